@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Engine.Backend;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Raylib;
+using Engine.Scenes;
+using Engine.Storage;
+using Managers;
+
+namespace Bench;
+
+/// <summary>Time to the main menu from process start, and the cost of one main-menu frame.</summary>
+internal static class MenuBenchmarks
+{
+    private const int MeasuredFrames = 2000;
+
+    public static IEnumerable<string> Headless(bool includeStartup)
+    {
+        using var loop = Boot(BackendSet.Headless(), out var toMenu);
+        if (includeStartup)
+            yield return $"start-up to main menu (headless, from process start): {toMenu.TotalMilliseconds:F1} ms";
+        yield return $"main-menu frame (headless): {MeasureFrames(loop, 1f / 60f, MeasuredFrames):F4} ms";
+    }
+
+    public static IEnumerable<string> Window()
+    {
+        using var window = new RaylibBackend(1600, 900, "Touchline bench");
+        using var loop = Boot(window.Set, out _);
+        yield return $"main-menu frame (window, software rendering, frame rate capped at 60): {MeasureFrames(loop, 1f / 60f, 300):F3} ms";
+    }
+
+    private static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)
+    {
+        StoragePaths.PersistentDataPath = Path.Combine(Path.GetTempPath(), "touchline-bench");
+        Log.Current.Enabled = false;
+        var loop = new EngineLoop(backend);
+        SynchronizationContext.SetSynchronizationContext(loop.Context);
+        GameScenes.RegisterAll(loop.Scenes);
+        loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
+        Bootstrapper.RunStartup().Forget("start-up");
+        while (!StartScenes.IsMainMenuLoaded(loop.Scenes))
+            loop.Step(1f / 60f);
+        toMenu = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        return loop;
+    }
+
+    private static double MeasureFrames(EngineLoop loop, float dt, int frames)
+    {
+        for (int i = 0; i < 100; i++)
+            loop.Step(dt); // warm up
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+            loop.Step(dt);
+        return watch.Elapsed.TotalMilliseconds / frames;
+    }
+}

@@ -1,0 +1,11 @@
+using Bench;
+
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|window]
+string which = args.Length > 0 ? args[0] : "all";
+var results = new List<string>();
+if (which is "all" or "startup" or "menu")
+    results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));
+if (which is "window")
+    results.AddRange(MenuBenchmarks.Window());
+foreach (var line in results)
+    Console.WriteLine(line);

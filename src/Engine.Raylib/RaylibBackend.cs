@@ -1,0 +1,37 @@
+using Engine.Backend;
+
+namespace Engine.Raylib;
+
+/// <summary>Opens the window and builds the backend set that draws through it.</summary>
+public sealed class RaylibBackend : IDisposable
+{
+    private readonly RaylibWindow window;
+    private readonly RaylibFont font;
+    private readonly RaylibRenderer renderer;
+
+    /// <summary>Opens a window of <paramref name="width"/> × <paramref name="height"/> titled <paramref name="title"/>.</summary>
+    public RaylibBackend(int width, int height, string title)
+    {
+        window = new RaylibWindow(width, height, title);
+        font = new RaylibFont();
+        renderer = new RaylibRenderer(font);
+        Set = new BackendSet(window, renderer, font);
+    }
+
+    /// <summary>The pieces handed to the loop.</summary>
+    public BackendSet Set { get; }
+
+    /// <summary>The font file in use, or null for the built-in font.</summary>
+    public string? FontFile => font.FilePath;
+
+    /// <summary>Seconds the last frame took.</summary>
+    public static float FrameTime => RaylibWindow.FrameTime;
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        renderer.Dispose();
+        font.Dispose();
+        window.Dispose();
+    }
+}

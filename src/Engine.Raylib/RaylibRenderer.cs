@@ -1,0 +1,125 @@
+using System.Numerics;
+using Engine.Backend;
+using Engine.Loop;
+using Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Draws the scenes' primitive meshes through the highest-depth camera, then every canvas by sort order.</summary>
+public sealed class RaylibRenderer : IRenderer, IDisposable
+{
+    private readonly RaylibFont font;
+    private readonly LitShader shader;
+    private readonly Dictionary<Primitive, Mesh> meshes = [];
+    private Material material;
+    private string? screenshotPath;
+
+    /// <summary>Builds the meshes and shader; must run after the window exists.</summary>
+    public RaylibRenderer(RaylibFont font)
+    {
+        this.font = font;
+        shader = new LitShader();
+        material = Rl.LoadMaterialDefault();
+        if (shader.IsValid)
+            material.Shader = shader.Shader;
+        meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
+        meshes[Primitive.Sphere] = Rl.GenMeshSphere(0.5f, 24, 24);
+        meshes[Primitive.Plane] = Rl.GenMeshPlane(1, 1, 1, 1);
+        meshes[Primitive.Cylinder] = Rl.GenMeshCylinder(0.5f, 1, 24);
+    }
+
+    /// <inheritdoc/>
+    public ScreenshotResult? LastScreenshot { get; private set; }
+
+    /// <inheritdoc/>
+    public void RequestScreenshot(string path) => screenshotPath = path;
+
+    /// <inheritdoc/>
+    public void Render(EngineLoop loop)
+    {
+        Rl.BeginDrawing();
+        var camera = loop.Scenes.FindAll<Rendering.Camera>().Where(c => c.IsActiveAndEnabled).MaxBy(c => c.Depth);
+        Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
+        if (camera != null)
+            DrawScene(loop, camera);
+        UIDrawer.Draw(loop, font);
+        if (screenshotPath != null)
+            Capture(screenshotPath);
+        Rl.EndDrawing();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        foreach (var mesh in meshes.Values)
+            Rl.UnloadMesh(mesh);
+        shader.Dispose();
+    }
+
+    internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
+
+    private void DrawScene(EngineLoop loop, Rendering.Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        var view = new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
+        var light = loop.Scenes.FindFirst<DirectionalLight>();
+        var lightColour = light?.Colour ?? Colour.White;
+        shader.SetLight(
+            light?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f)),
+            new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f,
+            light?.Ambient ?? 0.4f);
+        Rl.BeginMode3D(view);
+        foreach (var renderer in loop.Scenes.FindAll<MeshRenderer>())
+        {
+            if (!renderer.IsActiveAndEnabled)
+                continue;
+            var matrix = renderer.Transform.LocalToWorld;
+            if (renderer.Mesh == Primitive.Cylinder)
+                matrix = Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix; // stand on the object's centre like the other primitives
+            unsafe
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(renderer.Colour);
+            }
+
+            // The library's matrices are the transpose of System.Numerics' row-vector ones.
+            Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
+        }
+
+        Rl.EndMode3D();
+    }
+
+    private void Capture(string path)
+    {
+        screenshotPath = null;
+        // 2D drawing is batched until the frame ends; flush it so the read-back holds the UI.
+        Rlgl.DrawRenderBatchActive();
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            int colours = CountColours(image);
+            bool saved = Rl.ExportImage(image, path);
+            LastScreenshot = new ScreenshotResult(saved, colours, saved ? null : $"The image could not be written to '{path}'.");
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    private static int CountColours(Image image)
+    {
+        var seen = new HashSet<uint>();
+        for (int y = 0; y < image.Height; y += Math.Max(1, image.Height / 64))
+        {
+            for (int x = 0; x < image.Width; x += Math.Max(1, image.Width / 64))
+            {
+                var c = Rl.GetImageColor(image, x, y);
+                seen.Add((uint)(c.R << 24 | c.G << 16 | c.B << 8 | c.A));
+            }
+        }
+
+        return seen.Count;
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine.Backend;
+using Engine.Input;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>A desktop window through the library; reads keyboard, mouse and the first gamepad.</summary>
+public sealed class RaylibWindow : IWindow, IDisposable
+{
+    private bool? cursorLocked;
+    private bool? cursorVisible;
+
+    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    public RaylibWindow(int width, int height, string title, int targetFps = 60)
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Rl.InitWindow(width, height, title);
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(targetFps);
+    }
+
+    /// <inheritdoc/>
+    public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+
+    /// <inheritdoc/>
+    public bool CloseRequested => Rl.WindowShouldClose();
+
+    /// <inheritdoc/>
+    public bool IsVisible => true;
+
+    /// <summary>Seconds the last frame took, as measured by the library.</summary>
+    public static float FrameTime => Rl.GetFrameTime();
+
+    /// <inheritdoc/>
+    public void Poll(InputDevices devices)
+    {
+        foreach (var (ours, theirs) in RaylibKeys.Keys)
+            devices.Keys.Set(ours, Rl.IsKeyDown(theirs));
+        devices.MousePosition = Rl.GetMousePosition();
+        devices.MouseDelta = Rl.GetMouseDelta();
+        devices.MouseScroll = Rl.GetMouseWheelMoveV();
+        devices.MouseButtons.Set(Engine.Input.MouseButton.Left, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
+        devices.MouseButtons.Set(Engine.Input.MouseButton.Right, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
+        devices.MouseButtons.Set(Engine.Input.MouseButton.Middle, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        for (int c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed())
+            devices.TypedCharacters.Add((char)c);
+        PollGamepad(devices);
+    }
+
+    /// <inheritdoc/>
+    public void ApplyCursor(bool locked, bool visible)
+    {
+        if (cursorLocked != locked)
+        {
+            cursorLocked = locked;
+            if (locked)
+                Rl.DisableCursor();
+            else
+                Rl.EnableCursor();
+        }
+
+        if (!locked && cursorVisible != visible)
+        {
+            cursorVisible = visible;
+            if (visible)
+                Rl.ShowCursor();
+            else
+                Rl.HideCursor();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => Rl.CloseWindow();
+
+    private static void PollGamepad(InputDevices devices)
+    {
+        devices.GamepadConnected = Rl.IsGamepadAvailable(0);
+        if (!devices.GamepadConnected)
+            return;
+        foreach (var (ours, theirs) in RaylibKeys.Pad)
+            devices.GamepadButtons.Set(ours, Rl.IsGamepadButtonDown(0, theirs));
+        // The library reports stick Y downwards; ours points up.
+        devices.LeftStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+        devices.RightStick = new Vector2(Rl.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Rl.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+        devices.LeftTrigger = (Rl.GetGamepadAxisMovement(0, GamepadAxis.LeftTrigger) + 1f) / 2f;
+        devices.RightTrigger = (Rl.GetGamepadAxisMovement(0, GamepadAxis.RightTrigger) + 1f) / 2f;
+    }
+}

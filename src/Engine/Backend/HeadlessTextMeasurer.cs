@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Engine.Backend;
+
+/// <summary>Estimates text size from its length, for layout without a font.</summary>
+public sealed class HeadlessTextMeasurer : ITextMeasurer
+{
+    /// <inheritdoc/>
+    public Vector2 Measure(string text, float size)
+    {
+        var lines = text.Split('\n');
+        return new Vector2(lines.Max(l => l.Length) * size * 0.55f, lines.Length * size);
+    }
+}

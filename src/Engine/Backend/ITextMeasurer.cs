@@ -1,0 +1,10 @@
+using System.Numerics;
+
+namespace Engine.Backend;
+
+/// <summary>Measures text as the backend will draw it, for layout.</summary>
+public interface ITextMeasurer
+{
+    /// <summary>Width and height of <paramref name="text"/> at font size <paramref name="size"/> pixels.</summary>
+    Vector2 Measure(string text, float size);
+}

@@ -1,0 +1,12 @@
+namespace Engine.Diagnostics;
+
+/// <summary>Writes plain lines to a text writer (standard output, a file).</summary>
+public sealed class TextWriterLogSink(TextWriter writer) : ILogSink
+{
+    /// <inheritdoc/>
+    public void Write(LogLevel level, string message)
+    {
+        writer.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+        writer.Flush();
+    }
+}

@@ -1,0 +1,171 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+
+namespace Engine.Scenes;
+
+/// <summary>Scenes registered by name as C# builders, loaded singly or additively and unloaded.</summary>
+public sealed class SceneManager
+{
+    /// <summary>Name of the scene that holds objects kept across scene loads.</summary>
+    public const string KeptSceneName = "KeptAcrossLoads";
+
+    private const string DefaultSceneName = "Untitled";
+
+    private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
+    private readonly List<Scene> loaded = [];
+    private readonly Stack<Scene> building = new();
+    private readonly EngineLoop loop;
+
+    internal SceneManager(EngineLoop loop)
+    {
+        this.loop = loop;
+        KeptAcrossLoads = new Scene(KeptSceneName) { IsLoaded = true };
+    }
+
+    /// <summary>Raised once a loaded scene's objects exist and their creation hooks ran.</summary>
+    public event Action<Scene, LoadSceneMode>? SceneLoaded;
+
+    /// <summary>Raised after a scene's objects were destroyed.</summary>
+    public event Action<Scene>? SceneUnloaded;
+
+    /// <summary>The scene that keeps its objects across loads; never unloaded.</summary>
+    public Scene KeptAcrossLoads { get; }
+
+    /// <summary>Loaded scenes in load order (not the kept scene).</summary>
+    public IReadOnlyList<Scene> Loaded => loaded;
+
+    /// <summary>The scene new root objects go to when no scene is being built.</summary>
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Registers (or replaces) the builder of scene <paramref name="name"/>.</summary>
+    public void Register(string name, Action<Scene> builder)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        ArgumentNullException.ThrowIfNull(builder);
+        builders[name] = builder;
+    }
+
+    /// <summary>Whether a scene of that name is registered.</summary>
+    public bool IsRegistered(string name) => builders.ContainsKey(name);
+
+    /// <summary>The loaded scene named <paramref name="name"/>, or null.</summary>
+    public Scene? GetByName(string name) => loaded.FirstOrDefault(s => s.Name == name);
+
+    /// <summary>Whether a scene of that name is loaded (or loading).</summary>
+    public bool IsLoaded(string name) => GetByName(name) != null;
+
+    /// <summary>Makes <paramref name="scene"/> the scene that new root objects go to.</summary>
+    public void SetActive(Scene scene)
+    {
+        if (!loaded.Contains(scene))
+            throw new InvalidOperationException($"Scene '{scene.Name}' is not loaded; load it before making it active.");
+        ActiveScene = scene;
+    }
+
+    /// <summary>Starts loading scene <paramref name="name"/>; null (and a log line) when it is not registered.</summary>
+    public SceneOperation? LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (!builders.TryGetValue(name, out var builder))
+        {
+            Log.Error($"Scene '{name}' couldn't be loaded because it is not registered.");
+            return null;
+        }
+
+        var operation = new SceneOperation(name);
+        RunLoad(name, builder, mode, operation).Forget($"loading scene '{name}'");
+        return operation;
+    }
+
+    /// <summary>Starts unloading scene <paramref name="name"/>; null when it is not loaded.</summary>
+    public SceneOperation? UnloadAsync(string name)
+    {
+        var scene = GetByName(name);
+        if (scene is null)
+            return null;
+        var operation = new SceneOperation(name);
+        RunUnload(scene, operation).Forget($"unloading scene '{name}'");
+        return operation;
+    }
+
+    /// <summary>Every component of <typeparamref name="T"/> in the loaded scenes and the kept scene.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        loaded.ToArray().Prepend(KeptAcrossLoads).SelectMany(s => s.GetComponents<T>(includeInactive)).ToList();
+
+    /// <summary>The first component of <typeparamref name="T"/> in the loaded scenes, or null.</summary>
+    public T? FindFirst<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
+
+    internal Scene SceneForNewObjects()
+    {
+        if (building.Count > 0)
+            return building.Peek();
+        if (ActiveScene != null)
+            return ActiveScene;
+        var scene = new Scene(DefaultSceneName) { IsLoaded = true };
+        loaded.Add(scene);
+        ActiveScene = scene;
+        return scene;
+    }
+
+    internal void Reset()
+    {
+        loaded.Clear();
+        building.Clear();
+        ActiveScene = null;
+        builders.Clear();
+    }
+
+    private async Task RunLoad(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
+    {
+        await Wait.NextFrame();
+        if (mode == LoadSceneMode.Single)
+        {
+            foreach (var old in loaded.ToArray())
+                UnloadNow(old);
+        }
+
+        var scene = new Scene(name);
+        loaded.Add(scene);
+        building.Push(scene);
+        try
+        {
+            builder(scene);
+        }
+        catch (Exception e)
+        {
+            building.Pop();
+            Log.Exception($"Scene '{name}' failed to build", e);
+            UnloadNow(scene);
+            operation.Fail(e);
+            return;
+        }
+
+        building.Pop();
+        operation.Progress = 0.9f;
+        await Wait.NextFrame();
+        scene.IsLoaded = true;
+        if (mode == LoadSceneMode.Single || ActiveScene is null)
+            ActiveScene = scene;
+        SceneLoaded?.Invoke(scene, mode);
+        operation.Complete();
+    }
+
+    private async Task RunUnload(Scene scene, SceneOperation operation)
+    {
+        operation.Progress = 0.5f;
+        await Wait.NextFrame();
+        if (loaded.Contains(scene))
+            UnloadNow(scene);
+        operation.Complete();
+    }
+
+    private void UnloadNow(Scene scene)
+    {
+        foreach (var root in scene.RootObjects.ToArray())
+            loop.DestroyTree(root);
+        loaded.Remove(scene);
+        scene.IsLoaded = false;
+        if (ActiveScene == scene)
+            ActiveScene = loaded.LastOrDefault(s => s.IsLoaded);
+        SceneUnloaded?.Invoke(scene);
+    }
+}

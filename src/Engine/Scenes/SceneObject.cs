@@ -1,0 +1,217 @@
+using Engine.Loop;
+
+namespace Engine.Scenes;
+
+/// <summary>A named object in a scene: a transform, an active flag and components.</summary>
+public sealed class SceneObject
+{
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+    private bool activeInHierarchy;
+
+    /// <summary>Creates an active object under <paramref name="parent"/>, or at the root of the scene being built or the active scene.</summary>
+    public SceneObject(string name, Transform? parent = null)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        Loop = EngineLoop.Current
+            ?? throw new InvalidOperationException($"No {nameof(EngineLoop)} is running; create one (or a HeadlessHost) before creating scene objects.");
+        Name = name;
+        Transform = new Transform(this);
+        if (parent != null)
+        {
+            Transform.SetParent(parent, keepWorldPlacement: false);
+        }
+        else
+        {
+            Scene = Loop.Scenes.SceneForNewObjects();
+            Scene.AddRoot(this);
+        }
+
+        activeInHierarchy = ComputeActiveInHierarchy();
+    }
+
+    /// <summary>The object's name; searches by name match it exactly.</summary>
+    public string Name { get; set; }
+
+    /// <summary>A free tag ("Player", …) for look-ups.</summary>
+    public string Tag { get; set; } = "Untagged";
+
+    /// <summary>The render and ray-cast layer.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>The object's placement and hierarchy.</summary>
+    public Transform Transform { get; }
+
+    /// <summary>The scene that holds the object.</summary>
+    public Scene? Scene { get; private set; }
+
+    /// <summary>The object's own active flag.</summary>
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Active itself and every parent active too.</summary>
+    public bool ActiveInHierarchy => activeInHierarchy;
+
+    /// <summary>Set once the end-of-frame destroy has run.</summary>
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Set from the call to <see cref="Destroy(SceneObject)"/> until the destroy runs at the end of the frame.</summary>
+    public bool IsDestroyPending { get; private set; }
+
+    /// <summary>The components attached, in the order they were added.</summary>
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The object's path from its scene root, for log lines.</summary>
+    public string Path => Transform.Parent is null ? Name : $"{Transform.Parent.SceneObject.Path}/{Name}";
+
+    internal EngineLoop Loop { get; }
+
+    /// <summary>Sets the object's own active flag; components are enabled or disabled with it.</summary>
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value)
+            return;
+        activeSelf = value;
+        OnHierarchyActiveChanged();
+    }
+
+    /// <summary>Attaches <paramref name="component"/>; its creation hook runs now if the object is active.</summary>
+    public T AddComponent<T>(T component) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (IsDestroyed)
+            throw new InvalidOperationException($"'{Name}' is destroyed; components cannot be added to it.");
+        if (component.IsAttached)
+            throw new InvalidOperationException($"The {typeof(T).Name} is already attached to an object; create a new one.");
+        component.Attach(this);
+        components.Add(component);
+        if (activeInHierarchy)
+            Loop.Activate(component);
+        return component;
+    }
+
+    /// <summary>Creates and attaches a <typeparamref name="T"/>.</summary>
+    public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
+
+    /// <summary>The first component assignable to <typeparamref name="T"/> on this object, or null.</summary>
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T match && !c.IsDestroyedComponent)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a component assignable to <typeparamref name="T"/> is attached.</summary>
+    public bool TryGetComponent<T>(out T? component) where T : class => (component = GetComponent<T>()) != null;
+
+    /// <summary>The first <typeparamref name="T"/> on this object or a descendant, depth first.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+
+    /// <summary>Every <typeparamref name="T"/> on this object and its descendants, in hierarchy order.</summary>
+    public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var found = new List<T>();
+        Collect(this, found, includeInactive);
+        return found;
+    }
+
+    /// <summary>The first <typeparamref name="T"/> on this object or one of its parents.</summary>
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t != null; t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<T>() is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>Moves this root object into the scene that is kept when other scenes load and unload.</summary>
+    public void KeepAcrossLoads()
+    {
+        if (Transform.Parent != null)
+            Transform.SetParent(null);
+        Scene?.RemoveRoot(this);
+        Scene = Loop.Scenes.KeptAcrossLoads;
+        Scene.AddRoot(this);
+    }
+
+    /// <summary>Destroys <paramref name="target"/> and its children at the end of the frame.</summary>
+    public static void Destroy(SceneObject? target)
+    {
+        if (target is null || target.IsDestroyed || target.IsDestroyPending)
+            return;
+        target.IsDestroyPending = true;
+        target.Loop.QueueDestroy(target);
+    }
+
+    /// <summary>Destroys <paramref name="target"/> and its children now.</summary>
+    public static void DestroyNow(SceneObject? target)
+    {
+        if (target is null || target.IsDestroyed)
+            return;
+        target.Loop.DestroyTree(target);
+    }
+
+    /// <summary>Whether <paramref name="target"/> is null or destroyed.</summary>
+    public static bool IsNullOrDestroyed(SceneObject? target) => target is null || target.IsDestroyed;
+
+    internal void OnHierarchyActiveChanged()
+    {
+        bool now = ComputeActiveInHierarchy();
+        if (now != activeInHierarchy)
+        {
+            activeInHierarchy = now;
+            foreach (var c in components.ToArray())
+                Loop.OnComponentEnabledChanged(c);
+        }
+
+        foreach (var child in Transform.Children.ToArray())
+            child.SceneObject.OnHierarchyActiveChanged();
+    }
+
+    internal void MoveToScene(Scene? scene)
+    {
+        Scene = scene;
+        foreach (var child in Transform.Children)
+            child.SceneObject.MoveToScene(scene);
+    }
+
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        IsDestroyPending = false;
+        activeInHierarchy = false;
+    }
+
+    internal void RemoveComponentEntry(Component component) => components.Remove(component);
+
+    internal void DetachFromScene()
+    {
+        Transform.DetachForDestroy();
+        if (Transform.Parent is null)
+            Scene?.RemoveRoot(this);
+    }
+
+    private bool ComputeActiveInHierarchy() =>
+        activeSelf && !IsDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+
+    private static void Collect<T>(SceneObject node, List<T> found, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !node.ActiveInHierarchy)
+            return;
+        foreach (var c in node.components)
+        {
+            if (c is T match && !c.IsDestroyedComponent)
+                found.Add(match);
+        }
+
+        foreach (var child in node.Transform.Children)
+            Collect(child.SceneObject, found, includeInactive);
+    }
+}

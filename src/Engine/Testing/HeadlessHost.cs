@@ -1,0 +1,105 @@
+using Engine.Backend;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Storage;
+
+namespace Engine.Testing;
+
+/// <summary>
+/// The real loop with the headless backend, fixed 0.02 s frames, a memory log, a temporary save root
+/// (deleted on dispose) and the scripted input device. Process-wide statics are reset on create and dispose.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    /// <summary>Frame length used by <see cref="Step"/> and <see cref="RunFor"/>.</summary>
+    public const float FrameTime = 0.02f;
+
+    private readonly SynchronizationContext? previousContext;
+
+    private HeadlessHost(bool rethrow)
+    {
+        ProcessStatics.ResetAll();
+        Log.Current.ClearSinks();
+        Log.Current.Enabled = true;
+        Log.Current.AddSink(LogLines);
+        SaveRoot = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(SaveRoot);
+        StoragePaths.PersistentDataPath = SaveRoot;
+        Loop = new EngineLoop(BackendSet.Headless()) { RethrowExceptions = rethrow };
+        Input = new ScriptedInput(Loop.Devices);
+        // Work a test starts between frames must resume on the loop too, not on the test runner's context.
+        previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Loop.Context);
+    }
+
+    /// <summary>The loop under test.</summary>
+    public EngineLoop Loop { get; }
+
+    /// <summary>The loop's scenes.</summary>
+    public SceneManager Scenes => Loop.Scenes;
+
+    /// <summary>Every line logged since the host was created.</summary>
+    public MemoryLogSink LogLines { get; } = new();
+
+    /// <summary>The temporary save root.</summary>
+    public string SaveRoot { get; }
+
+    /// <summary>The scripted device.</summary>
+    public ScriptedInput Input { get; }
+
+    /// <summary>The headless window (its size can be set).</summary>
+    public HeadlessWindow Window => (HeadlessWindow)Loop.Backend.Window;
+
+    /// <summary>Creates a host; with <paramref name="rethrow"/> a failing hook fails the step that ran it.</summary>
+    public static HeadlessHost Create(bool rethrow = true) => new(rethrow);
+
+    /// <summary>Runs <paramref name="frames"/> frames of <see cref="FrameTime"/>.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            Loop.Step(FrameTime);
+    }
+
+    /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
+    public void RunFor(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> instead of hanging.</summary>
+    public void RunUntil(Func<bool> condition, float maxSeconds = 10f, string? what = null)
+    {
+        int limit = (int)MathF.Ceiling(maxSeconds / FrameTime);
+        for (int i = 0; i < limit; i++)
+        {
+            if (condition())
+                return;
+            Loop.Step(FrameTime);
+        }
+
+        if (!condition())
+            throw new TimeoutException($"'{what ?? "condition"}' did not hold within {maxSeconds} s. Last log lines:\n{string.Join('\n', LogLines.Lines.TakeLast(10).Select(l => l.Message))}");
+    }
+
+    /// <summary>Runs frames until <paramref name="task"/> completes, then returns it (rethrowing its failure).</summary>
+    public void RunUntilDone(Task task, float maxSeconds = 10f)
+    {
+        RunUntil(() => task.IsCompleted, maxSeconds, "task completes");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc/>
+    public void Dispose()
+    {
+        SynchronizationContext.SetSynchronizationContext(previousContext);
+        Loop.Dispose();
+        ProcessStatics.ResetAll();
+        Log.Current.ClearSinks();
+        try
+        {
+            Directory.Delete(SaveRoot, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still open on a slow disk must not fail the test; the OS cleans temp.
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>An axis-aligned rectangle in screen pixels, origin top left.</summary>
+/// <param name="Position">Top-left corner.</param>
+/// <param name="Size">Width and height.</param>
+public readonly record struct ScreenRect(Vector2 Position, Vector2 Size)
+{
+    /// <summary>The centre point.</summary>
+    public Vector2 Centre => Position + (Size / 2);
+
+    /// <summary>Whether <paramref name="point"/> lies inside (edges included on the top left).</summary>
+    public bool Contains(Vector2 point) =>
+        point.X >= Position.X && point.Y >= Position.Y && point.X < Position.X + Size.X && point.Y < Position.Y + Size.Y;
+}

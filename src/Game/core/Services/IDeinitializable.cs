@@ -1,0 +1,6 @@
+namespace Managers;
+
+public interface IDeinitializable
+{
+    void Deinitialize();
+}

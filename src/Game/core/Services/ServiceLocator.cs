@@ -1,0 +1,51 @@
+using Engine.Loop;
+using Quarn.Utilities;
+
+namespace Managers;
+
+/// <summary>The process-wide registry of services, keyed by the type they were registered under. Main thread only.</summary>
+public sealed class ServiceLocator
+{
+    private static ServiceLocator? instance;
+    private readonly Dictionary<Type, IService> services = [];
+
+    static ServiceLocator() => ProcessStatics.OnReset(() => instance = null);
+
+    private ServiceLocator()
+    {
+    }
+
+    public static ServiceLocator GetInstance() => instance ??= new ServiceLocator();
+
+    /// <summary>Stores <paramref name="service"/> under <typeparamref name="T"/>, replacing any earlier one silently.</summary>
+    public static void Register<T>(T service) where T : IService => Register(typeof(T), service);
+
+    /// <summary>Stores <paramref name="service"/> under <paramref name="key"/>, replacing any earlier one silently.</summary>
+    public static void Register(Type key, IService service)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(service);
+        if (!key.IsInstanceOfType(service))
+            throw new ArgumentException($"A {service.GetType().Name} cannot be registered under {key.Name}, which it does not implement.", nameof(service));
+        GetInstance().services[key] = service;
+    }
+
+    /// <summary>The service registered under <typeparamref name="T"/>; when there is none, logs "{T} not registered." in red and returns null.</summary>
+    public static T? Get<T>() where T : class
+    {
+        if (GetInstance().services.TryGetValue(typeof(T), out var service))
+            return (T)service;
+        RichTextColor.Log($"{typeof(T).Name} not registered.", ColorHex.ToHex(RichTextColor.Red));
+        return null;
+    }
+
+    /// <summary>Whether a service is registered under <typeparamref name="T"/>, without logging.</summary>
+    public static bool IsRegistered<T>() => GetInstance().services.ContainsKey(typeof(T));
+
+    /// <summary>Removes the entry keyed by the service's run-time type (not <typeparamref name="T"/>), so register and unregister under the concrete type.</summary>
+    public static void Unregister<T>(T service) where T : IService
+    {
+        ArgumentNullException.ThrowIfNull(service);
+        GetInstance().services.Remove(service.GetType());
+    }
+}

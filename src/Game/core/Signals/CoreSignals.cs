@@ -1,0 +1,32 @@
+namespace Managers;
+
+// The game-flow signals and the shared records other subsystems raise and handle.
+
+public record struct NewGameRequestedSignal(int slot) : ISignal
+{
+    public int slot = slot;
+}
+
+public record struct LoadProfileRequestedSignal(string profileId) : ISignal
+{
+    public string profileId = profileId;
+}
+
+public record struct ReturnedToMainMenuSignal : ISignal;
+
+public record struct SaveDeletedSignal : ISignal;
+
+public record struct TrainingStartPanelShownSignal : ISignal;
+
+public record struct TrainingCountdownFinishedSignal : ISignal;
+
+public record struct TrainingLevelStartedSignal : ISignal;
+
+public record struct TrainingLevelCompletedSignal : ISignal;
+
+public record struct TrainingPointsEarnedSignal(float points) : ISignal
+{
+    public float points = points;
+}
+
+public record struct DribblingGateSignal : ISignal;

@@ -1,0 +1,51 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Storage;
+
+namespace Managers;
+
+/// <summary>The start-up entry, run once by the host when the game has loaded.</summary>
+public static class Bootstrapper
+{
+    private const float StartDelaySeconds = 0.2f;
+
+    static Bootstrapper() => ProcessStatics.OnReset(() =>
+    {
+        Services = null;
+        StartupError = null;
+    });
+
+    public static ServicesBootstrapper? Services { get; private set; }
+
+    /// <summary>What stopped start-up, or null while it runs or once it succeeded.</summary>
+    public static string? StartupError { get; private set; }
+
+    /// <summary>Registers and initialises the services, waits 0.2 s of game time, then starts the first scenes.</summary>
+    public static Task RunStartup() => RunStartup(new ServicesBootstrapper());
+
+    /// <summary>Start-up with a given bootstrapper. A failure shows the error screen instead of leaving the splash up.</summary>
+    public static async Task RunStartup(ServicesBootstrapper services)
+    {
+        try
+        {
+            Services = services;
+            await services.RegisterServices();
+            ServiceLocator.Register<IManager>(services);
+            await Wait.Seconds(StartDelaySeconds);
+            await services.LoadStartScenes();
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+        }
+    }
+
+    private static void Fail(Exception e)
+    {
+        StartupError = e.Message;
+        Log.Exception("Start-up failed", e);
+        Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
+        EngineLoop.Current?.Scenes.LoadAsync(StartScenes.ErrorScreen, LoadSceneMode.Single);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Managers;
+
+/// <summary>One row of the start-up registration table.</summary>
+/// <param name="Name">The service, for log lines.</param>
+/// <param name="Key">The type it is registered under; null for an installer that registers by itself.</param>
+/// <param name="Create">Builds the service (an installer also registers it); null means the row has nothing to append.</param>
+public sealed record ServiceRow(string Name, Type? Key, Func<IManager?> Create)
+{
+    /// <summary>Construct, register under <typeparamref name="TKey"/>, append.</summary>
+    public static ServiceRow Of<TKey, TService>() where TService : IManager, TKey, new() =>
+        new(typeof(TService).Name, typeof(TKey), static () => new TService());
+
+    /// <summary>A static installer that registers what it builds and returns the manager to append.</summary>
+    public static ServiceRow Installer(string name, Func<IManager?> install) => new(name, null, install);
+}

@@ -1,0 +1,85 @@
+using Engine.Diagnostics;
+
+namespace Managers;
+
+/// <summary>Creates and registers the services in the table's order, loads the global containers and initialises every manager.</summary>
+public sealed class ServicesBootstrapper : IManager
+{
+    private readonly IReadOnlyList<ServiceRow> rows;
+    private readonly List<IManager> managers = [];
+    private readonly List<IInGameManager> inGameManagers = [];
+
+    public ServicesBootstrapper()
+        : this(ServiceRegistrationTable.Rows)
+    {
+    }
+
+    /// <summary>A bootstrapper over another table (tests use their own managers).</summary>
+    public ServicesBootstrapper(IReadOnlyList<ServiceRow> rows) => this.rows = rows;
+
+    /// <summary>The managers created, in registration order (the order of Initialize and Deinitialize).</summary>
+    public IReadOnlyList<IManager> Managers => managers;
+
+    /// <summary>The per-career managers handed to the game flow, in registration order.</summary>
+    public IReadOnlyList<IInGameManager> InGameManagers => inGameManagers;
+
+    public SignalBusService? SignalBus { get; private set; }
+
+    public async Task RegisterServices()
+    {
+        managers.Clear();
+        inGameManagers.Clear();
+        ServiceLocator.Register<IManager>(this);
+        SignalBus = new SignalBusService();
+        ServiceLocator.Register(SignalBus);
+        foreach (var row in rows)
+            CreateRow(row);
+
+        foreach (var manager in managers)
+        {
+            if (ReferenceEquals(manager, this))
+                continue;
+            manager.Initialize();
+            if (manager is IInGameManager inGame)
+                inGameManagers.Add(inGame);
+        }
+
+        PlatformServices.Initialize(20);
+        await PlatformServices.InitializeAsync();
+    }
+
+    /// <summary>Starts the first scenes; fire-and-forget.</summary>
+    public Task LoadStartScenes() => StartScenes.LoadMainMenuAsync();
+
+    public void AddManager(IManager manager)
+    {
+        ArgumentNullException.ThrowIfNull(manager);
+        managers.Add(manager);
+    }
+
+    public void RemoveManager(IManager manager) => managers.Remove(manager);
+
+    public void Initialize()
+    {
+    }
+
+    public void Deinitialize()
+    {
+        foreach (var manager in managers)
+            manager.Deinitialize();
+    }
+
+    private void CreateRow(ServiceRow row)
+    {
+        var service = row.Create();
+        if (service is null)
+        {
+            Log.Warning($"Start-up: {row.Name} was not created; its services stay unregistered.");
+            return;
+        }
+
+        if (row.Key != null)
+            ServiceLocator.Register(row.Key, service);
+        AddManager(service);
+    }
+}

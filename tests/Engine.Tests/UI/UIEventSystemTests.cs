@@ -1,0 +1,71 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Testing;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public sealed class UIEventSystemTests
+{
+    [Fact]
+    public void ClickingAButtonRaisesClickedOnlyWhenReleasedOverIt()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas("c");
+        var button = UIBuild.Button(canvas, "b", "Go").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 100));
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+
+        Click(host, new Vector2(960, 540), new Vector2(960, 540));
+        Click(host, new Vector2(960, 540), new Vector2(10, 10)); // dragged off before release
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void TheTopCanvasBlocksButtonsBeneathAndDisabledButtonsIgnoreClicks()
+    {
+        using var host = HeadlessHost.Create();
+        var below = UIBuild.Canvas("below", sortOrder: 0);
+        var button = UIBuild.Button(below, "b", "Go").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 100));
+        int clicks = 0;
+        button.Clicked += () => clicks++;
+        var above = UIBuild.Canvas("above", sortOrder: 10);
+        var cover = UIBuild.Panel(above, "cover", Colour.Black);
+        cover.Rect().Stretch();
+
+        Click(host, new Vector2(960, 540), new Vector2(960, 540));
+        Assert.Equal(0, clicks);
+
+        above.SetActive(false);
+        button.Interactable = false;
+        Click(host, new Vector2(960, 540), new Vector2(960, 540));
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void RectsFollowAnchorsAndScaleWithTheScreenHeight()
+    {
+        using var host = HeadlessHost.Create();
+        host.Window.Size = new Vector2(960, 540); // half the reference size
+        var canvas = UIBuild.Canvas("c");
+        var panel = UIBuild.Panel(canvas, "p", Colour.White);
+        panel.Rect().Place(new Vector2(1f, 1f), new Vector2(-100, -50), new Vector2(200, 100));
+
+        var rect = panel.Rect().ScreenRectFor(host.Window.Size);
+
+        Assert.Equal(new Vector2(860, 490), rect.Position);
+        Assert.Equal(new Vector2(100, 50), rect.Size);
+    }
+
+    private static void Click(HeadlessHost host, Vector2 down, Vector2 up)
+    {
+        host.Input.MovePointer(down);
+        host.Input.SetMouseButton(MouseButton.Left, true);
+        host.Step();
+        host.Input.MovePointer(up);
+        host.Input.SetMouseButton(MouseButton.Left, false);
+        host.Step();
+    }
+}

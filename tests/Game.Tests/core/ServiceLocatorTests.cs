@@ -1,0 +1,58 @@
+using Engine.Testing;
+using Managers;
+
+namespace Game.Tests.Core;
+
+public sealed class ServiceLocatorTests
+{
+    private interface IThing : IService;
+
+    private sealed class Thing : IThing;
+
+    [Fact]
+    public void ASecondRegistrationUnderTheSameKeyReplacesTheFirst()
+    {
+        using var host = HeadlessHost.Create();
+        var first = new Thing();
+        var second = new Thing();
+        ServiceLocator.Register<IThing>(first);
+        ServiceLocator.Register<IThing>(second);
+
+        Assert.Same(second, ServiceLocator.Get<IThing>());
+    }
+
+    [Fact]
+    public void GetOfAMissingKeyLogsItsShortNameInRedEveryTime()
+    {
+        using var host = HeadlessHost.Create();
+
+        Assert.Null(ServiceLocator.Get<IThing>());
+        Assert.Null(ServiceLocator.Get<IThing>());
+
+        Assert.Equal(2, host.LogLines.Count("<color=#FF0000>IThing not registered.</color>"));
+    }
+
+    [Fact]
+    public void UnregisterRemovesByRunTimeTypeSoAnInterfaceEntryStays()
+    {
+        using var host = HeadlessHost.Create();
+        var thing = new Thing();
+        ServiceLocator.Register<IThing>(thing);
+        ServiceLocator.Register(thing);
+
+        ServiceLocator.Unregister<IThing>(thing);
+
+        Assert.Same(thing, ServiceLocator.Get<IThing>());
+        Assert.False(ServiceLocator.IsRegistered<Thing>());
+    }
+
+    [Fact]
+    public void TheHostResetsTheRegistry()
+    {
+        using (HeadlessHost.Create())
+            ServiceLocator.Register<IThing>(new Thing());
+
+        using var host = HeadlessHost.Create();
+        Assert.False(ServiceLocator.IsRegistered<IThing>());
+    }
+}
