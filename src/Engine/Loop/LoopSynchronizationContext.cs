@@ -4,6 +4,7 @@ namespace Engine.Loop;
 public sealed class LoopSynchronizationContext : SynchronizationContext
 {
     private readonly Queue<(SendOrPostCallback Callback, object? State)> queue = new();
+    private readonly ManualResetEventSlim posted = new(false);
     private readonly int mainThreadId;
 
     /// <summary>Creates the context for the calling (main) thread.</summary>
@@ -25,6 +26,21 @@ public sealed class LoopSynchronizationContext : SynchronizationContext
         // Another thread (a finished file write, an HTTP reply) may post; the queue is the only shared state.
         lock (queue)
             queue.Enqueue((d, state));
+        posted.Set();
+    }
+
+    /// <summary>Blocks up to <paramref name="timeout"/> until work is queued; for test hosts waiting on outside I/O, never for the game.</summary>
+    /// <returns>Whether work is waiting.</returns>
+    public bool WaitForWork(TimeSpan timeout)
+    {
+        lock (queue)
+        {
+            if (queue.Count > 0)
+                return true;
+            posted.Reset();
+        }
+
+        return posted.Wait(timeout);
     }
 
     /// <inheritdoc/>

@@ -64,7 +64,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs frames until <paramref name="seconds"/> of real time have passed.</summary>
     public void RunFor(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
-    /// <summary>Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> instead of hanging.</summary>
+    /// <summary>Real time a run may wait for outside work (file and network I/O) once its frame budget is spent.</summary>
+    public static readonly TimeSpan OutsideWorkTimeout = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> of game frames instead of hanging.
+    /// Frames run far faster than real time, so when the budget is spent while I/O on other threads is still due to
+    /// post its continuation, the host waits (in real time, bounded) for that work and runs a frame for each arrival.
+    /// </summary>
     public void RunUntil(Func<bool> condition, float maxSeconds = 10f, string? what = null)
     {
         int limit = (int)MathF.Ceiling(maxSeconds / FrameTime);
@@ -74,6 +81,10 @@ public sealed class HeadlessHost : IDisposable
                 return;
             Loop.Step(FrameTime);
         }
+
+        var deadline = DateTime.UtcNow + OutsideWorkTimeout;
+        while (!condition() && DateTime.UtcNow < deadline && Loop.Context.WaitForWork(deadline - DateTime.UtcNow))
+            Loop.Step(FrameTime);
 
         if (!condition())
             throw new TimeoutException($"'{what ?? "condition"}' did not hold within {maxSeconds} s. Last log lines:\n{string.Join('\n', LogLines.Lines.TakeLast(10).Select(l => l.Message))}");

@@ -1,0 +1,149 @@
+using System.Globalization;
+using Engine.Loop;
+using Quarn.Utilities;
+using SaveLoadSystem;
+using TimeSystem;
+using WorldSetupSystem;
+
+namespace Managers;
+
+/// <summary>Starts careers, loads profiles with every per-career service and their stored world, and returns to the main menu.</summary>
+/// <remarks>One flow runs at a time: a request that arrives while a load or a return runs is refused, so two loads never interleave.</remarks>
+public sealed class GameManager : IGameManager
+{
+    private IReadOnlyList<IInGameManager> inGameManagers = [];
+
+    /// <summary>Whether a load or a return to the main menu is running.</summary>
+    public bool IsBusy { get; private set; }
+
+    public void Initialize() => SubscribeSignals();
+
+    public void Deinitialize() => UnsubscribeSignals();
+
+    public void SetInGameManagers(IReadOnlyList<IInGameManager> inGameManagers) => this.inGameManagers = inGameManagers;
+
+    public void SubscribeSignals()
+    {
+        var bus = ServiceLocator.Get<SignalBusService>();
+        bus?.SubscribeTo<NewGameRequestedSignal>(OnNewGameRequested);
+        bus?.SubscribeTo<LoadProfileRequestedSignal>(OnLoadProfileRequested);
+    }
+
+    public void UnsubscribeSignals()
+    {
+        var bus = ServiceLocator.Get<SignalBusService>();
+        bus?.UnsubscribeFrom<NewGameRequestedSignal>(OnNewGameRequested);
+        bus?.UnsubscribeFrom<LoadProfileRequestedSignal>(OnLoadProfileRequested);
+    }
+
+    public void OnNewGameRequested(ref NewGameRequestedSignal eventData)
+    {
+        if (RefuseWhileBusy("a new career"))
+            return;
+        var data = ServiceLocator.Get<IDataManager>();
+        var profiles = data?.GetContainer(nameof(ProfileData));
+        if (data is null || profiles is null)
+            return;
+        string key = eventData.slot.ToString(CultureInfo.InvariantCulture);
+        if (profiles.Entries.ContainsKey(key))
+        {
+            LogChannel.Error("SaveSystem", string.Format(CultureInfo.InvariantCulture, "Trying to create save data at slot {0}, but slot is already full!", eventData.slot));
+            return;
+        }
+
+        new SaveSlotInfo { Slot = eventData.slot, CreatedUtc = DateTime.UtcNow }.Register();
+        LoadProfileAsync(key).Forget($"loading profile {key}");
+    }
+
+    public void OnLoadProfileRequested(ref LoadProfileRequestedSignal eventData)
+    {
+        if (RefuseWhileBusy($"loading profile {eventData.profileId}"))
+            return;
+        LoadProfileAsync(eventData.profileId).Forget($"loading profile {eventData.profileId}");
+    }
+
+    public async Task LoadProfileAsync(string profileId)
+    {
+        IsBusy = true;
+        try
+        {
+            await LoadProfileSteps(profileId);
+        }
+        catch (Exception e)
+        {
+            IsBusy = false;
+            // A half-loaded career must not stay on screen: report it and go back to the menu.
+            Engine.Diagnostics.Log.Exception($"Loading profile {profileId} failed; returning to the main menu", e);
+            ReturnToMainMenu();
+            throw;
+        }
+
+        IsBusy = false;
+    }
+
+    public Task SaveGameAsync() => ServiceLocator.Get<IDataManager>()?.SaveAllAsync() ?? Task.CompletedTask;
+
+    public void ReturnToMainMenu()
+    {
+        if (RefuseWhileBusy("the return to the main menu"))
+            return;
+        ReturnSteps().Forget("returning to the main menu");
+    }
+
+    private async Task LoadProfileSteps(string profileId)
+    {
+        var data = ServiceLocator.Get<IDataManager>() ?? throw new InvalidOperationException("No data manager.");
+        ServiceLocator.Get<ISaveService>()?.SetSaveDirectory("Save_" + profileId);
+        data.SelectProfile(profileId);
+        if (data.CurrentProfile is { } profile)
+            profile.LastPlayedUtc = DateTime.UtcNow;
+        await data.LoadContainerAsync(new GeneralData());
+        await LoadAllInGameManagersAsync();
+
+        string? stored = data.GetData<WorldSetupSaveData>(nameof(GeneralData), "")?.currentSetupId;
+        string world = string.IsNullOrEmpty(stored) ? WorldIds.TeamSelection : stored;
+        if (world == WorldIds.TeamSelection)
+            ServiceLocator.Get<ITimeManager>()?.PauseClock();
+        if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
+            await worlds.LoadWorld(world);
+        GameFlowSeams.OpenKeyBindingPanel();
+    }
+
+    private async Task LoadAllInGameManagersAsync()
+    {
+        // Each load runs synchronously up to its first await, so they start in list order.
+        var loads = inGameManagers.Select(m => m.LoadAsync()).ToList();
+        await Task.WhenAll(loads);
+    }
+
+    private async Task ReturnSteps()
+    {
+        IsBusy = true;
+        try
+        {
+            GameFlowSeams.ResetInputGroups();
+            var data = ServiceLocator.Get<IDataManager>();
+            data?.CloseProfile();
+            if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
+                await worlds.SwitchWorld(WorldIds.MainMenuSetup, false);
+            foreach (var manager in inGameManagers)
+                manager.ResetForMenu();
+            data?.ClearGameData();
+            GameFlowSeams.ResetStatics();
+            ServiceLocator.Get<SignalBusService>()?.Raise(new ReturnedToMainMenuSignal());
+            GameFlowSeams.ClearHighlights();
+        }
+        finally
+        {
+            IsBusy = false;
+        }
+    }
+
+    private bool RefuseWhileBusy(string what)
+    {
+        if (!IsBusy)
+            return false;
+        LogChannel.Warning("SaveSystem", $"Ignored {what}: a career is loading or the game is returning to the main menu.");
+        return true;
+    }
+}

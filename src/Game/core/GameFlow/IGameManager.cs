@@ -1,0 +1,21 @@
+namespace Managers;
+
+/// <summary>The game flow: a new career in a save slot, loading a profile, saving, and the return to the main menu.</summary>
+public interface IGameManager : IManager
+{
+    void OnLoadProfileRequested(ref LoadProfileRequestedSignal eventData);
+
+    Task SaveGameAsync();
+
+    void SetInGameManagers(IReadOnlyList<IInGameManager> inGameManagers);
+
+    Task LoadProfileAsync(string profileId);
+
+    void ReturnToMainMenu();
+
+    void OnNewGameRequested(ref NewGameRequestedSignal eventData);
+
+    void SubscribeSignals();
+
+    void UnsubscribeSignals();
+}

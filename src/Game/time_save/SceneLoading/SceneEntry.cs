@@ -1,0 +1,7 @@
+namespace TimeSave;
+
+public sealed class SceneEntry
+{
+    public string sceneName = "";
+    public bool setActive;
+}

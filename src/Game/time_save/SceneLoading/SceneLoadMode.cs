@@ -1,0 +1,7 @@
+namespace TimeSave;
+
+public enum SceneLoadMode
+{
+    Single,
+    Additive,
+}

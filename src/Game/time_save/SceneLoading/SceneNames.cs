@@ -1,0 +1,22 @@
+namespace TimeSave;
+
+/// <summary>The scenes the game knows, by name.</summary>
+public static class SceneNames
+{
+    public const string SplashScreen = "SplashScreen";
+    public const string MainMenu = "MainMenuScene";
+    public const string TeamSelectionScene = "TeamSelectionScene";
+    public const string MapScene = "MapScene";
+    public const string TrainingArea = "TrainingArea";
+    public const string CustomMatchScene = "CustomMatchScene";
+    public const string BaseFootballGameplay = "BaseFootballGameplay";
+    public const string HomeScene = "HomeScene";
+    public const string FreeTraining = "FreeTraining";
+    public const string PrologueEndScene = "PrologueEndScene";
+    public const string MatchTransportationScene = "Match Transportation Scene";
+    public const string StadiumInsideScene = "Stadium Inside Scene";
+    public const string ClubFacility = "ClubFacility";
+
+    /// <summary>Stays loaded additively behind world loads.</summary>
+    public const string LoadingScene = "LoadingScene";
+}

@@ -1,0 +1,81 @@
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+
+namespace WorldSetupSystem;
+
+/// <summary>The one root component of a world scene: drives its listeners through initialise, construct and deconstruct.</summary>
+public class InGameWorld : Component, IInGameWorld
+{
+    private readonly List<IInGameWorldListener> listeners = [];
+    private SignalBusService? signalBus;
+
+    public string worldId = "";
+    public bool isAdditive;
+    public string ambienceSound = "";
+    public List<SceneObject> listenerRoots = [];
+
+    public event Action<string>? onInitialized;
+    public event Action<string>? onConstructed;
+    public event Action<string>? onDeconstructed;
+
+    public string WorldId => worldId;
+
+    public bool IsAdditive => isAdditive;
+
+    public bool IsConstructed { get; private set; }
+
+    public IReadOnlyList<IInGameWorldListener> Listeners => listeners;
+
+    public virtual void Initialize()
+    {
+        signalBus = ServiceLocator.Get<SignalBusService>();
+        signalBus?.Raise(new WorldBeforeInitializeSignal(worldId));
+        listeners.Clear();
+        foreach (var root in listenerRoots)
+        {
+            // Only the root's own components listen; its children are not searched.
+            foreach (var component in root.Components)
+            {
+                if (component is IInGameWorldListener listener)
+                    listeners.Add(listener);
+            }
+        }
+
+        foreach (var listener in listeners)
+            listener.OnWorldInitialize();
+        onInitialized?.Invoke(worldId);
+        signalBus?.Raise(new WorldInitializeCompleteSignal(worldId));
+    }
+
+    public virtual void Construct()
+    {
+        signalBus?.Raise(new WorldChangedSignal(worldId));
+        foreach (var listener in listeners)
+            listener.OnWorldConstruct();
+        IsConstructed = true;
+        onConstructed?.Invoke(worldId);
+        signalBus?.Raise(new WorldConstructSignal(worldId));
+    }
+
+    public virtual void Deconstruct()
+    {
+        signalBus?.Raise(new WorldDeconstructSignal(worldId));
+        foreach (var listener in listeners)
+            listener.OnWorldDeconstruct();
+        IsConstructed = false;
+        onDeconstructed?.Invoke(worldId);
+        WorldLockReset.ForgetAgents();
+        signalBus?.Raise(new WorldDeconstructCompleteSignal(worldId));
+    }
+
+    // Start, not Awake: by then every object of the scene exists, listener roots included.
+    protected override void Start() => RunAsync().Forget($"world '{worldId}' start");
+
+    private async Task RunAsync()
+    {
+        Initialize();
+        if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
+            await worlds.RegisterWorld(this);
+    }
+}

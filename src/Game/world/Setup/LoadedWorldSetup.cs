@@ -1,0 +1,7 @@
+namespace WorldSetupSystem;
+
+public sealed class LoadedWorldSetup
+{
+    public WorldSetupDefinition? definition;
+    public IInGameWorld? world;
+}

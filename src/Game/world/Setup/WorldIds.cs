@@ -1,0 +1,11 @@
+using TimeSave;
+
+namespace WorldSetupSystem;
+
+/// <summary>Setup ids of the worlds the game flow names.</summary>
+public static class WorldIds
+{
+    public const string MainMenuSetup = SceneNames.MainMenu;
+    public const string TeamSelection = SceneNames.TeamSelectionScene;
+    public const string Home = SceneNames.HomeScene;
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace WorldSetupSystem;
+
+/// <summary>The player's home: a plain room until the worlds get their content.</summary>
+public static class HomeSceneBuilder
+{
+    private static readonly Colour wall = new(214, 205, 190);
+    private static readonly Colour wood = new(150, 108, 72);
+
+    public static void Build(Scene scene)
+    {
+        var world = WorldScene.Root(WorldIds.Home);
+        var t = world.Transform;
+        WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
+        WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood);
+        WorldScene.Shape(t, "BackWall", Primitive.Cube, new Vector3(0, 1.5f, -5f), new Vector3(10, 3, 0.2f), wall);
+        WorldScene.Shape(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f));
+        WorldScene.Shape(t, "Bed", Primitive.Cube, new Vector3(-3.2f, 0.3f, -3.2f), new Vector3(2f, 0.6f, 3f), new Colour(70, 90, 150));
+        WorldScene.Shape(t, "Pillow", Primitive.Cube, new Vector3(-3.2f, 0.7f, -4.2f), new Vector3(1.4f, 0.2f, 0.5f), Colour.White);
+        WorldScene.Shape(t, "Table", Primitive.Cube, new Vector3(1.5f, 0.4f, -3.5f), new Vector3(1.6f, 0.8f, 1f), wood.Shade(0.8f));
+        WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0.5f, 0.35f, 0.5f), new Vector3(0.7f), Colour.White);
+        WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60));
+
+        var canvas = WorldScene.HudCanvas("Home");
+        var menu = UIBuild.Button(canvas, "MainMenuButton", "Main menu", 30).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
+        menu.Clicked += () =>
+        {
+            menu.Interactable = false;
+            ServiceLocator.Get<IGameManager>()?.ReturnToMainMenu();
+        };
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Hud;
+
+namespace WorldSetupSystem;
+
+/// <summary>Pieces shared by the world scenes' builders.</summary>
+public static class WorldScene
+{
+    /// <summary>The world's root with its <see cref="InGameWorld"/>; listeners are the root's own components.</summary>
+    public static InGameWorld Root(string worldId, bool isAdditive = false)
+    {
+        var root = new SceneObject(worldId + " World");
+        return root.AddComponent(new InGameWorld { worldId = worldId, isAdditive = isAdditive, listenerRoots = [root] });
+    }
+
+    /// <summary>A shape of a primitive mesh under <paramref name="parent"/>.</summary>
+    public static SceneObject Shape(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = scale;
+        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+        return obj;
+    }
+
+    /// <summary>A camera at <paramref name="position"/> looking at <paramref name="target"/>, and a sun.</summary>
+    public static void CameraAndLight(Transform parent, Vector3 position, Vector3 target, Colour background)
+    {
+        var cameraObject = new SceneObject("Camera", parent);
+        cameraObject.Transform.Position = position;
+        cameraObject.AddComponent(new Camera { FieldOfView = 55f, Background = background }).LookAt(target);
+        var sun = new SceneObject("Sun", parent);
+        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
+        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
+    }
+
+    /// <summary>A top bar with the world's title and the game clock.</summary>
+    public static SceneObject HudCanvas(string title)
+    {
+        var canvas = UIBuild.Canvas(title + " HUD", sortOrder: 10);
+        var bar = UIBuild.Panel(canvas, "TopBar", UiPalette.Panel);
+        bar.Rect().AnchorMin = Vector2.Zero;
+        bar.Rect().AnchorMax = new Vector2(1f, 0f);
+        bar.Rect().OffsetMax = new Vector2(0, 90);
+        UIBuild.Label(bar, "Title", title, 38, UiPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 60));
+        var clock = UIBuild.Label(bar, "Clock", "", 34, UiPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
+        clock.SceneObject.AddComponent(new ClockLabel());
+        return canvas;
+    }
+}
