@@ -1,7 +1,7 @@
 namespace Engine.Storage;
 
 /// <summary>Small named values kept between runs: quality level, volumes, the last choices. Main thread only.</summary>
-/// <remarks>Each key holds one value of one kind; a getter of another kind answers its default.</remarks>
+/// <remarks>Each key holds one value of one kind; a getter of another kind answers its default (a whole number also reads as a float).</remarks>
 public interface IPrefsStore
 {
     /// <summary>Whether any value is stored under <paramref name="key"/>.</summary>
