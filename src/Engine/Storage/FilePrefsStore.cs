@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Loop;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -16,7 +15,6 @@ public sealed class FilePrefsStore : IPrefsStore
     private readonly string path;
     private readonly ILog log;
     private readonly Dictionary<string, JToken> values;
-    private readonly AsyncLock writing = new();
 
     /// <summary>Reads <paramref name="path"/> if it exists; an unreadable file gives empty preferences and is logged.</summary>
     public FilePrefsStore(string path, ILog log)
@@ -65,16 +63,18 @@ public sealed class FilePrefsStore : IPrefsStore
     }
 
     /// <inheritdoc/>
-    public async Task SaveAsync(CancellationToken cancel = default)
+    /// <remarks>
+    /// The file is a few hundred bytes, so it is written at once on the calling thread: the task is complete on
+    /// return, and saves that follow each other can never interleave on the temporary file.
+    /// </remarks>
+    public Task SaveAsync(CancellationToken cancel = default)
     {
-        // Taken now, so overlapping saves each write the values of their own moment, in call order.
-        string text = Serialize();
-        using var held = await writing.LockAsync();
+        cancel.ThrowIfCancellationRequested();
         string temp = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!); // a full path always has a directory
-            await File.WriteAllTextAsync(temp, text, cancel);
+            File.WriteAllText(temp, Serialize());
             // Rename over the old file so a crash mid-write never leaves half a file behind.
             File.Move(temp, path, overwrite: true);
         }
@@ -82,6 +82,8 @@ public sealed class FilePrefsStore : IPrefsStore
         {
             log.Error($"Could not save preferences to '{path}': {e.Message}");
         }
+
+        return Task.CompletedTask;
     }
 
     private void Set(string key, JValue value)

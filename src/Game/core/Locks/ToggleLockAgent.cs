@@ -1,7 +1,7 @@
 namespace Managers;
 
 /// <summary>A lock agent that raises scene-wired events; it registers when enabled and unregisters only when destroyed.</summary>
-public class ToggleLockAgent : LockAgentBehaviour
+public sealed class ToggleLockAgent : LockAgentBehaviour
 {
     private bool registered;
 
