@@ -18,6 +18,8 @@ internal static class GameRunner
         using var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
+        // The desktop cursor follows the game's lock and visibility requests every frame.
+        CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
         Bootstrapper.RunStartup().Forget("start-up");
 
