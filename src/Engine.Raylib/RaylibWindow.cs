@@ -57,9 +57,14 @@ public sealed class RaylibWindow : IWindow, IDisposable
         {
             cursorLocked = locked;
             if (locked)
+            {
                 Rl.DisableCursor();
+            }
             else
+            {
                 Rl.EnableCursor();
+                cursorVisible = null; // enabling shows the cursor; apply the wanted visibility again
+            }
         }
 
         if (!locked && cursorVisible != visible)

@@ -38,6 +38,9 @@ public abstract class Component
     /// <summary>Enabled, attached to an active object and not destroyed.</summary>
     public bool IsActiveAndEnabled => enabled && owner is { ActiveInHierarchy: true, IsDestroyed: false };
 
+    /// <summary>Set once the component or its object has been destroyed.</summary>
+    public bool IsDestroyed => IsDestroyedComponent;
+
     /// <summary>Cancelled when the component is destroyed; pass it to waits owned by the component.</summary>
     public CancellationToken DestroyCancellation => (lifetime ??= new CancellationTokenSource()).Token;
 

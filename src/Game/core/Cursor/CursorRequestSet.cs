@@ -91,23 +91,9 @@ public sealed class CursorRequestSet
     {
         null => true,
         SceneObject sceneObject => sceneObject.IsDestroyed,
-        Component component => IsDestroyed(component),
+        Component component => component.IsDestroyed,
         _ => false,
     };
-
-    private static bool IsDestroyed(Component component)
-    {
-        if (component.IsActiveAndEnabled)
-            return false;
-        try
-        {
-            return component.SceneObject.IsDestroyed;
-        }
-        catch (InvalidOperationException)
-        {
-            return false; // not attached yet: a live requester
-        }
-    }
 
     private static void AddOnce(List<object?> list, object? requester)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
 using Quarn.Utilities;
+using UI.Highlight;
 using SaveLoadSystem;
 using TimeSystem;
 using WorldSetupSystem;
@@ -129,9 +130,10 @@ public sealed class GameManager : IGameManager
             foreach (var manager in inGameManagers)
                 manager.ResetForMenu();
             data?.ClearGameData();
-            GameFlowSeams.ResetStatics();
+            PauseService.ClearPauseRequests();
+            LockService.Reset();
             ServiceLocator.Get<SignalBusService>()?.Raise(new ReturnedToMainMenuSignal());
-            GameFlowSeams.ClearHighlights();
+            HighlightController.Clear();
         }
         finally
         {

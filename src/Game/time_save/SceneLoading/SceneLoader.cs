@@ -42,7 +42,8 @@ public sealed class SceneLoader : ISceneLoader, IManager
 
     public async Task LoadScene(string name, SceneLoadMode loadMode, bool isActiveScene, bool showLoadingScreen, bool saveGame)
     {
-        SceneRequestReset.ClearRequests();
+        CursorService.ClearAll();
+        PauseService.ClearPauseRequests();
         LoadingStarted?.Invoke(showLoadingScreen);
         await AwaitLoad(name, loadMode, showLoadingScreen);
         MakeActive(name, isActiveScene);

@@ -65,7 +65,7 @@ public class InGameWorld : Component, IInGameWorld
             listener.OnWorldDeconstruct();
         IsConstructed = false;
         onDeconstructed?.Invoke(worldId);
-        WorldLockReset.ForgetAgents();
+        LockService.ClearAgents();
         signalBus?.Raise(new WorldDeconstructCompleteSignal(worldId));
     }
 
