@@ -21,6 +21,7 @@ public sealed class RequirementJsonConverter : JsonConverter
         if (reader.TokenType == JsonToken.Null)
             return null;
 
+        string path = reader.Path;
         // Keep texts as written: an authored "2024-10-11 14:30:00" must not become a date and be written back differently.
         var dateParsing = reader.DateParseHandling;
         reader.DateParseHandling = DateParseHandling.None;
@@ -36,28 +37,26 @@ public sealed class RequirementJsonConverter : JsonConverter
 
         if (token is not JObject entry)
         {
-            Log.Error($"A requirement at '{token.Path}' is not an object; the entry is skipped.");
+            Log.Error($"A requirement at '{path}' is not an object; the entry is skipped.");
             return null;
         }
 
         string? storedName = entry[KindProperty]?.Type == JTokenType.String ? (string?)entry[KindProperty] : null;
         if (!RequirementKinds.TryGet(storedName, out var kind) || !objectType.IsAssignableFrom(kind))
         {
-            Log.Error($"Requirement kind '{storedName}' at '{entry.Path}' is unknown; the entry is skipped.");
+            Log.Error($"Requirement kind '{storedName}' at '{path}' is unknown; the entry is skipped.");
             return null;
         }
 
-        entry.Remove(KindProperty);
         // RequirementKinds holds only classes with a public parameterless constructor.
         var requirement = (Requirement)Activator.CreateInstance(kind)!;
         try
         {
-            using var fields = entry.CreateReader();
-            serializer.Populate(fields, requirement);
+            ReadFields(entry, requirement, serializer);
         }
         catch (JsonException e)
         {
-            Log.Error($"Requirement '{storedName}' at '{entry.Path}' could not be read ({e.Message}); the entry is skipped.");
+            Log.Error($"Requirement '{storedName}' at '{path}' could not be read ({e.Message}); the entry is skipped.");
             return null;
         }
 
@@ -76,8 +75,7 @@ public sealed class RequirementJsonConverter : JsonConverter
         writer.WriteStartObject();
         writer.WritePropertyName(KindProperty);
         writer.WriteValue(RequirementKinds.NameOf(value.GetType()));
-        // Every field is written, defaults and nulls too: reading fills only what is present, and a left-out
-        // field would come back as the kind's initial value rather than the value it had.
+        // Every field is written, defaults and nulls too: a left-out field would read back as the kind's initial value.
         foreach (var property in contract.Properties)
         {
             if (property.Ignored || !property.Readable || property.PropertyName is null || property.ValueProvider is null)
@@ -89,5 +87,25 @@ public sealed class RequirementJsonConverter : JsonConverter
         }
 
         writer.WriteEndObject();
+    }
+
+    // Every field present is set, nulls and defaults too, whatever the serializer's null and default handling:
+    // skipping one would leave the kind's initial value in place of the stored one.
+    private static void ReadFields(JObject entry, Requirement requirement, JsonSerializer serializer)
+    {
+        var contract = (JsonObjectContract)serializer.ContractResolver.ResolveContract(requirement.GetType());
+        foreach (var callback in contract.OnDeserializingCallbacks)
+            callback(requirement, serializer.Context);
+        foreach (var field in entry.Properties())
+        {
+            if (field.Name == KindProperty || contract.Properties.GetClosestMatchProperty(field.Name) is not { } property)
+                continue;
+            if (property.Ignored || !property.Writable || property.ValueProvider is null)
+                continue;
+            property.ValueProvider.SetValue(requirement, field.Value.ToObject(property.PropertyType, serializer));
+        }
+
+        foreach (var callback in contract.OnDeserializedCallbacks)
+            callback(requirement, serializer.Context);
     }
 }
