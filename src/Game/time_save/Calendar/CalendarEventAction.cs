@@ -1,0 +1,7 @@
+namespace TimeSystem;
+
+public enum CalendarEventAction
+{
+    Remove = 0,
+    Cancel = 1,
+}
