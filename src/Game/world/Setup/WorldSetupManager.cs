@@ -96,7 +96,7 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
     {
         using var held = await switchLock.LockAsync();
         var definition = GetSetup(setupID);
-        if (definition is null || (checkRequirements && !definition.enterRequirements.IsMet()))
+        if (definition is null || (checkRequirements && !definition.enterRequirements.IsMet(out _)))
             return;
         if (sceneLoader is null)
             throw new InvalidOperationException($"{nameof(ISceneLoader)} is not registered; world '{setupID}' cannot load.");
