@@ -1,3 +1,5 @@
+using UI;
+
 namespace Managers;
 
 /// <summary>
@@ -8,5 +10,11 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        // 11: the UI service; its database and shared panel templates are registered with it.
+        new(nameof(UIManager), typeof(IUIManager), static () =>
+        {
+            UIContent.RegisterAll();
+            return new UIManager();
+        }),
     ];
 }
