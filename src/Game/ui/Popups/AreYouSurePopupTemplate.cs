@@ -35,8 +35,8 @@ public static class AreYouSurePopupTemplate
         box.Rect().Place(new Vector2(0.5f), Vector2.Zero, boxSize);
         box.GetComponent<UIImage>()!.Outline = boxOutline;
 
-        var message = UIBuild.Label(box, "Message", "", 40, UiPalette.Text)
-            .Place(new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(820, 220));
+        var message = UIBuild.Label(box, "Message", "", 36, UiPalette.Text)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(840, 220));
         message.Wrap = true;
 
         var cancel = UIBuild.Button(box, "CancelButton", AreYouSurePopup.StandardCancel, 32)
