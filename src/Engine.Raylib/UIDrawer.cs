@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Loop;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Raylib_cs;
@@ -7,64 +8,116 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>Draws canvases bottom first, and each canvas's elements in hierarchy order.</summary>
+/// <summary>Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups.</summary>
 internal static class UIDrawer
 {
+    private const float LineHeight = 1.25f; // of the font size
+
     public static void Draw(EngineLoop loop, RaylibFont font)
     {
         var screen = loop.Backend.Window.Size;
         foreach (var canvas in loop.UI.ActiveCanvases())
         {
             float scale = canvas.ScaleFor(screen);
-            DrawNode(canvas.SceneObject, screen, scale, font);
+            DrawNode(canvas.SceneObject, screen, scale, font, CanvasGroup.AlphaOf(canvas.SceneObject));
         }
     }
 
-    private static void DrawNode(SceneObject node, Vector2 screen, float scale, RaylibFont font)
+    private static void DrawNode(SceneObject node, Vector2 screen, float scale, RaylibFont font, float alpha)
     {
         if (!node.ActiveInHierarchy)
+            return;
+        // The canvas's own chain is folded in by the caller; below it each group multiplies in as the walk reaches it.
+        if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group && node.GetComponent<Canvas>() is null)
+            alpha *= group.Alpha;
+        if (alpha <= 0f)
             return;
         if (node.GetComponent<UIRect>() is { IsActiveAndEnabled: true } rect)
         {
             var area = rect.ScreenRectFor(screen);
             if (node.GetComponent<UIImage>() is { IsActiveAndEnabled: true } image)
-                DrawImage(image, area, scale);
+                DrawImage(image, area, scale, alpha);
             if (node.GetComponent<UIText>() is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
-                DrawText(text, area, scale, font);
+                DrawText(text, area, scale, font, alpha);
         }
 
         foreach (var child in node.Transform.Children)
-            DrawNode(child.SceneObject, screen, scale, font);
+            DrawNode(child.SceneObject, screen, scale, font, alpha);
     }
 
-    private static void DrawImage(UIImage image, ScreenRect area, float scale)
+    private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha)
     {
         var r = new Rectangle(area.Position, area.Size);
+        var fill = Faded(image.Colour, alpha);
+        var outline = Faded(image.Outline, alpha);
         if (image.Roundness > 0f)
         {
-            Rl.DrawRectangleRounded(r, image.Roundness, 12, RaylibRenderer.ToRl(image.Colour));
-            if (image.Outline.A > 0)
-                Rl.DrawRectangleRoundedLinesEx(r, image.Roundness, 12, MathF.Max(1f, 2f * scale), RaylibRenderer.ToRl(image.Outline));
+            Rl.DrawRectangleRounded(r, image.Roundness, 12, fill);
+            if (outline.A > 0)
+                Rl.DrawRectangleRoundedLinesEx(r, image.Roundness, 12, MathF.Max(1f, 2f * scale), outline);
         }
         else
         {
-            Rl.DrawRectangleRec(r, RaylibRenderer.ToRl(image.Colour));
-            if (image.Outline.A > 0)
-                Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), RaylibRenderer.ToRl(image.Outline));
+            Rl.DrawRectangleRec(r, fill);
+            if (outline.A > 0)
+                Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), outline);
         }
     }
 
-    private static void DrawText(UIText text, ScreenRect area, float scale, RaylibFont font)
+    private static void DrawText(UIText text, ScreenRect area, float scale, RaylibFont font, float alpha)
     {
         float size = text.FontSize * scale;
-        var measured = font.Measure(text.Text, size);
-        float x = text.Align switch
+        var lines = Lines(text, area.Size.X, size, font);
+        float lineHeight = size * LineHeight;
+        float height = size + ((lines.Count - 1) * lineHeight);
+        float y = area.Position.Y + ((area.Size.Y - height) / 2);
+        var colour = Faded(text.Colour, alpha);
+        foreach (var line in lines)
         {
-            TextAlign.Left => area.Position.X,
-            TextAlign.Right => area.Position.X + area.Size.X - measured.X,
-            _ => area.Position.X + ((area.Size.X - measured.X) / 2),
-        };
-        float y = area.Position.Y + ((area.Size.Y - measured.Y) / 2);
-        Rl.DrawTextEx(font.Font, text.Text, new Vector2(MathF.Round(x), MathF.Round(y)), size, RaylibFont.Spacing(size), RaylibRenderer.ToRl(text.Colour));
+            float width = font.Measure(line, size).X;
+            float x = text.Align switch
+            {
+                TextAlign.Left => area.Position.X,
+                TextAlign.Right => area.Position.X + area.Size.X - width,
+                _ => area.Position.X + ((area.Size.X - width) / 2),
+            };
+            Rl.DrawTextEx(font.Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, RaylibFont.Spacing(size), colour);
+            y += lineHeight;
+        }
     }
+
+    // Breaks at newlines, and with wrapping on, between words so that each line fits the width (a longer word stands alone).
+    private static List<string> Lines(UIText text, float width, float size, RaylibFont font)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Text.Split('\n'))
+        {
+            if (!text.Wrap || font.Measure(paragraph, size).X <= width)
+            {
+                lines.Add(paragraph);
+                continue;
+            }
+
+            string current = "";
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                string candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && font.Measure(candidate, size).X > width)
+                {
+                    lines.Add(current);
+                    current = word;
+                }
+                else
+                {
+                    current = candidate;
+                }
+            }
+
+            lines.Add(current);
+        }
+
+        return lines;
+    }
+
+    private static Color Faded(Colour c, float alpha) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));
 }

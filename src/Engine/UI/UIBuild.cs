@@ -7,10 +7,10 @@ namespace Engine.UI;
 /// <summary>Shorthands that build common UI objects: canvases, panels, labels and buttons.</summary>
 public static class UIBuild
 {
-    /// <summary>A root object with a canvas at <paramref name="sortOrder"/>.</summary>
-    public static SceneObject Canvas(string name, int sortOrder = 0)
+    /// <summary>An object with a canvas at <paramref name="sortOrder"/>, at the scene root or under <paramref name="parent"/> (a template's parent).</summary>
+    public static SceneObject Canvas(string name, int sortOrder = 0, Transform? parent = null)
     {
-        var root = new SceneObject(name);
+        var root = new SceneObject(name, parent);
         root.AddComponent(new Canvas { SortOrder = sortOrder });
         root.AddComponent(new UIRect());
         return root;

@@ -33,10 +33,10 @@ public sealed class UIButton : Component
     /// <summary>The tint for the current state.</summary>
     public Colour CurrentTint => !Interactable ? Disabled : IsPressed ? Pressed : IsHovered ? Hover : Normal;
 
-    /// <summary>Raises <see cref="Clicked"/> as a click would (keyboard submit, tests).</summary>
+    /// <summary>Raises <see cref="Clicked"/> as a click would (keyboard submit, tests); ignored while a canvas group above turns interaction off.</summary>
     public void Click()
     {
-        if (Interactable && IsActiveAndEnabled)
+        if (Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(SceneObject))
             Clicked?.Invoke();
     }
 

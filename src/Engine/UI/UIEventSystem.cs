@@ -35,10 +35,10 @@ public sealed class UIEventSystem
             {
                 var rect = targets[t];
                 bool blocks = rect.GetComponent<UIImage>() is { RaycastTarget: true, IsActiveAndEnabled: true } || rect.GetComponent<UIButton>() != null;
-                if (!blocks || !rect.ScreenRectFor(screen).Contains(point))
+                if (!blocks || !rect.ScreenRectFor(screen).Contains(point) || !CanvasGroup.BlocksRaycastsAt(rect.SceneObject))
                     continue;
                 var button = rect.SceneObject.GetComponentInParent<UIButton>();
-                return button is { IsActiveAndEnabled: true, Interactable: true } ? button : null;
+                return button is { IsActiveAndEnabled: true, Interactable: true } && CanvasGroup.InteractableAt(button.SceneObject) ? button : null;
             }
         }
 

@@ -17,4 +17,7 @@ public sealed class UIText : Component
 
     /// <summary>Placement in the rectangle.</summary>
     public TextAlign Align { get; set; } = TextAlign.Centre;
+
+    /// <summary>Whether lines longer than the rectangle's width break between words.</summary>
+    public bool Wrap { get; set; }
 }

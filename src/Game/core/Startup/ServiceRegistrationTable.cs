@@ -1,4 +1,7 @@
+using TimeSave;
 using TimeSystem;
+using UI;
+using WorldSetupSystem;
 
 namespace Managers;
 
@@ -10,6 +13,14 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
-        ServiceRow.Of<ICalendarManager, CalendarManager>(),
+        ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
+        // 11: the UI service; its database and shared panel templates are registered with it.
+        new(nameof(UIManager), typeof(IUIManager), static () =>
+        {
+            UIContent.RegisterAll();
+            return new UIManager();
+        }),
+        ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
+        ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
     ];
 }

@@ -1,0 +1,130 @@
+using Engine.Scenes;
+using Engine.UI;
+using WorldSetupSystem;
+
+namespace UI;
+
+/// <summary>
+/// The standard yes/no confirmation. Open it with <see cref="IUIManager.OpenUI{T}"/>, then <see cref="Ask"/>;
+/// a button runs its action (if any) and closes the popup, and actions never survive a close.
+/// </summary>
+public sealed class AreYouSurePopup : Component, IUIPanel
+{
+    public const string StandardMessage = "Are you sure?";
+    public const string StandardCancel = "Cancel";
+    public const string StandardContinue = "Continue";
+
+    private UIModalWindow? window;
+    private UIText[] cancelLabels = [];
+    private UIText[] continueLabels = [];
+    private Action? cancelAction;
+    private Action? continueAction;
+
+    public UIKind Kind => UIKind.Popup;
+
+    public string Id => UIIds.AreYouSurePopup;
+
+    public event Action<IUIPanel>? Shown;
+
+    public event Action<IUIPanel>? Hidden;
+
+    public bool IsOpen => SceneObject.ActiveSelf;
+
+    /// <summary>The message text shown now.</summary>
+    public string Message => Window.Message?.Text ?? "";
+
+    internal UIModalWindow Window => window ?? throw new InvalidOperationException($"{nameof(AreYouSurePopup)} has no window; build it with {nameof(AreYouSurePopupTemplate)}.");
+
+    /// <summary>Wires the template's parts: the window and the captions of its cancel and continue buttons.</summary>
+    public void Bind(UIModalWindow modal, UIText[] cancelTexts, UIText[] continueTexts)
+    {
+        ArgumentNullException.ThrowIfNull(modal);
+        window = modal;
+        cancelLabels = cancelTexts ?? [];
+        continueLabels = continueTexts ?? [];
+    }
+
+    public void Initialize()
+    {
+        SetLabels(cancelLabels, Upper("Common/Cancel"));
+        SetLabels(continueLabels, Upper("Common/Continue"));
+    }
+
+    /// <summary>Fills the popup without opening it; the standard English texts are replaced by their translations.</summary>
+    public void Ask(string message, string cancel, string cont, Action? cancelAction, Action? continueAction)
+    {
+        message ??= "";
+        cancel ??= "";
+        cont ??= "";
+        if (message == StandardMessage)
+            message = Localization.Translate("Common/AreYouSure");
+        if (cancel == StandardCancel)
+            cancel = Upper("Common/Cancel");
+        if (cont == StandardContinue)
+            cont = Upper("Common/Continue");
+        if (Window.Message is { } text)
+            text.Text = message;
+        SetLabels(cancelLabels, cancel);
+        SetLabels(continueLabels, cont);
+        this.cancelAction = cancelAction;
+        this.continueAction = continueAction;
+    }
+
+    public void Show()
+    {
+        Window.Cancelled += OnCancel;
+        Window.Confirmed += OnContinue;
+        SceneObject.SetActive(true);
+        Window.Open();
+        Shown?.Invoke(this);
+    }
+
+    public void Hide()
+    {
+        Window.Cancelled -= OnCancel;
+        Window.Confirmed -= OnContinue;
+        Window.Close();
+        cancelAction = null;
+        continueAction = null;
+        Hidden?.Invoke(this);
+        SceneObject.SetActive(false);
+    }
+
+    public void HideSilently() => SceneObject.SetActive(false);
+
+    public void ApplyMask(WorldSetupOptions uIMask)
+    {
+    }
+
+    public void Dispose()
+    {
+        cancelAction = null;
+        continueAction = null;
+        SceneObject.Destroy(SceneObject);
+    }
+
+    private void OnCancel() => Answer(cancelAction);
+
+    private void OnContinue() => Answer(continueAction);
+
+    // The popup closes even when the action fails, so a broken action cannot leave it up holding stale actions.
+    private void Answer(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        finally
+        {
+            Hide();
+        }
+    }
+
+    private static string Upper(string key) => Localization.Translate(key).ToUpper(Localization.Culture);
+
+    private static void SetLabels(UIText[] labels, string text)
+    {
+        foreach (var label in labels)
+            label.Text = text;
+    }
+}
