@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Resources;
 using Engine.Scenes;
+using Managers;
 using WorldSetupSystem;
 
 namespace UI;
@@ -26,6 +27,8 @@ public class UIManager : IUIManager
     private UIDatabase? database;
     private SceneObject? uiParent;
     private SceneManager? scenes;
+    private IWorldSetupService? worlds;
+    private SignalBusService? signalBus;
 
     /// <summary>The object the persistent panels live under, kept across scene loads; null before <see cref="Initialize"/>.</summary>
     public SceneObject? UIParent => uiParent;
@@ -71,6 +74,9 @@ public class UIManager : IUIManager
         scenes = EngineLoop.Current?.Scenes;
         if (scenes != null)
             scenes.SceneUnloaded += OnSceneUnloaded;
+        worlds = ServiceLocator.Get<IWorldSetupService>();
+        signalBus = ServiceLocator.Get<SignalBusService>();
+        signalBus?.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
     }
 
     public void Deinitialize()
@@ -78,6 +84,7 @@ public class UIManager : IUIManager
         if (scenes != null)
             scenes.SceneUnloaded -= OnSceneUnloaded;
         scenes = null;
+        signalBus?.UnsubscribeFrom<WorldConstructSignal>(OnWorldConstructed);
         SceneObject.Destroy(uiParent);
         uiParent = null;
     }
@@ -267,6 +274,12 @@ public class UIManager : IUIManager
     }
 
     private void OnSceneUnloaded(Scene scene) => UnregisterOwnerUIs(scene.Name);
+
+    private void OnWorldConstructed(ref WorldConstructSignal signal)
+    {
+        if (worlds?.GetSetup(worlds.CurrentSetupId) is { } setup)
+            ApplyWorldMask(setup.options);
+    }
 
     private List<IUIPanel> OwnedBy(string ownerIdentifier) =>
         ownedRegistrations.Values.Where(e => string.Equals(e.OwnerId, ownerIdentifier, StringComparison.Ordinal)).Select(e => e.Panel).ToList();
