@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
 using Quarn.Utilities;
+using UI;
 using UI.Highlight;
 using SaveLoadSystem;
 using TimeSystem;
@@ -107,7 +108,9 @@ public sealed class GameManager : IGameManager
             ServiceLocator.Get<ITimeManager>()?.PauseClock();
         if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             await worlds.LoadWorld(world);
-        GameFlowSeams.OpenKeyBindingPanel();
+        // The key-binding hints open once the career is on screen (a screen that is not built is simply not shown).
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.KeyBindingPanel))
+            ui.OpenUI(UIIds.KeyBindingPanel);
     }
 
     private async Task LoadAllInGameManagersAsync()

@@ -1,15 +1,21 @@
 using Engine.Scenes;
+using TimeSave;
 using UI.MainMenu;
+using WorldSetupSystem;
 
 namespace Managers;
 
-/// <summary>Registers every scene of the game with the loop's scene manager.</summary>
+/// <summary>Registers every scene and scene-level template of the game.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(StartScenes.SplashScreen, SplashScreenScene.Build);
-        scenes.Register(StartScenes.MainMenu, MainMenuScene.Build);
         scenes.Register(StartScenes.ErrorScreen, StartupErrorScene.Build);
+        scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
+        scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
+        scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
+        SceneLoaderBehaviour.RegisterTemplate();
     }
 }

@@ -15,7 +15,13 @@ public sealed class ServicesBootstrapper : IManager
     }
 
     /// <summary>A bootstrapper over another table (tests use their own managers).</summary>
-    public ServicesBootstrapper(IReadOnlyList<ServiceRow> rows) => this.rows = rows;
+    public ServicesBootstrapper(IReadOnlyList<ServiceRow> rows, Func<IGameManager>? createGameManager = null)
+    {
+        this.rows = rows;
+        CreateGameManager = createGameManager ?? (static () => new GameManager());
+    }
+
+    private Func<IGameManager> CreateGameManager { get; }
 
     /// <summary>The managers created, in registration order (the order of Initialize and Deinitialize).</summary>
     public IReadOnlyList<IManager> Managers => managers;
@@ -44,11 +50,16 @@ public sealed class ServicesBootstrapper : IManager
                 inGameManagers.Add(inGame);
         }
 
+        var gameManager = CreateGameManager();
+        ServiceLocator.Register<IGameManager>(gameManager);
+        AddManager(gameManager);
+        gameManager.SetInGameManagers(inGameManagers);
+
         PlatformServices.Initialize(20);
         await PlatformServices.InitializeAsync();
     }
 
-    /// <summary>Starts the first scenes; fire-and-forget.</summary>
+    /// <summary>Initialises the game flow, switches to the main-menu world and unloads the splash; fire-and-forget.</summary>
     public Task LoadStartScenes() => StartScenes.LoadMainMenuAsync();
 
     public void AddManager(IManager manager)

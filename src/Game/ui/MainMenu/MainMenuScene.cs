@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using WorldSetupSystem;
 
 namespace UI.MainMenu;
 
@@ -30,10 +31,18 @@ public static class MainMenuScene
             buttons[captions[i]] = button;
         }
 
-        // Career buttons stay unavailable until careers can be created and loaded.
-        foreach (var caption in new[] { "Continue", "New Career", "Load Career", "Settings" })
+        // The saves list and the settings come with their own screens; until then those buttons stay unavailable.
+        foreach (var caption in new[] { "Load Career", "Settings" })
             buttons[caption].Interactable = false;
         buttons["Quit"].Clicked += () => EngineLoop.Current?.RequestQuit();
+        var status = UIBuild.Label(panel, "Status", "", 24, UiPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
+        var world = WorldScene.Root(WorldIds.MainMenuSetup);
+        world.SceneObject.AddComponent(new MainMenuController
+        {
+            ContinueButton = buttons["Continue"],
+            NewCareerButton = buttons["New Career"],
+            Status = status,
+        });
 
         UIBuild.Label(canvas, "Version", $"Version {GameVersion.Text}", 24, UiPalette.Muted, TextAlign.Right)
             .Place(new Vector2(1f, 1f), new Vector2(-220, -40), new Vector2(400, 40));

@@ -9,6 +9,9 @@ public interface IUIManager : IManager
     /// <summary>The panel registered under <paramref name="ui"/> (an owned registration first); throws when there is none.</summary>
     IUIPanel GetUI(string ui);
 
+    /// <summary>Whether a panel is registered under <paramref name="ui"/>; unlike <see cref="GetUI"/> it does not fail.</summary>
+    bool HasUI(string ui);
+
     /// <summary>Shows the panel unless it is already open, which is only logged.</summary>
     void OpenUI(string ui);
 

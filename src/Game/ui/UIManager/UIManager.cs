@@ -91,6 +91,8 @@ public class UIManager : IUIManager
 
     public IUIPanel GetUI(string ui) => Entry(RegistryFor(ui), ui).Panel;
 
+    public bool HasUI(string ui) => ownedRegistrations.ContainsKey(ui) || globalRegistrations.ContainsKey(ui);
+
     public void OpenUI(string ui)
     {
         var panel = GetUI(ui);

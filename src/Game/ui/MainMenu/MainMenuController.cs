@@ -1,0 +1,114 @@
+using System.Globalization;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using SaveLoadSystem;
+
+namespace UI.MainMenu;
+
+/// <summary>Answers the main menu's continue and new-career buttons by raising the game flow's signals.</summary>
+public sealed class MainMenuController : Component
+{
+    /// <summary>Careers live in slots 0 to <see cref="MaxSaves"/> − 1.</summary>
+    public const int MaxSaves = 4;
+
+    public UIButton? ContinueButton { get; set; }
+
+    public UIButton? NewCareerButton { get; set; }
+
+    public UIText? Status { get; set; }
+
+    protected override void Start()
+    {
+        if (ContinueButton != null)
+            ContinueButton.Clicked += ContinueGame;
+        if (NewCareerButton != null)
+            NewCareerButton.Clicked += StartNewGame;
+        Refresh();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ContinueButton != null)
+            ContinueButton.Clicked -= ContinueGame;
+        if (NewCareerButton != null)
+            NewCareerButton.Clicked -= StartNewGame;
+    }
+
+    /// <summary>Loads the career saved last; a profile never saved counts as the oldest.</summary>
+    public void ContinueGame()
+    {
+        if (LatestProfile() is not { } profile)
+            return;
+        SetButtons(false);
+        ServiceLocator.Get<SignalBusService>()?.Raise(new LoadProfileRequestedSignal(profile.Slot.ToString(CultureInfo.InvariantCulture)));
+    }
+
+    /// <summary>Starts a new career in the first free slot.</summary>
+    public void StartNewGame()
+    {
+        if (FirstFreeSlot() is not int slot)
+            return;
+        SetButtons(false);
+        ServiceLocator.Get<SignalBusService>()?.Raise(new NewGameRequestedSignal(slot));
+    }
+
+    private void Refresh()
+    {
+        var latest = LatestProfile();
+        var free = FirstFreeSlot();
+        if (ContinueButton != null)
+            ContinueButton.Interactable = latest != null;
+        if (NewCareerButton != null)
+            NewCareerButton.Interactable = free != null;
+        if (Status != null)
+        {
+            Status.Text = free is null ? "Every save slot is taken." : latest is null ? "" :
+                $"Last career: slot {latest.Slot + 1}{(string.IsNullOrEmpty(latest.LastSaved) ? "" : ", saved " + latest.LastSaved + " UTC")}";
+        }
+    }
+
+    private void SetButtons(bool interactable)
+    {
+        if (ContinueButton != null)
+            ContinueButton.Interactable = interactable;
+        if (NewCareerButton != null)
+            NewCareerButton.Interactable = interactable;
+    }
+
+    private static IEnumerable<SaveSlotInfo> Profiles()
+    {
+        var container = ServiceLocator.Get<IDataManager>()?.GetContainer(nameof(ProfileData));
+        return container?.Entries.Values.OfType<SaveSlotInfo>() ?? [];
+    }
+
+    private static SaveSlotInfo? LatestProfile()
+    {
+        SaveSlotInfo? best = null;
+        var bestDate = DateTime.MinValue;
+        foreach (var profile in Profiles().Where(p => p.Slot is >= 0 and < MaxSaves).OrderBy(p => p.Slot))
+        {
+            // Unparsable or missing dates count as the oldest; on equal dates the higher slot wins.
+            var date = DateTime.TryParse(profile.LastSaved, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed) ? parsed : DateTime.MinValue;
+            if (best is null || date >= bestDate)
+            {
+                best = profile;
+                bestDate = date;
+            }
+        }
+
+        return best;
+    }
+
+    private static int? FirstFreeSlot()
+    {
+        var taken = Profiles().Select(p => p.Slot).ToHashSet();
+        for (int slot = 0; slot < MaxSaves; slot++)
+        {
+            if (!taken.Contains(slot))
+                return slot;
+        }
+
+        return null;
+    }
+}
