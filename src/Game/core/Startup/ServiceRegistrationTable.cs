@@ -1,3 +1,5 @@
+using UI.Input;
+
 namespace Managers;
 
 /// <summary>
@@ -8,5 +10,6 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        ServiceRow.Of<IInputManager, InputManager>(),
     ];
 }
