@@ -84,7 +84,15 @@ public sealed class RaylibWindow : IWindow, IDisposable
     {
         devices.GamepadConnected = Rl.IsGamepadAvailable(0);
         if (!devices.GamepadConnected)
+        {
+            // A pad unplugged mid-press must not leave its buttons held.
+            foreach (var (ours, _) in RaylibKeys.Pad)
+                devices.GamepadButtons.Set(ours, false);
+            devices.LeftStick = devices.RightStick = Vector2.Zero;
+            devices.LeftTrigger = devices.RightTrigger = 0f;
             return;
+        }
+
         foreach (var (ours, theirs) in RaylibKeys.Pad)
             devices.GamepadButtons.Set(ours, Rl.IsGamepadButtonDown(0, theirs));
         // The library reports stick Y downwards; ours points up.

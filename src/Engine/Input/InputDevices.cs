@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Engine.Input;
 
-/// <summary>The raw state of keyboard, mouse and gamepad, written by the backend or a scripted device.</summary>
+/// <summary>The raw state of keyboard, mouse, gamepad and virtual mouse, written by the backend or a scripted device.</summary>
 public sealed class InputDevices
 {
     /// <summary>Keyboard keys.</summary>
@@ -38,6 +38,12 @@ public sealed class InputDevices
     /// <summary>Right trigger in 0..1.</summary>
     public float RightTrigger { get; set; }
 
+    /// <summary>Buttons of the on-screen virtual mouse, written by whatever drives it (never by the backend).</summary>
+    public ButtonSet<MouseButton> VirtualMouseButtons { get; } = new();
+
+    /// <summary>Position of the on-screen virtual mouse in screen pixels.</summary>
+    public Vector2 VirtualMousePosition { get; set; }
+
     /// <summary>Characters typed this frame, for text fields.</summary>
     public List<char> TypedCharacters { get; } = [];
 
@@ -47,6 +53,7 @@ public sealed class InputDevices
         Keys.EndFrame();
         MouseButtons.EndFrame();
         GamepadButtons.EndFrame();
+        VirtualMouseButtons.EndFrame();
         MouseDelta = Vector2.Zero;
         MouseScroll = Vector2.Zero;
         TypedCharacters.Clear();
@@ -58,6 +65,7 @@ public sealed class InputDevices
         Keys.Clear();
         MouseButtons.Clear();
         GamepadButtons.Clear();
+        VirtualMouseButtons.Clear();
         MouseDelta = Vector2.Zero;
         MouseScroll = Vector2.Zero;
         LeftStick = RightStick = Vector2.Zero;

@@ -3,6 +3,7 @@ using Engine.Loop;
 using Quarn.Utilities;
 using UI;
 using UI.Highlight;
+using UI.Input;
 using SaveLoadSystem;
 using TimeSystem;
 using WorldSetupSystem;
@@ -125,7 +126,7 @@ public sealed class GameManager : IGameManager
         IsBusy = true;
         try
         {
-            GameFlowSeams.ResetInputGroups();
+            ServiceLocator.Get<IInputManager>()?.ResetInputGroups();
             var data = ServiceLocator.Get<IDataManager>();
             data?.CloseProfile();
             if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)

@@ -1,6 +1,7 @@
 using TimeSave;
 using TimeSystem;
 using UI;
+using UI.Input;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -13,6 +14,7 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
         // 11: the UI service; its database and shared panel templates are registered with it.
         new(nameof(UIManager), typeof(IUIManager), static () =>

@@ -1,0 +1,21 @@
+namespace UI.Input;
+
+/// <summary>The input groups the game pushes; the table "InputActionMapOptions" defines each.</summary>
+public static class InputGroupNames
+{
+    public const string EmptyGroup = "EmptyGroup";
+    public const string PlayerMovement = "PlayerMovement";
+    public const string PauseGroup = "PauseGroup";
+    public const string MapGroup = "MapGroup";
+    public const string MinigameGroup = "MinigameGroup";
+    public const string UIPanelGroup = "UIPanelGroup";
+    public const string CameraAppGroup = "CameraAppGroup";
+    public const string InteractionPanelGroup = "InteractionPanelGroup";
+    public const string TimeSkipPanelGroup = "TimeSkipPanelGroup";
+    public const string CharacterPanelGroup = "CharacterPanelGroup";
+    public const string PlayerFootballGroup = "PlayerFootballGroup";
+    public const string RadialMenuGroup = "RadialMenuGroup";
+    public const string DartGroup = "DartGroup";
+    public const string DateGroup = "DateGroup";
+    public const string OnBoardingGroup = "OnBoardingGroup";
+}
