@@ -93,3 +93,20 @@ internal static class SaveFixtures
     public static string TextOf(NotebookData? notebook) =>
         notebook?.GetEntry<NoteRecord>(nameof(NoteRecord))?.Text ?? "(nothing)";
 }
+
+public sealed class StampRecord : ISaveData
+{
+    public SerializableGuid Id { get; set; }
+
+    public SerializableDateTime? When { get; set; }
+
+    string ISaveData.ContainerId => nameof(NotebookData);
+
+    public void Register()
+    {
+    }
+
+    public void Update()
+    {
+    }
+}
