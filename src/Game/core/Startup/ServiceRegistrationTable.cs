@@ -1,3 +1,5 @@
+using SaveLoadSystem;
+
 namespace Managers;
 
 /// <summary>
@@ -8,5 +10,7 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        ServiceRow.Of<ISaveService, SaveService>(),
+        ServiceRow.Of<IDataManager, DataManager>(),
     ];
 }

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using SaveLoadSystem;
 
 namespace Managers;
 
@@ -34,6 +35,7 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register(SignalBus);
         foreach (var row in rows)
             CreateRow(row);
+        await LoadGlobalContainers();
 
         foreach (var manager in managers)
         {
@@ -67,6 +69,17 @@ public sealed class ServicesBootstrapper : IManager
     {
         foreach (var manager in managers)
             manager.Deinitialize();
+    }
+
+    // Settings, achievements and the profile list are loaded before any Initialize, so every service may read them there.
+    private static async Task LoadGlobalContainers()
+    {
+        if (!ServiceLocator.IsRegistered<IDataManager>())
+            return; // a table without the data manager (tests of start-up itself)
+        var data = ServiceLocator.Get<IDataManager>()!;
+        await data.LoadContainerAsync(new SettingsData());
+        await data.LoadContainerAsync(new AchievementData());
+        await data.LoadContainerAsync(new ProfileData());
     }
 
     private void CreateRow(ServiceRow row)
