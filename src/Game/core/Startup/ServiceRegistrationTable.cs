@@ -12,5 +12,6 @@ public static class ServiceRegistrationTable
     [
         ServiceRow.Of<ISaveService, SaveService>(),
         ServiceRow.Of<IDataManager, DataManager>(),
+        ServiceRow.Of<IDataContainerManager, DataContainerManager>(),
     ];
 }
