@@ -1,4 +1,5 @@
 using SaveLoadSystem;
+using TimeSystem;
 
 namespace Managers;
 
@@ -13,5 +14,6 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ISaveService, SaveService>(),
         ServiceRow.Of<IDataManager, DataManager>(),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(),
+        ServiceRow.Of<ITimeManager, TimeManager>(),
     ];
 }
