@@ -27,6 +27,8 @@ public sealed class SaveTypeBinder : ISerializationBinder
     ];
 
     private readonly Dictionary<string, List<Type>> byName = [];
+    private readonly Dictionary<Type, string> names = [];
+    private readonly Dictionary<string, Type> resolved = [];
 
     /// <summary>A binder that resolves exactly <paramref name="knownTypes"/> (plus primitives and standard collections of them).</summary>
     public SaveTypeBinder(IEnumerable<Type> knownTypes)
@@ -54,9 +56,16 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public Type BindToType(string? assemblyName, string typeName)
     {
         // A module name never selects a type: only the short name is looked up, among the known types.
+        if (assemblyName is null && resolved.TryGetValue(typeName, out var known))
+            return known;
         var type = Resolve(typeName.Trim());
         if (type != null)
+        {
+            if (assemblyName is null)
+                resolved[typeName] = type;
             return type;
+        }
+
         string named = assemblyName is null ? typeName : $"{typeName}, {assemblyName}";
         LogChannel.Error("SaveSystem", $"Refused the type \"{named}\" named in a save file: it is not one of the game's save record types.");
         throw new JsonSerializationException($"The type \"{named}\" is not a save record type.");
@@ -65,7 +74,8 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
         assemblyName = null;
-        typeName = NameOf(serializedType);
+        if (!names.TryGetValue(serializedType, out typeName))
+            names[serializedType] = typeName = NameOf(serializedType);
     }
 
     private static string NameOf(Type type)
