@@ -1,3 +1,4 @@
+using SaveLoadSystem;
 using TimeSave;
 using TimeSystem;
 using UI;
@@ -7,13 +8,18 @@ using WorldSetupSystem;
 namespace Managers;
 
 /// <summary>
-/// The services created at start-up, in their fixed order. A constructor may fetch only services of earlier rows;
-/// <c>Initialize</c> runs after every row, so it may fetch any. Services of the table that are not built yet have no row.
+/// The services created at start-up, in their fixed order (the numbers are the rows' places in the full table).
+/// A constructor may fetch only services of earlier rows; <c>Initialize</c> runs after every row, so it may fetch any.
+/// Services of the table that are not built yet have no row.
 /// </summary>
 public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        ServiceRow.Of<ISaveService, SaveService>(), // 1
+        ServiceRow.Of<IDataManager, DataManager>(), // 2
+        ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
+        ServiceRow.Of<ITimeManager, TimeManager>(), // 4
         ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
         // 11: the UI service; its database and shared panel templates are registered with it.
@@ -24,5 +30,7 @@ public static class ServiceRegistrationTable
         }),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
+        ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
+        ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
     ];
 }

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using SaveLoadSystem;
 
 namespace Managers;
 
@@ -40,6 +41,7 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register(SignalBus);
         foreach (var row in rows)
             CreateRow(row);
+        await LoadGlobalContainers();
 
         foreach (var manager in managers)
         {
@@ -78,6 +80,17 @@ public sealed class ServicesBootstrapper : IManager
     {
         foreach (var manager in managers)
             manager.Deinitialize();
+    }
+
+    // Settings, achievements and the profile list are loaded before any Initialize, so every service may read them there.
+    private static async Task LoadGlobalContainers()
+    {
+        // A table without the data manager (tests of start-up itself) has no global containers.
+        if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not { } data)
+            return;
+        await data.LoadContainerAsync(new SettingsData());
+        await data.LoadContainerAsync(new AchievementData());
+        await data.LoadContainerAsync(new ProfileData());
     }
 
     private void CreateRow(ServiceRow row)

@@ -1,0 +1,73 @@
+using Managers;
+using SaveLoadSystem;
+
+namespace TimeSystem;
+
+/// <summary>Changes the bound clock record and reports which calendar units changed.</summary>
+public sealed class GameDateTime
+{
+    private readonly Action<List<TimeChangeTypes>> onChanged;
+    private TimeManagerData timeData = new();
+    private DateTime previousTime;
+    private DayOfWeek storedDayOfWeek;
+
+    public GameDateTime(Action<List<TimeChangeTypes>> onChanged)
+    {
+        ArgumentNullException.ThrowIfNull(onChanged);
+        this.onChanged = onChanged;
+    }
+
+    public DateTime Current => timeData.CurrentTime;
+
+    public void Bind(TimeManagerData timeData)
+    {
+        ArgumentNullException.ThrowIfNull(timeData);
+        this.timeData = timeData;
+        previousTime = timeData.CurrentTime;
+        storedDayOfWeek = timeData.CurrentTime.DayOfWeek;
+    }
+
+    public void AddTime(int minute, int hour, int day, int month, int year)
+    {
+        timeData.CurrentTime = timeData.CurrentTime.AddMinutes(minute).AddHours(hour).AddDays(day).AddMonths(month).AddYears(year);
+        DetectChanges();
+    }
+
+    public void AddTime(int amount, TimeChangeTypes timeChangeType)
+    {
+        timeData.CurrentTime = TimeChangeHelper.Apply(timeData.CurrentTime, amount, timeChangeType);
+        DetectChanges();
+    }
+
+    public void SetTime(DateTime time)
+    {
+        timeData.CurrentTime = time;
+        DetectChanges();
+    }
+
+    /// <summary>Compares the value with the one at the last detection; only the named field counts for Minute and Hour.</summary>
+    public void DetectChanges()
+    {
+        var now = timeData.CurrentTime;
+        var changes = new List<TimeChangeTypes>(5);
+        if (now.Minute != previousTime.Minute)
+            changes.Add(TimeChangeTypes.Minute);
+        if (now.Hour != previousTime.Hour)
+            changes.Add(TimeChangeTypes.Hour);
+        if (now.Day != previousTime.Day || now.Month != previousTime.Month || now.Year != previousTime.Year)
+        {
+            changes.Add(TimeChangeTypes.Day);
+            if (now.DayOfWeek == DayOfWeek.Sunday && storedDayOfWeek != DayOfWeek.Sunday)
+                changes.Add(TimeChangeTypes.Week);
+            storedDayOfWeek = now.DayOfWeek;
+            if (now.Month != previousTime.Month)
+                changes.Add(TimeChangeTypes.Month);
+            if (now.Year != previousTime.Year)
+                changes.Add(TimeChangeTypes.Year);
+        }
+
+        ServiceLocator.Get<IDataManager>()?.UpdateData(timeData);
+        previousTime = now;
+        onChanged(changes);
+    }
+}

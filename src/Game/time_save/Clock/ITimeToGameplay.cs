@@ -1,0 +1,8 @@
+namespace TimeSystem;
+
+public interface ITimeToGameplay
+{
+    void InitializeGameplay();
+
+    void EndGameplay();
+}

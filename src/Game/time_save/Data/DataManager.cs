@@ -1,0 +1,284 @@
+using Engine.Loop;
+using Managers;
+using Quarn.Utilities;
+
+namespace SaveLoadSystem;
+
+/// <summary>
+/// Keeps the loaded save containers by id, loads and saves them through the save service, keeps the current
+/// profile and tells save listeners before saving.
+/// </summary>
+/// <remarks>
+/// When a career's file and its backup are both unreadable, the damaged file stays on disk (and is kept aside
+/// by the file store), the career's containers are not written again until the player is back in the main menu,
+/// and the corrupted-data prompt is shown: the career never silently restarts from defaults.
+/// </remarks>
+public sealed class DataManager : IDataManager
+{
+    private const string Channel = "SaveSystem";
+    private static readonly HashSet<object> suspenders = [];
+
+    private readonly Dictionary<string, SaveContainer> containers = [];
+    private readonly List<ISaveListener> saveListeners = [];
+    private readonly HashSet<string> unreadableCareerContainers = [];
+    private readonly ISaveService saveService;
+    private bool corruptedDialogShown;
+
+    static DataManager() => ProcessStatics.OnReset(suspenders.Clear);
+
+    public DataManager()
+    {
+        saveService = ServiceLocator.Get<ISaveService>()
+            ?? throw new InvalidOperationException("The DataManager needs the ISaveService, registered before it.");
+    }
+
+    /// <summary>While any owner suspends saving, no container is written.</summary>
+    public static bool SavingSuspended => suspenders.Count > 0;
+
+    public SaveSlotInfo? CurrentProfile { get; private set; }
+
+    /// <summary>Returns the game to the main menu; wired by the game flow.</summary>
+    public Func<Task>? ReturnToMainMenu { get; set; }
+
+    /// <summary>Opens the feedback form with a title and a text; wired where the form exists.</summary>
+    public Action<string, string>? OpenFeedbackForm { get; set; }
+
+    /// <summary>False while a tutorial step forbids saving; wired by the tutorial runner (null allows saving).</summary>
+    public Func<bool>? TutorialAllowsSaving { get; set; }
+
+    /// <summary>Stops every container write until <paramref name="owner"/> resumes; each owner withdraws only its own request.</summary>
+    public static void SuspendSaving(object owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        suspenders.Add(owner);
+    }
+
+    public static void ResumeSaving(object owner)
+    {
+        ArgumentNullException.ThrowIfNull(owner);
+        suspenders.Remove(owner);
+    }
+
+    public async Task LoadContainerAsync<T>(T defaultValue) where T : SaveContainer
+    {
+        ArgumentNullException.ThrowIfNull(defaultValue);
+        var result = await saveService.LoadWithStatusAsync<T>(defaultValue.FilePath);
+        SaveContainer held;
+        if (result.Data is { } loaded)
+        {
+            held = loaded;
+        }
+        else
+        {
+            held = defaultValue;
+            defaultValue.SeedDefaults();
+        }
+
+        containers.Remove(held.Id);
+        containers.Add(held.Id, held);
+        if (held is ProfileData profiles && result.Data is null)
+            ProfileRecovery.RestoreMissingSlots(profiles);
+        else if (result.Status == SaveReadStatus.Unreadable)
+            OnUnreadable(held);
+        held.OnLoaded();
+    }
+
+    public void RegisterData(ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (GetContainer(data.ContainerId) is { } container)
+            container.Register(data);
+        else
+            LogChannel.Error(Channel, $"{data.GetType().Name} data cant save at {data.ContainerId}(Not found)!!");
+    }
+
+    public int UpdateData(ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (GetContainer(data.ContainerId) is not { } container)
+        {
+            LogChannel.Error(Channel, $"{data.ContainerId}Not found!!");
+            return 1;
+        }
+
+        container.Update(data);
+        return 0;
+    }
+
+    public T? GetData<T>(string gameDataID, string iDataID = "") where T : class
+    {
+        string key = string.IsNullOrWhiteSpace(iDataID) ? typeof(T).Name : iDataID;
+        if (GetContainer(gameDataID) is { } container)
+            return container.GetEntry<T>(key);
+        LogChannel.Error(Channel, $"{iDataID} data cant save at {gameDataID}(Not found)!!");
+        throw new KeyNotFoundException($"The container {gameDataID} is not loaded.");
+    }
+
+    public SaveContainer? GetContainer(string id) => containers.GetValueOrDefault(id);
+
+    public Task<bool> ContainerExistsAsync(string id) => Task.FromResult(GetContainer(id) != null);
+
+    public async Task SaveContainerAsync(string id)
+    {
+        foreach (var listener in saveListeners.ToArray())
+            listener.OnBeforeContainerSave(id);
+        if (SavingSuspended)
+        {
+            LogChannel.Info(Channel, $"Saving is suspended; {id} was not written.");
+            return;
+        }
+
+        if (TutorialAllowsSaving?.Invoke() == false)
+        {
+            LogChannel.Info(Channel, $"The tutorial step does not allow saving; {id} was not written.");
+            return;
+        }
+
+        var container = GetContainer(id);
+        if (container is null)
+        {
+            LogChannel.Error(Channel, $"{id}Not found!!");
+            throw new KeyNotFoundException($"The container {id} is not loaded.");
+        }
+
+        if (!container.IsGlobal && unreadableCareerContainers.Count > 0)
+        {
+            LogChannel.Warning(Channel, $"{id} was not written: this career's saved {string.Join(", ", unreadableCareerContainers)} could not be read, and its files stay as they are.");
+            return;
+        }
+
+        await saveService.SaveAsync<SaveContainer>(container, container.FilePath);
+    }
+
+    public async Task SaveAllAsync()
+    {
+        var ids = containers.Keys.ToList();
+        bool[] exists = await Task.WhenAll(ids.Select(ContainerExistsAsync));
+        var missing = ids.Where((_, i) => !exists[i]).ToList();
+        if (missing.Count > 0)
+        {
+            string description = "Can not save data at indices: " + string.Join(", ", missing);
+            LogChannel.Error(Channel, description);
+            ShowCorruptedDataDialog(description);
+            return;
+        }
+
+        foreach (var listener in saveListeners.ToArray())
+            listener.OnBeforeSaveAll();
+        await Task.WhenAll(containers.Keys.ToList().Select(SaveContainerAsync));
+        ServiceLocator.Get<SignalBusService>()?.Raise(new DataSavedSignal());
+    }
+
+    public void DeleteProfile(string profileId)
+    {
+        ArgumentNullException.ThrowIfNull(profileId);
+        // The id becomes a folder name that is deleted with all its content: it must not reach out of the root.
+        if (profileId.Length == 0 || profileId.IndexOfAny([.. Path.GetInvalidFileNameChars(), '/', '\\']) >= 0 || profileId.Contains("..", StringComparison.Ordinal))
+        {
+            LogChannel.Error(Channel, $"Refused to delete the profile \"{profileId}\": it is not a profile id.");
+            return;
+        }
+
+        saveService.DeleteDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), ProfileRecovery.FolderPrefix + profileId));
+    }
+
+    public void ClearGameData()
+    {
+        LogChannel.Info(Channel, "Clearing game data before exit");
+        var globals = containers.Values.Where(c => c.IsGlobal).ToList();
+        containers.Clear();
+        foreach (var container in globals)
+            containers.Add(container.Id, container);
+        unreadableCareerContainers.Clear();
+        if (SavingSuspended)
+        {
+            // An owner that failed between suspending and resuming must not keep the next career from saving.
+            LogChannel.Warning(Channel, $"Saving was still suspended by {string.Join(", ", suspenders.Select(s => s.GetType().Name))}; resumed on the return to the main menu.");
+            suspenders.Clear();
+        }
+    }
+
+    public void SelectProfile(string profileId)
+    {
+        var profile = GetContainer(nameof(ProfileData))?.GetEntry<SaveSlotInfo>(profileId);
+        if (profile is null)
+        {
+            LogChannel.Error(Channel, $"There is no profile {profileId} to select.");
+            throw new InvalidOperationException($"There is no profile {profileId} in ProfileData.");
+        }
+
+        CurrentProfile = profile;
+        AddSaveListener(profile);
+    }
+
+    public void CloseProfile()
+    {
+        if (CurrentProfile != null)
+            RemoveSaveListener(CurrentProfile);
+        CurrentProfile = null;
+    }
+
+    public void AddSaveListener(ISaveListener listener)
+    {
+        ArgumentNullException.ThrowIfNull(listener);
+        saveListeners.Add(listener);
+    }
+
+    public void RemoveSaveListener(ISaveListener listener) => saveListeners.Remove(listener);
+
+    public void ShowCorruptedDataDialog(string description)
+    {
+        if (corruptedDialogShown)
+            return;
+        corruptedDialogShown = true;
+        var prompt = ServiceLocator.IsRegistered<ICorruptedDataPrompt>() ? ServiceLocator.Get<ICorruptedDataPrompt>() : null;
+        if (prompt is null)
+        {
+            LogChannel.Error(Channel, $"No corrupted-data prompt is registered; going back to the main menu. {description}");
+            Answer(description, sendFeedback: false);
+            return;
+        }
+
+        Time.Scale = 0f;
+        prompt.Show(description, () => Answer(description, sendFeedback: false), () => Answer(description, sendFeedback: true));
+    }
+
+    public void Initialize()
+    {
+    }
+
+    public void Deinitialize() => containers.Clear();
+
+    private void OnUnreadable(SaveContainer container)
+    {
+        if (container.IsGlobal)
+        {
+            LogChannel.Warning(Channel, $"{container.Id} starts from defaults: its file and backup could not be read (the damaged file was kept aside).");
+            return;
+        }
+
+        unreadableCareerContainers.Add(container.Id);
+        ShowCorruptedDataDialog($"The saved {container.Id} of the career in \"{saveService.SaveDirectory}\" and its backup could not be read. The damaged file was kept beside it.");
+    }
+
+    private void Answer(string description, bool sendFeedback)
+    {
+        if (!corruptedDialogShown)
+            return; // the prompt answered twice
+        Time.Scale = 1f;
+        if (ReturnToMainMenu is { } returnToMenu)
+            ReturnNextFrame(returnToMenu).Forget("returning to the main menu after unreadable saved data");
+        else
+            LogChannel.Error(Channel, "Nothing is wired to return to the main menu after unreadable saved data.");
+        if (sendFeedback)
+            OpenFeedbackForm?.Invoke("Save bug", description);
+        corruptedDialogShown = false;
+    }
+
+    // The prompt can answer inside the load that found the damage; the game flow gets the request once that step is over.
+    private static async Task ReturnNextFrame(Func<Task> returnToMenu)
+    {
+        await Wait.NextFrame();
+        await returnToMenu();
+    }
+}

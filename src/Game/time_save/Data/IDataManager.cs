@@ -1,0 +1,38 @@
+using Managers;
+
+namespace SaveLoadSystem;
+
+/// <summary>The loaded save containers by id, their records, and the current profile.</summary>
+public interface IDataManager : IManager, ISaveListenerRegistry
+{
+    SaveSlotInfo? CurrentProfile { get; }
+
+    /// <summary>Loads the container of <paramref name="defaultValue"/>'s kind from its file, or installs <paramref name="defaultValue"/>.</summary>
+    Task LoadContainerAsync<T>(T defaultValue) where T : SaveContainer;
+
+    void RegisterData(ISaveData data);
+
+    /// <summary>The record <paramref name="iDataID"/> (the type name of T when empty) of container <paramref name="gameDataID"/>; fails when the container is not loaded.</summary>
+    T? GetData<T>(string gameDataID, string iDataID = "") where T : class;
+
+    SaveContainer? GetContainer(string id);
+
+    Task SaveContainerAsync(string id);
+
+    Task SaveAllAsync();
+
+    void DeleteProfile(string profileId);
+
+    /// <summary>0 when done, 1 when the record's container is not loaded.</summary>
+    int UpdateData(ISaveData data);
+
+    void ClearGameData();
+
+    void SelectProfile(string profileId);
+
+    void CloseProfile();
+
+    Task<bool> ContainerExistsAsync(string id);
+
+    void ShowCorruptedDataDialog(string description);
+}

@@ -1,0 +1,8 @@
+namespace SaveLoadSystem;
+
+public interface ISaveListenerRegistry
+{
+    void AddSaveListener(ISaveListener listener);
+
+    void RemoveSaveListener(ISaveListener listener);
+}

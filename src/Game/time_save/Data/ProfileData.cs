@@ -1,0 +1,51 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Quarn.Utilities;
+
+namespace SaveLoadSystem;
+
+/// <summary>The global container of save slots: one <see cref="SaveSlotInfo"/> per slot, keyed by the slot number as text.</summary>
+public sealed class ProfileData : SaveContainer
+{
+    public ProfileData()
+        : base(null)
+    {
+    }
+
+    [JsonConstructor]
+    public ProfileData(Dictionary<string, ISaveData>? _datas)
+        : base(_datas)
+    {
+    }
+
+    public override bool IsGlobal => true;
+
+    public static string KeyOf(int slot) => slot.ToString(CultureInfo.InvariantCulture);
+
+    public override void Register(ISaveData data)
+    {
+        if (AsSlot(data) is { } info)
+            Register(KeyOf(info.Slot), info);
+    }
+
+    public override void Update(ISaveData data)
+    {
+        if (AsSlot(data) is { } info)
+            Update(KeyOf(info.Slot), info);
+    }
+
+    public override void Delete(ISaveData data)
+    {
+        if (AsSlot(data) is { } info)
+            Delete(KeyOf(info.Slot), info);
+    }
+
+    private static SaveSlotInfo? AsSlot(ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (data is SaveSlotInfo info)
+            return info;
+        LogChannel.Error("SaveSystem", $"{data.GetType().Name} can not be kept in ProfileData, which holds only SaveSlotInfo records.");
+        return null;
+    }
+}

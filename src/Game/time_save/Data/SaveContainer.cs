@@ -1,0 +1,89 @@
+using Managers;
+using Newtonsoft.Json;
+using Quarn.Utilities;
+
+namespace SaveLoadSystem;
+
+/// <summary>
+/// A named group of saved records, written as one JSON file: the record map "_datas" and, when not 0, "Version".
+/// Records are keyed by their type name unless the container keys them otherwise.
+/// </summary>
+/// <remarks>Only members marked with <see cref="JsonPropertyAttribute"/> are written; a derived container that adds saved fields marks them.</remarks>
+[JsonObject(MemberSerialization.OptIn)]
+public abstract class SaveContainer
+{
+    [JsonProperty("_datas")]
+    private readonly Dictionary<string, ISaveData> datas;
+
+    /// <summary>A container over <paramref name="_datas"/>; reading a file builds it through this constructor.</summary>
+    protected SaveContainer(Dictionary<string, ISaveData>? _datas) => datas = _datas ?? [];
+
+    [JsonProperty]
+    public int Version { get; private set; }
+
+    /// <summary>The container's id: its type name.</summary>
+    public virtual string Id => GetType().Name;
+
+    /// <summary>Global containers lie in the save root and live for the whole run; the others lie in the current profile's folder.</summary>
+    public virtual bool IsGlobal => false;
+
+    /// <summary>Root, then the current save directory for a per-career container, then the id + ".json".</summary>
+    public virtual string FilePath => IsGlobal
+        ? Path.Combine(DataPaths.GetPersistentDataPath(), Id + ".json")
+        : Path.Combine(DataPaths.GetPersistentDataPath(), ServiceLocator.Get<ISaveService>()?.SaveDirectory ?? "", Id + ".json");
+
+    public IReadOnlyDictionary<string, ISaveData> Entries => datas;
+
+    /// <summary>Fills a new container that had no file.</summary>
+    public virtual void SeedDefaults()
+    {
+    }
+
+    /// <summary>Runs after every load, from a file or from defaults.</summary>
+    public virtual void OnLoaded()
+    {
+    }
+
+    public virtual void Register(ISaveData data) => Register(KeyOf(data), data);
+
+    public virtual void Update(ISaveData data) => Update(KeyOf(data), data);
+
+    public virtual void Delete(ISaveData data) => Delete(KeyOf(data), data);
+
+    /// <summary>The record under <paramref name="dataID"/>, or null; a record of another type is an error.</summary>
+    public T? GetEntry<T>(string dataID) where T : class =>
+        datas.TryGetValue(dataID, out var entry) ? (T)entry : null;
+
+    protected void Register(string key, ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (datas.ContainsKey(key))
+        {
+            LogChannel.Error("SaveSystem", $"Data for {data.GetType().Name} is already registered. Try updating instead.");
+            return;
+        }
+
+        datas.Add(key, data);
+    }
+
+    protected void Update(string key, ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (!datas.ContainsKey(key))
+        {
+            LogChannel.Error("SaveSystem", $"Data for {data.GetType().Name} is not registered. Try registering first.");
+            return;
+        }
+
+        datas[key] = data;
+    }
+
+    protected void Delete(string key, ISaveData data)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        if (!datas.Remove(key))
+            LogChannel.Error("SaveSystem", $"Can not delete Data for {data.GetType().Name}. Data doesn't exist.");
+    }
+
+    private static string KeyOf(ISaveData data) => data.GetType().Name;
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using Managers;
+
+namespace SaveLoadSystem;
+
+/// <summary>The profile record of one career: what the save-slot screens show, and the slot it lives in.</summary>
+public sealed class SaveSlotInfo : ISaveData, ISaveListener
+{
+    public string? PlayerName { get; set; }
+
+    public string? TeamName { get; set; }
+
+    public float Money { get; set; }
+
+    public float Fame { get; set; }
+
+    public float OverallRating { get; set; }
+
+    /// <summary>UTC time of the last refresh, in the invariant general format.</summary>
+    public string? LastSaved { get; set; }
+
+    public TimeSpan PlayTime { get; set; }
+
+    /// <summary>The slot number; also the profile id (as decimal text) and the key in <see cref="ProfileData"/>.</summary>
+    public int Slot { get; set; }
+
+    public DateTime CreatedUtc { get; set; }
+
+    public DateTime LastPlayedUtc { get; set; }
+
+    string ISaveData.ContainerId => nameof(ProfileData);
+
+    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
+
+    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+
+    public void OnBeforeContainerSave(string id) => Touch();
+
+    public void OnBeforeSaveAll() => Touch();
+
+    /// <summary>
+    /// Takes the summary shown on the slot and hands the record back to its container. The player's stats and
+    /// team are read by the player and league services when they are present; until then those fields keep their values.
+    /// </summary>
+    public void Refresh()
+    {
+        LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
+        PlayTime = LastPlayedUtc - CreatedUtc;
+        Update();
+    }
+
+    private void Touch()
+    {
+        LastPlayedUtc = GameDateStamp.GetDateTime();
+        Refresh();
+    }
+}

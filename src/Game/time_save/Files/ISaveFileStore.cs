@@ -1,0 +1,22 @@
+namespace SaveLoadSystem;
+
+/// <summary>Save files on disk, each with one backup copy of its previous content.</summary>
+public interface ISaveFileStore
+{
+    void CreateDirectory(string directoryName);
+
+    Task WriteAsync<T>(T data, string path);
+
+    Task<T?> ReadAsync<T>(string path) where T : class;
+
+    /// <summary>As <see cref="ReadAsync{T}"/>, telling a missing file from one that could not be read.</summary>
+    Task<SaveReadResult<T>> ReadWithStatusAsync<T>(string path) where T : class;
+
+    void DeleteDirectory(string path);
+
+    IEnumerable<string> ListFiles();
+
+    void BackupFile(string path);
+
+    string GetBackupPath(string path);
+}

@@ -1,0 +1,23 @@
+using Managers;
+
+namespace SaveLoadSystem;
+
+/// <summary>Save files of typed objects, under the current save directory of the persistent data folder.</summary>
+public interface ISaveService : IManager
+{
+    /// <summary>The current save directory name; empty until a profile sets it.</summary>
+    string SaveDirectory { get; }
+
+    void DeleteDirectory(string path);
+
+    IEnumerable<string> ListFiles();
+
+    Task<T?> LoadAsync<T>(string path) where T : class;
+
+    /// <summary>As <see cref="LoadAsync{T}"/>, telling a missing file from one that could not be read.</summary>
+    Task<SaveReadResult<T>> LoadWithStatusAsync<T>(string path) where T : class;
+
+    Task SaveAsync<T>(T data, string path);
+
+    void SetSaveDirectory(string directoryName);
+}

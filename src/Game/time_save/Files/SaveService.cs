@@ -1,0 +1,55 @@
+using Managers;
+
+namespace SaveLoadSystem;
+
+/// <summary>The save service: knows the current save directory and reads and writes files through the file store.</summary>
+public sealed class SaveService : ISaveService
+{
+    private ISaveFileStore? store;
+    private readonly string? userFolder;
+
+    public SaveService()
+        : this(new SaveFileStore(new JsonSaveSerializer()))
+    {
+    }
+
+    public SaveService(ISaveFileStore store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        this.store = store;
+        // Global containers are written straight into the root, so it must exist before the first save.
+        Directory.CreateDirectory(DataPaths.GetPersistentDataPath());
+        if (PlatformBridge.TryGetUserId(out ulong userId))
+        {
+            userFolder = userId.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            store.CreateDirectory(userFolder);
+        }
+    }
+
+    public string SaveDirectory { get; private set; } = "";
+
+    private ISaveFileStore Store => store ?? throw new InvalidOperationException("The save service was deinitialised; its file store is gone.");
+
+    public void DeleteDirectory(string path) => Store.DeleteDirectory(path);
+
+    public IEnumerable<string> ListFiles() => Store.ListFiles();
+
+    public Task<T?> LoadAsync<T>(string path) where T : class => Store.ReadAsync<T>(path);
+
+    public Task<SaveReadResult<T>> LoadWithStatusAsync<T>(string path) where T : class => Store.ReadWithStatusAsync<T>(path);
+
+    public Task SaveAsync<T>(T data, string path) => Store.WriteAsync(data, path);
+
+    public void SetSaveDirectory(string directoryName)
+    {
+        ArgumentNullException.ThrowIfNull(directoryName);
+        SaveDirectory = directoryName;
+        Store.CreateDirectory(userFolder is null ? directoryName : Path.Combine(userFolder, directoryName));
+    }
+
+    public void Initialize()
+    {
+    }
+
+    public void Deinitialize() => store = null;
+}

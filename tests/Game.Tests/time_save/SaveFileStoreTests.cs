@@ -1,0 +1,158 @@
+using Engine.Testing;
+using SaveLoadSystem;
+using static Game.Tests.TimeSave.SaveFixtures;
+
+namespace Game.Tests.TimeSave;
+
+public sealed class SaveFileStoreTests
+{
+    [Fact]
+    public void TheFirstSaveWritesTheCompactFormWithoutBackupAndTheSecondBacksUpTheFirst()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        var notebook = new NotebookData();
+        notebook.Register(new NoteRecord { Text = "first", When = new DateTime(2025, 7, 28, 15, 0, 0, DateTimeKind.Utc) });
+
+        host.Finish(store.WriteAsync<SaveContainer>(notebook, path));
+
+        string json = File.ReadAllText(path);
+        Assert.False(File.Exists(store.GetBackupPath(path)));
+        Assert.Equal(
+            """{"$type":"NotebookData","_datas":{"$type":"Dictionary[String,ISaveData]","NoteRecord":{"$type":"NoteRecord","Text":"first","When":"2025-07-28T15:00:00Z"}}}""",
+            json);
+
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("second"), path));
+
+        Assert.Equal(Path.Combine(host.SaveRoot, "NotebookData_backup.json"), store.GetBackupPath(path));
+        Assert.Equal(json, File.ReadAllText(store.GetBackupPath(path)));
+        var note = host.Finish(store.ReadAsync<NotebookData>(path))!.GetEntry<NoteRecord>(nameof(NoteRecord))!;
+        Assert.Equal(("second", 3, false, default(DateTime), (List<string>?)null), (note.Text, note.Count, note.Flag, note.When, note.Tags));
+    }
+
+    [Theory]
+    [InlineData("serialization fails part way through")]
+    [InlineData("the temporary file cannot be written")]
+    public void ASaveThatFailsHalfWayKeepsThePreviousContentReadable(string failure)
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("kept"), path));
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("kept too"), path));
+        string backupBefore = File.ReadAllText(store.GetBackupPath(path));
+
+        var next = Notebook("lost");
+        if (failure.StartsWith("serialization", StringComparison.Ordinal))
+            next.Register(new ExplodingRecord());
+        else
+            Directory.CreateDirectory(path + ".tmp");
+        var save = store.WriteAsync<SaveContainer>(next, path);
+        host.Settle(save);
+
+        Assert.True(save.IsFaulted);
+        Assert.True(host.LogLines.Contains($"[SaveSystem] Failed to save file: {path}. Error: "));
+        Assert.Equal(backupBefore, File.ReadAllText(store.GetBackupPath(path)));
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+        Assert.Equal(SaveReadStatus.Loaded, read.Status);
+        Assert.Equal("kept too", TextOf(read.Data));
+    }
+
+    [Fact]
+    public void AHalfWrittenTemporaryFileLeftByACrashIsIgnoredAndReplaced()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("whole"), path));
+        File.WriteAllText(path + ".tmp", """{"$type":"NotebookData","_da""");
+
+        Assert.Equal("whole", TextOf(ReadNow(host, store, path)));
+
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("next"), path));
+        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal("whole", TextOf(ReadNow(host, store, store.GetBackupPath(path))));
+    }
+
+    [Fact]
+    public void ACorruptPrimaryWithAGoodBackupLoadsTheBackupAndTheBackupSurvivesTheNextSave()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("good"), path));
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("newer"), path));
+        File.WriteAllText(path, "{\"$type\":\"NotebookData\",\"_datas\":{"); // torn write
+        string backup = store.GetBackupPath(path);
+
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+
+        Assert.Equal(SaveReadStatus.LoadedFromBackup, read.Status);
+        Assert.Equal("good", TextOf(read.Data));
+        Assert.True(host.LogLines.Contains($"[SaveSystem] Failed to load save file: {path}. Attempting to load backup. Error: "));
+        Assert.True(host.LogLines.Contains($"[SaveSystem] Successfully loaded backup file: {backup}"));
+
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("after"), path));
+
+        Assert.Equal("good", TextOf(ReadNow(host, store, backup)));
+        Assert.Equal("after", TextOf(ReadNow(host, store, path)));
+        Assert.Equal("{\"$type\":\"NotebookData\",\"_datas\":{", File.ReadAllText(Path.Combine(host.SaveRoot, "NotebookData_corrupt.json")));
+
+        // Once the file is sound again, saves back it up as before.
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("later"), path));
+        Assert.Equal("after", TextOf(ReadNow(host, store, backup)));
+    }
+
+    [Fact]
+    public void ACorruptFileWithoutBackupReadsAsUnreadableAndIsKeptAsideOnce()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        File.WriteAllText(path, "not json");
+
+        for (int i = 0; i < 2; i++)
+        {
+            var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+            Assert.Equal(new SaveReadResult<NotebookData>(null, SaveReadStatus.Unreadable), read);
+        }
+
+        Assert.True(host.LogLines.Contains($"[SaveSystem] Backup file not found: {store.GetBackupPath(path)}"));
+        Assert.Equal(["NotebookData.json", "NotebookData_corrupt.json"], Directory.GetFiles(host.SaveRoot, "Notebook*").Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        var missing = host.Finish(store.ReadWithStatusAsync<NotebookData>(Path.Combine(host.SaveRoot, "none.json")));
+        Assert.Equal(SaveReadStatus.Missing, missing.Status);
+    }
+
+    [Theory]
+    [InlineData("System.Diagnostics.Process, System.Diagnostics.Process")] // a framework type
+    [InlineData("SaveLoadSystem.SaveService, Game")] // a game type that is no save record
+    [InlineData("SaveService")]
+    [InlineData("List[Process]")]
+    public void ASaveFileNamingAForeignTypeIsRefusedAndLogged(string typeName)
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        File.WriteAllText(path, """{"$type":"NotebookData","_datas":{"$type":"Dictionary[String,ISaveData]","NoteRecord":{"$type":""" + $"\"{typeName}\"" + "}}}");
+
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+
+        Assert.Equal(SaveReadStatus.Unreadable, read.Status);
+        Assert.True(host.LogLines.Contains($"Refused the type \"{typeName}\" named in a save file"));
+    }
+
+    [Fact]
+    public void DeletingAFolderThatDoesNotExistDoesNothing()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        store.DeleteDirectory(Path.Combine(host.SaveRoot, "Save_9"));
+        store.CreateDirectory("Save_9/deep");
+        store.DeleteDirectory(Path.Combine(host.SaveRoot, "Save_9"));
+        Assert.False(Directory.Exists(Path.Combine(host.SaveRoot, "Save_9")));
+    }
+
+    private static NotebookData? ReadNow(HeadlessHost host, SaveFileStore store, string path) =>
+        host.Finish(store.ReadAsync<NotebookData>(path));
+}

@@ -1,0 +1,54 @@
+using Engine.Testing;
+using Managers;
+using SaveLoadSystem;
+
+namespace Game.Tests.TimeSave;
+
+/// <summary>A headless host with the real save service (over the tests' record types), the signal bus and the data manager.</summary>
+internal sealed class SaveWorld : IDisposable
+{
+    public SaveWorld(bool rethrow = true)
+    {
+        Host = HeadlessHost.Create(rethrow);
+        Saves = new SaveService(SaveFixtures.NewStore());
+        ServiceLocator.Register<ISaveService>(Saves);
+        Bus = new SignalBusService();
+        ServiceLocator.Register(Bus);
+        Data = new DataManager();
+        ServiceLocator.Register<IDataManager>(Data);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public SaveService Saves { get; }
+
+    public SignalBusService Bus { get; }
+
+    public DataManager Data { get; }
+
+    public string Root => Host.SaveRoot;
+
+    public void LoadGlobals()
+    {
+        Host.Finish(Data.LoadContainerAsync(new SettingsData()));
+        Host.Finish(Data.LoadContainerAsync(new AchievementData()));
+        Host.Finish(Data.LoadContainerAsync(new ProfileData()));
+    }
+
+    /// <summary>What the game flow does for a career in <paramref name="slot"/>: a profile record, its folder, its containers.</summary>
+    public SaveSlotInfo OpenCareer(int slot, bool create = true)
+    {
+        if (create)
+            Data.RegisterData(new SaveSlotInfo { Slot = slot, CreatedUtc = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc) });
+        string id = ProfileData.KeyOf(slot);
+        Saves.SetSaveDirectory("Save_" + id);
+        Data.SelectProfile(id);
+        Host.Finish(Data.LoadContainerAsync(new GeneralData()));
+        Host.Finish(Data.LoadContainerAsync(new NotebookData()));
+        return Data.CurrentProfile!;
+    }
+
+    public string CareerFile(int slot, string name) => Path.Combine(Root, $"Save_{slot}", name);
+
+    public void Dispose() => Host.Dispose();
+}
