@@ -31,7 +31,8 @@ public sealed class ServicesBootstrapperTests
 
         host.RunUntilDone(services.RegisterServices());
 
-        Assert.Equal(["First", "Second", "Third"], services.Managers.Cast<Probe>().Select(p => p.Name));
+        Assert.Equal(["First", "Second", "Third"], services.Managers.OfType<Probe>().Select(p => p.Name));
+        Assert.IsType<GameManager>(services.Managers[^1]); // the game flow comes last, handed the in-game managers
         // First's Initialize finds Third, which was registered after it.
         Assert.Equal(["First:init saw Third", "Second:init saw Third", "Third:init saw Third"], journal);
         Assert.Equal(["First", "Third"], services.InGameManagers.Cast<Probe>().Select(p => p.Name));
@@ -53,7 +54,7 @@ public sealed class ServicesBootstrapperTests
 
         host.RunUntilDone(services.RegisterServices());
 
-        Assert.Single(services.Managers);
+        Assert.Single(services.Managers.OfType<Probe>());
         Assert.True(host.LogLines.Contains("Missing was not created"));
     }
 

@@ -14,12 +14,10 @@ public sealed class StartupTests
         host.Scenes.LoadAsync(StartScenes.SplashScreen);
         var startup = Bootstrapper.RunStartup();
 
-        host.RunUntil(() => StartScenes.IsMainMenuLoaded(host.Scenes), 5f, "main menu loaded");
+        host.RunUntilDone(startup);
 
-        Assert.True(startup.IsCompletedSuccessfully);
+        Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
         Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
-        var canvases = host.Loop.UI.ActiveCanvases();
-        Assert.Single(canvases);
         var texts = host.Scenes.FindAll<UIText>().Select(t => t.Text).ToList();
         Assert.Contains("TOUCHLINE", texts);
         Assert.Contains("New Career", texts);

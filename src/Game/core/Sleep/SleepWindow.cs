@@ -8,7 +8,7 @@ public static class SleepWindow
     /// <summary>Hours 6 to 12 are too early to sleep.</summary>
     public static bool IsTooEarly(DateTime now) => now.Hour is >= 6 and <= 12;
 
-    /// <summary>The wake-up day at <paramref name="hour"/>:<paramref name="minute"/>: today up to 08:xx, else tomorrow.</summary>
+    /// <summary>The wake-up day at 08:<paramref name="minute"/>: the same day when the hour is 8 or less, else the next day.</summary>
     public static DateTime WakeUp(DateTime now, int minute)
     {
         var day = now.Hour <= WakeUpHour ? now.Date : now.Date.AddDays(1);

@@ -10,6 +10,7 @@ namespace SaveLoadSystem;
 /// </summary>
 public sealed class JsonSaveSerializer : ISaveSerializer
 {
+    private static readonly SaveContractResolver contractResolver = new();
     private static SaveTypeBinder? gameBinder;
     private readonly JsonSerializer writer;
     private readonly JsonSerializer reader;
@@ -39,6 +40,7 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         SerializationBinder = binder,
         NullValueHandling = NullValueHandling.Ignore,
         DefaultValueHandling = DefaultValueHandling.Ignore,
+        ContractResolver = contractResolver,
         DateFormatHandling = DateFormatHandling.IsoDateFormat,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
     };
@@ -50,6 +52,7 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         SerializationBinder = binder,
         NullValueHandling = NullValueHandling.Ignore,
         DefaultValueHandling = DefaultValueHandling.Ignore,
+        ContractResolver = contractResolver,
         DateFormatHandling = DateFormatHandling.IsoDateFormat,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
     };

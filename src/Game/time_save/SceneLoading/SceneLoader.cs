@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Resources;
 using Engine.Scenes;
 using Managers;
+using SaveLoadSystem;
 
 namespace TimeSave;
 

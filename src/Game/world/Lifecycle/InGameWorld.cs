@@ -15,9 +15,10 @@ public class InGameWorld : Component, IInGameWorld
     public string ambienceSound = "";
     public List<SceneObject> listenerRoots = [];
 
-    public event Action<string>? onInitialized;
-    public event Action<string>? onConstructed;
-    public event Action<string>? onDeconstructed;
+    // Scene events with the world id, wired by the scene's builder.
+    public Action<string>? onInitialized;
+    public Action<string>? onConstructed;
+    public Action<string>? onDeconstructed;
 
     public string WorldId => worldId;
 

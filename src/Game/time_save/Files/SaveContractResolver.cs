@@ -1,0 +1,58 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace SaveLoadSystem;
+
+/// <summary>
+/// Leaves default values out as the format asks, except for members whose initial value is not their type's
+/// default: left out, such a member would read back as its initialiser, so a saved 0 or false would turn into 1 or true.
+/// </summary>
+internal sealed class SaveContractResolver : DefaultContractResolver
+{
+    protected override JsonObjectContract CreateObjectContract(Type objectType)
+    {
+        var contract = base.CreateObjectContract(objectType);
+        if (CreatePrototype(objectType) is not { } prototype)
+            return contract;
+        foreach (var property in contract.Properties)
+        {
+            if (!property.Readable || property.ValueProvider is null || property.PropertyType is null)
+                continue;
+            object? initial;
+            try
+            {
+                initial = property.ValueProvider.GetValue(prototype);
+            }
+            catch (JsonSerializationException)
+            {
+                continue;
+            }
+
+            object? typeDefault = property.PropertyType.IsValueType ? Activator.CreateInstance(property.PropertyType) : null;
+            if (!Equals(initial, typeDefault))
+                property.DefaultValueHandling = DefaultValueHandling.Include;
+        }
+
+        return contract;
+    }
+
+    private static object? CreatePrototype(Type type)
+    {
+        if (type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
+            return null;
+        if (type.IsValueType)
+            return Activator.CreateInstance(type);
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        if (constructor is null)
+            return null;
+        try
+        {
+            return constructor.Invoke(null);
+        }
+        catch (TargetInvocationException)
+        {
+            return null; // a type that cannot be built bare keeps the plain rule
+        }
+    }
+}
