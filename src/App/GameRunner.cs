@@ -18,6 +18,8 @@ internal static class GameRunner
         using var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
+        bool menuReached = false;
+        loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == StartScenes.MainMenu;
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
@@ -36,14 +38,14 @@ internal static class GameRunner
                 break;
         }
 
-        return ExitCode(switches, loop, backend);
+        return ExitCode(switches, menuReached, backend);
     }
 
-    private static int ExitCode(Switches switches, EngineLoop loop, BackendSet backend)
+    private static int ExitCode(Switches switches, bool menuReached, BackendSet backend)
     {
         if (switches.Frames is null)
             return 0;
-        if (!StartScenes.IsMainMenuLoaded(loop.Scenes))
+        if (!menuReached)
         {
             Log.Error($"The main menu was not reached within {switches.Frames} frames.");
             return 1;

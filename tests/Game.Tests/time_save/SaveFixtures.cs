@@ -62,9 +62,8 @@ public sealed class ExplodingRecord : ISaveData
 
 internal static class SaveFixtures
 {
-    // File writes finish on the thread pool, after a number of frames that depends on the disk; this limit
-    // only keeps a broken save from hanging the run.
-    private const float FileWaitLimitSeconds = 200_000f;
+    // File writes finish on the thread pool; the host waits for them once this many game seconds of frames have run.
+    private const float FileWaitLimitSeconds = 60f;
 
     public static SaveTypeBinder Binder { get; } =
         SaveTypeBinder.ForAssemblies(typeof(SaveContainer).Assembly, typeof(SaveFixtures).Assembly);

@@ -80,4 +80,35 @@ public sealed class SerializableRecordsTests
         Assert.Equal(warned, host.LogLines.Contains("carries no time stamp"));
         Assert.Equal(saveName, requested);
     }
+
+    [Fact]
+    public void AZeroOrFalseSavedOverANonDefaultInitialiserReadsBackAsSaved()
+    {
+        var serializer = new JsonSaveSerializer(Binder);
+        var record = new TunedRecord { Volume = 0f, Enabled = false, Count = 0 };
+
+        var back = serializer.Deserialize<TunedRecord>(serializer.Serialize(record))!;
+
+        Assert.Equal((0f, false, 0), (back.Volume, back.Enabled, back.Count));
+        Assert.DoesNotContain("Count", serializer.Serialize(new TunedRecord()), StringComparison.Ordinal); // plain defaults stay out
+    }
+
+    public sealed class TunedRecord : ISaveData
+    {
+        public float Volume { get; set; } = 1f;
+
+        public bool Enabled { get; set; } = true;
+
+        public int Count { get; set; }
+
+        string ISaveData.ContainerId => nameof(GeneralData);
+
+        public void Register()
+        {
+        }
+
+        public void Update()
+        {
+        }
+    }
 }

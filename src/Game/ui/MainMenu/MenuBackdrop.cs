@@ -10,7 +10,7 @@ public static class MenuBackdrop
     private static readonly Colour grassLight = new(70, 150, 70);
     private static readonly Colour grassDark = new(58, 132, 60);
     private static readonly Colour line = new(235, 240, 235);
-    private static readonly Colour stand = new(60, 68, 84);
+    private static readonly Colour stand = new(96, 106, 126);
 
     public static void Build()
     {

@@ -18,7 +18,7 @@ public static class TeamSelectionSceneBuilder
     {
         var world = WorldScene.Root(WorldIds.TeamSelection);
         var t = world.Transform;
-        WorldScene.CameraAndLight(t, new Vector3(0, 3f, 8f), new Vector3(0, 1f, 0), new Colour(24, 30, 44));
+        WorldScene.CameraAndLight(t, new Vector3(0, 3f, 8f), new Vector3(0, -0.6f, 0), new Colour(24, 30, 44));
         WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), new Colour(62, 70, 84));
         WorldScene.Shape(t, "Podium", Primitive.Cylinder, new Vector3(0, 0.25f, 0), new Vector3(3f, 0.5f, 3f), new Colour(200, 205, 210));
         WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0, 0.85f, 0), new Vector3(0.7f), Colour.White);
