@@ -1,3 +1,4 @@
+using SaveLoadSystem;
 using Managers;
 
 namespace UI.Input;
@@ -12,7 +13,7 @@ public sealed class InputGroupCommand
     {
         GroupName = groupName;
         // The standard 36-character text of a fresh random 128-bit id, lower-case groups of 8-4-4-4-12 digits.
-        Id = Guid.NewGuid().ToString("D");
+        Id = SerializableGuid.NewGuid().ToString();
         this.inputManager = inputManager ?? ServiceLocator.Get<IInputManager>();
     }
 
