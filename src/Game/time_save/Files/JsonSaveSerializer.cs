@@ -33,22 +33,16 @@ public sealed class JsonSaveSerializer : ISaveSerializer
 
     public SaveTypeBinder Binder { get; }
 
-    public static JsonSerializerSettings CreateSettings(SaveTypeBinder binder) => new()
-    {
-        Formatting = Formatting.None,
-        TypeNameHandling = TypeNameHandling.All,
-        SerializationBinder = binder,
-        NullValueHandling = NullValueHandling.Ignore,
-        DefaultValueHandling = DefaultValueHandling.Ignore,
-        ContractResolver = contractResolver,
-        DateFormatHandling = DateFormatHandling.IsoDateFormat,
-        DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
-    };
+    /// <summary>Writing settings: every object and collection carries its type name.</summary>
+    public static JsonSerializerSettings CreateSettings(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.All);
 
-    public static JsonSerializerSettings CreateSettingsAuto(SaveTypeBinder binder) => new()
+    /// <summary>Reading settings: type names are honoured where present, through the binder only.</summary>
+    public static JsonSerializerSettings CreateSettingsAuto(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.Auto);
+
+    private static JsonSerializerSettings Settings(SaveTypeBinder binder, TypeNameHandling typeNames) => new()
     {
         Formatting = Formatting.None,
-        TypeNameHandling = TypeNameHandling.Auto,
+        TypeNameHandling = typeNames,
         SerializationBinder = binder,
         NullValueHandling = NullValueHandling.Ignore,
         DefaultValueHandling = DefaultValueHandling.Ignore,
