@@ -114,6 +114,9 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
             else
             {
                 await ShowLoadingScene();
+                // A world whose scene went away some other way has nothing left to deconstruct.
+                if (current.world is Engine.Scenes.Component { IsDestroyed: true })
+                    current.world = null;
                 current.world?.Deconstruct();
                 current.world = null;
                 if (current.definition != null)
