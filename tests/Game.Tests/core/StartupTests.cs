@@ -17,6 +17,10 @@ public sealed class StartupTests
         host.RunUntilDone(startup);
 
         Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
+        // The per-career services reach the game flow in registration order.
+        Assert.Equal(
+            ["DataContainerManager", "TimeManager", "WorldSetupManager", "CalendarManager", "SleepCycleManager", "TimeSkipManager"],
+            Bootstrapper.Services!.InGameManagers.Select(m => m.GetType().Name));
         Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
         var texts = host.Scenes.FindAll<UIText>().Select(t => t.Text).ToList();
         Assert.Contains("TOUCHLINE", texts);
