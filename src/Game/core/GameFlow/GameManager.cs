@@ -70,7 +70,7 @@ public sealed class GameManager : IGameManager
         IsBusy = true;
         try
         {
-            await LoadProfileSteps(profileId);
+            await LoadProfileStepsAsync(profileId);
         }
         catch (Exception e)
         {
@@ -90,10 +90,10 @@ public sealed class GameManager : IGameManager
     {
         if (RefuseWhileBusy("the return to the main menu"))
             return;
-        ReturnSteps().Forget("returning to the main menu");
+        ReturnStepsAsync().Forget("returning to the main menu");
     }
 
-    private async Task LoadProfileSteps(string profileId)
+    private async Task LoadProfileStepsAsync(string profileId)
     {
         var data = ServiceLocator.Get<IDataManager>() ?? throw new InvalidOperationException("No data manager.");
         ServiceLocator.Get<ISaveService>()?.SetSaveDirectory("Save_" + profileId);
@@ -121,7 +121,7 @@ public sealed class GameManager : IGameManager
         await Task.WhenAll(loads);
     }
 
-    private async Task ReturnSteps()
+    private async Task ReturnStepsAsync()
     {
         IsBusy = true;
         try

@@ -65,10 +65,10 @@ public sealed class TimeSkipManager : ITimeSkipManager, IInGameManager
         pendingUnblock = new CancellationTokenSource();
         panel?.BlockSkip();
         time?.SetTime(endTime);
-        UnblockLater(pendingUnblock.Token).Forget("unblocking the time skip");
+        UnblockLaterAsync(pendingUnblock.Token).Forget("unblocking the time skip");
     }
 
-    private async Task UnblockLater(CancellationToken cancel)
+    private async Task UnblockLaterAsync(CancellationToken cancel)
     {
         try
         {

@@ -43,7 +43,7 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register(SignalBus);
         foreach (var row in rows)
             CreateRow(row);
-        await LoadGlobalContainers();
+        await LoadGlobalContainersAsync();
 
         foreach (var manager in managers)
         {
@@ -86,7 +86,7 @@ public sealed class ServicesBootstrapper : IManager
     }
 
     // Settings, achievements and the profile list are loaded before any Initialize, so every service may read them there.
-    private static async Task LoadGlobalContainers()
+    private static async Task LoadGlobalContainersAsync()
     {
         // A table without the data manager (tests of start-up itself) has no global containers.
         if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not { } data)
