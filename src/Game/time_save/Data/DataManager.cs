@@ -28,8 +28,7 @@ public sealed class DataManager : IDataManager
 
     public DataManager()
     {
-        saveService = ServiceLocator.Get<ISaveService>()
-            ?? throw new InvalidOperationException("The DataManager needs the ISaveService, registered before it.");
+        saveService = ServiceLocator.Require<ISaveService>();
     }
 
     /// <summary>While any owner suspends saving, no container is written.</summary>
@@ -241,10 +240,6 @@ public sealed class DataManager : IDataManager
 
         Time.Scale = 0f;
         prompt.Show(description, () => Answer(description, sendFeedback: false), () => Answer(description, sendFeedback: true));
-    }
-
-    public void Initialize()
-    {
     }
 
     public void Deinitialize() => containers.Clear();

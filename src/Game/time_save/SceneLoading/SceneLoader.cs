@@ -35,10 +35,6 @@ public sealed class SceneLoader : ISceneLoader, IManager
         overlay?.Bind(this);
     }
 
-    public void Deinitialize()
-    {
-    }
-
     public void HideLoadingScreen() => overlay?.Hide();
 
     public async Task LoadScene(string name, SceneLoadMode loadMode, bool isActiveScene, bool showLoadingScreen, bool saveGame)

@@ -31,10 +31,6 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
         additiveSetups.Clear();
     }
 
-    public void Deinitialize()
-    {
-    }
-
     public Task LoadAsync()
     {
         var data = ServiceLocator.Get<IDataManager>();

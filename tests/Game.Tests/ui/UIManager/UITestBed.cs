@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Testing;
 using Engine.UI;
+using Managers;
 using UI;
 
 namespace Game.Tests.UI;
@@ -11,6 +12,7 @@ internal sealed class UITestBed : IDisposable
     public UITestBed(UIDatabase? database = null, Action? registerContent = null)
     {
         Host = HeadlessHost.Create();
+        ServiceLocator.Register(new SignalBusService());
         if (registerContent != null)
             registerContent();
         else
