@@ -43,15 +43,6 @@ public sealed class ListenerList<T> : IReadOnlyList<T> where T : class
     /// <summary>The entry at <paramref name="index"/>, oldest first.</summary>
     public T this[int index] => items[index];
 
-    /// <summary>Whether an owner counts as gone: null, or a destroyed scene object or component.</summary>
-    public static bool IsGoneOwner(object? owner) => owner switch
-    {
-        null => true,
-        SceneObject sceneObject => sceneObject.IsDestroyed,
-        Component component => component.IsDestroyed,
-        _ => false,
-    };
-
     /// <summary>Appends <paramref name="listener"/>; false when it is gone, or already listed and duplicates are not allowed.</summary>
     public bool Add(T? listener)
     {
@@ -157,7 +148,13 @@ public sealed class ListenerList<T> : IReadOnlyList<T> where T : class
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private bool IsGone(T listener) => IsGoneOwner(ownerOf is null ? listener : ownerOf(listener));
+    private bool IsGone(T listener) => (ownerOf is null ? listener : ownerOf(listener)) switch
+    {
+        null => true,
+        SceneObject sceneObject => sceneObject.IsDestroyed,
+        Component component => component.IsDestroyed,
+        _ => false,
+    };
 
     private int IndexOf(T? listener)
     {
