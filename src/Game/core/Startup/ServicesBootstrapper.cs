@@ -103,6 +103,7 @@ public sealed class ServicesBootstrapper : IManager
         if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not DataManager data)
             return;
         ServiceLocator.Register<ICorruptedDataPrompt>(new CorruptedDataPrompt());
+        ServiceLocator.Register<ISaveProblemNotice>(new SaveProblemNotice());
         data.ReturnToMainMenu = async () =>
         {
             if (gameManager is GameManager flow)
