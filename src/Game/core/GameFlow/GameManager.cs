@@ -46,6 +46,8 @@ public sealed class GameManager : IGameManager
         if (profiles is null)
             return;
         string key = eventData.slot.ToString(CultureInfo.InvariantCulture);
+        if (!profiles.Entries.ContainsKey(key) && profiles is ProfileData list)
+            ProfileRecovery.RestoreMissingSlots(list); // a career folder that appeared since start-up keeps its slot
         if (profiles.Entries.ContainsKey(key))
         {
             LogChannel.Error("SaveSystem", string.Format(CultureInfo.InvariantCulture, "Trying to create save data at slot {0}, but slot is already full!", eventData.slot));
