@@ -264,7 +264,7 @@ public sealed class DataManager : IDataManager
         if (corruptedDialogShown)
             return;
         corruptedDialogShown = true;
-        var prompt = ServiceLocator.IsRegistered<ICorruptedDataPrompt>() ? ServiceLocator.Get<ICorruptedDataPrompt>() : null;
+        ServiceLocator.TryGet<ICorruptedDataPrompt>(out var prompt);
         if (prompt is null)
         {
             LogChannel.Error(Channel, $"No corrupted-data prompt is registered; going back to the main menu. {description}");
@@ -311,7 +311,7 @@ public sealed class DataManager : IDataManager
             return; // the prompt answered twice
         Time.Scale = 1f;
         if (ReturnToMainMenu is { } returnToMenu)
-            ReturnNextFrame(returnToMenu).Forget("returning to the main menu after unreadable saved data");
+            ReturnNextFrameAsync(returnToMenu).Forget("returning to the main menu after unreadable saved data");
         else
             LogChannel.Error(Channel, "Nothing is wired to return to the main menu after unreadable saved data.");
         if (sendFeedback)
@@ -322,7 +322,7 @@ public sealed class DataManager : IDataManager
     private sealed record SaveFailure(string ContainerId, string Error);
 
     // The prompt can answer inside the load that found the damage; the game flow gets the request once that step is over.
-    private static async Task ReturnNextFrame(Func<Task> returnToMenu)
+    private static async Task ReturnNextFrameAsync(Func<Task> returnToMenu)
     {
         await Wait.NextFrame();
         await returnToMenu();
