@@ -13,11 +13,17 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorVisible;
 
     /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    /// <exception cref="WindowUnavailableException">No window could be opened (no display, no graphics driver); see <see cref="DisplayCheck"/>.</exception>
     public RaylibWindow(int width, int height, string title, int targetFps = 60)
     {
+        if (DisplayCheck.Problem() is { } problem)
+            throw new WindowUnavailableException(problem);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Rl.InitWindow(width, height, title);
+        // A failed open leaves no graphics context; any later draw or font load would crash the process.
+        if (!Rl.IsWindowReady())
+            throw new WindowUnavailableException("No window could be opened: the display or its graphics driver is not available.");
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(targetFps);
     }

@@ -43,7 +43,8 @@ public static class Bootstrapper
 
     private static void Fail(Exception e)
     {
-        StartupError = e.Message;
+        // A service built through reflection fails inside a wrapper whose own text says nothing.
+        StartupError = ExceptionCause.Of(e).Message;
         Log.Exception("Start-up failed", e);
         Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
         EngineLoop.Current?.Scenes.LoadAsync(StartScenes.ErrorScreen, LoadSceneMode.Single);
