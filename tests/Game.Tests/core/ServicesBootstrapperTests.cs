@@ -1,5 +1,6 @@
 using Engine.Testing;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Core;
 
@@ -63,15 +64,15 @@ public sealed class ServicesBootstrapperTests
     {
         using var host = HeadlessHost.Create(rethrow: false);
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         var rows = new[] { new ServiceRow("Broken", typeof(IFirst), () => throw new InvalidOperationException("disk on fire")) };
 
         var startup = Bootstrapper.RunStartup(new ServicesBootstrapper(rows));
-        host.RunUntil(() => host.Scenes.GetByName(StartScenes.ErrorScreen) is { IsLoaded: true }, 5f, "error screen");
+        host.RunUntil(() => host.Scenes.GetByName(SceneNames.StartupErrorScene) is { IsLoaded: true }, 5f, "error screen");
 
         Assert.True(startup.IsCompletedSuccessfully);
         Assert.Equal("disk on fire", Bootstrapper.StartupError);
-        Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
+        Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
         Assert.False(StartScenes.IsMainMenuLoaded(host.Scenes));
         Assert.True(host.LogLines.Contains("The log is at"));
     }
