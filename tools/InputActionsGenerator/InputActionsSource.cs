@@ -89,16 +89,7 @@ public static class InputActionsSource
             WriteMapDefinition(w, map);
         w.Pop();
         w.Line("],");
-        w.Line("[");
-        w.Push();
-        foreach (var scheme in asset.ControlSchemes)
-        {
-            string devices = string.Join(", ", scheme.Devices.Select(d => $"new({Literal(d.DevicePath)}, {Bool(d.IsOptional)})"));
-            w.Line($"new({Literal(scheme.Name)}, {Literal(scheme.BindingGroup)}, [{devices}]),");
-        }
-
-        w.Pop();
-        w.Line("]);");
+        w.List(asset.ControlSchemes.Select(SchemeLine), "]);");
         w.Pop();
     }
 
@@ -107,30 +98,28 @@ public static class InputActionsSource
         w.Line("new(");
         w.Push();
         w.Line(Literal(map.Name) + ",");
-        w.Line("[");
-        w.Push();
-        foreach (var action in map.Actions)
-        {
-            var init = new List<string>();
-            if (action.Processors.Length > 0)
-                init.Add($"Processors = {Literal(action.Processors)}");
-            if (action.InitialStateCheck)
-                init.Add("InitialStateCheck = true");
-            w.Line($"new({Literal(action.Name)}, InputActionType.{action.Type}, {Literal(action.ExpectedControlType)}){Initializer(init)},");
-        }
-
-        w.Pop();
-        w.Line("],");
-        w.Line("[");
-        w.Push();
-        foreach (var binding in map.Bindings)
-            w.Line($"new({Literal(binding.Path)}, {Literal(binding.Action)}){Initializer(BindingSettings(binding))},");
-        w.Pop();
-        w.Line("]),");
+        w.List(map.Actions.Select(ActionLine), "],");
+        w.List(map.Bindings.Select(BindingLine), "]),");
         w.Pop();
     }
 
-    private static List<string> BindingSettings(InputBindingDefinition binding)
+    private static string SchemeLine(InputControlScheme scheme)
+    {
+        string devices = string.Join(", ", scheme.Devices.Select(d => $"new({Literal(d.DevicePath)}, {Bool(d.IsOptional)})"));
+        return $"new({Literal(scheme.Name)}, {Literal(scheme.BindingGroup)}, [{devices}]),";
+    }
+
+    private static string ActionLine(InputActionDefinition action)
+    {
+        var init = new List<string>();
+        if (action.Processors.Length > 0)
+            init.Add($"Processors = {Literal(action.Processors)}");
+        if (action.InitialStateCheck)
+            init.Add("InitialStateCheck = true");
+        return $"new({Literal(action.Name)}, InputActionType.{action.Type}, {Literal(action.ExpectedControlType)}){Initializer(init)},";
+    }
+
+    private static string BindingLine(InputBindingDefinition binding)
     {
         var init = new List<string>();
         if (binding.Name.Length > 0)
@@ -143,7 +132,7 @@ public static class InputActionsSource
             init.Add("IsComposite = true");
         if (binding.IsPartOfComposite)
             init.Add("IsPartOfComposite = true");
-        return init;
+        return $"new({Literal(binding.Path)}, {Literal(binding.Action)}){Initializer(init)},";
     }
 
     private static void WriteInterface(Writer w, MapNames map)
@@ -192,12 +181,7 @@ public static class InputActionsSource
         }
 
         w.Line($"private ActionHandler[] Handlers({map.Interface} instance) =>");
-        w.Line("[");
-        w.Push();
-        foreach (string action in map.Actions)
-            w.Line($"new({action}, instance.On{action}),");
-        w.Pop();
-        w.Line("];");
+        w.List(map.Actions.Select(a => $"new({a}, instance.On{a}),"), "];");
         w.Close();
     }
 
@@ -296,6 +280,17 @@ public static class InputActionsSource
         {
             depth--;
             Line("}");
+        }
+
+        // A bracketed list, one line per item, closed by the given line.
+        public void List(IEnumerable<string> items, string close)
+        {
+            Line("[");
+            depth++;
+            foreach (string item in items)
+                Line(item);
+            depth--;
+            Line(close);
         }
 
         public void Push() => depth++;

@@ -38,10 +38,7 @@ public sealed class ShownTextTests
     [Fact]
     public void TheRoadFromTheMenuIntoTheHomeReadsAsWritten()
     {
-        using var host = HeadlessHost.Create();
-        GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        using var host = Boot();
         Assert.Equal(
             ["TOUCHLINE", "a football life", "Continue", "New Career", "Load Career", "Settings", "Quit", $"Version {GameVersion.Text}"],
             Shown(host));
@@ -63,10 +60,7 @@ public sealed class ShownTextTests
     [Fact]
     public void TheMenuSaysWhichCareerContinues()
     {
-        using var host = HeadlessHost.Create();
-        GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        using var host = Boot();
         ServiceLocator.Get<SignalBusService>()!.Raise(new NewGameRequestedSignal(2));
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
 
@@ -88,6 +82,15 @@ public sealed class ShownTextTests
         Assert.NotEmpty(kinds);
         Assert.Contains("You don't have enough money.", texts);
         Assert.False(host.LogLines.Contains(MissingText), host.LogLines.ToString());
+    }
+
+    private static HeadlessHost Boot()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        return host;
     }
 
     private static bool InWorld(HeadlessHost host, string world) =>
