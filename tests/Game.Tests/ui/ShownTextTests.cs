@@ -36,6 +36,19 @@ public sealed class ShownTextTests
     }
 
     [Fact]
+    public void TheErrorScreenReadsEvenWithoutTheTextTables()
+    {
+        using var host = HeadlessHost.Create();
+        Engine.Resources.Resources.ContentRoot = host.SaveRoot; // start-up may fail because the content is gone
+        GameScenes.RegisterAll(host.Scenes);
+
+        host.Scenes.LoadAsync(SceneNames.StartupErrorScene);
+        host.Step();
+
+        Assert.Equal(["Touchline could not start", "An unknown error stopped start-up.", $"Details are in the log: {Engine.Storage.StoragePaths.LogFilePath}", "Quit"], Shown(host));
+    }
+
+    [Fact]
     public void TheRoadFromTheMenuIntoTheHomeReadsAsWritten()
     {
         using var host = Boot();
