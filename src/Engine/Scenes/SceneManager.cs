@@ -72,7 +72,7 @@ public sealed class SceneManager
         }
 
         var operation = new SceneOperation(name);
-        RunLoad(name, builder, mode, operation).Forget($"loading scene '{name}'");
+        RunLoadAsync(name, builder, mode, operation).Forget($"loading scene '{name}'");
         return operation;
     }
 
@@ -83,7 +83,7 @@ public sealed class SceneManager
         if (scene is null)
             return null;
         var operation = new SceneOperation(name);
-        RunUnload(scene, operation).Forget($"unloading scene '{name}'");
+        RunUnloadAsync(scene, operation).Forget($"unloading scene '{name}'");
         return operation;
     }
 
@@ -114,7 +114,7 @@ public sealed class SceneManager
         builders.Clear();
     }
 
-    private async Task RunLoad(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
+    private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
         await Wait.NextFrame();
         if (mode == LoadSceneMode.Single)
@@ -149,7 +149,7 @@ public sealed class SceneManager
         operation.Complete();
     }
 
-    private async Task RunUnload(Scene scene, SceneOperation operation)
+    private async Task RunUnloadAsync(Scene scene, SceneOperation operation)
     {
         operation.Progress = 0.5f;
         await Wait.NextFrame();

@@ -86,10 +86,6 @@ public sealed class ServicesBootstrapperTests
 
         public void Initialize() =>
             journal.Add($"{Name}:init saw {(ServiceLocator.IsRegistered<IThird>() ? "Third" : "nothing")}");
-
-        public void Deinitialize()
-        {
-        }
     }
 
     private sealed class InGameProbe(string name, List<string> journal) : Probe(name, journal), IInGameManager

@@ -1,7 +1,5 @@
 using Engine.Diagnostics;
-using Engine.Loop;
 using SaveLoadSystem;
-using UI;
 
 namespace Managers;
 
@@ -43,7 +41,7 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register(SignalBus);
         foreach (var row in rows)
             CreateRow(row);
-        await LoadGlobalContainers();
+        await LoadGlobalContainersAsync();
 
         foreach (var manager in managers)
         {
@@ -58,7 +56,6 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register<IGameManager>(gameManager);
         AddManager(gameManager);
         gameManager.SetInGameManagers(inGameManagers);
-        WireSaveProblems(gameManager);
 
         PlatformServices.Initialize(20);
         await PlatformServices.InitializeAsync();
@@ -75,10 +72,6 @@ public sealed class ServicesBootstrapper : IManager
 
     public void RemoveManager(IManager manager) => managers.Remove(manager);
 
-    public void Initialize()
-    {
-    }
-
     public void Deinitialize()
     {
         foreach (var manager in managers)
@@ -86,30 +79,14 @@ public sealed class ServicesBootstrapper : IManager
     }
 
     // Settings, achievements and the profile list are loaded before any Initialize, so every service may read them there.
-    private static async Task LoadGlobalContainers()
+    private static async Task LoadGlobalContainersAsync()
     {
         // A table without the data manager (tests of start-up itself) has no global containers.
-        if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not { } data)
+        if (!ServiceLocator.TryGet<IDataManager>(out var data))
             return;
         await data.LoadContainerAsync(new SettingsData());
         await data.LoadContainerAsync(new AchievementData());
         await data.LoadContainerAsync(new ProfileData());
-    }
-
-    // Unreadable saved data is answered through the confirmation popup and ends in the main menu,
-    // once any load that found it has finished (the game flow refuses a return while it is busy).
-    private static void WireSaveProblems(IGameManager gameManager)
-    {
-        if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not DataManager data)
-            return;
-        ServiceLocator.Register<ICorruptedDataPrompt>(new CorruptedDataPrompt());
-        data.ReturnToMainMenu = async () =>
-        {
-            if (gameManager is GameManager flow)
-                await Wait.Until(() => !flow.IsBusy);
-            gameManager.ReturnToMainMenu();
-        };
-        data.OpenFeedbackForm = static (title, _) => Log.Warning($"The feedback form is not available; '{title}' was not sent.");
     }
 
     private void CreateRow(ServiceRow row)

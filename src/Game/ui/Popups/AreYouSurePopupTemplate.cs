@@ -54,6 +54,7 @@ public static class AreYouSurePopupTemplate
         window.Bind(message, cont, cancel);
         var popup = root.AddComponent(new AreYouSurePopup());
         popup.Bind(window, [Caption(cancel)], [Caption(cont)]);
+        popup.BindButtons(cancel, cont);
         return root;
     }
 
