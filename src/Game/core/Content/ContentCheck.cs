@@ -63,10 +63,10 @@ public sealed class ContentCheck
         return check.problems;
     }
 
-    /// <summary>The string constants of <paramref name="type"/>: the values the code names, with the field that names each.</summary>
-    public static IEnumerable<(string Value, string Source)> Constants(Type type) =>
-        type.GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.IsLiteral && f.FieldType == typeof(string))
+    /// <summary>The string constants of <paramref name="type"/> (those <paramref name="which"/> picks): the values the code names, with the field that names each.</summary>
+    public static IEnumerable<(string Value, string Source)> Constants(Type type, Func<FieldInfo, bool>? which = null) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(string) && (which is null || which(f)))
             .Select(f => ((string)f.GetRawConstantValue()!, $"{type.Name}.{f.Name}")); // a string literal field has a string value
 
     /// <summary>Where <paramref name="token"/> stands: its JSON path and line, for a problem's entry.</summary>

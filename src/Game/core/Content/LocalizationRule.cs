@@ -5,8 +5,9 @@ using Newtonsoft.Json.Linq;
 namespace GameContent;
 
 /// <summary>
-/// There is a text table per language, each an object of key to text; every key the code names (the constants of the
-/// classes marked <see cref="LocalizationKeysAttribute"/>) has a text in every table, and every table has the keys of the others.
+/// There is a text table per language, each an object of key to text; every key the code names (the constants marked
+/// <see cref="LocalizationKeysAttribute"/>, or of classes so marked) has a text in every table, and every table has the
+/// keys of the others.
 /// </summary>
 internal static class LocalizationRule
 {
@@ -52,7 +53,8 @@ internal static class LocalizationRule
     }
 
     private static IEnumerable<(string Key, string Source)> CodeKeys() =>
-        typeof(LocalizationRule).Assembly.GetTypes()
-            .Where(t => t.GetCustomAttribute<LocalizationKeysAttribute>() != null)
-            .SelectMany(ContentCheck.Constants);
+        typeof(LocalizationRule).Assembly.GetTypes().SelectMany(type =>
+            type.GetCustomAttribute<LocalizationKeysAttribute>() != null
+                ? ContentCheck.Constants(type)
+                : ContentCheck.Constants(type, f => f.GetCustomAttribute<LocalizationKeysAttribute>() != null));
 }

@@ -12,4 +12,5 @@ public static class CommonTexts
     public const string Cancel = "Common/Cancel";
     public const string Continue = "Common/Continue";
     public const string Quit = "Common/Quit";
+    public const string Ok = "Common/Ok";
 }
