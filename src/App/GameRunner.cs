@@ -5,6 +5,7 @@ using Engine.Loop;
 using Engine.Raylib;
 using Engine.Scenes;
 using Managers;
+using TimeSave;
 
 namespace App;
 
@@ -39,10 +40,10 @@ internal static class GameRunner
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
-        loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == StartScenes.MainMenu;
+        loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
-        loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
+        loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
 

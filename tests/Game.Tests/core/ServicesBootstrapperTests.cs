@@ -1,6 +1,7 @@
 using Engine.Testing;
 using Engine.UI;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Core;
 
@@ -68,7 +69,7 @@ public sealed class ServicesBootstrapperTests
     {
         using var host = HeadlessHost.Create(rethrow: false);
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         var row = how switch
         {
             "reflection" => ServiceRow.Of<IFirst, FailingService>(),
@@ -79,13 +80,13 @@ public sealed class ServicesBootstrapperTests
         var services = new ServicesBootstrapper([row]);
 
         var startup = Bootstrapper.RunStartup(services);
-        host.RunUntil(() => host.Scenes.GetByName(StartScenes.ErrorScreen) is { IsLoaded: true }, 5f, "error screen");
+        host.RunUntil(() => host.Scenes.GetByName(SceneNames.StartupErrorScene) is { IsLoaded: true }, 5f, "error screen");
 
         Assert.True(startup.IsCompletedSuccessfully);
         Assert.True(services.GlobalContainersLoaded.IsCompleted); // a host counting frames from it is not left waiting
         Assert.Equal("disk on fire", Bootstrapper.StartupError);
         Assert.Contains("disk on fire", host.Scenes.FindAll<UIText>().Select(t => t.Text));
-        Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
+        Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
         Assert.False(StartScenes.IsMainMenuLoaded(host.Scenes));
         Assert.True(host.LogLines.Contains("The log is at"));
     }

@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
+using TimeSave;
 
 namespace Managers;
 
@@ -47,6 +48,6 @@ public static class Bootstrapper
         StartupError = ExceptionCause.Of(e).Message;
         Log.Exception("Start-up failed", e);
         Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
-        EngineLoop.Current?.Scenes.LoadAsync(StartScenes.ErrorScreen, LoadSceneMode.Single);
+        EngineLoop.Current?.Scenes.LoadAsync(SceneNames.StartupErrorScene, LoadSceneMode.Single);
     }
 }

@@ -20,8 +20,11 @@ namespace SaveLoadSystem;
 /// </remarks>
 public sealed class DataManager : IDataManager
 {
+    [LocalizationKeys]
     public const string SaveFailedKey = "UI/DataManager/SaveFailed";
+    [LocalizationKeys]
     public const string LoadedFromBackupKey = "UI/DataManager/LoadedFromBackup";
+    [LocalizationKeys]
     public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
 
     private const string Channel = "SaveSystem";
