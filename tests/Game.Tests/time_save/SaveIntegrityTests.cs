@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Storage;
 using Engine.UI;
 using Managers;
@@ -317,7 +316,7 @@ public sealed class SaveIntegrityTests
     }
 
     private static string Told(string key, string id) =>
-        string.Format(CultureInfo.InvariantCulture, Localization.Translate(key), id, StoragePaths.LogFilePath);
+        Localization.Format(key, id, StoragePaths.LogFilePath);
 
     private static byte[] Bytes(string text) => System.Text.Encoding.Latin1.GetBytes(text);
 
