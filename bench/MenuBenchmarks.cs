@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Raylib;
 using Engine.Scenes;
 using Engine.Storage;
 using Managers;
@@ -22,11 +21,10 @@ internal static class MenuBenchmarks
         yield return $"main-menu frame (headless): {MeasureFrames(loop, 1f / 60f, MeasuredFrames):F4} ms";
     }
 
-    public static IEnumerable<string> Window()
+    public static IEnumerable<string> Window(BackendSet window)
     {
-        using var window = new RaylibBackend(1600, 900, "Touchline bench");
-        using var loop = Boot(window.Set, out _);
-        yield return $"main-menu frame (window, software rendering, frame rate capped at 60): {MeasureFrames(loop, 1f / 60f, 300):F3} ms";
+        using var loop = Boot(window, out _);
+        yield return $"main-menu frame (window, software rendering, uncapped): {MeasureFrames(loop, 1f / 60f, 300):F3} ms";
     }
 
     private static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)

@@ -12,11 +12,14 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorLocked;
     private bool? cursorVisible;
 
-    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0 paces nothing (no cap, no vertical sync).</summary>
     public RaylibWindow(int width, int height, string title, int targetFps = 60)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        if (targetFps > 0)
+            flags |= ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(flags);
         Rl.InitWindow(width, height, title);
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(targetFps);
