@@ -11,7 +11,8 @@ public sealed partial class EngineLoop
         {
             c.IsAwake = true;
             c.Order = nextOrder++;
-            components.Add(c);
+            c.Hooks = ComponentHooks.Of(c.GetType());
+            liveComponents++;
             Guard(c, "Awake", static c => c.InvokeAwake());
         }
 
@@ -35,12 +36,14 @@ public sealed partial class EngineLoop
         c.IsEnabledState = shouldRun;
         if (shouldRun)
         {
+            ListHooks(c, true);
             Guard(c, "OnEnable", static c => c.InvokeOnEnable());
             if (!c.IsStarted)
                 toStart.Add(c);
         }
         else
         {
+            ListHooks(c, false);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
     }
@@ -67,11 +70,16 @@ public sealed partial class EngineLoop
         if (c.IsEnabledState)
         {
             c.IsEnabledState = false;
+            ListHooks(c, false);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
 
         if (c.IsAwake)
+        {
+            liveComponents--;
             Guard(c, "OnDestroy", static c => c.InvokeOnDestroy());
+        }
+
         c.IsDestroyedComponent = true;
         c.CancelLifetime();
     }
@@ -80,12 +88,27 @@ public sealed partial class EngineLoop
     {
         while (toDestroy.Count > 0)
         {
-            var batch = toDestroy.ToArray();
-            toDestroy.Clear();
-            foreach (var obj in batch)
+            (destroying, toDestroy) = (toDestroy, destroying);
+            foreach (var obj in destroying)
                 DestroyTree(obj);
+            destroying.Clear();
         }
     }
 
-    private void CompactComponents() => components.RemoveAll(static c => c.IsDestroyedComponent);
+    private void ListHooks(Component c, bool running)
+    {
+        Change(fixedUpdates, FrameHooks.FixedUpdate);
+        Change(updates, FrameHooks.Update);
+        Change(lateUpdates, FrameHooks.LateUpdate);
+
+        void Change(HookList list, FrameHooks hook)
+        {
+            if ((c.Hooks & hook) == 0)
+                return;
+            if (running)
+                list.Add(c);
+            else
+                list.Remove(c);
+        }
+    }
 }

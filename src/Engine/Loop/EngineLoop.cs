@@ -20,12 +20,22 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Most continuations run in one frame; the rest wait for the next frame.</summary>
     public const int MaxContinuationsPerFrame = 10_000;
 
-    private readonly List<Component> components = [];
-    private readonly List<Component> toStart = [];
-    private readonly List<SceneObject> toDestroy = [];
+    // A component is listed for a frame hook only while it runs and only when its type overrides that hook.
+    private readonly HookList fixedUpdates = new();
+    private readonly HookList updates = new();
+    private readonly HookList lateUpdates = new();
+    private readonly Action<Component> runFixedUpdate;
+    private readonly Action<Component> runUpdate;
+    private readonly Action<Component> runLateUpdate;
     private readonly List<Exception> pendingErrors = [];
+    // Starts and destroys swap between two lists, so a frame that queues none allocates nothing.
+    private List<Component> toStart = [];
+    private List<Component> starting = [];
+    private List<SceneObject> toDestroy = [];
+    private List<SceneObject> destroying = [];
     private double fixedAccumulator;
     private long nextOrder;
+    private int liveComponents;
     private bool disposed;
 
     /// <summary>Creates the loop and makes it <see cref="Current"/>.</summary>
@@ -36,6 +46,9 @@ public sealed partial class EngineLoop : IDisposable
         Scheduler = new LoopScheduler();
         Scenes = new SceneManager(this);
         UI = new UIEventSystem(this);
+        runFixedUpdate = c => RunFrameHook(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
+        runUpdate = c => RunFrameHook(c, "Update", static c => c.InvokeUpdate());
+        runLateUpdate = c => RunFrameHook(c, "LateUpdate", static c => c.InvokeLateUpdate());
         Current = this;
         Time.Reset();
         Time.IsPlaying = true;
@@ -77,8 +90,11 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
     public event Action? FrameEnding;
 
-    /// <summary>Number of components that receive hooks.</summary>
-    public int ComponentCount => components.Count;
+    /// <summary>Number of components that are awake and not destroyed.</summary>
+    public int ComponentCount => liveComponents;
+
+    /// <summary>Number of running components listed for their update hook (those whose type overrides it).</summary>
+    public int UpdateHookCount => updates.Count;
 
     /// <summary>Asks the game to quit at the end of the frame.</summary>
     public void RequestQuit() => QuitRequested = true;
@@ -97,13 +113,12 @@ public sealed partial class EngineLoop : IDisposable
             UI.Process();
             RunStarts();
             RunFixedSteps();
-            RunHook(static c => c.InvokeUpdate(), "Update");
+            updates.Run(runUpdate);
             Scheduler.Tick(ReportError);
             Context.Drain(MaxContinuationsPerFrame, ReportError);
-            RunHook(static c => c.InvokeLateUpdate(), "LateUpdate");
+            lateUpdates.Run(runLateUpdate);
             FrameEnding?.Invoke();
             RunDestroys();
-            CompactComponents();
             if (Backend.Window.IsVisible)
                 Backend.Renderer.Render(this);
             Devices.EndFrame();
@@ -146,15 +161,16 @@ public sealed partial class EngineLoop : IDisposable
     {
         while (toStart.Count > 0)
         {
-            var batch = toStart.ToArray();
-            toStart.Clear();
-            foreach (var c in batch)
+            (starting, toStart) = (toStart, starting);
+            foreach (var c in starting)
             {
                 if (c.IsStarted || !c.IsActiveAndEnabled)
                     continue;
                 c.IsStarted = true;
                 Guard(c, "Start", static c => c.InvokeStart());
             }
+
+            starting.Clear();
         }
     }
 
@@ -166,7 +182,7 @@ public sealed partial class EngineLoop : IDisposable
         while (fixedAccumulator + 1e-7 >= Time.FixedDelta && steps < MaxFixedStepsPerFrame)
         {
             Time.Delta = Time.FixedDelta;
-            RunHook(static c => c.InvokeFixedUpdate(), "FixedUpdate");
+            fixedUpdates.Run(runFixedUpdate);
             fixedAccumulator -= Time.FixedDelta;
             steps++;
         }
@@ -176,15 +192,11 @@ public sealed partial class EngineLoop : IDisposable
         Time.Delta = frameDelta;
     }
 
-    private void RunHook(Action<Component> hook, string name)
+    private void RunFrameHook(Component c, string name, Action<Component> hook)
     {
-        int count = components.Count;
-        for (int i = 0; i < count && i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.IsStarted && c.IsActiveAndEnabled && !c.HasFailed)
-                Guard(c, name, hook);
-        }
+        // A component disabled by an earlier hook of this pass leaves the list when the pass ends; skip it now.
+        if (c.IsStarted && c.IsActiveAndEnabled && !c.HasFailed)
+            Guard(c, name, hook);
     }
 
     private void Guard(Component c, string hookName, Action<Component> hook)

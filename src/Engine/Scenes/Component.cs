@@ -50,6 +50,7 @@ public abstract class Component
     internal bool IsDestroyedComponent { get; set; }
     internal bool HasFailed { get; set; }
     internal long Order { get; set; }
+    internal FrameHooks Hooks { get; set; }
 
     /// <summary>Runs once, when the object is first active in the hierarchy (may be at the time it is added).</summary>
     protected virtual void Awake() { }
