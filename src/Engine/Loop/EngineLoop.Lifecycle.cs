@@ -37,6 +37,7 @@ public sealed partial class EngineLoop
         if (shouldRun)
         {
             ListHooks(c, true);
+            RunningChanged(c);
             Guard(c, "OnEnable", static c => c.InvokeOnEnable());
             if (!c.IsStarted)
                 toStart.Add(c);
@@ -44,6 +45,7 @@ public sealed partial class EngineLoop
         else
         {
             ListHooks(c, false);
+            RunningChanged(c);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
     }
@@ -54,9 +56,17 @@ public sealed partial class EngineLoop
     {
         if (obj.IsDestroyed)
             return;
+        UI.Canvases.OnHierarchyChanged(obj);
+        DestroyBranch(obj);
+    }
+
+    private void DestroyBranch(SceneObject obj)
+    {
+        if (obj.IsDestroyed)
+            return;
         // Children first, so a parent's destroy hook still sees a consistent object.
         foreach (var child in obj.Transform.Children.ToArray())
-            DestroyTree(child.SceneObject);
+            DestroyBranch(child.SceneObject);
         foreach (var c in obj.Components.ToArray())
             DestroyComponent(c);
         obj.DetachFromScene();
@@ -71,6 +81,7 @@ public sealed partial class EngineLoop
         {
             c.IsEnabledState = false;
             ListHooks(c, false);
+            RunningChanged(c);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
 
@@ -81,6 +92,7 @@ public sealed partial class EngineLoop
         }
 
         c.IsDestroyedComponent = true;
+        RunningChanged(c);
         c.CancelLifetime();
     }
 
@@ -93,6 +105,12 @@ public sealed partial class EngineLoop
                 DestroyTree(obj);
             destroying.Clear();
         }
+    }
+
+    private void RunningChanged(Component c)
+    {
+        c.OnRunningChanged(this);
+        UI.OnRunningChanged(c);
     }
 
     private void ListHooks(Component c, bool running)

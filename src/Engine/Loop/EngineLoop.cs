@@ -1,6 +1,7 @@
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -27,6 +28,7 @@ public sealed partial class EngineLoop : IDisposable
     private readonly Action<Component> runFixedUpdate;
     private readonly Action<Component> runUpdate;
     private readonly Action<Component> runLateUpdate;
+    private readonly Action<Exception> reportError;
     private readonly List<Exception> pendingErrors = [];
     // Starts and destroys swap between two lists, so a frame that queues none allocates nothing.
     private List<Component> toStart = [];
@@ -49,6 +51,7 @@ public sealed partial class EngineLoop : IDisposable
         runFixedUpdate = c => RunFrameHook(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
         runUpdate = c => RunFrameHook(c, "Update", static c => c.InvokeUpdate());
         runLateUpdate = c => RunFrameHook(c, "LateUpdate", static c => c.InvokeLateUpdate());
+        reportError = ReportError; // one delegate for the loop's life: a method group would allocate one each frame
         Current = this;
         Time.Reset();
         Time.IsPlaying = true;
@@ -72,8 +75,11 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raw device state for this frame.</summary>
     public InputDevices Devices { get; } = new();
 
-    /// <summary>Pointer events for the UI.</summary>
+    /// <summary>Pointer events for the UI, and the running canvases with their elements.</summary>
     public UIEventSystem UI { get; }
+
+    /// <summary>The running cameras, lights and mesh renderers.</summary>
+    public RenderRegistry Rendering { get; } = new();
 
     /// <summary>When set (in tests), a failing hook or continuation is rethrown at the end of the frame instead of only logged.</summary>
     public bool RethrowExceptions { get; set; }
@@ -114,8 +120,8 @@ public sealed partial class EngineLoop : IDisposable
             RunStarts();
             RunFixedSteps();
             updates.Run(runUpdate);
-            Scheduler.Tick(ReportError);
-            Context.Drain(MaxContinuationsPerFrame, ReportError);
+            Scheduler.Tick(reportError);
+            Context.Drain(MaxContinuationsPerFrame, reportError);
             lateUpdates.Run(runLateUpdate);
             FrameEnding?.Invoke();
             RunDestroys();

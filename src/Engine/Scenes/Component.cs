@@ -52,6 +52,9 @@ public abstract class Component
     internal long Order { get; set; }
     internal FrameHooks Hooks { get; set; }
 
+    /// <summary>Whether the loop runs the component's hooks: enabled, on an active object, awake and not destroyed.</summary>
+    internal bool IsRunning => IsEnabledState && !IsDestroyedComponent;
+
     /// <summary>Runs once, when the object is first active in the hierarchy (may be at the time it is added).</summary>
     protected virtual void Awake() { }
 
@@ -94,6 +97,9 @@ public abstract class Component
     internal void InvokeOnDisable() => OnDisable();
 
     internal void InvokeOnDestroy() => OnDestroy();
+
+    /// <summary>Called by the loop when <see cref="IsRunning"/> changed; engine components keep their loop's registries here.</summary>
+    internal virtual void OnRunningChanged(EngineLoop loop) { }
 
     internal bool IsAttached => owner != null;
 

@@ -72,6 +72,7 @@ public sealed class SceneObject
             return;
         activeSelf = value;
         OnHierarchyActiveChanged();
+        Loop.UI.Canvases.OnHierarchyChanged(this);
     }
 
     /// <summary>Attaches <paramref name="component"/>; its creation hook runs now if the object is active.</summary>
@@ -108,8 +109,20 @@ public sealed class SceneObject
     public bool TryGetComponent<T>(out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     /// <summary>The first <typeparamref name="T"/> on this object or a descendant, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return null;
+        if (GetComponent<T>() is { } own)
+            return own;
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
 
     /// <summary>Every <typeparamref name="T"/> on this object and its descendants, in hierarchy order.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
