@@ -28,7 +28,7 @@ internal static class FrameCostBenchmarks
             using var loop = new EngineLoop(backend);
             SynchronizationContext.SetSynchronizationContext(loop.Context);
             if (size > 0)
-                Build(size);
+                Build(loop.Scenes.CreateScene("Bench"), size);
             var (ms, bytes) = Measure(loop, backend.Window.IsVisible);
             string what = size == 0 ? "empty frame" : $"{size,6:N0} objects, {HookedObjects} with an update hook";
             yield return $"frame cost ({where}), {what}: {ms:F4} ms, {bytes:N0} bytes allocated per frame";
@@ -36,7 +36,7 @@ internal static class FrameCostBenchmarks
     }
 
     // Builds `size` objects in all, counting the camera, the light, the canvas and the group objects.
-    private static void Build(int size)
+    private static void Build(Scene scene, int size)
     {
         int hookEvery = Math.Max(1, size / HookedObjects);
         int hooked = 0;
@@ -50,27 +50,27 @@ internal static class FrameCostBenchmarks
             }
         }
 
-        var camera = new SceneObject("Camera");
+        var camera = new SceneObject("Camera", scene);
         camera.Transform.LocalPosition = new Vector3(0, 30, -60);
         camera.AddComponent(new Camera()).LookAt(Vector3.Zero);
         Count(camera);
-        var sun = new SceneObject("Sun");
+        var sun = new SceneObject("Sun", scene);
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.6f, 0.9f, 0f);
         sun.AddComponent(new DirectionalLight());
         Count(sun);
-        var canvas = UIBuild.Canvas("Canvas");
+        var canvas = UIBuild.Canvas(scene, "Canvas");
         Count(canvas);
 
         int cubes = (size - made) / 2;
         SceneObject? group = null;
         for (int i = 0; i < cubes; i++)
         {
-            var parent = i % GroupSize == 0 ? null : group!.Transform;
-            var obj = new SceneObject($"Cube{i}", parent);
-            obj.Transform.LocalPosition = parent is null ? Grid(i / GroupSize, 100f) : new Vector3(0, (i % GroupSize) * 0.6f, 0);
+            bool first = i % GroupSize == 0;
+            var obj = first ? new SceneObject($"Cube{i}", scene) : new SceneObject($"Cube{i}", group!);
+            obj.Transform.LocalPosition = first ? Grid(i / GroupSize, 100f) : new Vector3(0, (i % GroupSize) * 0.6f, 0);
             obj.Transform.LocalScale = new Vector3(0.5f);
             obj.AddComponent(new MeshRenderer { Colour = new Colour(70, 150, 70) });
-            if (parent is null)
+            if (first)
                 group = obj;
             Count(obj);
         }

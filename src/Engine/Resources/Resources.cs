@@ -9,7 +9,7 @@ namespace Engine.Resources;
 public static class Resources
 {
     private static readonly Dictionary<string, object> assets = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, Func<Transform?, SceneObject>> templates = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Func<ObjectParent, SceneObject>> templates = new(StringComparer.Ordinal);
 
     static Resources() => ProcessStatics.OnReset(Reset);
 
@@ -26,8 +26,8 @@ public static class Resources
         assets[path] = asset;
     }
 
-    /// <summary>Registers (or replaces) the template <paramref name="path"/>: a builder that makes a fresh object tree under a parent.</summary>
-    public static void RegisterTemplate(string path, Func<Transform?, SceneObject> build)
+    /// <summary>Registers (or replaces) the template <paramref name="path"/>: a builder that makes a fresh object tree where it is told (a scene's root or a parent).</summary>
+    public static void RegisterTemplate(string path, Func<ObjectParent, SceneObject> build)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(build);
@@ -37,8 +37,8 @@ public static class Resources
     /// <summary>Whether a template is registered under <paramref name="path"/>.</summary>
     public static bool HasTemplate(string path) => templates.ContainsKey(path);
 
-    /// <summary>Builds the template <paramref name="path"/>; null (and a log line) when there is none.</summary>
-    public static SceneObject? Instantiate(string path, Transform? parent = null)
+    /// <summary>Builds the template <paramref name="path"/> under <paramref name="parent"/> (a scene, a transform or an object); null (and a log line) when there is none.</summary>
+    public static SceneObject? Instantiate(string path, ObjectParent parent)
     {
         if (templates.TryGetValue(path, out var build))
             return build(parent);

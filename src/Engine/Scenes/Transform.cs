@@ -102,7 +102,7 @@ public sealed class Transform
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>This transform's place among its siblings.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene?.IndexOfRoot(SceneObject) ?? 0;
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene.IndexOfRoot(SceneObject);
 
     /// <summary>Moves the object under <paramref name="parent"/> (null: to its scene's root), keeping its world placement when asked.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
@@ -120,7 +120,7 @@ public sealed class Transform
         var canvases = SceneObject.Loop.UI.Canvases;
         canvases.OnHierarchyChanged(SceneObject);
         Parent?.children.Remove(this);
-        SceneObject.Scene?.RemoveRoot(SceneObject);
+        SceneObject.Scene.RemoveRoot(SceneObject);
         Parent = parent;
         MarkWorldDirty();
         if (parent != null)
@@ -130,7 +130,7 @@ public sealed class Transform
         }
         else
         {
-            SceneObject.Scene?.AddRoot(SceneObject);
+            SceneObject.Scene.AddRoot(SceneObject);
         }
 
         if (keepWorldPlacement)
@@ -148,7 +148,7 @@ public sealed class Transform
     {
         if (Parent is null)
         {
-            SceneObject.Scene?.MoveRoot(SceneObject, index);
+            SceneObject.Scene.MoveRoot(SceneObject, index);
             return;
         }
 

@@ -15,7 +15,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Frame length used by <see cref="Step"/> and <see cref="RunFor"/>.</summary>
     public const float FrameTime = 0.02f;
 
+    /// <summary>Name of the scene <see cref="Scene"/> creates.</summary>
+    public const string SceneName = "HeadlessHost";
+
     private readonly SynchronizationContext? previousContext;
+    private Scene? scene;
 
     private HeadlessHost(bool rethrow)
     {
@@ -38,6 +42,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The loop's scenes.</summary>
     public SceneManager Scenes => Loop.Scenes;
+
+    /// <summary>An empty loaded scene for a test's objects, created on first use (a single load unloads it like any other).</summary>
+    public Scene Scene => scene is { IsUnloaded: false } ? scene : scene = Scenes.CreateScene(SceneName);
 
     /// <summary>Every line logged since the host was created.</summary>
     public MemoryLogSink LogLines { get; } = new();

@@ -11,7 +11,7 @@ public sealed class AsyncTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        new SceneObject("o").AddComponent(new Journal(journal));
+        new SceneObject("o", host.Scene).AddComponent(new Journal(journal));
         host.Step();
         journal.Clear();
 

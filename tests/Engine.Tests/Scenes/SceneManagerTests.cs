@@ -9,7 +9,7 @@ public sealed class SceneManagerTests
     {
         var host = HeadlessHost.Create();
         foreach (var name in names)
-            host.Scenes.Register(name, _ => new SceneObject(name + "Root"));
+            host.Scenes.Register(name, scene => new SceneObject(name + "Root", scene));
         return host;
     }
 
@@ -34,7 +34,7 @@ public sealed class SceneManagerTests
     {
         using var host = HostWithScenes("A", "B");
         host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
-        var kept = new SceneObject("Kept");
+        var kept = new SceneObject("Kept", host.Scene);
         kept.KeepAcrossLoads();
         var child = new SceneObject("KeptChild", kept.Transform);
 

@@ -11,7 +11,7 @@ public static class StartupErrorScene
 {
     public static void Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("ErrorCanvas");
+        var canvas = UIBuild.Canvas(scene, "ErrorCanvas");
         UIBuild.Panel(canvas, "Background", UiPalette.Night).Rect().Stretch();
         UIBuild.Label(canvas, "Title", "Touchline could not start", 64, UiPalette.Error).Place(new Vector2(0.5f), new Vector2(0, -160), new Vector2(1600, 90));
         UIBuild.Label(canvas, "Message", Bootstrapper.StartupError ?? "An unknown error stopped start-up.", 32, UiPalette.Text)

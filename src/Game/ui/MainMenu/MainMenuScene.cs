@@ -12,8 +12,8 @@ public static class MainMenuScene
 {
     public static void Build(Scene scene)
     {
-        MenuBackdrop.Build();
-        var canvas = UIBuild.Canvas("MainMenuCanvas");
+        MenuBackdrop.Build(scene);
+        var canvas = UIBuild.Canvas(scene, "MainMenuCanvas");
         var panel = UIBuild.Panel(canvas, "MenuPanel", UiPalette.Panel);
         panel.Rect().AnchorMin = new Vector2(0f, 0f);
         panel.Rect().AnchorMax = new Vector2(0f, 1f);
@@ -36,7 +36,7 @@ public static class MainMenuScene
             buttons[caption].Interactable = false;
         buttons["Quit"].Clicked += () => EngineLoop.Current?.RequestQuit();
         var status = UIBuild.Label(panel, "Status", "", 24, UiPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
-        var world = WorldScene.Root(WorldIds.MainMenuSetup);
+        var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
         world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons["Continue"],

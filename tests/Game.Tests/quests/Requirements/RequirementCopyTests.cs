@@ -32,8 +32,8 @@ public sealed class RequirementCopyTests
     public void ACopyTakesOverOnlyViewsThatStillExistAndShowsTheOneForItsState()
     {
         using var host = HeadlessHost.Create();
-        var met = new SceneObject("Met");
-        var unmet = new SceneObject("Unmet");
+        var met = new SceneObject("Met", host.Scene);
+        var unmet = new SceneObject("Unmet", host.Scene);
         var original = new ComingSoonRequirement { metView = met, unmetView = unmet };
         SceneObject.DestroyNow(unmet);
 
