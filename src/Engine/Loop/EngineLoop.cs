@@ -2,6 +2,7 @@ using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -45,7 +46,8 @@ public sealed partial class EngineLoop : IDisposable
     {
         Backend = backend ?? BackendSet.Headless();
         Context = new LoopSynchronizationContext();
-        Scheduler = new LoopScheduler();
+        Scheduler = new LoopScheduler(Clock);
+        Input = new InputRegistry(Devices);
         Scenes = new SceneManager(this);
         UI = new UIEventSystem(this);
         runFixedUpdate = c => RunFrameHook(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
@@ -53,8 +55,7 @@ public sealed partial class EngineLoop : IDisposable
         runLateUpdate = c => RunFrameHook(c, "LateUpdate", static c => c.InvokeLateUpdate());
         reportError = ReportError; // one delegate for the loop's life: a method group would allocate one each frame
         Current = this;
-        Time.Reset();
-        Time.IsPlaying = true;
+        Clock.IsPlaying = true;
     }
 
     /// <summary>The running loop, or null before one is created.</summary>
@@ -62,6 +63,12 @@ public sealed partial class EngineLoop : IDisposable
 
     /// <summary>The backend that shows frames and reads devices.</summary>
     public BackendSet Backend { get; }
+
+    /// <summary>This loop's clock; <see cref="Time"/> shows it while the loop is <see cref="Current"/>.</summary>
+    public FrameClock Clock { get; } = new();
+
+    /// <summary>Assets and templates registered on this loop, and its content folder.</summary>
+    public ResourceRegistry Resources { get; } = new();
 
     /// <summary>The context on which awaits resume.</summary>
     public LoopSynchronizationContext Context { get; }
@@ -74,6 +81,9 @@ public sealed partial class EngineLoop : IDisposable
 
     /// <summary>Raw device state for this frame.</summary>
     public InputDevices Devices { get; } = new();
+
+    /// <summary>The input assets read and the actions enabled on this loop.</summary>
+    public InputRegistry Input { get; }
 
     /// <summary>Pointer events for the UI, and the running canvases with their elements.</summary>
     public UIEventSystem UI { get; }
@@ -90,7 +100,7 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Failures of tasks started without awaiting, in the order seen.</summary>
     public List<Exception> UnobservedErrors { get; } = [];
 
-    /// <summary>Raised after the devices were polled, before any hook (input systems update here).</summary>
+    /// <summary>Raised after the devices were polled and the enabled input actions updated, before any hook.</summary>
     public event Action? DevicesPolled;
 
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
@@ -115,6 +125,7 @@ public sealed partial class EngineLoop : IDisposable
         {
             AdvanceTime(unscaledDelta);
             Backend.Window.Poll(Devices);
+            Input.Update();
             DevicesPolled?.Invoke();
             UI.Process();
             RunStarts();
@@ -145,7 +156,7 @@ public sealed partial class EngineLoop : IDisposable
         disposed = true;
         Context.Clear();
         Scheduler.Clear();
-        Time.IsPlaying = false;
+        Clock.IsPlaying = false;
         if (Current == this)
             Current = null;
     }
@@ -154,12 +165,12 @@ public sealed partial class EngineLoop : IDisposable
 
     private void AdvanceTime(float unscaledDelta)
     {
-        float delta = unscaledDelta * Time.Scale;
-        Time.FrameCount++;
-        Time.UnscaledDelta = unscaledDelta;
-        Time.Delta = delta;
-        Time.UnscaledSinceStart += unscaledDelta;
-        Time.SinceStart += delta;
+        float delta = unscaledDelta * Clock.Scale;
+        Clock.FrameCount++;
+        Clock.UnscaledDelta = unscaledDelta;
+        Clock.Delta = delta;
+        Clock.UnscaledSinceStart += unscaledDelta;
+        Clock.SinceStart += delta;
         fixedAccumulator += delta;
     }
 
@@ -183,11 +194,11 @@ public sealed partial class EngineLoop : IDisposable
     private void RunFixedSteps()
     {
         int steps = 0;
-        float frameDelta = Time.Delta;
+        float frameDelta = Clock.Delta;
         // The small tolerance keeps 0.02 s frames from losing a step to rounding.
         while (fixedAccumulator + 1e-7 >= Time.FixedDelta && steps < MaxFixedStepsPerFrame)
         {
-            Time.Delta = Time.FixedDelta;
+            Clock.Delta = Time.FixedDelta;
             fixedUpdates.Run(runFixedUpdate);
             fixedAccumulator -= Time.FixedDelta;
             steps++;
@@ -195,7 +206,7 @@ public sealed partial class EngineLoop : IDisposable
 
         if (steps == MaxFixedStepsPerFrame && fixedAccumulator >= Time.FixedDelta)
             fixedAccumulator = 0d;
-        Time.Delta = frameDelta;
+        Clock.Delta = frameDelta;
     }
 
     private void RunFrameHook(Component c, string name, Action<Component> hook)
