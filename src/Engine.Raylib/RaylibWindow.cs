@@ -12,11 +12,17 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorLocked;
     private bool? cursorVisible;
 
-    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0 paces nothing (no cap, no vertical sync).</summary>
-    public RaylibWindow(int width, int height, string title, int targetFps = 60)
+    /// <summary>
+    /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
+    /// paces nothing (no cap, no vertical sync). <paramref name="multisample"/> asks for 4× multisampling, which makes
+    /// every frame far dearer on software rendering, so it is off unless a graphics-quality setting asks for it.
+    /// </summary>
+    public RaylibWindow(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisample)
+            flags |= ConfigFlags.Msaa4xHint;
         if (targetFps > 0)
             flags |= ConfigFlags.VSyncHint;
         Rl.SetConfigFlags(flags);
