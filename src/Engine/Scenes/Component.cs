@@ -98,6 +98,13 @@ public abstract class Component
 
     internal void InvokeOnDestroy() => OnDestroy();
 
+    /// <summary>Sets a field that places, shows or gates a UI element, and tells the canvases that the layout changed.</summary>
+    internal void SetLayoutField<T>(ref T field, T value)
+    {
+        field = value;
+        Loop?.UI.Canvases.OnLayoutChanged();
+    }
+
     /// <summary>Called by the loop when <see cref="IsRunning"/> changed; engine components keep their loop's registries here.</summary>
     internal virtual void OnRunningChanged(EngineLoop loop) { }
 

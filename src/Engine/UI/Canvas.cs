@@ -25,22 +25,14 @@ public sealed class Canvas : Component
     public Vector2 ReferenceSize
     {
         get => referenceSize;
-        set
-        {
-            referenceSize = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref referenceSize, value);
     }
 
     /// <summary>Whether the canvas takes pointer events.</summary>
     public bool Interactive
     {
         get => interactive;
-        set
-        {
-            interactive = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref interactive, value);
     }
 
     /// <summary>Place in the enable order while running, else -1.</summary>

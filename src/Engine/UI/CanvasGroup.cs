@@ -20,22 +20,14 @@ public sealed class CanvasGroup : Component
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            interactable = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref interactable, value);
     }
 
     /// <summary>Whether elements beneath catch the pointer at all; when false the pointer passes through to what lies below.</summary>
     public bool BlocksRaycasts
     {
         get => blocksRaycasts;
-        set
-        {
-            blocksRaycasts = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref blocksRaycasts, value);
     }
 
     /// <summary>The product of the alphas of every active group on <paramref name="obj"/> and its parents.</summary>

@@ -26,11 +26,7 @@ public sealed class UIButton : Component
     public bool Interactable
     {
         get => interactable;
-        set
-        {
-            interactable = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref interactable, value);
     }
 
     /// <summary>Whether the pointer is over the button.</summary>

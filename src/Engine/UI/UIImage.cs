@@ -21,10 +21,6 @@ public sealed class UIImage : Component
     public bool RaycastTarget
     {
         get => raycastTarget;
-        set
-        {
-            raycastTarget = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref raycastTarget, value);
     }
 }

@@ -15,44 +15,28 @@ public sealed class UIRect : Component
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set
-        {
-            anchorMin = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref anchorMin, value);
     }
 
     /// <summary>Anchor of the bottom-right corner in the parent, 0..1 on each axis.</summary>
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set
-        {
-            anchorMax = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref anchorMax, value);
     }
 
     /// <summary>Offset of the top-left corner from its anchor.</summary>
     public Vector2 OffsetMin
     {
         get => offsetMin;
-        set
-        {
-            offsetMin = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref offsetMin, value);
     }
 
     /// <summary>Offset of the bottom-right corner from its anchor.</summary>
     public Vector2 OffsetMax
     {
         get => offsetMax;
-        set
-        {
-            offsetMax = value;
-            Loop?.UI.Canvases.OnLayoutChanged();
-        }
+        set => SetLayoutField(ref offsetMax, value);
     }
 
     /// <summary>Anchors both corners at <paramref name="anchor"/> and centres a box of <paramref name="size"/> at <paramref name="position"/> from it.</summary>
