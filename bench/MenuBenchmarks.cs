@@ -22,11 +22,11 @@ internal static class MenuBenchmarks
         yield return $"main-menu frame (headless): {ms:F4} ms, {bytes:N0} bytes allocated per frame";
     }
 
-    public static IEnumerable<string> Window(BackendSet window)
+    public static IEnumerable<string> Window(BackendSet window, string where)
     {
         using var loop = Boot(window, out _);
         var (ms, bytes) = MeasureFrames(loop, 1f / 60f, 300);
-        yield return $"main-menu frame (window, software rendering, uncapped): {ms:F3} ms, {bytes:N0} bytes allocated per frame";
+        yield return $"main-menu frame ({where}): {ms:F3} ms, {bytes:N0} bytes allocated per frame";
     }
 
     private static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)

@@ -2,8 +2,8 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window|save]
-// "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run).
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save]
+// "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
@@ -14,9 +14,11 @@ if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
 if (which is "window")
 {
-    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0);
-    results.AddRange(MenuBenchmarks.Window(window.Set));
-    results.AddRange(FrameCostBenchmarks.Run(window.Set, "window, software rendering, uncapped"));
+    bool multisample = args.Length > 1 && args[1] == "msaa";
+    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0, multisample);
+    string where = multisample ? "window, software rendering, uncapped, 4× multisampling" : "window, software rendering, uncapped";
+    results.AddRange(MenuBenchmarks.Window(window.Set, where));
+    results.AddRange(FrameCostBenchmarks.Run(window.Set, where));
 }
 
 foreach (var line in results)
