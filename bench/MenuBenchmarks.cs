@@ -5,6 +5,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
 using Managers;
+using TimeSave;
 
 namespace Bench;
 
@@ -36,7 +37,7 @@ internal static class MenuBenchmarks
         var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
-        loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
+        loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
         Bootstrapper.RunStartup().Forget("start-up");
         while (!StartScenes.IsMainMenuLoaded(loop.Scenes))
             loop.Step(1f / 60f);

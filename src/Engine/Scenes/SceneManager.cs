@@ -69,7 +69,7 @@ public sealed class SceneManager
         }
 
         var operation = new SceneOperation(name);
-        RunLoad(name, builder, mode, operation).Forget($"loading scene '{name}'");
+        RunLoadAsync(name, builder, mode, operation).Forget($"loading scene '{name}'");
         return operation;
     }
 
@@ -80,7 +80,7 @@ public sealed class SceneManager
         if (scene is null)
             return null;
         var operation = new SceneOperation(name);
-        RunUnload(scene, operation).Forget($"unloading scene '{name}'");
+        RunUnloadAsync(scene, operation).Forget($"unloading scene '{name}'");
         return operation;
     }
 
@@ -103,7 +103,7 @@ public sealed class SceneManager
     /// <summary>The first component of <typeparamref name="T"/> in the loaded scenes, or null.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
-    private async Task RunLoad(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
+    private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
         await Wait.NextFrame();
         if (mode == LoadSceneMode.Single)
@@ -135,7 +135,7 @@ public sealed class SceneManager
         operation.Complete();
     }
 
-    private async Task RunUnload(Scene scene, SceneOperation operation)
+    private async Task RunUnloadAsync(Scene scene, SceneOperation operation)
     {
         operation.Progress = 0.5f;
         await Wait.NextFrame();

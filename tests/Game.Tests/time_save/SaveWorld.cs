@@ -7,24 +7,33 @@ namespace Game.Tests.TimeSave;
 /// <summary>A headless host with the real save service (over the tests' record types), the signal bus and the data manager.</summary>
 internal sealed class SaveWorld : IDisposable
 {
-    public SaveWorld(bool rethrow = true)
+    public SaveWorld(bool rethrow = true, ISaveFileAccess? files = null)
     {
         Host = HeadlessHost.Create(rethrow);
-        Saves = new SaveService(SaveFixtures.NewStore());
-        ServiceLocator.Register<ISaveService>(Saves);
+        Files = files ?? SaveFileAccess.Disk;
         Bus = new SignalBusService();
         ServiceLocator.Register(Bus);
-        Data = new DataManager();
-        ServiceLocator.Register<IDataManager>(Data);
+        Restart();
     }
 
     public HeadlessHost Host { get; }
 
-    public SaveService Saves { get; }
+    public ISaveFileAccess Files { get; }
+
+    public SaveService Saves { get; private set; } = null!;
 
     public SignalBusService Bus { get; }
 
-    public DataManager Data { get; }
+    public DataManager Data { get; private set; } = null!;
+
+    /// <summary>New save services over the same root, as a new run of the game has (nothing loaded, nothing remembered).</summary>
+    public void Restart()
+    {
+        Saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(SaveFixtures.Binder), Files));
+        ServiceLocator.Register<ISaveService>(Saves);
+        Data = new DataManager();
+        ServiceLocator.Register<IDataManager>(Data);
+    }
 
     public string Root => Host.SaveRoot;
 

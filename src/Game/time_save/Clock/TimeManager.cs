@@ -28,10 +28,6 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     public void Initialize() => gameDateTime = new GameDateTime(TimeChanged);
 
-    public void Deinitialize()
-    {
-    }
-
     public DateTime GetCurrentTime()
     {
         var now = Clock.Current;
@@ -58,7 +54,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     public void InitializeGameplay()
     {
         gameplayInitialized = true;
-        var data = ServiceLocator.Get<IDataManager>() ?? throw new InvalidOperationException("The clock needs the IDataManager.");
+        var data = ServiceLocator.Require<IDataManager>();
         var record = data.GetData<TimeManagerData>(nameof(GeneralData));
         if (record is null)
         {

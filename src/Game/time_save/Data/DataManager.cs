@@ -1,4 +1,7 @@
+using System.Globalization;
 using Engine.Loop;
+using Engine.Storage;
+using Engine.UI;
 using Managers;
 using Quarn.Utilities;
 
@@ -9,12 +12,21 @@ namespace SaveLoadSystem;
 /// profile and tells save listeners before saving.
 /// </summary>
 /// <remarks>
+/// A file that could not be read, or a save that failed, is told to the player through the save-problem notice;
+/// a failed save leaves the previous file as it was and is tried again at the next save.
 /// When a career's file and its backup are both unreadable, the damaged file stays on disk (and is kept aside
 /// by the file store), the career's containers are not written again until the player is back in the main menu,
 /// and the corrupted-data prompt is shown: the career never silently restarts from defaults.
 /// </remarks>
 public sealed class DataManager : IDataManager
 {
+    [LocalizationKeys]
+    public const string SaveFailedKey = "UI/DataManager/SaveFailed";
+    [LocalizationKeys]
+    public const string LoadedFromBackupKey = "UI/DataManager/LoadedFromBackup";
+    [LocalizationKeys]
+    public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
+
     private const string Channel = "SaveSystem";
     private static readonly HashSet<object> suspenders = [];
 
@@ -28,8 +40,7 @@ public sealed class DataManager : IDataManager
 
     public DataManager()
     {
-        saveService = ServiceLocator.Get<ISaveService>()
-            ?? throw new InvalidOperationException("The DataManager needs the ISaveService, registered before it.");
+        saveService = ServiceLocator.Require<ISaveService>();
     }
 
     /// <summary>While any owner suspends saving, no container is written.</summary>
@@ -76,8 +87,11 @@ public sealed class DataManager : IDataManager
 
         containers.Remove(held.Id);
         containers.Add(held.Id, held);
-        if (held is ProfileData profiles && result.Data is null)
+        // Whatever list was read (an older backup, or none), every career folder on disk keeps its slot.
+        if (held is ProfileData profiles)
             ProfileRecovery.RestoreMissingSlots(profiles);
+        if (result.Status == SaveReadStatus.LoadedFromBackup)
+            TellPlayer(LoadedFromBackupKey, held.Id);
         else if (result.Status == SaveReadStatus.Unreadable)
             OnUnreadable(held);
         held.OnLoaded();
@@ -120,34 +134,8 @@ public sealed class DataManager : IDataManager
 
     public async Task SaveContainerAsync(string id)
     {
-        foreach (var listener in saveListeners.ToArray())
-            listener.OnBeforeContainerSave(id);
-        if (SavingSuspended)
-        {
-            LogChannel.Info(Channel, $"Saving is suspended; {id} was not written.");
-            return;
-        }
-
-        if (TutorialAllowsSaving?.Invoke() == false)
-        {
-            LogChannel.Info(Channel, $"The tutorial step does not allow saving; {id} was not written.");
-            return;
-        }
-
-        var container = GetContainer(id);
-        if (container is null)
-        {
-            LogChannel.Error(Channel, $"{id}Not found!!");
-            throw new KeyNotFoundException($"The container {id} is not loaded.");
-        }
-
-        if (!container.IsGlobal && unreadableCareerContainers.Count > 0)
-        {
-            LogChannel.Warning(Channel, $"{id} was not written: this career's saved {string.Join(", ", unreadableCareerContainers)} could not be read, and its files stay as they are.");
-            return;
-        }
-
-        await saveService.SaveAsync<SaveContainer>(container, container.FilePath);
+        if (await TrySaveContainerAsync(id) is { } failure)
+            ReportSaveFailures([failure]);
     }
 
     public async Task SaveAllAsync()
@@ -165,8 +153,56 @@ public sealed class DataManager : IDataManager
 
         foreach (var listener in saveListeners.ToArray())
             listener.OnBeforeSaveAll();
-        await Task.WhenAll(containers.Keys.ToList().Select(SaveContainerAsync));
+        var failures = (await Task.WhenAll(containers.Keys.ToList().Select(TrySaveContainerAsync))).OfType<SaveFailure>().ToList();
+        if (failures.Count > 0)
+        {
+            ReportSaveFailures(failures);
+            return;
+        }
+
         ServiceLocator.Get<SignalBusService>()?.Raise(new DataSavedSignal());
+    }
+
+    // Writes one container; a failure of the disk is returned, so the caller can tell the player once for a whole save.
+    private async Task<SaveFailure?> TrySaveContainerAsync(string id)
+    {
+        foreach (var listener in saveListeners.ToArray())
+            listener.OnBeforeContainerSave(id);
+        if (SavingSuspended)
+        {
+            LogChannel.Info(Channel, $"Saving is suspended; {id} was not written.");
+            return null;
+        }
+
+        if (TutorialAllowsSaving?.Invoke() == false)
+        {
+            LogChannel.Info(Channel, $"The tutorial step does not allow saving; {id} was not written.");
+            return null;
+        }
+
+        var container = GetContainer(id);
+        if (container is null)
+        {
+            LogChannel.Error(Channel, $"{id}Not found!!");
+            throw new KeyNotFoundException($"The container {id} is not loaded.");
+        }
+
+        if (!container.IsGlobal && unreadableCareerContainers.Count > 0)
+        {
+            LogChannel.Warning(Channel, $"{id} was not written: this career's saved {string.Join(", ", unreadableCareerContainers)} could not be read, and its files stay as they are.");
+            return null;
+        }
+
+        try
+        {
+            await saveService.SaveAsync<SaveContainer>(container, container.FilePath);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The store logged it and left the previous file whole; the next save writes the container again.
+            return new SaveFailure(id, e.Message);
+        }
     }
 
     public void DeleteProfile(string profileId)
@@ -231,7 +267,7 @@ public sealed class DataManager : IDataManager
         if (corruptedDialogShown)
             return;
         corruptedDialogShown = true;
-        var prompt = ServiceLocator.IsRegistered<ICorruptedDataPrompt>() ? ServiceLocator.Get<ICorruptedDataPrompt>() : null;
+        ServiceLocator.TryGet<ICorruptedDataPrompt>(out var prompt);
         if (prompt is null)
         {
             LogChannel.Error(Channel, $"No corrupted-data prompt is registered; going back to the main menu. {description}");
@@ -243,10 +279,6 @@ public sealed class DataManager : IDataManager
         prompt.Show(description, () => Answer(description, sendFeedback: false), () => Answer(description, sendFeedback: true));
     }
 
-    public void Initialize()
-    {
-    }
-
     public void Deinitialize() => containers.Clear();
 
     private void OnUnreadable(SaveContainer container)
@@ -254,11 +286,26 @@ public sealed class DataManager : IDataManager
         if (container.IsGlobal)
         {
             LogChannel.Warning(Channel, $"{container.Id} starts from defaults: its file and backup could not be read (the damaged file was kept aside).");
+            TellPlayer(ResetToDefaultsKey, container.Id);
             return;
         }
 
         unreadableCareerContainers.Add(container.Id);
         ShowCorruptedDataDialog($"The saved {container.Id} of the career in \"{saveService.SaveDirectory}\" and its backup could not be read. The damaged file was kept beside it.");
+    }
+
+    private void ReportSaveFailures(IReadOnlyList<SaveFailure> failures)
+    {
+        string what = string.Join("; ", failures.Select(f => $"{f.ContainerId}: {f.Error}"));
+        LogChannel.Error(Channel, $"The game could not be saved ({what}). The previous save files were kept; the next save tries again.");
+        TellPlayer(SaveFailedKey, string.Join(", ", failures.Select(f => f.ContainerId)));
+    }
+
+    // The texts name the container and the log, so a player can find the details or send them on.
+    private static void TellPlayer(string key, string containerId)
+    {
+        string message = string.Format(CultureInfo.InvariantCulture, Localization.Translate(key), containerId, StoragePaths.LogFilePath);
+        ServiceLocator.Get<ISaveProblemNotice>()?.Show(message);
     }
 
     private void Answer(string description, bool sendFeedback)
@@ -267,7 +314,7 @@ public sealed class DataManager : IDataManager
             return; // the prompt answered twice
         Time.Scale = 1f;
         if (ReturnToMainMenu is { } returnToMenu)
-            ReturnNextFrame(returnToMenu).Forget("returning to the main menu after unreadable saved data");
+            ReturnNextFrameAsync(returnToMenu).Forget("returning to the main menu after unreadable saved data");
         else
             LogChannel.Error(Channel, "Nothing is wired to return to the main menu after unreadable saved data.");
         if (sendFeedback)
@@ -275,8 +322,10 @@ public sealed class DataManager : IDataManager
         corruptedDialogShown = false;
     }
 
+    private sealed record SaveFailure(string ContainerId, string Error);
+
     // The prompt can answer inside the load that found the damage; the game flow gets the request once that step is over.
-    private static async Task ReturnNextFrame(Func<Task> returnToMenu)
+    private static async Task ReturnNextFrameAsync(Func<Task> returnToMenu)
     {
         await Wait.NextFrame();
         await returnToMenu();

@@ -40,6 +40,8 @@ public sealed class ProfileData : SaveContainer
             Delete(KeyOf(info.Slot), info);
     }
 
+    protected override bool Fits(string key, ISaveData entry) => entry is SaveSlotInfo info && key == KeyOf(info.Slot);
+
     private static SaveSlotInfo? AsSlot(ISaveData data)
     {
         ArgumentNullException.ThrowIfNull(data);

@@ -1,3 +1,4 @@
+using System.Runtime.Serialization;
 using Managers;
 using Newtonsoft.Json;
 using Quarn.Utilities;
@@ -15,8 +16,15 @@ public abstract class SaveContainer
     [JsonProperty("_datas")]
     private readonly Dictionary<string, ISaveData> datas;
 
+    // Whether the constructor was given a record map; a file read without one holds no container.
+    private readonly bool entriesGiven;
+
     /// <summary>A container over <paramref name="_datas"/>; reading a file builds it through this constructor.</summary>
-    protected SaveContainer(Dictionary<string, ISaveData>? _datas) => datas = _datas ?? [];
+    protected SaveContainer(Dictionary<string, ISaveData>? _datas)
+    {
+        datas = _datas ?? [];
+        entriesGiven = _datas != null;
+    }
 
     [JsonProperty]
     public int Version { get; private set; }
@@ -50,9 +58,16 @@ public abstract class SaveContainer
 
     public virtual void Delete(ISaveData data) => Delete(KeyOf(data), data);
 
-    /// <summary>The record under <paramref name="dataID"/>, or null; a record of another type is an error.</summary>
-    public T? GetEntry<T>(string dataID) where T : class =>
-        datas.TryGetValue(dataID, out var entry) ? (T)entry : null;
+    /// <summary>The record under <paramref name="dataID"/>, or null; asking for a record under the wrong type is a programmer error.</summary>
+    public T? GetEntry<T>(string dataID) where T : class
+    {
+        if (!datas.TryGetValue(dataID, out var entry))
+            return null;
+        return entry as T ?? throw new InvalidOperationException($"{Id} keeps a {entry.GetType().Name} under \"{dataID}\", not a {typeof(T).Name}.");
+    }
+
+    /// <summary>Whether <paramref name="entry"/> belongs under <paramref name="key"/>: by default, records are keyed by their type name.</summary>
+    protected virtual bool Fits(string key, ISaveData entry) => key == KeyOf(entry);
 
     protected void Register(string key, ISaveData data)
     {
@@ -86,4 +101,20 @@ public abstract class SaveContainer
     }
 
     private static string KeyOf(ISaveData data) => data.GetType().Name;
+
+    // A file that parsed but is not a whole container (no record map, an empty record, a record in the wrong slot)
+    // must read as unreadable, so the store falls back to the backup instead of handing out an empty or broken career.
+    [OnDeserialized]
+    private void CheckWhole(StreamingContext context)
+    {
+        if (!entriesGiven)
+            throw new JsonSerializationException($"The file holds no \"_datas\" records of {Id}.");
+        foreach (var (key, entry) in datas)
+        {
+            if (entry is null)
+                throw new JsonSerializationException($"{Id} holds no record under \"{key}\".");
+            if (!Fits(key, entry))
+                throw new JsonSerializationException($"{Id} holds a {entry.GetType().Name} under \"{key}\", where it does not belong.");
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Quarn.Utilities;
 
@@ -9,8 +10,9 @@ namespace SaveLoadSystem;
 /// </summary>
 /// <remarks>
 /// A write goes to a temporary file that is renamed over the old one, so a crash mid-write leaves the old
-/// file whole. A file found unreadable is never copied over its backup, and when neither it nor its backup
-/// can be read it is copied aside (name + "_corrupt" + extension) where no later save overwrites it.
+/// file whole. Every file found unreadable (a main file or a backup, damaged or not readable at all) is kept
+/// aside as name + "_corrupt" + extension, where no later save overwrites it, and is never written over before
+/// it has been kept aside: when it cannot be, the save to it is refused with a <see cref="SaveRefusedException"/>.
 /// Writes of one path run one after the other in the order they were asked for.
 /// </remarks>
 public sealed class SaveFileStore : ISaveFileStore
@@ -18,29 +20,43 @@ public sealed class SaveFileStore : ISaveFileStore
     private const string Channel = "SaveSystem";
     private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    // Bytes that are not UTF-8 mean a damaged file, not text to repair.
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly ISaveSerializer serializer;
-    private readonly HashSet<string> unreadable = [];
+    private readonly ISaveFileAccess files;
+
+    // Files found unreadable since they were last written, and whether a copy of each is already kept aside.
+    private readonly Dictionary<string, bool> unreadable = [];
     private readonly Dictionary<string, Task> writing = [];
 
     public SaveFileStore(ISaveSerializer serializer)
+        : this(serializer, SaveFileAccess.Disk)
+    {
+    }
+
+    public SaveFileStore(ISaveSerializer serializer, ISaveFileAccess files)
     {
         ArgumentNullException.ThrowIfNull(serializer);
+        ArgumentNullException.ThrowIfNull(files);
         this.serializer = serializer;
+        this.files = files;
         serializer.Configure();
     }
 
     public void CreateDirectory(string directoryName) =>
         Directory.CreateDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), directoryName));
 
-    public string GetBackupPath(string path) =>
-        Path.Combine(Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path) + "_backup" + Path.GetExtension(path));
+    public string GetBackupPath(string path) => Sibling(path, "_backup");
 
     public void BackupFile(string path)
     {
         string backup = GetBackupPath(path);
+        MakeWritable(backup);
         string temp = backup + ".tmp";
-        File.Copy(path, temp, overwrite: true);
-        File.Move(temp, backup, overwrite: true);
+        files.Copy(path, temp);
+        files.Move(temp, backup, overwrite: true);
+        unreadable.Remove(backup);
     }
 
     public async Task WriteAsync<T>(T data, string path)
@@ -49,9 +65,9 @@ public sealed class SaveFileStore : ISaveFileStore
         try
         {
             // The text is taken now, so the file holds the data as it was when the save was asked for.
-            string text = serializer.Serialize(data);
+            byte[] content = utf8.GetBytes(serializer.Serialize(data));
             var previous = writing.GetValueOrDefault(path) ?? Task.CompletedTask;
-            write = WriteAfterAsync(previous, text, path);
+            write = WriteAfterAsync(previous, content, path);
             writing[path] = write;
         }
         catch (Exception e)
@@ -75,10 +91,9 @@ public sealed class SaveFileStore : ISaveFileStore
 
     public async Task<SaveReadResult<T>> ReadWithStatusAsync<T>(string path) where T : class
     {
-        if (!File.Exists(path))
+        if (!files.Exists(path))
             return new(null, SaveReadStatus.Missing);
-        string? error = null;
-        var data = await TryReadAsync<T>(path, e => error = e);
+        var (data, error) = await TryReadAsync<T>(path);
         if (data != null)
         {
             unreadable.Remove(path);
@@ -86,22 +101,23 @@ public sealed class SaveFileStore : ISaveFileStore
         }
 
         LogChannel.Warning(Channel, $"Failed to load save file: {path}. Attempting to load backup. Error: {error}");
-        unreadable.Add(path);
-        KeepAside(path);
+        await MarkUnreadableAsync(path);
         string backup = GetBackupPath(path);
-        if (!File.Exists(backup))
+        if (!files.Exists(backup))
         {
             LogChannel.Error(Channel, $"Backup file not found: {backup}");
             return new(null, SaveReadStatus.Unreadable);
         }
 
-        var fromBackup = await TryReadAsync<T>(backup, e => error = e);
+        (var fromBackup, error) = await TryReadAsync<T>(backup);
         if (fromBackup is null)
         {
             LogChannel.Error(Channel, $"Failed to load backup file: {backup}. Error: {error}");
+            await MarkUnreadableAsync(backup);
             return new(null, SaveReadStatus.Unreadable);
         }
 
+        unreadable.Remove(backup);
         LogChannel.Info(Channel, $"Successfully loaded backup file: {backup}");
         return new(fromBackup, SaveReadStatus.LoadedFromBackup);
     }
@@ -115,7 +131,7 @@ public sealed class SaveFileStore : ISaveFileStore
     public IEnumerable<string> ListFiles() =>
         Directory.EnumerateDirectories(DataPaths.GetPersistentDataPath(), "SaveFile*").Select(d => Path.GetFileName(d));
 
-    private async Task WriteAfterAsync(Task previous, string text, string path)
+    private async Task WriteAfterAsync(Task previous, byte[] content, string path)
     {
         try
         {
@@ -129,16 +145,21 @@ public sealed class SaveFileStore : ISaveFileStore
         string temp = path + ".tmp";
         try
         {
-            await WriteThroughAsync(temp, text);
-            if (File.Exists(path))
+            await files.WriteThroughAsync(temp, content);
+            if (files.Exists(path))
             {
-                if (unreadable.Contains(path))
+                if (unreadable.ContainsKey(path))
+                {
                     LogChannel.Warning(Channel, $"Not backing up {path}: it could not be read, so its backup is kept as it is.");
+                    MakeWritable(path);
+                }
                 else
+                {
                     BackupFile(path);
+                }
             }
 
-            File.Move(temp, path, overwrite: true);
+            files.Move(temp, path, overwrite: true);
             unreadable.Remove(path);
         }
         catch (Exception e)
@@ -149,64 +170,103 @@ public sealed class SaveFileStore : ISaveFileStore
         }
     }
 
-    private static async Task WriteThroughAsync(string path, string text)
-    {
-        // Write-through, so the renamed file is on the disk and not only in the cache when the old one goes.
-        await using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, 16 * 1024, FileOptions.Asynchronous | FileOptions.WriteThrough);
-        await stream.WriteAsync(utf8.GetBytes(text));
-    }
-
-    private async Task<T?> TryReadAsync<T>(string path, Action<string> onError) where T : class
+    private async Task<(T? Data, string? Error)> TryReadAsync<T>(string path) where T : class
     {
         try
         {
-            string text = await File.ReadAllTextAsync(path, utf8);
+            string text = strictUtf8.GetString(await files.ReadAllBytesAsync(path));
             var data = serializer.Deserialize<T>(text);
-            if (data is null)
-                onError("the file holds no data");
-            return data;
+            return data is null ? (null, "the file holds no data") : (data, null);
         }
         catch (Exception e)
         {
-            // Anything a damaged or foreign file can raise (I/O, JSON, refused type, cast) means "unreadable".
-            onError(e.Message);
-            return null;
+            // Anything a damaged or foreign file can raise (I/O, access, encoding, JSON, refused type, misfit record) means "unreadable".
+            return (null, e.Message);
         }
     }
 
-    private static void KeepAside(string path)
+    // Keeps a copy of an unreadable file aside; when the file cannot even be read, it is moved aside before its first write instead.
+    private async Task MarkUnreadableAsync(string path)
     {
+        if (unreadable.GetValueOrDefault(path))
+            return;
+        bool kept = false;
         try
         {
-            byte[] content = File.ReadAllBytes(path);
-            string stem = Path.Combine(Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path) + "_corrupt");
-            string extension = Path.GetExtension(path);
-            for (int i = 1; ; i++)
+            byte[] content = await files.ReadAllBytesAsync(path);
+            string? aside = await FindAsideAsync(path, content);
+            if (aside is null)
             {
-                string aside = stem + (i == 1 ? "" : i.ToString(System.Globalization.CultureInfo.InvariantCulture)) + extension;
-                if (File.Exists(aside))
-                {
-                    if (File.ReadAllBytes(aside).AsSpan().SequenceEqual(content))
-                        return; // kept on an earlier read
-                    continue;
-                }
-
-                File.WriteAllBytes(aside, content);
+                kept = true; // kept on an earlier run
+            }
+            else
+            {
+                await files.WriteThroughAsync(aside, content);
                 LogChannel.Warning(Channel, $"Kept the unreadable file {path} as {aside}.");
-                return;
+                kept = true;
             }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            LogChannel.Error(Channel, $"Could not keep the unreadable file {path} aside: {e.Message}");
+            LogChannel.Error(Channel, $"Could not keep the unreadable file {path} aside: {e.Message}. It will be moved aside before it is written again.");
+        }
+
+        unreadable[path] = kept;
+    }
+
+    // Before an unreadable file is written over, it must be kept aside; if it cannot be, the save to it is refused.
+    private void MakeWritable(string path)
+    {
+        if (!unreadable.TryGetValue(path, out bool kept) || kept || !files.Exists(path))
+            return;
+        try
+        {
+            string aside = FreeAsideName(path);
+            files.Move(path, aside, overwrite: false);
+            unreadable[path] = true;
+            LogChannel.Warning(Channel, $"Moved the unreadable file {path} aside as {aside}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveRefusedException($"{path} could not be read and could not be kept aside ({e.Message}), so it was not written over.");
         }
     }
 
-    private static void TryDelete(string path)
+    // The first free "_corrupt" name, or null when a file there already holds exactly this content.
+    private async Task<string?> FindAsideAsync(string path, byte[] content)
+    {
+        for (int i = 1; ; i++)
+        {
+            string aside = AsideName(path, i);
+            if (!files.Exists(aside))
+                return aside;
+            if ((await files.ReadAllBytesAsync(aside)).AsSpan().SequenceEqual(content))
+                return null;
+        }
+    }
+
+    private string FreeAsideName(string path)
+    {
+        for (int i = 1; ; i++)
+        {
+            string aside = AsideName(path, i);
+            if (!files.Exists(aside))
+                return aside;
+        }
+    }
+
+    private static string AsideName(string path, int index) =>
+        Sibling(path, "_corrupt" + (index == 1 ? "" : index.ToString(CultureInfo.InvariantCulture)));
+
+    private static string Sibling(string path, string suffix) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path) + suffix + Path.GetExtension(path));
+
+    private void TryDelete(string path)
     {
         try
         {
-            File.Delete(path);
+            if (files.Exists(path))
+                files.Delete(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

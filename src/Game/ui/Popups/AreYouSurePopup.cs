@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using WorldSetupSystem;
@@ -17,6 +18,9 @@ public sealed class AreYouSurePopup : Component, IUIPanel
     private UIModalWindow? window;
     private UIText[] cancelLabels = [];
     private UIText[] continueLabels = [];
+    private UIButton? cancelButton;
+    private UIButton? continueButton;
+    private (Vector2 Min, Vector2 Max) continueOffsets;
     private Action? cancelAction;
     private Action? continueAction;
 
@@ -44,10 +48,21 @@ public sealed class AreYouSurePopup : Component, IUIPanel
         continueLabels = continueTexts ?? [];
     }
 
+    /// <summary>Wires the two buttons, so a message with one answer can hide the cancel button and centre the other.</summary>
+    public void BindButtons(UIButton cancel, UIButton cont)
+    {
+        ArgumentNullException.ThrowIfNull(cancel);
+        ArgumentNullException.ThrowIfNull(cont);
+        cancelButton = cancel;
+        continueButton = cont;
+        if (cont.SceneObject.GetComponent<UIRect>() is { } rect)
+            continueOffsets = (rect.OffsetMin, rect.OffsetMax);
+    }
+
     public void Initialize()
     {
-        SetLabels(cancelLabels, Upper("Common/Cancel"));
-        SetLabels(continueLabels, Upper("Common/Continue"));
+        SetLabels(cancelLabels, Upper(CommonTexts.Cancel));
+        SetLabels(continueLabels, Upper(CommonTexts.Continue));
     }
 
     /// <summary>Fills the popup without opening it; the standard English texts are replaced by their translations.</summary>
@@ -57,17 +72,36 @@ public sealed class AreYouSurePopup : Component, IUIPanel
         cancel ??= "";
         cont ??= "";
         if (message == StandardMessage)
-            message = Localization.Translate("Common/AreYouSure");
+            message = Localization.Translate(CommonTexts.AreYouSure);
         if (cancel == StandardCancel)
-            cancel = Upper("Common/Cancel");
+            cancel = Upper(CommonTexts.Cancel);
         if (cont == StandardContinue)
-            cont = Upper("Common/Continue");
+            cont = Upper(CommonTexts.Continue);
         if (Window.Message is { } text)
             text.Text = message;
         SetLabels(cancelLabels, cancel);
         SetLabels(continueLabels, cont);
         this.cancelAction = cancelAction;
         this.continueAction = continueAction;
+        SetSingleAnswer(false);
+    }
+
+    /// <summary>Fills the popup with a message and one answer; closing it any way runs <paramref name="onClose"/>.</summary>
+    public void Tell(string message, string ok, Action? onClose)
+    {
+        Ask(message, "", ok, onClose, onClose);
+        SetSingleAnswer(true);
+    }
+
+    private void SetSingleAnswer(bool single)
+    {
+        cancelButton?.SceneObject.SetActive(!single);
+        if (continueButton?.SceneObject.GetComponent<UIRect>() is not { } rect)
+            return;
+        var (min, max) = continueOffsets;
+        var shift = single ? new Vector2((min.X + max.X) / 2, 0) : Vector2.Zero;
+        rect.OffsetMin = min - shift;
+        rect.OffsetMax = max - shift;
     }
 
     public void Show()

@@ -27,7 +27,6 @@ public class UIManager : IUIManager
     private UIDatabase? database;
     private SceneObject? uiParent;
     private SceneManager? scenes;
-    private IWorldSetupService? worlds;
     private SignalBusService? signalBus;
 
     /// <summary>The object the persistent panels live under, kept across scene loads; null before <see cref="Initialize"/>.</summary>
@@ -74,9 +73,8 @@ public class UIManager : IUIManager
         scenes = EngineLoop.Current?.Scenes;
         if (scenes != null)
             scenes.SceneUnloaded += OnSceneUnloaded;
-        worlds = ServiceLocator.Get<IWorldSetupService>();
-        signalBus = ServiceLocator.Get<SignalBusService>();
-        signalBus?.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
+        signalBus = ServiceLocator.Require<SignalBusService>();
+        signalBus.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
     }
 
     public void Deinitialize()
@@ -279,7 +277,8 @@ public class UIManager : IUIManager
 
     private void OnWorldConstructed(ref WorldConstructSignal signal)
     {
-        if (worlds?.GetSetup(worlds.CurrentSetupId) is { } setup)
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        if (worlds.GetSetup(worlds.CurrentSetupId) is { } setup)
             ApplyWorldMask(setup.options);
     }
 
