@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Loop;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -14,33 +13,25 @@ internal static class UIDrawer
     public static void Draw(EngineLoop loop, RaylibFont font)
     {
         var screen = loop.Backend.Window.Size;
-        foreach (var canvas in loop.UI.ActiveCanvases())
+        var canvases = loop.UI.Canvases;
+        var active = canvases.Active;
+        for (int c = 0; c < active.Count; c++)
         {
+            var canvas = active[c];
             float scale = canvas.ScaleFor(screen);
-            DrawNode(canvas.SceneObject, screen, scale, font, CanvasGroup.AlphaOf(canvas.SceneObject));
+            // Elements come in hierarchy order with their canvas groups' alpha folded in; a faded-out element's children are faded out too.
+            var elements = canvases.Elements(canvas, screen);
+            for (int i = 0; i < elements.Count; i++)
+            {
+                var e = elements[i];
+                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true })
+                    continue;
+                if (e.Image is { IsActiveAndEnabled: true } image)
+                    DrawImage(image, e.Area, scale, e.Alpha);
+                if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
+                    DrawText(text, e.Area, scale, font, e.Alpha);
+            }
         }
-    }
-
-    private static void DrawNode(SceneObject node, Vector2 screen, float scale, RaylibFont font, float alpha)
-    {
-        if (!node.ActiveInHierarchy)
-            return;
-        // The canvas's own chain is folded in by the caller; below it each group multiplies in as the walk reaches it.
-        if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group && node.GetComponent<Canvas>() is null)
-            alpha *= group.Alpha;
-        if (alpha <= 0f)
-            return;
-        if (node.GetComponent<UIRect>() is { IsActiveAndEnabled: true } rect)
-        {
-            var area = rect.ScreenRectFor(screen);
-            if (node.GetComponent<UIImage>() is { IsActiveAndEnabled: true } image)
-                DrawImage(image, area, scale, alpha);
-            if (node.GetComponent<UIText>() is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
-                DrawText(text, area, scale, font, alpha);
-        }
-
-        foreach (var child in node.Transform.Children)
-            DrawNode(child.SceneObject, screen, scale, font, alpha);
     }
 
     private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha)

@@ -65,7 +65,7 @@ public sealed class LocalizationTests
     {
         using var host = HeadlessHost.Create();
         RegisterTables();
-        var canvas = UIBuild.Canvas("c");
+        var canvas = UIBuild.Canvas(host.Scene, "c");
         var label = UIBuild.Label(canvas, "l", "", 20, Rendering.Colour.White).Localize("Slot", 2);
         var hidden = UIBuild.Label(canvas, "h", "", 20, Rendering.Colour.White).Localize("Hello");
         var button = UIBuild.Button(canvas, "b", "").Localize("Hello");

@@ -10,7 +10,7 @@ public static class SplashScreenScene
 {
     public static void Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("SplashCanvas");
+        var canvas = UIBuild.Canvas(scene, "SplashCanvas");
         UIBuild.Panel(canvas, "Background", UIPalette.Night).Rect().Stretch();
         UIBuild.Label(canvas, "Title", "", 120, UIPalette.Text).Localize(CommonTexts.GameTitle).Place(new Vector2(0.5f), new Vector2(0, -40), new Vector2(1200, 160));
         UIBuild.Label(canvas, "Subtitle", "", 40, UIPalette.Accent).Localize(CommonTexts.Tagline).Place(new Vector2(0.5f), new Vector2(0, 70), new Vector2(1200, 60));

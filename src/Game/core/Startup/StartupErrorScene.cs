@@ -13,7 +13,7 @@ public static class StartupErrorScene
 {
     public static void Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("ErrorCanvas");
+        var canvas = UIBuild.Canvas(scene, "ErrorCanvas");
         UIBuild.Panel(canvas, "Background", UIPalette.Night).Rect().Stretch();
         UIBuild.Label(canvas, "Title", Say(StartupTexts.ErrorTitle, "Touchline could not start"), 64, UIPalette.Error)
             .Place(new Vector2(0.5f), new Vector2(0, -160), new Vector2(1600, 90));

@@ -70,9 +70,9 @@ public sealed class SceneLoaderBehaviour : Component
             Hide();
     }
 
-    private static SceneObject Build(Transform? parent)
+    private static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas("LoadingScreenOverlay", sortOrder: 900);
+        var root = UIBuild.Canvas(parent, "LoadingScreenOverlay", sortOrder: 900);
         var backdrop = UIBuild.Panel(root, "Backdrop", UIPalette.Night);
         backdrop.Rect().Stretch();
         var content = new SceneObject("Content", root.Transform);

@@ -28,8 +28,8 @@ public static class MainMenuScene
 
     public static void Build(Scene scene)
     {
-        MenuBackdrop.Build();
-        var canvas = UIBuild.Canvas("MainMenuCanvas");
+        MenuBackdrop.Build(scene);
+        var canvas = UIBuild.Canvas(scene, "MainMenuCanvas");
         var panel = UIBuild.Panel(canvas, "MenuPanel", UIPalette.Panel);
         panel.Rect().AnchorMin = new Vector2(0f, 0f);
         panel.Rect().AnchorMax = new Vector2(0f, 1f);
@@ -51,7 +51,7 @@ public static class MainMenuScene
         buttons[SettingsButton].Interactable = false;
         buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
         var status = UIBuild.Label(panel, "Status", "", 24, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
-        var world = WorldScene.Root(WorldIds.MainMenuSetup);
+        var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
         world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons[ContinueButton],

@@ -20,9 +20,9 @@ public static class AreYouSurePopupTemplate
     private static readonly Vector2 boxSize = new(920, 420);
     private static readonly Vector2 buttonSize = new(320, 84);
 
-    public static SceneObject Build(Transform? parent)
+    public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(nameof(AreYouSurePopup), SortOrder, parent);
+        var root = UIBuild.Canvas(parent, nameof(AreYouSurePopup), SortOrder);
 
         var windowObject = new SceneObject("Window", root.Transform);
         windowObject.AddComponent(new UIRect());

@@ -11,9 +11,9 @@ namespace WorldSetupSystem;
 public static class WorldScene
 {
     /// <summary>The world's root with its <see cref="InGameWorld"/>; listeners are the root's own components.</summary>
-    public static InGameWorld Root(string worldId, bool isAdditive = false)
+    public static InGameWorld Root(Scene scene, string worldId, bool isAdditive = false)
     {
-        var root = new SceneObject(worldId + " World");
+        var root = new SceneObject(worldId + " World", scene);
         return root.AddComponent(new InGameWorld { worldId = worldId, isAdditive = isAdditive, listenerRoots = [root] });
     }
 
@@ -39,9 +39,9 @@ public static class WorldScene
     }
 
     /// <summary>A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock.</summary>
-    public static SceneObject HudCanvas(string name, string titleKey)
+    public static SceneObject HudCanvas(Scene scene, string name, string titleKey)
     {
-        var canvas = UIBuild.Canvas(name + " HUD", sortOrder: 10);
+        var canvas = UIBuild.Canvas(scene, name + " HUD", sortOrder: 10);
         var bar = UIBuild.Panel(canvas, "TopBar", UIPalette.Panel);
         bar.Rect().AnchorMin = Vector2.Zero;
         bar.Rect().AnchorMax = new Vector2(1f, 0f);
