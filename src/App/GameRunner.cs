@@ -41,6 +41,7 @@ internal static class GameRunner
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
         loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
+        LogFirstMenuFrame(loop, () => menuReached);
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
@@ -96,6 +97,23 @@ internal static class GameRunner
         }
 
         return RunEnd.Closed;
+    }
+
+    // The start-up figure the benchmarks compare with a bare window: from the process start to the first drawn main-menu frame.
+    private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached)
+    {
+        int framesSinceMenu = 0;
+        void OnFrameEnding()
+        {
+            // The frame after the one that loaded the menu ends once that one has been drawn.
+            if (!menuReached() || ++framesSinceMenu < 2)
+                return;
+            loop.FrameEnding -= OnFrameEnding;
+            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
+        }
+
+        loop.FrameEnding += OnFrameEnding;
     }
 
     private static float FrameTime(IWindow window) =>
