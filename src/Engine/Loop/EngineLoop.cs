@@ -74,6 +74,9 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raised after the devices were polled, before any hook (input systems update here).</summary>
     public event Action? DevicesPolled;
 
+    /// <summary>Raised after the per-frame updates, before awaited continuations resume (tweens advance here).</summary>
+    public event Action? Updated;
+
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
     public event Action? FrameEnding;
 
@@ -98,6 +101,7 @@ public sealed partial class EngineLoop : IDisposable
             RunStarts();
             RunFixedSteps();
             RunHook(static c => c.InvokeUpdate(), "Update");
+            Updated?.Invoke();
             Scheduler.Tick(ReportError);
             Context.Drain(MaxContinuationsPerFrame, ReportError);
             RunHook(static c => c.InvokeLateUpdate(), "LateUpdate");
@@ -204,9 +208,12 @@ public sealed partial class EngineLoop : IDisposable
         }
     }
 
-    private void ReportError(Exception e)
+    private void ReportError(Exception e) => ReportFailure("A continuation on the loop failed", e);
+
+    // Work the loop runs outside component hooks (continuations, tweens) fails through here.
+    internal void ReportFailure(string what, Exception e)
     {
-        Log.Exception("A continuation on the loop failed", e);
+        Log.Exception(what, e);
         if (RethrowExceptions)
             pendingErrors.Add(e);
     }

@@ -1,0 +1,185 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+
+namespace Engine.Tweening;
+
+/// <summary>
+/// The pools and the running list of tweens and sequences, advanced once per frame by the loop it is attached to.
+/// </summary>
+/// <remarks>
+/// Ended nodes stay in the running list, marked, until the compaction after the next frame's pass; only then do
+/// they go back to the pool, so a node is never reused while the pass may still reach it. Nodes created during a
+/// pass (from a callback) are appended and first advance in the next frame. A frame allocates nothing.
+/// </remarks>
+internal sealed class TweenRunner
+{
+    internal const int DefaultTweenCapacity = 200;
+    internal const int DefaultSequenceCapacity = 50;
+
+    private readonly List<TweenNode> running = new(DefaultTweenCapacity + DefaultSequenceCapacity);
+    private readonly Stack<ValueTween> freeTweens = new(DefaultTweenCapacity);
+    private readonly Stack<SequenceNode> freeSequences = new(DefaultSequenceCapacity);
+    private readonly Action tick;
+    private EngineLoop? loop;
+    private bool needsCompaction;
+
+    internal TweenRunner() => tick = Tick;
+
+    internal int TweenCapacity { get; private set; } = DefaultTweenCapacity;
+    internal int SequenceCapacity { get; private set; } = DefaultSequenceCapacity;
+    internal int TweensInUse { get; private set; }
+    internal int SequencesInUse { get; private set; }
+
+    /// <summary>The top-level nodes still running (the pass skips ended and adopted ones).</summary>
+    internal List<TweenNode> Running => running;
+
+    /// <summary>Raises the capacities and fills the pools up to them, so later creations allocate nothing.</summary>
+    internal void Reserve(int tweens, int sequences)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(tweens);
+        ArgumentOutOfRangeException.ThrowIfNegative(sequences);
+        TweenCapacity = Math.Max(TweenCapacity, tweens);
+        SequenceCapacity = Math.Max(SequenceCapacity, sequences);
+        while (freeTweens.Count + TweensInUse < TweenCapacity)
+            freeTweens.Push(new ValueTween(this));
+        while (freeSequences.Count + SequencesInUse < SequenceCapacity)
+            freeSequences.Push(new SequenceNode(this));
+        running.EnsureCapacity(TweenCapacity + SequenceCapacity);
+    }
+
+    internal ValueTween RentTween()
+    {
+        AttachToCurrentLoop();
+        var node = freeTweens.Count > 0 ? freeTweens.Pop() : new ValueTween(this);
+        TweensInUse++;
+        if (TweensInUse > TweenCapacity)
+            TweenCapacity = Grow("tweens", TweenCapacity);
+        return Start(node);
+    }
+
+    internal SequenceNode RentSequence()
+    {
+        AttachToCurrentLoop();
+        var node = freeSequences.Count > 0 ? freeSequences.Pop() : new SequenceNode(this);
+        SequencesInUse++;
+        if (SequencesInUse > SequenceCapacity)
+            SequenceCapacity = Grow("sequences", SequenceCapacity);
+        return Start(node);
+    }
+
+    /// <summary>A node moved into a sequence: the sequence advances it from now on.</summary>
+    internal void Adopt(TweenNode _) => needsCompaction = true;
+
+    internal void OnEnded(TweenNode _) => needsCompaction = true;
+
+    /// <summary>Puts a node (and a sequence's children) back in its pool.</summary>
+    internal void Recycle(TweenNode node)
+    {
+        node.Reset();
+        if (node is SequenceNode sequence)
+        {
+            SequencesInUse--;
+            freeSequences.Push(sequence);
+        }
+        else
+        {
+            TweensInUse--;
+            freeTweens.Push((ValueTween)node);
+        }
+    }
+
+    /// <summary>Advances every top-level node by this frame's scaled or unscaled time, then compacts.</summary>
+    internal void Tick()
+    {
+        float scaled = Time.Delta;
+        float unscaled = Time.UnscaledDelta;
+        int count = running.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var node = running[i];
+            if (node.Parent is null)
+                node.Advance(scaled, unscaled);
+        }
+
+        if (needsCompaction)
+            Compact();
+    }
+
+    /// <summary>A callback failed: the loop logs it (and a test host rethrows it at the end of the frame); the node goes on.</summary>
+    internal void ReportFailure(TweenNode node, Exception error)
+    {
+        string what = node.IsSequence ? "sequence" : "tween";
+        string id = node.Id is null ? "" : $" '{node.Id}'";
+        if (loop != null)
+            loop.ReportFailure($"A callback of the {what}{id} failed", error);
+        else
+            Log.Exception($"A callback of the {what}{id} failed", error);
+    }
+
+    /// <summary>Ends every node without callbacks and detaches from the loop; hosts reset between runs.</summary>
+    internal void Reset()
+    {
+        foreach (var node in running)
+        {
+            if (node.Parent is null && node.State != NodeState.Free)
+                Recycle(node);
+        }
+
+        running.Clear();
+        needsCompaction = false;
+        Detach();
+        TweenCapacity = DefaultTweenCapacity;
+        SequenceCapacity = DefaultSequenceCapacity;
+    }
+
+    private TNode Start<TNode>(TNode node) where TNode : TweenNode
+    {
+        node.State = NodeState.Playing;
+        running.Add(node);
+        return node;
+    }
+
+    // The pool outgrew what start-up reserved: say so once per doubling, and keep going.
+    private static int Grow(string what, int capacity)
+    {
+        int grown = Math.Max(1, capacity) * 2;
+        Log.Warning($"Tweens: more than {capacity} {what} at once, beyond the capacity reserved at start-up; it grows to {grown}.");
+        return grown;
+    }
+
+    private void Compact()
+    {
+        needsCompaction = false;
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var node = running[i];
+            if (node.Parent != null)
+                continue; // its sequence owns it now
+            if (node.State == NodeState.Ended)
+                Recycle(node);
+            else if (node.State != NodeState.Free)
+                running[kept++] = node;
+        }
+
+        running.RemoveRange(kept, running.Count - kept);
+    }
+
+    private void AttachToCurrentLoop()
+    {
+        var current = EngineLoop.Current
+            ?? throw new InvalidOperationException($"No {nameof(EngineLoop)} is running; create one (or a HeadlessHost) before making tweens.");
+        if (current == loop)
+            return;
+        Detach();
+        loop = current;
+        loop.Updated += tick;
+    }
+
+    private void Detach()
+    {
+        if (loop != null)
+            loop.Updated -= tick;
+        loop = null;
+    }
+}
