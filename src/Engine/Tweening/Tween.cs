@@ -43,13 +43,14 @@ public readonly struct Tween : IEquatable<Tween>
         }
     }
 
+    /// <summary>The tween while it runs or is paused; null once it ended.</summary>
+    internal TweenNode? Alive => node is { IsAlive: true } n && n.Generation == generation ? n : null;
+
     /// <summary>Waits <paramref name="seconds"/> before the tween starts; it reads its start value only then.</summary>
     public Tween WithDelay(float seconds)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(seconds);
-        if (Alive is { } n)
-            n.Delay = seconds;
-        return this;
+        return With(seconds, static (n, s) => n.Delay = s);
     }
 
     /// <summary>Plays the tween <paramref name="count"/> times (-1: forever) in the given way.</summary>
@@ -66,29 +67,20 @@ public readonly struct Tween : IEquatable<Tween>
     }
 
     /// <summary>Runs on real time, so it keeps moving while the game's time scale is 0.</summary>
-    public Tween UsingUnscaledTime(bool unscaled = true)
-    {
-        if (Alive is { } n)
-            n.Unscaled = unscaled;
-        return this;
-    }
+    public Tween UsingUnscaledTime(bool unscaled = true) => With(unscaled, static (n, u) => n.Unscaled = u);
 
     /// <summary>Ends the tween (as a kill) when <paramref name="owner"/> is destroyed.</summary>
     public Tween LinkTo(SceneObject owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
-        if (Alive is { } n)
-            n.Link = owner;
-        return this;
+        return With(owner, static (n, o) => n.Link = o);
     }
 
     /// <summary>Names the tween, so <see cref="Tweens.Kill"/> and friends can find it by <paramref name="id"/>.</summary>
     public Tween WithId(object id)
     {
         ArgumentNullException.ThrowIfNull(id);
-        if (Alive is { } n)
-            n.Id = id;
-        return this;
+        return With(id, static (n, i) => n.Id = i);
     }
 
     /// <summary>The ease of a tween of a value (sequences have none); <paramref name="overshoot"/> shapes the back eases.</summary>
@@ -114,36 +106,16 @@ public readonly struct Tween : IEquatable<Tween>
     }
 
     /// <summary>Runs once, when the delay has passed and the tween starts (replaces an earlier one).</summary>
-    public Tween OnStart(Action callback)
-    {
-        if (Alive is { } n)
-            n.OnStart = callback;
-        return this;
-    }
+    public Tween OnStart(Action callback) => With(callback, static (n, c) => n.OnStart = c);
 
     /// <summary>Runs every frame the tween moves (replaces an earlier one).</summary>
-    public Tween OnUpdate(Action callback)
-    {
-        if (Alive is { } n)
-            n.OnUpdate = callback;
-        return this;
-    }
+    public Tween OnUpdate(Action callback) => With(callback, static (n, c) => n.OnUpdate = c);
 
     /// <summary>Runs when the tween completes: at its end, or by <see cref="Complete"/>; never when killed (replaces an earlier one).</summary>
-    public Tween OnComplete(Action callback)
-    {
-        if (Alive is { } n)
-            n.OnComplete = callback;
-        return this;
-    }
+    public Tween OnComplete(Action callback) => With(callback, static (n, c) => n.OnComplete = c);
 
     /// <summary>Runs whenever the tween ends: completed, killed, or its target destroyed (replaces an earlier one).</summary>
-    public Tween OnKill(Action callback)
-    {
-        if (Alive is { } n)
-            n.OnKill = callback;
-        return this;
-    }
+    public Tween OnKill(Action callback) => With(callback, static (n, c) => n.OnKill = c);
 
     /// <summary>Stops the tween where it is: no completion callback runs, only <see cref="OnKill"/>. With <paramref name="complete"/> it completes instead.</summary>
     public void Kill(bool complete = false)
@@ -204,8 +176,13 @@ public readonly struct Tween : IEquatable<Tween>
     /// <summary>Whether the handles stand for different tweens.</summary>
     public static bool operator !=(Tween left, Tween right) => !left.Equals(right);
 
-    /// <summary>The tween while it runs or is paused; null once it ended.</summary>
-    internal TweenNode? Alive => node is { IsAlive: true } n && n.Generation == generation ? n : null;
+    // Settings of an ended tween do nothing; the static setters keep a setting from allocating.
+    private Tween With<T>(T value, Action<TweenNode, T> set)
+    {
+        if (Alive is { } n)
+            set(n, value);
+        return this;
+    }
 
     private static void CompleteNode(TweenNode n)
     {

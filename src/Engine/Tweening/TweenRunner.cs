@@ -22,13 +22,17 @@ internal sealed class TweenRunner
     private readonly Action tick;
     private EngineLoop? loop;
     private bool needsCompaction;
+    private int tweenCapacity = DefaultTweenCapacity;
+    private int sequenceCapacity = DefaultSequenceCapacity;
+    private int tweensInUse;
+    private int sequencesInUse;
 
     internal TweenRunner() => tick = Tick;
 
-    internal int TweenCapacity { get; private set; } = DefaultTweenCapacity;
-    internal int SequenceCapacity { get; private set; } = DefaultSequenceCapacity;
-    internal int TweensInUse { get; private set; }
-    internal int SequencesInUse { get; private set; }
+    internal int TweenCapacity => tweenCapacity;
+    internal int SequenceCapacity => sequenceCapacity;
+    internal int TweensInUse => tweensInUse;
+    internal int SequencesInUse => sequencesInUse;
 
     /// <summary>The top-level nodes still running (the pass skips ended and adopted ones).</summary>
     internal List<TweenNode> Running => running;
@@ -38,34 +42,20 @@ internal sealed class TweenRunner
     {
         ArgumentOutOfRangeException.ThrowIfNegative(tweens);
         ArgumentOutOfRangeException.ThrowIfNegative(sequences);
-        TweenCapacity = Math.Max(TweenCapacity, tweens);
-        SequenceCapacity = Math.Max(SequenceCapacity, sequences);
-        while (freeTweens.Count + TweensInUse < TweenCapacity)
+        tweenCapacity = Math.Max(tweenCapacity, tweens);
+        sequenceCapacity = Math.Max(sequenceCapacity, sequences);
+        while (freeTweens.Count + tweensInUse < tweenCapacity)
             freeTweens.Push(new ValueTween(this));
-        while (freeSequences.Count + SequencesInUse < SequenceCapacity)
+        while (freeSequences.Count + sequencesInUse < sequenceCapacity)
             freeSequences.Push(new SequenceNode(this));
-        running.EnsureCapacity(TweenCapacity + SequenceCapacity);
+        running.EnsureCapacity(tweenCapacity + sequenceCapacity);
     }
 
-    internal ValueTween RentTween()
-    {
-        AttachToCurrentLoop();
-        var node = freeTweens.Count > 0 ? freeTweens.Pop() : new ValueTween(this);
-        TweensInUse++;
-        if (TweensInUse > TweenCapacity)
-            TweenCapacity = Grow("tweens", TweenCapacity);
-        return Start(node);
-    }
+    internal ValueTween RentTween() =>
+        Rent(freeTweens, static r => new ValueTween(r), ref tweensInUse, ref tweenCapacity, "tweens");
 
-    internal SequenceNode RentSequence()
-    {
-        AttachToCurrentLoop();
-        var node = freeSequences.Count > 0 ? freeSequences.Pop() : new SequenceNode(this);
-        SequencesInUse++;
-        if (SequencesInUse > SequenceCapacity)
-            SequenceCapacity = Grow("sequences", SequenceCapacity);
-        return Start(node);
-    }
+    internal SequenceNode RentSequence() =>
+        Rent(freeSequences, static r => new SequenceNode(r), ref sequencesInUse, ref sequenceCapacity, "sequences");
 
     /// <summary>A node moved into a sequence: the sequence advances it from now on.</summary>
     internal void Adopt(TweenNode _) => needsCompaction = true;
@@ -78,12 +68,12 @@ internal sealed class TweenRunner
         node.Reset();
         if (node is SequenceNode sequence)
         {
-            SequencesInUse--;
+            sequencesInUse--;
             freeSequences.Push(sequence);
         }
         else
         {
-            TweensInUse--;
+            tweensInUse--;
             freeTweens.Push((ValueTween)node);
         }
     }
@@ -128,23 +118,26 @@ internal sealed class TweenRunner
         running.Clear();
         needsCompaction = false;
         Detach();
-        TweenCapacity = DefaultTweenCapacity;
-        SequenceCapacity = DefaultSequenceCapacity;
+        tweenCapacity = DefaultTweenCapacity;
+        sequenceCapacity = DefaultSequenceCapacity;
     }
 
-    private TNode Start<TNode>(TNode node) where TNode : TweenNode
+    private TNode Rent<TNode>(Stack<TNode> free, Func<TweenRunner, TNode> create, ref int inUse, ref int capacity, string what)
+        where TNode : TweenNode
     {
+        AttachToCurrentLoop();
+        var node = free.Count > 0 ? free.Pop() : create(this);
+        if (++inUse > capacity)
+        {
+            // The pool outgrew what start-up reserved: say so once per doubling, and keep going.
+            int grown = Math.Max(1, capacity) * 2;
+            Log.Warning($"Tweens: more than {capacity} {what} at once, beyond the capacity reserved at start-up; it grows to {grown}.");
+            capacity = grown;
+        }
+
         node.State = NodeState.Playing;
         running.Add(node);
         return node;
-    }
-
-    // The pool outgrew what start-up reserved: say so once per doubling, and keep going.
-    private static int Grow(string what, int capacity)
-    {
-        int grown = Math.Max(1, capacity) * 2;
-        Log.Warning($"Tweens: more than {capacity} {what} at once, beyond the capacity reserved at start-up; it grows to {grown}.");
-        return grown;
     }
 
     private void Compact()
