@@ -26,7 +26,8 @@ internal static class TweenBenchmarks
         using var loop = new EngineLoop();
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         Tweens.Setup(2048, 512);
-        var targets = Enumerable.Range(0, Targets).Select(Target).ToArray();
+        var scene = loop.Scenes.CreateScene("TweenBench");
+        var targets = Enumerable.Range(0, Targets).Select(i => Target(scene, i)).ToArray();
         var clock = new TweenClock();
         loop.Updated += clock.Before;
         Tweens.DelayedCall(0f, static () => { }); // attaches the tweens to the loop, between the two handlers
@@ -69,9 +70,9 @@ internal static class TweenBenchmarks
         Tweens.KillAll();
     }
 
-    private static (SceneObject Obj, CanvasGroup Group, UIText Text) Target(int i)
+    private static (SceneObject Obj, CanvasGroup Group, UIText Text) Target(Scene scene, int i)
     {
-        var obj = new SceneObject($"target{i}");
+        var obj = new SceneObject($"target{i}", scene);
         return (obj, obj.AddComponent(new CanvasGroup()), obj.AddComponent(new UIText()));
     }
 

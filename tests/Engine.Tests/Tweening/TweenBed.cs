@@ -23,7 +23,7 @@ internal sealed class TweenBed : IDisposable
     public List<string> Journal { get; } = [];
 
     /// <summary>A root object in the scene under test.</summary>
-    public static SceneObject Spawn(string name) => new(name);
+    public SceneObject Spawn(string name) => new(name, Host.Scene);
 
     /// <summary>A callback that writes <paramref name="entry"/> to the journal.</summary>
     public Action Note(string entry) => () => Journal.Add(entry);

@@ -30,7 +30,7 @@ public sealed class TweenLifetimeTests
     public void ASequenceLinkedToAnObjectDiesWithItButATweenInsideOutlivesItsOwnTarget()
     {
         using var bed = new TweenBed();
-        var badge = TweenBed.Spawn("badge");
+        var badge = bed.Spawn("badge");
         var badgeGroup = badge.AddComponent(new CanvasGroup { Alpha = 0f });
         var panelSequence = Tweens.Sequence()
             .Append(bed.Group.FadeTo(1f, 0.4f))
@@ -57,7 +57,7 @@ public sealed class TweenLifetimeTests
     {
         using var bed = new TweenBed();
         var text = bed.Panel.AddComponent(new UIText());
-        var other = TweenBed.Spawn("other");
+        var other = bed.Spawn("other");
         var byGroup = bed.Group.FadeTo(1f, 1f);
         var byText = text.FadeTo(1f, 1f);
         var byId = Tweens.DelayedCall(1f, bed.Note("spun")).WithId("SpinRoulette");

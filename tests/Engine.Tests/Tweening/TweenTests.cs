@@ -102,9 +102,9 @@ public sealed class TweenTests
     public void PunchAndShakeSettleBackAndAJumpLandsOnItsEnd()
     {
         using var bed = new TweenBed();
-        var punched = TweenBed.Spawn("punched").Transform;
-        var shaken = TweenBed.Spawn("shaken").Transform;
-        var jumper = TweenBed.Spawn("jumper").Transform;
+        var punched = bed.Spawn("punched").Transform;
+        var shaken = bed.Spawn("shaken").Transform;
+        var jumper = bed.Spawn("jumper").Transform;
         punched.PunchScale(new Vector3(0.1f), 0.5f);
         shaken.ShakePosition(new Vector3(1f, 1f, 0f), 0.5f);
         jumper.LocalJumpTo(new Vector3(4f, 0f, 0f), power: 2f, jumps: 1, 0.5f);
@@ -126,7 +126,7 @@ public sealed class TweenTests
     public void TurnsByMoreThanAFullCircle()
     {
         using var bed = new TweenBed();
-        var wheel = TweenBed.Spawn("wheel").Transform;
+        var wheel = bed.Spawn("wheel").Transform;
         wheel.LocalRotateBy(new Vector3(0f, 0f, 725f), 1f).WithEase(Ease.Linear);
 
         bed.Seconds(0.3f); // 217.5°: a shortest-arc tween to the same end (5°) would show 1.5° here

@@ -12,9 +12,9 @@ public sealed class SceneObjectHelperTests
     // root ─ arm ─ hand
     //      │     └ handle
     //      └ hand (a second one, later in order)
-    private static (Transform Root, Transform Arm, Transform Hand, Transform Handle, Transform LaterHand) Body()
+    private static (Transform Root, Transform Arm, Transform Hand, Transform Handle, Transform LaterHand) Body(HeadlessHost host)
     {
-        var root = new SceneObject("root").Transform;
+        var root = new SceneObject("root", host.Scene).Transform;
         var arm = new SceneObject("arm", root).Transform;
         var hand = new SceneObject("hand", arm).Transform;
         var handle = new SceneObject("handle", arm).Transform;
@@ -26,7 +26,7 @@ public sealed class SceneObjectHelperTests
     public void NameSearchesGoDepthFirstWithTheRootIncluded()
     {
         using var host = HeadlessHost.Create();
-        var (root, arm, hand, handle, laterHand) = Body();
+        var (root, arm, hand, handle, laterHand) = Body(host);
 
         Assert.Same(root, TransformSearch.FindChildRecursive(root, "root"));
         Assert.Same(hand, TransformSearch.FindChildRecursive(root, "hand")); // the one under arm comes first in pre-order
@@ -41,7 +41,7 @@ public sealed class SceneObjectHelperTests
     public void DestroyedObjectsReadAsNoneOnceTheDestroyHasRun()
     {
         using var host = HeadlessHost.Create();
-        var obj = new SceneObject("crate");
+        var obj = new SceneObject("crate", host.Scene);
         var image = obj.AddComponent(new UIImage());
 
         SceneObject.Destroy(obj);
@@ -58,7 +58,7 @@ public sealed class SceneObjectHelperTests
     public void ComponentsAreFoundOnTheObjectOrItsNearestAncestor()
     {
         using var host = HeadlessHost.Create();
-        var (root, arm, hand, _, _) = Body();
+        var (root, arm, hand, _, _) = Body(host);
         var rootGroup = root.SceneObject.AddComponent(new CanvasGroup());
         var armGroup = arm.SceneObject.AddComponent(new CanvasGroup());
         var label = hand.SceneObject.AddComponent(new UIText());

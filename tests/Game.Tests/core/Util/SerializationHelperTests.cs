@@ -75,14 +75,14 @@ public sealed class SerializationHelperTests
     public void ReferencesBecomePathIdsAndEverythingElseStaysInline()
     {
         using var host = HeadlessHost.Create();
-        var body = new SceneObject("Body");
+        var body = new SceneObject("Body", host.Scene);
         var arm = new SceneObject("Arm", body.Transform);
         var hand = new SceneObject("Hand", arm.Transform);
         var resolver = new ObjectStringReferenceResolver();
 
         Assert.Equal("Body/Arm/Hand.transform", Id(resolver, hand.Transform));
         Assert.Equal("Body.transform", Id(resolver, body.Transform));
-        Assert.Equal(Id(resolver, new SceneObject("Ball")), Id(resolver, new SceneObject("Ball ")));
+        Assert.Equal(Id(resolver, new SceneObject("Ball", host.Scene)), Id(resolver, new SceneObject("Ball ", host.Scene)));
         Assert.EndsWith(".serializableType", Id(resolver, (SerializableType)typeof(ServiceLocator)), StringComparison.Ordinal);
         Assert.Contains("$type", Id(resolver, (SerializableType)typeof(ServiceLocator)), StringComparison.Ordinal);
         Assert.False(resolver.CanReference(null, out string none));
