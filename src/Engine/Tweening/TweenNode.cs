@@ -70,13 +70,16 @@ internal abstract class TweenNode
     /// <summary>Advances a top-level node by one frame.</summary>
     internal void Advance(float scaledDelta, float unscaledDelta)
     {
-        if (State != NodeState.Playing)
+        if (!IsAlive)
             return;
         if (IsLinkLost())
         {
-            End();
+            End(); // paused ones too, so a paused tween never outlives its object
             return;
         }
+
+        if (State != NodeState.Playing)
+            return;
 
         double step = (Unscaled ? unscaledDelta : scaledDelta) * (double)TimeScale;
         if (step <= 0d && Started)

@@ -145,6 +145,27 @@ public sealed class SequenceTests
     }
 
     [Fact]
+    public void ANestedSequencePlaysInItsSlotAndCompletesWithItsParent()
+    {
+        using var bed = new TweenBed();
+        var inner = Tweens.Sequence()
+            .AppendInterval(0.2f)
+            .AppendCallback(bed.Note("inner callback"))
+            .Append(bed.Group.FadeTo(1f, 0.2f).WithEase(Ease.Linear));
+        var outer = Tweens.Sequence().AppendInterval(0.1f).Append(inner).AppendCallback(bed.Note("outer callback"));
+        Assert.Equal(0.5f, outer.Duration, 5);
+
+        bed.Seconds(0.4f);
+        Assert.Equal(["inner callback"], bed.Journal);
+        Assert.Equal(0.5f, bed.Group.Alpha, 4);
+
+        outer.Complete();
+        Assert.Equal(["inner callback", "outer callback"], bed.Journal);
+        Assert.Equal(1f, bed.Group.Alpha);
+        Assert.False(inner.IsActive);
+    }
+
+    [Fact]
     public void MisuseIsRefusedWithTheFix()
     {
         using var bed = new TweenBed();

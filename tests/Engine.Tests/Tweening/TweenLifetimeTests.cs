@@ -13,6 +13,8 @@ public sealed class TweenLifetimeTests
         using var bed = new TweenBed();
         var fade = bed.Group.FadeTo(1f, 1f).OnComplete(bed.Note("done")).OnKill(bed.Note("ended"));
         var ended = fade.WhenEnded();
+        var paused = bed.Panel.Transform.ScaleTo(2f, 1f);
+        paused.Pause();
         bed.Seconds(0.2f);
 
         SceneObject.Destroy(bed.Panel);
@@ -20,6 +22,7 @@ public sealed class TweenLifetimeTests
         bed.Host.Step();
 
         Assert.False(fade.IsActive);
+        Assert.False(paused.IsActive); // a paused tween does not outlive its object either
         Assert.Equal(["ended"], bed.Journal);
         Assert.True(ended.IsCompletedSuccessfully);
         fade.Complete(); // a stale handle does nothing
