@@ -81,8 +81,10 @@ internal sealed class TweenRunner
     /// <summary>Advances every top-level node by this frame's scaled or unscaled time, then compacts.</summary>
     internal void Tick()
     {
-        float scaled = Time.Delta;
-        float unscaled = Time.UnscaledDelta;
+        if (loop is null)
+            return;
+        float scaled = loop.Clock.Delta;
+        float unscaled = loop.Clock.UnscaledDelta;
         int count = running.Count;
         for (int i = 0; i < count; i++)
         {
