@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
@@ -10,6 +10,8 @@ if (which is "all" or "startup" or "menu")
     results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));
 if (which is "all" or "frames")
     results.AddRange(FrameCostBenchmarks.Run(BackendSet.Headless(), "headless"));
+if (which is "all" or "tweens")
+    results.AddRange(TweenBenchmarks.Run());
 if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
 if (which is "window")

@@ -103,6 +103,9 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raised after the devices were polled and the enabled input actions updated, before any hook.</summary>
     public event Action? DevicesPolled;
 
+    /// <summary>Raised after the per-frame updates, before awaited continuations resume (tweens advance here).</summary>
+    public event Action? Updated;
+
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
     public event Action? FrameEnding;
 
@@ -131,6 +134,7 @@ public sealed partial class EngineLoop : IDisposable
             RunStarts();
             RunFixedSteps();
             updates.Run(runUpdate);
+            Updated?.Invoke();
             Scheduler.Tick(reportError);
             Context.Drain(MaxContinuationsPerFrame, reportError);
             lateUpdates.Run(runLateUpdate);
@@ -233,9 +237,12 @@ public sealed partial class EngineLoop : IDisposable
         }
     }
 
-    private void ReportError(Exception e)
+    private void ReportError(Exception e) => ReportFailure("A continuation on the loop failed", e);
+
+    // Work the loop runs outside component hooks (continuations, tweens) fails through here.
+    internal void ReportFailure(string what, Exception e)
     {
-        Log.Exception("A continuation on the loop failed", e);
+        Log.Exception(what, e);
         if (RethrowExceptions)
             pendingErrors.Add(e);
     }

@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
+using Engine.Tweening;
 using TimeSave;
 
 namespace Managers;
@@ -10,6 +11,8 @@ namespace Managers;
 public static class Bootstrapper
 {
     private const float StartDelaySeconds = 0.2f;
+    private const int TweenCapacity = 1024;
+    private const int SequenceCapacity = 512;
 
     static Bootstrapper() => ProcessStatics.OnReset(() =>
     {
@@ -22,7 +25,7 @@ public static class Bootstrapper
     /// <summary>What stopped start-up, or null while it runs or once it succeeded.</summary>
     public static string? StartupError { get; private set; }
 
-    /// <summary>Registers and initialises the services, waits 0.2 s of game time, then starts the first scenes.</summary>
+    /// <summary>Reserves the tweens, registers and initialises the services, waits 0.2 s of game time, then starts the first scenes.</summary>
     public static Task RunStartup() => RunStartup(new ServicesBootstrapper());
 
     /// <summary>Start-up with a given bootstrapper. A failure shows the error screen instead of leaving the splash up.</summary>
@@ -31,6 +34,7 @@ public static class Bootstrapper
         try
         {
             Services = services;
+            Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             await Wait.Seconds(StartDelaySeconds);

@@ -1,0 +1,88 @@
+using System.Runtime.Serialization;
+using Engine.Diagnostics;
+using Newtonsoft.Json;
+
+namespace Quarn.Utilities;
+
+/// <summary>
+/// A reference to one of the game's types, stored as its qualified name ("Namespace.Type, Module") and rebuilt
+/// after loading. Only types of the game and the engine resolve: a stored name cannot reach any other type, and a
+/// name that no longer resolves reads back as an empty <see cref="Type"/> (logged).
+/// </summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class SerializableType
+{
+    private static readonly Lazy<Dictionary<string, Type>> programTypes = new(CollectProgramTypes);
+
+    [JsonProperty("assemblyQualifiedName")]
+    private string assemblyQualifiedName = "";
+
+    /// <summary>The referenced type; not stored itself.</summary>
+    public Type? Type { get; private set; }
+
+    /// <summary>The stored name: empty until a type is set and the reference is serialized.</summary>
+    public string AssemblyQualifiedName => assemblyQualifiedName;
+
+    public void SetType(Type? type) => Type = type;
+
+    /// <summary>
+    /// Looks <paramref name="typeString"/> up among the game's types. True when a type was found or the text is not
+    /// empty, so a name that no longer resolves still counts as an answer (no type).
+    /// </summary>
+    public static bool TryGetType(string? typeString, out Type? type)
+    {
+        type = null;
+        if (string.IsNullOrWhiteSpace(typeString))
+            return false;
+        if (!programTypes.Value.TryGetValue(Normalise(typeString), out type))
+            Log.Warning($"SerializableType: no type \"{typeString}\" in the game; the reference is left empty.");
+        return true;
+    }
+
+    /// <summary>The stored form of <paramref name="type"/>'s name.</summary>
+    public static string QualifiedName(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        return $"{type.FullName}, {type.Assembly.GetName().Name}";
+    }
+
+    public static implicit operator Type?(SerializableType? reference) => reference?.Type;
+
+    public static implicit operator SerializableType(Type? type) => new() { Type = type };
+
+    [OnSerializing]
+    private void OnSerializing(StreamingContext context)
+    {
+        if (Type?.FullName != null)
+            assemblyQualifiedName = QualifiedName(Type);
+    }
+
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context)
+    {
+        if (TryGetType(assemblyQualifiedName, out var type))
+            Type = type;
+    }
+
+    // "Namespace.Type, Module, Version=…, Culture=…" keeps its first two parts.
+    private static string Normalise(string name)
+    {
+        var parts = name.Split(',', 3, StringSplitOptions.TrimEntries);
+        return parts.Length >= 2 ? $"{parts[0]}, {parts[1]}" : parts[0];
+    }
+
+    private static Dictionary<string, Type> CollectProgramTypes()
+    {
+        var types = new Dictionary<string, Type>(StringComparer.Ordinal);
+        foreach (var assembly in new[] { typeof(SerializableType).Assembly, typeof(Engine.Scenes.Component).Assembly })
+        {
+            foreach (var type in assembly.GetTypes())
+            {
+                if (type.FullName != null && !type.ContainsGenericParameters)
+                    types[QualifiedName(type)] = type;
+            }
+        }
+
+        return types;
+    }
+}
