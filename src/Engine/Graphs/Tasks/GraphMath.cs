@@ -1,0 +1,39 @@
+namespace Engine.Graphs.Tasks;
+
+/// <summary>The comparisons and operations of the number tasks, shared with the game's own tasks.</summary>
+public static class GraphMath
+{
+    /// <summary>Compares <paramref name="a"/> with <paramref name="b"/> by <paramref name="method"/>.</summary>
+    public static bool Compare(double a, CompareMethod method, double b) => method switch
+    {
+        CompareMethod.EqualTo => Math.Abs(a - b) <= float.Epsilon,
+        CompareMethod.NotEqualTo => Math.Abs(a - b) > float.Epsilon,
+        CompareMethod.GreaterThan => a > b,
+        CompareMethod.LessThan => a < b,
+        CompareMethod.GreaterOrEqualTo => a >= b,
+        CompareMethod.LessOrEqualTo => a <= b,
+        _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
+    };
+
+    /// <summary><paramref name="a"/> changed by <paramref name="b"/>; a division by zero gives <paramref name="a"/>.</summary>
+    public static int Operate(int a, OperationMethod method, int b) => method switch
+    {
+        OperationMethod.Set => b,
+        OperationMethod.Add => a + b,
+        OperationMethod.Subtract => a - b,
+        OperationMethod.Multiply => a * b,
+        OperationMethod.Divide => b == 0 ? a : a / b,
+        _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
+    };
+
+    /// <summary><paramref name="a"/> changed by <paramref name="b"/>; a division by zero gives <paramref name="a"/>.</summary>
+    public static float Operate(float a, OperationMethod method, float b) => method switch
+    {
+        OperationMethod.Set => b,
+        OperationMethod.Add => a + b,
+        OperationMethod.Subtract => a - b,
+        OperationMethod.Multiply => a * b,
+        OperationMethod.Divide => b == 0f ? a : a / b,
+        _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
+    };
+}
