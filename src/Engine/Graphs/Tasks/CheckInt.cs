@@ -1,20 +1,4 @@
 namespace Engine.Graphs.Tasks;
 
-/// <summary>Holds when <see cref="Value"/> compares with <see cref="CompareTo"/> by <see cref="Comparison"/>.</summary>
-public sealed class CheckInt : ConditionTask
-{
-    /// <summary>The value checked.</summary>
-    public BBParameter<int> Value { get; set; } = new();
-
-    /// <summary>How the two compare.</summary>
-    public CompareMethod Comparison { get; set; }
-
-    /// <summary>The other value.</summary>
-    public BBParameter<int> CompareTo { get; set; } = new();
-
-    /// <inheritdoc/>
-    protected override bool OnCheck() => GraphMath.Compare(Value.Value, Comparison, CompareTo.Value);
-
-    /// <inheritdoc/>
-    public override string ToString() => $"{Value} {Comparison} {CompareTo}";
-}
+/// <summary>Compares an int.</summary>
+public sealed class CheckInt : CheckNumber<int>;

@@ -1,9 +1,11 @@
+using System.Numerics;
+
 namespace Engine.Graphs.Tasks;
 
 /// <summary>The comparisons and operations of the number tasks, shared with the game's own tasks.</summary>
 public static class GraphMath
 {
-    /// <summary>Compares <paramref name="a"/> with <paramref name="b"/> by <paramref name="method"/>.</summary>
+    /// <summary>Compares <paramref name="a"/> with <paramref name="b"/> by <paramref name="method"/>; equality allows the smallest positive float.</summary>
     public static bool Compare(double a, CompareMethod method, double b) => method switch
     {
         CompareMethod.EqualTo => Math.Abs(a - b) <= float.Epsilon,
@@ -16,24 +18,13 @@ public static class GraphMath
     };
 
     /// <summary><paramref name="a"/> changed by <paramref name="b"/>; a division by zero gives <paramref name="a"/>.</summary>
-    public static int Operate(int a, OperationMethod method, int b) => method switch
+    public static T Operate<T>(T a, OperationMethod method, T b) where T : INumber<T> => method switch
     {
         OperationMethod.Set => b,
         OperationMethod.Add => a + b,
         OperationMethod.Subtract => a - b,
         OperationMethod.Multiply => a * b,
-        OperationMethod.Divide => b == 0 ? a : a / b,
-        _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
-    };
-
-    /// <summary><paramref name="a"/> changed by <paramref name="b"/>; a division by zero gives <paramref name="a"/>.</summary>
-    public static float Operate(float a, OperationMethod method, float b) => method switch
-    {
-        OperationMethod.Set => b,
-        OperationMethod.Add => a + b,
-        OperationMethod.Subtract => a - b,
-        OperationMethod.Multiply => a * b,
-        OperationMethod.Divide => b == 0f ? a : a / b,
+        OperationMethod.Divide => T.IsZero(b) ? a : a / b,
         _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
     };
 }

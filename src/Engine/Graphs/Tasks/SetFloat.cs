@@ -1,31 +1,4 @@
-using Engine.Diagnostics;
-
 namespace Engine.Graphs.Tasks;
 
-/// <summary>Changes a float variable by <see cref="Operation"/> and <see cref="Value"/>.</summary>
-public sealed class SetFloat : ActionTask
-{
-    /// <summary>The variable changed; must be bound.</summary>
-    public BBParameter<float> Target { get; set; } = new();
-
-    /// <summary>How it changes.</summary>
-    public OperationMethod Operation { get; set; }
-
-    /// <summary>The operand.</summary>
-    public BBParameter<float> Value { get; set; } = new();
-
-    /// <inheritdoc/>
-    protected override string? OnValidate() => Target.IsBound ? null : "target must name a variable ({\"var\": …}).";
-
-    /// <inheritdoc/>
-    protected override void OnExecute()
-    {
-        if (Operation == OperationMethod.Divide && Value.Value == 0f)
-            Log.Warning($"{Kind} in {BoundGraph.Describe()} divides '{Target.VariableName}' by zero; it is left as it is.");
-        Target.Value = GraphMath.Operate(Target.Value, Operation, Value.Value);
-        EndAction(true);
-    }
-
-    /// <inheritdoc/>
-    public override string ToString() => $"{Target} {Operation} {Value}";
-}
+/// <summary>Changes a float variable.</summary>
+public sealed class SetFloat : SetNumber<float>;
