@@ -9,10 +9,14 @@ public sealed class RaylibBackend : IDisposable
     private readonly RaylibFont font;
     private readonly RaylibRenderer renderer;
 
-    /// <summary>Opens a window of <paramref name="width"/> × <paramref name="height"/> titled <paramref name="title"/>.</summary>
-    public RaylibBackend(int width, int height, string title)
+    /// <summary>
+    /// Opens a window of <paramref name="width"/> × <paramref name="height"/> titled <paramref name="title"/>, paced to
+    /// <paramref name="targetFps"/> frames a second (0: as fast as frames can be drawn, for measuring their cost), with
+    /// 4× multisampling only when <paramref name="multisample"/> asks for it.
+    /// </summary>
+    public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
-        window = new RaylibWindow(width, height, title);
+        window = new RaylibWindow(width, height, title, targetFps, multisample);
         font = new RaylibFont();
         renderer = new RaylibRenderer(font);
         Set = new BackendSet(window, renderer, font);

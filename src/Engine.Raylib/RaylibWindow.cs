@@ -12,12 +12,27 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorLocked;
     private bool? cursorVisible;
 
-    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>.</summary>
-    public RaylibWindow(int width, int height, string title, int targetFps = 60)
+    /// <summary>
+    /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
+    /// paces nothing (no cap, no vertical sync). <paramref name="multisample"/> asks for 4× multisampling, which makes
+    /// every frame far dearer on software rendering, so it is off unless a graphics-quality setting asks for it.
+    /// </summary>
+    /// <exception cref="WindowUnavailableException">No window could be opened (no display, no graphics driver); see <see cref="DisplayCheck"/>.</exception>
+    public RaylibWindow(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
+        if (DisplayCheck.Problem() is { } problem)
+            throw new WindowUnavailableException(problem);
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        var flags = ConfigFlags.ResizableWindow;
+        if (multisample)
+            flags |= ConfigFlags.Msaa4xHint;
+        if (targetFps > 0)
+            flags |= ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(flags);
         Rl.InitWindow(width, height, title);
+        // A failed open leaves no graphics context; any later draw or font load would crash the process.
+        if (!Rl.IsWindowReady())
+            throw new WindowUnavailableException("No window could be opened: the display or its graphics driver is not available.");
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(targetFps);
     }

@@ -17,11 +17,11 @@ public sealed class GraphOwner : Component
     /// <summary>Who advances the graph.</summary>
     public GraphUpdateMode UpdateMode { get; set; }
 
-    /// <summary>Whether the graph is running (paused or not).</summary>
-    public bool IsRunning => Graph is { IsRunning: true };
+    /// <summary>Whether the owner has a graph that is running (paused or not).</summary>
+    public bool HasRunningGraph => Graph is { IsRunning: true };
 
     /// <summary>Whether the running graph is paused.</summary>
-    public bool IsPaused => Graph is { IsPaused: true };
+    public bool IsGraphPaused => Graph is { IsPaused: true };
 
     /// <summary>Gives the owner <paramref name="graph"/>; a graph still running is stopped first, with failure.</summary>
     public void SetGraph(Graph? graph)

@@ -148,7 +148,7 @@ public sealed class StateMachineGraphTests
         using var fixture = new GraphFixture();
         var graph = new StateMachineGraph("owned");
         graph.AddState(new ActionState { Uid = "a", Actions = ActionList.Of(ActionListMode.Sequential, new ProbeAction()) });
-        var obj = new SceneObject("runner");
+        var obj = new SceneObject("runner", fixture.Host.Scene);
         var owner = obj.AddComponent(new GraphOwner());
         owner.SetGraph(graph);
         bool? result = null;

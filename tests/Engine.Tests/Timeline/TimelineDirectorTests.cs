@@ -18,12 +18,12 @@ public sealed class TimelineDirectorTests
             foreach (var (at, name) in new[] { (0d, "Begin"), (0.3d, "Shot"), (0.6d, "Finish") })
                 Signals.AddMarker(new SignalMarker { Time = at, Signal = name });
             Mover = Timeline.AddTrack(new TransformTrack(), "BallTrack").Key(0d, Vector3.Zero).Key(1d, new Vector3(10f, 0f, 0f));
-            Director = new SceneObject("director").AddComponent(new TimelineDirector { Asset = Timeline });
-            var manager = new SceneObject("manager");
+            Director = new SceneObject("director", Host.Scene).AddComponent(new TimelineDirector { Asset = Timeline });
+            var manager = new SceneObject("manager", Host.Scene);
             var receiver = manager.AddComponent(new TimelineSignalReceiver());
             foreach (string name in new[] { "Begin", "Shot", "Finish" })
                 receiver.SetReaction(name, () => Heard.Add($"{name}@{Director.Time:0.00}"));
-            Box = new SceneObject("ball");
+            Box = new SceneObject("ball", Host.Scene);
             Director.SetGenericBinding(Signals, manager);
             Director.SetGenericBinding(Mover, Box);
         }
@@ -102,7 +102,7 @@ public sealed class TimelineDirectorTests
         using var stage = new Stage();
         var cameraTrack = stage.Timeline.AddTrack(new CameraTrack());
         cameraTrack.AddClip("Close", 0d, 0.5d, new CameraShot { CameraReference = "close-cam" });
-        var brain = new SceneObject("main camera").AddComponent(new ShotRecorder());
+        var brain = new SceneObject("main camera", stage.Host.Scene).AddComponent(new ShotRecorder());
         var closeCamera = new object();
         stage.Director.SetGenericBinding(cameraTrack, brain);
         stage.Director.SetReferenceValue("close-cam", closeCamera);

@@ -3,6 +3,7 @@ using Engine.UI;
 using Managers;
 using Newtonsoft.Json.Linq;
 using SaveLoadSystem;
+using TimeSave;
 using TimeSystem;
 using UI;
 using UI.Highlight;
@@ -17,23 +18,21 @@ public sealed class MainRoadTests
     {
         var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
         return host;
     }
 
-    private static T Service<T>() where T : class => ServiceLocator.Get<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} missing");
-
     private static bool InWorld(HeadlessHost host, string world) =>
-        Service<IWorldSetupService>().CurrentSetupId == world
+        ServiceLocator.Require<IWorldSetupService>().CurrentSetupId == world
         && host.Scenes.GetByName(world) is { IsLoaded: true }
         && host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true }
-        && !((GameManager)Service<IGameManager>()).IsBusy;
+        && !ServiceLocator.Require<IGameManager>().IsBusy;
 
     private static void ReturnToMenu(HeadlessHost host)
     {
-        Service<IGameManager>().ReturnToMainMenu();
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
         host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "back in the main menu");
     }
 
@@ -41,17 +40,16 @@ public sealed class MainRoadTests
     public void ANewCareerRunsItsClockSavesAtTheDayChangeAndLoadsBackAsSaved()
     {
         using var host = Boot();
-        Service<SignalBusService>().Raise(new NewGameRequestedSignal(1));
+        PointerPress.Press(host, "NewCareerButton"); // the first free slot: 0
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
 
-        string profile = Path.Combine(host.SaveRoot, "Save_1");
+        string profile = Path.Combine(host.SaveRoot, "Save_0");
         Assert.True(File.Exists(Path.Combine(profile, "GeneralData.json")));
-        var time = Service<ITimeManager>();
+        var time = ServiceLocator.Require<ITimeManager>();
         Assert.Equal(new DateTime(2025, 7, 28, 15, 0, 0), time.GetCurrentTime());
         Assert.True(time.IsClockStopped()); // team selection pauses the clock
 
-        var start = host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == "StartCareerButton");
-        start.Click();
+        PointerPress.Press(host, "StartCareerButton");
         host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
         var entered = time.GetCurrentTime();
         host.RunFor(5f);
@@ -63,14 +61,15 @@ public sealed class MainRoadTests
         time.SetSpeed(0.0001f); // hold the clock still while the day-change save finishes
         host.RunUntil(() => File.Exists(Path.Combine(profile, "GeneralData_backup.json")) && SavedTime(profile) == dayChange, 30f, "day-change save");
 
-        ReturnToMenu(host);
+        PointerPress.Press(host, "MainMenuButton");
+        host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "back in the main menu");
         Assert.Empty(PauseService.Requests);
         Assert.Empty(HighlightController.Objects);
-        Assert.Null(Service<IDataManager>().CurrentProfile);
-        Assert.Null(Service<IDataManager>().GetContainer(nameof(GeneralData)));
+        Assert.Null(ServiceLocator.Require<IDataManager>().CurrentProfile);
+        Assert.Null(ServiceLocator.Require<IDataManager>().GetContainer(nameof(GeneralData)));
 
         Engine.Loop.Time.Scale = 0f; // no fixed steps: the clock cannot move on while the load takes its frames
-        Service<SignalBusService>().Raise(new LoadProfileRequestedSignal("1"));
+        PointerPress.Press(host, "ContinueButton");
         host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home again");
         Assert.Equal(dayChange, time.GetCurrentTime());
         Engine.Loop.Time.Scale = 1f;
@@ -82,7 +81,7 @@ public sealed class MainRoadTests
     public void ANewCareerInATakenSlotChangesNothingAndRequestsDuringALoadAreRefused()
     {
         using var host = Boot();
-        var bus = Service<SignalBusService>();
+        var bus = ServiceLocator.Require<SignalBusService>();
         bus.Raise(new NewGameRequestedSignal(2));
         bus.Raise(new NewGameRequestedSignal(3)); // arrives while the first career loads
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
@@ -93,30 +92,30 @@ public sealed class MainRoadTests
 
         Assert.True(host.LogLines.Contains("Trying to create save data at slot 2, but slot is already full!"));
         Assert.True(host.LogLines.Contains("Ignored a new career"));
-        var profiles = Service<IDataManager>().GetContainer(nameof(ProfileData))!;
+        var profiles = ServiceLocator.Require<IDataManager>().GetContainer(nameof(ProfileData))!;
         Assert.Equal(["2"], profiles.Entries.Keys);
-        Assert.Equal(WorldIds.MainMenuSetup, Service<IWorldSetupService>().CurrentSetupId);
+        Assert.Equal(WorldIds.MainMenuSetup, ServiceLocator.Require<IWorldSetupService>().CurrentSetupId);
     }
 
     [Fact]
     public void AnUnreadableCareerAsksThePlayerAndKeepsTheDamagedFile()
     {
         using var host = Boot();
-        Service<SignalBusService>().Raise(new NewGameRequestedSignal(0));
+        PointerPress.Press(host, "NewCareerButton");
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
         ReturnToMenu(host);
         string profile = Path.Combine(host.SaveRoot, "Save_0");
         File.WriteAllText(Path.Combine(profile, "GeneralData.json"), "{ not json");
         File.Delete(Path.Combine(profile, "GeneralData_backup.json"));
 
-        Service<SignalBusService>().Raise(new LoadProfileRequestedSignal("0"));
-        var popup = (AreYouSurePopup)Service<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+        PointerPress.Press(host, "ContinueButton");
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
         host.RunUntil(() => popup.IsOpen, 30f, "corrupted-data dialog");
         Assert.Contains(Directory.GetFiles(profile), f => Path.GetFileName(f).StartsWith("GeneralData_corrupt", StringComparison.Ordinal));
 
         var mainMenu = popup.SceneObject.GetComponentsInChildren<UIButton>().Single(b => b.SceneObject.Name == "CancelButton");
         Assert.Equal("Main menu", mainMenu.SceneObject.GetComponentInChildren<UIText>()?.Text);
-        mainMenu.Click();
+        PointerPress.Press(host, "CancelButton");
         host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "main menu after the dialog");
         Assert.Equal(1f, Engine.Loop.Time.Scale);
         Assert.Equal("{ not json", File.ReadAllText(Path.Combine(profile, "GeneralData.json")));

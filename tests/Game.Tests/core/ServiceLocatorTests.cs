@@ -33,6 +33,24 @@ public sealed class ServiceLocatorTests
     }
 
     [Fact]
+    public void TryGetFindsQuietlyAndRequireNamesTheMissingService()
+    {
+        using var host = HeadlessHost.Create();
+
+        Assert.False(ServiceLocator.TryGet<IThing>(out var missing));
+        Assert.Null(missing);
+        var error = Assert.Throws<InvalidOperationException>(ServiceLocator.Require<IThing>);
+        Assert.StartsWith("IThing is not registered.", error.Message, StringComparison.Ordinal);
+        Assert.Equal(0, host.LogLines.Count("not registered"));
+
+        var thing = new Thing();
+        ServiceLocator.Register<IThing>(thing);
+        Assert.True(ServiceLocator.TryGet<IThing>(out var found));
+        Assert.Same(thing, found);
+        Assert.Same(thing, ServiceLocator.Require<IThing>());
+    }
+
+    [Fact]
     public void UnregisterRemovesByRunTimeTypeSoAnInterfaceEntryStays()
     {
         using var host = HeadlessHost.Create();

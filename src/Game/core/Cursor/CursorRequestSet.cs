@@ -4,27 +4,28 @@ namespace Managers;
 
 /// <summary>
 /// One cursor channel (lock or visibility): requesters that want it locked and requesters that want it free.
-/// A requester is compared by identity and holds at most one vote; its last call decides it.
+/// A requester is compared by identity and holds at most one vote; its last call decides it. A request without a
+/// live requester (null, or a destroyed scene object or component) never counts.
 /// </summary>
 public sealed class CursorRequestSet
 {
-    private readonly List<object?> lockers = [];
-    private readonly List<object?> unlockers = [];
+    private readonly ListenerList<object> lockers = new();
+    private readonly ListenerList<object> unlockers = new();
 
     /// <summary>The channel can be free only while this is set.</summary>
     public bool DefaultUnlocked { get; private set; }
 
     /// <summary>Requesters that want the channel locked (cursor locked, or hidden).</summary>
-    public IReadOnlyList<object?> Lockers => lockers;
+    public IReadOnlyList<object> Lockers => lockers;
 
     /// <summary>Requesters that want the channel free (cursor unlocked, or shown).</summary>
-    public IReadOnlyList<object?> Unlockers => unlockers;
+    public IReadOnlyList<object> Unlockers => unlockers;
 
-    /// <summary>Drops requesters that are gone: null, or a destroyed scene object or component.</summary>
+    /// <summary>Drops requesters that are gone.</summary>
     public void Prune()
     {
-        PruneList(lockers);
-        PruneList(unlockers);
+        lockers.Prune();
+        unlockers.Prune();
     }
 
     /// <summary>Free when the default allows it and nobody locks or somebody frees: one freeing vote wins over any number of locking ones.</summary>
@@ -49,62 +50,31 @@ public sealed class CursorRequestSet
     public void AddLocker(object? requester)
     {
         Prune();
-        AddOnce(lockers, requester);
-        RemoveFrom(unlockers, requester);
+        lockers.Add(requester);
+        unlockers.Remove(requester);
     }
 
     public void AddUnlocker(object? requester)
     {
         Prune();
-        AddOnce(unlockers, requester);
-        RemoveFrom(lockers, requester);
+        unlockers.Add(requester);
+        lockers.Remove(requester);
     }
 
-    public void RemoveLocker(object? requester) => RemoveFrom(lockers, requester);
+    public void RemoveLocker(object? requester) => lockers.Remove(requester);
 
-    public void RemoveUnlocker(object? requester) => RemoveFrom(unlockers, requester);
+    public void RemoveUnlocker(object? requester) => unlockers.Remove(requester);
 
     /// <summary>Withdraws the requester's vote, whichever it was.</summary>
     public void Remove(object? requester)
     {
-        RemoveFrom(lockers, requester);
-        RemoveFrom(unlockers, requester);
+        lockers.Remove(requester);
+        unlockers.Remove(requester);
     }
 
     public void Clear()
     {
         lockers.Clear();
         unlockers.Clear();
-    }
-
-    private static void PruneList(List<object?> list)
-    {
-        for (int i = list.Count - 1; i >= 0; i--)
-        {
-            if (IsGone(list[i]))
-                list.RemoveAt(i);
-        }
-    }
-
-    // A destroyed panel that never withdrew its vote must not hold the cursor for the rest of the run.
-    private static bool IsGone(object? requester) => requester switch
-    {
-        null => true,
-        SceneObject sceneObject => sceneObject.IsDestroyed,
-        Component component => component.IsDestroyed,
-        _ => false,
-    };
-
-    private static void AddOnce(List<object?> list, object? requester)
-    {
-        if (list.FindIndex(r => ReferenceEquals(r, requester)) < 0)
-            list.Add(requester);
-    }
-
-    private static void RemoveFrom(List<object?> list, object? requester)
-    {
-        int index = list.FindIndex(r => ReferenceEquals(r, requester));
-        if (index >= 0)
-            list.RemoveAt(index);
     }
 }

@@ -9,12 +9,12 @@ public sealed class DataContainerManager : IDataContainerManager
 
     public Task LoadAsync()
     {
-        var data = ServiceLocator.Get<IDataManager>();
-        var stored = data?.GetData<DataContainerSaveData>(nameof(GeneralData));
+        var data = ServiceLocator.Require<IDataManager>();
+        var stored = data.GetData<DataContainerSaveData>(nameof(GeneralData));
         if (stored is null)
         {
             stored = new DataContainerSaveData();
-            data?.RegisterData(stored);
+            data.RegisterData(stored);
         }
 
         record = stored;
@@ -22,14 +22,6 @@ public sealed class DataContainerManager : IDataContainerManager
     }
 
     public void ResetForMenu()
-    {
-    }
-
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
     {
     }
 
@@ -84,7 +76,7 @@ public sealed class DataContainerManager : IDataContainerManager
             list[index] = container;
         else
             list.Add(container);
-        ServiceLocator.Get<IDataManager>()?.UpdateData(record);
+        ServiceLocator.Require<IDataManager>().UpdateData(record);
     }
 
     private void Change(string name, Action<DataContainer> change)

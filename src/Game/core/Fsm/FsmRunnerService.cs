@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Graphs;
 using Engine.Graphs.StateMachines;
+using Engine.Loop;
 using Engine.Scenes;
 using Quarn.Utilities;
 
@@ -24,8 +25,8 @@ public sealed class FsmRunnerService : IManager
 
     public void Initialize()
     {
-        parent = new SceneObject(ParentName);
-        parent.KeepAcrossLoads();
+        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The FSM runner service needs a running loop.");
+        parent = new SceneObject(ParentName, kept);
         hasTemplate = Engine.Resources.Resources.HasTemplate(FsmRunnerTemplate.Path);
         if (!hasTemplate)
             LogChannel.Error(Channel, $"The runner template '{FsmRunnerTemplate.Path}' is not in the resources; no graph can be run.");

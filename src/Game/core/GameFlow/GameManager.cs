@@ -16,7 +16,6 @@ public sealed class GameManager : IGameManager
 {
     private IReadOnlyList<IInGameManager> inGameManagers = [];
 
-    /// <summary>Whether a load or a return to the main menu is running.</summary>
     public bool IsBusy { get; private set; }
 
     public void Initialize() => SubscribeSignals();
@@ -27,25 +26,24 @@ public sealed class GameManager : IGameManager
 
     public void SubscribeSignals()
     {
-        var bus = ServiceLocator.Get<SignalBusService>();
-        bus?.SubscribeTo<NewGameRequestedSignal>(OnNewGameRequested);
-        bus?.SubscribeTo<LoadProfileRequestedSignal>(OnLoadProfileRequested);
+        var bus = ServiceLocator.Require<SignalBusService>();
+        bus.SubscribeTo<NewGameRequestedSignal>(OnNewGameRequested);
+        bus.SubscribeTo<LoadProfileRequestedSignal>(OnLoadProfileRequested);
     }
 
     public void UnsubscribeSignals()
     {
-        var bus = ServiceLocator.Get<SignalBusService>();
-        bus?.UnsubscribeFrom<NewGameRequestedSignal>(OnNewGameRequested);
-        bus?.UnsubscribeFrom<LoadProfileRequestedSignal>(OnLoadProfileRequested);
+        var bus = ServiceLocator.Require<SignalBusService>();
+        bus.UnsubscribeFrom<NewGameRequestedSignal>(OnNewGameRequested);
+        bus.UnsubscribeFrom<LoadProfileRequestedSignal>(OnLoadProfileRequested);
     }
 
     public void OnNewGameRequested(ref NewGameRequestedSignal eventData)
     {
         if (RefuseWhileBusy("a new career"))
             return;
-        var data = ServiceLocator.Get<IDataManager>();
-        var profiles = data?.GetContainer(nameof(ProfileData));
-        if (data is null || profiles is null)
+        var profiles = ServiceLocator.Require<IDataManager>().GetContainer(nameof(ProfileData));
+        if (profiles is null)
             return;
         string key = eventData.slot.ToString(CultureInfo.InvariantCulture);
         if (!profiles.Entries.ContainsKey(key) && profiles is ProfileData list)
@@ -72,7 +70,7 @@ public sealed class GameManager : IGameManager
         IsBusy = true;
         try
         {
-            await LoadProfileSteps(profileId);
+            await LoadProfileStepsAsync(profileId);
         }
         catch (Exception e)
         {
@@ -86,19 +84,19 @@ public sealed class GameManager : IGameManager
         IsBusy = false;
     }
 
-    public Task SaveGameAsync() => ServiceLocator.Get<IDataManager>()?.SaveAllAsync() ?? Task.CompletedTask;
+    public Task SaveGameAsync() => ServiceLocator.Require<IDataManager>().SaveAllAsync();
 
     public void ReturnToMainMenu()
     {
         if (RefuseWhileBusy("the return to the main menu"))
             return;
-        ReturnSteps().Forget("returning to the main menu");
+        ReturnStepsAsync().Forget("returning to the main menu");
     }
 
-    private async Task LoadProfileSteps(string profileId)
+    private async Task LoadProfileStepsAsync(string profileId)
     {
-        var data = ServiceLocator.Get<IDataManager>() ?? throw new InvalidOperationException("No data manager.");
-        ServiceLocator.Get<ISaveService>()?.SetSaveDirectory("Save_" + profileId);
+        var data = ServiceLocator.Require<IDataManager>();
+        ServiceLocator.Require<ISaveService>().SetSaveDirectory("Save_" + profileId);
         data.SelectProfile(profileId);
         if (data.CurrentProfile is { } profile)
             profile.LastPlayedUtc = DateTime.UtcNow;
@@ -108,11 +106,11 @@ public sealed class GameManager : IGameManager
         string? stored = data.GetData<WorldSetupSaveData>(nameof(GeneralData), "")?.currentSetupId;
         string world = string.IsNullOrEmpty(stored) ? WorldIds.TeamSelection : stored;
         if (world == WorldIds.TeamSelection)
-            ServiceLocator.Get<ITimeManager>()?.PauseClock();
-        if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
-            await worlds.LoadWorld(world);
+            ServiceLocator.Require<ITimeManager>().PauseClock();
+        await ServiceLocator.Require<IWorldSetupService>().LoadWorld(world);
         // The key-binding hints open once the career is on screen (a screen that is not built is simply not shown).
-        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.KeyBindingPanel))
+        var ui = ServiceLocator.Require<IUIManager>();
+        if (ui.HasUI(UIIds.KeyBindingPanel))
             ui.OpenUI(UIIds.KeyBindingPanel);
     }
 
@@ -123,22 +121,21 @@ public sealed class GameManager : IGameManager
         await Task.WhenAll(loads);
     }
 
-    private async Task ReturnSteps()
+    private async Task ReturnStepsAsync()
     {
         IsBusy = true;
         try
         {
-            ServiceLocator.Get<IInputManager>()?.ResetInputGroups();
-            var data = ServiceLocator.Get<IDataManager>();
-            data?.CloseProfile();
-            if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
-                await worlds.SwitchWorld(WorldIds.MainMenuSetup, false);
+            ServiceLocator.Require<IInputManager>().ResetInputGroups();
+            var data = ServiceLocator.Require<IDataManager>();
+            data.CloseProfile();
+            await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.MainMenuSetup, false);
             foreach (var manager in inGameManagers)
                 manager.ResetForMenu();
-            data?.ClearGameData();
+            data.ClearGameData();
             PauseService.ClearPauseRequests();
             LockService.Reset();
-            ServiceLocator.Get<SignalBusService>()?.Raise(new ReturnedToMainMenuSignal());
+            ServiceLocator.Require<SignalBusService>().Raise(new ReturnedToMainMenuSignal());
             HighlightController.Clear();
         }
         finally

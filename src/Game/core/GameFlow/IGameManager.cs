@@ -3,6 +3,9 @@ namespace Managers;
 /// <summary>The game flow: a new career in a save slot, loading a profile, saving, and the return to the main menu.</summary>
 public interface IGameManager : IManager
 {
+    /// <summary>Whether a load or a return to the main menu is running; requests that arrive meanwhile are refused.</summary>
+    bool IsBusy { get; }
+
     void OnLoadProfileRequested(ref LoadProfileRequestedSignal eventData);
 
     Task SaveGameAsync();

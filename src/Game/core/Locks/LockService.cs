@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Scenes;
 using Quarn.Utilities;
 
 namespace Managers;
@@ -12,7 +13,7 @@ public static class LockService
     private const string Channel = "LockSystem";
 
     // Registration order; an agent registered twice is listed twice and hears every call twice.
-    private static readonly List<ILockAgent> agents = [];
+    private static readonly ListenerList<ILockAgent> agents = new(allowDuplicates: true);
 
     static LockService() => ProcessStatics.OnReset(() =>
     {
@@ -38,7 +39,8 @@ public static class LockService
     public static void RegisterAgent(ILockAgent agent)
     {
         ArgumentNullException.ThrowIfNull(agent);
-        agents.Add(agent);
+        if (!agents.Add(agent))
+            return; // a destroyed agent
         LogChannel.Info(Channel, "Registered agent :" + agent.GetSystemName());
         if (!LockActive)
             return;
@@ -50,9 +52,7 @@ public static class LockService
 
     public static void UnregisterAgent(ILockAgent agent)
     {
-        int index = agents.FindIndex(a => ReferenceEquals(a, agent));
-        if (index >= 0)
-            agents.RemoveAt(index);
+        agents.Remove(agent);
         LogChannel.Info(Channel, "Unregistered agent :" + agent?.GetSystemName());
     }
 
@@ -60,35 +60,35 @@ public static class LockService
     {
         LogChannel.Info(Channel, "Locking system :" + system);
         LockActive = true;
-        ForEach(a => a.GetSystemName() == system, static a => a.Lock());
+        agents.ForEachWhere(a => a.GetSystemName() == system, static a => a.Lock());
     }
 
     public static void LockSystemList(IReadOnlyCollection<string> systems)
     {
         ArgumentNullException.ThrowIfNull(systems);
         LockActive = true;
-        ForEach(a => systems.Contains(a.GetSystemName()), static a => a.Lock());
+        agents.ForEachWhere(a => systems.Contains(a.GetSystemName()), static a => a.Lock());
     }
 
     public static void LockTag(string tag)
     {
         LogChannel.Info(Channel, "Locking system with tag:" + tag);
         LockActive = true;
-        ForEach(a => a.GetTag() == tag, static a => a.Lock());
+        agents.ForEachWhere(a => a.GetTag() == tag, static a => a.Lock());
     }
 
     public static void LockAll()
     {
         LogChannel.Info(Channel, "Locking all systems");
         LockActive = true;
-        ForEach(static _ => true, static a => a.Lock());
+        agents.ForEach(static a => a.Lock());
     }
 
     /// <summary>Unlocks the agents of <paramref name="system"/>; the lock in force stays, so later agents still lock.</summary>
     public static void UnlockSystem(string system)
     {
         LogChannel.Info(Channel, "Unlocking system :" + system);
-        ForEach(a => a.GetSystemName() == system, static a => a.Unlock());
+        agents.ForEachWhere(a => a.GetSystemName() == system, static a => a.Unlock());
     }
 
     /// <summary>Unlocks the agents of the listed systems; the lock in force stays.</summary>
@@ -96,7 +96,7 @@ public static class LockService
     {
         ArgumentNullException.ThrowIfNull(systems);
         LogChannel.Info(Channel, "Unlocking systems :" + string.Join(", ", systems));
-        ForEach(a => systems.Contains(a.GetSystemName()), static a => a.Unlock());
+        agents.ForEachWhere(a => systems.Contains(a.GetSystemName()), static a => a.Unlock());
     }
 
     /// <summary>Unlocks the agents with <paramref name="tag"/> and lifts the lock in force.</summary>
@@ -104,13 +104,13 @@ public static class LockService
     {
         LogChannel.Info(Channel, "Unlocking system with tag:" + tag);
         LockActive = false;
-        ForEach(a => a.GetTag() == tag, static a => a.Unlock());
+        agents.ForEachWhere(a => a.GetTag() == tag, static a => a.Unlock());
     }
 
     public static void UnlockAll()
     {
         LockActive = false;
-        ForEach(static _ => true, static a => a.Unlock());
+        agents.ForEach(static a => a.Unlock());
     }
 
     /// <summary>Locks exactly the listed systems, now and for agents registered later.</summary>
@@ -168,9 +168,8 @@ public static class LockService
         return false;
     }
 
-    private static void ApplyLocks()
-    {
-        foreach (var agent in agents.ToArray())
+    private static void ApplyLocks() =>
+        agents.ForEach(static agent =>
         {
             string name = agent.GetSystemName();
             bool locked = LockActive && (ExceptList != null
@@ -180,16 +179,5 @@ public static class LockService
                 agent.Lock();
             else
                 agent.Unlock();
-        }
-    }
-
-    // A snapshot, so an agent that unregisters itself while locking cannot break the walk.
-    private static void ForEach(Func<ILockAgent, bool> match, Action<ILockAgent> act)
-    {
-        foreach (var agent in agents.ToArray())
-        {
-            if (match(agent))
-                act(agent);
-        }
-    }
+        });
 }

@@ -1,20 +1,23 @@
 using Engine.Loop;
+using Engine.Scenes;
 
 namespace Managers;
 
 /// <summary>
 /// A stack of pause requests tagged by owner. Registered pausables hear only the transitions running → paused
-/// and paused → running. Main thread only.
+/// and paused → running. The request of an owner destroyed without resuming drops out at the next call to the
+/// service, and the pausables hear the change then. Main thread only.
 /// </summary>
 public static class PauseService
 {
-    private static readonly List<IPausable> pausables = [];
-    private static readonly List<PauseRequest> requests = [];
+    private static readonly ListenerList<IPausable> pausables = new();
+    private static readonly ListenerList<PauseRequest> requests = new(allowDuplicates: true, ownerOf: static r => r.Owner);
+    private static bool paused;
 
     static PauseService() => ProcessStatics.OnReset(Reset);
 
-    /// <summary>The flag of the newest request; false when there is none.</summary>
-    public static bool IsPaused => requests.Count > 0 && requests[^1].Paused;
+    /// <summary>The flag of the newest request, as the pausables were last told; false when there is none.</summary>
+    public static bool IsPaused => paused;
 
     /// <summary>The pending requests, oldest first.</summary>
     public static IReadOnlyList<PauseRequest> Requests => requests;
@@ -23,29 +26,20 @@ public static class PauseService
     public static void Register(IPausable pausable)
     {
         ArgumentNullException.ThrowIfNull(pausable);
-        if (IndexOf(pausable) >= 0)
-            return;
-        pausables.Add(pausable);
-        if (IsPaused)
+        Follow();
+        if (pausables.Add(pausable) && paused)
             pausable.OnPause();
     }
 
     /// <summary>Removes <paramref name="pausable"/> when registered.</summary>
-    public static void Unregister(IPausable pausable)
-    {
-        int index = IndexOf(pausable);
-        if (index >= 0)
-            pausables.RemoveAt(index);
-    }
+    public static void Unregister(IPausable pausable) => pausables.Remove(pausable);
 
     /// <summary>Files a pause request for <paramref name="owner"/>; the first one pauses every pausable.</summary>
     public static void Pause(object owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
-        bool wasPaused = IsPaused;
         requests.Add(new PauseRequest(owner, true));
-        if (!wasPaused)
-            NotifyPausables();
+        Follow();
     }
 
     /// <summary>
@@ -54,26 +48,15 @@ public static class PauseService
     /// </summary>
     public static void Resume(object owner)
     {
-        int index = requests.FindLastIndex(r => ReferenceEquals(r.Owner, owner));
-        if (index != requests.Count - 1)
-        {
-            if (index >= 0)
-                requests.RemoveAt(index);
-            return;
-        }
-
-        if (requests.Count == 0)
-            return;
-        bool wasPaused = IsPaused;
-        requests.RemoveAt(index);
-        if (IsPaused != wasPaused)
-            NotifyPausables();
+        requests.RemoveLast(r => ReferenceEquals(r.Owner, owner));
+        Follow();
     }
 
     /// <summary>Drops every request; every pausable then receives <see cref="IPausable.OnUnpause"/>, paused or not.</summary>
     public static void ClearPauseRequests()
     {
         requests.Clear();
+        paused = false;
         NotifyPausables();
     }
 
@@ -82,20 +65,26 @@ public static class PauseService
     {
         pausables.Clear();
         requests.Clear();
+        paused = false;
     }
 
-    // A snapshot, so a pausable that registers or unregisters while being told cannot break the walk.
-    private static void NotifyPausables()
+    // Tells the pausables when the newest live request says otherwise than they were last told.
+    private static void Follow()
     {
-        bool paused = IsPaused;
-        foreach (var pausable in pausables.ToArray())
+        requests.Prune();
+        bool now = requests.Count > 0 && requests[^1].Paused;
+        if (now == paused)
+            return;
+        paused = now;
+        NotifyPausables();
+    }
+
+    private static void NotifyPausables() =>
+        pausables.ForEach(paused, static (pausable, isPaused) =>
         {
-            if (paused)
+            if (isPaused)
                 pausable.OnPause();
             else
                 pausable.OnUnpause();
-        }
-    }
-
-    private static int IndexOf(IPausable pausable) => pausables.FindIndex(p => ReferenceEquals(p, pausable));
+        });
 }

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Scenes;
 
 namespace Managers;
 
@@ -11,7 +12,7 @@ public static class SlowMotionService
     /// <summary>UI id of the overlay shown while slow motion is on.</summary>
     public const string OverlayId = "SlowMotionOverlay";
 
-    private static readonly List<ISlowMotionListener> listeners = [];
+    private static readonly ListenerList<ISlowMotionListener> listeners = new();
 
     static SlowMotionService() => ProcessStatics.OnReset(() =>
     {
@@ -46,8 +47,7 @@ public static class SlowMotionService
     public static void Begin()
     {
         IsActive = true;
-        foreach (var listener in listeners.ToArray())
-            listener.OnSlowMotionBegin(Scale);
+        listeners.ForEach(Scale, static (listener, scale) => listener.OnSlowMotionBegin(scale));
         Began?.Invoke();
     }
 
@@ -55,8 +55,7 @@ public static class SlowMotionService
     public static void End()
     {
         IsActive = false;
-        foreach (var listener in listeners.ToArray())
-            listener.OnSlowMotionEnd();
+        listeners.ForEach(static listener => listener.OnSlowMotionEnd());
         Ended?.Invoke();
     }
 
@@ -64,15 +63,9 @@ public static class SlowMotionService
     public static void Register(ISlowMotionListener listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        if (!listeners.Exists(l => ReferenceEquals(l, listener)))
-            listeners.Add(listener);
+        listeners.Add(listener);
     }
 
     /// <summary>Removes <paramref name="listener"/> when registered.</summary>
-    public static void Unregister(ISlowMotionListener listener)
-    {
-        int index = listeners.FindIndex(l => ReferenceEquals(l, listener));
-        if (index >= 0)
-            listeners.RemoveAt(index);
-    }
+    public static void Unregister(ISlowMotionListener listener) => listeners.Remove(listener);
 }

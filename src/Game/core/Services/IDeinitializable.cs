@@ -2,5 +2,8 @@ namespace Managers;
 
 public interface IDeinitializable
 {
-    void Deinitialize();
+    /// <summary>Undoes <see cref="IInitializable.Initialize"/>; does nothing unless the implementer has something to undo.</summary>
+    void Deinitialize()
+    {
+    }
 }

@@ -2,5 +2,8 @@ namespace Managers;
 
 public interface IInitializable
 {
-    void Initialize();
+    /// <summary>Set-up that needs the other services; does nothing unless the implementer has some.</summary>
+    void Initialize()
+    {
+    }
 }

@@ -1,9 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Loop;
 using Quarn.Utilities;
 
 namespace Managers;
 
 /// <summary>The process-wide registry of services, keyed by the type they were registered under. Main thread only.</summary>
+/// <remarks>
+/// Three ways to look a service up, one rule each: <see cref="Get{T}"/> where the caller copes with a missing service
+/// (it logs and returns null); <see cref="TryGet{T}"/> where a missing service is expected and not worth a log line;
+/// <see cref="Require{T}"/> for the services start-up always registers, whose absence is a programmer error.
+/// </remarks>
 public sealed class ServiceLocator
 {
     private static ServiceLocator? instance;
@@ -33,11 +39,27 @@ public sealed class ServiceLocator
     /// <summary>The service registered under <typeparamref name="T"/>; when there is none, logs "{T} not registered." in red and returns null.</summary>
     public static T? Get<T>() where T : class
     {
-        if (GetInstance().services.TryGetValue(typeof(T), out var service))
-            return (T)service;
+        if (TryGet<T>(out var service))
+            return service;
         RichTextColor.Log($"{typeof(T).Name} not registered.", ColorHex.ToHex(RichTextColor.Red));
         return null;
     }
+
+    /// <summary>The service registered under <typeparamref name="T"/>, without logging when there is none.</summary>
+    public static bool TryGet<T>([NotNullWhen(true)] out T? service) where T : class
+    {
+        service = GetInstance().services.TryGetValue(typeof(T), out var found) ? (T)found : null;
+        return service != null;
+    }
+
+    /// <summary>The service registered under <typeparamref name="T"/>, which start-up always registers; throws when there is none.</summary>
+    /// <exception cref="InvalidOperationException">When nothing is registered under <typeparamref name="T"/>.</exception>
+    public static T Require<T>() where T : class =>
+        TryGet<T>(out var service)
+            ? service
+            : throw new InvalidOperationException(
+                $"{typeof(T).Name} is not registered. Start-up registers it before anything uses it; "
+                + $"outside start-up, register one first with {nameof(ServiceLocator)}.{nameof(Register)}<{typeof(T).Name}>.");
 
     /// <summary>Whether a service is registered under <typeparamref name="T"/>, without logging.</summary>
     public static bool IsRegistered<T>() => GetInstance().services.ContainsKey(typeof(T));

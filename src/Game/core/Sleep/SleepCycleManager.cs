@@ -23,11 +23,7 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
 
     public static int GetWakeUpHour() => SleepWindow.WakeUpHour;
 
-    public void Initialize() => time = ServiceLocator.Get<ITimeManager>();
-
-    public void Deinitialize()
-    {
-    }
+    public void Initialize() => time = ServiceLocator.Require<ITimeManager>();
 
     public Task LoadAsync() => Task.CompletedTask;
 
@@ -72,7 +68,7 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
     }
 
     private static bool HasEvent(DateTime from, DateTime to) =>
-        ServiceLocator.Get<ICalendarManager>()?.CheckEvents(from, to).hasEvent ?? false;
+        ServiceLocator.Require<ICalendarManager>().CheckEvents(from, to).hasEvent;
 
     private bool Refuse(bool sendNotification, string title, string description)
     {

@@ -19,24 +19,17 @@ public sealed class TimeSkipManager : ITimeSkipManager, IInGameManager
     private ITimeSkipPanel? panel;
     private CancellationTokenSource? pendingUnblock;
 
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
-
     public Task LoadAsync()
     {
-        time = ServiceLocator.Get<ITimeManager>();
-        calendar = ServiceLocator.Get<ICalendarManager>();
-        worlds = ServiceLocator.Get<IWorldSetupService>();
-        signalBus = ServiceLocator.Get<SignalBusService>();
-        var ui = ServiceLocator.Get<IUIManager>();
-        panel = ui != null && ui.HasUI(PanelId) ? ui.GetUI(PanelId) as ITimeSkipPanel : null;
+        time = ServiceLocator.Require<ITimeManager>();
+        calendar = ServiceLocator.Require<ICalendarManager>();
+        worlds = ServiceLocator.Require<IWorldSetupService>();
+        signalBus = ServiceLocator.Require<SignalBusService>();
+        var ui = ServiceLocator.Require<IUIManager>();
+        // The panel comes with the time-skip screen; until it is registered the skip works without it.
+        panel = ui.HasUI(PanelId) ? ui.GetUI(PanelId) as ITimeSkipPanel : null;
         panel?.Init();
-        signalBus?.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
+        signalBus.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
         return Task.CompletedTask;
     }
 
@@ -65,10 +58,10 @@ public sealed class TimeSkipManager : ITimeSkipManager, IInGameManager
         pendingUnblock = new CancellationTokenSource();
         panel?.BlockSkip();
         time?.SetTime(endTime);
-        UnblockLater(pendingUnblock.Token).Forget("unblocking the time skip");
+        UnblockLaterAsync(pendingUnblock.Token).Forget("unblocking the time skip");
     }
 
-    private async Task UnblockLater(CancellationToken cancel)
+    private async Task UnblockLaterAsync(CancellationToken cancel)
     {
         try
         {

@@ -17,7 +17,8 @@ public static class ServiceRegistrationTable
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
         ServiceRow.Of<ISaveService, SaveService>(), // 1
-        ServiceRow.Of<IDataManager, DataManager>(), // 2
+        // 2: unreadable saved data is answered through the confirmation popup.
+        new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
         ServiceRow.Of<IInputManager, InputManager>(), // 9

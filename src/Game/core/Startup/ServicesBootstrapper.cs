@@ -1,7 +1,5 @@
 using Engine.Diagnostics;
-using Engine.Loop;
 using SaveLoadSystem;
-using UI;
 
 namespace Managers;
 
@@ -11,6 +9,7 @@ public sealed class ServicesBootstrapper : IManager
     private readonly IReadOnlyList<ServiceRow> rows;
     private readonly List<IManager> managers = [];
     private readonly List<IInGameManager> inGameManagers = [];
+    private readonly TaskCompletionSource globalContainersLoaded = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ServicesBootstrapper()
         : this(ServiceRegistrationTable.Rows)
@@ -34,16 +33,29 @@ public sealed class ServicesBootstrapper : IManager
 
     public SignalBusService? SignalBus { get; private set; }
 
+    /// <summary>
+    /// Completes once the global containers have been read from disk, or once start-up stopped before that.
+    /// Their files are read on other threads in real time; a host that counts frames counts from here.
+    /// </summary>
+    public Task GlobalContainersLoaded => globalContainersLoaded.Task;
+
     public async Task RegisterServices()
     {
-        managers.Clear();
-        inGameManagers.Clear();
-        ServiceLocator.Register<IManager>(this);
-        SignalBus = new SignalBusService();
-        ServiceLocator.Register(SignalBus);
-        foreach (var row in rows)
-            CreateRow(row);
-        await LoadGlobalContainers();
+        try
+        {
+            managers.Clear();
+            inGameManagers.Clear();
+            ServiceLocator.Register<IManager>(this);
+            SignalBus = new SignalBusService();
+            ServiceLocator.Register(SignalBus);
+            foreach (var row in rows)
+                CreateRow(row);
+            await LoadGlobalContainersAsync();
+        }
+        finally
+        {
+            globalContainersLoaded.TrySetResult();
+        }
 
         foreach (var manager in managers)
         {
@@ -58,7 +70,6 @@ public sealed class ServicesBootstrapper : IManager
         ServiceLocator.Register<IGameManager>(gameManager);
         AddManager(gameManager);
         gameManager.SetInGameManagers(inGameManagers);
-        WireSaveProblems(gameManager);
 
         PlatformServices.Initialize(20);
         await PlatformServices.InitializeAsync();
@@ -75,10 +86,6 @@ public sealed class ServicesBootstrapper : IManager
 
     public void RemoveManager(IManager manager) => managers.Remove(manager);
 
-    public void Initialize()
-    {
-    }
-
     public void Deinitialize()
     {
         foreach (var manager in managers)
@@ -86,31 +93,14 @@ public sealed class ServicesBootstrapper : IManager
     }
 
     // Settings, achievements and the profile list are loaded before any Initialize, so every service may read them there.
-    private static async Task LoadGlobalContainers()
+    private static async Task LoadGlobalContainersAsync()
     {
         // A table without the data manager (tests of start-up itself) has no global containers.
-        if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not { } data)
+        if (!ServiceLocator.TryGet<IDataManager>(out var data))
             return;
         await data.LoadContainerAsync(new SettingsData());
         await data.LoadContainerAsync(new AchievementData());
         await data.LoadContainerAsync(new ProfileData());
-    }
-
-    // Unreadable saved data is answered through the confirmation popup and ends in the main menu,
-    // once any load that found it has finished (the game flow refuses a return while it is busy).
-    private static void WireSaveProblems(IGameManager gameManager)
-    {
-        if (!ServiceLocator.IsRegistered<IDataManager>() || ServiceLocator.Get<IDataManager>() is not DataManager data)
-            return;
-        ServiceLocator.Register<ICorruptedDataPrompt>(new CorruptedDataPrompt());
-        ServiceLocator.Register<ISaveProblemNotice>(new SaveProblemNotice());
-        data.ReturnToMainMenu = async () =>
-        {
-            if (gameManager is GameManager flow)
-                await Wait.Until(() => !flow.IsBusy);
-            gameManager.ReturnToMainMenu();
-        };
-        data.OpenFeedbackForm = static (title, _) => Log.Warning($"The feedback form is not available; '{title}' was not sent.");
     }
 
     private void CreateRow(ServiceRow row)

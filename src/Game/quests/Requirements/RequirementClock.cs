@@ -16,5 +16,5 @@ public static class RequirementClock
 
     // Without a clock service (no career running) the time kinds do not hold.
     private static DateTime? ClockTime() =>
-        ServiceLocator.IsRegistered<ITimeManager>() ? ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() : null;
+        ServiceLocator.TryGet<ITimeManager>(out var clock) ? clock.GetCurrentTime() : null;
 }

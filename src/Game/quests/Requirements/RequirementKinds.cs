@@ -10,6 +10,9 @@ public static class RequirementKinds
 {
     private static readonly Lazy<Dictionary<string, Type>> byName = new(FindKinds);
 
+    /// <summary>Every kind, in no particular order.</summary>
+    public static IReadOnlyCollection<Type> All => byName.Value.Values;
+
     /// <summary>The stored name of a kind: its full type name and its assembly, as type names are written elsewhere in saves.</summary>
     public static string NameOf(Type kind)
     {

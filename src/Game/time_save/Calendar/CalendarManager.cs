@@ -13,14 +13,6 @@ public sealed class CalendarManager : ICalendarManager, IInGameManager
     private readonly List<ICalendarEventSource> sources = [];
     private readonly Dictionary<ICalendarEventSource, IReadOnlyList<ICalendarEvent>> cache = [];
 
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
-
     public Task LoadAsync()
     {
         Clear();

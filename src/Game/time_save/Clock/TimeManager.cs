@@ -28,10 +28,6 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     public void Initialize() => gameDateTime = new GameDateTime(TimeChanged);
 
-    public void Deinitialize()
-    {
-    }
-
     public DateTime GetCurrentTime()
     {
         var now = Clock.Current;
@@ -58,7 +54,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     public void InitializeGameplay()
     {
         gameplayInitialized = true;
-        var data = ServiceLocator.Get<IDataManager>() ?? throw new InvalidOperationException("The clock needs the IDataManager.");
+        var data = ServiceLocator.Require<IDataManager>();
         var record = data.GetData<TimeManagerData>(nameof(GeneralData));
         if (record is null)
         {
@@ -169,8 +165,8 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         // A second load without a return to the menu must not leave two clocks ticking.
         if (clockView != null)
             SceneObject.Destroy(clockView.SceneObject);
-        var clock = new SceneObject(ClockObjectName);
-        clock.KeepAcrossLoads();
+        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The game clock needs a running loop.");
+        var clock = new SceneObject(ClockObjectName, kept);
         clockView = clock.AddComponent<TimeClockView>();
         clockView.Bind(ClockMinutesPass);
     }

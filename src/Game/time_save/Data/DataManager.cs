@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Loop;
 using Engine.Storage;
 using Engine.UI;
@@ -20,8 +19,11 @@ namespace SaveLoadSystem;
 /// </remarks>
 public sealed class DataManager : IDataManager
 {
+    [LocalizationKeys]
     public const string SaveFailedKey = "UI/DataManager/SaveFailed";
+    [LocalizationKeys]
     public const string LoadedFromBackupKey = "UI/DataManager/LoadedFromBackup";
+    [LocalizationKeys]
     public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
 
     private const string Channel = "SaveSystem";
@@ -37,8 +39,7 @@ public sealed class DataManager : IDataManager
 
     public DataManager()
     {
-        saveService = ServiceLocator.Get<ISaveService>()
-            ?? throw new InvalidOperationException("The DataManager needs the ISaveService, registered before it.");
+        saveService = ServiceLocator.Require<ISaveService>();
     }
 
     /// <summary>While any owner suspends saving, no container is written.</summary>
@@ -265,7 +266,7 @@ public sealed class DataManager : IDataManager
         if (corruptedDialogShown)
             return;
         corruptedDialogShown = true;
-        var prompt = ServiceLocator.IsRegistered<ICorruptedDataPrompt>() ? ServiceLocator.Get<ICorruptedDataPrompt>() : null;
+        ServiceLocator.TryGet<ICorruptedDataPrompt>(out var prompt);
         if (prompt is null)
         {
             LogChannel.Error(Channel, $"No corrupted-data prompt is registered; going back to the main menu. {description}");
@@ -275,10 +276,6 @@ public sealed class DataManager : IDataManager
 
         Time.Scale = 0f;
         prompt.Show(description, () => Answer(description, sendFeedback: false), () => Answer(description, sendFeedback: true));
-    }
-
-    public void Initialize()
-    {
     }
 
     public void Deinitialize() => containers.Clear();
@@ -306,8 +303,7 @@ public sealed class DataManager : IDataManager
     // The texts name the container and the log, so a player can find the details or send them on.
     private static void TellPlayer(string key, string containerId)
     {
-        string message = string.Format(CultureInfo.InvariantCulture, Localization.Translate(key), containerId, StoragePaths.LogFilePath);
-        ServiceLocator.Get<ISaveProblemNotice>()?.Show(message);
+        ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(key, containerId, StoragePaths.LogFilePath));
     }
 
     private void Answer(string description, bool sendFeedback)
@@ -316,7 +312,7 @@ public sealed class DataManager : IDataManager
             return; // the prompt answered twice
         Time.Scale = 1f;
         if (ReturnToMainMenu is { } returnToMenu)
-            ReturnNextFrame(returnToMenu).Forget("returning to the main menu after unreadable saved data");
+            ReturnNextFrameAsync(returnToMenu).Forget("returning to the main menu after unreadable saved data");
         else
             LogChannel.Error(Channel, "Nothing is wired to return to the main menu after unreadable saved data.");
         if (sendFeedback)
@@ -327,7 +323,7 @@ public sealed class DataManager : IDataManager
     private sealed record SaveFailure(string ContainerId, string Error);
 
     // The prompt can answer inside the load that found the damage; the game flow gets the request once that step is over.
-    private static async Task ReturnNextFrame(Func<Task> returnToMenu)
+    private static async Task ReturnNextFrameAsync(Func<Task> returnToMenu)
     {
         await Wait.NextFrame();
         await returnToMenu();

@@ -47,9 +47,5 @@ public sealed class SaveService : ISaveService
         Store.CreateDirectory(userFolder is null ? directoryName : Path.Combine(userFolder, directoryName));
     }
 
-    public void Initialize()
-    {
-    }
-
     public void Deinitialize() => store = null;
 }

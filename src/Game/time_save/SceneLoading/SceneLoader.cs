@@ -30,13 +30,9 @@ public sealed class SceneLoader : ISceneLoader, IManager
 
     public void Initialize()
     {
-        var obj = Resources.Instantiate(SceneLoaderBehaviour.TemplatePath);
+        var obj = Resources.Instantiate(SceneLoaderBehaviour.TemplatePath, Scenes.KeptAcrossLoads);
         overlay = obj?.GetComponent<SceneLoaderBehaviour>();
         overlay?.Bind(this);
-    }
-
-    public void Deinitialize()
-    {
     }
 
     public void HideLoadingScreen() => overlay?.Hide();
@@ -46,7 +42,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
         CursorService.ClearAll();
         PauseService.ClearPauseRequests();
         LoadingStarted?.Invoke(showLoadingScreen);
-        await AwaitLoad(name, loadMode, showLoadingScreen);
+        await AwaitLoadAsync(name, loadMode, showLoadingScreen);
         MakeActive(name, isActiveScene);
         if (saveGame && name == SceneNames.MainMenu && ServiceLocator.Get<IDataManager>() is { } data)
         {
@@ -60,17 +56,17 @@ public sealed class SceneLoader : ISceneLoader, IManager
     /// <remarks><paramref name="saveGame"/> saves nothing here; no save is defined for this kind of load.</remarks>
     public async Task LoadSceneWithLoadingScreen(string name, SceneLoadMode loadMode, bool isActiveScene, bool showLoadingScreen, bool saveGame)
     {
-        await EnsureLoadingScene();
+        await EnsureLoadingSceneAsync();
         LoadingStarted?.Invoke(showLoadingScreen);
         await UnloadAllScenes();
-        await AwaitLoad(name, loadMode, showLoadingScreen);
+        await AwaitLoadAsync(name, loadMode, showLoadingScreen);
         MakeActive(name, isActiveScene);
         LoadingFinished?.Invoke(showLoadingScreen);
     }
 
     public async Task LoadSceneGroup(SceneGroup group, bool showLoadingScreen)
     {
-        await EnsureLoadingScene();
+        await EnsureLoadingSceneAsync();
         LoadingStarted?.Invoke(showLoadingScreen);
         await UnloadAllScenes();
         var operations = new SceneOperationGroup();
@@ -113,7 +109,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
             await Wait.Seconds(UnloadPollSeconds);
     }
 
-    private async Task AwaitLoad(string name, SceneLoadMode loadMode, bool showLoadingScreen)
+    private async Task AwaitLoadAsync(string name, SceneLoadMode loadMode, bool showLoadingScreen)
     {
         var op = StartLoad(name, loadMode);
         while (!op.IsDone)
@@ -129,7 +125,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
         Scenes.LoadAsync(name, loadMode == SceneLoadMode.Single ? LoadSceneMode.Single : LoadSceneMode.Additive)
         ?? throw new InvalidOperationException($"Scene '{name}' is not known.");
 
-    private static async Task EnsureLoadingScene()
+    private static async Task EnsureLoadingSceneAsync()
     {
         if (Scenes.GetByName(SceneNames.LoadingScene) is not { } loading)
         {

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Engine.Scenes;
 
 namespace UI.Highlight;
 
@@ -8,7 +9,8 @@ namespace UI.Highlight;
 /// </summary>
 public static class HighlightController
 {
-    private static readonly List<IHighlightable> objects = [];
+    // Registration order; an object registered twice is listed twice, as the targets guard their own registration.
+    private static readonly ListenerList<IHighlightable> objects = new(allowDuplicates: true);
     private static readonly List<string> activeAgents = [];
 
     static HighlightController() => ProcessStatics.OnReset(Clear);
@@ -24,27 +26,27 @@ public static class HighlightController
     {
         if (!activeAgents.Contains(agent))
             activeAgents.Add(agent);
-        ForEach(o => o.AgentName == agent, static o => o.Highlight());
+        objects.ForEachWhere(o => o.AgentName == agent, static o => o.Highlight());
     }
 
     public static void RemoveAgent(string agent)
     {
         activeAgents.Remove(agent);
-        ForEach(o => o.AgentName == agent, static o => o.Unhighlight());
+        objects.ForEachWhere(o => o.AgentName == agent, static o => o.Unhighlight());
     }
 
     /// <summary>Highlights the objects of <paramref name="agents"/> once, without making the agents active.</summary>
     public static void HighlightAgents(string[] agents)
     {
         ArgumentNullException.ThrowIfNull(agents);
-        ForEach(o => agents.Contains(o.AgentName), static o => o.Highlight());
+        objects.ForEachWhere(o => agents.Contains(o.AgentName), static o => o.Highlight());
     }
 
     /// <summary>Unhighlights the objects of <paramref name="agents"/>, leaving the active agents as they are.</summary>
     public static void UnhighlightAgents(string[] agents)
     {
         ArgumentNullException.ThrowIfNull(agents);
-        ForEach(o => agents.Contains(o.AgentName), static o => o.Unhighlight());
+        objects.ForEachWhere(o => agents.Contains(o.AgentName), static o => o.Unhighlight());
     }
 
     /// <summary>Highlights <paramref name="target"/> when its agent is active; nothing otherwise.</summary>
@@ -59,34 +61,20 @@ public static class HighlightController
     public static void Register(IHighlightable target)
     {
         ArgumentNullException.ThrowIfNull(target);
-        objects.Add(target);
+        if (!objects.Add(target))
+            return; // a destroyed object
         if (activeAgents.Contains(target.AgentName))
             target.Highlight();
         else
             target.Unhighlight();
     }
 
-    public static void Unregister(IHighlightable target)
-    {
-        int index = objects.FindIndex(o => ReferenceEquals(o, target));
-        if (index >= 0)
-            objects.RemoveAt(index);
-    }
+    public static void Unregister(IHighlightable target) => objects.Remove(target);
 
     /// <summary>Forgets every object and every active agent, without unhighlighting anything.</summary>
     public static void Clear()
     {
         objects.Clear();
         activeAgents.Clear();
-    }
-
-    // A snapshot, so a reaction that spawns or destroys highlight targets cannot break the walk.
-    private static void ForEach(Func<IHighlightable, bool> match, Action<IHighlightable> act)
-    {
-        foreach (var target in objects.ToArray())
-        {
-            if (match(target))
-                act(target);
-        }
     }
 }

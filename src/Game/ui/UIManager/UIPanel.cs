@@ -28,10 +28,6 @@ public sealed class UIPanel : Component, IUIPanel
         Second = data.Second;
     }
 
-    public void Initialize()
-    {
-    }
-
     public void Show()
     {
         SceneObject.SetActive(true);

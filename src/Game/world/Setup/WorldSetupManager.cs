@@ -31,10 +31,6 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
         additiveSetups.Clear();
     }
 
-    public void Deinitialize()
-    {
-    }
-
     public Task LoadAsync()
     {
         var data = ServiceLocator.Get<IDataManager>();
@@ -50,9 +46,9 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
 
     public void ResetForMenu() => saveData = null;
 
-    public Task SwitchWorld(string setupID, bool save) => Switch(setupID, save, checkRequirements: true);
+    public Task SwitchWorld(string setupID, bool save) => SwitchAsync(setupID, save, checkRequirements: true);
 
-    public Task LoadWorld(string setupID) => Switch(setupID, save: true, checkRequirements: false);
+    public Task LoadWorld(string setupID) => SwitchAsync(setupID, save: true, checkRequirements: false);
 
     public WorldSetupDefinition? FindSetup(string setupID) => setups.FirstOrDefault(s => string.Equals(s.id, setupID, StringComparison.Ordinal));
 
@@ -92,7 +88,7 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
             await sceneLoader.UnloadScene(setup.definition.sceneName, true);
     }
 
-    private async Task Switch(string setupID, bool save, bool checkRequirements)
+    private async Task SwitchAsync(string setupID, bool save, bool checkRequirements)
     {
         using var held = await switchLock.LockAsync();
         var definition = GetSetup(setupID);
@@ -113,7 +109,7 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
             }
             else
             {
-                await ShowLoadingScene();
+                await ShowLoadingSceneAsync();
                 // A world whose scene went away some other way has nothing left to deconstruct.
                 if (current.world is Engine.Scenes.Component { IsDestroyed: true })
                     current.world = null;
@@ -138,7 +134,7 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
             await data.SaveAllAsync();
     }
 
-    private static async Task ShowLoadingScene()
+    private static async Task ShowLoadingSceneAsync()
     {
         var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("World switches need a running loop.");
         if (scenes.GetByName(SceneNames.LoadingScene) is not { } loading)

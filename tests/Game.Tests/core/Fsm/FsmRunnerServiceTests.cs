@@ -127,7 +127,7 @@ public sealed class FsmRunnerServiceTests : IDisposable
     public void ARunnerIsNotStartedUntilAskedAndGetsTheCallersVariables()
     {
         var runner = service.CreateRunner(GraphAssets.Load(WarmUp)!)!;
-        var player = new SceneObject("player");
+        var player = new SceneObject("player", host.Scene);
         var started = new List<FsmRunner>();
         runner.AddOnStart(started.Add);
         var board = new Blackboard();

@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using Engine.Testing;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Core.Fsm;
 
@@ -11,7 +12,7 @@ public sealed class FsmRunnerStartupTests
     {
         using var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup());
 
         var names = Bootstrapper.Services!.Managers.Select(m => m.GetType().Name).ToList();

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.Testing;
 using Managers;
 
@@ -128,6 +129,27 @@ public sealed class PauseServiceTests
         PauseService.ClearPauseRequests();
         Assert.False(PauseService.IsPaused);
         Assert.Equal(["x:unpause", "x:pause", "x:unpause"], journal);
+    }
+
+    [Fact]
+    public void TheRequestOfAnOwnerDestroyedWithoutResumingDropsOutAtTheNextCall()
+    {
+        using var host = HeadlessHost.Create();
+        var journal = new List<string>();
+        new Pausable(journal, "x").RegisterPausable();
+        var popup = new SceneObject("popup", host.Scene);
+        PauseService.Pause(popup);
+        PauseService.Pause(this);
+        SceneObject.Destroy(popup);
+        host.Step();
+
+        PauseService.Resume(this);
+
+        Assert.False(PauseService.IsPaused);
+        Assert.Empty(PauseService.Requests);
+        Assert.Equal(["x:pause", "x:unpause"], journal);
+        PauseService.Pause(popup); // a request by a destroyed owner never counts
+        Assert.False(PauseService.IsPaused);
     }
 
     [Fact]

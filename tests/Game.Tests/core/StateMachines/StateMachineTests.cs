@@ -159,7 +159,7 @@ public sealed class StateMachineTests
     public void AnOwnerForwardsPauseAndResumeToTheCurrentState()
     {
         using var host = HeadlessHost.Create();
-        var owner = new SceneObject("kicker").AddComponent(new Owner());
+        var owner = new SceneObject("kicker", host.Scene).AddComponent(new Owner());
         owner.Machine.Initialize();
         var aim = new Aim(owner.Machine, journal);
         aim.To<Power>();

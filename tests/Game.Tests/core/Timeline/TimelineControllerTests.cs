@@ -23,7 +23,7 @@ public sealed class TimelineControllerTests : IDisposable
             track.AddMarker(new SignalMarker { Time = 1d, Signal = name });
         }
 
-        director = new SceneObject("director").AddComponent(new TimelineDirector { Asset = timeline });
+        director = new SceneObject("director", host.Scene).AddComponent(new TimelineDirector { Asset = timeline });
         controller = new TimelineController(director);
     }
 
@@ -31,7 +31,7 @@ public sealed class TimelineControllerTests : IDisposable
 
     private SceneObject Listener(string name)
     {
-        var obj = new SceneObject(name);
+        var obj = new SceneObject(name, host.Scene);
         var receiver = obj.AddComponent(new TimelineSignalReceiver());
         receiver.SetReaction("GameplaySignalTrack", () => heard.Add($"{name}:gameplay"));
         receiver.SetReaction("AudioSignalTrack", () => heard.Add($"{name}:audio"));
@@ -118,11 +118,11 @@ public sealed class TimelineControllerTests : IDisposable
     {
         foreach (var reference in new[] { "wide-a", "wide-b" })
             timeline.AddTrack(new CameraTrack()).AddClip("Wide", 0d, 2d, new CameraShot { CameraReference = reference });
-        var main = new SceneObject("Main Camera");
+        var main = new SceneObject("Main Camera", host.Scene);
         main.AddComponent(new Camera { Depth = 1 });
         var brain = main.AddComponent(new Brain());
-        new SceneObject("Minimap Camera").AddComponent(new Camera { Depth = 0 });
-        var wide = new SceneObject("wide cam").AddComponent(new VirtualCamera());
+        new SceneObject("Minimap Camera", host.Scene).AddComponent(new Camera { Depth = 0 });
+        var wide = new SceneObject("wide cam", host.Scene).AddComponent(new VirtualCamera());
 
         controller.BindVirtualCamera("Wide", wide);
         controller.BindCameraTrack();
@@ -143,7 +143,7 @@ public sealed class TimelineControllerTests : IDisposable
         var second = new TimelineAsset("second");
         var audio = second.AddTrack(new SignalTrack(), "AudioSignalTrack");
         var other = second.AddTrack(new SignalTrack(), "CrowdTrack");
-        var player = new SceneObject("player").AddComponent(new TimelinePlayer { Director = director, Timeline = second });
+        var player = new SceneObject("player", host.Scene).AddComponent(new TimelinePlayer { Director = director, Timeline = second });
 
         player.TransferBindings();
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Scenes;
 using Engine.Testing;
 using util.RequirementSystem;
@@ -6,34 +7,45 @@ namespace Game.Tests.Quests.Requirements;
 
 public sealed class RequirementCopyTests
 {
-    public static TheoryData<Requirement> Kinds =>
-    [
-        new AlwaysTrueRequirement(),
-        new ComingSoonRequirement { isAvailable = true, message = "Later" },
-        new MoneyRequirement { amount = 12.5f },
-        new TimeWindowRequirement { date = new DateTime(2025, 9, 1) },
-        new DateTimeRequirement { dateTime = "2025-09-01 08:00:00" },
-        new OpeningHoursRequirement { openingTime = "10:00", closingTime = "01:00", failureKey = "Requirements/Night" },
-    ];
+    public static TheoryData<Type> Kinds => [.. RequirementKinds.All.OrderBy(kind => kind.FullName, StringComparer.Ordinal)];
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ACloneIsANewObjectOfTheSameKindWithEveryFieldCopied(Requirement original)
+    public void ACloneIsANewObjectOfTheSameKindWithEveryFieldCopied(Type kind)
     {
+        using var host = HeadlessHost.Create(); // the views are scene objects
+        var original = (Requirement)Activator.CreateInstance(kind)!;
+        var fields = kind.GetFields(BindingFlags.Public | BindingFlags.Instance);
+        foreach (var field in fields)
+            field.SetValue(original, OtherThan(field.GetValue(original), field, host.Scene));
+
         var clone = original.Clone();
 
         Assert.NotSame(original, clone);
-        Assert.IsType(original.GetType(), clone);
-        var fields = original.GetType().GetFields();
+        Assert.IsType(kind, clone);
         Assert.All(fields, field => Assert.Equal(field.GetValue(original), field.GetValue(clone)));
     }
+
+    // A value unlike the one a new requirement holds, so a field the copy forgets keeps its default and fails.
+    private static object OtherThan(object? current, FieldInfo field, Scene scene) => current switch
+    {
+        bool flag => !flag,
+        int number => number + 7,
+        float number => number + 12.5f,
+        string text => text + " (set)",
+        DateTime moment => moment.AddDays(40).AddHours(7),
+        null when field.FieldType == typeof(SceneObject) => new SceneObject(field.Name, scene),
+        null when field.FieldType == typeof(string) => field.Name,
+        _ => throw new InvalidOperationException(
+            $"{field.DeclaringType?.Name}.{field.Name} is a {field.FieldType.Name}; give this test a value for it so its copy is checked."),
+    };
 
     [Fact]
     public void ACopyTakesOverOnlyViewsThatStillExistAndShowsTheOneForItsState()
     {
         using var host = HeadlessHost.Create();
-        var met = new SceneObject("Met");
-        var unmet = new SceneObject("Unmet");
+        var met = new SceneObject("Met", host.Scene);
+        var unmet = new SceneObject("Unmet", host.Scene);
         var original = new ComingSoonRequirement { metView = met, unmetView = unmet };
         SceneObject.DestroyNow(unmet);
 

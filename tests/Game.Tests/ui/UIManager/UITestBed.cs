@@ -1,6 +1,7 @@
-using Engine.Input;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
+using Managers;
 using UI;
 
 namespace Game.Tests.UI;
@@ -11,6 +12,7 @@ internal sealed class UITestBed : IDisposable
     public UITestBed(UIDatabase? database = null, Action? registerContent = null)
     {
         Host = HeadlessHost.Create();
+        ServiceLocator.Register(new SignalBusService());
         if (registerContent != null)
             registerContent();
         else
@@ -25,21 +27,13 @@ internal sealed class UITestBed : IDisposable
 
     public ProbePanel Register(string id, string? owner = null, bool hide = true, UIKind kind = UIKind.Panel)
     {
-        var panel = ProbePanel.Create(id, kind);
+        var panel = ProbePanel.Create(id, Host.Scene, kind);
         Manager.RegisterUI(panel, owner, destroyWhenUnregistered: false, hideOnRegister: hide);
         return panel;
     }
 
     /// <summary>Presses and releases the left button over <paramref name="button"/>, as a player would.</summary>
-    public void Click(UIButton button)
-    {
-        var centre = button.SceneObject.Rect().ScreenRectFor(Host.Window.Size).Centre;
-        Host.Input.MovePointer(centre);
-        Host.Input.SetMouseButton(MouseButton.Left, true);
-        Host.Step();
-        Host.Input.SetMouseButton(MouseButton.Left, false);
-        Host.Step();
-    }
+    public void Click(UIButton button) => PointerPress.Click(Host, button);
 
     public void Dispose()
     {
