@@ -77,7 +77,7 @@ public sealed class StateMachineGraph : Graph
                     yield return new(state, $"transitions[{i}] leads to {transition.To.Describe()}, which is not in this graph.");
                 if (transition.Condition is { } condition)
                 {
-                    foreach (var problem in ValidateTask(state, $"Transitions[{i}].Condition", condition))
+                    foreach (var problem in ValidateTask(state, $"transitions[{i}].condition", condition))
                         yield return problem;
                 }
             }
