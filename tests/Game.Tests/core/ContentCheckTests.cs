@@ -41,6 +41,10 @@ public sealed class ContentCheckTests
     [InlineData("localization/en.json", "\"MainMenu/NewCareer\":", "\"MainMenu/NewCareers\":", "localization/en.json: MainMenu/NewCareer", "There is no text for 'MainMenu/NewCareer', which the code names (MainMenuTexts.NewCareer)")]
     // A key given twice: the second would silently win.
     [InlineData("localization/en.json", "\"Common/Quit\": \"Quit\",", "\"Common/Quit\": \"Quit\", \"Common/Quit\": \"Leave\",", "localization/en.json", "Common/Quit")]
+    // A graph whose state runs an action kind nobody registered.
+    [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
+    // A graph whose condition reads a variable its blackboard does not declare.
+    [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

@@ -35,6 +35,7 @@ public sealed class ContentCheck
         new("input map options", InputMapOptionsRule.Check),
         new("localization", LocalizationRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
+        new("graphs", GraphRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -33,5 +33,11 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
+        // 34: registered under its own type; its runner template goes into the resources with it.
+        new(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>
+        {
+            FsmRunnerTemplate.Register();
+            return new FsmRunnerService();
+        }),
     ];
 }

@@ -1,0 +1,4 @@
+namespace Engine.Graphs.Tasks;
+
+/// <summary>Compares an int.</summary>
+public sealed class CheckInt : CheckNumber<int>;

@@ -1,0 +1,262 @@
+using Engine.Diagnostics;
+using Engine.Scenes;
+using LoopTime = Engine.Loop.Time;
+
+namespace Engine.Timeline;
+
+/// <summary>
+/// Plays a <see cref="TimelineAsset"/> on its object: play, pause, resume, stop and a settable play position; tracks
+/// bound to scene objects by the director; named references (the virtual cameras of camera shots); a root speed.
+/// </summary>
+/// <remarks>
+/// Playback runs on a graph built from the tracks that are unmuted when it is built (at <see cref="Play()"/> or
+/// <see cref="RebuildGraph"/>); a rebuilt graph starts at time 0 with speed 1. Markers notify once each time playback
+/// crosses them; setting <see cref="Time"/> jumps without raising the markers skipped over.
+/// </remarks>
+public sealed class TimelineDirector : Component
+{
+    private readonly Dictionary<TimelineTrack, object?> bindings = [];
+    private readonly Dictionary<string, object?> references = new(StringComparer.Ordinal);
+    private List<TimelineTrack>? graph;
+    private TimelineAsset? asset;
+    private double time;
+    private bool includeStart;
+
+    /// <summary>The timeline played; changing it stops the director.</summary>
+    public TimelineAsset? Asset
+    {
+        get => asset;
+        set
+        {
+            if (asset == value)
+                return;
+            Stop();
+            asset = value;
+        }
+    }
+
+    /// <summary>Whether the director plays, holds or is stopped.</summary>
+    public DirectorState State { get; private set; }
+
+    /// <summary>Which clock advances the director.</summary>
+    public DirectorUpdateMode UpdateMode { get; set; }
+
+    /// <summary>What happens at the end.</summary>
+    public DirectorWrapMode WrapMode { get; set; }
+
+    /// <summary>The timeline's length in seconds (0 without one).</summary>
+    public double Duration => asset?.Duration ?? 0d;
+
+    /// <summary>Whether a playback graph exists (from <see cref="Play()"/> or <see cref="RebuildGraph"/> until <see cref="Stop"/>).</summary>
+    public bool IsGraphValid => graph != null;
+
+    /// <summary>The tracks the playback graph plays: those unmuted when it was built.</summary>
+    public IReadOnlyList<TimelineTrack> PlayedTracks => graph ?? [];
+
+    /// <summary>Multiplier of the playback graph's speed; 0 holds the timeline while it counts as playing. A new graph has 1.</summary>
+    public double RootSpeed { get; set; } = 1d;
+
+    /// <summary>The play position in seconds; setting it jumps there without raising the markers in between.</summary>
+    public double Time
+    {
+        get => time;
+        set
+        {
+            time = Math.Clamp(value, 0d, Math.Max(Duration, 0d));
+            includeStart = false;
+        }
+    }
+
+    /// <summary>Raised when playback starts or resumes.</summary>
+    public event Action<TimelineDirector>? Played;
+
+    /// <summary>Raised when playback pauses.</summary>
+    public event Action<TimelineDirector>? Paused;
+
+    /// <summary>Raised when playback stops, by <see cref="Stop"/> or at the end without wrap.</summary>
+    public event Action<TimelineDirector>? Stopped;
+
+    /// <summary>Plays the timeline: from 0 when stopped, from the held position when paused.</summary>
+    public void Play()
+    {
+        if (asset is null)
+        {
+            Log.Warning($"The timeline director on '{SceneObject.Path}' has no timeline to play.");
+            return;
+        }
+
+        if (State == DirectorState.Playing)
+            return;
+        if (graph is null)
+            BuildGraph();
+        if (State == DirectorState.Stopped)
+            includeStart = true;
+        State = DirectorState.Playing;
+        Played?.Invoke(this);
+    }
+
+    /// <summary>Sets <paramref name="timeline"/> and plays it from 0.</summary>
+    public void Play(TimelineAsset timeline)
+    {
+        Asset = timeline;
+        Play();
+    }
+
+    /// <summary>Holds the play position.</summary>
+    public void Pause()
+    {
+        if (State != DirectorState.Playing)
+            return;
+        State = DirectorState.Paused;
+        Paused?.Invoke(this);
+    }
+
+    /// <summary>Plays on from a pause.</summary>
+    public void Resume()
+    {
+        if (State == DirectorState.Paused)
+            Play();
+    }
+
+    /// <summary>Stops: the playback graph goes, the play position returns to 0.</summary>
+    public void Stop()
+    {
+        bool wasActive = State != DirectorState.Stopped;
+        State = DirectorState.Stopped;
+        graph = null;
+        time = 0d;
+        includeStart = false;
+        if (wasActive)
+            Stopped?.Invoke(this);
+    }
+
+    /// <summary>Builds the playback graph again, so that mute changes take effect; the new graph starts at 0 with speed 1.</summary>
+    public void RebuildGraph()
+    {
+        BuildGraph();
+        time = 0d;
+        includeStart = State == DirectorState.Playing;
+    }
+
+    /// <summary>Applies the tracks at the play position now, raising no marker.</summary>
+    public void Evaluate()
+    {
+        if (graph is null)
+            return;
+        foreach (var track in graph.ToArray())
+            track.Evaluate(this, GetGenericBinding(track), time);
+    }
+
+    /// <summary>Advances playing by <paramref name="seconds"/> × <see cref="RootSpeed"/>, raising the markers crossed.</summary>
+    public void Advance(double seconds)
+    {
+        if (State != DirectorState.Playing || graph is null || asset is null)
+            return;
+        double from = time;
+        double to = Math.Max(0d, from + (seconds * RootSpeed));
+        double end = Duration;
+        if (to < end)
+        {
+            time = to;
+            Cross(from, to);
+            if (State == DirectorState.Playing)
+                Evaluate();
+            return;
+        }
+
+        time = end;
+        Cross(from, end);
+        if (State != DirectorState.Playing)
+            return;
+        switch (WrapMode)
+        {
+            case DirectorWrapMode.Loop when end > 0d:
+                time = (to - end) % end;
+                includeStart = true;
+                Cross(0d, time);
+                if (State == DirectorState.Playing)
+                    Evaluate();
+                break;
+            case DirectorWrapMode.Hold:
+                Evaluate();
+                break;
+            default:
+                Evaluate();
+                Stop();
+                break;
+        }
+    }
+
+    /// <summary>Binds <paramref name="track"/> to <paramref name="target"/> (a scene object or component; null unbinds).</summary>
+    public void SetGenericBinding(TimelineTrack track, object? target)
+    {
+        ArgumentNullException.ThrowIfNull(track);
+        bindings[track] = target;
+    }
+
+    /// <summary>What <paramref name="track"/> is bound to on this director, or null.</summary>
+    public object? GetGenericBinding(TimelineTrack track) => bindings.GetValueOrDefault(track);
+
+    /// <summary>Sets the named reference <paramref name="id"/> (a camera shot's virtual camera).</summary>
+    public void SetReferenceValue(string id, object? value)
+    {
+        ArgumentNullException.ThrowIfNull(id);
+        references[id] = value;
+    }
+
+    /// <summary>The named reference <paramref name="id"/>, or null.</summary>
+    public object? GetReferenceValue(string id) => references.GetValueOrDefault(id);
+
+    /// <summary>Advances playback by the frame unless it is advanced by hand.</summary>
+    protected override void Update()
+    {
+        if (UpdateMode != DirectorUpdateMode.Manual && State == DirectorState.Playing)
+            Advance(UpdateMode == DirectorUpdateMode.UnscaledGameTime ? LoopTime.UnscaledDelta : LoopTime.Delta);
+    }
+
+    private void BuildGraph()
+    {
+        graph = asset?.Tracks.Where(t => !t.Muted).ToList() ?? [];
+        RootSpeed = 1d;
+    }
+
+    // Notifies the markers in (from, to], and at from itself when playback has just started there. The window is
+    // shifted by a microsecond so that a marker on a frame boundary is not missed to rounding of the summed frame
+    // times; consecutive windows still meet exactly, so no marker is heard twice.
+    private void Cross(double from, double to)
+    {
+        const double shift = 1e-6;
+        bool inclusive = includeStart;
+        includeStart = false;
+        bool InWindow(TimelineMarker m) => (inclusive ? m.Time >= from : m.Time > from + shift) && m.Time <= to + shift;
+
+        if (asset is not null)
+            Notify(SceneObject, asset.Markers.Where(InWindow));
+        foreach (var track in graph?.ToArray() ?? [])
+        {
+            if (State != DirectorState.Playing)
+                return;
+            var target = GetGenericBinding(track) switch
+            {
+                SceneObject obj => obj,
+                Component component => component.SceneObject,
+                _ => null,
+            };
+            if (target != null)
+                Notify(target, track.Markers.Where(InWindow));
+        }
+    }
+
+    private void Notify(SceneObject target, IEnumerable<TimelineMarker> markers)
+    {
+        foreach (var marker in markers.OrderBy(m => m.Time).ToArray())
+        {
+            foreach (var receiver in target.Components.OfType<ITimelineReceiver>().ToArray())
+            {
+                if (State != DirectorState.Playing)
+                    return;
+                receiver.OnNotify(this, marker);
+            }
+        }
+    }
+}
