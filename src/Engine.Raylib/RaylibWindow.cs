@@ -7,20 +7,39 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>A desktop window through the library; reads keyboard, mouse and the first gamepad.</summary>
+/// <remarks>
+/// The library fixes anti-aliasing when the window is made, so a change of <see cref="SetMultisample"/> rebuilds the
+/// window at the start of the next frame (<see cref="Reopening"/> and <see cref="Reopened"/> let the drawing
+/// resources go and come back). A window opened unpaced (target 0, for measuring frame cost) keeps no cap and no
+/// vertical sync, whatever the game asks.
+/// </remarks>
 public sealed class RaylibWindow : IWindow, IDisposable
 {
+    private const int DefaultFrameRate = 60;
+
+    private readonly string title;
+    private readonly bool paced;
     private bool? cursorLocked;
     private bool? cursorVisible;
+    private int wantedSamples;
 
-    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>.</summary>
+    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0 paces nothing (no cap, no vertical sync).</summary>
     public RaylibWindow(int width, int height, string title, int targetFps = 60)
     {
+        this.title = title;
+        paced = targetFps > 0;
+        TargetFrameRate = paced ? targetFps : 0;
+        VSync = paced;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
-        Rl.InitWindow(width, height, title);
-        Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(targetFps);
+        Open(width, height);
+        GraphicsDevice = GlInfo.Read();
     }
+
+    /// <summary>Raised before the window is rebuilt: drawing resources must be let go.</summary>
+    public event Action? Reopening;
+
+    /// <summary>Raised once the rebuilt window is up: drawing resources must be made again.</summary>
+    public event Action? Reopened;
 
     /// <inheritdoc/>
     public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
@@ -31,12 +50,47 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <inheritdoc/>
     public bool IsVisible => true;
 
+    /// <inheritdoc/>
+    public GraphicsDeviceInfo GraphicsDevice { get; }
+
+    /// <inheritdoc/>
+    public ScreenMode CurrentScreenMode
+    {
+        get
+        {
+            int monitor = Rl.GetCurrentMonitor();
+            int rate = Rl.GetMonitorRefreshRate(monitor);
+            return new ScreenMode(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor), rate > 0 ? rate : DefaultFrameRate);
+        }
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>The library lists no display modes: these are the common sizes that fit the display.</remarks>
+    public IReadOnlyList<ScreenMode> AvailableScreenModes => ScreenMode.CommonUpTo(CurrentScreenMode);
+
+    /// <inheritdoc/>
+    public WindowMode Mode =>
+        Rl.IsWindowFullscreen() ? WindowMode.ExclusiveFullScreen
+        : Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) ? WindowMode.FullScreenWindow
+        : WindowMode.Windowed;
+
+    /// <inheritdoc/>
+    public int TargetFrameRate { get; private set; }
+
+    /// <inheritdoc/>
+    public bool VSync { get; private set; }
+
+    /// <inheritdoc/>
+    public int Multisample { get; private set; }
+
     /// <summary>Seconds the last frame took, as measured by the library.</summary>
     public static float FrameTime => Rl.GetFrameTime();
 
     /// <inheritdoc/>
     public void Poll(InputDevices devices)
     {
+        if (wantedSamples != Multisample)
+            Reopen();
         foreach (var (ours, theirs) in RaylibKeys.Keys)
             devices.Keys.Set(ours, Rl.IsKeyDown(theirs));
         devices.MousePosition = Rl.GetMousePosition();
@@ -78,7 +132,93 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     /// <inheritdoc/>
+    public void SetWindowMode(WindowMode mode, int width, int height)
+    {
+        var screen = CurrentScreenMode;
+        width = Math.Clamp(width, 320, screen.Width);
+        height = Math.Clamp(height, 240, screen.Height);
+        if (Rl.IsWindowFullscreen() && mode != WindowMode.ExclusiveFullScreen)
+            Rl.ToggleFullscreen();
+        if (Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) && mode != WindowMode.FullScreenWindow)
+            Rl.ToggleBorderlessWindowed();
+        switch (mode)
+        {
+            case WindowMode.FullScreenWindow:
+                if (!Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                    Rl.ToggleBorderlessWindowed();
+                break;
+            case WindowMode.ExclusiveFullScreen:
+                Rl.SetWindowSize(width, height);
+                if (!Rl.IsWindowFullscreen())
+                    Rl.ToggleFullscreen();
+                break;
+            default:
+                Rl.SetWindowSize(width, height);
+                Rl.SetWindowPosition((screen.Width - width) / 2, (screen.Height - height) / 2);
+                break;
+        }
+    }
+
+    /// <inheritdoc/>
+    public void SetTargetFrameRate(int framesPerSecond)
+    {
+        if (!paced)
+            return;
+        TargetFrameRate = framesPerSecond <= 0 ? -1 : framesPerSecond;
+        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : CurrentScreenMode.RefreshRate);
+    }
+
+    /// <inheritdoc/>
+    public void SetVSync(bool on)
+    {
+        if (!paced || VSync == on)
+            return;
+        VSync = on;
+        if (on)
+            Rl.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>The library offers 4× only: any count from 2 up gives 4.</remarks>
+    public void SetMultisample(int samples) => wantedSamples = samples >= 2 ? 4 : 0;
+
+    /// <inheritdoc/>
     public void Dispose() => Rl.CloseWindow();
+
+    private void Open(int width, int height)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (VSync)
+            flags |= ConfigFlags.VSyncHint;
+        if (wantedSamples > 0)
+            flags |= ConfigFlags.Msaa4xHint;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(width, height, title);
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
+        Multisample = wantedSamples;
+    }
+
+    // The window keeps its place, size and mode; the cursor state is applied again on the next request.
+    private void Reopen()
+    {
+        var mode = Mode;
+        var position = Rl.GetWindowPosition();
+        int width = Rl.GetScreenWidth(), height = Rl.GetScreenHeight();
+        if (mode != WindowMode.Windowed)
+            SetWindowMode(WindowMode.Windowed, width, height);
+        Reopening?.Invoke();
+        Rl.CloseWindow();
+        Open(width, height);
+        Rl.SetWindowPosition((int)position.X, (int)position.Y);
+        if (mode != WindowMode.Windowed)
+            SetWindowMode(mode, width, height);
+        cursorLocked = null;
+        cursorVisible = null;
+        Reopened?.Invoke();
+    }
 
     private static void PollGamepad(InputDevices devices)
     {

@@ -3,7 +3,7 @@ using Engine.Input;
 
 namespace Engine.Backend;
 
-/// <summary>A window that shows nothing; devices are written by tests.</summary>
+/// <summary>A window that shows nothing; devices are written by tests, and the screen settings are kept as asked.</summary>
 public sealed class HeadlessWindow : IWindow
 {
     /// <inheritdoc/>
@@ -14,6 +14,28 @@ public sealed class HeadlessWindow : IWindow
 
     /// <inheritdoc/>
     public bool IsVisible => false;
+
+    /// <inheritdoc/>
+    /// <remarks>Tests set it to stand for a given graphics processor.</remarks>
+    public GraphicsDeviceInfo GraphicsDevice { get; set; } = GraphicsDeviceInfo.None;
+
+    /// <inheritdoc/>
+    public ScreenMode CurrentScreenMode { get; set; } = new(1920, 1080, 60);
+
+    /// <inheritdoc/>
+    public IReadOnlyList<ScreenMode> AvailableScreenModes => ScreenMode.CommonUpTo(CurrentScreenMode);
+
+    /// <inheritdoc/>
+    public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+
+    /// <inheritdoc/>
+    public int TargetFrameRate { get; private set; } = -1;
+
+    /// <inheritdoc/>
+    public bool VSync { get; private set; }
+
+    /// <inheritdoc/>
+    public int Multisample { get; private set; }
 
     /// <summary>The last cursor lock applied.</summary>
     public bool CursorLocked { get; private set; }
@@ -30,4 +52,22 @@ public sealed class HeadlessWindow : IWindow
         CursorLocked = locked;
         CursorVisible = visible;
     }
+
+    /// <inheritdoc/>
+    public void SetWindowMode(WindowMode mode, int width, int height)
+    {
+        Mode = mode;
+        Size = mode == WindowMode.FullScreenWindow
+            ? new Vector2(CurrentScreenMode.Width, CurrentScreenMode.Height)
+            : new Vector2(Math.Clamp(width, 1, CurrentScreenMode.Width), Math.Clamp(height, 1, CurrentScreenMode.Height));
+    }
+
+    /// <inheritdoc/>
+    public void SetTargetFrameRate(int framesPerSecond) => TargetFrameRate = framesPerSecond <= 0 ? -1 : framesPerSecond;
+
+    /// <inheritdoc/>
+    public void SetVSync(bool on) => VSync = on;
+
+    /// <inheritdoc/>
+    public void SetMultisample(int samples) => Multisample = Math.Max(0, samples);
 }
