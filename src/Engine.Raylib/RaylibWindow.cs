@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Backend;
+using Engine.Diagnostics;
 using Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -31,7 +32,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
         TargetFrameRate = paced ? targetFps : 0;
         VSync = paced;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Open(width, height);
+        if (!Open(width, height))
+            throw new InvalidOperationException("The window could not be opened: is there a display, and OpenGL 3.3?");
         GraphicsDevice = GlInfo.Read();
     }
 
@@ -135,8 +137,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     public void SetWindowMode(WindowMode mode, int width, int height)
     {
         var screen = CurrentScreenMode;
-        width = Math.Clamp(width, 320, screen.Width);
-        height = Math.Clamp(height, 240, screen.Height);
+        // A display that reports no size (one being set up) leaves the size as asked.
+        width = Math.Max(320, screen.Width > 0 ? Math.Min(width, screen.Width) : width);
+        height = Math.Max(240, screen.Height > 0 ? Math.Min(height, screen.Height) : height);
         if (Rl.IsWindowFullscreen() && mode != WindowMode.ExclusiveFullScreen)
             Rl.ToggleFullscreen();
         if (Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) && mode != WindowMode.FullScreenWindow)
@@ -187,7 +190,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <inheritdoc/>
     public void Dispose() => Rl.CloseWindow();
 
-    private void Open(int width, int height)
+    private bool Open(int width, int height)
     {
         var flags = ConfigFlags.ResizableWindow;
         if (VSync)
@@ -196,9 +199,12 @@ public sealed class RaylibWindow : IWindow, IDisposable
             flags |= ConfigFlags.Msaa4xHint;
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady())
+            return false;
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
         Multisample = wantedSamples;
+        return true;
     }
 
     // The window keeps its place, size and mode; the cursor state is applied again on the next request.
@@ -211,7 +217,15 @@ public sealed class RaylibWindow : IWindow, IDisposable
             SetWindowMode(WindowMode.Windowed, width, height);
         Reopening?.Invoke();
         Rl.CloseWindow();
-        Open(width, height);
+        if (!Open(width, height))
+        {
+            // Some drivers offer no multisampled surface: a window without anti-aliasing beats none.
+            Log.Warning($"A window with {wantedSamples}× anti-aliasing could not be made; it is made without.");
+            wantedSamples = 0;
+            if (!Open(width, height))
+                throw new InvalidOperationException("The window could not be made again after it was closed to change its anti-aliasing.");
+        }
+
         Rl.SetWindowPosition((int)position.X, (int)position.Y);
         if (mode != WindowMode.Windowed)
             SetWindowMode(mode, width, height);

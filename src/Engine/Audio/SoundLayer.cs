@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Engine.Audio;
 
 /// <summary>One layer of a <see cref="SoundRecipe"/>: a tone, a chord of tones, or noise, shaped by an envelope.</summary>
@@ -7,6 +9,7 @@ public sealed class SoundLayer
     public Waveform Wave { get; set; }
 
     /// <summary>Frequencies in Hz played together (one for a tone, several for a chord).</summary>
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<float> Pitches { get; set; } = [440f];
 
     /// <summary>Seconds from the start of the sound to the start of this layer.</summary>

@@ -30,6 +30,7 @@ public static class Bootstrapper
         try
         {
             Services = services;
+            GameLoadHooks.Run();
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             await Wait.Seconds(StartDelaySeconds);

@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Audio;
 using WorldSetupSystem;
 
 namespace UI.MainMenu;
@@ -28,6 +29,7 @@ public static class MainMenuScene
         {
             var button = UIBuild.Button(panel, captions[i].Replace(" ", "", StringComparison.Ordinal) + "Button", captions[i])
                 .Place(new Vector2(0.5f, 0f), new Vector2(0, 420 + (i * 110)), new Vector2(440, 86));
+            button.SceneObject.AddComponent(new ButtonClickSound());
             buttons[captions[i]] = button;
         }
 
@@ -37,6 +39,7 @@ public static class MainMenuScene
         buttons["Quit"].Clicked += () => EngineLoop.Current?.RequestQuit();
         var status = UIBuild.Label(panel, "Status", "", 24, UiPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(WorldIds.MainMenuSetup);
+        world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons["Continue"],

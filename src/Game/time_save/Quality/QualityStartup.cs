@@ -1,0 +1,24 @@
+using Engine.Scenes;
+
+namespace TimeSave.Quality;
+
+/// <summary>The graphics set-up run when the game loads: the quality switches, then the device tiering.</summary>
+public static class QualityStartup
+{
+    public const string DeviceObjectName = "Device";
+
+    /// <summary>
+    /// Applies the command-line switches and classifies the device. The automatic quality step, which forces a
+    /// phone's design resolution in full screen, runs on phones only.
+    /// </summary>
+    public static DeviceManager Run(string[] args, DevicePlatform platform = DevicePlatform.Desktop)
+    {
+        QualityManager.Start(args);
+        var device = new SceneObject(DeviceObjectName);
+        device.KeepAcrossLoads();
+        var manager = device.AddComponent(new DeviceManager { Platform = platform });
+        if (platform != DevicePlatform.Desktop)
+            device.AddComponent(new AutoQualitySettingsManager());
+        return manager;
+    }
+}
