@@ -6,6 +6,8 @@ namespace Engine.Backend;
 /// <summary>A window that shows nothing; devices are written by tests, and the screen settings are kept as asked.</summary>
 public sealed class HeadlessWindow : IWindow
 {
+    private IReadOnlyList<ScreenMode>? availableScreenModes;
+
     /// <inheritdoc/>
     public Vector2 Size { get; set; } = new(1920, 1080);
 
@@ -23,7 +25,12 @@ public sealed class HeadlessWindow : IWindow
     public ScreenMode CurrentScreenMode { get; set; } = new(1920, 1080, 60);
 
     /// <inheritdoc/>
-    public IReadOnlyList<ScreenMode> AvailableScreenModes => ScreenMode.CommonUpTo(CurrentScreenMode);
+    /// <remarks>The common sizes up to <see cref="CurrentScreenMode"/> unless a test sets a list.</remarks>
+    public IReadOnlyList<ScreenMode> AvailableScreenModes
+    {
+        get => availableScreenModes ?? ScreenMode.CommonUpTo(CurrentScreenMode);
+        set => availableScreenModes = value;
+    }
 
     /// <inheritdoc/>
     public WindowMode Mode { get; private set; } = WindowMode.Windowed;
