@@ -26,29 +26,3 @@ internal static class AudioFixture
         return mixer;
     }
 }
-
-/// <summary>A machine without a sound card: opening fails, and nothing may be played on it after that.</summary>
-internal sealed class NoSoundCard : IAudioDevice
-{
-    public int Opens { get; private set; }
-
-    public bool Open()
-    {
-        Opens++;
-        return false;
-    }
-
-    public void Play(int voice, AudioClip clip, VoiceLevel level) => throw new InvalidOperationException("played on a device that did not open");
-
-    public void SetLevel(int voice, VoiceLevel level) => throw new InvalidOperationException("levelled on a device that did not open");
-
-    public void Pause(int voice) => throw new InvalidOperationException("paused on a device that did not open");
-
-    public void Resume(int voice) => throw new InvalidOperationException("resumed on a device that did not open");
-
-    public void Stop(int voice) => throw new InvalidOperationException("stopped on a device that did not open");
-
-    public void Dispose()
-    {
-    }
-}

@@ -37,7 +37,7 @@ public sealed class AudioSystemTests
     [Fact]
     public void WithoutASoundCardTheLoopLogsItOnceAndKeepsPlayingSilently()
     {
-        var card = new NoSoundCard();
+        var card = new NoAudioDevice();
         using var host = HeadlessHost.Create(audio: card);
         var first = Source(host);
         var second = Source(host);

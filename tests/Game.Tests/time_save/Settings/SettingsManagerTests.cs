@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Testing;
 using Managers;
 using TimeSave.Settings;
 using UI.Audio;
@@ -53,7 +54,7 @@ public sealed class SettingsManagerTests
     [Fact]
     public void WithoutASoundCardTheGameLogsItOnceAndPlaysOnSilently()
     {
-        using var host = Boot(audio: new NoSoundCard());
+        using var host = Boot(audio: new NoAudioDevice());
 
         Settings.SetSfxVolume(0.4f);
         ServiceLocator.Require<IAudioManager>().PlayOneShot(SoundIds.UIClick);
