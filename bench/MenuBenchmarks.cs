@@ -2,10 +2,10 @@ using System.Diagnostics;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Raylib;
 using Engine.Scenes;
 using Engine.Storage;
 using Managers;
+using TimeSave;
 
 namespace Bench;
 
@@ -19,14 +19,15 @@ internal static class MenuBenchmarks
         using var loop = Boot(BackendSet.Headless(), out var toMenu);
         if (includeStartup)
             yield return $"start-up to main menu (headless, from process start): {toMenu.TotalMilliseconds:F1} ms";
-        yield return $"main-menu frame (headless): {MeasureFrames(loop, 1f / 60f, MeasuredFrames):F4} ms";
+        var (ms, bytes) = MeasureFrames(loop, 1f / 60f, MeasuredFrames);
+        yield return $"main-menu frame (headless): {ms:F4} ms, {bytes:N0} bytes allocated per frame";
     }
 
-    public static IEnumerable<string> Window()
+    public static IEnumerable<string> Window(BackendSet window, string where)
     {
-        using var window = new RaylibBackend(1600, 900, "Touchline bench");
-        using var loop = Boot(window.Set, out _);
-        yield return $"main-menu frame (window, software rendering, frame rate capped at 60): {MeasureFrames(loop, 1f / 60f, 300):F3} ms";
+        using var loop = Boot(window, out _);
+        var (ms, bytes) = MeasureFrames(loop, 1f / 60f, 300);
+        yield return $"main-menu frame ({where}): {ms:F3} ms, {bytes:N0} bytes allocated per frame";
     }
 
     private static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)
@@ -36,7 +37,7 @@ internal static class MenuBenchmarks
         var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
-        loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
+        loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
         Bootstrapper.RunStartup().Forget("start-up");
         while (!StartScenes.IsMainMenuLoaded(loop.Scenes))
             loop.Step(1f / 60f);
@@ -44,13 +45,14 @@ internal static class MenuBenchmarks
         return loop;
     }
 
-    private static double MeasureFrames(EngineLoop loop, float dt, int frames)
+    private static (double Ms, long Bytes) MeasureFrames(EngineLoop loop, float dt, int frames)
     {
         for (int i = 0; i < 100; i++)
             loop.Step(dt); // warm up
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
             loop.Step(dt);
-        return watch.Elapsed.TotalMilliseconds / frames;
+        return (watch.Elapsed.TotalMilliseconds / frames, (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / frames);
     }
 }

@@ -1,13 +1,25 @@
 using Bench;
+using Engine.Backend;
+using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|window|save]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save]
+// "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
     results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));
+if (which is "all" or "frames")
+    results.AddRange(FrameCostBenchmarks.Run(BackendSet.Headless(), "headless"));
 if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
 if (which is "window")
-    results.AddRange(MenuBenchmarks.Window());
+{
+    bool multisample = args.Length > 1 && args[1] == "msaa";
+    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0, multisample);
+    string where = multisample ? "window, software rendering, uncapped, 4× multisampling" : "window, software rendering, uncapped";
+    results.AddRange(MenuBenchmarks.Window(window.Set, where));
+    results.AddRange(FrameCostBenchmarks.Run(window.Set, where));
+}
+
 foreach (var line in results)
     Console.WriteLine(line);

@@ -1,17 +1,38 @@
+using System.Diagnostics;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Raylib;
 using Engine.Scenes;
 using Managers;
+using TimeSave;
 
 namespace App;
 
 /// <summary>Starts the game on a loop and runs frames until the window closes, the game quits or the frame budget ends.</summary>
 internal static class GameRunner
 {
+    /// <summary>Real time a run with a frame budget waits for the saved data to load before it gives up.</summary>
+    public static readonly TimeSpan DataLoadTimeout = TimeSpan.FromSeconds(30);
+
     private const float HeadlessFrameTime = 1f / 60f;
     private const float LongestFrame = 0.1f;
+
+    // How long a headless run waiting for outside work blocks before it runs a frame anyway (frame-based waits need frames).
+    private static readonly TimeSpan idleWait = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>How a run of frames ended.</summary>
+    public enum RunEnd
+    {
+        /// <summary>The game quit or its window was closed.</summary>
+        Closed,
+
+        /// <summary>The frame budget was spent.</summary>
+        FramesDone,
+
+        /// <summary>The frame budget never started: what it counts from did not finish in time.</summary>
+        NotReady,
+    }
 
     public static int Run(Switches switches, BackendSet backend)
     {
@@ -19,35 +40,74 @@ internal static class GameRunner
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
-        loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == StartScenes.MainMenu;
+        loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
-        loop.Scenes.LoadAsync(StartScenes.SplashScreen, LoadSceneMode.Single);
-        Bootstrapper.RunStartup().Forget("start-up");
+        loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
+        var services = new ServicesBootstrapper();
+        Bootstrapper.RunStartup(services).Forget("start-up");
 
-        for (long frame = 1; ; frame++)
+        string? screenshot = switches.Screenshot is null ? null : Path.GetFullPath(switches.Screenshot);
+        var end = StepFrames(loop, switches.Frames, services.GlobalContainersLoaded, DataLoadTimeout,
+            screenshot is null ? null : () => backend.Renderer.RequestScreenshot(screenshot));
+        if (end == RunEnd.NotReady)
         {
-            if (loop.QuitRequested || backend.Window.CloseRequested)
-                break;
-            bool last = switches.Frames is int n && frame >= n;
-            if (last && switches.Screenshot != null)
-                backend.Renderer.RequestScreenshot(Path.GetFullPath(switches.Screenshot));
-            float dt = backend.Window.IsVisible ? Math.Clamp(RaylibBackend.FrameTime, 0f, LongestFrame) : HeadlessFrameTime;
-            loop.Step(dt);
-            if (last)
-                break;
+            Log.Error($"The saved data did not load within {DataLoadTimeout.TotalSeconds:0} s; no frame was counted.");
+            return 1;
         }
 
         return ExitCode(switches, menuReached, backend);
     }
 
+    /// <summary>
+    /// Steps <paramref name="loop"/> until it quits or its window closes. With a frame budget, the frames are counted
+    /// from the moment <paramref name="countFrom"/> completes, and the run ends after the last of them;
+    /// <paramref name="beforeLastFrame"/> runs just before that frame.
+    /// </summary>
+    /// <remarks>
+    /// Headless frames are fixed virtual frames and run far faster than file I/O on other threads finishes. Until
+    /// <paramref name="countFrom"/> completes, a headless run therefore blocks until outside work posts to the loop
+    /// (or briefly, so that frame-based waits go on) and steps frames that do not count. A windowed run keeps real
+    /// frame times and keeps drawing meanwhile. Only the wait for <paramref name="countFrom"/> is bounded in real time.
+    /// </remarks>
+    public static RunEnd StepFrames(EngineLoop loop, int? frames, Task countFrom, TimeSpan readyTimeout, Action? beforeLastFrame = null)
+    {
+        var window = loop.Backend.Window;
+        var waiting = Stopwatch.StartNew();
+        long counted = 0;
+        while (!loop.QuitRequested && !window.CloseRequested)
+        {
+            if (frames is not null && !countFrom.IsCompleted)
+            {
+                if (waiting.Elapsed > readyTimeout)
+                    return RunEnd.NotReady;
+                if (!window.IsVisible)
+                    loop.Context.WaitForWork(idleWait);
+                loop.Step(FrameTime(window));
+                continue;
+            }
+
+            bool last = frames is int n && ++counted >= n;
+            if (last)
+                beforeLastFrame?.Invoke();
+            loop.Step(FrameTime(window));
+            if (last)
+                return RunEnd.FramesDone;
+        }
+
+        return RunEnd.Closed;
+    }
+
+    private static float FrameTime(IWindow window) =>
+        window.IsVisible ? Math.Clamp(RaylibBackend.FrameTime, 0f, LongestFrame) : HeadlessFrameTime;
+
     private static int ExitCode(Switches switches, bool menuReached, BackendSet backend)
     {
-        if (switches.Frames is null)
+        if (switches.Frames is not int frames)
             return 0;
         if (!menuReached)
         {
-            Log.Error($"The main menu was not reached within {switches.Frames} frames.");
+            Log.Error($"The main menu was not reached within {frames} frame{(frames == 1 ? "" : "s")} of the saved data loading.");
             return 1;
         }
 

@@ -4,18 +4,40 @@ using Engine.Diagnostics;
 using Engine.Raylib;
 using Engine.Storage;
 
+// Exit codes for what stops the program before the game runs (the usual sysexits numbers).
+const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73;
+const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
+
 var switches = Switches.Parse(args, out string? error);
 if (switches is null)
 {
-    if (!string.IsNullOrEmpty(error))
-        Console.Error.WriteLine(error);
+    Console.Error.WriteLine($"touchline: {error}");
     Console.Error.WriteLine(Switches.Usage);
-    return string.IsNullOrEmpty(error) ? 0 : 64;
+    return usageError;
 }
 
-if (switches.SaveRoot != null)
-    StoragePaths.PersistentDataPath = switches.SaveRoot;
-using var logFile = new FileLogSink(StoragePaths.LogFilePath);
+if (switches.Help)
+{
+    Console.WriteLine(Switches.Usage);
+    return 0;
+}
+
+foreach (string argument in switches.GameArguments)
+{
+    if (Switches.Lookalike(argument) is { } hint)
+        Console.Error.WriteLine($"touchline: {hint}");
+}
+
+// Checked before the save root is made, so that a run that cannot start leaves nothing behind.
+if (!switches.Headless && DisplayCheck.Problem() is { } noDisplay)
+    return Refuse($"{noDisplay} {runWithoutWindow}", noWindow);
+
+string root = switches.SaveRoot ?? StoragePaths.PersistentDataPath;
+if (StoragePaths.PrepareSaveRoot(root) is { } problem)
+    return Refuse(problem, saveRootUnusable);
+StoragePaths.PersistentDataPath = root;
+
+var logFile = new FileLogSink(StoragePaths.LogFilePath);
 Log.Current.AddSink(logFile);
 Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
@@ -28,7 +50,27 @@ try
         window = new RaylibBackend(1600, 900, "Touchline");
     return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless());
 }
+catch (WindowUnavailableException e)
+{
+    return Refuse($"{e.Message} {runWithoutWindow}", noWindow);
+}
+catch (Exception e)
+{
+    // The last boundary: whatever escaped the loop's own guards ends the run with one line and the full story in the log.
+    Log.Exception("touchline stopped", e);
+    return Refuse($"Stopped by an error: {ExceptionCause.Of(e).Message} Details are in the log: {logFile.Path}", internalError);
+}
 finally
 {
     window?.Dispose();
+    Log.Current.RemoveSink(logFile);
+    logFile.Dispose();
+    if (logFile.WriteError is { } lost)
+        Console.Error.WriteLine($"touchline: lines were lost from the log '{logFile.Path}': {lost}");
+}
+
+static int Refuse(string message, int exitCode)
+{
+    Console.Error.WriteLine($"touchline: {message}");
+    return exitCode;
 }

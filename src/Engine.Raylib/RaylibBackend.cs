@@ -12,11 +12,12 @@ public sealed class RaylibBackend : IDisposable
 
     /// <summary>
     /// Opens a window of <paramref name="width"/> × <paramref name="height"/> titled <paramref name="title"/>, paced to
-    /// <paramref name="targetFps"/> frames a second (0: as fast as frames can be drawn, for measuring their cost).
+    /// <paramref name="targetFps"/> frames a second (0: as fast as frames can be drawn, for measuring their cost), with
+    /// 4× multisampling from the start only when <paramref name="multisample"/> asks for it.
     /// </summary>
-    public RaylibBackend(int width, int height, string title, int targetFps = 60)
+    public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
-        window = new RaylibWindow(width, height, title, targetFps);
+        window = new RaylibWindow(width, height, title, targetFps, multisample);
         font = new RaylibFont();
         renderer = new RaylibRenderer(font);
         // A rebuilt window (another anti-aliasing) has a fresh graphics context: the font and meshes go with the old

@@ -33,7 +33,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Render(EngineLoop loop)
     {
         Rl.BeginDrawing();
-        var camera = loop.Scenes.FindAll<Rendering.Camera>().Where(c => c.IsActiveAndEnabled).MaxBy(c => c.Depth);
+        var camera = loop.Rendering.MainCamera;
         Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
         if (camera != null)
             DrawScene(loop, camera);
@@ -72,17 +72,17 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         var eye = camera.Transform.Position;
         var view = new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
-        var light = loop.Scenes.FindFirst<DirectionalLight>();
+        var light = loop.Rendering.Light;
         var lightColour = light?.Colour ?? Colour.White;
         shader.SetLight(
             light?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f)),
             new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f,
             light?.Ambient ?? 0.4f);
         Rl.BeginMode3D(view);
-        foreach (var renderer in loop.Scenes.FindAll<MeshRenderer>())
+        var renderers = loop.Rendering.MeshRenderers;
+        for (int i = 0; i < renderers.Count; i++)
         {
-            if (!renderer.IsActiveAndEnabled)
-                continue;
+            var renderer = renderers[i];
             var matrix = renderer.Transform.LocalToWorld;
             if (renderer.Mesh == Primitive.Cylinder)
                 matrix = Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix; // stand on the object's centre like the other primitives

@@ -11,8 +11,8 @@ namespace Engine.Raylib;
 /// <remarks>
 /// The library fixes anti-aliasing when the window is made, so a change of <see cref="SetMultisample"/> rebuilds the
 /// window at the start of the next frame (<see cref="Reopening"/> and <see cref="Reopened"/> let the drawing
-/// resources go and come back). A window opened unpaced (target 0, for measuring frame cost) keeps no cap and no
-/// vertical sync, whatever the game asks.
+/// resources go and come back). A window opened unpaced (target 0, for measuring frame cost) keeps no cap, no
+/// vertical sync and the anti-aliasing it was opened with, whatever the game asks.
 /// </remarks>
 public sealed class RaylibWindow : IWindow, IDisposable
 {
@@ -24,16 +24,25 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorVisible;
     private int wantedSamples;
 
-    /// <summary>Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0 paces nothing (no cap, no vertical sync).</summary>
-    public RaylibWindow(int width, int height, string title, int targetFps = 60)
+    /// <summary>
+    /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
+    /// paces nothing (no cap, no vertical sync). <paramref name="multisample"/> opens it with 4× multisampling, which
+    /// makes every frame far dearer on software rendering; the game's quality level asks for what it wants later.
+    /// </summary>
+    /// <exception cref="WindowUnavailableException">No window could be opened (no display, no graphics driver); see <see cref="DisplayCheck"/>.</exception>
+    public RaylibWindow(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
+        if (DisplayCheck.Problem() is { } problem)
+            throw new WindowUnavailableException(problem);
         this.title = title;
         paced = targetFps > 0;
         TargetFrameRate = paced ? targetFps : 0;
         VSync = paced;
+        wantedSamples = multisample ? 4 : 0;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        // A failed open leaves no graphics context; any later draw or font load would crash the process.
         if (!Open(width, height))
-            throw new InvalidOperationException("The window could not be opened: is there a display, and OpenGL 3.3?");
+            throw new WindowUnavailableException("No window could be opened: the display or its graphics driver is not available.");
         GraphicsDevice = GlInfo.Read();
     }
 
@@ -185,7 +194,11 @@ public sealed class RaylibWindow : IWindow, IDisposable
 
     /// <inheritdoc/>
     /// <remarks>The library offers 4× only: any count from 2 up gives 4.</remarks>
-    public void SetMultisample(int samples) => wantedSamples = samples >= 2 ? 4 : 0;
+    public void SetMultisample(int samples)
+    {
+        if (paced)
+            wantedSamples = samples >= 2 ? 4 : 0;
+    }
 
     /// <inheritdoc/>
     public void Dispose() => Rl.CloseWindow();

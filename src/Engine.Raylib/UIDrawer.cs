@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Loop;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -11,38 +10,28 @@ namespace Engine.Raylib;
 /// <summary>Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups.</summary>
 internal static class UIDrawer
 {
-    private const float LineHeight = 1.25f; // of the font size
-
     public static void Draw(EngineLoop loop, RaylibFont font)
     {
         var screen = loop.Backend.Window.Size;
-        foreach (var canvas in loop.UI.ActiveCanvases())
+        var canvases = loop.UI.Canvases;
+        var active = canvases.Active;
+        for (int c = 0; c < active.Count; c++)
         {
+            var canvas = active[c];
             float scale = canvas.ScaleFor(screen);
-            DrawNode(canvas.SceneObject, screen, scale, font, CanvasGroup.AlphaOf(canvas.SceneObject));
+            // Elements come in hierarchy order with their canvas groups' alpha folded in; a faded-out element's children are faded out too.
+            var elements = canvases.Elements(canvas, screen);
+            for (int i = 0; i < elements.Count; i++)
+            {
+                var e = elements[i];
+                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true })
+                    continue;
+                if (e.Image is { IsActiveAndEnabled: true } image)
+                    DrawImage(image, e.Area, scale, e.Alpha);
+                if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
+                    DrawText(text, e.Area, scale, font, e.Alpha);
+            }
         }
-    }
-
-    private static void DrawNode(SceneObject node, Vector2 screen, float scale, RaylibFont font, float alpha)
-    {
-        if (!node.ActiveInHierarchy)
-            return;
-        // The canvas's own chain is folded in by the caller; below it each group multiplies in as the walk reaches it.
-        if (node.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group && node.GetComponent<Canvas>() is null)
-            alpha *= group.Alpha;
-        if (alpha <= 0f)
-            return;
-        if (node.GetComponent<UIRect>() is { IsActiveAndEnabled: true } rect)
-        {
-            var area = rect.ScreenRectFor(screen);
-            if (node.GetComponent<UIImage>() is { IsActiveAndEnabled: true } image)
-                DrawImage(image, area, scale, alpha);
-            if (node.GetComponent<UIText>() is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
-                DrawText(text, area, scale, font, alpha);
-        }
-
-        foreach (var child in node.Transform.Children)
-            DrawNode(child.SceneObject, screen, scale, font, alpha);
     }
 
     private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha)
@@ -64,59 +53,17 @@ internal static class UIDrawer
         }
     }
 
+    // Placement and wrapping are the engine's; the drawer only puts each laid-out line on the screen.
     private static void DrawText(UIText text, ScreenRect area, float scale, RaylibFont font, float alpha)
     {
         float size = text.FontSize * scale;
-        var lines = Lines(text, area.Size.X, size, font);
-        float lineHeight = size * LineHeight;
-        float height = size + ((lines.Count - 1) * lineHeight);
-        float y = area.Position.Y + ((area.Size.Y - height) / 2);
         var colour = Faded(text.Colour, alpha);
-        foreach (var line in lines)
+        var lines = text.Layout(area, scale, font);
+        for (int i = 0; i < lines.Count; i++)
         {
-            float width = font.Measure(line, size).X;
-            float x = text.Align switch
-            {
-                TextAlign.Left => area.Position.X,
-                TextAlign.Right => area.Position.X + area.Size.X - width,
-                _ => area.Position.X + ((area.Size.X - width) / 2),
-            };
-            Rl.DrawTextEx(font.Font, line, new Vector2(MathF.Round(x), MathF.Round(y)), size, RaylibFont.Spacing(size), colour);
-            y += lineHeight;
+            var at = new Vector2(MathF.Round(lines[i].Position.X), MathF.Round(lines[i].Position.Y));
+            Rl.DrawTextEx(font.Font, lines[i].Text, at, size, RaylibFont.Spacing(size), colour);
         }
-    }
-
-    // Breaks at newlines, and with wrapping on, between words so that each line fits the width (a longer word stands alone).
-    private static List<string> Lines(UIText text, float width, float size, RaylibFont font)
-    {
-        var lines = new List<string>();
-        foreach (var paragraph in text.Text.Split('\n'))
-        {
-            if (!text.Wrap || font.Measure(paragraph, size).X <= width)
-            {
-                lines.Add(paragraph);
-                continue;
-            }
-
-            string current = "";
-            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-            {
-                string candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && font.Measure(candidate, size).X > width)
-                {
-                    lines.Add(current);
-                    current = word;
-                }
-                else
-                {
-                    current = candidate;
-                }
-            }
-
-            lines.Add(current);
-        }
-
-        return lines;
     }
 
     private static Color Faded(Colour c, float alpha) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));

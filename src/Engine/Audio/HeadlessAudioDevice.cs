@@ -3,12 +3,15 @@ namespace Engine.Audio;
 /// <summary>A device that plays nothing and keeps what it was told, voice by voice (tests read it).</summary>
 public sealed class HeadlessAudioDevice : IAudioDevice
 {
+    /// <summary>How many of the latest starts <see cref="Started"/> keeps, so a long headless run does not grow it without end.</summary>
+    public const int StartsKept = 256;
+
     private readonly Dictionary<int, HeadlessVoice> voices = [];
 
     /// <summary>The voices started and not stopped, by number.</summary>
     public IReadOnlyDictionary<int, HeadlessVoice> Voices => voices;
 
-    /// <summary>Every clip started, in order, with the level it was started at.</summary>
+    /// <summary>The latest clips started (up to <see cref="StartsKept"/>), oldest first, with the level each was started at.</summary>
     public List<(AudioClip Clip, VoiceLevel Level)> Started { get; } = [];
 
     /// <inheritdoc/>
@@ -18,6 +21,8 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     public void Play(int voice, AudioClip clip, VoiceLevel level)
     {
         voices[voice] = new HeadlessVoice(clip) { Level = level };
+        if (Started.Count == StartsKept)
+            Started.RemoveAt(0);
         Started.Add((clip, level));
     }
 

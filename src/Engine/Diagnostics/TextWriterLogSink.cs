@@ -6,7 +6,14 @@ public sealed class TextWriterLogSink(TextWriter writer) : ILogSink
     /// <inheritdoc/>
     public void Write(LogLevel level, string message)
     {
-        writer.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
-        writer.Flush();
+        try
+        {
+            writer.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");
+            writer.Flush();
+        }
+        catch (IOException)
+        {
+            // Output closed or its disk full: the line is lost, the game goes on.
+        }
     }
 }

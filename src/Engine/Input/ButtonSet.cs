@@ -37,7 +37,9 @@ public sealed class ButtonSet<T> where T : struct, Enum
     internal void EndFrame()
     {
         previous.Clear();
-        previous.UnionWith(held);
+        // A plain loop: UnionWith would box the set's enumerator every frame.
+        foreach (var button in held)
+            previous.Add(button);
     }
 
     internal void Clear()

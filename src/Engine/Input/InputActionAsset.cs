@@ -1,21 +1,14 @@
 using System.Collections;
 using Engine.Diagnostics;
-using Newtonsoft.Json;
 
 namespace Engine.Input;
 
 /// <summary>
-/// A set of action maps and control schemes read from JSON. Every asset is known to the <see cref="InputSystem"/> until
+/// A set of action maps and control schemes, built from an <see cref="InputAssetDefinition"/>. Every asset is known to the <see cref="InputSystem"/> until
 /// it is disposed. All actions start disabled.
 /// </summary>
 public sealed class InputActionAsset : IEnumerable<InputAction>, IDisposable
 {
-    private static readonly JsonSerializerSettings jsonSettings = new()
-    {
-        TypeNameHandling = TypeNameHandling.None,
-        MissingMemberHandling = MissingMemberHandling.Ignore,
-    };
-
     private readonly List<InputActionMap> maps = [];
     private readonly List<InputControlScheme> schemes = [];
 
@@ -37,33 +30,22 @@ public sealed class InputActionAsset : IEnumerable<InputAction>, IDisposable
     public bool IsDisposed { get; private set; }
 
     /// <summary>
-    /// Reads an asset. Broken structure (not JSON, a nameless or repeated map or action, an unknown action type) throws
-    /// <see cref="FormatException"/>; a binding naming no action of its map, or a part without its composite, is logged and left out.
+    /// Reads an asset from its JSON form (see <see cref="InputAssetDefinition.FromJson"/>) and builds it (see <see cref="Create"/>).
+    /// Broken structure throws <see cref="FormatException"/>.
     /// </summary>
-    public static InputActionAsset FromJson(string json)
+    public static InputActionAsset FromJson(string json) => Create(InputAssetDefinition.FromJson(json));
+
+    /// <summary>
+    /// Builds an asset. Broken structure (a nameless or repeated map or action) throws <see cref="FormatException"/>;
+    /// a binding naming no action of its map, or a part without its composite, is logged and left out.
+    /// </summary>
+    public static InputActionAsset Create(InputAssetDefinition definition)
     {
-        ArgumentNullException.ThrowIfNull(json);
-        InputAssetJson? file;
-        try
-        {
-            file = JsonConvert.DeserializeObject<InputAssetJson>(json, jsonSettings);
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException($"The input actions asset is not valid JSON: {e.Message}", e);
-        }
-
-        if (file is null)
-            throw new FormatException("The input actions asset is empty.");
-        var asset = new InputActionAsset(file.Name ?? "");
-        foreach (var map in file.Maps ?? [])
+        ArgumentNullException.ThrowIfNull(definition);
+        var asset = new InputActionAsset(definition.Name);
+        foreach (var map in definition.Maps)
             asset.maps.Add(ReadMap(asset, map));
-        foreach (var scheme in file.ControlSchemes ?? [])
-        {
-            var devices = (scheme.Devices ?? []).Select(d => new InputDeviceRequirement(d.DevicePath ?? "", d.IsOptional)).ToList();
-            asset.schemes.Add(new InputControlScheme(scheme.Name ?? "", scheme.BindingGroup ?? "", devices));
-        }
-
+        asset.schemes.AddRange(definition.ControlSchemes);
         InputSystem.Track(asset);
         return asset;
     }
@@ -125,24 +107,24 @@ public sealed class InputActionAsset : IEnumerable<InputAction>, IDisposable
         InputSystem.Untrack(this);
     }
 
-    private static InputActionMap ReadMap(InputActionAsset asset, InputAssetJson.MapJson json)
+    private static InputActionMap ReadMap(InputActionAsset asset, InputMapDefinition definition)
     {
-        if (string.IsNullOrEmpty(json.Name))
+        if (string.IsNullOrEmpty(definition.Name))
             throw new FormatException("An input action map has no name.");
-        if (asset.maps.Any(m => m.Name == json.Name))
-            throw new FormatException($"The input action map '{json.Name}' is listed twice.");
-        var map = new InputActionMap(json.Name, asset);
-        var bindingsByAction = GroupBindings(json);
-        foreach (var action in json.Actions ?? [])
+        if (asset.maps.Any(m => m.Name == definition.Name))
+            throw new FormatException($"The input action map '{definition.Name}' is listed twice.");
+        var map = new InputActionMap(definition.Name, asset);
+        var bindingsByAction = GroupBindings(definition);
+        foreach (var action in definition.Actions)
         {
             if (string.IsNullOrEmpty(action.Name))
                 throw new FormatException($"An action of input map '{map.Name}' has no name.");
             if (map.FindAction(action.Name) != null)
                 throw new FormatException($"The action '{map.Name}/{action.Name}' is listed twice.");
-            if (!Enum.TryParse(action.Type ?? nameof(InputActionType.Button), out InputActionType type) || !Enum.IsDefined(type))
+            if (!Enum.IsDefined(action.Type))
                 throw new FormatException($"The action '{map.Name}/{action.Name}' has the unknown type '{action.Type}'.");
             var bindings = bindingsByAction.GetValueOrDefault(action.Name) ?? [];
-            map.Add(new InputAction(action.Name, type, action.ExpectedControlType ?? "Button", action.Processors ?? "", action.InitialStateCheck, bindings, map));
+            map.Add(new InputAction(action.Name, action.Type, action.ExpectedControlType, action.Processors, action.InitialStateCheck, bindings, map));
             bindingsByAction.Remove(action.Name);
         }
 
@@ -152,39 +134,37 @@ public sealed class InputActionAsset : IEnumerable<InputAction>, IDisposable
     }
 
     // Parts belong to the composite just before them, whatever action they name.
-    private static Dictionary<string, List<InputBinding>> GroupBindings(InputAssetJson.MapJson json)
+    private static Dictionary<string, List<InputBinding>> GroupBindings(InputMapDefinition map)
     {
         var result = new Dictionary<string, List<InputBinding>>(StringComparer.Ordinal);
         string? compositeAction = null;
-        foreach (var b in json.Bindings ?? [])
+        foreach (var b in map.Bindings)
         {
-            string path = b.Path ?? "";
             if (b.IsPartOfComposite)
             {
                 if (compositeAction is null)
                 {
-                    Log.Warning($"Binding '{path}' of input map '{json.Name}' is a composite part with no composite before it; it is ignored.");
+                    Log.Warning($"Binding '{b.Path}' of input map '{map.Name}' is a composite part with no composite before it; it is ignored.");
                     continue;
                 }
 
-                Add(compositeAction, b, path);
+                Add(compositeAction, b);
                 continue;
             }
 
-            string action = b.Action ?? "";
-            compositeAction = b.IsComposite ? action : null;
-            Add(action, b, path);
+            compositeAction = b.IsComposite ? b.Action : null;
+            Add(b.Action, b);
         }
 
         return result;
 
-        void Add(string action, InputAssetJson.BindingJson b, string path)
+        void Add(string action, InputBindingDefinition b)
         {
-            if (!b.IsComposite && !InputControlCatalog.IsKnownLayout(path))
-                Log.Warning($"Binding '{path}' of '{json.Name}/{action}' names no known device; it never actuates.");
+            if (!b.IsComposite && !InputControlCatalog.IsKnownLayout(b.Path))
+                Log.Warning($"Binding '{b.Path}' of '{map.Name}/{action}' names no known device; it never actuates.");
             if (!result.TryGetValue(action, out var list))
                 result[action] = list = [];
-            list.Add(new InputBinding(b.Name ?? "", path, action, b.Groups ?? "", b.Processors ?? "", b.IsComposite, b.IsPartOfComposite));
+            list.Add(new InputBinding(b.Name, b.Path, action, b.Groups, b.Processors, b.IsComposite, b.IsPartOfComposite));
         }
     }
 }

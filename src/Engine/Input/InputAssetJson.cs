@@ -8,11 +8,21 @@ internal sealed class InputAssetJson
     public List<MapJson>? Maps;
     public List<SchemeJson>? ControlSchemes;
 
+    public InputAssetDefinition ToDefinition() => new(
+        Name ?? "",
+        [.. (Maps ?? []).Select(m => m.ToDefinition())],
+        [.. (ControlSchemes ?? []).Select(s => s.ToScheme())]);
+
     internal sealed class MapJson
     {
         public string? Name;
         public List<ActionJson>? Actions;
         public List<BindingJson>? Bindings;
+
+        public InputMapDefinition ToDefinition() => new(
+            Name ?? "",
+            [.. (Actions ?? []).Select(a => a.ToDefinition(Name))],
+            [.. (Bindings ?? []).Select(b => b.ToDefinition())]);
     }
 
     internal sealed class ActionJson
@@ -22,6 +32,17 @@ internal sealed class InputAssetJson
         public string? ExpectedControlType;
         public string? Processors;
         public bool InitialStateCheck;
+
+        public InputActionDefinition ToDefinition(string? map)
+        {
+            if (!Enum.TryParse(Type ?? nameof(InputActionType.Button), out InputActionType type) || !Enum.IsDefined(type))
+                throw new FormatException($"The action '{map}/{Name}' has the unknown type '{Type}'.");
+            return new InputActionDefinition(Name ?? "", type, ExpectedControlType ?? "Button")
+            {
+                Processors = Processors ?? "",
+                InitialStateCheck = InitialStateCheck,
+            };
+        }
     }
 
     internal sealed class BindingJson
@@ -33,6 +54,15 @@ internal sealed class InputAssetJson
         public string? Processors;
         public bool IsComposite;
         public bool IsPartOfComposite;
+
+        public InputBindingDefinition ToDefinition() => new(Path ?? "", Action ?? "")
+        {
+            Name = Name ?? "",
+            Groups = Groups ?? "",
+            Processors = Processors ?? "",
+            IsComposite = IsComposite,
+            IsPartOfComposite = IsPartOfComposite,
+        };
     }
 
     internal sealed class SchemeJson
@@ -40,6 +70,9 @@ internal sealed class InputAssetJson
         public string? Name;
         public string? BindingGroup;
         public List<DeviceJson>? Devices;
+
+        public InputControlScheme ToScheme() =>
+            new(Name ?? "", BindingGroup ?? "", [.. (Devices ?? []).Select(d => new InputDeviceRequirement(d.DevicePath ?? "", d.IsOptional))]);
     }
 
     internal sealed class DeviceJson

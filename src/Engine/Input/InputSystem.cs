@@ -1,92 +1,50 @@
-using Engine.Diagnostics;
 using Engine.Loop;
 
 namespace Engine.Input;
 
 /// <summary>
-/// Updates the enabled actions once per frame, right after the loop polls the devices (<see cref="EngineLoop.DevicesPolled"/>),
-/// and reports every action change globally. It attaches itself to the current loop when an action is enabled.
-/// Main thread only.
+/// The running loop's input (<see cref="EngineLoop.Input"/>): its enabled actions are updated once per frame, right
+/// after the loop polls the devices, and every action change is reported here. With no loop running actions are
+/// neither tracked nor updated. Main thread only.
 /// </summary>
 public static class InputSystem
 {
-    private static readonly List<InputAction> enabled = [];
-    private static readonly List<InputAction> updating = [];
-    private static readonly List<InputActionAsset> assets = [];
-    private static EngineLoop? attached;
-
-    static InputSystem() => ProcessStatics.OnReset(Reset);
-
     /// <summary>
     /// Raised for every action of every asset (clones too) when it is enabled, disabled, started, performed or canceled,
-    /// before the action's own handlers. The object is the <see cref="InputAction"/>.
+    /// before the action's own handlers. The object is the <see cref="InputAction"/>. Subscriptions belong to the running loop.
     /// </summary>
-    public static event Action<object, InputActionChange>? ActionChanged;
+    /// <exception cref="InvalidOperationException">When subscribed to with no loop running.</exception>
+    public static event Action<object, InputActionChange>? ActionChanged
+    {
+        add => Required.ActionChanged += value;
+        remove
+        {
+            if (Registry is { } registry)
+                registry.ActionChanged -= value;
+        }
+    }
 
     /// <summary>The assets read and not yet disposed, in creation order.</summary>
-    public static IReadOnlyList<InputActionAsset> Assets => assets;
+    public static IReadOnlyList<InputActionAsset> Assets => Registry?.Assets ?? [];
 
     /// <summary>The enabled actions.</summary>
-    public static IReadOnlyList<InputAction> EnabledActions => enabled;
+    public static IReadOnlyList<InputAction> EnabledActions => Registry?.EnabledActions ?? [];
 
-    /// <summary>The devices the actions read: those of the loop it is attached to, else of the current loop.</summary>
-    public static InputDevices? CurrentDevices => (attached ?? EngineLoop.Current)?.Devices;
+    /// <summary>The devices the actions read: those of the running loop.</summary>
+    public static InputDevices? CurrentDevices => EngineLoop.Current?.Devices;
 
-    internal static void Add(InputAction action)
-    {
-        EnsureAttached();
-        enabled.Add(action);
-    }
+    private static InputRegistry? Registry => EngineLoop.Current?.Input;
 
-    internal static void Remove(InputAction action) => enabled.Remove(action);
+    private static InputRegistry Required =>
+        Registry ?? throw new InvalidOperationException($"No {nameof(EngineLoop)} is running; create one (or a HeadlessHost) before listening to input.");
 
-    internal static void Track(InputActionAsset asset) => assets.Add(asset);
+    internal static void Add(InputAction action) => Registry?.Add(action);
 
-    internal static void Untrack(InputActionAsset asset) => assets.Remove(asset);
+    internal static void Remove(InputAction action) => Registry?.Remove(action);
 
-    internal static void Raise(InputAction action, InputActionChange change)
-    {
-        try
-        {
-            ActionChanged?.Invoke(action, change);
-        }
-        catch (Exception e)
-        {
-            Log.Exception($"A listener of input action changes failed on {change} of '{action}'", e);
-        }
-    }
+    internal static void Track(InputActionAsset asset) => Registry?.Track(asset);
 
-    private static void EnsureAttached()
-    {
-        var loop = EngineLoop.Current;
-        if (loop is null || loop == attached)
-            return;
-        if (attached != null)
-            attached.DevicesPolled -= Update;
-        loop.DevicesPolled += Update;
-        attached = loop;
-    }
+    internal static void Untrack(InputActionAsset asset) => Registry?.Untrack(asset);
 
-    private static void Update()
-    {
-        if (attached is not { } loop)
-            return;
-        // Handlers may enable or disable actions; those enabled now are read from the next frame on.
-        updating.Clear();
-        updating.AddRange(enabled);
-        foreach (var action in updating)
-            action.Update(loop.Devices);
-        updating.Clear();
-    }
-
-    private static void Reset()
-    {
-        if (attached != null)
-            attached.DevicesPolled -= Update;
-        attached = null;
-        enabled.Clear();
-        updating.Clear();
-        assets.Clear();
-        ActionChanged = null;
-    }
+    internal static void Raise(InputAction action, InputActionChange change) => Registry?.Raise(action, change);
 }

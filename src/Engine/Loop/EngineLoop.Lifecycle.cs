@@ -11,7 +11,8 @@ public sealed partial class EngineLoop
         {
             c.IsAwake = true;
             c.Order = nextOrder++;
-            components.Add(c);
+            c.Hooks = ComponentHooks.Of(c.GetType());
+            liveComponents++;
             Guard(c, "Awake", static c => c.InvokeAwake());
         }
 
@@ -35,12 +36,16 @@ public sealed partial class EngineLoop
         c.IsEnabledState = shouldRun;
         if (shouldRun)
         {
+            ListHooks(c, true);
+            RunningChanged(c);
             Guard(c, "OnEnable", static c => c.InvokeOnEnable());
             if (!c.IsStarted)
                 toStart.Add(c);
         }
         else
         {
+            ListHooks(c, false);
+            RunningChanged(c);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
     }
@@ -51,9 +56,17 @@ public sealed partial class EngineLoop
     {
         if (obj.IsDestroyed)
             return;
+        UI.Canvases.OnHierarchyChanged(obj);
+        DestroyBranch(obj);
+    }
+
+    private void DestroyBranch(SceneObject obj)
+    {
+        if (obj.IsDestroyed)
+            return;
         // Children first, so a parent's destroy hook still sees a consistent object.
         foreach (var child in obj.Transform.Children.ToArray())
-            DestroyTree(child.SceneObject);
+            DestroyBranch(child.SceneObject);
         foreach (var c in obj.Components.ToArray())
             DestroyComponent(c);
         obj.DetachFromScene();
@@ -67,12 +80,19 @@ public sealed partial class EngineLoop
         if (c.IsEnabledState)
         {
             c.IsEnabledState = false;
+            ListHooks(c, false);
+            RunningChanged(c);
             Guard(c, "OnDisable", static c => c.InvokeOnDisable());
         }
 
         if (c.IsAwake)
+        {
+            liveComponents--;
             Guard(c, "OnDestroy", static c => c.InvokeOnDestroy());
+        }
+
         c.IsDestroyedComponent = true;
+        RunningChanged(c);
         c.CancelLifetime();
     }
 
@@ -80,12 +100,33 @@ public sealed partial class EngineLoop
     {
         while (toDestroy.Count > 0)
         {
-            var batch = toDestroy.ToArray();
-            toDestroy.Clear();
-            foreach (var obj in batch)
+            (destroying, toDestroy) = (toDestroy, destroying);
+            foreach (var obj in destroying)
                 DestroyTree(obj);
+            destroying.Clear();
         }
     }
 
-    private void CompactComponents() => components.RemoveAll(static c => c.IsDestroyedComponent);
+    private void RunningChanged(Component c)
+    {
+        c.OnRunningChanged(this);
+        UI.OnRunningChanged(c);
+    }
+
+    private void ListHooks(Component c, bool running)
+    {
+        Change(fixedUpdates, FrameHooks.FixedUpdate);
+        Change(updates, FrameHooks.Update);
+        Change(lateUpdates, FrameHooks.LateUpdate);
+
+        void Change(HookList list, FrameHooks hook)
+        {
+            if ((c.Hooks & hook) == 0)
+                return;
+            if (running)
+                list.Add(c);
+            else
+                list.Remove(c);
+        }
+    }
 }

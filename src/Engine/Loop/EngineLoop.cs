@@ -1,6 +1,8 @@
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -20,12 +22,23 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Most continuations run in one frame; the rest wait for the next frame.</summary>
     public const int MaxContinuationsPerFrame = 10_000;
 
-    private readonly List<Component> components = [];
-    private readonly List<Component> toStart = [];
-    private readonly List<SceneObject> toDestroy = [];
+    // A component is listed for a frame hook only while it runs and only when its type overrides that hook.
+    private readonly HookList fixedUpdates = new();
+    private readonly HookList updates = new();
+    private readonly HookList lateUpdates = new();
+    private readonly Action<Component> runFixedUpdate;
+    private readonly Action<Component> runUpdate;
+    private readonly Action<Component> runLateUpdate;
+    private readonly Action<Exception> reportError;
     private readonly List<Exception> pendingErrors = [];
+    // Starts and destroys swap between two lists, so a frame that queues none allocates nothing.
+    private List<Component> toStart = [];
+    private List<Component> starting = [];
+    private List<SceneObject> toDestroy = [];
+    private List<SceneObject> destroying = [];
     private double fixedAccumulator;
     private long nextOrder;
+    private int liveComponents;
     private bool disposed;
 
     /// <summary>Creates the loop and makes it <see cref="Current"/>.</summary>
@@ -33,12 +46,16 @@ public sealed partial class EngineLoop : IDisposable
     {
         Backend = backend ?? BackendSet.Headless();
         Context = new LoopSynchronizationContext();
-        Scheduler = new LoopScheduler();
+        Scheduler = new LoopScheduler(Clock);
+        Input = new InputRegistry(Devices);
         Scenes = new SceneManager(this);
         UI = new UIEventSystem(this);
+        runFixedUpdate = c => RunFrameHook(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
+        runUpdate = c => RunFrameHook(c, "Update", static c => c.InvokeUpdate());
+        runLateUpdate = c => RunFrameHook(c, "LateUpdate", static c => c.InvokeLateUpdate());
+        reportError = ReportError; // one delegate for the loop's life: a method group would allocate one each frame
         Current = this;
-        Time.Reset();
-        Time.IsPlaying = true;
+        Clock.IsPlaying = true;
     }
 
     /// <summary>The running loop, or null before one is created.</summary>
@@ -46,6 +63,12 @@ public sealed partial class EngineLoop : IDisposable
 
     /// <summary>The backend that shows frames and reads devices.</summary>
     public BackendSet Backend { get; }
+
+    /// <summary>This loop's clock; <see cref="Time"/> shows it while the loop is <see cref="Current"/>.</summary>
+    public FrameClock Clock { get; } = new();
+
+    /// <summary>Assets and templates registered on this loop, and its content folder.</summary>
+    public ResourceRegistry Resources { get; } = new();
 
     /// <summary>The context on which awaits resume.</summary>
     public LoopSynchronizationContext Context { get; }
@@ -59,8 +82,14 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raw device state for this frame.</summary>
     public InputDevices Devices { get; } = new();
 
-    /// <summary>Pointer events for the UI.</summary>
+    /// <summary>The input assets read and the actions enabled on this loop.</summary>
+    public InputRegistry Input { get; }
+
+    /// <summary>Pointer events for the UI, and the running canvases with their elements.</summary>
     public UIEventSystem UI { get; }
+
+    /// <summary>The running cameras, lights and mesh renderers.</summary>
+    public RenderRegistry Rendering { get; } = new();
 
     /// <summary>When set (in tests), a failing hook or continuation is rethrown at the end of the frame instead of only logged.</summary>
     public bool RethrowExceptions { get; set; }
@@ -71,14 +100,17 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Failures of tasks started without awaiting, in the order seen.</summary>
     public List<Exception> UnobservedErrors { get; } = [];
 
-    /// <summary>Raised after the devices were polled, before any hook (input systems update here).</summary>
+    /// <summary>Raised after the devices were polled and the enabled input actions updated, before any hook.</summary>
     public event Action? DevicesPolled;
 
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
     public event Action? FrameEnding;
 
-    /// <summary>Number of components that receive hooks.</summary>
-    public int ComponentCount => components.Count;
+    /// <summary>Number of components that are awake and not destroyed.</summary>
+    public int ComponentCount => liveComponents;
+
+    /// <summary>Number of running components listed for their update hook (those whose type overrides it).</summary>
+    public int UpdateHookCount => updates.Count;
 
     /// <summary>Asks the game to quit at the end of the frame.</summary>
     public void RequestQuit() => QuitRequested = true;
@@ -93,17 +125,17 @@ public sealed partial class EngineLoop : IDisposable
         {
             AdvanceTime(unscaledDelta);
             Backend.Window.Poll(Devices);
+            Input.Update();
             DevicesPolled?.Invoke();
             UI.Process();
             RunStarts();
             RunFixedSteps();
-            RunHook(static c => c.InvokeUpdate(), "Update");
-            Scheduler.Tick(ReportError);
-            Context.Drain(MaxContinuationsPerFrame, ReportError);
-            RunHook(static c => c.InvokeLateUpdate(), "LateUpdate");
+            updates.Run(runUpdate);
+            Scheduler.Tick(reportError);
+            Context.Drain(MaxContinuationsPerFrame, reportError);
+            lateUpdates.Run(runLateUpdate);
             FrameEnding?.Invoke();
             RunDestroys();
-            CompactComponents();
             if (Backend.Window.IsVisible)
                 Backend.Renderer.Render(this);
             Devices.EndFrame();
@@ -124,7 +156,7 @@ public sealed partial class EngineLoop : IDisposable
         disposed = true;
         Context.Clear();
         Scheduler.Clear();
-        Time.IsPlaying = false;
+        Clock.IsPlaying = false;
         if (Current == this)
             Current = null;
     }
@@ -133,12 +165,12 @@ public sealed partial class EngineLoop : IDisposable
 
     private void AdvanceTime(float unscaledDelta)
     {
-        float delta = unscaledDelta * Time.Scale;
-        Time.FrameCount++;
-        Time.UnscaledDelta = unscaledDelta;
-        Time.Delta = delta;
-        Time.UnscaledSinceStart += unscaledDelta;
-        Time.SinceStart += delta;
+        float delta = unscaledDelta * Clock.Scale;
+        Clock.FrameCount++;
+        Clock.UnscaledDelta = unscaledDelta;
+        Clock.Delta = delta;
+        Clock.UnscaledSinceStart += unscaledDelta;
+        Clock.SinceStart += delta;
         fixedAccumulator += delta;
     }
 
@@ -146,45 +178,42 @@ public sealed partial class EngineLoop : IDisposable
     {
         while (toStart.Count > 0)
         {
-            var batch = toStart.ToArray();
-            toStart.Clear();
-            foreach (var c in batch)
+            (starting, toStart) = (toStart, starting);
+            foreach (var c in starting)
             {
                 if (c.IsStarted || !c.IsActiveAndEnabled)
                     continue;
                 c.IsStarted = true;
                 Guard(c, "Start", static c => c.InvokeStart());
             }
+
+            starting.Clear();
         }
     }
 
     private void RunFixedSteps()
     {
         int steps = 0;
-        float frameDelta = Time.Delta;
+        float frameDelta = Clock.Delta;
         // The small tolerance keeps 0.02 s frames from losing a step to rounding.
         while (fixedAccumulator + 1e-7 >= Time.FixedDelta && steps < MaxFixedStepsPerFrame)
         {
-            Time.Delta = Time.FixedDelta;
-            RunHook(static c => c.InvokeFixedUpdate(), "FixedUpdate");
+            Clock.Delta = Time.FixedDelta;
+            fixedUpdates.Run(runFixedUpdate);
             fixedAccumulator -= Time.FixedDelta;
             steps++;
         }
 
         if (steps == MaxFixedStepsPerFrame && fixedAccumulator >= Time.FixedDelta)
             fixedAccumulator = 0d;
-        Time.Delta = frameDelta;
+        Clock.Delta = frameDelta;
     }
 
-    private void RunHook(Action<Component> hook, string name)
+    private void RunFrameHook(Component c, string name, Action<Component> hook)
     {
-        int count = components.Count;
-        for (int i = 0; i < count && i < components.Count; i++)
-        {
-            var c = components[i];
-            if (c.IsStarted && c.IsActiveAndEnabled && !c.HasFailed)
-                Guard(c, name, hook);
-        }
+        // A component disabled by an earlier hook of this pass leaves the list when the pass ends; skip it now.
+        if (c.IsStarted && c.IsActiveAndEnabled && !c.HasFailed)
+            Guard(c, name, hook);
     }
 
     private void Guard(Component c, string hookName, Action<Component> hook)

@@ -3,8 +3,11 @@ namespace Engine.Loop;
 /// <summary>Frame-based waits (seconds, frames, conditions) completed by the loop at its continuation phase.</summary>
 public sealed class LoopScheduler
 {
+    private readonly FrameClock clock;
     private readonly List<PendingWait> waits = [];
     private readonly List<PendingWait> added = [];
+
+    internal LoopScheduler(FrameClock clock) => this.clock = clock;
 
     /// <summary>Waits not yet due.</summary>
     public int Pending => waits.Count + added.Count;
@@ -12,17 +15,17 @@ public sealed class LoopScheduler
     /// <summary>A task that completes after <paramref name="seconds"/> of scaled (or real) time.</summary>
     public Task Seconds(float seconds, bool scaled, CancellationToken cancel)
     {
-        double start = scaled ? Time.SinceStart : Time.UnscaledSinceStart;
+        double start = scaled ? clock.SinceStart : clock.UnscaledSinceStart;
         double due = start + Math.Max(0f, seconds);
-        return Add(() => (scaled ? Time.SinceStart : Time.UnscaledSinceStart) >= due - 1e-5, 1, cancel); // float frame times summed in double fall a hair short
+        return Add(() => (scaled ? clock.SinceStart : clock.UnscaledSinceStart) >= due - 1e-5, 1, cancel); // float frame times summed in double fall a hair short
     }
 
     /// <summary>A task that completes at the continuation phase <paramref name="frames"/> frames from now.</summary>
     public Task Frames(int frames, CancellationToken cancel)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
-        long due = Time.FrameCount + frames;
-        return Add(() => Time.FrameCount >= due, 1, cancel);
+        long due = clock.FrameCount + frames;
+        return Add(() => clock.FrameCount >= due, 1, cancel);
     }
 
     /// <summary>A task that completes at the first continuation phase in which <paramref name="condition"/> holds.</summary>
@@ -71,9 +74,9 @@ public sealed class LoopScheduler
     {
         if (cancel.IsCancellationRequested)
             return Task.FromCanceled(cancel);
-        long earliest = Time.FrameCount + minFrames;
+        long earliest = clock.FrameCount + minFrames;
         var source = new TaskCompletionSource();
-        var wait = new PendingWait(() => Time.FrameCount >= earliest && condition(), source);
+        var wait = new PendingWait(() => clock.FrameCount >= earliest && condition(), source);
         if (cancel.CanBeCanceled)
         {
             wait.Registration = cancel.Register(() =>

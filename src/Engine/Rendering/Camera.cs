@@ -32,4 +32,6 @@ public sealed class Camera : Component
             0, 0, 0, 1);
         Transform.Rotation = Quaternion.CreateFromRotationMatrix(basis);
     }
+
+    internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 }

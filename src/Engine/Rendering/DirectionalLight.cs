@@ -10,4 +10,6 @@ public sealed class DirectionalLight : Component
 
     /// <summary>Share of the surface colour lit regardless of direction, 0..1.</summary>
     public float Ambient { get; set; } = 0.35f;
+
+    internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 }

@@ -10,4 +10,8 @@ public sealed class MeshRenderer : Component
 
     /// <summary>The surface colour, lit by the scene's light.</summary>
     public Colour Colour { get; set; } = Colour.White;
+
+    internal int RegistrySlot { get; set; } = -1;
+
+    internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 }

@@ -5,42 +5,49 @@ using Newtonsoft.Json;
 
 namespace Engine.Resources;
 
-/// <summary>Assets and templates by path: registered C# ones first, then files under the content folder.</summary>
+/// <summary>
+/// Assets and templates by path: registered C# ones first, then files under the content folder. What is registered
+/// belongs to the running loop (<see cref="EngineLoop.Resources"/>); with no loop only the default content folder is read.
+/// </summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, object> assets = new(StringComparer.Ordinal);
-    private static readonly Dictionary<string, Func<Transform?, SceneObject>> templates = new(StringComparer.Ordinal);
-
-    static Resources() => ProcessStatics.OnReset(Reset);
-
     /// <summary>The folder of authored content; by default "content" beside the program.</summary>
-    public static string ContentRoot { get; set; } = DefaultContentRoot;
+    /// <exception cref="InvalidOperationException">When set with no loop running.</exception>
+    public static string ContentRoot
+    {
+        get => EngineLoop.Current?.Resources.ContentRoot ?? ResourceRegistry.DefaultContentRoot;
+        set => Registry.ContentRoot = value;
+    }
 
-    private static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+    private static ResourceRegistry Registry =>
+        EngineLoop.Current?.Resources
+        ?? throw new InvalidOperationException($"No {nameof(EngineLoop)} is running; resources are registered on a loop, so create one (or a HeadlessHost) first.");
+
+    private static Dictionary<string, object>? Assets => EngineLoop.Current?.Resources.Assets;
 
     /// <summary>Registers (or replaces) an asset built in code under <paramref name="path"/>.</summary>
     public static void Register(string path, object asset)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(asset);
-        assets[path] = asset;
+        Registry.Assets[path] = asset;
     }
 
-    /// <summary>Registers (or replaces) the template <paramref name="path"/>: a builder that makes a fresh object tree under a parent.</summary>
-    public static void RegisterTemplate(string path, Func<Transform?, SceneObject> build)
+    /// <summary>Registers (or replaces) the template <paramref name="path"/>: a builder that makes a fresh object tree where it is told (a scene's root or a parent).</summary>
+    public static void RegisterTemplate(string path, Func<ObjectParent, SceneObject> build)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(build);
-        templates[path] = build;
+        Registry.Templates[path] = build;
     }
 
     /// <summary>Whether a template is registered under <paramref name="path"/>.</summary>
-    public static bool HasTemplate(string path) => templates.ContainsKey(path);
+    public static bool HasTemplate(string path) => EngineLoop.Current?.Resources.Templates.ContainsKey(path) ?? false;
 
-    /// <summary>Builds the template <paramref name="path"/>; null (and a log line) when there is none.</summary>
-    public static SceneObject? Instantiate(string path, Transform? parent = null)
+    /// <summary>Builds the template <paramref name="path"/> under <paramref name="parent"/> (a scene, a transform or an object); null (and a log line) when there is none.</summary>
+    public static SceneObject? Instantiate(string path, ObjectParent parent)
     {
-        if (templates.TryGetValue(path, out var build))
+        if (EngineLoop.Current?.Resources.Templates.TryGetValue(path, out var build) == true)
             return build(parent);
         Log.Error($"Template '{path}' was not found in the resources.");
         return null;
@@ -52,7 +59,7 @@ public static class Resources
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (assets.TryGetValue(path, out var asset))
+        if (Assets?.TryGetValue(path, out var asset) == true)
         {
             if (asset is T typed)
                 return typed;
@@ -100,12 +107,5 @@ public static class Resources
         }
 
         return null;
-    }
-
-    private static void Reset()
-    {
-        assets.Clear();
-        templates.Clear();
-        ContentRoot = DefaultContentRoot;
     }
 }

@@ -50,6 +50,10 @@ public abstract class Component
     internal bool IsDestroyedComponent { get; set; }
     internal bool HasFailed { get; set; }
     internal long Order { get; set; }
+    internal FrameHooks Hooks { get; set; }
+
+    /// <summary>Whether the loop runs the component's hooks: enabled, on an active object, awake and not destroyed.</summary>
+    internal bool IsRunning => IsEnabledState && !IsDestroyedComponent;
 
     /// <summary>Runs once, when the object is first active in the hierarchy (may be at the time it is added).</summary>
     protected virtual void Awake() { }
@@ -93,6 +97,16 @@ public abstract class Component
     internal void InvokeOnDisable() => OnDisable();
 
     internal void InvokeOnDestroy() => OnDestroy();
+
+    /// <summary>Sets a field that places, shows or gates a UI element, and tells the canvases that the layout changed.</summary>
+    internal void SetLayoutField<T>(ref T field, T value)
+    {
+        field = value;
+        Loop?.UI.Canvases.OnLayoutChanged();
+    }
+
+    /// <summary>Called by the loop when <see cref="IsRunning"/> changed; engine components keep their loop's registries here.</summary>
+    internal virtual void OnRunningChanged(EngineLoop loop) { }
 
     internal bool IsAttached => owner != null;
 

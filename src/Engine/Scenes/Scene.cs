@@ -1,3 +1,5 @@
+using Engine.Loop;
+
 namespace Engine.Scenes;
 
 /// <summary>A named set of root objects, loaded and unloaded as one.</summary>
@@ -5,13 +7,20 @@ public sealed class Scene
 {
     private readonly List<SceneObject> roots = [];
 
-    internal Scene(string name) => Name = name;
+    internal Scene(string name, EngineLoop loop)
+    {
+        Name = name;
+        Loop = loop;
+    }
 
     /// <summary>The name the scene was registered under.</summary>
     public string Name { get; }
 
     /// <summary>Set once all its objects exist and their creation hooks ran; cleared on unload.</summary>
     public bool IsLoaded { get; internal set; }
+
+    /// <summary>Set once the scene was unloaded (or failed to build); no object can be created in it after that.</summary>
+    public bool IsUnloaded { get; internal set; }
 
     /// <summary>The root objects, in order.</summary>
     public IReadOnlyList<SceneObject> RootObjects => roots;
@@ -34,6 +43,8 @@ public sealed class Scene
 
     /// <inheritdoc/>
     public override string ToString() => Name;
+
+    internal EngineLoop Loop { get; }
 
     internal void AddRoot(SceneObject obj)
     {

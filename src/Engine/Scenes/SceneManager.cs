@@ -9,17 +9,14 @@ public sealed class SceneManager
     /// <summary>Name of the scene that holds objects kept across scene loads.</summary>
     public const string KeptSceneName = "KeptAcrossLoads";
 
-    private const string DefaultSceneName = "Untitled";
-
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
     private readonly List<Scene> loaded = [];
-    private readonly Stack<Scene> building = new();
     private readonly EngineLoop loop;
 
     internal SceneManager(EngineLoop loop)
     {
         this.loop = loop;
-        KeptAcrossLoads = new Scene(KeptSceneName) { IsLoaded = true };
+        KeptAcrossLoads = new Scene(KeptSceneName, loop) { IsLoaded = true };
     }
 
     /// <summary>Raised once a loaded scene's objects exist and their creation hooks ran.</summary>
@@ -34,7 +31,7 @@ public sealed class SceneManager
     /// <summary>Loaded scenes in load order (not the kept scene).</summary>
     public IReadOnlyList<Scene> Loaded => loaded;
 
-    /// <summary>The scene new root objects go to when no scene is being built.</summary>
+    /// <summary>The scene marked active: the last single load, or the one given to <see cref="SetActive"/>. Objects never go to it by themselves.</summary>
     public Scene? ActiveScene { get; private set; }
 
     /// <summary>Registers (or replaces) the builder of scene <paramref name="name"/>.</summary>
@@ -54,7 +51,7 @@ public sealed class SceneManager
     /// <summary>Whether a scene of that name is loaded (or loading).</summary>
     public bool IsLoaded(string name) => GetByName(name) != null;
 
-    /// <summary>Makes <paramref name="scene"/> the scene that new root objects go to.</summary>
+    /// <summary>Marks <paramref name="scene"/> as the active scene.</summary>
     public void SetActive(Scene scene)
     {
         if (!loaded.Contains(scene))
@@ -87,32 +84,24 @@ public sealed class SceneManager
         return operation;
     }
 
-    /// <summary>Every component of <typeparamref name="T"/> in the loaded scenes and the kept scene.</summary>
+    /// <summary>Creates an empty scene named <paramref name="name"/>, loaded at once beside the others (for objects made at run time, and tests).</summary>
+    /// <exception cref="InvalidOperationException">When a scene of that name is loaded.</exception>
+    public Scene CreateScene(string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (IsLoaded(name) || name == KeptSceneName)
+            throw new InvalidOperationException($"A scene named '{name}' is loaded already; give the new scene another name.");
+        var scene = new Scene(name, loop) { IsLoaded = true };
+        loaded.Add(scene);
+        return scene;
+    }
+
+    /// <summary>Every component of <typeparamref name="T"/> in the loaded scenes and the kept scene (a walk of every object: not for every frame).</summary>
     public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         loaded.ToArray().Prepend(KeptAcrossLoads).SelectMany(s => s.GetComponents<T>(includeInactive)).ToList();
 
     /// <summary>The first component of <typeparamref name="T"/> in the loaded scenes, or null.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
-
-    internal Scene SceneForNewObjects()
-    {
-        if (building.Count > 0)
-            return building.Peek();
-        if (ActiveScene != null)
-            return ActiveScene;
-        var scene = new Scene(DefaultSceneName) { IsLoaded = true };
-        loaded.Add(scene);
-        ActiveScene = scene;
-        return scene;
-    }
-
-    internal void Reset()
-    {
-        loaded.Clear();
-        building.Clear();
-        ActiveScene = null;
-        builders.Clear();
-    }
 
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
@@ -123,23 +112,20 @@ public sealed class SceneManager
                 UnloadNow(old);
         }
 
-        var scene = new Scene(name);
+        var scene = new Scene(name, loop);
         loaded.Add(scene);
-        building.Push(scene);
         try
         {
             builder(scene);
         }
         catch (Exception e)
         {
-            building.Pop();
             Log.Exception($"Scene '{name}' failed to build", e);
             UnloadNow(scene);
             operation.Fail(e);
             return;
         }
 
-        building.Pop();
         operation.Progress = 0.9f;
         await Wait.NextFrame();
         scene.IsLoaded = true;
@@ -164,6 +150,7 @@ public sealed class SceneManager
             loop.DestroyTree(root);
         loaded.Remove(scene);
         scene.IsLoaded = false;
+        scene.IsUnloaded = true;
         if (ActiveScene == scene)
             ActiveScene = loaded.LastOrDefault(s => s.IsLoaded);
         SceneUnloaded?.Invoke(scene);

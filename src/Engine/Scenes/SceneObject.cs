@@ -9,24 +9,27 @@ public sealed class SceneObject
     private bool activeSelf = true;
     private bool activeInHierarchy;
 
-    /// <summary>Creates an active object under <paramref name="parent"/>, or at the root of the scene being built or the active scene.</summary>
-    public SceneObject(string name, Transform? parent = null)
+    /// <summary>
+    /// Creates an active object at the root of a scene or under a parent (pass a <see cref="Scenes.Scene"/>, a
+    /// <see cref="Scenes.Transform"/> or a <see cref="SceneObject"/>). It goes exactly there, whenever it is created.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">When the scene is unloaded or the parent destroyed.</exception>
+    public SceneObject(string name, ObjectParent parent)
     {
         ArgumentNullException.ThrowIfNull(name);
-        Loop = EngineLoop.Current
-            ?? throw new InvalidOperationException($"No {nameof(EngineLoop)} is running; create one (or a HeadlessHost) before creating scene objects.");
+        var scene = parent.Scene;
+        if (scene.IsUnloaded)
+            throw new InvalidOperationException($"Scene '{scene.Name}' is unloaded; '{name}' cannot be created in it. Stop the work that builds it when the scene unloads.");
+        if (parent.Transform is { SceneObject.IsDestroyed: true } destroyed)
+            throw new InvalidOperationException($"'{destroyed.SceneObject.Name}' is destroyed; '{name}' cannot be created under it.");
+        Loop = scene.Loop;
         Name = name;
         Transform = new Transform(this);
-        if (parent != null)
-        {
-            Transform.SetParent(parent, keepWorldPlacement: false);
-        }
+        Scene = scene;
+        if (parent.Transform is { } transform)
+            Transform.SetParent(transform, keepWorldPlacement: false);
         else
-        {
-            Scene = Loop.Scenes.SceneForNewObjects();
-            Scene.AddRoot(this);
-        }
-
+            scene.AddRoot(this);
         activeInHierarchy = ComputeActiveInHierarchy();
     }
 
@@ -43,7 +46,7 @@ public sealed class SceneObject
     public Transform Transform { get; }
 
     /// <summary>The scene that holds the object.</summary>
-    public Scene? Scene { get; private set; }
+    public Scene Scene { get; private set; }
 
     /// <summary>The object's own active flag.</summary>
     public bool ActiveSelf => activeSelf;
@@ -72,6 +75,7 @@ public sealed class SceneObject
             return;
         activeSelf = value;
         OnHierarchyActiveChanged();
+        Loop.UI.Canvases.OnHierarchyChanged(this);
     }
 
     /// <summary>Attaches <paramref name="component"/>; its creation hook runs now if the object is active.</summary>
@@ -108,8 +112,20 @@ public sealed class SceneObject
     public bool TryGetComponent<T>(out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     /// <summary>The first <typeparamref name="T"/> on this object or a descendant, depth first.</summary>
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
-        GetComponentsInChildren<T>(includeInactive).FirstOrDefault();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy)
+            return null;
+        if (GetComponent<T>() is { } own)
+            return own;
+        foreach (var child in Transform.Children)
+        {
+            if (child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
 
     /// <summary>Every <typeparamref name="T"/> on this object and its descendants, in hierarchy order.</summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
@@ -136,8 +152,8 @@ public sealed class SceneObject
     {
         if (Transform.Parent != null)
             Transform.SetParent(null);
-        Scene?.RemoveRoot(this);
-        Scene = Loop.Scenes.KeptAcrossLoads;
+        Scene.RemoveRoot(this);
+        MoveToScene(Loop.Scenes.KeptAcrossLoads);
         Scene.AddRoot(this);
     }
 
@@ -175,7 +191,7 @@ public sealed class SceneObject
             child.SceneObject.OnHierarchyActiveChanged();
     }
 
-    internal void MoveToScene(Scene? scene)
+    internal void MoveToScene(Scene scene)
     {
         Scene = scene;
         foreach (var child in Transform.Children)
@@ -195,7 +211,7 @@ public sealed class SceneObject
     {
         Transform.DetachForDestroy();
         if (Transform.Parent is null)
-            Scene?.RemoveRoot(this);
+            Scene.RemoveRoot(this);
     }
 
     private bool ComputeActiveInHierarchy() =>

@@ -9,6 +9,10 @@ public sealed class Transform
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
+    // World placement, recomputed on the first read after this transform or a parent moved.
+    private Matrix4x4 localToWorld;
+    private Quaternion worldRotation;
+    private bool worldDirty = true;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -22,21 +26,45 @@ public sealed class Transform
     public IReadOnlyList<Transform> Children => children;
 
     /// <summary>Position in the parent's space.</summary>
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            MarkWorldDirty();
+        }
+    }
 
     /// <summary>Rotation in the parent's space.</summary>
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkWorldDirty();
+        }
+    }
 
     /// <summary>Scale in the parent's space.</summary>
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkWorldDirty();
+        }
+    }
 
     /// <summary>Local-to-world matrix.</summary>
     public Matrix4x4 LocalToWorld
     {
         get
         {
-            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            UpdateWorld();
+            return localToWorld;
         }
     }
 
@@ -47,16 +75,20 @@ public sealed class Transform
         set
         {
             if (Parent is null || !Matrix4x4.Invert(Parent.LocalToWorld, out var inverse))
-                localPosition = value;
+                LocalPosition = value;
             else
-                localPosition = Vector3.Transform(value, inverse);
+                LocalPosition = Vector3.Transform(value, inverse);
         }
     }
 
     /// <summary>Rotation in world space.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Quaternion.Normalize(Parent.Rotation * localRotation);
+        get
+        {
+            UpdateWorld();
+            return worldRotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -70,7 +102,7 @@ public sealed class Transform
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>This transform's place among its siblings.</summary>
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene?.IndexOfRoot(SceneObject) ?? 0;
+    public int SiblingIndex => Parent?.children.IndexOf(this) ?? SceneObject.Scene.IndexOfRoot(SceneObject);
 
     /// <summary>Moves the object under <paramref name="parent"/> (null: to its scene's root), keeping its world placement when asked.</summary>
     public void SetParent(Transform? parent, bool keepWorldPlacement = true)
@@ -85,9 +117,12 @@ public sealed class Transform
 
         var worldPosition = Position;
         var worldRotation = Rotation;
+        var canvases = SceneObject.Loop.UI.Canvases;
+        canvases.OnHierarchyChanged(SceneObject);
         Parent?.children.Remove(this);
-        SceneObject.Scene?.RemoveRoot(SceneObject);
+        SceneObject.Scene.RemoveRoot(SceneObject);
         Parent = parent;
+        MarkWorldDirty();
         if (parent != null)
         {
             parent.children.Add(this);
@@ -95,7 +130,7 @@ public sealed class Transform
         }
         else
         {
-            SceneObject.Scene?.AddRoot(SceneObject);
+            SceneObject.Scene.AddRoot(SceneObject);
         }
 
         if (keepWorldPlacement)
@@ -105,6 +140,7 @@ public sealed class Transform
         }
 
         SceneObject.OnHierarchyActiveChanged();
+        canvases.OnHierarchyChanged(SceneObject);
     }
 
     /// <summary>Moves this transform to <paramref name="index"/> among its siblings.</summary>
@@ -112,12 +148,13 @@ public sealed class Transform
     {
         if (Parent is null)
         {
-            SceneObject.Scene?.MoveRoot(SceneObject, index);
+            SceneObject.Scene.MoveRoot(SceneObject, index);
             return;
         }
 
         Parent.children.Remove(this);
         Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+        SceneObject.Loop.UI.Canvases.OnHierarchyChanged(SceneObject);
     }
 
     /// <summary>Moves this transform to the end of its siblings (drawn last, on top).</summary>
@@ -144,4 +181,33 @@ public sealed class Transform
     }
 
     internal void DetachForDestroy() => Parent?.children.Remove(this);
+
+    // A dirty transform's children are dirty too, so the walk stops at the first one already marked.
+    private void MarkWorldDirty()
+    {
+        if (worldDirty)
+            return;
+        worldDirty = true;
+        foreach (var child in children)
+            child.MarkWorldDirty();
+    }
+
+    private void UpdateWorld()
+    {
+        if (!worldDirty)
+            return;
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
+        if (Parent is null)
+        {
+            localToWorld = local;
+            worldRotation = localRotation;
+        }
+        else
+        {
+            localToWorld = local * Parent.LocalToWorld;
+            worldRotation = Quaternion.Normalize(Parent.Rotation * localRotation);
+        }
+
+        worldDirty = false;
+    }
 }

@@ -19,6 +19,70 @@ public static class StoragePaths
     /// <summary>The path of the log file in the save root.</summary>
     public static string LogFilePath => Path.Combine(PersistentDataPath, "touchline.log");
 
+    /// <summary>
+    /// Checks that <paramref name="root"/> can hold the saves: creates the folder when it is missing, then writes
+    /// and removes a probe file in it. The host calls this before it sets <see cref="PersistentDataPath"/>.
+    /// </summary>
+    /// <returns>Null when the folder is ready, else one line saying why it cannot be used.</returns>
+    public static string? PrepareSaveRoot(string root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        if (string.IsNullOrWhiteSpace(root))
+            return "The save root is empty; give a folder.";
+        string full;
+        try
+        {
+            full = Path.GetFullPath(root);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return $"The save root '{root}' is not a usable path: {OneLine(e.Message)}";
+        }
+
+        if (File.Exists(full))
+            return $"The save root '{full}' is a file, not a folder.";
+        if (FileAbove(full) is { } file)
+            return $"The save root '{full}' cannot be made: '{file}' is a file, not a folder.";
+        try
+        {
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The save root '{full}' cannot be made: {OneLine(e.Message)}";
+        }
+
+        try
+        {
+            string probe = Path.Combine(full, $".touchline-write-check-{Environment.ProcessId}");
+            using (new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose))
+            {
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"The save root '{full}' cannot be written to: {OneLine(e.Message)}";
+        }
+
+        return null;
+    }
+
+    // The nearest existing entry above the folder, when that entry is a file (no folder can be made under it).
+    private static string? FileAbove(string full)
+    {
+        for (string? parent = Path.GetDirectoryName(full); !string.IsNullOrEmpty(parent); parent = Path.GetDirectoryName(parent))
+        {
+            if (Directory.Exists(parent))
+                return null;
+            if (File.Exists(parent))
+                return parent;
+        }
+
+        return null;
+    }
+
+    private static string OneLine(string text) => text.ReplaceLineEndings(" ");
+
     private static string DefaultRoot()
     {
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");

@@ -9,17 +9,34 @@ namespace Engine.Testing;
 
 /// <summary>
 /// The real loop with the headless backend, fixed 0.02 s frames, a memory log, a temporary save root
-/// (deleted on dispose) and the scripted input device. Process-wide statics are reset on create and dispose.
+/// (deleted on dispose) and the scripted input device. Process-wide statics are reset on create and dispose; only
+/// one host may be alive at a time.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     /// <summary>Frame length used by <see cref="Step"/> and <see cref="RunFor"/>.</summary>
     public const float FrameTime = 0.02f;
 
+    /// <summary>Name of the scene <see cref="Scene"/> creates.</summary>
+    public const string SceneName = "HeadlessHost";
+
+    private static int live;
+
     private readonly SynchronizationContext? previousContext;
+    private Scene? scene;
+    private bool disposed;
 
     private HeadlessHost(bool rethrow, IAudioDevice? audio)
     {
+        // Hosts share the running loop, the log and the other process-wide state: two at once would corrupt each other.
+        if (Interlocked.Increment(ref live) > 1)
+        {
+            Interlocked.Decrement(ref live);
+            throw new InvalidOperationException(
+                $"Another {nameof(HeadlessHost)} is alive: one was not disposed, or a test using a host runs in parallel with this one. " +
+                "Dispose every host, and keep tests that use one out of the parallel collections.");
+        }
+
         ProcessStatics.ResetAll();
         Log.Current.ClearSinks();
         Log.Current.Enabled = true;
@@ -39,6 +56,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The loop's scenes.</summary>
     public SceneManager Scenes => Loop.Scenes;
+
+    /// <summary>An empty loaded scene for a test's objects, created on first use (a single load unloads it like any other).</summary>
+    public Scene Scene => scene is { IsUnloaded: false } ? scene : scene = Scenes.CreateScene(SceneName);
 
     /// <summary>Every line logged since the host was created.</summary>
     public MemoryLogSink LogLines { get; } = new();
@@ -107,6 +127,10 @@ public sealed class HeadlessHost : IDisposable
     /// <inheritdoc/>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
+        Interlocked.Decrement(ref live);
         SynchronizationContext.SetSynchronizationContext(previousContext);
         Loop.Dispose();
         ProcessStatics.ResetAll();

@@ -6,6 +6,8 @@ namespace Engine.UI;
 public sealed class CanvasGroup : Component
 {
     private float alpha = 1f;
+    private bool interactable = true;
+    private bool blocksRaycasts = true;
 
     /// <summary>Opacity of the subtree, 0 (invisible) to 1; multiplied with the groups above it.</summary>
     public float Alpha
@@ -15,10 +17,18 @@ public sealed class CanvasGroup : Component
     }
 
     /// <summary>Whether buttons beneath react to the pointer.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set => SetLayoutField(ref interactable, value);
+    }
 
     /// <summary>Whether elements beneath catch the pointer at all; when false the pointer passes through to what lies below.</summary>
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts
+    {
+        get => blocksRaycasts;
+        set => SetLayoutField(ref blocksRaycasts, value);
+    }
 
     /// <summary>The product of the alphas of every active group on <paramref name="obj"/> and its parents.</summary>
     public static float AlphaOf(SceneObject obj)

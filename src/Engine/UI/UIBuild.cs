@@ -7,8 +7,8 @@ namespace Engine.UI;
 /// <summary>Shorthands that build common UI objects: canvases, panels, labels and buttons.</summary>
 public static class UIBuild
 {
-    /// <summary>An object with a canvas at <paramref name="sortOrder"/>, at the scene root or under <paramref name="parent"/> (a template's parent).</summary>
-    public static SceneObject Canvas(string name, int sortOrder = 0, Transform? parent = null)
+    /// <summary>An object with a canvas at <paramref name="sortOrder"/>, at the root of a scene or under a parent (a template's parent).</summary>
+    public static SceneObject Canvas(ObjectParent parent, string name, int sortOrder = 0)
     {
         var root = new SceneObject(name, parent);
         root.AddComponent(new Canvas { SortOrder = sortOrder });

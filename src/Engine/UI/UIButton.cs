@@ -6,6 +6,10 @@ namespace Engine.UI;
 /// <summary>A clickable rectangle: tints its image on hover and press, raises <see cref="Clicked"/>.</summary>
 public sealed class UIButton : Component
 {
+    private bool interactable = true;
+    private UIImage? image;
+    private UIText? caption;
+
     /// <summary>Tint of the image at rest.</summary>
     public Colour Normal { get; set; } = new(40, 48, 60, 230);
 
@@ -19,7 +23,11 @@ public sealed class UIButton : Component
     public Colour Disabled { get; set; } = new(40, 44, 50, 150);
 
     /// <summary>Whether the button reacts to the pointer.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set => SetLayoutField(ref interactable, value);
+    }
 
     /// <summary>Whether the pointer is over the button.</summary>
     public bool IsHovered { get; internal set; }
@@ -43,9 +51,14 @@ public sealed class UIButton : Component
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        if (GetComponent<UIImage>() is { } image)
+        // Found once: the image and caption are built with the button and live as long as it does.
+        if (image is null || image.IsDestroyed)
+            image = GetComponent<UIImage>();
+        if (caption is null || caption.IsDestroyed)
+            caption = SceneObject.GetComponentInChildren<UIText>();
+        if (image != null)
             image.Colour = CurrentTint;
-        if (SceneObject.GetComponentInChildren<UIText>() is { } caption)
+        if (caption != null)
             caption.Colour = caption.Colour with { A = Interactable ? (byte)255 : (byte)110 };
     }
 }

@@ -11,33 +11,41 @@ public sealed class UIEventSystem
     private readonly EngineLoop loop;
     private UIButton? hovered;
     private UIButton? pressed;
+    // What the pointer was over when nothing that could change the answer has changed since.
+    private Vector2 lastPointer = new(float.NaN);
+    private Vector2 lastScreen;
+    private long lastLayout = -1;
 
     internal UIEventSystem(EngineLoop loop) => this.loop = loop;
 
     /// <summary>The button under the pointer, if any.</summary>
     public UIButton? Hovered => hovered;
 
-    /// <summary>Every active canvas, bottom first.</summary>
-    public List<Canvas> ActiveCanvases() =>
-        loop.Scenes.FindAll<Canvas>().Where(c => c.IsActiveAndEnabled).OrderBy(c => c.SortOrder).ToList();
+    /// <summary>The running canvases and their elements.</summary>
+    public CanvasRegistry Canvases { get; } = new();
+
+    /// <summary>Every running canvas, bottom first.</summary>
+    public IReadOnlyList<Canvas> ActiveCanvases() => Canvases.Active;
 
     /// <summary>The topmost pointer target under <paramref name="point"/>: the button it belongs to, or null when blocked or empty.</summary>
     public UIButton? HitTest(Vector2 point)
     {
         var screen = loop.Backend.Window.Size;
-        var canvases = ActiveCanvases();
+        var canvases = Canvases.Active;
         for (int i = canvases.Count - 1; i >= 0; i--)
         {
             if (!canvases[i].Interactive)
                 continue;
-            var targets = canvases[i].SceneObject.GetComponentsInChildren<UIRect>();
-            for (int t = targets.Count - 1; t >= 0; t--)
+            var elements = Canvases.LaidOut(canvases[i], screen);
+            for (int t = elements.Count - 1; t >= 0; t--)
             {
-                var rect = targets[t];
-                bool blocks = rect.GetComponent<UIImage>() is { RaycastTarget: true, IsActiveAndEnabled: true } || rect.GetComponent<UIButton>() != null;
-                if (!blocks || !rect.ScreenRectFor(screen).Contains(point) || !CanvasGroup.BlocksRaycastsAt(rect.SceneObject))
+                var e = elements[t];
+                if (e.Rect is null)
                     continue;
-                var button = rect.SceneObject.GetComponentInParent<UIButton>();
+                bool blocks = e.Image is { RaycastTarget: true, IsActiveAndEnabled: true } || e.HasButton;
+                if (!blocks || !e.Area.Contains(point) || !CanvasGroup.BlocksRaycastsAt(e.Node))
+                    continue;
+                var button = e.Node.GetComponentInParent<UIButton>();
                 return button is { IsActiveAndEnabled: true, Interactable: true } && CanvasGroup.InteractableAt(button.SceneObject) ? button : null;
             }
         }
@@ -49,7 +57,19 @@ public sealed class UIEventSystem
     internal void Process()
     {
         var devices = loop.Devices;
-        var over = HitTest(devices.MousePosition);
+        bool down = devices.MouseButtons.WasPressed(MouseButton.Left);
+        bool up = devices.MouseButtons.WasReleased(MouseButton.Left);
+        var over = hovered;
+        var screen = loop.Backend.Window.Size;
+        // The answer can only change when the pointer, the window or the UI changed, or a press or release asks again.
+        if (down || up || devices.MousePosition != lastPointer || screen != lastScreen || Canvases.LayoutVersion != lastLayout)
+        {
+            over = HitTest(devices.MousePosition);
+            lastPointer = devices.MousePosition;
+            lastScreen = screen;
+            lastLayout = Canvases.LayoutVersion;
+        }
+
         if (hovered != over)
         {
             if (hovered != null)
@@ -59,13 +79,13 @@ public sealed class UIEventSystem
                 hovered.IsHovered = true;
         }
 
-        if (devices.MouseButtons.WasPressed(MouseButton.Left) && over != null)
+        if (down && over != null)
         {
             pressed = over;
             pressed.IsPressed = true;
         }
 
-        if (devices.MouseButtons.WasReleased(MouseButton.Left) && pressed != null)
+        if (up && pressed != null)
         {
             var released = pressed;
             released.IsPressed = false;
@@ -76,5 +96,14 @@ public sealed class UIEventSystem
 
         if (pressed is { } p && SceneObject.IsNullOrDestroyed(p.IsAttached ? p.SceneObject : null))
             pressed = null;
+    }
+
+    /// <summary>Keeps the canvas list and the canvases' element lists in step with <paramref name="c"/> starting or stopping.</summary>
+    internal void OnRunningChanged(Component c)
+    {
+        if (c is Canvas canvas)
+            Canvases.Set(canvas, c.IsRunning);
+        if (c is Canvas or UIRect or UIImage or UIText or CanvasGroup or UIButton && c.IsAttached)
+            Canvases.OnHierarchyChanged(c.SceneObject);
     }
 }

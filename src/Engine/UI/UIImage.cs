@@ -6,6 +6,8 @@ namespace Engine.UI;
 /// <summary>Fills its rectangle with a colour (rounded corners optional).</summary>
 public sealed class UIImage : Component
 {
+    private bool raycastTarget = true;
+
     /// <summary>The fill colour.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
@@ -16,5 +18,9 @@ public sealed class UIImage : Component
     public Colour Outline { get; set; } = Colour.Clear;
 
     /// <summary>Whether the image blocks pointer events to what lies beneath it.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => raycastTarget;
+        set => SetLayoutField(ref raycastTarget, value);
+    }
 }

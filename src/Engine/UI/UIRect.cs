@@ -6,17 +6,38 @@ namespace Engine.UI;
 /// <summary>A rectangle placed inside its parent's rectangle by anchors and offsets (reference pixels, origin top left).</summary>
 public sealed class UIRect : Component
 {
+    private Vector2 anchorMin = Vector2.Zero;
+    private Vector2 anchorMax = Vector2.One;
+    private Vector2 offsetMin;
+    private Vector2 offsetMax;
+
     /// <summary>Anchor of the top-left corner in the parent, 0..1 on each axis.</summary>
-    public Vector2 AnchorMin { get; set; } = Vector2.Zero;
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => SetLayoutField(ref anchorMin, value);
+    }
 
     /// <summary>Anchor of the bottom-right corner in the parent, 0..1 on each axis.</summary>
-    public Vector2 AnchorMax { get; set; } = Vector2.One;
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => SetLayoutField(ref anchorMax, value);
+    }
 
     /// <summary>Offset of the top-left corner from its anchor.</summary>
-    public Vector2 OffsetMin { get; set; }
+    public Vector2 OffsetMin
+    {
+        get => offsetMin;
+        set => SetLayoutField(ref offsetMin, value);
+    }
 
     /// <summary>Offset of the bottom-right corner from its anchor.</summary>
-    public Vector2 OffsetMax { get; set; }
+    public Vector2 OffsetMax
+    {
+        get => offsetMax;
+        set => SetLayoutField(ref offsetMax, value);
+    }
 
     /// <summary>Anchors both corners at <paramref name="anchor"/> and centres a box of <paramref name="size"/> at <paramref name="position"/> from it.</summary>
     public UIRect Place(Vector2 anchor, Vector2 position, Vector2 size)
@@ -41,13 +62,19 @@ public sealed class UIRect : Component
     public ScreenRect ScreenRectFor(Vector2 screen)
     {
         var parentRect = ParentRect(screen, out float scale);
-        var min = parentRect.Position + (AnchorMin * parentRect.Size) + (OffsetMin * scale);
-        var max = parentRect.Position + (AnchorMax * parentRect.Size) + (OffsetMax * scale);
-        return new ScreenRect(min, Vector2.Max(max - min, Vector2.Zero));
+        return ScreenRectIn(parentRect, scale);
     }
 
     /// <summary>The canvas this rectangle is drawn on, or null.</summary>
     public Canvas? Canvas => SceneObject.GetComponentInParent<Canvas>();
+
+    /// <summary>The rectangle inside <paramref name="parentRect"/> with offsets scaled by <paramref name="scale"/>.</summary>
+    internal ScreenRect ScreenRectIn(ScreenRect parentRect, float scale)
+    {
+        var min = parentRect.Position + (anchorMin * parentRect.Size) + (offsetMin * scale);
+        var max = parentRect.Position + (anchorMax * parentRect.Size) + (offsetMax * scale);
+        return new ScreenRect(min, Vector2.Max(max - min, Vector2.Zero));
+    }
 
     private ScreenRect ParentRect(Vector2 screen, out float scale)
     {

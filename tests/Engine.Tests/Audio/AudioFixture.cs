@@ -12,7 +12,7 @@ internal static class AudioFixture
 
     public static AudioSource Source(HeadlessHost host, Vector3 position = default)
     {
-        var obj = new SceneObject("source");
+        var obj = new SceneObject("source", host.Scene);
         obj.Transform.Position = position;
         return obj.AddComponent(new AudioSource());
     }

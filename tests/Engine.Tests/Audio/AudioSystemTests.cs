@@ -97,7 +97,7 @@ public sealed class AudioSystemTests
     public void A3DSourceFadesWithDistanceFromTheListener(AudioRolloffMode mode, float blend, float distance, float expected)
     {
         using var host = HeadlessHost.Create();
-        new SceneObject("ears").AddComponent(new AudioListener());
+        new SceneObject("ears", host.Scene).AddComponent(new AudioListener());
         var source = Source(host, new Vector3(distance, 0f, 0f));
         source.RolloffMode = mode;
         source.SpatialBlend = blend;

@@ -11,17 +11,21 @@ public sealed class AsyncTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        new SceneObject("o").AddComponent(new Journal(journal));
+        var threads = new List<int>();
+        new SceneObject("o", host.Scene).AddComponent(new Journal(journal));
         host.Step();
         journal.Clear();
 
         async Task Chain()
         {
             await Wait.NextFrame();
+            threads.Add(Environment.CurrentManagedThreadId);
             journal.Add("resumed");
             await Task.Yield(); // a chain of awaits finishes within the same frame
+            threads.Add(Environment.CurrentManagedThreadId);
             journal.Add("yielded");
             await Wait.NextFrame();
+            threads.Add(Environment.CurrentManagedThreadId);
             journal.Add("next frame");
         }
 
@@ -31,7 +35,8 @@ public sealed class AsyncTests
         host.Step();
         Assert.Equal(["Update", "resumed", "yielded", "LateUpdate", "Update", "next frame", "LateUpdate"], journal);
         Assert.True(task.IsCompletedSuccessfully);
-        Assert.Equal(Environment.CurrentManagedThreadId, journal.Count > 0 ? Environment.CurrentManagedThreadId : -1);
+        // Every resume ran on the thread that steps the loop, not on a pool thread.
+        Assert.Equal(Enumerable.Repeat(Environment.CurrentManagedThreadId, 3), threads);
     }
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        var obj = new SceneObject("thing");
+        var obj = new SceneObject("thing", host.Scene);
         obj.AddComponent(new Recorder("a", journal));
         Assert.Equal(["a:Awake", "a:OnEnable"], journal);
 
@@ -33,7 +33,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        var parent = new SceneObject("parent");
+        var parent = new SceneObject("parent", host.Scene);
         var child = new SceneObject("child", parent.Transform);
         parent.AddComponent(new Recorder("p", journal) { RecordFrames = false });
         child.AddComponent(new Recorder("c", journal) { RecordFrames = false });
@@ -51,7 +51,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        var parent = new SceneObject("parent");
+        var parent = new SceneObject("parent", host.Scene);
         var child = new SceneObject("child", parent.Transform);
         parent.SetActive(false);
         child.AddComponent(new Recorder("c", journal) { RecordFrames = false });
@@ -73,7 +73,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        new SceneObject("o").AddComponent(new Recorder("o", journal));
+        new SceneObject("o", host.Scene).AddComponent(new Recorder("o", journal));
         Time.Scale = scale;
 
         host.Step(frames);
@@ -87,7 +87,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        new SceneObject("o").AddComponent(new Recorder("o", journal));
+        new SceneObject("o", host.Scene).AddComponent(new Recorder("o", journal));
 
         host.Loop.Step(1f); // 50 steps' worth of time
 
@@ -99,7 +99,7 @@ public sealed class ComponentLifecycleTests
     {
         using var host = HeadlessHost.Create(rethrow: false);
         var journal = new List<string>();
-        var parent = new SceneObject("root");
+        var parent = new SceneObject("root", host.Scene);
         var obj = new SceneObject("broken", parent.Transform);
         var failing = obj.AddComponent(new Failing());
         obj.AddComponent(new Recorder("ok", journal));
@@ -115,7 +115,7 @@ public sealed class ComponentLifecycleTests
     public void UnderTheTestHostAFailingHookFailsTheStep()
     {
         using var host = HeadlessHost.Create();
-        new SceneObject("broken").AddComponent(new Failing());
+        new SceneObject("broken", host.Scene).AddComponent(new Failing());
         Assert.Throws<LoopException>(() => host.Step());
     }
 

@@ -80,8 +80,8 @@ public sealed class ListenerListTests
         using var host = HeadlessHost.Create();
         var listeners = new ListenerList<object>();
         var requests = new ListenerList<Request>(allowDuplicates: true, ownerOf: static r => r.Owner);
-        var panel = new SceneObject("panel");
-        var marker = new SceneObject("holder").AddComponent(new Marker());
+        var panel = new SceneObject("panel", host.Scene);
+        var marker = new SceneObject("holder", host.Scene).AddComponent(new Marker());
         object plain = new();
         listeners.Add(panel);
         listeners.Add(marker);

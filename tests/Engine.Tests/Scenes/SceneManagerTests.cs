@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.Testing;
 
@@ -9,7 +10,7 @@ public sealed class SceneManagerTests
     {
         var host = HeadlessHost.Create();
         foreach (var name in names)
-            host.Scenes.Register(name, _ => new SceneObject(name + "Root"));
+            host.Scenes.Register(name, scene => new SceneObject(name + "Root", scene));
         return host;
     }
 
@@ -34,7 +35,7 @@ public sealed class SceneManagerTests
     {
         using var host = HostWithScenes("A", "B");
         host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
-        var kept = new SceneObject("Kept");
+        var kept = new SceneObject("Kept", host.Scene);
         kept.KeepAcrossLoads();
         var child = new SceneObject("KeptChild", kept.Transform);
 
@@ -94,5 +95,46 @@ public sealed class SceneManagerTests
         Assert.True(op.Task.IsFaulted);
         Assert.Empty(host.Scenes.Loaded);
         Assert.True(host.LogLines.Contains("Scene 'Bad' failed to build"));
+    }
+
+    [Fact]
+    public void ObjectsLandInTheirBuildersSceneAfterAnAwaitAndWhileAnotherSceneLoads()
+    {
+        using var host = HeadlessHost.Create();
+        Task? late = null;
+        host.Scenes.Register("A", scene => late = BuildLater(scene));
+        host.Scenes.Register("B", scene => new SceneObject("BRoot", scene));
+        host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
+
+        // B loads additively and becomes active while A's builder is still awaiting.
+        host.RunUntilDone(host.Scenes.LoadAsync("B", LoadSceneMode.Additive)!.Task);
+        host.Scenes.SetActive(host.Scenes.GetByName("B")!);
+        host.RunUntilDone(late!);
+
+        var a = host.Scenes.GetByName("A")!;
+        Assert.Equal(["Late"], a.RootObjects.Select(o => o.Name));
+        Assert.Same(a, a.Find("LateChild")!.Scene);
+        Assert.Equal(["BRoot"], host.Scenes.GetByName("B")!.RootObjects.Select(o => o.Name));
+
+        static async Task BuildLater(Scene scene)
+        {
+            await Wait.Frames(4);
+            var root = new SceneObject("Late", scene);
+            new SceneObject("LateChild", root);
+        }
+    }
+
+    [Fact]
+    public void NoObjectIsCreatedInAnUnloadedSceneOrWithNowhereToGo()
+    {
+        using var host = HeadlessHost.Create();
+        var scene = host.Scenes.CreateScene("Gone");
+        var parent = new SceneObject("Parent", scene);
+        host.RunUntilDone(host.Scenes.UnloadAsync("Gone")!.Task);
+
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("o", scene));
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("o", parent));
+        Assert.Throws<InvalidOperationException>(() => new SceneObject("o", default(ObjectParent)));
+        Assert.Throws<InvalidOperationException>(() => host.Scenes.CreateScene(SceneManager.KeptSceneName));
     }
 }

@@ -15,8 +15,8 @@ public sealed class CanvasGroupTests
     public void GatesThePointerForItsSubtree(bool blocksRaycasts, bool interactable, int topClicks, int belowClicks)
     {
         using var host = HeadlessHost.Create();
-        var below = UIBuild.Button(UIBuild.Canvas("below", 0), "b", "Below").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(300, 100));
-        var topCanvas = UIBuild.Canvas("top", 10);
+        var below = UIBuild.Button(UIBuild.Canvas(host.Scene, "below", 0), "b", "Below").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(300, 100));
+        var topCanvas = UIBuild.Canvas(host.Scene, "top", 10);
         topCanvas.AddComponent(new CanvasGroup { BlocksRaycasts = blocksRaycasts, Interactable = interactable });
         var top = UIBuild.Button(topCanvas, "t", "Top").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(300, 100));
         int topCount = 0, belowCount = 0;
@@ -39,7 +39,7 @@ public sealed class CanvasGroupTests
     public void AlphaMultipliesDownTheTreeAndDisabledGroupsCountForNothing()
     {
         using var host = HeadlessHost.Create();
-        var canvas = UIBuild.Canvas("c");
+        var canvas = UIBuild.Canvas(host.Scene, "c");
         canvas.AddComponent(new CanvasGroup { Alpha = 0.5f });
         var panel = UIBuild.Panel(canvas, "p", Colour.White);
         var inner = panel.AddComponent(new CanvasGroup { Alpha = 0.5f });

@@ -12,7 +12,7 @@ public sealed class UIEventSystemTests
     public void ClickingAButtonRaisesClickedOnlyWhenReleasedOverIt()
     {
         using var host = HeadlessHost.Create();
-        var canvas = UIBuild.Canvas("c");
+        var canvas = UIBuild.Canvas(host.Scene, "c");
         var button = UIBuild.Button(canvas, "b", "Go").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 100));
         int clicks = 0;
         button.Clicked += () => clicks++;
@@ -27,11 +27,11 @@ public sealed class UIEventSystemTests
     public void TheTopCanvasBlocksButtonsBeneathAndDisabledButtonsIgnoreClicks()
     {
         using var host = HeadlessHost.Create();
-        var below = UIBuild.Canvas("below", sortOrder: 0);
+        var below = UIBuild.Canvas(host.Scene, "below", sortOrder: 0);
         var button = UIBuild.Button(below, "b", "Go").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 100));
         int clicks = 0;
         button.Clicked += () => clicks++;
-        var above = UIBuild.Canvas("above", sortOrder: 10);
+        var above = UIBuild.Canvas(host.Scene, "above", sortOrder: 10);
         var cover = UIBuild.Panel(above, "cover", Colour.Black);
         cover.Rect().Stretch();
 
@@ -49,7 +49,7 @@ public sealed class UIEventSystemTests
     {
         using var host = HeadlessHost.Create();
         host.Window.Size = new Vector2(960, 540); // half the reference size
-        var canvas = UIBuild.Canvas("c");
+        var canvas = UIBuild.Canvas(host.Scene, "c");
         var panel = UIBuild.Panel(canvas, "p", Colour.White);
         panel.Rect().Place(new Vector2(1f, 1f), new Vector2(-100, -50), new Vector2(200, 100));
 

@@ -12,7 +12,7 @@ public sealed class UIModalWindowTests
     public void FadesInOnUnscaledTimeAndAnswersOnlyWhileOpen()
     {
         using var host = HeadlessHost.Create();
-        var (window, confirm, cancel) = Build();
+        var (window, confirm, cancel) = Build(host.Scene);
         var answers = new List<string>();
         window.Confirmed += () => answers.Add("confirm");
         window.Cancelled += () => answers.Add("cancel");
@@ -33,9 +33,9 @@ public sealed class UIModalWindowTests
         Assert.False(window.SceneObject.ActiveSelf);
     }
 
-    private static (UIModalWindow Window, UIButton Confirm, UIButton Cancel) Build()
+    private static (UIModalWindow Window, UIButton Confirm, UIButton Cancel) Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("c");
+        var canvas = UIBuild.Canvas(scene, "c");
         var obj = new SceneObject("window", canvas.Transform);
         obj.AddComponent(new UIRect());
         var window = obj.AddComponent(new UIModalWindow());

@@ -16,8 +16,8 @@ public sealed class ListenerRulesTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        var gone = new SceneObject("gone").AddComponent(new Ear("gone", journal));
-        var kept = new SceneObject("kept").AddComponent(new Ear("kept", journal));
+        var gone = new SceneObject("gone", host.Scene).AddComponent(new Ear("gone", journal));
+        var kept = new SceneObject("kept", host.Scene).AddComponent(new Ear("kept", journal));
         Register(service, gone);
         Register(service, kept);
         journal.Clear();
@@ -35,9 +35,9 @@ public sealed class ListenerRulesTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        var first = new SceneObject("first").AddComponent(new Ear("first", journal));
-        var second = new SceneObject("second").AddComponent(new Ear("second", journal));
-        var late = new SceneObject("late").AddComponent(new Ear("late", journal));
+        var first = new SceneObject("first", host.Scene).AddComponent(new Ear("first", journal));
+        var second = new SceneObject("second", host.Scene).AddComponent(new Ear("second", journal));
+        var late = new SceneObject("late", host.Scene).AddComponent(new Ear("late", journal));
         Register(service, first);
         Register(service, second);
         journal.Clear();

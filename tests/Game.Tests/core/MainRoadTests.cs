@@ -3,6 +3,7 @@ using Engine.UI;
 using Managers;
 using Newtonsoft.Json.Linq;
 using SaveLoadSystem;
+using TimeSave;
 using TimeSystem;
 using UI;
 using UI.Highlight;
@@ -17,7 +18,7 @@ public sealed class MainRoadTests
     {
         var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
         return host;

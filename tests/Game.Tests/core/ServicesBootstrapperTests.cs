@@ -1,5 +1,7 @@
 using Engine.Testing;
+using Engine.UI;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Core;
 
@@ -58,26 +60,61 @@ public sealed class ServicesBootstrapperTests
         Assert.True(host.LogLines.Contains("Missing was not created"));
     }
 
-    [Fact]
-    public void AFailingStartUpShowsTheErrorScreenInsteadOfTheSplash()
+    [Theory]
+    [InlineData("thrown")]          // a service that fails as it is built
+    [InlineData("reflection")]      // built through the table's new(): the failure arrives inside a TargetInvocationException
+    [InlineData("aggregate")]       // a failure gathered by a task
+    [InlineData("type initialiser")] // a failing static constructor
+    public void AFailingStartUpShowsTheErrorScreenWithTheRealCause(string how)
     {
         using var host = HeadlessHost.Create(rethrow: false);
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
-        var rows = new[] { new ServiceRow("Broken", typeof(IFirst), () => throw new InvalidOperationException("disk on fire")) };
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        var row = how switch
+        {
+            "reflection" => ServiceRow.Of<IFirst, FailingService>(),
+            "aggregate" => new ServiceRow("Broken", typeof(IFirst), () => throw new AggregateException(new IOException("disk on fire"))),
+            "type initialiser" => new ServiceRow("Broken", typeof(IFirst), () => FailingStatics.Create()),
+            _ => new ServiceRow("Broken", typeof(IFirst), () => throw new InvalidOperationException("disk on fire")),
+        };
+        var services = new ServicesBootstrapper([row]);
 
-        var startup = Bootstrapper.RunStartup(new ServicesBootstrapper(rows));
-        host.RunUntil(() => host.Scenes.GetByName(StartScenes.ErrorScreen) is { IsLoaded: true }, 5f, "error screen");
+        var startup = Bootstrapper.RunStartup(services);
+        host.RunUntil(() => host.Scenes.GetByName(SceneNames.StartupErrorScene) is { IsLoaded: true }, 5f, "error screen");
 
         Assert.True(startup.IsCompletedSuccessfully);
+        Assert.True(services.GlobalContainersLoaded.IsCompleted); // a host counting frames from it is not left waiting
         Assert.Equal("disk on fire", Bootstrapper.StartupError);
-        Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
+        Assert.Contains("disk on fire", host.Scenes.FindAll<UIText>().Select(t => t.Text));
+        Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
         Assert.False(StartScenes.IsMainMenuLoaded(host.Scenes));
         Assert.True(host.LogLines.Contains("The log is at"));
     }
 
     private static Probe NewProbe(string name, List<string> journal, bool inGame) =>
         inGame ? new InGameProbe(name, journal) : new Probe(name, journal);
+
+    private sealed class FailingService : IFirst
+    {
+        public FailingService() => throw new IOException("disk on fire");
+
+        public void Initialize()
+        {
+        }
+
+        public void Deinitialize()
+        {
+        }
+    }
+
+    private static class FailingStatics
+    {
+        private static readonly IManager? broken = Break();
+
+        public static IManager? Create() => broken;
+
+        private static IManager Break() => throw new IOException("disk on fire");
+    }
 
     private class Probe(string name, List<string> journal) : IFirst, ISecond, IThird
     {

@@ -2,6 +2,7 @@ using Managers;
 
 namespace Game.Tests.Core;
 
+[Collection(nameof(SignalBusServiceTests))]
 public sealed class SignalBusServiceTests
 {
     private struct Ping(int value) : ISignal

@@ -1,6 +1,7 @@
 using Engine.Testing;
 using Engine.UI;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Core;
 
@@ -11,7 +12,7 @@ public sealed class StartupTests
     {
         using var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         var startup = Bootstrapper.RunStartup();
 
         host.RunUntilDone(startup);
@@ -21,7 +22,7 @@ public sealed class StartupTests
         Assert.Equal(
             ["DataContainerManager", "TimeManager", "WorldSetupManager", "CalendarManager", "SleepCycleManager", "TimeSkipManager"],
             Bootstrapper.Services!.InGameManagers.Select(m => m.GetType().Name));
-        Assert.Null(host.Scenes.GetByName(StartScenes.SplashScreen));
+        Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
         var texts = host.Scenes.FindAll<UIText>().Select(t => t.Text).ToList();
         Assert.Contains("TOUCHLINE", texts);
         Assert.Contains("New Career", texts);

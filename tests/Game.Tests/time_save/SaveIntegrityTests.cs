@@ -1,8 +1,8 @@
-using System.Globalization;
 using Engine.Storage;
 using Engine.UI;
 using Managers;
 using SaveLoadSystem;
+using TimeSave;
 
 namespace Game.Tests.TimeSave;
 
@@ -239,7 +239,7 @@ public sealed class SaveIntegrityTests
     {
         using var host = Engine.Testing.HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         string folder = Path.Combine(host.SaveRoot, "Save_0");
         Directory.CreateDirectory(folder);
@@ -262,7 +262,7 @@ public sealed class SaveIntegrityTests
         var rows = ServiceRegistrationTable.Rows.ToList();
         rows[0] = new ServiceRow(nameof(SaveService), typeof(ISaveService), () => new SaveService(new SaveFileStore(new JsonSaveSerializer(), files)));
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(new ServicesBootstrapper(rows)), 30f);
 
         ServiceLocator.Get<SignalBusService>()!.Raise(new NewGameRequestedSignal(1));
@@ -316,7 +316,7 @@ public sealed class SaveIntegrityTests
     }
 
     private static string Told(string key, string id) =>
-        string.Format(CultureInfo.InvariantCulture, Localization.Translate(key), id, StoragePaths.LogFilePath);
+        Localization.Format(key, id, StoragePaths.LogFilePath);
 
     private static byte[] Bytes(string text) => System.Text.Encoding.Latin1.GetBytes(text);
 

@@ -179,7 +179,7 @@ public sealed class SceneLoaderTests
         private void Build(Scene scene, string name)
         {
             builds[name] = Builds(name) + 1;
-            _ = new SceneObject(name + " root");
+            _ = new SceneObject(name + " root", scene);
         }
     }
 }

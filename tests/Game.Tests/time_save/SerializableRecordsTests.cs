@@ -68,7 +68,7 @@ public sealed class SerializableRecordsTests
         ServiceLocator.Register(bus);
         string? requested = null;
         bus.SubscribeTo((ref LoadProfileRequestedSignal s) => requested = s.profileId);
-        var slot = new SceneObject("slot");
+        var slot = new SceneObject("slot", host.Scene);
         var button = slot.AddComponent<UIButton>();
         var label = new SceneObject("label", slot.Transform).AddComponent<UIText>();
         var entry = slot.AddComponent<SaveSlotEntry>();

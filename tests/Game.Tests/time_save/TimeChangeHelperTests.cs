@@ -2,6 +2,7 @@ using TimeSystem;
 
 namespace Game.Tests.TimeSave;
 
+[Collection(nameof(TimeChangeHelperTests))]
 public sealed class TimeChangeHelperTests
 {
     private static readonly DateTime start = new(2025, 1, 31, 15, 0, 0);

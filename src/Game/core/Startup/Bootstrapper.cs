@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
+using TimeSave;
 
 namespace Managers;
 
@@ -44,9 +45,10 @@ public static class Bootstrapper
 
     private static void Fail(Exception e)
     {
-        StartupError = e.Message;
+        // A service built through reflection fails inside a wrapper whose own text says nothing.
+        StartupError = ExceptionCause.Of(e).Message;
         Log.Exception("Start-up failed", e);
         Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
-        EngineLoop.Current?.Scenes.LoadAsync(StartScenes.ErrorScreen, LoadSceneMode.Single);
+        EngineLoop.Current?.Scenes.LoadAsync(SceneNames.StartupErrorScene, LoadSceneMode.Single);
     }
 }

@@ -10,8 +10,8 @@ public static class GameScenes
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(StartScenes.SplashScreen, SplashScreenScene.Build);
-        scenes.Register(StartScenes.ErrorScreen, StartupErrorScene.Build);
+        scenes.Register(SceneNames.SplashScreen, SplashScreenScene.Build);
+        scenes.Register(SceneNames.StartupErrorScene, StartupErrorScene.Build);
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);

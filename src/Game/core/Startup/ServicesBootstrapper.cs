@@ -9,6 +9,7 @@ public sealed class ServicesBootstrapper : IManager
     private readonly IReadOnlyList<ServiceRow> rows;
     private readonly List<IManager> managers = [];
     private readonly List<IInGameManager> inGameManagers = [];
+    private readonly TaskCompletionSource globalContainersLoaded = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ServicesBootstrapper()
         : this(ServiceRegistrationTable.Rows)
@@ -32,16 +33,29 @@ public sealed class ServicesBootstrapper : IManager
 
     public SignalBusService? SignalBus { get; private set; }
 
+    /// <summary>
+    /// Completes once the global containers have been read from disk, or once start-up stopped before that.
+    /// Their files are read on other threads in real time; a host that counts frames counts from here.
+    /// </summary>
+    public Task GlobalContainersLoaded => globalContainersLoaded.Task;
+
     public async Task RegisterServices()
     {
-        managers.Clear();
-        inGameManagers.Clear();
-        ServiceLocator.Register<IManager>(this);
-        SignalBus = new SignalBusService();
-        ServiceLocator.Register(SignalBus);
-        foreach (var row in rows)
-            CreateRow(row);
-        await LoadGlobalContainersAsync();
+        try
+        {
+            managers.Clear();
+            inGameManagers.Clear();
+            ServiceLocator.Register<IManager>(this);
+            SignalBus = new SignalBusService();
+            ServiceLocator.Register(SignalBus);
+            foreach (var row in rows)
+                CreateRow(row);
+            await LoadGlobalContainersAsync();
+        }
+        finally
+        {
+            globalContainersLoaded.TrySetResult();
+        }
 
         foreach (var manager in managers)
         {

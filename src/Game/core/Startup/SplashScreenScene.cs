@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
+using UI;
 
 namespace Managers;
 
@@ -9,10 +10,10 @@ public static class SplashScreenScene
 {
     public static void Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("SplashCanvas");
-        UIBuild.Panel(canvas, "Background", UiPalette.Night).Rect().Stretch();
-        UIBuild.Label(canvas, "Title", "TOUCHLINE", 120, UiPalette.Text).Place(new Vector2(0.5f), new Vector2(0, -40), new Vector2(1200, 160));
-        UIBuild.Label(canvas, "Subtitle", "a football life", 40, UiPalette.Accent).Place(new Vector2(0.5f), new Vector2(0, 70), new Vector2(1200, 60));
-        UIBuild.Label(canvas, "Status", "Loading…", 28, UiPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(600, 40));
+        var canvas = UIBuild.Canvas(scene, "SplashCanvas");
+        UIBuild.Panel(canvas, "Background", UIPalette.Night).Rect().Stretch();
+        UIBuild.Label(canvas, "Title", "", 120, UIPalette.Text).Localize(CommonTexts.GameTitle).Place(new Vector2(0.5f), new Vector2(0, -40), new Vector2(1200, 160));
+        UIBuild.Label(canvas, "Subtitle", "", 40, UIPalette.Accent).Localize(CommonTexts.Tagline).Place(new Vector2(0.5f), new Vector2(0, 70), new Vector2(1200, 60));
+        UIBuild.Label(canvas, "Status", "", 28, UIPalette.Muted).Localize(StartupTexts.Loading).Place(new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(600, 40));
     }
 }

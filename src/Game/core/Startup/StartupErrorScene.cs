@@ -1,8 +1,10 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
+using UI;
 
 namespace Managers;
 
@@ -11,14 +13,22 @@ public static class StartupErrorScene
 {
     public static void Build(Scene scene)
     {
-        var canvas = UIBuild.Canvas("ErrorCanvas");
-        UIBuild.Panel(canvas, "Background", UiPalette.Night).Rect().Stretch();
-        UIBuild.Label(canvas, "Title", "Touchline could not start", 64, UiPalette.Error).Place(new Vector2(0.5f), new Vector2(0, -160), new Vector2(1600, 90));
-        UIBuild.Label(canvas, "Message", Bootstrapper.StartupError ?? "An unknown error stopped start-up.", 32, UiPalette.Text)
+        var canvas = UIBuild.Canvas(scene, "ErrorCanvas");
+        UIBuild.Panel(canvas, "Background", UIPalette.Night).Rect().Stretch();
+        UIBuild.Label(canvas, "Title", Say(StartupTexts.ErrorTitle, "Touchline could not start"), 64, UIPalette.Error)
+            .Place(new Vector2(0.5f), new Vector2(0, -160), new Vector2(1600, 90));
+        UIBuild.Label(canvas, "Message", Bootstrapper.StartupError ?? Say(StartupTexts.ErrorUnknown, "An unknown error stopped start-up."), 32, UIPalette.Text)
             .Place(new Vector2(0.5f), new Vector2(0, -40), new Vector2(1700, 60));
-        UIBuild.Label(canvas, "LogPath", $"Details are in the log: {StoragePaths.LogFilePath}", 28, UiPalette.Muted)
+        UIBuild.Label(canvas, "LogPath", Say(StartupTexts.ErrorLogPath, "Details are in the log: {0}", StoragePaths.LogFilePath), 28, UIPalette.Muted)
             .Place(new Vector2(0.5f), new Vector2(0, 30), new Vector2(1700, 50));
-        var quit = UIBuild.Button(canvas, "QuitButton", "Quit").Place(new Vector2(0.5f), new Vector2(0, 150), new Vector2(320, 80));
+        var quit = UIBuild.Button(canvas, "QuitButton", Say(CommonTexts.Quit, "Quit")).Place(new Vector2(0.5f), new Vector2(0, 150), new Vector2(320, 80));
         quit.Clicked += () => EngineLoop.Current?.RequestQuit();
     }
+
+    // Start-up may have failed because the content could not be read, text tables included: this screen alone
+    // carries its own English words, so that it never shows bare keys.
+    private static string Say(string key, string fallback, params object?[] args) =>
+        Localization.TryTranslate(key, out _)
+            ? Localization.Format(key, args)
+            : string.Format(CultureInfo.InvariantCulture, fallback, args);
 }

@@ -6,7 +6,7 @@ public sealed class ComingSoonRequirement : Requirement
     public bool isAvailable;
 
     /// <summary>A localization key.</summary>
-    public string message = "Coming soon!";
+    public string message = RequirementTexts.ComingSoon;
 
     public ComingSoonRequirement()
     {
@@ -19,7 +19,7 @@ public sealed class ComingSoonRequirement : Requirement
         message = source.message;
     }
 
-    public override string GetFailureMessage() => RequirementText.Localize(message);
+    public override string GetFailureMessage() => FailureText.Localize(message);
 
     public override bool IsMet(object? scenarioData = null) => isAvailable;
 

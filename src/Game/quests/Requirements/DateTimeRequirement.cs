@@ -21,7 +21,7 @@ public sealed class DateTimeRequirement : Requirement
         dateTime = source.dateTime;
     }
 
-    public override string GetFailureMessage() => RequirementText.Format("Requirements/DateTime", dateTime);
+    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.DateTime, dateTime);
 
     public override bool IsMet(object? scenarioData = null) =>
         parsed.Parse(dateTime, nameof(DateTimeRequirement)) is { } moment && RequirementClock.Now() >= moment;

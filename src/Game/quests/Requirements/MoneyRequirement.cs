@@ -17,7 +17,7 @@ public sealed class MoneyRequirement : Requirement
         amount = source.amount;
     }
 
-    public override string GetFailureMessage() => RequirementText.Localize("Requirements/NotEnoughMoney");
+    public override string GetFailureMessage() => FailureText.Localize(RequirementTexts.NotEnoughMoney);
 
     public override bool IsMet(object? scenarioData = null) =>
         ServiceLocator.Get<IFinanceManager>()?.CanAfford(amount) ?? false;

@@ -16,7 +16,7 @@ public sealed class OpeningHoursRequirement : Requirement
     public string closingTime = "18:00";
 
     /// <summary>A localization key, formatted with the opening time and the closing time.</summary>
-    public string failureKey = "Requirements/CurrentlyClosed";
+    public string failureKey = RequirementTexts.CurrentlyClosed;
 
     private readonly ExactDateText parsedOpening = new(Format, DateTimeStyles.NoCurrentDateDefault);
     private readonly ExactDateText parsedClosing = new(Format, DateTimeStyles.NoCurrentDateDefault);
@@ -45,7 +45,7 @@ public sealed class OpeningHoursRequirement : Requirement
     [JsonIgnore]
     public int ClosingMinute => ReadTime(closingTime).Minutes;
 
-    public override string GetFailureMessage() => RequirementText.Format(failureKey, openingTime, closingTime);
+    public override string GetFailureMessage() => FailureText.Format(failureKey, openingTime, closingTime);
 
     public override bool IsMet(object? scenarioData = null)
     {

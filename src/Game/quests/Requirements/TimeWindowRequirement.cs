@@ -15,7 +15,7 @@ public sealed class TimeWindowRequirement : Requirement
         date = source.date;
     }
 
-    public override string GetFailureMessage() => RequirementText.Format("Requirements/DateTime", date);
+    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.DateTime, date);
 
     public override bool IsMet(object? scenarioData = null) => RequirementClock.Now() >= date;
 

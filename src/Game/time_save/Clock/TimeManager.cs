@@ -165,8 +165,8 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         // A second load without a return to the menu must not leave two clocks ticking.
         if (clockView != null)
             SceneObject.Destroy(clockView.SceneObject);
-        var clock = new SceneObject(ClockObjectName);
-        clock.KeepAcrossLoads();
+        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The game clock needs a running loop.");
+        var clock = new SceneObject(ClockObjectName, kept);
         clockView = clock.AddComponent<TimeClockView>();
         clockView.Bind(ClockMinutesPass);
     }

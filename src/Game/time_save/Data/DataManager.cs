@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Loop;
 using Engine.Storage;
 using Engine.UI;
@@ -20,8 +19,11 @@ namespace SaveLoadSystem;
 /// </remarks>
 public sealed class DataManager : IDataManager
 {
+    [LocalizationKeys]
     public const string SaveFailedKey = "UI/DataManager/SaveFailed";
+    [LocalizationKeys]
     public const string LoadedFromBackupKey = "UI/DataManager/LoadedFromBackup";
+    [LocalizationKeys]
     public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
 
     private const string Channel = "SaveSystem";
@@ -301,8 +303,7 @@ public sealed class DataManager : IDataManager
     // The texts name the container and the log, so a player can find the details or send them on.
     private static void TellPlayer(string key, string containerId)
     {
-        string message = string.Format(CultureInfo.InvariantCulture, Localization.Translate(key), containerId, StoragePaths.LogFilePath);
-        ServiceLocator.Get<ISaveProblemNotice>()?.Show(message);
+        ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(key, containerId, StoragePaths.LogFilePath));
     }
 
     private void Answer(string description, bool sendFeedback)

@@ -9,7 +9,7 @@ namespace TimeSave.Quality;
 /// <summary>
 /// On a phone: picks the quality level from the stored preference "Quality" or from the device tier, and lowers the
 /// render size to a design resolution. The game does not create it on the desktop, where the player's settings own
-/// the quality level and the window's size.
+/// the quality level and the window's size. Its object is kept across scene loads.
 /// </summary>
 public sealed class AutoQualitySettingsManager : Component
 {
@@ -22,12 +22,7 @@ public sealed class AutoQualitySettingsManager : Component
     public int scaleWidth;
     public int scaleHeight;
 
-    protected override void Awake()
-    {
-        Instance = this;
-        if (SceneObject.Transform.Parent is null)
-            SceneObject.KeepAcrossLoads();
-    }
+    protected override void Awake() => Instance = this;
 
     protected override void Start()
     {

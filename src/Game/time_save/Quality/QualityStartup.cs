@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scenes;
 
 namespace TimeSave.Quality;
@@ -14,8 +15,8 @@ public static class QualityStartup
     public static DeviceManager Run(string[] args, DevicePlatform platform = DevicePlatform.Desktop)
     {
         QualityManager.Start(args);
-        var device = new SceneObject(DeviceObjectName);
-        device.KeepAcrossLoads();
+        var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("The graphics set-up needs a running loop.");
+        var device = new SceneObject(DeviceObjectName, scenes.KeptAcrossLoads);
         var manager = device.AddComponent(new DeviceManager { Platform = platform });
         if (platform != DevicePlatform.Desktop)
             device.AddComponent(new AutoQualitySettingsManager());

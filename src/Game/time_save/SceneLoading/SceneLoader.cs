@@ -30,7 +30,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
 
     public void Initialize()
     {
-        var obj = Resources.Instantiate(SceneLoaderBehaviour.TemplatePath);
+        var obj = Resources.Instantiate(SceneLoaderBehaviour.TemplatePath, Scenes.KeptAcrossLoads);
         overlay = obj?.GetComponent<SceneLoaderBehaviour>();
         overlay?.Bind(this);
     }

@@ -70,17 +70,17 @@ public sealed class SceneLoaderBehaviour : Component
             Hide();
     }
 
-    private static SceneObject Build(Transform? parent)
+    private static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas("LoadingScreenOverlay", sortOrder: 900);
-        var backdrop = UIBuild.Panel(root, "Backdrop", UiPalette.Night);
+        var root = UIBuild.Canvas(parent, "LoadingScreenOverlay", sortOrder: 900);
+        var backdrop = UIBuild.Panel(root, "Backdrop", UIPalette.Night);
         backdrop.Rect().Stretch();
         var content = new SceneObject("Content", root.Transform);
         content.AddComponent(new UIRect()).Stretch();
-        UIBuild.Label(content, "Title", "Loading…", 48, UiPalette.Text).Place(new Vector2(0.5f), new Vector2(0, -60), new Vector2(800, 70));
+        UIBuild.Label(content, "Title", "", 48, UIPalette.Text).Localize(StartupTexts.Loading).Place(new Vector2(0.5f), new Vector2(0, -60), new Vector2(800, 70));
         var bar = UIBuild.Panel(content, "ProgressBar", new Engine.Rendering.Colour(40, 50, 62), roundness: 1f);
         bar.Rect().Place(new Vector2(0.5f), new Vector2(0, 30), new Vector2(700, 18));
-        var fill = UIBuild.Panel(bar, "Fill", UiPalette.Accent, roundness: 1f);
+        var fill = UIBuild.Panel(bar, "Fill", UIPalette.Accent, roundness: 1f);
         var progress = bar.AddComponent(new UIProgressBar { Fill = fill.Rect() });
         progress.Value = 0f;
         var overlay = root.AddComponent(new SceneLoaderBehaviour { ProgressBar = progress, Backdrop = backdrop, Content = content });

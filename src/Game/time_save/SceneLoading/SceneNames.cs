@@ -19,4 +19,7 @@ public static class SceneNames
 
     /// <summary>Stays loaded additively behind world loads.</summary>
     public const string LoadingScene = "LoadingScene";
+
+    /// <summary>Shown instead of the main menu when start-up fails.</summary>
+    public const string StartupErrorScene = "StartupErrorScene";
 }

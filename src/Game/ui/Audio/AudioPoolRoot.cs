@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scenes;
 using Managers;
 
@@ -11,9 +12,8 @@ public sealed class AudioPoolRoot : Component
     /// <summary>Creates the pool root, kept across scene loads; run once when the game loads, before the first scene.</summary>
     public static AudioPoolRoot CreateAtLoad()
     {
-        var root = new SceneObject(ObjectName);
-        root.KeepAcrossLoads();
-        return root.AddComponent(new AudioPoolRoot());
+        var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("The audio pool root needs a running loop.");
+        return new SceneObject(ObjectName, scenes.KeptAcrossLoads).AddComponent(new AudioPoolRoot());
     }
 
     // Tables without the audio service (tests of start-up itself) leave the pool empty.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -11,6 +10,13 @@ public sealed class ClockLabel : Component
 {
     private ITimeManager? time;
     private UIText? text;
+    private (DateTime Time, bool Paused)? shown;
+
+    protected override void OnEnable()
+    {
+        shown = null;
+        Localization.LanguageChanged += OnLanguageChanged;
+    }
 
     protected override void Start()
     {
@@ -21,12 +27,23 @@ public sealed class ClockLabel : Component
 
     protected override void Update() => Refresh();
 
+    protected override void OnDisable() => Localization.LanguageChanged -= OnLanguageChanged;
+
+    // The text is built only when what it shows changes, not every frame.
     private void Refresh()
     {
         if (time is null || text is null)
             return;
-        var now = time.GetCurrentTime();
-        string state = time.IsClockStopped() ? "  (paused)" : "";
-        text.Text = now.ToString("ddd d MMM yyyy  HH:mm", CultureInfo.InvariantCulture) + state;
+        (DateTime Time, bool Paused) now = (time.GetCurrentTime(), time.IsClockStopped());
+        if (shown == now)
+            return;
+        shown = now;
+        text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, now.Time);
+    }
+
+    private void OnLanguageChanged()
+    {
+        shown = null;
+        Refresh();
     }
 }

@@ -61,11 +61,16 @@ public sealed class MainMenuController : Component
             ContinueButton.Interactable = latest != null;
         if (NewCareerButton != null)
             NewCareerButton.Interactable = free != null;
-        if (Status != null)
-        {
-            Status.Text = free is null ? "Every save slot is taken." : latest is null ? "" :
-                $"Last career: slot {latest.Slot + 1}{(string.IsNullOrEmpty(latest.LastSaved) ? "" : ", saved " + latest.LastSaved + " UTC")}";
-        }
+        if (Status is null)
+            return;
+        if (free is null)
+            Status.Localize(MainMenuTexts.EverySlotTaken);
+        else if (latest is null)
+            Status.Localize("");
+        else if (string.IsNullOrEmpty(latest.LastSaved))
+            Status.Localize(MainMenuTexts.LastCareer, latest.Slot + 1);
+        else
+            Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, latest.LastSaved);
     }
 
     private void SetButtons(bool interactable)

@@ -13,9 +13,9 @@ public static class MenuBackdrop
     private static readonly Colour line = new(235, 240, 235);
     private static readonly Colour stand = new(96, 106, 126);
 
-    public static void Build()
+    public static void Build(Scene scene)
     {
-        var root = new SceneObject("Backdrop");
+        var root = new SceneObject("Backdrop", scene);
         BuildPitch(root.Transform);
         BuildGoal(root.Transform, new Vector3(0, 0, -30));
         WorldScene.Shape(root.Transform, "Ball", Primitive.Sphere, new Vector3(1.5f, 0.35f, -21f), new Vector3(0.7f), Colour.White);

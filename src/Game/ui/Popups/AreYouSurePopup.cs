@@ -61,8 +61,8 @@ public sealed class AreYouSurePopup : Component, IUIPanel
 
     public void Initialize()
     {
-        SetLabels(cancelLabels, Upper("Common/Cancel"));
-        SetLabels(continueLabels, Upper("Common/Continue"));
+        SetLabels(cancelLabels, Upper(CommonTexts.Cancel));
+        SetLabels(continueLabels, Upper(CommonTexts.Continue));
     }
 
     /// <summary>Fills the popup without opening it; the standard English texts are replaced by their translations.</summary>
@@ -72,11 +72,11 @@ public sealed class AreYouSurePopup : Component, IUIPanel
         cancel ??= "";
         cont ??= "";
         if (message == StandardMessage)
-            message = Localization.Translate("Common/AreYouSure");
+            message = Localization.Translate(CommonTexts.AreYouSure);
         if (cancel == StandardCancel)
-            cancel = Upper("Common/Cancel");
+            cancel = Upper(CommonTexts.Cancel);
         if (cont == StandardContinue)
-            cont = Upper("Common/Continue");
+            cont = Upper(CommonTexts.Continue);
         if (Window.Message is { } text)
             text.Text = message;
         SetLabels(cancelLabels, cancel);

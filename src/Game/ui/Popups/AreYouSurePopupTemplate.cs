@@ -20,9 +20,9 @@ public static class AreYouSurePopupTemplate
     private static readonly Vector2 boxSize = new(920, 420);
     private static readonly Vector2 buttonSize = new(320, 84);
 
-    public static SceneObject Build(Transform? parent)
+    public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(nameof(AreYouSurePopup), SortOrder, parent);
+        var root = UIBuild.Canvas(parent, nameof(AreYouSurePopup), SortOrder);
 
         var windowObject = new SceneObject("Window", root.Transform);
         windowObject.AddComponent(new UIRect());
@@ -35,17 +35,17 @@ public static class AreYouSurePopupTemplate
         box.Rect().Place(new Vector2(0.5f), Vector2.Zero, boxSize);
         box.GetComponent<UIImage>()!.Outline = boxOutline;
 
-        var message = UIBuild.Label(box, "Message", "", 36, UiPalette.Text)
+        var message = UIBuild.Label(box, "Message", "", 36, UIPalette.Text)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(840, 220));
         message.Wrap = true;
 
-        var cancel = UIBuild.Button(box, "CancelButton", AreYouSurePopup.StandardCancel, 32)
+        var cancel = UIBuild.Button(box, "CancelButton", "", 32)
             .Place(new Vector2(0.5f, 1f), new Vector2(-180, -86), buttonSize);
         cancel.Normal = new Colour(52, 62, 76, 240);
         cancel.Hover = new Colour(74, 86, 104, 250);
         cancel.Pressed = new Colour(40, 48, 60, 255);
 
-        var cont = UIBuild.Button(box, "ContinueButton", AreYouSurePopup.StandardContinue, 32)
+        var cont = UIBuild.Button(box, "ContinueButton", "", 32)
             .Place(new Vector2(0.5f, 1f), new Vector2(180, -86), buttonSize);
         cont.Normal = new Colour(44, 140, 80, 240);
         cont.Hover = new Colour(62, 170, 100, 250);

@@ -7,10 +7,6 @@ namespace UI;
 /// <summary>Asks through the confirmation popup what to do about unreadable saved data, with the cursor freed while it is open.</summary>
 public sealed class CorruptedDataPrompt : ICorruptedDataPrompt
 {
-    public const string QuestionKey = "UI/DataManager/DataCorrupted/Question";
-    public const string MainMenuKey = "UI/DataManager/DataCorrupted/MainMenu";
-    public const string SendFeedbackKey = "UI/DataManager/DataCorrupted/SendFeedBack";
-
     public void Show(string description, Action mainMenu, Action sendFeedback)
     {
         var ui = ServiceLocator.Get<IUIManager>();
@@ -24,9 +20,9 @@ public sealed class CorruptedDataPrompt : ICorruptedDataPrompt
         CursorService.ShowCursor(this);
         var popup = ui.OpenUI<AreYouSurePopup>(UIIds.AreYouSurePopup);
         popup.Ask(
-            Localization.Translate(QuestionKey),
-            Localization.Translate(MainMenuKey),
-            Localization.Translate(SendFeedbackKey),
+            Localization.Translate(PopupTexts.DataCorruptedQuestion),
+            Localization.Translate(PopupTexts.DataCorruptedMainMenu),
+            Localization.Translate(PopupTexts.DataCorruptedSendFeedback),
             () => Answer(mainMenu),
             () => Answer(sendFeedback));
     }

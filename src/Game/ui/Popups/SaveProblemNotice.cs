@@ -7,8 +7,6 @@ namespace UI;
 /// <summary>Shows a save problem in the confirmation popup with one answer, with the cursor freed while it is open.</summary>
 public sealed class SaveProblemNotice : ISaveProblemNotice
 {
-    public const string OkKey = "Common/Ok";
-
     public void Show(string message)
     {
         var ui = ServiceLocator.Get<IUIManager>();
@@ -17,7 +15,7 @@ public sealed class SaveProblemNotice : ISaveProblemNotice
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
         var popup = ui.OpenUI<AreYouSurePopup>(UIIds.AreYouSurePopup);
-        popup.Tell(message, Localization.Translate(OkKey), () =>
+        popup.Tell(message, Localization.Translate(CommonTexts.Ok), () =>
         {
             CursorService.ReleaseCursorLock(this);
             CursorService.ReleaseCursorVisibility(this);

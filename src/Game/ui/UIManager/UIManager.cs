@@ -56,8 +56,8 @@ public class UIManager : IUIManager
         if (database is null)
             Log.Error($"The UI database '{DatabasePath}' is missing; no persistent panels are created and none can be created by id.");
 
-        uiParent = new SceneObject(UIParentName);
-        uiParent.KeepAcrossLoads();
+        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The UI manager needs a running loop.");
+        uiParent = new SceneObject(UIParentName, kept);
         foreach (var template in database?.PersistentTemplates ?? [])
         {
             var instance = Resources.Instantiate(template, uiParent.Transform);
@@ -167,7 +167,7 @@ public class UIManager : IUIManager
             return;
         }
 
-        var instance = Resources.Instantiate(registration.Template, parent);
+        var instance = Resources.Instantiate(registration.Template, parent != null ? parent : RootSceneFor(ownerID));
         if (instance is null)
             return;
         if (instance.GetComponent<IUIPanel>() is not { } panel || !registration.PanelType.IsInstanceOfType(panel))
@@ -292,4 +292,9 @@ public class UIManager : IUIManager
             tables[kind] = table = new OrderedDictionary<string, IUIPanel>(StringComparer.Ordinal);
         return table;
     }
+
+    // Without a parent a panel goes to the root of its owner's scene when the owner names a loaded one, else beside the UI parent.
+    private Scene RootSceneFor(string? ownerID) =>
+        (ownerID != null ? scenes?.GetByName(ownerID) : null) ?? uiParent?.Scene
+        ?? throw new InvalidOperationException($"The UI manager is not initialised; call {nameof(Initialize)} first.");
 }

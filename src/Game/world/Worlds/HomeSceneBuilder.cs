@@ -14,7 +14,7 @@ public static class HomeSceneBuilder
 
     public static void Build(Scene scene)
     {
-        var world = WorldScene.Root(WorldIds.Home);
+        var world = WorldScene.Root(scene, WorldIds.Home);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
         WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood);
@@ -26,8 +26,8 @@ public static class HomeSceneBuilder
         WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0.5f, 0.35f, 0.5f), new Vector3(0.7f), Colour.White);
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60));
 
-        var canvas = WorldScene.HudCanvas("Home");
-        var menu = UIBuild.Button(canvas, "MainMenuButton", "Main menu", 30).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
+        var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle);
+        var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
         menu.Clicked += () =>
         {
             menu.Interactable = false;

@@ -16,20 +16,20 @@ public static class TeamSelectionSceneBuilder
 {
     public static void Build(Scene scene)
     {
-        var world = WorldScene.Root(WorldIds.TeamSelection);
+        var world = WorldScene.Root(scene, WorldIds.TeamSelection);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0, 3f, 8f), new Vector3(0, -0.6f, 0), new Colour(24, 30, 44));
         WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), new Colour(62, 70, 84));
         WorldScene.Shape(t, "Podium", Primitive.Cylinder, new Vector3(0, 0.25f, 0), new Vector3(3f, 0.5f, 3f), new Colour(200, 205, 210));
         WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0, 0.85f, 0), new Vector3(0.7f), Colour.White);
 
-        var canvas = WorldScene.HudCanvas("New career");
-        var card = UIBuild.Panel(canvas, "Card", UiPalette.Panel, roundness: 0.08f);
+        var canvas = WorldScene.HudCanvas(scene, WorldIds.TeamSelection, WorldTexts.TeamSelectionTitle);
+        var card = UIBuild.Panel(canvas, "Card", UIPalette.Panel, roundness: 0.08f);
         card.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(1100, 300));
-        UIBuild.Label(card, "Heading", "Team selection", 48, UiPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 55), new Vector2(1000, 60));
-        UIBuild.Label(card, "Explain", "Choosing your nation, club and look is not available yet.", 30, UiPalette.Muted)
+        UIBuild.Label(card, "Heading", "", 48, UIPalette.Text).Localize(WorldTexts.TeamSelectionHeading).Place(new Vector2(0.5f, 0f), new Vector2(0, 55), new Vector2(1000, 60));
+        UIBuild.Label(card, "Explain", "", 30, UIPalette.Muted).Localize(WorldTexts.TeamSelectionExplain)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(1000, 50));
-        var start = UIBuild.Button(card, "StartCareerButton", "Start your career").Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(460, 86));
+        var start = UIBuild.Button(card, "StartCareerButton", "").Localize(WorldTexts.TeamSelectionStart).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(460, 86));
         start.Clicked += () => StartCareer(start);
     }
 

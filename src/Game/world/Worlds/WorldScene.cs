@@ -11,9 +11,9 @@ namespace WorldSetupSystem;
 public static class WorldScene
 {
     /// <summary>The world's root with its <see cref="InGameWorld"/>; listeners are the root's own components.</summary>
-    public static InGameWorld Root(string worldId, bool isAdditive = false)
+    public static InGameWorld Root(Scene scene, string worldId, bool isAdditive = false)
     {
-        var root = new SceneObject(worldId + " World");
+        var root = new SceneObject(worldId + " World", scene);
         return root.AddComponent(new InGameWorld { worldId = worldId, isAdditive = isAdditive, listenerRoots = [root] });
     }
 
@@ -38,16 +38,16 @@ public static class WorldScene
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
     }
 
-    /// <summary>A top bar with the world's title and the game clock.</summary>
-    public static SceneObject HudCanvas(string title)
+    /// <summary>A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock.</summary>
+    public static SceneObject HudCanvas(Scene scene, string name, string titleKey)
     {
-        var canvas = UIBuild.Canvas(title + " HUD", sortOrder: 10);
-        var bar = UIBuild.Panel(canvas, "TopBar", UiPalette.Panel);
+        var canvas = UIBuild.Canvas(scene, name + " HUD", sortOrder: 10);
+        var bar = UIBuild.Panel(canvas, "TopBar", UIPalette.Panel);
         bar.Rect().AnchorMin = Vector2.Zero;
         bar.Rect().AnchorMax = new Vector2(1f, 0f);
         bar.Rect().OffsetMax = new Vector2(0, 90);
-        UIBuild.Label(bar, "Title", title, 38, UiPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 60));
-        var clock = UIBuild.Label(bar, "Clock", "", 34, UiPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
+        UIBuild.Label(bar, "Title", "", 38, UIPalette.Text, TextAlign.Left).Localize(titleKey).Place(new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 60));
+        var clock = UIBuild.Label(bar, "Clock", "", 34, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
         clock.SceneObject.AddComponent(new ClockLabel());
         return canvas;
     }

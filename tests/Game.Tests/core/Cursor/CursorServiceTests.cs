@@ -78,8 +78,8 @@ public sealed class CursorServiceTests
         Assert.Empty(CursorService.VisibilityChannel.Lockers);
 
         // A panel destroyed without withdrawing its vote must not keep the cursor locked.
-        var panel = new SceneObject("panel").AddComponent(new MarkerComponent());
-        var holder = new SceneObject("holder");
+        var panel = new SceneObject("panel", host.Scene).AddComponent(new MarkerComponent());
+        var holder = new SceneObject("holder", host.Scene);
         CursorService.LockCursor(panel);
         CursorService.LockCursor(holder);
         SceneObject.Destroy(panel.SceneObject);
@@ -123,7 +123,7 @@ public sealed class CursorServiceTests
         using var host = HeadlessHost.Create();
         var pointer = new Pointer(hasMouse);
         CursorService.Pointer = pointer;
-        var target = new SceneObject("target");
+        var target = new SceneObject("target", host.Scene);
         target.Transform.LocalPosition = new Vector3(4f, 5f, 6f);
 
         CursorService.WarpCursor(new Vector2(1f, 2f));

@@ -157,7 +157,7 @@ public sealed class LockServiceTests
         agent.SetSystemName("Phone");
         agent.OnLocked += () => journal.Add("locked");
         agent.OnUnlocked += () => journal.Add("unlocked");
-        var phone = new SceneObject("phone");
+        var phone = new SceneObject("phone", host.Scene);
         phone.AddComponent(agent);
         host.Step();
         Assert.Single(LockService.Agents);

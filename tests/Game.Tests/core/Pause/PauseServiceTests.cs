@@ -137,7 +137,7 @@ public sealed class PauseServiceTests
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
         new Pausable(journal, "x").RegisterPausable();
-        var popup = new SceneObject("popup");
+        var popup = new SceneObject("popup", host.Scene);
         PauseService.Pause(popup);
         PauseService.Pause(this);
         SceneObject.Destroy(popup);

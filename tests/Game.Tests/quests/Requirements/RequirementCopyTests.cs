@@ -17,7 +17,7 @@ public sealed class RequirementCopyTests
         var original = (Requirement)Activator.CreateInstance(kind)!;
         var fields = kind.GetFields(BindingFlags.Public | BindingFlags.Instance);
         foreach (var field in fields)
-            field.SetValue(original, OtherThan(field.GetValue(original), field));
+            field.SetValue(original, OtherThan(field.GetValue(original), field, host.Scene));
 
         var clone = original.Clone();
 
@@ -27,14 +27,14 @@ public sealed class RequirementCopyTests
     }
 
     // A value unlike the one a new requirement holds, so a field the copy forgets keeps its default and fails.
-    private static object OtherThan(object? current, FieldInfo field) => current switch
+    private static object OtherThan(object? current, FieldInfo field, Scene scene) => current switch
     {
         bool flag => !flag,
         int number => number + 7,
         float number => number + 12.5f,
         string text => text + " (set)",
         DateTime moment => moment.AddDays(40).AddHours(7),
-        null when field.FieldType == typeof(SceneObject) => new SceneObject(field.Name),
+        null when field.FieldType == typeof(SceneObject) => new SceneObject(field.Name, scene),
         null when field.FieldType == typeof(string) => field.Name,
         _ => throw new InvalidOperationException(
             $"{field.DeclaringType?.Name}.{field.Name} is a {field.FieldType.Name}; give this test a value for it so its copy is checked."),
@@ -44,8 +44,8 @@ public sealed class RequirementCopyTests
     public void ACopyTakesOverOnlyViewsThatStillExistAndShowsTheOneForItsState()
     {
         using var host = HeadlessHost.Create();
-        var met = new SceneObject("Met");
-        var unmet = new SceneObject("Unmet");
+        var met = new SceneObject("Met", host.Scene);
+        var unmet = new SceneObject("Unmet", host.Scene);
         var original = new ComingSoonRequirement { metView = met, unmetView = unmet };
         SceneObject.DestroyNow(unmet);
 

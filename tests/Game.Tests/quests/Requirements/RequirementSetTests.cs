@@ -2,6 +2,7 @@ using util.RequirementSystem;
 
 namespace Game.Tests.Quests.Requirements;
 
+[Collection(nameof(RequirementSetTests))]
 public sealed class RequirementSetTests
 {
     [Fact]

@@ -60,14 +60,13 @@ public sealed class TimeRequirementTests
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            RequirementText.Translate = key => key switch
+            Engine.Resources.Resources.Register("localization/en", new Dictionary<string, string>
             {
-                "Requirements/DateTime" => "Not before {0}",
-                "Requirements/CurrentlyClosed" => "Open {0} to {1}",
-                "Soon" => "Not yet",
-                "Broken" => "Open {2}",
-                _ => null,
-            };
+                ["Requirements/DateTime"] = "Not before {0}",
+                ["Requirements/CurrentlyClosed"] = "Open {0} to {1}",
+                ["Soon"] = "Not yet",
+                ["Broken"] = "Open {2}",
+            });
 
             Assert.Equal("Not before 08/01/2025 10:00:00", new TimeWindowRequirement { date = new DateTime(2025, 8, 1, 10, 0, 0) }.GetFailureMessage());
             Assert.Equal("Not before 2024-10-11 14:30:00", new DateTimeRequirement().GetFailureMessage()); // as written

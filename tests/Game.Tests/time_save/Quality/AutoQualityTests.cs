@@ -41,7 +41,7 @@ public sealed class AutoQualityTests
         using var host = HeadlessHost.Create();
         host.Window.CurrentScreenMode = new ScreenMode(1000, 560, 60);
         host.Window.SetWindowMode(WindowMode.FullScreenWindow, 1000, 560);
-        var auto = new SceneObject("auto").AddComponent(new AutoQualitySettingsManager());
+        var auto = new SceneObject("auto", host.Scene).AddComponent(new AutoQualitySettingsManager());
 
         auto.SetDesignContentScale(1024, 576);
 

@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Testing;
 using Managers;
+using TimeSave;
 using UI.Audio;
 
 namespace Game.Tests.TimeSave.Settings;
@@ -13,7 +14,7 @@ internal static class GameBoot
         var host = HeadlessHost.Create(audio: audio);
         beforeStart?.Invoke(host);
         GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(StartScenes.SplashScreen);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
         host.RunUntil(() => ServiceLocator.Require<IAudioManager>().IsReady, 5f, "audio ready");

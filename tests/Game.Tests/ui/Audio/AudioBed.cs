@@ -92,8 +92,7 @@ internal sealed class AudioBed : IDisposable
     {
         var audio = new AudioManager();
         ServiceLocator.Register<IAudioManager>(audio);
-        var root = new SceneObject(AudioPoolRoot.ObjectName);
-        root.KeepAcrossLoads();
+        var root = new SceneObject(AudioPoolRoot.ObjectName, Host.Scenes.KeptAcrossLoads);
         audio.Setup(root.Transform);
         return audio;
     }

@@ -12,7 +12,7 @@ public sealed class HighlightControllerTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        Spawn("door", journal);
+        Spawn(host.Scene, "door", journal);
         host.Step();
         journal.Clear();
 
@@ -33,7 +33,7 @@ public sealed class HighlightControllerTests
         HighlightController.AddAgent("door");
         var journal = new List<string>();
 
-        var door = Spawn("door", journal);
+        var door = Spawn(host.Scene, "door", journal);
         Assert.Equal(["on"], journal);
         host.Step();
         Assert.Equal(["on", "on"], journal);
@@ -48,12 +48,12 @@ public sealed class HighlightControllerTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        Spawn("shop", journal);
+        Spawn(host.Scene, "shop", journal);
         host.Step();
 
         HighlightController.HighlightAgents(["shop"]);
         var later = new List<string>();
-        Spawn("shop", later);
+        Spawn(host.Scene, "shop", later);
         host.Step();
 
         Assert.Equal(["off", "on"], journal);
@@ -69,7 +69,7 @@ public sealed class HighlightControllerTests
         var gated = new GatedHighlightTarget { AgentName = "machine" };
         gated.Highlighted += () => journal.Add("on");
         gated.Unhighlighted += () => journal.Add("off");
-        new SceneObject("machine").AddComponent(gated);
+        new SceneObject("machine", host.Scene).AddComponent(gated);
         host.Step();
         HighlightController.AddAgent("machine");
         Assert.True(gated.IsHighlighted);
@@ -89,8 +89,8 @@ public sealed class HighlightControllerTests
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
-        Spawn("door", journal);
-        var gone = Spawn("door", []);
+        Spawn(host.Scene, "door", journal);
+        var gone = Spawn(host.Scene, "door", []);
         host.Step();
         SceneObject.Destroy(gone.SceneObject);
         host.Step();
@@ -103,7 +103,7 @@ public sealed class HighlightControllerTests
         Assert.Equal(["off", "on"], journal); // the second AddAgent reaches no forgotten object
         var fresh = new List<string>();
         HighlightController.Clear();
-        Spawn("door", fresh);
+        Spawn(host.Scene, "door", fresh);
         host.Step();
         Assert.Equal(["off"], fresh);
     }
@@ -112,7 +112,7 @@ public sealed class HighlightControllerTests
     public void TheTintRecoloursTheMeshWhileHighlightedAndRestoresIt()
     {
         using var host = HeadlessHost.Create();
-        var counter = new SceneObject("counter");
+        var counter = new SceneObject("counter", host.Scene);
         var mesh = counter.AddComponent(new MeshRenderer { Colour = Colour.Black });
         var target = counter.AddComponent(new HighlightTarget { AgentName = "counter" });
         var tint = counter.AddComponent(new HighlightTint());
@@ -128,11 +128,11 @@ public sealed class HighlightControllerTests
         Assert.Same(target, HighlightController.Objects[0]);
     }
 
-    private static HighlightTarget Spawn(string agent, List<string> journal)
+    private static HighlightTarget Spawn(Scene scene, string agent, List<string> journal)
     {
         var target = new HighlightTarget { AgentName = agent };
         target.Highlighted += () => journal.Add("on");
         target.Unhighlighted += () => journal.Add("off");
-        return new SceneObject(agent).AddComponent(target);
+        return new SceneObject(agent, scene).AddComponent(target);
     }
 }

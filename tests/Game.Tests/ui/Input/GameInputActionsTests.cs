@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Testing;
+using InputActionsGenerator;
 using UI.Input;
 
 namespace Game.Tests.UI.Input;
@@ -109,16 +110,32 @@ public sealed class GameInputActionsTests
     }
 
     [Fact]
-    public void ADefinitionWithoutAMapOrActionFailsLoudly()
+    public void TheGeneratedActionsAreCurrentWithTheAssetAndNeedNoContentToBuild()
     {
+        var layout = new RepositoryLayout(RepositoryLayout.FindRoot(AppContext.BaseDirectory));
+        Assert.True(
+            layout.ReadGenerated() == InputActionsSource.Generate(layout.ReadAsset()),
+            $"{layout.GeneratedFile} is out of date with {layout.AssetFile}; run `{RepositoryLayout.Command}`.");
+
         using var host = HeadlessHost.Create();
-        string json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Inputs.json"))
-            .Replace("\"name\": \"Emote2\"", "\"name\": \"Emote3\"", StringComparison.Ordinal);
+        Engine.Resources.Resources.ContentRoot = host.SaveRoot; // an empty folder: nothing is read at run time
+        using var actions = new GameInputActions();
+        Assert.Equal(["UI", "Player", "Minigame", "Shortcuts", "GeneralShortcuts"], actions.asset.ActionMaps.Select(m => m.Name));
+        Assert.Equal("Player/Interact_1", actions.Player.Interact_1.ToString());
+        Assert.Equal("PS4 Controller", actions.PS4ControllerScheme.Name);
+        Assert.Empty(host.LogLines.Lines);
+    }
 
-        var error = Assert.Throws<ArgumentException>(() => new GameInputActions(json));
+    [Theory]
+    [InlineData("Jump", "Jump!", "Two actions of map 'M' are both named 'Jump'")] // names that are one identifier in code
+    [InlineData("Jump", "!!", "'!!' has no letter or digit")]                      // a name with nothing to keep
+    public void ANameTheCodeCannotTellApartFailsGeneration(string first, string second, string message)
+    {
+        var asset = new InputAssetDefinition("A", [new("M", [new(first, InputActionType.Button, "Button"), new(second, InputActionType.Button, "Button")], [])], []);
 
-        Assert.Contains("Emote2", error.Message, StringComparison.Ordinal);
-        Assert.Empty(InputSystem.Assets);
+        var error = Assert.Throws<FormatException>(() => InputActionsSource.Generate(asset));
+
+        Assert.Contains(message, error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

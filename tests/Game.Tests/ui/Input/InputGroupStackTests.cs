@@ -130,7 +130,6 @@ public sealed class InputGroupStackTests
         using var f = new InputFixture();
         Engine.Resources.Resources.ContentRoot = Path.Combine(f.Host.SaveRoot, "no-content");
         var manager = new InputManager();
-        Engine.Resources.Resources.Register(GameInputActions.AssetPath, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "Inputs.json")));
 
         manager.Initialize();
 

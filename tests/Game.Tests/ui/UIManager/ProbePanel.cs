@@ -57,6 +57,6 @@ internal sealed class ProbePanel : Component, IUIPanel
         SceneObject.Destroy(SceneObject);
     }
 
-    public static ProbePanel Create(string id, UIKind kind = UIKind.Panel, Transform? parent = null) =>
+    public static ProbePanel Create(string id, ObjectParent parent, UIKind kind = UIKind.Panel) =>
         new SceneObject(id, parent).AddComponent(new ProbePanel { PanelId = id, PanelKind = kind });
 }

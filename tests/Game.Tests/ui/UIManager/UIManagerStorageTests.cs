@@ -33,7 +33,7 @@ public sealed class UIManagerStorageTests
     public void RegisteringByIdBuildsTheTemplateUnderTheParentAndUnregisteringDisposesOfIt()
     {
         using var bed = new UITestBed(registerContent: RegisterContent);
-        var holder = new SceneObject("Holder");
+        var holder = new SceneObject("Holder", bed.Host.Scene);
 
         bed.Manager.RegisterUI("Made", "Level", destroyWhenUnregistered: true, parent: holder.Transform, hideOnRegister: false);
         var panel = (ProbePanel)bed.Manager.GetUI("Made");
@@ -70,13 +70,13 @@ public sealed class UIManagerStorageTests
 
     private static void RegisterContent()
     {
-        Engine.Resources.Resources.RegisterTemplate(PanelTemplate, parent => ProbePanel.Create("Made", parent: parent).SceneObject);
+        Engine.Resources.Resources.RegisterTemplate(PanelTemplate, parent => ProbePanel.Create("Made", parent).SceneObject);
         Engine.Resources.Resources.RegisterTemplate("Tests/UI/Broken", parent => new SceneObject("Broken", parent));
         Engine.Resources.Resources.RegisterTemplate(PersistentTemplate, parent =>
         {
-            var root = ProbePanel.Create("Root", parent: parent);
-            ProbePanel.Create("Child", parent: root.Transform);
-            ProbePanel.Create("Inactive", parent: root.Transform).SceneObject.SetActive(false);
+            var root = ProbePanel.Create("Root", parent);
+            ProbePanel.Create("Child", root.Transform);
+            ProbePanel.Create("Inactive", root.Transform).SceneObject.SetActive(false);
             return root.SceneObject;
         });
         Engine.Resources.Resources.Register(UIManager.DatabasePath, new UIDatabase

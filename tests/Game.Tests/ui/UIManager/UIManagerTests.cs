@@ -135,7 +135,7 @@ public sealed class UIManagerTests
         ProbePanel? scenePanel = null;
         bed.Host.Scenes.Register("Level", scene =>
         {
-            scenePanel = ProbePanel.Create("LevelPanel");
+            scenePanel = ProbePanel.Create("LevelPanel", scene);
             bed.Manager.RegisterUI(scenePanel, scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
         });
         var kept = bed.Register("Kept", owner: "Elsewhere");

@@ -27,7 +27,7 @@ internal sealed class UITestBed : IDisposable
 
     public ProbePanel Register(string id, string? owner = null, bool hide = true, UIKind kind = UIKind.Panel)
     {
-        var panel = ProbePanel.Create(id, kind);
+        var panel = ProbePanel.Create(id, Host.Scene, kind);
         Manager.RegisterUI(panel, owner, destroyWhenUnregistered: false, hideOnRegister: hide);
         return panel;
     }

@@ -2,7 +2,7 @@ using Engine.Backend;
 using Engine.Rendering;
 using Engine.Testing;
 
-namespace Engine.Tests.Rendering;
+namespace Engine.Tests.Backend;
 
 public sealed class QualitySettingsTests
 {

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Managers;
 
 /// <summary>The colours shared by the start-up and menu screens.</summary>
-public static class UiPalette
+public static class UIPalette
 {
     public static readonly Colour Night = new(14, 20, 28);
     public static readonly Colour Panel = new(12, 18, 26, 215);

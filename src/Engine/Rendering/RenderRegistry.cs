@@ -1,0 +1,74 @@
+namespace Engine.Rendering;
+
+/// <summary>The running cameras, lights and mesh renderers of a loop, kept as they are enabled and disabled.</summary>
+public sealed class RenderRegistry
+{
+    private readonly List<Camera> cameras = [];
+    private readonly List<DirectionalLight> lights = [];
+    private readonly List<MeshRenderer> meshes = [];
+
+    internal RenderRegistry()
+    {
+    }
+
+    /// <summary>Running cameras in the order they were enabled.</summary>
+    public IReadOnlyList<Camera> Cameras => cameras;
+
+    /// <summary>Running lights in the order they were enabled.</summary>
+    public IReadOnlyList<DirectionalLight> Lights => lights;
+
+    /// <summary>Running mesh renderers, in no particular order.</summary>
+    public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
+
+    /// <summary>The camera that draws: the highest depth, the first enabled among equals; null when none runs.</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            Camera? best = null;
+            foreach (var camera in cameras)
+            {
+                if (best is null || camera.Depth > best.Depth)
+                    best = camera;
+            }
+
+            return best;
+        }
+    }
+
+    /// <summary>The light of the scene: the first running one, or null.</summary>
+    public DirectionalLight? Light => lights.Count > 0 ? lights[0] : null;
+
+    internal void Set(Camera camera, bool running) => SetOrdered(cameras, camera, running);
+
+    internal void Set(DirectionalLight light, bool running) => SetOrdered(lights, light, running);
+
+    // Mesh renderers come and go by the thousand with their scenes; each knows its slot, so leaving is a swap with the last.
+    internal void Set(MeshRenderer mesh, bool running)
+    {
+        if (running == mesh.RegistrySlot >= 0)
+            return;
+        if (running)
+        {
+            mesh.RegistrySlot = meshes.Count;
+            meshes.Add(mesh);
+            return;
+        }
+
+        int slot = mesh.RegistrySlot;
+        var last = meshes[^1];
+        meshes[slot] = last;
+        last.RegistrySlot = slot;
+        meshes.RemoveAt(meshes.Count - 1);
+        mesh.RegistrySlot = -1;
+    }
+
+    private static void SetOrdered<T>(List<T> list, T item, bool running)
+    {
+        bool listed = list.Contains(item);
+        if (running && !listed)
+            list.Add(item);
+        else if (!running && listed)
+            list.Remove(item);
+    }
+}

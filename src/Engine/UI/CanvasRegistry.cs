@@ -1,0 +1,189 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Engine.Scenes;
+
+namespace Engine.UI;
+
+/// <summary>
+/// The running canvases of a loop in drawing order, and each canvas's elements: its active objects in hierarchy
+/// order, stopping at nested canvases. The lists are rebuilt only after a change beneath the canvas (an object
+/// activated, moved or destroyed, a UI component enabled or disabled), and the rectangles laid out again only
+/// after a layout change or a new window size, so a frame in which nothing changed walks no tree.
+/// </summary>
+public sealed class CanvasRegistry
+{
+    private readonly List<Canvas> canvases = [];
+    private long nextSequence;
+    private bool orderDirty;
+
+    internal CanvasRegistry()
+    {
+    }
+
+    /// <summary>Bumped by every change that can move, hide or show a UI element; pointer results are reused while it holds.</summary>
+    public long LayoutVersion { get; private set; }
+
+    /// <summary>Running canvases, bottom first: by sort order, then in the order they were enabled.</summary>
+    public IReadOnlyList<Canvas> Active
+    {
+        get
+        {
+            if (orderDirty)
+                SortCanvases();
+            return canvases;
+        }
+    }
+
+    /// <summary>
+    /// The elements of <paramref name="canvas"/> laid out for a screen of <paramref name="screen"/> pixels, with their
+    /// alpha as of now (groups fade without changing the layout).
+    /// </summary>
+    public IReadOnlyList<UIElement> Elements(Canvas canvas, Vector2 screen)
+    {
+        var list = LaidOut(canvas, screen);
+        var span = CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref var e = ref span[i];
+            float alpha = e.Parent < 0 ? CanvasGroup.AlphaOf(canvas.SceneObject) : span[e.Parent].Alpha;
+            // The canvas's own group is already in AlphaOf; below it each group multiplies in.
+            if (e.Parent >= 0 && e.Group is { IsActiveAndEnabled: true } group)
+                alpha *= group.Alpha;
+            e = e with { Alpha = alpha };
+        }
+
+        return list;
+    }
+
+    internal List<UIElement> LaidOut(Canvas canvas, Vector2 screen)
+    {
+        var state = canvas.Elements;
+        if (state.Dirty)
+            Rebuild(canvas);
+        if (state.LayoutVersion == LayoutVersion && state.Screen == screen)
+            return state.List;
+        state.LayoutVersion = LayoutVersion;
+        state.Screen = screen;
+        float scale = canvas.ScaleFor(screen);
+        var screenRect = new ScreenRect(Vector2.Zero, screen);
+        var span = CollectionsMarshal.AsSpan(state.List);
+        for (int i = 0; i < span.Length; i++)
+        {
+            ref var e = ref span[i];
+            if (e.Rect is null)
+                continue;
+            // Children of the canvas, and of objects with no rectangle, are placed in the whole screen.
+            var parentRect = e.Parent <= 0 || span[e.Parent].Rect is null ? screenRect : span[e.Parent].Area;
+            var area = e.Parent < 0 ? e.Rect.ScreenRectFor(screen) : e.Rect.ScreenRectIn(parentRect, scale);
+            e = e with { Area = area };
+        }
+
+        return state.List;
+    }
+
+    /// <summary>Marks the canvas that holds <paramref name="changed"/> (itself included) for a rebuild.</summary>
+    internal void OnHierarchyChanged(SceneObject changed)
+    {
+        LayoutVersion++;
+        for (var t = changed.Transform; t != null; t = t.Parent)
+        {
+            if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
+            {
+                canvas.Elements.Dirty = true;
+                return;
+            }
+        }
+    }
+
+    internal void OnLayoutChanged() => LayoutVersion++;
+
+    internal void OnOrderChanged()
+    {
+        orderDirty = true;
+        LayoutVersion++;
+    }
+
+    internal void Set(Canvas canvas, bool running)
+    {
+        bool listed = canvas.Sequence >= 0;
+        if (running == listed)
+            return;
+        if (running)
+        {
+            canvas.Sequence = nextSequence++;
+            canvas.Elements.Dirty = true;
+            canvases.Add(canvas);
+        }
+        else
+        {
+            canvases.Remove(canvas);
+            canvas.Sequence = -1;
+        }
+
+        OnOrderChanged();
+    }
+
+    private static void Rebuild(Canvas canvas)
+    {
+        var state = canvas.Elements;
+        state.List.Clear();
+        Collect(state.List, canvas.SceneObject, -1);
+        state.Dirty = false;
+        state.LayoutVersion = -1;
+    }
+
+    private static void Collect(List<UIElement> list, SceneObject node, int parent)
+    {
+        int index = list.Count;
+        list.Add(new UIElement
+        {
+            Node = node,
+            Parent = parent,
+            Rect = node.GetComponent<UIRect>(),
+            Image = node.GetComponent<UIImage>(),
+            Text = node.GetComponent<UIText>(),
+            Group = node.GetComponent<CanvasGroup>(),
+            HasButton = node.GetComponent<UIButton>() != null,
+        });
+        foreach (var child in node.Transform.Children)
+        {
+            var obj = child.SceneObject;
+            // A nested canvas draws its own tree in its own order.
+            if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is null)
+                Collect(list, obj, index);
+        }
+    }
+
+    // Few canvases, and a stable order matters (equal sort orders keep their enable order): an insertion sort.
+    private void SortCanvases()
+    {
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            var item = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && Before(item, canvases[j]))
+            {
+                canvases[j + 1] = canvases[j];
+                j--;
+            }
+
+            canvases[j + 1] = item;
+        }
+
+        orderDirty = false;
+    }
+
+    private static bool Before(Canvas a, Canvas b) => a.SortOrder != b.SortOrder ? a.SortOrder < b.SortOrder : a.Sequence < b.Sequence;
+}
+
+/// <summary>A canvas's element list and the layout it was last computed for.</summary>
+internal sealed class CanvasElements
+{
+    public List<UIElement> List { get; } = [];
+
+    public bool Dirty { get; set; } = true;
+
+    public long LayoutVersion { get; set; } = -1;
+
+    public Vector2 Screen { get; set; }
+}

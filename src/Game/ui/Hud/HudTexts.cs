@@ -1,0 +1,14 @@
+using Engine.UI;
+
+namespace UI.Hud;
+
+/// <summary>Localization keys of the in-world HUD.</summary>
+[LocalizationKeys]
+public static class HudTexts
+{
+    /// <summary>{0}: the game's date and time.</summary>
+    public const string Clock = "HUD/Clock";
+
+    /// <summary>{0}: the game's date and time, while the clock stands still.</summary>
+    public const string ClockPaused = "HUD/Clock/Paused";
+}

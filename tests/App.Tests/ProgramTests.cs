@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace App.Tests;
+
+/// <summary>Runs the built program as a user would and reads its exit code and standard error.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "touchline-app-tests", Guid.NewGuid().ToString("N"));
+
+    public ProgramTests()
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "afile"), "not a folder");
+    }
+
+    [Theory]
+    // {dir} is a fresh folder holding the file "afile".
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile" }, 73, "is a file, not a folder.")]            // save root is a file
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile/saves" }, 73, "afile' is a file, not a folder.")] // a folder under a file
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "" }, 64, "--save-root needs a folder, not an empty text.")]   // empty save root
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/{long}" }, 73, "cannot be made:")]                     // a folder that cannot be created
+    [InlineData(new[] { "--headless", "--frame", "60" }, 64, "Unknown switch '--frame'. Did you mean --frames?")]                  // typo: usage on standard error
+    [InlineData(new[] { "--save-root", "--headless" }, 64, "--save-root needs a folder before the switch '--headless'.")]           // switch taken for a value
+    public void AMistakeEndsTheRunWithOneLineAndAnExitCode(string[] args, int exitCode, string message) =>
+        AssertRefused(Run(args), exitCode, message);
+
+    [LinuxTheory]
+    [InlineData(null, 69, "No display to open a window on (DISPLAY is not set).")] // no display at all
+    [InlineData(":4242", 69, "The display ':4242' cannot be opened.")]               // a display that is not there
+    public void AWindowWithoutADisplayIsRefusedInsteadOfCrashing(string? display, int exitCode, string message)
+    {
+        var run = Run(["--frames", "5", "--save-root", "{dir}/saves"], display);
+
+        AssertRefused(run, exitCode, message);
+        Assert.False(Directory.Exists(Path.Combine(folder, "saves"))); // refused before anything was made
+    }
+
+    [LinuxFact]
+    public void ALogOnAFullDiskLosesLinesButNotTheRun()
+    {
+        string root = Path.Combine(folder, "saves");
+        Directory.CreateDirectory(root);
+        File.CreateSymbolicLink(Path.Combine(root, "touchline.log"), "/dev/full");
+
+        // One frame cannot reach the menu, so an error line is written to the log.
+        var run = Run(["--headless", "--frames", "1", "--save-root", root]);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
+        Assert.Contains("The main menu was not reached", run.Output, StringComparison.Ordinal);
+        Assert.Contains($"touchline: lines were lost from the log '{Path.Combine(root, "touchline.log")}'", run.Errors, StringComparison.Ordinal);
+    }
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    private static void AssertRefused((int ExitCode, string Output, string Errors) run, int exitCode, string message)
+    {
+        Assert.Equal(exitCode, run.ExitCode);
+        string first = run.Errors.Split('\n')[0];
+        Assert.StartsWith("touchline: ", first, StringComparison.Ordinal);
+        Assert.Contains(message, first, StringComparison.Ordinal);
+        Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
+        Assert.DoesNotContain("target of an invocation", run.Errors, StringComparison.Ordinal);
+        Assert.Equal("", run.Output); // nothing reached the game
+        if (exitCode == 64)
+            Assert.Contains("Usage: touchline", run.Errors, StringComparison.Ordinal);
+    }
+
+    private (int ExitCode, string Output, string Errors) Run(string[] args, string? display = "keep")
+    {
+        string program = Path.Combine(AppContext.BaseDirectory, "touchline.dll");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        start.ArgumentList.Add(program);
+        foreach (string arg in args)
+            start.ArgumentList.Add(arg.Replace("{dir}", folder, StringComparison.Ordinal).Replace("{long}", new string('x', 300), StringComparison.Ordinal));
+        if (display != "keep")
+        {
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (display is null)
+                start.Environment.Remove("DISPLAY");
+            else
+                start.Environment["DISPLAY"] = display;
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"touchline {string.Join(' ', args)} did not end.");
+        }
+
+        return (process.ExitCode, output.GetAwaiter().GetResult(), errors.GetAwaiter().GetResult());
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine.Backend;
+using Engine.UI;
+
+namespace Engine.Tests.UI;
+
+public sealed class TextLayoutTests
+{
+    private const float Size = 20f; // ten pixels a character with the measurer below
+
+    [Theory]
+    [InlineData("the quick brown fox", 90f, new[] { "the quick", "brown fox" })]         // breaks between words
+    [InlineData("the quick brown fox", 190f, new[] { "the quick brown fox" })]          // a line exactly as wide as the width fits
+    [InlineData("the quick brown fox", 189f, new[] { "the quick brown", "fox" })]       // one pixel short does not
+    [InlineData("a unbreakable b", 50f, new[] { "a", "unbreakable", "b" })]             // a word wider than the width stands alone
+    [InlineData("one two\nthree four five", 100f, new[] { "one two", "three four", "five" })] // each paragraph breaks on its own
+    [InlineData("a\n\nb", 100f, new[] { "a", "", "b" })]                                 // an empty paragraph keeps its line
+    [InlineData("a    lot   of space", 60f, new[] { "a lot", "of", "space" })]          // a broken paragraph's runs of spaces become one
+    [InlineData("windows\r\nlines", 100f, new[] { "windows", "lines" })]               // a carriage return is no character to draw
+    [InlineData("", 10f, new[] { "" })]                                                  // nothing is one empty line
+    public void WrapsBetweenWordsToTheWidth(string text, float width, string[] expected)
+    {
+        Assert.Equal(expected, TextWrap.Lines(text, width, Size, new FixedWidth()));
+    }
+
+    [Fact]
+    public void WithoutWrappingOnlyNewlinesBreak()
+    {
+        var lines = TextLayout.Lay("a long line that does not fit\nsecond", Size, TextAlign.Left, wrap: false, new ScreenRect(Vector2.Zero, new Vector2(50, 100)), new FixedWidth());
+
+        Assert.Equal(["a long line that does not fit", "second"], lines.Select(l => l.Text));
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left, 100f, 100f)]  // both lines start at the left edge
+    [InlineData(TextAlign.Right, 300f, 310f)] // both end at the right edge, 400 px (lines of 100 and 90 px)
+    [InlineData(TextAlign.Centre, 200f, 205f)] // both centred on 250 px
+    public void AlignsEachLineAndCentresTheBlock(TextAlign align, float firstX, float secondX)
+    {
+        var area = new ScreenRect(new Vector2(100, 50), new Vector2(300, 200));
+
+        var lines = TextLayout.Lay("first line\nlast line", Size, align, wrap: true, area, new FixedWidth());
+
+        // Two lines: 20 px of the first, 25 px of line spacing to the second's top, so the block is 45 px high.
+        Assert.Equal([new Vector2(firstX, 127.5f), new Vector2(secondX, 152.5f)], lines.Select(l => l.Position));
+    }
+
+    [Fact]
+    public void ATextLaysOutAgainOnlyWhenItOrItsPlaceChanges()
+    {
+        var text = new UIText { Text = "one two three", FontSize = 10f, Wrap = true };
+        var measurer = new FixedWidth();
+        var area = new ScreenRect(Vector2.Zero, new Vector2(70, 40));
+
+        var first = text.Layout(area, 2f, measurer);
+        int measured = measurer.Calls;
+        Assert.Same(first, text.Layout(area, 2f, measurer));
+        Assert.Equal(measured, measurer.Calls); // an unchanged text is not measured every frame
+        Assert.Equal(["one two", "three"], first.Select(l => l.Text));
+
+        Assert.Equal(["one", "two", "three"], text.Layout(area, 3f, measurer).Select(l => l.Text)); // the canvas scaled up
+        text.Text = "one";
+        Assert.Equal(["one"], text.Layout(area, 3f, measurer).Select(l => l.Text));
+        text.Wrap = false;
+        Assert.Equal(["one two"], Relaid(text, "one two", area, measurer)); // wider than the area, but wrapping is off
+    }
+
+    private static IEnumerable<string> Relaid(UIText text, string content, ScreenRect area, ITextMeasurer measurer)
+    {
+        text.Text = content;
+        return text.Layout(area, 3f, measurer).Select(l => l.Text);
+    }
+
+    // Every character is half the font size wide, whatever it is.
+    private sealed class FixedWidth : ITextMeasurer
+    {
+        public int Calls { get; private set; }
+
+        public Vector2 Measure(string text, float size)
+        {
+            Calls++;
+            return new Vector2(text.Length * size / 2, size);
+        }
+    }
+}

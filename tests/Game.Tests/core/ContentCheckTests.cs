@@ -1,0 +1,112 @@
+using Engine.Resources;
+using Engine.Testing;
+using GameContent;
+using Managers;
+using UI;
+
+namespace Game.Tests.Core;
+
+public sealed class ContentCheckTests
+{
+    private static readonly string shipped = Path.Combine(AppContext.BaseDirectory, "content");
+
+    [Fact]
+    public void TheShippedContentPasses()
+    {
+        using var host = Boot();
+
+        var problems = ContentCheck.Run(shipped, host.Scenes);
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Theory]
+    // A second setup with an id already taken.
+    [InlineData("WorldSetupDatabase.json", "\"id\": \"HomeScene\"", "\"id\": \"MainMenuScene\"", "WorldSetupDatabase.json: setups[2] (line 5)", "The id 'MainMenuScene' is taken already, by setups[0]")]
+    // A setup of a scene nobody builds.
+    [InlineData("WorldSetupDatabase.json", "\"sceneName\": \"HomeScene\"", "\"sceneName\": \"HomeScen\"", "WorldSetupDatabase.json: setups[2]", "names the scene 'HomeScen'")]
+    // A stored requirement of a kind that does not exist.
+    [InlineData("WorldSetupDatabase.json", "\"rememberAsCurrent\": true }", "\"rememberAsCurrent\": true, \"enterRequirements\": { \"requirements\": [ { \"$type\": \"util.RequirementSystem.WeatherRequirement, Game\" } ] } }", "WorldSetupDatabase.json: setups[2].enterRequirements.requirements[0]", "The requirement kind 'util.RequirementSystem.WeatherRequirement, Game' does not exist")]
+    // A stored requirement without a kind.
+    [InlineData("WorldSetupDatabase.json", "\"rememberAsCurrent\": true }", "\"rememberAsCurrent\": true, \"mapRequirements\": { \"requirements\": [ { \"amount\": 5 } ] } }", "WorldSetupDatabase.json: setups[2].mapRequirements.requirements[0]", "has no kind")]
+    // An input group entry for a map the asset does not have.
+    [InlineData("InputActionMapOptions.json", "\"mapName\": \"Minigame\"", "\"mapName\": \"MiniGame\"", "InputActionMapOptions.json: groups[4].maps[0]", "names the map 'MiniGame'")]
+    // A prompt setting for an action its map does not have, and an anchor that does not exist.
+    [InlineData("InputActionMapOptions.json", "{\"actionName\": \"Sprint\", \"isEnabled\": true, \"anchor\": \"BottomLeft\"},\n          {\"actionName\": \"Jump\"", "{\"actionName\": \"Sprnt\", \"isEnabled\": true, \"anchor\": \"Top\"},\n          {\"actionName\": \"Jump\"", "InputActionMapOptions.json: groups[1].maps[0].overrides[0]", "names the action 'Sprnt', which the map 'Player' does not have")]
+    // A group the code pushes, renamed.
+    [InlineData("InputActionMapOptions.json", "\"name\": \"DartGroup\"", "\"name\": \"DartsGroup\"", "InputActionMapOptions.json: groups", "There is no group 'DartGroup', which the code names (InputGroupNames.DartGroup)")]
+    // An input actions asset that is no longer JSON.
+    [InlineData("Inputs.json", "\"maps\": [", "\"maps\": [[", "Inputs.json", "The file is not valid JSON")]
+    // A text the code shows, missing from the table.
+    [InlineData("localization/en.json", "\"MainMenu/NewCareer\":", "\"MainMenu/NewCareers\":", "localization/en.json: MainMenu/NewCareer", "There is no text for 'MainMenu/NewCareer', which the code names (MainMenuTexts.NewCareer)")]
+    // A key given twice: the second would silently win.
+    [InlineData("localization/en.json", "\"Common/Quit\": \"Quit\",", "\"Common/Quit\": \"Quit\", \"Common/Quit\": \"Leave\",", "localization/en.json", "Common/Quit")]
+    public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
+    {
+        using var host = Boot();
+        string copy = CopyOfContent(host);
+        string path = Path.Combine(copy, file);
+        string text = File.ReadAllText(path);
+        Assert.Contains(find, text, StringComparison.Ordinal); // the row still breaks what it means to
+        File.WriteAllText(path, text.Replace(find, replace, StringComparison.Ordinal));
+
+        var problems = ContentCheck.Run(copy, host.Scenes).Select(p => p.ToString()).ToList();
+
+        Assert.Contains(problems, p => p.StartsWith(entry, StringComparison.Ordinal) && p.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ALanguageTableLackingTheKeysOfAnotherIsReported()
+    {
+        using var host = Boot();
+        string copy = CopyOfContent(host);
+        File.WriteAllText(Path.Combine(copy, "localization", "de.json"), "{ \"Common/Quit\": \"Beenden\" }");
+
+        var problems = ContentCheck.Run(copy, host.Scenes).Select(p => p.ToString()).ToList();
+
+        Assert.Contains("localization/de.json: MainMenu/NewCareer: There is no text for 'MainMenu/NewCareer', which the code names (MainMenuTexts.NewCareer).", problems);
+        Assert.DoesNotContain(problems, p => p.StartsWith("localization/en.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void AUIRegistrationWithoutItsTemplateIsReported()
+    {
+        using var host = Boot();
+        Resources.Register(UIManager.DatabasePath, new UIDatabase
+        {
+            PersistentTemplates = [AreYouSurePopupTemplate.Path, "Prefabs/UI/Gone"],
+            Registrations = [UIRegistration.For<AreYouSurePopup>("Prefabs/UI/Missing", UIIds.ConfirmDialog)],
+        });
+
+        var problems = ContentCheck.Run(shipped, host.Scenes).Select(p => p.ToString()).ToList();
+
+        Assert.Equal(
+            [
+                "UI/UIDatabase (built in code): PersistentTemplates[1]: The template 'Prefabs/UI/Gone' is not registered.",
+                "UI/UIDatabase (built in code): Registrations[0] (id 'ConfirmDialog'): The template 'Prefabs/UI/Missing' is not registered.",
+            ],
+            problems);
+    }
+
+    // The scenes and UI content as start-up registers them.
+    private static HeadlessHost Boot()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        UIContent.RegisterAll();
+        return host;
+    }
+
+    private static string CopyOfContent(HeadlessHost host)
+    {
+        string copy = Path.Combine(host.SaveRoot, "content");
+        foreach (string file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        return copy;
+    }
+}

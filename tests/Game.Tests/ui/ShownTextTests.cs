@@ -1,0 +1,125 @@
+using Engine.Scenes;
+using Engine.Testing;
+using Engine.UI;
+using Managers;
+using TimeSave;
+using UI.MainMenu;
+using util.RequirementSystem;
+using WorldSetupSystem;
+
+namespace Game.Tests.UI;
+
+/// <summary>What the player reads comes from the shipped text tables: no screen shows a bare localization key.</summary>
+public sealed class ShownTextTests
+{
+    private const string MissingText = "has no text for";
+
+    [Fact]
+    public void EveryRegisteredSceneBuiltOnItsOwnShowsOnlyTranslatedTexts()
+    {
+        string[] names = [.. typeof(SceneNames).GetFields().Select(f => (string)f.GetRawConstantValue()!)];
+        int built = 0;
+        foreach (string name in names)
+        {
+            using var host = HeadlessHost.Create();
+            GameScenes.RegisterAll(host.Scenes);
+            if (!host.Scenes.IsRegistered(name))
+                continue; // a scene the game names but does not build yet
+            host.Scenes.LoadAsync(name, LoadSceneMode.Single);
+            host.Step(3);
+
+            AssertNothingUntranslated(host, name);
+            built++;
+        }
+
+        Assert.Equal(6, built); // splash, error screen, menu, loading, team selection, home
+    }
+
+    [Fact]
+    public void TheErrorScreenReadsEvenWithoutTheTextTables()
+    {
+        using var host = HeadlessHost.Create();
+        Engine.Resources.Resources.ContentRoot = host.SaveRoot; // start-up may fail because the content is gone
+        GameScenes.RegisterAll(host.Scenes);
+
+        host.Scenes.LoadAsync(SceneNames.StartupErrorScene);
+        host.Step();
+
+        Assert.Equal(["Touchline could not start", "An unknown error stopped start-up.", $"Details are in the log: {Engine.Storage.StoragePaths.LogFilePath}", "Quit"], Shown(host));
+    }
+
+    [Fact]
+    public void TheRoadFromTheMenuIntoTheHomeReadsAsWritten()
+    {
+        using var host = Boot();
+        Assert.Equal(
+            ["TOUCHLINE", "a football life", "Continue", "New Career", "Load Career", "Settings", "Quit", $"Version {GameVersion.Text}"],
+            Shown(host));
+
+        Button(host, MainMenuScene.NewCareerButton).Click();
+        host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
+        host.Step();
+        Assert.Equal(
+            ["New career", "Mon 28 Jul 2025  15:00  (paused)", "Team selection", "Choosing your nation, club and look is not available yet.", "Start your career"],
+            Shown(host));
+
+        Button(host, "StartCareerButton").Click();
+        host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
+        host.Step();
+        Assert.Equal(["Home", "Mon 28 Jul 2025  15:00", "Main menu"], Shown(host));
+        AssertNothingUntranslated(host, "the road");
+    }
+
+    [Fact]
+    public void TheMenuSaysWhichCareerContinues()
+    {
+        using var host = Boot();
+        ServiceLocator.Get<SignalBusService>()!.Raise(new NewGameRequestedSignal(2));
+        host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
+
+        ServiceLocator.Get<IGameManager>()!.ReturnToMainMenu();
+        host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "the menu");
+        host.Step();
+
+        Assert.Contains(Shown(host), t => t.StartsWith("Last career: slot 3, saved ", StringComparison.Ordinal) && t.EndsWith(" UTC", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryRequirementKindsFailureTextIsInTheShippedTable()
+    {
+        using var host = HeadlessHost.Create();
+        var kinds = typeof(Requirement).Assembly.GetTypes().Where(t => RequirementKinds.TryGet(RequirementKinds.NameOf(t), out _)).ToList();
+
+        var texts = kinds.Select(k => ((Requirement)Activator.CreateInstance(k)!).GetFailureMessage()).ToList();
+
+        Assert.NotEmpty(kinds);
+        Assert.Contains("You don't have enough money.", texts);
+        Assert.False(host.LogLines.Contains(MissingText), host.LogLines.ToString());
+    }
+
+    private static HeadlessHost Boot()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        return host;
+    }
+
+    private static bool InWorld(HeadlessHost host, string world) =>
+        host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
+        && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
+
+    private static List<string> Shown(HeadlessHost host) =>
+        [.. host.Scenes.FindAll<UIText>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).Select(t => t.Text)];
+
+    private static UIButton Button(HeadlessHost host, string name) =>
+        host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == name);
+
+    private static void AssertNothingUntranslated(HeadlessHost host, string where)
+    {
+        Assert.False(host.LogLines.Contains(MissingText), $"{where}: {host.LogLines}");
+        foreach (var text in host.Scenes.FindAll<LocalizedText>())
+            Assert.True(text.Key.Length == 0 || Localization.TryTranslate(text.Key, out _), $"{where}: '{text.Key}' has no text");
+    }
+}
