@@ -24,6 +24,9 @@ internal sealed class FaultyFiles : ISaveFileAccess
     public Task<byte[]> ReadAllBytesAsync(string path) =>
         Unreadable.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.ReadAllBytesAsync(path);
 
+    public Stream OpenRead(string path) =>
+        Unreadable.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.OpenRead(path);
+
     public Task WriteThroughAsync(string path, ReadOnlyMemory<byte> content)
     {
         CheckWritable(path);
