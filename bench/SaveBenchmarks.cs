@@ -35,15 +35,16 @@ internal static class SaveBenchmarks
 
     public static IEnumerable<string> Run()
     {
-        // The game's binder is built at start-up, on code not yet compiled.
+        // The game's binder is built at start-up, on code not yet compiled (the JSON library loaded before it, as the
+        // save service does); walking the assembly for the record types is what its list replaces.
+        _ = new JsonSerializerSettings();
         var watch = Stopwatch.StartNew();
-        var game = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly);
-        game.BindToType(null, nameof(ProfileData));
-        double coldMs = watch.Elapsed.TotalMilliseconds;
+        JsonSaveSerializer.GameBinder.BindToType(null, nameof(ProfileData));
+        double listMs = watch.Elapsed.TotalMilliseconds;
         watch.Restart();
+        SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly).BindToType(null, nameof(ProfileData));
+        yield return $"save binder at start-up: {listMs:F1} ms from the game's list of record types; walking the game assembly for them: {watch.Elapsed.TotalMilliseconds:F1} ms (first walk of the run)";
         var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
-        binder.BindToType(null, nameof(ProfileData));
-        yield return $"save binder over the game assembly, first in the run: {coldMs:F1} ms; over the game and bench assemblies after it: {watch.Elapsed.TotalMilliseconds:F1} ms";
         foreach (var line in Measure(binder, scale: 1, rounds: 30))
             yield return line;
         foreach (var line in Measure(binder, scale: 16, rounds: 5))

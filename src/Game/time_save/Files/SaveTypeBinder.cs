@@ -28,7 +28,7 @@ public sealed class SaveTypeBinder : ISerializationBinder
     ];
 
     private readonly Dictionary<string, List<Type>> byName = [];
-    private readonly HashSet<Type> known;
+    private readonly HashSet<Type> known = [];
 
     // Written from the threads that serialize saves.
     private readonly ConcurrentDictionary<Type, string> names = new();
@@ -38,15 +38,18 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public SaveTypeBinder(IEnumerable<Type> knownTypes)
     {
         ArgumentNullException.ThrowIfNull(knownTypes);
-        foreach (var type in knownTypes.Distinct())
+        var all = new List<Type>();
+        foreach (var type in knownTypes)
         {
+            if (!known.Add(type))
+                continue;
+            all.Add(type);
             if (!byName.TryGetValue(type.Name, out var list))
                 byName[type.Name] = list = [];
             list.Add(type);
         }
 
-        KnownTypes = [.. byName.Values.SelectMany(t => t)];
-        known = [.. KnownTypes];
+        KnownTypes = all;
     }
 
     public IReadOnlyList<Type> KnownTypes { get; }
