@@ -1,0 +1,20 @@
+namespace SaveLoadSystem;
+
+internal static partial class SaveRecordTypes
+{
+    /// <summary>What <see cref="Collect"/> finds in the game assembly, in order of full name.</summary>
+    public static readonly Type[] Game =
+    [
+        typeof(global::Managers.DataContainer),
+        typeof(global::Managers.DataContainerSaveData),
+        typeof(global::Managers.GenericDataContainer),
+        typeof(global::SaveLoadSystem.AchievementData),
+        typeof(global::SaveLoadSystem.GeneralData),
+        typeof(global::SaveLoadSystem.ISaveData),
+        typeof(global::SaveLoadSystem.ProfileData),
+        typeof(global::SaveLoadSystem.SaveSlotInfo),
+        typeof(global::SaveLoadSystem.SettingsData),
+        typeof(global::TimeSystem.TimeManagerData),
+        typeof(global::WorldSetupSystem.WorldSetupSaveData),
+    ];
+}
