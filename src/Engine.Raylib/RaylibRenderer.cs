@@ -71,7 +71,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private void DrawScene(EngineLoop loop, Rendering.Camera camera)
     {
         var eye = camera.Transform.Position;
-        var view = new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
+        var view = camera.Orthographic
+            ? new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.OrthographicSize * 2f, CameraProjection.Orthographic)
+            : new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
         var light = loop.Rendering.Light;
         var lightColour = light?.Colour ?? Colour.White;
         shader.SetLight(

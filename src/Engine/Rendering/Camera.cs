@@ -1,9 +1,10 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Scenes;
 
 namespace Engine.Rendering;
 
-/// <summary>A perspective camera looking along its object's forward direction.</summary>
+/// <summary>A camera looking along its object's forward direction, with a perspective or an orthographic projection.</summary>
 public sealed class Camera : Component
 {
     /// <summary>Vertical field of view in degrees.</summary>
@@ -15,22 +16,25 @@ public sealed class Camera : Component
     /// <summary>Among active cameras, the highest depth draws.</summary>
     public int Depth { get; set; }
 
+    /// <summary>Whether the camera draws with a parallel (orthographic) projection instead of a perspective one.</summary>
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height of the view in world units, for the orthographic projection.</summary>
+    public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>
+    /// What the frame is cleared to. One camera draws a frame and the backend clears it first whatever the mode, so
+    /// every mode shows <see cref="Background"/> behind the scene (there is no sky).
+    /// </summary>
+    public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
+
     /// <summary>Points the camera's object at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target)
     {
         var forward = target - Transform.Position;
         if (forward.LengthSquared() < 1e-8f)
             return;
-        forward = Vector3.Normalize(forward);
-        // Row-vector convention: the view's forward is +Z, so build the rotation from a look basis.
-        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
-        var up = Vector3.Cross(forward, right);
-        var basis = new Matrix4x4(
-            right.X, right.Y, right.Z, 0,
-            up.X, up.Y, up.Z, 0,
-            forward.X, forward.Y, forward.Z, 0,
-            0, 0, 0, 1);
-        Transform.Rotation = Quaternion.CreateFromRotationMatrix(basis);
+        Transform.Rotation = Rotations.LookRotation(forward);
     }
 
     internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);

@@ -17,12 +17,19 @@ public sealed class CameraTrack : TimelineTrack
     /// <inheritdoc/>
     protected internal override void Evaluate(TimelineDirector director, object? binding, double time)
     {
-        var target = binding as ICameraShotTarget ?? (ObjectOf(binding) is { } obj ? FindTarget(obj) : null);
+        var target = TargetOf(binding);
         if (target is null)
             return;
         var shot = Clips.Find(c => c.Contains(time))?.Asset as CameraShot;
         target.ShowShot(shot is null ? null : director.GetReferenceValue(shot.CameraReference));
     }
+
+    /// <inheritdoc/>
+    /// <remarks>The brain goes back to the camera its priorities pick.</remarks>
+    protected internal override void Release(TimelineDirector director, object? binding) => TargetOf(binding)?.ShowShot(null);
+
+    private static ICameraShotTarget? TargetOf(object? binding) =>
+        binding as ICameraShotTarget ?? (ObjectOf(binding) is { } obj ? FindTarget(obj) : null);
 
     private static ICameraShotTarget? FindTarget(SceneObject obj) => obj.GetComponent<ICameraShotTarget>();
 }

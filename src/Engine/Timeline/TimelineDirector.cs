@@ -123,6 +123,7 @@ public sealed class TimelineDirector : Component
     {
         bool wasActive = State != DirectorState.Stopped;
         State = DirectorState.Stopped;
+        ReleaseTracks(keep: null);
         graph = null;
         time = 0d;
         includeStart = false;
@@ -133,7 +134,9 @@ public sealed class TimelineDirector : Component
     /// <summary>Builds the playback graph again, so that mute changes take effect; the new graph starts at 0 with speed 1.</summary>
     public void RebuildGraph()
     {
+        var before = graph;
         BuildGraph();
+        ReleaseTracks(before, keep: graph);
         time = 0d;
         includeStart = State == DirectorState.Playing;
     }
@@ -212,6 +215,24 @@ public sealed class TimelineDirector : Component
     {
         if (UpdateMode != DirectorUpdateMode.Manual && State == DirectorState.Playing)
             Advance(UpdateMode == DirectorUpdateMode.UnscaledGameTime ? LoopTime.UnscaledDelta : LoopTime.Delta);
+    }
+
+    /// <summary>Applies the held position again when the director comes back (its tracks let go while it was disabled).</summary>
+    protected override void OnEnable() => Evaluate();
+
+    /// <summary>Lets the bound objects go: a disabled director no longer drives them.</summary>
+    protected override void OnDisable() => ReleaseTracks(keep: null);
+
+    private void ReleaseTracks(List<TimelineTrack>? keep) => ReleaseTracks(graph, keep);
+
+    // Tracks of the old graph that the new one does not play let go of their bindings.
+    private void ReleaseTracks(List<TimelineTrack>? played, List<TimelineTrack>? keep)
+    {
+        foreach (var track in played?.ToArray() ?? [])
+        {
+            if (keep is null || !keep.Contains(track))
+                track.Release(this, GetGenericBinding(track));
+        }
     }
 
     private void BuildGraph()

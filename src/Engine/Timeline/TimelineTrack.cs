@@ -45,6 +45,12 @@ public abstract class TimelineTrack
     /// <summary>Applies the track at <paramref name="time"/> to <paramref name="binding"/> (an object or component, or null).</summary>
     protected internal virtual void Evaluate(TimelineDirector director, object? binding, double time) { }
 
+    /// <summary>
+    /// Lets go of <paramref name="binding"/> when the track stops being played by <paramref name="director"/>: the
+    /// director stopped, was disabled, or rebuilt its graph without the track (muted).
+    /// </summary>
+    protected internal virtual void Release(TimelineDirector director, object? binding) { }
+
     /// <summary>The scene object of a binding: the object itself, or a component's object.</summary>
     protected static SceneObject? ObjectOf(object? binding) => binding switch
     {
