@@ -6,6 +6,9 @@ namespace Engine.Graphs;
 /// </summary>
 public abstract class ActionTask : GraphTask
 {
+    private bool executing;
+    private bool endedUnseen;
+
     /// <summary>Where the task stands.</summary>
     public GraphStatus Status { get; private set; }
 
@@ -19,18 +22,25 @@ public abstract class ActionTask : GraphTask
     public float ElapsedTime { get; private set; }
 
     /// <summary>
-    /// Starts the task, or updates it when it is running; returns where it stands. A task that has ended starts anew.
+    /// Starts the task, or updates it when it is running; returns where it stands. A task that has ended starts anew,
+    /// except one that ended between executions (from a callback): the first execution after that reports its result.
     /// A paused task is not updated.
     /// </summary>
     public GraphStatus Execute()
     {
         var graph = BoundGraph;
+        if (endedUnseen)
+        {
+            endedUnseen = false;
+            return Status;
+        }
+
         if (Status == GraphStatus.Running)
         {
             if (!IsPaused)
             {
                 ElapsedTime += graph.DeltaTime;
-                OnUpdate();
+                Run(static t => t.OnUpdate());
             }
 
             return Status;
@@ -41,7 +51,7 @@ public abstract class ActionTask : GraphTask
         Status = GraphStatus.Running;
         IsPaused = false;
         ElapsedTime = 0f;
-        OnExecute();
+        Run(static t => t.OnExecute());
         return Status;
     }
 
@@ -52,12 +62,16 @@ public abstract class ActionTask : GraphTask
             return;
         Status = success ? GraphStatus.Success : GraphStatus.Failure;
         IsPaused = false;
+        // Ended by a callback, not by its own execution: the caller has not seen the result yet.
+        endedUnseen = !executing;
         OnStop(interrupted: false);
     }
 
     /// <summary>Stops the running task without a result (its state was left); its stop hook runs with interrupted true.</summary>
     public void Interrupt()
     {
+        // A result no one came back for is dropped with the run it belonged to.
+        endedUnseen = false;
         if (Status != GraphStatus.Running)
             return;
         Status = GraphStatus.Resting;
@@ -81,6 +95,19 @@ public abstract class ActionTask : GraphTask
             return;
         IsPaused = false;
         OnResume();
+    }
+
+    private void Run(Action<ActionTask> hook)
+    {
+        executing = true;
+        try
+        {
+            hook(this);
+        }
+        finally
+        {
+            executing = false;
+        }
     }
 
     /// <summary>Runs when the task starts; end it here with <see cref="EndAction"/> or let it run.</summary>

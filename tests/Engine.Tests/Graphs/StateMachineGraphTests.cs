@@ -108,6 +108,28 @@ public sealed class StateMachineGraphTests
         Assert.Null(graph.CurrentState);
     }
 
+    [Theory]
+    [InlineData(ActionListMode.Sequential)]
+    [InlineData(ActionListMode.Parallel)]
+    public void ATaskEndedByACallbackBetweenFramesIsReportedOnceAndNotStartedAgain(ActionListMode mode)
+    {
+        using var fixture = new GraphFixture();
+        var waiting = new ProbeAction { Label = "fade" }; // ends only when told, as a task waiting for a callback does
+        var graph = new StateMachineGraph("callback");
+        var state = graph.AddState(new ActionState { Uid = "a", Actions = ActionList.Of(mode, waiting) });
+        state.AddTransition(graph.AddState(new FinishState { Uid = "done" }));
+        bool? result = null;
+        graph.Finished += s => result = s;
+        graph.Start();
+        GraphFixture.Run(graph, 2);
+
+        waiting.EndAction(true); // the callback, outside any graph update
+        GraphFixture.Run(graph, 3);
+
+        Assert.Equal(["fade:execute", "fade:update", "fade:update", "fade:stop"], fixture.Journal);
+        Assert.Equal(true, result);
+    }
+
     [Fact]
     public void ASubGraphGetsItsInputsAndEventsAndHandsBackItsOutputs()
     {

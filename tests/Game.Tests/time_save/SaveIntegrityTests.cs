@@ -260,7 +260,7 @@ public sealed class SaveIntegrityTests
         using var host = Engine.Testing.HeadlessHost.Create();
         files.ReadOnlyFolders.Add(Path.Combine(host.SaveRoot, "Save_1"));
         var rows = ServiceRegistrationTable.Rows.ToList();
-        rows[0] = new ServiceRow(nameof(SaveService), typeof(ISaveService), () => new SaveService(new SaveFileStore(new JsonSaveSerializer(), files)));
+        rows[rows.FindIndex(r => r.Key == typeof(ISaveService))] = new ServiceRow(nameof(SaveService), typeof(ISaveService), () => new SaveService(new SaveFileStore(new JsonSaveSerializer(), files)));
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(new ServicesBootstrapper(rows)), 30f);

@@ -2,6 +2,7 @@ using Engine.Testing;
 using Managers;
 using SaveLoadSystem;
 using TimeSystem;
+using UI.Cameras;
 
 namespace Game.Tests.TimeSave;
 
@@ -18,8 +19,8 @@ public sealed class StartupContainersTests
         host.RunUntilDone(services.RegisterServices());
 
         Assert.Equal(
-            [typeof(SaveService), typeof(DataManager), typeof(DataContainerManager), typeof(TimeManager)],
-            services.Managers.Take(4).Select(m => m.GetType()));
+            [typeof(CameraManager), typeof(SaveService), typeof(DataManager), typeof(DataContainerManager), typeof(TimeManager)],
+            services.Managers.Take(5).Select(m => m.GetType())); // the camera rig's manager comes first
         Assert.Equal([typeof(DataContainerManager), typeof(TimeManager)], services.InGameManagers.Take(2).Select(m => m.GetType()));
         var data = ServiceLocator.Get<IDataManager>()!;
         Assert.NotNull(data.GetContainer(nameof(SettingsData)));

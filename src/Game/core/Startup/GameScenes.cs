@@ -5,7 +5,7 @@ using WorldSetupSystem;
 
 namespace Managers;
 
-/// <summary>Registers every scene and scene-level template of the game.</summary>
+/// <summary>Registers every scene and scene-level template of the game, and the graph kinds their graphs may name.</summary>
 public static class GameScenes
 {
     public static void RegisterAll(SceneManager scenes)
@@ -17,5 +17,6 @@ public static class GameScenes
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
+        GameGraphKinds.RegisterAll();
     }
 }

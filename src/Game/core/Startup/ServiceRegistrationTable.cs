@@ -3,6 +3,7 @@ using TimeSave;
 using TimeSave.Settings;
 using TimeSystem;
 using UI.Audio;
+using UI.Cameras;
 using UI;
 using UI.Input;
 using WorldSetupSystem;
@@ -18,6 +19,8 @@ public static class ServiceRegistrationTable
 {
     public static IReadOnlyList<ServiceRow> Rows { get; } =
     [
+        // The camera rig, built before every service: its camera manager is the first of the managers.
+        new(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()),
         ServiceRow.Of<ISaveService, SaveService>(), // 1
         // 2: unreadable saved data is answered through the confirmation popup.
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Engine.Cameras;
 using Engine.Rendering;
 using Engine.Scenes;
+using UI.Cameras;
 using WorldSetupSystem;
 
 namespace UI.MainMenu;
@@ -28,7 +30,8 @@ public static class MenuBackdrop
         light.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 246, 230) });
 
         var cameraObject = new SceneObject("MenuCamera", root.Transform);
-        cameraObject.AddComponent(new Camera { FieldOfView = 50f, Background = new Colour(22, 30, 46) });
+        cameraObject.AddComponent(new VirtualCamera { FieldOfView = 50f, Priority = WorldScene.ViewPriority });
+        cameraObject.AddComponent(new CameraBackground { Colour = new Colour(22, 30, 46) });
         cameraObject.AddComponent(new OrbitingCamera { Target = new Vector3(-2f, 0.5f, -24f), Radius = 17f, Height = 7.5f });
     }
 

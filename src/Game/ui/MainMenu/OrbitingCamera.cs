@@ -1,11 +1,11 @@
 using System.Numerics;
 using Engine.Loop;
-using Engine.Rendering;
+using Engine.Maths;
 using Engine.Scenes;
 
 namespace UI.MainMenu;
 
-/// <summary>Swings the camera slowly to and fro around a target point.</summary>
+/// <summary>Swings its object (a virtual camera) slowly to and fro around a target point, facing it.</summary>
 public sealed class OrbitingCamera : Component
 {
     private float angle;
@@ -31,6 +31,6 @@ public sealed class OrbitingCamera : Component
         // Sway within ±25° so the goal stays in view.
         float yaw = MathF.Sin(angle * MathF.PI / 180f) * 25f * MathF.PI / 180f;
         Transform.Position = Target + new Vector3(MathF.Sin(yaw) * Radius, Height, MathF.Cos(yaw) * Radius);
-        GetComponent<Camera>()?.LookAt(Target);
+        Transform.Rotation = Rotations.LookRotation(Target - Transform.Position);
     }
 }

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Engine.Cameras;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Cameras;
 using UI.Hud;
 
 namespace WorldSetupSystem;
@@ -27,12 +30,17 @@ public static class WorldScene
         return obj;
     }
 
-    /// <summary>A camera at <paramref name="position"/> looking at <paramref name="target"/>, and a sun.</summary>
+    /// <summary>The priority of a scene's own view: any camera a screen raises through the camera service goes above it.</summary>
+    public const int ViewPriority = 10;
+
+    /// <summary>A virtual camera at <paramref name="position"/> looking at <paramref name="target"/> on <paramref name="background"/>, and a sun.</summary>
     public static void CameraAndLight(Transform parent, Vector3 position, Vector3 target, Colour background)
     {
         var cameraObject = new SceneObject("Camera", parent);
         cameraObject.Transform.Position = position;
-        cameraObject.AddComponent(new Camera { FieldOfView = 55f, Background = background }).LookAt(target);
+        cameraObject.Transform.Rotation = Rotations.LookRotation(target - position);
+        cameraObject.AddComponent(new VirtualCamera { FieldOfView = 55f, Priority = ViewPriority });
+        cameraObject.AddComponent(new CameraBackground { Colour = background });
         var sun = new SceneObject("Sun", parent);
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });

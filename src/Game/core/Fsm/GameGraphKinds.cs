@@ -1,0 +1,14 @@
+using Engine.Graphs;
+using UI.Cameras;
+
+namespace Managers;
+
+/// <summary>The game's own task kinds that graph files may name, each under its type's name.</summary>
+public static class GameGraphKinds
+{
+    public static void RegisterAll()
+    {
+        GraphKinds.RegisterAction<FadeInTask>(nameof(FadeInTask));
+        GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
+    }
+}

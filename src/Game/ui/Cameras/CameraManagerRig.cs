@@ -1,0 +1,59 @@
+using Engine.Cameras;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace UI.Cameras;
+
+/// <summary>
+/// The camera rig template: the main camera with its brain and pipeline data, an auxiliary object (off) holding the
+/// phone's "PhotoCamera", the screen overlay with its bars and fade, and the <see cref="CameraManager"/> on the root.
+/// </summary>
+public static class CameraManagerRig
+{
+    public const string Path = nameof(CameraManagerRig);
+    public const string PhotoCameraName = "PhotoCamera";
+
+    /// <summary>How the brain blends from one virtual camera to the next unless a caller sets another blend.</summary>
+    public static readonly CameraBlend DefaultBlend = new(CameraBlendStyle.EaseInOut, 1f);
+
+    public static void Register() => Engine.Resources.Resources.RegisterTemplate(Path, Build);
+
+    /// <summary>
+    /// The start-up row: registers the template, builds the rig in the scene kept across loads and returns its camera
+    /// manager; null (logged) when the template makes none.
+    /// </summary>
+    public static CameraManager? Create()
+    {
+        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The camera rig needs a running loop.");
+        Register();
+        if (Engine.Resources.Resources.Instantiate(Path, kept)?.GetComponent<CameraManager>() is { } manager)
+            return manager;
+        Log.Error($"The template '{Path}' made no {nameof(CameraManager)}; the game has no camera service.");
+        return null;
+    }
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var rig = new SceneObject(Path, parent);
+        var main = new SceneObject("Main Camera", rig);
+        var camera = main.AddComponent(new Camera());
+        var pipeline = main.AddComponent(new CameraPipelineData());
+        var brain = main.AddComponent(new CameraBrain { DefaultBlend = DefaultBlend });
+        var auxiliary = new SceneObject("Auxiliary", rig);
+        // Below the main camera, so it never takes over the screen when the phone switches it on.
+        new SceneObject(PhotoCameraName, auxiliary).AddComponent(new Camera { Depth = -1 });
+        auxiliary.SetActive(false);
+        var overlay = ScreenOverlay.Build(rig);
+        rig.AddComponent(new CameraManager
+        {
+            RigCamera = camera,
+            Brain = brain,
+            PipelineData = pipeline,
+            Overlay = overlay,
+            AuxiliaryObject = auxiliary,
+        });
+        return rig;
+    }
+}

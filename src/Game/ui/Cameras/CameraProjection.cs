@@ -1,0 +1,7 @@
+namespace UI.Cameras;
+
+public enum CameraProjection
+{
+    Perspective = 0,
+    Orthographic = 1,
+}
