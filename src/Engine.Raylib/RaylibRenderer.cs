@@ -12,6 +12,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
     private readonly Dictionary<Primitive, Mesh> meshes = [];
+    private readonly SpriteTextures sprites = new();
     private LitShader shader = null!; // made in the constructor, through Load
     private Material material;
     private string? screenshotPath;
@@ -37,7 +38,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
         if (camera != null)
             DrawScene(loop, camera);
-        UIDrawer.Draw(loop, font);
+        UIDrawer.Draw(loop, font, sprites);
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
@@ -50,6 +51,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
         meshes.Clear();
+        sprites.Dispose();
         shader.Dispose();
     }
 

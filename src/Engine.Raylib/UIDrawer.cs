@@ -10,7 +10,7 @@ namespace Engine.Raylib;
 /// <summary>Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups.</summary>
 internal static class UIDrawer
 {
-    public static void Draw(EngineLoop loop, RaylibFont font)
+    public static void Draw(EngineLoop loop, RaylibFont font, SpriteTextures sprites)
     {
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
@@ -27,17 +27,24 @@ internal static class UIDrawer
                 if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true })
                     continue;
                 if (e.Image is { IsActiveAndEnabled: true } image)
-                    DrawImage(image, e.Area, scale, e.Alpha);
+                    DrawImage(image, e.Area, scale, e.Alpha, sprites);
                 if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
                     DrawText(text, e.Area, scale, font, e.Alpha);
             }
         }
     }
 
-    private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha)
+    private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, SpriteTextures sprites)
     {
         var r = new Rectangle(area.Position, area.Size);
         var fill = Faded(image.Colour, alpha);
+        if (image.Sprite is { } sprite)
+        {
+            var texture = sprites.Get(sprite);
+            Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, fill);
+            return;
+        }
+
         var outline = Faded(image.Outline, alpha);
         if (image.Roundness > 0f)
         {

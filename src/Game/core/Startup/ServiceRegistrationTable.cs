@@ -6,6 +6,7 @@ using UI.Audio;
 using UI.Cameras;
 using UI;
 using UI.Input;
+using UI.Sprites;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -33,6 +34,12 @@ public static class ServiceRegistrationTable
         {
             UIContent.RegisterAll();
             return new UIManager();
+        }),
+        // 14: the icons it hands out (and the relationship icons) go into the resources with it.
+        new(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
+        {
+            GameSprites.RegisterAll();
+            return new SpriteLibrary();
         }),
         ServiceRow.Of<IAudioManager, AudioManager>(), // 15
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16

@@ -1,0 +1,5 @@
+using Engine.Rendering;
+
+namespace UI.Sprites;
+
+public sealed record SpriteEntry(string Name, Sprite Sprite);
