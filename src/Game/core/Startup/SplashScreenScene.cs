@@ -5,7 +5,7 @@ using UI;
 
 namespace Managers;
 
-/// <summary>The screen shown from launch until the main menu is ready.</summary>
+/// <summary>The screen shown from launch until the main menu is ready, and the ads controller that outlives it.</summary>
 public static class SplashScreenScene
 {
     public static void Build(Scene scene)
@@ -15,5 +15,7 @@ public static class SplashScreenScene
         UIBuild.Label(canvas, "Title", "", 120, UIPalette.Text).Localize(CommonTexts.GameTitle).Place(new Vector2(0.5f), new Vector2(0, -40), new Vector2(1200, 160));
         UIBuild.Label(canvas, "Subtitle", "", 40, UIPalette.Accent).Localize(CommonTexts.Tagline).Place(new Vector2(0.5f), new Vector2(0, 70), new Vector2(1200, 60));
         UIBuild.Label(canvas, "Status", "", 28, UIPalette.Muted).Localize(StartupTexts.Loading).Place(new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(600, 40));
+        // Created with the first scene and kept across the others, before any screen asks for an ad.
+        new SceneObject(nameof(AdsController), scene).AddComponent(new AdsController());
     }
 }

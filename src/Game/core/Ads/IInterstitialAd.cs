@@ -1,0 +1,6 @@
+namespace Managers;
+
+public interface IInterstitialAd : IFullScreenAd
+{
+    void Show();
+}
