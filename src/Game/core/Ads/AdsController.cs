@@ -22,9 +22,9 @@ public sealed partial class AdsController : Component, IAdNetworkListener
     public const string DefaultRewardedIndex = "16";
 
 #if DEBUG
-    public const bool IsReleaseBuild = false;
+    private const bool ReleaseBuild = false;
 #else
-    public const bool IsReleaseBuild = true;
+    private const bool ReleaseBuild = true;
 #endif
 
     // unset, false = initialising, true = initialised; shared by every controller of the run, as the SDK is.
@@ -52,6 +52,9 @@ public sealed partial class AdsController : Component, IAdNetworkListener
     });
 
     public static AdsController? Instance { get; private set; }
+
+    /// <summary>Whether this is a build that is not a debug build (its SDKs keep quiet).</summary>
+    public static bool IsReleaseBuild => ReleaseBuild;
 
     /// <summary>The primary SDK's state: null before initialising, false while it initialises, true once done.</summary>
     public static bool? IsInitialized => isInitialized;
