@@ -5,6 +5,10 @@ internal static partial class SaveRecordTypes
     /// <summary>What <see cref="Collect"/> finds in the game assembly, in order of full name.</summary>
     public static readonly Type[] Game =
     [
+        typeof(global::League.Finance.MoneyTransaction),
+        typeof(global::League.Finance.MoneyTransactionLogData),
+        typeof(global::League.Finance.TransactionTopic),
+        typeof(global::League.Finance.TransactionType),
         typeof(global::Managers.DataContainer),
         typeof(global::Managers.DataContainerSaveData),
         typeof(global::Managers.GenericDataContainer),

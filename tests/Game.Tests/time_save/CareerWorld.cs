@@ -1,0 +1,93 @@
+using League.Finance;
+using Managers;
+using SaveLoadSystem;
+using TimeSystem;
+
+namespace Game.Tests.TimeSave;
+
+/// <summary>
+/// A loaded career with the real data containers, clock and finance service, and the player's money
+/// as a plain stat with an optional modifier: the player service that owns the money stat is not part of these tests.
+/// </summary>
+internal sealed class CareerWorld : IDisposable
+{
+    public CareerWorld(float money = 0f)
+    {
+        Save = new SaveWorld();
+        Save.LoadGlobals();
+        Money = new Purse(money);
+        ServiceLocator.Register<IWalletOwner>(new WalletOwner(Money));
+        Open(Slot, create: true);
+    }
+
+    public SaveWorld Save { get; }
+
+    public Purse Money { get; }
+
+    public int Slot { get; private set; } = 1;
+
+    public TimeManager Clock { get; private set; } = null!;
+
+    public FinanceManager Finance { get; private set; } = null!;
+
+    public Engine.Testing.HeadlessHost Host => Save.Host;
+
+    public void SaveCareer() => Host.Finish(Save.Data.SaveContainerAsync(nameof(GeneralData)));
+
+    /// <summary>Writes the career, returns to the menu and loads it again into new services, as after a restart.</summary>
+    public void SaveAndReload()
+    {
+        SaveCareer();
+        ReturnToMenu();
+        Open(Slot, create: false);
+    }
+
+    /// <summary>What the return to the main menu does: the profile is closed first, then the per-career services reset.</summary>
+    public void ReturnToMenu()
+    {
+        Save.Data.CloseProfile();
+        Clock.ResetForMenu();
+        Finance.ResetForMenu();
+        Save.Data.ClearGameData();
+    }
+
+    /// <summary>Opens the career in <paramref name="slot"/>: the profile is selected, then every per-career service loads in start-up order.</summary>
+    public void Open(int slot, bool create)
+    {
+        Slot = slot;
+        Save.OpenCareer(slot, create);
+        var containers = new DataContainerManager();
+        ServiceLocator.Register<IDataContainerManager>(containers);
+        Host.Finish(containers.LoadAsync());
+        Clock = new TimeManager();
+        ServiceLocator.Register<ITimeManager>(Clock);
+        Clock.Initialize();
+        Host.Finish(Clock.LoadAsync());
+        Finance = new FinanceManager();
+        ServiceLocator.Register<IFinanceManager>(Finance);
+        Host.Finish(Finance.LoadAsync());
+    }
+
+    public void Dispose() => Save.Dispose();
+
+    /// <summary>The money stat: a base value, and a modified value that adds <see cref="Bonus"/>.</summary>
+    public sealed class Purse(float money) : IMoneyStat
+    {
+        public float BaseValue { get; private set; } = money;
+
+        public float Bonus { get; set; }
+
+        public float ModifiedValue => BaseValue + Bonus;
+
+        public void SetBaseValue(float baseValue) => BaseValue = baseValue;
+    }
+
+    private sealed class WalletOwner : IWalletOwner
+    {
+        private readonly MoneyWallet wallet = new();
+
+        public WalletOwner(IMoneyStat money) => wallet.Bind(money);
+
+        public MoneyWallet? GetWallet() => wallet;
+    }
+}
