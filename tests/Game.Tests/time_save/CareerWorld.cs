@@ -1,12 +1,13 @@
 using League.Finance;
 using Managers;
+using Quarn.PhoneSystem;
 using SaveLoadSystem;
 using TimeSystem;
 
 namespace Game.Tests.TimeSave;
 
 /// <summary>
-/// A loaded career with the real data containers, clock and finance service, and the player's money
+/// A loaded career with the real data containers, clock, finance and notification services, and the player's money
 /// as a plain stat with an optional modifier: the player service that owns the money stat is not part of these tests.
 /// </summary>
 internal sealed class CareerWorld : IDisposable
@@ -17,6 +18,7 @@ internal sealed class CareerWorld : IDisposable
         Save.LoadGlobals();
         Money = new Purse(money);
         ServiceLocator.Register<IWalletOwner>(new WalletOwner(Money));
+        ServiceLocator.Register<INotificationManager>(Notifications);
         Open(Slot, create: true);
     }
 
@@ -29,6 +31,9 @@ internal sealed class CareerWorld : IDisposable
     public TimeManager Clock { get; private set; } = null!;
 
     public FinanceManager Finance { get; private set; } = null!;
+
+    /// <summary>One service across careers, as it lives from start-up to exit.</summary>
+    public NotificationManager Notifications { get; } = new();
 
     public Engine.Testing.HeadlessHost Host => Save.Host;
 
@@ -48,11 +53,15 @@ internal sealed class CareerWorld : IDisposable
         Save.Data.CloseProfile();
         Clock.ResetForMenu();
         Finance.ResetForMenu();
+        Notifications.ResetForMenu();
         Save.Data.ClearGameData();
     }
 
-    /// <summary>Opens the career in <paramref name="slot"/>: the profile is selected, then every per-career service loads in start-up order.</summary>
-    public void Open(int slot, bool create)
+    /// <summary>
+    /// Opens the career in <paramref name="slot"/>: the profile is selected, then every per-career service loads in
+    /// start-up order; <paramref name="beforeNotifications"/> runs as a service loaded before the notifications would.
+    /// </summary>
+    public void Open(int slot, bool create, Action? beforeNotifications = null)
     {
         Slot = slot;
         Save.OpenCareer(slot, create);
@@ -66,6 +75,8 @@ internal sealed class CareerWorld : IDisposable
         Finance = new FinanceManager();
         ServiceLocator.Register<IFinanceManager>(Finance);
         Host.Finish(Finance.LoadAsync());
+        beforeNotifications?.Invoke();
+        Host.Finish(Notifications.LoadAsync());
     }
 
     public void Dispose() => Save.Dispose();

@@ -1,4 +1,5 @@
 using League.Finance;
+using Quarn.PhoneSystem;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSave.Settings;
@@ -37,6 +38,7 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
+        ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
