@@ -7,7 +7,8 @@ namespace League.Finance;
 
 /// <summary>
 /// Moves the player's money on the career's <see cref="MoneyWallet"/>, which the player service creates, and keeps
-/// the <see cref="MoneyTransactionLog"/>. Every refusal is logged; nothing moves, nothing is raised, nothing is logged.
+/// the <see cref="MoneyTransactionLog"/>. A refused movement is written to the engine's log and changes nothing:
+/// no money, no event, no transaction.
 /// </summary>
 public sealed class FinanceManager : IFinanceManager, IInGameManager
 {
@@ -51,7 +52,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     public bool Spend(TransactionRequest transaction, bool force, bool checkNegativeAmount)
     {
-        if (!IsCarriedOut(transaction, TransactionType.Spend, out var money))
+        if (!CanMove(transaction, TransactionType.Spend, out var money))
             return false;
         float amount = transaction.Amount;
         if (amount < 0f)
@@ -69,7 +70,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     public void Earn(TransactionRequest transaction)
     {
-        if (!IsCarriedOut(transaction, TransactionType.Earn, out var money))
+        if (!CanMove(transaction, TransactionType.Earn, out var money))
             return;
         float amount = transaction.Amount;
         if (amount < 0f && !money.CanAfford(-amount))
@@ -83,7 +84,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     public void Set(TransactionRequest transaction)
     {
-        if (!IsCarriedOut(transaction, TransactionType.Set, out var money))
+        if (!CanMove(transaction, TransactionType.Set, out var money))
             return;
         if (transaction.Amount < 0f)
         {
@@ -136,7 +137,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         return (spend, earn);
     }
 
-    private bool IsCarriedOut(TransactionRequest transaction, TransactionType type, [NotNullWhen(true)] out MoneyWallet? money)
+    private bool CanMove(TransactionRequest transaction, TransactionType type, [NotNullWhen(true)] out MoneyWallet? money)
     {
         ArgumentNullException.ThrowIfNull(transaction);
         money = log is null ? null : wallet;

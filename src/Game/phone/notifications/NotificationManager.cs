@@ -41,8 +41,7 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
         }
         else
         {
-            container = new NotificationDataContainer { Name = ContainerName };
-            Store();
+            container = new NotificationDataContainer { Name = ContainerName }; // stored below, over the plain one
         }
 
         TakeBuffer(CurrentProfile());

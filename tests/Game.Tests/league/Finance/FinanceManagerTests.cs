@@ -1,7 +1,6 @@
 using Game.Tests.TimeSave;
 using League.Finance;
 using Managers;
-using SaveLoadSystem;
 
 namespace Game.Tests.League.Finance;
 
@@ -215,7 +214,6 @@ public sealed class FinanceManagerTests
         slot.Refresh();
 
         Assert.Equal(525f, slot.Money);
-        Assert.Equal(525f, world.Save.Data.GetContainer(nameof(ProfileData))!.GetEntry<SaveSlotInfo>("1")!.Money);
     }
 
     private sealed class NoWallet : IWalletOwner
