@@ -1,3 +1,4 @@
+using AchievementSystem;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSystem;
@@ -39,5 +40,6 @@ public static class ServiceRegistrationTable
             FsmRunnerTemplate.Register();
             return new FsmRunnerService();
         }),
+        ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
     ];
 }
