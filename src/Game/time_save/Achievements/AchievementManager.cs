@@ -70,7 +70,7 @@ public sealed class AchievementManager : IAchievementManager
             dataManager?.UpdateData(progress);
         }
 
-        if (record.count >= definition.target || record.earned)
+        if (record.count >= definition.target)
             Unlock(record, definition, progress);
     }
 
@@ -116,7 +116,7 @@ public sealed class AchievementManager : IAchievementManager
         return progress != null;
     }
 
-    // The game time of the career being played; outside a career the clock holds no time, and that is what is stored.
+    // The game time of the career being played; outside a career, whatever the clock last held (nothing before the first career).
     private DateTime Now() => timeManager?.GetCurrentTime() ?? default;
 
     private static bool CooldownOver(AchievementRecord record, AchievementDefinition definition, DateTime now)
@@ -146,6 +146,6 @@ public sealed class AchievementManager : IAchievementManager
         if (PlatformServices.IsAchievementUnlocked(definition.apiName))
             return;
         if (!PlatformServices.UnlockAchievement(definition.apiName) && toldNotTaken.Add(definition.type))
-            LogChannel.Info(Channel, $"{definition.type} ({definition.apiName}) is earned; no store platform took it, so it stays earned in the saved progress and is offered again at its next progress.");
+            LogChannel.Info(Channel, $"{definition.type} ({definition.apiName}) is earned; no store platform took it, so it stays earned in the saved progress and is offered again at each further report.");
     }
 }

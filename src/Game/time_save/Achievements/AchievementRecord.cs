@@ -8,7 +8,7 @@ public sealed class AchievementRecord
     /// <summary>Copied from the definition when the record is made.</summary>
     public string? apiName;
 
-    /// <summary>Set once the count has reached the target; kept when a streak is reset, so an earned achievement stays earned without a platform.</summary>
+    /// <summary>Set once the count has reached the target, and kept when a streak is reset: what was earned stays on record where no platform keeps it.</summary>
     public bool earned;
 
     public int count;
