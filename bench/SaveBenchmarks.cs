@@ -10,16 +10,24 @@ using TimeSystem;
 namespace Bench;
 
 /// <summary>
-/// A save of every container of a career with a realistic amount of records, and the load of that profile.
-/// The "on the loop" figure is the synchronous part of a save of all containers (serialization), which is
-/// the frame hitch at a day change; the rest is file work awaited off the loop.
+/// A save of every container of a career with a realistic amount of records (and 16 times as many), and the
+/// load of that career. A save is timed whole and by what it holds the loop for: the call itself (where the
+/// snapshot is taken) and the longest frame while its files are written. The first save and the first load of
+/// each career are reported apart from the warm ones; at 1x they are the first of the run, so they include
+/// compiling the serializer's code.
 /// </summary>
 internal static class SaveBenchmarks
 {
-    private const int Rounds = 20;
+    private static readonly Func<SaveContainer>[] globalContainers =
+    [
+        () => new ProfileData(),
+        () => new SettingsData(),
+        () => new AchievementData(),
+    ];
 
     private static readonly Func<SaveContainer>[] careerContainers =
     [
+        () => new GeneralData(),
         () => new FootballerCollection(),
         () => new TeamCollection(),
         () => new MessengerCollection(),
@@ -27,72 +35,87 @@ internal static class SaveBenchmarks
 
     public static IEnumerable<string> Run()
     {
+        // The game's binder is built at start-up, on code not yet compiled (the JSON library loaded before it, as the
+        // save service does); walking the assembly for the record types is what its list replaces.
+        _ = new JsonSerializerSettings();
+        var watch = Stopwatch.StartNew();
+        JsonSaveSerializer.GameBinder.BindToType(null, nameof(ProfileData));
+        double listMs = watch.Elapsed.TotalMilliseconds;
+        watch.Restart();
+        SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly).BindToType(null, nameof(ProfileData));
+        yield return $"save binder at start-up: {listMs:F1} ms from the game's list of record types; walking the game assembly for them: {watch.Elapsed.TotalMilliseconds:F1} ms (first walk of the run)";
+        var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
+        foreach (var line in Measure(binder, scale: 1, rounds: 30))
+            yield return line;
+        foreach (var line in Measure(binder, scale: 16, rounds: 5))
+            yield return line;
+    }
+
+    private static IEnumerable<string> Measure(SaveTypeBinder binder, int scale, int rounds)
+    {
         string root = Path.Combine(Path.GetTempPath(), "touchline-bench-saves");
         if (Directory.Exists(root))
             Directory.Delete(root, recursive: true);
+        ProcessStatics.ResetAll();
         StoragePaths.PersistentDataPath = root;
         Log.Current.Enabled = false;
         using var loop = new EngineLoop();
         SynchronizationContext.SetSynchronizationContext(loop.Context);
-        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly))));
+        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(binder)));
         ServiceLocator.Register<ISaveService>(saves);
         ServiceLocator.Register(new SignalBusService());
         var data = new DataManager();
         ServiceLocator.Register<IDataManager>(data);
-        Finish(loop, data.LoadContainerAsync(new ProfileData()));
+        foreach (var create in globalContainers)
+            Finish(loop, data.LoadContainerAsync(create()));
         data.RegisterData(new SaveSlotInfo { Slot = 1, PlayerName = "Bench", CreatedUtc = DateTime.UtcNow });
         saves.SetSaveDirectory("Save_1");
         data.SelectProfile("1");
-        FillCareer(loop, data);
+        Finish(loop, LoadCareerAsync(data));
+        FillCareer(data, scale);
 
-        var cold = Stopwatch.StartNew();
-        Finish(loop, data.SaveAllAsync()); // first files, no backups yet
-        double coldMs = cold.Elapsed.TotalMilliseconds;
-        for (int i = 0; i < Rounds; i++)
-            Finish(loop, data.SaveAllAsync()); // warm the serializer's code to its steady state
-        double onLoop = 0;
-        var total = Stopwatch.StartNew();
-        for (int i = 0; i < Rounds; i++)
-        {
-            var started = Stopwatch.StartNew();
-            var save = data.SaveAllAsync();
-            onLoop += started.Elapsed.TotalMilliseconds;
-            Finish(loop, save);
-        }
+        var first = Time(loop, data.SaveAllAsync); // first files, no backups yet
+        var warm = Enumerable.Range(0, rounds).Select(_ => Time(loop, data.SaveAllAsync)).ToList();
+        var files = Directory.GetFiles(root, "*.json", SearchOption.AllDirectories).Where(f => !f.Contains("_backup", StringComparison.Ordinal)).ToList();
+        long careerBytes = files.Where(f => f.Contains("Save_1", StringComparison.Ordinal)).Sum(f => new FileInfo(f).Length);
+        int globalFiles = files.Count(f => !f.Contains("Save_1", StringComparison.Ordinal));
 
-        double saveMs = total.Elapsed.TotalMilliseconds / Rounds;
-        long bytes = Directory.GetFiles(Path.Combine(root, "Save_1"), "*.json").Where(f => !f.Contains("_backup", StringComparison.Ordinal)).Sum(f => new FileInfo(f).Length);
-        int files = careerContainers.Length + 1;
-
-        total.Restart();
-        for (int i = 0; i < Rounds; i++)
+        var loads = Enumerable.Range(0, rounds + 1).Select(_ =>
         {
             data.CloseProfile();
             data.ClearGameData();
             saves.SetSaveDirectory("Save_1");
             data.SelectProfile("1");
-            Finish(loop, LoadCareer(data));
-        }
+            return Time(loop, () => LoadCareerAsync(data));
+        }).ToList();
 
-        double loadMs = total.Elapsed.TotalMilliseconds / Rounds;
-        yield return $"save of all containers of a career ({files} career files + 3 global, {bytes / 1024.0:F0} KiB of career JSON): {saveMs:F1} ms, of which {onLoop / Rounds:F1} ms on the loop (first save of the run: {coldMs:F1} ms)";
-        yield return $"load of a profile (every career container): {loadMs:F1} ms";
+        // The warm figures are medians of the later half, once the code has been compiled to its steady state.
+        var settled = warm.Skip(rounds / 2).ToList();
+        string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
+        yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
+            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms); "
+            + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call";
+        yield return $"load, {size}: warm {Median(loads.Skip(1 + (rounds / 2)).ToList(), t => t.TotalMs):F1} ms; first load of this career {loads[0].TotalMs:F1} ms";
     }
 
-    private static async Task LoadCareer(DataManager data)
+    private static double Median(List<Timing> timings, Func<Timing, double> of)
     {
-        await data.LoadContainerAsync(new GeneralData());
+        var sorted = timings.Select(of).Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static async Task LoadCareerAsync(DataManager data)
+    {
         foreach (var create in careerContainers)
             await data.LoadContainerAsync(create());
     }
 
-    private static void FillCareer(EngineLoop loop, DataManager data)
+    private static void FillCareer(DataManager data, int scale)
     {
-        Finish(loop, LoadCareer(data));
         var random = new Random(7);
         data.RegisterData(new TimeManagerData { CurrentTime = TimeManager.GetGameStartDate() });
         var containers = new DataContainerSaveData();
-        for (int c = 0; c < 300; c++)
+        for (int c = 0; c < 300 * scale; c++)
         {
             var container = new DataContainer { Name = $"System{c}" };
             for (int v = 0; v < 10; v++)
@@ -106,17 +129,33 @@ internal static class SaveBenchmarks
         }
 
         data.RegisterData(containers);
-        data.RegisterData(new FootballerList { Items = [.. Enumerable.Range(0, 2000).Select(i => Footballer.Random(i, random))] });
-        data.RegisterData(new TeamList { Items = [.. Enumerable.Range(0, 120).Select(i => new Team { Id = SerializableGuid.NewGuid(), Name = $"Team {i}", Budget = random.Next(1_000_000), Players = [.. Enumerable.Range(0, 22).Select(_ => SerializableGuid.NewGuid())] })] });
-        data.RegisterData(new MessageList { Items = [.. Enumerable.Range(0, 800).Select(i => new Message { From = $"Contact {i % 40}", Text = $"Message number {i} about training, matches and the weekend.", Sent = new SerializableDateTime(TimeManager.GetGameStartDate().AddMinutes(i * 37)), Read = i % 3 == 0 })] });
+        data.RegisterData(new FootballerList { Items = [.. Enumerable.Range(0, 2000 * scale).Select(i => Footballer.Random(i, random))] });
+        data.RegisterData(new TeamList { Items = [.. Enumerable.Range(0, 120 * scale).Select(i => new Team { Id = SerializableGuid.NewGuid(), Name = $"Team {i}", Budget = random.Next(1_000_000), Players = [.. Enumerable.Range(0, 22).Select(_ => SerializableGuid.NewGuid())] })] });
+        data.RegisterData(new MessageList { Items = [.. Enumerable.Range(0, 800 * scale).Select(i => new Message { From = $"Contact {i % 40}", Text = $"Message number {i} about training, matches and the weekend.", Sent = new SerializableDateTime(TimeManager.GetGameStartDate().AddMinutes(i * 37)), Read = i % 3 == 0 })] });
     }
 
-    private static void Finish(EngineLoop loop, Task task)
+    // Runs the loop until the task is done, timing the call that starts it and every frame until then.
+    private static Timing Time(EngineLoop loop, Func<Task> start)
     {
+        var total = Stopwatch.StartNew();
+        var task = start();
+        double callMs = total.Elapsed.TotalMilliseconds;
+        double longest = 0;
+        var frame = new Stopwatch();
         while (!task.IsCompleted)
+        {
+            frame.Restart();
             loop.Step(1f / 60f);
+            longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+        }
+
         task.GetAwaiter().GetResult();
+        return new Timing(total.Elapsed.TotalMilliseconds, callMs, longest);
     }
+
+    private static void Finish(EngineLoop loop, Task task) => Time(loop, () => task);
+
+    private sealed record Timing(double TotalMs, double CallMs, double LongestFrameMs);
 }
 
 internal sealed class FootballerCollection : SaveContainer

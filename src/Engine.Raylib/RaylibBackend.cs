@@ -2,24 +2,37 @@ using Engine.Backend;
 
 namespace Engine.Raylib;
 
-/// <summary>Opens the window and builds the backend set that draws through it.</summary>
+/// <summary>Opens the window and builds the backend set that draws and sounds through it.</summary>
 public sealed class RaylibBackend : IDisposable
 {
     private readonly RaylibWindow window;
     private readonly RaylibFont font;
     private readonly RaylibRenderer renderer;
+    private readonly RaylibAudioDevice audio = new();
 
     /// <summary>
     /// Opens a window of <paramref name="width"/> × <paramref name="height"/> titled <paramref name="title"/>, paced to
     /// <paramref name="targetFps"/> frames a second (0: as fast as frames can be drawn, for measuring their cost), with
-    /// 4× multisampling only when <paramref name="multisample"/> asks for it.
+    /// 4× multisampling from the start only when <paramref name="multisample"/> asks for it.
     /// </summary>
     public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         window = new RaylibWindow(width, height, title, targetFps, multisample);
         font = new RaylibFont();
         renderer = new RaylibRenderer(font);
-        Set = new BackendSet(window, renderer, font);
+        // A rebuilt window (another anti-aliasing) has a fresh graphics context: the font and meshes go with the old
+        // one and are made again in the new one.
+        window.Reopening += () =>
+        {
+            renderer.Dispose();
+            font.Dispose();
+        };
+        window.Reopened += () =>
+        {
+            font.Load();
+            renderer.Load();
+        };
+        Set = new BackendSet(window, renderer, font) { Audio = audio };
     }
 
     /// <summary>The pieces handed to the loop.</summary>
@@ -34,6 +47,7 @@ public sealed class RaylibBackend : IDisposable
     /// <inheritdoc/>
     public void Dispose()
     {
+        audio.Dispose();
         renderer.Dispose();
         font.Dispose();
         window.Dispose();

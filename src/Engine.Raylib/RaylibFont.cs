@@ -17,29 +17,17 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         "/usr/share/fonts/dejavu/DejaVuSans.ttf",
     ];
 
-    private readonly bool owned;
+    private bool owned;
 
     /// <summary>Loads the first font file found; must run after the window exists.</summary>
     public RaylibFont()
     {
-        string? file = candidates.FirstOrDefault(File.Exists);
-        if (file != null)
-        {
-            // Latin-1 and the general punctuation block cover the game's texts.
-            int[] codepoints = [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC];
-            Font = Rl.LoadFontEx(file, BaseSize, codepoints, codepoints.Length);
-            Rl.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
-            owned = true;
-            FilePath = file;
-        }
-        else
-        {
-            Font = Rl.GetFontDefault();
-        }
+        FilePath = candidates.FirstOrDefault(File.Exists);
+        Load();
     }
 
     /// <summary>The loaded font.</summary>
-    public Font Font { get; }
+    public Font Font { get; private set; }
 
     /// <summary>The font file used, or null for the built-in font.</summary>
     public string? FilePath { get; }
@@ -51,9 +39,28 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     public static float Spacing(float size) => size / 32f;
 
     /// <inheritdoc/>
+    /// <remarks>Also lets the font go before the window is rebuilt.</remarks>
     public void Dispose()
     {
         if (owned)
             Rl.UnloadFont(Font);
+        owned = false;
+    }
+
+    /// <summary>Makes the font (again, in a rebuilt window).</summary>
+    internal void Load()
+    {
+        if (FilePath != null)
+        {
+            // Latin-1 and the general punctuation block cover the game's texts.
+            int[] codepoints = [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC];
+            Font = Rl.LoadFontEx(FilePath, BaseSize, codepoints, codepoints.Length);
+            Rl.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
+            owned = true;
+        }
+        else
+        {
+            Font = Rl.GetFontDefault();
+        }
     }
 }

@@ -11,8 +11,8 @@ namespace Engine.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
-    private readonly LitShader shader;
     private readonly Dictionary<Primitive, Mesh> meshes = [];
+    private LitShader shader = null!; // made in the constructor, through Load
     private Material material;
     private string? screenshotPath;
 
@@ -20,14 +20,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(RaylibFont font)
     {
         this.font = font;
-        shader = new LitShader();
-        material = Rl.LoadMaterialDefault();
-        if (shader.IsValid)
-            material.Shader = shader.Shader;
-        meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
-        meshes[Primitive.Sphere] = Rl.GenMeshSphere(0.5f, 24, 24);
-        meshes[Primitive.Plane] = Rl.GenMeshPlane(1, 1, 1, 1);
-        meshes[Primitive.Cylinder] = Rl.GenMeshCylinder(0.5f, 1, 24);
+        Load();
     }
 
     /// <inheritdoc/>
@@ -51,11 +44,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     }
 
     /// <inheritdoc/>
+    /// <remarks>Also lets the meshes and shader go before the window is rebuilt.</remarks>
     public void Dispose()
     {
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
+        meshes.Clear();
         shader.Dispose();
+    }
+
+    /// <summary>Makes the meshes and shader (again, in a rebuilt window).</summary>
+    internal void Load()
+    {
+        shader = new LitShader();
+        material = Rl.LoadMaterialDefault();
+        if (shader.IsValid)
+            material.Shader = shader.Shader;
+        meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
+        meshes[Primitive.Sphere] = Rl.GenMeshSphere(0.5f, 24, 24);
+        meshes[Primitive.Plane] = Rl.GenMeshPlane(1, 1, 1, 1);
+        meshes[Primitive.Cylinder] = Rl.GenMeshCylinder(0.5f, 1, 24);
     }
 
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Backend;
+using Engine.Diagnostics;
 using Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -7,35 +8,49 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>A desktop window through the library; reads keyboard, mouse and the first gamepad.</summary>
+/// <remarks>
+/// The library fixes anti-aliasing when the window is made, so a change of <see cref="SetMultisample"/> rebuilds the
+/// window at the start of the next frame (<see cref="Reopening"/> and <see cref="Reopened"/> let the drawing
+/// resources go and come back). A window opened unpaced (target 0, for measuring frame cost) keeps no cap, no
+/// vertical sync and the anti-aliasing it was opened with, whatever the game asks.
+/// </remarks>
 public sealed class RaylibWindow : IWindow, IDisposable
 {
+    private const int DefaultFrameRate = 60;
+
+    private readonly string title;
+    private readonly bool paced;
     private bool? cursorLocked;
     private bool? cursorVisible;
+    private int wantedSamples;
 
     /// <summary>
     /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
-    /// paces nothing (no cap, no vertical sync). <paramref name="multisample"/> asks for 4× multisampling, which makes
-    /// every frame far dearer on software rendering, so it is off unless a graphics-quality setting asks for it.
+    /// paces nothing (no cap, no vertical sync). <paramref name="multisample"/> opens it with 4× multisampling, which
+    /// makes every frame far dearer on software rendering; the game's quality level asks for what it wants later.
     /// </summary>
     /// <exception cref="WindowUnavailableException">No window could be opened (no display, no graphics driver); see <see cref="DisplayCheck"/>.</exception>
     public RaylibWindow(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         if (DisplayCheck.Problem() is { } problem)
             throw new WindowUnavailableException(problem);
+        this.title = title;
+        paced = targetFps > 0;
+        TargetFrameRate = paced ? targetFps : 0;
+        VSync = paced;
+        wantedSamples = multisample ? 4 : 0;
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
-        if (multisample)
-            flags |= ConfigFlags.Msaa4xHint;
-        if (targetFps > 0)
-            flags |= ConfigFlags.VSyncHint;
-        Rl.SetConfigFlags(flags);
-        Rl.InitWindow(width, height, title);
         // A failed open leaves no graphics context; any later draw or font load would crash the process.
-        if (!Rl.IsWindowReady())
+        if (!Open(width, height))
             throw new WindowUnavailableException("No window could be opened: the display or its graphics driver is not available.");
-        Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(targetFps);
+        GraphicsDevice = GlInfo.Read();
     }
+
+    /// <summary>Raised before the window is rebuilt: drawing resources must be let go.</summary>
+    public event Action? Reopening;
+
+    /// <summary>Raised once the rebuilt window is up: drawing resources must be made again.</summary>
+    public event Action? Reopened;
 
     /// <inheritdoc/>
     public Vector2 Size => new(Rl.GetScreenWidth(), Rl.GetScreenHeight());
@@ -46,12 +61,47 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <inheritdoc/>
     public bool IsVisible => true;
 
+    /// <inheritdoc/>
+    public GraphicsDeviceInfo GraphicsDevice { get; }
+
+    /// <inheritdoc/>
+    public ScreenMode CurrentScreenMode
+    {
+        get
+        {
+            int monitor = Rl.GetCurrentMonitor();
+            int rate = Rl.GetMonitorRefreshRate(monitor);
+            return new ScreenMode(Rl.GetMonitorWidth(monitor), Rl.GetMonitorHeight(monitor), rate > 0 ? rate : DefaultFrameRate);
+        }
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>The library lists no display modes: these are the common sizes that fit the display.</remarks>
+    public IReadOnlyList<ScreenMode> AvailableScreenModes => ScreenMode.CommonUpTo(CurrentScreenMode);
+
+    /// <inheritdoc/>
+    public WindowMode Mode =>
+        Rl.IsWindowFullscreen() ? WindowMode.ExclusiveFullScreen
+        : Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) ? WindowMode.FullScreenWindow
+        : WindowMode.Windowed;
+
+    /// <inheritdoc/>
+    public int TargetFrameRate { get; private set; }
+
+    /// <inheritdoc/>
+    public bool VSync { get; private set; }
+
+    /// <inheritdoc/>
+    public int Multisample { get; private set; }
+
     /// <summary>Seconds the last frame took, as measured by the library.</summary>
     public static float FrameTime => Rl.GetFrameTime();
 
     /// <inheritdoc/>
     public void Poll(InputDevices devices)
     {
+        if (wantedSamples != Multisample)
+            Reopen();
         foreach (var (ours, theirs) in RaylibKeys.Keys)
             devices.Keys.Set(ours, Rl.IsKeyDown(theirs));
         devices.MousePosition = Rl.GetMousePosition();
@@ -93,7 +143,109 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     /// <inheritdoc/>
+    public void SetWindowMode(WindowMode mode, int width, int height)
+    {
+        var screen = CurrentScreenMode;
+        // A display that reports no size (one being set up) leaves the size as asked.
+        width = Math.Max(320, screen.Width > 0 ? Math.Min(width, screen.Width) : width);
+        height = Math.Max(240, screen.Height > 0 ? Math.Min(height, screen.Height) : height);
+        if (Rl.IsWindowFullscreen() && mode != WindowMode.ExclusiveFullScreen)
+            Rl.ToggleFullscreen();
+        if (Rl.IsWindowState(ConfigFlags.BorderlessWindowMode) && mode != WindowMode.FullScreenWindow)
+            Rl.ToggleBorderlessWindowed();
+        switch (mode)
+        {
+            case WindowMode.FullScreenWindow:
+                if (!Rl.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                    Rl.ToggleBorderlessWindowed();
+                break;
+            case WindowMode.ExclusiveFullScreen:
+                Rl.SetWindowSize(width, height);
+                if (!Rl.IsWindowFullscreen())
+                    Rl.ToggleFullscreen();
+                break;
+            default:
+                Rl.SetWindowSize(width, height);
+                Rl.SetWindowPosition((screen.Width - width) / 2, (screen.Height - height) / 2);
+                break;
+        }
+    }
+
+    /// <inheritdoc/>
+    public void SetTargetFrameRate(int framesPerSecond)
+    {
+        if (!paced)
+            return;
+        TargetFrameRate = framesPerSecond <= 0 ? -1 : framesPerSecond;
+        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : CurrentScreenMode.RefreshRate);
+    }
+
+    /// <inheritdoc/>
+    public void SetVSync(bool on)
+    {
+        if (!paced || VSync == on)
+            return;
+        VSync = on;
+        if (on)
+            Rl.SetWindowState(ConfigFlags.VSyncHint);
+        else
+            Rl.ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>The library offers 4× only: any count from 2 up gives 4.</remarks>
+    public void SetMultisample(int samples)
+    {
+        if (paced)
+            wantedSamples = samples >= 2 ? 4 : 0;
+    }
+
+    /// <inheritdoc/>
     public void Dispose() => Rl.CloseWindow();
+
+    private bool Open(int width, int height)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (VSync)
+            flags |= ConfigFlags.VSyncHint;
+        if (wantedSamples > 0)
+            flags |= ConfigFlags.Msaa4xHint;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady())
+            return false;
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
+        Multisample = wantedSamples;
+        return true;
+    }
+
+    // The window keeps its place, size and mode; the cursor state is applied again on the next request.
+    private void Reopen()
+    {
+        var mode = Mode;
+        var position = Rl.GetWindowPosition();
+        int width = Rl.GetScreenWidth(), height = Rl.GetScreenHeight();
+        if (mode != WindowMode.Windowed)
+            SetWindowMode(WindowMode.Windowed, width, height);
+        Reopening?.Invoke();
+        Rl.CloseWindow();
+        if (!Open(width, height))
+        {
+            // Some drivers offer no multisampled surface: a window without anti-aliasing beats none.
+            Log.Warning($"A window with {wantedSamples}× anti-aliasing could not be made; it is made without.");
+            wantedSamples = 0;
+            if (!Open(width, height))
+                throw new InvalidOperationException("The window could not be made again after it was closed to change its anti-aliasing.");
+        }
+
+        Rl.SetWindowPosition((int)position.X, (int)position.Y);
+        if (mode != WindowMode.Windowed)
+            SetWindowMode(mode, width, height);
+        cursorLocked = null;
+        cursorVisible = null;
+        Reopened?.Invoke();
+    }
 
     private static void PollGamepad(InputDevices devices)
     {

@@ -1,3 +1,5 @@
+using Engine.Audio;
+
 namespace Engine.Backend;
 
 /// <summary>The pieces a backend provides to the loop.</summary>
@@ -6,6 +8,9 @@ namespace Engine.Backend;
 /// <param name="Text">Text measuring for layout.</param>
 public sealed record BackendSet(IWindow Window, IRenderer Renderer, ITextMeasurer Text)
 {
+    /// <summary>The sound device; by default one that plays nothing and keeps what it was told.</summary>
+    public IAudioDevice Audio { get; init; } = new HeadlessAudioDevice();
+
     /// <summary>A backend that shows nothing, the engine's default.</summary>
     public static BackendSet Headless() => new(new HeadlessWindow(), new HeadlessRenderer(), new HeadlessTextMeasurer());
 }

@@ -3,9 +3,11 @@ using Engine.Input;
 
 namespace Engine.Backend;
 
-/// <summary>A window that shows nothing; devices are written by tests.</summary>
+/// <summary>A window that shows nothing; devices are written by tests, and the screen settings are kept as asked.</summary>
 public sealed class HeadlessWindow : IWindow
 {
+    private IReadOnlyList<ScreenMode>? availableScreenModes;
+
     /// <inheritdoc/>
     public Vector2 Size { get; set; } = new(1920, 1080);
 
@@ -14,6 +16,33 @@ public sealed class HeadlessWindow : IWindow
 
     /// <inheritdoc/>
     public bool IsVisible => false;
+
+    /// <inheritdoc/>
+    /// <remarks>Tests set it to stand for a given graphics processor.</remarks>
+    public GraphicsDeviceInfo GraphicsDevice { get; set; } = GraphicsDeviceInfo.None;
+
+    /// <inheritdoc/>
+    public ScreenMode CurrentScreenMode { get; set; } = new(1920, 1080, 60);
+
+    /// <inheritdoc/>
+    /// <remarks>The common sizes up to <see cref="CurrentScreenMode"/> unless a test sets a list.</remarks>
+    public IReadOnlyList<ScreenMode> AvailableScreenModes
+    {
+        get => availableScreenModes ?? ScreenMode.CommonUpTo(CurrentScreenMode);
+        set => availableScreenModes = value;
+    }
+
+    /// <inheritdoc/>
+    public WindowMode Mode { get; private set; } = WindowMode.Windowed;
+
+    /// <inheritdoc/>
+    public int TargetFrameRate { get; private set; } = -1;
+
+    /// <inheritdoc/>
+    public bool VSync { get; private set; }
+
+    /// <inheritdoc/>
+    public int Multisample { get; private set; }
 
     /// <summary>The last cursor lock applied.</summary>
     public bool CursorLocked { get; private set; }
@@ -30,4 +59,22 @@ public sealed class HeadlessWindow : IWindow
         CursorLocked = locked;
         CursorVisible = visible;
     }
+
+    /// <inheritdoc/>
+    public void SetWindowMode(WindowMode mode, int width, int height)
+    {
+        Mode = mode;
+        Size = mode == WindowMode.FullScreenWindow
+            ? new Vector2(CurrentScreenMode.Width, CurrentScreenMode.Height)
+            : new Vector2(Math.Clamp(width, 1, CurrentScreenMode.Width), Math.Clamp(height, 1, CurrentScreenMode.Height));
+    }
+
+    /// <inheritdoc/>
+    public void SetTargetFrameRate(int framesPerSecond) => TargetFrameRate = framesPerSecond <= 0 ? -1 : framesPerSecond;
+
+    /// <inheritdoc/>
+    public void SetVSync(bool on) => VSync = on;
+
+    /// <inheritdoc/>
+    public void SetMultisample(int samples) => Multisample = Math.Max(0, samples);
 }

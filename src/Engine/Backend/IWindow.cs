@@ -3,7 +3,7 @@ using Engine.Input;
 
 namespace Engine.Backend;
 
-/// <summary>The window and its frame: size, close requests, device polling, cursor.</summary>
+/// <summary>The window and its frame: size, close requests, device polling, cursor, screen mode, pacing and anti-aliasing.</summary>
 public interface IWindow
 {
     /// <summary>Drawable size in pixels.</summary>
@@ -15,9 +15,45 @@ public interface IWindow
     /// <summary>Whether anything is shown on a screen (false when headless).</summary>
     bool IsVisible { get; }
 
+    /// <summary>The graphics processor that draws the window.</summary>
+    GraphicsDeviceInfo GraphicsDevice { get; }
+
+    /// <summary>The display's own mode: its size and refresh rate.</summary>
+    ScreenMode CurrentScreenMode { get; }
+
+    /// <summary>The sizes the window can take on this display, smallest first, the display's own size last.</summary>
+    IReadOnlyList<ScreenMode> AvailableScreenModes { get; }
+
+    /// <summary>How the window covers the screen now.</summary>
+    WindowMode Mode { get; }
+
+    /// <summary>The frame-rate cap asked for; -1 leaves it to the backend (the display's refresh rate).</summary>
+    int TargetFrameRate { get; }
+
+    /// <summary>Whether frames wait for the display's vertical blank.</summary>
+    bool VSync { get; }
+
+    /// <summary>Anti-aliasing samples per pixel in effect (0 none).</summary>
+    int Multisample { get; }
+
     /// <summary>Reads window events and writes the devices' state; called at the start of each frame.</summary>
     void Poll(InputDevices devices);
 
     /// <summary>Locks the pointer to the window centre and shows or hides it.</summary>
     void ApplyCursor(bool locked, bool visible);
+
+    /// <summary>Puts the window in <paramref name="mode"/>; windowed and exclusive full screen take <paramref name="width"/> × <paramref name="height"/>, kept within the display.</summary>
+    void SetWindowMode(WindowMode mode, int width, int height);
+
+    /// <summary>Caps frames at <paramref name="framesPerSecond"/>; -1 (or 0) leaves it to the backend.</summary>
+    void SetTargetFrameRate(int framesPerSecond);
+
+    /// <summary>Makes frames wait for the vertical blank, or not.</summary>
+    void SetVSync(bool on);
+
+    /// <summary>
+    /// Asks for <paramref name="samples"/> anti-aliasing samples per pixel (0 none). A backend that fixes samples when
+    /// the window is made rebuilds its window for it before the next frame; it rounds to the counts it supports.
+    /// </summary>
+    void SetMultisample(int samples);
 }

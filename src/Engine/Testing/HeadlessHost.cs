@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -25,7 +26,7 @@ public sealed class HeadlessHost : IDisposable
     private Scene? scene;
     private bool disposed;
 
-    private HeadlessHost(bool rethrow)
+    private HeadlessHost(bool rethrow, IAudioDevice? audio)
     {
         // Hosts share the running loop, the log and the other process-wide state: two at once would corrupt each other.
         if (Interlocked.Increment(ref live) > 1)
@@ -43,7 +44,7 @@ public sealed class HeadlessHost : IDisposable
         SaveRoot = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(SaveRoot);
         StoragePaths.PersistentDataPath = SaveRoot;
-        Loop = new EngineLoop(BackendSet.Headless()) { RethrowExceptions = rethrow };
+        Loop = new EngineLoop(BackendSet.Headless() with { Audio = audio ?? new HeadlessAudioDevice() }) { RethrowExceptions = rethrow };
         Input = new ScriptedInput(Loop.Devices);
         // Work a test starts between frames must resume on the loop too, not on the test runner's context.
         previousContext = SynchronizationContext.Current;
@@ -71,8 +72,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The headless window (its size can be set).</summary>
     public HeadlessWindow Window => (HeadlessWindow)Loop.Backend.Window;
 
-    /// <summary>Creates a host; with <paramref name="rethrow"/> a failing hook fails the step that ran it.</summary>
-    public static HeadlessHost Create(bool rethrow = true) => new(rethrow);
+    /// <summary>The sound the loop's sources reach: the headless device, or the silent one when the given device did not open.</summary>
+    public HeadlessAudioDevice? Audio => AudioSystem.For(Loop).Device as HeadlessAudioDevice;
+
+    /// <summary>
+    /// Creates a host; with <paramref name="rethrow"/> a failing hook fails the step that ran it. <paramref name="audio"/>
+    /// stands in for the machine's sound device (by default a headless one that keeps what it plays).
+    /// </summary>
+    public static HeadlessHost Create(bool rethrow = true, IAudioDevice? audio = null) => new(rethrow, audio);
 
     /// <summary>Runs <paramref name="frames"/> frames of <see cref="FrameTime"/>.</summary>
     public void Step(int frames = 1)

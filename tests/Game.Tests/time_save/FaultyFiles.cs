@@ -3,9 +3,11 @@ using SaveLoadSystem;
 namespace Game.Tests.TimeSave;
 
 /// <summary>The real disk, with the failures that permissions and full disks cause where the tests run as root.</summary>
+/// <remarks>The store copies backups on the thread pool while other files are written on the loop, so the fault sets are read and changed under a lock.</remarks>
 internal sealed class FaultyFiles : ISaveFileAccess
 {
     private readonly ISaveFileAccess disk = SaveFileAccess.Disk;
+    private readonly Lock gate = new();
 
     /// <summary>Files that cannot be read (a new file written at the path can).</summary>
     public HashSet<string> Unreadable { get; } = [];
@@ -21,35 +23,62 @@ internal sealed class FaultyFiles : ISaveFileAccess
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public Task<byte[]> ReadAllBytesAsync(string path) =>
-        Unreadable.Contains(path) ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : disk.ReadAllBytesAsync(path);
+    public Task<byte[]> ReadAllBytesAsync(string path)
+    {
+        lock (gate)
+            CheckReadable(path);
+        return disk.ReadAllBytesAsync(path);
+    }
+
+    public Stream OpenRead(string path)
+    {
+        lock (gate)
+            CheckReadable(path);
+        return disk.OpenRead(path);
+    }
 
     public Task WriteThroughAsync(string path, ReadOnlyMemory<byte> content)
     {
-        CheckWritable(path);
-        Unreadable.Remove(path);
+        lock (gate)
+        {
+            CheckWritable(path);
+            Unreadable.Remove(path);
+        }
+
         return disk.WriteThroughAsync(path, content);
     }
 
     public void Copy(string source, string destination)
     {
-        if (Unreadable.Contains(source))
-            throw new UnauthorizedAccessException($"Access to the path '{source}' is denied.");
-        CheckWritable(destination);
+        lock (gate)
+        {
+            CheckReadable(source);
+            CheckWritable(destination);
+        }
+
         disk.Copy(source, destination);
     }
 
     public void Move(string source, string destination, bool overwrite)
     {
-        if (Unmovable.Contains(source) || ReadOnlyFolders.Contains(Folder(source)))
-            throw new UnauthorizedAccessException($"Access to the path '{source}' is denied.");
-        disk.Move(source, destination, overwrite);
-        Unreadable.Remove(destination);
-        if (Unreadable.Remove(source))
-            Unreadable.Add(destination);
+        lock (gate)
+        {
+            if (Unmovable.Contains(source) || ReadOnlyFolders.Contains(Folder(source)))
+                throw new UnauthorizedAccessException($"Access to the path '{source}' is denied.");
+            disk.Move(source, destination, overwrite);
+            Unreadable.Remove(destination);
+            if (Unreadable.Remove(source))
+                Unreadable.Add(destination);
+        }
     }
 
     public void Delete(string path) => disk.Delete(path);
+
+    private void CheckReadable(string path)
+    {
+        if (Unreadable.Contains(path))
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
+    }
 
     private void CheckWritable(string path)
     {

@@ -125,6 +125,24 @@ public sealed class SaveFileStoreTests
     }
 
     [Theory]
+    [InlineData(false)] // a byte that is not UTF-8 inside a text of the container
+    [InlineData(true)] // the same byte after the whole container and far beyond it, where the reader stops before
+    public void AFileThatIsNotUtf8TextIsUnreadableAndItsBackupIsRead(bool afterTheContainer)
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("good"), path));
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("newer"), path));
+        byte[] text = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, afterTheContainer ? [.. text, .. new byte[64 * 1024].Select(_ => (byte)' '), 0xFF] : [.. text.AsSpan(0, text.Length - 10), 0xC3, 0x28, .. text.AsSpan(text.Length - 9)]);
+
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+
+        Assert.Equal((SaveReadStatus.LoadedFromBackup, "good"), (read.Status, TextOf(read.Data)));
+    }
+
+    [Theory]
     [InlineData("System.Diagnostics.Process, System.Diagnostics.Process")] // a framework type
     [InlineData("SaveLoadSystem.SaveService, Game")] // a game type that is no save record
     [InlineData("SaveService")]

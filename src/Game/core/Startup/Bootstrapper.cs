@@ -35,6 +35,7 @@ public static class Bootstrapper
         {
             Services = services;
             Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
+            GameLoadHooks.Run();
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             await Wait.Seconds(StartDelaySeconds);

@@ -1,7 +1,9 @@
 using AchievementSystem;
 using SaveLoadSystem;
 using TimeSave;
+using TimeSave.Settings;
 using TimeSystem;
+using UI.Audio;
 using UI;
 using UI.Input;
 using WorldSetupSystem;
@@ -30,6 +32,8 @@ public static class ServiceRegistrationTable
             UIContent.RegisterAll();
             return new UIManager();
         }),
+        ServiceRow.Of<IAudioManager, AudioManager>(), // 15
+        ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26

@@ -17,4 +17,14 @@ public sealed class SettingsData : SaveContainer
     }
 
     public override bool IsGlobal => true;
+
+    /// <summary>The settings record; always there once the container is loaded.</summary>
+    public SettingsValues? Values => GetEntry<SettingsValues>(nameof(SettingsValues));
+
+    // A file without the record (or no file) gets one with the defaults.
+    public override void OnLoaded()
+    {
+        if (Values is null)
+            Register(new SettingsValues());
+    }
 }

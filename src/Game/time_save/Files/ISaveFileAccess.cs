@@ -10,6 +10,9 @@ public interface ISaveFileAccess
 
     Task<byte[]> ReadAllBytesAsync(string path);
 
+    /// <summary>Opens <paramref name="path"/> for reading, asynchronously and from start to end.</summary>
+    Stream OpenRead(string path);
+
     /// <summary>Writes <paramref name="content"/> to <paramref name="path"/> and flushes it to the disk before returning.</summary>
     Task WriteThroughAsync(string path, ReadOnlyMemory<byte> content);
 

@@ -8,4 +8,17 @@ public interface ISaveSerializer
     string Serialize<T>(T obj);
 
     T? Deserialize<T>(string json);
+
+    /// <summary>
+    /// A copy of <paramref name="obj"/> that <see cref="Serialize{T}(T, Stream)"/> may write on another thread
+    /// while the loop goes on changing the original. Taken on the loop.
+    /// </summary>
+    /// <exception cref="NotSupportedException">The data holds something that cannot be copied; serialize the original on the loop instead.</exception>
+    T Snapshot<T>(T obj);
+
+    /// <summary>Writes the UTF-8 text of <paramref name="obj"/> to <paramref name="utf8"/>, the same text as <see cref="Serialize{T}(T)"/>.</summary>
+    void Serialize<T>(T obj, Stream utf8);
+
+    /// <summary>As <see cref="Deserialize{T}(string)"/>, from UTF-8 text; bytes that are not UTF-8 fail the read.</summary>
+    T? Deserialize<T>(Stream utf8);
 }

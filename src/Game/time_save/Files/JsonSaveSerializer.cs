@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Quarn.Utilities;
 
@@ -8,12 +10,22 @@ namespace SaveLoadSystem;
 /// null and default members left out, ISO 8601 dates. Type names go through <see cref="SaveTypeBinder"/>,
 /// so a file can only name the game's own record types.
 /// </summary>
+/// <remarks>
+/// One instance may serialize on several threads at once (each save writes its snapshot on the thread pool);
+/// snapshots and reads are taken on the loop.
+/// </remarks>
 public sealed class JsonSaveSerializer : ISaveSerializer
 {
     private static readonly SaveContractResolver contractResolver = new();
+    private const int TextBufferSize = 16 * 1024;
+    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // Bytes that are not UTF-8 mean a damaged file, not text to repair.
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static SaveTypeBinder? gameBinder;
     private readonly JsonSerializer writer;
     private readonly JsonSerializer reader;
+    private readonly SaveSnapshot snapshots;
 
     public JsonSaveSerializer()
         : this(GameBinder)
@@ -26,10 +38,11 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         Binder = binder;
         writer = JsonSerializer.Create(CreateSettings(binder));
         reader = JsonSerializer.Create(CreateSettingsAuto(binder));
+        snapshots = new SaveSnapshot(binder.IsRecordType, contractResolver);
     }
 
-    /// <summary>The binder over the game assembly's record types, built once (it reflects over the assembly).</summary>
-    public static SaveTypeBinder GameBinder => gameBinder ??= SaveTypeBinder.ForAssemblies(typeof(JsonSaveSerializer).Assembly);
+    /// <summary>The binder over the game assembly's record types, from their written-out list.</summary>
+    public static SaveTypeBinder GameBinder => gameBinder ??= new SaveTypeBinder(SaveRecordTypes.Game);
 
     public SaveTypeBinder Binder { get; }
 
@@ -57,14 +70,35 @@ public sealed class JsonSaveSerializer : ISaveSerializer
 
     public string Serialize<T>(T obj)
     {
-        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
         writer.Serialize(text, obj, typeof(T));
         return text.ToString();
     }
 
+    public void Serialize<T>(T obj, Stream utf8Text)
+    {
+        ArgumentNullException.ThrowIfNull(utf8Text);
+        using var text = new StreamWriter(utf8Text, utf8, TextBufferSize, leaveOpen: true);
+        writer.Serialize(text, obj, typeof(T));
+    }
+
+    public T Snapshot<T>(T obj) => snapshots.Take(obj);
+
     public T? Deserialize<T>(string json)
     {
         using var text = new StringReader(json);
+        return Read<T>(text);
+    }
+
+    public T? Deserialize<T>(Stream utf8Text)
+    {
+        ArgumentNullException.ThrowIfNull(utf8Text);
+        using var text = new StreamReader(utf8Text, strictUtf8, detectEncodingFromByteOrderMarks: false, TextBufferSize, leaveOpen: true);
+        return Read<T>(text);
+    }
+
+    private T? Read<T>(TextReader text)
+    {
         using var jsonReader = new JsonTextReader(text);
         var result = reader.Deserialize<T>(jsonReader);
         LogChannel.Info("SaveSystem", $"Read {typeof(T).Name}");

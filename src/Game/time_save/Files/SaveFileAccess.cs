@@ -9,6 +9,9 @@ public sealed class SaveFileAccess : ISaveFileAccess
 
     public Task<byte[]> ReadAllBytesAsync(string path) => File.ReadAllBytesAsync(path);
 
+    public Stream OpenRead(string path) =>
+        new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 16 * 1024, FileOptions.Asynchronous | FileOptions.SequentialScan);
+
     public async Task WriteThroughAsync(string path, ReadOnlyMemory<byte> content)
     {
         // Write-through, so a file renamed into place is on the disk and not only in the cache when the old one goes.

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using Microsoft.IO;
 using Quarn.Utilities;
 
 namespace SaveLoadSystem;
@@ -18,10 +18,6 @@ namespace SaveLoadSystem;
 public sealed class SaveFileStore : ISaveFileStore
 {
     private const string Channel = "SaveSystem";
-    private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
-    // Bytes that are not UTF-8 mean a damaged file, not text to repair.
-    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly ISaveSerializer serializer;
     private readonly ISaveFileAccess files;
@@ -51,12 +47,9 @@ public sealed class SaveFileStore : ISaveFileStore
 
     public void BackupFile(string path)
     {
-        string backup = GetBackupPath(path);
-        MakeWritable(backup);
-        string temp = backup + ".tmp";
+        string temp = PrepareBackup(path);
         files.Copy(path, temp);
-        files.Move(temp, backup, overwrite: true);
-        unreadable.Remove(backup);
+        PlaceBackup(path, temp);
     }
 
     public async Task WriteAsync<T>(T data, string path)
@@ -64,8 +57,8 @@ public sealed class SaveFileStore : ISaveFileStore
         Task write;
         try
         {
-            // The text is taken now, so the file holds the data as it was when the save was asked for.
-            byte[] content = utf8.GetBytes(serializer.Serialize(data));
+            // The snapshot is taken now, so the file holds the data as it was when the save was asked for.
+            var content = SaveText.EncodeAsync(serializer, data);
             var previous = writing.GetValueOrDefault(path) ?? Task.CompletedTask;
             write = WriteAfterAsync(previous, content, path);
             writing[path] = write;
@@ -131,7 +124,7 @@ public sealed class SaveFileStore : ISaveFileStore
     public IEnumerable<string> ListFiles() =>
         Directory.EnumerateDirectories(DataPaths.GetPersistentDataPath(), "SaveFile*").Select(d => Path.GetFileName(d));
 
-    private async Task WriteAfterAsync(Task previous, byte[] content, string path)
+    private async Task WriteAfterAsync(Task previous, Task<RecyclableMemoryStream> encoding, string path)
     {
         try
         {
@@ -145,7 +138,8 @@ public sealed class SaveFileStore : ISaveFileStore
         string temp = path + ".tmp";
         try
         {
-            await files.WriteThroughAsync(temp, content);
+            using var content = await encoding;
+            await files.WriteThroughAsync(temp, SaveText.Bytes(content));
             if (files.Exists(path))
             {
                 if (unreadable.ContainsKey(path))
@@ -155,7 +149,10 @@ public sealed class SaveFileStore : ISaveFileStore
                 }
                 else
                 {
-                    BackupFile(path);
+                    // Copying a whole file is disk work for the thread pool, not for the loop.
+                    string backupTemp = PrepareBackup(path);
+                    await Task.Run(() => files.Copy(path, backupTemp));
+                    PlaceBackup(path, backupTemp);
                 }
             }
 
@@ -170,12 +167,26 @@ public sealed class SaveFileStore : ISaveFileStore
         }
     }
 
+    private string PrepareBackup(string path)
+    {
+        string backup = GetBackupPath(path);
+        MakeWritable(backup);
+        return backup + ".tmp";
+    }
+
+    private void PlaceBackup(string path, string temp)
+    {
+        string backup = GetBackupPath(path);
+        files.Move(temp, backup, overwrite: true);
+        unreadable.Remove(backup);
+    }
+
     private async Task<(T? Data, string? Error)> TryReadAsync<T>(string path) where T : class
     {
         try
         {
-            string text = strictUtf8.GetString(await files.ReadAllBytesAsync(path));
-            var data = serializer.Deserialize<T>(text);
+            using var content = await SaveText.ReadAsync(files, path);
+            var data = serializer.Deserialize<T>(content);
             return data is null ? (null, "the file holds no data") : (data, null);
         }
         catch (Exception e)

@@ -10,7 +10,11 @@ namespace SaveLoadSystem;
 /// implementations behind interface and base-class members. Naming an interface or abstract type as an object's
 /// type fails the read, since it cannot be created.
 /// </summary>
-internal static class SaveRecordTypes
+/// <remarks>
+/// The game's own list is <see cref="Game"/>, written out so that start-up does not walk the assembly; a test
+/// checks it against <see cref="Collect"/> and prints the list to write when a record type is added or removed.
+/// </remarks>
+internal static partial class SaveRecordTypes
 {
     public static List<Type> Collect(IReadOnlyCollection<Assembly> assemblies)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -27,21 +28,28 @@ public sealed class SaveTypeBinder : ISerializationBinder
     ];
 
     private readonly Dictionary<string, List<Type>> byName = [];
-    private readonly Dictionary<Type, string> names = [];
-    private readonly Dictionary<string, Type> resolved = [];
+    private readonly HashSet<Type> known = [];
+
+    // Written from the threads that serialize saves.
+    private readonly ConcurrentDictionary<Type, string> names = new();
+    private readonly ConcurrentDictionary<string, Type> resolved = new();
 
     /// <summary>A binder that resolves exactly <paramref name="knownTypes"/> (plus primitives and standard collections of them).</summary>
     public SaveTypeBinder(IEnumerable<Type> knownTypes)
     {
         ArgumentNullException.ThrowIfNull(knownTypes);
-        foreach (var type in knownTypes.Distinct())
+        var all = new List<Type>();
+        foreach (var type in knownTypes)
         {
+            if (!known.Add(type))
+                continue;
+            all.Add(type);
             if (!byName.TryGetValue(type.Name, out var list))
                 byName[type.Name] = list = [];
             list.Add(type);
         }
 
-        KnownTypes = [.. byName.Values.SelectMany(t => t)];
+        KnownTypes = all;
     }
 
     public IReadOnlyList<Type> KnownTypes { get; }
@@ -53,11 +61,18 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public static SaveTypeBinder ForAssemblies(params Assembly[] assemblies) =>
         new(SaveRecordTypes.Collect(assemblies));
 
+    /// <summary>Whether <paramref name="type"/> is one of the known record types (or built from a known generic definition).</summary>
+    public bool IsRecordType(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        return known.Contains(type) || (type.IsConstructedGenericType && known.Contains(type.GetGenericTypeDefinition()));
+    }
+
     public Type BindToType(string? assemblyName, string typeName)
     {
         // A module name never selects a type: only the short name is looked up, among the known types.
-        if (assemblyName is null && resolved.TryGetValue(typeName, out var known))
-            return known;
+        if (assemblyName is null && resolved.TryGetValue(typeName, out var cached))
+            return cached;
         var type = Resolve(typeName.Trim());
         if (type != null)
         {
@@ -74,8 +89,7 @@ public sealed class SaveTypeBinder : ISerializationBinder
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
         assemblyName = null;
-        if (!names.TryGetValue(serializedType, out typeName))
-            names[serializedType] = typeName = NameOf(serializedType);
+        typeName = names.GetOrAdd(serializedType, NameOf);
     }
 
     private static string NameOf(Type type)

@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Audio;
 using WorldSetupSystem;
 
 namespace UI.MainMenu;
@@ -44,6 +45,7 @@ public static class MainMenuScene
             var (name, caption) = buttonRows[i];
             buttons[name] = UIBuild.Button(panel, name, "").Localize(caption)
                 .Place(new Vector2(0.5f, 0f), new Vector2(0, 420 + (i * 110)), new Vector2(440, 86));
+            buttons[name].SceneObject.AddComponent(new ButtonClickSound());
         }
 
         // The saves list and the settings come with their own screens; until then those buttons stay unavailable.
@@ -52,6 +54,7 @@ public static class MainMenuScene
         buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
         var status = UIBuild.Label(panel, "Status", "", 24, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
+        world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons[ContinueButton],

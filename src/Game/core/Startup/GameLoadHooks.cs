@@ -1,0 +1,14 @@
+using TimeSave.Quality;
+using UI.Audio;
+
+namespace Managers;
+
+/// <summary>What runs when the game has loaded, before the first scene and before the services are registered.</summary>
+public static class GameLoadHooks
+{
+    public static void Run()
+    {
+        QualityStartup.Run(Environment.GetCommandLineArgs());
+        AudioPoolRoot.CreateAtLoad();
+    }
+}

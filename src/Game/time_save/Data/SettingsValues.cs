@@ -1,0 +1,35 @@
+using Managers;
+
+namespace SaveLoadSystem;
+
+/// <summary>The player's settings, the one record of <see cref="SettingsData"/>. Volumes are slider values (see the audio service).</summary>
+public sealed class SettingsValues : ISaveData
+{
+    public int ringColorIndex;
+    public float ringOpacity = 0.5f;
+    public float gradientOpacity = 1f;
+    public int resolutionWidth = 1920;
+    public int resolutionHeight = 1080;
+
+    /// <summary>0 exclusive full screen, 1 full-screen window, 2 windowed.</summary>
+    public int windowMode = 1;
+
+    public int qualityIndex = 2;
+
+    /// <summary>Frames per second; -1 lets the platform choose.</summary>
+    public int targetFrameRate = -1;
+
+    public int customOption;
+    public bool vSync;
+    public float masterVolume = 0.8f;
+    public float musicVolume = 0.5f;
+    public float sfxVolume = 0.8f;
+    public float ambienceVolume = 0.8f;
+    public float sensitivity = 2.5f;
+
+    string ISaveData.ContainerId => nameof(SettingsData);
+
+    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
+
+    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+}

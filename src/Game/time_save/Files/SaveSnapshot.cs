@@ -1,0 +1,241 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
+
+namespace SaveLoadSystem;
+
+/// <summary>
+/// Deep copies of save data, taken on the loop so that they can be serialized on another thread while the loop
+/// goes on changing the originals. Record types (as the binder knows them), the standard collections and arrays
+/// are copied, every field of them, with shared references and cycles kept as they are; strings, plain values
+/// and objects of any other type (a service, a scene object: nothing a file can name) are shared.
+/// </summary>
+/// <remarks>
+/// The serializer then reads only the copy, so a saved member must be the record's own state: a getter that
+/// reads a service or a scene object would read it from the other thread.
+/// </remarks>
+internal sealed class SaveSnapshot
+{
+    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly Func<object, object> shallowCopy = typeof(object)
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>(); // object.MemberwiseClone always exists
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> valueFields = new();
+
+    private readonly Func<Type, bool> isRecordType;
+    private readonly IContractResolver contracts;
+    private readonly ConcurrentDictionary<Type, Plan?> plans = new();
+    private Plan? lastPlan; // items of one collection are mostly of one type
+
+    // Kept from one snapshot to the next: a map of a whole career is large, and a large array is collected only with the oldest generation.
+    private Dictionary<object, object>? spareCopies;
+
+    public SaveSnapshot(Func<Type, bool> isRecordType, IContractResolver contracts)
+    {
+        this.isRecordType = isRecordType;
+        this.contracts = contracts;
+    }
+
+    private delegate void Filler(object source, object copy, SaveSnapshot snapshot, Dictionary<object, object> copies);
+
+    public T Take<T>(T value)
+    {
+        var copies = Interlocked.Exchange(ref spareCopies, null) ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        try
+        {
+            return CopyItem(value, copies);
+        }
+        finally
+        {
+            copies.Clear();
+            spareCopies = copies;
+        }
+    }
+
+    private object? Copy(object? source, Dictionary<object, object> copies)
+    {
+        if (source is null || PlanOf(source.GetType()) is not { } plan)
+            return source;
+        if (plan.Fill is null)
+            return plan.Create(source); // holds nothing to copy, so it can neither be part of a cycle nor need its sharing kept
+
+        // Registered before its content is copied, so that a cycle back to it ends at the copy.
+        ref object? slot = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, source, out bool copied);
+        if (copied)
+            return slot;
+        object copy = plan.Create(source);
+        slot = copy;
+        plan.Fill(source, copy, this, copies);
+        return copy;
+    }
+
+    private T CopyItem<T>(T item, Dictionary<object, object> copies)
+    {
+        if (!ItemKind<T>.MayHoldCopies)
+            return item; // a string or a plain value, never boxed
+        return (T)Copy(item, copies)!; // a copy has the type of its source
+    }
+
+    private Plan? PlanOf(Type type)
+    {
+        var last = lastPlan;
+        if (last?.Type == type)
+            return last;
+        var plan = plans.TryGetValue(type, out var known) ? known : plans.GetOrAdd(type, CreatePlan(type));
+        if (plan != null)
+            lastPlan = plan;
+        return plan;
+    }
+
+    private Plan? CreatePlan(Type type)
+    {
+        if (type.IsArray)
+        {
+            var element = type.GetElementType()!; // an array type has an element type
+            return new Plan(type, static a => ((Array)a).Clone(), MayHoldCopies(element) ? FillArray : null);
+        }
+
+        if (typeof(JToken).IsAssignableFrom(type))
+            return new Plan(type, static t => ((JToken)t).DeepClone(), null);
+        if (type.IsGenericType && !isRecordType(type) && RebuildOf(type) is { } rebuild)
+            return rebuild;
+        if (type.IsValueType || isRecordType(type) || IsCoreCollection(type))
+        {
+            if (!type.IsValueType)
+                contracts.ResolveContract(type); // here, on the loop: building a contract can run the record's constructor
+            return new Plan(type, shallowCopy, FieldsOf(type).Length > 0 ? FillFields : null);
+        }
+
+        return null;
+    }
+
+    // The standard collections are built anew from their items, through their own methods.
+    private static Plan? RebuildOf(Type type)
+    {
+        var definition = type.GetGenericTypeDefinition();
+        string? rebuild = definition == typeof(List<>) ? nameof(ListPlan)
+            : definition == typeof(Dictionary<,>) ? nameof(DictionaryPlan)
+            : definition == typeof(HashSet<>) ? nameof(SetPlan)
+            : null;
+        if (rebuild is null)
+            return null;
+        var method = typeof(SaveSnapshot).GetMethod(rebuild, BindingFlags.Static | BindingFlags.NonPublic)!; // the three plan methods exist with these names
+        return (Plan)method.MakeGenericMethod(type.GetGenericArguments()).Invoke(null, null)!; // they return a plan
+    }
+
+    private static bool IsCoreCollection(Type type) =>
+        type.Assembly == typeof(List<>).Assembly && typeof(IEnumerable).IsAssignableFrom(type)
+        && type.Namespace is "System.Collections.Generic" or "System.Collections.ObjectModel" or "System.Collections";
+
+    // Replaces, in a fresh shallow copy (an object or a boxed struct), every reference that needs a copy of its own.
+    private static void FillFields(object source, object copy, SaveSnapshot snapshot, Dictionary<object, object> copies)
+    {
+        foreach (var field in FieldsOf(copy.GetType()))
+        {
+            object? value = field.GetValue(copy);
+            if (value is null)
+                continue;
+            if (field.FieldType.IsValueType)
+            {
+                FillFields(value, value, snapshot, copies); // the boxed struct, written back whole
+                field.SetValue(copy, value);
+                continue;
+            }
+
+            object? copied = snapshot.Copy(value, copies);
+            if (!ReferenceEquals(copied, value))
+                field.SetValue(copy, copied);
+        }
+    }
+
+    private static void FillArray(object source, object copy, SaveSnapshot snapshot, Dictionary<object, object> copies)
+    {
+        var array = (Array)copy;
+        var element = array.GetType().GetElementType()!; // an array type has an element type
+        if (array.Rank > 1)
+            throw new NotSupportedException($"A multi-dimensional array of {element.Name} cannot be copied for saving.");
+        if (!element.IsValueType)
+        {
+            var items = (object?[])array; // an array of references reads as object[]
+            for (int i = 0; i < items.Length; i++)
+                items[i] = snapshot.Copy(items[i], copies);
+            return;
+        }
+
+        for (int i = 0; i < array.Length; i++)
+        {
+            object boxed = array.GetValue(i)!; // a struct element is never null
+            FillFields(boxed, boxed, snapshot, copies);
+            array.SetValue(boxed, i);
+        }
+    }
+
+    private static Plan ListPlan<T>() => new(
+        typeof(List<T>),
+        static s => ItemKind<T>.MayHoldCopies ? new List<T>(((List<T>)s).Count) : new List<T>((List<T>)s),
+        ItemKind<T>.MayHoldCopies ? static (s, c, snapshot, copies) =>
+        {
+            var copy = (List<T>)c;
+            foreach (var item in (List<T>)s)
+                copy.Add(snapshot.CopyItem(item, copies));
+        }
+        : null);
+
+    // Entries are added in the order the source lists them, which is then the copy's order too.
+    private static Plan DictionaryPlan<TKey, TValue>() where TKey : notnull => new(
+        typeof(Dictionary<TKey, TValue>),
+        static s => ItemKind<TKey>.MayHoldCopies || ItemKind<TValue>.MayHoldCopies
+            ? new Dictionary<TKey, TValue>(((Dictionary<TKey, TValue>)s).Count, ((Dictionary<TKey, TValue>)s).Comparer)
+            : new Dictionary<TKey, TValue>((Dictionary<TKey, TValue>)s, ((Dictionary<TKey, TValue>)s).Comparer),
+        ItemKind<TKey>.MayHoldCopies || ItemKind<TValue>.MayHoldCopies ? static (s, c, snapshot, copies) =>
+        {
+            var copy = (Dictionary<TKey, TValue>)c;
+            foreach (var (key, value) in (Dictionary<TKey, TValue>)s)
+                copy.Add(snapshot.CopyItem(key, copies), snapshot.CopyItem(value, copies));
+        }
+        : null);
+
+    private static Plan SetPlan<T>() => new(
+        typeof(HashSet<T>),
+        static s => ItemKind<T>.MayHoldCopies
+            ? new HashSet<T>(((HashSet<T>)s).Count, ((HashSet<T>)s).Comparer)
+            : new HashSet<T>((HashSet<T>)s, ((HashSet<T>)s).Comparer),
+        ItemKind<T>.MayHoldCopies ? static (s, c, snapshot, copies) =>
+        {
+            var copy = (HashSet<T>)c;
+            foreach (var item in (HashSet<T>)s)
+                copy.Add(snapshot.CopyItem(item, copies));
+        }
+        : null);
+
+    // The fields of a type that can lead to something the snapshot copies: not strings, plain values or delegates.
+    private static FieldInfo[] FieldsOf(Type type) => valueFields.GetOrAdd(type, static t =>
+    {
+        var fields = new List<FieldInfo>();
+        for (var current = t; current != null && current != typeof(object); current = current.BaseType)
+            fields.AddRange(current.GetFields(InstanceFields).Where(f => MayHoldCopies(f.FieldType)));
+        return [.. fields];
+    });
+
+    private static bool MayHoldCopies(Type type)
+    {
+        if (type.IsPrimitive || type.IsEnum || type.IsPointer || type == typeof(string) || typeof(Delegate).IsAssignableFrom(type))
+            return false;
+        if (Nullable.GetUnderlyingType(type) is { } inner)
+            return MayHoldCopies(inner);
+        return !type.IsValueType || FieldsOf(type).Length > 0;
+    }
+
+    /// <summary>How to copy objects of one type: make the copy, then (unless it holds nothing to copy) copy what it holds.</summary>
+    private sealed record Plan(Type Type, Func<object, object> Create, Filler? Fill);
+
+    private static class ItemKind<T>
+    {
+        public static readonly bool MayHoldCopies = SaveSnapshot.MayHoldCopies(typeof(T));
+    }
+}

@@ -1,0 +1,16 @@
+using Engine.Loop;
+using Engine.Storage;
+
+namespace UI.Audio;
+
+/// <summary>Volume levels in the preferences, written out at once.</summary>
+public static class AudioPrefs
+{
+    public static void SetFloat(string name, float value)
+    {
+        Prefs.Current.SetFloat(name, value);
+        Prefs.Current.SaveAsync().Forget($"saving the preference {name}");
+    }
+
+    public static float GetFloat(string name, float defaultValue) => Prefs.Current.GetFloat(name, defaultValue);
+}

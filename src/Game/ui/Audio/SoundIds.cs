@@ -1,0 +1,11 @@
+namespace UI.Audio;
+
+/// <summary>Sound ids and source names the game's code plays by.</summary>
+public static class SoundIds
+{
+    public const string UIClick = "UIClick";
+    public const string MainMenuMusic = "MainMenuMusic";
+
+    /// <summary>The named source of the main menu's music.</summary>
+    public const string MainMenuSource = "mainmenu";
+}

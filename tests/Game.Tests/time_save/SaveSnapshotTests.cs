@@ -1,0 +1,142 @@
+using System.Text;
+using Newtonsoft.Json;
+using SaveLoadSystem;
+using static Game.Tests.TimeSave.SaveFixtures;
+
+namespace Game.Tests.TimeSave;
+
+public sealed class SaveSnapshotTests
+{
+    [Fact]
+    public void ASnapshotIsWrittenAsTheOriginalWasAndKeepsNoPartOfItThatTheLoopGoesOnChanging()
+    {
+        var serializer = new JsonSaveSerializer(Binder);
+        var store = NewStore();
+        var ledger = LedgerRecord.Sample(store);
+        var notebook = new NotebookData();
+        notebook.Register(ledger);
+        string asked = serializer.Serialize<SaveContainer>(notebook);
+
+        var snapshot = serializer.Snapshot<SaveContainer>(notebook);
+        ledger.ChangeEverything();
+
+        Assert.Equal(asked, Utf8Text(serializer, snapshot));
+        Assert.NotEqual(asked, serializer.Serialize<SaveContainer>(notebook)); // every change reached the original
+        var copy = snapshot.GetEntry<LedgerRecord>(nameof(LedgerRecord))!;
+        Assert.Same(copy, copy.Self); // the cycle through an unsaved member ends at the copy
+        Assert.Same(copy.Recent[0], copy.Recent[1]); // a record held twice is copied once
+        Assert.Same(store, copy.Store); // not save data: shared, not copied
+        Assert.Equal(StringComparer.OrdinalIgnoreCase, copy.Scores.Comparer);
+    }
+
+    [Fact]
+    public void TheFilesOfASaveAllHoldTheCareerAsItWasWhenTheSaveWasAskedFor()
+    {
+        using var world = new SaveWorld();
+        world.LoadGlobals();
+        world.OpenCareer(1);
+        var note = new NoteRecord { Text = "asked", Tags = ["kept"] };
+        var tuned = new SerializableRecordsTests.TunedRecord { Count = 4 };
+        world.Data.RegisterData(note);
+        world.Data.RegisterData(tuned);
+
+        var save = world.Data.SaveAllAsync();
+        note.Text = "changed while saving";
+        note.Tags.Add("added while saving");
+        tuned.Count = 9;
+        world.Host.Finish(save);
+
+        string notebook = File.ReadAllText(world.CareerFile(1, "NotebookData.json"));
+        string general = File.ReadAllText(world.CareerFile(1, "GeneralData.json"));
+        Assert.Contains("\"Text\":\"asked\",\"Tags\":{\"$type\":\"List[String]\",\"$values\":[\"kept\"]}", notebook, StringComparison.Ordinal);
+        Assert.Contains("\"Count\":4", general, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TheWrittenOutListOfTheGamesRecordTypesIsWhatTheAssemblyHolds()
+    {
+        var found = SaveRecordTypes.Collect([typeof(SaveContainer).Assembly]).Select(t => t.FullName).Order(StringComparer.Ordinal).ToList();
+        var listed = SaveRecordTypes.Game.Select(t => t.FullName).ToList();
+
+        string file = string.Concat(found.Select(name => $"        typeof(global::{name}),\n"));
+        Assert.True(found.SequenceEqual(listed), $"The game's save record types changed; list these in SaveRecordTypes.Game.cs:\n{file}");
+        Assert.Equal(found, JsonSaveSerializer.GameBinder.KnownTypes.Select(t => t.FullName).Order(StringComparer.Ordinal));
+    }
+
+    private static string Utf8Text<T>(JsonSaveSerializer serializer, T data)
+    {
+        using var text = new MemoryStream();
+        serializer.Serialize(data, text);
+        return Encoding.UTF8.GetString(text.ToArray());
+    }
+
+    public sealed class LedgerRecord : ISaveData
+    {
+        [JsonProperty]
+        private readonly List<LedgerEntry> entries = [];
+
+        public Dictionary<string, int[]> Scores { get; set; } = new(StringComparer.OrdinalIgnoreCase);
+
+        public HashSet<string> Tags { get; } = [];
+
+        public LedgerSlot Position { get; set; }
+
+        public LedgerSlot? Spare { get; set; }
+
+        public LedgerEntry[] Recent { get; set; } = [];
+
+        [JsonIgnore]
+        public LedgerRecord? Self { get; set; }
+
+        [JsonIgnore]
+        public SaveFileStore? Store { get; set; }
+
+        string ISaveData.ContainerId => nameof(NotebookData);
+
+        public static LedgerRecord Sample(SaveFileStore store)
+        {
+            var record = new LedgerRecord { Store = store, Position = new LedgerSlot { Row = 2, Marks = [1, 2] }, Spare = new LedgerSlot { Marks = [3] } };
+            record.entries.Add(new LedgerEntry { What = "fee", Amount = 5, When = new SerializableDateTime(new DateTime(2025, 7, 28, 15, 0, 0, DateTimeKind.Utc)) });
+            record.Scores["League"] = [1, 0, 3];
+            record.Tags.Add("season");
+            record.Recent = [record.entries[0], record.entries[0]];
+            record.Self = record;
+            return record;
+        }
+
+        public void ChangeEverything()
+        {
+            entries[0].Amount = 6;
+            entries[0].When!.Value = entries[0].When!.Value.AddDays(1);
+            entries.Add(new LedgerEntry { What = "bonus" });
+            Scores["league"][1] = 7;
+            Tags.Add("cup");
+            Position.Marks!.Add(9);
+            Spare!.Value.Marks!.Clear();
+        }
+
+        public void Register()
+        {
+        }
+
+        public void Update()
+        {
+        }
+    }
+
+    public sealed class LedgerEntry
+    {
+        public string? What { get; set; }
+
+        public int Amount { get; set; }
+
+        public SerializableDateTime? When { get; set; }
+    }
+
+    public struct LedgerSlot
+    {
+        public int Row { get; set; }
+
+        public List<int>? Marks { get; set; }
+    }
+}
