@@ -1,3 +1,4 @@
+using AchievementSystem;
 using League.Finance;
 using Quarn.PhoneSystem;
 using SaveLoadSystem;
@@ -47,5 +48,6 @@ public static class ServiceRegistrationTable
             FsmRunnerTemplate.Register();
             return new FsmRunnerService();
         }),
+        ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
     ];
 }

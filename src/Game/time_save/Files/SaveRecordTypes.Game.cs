@@ -5,6 +5,10 @@ internal static partial class SaveRecordTypes
     /// <summary>What <see cref="Collect"/> finds in the game assembly, in order of full name.</summary>
     public static readonly Type[] Game =
     [
+        typeof(global::AchievementSystem.AchievementRecord),
+        typeof(global::AchievementSystem.AchievementSaveData),
+        typeof(global::AchievementSystem.AchievementSaveEntry),
+        typeof(global::AchievementSystem.AchievementType),
         typeof(global::League.Finance.MoneyTransaction),
         typeof(global::League.Finance.MoneyTransactionLogData),
         typeof(global::League.Finance.TransactionTopic),
