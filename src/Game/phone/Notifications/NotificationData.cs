@@ -10,31 +10,32 @@ namespace Quarn.PhoneSystem;
 public sealed class NotificationData
 {
     /// <summary>A GUID in its 36-character text form, set by <see cref="INotificationManager.Add"/>.</summary>
-    public string? Id { get; set; }
+    public string? Id;
 
-    public string? Title { get; set; }
+    public string? Title;
+
+    // Saved as plain texts and numbers: a list of objects with a type name would make the whole save unreadable.
+    [JsonConverter(typeof(NotificationArgsConverter))]
+    public List<object>? TitleArgs;
+
+    public string? Description;
 
     [JsonConverter(typeof(NotificationArgsConverter))]
-    public List<object>? TitleArgs { get; set; }
-
-    public string? Description { get; set; }
-
-    [JsonConverter(typeof(NotificationArgsConverter))]
-    public List<object>? DescriptionArgs { get; set; }
+    public List<object>? DescriptionArgs;
 
     /// <summary>The game time from which it is due; left unset, it is due at once.</summary>
-    public DateTime Time { get; set; }
+    public DateTime Time;
 
-    public NotificationLevel Level { get; set; }
+    public NotificationLevel Level;
 
-    public NotificationTag Tag { get; set; }
+    public NotificationTag Tag;
 
     /// <summary>Set once the player has seen the delivered record.</summary>
-    public bool IsRead { get; set; }
+    public bool IsRead;
 
     /// <summary>Whether delivery keeps the record in the history; otherwise it vanishes after its toast.</summary>
-    public bool KeepInHistory { get; set; }
+    public bool KeepInHistory;
 
     /// <summary>Whether adding it first removes the waiting records of the same title.</summary>
-    public bool ReplaceSameTitle { get; set; }
+    public bool ReplaceSameTitle;
 }

@@ -1,6 +1,6 @@
 namespace Quarn.PhoneSystem;
 
-/// <summary>The topic of a notification, which lights the unread badge of the phone app that shows it. Stored as its number.</summary>
+/// <summary>The topic of a notification; stored as its number.</summary>
 public enum NotificationTag
 {
     Default = 0,
