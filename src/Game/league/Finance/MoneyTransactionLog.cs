@@ -31,7 +31,8 @@ public sealed class MoneyTransactionLog
     {
         if (containers.GetGenericContainer(ContainerName) is MoneyTransactionLogData stored)
         {
-            stored.Transactions ??= []; // a save written without the list still logs
+            // A save without the list still logs; an entry it could not fill is left out of the queries.
+            (stored.Transactions ??= []).RemoveAll(t => t is null);
             data = stored;
             return;
         }

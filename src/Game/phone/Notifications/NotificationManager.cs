@@ -35,8 +35,9 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
         containers = ServiceLocator.Require<IDataContainerManager>();
         if (containers.GetGenericContainer(ContainerName) is NotificationDataContainer stored)
         {
-            stored.Pending ??= [];
-            stored.Delivered ??= new(NotificationDataContainer.HistorySize);
+            // Entries a damaged save could not fill are left out rather than failing every later look-up.
+            (stored.Pending ??= []).RemoveAll(n => n is null);
+            (stored.Delivered ??= new(NotificationDataContainer.HistorySize)).RemoveAll(n => n is null);
             container = stored;
         }
         else
