@@ -1,3 +1,4 @@
+using PlayerSystem;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSave.Settings;
@@ -23,6 +24,7 @@ public static class ServiceRegistrationTable
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
+        ServiceRow.Of<IPlayerManager, PlayerManager>(), // 6
         ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
         // 11: the UI service; its database and shared panel templates are registered with it.

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 
 namespace SaveLoadSystem;
 
@@ -44,6 +46,12 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
     /// </summary>
     public void Refresh()
     {
+        if (ServiceLocator.TryGet<IPlayerManager>(out var player) && player.GetStatRules() is { } stats)
+        {
+            Fame = stats.Registry.GetStat<FameStat>()?.ModifiedValue ?? Fame;
+            OverallRating = stats.GetOverallRating();
+        }
+
         LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
         PlayTime = LastPlayedUtc - CreatedUtc;
         Update();

@@ -1,0 +1,17 @@
+using Managers;
+using PlayerSystem.EffectSystem;
+using PlayerSystem.StatSystem;
+
+namespace PlayerSystem;
+
+/// <summary>The player service: the per-career stats, effects and achievements; nothing until the first career has loaded.</summary>
+public interface IPlayerManager : IManager
+{
+    /// <summary>The stat system; its <c>Registry</c> holds the stats.</summary>
+    StatRulesEngine? GetStatRules();
+
+    /// <summary>The owner of the career's <see cref="EffectManager"/>.</summary>
+    EffectScheduler? GetEffectScheduler();
+
+    PlayerAchievements? GetAchievements();
+}

@@ -1,0 +1,22 @@
+using PlayerSystem.StatSystem;
+
+namespace util.RequirementSystem;
+
+/// <summary>Holds when the base value of the float stat <see cref="ValueRequirement{T}.valueType"/> is at least <see cref="ValueRequirement{T}.RequiredValue"/>; modifiers do not count.</summary>
+public sealed class MinStatRequirement : ValueRequirement<float>
+{
+    public MinStatRequirement()
+    {
+    }
+
+    public MinStatRequirement(MinStatRequirement source)
+        : base(source)
+    {
+    }
+
+    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.MinStat, StatName(), RequiredValue);
+
+    public override bool IsMet(object? scenarioData = null) => Stat is FloatStat stat && stat.BaseValue >= RequiredValue;
+
+    public override Requirement Clone() => new MinStatRequirement(this);
+}
