@@ -4,7 +4,10 @@ using PlayerSystem.StatSystem;
 
 namespace PlayerSystem;
 
-/// <summary>The player service: the per-career stats, effects and achievements; nothing until the first career has loaded.</summary>
+/// <summary>
+/// The player service: the per-career stats, effects and achievements (and, as <c>IWalletOwner</c>, the money
+/// wallet); nothing until the first career has loaded.
+/// </summary>
 public interface IPlayerManager : IManager
 {
     /// <summary>The stat system; its <c>Registry</c> holds the stats.</summary>

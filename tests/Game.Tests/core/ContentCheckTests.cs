@@ -53,6 +53,17 @@ public sealed class ContentCheckTests
     [InlineData("basestats/PlayerStats.json", "\"$type\": \"MoodStat\"", "\"$type\": \"MentalStat\"", "basestats/PlayerStats.json: MoodStat", "is listed 0 times")]
     // A threshold effect renamed, so that its texts are missing.
     [InlineData("player/EffectCatalog.json", "\"name\": \"Depressed\"", "\"name\": \"Gloomy\"", "localization/en.json: System/Effect/Description/Gloomy", "which Depressed shows")]
+    // An achievement that would unlock at the first report, whatever it counts.
+    [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
+    // An achievement defined twice, and so another one not at all.
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"FirstSign\"", "AchievementCatalog.json: definitions[28]", "FirstSign is defined already, by definitions[0]")]
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"FirstSign\"", "AchievementCatalog.json: definitions", "There is no definition of Cards30")]
+    // An achievement type the game does not have.
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"Cards31\"", "AchievementCatalog.json: definitions[28]", "The definition does not read")]
+    // A cooldown that never holds anything back.
+    [InlineData("AchievementCatalog.json", "\"cooldownAmount\": 1", "\"cooldownAmount\": 0", "AchievementCatalog.json: definitions[9]", "a cooldown must last a while")]
+    // An achievement's name missing from the text table.
+    [InlineData("localization/en.json", "\"Achievements/Cards30/Name\":", "\"Achievements/Cards3/Name\":", "localization/en.json: Achievements/Cards30/Name", "which AchievementCatalog.json names (definitions[28]")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

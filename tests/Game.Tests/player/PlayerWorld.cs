@@ -22,7 +22,6 @@ internal sealed class PlayerWorld : IDisposable
             Res.Register(StatChangeRulesAsset.ResourcePath, rules);
         if (effectCatalog != null)
             Res.Register(EffectCatalog.ResourcePath, effectCatalog);
-        ServiceLocator.Register<INotificationManager>(Notifications);
         World.LoadGlobals();
         LoadCareer();
     }
@@ -35,7 +34,10 @@ internal sealed class PlayerWorld : IDisposable
 
     public PlayerManager Player { get; private set; } = null!;
 
-    public RecordedNotifications Notifications { get; } = new();
+    public NotificationManager Notifications { get; private set; } = null!;
+
+    /// <summary>The notifications waiting to be shown.</summary>
+    public List<NotificationData> Pending => Notifications.GetBySeen(false);
 
     public StatRulesEngine Rules => Player.GetStatRules()!;
 
@@ -63,10 +65,13 @@ internal sealed class PlayerWorld : IDisposable
         Clock.Initialize();
         Player = new PlayerManager();
         ServiceLocator.Register<IPlayerManager>(Player);
+        Notifications = new NotificationManager();
+        ServiceLocator.Register<INotificationManager>(Notifications);
         World.Host.Finish(Containers.LoadAsync());
         World.Host.Finish(Clock.LoadAsync());
         Clock.StopClock(); // the tests move the clock
         World.Host.Finish(Player.LoadAsync());
+        World.Host.Finish(Notifications.LoadAsync()); // after the player, as at start-up
     }
 
     public void SaveAll() => World.Host.Finish(World.Data.SaveAllAsync());
@@ -79,20 +84,4 @@ internal sealed class PlayerWorld : IDisposable
     }
 
     public void Dispose() => World.Dispose();
-}
-
-/// <summary>Keeps what is posted; the notification service itself is not part of these tests' subject.</summary>
-internal sealed class RecordedNotifications : INotificationManager
-{
-    public List<NotificationData> Posted { get; } = [];
-
-    public void Add(NotificationData data) => Posted.Add(data);
-
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
 }

@@ -30,14 +30,14 @@ public sealed class ThresholdEffectTests
 
         hunger.SetBaseValue(30);
         Assert.False(career.Effects.HasEffect("Starving")); // the second entry for the stat never acts
-        Assert.Empty(career.Notifications.Posted);
+        Assert.Empty(career.Pending);
         hunger.SetBaseValue(20);
         Assert.IsType<StarvingEffect>(Assert.Single(career.Effects.ActiveEffects));
         Assert.Equal(20, rule.Interval); // its modifier doubles the rule's interval
         hunger.SetBaseValue(15); // staying below does not apply it again
         Assert.Single(career.Effects.ActiveEffects);
 
-        var started = Assert.Single(career.Notifications.Posted);
+        var started = Assert.Single(career.Pending);
         Assert.Equal(("Effect/Starving", "Effect/StarvingStarted", NotificationLevel.Warning, NotificationTag.Effect, true),
             (started.Title, started.Description, started.Level, started.Tag, started.ReplaceSameTitle));
         Assert.Equal(career.Clock.GetCurrentTime(), started.Time);
@@ -46,7 +46,7 @@ public sealed class ThresholdEffectTests
         hunger.SetBaseValue(20.5f);
         Assert.Empty(career.Effects.ActiveEffects);
         Assert.Equal(10, rule.Interval);
-        var ended = career.Notifications.Posted[^1];
+        var ended = Assert.Single(career.Pending); // in the place of the start, which has the same title
         Assert.Equal(("Effect/StarvingEnded", NotificationLevel.Info), (ended.Description, ended.Level));
         career.RunMinutes(5); // the 15 minutes counted under the longer interval still count
         Assert.Equal(19.5f, hunger.BaseValue);
@@ -58,13 +58,14 @@ public sealed class ThresholdEffectTests
     {
         using var career = Career();
         career.Stats.GetStat<HungerStat>()!.SetBaseValue(10);
+        career.Notifications.Deliver(career.Pending.Single().Id!); // shown, and gone
         career.SaveAll();
 
         career.LoadCareer(restart: true);
 
         Assert.True(career.Effects.HasEffect("Starving"));
         Assert.Equal(20, career.Rules.GetHandler<HungerStat>()!.Interval);
-        Assert.Equal(2, career.Notifications.Posted.Count(n => n.Description == "Effect/StarvingStarted"));
+        Assert.Equal("Effect/StarvingStarted", Assert.Single(career.Pending).Description);
         career.Stats.GetStat<HungerStat>()!.SetBaseValue(40);
         Assert.False(career.Effects.HasEffect("Starving"));
     }

@@ -37,6 +37,7 @@ public sealed class ContentCheck
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
         new("player stats and effects", PlayerContentRule.Check),
+        new("achievements", AchievementRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
@@ -46,6 +47,7 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
     /// </summary>
     public void Refresh()
     {
+        Money = ServiceLocator.TryGet<IFinanceManager>(out var finance) && finance.TryGetBalance(out float money) ? money : Money;
         if (ServiceLocator.TryGet<IPlayerManager>(out var player) && player.GetStatRules() is { } stats)
         {
             Fame = stats.Registry.GetStat<FameStat>()?.ModifiedValue ?? Fame;

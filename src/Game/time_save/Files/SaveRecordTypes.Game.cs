@@ -5,6 +5,14 @@ internal static partial class SaveRecordTypes
     /// <summary>What <see cref="Collect"/> finds in the game assembly, in order of full name.</summary>
     public static readonly Type[] Game =
     [
+        typeof(global::AchievementSystem.AchievementRecord),
+        typeof(global::AchievementSystem.AchievementSaveData),
+        typeof(global::AchievementSystem.AchievementSaveEntry),
+        typeof(global::AchievementSystem.AchievementType),
+        typeof(global::League.Finance.MoneyTransaction),
+        typeof(global::League.Finance.MoneyTransactionLogData),
+        typeof(global::League.Finance.TransactionTopic),
+        typeof(global::League.Finance.TransactionType),
         typeof(global::Managers.DataContainer),
         typeof(global::Managers.DataContainerSaveData),
         typeof(global::Managers.GenericDataContainer),
@@ -64,6 +72,10 @@ internal static partial class SaveRecordTypes
         typeof(global::PlayerSystem.StatSystem.TeamStat),
         typeof(global::PlayerSystem.StatSystem.TechniqueStat),
         typeof(global::PlayerSystem.StatSystem.ToiletStat),
+        typeof(global::Quarn.PhoneSystem.NotificationData),
+        typeof(global::Quarn.PhoneSystem.NotificationDataContainer),
+        typeof(global::Quarn.PhoneSystem.NotificationLevel),
+        typeof(global::Quarn.PhoneSystem.NotificationTag),
         typeof(global::Quarn.Utilities.SerializableType),
         typeof(global::SaveLoadSystem.AchievementData),
         typeof(global::SaveLoadSystem.GeneralData),

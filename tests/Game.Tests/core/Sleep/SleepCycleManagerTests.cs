@@ -72,14 +72,14 @@ public sealed class SleepCycleManagerTests
         var before = career.Clock.GetCurrentTime();
 
         Assert.False(sleep.CanSleep(sendNotification: false));
-        Assert.Empty(career.Notifications.Posted);
+        Assert.Empty(career.Pending);
         Assert.False(sleep.CanSleep(sendNotification: true));
         sleep.Sleep(null);
 
         Assert.Equal(before, career.Clock.GetCurrentTime());
         Assert.Equal(0f, career.Stats.GetStat<EnergyStat>()!.BaseValue);
-        Assert.Equal(2, career.Notifications.Posted.Count);
-        Assert.All(career.Notifications.Posted, n => Assert.Equal(
+        Assert.Equal(2, career.Pending.Count);
+        Assert.All(career.Pending, n => Assert.Equal(
             (title, description, NotificationLevel.Warning, NotificationTag.Default, before),
             (n.Title, n.Description, n.Level, n.Tag, n.Time)));
     }
