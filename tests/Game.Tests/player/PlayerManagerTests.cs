@@ -1,4 +1,5 @@
 using Game.Tests.TimeSave;
+using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.ModifierSystem;
@@ -62,5 +63,19 @@ public sealed class PlayerManagerTests
         career.Player.Deinitialize();
         Assert.Null(career.Player.GetStatRules());
         Assert.True(ServiceLocator.IsRegistered<IPlayerManager>());
+    }
+
+    [Fact]
+    public void TheFinanceServiceMovesTheMoneyStatThroughThePlayersWallet()
+    {
+        using var career = new PlayerWorld();
+        ServiceLocator.Register<IWalletOwner>(career.Player);
+        var finance = new FinanceManager();
+        career.World.Host.Finish(finance.LoadAsync());
+
+        Assert.True(finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 2500, "Boots"), force: false, checkNegativeAmount: true));
+
+        Assert.Equal(7500f, career.Stats.GetStat<MoneyStat>()!.BaseValue);
+        Assert.Equal(7500f, finance.GetBalance());
     }
 }

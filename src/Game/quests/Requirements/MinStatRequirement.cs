@@ -1,9 +1,7 @@
-using PlayerSystem.StatSystem;
-
 namespace util.RequirementSystem;
 
-/// <summary>Holds when the base value of the float stat <see cref="ValueRequirement{T}.valueType"/> is at least <see cref="ValueRequirement{T}.RequiredValue"/>; modifiers do not count.</summary>
-public sealed class MinStatRequirement : ValueRequirement<float>
+/// <summary>Holds when the stat's base value is at least <see cref="ValueRequirement{T}.RequiredValue"/>.</summary>
+public sealed class MinStatRequirement : StatBoundRequirement
 {
     public MinStatRequirement()
     {
@@ -14,9 +12,9 @@ public sealed class MinStatRequirement : ValueRequirement<float>
     {
     }
 
-    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.MinStat, StatName(), RequiredValue);
-
-    public override bool IsMet(object? scenarioData = null) => Stat is FloatStat stat && stat.BaseValue >= RequiredValue;
+    protected override string FailureKey => RequirementTexts.MinStat;
 
     public override Requirement Clone() => new MinStatRequirement(this);
+
+    protected override bool Holds(float baseValue) => baseValue >= RequiredValue;
 }

@@ -128,9 +128,9 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     protected virtual void Refresh(ModifierList which)
     {
         if (which == ModifierList.IncreaseEffectiveness)
-            increaseEffectiveness = Combine(increaseEffectivenessBase, increaseEffectivenessModifiers);
+            increaseEffectiveness = ModifierMath.Combine(increaseEffectivenessBase, increaseEffectivenessModifiers);
         else if (which == ModifierList.DecreaseEffectiveness)
-            decreaseEffectiveness = Combine(decreaseEffectivenessBase, decreaseEffectivenessModifiers);
+            decreaseEffectiveness = ModifierMath.Combine(decreaseEffectivenessBase, decreaseEffectivenessModifiers);
         Recalculate();
     }
 
@@ -140,51 +140,11 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     /// <summary>The limit of a computed (not replaced) modified value; none for a plain float stat.</summary>
     protected virtual float LimitModified(float value) => value;
 
-    /// <summary>The rule for an effectiveness factor or a cap: the first Equals wins, else (base + C) grown by P percent.</summary>
-    protected static float Combine(float baseValue, List<IModifier<float>> list)
-    {
-        float percent = 0f;
-        float cumulative = 0f;
-        foreach (var modifier in list)
-        {
-            switch (modifier.Operation)
-            {
-                case ModifierOperation.Equals:
-                    return modifier.Value;
-                case ModifierOperation.PercentageAdd:
-                    percent += modifier.Value;
-                    break;
-                case ModifierOperation.CumulativeAdd:
-                    cumulative += modifier.Value;
-                    break;
-            }
-        }
-
-        float sum = baseValue + cumulative;
-        return sum + (percent * sum / 100f);
-    }
-
     private float Formula(out bool replaced)
     {
-        replaced = false;
-        float percent = 0f;
-        float cumulative = 0f;
-        foreach (var modifier in modifiers)
-        {
-            switch (modifier.Operation)
-            {
-                case ModifierOperation.Equals:
-                    replaced = true;
-                    return modifier.Value;
-                case ModifierOperation.PercentageAdd:
-                    percent += modifier.Value;
-                    break;
-                case ModifierOperation.CumulativeAdd:
-                    cumulative += modifier.Value;
-                    break;
-            }
-        }
-
+        replaced = ModifierMath.TrySum(modifiers, out float equals, out float percent, out float cumulative);
+        if (replaced)
+            return equals;
         float v = BaseValue + (cumulative * (cumulative > 0f ? increaseEffectiveness : decreaseEffectiveness));
         return v + (percent * v / 100f);
     }

@@ -63,9 +63,9 @@ public abstract class LimitedFloatStat : FloatStat
     protected override void Refresh(ModifierList which)
     {
         if (which == ModifierList.MaxCap)
-            effectiveMax = Combine(Max, maxCapModifiers);
+            effectiveMax = ModifierMath.Combine(Max, maxCapModifiers);
         else if (which == ModifierList.MinCap)
-            effectiveMin = Combine(Min, minCapModifiers);
+            effectiveMin = ModifierMath.Combine(Min, minCapModifiers);
         base.Refresh(which);
     }
 

@@ -28,7 +28,7 @@ public sealed class StatChangeOvertimeHandler : IDisposable
         id = record.statType.Type?.FullName ?? "";
         ticker = new StatTicker(record, id);
         ticker.Ticked += OnTicks;
-        ChangePerTick = ApplyModifiers(record.amount, rateModifiers);
+        ChangePerTick = ModifierMath.Combine(record.amount, rateModifiers);
     }
 
     /// <summary>The rule's amount after the rate modifiers.</summary>
@@ -48,13 +48,13 @@ public sealed class StatChangeOvertimeHandler : IDisposable
         if (Accept(modifier) is not { } number)
             return;
         rateModifiers.Add(number);
-        ChangePerTick = ApplyModifiers(record.amount, rateModifiers);
+        ChangePerTick = ModifierMath.Combine(record.amount, rateModifiers);
     }
 
     public void RemoveRateModifiersBySource(string sourceID)
     {
         rateModifiers.RemoveAll(m => m.SourceId == sourceID);
-        ChangePerTick = ApplyModifiers(record.amount, rateModifiers);
+        ChangePerTick = ModifierMath.Combine(record.amount, rateModifiers);
     }
 
     /// <summary>Changes the interval; the new ticker goes on from the saved count, measured against the new interval.</summary>
@@ -63,13 +63,13 @@ public sealed class StatChangeOvertimeHandler : IDisposable
         if (Accept(modifier) is not { } number)
             return;
         intervalModifiers.Add(number);
-        ReplaceTicker(ApplyModifiers(record.interval, intervalModifiers));
+        ReplaceTicker(ModifierMath.Combine(record.interval, intervalModifiers));
     }
 
     public void RemoveIntervalModifiersBySource(string sourceID)
     {
         intervalModifiers.RemoveAll(m => m.SourceId == sourceID);
-        ReplaceTicker(ApplyModifiers(record.interval, intervalModifiers));
+        ReplaceTicker(ModifierMath.Combine(record.interval, intervalModifiers));
     }
 
     /// <summary>Back to the record's own rate and interval.</summary>
@@ -119,25 +119,6 @@ public sealed class StatChangeOvertimeHandler : IDisposable
     {
         ticker.Ticked -= OnTicks;
         ticker.Dispose();
-    }
-
-    /// <summary>The first Equals value, else (value + C) grown by P percent.</summary>
-    private static float ApplyModifiers(float value, List<IModifier<float>> list)
-    {
-        float percent = 0f;
-        float cumulative = 0f;
-        foreach (var modifier in list)
-        {
-            if (modifier.Operation == ModifierOperation.Equals)
-                return modifier.Value;
-            if (modifier.Operation == ModifierOperation.PercentageAdd)
-                percent += modifier.Value;
-            else if (modifier.Operation == ModifierOperation.CumulativeAdd)
-                cumulative += modifier.Value;
-        }
-
-        float sum = value + cumulative;
-        return sum + (percent * sum / 100f);
     }
 
     private static IModifier<float>? Accept(IModifier modifier)
