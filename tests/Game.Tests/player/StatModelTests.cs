@@ -56,6 +56,21 @@ public sealed class StatModelTests
         Assert.Equal((1, 1), (baseChanges, valueChanges)); // both events, also when the value stood still
     }
 
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void AChangeThatIsNoNumberIsRefused(float change)
+    {
+        using var host = HeadlessHost.Create();
+        var money = Ready(new MoneyStat(100));
+
+        money.AddValue(change);
+        money.SetBaseValue(change);
+
+        Assert.Equal(100f, money.BaseValue);
+        Assert.Equal(2, host.LogLines.Lines.Count(l => l.Message.Contains("its value stays 100", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AFloorClampsLossesButAnEqualsModifierShowsItsValueUnclamped()
     {

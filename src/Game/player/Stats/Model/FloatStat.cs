@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Diagnostics;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 
@@ -67,6 +68,8 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
 
     public override void SetBaseValue(float baseValue)
     {
+        if (Refuses(baseValue))
+            return;
         BaseValue = LimitBase(baseValue);
         Recalculate();
         RaiseBaseValueChanged();
@@ -75,6 +78,8 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     /// <summary>Adds <paramref name="value"/> scaled by the increase factor when positive, else by the decrease factor.</summary>
     public override void AddValue(float value)
     {
+        if (Refuses(value))
+            return;
         float factor = value > 0f ? increaseEffectiveness : decreaseEffectiveness;
         BaseValue = LimitBase(BaseValue + (value * factor));
         Recalculate();
@@ -139,6 +144,15 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
 
     /// <summary>The limit of a computed (not replaced) modified value; none for a plain float stat.</summary>
     protected virtual float LimitModified(float value) => value;
+
+    // A value that is not a number would stick to the stat for good, and be saved with it.
+    private bool Refuses(float value)
+    {
+        if (float.IsFinite(value))
+            return false;
+        Log.Warning($"{GetType().Name} was given {value}; its value stays {BaseValue}.");
+        return true;
+    }
 
     private float Formula(out bool replaced)
     {

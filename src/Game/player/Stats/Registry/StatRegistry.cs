@@ -85,7 +85,8 @@ public sealed class StatRegistry
 
     public List<T> GetStatsOfType<T>() where T : class, IStat => [.. stats.OfType<T>()];
 
-    public T GetOrAddStat<T>() where T : class, IStat => GetStat<T>() ?? (T)AddStat(typeof(T))!; // T is absent, so AddStat makes one
+    /// <summary>The first stat that is a <typeparamref name="T"/>, or a new one of that class; null only for a class outside the catalogue.</summary>
+    public T? GetOrAddStat<T>() where T : class, IStat => GetStat<T>() ?? AddStat(typeof(T)) as T;
 
     public IStat? GetOrAddStat(Type statType) => GetStat(statType) ?? AddStat(statType);
 
