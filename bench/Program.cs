@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
@@ -14,6 +14,8 @@ if (which is "all" or "tweens")
     results.AddRange(TweenBenchmarks.Run());
 if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
+if (which is "all" or "stats")
+    results.AddRange(PlayerStatBenchmarks.Run());
 if (which is "window")
 {
     bool multisample = args.Length > 1 && args[1] == "msaa";

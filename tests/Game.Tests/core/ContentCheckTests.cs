@@ -45,6 +45,14 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // A change-over-time rule for a stat that does not exist.
+    [InlineData("player/StatChangeRules.json", "PlayerSystem.StatSystem.EnergyStat, Game", "PlayerSystem.StatSystem.EnergieStat, Game", "player/StatChangeRules.json: records[0]", "which is no float stat of the starting stats")]
+    // A rule that would tick without end.
+    [InlineData("player/StatChangeRules.json", "\"interval\": 15", "\"interval\": 0", "player/StatChangeRules.json: records[0]", "The interval 0 is below 1")]
+    // A starting stat listed in the place of another.
+    [InlineData("basestats/PlayerStats.json", "\"$type\": \"MoodStat\"", "\"$type\": \"MentalStat\"", "basestats/PlayerStats.json: MoodStat", "is listed 0 times")]
+    // A threshold effect renamed, so that its texts are missing.
+    [InlineData("player/EffectCatalog.json", "\"name\": \"Depressed\"", "\"name\": \"Gloomy\"", "localization/en.json: System/Effect/Description/Gloomy", "which Depressed shows")]
     // An achievement that would unlock at the first report, whatever it counts.
     [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
     // An achievement defined twice, and so another one not at all.

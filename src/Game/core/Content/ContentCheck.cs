@@ -36,6 +36,7 @@ public sealed class ContentCheck
         new("localization", LocalizationRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
+        new("player stats and effects", PlayerContentRule.Check),
         new("achievements", AchievementRule.Check),
     ];
 

@@ -4,8 +4,9 @@ using util.RequirementSystem;
 namespace GameContent;
 
 /// <summary>
-/// Every stored requirement names a kind the game knows. Data files carry no other type names, so every "$type" in
-/// the content is a requirement's kind, and every entry of a "requirements" list must have one.
+/// Every stored requirement names a kind the game knows. Data files carry no other type names (except the player's
+/// stats and effects, which <see cref="PlayerContentRule"/> checks), so every other "$type" in the content is a
+/// requirement's kind, and every entry of a "requirements" list must have one.
 /// </summary>
 internal static class StoredRequirementRule
 {
@@ -13,7 +14,7 @@ internal static class StoredRequirementRule
 
     public static void Check(ContentCheck check)
     {
-        foreach (string file in check.JsonFiles())
+        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles))
         {
             if (check.Json(file) is not JContainer root)
                 continue;

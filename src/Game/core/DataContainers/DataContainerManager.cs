@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using SaveLoadSystem;
 
 namespace Managers;
@@ -28,6 +29,12 @@ public sealed class DataContainerManager : IDataContainerManager
     public DataContainer GetContainer(string name) => FindOrAdd(record.Containers, name);
 
     public GenericDataContainer GetGenericContainer(string name) => FindOrAdd(record.GenericContainers, name);
+
+    public bool TryGetContainer(string name, bool generic, [NotNullWhen(true)] out DataContainer? container)
+    {
+        container = generic ? record.GenericContainers.Find(c => c.Name == name) : record.Containers.Find(c => c.Name == name);
+        return container != null;
+    }
 
     public void UpdateContainer(DataContainer container) => Replace(record.Containers, container);
 

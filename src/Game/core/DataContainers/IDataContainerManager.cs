@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Managers;
 
 /// <summary>Named key-value containers of the current career, saved with <c>GeneralData</c>.</summary>
@@ -7,6 +9,9 @@ public interface IDataContainerManager : IManager, IInGameManager
     DataContainer GetContainer(string name);
 
     GenericDataContainer GetGenericContainer(string name);
+
+    /// <summary>The container named <paramref name="name"/> among the plain or the generic ones, without adding one when there is none.</summary>
+    bool TryGetContainer(string name, bool generic, [NotNullWhen(true)] out DataContainer? container);
 
     /// <summary>Replaces the container of the same name (or adds it) and updates the saved record.</summary>
     void UpdateContainer(DataContainer container);

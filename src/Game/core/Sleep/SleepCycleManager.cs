@@ -1,4 +1,7 @@
 using Engine.Diagnostics;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.PhoneSystem;
 using TimeSystem;
 
 namespace Managers;
@@ -14,12 +17,6 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
     private const string CalendarText = "You have event today, check your calendar.";
 
     private ITimeManager? time;
-
-    /// <summary>Raised with (title, description) when sleep is refused; the notification service posts it as a warning.</summary>
-    public event Action<string, string>? NotificationRequested;
-
-    /// <summary>Raised with the energy gained by a sleep; the player's energy stat takes it.</summary>
-    public event Action<float>? EnergyGained;
 
     public static int GetWakeUpHour() => SleepWindow.WakeUpHour;
 
@@ -62,8 +59,9 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
         }
 
         time.SetTime(wakeUp);
+        // Through AddValue, so the energy's increase effectiveness and its limits apply.
         float gain = (float)(wakeUp - now).TotalHours * EnergyPerHour;
-        EnergyGained?.Invoke(gain);
+        ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<EnergyStat>()?.AddValue(gain);
         completeAction?.Invoke();
     }
 
@@ -75,7 +73,14 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
         if (sendNotification)
         {
             Log.Info($"Sleep refused: {title} {description}");
-            NotificationRequested?.Invoke(title, description);
+            ServiceLocator.Get<INotificationManager>()?.Add(new NotificationData
+            {
+                Title = title,
+                Description = description,
+                Time = time?.GetCurrentTime() ?? default,
+                Level = NotificationLevel.Warning,
+                Tag = NotificationTag.Default,
+            });
         }
 
         return false;

@@ -1,5 +1,6 @@
 using AchievementSystem;
 using League.Finance;
+using PlayerSystem;
 using Quarn.PhoneSystem;
 using SaveLoadSystem;
 using TimeSave;
@@ -30,6 +31,14 @@ public static class ServiceRegistrationTable
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
+        // 6: the player service also owns the career's wallet, which the finance service takes.
+        ServiceRow.Installer(nameof(PlayerManager), static () =>
+        {
+            var player = new PlayerManager();
+            ServiceLocator.Register<IPlayerManager>(player);
+            ServiceLocator.Register<IWalletOwner>(player);
+            return player;
+        }),
         ServiceRow.Of<IFinanceManager, FinanceManager>(), // 7
         ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10

@@ -11,6 +11,15 @@ public static class RequirementTexts
 
     public const string NotEnoughMoney = "Requirements/NotEnoughMoney";
 
+    /// <summary>{0}: the stat's name; {1}: the value it must reach.</summary>
+    public const string MinStat = "Requirements/MinStat";
+
+    /// <summary>{0}: the stat's name; {1}: the value it must not pass.</summary>
+    public const string MaxStat = "Requirements/MaxStat";
+
+    /// <summary>{0}: the house the player must own.</summary>
+    public const string House = "Requirements/House";
+
     /// <summary>{0}: the moment from which the requirement holds.</summary>
     public const string DateTime = "Requirements/DateTime";
 

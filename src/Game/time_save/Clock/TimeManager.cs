@@ -126,9 +126,14 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     public static bool CheckTimeChange(List<TimeChangeTypes> changeTypes, TimeChangeTypes listen, bool listenAbove)
     {
-        if (changeTypes.Contains(listen))
-            return true;
-        return listenAbove && changeTypes.Exists(c => c > listen);
+        // A loop, not a predicate: this runs for every listener at every game minute.
+        foreach (var changed in changeTypes)
+        {
+            if (changed == listen || (listenAbove && changed > listen))
+                return true;
+        }
+
+        return false;
     }
 
     public void ClockMinutesPass() => Clock.AddTime(1, 0, 0, 0, 0);
@@ -136,6 +141,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     private void TimeChanged(List<TimeChangeTypes> changeTypes)
     {
         notifying = true;
+        var now = GetCurrentTime();
         try
         {
             // The most recent registration is told first.
@@ -143,7 +149,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
             {
                 var subscription = subscriptions[i];
                 if (CheckTimeChange(changeTypes, subscription.Unit, subscription.ListenAbove) && !pendingUnsubscriptions.Contains(subscription.Listener))
-                    subscription.Listener.OnTimeChanged(GetCurrentTime());
+                    subscription.Listener.OnTimeChanged(now);
             }
         }
         finally

@@ -1,6 +1,8 @@
 using System.Globalization;
 using League.Finance;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 
 namespace SaveLoadSystem;
 
@@ -46,6 +48,12 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
     public void Refresh()
     {
         Money = ServiceLocator.TryGet<IFinanceManager>(out var finance) && finance.TryGetBalance(out float money) ? money : Money;
+        if (ServiceLocator.TryGet<IPlayerManager>(out var player) && player.GetStatRules() is { } stats)
+        {
+            Fame = stats.Registry.GetStat<FameStat>()?.ModifiedValue ?? Fame;
+            OverallRating = stats.GetOverallRating();
+        }
+
         LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
         PlayTime = LastPlayedUtc - CreatedUtc;
         Update();

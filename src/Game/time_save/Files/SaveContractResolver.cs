@@ -17,7 +17,8 @@ internal sealed class SaveContractResolver : DefaultContractResolver
             return contract;
         foreach (var property in contract.Properties)
         {
-            if (!property.Readable || property.ValueProvider is null || property.PropertyType is null)
+            // Ignored members are never written, and their getters may compute things (a modifier's description).
+            if (property.Ignored || !property.Readable || property.ValueProvider is null || property.PropertyType is null)
                 continue;
             object? initial;
             try

@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Reflection;
 using Engine.Scenes;
 using Engine.Testing;
+using Quarn.Utilities;
 using util.RequirementSystem;
 
 namespace Game.Tests.Quests.Requirements;
@@ -34,6 +36,8 @@ public sealed class RequirementCopyTests
         float number => number + 12.5f,
         string text => text + " (set)",
         DateTime moment => moment.AddDays(40).AddHours(7),
+        Enum method => Enum.ToObject(method.GetType(), Convert.ToInt32(method, CultureInfo.InvariantCulture) + 2),
+        SerializableType => (SerializableType)typeof(RequirementCopyTests), // a reference of its own: a copy shares it
         null when field.FieldType == typeof(SceneObject) => new SceneObject(field.Name, scene),
         null when field.FieldType == typeof(string) => field.Name,
         _ => throw new InvalidOperationException(

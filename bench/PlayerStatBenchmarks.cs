@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Storage;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.EffectSystem;
+using PlayerSystem.ModifierSystem;
+using PlayerSystem.StatSystem;
+using SaveLoadSystem;
+using TimeSystem;
+
+namespace Bench;
+
+/// <summary>
+/// A year of game time, 525,600 clock minutes, through the real clock and player services over the shipped stats,
+/// change-over-time rules and threshold effects, with a timed, a post-process, a mood and a plain modifier effect
+/// running all year. Once a game day the needs are topped up, so the threshold effects start and end every day.
+/// Saving is suspended: the day-change saves are the save bench's subject, not this one's.
+/// </summary>
+internal static class PlayerStatBenchmarks
+{
+    private const int MinutesPerYear = 365 * 24 * 60;
+
+    public static IEnumerable<string> Run()
+    {
+        var cold = Year(withPlayer: true);
+        var warm = Year(withPlayer: true);
+        var clockAlone = Year(withPlayer: false);
+        yield return $"player stats, a game year ({MinutesPerYear:N0} minute ticks, {warm.Rules} rules, {warm.Effects} effects running all year, "
+            + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute), "
+            + $"of which the clock with no listener takes {clockAlone.Ms:F0} ms; first run of the process {cold.Ms:F0} ms";
+    }
+
+    private static Result Year(bool withPlayer)
+    {
+        string root = Path.Combine(Path.GetTempPath(), "touchline-bench-stats");
+        if (Directory.Exists(root))
+            Directory.Delete(root, recursive: true);
+        ProcessStatics.ResetAll();
+        StoragePaths.PersistentDataPath = root;
+        Log.Current.Enabled = false;
+        using var loop = new EngineLoop();
+        SynchronizationContext.SetSynchronizationContext(loop.Context);
+        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer()));
+        ServiceLocator.Register<ISaveService>(saves);
+        ServiceLocator.Register(new SignalBusService());
+        var data = new DataManager();
+        ServiceLocator.Register<IDataManager>(data);
+        saves.SetSaveDirectory("Save_1");
+        Finish(loop, data.LoadContainerAsync(new GeneralData()));
+        var containers = new DataContainerManager();
+        ServiceLocator.Register<IDataContainerManager>(containers);
+        var clock = new TimeManager();
+        ServiceLocator.Register<ITimeManager>(clock);
+        clock.Initialize();
+        var player = new PlayerManager();
+        ServiceLocator.Register<IPlayerManager>(player);
+        Finish(loop, containers.LoadAsync());
+        Finish(loop, clock.LoadAsync());
+        clock.StopClock();
+        var owner = new object();
+        DataManager.SuspendSaving(owner);
+        if (!withPlayer)
+            return Time(clock, owner, new Result(0, 0, 0, 0));
+        Finish(loop, player.LoadAsync());
+
+        var effects = player.GetEffectScheduler()!.Manager!;
+        var power = new FloatStatModifier { TargetStatType = typeof(PowerStat), Operation = ModifierOperation.CumulativeAdd, Value = 5 };
+        effects.ApplyEffect(new TimedEffect("Boots", [power], 400, TimeChangeTypes.Day));
+        effects.ApplyEffect(new PostProcessEffect("Glow", [], 400, TimeChangeTypes.Day, 1f));
+        effects.ApplyEffect(new MoodOverTimeEffect("Home") { moodAmount = 1, tickInterval = 30, timeUnit = TimeChangeTypes.Minute });
+        effects.ApplyEffect(new ModifierEffect("Shoes", [new FloatStatDecreaseEffectivenessModifier { TargetStatType = typeof(EnergyStat), Operation = ModifierOperation.PercentageAdd, Value = -20 }]));
+        int running = effects.ActiveEffects.Count;
+        var started = new HashSet<PlayerEffect>();
+        effects.EffectsChanged += () => started.UnionWith(effects.ActiveEffects.OfType<StatThresholdEffect>());
+        clock.Subscribe(new TopUp(player.GetStatRules()!.Registry), TimeChangeTypes.Day, listenAbove: false);
+
+        var result = Time(clock, owner, new Result(0, player.GetStatRules()!.Handlers.Count, running, 0));
+        return result with { ThresholdStarts = started.Count };
+    }
+
+    private static Result Time(TimeManager clock, object savingOwner, Result result)
+    {
+        var watch = Stopwatch.StartNew();
+        for (int minute = 0; minute < MinutesPerYear; minute++)
+            clock.ClockMinutesPass();
+        watch.Stop();
+        DataManager.ResumeSaving(savingOwner);
+        return result with { Ms = watch.Elapsed.TotalMilliseconds };
+    }
+
+    private static void Finish(EngineLoop loop, Task task)
+    {
+        while (!task.IsCompleted)
+            loop.Step(1f / 60f);
+        task.GetAwaiter().GetResult();
+    }
+
+    private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts);
+
+    /// <summary>Eats, sleeps and goes to the toilet every other game day, so that the needs run low in between.</summary>
+    private sealed class TopUp(StatRegistry stats) : ITimeChangeListener
+    {
+        public void OnTimeChanged(DateTime time)
+        {
+            if (time.DayOfYear % 2 != 0)
+                return;
+            stats.GetStat<HungerStat>()?.AddValue(100);
+            stats.GetStat<EnergyStat>()?.AddValue(100);
+            stats.GetStat<ToiletStat>()?.AddValue(100);
+        }
+    }
+}

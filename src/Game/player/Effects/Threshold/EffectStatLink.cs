@@ -1,0 +1,75 @@
+using PlayerSystem.StatSystem;
+
+namespace PlayerSystem.EffectSystem;
+
+/// <summary>
+/// Watches the stats that the effect catalogue lists and starts each one's threshold effect when the stat falls to its
+/// threshold, and ends it when the stat rises above. It reacts only to changes, not to the values at load.
+/// </summary>
+public sealed class EffectStatLink : IDisposable
+{
+    private readonly StatRegistry registry;
+    private readonly EffectManager manager;
+    private readonly EffectCatalog catalog;
+    private bool subscribed;
+
+    public EffectStatLink(StatRegistry registry, EffectManager manager)
+        : this(registry, manager, EffectCatalog.Load())
+    {
+    }
+
+    public EffectStatLink(StatRegistry registry, EffectManager manager, EffectCatalog catalog)
+    {
+        this.registry = registry;
+        this.manager = manager;
+        this.catalog = catalog;
+        Subscribe();
+    }
+
+    public void Subscribe()
+    {
+        if (subscribed)
+            return;
+        subscribed = true;
+        foreach (var stat in WatchedStats())
+            stat.ValueChanged += OnStatChanged;
+    }
+
+    public void Unsubscribe()
+    {
+        if (!subscribed)
+            return;
+        subscribed = false;
+        foreach (var stat in WatchedStats())
+            stat.ValueChanged -= OnStatChanged;
+    }
+
+    public void Dispose() => Unsubscribe();
+
+    // A stat listed twice is heard once.
+    private IEnumerable<IStat> WatchedStats() =>
+        catalog.Entries.Select(e => registry.GetStat(e.targetStat.Type)).OfType<IStat>().Distinct();
+
+    /// <summary>Only the first catalogue entry of the stat's class acts; the effect is applied as a clone.</summary>
+    public void OnStatChanged(IStat stat)
+    {
+        var type = stat.GetType();
+        StatThresholdEffect? entry = null;
+        foreach (var candidate in catalog.Entries)
+        {
+            if (candidate.targetStat.Type == type)
+            {
+                entry = candidate;
+                break;
+            }
+        }
+
+        if (entry is null || stat is not FloatStat number)
+            return;
+        bool active = manager.HasEffect(entry.id);
+        if (number.ModifiedValue <= entry.threshold && !active)
+            manager.ApplyEffect(entry.Clone());
+        else if (number.ModifiedValue > entry.threshold && active)
+            manager.RemoveEffectById(entry.id);
+    }
+}

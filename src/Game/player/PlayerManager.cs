@@ -1,0 +1,58 @@
+using League.Finance;
+using Managers;
+using PlayerSystem.EffectSystem;
+using PlayerSystem.StatSystem;
+
+namespace PlayerSystem;
+
+/// <summary>
+/// Builds a fresh set of per-career player objects at every career load, in a fixed order: the stat rules (and with
+/// them the registry), the effects, the money wallet, then the achievements. Each later step may use the registry.
+/// </summary>
+public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
+{
+    private StatRulesEngine? statRules;
+    private EffectScheduler? effectScheduler;
+    private MoneyWallet? wallet;
+    private PlayerAchievements? achievements;
+
+    public void Initialize()
+    {
+    }
+
+    public void Deinitialize()
+    {
+        statRules = null;
+        effectScheduler = null;
+        wallet = null;
+        achievements = null;
+    }
+
+    /// <summary>Completes before it returns: nothing here waits.</summary>
+    public Task LoadAsync()
+    {
+        statRules = new StatRulesEngine();
+        effectScheduler = new EffectScheduler();
+        wallet = new MoneyWallet();
+        achievements = new PlayerAchievements();
+        statRules.Load();
+        effectScheduler.Setup(statRules);
+        // A career whose stats hold no money has an unbound wallet, which the finance service turns down.
+        if (statRules.Registry.GetStat<MoneyStat>() is { } money)
+            wallet.Bind(money);
+        achievements.Load();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Only the effects are released; the next load replaces every per-career object.</summary>
+    public void ResetForMenu() => effectScheduler?.Teardown();
+
+    public StatRulesEngine? GetStatRules() => statRules;
+
+    public EffectScheduler? GetEffectScheduler() => effectScheduler;
+
+    /// <summary>The career's wallet over its <see cref="MoneyStat"/>; the finance service moves money only through it.</summary>
+    public MoneyWallet? GetWallet() => wallet;
+
+    public PlayerAchievements? GetAchievements() => achievements;
+}

@@ -1,0 +1,16 @@
+using Newtonsoft.Json;
+using PlayerSystem.ModifierSystem;
+
+namespace PlayerSystem.StatSystem;
+
+/// <summary>The id of the player's team, also the id of the team contract; empty while the player has no team.</summary>
+public sealed class TeamStat : Stat<string, IModifier<string>>
+{
+    [JsonConstructor]
+    public TeamStat(string? baseValue)
+        : base(baseValue ?? "")
+    {
+    }
+
+    public override IStat Clone() => new TeamStat(BaseValue);
+}

@@ -1,0 +1,6 @@
+namespace PlayerSystem.ModifierSystem;
+
+public interface IModifier<T> : IModifier
+{
+    T Value { get; set; }
+}

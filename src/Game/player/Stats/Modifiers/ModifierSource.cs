@@ -1,0 +1,9 @@
+namespace PlayerSystem.ModifierSystem;
+
+public enum ModifierSource
+{
+    None,
+    Meta,
+    GamePlay,
+    All,
+}

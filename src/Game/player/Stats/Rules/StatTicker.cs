@@ -1,0 +1,127 @@
+using Managers;
+using TimeSystem;
+
+namespace PlayerSystem.StatSystem;
+
+/// <summary>
+/// Counts whole intervals of game time for a rule and raises <see cref="Ticked"/> with their number. It hears the clock
+/// for its unit and every larger one, and keeps its count in the data container "ChangeOverTimeContainer" under its id,
+/// so a load goes on from the last count. Fractions of a unit are dropped at every count.
+/// </summary>
+public class StatTicker : ITimeChangeListener, IDisposable
+{
+    public const string ContainerName = "ChangeOverTimeContainer";
+
+    private readonly StatChangeBase changeBase;
+    private readonly ITimeManager? clock;
+    private readonly DataContainer? saved;
+    private bool subscribed;
+
+    public StatTicker(StatChangeBase changeBase, string id)
+        : this(changeBase, id, keepsState: true)
+    {
+    }
+
+    protected StatTicker(StatChangeBase changeBase, string id, bool keepsState)
+    {
+        ArgumentNullException.ThrowIfNull(changeBase);
+        this.changeBase = changeBase;
+        Id = id;
+        clock = ServiceLocator.Get<ITimeManager>();
+        var now = clock?.GetCurrentTime() ?? default;
+        LastCountTime = now;
+        if (keepsState && ServiceLocator.Get<IDataContainerManager>() is { } containers)
+        {
+            LeftoverUnits = containers.GetInt(ContainerName, id, 0);
+            LastCountTime = containers.GetDateTime(ContainerName, id, now);
+            // Counts write straight into the career's container object, which the data container record holds.
+            saved = containers.GetContainer(ContainerName);
+        }
+
+        clock?.Subscribe(this, changeBase.unit, listenAbove: true);
+        subscribed = clock != null;
+    }
+
+    /// <summary>Raised with the number of whole intervals a count found, when at least one.</summary>
+    public event Action<int>? Ticked;
+
+    /// <summary>The key of the saved state.</summary>
+    public string Id { get; }
+
+    public DateTime LastCountTime { get; private set; }
+
+    /// <summary>Whole units counted towards the next tick.</summary>
+    public int LeftoverUnits { get; private set; }
+
+    public int Interval => Math.Max(1, changeBase.interval);
+
+    public void OnTimeChanged(DateTime time) => CountTicks(time);
+
+    /// <summary>Counts the intervals up to <paramref name="time"/>, keeps the count, and raises <see cref="Ticked"/>.</summary>
+    public virtual void CountTicks(DateTime time)
+    {
+        var (ticks, leftover) = Count(time);
+        LeftoverUnits = leftover;
+        LastCountTime = time;
+        if (saved != null)
+        {
+            saved.SetInt(Id, leftover);
+            saved.SetDateTime(Id, time);
+        }
+
+        if (ticks >= 1)
+            Ticked?.Invoke(ticks);
+    }
+
+    /// <summary>The ticks a count at <paramref name="time"/> would give; changes nothing.</summary>
+    public float GetProjectedTicks(DateTime time) => Count(time).Ticks;
+
+    /// <summary>Starts counting afresh from the clock's current time.</summary>
+    public void Restart()
+    {
+        LeftoverUnits = 0;
+        LastCountTime = clock?.GetCurrentTime() ?? LastCountTime;
+        if (saved != null)
+        {
+            saved.SetInt(Id, 0);
+            saved.SetDateTime(Id, LastCountTime);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (subscribed)
+            clock?.Unsubscribe(this);
+        subscribed = false;
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Elapsed units are whole intervals plus whole leftover units; a clock set back counts nothing.</summary>
+    private (int Ticks, int Leftover) Count(DateTime time)
+    {
+        double elapsed = Elapsed(LastCountTime, time, changeBase.unit);
+        if (!(elapsed > 0d))
+            elapsed = 0d;
+        int interval = Interval;
+        int ticks = (int)Math.Floor(elapsed / interval);
+        long leftover = LeftoverUnits + (long)Math.Floor(elapsed % interval);
+        if (leftover >= interval)
+        {
+            ticks += (int)(leftover / interval);
+            leftover %= interval;
+        }
+
+        return (ticks, (int)leftover);
+    }
+
+    private static double Elapsed(DateTime from, DateTime to, TimeChangeTypes unit) => unit switch
+    {
+        TimeChangeTypes.Minute => (to - from).TotalMinutes,
+        TimeChangeTypes.Hour => (to - from).TotalHours,
+        TimeChangeTypes.Day => (to - from).TotalDays,
+        TimeChangeTypes.Week => (to - from).TotalDays / 7d,
+        TimeChangeTypes.Month => ((to.Year - from.Year) * 12) + to.Month - from.Month,
+        TimeChangeTypes.Year => to.Year - from.Year,
+        _ => 0d,
+    };
+}
