@@ -46,7 +46,7 @@ public sealed class SpriteLibraryTests : IDisposable
         var fallback = Engine.Resources.Resources.Load<SpriteLibraryAsset>(SpriteLibrary.AssetPath)!.Fallback;
 
         var names = RelationshipIcons.KindsWithIcons.Select(k => GameSprites.TrainingPrefix + new RelationshipReward { kind = k }.GetTypeName())
-            .Append(GameSprites.TrainingPrefix + new StatReward { statType = typeof(Game.Tests.Core.Util.Reward.FitnessStat) }.GetTypeName())
+            .Append(GameSprites.TrainingPrefix + new StatReward { statType = typeof(PlayerSystem.StatSystem.FitnessStat) }.GetTypeName())
             .Append(GameSprites.LeagueChampionPicture);
         foreach (string name in names)
             Assert.NotSame(fallback, library.GetSprite(name));

@@ -2,6 +2,8 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.UI;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 
 namespace Quarn.Utilities.Reward;
 
@@ -34,7 +36,7 @@ public static class RelationshipIcons
     // Asked anew each time, so a transfer shows the new team's coach.
     private static Sprite? CurrentCoachPortrait()
     {
-        if (ServiceLocator.Get<IPlayerManager>()?.GetTeamId() is not { Length: > 0 } teamId)
+        if (ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue is not { Length: > 0 } teamId)
             return null;
         return ServiceLocator.Get<IFootballManager>()?.GetCoachPortrait(teamId);
     }

@@ -1,6 +1,8 @@
 using Engine.Diagnostics;
 using Engine.UI;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 
 namespace Quarn.Utilities.Reward;
 
@@ -37,14 +39,13 @@ public sealed class StatReward : IReward
 
         if (ServiceLocator.Get<IPlayerManager>() is not { } player)
             return;
-        var stat = player.GetStat(type);
-        if (stat is not { IsFloat: true })
+        if (player.GetStatRules()?.Registry.GetStat(type) is not FloatStat stat)
         {
             Log.Warning($"The player has no float stat {type.Name}; the reward of {amount} is not granted.");
             return;
         }
 
-        stat.BaseValue += amount;
+        stat.SetBaseValue(stat.BaseValue + amount);
     }
 
     // "Namespace.FitnessStat, Game" → "FitnessStat".

@@ -3,26 +3,7 @@ using Quarn.Utilities.Reward;
 
 namespace Game.Tests.Core.Util.Reward;
 
-// Stand-ins for the player and football services, which are not built yet: a stat table and a relationship table.
-internal sealed class PlayerStats : IPlayerManager
-{
-    public Dictionary<Type, IRewardStat> Stats { get; } = [];
-
-    public string? TeamId { get; set; } = "";
-
-    public IRewardStat? GetStat(Type statType) => Stats.GetValueOrDefault(statType);
-
-    public string? GetTeamId() => TeamId;
-
-    public void Initialize()
-    {
-    }
-
-    public void Deinitialize()
-    {
-    }
-}
-
+// A stand-in for the football service, which is not built yet: a relationship table and coach portraits.
 internal sealed class FootballTables : IFootballManager
 {
     public Dictionary<RelationshipKind, float> Relationships { get; } = [];
@@ -43,24 +24,7 @@ internal sealed class FootballTables : IFootballManager
     }
 }
 
-// Named as the player's stat types are.
-internal sealed class FitnessStat(float value = 40f) : IRewardStat
-{
-    public bool IsFloat => true;
-
-    public float BaseValue { get; set; } = value;
-
-    // A limited stat's own add would scale by this; a reward must not.
-    public float IncreaseEffectiveness { get; set; } = 1f;
-}
-
-internal sealed class InjuredStat : IRewardStat
-{
-    public bool IsFloat => false;
-
-    public float BaseValue { get; set; }
-}
-
+// Types that are no player stats, for naming lines.
 internal sealed class Stamina;
 
 internal sealed class StatBoost;

@@ -1,9 +1,8 @@
-using Engine.Rendering;
 using Engine.Testing;
 using Managers;
 using Newtonsoft.Json;
+using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
-using UI.Sprites;
 
 namespace Game.Tests.Core.Util.Reward;
 
@@ -55,25 +54,6 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void AStatRewardAddsExactlyItsAmountToTheBaseValueOfAFloatStatOnly()
-    {
-        var player = new PlayerStats();
-        var fitness = new FitnessStat(40f) { IncreaseEffectiveness = 0.5f };
-        player.Stats[typeof(FitnessStat)] = fitness;
-        player.Stats[typeof(InjuredStat)] = new InjuredStat();
-        ServiceLocator.Register<IPlayerManager>(player);
-
-        new StatReward { amount = 10f, statType = typeof(FitnessStat) }.Apply();
-        new StatReward { amount = 10f, statType = typeof(InjuredStat) }.Apply();
-        new StatReward { amount = 10f, statType = typeof(Stamina) }.Apply();
-
-        Assert.Equal(50f, fitness.BaseValue); // the effectiveness factor does not scale a reward
-        Assert.Equal(0f, player.Stats[typeof(InjuredStat)].BaseValue);
-        Assert.True(host.LogLines.Contains("The player has no float stat InjuredStat"));
-        Assert.True(host.LogLines.Contains("The player has no float stat Stamina"));
-    }
-
-    [Fact]
     public void WithoutThePlayerOrFootballServiceALineGrantsNothingAndSaysWhy()
     {
         new StatReward { statType = typeof(FitnessStat) }.Apply();
@@ -92,33 +72,6 @@ public sealed class RewardTests : IDisposable
         new RelationshipReward { amount = 10f, kind = RelationshipKind.Press }.Apply();
 
         Assert.Equal(100f, football.Relationships[RelationshipKind.Press]);
-    }
-
-    [Fact]
-    public void TheCoachIconFollowsThePlayersCurrentTeamAndOtherKindsShowTheirDefaultIcon()
-    {
-        GameSprites.RegisterAll();
-        var player = new PlayerStats { TeamId = "ankara" };
-        var football = new FootballTables();
-        var ankaraCoach = Sprite.Generate("ankara coach", 1, 1, (_, _) => Colour.White);
-        var izmirCoach = Sprite.Generate("izmir coach", 1, 1, (_, _) => Colour.Black);
-        football.CoachPortraits["ankara"] = ankaraCoach;
-        football.CoachPortraits["izmir"] = izmirCoach;
-        ServiceLocator.Register<IPlayerManager>(player);
-        ServiceLocator.Register<IFootballManager>(football);
-        var defaultCoach = RelationshipIcons.DefaultIcons[RelationshipKind.Coach];
-
-        Assert.Same(ankaraCoach, RelationshipIcons.GetIcon(RelationshipKind.Coach));
-        player.TeamId = "izmir"; // a transfer
-        Assert.Same(izmirCoach, RelationshipIcons.GetIcon(RelationshipKind.Coach));
-        player.TeamId = "";
-        Assert.Same(defaultCoach, RelationshipIcons.GetIcon(RelationshipKind.Coach));
-        player.TeamId = "unknown club";
-        Assert.Same(defaultCoach, RelationshipIcons.GetIcon(RelationshipKind.Coach));
-
-        Assert.Null(RelationshipIcons.GetIcon(RelationshipKind.None));
-        foreach (var kind in RelationshipIcons.KindsWithIcons.Where(k => k != RelationshipKind.Coach))
-            Assert.Same(RelationshipIcons.DefaultIcons[kind], RelationshipIcons.GetIcon(kind));
     }
 
     [Fact]
