@@ -11,6 +11,7 @@ namespace Engine.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
+    private readonly UIDrawer ui;
     private readonly Dictionary<Primitive, Mesh> meshes = [];
     private LitShader shader = null!; // made in the constructor, through Load
     private Material material;
@@ -20,6 +21,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(RaylibFont font)
     {
         this.font = font;
+        ui = new UIDrawer(font);
         Load();
     }
 
@@ -37,7 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
         if (camera != null)
             DrawScene(loop, camera);
-        UIDrawer.Draw(loop, font);
+        ui.Draw(loop);
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
@@ -51,6 +53,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.UnloadMesh(mesh);
         meshes.Clear();
         shader.Dispose();
+        ui.Unload();
     }
 
     /// <summary>Makes the meshes and shader (again, in a rebuilt window).</summary>

@@ -53,7 +53,8 @@ public abstract class UILinearLayout : UILayoutGroup
             var own = pass.CurrentSize(children[i]);
             var preferred = controlMain || controlCross ? pass.Preferred(children[i], main == 1 && controlCross && expandCross ? inner.X : -1f) : own;
             float along = controlMain ? Get(preferred, main) : Get(own, main);
-            float across = controlCross ? (expandCross ? Get(inner, cross) : MathF.Min(Get(preferred, cross), Get(inner, cross))) : Get(own, cross);
+            bool fills = expandCross && pass.Flexible(children[i], cross) > 0f;
+            float across = controlCross ? (fills ? Get(inner, cross) : MathF.Min(Get(preferred, cross), Get(inner, cross))) : Get(own, cross);
             sizes[i] = Set(Set(default, main, along), cross, across);
             used += along;
             if (controlMain && expandMain)
