@@ -69,7 +69,10 @@ public sealed partial class UIEventSystem
         }
 
         var direction = HeldDirection(devices);
-        if (MoveStep(direction, loop.Clock.UnscaledDelta) is { } move)
+        var pressed = PressedDirection(devices);
+        if (pressed != null)
+            heldDirection = null; // a fresh press moves at once, even straight after a tap in the frame before
+        if (MoveStep(direction ?? pressed, loop.Clock.UnscaledDelta) is { } move)
             Move(move);
         if (devices.Keys.WasPressed(Key.Enter) || devices.GamepadButtons.WasPressed(GamepadButton.South))
             Submit();
@@ -96,6 +99,19 @@ public sealed partial class UIEventSystem
             return null;
         nextRepeat += RepeatInterval;
         return direction;
+    }
+
+    private static MoveDirection? PressedDirection(InputDevices d)
+    {
+        if (d.Keys.WasPressed(Key.UpArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadUp))
+            return MoveDirection.Up;
+        if (d.Keys.WasPressed(Key.DownArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadDown))
+            return MoveDirection.Down;
+        if (d.Keys.WasPressed(Key.LeftArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadLeft))
+            return MoveDirection.Left;
+        if (d.Keys.WasPressed(Key.RightArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadRight))
+            return MoveDirection.Right;
+        return null;
     }
 
     private static MoveDirection? HeldDirection(InputDevices d)

@@ -17,6 +17,7 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
     private int anchor;
     private float editTime;
     private KeyRepeat repeat;
+    private long focusedFrame = -1;
 
     /// <summary>The text the field shows while it holds characters.</summary>
     public UIText? TextComponent { get; set; }
@@ -96,6 +97,7 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         if (IsFocused)
             return;
         IsFocused = true;
+        focusedFrame = Time.FrameCount;
         editTime = 0f;
         repeat = default;
         if (SelectAllOnFocus)
@@ -130,7 +132,8 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         }
 
         editTime += Time.UnscaledDelta;
-        if (Loop is { } loop)
+        // The confirm that started editing must not also end it.
+        if (Loop is { } loop && Time.FrameCount != focusedFrame)
             Edit(loop.Devices, loop.Backend.Window);
     }
 
