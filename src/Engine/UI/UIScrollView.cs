@@ -189,10 +189,9 @@ public sealed class UIScrollView : Component, IDragHandler, IScrollHandler
     {
         // The wheel turns away from the user to scroll up: towards the start.
         var notches = Vertical ? new Vector2(0f, -pointer.Scroll.Y) : new Vector2(-pointer.Scroll.Y, 0f);
-        var target = (IsEasing ? easeTo : offset) + Along(notches * ScrollSensitivity);
-        if (SnapStep > 0f)
-            target = Snapped(target, notches);
-        ScrollTo(target);
+        // Resting on rows, a notch moves one row.
+        var target = (IsEasing ? easeTo : offset) + Along(notches * (SnapStep > 0f ? SnapStep : ScrollSensitivity));
+        ScrollTo(SnapStep > 0f ? Snapped(target, Vector2.Zero) : target);
     }
 
     private void Snap()
