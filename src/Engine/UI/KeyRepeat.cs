@@ -9,26 +9,16 @@ internal struct KeyRepeat
     public const float Interval = 0.05f;
 
     private Key key;
-    private float held;
-    private float next;
+    private HoldRepeat repeat;
 
     /// <summary>Whether <paramref name="k"/> acts this frame: pressed now (a tap within the frame counts), or held past the next repeat.</summary>
     public bool Fires(ButtonSet<Key> keys, Key k, float delta)
     {
-        if (keys.WasPressed(k))
-        {
+        bool pressed = keys.WasPressed(k);
+        if (pressed)
             key = k;
-            held = 0f;
-            next = Delay;
-            return true;
-        }
-
-        if (key != k || !keys.IsHeld(k))
+        else if (key != k || !keys.IsHeld(k))
             return false;
-        held += delta;
-        if (held < next)
-            return false;
-        next += Interval;
-        return true;
+        return repeat.Fires(pressed, delta, Delay, Interval);
     }
 }

@@ -13,9 +13,16 @@ public sealed partial class UIEventSystem
 
     private const float StickPress = 0.5f;
 
+    private static readonly (Key Key, GamepadButton Pad, MoveDirection Direction)[] directions =
+    [
+        (Key.UpArrow, GamepadButton.DpadUp, MoveDirection.Up),
+        (Key.DownArrow, GamepadButton.DpadDown, MoveDirection.Down),
+        (Key.LeftArrow, GamepadButton.DpadLeft, MoveDirection.Left),
+        (Key.RightArrow, GamepadButton.DpadRight, MoveDirection.Right),
+    ];
+
     private MoveDirection? heldDirection;
-    private float heldFor;
-    private float nextRepeat;
+    private HoldRepeat repeat;
 
     /// <summary>Moves the selection as a navigation key would: reveals it first when hidden, else tells the selected object.</summary>
     public void Move(MoveDirection direction)
@@ -84,46 +91,30 @@ public sealed partial class UIEventSystem
     // A direction moves once when it is first held (a tap within the frame counts), then repeats while it stays held.
     private MoveDirection? MoveStep(MoveDirection? direction, float delta)
     {
-        if (direction != heldDirection)
-        {
-            heldDirection = direction;
-            heldFor = 0f;
-            nextRepeat = RepeatDelay;
-            return direction;
-        }
-
-        if (direction is null)
-            return null;
-        heldFor += delta;
-        if (heldFor < nextRepeat)
-            return null;
-        nextRepeat += RepeatInterval;
-        return direction;
+        bool fresh = direction != heldDirection;
+        heldDirection = direction;
+        return direction is not null && repeat.Fires(fresh, delta, RepeatDelay, RepeatInterval) ? direction : null;
     }
 
     private static MoveDirection? PressedDirection(InputDevices d)
     {
-        if (d.Keys.WasPressed(Key.UpArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadUp))
-            return MoveDirection.Up;
-        if (d.Keys.WasPressed(Key.DownArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadDown))
-            return MoveDirection.Down;
-        if (d.Keys.WasPressed(Key.LeftArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadLeft))
-            return MoveDirection.Left;
-        if (d.Keys.WasPressed(Key.RightArrow) || d.GamepadButtons.WasPressed(GamepadButton.DpadRight))
-            return MoveDirection.Right;
+        foreach (var (key, pad, direction) in directions)
+        {
+            if (d.Keys.WasPressed(key) || d.GamepadButtons.WasPressed(pad))
+                return direction;
+        }
+
         return null;
     }
 
     private static MoveDirection? HeldDirection(InputDevices d)
     {
-        if (d.Keys.WasDown(Key.UpArrow) || d.GamepadButtons.WasDown(GamepadButton.DpadUp))
-            return MoveDirection.Up;
-        if (d.Keys.WasDown(Key.DownArrow) || d.GamepadButtons.WasDown(GamepadButton.DpadDown))
-            return MoveDirection.Down;
-        if (d.Keys.WasDown(Key.LeftArrow) || d.GamepadButtons.WasDown(GamepadButton.DpadLeft))
-            return MoveDirection.Left;
-        if (d.Keys.WasDown(Key.RightArrow) || d.GamepadButtons.WasDown(GamepadButton.DpadRight))
-            return MoveDirection.Right;
+        foreach (var (key, pad, direction) in directions)
+        {
+            if (d.Keys.WasDown(key) || d.GamepadButtons.WasDown(pad))
+                return direction;
+        }
+
         var stick = d.LeftStick;
         if (stick.Length() < StickPress)
             return null;
