@@ -16,11 +16,11 @@ if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
 if (which is "gallery")
 {
-    // gallery FILE [WIDTH HEIGHT]: every UI control on one panel, saved as a picture.
+    // gallery FILE [WIDTH HEIGHT [open|edit]]: every UI control on one panel, saved as a picture ("open": a dropdown's list open, "edit": a field being edited).
     int width = args.Length > 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 1920;
     int height = args.Length > 3 ? int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 1080;
     using var window = new RaylibBackend(width, height, "Touchline UI gallery");
-    results.AddRange(UIGallery.Run(window.Set, args.Length > 1 ? args[1] : "gallery.png"));
+    results.AddRange(UIGallery.Run(window.Set, args.Length > 1 ? args[1] : "gallery.png", args.Length > 4 ? args[4] : ""));
 }
 
 if (which is "window")

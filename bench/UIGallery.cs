@@ -10,16 +10,29 @@ namespace Bench;
 /// <summary>A panel with one of every UI control, drawn in a real window and saved as a picture: the way to look at the toolkit.</summary>
 internal static class UIGallery
 {
-    public static IEnumerable<string> Run(BackendSet window, string screenshot)
+    public static IEnumerable<string> Run(BackendSet window, string screenshot, string state = "")
     {
         using var loop = new EngineLoop(window);
         var scene = loop.Scenes.CreateScene("UIGallery");
-        Build(scene, loop);
+        var (dropdown, field) = Build(scene, loop);
         for (int i = 0; i < 30; i++)
             loop.Step(1f / 60f);
         // Two navigation presses: the first shows where the selection is, the second moves it.
         loop.UI.Move(MoveDirection.Down);
         loop.UI.Move(MoveDirection.Down);
+        if (state == "edit")
+        {
+            // A text field being edited, with part of its text selected.
+            field.ActivateInputField();
+            field.SetSelection(4, 10);
+        }
+
+        if (state == "open")
+        {
+            dropdown.Show();
+            loop.UI.Move(MoveDirection.Down);
+        }
+
         for (int i = 0; i < 20; i++)
             loop.Step(1f / 60f);
         window.Renderer.RequestScreenshot(Path.GetFullPath(screenshot));
@@ -28,7 +41,7 @@ internal static class UIGallery
         yield return shot is { Saved: true } ? $"gallery: saved {screenshot} ({shot.DistinctColours} colours)" : $"gallery: not saved ({shot?.Error})";
     }
 
-    private static void Build(Scene scene, EngineLoop loop)
+    private static (UIDropdown Dropdown, UIInputField Field) Build(Scene scene, EngineLoop loop)
     {
         loop.UI.Sprites.Register(new UISpriteAtlas("KeyBoard",
         [
@@ -56,14 +69,14 @@ internal static class UIGallery
         Row(left, sw.SceneObject, 44, width: 96);
         var slider = UIWidgets.Slider(left, "Slider", 0f, 100f, 65f);
         Row(left, slider.SceneObject, 44);
-        var dropdown = UIWidgets.Dropdown(left, "Dropdown");
-        dropdown.AddOptions([new UIDropdownItem("Windowed"), new UIDropdownItem("Full screen"), new UIDropdownItem("Borderless")]);
-        Row(left, dropdown.SceneObject, 64);
         var field = UIWidgets.InputField(left, "Field", "Your name");
         field.Text = "Sam Keeper";
         Row(left, field.SceneObject, 64);
         var empty = UIWidgets.InputField(left, "Empty", "Type a club name");
         Row(left, empty.SceneObject, 64);
+        var dropdown = UIWidgets.Dropdown(left, "Dropdown");
+        dropdown.AddOptions([new UIDropdownItem("Windowed"), new UIDropdownItem("Full screen"), new UIDropdownItem("Borderless")]);
+        Row(left, dropdown.SceneObject, 64);
 
         var rich = UIBuild.Label(right, "Rich", "Press <sprite=\"KeyBoard\" name=\"Enter\"> or <sprite=\"KeyBoard\" name=\"South\"> to confirm, <sprite=\"KeyBoard\" name=\"Esc\"> to go back. <i>Italic</i>, <color=orange>orange</color> and <b>bold</b> words wrap across lines.", 30, Colour.White, TextAlign.Left);
         rich.Wrap = true;
@@ -79,6 +92,7 @@ internal static class UIGallery
         list.ScrollView!.SetOffset(new Vector2(0f, 62f * 3));
         Row(right, Grid(right), 130);
         button.Select();
+        return (dropdown, field);
     }
 
     private static SceneObject Column(SceneObject panel, string name, float at)

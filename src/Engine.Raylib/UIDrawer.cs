@@ -121,7 +121,7 @@ internal sealed class UIDrawer(RaylibFont font)
         if (field.SelectionEnd > field.SelectionStart)
         {
             float from = X(field.SelectionStart), to = X(field.SelectionEnd);
-            Rl.DrawRectangleRec(new Rectangle(from, start.Y - (size * 0.1f), to - from, size * 1.2f), Faded(new Colour(70, 120, 200, 160), alpha));
+            Rl.DrawRectangleRec(new Rectangle(from, start.Y - (size * 0.1f), to - from, size * 1.2f), Faded(new Colour(90, 150, 240, 190), alpha));
         }
 
         if (field.CaretVisible)

@@ -148,7 +148,15 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
 
         public static SceneObject Build(UIDropdown owner, SceneObject under, int count, float itemHeight, Colour colour, int sortOrder, out List<UIButton> buttons)
         {
-            var root = new SceneObject("DropdownList", under.Transform);
+            // Beside the dropdown's canvas, not beneath the dropdown: a pointer over the list is not over the dropdown.
+            var canvas = under.GetComponentInParent<Canvas>();
+            var at = under.Rect();
+            UILayout.RebuildNow(at);
+            float scale = at.LaidOutScale > 0f ? at.LaidOutScale : 1f;
+            var origin = canvas?.SceneObject.GetComponent<UIRect>()?.LaidOutArea.Position ?? Vector2.Zero;
+            var top = (new Vector2(at.LaidOutArea.Position.X, at.LaidOutArea.Position.Y + at.LaidOutArea.Size.Y) - origin) / scale;
+            float width = at.LaidOutArea.Size.X / scale;
+            var root = new SceneObject("DropdownList", (canvas?.SceneObject ?? under).Transform);
             root.AddComponent(new Canvas { SortOrder = sortOrder });
             root.AddComponent(new UIRect());
             root.AddComponent(new DropdownList { owner = owner });
@@ -158,16 +166,14 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
             catcher.AddComponent(new UIButton { Normal = Colour.Clear, Hover = Colour.Clear, Pressed = Colour.Clear, Navigation = Navigation.None }).Clicked += owner.Hide;
             var panel = UIBuild.Panel(root, "Items", colour, 0.08f);
             var rect = panel.Rect();
-            rect.AnchorMin = new Vector2(0f, 1f);
-            rect.AnchorMax = new Vector2(1f, 1f);
-            rect.OffsetMin = new Vector2(0f, 4f);
-            rect.OffsetMax = new Vector2(0f, 4f + (count * itemHeight) + 8f);
-            panel.AddComponent(new UIVerticalLayout { Padding = UIPadding.All(4f), ControlChildWidth = true, ControlChildHeight = false, ExpandChildWidth = true });
+            rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
+            rect.SetOffsets(top + new Vector2(0f, 4f), top + new Vector2(width, 4f + (count * itemHeight) + 8f));
+            panel.AddComponent(new UIVerticalLayout { Padding = UIPadding.All(4f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
             buttons = [];
             for (int i = 0; i < count; i++)
             {
                 var button = UIBuild.Button(panel, $"Item {i}", "", itemHeight * 0.5f);
-                button.SceneObject.Rect().SizeDelta = new Vector2(0f, itemHeight);
+                button.SceneObject.AddComponent(new UILayoutElement { PreferredHeight = itemHeight });
                 button.Navigation = new Navigation(NavigationMode.Vertical);
                 buttons.Add(button);
             }

@@ -50,6 +50,13 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         set => caret = anchor = Math.Clamp(value, 0, text.Length);
     }
 
+    /// <summary>Selects from <paramref name="from"/> to <paramref name="to"/>, leaving the caret at <paramref name="to"/> (both kept within the text).</summary>
+    public void SetSelection(int from, int to)
+    {
+        anchor = Math.Clamp(from, 0, text.Length);
+        caret = Math.Clamp(to, 0, text.Length);
+    }
+
     /// <summary>Where the selection starts (the lower of caret and anchor).</summary>
     public int SelectionStart => Math.Min(caret, anchor);
 
@@ -135,6 +142,15 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         // The confirm that started editing must not also end it.
         if (Loop is { } loop && Time.FrameCount != focusedFrame)
             Edit(loop.Devices, loop.Backend.Window);
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>While editing, the field keeps its resting tint so that the selection's highlight reads against it.</remarks>
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (IsFocused && TintsImage && GetComponent<UIImage>() is { } image)
+            image.Colour = Normal;
     }
 
     /// <inheritdoc/>

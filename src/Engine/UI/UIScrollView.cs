@@ -21,12 +21,30 @@ public sealed class UIScrollView : Component, IDragHandler, IScrollHandler
     private float easeTime = -1f;
     private float easeSeconds;
     private bool dragging;
+    private UIScrollbar? scrollbar;
 
     /// <summary>The rect that is moved; usually with a vertical layout and a size fitter.</summary>
     public UIRect? Content { get; set; }
 
     /// <summary>The visible window (usually with a mask); null uses the scroll view's own rect.</summary>
     public UIRect? Viewport { get; set; }
+
+    /// <summary>A bar that shows and sets the scroll along the view's main axis (down, or across for a horizontal-only view).</summary>
+    public UIScrollbar? Scrollbar
+    {
+        get => scrollbar;
+        set
+        {
+            if (scrollbar != null)
+                scrollbar.ValueChanged -= OnScrollbar;
+            scrollbar = value;
+            if (scrollbar != null)
+            {
+                scrollbar.ValueChanged += OnScrollbar;
+                ShowOnScrollbar();
+            }
+        }
+    }
 
     /// <summary>Whether the content moves sideways.</summary>
     public bool Horizontal { get; set; }
@@ -126,6 +144,7 @@ public sealed class UIScrollView : Component, IDragHandler, IScrollHandler
             return;
         offset = kept;
         Content.AnchoredPosition = origin.Value - offset;
+        ShowOnScrollbar();
         Scrolled?.Invoke(offset);
     }
 
@@ -192,6 +211,25 @@ public sealed class UIScrollView : Component, IDragHandler, IScrollHandler
         // Resting on rows, a notch moves one row.
         var target = (IsEasing ? easeTo : offset) + Along(notches * (SnapStep > 0f ? SnapStep : ScrollSensitivity));
         ScrollTo(SnapStep > 0f ? Snapped(target, Vector2.Zero) : target);
+    }
+
+    private void OnScrollbar(float value)
+    {
+        StopMovement();
+        var max = MaxOffset;
+        SetOffset(Vertical ? offset with { Y = value * max.Y } : offset with { X = value * max.X });
+    }
+
+    private void ShowOnScrollbar()
+    {
+        if (scrollbar is null || Content is null || ViewRect is not { } view)
+            return;
+        int axis = Vertical ? 1 : 0;
+        float content = axis == 1 ? Content.Size.Y : Content.Size.X;
+        float shown = axis == 1 ? view.Size.Y : view.Size.X;
+        // A long list keeps a handle big enough to grab.
+        scrollbar.Size = content > 0f ? Math.Clamp(shown / content, 0.08f, 1f) : 1f;
+        scrollbar.SetValueWithoutNotify(axis == 1 ? NormalizedPosition.Y : NormalizedPosition.X);
     }
 
     private void Snap()

@@ -87,10 +87,24 @@ public static class UIWidgets
         return obj.AddComponent(new UIScrollView { Content = rect });
     }
 
-    /// <summary>A scroll view with a recycled list of rows of <paramref name="rowHeight"/>, each made by <paramref name="createRow"/>.</summary>
+    /// <summary>A vertical scroll bar: a thin rounded track with a handle.</summary>
+    public static UIScrollbar Scrollbar(SceneObject parent, string name)
+    {
+        var obj = Control(parent, name);
+        obj.AddComponent(new UIImage { Colour = new Colour(12, 14, 18, 200), Roundness = 1f });
+        var handle = UIBuild.Panel(obj, "Handle", new Colour(150, 156, 170), 1f);
+        return obj.AddComponent(new UIScrollbar { Handle = handle.Rect(), TintsImage = false, Navigation = Navigation.None });
+    }
+
+    /// <summary>A scroll view with a scroll bar at its right and a recycled list of rows of <paramref name="rowHeight"/>, each made by <paramref name="createRow"/>.</summary>
     public static UIRecycledList RecycledList(SceneObject parent, string name, float rowHeight, Func<SceneObject, SceneObject> createRow, Action<SceneObject, int> bindRow)
     {
         var view = ScrollView(parent, name);
+        view.Content!.OffsetMax = new Vector2(-24f, 0f); // room for the bar
+        var bar = Scrollbar(view.SceneObject, "Scrollbar");
+        bar.SceneObject.Rect().AnchorMin = new Vector2(1f, 0f);
+        bar.SceneObject.Rect().SetOffsets(new Vector2(-18f, 6f), new Vector2(-6f, -6f));
+        view.Scrollbar = bar;
         return view.SceneObject.AddComponent(new UIRecycledList { RowHeight = rowHeight, CreateRow = createRow, BindRow = bindRow, ScrollView = view });
     }
 

@@ -114,6 +114,32 @@ public sealed class LayoutAndScrollTests
         Assert.Equal(before + 60f, view.Offset.Y, 0.01f);
     }
 
+    [Fact]
+    public void TheScrollBarShowsAndSetsWhereTheListStands()
+    {
+        using var bed = new UIBed();
+        var list = UIWidgets.RecycledList(bed.Canvas, "List", 50f, content => UIBuild.Panel(content, "Row", Engine.Rendering.Colour.White), (_, _) => { });
+        list.SceneObject.Rect().Place(Vector2.Zero, new Vector2(300, 300), new Vector2(400, 300));
+        list.Count = 30; // 1500 tall in a 300 view
+        var view = list.ScrollView!;
+        var bar = view.Scrollbar!;
+        view.SetOffset(new Vector2(0, 600));
+        Assert.Equal(0.2f, bar.Size, 0.001f);
+        Assert.Equal(0.5f, bar.Value, 0.001f);
+
+        bed.Input.MovePointer(UIBed.At(bar, 0.5f, 0.5f)); // on the handle, which stands in the middle
+        bed.Input.SetMouseButton(MouseButton.Left, true);
+        bed.Host.Step();
+        bed.Input.MovePointer(UIBed.At(bar, 0.5f, 2f)); // dragged far past the end
+        bed.Host.Step();
+        bed.Input.SetMouseButton(MouseButton.Left, false);
+        bed.Host.Step();
+
+        Assert.Equal(1f, bar.Value);
+        Assert.Equal(1200f, view.Offset.Y, 0.01f);
+        Assert.Contains(29, list.BoundItems);
+    }
+
     private static SceneObject Group(SceneObject canvas, float top, UILayoutGroup group)
     {
         var obj = new SceneObject(group.GetType().Name, canvas.Transform);
