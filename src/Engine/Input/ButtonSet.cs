@@ -44,8 +44,8 @@ public sealed class ButtonSet<T> where T : struct, Enum
     /// <summary>Whether any button is down now or went down this frame.</summary>
     public bool AnyDown => held.Count > 0 || pressedEdges.Count > 0;
 
-    /// <summary>Whether any button went down this frame.</summary>
-    public bool AnyPressed => pressedEdges.Count > 0 || held.Any(b => !previous.Contains(b));
+    /// <summary>Whether any button went down this frame (every press passes through <see cref="Set"/>, which records it).</summary>
+    public bool AnyPressed => pressedEdges.Count > 0;
 
     /// <summary>Every button down now.</summary>
     public IEnumerable<T> Held => held;
