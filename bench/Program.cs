@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|gallery FILE [W H]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
@@ -16,6 +16,15 @@ if (which is "all" or "save")
     results.AddRange(SaveBenchmarks.Run());
 if (which is "all" or "stats")
     results.AddRange(PlayerStatBenchmarks.Run());
+if (which is "gallery")
+{
+    // gallery FILE [WIDTH HEIGHT [open|edit]]: every UI control on one panel, saved as a picture ("open": a dropdown's list open, "edit": a field being edited).
+    int width = args.Length > 3 ? int.Parse(args[2], System.Globalization.CultureInfo.InvariantCulture) : 1920;
+    int height = args.Length > 3 ? int.Parse(args[3], System.Globalization.CultureInfo.InvariantCulture) : 1080;
+    using var window = new RaylibBackend(width, height, "Touchline UI gallery");
+    results.AddRange(UIGallery.Run(window.Set, args.Length > 1 ? args[1] : "gallery.png", args.Length > 4 ? args[4] : ""));
+}
+
 if (which is "window")
 {
     bool multisample = args.Length > 1 && args[1] == "msaa";

@@ -10,19 +10,20 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
 {
     private const int BaseSize = 64;
 
-    private static readonly string[] candidates =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
-        "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/usr/share/fonts/dejavu/DejaVuSans.ttf",
-    ];
+    private static readonly string[] folders = ["/usr/share/fonts/truetype/dejavu/", "/usr/share/fonts/TTF/", "/usr/share/fonts/dejavu/"];
 
+    // The regular face first; the others fall back to it when their files are missing.
+    private static readonly string[] faces = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf"];
+
+    private readonly Font[] styled = new Font[4];
+    private readonly bool[] styledOwned = new bool[4];
+    private readonly bool[] missing = new bool[4];
     private bool owned;
 
     /// <summary>Loads the first font file found; must run after the window exists.</summary>
     public RaylibFont()
     {
-        FilePath = candidates.FirstOrDefault(File.Exists);
+        FilePath = folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
         Load();
     }
 
@@ -35,6 +36,30 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     /// <inheritdoc/>
     public Vector2 Measure(string text, float size) => Rl.MeasureTextEx(Font, text, size, Spacing(size));
 
+    /// <inheritdoc/>
+    public Vector2 Measure(string text, float size, FontStyle style) => Rl.MeasureTextEx(FontFor(style), text, size, Spacing(size));
+
+    /// <summary>The loaded face for <paramref name="style"/> (the regular one when that face is not installed).</summary>
+    /// <remarks>Faces other than the regular one are loaded when first asked for, so start-up pays for one only.</remarks>
+    public Font FontFor(FontStyle style)
+    {
+        int i = (int)style;
+        if (style == FontStyle.Regular || FilePath is null)
+            return Font;
+        if (!styledOwned[i] && !missing[i])
+        {
+            string path = Path.Combine(Path.GetDirectoryName(FilePath) ?? "", faces[i]);
+            missing[i] = !File.Exists(path);
+            if (!missing[i])
+            {
+                styled[i] = LoadFace(path);
+                styledOwned[i] = true;
+            }
+        }
+
+        return styledOwned[i] ? styled[i] : Font;
+    }
+
     /// <summary>Letter spacing for <paramref name="size"/>.</summary>
     public static float Spacing(float size) => size / 32f;
 
@@ -45,6 +70,22 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         if (owned)
             Rl.UnloadFont(Font);
         owned = false;
+        for (int i = 1; i < styled.Length; i++)
+        {
+            if (styledOwned[i])
+                Rl.UnloadFont(styled[i]);
+            styledOwned[i] = false;
+            styled[i] = default;
+        }
+    }
+
+    // Latin-1, the general punctuation block and the geometric shapes (arrows, bullets) cover the game's texts.
+    private static Font LoadFace(string path)
+    {
+        int[] codepoints = [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
+        var font = Rl.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
     }
 
     /// <summary>Makes the font (again, in a rebuilt window).</summary>
@@ -52,10 +93,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     {
         if (FilePath != null)
         {
-            // Latin-1 and the general punctuation block cover the game's texts.
-            int[] codepoints = [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC];
-            Font = Rl.LoadFontEx(FilePath, BaseSize, codepoints, codepoints.Length);
-            Rl.SetTextureFilter(Font.Texture, TextureFilter.Bilinear);
+            Font = LoadFace(FilePath);
             owned = true;
         }
         else

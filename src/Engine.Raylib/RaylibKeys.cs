@@ -8,6 +8,8 @@ internal static class RaylibKeys
 {
     public static readonly (Key Ours, KeyboardKey Theirs)[] Keys = BuildKeys();
 
+    private static readonly Dictionary<KeyboardKey, Key> byTheirs = Keys.ToDictionary(k => k.Theirs, k => k.Ours);
+
     public static readonly (Engine.Input.GamepadButton Ours, Raylib_cs.GamepadButton Theirs)[] Pad =
     [
         (Engine.Input.GamepadButton.South, Raylib_cs.GamepadButton.RightFaceDown),
@@ -27,6 +29,9 @@ internal static class RaylibKeys
         (Engine.Input.GamepadButton.DpadLeft, Raylib_cs.GamepadButton.LeftFaceLeft),
         (Engine.Input.GamepadButton.DpadRight, Raylib_cs.GamepadButton.LeftFaceRight),
     ];
+
+    /// <summary>Our key for the library's, or null for a key we do not read.</summary>
+    public static Key? Ours(KeyboardKey theirs) => byTheirs.TryGetValue(theirs, out var key) ? key : null;
 
     private static (Key, KeyboardKey)[] BuildKeys()
     {
@@ -48,6 +53,7 @@ internal static class RaylibKeys
             (Key.LeftArrow, KeyboardKey.Left), (Key.RightArrow, KeyboardKey.Right),
             (Key.Minus, KeyboardKey.Minus), (Key.Equals, KeyboardKey.Equal), (Key.Comma, KeyboardKey.Comma),
             (Key.Period, KeyboardKey.Period), (Key.Slash, KeyboardKey.Slash), (Key.Backquote, KeyboardKey.Grave),
+            (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.PageUp, KeyboardKey.PageUp), (Key.PageDown, KeyboardKey.PageDown),
         ]);
         return [.. map];
     }

@@ -11,8 +11,8 @@ namespace Engine.Raylib;
 public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
+    private readonly UIDrawer ui;
     private readonly Dictionary<Primitive, Mesh> meshes = [];
-    private readonly SpriteTextures sprites = new();
     private LitShader shader = null!; // made in the constructor, through Load
     private Material material;
     private string? screenshotPath;
@@ -21,6 +21,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(RaylibFont font)
     {
         this.font = font;
+        ui = new UIDrawer(font);
         Load();
     }
 
@@ -38,7 +39,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
         if (camera != null)
             DrawScene(loop, camera);
-        UIDrawer.Draw(loop, font, sprites);
+        ui.Draw(loop);
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
@@ -51,8 +52,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
         meshes.Clear();
-        sprites.Dispose();
         shader.Dispose();
+        ui.Unload();
     }
 
     /// <summary>Makes the meshes and shader (again, in a rebuilt window).</summary>

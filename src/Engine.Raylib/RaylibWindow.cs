@@ -94,6 +94,13 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <inheritdoc/>
     public int Multisample { get; private set; }
 
+    /// <inheritdoc/>
+    public string ClipboardText
+    {
+        get => Rl.GetClipboardText_() ?? "";
+        set => Rl.SetClipboardText(value ?? "");
+    }
+
     /// <summary>Seconds the last frame took, as measured by the library.</summary>
     public static float FrameTime => Rl.GetFrameTime();
 
@@ -102,6 +109,13 @@ public sealed class RaylibWindow : IWindow, IDisposable
     {
         if (wantedSamples != Multisample)
             Reopen();
+        // A key pressed and let go between two polls reads as up; the library's queue of presses still has it.
+        for (var pressed = (KeyboardKey)Rl.GetKeyPressed(); pressed != KeyboardKey.Null; pressed = (KeyboardKey)Rl.GetKeyPressed())
+        {
+            if (RaylibKeys.Ours(pressed) is { } key)
+                devices.Keys.Set(key, true);
+        }
+
         foreach (var (ours, theirs) in RaylibKeys.Keys)
             devices.Keys.Set(ours, Rl.IsKeyDown(theirs));
         devices.MousePosition = Rl.GetMousePosition();

@@ -7,71 +7,126 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups.</summary>
-internal static class UIDrawer
+/// <summary>
+/// Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups and
+/// clipped by the masks above them: images (colour, sprite, fill), raw textures, rich text, text fields' caret and
+/// selection, and the ring round the selected control while the player navigates.
+/// </summary>
+internal sealed class UIDrawer(RaylibFont font)
 {
-    public static void Draw(EngineLoop loop, RaylibFont font, SpriteTextures sprites)
+    private readonly UITextures textures = new();
+    private ScreenRect? scissor;
+
+    public void Draw(EngineLoop loop)
     {
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
         var active = canvases.Active;
         for (int c = 0; c < active.Count; c++)
         {
-            var canvas = active[c];
-            float scale = canvas.ScaleFor(screen);
             // Elements come in hierarchy order with their canvas groups' alpha folded in; a faded-out element's children are faded out too.
-            var elements = canvases.Elements(canvas, screen);
+            var elements = canvases.Elements(active[c], screen);
             for (int i = 0; i < elements.Count; i++)
             {
                 var e = elements[i];
                 if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true })
                     continue;
-                if (e.Image is { IsActiveAndEnabled: true } image)
-                    DrawImage(image, e.Area, scale, e.Alpha, sprites);
-                if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0)
-                    DrawText(text, e.Area, scale, font, e.Alpha);
+                if (!Clip(e))
+                    continue;
+                DrawElement(e);
             }
         }
+
+        Clip(default);
+        textures.EndFrame();
     }
 
-    private static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, SpriteTextures sprites)
+    /// <summary>Lets the uploaded textures go (before the window is rebuilt).</summary>
+    public void Unload() => textures.Clear();
+
+    private void DrawElement(in UIElement e)
     {
-        var r = new Rectangle(area.Position, area.Size);
-        var fill = Faded(image.Colour, alpha);
-        if (image.Sprite is { } sprite)
+        if (e.Image is { IsActiveAndEnabled: true } image)
+            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures);
+        if (e.RawImage is { IsActiveAndEnabled: true, Texture: { } texture } raw)
+            DrawRaw(raw, texture, e.Area, e.Alpha);
+        if (e.InputField is { IsActiveAndEnabled: true } field)
+            DrawEditing(field, e.Alpha);
+        if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0 && text.MaxVisibleCharacters != 0)
+            DrawText(text, e.Area, e.Scale, e.Alpha);
+        if (e.Selectable is { IsSelectionShown: true } selected && selected.SelectionRing.A > 0)
+            UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha));
+    }
+
+    // Switches the scissor to the element's clip; false when the clip leaves nothing of it.
+    private bool Clip(in UIElement e)
+    {
+        ScreenRect? wanted = e.Clipped ? e.Clip : null;
+        if (wanted is { } w && (w.Size.X <= 0f || w.Size.Y <= 0f))
+            return false;
+        if (wanted == scissor)
+            return true;
+        if (scissor != null)
+            Rl.EndScissorMode();
+        scissor = wanted;
+        if (wanted is { } r)
+            Rl.BeginScissorMode((int)MathF.Floor(r.Position.X), (int)MathF.Floor(r.Position.Y), (int)MathF.Ceiling(r.Size.X), (int)MathF.Ceiling(r.Size.Y));
+        return true;
+    }
+
+    private void DrawRaw(UIRawImage raw, UITexture texture, ScreenRect area, float alpha)
+    {
+        var tex = textures.For(texture);
+        var uv = raw.UVRect;
+        var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Z * texture.Width, uv.W * texture.Height);
+        Rl.DrawTexturePro(tex, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
+    }
+
+    // Placement and wrapping are the engine's; the drawer puts each laid-out run on the screen, up to the visible limit.
+    private void DrawText(UIText text, ScreenRect area, float scale, float alpha)
+    {
+        var runs = text.Runs(area, scale, font);
+        int limit = text.MaxVisibleCharacters < 0 ? int.MaxValue : text.MaxVisibleCharacters;
+        for (int i = 0; i < runs.Count; i++)
         {
-            var texture = sprites.Get(sprite);
-            Rl.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), r, Vector2.Zero, 0f, fill);
+            var run = runs[i];
+            if (run.FirstCharacter >= limit)
+                break;
+            var own = run.Style.Colour is { } tag ? tag with { A = (byte)(tag.A * text.Colour.A / 255) } : text.Colour;
+            var colour = Faded(own, alpha);
+            if (run.Sprite is { } sprite)
+            {
+                // A sprite keeps its own colours; only the text's fading reaches it.
+                var box = new ScreenRect(run.Position, new Vector2(run.Width, run.Size));
+                UIShapes.DrawSprite(sprite, box, run.Size / 32f, Colour.White with { A = colour.A }, font, textures);
+                continue;
+            }
+
+            string shown = run.FirstCharacter + run.Text.Length > limit ? run.Text[..(limit - run.FirstCharacter)] : run.Text;
+            var at = new Vector2(MathF.Round(run.Position.X), MathF.Round(run.Position.Y));
+            Rl.DrawTextEx(font.FontFor(run.Style.Style), shown, at, run.Size, RaylibFont.Spacing(run.Size), colour);
+        }
+    }
+
+    // The selection's highlight and the caret, measured along the field's single line of text.
+    private void DrawEditing(UIInputField field, float alpha)
+    {
+        if (!field.IsFocused || field.TextComponent?.GetComponent<UIRect>() is not { } rect)
             return;
+        var text = field.TextComponent;
+        float size = text.FontSize * rect.LaidOutScale;
+        var lines = text.Layout(rect.LaidOutArea, rect.LaidOutScale, font);
+        var start = lines.Count > 0 ? lines[0].Position : rect.LaidOutArea.Position;
+        float X(int index) => start.X + (index == 0 ? 0f : font.Measure(field.Text[..index], size).X);
+        if (field.SelectionEnd > field.SelectionStart)
+        {
+            float from = X(field.SelectionStart), to = X(field.SelectionEnd);
+            Rl.DrawRectangleRec(new Rectangle(from, start.Y - (size * 0.1f), to - from, size * 1.2f), Faded(new Colour(90, 150, 240, 190), alpha));
         }
 
-        var outline = Faded(image.Outline, alpha);
-        if (image.Roundness > 0f)
-        {
-            Rl.DrawRectangleRounded(r, image.Roundness, 12, fill);
-            if (outline.A > 0)
-                Rl.DrawRectangleRoundedLinesEx(r, image.Roundness, 12, MathF.Max(1f, 2f * scale), outline);
-        }
-        else
-        {
-            Rl.DrawRectangleRec(r, fill);
-            if (outline.A > 0)
-                Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), outline);
-        }
+        if (field.CaretVisible)
+            Rl.DrawRectangleRec(new Rectangle(X(field.CaretPosition), start.Y - (size * 0.1f), MathF.Max(2f, size / 14f), size * 1.2f), Faded(text.Colour, alpha));
     }
 
-    // Placement and wrapping are the engine's; the drawer only puts each laid-out line on the screen.
-    private static void DrawText(UIText text, ScreenRect area, float scale, RaylibFont font, float alpha)
-    {
-        float size = text.FontSize * scale;
-        var colour = Faded(text.Colour, alpha);
-        var lines = text.Layout(area, scale, font);
-        for (int i = 0; i < lines.Count; i++)
-        {
-            var at = new Vector2(MathF.Round(lines[i].Position.X), MathF.Round(lines[i].Position.Y));
-            Rl.DrawTextEx(font.Font, lines[i].Text, at, size, RaylibFont.Spacing(size), colour);
-        }
-    }
-
-    private static Color Faded(Colour c, float alpha) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));
+    internal static Color Faded(Colour c, float alpha) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));
 }

@@ -44,6 +44,10 @@ public sealed class HeadlessWindow : IWindow
     /// <inheritdoc/>
     public int Multisample { get; private set; }
 
+    /// <inheritdoc/>
+    /// <remarks>Kept in memory: tests copy and paste through it.</remarks>
+    public string ClipboardText { get; set; } = "";
+
     /// <summary>The last cursor lock applied.</summary>
     public bool CursorLocked { get; private set; }
 

@@ -7,4 +7,7 @@ public interface ITextMeasurer
 {
     /// <summary>Width and height of <paramref name="text"/> at font size <paramref name="size"/> pixels.</summary>
     Vector2 Measure(string text, float size);
+
+    /// <summary>Width and height of <paramref name="text"/> at <paramref name="size"/> pixels in <paramref name="style"/>; by default as <see cref="Measure(string, float)"/>.</summary>
+    Vector2 Measure(string text, float size, FontStyle style) => Measure(text, size);
 }

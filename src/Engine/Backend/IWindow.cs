@@ -36,6 +36,9 @@ public interface IWindow
     /// <summary>Anti-aliasing samples per pixel in effect (0 none).</summary>
     int Multisample { get; }
 
+    /// <summary>The system clipboard's text; empty when it holds none. Setting it replaces what the clipboard holds.</summary>
+    string ClipboardText { get; set; }
+
     /// <summary>Reads window events and writes the devices' state; called at the start of each frame.</summary>
     void Poll(InputDevices devices);
 

@@ -145,10 +145,10 @@ internal static class InputControlCatalog
             };
             list.Add(new InputControl(
                 InputDevice.Keyboard, name, Words(name), ControlValueKind.Button,
-                d => Button(d.Keys.IsHeld(key)), (d, down) => d.Keys.Set(key, down), usages));
+                d => Button(d.Keys.WasDown(key)), (d, down) => d.Keys.Set(key, down), usages));
         }
 
-        list.Add(new InputControl(InputDevice.Keyboard, "anyKey", "Any Key", ControlValueKind.Button, d => Button(d.Keys.AnyHeld)));
+        list.Add(new InputControl(InputDevice.Keyboard, "anyKey", "Any Key", ControlValueKind.Button, d => Button(d.Keys.AnyDown)));
         return list;
     }
 
@@ -160,7 +160,7 @@ internal static class InputControlCatalog
         MouseButtonControl(InputDevice.Mouse, "leftButton", MouseButton.Left, static d => d.MouseButtons),
         MouseButtonControl(InputDevice.Mouse, "rightButton", MouseButton.Right, static d => d.MouseButtons),
         MouseButtonControl(InputDevice.Mouse, "middleButton", MouseButton.Middle, static d => d.MouseButtons),
-        new(InputDevice.Mouse, "press", "Press", ControlValueKind.Button, d => Button(d.MouseButtons.AnyHeld), (d, down) => d.MouseButtons.Set(MouseButton.Left, down)),
+        new(InputDevice.Mouse, "press", "Press", ControlValueKind.Button, d => Button(d.MouseButtons.AnyDown), (d, down) => d.MouseButtons.Set(MouseButton.Left, down)),
     ];
 
     private static List<InputControl> BuildVirtualMouse() =>
@@ -172,7 +172,7 @@ internal static class InputControlCatalog
     ];
 
     private static InputControl MouseButtonControl(InputDevice device, string name, MouseButton button, Func<InputDevices, ButtonSet<MouseButton>> set) =>
-        new(device, name, Words(name), ControlValueKind.Button, d => Button(set(d).IsHeld(button)), (d, down) => set(d).Set(button, down));
+        new(device, name, Words(name), ControlValueKind.Button, d => Button(set(d).WasDown(button)), (d, down) => set(d).Set(button, down));
 
     private static List<InputControl> BuildGamepad()
     {
@@ -204,14 +204,14 @@ internal static class InputControlCatalog
     private static Vector2 Dpad(InputDevices d)
     {
         var pad = d.GamepadButtons;
-        float x = (pad.IsHeld(GamepadButton.DpadRight) ? 1f : 0f) - (pad.IsHeld(GamepadButton.DpadLeft) ? 1f : 0f);
-        float y = (pad.IsHeld(GamepadButton.DpadUp) ? 1f : 0f) - (pad.IsHeld(GamepadButton.DpadDown) ? 1f : 0f);
+        float x = (pad.WasDown(GamepadButton.DpadRight) ? 1f : 0f) - (pad.WasDown(GamepadButton.DpadLeft) ? 1f : 0f);
+        float y = (pad.WasDown(GamepadButton.DpadUp) ? 1f : 0f) - (pad.WasDown(GamepadButton.DpadDown) ? 1f : 0f);
         return new Vector2(x, y);
     }
 
     private static InputControl PadButton(string name, GamepadButton button, params string[] usages) =>
         new(InputDevice.Gamepad, name, Words(name), ControlValueKind.Button,
-            d => Button(d.GamepadButtons.IsHeld(button)),
+            d => Button(d.GamepadButtons.WasDown(button)),
             (d, down) =>
             {
                 d.GamepadConnected = true;
@@ -222,7 +222,7 @@ internal static class InputControlCatalog
     // The backend reports a trigger both as an axis and as a digital button; either pulls it.
     private static InputControl Trigger(string name, GamepadButton button, Func<InputDevices, float> axis, Action<InputDevices, float> setAxis) =>
         new(InputDevice.Gamepad, name, Words(name), ControlValueKind.Axis,
-            d => new Vector2(MathF.Max(axis(d), d.GamepadButtons.IsHeld(button) ? 1f : 0f), 0f),
+            d => new Vector2(MathF.Max(axis(d), d.GamepadButtons.WasDown(button) ? 1f : 0f), 0f),
             (d, down) =>
             {
                 d.GamepadConnected = true;

@@ -47,6 +47,9 @@ public sealed class InputDevices
     /// <summary>Characters typed this frame, for text fields.</summary>
     public List<char> TypedCharacters { get; } = [];
 
+    /// <summary>Fingers on a touch screen, written by a backend that has one (or a scripted device).</summary>
+    public TouchSet Touches { get; } = new();
+
     /// <summary>Makes this frame's state the previous state and clears per-frame deltas.</summary>
     internal void EndFrame()
     {
@@ -57,6 +60,7 @@ public sealed class InputDevices
         MouseDelta = Vector2.Zero;
         MouseScroll = Vector2.Zero;
         TypedCharacters.Clear();
+        Touches.EndFrame();
     }
 
     /// <summary>Releases everything.</summary>
@@ -71,5 +75,6 @@ public sealed class InputDevices
         LeftStick = RightStick = Vector2.Zero;
         LeftTrigger = RightTrigger = 0f;
         TypedCharacters.Clear();
+        Touches.Clear();
     }
 }

@@ -13,5 +13,6 @@ public enum Key
     UpArrow, DownArrow, LeftArrow, RightArrow,
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Minus, Equals, Comma, Period, Slash, Backquote,
+    Home, End, PageUp, PageDown,
 #pragma warning restore CS1591
 }

@@ -12,6 +12,24 @@ public sealed class ScriptedInput(InputDevices devices)
     /// <summary>Lets <paramref name="key"/> go.</summary>
     public void Release(Key key) => devices.Keys.Set(key, false);
 
+    /// <summary>Presses and lets go of <paramref name="key"/> within the next frame, as a quick tap falls between two polls.</summary>
+    public void Tap(Key key)
+    {
+        devices.Keys.Set(key, true);
+        devices.Keys.Set(key, false);
+    }
+
+    /// <summary>Presses and lets go of a gamepad button within the next frame.</summary>
+    public void Tap(GamepadButton button)
+    {
+        devices.GamepadConnected = true;
+        devices.GamepadButtons.Set(button, true);
+        devices.GamepadButtons.Set(button, false);
+    }
+
+    /// <summary>Types <paramref name="text"/> in the next frame, as the keyboard's character stream would deliver it.</summary>
+    public void Type(string text) => devices.TypedCharacters.AddRange(text);
+
     /// <summary>Holds a gamepad button.</summary>
     public void Press(GamepadButton button)
     {
@@ -41,6 +59,23 @@ public sealed class ScriptedInput(InputDevices devices)
 
     /// <summary>Holds or releases a mouse button.</summary>
     public void SetMouseButton(MouseButton button, bool down) => devices.MouseButtons.Set(button, down);
+
+    /// <summary>Moves the pointer to <paramref name="position"/> and presses and lets go of <paramref name="button"/> within the next frame.</summary>
+    public void Click(Vector2 position, MouseButton button = MouseButton.Left)
+    {
+        MovePointer(position);
+        devices.MouseButtons.Set(button, true);
+        devices.MouseButtons.Set(button, false);
+    }
+
+    /// <summary>Turns the mouse wheel by <paramref name="amount"/> in the next frame (positive Y: away from the user).</summary>
+    public void Scroll(Vector2 amount) => devices.MouseScroll += amount;
+
+    /// <summary>Puts finger <paramref name="id"/> on the screen at <paramref name="position"/>, or moves it there.</summary>
+    public void Touch(int id, Vector2 position) => devices.Touches.Set(id, position);
+
+    /// <summary>Lifts finger <paramref name="id"/>.</summary>
+    public void EndTouch(int id) => devices.Touches.End(id);
 
     /// <summary>Sets the left stick.</summary>
     public void SetLeftStick(Vector2 value)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
+using Engine.Loop;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -13,12 +14,12 @@ namespace Engine.UI;
 public sealed class CanvasRegistry
 {
     private readonly List<Canvas> canvases = [];
+    private readonly EngineLoop loop;
+    private readonly UILayoutPass layoutPass = new();
     private long nextSequence;
     private bool orderDirty;
 
-    internal CanvasRegistry()
-    {
-    }
+    internal CanvasRegistry(EngineLoop loop) => this.loop = loop;
 
     /// <summary>Bumped by every change that can move, hide or show a UI element; pointer results are reused while it holds.</summary>
     public long LayoutVersion { get; private set; }
@@ -64,21 +65,15 @@ public sealed class CanvasRegistry
             return state.List;
         state.LayoutVersion = LayoutVersion;
         state.Screen = screen;
-        float scale = canvas.ScaleFor(screen);
-        var screenRect = new ScreenRect(Vector2.Zero, screen);
-        var span = CollectionsMarshal.AsSpan(state.List);
-        for (int i = 0; i < span.Length; i++)
-        {
-            ref var e = ref span[i];
-            if (e.Rect is null)
-                continue;
-            // Children of the canvas, and of objects with no rectangle, are placed in the whole screen.
-            var parentRect = e.Parent <= 0 || span[e.Parent].Rect is null ? screenRect : span[e.Parent].Area;
-            var area = e.Parent < 0 ? e.Rect.ScreenRectFor(screen) : e.Rect.ScreenRectIn(parentRect, scale);
-            e = e with { Area = area };
-        }
-
+        layoutPass.Run(state.List, canvas.ScaleFor(screen), new ScreenRect(Vector2.Zero, screen), loop.Backend.Text);
         return state.List;
+    }
+
+    /// <summary>Lays out the canvas that holds <paramref name="rect"/> now, for the loop's window, if its layout is out of date.</summary>
+    internal void LayOutNow(UIRect rect)
+    {
+        if (rect.Canvas is { IsRunning: true } canvas)
+            LaidOut(canvas, loop.Backend.Window.Size);
     }
 
     /// <summary>Marks the canvas that holds <paramref name="changed"/> (itself included) for a rebuild.</summary>
@@ -135,15 +130,22 @@ public sealed class CanvasRegistry
     private static void Collect(List<UIElement> list, SceneObject node, int parent)
     {
         int index = list.Count;
+        var selectable = node.GetComponent<Selectable>();
         list.Add(new UIElement
         {
             Node = node,
             Parent = parent,
             Rect = node.GetComponent<UIRect>(),
             Image = node.GetComponent<UIImage>(),
+            RawImage = node.GetComponent<UIRawImage>(),
             Text = node.GetComponent<UIText>(),
             Group = node.GetComponent<CanvasGroup>(),
-            HasButton = node.GetComponent<UIButton>() != null,
+            Selectable = selectable,
+            InputField = selectable as UIInputField,
+            LayoutGroup = UIEventSystem.On<UILayoutGroup>(node),
+            SizeFitter = UIEventSystem.On<UIContentSizeFitter>(node),
+            Masks = UIEventSystem.On<UIMask>(node) != null,
+            HasButton = selectable != null || CanvasElements.HandlesPointer(node),
         });
         foreach (var child in node.Transform.Children)
         {
@@ -186,4 +188,25 @@ internal sealed class CanvasElements
     public long LayoutVersion { get; set; } = -1;
 
     public Vector2 Screen { get; set; }
+
+    /// <summary>Whether starting or stopping <paramref name="c"/> changes what a canvas's element list holds.</summary>
+    public static bool Shapes(Component c) =>
+        c is Canvas or UIRect or UIImage or UIRawImage or UIText or CanvasGroup or Selectable or UIMask
+            or UILayoutGroup or UILayoutElement or UIContentSizeFitter
+        || IsPointerHandler(c);
+
+    /// <summary>Whether a component of <paramref name="node"/> takes pointer events, so that the object catches the pointer.</summary>
+    public static bool HandlesPointer(SceneObject node)
+    {
+        foreach (var c in node.Components)
+        {
+            if (IsPointerHandler(c) && c.IsActiveAndEnabled)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsPointerHandler(Component c) =>
+        c is IPointerDownHandler or IPointerClickHandler or IPointerEnterHandler or IDragHandler or IScrollHandler;
 }

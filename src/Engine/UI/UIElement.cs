@@ -17,17 +17,48 @@ public readonly record struct UIElement
     /// <summary>The object's image, if any.</summary>
     public UIImage? Image { get; init; }
 
+    /// <summary>The object's raw texture image, if any.</summary>
+    public UIRawImage? RawImage { get; init; }
+
     /// <summary>The object's text, if any.</summary>
     public UIText? Text { get; init; }
 
     /// <summary>The object's canvas group, if any.</summary>
     public CanvasGroup? Group { get; init; }
 
+    /// <summary>The object's selectable (button, toggle, slider…), if any.</summary>
+    public Selectable? Selectable { get; init; }
+
+    /// <summary>The object's text field, if any (the drawer adds its caret and selection).</summary>
+    public UIInputField? InputField { get; init; }
+
+    /// <summary>The object's layout group, if any.</summary>
+    public UILayoutGroup? LayoutGroup { get; init; }
+
+    /// <summary>The object's size fitter, if any.</summary>
+    public UIContentSizeFitter? SizeFitter { get; init; }
+
+    /// <summary>Whether the object has a mask: its children are drawn and hit only inside its rectangle.</summary>
+    public bool Masks { get; init; }
+
     /// <summary>Whether the object has a button (which catches the pointer whatever its image).</summary>
     public bool HasButton { get; init; }
 
+    /// <summary>Whether the element catches the pointer: a raycast-target image, a selectable, or a pointer handler.</summary>
+    public bool CatchesPointer =>
+        HasButton || Image is { RaycastTarget: true, IsActiveAndEnabled: true } || RawImage is { RaycastTarget: true, IsActiveAndEnabled: true };
+
     /// <summary>The rectangle in screen pixels for the window size of the last layout.</summary>
     public ScreenRect Area { get; init; }
+
+    /// <summary>Screen pixels per reference pixel: the canvas's scale times every rect scale above and on the object.</summary>
+    public float Scale { get; init; }
+
+    /// <summary>Whether a mask above limits the element to <see cref="Clip"/>.</summary>
+    public bool Clipped { get; init; }
+
+    /// <summary>The screen rectangle the masks above leave the element, when <see cref="Clipped"/>.</summary>
+    public ScreenRect Clip { get; init; }
 
     /// <summary>The opacity from every canvas group above and on the object, as of the last call that asked for it.</summary>
     public float Alpha { get; init; }

@@ -3,22 +3,42 @@ using Engine.Scenes;
 
 namespace Engine.UI;
 
-/// <summary>Fills its rectangle with a colour (rounded corners optional), or draws a sprite over it tinted by that colour.</summary>
+/// <summary>Fills its rectangle with a colour or a sprite (rounded corners optional), whole or in part by its fill amount.</summary>
 public sealed class UIImage : Component
 {
     private bool raycastTarget = true;
+    private float fillAmount = 1f;
 
-    /// <summary>The fill colour; with a sprite, the tint it is multiplied by (white shows it as it is).</summary>
+    /// <summary>The fill colour (a sprite's tint).</summary>
     public Colour Colour { get; set; } = Colour.White;
-
-    /// <summary>The sprite stretched over the rectangle; null fills it with <see cref="Colour"/>.</summary>
-    public Sprite? Sprite { get; set; }
 
     /// <summary>Corner rounding, 0 (square) to 1 (fully round ends).</summary>
     public float Roundness { get; set; }
 
     /// <summary>Outline colour; transparent draws none.</summary>
     public Colour Outline { get; set; } = Colour.Clear;
+
+    /// <summary>The sprite drawn instead of a flat colour; null draws the colour.</summary>
+    public UISprite? Sprite { get; set; }
+
+    /// <summary>How <see cref="FillAmount"/> cuts the image.</summary>
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>The share shown, 0 to 1 (kept within them).</summary>
+    public float FillAmount
+    {
+        get => fillAmount;
+        set => fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>For horizontal and vertical fills, fill from the far edge (right, bottom) instead.</summary>
+    public bool FillFromEnd { get; set; }
+
+    /// <summary>For radial fills, where the wedge starts: degrees clockwise from the top.</summary>
+    public float FillStartAngle { get; set; }
+
+    /// <summary>For radial fills, whether the wedge grows clockwise.</summary>
+    public bool FillClockwise { get; set; } = true;
 
     /// <summary>Whether the image blocks pointer events to what lies beneath it.</summary>
     public bool RaycastTarget

@@ -34,6 +34,23 @@ public sealed class InputActionTests
     }
 
     [Fact]
+    public void AKeyPressedAndReleasedWithinOneFrameStillPerforms()
+    {
+        using var host = HeadlessHost.Create();
+        using var asset = ActionFixture.Load();
+        var fire = asset.Action("Play/Fire");
+        var log = fire.Record();
+        fire.Enable();
+
+        host.Input.Tap(Key.Space); // down and up between two polls
+        host.Step();
+        Assert.Equal(["Started", "Performed"], log);
+
+        host.Step(); // the key is up: the press ends a frame later
+        Assert.Equal(["Started", "Performed", "Canceled"], log);
+    }
+
+    [Fact]
     public void AButtonHeldWhenEnabledWaitsForTheNextPress()
     {
         using var host = HeadlessHost.Create();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -25,6 +26,7 @@ public sealed class MainMenuController : Component
         if (NewCareerButton != null)
             NewCareerButton.Clicked += StartNewGame;
         Refresh();
+        SelectFirst();
     }
 
     protected override void OnDestroy()
@@ -71,6 +73,16 @@ public sealed class MainMenuController : Component
             Status.Localize(MainMenuTexts.LastCareer, latest.Slot + 1);
         else
             Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, latest.LastSaved);
+    }
+
+    // Keyboard and gamepad navigation start on the first button that can be used; the first arrow press shows it.
+    private void SelectFirst()
+    {
+        var first = ContinueButton is { Interactable: true } ? ContinueButton : NewCareerButton;
+        if (first is null || EngineLoop.Current is not { } loop)
+            return;
+        loop.UI.FirstSelected = first;
+        loop.UI.SetSelected(first);
     }
 
     private void SetButtons(bool interactable)

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Images, sprites, fills and selection rings in the library's primitives.</summary>
+internal static class UIShapes
+{
+    private const int Segments = 12;
+
+    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures)
+    {
+        var colour = UIDrawer.Faded(image.Colour, alpha);
+        if (image.FillMethod == FillMethod.Radial360)
+        {
+            DrawRadial(image, area, colour);
+            return;
+        }
+
+        var shown = Filled(image, area);
+        if (shown.Size.X <= 0f || shown.Size.Y <= 0f)
+            return;
+        if (image.Sprite is { } sprite)
+        {
+            DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures);
+            return;
+        }
+
+        Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale);
+    }
+
+    /// <summary>A sprite in <paramref name="area"/>: its texture region, or its shape with its label.</summary>
+    public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures)
+    {
+        if (sprite.Texture is { } texture)
+        {
+            var source = sprite.Source ?? new ScreenRect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
+            Rl.DrawTexturePro(textures.For(texture), new Rectangle(source.Position, source.Size), new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, ToRl(tint));
+            return;
+        }
+
+        float alpha = tint.A / 255f;
+        Box(area, sprite.Roundness, ToRl(Multiply(sprite.Fill, tint)), UIDrawer.Faded(sprite.Outline, alpha), scale);
+        if (sprite.Label.Length == 0)
+            return;
+        float size = area.Size.Y * (sprite.Label.Length > 2 ? 0.5f : 0.62f);
+        var measured = font.Measure(sprite.Label, size);
+        var at = area.Centre - (measured / 2);
+        Rl.DrawTextEx(font.Font, sprite.Label, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, RaylibFont.Spacing(size), UIDrawer.Faded(sprite.LabelColour, alpha));
+    }
+
+    /// <summary>The ring round a selected control: just outside its rectangle, rounded.</summary>
+    public static void Ring(ScreenRect area, float scale, Color colour)
+    {
+        float width = MathF.Max(2f, 4f * scale);
+        var r = new Rectangle(area.Position - new Vector2(width), area.Size + new Vector2(width * 2f));
+        float roundness = MathF.Min(1f, 24f * scale / MathF.Max(1f, MathF.Min(r.Width, r.Height)));
+        Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, width, colour);
+    }
+
+    private static void Box(ScreenRect area, float roundness, Color fill, Color outline, float scale)
+    {
+        var r = new Rectangle(area.Position, area.Size);
+        if (roundness > 0f)
+        {
+            Rl.DrawRectangleRounded(r, roundness, Segments, fill);
+            if (outline.A > 0)
+                Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, MathF.Max(1f, 2f * scale), outline);
+        }
+        else
+        {
+            Rl.DrawRectangleRec(r, fill);
+            if (outline.A > 0)
+                Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), outline);
+        }
+    }
+
+    // The part of the rectangle a horizontal or vertical fill leaves.
+    private static ScreenRect Filled(UIImage image, ScreenRect area)
+    {
+        float f = image.FillAmount;
+        return image.FillMethod switch
+        {
+            FillMethod.Horizontal => image.FillFromEnd
+                ? new ScreenRect(area.Position + new Vector2(area.Size.X * (1f - f), 0f), area.Size with { X = area.Size.X * f })
+                : new ScreenRect(area.Position, area.Size with { X = area.Size.X * f }),
+            FillMethod.Vertical => image.FillFromEnd
+                ? new ScreenRect(area.Position + new Vector2(0f, area.Size.Y * (1f - f)), area.Size with { Y = area.Size.Y * f })
+                : new ScreenRect(area.Position, area.Size with { Y = area.Size.Y * f }),
+            _ => area,
+        };
+    }
+
+    // A wedge of the inscribed circle; the library's angles run clockwise from the right on a screen whose Y points down.
+    private static void DrawRadial(UIImage image, ScreenRect area, Color colour)
+    {
+        if (image.FillAmount <= 0f)
+            return;
+        float radius = MathF.Min(area.Size.X, area.Size.Y) / 2f;
+        float start = image.FillStartAngle - 90f;
+        float sweep = 360f * image.FillAmount * (image.FillClockwise ? 1f : -1f);
+        Rl.DrawCircleSector(area.Centre, radius, MathF.Min(start, start + sweep), MathF.Max(start, start + sweep), 64, colour);
+    }
+
+    private static Colour Multiply(Colour a, Colour b) => new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));
+
+    private static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
+}

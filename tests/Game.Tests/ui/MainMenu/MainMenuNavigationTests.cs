@@ -1,0 +1,34 @@
+using Engine.Input;
+using Engine.Testing;
+using Managers;
+using UI.MainMenu;
+using static Game.Tests.TimeSave.Settings.GameBoot;
+
+namespace Game.Tests.UI.MainMenu;
+
+public sealed class MainMenuNavigationTests
+{
+    public static TheoryData<string, Action<HeadlessHost>, Action<HeadlessHost>> Devices => new()
+    {
+        { "keyboard", h => h.Input.Tap(Key.DownArrow), h => h.Input.Tap(Key.Enter) }, // taps within one frame
+        { "gamepad", h => h.Input.Tap(GamepadButton.DpadDown), h => h.Input.Tap(GamepadButton.South) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Devices))]
+    public void TheMenuStartsANewCareerWithOneDeviceAlone(string device, Action<HeadlessHost> move, Action<HeadlessHost> confirm)
+    {
+        using var host = Boot();
+        host.RunUntil(() => host.Loop.UI.Selected?.SceneObject.Name == MainMenuScene.NewCareerButton, 30f, "the menu selects its first usable button");
+        var started = new List<int>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref NewGameRequestedSignal s) => started.Add(s.slot));
+
+        move(host); // no career yet: the first press shows the selection on New Career
+        host.Step();
+        Assert.True(host.Loop.UI.Selected!.IsSelectionShown, device);
+        confirm(host);
+        host.Step();
+
+        Assert.Equal([0], started);
+    }
+}
