@@ -31,6 +31,7 @@ public static class ServiceRegistrationTable
             UIContent.RegisterAll();
             return new UIManager();
         }),
+        ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>(), // 13
         ServiceRow.Of<IAudioManager, AudioManager>(), // 15
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
