@@ -14,6 +14,7 @@ public static class UIContent
         (InfoPopupTemplate.Path, InfoPopupTemplate.Build),
         (LoadingOverlayTemplate.Path, LoadingOverlayTemplate.Build),
         (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),
+        (Tutorial.TutorialPanelTemplate.Path, Tutorial.TutorialPanelTemplate.Build),
     ];
 
     public static void RegisterAll()
