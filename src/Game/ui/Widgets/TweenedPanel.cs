@@ -49,8 +49,9 @@ public class TweenedPanel : Component
     public Task Show(float delay = 0f)
     {
         Initialize();
-        sequence.Complete();
+        // Cancelled before the running sequence is completed, so its awaiters see the cut, not a finish.
         transition?.Cancel();
+        sequence.Complete();
         IsShown = true;
         Showing?.Invoke();
         Root?.SetActive(true);
@@ -67,8 +68,8 @@ public class TweenedPanel : Component
     /// <summary>Hides the panel after <paramref name="delay"/> seconds; the root goes inactive when the fade ends.</summary>
     public Task Hide(float delay = 0f)
     {
-        sequence.Complete();
         transition?.Cancel();
+        sequence.Complete();
         Hiding?.Invoke();
         var built = Tweens.Sequence();
         if (delay > 0f)
@@ -114,11 +115,18 @@ public class TweenedPanel : Component
         transition?.Cancel();
     }
 
+    // The awaitable ends on the loop: when the sequence ends (completed or killed), or as cancelled by the next transition.
     private Task Run(Sequence built)
     {
         sequence = built;
         transition = new CancellationTokenSource();
-        return built.WhenEnded(transition.Token);
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var token = transition.Token;
+        token.Register(() => ended.TrySetCanceled(token));
+        built.OnKill(() => ended.TrySetResult());
+        if (!built.IsActive)
+            ended.TrySetResult();
+        return ended.Task;
     }
 
     private static void Place(UIRect rect, Vector2 position)
