@@ -44,13 +44,13 @@ public static class PauseMenuTemplate
 
         menu.Bind(root, map.SceneObject, mainMenu.SceneObject, reload.SceneObject, []);
         UIButton[] ordered = [resume, map, reload, mainMenu];
-        menu.ButtonsChanged = () => Restack(ordered);
+        menu.ButtonsChanged = () => Restack(column.Rect(), ordered);
         root.SetActive(false);
         return canvas;
     }
 
-    // The shown buttons close up under the heading, so a hidden option leaves no gap.
-    private static void Restack(UIButton[] buttons)
+    // The shown buttons close up under the heading and the column fits them, so a hidden option leaves no gap.
+    private static void Restack(UIRect column, UIButton[] buttons)
     {
         float y = 190f;
         foreach (var button in buttons)
@@ -60,6 +60,8 @@ public static class PauseMenuTemplate
             button.SceneObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, y), buttonSize);
             y += ButtonStep;
         }
+
+        column.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(640, y + 30f));
     }
 
     private static UIButton Button(SceneObject column, string name, string key, bool primary = false)

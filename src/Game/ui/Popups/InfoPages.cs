@@ -41,9 +41,11 @@ public static class InfoPages
             .SceneObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(1080, 70));
         var text = UIBuild.Label(page, "Body", "", 34, UIPalette.Text).Localize(body);
         text.Wrap = true;
-        var rect = text.SceneObject.Rect().Stretch();
+        var rect = text.SceneObject.Rect();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1f, 0f);
         rect.OffsetMin = new Vector2(20, 110);
-        rect.OffsetMax = new Vector2(-20, 0);
+        rect.OffsetMax = new Vector2(-20, 360);
         return page;
     }
 }
