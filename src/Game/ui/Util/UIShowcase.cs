@@ -13,12 +13,19 @@ public static class UIShowcase
 {
     public const string Switch = "-uishow";
 
+    /// <summary>With <see cref="Switch"/>, the language to show the screen in ("-uilang de").</summary>
+    public const string LanguageSwitch = "-uilang";
+
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
         ArgumentNullException.ThrowIfNull(args);
-        int at = args.ToList().IndexOf(Switch);
+        var list = args.ToList();
+        int at = list.IndexOf(Switch);
         if (at < 0 || at + 1 >= args.Count)
             return;
+        int language = list.IndexOf(LanguageSwitch);
+        if (language >= 0 && language + 1 < args.Count)
+            Engine.UI.Localization.Language = args[language + 1];
         Show(args[at + 1]).Forget($"showing '{args[at + 1]}'");
     }
 

@@ -94,5 +94,20 @@ public sealed class InfoPopupTests
         Assert.Equal([toast, dialog], bed.Manager.OpenPanels.Cast<object>());
     }
 
+    [Fact]
+    public void SwitchingTheLanguageChangesTheShownPage()
+    {
+        using var bed = new PanelsBed();
+        var popup = bed.Panel<InfoPopup>(UIIds.InfoPopupUI);
+        popup.ShowPopup(InfoPages.Welcome);
+        var heading = popup.Content!.Transform.Find("Heading")!.SceneObject.GetComponent<Engine.UI.UIText>()!;
+        Assert.Equal("Welcome to Touchline", heading.Text);
+
+        Engine.UI.Localization.Language = "de";
+
+        Assert.Equal("Willkommen bei Touchline", heading.Text);
+        Assert.Equal("Schließen", bed.Button(popup, "CloseButton").SceneObject.GetComponentInChildren<Engine.UI.UIText>()!.Text);
+    }
+
     private static Engine.Scenes.Transform ContentRoot(InfoPopup popup) => popup.SceneObject.Transform.FindRecursive("Content")!;
 }
