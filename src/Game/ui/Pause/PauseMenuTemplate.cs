@@ -67,13 +67,6 @@ public static class PauseMenuTemplate
     private static UIButton Button(SceneObject column, string name, string key, bool primary = false)
     {
         var button = UIBuild.Button(column, name, "", 34).Localize(key).Place(new Vector2(0.5f, 0f), Vector2.Zero, buttonSize);
-        if (primary)
-        {
-            button.Normal = new Colour(44, 140, 80, 240);
-            button.Hover = new Colour(62, 170, 100, 250);
-            button.Pressed = new Colour(32, 110, 62, 255);
-        }
-
-        return button;
+        return primary ? DialogBox.Primary(button) : button;
     }
 }

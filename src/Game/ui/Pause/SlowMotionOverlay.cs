@@ -13,7 +13,7 @@ namespace UI;
 public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMotionListener
 {
     private IFillImage? fill;
-    private Tween fillTween;
+    private readonly PausableTween fillTween = new();
     private bool listening;
 
     public UIKind Kind => UIKind.Popup;
@@ -26,7 +26,11 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
 
     public bool IsOpen => SceneObject.ActiveSelf;
 
-    public bool IsPaused { get; set; }
+    public bool IsPaused
+    {
+        get => fillTween.IsPaused;
+        set => fillTween.IsPaused = value;
+    }
 
     /// <summary>The fill's share now, 0..1.</summary>
     public float Fill => fill?.FillAmount ?? 0f;
@@ -58,16 +62,14 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
         if (fill is null)
             return;
         var target = fill;
-        fillTween = Tweens.To(() => target.FillAmount, v => target.FillAmount = v, 0f, Math.Max(0f, SlowMotionService.Duration))
+        fillTween.Run(Tweens.To(() => target.FillAmount, v => target.FillAmount = v, 0f, Math.Max(0f, SlowMotionService.Duration))
             .WithEase(Ease.Linear)
             .LinkTo(SceneObject)
             .OnComplete(() =>
             {
-                fillTween = default; // it has ended; Hide has nothing to kill
+                fillTween.Forget(); // it has ended; Hide has nothing to kill
                 Hide();
-            });
-        if (IsPaused)
-            fillTween.Pause();
+            }));
     }
 
     /// <summary>Hides the overlay and resets the fill; a hidden overlay is left alone, so ending slow motion after the fill ran out raises nothing twice.</summary>
@@ -91,17 +93,9 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
 
     public void Dispose() => SceneObject.Destroy(SceneObject);
 
-    public void OnPause()
-    {
-        IsPaused = true;
-        fillTween.Pause();
-    }
+    public void OnPause() => fillTween.Pause();
 
-    public void OnUnpause()
-    {
-        IsPaused = false;
-        fillTween.Play();
-    }
+    public void OnUnpause() => fillTween.Play();
 
     public void RegisterPausable() => PauseService.Register(this);
 

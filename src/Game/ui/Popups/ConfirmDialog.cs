@@ -93,22 +93,9 @@ public sealed class ConfirmDialog : Component, IUIPanel
             continueButton.Clicked -= OnContinue;
     }
 
-    private void OnCancel() => Answer(cancelAction);
+    private void OnCancel() => PanelAnswer.Run(cancelAction, Hide);
 
-    private void OnContinue() => Answer(continueAction);
-
-    // The dialog closes even when the action fails, so a broken action cannot leave it up holding stale actions.
-    private void Answer(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        finally
-        {
-            Hide();
-        }
-    }
+    private void OnContinue() => PanelAnswer.Run(continueAction, Hide);
 
     private static void SetText(UIText? label, string text)
     {

@@ -46,10 +46,16 @@ public static class DialogBox
     public static UIButton ContinueButton(SceneObject box)
     {
         var cont = UIBuild.Button(box, "ContinueButton", "", 32).Place(new Vector2(0.5f, 1f), new Vector2(180, -86), buttonSize);
-        cont.Normal = new Colour(44, 140, 80, 240);
-        cont.Hover = new Colour(62, 170, 100, 250);
-        cont.Pressed = new Colour(32, 110, 62, 255);
-        return cont;
+        return Primary(cont);
+    }
+
+    /// <summary>Gives <paramref name="button"/> the green of the answer a player is expected to take.</summary>
+    public static UIButton Primary(UIButton button)
+    {
+        button.Normal = new Colour(44, 140, 80, 240);
+        button.Hover = new Colour(62, 170, 100, 250);
+        button.Pressed = new Colour(32, 110, 62, 255);
+        return button;
     }
 
     /// <summary>The caption text of a button built by <see cref="UIBuild.Button"/>.</summary>

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 using TimeSave;
 using WorldSetupSystem;
 
@@ -14,7 +15,7 @@ namespace UI;
 public sealed class LoadingOverlay : Component, IUIPanel, IPausable
 {
     private UIImage? image;
-    private Tween fade;
+    private readonly PausableTween fade = new();
     private ISceneLoader? loader;
 
     public UIKind Kind => UIKind.Popup;
@@ -30,7 +31,11 @@ public sealed class LoadingOverlay : Component, IUIPanel, IPausable
 
     public bool IsOpen => SceneObject.ActiveSelf;
 
-    public bool IsPaused { get; set; }
+    public bool IsPaused
+    {
+        get => fade.IsPaused;
+        set => fade.IsPaused = value;
+    }
 
     /// <summary>The faded image's alpha now, 0..1.</summary>
     public float ImageAlpha => image is null ? 0f : image.Colour.A / 255f;
@@ -77,17 +82,9 @@ public sealed class LoadingOverlay : Component, IUIPanel, IPausable
 
     public void Dispose() => SceneObject.Destroy(SceneObject);
 
-    public void OnPause()
-    {
-        IsPaused = true;
-        fade.Pause();
-    }
+    public void OnPause() => fade.Pause();
 
-    public void OnUnpause()
-    {
-        IsPaused = false;
-        fade.Play();
-    }
+    public void OnUnpause() => fade.Play();
 
     public void RegisterPausable() => PauseService.Register(this);
 
@@ -111,10 +108,8 @@ public sealed class LoadingOverlay : Component, IUIPanel, IPausable
             return;
         fade.Kill();
         image.Colour = image.Colour with { A = (byte)(from * 255) };
-        fade = image.FadeTo(to, FadeDuration).LinkTo(image.SceneObject);
+        var tween = fade.Run(image.FadeTo(to, FadeDuration).LinkTo(image.SceneObject));
         if (onComplete != null)
-            fade.OnComplete(onComplete);
-        if (IsPaused)
-            fade.Pause();
+            tween.OnComplete(onComplete);
     }
 }
