@@ -45,6 +45,10 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // A key icon given twice for one device kind: the second would never show.
+    [InlineData("KeyUIMaps.json", "{\"key\": \"B\", \"glyph\": \"B\", \"style\": \"Key\"}", "{\"key\": \"A\", \"glyph\": \"B\", \"style\": \"Key\"}", "KeyUIMaps.json: deviceMaps[0].keys[1]", "'A' has an icon already")]
+    // A key icon in a style the game cannot draw.
+    [InlineData("KeyUIMaps.json", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Key\"}", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Round\"}", "KeyUIMaps.json: deviceMaps[0].keys[2]", "The style 'Round' is not one of")]
     // An achievement that would unlock at the first report, whatever it counts.
     [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
     // An achievement defined twice, and so another one not at all.

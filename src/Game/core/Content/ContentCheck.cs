@@ -37,6 +37,7 @@ public sealed class ContentCheck
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
         new("achievements", AchievementRule.Check),
+        new("key icons", KeyIconRule.Check),
     ];
 
     public string ContentRoot { get; }
