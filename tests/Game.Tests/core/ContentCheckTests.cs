@@ -53,6 +53,10 @@ public sealed class ContentCheckTests
     [InlineData("basestats/PlayerStats.json", "\"$type\": \"MoodStat\"", "\"$type\": \"MentalStat\"", "basestats/PlayerStats.json: MoodStat", "is listed 0 times")]
     // A threshold effect renamed, so that its texts are missing.
     [InlineData("player/EffectCatalog.json", "\"name\": \"Depressed\"", "\"name\": \"Gloomy\"", "localization/en.json: System/Effect/Description/Gloomy", "which Depressed shows")]
+    // A key icon given twice for one device kind: the second would never show.
+    [InlineData("KeyUIMaps.json", "{\"key\": \"B\", \"glyph\": \"B\", \"style\": \"Key\"}", "{\"key\": \"A\", \"glyph\": \"B\", \"style\": \"Key\"}", "KeyUIMaps.json: deviceMaps[0].keys[1]", "'A' has an icon already")]
+    // A key icon in a style the game cannot draw.
+    [InlineData("KeyUIMaps.json", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Key\"}", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Round\"}", "KeyUIMaps.json: deviceMaps[0].keys[2]", "The style 'Round' is not one of")]
     // An achievement that would unlock at the first report, whatever it counts.
     [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
     // An achievement defined twice, and so another one not at all.

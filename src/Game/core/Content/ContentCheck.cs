@@ -38,6 +38,7 @@ public sealed class ContentCheck
         new("graphs", GraphRule.Check),
         new("player stats and effects", PlayerContentRule.Check),
         new("achievements", AchievementRule.Check),
+        new("key icons", KeyIconRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -1,5 +1,6 @@
 using TimeSave.Quality;
 using UI.Audio;
+using UI.Util;
 
 namespace Managers;
 
@@ -10,5 +11,6 @@ public static class GameLoadHooks
     {
         QualityStartup.Run(Environment.GetCommandLineArgs());
         AudioPoolRoot.CreateAtLoad();
+        UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
     }
 }

@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using SaveLoadSystem;
 using UI;
+using UI.Tutorial;
 
 namespace Managers;
 
@@ -11,7 +12,7 @@ namespace Managers;
 /// </summary>
 public static class SaveProblemWiring
 {
-    /// <summary>Registers the corrupted-data prompt and the save-problem notice, and wires <paramref name="data"/>'s answers; returns <paramref name="data"/>.</summary>
+    /// <summary>Registers the corrupted-data prompt and the save-problem notice, and wires <paramref name="data"/>'s answers and the tutorial's save rule; returns <paramref name="data"/>.</summary>
     public static DataManager Wire(DataManager data)
     {
         ArgumentNullException.ThrowIfNull(data);
@@ -19,6 +20,7 @@ public static class SaveProblemWiring
         ServiceLocator.Register<ISaveProblemNotice>(new SaveProblemNotice());
         data.ReturnToMainMenu = ReturnToMainMenuAsync;
         data.OpenFeedbackForm = static (title, _) => Log.Warning($"The feedback form is not available; '{title}' was not sent.");
+        data.TutorialAllowsSaving = static () => !TutorialManager.BlocksSaving;
         return data;
     }
 

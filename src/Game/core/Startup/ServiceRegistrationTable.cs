@@ -48,6 +48,7 @@ public static class ServiceRegistrationTable
             UIContent.RegisterAll();
             return new UIManager();
         }),
+        ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>(), // 13
         // 14: the icons it hands out (and the relationship icons) go into the resources with it.
         new(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
         {

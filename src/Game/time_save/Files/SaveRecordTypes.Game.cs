@@ -88,6 +88,11 @@ internal static partial class SaveRecordTypes
         typeof(global::SaveLoadSystem.SettingsValues),
         typeof(global::TimeSystem.TimeChangeTypes),
         typeof(global::TimeSystem.TimeManagerData),
+        typeof(global::UI.Tutorial.TutorialCondition),
+        typeof(global::UI.Tutorial.TutorialDefinition),
+        typeof(global::UI.Tutorial.TutorialLibrary),
+        typeof(global::UI.Tutorial.TutorialStep),
+        typeof(global::UI.Tutorial.TutorialText),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
     ];
 }

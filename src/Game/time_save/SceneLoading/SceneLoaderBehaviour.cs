@@ -3,6 +3,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Util;
 
 namespace TimeSave;
 
@@ -83,6 +84,8 @@ public sealed class SceneLoaderBehaviour : Component
         var fill = UIBuild.Panel(bar, "Fill", UIPalette.Accent, roundness: 1f);
         var progress = bar.AddComponent(new UIProgressBar { Fill = fill.Rect() });
         progress.Value = 0f;
+        var hint = UIBuild.Label(content, "Hint", "", 32, UIPalette.Muted).Place(new Vector2(0.5f), new Vector2(0, 120), new Vector2(1400, 60));
+        content.AddComponent(new LoadingHintText { HintKeys = LoadingHints.All, HintLabel = hint });
         var overlay = root.AddComponent(new SceneLoaderBehaviour { ProgressBar = progress, Backdrop = backdrop, Content = content });
         overlay.Hide();
         return root;

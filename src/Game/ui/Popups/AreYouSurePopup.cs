@@ -137,22 +137,9 @@ public sealed class AreYouSurePopup : Component, IUIPanel
         SceneObject.Destroy(SceneObject);
     }
 
-    private void OnCancel() => Answer(cancelAction);
+    private void OnCancel() => PanelAnswer.Run(cancelAction, Hide);
 
-    private void OnContinue() => Answer(continueAction);
-
-    // The popup closes even when the action fails, so a broken action cannot leave it up holding stale actions.
-    private void Answer(Action? action)
-    {
-        try
-        {
-            action?.Invoke();
-        }
-        finally
-        {
-            Hide();
-        }
-    }
+    private void OnContinue() => PanelAnswer.Run(continueAction, Hide);
 
     private static string Upper(string key) => Localization.Translate(key).ToUpper(Localization.Culture);
 

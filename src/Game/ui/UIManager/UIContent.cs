@@ -5,12 +5,28 @@ namespace UI;
 /// <summary>Registers the UI manager's database and the templates of the shared panels with the resources.</summary>
 public static class UIContent
 {
+    /// <summary>The shared panels made once at start-up under the UI parent, each registered without owner and hidden.</summary>
+    private static readonly (string Path, Func<Engine.Scenes.ObjectParent, Engine.Scenes.SceneObject> Build)[] persistent =
+    [
+        (AreYouSurePopupTemplate.Path, AreYouSurePopupTemplate.Build),
+        (ConfirmDialogTemplate.Path, ConfirmDialogTemplate.Build),
+        (MessageToastTemplate.Path, MessageToastTemplate.Build),
+        (InfoPopupTemplate.Path, InfoPopupTemplate.Build),
+        (LoadingOverlayTemplate.Path, LoadingOverlayTemplate.Build),
+        (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),
+        (Tutorial.TutorialPanelTemplate.Path, Tutorial.TutorialPanelTemplate.Build),
+    ];
+
     public static void RegisterAll()
     {
-        Resources.RegisterTemplate(AreYouSurePopupTemplate.Path, AreYouSurePopupTemplate.Build);
+        foreach (var (path, build) in persistent)
+            Resources.RegisterTemplate(path, build);
+        Resources.RegisterTemplate(PauseMenuTemplate.Path, PauseMenuTemplate.Build);
+        InfoPages.Register();
+        AvatarSprites.Register();
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
-            PersistentTemplates = [AreYouSurePopupTemplate.Path],
+            PersistentTemplates = [.. persistent.Select(p => p.Path)],
         });
     }
 }

@@ -23,6 +23,10 @@ public static class UIIds
     public const string KeyBindingPanel = nameof(KeyBindingPanel);
     public const string GameHud = nameof(GameHud);
     public const string SlowMotionOverlay = nameof(SlowMotionOverlay);
+    public const string PauseMenu = nameof(PauseMenu);
+
+    /// <summary>The info popup's id, which is not its type name.</summary>
+    public const string InfoPopupUI = InfoPopup.DefaultId;
     public const string TrainingLevelSelectionPanel = nameof(TrainingLevelSelectionPanel);
 
     /// <summary>The player HUD's id, which is not its type name.</summary>

@@ -23,6 +23,7 @@ public static class TeamSelectionSceneBuilder
         WorldScene.Shape(t, "Podium", Primitive.Cylinder, new Vector3(0, 0.25f, 0), new Vector3(3f, 0.5f, 3f), new Colour(200, 205, 210));
         WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0, 0.85f, 0), new Vector3(0.7f), Colour.White);
 
+        WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.TeamSelection, WorldTexts.TeamSelectionTitle);
         var card = UIBuild.Panel(canvas, "Card", UIPalette.Panel, roundness: 0.08f);
         card.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(1100, 300));

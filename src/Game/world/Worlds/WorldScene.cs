@@ -2,10 +2,12 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Maths;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Cameras;
+using UI;
 using UI.Hud;
 
 namespace WorldSetupSystem;
@@ -18,6 +20,17 @@ public static class WorldScene
     {
         var root = new SceneObject(worldId + " World", scene);
         return root.AddComponent(new InGameWorld { worldId = worldId, isAdditive = isAdditive, listenerRoots = [root] });
+    }
+
+    /// <summary>
+    /// The world's pause menu and its base input group (whose shortcut map opens the menu), both told of the
+    /// world's lifecycle by <paramref name="world"/>.
+    /// </summary>
+    public static void PauseMenu(Scene scene, InGameWorld world)
+    {
+        world.SceneObject.AddComponent(new WorldInputGroup());
+        if (Resources.Instantiate(PauseMenuTemplate.Path, scene) is { } menu)
+            world.listenerRoots.Add(menu);
     }
 
     /// <summary>A shape of a primitive mesh under <paramref name="parent"/>.</summary>

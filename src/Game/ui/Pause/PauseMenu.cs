@@ -1,0 +1,207 @@
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using TimeSave;
+using TimeSystem;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace UI;
+
+/// <summary>
+/// The in-game pause menu, opened and closed with "Shortcuts"/"Pause". While it is open the game, the clock and the
+/// cursor are released to the menu and "PauseGroup" is pushed; it offers the world map, a reload of the world and the
+/// main menu, each of which the current world can hide. It belongs to a world's scene and registers when the world
+/// initialises.
+/// </summary>
+public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
+{
+    private const string ShortcutsMap = "Shortcuts";
+    private const string PauseAction = "Pause";
+
+    private SceneObject? root;
+    private SceneObject? firstButton;
+    private SceneObject? secondButton;
+    private SceneObject? thirdButton;
+    private IReadOnlyList<SceneObject> subPanels = [];
+    private WorldSetupOptions? options;
+    private bool firstButtonAllowed = true;
+    private bool firstButtonSuppressed;
+    private bool pauseKeyBlocked;
+    private InputAction? pauseCopy;
+    private InputAction? sharedPause;
+    private IInputManager? input;
+    private string? inputCommand;
+    private bool registered;
+
+    public UIKind Kind => UIKind.Popup;
+
+    public string Id => nameof(PauseMenu);
+
+    public event Action<IUIPanel>? Shown;
+
+    public event Action<IUIPanel>? Hidden;
+
+    public bool IsOpen => root is { ActiveSelf: true };
+
+    /// <summary>Called after the first, second and third option buttons are shown or hidden, to lay out those shown.</summary>
+    public Action? ButtonsChanged { get; set; }
+
+    /// <summary>Wires the template: the shown root, the three option buttons (map, main menu, reload) and the pages closed on hide.</summary>
+    public void Bind(SceneObject menuRoot, SceneObject first, SceneObject second, SceneObject third, IReadOnlyList<SceneObject> pages)
+    {
+        root = menuRoot ?? throw new ArgumentNullException(nameof(menuRoot));
+        firstButton = first;
+        secondButton = second;
+        thirdButton = third;
+        subPanels = pages ?? [];
+    }
+
+    public void Initialize()
+    {
+    }
+
+    public void OnWorldInitialize()
+    {
+        if (ServiceLocator.Get<IUIManager>() is { } ui && !ui.HasUI(Id))
+        {
+            ui.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
+            registered = true;
+        }
+
+        input = ServiceLocator.Get<IInputManager>();
+        pauseCopy = input?.FindAction(ShortcutsMap, PauseAction)?.Clone();
+        if (pauseCopy != null)
+        {
+            pauseCopy.Performed += OnPausePressed;
+            pauseCopy.Disable();
+        }
+    }
+
+    public void OnWorldConstruct()
+    {
+        sharedPause = input?.FindAction(ShortcutsMap, PauseAction);
+        if (sharedPause != null)
+            sharedPause.Performed += OnPausePressed;
+    }
+
+    public void OnWorldDeconstruct() => Unsubscribe();
+
+    /// <summary>Opens the menu; an open menu is left as it is, so its requests are never taken twice.</summary>
+    public void Show()
+    {
+        if (IsOpen || root is null)
+            return;
+        PauseService.Pause(this);
+        if (options is null && ServiceLocator.Get<IWorldSetupService>() is { } worlds)
+            options = worlds.GetSetup(worlds.CurrentSetupId)?.options;
+        ApplyButtonOptions();
+        root.SetActive(true);
+        Shown?.Invoke(this);
+        CursorService.UnlockCursor(this);
+        CursorService.ShowCursor(this);
+        ServiceLocator.Get<ITimeManager>()?.PauseClock();
+        inputCommand = input?.PushInputGroup(InputGroupNames.PauseGroup);
+        pauseCopy?.Enable();
+    }
+
+    /// <summary>Closes the menu; a closed menu is left alone, so the clock is never resumed for somebody else.</summary>
+    public void Hide()
+    {
+        if (!IsOpen)
+            return;
+        PauseService.Resume(this);
+        foreach (var page in subPanels)
+            page.SetActive(false);
+        root?.SetActive(false);
+        CursorService.ReleaseCursorLock(this);
+        CursorService.ReleaseCursorVisibility(this);
+        ServiceLocator.Get<ITimeManager>()?.ResumeClock();
+        Hidden?.Invoke(this);
+        pauseCopy?.Disable();
+        input?.PopInputGroup(inputCommand);
+        inputCommand = null;
+    }
+
+    public void ApplyMask(WorldSetupOptions uIMask)
+    {
+        options = uIMask;
+        if (uIMask?.playerOptions.closePausePanel == true && IsOpen)
+            Hide();
+    }
+
+    public void HideSilently() => root?.SetActive(false);
+
+    public void Dispose()
+    {
+    }
+
+    /// <summary>Shows the option buttons the kept world options allow.</summary>
+    public void ApplyButtonOptions()
+    {
+        var player = options?.playerOptions;
+        firstButtonAllowed = player?.hideMapButton != true;
+        firstButton?.SetActive(firstButtonAllowed && !firstButtonSuppressed);
+        secondButton?.SetActive(player?.hideMainMenuButton != true);
+        thirdButton?.SetActive(player?.hideReloadButton != true);
+        ButtonsChanged?.Invoke();
+    }
+
+    public void SuppressFirstButton() => SetFirstButtonSuppressed(true);
+
+    public void ReleaseFirstButton() => SetFirstButtonSuppressed(false);
+
+    public void BlockPauseKey() => pauseKeyBlocked = true;
+
+    public void UnblockPauseKey() => pauseKeyBlocked = false;
+
+    public void GoToMap()
+    {
+        Hide();
+        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going to the world map");
+    }
+
+    public void ReloadWorld()
+    {
+        Hide();
+        ServiceLocator.Get<IWorldSetupService>()?.ReloadCurrentWorld(false).Forget("reloading the world");
+    }
+
+    public void QuitToMainMenu() => ServiceLocator.Get<IGameManager>()?.ReturnToMainMenu();
+
+    protected override void OnDestroy()
+    {
+        if (registered && ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(Id) && ReferenceEquals(ui.GetUI(Id), this))
+            ui.UnregisterUI(Id);
+        Unsubscribe();
+        // The return to the main menu drops the pause, cursor and input requests; the copy of the action goes here.
+        pauseCopy?.Disable();
+    }
+
+    private void SetFirstButtonSuppressed(bool suppressed)
+    {
+        firstButtonSuppressed = suppressed;
+        firstButton?.SetActive(firstButtonAllowed && !firstButtonSuppressed);
+        ButtonsChanged?.Invoke();
+    }
+
+    private void OnPausePressed(InputActionContext context)
+    {
+        if (pauseKeyBlocked || ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(Id))
+            return;
+        if (IsOpen)
+            ui.CloseUI(Id);
+        else
+            ui.OpenUI(Id);
+    }
+
+    private void Unsubscribe()
+    {
+        if (pauseCopy != null)
+            pauseCopy.Performed -= OnPausePressed;
+        if (sharedPause != null)
+            sharedPause.Performed -= OnPausePressed;
+        sharedPause = null;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace UI;
+
+/// <summary>Builds the pause menu: the world dimmed behind a centred column of a heading and the menu's buttons.</summary>
+public static class PauseMenuTemplate
+{
+    public const string Path = "Prefabs/UI/PauseMenu";
+
+    /// <summary>Over the HUD and panels, under the confirmation popups it may open.</summary>
+    public const int SortOrder = 400;
+
+    private static readonly Vector2 buttonSize = new(520, 88);
+    private const float ButtonStep = 108f;
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var canvas = UIBuild.Canvas(parent, nameof(PauseMenu), SortOrder);
+        var root = new SceneObject("Root", canvas.Transform);
+        root.AddComponent(new UIRect()).Stretch();
+        UIBuild.Panel(root, "Backdrop", new Colour(4, 8, 12, 190)).Rect().Stretch();
+        var column = UIBuild.Panel(root, "Column", new Colour(16, 24, 34, 245), roundness: 0.06f);
+        column.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(640, 640));
+        column.GetComponent<UIImage>()!.Outline = new Colour(120, 220, 140, 90); // just built by Panel
+        UIBuild.Label(column, "Heading", "", 60, UIPalette.Accent).Localize(PauseTexts.Heading)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(560, 80));
+
+        var menu = canvas.AddComponent(new PauseMenu());
+        var resume = Button(column, "ResumeButton", PauseTexts.Resume, primary: true);
+        var map = Button(column, "MapButton", PauseTexts.Map);
+        var reload = Button(column, "ReloadButton", PauseTexts.Reload);
+        var mainMenu = Button(column, "MainMenuButton", PauseTexts.MainMenu);
+        resume.Clicked += menu.Hide;
+        map.Clicked += menu.GoToMap;
+        reload.Clicked += menu.ReloadWorld;
+        mainMenu.Clicked += menu.QuitToMainMenu;
+
+        UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted).Localize(PauseTexts.Hint)
+            .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
+
+        menu.Bind(root, map.SceneObject, mainMenu.SceneObject, reload.SceneObject, []);
+        UIButton[] ordered = [resume, map, reload, mainMenu];
+        menu.ButtonsChanged = () => Restack(column.Rect(), ordered);
+        root.SetActive(false);
+        return canvas;
+    }
+
+    // The shown buttons close up under the heading and the column fits them, so a hidden option leaves no gap.
+    private static void Restack(UIRect column, UIButton[] buttons)
+    {
+        float y = 190f;
+        foreach (var button in buttons)
+        {
+            if (!button.SceneObject.ActiveSelf)
+                continue;
+            button.SceneObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, y), buttonSize);
+            y += ButtonStep;
+        }
+
+        column.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(640, y + 30f));
+    }
+
+    private static UIButton Button(SceneObject column, string name, string key, bool primary = false)
+    {
+        var button = UIBuild.Button(column, name, "", 34).Localize(key).Place(new Vector2(0.5f, 0f), Vector2.Zero, buttonSize);
+        return primary ? DialogBox.Primary(button) : button;
+    }
+}

@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace UI;
+
+/// <summary>Localization keys of the pause menu.</summary>
+[LocalizationKeys]
+public static class PauseTexts
+{
+    public const string Heading = "UI/PauseMenu/Heading";
+    public const string Resume = "UI/PauseMenu/Resume";
+    public const string Map = "UI/PauseMenu/Map";
+    public const string Reload = "UI/PauseMenu/Reload";
+    public const string MainMenu = "UI/PauseMenu/MainMenu";
+    public const string Hint = "UI/PauseMenu/Hint";
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Widgets;
+
+namespace UI;
+
+/// <summary>Builds the slow-motion overlay: a tinted frame round the screen and a draining bar along its top.</summary>
+public static class SlowMotionOverlayTemplate
+{
+    public const string Path = "Prefabs/UI/SlowMotionOverlay";
+
+    /// <summary>Over the HUD, under every panel.</summary>
+    public const int SortOrder = 300;
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var root = UIBuild.Canvas(parent, nameof(SlowMotionOverlay), SortOrder);
+        root.GetComponent<Canvas>()!.Interactive = false; // just built by Canvas
+        var tint = UIBuild.Panel(root, "Tint", new Colour(40, 90, 160, 40));
+        tint.Rect().Stretch();
+        tint.GetComponent<UIImage>()!.RaycastTarget = false; // just built by Panel
+        var track = UIBuild.Panel(root, "Track", new Colour(10, 16, 24, 200), roundness: 1f);
+        track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(900, 20));
+        var bar = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);
+        var progress = track.AddComponent(new UIProgressBar { Fill = bar.Rect() });
+        root.AddComponent(new SlowMotionOverlay()).Bind(new BarFill(progress));
+        return root;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace UI;
+
+/// <summary>The explanatory pages the game ships: each a heading and a body, by localization key, built into the info popup.</summary>
+public static class InfoPages
+{
+    public const string TemplateFolder = "Prefabs/UI/InfoPages/";
+    public const string Welcome = "Welcome";
+    public const string GameClock = "GameClock";
+
+    private static readonly (string Id, string Heading, string Body)[] pages =
+    [
+        (Welcome, PopupTexts.WelcomeHeading, PopupTexts.WelcomeBody),
+        (GameClock, PopupTexts.GameClockHeading, PopupTexts.GameClockBody),
+    ];
+
+    /// <summary>Registers each page's template and the database that lists them.</summary>
+    public static void Register()
+    {
+        var entries = new List<PopupEntry>();
+        foreach (var (id, heading, body) in pages)
+        {
+            string path = TemplateFolder + id;
+            Resources.RegisterTemplate(path, parent => Build(parent, id, heading, body));
+            entries.Add(new PopupEntry(id, path));
+        }
+
+        Resources.Register(PopupDatabase.ResourcePath, new PopupDatabase { Entries = entries });
+    }
+
+    private static SceneObject Build(ObjectParent parent, string id, string heading, string body)
+    {
+        var page = new SceneObject(id, parent);
+        page.AddComponent(new UIRect()).Stretch();
+        UIBuild.Label(page, "Heading", "", 52, UIPalette.Accent).Localize(heading)
+            .SceneObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(1080, 70));
+        var text = UIBuild.Label(page, "Body", "", 34, UIPalette.Text).Localize(body);
+        text.Wrap = true;
+        var rect = text.SceneObject.Rect();
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = new Vector2(1f, 0f);
+        rect.OffsetMin = new Vector2(20, 110);
+        rect.OffsetMax = new Vector2(-20, 360);
+        return page;
+    }
+}

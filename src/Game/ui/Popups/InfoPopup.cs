@@ -1,0 +1,160 @@
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace UI;
+
+/// <summary>
+/// The one shared panel that shows an explanatory popup of the <see cref="PopupDatabase"/> in its content area.
+/// While it is open the game is paused, the cursor is free and "UIPanelGroup" is pushed; these are taken when it
+/// opens and released exactly once when it is hidden, whichever way. Opening another popup meanwhile swaps the content.
+/// </summary>
+public sealed class InfoPopup : Component, IUIPanel
+{
+    public const string DefaultId = "InfoPopupUI";
+
+    private Transform? contentRoot;
+    private UIButton? closeButton;
+    private IInputManager? input;
+    private SignalBusService? signalBus;
+    private string? inputCommand;
+    private bool holding;
+
+    public UIKind PanelKind { get; init; } = UIKind.Popup;
+
+    public string UiId { get; init; } = DefaultId;
+
+    public UIKind Kind => PanelKind;
+
+    public string Id => UiId;
+
+    public event Action<IUIPanel>? Shown;
+
+    public event Action<IUIPanel>? Hidden;
+
+    public bool IsOpen => SceneObject.ActiveSelf;
+
+    /// <summary>The content object shown now, or null.</summary>
+    public SceneObject? Content { get; private set; }
+
+    /// <summary>Wires the area the content is built under and the close button.</summary>
+    public void Bind(Transform content, UIButton close)
+    {
+        ArgumentNullException.ThrowIfNull(content);
+        ArgumentNullException.ThrowIfNull(close);
+        contentRoot = content;
+        closeButton = close;
+    }
+
+    public void Initialize()
+    {
+        if (closeButton != null)
+        {
+            closeButton.Clicked -= Close;
+            closeButton.Clicked += Close;
+        }
+
+        signalBus = ServiceLocator.Get<SignalBusService>();
+        signalBus?.SubscribeTo<ReturnedToMainMenuSignal>(OnReturnedToMainMenu);
+        input = ServiceLocator.Get<IInputManager>();
+    }
+
+    /// <summary>Shows the popup stored under <paramref name="popupId"/>; an unknown id shows nothing and changes nothing.</summary>
+    public void ShowPopup(string popupId)
+    {
+        if (PopupDatabase.GetPopup(popupId) is { } template)
+            ShowContent(template);
+    }
+
+    /// <summary>Shows the template at <paramref name="template"/>, replacing what is shown.</summary>
+    public void ShowContent(string template)
+    {
+        // A popup hidden by the UI manager keeps its content; clearing it here keeps two pages from stacking up.
+        ClearContent();
+        if (!IsOpen)
+        {
+            Show();
+            Hold();
+        }
+
+        if (contentRoot != null)
+            Content = Resources.Instantiate(template, contentRoot);
+    }
+
+    /// <summary>Hides the popup, removes its content and releases what it holds.</summary>
+    public void Close()
+    {
+        Hide();
+        ClearContent();
+    }
+
+    public void Show()
+    {
+        SceneObject.SetActive(true);
+        Shown?.Invoke(this);
+    }
+
+    public void Hide()
+    {
+        SceneObject.SetActive(false);
+        Hidden?.Invoke(this);
+        Release();
+    }
+
+    public void HideSilently() => Hide();
+
+    public void ApplyMask(WorldSetupOptions uIMask)
+    {
+    }
+
+    public void Dispose() => SceneObject.Destroy(SceneObject);
+
+    protected override void OnDestroy()
+    {
+        signalBus?.UnsubscribeFrom<ReturnedToMainMenuSignal>(OnReturnedToMainMenu);
+        if (closeButton != null)
+            closeButton.Clicked -= Close;
+        Release();
+    }
+
+    private void Hold()
+    {
+        if (holding)
+            return;
+        holding = true;
+        PauseService.Pause(this);
+        CursorService.ShowCursor(this);
+        CursorService.UnlockCursor(this);
+        inputCommand = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+    }
+
+    private void Release()
+    {
+        if (!holding)
+            return;
+        holding = false;
+        PauseService.Resume(this);
+        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleaseCursorLock(this);
+        input?.PopInputGroup(inputCommand);
+        inputCommand = null;
+    }
+
+    private void ClearContent()
+    {
+        Content = null;
+        if (contentRoot is null)
+            return;
+        for (int i = contentRoot.Children.Count - 1; i >= 0; i--)
+            SceneObject.Destroy(contentRoot.Children[i].SceneObject);
+    }
+
+    private void OnReturnedToMainMenu(ref ReturnedToMainMenuSignal signal)
+    {
+        if (IsOpen)
+            Close();
+    }
+}

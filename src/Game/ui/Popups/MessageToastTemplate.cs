@@ -1,0 +1,30 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace UI;
+
+/// <summary>Builds the toast: a rounded dark strip low in the middle of the screen that never catches the pointer.</summary>
+public static class MessageToastTemplate
+{
+    public const string Path = "Prefabs/UI/MessageToast";
+
+    /// <summary>Toasts draw above popups, so a message about a dialog is never hidden by it.</summary>
+    public const int SortOrder = 600;
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var root = UIBuild.Canvas(parent, nameof(MessageToast), SortOrder);
+        root.GetComponent<Canvas>()!.Interactive = false; // just built above
+        var strip = UIBuild.Panel(root, "Background", new Colour(10, 16, 24), roundness: 1f);
+        strip.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(1100, 92));
+        strip.GetComponent<UIImage>()!.RaycastTarget = false; // just built above
+        var text = UIBuild.Label(strip, "Message", "", 36, UIPalette.Text);
+        text.SceneObject.Rect().Stretch(24);
+        var toast = root.AddComponent(new MessageToast());
+        toast.Bind(text, strip.GetComponent<UIImage>()!);
+        return root;
+    }
+}

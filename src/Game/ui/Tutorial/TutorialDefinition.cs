@@ -1,0 +1,56 @@
+namespace UI.Tutorial;
+
+/// <summary>A named tutorial: its steps in order and how far the player got.</summary>
+public sealed class TutorialDefinition
+{
+    public string name = "";
+    public bool completed;
+    public TutorialStep[] steps = [];
+    public int currentStepIndex;
+
+    public TutorialDefinition()
+    {
+    }
+
+    public TutorialDefinition(TutorialDefinition other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        name = other.name;
+        completed = other.completed;
+        steps = [.. other.steps.Select(s => new TutorialStep(s))];
+    }
+
+    /// <summary>Shows the first step not done; when all are done, the step at the current index again.</summary>
+    public void Start()
+    {
+        int first = Array.FindIndex(steps, s => !s.done);
+        if (first >= 0)
+            currentStepIndex = first;
+        if (currentStepIndex >= 0 && currentStepIndex < steps.Length)
+            steps[currentStepIndex].Show();
+    }
+
+    /// <summary>Passes a signal to the current step; true once the tutorial is completed.</summary>
+    public bool HandleSignal(string signal)
+    {
+        if (completed)
+            return true;
+        if (currentStepIndex < steps.Length && steps[currentStepIndex].HandleSignal(signal))
+            currentStepIndex++;
+        if (currentStepIndex < steps.Length)
+        {
+            steps[currentStepIndex].Show();
+            return false;
+        }
+
+        completed = true;
+        return true;
+    }
+
+    public bool AllStepsDone() => steps.All(s => s.done);
+
+    /// <summary>Whether the current step allows saving; past the last step nothing forbids it.</summary>
+    public bool CurrentStepAllowsSaving() => currentStepIndex >= steps.Length || steps[currentStepIndex].allowsSaving;
+
+    public void MarkCompleted() => completed = true;
+}

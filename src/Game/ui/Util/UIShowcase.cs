@@ -1,0 +1,68 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Managers;
+using WorldSetupSystem;
+
+namespace UI.Util;
+
+/// <summary>
+/// A developer's path to a screen: "-uishow pause", "-uishow toast" or "-uishow info" starts a career in the first
+/// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at.
+/// </summary>
+public static class UIShowcase
+{
+    public const string Switch = "-uishow";
+
+    /// <summary>With <see cref="Switch"/>, the language to show the screen in ("-uilang de").</summary>
+    public const string LanguageSwitch = "-uilang";
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var list = args.ToList();
+        int at = list.IndexOf(Switch);
+        if (at < 0 || at + 1 >= args.Count)
+            return;
+        int language = list.IndexOf(LanguageSwitch);
+        if (language >= 0 && language + 1 < args.Count)
+            Engine.UI.Localization.Language = args[language + 1];
+        Show(args[at + 1]).Forget($"showing '{args[at + 1]}'");
+    }
+
+    private static async Task Show(string what)
+    {
+        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
+        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
+        await Wait.Seconds(0.3f);
+        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
+        await worlds.SwitchWorld(WorldIds.Home, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
+        var ui = ServiceLocator.Require<IUIManager>();
+        switch (what)
+        {
+            case "pause":
+                ui.OpenUI(UIIds.PauseMenu);
+                break;
+            case "toast":
+                // Shown again before it goes, so it is up whenever the picture is taken.
+                while (true)
+                {
+                    ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(Engine.UI.Localization.Translate(Text.ShowcaseTexts.Toast));
+                    await Wait.Seconds(1.5f);
+                }
+
+            case "info":
+                ((InfoPopup)ui.GetUI(UIIds.InfoPopupUI)).ShowPopup(InfoPages.Welcome);
+                break;
+            default:
+                Log.Warning($"{Switch} knows 'pause', 'toast' and 'info', not '{what}'.");
+                break;
+        }
+    }
+}

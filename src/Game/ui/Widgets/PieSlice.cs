@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace UI.Widgets;
+
+/// <summary>One slice of a pie of shares: its fill, the transform turned to where the slice starts, and its percent text.</summary>
+public sealed class PieSlice
+{
+    public IFillImage? Fill { get; init; }
+
+    public Transform? Pivot { get; init; }
+
+    public UIText? Text { get; init; }
+
+    public void SetFill(float share)
+    {
+        if (Fill != null)
+            Fill.FillAmount = share;
+    }
+
+    /// <summary>Turns the slice by <paramref name="degrees"/> about the view axis.</summary>
+    public void TurnTo(float degrees)
+    {
+        if (Pivot != null)
+            Pivot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+    }
+
+    public void ShowShare(float share)
+    {
+        if (Text != null)
+            Text.Text = LoopingFill.Whole(share * 100f) + "%";
+    }
+
+    /// <summary>Each value's share of their sum (0 each when the sum is 0).</summary>
+    public static float[] Shares(IReadOnlyList<float> values)
+    {
+        float sum = 0f;
+        foreach (float v in values)
+            sum += v;
+        var shares = new float[values.Count];
+        for (int i = 0; i < shares.Length; i++)
+            shares[i] = sum != 0f ? values[i] / sum : 0f;
+        return shares;
+    }
+}
+
+/// <summary>A pie of four shares, recomputed every frame: each slice starts where the ones before it end.</summary>
+public sealed class PercentFillView : Component
+{
+    public float[] Values { get; set; } = new float[4];
+
+    public PieSlice[] Slices { get; set; } = [new(), new(), new(), new()];
+
+    protected override void Update()
+    {
+        var shares = PieSlice.Shares(Values);
+        float before = 0f;
+        for (int k = 0; k < Math.Min(shares.Length, Slices.Length); k++)
+        {
+            Slices[k].SetFill(shares[k]);
+            if (k > 0)
+                Slices[k].TurnTo(-360f * before);
+            Slices[k].ShowShare(shares[k]);
+            before += shares[k];
+        }
+    }
+}
+
+/// <summary>A pie of three shares whose small first or second share leaves the slices unturned for the frame.</summary>
+public sealed class ProgressBarPercent : Component
+{
+    public float[] Values { get; set; } = new float[3];
+
+    public PieSlice[] Slices { get; set; } = [new(), new(), new()];
+
+    protected override void Update()
+    {
+        if (Values.Length < 3 || Slices.Length < 3)
+            return;
+        var s = PieSlice.Shares(Values);
+        Slices[0].SetFill(s[0]);
+        Slices[1].SetFill(s[1]);
+        if (s[0] < 0.1f || s[1] < 0.01f)
+            return;
+        Slices[1].TurnTo(-360f * s[0]);
+        if (s[2] < 0.01f)
+            return;
+        Slices[2].SetFill(s[2]);
+        Slices[2].TurnTo(-360f * (s[0] + s[1]));
+        for (int k = 0; k < 3; k++)
+            Slices[k].ShowShare(s[k]);
+    }
+}

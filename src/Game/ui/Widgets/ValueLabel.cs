@@ -1,0 +1,23 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace UI.Widgets;
+
+/// <summary>A bar scaled to a percentage with its value beside it, every frame.</summary>
+public sealed class ValueLabel : Component
+{
+    public float Value { get; set; } = 1f;
+
+    public Transform? Bar { get; set; }
+
+    public UIText? Text { get; set; }
+
+    protected override void Update()
+    {
+        if (Bar != null)
+            Bar.LocalScale = new Vector3(1f, Value / 100f, 1f);
+        if (Text != null)
+            Text.Text = PercentText.Rounded(Value);
+    }
+}

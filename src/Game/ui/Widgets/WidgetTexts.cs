@@ -1,0 +1,10 @@
+using Engine.UI;
+
+namespace UI.Widgets;
+
+/// <summary>Localization keys of the shared widgets.</summary>
+[LocalizationKeys]
+public static class WidgetTexts
+{
+    public const string VersionNumber = "UI/VersionLabel";
+}

@@ -1,0 +1,112 @@
+using Engine.Input;
+using Engine.Testing;
+using Game.Tests.Core;
+using Managers;
+using TimeSave;
+using TimeSystem;
+using UI;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace Game.Tests.UI.Pause;
+
+/// <summary>The pause menu in the home world of a new career, driven by the keyboard and the pointer.</summary>
+public sealed class PauseMenuTests
+{
+    [Fact]
+    public void ThePauseKeyOpensAndClosesTheMenuAndLeavesClockCursorAndInputAsTheyWere()
+    {
+        using var host = BootIntoHome();
+        var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
+        var input = ServiceLocator.Require<IInputManager>();
+        var time = ServiceLocator.Require<ITimeManager>();
+        var before = (input.CurrentActionMapGroup(), CursorService.IsCursorVisible(), time.IsClockStopped());
+
+        Tap(host, Key.Escape);
+        Assert.True(menu.IsOpen);
+        Assert.True(PauseService.IsPaused);
+        Assert.True(time.IsClockStopped());
+        Assert.Equal(InputGroupNames.PauseGroup, input.CurrentActionMapGroup());
+        Assert.True(CursorService.IsCursorVisible());
+        Assert.False(Button(menu, "MapButton").SceneObject.ActiveSelf); // the home world has no map yet
+        var shownAt = time.GetCurrentTime();
+        host.RunFor(3f);
+        Assert.Equal(shownAt, time.GetCurrentTime());
+
+        Tap(host, Key.Escape);
+        Assert.False(menu.IsOpen);
+        Assert.Empty(PauseService.Requests);
+        Assert.Equal(before, (input.CurrentActionMapGroup(), CursorService.IsCursorVisible(), time.IsClockStopped()));
+
+        Tap(host, Key.Escape);
+        PointerPress.Press(host, "ResumeButton");
+        Assert.False(menu.IsOpen);
+        Assert.Equal(before, (input.CurrentActionMapGroup(), CursorService.IsCursorVisible(), time.IsClockStopped()));
+    }
+
+    [Fact]
+    public void ABlockedPauseKeyDoesNothingAndAWorldThatClosesThePanelClosesAnOpenMenu()
+    {
+        using var host = BootIntoHome();
+        var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
+
+        menu.BlockPauseKey();
+        Tap(host, Key.Escape);
+        Assert.False(menu.IsOpen);
+        menu.UnblockPauseKey();
+        Tap(host, Key.Escape);
+        Assert.True(menu.IsOpen);
+
+        menu.ApplyMask(new WorldSetupOptions { playerOptions = new WorldPlayerOptions { closePausePanel = true } });
+
+        Assert.False(menu.IsOpen);
+        Assert.Empty(PauseService.Requests);
+        Assert.False(ServiceLocator.Require<ITimeManager>().IsClockStopped());
+        ServiceLocator.Require<IUIManager>().CloseUI(UIIds.PauseMenu); // closed: the clock is not resumed for anybody else
+        Assert.False(ServiceLocator.Require<ITimeManager>().IsClockStopped());
+        Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
+    }
+
+    [Fact]
+    public void QuittingToTheMainMenuFromTheMenuLeavesNoRequestBehind()
+    {
+        using var host = BootIntoHome();
+        Tap(host, Key.Escape);
+
+        PointerPress.Press(host, "MainMenuButton");
+        host.RunUntil(() => StartScenes.IsMainMenuLoaded(host.Scenes) && !ServiceLocator.Require<IGameManager>().IsBusy, 30f, "the main menu");
+
+        Assert.Empty(PauseService.Requests);
+        Assert.False(ServiceLocator.Require<IUIManager>().HasUI(UIIds.PauseMenu));
+    }
+
+    internal static HeadlessHost BootIntoHome()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
+        host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
+        PointerPress.Press(host, "StartCareerButton");
+        host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
+        return host;
+    }
+
+    internal static void Tap(HeadlessHost host, Key key)
+    {
+        host.Input.Press(key);
+        host.Step();
+        host.Input.Release(key);
+        host.Step();
+    }
+
+    private static bool InWorld(HeadlessHost host, string world) =>
+        ServiceLocator.Require<IWorldSetupService>().CurrentSetupId == world
+        && host.Scenes.GetByName(world) is { IsLoaded: true }
+        && host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true }
+        && !ServiceLocator.Require<IGameManager>().IsBusy;
+
+    private static Engine.UI.UIButton Button(PauseMenu menu, string name) =>
+        menu.SceneObject.GetComponentsInChildren<Engine.UI.UIButton>(includeInactive: true).Single(b => b.SceneObject.Name == name);
+}

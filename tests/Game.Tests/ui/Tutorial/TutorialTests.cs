@@ -1,0 +1,92 @@
+using Game.Tests.UI.Popups;
+using Managers;
+using UI.Tutorial;
+
+namespace Game.Tests.UI.Tutorial;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void AStepWaitsForAllItsSignalsThenTheNextShowsAndTheLastCompletesTheTutorial()
+    {
+        using var bed = new PanelsBed();
+        Start(bed, Definition(Step("Move", ["A", "B"]), Step("Look", []), Step("Done", ["C"], allowsSaving: false)));
+        var panel = bed.Panel<TutorialPanel>(TutorialPanel.PanelId);
+        Assert.Equal("Move", panel.Heading!.Text);
+        Assert.Equal(["Walk"], LockService.ExceptList!);
+
+        Assert.False(TutorialManager.HandleSignal("A"));
+        Assert.Equal("Move", panel.Heading.Text); // shown again, still waiting for B
+        Assert.False(TutorialManager.HandleSignal("B"));
+        Assert.Equal("Look", panel.Heading.Text);
+        Assert.False(TutorialManager.HandleSignal("anything")); // a step without conditions completes on any signal
+        Assert.Equal("Done", panel.Heading.Text);
+        Assert.True(TutorialManager.BlocksSaving);
+
+        Assert.True(TutorialManager.HandleSignal("C"));
+        Assert.True(TutorialManager.Current!.completed);
+        Assert.False(panel.IsOpen);
+        Assert.True(TutorialManager.HandleSignal("C")); // completed: answers true and shows nothing
+        Assert.False(panel.IsOpen);
+        Assert.False(TutorialManager.BlocksSaving);
+    }
+
+    [Fact]
+    public void StartingATutorialWhoseFirstStepsAreDoneShowsTheFirstStepNotDone()
+    {
+        using var bed = new PanelsBed();
+        var first = Step("One", ["A"]);
+        var second = Step("Two", ["A"]);
+        first.done = second.done = true;
+        Start(bed, Definition(first, second, Step("Three", ["A"])));
+
+        Assert.Equal("Three", bed.Panel<TutorialPanel>(TutorialPanel.PanelId).Heading!.Text);
+    }
+
+    [Fact]
+    public void SkippingMarksTheTutorialCompletedAndHidesThePanelWhileTheSaveRuleStillAsksTheStep()
+    {
+        using var bed = new PanelsBed();
+        var manager = Start(bed, Definition(Step("Stay", ["A"], allowsSaving: false)));
+
+        manager.SkipTutorial();
+
+        Assert.True(bed.Host.LogLines.Contains("Tutorial Skipped"));
+        Assert.True(TutorialManager.Current!.completed);
+        Assert.False(bed.Panel<TutorialPanel>(TutorialPanel.PanelId).IsOpen);
+        Assert.True(TutorialManager.BlocksSaving); // the running flag stays, and the current step still forbids saving
+    }
+
+    [Fact]
+    public void ATutorialNameThatMatchesNothingStartsNothing()
+    {
+        using var bed = new PanelsBed();
+        var manager = new TutorialManager();
+        Engine.Resources.Resources.Register(TutorialDatabase.ResourcePath, new TutorialDatabase());
+        manager.LoadAsync();
+
+        manager.StartTutorial("Nope");
+
+        Assert.False(TutorialManager.IsRunning);
+        Assert.False(TutorialManager.BlocksSaving);
+    }
+
+    private static TutorialManager Start(PanelsBed bed, TutorialDefinition definition)
+    {
+        Engine.Resources.Resources.Register(TutorialDatabase.ResourcePath, new TutorialDatabase { tutorials = [definition] });
+        var manager = new TutorialManager();
+        manager.LoadAsync();
+        manager.StartTutorial(definition.name);
+        return manager;
+    }
+
+    private static TutorialDefinition Definition(params TutorialStep[] steps) => new() { name = "Basics", steps = steps };
+
+    private static TutorialStep Step(string heading, string[] signals, bool allowsSaving = true) => new()
+    {
+        text = new TutorialText { heading = heading, body = heading + " body" },
+        allowsSaving = allowsSaving,
+        usableSystems = ["Walk"],
+        conditions = [.. signals.Select(s => new TutorialCondition { signal = s })],
+    };
+}

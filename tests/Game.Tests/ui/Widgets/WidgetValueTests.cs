@@ -1,0 +1,194 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Testing;
+using Engine.UI;
+using UI.Util;
+using UI.Widgets;
+
+namespace Game.Tests.UI.Widgets;
+
+public sealed class WidgetValueTests
+{
+    [Theory]
+    [InlineData(0.125f, "12%")] // 12.5 rounds to the even 12
+    [InlineData(0.135f, "14%")] // 13.5 rounds to the even 14
+    [InlineData(1f, "100%")]
+    public void PercentLabelsRoundHalvesToEven(float share, string shown)
+    {
+        using var host = HeadlessHost.Create();
+        var obj = new SceneObject("Label", host.Scene);
+        var text = obj.AddComponent(new UIText());
+        obj.AddComponent(new PercentLabel()).SetPercent(share);
+        Assert.Equal(shown, text.Text);
+    }
+
+    [Fact]
+    public void AnEvenPieFillsQuartersAndTurnsEachSliceToWhereTheOthersEnd()
+    {
+        using var host = HeadlessHost.Create();
+        var obj = new SceneObject("Pie", host.Scene);
+        var (slices, fills, pivots, texts) = Slices(host, 4);
+        var pie = obj.AddComponent(new PercentFillView { Values = [1, 1, 1, 1], Slices = slices });
+        var before = pivots[0].LocalRotation;
+
+        host.Step();
+
+        Assert.All(fills, f => Assert.Equal(0.25f, f.FillAmount));
+        Assert.Equal(before, pivots[0].LocalRotation);
+        Assert.Equal([-90f, -180f, -270f], pivots.Skip(1).Select(p => Angle(p)).ToArray());
+        Assert.All(texts, t => Assert.Equal("25%", t.Text));
+    }
+
+    [Fact]
+    public void ASmallFirstShareLeavesTheThreeSlicePieUnturnedAndItsTextsUnchanged()
+    {
+        using var host = HeadlessHost.Create();
+        var (slices, fills, pivots, texts) = Slices(host, 3);
+        new SceneObject("Pie", host.Scene).AddComponent(new ProgressBarPercent { Values = [0.05f, 1f, 1f], Slices = slices });
+
+        host.Step();
+
+        Assert.True(fills[0].FillAmount > 0f && fills[1].FillAmount > 0f);
+        Assert.All(pivots, p => Assert.Equal(Quaternion.Identity, p.LocalRotation));
+        Assert.All(texts, t => Assert.Equal("", t.Text));
+    }
+
+    [Fact]
+    public void TheStackedBarShowsQuartersAndStacksItsSegments()
+    {
+        using var host = HeadlessHost.Create();
+        var segments = Enumerable.Range(0, 3).Select(i => new SceneObject($"S{i}", host.Scene).AddComponent(new UIRect())).ToArray();
+        var labels = Enumerable.Range(0, 4).Select(i => new SceneObject($"L{i}", host.Scene).AddComponent(new UIText())).ToArray();
+        new SceneObject("Bar", host.Scene).AddComponent(new RectPercentLabel { Values = [1, 1, 1, 1], Segments = segments, Labels = labels });
+
+        host.Step();
+
+        Assert.Equal([100f, 200f, 300f], segments.Select(s => s.OffsetMax.Y - s.OffsetMin.Y).ToArray());
+        Assert.All(labels, l => Assert.Equal("25%", l.Text));
+    }
+
+    [Fact]
+    public void HoveringTheSelectedItemKeepsItsColourAndLeavingRepaintsTheOthersIdle()
+    {
+        using var host = HeadlessHost.Create();
+        var group = new SceneObject("Group", host.Scene).AddComponent(new HoverGroup());
+        var items = Enumerable.Range(0, 3).Select(i =>
+        {
+            var obj = new SceneObject($"Item{i}", host.Scene);
+            obj.AddComponent(new UIImage());
+            return obj.AddComponent(new HoverItem { Group = group });
+        }).ToArray();
+
+        group.SelectItem(items[1]);
+        group.OnItemHover(items[1]);
+        group.OnItemHover(items[0]);
+        Assert.Equal((group.HoverColour, group.SelectedColour), (items[0].Image!.Colour, items[1].Image!.Colour));
+
+        group.ResetColors();
+        Assert.Equal([group.IdleColour, group.SelectedColour, group.IdleColour], items.Select(i => i.Image!.Colour).ToArray());
+
+        group.ClearSelection();
+        group.OnItemHover(items[1]); // still recorded as the selection: left alone
+        Assert.Equal(group.IdleColour, items[1].Image!.Colour);
+    }
+
+    [Fact]
+    public void ATargetStraightBehindTheCameraPointsTheMarkerToTheOppositeEdge()
+    {
+        using var host = HeadlessHost.Create();
+        var cameraObject = new SceneObject("Camera", host.Scene);
+        var camera = cameraObject.AddComponent(new Camera());
+        var target = new SceneObject("Target", host.Scene).Transform;
+        target.Position = new Vector3(3f, 0f, -10f); // behind and to the right
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
+        new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera });
+
+        host.Step();
+
+        var centre = (marker.OffsetMin + marker.OffsetMax) / 2;
+        Assert.True(marker.SceneObject.ActiveSelf);
+        Assert.True(centre.X > 960f); // projected into the left half, mirrored to the target's side
+        Assert.True(centre.Y is < 0.5f or > 1079.5f || centre.X > 1919.5f, $"{centre} is not on the edge");
+    }
+
+    [Theory]
+    [InlineData(1, 0)]  // one target draws nothing
+    [InlineData(2, 21)] // one span of 20 segments and its first point
+    [InlineData(4, 61)] // three spans
+    public void ACurveThroughNTargetsHasNMinusOneSpansOfTwentySegments(int targets, int expected)
+    {
+        var points = Enumerable.Range(0, targets).Select(i => new Vector2(i * 10, i % 2 * 5)).ToList();
+        int count = targets < 2 ? 0 : CurveLineGraphic.CurvePoints(points, 20).Count;
+        Assert.Equal(expected, count);
+    }
+
+    [Fact]
+    public void CoincidentPointsGiveAZeroWidthQuad()
+    {
+        var mesh = new UIMesh();
+        mesh.AddLine([new Vector2(5, 5), new Vector2(5, 5)], 2f, Colour.White);
+        Assert.Equal(4, mesh.Vertices.Count);
+        Assert.All(mesh.Vertices, v => Assert.Equal(new Vector2(5, 5), v.Position));
+        Assert.Equal([0, 1, 2, 2, 3, 0], mesh.Triangles);
+    }
+
+    [Theory]
+    [InlineData(typeof(List<int>), typeof(List<>), true)]        // a closed generic list against the open list
+    [InlineData(typeof(List<int>), typeof(IEnumerable<>), true)] // an interface through the generic definition
+    [InlineData(typeof(string), typeof(string), true)]           // a type counts as its own subclass
+    [InlineData(typeof(object), typeof(object), false)]          // the walk stops at object
+    [InlineData(typeof(int), typeof(List<>), false)]
+    public void SubclassesOfGenericsAreFoundThroughTheirDefinitions(Type type, Type baseType, bool expected) =>
+        Assert.Equal(expected, TypeHierarchyUtil.IsSubclassOfGeneric(type, baseType));
+
+    [Theory]
+    [InlineData(4f / 3f, 60f, 80f)]  // 4:3 widens 60 to 80
+    [InlineData(16f / 9f, 60f, 60f)] // 16:9 keeps it
+    [InlineData(21f / 9f, 60f, 60f)] // wider screens keep it
+    public void TheFieldOfViewWidensOnScreensNarrowerThanTheReference(float aspect, float baseFov, float expected) =>
+        Assert.Equal(expected, AspectFieldOfView.FieldOfViewFor(baseFov, 16f / 9f, aspect), 0.01f);
+
+    [Fact]
+    public void TogglingTwiceRestoresBothSetsAndAnObjectInBothFollowsSetB()
+    {
+        using var host = HeadlessHost.Create();
+        var a = new SceneObject("A", host.Scene);
+        var b = new SceneObject("B", host.Scene);
+        var both = new SceneObject("Both", host.Scene);
+        var toggler = new SceneObject("Toggler", host.Scene).AddComponent(new ObjectSetToggler { SetA = [a, both], SetB = [b, both] });
+
+        toggler.SetState(true);
+        toggler.Toggle();
+        Assert.Equal((true, false, false), (a.ActiveSelf, b.ActiveSelf, both.ActiveSelf));
+        toggler.Toggle();
+        Assert.Equal((false, true, true), (a.ActiveSelf, b.ActiveSelf, both.ActiveSelf));
+    }
+
+    private static float Angle(Transform t)
+    {
+        var q = t.LocalRotation;
+        return MathF.Round(2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI);
+    }
+
+    private static (PieSlice[] Slices, IFillImage[] Fills, Transform[] Pivots, UIText[] Texts) Slices(HeadlessHost host, int n)
+    {
+        var fills = Enumerable.Range(0, n).Select(_ => (IFillImage)new ShareFill()).ToArray();
+        var pivots = Enumerable.Range(0, n).Select(i => new SceneObject($"Pivot{i}", host.Scene).Transform).ToArray();
+        var texts = Enumerable.Range(0, n).Select(i => new SceneObject($"Text{i}", host.Scene).AddComponent(new UIText())).ToArray();
+        var slices = Enumerable.Range(0, n).Select(i => new PieSlice { Fill = fills[i], Pivot = pivots[i], Text = texts[i] }).ToArray();
+        return (slices, fills, pivots, texts);
+    }
+
+    private sealed class ShareFill : IFillImage
+    {
+        private float amount;
+
+        public float FillAmount
+        {
+            get => amount;
+            set => amount = Math.Clamp(value, 0f, 1f);
+        }
+    }
+}
