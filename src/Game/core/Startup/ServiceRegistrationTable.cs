@@ -5,6 +5,7 @@ using TimeSystem;
 using UI.Audio;
 using UI;
 using UI.Input;
+using UI.Radial;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -36,6 +37,7 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
+        ServiceRow.Of<IRadialMenuManager, RadialMenuManager>(), // 29
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
         new(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>

@@ -1,4 +1,7 @@
 using Engine.Resources;
+using UI.Hud;
+using UI.KeyBindings;
+using UI.Radial;
 
 namespace UI;
 
@@ -8,9 +11,25 @@ public static class UIContent
     public static void RegisterAll()
     {
         Resources.RegisterTemplate(AreYouSurePopupTemplate.Path, AreYouSurePopupTemplate.Build);
+        RadialMenuTemplates.RegisterAll();
+        KeyBindingTemplates.RegisterAll();
+        MobileControlsTemplate.Register();
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
-            PersistentTemplates = [AreYouSurePopupTemplate.Path],
+            PersistentTemplates =
+            [
+                AreYouSurePopupTemplate.Path,
+                RadialMenuTemplates.PathOf(UIIds.RadialMenuView),
+                KeyBindingTemplates.PanelPath,
+            ],
+            Registrations =
+            [
+                UIRegistration.For<NpcRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcRadialMenuView)),
+                UIRegistration.For<NpcScoreRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcScoreRadialMenuView)),
+                UIRegistration.For<NpcAltRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcAltRadialMenuView)),
+                UIRegistration.For<MatchRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.MatchRadialMenuView)),
+                UIRegistration.For<NpcSocialRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcSocialRadialMenuView)),
+            ],
         });
     }
 }

@@ -1,0 +1,148 @@
+using Engine.Input;
+using Managers;
+using UI.Input;
+
+namespace UI.Radial;
+
+/// <summary>
+/// The player's radial menu. Options register themselves; the "RadialMenu" shortcut opens the <see cref="RadialMenuView"/>
+/// with them sorted by title, pushes the "RadialMenuGroup" input group and pauses the game until the menu closes,
+/// however it closes. A confirmed entry runs after the menu has closed, so a screen it opens starts from the state
+/// the menu left. Its options and input bindings are per career.
+/// </summary>
+public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
+{
+    private readonly HashSet<IRadialMenuOption> options = [];
+    private IInputManager? input;
+    private InputAction? radialMenuAction;
+    private InputAction? pauseAction;
+    private string? commandId;
+    private RadialMenuView? view;
+    private bool pauseBound;
+
+    public IReadOnlyCollection<IRadialMenuOption> Options => options;
+
+    /// <summary>The player's radial panel: the cached one while it lives, else the UI service's; null when there is none.</summary>
+    public RadialMenuView? View
+    {
+        get
+        {
+            if (view is { IsDestroyed: false, Menu: not null })
+                return view;
+            view = null;
+            if (!ServiceLocator.TryGet<IUIManager>(out var ui) || !ui.HasUI(UIIds.RadialMenuView))
+                return null;
+            if (ui.GetUI(UIIds.RadialMenuView) is not RadialMenuView found || found.Menu is not { } menu)
+                return null;
+            view = found;
+            menu.Closed += OnMenuClosed;
+            return view;
+        }
+    }
+
+    public void Register(IRadialMenuOption option)
+    {
+        ArgumentNullException.ThrowIfNull(option);
+        if (!options.Add(option) || View is not { IsOpen: true })
+            return;
+        CloseMenu();
+        OpenMenu();
+    }
+
+    public void Unregister(IRadialMenuOption option)
+    {
+        if (option is null || !options.Remove(option) || View is not { IsOpen: true })
+            return;
+        CloseMenu();
+        if (options.Count > 0)
+            OpenMenu();
+    }
+
+    public Task LoadAsync()
+    {
+        input = ServiceLocator.Get<IInputManager>();
+        radialMenuAction = input?.FindAction("Shortcuts", "RadialMenu");
+        pauseAction = input?.FindAction("Shortcuts", "Pause");
+        if (radialMenuAction != null)
+        {
+            radialMenuAction.Performed -= OnRadialMenuAction;
+            radialMenuAction.Performed += OnRadialMenuAction;
+        }
+
+        return Task.CompletedTask;
+    }
+
+    public void ResetForMenu()
+    {
+        if (radialMenuAction != null)
+            radialMenuAction.Performed -= OnRadialMenuAction;
+        UnbindPause();
+        CloseMenu();
+        options.Clear();
+        if (view?.Menu is { } menu)
+            menu.Closed -= OnMenuClosed;
+        view = null;
+        radialMenuAction = null;
+        pauseAction = null;
+    }
+
+    /// <summary>Opens the menu with the current options; nothing happens without options or a panel.</summary>
+    public void OpenMenu()
+    {
+        if (options.Count == 0 || View is not { } panel)
+            return;
+        // Opening over an open menu would push a second group and lose the first one's id.
+        if (panel.IsOpen)
+            CloseMenu();
+        BindPause();
+        commandId = input?.PushInputGroup(InputGroupNames.RadialMenuGroup);
+        PauseService.Pause(this);
+        panel.SetItems(BuildItems());
+        panel.Show();
+    }
+
+    public void CloseMenu()
+    {
+        if (View is { IsOpen: true } panel)
+            panel.Hide();
+    }
+
+    private List<RadialMenuItem> BuildItems() =>
+        [.. options.Select(option => new RadialMenuItem(this, option.Label, "", option.Icon, option.Select, () => !option.EvaluateLocked()))
+            .OrderBy(item => item.Title, StringComparer.CurrentCulture)];
+
+    private void OnRadialMenuAction(InputActionContext context)
+    {
+        if (View is { IsOpen: true })
+            CloseMenu();
+        else
+            OpenMenu();
+    }
+
+    private void OnPauseAction(InputActionContext context) => CloseMenu();
+
+    // Runs whenever the menu closes, however it was closed.
+    private void OnMenuClosed()
+    {
+        input?.PopInputGroup(commandId);
+        commandId = null;
+        UnbindPause();
+        PauseService.Resume(this);
+    }
+
+    private void BindPause()
+    {
+        if (pauseBound || pauseAction is null)
+            return;
+        pauseAction.Performed += OnPauseAction;
+        pauseBound = true;
+    }
+
+    private void UnbindPause()
+    {
+        if (!pauseBound || pauseAction is null)
+            return;
+        pauseAction.Performed -= OnPauseAction;
+        pauseBound = false;
+    }
+}
