@@ -132,7 +132,14 @@ public sealed class KeyBindingPanel : Component, IUIPanel
                 shownRows[map] = rows = new Dictionary<InputActionOverride, KeyBindingRow>(ReferenceEqualityComparer.Instance);
             foreach (var setting in settings)
             {
-                if (rows.ContainsKey(setting) || Spawn(setting.anchor) is not { } row)
+                if (rows.TryGetValue(setting, out var kept))
+                {
+                    // Rows stand in the order the group lists its settings, also when one of them was replaced.
+                    kept.Transform.SetAsLastSibling();
+                    continue;
+                }
+
+                if (Spawn(setting.anchor) is not { } row)
                     continue;
                 row.SetRow(KeyCap(map, setting.actionName), setting.actionName, setting.useDisplayName ? setting.displayName : null, setting.isLocked);
                 rows[setting] = row;
