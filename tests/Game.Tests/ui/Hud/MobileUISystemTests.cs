@@ -1,5 +1,6 @@
 using Engine.Resources;
 using Engine.Testing;
+using Game.Tests.Core;
 using Managers;
 using UI.Hud;
 using UI.Input;
@@ -44,6 +45,22 @@ public sealed class MobileUISystemTests
         mobile.UIMode = Mode.Normal;
         Assert.False(mobile.takePhoto!.Visible);
         Assert.False(mobile.switchCamera!.Visible);
+    }
+
+    [Fact]
+    public void ATouchButtonAnswersAPressOnlyWhileItsModeShowsIt()
+    {
+        using var host = HeadlessHost.Create();
+        var mobile = Build(host);
+        int pressed = 0;
+        mobile.interactBtn!.PressedDown += () => pressed++;
+        var button = mobile.interactBtn.GetComponent<Engine.UI.UIButton>()!;
+
+        PointerPress.Click(host, button);
+        mobile.UIMode = Mode.HideAll;
+        PointerPress.Click(host, button);
+
+        Assert.Equal(1, pressed);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public static class MobileControlsTemplate
     /// <summary>Above the world's HUD, below the panels.</summary>
     public const int SortOrder = 50;
 
-    private static readonly Colour pad = new(255, 255, 255, 18);
+    private static readonly Colour pad = new(255, 255, 255, 10);
     private static readonly Colour knob = new(236, 240, 244, 120);
     private static readonly Colour well = new(12, 18, 26, 120);
 
@@ -47,12 +47,20 @@ public static class MobileControlsTemplate
         system.sprintBtn = Plain(root, "Sprint", MobileTexts.Sprint, new Vector2(1f, 1f), new Vector2(-420, -200), out system.sprintText);
         system.flip = Plain(root, "Flip", MobileTexts.Flip, new Vector2(1f, 1f), new Vector2(-200, -420), out system.flipText);
         system.ball = Plain(root, "Ball", MobileTexts.Ball, new Vector2(1f, 1f), new Vector2(-420, -420), out system.ballText);
-        system.menu = Plain(root, "Menu", MobileTexts.Menu, new Vector2(1f, 0f), new Vector2(-340, 100), out system.menuText);
+        system.menu = Plain(root, "Menu", MobileTexts.Menu, new Vector2(1f, 0f), new Vector2(-340, 150), out system.menuText);
         system.putTheBallBtn = Plain(root, "PutTheBall", MobileTexts.PutTheBall, new Vector2(1f, 1f), new Vector2(-200, -200), out _);
         system.startShootingBtn = Plain(root, "StartShooting", MobileTexts.StartShooting, new Vector2(1f, 1f), new Vector2(-200, -200), out _);
-        system.exitBtn = Plain(root, "Exit", MobileTexts.Exit, new Vector2(1f, 0f), new Vector2(-120, 100), out _);
-        system.settingBtn = Plain(root, "Settings", MobileTexts.Settings, new Vector2(0f, 0f), new Vector2(120, 100), out _);
+        system.exitBtn = Plain(root, "Exit", MobileTexts.Exit, new Vector2(1f, 0f), new Vector2(-120, 150), out _);
+        system.settingBtn = Plain(root, "Settings", MobileTexts.Settings, new Vector2(0f, 0f), new Vector2(120, 150), out _);
 
+        // Authored in the walking layout: the default mode, Normal, is the mode the controls start in, so it lays nothing out.
+        foreach (var (button, caption) in new[] { (system.straightShotBtn, system.straightShotText), (system.curveShotBtn, system.curveShotText), (system.takePhoto, system.takePhotoText), (system.switchCamera, system.switchCameraText) })
+        {
+            button.Visible = button.Activated = caption.Enabled = false;
+        }
+
+        foreach (var obj in new[] { system.putTheBallBtn, system.startShootingBtn, system.exitBtn })
+            obj.SetActive(false);
         root.AddComponent(system);
         return root;
     }

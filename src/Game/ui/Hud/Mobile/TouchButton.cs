@@ -1,36 +1,16 @@
-using Engine.Scenes;
 using Engine.UI;
 
 namespace UI.Hud;
 
-/// <summary>
-/// An on-screen touch button: <see cref="Visible"/> shows it, <see cref="Activated"/> lets it answer, and
-/// <see cref="PressedDown"/> is raised the frame a press lands on it. It needs a <see cref="UIButton"/> and a
-/// <see cref="CanvasGroup"/> on its object.
-/// </summary>
-public sealed class TouchButton : Component
+/// <summary>An on-screen touch button: it needs a <see cref="UIButton"/> beside it, and raises <see cref="PressedDown"/> the frame a press lands on it.</summary>
+public sealed class TouchButton : TouchWidget
 {
-    private bool visible = true;
     private bool activated = true;
     private bool wasPressed;
 
     public event Action? PressedDown;
 
-    public bool Visible
-    {
-        get => visible;
-        set
-        {
-            visible = value;
-            if (GetComponent<CanvasGroup>() is { } group)
-            {
-                group.Alpha = value ? 1f : 0f;
-                group.BlocksRaycasts = value;
-            }
-        }
-    }
-
-    public bool Activated
+    public override bool Activated
     {
         get => activated;
         set
@@ -47,7 +27,7 @@ public sealed class TouchButton : Component
     protected override void Update()
     {
         bool pressed = GetComponent<UIButton>() is { IsPressed: true };
-        if (pressed && !wasPressed && visible && activated)
+        if (pressed && !wasPressed && Visible && activated)
             PressedDown?.Invoke();
         wasPressed = pressed;
     }
