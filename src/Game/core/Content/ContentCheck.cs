@@ -37,6 +37,7 @@ public sealed class ContentCheck
         new("key prompt texts", KeyPromptTextRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
+        new("achievements", AchievementRule.Check),
     ];
 
     public string ContentRoot { get; }
