@@ -7,8 +7,10 @@ namespace UI.Radial;
 /// <summary>
 /// The player's radial menu. Options register themselves; the "RadialMenu" shortcut opens the <see cref="RadialMenuView"/>
 /// with them sorted by title, pushes the "RadialMenuGroup" input group and pauses the game until the menu closes,
-/// however it closes. A confirmed entry runs after the menu has closed, so a screen it opens starts from the state
-/// the menu left. Its options and input bindings are per career.
+/// however it closes. That group leaves the shortcuts off, so while the menu is open its own copies of the "RadialMenu"
+/// and "Pause" shortcuts close it and nothing else hears them (the pause menu does not open over it). A confirmed
+/// entry runs after the menu has closed, so a screen it opens starts from the state the menu left. Its options and
+/// input bindings are per career.
 /// </summary>
 public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
 {
@@ -16,9 +18,10 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
     private IInputManager? input;
     private InputAction? radialMenuAction;
     private InputAction? pauseAction;
+    private InputAction? closeToggle;
+    private InputAction? closePause;
     private string? commandId;
     private RadialMenuView? view;
-    private bool pauseBound;
 
     public IReadOnlyCollection<IRadialMenuOption> Options => options;
 
@@ -76,7 +79,7 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
     {
         if (radialMenuAction != null)
             radialMenuAction.Performed -= OnRadialMenuAction;
-        UnbindPause();
+        UnbindCloseActions();
         CloseMenu();
         options.Clear();
         if (view?.Menu is { } menu)
@@ -94,8 +97,8 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
         // Opening over an open menu would push a second group and lose the first one's id.
         if (panel.IsOpen)
             CloseMenu();
-        BindPause();
         commandId = input?.PushInputGroup(InputGroupNames.RadialMenuGroup);
+        BindCloseActions();
         PauseService.Pause(this);
         panel.SetItems(BuildItems());
         panel.Show();
@@ -126,23 +129,39 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
     {
         input?.PopInputGroup(commandId);
         commandId = null;
-        UnbindPause();
+        UnbindCloseActions();
         PauseService.Resume(this);
     }
 
-    private void BindPause()
+    // Copied at each opening, so that they carry the bindings of the moment; a key still held from opening does not count.
+    private void BindCloseActions()
     {
-        if (pauseBound || pauseAction is null)
-            return;
-        pauseAction.Performed += OnPauseAction;
-        pauseBound = true;
+        UnbindCloseActions();
+        closeToggle = Copy(radialMenuAction, OnRadialMenuAction);
+        closePause = Copy(pauseAction, OnPauseAction);
     }
 
-    private void UnbindPause()
+    private void UnbindCloseActions()
     {
-        if (!pauseBound || pauseAction is null)
+        Drop(closeToggle, OnRadialMenuAction);
+        Drop(closePause, OnPauseAction);
+        closeToggle = closePause = null;
+    }
+
+    private static InputAction? Copy(InputAction? shared, Action<InputActionContext> handler)
+    {
+        if (shared?.Clone() is not { } copy)
+            return null;
+        copy.Performed += handler;
+        copy.Enable();
+        return copy;
+    }
+
+    private static void Drop(InputAction? copy, Action<InputActionContext> handler)
+    {
+        if (copy is null)
             return;
-        pauseAction.Performed -= OnPauseAction;
-        pauseBound = false;
+        copy.Performed -= handler;
+        copy.Disable();
     }
 }

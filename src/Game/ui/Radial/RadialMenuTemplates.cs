@@ -71,7 +71,7 @@ public static class RadialMenuTemplates
             TitleText = title,
             InfoText = info,
             UnlockedColors = new RadialButtonColors(UIPalette.Text, UIPalette.Accent, new Colour(255, 214, 120)),
-            LockedColors = new RadialButtonColors(new Colour(112, 120, 130), new Colour(150, 158, 168), new Colour(150, 158, 168)),
+            LockedColors = new RadialButtonColors(new Colour(132, 140, 152), new Colour(166, 174, 184), new Colour(166, 174, 184)),
         });
         return root;
     }

@@ -36,15 +36,19 @@ public sealed class RadialMenuManagerTests
     {
         using var world = new RadialWorld();
         world.Offer("Phone");
+        int pauseMenu = 0;
+        world.Input.FindAction("Shortcuts", "Pause")!.Performed += _ => pauseMenu++; // as the pause menu listens
         world.OpenWithShortcut();
 
         world.Tap(Key.Escape);
         Assert.False(world.View.IsOpen);
         Assert.False(PauseService.IsPaused);
+        Assert.Equal(0, pauseMenu);
 
         world.Tap(Key.Escape);
         Assert.False(world.View.IsOpen);
         Assert.Single(((InputManager)world.Input).Commands);
+        Assert.Equal(1, pauseMenu);
     }
 
     [Fact]
