@@ -62,6 +62,7 @@ public sealed class ShownTextTests
         Assert.Equal(
             ["New career", "Mon 28 Jul 2025  15:00  (paused)", "Team selection", "Choosing your nation, club and look is not available yet.", "Start your career"],
             Shown(host));
+        Assert.Contains("SPRINT", Hints(host)); // the walking group's hints, translated
 
         Button(host, "StartCareerButton").Click();
         host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
@@ -110,8 +111,15 @@ public sealed class ShownTextTests
         host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
         && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
 
+    // The screens' own texts; the key hints drawn over a world are read apart.
     private static List<string> Shown(HeadlessHost host) =>
-        [.. host.Scenes.FindAll<UIText>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0).Select(t => t.Text)];
+        [.. AllShown(host).Where(t => t.SceneObject.GetComponentInParent<global::UI.KeyBindings.KeyBindingPanel>() is null).Select(t => t.Text)];
+
+    private static List<string> Hints(HeadlessHost host) =>
+        [.. AllShown(host).Where(t => t.SceneObject.GetComponentInParent<global::UI.KeyBindings.KeyBindingPanel>() is not null).Select(t => t.Text)];
+
+    private static IEnumerable<UIText> AllShown(HeadlessHost host) =>
+        host.Scenes.FindAll<UIText>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0);
 
     private static UIButton Button(HeadlessHost host, string name) =>
         host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == name);

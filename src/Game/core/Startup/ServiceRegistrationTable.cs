@@ -10,6 +10,7 @@ using UI.Audio;
 using UI.Cameras;
 using UI;
 using UI.Input;
+using UI.Radial;
 using UI.Sprites;
 using WorldSetupSystem;
 
@@ -61,6 +62,7 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
+        ServiceRow.Of<IRadialMenuManager, RadialMenuManager>(), // 29
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
         new(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>

@@ -79,6 +79,8 @@ public sealed partial class GameInputActions
                     new("Next", InputActionType.Button, "Button"),
                     new("Action", InputActionType.Button, "Button"),
                     new("PointerDelta", InputActionType.Value, "Vector2") { InitialStateCheck = true },
+                    new("RadialSelect", InputActionType.Button, "Button"),
+                    new("RadialAim", InputActionType.Value, "Vector2"),
                 ],
                 [
                     new("2DVector", "Navigate") { Name = "Gamepad", IsComposite = true },
@@ -134,6 +136,18 @@ public sealed partial class GameInputActions
                     new("<Keyboard>/e", "Next"),
                     new("<Keyboard>/e", "Action"),
                     new("<Mouse>/delta", "PointerDelta") { Groups = "KeyboardMouse", Processors = "ScaleVector2(x=0.05,y=0.05)" },
+                    new("<Mouse>/leftButton", "RadialSelect") { Groups = "KeyboardMouse" },
+                    new("<Gamepad>/buttonSouth", "RadialSelect") { Groups = "Gamepad" },
+                    new("<Keyboard>/enter", "RadialSelect") { Groups = "KeyboardMouse" },
+                    new("<Keyboard>/space", "RadialSelect") { Groups = "KeyboardMouse" },
+                    new("<Gamepad>/leftStick", "RadialAim") { Groups = "Gamepad" },
+                    new("<Gamepad>/rightStick", "RadialAim") { Groups = "Gamepad" },
+                    new("<Gamepad>/dpad", "RadialAim") { Groups = "Gamepad" },
+                    new("2DVector(mode=1)", "RadialAim") { Name = "Arrows", IsComposite = true },
+                    new("<Keyboard>/upArrow", "RadialAim") { Name = "up", Groups = "KeyboardMouse", IsPartOfComposite = true },
+                    new("<Keyboard>/downArrow", "RadialAim") { Name = "down", Groups = "KeyboardMouse", IsPartOfComposite = true },
+                    new("<Keyboard>/leftArrow", "RadialAim") { Name = "left", Groups = "KeyboardMouse", IsPartOfComposite = true },
+                    new("<Keyboard>/rightArrow", "RadialAim") { Name = "right", Groups = "KeyboardMouse", IsPartOfComposite = true },
                 ]),
             new(
                 "Player",
@@ -312,6 +326,10 @@ public sealed partial class GameInputActions
         void OnAction(InputActionContext context);
 
         void OnPointerDelta(InputActionContext context);
+
+        void OnRadialSelect(InputActionContext context);
+
+        void OnRadialAim(InputActionContext context);
     }
 
     /// <summary>A light view of the map "UI" that holds only the wrapper.</summary>
@@ -353,6 +371,10 @@ public sealed partial class GameInputActions
 
         public InputAction PointerDelta => wrapper.ui.Actions[17];
 
+        public InputAction RadialSelect => wrapper.ui.Actions[18];
+
+        public InputAction RadialAim => wrapper.ui.Actions[19];
+
         public bool Enabled => Get().Enabled;
 
         public static implicit operator InputActionMap(UIActions view) => view.Get();
@@ -391,6 +413,8 @@ public sealed partial class GameInputActions
             new(Next, instance.OnNext),
             new(Action, instance.OnAction),
             new(PointerDelta, instance.OnPointerDelta),
+            new(RadialSelect, instance.OnRadialSelect),
+            new(RadialAim, instance.OnRadialAim),
         ];
     }
 

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Resources;
 using Quarn.Utilities;
+using UI.Hud;
 
 namespace UI.Input;
 
@@ -29,8 +30,8 @@ public sealed class InputManager : IInputManager
     /// <summary>The pushes in order; the last one is the top.</summary>
     public IReadOnlyList<InputGroupCommand> Commands => commands;
 
-    /// <summary>Finds the on-screen touch controls; they exist only on touch devices, so by default there are none.</summary>
-    public Func<IMobileControls?> MobileControls { get; set; } = static () => null;
+    /// <summary>Finds the on-screen touch controls; they exist only where a touch world placed them, so on the desktop there are none.</summary>
+    public Func<IMobileControls?> MobileControls { get; set; } = static () => MobileUISystem.Instance;
 
     public void Initialize()
     {

@@ -1,4 +1,7 @@
 using Engine.Resources;
+using UI.Hud;
+using UI.KeyBindings;
+using UI.Radial;
 
 namespace UI;
 
@@ -22,11 +25,27 @@ public static class UIContent
         foreach (var (path, build) in persistent)
             Resources.RegisterTemplate(path, build);
         Resources.RegisterTemplate(PauseMenuTemplate.Path, PauseMenuTemplate.Build);
+        RadialMenuTemplates.RegisterAll();
+        KeyBindingTemplates.RegisterAll();
+        MobileControlsTemplate.Register();
         InfoPages.Register();
         AvatarSprites.Register();
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
-            PersistentTemplates = [.. persistent.Select(p => p.Path)],
+            PersistentTemplates =
+            [
+                .. persistent.Select(p => p.Path),
+                RadialMenuTemplates.PathOf(UIIds.RadialMenuView),
+                KeyBindingTemplates.PanelPath,
+            ],
+            Registrations =
+            [
+                UIRegistration.For<NpcRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcRadialMenuView)),
+                UIRegistration.For<NpcScoreRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcScoreRadialMenuView)),
+                UIRegistration.For<NpcAltRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcAltRadialMenuView)),
+                UIRegistration.For<MatchRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.MatchRadialMenuView)),
+                UIRegistration.For<NpcSocialRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcSocialRadialMenuView)),
+            ],
         });
     }
 }

@@ -1,0 +1,185 @@
+using Engine.Input;
+using Engine.Resources;
+using Engine.Scenes;
+using Managers;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace UI.KeyBindings;
+
+/// <summary>
+/// The key-binding hints of the world: the actions of the active input group, each with its key for the device in use
+/// and its name, at the screen position its prompt setting names. While shown it follows every change of the
+/// input-group stack, keeping the rows that are still right, and every change of device.
+/// </summary>
+public sealed class KeyBindingPanel : Component, IUIPanel
+{
+    private readonly Dictionary<string, Dictionary<InputActionOverride, KeyBindingRow>> shownRows = new(StringComparer.Ordinal);
+    private readonly Stack<KeyBindingRow> pool = new();
+    private IInputManager? input;
+    private bool following;
+    private InputDeviceKind shownDevice;
+
+    public event Action<IUIPanel>? Shown;
+
+    public event Action<IUIPanel>? Hidden;
+
+    public UIKind Kind => UIKind.Panel;
+
+    public string Id => UIIds.KeyBindingPanel;
+
+    /// <summary>The resource path of the row template.</summary>
+    public string RowTemplate { get; set; } = KeyBindingTemplates.RowPath;
+
+    /// <summary>The object the rows of each screen position are laid out under.</summary>
+    public Dictionary<PromptAnchor, Transform> PlacementParents { get; } = [];
+
+    /// <summary>The rows shown now, by map name and by the prompt setting each stands for.</summary>
+    public IReadOnlyDictionary<string, Dictionary<InputActionOverride, KeyBindingRow>> ShownRows => shownRows;
+
+    /// <summary>Open while its object is active: showing activates it, so that the rows beneath it are seen.</summary>
+    public bool IsOpen => SceneObject.ActiveSelf;
+
+    public void Initialize() => input = ServiceLocator.Get<IInputManager>();
+
+    public void Show()
+    {
+        SceneObject.SetActive(true);
+        Shown?.Invoke(this);
+        Rebuild();
+        Follow(true);
+    }
+
+    public void Hide()
+    {
+        SceneObject.SetActive(false);
+        Hidden?.Invoke(this);
+        Follow(false);
+    }
+
+    public void HideSilently() => SceneObject.SetActive(false);
+
+    public void ApplyMask(WorldSetupOptions uIMask)
+    {
+    }
+
+    public void Dispose()
+    {
+    }
+
+    /// <summary>Brings the rows in line with the active group's prompt settings.</summary>
+    public void Rebuild()
+    {
+        FollowDevice();
+        var active = input?.GetActiveOverrides() ?? [];
+        RemoveStaleRows(active);
+        AddMissingRows(active);
+    }
+
+    // The device is read every frame: plugging a gamepad in changes what is in use without any action being performed.
+    protected override void Update() => FollowDevice();
+
+    protected override void OnDestroy() => Follow(false);
+
+    private void FollowDevice()
+    {
+        var device = DeviceInUse();
+        if (device == shownDevice)
+            return;
+        shownDevice = device;
+        foreach (var (map, rows) in shownRows)
+        {
+            foreach (var (entry, row) in rows)
+                row.SetKeyCap(KeyCap(map, entry.actionName));
+        }
+    }
+
+    private void Follow(bool on)
+    {
+        if (input is null || on == following)
+            return;
+        following = on;
+        if (on)
+            input.GroupsChanged += Rebuild;
+        else
+            input.GroupsChanged -= Rebuild;
+    }
+
+    // A row stays while the group holds a setting of its action that shows the same; the row is then filed under that
+    // setting, so that a group whose settings are other objects with the same content does not get the hint twice.
+    private void RemoveStaleRows(Dictionary<string, List<InputActionOverride>> active)
+    {
+        foreach (var (map, rows) in shownRows)
+        {
+            var settings = active.GetValueOrDefault(map);
+            foreach (var (entry, row) in rows.ToList())
+            {
+                var same = settings?.FirstOrDefault(o => o.actionName == entry.actionName);
+                rows.Remove(entry);
+                if (same != null && ShowsTheSame(same, entry) && !rows.ContainsKey(same))
+                    rows[same] = row;
+                else
+                    Release(row);
+            }
+        }
+    }
+
+    private void AddMissingRows(Dictionary<string, List<InputActionOverride>> active)
+    {
+        foreach (var (map, settings) in active)
+        {
+            if (!shownRows.TryGetValue(map, out var rows))
+                shownRows[map] = rows = new Dictionary<InputActionOverride, KeyBindingRow>(ReferenceEqualityComparer.Instance);
+            foreach (var setting in settings)
+            {
+                if (rows.TryGetValue(setting, out var kept))
+                {
+                    // Rows stand in the order the group lists its settings, also when one of them was replaced.
+                    kept.Transform.SetAsLastSibling();
+                    continue;
+                }
+
+                if (Spawn(setting.anchor) is not { } row)
+                    continue;
+                row.SetRow(KeyCap(map, setting.actionName), setting.actionName, setting.useDisplayName ? setting.displayName : null, setting.isLocked);
+                rows[setting] = row;
+            }
+        }
+    }
+
+    private static bool ShowsTheSame(InputActionOverride a, InputActionOverride b) =>
+        a.anchor == b.anchor && a.isEnabled && a.useDisplayName == b.useDisplayName && a.displayName == b.displayName && a.isLocked == b.isLocked;
+
+    private KeyBindingRow? Spawn(PromptAnchor anchor)
+    {
+        if (!PlacementParents.TryGetValue(anchor, out var parent))
+            return null;
+        while (pool.TryPop(out var pooled))
+        {
+            if (pooled.IsDestroyed)
+                continue;
+            pooled.Transform.SetParent(parent, keepWorldPlacement: false);
+            pooled.Transform.SetAsLastSibling();
+            pooled.SceneObject.SetActive(true);
+            return pooled;
+        }
+
+        return Resources.Instantiate(RowTemplate, parent)?.GetComponent<KeyBindingRow>();
+    }
+
+    private void Release(KeyBindingRow row)
+    {
+        if (row.IsDestroyed)
+            return;
+        row.SceneObject.SetActive(false);
+        pool.Push(row);
+    }
+
+    // A machine with no gamepad plugged in shows keys, even before the player's first key press.
+    private InputDeviceKind DeviceInUse() =>
+        input?.CurrentDevice == InputDeviceFamily.GamePad && InputSystem.CurrentDevices?.GamepadConnected == true
+            ? InputDeviceKind.Gamepad
+            : InputDeviceKind.KeyboardMouse;
+
+    private string? KeyCap(string map, string action) => input?.GetBindingDisplayString(map, action, shownDevice);
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using System.Text;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace UI.KeyBindings;
+
+/// <summary>
+/// One hint: the key cap of the action's current binding and the action's localized name in capitals, followed by the
+/// translated "locked" when the group locks it. Its name follows the language while it is shown, and the row sizes
+/// itself to its texts.
+/// </summary>
+public sealed class KeyBindingRow : Component
+{
+    /// <summary>The folder of the actions' names, or of the display names that prompt settings give them.</summary>
+    public const string ActionPrefix = "InputActions/";
+
+    public const float Height = 56f;
+    private const float CapPadding = 18f;
+    private const float MinCapWidth = 56f;
+    private const float Gap = 14f;
+    private const float EndPadding = 18f;
+
+    private readonly StringBuilder text = new();
+
+    /// <summary>The key cap: its background, shown only when there is a binding to show.</summary>
+    public UIImage? Icon { get; set; }
+
+    /// <summary>The key cap's text, the binding's display text for the device in use.</summary>
+    public UIText? KeyText { get; set; }
+
+    public UIText? Label { get; set; }
+
+    public string ActionName { get; private set; } = "";
+
+    public string? DisplayName { get; private set; }
+
+    public bool IsLocked { get; private set; }
+
+    /// <summary>The row's width in reference pixels, for the area that lines the rows up.</summary>
+    public float Width { get; private set; }
+
+    public void SetRow(string? keyCap, string actionName, string? displayName, bool isLocked)
+    {
+        ActionName = actionName ?? "";
+        DisplayName = displayName;
+        IsLocked = isLocked;
+        SetKeyCap(keyCap);
+        RefreshText();
+    }
+
+    /// <summary>Shows <paramref name="keyCap"/> on the key cap; none hides the cap.</summary>
+    public void SetKeyCap(string? keyCap)
+    {
+        Icon?.SceneObject.SetActive(!string.IsNullOrEmpty(keyCap));
+        if (KeyText != null)
+            KeyText.Text = keyCap ?? "";
+        Arrange();
+    }
+
+    public void RefreshText()
+    {
+        string name = string.IsNullOrEmpty(DisplayName) ? ActionName : DisplayName;
+        text.Clear();
+        text.Append(Localization.TryTranslate(ActionPrefix + name, out string translated) ? translated : name + " (Missing Translation)");
+        if (IsLocked)
+            text.Append(" (").Append(Localization.Translate(KeyBindingTexts.Locked)).Append(')');
+        if (Label != null)
+            Label.Text = text.ToString().ToUpper(Localization.Culture);
+        Arrange();
+    }
+
+    protected override void OnEnable()
+    {
+        Localization.LanguageChanged += RefreshText;
+        RefreshText();
+    }
+
+    protected override void OnDisable() => Localization.LanguageChanged -= RefreshText;
+
+    // Cap and label side by side, each as wide as its text.
+    private void Arrange()
+    {
+        float cap = 0f;
+        if (Icon is { SceneObject.ActiveSelf: true } && KeyText != null)
+        {
+            cap = MathF.Max(MinCapWidth, Measure(KeyText) + (2 * CapPadding));
+            Place(Icon.SceneObject.Rect(), 10f, cap, Height - 12f);
+        }
+
+        float labelStart = cap > 0f ? 10f + cap + Gap : EndPadding;
+        float label = Label != null ? Measure(Label) : 0f;
+        if (Label != null)
+            Place(Label.SceneObject.Rect(), labelStart, label, Height);
+        Width = labelStart + label + EndPadding;
+    }
+
+    private static float Measure(UIText text) =>
+        text.Text.Length == 0 ? 0f : (EngineLoop.Current?.Backend.Text.Measure(text.Text, text.FontSize).X ?? text.Text.Length * text.FontSize * 0.55f);
+
+    private static void Place(UIRect rect, float left, float width, float height)
+    {
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0f, 0.5f);
+        rect.OffsetMin = new Vector2(left, -height / 2f);
+        rect.OffsetMax = new Vector2(left + width, height / 2f);
+    }
+}

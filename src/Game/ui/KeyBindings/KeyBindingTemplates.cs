@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Input;
+
+namespace UI.KeyBindings;
+
+/// <summary>Builds the key-binding hints panel, with an area for each prompt position, and its row: a key cap and a name on a dark pill.</summary>
+public static class KeyBindingTemplates
+{
+    public const string PanelPath = "Prefabs/UI/KeyBindingPanel";
+    public const string RowPath = "Prefabs/UI/KeyBindingRow";
+
+    /// <summary>Over the world's HUD and the panels (the hints are those of the panel open now), under the popups.</summary>
+    public const int SortOrder = 400;
+
+    private static readonly Colour pill = new(10, 14, 20, 185);
+    private static readonly Colour cap = new(236, 240, 244, 240);
+    private static readonly Colour capText = new(16, 22, 30);
+
+    // Each position: where its area sits (anchor, centre, size) and whether its rows run side by side.
+    private static readonly (PromptAnchor Anchor, Vector2 ScreenAnchor, Vector2 Centre, Vector2 Size, bool Horizontal)[] areas =
+    [
+        (PromptAnchor.TopLeft, new Vector2(0f, 0f), new Vector2(340, 270), new Vector2(600, 300), false),
+        (PromptAnchor.CenterLeft, new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 300), false),
+        (PromptAnchor.BottomLeft, new Vector2(0f, 1f), new Vector2(340, -260), new Vector2(600, 300), false),
+        (PromptAnchor.BottomCenter, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(1600, 60), true),
+        (PromptAnchor.Bottom, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(1600, 60), true),
+    ];
+
+    public static void RegisterAll()
+    {
+        Resources.RegisterTemplate(PanelPath, BuildPanel);
+        Resources.RegisterTemplate(RowPath, BuildRow);
+    }
+
+    public static SceneObject BuildPanel(ObjectParent parent)
+    {
+        var root = UIBuild.Canvas(parent, nameof(KeyBindingPanel), SortOrder);
+        // Hints never catch the pointer: the world and the HUD beneath stay clickable.
+        root.GetComponent<Canvas>()!.Interactive = false; // made by UIBuild.Canvas
+        var panel = root.AddComponent(new KeyBindingPanel());
+        foreach (var (anchor, screenAnchor, centre, size, horizontal) in areas)
+        {
+            var area = new SceneObject(anchor + "Hints", root.Transform);
+            area.AddComponent(new UIRect()).Place(screenAnchor, centre, size);
+            area.AddComponent(new KeyBindingArea { Horizontal = horizontal, Spacing = horizontal ? 28f : 10f });
+            panel.PlacementParents[anchor] = area.Transform;
+        }
+
+        return root;
+    }
+
+    public static SceneObject BuildRow(ObjectParent parent)
+    {
+        var root = new SceneObject(nameof(KeyBindingRow), parent);
+        root.AddComponent(new UIRect());
+        root.AddComponent(new UIImage { Colour = pill, Roundness = 0.5f, RaycastTarget = false });
+        var key = UIBuild.Panel(root, "Key", cap, roundness: 0.35f);
+        key.GetComponent<UIImage>()!.RaycastTarget = false; // made by UIBuild.Panel
+        var keyText = UIBuild.Label(key, "KeyText", "", 24, capText);
+        keyText.SceneObject.Rect().Stretch();
+        var label = UIBuild.Label(root, "Label", "", 26, UIPalette.Text, TextAlign.Left);
+        root.AddComponent(new KeyBindingRow { Icon = key.GetComponent<UIImage>(), KeyText = keyText, Label = label });
+        return root;
+    }
+}

@@ -1,0 +1,100 @@
+using Engine.Input;
+using Engine.UI;
+using Game.Tests.UI.Radial;
+using Managers;
+using UI;
+using UI.Input;
+using UI.KeyBindings;
+
+namespace Game.Tests.UI.KeyBindings;
+
+/// <summary>The key-binding hints as a career shows them: open once the world is on screen, following the input groups and the device in use.</summary>
+public sealed class KeyBindingPanelTests
+{
+    [Fact]
+    public void TheHintsAreOpenAndOnScreenOnceACareerHasLoadedAndShowTheKeysOfTheKeyboardWhenNoGamepadIsPlugged()
+    {
+        using var world = new RadialWorld();
+        var panel = Panel();
+
+        Assert.True(panel.IsOpen);
+        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+    }
+
+    [Fact]
+    public void TheKeyCapsFollowTheDeviceTheyAreUsedWith()
+    {
+        using var world = new RadialWorld();
+
+        world.Tap(GamepadButton.RightStickPress); // Jump on a gamepad
+        Assert.Equal([("Right Shoulder", "SPRINT"), ("Right Stick Press", "JUMP")], Shown(world));
+
+        world.Tap(Key.Space);
+        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+    }
+
+    [Fact]
+    public void APushThatRenamesOrLocksAnActionReplacesOnlyThatRowAndAnUntranslatedNameSaysSo()
+    {
+        using var world = new RadialWorld();
+        var jump = Row("Player", "Jump");
+        var overrides = new Dictionary<string, List<InputActionOverride>>
+        {
+            ["Player"] = [new InputActionOverride("Sprint", true, PromptAnchor.BottomLeft, true, "Shoot", false)],
+            ["Shortcuts"] = [new InputActionOverride("Phone", true, PromptAnchor.TopLeft, false, "", true)],
+        };
+
+        string? id = world.Input.PushInputGroup(InputGroupNames.PlayerMovement, overrides);
+        world.Host.Step();
+
+        Assert.Equal([("P", "PHONE (MISSING TRANSLATION) (LOCKED)"), ("Left Shift", "SHOOT"), ("Space", "JUMP")], Shown(world));
+        Assert.Same(jump, Row("Player", "Jump"));
+        world.Input.PopInputGroup(id);
+        world.Host.Step();
+        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+    }
+
+    [Fact]
+    public void AGroupWhoseSettingsShowTheSameKeepsEachHintOnce()
+    {
+        using var world = new RadialWorld();
+        world.Input.PushInputGroup(InputGroupNames.UIPanelGroup);
+        world.Host.Step();
+        var exit = Row("UI", "Exit");
+
+        world.Input.PushInputGroup(InputGroupNames.PauseGroup); // its own "Exit" setting, shown the same way
+        world.Host.Step();
+
+        Assert.Equal([("Escape", "EXIT")], Shown(world));
+        Assert.Same(exit, Row("UI", "Exit"));
+    }
+
+    [Fact]
+    public void TheHintsTakeTheNewLanguageAndStopFollowingOnceHidden()
+    {
+        using var world = new RadialWorld();
+
+        Localization.Language = "de";
+        world.Host.Step();
+        Assert.Equal([("Left Shift", "SPRINTEN"), ("Space", "SPRINGEN")], Shown(world));
+
+        ServiceLocator.Require<IUIManager>().CloseUI(UIIds.KeyBindingPanel);
+        world.Input.PushInputGroup(InputGroupNames.UIPanelGroup);
+        Assert.False(Panel().IsOpen);
+        Assert.DoesNotContain("UI", Panel().ShownRows.Where(r => r.Value.Count > 0).Select(r => r.Key));
+    }
+
+    private static KeyBindingPanel Panel() => (KeyBindingPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.KeyBindingPanel);
+
+    private static KeyBindingRow Row(string map, string action) => Panel().ShownRows[map].Single(r => r.Key.actionName == action).Value;
+
+    // The rows a player sees, as (key cap, name), in the order they are laid out.
+    private static List<(string, string)> Shown(RadialWorld world)
+    {
+        world.Host.Step();
+        return [.. Panel().ShownRows.Values.SelectMany(rows => rows.Values)
+            .Where(r => r.SceneObject.ActiveInHierarchy)
+            .OrderBy(r => r.SceneObject.Transform.Parent!.SiblingIndex).ThenBy(r => r.SceneObject.Transform.SiblingIndex)
+            .Select(r => (r.KeyText!.Text, r.Label!.Text))];
+    }
+}
