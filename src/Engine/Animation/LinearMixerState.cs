@@ -1,0 +1,85 @@
+namespace Engine.Animation;
+
+/// <summary>A mixer along one float: each child sits at a threshold, and the parameter blends the two it falls between.</summary>
+public sealed class LinearMixerState : MixerState
+{
+    private readonly List<float> thresholds = [];
+    private float parameter;
+
+    /// <summary>An empty mixer built by hand; the caller sets <see cref="Parameter"/>.</summary>
+    public LinearMixerState(string name = "Linear Mixer")
+        : base(null, name)
+    {
+    }
+
+    internal LinearMixerState(LinearMixer motion)
+        : base(motion, motion.Name)
+    {
+        ParameterName = motion.ParameterName;
+        foreach (var (child, threshold) in motion.Children)
+            Add(child, threshold);
+    }
+
+    /// <summary>The animator float the parameter follows each frame; null when the caller sets it.</summary>
+    public string? ParameterName { get; set; }
+
+    /// <summary>Where on the line the blend is.</summary>
+    public float Parameter
+    {
+        get => parameter;
+        set
+        {
+            if (parameter == value)
+                return;
+            parameter = value;
+            MarkWeightsDirty();
+        }
+    }
+
+    /// <summary>The children's thresholds, in ascending order.</summary>
+    public IReadOnlyList<float> Thresholds => thresholds;
+
+    /// <summary>Adds a new state of <paramref name="motion"/> at <paramref name="threshold"/> and returns it.</summary>
+    public AnimationState Add(Motion motion, float threshold) => Add(motion.CreateState(), threshold);
+
+    /// <summary>Adds <paramref name="child"/> at <paramref name="threshold"/>, which must not be below the last one's.</summary>
+    public AnimationState Add(AnimationState child, float threshold)
+    {
+        if (thresholds.Count > 0 && threshold < thresholds[^1])
+            throw new ArgumentException($"Add the children of '{Name}' in ascending order of threshold ({threshold} comes after {thresholds[^1]}).", nameof(threshold));
+        AddChild(child);
+        thresholds.Add(threshold);
+        return child;
+    }
+
+    internal override void ReadParameters(Animator animator)
+    {
+        if (ParameterName != null)
+            Parameter = animator.ReadFloat(ParameterName);
+        base.ReadParameters(animator);
+    }
+
+    private protected override void ComputeWeights(Span<float> into)
+    {
+        int last = thresholds.Count - 1;
+        if (parameter <= thresholds[0])
+        {
+            into[0] = 1f;
+            return;
+        }
+
+        if (parameter >= thresholds[last])
+        {
+            into[last] = 1f;
+            return;
+        }
+
+        int i = 0;
+        while (parameter >= thresholds[i + 1])
+            i++;
+        float span = thresholds[i + 1] - thresholds[i];
+        float f = span > 0f ? (parameter - thresholds[i]) / span : 1f;
+        into[i] = 1f - f;
+        into[i + 1] = f;
+    }
+}
