@@ -4,6 +4,7 @@ using TimeSave.Settings;
 using TimeSystem;
 using UI.Audio;
 using UI;
+using UI.Animation;
 using UI.Input;
 using WorldSetupSystem;
 
@@ -31,6 +32,7 @@ public static class ServiceRegistrationTable
             UIContent.RegisterAll();
             return new UIManager();
         }),
+        ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>(), // 12
         ServiceRow.Of<IAudioManager, AudioManager>(), // 15
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18

@@ -14,6 +14,7 @@ internal static partial class SaveRecordTypes
         typeof(global::SaveLoadSystem.ProfileData),
         typeof(global::SaveLoadSystem.SaveSlotInfo),
         typeof(global::SaveLoadSystem.SettingsData),
+        typeof(global::SaveLoadSystem.SettingsValues),
         typeof(global::TimeSystem.TimeManagerData),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
     ];
