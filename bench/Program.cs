@@ -29,8 +29,9 @@ if (which is "window")
 if (which is "characters-window")
 {
     using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0);
-    results.AddRange(CharacterBenchmarks.Run(window.Set, "window, software rendering, uncapped"));
     results.Add(CharacterBenchmarks.Screenshot(window.Set, args.Length > 1 ? args[1] : "characters.png"));
+    if (!args.Contains("--screenshot-only"))
+        results.AddRange(CharacterBenchmarks.Run(window.Set, "window, software rendering, uncapped"));
 }
 
 foreach (var line in results)

@@ -12,8 +12,6 @@ internal sealed class AnimationPass
 
     public AnimationPass() => tick = c => ((Animator)c).Tick(clock!); // set by Run before the list runs
 
-    public int Count => animators.Count;
-
     public void Set(Animator animator, bool running)
     {
         if (running)

@@ -144,9 +144,9 @@ internal sealed class LayerMachine
         var state = states[current].State;
         float now = state.NormalizedTime;
         if (!state.IsLooping || exitTime >= 1f)
-            return now >= exitTime;
-        float k = MathF.Floor(now - exitTime);
-        return k >= 0f && exitTime + k > timeBefore;
+            return now + StateEvents.Hair >= exitTime;
+        float k = MathF.Floor(now + StateEvents.Hair - exitTime);
+        return k >= 0f && exitTime + k > timeBefore + StateEvents.Hair;
     }
 
     private void Take(CompiledTransition t)

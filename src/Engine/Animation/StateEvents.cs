@@ -11,6 +11,9 @@ namespace Engine.Animation;
 /// </remarks>
 public sealed class StateEvents
 {
+    // Frame times add up with rounding (fifty frames of 0.02 s make 0.99999994 s), so a moment within a hair counts as reached.
+    internal const float Hair = 1e-5f;
+
     private readonly List<(float NormalizedTime, Action Callback)> timed = [];
 
     /// <summary>Called when the state reaches <see cref="EndNormalizedTime"/>; null for none.</summary>
@@ -73,7 +76,7 @@ public sealed class StateEvents
         for (int i = 0; i < 16; i++)
         {
             float t = at + first + i;
-            if (t > to)
+            if (t > to + Hair)
                 break;
             if (Reaches(from, to, t, fromIncluded))
                 due.Add(new DueEvent(callback, name));
@@ -81,5 +84,5 @@ public sealed class StateEvents
     }
 
     private static bool Reaches(float from, float to, float at, bool fromIncluded) =>
-        at <= to && (fromIncluded ? at >= from : at > from);
+        at <= to + Hair && (fromIncluded ? at >= from : at > from + Hair);
 }

@@ -45,6 +45,14 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // A library animation naming a clip that does not exist.
+    [InlineData("AnimationLibrary.json", "\"clip\": \"Nod\"", "\"clip\": \"Nodd\"", "AnimationLibrary.json: categories[1].entries[3]", "names the clip 'Nodd', which does not exist")]
+    // Two library animations of one name: the second would never play.
+    [InlineData("AnimationLibrary.json", "\"name\": \"Clap\"", "\"name\": \"Wave\"", "AnimationLibrary.json: categories[1].entries[1]", "The name 'Wave' is taken already, by categories[1].entries[0]")]
+    // A partial-body animation that marks no slot.
+    [InlineData("AnimationLibrary.json", "\"layer7\": true", "\"layer7\": false", "AnimationLibrary.json: categories[3].entries[0]", "marks no layer slot")]
+    // The idle the pose system plays, renamed.
+    [InlineData("AnimationLibrary.json", "\"name\": \"Idle\"", "\"name\": \"Idling\"", "AnimationLibrary.json: categories", "There is no entry 'Idle'")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

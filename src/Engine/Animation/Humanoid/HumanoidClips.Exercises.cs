@@ -26,9 +26,8 @@ public static partial class HumanoidClips
             pose[HumanBone.LeftLowerArm] = Elbow(55f) * Out(false, 20f * Wave(p));
             pose[HumanBone.RightLowerLeg] = Bend(10f + (25f * (1f - hop)));
             pose[HumanBone.LeftLowerLeg] = Bend(10f + (25f * (1f - hop)));
-            pose[HumanBone.RightFoot] = Bend(25f * hop);
-            pose[HumanBone.LeftFoot] = Bend(25f * hop);
-            pose.HipsOffset = new Vector3(0f, (0.09f * hop) - 0.03f, 0f);
+            LevelFeet(pose, 25f * hop, 25f * hop);
+            Ground(pose, 0.09f * hop);
         });
         yield return new AnimationClip("Stretch", 3f, false, (p, pose) =>
         {
@@ -49,7 +48,8 @@ public static partial class HumanoidClips
             pose[HumanBone.LeftUpperLeg] = Out(false, 2f + (18f * open));
             pose[HumanBone.RightLowerLeg] = Bend(15f * (1f - open));
             pose[HumanBone.LeftLowerLeg] = Bend(15f * (1f - open));
-            pose.HipsOffset = new Vector3(0f, 0.08f * MathF.Abs(Wave(p, 1f)), 0f);
+            LevelFeet(pose);
+            Ground(pose, 0.08f * MathF.Abs(Wave(p, 1f)));
         });
         yield return new AnimationClip("Squat", 2.2f, true, (p, pose) =>
         {
@@ -58,12 +58,12 @@ public static partial class HumanoidClips
             pose[HumanBone.LeftUpperLeg] = Forward(85f * down) * Out(false, 8f);
             pose[HumanBone.RightLowerLeg] = Bend(95f * down);
             pose[HumanBone.LeftLowerLeg] = Bend(95f * down);
-            pose[HumanBone.RightFoot] = Bend(-12f * down);
-            pose[HumanBone.LeftFoot] = Bend(-12f * down);
             pose[HumanBone.Spine] = Lean(25f * down);
             pose[HumanBone.RightUpperArm] = Forward(80f * down);
             pose[HumanBone.LeftUpperArm] = Forward(80f * down);
-            pose.HipsOffset = new Vector3(0f, -0.4f * down, -0.18f * down);
+            pose.HipsOffset = new Vector3(0f, 0f, -0.18f * down);
+            LevelFeet(pose);
+            Ground(pose);
         });
     }
 }

@@ -19,6 +19,8 @@ public static partial class HumanoidClips
             pose[HumanBone.LeftLowerLeg] = Bend(10f * e);
             pose[HumanBone.Head] = Lean(20f * e);
             ArmsAtRest(pose, 15f + (10f * e), 20f);
+            LevelFeet(pose);
+            pose[HumanBone.RightFoot] = Turn(35f * e) * pose[HumanBone.RightFoot];
         });
         yield return new AnimationClip("Header", 1f, false, (p, pose) =>
         {
@@ -30,7 +32,8 @@ public static partial class HumanoidClips
             pose[HumanBone.LeftUpperArm] = Out(false, 30f + (30f * up));
             pose[HumanBone.RightLowerLeg] = Bend(30f * up);
             pose[HumanBone.LeftLowerLeg] = Bend(30f * up);
-            pose.HipsOffset = new Vector3(0f, 0.25f * up, 0f);
+            LevelFeet(pose);
+            Ground(pose, 0.25f * up);
         });
         yield return new AnimationClip("DiveLeft", 1.2f, false, (p, pose) => DivePose(p, pose, -1f));
         yield return new AnimationClip("DiveRight", 1.2f, false, (p, pose) => DivePose(p, pose, 1f));
@@ -44,7 +47,8 @@ public static partial class HumanoidClips
             pose[HumanBone.Chest] = Lean(15f * e);
             pose[HumanBone.RightLowerLeg] = Bend(25f * e);
             pose[HumanBone.LeftLowerLeg] = Bend(25f * e);
-            pose.HipsOffset = new Vector3(0f, -0.08f * e, 0f);
+            LevelFeet(pose);
+            Ground(pose);
         });
         yield return new AnimationClip("ThrowIn", 1.4f, false, (p, pose) =>
         {
@@ -66,7 +70,8 @@ public static partial class HumanoidClips
             pose[HumanBone.Head] = Lean(-15f * e);
             pose[HumanBone.RightLowerLeg] = Bend(35f * hop);
             pose[HumanBone.LeftLowerLeg] = Bend(35f * hop);
-            pose.HipsOffset = new Vector3(0f, 0.14f * hop, 0f);
+            LevelFeet(pose);
+            Ground(pose, 0.14f * hop);
         });
         yield return new AnimationClip("KneeSlide", 2.2f, false, (p, pose) =>
         {
@@ -80,7 +85,8 @@ public static partial class HumanoidClips
             pose[HumanBone.Head] = Lean(-20f * e);
             pose[HumanBone.RightUpperArm] = Out(true, 10f + (100f * e));
             pose[HumanBone.LeftUpperArm] = Out(false, 10f + (100f * e));
-            pose.HipsOffset = new Vector3(0f, -0.42f * e, 0f);
+            LevelFeet(pose, 60f * e, 60f * e);
+            Ground(pose);
         });
     }
 
@@ -92,9 +98,9 @@ public static partial class HumanoidClips
         float lean = Keys(p, [0f, 0.3f, 0.45f, 0.65f, 1f], [0f, 6f, -12f * power, -6f, 0f]);
         pose[HumanBone.RightUpperLeg] = Forward(thigh);
         pose[HumanBone.RightLowerLeg] = Bend(knee);
-        pose[HumanBone.RightFoot] = Bend(20f * Envelope(p, 0.3f, 0.4f));
         pose[HumanBone.LeftUpperLeg] = Out(false, 6f * Envelope(p, 0.2f, 0.3f));
         pose[HumanBone.LeftLowerLeg] = Bend(14f * Envelope(p, 0.2f, 0.3f));
+        LevelFeet(pose, 20f * Envelope(p, 0.3f, 0.4f));
         pose[HumanBone.Spine] = Lean(lean * 0.5f);
         pose[HumanBone.Chest] = Lean(lean * 0.5f) * Turn(-10f * Envelope(p, 0.3f, 0.5f));
         float arms = Envelope(p, 0.25f, 0.4f);
@@ -103,7 +109,7 @@ public static partial class HumanoidClips
         pose[HumanBone.LeftLowerArm] = Elbow(20f);
         pose[HumanBone.RightLowerArm] = Elbow(20f);
         pose[HumanBone.Head] = Lean(18f * arms);
-        pose.HipsOffset = new Vector3(0f, -0.04f * Envelope(p, 0.2f, 0.3f), 0f);
+        Ground(pose);
     }
 
     // A keeper's dive to one side (-1 left, +1 right): a crouch, then laid out in the air with the arms reaching.
@@ -121,6 +127,9 @@ public static partial class HumanoidClips
         pose[HumanBone.LeftLowerLeg] = Bend((60f * crouch) + (10f * lay));
         pose[HumanBone.RightUpperLeg] = Forward(30f * crouch);
         pose[HumanBone.LeftUpperLeg] = Forward(30f * crouch);
-        pose.HipsOffset = new Vector3(side * 1.4f * lay, (-0.25f * crouch) + height, 0f);
+        // On its feet for the crouch, then as high as the dive carries it, never through the ground.
+        LevelFeet(pose);
+        Ground(pose);
+        pose.HipsOffset = new Vector3(side * 1.4f * lay, MathF.Max(pose.HipsOffset.Y, height - (0.25f * crouch)), 0f);
     }
 }

@@ -32,7 +32,9 @@ public static partial class HumanoidClips
             pose[HumanBone.RightUpperLeg] = Forward(-6f);
             pose[HumanBone.LeftUpperLeg] = Forward(4f);
             pose[HumanBone.LeftLowerLeg] = Bend(12f);
-            pose.HipsOffset = new Vector3(0f, -0.02f, -0.05f);
+            pose.HipsOffset = new Vector3(0f, 0f, -0.05f);
+            LevelFeet(pose);
+            Ground(pose);
         });
         yield return new AnimationClip("LookAround", 6f, true, (p, pose) =>
         {
@@ -42,7 +44,7 @@ public static partial class HumanoidClips
         });
     }
 
-    // Thighs level and shins down put the hip joints 0.43 m lower and the knees ahead; the hands rest on the thighs.
+    // Thighs level and shins down lower the hips by about a thigh's length, onto a seat 0.45 m high; the hands rest on the thighs.
     private static void SitPose(float p, HumanPose pose)
     {
         float breath = Wave(p);
@@ -57,7 +59,9 @@ public static partial class HumanoidClips
         pose[HumanBone.LeftUpperArm] = Forward(32f) * Out(false, 8f);
         pose[HumanBone.RightLowerArm] = Elbow(48f);
         pose[HumanBone.LeftLowerArm] = Elbow(48f);
-        pose.HipsOffset = new Vector3(0f, -0.43f, -0.02f);
+        pose.HipsOffset = new Vector3(0f, 0f, -0.02f);
+        LevelFeet(pose);
+        Ground(pose);
     }
 
     private static void TalkArms(float p, HumanPose pose)

@@ -24,8 +24,9 @@ public static partial class HumanoidClips
         pose[HumanBone.LeftUpperLeg] = Toward(direction, -legSwing * s) * Out(false, sideways ? 4f : 2f);
         pose[HumanBone.RightLowerLeg] = Bend(gait.KneeBase + (gait.KneeLift * MathF.Max(0f, c)));
         pose[HumanBone.LeftLowerLeg] = Bend(gait.KneeBase + (gait.KneeLift * MathF.Max(0f, -c)));
-        pose[HumanBone.RightFoot] = Bend(-8f * s);
-        pose[HumanBone.LeftFoot] = Bend(8f * s);
+        // The feet stay level, the one ahead a little toe up and the one behind toe down.
+        float ahead = legSwing * s * direction.Y;
+        LevelFeet(pose, -0.3f * ahead, 0.3f * ahead);
 
         float armSwing = gait.ArmSwing * (sideways ? 0.3f : 1f);
         pose[HumanBone.RightUpperArm] = Forward(-armSwing * s * MathF.Sign(direction.Y + (sideways ? 1f : 0f))) * Out(true, gait.ArmsOut);
@@ -38,14 +39,15 @@ public static partial class HumanoidClips
         pose[HumanBone.Spine] = Lean(gait.Lean * 0.5f * MathF.Sign(direction.Y + 1f)) * Turn(-twist * 0.5f);
         pose[HumanBone.Chest] = Lean(gait.Lean * 0.5f * MathF.Sign(direction.Y + 1f)) * Turn(-twist);
         pose[HumanBone.Head] = Lean(-gait.Lean * 0.6f);
-        // Lowest with the feet furthest apart, so the spread legs still reach the ground; highest mid-stride.
-        pose.HipsOffset = new Vector3(0.012f * c, -(gait.Bob * s * s) - gait.Crouch, 0f);
+        // Kept on the lower foot, so the hips dip as the legs spread; a run leaves the ground as they do.
+        pose.HipsOffset = new Vector3(0.012f * c, 0f, 0f);
+        Ground(pose, gait.Flight * s * s);
     }
 
-    private readonly record struct Gait(float Speed, float Cycle, float LegSwing, float KneeBase, float KneeLift, float ArmSwing, float ArmsOut, float Elbow, float Lean, float Bob, float Crouch)
+    private readonly record struct Gait(float Speed, float Cycle, float LegSwing, float KneeBase, float KneeLift, float ArmSwing, float ArmsOut, float Elbow, float Lean, float Flight)
     {
-        public static Gait Walk => new(2f, 1f, 30f, 4f, 40f, 22f, 6f, 14f, 3f, 0.08f, 0.01f);
+        public static Gait Walk => new(2f, 1f, 30f, 4f, 40f, 22f, 6f, 14f, 3f, 0f);
 
-        public static Gait Run => new(5.335f, 0.7f, 46f, 18f, 85f, 40f, 10f, 80f, 12f, 0.1f, 0.06f);
+        public static Gait Run => new(5.335f, 0.7f, 46f, 18f, 85f, 40f, 10f, 80f, 12f, 0.06f);
     }
 }

@@ -99,7 +99,51 @@ public static partial class HumanoidClips
         ArmsAtRest(pose, 7f + breath, 12f);
         pose[HumanBone.RightUpperLeg] = Out(true, 2f);
         pose[HumanBone.LeftUpperLeg] = Out(false, 2f);
-        pose.HipsOffset = new Vector3(0.01f * Wave(p, 0.5f), -0.005f * (1f + breath), 0f);
+        pose.HipsOffset = new Vector3(0.01f * Wave(p, 0.5f), 0f, 0f);
+        LevelFeet(pose);
+        Ground(pose);
+    }
+
+    // Turns each foot so that it stays level with the hips whatever its thigh and knee do, then by the extra
+    // degrees given (toe down positive), keeping the sole on the ground.
+    private static void LevelFeet(HumanPose pose, float rightExtra = 0f, float leftExtra = 0f)
+    {
+        LevelFoot(pose, HumanBone.RightUpperLeg, HumanBone.RightLowerLeg, HumanBone.RightFoot, rightExtra);
+        LevelFoot(pose, HumanBone.LeftUpperLeg, HumanBone.LeftLowerLeg, HumanBone.LeftFoot, leftExtra);
+    }
+
+    // Sets the hips' height so that the lowest sole or knee of the figure's proportions is lift metres above the ground.
+    private static void Ground(HumanPose pose, float lift = 0f)
+    {
+        float lowest = MathF.Min(LowestOfLeg(pose, true), LowestOfLeg(pose, false));
+        pose.HipsOffset = pose.HipsOffset with { Y = lift - (PrimitiveCharacter.HipsHeight + lowest) };
+    }
+
+    private static float LowestOfLeg(HumanPose pose, bool right)
+    {
+        var hips = pose[HumanBone.Hips];
+        var thigh = hips * pose[right ? HumanBone.RightUpperLeg : HumanBone.LeftUpperLeg];
+        var shin = thigh * pose[right ? HumanBone.RightLowerLeg : HumanBone.LeftLowerLeg];
+        var foot = shin * pose[right ? HumanBone.RightFoot : HumanBone.LeftFoot];
+        var hip = Vector3.Transform(PrimitiveCharacter.HipJoint(right), hips);
+        var knee = hip + Vector3.Transform(new Vector3(0f, -PrimitiveCharacter.ThighLength, 0f), thigh);
+        var ankle = knee + Vector3.Transform(new Vector3(0f, -PrimitiveCharacter.ShinLength, 0f), shin);
+        float lowest = knee.Y - PrimitiveCharacter.KneeRadius;
+        var (centre, half) = (PrimitiveCharacter.FootCentre, PrimitiveCharacter.FootSize / 2f);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = centre + new Vector3((i & 1) == 0 ? -half.X : half.X, (i & 2) == 0 ? -half.Y : half.Y, (i & 4) == 0 ? -half.Z : half.Z);
+            lowest = MathF.Min(lowest, ankle.Y + Vector3.Transform(corner, foot).Y);
+        }
+
+        return lowest;
+    }
+
+    private static void LevelFoot(HumanPose pose, HumanBone thigh, HumanBone shin, HumanBone foot, float extra)
+    {
+        var toe = Vector3.Transform(Vector3.UnitZ, pose[thigh] * pose[shin]);
+        float down = MathF.Atan2(-toe.Y, MathF.Max(toe.Z, 1e-3f)) * 180f / MathF.PI;
+        pose[foot] = Bend(extra - down);
     }
 
     private static void ArmsAtRest(HumanPose pose, float outward, float elbow)

@@ -43,13 +43,22 @@ internal static class HumanIkSolver
         Aim(rig.Bone(HumanBone.Head), look.Position, look.Weight * look.HeadWeight, maxAngle, EyeHeight);
     }
 
+    // Turns the bone about its own up axis, then tips it about its right, so it faces the target upright (a head
+    // never rolls over to look behind). The pitch is found for a line of sight that starts eyeHeight above the pivot.
     private static void Aim(Scenes.Transform? bone, Vector3 target, float weight, float maxAngle, float eyeHeight)
     {
         if (bone is null || weight <= 0f)
             return;
-        var from = bone.Position + (bone.Up * eyeHeight);
-        var turn = Rotations.Limit(Rotations.FromTo(bone.Forward, target - from), maxAngle);
-        bone.Rotation = Rotations.Part(turn, weight) * bone.Rotation;
+        var local = Vector3.Transform(target - bone.Position, Quaternion.Inverse(bone.Rotation));
+        float across = MathF.Sqrt((local.X * local.X) + (local.Z * local.Z));
+        float distance = local.Length();
+        if (distance < 1e-4f)
+            return;
+        float yaw = MathF.Atan2(local.X, local.Z);
+        float pitch = MathF.Atan2(across, local.Y) - MathF.Acos(Math.Clamp(eyeHeight / distance, -1f, 1f));
+        yaw = weight * Math.Clamp(yaw, -maxAngle, maxAngle);
+        pitch = weight * Math.Clamp(pitch, -maxAngle, maxAngle);
+        bone.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch);
     }
 
     private static void Limb(HumanRig rig, AvatarIkGoal goal, IkGoalState state)

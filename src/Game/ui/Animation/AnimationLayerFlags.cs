@@ -14,6 +14,29 @@ public sealed class AnimationLayerFlags
     public bool layer7;
     public bool layer8;
 
+    /// <summary>Flags marking <paramref name="slots"/> (each 1 to 8).</summary>
+    public static AnimationLayerFlags Of(params ReadOnlySpan<int> slots)
+    {
+        var flags = new AnimationLayerFlags();
+        foreach (int slot in slots)
+        {
+            switch (slot)
+            {
+                case 1: flags.layer1 = true; break;
+                case 2: flags.layer2 = true; break;
+                case 3: flags.layer3 = true; break;
+                case 4: flags.layer4 = true; break;
+                case 5: flags.layer5 = true; break;
+                case 6: flags.layer6 = true; break;
+                case 7: flags.layer7 = true; break;
+                case 8: flags.layer8 = true; break;
+                default: throw new ArgumentOutOfRangeException(nameof(slots), slot, $"Layer slots are numbered 1 to {SlotCount}.");
+            }
+        }
+
+        return flags;
+    }
+
     /// <summary>Whether slot <paramref name="slot"/> (1 to 8) is marked.</summary>
     public bool this[int slot] => slot switch
     {

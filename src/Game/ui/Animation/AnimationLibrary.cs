@@ -33,13 +33,14 @@ public sealed class AnimationLibrary
         return library;
     }
 
+    /// <summary>Lists every entry in order and gives each entry read from the file the clip it names (an entry built with its clip keeps it).</summary>
     public void BuildIndex()
     {
         index = [.. categories.SelectMany(c => c.entries ?? [])];
         foreach (var entry in index)
         {
             entry.layers ??= new AnimationLayerFlags();
-            entry.clip = HumanoidClips.Find(entry.clipName);
+            entry.clip ??= HumanoidClips.Find(entry.clipName);
             if (entry.clip is null)
                 Log.Error($"The animation library's entry '{entry.name}' names the clip '{entry.clipName}', which does not exist; it will not play.");
         }
