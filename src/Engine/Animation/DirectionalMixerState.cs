@@ -6,12 +6,10 @@ namespace Engine.Animation;
 /// A mixer on a plane: each child sits at a point (a direction of movement, say), and the two-float parameter blends
 /// the children around it by gradient bands, so the child at the parameter's point has all the weight.
 /// </summary>
-public sealed class DirectionalMixerState : MixerState
+public sealed class DirectionalMixerState : MixerState<Vector2>
 {
-    private readonly List<Vector2> positions = [];
-    private Vector2 parameter;
 
-    /// <summary>An empty mixer built by hand; the caller sets <see cref="Parameter"/>.</summary>
+    /// <summary>An empty mixer built by hand; the caller sets <see cref="MixerState{TParameter}.Parameter"/>.</summary>
     public DirectionalMixerState(string name = "Directional Mixer")
         : base(null, name)
     {
@@ -26,42 +24,15 @@ public sealed class DirectionalMixerState : MixerState
             Add(child, position);
     }
 
-    /// <summary>The animator float <see cref="Parameter"/>'s X follows each frame; null when the caller sets it.</summary>
+    /// <summary>The animator float <see cref="MixerState{TParameter}.Parameter"/>'s X follows each frame; null when the caller sets it.</summary>
     public string? ParameterXName { get; set; }
 
-    /// <summary>The animator float <see cref="Parameter"/>'s Y follows each frame; null when the caller sets it.</summary>
+    /// <summary>The animator float <see cref="MixerState{TParameter}.Parameter"/>'s Y follows each frame; null when the caller sets it.</summary>
     public string? ParameterYName { get; set; }
-
-    /// <summary>Where on the plane the blend is.</summary>
-    public Vector2 Parameter
-    {
-        get => parameter;
-        set
-        {
-            if (parameter == value)
-                return;
-            parameter = value;
-            MarkWeightsDirty();
-        }
-    }
-
-    /// <summary>The children's points, in the order they were added.</summary>
-    public IReadOnlyList<Vector2> Positions => positions;
-
-    /// <summary>Adds a new state of <paramref name="motion"/> at <paramref name="position"/> and returns it.</summary>
-    public AnimationState Add(Motion motion, Vector2 position) => Add(motion.CreateState(), position);
-
-    /// <summary>Adds <paramref name="child"/> at <paramref name="position"/>.</summary>
-    public AnimationState Add(AnimationState child, Vector2 position)
-    {
-        AddChild(child);
-        positions.Add(position);
-        return child;
-    }
 
     internal override void ReadParameters(Animator animator)
     {
-        var p = parameter;
+        var p = Parameter;
         if (ParameterXName != null)
             p.X = animator.ReadFloat(ParameterXName);
         if (ParameterYName != null)
@@ -74,6 +45,8 @@ public sealed class DirectionalMixerState : MixerState
     // over towards that other child (1 at the child's own point, 0 at the other's); the weights are then normalized.
     private protected override void ComputeWeights(Span<float> into)
     {
+        var positions = Positions;
+        var parameter = Parameter;
         float sum = 0f;
         for (int i = 0; i < positions.Count; i++)
         {
@@ -105,6 +78,8 @@ public sealed class DirectionalMixerState : MixerState
 
     private int Nearest()
     {
+        var positions = Positions;
+        var parameter = Parameter;
         int best = 0;
         for (int i = 1; i < positions.Count; i++)
         {

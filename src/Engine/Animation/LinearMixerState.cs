@@ -1,12 +1,9 @@
 namespace Engine.Animation;
 
 /// <summary>A mixer along one float: each child sits at a threshold, and the parameter blends the two it falls between.</summary>
-public sealed class LinearMixerState : MixerState
+public sealed class LinearMixerState : MixerState<float>
 {
-    private readonly List<float> thresholds = [];
-    private float parameter;
-
-    /// <summary>An empty mixer built by hand; the caller sets <see cref="Parameter"/>.</summary>
+    /// <summary>An empty mixer built by hand; the caller sets <see cref="MixerState{TParameter}.Parameter"/>.</summary>
     public LinearMixerState(string name = "Linear Mixer")
         : base(null, name)
     {
@@ -23,34 +20,8 @@ public sealed class LinearMixerState : MixerState
     /// <summary>The animator float the parameter follows each frame; null when the caller sets it.</summary>
     public string? ParameterName { get; set; }
 
-    /// <summary>Where on the line the blend is.</summary>
-    public float Parameter
-    {
-        get => parameter;
-        set
-        {
-            if (parameter == value)
-                return;
-            parameter = value;
-            MarkWeightsDirty();
-        }
-    }
-
     /// <summary>The children's thresholds, in ascending order.</summary>
-    public IReadOnlyList<float> Thresholds => thresholds;
-
-    /// <summary>Adds a new state of <paramref name="motion"/> at <paramref name="threshold"/> and returns it.</summary>
-    public AnimationState Add(Motion motion, float threshold) => Add(motion.CreateState(), threshold);
-
-    /// <summary>Adds <paramref name="child"/> at <paramref name="threshold"/>, which must not be below the last one's.</summary>
-    public AnimationState Add(AnimationState child, float threshold)
-    {
-        if (thresholds.Count > 0 && threshold < thresholds[^1])
-            throw new ArgumentException($"Add the children of '{Name}' in ascending order of threshold ({threshold} comes after {thresholds[^1]}).", nameof(threshold));
-        AddChild(child);
-        thresholds.Add(threshold);
-        return child;
-    }
+    public IReadOnlyList<float> Thresholds => Positions;
 
     internal override void ReadParameters(Animator animator)
     {
@@ -59,8 +30,16 @@ public sealed class LinearMixerState : MixerState
         base.ReadParameters(animator);
     }
 
+    private protected override void CheckPosition(float position)
+    {
+        if (Positions.Count > 0 && position < Positions[^1])
+            throw new ArgumentException($"Add the children of '{Name}' in ascending order of threshold ({position} comes after {Positions[^1]}).", nameof(position));
+    }
+
     private protected override void ComputeWeights(Span<float> into)
     {
+        var thresholds = Positions;
+        float parameter = Parameter;
         int last = thresholds.Count - 1;
         if (parameter <= thresholds[0])
         {

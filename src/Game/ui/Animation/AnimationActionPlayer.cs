@@ -62,16 +62,10 @@ public sealed class AnimationActionPlayer : Component
     {
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
-        if (!entry.partialBody)
-        {
-            var state = BaseLayer!.Play(clip); // Prepare returns an entry only once initialised
-            state.Time = 0f;
-            if (completeAction != null)
-                state.Events.OnEnd = completeAction;
-            return;
-        }
-
-        PlayOnSlots(entry, (slot, callback) => slot.Play(clip, callback), completeAction);
+        if (entry.partialBody)
+            PlayOnSlots(entry, (slot, callback) => slot.Play(clip, callback), completeAction);
+        else
+            FromTheStart(BaseLayer!.Play(clip), completeAction); // Prepare returns an entry only once initialised
     }
 
     public void PlayFromStart(string animName, Action? completeAction, ClipTransition? clipTransition = null)
@@ -80,16 +74,10 @@ public sealed class AnimationActionPlayer : Component
             return;
         var transition = clipTransition ?? new ClipTransition();
         transition.Clip = clip;
-        if (!entry.partialBody)
-        {
-            var state = BaseLayer!.Play(transition)!; // the transition has a clip
-            state.Time = 0f;
-            if (completeAction != null)
-                state.Events.OnEnd = completeAction;
-            return;
-        }
-
-        PlayOnSlots(entry, (slot, callback) => slot.Play(transition, callback), completeAction);
+        if (entry.partialBody)
+            PlayOnSlots(entry, (slot, callback) => slot.Play(transition, callback), completeAction);
+        else
+            FromTheStart(BaseLayer!.Play(transition)!, completeAction); // the transition has a clip
     }
 
     /// <summary>
@@ -178,6 +166,14 @@ public sealed class AnimationActionPlayer : Component
 
     private AnimatorLayer Initialized() =>
         BaseLayer ?? throw new InvalidOperationException($"The AnimationActionPlayer on '{SceneObject.Path}' is not initialized; its owner calls {nameof(Initialize)} once the character's animator exists.");
+
+    // A whole-body play starts the state from its beginning, with the callback as its end event.
+    private static void FromTheStart(AnimationState state, Action? completeAction)
+    {
+        state.Time = 0f;
+        if (completeAction != null)
+            state.Events.OnEnd = completeAction;
+    }
 
     // The callback goes to the first marked slot only, so it runs once, when that slot's state ends.
     private void PlayOnSlots(AnimationEntry entry, Func<AnimationLayerSlot, Action?, AnimationState?> play, Action? completeAction)
