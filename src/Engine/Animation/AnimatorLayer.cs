@@ -97,7 +97,13 @@ public sealed class AnimatorLayer
     /// that had stopped, or a one-off that had reached its end, starts from 0; one still playing goes on from where it is.
     /// The layer's weight goes to 1: at once, or over the fade when the layer was silent (the state then plays at full weight).
     /// </summary>
-    public AnimationState Play(AnimationState state, float fadeDuration = 0f)
+    public AnimationState Play(AnimationState state, float fadeDuration = 0f) => Play(state, fadeDuration, ownsWeight: true);
+
+    /// <summary>
+    /// The play itself; <paramref name="ownsWeight"/> false leaves the layer's weight alone, as a controller's layer
+    /// needs (its weight is the controller's, or the script's that sets it).
+    /// </summary>
+    internal AnimationState Play(AnimationState state, float fadeDuration, bool ownsWeight)
     {
         ArgumentNullException.ThrowIfNull(state);
         if (state.Layer != this)
@@ -109,7 +115,7 @@ public sealed class AnimatorLayer
         state.IsPlaying = true;
         state.Events.Clear();
         CurrentState = state;
-        bool layerSilent = weight <= 0f && TargetWeight <= 0f;
+        bool layerSilent = ownsWeight && weight <= 0f && TargetWeight <= 0f;
         if (fadeDuration <= 0f || layerSilent)
         {
             foreach (var other in states)
@@ -119,7 +125,8 @@ public sealed class AnimatorLayer
             }
 
             state.Weight = state.TargetWeight = 1f;
-            StartFade(1f, layerSilent ? fadeDuration : 0f);
+            if (ownsWeight)
+                StartFade(1f, layerSilent ? fadeDuration : 0f);
             return state;
         }
 
@@ -131,7 +138,7 @@ public sealed class AnimatorLayer
         }
 
         FadeSpeed = 1f / fadeDuration;
-        if (TargetWeight < 1f)
+        if (ownsWeight && TargetWeight < 1f)
             StartFade(1f, fadeDuration);
         return state;
     }

@@ -184,7 +184,7 @@ internal sealed class LayerMachine
         if (next >= 0)
             Complete();
         var state = states[index].State;
-        layer.Play(state, seconds);
+        layer.Play(state, seconds, ownsWeight: false);
         state.NormalizedTime = offset;
         if (seconds <= 0f)
         {
@@ -240,7 +240,7 @@ internal sealed class LayerMachine
     private void PlayAtOnce(int index, float normalizedTime)
     {
         var state = states[index].State;
-        layer.Play(state, 0f);
+        layer.Play(state, 0f, ownsWeight: false);
         state.NormalizedTime = normalizedTime;
     }
 

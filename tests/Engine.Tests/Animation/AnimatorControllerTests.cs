@@ -127,6 +127,23 @@ public sealed class AnimatorControllerTests
     }
 
     [Fact]
+    public void AControllerLayerBlendsByItsOwnWeightAndMaskWhateverItsStatesDo()
+    {
+        using var bed = new AnimationBed();
+        var controller = new AnimatorController("Waver");
+        controller.AddLayer("Base Layer").AddState("Idle", Hold("Idle", HumanBone.Hips, 0f, loop: true));
+        controller.AddLayer("Arm", defaultWeight: 0.25f, mask: AvatarMask.RightArm).AddState("Raised", Hold("Raised", HumanBone.RightUpperArm, 80f, loop: true));
+        bed.Animator.Controller = controller;
+
+        bed.Host.Step(3);
+        Assert.Equal(20f, ForwardDegrees(bed.Animator.Pose, HumanBone.RightUpperArm), 1);
+
+        bed.Animator.SetLayerWeight(1, 1f);
+        bed.Host.Step();
+        Assert.Equal(80f, ForwardDegrees(bed.Animator.Pose, HumanBone.RightUpperArm), 1);
+    }
+
+    [Fact]
     public void RebindGoesBackToTheDefaultStateAndKeepsTheParameters()
     {
         using var bed = new AnimationBed();
