@@ -43,6 +43,10 @@ Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
 
+// The window takes a good part of start-up to open; the game's code compiles meanwhile.
+if (!switches.Headless)
+    JitWarmup.Start(typeof(Managers.Bootstrapper).Assembly, typeof(Engine.Loop.EngineLoop).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
+
 RaylibBackend? window = null;
 try
 {

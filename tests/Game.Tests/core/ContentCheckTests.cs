@@ -45,6 +45,17 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // An achievement that would unlock at the first report, whatever it counts.
+    [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
+    // An achievement defined twice, and so another one not at all.
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"FirstSign\"", "AchievementCatalog.json: definitions[28]", "FirstSign is defined already, by definitions[0]")]
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"FirstSign\"", "AchievementCatalog.json: definitions", "There is no definition of Cards30")]
+    // An achievement type the game does not have.
+    [InlineData("AchievementCatalog.json", "\"type\": \"Cards30\"", "\"type\": \"Cards31\"", "AchievementCatalog.json: definitions[28]", "The definition does not read")]
+    // A cooldown that never holds anything back.
+    [InlineData("AchievementCatalog.json", "\"cooldownAmount\": 1", "\"cooldownAmount\": 0", "AchievementCatalog.json: definitions[9]", "a cooldown must last a while")]
+    // An achievement's name missing from the text table.
+    [InlineData("localization/en.json", "\"Achievements/Cards30/Name\":", "\"Achievements/Cards3/Name\":", "localization/en.json: Achievements/Cards30/Name", "which AchievementCatalog.json names (definitions[28]")]
     // A library animation naming a clip that does not exist.
     [InlineData("AnimationLibrary.json", "\"clip\": \"Nod\"", "\"clip\": \"Nodd\"", "AnimationLibrary.json: categories[1].entries[3]", "names the clip 'Nodd', which does not exist")]
     // Two library animations of one name: the second would never play.

@@ -42,6 +42,7 @@ public sealed class DataManagerTests
         Assert.NotNull(world.Data.GetContainer(nameof(SettingsData)));
         Assert.NotNull(world.Data.GetContainer(nameof(ProfileData)));
         Assert.Null(world.Data.GetContainer(nameof(GeneralData)));
+        Assert.True(world.Host.LogLines.Contains("AchievementSaveData was not loaded at start-up")); // no achievement service here
         Assert.Throws<KeyNotFoundException>(() => world.Data.GetData<NoteRecord>(nameof(GeneralData)));
         Assert.True(world.Host.LogLines.Contains(" data cant save at GeneralData(Not found)!!"));
         Assert.Equal(1, world.Data.UpdateData(new NoteRecord()));

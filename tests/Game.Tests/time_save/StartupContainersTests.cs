@@ -1,3 +1,4 @@
+using AchievementSystem;
 using Engine.Testing;
 using Managers;
 using SaveLoadSystem;
@@ -25,5 +26,8 @@ public sealed class StartupContainersTests
         Assert.NotNull(data.GetContainer(nameof(SettingsData)));
         Assert.NotNull(data.GetContainer(nameof(AchievementData)));
         Assert.Equal("Ada", data.GetData<SaveSlotInfo>(nameof(ProfileData), "2")!.PlayerName);
+        var achievements = Assert.IsType<AchievementManager>(ServiceLocator.Get<IAchievementManager>());
+        host.RunUntil(() => achievements.IsLoaded);
+        Assert.NotNull(data.GetContainer(nameof(AchievementSaveData))); // the fourth global container, loaded by its service
     }
 }

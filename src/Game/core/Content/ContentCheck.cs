@@ -36,6 +36,7 @@ public sealed class ContentCheck
         new("localization", LocalizationRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
+        new("achievements", AchievementRule.Check),
         new("animation library", AnimationLibraryRule.Check),
     ];
 

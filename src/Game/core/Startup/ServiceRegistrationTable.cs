@@ -1,3 +1,6 @@
+using AchievementSystem;
+using League.Finance;
+using Quarn.PhoneSystem;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSave.Settings;
@@ -24,6 +27,7 @@ public static class ServiceRegistrationTable
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
+        ServiceRow.Of<IFinanceManager, FinanceManager>(), // 7
         ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
         // 11: the UI service; its database and shared panel templates are registered with it.
@@ -37,6 +41,7 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
+        ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
@@ -45,5 +50,6 @@ public static class ServiceRegistrationTable
             FsmRunnerTemplate.Register();
             return new FsmRunnerService();
         }),
+        ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
     ];
 }

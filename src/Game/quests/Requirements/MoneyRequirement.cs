@@ -1,3 +1,4 @@
+using League.Finance;
 using Managers;
 
 namespace util.RequirementSystem;

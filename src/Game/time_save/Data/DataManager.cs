@@ -1,3 +1,4 @@
+using AchievementSystem;
 using Engine.Loop;
 using Engine.Storage;
 using Engine.UI;
@@ -28,6 +29,9 @@ public sealed class DataManager : IDataManager
 
     private const string Channel = "SaveSystem";
     private static readonly HashSet<object> suspenders = [];
+
+    // The global containers start-up loads (the last one by the achievement service); the return to the main menu keeps them.
+    private static readonly string[] globalContainerIds = [nameof(AchievementData), nameof(SettingsData), nameof(ProfileData), nameof(AchievementSaveData)];
 
     private readonly Dictionary<string, SaveContainer> containers = [];
     private readonly List<ISaveListener> saveListeners = [];
@@ -220,6 +224,8 @@ public sealed class DataManager : IDataManager
     public void ClearGameData()
     {
         LogChannel.Info(Channel, "Clearing game data before exit");
+        foreach (string id in globalContainerIds.Where(id => !containers.ContainsKey(id)))
+            LogChannel.Error(Channel, $"{id} was not loaded at start-up; the main menu goes on without it.");
         var globals = containers.Values.Where(c => c.IsGlobal).ToList();
         containers.Clear();
         foreach (var container in globals)

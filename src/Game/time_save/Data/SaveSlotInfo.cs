@@ -1,4 +1,5 @@
 using System.Globalization;
+using League.Finance;
 using Managers;
 
 namespace SaveLoadSystem;
@@ -44,6 +45,7 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
     /// </summary>
     public void Refresh()
     {
+        Money = ServiceLocator.TryGet<IFinanceManager>(out var finance) && finance.TryGetBalance(out float money) ? money : Money;
         LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
         PlayTime = LastPlayedUtc - CreatedUtc;
         Update();

@@ -1,6 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using UI.Audio;
 
 namespace WorldSetupSystem;
 
@@ -28,6 +29,9 @@ public class InGameWorld : Component, IInGameWorld
 
     public IReadOnlyList<IInGameWorldListener> Listeners => listeners;
 
+    /// <summary>The pooled source playing <see cref="ambienceSound"/> while the world is constructed, or null.</summary>
+    public GameAudioSource? AmbienceSource { get; private set; }
+
     public virtual void Initialize()
     {
         signalBus = ServiceLocator.Get<SignalBusService>();
@@ -52,6 +56,12 @@ public class InGameWorld : Component, IInGameWorld
     public virtual void Construct()
     {
         signalBus?.Raise(new WorldChangedSignal(worldId));
+        if (!string.IsNullOrEmpty(ambienceSound) && ServiceLocator.Get<IAudioManager>()?.TakeSource(null) is { } source)
+        {
+            AmbienceSource = source;
+            source.PlayClip(ambienceSound);
+        }
+
         foreach (var listener in listeners)
             listener.OnWorldConstruct();
         IsConstructed = true;
@@ -62,6 +72,9 @@ public class InGameWorld : Component, IInGameWorld
     public virtual void Deconstruct()
     {
         signalBus?.Raise(new WorldDeconstructSignal(worldId));
+        // A source whose clip has ended goes back too, so a world left and entered again never holds two.
+        AmbienceSource?.ReturnToPool();
+        AmbienceSource = null;
         foreach (var listener in listeners)
             listener.OnWorldDeconstruct();
         IsConstructed = false;

@@ -1,5 +1,5 @@
 using Engine.Testing;
-using Managers;
+using Game.Tests.TimeSave;
 using util.RequirementSystem;
 
 namespace Game.Tests.Quests.Requirements;
@@ -12,8 +12,7 @@ public sealed class MoneyRequirementTests
     [InlineData(0f, true)]
     public void HoldsWhenThePlayerCanAffordTheAmount(float amount, bool holds)
     {
-        using var host = HeadlessHost.Create();
-        ServiceLocator.Register<IFinanceManager>(new Finance(100f));
+        using var world = new CareerWorld(100f);
 
         Assert.Equal(holds, new MoneyRequirement { amount = amount }.IsMet());
     }
@@ -25,19 +24,5 @@ public sealed class MoneyRequirementTests
 
         Assert.False(new MoneyRequirement().IsMet());
         Assert.True(host.LogLines.Contains("IFinanceManager not registered."));
-    }
-
-    // Stands in for the finance service, which is not part of this test's subject.
-    private sealed class Finance(float balance) : IFinanceManager
-    {
-        public bool CanAfford(float amount) => amount <= balance;
-
-        public void Initialize()
-        {
-        }
-
-        public void Deinitialize()
-        {
-        }
     }
 }

@@ -1,0 +1,171 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Engine.Diagnostics;
+using Managers;
+
+namespace League.Finance;
+
+/// <summary>
+/// Moves the player's money on the career's <see cref="MoneyWallet"/>, which the player service creates, and keeps
+/// the <see cref="MoneyTransactionLog"/>. A refused movement is written to the engine's log and changes nothing:
+/// no money, no event, no transaction.
+/// </summary>
+public sealed class FinanceManager : IFinanceManager, IInGameManager
+{
+    private const float GamblingLossLimit = 1000f;
+    private const int GamblingDays = 1;
+
+    private MoneyWallet? wallet;
+    private MoneyTransactionLog? log;
+
+    public event Action<float, float>? BalanceChanged;
+
+    public event Action? MoneyChanged;
+
+    public Task LoadAsync()
+    {
+        // The player service, loaded before this one, has created and bound the career's wallet by now.
+        wallet = ServiceLocator.Get<IWalletOwner>()?.GetWallet();
+        if (wallet is { IsBound: false })
+            wallet = null;
+        if (wallet is null)
+            Log.Warning("FinanceManager: the career has no bound wallet; money cannot move in it.");
+        log = new MoneyTransactionLog();
+        return Task.CompletedTask;
+    }
+
+    public void ResetForMenu()
+    {
+        wallet = null;
+        log = null;
+    }
+
+    public bool CanAfford(float amount) => wallet?.CanAfford(amount) ?? false;
+
+    public float GetBalance() => wallet?.Balance ?? 0f;
+
+    public bool TryGetBalance(out float balance)
+    {
+        balance = wallet?.Balance ?? 0f;
+        return wallet != null;
+    }
+
+    public bool Spend(TransactionRequest transaction, bool force, bool checkNegativeAmount)
+    {
+        if (!CanMove(transaction, TransactionType.Spend, out var money))
+            return false;
+        float amount = transaction.Amount;
+        if (amount < 0f)
+            return Refuse(transaction, TransactionType.Spend, "a spend takes a price of zero or more");
+        bool mayLeaveDebt = force && !checkNegativeAmount;
+        if (!mayLeaveDebt && !money.CanAfford(amount))
+        {
+            Log.Warning("Not enough money to spend.");
+            return false;
+        }
+
+        Move(transaction, TransactionType.Spend, () => money.Subtract(amount));
+        return true;
+    }
+
+    public void Earn(TransactionRequest transaction)
+    {
+        if (!CanMove(transaction, TransactionType.Earn, out var money))
+            return;
+        float amount = transaction.Amount;
+        if (amount < 0f && !money.CanAfford(-amount))
+        {
+            Refuse(transaction, TransactionType.Earn, "the loss is more than the money");
+            return;
+        }
+
+        Move(transaction, TransactionType.Earn, () => money.Add(amount));
+    }
+
+    public void Set(TransactionRequest transaction)
+    {
+        if (!CanMove(transaction, TransactionType.Set, out var money))
+            return;
+        if (transaction.Amount < 0f)
+        {
+            Refuse(transaction, TransactionType.Set, "the money cannot be set below zero");
+            return;
+        }
+
+        Move(transaction, TransactionType.Set, () => money.SetAmount(transaction.Amount));
+    }
+
+    public void RefreshBalance() => GetBalance();
+
+    public List<MoneyTransaction> GetTransactions(TransactionTopic topic, int count, int offset, TransactionType type) =>
+        log?.Query(topic, count, offset, type) ?? [];
+
+    public List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount) =>
+        log?.QueryRecent(topic, type, dayCount) ?? [];
+
+    public float GetCreditTotal() => 0f;
+
+    public float GetCreditInstallment() => 0f;
+
+    public void UpdateCredits()
+    {
+    }
+
+    public bool IsWithinGamblingLimit()
+    {
+        var (spend, earn) = GamblingSums();
+        return earn + spend > -GamblingLossLimit;
+    }
+
+    public float GetGamblingBalance()
+    {
+        var (spend, earn) = GamblingSums();
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Spend: {0}", spend));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Earn: {0}", earn));
+        return earn + spend;
+    }
+
+    // Stakes count as losses whatever sign they were logged with, so the sum of the two is the net result.
+    private (float Spend, float Earn) GamblingSums()
+    {
+        float spend = 0f;
+        foreach (var stake in GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Spend, GamblingDays))
+            spend -= MathF.Abs(stake.Amount);
+        float earn = 0f;
+        foreach (var win in GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Earn, GamblingDays))
+            earn += win.Amount;
+        return (spend, earn);
+    }
+
+    private bool CanMove(TransactionRequest transaction, TransactionType type, [NotNullWhen(true)] out MoneyWallet? money)
+    {
+        ArgumentNullException.ThrowIfNull(transaction);
+        money = log is null ? null : wallet;
+        if (money is null)
+            return Refuse(transaction, type, "no career's wallet is loaded");
+        return float.IsFinite(transaction.Amount) || Refuse(transaction, type, "the amount is not a number of money");
+    }
+
+    private static bool Refuse(TransactionRequest transaction, TransactionType type, string why)
+    {
+        Log.Warning(string.Format(
+            CultureInfo.InvariantCulture,
+            "FinanceManager: refused to {0} {1} ({2}, \"{3}\"): {4}.",
+            type.ToString().ToLowerInvariant(),
+            transaction.Amount,
+            transaction.Topic,
+            transaction.Description,
+            why));
+        return false;
+    }
+
+    private void Move(TransactionRequest transaction, TransactionType type, Action change)
+    {
+        var entries = log ?? throw new InvalidOperationException("Money moved with no transaction log loaded.");
+        float old = GetBalance();
+        change();
+        BalanceChanged?.Invoke(GetBalance(), old);
+        entries.Add(transaction, type);
+        MoneyChanged?.Invoke();
+    }
+}

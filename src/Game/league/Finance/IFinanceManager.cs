@@ -1,0 +1,60 @@
+using Managers;
+
+namespace League.Finance;
+
+/// <summary>
+/// The service through which the game moves the player's money: every movement is a <see cref="TransactionRequest"/>,
+/// carried out on the career's wallet and written to its transaction log. Amounts are positive prices and incomes;
+/// no unforced operation takes the money below zero.
+/// </summary>
+public interface IFinanceManager : IManager
+{
+    /// <summary>Raised with (new balance, old balance) after every movement, before it is logged.</summary>
+    event Action<float, float>? BalanceChanged;
+
+    /// <summary>Raised after every movement, once it is logged.</summary>
+    event Action? MoneyChanged;
+
+    /// <summary>Whether <paramref name="amount"/> is not above the player's money (before modifiers); false with no career loaded.</summary>
+    bool CanAfford(float amount);
+
+    /// <summary>The money the player sees (after modifiers); 0 with no career loaded.</summary>
+    float GetBalance();
+
+    /// <summary>The money the player sees, when a career's wallet is loaded.</summary>
+    bool TryGetBalance(out float balance);
+
+    /// <summary>
+    /// Takes the transaction's amount, a price of zero or more: a negative amount is refused. Unless
+    /// <paramref name="force"/> is set, an amount the money does not cover is refused ("Not enough money to spend.");
+    /// a forced spend leaves a debt, unless <paramref name="checkNegativeAmount"/> keeps the money from going below zero.
+    /// A refused spend moves nothing, raises nothing and logs no transaction.
+    /// </summary>
+    bool Spend(TransactionRequest transaction, bool force, bool checkNegativeAmount);
+
+    /// <summary>Adds the amount; a negative amount (a loss) is taken only when the money covers it.</summary>
+    void Earn(TransactionRequest transaction);
+
+    /// <summary>Sets the money to the amount, which must be zero or more.</summary>
+    void Set(TransactionRequest transaction);
+
+    void RefreshBalance();
+
+    /// <summary>The <paramref name="count"/> most recent matching transactions before the <paramref name="offset"/> newest ones, oldest first.</summary>
+    List<MoneyTransaction> GetTransactions(TransactionTopic topic, int count, int offset, TransactionType type);
+
+    /// <summary>The matching transactions logged in the last <paramref name="dayCount"/> game days, oldest first.</summary>
+    List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount);
+
+    float GetCreditTotal();
+
+    float GetCreditInstallment();
+
+    void UpdateCredits();
+
+    /// <summary>Whether the net gambling result of the last game day is a loss of less than 1000.</summary>
+    bool IsWithinGamblingLimit();
+
+    /// <summary>The net gambling result of the last game day: winnings less stakes.</summary>
+    float GetGamblingBalance();
+}

@@ -1,0 +1,35 @@
+namespace AchievementSystem;
+
+/// <summary>The achievements, by the number stored in saves and definitions.</summary>
+public enum AchievementType
+{
+    FirstSign = 0,
+    FirstMatch = 1,
+    FirstGoal = 2,
+    FirstHatTrick = 3,
+    FirstBar = 4,
+    FirstFriend = 5,
+    FirstReporter = 6,
+    FirstMiss = 7,
+    FirstFlirt = 8,
+    Bar10Times = 9,
+    FirstMA = 10,
+    AllScenarioGoal = 11,
+    AllScenarioMiss = 12,
+    MA10 = 13,
+    GoalSeason30 = 14,
+    FirstGym = 15,
+    TreadmillMaxPoint = 16,
+    Training50 = 17,
+    Dribbling15 = 18,
+    GoalTraining10 = 19,
+    Position5 = 20,
+    Times90 = 21,
+    FirstDate = 22,
+    FirstSex = 23,
+    FirstModifyShoe = 24,
+    FirstChampion = 25,
+    WettingPant = 26,
+    Firstvomiting = 27,
+    Cards30 = 28,
+}

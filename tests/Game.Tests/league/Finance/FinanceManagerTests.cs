@@ -1,0 +1,223 @@
+using Game.Tests.TimeSave;
+using League.Finance;
+using Managers;
+
+namespace Game.Tests.League.Finance;
+
+public sealed class FinanceManagerTests
+{
+    [Theory]
+    [InlineData(40f, 50f, false, true, false, 40f)]    // not enough money: refused
+    [InlineData(100f, 100f, false, true, true, 0f)]    // exactly all of it
+    [InlineData(40f, 50f, true, false, true, -10f)]    // forced, as a payment that must be taken: leaves a debt
+    [InlineData(40f, 50f, true, true, false, 40f)]     // forced, but kept from going below zero
+    [InlineData(100f, -30f, false, true, false, 100f)] // a negative price is refused, never paid out as income
+    [InlineData(0f, -30f, false, true, false, 0f)]     // nor taken from an empty purse
+    [InlineData(0f, -30f, true, false, false, 0f)]     // even forced
+    [InlineData(100f, float.NaN, false, true, false, 100f)]
+    [InlineData(100f, float.PositiveInfinity, true, false, false, 100f)]
+    public void SpendTakesAPriceOnlyWhenTheRulesAllow(float money, float amount, bool force, bool checkNegative, bool spent, float after)
+    {
+        using var world = new CareerWorld(money);
+        var raised = new List<string>();
+        world.Finance.BalanceChanged += (now, old) => raised.Add($"balance {now} from {old}");
+        world.Finance.MoneyChanged += () => raised.Add("money");
+
+        bool result = world.Finance.Spend(new TransactionRequest(TransactionTopic.Shopping, amount, "UI/Shopping/Bought"), force, checkNegative);
+
+        Assert.Equal(spent, result);
+        Assert.Equal(after, world.Money.BaseValue);
+        var logged = world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All);
+        if (spent)
+        {
+            Assert.Equal([$"balance {after} from {money}", "money"], raised);
+            var entry = Assert.Single(logged);
+            Assert.Equal((TransactionType.Spend, TransactionTopic.Shopping, amount), (entry.Type, entry.Topic, entry.Amount));
+        }
+        else
+        {
+            Assert.Empty(raised);
+            Assert.Empty(logged);
+        }
+    }
+
+    [Theory]
+    [InlineData("Earn", 100f, -20f, 80f)]  // a loss the money covers
+    [InlineData("Earn", 10f, -20f, 10f)]   // a loss it does not cover: refused
+    [InlineData("Earn", 10f, 250f, 260f)]
+    [InlineData("Earn", 10f, float.NaN, 10f)]
+    [InlineData("Set", 120f, 500f, 500f)]
+    [InlineData("Set", 120f, 0f, 0f)]
+    [InlineData("Set", 120f, -5f, 120f)]   // never set below zero
+    [InlineData("Set", 120f, float.NegativeInfinity, 120f)]
+    public void EarnAndSetKeepTheSignedAmountAndTheLogKeepsItAsGiven(string operation, float money, float amount, float after)
+    {
+        using var world = new CareerWorld(money);
+        var request = new TransactionRequest(TransactionTopic.Fixed, amount, "Salary");
+
+        if (operation == "Earn")
+            world.Finance.Earn(request);
+        else
+            world.Finance.Set(request);
+
+        Assert.Equal(after, world.Money.BaseValue);
+        var logged = world.Finance.GetTransactions(TransactionTopic.Fixed, 15, 0, TransactionType.All);
+        if (after == money && amount != 0f)
+        {
+            Assert.Empty(logged);
+            Assert.True(world.Host.LogLines.Contains("FinanceManager: refused to"));
+        }
+        else
+        {
+            Assert.Equal((Enum.Parse<TransactionType>(operation), amount), (logged.Single().Type, logged.Single().Amount));
+        }
+    }
+
+    [Fact]
+    public void NoUnforcedMovementEverTakesTheMoneyBelowZero()
+    {
+        using var world = new CareerWorld(50f);
+        var random = new Random(7);
+        float[] amounts = [-1000f, -50f, -0.5f, 0f, 0.25f, 10f, 49.99f, 50f, 333f, float.NaN, float.NegativeInfinity];
+
+        for (int i = 0; i < 2000; i++)
+        {
+            float amount = amounts[random.Next(amounts.Length)];
+            var request = new TransactionRequest(TransactionTopic.Gambling, amount, "Spin");
+            switch (random.Next(4))
+            {
+                case 0:
+                    world.Finance.Spend(request, force: false, checkNegativeAmount: true);
+                    break;
+                case 1:
+                    world.Finance.Spend(request, force: true, checkNegativeAmount: true);
+                    break;
+                case 2:
+                    world.Finance.Earn(request);
+                    break;
+                default:
+                    world.Finance.Set(request);
+                    break;
+            }
+
+            Assert.True(world.Money.BaseValue >= 0f, $"step {i}: {amount} left {world.Money.BaseValue}");
+        }
+    }
+
+    [Fact]
+    public void TheLogIsWrittenBetweenTheBalanceChangeAndTheMoneyChange()
+    {
+        using var world = new CareerWorld(40f);
+        var seen = new List<string>();
+        int Logged() => world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All).Count;
+        world.Finance.BalanceChanged += (now, old) => seen.Add($"balance ({now}, {old}) logged {Logged()}");
+        world.Finance.MoneyChanged += () => seen.Add($"money logged {Logged()}");
+
+        world.Finance.Spend(new TransactionRequest(TransactionTopic.Fixed, 50f, "HouseRent"), force: true, checkNegativeAmount: false);
+
+        Assert.Equal(["balance (-10, 40) logged 0", "money logged 1"], seen);
+    }
+
+    [Fact]
+    public void AffordabilityIsJudgedOnTheBaseValueWhileTheBalanceShowsTheModifiedOne()
+    {
+        using var world = new CareerWorld(40f);
+        world.Money.Bonus = 50f;
+
+        Assert.Equal(90f, world.Finance.GetBalance());
+        Assert.False(world.Finance.CanAfford(50f));
+        Assert.True(world.Finance.CanAfford(40f));
+        Assert.False(world.Finance.CanAfford(float.NaN));
+        Assert.False(world.Finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 50f, "UI/Shopping/Bought"), false, true));
+    }
+
+    [Fact]
+    public void TheGamblingLimitCountsTheNetLossOfTheLastGameDay()
+    {
+        using var world = new CareerWorld(5000f);
+        var finance = world.Finance;
+        finance.Earn(new TransactionRequest(TransactionTopic.Gambling, 200f, "Roulette"));
+        finance.Earn(new TransactionRequest(TransactionTopic.Gambling, 300f, "BlackJack"));
+        finance.Spend(new TransactionRequest(TransactionTopic.Gambling, 900f, "Roulette"), false, true);
+        world.Clock.AddTime(30, 0, 0, 0, 0);
+        finance.Spend(new TransactionRequest(TransactionTopic.Gambling, 600f, "Spin"), false, true);
+        finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 700f, "UI/Shopping/Bought"), false, true); // not gambling
+
+        Assert.Equal(-1000f, finance.GetGamblingBalance());
+        Assert.False(finance.IsWithinGamblingLimit()); // a net loss of 1000 reaches the limit
+        Assert.True(world.Host.LogLines.Contains("Spend in last 24 hours Spend: -1500"));
+        Assert.True(world.Host.LogLines.Contains("Spend in last 24 hours Earn: 500"));
+
+        finance.Earn(new TransactionRequest(TransactionTopic.Gambling, 1f, "Spin"));
+        Assert.True(finance.IsWithinGamblingLimit());
+
+        world.Clock.AddTime(30, 23, 0, 0, 0); // the first three are now exactly a day old and no longer count
+        Assert.Equal(-599f, finance.GetGamblingBalance());
+    }
+
+    [Fact]
+    public void EveryMovementIsSavedAndLoadedWithTheCareer()
+    {
+        using var world = new CareerWorld(1000f);
+        world.Finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 1500f, "Salary"));
+        world.Clock.AddTime(5, 2, 0, 0, 0);
+        world.Finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 12.5f, "UI/Shopping/Bought", ["food_apple", "tech_phone-3"]), false, true);
+        world.Finance.Set(new TransactionRequest(TransactionTopic.All, 0f, ""));
+        var before = world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All);
+
+        world.SaveAndReload();
+
+        var after = world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All);
+        Assert.Equal(3, after.Count);
+        for (int i = 0; i < before.Count; i++)
+        {
+            Assert.Equal(before[i] with { ItemIds = null }, after[i] with { ItemIds = null });
+            Assert.Equal(before[i].ItemIds ?? [], after[i].ItemIds ?? []);
+        }
+
+        Assert.Equal(TimeSystem.TimeManager.GetGameStartDate().AddMinutes(125), after[1].Date);
+        world.Finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 10f, "Salary")); // the loaded log goes on
+        Assert.Equal(4, world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All).Count);
+    }
+
+    [Fact]
+    public void WithoutTheCareersWalletNoMoneyMovesAndEveryRefusalIsLogged()
+    {
+        using var world = new CareerWorld(100f);
+        world.Finance.ResetForMenu();
+        ServiceLocator.Register<IWalletOwner>(new NoWallet());
+        world.Host.Finish(world.Finance.LoadAsync());
+
+        Assert.False(world.Finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 5f, "UI/Shopping/Bought"), true, false));
+        world.Finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 5f, "Salary"));
+
+        Assert.Equal(100f, world.Money.BaseValue);
+        Assert.Equal(0f, world.Finance.GetBalance());
+        Assert.False(world.Finance.TryGetBalance(out _));
+        Assert.False(world.Finance.CanAfford(0f));
+        Assert.Empty(world.Finance.GetTransactions(TransactionTopic.All, 15, 0, TransactionType.All));
+        Assert.True(world.Host.LogLines.Contains("the career has no bound wallet"));
+        Assert.Equal(2, world.Host.LogLines.Count("no career's wallet is loaded"));
+    }
+
+    [Fact]
+    public void TheSaveSlotShowsTheMoneyOfTheLoadedCareerAndKeepsItOnceTheCareerIsClosed()
+    {
+        using var world = new CareerWorld(100f);
+        var slot = world.Save.Data.CurrentProfile!;
+        world.Money.Bonus = 25f;
+        world.Finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 400f, "Salary"));
+
+        slot.Refresh();
+        Assert.Equal(525f, slot.Money); // what the player sees
+        world.Finance.ResetForMenu();
+        slot.Refresh();
+
+        Assert.Equal(525f, slot.Money);
+    }
+
+    private sealed class NoWallet : IWalletOwner
+    {
+        public MoneyWallet? GetWallet() => new(); // created but never bound
+    }
+}
