@@ -24,7 +24,7 @@ internal static class CharacterScene
     /// <summary>Six figures in a row, each doing one thing, seen from the front; the walker is mid-stride at 1.25 s.</summary>
     public static void Showcase(Scene scene)
     {
-        Stage(scene, new Vector3(0f, 1.55f, 7.2f), new Vector3(0f, 0.95f, 0f), 40f);
+        Stage(scene, new Vector3(0f, 1.45f, 6.3f), new Vector3(0f, 0.9f, 0f), 40f);
         var random = new Random(7);
 
         var walker = Figure(scene, "Walker", new Vector3(-3.75f, 0f, 0f), 90f, CharacterLook.Footballer);
@@ -55,7 +55,7 @@ internal static class CharacterScene
 
         var looker = Figure(scene, "Looker", new Vector3(3.7f, 0f, -0.3f), -60f, CharacterLook.Random(random));
         Of(looker).BaseLayer.Play(HumanoidClips.Get("DumbbellCurl"));
-        LookAt(looker, new Vector3(0f, 1.55f, 7.2f));
+        LookAt(looker, new Vector3(0f, 1.45f, 6.3f));
     }
 
     /// <summary>A crowd of <paramref name="count"/> figures on a grid, each walking or running about with gestures on an upper-body layer; every other one looks at the camera.</summary>

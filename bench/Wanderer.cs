@@ -43,10 +43,14 @@ internal sealed class Wanderer : Component
         locomotion.Parameter = speed;
         var direction = new Vector2(MathF.Sin(clock * 0.3f), MathF.Cos(clock * 0.3f));
         walking.Parameter = running.Parameter = direction;
-        if (clock < nextGesture)
-            return;
+        if (clock >= nextGesture)
+            Gesture(animator.GetLayer(1));
+    }
+
+    // Apart from Update, so the callback's closure is made only when a gesture starts.
+    private void Gesture(AnimatorLayer layer)
+    {
         nextGesture = clock + 4f;
-        var layer = animator.GetLayer(1);
         layer.Play(gestures[Seed % gestures.Length], 0.2f).Events.OnEnd = () => layer.StartFade(0f, 0.3f);
     }
 }

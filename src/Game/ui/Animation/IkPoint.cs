@@ -67,8 +67,15 @@ public sealed class IkPoint : Component
         splineAnimator.Play();
     }
 
+    /// <summary>Back to the rest pose and idle: the animator is rewound and disabled too, so the point stays put and its next run starts at the path's start.</summary>
     public void Reset()
     {
+        if (splineAnimator != null)
+        {
+            splineAnimator.Restart(autoplay: false);
+            splineAnimator.Enabled = false;
+        }
+
         Transform.LocalPosition = restPosition;
         Transform.LocalRotation = restRotation;
         IsRunning = IsWaiting = false;
@@ -80,12 +87,6 @@ public sealed class IkPoint : Component
     public void Cancel()
     {
         IsRunning = false;
-        if (splineAnimator != null)
-        {
-            splineAnimator.Restart(autoplay: false);
-            splineAnimator.Enabled = false;
-        }
-
         Reset();
     }
 

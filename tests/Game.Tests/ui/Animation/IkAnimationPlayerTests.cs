@@ -108,7 +108,7 @@ public sealed class IkAnimationPlayerTests
     }
 
     [Fact]
-    public void StopPutsEveryPointBackInItsRestPose()
+    public void StopPutsEveryPointBackInItsRestPoseAndTheNextPlayStartsThePathsOver()
     {
         using var bed = new ActionBed();
         var (player, point) = Rig(bed.Host, SplineLoopMode.Loop, new IkPointMove { pointName = "Hand", splineName = "Reach", replayDelay = 0.5f });
@@ -117,10 +117,15 @@ public sealed class IkAnimationPlayerTests
         Assert.NotEqual(Vector3.Zero, point.Transform.LocalPosition);
 
         player.Stop();
+        bed.Host.RunFor(0.5f);
 
-        Assert.Equal(Vector3.Zero, point.Transform.LocalPosition);
+        Assert.Equal(Vector3.Zero, point.Transform.LocalPosition); // its path's animator stopped with it
         Assert.False(point.IsRunning);
         Assert.False(player.IsPlaying);
+
+        player.Play("Grab", bed.Player, null);
+        bed.Host.RunFor(0.5f);
+        Assert.InRange(point.Transform.Position.Z, 0.23f, 0.26f); // about a quarter of the way: the path starts over
     }
 
     // A player with one point ("Hand") at rest at the origin and one path ("Reach"), a straight metre forward over 2 s.
