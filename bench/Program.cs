@@ -2,8 +2,9 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|gallery FILE [W H]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|characters|characters-window [FILE]|gallery FILE [W H]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
+// "characters-window" times the figures in a window and saves the showcase of primitive figures as FILE (characters.png).
 string which = args.Length > 0 ? args[0] : "all";
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
@@ -25,6 +26,8 @@ if (which is "gallery")
     results.AddRange(UIGallery.Run(window.Set, args.Length > 1 ? args[1] : "gallery.png", args.Length > 4 ? args[4] : ""));
 }
 
+if (which is "all" or "characters")
+    results.AddRange(CharacterBenchmarks.Run(BackendSet.Headless(), "headless"));
 if (which is "window")
 {
     bool multisample = args.Length > 1 && args[1] == "msaa";
@@ -32,6 +35,14 @@ if (which is "window")
     string where = multisample ? "window, software rendering, uncapped, 4× multisampling" : "window, software rendering, uncapped";
     results.AddRange(MenuBenchmarks.Window(window.Set, where));
     results.AddRange(FrameCostBenchmarks.Run(window.Set, where));
+}
+
+if (which is "characters-window")
+{
+    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0);
+    results.Add(CharacterBenchmarks.Screenshot(window.Set, args.Length > 1 ? args[1] : "characters.png"));
+    if (!args.Contains("--screenshot-only"))
+        results.AddRange(CharacterBenchmarks.Run(window.Set, "window, software rendering, uncapped"));
 }
 
 foreach (var line in results)

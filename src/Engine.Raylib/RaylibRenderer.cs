@@ -67,6 +67,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         meshes[Primitive.Sphere] = Rl.GenMeshSphere(0.5f, 24, 24);
         meshes[Primitive.Plane] = Rl.GenMeshPlane(1, 1, 1, 1);
         meshes[Primitive.Cylinder] = Rl.GenMeshCylinder(0.5f, 1, 24);
+        meshes[Primitive.Capsule] = CapsuleMesh.Generate();
     }
 
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);

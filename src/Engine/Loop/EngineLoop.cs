@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Input;
@@ -12,7 +13,8 @@ namespace Engine.Loop;
 /// <remarks>
 /// One frame runs, in order: poll; started hooks; fixed steps from the scaled-time accumulator (at most
 /// <see cref="MaxFixedStepsPerFrame"/>, so a long hitch cannot spiral); updates; continuations and due waits
-/// (drained until empty, at most <see cref="MaxContinuationsPerFrame"/>); late updates; destroys; render.
+/// (drained until empty, at most <see cref="MaxContinuationsPerFrame"/>); late updates; destroys; render. The animation
+/// pass (every enabled animator) runs right after the updates, so late updates see the frame's pose.
 /// </remarks>
 public sealed partial class EngineLoop : IDisposable
 {
@@ -91,6 +93,9 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>The running cameras, lights and mesh renderers.</summary>
     public RenderRegistry Rendering { get; } = new();
 
+    /// <summary>The enabled animators, run once a frame after the updates.</summary>
+    internal AnimationPass Animation { get; } = new();
+
     /// <summary>When set (in tests), a failing hook or continuation is rethrown at the end of the frame instead of only logged.</summary>
     public bool RethrowExceptions { get; set; }
 
@@ -134,6 +139,7 @@ public sealed partial class EngineLoop : IDisposable
             RunStarts();
             RunFixedSteps();
             updates.Run(runUpdate);
+            Animation.Run(Clock);
             Updated?.Invoke();
             Scheduler.Tick(reportError);
             Context.Drain(MaxContinuationsPerFrame, reportError);

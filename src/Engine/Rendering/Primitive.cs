@@ -9,6 +9,8 @@ public enum Primitive
     Sphere,
     /// <summary>A 1 × 1 plane on XZ, facing up.</summary>
     Plane,
-    /// <summary>A cylinder of diameter 1 and height 1, standing on its base at the origin.</summary>
+    /// <summary>A cylinder of diameter 1 and height 1 along Y, centred on the origin.</summary>
     Cylinder,
+    /// <summary>A capsule of diameter 1 and height 2 along Y (a cylinder 1 high with a half sphere on each end), centred on the origin.</summary>
+    Capsule,
 }

@@ -68,6 +68,14 @@ public sealed class ContentCheckTests
     [InlineData("AchievementCatalog.json", "\"cooldownAmount\": 1", "\"cooldownAmount\": 0", "AchievementCatalog.json: definitions[9]", "a cooldown must last a while")]
     // An achievement's name missing from the text table.
     [InlineData("localization/en.json", "\"Achievements/Cards30/Name\":", "\"Achievements/Cards3/Name\":", "localization/en.json: Achievements/Cards30/Name", "which AchievementCatalog.json names (definitions[28]")]
+    // A library animation naming a clip that does not exist.
+    [InlineData("AnimationLibrary.json", "\"clip\": \"Nod\"", "\"clip\": \"Nodd\"", "AnimationLibrary.json: categories[1].entries[3]", "names the clip 'Nodd', which does not exist")]
+    // Two library animations of one name: the second would never play.
+    [InlineData("AnimationLibrary.json", "\"name\": \"Clap\"", "\"name\": \"Wave\"", "AnimationLibrary.json: categories[1].entries[1]", "The name 'Wave' is taken already, by categories[1].entries[0]")]
+    // A partial-body animation that marks no slot.
+    [InlineData("AnimationLibrary.json", "\"layer7\": true", "\"layer7\": false", "AnimationLibrary.json: categories[3].entries[0]", "marks no layer slot")]
+    // The idle the pose system plays, renamed.
+    [InlineData("AnimationLibrary.json", "\"name\": \"Idle\"", "\"name\": \"Idling\"", "AnimationLibrary.json: categories", "There is no entry 'Idle'")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

@@ -40,6 +40,7 @@ public sealed class ContentCheck
         new("player stats and effects", PlayerContentRule.Check),
         new("achievements", AchievementRule.Check),
         new("key icons", KeyIconRule.Check),
+        new("animation library", AnimationLibraryRule.Check),
     ];
 
     public string ContentRoot { get; }

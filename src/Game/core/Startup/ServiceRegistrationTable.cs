@@ -9,6 +9,7 @@ using TimeSystem;
 using UI.Audio;
 using UI.Cameras;
 using UI;
+using UI.Animation;
 using UI.Input;
 using UI.Radial;
 using UI.Sprites;
@@ -49,6 +50,7 @@ public static class ServiceRegistrationTable
             UIContent.RegisterAll();
             return new UIManager();
         }),
+        ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>(), // 12
         ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>(), // 13
         // 14: the icons it hands out (and the relationship icons) go into the resources with it.
         new(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
