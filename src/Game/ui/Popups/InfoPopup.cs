@@ -3,7 +3,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Input;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -12,7 +11,7 @@ namespace UI;
 /// While it is open the game is paused, the cursor is free and "UIPanelGroup" is pushed; these are taken when it
 /// opens and released exactly once when it is hidden, whichever way. Opening another popup meanwhile swaps the content.
 /// </summary>
-public sealed class InfoPopup : Component, IUIPanel
+public sealed class InfoPopup : ActivatedPanel
 {
     public const string DefaultId = "InfoPopupUI";
 
@@ -27,15 +26,9 @@ public sealed class InfoPopup : Component, IUIPanel
 
     public string UiId { get; init; } = DefaultId;
 
-    public UIKind Kind => PanelKind;
+    public override UIKind Kind => PanelKind;
 
-    public string Id => UiId;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => UiId;
 
     /// <summary>The content object shown now, or null.</summary>
     public SceneObject? Content { get; private set; }
@@ -49,7 +42,7 @@ public sealed class InfoPopup : Component, IUIPanel
         closeButton = close;
     }
 
-    public void Initialize()
+    public override void Initialize()
     {
         if (closeButton != null)
         {
@@ -91,26 +84,13 @@ public sealed class InfoPopup : Component, IUIPanel
         ClearContent();
     }
 
-    public void Show()
+    public override void Hide()
     {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
-    }
-
-    public void Hide()
-    {
-        SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
+        base.Hide();
         Release();
     }
 
-    public void HideSilently() => Hide();
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
+    public override void HideSilently() => Hide();
 
     protected override void OnDestroy()
     {

@@ -1,11 +1,9 @@
-using Engine.Scenes;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI.Tutorial;
 
 /// <summary>The HUD panel that shows a tutorial step's heading and body.</summary>
-public sealed class TutorialPanel : Component, UI.IUIPanel
+public sealed class TutorialPanel : UI.ActivatedPanel
 {
     public const string PanelId = nameof(TutorialPanel);
 
@@ -13,19 +11,9 @@ public sealed class TutorialPanel : Component, UI.IUIPanel
 
     public UIText? Body { get; set; }
 
-    public UI.UIKind Kind => UI.UIKind.HUD;
+    public override UI.UIKind Kind => UI.UIKind.HUD;
 
-    public string Id => PanelId;
-
-    public event Action<UI.IUIPanel>? Shown;
-
-    public event Action<UI.IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
-
-    public void Initialize()
-    {
-    }
+    public override string Id => PanelId;
 
     public void SetTexts(TutorialText text)
     {
@@ -35,24 +23,4 @@ public sealed class TutorialPanel : Component, UI.IUIPanel
         if (Body != null)
             Body.Text = text.body;
     }
-
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
-    }
-
-    public void Hide()
-    {
-        SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
-    }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 }
