@@ -92,7 +92,7 @@ public sealed class HeadlessHost : IDisposable
     public void RunFor(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Real time a run may wait for outside work (file and network I/O) once its frame budget is spent.</summary>
-    public static readonly TimeSpan OutsideWorkTimeout = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan OutsideWorkTimeout = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> of game frames instead of hanging.
