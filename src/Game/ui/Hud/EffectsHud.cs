@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
+using UI.Input;
 using WorldSetupSystem;
 
 namespace UI.Hud;
@@ -25,6 +27,7 @@ public sealed class EffectsHud : Component, IUIPanel
     private readonly List<EffectView> rows = [];
     private readonly Stack<EffectView> rowPool = [];
     private EffectManager? manager;
+    private InputAction? toggleAction;
     private bool expanded = true;
     private bool listening;
 
@@ -44,6 +47,8 @@ public sealed class EffectsHud : Component, IUIPanel
 
     public void Initialize()
     {
+        Listen(false);
+        toggleAction = ServiceLocator.Get<IInputManager>()?.FindAction("Shortcuts", "Effect");
         manager = ServiceLocator.Get<IPlayerManager>()?.GetEffectScheduler()?.Manager;
         if (toggleLabel != null)
         {
@@ -118,15 +123,21 @@ public sealed class EffectsHud : Component, IUIPanel
         {
             if (manager != null)
                 manager.EffectsChanged += Rebuild;
+            if (toggleAction != null)
+                toggleAction.Performed += OnToggleAction;
             Localization.LanguageChanged += RefreshLabel;
         }
         else
         {
             if (manager != null)
                 manager.EffectsChanged -= Rebuild;
+            if (toggleAction != null)
+                toggleAction.Performed -= OnToggleAction;
             Localization.LanguageChanged -= RefreshLabel;
         }
     }
+
+    private void OnToggleAction(InputActionContext context) => ToggleExpanded();
 
     private EffectView? Take()
     {

@@ -109,9 +109,8 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
 
     public void RefreshClock()
     {
-        if (timeManager is null)
+        if (Now is not { } now)
             return;
-        var now = timeManager.GetCurrentTime();
         if (clockLabel != null)
             clockLabel.Text = now.ToString("HH:mm", Localization.Culture);
         if (dayNightIcon != null)
@@ -124,9 +123,8 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
 
     public void RefreshDate()
     {
-        if (timeManager is null)
+        if (Now is not { } now)
             return;
-        var now = timeManager.GetCurrentTime();
         if (dateLabel != null)
             dateLabel.Text = now.ToString("dd MMM yyyy", Localization.Culture);
         if (weekdayLabel != null)
@@ -165,6 +163,8 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
     }
 
     protected override void OnDestroy() => Unsubscribe();
+
+    private DateTime? Now => timeManager?.GetCurrentTime();
 
     private int Rating => playerManager?.GetStatRules()?.GetOverallRating() ?? 0;
 

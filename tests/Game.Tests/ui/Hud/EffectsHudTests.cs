@@ -1,5 +1,9 @@
+using Engine.Input;
 using Engine.UI;
 using Game.Tests.Player;
+using Game.Tests.UI.Pause;
+using Managers;
+using PlayerSystem;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
@@ -72,5 +76,25 @@ public sealed class EffectsHudTests
         hud.Show();
         Assert.Empty(hud.Rows);
         Assert.True(hud.IsOpen);
+    }
+
+    [Fact]
+    public void InTheHomeTheHudShowsChangesAndTheShortcutFoldsTheEffects()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var player = ServiceLocator.Require<IPlayerManager>();
+        var effects = host.Scenes.FindFirst<EffectsHud>()!;
+        var bars = host.Scenes.FindFirst<PlayerHud>()!;
+        Assert.True(effects.IsOpen);
+        player.GetEffectScheduler()!.Manager!.ApplyEffect(new ModifierEffect("One", [Plus(1)]));
+        player.GetEffectScheduler()!.Manager!.ApplyEffect(new TimedEffect("Two", [Plus(1)], 1, TimeChangeTypes.Hour) { name = "Exhausted" });
+        player.GetStatRules()!.Registry.GetStat<EnergyStat>()!.AddValue(-5f);
+
+        Assert.True(bars.energyBar!.negativeIndicator!.SceneObject.ActiveSelf);
+        Assert.Equal(["-5"], bars.energyBar.ChangeTexts.Select(t => t.Text));
+        Assert.Equal(2, effects.Rows.Count(r => r.SceneObject.ActiveSelf));
+        PauseMenuTests.Tap(host, Key.T);
+        Assert.Equal(1, effects.Rows.Count(r => r.SceneObject.ActiveSelf));
+        Assert.False(effects.IsExpanded);
     }
 }
