@@ -67,7 +67,10 @@ public sealed class ShownTextTests
         Button(host, "StartCareerButton").Click();
         host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
         host.Step();
-        Assert.Equal(["Home", "Mon 28 Jul 2025  15:00", "Main menu"], Shown(host));
+        Assert.Equal(
+            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", "€10K",
+             "Fame", "100", "Overall", "43", "Match Condition", "65", "Main menu"],
+            Shown(host));
         AssertNothingUntranslated(host, "the road");
     }
 

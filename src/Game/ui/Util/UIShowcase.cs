@@ -6,7 +6,7 @@ using WorldSetupSystem;
 namespace UI.Util;
 
 /// <summary>
-/// A developer's path to a screen: "-uishow pause", "-uishow toast" or "-uishow info" starts a career in the first
+/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at.
 /// </summary>
 public static class UIShowcase
@@ -60,9 +60,35 @@ public static class UIShowcase
             case "info":
                 ((InfoPopup)ui.GetUI(UIIds.InfoPopupUI)).ShowPopup(InfoPages.Welcome);
                 break;
-            default:
-                Log.Warning($"{Switch} knows 'pause', 'toast' and 'info', not '{what}'.");
+            case "hud":
+                await ShowHudChanges();
                 break;
+            default:
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info' and 'hud', not '{what}'.");
+                break;
+        }
+    }
+
+    // A timed effect for the effects list, then stat and money changes over and over, so a change indicator is up
+    // whenever the picture is taken.
+    private static async Task ShowHudChanges()
+    {
+        var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>();
+        var modifier = new PlayerSystem.ModifierSystem.FloatStatModifier
+        {
+            TargetStatType = typeof(PlayerSystem.StatSystem.PowerStat),
+            Operation = PlayerSystem.ModifierSystem.ModifierOperation.CumulativeAdd,
+            Value = 5,
+        };
+        player.GetEffectScheduler()?.Manager?.ApplyEffect(new PlayerSystem.EffectSystem.TimedEffect("Showcase", [modifier], 3, TimeSystem.TimeChangeTypes.Hour) { name = "Exhausted", persistent = false });
+        var finance = ServiceLocator.Get<League.Finance.IFinanceManager>();
+        float step = -6f;
+        while (true)
+        {
+            player.GetStatRules()?.Registry.GetStat<PlayerSystem.StatSystem.EnergyStat>()?.AddValue(step);
+            finance?.Earn(new League.Finance.TransactionRequest(League.Finance.TransactionTopic.Social, 250f, Text.ShowcaseTexts.Toast));
+            step = -step;
+            await Wait.Seconds(0.5f);
         }
     }
 }

@@ -59,8 +59,11 @@ public static class WorldScene
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
     }
 
-    /// <summary>A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock.</summary>
-    public static SceneObject HudCanvas(Scene scene, string name, string titleKey)
+    /// <summary>
+    /// A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock; with
+    /// <paramref name="playerWorld"/>, the player HUD and the effects list in the clock's place, told of that world's lifecycle.
+    /// </summary>
+    public static SceneObject HudCanvas(Scene scene, string name, string titleKey, InGameWorld? playerWorld = null)
     {
         var canvas = UIBuild.Canvas(scene, name + " HUD", sortOrder: 10);
         var bar = UIBuild.Panel(canvas, "TopBar", UIPalette.Panel);
@@ -68,8 +71,22 @@ public static class WorldScene
         bar.Rect().AnchorMax = new Vector2(1f, 0f);
         bar.Rect().OffsetMax = new Vector2(0, 90);
         UIBuild.Label(bar, "Title", "", 38, UIPalette.Text, TextAlign.Left).Localize(titleKey).Place(new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 60));
-        var clock = UIBuild.Label(bar, "Clock", "", 34, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
-        clock.SceneObject.AddComponent(new ClockLabel());
+        if (playerWorld is null)
+        {
+            var clock = UIBuild.Label(bar, "Clock", "", 34, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
+            clock.SceneObject.AddComponent(new ClockLabel());
+            return canvas;
+        }
+
+        var hud = PlayerHudTemplate.Build(canvas, bar);
+        playerWorld.listenerRoots.Add(hud.SceneObject);
+        var effects = PlayerHudTemplate.BuildEffects(canvas);
+        playerWorld.onConstructed += _ =>
+        {
+            effects.Initialize();
+            effects.Show();
+        };
+        playerWorld.onDeconstructed += _ => effects.Hide();
         return canvas;
     }
 }

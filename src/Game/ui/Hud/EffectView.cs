@@ -1,0 +1,109 @@
+using System.Globalization;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using PlayerSystem.EffectSystem;
+using TimeSystem;
+using UI.Widgets;
+
+namespace UI.Hud;
+
+/// <summary>One row of the effects HUD: the effect's icon, title, description and, for a timed effect, the time left.</summary>
+public sealed class EffectView : Component
+{
+    public UIImage? icon;
+    public UIText? titleText;
+    public UIText? descriptionText;
+    public UIText? remainingText;
+
+    private PlayerEffect? effect;
+    private TimedEffect? timedEffect;
+
+    public PlayerEffect? Effect => effect;
+
+    public void Bind(PlayerEffect bound)
+    {
+        ArgumentNullException.ThrowIfNull(bound);
+        Unbind();
+        effect = bound;
+        if (icon != null)
+            icon.Sprite = ShapeSprites.Shape(new Colour(70, 80, 110), Initial(bound.name), Colour.White, 0.5f);
+        RefreshTitle();
+        RefreshDescription();
+        if (bound is TimedEffect timed)
+        {
+            timedEffect = timed;
+            timed.TimeTicked += RefreshRemaining;
+            remainingText?.SceneObject.SetActive(true);
+            RefreshRemaining();
+        }
+        else
+        {
+            remainingText?.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>The upper-cased translation of "System/Effect/" + name, or the name itself without one; plain modifier effects have none.</summary>
+    public void RefreshTitle()
+    {
+        if (titleText is null || effect is null)
+            return;
+        titleText.Text = effect is StatThresholdEffect or TimedEffect or MoodOverTimeEffect ? Title(effect.name) : "";
+    }
+
+    public void RefreshDescription()
+    {
+        if (descriptionText is null || effect is null)
+            return;
+        string description = effect.GetDescription().TrimEnd('\n');
+        descriptionText.SceneObject.SetActive(description.Length > 0);
+        descriptionText.Text = description;
+    }
+
+    public void RefreshRemaining()
+    {
+        if (remainingText is null || timedEffect is null || ServiceLocator.Get<ITimeManager>() is not { } clock)
+            return;
+        remainingText.Text = Duration(timedEffect.EndTime - clock.GetCurrentTime());
+    }
+
+    /// <summary>"2d 3h", "1h 05min", "12min": the two largest units of what is left, never below zero.</summary>
+    public static string Duration(TimeSpan left)
+    {
+        if (left < TimeSpan.Zero)
+            left = TimeSpan.Zero;
+        string day = EffectKeys.UnitShort(TimeChangeTypes.Day), hour = EffectKeys.UnitShort(TimeChangeTypes.Hour), minute = EffectKeys.UnitShort(TimeChangeTypes.Minute);
+        var c = CultureInfo.InvariantCulture;
+        if (left.TotalDays >= 1)
+            return string.Create(c, $"{(int)left.TotalDays}{day} {left.Hours}{hour}");
+        if (left.TotalHours >= 1)
+            return string.Create(c, $"{(int)left.TotalHours}{hour} {left.Minutes:00}{minute}");
+        return string.Create(c, $"{(int)Math.Ceiling(left.TotalMinutes)}{minute}");
+    }
+
+    protected override void OnEnable() => Localization.LanguageChanged += OnLanguageChanged;
+
+    protected override void OnDisable() => Localization.LanguageChanged -= OnLanguageChanged;
+
+    protected override void OnDestroy() => Unbind();
+
+    private static string Title(string name) =>
+        Localization.TryTranslate(EffectKeys.TitlePrefix + name, out var text) && text.Length > 0 ? text.ToUpper(Localization.Culture) : name;
+
+    private static string Initial(string name) => name.Length > 0 ? name[..1].ToUpperInvariant() : "?";
+
+    private void OnLanguageChanged()
+    {
+        RefreshTitle();
+        RefreshDescription();
+    }
+
+    private void Unbind()
+    {
+        if (timedEffect != null)
+            timedEffect.TimeTicked -= RefreshRemaining;
+        timedEffect = null;
+        effect = null;
+    }
+}

@@ -1,0 +1,214 @@
+using Engine.Scenes;
+using Engine.UI;
+using League.Finance;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using TimeSystem;
+using WorldSetupSystem;
+
+namespace UI.Hud;
+
+/// <summary>
+/// The in-world HUD: the clock with its day/night icon, the date and weekday, and the bars of the player's needs, money,
+/// fame, overall rating and match condition. It reads the stats, the money and the time; it never writes them. Each
+/// service it lacks only leaves its part blank.
+/// </summary>
+public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGameWorldListener
+{
+    public UIText? clockLabel;
+    public UIText? dateLabel;
+    public UIText? weekdayLabel;
+    public UIImage? dayNightIcon;
+    public UISprite? daySprite;
+    public UISprite? nightSprite;
+    public UIButton? moneyButton;
+
+    public StatBar? energyBar;
+    public StatBar? hungerBar;
+    public StatBar? moodBar;
+    public StatBar? toiletBar;
+    public StatBar? moneyBar;
+    public StatBar? fameBar;
+    public StatBar? overallBar;
+    public StatBar? matchConditionBar;
+
+    private bool initialized;
+    private IPlayerManager? playerManager;
+    private StatRegistry? registry;
+    private IFinanceManager? finance;
+    private ITimeManager? timeManager;
+
+    public event Action<IUIPanel>? Shown;
+
+    public event Action<IUIPanel>? Hidden;
+
+    public UIKind Kind => UIKind.Popup;
+
+    public string Id => UIIds.PlayerHud;
+
+    public bool IsOpen => SceneObject.ActiveSelf;
+
+    public void Initialize()
+    {
+        if (initialized)
+            return;
+        initialized = true;
+        timeManager = ServiceLocator.Get<ITimeManager>();
+        if (playerManager is null)
+        {
+            playerManager = ServiceLocator.Get<IPlayerManager>();
+            registry = playerManager?.GetStatRules()?.Registry;
+            if (registry != null)
+                registry.StatsChanged += OnStatsChanged;
+        }
+
+        finance = ServiceLocator.Get<IFinanceManager>();
+        if (finance != null)
+            finance.MoneyChanged += OnStatsChanged;
+        Localization.LanguageChanged += RefreshAll;
+        RefreshAll();
+        timeManager?.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
+        ServiceLocator.Get<IUIManager>()?.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
+    }
+
+    public void OnWorldInitialize() => Initialize();
+
+    public void OnWorldConstruct()
+    {
+    }
+
+    public void OnWorldDeconstruct() => Unsubscribe();
+
+    public void OnTimeChanged(DateTime time)
+    {
+        RefreshClock();
+        RefreshDate();
+    }
+
+    public void Show()
+    {
+        SceneObject.SetActive(true);
+        Shown?.Invoke(this);
+    }
+
+    public void Hide()
+    {
+        Hidden?.Invoke(this);
+        SceneObject.SetActive(false);
+    }
+
+    public void HideSilently() => SceneObject.SetActive(false);
+
+    public void ApplyMask(WorldSetupOptions uIMask)
+    {
+    }
+
+    /// <summary>Stops listening; the object stays.</summary>
+    public void Dispose() => Unsubscribe();
+
+    public void RefreshClock()
+    {
+        if (Now is not { } now)
+            return;
+        if (clockLabel != null)
+            clockLabel.Text = now.ToString("HH:mm", Localization.Culture);
+        if (dayNightIcon != null)
+        {
+            var sprite = now.Hour is >= 7 and <= 18 ? daySprite : nightSprite;
+            if (sprite != null)
+                dayNightIcon.Sprite = sprite;
+        }
+    }
+
+    public void RefreshDate()
+    {
+        if (Now is not { } now)
+            return;
+        if (dateLabel != null)
+            dateLabel.Text = now.ToString("dd MMM yyyy", Localization.Culture);
+        if (weekdayLabel != null)
+            weekdayLabel.Text = now.ToString("ddd", Localization.Culture);
+    }
+
+    public void RefreshAll()
+    {
+        RefreshClock();
+        RefreshDate();
+        if (registry is null)
+            return;
+        SetBar<EnergyStat>(energyBar);
+        SetBar<HungerStat>(hungerBar);
+        SetBar<MoodStat>(moodBar);
+        SetBar<ToiletStat>(toiletBar);
+        SetBar<FameStat>(fameBar);
+        SetBar<MatchConditionStat>(matchConditionBar);
+        int rating = Rating;
+        overallBar?.SetStat(Localization.Translate(HudTexts.Overall), rating.ToString(Localization.Culture), rating);
+        if (registry.GetStat<MoneyStat>() is { } money)
+            moneyBar?.SetStat(money.DisplayName, MoneyText(Money), Money);
+    }
+
+    /// <summary>The money as the HUD shows it: "€950", "€12.5K", "€3.2M".</summary>
+    public static string MoneyText(float money)
+    {
+        double value = Math.Abs((double)money);
+        string number = value switch
+        {
+            >= 1_000_000 => (value / 1_000_000).ToString("0.#", Localization.Culture) + "M",
+            >= 10_000 => (value / 1_000).ToString("0.#", Localization.Culture) + "K",
+            _ => Math.Round(value, MidpointRounding.ToEven).ToString("N0", Localization.Culture),
+        };
+        return Localization.Format(HudTexts.Money, (money < 0f ? "-" : "") + number);
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private DateTime? Now => timeManager?.GetCurrentTime();
+
+    private int Rating => playerManager?.GetStatRules()?.GetOverallRating() ?? 0;
+
+    // The finance service's balance when it is there; the money stat's value, which the wallet moves, otherwise.
+    private float Money => finance is { } f && f.TryGetBalance(out float balance) ? balance : registry?.GetStat<MoneyStat>()?.ModifiedValue ?? 0f;
+
+    private void OnStatsChanged()
+    {
+        if (registry is null)
+            return;
+        UpdateBar<EnergyStat>(energyBar);
+        UpdateBar<HungerStat>(hungerBar);
+        UpdateBar<MoodStat>(moodBar);
+        UpdateBar<ToiletStat>(toiletBar);
+        UpdateBar<FameStat>(fameBar);
+        SetBar<MatchConditionStat>(matchConditionBar); // never animated
+        int rating = Rating;
+        overallBar?.UpdateValue(rating.ToString(Localization.Culture), rating);
+        moneyBar?.UpdateValue(MoneyText(Money), Money);
+    }
+
+    private void SetBar<T>(StatBar? bar) where T : FloatStat
+    {
+        if (bar != null && registry?.GetStat<T>() is { } stat)
+            bar.SetStat(stat.DisplayName, stat.ValueText, stat.ModifiedValue);
+    }
+
+    private void UpdateBar<T>(StatBar? bar) where T : FloatStat
+    {
+        if (bar != null && registry?.GetStat<T>() is { } stat)
+            bar.UpdateValue(stat.ValueText, stat.ModifiedValue);
+    }
+
+    private void Unsubscribe()
+    {
+        if (registry != null)
+            registry.StatsChanged -= OnStatsChanged;
+        if (finance != null)
+            finance.MoneyChanged -= OnStatsChanged;
+        Localization.LanguageChanged -= RefreshAll;
+        timeManager?.Unsubscribe(this);
+        registry = null;
+        finance = null;
+        playerManager = null;
+        initialized = false;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Widgets;
+
+namespace UI.Hud;
+
+/// <summary>Builds the player HUD into a world's top bar and canvas: the clock block on the bar, the bars in a panel below it.</summary>
+public static class PlayerHudTemplate
+{
+    public const float BarRowHeight = 44f;
+
+    private static readonly Colour[] needGradient = [new(230, 70, 60), new(240, 200, 70), new(110, 210, 120)];
+    private static readonly Colour[] plain = [UIPalette.Text];
+
+    /// <summary>The HUD on <paramref name="canvas"/>, its clock block on <paramref name="topBar"/>.</summary>
+    public static PlayerHud Build(SceneObject canvas, SceneObject topBar)
+    {
+        var root = new SceneObject("PlayerHUD", canvas.Transform);
+        root.AddComponent(new UIRect()).Stretch();
+        var hud = root.AddComponent(new PlayerHud());
+        BuildClock(hud, topBar);
+
+        var panel = UIBuild.Panel(root, "Bars", UIPalette.Panel, roundness: 0.06f);
+        panel.Rect().Place(new Vector2(0f, 0f), new Vector2(260, 110 + (8 * BarRowHeight / 2) + 14), new Vector2(480, (8 * BarRowHeight) + 28));
+        int row = 0;
+        StatBar Next(bool fill, Colour[] gradient, float max = 100f) => Bar(panel, row++, fill, gradient, max);
+        hud.energyBar = Next(true, needGradient);
+        hud.hungerBar = Next(true, needGradient);
+        hud.moodBar = Next(true, needGradient);
+        hud.toiletBar = Next(true, needGradient);
+        hud.moneyBar = Next(false, plain);
+        hud.fameBar = Next(false, plain);
+        hud.overallBar = Next(true, needGradient);
+        hud.matchConditionBar = Next(true, needGradient);
+        return hud;
+    }
+
+    private static void BuildClock(PlayerHud hud, SceneObject topBar)
+    {
+        var right = new Vector2(1f, 0.5f);
+        hud.daySprite = ShapeSprites.Shape(new Colour(250, 200, 70), "", Colour.White, 1f);
+        hud.nightSprite = ShapeSprites.Shape(new Colour(120, 140, 220), "", Colour.White, 1f);
+        hud.dayNightIcon = UIBuild.Panel(topBar, "DayNight", Colour.White).GetComponent<UIImage>();
+        hud.dayNightIcon!.SceneObject.Rect().Place(right, new Vector2(-560, 0), new Vector2(44, 44)); // built just above
+        hud.clockLabel = UIBuild.Label(topBar, "Clock", "", 40, UIPalette.Accent, TextAlign.Left).Place(right, new Vector2(-420, 0), new Vector2(220, 60));
+        hud.weekdayLabel = UIBuild.Label(topBar, "Weekday", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-250, 0), new Vector2(80, 50));
+        hud.dateLabel = UIBuild.Label(topBar, "Date", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-110, 0), new Vector2(190, 50));
+    }
+
+    private static StatBar Bar(SceneObject panel, int row, bool fill, Colour[] gradient, float max)
+    {
+        var obj = new SceneObject("Bar" + row, panel.Transform);
+        obj.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 14 + (BarRowHeight * (row + 0.5f))), new Vector2(460, BarRowHeight));
+        var bar = obj.AddComponent(new StatBar { colorGradient = gradient, maxValue = max });
+        var left = new Vector2(0f, 0.5f);
+        bar.nameRoot = obj;
+        bar.nameLabel = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text, TextAlign.Left).Place(left, new Vector2(105, 0), new Vector2(190, 36));
+        if (fill)
+        {
+            bar.backgroundImage = UIBuild.Panel(obj, "Background", Colour.White, roundness: 1f).GetComponent<UIImage>();
+            bar.backgroundImage!.SceneObject.Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16)); // built just above
+            bar.fillImage = UIBuild.Panel(obj, "Fill", Colour.White, roundness: 1f).GetComponent<UIImage>();
+            bar.fillImage!.FillMethod = FillMethod.Horizontal; // built just above
+            bar.fillImage.SceneObject.Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16));
+        }
+
+        bar.valueLabel = UIBuild.Label(obj, "Value", "", 26, UIPalette.Text, TextAlign.Right).Place(left, new Vector2(393, 0), new Vector2(76, 36));
+        bar.positiveIndicator = Indicator(obj, "PositiveIndicator", StatBar.Positive, "+");
+        bar.negativeIndicator = Indicator(obj, "NegativeIndicator", StatBar.Negative, "-");
+        return bar;
+    }
+
+    private static UIImage Indicator(SceneObject bar, string name, Colour colour, string glyph)
+    {
+        var image = UIBuild.Panel(bar, name, Colour.White).GetComponent<UIImage>()!; // built just above
+        image.Sprite = ShapeSprites.Shape(colour, glyph, Colour.Black, 1f);
+        image.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(446, 0), new Vector2(24, 24));
+        image.SceneObject.SetActive(false);
+        return image;
+    }
+
+    /// <summary>The effects list, right of the screen under the top bar; its rows come from <see cref="EffectsHud.BuildRow"/>.</summary>
+    public static EffectsHud BuildEffects(SceneObject canvas)
+    {
+        var root = new SceneObject("EffectsHud", canvas.Transform);
+        root.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-290, 110 + 300), new Vector2(540, 600));
+        var effects = root.AddComponent(new EffectsHud { rowTemplate = EffectsHud.BuildRow });
+        effects.rowParent = root;
+        effects.toggleLabel = UIBuild.Button(root, "Toggle", "", 24);
+        return effects;
+    }
+}

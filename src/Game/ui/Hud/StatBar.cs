@@ -1,0 +1,202 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.Tweening;
+using Engine.UI;
+
+namespace UI.Hud;
+
+/// <summary>
+/// One HUD bar: a value text, an optional fill over <see cref="maxValue"/> and an optional name. Every change through
+/// <see cref="UpdateValue"/> flashes the value, shows the positive or negative indicator, tweens the fill and floats a
+/// change text ("+3", "-2") that fades away.
+/// </summary>
+public sealed class StatBar : Component
+{
+    public static readonly Colour Positive = new(0, 255, 0);
+    public static readonly Colour Negative = new(255, 0, 0);
+
+    public UIText? valueLabel;
+
+    /// <summary>Colour stops spread evenly over the fill fraction 0..1; white without any.</summary>
+    public Colour[] colorGradient = [];
+
+    public UIImage? positiveIndicator;
+    public UIImage? negativeIndicator;
+    public UIImage? fillImage;
+    public UIImage? backgroundImage;
+
+    /// <summary>The value of a full bar.</summary>
+    public float maxValue = 100f;
+
+    /// <summary>A change is good when change × direction is above 0; -1 makes a falling value the good way.</summary>
+    public int direction = 1;
+
+    public SceneObject? nameRoot;
+    public UIText? nameLabel;
+
+    private Sequence indicatorSequence;
+    private Sequence fillSequence;
+    private Sequence flashSequence;
+    private float currentValue;
+    private bool destroyed;
+
+    public float CurrentValue => currentValue;
+
+    public Colour CurrentColor => Evaluate(maxValue > 0f ? currentValue / maxValue : 0f);
+
+    /// <summary>The change texts floating now, newest last.</summary>
+    public IEnumerable<UIText> ChangeTexts =>
+        SceneObject.Transform.Children.Select(c => c.SceneObject).Where(o => o.Name == ChangeTextName && o.ActiveSelf)
+            .Select(o => o.GetComponent<UIText>()).OfType<UIText>();
+
+    private const string ChangeTextName = "ChangeText";
+
+    /// <summary>Shows the value at once, without animation.</summary>
+    public void SetStat(string statNameText, string statValueText, float value)
+    {
+        destroyed = false;
+        currentValue = value;
+        var colour = CurrentColor;
+        if (valueLabel != null)
+        {
+            valueLabel.Text = statValueText;
+            valueLabel.Colour = colour;
+        }
+
+        if (fillImage != null)
+        {
+            fillImage.FillAmount = Fraction;
+            fillImage.Colour = colour;
+            if (backgroundImage != null)
+                backgroundImage.Colour = Faint(colour);
+        }
+
+        if (nameRoot != null && nameLabel != null)
+            nameLabel.Text = statNameText;
+    }
+
+    /// <summary>Shows a new value with its change animated; a value equal to the shown one changes nothing.</summary>
+    public void UpdateValue(string text, float value)
+    {
+        float difference = value - currentValue;
+        if (difference == 0f || float.IsNaN(difference))
+            return;
+        if (valueLabel != null)
+            valueLabel.Text = text;
+        currentValue = value;
+        ShowChange(difference * direction < 0f);
+        SpawnChangeText(difference);
+    }
+
+    protected override void OnDestroy()
+    {
+        destroyed = true;
+        indicatorSequence.Kill();
+        fillSequence.Kill();
+        flashSequence.Kill();
+    }
+
+    private float Fraction => maxValue > 0f ? currentValue / maxValue : 0f;
+
+    private static Colour Faint(Colour colour) => colour with { A = (byte)MathF.Round(255 * 0.13f) };
+
+    private void ShowChange(bool isNegative)
+    {
+        if (destroyed)
+            return;
+        PlayIndicator(isNegative);
+        AnimateFill();
+        FlashValue(isNegative ? Negative : Positive);
+    }
+
+    private void PlayIndicator(bool isNegative)
+    {
+        var indicator = isNegative ? negativeIndicator : positiveIndicator;
+        if (indicator is null)
+            return;
+        indicatorSequence.Complete();
+        indicator.SceneObject.SetActive(true);
+        indicator.Colour = indicator.Colour with { A = 0 };
+        indicatorSequence = Tweens.Sequence()
+            .Append(indicator.FadeTo(1f, 0.3f))
+            .AppendInterval(0.2f)
+            .Append(indicator.FadeTo(0f, 0.25f))
+            .LinkTo(SceneObject)
+            .OnComplete(() => indicator.SceneObject.SetActive(false));
+    }
+
+    private void AnimateFill()
+    {
+        if (fillImage is not { } fill)
+            return;
+        fillSequence.Complete();
+        float fraction = Math.Clamp(Fraction, 0f, 1f);
+        var colour = CurrentColor;
+        var sequence = Tweens.Sequence()
+            .Join(Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, fraction, 0.5f))
+            .Join(fill.ColourTo(colour, 0.5f));
+        if (backgroundImage != null)
+            sequence = sequence.Join(backgroundImage.ColourTo(Faint(colour), 0.5f));
+        fillSequence = sequence.LinkTo(SceneObject).OnComplete(() =>
+        {
+            fill.FillAmount = fraction;
+            fill.Colour = colour;
+        });
+    }
+
+    private void FlashValue(Colour toColor)
+    {
+        if (valueLabel is not { } label || label.SceneObject.GetComponent<UIRect>() is not { } rect)
+            return;
+        flashSequence.Complete();
+        flashSequence = Tweens.Sequence()
+            .Join(label.ColourTo(toColor, 0.25f))
+            .Join(Tweens.To(() => rect.Scale, s => rect.Scale = s, new Vector2(1.1f), 0.3f).WithEase(Ease.OutBack))
+            .Append(Tweens.To(() => rect.Scale, s => rect.Scale = s, Vector2.One, 0.2f).WithEase(Ease.OutBack))
+            .LinkTo(SceneObject)
+            .OnComplete(() =>
+            {
+                label.Colour = CurrentColor;
+                rect.Scale = Vector2.One;
+            });
+    }
+
+    // Rides up from the value text and fades; UI rects place by anchored position, so that is what moves.
+    private void SpawnChangeText(float difference)
+    {
+        if (!SceneObject.ActiveInHierarchy)
+            return;
+        var at = valueLabel?.SceneObject.GetComponent<UIRect>() is { } source ? source.AnchoredPosition : Vector2.Zero;
+        var anchor = valueLabel?.SceneObject.GetComponent<UIRect>()?.AnchorMin ?? new Vector2(0.5f);
+        var text = UIBuild.Label(SceneObject, ChangeTextName, ChangeText(difference), 22, difference * direction > 0f ? Positive : Negative);
+        var rect = text.SceneObject.Rect().Place(anchor, at, new Vector2(80, 40));
+        Tweens.Sequence()
+            .Join(rect.AnchoredYTo(at.Y - 36f, 1f))
+            .Join(text.FadeTo(0f, 0.3f).WithDelay(0.7f))
+            .LinkTo(text.SceneObject)
+            .OnComplete(() => SceneObject.Destroy(text.SceneObject));
+    }
+
+    /// <summary>"+{0}" or "-{0}", the size of the change rounded half to even.</summary>
+    public static string ChangeText(float difference)
+    {
+        string size = Math.Round(Math.Abs((double)difference), MidpointRounding.ToEven).ToString("0", CultureInfo.InvariantCulture);
+        return (difference > 0f ? "+" : "-") + size;
+    }
+
+    private Colour Evaluate(float t)
+    {
+        if (colorGradient.Length == 0)
+            return Colour.White;
+        if (colorGradient.Length == 1 || float.IsNaN(t))
+            return colorGradient[0];
+        float at = Math.Clamp(t, 0f, 1f) * (colorGradient.Length - 1);
+        int i = Math.Min((int)at, colorGradient.Length - 2);
+        float f = at - i;
+        Colour a = colorGradient[i], b = colorGradient[i + 1];
+        static byte Mix(byte x, byte y, float f) => (byte)MathF.Round(x + ((y - x) * f));
+        return new Colour(Mix(a.R, b.R, f), Mix(a.G, b.G, f), Mix(a.B, b.B, f), Mix(a.A, b.A, f));
+    }
+}
