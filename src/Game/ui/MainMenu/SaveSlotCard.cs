@@ -24,6 +24,8 @@ public sealed class SaveSlotCard : Component
 
     public int SlotIndex { get; set; }
 
+    private AreYouSurePopup? asking;
+
     /// <summary>The profile id of the career shown: its slot number as text.</summary>
     public string ProfileId { get; private set; } = "";
 
@@ -79,9 +81,34 @@ public sealed class SaveSlotCard : Component
             return;
         var popup = (AreYouSurePopup)ui.GetUI(UIIds.AreYouSurePopup);
         popup.Ask(Localization.Translate(MainMenuTexts.DeleteDescription), AreYouSurePopup.StandardCancel, AreYouSurePopup.StandardContinue,
-            () => SetInteractable(true), () => DeleteProfileAsync().Forget("deleting a career"));
-        popup.Show();
+            OnDeleteCancelled, () =>
+            {
+                asking = null;
+                DeleteProfileAsync().Forget("deleting a career");
+            });
+        asking = popup;
         SetInteractable(false);
+        popup.Show();
+        // Keys answer the question, not the card beneath it: the first press selects on the popup.
+        EngineLoop.Current?.UI.SetSelected((Selectable?)null);
+    }
+
+    /// <summary>Whether the card's delete question is open.</summary>
+    public bool IsAsking => asking is { IsOpen: true };
+
+    /// <summary>Answers the open delete question with cancel, as going back does.</summary>
+    public void CancelDelete()
+    {
+        var popup = asking;
+        OnDeleteCancelled();
+        popup?.Hide();
+    }
+
+    private void OnDeleteCancelled()
+    {
+        asking = null;
+        SetInteractable(true);
+        EngineLoop.Current?.UI.SetSelected(DeleteButton);
     }
 
     /// <summary>Removes the career's own folder and its record, then saves the profile list.</summary>

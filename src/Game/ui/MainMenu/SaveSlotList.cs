@@ -55,6 +55,13 @@ public sealed class SaveSlotList : Component, ICancelHandler
     {
         if (!IsOpen)
             return false;
+        // While a card asks about deleting its career, going back answers no.
+        if (Rows.Select(r => r.Card).FirstOrDefault(c => c is { IsAsking: true }) is { } card)
+        {
+            card.CancelDelete();
+            return true;
+        }
+
         Hide();
         return true;
     }
