@@ -15,7 +15,7 @@ public static class MainMenuPanels
 
     // Above the menu, below the popups: navigation moves into whichever panel is open.
     private const int SortOrder = 10;
-    private const float RowHeight = 170f;
+    private const float RowHeight = 150f;
 
     public static SaveSlotList BuildSaves(Scene scene, int slots)
     {
@@ -79,7 +79,7 @@ public static class MainMenuPanels
     private static SaveSlotRow Row(SceneObject panel, int index)
     {
         var rowObject = new SceneObject(RowPrefix + index, panel.Transform);
-        rowObject.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 220 + (index * (RowHeight + 20))), new Vector2(1080, RowHeight));
+        rowObject.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 210 + (index * (RowHeight + 16))), new Vector2(1080, RowHeight));
 
         var empty = UIBuild.Button(rowObject, "EmptySlot", "", 32).Localize(MainMenuTexts.EmptySlot, index + 1);
         empty.SceneObject.Rect().Stretch(0f);
@@ -87,12 +87,12 @@ public static class MainMenuPanels
 
         var cardObject = UIBuild.Panel(rowObject, "Card", new Engine.Rendering.Colour(28, 38, 50, 235), 0.12f);
         cardObject.Rect().Stretch(0f);
-        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 45), new Vector2(600, 56));
-        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 92), new Vector2(600, 40));
-        var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 134), new Vector2(600, 34));
-        var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 134), new Vector2(360, 34));
-        var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-300, 62), new Vector2(180, 74));
-        var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-110, 62), new Vector2(180, 74));
+        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 38), new Vector2(600, 50));
+        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 80), new Vector2(600, 36));
+        var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 118), new Vector2(600, 32));
+        var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 118), new Vector2(360, 32));
+        var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-300, 55), new Vector2(180, 70));
+        var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(180, 70));
         load.SceneObject.AddComponent(new ButtonClickSound());
         delete.SceneObject.AddComponent(new ButtonClickSound());
         var card = cardObject.AddComponent(new SaveSlotCard

@@ -49,7 +49,7 @@ public static class MainMenuScene
         }
 
         buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
-        var status = UIBuild.Label(panel, "Status", "", 24, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
+        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         world.SceneObject.AddComponent(new MainMenuController

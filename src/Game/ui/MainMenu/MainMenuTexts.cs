@@ -38,6 +38,9 @@ public static class MainMenuTexts
     /// <summary>{0}: whole hours; {1}: minutes.</summary>
     public const string PlayTime = "MainMenu/Saves/PlayTime";
 
+    /// <summary>{0}: minutes, under an hour.</summary>
+    public const string PlayTimeMinutes = "MainMenu/Saves/PlayTimeMinutes";
+
     public const string Load = "MainMenu/Saves/Load";
     public const string Delete = "MainMenu/Saves/Delete";
     public const string DeleteDescription = "UI/MainMenu/Delete_Desc";

@@ -47,7 +47,12 @@ public sealed class SaveSlotCard : Component
                 SavedAtLabel.Localize(MainMenuTexts.SavedAt, info.LastSaved);
         }
 
-        PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, Math.Max(1, (int)info.PlayTime.TotalHours), Math.Max(info.PlayTime.TotalHours >= 1 ? 0 : 1, info.PlayTime.Minutes));
+        // Hours only when there is at least one; at least a minute.
+        int hours = (int)Math.Max(0, info.PlayTime.TotalHours);
+        if (hours >= 1)
+            PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, hours, info.PlayTime.Minutes);
+        else
+            PlayTimeLabel?.Localize(MainMenuTexts.PlayTimeMinutes, Math.Max(1, info.PlayTime.Minutes));
         ProfileId = ProfileData.KeyOf(info.Slot);
     }
 
