@@ -1,5 +1,4 @@
 using Engine.Loop;
-using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using SaveLoadSystem;
@@ -7,21 +6,14 @@ using SaveLoadSystem;
 namespace UI.MainMenu;
 
 /// <summary>The saves list: one row per slot, filled from the profile list; Escape or the back button closes it.</summary>
-public sealed class SaveSlotList : Component, ICancelHandler
+public sealed class SaveSlotList : MenuSidePanel
 {
     public IReadOnlyList<SaveSlotRow> Rows { get; set; } = [];
-
-    public UIButton? BackButton { get; set; }
-
-    /// <summary>Raised when the list closes, so the menu can take the selection back.</summary>
-    public event Action? Closed;
 
     /// <summary>Raised after a career was deleted from the list.</summary>
     public event Action? ProfileDeleted;
 
-    public bool IsOpen => SceneObject.ActiveSelf;
-
-    public void Refresh()
+    public override void Refresh()
     {
         var profiles = ServiceLocator.Get<IDataManager>()?.GetContainer(nameof(ProfileData));
         for (int i = 0; i < Rows.Count; i++)
@@ -35,56 +27,34 @@ public sealed class SaveSlotList : Component, ICancelHandler
         }
     }
 
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        Refresh();
-        if (EngineLoop.Current is { } loop && Rows.Select(r => r.FirstControl).FirstOrDefault(c => c != null) is { } first)
-            loop.UI.SetSelected(first.SceneObject);
-    }
+    protected override Selectable? FirstControl() => Rows.Select(r => r.FirstControl).FirstOrDefault(c => c != null);
 
-    public void Hide()
+    // While a card asks about deleting its career, going back answers no.
+    protected override bool CancelInside()
     {
-        if (!IsOpen)
-            return;
-        SceneObject.SetActive(false);
-        Closed?.Invoke();
-    }
-
-    public bool OnCancel()
-    {
-        if (!IsOpen)
+        if (Rows.Select(r => r.Card).FirstOrDefault(c => c is { IsAsking: true }) is not { } card)
             return false;
-        // While a card asks about deleting its career, going back answers no.
-        if (Rows.Select(r => r.Card).FirstOrDefault(c => c is { IsAsking: true }) is { } card)
-        {
-            card.CancelDelete();
-            return true;
-        }
-
-        Hide();
+        card.CancelDelete();
         return true;
     }
 
     protected override void Start()
     {
-        if (BackButton != null)
-            BackButton.Clicked += Hide;
+        base.Start();
         foreach (var row in Rows)
             row.Deleted += OnRowDeleted;
     }
 
     protected override void OnDestroy()
     {
-        if (BackButton != null)
-            BackButton.Clicked -= Hide;
+        base.OnDestroy();
         foreach (var row in Rows)
             row.Deleted -= OnRowDeleted;
     }
 
     private void OnRowDeleted()
     {
-        if (EngineLoop.Current is { } loop && Rows.Select(r => r.FirstControl).FirstOrDefault(c => c != null) is { } first)
+        if (EngineLoop.Current is { } loop && FirstControl() is { } first)
             loop.UI.SetSelected(first.SceneObject);
         ProfileDeleted?.Invoke();
     }

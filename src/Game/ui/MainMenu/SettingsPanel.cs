@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using TimeSave.Settings;
@@ -11,7 +9,7 @@ namespace UI.MainMenu;
 /// A view over the settings service: it reads every value into its controls when shown, and each change is written
 /// straight back through the matching setter, which applies and saves it. Escape or the back button closes it.
 /// </summary>
-public sealed class SettingsPanel : Component, ICancelHandler
+public sealed class SettingsPanel : MenuSidePanel
 {
     /// <summary>Window modes in dropdown order, as the settings service numbers them.</summary>
     public static readonly string[] WindowModeKeys = [MainMenuTexts.WindowFullScreen, MainMenuTexts.WindowBorderless, MainMenuTexts.Windowed];
@@ -33,35 +31,13 @@ public sealed class SettingsPanel : Component, ICancelHandler
 
     public UIDropdown? LanguageDropdown { get; set; }
 
-    public UIButton? BackButton { get; set; }
-
-    public event Action? Closed;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
-
     private ISettingsManager? settings;
 
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        Initialize();
-        if (EngineLoop.Current is { } loop && MasterVolumeSlider != null)
-            loop.UI.SetSelected(MasterVolumeSlider.SceneObject);
-    }
+    protected override Selectable? FirstControl() => MasterVolumeSlider;
 
-    public void Hide()
+    // An open list closes first; the next Escape closes the panel.
+    protected override bool CancelInside()
     {
-        if (!IsOpen)
-            return;
-        SceneObject.SetActive(false);
-        Closed?.Invoke();
-    }
-
-    public bool OnCancel()
-    {
-        if (!IsOpen)
-            return false;
-        // An open list closes first; the next Escape closes the panel.
         foreach (var dropdown in new[] { WindowModeDropdown, ResolutionDropdown, LanguageDropdown })
         {
             if (dropdown is { IsExpanded: true })
@@ -71,12 +47,11 @@ public sealed class SettingsPanel : Component, ICancelHandler
             }
         }
 
-        Hide();
-        return true;
+        return false;
     }
 
     /// <summary>Reads every value from the settings service into the controls.</summary>
-    public void Initialize()
+    public override void Refresh()
     {
         settings = ServiceLocator.Get<ISettingsManager>();
         if (settings is null)
@@ -126,6 +101,7 @@ public sealed class SettingsPanel : Component, ICancelHandler
 
     protected override void Start()
     {
+        base.Start();
         if (MasterVolumeSlider != null)
             MasterVolumeSlider.ValueChanged += v => settings?.SetMasterVolume(v);
         if (MusicVolumeSlider != null)
@@ -140,15 +116,12 @@ public sealed class SettingsPanel : Component, ICancelHandler
             ResolutionDropdown.ValueChanged += i => settings?.SetResolution(i);
         if (LanguageDropdown != null)
             LanguageDropdown.ValueChanged += OnLanguageChosen;
-        if (BackButton != null)
-            BackButton.Clicked += Hide;
         Localization.LanguageChanged += OnLanguageChanged;
     }
 
     protected override void OnDestroy()
     {
-        if (BackButton != null)
-            BackButton.Clicked -= Hide;
+        base.OnDestroy();
         Localization.LanguageChanged -= OnLanguageChanged;
     }
 
@@ -165,6 +138,6 @@ public sealed class SettingsPanel : Component, ICancelHandler
     private void OnLanguageChanged()
     {
         if (IsOpen)
-            Initialize();
+            Refresh();
     }
 }
