@@ -41,7 +41,7 @@ public sealed class SaveSlotsTests
     }
 
     [Fact]
-    public void TheSavesListShowsEachSlotAndContinueLoadsTheLatestCareer()
+    public void TheSavesListShowsEachSlotContinueLoadsTheLatestCareerAndAnEmptySlotStartsOne()
     {
         using var host = Boot();
         SeedCareers(host);
@@ -55,6 +55,12 @@ public sealed class SaveSlotsTests
 
         Menu(host).ContinueGame();
         Assert.Equal(["0"], loads);
+
+        var started = new List<int>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref NewGameRequestedSignal s) => started.Add(s.slot));
+        Click(host, rows[3].EmptyButton!);
+        Click(host, rows[3].EmptyButton!); // the first click took the button out of use
+        Assert.Equal([3], started);
     }
 
     [Theory]
