@@ -21,6 +21,7 @@ public abstract class MenuSidePanel : Component, ICancelHandler
         Refresh();
         if (EngineLoop.Current is { } loop && FirstControl() is { } first)
             loop.UI.SetSelected(first.SceneObject);
+        OnShown();
     }
 
     public void Hide()
@@ -45,6 +46,11 @@ public abstract class MenuSidePanel : Component, ICancelHandler
 
     /// <summary>The control the selection starts on.</summary>
     protected abstract Selectable? FirstControl();
+
+    /// <summary>Runs at the end of every <see cref="Show"/>.</summary>
+    protected virtual void OnShown()
+    {
+    }
 
     /// <summary>Answers going back inside the panel (an open list or question); false lets the panel close.</summary>
     protected virtual bool CancelInside() => false;

@@ -35,6 +35,13 @@ public sealed class SettingsPanel : MenuSidePanel
 
     protected override Selectable? FirstControl() => MasterVolumeSlider;
 
+    // Opening the settings is a break between activities: an interstitial when one is due, and the banner.
+    protected override void OnShown()
+    {
+        AdsController.Instance?.ShowAd();
+        AdsController.Instance?.ShowBannerAd();
+    }
+
     // An open list closes first; the next Escape closes the panel.
     protected override bool CancelInside()
     {
