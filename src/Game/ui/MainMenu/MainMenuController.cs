@@ -17,7 +17,15 @@ public sealed class MainMenuController : Component
 
     public UIButton? NewCareerButton { get; set; }
 
+    public UIButton? LoadCareerButton { get; set; }
+
+    public UIButton? SettingsButton { get; set; }
+
     public UIText? Status { get; set; }
+
+    public SaveSlotList? Saves { get; set; }
+
+    public SettingsPanel? Settings { get; set; }
 
     protected override void Start()
     {
@@ -25,6 +33,18 @@ public sealed class MainMenuController : Component
             ContinueButton.Clicked += ContinueGame;
         if (NewCareerButton != null)
             NewCareerButton.Clicked += StartNewGame;
+        if (LoadCareerButton != null)
+            LoadCareerButton.Clicked += ShowSaves;
+        if (SettingsButton != null)
+            SettingsButton.Clicked += ShowSettings;
+        if (Saves != null)
+        {
+            Saves.Closed += OnPanelClosed;
+            Saves.ProfileDeleted += Refresh;
+        }
+
+        if (Settings != null)
+            Settings.Closed += OnPanelClosed;
         Refresh();
         SelectFirst();
     }
@@ -35,6 +55,39 @@ public sealed class MainMenuController : Component
             ContinueButton.Clicked -= ContinueGame;
         if (NewCareerButton != null)
             NewCareerButton.Clicked -= StartNewGame;
+        if (LoadCareerButton != null)
+            LoadCareerButton.Clicked -= ShowSaves;
+        if (SettingsButton != null)
+            SettingsButton.Clicked -= ShowSettings;
+        if (Saves != null)
+        {
+            Saves.Closed -= OnPanelClosed;
+            Saves.ProfileDeleted -= Refresh;
+        }
+
+        if (Settings != null)
+            Settings.Closed -= OnPanelClosed;
+    }
+
+    /// <summary>Opens the saves list, closing the settings.</summary>
+    public void ShowSaves()
+    {
+        Settings?.Hide();
+        Saves?.Show();
+    }
+
+    /// <summary>Opens the settings, closing the saves list.</summary>
+    public void ShowSettings()
+    {
+        Saves?.Hide();
+        Settings?.Show();
+    }
+
+    // Back from a panel, the selection returns to the menu's buttons.
+    private void OnPanelClosed()
+    {
+        Refresh();
+        SelectFirst();
     }
 
     /// <summary>Loads the career saved last; a profile never saved counts as the oldest.</summary>

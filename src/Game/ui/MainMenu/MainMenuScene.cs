@@ -48,18 +48,19 @@ public static class MainMenuScene
             buttons[name].SceneObject.AddComponent(new ButtonClickSound());
         }
 
-        // The saves list and the settings come with their own screens; until then those buttons stay unavailable.
-        buttons[LoadCareerButton].Interactable = false;
-        buttons[SettingsButton].Interactable = false;
         buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
-        var status = UIBuild.Label(panel, "Status", "", 24, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
+        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons[ContinueButton],
             NewCareerButton = buttons[NewCareerButton],
+            LoadCareerButton = buttons[LoadCareerButton],
+            SettingsButton = buttons[SettingsButton],
             Status = status,
+            Saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves),
+            Settings = MainMenuPanels.BuildSettings(scene),
         });
 
         UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right).Localize(MainMenuTexts.Version, GameVersion.Text)

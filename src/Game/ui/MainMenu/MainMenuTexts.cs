@@ -21,4 +21,43 @@ public static class MainMenuTexts
 
     /// <summary>{0}: the slot, counted from 1; {1}: when it was saved (UTC), as stored.</summary>
     public const string LastCareerSaved = "MainMenu/Status/LastCareerSaved";
+
+    public const string SavesTitle = "MainMenu/Saves/Title";
+
+    /// <summary>{0}: the slot, counted from 1.</summary>
+    public const string EmptySlot = "MainMenu/Saves/EmptySlot";
+
+    /// <summary>{0}: the slot, counted from 1; shown for a career without a player name.</summary>
+    public const string SlotCareer = "MainMenu/Saves/SlotCareer";
+
+    /// <summary>{0}: when it was saved (UTC), as stored.</summary>
+    public const string SavedAt = "MainMenu/Saves/SavedAt";
+
+    public const string NeverSaved = "MainMenu/Saves/NeverSaved";
+
+    /// <summary>{0}: whole hours; {1}: minutes.</summary>
+    public const string PlayTime = "MainMenu/Saves/PlayTime";
+
+    /// <summary>{0}: minutes, under an hour.</summary>
+    public const string PlayTimeMinutes = "MainMenu/Saves/PlayTimeMinutes";
+
+    public const string Load = "MainMenu/Saves/Load";
+    public const string Delete = "MainMenu/Saves/Delete";
+    public const string DeleteDescription = "UI/MainMenu/Delete_Desc";
+    public const string Back = "MainMenu/Back";
+
+    public const string SettingsTitle = "MainMenu/Settings/Title";
+    public const string MasterVolume = "MainMenu/Settings/MasterVolume";
+    public const string MusicVolume = "MainMenu/Settings/MusicVolume";
+    public const string SfxVolume = "MainMenu/Settings/SfxVolume";
+    public const string AmbienceVolume = "MainMenu/Settings/AmbienceVolume";
+    public const string WindowMode = "MainMenu/Settings/WindowMode";
+    public const string WindowFullScreen = "MainMenu/Settings/WindowMode/FullScreen";
+    public const string WindowBorderless = "MainMenu/Settings/WindowMode/Borderless";
+    public const string Windowed = "MainMenu/Settings/WindowMode/Windowed";
+    public const string Resolution = "MainMenu/Settings/Resolution";
+    public const string Language = "MainMenu/Settings/Language";
+
+    public const string LanguageEnglish = "UI/Language/en";
+    public const string LanguageGerman = "UI/Language/de";
 }

@@ -7,7 +7,9 @@ namespace UI.Util;
 
 /// <summary>
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
-/// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at.
+/// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
+/// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
+/// open the main menu's own panels.
 /// </summary>
 public static class UIShowcase
 {
@@ -32,6 +34,12 @@ public static class UIShowcase
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        if (what is "saves" or "delete" or "settings")
+        {
+            await ShowInMainMenu(what);
+            return;
+        }
+
         var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
         int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
@@ -64,7 +72,7 @@ public static class UIShowcase
                 await ShowHudChanges();
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info' and 'hud', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete' and 'settings', not '{what}'.");
                 break;
         }
     }
@@ -90,5 +98,21 @@ public static class UIShowcase
             step = -step;
             await Wait.Seconds(0.5f);
         }
+    }
+
+    private static async Task ShowInMainMenu(string what)
+    {
+        await Wait.Seconds(0.3f);
+        if (EngineLoop.Current?.Scenes.FindFirst<MainMenu.MainMenuController>() is not { } menu)
+            return;
+        if (what == "settings")
+        {
+            menu.ShowSettings();
+            return;
+        }
+
+        menu.ShowSaves();
+        if (what == "delete")
+            menu.Saves?.Rows.FirstOrDefault(r => r.IsFilled)?.Card?.AskDelete();
     }
 }

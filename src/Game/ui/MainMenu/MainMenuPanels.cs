@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Audio;
+
+namespace UI.MainMenu;
+
+/// <summary>Builds the main menu's two side panels, the saves list and the settings, right of the menu's buttons.</summary>
+public static class MainMenuPanels
+{
+    public const string SavesCanvas = nameof(SavesCanvas);
+    public const string SettingsCanvas = nameof(SettingsCanvas);
+    public const string RowPrefix = "SaveSlot";
+
+    // Above the menu, below the popups: navigation moves into whichever panel is open.
+    private const int SortOrder = 10;
+    private const float RowHeight = 150f;
+
+    public static SaveSlotList BuildSaves(Scene scene, int slots)
+    {
+        var (canvas, panel) = Frame(scene, SavesCanvas, MainMenuTexts.SavesTitle);
+        var rows = new List<SaveSlotRow>();
+        for (int i = 0; i < slots; i++)
+            rows.Add(Row(panel, i));
+        var list = canvas.AddComponent(new SaveSlotList { Rows = rows, BackButton = Back(panel) });
+        canvas.SetActive(false);
+        return list;
+    }
+
+    public static SettingsPanel BuildSettings(Scene scene)
+    {
+        var (canvas, panel) = Frame(scene, SettingsCanvas, MainMenuTexts.SettingsTitle);
+        int row = 0;
+        UISlider Volume(string name, string caption) => Control(panel, caption, row++, o => UIWidgets.Slider(o, name, 0.0001f, 1f, 1f));
+        UIDropdown Choice(string name, string caption) => Control(panel, caption, row++, o => UIWidgets.Dropdown(o, name));
+        var settings = new SettingsPanel
+        {
+            MasterVolumeSlider = Volume("MasterVolume", MainMenuTexts.MasterVolume),
+            MusicVolumeSlider = Volume("MusicVolume", MainMenuTexts.MusicVolume),
+            SfxVolumeSlider = Volume("SfxVolume", MainMenuTexts.SfxVolume),
+            AmbienceVolumeSlider = Volume("AmbienceVolume", MainMenuTexts.AmbienceVolume),
+            WindowModeDropdown = Choice("WindowMode", MainMenuTexts.WindowMode),
+            ResolutionDropdown = Choice("Resolution", MainMenuTexts.Resolution),
+            LanguageDropdown = Choice("Language", MainMenuTexts.Language),
+            BackButton = Back(panel),
+        };
+        canvas.AddComponent(settings);
+        canvas.SetActive(false);
+        return settings;
+    }
+
+    private static (SceneObject Canvas, SceneObject Panel) Frame(Scene scene, string name, string title)
+    {
+        var canvas = UIBuild.Canvas(scene, name, SortOrder);
+        var panel = UIBuild.Panel(canvas, "Panel", UIPalette.Panel, 0.04f);
+        panel.Rect().Stretch(0f).SetOffsets(new Vector2(680, 60), new Vector2(-60, -60));
+        UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(title)
+            .Place(new Vector2(0f, 0f), new Vector2(560, 70), new Vector2(1040, 80));
+        return (canvas, panel);
+    }
+
+    private static UIButton Back(SceneObject panel)
+    {
+        var back = UIBuild.Button(panel, "BackButton", "").Localize(MainMenuTexts.Back)
+            .Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(300, 80));
+        back.SceneObject.AddComponent(new ButtonClickSound());
+        return back;
+    }
+
+    private static T Control<T>(SceneObject panel, string caption, int row, Func<SceneObject, T> build) where T : Component
+    {
+        float y = 190 + (row * 100);
+        UIBuild.Label(panel, caption, "", 32, UIPalette.Text, TextAlign.Left).Localize(caption)
+            .Place(new Vector2(0f, 0f), new Vector2(260, y), new Vector2(420, 60));
+        return build(panel).Place(new Vector2(0f, 0f), new Vector2(800, y), new Vector2(520, 60));
+    }
+
+    private static SaveSlotRow Row(SceneObject panel, int index)
+    {
+        var rowObject = new SceneObject(RowPrefix + index, panel.Transform);
+        rowObject.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 210 + (index * (RowHeight + 16))), new Vector2(1080, RowHeight));
+
+        var empty = UIBuild.Button(rowObject, "EmptySlot", "", 32).Localize(MainMenuTexts.EmptySlot, index + 1);
+        empty.SceneObject.Rect().Stretch(0f);
+        empty.SceneObject.AddComponent(new ButtonClickSound());
+
+        var cardObject = UIBuild.Panel(rowObject, "Card", new Engine.Rendering.Colour(28, 38, 50, 235), 0.12f);
+        cardObject.Rect().Stretch(0f);
+        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 38), new Vector2(600, 50));
+        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 80), new Vector2(600, 36));
+        var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 118), new Vector2(600, 32));
+        var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 118), new Vector2(360, 32));
+        var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-300, 55), new Vector2(180, 70));
+        var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(180, 70));
+        load.SceneObject.AddComponent(new ButtonClickSound());
+        delete.SceneObject.AddComponent(new ButtonClickSound());
+        var card = cardObject.AddComponent(new SaveSlotCard
+        {
+            LoadButton = load,
+            DeleteButton = delete,
+            PlayerNameLabel = name,
+            TeamLabel = team,
+            SavedAtLabel = saved,
+            PlayTimeLabel = played,
+        });
+        var row = rowObject.AddComponent(new SaveSlotRow { EmptyButton = empty, Card = card });
+        row.SetIndex(index);
+        return row;
+    }
+}

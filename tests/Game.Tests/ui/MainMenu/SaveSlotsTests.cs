@@ -1,0 +1,140 @@
+using System.Globalization;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.Testing;
+using Engine.UI;
+using Managers;
+using SaveLoadSystem;
+using UI;
+using UI.MainMenu;
+using static Game.Tests.TimeSave.Settings.GameBoot;
+
+namespace Game.Tests.UI.MainMenu;
+
+public sealed class SaveSlotsTests
+{
+    private static IDataManager Data => ServiceLocator.Require<IDataManager>();
+
+    private static SaveContainer Profiles => Data.GetContainer(nameof(ProfileData))!;
+
+    private static MainMenuController Menu(HeadlessHost host) => host.Scenes.FindFirst<MainMenuController>()!;
+
+    // Careers in slots 0 (saved later), 1 (never saved) and 2 (saved earlier), each with its own folder.
+    private static void SeedCareers(HeadlessHost host)
+    {
+        (int Slot, string? Saved)[] careers = [(0, "07/01/2026 10:00:00"), (1, null), (2, "06/30/2026 09:00:00")];
+        foreach (var (slot, saved) in careers)
+        {
+            Profiles.Register(new SaveSlotInfo { Slot = slot, PlayerName = "Player " + slot, TeamName = "Team " + slot, LastSaved = saved });
+            Directory.CreateDirectory(Folder(host, slot));
+            File.WriteAllText(Path.Combine(Folder(host, slot), "NotebookData.json"), "{}");
+        }
+    }
+
+    private static string Folder(HeadlessHost host, int slot) => Path.Combine(host.SaveRoot, "Save_" + slot.ToString(CultureInfo.InvariantCulture));
+
+    private static void Click(HeadlessHost host, Component target)
+    {
+        host.Input.Click(target.SceneObject.Rect().LaidOutArea.Centre);
+        host.Step();
+        host.Step();
+    }
+
+    [Fact]
+    public void TheSavesListShowsEachSlotContinueLoadsTheLatestCareerAndAnEmptySlotStartsOne()
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var loads = new List<string>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
+
+        Click(host, Menu(host).LoadCareerButton!);
+        var rows = Menu(host).Saves!.Rows;
+        Assert.Equal([true, true, true, false], rows.Select(r => r.IsFilled));
+        Assert.Equal("Player 2", rows[2].Card!.PlayerNameLabel!.Text);
+
+        Menu(host).ContinueGame();
+        Assert.Equal(["0"], loads);
+
+        var started = new List<int>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref NewGameRequestedSignal s) => started.Add(s.slot));
+        Click(host, rows[3].EmptyButton!);
+        Click(host, rows[3].EmptyButton!); // the first click took the button out of use
+        Assert.Equal([3], started);
+    }
+
+    [Theory]
+    [InlineData(true)]  // confirmed: exactly slot 1's folder and record go
+    [InlineData(false)] // cancelled: nothing goes and the card can be used again
+    public void DeletingACareerAsksAndRemovesOnlyItsOwnFolderAndRecord(bool confirm)
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        Click(host, Menu(host).LoadCareerButton!);
+        var card = Menu(host).Saves!.Rows[1].Card!;
+
+        Click(host, card.DeleteButton!);
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+        Assert.True(popup.Window.IsOpen, "the popup waits for the answer");
+        Assert.False(card.DeleteButton!.Interactable);
+        Assert.True(Directory.Exists(Folder(host, 1)), "nothing is deleted before the answer");
+
+        if (confirm)
+        {
+            host.Input.Tap(Key.RightArrow); // the first press selects on the popup
+            host.Step();
+            host.Input.Tap(Key.RightArrow);
+            host.Step();
+            Assert.Equal("ContinueButton", host.Loop.UI.Selected?.SceneObject.Name);
+        }
+
+        host.Input.Tap(confirm ? Key.Enter : Key.Escape);
+        host.RunUntil(() => !popup.Window.IsOpen && (confirm ? !Menu(host).Saves!.Rows[1].IsFilled : card.DeleteButton.Interactable), 5f, "the answer taken");
+
+        Assert.False(popup.Window.IsOpen);
+        Assert.Equal(!confirm, Directory.Exists(Folder(host, 1)));
+        Assert.True(Directory.Exists(Folder(host, 0)) && Directory.Exists(Folder(host, 2)));
+        Assert.Equal(confirm ? ["0", "2"] : ["0", "1", "2"], Profiles.Entries.Keys.Order());
+        Assert.Equal([true, !confirm, true, false], Menu(host).Saves!.Rows.Select(r => r.IsFilled));
+        if (confirm)
+            Assert.DoesNotContain("\"1\"", File.ReadAllText(Path.Combine(host.SaveRoot, "ProfileData.json")), StringComparison.Ordinal);
+        else
+            Assert.True(card.DeleteButton.Interactable && card.LoadButton!.Interactable);
+    }
+
+    [Fact]
+    public void TheSavesListIsWorkedWithTheKeyboardAlone()
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var loads = new List<string>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
+        Menu(host).ShowSaves();
+        host.Step();
+        host.Input.Tap(Key.Escape); // back on the menu, which now has careers to continue
+        host.Step();
+        Assert.Equal(MainMenuScene.ContinueButton, host.Loop.UI.Selected?.SceneObject.Name);
+
+        foreach (var key in new[] { Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.Enter })
+        {
+            host.Input.Tap(key); // the first press shows the selection on Continue
+            host.Step();
+        }
+
+        var saves = Menu(host).Saves!;
+        Assert.True(saves.IsOpen);
+        Assert.Same(saves.Rows[0].Card!.LoadButton, host.Loop.UI.Selected);
+        host.Input.Tap(Key.Escape);
+        host.Step();
+        Assert.False(saves.IsOpen);
+        Assert.Equal(MainMenuScene.ContinueButton, host.Loop.UI.Selected?.SceneObject.Name);
+
+        Menu(host).ShowSaves();
+        host.Step();
+        host.Input.Tap(Key.DownArrow); // to row 1's load button
+        host.Step();
+        host.Input.Tap(Key.Enter);
+        host.Step();
+        Assert.Equal(["1"], loads);
+    }
+}

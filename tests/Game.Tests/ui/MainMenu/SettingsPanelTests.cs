@@ -1,0 +1,92 @@
+using Engine.Input;
+using Engine.Testing;
+using Engine.UI;
+using Managers;
+using TimeSave.Settings;
+using UI.MainMenu;
+using static Game.Tests.TimeSave.Settings.GameBoot;
+
+namespace Game.Tests.UI.MainMenu;
+
+public sealed class SettingsPanelTests
+{
+    private static ISettingsManager Settings => ServiceLocator.Require<ISettingsManager>();
+
+    private static MainMenuController Menu(HeadlessHost host) => host.Scenes.FindFirst<MainMenuController>()!;
+
+    private static void Press(HeadlessHost host, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            host.Input.Tap(key);
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void TheSettingsAreSetWithTheKeyboardAloneAndSurviveARestart()
+    {
+        string carried = Path.Combine(Path.GetTempPath(), "touchline-tests", "settings-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(carried);
+        try
+        {
+            float master;
+            using (var first = Boot())
+            {
+                first.RunUntil(() => first.Loop.UI.Selected?.SceneObject.Name == MainMenuScene.NewCareerButton, 30f, "the menu selects New Career");
+                var loadCaption = Menu(first).LoadCareerButton!.SceneObject.GetComponentInChildren<UIText>()!;
+                Assert.Equal("Load Career", loadCaption.Text);
+                master = Settings.GetMasterVolume();
+
+                // Shown on New Career, down past Load Career to Settings, and in.
+                Press(first, Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.Enter);
+                var panel = Menu(first).Settings!;
+                Assert.True(panel.IsOpen);
+                Assert.Same(panel.MasterVolumeSlider, first.Loop.UI.Selected);
+
+                Press(first, Key.LeftArrow, Key.LeftArrow);
+                Assert.True(Settings.GetMasterVolume() < master, "the slider writes the volume through");
+
+                // Down the rows to the window mode, then to the language, opening the list and choosing German.
+                Press(first, Key.DownArrow, Key.DownArrow, Key.DownArrow, Key.DownArrow);
+                Assert.Same(panel.WindowModeDropdown, first.Loop.UI.Selected);
+                Press(first, Key.Enter, Key.DownArrow, Key.DownArrow, Key.Enter);
+                Assert.Equal(2, Settings.GetWindowMode());
+                Press(first, Key.DownArrow, Key.DownArrow);
+                Assert.Same(panel.LanguageDropdown, first.Loop.UI.Selected);
+                Press(first, Key.Enter, Key.UpArrow, Key.Enter); // the languages read in order: de, en
+
+                Assert.Equal("de", Settings.GetLanguage());
+                Assert.Equal("Karriere laden", loadCaption.Text);
+                Assert.Equal("Deutsch", panel.LanguageDropdown!.Caption!.Text);
+                Assert.Equal("Fenster", panel.WindowModeDropdown!.Caption!.Text);
+
+                Press(first, Key.Escape);
+                Assert.False(panel.IsOpen);
+                first.RunUntil(() => File.Exists(Path.Combine(first.SaveRoot, "SettingsData.json")), 10f, "the settings saved");
+                first.RunFor(0.5f);
+                master = Settings.GetMasterVolume();
+                foreach (string file in Directory.GetFiles(first.SaveRoot, "*.json"))
+                    File.Copy(file, Path.Combine(carried, Path.GetFileName(file)));
+            }
+
+            Localization.Language = Localization.DefaultLanguage;
+            using var second = Boot(host =>
+            {
+                foreach (string file in Directory.GetFiles(carried))
+                    File.Copy(file, Path.Combine(host.SaveRoot, Path.GetFileName(file)));
+            });
+
+            Assert.Equal(("de", 2, master), (Settings.GetLanguage(), Settings.GetWindowMode(), Settings.GetMasterVolume()));
+            Menu(second).ShowSettings();
+            second.Step();
+            Assert.Equal(master, Menu(second).Settings!.MasterVolumeSlider!.Value, 2);
+            Assert.Equal(0, Menu(second).Settings!.LanguageDropdown!.Value);
+        }
+        finally
+        {
+            Localization.Language = Localization.DefaultLanguage;
+            Directory.Delete(carried, recursive: true);
+        }
+    }
+}
