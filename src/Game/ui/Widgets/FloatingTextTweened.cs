@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace UI.Widgets;
 
@@ -9,13 +11,27 @@ public class FloatingTextTweened : FloatingText
     protected Tween fadeIn;
     protected Tween fadeOut;
 
+    // Where a text placed by its rectangle rests; the UI's layout ignores the transform, so such a text moves by its rectangle.
+    private (Vector2 Min, Vector2 Max)? restOffsets;
+
     public override void Play(string value)
     {
         if (text is null)
             return;
         text.Text = value ?? "";
         var self = text.SceneObject;
-        move = text.Transform.LocalMoveTo(Direction, Duration).LinkTo(self).OnComplete(ResetText);
+        if (self.GetComponent<UIRect>() is { } rect)
+        {
+            restOffsets ??= (rect.OffsetMin, rect.OffsetMax);
+            // The direction's up is the screen's up; UI positions grow downwards.
+            var to = rect.AnchoredPosition() + new Vector2(Direction.X, -Direction.Y);
+            move = rect.AnchoredMoveTo(to, Duration).LinkTo(self).OnComplete(ResetText);
+        }
+        else
+        {
+            move = text.Transform.LocalMoveTo(Direction, Duration).LinkTo(self).OnComplete(ResetText);
+        }
+
         fadeIn = text.FadeTo(1f, Duration * 0.25f).LinkTo(self);
         fadeOut = text.FadeTo(0f, Duration * 0.3f).WithDelay(Duration * 0.7f).LinkTo(self);
     }
@@ -24,6 +40,12 @@ public class FloatingTextTweened : FloatingText
     {
         KillTweens();
         base.ResetText();
+        if (restOffsets is var (min, max) && text?.SceneObject.GetComponent<UIRect>() is { } rect)
+        {
+            rect.OffsetMin = min;
+            rect.OffsetMax = max;
+        }
+
         GiveBack();
     }
 

@@ -63,7 +63,9 @@ public sealed class SettingsPanelTests
 
                 Press(first, Key.Escape);
                 Assert.False(panel.IsOpen);
-                first.RunUntil(() => File.Exists(Path.Combine(first.SaveRoot, "SettingsData.json")), 10f, "the settings saved");
+                // Files are written off the loop: wait for the last change to be on disk before carrying them over.
+                string saved = Path.Combine(first.SaveRoot, "SettingsData.json");
+                first.RunUntil(() => File.Exists(saved) && File.ReadAllText(saved).Contains("\"windowMode\":2", StringComparison.Ordinal), 10f, "the settings saved");
                 first.RunFor(0.5f);
                 master = Settings.GetMasterVolume();
                 foreach (string file in Directory.GetFiles(first.SaveRoot, "*.json"))
