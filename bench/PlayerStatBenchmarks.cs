@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Storage;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
@@ -34,12 +32,7 @@ internal static class PlayerStatBenchmarks
 
     private static Result Year(bool withPlayer)
     {
-        string root = Path.Combine(Path.GetTempPath(), "touchline-bench-stats");
-        if (Directory.Exists(root))
-            Directory.Delete(root, recursive: true);
-        ProcessStatics.ResetAll();
-        StoragePaths.PersistentDataPath = root;
-        Log.Current.Enabled = false;
+        string root = BenchRoot.Fresh("touchline-bench-stats");
         using var loop = new EngineLoop();
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer()));

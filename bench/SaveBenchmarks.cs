@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Storage;
 using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
@@ -53,12 +51,7 @@ internal static class SaveBenchmarks
 
     private static IEnumerable<string> Measure(SaveTypeBinder binder, int scale, int rounds)
     {
-        string root = Path.Combine(Path.GetTempPath(), "touchline-bench-saves");
-        if (Directory.Exists(root))
-            Directory.Delete(root, recursive: true);
-        ProcessStatics.ResetAll();
-        StoragePaths.PersistentDataPath = root;
-        Log.Current.Enabled = false;
+        string root = BenchRoot.Fresh("touchline-bench-saves");
         using var loop = new EngineLoop();
         SynchronizationContext.SetSynchronizationContext(loop.Context);
         var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(binder)));
