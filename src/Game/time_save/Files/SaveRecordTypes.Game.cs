@@ -94,5 +94,8 @@ internal static partial class SaveRecordTypes
         typeof(global::UI.Tutorial.TutorialStep),
         typeof(global::UI.Tutorial.TutorialText),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
+        typeof(global::util.NPCSystem.FriendshipLevel),
+        typeof(global::util.NPCSystem.NPCDataContainer),
+        typeof(global::util.NPCSystem.NPCStationRef),
     ];
 }
