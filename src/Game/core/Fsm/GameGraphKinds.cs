@@ -1,5 +1,6 @@
 using Engine.Graphs;
 using UI.Cameras;
+using util.DialogSystem;
 
 namespace Managers;
 
@@ -10,5 +11,6 @@ public static class GameGraphKinds
     {
         GraphKinds.RegisterAction<FadeInTask>(nameof(FadeInTask));
         GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
+        DialogueGraphKinds.RegisterAll();
     }
 }

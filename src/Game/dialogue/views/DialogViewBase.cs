@@ -1,57 +1,22 @@
 using Engine.Graphs.Dialogue;
-using Engine.Scenes;
 using UI;
-using WorldSetupSystem;
 
 namespace util.DialogSystem.UI;
 
 /// <summary>
-/// The base of the views that put a running dialogue tree on the screen. A dialog controller binds one view per dialog,
-/// forwards the tree's requests and events to it and closes it at the end. Shown while its object is active.
+/// The base of every dialog view: a panel bound to a controller for one dialog, told the tree's events and requests,
+/// and closed when the dialog has ended. A view answers every request it is given (continue, or a choice), or the tree waits.
 /// </summary>
-public abstract class DialogViewBase : Component, IUIPanel
+public abstract class DialogViewBase : ActivatedPanel
 {
-    private bool initialized;
+    public override UIKind Kind => UIKind.Panel;
 
-    public event Action<IUIPanel>? Shown;
+    public override void HideSilently() => Hide();
 
-    public event Action<IUIPanel>? Hidden;
+    /// <summary>Shows the view for <paramref name="controller"/>'s dialog.</summary>
+    public virtual void Bind(DialogController controller) => Show();
 
-    public virtual UIKind Kind => UIKind.Panel;
-
-    public abstract string Id { get; }
-
-    public virtual bool IsOpen => SceneObject.ActiveSelf;
-
-    /// <summary>Whether <see cref="Initialize"/> has run; views run it themselves when they start.</summary>
-    protected bool IsInitialized => initialized;
-
-    void Managers.IInitializable.Initialize() => EnsureInitialized();
-
-    public virtual void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public virtual void Show()
-    {
-        SceneObject.SetActive(true);
-        RaiseShown();
-    }
-
-    public virtual void Hide()
-    {
-        SceneObject.SetActive(false);
-        RaiseHidden();
-    }
-
-    public virtual void HideSilently() => Hide();
-
-    public virtual void Dispose() => SceneObject.Destroy(SceneObject);
-
-    /// <summary>Shows the view for a dialog of <paramref name="actor"/>, the speaker of the binding controller.</summary>
-    public virtual void Bind(IDialogueActor? actor) => Show();
-
-    /// <summary>Closes the view; <paramref name="endAction"/> runs once it is closed.</summary>
+    /// <summary>Hides the view, then calls <paramref name="endAction"/> (a view may wait for the player's last click first).</summary>
     public virtual void Close(Action? endAction)
     {
         Hide();
@@ -68,24 +33,9 @@ public abstract class DialogViewBase : Component, IUIPanel
 
     public abstract void OnDialogueStarted(DialogueTree tree);
 
-    /// <summary>Shows a line again and again without moving the tree on.</summary>
+    /// <summary>Shows a line that repeats on its own, outside the tree.</summary>
     public abstract void ShowRepeatingLine(SubtitlesRequestInfo info);
 
-    public abstract void OnChoice(ChoiceOption option, int index);
-
-    protected abstract void Initialize();
-
-    protected void EnsureInitialized()
-    {
-        if (initialized)
-            return;
-        initialized = true;
-        Initialize();
-    }
-
-    protected override void Start() => EnsureInitialized();
-
-    protected void RaiseShown() => Shown?.Invoke(this);
-
-    protected void RaiseHidden() => Hidden?.Invoke(this);
+    /// <summary>The player chose the option <paramref name="index"/>, which says <paramref name="statement"/>.</summary>
+    public abstract void OnChoice(Statement statement, int index);
 }
