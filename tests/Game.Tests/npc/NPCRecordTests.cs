@@ -18,6 +18,7 @@ public sealed class NPCRecordTests
         npc.social.TryUnlockTag("regular");
         npc.station = new NPCStationRef("GymScene", "bench-2");
         npc.hasQuest = true;
+        npc.DialogUserData.SetBool("askedAboutBread", true);
         npc.SaveToContainer();
 
         career.SaveAndReload();
@@ -30,6 +31,8 @@ public sealed class NPCRecordTests
         Assert.Equal(["regular"], loaded.social.tags);
         Assert.Equal(("GymScene", "bench-2"), (loaded.station.sceneName, loaded.station.npcStationId));
         Assert.True(loaded.hasQuest);
+        Assert.True(loaded.DialogUserData.GetBool("askedAboutBread", false));
+        Assert.Equal("baker", loaded.DialogUserData.ownerId);
         Assert.Equal(5, loaded.social.levelThresholds.Count); // the table stays the authored one
     }
 
@@ -49,6 +52,8 @@ public sealed class NPCRecordTests
         Assert.True(containers.TryGetContainer("baker", generic: true, out var made));
         var created = Assert.IsType<NPCDataContainer>(made);
         Assert.False(created.hasQuest);
+        Assert.Same(baker.DialogUserData, created.dialogUserData);
+        Assert.Equal("baker", created.dialogUserData!.ownerId);
         Assert.Equal("HomeScene", created.station.sceneName);
         Assert.True(containers.TryGetContainer("clerk", generic: true, out var replaced));
         Assert.IsType<NPCDataContainer>(replaced);

@@ -1,4 +1,5 @@
 using Managers;
+using util.DialogSystem;
 
 namespace util.NPCSystem;
 
@@ -16,4 +17,6 @@ public sealed class NPCDataContainer : GenericDataContainer
     public bool hasQuest;
 
     public NPCStationRef station = new();
+
+    public DialogUserData? dialogUserData;
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Managers;
 using Newtonsoft.Json;
 using Quarn.Utilities;
+using util.DialogSystem;
 
 namespace util.NPCSystem;
 
@@ -22,6 +23,9 @@ public sealed class NPCRecord
 
     /// <summary>The id under which the NPC-AI web service knows this NPC.</summary>
     public string aiNpcId = "";
+
+    /// <summary>Portrait, icon and name colour in the NPC's dialogs.</summary>
+    public DialogPortrait portrait = new();
 
     /// <summary>Resource path of the NPC's controller template.</summary>
     public string templatePath = "";
@@ -52,6 +56,10 @@ public sealed class NPCRecord
         ["CasinoScene"] = "Casino",
     };
 
+    /// <summary>The NPC's saved dialog state; shared with its clones and, once written, with its data container.</summary>
+    [JsonIgnore]
+    public DialogUserData DialogUserData { get; set; } = new();
+
     /// <summary>Raised by <see cref="RaiseChanged"/> after the record was changed in place.</summary>
     public event Action? Changed;
 
@@ -70,8 +78,10 @@ public sealed class NPCRecord
         llmChatEnabled = llmChatEnabled,
         noDefaultActions = noDefaultActions,
         hasQuest = hasQuest,
+        portrait = portrait.Clone(),
         social = social.Clone(),
         station = station.Clone(),
+        DialogUserData = DialogUserData,
         llmGreetings = [.. llmGreetings],
     };
 
@@ -85,10 +95,14 @@ public sealed class NPCRecord
             social.LoadFrom(container);
             station = (container.station ?? new NPCStationRef()).Clone();
             hasQuest = container.hasQuest;
+            if (container.dialogUserData is { } userData)
+                DialogUserData = userData;
             return;
         }
 
-        containers.UpdateGenericContainer(CreateDataContainer());
+        var created = CreateDataContainer();
+        DialogUserData = created.dialogUserData!; // just made by CreateDataContainer
+        containers.UpdateGenericContainer(created);
     }
 
     /// <summary>Writes the record into its container; the file follows at the next save.</summary>
@@ -114,6 +128,7 @@ public sealed class NPCRecord
         met = social.met,
         tags = [.. social.tags],
         station = station.Clone(),
+        dialogUserData = new DialogUserData(id),
     };
 
     public void WriteTo(NPCDataContainer container)
@@ -125,6 +140,7 @@ public sealed class NPCRecord
         container.tags = social.tags;
         container.station = station;
         container.hasQuest = hasQuest;
+        container.dialogUserData = DialogUserData;
     }
 
     public void RaiseChanged() => Changed?.Invoke();
