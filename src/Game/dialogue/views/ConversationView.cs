@@ -52,6 +52,13 @@ public sealed partial class ConversationView : DialogViewBase
 
     public UIText? SocialScoreText { get; set; }
 
+    /// <summary>Characters per second of a line; the typewriter's own speed until set.</summary>
+    public float LineSpeed
+    {
+        get => lineSpeed;
+        set => lineSpeed = value;
+    }
+
     /// <summary>Characters per second of a repeating line.</summary>
     public float RepeatingLineSpeed { get; set; } = 3f;
 

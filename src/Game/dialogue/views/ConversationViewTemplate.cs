@@ -20,7 +20,7 @@ public static class ConversationViewTemplate
 
     public const string TypingSoundId = "DialogTyping";
 
-    private static readonly Vector2 boxSize = new(1500, 300);
+    private static readonly Vector2 boxSize = new(1240, 300);
     private static readonly Vector2 choiceSize = new(720, 72);
     private static readonly Colour boxColour = new(16, 24, 34, 235);
     private static readonly Colour boxOutline = new(120, 220, 140, 110);
@@ -64,7 +64,7 @@ public static class ConversationViewTemplate
         icon.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(110, 0), new Vector2(160, 160));
         view.SpeakerIcon = icon.AddComponent(new UIImage { Roundness = 0.2f });
         view.SpeakerNameText = UIBuild.Label(box, "SpeakerName", "", 40, UIPalette.Accent, TextAlign.Left)
-            .Place(Vector2.Zero, new Vector2(220 + 350, 46), new Vector2(700, 56));
+            .Place(Vector2.Zero, new Vector2(220 + 300, 46), new Vector2(600, 56));
         var score = UIBuild.Panel(box, "SocialScore", Colour.Clear);
         score.Rect().Place(new Vector2(1f, 0f), new Vector2(-230, 46), new Vector2(380, 44));
         var track = UIBuild.Panel(score, "Bar", new Colour(8, 12, 18, 230), roundness: 1f);
@@ -78,7 +78,7 @@ public static class ConversationViewTemplate
     private static void BuildLine(ConversationView view, SceneObject box)
     {
         var line = UIBuild.Label(box, "Line", "", 36, UIPalette.Text, TextAlign.Left)
-            .Place(Vector2.Zero, new Vector2(220 + 600, 168), new Vector2(1200, 150));
+            .Place(Vector2.Zero, new Vector2(220 + 490, 168), new Vector2(980, 150));
         line.Wrap = true;
         line.VerticalAlign = TextVerticalAlign.Top;
         view.LineText = line;
@@ -110,7 +110,7 @@ public static class ConversationViewTemplate
     private static void BuildChoices(ConversationView view, SceneObject box)
     {
         var column = new SceneObject("Choices", box.Transform);
-        column.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-choiceSize.X / 2, -330), new Vector2(choiceSize.X, 560));
+        column.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-choiceSize.X / 2, -362), new Vector2(choiceSize.X, 560));
         column.AddComponent(new UIVerticalLayout
         {
             Spacing = 12f,

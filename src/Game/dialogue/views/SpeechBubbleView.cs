@@ -121,7 +121,8 @@ public sealed class SpeechBubbleView : DialogViewBase
     {
         if (WorldCanvas is null || speaker is null || EngineLoop.Current is not { } loop)
             return;
-        var camera = ViewCamera is { IsActiveAndEnabled: true } ? ViewCamera : loop.Rendering.MainCamera;
+        // The camera the frame is drawn with; the camera service's own only when none draws.
+        var camera = loop.Rendering.MainCamera ?? (ViewCamera is { IsActiveAndEnabled: true } ? ViewCamera : null);
         if (camera is null)
             return;
         var screen = loop.Backend.Window.Size;

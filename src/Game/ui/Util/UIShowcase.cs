@@ -9,7 +9,7 @@ namespace UI.Util;
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
-/// open the main menu's own panels.
+/// open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// </summary>
 public static class UIShowcase
 {
@@ -71,8 +71,11 @@ public static class UIShowcase
             case "hud":
                 await ShowHudChanges();
                 break;
+            case var dialog when util.DialogSystem.DialogShowcase.Values.Contains(dialog):
+                await util.DialogSystem.DialogShowcase.Show(dialog);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete' and 'settings', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete', 'settings', 'dialog', 'choice' and 'bubble', not '{what}'.");
                 break;
         }
     }
