@@ -30,7 +30,8 @@ public sealed class AutoScrollRect : Component
     /// <summary>The scroll area's vertical position: 1 at the top of the content, 0 at its bottom.</summary>
     public float VerticalPosition
     {
-        get => ScrollRect is null ? 0f : 1f - ScrollRect.NormalizedPosition.Y;
+        // Content that fits is at its top and its bottom at once.
+        get => ScrollRect is null || ScrollRect.MaxOffset.Y <= 0f ? 0f : 1f - ScrollRect.NormalizedPosition.Y;
         set
         {
             if (ScrollRect != null)
