@@ -1,5 +1,8 @@
 using Game.Tests.Player;
+using Engine.Scenes;
+using Engine.Testing;
 using InventorySystem;
+using InventorySystem.Samples;
 using PlayerSystem.StatSystem;
 
 namespace Game.Tests.Inventory;
@@ -45,6 +48,27 @@ public sealed class ItemUseTests
         Assert.Equal(1, used);
         Assert.True(career.Stash.TryGetStack(shoes.Guid, out var stack));
         Assert.Equal(1, stack.Quantity);
+    }
+
+    [Fact]
+    public void ASampleConsumableFeedsItsUserAndRefusesAnythingElse()
+    {
+        using var host = HeadlessHost.Create();
+        var sample = new SampleUsableItem();
+        var item = new ItemData("sample", "Sample", "", null, 1, 5, ItemCategory.Virtual, null, sample);
+        sample.SetGuid(item.Guid);
+        var stash = new SceneObject("Stash", host.Scene).AddComponent<ItemStash>();
+        stash.Initialize(new ItemDataContainer([item]));
+        var user = new SceneObject("User", host.Scene).AddComponent<SampleItemUser>();
+        stash.Add(item.Guid);
+        stash.Add(item.Guid);
+
+        stash.Use(user.SceneObject, item.Guid); // the object of the user serves as well
+        stash.Use("someone", item.Guid);
+
+        Assert.Equal(110, user.Value);
+        Assert.False(stash.TryGetStack(item.Guid, out _)); // both units were used up
+        Assert.Contains(host.LogLines.Lines, l => l.Message == "The user is not of the appropriate type.");
     }
 
     private static float Value<T>(PlayerWorld career) where T : FloatStat => career.Stats.GetStat<T>()!.BaseValue;
