@@ -50,7 +50,7 @@ internal static class ItemCatalogueRule
                 check.Report(File, where, $"The template '{template}' is not registered.");
             keys.Add((item.NameKey, item.ItemName));
             keys.Add((item.DescriptionKey, item.ItemName));
-            foreach (var effect in EffectsOf(item.Definition))
+            foreach (var effect in EffectsOf(item.Definition).Where(e => e is not null)) // an empty entry of the file reads as null
                 CheckEffect(check, where, effect, keys);
         }
 
