@@ -1,4 +1,3 @@
-using Engine.UI;
 using InventorySystem;
 using Newtonsoft.Json.Linq;
 using PlayerSystem.EffectSystem;
@@ -55,7 +54,7 @@ internal static class ItemCatalogueRule
         }
 
         CheckStartingEquipment(check, catalogue);
-        CheckTexts(check, keys);
+        PlayerContentRule.CheckTexts(check, keys);
     }
 
     private static IEnumerable<PlayerEffect> EffectsOf(ItemDefinition? definition) => definition switch
@@ -99,17 +98,6 @@ internal static class ItemCatalogueRule
                 else if (!labels.All(catalogue.GetByGuid(guid).HasLabel))
                     check.Report(File, name, $"The starting item {name} lacks the labels {string.Join(", ", labels)} of its equipment group.");
             }
-        }
-    }
-
-    private static void CheckTexts(ContentCheck check, List<(string Key, string Item)> keys)
-    {
-        foreach (string table in check.JsonFiles(Localization.TablesFolder))
-        {
-            if (check.Json(table) is not JObject texts)
-                continue;
-            foreach (var (key, item) in keys.Distinct().Where(k => texts[k.Key] is null))
-                check.Report(table, key, $"There is no text for '{key}', which {item} shows.");
         }
     }
 }

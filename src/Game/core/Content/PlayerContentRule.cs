@@ -107,7 +107,7 @@ internal static class PlayerContentRule
         }
     }
 
-    private static void CheckTexts(ContentCheck check, List<(string Key, string Entry)> keys)
+    internal static void CheckTexts(ContentCheck check, List<(string Key, string Entry)> keys)
     {
         foreach (string table in check.JsonFiles(Localization.TablesFolder))
         {
