@@ -1,5 +1,7 @@
 using InventorySystem;
+using Managers;
 using SaveLoadSystem;
+using Res = Engine.Resources.Resources;
 
 namespace Game.Tests.Inventory;
 
@@ -41,5 +43,16 @@ public sealed class ItemCatalogueTests
         Assert.NotEmpty(shoes.Effects);
         Assert.Equal(-1, shoes.GetShoePart("Upper")!.DefaultLogoIndex);
         Assert.Null(shoes.GetShoePart("Tongue"));
+    }
+
+    [Fact]
+    public void WithoutTheCatalogueThereIsNoInventoryService()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        Res.ContentRoot = Path.Combine(host.SaveRoot, "no-content");
+
+        Assert.Null(ItemDataContainerLoader.Load());
+        Assert.False(ServiceLocator.IsRegistered<IInventoryService>() || ServiceLocator.IsRegistered<IItemDataContainer>());
+        Assert.Contains(host.LogLines.Lines, l => l.Message == "ItemDataContainer not found in Resources folder.");
     }
 }
