@@ -45,6 +45,20 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // A dialogue tree naming a node kind nobody registered.
+    [InlineData("Graphs/Dialogue/Greeting.json", "\"kind\": \"FinishNode\"", "\"kind\": \"Farewell\"", "Graphs/Dialogue/Greeting.json: node 'end'", "unknown dialogue node kind 'Farewell'")]
+    // A dialogue tree naming a task kind nobody registered.
+    [InlineData("Graphs/Dialogue/CoachQuestion.json", "{\"kind\": \"SetUserString\", \"variableId\": \"StrongFoot\", \"value\": \"left\"}", "{\"kind\": \"SetUserStrings\"}", "Graphs/Dialogue/CoachQuestion.json: node 'left'", "action[0]: unknown action kind 'SetUserStrings'")]
+    // A line whose text is missing from the tables.
+    [InlineData("Graphs/Dialogue/Greeting.json", "\"Dialog/Greeting/HowAreYou\"", "\"Dialog/Greeting/HowAreYa\"", "Graphs/Dialogue/Greeting.json: nodes[1].term", "There is no text for 'Dialog/Greeting/HowAreYa' in localization/de.json")]
+    // A library entry naming a tree file that does not exist.
+    [InlineData("DialogueTreeLibrary.json", "\"tree\": \"Graphs/Dialogue/Greeting\"", "\"tree\": \"Graphs/Dialogue/Greting\"", "DialogueTreeLibrary.json: trees[0]", "The dialogue tree 'Graphs/Dialogue/Greting' is not a graph file")]
+    // Two library trees of one id: the second would never be found.
+    [InlineData("DialogueTreeLibrary.json", "\"id\": \"CoachQuestion\"", "\"id\": \"Greeting\"", "DialogueTreeLibrary.json: trees[1]", "The id 'Greeting' is taken already")]
+    // A pool branch naming a pool the tree library does not have.
+    [InlineData("DialogLibrary.json", "\"poolId\": \"TownOneLiners\"", "\"poolId\": \"TownOneLiner\"", "DialogLibrary.json: branches[2]", "The pool 'TownOneLiner' is not in DialogueTreeLibrary.json")]
+    // A branch of a kind the game does not have.
+    [InlineData("DialogLibrary.json", "\"kind\": \"RandomDialogBranch\"", "\"kind\": \"ShuffledDialogBranch\"", "DialogLibrary.json: branches[1]", "The branch kind 'ShuffledDialogBranch' does not exist")]
     // A change-over-time rule for a stat that does not exist.
     [InlineData("player/StatChangeRules.json", "PlayerSystem.StatSystem.EnergyStat, Game", "PlayerSystem.StatSystem.EnergieStat, Game", "player/StatChangeRules.json: records[0]", "which is no float stat of the starting stats")]
     // A rule that would tick without end.

@@ -14,6 +14,8 @@ using UI.Animation;
 using UI.Input;
 using UI.Radial;
 using UI.Sprites;
+using util.DialogLibrarySystem;
+using util.DialogSystem;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -66,7 +68,14 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
+        // 22: the dialogue trees of its library must have their node and task kinds allowed before it reads them.
+        new(nameof(DialogManager), typeof(IDialogManager), static () =>
+        {
+            DialogueGraphKinds.RegisterAll();
+            return new DialogManager();
+        }),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
+        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>(), // 28
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>(), // 29
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.

@@ -105,5 +105,8 @@ internal static partial class SaveRecordTypes
         typeof(global::UI.Tutorial.TutorialStep),
         typeof(global::UI.Tutorial.TutorialText),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
+        typeof(global::util.DialogSystem.DialogBranchState),
+        typeof(global::util.DialogSystem.DialogRequestState),
+        typeof(global::util.DialogSystem.DialogUserData),
     ];
 }
