@@ -96,6 +96,8 @@ public sealed class ContentCheckTests
     [InlineData("inventory/ItemCatalogue.json", "\"ItemName\": \"shoes_nixe_phantox\"", "\"ItemName\": \"shoes_nixe_phantom\"", "inventory/ItemCatalogue.json: shoes_nixe_phantox", "is not in the catalogue")]
     // Shoes whose effect changes a stat that does not exist.
     [InlineData("inventory/ItemCatalogue.json", "PlayerSystem.StatSystem.ShootingStat, Game", "PlayerSystem.StatSystem.ShotStat, Game", "inventory/ItemCatalogue.json: Items[13]", "which is no stat of the catalogue")]
+    // A starting car of the stats that the catalogue does not have.
+    [InlineData("basestats/PlayerStats.json", "\"Part1\": 1658762089", "\"Part1\": 1658762088", "basestats/PlayerStats.json: OwnedVehiclesStat", "is no car of the item catalogue")]
     // An item whose name has no text.
     [InlineData("localization/de.json", "\"Items/vehicle_car_sport\":", "\"Items/vehicle_car_sports\":", "localization/de.json: Items/vehicle_car_sport", "which vehicle_car_sport shows")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)

@@ -10,7 +10,8 @@ namespace GameContent;
 /// <summary>
 /// The item catalogue reads; every item has its own fixed GUID and name, a stack size of at least 1, its name and
 /// description in every language table, and a registered template when it names one; every effect of a definition
-/// changes stats of the catalogue; and the starting equipment the equipment hands a new career is there, tagged for its group.
+/// changes stats of the catalogue; and the starting equipment the equipment hands a new career, and the cars the starting
+/// stats own, are there, tagged for their groups.
 /// </summary>
 internal static class ItemCatalogueRule
 {
@@ -54,6 +55,7 @@ internal static class ItemCatalogueRule
         }
 
         CheckStartingEquipment(check, catalogue);
+        CheckStartingVehicles(check, catalogue);
         PlayerContentRule.CheckTexts(check, keys);
     }
 
@@ -98,6 +100,18 @@ internal static class ItemCatalogueRule
                 else if (!labels.All(catalogue.GetByGuid(guid).HasLabel))
                     check.Report(File, name, $"The starting item {name} lacks the labels {string.Join(", ", labels)} of its equipment group.");
             }
+        }
+    }
+
+    // The starting stats name the cars a new career owns by their GUIDs; each must be a car of the catalogue.
+    private static void CheckStartingVehicles(ContentCheck check, IItemDataContainer catalogue)
+    {
+        if (check.ReadText(PlayerContentRule.StatsFile) is not { } json || !StatDefinitionsAsset.TryRead(json, out var stats, out _))
+            return;
+        foreach (var entry in stats.Stats.OfType<OwnedVehiclesStat>().SelectMany(s => s.BaseValue))
+        {
+            if (!catalogue.TryGetItem(entry.ItemId, out var item) || !(item.HasLabel("vehicle") && item.HasLabel("car")))
+                check.Report(PlayerContentRule.StatsFile, nameof(OwnedVehiclesStat), $"The owned vehicle {entry.ItemId.ToHexString()} is no car of the item catalogue.");
         }
     }
 }

@@ -15,7 +15,7 @@ namespace GameContent;
 /// </summary>
 internal static class PlayerContentRule
 {
-    private const string StatsFile = StatDefinitionsAsset.ResourcePath + ".json";
+    public const string StatsFile = StatDefinitionsAsset.ResourcePath + ".json";
     private const string RulesFile = StatChangeRulesAsset.ResourcePath + ".json";
     private const string EffectsFile = EffectCatalog.ResourcePath + ".json";
     private const string NotificationPrefix = "Notifications/";
