@@ -98,6 +98,8 @@ public sealed class ContentCheckTests
     [InlineData("inventory/ItemCatalogue.json", "PlayerSystem.StatSystem.ShootingStat, Game", "PlayerSystem.StatSystem.ShotStat, Game", "inventory/ItemCatalogue.json: Items[13]", "which is no stat of the catalogue")]
     // A starting car of the stats that the catalogue does not have.
     [InlineData("basestats/PlayerStats.json", "\"Part1\": 1658762089", "\"Part1\": 1658762088", "basestats/PlayerStats.json: OwnedVehiclesStat", "is no car of the item catalogue")]
+    // Two pairs of shoes with one effect id: taking one pair off would take the other's bonus too.
+    [InlineData("inventory/ItemCatalogue.json", "\"id\": \"Shoes_shoes_nixe_phantox\"", "\"id\": \"Shoes_shoes_kuma_future\"", "inventory/ItemCatalogue.json: Items[13]", "is used by another pair of shoes")]
     // An item whose name has no text.
     [InlineData("localization/de.json", "\"Items/vehicle_car_sport\":", "\"Items/vehicle_car_sports\":", "localization/de.json: Items/vehicle_car_sport", "which vehicle_car_sport shows")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)

@@ -34,6 +34,7 @@ internal static class ItemCatalogueRule
         var keys = new List<(string Key, string Item)>();
         var guids = new HashSet<SaveLoadSystem.SerializableGuid>();
         var names = new HashSet<string>(StringComparer.Ordinal);
+        var shoeEffects = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < catalogue.Items.Count; i++)
         {
             var item = catalogue.Items[i];
@@ -51,7 +52,12 @@ internal static class ItemCatalogueRule
             keys.Add((item.NameKey, item.ItemName));
             keys.Add((item.DescriptionKey, item.ItemName));
             foreach (var effect in EffectsOf(item.Definition).Where(e => e is not null)) // an empty entry of the file reads as null
+            {
                 CheckEffect(check, where, effect, keys);
+                // Equipment removes worn effects by id, so two items sharing one would take each other's off.
+                if (item.Definition is ShoesItemDefinition && !string.IsNullOrEmpty(effect.id) && !shoeEffects.Add(effect.id))
+                    check.Report(File, where, $"The effect id {effect.id} is used by another pair of shoes.");
+            }
         }
 
         CheckStartingEquipment(check, catalogue);
