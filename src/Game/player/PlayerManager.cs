@@ -15,6 +15,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private EffectScheduler? effectScheduler;
     private MoneyWallet? wallet;
     private PlayerAchievements? achievements;
+    private WorldSetupSystem.PlayerInstanceController.IPlayerController? playerController;
 
     public void Initialize()
     {
@@ -55,4 +56,10 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public MoneyWallet? GetWallet() => wallet;
 
     public PlayerAchievements? GetAchievements() => achievements;
+
+    public void SetPlayerController(WorldSetupSystem.PlayerInstanceController.IPlayerController controller) => playerController = controller;
+
+    public void ClearPlayerController() => playerController = null;
+
+    public WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController() => playerController;
 }
