@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 
@@ -84,6 +85,29 @@ public sealed class PhysicsWorldTests
         Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
         Assert.True(body.Velocity.Length() < 0.1f);
         Assert.Equal("Ground", log.Entered.Single());
+    }
+
+    [Theory]
+    [InlineData(3f, "Right")] // +X is right of a camera looking along +Z
+    [InlineData(-3f, "Left")]
+    public void ARayThroughTheScreenPointOfABoxHitsThatBox(float x, string name)
+    {
+        using var host = HeadlessHost.Create();
+        var eye = new SceneObject("Eye", host.Scene);
+        var camera = eye.AddComponent(new Camera { FieldOfView = 60f });
+        Box(host, "Right", new Vector3(3f, 1f, 10f));
+        Box(host, "Left", new Vector3(-3f, 1f, 10f));
+        var screen = new Vector2(1920, 1080);
+
+        Assert.True(camera.TryWorldToScreenPoint(new Vector3(x, 1f, 9.5f), screen, out var point));
+        Assert.Equal(x > 0f, point.X > screen.X / 2f);
+        Assert.True(point.Y < screen.Y / 2f); // above the centre: y grows downward
+        var ray = camera.ScreenPointToRay(point, screen);
+
+        Assert.True(host.Loop.Physics.Raycast(ray, out var hit, 100f, LayerMask.Everything));
+        Assert.Equal(name, hit.Collider.SceneObject.Name);
+        Assert.Equal(new Vector3(x, 1f, 9.5f).Z, hit.Point.Z, 3);
+        Assert.False(camera.TryWorldToScreenPoint(new Vector3(0f, 0f, -5f), screen, out _)); // behind the camera
     }
 
     private static BoxCollider Box(HeadlessHost host, string name, Vector3 position, int layer = 0, Vector3? size = null)
