@@ -79,4 +79,18 @@ public sealed class PlayerControllerTests
 
         Assert.False(ground.Movement.IsMoving);
     }
+
+    [Fact]
+    public void AnOrthographicWorldGivesThePerspectiveBackWhenItGoes()
+    {
+        using var ground = new PracticeGround();
+        var world = ground.Host.Scenes.FindFirst<WorldSetupSystem.InGameWorld>()!;
+        var orthographic = world.SceneObject.AddComponent(new OrthographicWorldCamera());
+        var camera = Managers.ServiceLocator.Require<global::UI.Cameras.ICameraManager>().MainCamera;
+
+        orthographic.OnWorldInitialize();
+        Assert.True(camera.Orthographic);
+        orthographic.OnWorldDeconstruct();
+        Assert.False(camera.Orthographic);
+    }
 }
