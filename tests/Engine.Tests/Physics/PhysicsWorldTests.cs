@@ -87,6 +87,28 @@ public sealed class PhysicsWorldTests
         Assert.Equal("Ground", log.Entered.Single());
     }
 
+    [Fact]
+    public void APileOfBouncingBodiesTellsEveryContactThatBeganItsEnd()
+    {
+        using var host = HeadlessHost.Create();
+        Box(host, "Ground", new Vector3(0, -0.5f, 0), size: new Vector3(20, 1, 20));
+        var random = new Random(3);
+        var logs = new List<ContactLog>();
+        for (int i = 0; i < 80; i++)
+        {
+            var body = new SceneObject("Body" + i, host.Scene);
+            body.Transform.Position = new Vector3((random.NextSingle() * 2f) - 1f, 0.5f + (i * 0.2f), (random.NextSingle() * 2f) - 1f);
+            body.AddComponent(new SphereCollider { Radius = 0.2f });
+            body.AddComponent(new Rigidbody()).Velocity = new Vector3(0f, -8f, 0f);
+            logs.Add(body.AddComponent(new ContactLog()));
+        }
+
+        host.RunFor(4f); // contacts that begin and end within one step come and go here
+
+        Assert.All(logs, log => Assert.True(log.Entered.Count >= log.Exited, "an exit without its enter"));
+        Assert.Contains(logs, log => log.Exited > 0);
+    }
+
     [Theory]
     [InlineData(3f, "Right")] // +X is right of a camera looking along +Z
     [InlineData(-3f, "Left")]
@@ -132,6 +154,10 @@ public sealed class PhysicsWorldTests
     {
         public List<string> Entered { get; } = [];
 
+        public int Exited { get; private set; }
+
         public void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.SceneObject.Name);
+
+        public void OnCollisionExit(Collision collision) => Exited++;
     }
 }
