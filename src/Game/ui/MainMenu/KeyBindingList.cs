@@ -82,6 +82,10 @@ public sealed class KeyBindingList : Component
         }
     }
 
+    /// <summary>The button of the row of action <paramref name="actionName"/> (its first row) for the keyboard or the gamepad.</summary>
+    public UIButton? ButtonOf(string actionName, bool gamepad) =>
+        rows.FirstOrDefault(r => r.Entry.Action.Name == actionName) is { } row ? (gamepad ? row.Gamepad : row.Keyboard) : null;
+
     /// <summary>Waits for the press that becomes binding <paramref name="bindingIndex"/> of <paramref name="entry"/>'s action.</summary>
     public void Rebind(RebindEntry entry, int bindingIndex, bool gamepad)
     {
