@@ -126,7 +126,7 @@ public static class SettingsPanelTemplate
     private static T Control<T>(SceneObject page, string caption, int column, int row, Func<SceneObject, T> build, Vector2? size = null) where T : Component
     {
         float y = FirstRowY + (row * RowStep);
-        UIBuild.Label(page, caption, "", 28, UIPalette.Text, TextAlign.Left).Localize(caption)
+        UIBuild.Label(page, caption, "", 26, UIPalette.Text, TextAlign.Left).Localize(caption)
             .Place(Vector2.Zero, new Vector2(captionX[column], y), new Vector2(220, 56));
         var control = build(page);
         // A control narrower than the column (the switch) stands at the column's left edge.
