@@ -120,22 +120,19 @@ public sealed class KeyBindingList : Component
             BackButton.Clicked += OnBack;
     }
 
-    // The press that ended the wait was seen by this frame's navigation with navigation resting; it comes back afterwards.
+    // The press that ended the wait met this frame's UI with navigation resting and the overlay up, so it only bound;
+    // both come back afterwards.
     protected override void Update()
     {
-        if (!restoreNavigation)
-            return;
-        restoreNavigation = false;
-        if (EngineLoop.Current is { } loop)
-            loop.UI.NavigationEnabled = navigationResting;
+        if (restoreNavigation)
+            RestoreUI();
     }
 
     protected override void OnDisable()
     {
         Waiting?.Cancel();
-        if (restoreNavigation && EngineLoop.Current is { } loop)
-            loop.UI.NavigationEnabled = navigationResting;
-        restoreNavigation = false;
+        if (restoreNavigation)
+            RestoreUI();
     }
 
     protected override void OnDestroy()
@@ -195,7 +192,14 @@ public sealed class KeyBindingList : Component
     {
         waiting = null;
         restoreNavigation = true;
+    }
+
+    private void RestoreUI()
+    {
+        restoreNavigation = false;
         Overlay?.SetActive(false);
+        if (EngineLoop.Current is { } loop)
+            loop.UI.NavigationEnabled = navigationResting;
     }
 
     private void StoreAndShow()

@@ -26,6 +26,7 @@ public static class SettingsPanelTemplate
     public static SettingsPanel Build(ObjectParent parent, string name, int sortOrder, Vector2 offsetMin, Vector2 offsetMax)
     {
         var canvas = UIBuild.Canvas(parent, name, sortOrder);
+        canvas.Rect().Stretch(); // the whole screen also when built under another canvas
         var panel = UIBuild.Panel(canvas, "Panel", UIPalette.Panel, 0.04f);
         panel.Rect().Stretch(0f).SetOffsets(offsetMin, offsetMax);
         UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(MainMenuTexts.SettingsTitle)
@@ -60,14 +61,14 @@ public static class SettingsPanelTemplate
         // The sensitivity's authored range.
         settings.SensitivitySlider.Min = 0.5f;
         settings.SensitivitySlider.Max = 5f;
-        settings.KeyBindings = KeyPage(panel);
+        settings.KeyBindings = KeyPage(canvas, panel);
         settings.KeyBindings.BackRequested += settings.ShowSettingsPage;
         canvas.AddComponent(settings);
         canvas.SetActive(false);
         return settings;
     }
 
-    private static KeyBindingList KeyPage(SceneObject panel)
+    private static KeyBindingList KeyPage(SceneObject canvas, SceneObject panel)
     {
         var page = new SceneObject("KeyBindingsPage", panel.Transform);
         page.AddComponent(new UIRect()).Stretch();
@@ -76,7 +77,9 @@ public static class SettingsPanelTemplate
         UIBuild.Label(page, "GamepadHeader", "", 28, UIPalette.Muted).Localize(SettingsTexts.GamepadColumn)
             .Place(Vector2.Zero, new Vector2(1000, 160), new Vector2(320, 40));
 
-        var overlay = UIBuild.Canvas(page, "WaitingForKey", OverlaySortOrder);
+        // Over the whole screen, so that a mouse button pressed to be bound clicks nothing beneath.
+        var overlay = UIBuild.Canvas(canvas, "WaitingForKey", OverlaySortOrder);
+        overlay.Rect().Stretch();
         UIBuild.Panel(overlay, "Backdrop", new Colour(4, 8, 12, 200)).Rect().Stretch();
         var box = UIBuild.Panel(overlay, "Box", UIPalette.Panel, 0.1f);
         box.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(900, 200));

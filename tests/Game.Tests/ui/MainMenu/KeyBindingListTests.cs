@@ -104,4 +104,21 @@ public sealed class KeyBindingListTests
         Tap(host, Key.Escape);
         Assert.False(panel.IsOpen);
     }
+
+    [Fact]
+    public void AMouseButtonPressedToBeBoundClicksNothingBeneath()
+    {
+        using var host = Boot();
+        var list = OpenKeyPage(host);
+        var menu = host.Scenes.FindFirst<MainMenuController>()!;
+        list.Rebind(list.Entries.First(e => e.Action.Name == "Jump"), 0, gamepad: false);
+        host.Step();
+
+        Core.PointerPress.Click(host, menu.LoadCareerButton!); // beside the settings, under the waiting overlay
+        host.Step();
+
+        Assert.Equal(("Left Button", "Space"), (KeyOf("Jump"), KeyOf("Interact_1")));
+        Assert.True(list.IsOpen);
+        Assert.False(menu.Saves!.IsOpen);
+    }
 }
