@@ -22,12 +22,18 @@ public static class SettingsPanelTemplate
     private const float KeyRowStep = 52f;
     private const int OverlaySortOrder = 31000;
 
-    /// <summary>The canvas <paramref name="name"/> under <paramref name="parent"/>, with the panel inset by <paramref name="offsetMin"/> and <paramref name="offsetMax"/>.</summary>
-    public static SettingsPanel Build(ObjectParent parent, string name, int sortOrder, Vector2 offsetMin, Vector2 offsetMax)
+    /// <summary>
+    /// The canvas <paramref name="name"/> under <paramref name="parent"/>, with the panel inset by <paramref name="offsetMin"/>
+    /// and <paramref name="offsetMax"/>; <paramref name="dimBehind"/> darkens the screen around it (over another menu).
+    /// </summary>
+    public static SettingsPanel Build(ObjectParent parent, string name, int sortOrder, Vector2 offsetMin, Vector2 offsetMax, bool dimBehind = false)
     {
         var canvas = UIBuild.Canvas(parent, name, sortOrder);
         canvas.Rect().Stretch(); // the whole screen also when built under another canvas
-        var panel = UIBuild.Panel(canvas, "Panel", UIPalette.Panel, 0.04f);
+        if (dimBehind)
+            UIBuild.Panel(canvas, "Backdrop", new Colour(4, 8, 12, 220)).Rect().Stretch();
+        // Over another menu the panel is opaque, so that menu's buttons do not show through.
+        var panel = UIBuild.Panel(canvas, "Panel", dimBehind ? UIPalette.Panel with { A = 255 } : UIPalette.Panel, 0.04f);
         panel.Rect().Stretch(0f).SetOffsets(offsetMin, offsetMax);
         UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(MainMenuTexts.SettingsTitle)
             .Place(new Vector2(0f, 0f), new Vector2(560, 70), new Vector2(1040, 80));

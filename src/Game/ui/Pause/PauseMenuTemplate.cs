@@ -46,7 +46,7 @@ public static class PauseMenuTemplate
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
 
         // Over the menu, on a canvas of its own, so that navigation and going back stay inside it while it is open.
-        var settings = SettingsPanelTemplate.Build(root, "Settings", SortOrder + 50, new Vector2(370, 60), new Vector2(-370, -60));
+        var settings = SettingsPanelTemplate.Build(root, "Settings", SortOrder + 50, new Vector2(370, 60), new Vector2(-370, -60), dimBehind: true);
         menu.Bind(root, map.SceneObject, mainMenu.SceneObject, reload.SceneObject, []);
         menu.BindSettings(settings, settingsButton);
         UIButton[] ordered = [resume, map, reload, settingsButton, mainMenu];
