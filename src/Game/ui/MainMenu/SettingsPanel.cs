@@ -201,36 +201,24 @@ public sealed class SettingsPanel : MenuSidePanel
     protected override void Start()
     {
         base.Start();
-        if (MasterVolumeSlider != null)
-            MasterVolumeSlider.ValueChanged += v => settings?.SetMasterVolume(v);
-        if (MusicVolumeSlider != null)
-            MusicVolumeSlider.ValueChanged += v => settings?.SetMusicVolume(v);
-        if (SfxVolumeSlider != null)
-            SfxVolumeSlider.ValueChanged += v => settings?.SetSfxVolume(v);
-        if (AmbienceVolumeSlider != null)
-            AmbienceVolumeSlider.ValueChanged += v => settings?.SetAmbienceVolume(v);
-        if (WindowModeDropdown != null)
-            WindowModeDropdown.ValueChanged += i => settings?.SetWindowMode(i);
-        if (ResolutionDropdown != null)
-            ResolutionDropdown.ValueChanged += i => settings?.SetResolution(i);
+        // Each control writes straight through its setter; with no settings service a change goes nowhere.
+        WriteThrough(MasterVolumeSlider, (s, v) => s.SetMasterVolume(v));
+        WriteThrough(MusicVolumeSlider, (s, v) => s.SetMusicVolume(v));
+        WriteThrough(SfxVolumeSlider, (s, v) => s.SetSfxVolume(v));
+        WriteThrough(AmbienceVolumeSlider, (s, v) => s.SetAmbienceVolume(v));
+        WriteThrough(SensitivitySlider, (s, v) => s.SetSensitivity(v));
+        WriteThrough(RingOpacitySlider, (s, v) => s.SetRingOpacity(v));
+        WriteThrough(GradientOpacitySlider, (s, v) => s.SetGradientOpacity(v));
+        WriteThrough(WindowModeDropdown, (s, i) => s.SetWindowMode(i));
+        WriteThrough(ResolutionDropdown, (s, i) => s.SetResolution(i));
+        WriteThrough(QualityDropdown, (s, i) => s.SetQualityLevel(i));
+        WriteThrough(FrameRateDropdown, (s, i) => s.SetTargetFrameRate(FrameRateChoices.RateOf(i)));
+        WriteThrough(GraphicsOptionDropdown, (s, i) => s.SetCustomOption(i));
+        WriteThrough(RingColorDropdown, (s, i) => s.SetRingColor(i));
         if (LanguageDropdown != null)
             LanguageDropdown.ValueChanged += OnLanguageChosen;
-        if (SensitivitySlider != null)
-            SensitivitySlider.ValueChanged += v => settings?.SetSensitivity(v);
-        if (QualityDropdown != null)
-            QualityDropdown.ValueChanged += i => settings?.SetQualityLevel(i);
-        if (FrameRateDropdown != null)
-            FrameRateDropdown.ValueChanged += i => settings?.SetTargetFrameRate(FrameRateChoices.RateOf(i));
         if (VSyncSwitch != null)
             VSyncSwitch.ValueChanged += on => settings?.SetVSync(on);
-        if (GraphicsOptionDropdown != null)
-            GraphicsOptionDropdown.ValueChanged += i => settings?.SetCustomOption(i);
-        if (RingColorDropdown != null)
-            RingColorDropdown.ValueChanged += i => settings?.SetRingColor(i);
-        if (RingOpacitySlider != null)
-            RingOpacitySlider.ValueChanged += v => settings?.SetRingOpacity(v);
-        if (GradientOpacitySlider != null)
-            GradientOpacitySlider.ValueChanged += v => settings?.SetGradientOpacity(v);
         if (KeyBindingsButton != null)
             KeyBindingsButton.Clicked += ShowKeyBindings;
         Localization.LanguageChanged += OnLanguageChanged;
@@ -242,6 +230,24 @@ public sealed class SettingsPanel : MenuSidePanel
         if (KeyBindingsButton != null)
             KeyBindingsButton.Clicked -= ShowKeyBindings;
         Localization.LanguageChanged -= OnLanguageChanged;
+    }
+
+    private void WriteThrough(UISlider? slider, Action<ISettingsManager, float> set)
+    {
+        if (slider != null)
+            slider.ValueChanged += v => Write(set, v);
+    }
+
+    private void WriteThrough(UIDropdown? dropdown, Action<ISettingsManager, int> set)
+    {
+        if (dropdown != null)
+            dropdown.ValueChanged += i => Write(set, i);
+    }
+
+    private void Write<T>(Action<ISettingsManager, T> set, T value)
+    {
+        if (settings != null)
+            set(settings, value);
     }
 
     private void OnLanguageChosen(int index)
