@@ -91,6 +91,8 @@ internal static partial class SaveRecordTypes
         typeof(global::SaveLoadSystem.AchievementData),
         typeof(global::SaveLoadSystem.GeneralData),
         typeof(global::SaveLoadSystem.ISaveData),
+        typeof(global::SaveLoadSystem.KeyBindingEntry),
+        typeof(global::SaveLoadSystem.KeyBindingValues),
         typeof(global::SaveLoadSystem.ProfileData),
         typeof(global::SaveLoadSystem.SaveSlotInfo),
         typeof(global::SaveLoadSystem.SerializableDateTime),
