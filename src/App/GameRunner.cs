@@ -45,6 +45,8 @@ internal static class GameRunner
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
+        // The game's own switches ("-console") see only the game's arguments, not touchline's and their values.
+        CommandLineArgs.ProcessArgs = [Environment.GetCommandLineArgs()[0], .. switches.GameArguments];
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
 
