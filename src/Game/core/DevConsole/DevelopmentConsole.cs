@@ -64,6 +64,13 @@ public static partial class DevelopmentConsole
         set => QualitySettings.AntiAliasing = value;
     }
 
+    [ConsoleCommand("postprocess.weight", "the strength of the full-screen effect, 0 to 1.")]
+    private static float PostProcessWeight
+    {
+        get => (ServiceLocator.Get<IPostProcessManager>() as PostProcessManager)?.Weight ?? 0f;
+        set => ServiceLocator.Get<IPostProcessManager>()?.SetEffectWeight(value);
+    }
+
     [ConsoleGroup("in-game-time.")]
     private static class InGameTime
     {
