@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -24,14 +23,8 @@ public static class DeveloperConsoleTemplate
     /// </summary>
     public static DeveloperConsole? Create()
     {
-        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The developer console needs a running loop.");
-        Engine.Resources.Resources.RegisterTemplate(Path, Build);
-        var console = Engine.Resources.Resources.Instantiate(Path, kept)?.GetComponent<DeveloperConsole>();
-        if (console is null)
-        {
-            Log.Error($"The template '{Path}' made no {nameof(DeveloperConsole)}.");
+        if (KeptTemplate.Instantiate<DeveloperConsole>(Path, Build) is not { } console)
             return null;
-        }
 
         console.IsEnabled = ConsoleCLA.IsConsoleEnabled;
         if (console.IsEnabled)

@@ -14,12 +14,7 @@ public sealed class BugReporter : Component
     public FileReportSender Sender { get; init; } = new();
 
     /// <summary>The start-up row: registers the template and builds the object in the scene kept across loads.</summary>
-    public static BugReporter? Create()
-    {
-        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The bug reporter needs a running loop.");
-        Engine.Resources.Resources.RegisterTemplate(Path, Build);
-        return Engine.Resources.Resources.Instantiate(Path, kept)?.GetComponent<BugReporter>();
-    }
+    public static BugReporter? Create() => KeptTemplate.Instantiate<BugReporter>(Path, Build);
 
     /// <summary>The one in the scene kept across loads, or null before start-up built it.</summary>
     public static BugReporter? Find() => EngineLoop.Current?.Scenes.KeptAcrossLoads.Find(Path)?.GetComponent<BugReporter>();

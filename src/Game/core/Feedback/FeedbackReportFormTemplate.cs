@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -24,15 +22,7 @@ public static class FeedbackReportFormTemplate
     public const string CloseKey = "UI/Feedback/Close";
 
     /// <summary>The start-up row: registers the template and builds the form in the scene kept across loads.</summary>
-    public static FeedbackReportForm? Create()
-    {
-        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The feedback form needs a running loop.");
-        Engine.Resources.Resources.RegisterTemplate(Path, Build);
-        var form = Engine.Resources.Resources.Instantiate(Path, kept)?.GetComponent<FeedbackReportForm>();
-        if (form is null)
-            Log.Error($"The template '{Path}' made no {nameof(FeedbackReportForm)}.");
-        return form;
-    }
+    public static FeedbackReportForm? Create() => KeptTemplate.Instantiate<FeedbackReportForm>(Path, Build);
 
     public static SceneObject Build(ObjectParent parent)
     {
