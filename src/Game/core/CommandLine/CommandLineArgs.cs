@@ -42,6 +42,13 @@ public sealed class CommandLineArgs
 
     public void ProcessArguments() => ProcessArguments(ProcessArgs);
 
+    /// <summary>Makes a handler kind known by its full name, for tools that bring switches of their own.</summary>
+    public static void RegisterHandlerKind<T>(Func<T> create) where T : ICommandLineArgument
+    {
+        ArgumentNullException.ThrowIfNull(create);
+        handlerKinds[typeof(T).FullName ?? typeof(T).Name] = () => create();
+    }
+
     /// <summary>
     /// Processes <paramref name="args"/>; index 0 (the program) is skipped. A switch takes the values that follow it up
     /// to the next switch, so switches may come in any order ("-console -msaa 4" keeps the console's default).

@@ -29,6 +29,59 @@ public sealed class CommandLineArgsTests
         Assert.Equal(line, ConsoleRunCLA.Pending);
     }
 
+    private sealed class Corners : IThreeValueArgument, ITwoValueArgument
+    {
+        public static List<string> Calls { get; } = [];
+
+        public string Command => "-corners";
+
+        public string DefaultValue1 => "";
+
+        public string DefaultValue2 => "";
+
+        public string DefaultValue3 => "";
+
+        public void Execute() => Calls.Add("none");
+
+        public void Execute(string value1, string value2) => Calls.Add($"two {value1} {value2}");
+
+        public void Execute(string value1, string value2, string value3) => Calls.Add($"three {value1} {value2} {value3}");
+    }
+
+    private sealed class Flags : IThreeValueArgument
+    {
+        public string Command => "-flags";
+
+        public string DefaultValue1 => "";
+
+        public string DefaultValue2 => "";
+
+        public string DefaultValue3 => "";
+
+        public void Execute() => Corners.Calls.Add("flags none");
+
+        public void Execute(string value1, string value2, string value3) => Corners.Calls.Add("flags three");
+    }
+
+    [Fact]
+    public void AHandlerTakesAsManyValuesAsItCanAndAsAreLeft()
+    {
+        using var host = HeadlessHost.Create();
+        CommandLineArgs.RegisterHandlerKind(() => new Corners());
+        CommandLineArgs.RegisterHandlerKind(() => new Flags());
+        var corners = new CommandLineEntry("-corners");
+        corners.SetHandlerType(typeof(Corners));
+        var flags = new CommandLineEntry("-flags");
+        flags.SetHandlerType(typeof(Flags));
+        var args = new CommandLineArgs([corners, flags]);
+        Corners.Calls.Clear();
+
+        args.ProcessArguments(["touchline", "-corners", "1", "2", "3", "-corners", "4", "5", "-flags", "a", "b", "-corners"]);
+
+        // Two values left for a three-value switch: its two-value form runs; a switch with no form for fewer runs with none.
+        Assert.Equal(["three 1 2 3", "two 4 5", "flags none", "none"], Corners.Calls);
+    }
+
     [Fact]
     public void EntriesWithoutAKnownHandlerAreSkippedAndTheProgramItselfIsNotAnArgument()
     {
