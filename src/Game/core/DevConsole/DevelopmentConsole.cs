@@ -71,6 +71,14 @@ public static partial class DevelopmentConsole
         set => ServiceLocator.Get<IPostProcessManager>()?.SetEffectWeight(value);
     }
 
+    // The console steps aside, so that what is typed goes into the form.
+    [ConsoleCommand("feedback.open", "opens the feedback form with a title and a text.")]
+    private static void OpenFeedback(string title, string text)
+    {
+        FeedbackReportForm.Instance?.Open(title, text);
+        Engine.Loop.EngineLoop.Current?.Scenes.KeptAcrossLoads.Find(DeveloperConsoleTemplate.Path)?.GetComponent<DeveloperConsole>()?.Close();
+    }
+
     [ConsoleGroup("in-game-time.")]
     private static class InGameTime
     {

@@ -71,6 +71,7 @@ public sealed class FeedbackReportForm : ReportForm
             SetTitle(title);
         if (!string.IsNullOrEmpty(feedback))
             SetPreFeedback(feedback);
+        (string.IsNullOrEmpty(title) ? TitleField : FeedbackField)?.ActivateInputField();
     }
 
     public void Close()
