@@ -66,6 +66,22 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void RebuildsAreTracedToTheObjectThatCausedThem()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "HUD");
+        var label = UIBuild.Label(canvas, "Clock", "12:00", 20f, Engine.Rendering.Colour.White);
+        new SceneObject("finder", host.Scene).AddComponent(new FindUIRebuild());
+        host.Step();
+        host.LogLines.Clear();
+
+        label.SceneObject.SetActive(false);
+        host.Step();
+
+        Assert.True(host.LogLines.Contains("Clock引起HUD网格重建"));
+    }
+
+    [Fact]
     public void TheClipPlayerLoopsItsClipOrSaysWhatIsMissing()
     {
         using var host = HeadlessHost.Create();
