@@ -44,7 +44,11 @@ internal static class GameRunner
         LogFirstMenuFrame(loop, () => menuReached);
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
+        if (backend.Window is RaylibWindow)
+            CursorService.Pointer = new RaylibCursorPointer(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
+        // The game's own switches ("-console") see only the game's arguments, not touchline's and their values.
+        CommandLineArgs.ProcessArgs = [Environment.GetCommandLineArgs()[0], .. switches.GameArguments];
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
 

@@ -90,6 +90,18 @@ public sealed class ContentCheckTests
     [InlineData("AnimationLibrary.json", "\"layer7\": true", "\"layer7\": false", "AnimationLibrary.json: categories[3].entries[0]", "marks no layer slot")]
     // The idle the pose system plays, renamed.
     [InlineData("AnimationLibrary.json", "\"name\": \"Idle\"", "\"name\": \"Idling\"", "AnimationLibrary.json: categories", "There is no entry 'Idle'")]
+    // Two items of one GUID: saves could not tell them apart.
+    [InlineData("inventory/ItemCatalogue.json", "\"Guid\": \"CAE2B87C2BE5B7F141056C29B68C6A5E\"", "\"Guid\": \"A6A01CCA1E9B88D8DF142FEE49ED619E\"", "inventory/ItemCatalogue.json: Items[1]", "The GUID A6A01CCA1E9B88D8DF142FEE49ED619E is used twice")]
+    // A starting pair of shoes renamed, so a new career would not get it.
+    [InlineData("inventory/ItemCatalogue.json", "\"ItemName\": \"shoes_nixe_phantox\"", "\"ItemName\": \"shoes_nixe_phantom\"", "inventory/ItemCatalogue.json: shoes_nixe_phantox", "is not in the catalogue")]
+    // Shoes whose effect changes a stat that does not exist.
+    [InlineData("inventory/ItemCatalogue.json", "PlayerSystem.StatSystem.ShootingStat, Game", "PlayerSystem.StatSystem.ShotStat, Game", "inventory/ItemCatalogue.json: Items[13]", "which is no stat of the catalogue")]
+    // A starting car of the stats that the catalogue does not have.
+    [InlineData("basestats/PlayerStats.json", "\"Part1\": 1658762089", "\"Part1\": 1658762088", "basestats/PlayerStats.json: OwnedVehiclesStat", "is no car of the item catalogue")]
+    // Two pairs of shoes with one effect id: taking one pair off would take the other's bonus too.
+    [InlineData("inventory/ItemCatalogue.json", "\"id\": \"Shoes_shoes_nixe_phantox\"", "\"id\": \"Shoes_shoes_kuma_future\"", "inventory/ItemCatalogue.json: Items[13]", "is used by another pair of shoes")]
+    // An item whose name has no text.
+    [InlineData("localization/de.json", "\"Items/vehicle_car_sport\":", "\"Items/vehicle_car_sports\":", "localization/de.json: Items/vehicle_car_sport", "which vehicle_car_sport shows")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

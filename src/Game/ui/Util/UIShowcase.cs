@@ -8,8 +8,9 @@ namespace UI.Util;
 /// <summary>
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
-/// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
-/// open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
+/// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
+/// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
+/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// </summary>
 public static class UIShowcase
 {
@@ -34,28 +35,22 @@ public static class UIShowcase
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        if (what is "saves" or "delete" or "settings")
+        if (what is "saves" or "delete" or "settings" or "keys")
         {
             await ShowInMainMenu(what);
             return;
         }
 
-        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
-        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
-        var worlds = ServiceLocator.Require<IWorldSetupService>();
-        var flow = ServiceLocator.Require<IGameManager>();
-        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
-        await Wait.Seconds(0.3f);
-        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
-        await worlds.SwitchWorld(WorldIds.Home, false);
-        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
-        await Wait.Seconds(0.5f);
+        await StartCareerAsync();
         var ui = ServiceLocator.Require<IUIManager>();
         switch (what)
         {
             case "pause":
                 ui.OpenUI(UIIds.PauseMenu);
+                break;
+            case "pausesettings":
+                ui.OpenUI(UIIds.PauseMenu);
+                ((PauseMenu)ui.GetUI(UIIds.PauseMenu)).ShowSettings();
                 break;
             case "toast":
                 // Shown again before it goes, so it is up whenever the picture is taken.
@@ -75,9 +70,26 @@ public static class UIShowcase
                 await util.DialogSystem.DialogShowcase.Show(dialog);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete', 'settings', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
                 break;
         }
+    }
+
+    /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>
+    public static async Task StartCareerAsync()
+    {
+        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
+        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
+        await Wait.Seconds(0.3f);
+        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
+        await worlds.SwitchWorld(WorldIds.Home, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
     }
 
     // A timed effect for the effects list, then stat and money changes over and over, so a change indicator is up
@@ -108,9 +120,16 @@ public static class UIShowcase
         await Wait.Seconds(0.3f);
         if (EngineLoop.Current?.Scenes.FindFirst<MainMenu.MainMenuController>() is not { } menu)
             return;
-        if (what == "settings")
+        if (what is "settings" or "keys")
         {
             menu.ShowSettings();
+            if (what == "keys" && menu.Settings?.KeyBindings is { } keys)
+            {
+                menu.Settings.ShowKeyBindings();
+                if (keys.Entries.FirstOrDefault(e => e.Action.Name == "Jump") is { } jump)
+                    keys.Rebind(jump, jump.KeyboardBinding, gamepad: false);
+            }
+
             return;
         }
 
