@@ -13,8 +13,7 @@ public static class ScreenProjection
         var t = camera.Transform;
         var offset = world - t.Position;
         float depth = Vector3.Dot(offset, t.Forward);
-        // The frame is drawn looking along Forward with Up up, so the screen's right is Forward × Up (that is, -Right).
-        float x = Vector3.Dot(offset, Vector3.Cross(t.Forward, t.Up));
+        float x = Vector3.Dot(offset, t.Right);
         float y = Vector3.Dot(offset, t.Up);
         float aspect = screen.Y > 0f ? screen.X / screen.Y : 1f;
         float tan = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);

@@ -8,11 +8,11 @@ namespace Game.Tests.UI.Widgets;
 
 public sealed class ScreenProjectionTests
 {
-    // A camera at the origin looking along +Z with +Y up and a 90° view: the renderer draws -X on the right.
+    // A camera at the origin looking along +Z with +Y up and a 90° view: the frame shows its Right (+X) on the right.
     [Theory]
     [InlineData(0f, 0f, 960f, 540f)]  // straight ahead: the middle
-    [InlineData(-1f, 0f, 1500f, 540f)] // towards Forward × Up: right of the middle
-    [InlineData(1f, 0f, 420f, 540f)]  // the other way: left of it
+    [InlineData(1f, 0f, 1500f, 540f)] // to the camera's right: right of the middle
+    [InlineData(-1f, 0f, 420f, 540f)] // to its left: left of it
     [InlineData(0f, 1f, 960f, 0f)]    // up: the top edge
     public void APointLandsWhereTheRendererDrawsIt(float x, float y, float screenX, float screenY)
     {

@@ -100,7 +100,7 @@ public sealed class WidgetValueTests
         var cameraObject = new SceneObject("Camera", host.Scene);
         var camera = cameraObject.AddComponent(new Camera());
         var target = new SceneObject("Target", host.Scene).Transform;
-        target.Position = new Vector3(-3f, 0f, -10f); // behind and to the right (looking along +Z, the frame shows -X on the right)
+        target.Position = new Vector3(3f, 0f, -10f); // behind and to the right
         var canvas = UIBuild.Canvas(host.Scene, "Canvas");
         var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
         new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera });
