@@ -1,4 +1,6 @@
 using Engine.UI;
+using Managers;
+using UI.Input;
 using util.DialogSystem.UI;
 
 namespace Game.Tests.Dialogue;
@@ -30,6 +32,25 @@ public sealed class ConversationViewTests
         Assert.False(view.IsOpen);
         Assert.Equal(1, speaker.Finished);
         Assert.False(bed.Manager.IsBusy);
+    }
+
+    [Fact]
+    public void ThePlayersInteractMovesTheConversationOn()
+    {
+        using var bed = new DialogBed();
+        var input = new InputManager();
+        ServiceLocator.Register<IInputManager>(input);
+        input.Initialize();
+        input.Actions!.Player.Get().Enable();
+        var (_, view) = Talk(bed, "Greeting", typewriter: false);
+
+        bed.Host.Input.Press("Player/Interact_1");
+        bed.Host.Step();
+        bed.Host.Input.Release("Player/Interact_1");
+        bed.Host.Step();
+
+        Assert.Equal(T("Dialog/Greeting/HowAreYou"), view.LineText!.Text);
+        input.Deinitialize();
     }
 
     [Fact]
