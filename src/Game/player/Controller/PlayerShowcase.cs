@@ -45,7 +45,7 @@ public static class PlayerShowcase
         if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
         {
             look.Pan.Value = 0f;
-            look.Tilt.Value = 6f;
+            look.Tilt.Value = 8f;
         }
 
         while (!player.IsDestroyed && player.Transform.Position.Z < StopZ)

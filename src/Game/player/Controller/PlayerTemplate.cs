@@ -83,7 +83,7 @@ public static class PlayerTemplate
         var animator = figure.GetComponent<Animator>();
         var player = figure.AddComponent(new AnimationActionPlayer { animator = animator });
         var rig = figure.AddComponent(new IkRig { Animator = animator });
-        var head = figure.Transform.FindRecursive(nameof(HumanBone.Head));
+        var head = figure.Transform.FindRecursive(nameof(HumanBone.Neck)); // the neck and the head the view sits in
         var headRenderers = head?.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? [];
         var rest = figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Except(headRenderers).ToList();
         var model = body.AddComponent(new PlayerModelSystem
