@@ -45,6 +45,8 @@ public interface IPlayerController : IPausable, IInGameWorldListener
 
     UI.Animation.AnimationActionPlayer? GetAnimationPlayer();
 
+    PlayerHoldSockets? GetHoldSockets();
+
     void BeginInteraction();
 
     void ResetToFreeRoam();

@@ -22,6 +22,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerPoseSystem? poseSystem;
     public PlayerModelSystem? modelSystem;
     public PlayerAnimationSystem? animationSystem;
+    public PlayerHoldSockets? holdSockets;
     public string firstPersonModel = PlayerTemplate.FirstPersonModel;
     public string alternateModel = PlayerTemplate.FullModel;
     public CharacterController? characterController;
@@ -48,6 +49,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         poseSystem?.Bind(this);
         modelSystem?.Bind(this);
         animationSystem?.Bind(this);
+        holdSockets?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
         CursorService.HideCursor(this);
@@ -148,6 +150,8 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerModelSystem? GetModelSystem() => modelSystem;
 
     public PlayerAnimationSystem? GetAnimationSystem() => animationSystem;
+
+    public PlayerHoldSockets? GetHoldSockets() => holdSockets;
 
     public UI.Animation.AnimationActionPlayer? GetAnimationPlayer() => animationSystem?.animationPlayer;
 

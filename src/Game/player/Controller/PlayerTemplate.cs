@@ -68,6 +68,7 @@ public static class PlayerTemplate
             poseSystem = pose,
             modelSystem = model,
             animationSystem = animation,
+            holdSockets = Sockets(body, figure: body.Transform.Find("Model")!), // built by Body just above
         });
         controller.firstPersonProfile.virtualCamera = virtualCamera;
         controller.interactionProfile.virtualCamera = virtualCamera;
@@ -103,6 +104,24 @@ public static class PlayerTemplate
         var pose = body.AddComponent(new PlayerPoseSystem { animationPlayer = player, ikRig = rig });
         var animation = body.AddComponent(new PlayerAnimationSystem { animationPlayer = player });
         return (pose, model, animation);
+    }
+
+    // The figure's hand sockets, a prop socket in the right hand and a spare one at the chest.
+    private static PlayerHoldSockets Sockets(SceneObject body, Transform figure)
+    {
+        var right = figure.FindRecursive("RightHandSocket");
+        var prop = new SceneObject("PropSocket", right ?? figure);
+        prop.Transform.LocalPosition = new Vector3(0f, -0.04f, 0.06f);
+        var chest = figure.FindRecursive(nameof(HumanBone.Chest));
+        var spare = new SceneObject("SpareSocket", chest ?? figure);
+        spare.Transform.LocalPosition = new Vector3(0f, 0.1f, 0.15f);
+        return body.AddComponent(new PlayerHoldSockets
+        {
+            leftHand = figure.FindRecursive("LeftHandSocket"),
+            rightHand = right,
+            prop = prop.Transform,
+            spare = spare.Transform,
+        });
     }
 
     private static PlayerModelVariant Variant(string name, ModelPartMode head, ModelPartMode rest) => new()

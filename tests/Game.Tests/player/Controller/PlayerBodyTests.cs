@@ -53,4 +53,47 @@ public sealed class PlayerBodyTests
         ground.Player.BeginInteraction();
         Assert.Equal(0f, locomotion.Parameter); // idle at once
     }
+
+    [Fact]
+    public void SocketsHoldInTheRightHandForAnyHandButLeftAndReleaseTheirChildrenInOrder()
+    {
+        using var ground = new PracticeGround();
+        var sockets = ground.Player.GetHoldSockets()!;
+        var props = Enumerable.Range(0, 3).Select(i => new Engine.Scenes.SceneObject("Prop" + i, ground.Host.Scene).Transform).ToList();
+
+        sockets.HoldInHand(props[0], (Hand)7);
+        Assert.Same(sockets.rightHand, props[0].Parent);
+        Assert.Equal(System.Numerics.Vector3.Zero, props[0].LocalPosition);
+        sockets.HoldInHand(props[0], Hand.Left);
+        Assert.Same(sockets.leftHand, props[0].Parent);
+
+        foreach (var prop in props)
+            sockets.Hold(prop, HoldSocket.Spare);
+        var held = props[2].Position;
+        var released = sockets.ReleaseSocket(HoldSocket.Spare, null);
+
+        Assert.Equal(props, released);
+        Assert.All(props, p => Assert.Null(p.Parent));
+        Assert.True(System.Numerics.Vector3.Distance(held, props[2].Position) < 1e-3f, "released where it was held");
+    }
+
+    [Fact]
+    public void APoseFlightRunsTheDollyToTheTrackEndAndBackToItsStart()
+    {
+        using var ground = new PracticeGround();
+        var dollyCamera = new Engine.Scenes.SceneObject("DollyCamera", ground.Host.Scene);
+        var camera = dollyCamera.AddComponent(new Engine.Cameras.VirtualCamera());
+        var dolly = dollyCamera.AddComponent(new Engine.Cameras.CameraDolly());
+        int arrived = 0, left = 0;
+
+        ground.Camera.PlayEnterTransition(new PlayerPoseEntry { virtualCamera = camera, duration = 0.5f }, () => arrived++);
+        ground.Host.RunFor(0.25f);
+        Assert.Equal(2.5f, dolly.PathPosition, 0.3f);
+        ground.Host.RunFor(0.4f);
+        Assert.Equal((CameraTransition.TrackEnd, 1), (dolly.PathPosition, arrived));
+
+        ground.Camera.PlayExitTransition(() => left++);
+        ground.Host.RunFor(1f);
+        Assert.Equal((0f, 1), (dolly.PathPosition, left));
+    }
 }

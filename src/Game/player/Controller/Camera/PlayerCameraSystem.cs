@@ -46,6 +46,7 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
     private bool enabled;
     private bool locked;
     private CancellationTokenSource? delayedEnable;
+    private CameraTransition? transition;
 
     public bool IsActive => enabled && !locked;
 
@@ -67,6 +68,7 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         mainCamera = ServiceLocator.Get<ICameraManager>()?.MainCamera;
         fieldOfView = baseFieldOfView;
         mainLook = mainVirtualCamera?.GetComponent<CameraPanTilt>();
+        transition = new CameraTransition(this);
     }
 
     public void OnWorldConstruct()
@@ -122,6 +124,12 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         DelayedAction.Run(DelayedEnableSeconds, Enable, cancel).Forget("turning the player's camera on");
         UseCutInFreePlay();
     }
+
+    /// <summary>Flies the pose entry's dolly camera into the pose; <paramref name="callback"/> runs on arrival.</summary>
+    public void PlayEnterTransition(PlayerPoseEntry entry, Action? callback) => transition?.PlayEnterTransition(entry, callback);
+
+    /// <summary>Flies back out of the pose entered last; <paramref name="exitComplete"/> runs at the track's start.</summary>
+    public void PlayExitTransition(Action? exitComplete) => transition?.PlayExitTransition(exitComplete);
 
     /// <summary>Clears the look axes' input names and, while inactive, their input values.</summary>
     public void Refresh()
