@@ -58,7 +58,12 @@ public static class PlayerTemplate
         var movement = body.AddComponent(new PlayerMovementSystem());
         var camera = body.AddComponent(new PlayerCameraSystem { mainVirtualCamera = virtualCamera, pitchRange = new Vector2(look.Tilt.MinValue, look.Tilt.MaxValue) });
         var throwBall = body.AddComponent(new ThrowBallEmote { spawnPoint = head.Transform });
-        var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall] });
+        var gesture = body.AddComponent(new RandomAnimationEmote
+        {
+            firstAnimations = ["Wave", "Clap", "Shrug", "Point", "FistPump"],
+            secondAnimations = ["Nod", "HeadShake"],
+        });
+        var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
