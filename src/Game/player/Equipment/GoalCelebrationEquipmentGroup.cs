@@ -1,0 +1,4 @@
+namespace PlayerSystem.EquipmentSystem;
+
+/// <summary>The goal celebrations the match offers.</summary>
+public sealed class GoalCelebrationEquipmentGroup() : EquipmentGroup("GoalCelebration", 3);

@@ -1,0 +1,4 @@
+namespace PlayerSystem.EquipmentSystem;
+
+/// <summary>The pair of shoes worn.</summary>
+public sealed class ShoesEquipmentGroup() : EquipmentGroup("Shoes", 1);
