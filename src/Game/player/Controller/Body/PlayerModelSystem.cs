@@ -16,30 +16,6 @@ public sealed class PlayerModelSystem : Component, IPlayerSubsystem
 
     public void Bind(PlayerController player) => this.player = player;
 
-    public void OnWorldConstruct()
-    {
-    }
-
-    public void OnWorldDeconstruct()
-    {
-    }
-
-    public void Enable()
-    {
-    }
-
-    public void Disable()
-    {
-    }
-
-    public void Lock()
-    {
-    }
-
-    public void Unlock()
-    {
-    }
-
     /// <summary>Applies the first variant named <paramref name="state"/>; an unknown name changes nothing.</summary>
     public void SetState(string state)
     {

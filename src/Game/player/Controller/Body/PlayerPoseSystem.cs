@@ -22,14 +22,6 @@ public sealed class PlayerPoseSystem : Component, IPlayerSubsystem
         DisableIK();
     }
 
-    public void OnWorldConstruct()
-    {
-    }
-
-    public void OnWorldDeconstruct()
-    {
-    }
-
     public void Enable()
     {
         if (ikRig != null)
@@ -37,14 +29,6 @@ public sealed class PlayerPoseSystem : Component, IPlayerSubsystem
     }
 
     public void Disable() => DisableIK();
-
-    public void Lock()
-    {
-    }
-
-    public void Unlock()
-    {
-    }
 
     public void DisableIK()
     {

@@ -71,10 +71,6 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         transition = new CameraTransition(this);
     }
 
-    public void OnWorldConstruct()
-    {
-    }
-
     public void OnWorldDeconstruct() => CancelDelayedEnable();
 
     public void Enable()

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Maths;
+using UI.Input;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
@@ -14,32 +15,6 @@ public sealed class RandomAnimationEmote : EmoteBase
 
     public List<string> firstAnimations = [];
     public List<string> secondAnimations = [];
-
-    private InputAction? action;
-    private bool ready;
-
-    public bool IsReady => ready;
-
-    public override void Bind(PlayerController player)
-    {
-        base.Bind(player);
-        Unsubscribe();
-        action = input?.Actions?.Player.Emote2;
-        if (action != null)
-            action.Performed += OnPerformed;
-    }
-
-    public override void Enable()
-    {
-        enabled = true;
-        ready = true;
-    }
-
-    public override void Disable()
-    {
-        enabled = false;
-        ready = false;
-    }
 
     public override void Play()
     {
@@ -67,8 +42,6 @@ public sealed class RandomAnimationEmote : EmoteBase
         ready = false;
     }
 
-    protected override void OnDisable() => Unsubscribe();
-
     private static float LengthOf(UI.Animation.AnimationActionPlayer animations, string name) =>
         animations.FindAnimation(name)?.clip?.Length ?? 0f;
 
@@ -83,12 +56,5 @@ public sealed class RandomAnimationEmote : EmoteBase
             animations.Slot(slot).FadeOut(0f);
     }
 
-    private void OnPerformed(InputActionContext context) => Play();
-
-    private void Unsubscribe()
-    {
-        if (action != null)
-            action.Performed -= OnPerformed;
-        action = null;
-    }
+    protected override InputAction ActionOf(GameInputActions actions) => actions.Player.Emote2;
 }

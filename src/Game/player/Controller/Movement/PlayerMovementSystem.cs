@@ -59,10 +59,6 @@ public sealed class PlayerMovementSystem : Component, IPlayerSubsystem
         RefreshEffects();
     }
 
-    public void OnWorldConstruct()
-    {
-    }
-
     public void OnWorldDeconstruct()
     {
         if (effects != null)

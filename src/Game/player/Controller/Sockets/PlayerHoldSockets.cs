@@ -17,30 +17,6 @@ public sealed class PlayerHoldSockets : Component, IPlayerSubsystem
 
     public void Bind(PlayerController player) => this.player = player;
 
-    public void OnWorldConstruct()
-    {
-    }
-
-    public void OnWorldDeconstruct()
-    {
-    }
-
-    public void Enable()
-    {
-    }
-
-    public void Disable()
-    {
-    }
-
-    public void Lock()
-    {
-    }
-
-    public void Unlock()
-    {
-    }
-
     public void Hold(Transform objectToHold, HoldSocket targetSocket, bool resetPosition = true, bool resetRotation = true) =>
         Attach(objectToHold, SocketOf(targetSocket), resetPosition, resetRotation);
 
