@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Humanoid;
+using Engine.Maths;
 using Engine.Scenes;
 using UI.Animation;
 
@@ -101,14 +102,8 @@ public sealed class PlayerAnimationSystem : Component, IPlayerSubsystem
             return;
         float delta = Engine.Loop.Time.Delta;
         var state = movement.State;
-        var target = new Vector2(state.direction.X, state.direction.Z);
-        var step = target - smoothedDirection;
-        float maxStep = directionRate * delta;
-        smoothedDirection = step.Length() <= maxStep ? target : smoothedDirection + (Vector2.Normalize(step) * maxStep);
-        float speedStep = speedRate * delta;
-        smoothedSpeed = MathF.Abs(state.measuredSpeed - smoothedSpeed) <= speedStep
-            ? state.measuredSpeed
-            : smoothedSpeed + (MathF.Sign(state.measuredSpeed - smoothedSpeed) * speedStep);
+        smoothedDirection = Approach.MoveTowards(smoothedDirection, new Vector2(state.direction.X, state.direction.Z), directionRate * delta);
+        smoothedSpeed = Approach.MoveTowards(smoothedSpeed, state.measuredSpeed, speedRate * delta);
         locomotion.Parameter = smoothedSpeed;
         sprintMixer!.Parameter = smoothedDirection; // built with the locomotion
         walkMixer!.Parameter = smoothedDirection;

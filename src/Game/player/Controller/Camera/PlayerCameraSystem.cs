@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Loop;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using Managers;
@@ -204,13 +205,9 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         var target = body ?? player?.GetPlayerObject();
         if (camera is null || target is null)
             return;
-        var view = camera.Transform.Forward with { Y = 0f };
-        var forward = target.Transform.Forward;
-        var step = view - forward;
-        float maxStep = bodyTurnRate * delta;
-        var turned = step.Length() <= maxStep ? view : forward + (Vector3.Normalize(step) * maxStep);
+        var turned = Approach.MoveTowards(target.Transform.Forward, camera.Transform.Forward with { Y = 0f }, bodyTurnRate * delta);
         if (turned.LengthSquared() > 1e-8f)
-            target.Transform.Rotation = Engine.Maths.Rotations.LookRotation(turned);
+            target.Transform.Rotation = Rotations.LookRotation(turned);
     }
 
     private void UpdatePivotAndFieldOfView(float delta)
