@@ -21,15 +21,24 @@ public static class UIShowcase
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        ArgumentNullException.ThrowIfNull(args);
-        var list = args.ToList();
-        int at = list.IndexOf(Switch);
-        if (at < 0 || at + 1 >= args.Count)
+        if (ValueAfter(args, Switch) is not { } what)
             return;
-        int language = list.IndexOf(LanguageSwitch);
-        if (language >= 0 && language + 1 < args.Count)
-            Engine.UI.Localization.Language = args[language + 1];
-        Show(args[at + 1]).Forget($"showing '{args[at + 1]}'");
+        if (ValueAfter(args, LanguageSwitch) is { } language)
+            Engine.UI.Localization.Language = language;
+        Show(what).Forget($"showing '{what}'");
+    }
+
+    /// <summary>The argument after the switch <paramref name="name"/>; null when the switch is not given or is last.</summary>
+    public static string? ValueAfter(IReadOnlyList<string> args, string name)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        for (int i = 0; i + 1 < args.Count; i++)
+        {
+            if (args[i] == name)
+                return args[i + 1];
+        }
+
+        return null;
     }
 
     private static async Task Show(string what)
