@@ -113,7 +113,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             Rl.DrawTriangle(a, b, c, Faded(colours[triangles[i]], alpha));
         }
 
-        Vector2 ToScreen(Vector2 p) => centre + (new Vector2(p.X, -p.Y) * scale);
+        Vector2 ToScreen(Vector2 p) => centre + (p * scale);
     }
 
     // Placement and wrapping are the engine's; the drawer puts each laid-out run on the screen, up to the visible limit.

@@ -6,7 +6,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// A UI graphic of its own coloured triangles, drawn over its rectangle. Points are in reference pixels from the
-/// rectangle's centre, x to the right and y up; each triangle is three indices into the points, in any winding.
+/// rectangle's centre, x to the right and y down (as rectangles are placed); each triangle is three indices into the points, in any winding.
 /// </summary>
 public sealed class UIGeometry : Component
 {

@@ -6,7 +6,8 @@ using WorldSetupSystem;
 namespace UI.Util;
 
 /// <summary>
-/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
+/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud" or
+/// "-uishow character" (the character panel on its statistics tab) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
 /// open the main menu's own panels.
@@ -71,8 +72,11 @@ public static class UIShowcase
             case "hud":
                 await ShowHudChanges();
                 break;
+            case "character":
+                ((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel)).Open();
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete' and 'settings', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'character', 'saves', 'delete' and 'settings', not '{what}'.");
                 break;
         }
     }
