@@ -1,0 +1,7 @@
+namespace PlayerSystem.Customization;
+
+public sealed class IconRecordList
+{
+    public IconCategory category;
+    public List<IconRecord> records = [];
+}
