@@ -1,11 +1,12 @@
 using Managers;
 using PlayerSystem.EffectSystem;
+using PlayerSystem.EquipmentSystem;
 using PlayerSystem.StatSystem;
 
 namespace PlayerSystem;
 
 /// <summary>
-/// The player service: the per-career stats, effects and achievements (and, as <c>IWalletOwner</c>, the money
+/// The player service: the per-career stats, effects, equipment and achievements (and, as <c>IWalletOwner</c>, the money
 /// wallet); nothing until the first career has loaded.
 /// </summary>
 public interface IPlayerManager : IManager
@@ -15,6 +16,9 @@ public interface IPlayerManager : IManager
 
     /// <summary>The owner of the career's <see cref="EffectManager"/>.</summary>
     EffectScheduler? GetEffectScheduler();
+
+    /// <summary>The career's equipment groups.</summary>
+    EquipmentManager? GetEquipment();
 
     PlayerAchievements? GetAchievements();
 }

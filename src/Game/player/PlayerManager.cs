@@ -1,19 +1,21 @@
 using League.Finance;
 using Managers;
 using PlayerSystem.EffectSystem;
+using PlayerSystem.EquipmentSystem;
 using PlayerSystem.StatSystem;
 
 namespace PlayerSystem;
 
 /// <summary>
 /// Builds a fresh set of per-career player objects at every career load, in a fixed order: the stat rules (and with
-/// them the registry), the effects, the money wallet, then the achievements. Each later step may use the registry.
+/// them the registry), the effects, the money wallet, the equipment (which may apply effects), then the achievements. Each later step may use the registry.
 /// </summary>
 public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 {
     private StatRulesEngine? statRules;
     private EffectScheduler? effectScheduler;
     private MoneyWallet? wallet;
+    private EquipmentManager? equipment;
     private PlayerAchievements? achievements;
 
     public void Initialize()
@@ -25,6 +27,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         statRules = null;
         effectScheduler = null;
         wallet = null;
+        equipment = null;
         achievements = null;
     }
 
@@ -34,12 +37,14 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         statRules = new StatRulesEngine();
         effectScheduler = new EffectScheduler();
         wallet = new MoneyWallet();
+        equipment = new EquipmentManager();
         achievements = new PlayerAchievements();
         statRules.Load();
         effectScheduler.Setup(statRules);
         // A career whose stats hold no money has an unbound wallet, which the finance service turns down.
         if (statRules.Registry.GetStat<MoneyStat>() is { } money)
             wallet.Bind(money);
+        equipment.Load();
         achievements.Load();
         return Task.CompletedTask;
     }
@@ -53,6 +58,8 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 
     /// <summary>The career's wallet over its <see cref="MoneyStat"/>; the finance service moves money only through it.</summary>
     public MoneyWallet? GetWallet() => wallet;
+
+    public EquipmentManager? GetEquipment() => equipment;
 
     public PlayerAchievements? GetAchievements() => achievements;
 }

@@ -69,7 +69,7 @@ public sealed class ShownTextTests
         host.Step();
         Assert.Equal(
             ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", "€10K",
-             "Fame", "100", "Overall", "43", "Match Condition", "65", "Main menu"],
+             "Fame", "100", "Overall", "44", "Match Condition", "65", "Main menu"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");
     }

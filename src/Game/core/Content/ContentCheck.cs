@@ -41,6 +41,7 @@ public sealed class ContentCheck
         new("achievements", AchievementRule.Check),
         new("key icons", KeyIconRule.Check),
         new("animation library", AnimationLibraryRule.Check),
+        new("item catalogue", ItemCatalogueRule.Check),
     ];
 
     public string ContentRoot { get; }

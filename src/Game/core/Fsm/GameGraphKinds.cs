@@ -1,4 +1,5 @@
 using Engine.Graphs;
+using PlayerSystem.Tasks;
 using UI.Cameras;
 
 namespace Managers;
@@ -10,5 +11,6 @@ public static class GameGraphKinds
     {
         GraphKinds.RegisterAction<FadeInTask>(nameof(FadeInTask));
         GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
+        GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using PlayerSystem.EquipmentSystem;
 using TimeSave;
 using UI.MainMenu;
 using WorldSetupSystem;
@@ -17,6 +18,7 @@ public static class GameScenes
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
+        VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();
     }
 }

@@ -1,4 +1,5 @@
 using AchievementSystem;
+using InventorySystem;
 using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;
@@ -33,6 +34,8 @@ public static class ServiceRegistrationTable
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>(), // 3
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
+        // 5: the item catalogue and the inventory service over it; neither when the catalogue is missing.
+        ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load),
         // 6: the player service also owns the career's wallet, which the finance service takes.
         ServiceRow.Installer(nameof(PlayerManager), static () =>
         {

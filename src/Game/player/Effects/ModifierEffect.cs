@@ -50,7 +50,8 @@ public class ModifierEffect : PlayerEffect
         return text.ToString();
     }
 
-    public override PlayerEffect Clone() => new ModifierEffect(id, [.. modifiers]) { persistent = persistent, name = name };
+    public override PlayerEffect Clone() =>
+        new ModifierEffect(id, [.. modifiers]) { persistent = persistent, name = name, hiddenInHud = hiddenInHud, stackable = stackable };
 
     protected void AddModifiers(StatRegistry registry)
     {

@@ -1,0 +1,114 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Newtonsoft.Json;
+using PlayerSystem.EffectSystem;
+using SaveLoadSystem;
+using Res = Engine.Resources.Resources;
+
+namespace InventorySystem;
+
+/// <summary>
+/// Reads the catalogue file: items with their GUIDs as 32-digit hexadecimal text, colours as "#RRGGBB", and
+/// definitions and effects named by type. The types a file may name are the definitions and the save format's
+/// own record types, so a file can never make the reader create any other type.
+/// </summary>
+public static class ItemCatalogueReader
+{
+    /// <summary>The resource of the catalogue, in the folder "inventory".</summary>
+    public const string ResourcePath = "inventory/ItemCatalogue";
+
+    /// <summary>The definition kinds a catalogue may name.</summary>
+    public static readonly Type[] DefinitionTypes =
+    [
+        typeof(FoodItemDefinition), typeof(GoalCelebrationItemDefinition), typeof(ShoesItemDefinition),
+    ];
+
+    private static readonly SaveTypeBinder binder = new([.. SaveRecordTypes.Game, .. DefinitionTypes, typeof(ItemDefinition)]);
+    private static readonly JsonSerializer reader = CreateReader();
+    private static readonly JsonSerializerSettings effectWriter = JsonSaveSerializer.CreateSettings(JsonSaveSerializer.GameBinder);
+
+    /// <summary>The catalogue at <see cref="ResourcePath"/>; null (logged) when it is missing or does not read.</summary>
+    public static ItemDataContainer? Load()
+    {
+        if (Res.Load<string>(ResourcePath) is not { } json)
+            return null;
+        if (TryRead(json, out var catalogue, out string? error))
+            return catalogue;
+        Log.Error($"The item catalogue '{ResourcePath}' could not be read ({error}).");
+        return null;
+    }
+
+    /// <summary>The catalogue in <paramref name="json"/>, or false with the reason.</summary>
+    public static bool TryRead(string json, [NotNullWhen(true)] out ItemDataContainer? catalogue, out string? error)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        error = null;
+        catalogue = null;
+        try
+        {
+            using var text = new JsonTextReader(new StringReader(json));
+            var file = reader.Deserialize<CatalogueFile>(text);
+            if (file is null)
+            {
+                error = "the file holds no catalogue";
+                return false;
+            }
+
+            var items = file.Items.Where(i => i is not null).ToList();
+            foreach (var item in items)
+                item.Definition?.SetGuid(item.Guid);
+            catalogue = new ItemDataContainer(items, file.Labels);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            error = e.Message;
+            return false;
+        }
+    }
+
+    /// <summary>An effect list in the save format, with type names.</summary>
+    public static string WriteEffects(IEnumerable<PlayerEffect> effects) => JsonConvert.SerializeObject(effects.ToList(), effectWriter);
+
+    private static JsonSerializer CreateReader()
+    {
+        var settings = JsonSaveSerializer.CreateSettingsAuto(binder);
+        settings.Converters.Add(new HexGuidConverter());
+        settings.Converters.Add(new HexColourConverter());
+        return JsonSerializer.Create(settings);
+    }
+
+    private sealed class CatalogueFile
+    {
+        public List<ItemData> Items { get; set; } = [];
+
+        public List<string> Labels { get; set; } = [];
+    }
+
+    private sealed class HexGuidConverter : JsonConverter<SerializableGuid>
+    {
+        public override SerializableGuid ReadJson(JsonReader reader, Type objectType, SerializableGuid existingValue, bool hasExistingValue, JsonSerializer serializer)
+        {
+            string? text = reader.Value as string;
+            if (text is not { Length: 32 } || !text.All(Uri.IsHexDigit))
+                throw new FormatException($"'{text}' is not a GUID of 32 hexadecimal digits (at {reader.Path}).");
+            return SerializableGuid.FromHexString(text.ToUpperInvariant());
+        }
+
+        public override void WriteJson(JsonWriter writer, SerializableGuid value, JsonSerializer serializer) => writer.WriteValue(value.ToHexString());
+    }
+
+    private sealed class HexColourConverter : JsonConverter<Colour>
+    {
+        public override Colour ReadJson(JsonReader reader, Type objectType, Colour existingValue, bool hasExistingValue, JsonSerializer serializer)
+        {
+            string? text = reader.Value as string;
+            return Colour.TryParseHex(text, out var colour)
+                ? colour
+                : throw new FormatException($"'{text}' is not a colour such as #RRGGBB (at {reader.Path}).");
+        }
+
+        public override void WriteJson(JsonWriter writer, Colour value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
+    }
+}

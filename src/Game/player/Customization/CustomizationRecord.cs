@@ -1,0 +1,44 @@
+using InventorySystem;
+
+namespace PlayerSystem.CustomizationSystem;
+
+/// <summary>The choice made for one shoe part: indexes into the lists of the part's <see cref="ShoePartOptions"/>.</summary>
+public sealed class CustomizationRecord
+{
+    public int colorIndex;
+
+    /// <summary>The part offers textures; when false, <see cref="textureIndex"/> is ignored.</summary>
+    public bool hasTexture;
+
+    public int textureIndex;
+
+    /// <summary>The part offers logos; when false, the two logo fields are ignored.</summary>
+    public bool hasLogo;
+
+    /// <summary>-1 is no logo.</summary>
+    public int logoIndex = -1;
+
+    public int logoColorIndex;
+
+    /// <summary>The part's starting choice.</summary>
+    public static CustomizationRecord DefaultFor(ShoePartOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        return new CustomizationRecord
+        {
+            colorIndex = options.DefaultColorIndex,
+            hasTexture = options.TexturesEnabled,
+            textureIndex = options.DefaultTextureIndex,
+            hasLogo = options.LogosEnabled,
+            logoIndex = options.DefaultLogoIndex,
+            logoColorIndex = options.DefaultLogoColorIndex,
+        };
+    }
+
+    /// <summary>A new record with every field copied.</summary>
+    public CustomizationRecord Copy() => (CustomizationRecord)MemberwiseClone();
+
+    public bool SameAs(CustomizationRecord other) =>
+        other is not null && colorIndex == other.colorIndex && hasTexture == other.hasTexture && textureIndex == other.textureIndex
+        && hasLogo == other.hasLogo && logoIndex == other.logoIndex && logoColorIndex == other.logoColorIndex;
+}
