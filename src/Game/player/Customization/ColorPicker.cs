@@ -3,7 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>
 /// A colour chosen on a hue strip and a saturation-value square, or typed as six hexadecimal digits; the swatch and

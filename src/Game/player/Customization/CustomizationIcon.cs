@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>A shoe part's texture choice: the button's picture, the texture and its mask.</summary>
 public sealed class CustomizationIcon : IconRecord

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Hue, saturation and value (each 0 to 1) to and from colours.</summary>
 public static class HsvColour

@@ -1,6 +1,6 @@
 using Engine.Resources;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The icon library, loaded from the resources on the first lookup; with no asset every lookup answers nothing.</summary>
 public static class IconLibrary

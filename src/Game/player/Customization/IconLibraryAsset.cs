@@ -1,4 +1,4 @@
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The authored icon lists, one per category; only the first list of a category is searched.</summary>
 public sealed class IconLibraryAsset

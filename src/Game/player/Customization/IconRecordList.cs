@@ -1,4 +1,4 @@
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 public sealed class IconRecordList
 {

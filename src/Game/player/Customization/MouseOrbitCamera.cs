@@ -3,7 +3,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using UI.Util;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Orbits its object around a target while the left button is held, and zooms with the scroll wheel.</summary>
 public sealed class MouseOrbitCamera : Component
@@ -17,6 +17,9 @@ public sealed class MouseOrbitCamera : Component
     public float maxDistance = 20f;
     public Vector3 startEuler;
     public Vector3 startLocalPosition;
+
+    /// <summary>When set, a drag starts only with a press over this rectangle (a preview's picture), not anywhere.</summary>
+    public Engine.UI.UIRect? dragArea;
 
     private float distance;
     private float yaw;
@@ -64,8 +67,12 @@ public sealed class MouseOrbitCamera : Component
         }
     }
 
-    protected override void Update() =>
-        Orbit(LegacyAxes.MouseX, LegacyAxes.MouseY, LegacyAxes.ScrollWheel, LegacyAxes.PointerWentDown, LegacyAxes.PointerWentUp);
+    // After the updates, so that a preview reading IsDragging in its update still sees the click that starts a drag as a click.
+    protected override void LateUpdate()
+    {
+        bool down = LegacyAxes.PointerWentDown && (dragArea is null || dragArea.LaidOutArea.Contains(LegacyAxes.PointerPosition));
+        Orbit(LegacyAxes.MouseX, LegacyAxes.MouseY, LegacyAxes.ScrollWheel, down, LegacyAxes.PointerWentUp);
+    }
 
     private void ApplyOrbit()
     {

@@ -2,7 +2,7 @@ using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.UI;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Turns what a preview camera last drew into a sprite for lists: a snapshot, not a live picture.</summary>
 public static class RenderTextureToSprite

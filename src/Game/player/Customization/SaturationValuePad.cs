@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 
-namespace PlayerSystem.Customization;
+namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The picker's saturation-value square: dragging or clicking moves the handle, kept on the square, and sets both.</summary>
 public sealed class SaturationValuePad : Component, IDragHandler, IPointerClickHandler

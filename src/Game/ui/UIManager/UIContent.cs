@@ -30,6 +30,7 @@ public static class UIContent
         MobileControlsTemplate.Register();
         InfoPages.Register();
         AvatarSprites.Register();
+        PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
             PersistentTemplates =

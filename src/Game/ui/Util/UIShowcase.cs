@@ -7,7 +7,8 @@ namespace UI.Util;
 
 /// <summary>
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud" or
-/// "-uishow character" (the character panel on its statistics tab) starts a career in the first
+/// "-uishow character" (the character panel on its statistics tab) or "-uishow shoes" (the shoe editor with a
+/// recoloured pair) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
 /// open the main menu's own panels.
@@ -75,9 +76,33 @@ public static class UIShowcase
             case "character":
                 ((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel)).Open();
                 break;
-            default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'character', 'saves', 'delete' and 'settings', not '{what}'.");
+            case "shoes":
+                await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            default:
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete' and 'settings', not '{what}'.");
+                break;
+        }
+    }
+
+    // The equipment tab's shoes page, then the editor on the first pair with three parts recoloured, the upper picked.
+    private static async Task ShowShoeEditor(PlayerSystem.CharacterPanels.CharacterPanel panel)
+    {
+        panel.Open();
+        if (panel.tabBar is not { tabs.Count: > 1 } bar || bar.tabs[1].Tab.subContents.FirstOrDefault() is not PlayerSystem.CharacterPanels.ShoesPage page)
+            return;
+        bar.SelectTab(bar.tabs[1].Button);
+        bar.tabs[1].Tab.OpenSubContent(page);
+        await Wait.Until(() => page.IsShown && page.shoesList is { Rows.Count: > 0 });
+        var item = page.shoesList!.Rows.Select(r => r.Item).First(i => i != null)!; // the rows were checked above
+        page.Customize(item);
+        await Wait.Seconds(0.4f);
+        if (page.shoeEditor is not { } editor)
+            return;
+        foreach (var (part, colour) in (ReadOnlySpan<(string, int)>)[("Sole", 1), ("Laces", 4), ("Upper", 2)])
+        {
+            editor.OnPartPicked(part);
+            editor.ColorSwatches[colour].Click();
         }
     }
 

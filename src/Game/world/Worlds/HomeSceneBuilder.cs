@@ -28,7 +28,7 @@ public static class HomeSceneBuilder
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60));
 
         WorldScene.PauseMenu(scene, world);
-        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene).SceneObject);
+        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
         menu.Clicked += () =>

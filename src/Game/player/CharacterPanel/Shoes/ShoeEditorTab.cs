@@ -1,0 +1,307 @@
+using AchievementSystem;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+using InventorySystem;
+using Managers;
+using PlayerSystem.CustomizationSystem;
+using UI;
+using UI.Widgets;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>
+/// Customizes one owned pair on a live preview: pick a part on the model, then its colour and texture, or in logo
+/// mode its logo colour and logo. Save stores the design; leaving unsaved asks first and restores the stored design.
+/// </summary>
+public sealed class ShoeEditorTab : TweenedPanel
+{
+    public UIButton? backButton;
+    public List<UIButton> modeButtons = [];
+    public UIButton? saveButton;
+    public Func<Transform, ColorSwatchButton>? colorSwatchTemplate;
+    public Transform? colorSwatchParent;
+    public Func<Transform, TextureSwatchButton>? textureSwatchTemplate;
+    public Transform? textureSwatchParent;
+    public UIText? partNameText;
+    public UIText? sectionTitleText;
+    public UIText? modeLabel;
+    public SceneObject? logoControls;
+    public SceneObject? textureSection;
+    public SceneObject? hint;
+    public SceneObject? editor;
+    public UIRect? previewRect;
+    public Func<ObjectParent, ShoePartPreview>? previewTemplate;
+
+    private readonly List<ColorSwatchButton> colorSwatches = [];
+    private readonly List<TextureSwatchButton> textureSwatches = [];
+    private readonly List<ColorSwatchButton> freeColorSwatches = [];
+    private readonly List<TextureSwatchButton> freeTextureSwatches = [];
+    private Action<ItemData>? onTurnBack;
+
+    public ItemData? Item { get; private set; }
+
+    public ShoesItemDefinition? Definition { get; private set; }
+
+    public ShoePartPreview? Preview { get; private set; }
+
+    public string? SelectedPart { get; private set; }
+
+    public bool LogoMode { get; private set; }
+
+    public bool Saved { get; private set; }
+
+    public IReadOnlyList<ColorSwatchButton> ColorSwatches => colorSwatches;
+
+    public IReadOnlyList<TextureSwatchButton> TextureSwatches => textureSwatches;
+
+    public void SetTurnBackCallback(Action<ItemData> onTurnBackButtonClicked)
+    {
+        onTurnBack = onTurnBackButtonClicked;
+        if (Preview is null && previewTemplate != null)
+            Preview = previewTemplate(SceneObject.Scene);
+    }
+
+    public async Task Open(ItemData item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        Preview?.SceneObject.SetActive(true);
+        Item = item;
+        Definition = item.Definition as ShoesItemDefinition;
+        if (previewRect != null)
+            Preview?.Setup(item, previewRect, OnPartPicked);
+        if (backButton != null)
+            backButton.Clicked += OnBack;
+        foreach (var mode in modeButtons)
+            mode.Clicked += ToggleMode;
+        if (saveButton != null)
+            saveButton.Clicked += OnSave;
+        hint?.SetActive(true);
+        editor?.SetActive(false);
+        Saved = false;
+        await Show();
+    }
+
+    public void Close()
+    {
+        if (backButton != null)
+            backButton.Clicked -= OnBack;
+        if (Preview != null)
+        {
+            Preview.Clear();
+            Preview.SceneObject.SetActive(false);
+        }
+
+        foreach (var mode in modeButtons)
+            mode.Clicked -= ToggleMode;
+        if (saveButton != null)
+            saveButton.Clicked -= OnSave;
+        if (IsShown)
+            Hide().Forget("hiding the shoe editor");
+    }
+
+    public void OnPartPicked(string bodyPartName)
+    {
+        hint?.SetActive(false);
+        editor?.SetActive(true);
+        ReleaseColors();
+        if (!string.IsNullOrEmpty(bodyPartName) && Definition?.GetShoePart(bodyPartName) is { } options)
+        {
+            SelectedPart = bodyPartName;
+            if (partNameText != null)
+                partNameText.Text = Localization.Translate(options.Title);
+            logoControls?.SetActive(options.LogosEnabled);
+            Preview?.SelectPart(bodyPartName);
+            ShowPartOptions();
+        }
+
+        LogoMode = false;
+    }
+
+    public void ToggleMode()
+    {
+        if (SelectedPart != null)
+        {
+            if (LogoMode)
+                ShowPartOptions();
+            else
+                ShowLogoOptions();
+        }
+
+        if (modeLabel != null)
+            modeLabel.Text = Localization.Translate(LogoMode ? ShoeEditorTexts.Texture : ShoeEditorTexts.Logo);
+        LogoMode = !LogoMode;
+    }
+
+    public void OnSave()
+    {
+        if (Preview is null)
+            return;
+        Saved = true;
+        Preview.Save();
+        ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.FirstModifyShoe, 1);
+    }
+
+    public void OnBack()
+    {
+        if (Item is null)
+            return;
+        if (Saved)
+        {
+            onTurnBack?.Invoke(Item);
+            return;
+        }
+
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.AreYouSurePopup))
+        {
+            ui.OpenUI<AreYouSurePopup>(UIIds.AreYouSurePopup).Ask(
+                Localization.Translate(ShoeEditorTexts.DiscardQuestion), Localization.Translate(ShoeEditorTexts.Cancel),
+                Localization.Translate(ShoeEditorTexts.Confirm), null, Discard);
+            return;
+        }
+
+        Discard(); // with no way to ask, leaving keeps nothing unsaved
+    }
+
+    public void Discard()
+    {
+        Preview?.Revert();
+        if (Item != null)
+            onTurnBack?.Invoke(Item);
+    }
+
+    private void ShowPartOptions()
+    {
+        if (SelectedPart is null || Definition?.GetShoePart(SelectedPart) is not { } options)
+            return;
+        if (sectionTitleText != null)
+            sectionTitleText.Text = Localization.Translate(options.Title);
+        int current = Preview?.GetColorIndex(SelectedPart) ?? 0;
+        ReleaseColors();
+        for (int i = 0; i < options.Colors.Count; i++)
+            AddColor(i, options.Colors[i], current, OnColorChosen);
+        if (!options.TexturesEnabled)
+        {
+            textureSection?.SetActive(false);
+            return;
+        }
+
+        textureSection?.SetActive(true);
+        int currentTexture = Preview?.GetTextureIndex(SelectedPart) ?? 0;
+        ReleaseTextures();
+        for (int i = 0; i < options.TextureIds.Count; i++)
+        {
+            var icon = IconLibrary.GetIcon(IconCategory.CleatsTexture, options.TextureIds[i]) as CustomizationIcon;
+            bool locked = icon is not null && !PlatformServices.HasItem(icon.unlockItemId);
+            AddTexture(i, icon?.icon ?? ShoeEditorTemplate.TextureSprite(options.TextureIds[i]), locked, currentTexture, OnTextureChosen);
+        }
+    }
+
+    private void ShowLogoOptions()
+    {
+        if (SelectedPart is null || Definition?.GetShoePart(SelectedPart) is not { } options)
+            return;
+        if (sectionTitleText != null)
+            sectionTitleText.Text = Localization.Translate(ShoeEditorTexts.LogoTitle);
+        int current = Preview?.GetLogoColorIndex(SelectedPart) ?? 0;
+        ReleaseColors();
+        for (int i = 0; i < options.LogoColors.Count; i++)
+            AddColor(i, options.LogoColors[i], current, OnLogoColorChosen);
+        // Logos are offered by the part's logo flag, whatever its texture flag says.
+        if (!options.LogosEnabled)
+        {
+            textureSection?.SetActive(false);
+            return;
+        }
+
+        textureSection?.SetActive(true);
+        int currentLogo = Preview?.GetLogoIndex(SelectedPart) ?? -1;
+        ReleaseTextures();
+        for (int i = 0; i < options.Logos.Count; i++)
+            AddTexture(i, ShoeEditorTemplate.LogoSprite(options.Logos[i]), false, currentLogo, OnLogoChosen);
+    }
+
+    private void OnColorChosen(int colorIdx)
+    {
+        ClearFrames(colorSwatches);
+        Preview?.SetColor(colorIdx);
+    }
+
+    private void OnTextureChosen(int textureIdx)
+    {
+        ClearFrames(textureSwatches);
+        Preview?.SetTexture(textureIdx);
+    }
+
+    private void OnLogoColorChosen(int logoColorIdx)
+    {
+        ClearFrames(colorSwatches);
+        Preview?.SetLogoColor(logoColorIdx);
+    }
+
+    private void OnLogoChosen(int logoIdx)
+    {
+        ClearFrames(textureSwatches);
+        Preview?.SetLogo(logoIdx);
+    }
+
+    private void AddColor(int index, Engine.Rendering.Colour colour, int current, Action<int> chosen)
+    {
+        if (colorSwatchTemplate is null || colorSwatchParent is null)
+            return;
+        var swatch = Take(freeColorSwatches) ?? colorSwatchTemplate(colorSwatchParent);
+        swatch.SceneObject.Transform.SetAsLastSibling();
+        swatch.Setup(index, colour, chosen);
+        swatch.SetSelected(index == current);
+        swatch.SceneObject.SetActive(true);
+        colorSwatches.Add(swatch);
+    }
+
+    private void AddTexture(int index, UISprite? sprite, bool locked, int current, Action<int> chosen)
+    {
+        if (textureSwatchTemplate is null || textureSwatchParent is null)
+            return;
+        var swatch = Take(freeTextureSwatches) ?? textureSwatchTemplate(textureSwatchParent);
+        swatch.SceneObject.Transform.SetAsLastSibling();
+        swatch.Setup(index, sprite, locked, chosen);
+        swatch.SetSelected(index == current);
+        swatch.SceneObject.SetActive(true);
+        textureSwatches.Add(swatch);
+    }
+
+    private void ReleaseColors() => Release(colorSwatches, freeColorSwatches);
+
+    private void ReleaseTextures() => Release(textureSwatches, freeTextureSwatches);
+
+    private static void Release<T>(List<T> shown, List<T> free) where T : Component
+    {
+        foreach (var swatch in shown)
+        {
+            swatch.SceneObject.SetActive(false);
+            free.Add(swatch);
+        }
+
+        shown.Clear();
+    }
+
+    private static T? Take<T>(List<T> free) where T : class
+    {
+        if (free.Count == 0)
+            return null;
+        var taken = free[^1];
+        free.RemoveAt(free.Count - 1);
+        return taken;
+    }
+
+    private static void ClearFrames(IEnumerable<ColorSwatchButton> swatches)
+    {
+        foreach (var swatch in swatches)
+            swatch.SetSelected(false);
+    }
+
+    private static void ClearFrames(IEnumerable<TextureSwatchButton> swatches)
+    {
+        foreach (var swatch in swatches)
+            swatch.SetSelected(false);
+    }
+}
