@@ -44,6 +44,8 @@ internal static class GameRunner
         LogFirstMenuFrame(loop, () => menuReached);
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
+        if (backend.Window is RaylibWindow)
+            CursorService.Pointer = new RaylibCursorPointer(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");

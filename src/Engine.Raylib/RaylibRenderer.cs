@@ -74,6 +74,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         meshes[Primitive.Capsule] = CapsuleMesh.Generate();
     }
 
+    // The library's face-culling modes.
+    private const int CullFaceFront = 0;
+    private const int CullFaceBack = 1;
+
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
 
     // Cameras with a target texture draw first, so the UI that shows their pictures shows this frame's.
@@ -107,6 +111,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f,
             light?.Ambient ?? 0.4f);
         Rl.BeginMode3D(view);
+        // The engine's +X lies right of +Z forward, the library's to the left: mirror the view so that right stays
+        // right, and cull the other faces, whose winding the mirror turns round.
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.Scalef(-1f, 1f, 1f);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.SetCullFace(CullFaceFront);
         var renderers = loop.Rendering.MeshRenderers;
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -125,6 +135,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
     }
 

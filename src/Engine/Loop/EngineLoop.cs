@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
@@ -93,6 +94,9 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>The running cameras, lights and mesh renderers.</summary>
     public RenderRegistry Rendering { get; } = new();
 
+    /// <summary>The physics world, stepped after every fixed step's hooks.</summary>
+    public PhysicsWorld Physics { get; } = new();
+
     /// <summary>The enabled animators, run once a frame after the updates.</summary>
     internal AnimationPass Animation { get; } = new();
 
@@ -167,6 +171,7 @@ public sealed partial class EngineLoop : IDisposable
         Context.Clear();
         Scheduler.Clear();
         Clock.IsPlaying = false;
+        Physics.Dispose();
         if (Current == this)
             Current = null;
     }
@@ -210,6 +215,7 @@ public sealed partial class EngineLoop : IDisposable
         {
             Clock.Delta = Time.FixedDelta;
             fixedUpdates.Run(runFixedUpdate);
+            Physics.Step(Time.FixedDelta);
             fixedAccumulator -= Time.FixedDelta;
             steps++;
         }

@@ -21,4 +21,12 @@ public interface IPlayerManager : IManager
     EquipmentManager? GetEquipment();
 
     PlayerAchievements? GetAchievements();
+
+    /// <summary>Makes <paramref name="controller"/> the player of the constructed world.</summary>
+    void SetPlayerController(WorldSetupSystem.PlayerInstanceController.IPlayerController controller);
+
+    void ClearPlayerController();
+
+    /// <summary>The player of the constructed world; null between worlds.</summary>
+    WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController();
 }

@@ -17,6 +17,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private MoneyWallet? wallet;
     private EquipmentManager? equipment;
     private PlayerAchievements? achievements;
+    private WorldSetupSystem.PlayerInstanceController.IPlayerController? playerController;
 
     public void Initialize()
     {
@@ -62,4 +63,10 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public EquipmentManager? GetEquipment() => equipment;
 
     public PlayerAchievements? GetAchievements() => achievements;
+
+    public void SetPlayerController(WorldSetupSystem.PlayerInstanceController.IPlayerController controller) => playerController = controller;
+
+    public void ClearPlayerController() => playerController = null;
+
+    public WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController() => playerController;
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Backend;
 using Engine.Loop;
 using Engine.Scenes;
 

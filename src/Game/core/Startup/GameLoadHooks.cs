@@ -12,5 +12,6 @@ public static class GameLoadHooks
         QualityStartup.Run(Environment.GetCommandLineArgs());
         AudioPoolRoot.CreateAtLoad();
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
     }
 }

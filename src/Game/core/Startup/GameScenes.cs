@@ -17,6 +17,7 @@ public static class GameScenes
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
+        scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

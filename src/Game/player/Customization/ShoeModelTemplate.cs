@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
@@ -39,6 +40,7 @@ public static class ShoeModelTemplate
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalScale = scale;
         var renderer = obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = Colour.White });
+        obj.AddComponent(new BoxCollider()); // the editor's pointer finds the part by a ray cast
         customizer.Options.Add(new ShoePartOption { partName = name, renderer = renderer, logoAnchor = obj.Transform });
         return renderer;
     }

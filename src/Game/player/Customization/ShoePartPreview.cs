@@ -11,11 +11,12 @@ namespace PlayerSystem.CustomizationSystem;
 /// <summary>
 /// The shoe editor's live preview: the bound shoe model on a stage of its own, drawn by a preview camera into a
 /// render texture that the editor shows, orbited with the mouse; the part under the pointer is highlighted and a
-/// click picks it. Parts are found by a screen-space test of their shapes (<see cref="ShoePartPicker"/>).
+/// click picks it. Parts are found by a ray cast from the preview camera against the parts' colliders.
 /// </summary>
 public sealed class ShoePartPreview : Component
 {
-    public const string PreviewLayer = "Preview";
+    private const float MaxPickDistance = 100f;
+
 
     public Transform? modelAnchor;
     public Camera? previewCamera;
@@ -43,7 +44,7 @@ public sealed class ShoePartPreview : Component
         if (item.Definition is ShoesItemDefinition shoes && modelAnchor != null
             && Resources.Instantiate(shoes.Customizer, modelAnchor) is { } obj && obj.GetComponent<ShoeCustomizer>() is { } customizer)
         {
-            Layers.SetRecursively(obj, Layers.NameToLayer(PreviewLayer));
+            PreviewLayer.Apply(obj);
             obj.Transform.LocalScale = Vector3.One;
             obj.Transform.LocalPosition = Vector3.Zero;
             obj.Transform.LocalRotation = Quaternion.Identity;
@@ -102,7 +103,7 @@ public sealed class ShoePartPreview : Component
             return;
         var size = viewRect.Size;
         var viewport = new Vector2((local.X / size.X) + viewRect.Pivot.X, (local.Y / size.Y) + viewRect.Pivot.Y);
-        var hit = viewport.X is >= 0f and <= 1f && viewport.Y is >= 0f and <= 1f ? ShoePartPicker.Pick(Model, previewCamera, viewport) : null;
+        var hit = viewport.X is >= 0f and <= 1f && viewport.Y is >= 0f and <= 1f ? Cast(previewCamera, viewport) : null;
         if (hit is null)
         {
             if (hoveredRenderer != null)
@@ -122,6 +123,17 @@ public sealed class ShoePartPreview : Component
 
         if (pressed && Model.GetPartName(hit) is { } name)
             onPartSelected?.Invoke(name);
+    }
+
+    private MeshRenderer? Cast(Camera camera, Vector2 viewport)
+    {
+        var size = camera.TargetTexture is { } t ? new Vector2(t.Width, t.Height) : Vector2.One;
+        var ray = camera.ScreenPointToRay(viewport * size, size);
+        if (Engine.Loop.EngineLoop.Current is not { } loop || !loop.Physics.Raycast(ray, out var hit, MaxPickDistance, PreviewLayer.Mask))
+            return null;
+        return hit.Collider.SceneObject.GetComponentInParent<ShoeCustomizer>() is { } owner && ReferenceEquals(owner, Model)
+            ? hit.Collider.GetComponent<MeshRenderer>()
+            : null;
     }
 
     protected override void Update() => Point(LegacyAxes.PointerPosition, LegacyAxes.PointerWentDown);

@@ -42,17 +42,7 @@ public static class UIShowcase
             return;
         }
 
-        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
-        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
-        var worlds = ServiceLocator.Require<IWorldSetupService>();
-        var flow = ServiceLocator.Require<IGameManager>();
-        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
-        await Wait.Seconds(0.3f);
-        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
-        await worlds.SwitchWorld(WorldIds.Home, false);
-        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
-        await Wait.Seconds(0.5f);
+        await StartCareerAsync();
         var ui = ServiceLocator.Require<IUIManager>();
         switch (what)
         {
@@ -104,6 +94,23 @@ public static class UIShowcase
             editor.OnPartPicked(part);
             editor.ColorSwatches[colour].Click();
         }
+    }
+
+    /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>
+    public static async Task StartCareerAsync()
+    {
+        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
+        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
+        await Wait.Seconds(0.3f);
+        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
+        await worlds.SwitchWorld(WorldIds.Home, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
     }
 
     // A timed effect for the effects list, then stat and money changes over and over, so a change indicator is up

@@ -8,4 +8,5 @@ public static class WorldIds
     public const string MainMenuSetup = SceneNames.MainMenu;
     public const string TeamSelection = SceneNames.TeamSelectionScene;
     public const string Home = SceneNames.HomeScene;
+    public const string PlayerTest = SceneNames.PlayerTestScene;
 }

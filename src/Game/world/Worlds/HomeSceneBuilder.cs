@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem.CharacterPanels;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
@@ -18,14 +20,19 @@ public static class HomeSceneBuilder
         var world = WorldScene.Root(scene, WorldIds.Home);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
-        WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood);
-        WorldScene.Shape(t, "BackWall", Primitive.Cube, new Vector3(0, 1.5f, -5f), new Vector3(10, 3, 0.2f), wall);
-        WorldScene.Shape(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f));
-        WorldScene.Shape(t, "Bed", Primitive.Cube, new Vector3(-3.2f, 0.3f, -3.2f), new Vector3(2f, 0.6f, 3f), new Colour(70, 90, 150));
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood);
+        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.5f, -5f), new Vector3(10, 3, 0.2f), wall);
+        WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f));
+        // The open sides keep the room's view from outside; these stop the player walking off the floor.
+        WorldScene.Barrier(t, "FrontBarrier", new Vector3(0, 1.5f, 5.1f), new Vector3(10, 3, 0.2f));
+        WorldScene.Barrier(t, "RightBarrier", new Vector3(5.1f, 1.5f, 0), new Vector3(0.2f, 3, 10));
+        WorldScene.Solid(t, "Bed", Primitive.Cube, new Vector3(-3.2f, 0.3f, -3.2f), new Vector3(2f, 0.6f, 3f), new Colour(70, 90, 150));
         WorldScene.Shape(t, "Pillow", Primitive.Cube, new Vector3(-3.2f, 0.7f, -4.2f), new Vector3(1.4f, 0.2f, 0.5f), Colour.White);
-        WorldScene.Shape(t, "Table", Primitive.Cube, new Vector3(1.5f, 0.4f, -3.5f), new Vector3(1.6f, 0.8f, 1f), wood.Shade(0.8f));
-        WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0.5f, 0.35f, 0.5f), new Vector3(0.7f), Colour.White);
+        WorldScene.Solid(t, "Table", Primitive.Cube, new Vector3(1.5f, 0.4f, -3.5f), new Vector3(1.6f, 0.8f, 1f), wood.Shade(0.8f));
+        var ball = WorldScene.Solid(t, "Ball", Primitive.Sphere, new Vector3(0.5f, 0.35f, 0.5f), new Vector3(0.7f), Colour.White);
+        ball.AddComponent(new Rigidbody { Mass = 0.45f });
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60));
+        PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
 
         WorldScene.PauseMenu(scene, world);
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);

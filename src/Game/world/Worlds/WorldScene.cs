@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Maths;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
@@ -40,6 +41,29 @@ public static class WorldScene
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalScale = scale;
         obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+        return obj;
+    }
+
+    /// <summary>A <see cref="Shape"/> that also blocks: a box collider of its size (a plane's reaches 1 m below it).</summary>
+    public static SceneObject Solid(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
+    {
+        var obj = Shape(parent, name, mesh, position, scale, colour);
+        Collider collider = mesh switch
+        {
+            Primitive.Sphere => new SphereCollider(),
+            Primitive.Plane => new BoxCollider { Center = new Vector3(0f, -0.5f, 0f) },
+            _ => new BoxCollider(),
+        };
+        obj.AddComponent(collider);
+        return obj;
+    }
+
+    /// <summary>An invisible wall: a box collider of <paramref name="size"/> centred on <paramref name="position"/>.</summary>
+    public static SceneObject Barrier(Transform parent, string name, Vector3 position, Vector3 size)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.AddComponent(new BoxCollider { Size = size });
         return obj;
     }
 

@@ -12,4 +12,5 @@ public static class WorldTexts
     public const string TeamSelectionStart = "World/TeamSelection/StartCareer";
     public const string HomeTitle = "World/Home/Title";
     public const string HomeMainMenu = "World/Home/MainMenu";
+    public const string PlayerTestTitle = "World/PlayerTest/Title";
 }

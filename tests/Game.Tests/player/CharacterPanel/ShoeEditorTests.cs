@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Testing;
 using Game.Tests.Core;
 using Game.Tests.UI.Pause;
@@ -59,6 +60,57 @@ public sealed class ShoeEditorTests
         var shown = page.Preview!.Model!; // the details show the pair again, in its stored colours
         Assert.Equal(5, shown.GetColorIndex(Upper));
         Assert.Equal(shown.ColourOf(Upper), (shown.Options.Single(o => o.partName == Upper).renderer!).Colour);
+    }
+
+    [Fact]
+    public void ThePointerHighlightsThePartUnderItAndAClickPicksItButNotWhileOrbiting()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var page = OpenShoesPage(host);
+        var editor = page.shoeEditor!;
+        Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
+        var preview = editor.Preview!;
+        var model = preview.Model!;
+        var area = editor.previewRect!.LaidOutArea;
+        var centre = area.Position + (area.Size / 2f);
+
+        preview.Point(centre, pressed: false);
+        var hovered = preview.HoveredRenderer;
+        Assert.NotNull(hovered);
+        Assert.Equal(model.highlightColor, hovered.Colour);
+        Assert.True(editor.hint!.ActiveSelf);
+
+        preview.Point(area.Position + new Vector2(4f), pressed: false); // the picture's corner: off the model
+        Assert.Null(preview.HoveredRenderer);
+        Assert.Equal(model.ColourOf(model.GetPartName(hovered)!), hovered.Colour);
+
+        preview.orbitCamera!.Orbit(0f, 0f, 0f, buttonWentDown: true, buttonWentUp: false);
+        preview.Point(centre, pressed: true); // a drag has begun: nothing is hovered or picked
+        Assert.Null(preview.HoveredRenderer);
+        Assert.Null(editor.SelectedPart);
+        preview.orbitCamera.Orbit(0f, 0f, 0f, buttonWentDown: false, buttonWentUp: true);
+
+        preview.Point(centre, pressed: true);
+        Assert.Equal(model.GetPartName(hovered), editor.SelectedPart);
+        Assert.False(editor.hint.ActiveSelf);
+        Assert.True(editor.editor!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(100f, 5f)]  // zoomed far in: held at the nearest distance
+    [InlineData(-100f, 20f)] // zoomed far out: held at the farthest
+    public void ZoomStaysWithinItsLimits(float scroll, float distance)
+    {
+        using var host = HeadlessHost.Create();
+        var target = new Engine.Scenes.SceneObject("Target", host.Scene);
+        var camera = new Engine.Scenes.SceneObject("Camera", host.Scene).AddComponent(new MouseOrbitCamera { target = target.Transform, startLocalPosition = new Vector3(0f, 0f, -10f) });
+        camera.ResetView();
+        Assert.Equal(10f, camera.Distance, 3);
+
+        camera.Orbit(0f, 0f, scroll, buttonWentDown: false, buttonWentUp: false);
+
+        Assert.Equal(distance, camera.Distance, 3);
+        Assert.Equal(distance, Vector3.Distance(camera.Transform.Position, target.Transform.Position), 3);
     }
 
     [Fact]

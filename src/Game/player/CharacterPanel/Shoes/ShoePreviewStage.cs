@@ -40,7 +40,7 @@ public static class ShoePreviewStage
         var camera = cameraObject.AddComponent(new Camera
         {
             TargetTexture = texture,
-            CullingMask = Layers.Mask(ShoePartPreview.PreviewLayer),
+            CullingMask = PreviewLayer.Mask,
             FieldOfView = 40f,
             Background = new Colour(34, 46, 60),
         });

@@ -26,7 +26,7 @@ public sealed class ShoesPreviewRenderer : Component
         if (item.Definition is not ShoesItemDefinition shoes || anchor is null
             || Resources.Instantiate(shoes.Customizer, anchor) is not { } obj || obj.GetComponent<ShoeCustomizer>() is not { } customizer)
             return;
-        Layers.SetRecursively(obj, Layers.NameToLayer(ShoePartPreview.PreviewLayer));
+        PreviewLayer.Apply(obj);
         Model = customizer;
         customizer.Bind(item);
         obj.Transform.LocalScale = Vector3.One;

@@ -1,8 +1,8 @@
 using System.Numerics;
 
-namespace Managers;
+namespace Engine.Backend;
 
-/// <summary>Moves the platform mouse pointer; supplied by the host once the engine can warp and project.</summary>
+/// <summary>Moves the platform mouse pointer; the windowed backend supplies one, a headless run has none.</summary>
 public interface ICursorPointer
 {
     /// <summary>Whether a mouse device exists.</summary>
@@ -11,6 +11,6 @@ public interface ICursorPointer
     /// <summary>Moves the pointer to <paramref name="screenPosition"/> (pixels, origin top left).</summary>
     void Warp(Vector2 screenPosition);
 
-    /// <summary>Projects <paramref name="worldPosition"/> with the main camera; false when there is no camera.</summary>
+    /// <summary>Projects <paramref name="worldPosition"/> with the main camera; false when there is no camera or the point is behind it.</summary>
     bool TryWorldToScreen(Vector3 worldPosition, out Vector2 screenPosition);
 }

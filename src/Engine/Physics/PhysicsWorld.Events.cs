@@ -1,0 +1,192 @@
+using System.Numerics;
+using Engine.Scenes;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
+
+namespace Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private readonly HashSet<(Collider, Collider)> ignoredPairs = [];
+    private readonly HashSet<(Collider, Collider)> triggerPairs = [];
+    private readonly HashSet<(Collider, Collider)> triggerScratch = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly Dictionary<Arbiter, (JBody A, JBody B)> contacts = [];
+    private readonly List<(Arbiter Arbiter, JBody A, JBody B, bool Began)> contactChanges = [];
+
+    private static (Collider, Collider) PairOf(Collider a, Collider b) => a.PairId <= b.PairId ? (a, b) : (b, a);
+
+    private void UpdateTriggers()
+    {
+        triggerScratch.Clear();
+        foreach (var trigger in colliders)
+        {
+            if (trigger.IsTrigger && trigger.Shape is { } shape)
+                CollectOverlaps(trigger, shape);
+        }
+
+        foreach (var pair in triggerScratch)
+        {
+            if (triggerPairs.Add(pair))
+                TellTrigger(pair, static (l, other) => l.OnTriggerEnter(other));
+            else
+                TellTrigger(pair, static (l, other) => l.OnTriggerStay(other));
+        }
+
+        foreach (var pair in triggerPairs.Where(p => !triggerScratch.Contains(p)).ToList())
+        {
+            triggerPairs.Remove(pair);
+            TellTrigger(pair, static (l, other) => l.OnTriggerExit(other));
+        }
+    }
+
+    private void CollectOverlaps(Collider trigger, RigidBodyShape shape)
+    {
+        candidates.Clear();
+        var box = shape.WorldBoundingBox;
+        world.DynamicTree.Query(candidates, box);
+        var body = shape.RigidBody;
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not RigidBodyShape otherShape || otherShape == shape || ColliderOf(otherShape) is not { } other)
+                continue;
+            var otherBody = otherShape.RigidBody;
+            // Two colliders that never move cannot start or stop overlapping; a body does not trigger itself.
+            if (otherBody == body || (body.MotionType == MotionType.Static && otherBody.MotionType == MotionType.Static))
+                continue;
+            var pair = PairOf(trigger, other);
+            if (ignoredPairs.Contains(pair))
+                continue;
+            if (NarrowPhase.Overlap(shape, otherShape, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position))
+                triggerScratch.Add(pair);
+        }
+    }
+
+    private static void TellTrigger((Collider A, Collider B) pair, Action<ITriggerListener, Collider> tell)
+    {
+        TellListeners(pair.A.SceneObject, pair.B, tell);
+        TellListeners(pair.B.SceneObject, pair.A, tell);
+    }
+
+    private static void TellListeners<T>(SceneObject target, T argument, Action<ITriggerListener, T> tell)
+    {
+        if (target.IsDestroyed)
+            return;
+        foreach (var component in target.Components.ToArray())
+        {
+            if (component is ITriggerListener listener && component.IsActiveAndEnabled)
+                tell(listener, argument);
+        }
+    }
+
+    private void ForgetPairs(Collider collider)
+    {
+        triggerPairs.RemoveWhere(p => p.Item1 == collider || p.Item2 == collider);
+        ignoredPairs.RemoveWhere(p => p.Item1 == collider || p.Item2 == collider);
+    }
+
+    // Contacts change inside the library's step; they are queued and told once the step is over.
+    private void OnBeginCollide(Arbiter arbiter)
+    {
+        if (!contacts.ContainsKey(arbiter))
+        {
+            contacts[arbiter] = (arbiter.Body1, arbiter.Body2);
+            contactChanges.Add((arbiter, arbiter.Body1, arbiter.Body2, true));
+        }
+    }
+
+    private void OnEndCollide(Arbiter arbiter)
+    {
+        if (contacts.Remove(arbiter, out var bodies))
+            contactChanges.Add((arbiter, bodies.A, bodies.B, false));
+    }
+
+    private void ForgetContacts(JBody body)
+    {
+        foreach (var (arbiter, pair) in contacts.Where(c => c.Value.A == body || c.Value.B == body).ToList())
+            contacts.Remove(arbiter);
+        contactChanges.RemoveAll(c => c.A == body || c.B == body);
+    }
+
+    private void DispatchContacts()
+    {
+        var began = new HashSet<Arbiter>();
+        var changes = contactChanges.ToArray();
+        contactChanges.Clear();
+        foreach (var change in changes)
+        {
+            if (change.Began)
+                began.Add(change.Arbiter);
+            TellContact(change.Arbiter, change.A, change.B, change.Began ? 0 : 2);
+        }
+
+        foreach (var (arbiter, pair) in contacts.ToArray())
+        {
+            if (!began.Contains(arbiter))
+                TellContact(arbiter, pair.A, pair.B, 1);
+        }
+    }
+
+    // phase: 0 enter, 1 stay, 2 exit.
+    private void TellContact(Arbiter arbiter, JBody a, JBody b, int phase)
+    {
+        if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)
+            return;
+        var (point, normal) = phase == 2 ? (Vector3.Zero, Vector3.Zero) : ContactOf(arbiter);
+        var relative = (b.Velocity - a.Velocity).ToNumerics();
+        TellCollision(ca.SceneObject, new Collision(cb, point, -normal, relative), phase);
+        TellCollision(cb.SceneObject, new Collision(ca, point, normal, -relative), phase);
+    }
+
+    private static void TellCollision(SceneObject target, Collision collision, int phase)
+    {
+        if (target.IsDestroyed)
+            return;
+        foreach (var component in target.Components.ToArray())
+        {
+            if (component is not ICollisionListener listener || !component.IsActiveAndEnabled)
+                continue;
+            if (phase == 0)
+                listener.OnCollisionEnter(collision);
+            else if (phase == 1)
+                listener.OnCollisionStay(collision);
+            else
+                listener.OnCollisionExit(collision);
+        }
+    }
+
+    private static (Vector3 Point, Vector3 Normal) ContactOf(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        ref var contact = ref data.Contact0;
+        var point = (arbiter.Body1.Position + contact.RelativePosition1).ToNumerics();
+        return (point, contact.Normal.ToNumerics());
+    }
+
+    private Collider? FirstColliderOf(JBody body)
+    {
+        if (body.Tag is Collider own)
+            return own;
+        foreach (var shape in body.Shapes)
+        {
+            if (ColliderOf(shape) is { } c)
+                return c;
+        }
+
+        return null;
+    }
+
+    /// <summary>Drops the library's contacts for pairs that a trigger or an ignored pair takes part in.</summary>
+    private sealed class ContactFilter(PhysicsWorld owner) : INarrowPhaseFilter
+    {
+        public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        {
+            if (owner.ColliderOf(shapeA) is not { } a || owner.ColliderOf(shapeB) is not { } b)
+                return true;
+            return !a.IsTrigger && !b.IsTrigger && !owner.ignoredPairs.Contains(PairOf(a, b));
+        }
+    }
+}

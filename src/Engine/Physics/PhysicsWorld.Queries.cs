@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine.Maths;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    /// <summary>
+    /// The nearest collider on a layer of <paramref name="layerMask"/> that <paramref name="ray"/> meets within
+    /// <paramref name="maxDistance"/>; triggers only when <paramref name="hitTriggers"/> is set.
+    /// </summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, LayerMask layerMask, bool hitTriggers = false)
+    {
+        hit = default;
+        if (disposed || maxDistance <= 0f || ray.Direction.LengthSquared() < 1e-12f)
+            return false;
+        Synchronize();
+        var direction = Vector3.Normalize(ray.Direction);
+        bool Accept(IDynamicTreeProxy proxy) =>
+            proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c.IsActiveAndEnabled
+            && layerMask.Contains(c.SceneObject.Layer) && (hitTriggers || !c.IsTrigger);
+        if (!world.DynamicTree.RayCast(ray.Origin.ToJ(), direction.ToJ(), maxDistance, Accept, null, out var proxy, out var normal, out float lambda)
+            || proxy is not RigidBodyShape hitShape || ColliderOf(hitShape) is not { } collider)
+            return false;
+        hit = new RaycastHit(collider, ray.GetPoint(lambda), normal.ToNumerics(), lambda);
+        return true;
+    }
+
+    /// <summary><see cref="Raycast(Ray, out RaycastHit, float, LayerMask, bool)"/> against every layer but "Ignore Raycast".</summary>
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
+        Raycast(ray, out hit, maxDistance, LayerMask.DefaultRaycastLayers);
+
+    /// <summary>The running colliders on layers of <paramref name="layerMask"/> that overlap a sphere; triggers only when asked.</summary>
+    public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layerMask, bool hitTriggers = false)
+    {
+        var found = new List<Collider>();
+        if (disposed || radius <= 0f)
+            return found;
+        Synchronize();
+        var probe = new SphereShape(radius);
+        var box = new JBoundingBox((center - new Vector3(radius)).ToJ(), (center + new Vector3(radius)).ToJ());
+        var candidates = new List<IDynamicTreeProxy>();
+        world.DynamicTree.Query(candidates, box);
+        var identity = JQuaternion.Identity;
+        var at = center.ToJ();
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not RigidBodyShape shape || ColliderOf(shape) is not { } c || !layerMask.Contains(c.SceneObject.Layer) || (c.IsTrigger && !hitTriggers))
+                continue;
+            var body = shape.RigidBody;
+            var orientation = body.Orientation;
+            var position = body.Position;
+            if (NarrowPhase.Overlap(probe, shape, identity, orientation, at, position))
+                found.Add(c);
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// The first solid collider an upright capsule meets when it moves by <paramref name="motion"/> from
+    /// <paramref name="center"/>; <paramref name="fraction"/> is the part of the motion done before the touch.
+    /// </summary>
+    internal bool SweepCapsule(Vector3 center, float radius, float halfLength, Vector3 motion, Collider self,
+        out Collider? collider, out float fraction, out Vector3 point, out Vector3 normal)
+    {
+        collider = null;
+        fraction = 1f;
+        point = normal = Vector3.Zero;
+        if (disposed || motion.LengthSquared() < 1e-14f)
+            return false;
+        Synchronize();
+        bool Accept(IDynamicTreeProxy proxy) =>
+            proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c != self && !c.IsTrigger
+            && c.IsActiveAndEnabled && !ignoredPairs.Contains(PairOf(self, c));
+        // A surface the capsule already touches blocks only a motion into it, not along or away from it.
+        bool Blocks(DynamicTree.SweepCastResult result) =>
+            Vector3.Dot(OutwardNormal(center + (motion * result.Lambda), halfLength, result.PointB.ToNumerics()), motion) < -1e-7f;
+        var orientation = JQuaternion.Identity;
+        var position = center.ToJ();
+        var direction = motion.ToJ();
+        if (!world.DynamicTree.SweepCastCapsule(radius, halfLength, orientation, position, direction, 1f, Accept, Blocks,
+                out var proxy, out _, out var pointB, out _, out float lambda)
+            || proxy is not RigidBodyShape hitShape)
+            return false;
+        collider = ColliderOf(hitShape);
+        fraction = Math.Clamp(lambda, 0f, 1f);
+        point = pointB.ToNumerics();
+        normal = OutwardNormal(center + (motion * fraction), halfLength, point);
+        return collider != null;
+    }
+
+    // From a touching point toward the nearest point of an upright capsule's axis: the surface normal there.
+    private static Vector3 OutwardNormal(Vector3 capsuleCenter, float halfLength, Vector3 touch)
+    {
+        var axisPoint = capsuleCenter with { Y = Math.Clamp(touch.Y, capsuleCenter.Y - halfLength, capsuleCenter.Y + halfLength) };
+        var outward = axisPoint - touch;
+        return outward.LengthSquared() > 1e-12f ? Vector3.Normalize(outward) : Vector3.UnitY;
+    }
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Pools;
+using Engine.Scenes;
+using Managers;
+using UI.Cameras;
+
+namespace WorldSetupSystem.PlayerInstanceController;
+
+/// <summary>Throws a ball forward from the view on the "Player"/"Emote1" action, at most once every <see cref="cooldown"/> seconds.</summary>
+public sealed class ThrowBallEmote : EmoteBase
+{
+    public string ballTemplate = ThrownBall.TemplatePath;
+    public Transform? spawnPoint;
+    public float cooldown = 3f;
+
+    private InputAction? action;
+    private float elapsed;
+    private bool ready;
+
+    public bool IsReady => ready;
+
+    public override void Bind(PlayerController player)
+    {
+        base.Bind(player);
+        Unsubscribe();
+        action = input?.Actions?.Player.Emote1;
+        if (action != null)
+            action.Performed += OnPerformed;
+    }
+
+    public override void Enable()
+    {
+        enabled = true;
+        ready = true;
+    }
+
+    public override void Disable()
+    {
+        enabled = false;
+        ready = false;
+    }
+
+    public override void Play()
+    {
+        if (!ready || player is null || EngineLoop.Current is not { } loop)
+            return;
+        var from = spawnPoint ?? player.Transform;
+        var ball = SpawnPool.For(loop).Spawn(ballTemplate, SceneObject.Scene, from.Position, Quaternion.Identity);
+        if (ball?.GetComponent<ThrownBall>() is not { } thrown)
+            return;
+        if (ball.GetComponent<Engine.Physics.Collider>() is { } collider && player.GetCharacterController() is { } body)
+            loop.Physics.IgnoreCollision(collider, body);
+        var forward = ServiceLocator.Get<ICameraManager>()?.MainCamera.Transform.Forward ?? player.Transform.Forward;
+        thrown.Launch(forward);
+        ready = false;
+    }
+
+    protected override void Update()
+    {
+        if (!enabled || ready)
+            return;
+        elapsed += Engine.Loop.Time.Delta;
+        if (elapsed >= cooldown)
+        {
+            elapsed = 0f;
+            ready = true;
+        }
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    private void OnPerformed(InputActionContext context) => Play();
+
+    private void Unsubscribe()
+    {
+        if (action != null)
+            action.Performed -= OnPerformed;
+        action = null;
+    }
+}

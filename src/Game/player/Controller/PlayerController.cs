@@ -1,0 +1,233 @@
+using Engine.Loop;
+using Engine.Physics;
+using Engine.Scenes;
+using Managers;
+using PlayerSystem;
+using Quarn.Utilities;
+using UI.Input;
+
+namespace WorldSetupSystem.PlayerInstanceController;
+
+/// <summary>
+/// The player character of a loaded world: binds its parts when the world initializes, starts free roaming when
+/// it is constructed, and switches the parts as a group for interactions, pause and dates.
+/// </summary>
+public sealed partial class PlayerController : Component, IPlayerController
+{
+    public Dictionary<string, List<InputActionOverride>> movementOverrides = [];
+    public string? movementCommandId;
+    public PlayerMovementSystem? movement;
+    public PlayerCameraSystem? cameraSystem;
+    public PlayerEmoteSystem? emotes;
+    public CharacterController? characterController;
+    public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
+    public CameraProfile interactionProfile = new() { mode = CameraMode.LockOnInterection };
+    public CameraProfile alternateProfile = new() { mode = CameraMode.LockedCamera };
+
+    private IInputManager? input;
+    private bool emotesWanted = true;
+    private CancellationTokenSource? delayedEnd;
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>Whether the phone may open; the phone reads it.</summary>
+    public bool IsPhoneBlocked { get; private set; }
+
+    /// <summary>Whether the world has been constructed and not yet deconstructed.</summary>
+    public bool IsConstructed { get; private set; }
+
+    public void OnWorldInitialize()
+    {
+        movement?.Bind(this);
+        cameraSystem?.Bind(this);
+        emotes?.BindAll(this);
+        emotesWanted = true;
+        CursorService.HideCursor(this);
+        CursorService.LockCursor(this);
+        input = ServiceLocator.Get<IInputManager>();
+        cameraSystem?.Disable();
+        if (characterController != null)
+        {
+            characterController.ColliderHit -= PushBody;
+            characterController.ColliderHit += PushBody;
+        }
+    }
+
+    public void OnWorldConstruct()
+    {
+        ServiceLocator.Get<IPlayerManager>()?.SetPlayerController(this);
+        RegisterPausable();
+        movementCommandId = input?.PushInputGroup(InputGroupNames.PlayerMovement, movementOverrides);
+        movement?.Enable();
+        cameraSystem?.SetProfileDelayed(firstPersonProfile);
+        EnableEmotes();
+        IsPhoneBlocked = false;
+        IsConstructed = true;
+    }
+
+    public void OnWorldDeconstruct()
+    {
+        ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
+        movement?.OnWorldDeconstruct();
+        cameraSystem?.OnWorldDeconstruct();
+        CancelDelayedEnd();
+        CursorService.ReleaseCursorLock(this);
+        CursorService.ReleaseCursorVisibility(this);
+        UnregisterPausable();
+        input?.PopInputGroup(movementCommandId);
+        movementCommandId = null;
+        IsConstructed = false;
+    }
+
+    public void DisableControl()
+    {
+        movement?.Disable();
+        cameraSystem?.Disable();
+        DisableEmotes();
+        BlockPhone();
+    }
+
+    public void EnableControl()
+    {
+        movement?.Enable();
+        cameraSystem?.Enable();
+        EnableEmotes();
+        UnblockPhone();
+    }
+
+    public void DisableMovement() => movement?.Disable();
+
+    public void EnableMovement() => movement?.Enable();
+
+    public void DisableCharacterCollider()
+    {
+        if (characterController != null)
+            characterController.Enabled = false;
+    }
+
+    public void EnableCharacterCollider()
+    {
+        if (characterController != null)
+            characterController.Enabled = true;
+    }
+
+    public void BlockPhone() => IsPhoneBlocked = true;
+
+    public void UnblockPhone() => IsPhoneBlocked = false;
+
+    public void DisableCamera() => cameraSystem?.Disable();
+
+    public void EnableCamera() => cameraSystem?.Enable();
+
+    public SceneObject GetPlayerObject() => SceneObject;
+
+    public PlayerController GetController() => this;
+
+    public PlayerCameraSystem? GetCameraSystem() => cameraSystem;
+
+    public PlayerMovementSystem? GetMovementSystem() => movement;
+
+    public CharacterController? GetCharacterController() => characterController;
+
+    public PlayerEmoteSystem? GetEmoteSystem() => emotes;
+
+    public void BeginInteraction() => DisableControl();
+
+    public void ResetToFreeRoam()
+    {
+        movement?.Enable();
+        if (cameraSystem != null)
+            cameraSystem.SetProfile(firstPersonProfile);
+        EnableEmotes();
+        UnblockPhone();
+    }
+
+    public void EndInteraction()
+    {
+        CancelDelayedEnd();
+        EnableControl();
+        ResetToFreeRoam();
+    }
+
+    public void EndInteraction(float delay)
+    {
+        CancelDelayedEnd();
+        delayedEnd = new CancellationTokenSource();
+        var cancel = CancellationTokenSource.CreateLinkedTokenSource(delayedEnd.Token, DestroyCancellation).Token;
+        DelayedAction.Run(delay, () =>
+        {
+            // A frame routine of the controller: it ends when the controller's object goes.
+            if (IsActiveAndEnabled)
+                EndInteraction();
+        }, cancel).Forget("ending the player's interaction");
+    }
+
+    public void SetAlternateView() => cameraSystem?.SetProfile(alternateProfile);
+
+    public void SetFirstPersonView() => cameraSystem?.SetProfile(firstPersonProfile);
+
+    public void SetInteractionCamera() => cameraSystem?.SetProfile(interactionProfile);
+
+    public void EnableEmotes()
+    {
+        emotesWanted = true;
+        ApplyEmotes();
+    }
+
+    public void DisableEmotes()
+    {
+        emotesWanted = false;
+        ApplyEmotes();
+    }
+
+    public void OnPause()
+    {
+        IsPaused = true;
+        movement?.Lock();
+        cameraSystem?.Lock();
+        ApplyEmotes();
+    }
+
+    public void OnUnpause()
+    {
+        IsPaused = false;
+        movement?.Unlock();
+        cameraSystem?.Unlock();
+        ApplyEmotes();
+    }
+
+    public void RegisterPausable() => PauseService.Register(this);
+
+    public void UnregisterPausable() => PauseService.Unregister(this);
+
+    protected override void OnDisable()
+    {
+        UnregisterPausable();
+        CancelDelayedEnd();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (characterController != null)
+            characterController.ColliderHit -= PushBody;
+    }
+
+    // Walking into a loose body pushes it along the player's forward.
+    private void PushBody(ControllerColliderHit hit) => hit.Rigidbody?.AddImpulse(Transform.Forward);
+
+    // Pause is an overlay on what control and interactions asked for: unpausing brings back only what was wanted.
+    private void ApplyEmotes()
+    {
+        if (emotesWanted && !IsPaused)
+            emotes?.EnableAll();
+        else
+            emotes?.DisableAll();
+    }
+
+    private void CancelDelayedEnd()
+    {
+        delayedEnd?.Cancel();
+        delayedEnd?.Dispose();
+        delayedEnd = null;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Managers;
+using UI.Util;
+
+namespace WorldSetupSystem.PlayerInstanceController;
+
+/// <summary>
+/// A developer's path to the player's view: "-playershow walk" starts a career in the first free slot once the main
+/// menu is up, goes to the practice ground and walks the player's capsule toward the ramp until it stands among the pillars and balls,
+/// so the view can be looked at.
+/// </summary>
+public static class PlayerShowcase
+{
+    public const string Switch = "-playershow";
+
+    private const float WalkSpeed = 2f;
+    private const float StopZ = -5f;
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var list = args.ToList();
+        int at = list.IndexOf(Switch);
+        if (at < 0 || at + 1 >= args.Count)
+            return;
+        if (args[at + 1] != "walk")
+        {
+            Log.Warning($"{Switch} knows 'walk', not '{args[at + 1]}'.");
+            return;
+        }
+
+        Walk().Forget("showing the player walking");
+    }
+
+    private static async Task Walk()
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await worlds.SwitchWorld(WorldIds.PlayerTest, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.PlayerTest && !flow.IsBusy);
+        if (ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetPlayerController()?.GetController() is not { } player
+            || player.GetCharacterController() is not { } body)
+            return;
+        await Wait.Seconds(0.6f); // the view turns on half a second after the world is built
+        if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
+        {
+            look.Pan.Value = 0f;
+            look.Tilt.Value = 6f;
+        }
+
+        while (!player.IsDestroyed && player.Transform.Position.Z < StopZ)
+        {
+            var forward = Vector3.UnitZ * WalkSpeed * Time.Delta;
+            body.Move(forward + new Vector3(0f, -0.5f * Time.Delta, 0f));
+            await Wait.NextFrame();
+        }
+    }
+}

@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Engine.Testing;
+
+namespace Engine.Tests.Physics;
+
+public sealed class PhysicsWorldTests
+{
+    [Theory]
+    [InlineData(-1, "Near")] // every layer: the nearer box
+    [InlineData(1 << 8, "Far")] // only layer 8: the near box on layer 0 is passed through
+    [InlineData(1 << 9, null)] // a layer nobody is on
+    public void RayCastHitsTheNearestColliderOnTheMasksLayers(int mask, string? expected)
+    {
+        using var host = HeadlessHost.Create();
+        Box(host, "Near", new Vector3(0, 0, 5), layer: 0);
+        Box(host, "Far", new Vector3(0, 0, 10), layer: 8);
+        host.Step();
+
+        bool hit = host.Loop.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var result, 100f, new LayerMask(mask));
+
+        Assert.Equal(expected != null, hit);
+        if (expected == null)
+            return;
+        Assert.Equal(expected, result.Collider.SceneObject.Name);
+        Assert.Equal(expected == "Near" ? 4.5f : 9.5f, result.Distance, 3);
+        Assert.Equal(-Vector3.UnitZ, result.Normal);
+    }
+
+    [Fact]
+    public void RayCastSkipsTriggersUnlessAskedAndStopsAtItsDistance()
+    {
+        using var host = HeadlessHost.Create();
+        Box(host, "Zone", new Vector3(0, 0, 3)).IsTrigger = true;
+        Box(host, "Wall", new Vector3(0, 0, 6));
+        var ray = new Ray(Vector3.Zero, Vector3.UnitZ);
+
+        Assert.True(host.Loop.Physics.Raycast(ray, out var solid, 50f, LayerMask.Everything));
+        Assert.Equal("Wall", solid.Collider.SceneObject.Name);
+        Assert.True(host.Loop.Physics.Raycast(ray, out var any, 50f, LayerMask.Everything, hitTriggers: true));
+        Assert.Equal("Zone", any.Collider.SceneObject.Name);
+        Assert.False(host.Loop.Physics.Raycast(ray, out _, 5f, LayerMask.Everything)); // the wall starts at 5.5
+    }
+
+    [Fact]
+    public void ABodyFallingThroughATriggerEntersStaysAndExitsOnce()
+    {
+        using var host = HeadlessHost.Create();
+        var zone = Box(host, "Zone", new Vector3(0, 5, 0));
+        zone.IsTrigger = true;
+        var log = zone.SceneObject.AddComponent(new TriggerLog());
+        var ball = new SceneObject("Ball", host.Scene);
+        ball.Transform.Position = new Vector3(0, 8, 0);
+        ball.AddComponent(new SphereCollider { Radius = 0.25f });
+        ball.AddComponent(new Rigidbody());
+        var ballLog = ball.AddComponent(new TriggerLog());
+
+        host.RunFor(2f);
+
+        Assert.Equal(["enter Ball"], log.Events.Where(e => !e.StartsWith("stay", StringComparison.Ordinal)).Take(1));
+        Assert.Equal(["enter Ball", "exit Ball"], log.Events.Where(e => !e.StartsWith("stay", StringComparison.Ordinal)));
+        Assert.Contains("stay Ball", log.Events);
+        Assert.Equal(["enter Zone", "exit Zone"], ballLog.Events.Where(e => !e.StartsWith("stay", StringComparison.Ordinal)));
+        Assert.True(ball.Transform.Position.Y < 4f, "the trigger must not hold the ball up");
+    }
+
+    [Fact]
+    public void ABodyFallsUnderGravityAndComesToRestOnTheGround()
+    {
+        using var host = HeadlessHost.Create();
+        Box(host, "Ground", new Vector3(0, -0.5f, 0), size: new Vector3(20, 1, 20));
+        var ball = new SceneObject("Ball", host.Scene);
+        ball.Transform.Position = new Vector3(0, 3, 0);
+        ball.AddComponent(new SphereCollider { Radius = 0.5f });
+        var body = ball.AddComponent(new Rigidbody());
+        var log = ball.AddComponent(new ContactLog());
+
+        host.RunFor(0.5f);
+        Assert.InRange(ball.Transform.Position.Y, 3f - (0.5f * 9.81f * 0.25f) - 0.1f, 3f - (0.5f * 9.81f * 0.25f) + 0.1f);
+        host.RunFor(2.5f);
+
+        Assert.Equal(0.5f, ball.Transform.Position.Y, 1);
+        Assert.True(body.Velocity.Length() < 0.1f);
+        Assert.Equal("Ground", log.Entered.Single());
+    }
+
+    private static BoxCollider Box(HeadlessHost host, string name, Vector3 position, int layer = 0, Vector3? size = null)
+    {
+        var obj = new SceneObject(name, host.Scene) { Layer = layer };
+        obj.Transform.Position = position;
+        return obj.AddComponent(new BoxCollider { Size = size ?? Vector3.One });
+    }
+
+    private sealed class TriggerLog : Component, ITriggerListener
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.SceneObject.Name);
+
+        public void OnTriggerStay(Collider other) => Events.Add("stay " + other.SceneObject.Name);
+
+        public void OnTriggerExit(Collider other) => Events.Add("exit " + other.SceneObject.Name);
+    }
+
+    private sealed class ContactLog : Component, ICollisionListener
+    {
+        public List<string> Entered { get; } = [];
+
+        public void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.SceneObject.Name);
+    }
+}
