@@ -16,6 +16,10 @@ public sealed partial class PhysicsWorld
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Dictionary<Arbiter, (JBody A, JBody B)> contacts = [];
     private readonly List<(Arbiter Arbiter, JBody A, JBody B, bool Began)> contactChanges = [];
+    private readonly List<(Arbiter Arbiter, JBody A, JBody B, bool Began)> changesTold = [];
+    private readonly List<KeyValuePair<Arbiter, (JBody A, JBody B)>> stays = [];
+    private readonly HashSet<Arbiter> began = [];
+    private readonly List<Component> listenerScratch = [];
 
     private static (Collider, Collider) PairOf(Collider a, Collider b) => a.PairId <= b.PairId ? (a, b) : (b, a);
 
@@ -36,6 +40,8 @@ public sealed partial class PhysicsWorld
                 TellTrigger(pair, static (l, other) => l.OnTriggerStay(other));
         }
 
+        if (triggerPairs.Count == triggerScratch.Count)
+            return; // every pair still overlapping was in the scratch set, so none ended
         foreach (var pair in triggerPairs.Where(p => !triggerScratch.Contains(p)).ToList())
         {
             triggerPairs.Remove(pair);
@@ -65,20 +71,20 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private static void TellTrigger((Collider A, Collider B) pair, Action<ITriggerListener, Collider> tell)
+    private void TellTrigger((Collider A, Collider B) pair, Action<ITriggerListener, Collider> tell)
     {
         TellListeners(pair.A.SceneObject, pair.B, tell);
         TellListeners(pair.B.SceneObject, pair.A, tell);
     }
 
-    private static void TellListeners<T>(SceneObject target, T argument, Action<ITriggerListener, T> tell)
+    private void TellListeners(SceneObject target, Collider other, Action<ITriggerListener, Collider> tell)
     {
-        if (target.IsDestroyed)
+        if (target.IsDestroyed || !CollectListeners<ITriggerListener>(target))
             return;
-        foreach (var component in target.Components.ToArray())
+        foreach (var component in listenerScratch.ToArray())
         {
             if (component is ITriggerListener listener && component.IsActiveAndEnabled)
-                tell(listener, argument);
+                tell(listener, other);
         }
     }
 
@@ -113,17 +119,20 @@ public sealed partial class PhysicsWorld
 
     private void DispatchContacts()
     {
-        var began = new HashSet<Arbiter>();
-        var changes = contactChanges.ToArray();
+        began.Clear();
+        changesTold.Clear();
+        changesTold.AddRange(contactChanges);
         contactChanges.Clear();
-        foreach (var change in changes)
+        foreach (var change in changesTold)
         {
             if (change.Began)
                 began.Add(change.Arbiter);
             TellContact(change.Arbiter, change.A, change.B, change.Began ? 0 : 2);
         }
 
-        foreach (var (arbiter, pair) in contacts.ToArray())
+        stays.Clear();
+        stays.AddRange(contacts);
+        foreach (var (arbiter, pair) in stays)
         {
             if (!began.Contains(arbiter))
                 TellContact(arbiter, pair.A, pair.B, 1);
@@ -135,17 +144,19 @@ public sealed partial class PhysicsWorld
     {
         if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)
             return;
-        var (point, normal) = phase == 2 ? (Vector3.Zero, Vector3.Zero) : ContactOf(arbiter);
+        // A contact that began and ended within one step has no data left: it is told without a point.
+        bool live = contacts.TryGetValue(arbiter, out var bodies) && bodies == (a, b);
+        var (point, normal) = live ? ContactOf(arbiter) : (Vector3.Zero, Vector3.Zero);
         var relative = (b.Velocity - a.Velocity).ToNumerics();
         TellCollision(ca.SceneObject, new Collision(cb, point, -normal, relative), phase);
         TellCollision(cb.SceneObject, new Collision(ca, point, normal, -relative), phase);
     }
 
-    private static void TellCollision(SceneObject target, Collision collision, int phase)
+    private void TellCollision(SceneObject target, Collision collision, int phase)
     {
-        if (target.IsDestroyed)
+        if (target.IsDestroyed || !CollectListeners<ICollisionListener>(target))
             return;
-        foreach (var component in target.Components.ToArray())
+        foreach (var component in listenerScratch)
         {
             if (component is not ICollisionListener listener || !component.IsActiveAndEnabled)
                 continue;
@@ -156,6 +167,19 @@ public sealed partial class PhysicsWorld
             else
                 listener.OnCollisionExit(collision);
         }
+    }
+
+    // Copies the object's listeners aside, so that a listener may add or remove components; false when it has none.
+    private bool CollectListeners<T>(SceneObject target)
+    {
+        listenerScratch.Clear();
+        foreach (var component in target.Components)
+        {
+            if (component is T)
+                listenerScratch.Add(component);
+        }
+
+        return listenerScratch.Count > 0;
     }
 
     private static (Vector3 Point, Vector3 Normal) ContactOf(Arbiter arbiter)

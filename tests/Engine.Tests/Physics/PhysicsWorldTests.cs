@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 
@@ -86,6 +87,51 @@ public sealed class PhysicsWorldTests
         Assert.Equal("Ground", log.Entered.Single());
     }
 
+    [Fact]
+    public void APileOfBouncingBodiesTellsEveryContactThatBeganItsEnd()
+    {
+        using var host = HeadlessHost.Create();
+        Box(host, "Ground", new Vector3(0, -0.5f, 0), size: new Vector3(20, 1, 20));
+        var random = new Random(3);
+        var logs = new List<ContactLog>();
+        for (int i = 0; i < 80; i++)
+        {
+            var body = new SceneObject("Body" + i, host.Scene);
+            body.Transform.Position = new Vector3((random.NextSingle() * 2f) - 1f, 0.5f + (i * 0.2f), (random.NextSingle() * 2f) - 1f);
+            body.AddComponent(new SphereCollider { Radius = 0.2f });
+            body.AddComponent(new Rigidbody()).Velocity = new Vector3(0f, -8f, 0f);
+            logs.Add(body.AddComponent(new ContactLog()));
+        }
+
+        host.RunFor(4f); // contacts that begin and end within one step come and go here
+
+        Assert.All(logs, log => Assert.True(log.Entered.Count >= log.Exited, "an exit without its enter"));
+        Assert.Contains(logs, log => log.Exited > 0);
+    }
+
+    [Theory]
+    [InlineData(3f, "Right")] // +X is right of a camera looking along +Z
+    [InlineData(-3f, "Left")]
+    public void ARayThroughTheScreenPointOfABoxHitsThatBox(float x, string name)
+    {
+        using var host = HeadlessHost.Create();
+        var eye = new SceneObject("Eye", host.Scene);
+        var camera = eye.AddComponent(new Camera { FieldOfView = 60f });
+        Box(host, "Right", new Vector3(3f, 1f, 10f));
+        Box(host, "Left", new Vector3(-3f, 1f, 10f));
+        var screen = new Vector2(1920, 1080);
+
+        Assert.True(camera.TryWorldToScreenPoint(new Vector3(x, 1f, 9.5f), screen, out var point));
+        Assert.Equal(x > 0f, point.X > screen.X / 2f);
+        Assert.True(point.Y < screen.Y / 2f); // above the centre: y grows downward
+        var ray = camera.ScreenPointToRay(point, screen);
+
+        Assert.True(host.Loop.Physics.Raycast(ray, out var hit, 100f, LayerMask.Everything));
+        Assert.Equal(name, hit.Collider.SceneObject.Name);
+        Assert.Equal(new Vector3(x, 1f, 9.5f).Z, hit.Point.Z, 3);
+        Assert.False(camera.TryWorldToScreenPoint(new Vector3(0f, 0f, -5f), screen, out _)); // behind the camera
+    }
+
     private static BoxCollider Box(HeadlessHost host, string name, Vector3 position, int layer = 0, Vector3? size = null)
     {
         var obj = new SceneObject(name, host.Scene) { Layer = layer };
@@ -108,6 +154,10 @@ public sealed class PhysicsWorldTests
     {
         public List<string> Entered { get; } = [];
 
+        public int Exited { get; private set; }
+
         public void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.SceneObject.Name);
+
+        public void OnCollisionExit(Collision collision) => Exited++;
     }
 }

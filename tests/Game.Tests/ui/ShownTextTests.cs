@@ -32,7 +32,7 @@ public sealed class ShownTextTests
             built++;
         }
 
-        Assert.Equal(6, built); // splash, error screen, menu, loading, team selection, home
+        Assert.Equal(7, built); // splash, error screen, menu, loading, team selection, home, practice ground
     }
 
     [Fact]

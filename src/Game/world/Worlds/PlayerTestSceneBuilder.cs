@@ -35,7 +35,7 @@ public static class PlayerTestSceneBuilder
         WorldScene.Solid(t, "PillarBlue", Primitive.Cube, new Vector3(-5f, 1.5f, -2f), new Vector3(1f, 3f, 1f), new Colour(60, 90, 200));
         for (int i = 0; i < 3; i++)
         {
-            var ball = WorldScene.Solid(t, "Ball" + i, Primitive.Sphere, new Vector3(-2f + (2f * i), 0.35f, -3f), new Vector3(0.7f), Colour.White);
+            var ball = WorldScene.Solid(t, "Ball" + i, Primitive.Sphere, new Vector3(2.5f + (1.2f * i), 0.35f, -3f), new Vector3(0.7f), Colour.White);
             ball.AddComponent(new Rigidbody { Mass = 0.45f });
         }
 
@@ -47,10 +47,10 @@ public static class PlayerTestSceneBuilder
 
     private static void Fence(Transform t)
     {
-        WorldScene.Solid(t, "FenceNorth", Primitive.Cube, new Vector3(0f, 1f, 15f), new Vector3(30f, 2f, 0.3f), fence);
-        WorldScene.Solid(t, "FenceSouth", Primitive.Cube, new Vector3(0f, 1f, -15f), new Vector3(30f, 2f, 0.3f), fence);
-        WorldScene.Solid(t, "FenceEast", Primitive.Cube, new Vector3(15f, 1f, 0f), new Vector3(0.3f, 2f, 30f), fence.Shade(0.9f));
-        WorldScene.Solid(t, "FenceWest", Primitive.Cube, new Vector3(-15f, 1f, 0f), new Vector3(0.3f, 2f, 30f), fence.Shade(0.9f));
+        WorldScene.Solid(t, "FenceNorth", Primitive.Cube, new Vector3(0f, 2f, 15f), new Vector3(30f, 4f, 0.3f), fence);
+        WorldScene.Solid(t, "FenceSouth", Primitive.Cube, new Vector3(0f, 2f, -15f), new Vector3(30f, 4f, 0.3f), fence);
+        WorldScene.Solid(t, "FenceEast", Primitive.Cube, new Vector3(15f, 2f, 0f), new Vector3(0.3f, 4f, 30f), fence.Shade(0.9f));
+        WorldScene.Solid(t, "FenceWest", Primitive.Cube, new Vector3(-15f, 2f, 0f), new Vector3(0.3f, 4f, 30f), fence.Shade(0.9f));
     }
 
     // A ramp of 8 m at the slope rising along +Z from z = 2 onto a platform.

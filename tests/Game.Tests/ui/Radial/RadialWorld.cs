@@ -11,8 +11,8 @@ using WorldSetupSystem;
 namespace Game.Tests.UI.Radial;
 
 /// <summary>
-/// The whole game booted headless into a new career's home, with the walking input group pushed as the player
-/// controller would: the player's radial menu and the key-binding hints as a player meets them.
+/// The whole game booted headless into a new career's home, with the walking input group the player controller
+/// pushes: the player's radial menu and the key-binding hints as a player meets them.
 /// </summary>
 internal sealed class RadialWorld : IDisposable
 {
@@ -26,7 +26,6 @@ internal sealed class RadialWorld : IDisposable
         Host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
         Host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == "StartCareerButton").Click();
         Host.RunUntil(() => InWorld(WorldIds.Home), 30f, "home");
-        Input.PushInputGroup(InputGroupNames.PlayerMovement);
         Host.Step();
     }
 
