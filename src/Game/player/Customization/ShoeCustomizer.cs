@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Scenes;
 using InventorySystem;
 
 namespace PlayerSystem.CustomizationSystem;
@@ -9,10 +8,9 @@ namespace PlayerSystem.CustomizationSystem;
 /// colour, texture, logo and logo colour by index. Edits go to a draft; <see cref="SaveDesign"/> stores a copy and
 /// <see cref="Reapply"/> goes back to the stored design, so edits after a save never leak into it.
 /// </summary>
-public sealed class ShoeCustomizer : Component
+public sealed class ShoeCustomizer : CustomizationOptionHost
 {
     public Colour highlightColor = new(255, 240, 120);
-    public List<ShoePartOption> Options { get; } = [];
 
     private readonly Dictionary<MeshRenderer, ShoePartOption> partsByRenderer = [];
     private readonly Dictionary<string, ShoePartOption> partsByName = new(StringComparer.Ordinal);
@@ -28,6 +26,9 @@ public sealed class ShoeCustomizer : Component
 
     public IReadOnlyCollection<string> PartNames => partsByName.Keys;
 
+    /// <summary>The options that are shoe parts.</summary>
+    public IEnumerable<ShoePartOption> Parts => options.OfType<ShoePartOption>();
+
     public void Bind(ItemData item)
     {
         ArgumentNullException.ThrowIfNull(item);
@@ -40,7 +41,7 @@ public sealed class ShoeCustomizer : Component
         // Without a loaded career the design still shows, from a store nothing saves.
         var store = CustomShoesStore.Find() ?? new CustomShoesStore();
         draft = store.Edit(item.Guid.ToString(), CustomShoesStore.DefaultDesign(Definition));
-        foreach (var option in Options)
+        foreach (var option in Parts)
         {
             if (option.renderer != null)
                 partsByRenderer[option.renderer] = option;

@@ -41,7 +41,7 @@ public static class ShoeModelTemplate
         obj.Transform.LocalScale = scale;
         var renderer = obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = Colour.White });
         obj.AddComponent(new BoxCollider()); // the editor's pointer finds the part by a ray cast
-        customizer.Options.Add(new ShoePartOption { partName = name, renderer = renderer, logoAnchor = obj.Transform });
+        customizer.options.Add(new ShoePartOption { partName = name, renderer = renderer, logoAnchor = obj.Transform });
         return renderer;
     }
 }

@@ -4,7 +4,7 @@ using Engine.Scenes;
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>One part of a shoe model: its name in the design and the renderer it paints.</summary>
-public sealed class ShoePartOption
+public sealed class ShoePartOption : CustomizationOption
 {
     public string partName = "";
     public MeshRenderer? renderer;
@@ -12,9 +12,9 @@ public sealed class ShoePartOption
     public Colour presetColor = Colour.White;
     public Colour initialColor = Colour.White;
 
-    public void Initialize() => initialColor = renderer?.Colour ?? Colour.White;
+    public override void Initialize() => initialColor = renderer?.Colour ?? Colour.White;
 
-    public void Apply() => SetColor(presetColor);
+    public override void Apply() => SetColor(presetColor);
 
     public void SetColor(Colour color)
     {

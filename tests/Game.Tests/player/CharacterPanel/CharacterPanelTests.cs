@@ -106,6 +106,43 @@ public sealed class CharacterPanelTests
         Assert.Equal(Localization.Translate("Common/No"), View<InjuredStat>(panel).valueText!.Text);
     }
 
+    [Fact]
+    public void NextAndPreviousSwitchTabsWithoutWrappingAndPreviousLeavesAPageFirst()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var panel = Panel();
+        PauseMenuTests.Tap(host, Key.C);
+        var bar = panel.tabBar!;
+        var (statistics, equipment) = (bar.tabs[0], bar.tabs[1]);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+
+        PauseMenuTests.Tap(host, Key.Q); // Previous on the first tab at its root: nothing
+        Assert.Same(statistics.Button, bar.CurrentButton);
+        PauseMenuTests.Tap(host, Key.E);
+        Assert.Same(equipment.Button, bar.CurrentButton);
+        Assert.True(equipment.Button.IsSelected);
+        Assert.False(statistics.Button.IsSelected);
+        PauseMenuTests.Tap(host, Key.E); // Next on the last tab: nothing
+        Assert.Same(equipment.Button, bar.CurrentButton);
+
+        equipment.Tab.OpenSubContent(equipment.Tab.subContents[0]);
+        Assert.Equal("// " + Localization.Translate(CharacterPanelTexts.ShoesPage), panel.infoText!.Shown);
+        Assert.False(equipment.Tab.root!.ActiveSelf);
+        PauseMenuTests.Tap(host, Key.Q); // back to the tab's root, the breadcrumb cleared
+        Assert.Same(equipment.Button, bar.CurrentButton);
+        Assert.True(equipment.Tab.root.ActiveSelf);
+        Assert.False(equipment.Tab.SubContentOpen);
+        Assert.Equal("", panel.infoText.Shown);
+        PauseMenuTests.Tap(host, Key.Q);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+
+        PauseMenuTests.Tap(host, Key.E);
+        PauseMenuTests.Tap(host, Key.C); // closed on the second tab, opened again on the first
+        PauseMenuTests.Tap(host, Key.C);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+        Assert.True(statistics.Tab.root!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(2000, 1, 1, 25)]   // birthday passed this year
     [InlineData(2000, 7, 28, 25)]  // birthday today

@@ -59,7 +59,7 @@ public sealed class ShoeEditorTests
         Assert.False(editor.IsShown);
         var shown = page.Preview!.Model!; // the details show the pair again, in its stored colours
         Assert.Equal(5, shown.GetColorIndex(Upper));
-        Assert.Equal(shown.ColourOf(Upper), (shown.Options.Single(o => o.partName == Upper).renderer!).Colour);
+        Assert.Equal(shown.ColourOf(Upper), (shown.Parts.Single(o => o.partName == Upper).renderer!).Colour);
     }
 
     [Fact]

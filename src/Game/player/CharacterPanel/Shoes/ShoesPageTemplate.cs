@@ -89,7 +89,7 @@ public static class ShoesPageTemplate
         var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.05f);
         picture.Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
         var rows = new SceneObject("Effects", obj.Transform);
-        rows.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(880, 130), new Vector2(440, 0)).Pivot = new Vector2(0.5f, 0f);
+        rows.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-270, 130), new Vector2(440, 0)).Pivot = new Vector2(0.5f, 0f);
         rows.AddComponent(new UIVerticalLayout { Spacing = 10f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
         rows.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         return obj.AddComponent(new ShoesInfoPanel

@@ -38,8 +38,9 @@ public sealed class ShoesPreviewRenderer : Component
     {
         var root = new SceneObject("ShoesPreview", parent);
         // Beside the editor's stage, so that neither camera sees the other's model.
-        var (anchor, _, texture, orbit) = ShoePreviewStage.Build(root, new Vector3(50f, 0f, 0f), readBack: true);
+        var (anchor, camera, texture, orbit) = ShoePreviewStage.Build(root, new Vector3(50f, 0f, 0f), readBack: true);
         orbit.Enabled = false;
+        camera.Background = Colour.Clear; // snapshots keep only the shoe, so a locked pair shows as a silhouette
         return root.AddComponent(new ShoesPreviewRenderer { anchor = anchor, texture = texture });
     }
 }
