@@ -62,14 +62,14 @@ public sealed class ShoeCustomizer : CustomizationOptionHost
         if (logoIdx == -1)
         {
             SetLogoColor(0);
-            Edit(-1, _ => 0, (r, i) => r.logoIndex = -1, paint: false, allowNone: true);
+            Edit(-1, _ => 0, (r, i) => r.logoIndex = -1, paint: true, allowNone: true);
             return;
         }
 
-        Edit(logoIdx, o => o.Logos.Count, (r, i) => r.logoIndex = i, paint: false);
+        Edit(logoIdx, o => o.Logos.Count, (r, i) => r.logoIndex = i, paint: true);
     }
 
-    public void SetLogoColor(int colorIdx) => Edit(colorIdx, o => o.LogoColors.Count, (r, i) => r.logoColorIndex = i, paint: false);
+    public void SetLogoColor(int colorIdx) => Edit(colorIdx, o => o.LogoColors.Count, (r, i) => r.logoColorIndex = i, paint: true);
 
     public void Highlight(MeshRenderer renderer)
     {
@@ -130,5 +130,20 @@ public sealed class ShoeCustomizer : CustomizationOptionHost
     {
         if (ColourOf(part.partName) is { } colour)
             part.SetColor(colour);
+        PaintLogo(part);
+    }
+
+    // The logo follows the record: shown when the part offers logos and one is chosen, in the chosen logo colour.
+    private void PaintLogo(ShoePartOption part)
+    {
+        var options = Definition?.GetShoePart(part.partName);
+        var record = draft?.GetPart(part.partName);
+        string? template = options != null && record is { hasLogo: true, logoIndex: >= 0 } && record.logoIndex < options.Logos.Count
+            ? options.Logos[record.logoIndex].Template
+            : null;
+        if (template != part.ShownLogo)
+            part.SetLogo(template);
+        if (options != null && record != null && record.logoColorIndex >= 0 && record.logoColorIndex < options.LogoColors.Count)
+            part.SetLogoColor(options.LogoColors[record.logoColorIndex]);
     }
 }

@@ -75,7 +75,7 @@ public static class UIShowcase
         }
     }
 
-    // The equipment tab's shoes page, then the editor on the first pair with three parts recoloured, the upper picked.
+    // The equipment tab's shoes page, then the editor on the first pair with three parts recoloured and a logo, the upper picked.
     private static async Task ShowShoeEditor(PlayerSystem.CharacterPanels.CharacterPanel panel)
     {
         panel.Open();
@@ -94,6 +94,11 @@ public static class UIShowcase
             editor.OnPartPicked(part);
             editor.ColorSwatches[colour].Click();
         }
+
+        editor.ToggleMode(); // a white star on the red upper, then back to the upper's colours
+        editor.TextureSwatches[0].Click();
+        editor.ColorSwatches[0].Click();
+        editor.ToggleMode();
     }
 
     /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>

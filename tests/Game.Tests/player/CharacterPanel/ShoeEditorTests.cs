@@ -96,6 +96,77 @@ public sealed class ShoeEditorTests
         Assert.True(editor.editor!.ActiveSelf);
     }
 
+    [Fact]
+    public void LogoModeOffersThePartsLogosAndANewLogoTakesThePartsLogoColour()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var page = OpenShoesPage(host);
+        var editor = page.shoeEditor!;
+        Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
+        var options = editor.Definition!.GetShoePart(Upper)!;
+        var part = editor.Preview!.Model!.Parts.Single(p => p.partName == Upper);
+        editor.OnPartPicked(Upper);
+
+        editor.ToggleMode();
+        Assert.True(editor.LogoMode);
+        Assert.Equal(options.Logos.Count, editor.TextureSwatches.Count);
+        Assert.Equal(options.LogoColors.Count, editor.ColorSwatches.Count);
+        Assert.All(editor.TextureSwatches, s => Assert.False(s.IsLocked)); // logos are never locked
+        editor.ColorSwatches[2].Click(); // a logo colour with no logo: kept for the next logo
+        Assert.Null(part.Logo);
+        editor.TextureSwatches[1].Click();
+        Assert.NotNull(part.Logo);
+        Assert.Equal(options.LogoColors[2], part.Logo.renderer!.Colour);
+        editor.TextureSwatches[0].Click(); // another logo replaces it
+        Assert.Equal(options.Logos[0].Template, part.ShownLogo);
+
+        editor.Preview.SetLogo(-1);
+        Assert.Null(part.Logo);
+        Assert.Equal((-1, 0), (editor.Preview.GetLogoIndex(Upper), editor.Preview.GetLogoColorIndex(Upper)));
+        editor.ToggleMode();
+        Assert.False(editor.LogoMode);
+        Assert.Equal(options.Colors.Count, editor.ColorSwatches.Count);
+    }
+
+    [Fact]
+    public void APartWithLogosButNoTexturesStillOffersItsLogos()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var page = OpenShoesPage(host);
+        var editor = page.shoeEditor!;
+        var shoes = new InventorySystem.ItemData("test_shoes")
+        {
+            Definition = new InventorySystem.ShoesItemDefinition
+            {
+                Customizer = ShoeModelTemplate.Path,
+                ShoeParts =
+                [
+                    new InventorySystem.ShoePart
+                    {
+                        PartName = Upper,
+                        Options = new InventorySystem.ShoePartOptions
+                        {
+                            Colors = [Engine.Rendering.Colour.White, Engine.Rendering.Colour.Black],
+                            TexturesEnabled = false,
+                            LogosEnabled = true,
+                            Logos = [new InventorySystem.ShoeLogo { Sprite = "Logos/Star", Template = "Shoes/Logos/Star" }],
+                            LogoColors = [Engine.Rendering.Colour.White],
+                        },
+                    },
+                ],
+            },
+        };
+        Customize(host, page, shoes);
+        editor.OnPartPicked(Upper);
+        Assert.False(editor.textureSection!.ActiveSelf); // part mode: the colours alone
+        Assert.True(editor.logoControls!.ActiveSelf);
+
+        editor.ToggleMode();
+
+        Assert.True(editor.textureSection.ActiveSelf);
+        Assert.Single(editor.TextureSwatches);
+    }
+
     [Theory]
     [InlineData(100f, 5f)]  // zoomed far in: held at the nearest distance
     [InlineData(-100f, 20f)] // zoomed far out: held at the farthest

@@ -23,7 +23,14 @@ public static class ShoesPageTemplate
         tab.subContents.Add(page);
         var open = UIBuild.Button(menu, "ShoesButton", "", 34).Localize(CharacterPanelTexts.ShoesPage)
             .Place(Vector2.Zero, new Vector2(200, 60), new Vector2(360, 90));
-        open.Clicked += () => tab.OpenSubContent(page);
+        open.TintsImage = false;
+        open.SceneObject.AddComponent(new ScalingTextButton
+        {
+            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            selectedColor = UIPalette.Accent,
+            normalColor = Colour.White,
+            onActivate = () => tab.OpenSubContent(page),
+        });
         return (CharacterPanelTexts.EquipmentTab, tab);
     }
 
