@@ -7,38 +7,17 @@ namespace Engine.Raylib;
 /// <summary>The GPU targets of the engine's render textures: made on first use, let go when unused for a while.</summary>
 internal sealed class RenderTargets
 {
-    private const int KeepFrames = 600;
+    private readonly GpuCache<RenderTexture, RenderTexture2D> cache = new(Rl.UnloadRenderTexture);
 
-    private readonly Dictionary<RenderTexture, Entry> targets = [];
-    private readonly List<RenderTexture> stale = [];
-    private long frame;
-
-    public RenderTexture2D For(RenderTexture texture)
+    public RenderTexture2D For(RenderTexture texture) => cache.For(texture, () =>
     {
-        if (!targets.TryGetValue(texture, out var entry))
-        {
-            entry = new Entry { Target = Rl.LoadRenderTexture(texture.Width, texture.Height) };
-            Rl.SetTextureFilter(entry.Target.Texture, TextureFilter.Bilinear);
-            targets[texture] = entry;
-        }
-
-        entry.LastFrame = frame;
-        return entry.Target;
-    }
+        var made = Rl.LoadRenderTexture(texture.Width, texture.Height);
+        Rl.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
+        return made;
+    }).Value;
 
     /// <summary>Whether <paramref name="texture"/> has been drawn into, so that showing it shows a picture.</summary>
-    public bool TryGet(RenderTexture texture, out RenderTexture2D target)
-    {
-        if (targets.TryGetValue(texture, out var entry))
-        {
-            entry.LastFrame = frame;
-            target = entry.Target;
-            return true;
-        }
-
-        target = default;
-        return false;
-    }
+    public bool TryGet(RenderTexture texture, out RenderTexture2D target) => cache.TryGet(texture, out target);
 
     /// <summary>Copies what <paramref name="texture"/>'s target holds into its pixels, rows from the top.</summary>
     public static void ReadBack(RenderTexture texture, RenderTexture2D target)
@@ -61,37 +40,7 @@ internal sealed class RenderTargets
         }
     }
 
-    public void EndFrame()
-    {
-        frame++;
-        if (frame % KeepFrames != 0)
-            return;
-        foreach (var (texture, entry) in targets)
-        {
-            if (frame - entry.LastFrame > KeepFrames)
-                stale.Add(texture);
-        }
+    public void EndFrame() => cache.EndFrame();
 
-        foreach (var texture in stale)
-        {
-            Rl.UnloadRenderTexture(targets[texture].Target);
-            targets.Remove(texture);
-        }
-
-        stale.Clear();
-    }
-
-    public void Clear()
-    {
-        foreach (var entry in targets.Values)
-            Rl.UnloadRenderTexture(entry.Target);
-        targets.Clear();
-    }
-
-    private sealed class Entry
-    {
-        public RenderTexture2D Target { get; init; }
-
-        public long LastFrame { get; set; }
-    }
+    public void Clear() => cache.Clear();
 }

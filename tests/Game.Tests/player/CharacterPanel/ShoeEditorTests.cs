@@ -66,9 +66,7 @@ public sealed class ShoeEditorTests
     public void ThePointerHighlightsThePartUnderItAndAClickPicksItButNotWhileOrbiting()
     {
         using var host = PauseMenuTests.BootIntoHome();
-        var page = OpenShoesPage(host);
-        var editor = page.shoeEditor!;
-        Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
+        var editor = EditFirstOwnedPair(host);
         var preview = editor.Preview!;
         var model = preview.Model!;
         var area = editor.previewRect!.LaidOutArea;
@@ -100,9 +98,7 @@ public sealed class ShoeEditorTests
     public void LogoModeOffersThePartsLogosAndANewLogoTakesThePartsLogoColour()
     {
         using var host = PauseMenuTests.BootIntoHome();
-        var page = OpenShoesPage(host);
-        var editor = page.shoeEditor!;
-        Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
+        var editor = EditFirstOwnedPair(host);
         var options = editor.Definition!.GetShoePart(Upper)!;
         var part = editor.Preview!.Model!.Parts.Single(p => p.partName == Upper);
         editor.OnPartPicked(Upper);
@@ -231,6 +227,13 @@ public sealed class ShoeEditorTests
         tab.OpenSubContent(page);
         host.RunUntil(() => page.IsShown && page.shoesList!.Rows.Count > 0 && page.shoesList.IsShown, 10f, "the shoes page");
         return page;
+    }
+
+    private static ShoeEditorTab EditFirstOwnedPair(HeadlessHost host)
+    {
+        var page = OpenShoesPage(host);
+        Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
+        return page.shoeEditor!;
     }
 
     private static void Customize(HeadlessHost host, ShoesPage page, InventorySystem.ItemData item)

@@ -245,28 +245,23 @@ public sealed class ShoeEditorTab : TweenedPanel
         Preview?.SetLogo(logoIdx);
     }
 
-    private void AddColor(int index, Engine.Rendering.Colour colour, int current, Action<int> chosen)
-    {
-        if (colorSwatchTemplate is null || colorSwatchParent is null)
-            return;
-        var swatch = Take(freeColorSwatches) ?? colorSwatchTemplate(colorSwatchParent);
-        swatch.SceneObject.Transform.SetAsLastSibling();
-        swatch.Setup(index, colour, chosen);
-        swatch.SetSelected(index == current);
-        swatch.SceneObject.SetActive(true);
-        colorSwatches.Add(swatch);
-    }
+    private void AddColor(int index, Engine.Rendering.Colour colour, int current, Action<int> chosen) =>
+        Add(colorSwatchTemplate, colorSwatchParent, freeColorSwatches, colorSwatches, index, current)?.Setup(index, colour, chosen);
 
-    private void AddTexture(int index, UISprite? sprite, bool locked, int current, Action<int> chosen)
+    private void AddTexture(int index, UISprite? sprite, bool locked, int current, Action<int> chosen) =>
+        Add(textureSwatchTemplate, textureSwatchParent, freeTextureSwatches, textureSwatches, index, current)?.Setup(index, sprite, locked, chosen);
+
+    // A free swatch (or a new one) put last in its row, framed when it is the part's current choice.
+    private static T? Add<T>(Func<Transform, T>? template, Transform? parent, List<T> free, List<T> shown, int index, int current) where T : SwatchButton
     {
-        if (textureSwatchTemplate is null || textureSwatchParent is null)
-            return;
-        var swatch = Take(freeTextureSwatches) ?? textureSwatchTemplate(textureSwatchParent);
+        if (template is null || parent is null)
+            return null;
+        var swatch = Take(free) ?? template(parent);
         swatch.SceneObject.Transform.SetAsLastSibling();
-        swatch.Setup(index, sprite, locked, chosen);
         swatch.SetSelected(index == current);
         swatch.SceneObject.SetActive(true);
-        textureSwatches.Add(swatch);
+        shown.Add(swatch);
+        return swatch;
     }
 
     private void ReleaseColors() => Release(colorSwatches, freeColorSwatches);
@@ -293,13 +288,7 @@ public sealed class ShoeEditorTab : TweenedPanel
         return taken;
     }
 
-    private static void ClearFrames(IEnumerable<ColorSwatchButton> swatches)
-    {
-        foreach (var swatch in swatches)
-            swatch.SetSelected(false);
-    }
-
-    private static void ClearFrames(IEnumerable<TextureSwatchButton> swatches)
+    private static void ClearFrames(IEnumerable<SwatchButton> swatches)
     {
         foreach (var swatch in swatches)
             swatch.SetSelected(false);
