@@ -47,6 +47,8 @@ internal static class GameRunner
         if (backend.Window is RaylibWindow)
             CursorService.Pointer = new RaylibCursorPointer(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
+        // The game's own switches ("-console") see only the game's arguments, not touchline's and their values.
+        CommandLineArgs.ProcessArgs = [Environment.GetCommandLineArgs()[0], .. switches.GameArguments];
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
 

@@ -15,6 +15,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RenderTargets targets = new();
     private readonly Dictionary<Primitive, Mesh> meshes = [];
     private LitShader shader = null!; // made in the constructor, through Load
+    private PostShader post = null!;  // made in the constructor, through Load
+    private RenderTexture2D sceneTarget;
     private Material material;
     private string? screenshotPath;
 
@@ -38,9 +40,27 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.BeginDrawing();
         DrawTargets(loop);
         var camera = loop.Rendering.MainCamera;
-        Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
-        if (camera != null)
+        var background = ToRl(camera?.Background ?? new Colour(20, 24, 30));
+        Rl.ClearBackground(background);
+        var effects = loop.Rendering.PostProcess;
+        if (camera != null && effects.IsActive && post.IsValid && PrepareTarget())
+        {
+            // The scene goes through the effects; the UI is drawn over them untouched.
+            Rl.BeginTextureMode(sceneTarget);
+            Rl.ClearBackground(background);
             DrawScene(loop, camera);
+            Rl.EndTextureMode();
+            post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height);
+            Rl.BeginShaderMode(post.Shader);
+            // Render targets are stored bottom up: draw with a negative height to turn them over.
+            Rl.DrawTextureRec(sceneTarget.Texture, new Rectangle(0, 0, sceneTarget.Texture.Width, -sceneTarget.Texture.Height), Vector2.Zero, Color.White);
+            Rl.EndShaderMode();
+        }
+        else if (camera != null)
+        {
+            DrawScene(loop, camera);
+        }
+
         ui.Draw(loop);
         if (screenshotPath != null)
             Capture(screenshotPath);
@@ -56,6 +76,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.UnloadMesh(mesh);
         meshes.Clear();
         shader.Dispose();
+        post.Dispose();
+        if (sceneTarget.Id != 0)
+            Rl.UnloadRenderTexture(sceneTarget);
+        sceneTarget = default;
         ui.Unload();
         targets.Clear();
     }
@@ -64,6 +88,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     internal void Load()
     {
         shader = new LitShader();
+        post = new PostShader();
         material = Rl.LoadMaterialDefault();
         if (shader.IsValid)
             material.Shader = shader.Shader;
@@ -138,6 +163,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
+    }
+
+    // A target the size of the window, made again when the window's size changes.
+    private bool PrepareTarget()
+    {
+        int width = Rl.GetScreenWidth(), height = Rl.GetScreenHeight();
+        if (width <= 0 || height <= 0)
+            return false;
+        if (sceneTarget.Id != 0 && sceneTarget.Texture.Width == width && sceneTarget.Texture.Height == height)
+            return true;
+        if (sceneTarget.Id != 0)
+            Rl.UnloadRenderTexture(sceneTarget);
+        sceneTarget = Rl.LoadRenderTexture(width, height);
+        return sceneTarget.Id != 0;
     }
 
     private void Capture(string path)

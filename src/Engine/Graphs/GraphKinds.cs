@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Engine.Graphs.Dialogue;
 using Engine.Graphs.StateMachines;
 using Engine.Graphs.Tasks;
 using Engine.Loop;
@@ -86,6 +87,13 @@ public static class GraphKinds
         RegisterNode<ActionState>("Action");
         RegisterNode<FinishState>("Finish");
         RegisterNode<SubGraphState>("SubGraph");
+        RegisterGraphType(DialogueTreeReader.GraphType, DialogueTreeReader.Read);
+        RegisterNode<StartNode>("Start");
+        RegisterNode<StatementNode>("Statement");
+        RegisterNode<MultipleChoiceNode>("MultipleChoice");
+        RegisterNode<ActionNode>("ActionNode");
+        RegisterNode<ConditionNode>("ConditionNode");
+        RegisterNode<FinishNode>("FinishNode");
         RegisterAction<ActionList>("ActionList");
         RegisterAction<WaitSeconds>("WaitSeconds");
         RegisterAction<SetBool>("SetBool");

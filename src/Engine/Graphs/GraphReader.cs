@@ -195,6 +195,7 @@ public sealed class GraphReader
     private static string Category(Type type) =>
         typeof(ActionTask).IsAssignableFrom(type) ? "action"
         : typeof(ConditionTask).IsAssignableFrom(type) ? "condition"
+        : typeof(Dialogue.DialogueNode).IsAssignableFrom(type) ? "dialogue node"
         : typeof(GraphNode).IsAssignableFrom(type) ? "node"
         : "task";
 

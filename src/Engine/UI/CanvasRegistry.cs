@@ -21,6 +21,9 @@ public sealed class CanvasRegistry
 
     internal CanvasRegistry(EngineLoop loop) => this.loop = loop;
 
+    /// <summary>Raised when a change to an object (first argument) queues its canvas (second) for a rebuild; for developer tools.</summary>
+    public event Action<SceneObject, Canvas>? RebuildQueued;
+
     /// <summary>Bumped by every change that can move, hide or show a UI element; pointer results are reused while it holds.</summary>
     public long LayoutVersion { get; private set; }
 
@@ -85,6 +88,7 @@ public sealed class CanvasRegistry
             if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
             {
                 canvas.Elements.Dirty = true;
+                RebuildQueued?.Invoke(changed, canvas);
                 return;
             }
         }

@@ -45,6 +45,20 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/Samples/WarmUp.json", "\"actions\": [{\"kind\": \"WaitSeconds\", \"seconds\": 0.05}]", "\"actions\": [{\"kind\": \"Breathe\", \"seconds\": 0.05}]", "Graphs/Samples/WarmUp.json: node 'breathe'", "actions[0]: unknown action kind 'Breathe'")]
     // A graph whose condition reads a variable its blackboard does not declare.
     [InlineData("Graphs/Samples/WarmUp.json", "\"compareTo\": {\"var\": \"Goal\"}", "\"compareTo\": {\"var\": \"Target\"}", "Graphs/Samples/WarmUp.json: node 'stretch'", "transitions[1].condition (CheckInt).compareTo: binds the variable 'Target', which the blackboard does not declare")]
+    // A dialogue tree naming a node kind nobody registered.
+    [InlineData("Graphs/Dialogue/Greeting.json", "\"kind\": \"FinishNode\"", "\"kind\": \"Farewell\"", "Graphs/Dialogue/Greeting.json: node 'end'", "unknown dialogue node kind 'Farewell'")]
+    // A dialogue tree naming a task kind nobody registered.
+    [InlineData("Graphs/Dialogue/CoachQuestion.json", "{\"kind\": \"SetUserString\", \"variableId\": \"StrongFoot\", \"value\": \"left\"}", "{\"kind\": \"SetUserStrings\"}", "Graphs/Dialogue/CoachQuestion.json: node 'left'", "action[0]: unknown action kind 'SetUserStrings'")]
+    // A line whose text is missing from the tables.
+    [InlineData("Graphs/Dialogue/Greeting.json", "\"Dialog/Greeting/HowAreYou\"", "\"Dialog/Greeting/HowAreYa\"", "Graphs/Dialogue/Greeting.json: nodes[1].term", "There is no text for 'Dialog/Greeting/HowAreYa' in localization/de.json")]
+    // A library entry naming a tree file that does not exist.
+    [InlineData("DialogueTreeLibrary.json", "\"tree\": \"Graphs/Dialogue/Greeting\"", "\"tree\": \"Graphs/Dialogue/Greting\"", "DialogueTreeLibrary.json: trees[0]", "The dialogue tree 'Graphs/Dialogue/Greting' is not a graph file")]
+    // Two library trees of one id: the second would never be found.
+    [InlineData("DialogueTreeLibrary.json", "\"id\": \"CoachQuestion\"", "\"id\": \"Greeting\"", "DialogueTreeLibrary.json: trees[1]", "The id 'Greeting' is taken already")]
+    // A pool branch naming a pool the tree library does not have.
+    [InlineData("DialogLibrary.json", "\"poolId\": \"TownOneLiners\"", "\"poolId\": \"TownOneLiner\"", "DialogLibrary.json: branches[2]", "The pool 'TownOneLiner' is not in DialogueTreeLibrary.json")]
+    // A branch of a kind the game does not have.
+    [InlineData("DialogLibrary.json", "\"kind\": \"RandomDialogBranch\"", "\"kind\": \"ShuffledDialogBranch\"", "DialogLibrary.json: branches[1]", "The branch kind 'ShuffledDialogBranch' does not exist")]
     // A change-over-time rule for a stat that does not exist.
     [InlineData("player/StatChangeRules.json", "PlayerSystem.StatSystem.EnergyStat, Game", "PlayerSystem.StatSystem.EnergieStat, Game", "player/StatChangeRules.json: records[0]", "which is no float stat of the starting stats")]
     // A rule that would tick without end.
@@ -76,6 +90,18 @@ public sealed class ContentCheckTests
     [InlineData("AnimationLibrary.json", "\"layer7\": true", "\"layer7\": false", "AnimationLibrary.json: categories[3].entries[0]", "marks no layer slot")]
     // The idle the pose system plays, renamed.
     [InlineData("AnimationLibrary.json", "\"name\": \"Idle\"", "\"name\": \"Idling\"", "AnimationLibrary.json: categories", "There is no entry 'Idle'")]
+    // Two items of one GUID: saves could not tell them apart.
+    [InlineData("inventory/ItemCatalogue.json", "\"Guid\": \"CAE2B87C2BE5B7F141056C29B68C6A5E\"", "\"Guid\": \"A6A01CCA1E9B88D8DF142FEE49ED619E\"", "inventory/ItemCatalogue.json: Items[1]", "The GUID A6A01CCA1E9B88D8DF142FEE49ED619E is used twice")]
+    // A starting pair of shoes renamed, so a new career would not get it.
+    [InlineData("inventory/ItemCatalogue.json", "\"ItemName\": \"shoes_nixe_phantox\"", "\"ItemName\": \"shoes_nixe_phantom\"", "inventory/ItemCatalogue.json: shoes_nixe_phantox", "is not in the catalogue")]
+    // Shoes whose effect changes a stat that does not exist.
+    [InlineData("inventory/ItemCatalogue.json", "PlayerSystem.StatSystem.ShootingStat, Game", "PlayerSystem.StatSystem.ShotStat, Game", "inventory/ItemCatalogue.json: Items[13]", "which is no stat of the catalogue")]
+    // A starting car of the stats that the catalogue does not have.
+    [InlineData("basestats/PlayerStats.json", "\"Part1\": 1658762089", "\"Part1\": 1658762088", "basestats/PlayerStats.json: OwnedVehiclesStat", "is no car of the item catalogue")]
+    // Two pairs of shoes with one effect id: taking one pair off would take the other's bonus too.
+    [InlineData("inventory/ItemCatalogue.json", "\"id\": \"Shoes_shoes_nixe_phantox\"", "\"id\": \"Shoes_shoes_kuma_future\"", "inventory/ItemCatalogue.json: Items[13]", "is used by another pair of shoes")]
+    // An item whose name has no text.
+    [InlineData("localization/de.json", "\"Items/vehicle_car_sport\":", "\"Items/vehicle_car_sports\":", "localization/de.json: Items/vehicle_car_sport", "which vehicle_car_sport shows")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

@@ -1,4 +1,5 @@
 using Game.Tests.TimeSave;
+using InventorySystem;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
@@ -15,8 +16,11 @@ namespace Game.Tests.Player;
 /// </summary>
 internal sealed class PlayerWorld : IDisposable
 {
-    public PlayerWorld(StatChangeRulesAsset? rules = null, string? effectCatalog = null)
+    // With inventory, the item catalogue (the shipped one, or catalogueJson) and the inventory service load before the player, as at start-up.
+    public PlayerWorld(StatChangeRulesAsset? rules = null, string? effectCatalog = null, bool inventory = false, string? catalogueJson = null)
     {
+        WithInventory = inventory;
+        CatalogueJson = catalogueJson;
         World = new SaveWorld();
         if (rules != null)
             Res.Register(StatChangeRulesAsset.ResourcePath, rules);
@@ -27,6 +31,15 @@ internal sealed class PlayerWorld : IDisposable
     }
 
     public SaveWorld World { get; }
+
+    public bool WithInventory { get; }
+
+    /// <summary>The catalogue the next <see cref="LoadCareer"/> reads; null for the shipped one.</summary>
+    public string? CatalogueJson { get; set; }
+
+    public InventoryService? Inventory { get; private set; }
+
+    public ItemStash Stash => (ItemStash)Inventory!.Stash!;
 
     public DataContainerManager Containers { get; private set; } = null!;
 
@@ -70,6 +83,8 @@ internal sealed class PlayerWorld : IDisposable
         World.Host.Finish(Containers.LoadAsync());
         World.Host.Finish(Clock.LoadAsync());
         Clock.StopClock(); // the tests move the clock
+        if (WithInventory)
+            LoadInventory();
         World.Host.Finish(Player.LoadAsync());
         World.Host.Finish(Notifications.LoadAsync()); // after the player, as at start-up
     }
@@ -84,4 +99,17 @@ internal sealed class PlayerWorld : IDisposable
     }
 
     public void Dispose() => World.Dispose();
+
+    private void LoadInventory()
+    {
+        ItemDataContainer catalogue;
+        if (CatalogueJson is null)
+            catalogue = ItemCatalogueReader.Load()!;
+        else if (!ItemCatalogueReader.TryRead(CatalogueJson, out catalogue!, out string? error))
+            throw new InvalidOperationException(error);
+        Inventory = new InventoryService(catalogue);
+        ServiceLocator.Register<IItemDataContainer>(catalogue);
+        ServiceLocator.Register<IInventoryService>(Inventory);
+        World.Host.Finish(Inventory.LoadAsync());
+    }
 }

@@ -37,6 +37,7 @@ public sealed class ContentCheck
         new("key prompt texts", KeyPromptTextRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),
+        new("dialogue libraries and trees", DialogueRule.Check),
         new("player stats and effects", PlayerContentRule.Check),
         new("achievements", AchievementRule.Check),
         new("key icons", KeyIconRule.Check),

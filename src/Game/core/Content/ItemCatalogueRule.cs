@@ -1,4 +1,3 @@
-using Engine.UI;
 using InventorySystem;
 using Newtonsoft.Json.Linq;
 using PlayerSystem.EffectSystem;
@@ -11,7 +10,8 @@ namespace GameContent;
 /// <summary>
 /// The item catalogue reads; every item has its own fixed GUID and name, a stack size of at least 1, its name and
 /// description in every language table, and a registered template when it names one; every effect of a definition
-/// changes stats of the catalogue; and the starting equipment the equipment hands a new career is there, tagged for its group.
+/// changes stats of the catalogue; and the starting equipment the equipment hands a new career, and the cars the starting
+/// stats own, are there, tagged for their groups.
 /// </summary>
 internal static class ItemCatalogueRule
 {
@@ -34,6 +34,7 @@ internal static class ItemCatalogueRule
         var keys = new List<(string Key, string Item)>();
         var guids = new HashSet<SaveLoadSystem.SerializableGuid>();
         var names = new HashSet<string>(StringComparer.Ordinal);
+        var shoeEffects = new HashSet<string>(StringComparer.Ordinal);
         for (int i = 0; i < catalogue.Items.Count; i++)
         {
             var item = catalogue.Items[i];
@@ -50,12 +51,18 @@ internal static class ItemCatalogueRule
                 check.Report(File, where, $"The template '{template}' is not registered.");
             keys.Add((item.NameKey, item.ItemName));
             keys.Add((item.DescriptionKey, item.ItemName));
-            foreach (var effect in EffectsOf(item.Definition))
+            foreach (var effect in EffectsOf(item.Definition).Where(e => e is not null)) // an empty entry of the file reads as null
+            {
                 CheckEffect(check, where, effect, keys);
+                // Equipment removes worn effects by id, so two items sharing one would take each other's off.
+                if (item.Definition is ShoesItemDefinition && !string.IsNullOrEmpty(effect.id) && !shoeEffects.Add(effect.id))
+                    check.Report(File, where, $"The effect id {effect.id} is used by another pair of shoes.");
+            }
         }
 
         CheckStartingEquipment(check, catalogue);
-        CheckTexts(check, keys);
+        CheckStartingVehicles(check, catalogue);
+        PlayerContentRule.CheckTexts(check, keys);
     }
 
     private static IEnumerable<PlayerEffect> EffectsOf(ItemDefinition? definition) => definition switch
@@ -102,14 +109,15 @@ internal static class ItemCatalogueRule
         }
     }
 
-    private static void CheckTexts(ContentCheck check, List<(string Key, string Item)> keys)
+    // The starting stats name the cars a new career owns by their GUIDs; each must be a car of the catalogue.
+    private static void CheckStartingVehicles(ContentCheck check, IItemDataContainer catalogue)
     {
-        foreach (string table in check.JsonFiles(Localization.TablesFolder))
+        if (check.ReadText(PlayerContentRule.StatsFile) is not { } json || !StatDefinitionsAsset.TryRead(json, out var stats, out _))
+            return;
+        foreach (var entry in stats.Stats.OfType<OwnedVehiclesStat>().SelectMany(s => s.BaseValue))
         {
-            if (check.Json(table) is not JObject texts)
-                continue;
-            foreach (var (key, item) in keys.Distinct().Where(k => texts[k.Key] is null))
-                check.Report(table, key, $"There is no text for '{key}', which {item} shows.");
+            if (!catalogue.TryGetItem(entry.ItemId, out var item) || !(item.HasLabel("vehicle") && item.HasLabel("car")))
+                check.Report(PlayerContentRule.StatsFile, nameof(OwnedVehiclesStat), $"The owned vehicle {entry.ItemId.ToHexString()} is no car of the item catalogue.");
         }
     }
 }

@@ -15,7 +15,7 @@ namespace GameContent;
 /// </summary>
 internal static class PlayerContentRule
 {
-    private const string StatsFile = StatDefinitionsAsset.ResourcePath + ".json";
+    public const string StatsFile = StatDefinitionsAsset.ResourcePath + ".json";
     private const string RulesFile = StatChangeRulesAsset.ResourcePath + ".json";
     private const string EffectsFile = EffectCatalog.ResourcePath + ".json";
     private const string NotificationPrefix = "Notifications/";
@@ -107,7 +107,7 @@ internal static class PlayerContentRule
         }
     }
 
-    private static void CheckTexts(ContentCheck check, List<(string Key, string Entry)> keys)
+    internal static void CheckTexts(ContentCheck check, List<(string Key, string Entry)> keys)
     {
         foreach (string table in check.JsonFiles(Localization.TablesFolder))
         {

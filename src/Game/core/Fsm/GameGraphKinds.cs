@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using PlayerSystem.Tasks;
 using UI.Cameras;
+using util.DialogSystem;
 
 namespace Managers;
 
@@ -12,5 +13,6 @@ public static class GameGraphKinds
         GraphKinds.RegisterAction<FadeInTask>(nameof(FadeInTask));
         GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
         GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
+        DialogueGraphKinds.RegisterAll();
     }
 }

@@ -14,6 +14,8 @@ using UI.Animation;
 using UI.Input;
 using UI.Radial;
 using UI.Sprites;
+using util.DialogLibrarySystem;
+using util.DialogSystem;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -29,6 +31,9 @@ public static class ServiceRegistrationTable
     [
         // The camera rig, built before every service: its camera manager is the first of the managers.
         new(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()),
+        // The developer console and the bug reporter, built right after the camera rig.
+        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()),
+        ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()),
         ServiceRow.Of<ISaveService, SaveService>(), // 1
         // 2: unreadable saved data is answered through the confirmation popup.
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
@@ -66,7 +71,15 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
+        // 22: the dialogue trees of its library must have their node and task kinds allowed before it reads them.
+        new(nameof(DialogManager), typeof(IDialogManager), static () =>
+        {
+            DialogueGraphKinds.RegisterAll();
+            return new DialogManager();
+        }),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
+        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>(), // 27
+        ServiceRow.Of<IPostProcessManager, PostProcessManager>(), // 28
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>(), // 29
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
@@ -76,5 +89,7 @@ public static class ServiceRegistrationTable
             return new FsmRunnerService();
         }),
         ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
+        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true),
     ];
 }

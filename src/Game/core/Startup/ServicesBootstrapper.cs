@@ -48,7 +48,7 @@ public sealed class ServicesBootstrapper : IManager
             ServiceLocator.Register<IManager>(this);
             SignalBus = new SignalBusService();
             ServiceLocator.Register(SignalBus);
-            foreach (var row in rows)
+            foreach (var row in rows.Where(r => !r.AfterInitialize))
                 CreateRow(row);
             await LoadGlobalContainersAsync();
         }
@@ -65,6 +65,9 @@ public sealed class ServicesBootstrapper : IManager
             if (manager is IInGameManager inGame)
                 inGameManagers.Add(inGame);
         }
+
+        foreach (var row in rows.Where(r => r.AfterInitialize))
+            CreateRow(row);
 
         var gameManager = CreateGameManager();
         ServiceLocator.Register<IGameManager>(gameManager);
@@ -106,6 +109,8 @@ public sealed class ServicesBootstrapper : IManager
     private void CreateRow(ServiceRow row)
     {
         var service = row.Create();
+        if (row.IsStartupObject)
+            return;
         if (service is null)
         {
             Log.Warning($"Start-up: {row.Name} was not created; its services stay unregistered.");

@@ -1,5 +1,4 @@
 using Managers;
-using Newtonsoft.Json;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.StatSystem;
@@ -9,8 +8,6 @@ namespace InventorySystem;
 /// <summary>Food and drink: eating one changes the player's needs and applies a copy of each of its effects.</summary>
 public sealed class FoodItemDefinition : UsableItemDefinition
 {
-    private readonly List<PlayerEffect> effects = [];
-
     public float Hunger { get; init; }
 
     public float Energy { get; init; }
@@ -18,16 +15,7 @@ public sealed class FoodItemDefinition : UsableItemDefinition
     public float Toilet { get; init; }
 
     /// <summary>The effect templates, each read with its type name.</summary>
-    [JsonProperty("Effects")]
-    public IReadOnlyList<PlayerEffect> Effects
-    {
-        get => effects;
-        init
-        {
-            effects.Clear();
-            effects.AddRange(value.Where(e => e is not null));
-        }
-    }
+    public IReadOnlyList<PlayerEffect> Effects { get; init; } = [];
 
     // The toilet need goes down by Toilet: eating fills the bladder, and a low toilet stat means a pressing need.
     protected override void OnConsume(object? user)
@@ -38,9 +26,7 @@ public sealed class FoodItemDefinition : UsableItemDefinition
         stats.GetStat<HungerStat>()?.AddValue(Hunger);
         stats.GetStat<ToiletStat>()?.AddValue(0 - Toilet);
         stats.GetStat<EnergyStat>()?.AddValue(Energy);
-        if (player.GetEffectScheduler()?.Manager is not { } manager)
-            return;
-        foreach (var effect in effects)
-            manager.ApplyEffect(effect.Clone());
+        if (player.GetEffectScheduler()?.Manager is { } manager)
+            EffectTemplates.ApplyCopies(Effects, manager);
     }
 }

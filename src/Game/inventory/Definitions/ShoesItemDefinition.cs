@@ -10,44 +10,23 @@ namespace InventorySystem;
 /// </summary>
 public sealed class ShoesItemDefinition : ItemDefinition, IEffectCarrier
 {
-    private readonly List<PlayerEffect> effects = [];
-
     /// <summary>The template of the customizable shoe model, by resource path.</summary>
     public string Customizer { get; init; } = "";
 
     public IReadOnlyList<ShoePart> ShoeParts { get; init; } = [];
 
     /// <summary>The effect templates, each read with its type name; never applied themselves, only their copies.</summary>
-    [JsonProperty("Effects")]
-    public IReadOnlyList<PlayerEffect> Effects
-    {
-        get => effects;
-        init
-        {
-            effects.Clear();
-            effects.AddRange(value.Where(e => e is not null));
-        }
-    }
+    public IReadOnlyList<PlayerEffect> Effects { get; init; } = [];
 
     /// <summary>The effect list in the save format (type names kept).</summary>
     [JsonIgnore]
-    public string EffectsJson => ItemCatalogueReader.WriteEffects(effects);
+    public string EffectsJson => ItemCatalogueReader.WriteEffects(Effects);
 
-    public IReadOnlyList<PlayerEffect> GetEffects() => effects;
+    public IReadOnlyList<PlayerEffect> GetEffects() => Effects;
 
-    public void ApplyEffects(EffectManager effectManager)
-    {
-        ArgumentNullException.ThrowIfNull(effectManager);
-        foreach (var effect in effects)
-            effectManager.ApplyEffect(effect.Clone());
-    }
+    public void ApplyEffects(EffectManager effectManager) => EffectTemplates.ApplyCopies(Effects, effectManager);
 
-    public void RemoveEffects(EffectManager effectManager)
-    {
-        ArgumentNullException.ThrowIfNull(effectManager);
-        foreach (var effect in effects)
-            effectManager.RemoveEffectById(effect.id);
-    }
+    public void RemoveEffects(EffectManager effectManager) => EffectTemplates.RemoveById(Effects, effectManager);
 
     /// <summary>The options of the first part named <paramref name="shoePartName"/>, or null when the model has no such part.</summary>
     public ShoePartOptions? GetShoePart(string shoePartName) =>

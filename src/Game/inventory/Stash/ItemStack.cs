@@ -1,3 +1,6 @@
+using System.Globalization;
+using SaveLoadSystem;
+
 namespace InventorySystem;
 
 /// <summary>The units of one item the player owns. Changes made here directly reach the save with the stash's next change.</summary>
@@ -14,7 +17,7 @@ public sealed class ItemStack : IItemIdentity
 
     public int Quantity { get; private set; }
 
-    public SaveLoadSystem.SerializableGuid ItemGuid => Item.Guid;
+    public SerializableGuid ItemGuid => Item.Guid;
 
     /// <summary>Raised with the new quantity.</summary>
     public event Action<int>? QuantityChanged;
@@ -43,7 +46,7 @@ public sealed class ItemStack : IItemIdentity
     }
 
     public override string ToString() =>
-        Quantity >= 2 ? Item.ItemName + string.Format(System.Globalization.CultureInfo.InvariantCulture, " x{0}", Quantity) : Item.ItemName;
+        Quantity >= 2 ? Item.ItemName + string.Format(CultureInfo.InvariantCulture, " x{0}", Quantity) : Item.ItemName;
 
     private static void ThrowIfNegative(int quantity)
     {

@@ -1,8 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using Quarn.Utilities;
 using Engine.Diagnostics;
 using Engine.Scenes;
+using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace InventorySystem;

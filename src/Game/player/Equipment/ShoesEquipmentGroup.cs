@@ -1,13 +1,4 @@
-using SaveLoadSystem;
-
 namespace PlayerSystem.EquipmentSystem;
 
-/// <summary>The group of the pair of shoes worn.</summary>
-public sealed class ShoesEquipmentGroup : IEquipmentGroup
-{
-    public string Name { get; set; } = "Shoes";
-
-    public int MaxCount { get; set; } = 1;
-
-    public List<SerializableGuid> Equipped { get; set; } = [];
-}
+/// <summary>The pair of shoes worn.</summary>
+public sealed class ShoesEquipmentGroup() : EquipmentGroup("Shoes", 1);

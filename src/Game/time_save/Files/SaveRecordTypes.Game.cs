@@ -91,6 +91,8 @@ internal static partial class SaveRecordTypes
         typeof(global::SaveLoadSystem.AchievementData),
         typeof(global::SaveLoadSystem.GeneralData),
         typeof(global::SaveLoadSystem.ISaveData),
+        typeof(global::SaveLoadSystem.KeyBindingEntry),
+        typeof(global::SaveLoadSystem.KeyBindingValues),
         typeof(global::SaveLoadSystem.ProfileData),
         typeof(global::SaveLoadSystem.SaveSlotInfo),
         typeof(global::SaveLoadSystem.SerializableDateTime),
@@ -105,5 +107,8 @@ internal static partial class SaveRecordTypes
         typeof(global::UI.Tutorial.TutorialStep),
         typeof(global::UI.Tutorial.TutorialText),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
+        typeof(global::util.DialogSystem.DialogBranchState),
+        typeof(global::util.DialogSystem.DialogRequestState),
+        typeof(global::util.DialogSystem.DialogUserData),
     ];
 }

@@ -6,12 +6,13 @@ using WorldSetupSystem;
 namespace UI.Util;
 
 /// <summary>
-/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud" or
+/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud",
 /// "-uishow character" (the character panel on its statistics tab) or "-uishow shoes" (the shoe editor with a
 /// recoloured pair) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
-/// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
-/// open the main menu's own panels.
+/// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
+/// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
+/// Jump) open the main menu's own panels.
 /// </summary>
 public static class UIShowcase
 {
@@ -36,7 +37,7 @@ public static class UIShowcase
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        if (what is "saves" or "delete" or "settings")
+        if (what is "saves" or "delete" or "settings" or "keys")
         {
             await ShowInMainMenu(what);
             return;
@@ -48,6 +49,10 @@ public static class UIShowcase
         {
             case "pause":
                 ui.OpenUI(UIIds.PauseMenu);
+                break;
+            case "pausesettings":
+                ui.OpenUI(UIIds.PauseMenu);
+                ((PauseMenu)ui.GetUI(UIIds.PauseMenu)).ShowSettings();
                 break;
             case "toast":
                 // Shown again before it goes, so it is up whenever the picture is taken.
@@ -70,7 +75,7 @@ public static class UIShowcase
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete' and 'settings', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
                 break;
         }
     }
@@ -146,9 +151,16 @@ public static class UIShowcase
         await Wait.Seconds(0.3f);
         if (EngineLoop.Current?.Scenes.FindFirst<MainMenu.MainMenuController>() is not { } menu)
             return;
-        if (what == "settings")
+        if (what is "settings" or "keys")
         {
             menu.ShowSettings();
+            if (what == "keys" && menu.Settings?.KeyBindings is { } keys)
+            {
+                menu.Settings.ShowKeyBindings();
+                if (keys.Entries.FirstOrDefault(e => e.Action.Name == "Jump") is { } jump)
+                    keys.Rebind(jump, jump.KeyboardBinding, gamepad: false);
+            }
+
             return;
         }
 

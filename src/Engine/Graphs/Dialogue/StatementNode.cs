@@ -1,0 +1,33 @@
+using Engine.Diagnostics;
+
+namespace Engine.Graphs.Dialogue;
+
+/// <summary>Says one line: asks the views to show it and moves on when they answer.</summary>
+public sealed class StatementNode : DialogueNode
+{
+    /// <summary>The localization key of the line, or null for a literal <see cref="Text"/>.</summary>
+    public string? Term { get; set; }
+
+    /// <summary>The literal line, used when no <see cref="Term"/> is set.</summary>
+    public string Text { get; set; } = "";
+
+    /// <summary>The line as a statement.</summary>
+    [GraphIgnore]
+    public Statement Statement => new(Text) { Term = Term };
+
+    /// <inheritdoc/>
+    protected internal override string? OnValidate() =>
+        string.IsNullOrEmpty(Term) && string.IsNullOrEmpty(Text) ? "a statement needs a \"term\" or a \"text\"." : null;
+
+    /// <inheritdoc/>
+    protected override void OnEnter()
+    {
+        var statement = Statement;
+        var info = new SubtitlesRequestInfo(FinalActor, statement, statement.BlackboardReplace(Tree.Blackboard), () => Continue());
+        if (!DialogueEvents.RaiseSubtitles(info))
+        {
+            Log.Warning($"No view shows the lines of {Tree.Describe()}; {Describe()} is passed over.");
+            info.Continue();
+        }
+    }
+}

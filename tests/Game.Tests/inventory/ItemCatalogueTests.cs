@@ -1,0 +1,58 @@
+using InventorySystem;
+using Managers;
+using SaveLoadSystem;
+using Res = Engine.Resources.Resources;
+
+namespace Game.Tests.Inventory;
+
+public sealed class ItemCatalogueTests
+{
+    [Theory]
+    [InlineData(5, true)] // several units share a stack
+    [InlineData(1, false)] // one unit a stack
+    [InlineData(0, false)] // a stack size below 1 never stacks
+    public void AnItemStacksWhenItsStackHoldsMoreThanOneAndCosts1000ByDefault(int maxStack, bool stackable)
+    {
+        var item = new ItemData("cap", "Cap", "A cap.", maxStack);
+        Assert.Equal((stackable, 1000d), (item.IsStackable, item.Price));
+        Assert.Equal("Cap", item.GetLocalizedDisplayName()); // no translation: the display name
+    }
+
+    [Fact]
+    public void LookupsThatMissAnswerEmptyAndAnEmptyCatalogueDescribesItself()
+    {
+        var cap = new ItemData("cap") { Guid = SerializableGuid.FromHexString("0000000A0000000B0000000C0000000D") };
+        var catalogue = new ItemDataContainer([cap]);
+
+        Assert.False(catalogue.TryGetGuid("scarf", out var missing));
+        Assert.Equal(SerializableGuid.Empty, missing);
+        Assert.Same(cap, catalogue.GetByGuidString("0000000A0000000B0000000C0000000D"));
+        Assert.Null(catalogue.GetByGuidString("0000000a0000000b0000000c0000000d")); // the text is upper case
+        Assert.False(catalogue.HasLabel("cap")); // no labels listed: no label keys
+        Assert.Equal("Item Details\n------------\n------------", new ItemDataContainer([]).Describe());
+    }
+
+    [Fact]
+    public void TheShippedCatalogueReadsWithItsDefinitions()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var catalogue = ItemCatalogueReader.Load()!;
+        var shoes = (ShoesItemDefinition)catalogue.GetByName("shoes_kuma_future").Definition!;
+
+        Assert.Equal(catalogue.GetByName("shoes_kuma_future").Guid, shoes.Guid);
+        Assert.NotEmpty(shoes.Effects);
+        Assert.Equal(-1, shoes.GetShoePart("Upper")!.DefaultLogoIndex);
+        Assert.Null(shoes.GetShoePart("Tongue"));
+    }
+
+    [Fact]
+    public void WithoutTheCatalogueThereIsNoInventoryService()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        Res.ContentRoot = Path.Combine(host.SaveRoot, "no-content");
+
+        Assert.Null(ItemDataContainerLoader.Load());
+        Assert.False(ServiceLocator.IsRegistered<IInventoryService>() || ServiceLocator.IsRegistered<IItemDataContainer>());
+        Assert.Contains(host.LogLines.Lines, l => l.Message == "ItemDataContainer not found in Resources folder.");
+    }
+}
