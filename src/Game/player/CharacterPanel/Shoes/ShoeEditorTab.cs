@@ -174,51 +174,44 @@ public sealed class ShoeEditorTab : TweenedPanel
     {
         if (SelectedPart is null || Definition?.GetShoePart(SelectedPart) is not { } options)
             return;
-        if (sectionTitleText != null)
-            sectionTitleText.Text = Localization.Translate(options.Title);
-        int current = Preview?.GetColorIndex(SelectedPart) ?? 0;
-        ReleaseColors();
-        for (int i = 0; i < options.Colors.Count; i++)
-            AddColor(i, options.Colors[i], current, OnColorChosen);
-        if (!options.TexturesEnabled)
-        {
-            textureSection?.SetActive(false);
-            return;
-        }
-
-        textureSection?.SetActive(true);
-        int currentTexture = Preview?.GetTextureIndex(SelectedPart) ?? 0;
-        ReleaseTextures();
-        for (int i = 0; i < options.TextureIds.Count; i++)
+        ShowRows(options.Title, options.Colors, Preview?.GetColorIndex(SelectedPart) ?? 0, OnColorChosen);
+        ShowLowerRow(options.TexturesEnabled, options.TextureIds.Count, Preview?.GetTextureIndex(SelectedPart) ?? 0, OnTextureChosen, i =>
         {
             var icon = IconLibrary.GetIcon(IconCategory.CleatsTexture, options.TextureIds[i]) as CustomizationIcon;
-            bool locked = icon is not null && !PlatformServices.HasItem(icon.unlockItemId);
-            AddTexture(i, icon?.icon ?? ShoeEditorTemplate.TextureSprite(options.TextureIds[i]), locked, currentTexture, OnTextureChosen);
-        }
+            return (icon?.icon ?? ShoeEditorTemplate.TextureSprite(options.TextureIds[i]), icon is not null && !PlatformServices.HasItem(icon.unlockItemId));
+        });
     }
 
+    // Logos are offered by the part's logo flag, whatever its texture flag says; a logo is never locked.
     private void ShowLogoOptions()
     {
         if (SelectedPart is null || Definition?.GetShoePart(SelectedPart) is not { } options)
             return;
-        if (sectionTitleText != null)
-            sectionTitleText.Text = Localization.Translate(ShoeEditorTexts.LogoTitle);
-        int current = Preview?.GetLogoColorIndex(SelectedPart) ?? 0;
-        ReleaseColors();
-        for (int i = 0; i < options.LogoColors.Count; i++)
-            AddColor(i, options.LogoColors[i], current, OnLogoColorChosen);
-        // Logos are offered by the part's logo flag, whatever its texture flag says.
-        if (!options.LogosEnabled)
-        {
-            textureSection?.SetActive(false);
-            return;
-        }
+        ShowRows(ShoeEditorTexts.LogoTitle, options.LogoColors, Preview?.GetLogoColorIndex(SelectedPart) ?? 0, OnLogoColorChosen);
+        ShowLowerRow(options.LogosEnabled, options.Logos.Count, Preview?.GetLogoIndex(SelectedPart) ?? -1, OnLogoChosen,
+            i => (ShoeEditorTemplate.LogoSprite(options.Logos[i]), false));
+    }
 
-        textureSection?.SetActive(true);
-        int currentLogo = Preview?.GetLogoIndex(SelectedPart) ?? -1;
+    private void ShowRows(string titleKey, IReadOnlyList<Engine.Rendering.Colour> colours, int current, Action<int> chosen)
+    {
+        if (sectionTitleText != null)
+            sectionTitleText.Text = Localization.Translate(titleKey);
+        ReleaseColors();
+        for (int i = 0; i < colours.Count; i++)
+            AddColor(i, colours[i], current, chosen);
+    }
+
+    private void ShowLowerRow(bool offered, int count, int current, Action<int> chosen, Func<int, (UISprite? Sprite, bool Locked)> swatch)
+    {
+        textureSection?.SetActive(offered);
+        if (!offered)
+            return;
         ReleaseTextures();
-        for (int i = 0; i < options.Logos.Count; i++)
-            AddTexture(i, ShoeEditorTemplate.LogoSprite(options.Logos[i]), false, currentLogo, OnLogoChosen);
+        for (int i = 0; i < count; i++)
+        {
+            var (sprite, locked) = swatch(i);
+            AddTexture(i, sprite, locked, current, chosen);
+        }
     }
 
     private void OnColorChosen(int colorIdx)
