@@ -38,6 +38,8 @@ public sealed class ShoePartPreview : Component
         ArgumentNullException.ThrowIfNull(item);
         onPartSelected = onShoePartSelected;
         viewRect = rawRect;
+        if (orbitCamera != null)
+            orbitCamera.dragArea = rawRect; // a press on the swatches must not start an orbit
         if (rawRect.GetComponent<UIRawImage>() is { } raw)
             raw.RenderTexture = renderTexture;
         Clear();
