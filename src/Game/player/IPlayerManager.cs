@@ -17,4 +17,7 @@ public interface IPlayerManager : IManager
     EffectScheduler? GetEffectScheduler();
 
     PlayerAchievements? GetAchievements();
+
+    /// <summary>The player's contracts, made anew at every career load.</summary>
+    FootballSystem.Contracts.ContractManager? GetContractManager();
 }

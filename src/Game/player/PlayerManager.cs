@@ -1,3 +1,4 @@
+using FootballSystem.Contracts;
 using League.Finance;
 using Managers;
 using PlayerSystem.EffectSystem;
@@ -6,8 +7,9 @@ using PlayerSystem.StatSystem;
 namespace PlayerSystem;
 
 /// <summary>
-/// Builds a fresh set of per-career player objects at every career load, in a fixed order: the stat rules (and with
-/// them the registry), the effects, the money wallet, then the achievements. Each later step may use the registry.
+/// Builds a fresh set of per-career player objects at every career load, in a fixed order: the contracts, the stat
+/// rules (and with them the registry), the effects, the money wallet, then the achievements. Each step after the
+/// stat rules may use the registry.
 /// </summary>
 public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 {
@@ -15,6 +17,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private EffectScheduler? effectScheduler;
     private MoneyWallet? wallet;
     private PlayerAchievements? achievements;
+    private ContractManager? contracts;
 
     public void Initialize()
     {
@@ -26,11 +29,14 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         effectScheduler = null;
         wallet = null;
         achievements = null;
+        contracts = null;
     }
 
     /// <summary>Completes before it returns: nothing here waits.</summary>
     public Task LoadAsync()
     {
+        contracts = new ContractManager();
+        contracts.LoadContracts();
         statRules = new StatRulesEngine();
         effectScheduler = new EffectScheduler();
         wallet = new MoneyWallet();
@@ -55,4 +61,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public MoneyWallet? GetWallet() => wallet;
 
     public PlayerAchievements? GetAchievements() => achievements;
+
+    /// <summary>The player's contracts of the loaded career.</summary>
+    public ContractManager? GetContractManager() => contracts;
 }
