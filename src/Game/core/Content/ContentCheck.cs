@@ -42,6 +42,7 @@ public sealed class ContentCheck
         new("achievements", AchievementRule.Check),
         new("key icons", KeyIconRule.Check),
         new("animation library", AnimationLibraryRule.Check),
+        new("football world", FootballContentRule.Check),
     ];
 
     public string ContentRoot { get; }
