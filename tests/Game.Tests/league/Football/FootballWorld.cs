@@ -11,9 +11,11 @@ internal sealed class FootballWorld : IDisposable
 {
     public const int Slot = 1;
 
-    public FootballWorld()
+    /// <summary>A new career; <paramref name="beforeCareer"/> runs on the host before it is created (to point the resources elsewhere).</summary>
+    public FootballWorld(Action<Engine.Testing.HeadlessHost>? beforeCareer = null)
     {
         Save = new SaveWorld();
+        beforeCareer?.Invoke(Save.Host);
         Save.LoadGlobals();
         FootballImages.RegisterDefaults();
         FlagArt.RegisterAll();

@@ -61,6 +61,25 @@ public sealed class FootballWorldTests
         Assert.Equal(1, starts);
     }
 
+    [Fact]
+    public void AnUnreadableSeedTableIsLoggedAndTheCareerStartsWithoutItsRecords()
+    {
+        using var world = new FootballWorld(host =>
+        {
+            string content = Path.Combine(host.SaveRoot, "content");
+            Directory.CreateDirectory(Path.Combine(content, "data"));
+            File.WriteAllText(Path.Combine(content, "data", "team.json"), "{ \"Teams\": { \"a\": ");
+            Engine.Resources.Resources.ContentRoot = content;
+        });
+
+        var database = world.Football.Database!;
+        Assert.Empty(database.Teams.Teams);
+        Assert.Empty(database.Leagues.Leagues);
+        Assert.True(world.Host.LogLines.Contains("The football table data/team does not read"));
+        Assert.True(world.Host.LogLines.Contains("The football table data/league is missing"));
+        Assert.Equal(50f, database.Relationships.GetRelationship(RelationshipKind.Team));
+    }
+
     private static string Snapshot(FootballDatabase database) =>
         JsonConvert.SerializeObject(new object[] { database.Footballers, database.Teams, database.Leagues, database.Coaches, database.Relationships });
 }
