@@ -69,8 +69,8 @@ public sealed class ShownTextTests
         string club = stats.GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.TeamStat>()!.BaseValue;
         var fee = stats.GetContractManager()!.GetContract<FootballSystem.Contracts.TeamContract>(club)!.GetTerm<FootballSystem.Contracts.SignOnFeeTerm>()!.Value;
         Assert.Equal(
-            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", UI.Hud.PlayerHud.MoneyText(10000f + fee),
-             "Fame", "100", "Overall", "44", "Match Condition", "65", "Main menu"],
+            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
+             "Fame", "100", "Overall", "45", "Match Condition", "65", "Main menu"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");
     }

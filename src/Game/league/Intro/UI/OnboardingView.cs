@@ -35,11 +35,12 @@ public sealed class OnboardingView : Component, IInGameWorldListener
         Controller.Initialize(SceneObject, all.OfType<ISelectionSection>());
     }
 
-    public void OnWorldInitialize() => StartOnboarding();
-
-    public void OnWorldConstruct()
+    public void OnWorldInitialize()
     {
     }
+
+    // Started once the world is constructed: the world sets its base input group then, and the onboarding's group goes on top.
+    public void OnWorldConstruct() => StartOnboarding();
 
     public void OnWorldDeconstruct()
     {
