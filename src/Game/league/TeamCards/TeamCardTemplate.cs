@@ -37,6 +37,7 @@ public static class TeamCardTemplate
             var fill = star.GetComponent<UIImage>()!;
             fill.FillMethod = FillMethod.Horizontal;
             fill.RaycastTarget = false;
+            star.SetActive(false); // a card shows the stars of its rating only
             stars.Add(fill);
         }
 

@@ -27,7 +27,7 @@ public static class OnboardingTemplate
         controller.FlagItemTemplate = parent => Item(parent, new Vector2(190, 190), new Vector2(150, 100));
         controller.LeagueItemTemplate = parent => Item(parent, new Vector2(300, 220), new Vector2(120, 120));
 
-        var pages = UIBuild.Panel(root, "Pages", UIPalette.Panel, roundness: 0.04f);
+        var pages = UIBuild.Panel(root, "Pages", UIPalette.Panel with { A = 255 }, roundness: 0.04f);
         pages.Rect().Place(top, new Vector2(0, 560), pageSize);
 
         var nation = root.AddComponent(new CountrySection());
@@ -50,7 +50,7 @@ public static class OnboardingTemplate
 
         var back = UIBuild.Button(root, "OnboardingBack", "").Localize(IntroTexts.Back).Place(new Vector2(0.5f, 1f), new Vector2(-560, -90), new Vector2(320, 86));
         var next = UIBuild.Button(root, "OnboardingNext", "").Localize(IntroTexts.Next).Place(new Vector2(0.5f, 1f), new Vector2(560, -90), new Vector2(320, 86));
-        var exit = UIBuild.Button(root, "OnboardingExit", "").Localize(IntroTexts.Exit).Place(new Vector2(1f, 0f), new Vector2(-170, 150), new Vector2(260, 70));
+        var exit = UIBuild.Button(root, "OnboardingExit", "").Localize(IntroTexts.Exit).Place(new Vector2(1f, 0f), new Vector2(-140, 160), new Vector2(220, 64));
         controller.BackButton = back;
         controller.BackLabel = back.SceneObject.GetComponentInChildren<UIText>();
         controller.NextButton = next;
@@ -63,15 +63,15 @@ public static class OnboardingTemplate
     private static OnboardingProgressBar ProgressBar(SceneObject root)
     {
         var obj = new SceneObject("ProgressBar", root.Transform);
-        obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 160), new Vector2(1500, 60));
+        obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 160), new Vector2(1300, 60));
         var track = UIBuild.Panel(obj, "Track", new Colour(0x6F, 0x6B, 0x6C, 128), 1f);
-        track.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1340, 10));
+        track.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1150, 10));
         var fill = UIBuild.Panel(track, "Fill", ProgressStepMarker.CurrentBackground, 1f).GetComponent<UIImage>()!;
         fill.SceneObject.Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         var markers = new SceneObject("Markers", obj.Transform);
         markers.AddComponent(new UIRect()).Stretch();
-        markers.AddComponent(new UIHorizontalLayout { Spacing = 40f, ChildAlignment = new Vector2(0.5f, 0.5f) });
+        markers.AddComponent(new UIHorizontalLayout { Spacing = 24f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true });
         var bar = obj.AddComponent(new OnboardingProgressBar { Fill = fill, Markers = markers });
         bar.MarkerTemplate = Marker;
         return bar;
@@ -80,7 +80,7 @@ public static class OnboardingTemplate
     private static ProgressStepMarker Marker(SceneObject parent)
     {
         var obj = UIBuild.Panel(parent, "Marker", ProgressStepMarker.UpcomingBackground, 0.5f);
-        obj.AddComponent(new UILayoutElement { PreferredWidth = 160, PreferredHeight = 48 });
+        obj.AddComponent(new UILayoutElement { PreferredWidth = 150, PreferredHeight = 44 });
         var highlight = UIBuild.Panel(obj, "Highlight", new Colour(255, 255, 255, 60), 0.5f);
         highlight.Rect().Stretch(-4f);
         highlight.SetActive(false);
@@ -126,7 +126,7 @@ public static class OnboardingTemplate
         content.Pivot = new Vector2(0f, 0.5f);
         content.OffsetMin = Vector2.Zero;
         content.OffsetMax = Vector2.Zero;
-        content.SceneObject.AddComponent(new UIHorizontalLayout { Spacing = 20f, Padding = new UIPadding(20, 20, 20, 20), ChildAlignment = new Vector2(0f, 0.5f) });
+        content.SceneObject.AddComponent(new UIHorizontalLayout { Spacing = 20f, Padding = new UIPadding(20, 20, 20, 20), ChildAlignment = new Vector2(0f, 0.5f), ControlChildWidth = true, ControlChildHeight = true });
         content.SceneObject.AddComponent(new UIContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
         return (scroll, content.SceneObject);
     }
@@ -199,7 +199,7 @@ public static class OnboardingTemplate
         var page = Page(pages, "ClubPage", IntroTexts.ClubTitle);
         var row = new SceneObject("Cards", page.Transform);
         row.AddComponent(new UIRect()).Place(top, new Vector2(0, 370), new Vector2(1400, TeamCardTemplate.Size.Y));
-        row.AddComponent(new UIHorizontalLayout { Spacing = 50f, ChildAlignment = new Vector2(0.5f, 0.5f) });
+        row.AddComponent(new UIHorizontalLayout { Spacing = 50f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true });
         section.CardParent = row;
         section.CardTemplate = TeamCardTemplate.Create;
         return page;

@@ -35,7 +35,10 @@ public sealed class SelectionItem : Component
         {
             if (Label != null)
                 Label.Colour = value ? Colour.White : UnselectedLabel;
-            if (Background != null)
+            // The item is a button, whose normal tint is its background.
+            if (Button != null)
+                Button.Normal = value ? SelectedBackground : UnselectedBackground;
+            else if (Background != null)
                 Background.Colour = value ? SelectedBackground : UnselectedBackground;
             return;
         }
