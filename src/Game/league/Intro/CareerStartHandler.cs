@@ -26,10 +26,6 @@ public sealed class CareerStartHandler : Component
 {
     public const string ContractDescription = "This is a team contract.";
     public const string StartLocation = "UI/Map/CheapHouse";
-    public const string SalaryId = "Salary";
-    public const string GoalBonusId = "GoalBonus";
-    public const string HouseRentId = "HouseRent";
-    public const string SignOnFeeDescription = "Common/Sign-On Fee";
 
     private bool started;
 
@@ -99,32 +95,10 @@ public sealed class CareerStartHandler : Component
         var start = clock.GetCurrentTime();
         var offer = team.ContractOffer;
         bool first = contracts.GetContract<TeamContract>(team.Id) is null;
-        contracts.AddContract(new TeamContract(team.Id, ContractDescription, start, start.AddYears(1), BuildTerms(offer), null));
-        if (first && offer.SignOnFee > 0)
-            ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, offer.SignOnFee, SignOnFeeDescription));
+        contracts.AddContract(new TeamContract(team.Id, ContractDescription, start, start.AddYears(1), CareerSetup.ContractTerms(offer, "GoalBonus", withIncreases: true), null));
+        if (first)
+            CareerSetup.PaySignOnFee(offer.SignOnFee);
     }
-
-    public static List<IContractTerm> BuildTerms(TeamContractOffer offer)
-    {
-        ArgumentNullException.ThrowIfNull(offer);
-        return
-        [
-            new SalaryTerm("Salary", offer.Salary),
-            new GoalBonusTerm("GoalBonus", offer.GoalBonus),
-            new SignOnFeeTerm("SignOnFee", offer.SignOnFee),
-            new MatchBonusTerm("MatchBonus", offer.MatchBonus),
-            new PlayMatchTerm("PlayMatchQuest", new ContractGoalProgress("UI/ContractQuest/PlayMatchQuest", 10, 0)),
-            new ReachGoalTerm("ReachGoalQuest", new ContractGoalProgress("UI/ContractQuest/ReachGoalQuest", 30, 0)),
-            new ReachPositionTerm("ReachPositionQuest", new ContractGoalProgress("UI/ContractQuest/ReachPositionQuest", 80, 0)),
-            new SalaryIncreaseTerm("SalaryIncrease", 1.2f),
-            new GoalBonusIncreaseTerm("GoalBonusIncrease", 1.2f),
-        ];
-    }
-
-    /// <summary>The coming Sunday (a week on, from a Sunday) at the wake-up hour: the start of the weekly payments.</summary>
-    public static DateTime WeeklyStart(DateTime now) => TimeChangeHelper.GetNextWeekStart(now).AddHours(SleepWindow.WakeUpHour);
-
-    private static PaymentSchedule Weekly(DateTime start) => new(start, 1, Recurrence.Weekly, RepeatLimit.Unlimited);
 
     private static void ScheduleWages(StatRegistry? stats)
     {
@@ -138,29 +112,12 @@ public sealed class CareerStartHandler : Component
             return;
         }
 
-        var start = WeeklyStart(clock.GetCurrentTime());
-        finance.AddPlannedTransaction(new PlannedTransaction(SalaryId, PlannedTransactionKind.None, salary.Value, "Common/Salary", Weekly(start), false));
-        finance.AddPlannedTransaction(new PlannedTransaction(GoalBonusId, PlannedTransactionKind.None, 0f, "Common/Goal Bonus", Weekly(start), true));
+        CareerSetup.PlanWages(finance, clock.GetCurrentTime(), salary.Value);
     }
 
     private void RentStarterHouse(StatRegistry? stats)
     {
-        var finance = ServiceLocator.Get<IFinanceManager>();
-        var clock = ServiceLocator.Get<ITimeManager>();
-        if (finance != null && clock != null)
-        {
-            finance.SettlePlannedTransaction(HouseRentId);
-            var start = WeeklyStart(clock.GetCurrentTime());
-            finance.AddPlannedTransaction(new PlannedTransaction(HouseRentId, PlannedTransactionKind.None, 0f - StarterHouse.WeeklyRent, "Common/House Rent", Weekly(start), false));
-        }
-
-        if (stats?.GetStat<OwnedHousesStat>() is { } owned)
-        {
-            var houses = owned.BaseValue ?? [];
-            if (!houses.Contains(StarterHouse.HouseId))
-                houses.Add(StarterHouse.HouseId);
-            owned.SetBaseValue(houses);
-        }
+        CareerSetup.RentHouse(stats, StarterHouse);
     }
 
     private static void ApplyAttributes(StatRegistry? stats, SelectionArguments arg)
