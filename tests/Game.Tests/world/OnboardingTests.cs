@@ -9,7 +9,6 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
-using TimeSave;
 using UI;
 using WorldSetupSystem;
 
@@ -18,14 +17,7 @@ namespace Game.Tests.World;
 /// <summary>The new-career onboarding walked through the input system, and the career it starts.</summary>
 public sealed class OnboardingTests
 {
-    private static HeadlessHost Boot()
-    {
-        var host = HeadlessHost.Create();
-        GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        return host;
-    }
+    private static HeadlessHost Boot() => CareerBoot.ToMainMenu();
 
     private static void NewCareer(HeadlessHost host)
     {

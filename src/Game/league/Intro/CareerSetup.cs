@@ -1,5 +1,6 @@
 using FootballSystem;
 using FootballSystem.Contracts;
+using IntroSelectionSystem.Arguments;
 using League.Finance;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -19,6 +20,19 @@ public static class CareerSetup
     public static DateTime WeeklyStart(DateTime now) => TimeChangeHelper.GetNextWeekStart(now).AddHours(SleepWindow.WakeUpHour);
 
     private static PaymentSchedule Weekly(DateTime now) => new(WeeklyStart(now), 1, Recurrence.Weekly, RepeatLimit.Unlimited);
+
+    /// <summary>The four attributes, the name and the nationality (the code's name, "TR" for Turkey) as the stats' base values.</summary>
+    public static void WriteChoices(StatRegistry? stats, SelectionArguments arg)
+    {
+        if (stats is null)
+            return;
+        stats.GetOrAddStat<PositioningStat>()?.SetBaseValue(arg.Positioning);
+        stats.GetOrAddStat<ShootingStat>()?.SetBaseValue(arg.Shooting);
+        stats.GetOrAddStat<DribblingStat>()?.SetBaseValue(arg.Dribbling);
+        stats.GetOrAddStat<TechniqueStat>()?.SetBaseValue(arg.Technique);
+        stats.GetOrAddStat<NameStat>()?.SetBaseValue(arg.Name);
+        stats.GetOrAddStat<NationalityStat>()?.SetBaseValue(arg.NationCode.ToString());
+    }
 
     /// <summary>One earning of the fee through the finance service; callers pay it once per signing.</summary>
     public static void PaySignOnFee(int fee)

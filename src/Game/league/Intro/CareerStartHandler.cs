@@ -49,7 +49,7 @@ public sealed class CareerStartHandler : Component
         var stats = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
         Step("the league", () => stats?.GetOrAddStat<LeagueStat>()?.SetBaseValue(arg.League?.Id ?? ""));
         Step("joining the team", () => JoinTeam(stats, arg.Team));
-        Step("the attributes", () => ApplyAttributes(stats, arg));
+        Step("the attributes", () => CareerSetup.WriteChoices(stats, arg));
         Step("the starter house", () => RentStarterHouse(stats));
         Step("the start location", () => stats?.GetStat<LocationStat>()?.SetBaseValue(StartLocation));
         // The team-selection cut-scene and the scenario that follows it are not part of the game yet: the start goes on home.
@@ -118,18 +118,6 @@ public sealed class CareerStartHandler : Component
     private void RentStarterHouse(StatRegistry? stats)
     {
         CareerSetup.RentHouse(stats, StarterHouse);
-    }
-
-    private static void ApplyAttributes(StatRegistry? stats, SelectionArguments arg)
-    {
-        if (stats is null)
-            return;
-        stats.GetOrAddStat<PositioningStat>()?.SetBaseValue(arg.Positioning);
-        stats.GetOrAddStat<ShootingStat>()?.SetBaseValue(arg.Shooting);
-        stats.GetOrAddStat<DribblingStat>()?.SetBaseValue(arg.Dribbling);
-        stats.GetOrAddStat<TechniqueStat>()?.SetBaseValue(arg.Technique);
-        stats.GetOrAddStat<NameStat>()?.SetBaseValue(arg.Name);
-        stats.GetOrAddStat<NationalityStat>()?.SetBaseValue(arg.NationCode.ToString());
     }
 
     private static async Task GoHome()

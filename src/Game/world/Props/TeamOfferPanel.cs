@@ -81,12 +81,7 @@ public sealed class TeamOfferPanel : Component, IInGameWorldListener
     {
         SceneObject.SetActive(true);
         var stats = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
-        stats?.GetOrAddStat<PositioningStat>()?.SetBaseValue(arguments.Positioning);
-        stats?.GetOrAddStat<ShootingStat>()?.SetBaseValue(arguments.Shooting);
-        stats?.GetOrAddStat<DribblingStat>()?.SetBaseValue(arguments.Dribbling);
-        stats?.GetOrAddStat<TechniqueStat>()?.SetBaseValue(arguments.Technique);
-        stats?.GetOrAddStat<NameStat>()?.SetBaseValue(arguments.Name);
-        stats?.GetOrAddStat<NationalityStat>()?.SetBaseValue(arguments.NationCode.ToString());
+        CareerSetup.WriteChoices(stats, arguments);
 
         var offers = (arguments.League?.GetTeams() ?? []).OrderBy(t => t.Rating.Value).Take(3).ToList();
         offers.Shuffle();
