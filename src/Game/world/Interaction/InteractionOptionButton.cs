@@ -1,20 +1,27 @@
 using Engine.Scenes;
 using Engine.UI;
+using Managers;
 using UI.Input;
+using UI.Widgets;
 
 namespace WorldInteractionSystem;
 
 /// <summary>One option or key hint on screen: the key's icon, a lock mark and the label.</summary>
-public sealed class InteractionOptionButton : Component, WorldSetupSystem.IInGameWorldListener
+public sealed class InteractionOptionButton : Component
 {
     public UIImage? icon;
     public UIImage? lockMark;
-    public KeyIconView? keyIcon;
+    public UIImage? keyIcon;
+    public UIText? keyGlyph;
     public UIText? label;
+
+    private string action = "";
+    private string? key;
 
     public void Setup(string action, string messageText, bool isHold, bool isLocked)
     {
-        keyIcon?.SetAction(action);
+        this.action = action;
+        RefreshKey();
         if (lockMark != null)
             lockMark.Enabled = isLocked;
         SetLabel(isLocked ? Localization.Translate(InteractionTexts.Locked) : Compose(messageText, isHold));
@@ -38,22 +45,26 @@ public sealed class InteractionOptionButton : Component, WorldSetupSystem.IInGam
 
     public void SetText(string messageText, bool isHold) => SetLabel(Compose(messageText, isHold));
 
-    public void SetKey(string? key) => keyIcon?.SetKey(key);
+    public void SetKey(string? key)
+    {
+        this.key = key;
+        action = "";
+        RefreshKey();
+    }
 
     public void Hide() => SceneObject.SetActive(false);
 
     public void Show() => SceneObject.SetActive(true);
 
-    public void RefreshKey() => keyIcon?.Refresh();
-
-    public void OnWorldInitialize() => keyIcon?.Register();
-
-    public void OnWorldConstruct()
+    /// <summary>Draws the icon of the action's key for the device in use (sought in "Player", then "UI").</summary>
+    public void RefreshKey()
     {
-    }
-
-    public void OnWorldDeconstruct()
-    {
+        if (keyIcon is null || ServiceLocator.Get<IKeyUIImageManager>() is not { } icons)
+            return;
+        var sprite = action.Length > 0
+            ? icons.GetSpriteForAction("Player", action) ?? icons.GetSpriteForAction("UI", action) ?? icons.GetSprite(key)
+            : icons.GetSprite(key);
+        SpriteImage.Apply(keyIcon, keyGlyph, sprite);
     }
 
     private static string Compose(string messageText, bool isHold) =>
