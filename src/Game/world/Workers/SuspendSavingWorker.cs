@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scenes;
 using SaveLoadSystem;
 using WorldSetupSystem.PlayerInstanceController;
@@ -7,8 +8,27 @@ namespace WorldInteractionSystem;
 /// <summary>Suspends saving under its own name until its world's save suspension reset resumes it.</summary>
 public sealed class SuspendSavingWorker : Component, IStateWorker
 {
-    public void Execute(IPlayerController? player, IInteractionState? interactionState) => DataManager.SuspendSaving(this);
+    private static readonly HashSet<SuspendSavingWorker> suspending = [];
+
+    static SuspendSavingWorker() => ProcessStatics.OnReset(suspending.Clear);
+
+    /// <summary>Withdraws the suspensions of every worker of <paramref name="scene"/>.</summary>
+    public static void ResumeAll(Scene scene)
+    {
+        foreach (var worker in suspending.Where(w => w.IsDestroyed || w.SceneObject.Scene == scene).ToArray())
+            worker.Resume();
+    }
+
+    public void Execute(IPlayerController? player, IInteractionState? interactionState)
+    {
+        suspending.Add(this);
+        DataManager.SuspendSaving(this);
+    }
 
     /// <summary>Withdraws this worker's suspension.</summary>
-    public void Resume() => DataManager.ResumeSaving(this);
+    public void Resume()
+    {
+        suspending.Remove(this);
+        DataManager.ResumeSaving(this);
+    }
 }
