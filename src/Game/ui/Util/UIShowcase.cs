@@ -9,7 +9,7 @@ namespace UI.Util;
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
-/// open the main menu's own panels.
+/// open the main menu's own panels; "-uishow bed" walks up to the home's bed and opens its interaction panel.
 /// </summary>
 public static class UIShowcase
 {
@@ -61,8 +61,11 @@ public static class UIShowcase
             case "hud":
                 await ShowHudChanges();
                 break;
+            case "bed":
+                await ShowBedPanel();
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'saves', 'delete' and 'settings', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'bed', 'saves', 'delete' and 'settings', not '{what}'.");
                 break;
         }
     }
@@ -105,6 +108,27 @@ public static class UIShowcase
             step = -step;
             await Wait.Seconds(0.5f);
         }
+    }
+
+    // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
+    private static async Task ShowBedPanel()
+    {
+        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
+            || player.interaction is not { } interaction)
+            return;
+        var body = player.GetPlayerObject().Transform;
+        body.Position = new System.Numerics.Vector3(-1.3f, 0f, -1.2f);
+        var look = player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>();
+        if (look != null)
+        {
+            look.Pan.Value = -128f;
+            look.Tilt.Value = 32f;
+            look.Apply();
+        }
+
+        await Wait.Seconds(0.3f);
+        interaction.DetectNow();
+        interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)
