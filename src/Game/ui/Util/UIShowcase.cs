@@ -9,7 +9,8 @@ namespace UI.Util;
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow saves", "-uishow delete" (the saves list asking to delete its first career) and "-uishow settings"
-/// open the main menu's own panels; "-uishow bed" walks up to the home's bed and opens its interaction panel.
+/// open the main menu's own panels; "-uishow focus" walks up to the home's bed and looks at it,
+/// "-uishow bed" then also opens its interaction panel.
 /// </summary>
 public static class UIShowcase
 {
@@ -62,10 +63,13 @@ public static class UIShowcase
                 await ShowHudChanges();
                 break;
             case "bed":
-                await ShowBedPanel();
+                await ShowBedPanel(choose: true);
+                break;
+            case "focus":
+                await ShowBedPanel(choose: false);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'bed', 'saves', 'delete' and 'settings', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'toast', 'info', 'hud', 'bed', 'focus', 'saves', 'delete' and 'settings', not '{what}'.");
                 break;
         }
     }
@@ -111,7 +115,7 @@ public static class UIShowcase
     }
 
     // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
-    private static async Task ShowBedPanel()
+    private static async Task ShowBedPanel(bool choose)
     {
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
             || player.interaction is not { } interaction)
@@ -128,7 +132,8 @@ public static class UIShowcase
 
         await Wait.Seconds(0.3f);
         interaction.DetectNow();
-        interaction.Choose(0);
+        if (choose)
+            interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)
