@@ -3,8 +3,6 @@ using Engine.Physics;
 using Engine.Scenes;
 using Engine.Testing;
 using Managers;
-using PlayerSystem;
-using TimeSave;
 using TimeSystem;
 using UI.Cameras;
 using UI.Input;
@@ -17,27 +15,15 @@ namespace Game.Tests.World;
 /// <summary>The whole game booted headless into a new career and then into the furnished home, its player in free roam.</summary>
 internal sealed class HomeGround : IDisposable
 {
-    public HomeGround()
-    {
-        Host = HeadlessHost.Create();
-        GameScenes.RegisterAll(Host.Scenes);
-        Host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        Host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
-        Host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
-        Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.Home, false), 30f);
-        Host.RunUntil(() => InWorld(WorldIds.Home), 30f, "home");
-        Player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
-        Host.RunFor(1f); // the view turns on half a second after construction
-    }
+    private readonly Game.Tests.Player.Controller.PracticeGround ground = new(WorldIds.Home);
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => ground.Host;
 
-    public PlayerController Player { get; }
+    public PlayerController Player => ground.Player;
+
+    public InputManager Input => ground.Input;
 
     public PlayerInteractionController Interaction => Player.interaction!;
-
-    public InputManager Input => (InputManager)ServiceLocator.Require<IInputManager>();
 
     public ITimeManager Clock => ServiceLocator.Require<ITimeManager>();
 
@@ -75,11 +61,7 @@ internal sealed class HomeGround : IDisposable
         return obj.AddComponent(worker);
     }
 
-    public void Dispose() => Host.Dispose();
-
-    private static bool InWorld(string world) =>
-        Engine.Loop.EngineLoop.Current!.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
-        && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
+    public void Dispose() => ground.Dispose();
 }
 
 /// <summary>A state worker that counts its runs.</summary>
