@@ -39,7 +39,7 @@ public static class HomeStations
         var obj = WorldScene.Shape(parent, "Collectable", Primitive.Cube, position, new Vector3(0.22f, 0.02f, 0.3f), new Colour(240, 200, 60));
         obj.AddComponent(new BoxCollider());
         var sparkle = new SceneObject("Sparkle", obj.Transform);
-        var particles = sparkle.AddComponent(new ParticleSystem { PlayOnEnable = false, Duration = 0.6f, StartLifetime = 0.8f });
+        var particles = sparkle.AddComponent(new ParticleSystem { PlayOnEnable = false, Duration = 0.6f, StartLifetime = 0.8f, EmissionRate = 40f, StartColour = new Colour(255, 220, 90) });
         var item = obj.AddComponent(new Collectable { particles = particles });
         if (ServiceLocator.Get<IItemDataContainer>() is { } catalogue && catalogue.TryGetGuid(itemName, out var guid))
             item.SetItemGuid(guid);
