@@ -93,4 +93,27 @@ public sealed class HomeStationTests
         Assert.Null(card.Item);
         Assert.True(home.Host.Scenes.FindFirst<InGameWorld>()!.IsConstructed);
     }
+
+    [Fact]
+    public void TheTvZapsRoundItsChannelsAndHoldsItsEffectOnlyWhileOn()
+    {
+        using var home = new HomeGround();
+        var station = home.Station("Tv");
+        var tv = station.GetComponent<TvVideoScreen>()!;
+        tv.effect = new PlayerSystem.EffectSystem.TimedEffect("WatchingTv", [], 2, TimeSystem.TimeChangeTypes.Hour);
+        var effects = ServiceLocator.Require<IPlayerManager>().GetEffectScheduler()!.Manager!;
+
+        station.Interact(2, home.Player); // back from the first channel, while off
+        Assert.Equal(tv.channels.Count - 1, tv.channelIndex);
+        station.Interact(0, home.Player);
+        station.Interact(0, home.Player); // on twice
+        Assert.Single(effects.ActiveEffects, e => e.id == "WatchingTv");
+        station.Interact(3, home.Player); // forward from the last channel
+        Assert.Equal(0, tv.channelIndex);
+        Assert.True(tv.IsPlaying);
+
+        tv.Enabled = false;
+        Assert.False(effects.HasEffect("WatchingTv"));
+        Assert.False(station.InUse);
+    }
 }
