@@ -76,9 +76,6 @@ public sealed class PhysicsTestRigTests
     public void TheFirstPersonRigWalksAlongItsBodyAxes(float mousePixels, Key[] keys, float expectedX, float expectedZ)
     {
         using var host = HeadlessHost.Create();
-        var ground = new SceneObject("Ground", host.Scene);
-        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent(new BoxCollider { Size = new Vector3(60f, 1f, 60f) });
         var rig = Rig(host);
         host.RunFor(0.5f); // settle on the ground
         var start = rig.Transform.Position;
@@ -96,12 +93,31 @@ public sealed class PhysicsTestRigTests
     }
 
     [Fact]
+    public void ASprintThatStandsACrouchingRigUpLeavesItsWalkingSpeedAsItWas()
+    {
+        using var host = HeadlessHost.Create();
+        var rig = Rig(host);
+        host.RunFor(0.5f);
+        host.Input.Press(Key.LeftControl); // crouch, held
+        host.Step();
+        host.Input.Press(Key.LeftShift);
+        host.Input.Press(Key.W);
+        host.RunFor(0.5f); // the sprint stands it up
+        host.Input.Release(Key.LeftShift);
+        host.Input.Release(Key.LeftControl); // the release must not stand it up a second time
+        host.RunFor(0.5f);
+        var start = rig.Transform.Position;
+
+        host.RunFor(1f);
+
+        Assert.False(rig.IsCrouched);
+        Assert.Equal(5f, rig.Transform.Position.Z - start.Z, 0.3f);
+    }
+
+    [Fact]
     public void TheRigJumpsOnlyFromTheGround()
     {
         using var host = HeadlessHost.Create();
-        var ground = new SceneObject("Ground", host.Scene);
-        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        ground.AddComponent(new BoxCollider { Size = new Vector3(60f, 1f, 60f) });
         var rig = Rig(host);
         host.RunFor(0.5f);
         float rest = rig.Transform.Position.Y;
@@ -117,8 +133,12 @@ public sealed class PhysicsTestRigTests
         Assert.True(rig.Transform.Position.Y < risen + 0.6f, $"rose again to {rig.Transform.Position.Y}");
     }
 
+    // A rig standing on a wide floor whose top is at y = 0.
     private static FirstPersonTestController Rig(HeadlessHost host)
     {
+        var ground = new SceneObject("Ground", host.Scene);
+        ground.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        ground.AddComponent(new BoxCollider { Size = new Vector3(60f, 1f, 60f) });
         var obj = new SceneObject("Rig", host.Scene);
         obj.Transform.Position = new Vector3(0f, 1.05f, 0f);
         obj.AddComponent(new CapsuleCollider { Radius = 0.5f, Height = 2f });

@@ -60,6 +60,7 @@ public sealed partial class FirstPersonTestController : Component
     private float yaw;
     private float pitch;
     private float bobTimer;
+    private float standingWalkSpeed;
 
     public bool IsGrounded { get; private set; }
 
@@ -85,12 +86,14 @@ public sealed partial class FirstPersonTestController : Component
         AwakeSprint();
     }
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         if (lockCursor)
             CursorService.LockCursor(this);
-        StartOverlay();
+        overlay?.Root.SetActive(true);
     }
+
+    protected override void Start() => StartOverlay();
 
     protected override void Update()
     {
@@ -118,11 +121,14 @@ public sealed partial class FirstPersonTestController : Component
         body.AddForce(change, ForceMode.VelocityChange);
     }
 
-    protected override void OnDestroy()
+    // A rig switched off must not keep the cursor captured or its overlay on screen.
+    protected override void OnDisable()
     {
         CursorService.ReleaseCursorLock(this);
-        DestroyOverlay();
+        overlay?.Root.SetActive(false);
     }
+
+    protected override void OnDestroy() => DestroyOverlay();
 
     private void Look()
     {
@@ -196,7 +202,10 @@ public sealed partial class FirstPersonTestController : Component
             return;
         IsCrouched = crouched;
         Transform.LocalScale = crouched ? originalScale with { Y = crouchHeight } : originalScale;
-        walkSpeed = crouched ? walkSpeed * speedReduction : walkSpeed / speedReduction;
+        if (crouched)
+            standingWalkSpeed = walkSpeed;
+        // Restored rather than divided back, so that a speed factor of 0 cannot leave the rig walking at infinite speed.
+        walkSpeed = crouched ? walkSpeed * speedReduction : standingWalkSpeed;
         bodyCollider?.Refit();
     }
 
