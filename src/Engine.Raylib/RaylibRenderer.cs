@@ -160,6 +160,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 
+        foreach (var line in loop.Rendering.DebugLines.Current)
+            Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();

@@ -14,6 +14,9 @@ public sealed class RenderRegistry
     /// <summary>The full-screen effects drawn over the cameras' picture.</summary>
     public PostProcessing PostProcess { get; } = new();
 
+    /// <summary>The developers' lines drawn over the scene.</summary>
+    public DebugLines DebugLines { get; } = new();
+
     /// <summary>Running cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
