@@ -38,6 +38,7 @@ internal static class GameRunner
     {
         using var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
+        StartupTrace.Mark("loop built");
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
         loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
@@ -45,8 +46,10 @@ internal static class GameRunner
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
+        StartupTrace.Mark("scenes registered, splash load started");
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
+        StartupTrace.Mark("start-up ran to its first await");
 
         string? screenshot = switches.Screenshot is null ? null : Path.GetFullPath(switches.Screenshot);
         var end = StepFrames(loop, switches.Frames, services.GlobalContainersLoaded, DataLoadTimeout,
@@ -110,7 +113,9 @@ internal static class GameRunner
                 return;
             loop.FrameEnding -= OnFrameEnding;
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            StartupTrace.Mark("first main-menu frame drawn");
             Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
+            StartupTrace.Report();
         }
 
         loop.FrameEnding += OnFrameEnding;

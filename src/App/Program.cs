@@ -8,6 +8,7 @@ using Engine.Storage;
 const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73;
 const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
 
+StartupTrace.Mark("main entered");
 var switches = Switches.Parse(args, out string? error);
 if (switches is null)
 {
@@ -43,15 +44,20 @@ Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
 
-// The window takes a good part of start-up to open; the game's code compiles meanwhile.
+StartupTrace.Mark("switches, checks, save root, log");
+// The window takes a good part of start-up to open; the game's code compiles and its first files are read meanwhile.
 if (!switches.Headless)
+{
+    Managers.StartupPreload.Begin();
     JitWarmup.Start(typeof(Managers.Bootstrapper).Assembly, typeof(Engine.Loop.EngineLoop).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
+}
 
 RaylibBackend? window = null;
 try
 {
     if (!switches.Headless)
         window = new RaylibBackend(1600, 900, "Touchline");
+    StartupTrace.Mark("window backend up");
     return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless());
 }
 catch (WindowUnavailableException e)

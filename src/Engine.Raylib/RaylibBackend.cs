@@ -1,4 +1,5 @@
 using Engine.Backend;
+using Engine.Diagnostics;
 
 namespace Engine.Raylib;
 
@@ -18,8 +19,11 @@ public sealed class RaylibBackend : IDisposable
     public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         window = new RaylibWindow(width, height, title, targetFps, multisample);
+        StartupTrace.Mark("window opened");
         font = new RaylibFont();
+        StartupTrace.Mark("font loaded");
         renderer = new RaylibRenderer(font);
+        StartupTrace.Mark("renderer built");
         // A rebuilt window (another anti-aliasing) has a fresh graphics context: the font and meshes go with the old
         // one and are made again in the new one.
         window.Reopening += () =>

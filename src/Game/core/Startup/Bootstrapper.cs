@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
@@ -31,20 +32,37 @@ public static class Bootstrapper
     /// <summary>Start-up with a given bootstrapper. A failure shows the error screen instead of leaving the splash up.</summary>
     public static async Task RunStartup(ServicesBootstrapper services)
     {
+        long started = Stopwatch.GetTimestamp();
         try
         {
             Services = services;
             Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
+            StartupTrace.Mark("tweens reserved");
             GameLoadHooks.Run();
+            StartupTrace.Mark("load hooks ran");
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
-            await Wait.Seconds(StartDelaySeconds);
+            StartupTrace.Mark("services registered");
+            await SplashWaitAsync(started);
+            StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
+            StartupTrace.Mark("start scenes loaded");
         }
         catch (Exception e)
         {
             Fail(e);
         }
+    }
+
+    // The 0.2 s wait. In a window it counts real time from the start of start-up, so that building the services (one
+    // long frame, whose game time is cut short) fills it; headless frames are virtual, and there it is 0.2 s of game time.
+    // Either way the splash is drawn in at least one frame before the first scenes start.
+    private static Task SplashWaitAsync(long started)
+    {
+        if (EngineLoop.Current?.Backend.Window.IsVisible != true)
+            return Wait.Seconds(StartDelaySeconds);
+        long earliest = Time.FrameCount + 2;
+        return Wait.Until(() => Time.FrameCount >= earliest && Stopwatch.GetElapsedTime(started).TotalSeconds >= StartDelaySeconds);
     }
 
     private static void Fail(Exception e)
