@@ -26,13 +26,12 @@ public static class Bootstrapper
     /// <summary>What stopped start-up, or null while it runs or once it succeeded.</summary>
     public static string? StartupError { get; private set; }
 
-    /// <summary>Reserves the tweens, registers and initialises the services, waits 0.2 s of game time, then starts the first scenes.</summary>
+    /// <summary>Reserves the tweens, registers and initialises the services, waits until the splash has been up 0.2 s, then starts the first scenes.</summary>
     public static Task RunStartup() => RunStartup(new ServicesBootstrapper());
 
     /// <summary>Start-up with a given bootstrapper. A failure shows the error screen instead of leaving the splash up.</summary>
     public static async Task RunStartup(ServicesBootstrapper services)
     {
-        long started = Stopwatch.GetTimestamp();
         try
         {
             Services = services;
@@ -43,7 +42,7 @@ public static class Bootstrapper
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             StartupTrace.Mark("services registered");
-            await SplashWaitAsync(started);
+            await SplashWaitAsync();
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
             StartupTrace.Mark("start scenes loaded");
@@ -54,15 +53,17 @@ public static class Bootstrapper
         }
     }
 
-    // The 0.2 s wait. In a window it counts real time from the start of start-up, so that building the services (one
-    // long frame, whose game time is cut short) fills it; headless frames are virtual, and there it is 0.2 s of game time.
-    // Either way the splash is drawn in at least one frame before the first scenes start.
-    private static Task SplashWaitAsync(long started)
+    // The 0.2 s wait. In a window it counts real time from the launch, since the splash is what the game shows from
+    // then on: opening the window and building the services (one long frame, whose game time is cut short) fill it.
+    // Headless frames are virtual, and there it is 0.2 s of game time. Either way the splash is drawn in at least one
+    // frame before the first scenes start.
+    private static Task SplashWaitAsync()
     {
         if (EngineLoop.Current?.Backend.Window.IsVisible != true)
             return Wait.Seconds(StartDelaySeconds);
         long earliest = Time.FrameCount + 2;
-        return Wait.Until(() => Time.FrameCount >= earliest && Stopwatch.GetElapsedTime(started).TotalSeconds >= StartDelaySeconds);
+        var launched = Process.GetCurrentProcess().StartTime;
+        return Wait.Until(() => Time.FrameCount >= earliest && (DateTime.Now - launched).TotalSeconds >= StartDelaySeconds);
     }
 
     private static void Fail(Exception e)
