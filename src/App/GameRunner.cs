@@ -34,7 +34,8 @@ internal static class GameRunner
         NotReady,
     }
 
-    public static int Run(Switches switches, BackendSet backend)
+    /// <summary>Runs the game; <paramref name="startupOver"/> runs once the first main-menu frame is drawn, or the start-up error screen is up.</summary>
+    public static int Run(Switches switches, BackendSet backend, Action? startupOver = null)
     {
         using var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
@@ -42,7 +43,12 @@ internal static class GameRunner
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
         loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
-        LogFirstMenuFrame(loop, () => menuReached);
+        loop.Scenes.SceneLoaded += (scene, _) =>
+        {
+            if (scene.Name == SceneNames.StartupErrorScene)
+                startupOver?.Invoke();
+        };
+        LogFirstMenuFrame(loop, () => menuReached, startupOver);
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
@@ -103,7 +109,7 @@ internal static class GameRunner
     }
 
     // The start-up figure the benchmarks compare with a bare window: from the process start to the first drawn main-menu frame.
-    private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached)
+    private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached, Action? drawn)
     {
         int framesSinceMenu = 0;
         void OnFrameEnding()
@@ -116,6 +122,7 @@ internal static class GameRunner
             StartupTrace.Mark("first main-menu frame drawn");
             Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
             StartupTrace.Report();
+            drawn?.Invoke();
         }
 
         loop.FrameEnding += OnFrameEnding;

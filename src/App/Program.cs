@@ -56,9 +56,13 @@ RaylibBackend? window = null;
 try
 {
     if (!switches.Headless)
-        window = new RaylibBackend(1600, 900, "Touchline");
+    {
+        // Scene loads at start-up take whole frames: until the main menu is up, frames are not held to the frame rate.
+        window = new RaylibBackend(1600, 900, "Touchline") { Unpaced = true };
+    }
+
     StartupTrace.Mark("window backend up");
-    return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless());
+    return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless(), () => window?.Unpaced = false);
 }
 catch (WindowUnavailableException e)
 {

@@ -45,6 +45,13 @@ public sealed class RaylibBackend : IDisposable
     /// <summary>The font file in use, or null for the built-in font.</summary>
     public string? FontFile => font.FilePath;
 
+    /// <summary>Whether frames are drawn unpaced for now (see <see cref="RaylibWindow.Unpaced"/>).</summary>
+    public bool Unpaced
+    {
+        get => window.Unpaced;
+        set => window.Unpaced = value;
+    }
+
     /// <summary>Seconds the last frame took.</summary>
     public static float FrameTime => RaylibWindow.FrameTime;
 

@@ -5,13 +5,14 @@ using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
 using UI.Input;
+using UI.Sprites;
 using WorldSetupSystem;
 
 namespace Managers;
 
 /// <summary>
 /// Work start-up would otherwise do on the loop, done ahead on other threads while the window opens: the content files
-/// the services read in Initialize, and the game's sounds. Each service still loads what it loads; it finds it read.
+/// the services read in Initialize, the game's sounds and its icons. Each service still loads what it loads; it finds it read.
 /// </summary>
 public static class StartupPreload
 {
@@ -20,6 +21,7 @@ public static class StartupPreload
     {
         Run("content files", ReadContent);
         Run("sounds", GameSounds.RenderAhead);
+        Run("icons", GameSprites.BuildAhead);
     }
 
     // In the order start-up loads them, so that the first needed are the first ready.
