@@ -45,12 +45,10 @@ if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
 
 StartupTrace.Mark("switches, checks, save root, log");
-// The window takes a good part of start-up to open; the game's code compiles and its first files are read meanwhile.
+// The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on
+// precompiled code: compiling the game's methods ahead on other threads now only slows the window down.)
 if (!switches.Headless)
-{
     Managers.StartupPreload.Begin();
-    JitWarmup.Start(typeof(Managers.Bootstrapper).Assembly, typeof(Engine.Loop.EngineLoop).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
-}
 
 RaylibBackend? window = null;
 try

@@ -55,15 +55,15 @@ public static class Bootstrapper
 
     // The 0.2 s wait. In a window it counts real time from the launch, since the splash is what the game shows from
     // then on: opening the window and building the services (one long frame, whose game time is cut short) fill it.
-    // Headless frames are virtual, and there it is 0.2 s of game time. Either way the splash is drawn in at least one
-    // frame before the first scenes start.
+    // Headless frames are virtual, and there it is 0.2 s of game time. In a window the splash is drawn on its own in
+    // at least one frame (the loading screen covers it once the main menu's scene starts loading).
     private static Task SplashWaitAsync()
     {
         if (EngineLoop.Current?.Backend.Window.IsVisible != true)
             return Wait.Seconds(StartDelaySeconds);
-        long earliest = Time.FrameCount + 2;
+        long afterSplashFrame = Time.FrameCount + 2;
         var launched = Process.GetCurrentProcess().StartTime;
-        return Wait.Until(() => Time.FrameCount >= earliest && (DateTime.Now - launched).TotalSeconds >= StartDelaySeconds);
+        return Wait.Until(() => Time.FrameCount >= afterSplashFrame && (DateTime.Now - launched).TotalSeconds >= StartDelaySeconds);
     }
 
     private static void Fail(Exception e)
