@@ -12,8 +12,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
     private readonly UIDrawer ui;
+    private readonly RenderTargets targets = new();
     private readonly Dictionary<Primitive, Mesh> meshes = [];
     private LitShader shader = null!; // made in the constructor, through Load
+    private PostShader post = null!;  // made in the constructor, through Load
+    private RenderTexture2D sceneTarget;
     private Material material;
     private Material outlineMaterial;
     private Texture2D particleTexture;
@@ -24,7 +27,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(RaylibFont font)
     {
         this.font = font;
-        ui = new UIDrawer(font);
+        ui = new UIDrawer(font, targets);
         Load();
     }
 
@@ -38,14 +41,34 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Render(EngineLoop loop)
     {
         Rl.BeginDrawing();
+        DrawTargets(loop);
         var camera = loop.Rendering.MainCamera;
-        Rl.ClearBackground(ToRl(camera?.Background ?? new Colour(20, 24, 30)));
-        if (camera != null)
+        var background = ToRl(camera?.Background ?? new Colour(20, 24, 30));
+        Rl.ClearBackground(background);
+        var effects = loop.Rendering.PostProcess;
+        if (camera != null && effects.IsActive && post.IsValid && PrepareTarget())
+        {
+            // The scene goes through the effects; the UI is drawn over them untouched.
+            Rl.BeginTextureMode(sceneTarget);
+            Rl.ClearBackground(background);
             DrawScene(loop, camera);
+            Rl.EndTextureMode();
+            post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height);
+            Rl.BeginShaderMode(post.Shader);
+            // Render targets are stored bottom up: draw with a negative height to turn them over.
+            Rl.DrawTextureRec(sceneTarget.Texture, new Rectangle(0, 0, sceneTarget.Texture.Width, -sceneTarget.Texture.Height), Vector2.Zero, Color.White);
+            Rl.EndShaderMode();
+        }
+        else if (camera != null)
+        {
+            DrawScene(loop, camera);
+        }
+
         ui.Draw(loop);
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
+        targets.EndFrame();
     }
 
     /// <inheritdoc/>
@@ -57,13 +80,19 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.UnloadTexture(particleTexture);
         meshes.Clear();
         shader.Dispose();
+        post.Dispose();
+        if (sceneTarget.Id != 0)
+            Rl.UnloadRenderTexture(sceneTarget);
+        sceneTarget = default;
         ui.Unload();
+        targets.Clear();
     }
 
     /// <summary>Makes the meshes and shader (again, in a rebuilt window).</summary>
     internal void Load()
     {
         shader = new LitShader();
+        post = new PostShader();
         material = Rl.LoadMaterialDefault();
         outlineMaterial = Rl.LoadMaterialDefault();
         var white = Rl.GenImageColor(4, 4, Color.White);
@@ -83,6 +112,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int CullFaceBack = 1;
 
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
+
+    // Cameras with a target texture draw first, so the UI that shows their pictures shows this frame's.
+    private void DrawTargets(EngineLoop loop)
+    {
+        var cameras = loop.Rendering.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is not { TargetTexture: { } texture } camera)
+                continue;
+            var target = targets.For(texture);
+            Rl.BeginTextureMode(target);
+            Rl.ClearBackground(ToRl(camera.Background));
+            DrawScene(loop, camera);
+            Rl.EndTextureMode();
+            if (texture.ReadBack)
+                RenderTargets.ReadBack(texture, target);
+        }
+    }
 
     private void DrawScene(EngineLoop loop, Rendering.Camera camera)
     {
@@ -107,6 +154,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (!camera.Draws(renderer.SceneObject.Layer))
+                continue;
             var matrix = renderer.Transform.LocalToWorld;
             if (renderer.Mesh == Primitive.Cylinder)
                 matrix = Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix; // stand on the object's centre like the other primitives
@@ -119,9 +168,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 
+        foreach (var line in loop.Rendering.DebugLines.Current)
+            Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
         Rlgl.DrawRenderBatchActive();
         if (loop.Rendering.Outline.Active)
-            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline);
+            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline, camera);
         DrawParticles(loop.Rendering.ParticleSystems, view);
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
@@ -129,7 +180,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     // The outline pass: each outlined mesh again, grown by the outline's width along its own axes, unlit, with the
     // faces that the ordinary pass draws culled, so that only the shell around the silhouette shows.
-    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline)
+    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline, Rendering.Camera camera)
     {
         Rlgl.SetCullFace(CullFaceBack);
         unsafe
@@ -140,7 +191,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (!outline.Outlines(renderer.SceneObject.Layer))
+            if (!outline.Outlines(renderer.SceneObject.Layer) || !camera.Draws(renderer.SceneObject.Layer))
                 continue;
             var matrix = renderer.Transform.LocalToWorld;
             var grown = Matrix4x4.CreateScale(Grown(matrix.M11, matrix.M12, matrix.M13, outline.Width), Grown(matrix.M21, matrix.M22, matrix.M23, outline.Width), Grown(matrix.M31, matrix.M32, matrix.M33, outline.Width)) * matrix;
@@ -177,6 +228,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         float length = MathF.Sqrt((x * x) + (y * y) + (z * z));
         return length < 1e-5f ? 1f : 1f + (2f * width / length);
+    }
+
+    // A target the size of the window, made again when the window's size changes.
+    private bool PrepareTarget()
+    {
+        int width = Rl.GetScreenWidth(), height = Rl.GetScreenHeight();
+        if (width <= 0 || height <= 0)
+            return false;
+        if (sceneTarget.Id != 0 && sceneTarget.Texture.Width == width && sceneTarget.Texture.Height == height)
+            return true;
+        if (sceneTarget.Id != 0)
+            Rl.UnloadRenderTexture(sceneTarget);
+        sceneTarget = Rl.LoadRenderTexture(width, height);
+        return sceneTarget.Id != 0;
     }
 
     private void Capture(string path)

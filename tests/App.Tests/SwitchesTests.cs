@@ -31,6 +31,7 @@ public sealed class SwitchesTests
     [InlineData(new[] { "--frames=240", "--screenshot=menu.png", "--save-root=-odd" }, "window frames=240 shot=menu.png root=-odd game=")] // = takes any value
     // The game's single-dash arguments pass through as they stand, values and all.
     [InlineData(new[] { "-console", "1", "--headless", "-msaa", "4", "-screen-quality", "High" }, "headless frames=- shot=- root=- game=-console 1 -msaa 4 -screen-quality High")]
+    [InlineData(new[] { "--frames", "5", "-console", "--save-root", "r" }, "window frames=5 shot=- root=r game=-console")] // a game switch between ours keeps no value of ours
     [InlineData(new[] { "-headless", "-frames", "60" }, "window frames=- shot=- root=- game=-headless -frames 60")] // one dash: the game's, not ours
     public void ParsesOrRefuses(string[] args, string expected)
     {

@@ -17,6 +17,10 @@ public sealed class AnimationClip : Motion
         this.sampler = sampler;
     }
 
+    /// <summary>A copy of this clip that starts again when it ends (this clip itself when it already loops).</summary>
+    public AnimationClip AsLooping() =>
+        IsLooping ? this : new AnimationClip(Name, Length, isLooping: true, sampler) { RootVelocity = RootVelocity, Events = Events };
+
     /// <summary>Seconds from start to end at speed 1.</summary>
     public float Length { get; }
 

@@ -24,8 +24,14 @@ internal sealed class CompositeBindingEntry : BindingEntry
         mode = parameters.TryGetValue("mode", out string? text) && int.TryParse(text, out int m) ? m : 0;
         if (kind is not ("2DVector" or "OneModifier"))
             Log.Warning($"Composite '{head.Path}' of {owner} is unknown; it never actuates.");
-        string separator = kind == "OneModifier" ? "+" : "/";
-        head.DisplayString = string.Join(separator, parts.Select(p => p.DisplayString).Distinct());
+        head.DisplayString = DisplayOf(head, parts);
+    }
+
+    /// <summary>A composite's prompt text from its parts' texts: "W/S/A/D", or "Shift+W" for a modifier.</summary>
+    public static string DisplayOf(InputBinding head, IEnumerable<InputBinding> parts)
+    {
+        string separator = NameAndParameters.Parse(head.Path).Name == "OneModifier" ? "+" : "/";
+        return string.Join(separator, parts.Select(p => p.DisplayString).Distinct());
     }
 
     public override ControlReading Read(InputDevices devices) => kind switch

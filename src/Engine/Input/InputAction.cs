@@ -141,6 +141,32 @@ public sealed class InputAction
     public string? GetBindingDisplayString(int bindingIndex) =>
         bindingIndex >= 0 && bindingIndex < Bindings.Count ? Bindings[bindingIndex].DisplayString : null;
 
+    /// <summary>
+    /// Drives binding <paramref name="bindingIndex"/> from <paramref name="path"/> in place of its authored path, from the
+    /// next update on (clones share the bindings, so they follow). A composite part's head shows the new text too.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">When the action has no binding there.</exception>
+    /// <exception cref="InvalidOperationException">When the binding is a composite head (override its parts).</exception>
+    public void ApplyBindingOverride(int bindingIndex, string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        SetOverride(bindingIndex, path);
+    }
+
+    /// <summary>Gives binding <paramref name="bindingIndex"/> its authored path back.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">When the action has no binding there.</exception>
+    public void RemoveBindingOverride(int bindingIndex) => SetOverride(bindingIndex, null);
+
+    /// <summary>Gives every binding its authored path back.</summary>
+    public void RemoveAllBindingOverrides()
+    {
+        for (int i = 0; i < Bindings.Count; i++)
+        {
+            if (Bindings[i].OverridePath != null)
+                SetOverride(i, null);
+        }
+    }
+
     /// <summary>A new, disabled action with the same bindings and settings, in no map and independent of this one.</summary>
     public InputAction Clone() => new(Name, Type, ExpectedControlType, ProcessorsText, InitialStateCheck, Bindings, null);
 
@@ -155,6 +181,23 @@ public sealed class InputAction
             UpdatePassThrough(devices);
         else
             UpdateStrongest(devices);
+    }
+
+    private void SetOverride(int bindingIndex, string? path)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(bindingIndex);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(bindingIndex, Bindings.Count);
+        var binding = Bindings[bindingIndex];
+        binding.SetOverride(path);
+        if (!binding.IsPartOfComposite)
+            return;
+        int head = bindingIndex;
+        while (head > 0 && Bindings[head].IsPartOfComposite)
+            head--;
+        if (!Bindings[head].IsComposite)
+            return;
+        var parts = Bindings.Skip(head + 1).TakeWhile(b => b.IsPartOfComposite);
+        Bindings[head].DisplayString = CompositeBindingEntry.DisplayOf(Bindings[head], parts);
     }
 
     private static List<BindingEntry> BuildEntries(IReadOnlyList<InputBinding> bindings, string owner)

@@ -75,6 +75,43 @@ public sealed class InputActionAsset : IEnumerable<InputAction>, IDisposable
         return found;
     }
 
+    /// <summary>Every binding override in force, action by action in map order.</summary>
+    public IReadOnlyList<InputBindingOverride> GetBindingOverrides() =>
+        [.. this.SelectMany(a => a.Bindings.Select((b, i) => (b, i)).Where(x => x.b.OverridePath != null)
+            .Select(x => new InputBindingOverride(a.ToString(), x.i, x.b.OverridePath!))),]; // filtered on non-null just before
+
+    /// <summary>
+    /// Applies stored overrides. One that names no action or binding of this asset, a composite head, or a path of no
+    /// known device is logged and skipped; the rest apply. Returns how many applied.
+    /// </summary>
+    public int ApplyBindingOverrides(IEnumerable<InputBindingOverride> overrides)
+    {
+        ArgumentNullException.ThrowIfNull(overrides);
+        int applied = 0;
+        foreach (var o in overrides)
+        {
+            var action = o.Action is { Length: > 0 } name && name.Contains('/', StringComparison.Ordinal) ? FindAction(name) : null;
+            if (action is null || o.Binding < 0 || o.Binding >= action.Bindings.Count || action.Bindings[o.Binding].IsComposite
+                || string.IsNullOrEmpty(o.Path) || !InputControlCatalog.IsKnownLayout(o.Path))
+            {
+                Log.Warning($"The binding override {o} does not fit input actions '{Name}'; it is skipped.");
+                continue;
+            }
+
+            action.ApplyBindingOverride(o.Binding, o.Path);
+            applied++;
+        }
+
+        return applied;
+    }
+
+    /// <summary>Gives every binding of every action its authored path back.</summary>
+    public void RemoveAllBindingOverrides()
+    {
+        foreach (var action in this)
+            action.RemoveAllBindingOverrides();
+    }
+
     /// <summary>Whether <paramref name="action"/> belongs to one of its maps.</summary>
     public bool Contains(InputAction action) => action.ActionMap is { } map && maps.Contains(map);
 

@@ -35,6 +35,18 @@ internal static class InputControlCatalog
         return [.. candidates.Where(c => string.Equals(c.Name, control, StringComparison.OrdinalIgnoreCase))];
     }
 
+    /// <summary>
+    /// The keys and buttons a player can bind on <paramref name="device"/>: every key, the mouse buttons, the gamepad's
+    /// buttons, d-pad directions and triggers (no positions, sticks or catch-alls such as "anyKey").
+    /// </summary>
+    public static IEnumerable<InputControl> Bindable(InputDeviceType device) => device switch
+    {
+        InputDeviceType.Keyboard => keyboard.Where(c => c.Name != "anyKey"),
+        InputDeviceType.Mouse => mouse.Where(c => c.Kind == ControlValueKind.Button && c.Name != "press"),
+        InputDeviceType.Gamepad => gamepad.Where(c => c.Kind == ControlValueKind.Button || c.Name.EndsWith("Trigger", StringComparison.Ordinal)),
+        _ => [],
+    };
+
     /// <summary>Whether <paramref name="path"/> names a layout this engine knows, whether or not it has a device here.</summary>
     public static bool IsKnownLayout(string path)
     {

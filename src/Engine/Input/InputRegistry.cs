@@ -8,6 +8,7 @@ public sealed class InputRegistry
     private readonly List<InputAction> enabled = [];
     private readonly List<InputAction> updating = [];
     private readonly List<InputActionAsset> assets = [];
+    private readonly List<InputRebinding> rebindings = [];
     private readonly InputDevices devices;
 
     internal InputRegistry(InputDevices devices) => this.devices = devices;
@@ -21,7 +22,12 @@ public sealed class InputRegistry
     /// <summary>The enabled actions.</summary>
     public IReadOnlyList<InputAction> EnabledActions => enabled;
 
+    /// <summary>The rebindings waiting for a press.</summary>
+    public IReadOnlyList<InputRebinding> Rebindings => rebindings;
+
     internal void Add(InputAction action) => enabled.Add(action);
+
+    internal void Add(InputRebinding rebinding) => rebindings.Add(rebinding);
 
     internal void Remove(InputAction action) => enabled.Remove(action);
 
@@ -44,6 +50,13 @@ public sealed class InputRegistry
     /// <summary>Updates every enabled action from this frame's devices; the loop calls it right after polling them.</summary>
     internal void Update()
     {
+        // A chosen key is bound before the actions read it, and a rebinding's handlers may start the next one.
+        for (int i = rebindings.Count - 1; i >= 0; i--)
+        {
+            if (i < rebindings.Count && !rebindings[i].Update(devices))
+                rebindings.RemoveAt(i);
+        }
+
         if (enabled.Count == 0)
             return;
         // Handlers may enable or disable actions; those enabled now are read from the next frame on.

@@ -38,6 +38,20 @@ public static class UITweens
     public static Tween AnchoredMoveTo(this UIRect rect, Vector2 position, float duration) =>
         Tweens.Make(TweenAccessors.AnchoredPosition, Checked(rect), new Vector4(position, 0f, 0f), duration);
 
+    /// <summary>
+    /// Moves the rectangle as <see cref="AnchoredMoveTo"/> does, in <paramref name="jumps"/> hops that rise
+    /// <paramref name="power"/> reference pixels up the screen.
+    /// </summary>
+    public static Tween AnchoredJumpTo(this UIRect rect, Vector2 position, float power, int jumps, float duration)
+    {
+        var node = Tweens.MakeNode(TweenAccessors.AnchoredPosition, Checked(rect), new Vector4(position, 0f, 0f), duration);
+        node.Motion = TweenMotion.Jump;
+        node.Count = Math.Max(1, jumps);
+        node.Shape = -power; // UI positions grow downwards
+        node.Ease = Ease.Linear; // the hop carries its own shape
+        return new Tween(node);
+    }
+
     /// <summary>Slides only the anchored x, as <see cref="AnchoredMoveTo"/>.</summary>
     public static Tween AnchoredXTo(this UIRect rect, float x, float duration) =>
         Tweens.Make(TweenAccessors.AnchoredX, Checked(rect), Scalar(x), duration);

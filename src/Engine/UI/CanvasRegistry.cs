@@ -21,6 +21,9 @@ public sealed class CanvasRegistry
 
     internal CanvasRegistry(EngineLoop loop) => this.loop = loop;
 
+    /// <summary>Raised when a change to an object (first argument) queues its canvas (second) for a rebuild; for developer tools.</summary>
+    public event Action<SceneObject, Canvas>? RebuildQueued;
+
     /// <summary>Bumped by every change that can move, hide or show a UI element; pointer results are reused while it holds.</summary>
     public long LayoutVersion { get; private set; }
 
@@ -85,6 +88,7 @@ public sealed class CanvasRegistry
             if (t.SceneObject.GetComponent<Canvas>() is { } canvas)
             {
                 canvas.Elements.Dirty = true;
+                RebuildQueued?.Invoke(changed, canvas);
                 return;
             }
         }
@@ -138,6 +142,7 @@ public sealed class CanvasRegistry
             Rect = node.GetComponent<UIRect>(),
             Image = node.GetComponent<UIImage>(),
             RawImage = node.GetComponent<UIRawImage>(),
+            Geometry = node.GetComponent<UIGeometry>(),
             Text = node.GetComponent<UIText>(),
             Group = node.GetComponent<CanvasGroup>(),
             Selectable = selectable,
@@ -191,7 +196,7 @@ internal sealed class CanvasElements
 
     /// <summary>Whether starting or stopping <paramref name="c"/> changes what a canvas's element list holds.</summary>
     public static bool Shapes(Component c) =>
-        c is Canvas or UIRect or UIImage or UIRawImage or UIText or CanvasGroup or Selectable or UIMask
+        c is Canvas or UIRect or UIImage or UIRawImage or UIGeometry or UIText or CanvasGroup or Selectable or UIMask
             or UILayoutGroup or UILayoutElement or UIContentSizeFitter
         || IsPointerHandler(c);
 

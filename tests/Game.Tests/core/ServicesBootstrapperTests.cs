@@ -60,6 +60,37 @@ public sealed class ServicesBootstrapperTests
         Assert.True(host.LogLines.Contains("Missing was not created"));
     }
 
+    [Fact]
+    public void StartUpObjectsAreBuiltInTheirPlacesAndAppendNothing()
+    {
+        using var host = HeadlessHost.Create();
+        var journal = new List<string>();
+        var rows = new[]
+        {
+            ServiceRow.StartupObject("Console", () => journal.Add("console")),
+            new ServiceRow("First", typeof(IFirst), () => NewProbe("First", journal, inGame: false)),
+            ServiceRow.StartupObject("Form", () => journal.Add("form"), afterInitialize: true),
+            new ServiceRow("Second", typeof(ISecond), () => NewProbe("Second", journal, inGame: false)),
+        };
+        var services = new ServicesBootstrapper(rows);
+
+        host.RunUntilDone(services.RegisterServices());
+
+        // The form is built once every manager is initialised, whatever its place in the table.
+        Assert.Equal(["console", "First:init saw nothing", "Second:init saw nothing", "form"], journal);
+        Assert.Equal(["First", "Second"], services.Managers.OfType<Probe>().Select(p => p.Name));
+        Assert.False(host.LogLines.Contains("was not created"));
+    }
+
+    [Fact]
+    public void TheGameBuildsItsConsoleAndReporterAfterTheCameraRigAndItsFormLast()
+    {
+        var names = ServiceRegistrationTable.Rows.Select(r => r.Name).ToList();
+        Assert.Equal(["CameraManager", nameof(DeveloperConsoleTemplate), BugReporter.Path, "SaveService"], names.Take(4));
+        Assert.Equal(nameof(FeedbackReportFormTemplate), names[^1]);
+        Assert.True(ServiceRegistrationTable.Rows[^1].AfterInitialize);
+    }
+
     [Theory]
     [InlineData("thrown")]          // a service that fails as it is built
     [InlineData("reflection")]      // built through the table's new(): the failure arrives inside a TargetInvocationException

@@ -1,7 +1,4 @@
-using Engine.Scenes;
 using Engine.Testing;
-using Engine.UI;
-using Managers;
 using SaveLoadSystem;
 using static Game.Tests.TimeSave.SaveFixtures;
 
@@ -55,30 +52,6 @@ public sealed class SerializableRecordsTests
         var read = host.Finish(store.ReadAsync<NotebookData>(path))!.GetEntry<StampRecord>(nameof(StampRecord))!;
         Assert.Equal(new SerializableGuid(5, 0, 0, 7), read.Id);
         Assert.Equal((when, DateTimeKind.Local), (read.When!.Value, read.When.Value.Kind));
-    }
-
-    [Theory]
-    [InlineData("SaveFile_20250728_150000", "28.07.2025 15:00", false)]
-    [InlineData("SaveFile_by hand", "SaveFile_by hand", true)] // no stamp: the name, not an exception
-    [InlineData("Save", "Save", true)]
-    public void ASaveSlotEntryShowsItsStampAndAsksToLoadItsSave(string saveName, string shown, bool warned)
-    {
-        using var host = HeadlessHost.Create();
-        var bus = new SignalBusService();
-        ServiceLocator.Register(bus);
-        string? requested = null;
-        bus.SubscribeTo((ref LoadProfileRequestedSignal s) => requested = s.profileId);
-        var slot = new SceneObject("slot", host.Scene);
-        var button = slot.AddComponent<UIButton>();
-        var label = new SceneObject("label", slot.Transform).AddComponent<UIText>();
-        var entry = slot.AddComponent<SaveSlotEntry>();
-
-        entry.Bind(saveName);
-        button.Click();
-
-        Assert.Equal(shown, label.Text);
-        Assert.Equal(warned, host.LogLines.Contains("carries no time stamp"));
-        Assert.Equal(saveName, requested);
     }
 
     [Fact]

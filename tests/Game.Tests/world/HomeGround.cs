@@ -15,13 +15,20 @@ namespace Game.Tests.World;
 /// <summary>The whole game booted headless into a new career and then into the furnished home, its player in free roam.</summary>
 internal sealed class HomeGround : IDisposable
 {
-    private readonly Game.Tests.Player.Controller.PracticeGround ground = new(WorldIds.Home);
+    public HomeGround()
+    {
+        Host = CareerBoot.ToTeamSelection();
+        Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.Home, false), 30f);
+        Host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+        Player = (PlayerController)ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;
+        Host.RunFor(1f); // the view turns on half a second after construction
+    }
 
-    public HeadlessHost Host => ground.Host;
+    public HeadlessHost Host { get; }
 
-    public PlayerController Player => ground.Player;
+    public PlayerController Player { get; }
 
-    public InputManager Input => ground.Input;
+    public InputManager Input => (InputManager)ServiceLocator.Require<IInputManager>();
 
     public PlayerInteractionController Interaction => Player.interaction!;
 
@@ -61,7 +68,7 @@ internal sealed class HomeGround : IDisposable
         return obj.AddComponent(worker);
     }
 
-    public void Dispose() => ground.Dispose();
+    public void Dispose() => Host.Dispose();
 }
 
 /// <summary>A state worker that counts its runs.</summary>

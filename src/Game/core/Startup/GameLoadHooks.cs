@@ -11,7 +11,10 @@ public static class GameLoadHooks
     {
         QualityStartup.Run(Environment.GetCommandLineArgs());
         AudioPoolRoot.CreateAtLoad();
+        if (Engine.Loop.EngineLoop.Current is { } loop)
+            MemoryCleaner.CreateAtLoad(loop.Scenes);
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        CommandLineArgs.Default.ProcessArguments();
     }
 }

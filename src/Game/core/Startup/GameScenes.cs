@@ -9,6 +9,17 @@ namespace Managers;
 /// <summary>Registers every scene and scene-level template of the game, and the graph kinds their graphs may name.</summary>
 public static class GameScenes
 {
+    /// <summary>The scenes in build order: a scene's build index is its place here.</summary>
+    public static IReadOnlyList<string> BuildOrder { get; } =
+    [
+        SceneNames.SplashScreen,
+        SceneNames.StartupErrorScene,
+        SceneNames.MainMenu,
+        SceneNames.LoadingScene,
+        SceneNames.TeamSelectionScene,
+        SceneNames.HomeScene,
+    ];
+
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(SceneNames.SplashScreen, SplashScreenScene.Build);

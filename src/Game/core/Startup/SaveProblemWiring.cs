@@ -19,7 +19,13 @@ public static class SaveProblemWiring
         ServiceLocator.Register<ICorruptedDataPrompt>(new CorruptedDataPrompt());
         ServiceLocator.Register<ISaveProblemNotice>(new SaveProblemNotice());
         data.ReturnToMainMenu = ReturnToMainMenuAsync;
-        data.OpenFeedbackForm = static (title, _) => Log.Warning($"The feedback form is not available; '{title}' was not sent.");
+        data.OpenFeedbackForm = static (title, text) =>
+        {
+            if (FeedbackReportForm.Instance is { } form)
+                form.Open(title, text);
+            else
+                Log.Warning($"The feedback form is not available; '{title}' was not sent.");
+        };
         data.TutorialAllowsSaving = static () => !TutorialManager.BlocksSaving;
         return data;
     }

@@ -1,8 +1,11 @@
 using AchievementSystem;
 using InventorySystem;
+using FootballSystem;
+using IntroSelectionSystem;
 using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;
+using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSave.Settings;
@@ -31,6 +34,9 @@ public static class ServiceRegistrationTable
     [
         // The camera rig, built before every service: its camera manager is the first of the managers.
         new(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()),
+        // The developer console and the bug reporter, built right after the camera rig.
+        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()),
+        ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()),
         ServiceRow.Of<ISaveService, SaveService>(), // 1
         // 2: unreadable saved data is answered through the confirmation popup.
         new(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())),
@@ -74,8 +80,16 @@ public static class ServiceRegistrationTable
             DialogueGraphKinds.RegisterAll();
             return new DialogManager();
         }),
+        // 24: the football pictures it falls back to and the nations' flags go into the resources with it.
+        new(nameof(FootballManager), typeof(IFootballManager), static () =>
+        {
+            FootballImages.RegisterDefaults();
+            FlagArt.RegisterAll();
+            return new FootballManager();
+        }),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
-        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>(), // 28
+        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>(), // 27
+        ServiceRow.Of<IPostProcessManager, PostProcessManager>(), // 28
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>(), // 29
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>(), // 31
         // 34: registered under its own type; its runner template goes into the resources with it.
@@ -85,5 +99,7 @@ public static class ServiceRegistrationTable
             return new FsmRunnerService();
         }),
         ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
+        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true),
     ];
 }

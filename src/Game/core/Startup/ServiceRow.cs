@@ -12,4 +12,22 @@ public sealed record ServiceRow(string Name, Type? Key, Func<IManager?> Create)
 
     /// <summary>A static installer that registers what it builds and returns the manager to append.</summary>
     public static ServiceRow Installer(string name, Func<IManager?> install) => new(name, null, install);
+
+    /// <summary>
+    /// An object built from its template (the console, the report form): nothing is registered or appended. With
+    /// <paramref name="afterInitialize"/> it is built once every manager has been initialised.
+    /// </summary>
+    public static ServiceRow StartupObject(string name, Action build, bool afterInitialize = false) =>
+        new(name, null, () =>
+        {
+            build();
+            return null;
+        })
+        { IsStartupObject = true, AfterInitialize = afterInitialize };
+
+    /// <summary>Whether the row builds an object rather than a service.</summary>
+    public bool IsStartupObject { get; private init; }
+
+    /// <summary>Whether the row runs after the managers' Initialize instead of in table order with the services.</summary>
+    public bool AfterInitialize { get; private init; }
 }

@@ -48,9 +48,14 @@ public sealed class ServicesBootstrapper : IManager
             ServiceLocator.Register<IManager>(this);
             SignalBus = new SignalBusService();
             ServiceLocator.Register(SignalBus);
-            foreach (var row in rows)
+            foreach (var row in rows.Where(r => !r.AfterInitialize))
+            {
                 CreateRow(row);
+                StartupTrace.Mark("created", row.Name);
+            }
+
             await LoadGlobalContainersAsync();
+            StartupTrace.Mark("global containers loaded");
         }
         finally
         {
@@ -62,17 +67,23 @@ public sealed class ServicesBootstrapper : IManager
             if (ReferenceEquals(manager, this))
                 continue;
             manager.Initialize();
+            StartupTrace.Mark("initialised", manager.GetType().Name);
             if (manager is IInGameManager inGame)
                 inGameManagers.Add(inGame);
         }
+
+        foreach (var row in rows.Where(r => r.AfterInitialize))
+            CreateRow(row);
 
         var gameManager = CreateGameManager();
         ServiceLocator.Register<IGameManager>(gameManager);
         AddManager(gameManager);
         gameManager.SetInGameManagers(inGameManagers);
 
+        StartupTrace.Mark("game manager created");
         PlatformServices.Initialize(20);
         await PlatformServices.InitializeAsync();
+        StartupTrace.Mark("platform services");
     }
 
     /// <summary>Initialises the game flow, switches to the main-menu world and unloads the splash; fire-and-forget.</summary>
@@ -106,6 +117,8 @@ public sealed class ServicesBootstrapper : IManager
     private void CreateRow(ServiceRow row)
     {
         var service = row.Create();
+        if (row.IsStartupObject)
+            return;
         if (service is null)
         {
             Log.Warning($"Start-up: {row.Name} was not created; its services stay unregistered.");

@@ -19,6 +19,12 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerMovementSystem? movement;
     public PlayerCameraSystem? cameraSystem;
     public PlayerEmoteSystem? emotes;
+    public PlayerPoseSystem? poseSystem;
+    public PlayerModelSystem? modelSystem;
+    public PlayerAnimationSystem? animationSystem;
+    public PlayerHoldSockets? holdSockets;
+    public string firstPersonModel = PlayerTemplate.FirstPersonModel;
+    public string alternateModel = PlayerTemplate.FullModel;
     public WorldInteractionSystem.PlayerInteractionController? interaction;
     public CharacterController? characterController;
     public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
@@ -41,6 +47,10 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Bind(this);
         cameraSystem?.Bind(this);
+        poseSystem?.Bind(this);
+        modelSystem?.Bind(this);
+        animationSystem?.Bind(this);
+        holdSockets?.Bind(this);
         interaction?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
@@ -59,7 +69,10 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         ServiceLocator.Get<IPlayerManager>()?.SetPlayerController(this);
         RegisterPausable();
+        animationSystem?.OnWorldConstruct();
         movementCommandId = input?.PushInputGroup(InputGroupNames.PlayerMovement, movementOverrides);
+        modelSystem?.SetState(firstPersonModel);
+        poseSystem?.DisableIK();
         movement?.Enable();
         cameraSystem?.SetProfileDelayed(firstPersonProfile);
         interaction?.Enable();
@@ -73,6 +86,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();
+        animationSystem?.OnWorldDeconstruct();
         interaction?.OnWorldDeconstruct();
         interaction?.Disable();
         CancelDelayedEnd();
@@ -141,10 +155,26 @@ public sealed partial class PlayerController : Component, IPlayerController
 
     public PlayerEmoteSystem? GetEmoteSystem() => emotes;
 
-    public void BeginInteraction() => DisableControl();
+    public PlayerPoseSystem? GetPoseSystem() => poseSystem;
+
+    public PlayerModelSystem? GetModelSystem() => modelSystem;
+
+    public PlayerAnimationSystem? GetAnimationSystem() => animationSystem;
+
+    public PlayerHoldSockets? GetHoldSockets() => holdSockets;
+
+    public UI.Animation.AnimationActionPlayer? GetAnimationPlayer() => animationSystem?.animationPlayer;
+
+    public void BeginInteraction()
+    {
+        DisableControl();
+        animationSystem?.PlayIdleLocomotion();
+    }
 
     public void ResetToFreeRoam()
     {
+        modelSystem?.SetState(firstPersonModel);
+        poseSystem?.DisableIK();
         movement?.Enable();
         if (cameraSystem != null)
             cameraSystem.SetProfile(firstPersonProfile);
@@ -156,6 +186,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         CancelDelayedEnd();
         EnableControl();
+        modelSystem?.SetState(firstPersonModel);
         ResetToFreeRoam();
     }
 
@@ -172,9 +203,24 @@ public sealed partial class PlayerController : Component, IPlayerController
         }, cancel).Forget("ending the player's interaction");
     }
 
-    public void SetAlternateView() => cameraSystem?.SetProfile(alternateProfile);
+    public void SetAlternateView()
+    {
+        cameraSystem?.SetProfile(alternateProfile);
+        modelSystem?.SetState(alternateModel);
+    }
 
-    public void SetFirstPersonView() => cameraSystem?.SetProfile(firstPersonProfile);
+    public void SetFirstPersonView()
+    {
+        cameraSystem?.SetProfile(firstPersonProfile);
+        modelSystem?.SetState(firstPersonModel);
+    }
+
+    public void ShowFirstPersonModel() => modelSystem?.SetState(firstPersonModel);
+
+    public void ShowAlternateModel() => modelSystem?.SetState(alternateModel);
+
+    /// <summary>Replaces the first-person model state; it shows at the next model change.</summary>
+    public void SetFirstPersonModel(string newModelFPS) => firstPersonModel = newModelFPS;
 
     public void SetInteractionCamera() => cameraSystem?.SetProfile(interactionProfile);
 

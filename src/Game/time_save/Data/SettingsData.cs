@@ -21,10 +21,15 @@ public sealed class SettingsData : SaveContainer
     /// <summary>The settings record; always there once the container is loaded.</summary>
     public SettingsValues? Values => GetEntry<SettingsValues>(nameof(SettingsValues));
 
-    // A file without the record (or no file) gets one with the defaults.
+    /// <summary>The player's own key bindings; always there once the container is loaded.</summary>
+    public KeyBindingValues? KeyBindings => GetEntry<KeyBindingValues>(nameof(KeyBindingValues));
+
+    // A file without the records (or no file) gets them with the defaults.
     public override void OnLoaded()
     {
         if (Values is null)
             Register(new SettingsValues());
+        if (KeyBindings is null)
+            Register(new KeyBindingValues());
     }
 }

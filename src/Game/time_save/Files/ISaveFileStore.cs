@@ -14,8 +14,6 @@ public interface ISaveFileStore
 
     void DeleteDirectory(string path);
 
-    IEnumerable<string> ListFiles();
-
     void BackupFile(string path);
 
     string GetBackupPath(string path);

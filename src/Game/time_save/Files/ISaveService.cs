@@ -10,8 +10,6 @@ public interface ISaveService : IManager
 
     void DeleteDirectory(string path);
 
-    IEnumerable<string> ListFiles();
-
     Task<T?> LoadAsync<T>(string path) where T : class;
 
     /// <summary>As <see cref="LoadAsync{T}"/>, telling a missing file from one that could not be read.</summary>

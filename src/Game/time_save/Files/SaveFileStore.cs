@@ -121,9 +121,6 @@ public sealed class SaveFileStore : ISaveFileStore
             Directory.Delete(path, recursive: true);
     }
 
-    public IEnumerable<string> ListFiles() =>
-        Directory.EnumerateDirectories(DataPaths.GetPersistentDataPath(), "SaveFile*").Select(d => Path.GetFileName(d));
-
     private async Task WriteAfterAsync(Task previous, Task<RecyclableMemoryStream> encoding, string path)
     {
         try

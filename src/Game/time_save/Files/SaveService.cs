@@ -32,8 +32,6 @@ public sealed class SaveService : ISaveService
 
     public void DeleteDirectory(string path) => Store.DeleteDirectory(path);
 
-    public IEnumerable<string> ListFiles() => Store.ListFiles();
-
     public Task<T?> LoadAsync<T>(string path) where T : class => Store.ReadAsync<T>(path);
 
     public Task<SaveReadResult<T>> LoadWithStatusAsync<T>(string path) where T : class => Store.ReadWithStatusAsync<T>(path);

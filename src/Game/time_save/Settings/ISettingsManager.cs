@@ -1,4 +1,5 @@
 using Engine.Backend;
+using Engine.Input;
 using Managers;
 
 namespace TimeSave.Settings;
@@ -79,4 +80,10 @@ public interface ISettingsManager : IManager
     void SetRingOpacity(float value);
 
     void SetGradientOpacity(float value);
+
+    /// <summary>The bindings the player chose in place of the authored ones, as stored.</summary>
+    IReadOnlyList<InputBindingOverride> GetKeyBindingOverrides();
+
+    /// <summary>Stores the bindings the player chose (all of them: the list replaces the stored one) and saves.</summary>
+    void SetKeyBindingOverrides(IEnumerable<InputBindingOverride> overrides);
 }

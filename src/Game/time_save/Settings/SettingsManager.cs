@@ -1,4 +1,5 @@
 using Engine.Backend;
+using Engine.Input;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Resources;
@@ -9,6 +10,7 @@ using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSave.Quality;
 using UI.Audio;
+using UI.Input;
 
 namespace TimeSave.Settings;
 
@@ -32,6 +34,7 @@ public sealed class SettingsManager : ISettingsManager
 
     private IDataManager? dataManager;
     private IAudioManager? audioManager;
+    private KeyBindingValues keyBindings = new();
     private bool saveScheduled;
 
     public event SettingsChangedHandler? SettingsChanged;
@@ -42,12 +45,17 @@ public sealed class SettingsManager : ISettingsManager
     public void Initialize()
     {
         dataManager = ServiceLocator.Get<IDataManager>();
-        if (dataManager?.GetContainer(nameof(SettingsData)) is SettingsData { Values: { } stored })
+        var container = dataManager?.GetContainer(nameof(SettingsData)) as SettingsData;
+        if (container is { Values: { } stored })
             Values = stored;
         else
             LogChannel.Error(Channel, "The settings are not loaded; the defaults are used and not saved.");
+        if (container is { KeyBindings: { } bindings })
+            keyBindings = bindings;
+        keyBindings.bindings ??= []; // a hand-edited file may hold null
         audioManager = ServiceLocator.Get<IAudioManager>();
         ApplyAll();
+        ApplyKeyBindings();
         dataManager?.UpdateData(Values);
     }
 
@@ -242,6 +250,16 @@ public sealed class SettingsManager : ISettingsManager
         RingChanged();
     }
 
+    public IReadOnlyList<InputBindingOverride> GetKeyBindingOverrides() =>
+        [.. keyBindings.bindings.Where(b => b != null).Select(b => new InputBindingOverride(b.action ?? "", b.binding, b.path ?? ""))];
+
+    public void SetKeyBindingOverrides(IEnumerable<InputBindingOverride> overrides)
+    {
+        ArgumentNullException.ThrowIfNull(overrides);
+        keyBindings.bindings = [.. overrides.Select(o => new KeyBindingEntry { action = o.Action, binding = o.Binding, path = o.Path })];
+        Changed();
+    }
+
     /// <summary>0 and 1 stay; any other value, negatives included, becomes 2.</summary>
     public static int ClampWindowMode(int mode) => mode is 0 or 1 ? mode : 2;
 
@@ -270,6 +288,17 @@ public sealed class SettingsManager : ISettingsManager
             ApplyVolumes();
         else if (audioManager != null)
             audioManager.Initialized += ApplyVolumes;
+    }
+
+    // The input service is made before this one, so its actions exist; a stored binding that no longer fits is skipped.
+    private void ApplyKeyBindings()
+    {
+        if (keyBindings.bindings.Count == 0)
+            return;
+        if (ServiceLocator.Get<IInputManager>()?.Actions?.asset is { } actions)
+            actions.ApplyBindingOverrides(GetKeyBindingOverrides());
+        else
+            LogChannel.Error(Channel, "There are no input actions; the stored key bindings are not applied.");
     }
 
     private void ApplyVolumes()

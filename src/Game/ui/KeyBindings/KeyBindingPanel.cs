@@ -107,6 +107,7 @@ public sealed class KeyBindingPanel : Component, IUIPanel
 
     // A row stays while the group holds a setting of its action that shows the same; the row is then filed under that
     // setting, so that a group whose settings are other objects with the same content does not get the hint twice.
+    // Its key is read again, as a rebinding changes keys without changing the group.
     private void RemoveStaleRows(Dictionary<string, List<InputActionOverride>> active)
     {
         foreach (var (map, rows) in shownRows)
@@ -117,7 +118,10 @@ public sealed class KeyBindingPanel : Component, IUIPanel
                 var same = settings?.FirstOrDefault(o => o.actionName == entry.actionName);
                 rows.Remove(entry);
                 if (same != null && ShowsTheSame(same, entry) && !rows.ContainsKey(same))
+                {
                     rows[same] = row;
+                    row.SetKeyCap(KeyCap(map, same.actionName));
+                }
                 else
                     Release(row);
             }

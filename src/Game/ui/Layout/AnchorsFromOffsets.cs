@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -13,9 +12,7 @@ public sealed class AnchorsFromOffsets : Component
     {
         if (GetComponent<UIRect>() is not { } rect || Transform.Parent?.SceneObject.GetComponent<UIRect>() is not { } parent)
             return;
-        var screen = EngineLoop.Current?.Backend.Window.Size ?? Vector2.Zero;
-        float scale = rect.Canvas?.ScaleFor(screen) ?? 1f;
-        var size = scale > 0f ? parent.ScreenRectFor(screen).Size / scale : Vector2.Zero;
+        var size = LayoutSize.Of(parent);
         // A parent with no width or height cannot say where its share lies.
         if (size.X <= 0f || size.Y <= 0f)
             return;

@@ -28,27 +28,8 @@ public static class MainMenuPanels
         return list;
     }
 
-    public static SettingsPanel BuildSettings(Scene scene)
-    {
-        var (canvas, panel) = Frame(scene, SettingsCanvas, MainMenuTexts.SettingsTitle);
-        int row = 0;
-        UISlider Volume(string name, string caption) => Control(panel, caption, row++, o => UIWidgets.Slider(o, name, 0.0001f, 1f, 1f));
-        UIDropdown Choice(string name, string caption) => Control(panel, caption, row++, o => UIWidgets.Dropdown(o, name));
-        var settings = new SettingsPanel
-        {
-            MasterVolumeSlider = Volume("MasterVolume", MainMenuTexts.MasterVolume),
-            MusicVolumeSlider = Volume("MusicVolume", MainMenuTexts.MusicVolume),
-            SfxVolumeSlider = Volume("SfxVolume", MainMenuTexts.SfxVolume),
-            AmbienceVolumeSlider = Volume("AmbienceVolume", MainMenuTexts.AmbienceVolume),
-            WindowModeDropdown = Choice("WindowMode", MainMenuTexts.WindowMode),
-            ResolutionDropdown = Choice("Resolution", MainMenuTexts.Resolution),
-            LanguageDropdown = Choice("Language", MainMenuTexts.Language),
-            BackButton = Back(panel),
-        };
-        canvas.AddComponent(settings);
-        canvas.SetActive(false);
-        return settings;
-    }
+    public static SettingsPanel BuildSettings(Scene scene) =>
+        SettingsPanelTemplate.Build(scene, SettingsCanvas, SortOrder, new Vector2(680, 60), new Vector2(-60, -60));
 
     private static (SceneObject Canvas, SceneObject Panel) Frame(Scene scene, string name, string title)
     {
@@ -66,14 +47,6 @@ public static class MainMenuPanels
             .Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(300, 80));
         back.SceneObject.AddComponent(new ButtonClickSound());
         return back;
-    }
-
-    private static T Control<T>(SceneObject panel, string caption, int row, Func<SceneObject, T> build) where T : Component
-    {
-        float y = 190 + (row * 100);
-        UIBuild.Label(panel, caption, "", 32, UIPalette.Text, TextAlign.Left).Localize(caption)
-            .Place(new Vector2(0f, 0f), new Vector2(260, y), new Vector2(420, 60));
-        return build(panel).Place(new Vector2(0f, 0f), new Vector2(800, y), new Vector2(520, 60));
     }
 
     private static SaveSlotRow Row(SceneObject panel, int index)

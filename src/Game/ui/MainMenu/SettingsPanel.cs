@@ -1,3 +1,6 @@
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using TimeSave.Settings;
@@ -31,21 +34,56 @@ public sealed class SettingsPanel : MenuSidePanel
 
     public UIDropdown? LanguageDropdown { get; set; }
 
+    public UISlider? SensitivitySlider { get; set; }
+
+    public UIDropdown? QualityDropdown { get; set; }
+
+    public UIDropdown? FrameRateDropdown { get; set; }
+
+    public UIToggle? VSyncSwitch { get; set; }
+
+    public UIDropdown? GraphicsOptionDropdown { get; set; }
+
+    public UIDropdown? RingColorDropdown { get; set; }
+
+    public UISlider? RingOpacitySlider { get; set; }
+
+    public UISlider? GradientOpacitySlider { get; set; }
+
+    /// <summary>The key-binding page: shown in place of the settings by its button, closed by going back.</summary>
+    public KeyBindingList? KeyBindings { get; set; }
+
+    public UIButton? KeyBindingsButton { get; set; }
+
+    /// <summary>The rows of the settings page, hidden while the key-binding page is shown.</summary>
+    public SceneObject? SettingsPage { get; set; }
+
     private ISettingsManager? settings;
+
+    private IEnumerable<UIDropdown?> Dropdowns =>
+        [WindowModeDropdown, ResolutionDropdown, LanguageDropdown, QualityDropdown, FrameRateDropdown, GraphicsOptionDropdown, RingColorDropdown];
 
     protected override Selectable? FirstControl() => MasterVolumeSlider;
 
     // Opening the settings is a break between activities: an interstitial when one is due, and the banner.
     protected override void OnShown()
     {
+        if (KeyBindings is { IsOpen: true })
+        {
+            KeyBindings.Hide();
+            SettingsPage?.SetActive(true);
+            if (EngineLoop.Current is { } loop && FirstControl() is { } first)
+                loop.UI.SetSelected(first);
+        }
+
         AdsController.Instance?.ShowAd();
         AdsController.Instance?.ShowBannerAd();
     }
 
-    // An open list closes first; the next Escape closes the panel.
+    // An open list closes first, then the key-binding page; the next Escape closes the panel.
     protected override bool CancelInside()
     {
-        foreach (var dropdown in new[] { WindowModeDropdown, ResolutionDropdown, LanguageDropdown })
+        foreach (var dropdown in Dropdowns)
         {
             if (dropdown is { IsExpanded: true })
             {
@@ -54,7 +92,32 @@ public sealed class SettingsPanel : MenuSidePanel
             }
         }
 
+        if (KeyBindings is { IsOpen: true })
+        {
+            if (!KeyBindings.OnCancel())
+                ShowSettingsPage();
+            return true;
+        }
+
         return false;
+    }
+
+    /// <summary>Shows the key-binding page in place of the settings rows.</summary>
+    public void ShowKeyBindings()
+    {
+        if (KeyBindings is null)
+            return;
+        SettingsPage?.SetActive(false);
+        KeyBindings.Show();
+    }
+
+    /// <summary>Back from the key-binding page to the settings rows, with the selection on the page's button.</summary>
+    public void ShowSettingsPage()
+    {
+        KeyBindings?.Hide();
+        SettingsPage?.SetActive(true);
+        if (EngineLoop.Current is { } loop && KeyBindingsButton != null)
+            loop.UI.SetSelected(KeyBindingsButton);
     }
 
     /// <summary>Reads every value from the settings service into the controls.</summary>
@@ -69,32 +132,61 @@ public sealed class SettingsPanel : MenuSidePanel
         SetupVolume(SfxVolumeSlider, audio, settings.GetSfxVolume());
         SetupVolume(AmbienceVolumeSlider, audio, settings.GetAmbienceVolume());
         SetupLanguages();
-        if (WindowModeDropdown != null)
-        {
-            WindowModeDropdown.ClearOptions();
-            WindowModeDropdown.AddOptions(WindowModeKeys.Select(k => new UIDropdownItem(Localization.Translate(k), k)));
-            WindowModeDropdown.SetValueWithoutNotify(settings.GetWindowMode());
-            WindowModeDropdown.RefreshShownValue();
-        }
+        SetupRingSettings();
+        if (SensitivitySlider != null)
+            SensitivitySlider.SetValueWithoutNotify(settings.GetSensitivity());
+        Fill(WindowModeDropdown, WindowModeKeys.Select(Keyed), settings.GetWindowMode());
+        Fill(ResolutionDropdown, settings.GetAvailableResolutions().Select(m => new UIDropdownItem($"{m.Width} × {m.Height}")), Math.Max(0, settings.GetResolutionIndex()));
+        Fill(QualityDropdown, QualitySettings.Names.Select(n => Keyed(SettingsTexts.QualityPrefix + n)), settings.GetQualityLevel());
+        Fill(FrameRateDropdown, FrameRateItems(), FrameRateChoices.IndexOf(settings.GetTargetFrameRate()));
+        Fill(GraphicsOptionDropdown, SettingsTexts.GraphicsOptions.Select(Keyed), settings.GetCustomOption());
+        VSyncSwitch?.SetIsOnWithoutNotify(settings.GetVSync());
+        KeyBindings?.Refresh();
+    }
 
-        if (ResolutionDropdown != null)
-        {
-            ResolutionDropdown.ClearOptions();
-            ResolutionDropdown.AddOptions(settings.GetAvailableResolutions().Select(m => new UIDropdownItem($"{m.Width} × {m.Height}")));
-            ResolutionDropdown.SetValueWithoutNotify(Math.Max(0, settings.GetResolutionIndex()));
-            ResolutionDropdown.RefreshShownValue();
-        }
+    /// <summary>The ring's colour and the two opacities, read again from the settings service.</summary>
+    public void SetupRingSettings()
+    {
+        if (settings is null)
+            return;
+        settings.GetRingSettings(out int colour, out float ringOpacity, out float gradientOpacity);
+        Fill(RingColorDropdown, SettingsTexts.RingColors.Select(Keyed), colour);
+        SetupRange(RingOpacitySlider, 0.2f, 1f, ringOpacity);
+        SetupRange(GradientOpacitySlider, 0f, 1f, gradientOpacity);
+    }
+
+    private static UIDropdownItem Keyed(string key) => new(Localization.Translate(key), key);
+
+    private static IEnumerable<UIDropdownItem> FrameRateItems() =>
+        FrameRateChoices.Rates.Select(r => r <= 0
+            ? Keyed(SettingsTexts.FrameRateFree)
+            : new UIDropdownItem(Localization.Format(SettingsTexts.FrameRateCap, r)));
+
+    private static void Fill(UIDropdown? dropdown, IEnumerable<UIDropdownItem> items, int selected)
+    {
+        if (dropdown is null)
+            return;
+        dropdown.ClearOptions();
+        dropdown.AddOptions(items);
+        dropdown.SetValueWithoutNotify(selected);
+        dropdown.RefreshShownValue();
+    }
+
+    private static void SetupRange(UISlider? slider, float min, float max, float value)
+    {
+        if (slider is null)
+            return;
+        slider.Min = min;
+        slider.Max = max;
+        slider.SetValueWithoutNotify(value);
     }
 
     private void SetupLanguages()
     {
-        if (LanguageDropdown is null || settings is null)
+        if (settings is null)
             return;
         var languages = settings.GetLanguages();
-        LanguageDropdown.ClearOptions();
-        LanguageDropdown.AddOptions(languages.Select(l => new UIDropdownItem(l, LanguagePrefix + l)));
-        LanguageDropdown.SetValueWithoutNotify(Math.Max(0, languages.IndexOf(settings.GetLanguage())));
-        LanguageDropdown.RefreshShownValue();
+        Fill(LanguageDropdown, languages.Select(l => new UIDropdownItem(l, LanguagePrefix + l)), Math.Max(0, languages.IndexOf(settings.GetLanguage())));
     }
 
     private static void SetupVolume(UISlider? slider, IAudioManager? audio, float stored)
@@ -109,27 +201,53 @@ public sealed class SettingsPanel : MenuSidePanel
     protected override void Start()
     {
         base.Start();
-        if (MasterVolumeSlider != null)
-            MasterVolumeSlider.ValueChanged += v => settings?.SetMasterVolume(v);
-        if (MusicVolumeSlider != null)
-            MusicVolumeSlider.ValueChanged += v => settings?.SetMusicVolume(v);
-        if (SfxVolumeSlider != null)
-            SfxVolumeSlider.ValueChanged += v => settings?.SetSfxVolume(v);
-        if (AmbienceVolumeSlider != null)
-            AmbienceVolumeSlider.ValueChanged += v => settings?.SetAmbienceVolume(v);
-        if (WindowModeDropdown != null)
-            WindowModeDropdown.ValueChanged += i => settings?.SetWindowMode(i);
-        if (ResolutionDropdown != null)
-            ResolutionDropdown.ValueChanged += i => settings?.SetResolution(i);
+        // Each control writes straight through its setter; with no settings service a change goes nowhere.
+        WriteThrough(MasterVolumeSlider, (s, v) => s.SetMasterVolume(v));
+        WriteThrough(MusicVolumeSlider, (s, v) => s.SetMusicVolume(v));
+        WriteThrough(SfxVolumeSlider, (s, v) => s.SetSfxVolume(v));
+        WriteThrough(AmbienceVolumeSlider, (s, v) => s.SetAmbienceVolume(v));
+        WriteThrough(SensitivitySlider, (s, v) => s.SetSensitivity(v));
+        WriteThrough(RingOpacitySlider, (s, v) => s.SetRingOpacity(v));
+        WriteThrough(GradientOpacitySlider, (s, v) => s.SetGradientOpacity(v));
+        WriteThrough(WindowModeDropdown, (s, i) => s.SetWindowMode(i));
+        WriteThrough(ResolutionDropdown, (s, i) => s.SetResolution(i));
+        WriteThrough(QualityDropdown, (s, i) => s.SetQualityLevel(i));
+        WriteThrough(FrameRateDropdown, (s, i) => s.SetTargetFrameRate(FrameRateChoices.RateOf(i)));
+        WriteThrough(GraphicsOptionDropdown, (s, i) => s.SetCustomOption(i));
+        WriteThrough(RingColorDropdown, (s, i) => s.SetRingColor(i));
         if (LanguageDropdown != null)
             LanguageDropdown.ValueChanged += OnLanguageChosen;
+        if (VSyncSwitch != null)
+            VSyncSwitch.ValueChanged += on => settings?.SetVSync(on);
+        if (KeyBindingsButton != null)
+            KeyBindingsButton.Clicked += ShowKeyBindings;
         Localization.LanguageChanged += OnLanguageChanged;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        if (KeyBindingsButton != null)
+            KeyBindingsButton.Clicked -= ShowKeyBindings;
         Localization.LanguageChanged -= OnLanguageChanged;
+    }
+
+    private void WriteThrough(UISlider? slider, Action<ISettingsManager, float> set)
+    {
+        if (slider != null)
+            slider.ValueChanged += v => Write(set, v);
+    }
+
+    private void WriteThrough(UIDropdown? dropdown, Action<ISettingsManager, int> set)
+    {
+        if (dropdown != null)
+            dropdown.ValueChanged += i => Write(set, i);
+    }
+
+    private void Write<T>(Action<ISettingsManager, T> set, T value)
+    {
+        if (settings != null)
+            set(settings, value);
     }
 
     private void OnLanguageChosen(int index)

@@ -4,6 +4,8 @@ using Engine.Scenes;
 using Managers;
 using TimeSave;
 using TimeSystem;
+using UI.MainMenu;
+using Engine.UI;
 using UI.Input;
 using WorldSetupSystem;
 
@@ -20,6 +22,9 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
     private const string ShortcutsMap = "Shortcuts";
     private const string PauseAction = "Pause";
 
+    /// <summary>Seconds of scaled frame time after every opening until an interstitial is asked for.</summary>
+    public const float AdDelay = 2.5f;
+
     private SceneObject? root;
     private SceneObject? firstButton;
     private SceneObject? secondButton;
@@ -34,6 +39,8 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
     private IInputManager? input;
     private string? inputCommand;
     private bool registered;
+    private SettingsPanel? settings;
+    private UIButton? settingsButton;
 
     public UIKind Kind => UIKind.Popup;
 
@@ -57,6 +64,18 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
         thirdButton = third;
         subPanels = pages ?? [];
     }
+
+    /// <summary>The embedded settings panel, opened by <paramref name="button"/>; closing it gives the selection back to that button.</summary>
+    public void BindSettings(SettingsPanel panel, UIButton button)
+    {
+        settings = panel ?? throw new ArgumentNullException(nameof(panel));
+        settingsButton = button;
+        subPanels = [.. subPanels, panel.SceneObject];
+        settings.Closed += OnSettingsClosed;
+    }
+
+    /// <summary>The embedded settings panel; null until the template binds it.</summary>
+    public SettingsPanel? Settings => settings;
 
     public void Initialize()
     {
@@ -104,6 +123,14 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
         ServiceLocator.Get<ITimeManager>()?.PauseClock();
         inputCommand = input?.PushInputGroup(InputGroupNames.PauseGroup);
         pauseCopy?.Enable();
+        RequestAdLaterAsync().Forget("asking for an interstitial after the pause menu opened");
+    }
+
+    /// <summary>Opens the embedded settings over the menu.</summary>
+    public void ShowSettings()
+    {
+        if (IsOpen)
+            settings?.Show();
     }
 
     /// <summary>Closes the menu; a closed menu is left alone, so the clock is never resumed for somebody else.</summary>
@@ -175,6 +202,8 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
         if (registered && ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(Id) && ReferenceEquals(ui.GetUI(Id), this))
             ui.UnregisterUI(Id);
         Unsubscribe();
+        if (settings != null)
+            settings.Closed -= OnSettingsClosed;
         // The return to the main menu drops the pause, cursor and input requests; the copy of the action goes here.
         pauseCopy?.Disable();
     }
@@ -186,9 +215,24 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
         ButtonsChanged?.Invoke();
     }
 
+    // Asked for after every opening, also when the menu has been closed again since.
+    private async Task RequestAdLaterAsync()
+    {
+        await Wait.Seconds(AdDelay);
+        if (!IsDestroyed)
+            AdsController.Instance?.ShowAd();
+    }
+
+    private void OnSettingsClosed()
+    {
+        if (IsOpen && settingsButton != null && EngineLoop.Current is { } loop)
+            loop.UI.SetSelected(settingsButton);
+    }
+
     private void OnPausePressed(InputActionContext context)
     {
-        if (pauseKeyBlocked || ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(Id))
+        // With the settings open, going back belongs to them: the key steps back through their pages.
+        if (pauseKeyBlocked || settings is { IsOpen: true } || ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(Id))
             return;
         if (IsOpen)
             ui.CloseUI(Id);

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.MainMenu;
 
 namespace UI;
 
@@ -33,8 +34,10 @@ public static class PauseMenuTemplate
         var resume = Button(column, "ResumeButton", PauseTexts.Resume, primary: true);
         var map = Button(column, "MapButton", PauseTexts.Map);
         var reload = Button(column, "ReloadButton", PauseTexts.Reload);
+        var settingsButton = Button(column, "SettingsButton", PauseTexts.Settings);
         var mainMenu = Button(column, "MainMenuButton", PauseTexts.MainMenu);
         resume.Clicked += menu.Hide;
+        settingsButton.Clicked += menu.ShowSettings;
         map.Clicked += menu.GoToMap;
         reload.Clicked += menu.ReloadWorld;
         mainMenu.Clicked += menu.QuitToMainMenu;
@@ -42,8 +45,11 @@ public static class PauseMenuTemplate
         UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted).Localize(PauseTexts.Hint)
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
 
+        // Over the menu, on a canvas of its own, so that navigation and going back stay inside it while it is open.
+        var settings = SettingsPanelTemplate.Build(root, "Settings", SortOrder + 50, new Vector2(370, 60), new Vector2(-370, -60), dimBehind: true);
         menu.Bind(root, map.SceneObject, mainMenu.SceneObject, reload.SceneObject, []);
-        UIButton[] ordered = [resume, map, reload, mainMenu];
+        menu.BindSettings(settings, settingsButton);
+        UIButton[] ordered = [resume, map, reload, settingsButton, mainMenu];
         menu.ButtonsChanged = () => Restack(column.Rect(), ordered);
         root.SetActive(false);
         return canvas;

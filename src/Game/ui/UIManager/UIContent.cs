@@ -18,6 +18,7 @@ public static class UIContent
         (LoadingOverlayTemplate.Path, LoadingOverlayTemplate.Build),
         (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),
         (Tutorial.TutorialPanelTemplate.Path, Tutorial.TutorialPanelTemplate.Build),
+        (util.DialogSystem.UI.ConversationViewTemplate.Path, util.DialogSystem.UI.ConversationViewTemplate.Build),
     ];
 
     public static void RegisterAll()
@@ -28,8 +29,10 @@ public static class UIContent
         RadialMenuTemplates.RegisterAll();
         KeyBindingTemplates.RegisterAll();
         MobileControlsTemplate.Register();
+        util.DialogSystem.UI.SpeechBubbleTemplate.Register();
         InfoPages.Register();
         AvatarSprites.Register();
+        PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
         Resources.Register(WorldInteractionSystem.OutlineSettings.ResourcePath, new WorldInteractionSystem.OutlineSettings());
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {

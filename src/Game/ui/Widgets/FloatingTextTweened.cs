@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -23,18 +24,22 @@ public class FloatingTextTweened : FloatingText
         if (self.GetComponent<UIRect>() is { } rect)
         {
             restOffsets ??= (rect.OffsetMin, rect.OffsetMax);
-            // The direction's up is the screen's up; UI positions grow downwards.
-            var to = rect.AnchoredPosition() + new Vector2(Direction.X, -Direction.Y);
-            move = rect.AnchoredMoveTo(to, Duration).LinkTo(self).OnComplete(ResetText);
+            move = MoveRect(rect).LinkTo(self).OnComplete(ResetText);
         }
         else
         {
-            move = text.Transform.LocalMoveTo(Direction, Duration).LinkTo(self).OnComplete(ResetText);
+            move = MoveTransform(text.Transform).LinkTo(self).OnComplete(ResetText);
         }
 
         fadeIn = text.FadeTo(1f, Duration * 0.25f).LinkTo(self);
         fadeOut = text.FadeTo(0f, Duration * 0.3f).WithDelay(Duration * 0.7f).LinkTo(self);
     }
+
+    /// <summary>The move of a text placed by its rectangle, from where it stands (reference pixels; the direction's up is the screen's up).</summary>
+    protected virtual Tween MoveRect(UIRect rect) => rect.AnchoredMoveTo(rect.AnchoredPosition() + new Vector2(Direction.X, -Direction.Y), Duration);
+
+    /// <summary>The move of a text in the world, in local units.</summary>
+    protected virtual Tween MoveTransform(Transform transform) => transform.LocalMoveTo(Direction, Duration);
 
     public override void ResetText()
     {

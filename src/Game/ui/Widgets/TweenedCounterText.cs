@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Maths;
+using Engine.Scenes;
 using Engine.Tweening;
+using Engine.UI;
 
 namespace UI.Widgets;
 
@@ -13,16 +15,22 @@ public sealed class TweenedCounterText : FloatingTextTweened
 
     public float MaxJumpPower { get; set; } = 250f;
 
-    public override void Play(string value)
+    // On a canvas the layout ignores the transform: the rectangle jumps, by the same amounts (reference pixels, y down).
+    protected override Tween MoveRect(UIRect rect)
     {
-        if (text is null)
-            return;
-        text.Text = value ?? "";
+        var (x, power) = RandomJump();
+        return rect.AnchoredJumpTo(rect.AnchoredPosition() + new Vector2(x, 1f), power, 1, Duration);
+    }
+
+    protected override Tween MoveTransform(Transform transform)
+    {
+        var (x, power) = RandomJump();
+        return transform.LocalJumpTo(new Vector3(x, -1f, 0f), power, 1, Duration);
+    }
+
+    private (float X, float Power) RandomJump()
+    {
         float x = GlobalRandom.Range(-HorizontalSpread, HorizontalSpread);
-        float power = GlobalRandom.Range(MinJumpPower, MaxJumpPower);
-        var self = text.SceneObject;
-        move = text.Transform.LocalJumpTo(new Vector3(x, -1f, 0f), power, 1, Duration).LinkTo(self).OnComplete(ResetText);
-        fadeIn = text.FadeTo(1f, Duration * 0.25f).LinkTo(self);
-        fadeOut = text.FadeTo(0f, Duration * 0.3f).WithDelay(Duration * 0.7f).LinkTo(self);
+        return (x, GlobalRandom.Range(MinJumpPower, MaxJumpPower));
     }
 }

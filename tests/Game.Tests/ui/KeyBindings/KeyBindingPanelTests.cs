@@ -55,6 +55,20 @@ public sealed class KeyBindingPanelTests
     }
 
     [Fact]
+    public void ARowThatStaysThroughAChangeOfGroupsShowsTheKeyReboundMeanwhile()
+    {
+        using var world = new RadialWorld();
+        var jump = Row("Player", "Jump");
+
+        world.Input.FindAction("Player", "Jump")!.ApplyBindingOverride(0, "<Keyboard>/j"); // as the settings' key list does
+        world.Input.PushInputGroup(InputGroupNames.PlayerMovement);
+        world.Host.Step();
+
+        Assert.Same(jump, Row("Player", "Jump"));
+        Assert.Equal([("Left Shift", "SPRINT"), ("J", "JUMP")], Shown(world));
+    }
+
+    [Fact]
     public void AGroupWhoseSettingsShowTheSameKeepsEachHintOnce()
     {
         using var world = new RadialWorld();

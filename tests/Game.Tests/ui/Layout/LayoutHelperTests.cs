@@ -60,4 +60,50 @@ public sealed class LayoutHelperTests
         host.Step();
         Assert.Equal(300f, second.OffsetMax.Y - second.OffsetMin.Y);
     }
+
+    [Theory]
+    [InlineData(505f, 500f, 2f)]   // 2.5 goes to the even 2
+    [InlineData(507f, 500f, 4f)]   // 3.5 goes to the even 4
+    [InlineData(400f, 500f, -50f)] // a first child wider than the parent pads inwards
+    public void CenterFirstChildPaddingPadsBothSidesByHalfOfWhatTheParentIsWider(float parentWidth, float childWidth, float padding)
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var viewport = UIBuild.Panel(canvas, "Viewport", Engine.Rendering.Colour.White);
+        viewport.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(parentWidth, 200));
+        var row = new SceneObject("Row", viewport.Transform);
+        row.AddComponent(new UIRect()).Stretch();
+        var layout = row.AddComponent(new UIHorizontalLayout { Padding = UIPadding.All(7f) });
+        UIBuild.Panel(row, "First", Engine.Rendering.Colour.White).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(childWidth, 100));
+        UIBuild.Panel(row, "Second", Engine.Rendering.Colour.White).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(900, 100));
+        row.AddComponent(new CenterFirstChildPadding());
+
+        host.Step();
+
+        Assert.Equal((padding, padding, 7f), (layout.Padding.Left, layout.Padding.Right, layout.Padding.Top));
+    }
+
+    [Fact]
+    public void SelectionHelpersTakeNavigationEachTimeTheirObjectIsShown()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var first = UIBuild.Button(canvas, "First", "");
+        first.SceneObject.AddComponent(new global::UI.Input.FirstSelectedOnEnable());
+        var other = UIBuild.Button(canvas, "Other", "");
+        other.SceneObject.AddComponent(new EventSystemSelector());
+        host.Step();
+        Assert.Same(first, host.Loop.UI.FirstSelected);
+        Assert.Same(other.SceneObject, host.Loop.UI.SelectedObject);
+
+        host.Loop.UI.SetSelected(first);
+        other.SceneObject.SetActive(false);
+        host.Loop.UI.FirstSelected = null;
+        other.SceneObject.SetActive(true);
+        first.SceneObject.SetActive(false);
+        first.SceneObject.SetActive(true);
+
+        Assert.Same(other.SceneObject, host.Loop.UI.SelectedObject);
+        Assert.Same(first, host.Loop.UI.FirstSelected);
+    }
 }

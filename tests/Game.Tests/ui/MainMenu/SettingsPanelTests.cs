@@ -91,4 +91,54 @@ public sealed class SettingsPanelTests
             Directory.Delete(carried, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData(-1, 0)]  // the default: no fixed rate
+    [InlineData(0, 0)]
+    [InlineData(30, 1)]
+    [InlineData(45, 2)]  // between two caps: the next one up
+    [InlineData(240, 4)]
+    [InlineData(300, 0)] // above the last cap: no fixed rate
+    public void AStoredFrameRateShowsTheFirstCapAtOrAboveIt(int stored, int index) => Assert.Equal(index, FrameRateChoices.IndexOf(stored));
+
+    [Fact]
+    public void EveryRowReadsTheServiceWhenShownAndWritesStraightThroughAndShowingAsksForAnAd()
+    {
+        using var host = Boot();
+        var settings = Settings;
+        settings.SetMasterVolume(0.125f);
+        settings.SetTargetFrameRate(45);
+        settings.SetVSync(true);
+        settings.SetRingOpacity(0.7f);
+        var ads = AdsController.Instance!;
+        ads.adTimer = ads.adInterval + 1f;
+
+        Menu(host).ShowSettings();
+        host.Step();
+        var panel = Menu(host).Settings!;
+
+        Assert.Equal(0.12f, panel.MasterVolumeSlider!.Value); // halves go to even
+        Assert.Equal(2, panel.FrameRateDropdown!.Value);
+        Assert.True(panel.VSyncSwitch!.IsOn);
+        Assert.Equal((0.2f, 0.7f), (panel.RingOpacitySlider!.Min, panel.RingOpacitySlider.Value));
+        // The languages are listed in order (de, en) and the current one, English, is the second.
+        Assert.Equal(1, panel.LanguageDropdown!.Value);
+        Assert.Equal(["UI/Language/de", "UI/Language/en"], panel.LanguageDropdown.Options.Select(o => o.LocalizationKey));
+        Assert.True(ads.adTimer < 1f, "an interstitial was tried, which starts the timer again");
+
+        panel.FrameRateDropdown.Value = 0;
+        panel.QualityDropdown!.Value = 1;
+        panel.RingColorDropdown!.Value = 3;
+        panel.GraphicsOptionDropdown!.Value = 1;
+        panel.SensitivitySlider!.Value = 4f;
+        panel.VSyncSwitch.IsOn = false;
+        settings.GetRingSettings(out int ring, out _, out _);
+        Assert.Equal((-1, 1, 3, 1, 4f, false), (settings.GetTargetFrameRate(), settings.GetQualityLevel(), ring, settings.GetCustomOption(), settings.GetSensitivity(), settings.GetVSync()));
+
+        // Every opening asks again.
+        panel.Hide();
+        ads.adTimer = ads.adInterval + 1f;
+        Menu(host).ShowSettings();
+        Assert.Equal(0f, ads.adTimer);
+    }
 }

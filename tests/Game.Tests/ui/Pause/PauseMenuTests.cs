@@ -80,6 +80,46 @@ public sealed class PauseMenuTests
         Assert.False(ServiceLocator.Require<IUIManager>().HasUI(UIIds.PauseMenu));
     }
 
+    [Fact]
+    public void TheSettingsOpenFromTheMenuAndGoingBackReturnsToItsButtonBeforeTheMenuCloses()
+    {
+        using var host = BootIntoHome();
+        var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
+        Tap(host, Key.Escape);
+
+        PointerPress.Press(host, "SettingsButton");
+        Assert.True(menu.Settings!.IsOpen);
+        Assert.Same(menu.Settings.MasterVolumeSlider, host.Loop.UI.Selected);
+        menu.Settings.ShowKeyBindings();
+
+        Tap(host, Key.Escape); // the key-binding page back to the settings
+        Assert.True(menu.Settings.IsOpen);
+        Tap(host, Key.Escape); // the settings back to the menu
+        Assert.False(menu.Settings.IsOpen);
+        Assert.True(menu.IsOpen);
+        Assert.Equal("SettingsButton", host.Loop.UI.SelectedObject?.Name);
+
+        Tap(host, Key.Escape);
+        Assert.False(menu.IsOpen);
+        Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
+    }
+
+    [Fact]
+    public void EveryOpeningAsksForAnInterstitialTwoAndAHalfSecondsLaterAlsoWhenClosedMeanwhile()
+    {
+        using var host = BootIntoHome();
+        var ads = AdsController.Instance!;
+        ads.adTimer = ads.adInterval + 100f;
+
+        Tap(host, Key.Escape);
+        Tap(host, Key.Escape); // closed again at once
+        host.RunFor(PauseMenu.AdDelay - 0.2f);
+        Assert.True(ads.adTimer > ads.adInterval, "not yet");
+        host.RunFor(0.3f);
+
+        Assert.True(ads.adTimer < 1f, "an interstitial was tried, which starts the timer again");
+    }
+
     internal static HeadlessHost BootIntoHome()
     {
         var host = HeadlessHost.Create();

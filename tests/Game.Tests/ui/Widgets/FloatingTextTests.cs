@@ -28,4 +28,26 @@ public sealed class FloatingTextTests
         host.RunFor(0.6f);
         Assert.Equal(rest, Top(), 3);
     }
+
+    [Fact]
+    public void ACounterOnACanvasJumpsByItsRectangleAndComesBackToRestWhenDone()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var label = UIBuild.Label(canvas, "Counter", "", 30, Colour.White);
+        label.SceneObject.Rect().Place(new Vector2(0.5f), new Vector2(0, 0), new Vector2(200, 40));
+        var counter = label.SceneObject.AddComponent(new TweenedCounterText { MinJumpPower = 200f, MaxJumpPower = 200f });
+        counter.SetDuration(1f);
+        host.Step();
+        float Top() => label.SceneObject.Rect().ScreenRectFor(host.Window.Size).Position.Y;
+        float rest = Top();
+
+        counter.Play("+1");
+        host.RunFor(0.5f);
+
+        Assert.True(Top() < rest - 100f, $"at the top of its hop the counter should stand well above {rest}, it is at {Top()}");
+        Assert.Equal(Vector3.Zero, label.Transform.LocalPosition); // the layout ignores the transform, so it stays put
+        host.RunFor(0.6f);
+        Assert.Equal(rest, Top(), 3);
+    }
 }

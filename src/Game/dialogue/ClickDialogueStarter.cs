@@ -1,0 +1,38 @@
+using Engine.Graphs.Dialogue;
+using Engine.Scenes;
+
+#pragma warning disable CA1050 // the starter is scene content of no system, so it has no namespace
+
+/// <summary>
+/// Starts its dialogue tree directly (not through the dialog service) when its object is clicked, and hides the object
+/// while the tree runs, so it cannot be clicked again; the object comes back however the tree ends.
+/// </summary>
+public sealed class ClickDialogueStarter : Component
+{
+    /// <summary>The tree to start; authored with the scene.</summary>
+    public DialogueTreeController? DialogueTree { get; set; }
+
+    /// <summary>The mouse went down on the object's collider.</summary>
+    public void OnMouseDown()
+    {
+        if (DialogueTree is null || !SceneObject.ActiveInHierarchy)
+            return;
+        // A tree run from under the hidden object would stop with it and never end.
+        if (!IsUnderThisObject(DialogueTree.Transform))
+            SceneObject.SetActive(false);
+        DialogueTree.StartDialogue(null, OnDialogueEnded);
+    }
+
+    public void OnDialogueEnded(bool success) => SceneObject.SetActive(true);
+
+    private bool IsUnderThisObject(Transform? transform)
+    {
+        for (; transform != null; transform = transform.Parent)
+        {
+            if (transform == Transform)
+                return true;
+        }
+
+        return false;
+    }
+}

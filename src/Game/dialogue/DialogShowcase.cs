@@ -1,0 +1,95 @@
+using System.Numerics;
+using Engine.Graphs;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Managers;
+using util.DialogSystem.UI;
+using util.NPCSystem;
+using WorldSetupSystem;
+
+namespace util.DialogSystem;
+
+/// <summary>
+/// The developer's look at the dialog views in the home: a figure of primitives talks, with the conversation panel in
+/// the middle of a line ("dialog"), on a timed choice ("choice"), or in a bubble over its head ("bubble").
+/// </summary>
+public static class DialogShowcase
+{
+    public static readonly string[] Values = ["dialog", "choice", "bubble"];
+
+    private const string SpeakerName = "Names/Showcase/Neighbour";
+
+    // The coach's question, with time enough to look at it.
+    private const string ChoiceTree = """
+        {"graph": "DialogueTree", "name": "ShowcaseChoice", "nodes": [
+          {"uid": "ask", "kind": "Statement", "term": "Dialog/Coach/Question", "to": "choose"},
+          {"uid": "choose", "kind": "MultipleChoice", "availableTime": 30, "options": [
+            {"term": "Dialog/Coach/Option/Left", "to": "left"},
+            {"term": "Dialog/Coach/Option/Right", "to": "right"}]},
+          {"uid": "left", "kind": "Statement", "term": "Dialog/Coach/Left"},
+          {"uid": "right", "kind": "Statement", "term": "Dialog/Coach/Right"}]}
+        """;
+
+    public static async Task Show(string what)
+    {
+        if (EngineLoop.Current?.Scenes.GetByName(WorldIds.Home) is not { } home)
+            return;
+        var speaker = Figure(home);
+        switch (what)
+        {
+            case "dialog":
+                if (ServiceLocator.Get<IDialogManager>()?.CurrentView is ConversationView view)
+                    view.LineSpeed = 4f; // slow, so the picture catches the line half typed
+                speaker.StartDialog(DialogRequest.FromTree(DialogueTreeReferenceConverter.Load("Graphs/Dialogue/NeighbourChat")));
+                break;
+            case "choice":
+                speaker.StartDialog(DialogRequest.FromTree(GraphAsset.FromJson(ChoiceTree, "Graphs/ShowcaseChoice")));
+                break;
+            case "bubble":
+                var bubble = Resources.Instantiate(SpeechBubbleTemplate.Path, home)?.GetComponent<SpeechBubbleView>();
+                speaker.oneLinerView = bubble;
+                var line = new DialogRequest { kind = DialogKind.OneLiner, tree = DialogueTreeReferenceConverter.Load("Graphs/Dialogue/OneLiners/NiceDay") };
+                while (true)
+                {
+                    speaker.StartDialog(line);
+                    await Wait.Seconds(4f);
+                }
+        }
+    }
+
+    // A neighbour of a capsule and a sphere, standing on the rug, with a social score to show.
+    private static DialogController Figure(Scene home)
+    {
+        var figure = new SceneObject("Neighbour", home);
+        figure.Transform.Position = new Vector3(0.8f, 0f, -1.2f);
+        WorldScene.Shape(figure.Transform, "Body", Primitive.Capsule, new Vector3(0, 0.8f, 0), new Vector3(0.6f, 0.55f, 0.6f), new Colour(60, 120, 190));
+        WorldScene.Shape(figure.Transform, "Head", Primitive.Sphere, new Vector3(0, 1.6f, 0), new Vector3(0.42f), new Colour(236, 196, 160));
+        var record = new NPCRecord { id = "", nameKey = SpeakerName };
+        record.social.AddSocialScore(45f);
+        var actor = figure.AddComponent(new ShowcaseNeighbour(record)
+        {
+            actorName = SpeakerName,
+            dialoguePositionOffset = new Vector3(0, 2f, 0),
+            portraitSprite = Sprite.Generate("Neighbour", 32, 32, Face),
+        });
+        var controller = figure.AddComponent<DialogController>();
+        controller.actor = actor;
+        controller.Setup(new DialogBranchList(), new DialogUserData("showcase"), null);
+        return controller;
+    }
+
+    private static Colour Face(int x, int y)
+    {
+        var d = new Vector2(x - 15.5f, y - 15.5f);
+        bool eye = (MathF.Abs(x - 10.5f) < 2f || MathF.Abs(x - 20.5f) < 2f) && MathF.Abs(y - 12f) < 2f;
+        bool smile = MathF.Abs(d.Length() - 8f) < 1.2f && y > 18;
+        return eye || smile ? new Colour(40, 30, 30) : d.Length() < 15f ? new Colour(236, 196, 160) : new Colour(60, 120, 190);
+    }
+
+    private sealed class ShowcaseNeighbour(NPCRecord record) : DialogActor, INpcRecordSource
+    {
+        public NPCRecord? NpcRecord => record;
+    }
+}

@@ -1,0 +1,111 @@
+using Engine.Graphs.Dialogue;
+using Engine.UI;
+using util.NPCSystem;
+
+namespace util.DialogSystem.UI;
+
+public sealed partial class ConversationView
+{
+    private void ShowLine(SubtitlesRequestInfo? info)
+    {
+        if (info is null)
+            return;
+        lineShown = true;
+        ContinueIndicator?.SceneObject.SetActive(true);
+        ShowSpeaker(info.Actor);
+        if (UseTypewriter && Typewriter != null)
+        {
+            StopListening();
+            Typewriter.SetSpeed(lineSpeed);
+            Typewriter.TypingCompleted += ContinueTree;
+            Typewriter.StartTyping(info.Text, 0);
+            return;
+        }
+
+        if (LineText != null)
+        {
+            LineText.MaxVisibleCharacters = -1;
+            LineText.Text = info.Text;
+        }
+
+        ContinueTree(); // nothing types, so the line counts as typed at once; the next one waits for the player
+    }
+
+    private void ContinueTree()
+    {
+        if (Typewriter != null)
+            Typewriter.TypingCompleted -= ContinueTree;
+        if (pendingSubtitle is not { } subtitle)
+            return;
+        lineShown = false;
+        pendingSubtitle = null;
+        subtitle.Continue();
+    }
+
+    private void RepeatTyping()
+    {
+        if (Typewriter is null)
+            return;
+        Typewriter.TypingCompleted -= RepeatTyping;
+        Typewriter.SetSpeed(RepeatingLineSpeed);
+        Typewriter.StartTyping(repeatingText, 0);
+        Typewriter.TypingCompleted += RepeatTyping;
+    }
+
+    private void StopListening()
+    {
+        if (Typewriter is null)
+            return;
+        Typewriter.TypingCompleted -= ContinueTree;
+        Typewriter.TypingCompleted -= RepeatTyping;
+    }
+
+    private void ShowSpeaker(IDialogueActor? actor)
+    {
+        bool npc = actor is INpcRecordSource;
+        ShowSocialScore(actor);
+        if (SpeakerNameText != null)
+        {
+            // A name may be a localization key; a plain name shows as it is.
+            SpeakerNameText.Text = actor is null ? "" : Localization.Translate(actor.Name);
+            SpeakerNameText.Colour = npc ? NpcNameColor : DefaultNameColor;
+        }
+
+        if (SpeakerIcon != null)
+        {
+            var portrait = actor?.PortraitSprite;
+            SpeakerIcon.SceneObject.SetActive(portrait != null);
+            SpeakerIcon.Sprite = portrait is null ? null : PortraitSprites.Of(portrait);
+        }
+    }
+
+    private void ShowSocialScore(IDialogueActor? actor)
+    {
+        if (actor is INpcRecordSource)
+        {
+            ShowScoreDisplay(true);
+            UpdateSocialScore(actor);
+        }
+        else
+        {
+            ShowScoreDisplay(false);
+        }
+    }
+
+    private void UpdateSocialScore(IDialogueActor? actor)
+    {
+        if (actor is not INpcRecordSource { NpcRecord: { } record })
+            return;
+        float score = record.social.socialScore;
+        if (SocialScoreSlider != null)
+            SocialScoreSlider.Value = score / 100f;
+        if (SocialScoreText != null)
+            SocialScoreText.Text = ((int)score).ToString(Localization.Culture);
+    }
+
+    private void ShowScoreDisplay(bool shown)
+    {
+        var display = SocialScoreSlider?.Transform.Parent?.SceneObject;
+        display?.SetActive(shown);
+    }
+}

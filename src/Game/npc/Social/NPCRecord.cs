@@ -1,0 +1,160 @@
+using System.Globalization;
+using Managers;
+using Newtonsoft.Json;
+using Quarn.Utilities;
+using util.DialogSystem;
+
+namespace util.NPCSystem;
+
+/// <summary>
+/// Everything the game knows of one townsperson. Authored fields come from the NPC library each time a career loads;
+/// the social state, station and quest flag are saved in an <see cref="NPCDataContainer"/> named by <see cref="id"/>.
+/// A blank id (a generated stranger) is never saved.
+/// </summary>
+public sealed class NPCRecord
+{
+    public const string LogChannelName = "NPC";
+
+    /// <summary>Unique in the library: the registry key and the name of the NPC's data container. Empty for strangers.</summary>
+    public string id = "";
+
+    /// <summary>The display-name key.</summary>
+    public string nameKey = "";
+
+    /// <summary>The id under which the NPC-AI web service knows this NPC.</summary>
+    public string aiNpcId = "";
+
+    /// <summary>Portrait, icon and name colour in the NPC's dialogs.</summary>
+    public DialogPortrait portrait = new();
+
+    /// <summary>Resource path of the NPC's controller template.</summary>
+    public string templatePath = "";
+
+    public bool actionsEnabled = true;
+
+    public bool llmChatEnabled = true;
+
+    /// <summary>Localization keys; one, picked at random, opens a free conversation.</summary>
+    public List<string> llmGreetings = [];
+
+    /// <summary>When set, the library's default actions are not added to this NPC's actions.</summary>
+    public bool noDefaultActions;
+
+    public NPCSocialData social = new();
+
+    public NPCStationRef station = new();
+
+    public bool hasQuest;
+
+    /// <summary>Scene name to location name, as the context summary reports it.</summary>
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    public Dictionary<string, string> locationNames = new()
+    {
+        ["HomeScene"] = "Player's house",
+        ["GymScene"] = "Gym",
+        ["Bar Game Scene"] = "Bar",
+        ["CasinoScene"] = "Casino",
+    };
+
+    /// <summary>The NPC's saved dialog state; shared with its clones and, once written, with its data container.</summary>
+    [JsonIgnore]
+    public DialogUserData DialogUserData { get; set; } = new();
+
+    /// <summary>Raised by <see cref="RaiseChanged"/> after the record was changed in place.</summary>
+    public event Action? Changed;
+
+    /// <summary>Whether the record has an id to be saved under.</summary>
+    [JsonIgnore]
+    public bool IsSaved => !string.IsNullOrWhiteSpace(id);
+
+    /// <summary>A copy with its own social data and station; subscribers are not copied.</summary>
+    public NPCRecord Clone() => new()
+    {
+        id = id,
+        nameKey = nameKey,
+        aiNpcId = aiNpcId,
+        templatePath = templatePath,
+        actionsEnabled = actionsEnabled,
+        llmChatEnabled = llmChatEnabled,
+        noDefaultActions = noDefaultActions,
+        hasQuest = hasQuest,
+        portrait = portrait.Clone(),
+        social = social.Clone(),
+        station = station.Clone(),
+        DialogUserData = DialogUserData,
+        llmGreetings = [.. llmGreetings],
+    };
+
+    /// <summary>Takes the saved state from the NPC's container, or registers a new container from the authored state.</summary>
+    public void LoadFromContainer()
+    {
+        if (!IsSaved || ServiceLocator.Get<IDataContainerManager>() is not { } containers)
+            return;
+        if (containers.TryGetContainer(id, generic: true, out var found) && found is NPCDataContainer container)
+        {
+            social.LoadFrom(container);
+            station = (container.station ?? new NPCStationRef()).Clone();
+            hasQuest = container.hasQuest;
+            if (container.dialogUserData is { } userData)
+                DialogUserData = userData;
+            return;
+        }
+
+        var created = CreateDataContainer();
+        DialogUserData = created.dialogUserData!; // just made by CreateDataContainer
+        containers.UpdateGenericContainer(created);
+    }
+
+    /// <summary>Writes the record into its container; the file follows at the next save.</summary>
+    public void SaveToContainer()
+    {
+        if (!IsSaved || ServiceLocator.Get<IDataContainerManager>() is not { } containers)
+            return;
+        if (!containers.TryGetContainer(id, generic: true, out var found) || found is not NPCDataContainer container)
+        {
+            LogChannel.Info(LogChannelName, id + " container is not found! Creating new!");
+            container = CreateDataContainer();
+        }
+
+        WriteTo(container);
+        containers.UpdateGenericContainer(container);
+    }
+
+    public NPCDataContainer CreateDataContainer() => new()
+    {
+        Name = id,
+        socialScore = social.socialScore,
+        friendshipLevel = social.friendshipLevel,
+        met = social.met,
+        tags = [.. social.tags],
+        station = station.Clone(),
+        dialogUserData = new DialogUserData(id),
+    };
+
+    public void WriteTo(NPCDataContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        container.socialScore = social.socialScore;
+        container.friendshipLevel = social.friendshipLevel;
+        container.met = social.met;
+        container.tags = social.tags;
+        container.station = station;
+        container.hasQuest = hasQuest;
+        container.dialogUserData = DialogUserData;
+    }
+
+    public void RaiseChanged() => Changed?.Invoke();
+
+    /// <summary>The context line sent to the NPC-AI service. Numbers are written the same in every culture.</summary>
+    public string BuildContextSummary()
+    {
+        string location = locationNames.TryGetValue(station.sceneName, out var name) ? name : station.sceneName;
+        (string Key, string Value)[] pairs =
+        [
+            ("SocialScore", social.socialScore.ToString(CultureInfo.InvariantCulture)),
+            ("Location", location),
+            ("important_info", ""),
+        ];
+        return string.Join(", ", pairs.Select(p => p.Key + ": " + p.Value));
+    }
+}

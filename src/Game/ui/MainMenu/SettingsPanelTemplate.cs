@@ -1,0 +1,145 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI.Audio;
+
+namespace UI.MainMenu;
+
+/// <summary>
+/// Builds the settings panel on a canvas of its own: two columns of rows (audio, window and language on the left;
+/// controls, graphics and the ring on the right) and, in their place when asked, the key-binding page.
+/// </summary>
+public static class SettingsPanelTemplate
+{
+    // Panel-local positions of a row's caption and control, per column (reference pixels from the panel's top left).
+    private static readonly float[] captionX = [140f, 720f];
+    private static readonly float[] controlX = [410f, 990f];
+    private const float FirstRowY = 175f;
+    private const float RowStep = 86f;
+    private const float KeyRowY = 215f;
+    private const float KeyRowStep = 52f;
+    private const int OverlaySortOrder = 31000;
+
+    /// <summary>
+    /// The canvas <paramref name="name"/> under <paramref name="parent"/>, with the panel inset by <paramref name="offsetMin"/>
+    /// and <paramref name="offsetMax"/>; <paramref name="dimBehind"/> darkens the screen around it (over another menu).
+    /// </summary>
+    public static SettingsPanel Build(ObjectParent parent, string name, int sortOrder, Vector2 offsetMin, Vector2 offsetMax, bool dimBehind = false)
+    {
+        var canvas = UIBuild.Canvas(parent, name, sortOrder);
+        canvas.Rect().Stretch(); // the whole screen also when built under another canvas
+        if (dimBehind)
+            UIBuild.Panel(canvas, "Backdrop", new Colour(4, 8, 12, 220)).Rect().Stretch();
+        // Over another menu the panel is opaque, so that menu's buttons do not show through.
+        var panel = UIBuild.Panel(canvas, "Panel", dimBehind ? UIPalette.Panel with { A = 255 } : UIPalette.Panel, 0.04f);
+        panel.Rect().Stretch(0f).SetOffsets(offsetMin, offsetMax);
+        UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(MainMenuTexts.SettingsTitle)
+            .Place(new Vector2(0f, 0f), new Vector2(560, 70), new Vector2(1040, 80));
+
+        var page = new SceneObject("SettingsPage", panel.Transform);
+        page.AddComponent(new UIRect()).Stretch();
+        int left = 0, right = 0;
+        UISlider Slider(int column, string id, string caption) => Control(page, caption, column, column == 0 ? left++ : right++, o => UIWidgets.Slider(o, id, 0f, 1f, 1f));
+        UIDropdown Choice(int column, string id, string caption) => Control(page, caption, column, column == 0 ? left++ : right++, o => UIWidgets.Dropdown(o, id, 26f));
+        var settings = new SettingsPanel
+        {
+            MasterVolumeSlider = Slider(0, "MasterVolume", MainMenuTexts.MasterVolume),
+            MusicVolumeSlider = Slider(0, "MusicVolume", MainMenuTexts.MusicVolume),
+            SfxVolumeSlider = Slider(0, "SfxVolume", MainMenuTexts.SfxVolume),
+            AmbienceVolumeSlider = Slider(0, "AmbienceVolume", MainMenuTexts.AmbienceVolume),
+            WindowModeDropdown = Choice(0, "WindowMode", MainMenuTexts.WindowMode),
+            ResolutionDropdown = Choice(0, "Resolution", MainMenuTexts.Resolution),
+            LanguageDropdown = Choice(0, "Language", MainMenuTexts.Language),
+            SensitivitySlider = Slider(1, "Sensitivity", SettingsTexts.Sensitivity),
+            QualityDropdown = Choice(1, "Quality", SettingsTexts.Quality),
+            FrameRateDropdown = Choice(1, "FrameRate", SettingsTexts.FrameRate),
+            VSyncSwitch = Control(page, SettingsTexts.VSync, 1, right++, o => UIWidgets.Switch(o, "VSync"), new Vector2(96, 48)),
+            GraphicsOptionDropdown = Choice(1, "GraphicsOption", SettingsTexts.GraphicsOption),
+            RingColorDropdown = Choice(1, "RingColor", SettingsTexts.RingColor),
+            RingOpacitySlider = Slider(1, "RingOpacity", SettingsTexts.RingOpacity),
+            GradientOpacitySlider = Slider(1, "GradientOpacity", SettingsTexts.GradientOpacity),
+            SettingsPage = page,
+            BackButton = BottomButton(page, "BackButton", MainMenuTexts.Back, 0),
+            KeyBindingsButton = BottomButton(page, "KeyBindingsButton", SettingsTexts.KeyBindings, 1),
+        };
+        // The sensitivity's authored range.
+        settings.SensitivitySlider.Min = 0.5f;
+        settings.SensitivitySlider.Max = 5f;
+        settings.KeyBindings = KeyPage(canvas, panel);
+        settings.KeyBindings.BackRequested += settings.ShowSettingsPage;
+        canvas.AddComponent(settings);
+        canvas.SetActive(false);
+        return settings;
+    }
+
+    private static KeyBindingList KeyPage(SceneObject canvas, SceneObject panel)
+    {
+        var page = new SceneObject("KeyBindingsPage", panel.Transform);
+        page.AddComponent(new UIRect()).Stretch();
+        UIBuild.Label(page, "KeyboardHeader", "", 28, UIPalette.Muted).Localize(SettingsTexts.KeyboardColumn)
+            .Place(Vector2.Zero, new Vector2(680, 160), new Vector2(320, 40));
+        UIBuild.Label(page, "GamepadHeader", "", 28, UIPalette.Muted).Localize(SettingsTexts.GamepadColumn)
+            .Place(Vector2.Zero, new Vector2(1000, 160), new Vector2(320, 40));
+
+        // Over the whole screen, so that a mouse button pressed to be bound clicks nothing beneath.
+        var overlay = UIBuild.Canvas(canvas, "WaitingForKey", OverlaySortOrder);
+        overlay.Rect().Stretch();
+        UIBuild.Panel(overlay, "Backdrop", new Colour(4, 8, 12, 200)).Rect().Stretch();
+        var box = UIBuild.Panel(overlay, "Box", UIPalette.Panel, 0.1f);
+        box.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(900, 200));
+        box.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        var text = UIBuild.Label(box, "Text", "", 34, UIPalette.Text);
+        text.SceneObject.Rect().Stretch(24f);
+        overlay.SetActive(false);
+
+        var list = page.AddComponent(new KeyBindingList
+        {
+            ResetButton = BottomButton(page, "ResetButton", SettingsTexts.ResetBindings, 1),
+            BackButton = BottomButton(page, "BackButton", MainMenuTexts.Back, 0),
+            Overlay = overlay,
+            OverlayText = text,
+            BuildRow = (entry, index) => KeyRow(page, entry, index),
+        });
+        page.SetActive(false);
+        return list;
+    }
+
+    private static (UIButton Keyboard, UIButton? Gamepad) KeyRow(SceneObject page, RebindEntry entry, int index)
+    {
+        float y = KeyRowY + (index * KeyRowStep);
+        UIBuild.Label(page, "Name" + index, "", 28, UIPalette.Text, TextAlign.Left).Localize(entry.NameKey)
+            .Place(Vector2.Zero, new Vector2(260, y), new Vector2(420, 46));
+        var keyboard = KeyButton(page, "Keyboard" + index, new Vector2(680, y));
+        var gamepad = entry.GamepadBinding >= 0 ? KeyButton(page, "Gamepad" + index, new Vector2(1000, y)) : null;
+        return (keyboard, gamepad);
+    }
+
+    private static UIButton KeyButton(SceneObject page, string name, Vector2 at)
+    {
+        var button = UIBuild.Button(page, name, "", 26).Place(Vector2.Zero, at, new Vector2(300, 46));
+        button.SceneObject.AddComponent(new ButtonClickSound());
+        return button;
+    }
+
+    // Slot 0 at the bottom right corner, slot 1 to its left.
+    private static UIButton BottomButton(SceneObject page, string name, string key, int slot)
+    {
+        var button = UIBuild.Button(page, name, "", 30).Localize(key)
+            .Place(new Vector2(1f, 1f), new Vector2(-190 - (slot * 360), -70), new Vector2(340, 80));
+        button.SceneObject.AddComponent(new ButtonClickSound());
+        return button;
+    }
+
+    private static T Control<T>(SceneObject page, string caption, int column, int row, Func<SceneObject, T> build, Vector2? size = null) where T : Component
+    {
+        float y = FirstRowY + (row * RowStep);
+        UIBuild.Label(page, caption, "", 26, UIPalette.Text, TextAlign.Left).Localize(caption)
+            .Place(Vector2.Zero, new Vector2(captionX[column], y), new Vector2(220, 56));
+        var control = build(page);
+        // A control narrower than the column (the switch) stands at the column's left edge.
+        var area = size ?? new Vector2(300, 56);
+        return control.Place(Vector2.Zero, new Vector2(controlX[column] - 150 + (area.X / 2), y), area);
+    }
+}
