@@ -16,6 +16,7 @@ using UI.Radial;
 using UI.Sprites;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
+using WorldMap;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -85,5 +86,7 @@ public static class ServiceRegistrationTable
             return new FsmRunnerService();
         }),
         ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
+        // The weekly rent of the player's house: one slot, so a new rent always replaces the last.
+        ServiceRow.Of<IHouseRentService, HouseRentLedger>(),
     ];
 }
