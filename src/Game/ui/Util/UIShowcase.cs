@@ -10,7 +10,7 @@ namespace UI.Util;
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
-/// Jump) open the main menu's own panels.
+/// Jump) open the main menu's own panels; "-uishow night", "map", "rent" and "garage" show the worlds (see WorldShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -66,8 +66,11 @@ public static class UIShowcase
             case "hud":
                 await ShowHudChanges();
                 break;
+            case "night" or "map" or "rent" or "garage":
+                await WorldMap.WorldShowcase.Show(what);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'night', 'map', 'rent', 'garage', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
                 break;
         }
     }

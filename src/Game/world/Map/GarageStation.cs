@@ -155,7 +155,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
             return;
         Equip(cars[ParkedIndex].Entry.ItemId);
         ReleaseCursor();
-        ServiceLocator.Get<IWorldLoader>()?.SwitchWorld(SceneNames.MapScene, false).Forget("driving to the map");
+        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("driving to the map");
     }
 
     /// <summary>Back into the home.</summary>
@@ -163,7 +163,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
     {
         garagePanel?.SetActive(false);
         ReleaseCursor();
-        ServiceLocator.Get<IWorldLoader>()?.SwitchWorld(SceneNames.HomeScene, false).Forget("leaving the garage");
+        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.HomeScene, false).Forget("leaving the garage");
     }
 
     private void Browse(int direction, bool step)

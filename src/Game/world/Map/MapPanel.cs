@@ -77,11 +77,11 @@ public sealed class MapPanel : Component, IInGameWorldListener
     }
 
     /// <summary>Whole minutes from the player's point to <paramref name="point"/>: the map distance times <see cref="minutesPerUnit"/>, ties to even.</summary>
-    public int TripMinutes(MapPoint point)
+    public int TripMinutes(MapPoint point) => PlayerPoint is null ? 0 : TripMinutes(PlayerPoint, point);
+
+    public int TripMinutes(MapPoint from, MapPoint to)
     {
-        if (PlayerPoint is null)
-            return 0;
-        float distance = Vector2.Distance(PlayerPoint.location.mapPosition, point.location.mapPosition);
+        float distance = Vector2.Distance(from.location.mapPosition, to.location.mapPosition);
         return (int)Math.Round(distance * minutesPerUnit, MidpointRounding.ToEven);
     }
 

@@ -85,7 +85,7 @@ public class MapPoint : Component, ITimeChangeListener
     public virtual void Bind(MapPanel panel)
     {
         Panel = panel;
-        Setup = ServiceLocator.Get<IWorldLoader>()?.FindSetup(location.worldSetupId);
+        Setup = ServiceLocator.Get<IWorldSetupService>()?.FindSetup(location.worldSetupId);
         if (Setup is null)
             return; // keeps its construction defaults: no minute ticks, no language changes
         notifier = ServiceLocator.Get<ITimeManager>();

@@ -10,10 +10,10 @@ public sealed class MapPointTooltip : Component
 
     public void Show(string text)
     {
+        SceneObject.SetActive(true);
         label ??= SceneObject.GetComponentInChildren<UIText>();
         if (label != null)
             label.Text = text;
-        SceneObject.SetActive(true);
     }
 
     public void Hide() => SceneObject.SetActive(false);

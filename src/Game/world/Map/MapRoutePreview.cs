@@ -61,6 +61,6 @@ public sealed class MapRoutePreview : Component
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
-    // Map y grows upwards (the canvas is anchored at its bottom-left), so "up" of a rotated frame is (-sin, cos).
+    // The frame's "up" after turning by the angle; on the map (y downwards) it bows the curve to one side.
     private static Vector2 Up(float radians) => new(-MathF.Sin(radians), MathF.Cos(radians));
 }

@@ -11,7 +11,7 @@ namespace WorldMap;
 
 /// <summary>
 /// The world map: the town drawn from flat shapes on a screen canvas (map units are ten reference pixels from the
-/// bottom-left corner), its points, the route preview and the rent panel.
+/// top-left corner, y downwards), its points, the route preview and the rent panel.
 /// </summary>
 public static class MapSceneBuilder
 {
@@ -103,11 +103,11 @@ public static class MapSceneBuilder
         UIBuild.Label(lockIcon, "Glyph", "X", 22, Colour.White).SceneObject.Rect().Stretch();
         lockIcon.SetActive(false);
         var marker = UIBuild.Panel(obj, "YouAreHere", new Colour(255, 214, 90), 1f);
-        marker.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, -16), new Vector2(22, 22));
+        marker.Rect().Place(new Vector2(0f, 0.5f), new Vector2(-20, 0), new Vector2(24, 24));
         marker.SetActive(false);
-        var label = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, -44), new Vector2(300, 34));
+        var label = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text).Place(new Vector2(0.5f, 1f), new Vector2(0, 22), new Vector2(300, 34));
         var tooltipObject = UIBuild.Panel(obj, "Tooltip", UIPalette.Panel, 0.4f);
-        tooltipObject.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, 30), new Vector2(220, 40));
+        tooltipObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, -30), new Vector2(220, 40));
         UIBuild.Label(tooltipObject, "Text", "", 22, UIPalette.Accent).SceneObject.Rect().Stretch();
         var tooltip = tooltipObject.AddComponent(new MapPointTooltip());
         tooltipObject.SetActive(false);

@@ -65,7 +65,7 @@ public static class ShellSceneBuilder
         back.Clicked += () =>
         {
             back.Interactable = false;
-            ServiceLocator.Get<IWorldLoader>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going back to the map");
+            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going back to the map");
         };
         return back;
     }
