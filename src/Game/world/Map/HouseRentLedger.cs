@@ -76,7 +76,10 @@ public sealed class HouseRentLedger : IHouseRentService, IInGameManager, ITimeCh
             return;
         }
 
-        ProcessDue(); // the old rent is paid up to today and then ends: only one rent ever runs
+        // The old rent is paid up to today and settled with one last week's rent, then replaced: only one rent ever runs.
+        ProcessDue();
+        if (Current is { } old)
+            Charge(old.weeklyRent);
         var now = clock.GetCurrentTime();
         data.houseId = house.nameKey;
         data.weeklyRent = house.weeklyRent;
@@ -97,24 +100,27 @@ public sealed class HouseRentLedger : IHouseRentService, IInGameManager, ITimeCh
         if (Current is not { } rent || clock is null)
             return;
         var now = clock.GetCurrentTime();
-        var finance = ServiceLocator.Get<IFinanceManager>();
         bool paid = false;
-        while (rent.nextDate.Value.Date <= now)
+        while (rent.nextDate.Value.Date <= now && Charge(rent.weeklyRent))
         {
-            if (finance is null)
-                return; // nothing can be charged; the rent stays due
-            if (!finance.CanAfford(rent.weeklyRent))
-                Log.Warning("Not enough money for the weekly rent; it is taken all the same.");
-            finance.Spend(new TransactionRequest(TransactionTopic.Fixed, rent.weeklyRent, MapTexts.RentPaid), force: true, checkNegativeAmount: false);
             rent.nextDate = new SerializableDateTime(rent.nextDate.Value.AddDays(7));
             paid = true;
         }
 
         if (paid)
-        {
             rent.Update();
-            finance?.RefreshBalance();
-        }
+    }
+
+    /// <summary>Takes one week's rent, below zero if need be; false when there is no finance service to take it.</summary>
+    private static bool Charge(float amount)
+    {
+        if (ServiceLocator.Get<IFinanceManager>() is not { } finance)
+            return false;
+        if (!finance.CanAfford(amount))
+            Log.Warning("Not enough money for the weekly rent; it is taken all the same.");
+        finance.Spend(new TransactionRequest(TransactionTopic.Fixed, amount, MapTexts.RentPaid), force: true, checkNegativeAmount: false);
+        finance.RefreshBalance();
+        return true;
     }
 
     private void OnWorldConstruct(ref WorldConstructSignal signal)

@@ -12,8 +12,8 @@ public interface IHouseRentService : IManager
     bool Owns(string house);
 
     /// <summary>
-    /// Pays what the running rent still owes up to now, then makes <paramref name="house"/> the player's and
-    /// starts its weekly rent, first due one week from now.
+    /// Pays what the running rent owes up to now and settles it with one last week's rent, then makes
+    /// <paramref name="house"/> the player's and starts its weekly rent, first due one week from now.
     /// </summary>
     void Rent(HouseData house);
 
