@@ -19,12 +19,12 @@ public static class HouseRentPanelTemplate
         var card = UIBuild.Panel(root, "Card", UIPalette.Panel, 0.08f);
         card.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 460));
         var accent = UIBuild.Panel(card, "Accent", UIPalette.Accent, 0.08f);
-        accent.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(720, 120));
+        accent.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(720, 120));
         UIBuild.Label(accent, "Heading", "", 30, Colour.White).Localize(MapTexts.RentHeading).SceneObject.Rect().Stretch();
-        var name = UIBuild.Label(card, "HouseName", "", 48, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, 50), new Vector2(680, 70));
-        var price = UIBuild.Label(card, "Price", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(680, 60));
-        var rent = UIBuild.Button(card, "RentButton", "", 32).Localize(MapTexts.RentButton).Place(new Vector2(0.5f, 0f), new Vector2(-150, 70), new Vector2(260, 76));
-        var close = UIBuild.Button(card, "CloseRentButton", "", 32).Localize(MapTexts.RentClose).Place(new Vector2(0.5f, 0f), new Vector2(150, 70), new Vector2(260, 76));
+        var name = UIBuild.Label(card, "HouseName", "", 48, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(680, 70));
+        var price = UIBuild.Label(card, "Price", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(680, 60));
+        var rent = UIBuild.Button(card, "RentButton", "", 32).Localize(MapTexts.RentButton).Place(new Vector2(0.5f, 1f), new Vector2(-150, -70), new Vector2(260, 76));
+        var close = UIBuild.Button(card, "CloseRentButton", "", 32).Localize(MapTexts.RentClose).Place(new Vector2(0.5f, 1f), new Vector2(150, -70), new Vector2(260, 76));
         return root.AddComponent(new HouseRentPanel
         {
             priceLabel = price,

@@ -39,6 +39,17 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>A cycle on <paramref name="world"/>'s root, lighting the world's sun and its view's background (the sky).</summary>
+    public static DayNightCycle AddTo(InGameWorld world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return world.SceneObject.AddComponent(new DayNightCycle
+        {
+            sun = world.SceneObject.GetComponentInChildren<DirectionalLight>(),
+            sky = world.SceneObject.GetComponentInChildren<CameraBackground>(),
+        });
+    }
+
     /// <summary>The part of the day gone at <paramref name="time"/>, 0..1 (minutes since midnight over 1440).</summary>
     public static float DayFraction(DateTime time) => ((time.Hour * 60) + time.Minute) / 1440f;
 

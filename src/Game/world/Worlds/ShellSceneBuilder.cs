@@ -6,6 +6,7 @@ using Engine.UI;
 using Managers;
 using TimeSave;
 using WorldMap;
+using WorldSetupSystem.PlayerInstanceController;
 using WorldProps;
 
 namespace WorldSetupSystem;
@@ -40,28 +41,18 @@ public static class ShellSceneBuilder
         WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
         landmarks(t);
-        AddDayNight(world);
+        PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
+        DayNightCycle.AddTo(world);
         WorldScene.PauseMenu(scene, world);
-        var canvas = WorldScene.HudCanvas(scene, id, titleKey);
-        UIBuild.Label(canvas, "ComingSoon", "", 30, UIPalette.Muted).Localize(MapTexts.ShellComingSoon).Place(new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(900, 50));
+        var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
+        UIBuild.Label(canvas, "ComingSoon", "", 30, UIPalette.Muted).Localize(MapTexts.ShellComingSoon).Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(900, 50));
         BackToMapButton(canvas);
         return world;
     }
 
-    /// <summary>The world's day and night: its view's background is the sky and its sun follows the clock.</summary>
-    public static DayNightCycle AddDayNight(InGameWorld world)
-    {
-        var cycle = world.SceneObject.AddComponent(new DayNightCycle
-        {
-            sun = world.SceneObject.GetComponentInChildren<DirectionalLight>(),
-            sky = world.SceneObject.GetComponentInChildren<UI.Cameras.CameraBackground>(),
-        });
-        return cycle;
-    }
-
     public static UIButton BackToMapButton(SceneObject canvas)
     {
-        var back = UIBuild.Button(canvas, "BackToMapButton", "", 30).Localize(MapTexts.BackToMap).Place(new Vector2(1f, 0f), new Vector2(-200, 70), new Vector2(320, 76));
+        var back = UIBuild.Button(canvas, "BackToMapButton", "", 30).Localize(MapTexts.BackToMap).Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
         back.Clicked += () =>
         {
             back.Interactable = false;
