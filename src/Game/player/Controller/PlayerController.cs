@@ -19,6 +19,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerMovementSystem? movement;
     public PlayerCameraSystem? cameraSystem;
     public PlayerEmoteSystem? emotes;
+    public WorldInteractionSystem.PlayerInteractionController? interaction;
     public CharacterController? characterController;
     public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
     public CameraProfile interactionProfile = new() { mode = CameraMode.LockOnInterection };
@@ -40,6 +41,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Bind(this);
         cameraSystem?.Bind(this);
+        interaction?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
         CursorService.HideCursor(this);
@@ -60,6 +62,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         movementCommandId = input?.PushInputGroup(InputGroupNames.PlayerMovement, movementOverrides);
         movement?.Enable();
         cameraSystem?.SetProfileDelayed(firstPersonProfile);
+        interaction?.Enable();
         EnableEmotes();
         IsPhoneBlocked = false;
         IsConstructed = true;
@@ -70,6 +73,8 @@ public sealed partial class PlayerController : Component, IPlayerController
         ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();
+        interaction?.OnWorldDeconstruct();
+        interaction?.Disable();
         CancelDelayedEnd();
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
@@ -83,6 +88,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Disable();
         cameraSystem?.Disable();
+        interaction?.Disable();
         DisableEmotes();
         BlockPhone();
     }
@@ -91,9 +97,13 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Enable();
         cameraSystem?.Enable();
+        interaction?.Enable();
         EnableEmotes();
         UnblockPhone();
     }
+
+    /// <summary>Detection of interactable objects resumes.</summary>
+    public void EnableInteractionControl() => interaction?.Enable();
 
     public void DisableMovement() => movement?.Disable();
 
@@ -185,6 +195,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         IsPaused = true;
         movement?.Lock();
         cameraSystem?.Lock();
+        interaction?.Lock();
         ApplyEmotes();
     }
 
@@ -193,6 +204,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         IsPaused = false;
         movement?.Unlock();
         cameraSystem?.Unlock();
+        interaction?.Unlock();
         ApplyEmotes();
     }
 

@@ -44,11 +44,17 @@ public static class PlayerTemplate
         var camera = body.AddComponent(new PlayerCameraSystem { mainVirtualCamera = virtualCamera, pitchRange = new Vector2(look.Tilt.MinValue, look.Tilt.MaxValue) });
         var throwBall = body.AddComponent(new ThrowBallEmote { spawnPoint = head.Transform });
         var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall] });
+        // The player's own body never stands between the view and what it looks at.
+        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController
+        {
+            layerMask = new LayerMask(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value),
+        });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
             cameraSystem = camera,
             emotes = emotes,
+            interaction = interaction,
             characterController = characterController,
         });
         controller.firstPersonProfile.virtualCamera = virtualCamera;

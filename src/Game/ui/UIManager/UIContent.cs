@@ -30,6 +30,7 @@ public static class UIContent
         MobileControlsTemplate.Register();
         InfoPages.Register();
         AvatarSprites.Register();
+        Resources.Register(WorldInteractionSystem.OutlineSettings.ResourcePath, new WorldInteractionSystem.OutlineSettings());
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
             PersistentTemplates =
