@@ -79,14 +79,24 @@ public static class ShellSceneBuilder
             WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
         var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
         sign.AddComponent(new NeonSignFlicker());
+        Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
     }
 
     private static void Training(Transform t)
     {
         WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White);
         WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240));
+        var penaltySpot = new SceneObject("PenaltySpot", t);
+        penaltySpot.Transform.LocalPosition = new Vector3(0, 0.02f, -1f);
+        penaltySpot.AddComponent(new NavPathLine { showOnStart = true });
         for (int i = 0; i < 5; i++)
             WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-4 + (i * 2), 0.25f, 3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+    }
+
+    private static void Billboard(Transform t, Vector3 at, List<Colour> pictures)
+    {
+        var board = WorldScene.Shape(t, "Billboard", Primitive.Cube, at, new Vector3(5f, 2f, 0.1f), pictures[0]);
+        board.AddComponent(new WorldBillboard { pictures = pictures });
     }
 
     private static void Stadium(Transform t)
@@ -94,5 +104,7 @@ public static class ShellSceneBuilder
         WorldScene.Solid(t, "StandNorth", Primitive.Cube, new Vector3(0, 2f, -14f), new Vector3(30, 4, 2), new Colour(70, 80, 100));
         WorldScene.Solid(t, "StandWest", Primitive.Cube, new Vector3(-14f, 2f, 0), new Vector3(2, 4, 26), new Colour(80, 90, 110));
         WorldScene.Shape(t, "Centre", Primitive.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(6f, 0.02f, 6f), new Colour(120, 190, 110));
+        Billboard(t, new Vector3(8f, 5.5f, -12.8f), [new Colour(220, 60, 60), new Colour(60, 140, 220), new Colour(250, 200, 40)]);
+        Billboard(t, new Vector3(-8f, 5.5f, -12.8f), [new Colour(40, 200, 140), new Colour(240, 240, 240)]);
     }
 }
