@@ -11,7 +11,7 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow bed" walks up to the home's bed and opens its interaction panel;
-/// "-uishow night", "map", "rent" and "garage" show the worlds (see WorldShowcase).
+/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -67,14 +67,14 @@ public static class UIShowcase
             case "hud":
                 await ShowHudChanges();
                 break;
-            case "night" or "map" or "rent" or "garage":
+            case "night" or "map" or "rent" or "garage" or "training" or "casino" or "stadium":
                 await WorldMap.WorldShowcase.Show(what);
                 break;
             case "bed":
                 await ShowBedPanel();
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'bed', 'night', 'map', 'rent', 'garage', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'bed', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
                 break;
         }
     }

@@ -8,7 +8,8 @@ namespace WorldMap;
 
 /// <summary>
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
-/// home to the gym), "rent" (the rent panel of the town house) and "garage" (a car shown in the chooser).
+/// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser) and the
+/// shells "training", "casino" and "stadium" (at 20:00).
 /// </summary>
 public static class WorldShowcase
 {
@@ -29,6 +30,10 @@ public static class WorldShowcase
                     map?.points.FirstOrDefault(p => p.location.worldSetupId == ShellWorlds.Gym)?.OnHoverEnter();
                 else
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
+                break;
+            case "training" or "casino" or "stadium":
+                clock.SetTime(clock.GetCurrentTime().Date.AddHours(20)); // the casino opens at 18:00
+                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, _ => ShellWorlds.Stadium }, false);
                 break;
             case "garage":
                 await worlds.SwitchWorld(SceneNames.GarageScene, false);

@@ -22,19 +22,20 @@ public static class ShellWorlds
 }
 
 /// <summary>
-/// Worlds whose content comes later: a floor, a few landmarks of the place, its day and night, and a way back to the map.
+/// Worlds whose content comes later: a floor, a few landmarks of the place, the player, and a way back to the map.
 /// </summary>
 public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Gym, scene => Build(scene, ShellWorlds.Gym, MapTexts.Gym, new Colour(90, 96, 110), Gym));
-        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino));
-        scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training));
-        scenes.Register(ShellWorlds.Stadium, scene => Build(scene, ShellWorlds.Stadium, MapTexts.Stadium, new Colour(96, 160, 84), Stadium));
+        scenes.Register(ShellWorlds.Gym, scene => Build(scene, ShellWorlds.Gym, MapTexts.Gym, new Colour(90, 96, 110), Gym, outdoor: false));
+        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
+        scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training, outdoor: true));
+        scenes.Register(ShellWorlds.Stadium, scene => Build(scene, ShellWorlds.Stadium, MapTexts.Stadium, new Colour(96, 160, 84), Stadium, outdoor: true));
     }
 
-    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks)
+    /// <summary>A shell world; an <paramref name="outdoor"/> one follows the day and night.</summary>
+    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, bool outdoor)
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
@@ -42,7 +43,8 @@ public static class ShellSceneBuilder
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
         landmarks(t);
         PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
-        DayNightCycle.AddTo(world);
+        if (outdoor)
+            DayNightCycle.AddTo(world);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
         UIBuild.Label(canvas, "ComingSoon", "", 30, UIPalette.Muted).Localize(MapTexts.ShellComingSoon).Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(900, 50));
@@ -75,6 +77,10 @@ public static class ShellSceneBuilder
     private static void Casino(Transform t)
     {
         WorldScene.Solid(t, "Table", Primitive.Cylinder, new Vector3(0, 0.45f, -2), new Vector3(3.2f, 0.9f, 3.2f), new Colour(20, 110, 60));
+        WorldScene.Solid(t, "FountainRim", Primitive.Cylinder, new Vector3(-7f, 0.25f, 3f), new Vector3(4.6f, 0.5f, 4.6f), new Colour(200, 196, 186));
+        var pond = new SceneObject("Fountain", t);
+        pond.Transform.LocalPosition = new Vector3(-7f, 0.52f, 3f);
+        pond.AddComponent(new WaterRippleRenderer { size = new Vector2(3f, 3f), resolution = 14 });
         for (int i = 0; i < 4; i++)
             WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
         var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
