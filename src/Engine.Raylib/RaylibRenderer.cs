@@ -16,6 +16,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private LitShader shader = null!; // made in the constructor, through Load
     private Material material;
     private Material outlineMaterial;
+    private Texture2D particleTexture;
+    private readonly ParticleSample[] particleBuffer = new ParticleSample[256];
     private string? screenshotPath;
 
     /// <summary>Builds the meshes and shader; must run after the window exists.</summary>
@@ -52,6 +54,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
+        Rl.UnloadTexture(particleTexture);
         meshes.Clear();
         shader.Dispose();
         ui.Unload();
@@ -63,6 +66,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         shader = new LitShader();
         material = Rl.LoadMaterialDefault();
         outlineMaterial = Rl.LoadMaterialDefault();
+        var white = Rl.GenImageColor(4, 4, Color.White);
+        particleTexture = Rl.LoadTextureFromImage(white);
+        Rl.UnloadImage(white);
         if (shader.IsValid)
             material.Shader = shader.Shader;
         meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
@@ -116,6 +122,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.DrawRenderBatchActive();
         if (loop.Rendering.Outline.Active)
             DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline);
+        DrawParticles(loop.Rendering.ParticleSystems, view);
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
     }
@@ -143,6 +150,26 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+    }
+
+    // Every live particle as a camera-facing square of its size and colour.
+    private void DrawParticles(IReadOnlyList<ParticleSystem> systems, Camera3D view)
+    {
+        if (systems.Count == 0)
+            return;
+        Rlgl.DisableBackfaceCulling();
+        foreach (var system in systems)
+        {
+            int count = system.Sample(particleBuffer);
+            for (int i = 0; i < count; i++)
+            {
+                var p = particleBuffer[i];
+                Rl.DrawBillboard(view, particleTexture, p.Position, p.Size, ToRl(p.Colour));
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
     }
 
     // The factor that grows an axis of world length |(x, y, z)| by the width on each side.

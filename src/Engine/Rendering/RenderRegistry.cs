@@ -6,6 +6,7 @@ public sealed class RenderRegistry
     private readonly List<Camera> cameras = [];
     private readonly List<DirectionalLight> lights = [];
     private readonly List<MeshRenderer> meshes = [];
+    private readonly List<ParticleSystem> particles = [];
 
     internal RenderRegistry()
     {
@@ -19,6 +20,9 @@ public sealed class RenderRegistry
 
     /// <summary>Running mesh renderers, in no particular order.</summary>
     public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
+
+    /// <summary>Running particle systems, drawn as billboards.</summary>
+    public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
 
     /// <summary>The outline pass drawn after the meshes; switched by whoever outlines objects.</summary>
     public OutlinePass Outline { get; } = new();
@@ -45,6 +49,8 @@ public sealed class RenderRegistry
     internal void Set(Camera camera, bool running) => SetOrdered(cameras, camera, running);
 
     internal void Set(DirectionalLight light, bool running) => SetOrdered(lights, light, running);
+
+    internal void Set(ParticleSystem system, bool running) => SetOrdered(particles, system, running);
 
     // Mesh renderers come and go by the thousand with their scenes; each knows its slot, so leaving is a swap with the last.
     internal void Set(MeshRenderer mesh, bool running)

@@ -10,8 +10,9 @@ namespace UI.Util;
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
-/// Jump) open the main menu's own panels; "-uishow bed" walks up to the home's bed and opens its interaction panel;
-/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase).
+/// Jump) open the main menu's own panels; "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed"
+/// then also opens its interaction panel; "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium"
+/// show the worlds (see WorldShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -71,10 +72,13 @@ public static class UIShowcase
                 await WorldMap.WorldShowcase.Show(what);
                 break;
             case "bed":
-                await ShowBedPanel();
+                await ShowBedPanel(choose: true);
+                break;
+            case "focus":
+                await ShowBedPanel(choose: false);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'bed', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'saves', 'delete', 'settings' and 'keys', not '{what}'.");
                 break;
         }
     }
@@ -120,7 +124,7 @@ public static class UIShowcase
     }
 
     // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
-    private static async Task ShowBedPanel()
+    private static async Task ShowBedPanel(bool choose)
     {
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
             || player.interaction is not { } interaction)
@@ -137,7 +141,8 @@ public static class UIShowcase
 
         await Wait.Seconds(0.3f);
         interaction.DetectNow();
-        interaction.Choose(0);
+        if (choose)
+            interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)

@@ -9,10 +9,10 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace Game.Tests.Player.Controller;
 
-/// <summary>The whole game booted headless into a new career and then onto the practice ground, with its player in free roam.</summary>
+/// <summary>The whole game booted headless into a new career and then onto the practice ground (or another world), with its player in free roam.</summary>
 internal sealed class PracticeGround : IDisposable
 {
-    public PracticeGround()
+    public PracticeGround(string world = WorldIds.PlayerTest)
     {
         Host = HeadlessHost.Create();
         GameScenes.RegisterAll(Host.Scenes);
@@ -20,8 +20,8 @@ internal sealed class PracticeGround : IDisposable
         Host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
         Host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
-        Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.PlayerTest, false), 30f);
-        Host.RunUntil(() => InWorld(WorldIds.PlayerTest), 30f, "practice ground");
+        Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(world, false), 30f);
+        Host.RunUntil(() => InWorld(world), 30f, world);
         Player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
         Host.RunFor(1f); // the view turns on half a second after construction; the capsule settles on the ground
     }
