@@ -10,9 +10,16 @@ namespace Game.Tests.World;
 public sealed class MapTravelTests
 {
     [Fact]
-    public void TravellingMovesTheClockByTheTripAndSwitchesTheWorldAndTheRoadLeadsBackHome()
+    public void TheRoadFromTheBedToTheTrainingGroundAndHomeMovesTheClockByTheTripAndLogsNoError()
     {
         using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(23));
+        var bed = town.Host.Scenes.FindAll<WorldInteractionSystem.InteractObject>().Single(o => o.SceneObject.Name == "Bed");
+        bed.Interact(0, ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!.GetController());
+        WorldInteractionSystem.InteractionPanel.GetInstance()!.ChooseOption(0); // sleep until morning
+        town.Host.RunUntil(() => town.Clock.GetCurrentTime().Hour == 8, 10f, "waking up");
+        town.Host.RunFor(0.5f);
+
         var map = town.OpenMap();
         var home = map.PlayerPoint;
         Assert.IsType<HouseMapPoint>(home);
