@@ -45,11 +45,8 @@ public sealed class AudioClipContainer
 
     public AudioClipEntry? Next()
     {
-        if (Entries.Count == 0)
-        {
-            Log.Error(EmptyError);
+        if (IsEmpty())
             return null;
-        }
 
         switch (Order)
         {
@@ -71,11 +68,8 @@ public sealed class AudioClipContainer
 
     public AudioClipEntry? Previous()
     {
-        if (Entries.Count == 0)
-        {
-            Log.Error(EmptyError);
+        if (IsEmpty())
             return null;
-        }
 
         switch (Order)
         {
@@ -96,5 +90,13 @@ public sealed class AudioClipContainer
                 Log.Error("Previous functionality not supported for this play type");
                 return null;
         }
+    }
+
+    private bool IsEmpty()
+    {
+        if (Entries.Count > 0)
+            return false;
+        Log.Error(EmptyError);
+        return true;
     }
 }

@@ -4,11 +4,30 @@ using Engine.Scenes;
 
 namespace WorldAudio;
 
-/// <summary>Fixed error texts of the world's audio players; a player that reports one plays nothing.</summary>
+/// <summary>Fixed error texts of the world's audio players, and the checks that report them; a player that reports one plays nothing.</summary>
 public static class AudioPlayerErrors
 {
     public const string NoSource = "No audio source assigned";
     public const string NoContainer = "No container assigned";
+
+    /// <summary>Whether both are there; logs the error of the first missing one.</summary>
+    public static bool Ready(AudioSource? source, AudioClipContainer? container)
+    {
+        if (container is null)
+            Log.Error(NoContainer);
+        else if (source is null)
+            Log.Error(NoSource);
+        return container != null && source != null;
+    }
+
+    /// <summary>Plays <paramref name="entry"/> on <paramref name="source"/> at the entry's volume times the container's.</summary>
+    public static void Play(AudioSource source, AudioClipContainer container, AudioClipEntry entry)
+    {
+        source.Stop();
+        source.Clip = entry.Clip;
+        source.Volume = entry.Volume * container.Volume;
+        source.Play();
+    }
 }
 
 /// <summary>A playlist on one source: next, previous and auto-play (a radio or a room's music).</summary>
@@ -32,28 +51,17 @@ public sealed class AudioPlaylistPlayer : Component
             return;
         }
 
-        if (container.Next() is not { } entry)
-            return;
-        Play(entry);
+        if (container.Next() is { } entry && AudioPlayerErrors.Ready(source, container))
+            AudioPlayerErrors.Play(source!, container, entry);
     }
 
     public void PlayPrevious()
     {
-        if (container is null)
-        {
-            Log.Error(AudioPlayerErrors.NoContainer);
+        if (!AudioPlayerErrors.Ready(source, container))
             return;
-        }
-
-        if (source is null)
-        {
-            Log.Error(AudioPlayerErrors.NoSource);
-            return;
-        }
-
-        source.Stop();
-        if (container.Previous() is { } entry)
-            Play(entry);
+        source!.Stop();
+        if (container!.Previous() is { } entry)
+            AudioPlayerErrors.Play(source, container, entry);
         else
             Log.Warning("No previous audio clip available");
     }
@@ -62,20 +70,6 @@ public sealed class AudioPlaylistPlayer : Component
     {
         source?.Stop();
         autoPlay = value;
-    }
-
-    private void Play(AudioClipEntry entry)
-    {
-        if (source is null)
-        {
-            Log.Error(AudioPlayerErrors.NoSource);
-            return;
-        }
-
-        source.Stop();
-        source.Clip = entry.Clip;
-        source.Volume = entry.Volume * container!.Volume;
-        source.Play();
     }
 }
 
@@ -92,23 +86,8 @@ public sealed class TwoClipSoundPlayer : Component
 
     private void Play(AudioClipContainer? container)
     {
-        if (container is null)
-        {
-            Log.Error(AudioPlayerErrors.NoContainer);
-            return;
-        }
-
-        if (source is null)
-        {
-            Log.Error(AudioPlayerErrors.NoSource);
-            return;
-        }
-
-        if (container.Next() is not { } entry)
-            return;
-        source.Clip = entry.Clip;
-        source.Volume = entry.Volume * container.Volume;
-        source.Play();
+        if (AudioPlayerErrors.Ready(source, container) && container!.Next() is { } entry)
+            AudioPlayerErrors.Play(source!, container, entry);
     }
 }
 

@@ -34,8 +34,10 @@ public sealed class GarageStation : Component, IInGameWorldListener
 
     private readonly List<(OwnedVehicleEntry Entry, ItemData Item)> cars = [];
     private SignalBusService? signals;
-    private bool cursorRequested;
+    private readonly FreeCursorRequest cursor;
     private bool confirmed;
+
+    public GarageStation() => cursor = new FreeCursorRequest(this);
 
     public IReadOnlyList<OwnedVehicleEntry> GarageCars => [.. cars.Select(c => c.Entry)];
 
@@ -93,9 +95,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         browseArrows?.SetActive(cars.Count > 1);
         chooserPanel?.SetActive(false);
         garagePanel?.SetActive(true);
-        CursorService.UnlockCursor(this);
-        CursorService.ShowCursor(this);
-        cursorRequested = true;
+        cursor.Take();
         ShowLabel(ParkedCar is null ? null : cars[ParkedIndex].Item);
     }
 
@@ -240,14 +240,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
             carLabel.Text = item?.GetLocalizedDisplayName() ?? "";
     }
 
-    private void ReleaseCursor()
-    {
-        if (!cursorRequested)
-            return;
-        CursorService.LockChannel.Remove(this);
-        CursorService.VisibilityChannel.Remove(this);
-        cursorRequested = false;
-    }
+    private void ReleaseCursor() => cursor.Release();
 
     protected override void OnDestroy()
     {

@@ -25,7 +25,7 @@ public sealed class MapPanel : Component, IInGameWorldListener
     public MapRoutePreview? routePreview;
 
     private string? inputGroupId;
-    private bool cursorRequested;
+    private readonly FreeCursorRequest cursor;
 
     /// <summary>The point of the player's current location, or null.</summary>
     public MapPoint? PlayerPoint { get; private set; }
@@ -33,11 +33,11 @@ public sealed class MapPanel : Component, IInGameWorldListener
     /// <summary>The running travel, for callers (and tests) that wait for it.</summary>
     public Task? Travel { get; private set; }
 
+    public MapPanel() => cursor = new FreeCursorRequest(this);
+
     public void OnWorldInitialize()
     {
-        CursorService.UnlockCursor(this);
-        CursorService.ShowCursor(this);
-        cursorRequested = true;
+        cursor.Take();
         routePreview?.SceneObject.SetActive(false);
         foreach (var point in points)
         {
@@ -168,14 +168,7 @@ public sealed class MapPanel : Component, IInGameWorldListener
     private bool ShowsRouteTo(MapPoint point) =>
         PlayerPoint != null && !string.Equals(point.location.nameKey, PlayerPoint.location.nameKey, StringComparison.Ordinal);
 
-    private void ReleaseCursor()
-    {
-        if (!cursorRequested)
-            return;
-        CursorService.LockChannel.Remove(this);
-        CursorService.VisibilityChannel.Remove(this);
-        cursorRequested = false;
-    }
+    private void ReleaseCursor() => cursor.Release();
 
     private static StatRegistry? Stats => ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
 }
