@@ -35,6 +35,8 @@ public sealed class MapTravelTests
             var before = town.Clock.GetCurrentTime();
             PointerPress.Press(town.Host, "MapPoint_TrainingArea");
             town.WaitForWorld(SceneNames.TrainingArea);
+            Assert.DoesNotContain(map, CursorService.LockChannel.Unlockers); // the map withdrew its cursor requests
+            Assert.DoesNotContain(map, CursorService.VisibilityChannel.Unlockers);
             town.Host.RunUntil(() => town.Clock.GetCurrentTime() != before, 10f, "the trip's minutes");
             Assert.Equal(before.AddMinutes(minutes), town.Clock.GetCurrentTime());
             Assert.Equal(MapTexts.TrainingArea, town.Location);
