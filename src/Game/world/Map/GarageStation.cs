@@ -36,6 +36,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
     private SignalBusService? signals;
     private readonly FreeCursorRequest cursor;
     private bool confirmed;
+    private string? inputGroupId;
 
     public GarageStation() => cursor = new FreeCursorRequest(this);
 
@@ -78,10 +79,16 @@ public sealed class GarageStation : Component, IInGameWorldListener
             ParkedCar = Spawn(parked);
         }
 
+        inputGroupId = ServiceLocator.Get<UI.Input.IInputManager>()?.PushInputGroup(UI.Input.InputGroupNames.MapGroup); // screen buttons, no walking
         Enter();
     }
 
-    public void OnWorldDeconstruct() => ReleaseCursor();
+    public void OnWorldDeconstruct()
+    {
+        ServiceLocator.Get<UI.Input.IInputManager>()?.PopInputGroup(inputGroupId);
+        inputGroupId = null;
+        ReleaseCursor();
+    }
 
     /// <summary>Shows the garage's screen; with no car to show, says so.</summary>
     public void Enter()

@@ -27,26 +27,25 @@ public static class GarageSceneBuilder
         world.listenerRoots.Add(spot);
 
         var garagePanel = UIBuild.Panel(canvas, "GaragePanel", UIPalette.Panel, 0.1f);
-        garagePanel.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(1080, 130));
-        station.carLabel = UIBuild.Label(canvas, "CarName", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 1f), new Vector2(0, -220), new Vector2(800, 60));
+        garagePanel.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(1080, 130));
+        station.carLabel = UIBuild.Label(canvas, "CarName", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 1f), new Vector2(0, -310), new Vector2(800, 60));
         Button(garagePanel, "ChooseCarButton", MapTexts.GarageChoose, -350, station.OpenChooser);
         station.driveButton = Button(garagePanel, "DriveButton", MapTexts.GarageDrive, 0, station.Drive).SceneObject;
         Button(garagePanel, "LeaveGarageButton", MapTexts.GarageLeave, 350, station.LeaveGarage);
 
         var chooser = UIBuild.Panel(canvas, "ChooserPanel", UIPalette.Panel, 0.1f);
-        chooser.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(1080, 130));
+        chooser.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(1080, 130));
         var arrows = new SceneObject("BrowseArrows", chooser.Transform);
         arrows.AddComponent(new UIRect()).Stretch();
         Button(arrows, "PreviousCarButton", "<", -430, station.PreviousCar, 120);
         Button(arrows, "NextCarButton", ">", 430, station.NextCar, 120);
-        Button(chooser, "ConfirmCarButton", MapTexts.GarageConfirm, -150, station.ConfirmChoice);
-        Button(chooser, "CancelCarButton", MapTexts.GarageCancel, 150, station.CancelChoice);
+        Button(chooser, "ConfirmCarButton", MapTexts.GarageConfirm, -165, station.ConfirmChoice);
+        Button(chooser, "CancelCarButton", MapTexts.GarageCancel, 165, station.CancelChoice);
         chooser.SetActive(false);
         station.garagePanel = garagePanel;
         station.chooserPanel = chooser;
         station.browseArrows = arrows;
         WorldScene.PauseMenu(scene, world);
-        world.SceneObject.GetComponent<WorldInputGroup>()!.GroupName = UI.Input.InputGroupNames.MapGroup; // no player to walk here
     }
 
     private static UIButton Button(SceneObject parent, string name, string key, float x, Action onClick, float width = 300)
