@@ -28,6 +28,14 @@ public sealed class MapTravelTests
 
         var training = TownCareer.Point(map, SceneNames.TrainingArea);
         int minutes = map.TripMinutes(training);
+        training.OnHoverEnter();
+        Assert.True(map.routePreview!.SceneObject.ActiveSelf);
+        Assert.Equal($"{map.PreviewMinutes(training)}min", map.routePreview.LabelText); // shortened by the starter car
+        training.OnHoverExit();
+        Assert.False(map.routePreview.SceneObject.ActiveSelf);
+        home.OnHoverEnter(); // the player's own point shows no route
+        Assert.False(map.routePreview.SceneObject.ActiveSelf);
+        home.OnHoverExit();
         Assert.Equal(36, minutes); // (30, 32) to (150, 34): 120.02 units at 0.3 min per unit
         Engine.Loop.Time.Scale = 0f; // the clock moves only by the trip while the worlds switch
         try
@@ -38,7 +46,7 @@ public sealed class MapTravelTests
             Assert.DoesNotContain(map, CursorService.LockChannel.Unlockers); // the map withdrew its cursor requests
             Assert.DoesNotContain(map, CursorService.VisibilityChannel.Unlockers);
             town.Host.RunUntil(() => town.Clock.GetCurrentTime() != before, 10f, "the trip's minutes");
-            Assert.Equal(before.AddMinutes(minutes), town.Clock.GetCurrentTime());
+            Assert.Equal(before.AddMinutes(map.PreviewMinutes(training)), town.Clock.GetCurrentTime()); // the trip as previewed
             Assert.Equal(MapTexts.TrainingArea, town.Location);
         }
         finally

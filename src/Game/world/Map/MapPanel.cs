@@ -115,7 +115,7 @@ public sealed class MapPanel : Component, IInGameWorldListener
     /// </summary>
     public async Task TravelTo(MapPoint point)
     {
-        int? minutes = PlayerPoint is null ? null : TripMinutes(point);
+        int? minutes = PlayerPoint is null ? null : PreviewMinutes(point); // the time the preview showed: a car shortens the trip
         var loader = ServiceLocator.Get<IWorldSetupService>();
         var setup = loader?.FindSetup(point.location.worldSetupId);
         if (loader is null || setup is null)

@@ -72,6 +72,13 @@ public static class ShellSceneBuilder
         }
 
         WorldScene.Solid(t, "Treadmill", Primitive.Cube, new Vector3(6, 0.2f, 1), new Vector3(1.2f, 0.4f, 2.6f), new Colour(30, 30, 34));
+        // The gym's lights: key G blends between its day and its night look.
+        var lights = new SceneObject("Lights", t);
+        lights.AddComponent(new SkyLightingToggle
+        {
+            light = t.SceneObject.GetComponentInChildren<DirectionalLight>(),
+            sky = t.SceneObject.GetComponentInChildren<UI.Cameras.CameraBackground>(),
+        });
     }
 
     private static void Casino(Transform t)
