@@ -1,3 +1,4 @@
+using FootballSystem.Contracts;
 using League.Finance;
 using Managers;
 using PlayerSystem.EffectSystem;
@@ -7,8 +8,9 @@ using PlayerSystem.StatSystem;
 namespace PlayerSystem;
 
 /// <summary>
-/// Builds a fresh set of per-career player objects at every career load, in a fixed order: the stat rules (and with
-/// them the registry), the effects, the money wallet, the equipment (which may apply effects), then the achievements. Each later step may use the registry.
+/// Builds a fresh set of per-career player objects at every career load, in a fixed order: the contracts, the stat
+/// rules (and with them the registry), the effects, the money wallet, the equipment (which may apply effects), then
+/// the achievements. Each step after the stat rules may use the registry.
 /// </summary>
 public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 {
@@ -18,6 +20,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private EquipmentManager? equipment;
     private PlayerAchievements? achievements;
     private WorldSetupSystem.PlayerInstanceController.IPlayerController? playerController;
+    private ContractManager? contracts;
 
     public void Initialize()
     {
@@ -30,11 +33,14 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         wallet = null;
         equipment = null;
         achievements = null;
+        contracts = null;
     }
 
     /// <summary>Completes before it returns: nothing here waits.</summary>
     public Task LoadAsync()
     {
+        contracts = new ContractManager();
+        contracts.LoadContracts();
         statRules = new StatRulesEngine();
         effectScheduler = new EffectScheduler();
         wallet = new MoneyWallet();
@@ -69,4 +75,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public void ClearPlayerController() => playerController = null;
 
     public WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController() => playerController;
+
+    /// <summary>The player's contracts of the loaded career.</summary>
+    public ContractManager? GetContractManager() => contracts;
 }

@@ -102,6 +102,16 @@ public sealed class ContentCheckTests
     [InlineData("inventory/ItemCatalogue.json", "\"id\": \"Shoes_shoes_nixe_phantox\"", "\"id\": \"Shoes_shoes_kuma_future\"", "inventory/ItemCatalogue.json: Items[13]", "is used by another pair of shoes")]
     // An item whose name has no text.
     [InlineData("localization/de.json", "\"Items/vehicle_car_sport\":", "\"Items/vehicle_car_sports\":", "localization/de.json: Items/vehicle_car_sport", "which vehicle_car_sport shows")]
+    // A league naming a club the team table does not have.
+    [InlineData("data/league.json", "\"uk1_18\"", "\"uk1_99\"", "data/league.json: uk_1", "The team \"uk1_99\" is not in data/team.json")]
+    // Seasons that start a year after a new career begins: its first league match would be far off.
+    [InlineData("data/league.json", "\"StartMonth\": 8", "\"StartMonth\": 6", "data/league.json: uk_1", "would wait more than 21 days")]
+    // A nation the onboarding offers, left without a league.
+    [InlineData("data/league.json", "\"Country\": \"AZ\"", "\"Country\": \"PL\"", "data/league.json: AZ", "has no league")]
+    // A club whose coach is not in the coach table.
+    [InlineData("data/team.json", "\"CoachId\":\"coach_uk1_01\"", "\"CoachId\":\"coach_nobody\"", "data/team.json: uk1_01", "The coach \"coach_nobody\" is not in data/coach.json")]
+    // A country without a flag to draw.
+    [InlineData("data/flags.json", "\"PL\": {", "\"PX\": {", "data/flags.json: PL", "no flag design")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

@@ -270,7 +270,8 @@ public sealed class SaveIntegrityTests
             && host.Scenes.FindFirst<global::UI.AreYouSurePopup>() is { IsOpen: true }, 30f, "team selection, with the notice");
 
         var popup = host.Scenes.FindFirst<global::UI.AreYouSurePopup>()!;
-        Assert.Equal(Told(DataManager.SaveFailedKey, "GeneralData, CustomShoesDatas"), popup.Message);
+        // Every per-career file failed: the general data, the shoe designs and the five football collections, in their load order.
+        Assert.Equal(Told(DataManager.SaveFailedKey, "GeneralData, CustomShoesDatas, FootballerCollection, TeamCollection, LeagueCollection, CoachCollection, FootballRelationshipCollection"), popup.Message);
         var buttons = host.Scenes.FindAll<UIButton>().Select(b => b.SceneObject.Name).ToList();
         Assert.Contains("ContinueButton", buttons);
         Assert.DoesNotContain("CancelButton", buttons); // one answer

@@ -43,6 +43,7 @@ public sealed class ContentCheck
         new("key icons", KeyIconRule.Check),
         new("animation library", AnimationLibraryRule.Check),
         new("item catalogue", ItemCatalogueRule.Check),
+        new("football world", FootballContentRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -1,8 +1,11 @@
 using AchievementSystem;
+using FootballSystem;
+using IntroSelectionSystem;
 using InventorySystem;
 using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;
+using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using TimeSave;
 using TimeSave.Settings;
@@ -76,6 +79,13 @@ public static class ServiceRegistrationTable
         {
             DialogueGraphKinds.RegisterAll();
             return new DialogManager();
+        }),
+        // 24: the football pictures it falls back to and the nations' flags go into the resources with it.
+        new(nameof(FootballManager), typeof(IFootballManager), static () =>
+        {
+            FootballImages.RegisterDefaults();
+            FlagArt.RegisterAll();
+            return new FootballManager();
         }),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>(), // 26
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>(), // 27

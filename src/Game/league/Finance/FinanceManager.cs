@@ -17,12 +17,14 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     private MoneyWallet? wallet;
     private MoneyTransactionLog? log;
+    private CreditService? credits;
+    private PlannedTransactionService? plannedPayments;
 
     public event Action<float, float>? BalanceChanged;
 
     public event Action? MoneyChanged;
 
-    public Task LoadAsync()
+    public async Task LoadAsync()
     {
         // The player service, loaded before this one, has created and bound the career's wallet by now.
         wallet = ServiceLocator.Get<IWalletOwner>()?.GetWallet();
@@ -31,11 +33,22 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         if (wallet is null)
             Log.Warning("FinanceManager: the career has no bound wallet; money cannot move in it.");
         log = new MoneyTransactionLog();
-        return Task.CompletedTask;
+        var containers = ServiceLocator.Require<IDataContainerManager>();
+        credits = new CreditService(containers);
+        var planned = new PlannedTransactionService(this);
+        plannedPayments = planned;
+
+        // The calendar, loaded after this service, forgets every source as it loads; the payments join it after that.
+        await Task.Yield();
+        if (ReferenceEquals(plannedPayments, planned))
+            planned.SubscribeCalendar();
     }
 
     public void ResetForMenu()
     {
+        plannedPayments?.Unsubscribe();
+        plannedPayments = null;
+        credits = null;
         wallet = null;
         log = null;
     }
@@ -103,13 +116,21 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
     public List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount) =>
         log?.QueryRecent(topic, type, dayCount) ?? [];
 
-    public float GetCreditTotal() => 0f;
+    public float GetCreditTotal() => credits?.GetCreditTotal() ?? 0f;
 
-    public float GetCreditInstallment() => 0f;
+    public float GetCreditInstallment() => credits?.GetCreditInstallment() ?? 0f;
 
-    public void UpdateCredits()
-    {
-    }
+    public void UpdateCredits() => credits?.UpdateCredits();
+
+    public PlannedTransaction? GetPlannedTransaction(string id) => Planned()?.GetPlannedTransaction(id);
+
+    public List<PlannedTransaction> GetPlannedTransactions() => Planned()?.GetPlannedTransactions() ?? [];
+
+    public void AddPlannedTransaction(PlannedTransaction data) => Planned()?.AddPlannedTransaction(data);
+
+    public void RemovePlannedTransaction(string id) => Planned()?.RemovePlannedTransaction(id);
+
+    public bool SettlePlannedTransaction(string id) => Planned()?.SettlePlannedTransaction(id) ?? false;
 
     public bool IsWithinGamblingLimit()
     {
@@ -123,6 +144,13 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Spend: {0}", spend));
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Earn: {0}", earn));
         return earn + spend;
+    }
+
+    private PlannedTransactionService? Planned()
+    {
+        if (plannedPayments is null)
+            Log.Warning("FinanceManager: no career is loaded; there are no planned payments.");
+        return plannedPayments;
     }
 
     // Stakes count as losses whatever sign they were logged with, so the sum of the two is the net result.

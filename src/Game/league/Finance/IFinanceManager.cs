@@ -52,6 +52,20 @@ public interface IFinanceManager : IManager
 
     void UpdateCredits();
 
+    /// <summary>The first planned payment with the id, or null.</summary>
+    PlannedTransaction? GetPlannedTransaction(string id);
+
+    /// <summary>The career's planned payments, the live list in the order planned; empty with no career loaded.</summary>
+    List<PlannedTransaction> GetPlannedTransactions();
+
+    /// <summary>Plans a recurring payment; its first due date is one period after its schedule's start date.</summary>
+    void AddPlannedTransaction(PlannedTransaction data);
+
+    void RemovePlannedTransaction(string id);
+
+    /// <summary>Ends a planned payment with one last movement of its amount; false when the money cannot cover it (nothing changes).</summary>
+    bool SettlePlannedTransaction(string id);
+
     /// <summary>Whether the net gambling result of the last game day is a loss of less than 1000.</summary>
     bool IsWithinGamblingLimit();
 

@@ -1,11 +1,15 @@
 using Engine.Rendering;
+using FootballSystem.Database;
 using Managers;
 
 namespace Quarn.Utilities.Reward;
 
-/// <summary>The football service, as far as reward lines and relationship icons use it.</summary>
+/// <summary>The football service: the football world of the loaded career.</summary>
 public interface IFootballManager : IManager
 {
+    /// <summary>The teams, footballers, coaches, leagues and relationships of the loaded career; null while none is loaded.</summary>
+    FootballDatabase? Database { get; }
+
     /// <summary>Raises the relationship of <paramref name="kind"/> by <paramref name="amount"/>, kept within 0 to 100; a kind missing from the table is logged and changes nothing.</summary>
     void IncreaseRelationship(RelationshipKind kind, float amount);
 

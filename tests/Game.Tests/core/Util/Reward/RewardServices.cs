@@ -8,6 +8,8 @@ internal sealed class FootballTables : IFootballManager
 {
     public Dictionary<RelationshipKind, float> Relationships { get; } = [];
 
+    public FootballSystem.Database.FootballDatabase? Database => null;
+
     public Dictionary<string, Sprite> CoachPortraits { get; } = [];
 
     public void IncreaseRelationship(RelationshipKind kind, float amount) =>

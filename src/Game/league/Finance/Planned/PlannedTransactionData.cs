@@ -1,0 +1,9 @@
+using Managers;
+
+namespace League.Finance;
+
+/// <summary>The career's planned payments, in the order they were planned, saved as the data container "PlannedTransactionData".</summary>
+public sealed class PlannedTransactionData : GenericDataContainer
+{
+    public List<PlannedTransaction> PlannedTransactions { get; set; } = [];
+}

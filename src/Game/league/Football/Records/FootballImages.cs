@@ -1,0 +1,95 @@
+using Engine.Rendering;
+using Managers;
+using Quarn.Utilities;
+using Quarn.Utilities.Reward;
+using SaveLoadSystem;
+using UI.Sprites;
+using Res = Engine.Resources.Resources;
+
+namespace FootballSystem;
+
+/// <summary>
+/// The pictures of football records: a record's own image (a file in the career's folder, else a resource of that
+/// name), else the default picture of its kind, which start-up draws into "Football/DefaultAssets".
+/// </summary>
+public static class FootballImages
+{
+    public const string DefaultFolder = RelationshipIcons.DefaultIconFolder;
+    public const string DefaultTeamLogo = DefaultFolder + "TeamLogo";
+    public const string DefaultFootballerPortrait = DefaultFolder + "FootballerPortrait";
+    public const string DefaultCoachPortrait = DefaultFolder + "CoachPortrait";
+    public const string DefaultLeagueLogo = DefaultFolder + "LeagueLogo";
+    public const string DefaultOutfieldKit = DefaultFolder + "OutfieldKit";
+    public const string DefaultGoalkeeperKit = DefaultFolder + "GoalkeeperKit";
+
+    private const string Channel = "FootballImages";
+
+    /// <summary>Draws the six default pictures into the resources.</summary>
+    public static void RegisterDefaults()
+    {
+        Res.Register(DefaultTeamLogo, IconArt.Badge("TeamLogo", new Colour(70, 110, 170), IconArt.Mark.Diamond));
+        Res.Register(DefaultFootballerPortrait, IconArt.Badge("FootballerPortrait", new Colour(120, 140, 150), IconArt.Mark.Ring));
+        Res.Register(DefaultCoachPortrait, IconArt.Badge("CoachPortrait", new Colour(150, 120, 90), IconArt.Mark.Ring));
+        Res.Register(DefaultLeagueLogo, IconArt.Badge("LeagueLogo", new Colour(200, 170, 60), IconArt.Mark.Bar));
+        Res.Register(DefaultOutfieldKit, IconArt.Badge("OutfieldKit", new Colour(230, 230, 230), IconArt.Mark.None));
+        Res.Register(DefaultGoalkeeperKit, IconArt.Badge("GoalkeeperKit", new Colour(90, 180, 90), IconArt.Mark.None));
+    }
+
+    /// <summary>
+    /// The record's picture for <paramref name="fileName"/>: its file in the save folder, else the resource named by
+    /// it without ".png", else the default. <paramref name="blankIsMissing"/> treats blank names as missing too.
+    /// </summary>
+    public static Sprite? Lookup(string? fileName, string defaultPath, bool blankIsMissing = false)
+    {
+        string? directory = ServiceLocator.Get<ISaveService>()?.SaveDirectory;
+        bool missing = blankIsMissing
+            ? string.IsNullOrWhiteSpace(directory) || string.IsNullOrWhiteSpace(fileName)
+            : string.IsNullOrEmpty(directory) || fileName is null;
+        if (!missing && FromFile(directory!, fileName!) is { } own)
+            return own;
+        if (!missing && FromResources(fileName!) is { } resource)
+            return resource;
+        return Default(defaultPath);
+    }
+
+    /// <summary>The kit pictures of <paramref name="fileNames"/> (each from the save folder and from the resources), else the default kit.</summary>
+    public static List<Sprite> LookupKits(IEnumerable<string>? fileNames, string defaultPath)
+    {
+        var kits = new List<Sprite>();
+        string? directory = ServiceLocator.Get<ISaveService>()?.SaveDirectory;
+        if (!string.IsNullOrEmpty(directory))
+        {
+            foreach (string name in fileNames ?? [])
+            {
+                if (string.IsNullOrEmpty(name))
+                    continue;
+                if (FromFile(directory, name) is { } own)
+                    kits.Add(own);
+                if (FromResources(name) is { } resource)
+                    kits.Add(resource);
+            }
+        }
+
+        if (kits.Count == 0 && Default(defaultPath) is { } fallback)
+            kits.Add(fallback);
+        return kits;
+    }
+
+    // Image files in the career folder need an image decoder, which the engine does not offer yet; such a file is
+    // passed over (and said so), and the lookup goes on to the resources.
+    private static Sprite? FromFile(string directory, string fileName)
+    {
+        string path = Path.Combine(DataPaths.GetPersistentDataPath(), directory, fileName);
+        if (File.Exists(path))
+            LogChannel.Warning(Channel, $"The image file {path} cannot be read: there is no image decoder; a resource or the default picture is shown.");
+        return null;
+    }
+
+    private static Sprite? FromResources(string fileName)
+    {
+        string name = fileName.Replace(".png", "", StringComparison.Ordinal);
+        return name.Length > 0 ? Res.Load<Sprite>(name) : null;
+    }
+
+    private static Sprite? Default(string path) => Res.Load<Sprite>(path);
+}
