@@ -1,6 +1,6 @@
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>What an interactive moment ended with.</summary>
+/// <summary>What a scenario ended in; single bits and their unions. Test with <see cref="ScenarioOutcomeExtensions"/>.</summary>
 [Flags]
 public enum ScenarioOutcome
 {
@@ -18,13 +18,13 @@ public enum ScenarioOutcome
     Successful = Goal | TackleSuccessful | AssistAndGoal | DefenseSuccessful,
     PlayerTeamGoal = Goal | AssistAndGoal,
     OpponentTeamGoal = TackleFailedWithGoal,
-    AnyGoalMade = Goal | TackleFailedWithGoal | AssistAndGoal,
+    AnyGoalMade = PlayerTeamGoal | OpponentTeamGoal,
 }
 
-[Flags]
-public enum ScenarioKind
+/// <summary>Success and failure as shared bits; <see cref="ScenarioOutcome.None"/> is neither.</summary>
+public static class ScenarioOutcomeExtensions
 {
-    None = 0,
-    Shooting = 1,
-    Dialog = 8,
+    public static bool IsSuccessful(this ScenarioOutcome outcome) => (outcome & ScenarioOutcome.Successful) != 0;
+
+    public static bool IsFailed(this ScenarioOutcome outcome) => (outcome & ScenarioOutcome.Failed) != 0;
 }
