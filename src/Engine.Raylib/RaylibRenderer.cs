@@ -12,6 +12,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 {
     private readonly RaylibFont font;
     private readonly UIDrawer ui;
+    private readonly RenderTargets targets = new();
     private readonly Dictionary<Primitive, Mesh> meshes = [];
     private LitShader shader = null!; // made in the constructor, through Load
     private PostShader post = null!;  // made in the constructor, through Load
@@ -23,7 +24,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public RaylibRenderer(RaylibFont font)
     {
         this.font = font;
-        ui = new UIDrawer(font);
+        ui = new UIDrawer(font, targets);
         Load();
     }
 
@@ -37,6 +38,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public void Render(EngineLoop loop)
     {
         Rl.BeginDrawing();
+        DrawTargets(loop);
         var camera = loop.Rendering.MainCamera;
         var background = ToRl(camera?.Background ?? new Colour(20, 24, 30));
         Rl.ClearBackground(background);
@@ -63,6 +65,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
+        targets.EndFrame();
     }
 
     /// <inheritdoc/>
@@ -78,6 +81,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.UnloadRenderTexture(sceneTarget);
         sceneTarget = default;
         ui.Unload();
+        targets.Clear();
     }
 
     /// <summary>Makes the meshes and shader (again, in a rebuilt window).</summary>
@@ -100,6 +104,24 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int CullFaceBack = 1;
 
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
+
+    // Cameras with a target texture draw first, so the UI that shows their pictures shows this frame's.
+    private void DrawTargets(EngineLoop loop)
+    {
+        var cameras = loop.Rendering.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] is not { TargetTexture: { } texture } camera)
+                continue;
+            var target = targets.For(texture);
+            Rl.BeginTextureMode(target);
+            Rl.ClearBackground(ToRl(camera.Background));
+            DrawScene(loop, camera);
+            Rl.EndTextureMode();
+            if (texture.ReadBack)
+                RenderTargets.ReadBack(texture, target);
+        }
+    }
 
     private void DrawScene(EngineLoop loop, Rendering.Camera camera)
     {
@@ -124,6 +146,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (!camera.Draws(renderer.SceneObject.Layer))
+                continue;
             var matrix = renderer.Transform.LocalToWorld;
             if (renderer.Mesh == Primitive.Cylinder)
                 matrix = Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix; // stand on the object's centre like the other primitives
@@ -136,6 +160,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 
+        foreach (var line in loop.Rendering.DebugLines.Current)
+            Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();

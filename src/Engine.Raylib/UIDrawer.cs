@@ -12,7 +12,7 @@ namespace Engine.Raylib;
 /// clipped by the masks above them: images (colour, sprite, fill), raw textures, rich text, text fields' caret and
 /// selection, and the ring round the selected control while the player navigates.
 /// </summary>
-internal sealed class UIDrawer(RaylibFont font)
+internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
 {
     private readonly UITextures textures = new();
     private ScreenRect? scissor;
@@ -50,6 +50,10 @@ internal sealed class UIDrawer(RaylibFont font)
             UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures);
         if (e.RawImage is { IsActiveAndEnabled: true, Texture: { } texture } raw)
             DrawRaw(raw, texture, e.Area, e.Alpha);
+        else if (e.RawImage is { IsActiveAndEnabled: true, RenderTexture: { } picture } live)
+            DrawLive(live, picture, e.Area, e.Alpha);
+        if (e.Geometry is { IsActiveAndEnabled: true } geometry)
+            DrawGeometry(geometry, e.Area, e.Scale, e.Alpha);
         if (e.InputField is { IsActiveAndEnabled: true } field)
             DrawEditing(field, e.Alpha);
         if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0 && text.MaxVisibleCharacters != 0)
@@ -80,6 +84,36 @@ internal sealed class UIDrawer(RaylibFont font)
         var uv = raw.UVRect;
         var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Z * texture.Width, uv.W * texture.Height);
         Rl.DrawTexturePro(tex, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
+    }
+
+    private void DrawLive(UIRawImage raw, RenderTexture picture, ScreenRect area, float alpha)
+    {
+        if (!targets.TryGet(picture, out var target))
+            return;
+        var uv = raw.UVRect;
+        // The target is stored bottom row first: a negative height reads it upright.
+        var source = new Rectangle(uv.X * picture.Width, (1f - uv.Y) * picture.Height, uv.Z * picture.Width, -uv.W * picture.Height);
+        Rl.DrawTexturePro(target.Texture, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
+    }
+
+    private static void DrawGeometry(UIGeometry geometry, ScreenRect area, float scale, float alpha)
+    {
+        var centre = area.Position + (area.Size / 2f);
+        var points = geometry.Points;
+        var colours = geometry.Colours;
+        var triangles = geometry.Triangles;
+        for (int i = 0; i + 2 < triangles.Count; i += 3)
+        {
+            var a = ToScreen(points[triangles[i]]);
+            var b = ToScreen(points[triangles[i + 1]]);
+            var c = ToScreen(points[triangles[i + 2]]);
+            // The library draws counter-clockwise triangles only (on screen, y down).
+            if (((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X)) > 0f)
+                (b, c) = (c, b);
+            Rl.DrawTriangle(a, b, c, Faded(colours[triangles[i]], alpha));
+        }
+
+        Vector2 ToScreen(Vector2 p) => centre + (p * scale);
     }
 
     // Placement and wrapping are the engine's; the drawer puts each laid-out run on the screen, up to the visible limit.

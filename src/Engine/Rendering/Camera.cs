@@ -28,6 +28,18 @@ public sealed class Camera : Component
     /// </summary>
     public CameraClearFlags ClearFlags { get; set; } = CameraClearFlags.Skybox;
 
+    /// <summary>
+    /// The picture the camera draws into instead of the screen; null draws the screen. A camera with a target is never
+    /// the main camera.
+    /// </summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>The layers drawn, one bit per <see cref="SceneObject.Layer"/>; all by default.</summary>
+    public int CullingMask { get; set; } = -1;
+
+    /// <summary>Whether the camera draws objects of <paramref name="layer"/>.</summary>
+    public bool Draws(int layer) => layer is >= 0 and < 32 && (CullingMask & (1 << layer)) != 0;
+
     /// <summary>Points the camera's object at <paramref name="target"/>.</summary>
     public void LookAt(Vector3 target)
     {

@@ -14,6 +14,9 @@ public sealed class RenderRegistry
     /// <summary>The full-screen effects drawn over the cameras' picture.</summary>
     public PostProcessing PostProcess { get; } = new();
 
+    /// <summary>The developers' lines drawn over the scene.</summary>
+    public DebugLines DebugLines { get; } = new();
+
     /// <summary>Running cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
 
@@ -23,7 +26,7 @@ public sealed class RenderRegistry
     /// <summary>Running mesh renderers, in no particular order.</summary>
     public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
 
-    /// <summary>The camera that draws: the highest depth, the first enabled among equals; null when none runs.</summary>
+    /// <summary>The camera that draws the screen: the highest depth, the first enabled among equals, of those without a target texture; null when none runs.</summary>
     public Camera? MainCamera
     {
         get
@@ -31,7 +34,7 @@ public sealed class RenderRegistry
             Camera? best = null;
             foreach (var camera in cameras)
             {
-                if (best is null || camera.Depth > best.Depth)
+                if (camera.TargetTexture is null && (best is null || camera.Depth > best.Depth))
                     best = camera;
             }
 

@@ -103,6 +103,30 @@ public sealed class SceneManager
     /// <summary>The first component of <typeparamref name="T"/> in the loaded scenes, or null.</summary>
     public T? FindFirst<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
+    /// <summary>The active objects tagged <paramref name="tag"/> in the loaded scenes and the kept scene, in hierarchy order (a walk of every object).</summary>
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        ArgumentNullException.ThrowIfNull(tag);
+        var found = new List<SceneObject>();
+        foreach (var scene in loaded.ToArray().Prepend(KeptAcrossLoads))
+        {
+            foreach (var root in scene.RootObjects)
+                CollectTagged(root.Transform, tag, found);
+        }
+
+        return found;
+    }
+
+    private static void CollectTagged(Transform at, string tag, List<SceneObject> found)
+    {
+        if (!at.SceneObject.ActiveInHierarchy)
+            return;
+        if (at.SceneObject.CompareTag(tag))
+            found.Add(at.SceneObject);
+        foreach (var child in at.Children)
+            CollectTagged(child, tag, found);
+    }
+
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
         await Wait.NextFrame();

@@ -68,6 +68,9 @@ public sealed class SceneObject
 
     internal EngineLoop Loop { get; }
 
+    /// <summary>Whether the object's <see cref="Tag"/> is <paramref name="tag"/> (exact, case-sensitive).</summary>
+    public bool CompareTag(string tag) => string.Equals(Tag, tag, StringComparison.Ordinal);
+
     /// <summary>Sets the object's own active flag; components are enabled or disabled with it.</summary>
     public void SetActive(bool value)
     {

@@ -142,6 +142,7 @@ public sealed class CanvasRegistry
             Rect = node.GetComponent<UIRect>(),
             Image = node.GetComponent<UIImage>(),
             RawImage = node.GetComponent<UIRawImage>(),
+            Geometry = node.GetComponent<UIGeometry>(),
             Text = node.GetComponent<UIText>(),
             Group = node.GetComponent<CanvasGroup>(),
             Selectable = selectable,
@@ -195,7 +196,7 @@ internal sealed class CanvasElements
 
     /// <summary>Whether starting or stopping <paramref name="c"/> changes what a canvas's element list holds.</summary>
     public static bool Shapes(Component c) =>
-        c is Canvas or UIRect or UIImage or UIRawImage or UIText or CanvasGroup or Selectable or UIMask
+        c is Canvas or UIRect or UIImage or UIRawImage or UIGeometry or UIText or CanvasGroup or Selectable or UIMask
             or UILayoutGroup or UILayoutElement or UIContentSizeFitter
         || IsPointerHandler(c);
 

@@ -20,6 +20,9 @@ public readonly record struct UIElement
     /// <summary>The object's raw texture image, if any.</summary>
     public UIRawImage? RawImage { get; init; }
 
+    /// <summary>The object's own triangles, if any.</summary>
+    public UIGeometry? Geometry { get; init; }
+
     /// <summary>The object's text, if any.</summary>
     public UIText? Text { get; init; }
 

@@ -8,8 +8,11 @@ public sealed class UIRawImage : Component
 {
     private bool raycastTarget = true;
 
-    /// <summary>The texture; null draws nothing.</summary>
+    /// <summary>The texture; null draws <see cref="RenderTexture"/>, or nothing.</summary>
     public UITexture? Texture { get; set; }
+
+    /// <summary>A camera's off-screen picture, drawn live when <see cref="Texture"/> is null.</summary>
+    public RenderTexture? RenderTexture { get; set; }
 
     /// <summary>The tint multiplied with the texture.</summary>
     public Colour Colour { get; set; } = Colour.White;

@@ -29,7 +29,6 @@ public interface IPlayerManager : IManager
 
     /// <summary>The player of the constructed world; null between worlds.</summary>
     WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController();
-
     /// <summary>The player's contracts, made anew at every career load.</summary>
     FootballSystem.Contracts.ContractManager? GetContractManager();
 }

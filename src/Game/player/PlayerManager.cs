@@ -9,8 +9,8 @@ namespace PlayerSystem;
 
 /// <summary>
 /// Builds a fresh set of per-career player objects at every career load, in a fixed order: the contracts, the stat
-/// rules (and with them the registry), the effects, the money wallet, the equipment (which may apply effects), then
-/// the achievements. Each step after the stat rules may use the registry.
+/// rules (and with them the registry), the effects, the money wallet, the equipment (which may apply effects), then the
+/// achievements. Each step after the stat rules may use the registry.
 /// </summary>
 public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 {
@@ -75,7 +75,6 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public void ClearPlayerController() => playerController = null;
 
     public WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController() => playerController;
-
     /// <summary>The player's contracts of the loaded career.</summary>
     public ContractManager? GetContractManager() => contracts;
 }

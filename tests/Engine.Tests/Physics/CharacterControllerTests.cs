@@ -87,6 +87,42 @@ public sealed class CharacterControllerTests
         Assert.True(high.Transform.Position.Z < 2f);
     }
 
+    [Fact]
+    public void WalkingThroughATriggerZoneEntersAndLeavesIt()
+    {
+        using var host = HeadlessHost.Create();
+        Block(host, "Ground", new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40));
+        var zone = Block(host, "Zone", new Vector3(0, 1, 3), new Vector3(2, 2, 1));
+        zone.GetComponent<BoxCollider>()!.IsTrigger = true;
+        var log = zone.AddComponent(new Log());
+        var controller = Controller(host, new Vector3(0, 0.01f, 0));
+        host.Step();
+
+        for (int i = 0; i < 150; i++)
+        {
+            controller.Move(new Vector3(0, -0.01f, 0.05f));
+            host.Step();
+            if (i == 60)
+                Assert.Equal(["enter Player"], log.Events); // inside now, and not held up by the trigger
+        }
+
+        Assert.Equal(["enter Player", "exit Player"], log.Events);
+        Assert.True(controller.Transform.Position.Z > 6f);
+    }
+
+    [Fact]
+    public void AStaticColliderMovedByCodeIsHitWhereItIsNow()
+    {
+        using var host = HeadlessHost.Create();
+        var door = Block(host, "Door", new Vector3(0, 1, 5), new Vector3(2, 2, 0.2f));
+        host.Step();
+        door.Transform.Position = new Vector3(10, 1, 5);
+
+        Assert.False(host.Loop.Physics.Raycast(new Engine.Maths.Ray(new Vector3(0, 1, 0), Vector3.UnitZ), out _, 20f, LayerMask.Everything));
+        Assert.True(host.Loop.Physics.Raycast(new Engine.Maths.Ray(new Vector3(10, 1, 0), Vector3.UnitZ), out var hit, 20f, LayerMask.Everything));
+        Assert.Equal(4.9f, hit.Distance, 3);
+    }
+
     private static SceneObject Block(HeadlessHost host, string name, Vector3 position, Vector3 size)
     {
         var obj = new SceneObject(name, host.Scene);
@@ -100,5 +136,14 @@ public sealed class CharacterControllerTests
         var obj = new SceneObject("Player", host.Scene);
         obj.Transform.Position = position;
         return obj.AddComponent(new CharacterController());
+    }
+
+    private sealed class Log : Component, ITriggerListener
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.SceneObject.Name);
+
+        public void OnTriggerExit(Collider other) => Events.Add("exit " + other.SceneObject.Name);
     }
 }

@@ -31,6 +31,23 @@ public sealed class PhysicsWorldTests
     }
 
     [Fact]
+    public void TaggedObjectsAreFoundWhileActiveAndAHitTellsItsTag()
+    {
+        using var host = HeadlessHost.Create();
+        var door = Box(host, "Door", new Vector3(0, 0, 4));
+        door.SceneObject.Tag = "InteractObject";
+        var hidden = Box(host, "Hidden", new Vector3(0, 3, 4));
+        hidden.SceneObject.Tag = "InteractObject";
+        hidden.SceneObject.SetActive(false);
+
+        Assert.Equal([door.SceneObject], host.Scenes.FindAllWithTag("InteractObject"));
+        Assert.True(host.Loop.Physics.Raycast(new Ray(Vector3.Zero, Vector3.UnitZ), out var hit));
+        Assert.True(hit.Collider.SceneObject.CompareTag("InteractObject"));
+        Assert.False(hit.Collider.SceneObject.CompareTag("interactobject"));
+        Assert.False(host.Loop.Physics.Raycast(new Ray(new Vector3(0, 3, 0), Vector3.UnitZ), out _)); // an inactive collider is out of the world
+    }
+
+    [Fact]
     public void RayCastSkipsTriggersUnlessAskedAndStopsAtItsDistance()
     {
         using var host = HeadlessHost.Create();

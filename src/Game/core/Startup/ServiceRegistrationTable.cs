@@ -1,8 +1,8 @@
 using AchievementSystem;
 using FootbalSystem.MatchEngine;
+using InventorySystem;
 using FootballSystem;
 using IntroSelectionSystem;
-using InventorySystem;
 using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;

@@ -37,6 +37,16 @@ public interface IPlayerController : IPausable, IInGameWorldListener
 
     CharacterController? GetCharacterController();
 
+    PlayerPoseSystem? GetPoseSystem();
+
+    PlayerModelSystem? GetModelSystem();
+
+    PlayerAnimationSystem? GetAnimationSystem();
+
+    UI.Animation.AnimationActionPlayer? GetAnimationPlayer();
+
+    PlayerHoldSockets? GetHoldSockets();
+
     void BeginInteraction();
 
     void ResetToFreeRoam();
@@ -51,4 +61,8 @@ public interface IPlayerController : IPausable, IInGameWorldListener
     void SetFirstPersonView();
 
     void SetInteractionCamera();
+
+    void ShowFirstPersonModel();
+
+    void ShowAlternateModel();
 }

@@ -19,6 +19,12 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerMovementSystem? movement;
     public PlayerCameraSystem? cameraSystem;
     public PlayerEmoteSystem? emotes;
+    public PlayerPoseSystem? poseSystem;
+    public PlayerModelSystem? modelSystem;
+    public PlayerAnimationSystem? animationSystem;
+    public PlayerHoldSockets? holdSockets;
+    public string firstPersonModel = PlayerTemplate.FirstPersonModel;
+    public string alternateModel = PlayerTemplate.FullModel;
     public CharacterController? characterController;
     public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
     public CameraProfile interactionProfile = new() { mode = CameraMode.LockOnInterection };
@@ -40,6 +46,10 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Bind(this);
         cameraSystem?.Bind(this);
+        poseSystem?.Bind(this);
+        modelSystem?.Bind(this);
+        animationSystem?.Bind(this);
+        holdSockets?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
         CursorService.HideCursor(this);
@@ -57,7 +67,10 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         ServiceLocator.Get<IPlayerManager>()?.SetPlayerController(this);
         RegisterPausable();
+        animationSystem?.OnWorldConstruct();
         movementCommandId = input?.PushInputGroup(InputGroupNames.PlayerMovement, movementOverrides);
+        modelSystem?.SetState(firstPersonModel);
+        poseSystem?.DisableIK();
         movement?.Enable();
         cameraSystem?.SetProfileDelayed(firstPersonProfile);
         EnableEmotes();
@@ -70,6 +83,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();
+        animationSystem?.OnWorldDeconstruct();
         CancelDelayedEnd();
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
@@ -131,10 +145,26 @@ public sealed partial class PlayerController : Component, IPlayerController
 
     public PlayerEmoteSystem? GetEmoteSystem() => emotes;
 
-    public void BeginInteraction() => DisableControl();
+    public PlayerPoseSystem? GetPoseSystem() => poseSystem;
+
+    public PlayerModelSystem? GetModelSystem() => modelSystem;
+
+    public PlayerAnimationSystem? GetAnimationSystem() => animationSystem;
+
+    public PlayerHoldSockets? GetHoldSockets() => holdSockets;
+
+    public UI.Animation.AnimationActionPlayer? GetAnimationPlayer() => animationSystem?.animationPlayer;
+
+    public void BeginInteraction()
+    {
+        DisableControl();
+        animationSystem?.PlayIdleLocomotion();
+    }
 
     public void ResetToFreeRoam()
     {
+        modelSystem?.SetState(firstPersonModel);
+        poseSystem?.DisableIK();
         movement?.Enable();
         if (cameraSystem != null)
             cameraSystem.SetProfile(firstPersonProfile);
@@ -146,6 +176,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         CancelDelayedEnd();
         EnableControl();
+        modelSystem?.SetState(firstPersonModel);
         ResetToFreeRoam();
     }
 
@@ -162,9 +193,24 @@ public sealed partial class PlayerController : Component, IPlayerController
         }, cancel).Forget("ending the player's interaction");
     }
 
-    public void SetAlternateView() => cameraSystem?.SetProfile(alternateProfile);
+    public void SetAlternateView()
+    {
+        cameraSystem?.SetProfile(alternateProfile);
+        modelSystem?.SetState(alternateModel);
+    }
 
-    public void SetFirstPersonView() => cameraSystem?.SetProfile(firstPersonProfile);
+    public void SetFirstPersonView()
+    {
+        cameraSystem?.SetProfile(firstPersonProfile);
+        modelSystem?.SetState(firstPersonModel);
+    }
+
+    public void ShowFirstPersonModel() => modelSystem?.SetState(firstPersonModel);
+
+    public void ShowAlternateModel() => modelSystem?.SetState(alternateModel);
+
+    /// <summary>Replaces the first-person model state; it shows at the next model change.</summary>
+    public void SetFirstPersonModel(string newModelFPS) => firstPersonModel = newModelFPS;
 
     public void SetInteractionCamera() => cameraSystem?.SetProfile(interactionProfile);
 

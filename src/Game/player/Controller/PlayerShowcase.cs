@@ -20,14 +20,11 @@ public static class PlayerShowcase
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        ArgumentNullException.ThrowIfNull(args);
-        var list = args.ToList();
-        int at = list.IndexOf(Switch);
-        if (at < 0 || at + 1 >= args.Count)
+        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (args[at + 1] != "walk")
+        if (what != "walk")
         {
-            Log.Warning($"{Switch} knows 'walk', not '{args[at + 1]}'.");
+            Log.Warning($"{Switch} knows 'walk', not '{what}'.");
             return;
         }
 
@@ -48,7 +45,7 @@ public static class PlayerShowcase
         if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
         {
             look.Pan.Value = 0f;
-            look.Tilt.Value = 6f;
+            look.Tilt.Value = 8f;
         }
 
         while (!player.IsDestroyed && player.Transform.Position.Z < StopZ)

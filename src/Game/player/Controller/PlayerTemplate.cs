@@ -1,8 +1,13 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Humanoid;
+using Engine.Animation.Ik;
 using Engine.Cameras;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
+using UI.Animation;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
@@ -14,6 +19,15 @@ public static class PlayerTemplate
 
     /// <summary>Eye height above the feet, in metres.</summary>
     public const float EyeHeight = 1.65f;
+
+    /// <summary>The model state of free play: the body without its head, which the view sits in.</summary>
+    public const string FirstPersonModel = "FPS";
+
+    /// <summary>The model state that shows the whole body.</summary>
+    public const string FullModel = "Full_On";
+
+    /// <summary>The model state that hides the whole body.</summary>
+    public const string NoModel = "Full_Off";
 
     /// <summary>
     /// The player standing at <paramref name="position"/> facing <paramref name="yawDegrees"/> (0 looks along +Z),
@@ -40,16 +54,26 @@ public static class PlayerTemplate
         look.Pan.Value = yawDegrees;
         look.Apply();
 
+        var (pose, model, animation) = Body(body);
         var movement = body.AddComponent(new PlayerMovementSystem());
         var camera = body.AddComponent(new PlayerCameraSystem { mainVirtualCamera = virtualCamera, pitchRange = new Vector2(look.Tilt.MinValue, look.Tilt.MaxValue) });
         var throwBall = body.AddComponent(new ThrowBallEmote { spawnPoint = head.Transform });
-        var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall] });
+        var gesture = body.AddComponent(new RandomAnimationEmote
+        {
+            firstAnimations = ["Wave", "Clap", "Shrug", "Point", "FistPump"],
+            secondAnimations = ["Nod", "HeadShake"],
+        });
+        var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
             cameraSystem = camera,
             emotes = emotes,
             characterController = characterController,
+            poseSystem = pose,
+            modelSystem = model,
+            animationSystem = animation,
+            holdSockets = Sockets(body, figure: body.Transform.Find("Model")!), // built by Body just above
         });
         controller.firstPersonProfile.virtualCamera = virtualCamera;
         controller.interactionProfile.virtualCamera = virtualCamera;
@@ -57,4 +81,61 @@ public static class PlayerTemplate
         world.listenerRoots.Add(body);
         return controller;
     }
+
+    // A figure of primitives standing on the body's feet, with its animation, IK rig and model states.
+    private static (PlayerPoseSystem Pose, PlayerModelSystem Model, PlayerAnimationSystem Animation) Body(SceneObject body)
+    {
+        var figure = PrimitiveCharacter.Build(body.Transform, "Model", CharacterLook.Footballer);
+        var animator = figure.GetComponent<Animator>();
+        var player = figure.AddComponent(new AnimationActionPlayer { animator = animator });
+        var rig = figure.AddComponent(new IkRig { Animator = animator });
+        var head = figure.Transform.FindRecursive(nameof(HumanBone.Neck)); // the neck and the head the view sits in
+        var headRenderers = head?.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? [];
+        var rest = figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Except(headRenderers).ToList();
+        var model = body.AddComponent(new PlayerModelSystem
+        {
+            parts =
+            [
+                new PlayerModelPart { name = "Head", renderers = headRenderers },
+                new PlayerModelPart { name = "Body", renderers = rest },
+            ],
+            variants =
+            [
+                Variant(FirstPersonModel, ModelPartMode.MeshOff, ModelPartMode.MeshOn),
+                Variant(FullModel, ModelPartMode.MeshOn, ModelPartMode.MeshOn),
+                Variant(NoModel, ModelPartMode.MeshOff, ModelPartMode.MeshOff),
+            ],
+        });
+        var pose = body.AddComponent(new PlayerPoseSystem { animationPlayer = player, ikRig = rig });
+        var animation = body.AddComponent(new PlayerAnimationSystem { animationPlayer = player });
+        return (pose, model, animation);
+    }
+
+    // The figure's hand sockets, a prop socket in the right hand and a spare one at the chest.
+    private static PlayerHoldSockets Sockets(SceneObject body, Transform figure)
+    {
+        var right = figure.FindRecursive("RightHandSocket");
+        var prop = new SceneObject("PropSocket", right ?? figure);
+        prop.Transform.LocalPosition = new Vector3(0f, -0.04f, 0.06f);
+        var chest = figure.FindRecursive(nameof(HumanBone.Chest));
+        var spare = new SceneObject("SpareSocket", chest ?? figure);
+        spare.Transform.LocalPosition = new Vector3(0f, 0.1f, 0.15f);
+        return body.AddComponent(new PlayerHoldSockets
+        {
+            leftHand = figure.FindRecursive("LeftHandSocket"),
+            rightHand = right,
+            prop = prop.Transform,
+            spare = spare.Transform,
+        });
+    }
+
+    private static PlayerModelVariant Variant(string name, ModelPartMode head, ModelPartMode rest) => new()
+    {
+        name = name,
+        settings =
+        [
+            new PlayerModelPartSetting { partName = "Head", mode = head },
+            new PlayerModelPartSetting { partName = "Body", mode = rest },
+        ],
+    };
 }

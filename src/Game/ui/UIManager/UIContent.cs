@@ -32,6 +32,7 @@ public static class UIContent
         util.DialogSystem.UI.SpeechBubbleTemplate.Register();
         InfoPages.Register();
         AvatarSprites.Register();
+        PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
             PersistentTemplates =

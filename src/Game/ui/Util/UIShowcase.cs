@@ -6,7 +6,9 @@ using WorldSetupSystem;
 namespace UI.Util;
 
 /// <summary>
-/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info" or "-uishow hud" starts a career in the first
+/// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud",
+/// "-uishow character" (the character panel on its statistics tab) or "-uishow shoes" (the shoe editor with a
+/// recoloured pair) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
@@ -21,15 +23,24 @@ public static class UIShowcase
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        ArgumentNullException.ThrowIfNull(args);
-        var list = args.ToList();
-        int at = list.IndexOf(Switch);
-        if (at < 0 || at + 1 >= args.Count)
+        if (ValueAfter(args, Switch) is not { } what)
             return;
-        int language = list.IndexOf(LanguageSwitch);
-        if (language >= 0 && language + 1 < args.Count)
-            Engine.UI.Localization.Language = args[language + 1];
-        Show(args[at + 1]).Forget($"showing '{args[at + 1]}'");
+        if (ValueAfter(args, LanguageSwitch) is { } language)
+            Engine.UI.Localization.Language = language;
+        Show(what).Forget($"showing '{what}'");
+    }
+
+    /// <summary>The argument after the switch <paramref name="name"/>; null when the switch is not given or is last.</summary>
+    public static string? ValueAfter(IReadOnlyList<string> args, string name)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        for (int i = 0; i + 1 < args.Count; i++)
+        {
+            if (args[i] == name)
+                return args[i + 1];
+        }
+
+        return null;
     }
 
     private static async Task Show(string what)
@@ -69,10 +80,42 @@ public static class UIShowcase
             case var dialog when util.DialogSystem.DialogShowcase.Values.Contains(dialog):
                 await util.DialogSystem.DialogShowcase.Show(dialog);
                 break;
+            case "character":
+                ((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel)).Open();
+                break;
+            case "shoes":
+                await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
                 break;
         }
+    }
+
+    // The equipment tab's shoes page, then the editor on the first pair with three parts recoloured and a logo, the upper picked.
+    private static async Task ShowShoeEditor(PlayerSystem.CharacterPanels.CharacterPanel panel)
+    {
+        panel.Open();
+        if (panel.tabBar is not { tabs.Count: > 1 } bar || bar.tabs[1].Tab.subContents.FirstOrDefault() is not PlayerSystem.CharacterPanels.ShoesPage page)
+            return;
+        bar.SelectTab(bar.tabs[1].Button);
+        bar.tabs[1].Tab.OpenSubContent(page);
+        await Wait.Until(() => page.IsShown && page.shoesList is { Rows.Count: > 0 });
+        var item = page.shoesList!.Rows.Select(r => r.Item).First(i => i != null)!; // the rows were checked above
+        page.Customize(item);
+        await Wait.Seconds(0.4f);
+        if (page.shoeEditor is not { } editor)
+            return;
+        foreach (var (part, colour) in (ReadOnlySpan<(string, int)>)[("Sole", 1), ("Laces", 4), ("Upper", 2)])
+        {
+            editor.OnPartPicked(part);
+            editor.ColorSwatches[colour].Click();
+        }
+
+        editor.ToggleMode(); // a white star on the red upper, then back to the upper's colours
+        editor.TextureSwatches[0].Click();
+        editor.ColorSwatches[0].Click();
+        editor.ToggleMode();
     }
 
     /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using PlayerSystem.CharacterPanels;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
@@ -34,6 +35,7 @@ public static class HomeSceneBuilder
         PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
 
         WorldScene.PauseMenu(scene, world);
+        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
         menu.Clicked += () =>

@@ -93,4 +93,23 @@ public sealed class PlayerControllerTests
         orthographic.OnWorldDeconstruct();
         Assert.False(camera.Orthographic);
     }
+
+    [Fact]
+    public void TheGestureKeyPlaysOneGestureAtATime()
+    {
+        using var ground = new PracticeGround();
+        var gesture = ground.Player.GetEmoteSystem()!.emotes.OfType<RandomAnimationEmote>().Single();
+        var slots = ground.Player.GetAnimationPlayer()!.Slots;
+
+        ground.Host.Input.Tap(Key.H);
+        ground.Host.Step();
+        Assert.False(gesture.IsReady);
+        var playing = slots.Select(s => s.CurrentState).ToArray();
+        Assert.Contains(playing, s => s != null);
+        ground.Host.Input.Tap(Key.H);
+        ground.Host.Step();
+        Assert.Equal(playing, slots.Select(s => s.CurrentState)); // a press during the gesture is ignored
+
+        ground.Host.RunUntil(() => gesture.IsReady, 10f, "the gesture's end");
+    }
 }

@@ -82,4 +82,18 @@ public sealed class PlayerMovementTests
         Assert.Equal(0.2f, ground.Movement.CurrentSpeed, 3); // from 0 again, one frame of 10 m/s²
         Assert.True(Vector3.Distance(pausedAt, ground.Player.Transform.Position) > 0f);
     }
+
+    [Fact]
+    public void WalkingIntoABallPushesItAlong()
+    {
+        using var ground = new PracticeGround();
+        var ball = ground.Host.Scenes.FindAll<Engine.Physics.Rigidbody>().Single(b => b.SceneObject.Name == "Ball0");
+        var start = ball.Transform.Position;
+        ground.Player.Transform.Position = start with { Y = 0f, Z = start.Z - 1.5f };
+        ground.Host.Step();
+
+        ground.Hold(1.5f, Key.W);
+
+        Assert.True(ball.Transform.Position.Z > start.Z + 0.5f, $"the ball went from {start} to {ball.Transform.Position}");
+    }
 }

@@ -1,8 +1,8 @@
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.World;
 using Managers;
 using PlayerSystem;
-using TimeSave;
 using UI.Input;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;
@@ -14,14 +14,9 @@ internal sealed class PracticeGround : IDisposable
 {
     public PracticeGround()
     {
-        Host = HeadlessHost.Create();
-        GameScenes.RegisterAll(Host.Scenes);
-        Host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        Host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
-        Host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
+        Host = CareerBoot.ToTeamSelection();
         Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.PlayerTest, false), 30f);
-        Host.RunUntil(() => InWorld(WorldIds.PlayerTest), 30f, "practice ground");
+        Host.RunUntil(() => CareerBoot.InWorld(WorldIds.PlayerTest), 30f, "practice ground");
         Player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
         Host.RunFor(1f); // the view turns on half a second after construction; the capsule settles on the ground
     }
@@ -50,8 +45,4 @@ internal sealed class PracticeGround : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
-
-    private static bool InWorld(string world) =>
-        Engine.Loop.EngineLoop.Current!.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
-        && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
 }

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.World;
 using Engine.UI;
 using Managers;
-using TimeSave;
 using UI.Input;
 using UI.Radial;
 using WorldSetupSystem;
@@ -18,14 +18,9 @@ internal sealed class RadialWorld : IDisposable
 {
     public RadialWorld()
     {
-        Host = HeadlessHost.Create();
-        GameScenes.RegisterAll(Host.Scenes);
-        Host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        Host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
-        Host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
+        Host = CareerBoot.ToTeamSelection();
         Host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == "StartCareerButton").Click();
-        Host.RunUntil(() => InWorld(WorldIds.Home), 30f, "home");
+        Host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
         Host.Step();
     }
 
@@ -92,10 +87,6 @@ internal sealed class RadialWorld : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
-
-    private static bool InWorld(string world) =>
-        Engine.Loop.EngineLoop.Current!.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
-        && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
 }
 
 /// <summary>An option that counts how often it was chosen; its lock is what the test sets.</summary>

@@ -32,7 +32,9 @@ public sealed class PlannedTransactionService : ITimeChangeListener, ICalendarEv
         calendar = ServiceLocator.Get<ICalendarManager>();
         containers = ServiceLocator.Require<IDataContainerManager>();
         data = FinanceContainers.TakeOrCreate<PlannedTransactionData>(containers, ContainerName);
-        (data.PlannedTransactions ??= []).RemoveAll(p => p?.Schedule is null);
+        int broken = (data.PlannedTransactions ??= []).RemoveAll(p => p?.Schedule is null);
+        if (broken > 0)
+            LogChannel.Error(Channel, $"{broken} saved planned payment(s) without a schedule were left out.");
         ProcessDue();
         clock.Subscribe(this, TimeChangeTypes.Day, true);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Loop;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 using Managers;
@@ -46,6 +47,7 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
     private bool enabled;
     private bool locked;
     private CancellationTokenSource? delayedEnable;
+    private CameraTransition? transition;
 
     public bool IsActive => enabled && !locked;
 
@@ -67,10 +69,7 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         mainCamera = ServiceLocator.Get<ICameraManager>()?.MainCamera;
         fieldOfView = baseFieldOfView;
         mainLook = mainVirtualCamera?.GetComponent<CameraPanTilt>();
-    }
-
-    public void OnWorldConstruct()
-    {
+        transition = new CameraTransition(this);
     }
 
     public void OnWorldDeconstruct() => CancelDelayedEnable();
@@ -122,6 +121,12 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         DelayedAction.Run(DelayedEnableSeconds, Enable, cancel).Forget("turning the player's camera on");
         UseCutInFreePlay();
     }
+
+    /// <summary>Flies the pose entry's dolly camera into the pose; <paramref name="callback"/> runs on arrival.</summary>
+    public void PlayEnterTransition(PlayerPoseEntry entry, Action? callback) => transition?.PlayEnterTransition(entry, callback);
+
+    /// <summary>Flies back out of the pose entered last; <paramref name="exitComplete"/> runs at the track's start.</summary>
+    public void PlayExitTransition(Action? exitComplete) => transition?.PlayExitTransition(exitComplete);
 
     /// <summary>Clears the look axes' input names and, while inactive, their input values.</summary>
     public void Refresh()
@@ -200,13 +205,9 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
         var target = body ?? player?.GetPlayerObject();
         if (camera is null || target is null)
             return;
-        var view = camera.Transform.Forward with { Y = 0f };
-        var forward = target.Transform.Forward;
-        var step = view - forward;
-        float maxStep = bodyTurnRate * delta;
-        var turned = step.Length() <= maxStep ? view : forward + (Vector3.Normalize(step) * maxStep);
+        var turned = Approach.MoveTowards(target.Transform.Forward, camera.Transform.Forward with { Y = 0f }, bodyTurnRate * delta);
         if (turned.LengthSquared() > 1e-8f)
-            target.Transform.Rotation = Engine.Maths.Rotations.LookRotation(turned);
+            target.Transform.Rotation = Rotations.LookRotation(turned);
     }
 
     private void UpdatePivotAndFieldOfView(float delta)

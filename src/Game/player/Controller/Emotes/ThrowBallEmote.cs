@@ -5,6 +5,7 @@ using Engine.Pools;
 using Engine.Scenes;
 using Managers;
 using UI.Cameras;
+using UI.Input;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
@@ -15,32 +16,7 @@ public sealed class ThrowBallEmote : EmoteBase
     public Transform? spawnPoint;
     public float cooldown = 3f;
 
-    private InputAction? action;
     private float elapsed;
-    private bool ready;
-
-    public bool IsReady => ready;
-
-    public override void Bind(PlayerController player)
-    {
-        base.Bind(player);
-        Unsubscribe();
-        action = input?.Actions?.Player.Emote1;
-        if (action != null)
-            action.Performed += OnPerformed;
-    }
-
-    public override void Enable()
-    {
-        enabled = true;
-        ready = true;
-    }
-
-    public override void Disable()
-    {
-        enabled = false;
-        ready = false;
-    }
 
     public override void Play()
     {
@@ -69,14 +45,5 @@ public sealed class ThrowBallEmote : EmoteBase
         }
     }
 
-    protected override void OnDisable() => Unsubscribe();
-
-    private void OnPerformed(InputActionContext context) => Play();
-
-    private void Unsubscribe()
-    {
-        if (action != null)
-            action.Performed -= OnPerformed;
-        action = null;
-    }
+    protected override InputAction ActionOf(GameInputActions actions) => actions.Player.Emote1;
 }

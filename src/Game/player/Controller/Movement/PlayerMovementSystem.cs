@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Managers;
@@ -59,10 +60,6 @@ public sealed class PlayerMovementSystem : Component, IPlayerSubsystem
         RefreshEffects();
     }
 
-    public void OnWorldConstruct()
-    {
-    }
-
     public void OnWorldDeconstruct()
     {
         if (effects != null)
@@ -110,7 +107,7 @@ public sealed class PlayerMovementSystem : Component, IPlayerSubsystem
         var move = reader.move;
         float target = move.LengthSquared() < 1e-10f ? 0f : (!reader.sprintHeld || sprintBlocked ? walkSpeed : sprintSpeed);
         target *= speedFactor;
-        currentSpeed = MoveTowards(currentSpeed, target, acceleration * delta);
+        currentSpeed = Approach.MoveTowards(currentSpeed, target, acceleration * delta);
         var local = new Vector3(move.X, 0f, move.Y);
         State.direction = local.Length() > 1e-5f ? Vector3.Normalize(local) : Vector3.Zero;
         var body = player.GetPlayerObject().Transform;
@@ -127,9 +124,6 @@ public sealed class PlayerMovementSystem : Component, IPlayerSubsystem
     }
 
     protected override void OnDestroy() => reader?.Release();
-
-    private static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + (MathF.Sign(target - current) * maxDelta);
 
     private void RefreshEffects()
     {

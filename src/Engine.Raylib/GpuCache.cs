@@ -1,0 +1,75 @@
+namespace Engine.Raylib;
+
+/// <summary>GPU objects made for engine objects on first use and let go when unused for <see cref="KeepFrames"/> frames.</summary>
+internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey : notnull
+{
+    public const int KeepFrames = 600;
+
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private readonly List<TKey> stale = [];
+    private long frame;
+
+    /// <summary>The value kept for <paramref name="key"/>, made by <paramref name="make"/> the first time; marks it used this frame.</summary>
+    public Entry For(TKey key, Func<TValue> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry { Value = make() };
+            entries[key] = entry;
+        }
+
+        entry.LastFrame = frame;
+        return entry;
+    }
+
+    /// <summary>Whether a value is kept for <paramref name="key"/>; marks it used this frame.</summary>
+    public bool TryGet(TKey key, out TValue value)
+    {
+        if (entries.TryGetValue(key, out var entry))
+        {
+            entry.LastFrame = frame;
+            value = entry.Value;
+            return true;
+        }
+
+        value = default!; // only read when true is returned
+        return false;
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % KeepFrames != 0)
+            return;
+        foreach (var (key, entry) in entries)
+        {
+            if (frame - entry.LastFrame > KeepFrames)
+                stale.Add(key);
+        }
+
+        foreach (var key in stale)
+        {
+            unload(entries[key].Value);
+            entries.Remove(key);
+        }
+
+        stale.Clear();
+    }
+
+    public void Clear()
+    {
+        foreach (var entry in entries.Values)
+            unload(entry.Value);
+        entries.Clear();
+    }
+
+    internal sealed class Entry
+    {
+        public required TValue Value { get; init; }
+
+        public long LastFrame { get; set; }
+
+        /// <summary>The engine object's version last uploaded; -1 before the first upload.</summary>
+        public int Version { get; set; } = -1;
+    }
+}

@@ -1,0 +1,241 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using PlayerSystem.StatSystem;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>
+/// Builds the character panel: a full-screen window with the breadcrumb, the tab bar and the tabs; the statistics
+/// tab holds the skills and body pages (chart and stat lines) and the profile page.
+/// </summary>
+public static class CharacterPanelTemplate
+{
+    /// <summary>Over the HUD, under the pause menu.</summary>
+    public const int SortOrder = 300;
+
+    public const float RowHeight = 52f;
+
+    public static readonly Colour Window = new(10, 16, 24);
+    public static readonly Colour Card = new(20, 30, 42, 240);
+
+    private static readonly Type[] skillStats =
+        [typeof(TechniqueStat), typeof(ShootingStat), typeof(PositioningStat), typeof(DribblingStat), typeof(PowerStat), typeof(AgilityStat), typeof(StaminaStat)];
+
+    private static readonly Type[] bodyStats =
+        [typeof(FitnessStat), typeof(HealthStat), typeof(MatchConditionStat), typeof(MentalStat), typeof(CharismaStat), typeof(FlirtyStat), typeof(EnergyStat), typeof(MoodStat)];
+
+    private static readonly Type[] profileStats =
+        [typeof(NameStat), typeof(BirthDayStat), typeof(NationalityStat), typeof(TeamStat), typeof(LeagueStat), typeof(LocationStat), typeof(FameStat), typeof(MoneyStat), typeof(InjuredStat)];
+
+    /// <summary>The panel on a canvas of its own under <paramref name="parent"/>; <paramref name="extraTabs"/> adds tabs after the statistics tab.</summary>
+    public static CharacterPanel Build(ObjectParent parent, params Func<SceneObject, (string TitleKey, CharacterPanelTab Tab)>[] extraTabs)
+    {
+        ArgumentNullException.ThrowIfNull(extraTabs);
+        var canvas = UIBuild.Canvas(parent, nameof(CharacterPanel), SortOrder);
+        var window = UIBuild.Panel(canvas, "Window", Window);
+        window.Rect().Stretch();
+        var panel = canvas.AddComponent(new CharacterPanel { contentRoot = window });
+
+        UIBuild.Label(window, "Title", "", 46, UIPalette.Accent, TextAlign.Left).Localize(CharacterPanelTexts.Title)
+            .Place(Vector2.Zero, new Vector2(240, 60), new Vector2(400, 70));
+        var info = UIBuild.Label(window, "Breadcrumb", "", 32, UIPalette.Muted, TextAlign.Left)
+            .Place(Vector2.Zero, new Vector2(760, 62), new Vector2(700, 60));
+        panel.infoText = info.SceneObject.AddComponent(new CharacterInfoText { label = info });
+        UIBuild.Label(window, "Hint", "", 24, UIPalette.Muted, TextAlign.Right).Localize(CharacterPanelTexts.Hint)
+            .Place(new Vector2(1f, 0f), new Vector2(-420, 62), new Vector2(760, 40));
+
+        var bar = panel.tabBar = window.AddComponent(new CharacterPanelTabBar { infoText = panel.infoText });
+        var area = new SceneObject("Tabs", window.Transform);
+        area.AddComponent(new UIRect()).SetOffsets(new Vector2(40, 190), new Vector2(-40, -40)).AnchorMax = Vector2.One;
+        var tabs = new List<(string, CharacterPanelTab)> { (CharacterPanelTexts.StatisticsTab, BuildStatsTab(area)) };
+        foreach (var extra in extraTabs)
+            tabs.Add(extra(area));
+        for (int i = 0; i < tabs.Count; i++)
+            bar.tabs.Add((TabButton(window, tabs[i].Item1, i), tabs[i].Item2));
+
+        window.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>An empty tab's object under the tab area, faded by its own group.</summary>
+    public static SceneObject TabObject(SceneObject area, string name)
+    {
+        var obj = new SceneObject(name, area.Transform);
+        obj.AddComponent(new UIRect()).Stretch();
+        obj.AddComponent(new CanvasGroup());
+        return obj;
+    }
+
+    /// <summary>A faded page: a card over <paramref name="parent"/> with its own canvas group.</summary>
+    public static SceneObject PageObject(SceneObject parent, string name, Vector2 offsetMin, Vector2 offsetMax)
+    {
+        var page = UIBuild.Panel(parent, name, Card, 0.02f);
+        page.Rect().Stretch().SetOffsets(offsetMin, offsetMax);
+        page.AddComponent(new CanvasGroup());
+        return page;
+    }
+
+    private static CharacterPanelTabButton TabButton(SceneObject window, string titleKey, int index)
+    {
+        var button = UIBuild.Button(window, "Tab " + titleKey, "", 30).Localize(titleKey)
+            .Place(Vector2.Zero, new Vector2(190 + (index * 300), 150), new Vector2(280, 60));
+        button.TintsImage = false;
+        var image = button.GetComponent<UIImage>()!; // made by UIBuild.Button
+        return button.SceneObject.AddComponent(new CharacterPanelTabButton
+        {
+            background = image,
+            label = button.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            normalColor = UIPalette.Accent,
+            hoverColor = new Colour(190, 240, 200),
+            selectedSprite = new UISprite("TabSelected") { Roundness = 0.3f },
+            normalSprite = new UISprite("TabNormal") { Fill = new Colour(255, 255, 255, 36), Roundness = 0.3f },
+        });
+    }
+
+    private static CharacterStatsTab BuildStatsTab(SceneObject area)
+    {
+        var obj = TabObject(area, "StatisticsTab");
+        var tab = obj.AddComponent(new CharacterStatsTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var menu = new SceneObject("Root", obj.Transform);
+        menu.AddComponent(new UIRect()).Stretch();
+        tab.root = menu;
+        (string, StatsPage)[] pages =
+        [
+            (CharacterPanelTexts.SkillsPage, ChartPage(menu, "SkillsPage", skillStats, overall: true)),
+            (CharacterPanelTexts.BodyPage, ChartPage(menu, "BodyPage", bodyStats, overall: false)),
+            (CharacterPanelTexts.ProfilePage, ListPage(menu, "ProfilePage", profileStats)),
+        ];
+        for (int i = 0; i < pages.Length; i++)
+            tab.pages.Add((SubTab(menu, pages[i].Item1, i), pages[i].Item2));
+        return tab;
+    }
+
+    private static SubTabButton SubTab(SceneObject menu, string key, int index)
+    {
+        var button = UIBuild.Button(menu, "SubTab " + key, "", 28).Localize(key)
+            .Place(Vector2.Zero, new Vector2(150, 50 + (index * 80)), new Vector2(300, 64));
+        button.TintsImage = false;
+        return button.SceneObject.AddComponent(new SubTabButton
+        {
+            image = button.GetComponent<UIImage>(),
+            label = button.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            selectedSprite = new UISprite("SubTabSelected") { Fill = UIPalette.Accent, Roundness = 0.3f },
+            normalSprite = new UISprite("SubTabNormal") { Fill = new Colour(40, 54, 70), Roundness = 0.3f },
+            hoverColor = new Colour(200, 225, 255),
+        });
+    }
+
+    private static StatsPage ChartPage(SceneObject menu, string name, Type[] stats, bool overall)
+    {
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var list = StatList(obj, stats, new Vector2(-700, 30), overall);
+        var chartArea = new SceneObject("ChartArea", obj.Transform);
+        chartArea.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, -10), new Vector2(600, 600));
+        page.chartLabels = Chart(chartArea, list, overall);
+        return page;
+    }
+
+    private static StatsPage ListPage(SceneObject menu, string name, Type[] stats)
+    {
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        StatList(obj, stats, new Vector2(60, 30), overall: false, width: 900);
+        return page;
+    }
+
+    private static List<StatBarView> StatList(SceneObject page, Type[] stats, Vector2 at, bool overall, float width = 640)
+    {
+        var column = new SceneObject("Stats", page.Transform);
+        var anchor = at.X < 0 ? new Vector2(1f, 0f) : Vector2.Zero;
+        column.AddComponent(new UIRect()).Place(anchor, at + new Vector2(width / 2f, 0f), new Vector2(width, 0f)).Pivot = new Vector2(0.5f, 0f);
+        column.AddComponent(new UIVerticalLayout { Spacing = 8f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
+        column.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var views = new List<StatBarView>();
+        foreach (var type in stats)
+            views.Add(Row(column, type.Name, new StatsDetailView { statType = type }));
+        if (overall)
+            Row(column, "Overall", new OverallStatView());
+        return views;
+    }
+
+    private static StatBarView Row(SceneObject column, string name, StatBarView view)
+    {
+        var row = UIBuild.Panel(column, name, new Colour(30, 44, 60), 0.3f);
+        row.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
+        view.titleText = UIBuild.Label(row, "Title", "", 28, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, 0), new Vector2(230, 44));
+        var slider = UIWidgets.Slider(row, "Bar");
+        slider.Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(240, 28));
+        slider.Interactable = false;
+        slider.Handle?.SceneObject.SetActive(false);
+        view.slider = slider;
+        var icon = UIBuild.Panel(row, "Icon", Colour.White, 0.5f);
+        icon.Rect().Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(36, 36));
+        view.icon = icon.GetComponent<UIImage>();
+        view.valueText = UIBuild.Label(row, "Value", "", 28, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-120, 0), new Vector2(220, 44));
+        row.AddComponent(view);
+        return view;
+    }
+
+    private static StatChartLabels Chart(SceneObject area, List<StatBarView> views, bool overall)
+    {
+        var web = new SceneObject("Web", area.Transform);
+        web.AddComponent(new UIRect()).Stretch();
+        DrawWeb(web.AddComponent(new UIGeometry()), views.Count, 173f);
+        var fill = new SceneObject("Area", area.Transform);
+        fill.AddComponent(new UIRect()).Stretch();
+        var graphic = fill.AddComponent(new LineGraphGraphic());
+        var linesObj = new SceneObject("Lines", area.Transform);
+        linesObj.AddComponent(new UIRect()).Stretch();
+        var chartObj = new SceneObject("Chart", area.Transform);
+        chartObj.AddComponent(new UIRect()).Stretch();
+        var chart = chartObj.AddComponent(new StatChart { area = graphic, lines = linesObj.AddComponent(new UIGeometry()), pointTemplate = Marker });
+        var labels = chartObj.AddComponent(new StatChartLabels { chart = chart, views = views });
+        for (int i = 0; i < views.Count; i++)
+        {
+            float angle = i * MathF.Tau / views.Count;
+            var label = UIBuild.Label(area, "Label " + i, "", 22, UIPalette.Text);
+            label.Place(new Vector2(0.5f), new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 240f, new Vector2(170, 60));
+            labels.labels.Add(label);
+        }
+
+        if (overall)
+        {
+            UIBuild.Label(area, "AverageTitle", "", 24, UIPalette.Muted, TextAlign.Left).Localize(CharacterPanelTexts.Average).Place(Vector2.Zero, new Vector2(150, -40), new Vector2(300, 30));
+            labels.overallText = UIBuild.Label(area, "Average", "", 44, UIPalette.Accent, TextAlign.Left).Place(Vector2.Zero, new Vector2(150, 5), new Vector2(300, 50));
+        }
+
+        return labels;
+    }
+
+    private static SceneObject Marker(Transform spoke)
+    {
+        var marker = UIBuild.Panel(spoke.SceneObject, "Point", UIPalette.Accent, 1f);
+        marker.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(16, 16));
+        return marker;
+    }
+
+    // Rings at a quarter, half, three quarters and the whole radius, and the spokes, under the chart.
+    private static void DrawWeb(UIGeometry web, int spokes, float radius)
+    {
+        var colour = new Colour(70, 90, 110, 160);
+        for (int ring = 1; ring <= 4; ring++)
+        {
+            float r = radius * ring / 4f;
+            for (int i = 0; i < spokes; i++)
+            {
+                float a = i * MathF.Tau / spokes, b = (i + 1) * MathF.Tau / spokes;
+                web.AddLine(new Vector2(MathF.Cos(a), MathF.Sin(a)) * r, new Vector2(MathF.Cos(b), MathF.Sin(b)) * r, 2f, colour);
+            }
+        }
+
+        for (int i = 0; i < spokes; i++)
+        {
+            float a = i * MathF.Tau / spokes;
+            web.AddLine(Vector2.Zero, new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, 2f, colour);
+        }
+    }
+}

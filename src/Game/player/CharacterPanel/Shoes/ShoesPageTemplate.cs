@@ -1,0 +1,131 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>Builds the equipment tab: its menu opens the shoes page, which holds the list, the details and the editor.</summary>
+public static class ShoesPageTemplate
+{
+    public const float RowHeight = 150f;
+
+    /// <summary>The equipment tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
+    public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
+    {
+        var obj = CharacterPanelTemplate.TabObject(area, "EquipmentTab");
+        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var menu = new SceneObject("Root", obj.Transform);
+        menu.AddComponent(new UIRect()).Stretch();
+        tab.root = menu;
+        var page = BuildPage(obj);
+        tab.subContents.Add(page);
+        var open = UIBuild.Button(menu, "ShoesButton", "", 34).Localize(CharacterPanelTexts.ShoesPage)
+            .Place(Vector2.Zero, new Vector2(200, 60), new Vector2(360, 90));
+        open.TintsImage = false;
+        open.SceneObject.AddComponent(new ScalingTextButton
+        {
+            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            selectedColor = UIPalette.Accent,
+            normalColor = Colour.White,
+            onActivate = () => tab.OpenSubContent(page),
+        });
+        return (CharacterPanelTexts.EquipmentTab, tab);
+    }
+
+    private static ShoesPage BuildPage(SceneObject tab)
+    {
+        var obj = new SceneObject("ShoesPage", tab.Transform);
+        obj.AddComponent(new UIRect()).Stretch();
+        obj.AddComponent(new CanvasGroup());
+        var page = obj.AddComponent(new ShoesPage
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.2f,
+            subContentNameKey = CharacterPanelTexts.ShoesPage,
+            previewTemplate = ShoesPreviewRenderer.Build,
+        });
+        page.shoesList = BuildList(obj);
+        page.infoPanel = BuildInfo(obj);
+        page.shoeEditor = ShoeEditorTemplate.Build(obj);
+        return page;
+    }
+
+    private static ShoesList BuildList(SceneObject page)
+    {
+        var obj = CharacterPanelTemplate.PageObject(page, "ShoesList", Vector2.Zero, new Vector2(-1100, 0));
+        var rows = new SceneObject("Rows", obj.Transform);
+        rows.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(20, 20), new Vector2(-20, -130));
+        rows.AddComponent(new UIVerticalLayout { Spacing = 12f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
+        var list = obj.AddComponent(new ShoesList { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = Row });
+        list.customizeButton = UI.DialogBox.Primary(UIBuild.Button(obj, "CustomizeButton", "", 32).Localize(ShoeEditorTexts.Customize)
+            .Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(420, 80)));
+        return list;
+    }
+
+    private static EquipmentSlotItem Row(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "ShoesRow", new Colour(30, 44, 60), 0.15f);
+        obj.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
+        obj.AddComponent(new UIButton { TintsImage = false });
+        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
+        frame.Rect().Stretch(-4f);
+        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
+        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(85, 0), new Vector2(130, 130));
+        var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(380, -20), new Vector2(460, 44));
+        var marker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(ShoeEditorTexts.Equipped)
+            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
+        var locked = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(ShoeEditorTexts.Locked)
+            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
+        return obj.AddComponent(new EquipmentSlotItem
+        {
+            nameText = name,
+            picture = picture.GetComponent<UIImage>(),
+            selectionFrame = frame,
+            equippedMarker = marker,
+            lockedOverlay = locked,
+        });
+    }
+
+    private static ShoesInfoPanel BuildInfo(SceneObject page)
+    {
+        var obj = CharacterPanelTemplate.PageObject(page, "ShoesInfo", new Vector2(780, 0), Vector2.Zero);
+        var name = UIBuild.Label(obj, "Name", "", 52, UIPalette.Accent, TextAlign.Left).Place(Vector2.Zero, new Vector2(440, 60), new Vector2(800, 70));
+        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.05f);
+        picture.Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
+        var rows = new SceneObject("Effects", obj.Transform);
+        rows.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-270, 130), new Vector2(440, 0)).Pivot = new Vector2(0.5f, 0f);
+        rows.AddComponent(new UIVerticalLayout { Spacing = 10f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
+        rows.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return obj.AddComponent(new ShoesInfoPanel
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.2f,
+            nameText = name,
+            picture = picture.GetComponent<UIImage>(),
+            rowContainer = rows.Transform,
+            rowTemplate = EffectRow,
+        });
+    }
+
+    private static EffectValueRow EffectRow(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "EffectRow", new Colour(30, 44, 60), 0.3f);
+        obj.AddComponent(new UILayoutElement { PreferredHeight = 56f });
+        var row = obj.AddComponent(new EffectValueRow
+        {
+            nameText = UIBuild.Label(obj, "Name", "", 28, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, 0), new Vector2(230, 44)),
+            valueText = UIBuild.Label(obj, "Value", "", 28, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-60, 0), new Vector2(100, 44)),
+        });
+        for (int i = 0; i < 5; i++)
+        {
+            var pip = UIBuild.Panel(obj, "Pip " + i, UIPalette.Accent, 1f);
+            pip.Rect().Place(new Vector2(0f, 0.5f), new Vector2(270 + (i * 22), 0), new Vector2(16, 16));
+            row.pips.Add(pip);
+        }
+
+        return row;
+    }
+}

@@ -1,0 +1,29 @@
+using Engine.Scenes;
+using Engine.UI;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>A texture or logo choice of the shoe editor; a locked one shows its lock and takes no clicks.</summary>
+public sealed class TextureSwatchButton : SwatchButton
+{
+    public SceneObject? lockOverlay;
+
+    public bool IsLocked { get; private set; }
+
+    public void Setup(int textureIdx, UISprite? sprite, bool isLocked, Action<int> onTextureSelected)
+    {
+        Setup(textureIdx, onTextureSelected);
+        if (image != null)
+            image.Sprite = sprite;
+        IsLocked = isLocked;
+        lockOverlay?.SetActive(isLocked);
+        if (button != null)
+            button.Interactable = !isLocked;
+    }
+
+    public override void Click()
+    {
+        if (!IsLocked)
+            base.Click();
+    }
+}

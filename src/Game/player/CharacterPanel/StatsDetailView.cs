@@ -1,0 +1,125 @@
+using System.Globalization;
+using Engine.UI;
+using Managers;
+using PlayerSystem.StatSystem;
+using TimeSystem;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>One stat's line, following the stat while enabled: the number (and bar) of a float stat, the text of the others.</summary>
+public sealed class StatsDetailView : StatBarView
+{
+    public const string MissingSuffix = " (Translation Missing)";
+
+    // A fill below this share would draw as a sliver past the bar's rounded ends.
+    private const float SmallestFill = 0.04f;
+
+    public Type? statType;
+
+    private IPlayerManager? playerManager;
+    private IStat? stat;
+    private IStat? listened;
+
+    public IStat? Stat => stat ??= (playerManager ??= ServiceLocator.Get<IPlayerManager>())?.GetStatRules()?.Registry.GetStat(statType);
+
+    public override string Title => Stat?.DisplayName ?? "";
+
+    public override float MaxValue => Stat is LimitedFloatStat limited ? limited.Max : 1f;
+
+    public override float CurrentValue => Stat is FloatStat number ? number.ModifiedValue : 1f;
+
+    public void RefreshTitle()
+    {
+        if (titleText is null || statType is null)
+            return;
+        string name = TypeChange.ApplyTypeChange(statType.Name);
+        titleText.Text = Localization.TryTranslate("Stats/" + name, out var text) ? text : name + MissingSuffix;
+    }
+
+    public void Refresh()
+    {
+        if (!Show(Stat))
+            return;
+        if (SceneObject.Transform.Parent?.SceneObject.GetComponent<UIRect>() is { } parent)
+            UILayout.RebuildNow(parent);
+    }
+
+    protected override void OnEnable()
+    {
+        Localization.LanguageChanged += RefreshTitle;
+        RefreshTitle();
+        Refresh();
+        listened = Stat;
+        if (listened != null)
+            listened.ValueChanged += OnValueChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        Localization.LanguageChanged -= RefreshTitle;
+        if (listened != null)
+            listened.ValueChanged -= OnValueChanged;
+        listened = null;
+    }
+
+    /// <summary>The player's age in whole years on <paramref name="today"/>: one less while this year's birthday is still to come.</summary>
+    public static int AgeOn(DateTime birth, DateTime today)
+    {
+        int age = today.Year - birth.Year;
+        if (today.Month < birth.Month || (today.Month == birth.Month && today.Day < birth.Day))
+            age--;
+        return age;
+    }
+
+    private void OnValueChanged(IStat changed) => Refresh();
+
+    // False leaves the view as it was, with no layout rebuild.
+    private bool Show(IStat? shown)
+    {
+        switch (shown)
+        {
+            case LimitedFloatStat limited:
+                float share = limited.Max != 0f ? limited.ModifiedValue / limited.Max : 0f;
+                SetValueText(Whole(limited.ModifiedValue));
+                ShowIcon(false);
+                ShowSlider(true);
+                if (slider != null)
+                {
+                    slider.SetValueWithoutNotify(share);
+                    slider.Fill?.SceneObject.SetActive(slider.Value > SmallestFill);
+                }
+
+                return true;
+            case FloatStat number:
+                SetValueText(Whole(number.ModifiedValue));
+                ShowIcon(false);
+                ShowSlider(false);
+                return true;
+            case TeamStat:
+                // No team database is loaded yet, so no team has the stat's id: the view stays as it was.
+                return false;
+            case BirthDayStat birthday:
+                if (ServiceLocator.Get<ITimeManager>() is not { } clock)
+                    return false;
+                SetValueText(AgeOn(birthday.ModifiedValue.Value, clock.GetCurrentTime()).ToString(CultureInfo.InvariantCulture));
+                return Plain();
+            case StringStat text:
+                SetValueText(text.ModifiedValue);
+                return Plain();
+            case BoolStat flag:
+                SetValueText(Localization.Translate("Common/" + (flag.ModifiedValue ? "Yes" : "No")));
+                return Plain();
+            default:
+                return true;
+        }
+    }
+
+    private bool Plain()
+    {
+        ShowIcon(false);
+        ShowSlider(false);
+        return true;
+    }
+
+    private static string Whole(float value) => ((int)value).ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,15 @@
+using Engine.UI;
+
+namespace PlayerSystem.CustomizationSystem;
+
+/// <summary>One customizable option of a scene object, with its control on screen.</summary>
+public abstract class CustomizationOption
+{
+    public UIRect? Visual { get; private set; }
+
+    public void SetVisual(UIRect? visual) => Visual = visual;
+
+    public abstract void Initialize();
+
+    public abstract void Apply();
+}

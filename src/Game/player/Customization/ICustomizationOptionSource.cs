@@ -1,0 +1,6 @@
+namespace PlayerSystem.CustomizationSystem;
+
+public interface ICustomizationOptionSource
+{
+    IReadOnlyList<CustomizationOption> Options { get; }
+}

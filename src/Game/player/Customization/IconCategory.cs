@@ -1,0 +1,7 @@
+namespace PlayerSystem.CustomizationSystem;
+
+public enum IconCategory
+{
+    None = 0,
+    CleatsTexture = 1,
+}

@@ -1,0 +1,183 @@
+using Engine.Input;
+using Engine.Testing;
+using Engine.UI;
+using Game.Tests.UI.Pause;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.CharacterPanels;
+using PlayerSystem.StatSystem;
+using TimeSystem;
+using UI;
+using UI.Cameras;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace Game.Tests.Player.CharacterPanel;
+
+/// <summary>The character panel in the home world of a new career, opened and closed with its shortcut.</summary>
+public sealed class CharacterPanelTests
+{
+    [Fact]
+    public void TheShortcutOpensTheWindowOnceAndClosingUndoesEveryRequest()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var panel = Panel();
+        var before = State();
+
+        PauseMenuTests.Tap(host, Key.C);
+        Assert.True(panel.IsWindowOpen);
+        Assert.True(PauseService.IsPaused);
+        Assert.True(ServiceLocator.Require<ITimeManager>().IsClockStopped());
+        Assert.True(CursorService.IsCursorVisible());
+        Assert.False(ServiceLocator.Require<ICameraManager>().MainCamera.Enabled);
+        Assert.False(ServiceLocator.Require<IUIManager>().GetUI(UIIds.PlayerHud).IsOpen);
+        Assert.Equal(InputGroupNames.CharacterPanelGroup, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
+
+        panel.Open(); // already open: no second push, no second pause
+        Assert.Single(PauseService.Requests);
+
+        PauseMenuTests.Tap(host, Key.C); // the shortcut again closes it, through its own copy
+        Assert.False(panel.IsWindowOpen);
+        Assert.Equal(before, State());
+
+        PauseMenuTests.Tap(host, Key.C);
+        PauseMenuTests.Tap(host, Key.Escape);
+        Assert.False(panel.IsWindowOpen);
+        Assert.Equal(before, State());
+        PauseMenuTests.Tap(host, Key.Escape); // closed: Exit pops nothing (the pause menu takes the key)
+        Assert.False(panel.IsWindowOpen);
+    }
+
+    [Fact]
+    public void LeavingTheWorldWithTheWindowOpenReleasesItsInputGroupPauseAndCursor()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var before = State();
+        PauseMenuTests.Tap(host, Key.C);
+        Assert.True(Panel().IsWindowOpen);
+
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var reload = worlds.ReloadCurrentWorld(false);
+        host.RunUntil(() => reload.IsCompleted && host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } && !ServiceLocator.Require<IGameManager>().IsBusy, 30f, "the home again");
+
+        Assert.Empty(PauseService.Requests);
+        Assert.Equal(before, State());
+        Assert.False(Panel().IsWindowOpen);
+    }
+
+    [Fact]
+    public void TheStatisticsTabShowsTheStatsAndFollowsThem()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var panel = Panel();
+        PauseMenuTests.Tap(host, Key.C);
+        host.RunFor(0.5f);
+        var stats = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;
+
+        var technique = View<TechniqueStat>(panel);
+        Assert.Equal("50", technique.valueText!.Text);
+        Assert.Equal(0.5f, technique.slider!.Value, 3);
+        var chart = panel.SceneObject.GetComponentsInChildren<StatChartLabels>()[0];
+        Assert.Equal(7, chart.chart!.Points.Count); // the seven skills, one spoke each
+        Assert.Equal("49", chart.overallText!.Text); // (5 × 50 + 40 + 50) / 7 = 48.57… %
+        Assert.Equal(Localization.Translate("Stats/TechniqueStat") + "\n50", chart.labels[0].Text);
+
+        stats.GetStat<TechniqueStat>()!.SetBaseValue(60f);
+        Assert.Equal("60", technique.valueText.Text); // followed while shown
+
+        var tab = (CharacterStatsTab)panel.tabBar!.CurrentTab!;
+        tab.pages[1].Button.OnSelect();
+        host.RunFor(0.5f);
+        var energy = View<EnergyStat>(panel);
+        stats.GetStat<EnergyStat>()!.SetBaseValue(3f);
+        Assert.Equal("3", energy.valueText!.Text);
+        Assert.False(energy.slider!.Fill!.SceneObject.ActiveSelf); // 0.03 of the bar: no sliver
+        stats.GetStat<EnergyStat>()!.SetBaseValue(5f);
+        Assert.True(energy.slider.Fill.SceneObject.ActiveSelf);
+
+        var profile = tab.pages[2];
+        profile.Button.OnSelect();
+        host.RunFor(0.5f);
+        Assert.Same(profile.Page, tab.CurrentPage);
+        Assert.False(tab.pages[0].Page.IsShown);
+        Assert.Empty(chart.chart.Points); // the chart goes with its page
+        Assert.False(tab.pages[1].Page.IsShown);
+        Assert.Equal("18", View<BirthDayStat>(panel).valueText!.Text); // born 25 Feb 2007, today 28 Jul 2025
+        Assert.Equal(Localization.Translate("Common/No"), View<InjuredStat>(panel).valueText!.Text);
+    }
+
+    [Fact]
+    public void NextAndPreviousSwitchTabsWithoutWrappingAndPreviousLeavesAPageFirst()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var panel = Panel();
+        PauseMenuTests.Tap(host, Key.C);
+        var bar = panel.tabBar!;
+        var (statistics, equipment) = (bar.tabs[0], bar.tabs[1]);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+
+        PauseMenuTests.Tap(host, Key.Q); // Previous on the first tab at its root: nothing
+        Assert.Same(statistics.Button, bar.CurrentButton);
+        PauseMenuTests.Tap(host, Key.E);
+        Assert.Same(equipment.Button, bar.CurrentButton);
+        Assert.True(equipment.Button.IsSelected);
+        Assert.False(statistics.Button.IsSelected);
+        PauseMenuTests.Tap(host, Key.E); // Next on the last tab: nothing
+        Assert.Same(equipment.Button, bar.CurrentButton);
+
+        equipment.Tab.OpenSubContent(equipment.Tab.subContents[0]);
+        Assert.Equal("// " + Localization.Translate(CharacterPanelTexts.ShoesPage), panel.infoText!.Shown);
+        Assert.False(equipment.Tab.root!.ActiveSelf);
+        PauseMenuTests.Tap(host, Key.Q); // back to the tab's root, the breadcrumb cleared
+        Assert.Same(equipment.Button, bar.CurrentButton);
+        Assert.True(equipment.Tab.root.ActiveSelf);
+        Assert.False(equipment.Tab.SubContentOpen);
+        Assert.Equal("", panel.infoText.Shown);
+        PauseMenuTests.Tap(host, Key.Q);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+
+        PauseMenuTests.Tap(host, Key.E);
+        PauseMenuTests.Tap(host, Key.C); // closed on the second tab, opened again on the first
+        PauseMenuTests.Tap(host, Key.C);
+        Assert.Same(statistics.Button, bar.CurrentButton);
+        Assert.True(statistics.Tab.root!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2000, 1, 1, 25)]   // birthday passed this year
+    [InlineData(2000, 7, 28, 25)]  // birthday today
+    [InlineData(2000, 12, 31, 24)] // birthday still to come: not a year older yet
+    public void TheAgeCountsOnlyBirthdaysThatHavePassed(int year, int month, int day, int age) =>
+        Assert.Equal(age, StatsDetailView.AgeOn(new DateTime(year, month, day), new DateTime(2025, 7, 28, 15, 0, 0)));
+
+    [Fact]
+    public void TheBreadcrumbKeepsItsKeysOverAResetAndShowsAMissingKey()
+    {
+        using var host = HeadlessHost.Create();
+        var obj = new Engine.Scenes.SceneObject("Info", host.Scene);
+        var label = obj.AddComponent(new UIText());
+        var info = obj.AddComponent(new CharacterInfoText { label = label });
+        info.StartLanguageListening();
+
+        info.SetKeys(CharacterPanelTexts.StatisticsTab, "No/Such/Key");
+        Assert.Equal("// " + Localization.Translate(CharacterPanelTexts.StatisticsTab) + "// No/Such/Key (Missing Translation)", label.Text);
+        info.Reset();
+        Assert.Equal("", label.Text);
+        string language = Localization.Language;
+        Localization.Language = "de";
+        Localization.Language = language;
+        Assert.StartsWith("// " + Localization.Translate(CharacterPanelTexts.StatisticsTab), label.Text);
+        info.StopLanguageListening();
+    }
+
+    private static PlayerSystem.CharacterPanels.CharacterPanel Panel() =>
+        (PlayerSystem.CharacterPanels.CharacterPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.CharacterPanel);
+
+    private static StatsDetailView View<T>(PlayerSystem.CharacterPanels.CharacterPanel panel) =>
+        panel.SceneObject.GetComponentsInChildren<StatsDetailView>(includeInactive: true).Single(v => v.statType == typeof(T));
+
+    private static (string?, bool, bool, bool, bool) State() =>
+        (ServiceLocator.Require<IInputManager>().CurrentActionMapGroup(), CursorService.IsCursorVisible(),
+            ServiceLocator.Require<ITimeManager>().IsClockStopped(), ServiceLocator.Require<ICameraManager>().MainCamera.Enabled,
+            ServiceLocator.Require<IUIManager>().GetUI(UIIds.PlayerHud).IsOpen);
+}

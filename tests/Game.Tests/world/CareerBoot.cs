@@ -1,0 +1,26 @@
+using Engine.Testing;
+using Managers;
+using TimeSave;
+using WorldSetupSystem;
+
+namespace Game.Tests.World;
+
+/// <summary>The whole game booted headless into a new career in slot 0, as far as the team selection.</summary>
+internal static class CareerBoot
+{
+    public static HeadlessHost ToTeamSelection()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
+        host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
+        return host;
+    }
+
+    /// <summary>Whether <paramref name="world"/> is the constructed world and the game flow is idle.</summary>
+    public static bool InWorld(string world) =>
+        Engine.Loop.EngineLoop.Current!.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true } found && found.worldId == world
+        && ServiceLocator.Get<IGameManager>() is GameManager { IsBusy: false };
+}
