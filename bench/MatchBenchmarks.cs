@@ -5,7 +5,6 @@ using FootbalSystem.MatchEngine;
 using FootballSystem;
 using Managers;
 using Quarn.Utilities.Reward;
-using SaveLoadSystem;
 using util.DialogSystem;
 
 namespace Bench;
@@ -25,17 +24,10 @@ internal static class MatchBenchmarks
     {
         BenchRoot.Fresh("touchline-bench-match");
         using var loop = new EngineLoop();
-        SynchronizationContext.SetSynchronizationContext(loop.Context);
-        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer()));
-        ServiceLocator.Register<ISaveService>(saves);
-        ServiceLocator.Register(new SignalBusService());
-        var data = new DataManager();
-        ServiceLocator.Register<IDataManager>(data);
-        saves.SetSaveDirectory("Save_1");
-        Finish(loop, data.LoadContainerAsync(new GeneralData()));
+        BenchCareer.Open(loop);
         var football = new FootballManager();
         ServiceLocator.Register<IFootballManager>(football);
-        Finish(loop, football.LoadAsync());
+        BenchCareer.Finish(loop, football.LoadAsync());
         DialogueGraphKinds.RegisterAll();
         var dialogue = new DialogManager();
         dialogue.Initialize();
@@ -85,13 +77,6 @@ internal static class MatchBenchmarks
 
         watch.Stop();
         return new Result(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before, frames, actions, lines, goals);
-    }
-
-    private static void Finish(EngineLoop loop, Task task)
-    {
-        while (!task.IsCompleted)
-            loop.Step(1f / 60f);
-        task.GetAwaiter().GetResult();
     }
 
     private sealed record Result(double Ms, long Bytes, long Frames, long Actions, long Lines, long Goals);
