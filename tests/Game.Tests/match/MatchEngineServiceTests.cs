@@ -83,6 +83,31 @@ public sealed class MatchEngineServiceTests
         Assert.NotNull(containers);
     }
 
+    [Fact]
+    public void CommentaryLinesNameTheTeamsAndTheirFootballers()
+    {
+        using var world = new FootballWorld();
+        var engine = new MatchEngineManager();
+        ServiceLocator.Register<IMatchEngineManager>(engine);
+        engine.UseConfig(MatchBed.Config);
+        var setup = engine.Config.Presets[0].BuildSetup()!;
+        engine.SetMatchSetup(setup);
+        engine.StartMatch();
+        var home = engine.Context!.Stats.HomeTeam;
+        var lines = new HashSet<string>();
+
+        for (int i = 0; i < 40; i++)
+        {
+            string line = MatchCommentaryLine.Fill("{Leading} {LeadingScore}: {Leading:Forward}, {Leading:Forward}, {Leading:Forward} and {Opposing:Goalkeeper}", engine);
+            lines.Add(line);
+            Assert.DoesNotContain("{", line, StringComparison.Ordinal);
+            Assert.Contains(home.Name, line, StringComparison.Ordinal);
+        }
+
+        // Two matches read differently: the names drawn vary from line to line.
+        Assert.True(lines.Count > 1);
+    }
+
     private static DataContainerManager Open(SaveWorld save)
     {
         var containers = new DataContainerManager();

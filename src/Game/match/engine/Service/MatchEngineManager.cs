@@ -28,6 +28,7 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     private IMatchNarrator? tickSource;
     private DialogController? dialogSource;
     private Team? standInPlayerTeam;
+    private object? standInDatabase;
 
     public MatchSetup? Setup { get; private set; }
 
@@ -129,8 +130,10 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
             return null;
         if (id.Length > 0 && database.Teams.Teams.TryGetValue(id, out var team))
             return team;
-        if (standInPlayerTeam is not null)
+        // One stand-in per loaded career, so every match of it has the same one.
+        if (standInPlayerTeam is not null && ReferenceEquals(standInDatabase, database))
             return standInPlayerTeam;
+        standInDatabase = database;
         // The player's club stays as it is: a bad id must not move him to another club.
         var leagues = database.Leagues.Leagues.FindAll(l => l.GetTeams().Count > 0);
         standInPlayerTeam = leagues.PickRandom()?.GetTeams().PickRandom() ?? database.Teams.GetRandomTeam();
