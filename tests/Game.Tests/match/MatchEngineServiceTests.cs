@@ -61,6 +61,22 @@ public sealed class MatchEngineServiceTests
     }
 
     [Fact]
+    public void ARivalIsFoundEvenWhenThePlayersLeagueHasNoOtherTeam()
+    {
+        using var world = new FootballWorld();
+        var engine = new MatchEngineManager();
+        ServiceLocator.Register<IMatchEngineManager>(engine);
+        var player = engine.GetPlayerTeam()!;
+        var league = world.Football.Database!.Leagues.GetLeagueOfTeam(player.Id)!;
+        league.TeamIds = [player.Id];
+
+        var rival = new RandomRivalTeamSource().GetTeam();
+
+        Assert.NotNull(rival);
+        Assert.NotEqual(player.Id, rival!.Id);
+    }
+
+    [Fact]
     public void ThePreviousMatchRecordSurvivesASaveAndLoad()
     {
         using var save = new SaveWorld();
