@@ -1,4 +1,5 @@
 using AchievementSystem;
+using FootbalSystem.MatchEngine;
 using InventorySystem;
 using FootballSystem;
 using IntroSelectionSystem;
@@ -72,6 +73,7 @@ public static class ServiceRegistrationTable
         }),
         ServiceRow.Of<IAudioManager, AudioManager>(), // 15
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
+        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>(), // 17
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
