@@ -160,6 +160,10 @@ public sealed class OnboardingTests
         Assert.Equal(money, finance.GetBalance());
         Assert.Equal(9, ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!.Terms.Count);
         Assert.Equal(["Salary", "GoalBonus", "HouseRent"], finance.GetPlannedTransactions().Select(p => p.Id));
+        // Three weeks past the first due date in one skip: three salaries and three rents, the goal bonus at 0.
+        ServiceLocator.Require<TimeSystem.ITimeManager>().AddTime(0, 0, 28, 0, 0);
+        Assert.Equal(money + (3 * (offer.Salary - 150f)), finance.GetBalance());
+        Assert.Equal(new DateTime(2025, 8, 31, 8, 0, 0), finance.GetPlannedTransaction("HouseRent")!.Schedule.NextDate);
         var world = ServiceLocator.Require<IFootballManager>().Database!;
         Assert.Equal(20, world.Leagues.Leagues.Count);
         Assert.Contains(club, world.Leagues.GetLeagueOfTeam(club)!.TeamIds);

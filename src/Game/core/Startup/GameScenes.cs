@@ -29,6 +29,9 @@ public static class GameScenes
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
+        scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
+        scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
+        ShellSceneBuilder.RegisterAll(scenes);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

@@ -13,6 +13,8 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
+/// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
+/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -92,8 +94,17 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            case "night" or "map" or "rent" or "garage" or "training" or "casino" or "stadium":
+                await WorldMap.WorldShowcase.Show(what);
+                break;
+            case "bed":
+                await ShowBedPanel(choose: true);
+                break;
+            case "focus":
+                await ShowBedPanel(choose: false);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino' and 'stadium', not '{what}'.");
                 break;
         }
     }
@@ -168,6 +179,28 @@ public static class UIShowcase
             step = -step;
             await Wait.Seconds(0.5f);
         }
+    }
+
+    // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
+    private static async Task ShowBedPanel(bool choose)
+    {
+        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
+            || player.interaction is not { } interaction)
+            return;
+        var body = player.GetPlayerObject().Transform;
+        body.Position = new System.Numerics.Vector3(-1.3f, 0f, -1.2f);
+        var look = player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>();
+        if (look != null)
+        {
+            look.Pan.Value = -128f;
+            look.Tilt.Value = 32f;
+            look.Apply();
+        }
+
+        await Wait.Seconds(0.3f);
+        interaction.DetectNow();
+        if (choose)
+            interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)

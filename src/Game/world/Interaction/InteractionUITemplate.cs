@@ -1,0 +1,41 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Builds a world's interaction widgets on its HUD canvas: the focus mark and option hints, and the interaction panel.</summary>
+public static class InteractionUITemplate
+{
+    /// <summary>The option bar (a dot in the view's centre, ringed while an object is focused) and the panel.</summary>
+    public static (InteractionOptionBar Bar, InteractionPanel Panel) Build(SceneObject canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        var barRoot = Group(canvas, "InteractionOptionBar");
+        var dot = UIBuild.Panel(barRoot, "Crosshair", new Colour(255, 255, 255, 160), roundness: 1f);
+        dot.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
+        var mark = UIBuild.Panel(barRoot, "FocusMark", Colour.Clear, roundness: 1f);
+        mark.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built above
+        mark.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34));
+        var bar = barRoot.AddComponent(new InteractionOptionBar
+        {
+            barImage = barRoot,
+            focusMark = mark,
+        });
+        bar.HideFocus();
+
+        var panelRoot = Group(canvas, "InteractionPanel");
+        // The key-hint display shows the panel's options and keys, low in the middle clear of the HUD; the panel keeps no buttons of its own.
+        var panel = panelRoot.AddComponent(new InteractionPanel { hintAnchor = UI.Input.PromptAnchor.BottomCenter });
+        return (bar, panel);
+    }
+
+    private static SceneObject Group(SceneObject canvas, string name)
+    {
+        var group = new SceneObject(name, canvas.Transform);
+        group.AddComponent(new UIRect()).Stretch();
+        return group;
+    }
+}
