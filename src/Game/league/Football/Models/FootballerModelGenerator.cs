@@ -244,8 +244,8 @@ public static class FigureTemplates
         Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.8f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
         Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.74f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
         Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.75f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
-        Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.58f, -0.1f), new Vector3(0.2f, 0.08f, 0.08f), neutral);
-        Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.6f, -0.08f), new Vector3(0.24f, 0.14f, 0.12f), neutral);
+        Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.58f, 0.1f), new Vector3(0.2f, 0.08f, 0.08f), neutral);
+        Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.6f, 0.08f), new Vector3(0.24f, 0.14f, 0.12f), neutral);
         if (gloves)
         {
             Part(root, "glove_l", Primitive.Sphere, new Vector3(-0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));

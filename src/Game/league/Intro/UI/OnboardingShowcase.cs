@@ -6,7 +6,8 @@ namespace IntroSelectionSystem.UI;
 
 /// <summary>
 /// Developer screens of the onboarding: "-uishow onboard0" to "onboard6" open a new career on that section (with a
-/// name and the points spent on the way), "onboardhome" confirms the first club and waits in the home.
+/// name and the points spent on the way), "onboardhome" confirms the first club and waits in the home, and
+/// "onboardfigures" then sets a footballer, a goalkeeper and the coach of that club before the camera.
 /// </summary>
 public static class OnboardingShowcase
 {
@@ -24,7 +25,8 @@ public static class OnboardingShowcase
             return;
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && scenes.FindFirst<OnboardingView>() is { Started: true });
         var view = scenes.FindFirst<OnboardingView>()!;
-        bool home = what == Prefix + "home";
+        bool figures = what == Prefix + "figures";
+        bool home = figures || what == Prefix + "home";
         int section = home ? 6 : int.TryParse(what.AsSpan(Prefix.Length), out int n) ? Math.Clamp(n, 0, 6) : 0;
         for (int i = 0; i < section; i++)
         {
@@ -39,7 +41,38 @@ public static class OnboardingShowcase
         if (!home)
             return;
         await Wait.Seconds(1.5f);
-        view.ClubSection?.Cards.FirstOrDefault()?.Confirm();
+        var club = view.ClubSection?.Cards.FirstOrDefault();
+        club?.Confirm();
+        if (!figures || club?.Team is not { } team)
+            return;
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !ServiceLocator.Require<IGameManager>().IsBusy);
+        await Wait.Seconds(0.5f);
+        ShowFigures(team.Id);
+    }
+
+    private static void ShowFigures(string teamId)
+    {
+        if (ServiceLocator.Get<Quarn.Utilities.Reward.IFootballManager>()?.ModelGenerator is not { } generator
+            || EngineLoop.Current?.Rendering.MainCamera is not { } camera || EngineLoop.Current.Scenes.GetByName(WorldIds.Home) is not { } scene)
+            return;
+        generator.Parent = scene;
+        var eye = camera.Transform;
+        var flatForward = System.Numerics.Vector3.Normalize(eye.Forward with { Y = 0 });
+        var right = System.Numerics.Vector3.Cross(System.Numerics.Vector3.UnitY, flatForward);
+        var ground = eye.Position with { Y = 0 };
+        Engine.Scenes.SceneObject?[] models =
+        [
+            generator.GenerateFootballer(teamId, FootballSystem.FootballerPosition.Forward, FootballSystem.Models.FootballerOutfit.Sport)?.Model,
+            generator.GenerateFootballer(teamId, FootballSystem.FootballerPosition.Goalkeeper, FootballSystem.Models.FootballerOutfit.Sport)?.Model,
+            generator.GenerateCoach(teamId, FootballSystem.Models.FootballerOutfit.Sport)?.Model,
+        ];
+        for (int i = 0; i < models.Length; i++)
+        {
+            if (models[i] is not { } model)
+                continue;
+            model.Transform.Position = ground + (flatForward * 3f) + (right * ((i - 1) * 1.1f));
+            model.Transform.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, MathF.Atan2(-flatForward.X, -flatForward.Z));
+        }
     }
 
     private static void SpendPoints(IntroSelectionSystem.Sections.AttributeSection attributes)
