@@ -90,6 +90,35 @@ public sealed class OnboardingTests
     }
 
     [Fact]
+    public void ADraggedCountryListReturnsToTheChosenCountryWhenLetGo()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var nation = OnboardingRoad.View(host).NationSection!;
+        host.RunFor(0.7f);
+        PointerPress.Click(host, nation.Items[3].Button!); // Italy
+        host.RunFor(0.7f);
+        var list = nation.ScrollList!;
+        float chosen = list.NormalizedPosition.X;
+        Assert.Equal(3f / 17f, chosen, 3);
+
+        var centre = Engine.UI.UIBuild.Rect(list.SceneObject).ScreenRectFor(host.Window.Size).Centre;
+        host.Input.MovePointer(centre);
+        host.Input.SetMouseButton(MouseButton.Left, true);
+        for (int i = 1; i <= 10; i++)
+        {
+            host.Input.MovePointer(centre - new System.Numerics.Vector2(40 * i, 0));
+            host.Step();
+        }
+
+        Assert.True(list.NormalizedPosition.X > chosen + 0.05f); // dragged on
+        host.Input.SetMouseButton(MouseButton.Left, false);
+        host.RunFor(1f);
+        Assert.Equal(chosen, list.NormalizedPosition.X, 3);
+        Assert.Equal(FootballSystem.CountryCode.IT, nation.SelectedCountry);
+    }
+
+    [Fact]
     public void ExitAsksFirstAndDeletesExactlyTheNewCareer()
     {
         using var host = Boot();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 
@@ -26,6 +27,8 @@ public sealed class SnapScroller
         ItemCount = itemCount;
         this.axis = axis;
         Step = itemCount > 1 ? 1f / (itemCount - 1) : 0f;
+        var relay = scrollRect.GetComponent<SnapScrollRelay>() ?? scrollRect.SceneObject.AddComponent(new SnapScrollRelay { Scroll = scrollRect });
+        relay.Scroller = this; // a rebuilt list's scroller takes over
     }
 
     public int ItemCount { get; }
@@ -55,5 +58,29 @@ public sealed class SnapScroller
         snap = axis == ScrollAxis.Horizontal
             ? Tweens.To(() => view.NormalizedPosition.X, x => view.NormalizedPosition = new Vector2(x, view.NormalizedPosition.Y), Target, 0.5f).LinkTo(view.SceneObject)
             : Tweens.To(() => view.NormalizedPosition.Y, y => view.NormalizedPosition = new Vector2(view.NormalizedPosition.X, y), Target, 0.5f).LinkTo(view.SceneObject);
+    }
+
+    /// <summary>A drag that starts stops the snap; the list runs free while dragged.</summary>
+    internal void OnDragStarted() => snap.Kill();
+}
+
+/// <summary>Tells a list's snapping scroller when a drag starts and ends, so letting go returns the list to its item.</summary>
+public sealed class SnapScrollRelay : Component
+{
+    private bool dragging;
+
+    public UIScrollView? Scroll { get; set; }
+
+    public SnapScroller? Scroller { get; set; }
+
+    protected override void Update()
+    {
+        if (Scroll is null || Scroll.IsDragging == dragging)
+            return;
+        dragging = Scroll.IsDragging;
+        if (dragging)
+            Scroller?.OnDragStarted();
+        else
+            Scroller?.Snap();
     }
 }
