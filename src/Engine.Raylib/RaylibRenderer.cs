@@ -18,6 +18,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private PostShader post = null!;  // made in the constructor, through Load
     private RenderTexture2D sceneTarget;
     private Material material;
+    private Material outlineMaterial;
     private string? screenshotPath;
 
     /// <summary>Builds the meshes and shader; must run after the window exists.</summary>
@@ -90,6 +91,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         shader = new LitShader();
         post = new PostShader();
         material = Rl.LoadMaterialDefault();
+        outlineMaterial = Rl.LoadMaterialDefault();
         if (shader.IsValid)
             material.Shader = shader.Shader;
         meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
@@ -161,6 +163,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
+        if (loop.Rendering.Outline.Active)
+            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline);
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
     }
@@ -177,6 +181,38 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.UnloadRenderTexture(sceneTarget);
         sceneTarget = Rl.LoadRenderTexture(width, height);
         return sceneTarget.Id != 0;
+    }
+
+    // The outline pass: each outlined mesh again, grown by the outline's width along its own axes, unlit, with the
+    // faces that the ordinary pass draws culled, so that only the shell around the silhouette shows.
+    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline)
+    {
+        Rlgl.SetCullFace(CullFaceBack);
+        unsafe
+        {
+            outlineMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(outline.Colour);
+        }
+
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!outline.Outlines(renderer.SceneObject.Layer))
+                continue;
+            var matrix = renderer.Transform.LocalToWorld;
+            var grown = Matrix4x4.CreateScale(Grown(matrix.M11, matrix.M12, matrix.M13, outline.Width), Grown(matrix.M21, matrix.M22, matrix.M23, outline.Width), Grown(matrix.M31, matrix.M32, matrix.M33, outline.Width)) * matrix;
+            if (renderer.Mesh == Primitive.Cylinder)
+                grown = Matrix4x4.CreateTranslation(0, -0.5f, 0) * grown; // centred before it grows
+            Rl.DrawMesh(meshes[renderer.Mesh], outlineMaterial, Matrix4x4.Transpose(grown));
+        }
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // The factor that grows an axis of world length |(x, y, z)| by the width on each side.
+    private static float Grown(float x, float y, float z, float width)
+    {
+        float length = MathF.Sqrt((x * x) + (y * y) + (z * z));
+        return length < 1e-5f ? 1f : 1f + (2f * width / length);
     }
 
     private void Capture(string path)

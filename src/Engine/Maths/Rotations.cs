@@ -30,4 +30,26 @@ public static class Rotations
 
     /// <summary><see cref="LookRotation(Vector3, Vector3)"/> with world up.</summary>
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);
+
+    /// <summary>
+    /// The rotation of Euler angles in degrees, applied about Z, then X, then Y (roll, pitch, yaw), as scenes give them.
+    /// </summary>
+    public static Quaternion FromEulerDegrees(Vector3 degrees)
+    {
+        const float toRadians = MathF.PI / 180f;
+        return Quaternion.CreateFromYawPitchRoll(degrees.Y * toRadians, degrees.X * toRadians, degrees.Z * toRadians);
+    }
+
+    /// <summary>The Euler angles in degrees (each in 0..360) of <paramref name="rotation"/>, in the order of <see cref="FromEulerDegrees"/>.</summary>
+    public static Vector3 ToEulerDegrees(Quaternion rotation)
+    {
+        var q = Quaternion.Normalize(rotation);
+        float sinX = Math.Clamp(2f * ((q.W * q.X) - (q.Y * q.Z)), -1f, 1f);
+        float x = MathF.Asin(sinX);
+        float y = MathF.Atan2(2f * ((q.W * q.Y) + (q.X * q.Z)), 1f - (2f * ((q.X * q.X) + (q.Y * q.Y))));
+        float z = MathF.Atan2(2f * ((q.W * q.Z) + (q.X * q.Y)), 1f - (2f * ((q.X * q.X) + (q.Z * q.Z))));
+        const float toDegrees = 180f / MathF.PI;
+        static float Wrap(float a) => ((a % 360f) + 360f) % 360f;
+        return new Vector3(Wrap(x * toDegrees), Wrap(y * toDegrees), Wrap(z * toDegrees));
+    }
 }

@@ -23,6 +23,9 @@ public sealed class RenderRegistry
     /// <summary>Running mesh renderers, in no particular order.</summary>
     public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
 
+    /// <summary>The outline pass drawn after the meshes; switched by whoever outlines objects.</summary>
+    public OutlinePass Outline { get; } = new();
+
     /// <summary>The camera that draws the screen: the highest depth, the first enabled among equals, of those without a target texture; null when none runs.</summary>
     public Camera? MainCamera
     {

@@ -25,6 +25,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     public PlayerHoldSockets? holdSockets;
     public string firstPersonModel = PlayerTemplate.FirstPersonModel;
     public string alternateModel = PlayerTemplate.FullModel;
+    public WorldInteractionSystem.PlayerInteractionController? interaction;
     public CharacterController? characterController;
     public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
     public CameraProfile interactionProfile = new() { mode = CameraMode.LockOnInterection };
@@ -50,6 +51,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         modelSystem?.Bind(this);
         animationSystem?.Bind(this);
         holdSockets?.Bind(this);
+        interaction?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
         CursorService.HideCursor(this);
@@ -73,6 +75,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         poseSystem?.DisableIK();
         movement?.Enable();
         cameraSystem?.SetProfileDelayed(firstPersonProfile);
+        interaction?.Enable();
         EnableEmotes();
         IsPhoneBlocked = false;
         IsConstructed = true;
@@ -84,6 +87,8 @@ public sealed partial class PlayerController : Component, IPlayerController
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();
         animationSystem?.OnWorldDeconstruct();
+        interaction?.OnWorldDeconstruct();
+        interaction?.Disable();
         CancelDelayedEnd();
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
@@ -97,6 +102,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Disable();
         cameraSystem?.Disable();
+        interaction?.Disable();
         DisableEmotes();
         BlockPhone();
     }
@@ -105,9 +111,13 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         movement?.Enable();
         cameraSystem?.Enable();
+        interaction?.Enable();
         EnableEmotes();
         UnblockPhone();
     }
+
+    /// <summary>Detection of interactable objects resumes.</summary>
+    public void EnableInteractionControl() => interaction?.Enable();
 
     public void DisableMovement() => movement?.Disable();
 
@@ -231,6 +241,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         IsPaused = true;
         movement?.Lock();
         cameraSystem?.Lock();
+        interaction?.Lock();
         ApplyEmotes();
     }
 
@@ -239,6 +250,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         IsPaused = false;
         movement?.Unlock();
         cameraSystem?.Unlock();
+        interaction?.Unlock();
         ApplyEmotes();
     }
 

@@ -64,11 +64,17 @@ public static class PlayerTemplate
             secondAnimations = ["Nod", "HeadShake"],
         });
         var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
+        // The player's own body never stands between the view and what it looks at.
+        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController
+        {
+            layerMask = new LayerMask(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value),
+        });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
             cameraSystem = camera,
             emotes = emotes,
+            interaction = interaction,
             characterController = characterController,
             poseSystem = pose,
             modelSystem = model,

@@ -33,6 +33,7 @@ public static class UIContent
         InfoPages.Register();
         AvatarSprites.Register();
         PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
+        Resources.Register(WorldInteractionSystem.OutlineSettings.ResourcePath, new WorldInteractionSystem.OutlineSettings());
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {
             PersistentTemplates =

@@ -12,7 +12,8 @@ namespace UI.Util;
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
-/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
+/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home;
+/// "-uishow bed" walks up to the home's bed and opens its interaction panel.
 /// </summary>
 public static class UIShowcase
 {
@@ -86,8 +87,11 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            case "bed":
+                await ShowBedPanel();
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'bed', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
                 break;
         }
     }
@@ -156,6 +160,27 @@ public static class UIShowcase
             step = -step;
             await Wait.Seconds(0.5f);
         }
+    }
+
+    // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
+    private static async Task ShowBedPanel()
+    {
+        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
+            || player.interaction is not { } interaction)
+            return;
+        var body = player.GetPlayerObject().Transform;
+        body.Position = new System.Numerics.Vector3(-1.3f, 0f, -1.2f);
+        var look = player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>();
+        if (look != null)
+        {
+            look.Pan.Value = -128f;
+            look.Tilt.Value = 32f;
+            look.Apply();
+        }
+
+        await Wait.Seconds(0.3f);
+        interaction.DetectNow();
+        interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)

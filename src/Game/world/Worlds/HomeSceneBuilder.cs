@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem.CharacterPanels;
+using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
@@ -32,11 +33,15 @@ public static class HomeSceneBuilder
         var ball = WorldScene.Solid(t, "Ball", Primitive.Sphere, new Vector3(0.5f, 0.35f, 0.5f), new Vector3(0.7f), Colour.White);
         ball.AddComponent(new Rigidbody { Mass = 0.45f });
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60));
-        PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
+        HomeStations.Build(t);
+        world.SceneObject.AddComponent(new CollectableHider());
+        world.SceneObject.AddComponent(new SaveSuspensionReset());
+        var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
 
         WorldScene.PauseMenu(scene, world);
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
+        WorldScene.InteractionUI(canvas, world, player);
         var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
         menu.Clicked += () =>
         {

@@ -10,6 +10,8 @@ using Managers;
 using UI.Cameras;
 using UI;
 using UI.Hud;
+using WorldInteractionSystem;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
@@ -112,5 +114,18 @@ public static class WorldScene
         };
         playerWorld.onDeconstructed += _ => effects.Hide();
         return canvas;
+    }
+
+    /// <summary>
+    /// The interaction widgets of a world with a player: the focus hints and the interaction panel, and the
+    /// collectable and pickup panels, told of <paramref name="world"/>'s lifecycle.
+    /// </summary>
+    public static void InteractionUI(SceneObject canvas, InGameWorld world, PlayerController player)
+    {
+        var (bar, _) = InteractionUITemplate.Build(canvas);
+        if (player.interaction != null)
+            player.interaction.optionBar = bar;
+        world.listenerRoots.Add(CollectablePanelTemplate.Build(canvas).SceneObject);
+        world.listenerRoots.Add(CollectablePanelTemplate.BuildReveal(canvas).SceneObject);
     }
 }

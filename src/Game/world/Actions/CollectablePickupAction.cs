@@ -1,0 +1,46 @@
+using Engine.Physics;
+using Managers;
+using UI.Audio;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Picks up the collectable of its object: the card reveals itself, and the interaction ends once it is collected.</summary>
+public sealed class CollectablePickupAction : InteractionActionAbstract
+{
+    public string pickupSound = "";
+
+    private CollectableItem? item;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        item = GetComponent<CollectableItem>();
+    }
+
+    public override void Execute(IPlayerController player)
+    {
+        foreach (var collider in SceneObject.Components.OfType<Collider>())
+            collider.Enabled = false;
+        if (pickupSound.Length > 0)
+            ServiceLocator.Get<IAudioManager>()?.PlayOneShot(pickupSound, Transform);
+        this.player = player;
+        player.BeginInteraction();
+        if (item is null)
+        {
+            Done();
+            return;
+        }
+
+        item.Collected += Done;
+        item.OnUse(player);
+    }
+
+    private void Done()
+    {
+        if (item != null)
+            item.Collected -= Done;
+        player?.EndInteraction();
+        Exit();
+    }
+}

@@ -1,0 +1,20 @@
+using PlayerSystem.EffectSystem;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Applies a copy of a timed effect (being too famous to go out), says so and ends.</summary>
+public sealed class FameEffectAction : InteractionActionAbstract
+{
+    public const string TooFamousKey = "UI/Effect/Description/TooFamous";
+
+    public TimedEffect? effect;
+
+    public override void Execute(IPlayerController player)
+    {
+        if (effect != null)
+            WorkerEffects.Manager?.ApplyEffect(effect.Clone());
+        WorkerToast.Show(TooFamousKey);
+        Exit();
+    }
+}

@@ -1,0 +1,256 @@
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using UI.Input;
+
+namespace WorldInteractionSystem;
+
+/// <summary>
+/// The scene's one panel for a running interaction: the options of a state graph node, page by page, with back,
+/// next-page and exit keys, or only the exit key for a scripted action. Every open pushes "InteractionPanelGroup"
+/// and every <see cref="HideOptions"/> pops it.
+/// </summary>
+public sealed class InteractionPanel : Component
+{
+    public InteractionOptionButton[] optionButtons = [];
+    public InteractionOptionButton? nextPageButton;
+    public InteractionOptionButton? previousPageButton;
+    public InteractionOptionButton? backButton;
+    public InteractionOptionButton? exitButton;
+    public bool isOpen;
+    public int page;
+    public InteractionOnObjs[]? nodes;
+    public InteractionStateGraph? currentNode;
+    public IInteractionAction? currentAction;
+    public string? inputCommandId;
+    public PromptAnchor hintAnchor = PromptAnchor.CenterLeft;
+    public readonly Dictionary<string, bool> actionAvailable = new()
+    {
+        ["Interact_1"] = true,
+        ["Interact_2"] = true,
+        ["Interact_3"] = true,
+        ["Interact_4"] = true,
+        ["NextPage"] = true,
+        ["PreviousMenu"] = true,
+        ["Exit"] = true,
+    };
+
+    private static InteractionPanel? instance;
+    private long openedFrame = -1;
+
+    static InteractionPanel() => ProcessStatics.OnReset(() => instance = null);
+
+    private int PageSize => optionButtons.Length;
+
+    /// <summary>The scene's panel; null (logged) in a scene without one, and then callers show nothing.</summary>
+    public static InteractionPanel? GetInstance()
+    {
+        if (instance is { IsDestroyed: false })
+            return instance;
+        Engine.Diagnostics.Log.Warning($"[{WorkerResolver.LogChannel}] No interaction panel in this scene.");
+        return null;
+    }
+
+    protected override void Awake() => instance = this;
+
+    protected override void Start() => HideAllButtons();
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null;
+        PopGroup();
+    }
+
+    public void ShowOptions(InteractionOnObjs[] nodes, InteractionStateGraph? currNode, string exitMessage, string previousMessage, bool restartPage)
+    {
+        HideOptions();
+        this.nodes = nodes ?? [];
+        currentNode = currNode;
+        currentAction = null;
+        if (restartPage)
+            page = 0;
+        var ui = new List<InputActionOverride>();
+        if (this.nodes.Length > PageSize)
+        {
+            ui.Add(new InputActionOverride("NextPage", true, hintAnchor, false, "", false));
+            nextPageButton?.Setup("NextPage", InteractionTexts.NextPage, false, false);
+        }
+
+        if (currNode is { noBack: false } && currNode.HasParent())
+        {
+            ui.Add(new InputActionOverride("PreviousMenu", true, PromptAnchor.BottomLeft, previousMessage.Length > 0, previousMessage, false));
+            backButton?.Setup("PreviousMenu", previousMessage.Length > 0 ? previousMessage : InteractionTexts.Back, false, false);
+        }
+
+        ui.Add(new InputActionOverride("Exit", true, PromptAnchor.Bottom, exitMessage.Length > 0, exitMessage, false));
+        exitButton?.Setup("Exit", exitMessage.Length > 0 ? exitMessage : InteractionTexts.Exit, false, false);
+        var player = new List<InputActionOverride>();
+        for (int i = 0; i < PageSize; i++)
+        {
+            int k = i + (PageSize * page);
+            if (k >= this.nodes.Length)
+                continue;
+            string action = "Interact_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            player.Add(new InputActionOverride(action, true, hintAnchor, true, this.nodes[k].name, false));
+            optionButtons[i].Setup(action, this.nodes[k].name, false, false);
+        }
+
+        Open(new Dictionary<string, List<InputActionOverride>> { ["UI"] = ui, ["Player"] = player });
+        if (currNode != null)
+            currNode.optionsOpen = true;
+    }
+
+    public void ShowForInteraction(IInteractionAction currInteraction)
+    {
+        HideOptions();
+        nodes = null;
+        currentNode = null;
+        currentAction = currInteraction;
+        exitButton?.Setup("Exit", InteractionTexts.Exit, false, false);
+        Open(new Dictionary<string, List<InputActionOverride>>
+        {
+            ["UI"] = [new InputActionOverride("Exit", true, PromptAnchor.Bottom, false, "", false)],
+        });
+    }
+
+    public void HideOptions()
+    {
+        HideAllButtons();
+        PopGroup();
+    }
+
+    public void Hide()
+    {
+        HideOptions();
+        isOpen = false;
+    }
+
+    public void ResetAndHide()
+    {
+        foreach (var button in AllButtons())
+            button.RefreshKey();
+        Hide();
+    }
+
+    public void SetActionAvailable(string actionName, bool isAvailable)
+    {
+        if (actionAvailable.ContainsKey(actionName))
+            actionAvailable[actionName] = isAvailable;
+    }
+
+    public void NextPage()
+    {
+        if (nodes is null || nodes.Length <= 4)
+            return;
+        page = PageSize * (page + 1) < nodes.Length ? page + 1 : 0;
+        ShowOptions(nodes, currentNode, "", "", false);
+        if (PageSize * (page + 1) >= nodes.Length)
+            nextPageButton?.Hide();
+        previousPageButton?.Show();
+    }
+
+    public void PreviousPage()
+    {
+        if (nodes is null || nodes.Length <= 4 || page <= 0)
+            return;
+        page--;
+        nextPageButton?.Show();
+        if (page == 0)
+            previousPageButton?.Hide();
+        else
+            previousPageButton?.Show();
+    }
+
+    public void GoBack()
+    {
+        if (currentNode is null || !currentNode.HasParent())
+            return;
+        var node = currentNode;
+        HideOptions();
+        isOpen = false;
+        node.GoBack();
+    }
+
+    public void ChooseOption(int ind)
+    {
+        if (nodes is null || currentNode is null)
+            return;
+        int k = ind + (page * PageSize);
+        if (k >= nodes.Length)
+            return;
+        var node = currentNode;
+        int available = k;
+        HideOptions();
+        isOpen = false;
+        node.RunOption(available);
+    }
+
+    public void ExitCurrent()
+    {
+        var node = currentNode;
+        var action = currentAction;
+        HideOptions();
+        isOpen = false;
+        if (node != null)
+            node.Exit();
+        else
+            action?.Exit();
+    }
+
+    protected override void Update()
+    {
+        // The key that opened the panel is still down this frame; it must not also choose from it.
+        if (!isOpen || Time.FrameCount <= openedFrame || ServiceLocator.Get<IInputManager>()?.Actions is not { } actions)
+            return;
+        InputAction[] interact = [actions.Player.Interact_1, actions.Player.Interact_2, actions.Player.Interact_3, actions.Player.Interact_4];
+        for (int i = 0; i < interact.Length; i++)
+        {
+            if (interact[i].WasPressedThisFrame() && actionAvailable[interact[i].Name])
+            {
+                ChooseOption(i);
+                return;
+            }
+        }
+
+        if (actions.UI.NextPage.WasPressedThisFrame() && actionAvailable["NextPage"])
+            NextPage();
+        else if (actions.UI.PreviousMenu.WasPressedThisFrame() && actionAvailable["PreviousMenu"] && currentNode is { noBack: false })
+            GoBack();
+        else if (actions.UI.Exit.WasPressedThisFrame() && actionAvailable["Exit"])
+            ExitCurrent();
+    }
+
+    private void Open(Dictionary<string, List<InputActionOverride>> hints)
+    {
+        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.InteractionPanelGroup, hints);
+        isOpen = true;
+        openedFrame = Time.FrameCount;
+    }
+
+    private void PopGroup()
+    {
+        var command = inputCommandId;
+        inputCommandId = null;
+        if (command != null)
+            ServiceLocator.Get<IInputManager>()?.PopInputGroup(command);
+    }
+
+    private void HideAllButtons()
+    {
+        foreach (var button in AllButtons())
+            button.Hide();
+    }
+
+    private IEnumerable<InteractionOptionButton> AllButtons()
+    {
+        foreach (var button in optionButtons)
+            yield return button;
+        foreach (var button in new[] { nextPageButton, previousPageButton, backButton, exitButton })
+        {
+            if (button != null)
+                yield return button;
+        }
+    }
+}

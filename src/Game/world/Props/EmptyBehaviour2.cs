@@ -1,0 +1,9 @@
+using Engine.Scenes;
+
+namespace WorldInteractionSystem;
+
+/// <summary>An empty marker component.</summary>
+public sealed class EmptyBehaviour2 : Component
+{
+
+}

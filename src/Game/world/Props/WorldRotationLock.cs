@@ -1,0 +1,10 @@
+using Engine.Scenes;
+using System.Numerics;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Keeps its object's world rotation at the identity.</summary>
+public sealed class WorldRotationLock : Component
+{
+    protected override void Update() => Transform.Rotation = Quaternion.Identity;
+}

@@ -1,0 +1,98 @@
+using Engine.Loop;
+using Quarn.Utilities;
+using Engine.Scenes;
+using Managers;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldInteractionSystem;
+
+/// <summary>
+/// The bed: when the sleep-cycle service allows it, the player lies down for <see cref="duration"/> real seconds with
+/// the panel and HUD hidden, then wakes in the morning with energy restored; a refusal runs the refusal workers.
+/// </summary>
+public sealed class BedInteraction : Component, IStateWorker
+{
+    public const float FinishSeconds = 1f;
+
+    public bool sleeping;
+    public float duration = 2f;
+    public double wakeDeadline;
+    public IPlayerController? player;
+    public IInteractionState? interactionState;
+    public SceneObject[] enterWorkerObjects = [];
+    public SceneObject[] refusalWorkerObjects = [];
+    public SceneObject[] wakeWorkerObjects = [];
+    public IDayNightCycle? dayNightCycle;
+
+    private List<IStateWorker> enterWorkers = [];
+    private List<IStateWorker> refusalWorkers = [];
+    private List<IStateWorker> wakeWorkers = [];
+    private ISleepCycleManager? sleepCycle;
+    private CancellationTokenSource? finish;
+
+    /// <summary>Raised when the player has lain down (the sleep was allowed).</summary>
+    public event Action? LayDown;
+
+    protected override void Start()
+    {
+        enterWorkers = WorkerResolver.Resolve(enterWorkerObjects);
+        refusalWorkers = WorkerResolver.Resolve(refusalWorkerObjects);
+        wakeWorkers = WorkerResolver.Resolve(wakeWorkerObjects);
+        sleepCycle = ServiceLocator.Get<ISleepCycleManager>();
+    }
+
+    public void Execute(IPlayerController? player, IInteractionState? interactionState)
+    {
+        WorkerResolver.Run(enterWorkers, player, interactionState);
+        this.player = player;
+        this.interactionState = interactionState;
+        sleepCycle ??= ServiceLocator.Get<ISleepCycleManager>();
+        if (sleepCycle?.CanSleep(true) != true)
+        {
+            WorkerResolver.Run(refusalWorkers, player, interactionState);
+            return;
+        }
+
+        dayNightCycle?.PauseCycle();
+        wakeDeadline = Time.UnscaledSinceStart + duration;
+        sleeping = true;
+        interactionState?.HidePanel();
+        PlayerHudSwitch.Hide();
+        LayDown?.Invoke();
+    }
+
+    /// <summary>The player gets up: the clock moves to the morning, and a second later the sky follows.</summary>
+    public void Wake()
+    {
+        player?.EndInteraction();
+        PlayerHudSwitch.Show();
+        WorkerResolver.Run(wakeWorkers, player, interactionState);
+        sleepCycle?.Sleep(null);
+        StopFinish();
+        finish = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
+        DelayedAction.Run(FinishSeconds, () =>
+        {
+            dayNightCycle?.ResumeCycle();
+            if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time)
+                dayNightCycle?.OnTimeChanged(time.GetCurrentTime());
+        }, finish.Token).Forget("bringing the sky to the morning");
+        sleeping = false;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!sleeping || Time.UnscaledSinceStart < wakeDeadline)
+            return;
+        sleeping = false;
+        Wake();
+    }
+
+    protected override void OnDestroy() => StopFinish();
+
+    private void StopFinish()
+    {
+        finish?.Cancel();
+        finish?.Dispose();
+        finish = null;
+    }
+}

@@ -1,0 +1,20 @@
+using Engine.Rendering;
+using Engine.Scenes;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Plays a particle system, or stops it.</summary>
+public sealed class ParticleWorker : Component, IStateWorker
+{
+    public ParticleSystem? particles;
+    public bool play = true;
+
+    public void Execute(IPlayerController? player, IInteractionState? interactionState)
+    {
+        if (play)
+            particles?.Play();
+        else
+            particles?.Stop();
+    }
+}

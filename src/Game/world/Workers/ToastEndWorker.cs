@@ -1,0 +1,16 @@
+using Engine.Scenes;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldInteractionSystem;
+
+/// <summary>Shows the shared toast with a text, then leaves the interaction.</summary>
+public sealed class ToastEndWorker : Component, IStateWorker
+{
+    public string localizationKey = "";
+
+    public void Execute(IPlayerController? player, IInteractionState? interactionState)
+    {
+        WorkerToast.Show(localizationKey);
+        interactionState?.ExitState(player);
+    }
+}

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using InventorySystem;
+using Managers;
+using PlayerSystem.StatSystem;
+using WorldInteractionSystem;
+
+namespace WorldSetupSystem;
+
+/// <summary>The home's stations built from primitives: bed, shower, TV, chair, door, garage door and a collectable card.</summary>
+public static class HomeStations
+{
+    /// <summary>The world the garage door leads to; the door says so when that world is not there.</summary>
+    public const string GarageWorldId = "GarageScene";
+
+    /// <summary>The card found in a new home.</summary>
+    public const string CollectableItemName = "collectable_signed_ball";
+
+    private static readonly Colour tile = new(200, 220, 230);
+    private static readonly Colour wood = new(150, 108, 72);
+
+    public static void Build(Transform t)
+    {
+        Bed(t);
+        Shower(t);
+        Tv(t);
+        Chair(t);
+        Door(t);
+        GarageDoor(t);
+        var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
+        card.SceneObject.Name = "CollectableCard";
+    }
+
+    /// <summary>A card standing for <paramref name="itemName"/>; an item the catalogue lacks leaves a card that hides itself.</summary>
+    public static Collectable CollectableCard(Transform parent, Vector3 position, string itemName)
+    {
+        var obj = WorldScene.Shape(parent, "Collectable", Primitive.Cube, position, new Vector3(0.22f, 0.02f, 0.3f), new Colour(240, 200, 60));
+        obj.AddComponent(new BoxCollider());
+        var sparkle = new SceneObject("Sparkle", obj.Transform);
+        var particles = sparkle.AddComponent(new ParticleSystem { PlayOnEnable = false, Duration = 0.6f, StartLifetime = 0.8f });
+        var item = obj.AddComponent(new Collectable { particles = particles });
+        if (ServiceLocator.Get<IItemDataContainer>() is { } catalogue && catalogue.TryGetGuid(itemName, out var guid))
+            item.SetItemGuid(guid);
+        var pickup = new CollectablePickupAction();
+        Station(obj, 2.5f, new Interaction(HomeTexts.CollectablePick, pickup));
+        obj.AddComponent(pickup);
+        return item;
+    }
+
+    private static void Bed(Transform t)
+    {
+        var bed = t.Children.First(c => c.SceneObject.Name == "Bed").SceneObject;
+        var workers = Holder(t, "BedWorkers");
+        var back = Worker(workers, new ReturnRootWorker());
+        var leave = Worker(workers, new ExitStateWorker());
+        var sleep = Worker(workers, new BedInteraction { refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
+        var napTime = Worker(workers, new AddTimeWorker { hours = 1 });
+        var napEnergy = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(EnergyStat), amount = 10f }] });
+        var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
+        var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [napTime, napEnergy, back] };
+        var root = new InteractionStateGraph([new InteractionOnObjs(sleepNode, HomeTexts.BedSleep), new InteractionOnObjs(napNode, HomeTexts.BedNap)], null)
+        {
+            exitMessage = HomeTexts.BedLeave,
+        };
+        Station(bed, 3f, new Interaction(HomeTexts.BedUse, root));
+    }
+
+    private static void Shower(Transform t)
+    {
+        var cabin = WorldScene.Solid(t, "Shower", Primitive.Cube, new Vector3(-4.2f, 1.1f, 1.8f), new Vector3(1.4f, 2.2f, 1.4f), tile);
+        WorldScene.Shape(t, "ShowerHead", Primitive.Cylinder, new Vector3(-4.2f, 2.3f, 1.8f), new Vector3(0.3f, 0.05f, 0.3f), new Colour(180, 180, 190));
+        var workers = Holder(t, "ShowerWorkers");
+        var fresh = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(MoodStat), amount = 10f }] });
+        var refused = Worker(workers, new ToastEndWorker { localizationKey = HomeTexts.ShowerRefused });
+        var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fresh], refusedWorkerObjects = [refused] });
+        var action = new TimedAction { duration = 1.5f, enterWorkerObjects = [shower] };
+        Station(cabin, 3f, new Interaction(HomeTexts.ShowerUse, action));
+        cabin.AddComponent(action);
+    }
+
+    private static void Tv(Transform t)
+    {
+        WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f));
+        var tv = WorldScene.Solid(t, "Tv", Primitive.Cube, new Vector3(4.4f, 1.15f, -1.5f), new Vector3(0.12f, 0.9f, 1.6f), new Colour(30, 30, 34));
+        var screen = WorldScene.Shape(tv.Transform, "Screen", Primitive.Cube, new Vector3(-0.55f, 0f, 0f), new Vector3(0.1f, 0.88f, 0.92f), Colour.Black);
+        Station(tv, 4f,
+            new Interaction(HomeTexts.TvOn, new InteractionExternal()),
+            new Interaction(HomeTexts.TvOff, new InteractionExternal()),
+            new Interaction(HomeTexts.TvPrevious, new InteractionExternal()),
+            new Interaction(HomeTexts.TvNext, new InteractionExternal()));
+        tv.AddComponent(new TvVideoScreen
+        {
+            screen = screen.GetComponent<MeshRenderer>(),
+            channels =
+            [
+                new TvChannel { name = "Sport", colours = [new(40, 160, 70), new(60, 190, 90), new(230, 230, 230)], secondsPerColour = 0.8f },
+                new TvChannel { name = "News", colours = [new(30, 60, 160), new(200, 40, 40), new(230, 230, 240)], secondsPerColour = 1.2f },
+                new TvChannel { name = "Music", colours = [new(220, 60, 200), new(250, 200, 40), new(40, 220, 230), new(130, 60, 230)], secondsPerColour = 0.4f },
+            ],
+        });
+    }
+
+    private static void Chair(Transform t)
+    {
+        var chair = WorldScene.Solid(t, "Chair", Primitive.Cube, new Vector3(2.6f, 0.25f, -1.5f), new Vector3(0.9f, 0.5f, 0.9f), new Colour(90, 120, 90));
+        WorldScene.Shape(chair.Transform, "Back", Primitive.Cube, new Vector3(-0.45f, 0.9f, 0f), new Vector3(0.12f, 1.4f, 1f), new Colour(80, 110, 80));
+        var seat = new SceneObject("Seat", chair.Transform);
+        seat.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        seat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var workers = Holder(t, "ChairWorkers");
+        var pose = Worker(workers, new PoseStationWorker { animationName = "Sit", hold = true, seat = seat.Transform });
+        var root = new InteractionStateGraph { enterWorkerObjects = [pose], noBack = true };
+        Station(chair, 3f, new Interaction(HomeTexts.ChairSit, root));
+    }
+
+    private static void Door(Transform t)
+    {
+        var hinge = new SceneObject("DoorHinge", t);
+        hinge.Transform.LocalPosition = new Vector3(-2.5f, 0f, -4.85f);
+        var door = WorldScene.Solid(hinge.Transform, "Door", Primitive.Cube, new Vector3(0.5f, 1.05f, 0f), new Vector3(1f, 2.1f, 0.08f), wood.Shade(0.6f));
+        var action = new DoorToggleAction
+        {
+            autoCloseDelay = 4f,
+            mover = new TwoPoseMover
+            {
+                target = hinge.Transform,
+                moveDuration = 0f,
+                rotateDuration = 0.6f,
+                poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
+            },
+        };
+        Station(door, 3f, new Interaction(HomeTexts.DoorToggle, action));
+        door.AddComponent(action);
+    }
+
+    private static void GarageDoor(Transform t)
+    {
+        var door = WorldScene.Solid(t, "GarageDoor", Primitive.Cube, new Vector3(-4.88f, 1.2f, -1.2f), new Vector3(0.08f, 2.4f, 2.2f), new Colour(120, 126, 134));
+        Station(door, 3f, new Interaction(HomeTexts.GarageEnter, new InteractionExternal(EnterGarage)));
+    }
+
+    // The garage is a world of its own; while there is none the door only says so.
+    private static void EnterGarage(WorldSetupSystem.PlayerInstanceController.IPlayerController player, Action? exit)
+    {
+        var worlds = ServiceLocator.Get<IWorldSetupService>();
+        if (worlds?.FindSetup(GarageWorldId) is null)
+        {
+            WorkerToast.Show(HomeTexts.GarageClosed);
+            exit?.Invoke();
+            return;
+        }
+
+        exit?.Invoke();
+        player.BeginInteraction();
+        Engine.Loop.TaskExtensions.Forget(worlds.SwitchWorld(GarageWorldId, true), "entering the garage");
+    }
+
+    private static InteractObject Station(SceneObject obj, float distance, params Interaction[] interactions)
+    {
+        var station = obj.AddComponent(new InteractObject { interactionDistance = distance, interactions = interactions });
+        var outlinable = obj.AddComponent(new Outlinable());
+        station.onFocus.AddListener(() => OutlineService.AddOutline(outlinable));
+        station.onUnfocus.AddListener(() => OutlineService.RemoveOutline(outlinable));
+        return station;
+    }
+
+    private static Transform Holder(Transform parent, string name) => new SceneObject(name, parent).Transform;
+
+    private static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
+    {
+        var obj = new SceneObject(typeof(T).Name, holder);
+        obj.AddComponent(worker);
+        return obj;
+    }
+}
