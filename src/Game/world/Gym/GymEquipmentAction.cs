@@ -18,8 +18,8 @@ public sealed class GymEquipmentAction : InteractionActionAbstract
     public List<IStateWorker> abortWorkers = [];
     public MinigameManager? manager;
 
-    // Set from the start of a use to its one ending, so a normal end and a later Exit cannot both close it.
-    private bool inUse;
+    // From the manager's BeginUse to its EndUse: a normal end and a later Exit cannot both close the use.
+    private bool InUse => manager?.currentAction == this;
 
     public override void Begin(Action stationExitAction)
     {
@@ -50,7 +50,6 @@ public sealed class GymEquipmentAction : InteractionActionAbstract
             return;
         }
 
-        inUse = true;
         player.BeginInteraction();
         panel?.ShowForInteraction(this);
         manager?.BeginUse(this);
@@ -61,9 +60,8 @@ public sealed class GymEquipmentAction : InteractionActionAbstract
     /// <summary>The controller closed a finished session: charge it, then close the use.</summary>
     public void EndAfterSession()
     {
-        if (!inUse)
+        if (!InUse)
             return;
-        inUse = false;
         manager?.SpendEnergy(this);
         RunExitWorkers(player);
         manager?.EndUse(this);
@@ -81,9 +79,8 @@ public sealed class GymEquipmentAction : InteractionActionAbstract
     {
         controller?.Abort();
         WorkerResolver.Run(abortWorkers, player, null);
-        if (!inUse)
+        if (!InUse)
             return;
-        inUse = false;
         manager?.EndUse(this);
         active = false;
         stationExitAction?.Invoke();

@@ -96,8 +96,8 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
     {
         currentAction = action;
         var ui = ServiceLocator.Get<IUIManager>();
-        ui?.CloseUI(UIIds.PlayerHud);
-        ui?.CloseUI(UIIds.EffectsHud);
+        Switch(ui, UIIds.PlayerHud, false);
+        Switch(ui, UIIds.EffectsHud, false);
         inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.MinigameGroup, action.inputOverrides);
     }
 
@@ -108,8 +108,8 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
         ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
         inputCommandId = null;
         var ui = ServiceLocator.Get<IUIManager>();
-        ui?.OpenUI(UIIds.EffectsHud);
-        ui?.OpenUI(UIIds.PlayerHud);
+        Switch(ui, UIIds.EffectsHud, true);
+        Switch(ui, UIIds.PlayerHud, true);
     }
 
     public void Notify(string message) => Notify("", message);
@@ -159,5 +159,16 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
     {
         if (container != null)
             ServiceLocator.Get<IDataContainerManager>()?.UpdateContainer(container);
+    }
+
+    // A world without the HUD (or without the effects list) skips it.
+    private static void Switch(IUIManager? ui, string id, bool open)
+    {
+        if (ui?.HasUI(id) != true)
+            return;
+        if (open)
+            ui.OpenUI(id);
+        else
+            ui.CloseUI(id);
     }
 }
