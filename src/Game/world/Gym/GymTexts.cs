@@ -1,6 +1,7 @@
 namespace GymSystem;
 
 /// <summary>The localization keys of the gym.</summary>
+[Engine.UI.LocalizationKeys]
 public static class GymTexts
 {
     public const string NotEnoughEnergy = "Gym/NotEnoughEnergy";
