@@ -17,6 +17,7 @@ public static class SceneNames
     public const string MatchTransportationScene = "Match Transportation Scene";
     public const string StadiumInsideScene = "Stadium Inside Scene";
     public const string ClubFacility = "ClubFacility";
+    public const string GymScene = "GymScene";
 
     /// <summary>Stays loaded additively behind world loads.</summary>
     public const string LoadingScene = "LoadingScene";

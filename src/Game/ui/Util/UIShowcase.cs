@@ -13,7 +13,8 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home;
-/// "-uishow bed" walks up to the home's bed and opens its interaction panel.
+/// "-uishow bed" walks up to the home's bed and opens its interaction panel; "gym", "treadmill", "dumbbell", "rope" and
+/// "gymresult" show the gym's screens (see GymShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -90,8 +91,11 @@ public static class UIShowcase
             case "bed":
                 await ShowBedPanel();
                 break;
+            case var gym when GymSystem.GymShowcase.Values.Contains(gym):
+                await GymSystem.GymShowcase.Show(gym);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'bed', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'bed', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
                 break;
         }
     }

@@ -109,6 +109,7 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
         this.controller = controller;
         characterView?.Bind(this);
         difficulty?.Bind(this);
+        timingBar?.SceneObject.SetActive(true);
         timingBar?.Bind();
         Unhook();
         if (jumpAction != null)
@@ -118,6 +119,7 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
         }
 
         controller.cameraSwitcher?.SelectCamera(1);
+        pressBadge?.SceneObject.SetActive(true);
         pressBadge?.Activate();
         pressBadge?.Release();
         if (elapsed >= lastSpawnTime)
@@ -139,6 +141,8 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
         scorePanel?.SetActive(false);
         comboCounter?.Hide();
         timingBar?.Unbind();
+        timingBar?.SceneObject.SetActive(false);
+        pressBadge?.SceneObject.SetActive(false);
     }
 
     public void Tick(float deltaTime)

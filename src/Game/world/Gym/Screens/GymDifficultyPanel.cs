@@ -20,12 +20,6 @@ public sealed class GymDifficultyPanel : Component
 
     public MinigameDifficulty? Selected { get; private set; }
 
-    protected override void Awake()
-    {
-        if (startButton != null)
-            startButton.Clicked += StartSelected;
-    }
-
     public void Bind(GymMinigameController controller)
     {
         Controller = controller;
@@ -121,7 +115,10 @@ public sealed class GymDifficultyPanel : Component
         if (rowsParent is null || rowTemplate is null || Selected is null)
             return;
         for (int i = rowsParent.Transform.Children.Count - 1; i >= 0; i--)
+        {
+            rowsParent.Transform.Children[i].SceneObject.SetActive(false);
             SceneObject.Destroy(rowsParent.Transform.Children[i].SceneObject);
+        }
         foreach (var (_, label, amount) in PreviewRows(Selected))
             rowTemplate(rowsParent).SetContent(null, label, amount);
     }

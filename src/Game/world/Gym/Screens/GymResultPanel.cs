@@ -84,7 +84,10 @@ public class GymResultPanel : Component
         if (rowsParent is null || rowTemplate is null)
             return;
         for (int i = rowsParent.Transform.Children.Count - 1; i >= 0; i--)
+        {
+            rowsParent.Transform.Children[i].SceneObject.SetActive(false);
             SceneObject.Destroy(rowsParent.Transform.Children[i].SceneObject);
+        }
         for (int i = 0; i < Math.Min(titles.Count, changes.Count); i++)
         {
             var row = rowTemplate(rowsParent);
