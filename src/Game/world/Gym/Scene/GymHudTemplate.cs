@@ -40,10 +40,11 @@ public static class GymHudTemplate
         fill.SceneObject.Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        var star = UIBuild.Label(slot, "Star", "★", 26, Colour.White).Place(new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(30, 30));
-        star.SceneObject.SetActive(false);
+        var star = UIBuild.Panel(slot, "Star", Colour.White, 1f);
+        star.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(16, 16));
+        star.SetActive(false);
         var label = UIBuild.Label(slot, "Label", "", 20, UIPalette.Text).Place(new Vector2(0.5f, 1f), new Vector2(0, 22), new Vector2(80, 26));
-        return slot.AddComponent(new GymFillBarView { fillImage = fill, fullMarkA = star.SceneObject, label = label });
+        return slot.AddComponent(new GymFillBarView { fillImage = fill, fullMarkA = star, label = label });
     }
 
     public static GymComboCounter ComboCounter(SceneObject canvas, Vector2 anchor, Vector2 position)

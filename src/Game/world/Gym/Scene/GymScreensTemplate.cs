@@ -31,7 +31,7 @@ public static class GymScreensTemplate
         var cost = UIBuild.Label(cardObject, "Cost", "", 40, GymHudTemplate.Bad, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-180, 155), new Vector2(320, 50));
         var badge = UIBuild.Panel(cardObject, "Badge", new Colour(0, 0, 0, 0));
         badge.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 155), new Vector2(200, 50));
-        var badgeText = UIBuild.Label(badge, "Stars", "", 40, GymHudTemplate.Gold);
+        var badgeText = UIBuild.Label(badge, "Stars", "", 30, GymHudTemplate.Gold);
         badgeText.SceneObject.Rect().Stretch();
         var requirements = UIBuild.Label(cardObject, "Requirements", "", 24, UIPalette.Error).Place(new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(640, 40));
         panel.card = cardObject.AddComponent(new GymDifficultyCard { titleText = title, bestScoreText = best, costText = cost, badge = badge, badgeText = badgeText, requirementsText = requirements });
@@ -53,7 +53,14 @@ public static class GymScreensTemplate
         var root = UIBuild.Panel(canvas, name + "ResultPanel", UIPalette.Panel, 0.08f);
         root.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 800));
         var title = UIBuild.Label(root, "Title", "", 48, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(700, 60));
-        var stars = UIBuild.Label(root, "Stars", "", 80, GymHudTemplate.Gold).Place(new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(600, 100));
+        var stars = new List<UIImage>();
+        for (int i = 0; i < 3; i++)
+        {
+            var star = UIBuild.Panel(root, "Star" + i, GymResultPanel.Unlit, 1f);
+            star.Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 1) * 110, 160), new Vector2(i == 1 ? 96 : 80, i == 1 ? 96 : 80));
+            stars.Add(star.GetComponent<UIImage>()!);
+        }
+
         var score = UIBuild.Label(root, "Score", "0", 64, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 245), new Vector2(600, 80));
         var track = UIBuild.Panel(root, "Bar", new Colour(40, 48, 60), 0.5f);
         track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 320), new Vector2(640, 34));
@@ -68,17 +75,17 @@ public static class GymScreensTemplate
             bar.tickMarks.Add(tick.Rect());
             var segment = new SceneObject("Segment" + i, track.Transform);
             segment.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -46), new Vector2(80, 40));
-            var star = UIBuild.Label(segment, "Star", "★", 36, GymHudTemplate.Gold);
-            star.SceneObject.Rect().Stretch();
+            var star = UIBuild.Panel(segment, "Star", GymHudTemplate.Gold, 1f);
+            star.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(30, 30));
             var label = UIBuild.Label(segment, "Label", "", 22, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, 64), new Vector2(80, 28));
-            bar.segments.Add(segment.AddComponent(new GymFillBarView { label = label, fullMarkA = star.SceneObject }));
+            bar.segments.Add(segment.AddComponent(new GymFillBarView { label = label, fullMarkA = star }));
         }
 
         var rows = new SceneObject("Rows", root.Transform);
         rows.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(600, 200));
         var next = UIBuild.Button(root, "Continue", "", 34).Localize(GymTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(-170, -60), new Vector2(300, 80));
         var close = UIBuild.Button(root, "Close", "", 34).Localize(GymTexts.Close).Place(new Vector2(0.5f, 1f), new Vector2(170, -60), new Vector2(300, 80));
-        var panel = root.AddComponent(new GymResultPanel { titleText = title, starsText = stars, scoreText = score, scoreBar = bar, rowsParent = rows, rowTemplate = GymHudTemplate.Row, continueButton = next, closeButton = close });
+        var panel = root.AddComponent(new GymResultPanel { titleText = title, stars = stars, scoreText = score, scoreBar = bar, rowsParent = rows, rowTemplate = GymHudTemplate.Row, continueButton = next, closeButton = close });
         root.SetActive(false);
         return panel;
     }

@@ -42,5 +42,11 @@ public static class GymShowcase
         }
 
         controller.Minigame?.SetScore(what == "treadmill" ? 18.4f : 7f);
+        // The arm's gauge drains; it is lifted again and again so it shows half full whenever the picture is taken.
+        while (what == "dumbbell" && controller.Minigame is DumbbellMinigame { ActiveGauge: { } gauge } && controller.State == GymMinigameState.Running)
+        {
+            gauge.SetValue(0.6f);
+            await Wait.Seconds(0.1f);
+        }
     }
 }

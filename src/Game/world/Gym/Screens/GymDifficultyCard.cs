@@ -23,7 +23,7 @@ public sealed class GymDifficultyCard : Component
     public void SetBadge(int stars)
     {
         badge?.SetActive(stars > 0);
-        Set(badgeText, new string('★', Math.Max(0, stars)));
+        Set(badgeText, Localization.Format(GymTexts.Stars, stars));
     }
 
     /// <summary>The unmet requirements' texts, one a line; empty when all hold.</summary>

@@ -9,7 +9,7 @@ public class GymResultPanel : Component
 {
     public UIText? titleText;
     public UIText? scoreText;
-    public UIText? starsText;
+    public List<UIImage> stars = [];
     public GymResultScoreBar? scoreBar;
     public SceneObject? rowsParent;
     public Func<SceneObject, GymRewardRow>? rowTemplate;
@@ -17,6 +17,9 @@ public class GymResultPanel : Component
     public UIButton? closeButton;
     public float animationDuration = 2f;
     public MinigameCurve animationCurve = new(System.Numerics.Vector2.Zero, System.Numerics.Vector2.One);
+
+    public static readonly Engine.Rendering.Colour Lit = new(250, 200, 60);
+    public static readonly Engine.Rendering.Colour Unlit = new(70, 76, 90);
 
     private Action? onContinue;
     private Action? onClose;
@@ -63,10 +66,14 @@ public class GymResultPanel : Component
 
     public virtual void SetThresholds(IReadOnlyList<float> thresholds) => scoreBar?.SetThresholds(thresholds);
 
-    public virtual void SetStars(int stars, int of)
+    /// <summary>One star per tier of the difficulty, the earned ones lit.</summary>
+    public virtual void SetStars(int earned, int of)
     {
-        if (starsText != null)
-            starsText.Text = new string('★', stars) + new string('☆', Math.Max(0, of - stars));
+        for (int i = 0; i < stars.Count; i++)
+        {
+            stars[i].SceneObject.SetActive(i < of);
+            stars[i].Colour = i < earned ? Lit : Unlit;
+        }
     }
 
     public virtual void SetScore(float score, bool useAnim)

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace GymSystem;
 
-/// <summary>A track along one axis of <see cref="area"/>: value 0 at one end, 0.5 in the middle, 1 at the other end.</summary>
+/// <summary>A track along one axis of <see cref="area"/>: value 0 at the left or bottom end, 0.5 in the middle, 1 at the other end.</summary>
 public sealed class AxisTimingTrackView : TimingTrackView
 {
     public UIRect? area;
@@ -35,7 +35,8 @@ public sealed class AxisTimingTrackView : TimingTrackView
     public override Vector2 PositionOf(float value)
     {
         var position = area?.AnchoredPosition ?? Vector2.Zero;
-        float along = (Length * value) - (Length / 2f);
+        // The canvas runs y-down: a vertical bar's 0 is at its bottom end, so its coordinate is flipped.
+        float along = axis == TimingAxis.Vertical ? (Length / 2f) - (Length * value) : (Length * value) - (Length / 2f);
         return axis == TimingAxis.Vertical ? new Vector2(position.X, along) : new Vector2(along, position.Y);
     }
 
