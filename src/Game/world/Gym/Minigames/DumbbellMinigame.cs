@@ -1,11 +1,8 @@
-using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
 using UI.Audio;
-using UI.Input;
 
 namespace GymSystem;
 
@@ -33,8 +30,6 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
 
     private GymMinigameController? controller;
     private DumbbellDifficulty? difficulty;
-    private InputAction? leftAction;
-    private InputAction? rightAction;
     private float elapsed;
     private int score;
     private int combo;
@@ -43,6 +38,9 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
     private float lastLiftSoundTime = float.NegativeInfinity;
     private float swapIn = -1f;
     private bool swapToInUse;
+    private readonly SideKeys keys;
+
+    public DumbbellMinigame() => keys = new SideKeys(Press, Released);
 
     public GymFillMeter ActiveGauge => activeSide == SideDirection.Left ? leftGauge : rightGauge;
 
@@ -67,9 +65,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
     public void BindInputs()
     {
         scorePanel?.SetThresholds([1f, 2f, 3f, 4f, 5f]);
-        var actions = ServiceLocator.Get<IInputManager>()?.Actions;
-        leftAction = actions?.Minigame.Left;
-        rightAction = actions?.Minigame.Right;
+        keys.Find();
     }
 
     public void UnbindInputs() => Unhook();
@@ -93,10 +89,8 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
 
     public void SetDifficulty(MinigameDifficulty? difficulty)
     {
-        if (difficulty is DumbbellDifficulty own)
+        if (GymMinigameParts.Accept<DumbbellDifficulty>(difficulty, out var own))
             this.difficulty = own;
-        else
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} is not of type {1}", difficulty, typeof(DumbbellDifficulty).FullName));
     }
 
     public void Bind(GymMinigameController controller)
@@ -105,18 +99,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         difficulty?.Bind(this);
         leftGauge.Bind();
         rightGauge.Bind();
-        Unhook();
-        if (leftAction != null)
-        {
-            leftAction.Performed += OnLeft;
-            leftAction.Canceled += OnLeftReleased;
-        }
-
-        if (rightAction != null)
-        {
-            rightAction.Performed += OnRight;
-            rightAction.Canceled += OnRightReleased;
-        }
+        keys.Hook();
 
         leftGauge.Full += RepetitionDone;
         rightGauge.Full += RepetitionDone;
@@ -265,28 +248,9 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(liftSoundId);
     }
 
-    private void ShowCombo(int value)
-    {
-        if (controller != null)
-        {
-            var increment = controller.FindComboIncrement(value, out int index);
-            if (index != lastComboIncrementIndex)
-            {
-                lastComboIncrementIndex = index;
-                comboCounter?.SetBaseScale(increment.multiplier);
-            }
-        }
+    private void ShowCombo(int value) => GymMinigameParts.ShowCombo(controller, comboCounter, value, ref lastComboIncrementIndex);
 
-        comboCounter?.SetCombo(value);
-    }
-
-    private void RefreshTimer()
-    {
-        if (difficulty is null || scorePanel is null)
-            return;
-        int remaining = (int)MathF.Ceiling(difficulty.duration - elapsed);
-        scorePanel.SetTimer(remaining, remaining <= scorePanel.timerWarningThreshold);
-    }
+    private void RefreshTimer() => GymMinigameParts.ShowRemaining(scorePanel, difficulty, elapsed);
 
     private void StartSwap(float delay, bool inUse)
     {
@@ -294,37 +258,14 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         swapToInUse = inUse;
     }
 
-    private void SwapProps(bool inUse)
-    {
-        foreach (var obj in restingObjects)
-            obj.SetActive(!inUse);
-        foreach (var obj in inUseObjects)
-            obj.SetActive(inUse);
-    }
+    private void SwapProps(bool inUse) => GymMinigameParts.SwapProps(restingObjects, inUseObjects, inUse);
 
     private void Unhook()
     {
-        if (leftAction != null)
-        {
-            leftAction.Performed -= OnLeft;
-            leftAction.Canceled -= OnLeftReleased;
-        }
-
-        if (rightAction != null)
-        {
-            rightAction.Performed -= OnRight;
-            rightAction.Canceled -= OnRightReleased;
-        }
-
+        keys.Unhook();
         leftGauge.Full -= RepetitionDone;
         rightGauge.Full -= RepetitionDone;
     }
 
-    private void OnLeft(InputActionContext context) => Press(SideDirection.Left);
-
-    private void OnRight(InputActionContext context) => Press(SideDirection.Right);
-
-    private void OnLeftReleased(InputActionContext context) => pressBadges?.leftBadge?.Release();
-
-    private void OnRightReleased(InputActionContext context) => pressBadges?.rightBadge?.Release();
+    private void Released(SideDirection side) => pressBadges?.Badge(side)?.Release();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
@@ -98,10 +96,8 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
 
     public void SetDifficulty(MinigameDifficulty? difficulty)
     {
-        if (difficulty is SkippingRopeDifficulty own)
+        if (GymMinigameParts.Accept<SkippingRopeDifficulty>(difficulty, out var own))
             this.difficulty = own;
-        else
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} is not of type {1}", difficulty, typeof(SkippingRopeDifficulty).FullName));
     }
 
     public void Bind(GymMinigameController controller)
@@ -277,36 +273,11 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
             SceneObject.Destroy(marker.SceneObject);
     }
 
-    private void ShowCombo(int value)
-    {
-        if (controller != null)
-        {
-            var increment = controller.FindComboIncrement(value, out int index);
-            if (index != lastComboIncrementIndex)
-            {
-                lastComboIncrementIndex = index;
-                comboCounter?.SetBaseScale(increment.multiplier);
-            }
-        }
+    private void ShowCombo(int value) => GymMinigameParts.ShowCombo(controller, comboCounter, value, ref lastComboIncrementIndex);
 
-        comboCounter?.SetCombo(value);
-    }
+    private void RefreshTimer() => GymMinigameParts.ShowRemaining(scorePanel, difficulty, elapsed);
 
-    private void RefreshTimer()
-    {
-        if (difficulty is null || scorePanel is null)
-            return;
-        int remaining = (int)MathF.Ceiling(difficulty.duration - elapsed);
-        scorePanel.SetTimer(remaining, remaining <= scorePanel.timerWarningThreshold);
-    }
-
-    private void SwapProps(bool inUse)
-    {
-        foreach (var obj in restingObjects)
-            obj.SetActive(!inUse);
-        foreach (var obj in inUseObjects)
-            obj.SetActive(inUse);
-    }
+    private void SwapProps(bool inUse) => GymMinigameParts.SwapProps(restingObjects, inUseObjects, inUse);
 
     private void Unhook()
     {

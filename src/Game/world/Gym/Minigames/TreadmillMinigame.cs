@@ -1,10 +1,7 @@
 using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Input;
 using Engine.Scenes;
 using Managers;
 using UI.Audio;
-using UI.Input;
 
 namespace GymSystem;
 
@@ -25,8 +22,6 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
 
     private GymMinigameController? controller;
     private TreadmillDifficulty? difficulty;
-    private InputAction? leftAction;
-    private InputAction? rightAction;
     private float elapsed;
     private float distance;
     private int combo;
@@ -35,6 +30,9 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
     private float sinceLastStep;
     private int lastComboIncrementIndex = -1;
     private GameAudioSource? loopSource;
+    private readonly SideKeys keys;
+
+    public TreadmillMinigame() => keys = new SideKeys(Press, Released);
 
     public int Combo => combo;
 
@@ -46,9 +44,7 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
 
     public void BindInputs()
     {
-        var actions = ServiceLocator.Get<IInputManager>()?.Actions;
-        leftAction = actions?.Minigame.Left;
-        rightAction = actions?.Minigame.Right;
+        keys.Find();
         scorePanel?.SetThresholds([1f, 2f, 3f, 4f, 5f]);
         ResetState();
         loopSource ??= ServiceLocator.Get<IAudioManager>()?.TakeSource(Transform, loopSoundId);
@@ -78,10 +74,8 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
 
     public void SetDifficulty(MinigameDifficulty? difficulty)
     {
-        if (difficulty is TreadmillDifficulty own)
+        if (GymMinigameParts.Accept<TreadmillDifficulty>(difficulty, out var own))
             this.difficulty = own;
-        else
-            Log.Error(string.Format(CultureInfo.InvariantCulture, "{0} is not of type {1}", difficulty, typeof(TreadmillDifficulty).Name));
     }
 
     public void Bind(GymMinigameController controller)
@@ -89,18 +83,7 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
         this.controller = controller;
         characterView?.Bind(this);
         difficulty?.Bind(this);
-        Unhook();
-        if (leftAction != null)
-        {
-            leftAction.Performed += OnLeft;
-            leftAction.Canceled += OnLeftReleased;
-        }
-
-        if (rightAction != null)
-        {
-            rightAction.Performed += OnRight;
-            rightAction.Canceled += OnRightReleased;
-        }
+        keys.Hook();
 
         if (scorePanel != null && difficulty != null)
         {
@@ -128,8 +111,7 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
     public void Tick(float deltaTime)
     {
         elapsed += deltaTime;
-        if (difficulty != null)
-            scorePanel?.SetRemainingTime((int)MathF.Ceiling(difficulty.duration - elapsed));
+        GymMinigameParts.ShowRemaining(scorePanel, difficulty, elapsed);
         sinceLastStep += deltaTime;
         if (stepTimeout <= sinceLastStep)
             StopRun();
@@ -224,23 +206,7 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
         characterView?.animator?.SetBool("IsFast", false);
     }
 
-    private void ShowComboTier(int value)
-    {
-        if (controller is null)
-        {
-            comboCounter?.SetCombo(value);
-            return;
-        }
-
-        var increment = controller.FindComboIncrement(value, out int index);
-        if (index != lastComboIncrementIndex)
-        {
-            lastComboIncrementIndex = index;
-            comboCounter?.SetBaseScale(increment.multiplier);
-        }
-
-        comboCounter?.SetCombo(value);
-    }
+    private void ShowComboTier(int value) => GymMinigameParts.ShowCombo(controller, comboCounter, value, ref lastComboIncrementIndex);
 
     private void ShowDistance()
     {
@@ -248,26 +214,7 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
         scorePanel?.SetScoreText(FormatDistance(distance));
     }
 
-    private void Unhook()
-    {
-        if (leftAction != null)
-        {
-            leftAction.Performed -= OnLeft;
-            leftAction.Canceled -= OnLeftReleased;
-        }
+    private void Unhook() => keys.Unhook();
 
-        if (rightAction != null)
-        {
-            rightAction.Performed -= OnRight;
-            rightAction.Canceled -= OnRightReleased;
-        }
-    }
-
-    private void OnLeft(InputActionContext context) => Press(SideDirection.Left);
-
-    private void OnRight(InputActionContext context) => Press(SideDirection.Right);
-
-    private void OnLeftReleased(InputActionContext context) => pressBadges?.Badge(SideDirection.Left)?.Release();
-
-    private void OnRightReleased(InputActionContext context) => pressBadges?.Badge(SideDirection.Right)?.Release();
+    private void Released(SideDirection side) => pressBadges?.Badge(side)?.Release();
 }
