@@ -34,14 +34,7 @@ internal static class PlayerStatBenchmarks
     {
         string root = BenchRoot.Fresh("touchline-bench-stats");
         using var loop = new EngineLoop();
-        SynchronizationContext.SetSynchronizationContext(loop.Context);
-        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer()));
-        ServiceLocator.Register<ISaveService>(saves);
-        ServiceLocator.Register(new SignalBusService());
-        var data = new DataManager();
-        ServiceLocator.Register<IDataManager>(data);
-        saves.SetSaveDirectory("Save_1");
-        Finish(loop, data.LoadContainerAsync(new GeneralData()));
+        BenchCareer.Open(loop);
         var containers = new DataContainerManager();
         ServiceLocator.Register<IDataContainerManager>(containers);
         var clock = new TimeManager();
@@ -83,12 +76,7 @@ internal static class PlayerStatBenchmarks
         return result with { Ms = watch.Elapsed.TotalMilliseconds };
     }
 
-    private static void Finish(EngineLoop loop, Task task)
-    {
-        while (!task.IsCompleted)
-            loop.Step(1f / 60f);
-        task.GetAwaiter().GetResult();
-    }
+    private static void Finish(EngineLoop loop, Task task) => BenchCareer.Finish(loop, task);
 
     private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts);
 

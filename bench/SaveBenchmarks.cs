@@ -87,7 +87,8 @@ internal static class SaveBenchmarks
         string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
         yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
             + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms); "
-            + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call";
+            + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call; "
+            + $"{Median(settled, t => t.AllocatedBytes) / (1024.0 * 1024.0):F1} MiB allocated per save, {Median(settled, t => t.Collections):F0} garbage collections pausing {Median(settled, t => t.PauseMs):F1} ms in all (most in one frame, worst of {rounds}: {warm.Max(t => t.LongestFramePauseMs):F1} ms)";
         yield return $"load, {size}: warm {Median(loads.Skip(1 + (rounds / 2)).ToList(), t => t.TotalMs):F1} ms; first load of this career {loads[0].TotalMs:F1} ms";
     }
 
@@ -130,25 +131,31 @@ internal static class SaveBenchmarks
     // Runs the loop until the task is done, timing the call that starts it and every frame until then.
     private static Timing Time(EngineLoop loop, Func<Task> start)
     {
+        int collections = GC.CollectionCount(0);
+        long allocated = GC.GetTotalAllocatedBytes(true);
+        var paused = GC.GetTotalPauseDuration();
         var total = Stopwatch.StartNew();
         var task = start();
         double callMs = total.Elapsed.TotalMilliseconds;
-        double longest = 0;
+        double longest = 0, longestPause = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
         var frame = new Stopwatch();
         while (!task.IsCompleted)
         {
+            var framePaused = GC.GetTotalPauseDuration();
             frame.Restart();
             loop.Step(1f / 60f);
             longest = Math.Max(longest, frame.Elapsed.TotalMilliseconds);
+            longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - framePaused).TotalMilliseconds);
         }
 
         task.GetAwaiter().GetResult();
-        return new Timing(total.Elapsed.TotalMilliseconds, callMs, longest);
+        return new Timing(total.Elapsed.TotalMilliseconds, callMs, longest, GC.CollectionCount(0) - collections, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, longestPause, GC.GetTotalAllocatedBytes(true) - allocated);
     }
 
     private static void Finish(EngineLoop loop, Task task) => Time(loop, () => task);
 
-    private sealed record Timing(double TotalMs, double CallMs, double LongestFrameMs);
+    // Collections: garbage collections during the save (of any generation); the pauses stop the loop too, whichever thread allocated.
+    private sealed record Timing(double TotalMs, double CallMs, double LongestFrameMs, int Collections = 0, double PauseMs = 0, double LongestFramePauseMs = 0, long AllocatedBytes = 0);
 }
 
 internal sealed class FootballerCollection : SaveContainer

@@ -34,14 +34,21 @@ internal static class GameRunner
         NotReady,
     }
 
-    public static int Run(Switches switches, BackendSet backend)
+    /// <summary>Runs the game; <paramref name="startupOver"/> runs once the first main-menu frame is drawn, or the start-up error screen is up.</summary>
+    public static int Run(Switches switches, BackendSet backend, Action? startupOver = null)
     {
         using var loop = new EngineLoop(backend);
         SynchronizationContext.SetSynchronizationContext(loop.Context);
+        StartupTrace.Mark("loop built");
         GameScenes.RegisterAll(loop.Scenes);
         bool menuReached = false;
         loop.Scenes.SceneLoaded += (scene, _) => menuReached |= scene.Name == SceneNames.MainMenu;
-        LogFirstMenuFrame(loop, () => menuReached);
+        loop.Scenes.SceneLoaded += (scene, _) =>
+        {
+            if (scene.Name == SceneNames.StartupErrorScene)
+                startupOver?.Invoke();
+        };
+        LogFirstMenuFrame(loop, () => menuReached, startupOver);
         // The desktop cursor follows the game's lock and visibility requests every frame.
         CursorService.AttachTo(loop);
         if (backend.Window is RaylibWindow)
@@ -49,8 +56,10 @@ internal static class GameRunner
         loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
         // The game's own switches ("-console") see only the game's arguments, not touchline's and their values.
         CommandLineArgs.ProcessArgs = [Environment.GetCommandLineArgs()[0], .. switches.GameArguments];
+        StartupTrace.Mark("scenes registered, splash load started");
         var services = new ServicesBootstrapper();
         Bootstrapper.RunStartup(services).Forget("start-up");
+        StartupTrace.Mark("start-up ran to its first await");
 
         string? screenshot = switches.Screenshot is null ? null : Path.GetFullPath(switches.Screenshot);
         var end = StepFrames(loop, switches.Frames, services.GlobalContainersLoaded, DataLoadTimeout,
@@ -104,7 +113,7 @@ internal static class GameRunner
     }
 
     // The start-up figure the benchmarks compare with a bare window: from the process start to the first drawn main-menu frame.
-    private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached)
+    private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached, Action? drawn)
     {
         int framesSinceMenu = 0;
         void OnFrameEnding()
@@ -114,7 +123,10 @@ internal static class GameRunner
                 return;
             loop.FrameEnding -= OnFrameEnding;
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            StartupTrace.Mark("first main-menu frame drawn");
             Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
+            StartupTrace.Report();
+            drawn?.Invoke();
         }
 
         loop.FrameEnding += OnFrameEnding;

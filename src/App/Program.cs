@@ -8,6 +8,7 @@ using Engine.Storage;
 const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73;
 const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
 
+StartupTrace.Mark("main entered");
 var switches = Switches.Parse(args, out string? error);
 if (switches is null)
 {
@@ -43,16 +44,23 @@ Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
 
-// The window takes a good part of start-up to open; the game's code compiles meanwhile.
+StartupTrace.Mark("switches, checks, save root, log");
+// The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on
+// precompiled code: compiling the game's methods ahead on other threads now only slows the window down.)
 if (!switches.Headless)
-    JitWarmup.Start(typeof(Managers.Bootstrapper).Assembly, typeof(Engine.Loop.EngineLoop).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
+    Managers.StartupPreload.Begin();
 
 RaylibBackend? window = null;
 try
 {
     if (!switches.Headless)
-        window = new RaylibBackend(1600, 900, "Touchline");
-    return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless());
+    {
+        // Scene loads at start-up take whole frames: until the main menu is up, frames are not held to the frame rate.
+        window = new RaylibBackend(1600, 900, "Touchline") { Unpaced = true };
+    }
+
+    StartupTrace.Mark("window backend up");
+    return GameRunner.Run(switches, window?.Set ?? BackendSet.Headless(), () => window?.Unpaced = false);
 }
 catch (WindowUnavailableException e)
 {

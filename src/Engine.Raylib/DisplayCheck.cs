@@ -11,6 +11,7 @@ namespace Engine.Raylib;
 public static class DisplayCheck
 {
     private const string X11 = "libX11.so.6";
+    private static volatile string? reachedDisplay;
 
     /// <summary>Why no window can be opened, in one sentence; null when a display can be reached (or the platform needs none).</summary>
     public static string? Problem()
@@ -25,12 +26,19 @@ public static class DisplayCheck
                 : "No X display to open a window on (DISPLAY is not set; the window needs X11 or XWayland).";
         }
 
-        return CanOpen() switch
+        // Opening a display takes a good many milliseconds: one that opened once is taken to open again.
+        if (display == reachedDisplay)
+            return null;
+        switch (CanOpen())
         {
-            null => $"The window needs {X11}, which is not installed.",
-            false => $"The display '{display}' cannot be opened.",
-            true => null,
-        };
+            case null:
+                return $"The window needs {X11}, which is not installed.";
+            case false:
+                return $"The display '{display}' cannot be opened.";
+            default:
+                reachedDisplay = display;
+                return null;
+        }
     }
 
     private static unsafe bool? CanOpen()

@@ -1,4 +1,5 @@
 using Engine.Backend;
+using Engine.Diagnostics;
 
 namespace Engine.Raylib;
 
@@ -18,8 +19,11 @@ public sealed class RaylibBackend : IDisposable
     public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         window = new RaylibWindow(width, height, title, targetFps, multisample);
+        StartupTrace.Mark("window opened");
         font = new RaylibFont();
+        StartupTrace.Mark("font loaded");
         renderer = new RaylibRenderer(font);
+        StartupTrace.Mark("renderer built");
         // A rebuilt window (another anti-aliasing) has a fresh graphics context: the font and meshes go with the old
         // one and are made again in the new one.
         window.Reopening += () =>
@@ -40,6 +44,13 @@ public sealed class RaylibBackend : IDisposable
 
     /// <summary>The font file in use, or null for the built-in font.</summary>
     public string? FontFile => font.FilePath;
+
+    /// <summary>Whether frames are drawn unpaced for now (see <see cref="RaylibWindow.Unpaced"/>).</summary>
+    public bool Unpaced
+    {
+        get => window.Unpaced;
+        set => window.Unpaced = value;
+    }
 
     /// <summary>Seconds the last frame took.</summary>
     public static float FrameTime => RaylibWindow.FrameTime;

@@ -19,6 +19,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private RenderTexture2D sceneTarget;
     private Material material;
     private Material outlineMaterial;
+    private Texture2D particleTexture;
+    private readonly ParticleSample[] particleBuffer = new ParticleSample[256];
     private string? screenshotPath;
 
     /// <summary>Builds the meshes and shader; must run after the window exists.</summary>
@@ -75,6 +77,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
+        Rl.UnloadTexture(particleTexture);
         meshes.Clear();
         shader.Dispose();
         post.Dispose();
@@ -92,6 +95,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         post = new PostShader();
         material = Rl.LoadMaterialDefault();
         outlineMaterial = Rl.LoadMaterialDefault();
+        var white = Rl.GenImageColor(4, 4, Color.White);
+        particleTexture = Rl.LoadTextureFromImage(white);
+        Rl.UnloadImage(white);
         if (shader.IsValid)
             material.Shader = shader.Shader;
         meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
@@ -162,11 +168,66 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 
+        foreach (var line in loop.Rendering.DebugLines.Current)
+            Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
         Rlgl.DrawRenderBatchActive();
         if (loop.Rendering.Outline.Active)
-            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline);
+            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline, camera);
+        DrawParticles(loop.Rendering.ParticleSystems, view);
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
+    }
+
+    // The outline pass: each outlined mesh again, grown by the outline's width along its own axes, unlit, with the
+    // faces that the ordinary pass draws culled, so that only the shell around the silhouette shows.
+    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline, Rendering.Camera camera)
+    {
+        Rlgl.SetCullFace(CullFaceBack);
+        unsafe
+        {
+            outlineMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(outline.Colour);
+        }
+
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (!outline.Outlines(renderer.SceneObject.Layer) || !camera.Draws(renderer.SceneObject.Layer))
+                continue;
+            var matrix = renderer.Transform.LocalToWorld;
+            var grown = Matrix4x4.CreateScale(Grown(matrix.M11, matrix.M12, matrix.M13, outline.Width), Grown(matrix.M21, matrix.M22, matrix.M23, outline.Width), Grown(matrix.M31, matrix.M32, matrix.M33, outline.Width)) * matrix;
+            if (renderer.Mesh == Primitive.Cylinder)
+                grown = Matrix4x4.CreateTranslation(0, -0.5f, 0) * grown; // centred before it grows
+            Rl.DrawMesh(meshes[renderer.Mesh], outlineMaterial, Matrix4x4.Transpose(grown));
+        }
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // Every live particle as a camera-facing square of its size and colour.
+    private void DrawParticles(IReadOnlyList<ParticleSystem> systems, Camera3D view)
+    {
+        if (systems.Count == 0)
+            return;
+        Rlgl.DisableBackfaceCulling();
+        foreach (var system in systems)
+        {
+            int count = system.Sample(particleBuffer);
+            for (int i = 0; i < count; i++)
+            {
+                var p = particleBuffer[i];
+                Rl.DrawBillboard(view, particleTexture, p.Position, p.Size, ToRl(p.Colour));
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    // The factor that grows an axis of world length |(x, y, z)| by the width on each side.
+    private static float Grown(float x, float y, float z, float width)
+    {
+        float length = MathF.Sqrt((x * x) + (y * y) + (z * z));
+        return length < 1e-5f ? 1f : 1f + (2f * width / length);
     }
 
     // A target the size of the window, made again when the window's size changes.
@@ -181,38 +242,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.UnloadRenderTexture(sceneTarget);
         sceneTarget = Rl.LoadRenderTexture(width, height);
         return sceneTarget.Id != 0;
-    }
-
-    // The outline pass: each outlined mesh again, grown by the outline's width along its own axes, unlit, with the
-    // faces that the ordinary pass draws culled, so that only the shell around the silhouette shows.
-    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline)
-    {
-        Rlgl.SetCullFace(CullFaceBack);
-        unsafe
-        {
-            outlineMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(outline.Colour);
-        }
-
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!outline.Outlines(renderer.SceneObject.Layer))
-                continue;
-            var matrix = renderer.Transform.LocalToWorld;
-            var grown = Matrix4x4.CreateScale(Grown(matrix.M11, matrix.M12, matrix.M13, outline.Width), Grown(matrix.M21, matrix.M22, matrix.M23, outline.Width), Grown(matrix.M31, matrix.M32, matrix.M33, outline.Width)) * matrix;
-            if (renderer.Mesh == Primitive.Cylinder)
-                grown = Matrix4x4.CreateTranslation(0, -0.5f, 0) * grown; // centred before it grows
-            Rl.DrawMesh(meshes[renderer.Mesh], outlineMaterial, Matrix4x4.Transpose(grown));
-        }
-
-        Rlgl.DrawRenderBatchActive();
-    }
-
-    // The factor that grows an axis of world length |(x, y, z)| by the width on each side.
-    private static float Grown(float x, float y, float z, float width)
-    {
-        float length = MathF.Sqrt((x * x) + (y * y) + (z * z));
-        return length < 1e-5f ? 1f : 1f + (2f * width / length);
     }
 
     private void Capture(string path)

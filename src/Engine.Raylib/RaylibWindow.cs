@@ -23,6 +23,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorLocked;
     private bool? cursorVisible;
     private int wantedSamples;
+    private bool unpaced;
 
     /// <summary>
     /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
@@ -99,6 +100,23 @@ public sealed class RaylibWindow : IWindow, IDisposable
     {
         get => Rl.GetClipboardText_() ?? "";
         set => Rl.SetClipboardText(value ?? "");
+    }
+
+    /// <summary>
+    /// While true, frames are drawn as fast as they can be, whatever rate is asked for meanwhile (which applies once it is
+    /// false again). For stretches where waits count frames and the frames have nothing to show at a steady rate, such as
+    /// start-up up to the first screen.
+    /// </summary>
+    public bool Unpaced
+    {
+        get => unpaced;
+        set
+        {
+            if (unpaced == value)
+                return;
+            unpaced = value;
+            Rl.SetTargetFPS(unpaced ? 0 : PacedRate);
+        }
     }
 
     /// <summary>Seconds the last frame took, as measured by the library.</summary>
@@ -191,7 +209,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
         if (!paced)
             return;
         TargetFrameRate = framesPerSecond <= 0 ? -1 : framesPerSecond;
-        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : CurrentScreenMode.RefreshRate);
+        if (!unpaced)
+            Rl.SetTargetFPS(PacedRate);
     }
 
     /// <inheritdoc/>
@@ -217,6 +236,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
     /// <inheritdoc/>
     public void Dispose() => Rl.CloseWindow();
 
+    private int PacedRate => TargetFrameRate > 0 ? TargetFrameRate : TargetFrameRate < 0 ? CurrentScreenMode.RefreshRate : paced ? DefaultFrameRate : 0;
+
     private bool Open(int width, int height)
     {
         var flags = ConfigFlags.ResizableWindow;
@@ -229,7 +250,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         if (!Rl.IsWindowReady())
             return false;
         Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
+        Rl.SetTargetFPS(unpaced ? 0 : TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
         Multisample = wantedSamples;
         return true;
     }

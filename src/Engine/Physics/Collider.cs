@@ -63,6 +63,9 @@ public abstract class Collider : Component
             loop.Physics.Remove(this);
     }
 
+    /// <summary>Reads the object's world scale again on the next physics query or step, after code has rescaled the object.</summary>
+    public void Refit() => Rebuild();
+
     /// <summary>Rebuilds the shape from the current settings on the next physics query or step.</summary>
     protected void Rebuild()
     {

@@ -119,6 +119,7 @@ public sealed partial class PhysicsWorld
 
     private void DispatchContacts()
     {
+        EndDroppedContacts();
         began.Clear();
         changesTold.Clear();
         changesTold.AddRange(contactChanges);
@@ -137,6 +138,29 @@ public sealed partial class PhysicsWorld
             if (!began.Contains(arbiter))
                 TellContact(arbiter, pair.A, pair.B, 1);
         }
+    }
+
+    // The library drops a body's contacts without a word when a shape leaves it (a collider rebuilt or removed) and
+    // may hand the arbiter to another pair; such a contact has ended, and its arbiter has no data left to read.
+    private void EndDroppedContacts()
+    {
+        stays.Clear();
+        foreach (var (arbiter, pair) in contacts)
+        {
+            if (arbiter.Handle.IsZero || arbiter.Body1 != pair.A || arbiter.Body2 != pair.B)
+                stays.Add(new KeyValuePair<Arbiter, (JBody A, JBody B)>(arbiter, pair));
+        }
+
+        foreach (var (arbiter, pair) in stays)
+        {
+            contacts.Remove(arbiter);
+            contactChanges.Add((arbiter, pair.A, pair.B, false));
+            // Handed on: its begin for the new pair was taken for the old contact's and passed over.
+            if (!arbiter.Handle.IsZero)
+                OnBeginCollide(arbiter);
+        }
+
+        stays.Clear();
     }
 
     // phase: 0 enter, 1 stay, 2 exit.

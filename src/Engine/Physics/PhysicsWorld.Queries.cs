@@ -10,7 +10,8 @@ public sealed partial class PhysicsWorld
 {
     /// <summary>
     /// The nearest collider on a layer of <paramref name="layerMask"/> that <paramref name="ray"/> meets within
-    /// <paramref name="maxDistance"/>; triggers only when <paramref name="hitTriggers"/> is set.
+    /// <paramref name="maxDistance"/>; triggers only when <paramref name="hitTriggers"/> is set. A collider the ray
+    /// starts inside is not met, so a body can cast from within itself.
     /// </summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, LayerMask layerMask, bool hitTriggers = false)
     {
@@ -22,7 +23,9 @@ public sealed partial class PhysicsWorld
         bool Accept(IDynamicTreeProxy proxy) =>
             proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c.IsActiveAndEnabled
             && layerMask.Contains(c.SceneObject.Layer) && (hitTriggers || !c.IsTrigger);
-        if (!world.DynamicTree.RayCast(ray.Origin.ToJ(), direction.ToJ(), maxDistance, Accept, null, out var proxy, out var normal, out float lambda)
+        // The library reports a ray that starts inside a shape as a hit at distance 0.
+        static bool LeavesOrigin(DynamicTree.RayCastResult result) => result.Lambda > 0f;
+        if (!world.DynamicTree.RayCast(ray.Origin.ToJ(), direction.ToJ(), maxDistance, Accept, LeavesOrigin, out var proxy, out var normal, out float lambda)
             || proxy is not RigidBodyShape hitShape || ColliderOf(hitShape) is not { } collider)
             return false;
         hit = new RaycastHit(collider, ray.GetPoint(lambda), normal.ToNumerics(), lambda);
@@ -33,31 +36,36 @@ public sealed partial class PhysicsWorld
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity) =>
         Raycast(ray, out hit, maxDistance, LayerMask.DefaultRaycastLayers);
 
-    /// <summary>The running colliders on layers of <paramref name="layerMask"/> that overlap a sphere; triggers only when asked.</summary>
+    /// <summary>
+    /// The running colliders on layers of <paramref name="layerMask"/> that overlap a sphere, in the order they were
+    /// created; triggers only when asked.
+    /// </summary>
     public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layerMask, bool hitTriggers = false)
     {
-        var found = new List<Collider>();
-        if (disposed || radius <= 0f)
-            return found;
-        Synchronize();
-        var probe = new SphereShape(radius);
-        var box = new JBoundingBox((center - new Vector3(radius)).ToJ(), (center + new Vector3(radius)).ToJ());
-        var candidates = new List<IDynamicTreeProxy>();
-        world.DynamicTree.Query(candidates, box);
-        var identity = JQuaternion.Identity;
-        var at = center.ToJ();
-        foreach (var proxy in candidates)
-        {
-            if (proxy is not RigidBodyShape shape || ColliderOf(shape) is not { } c || !layerMask.Contains(c.SceneObject.Layer) || (c.IsTrigger && !hitTriggers))
-                continue;
-            var body = shape.RigidBody;
-            var orientation = body.Orientation;
-            var position = body.Position;
-            if (NarrowPhase.Overlap(probe, shape, identity, orientation, at, position))
-                found.Add(c);
-        }
+        if (radius <= 0f)
+            return [];
+        var bounds = new JBoundingBox((center - new Vector3(radius)).ToJ(), (center + new Vector3(radius)).ToJ());
+        return Overlap(new SphereShape(radius), center, Quaternion.Identity, bounds, layerMask, hitTriggers);
+    }
 
-        return found;
+    /// <summary>
+    /// The running colliders on layers of <paramref name="layerMask"/> that overlap a box of
+    /// <paramref name="halfExtents"/> centred on <paramref name="center"/> and turned by <paramref name="rotation"/>,
+    /// in the order they were created; triggers only when asked.
+    /// </summary>
+    public List<Collider> OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layerMask, bool hitTriggers = false)
+    {
+        if (halfExtents.X <= 0f || halfExtents.Y <= 0f || halfExtents.Z <= 0f)
+            return [];
+        // The world-axis bounds of the turned box: each world axis gathers the reach of all three box axes.
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        var reach = new Vector3(
+            (MathF.Abs(m.M11) * halfExtents.X) + (MathF.Abs(m.M21) * halfExtents.Y) + (MathF.Abs(m.M31) * halfExtents.Z),
+            (MathF.Abs(m.M12) * halfExtents.X) + (MathF.Abs(m.M22) * halfExtents.Y) + (MathF.Abs(m.M32) * halfExtents.Z),
+            (MathF.Abs(m.M13) * halfExtents.X) + (MathF.Abs(m.M23) * halfExtents.Y) + (MathF.Abs(m.M33) * halfExtents.Z));
+        var bounds = new JBoundingBox((center - reach).ToJ(), (center + reach).ToJ());
+        var probe = new BoxShape(halfExtents.X * 2f, halfExtents.Y * 2f, halfExtents.Z * 2f);
+        return Overlap(probe, center, rotation, bounds, layerMask, hitTriggers);
     }
 
     /// <summary>
@@ -91,6 +99,30 @@ public sealed partial class PhysicsWorld
         point = pointB.ToNumerics();
         normal = OutwardNormal(center + (motion * fraction), halfLength, point);
         return collider != null;
+    }
+
+    private List<Collider> Overlap(RigidBodyShape probe, Vector3 center, Quaternion rotation, JBoundingBox bounds, LayerMask layerMask, bool hitTriggers)
+    {
+        var found = new List<Collider>();
+        if (disposed)
+            return found;
+        Synchronize();
+        var candidates = new List<IDynamicTreeProxy>();
+        world.DynamicTree.Query(candidates, bounds);
+        var orientation = rotation.ToJ();
+        var at = center.ToJ();
+        foreach (var proxy in candidates)
+        {
+            if (proxy is not RigidBodyShape shape || ColliderOf(shape) is not { } c || !layerMask.Contains(c.SceneObject.Layer) || (c.IsTrigger && !hitTriggers))
+                continue;
+            var body = shape.RigidBody;
+            if (NarrowPhase.Overlap(probe, shape, orientation, body.Orientation, at, body.Position))
+                found.Add(c);
+        }
+
+        // The tree's order changes as bodies move; creation order stays put, so callers that number the hits agree from call to call.
+        found.Sort((a, b) => a.PairId.CompareTo(b.PairId));
+        return found;
     }
 
     // From a touching point toward the nearest point of an upright capsule's axis: the surface normal there.

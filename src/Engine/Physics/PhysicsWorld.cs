@@ -48,8 +48,18 @@ public sealed partial class PhysicsWorld : IDisposable
         if (disposed || delta <= 0f)
             return;
         Synchronize();
+        float substep = delta / SubstepsPerFixedStep;
         for (int i = 0; i < SubstepsPerFixedStep; i++)
-            world.Step(delta / SubstepsPerFixedStep, false);
+        {
+            foreach (var rigidbody in rigidbodies)
+                rigidbody.ApplyStepForces(substep);
+            world.Step(substep, false);
+            foreach (var rigidbody in rigidbodies)
+                rigidbody.ClampAngularSpeed();
+        }
+
+        foreach (var rigidbody in rigidbodies)
+            rigidbody.EndStep();
         WriteBack();
         UpdateTriggers();
         DispatchContacts();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Loop;
 using Engine.Scenes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine.Physics;
@@ -15,8 +16,12 @@ public sealed class Rigidbody : Component
     private float mass = 1f;
     private bool isKinematic;
     private bool useGravity = true;
+    private bool freezeRotation;
     private Vector3 pendingVelocity;
     private bool hasPendingVelocity;
+    private Vector3 stepForce;
+    private Vector3 stepTorque;
+    private Vector3 stepAngularAcceleration;
 
     /// <summary>Mass in kilograms.</summary>
     public float Mass
@@ -83,6 +88,21 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>The highest angular speed in radians per second that the simulation lets the body reach; unlimited by default.</summary>
+    public float MaxAngularVelocity { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Whether contacts and torques leave the body's rotation alone (code can still turn it through its transform).</summary>
+    public bool FreezeRotation
+    {
+        get => freezeRotation;
+        set
+        {
+            freezeRotation = value;
+            if (Body != null)
+                Body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
+        }
+    }
+
     /// <summary>The library body while the component runs.</summary>
     internal JBody? Body { get; private set; }
 
@@ -94,21 +114,19 @@ public sealed class Rigidbody : Component
     {
         if (Body is not { } body || isKinematic)
             return;
-        var j = vector.ToJ();
         switch (mode)
         {
             case ForceMode.Force:
-                body.AddForce(j, true);
+                stepForce += vector;
                 break;
             case ForceMode.Acceleration:
-                var force = (vector * mass).ToJ();
-                body.AddForce(force, true);
+                stepForce += vector * mass;
                 break;
             case ForceMode.Impulse:
                 body.Velocity += (vector / mass).ToJ();
                 break;
             case ForceMode.VelocityChange:
-                body.Velocity += j;
+                body.Velocity += vector.ToJ();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
@@ -119,6 +137,40 @@ public sealed class Rigidbody : Component
 
     /// <summary>An impulse in newton-seconds through the body's centre.</summary>
     public void AddImpulse(Vector3 impulse) => AddForce(impulse, ForceMode.Impulse);
+
+    /// <summary>
+    /// Turns the body by <paramref name="vector"/> about the world axes as <paramref name="mode"/> says (a torque in
+    /// newton-metres, an angular impulse, or an angular acceleration or velocity change in radians per second);
+    /// nothing while it is kinematic, not running or its rotation is frozen.
+    /// </summary>
+    public void AddTorque(Vector3 vector, ForceMode mode = ForceMode.Force)
+    {
+        if (Body is not { } body || isKinematic || freezeRotation)
+            return;
+        switch (mode)
+        {
+            case ForceMode.Force:
+                stepTorque += vector;
+                break;
+            case ForceMode.Acceleration:
+                stepAngularAcceleration += vector;
+                break;
+            case ForceMode.Impulse:
+                body.AngularVelocity += JVector.Transform(vector.ToJ(), body.Data.InverseInertiaWorld);
+                break;
+            case ForceMode.VelocityChange:
+                body.AngularVelocity += vector.ToJ();
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(mode), mode, null);
+        }
+
+        body.SetActivationState(true);
+    }
+
+    /// <summary><see cref="AddTorque"/> about the body's own axes.</summary>
+    public void AddRelativeTorque(Vector3 vector, ForceMode mode = ForceMode.Force) =>
+        AddTorque(Vector3.Transform(vector, Transform.Rotation), mode);
 
     internal override void OnRunningChanged(EngineLoop loop)
     {
@@ -134,6 +186,7 @@ public sealed class Rigidbody : Component
         Body = body;
         body.Tag = this;
         body.AffectedByGravity = useGravity;
+        body.AllowedMotion = freezeRotation ? MotionAxes.Linear : MotionAxes.All;
         ApplyMotionType();
         if (hasPendingVelocity)
         {
@@ -143,6 +196,36 @@ public sealed class Rigidbody : Component
     }
 
     internal void Detach() => Body = null;
+
+    /// <summary>
+    /// Hands the forces and torques gathered since the last fixed step to the library for one of its sub-steps of
+    /// <paramref name="delta"/> seconds. The library drops what it was given after each sub-step, so a fixed step's
+    /// forces are handed over for every sub-step, and act over the whole step.
+    /// </summary>
+    internal void ApplyStepForces(float delta)
+    {
+        if (Body is not { } body)
+            return;
+        if (stepForce != Vector3.Zero)
+            body.AddForce(stepForce.ToJ(), true);
+        if (stepTorque != Vector3.Zero)
+            body.Torque += stepTorque.ToJ();
+        if (stepAngularAcceleration != Vector3.Zero)
+            body.AngularVelocity += (stepAngularAcceleration * delta).ToJ();
+    }
+
+    /// <summary>Forgets the forces of the fixed step just simulated.</summary>
+    internal void EndStep() => stepForce = stepTorque = stepAngularAcceleration = Vector3.Zero;
+
+    /// <summary>Holds the angular speed to <see cref="MaxAngularVelocity"/>.</summary>
+    internal void ClampAngularSpeed()
+    {
+        if (Body is not { } body || float.IsPositiveInfinity(MaxAngularVelocity))
+            return;
+        float speed = body.AngularVelocity.Length();
+        if (speed > MaxAngularVelocity)
+            body.AngularVelocity *= MaxAngularVelocity / speed;
+    }
 
     /// <summary>Sets the body's mass from <see cref="Mass"/>, its inertia from its shapes; called when shapes change.</summary>
     internal void ApplyMass()

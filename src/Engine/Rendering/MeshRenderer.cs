@@ -5,6 +5,8 @@ namespace Engine.Rendering;
 /// <summary>Draws a primitive mesh in one colour at its object's placement.</summary>
 public sealed class MeshRenderer : Component
 {
+    private Dictionary<string, float>? floats;
+
     /// <summary>The mesh drawn.</summary>
     public Primitive Mesh { get; set; } = Primitive.Cube;
 
@@ -12,6 +14,16 @@ public sealed class MeshRenderer : Component
     public Colour Colour { get; set; } = Colour.White;
 
     internal int RegistrySlot { get; set; } = -1;
+
+    /// <summary>Sets the renderer's own value of the material float <paramref name="name"/>, for the effects that read it.</summary>
+    public void SetFloat(string name, float value)
+    {
+        ArgumentNullException.ThrowIfNull(name);
+        (floats ??= [])[name] = value;
+    }
+
+    /// <summary>The renderer's own value of the material float <paramref name="name"/>; 0 when it was never set.</summary>
+    public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0f;
 
     internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
@@ -6,7 +7,8 @@ namespace Engine.Rendering;
 /// <summary>
 /// An effect that emits for <see cref="Duration"/> seconds (scaled time; for ever when looping) and whose particles
 /// each live <see cref="StartLifetime"/> seconds. It has stopped once emission is over and the last particle has gone;
-/// then it does its <see cref="StopAction"/>. The backend does not draw particles yet: the system keeps the timing.
+/// then it does its <see cref="StopAction"/>. Its particles are billboards: <see cref="Sample"/> gives the live ones,
+/// each flying out from the object along a direction of its own, which the backend draws as camera-facing squares.
 /// </summary>
 public sealed class ParticleSystem : Component
 {
@@ -28,6 +30,49 @@ public sealed class ParticleSystem : Component
 
     /// <summary>What happens when the system has stopped.</summary>
     public ParticleStopAction StopAction { get; set; }
+
+    /// <summary>Particles emitted per second of emission.</summary>
+    public float EmissionRate { get; set; } = 20f;
+
+    /// <summary>Metres per second each particle flies from the object.</summary>
+    public float StartSpeed { get; set; } = 0.6f;
+
+    /// <summary>Side of each particle's square in metres.</summary>
+    public float StartSize { get; set; } = 0.04f;
+
+    /// <summary>Colour of a new particle; it fades to clear over its life.</summary>
+    public Colour StartColour { get; set; } = Colour.White;
+
+    /// <summary>The most particles alive at once.</summary>
+    public int MaxParticles { get; set; } = 64;
+
+    internal int RegistrySlot { get; set; } = -1;
+
+    /// <summary>
+    /// Writes the live particles into <paramref name="into"/> and returns how many there are. Particle i is born at
+    /// i ÷ <see cref="EmissionRate"/> seconds of emission, so the same time always gives the same particles.
+    /// </summary>
+    public int Sample(Span<ParticleSample> into)
+    {
+        if (!playing || EmissionRate <= 0f || StartLifetime <= 0f)
+            return 0;
+        int count = 0;
+        float interval = 1f / EmissionRate;
+        float last = Math.Min(time, emitUntil);
+        int first = Math.Max(0, (int)MathF.Floor((time - StartLifetime) / interval));
+        var origin = Transform.Position;
+        for (int i = first; i * interval <= last && count < Math.Min(into.Length, MaxParticles); i++)
+        {
+            float age = time - (i * interval);
+            if (age < 0f || age >= StartLifetime)
+                continue;
+            float fade = 1f - (age / StartLifetime);
+            var colour = StartColour.WithAlpha(fade);
+            into[count++] = new ParticleSample(origin + (Direction(i) * StartSpeed * age), StartSize, colour);
+        }
+
+        return count;
+    }
 
     /// <summary>Whether the system plays: emitting, or waiting for its last particles.</summary>
     public bool IsPlaying => playing;
@@ -52,6 +97,8 @@ public sealed class ParticleSystem : Component
         if (clear)
             Finish();
     }
+
+    internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 
     /// <inheritdoc/>
     protected override void OnEnable()
@@ -89,5 +136,15 @@ public sealed class ParticleSystem : Component
                     listener.OnParticleSystemStopped();
                 break;
         }
+    }
+
+    // A direction on the upper half of the unit sphere that particle i always takes.
+    private static Vector3 Direction(int i)
+    {
+        uint h = (uint)i * 2654435761u;
+        float a = (h & 0xFFFF) / 65535f * MathF.Tau;
+        float up = 0.2f + (((h >> 16) & 0xFFFF) / 65535f * 0.8f);
+        float side = MathF.Sqrt(1f - (up * up));
+        return new Vector3(MathF.Cos(a) * side, up, MathF.Sin(a) * side);
     }
 }

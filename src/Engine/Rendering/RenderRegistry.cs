@@ -6,6 +6,7 @@ public sealed class RenderRegistry
     private readonly List<Camera> cameras = [];
     private readonly List<DirectionalLight> lights = [];
     private readonly List<MeshRenderer> meshes = [];
+    private readonly List<ParticleSystem> particles = [];
 
     internal RenderRegistry()
     {
@@ -13,6 +14,9 @@ public sealed class RenderRegistry
 
     /// <summary>The full-screen effects drawn over the cameras' picture.</summary>
     public PostProcessing PostProcess { get; } = new();
+
+    /// <summary>The developers' lines drawn over the scene.</summary>
+    public DebugLines DebugLines { get; } = new();
 
     /// <summary>Running cameras in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => cameras;
@@ -22,6 +26,9 @@ public sealed class RenderRegistry
 
     /// <summary>Running mesh renderers, in no particular order.</summary>
     public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
+
+    /// <summary>Running particle systems, drawn as billboards.</summary>
+    public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
 
     /// <summary>The outline pass drawn after the meshes; switched by whoever outlines objects.</summary>
     public OutlinePass Outline { get; } = new();
@@ -48,6 +55,8 @@ public sealed class RenderRegistry
     internal void Set(Camera camera, bool running) => SetOrdered(cameras, camera, running);
 
     internal void Set(DirectionalLight light, bool running) => SetOrdered(lights, light, running);
+
+    internal void Set(ParticleSystem system, bool running) => SetOrdered(particles, system, running);
 
     // Mesh renderers come and go by the thousand with their scenes; each knows its slot, so leaving is a swap with the last.
     internal void Set(MeshRenderer mesh, bool running)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
@@ -11,6 +12,10 @@ namespace Engine.Resources;
 /// </summary>
 public static class Resources
 {
+    private static readonly ConcurrentDictionary<(string Path, Type Type), PreloadedAsset> preloaded = new();
+
+    static Resources() => ProcessStatics.OnReset(preloaded.Clear);
+
     /// <summary>The folder of authored content; by default "content" beside the program.</summary>
     /// <exception cref="InvalidOperationException">When set with no loop running.</exception>
     public static string ContentRoot
@@ -73,18 +78,59 @@ public static class Resources
             return null;
         }
 
+        if (preloaded.TryRemove((path, typeof(T)), out var ahead) && ahead.File == file && Volatile.Read(ref ahead.Asset) is T early)
+            return early;
         try
         {
-            string text = File.ReadAllText(file);
-            if (typeof(T) == typeof(string))
-                return (T)(object)text;
-            return JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
+            return Read<T>(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Error($"Resource '{path}' could not be read from '{file}': {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Reads the content file behind <paramref name="path"/> as <typeparamref name="T"/> now, on the calling thread, for the
+    /// next <see cref="Load{T}"/> of the same path and type to take instead of reading it again. Start-up calls this on
+    /// another thread for the files it is about to need.
+    /// </summary>
+    /// <remarks>
+    /// Each preloaded object goes to one <see cref="Load{T}"/> only (callers may change what they load); a load that
+    /// comes before the preload has finished reads the file itself. A file that cannot be read is left to that load,
+    /// which logs it. Safe to call from any thread, also with no loop running (then the default content folder is read).
+    /// </remarks>
+    /// <returns>
+    /// The object read, which that load will return: the caller may read it (to prepare what is made from it) but must
+    /// not change it. Null when the file is missing or unreadable, or was preloaded already.
+    /// </returns>
+    public static T? Preload<T>(string path) where T : class
+    {
+        if (FindFile(path) is not { } file)
+            return null;
+        var entry = new PreloadedAsset(file);
+        if (!preloaded.TryAdd((path, typeof(T)), entry))
+            return null;
+        try
+        {
+            var asset = Read<T>(file);
+            Volatile.Write(ref entry.Asset, asset);
+            return asset;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            preloaded.TryRemove(new KeyValuePair<(string, Type), PreloadedAsset>((path, typeof(T)), entry));
+            return null;
+        }
+    }
+
+    private static T? Read<T>(string file) where T : class
+    {
+        string text = File.ReadAllText(file);
+        if (typeof(T) == typeof(string))
+            return (T)(object)text;
+        return JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
     }
 
     /// <summary>Data assets are plain JSON with no type names: a data file cannot name types to create.</summary>
@@ -108,4 +154,11 @@ public static class Resources
 
         return null;
     }
+}
+
+// A content file read ahead of its first load; Asset stays null until the read has finished.
+internal sealed class PreloadedAsset(string file)
+{
+    public readonly string File = file;
+    public object? Asset;
 }

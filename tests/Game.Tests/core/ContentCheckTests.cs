@@ -112,6 +112,12 @@ public sealed class ContentCheckTests
     [InlineData("data/team.json", "\"CoachId\":\"coach_uk1_01\"", "\"CoachId\":\"coach_nobody\"", "data/team.json: uk1_01", "The coach \"coach_nobody\" is not in data/coach.json")]
     // A country without a flag to draw.
     [InlineData("data/flags.json", "\"PL\": {", "\"PX\": {", "data/flags.json: PL", "no flag design")]
+    // Both goal-attempt positions turned into build-up play: goal attempts would have no position of their kind.
+    [InlineData("Match Configs/MatchEngineConfig.json", "\"AttackKind\": \"GoalAttemp\"", "\"AttackKind\": \"Offensive\"", "Match Configs/MatchEngineConfig.json: DefaultPositions", "No position of attack kind GoalAttemp")]
+    // The substitution moment removed from the scenario actions.
+    [InlineData("Match Configs/MatchEngineConfig.json", "\"Id\": \"Substitute\"", "\"Id\": \"Sub\"", "Match Configs/MatchEngineConfig.json: DefaultActions", "exactly one \"Substitute\"")]
+    // Moment counts that stop short of the best positioning.
+    [InlineData("Match Configs/ScenarioCountTable.json", "\"Threshold\": 101", "\"Threshold\": 100", "Match Configs/ScenarioCountTable.json: Rows", "above a positioning of 100")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

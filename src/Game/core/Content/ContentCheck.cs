@@ -44,6 +44,7 @@ public sealed class ContentCheck
         new("animation library", AnimationLibraryRule.Check),
         new("item catalogue", ItemCatalogueRule.Check),
         new("football world", FootballContentRule.Check),
+        new("match configuration", MatchContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
     ];
 

@@ -1,6 +1,6 @@
 using Engine.Audio;
 using Engine.Rendering;
-using WorldInteractionSystem;
+using WorldAudio;
 
 namespace Quarn.Utilities;
 
@@ -11,7 +11,7 @@ namespace Quarn.Utilities;
 public static class MediaReader
 {
     public static async Task<AudioClip?> LoadAudioAsync(string path, string fileName) =>
-        await ReadAsync(path, fileName, MediaStore.AudioExtension) is { } bytes ? WavFile.ToAudioClip(bytes, 0, "wav") : null;
+        await ReadAsync(path, fileName, MediaStore.AudioExtension) is { } bytes ? WavFile.ToAudioClip(bytes, "wav") : null;
 
     public static Task<byte[]?> LoadVideoAsync(string path, string fileName) => ReadAsync(path, fileName, MediaStore.VideoExtension);
 

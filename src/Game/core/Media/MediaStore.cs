@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Loop;
 using Engine.Rendering;
-using WorldInteractionSystem;
+using WorldAudio;
 
 namespace Quarn.Utilities;
 

@@ -35,11 +35,16 @@ public static class Bootstrapper
         {
             Services = services;
             Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
+            StartupTrace.Mark("tweens reserved");
             GameLoadHooks.Run();
+            StartupTrace.Mark("load hooks ran");
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
+            StartupTrace.Mark("services registered");
             await Wait.Seconds(StartDelaySeconds);
+            StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
+            StartupTrace.Mark("start scenes loaded");
         }
         catch (Exception e)
         {

@@ -30,6 +30,9 @@ public static class GameScenes
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
         scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
+        scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
+        scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
+        ShellSceneBuilder.RegisterAll(scenes);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

@@ -1,4 +1,5 @@
 using AchievementSystem;
+using FootbalSystem.MatchEngine;
 using InventorySystem;
 using FootballSystem;
 using IntroSelectionSystem;
@@ -19,6 +20,7 @@ using UI.Radial;
 using UI.Sprites;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
+using WorldMap;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -71,6 +73,7 @@ public static class ServiceRegistrationTable
         }),
         ServiceRow.Of<IAudioManager, AudioManager>(), // 15
         ServiceRow.Of<ISettingsManager, SettingsManager>(), // 16
+        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>(), // 17
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>(), // 18
         ServiceRow.Of<ICalendarManager, CalendarManager>(), // 19
         ServiceRow.Of<INotificationManager, NotificationManager>(), // 20
@@ -99,6 +102,8 @@ public static class ServiceRegistrationTable
             return new FsmRunnerService();
         }),
         ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
+        // The weekly rent of the player's house: one slot, so a new rent always replaces the last.
+        ServiceRow.Of<IHouseRentService, HouseRentLedger>(),
         // The feedback report form, built once every manager is initialised (it takes the input service's actions).
         ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true),
     ];

@@ -49,8 +49,13 @@ public sealed class ServicesBootstrapper : IManager
             SignalBus = new SignalBusService();
             ServiceLocator.Register(SignalBus);
             foreach (var row in rows.Where(r => !r.AfterInitialize))
+            {
                 CreateRow(row);
+                StartupTrace.Mark("created", row.Name);
+            }
+
             await LoadGlobalContainersAsync();
+            StartupTrace.Mark("global containers loaded");
         }
         finally
         {
@@ -62,6 +67,7 @@ public sealed class ServicesBootstrapper : IManager
             if (ReferenceEquals(manager, this))
                 continue;
             manager.Initialize();
+            StartupTrace.Mark("initialised", manager.GetType().Name);
             if (manager is IInGameManager inGame)
                 inGameManagers.Add(inGame);
         }
@@ -74,8 +80,10 @@ public sealed class ServicesBootstrapper : IManager
         AddManager(gameManager);
         gameManager.SetInGameManagers(inGameManagers);
 
+        StartupTrace.Mark("game manager created");
         PlatformServices.Initialize(20);
         await PlatformServices.InitializeAsync();
+        StartupTrace.Mark("platform services");
     }
 
     /// <summary>Initialises the game flow, switches to the main-menu world and unloads the splash; fire-and-forget.</summary>

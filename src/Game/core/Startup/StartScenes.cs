@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Scenes;
 using TimeSave;
 using WorldSetupSystem;
@@ -11,7 +12,9 @@ public static class StartScenes
     public static async Task LoadMainMenuAsync()
     {
         ServiceLocator.Require<IGameManager>().Initialize();
+        StartupTrace.Mark("game manager initialized");
         await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.MainMenuSetup, false);
+        StartupTrace.Mark("main-menu world switched");
         await ServiceLocator.Require<ISceneLoader>().UnloadScene(SceneNames.SplashScreen, false);
     }
 

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using InventorySystem;
+using Managers;
+using SaveLoadSystem;
 using WorldSetupSystem;
 using Res = Engine.Resources.Resources;
 
@@ -17,6 +20,20 @@ public static class VehicleTemplates
         ("vehicle_car_mediocre", new Colour(70, 110, 160), 2f),
         ("vehicle_car_sport", new Colour(200, 30, 40), 3f),
     ];
+
+    /// <summary>The travel speed factor of the catalogue car <paramref name="item"/>; null for an id the catalogue or the car list does not know.</summary>
+    public static float? SpeedFactorOf(SerializableGuid item)
+    {
+        if (ServiceLocator.Get<IItemDataContainer>() is not { } catalogue || !catalogue.TryGetItem(item, out var data))
+            return null;
+        foreach (var car in cars)
+        {
+            if (car.Item == data.ItemName)
+                return car.SpeedFactor;
+        }
+
+        return null;
+    }
 
     public static void RegisterAll()
     {

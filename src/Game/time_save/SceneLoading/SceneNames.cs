@@ -18,6 +18,9 @@ public static class SceneNames
     public const string StadiumInsideScene = "Stadium Inside Scene";
     public const string ClubFacility = "ClubFacility";
     public const string GymScene = "GymScene";
+    public const string CasinoScene = "CasinoScene";
+    public const string StadiumScene = "StadiumScene";
+    public const string GarageScene = "GarageScene";
 
     /// <summary>Stays loaded additively behind world loads.</summary>
     public const string LoadingScene = "LoadingScene";

@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Loop;
 using Engine.Resources;
 
 namespace UI.Audio;
@@ -12,7 +13,36 @@ public static class GameSounds
 {
     public const string RecipesResource = "Sounds";
 
+    // Clips rendered ahead on another thread, each slot filled once its render is done; taken by the next RegisterAll.
+    private static RenderedAhead? ahead;
+
+    static GameSounds() => ProcessStatics.OnReset(static () => ahead = null);
+
     public static string PathOf(string clipId) => "Sounds/" + clipId;
+
+    /// <summary>
+    /// Reads the recipes and renders them on the calling thread (start-up calls it on another thread while the window
+    /// opens), for <see cref="RegisterAll"/> to register instead of rendering them on the loop. A recipe not rendered yet
+    /// when it runs is rendered there as before.
+    /// </summary>
+    public static void RenderAhead()
+    {
+        if (Resources.Preload<List<SoundRecipe>>(RecipesResource) is not { } recipes)
+            return;
+        var rendering = new RenderedAhead(recipes);
+        Volatile.Write(ref ahead, rendering);
+        for (int i = 0; i < recipes.Count && Volatile.Read(ref ahead) == rendering; i++)
+        {
+            try
+            {
+                Volatile.Write(ref rendering.Clips[i], SoundSynth.Render(recipes[i]));
+            }
+            catch (InvalidDataException)
+            {
+                // Rendered (and reported) again by RegisterAll.
+            }
+        }
+    }
 
     /// <summary>Renders and registers every recipe; a broken recipe is logged and skipped.</summary>
     public static int RegisterAll()
@@ -24,12 +54,16 @@ public static class GameSounds
             return 0;
         }
 
+        var early = Interlocked.Exchange(ref ahead, null);
+        var rendered = ReferenceEquals(early?.Recipes, recipes) ? early.Clips : null;
         int count = 0;
-        foreach (var recipe in recipes)
+        for (int i = 0; i < recipes.Count; i++)
         {
+            var recipe = recipes[i];
             try
             {
-                Resources.Register(PathOf(recipe.Id), SoundSynth.Render(recipe));
+                var clip = rendered is null ? null : Volatile.Read(ref rendered[i]);
+                Resources.Register(PathOf(recipe.Id), clip ?? SoundSynth.Render(recipe));
                 count++;
             }
             catch (InvalidDataException e)
@@ -39,5 +73,11 @@ public static class GameSounds
         }
 
         return count;
+    }
+
+    private sealed class RenderedAhead(List<SoundRecipe> recipes)
+    {
+        public readonly List<SoundRecipe> Recipes = recipes;
+        public readonly AudioClip?[] Clips = new AudioClip?[recipes.Count];
     }
 }

@@ -35,11 +35,8 @@ public static class MainMenuTexts
 
     public const string NeverSaved = "MainMenu/Saves/NeverSaved";
 
-    /// <summary>{0}: whole hours; {1}: minutes.</summary>
+    /// <summary>{0}: the play time in days, hours and minutes, as the duration formatter writes it.</summary>
     public const string PlayTime = "MainMenu/Saves/PlayTime";
-
-    /// <summary>{0}: minutes, under an hour.</summary>
-    public const string PlayTimeMinutes = "MainMenu/Saves/PlayTimeMinutes";
 
     public const string Load = "MainMenu/Saves/Load";
     public const string Delete = "MainMenu/Saves/Delete";

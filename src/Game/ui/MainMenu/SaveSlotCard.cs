@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using SaveLoadSystem;
+using TimeSystem;
 
 namespace UI.MainMenu;
 
@@ -47,12 +48,7 @@ public sealed class SaveSlotCard : Component
                 SavedAtLabel.Localize(MainMenuTexts.SavedAt, info.LastSaved);
         }
 
-        // Hours only when there is at least one; at least a minute.
-        int hours = (int)Math.Max(0, info.PlayTime.TotalHours);
-        if (hours >= 1)
-            PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, hours, info.PlayTime.Minutes);
-        else
-            PlayTimeLabel?.Localize(MainMenuTexts.PlayTimeMinutes, Math.Max(1, info.PlayTime.Minutes));
+        PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DurationFormatter.Format(info.PlayTime));
         ProfileId = ProfileData.KeyOf(info.Slot);
     }
 

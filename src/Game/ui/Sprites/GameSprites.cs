@@ -19,6 +19,9 @@ public static class GameSprites
     private static readonly Colour wealth = new(220, 186, 64);
     private static readonly Colour relation = new(80, 140, 220);
 
+    // Icons drawn ahead on another thread, taken by the next RegisterAll.
+    private static Built? ahead;
+
     // The player's float stats by type name, each shown as a stat icon and as a training reward icon.
     private static readonly (string Stat, Colour Colour)[] stats =
     [
@@ -31,10 +34,17 @@ public static class GameSprites
 
     public static void RegisterAll()
     {
-        Resources.Register(SpriteLibrary.AssetPath, BuildLibrary());
-        foreach (var kind in RelationshipIcons.KindsWithIcons)
-            Resources.Register(RelationshipIcons.IconPath(kind), IconArt.Badge(kind.ToString(), relation, IconArt.Mark.Diamond));
+        var (library, icons) = Interlocked.Exchange(ref ahead, null) ?? Build();
+        Resources.Register(SpriteLibrary.AssetPath, library);
+        foreach (var (kind, icon) in icons)
+            Resources.Register(RelationshipIcons.IconPath(kind), icon);
     }
+
+    /// <summary>Draws the icons on the calling thread (start-up calls it on another thread) for the next <see cref="RegisterAll"/> to register.</summary>
+    public static void BuildAhead() => Volatile.Write(ref ahead, Build());
+
+    private static Built Build() =>
+        new(BuildLibrary(), [.. RelationshipIcons.KindsWithIcons.Select(kind => (kind, IconArt.Badge(kind.ToString(), relation, IconArt.Mark.Diamond)))]);
 
     public static SpriteLibraryAsset BuildLibrary()
     {
@@ -53,4 +63,6 @@ public static class GameSprites
     }
 
     private static SpriteEntry Entry(string name, Colour colour, IconArt.Mark mark) => new(name, IconArt.Badge(name, colour, mark));
+
+    private sealed record Built(SpriteLibraryAsset Library, (RelationshipKind Kind, Sprite Icon)[] Icons);
 }

@@ -12,9 +12,10 @@ namespace UI.Util;
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
-/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home;
-/// "-uishow bed" walks up to the home's bed and opens its interaction panel; "gym", "treadmill", "dumbbell", "rope" and
-/// "gymresult" show the gym's screens (see GymShowcase).
+/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
+/// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
+/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
+/// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -88,14 +89,20 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            case "night" or "map" or "rent" or "garage" or "training" or "casino" or "stadium":
+                await WorldMap.WorldShowcase.Show(what);
+                break;
             case "bed":
-                await ShowBedPanel();
+                await ShowBedPanel(choose: true);
+                break;
+            case "focus":
+                await ShowBedPanel(choose: false);
                 break;
             case var gym when GymSystem.GymShowcase.Values.Contains(gym):
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'bed', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice' and 'bubble', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', not '{what}'.");
                 break;
         }
     }
@@ -167,7 +174,7 @@ public static class UIShowcase
     }
 
     // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
-    private static async Task ShowBedPanel()
+    private static async Task ShowBedPanel(bool choose)
     {
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
             || player.interaction is not { } interaction)
@@ -184,7 +191,8 @@ public static class UIShowcase
 
         await Wait.Seconds(0.3f);
         interaction.DetectNow();
-        interaction.Choose(0);
+        if (choose)
+            interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)

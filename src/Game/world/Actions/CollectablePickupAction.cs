@@ -26,6 +26,7 @@ public sealed class CollectablePickupAction : InteractionActionAbstract
             ServiceLocator.Get<IAudioManager>()?.PlayOneShot(pickupSound, Transform);
         this.player = player;
         player.BeginInteraction();
+        player.GetController().GetModelSystem()?.SetState(ModelStateResetWorker.FullOff);
         if (item is null)
         {
             Done();

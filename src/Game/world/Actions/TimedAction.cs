@@ -19,6 +19,13 @@ public sealed class TimedAction : InteractionActionAbstract
         deadline = Time.UnscaledSinceStart + duration;
     }
 
+    // Ended early (a worker left the interaction): the deadline must not end it a second time.
+    public override void Exit()
+    {
+        running = false;
+        base.Exit();
+    }
+
     protected override void Update()
     {
         if (!running || Time.UnscaledSinceStart < deadline)

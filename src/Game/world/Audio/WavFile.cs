@@ -1,71 +1,126 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Storage;
+using NAudio.Wave;
 
-namespace WorldInteractionSystem;
+namespace WorldAudio;
 
-/// <summary>Audio clips as RIFF/WAVE files of 16-bit PCM samples: a 44-byte header, then the interleaved samples.</summary>
+/// <summary>
+/// Reads RIFF/WAVE bytes into audio clips (through NAudio's reader) and writes clips as 16-bit PCM WAV with a 44-byte header. Chunks are found by their ids (a LIST
+/// or other chunk may stand between "fmt " and "data"); a file shorter than its data chunk says is refused.
+/// </summary>
 public static class WavFile
 {
-    private const int HeaderSize = 44;
+    public const string DefaultFolder = "recordings";
 
+    /// <summary>The clip in <paramref name="fileBytes"/>, samples scaled to -1..1 (8-bit data is unsigned, centred on 128).</summary>
+    /// <exception cref="InvalidDataException">When the bytes are not a whole, readable WAV file of a supported depth.</exception>
+    public static AudioClip ToAudioClip(byte[] fileBytes, string name)
+    {
+        ArgumentNullException.ThrowIfNull(fileBytes);
+        try
+        {
+            using var stream = new MemoryStream(fileBytes, writable: false);
+            using var reader = new WaveFileReader(stream);
+            var format = reader.WaveFormat;
+            if (format.Encoding is not (WaveFormatEncoding.Pcm or WaveFormatEncoding.IeeeFloat or WaveFormatEncoding.Extensible))
+                Log.Warning("Unknown wav code format:" + ((int)format.Encoding).ToString(CultureInfo.InvariantCulture));
+            if (format.BitsPerSample is not (8 or 16 or 24 or 32))
+                throw new InvalidDataException(format.BitsPerSample.ToString(CultureInfo.InvariantCulture) + " bit depth is not supported.");
+
+            long expected = reader.Length / (format.BitsPerSample / 8);
+            var provider = reader.ToSampleProvider();
+            var samples = new List<float>((int)Math.Min(expected, 1 << 24));
+            var buffer = new float[4096];
+            int read;
+            while ((read = provider.Read(buffer, 0, buffer.Length)) > 0)
+                samples.AddRange(buffer.AsSpan(0, read));
+            if (samples.Count < expected)
+                throw new InvalidDataException($"The WAV data is cut short: {samples.Count} of {expected} samples are there.");
+            int whole = samples.Count - (samples.Count % format.Channels);
+            return AudioClip.Create(name, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(samples)[..whole], format.Channels, format.SampleRate);
+        }
+        catch (Exception e) when (e is FormatException or EndOfStreamException or ArgumentException or NotSupportedException)
+        {
+            throw new InvalidDataException("Not a readable WAV file: " + e.Message, e);
+        }
+    }
+
+    /// <summary>
+    /// The clip in the file at <paramref name="path"/>, which must lie inside the persistent data folder or the
+    /// content folder (checked on the full path, at a folder boundary); null with a warning for any other file or a broken one.
+    /// </summary>
+    public static AudioClip? ToAudioClip(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        string full = Path.GetFullPath(path);
+        if (!IsInside(full, StoragePaths.PersistentDataPath) && !IsInside(full, Engine.Resources.Resources.ContentRoot))
+        {
+            Log.Warning($"Only files in the application's data folders can be loaded as WAV clips, not '{path}'.");
+            return null;
+        }
+
+        try
+        {
+            return ToAudioClip(File.ReadAllBytes(full), "wav");
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Log.Warning($"WAV file '{path}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The clip as 16-bit PCM WAV bytes; each sample is rounded (ties to even) and held in the 16-bit range.</summary>
     public static byte[] FromAudioClip(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);
         var samples = clip.Samples;
-        var bytes = new byte[HeaderSize + (samples.Length * 2)];
+        int dataSize = samples.Length * 2;
+        var bytes = new byte[44 + dataSize];
         var span = bytes.AsSpan();
         "RIFF"u8.CopyTo(span);
-        BinaryPrimitives.WriteInt32LittleEndian(span[4..], bytes.Length - 8);
+        BinaryPrimitives.WriteInt32LittleEndian(span[4..], dataSize + 36);
         "WAVEfmt "u8.CopyTo(span[8..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1); // PCM
-        BinaryPrimitives.WriteInt16LittleEndian(span[22..], (short)clip.Channels);
+        BinaryPrimitives.WriteUInt16LittleEndian(span[20..], 1); // PCM
+        BinaryPrimitives.WriteUInt16LittleEndian(span[22..], (ushort)clip.Channels);
         BinaryPrimitives.WriteInt32LittleEndian(span[24..], clip.Frequency);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.Frequency * clip.Channels * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(span[32..], (short)(clip.Channels * 2));
-        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
+        BinaryPrimitives.WriteInt32LittleEndian(span[28..], clip.Channels * 2 * clip.Frequency);
+        BinaryPrimitives.WriteUInt16LittleEndian(span[32..], (ushort)(clip.Channels * 2));
+        BinaryPrimitives.WriteUInt16LittleEndian(span[34..], 16);
         "data"u8.CopyTo(span[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[40..], samples.Length * 2);
+        BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataSize);
         for (int i = 0; i < samples.Length; i++)
-            BinaryPrimitives.WriteInt16LittleEndian(span[(HeaderSize + (i * 2))..], (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue));
+        {
+            short value = (short)Math.Clamp(Math.Round(samples[i] * 32767.0, MidpointRounding.ToEven), short.MinValue, short.MaxValue);
+            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + (2 * i))..], value);
+        }
+
         return bytes;
     }
 
-    /// <exception cref="InvalidDataException">When the bytes are not a 16-bit PCM WAVE file.</exception>
-    public static AudioClip ToAudioClip(byte[] bytes, int offset, string name)
+    /// <summary>As <see cref="FromAudioClip(AudioClip)"/>; with <paramref name="save"/>, also written under the persistent data folder and the path handed back.</summary>
+    public static byte[] FromAudioClip(AudioClip clip, out string filepath, bool save, string folder = DefaultFolder)
     {
-        ArgumentNullException.ThrowIfNull(bytes);
-        var span = bytes.AsSpan(offset);
-        if (span.Length < HeaderSize || !span[..4].SequenceEqual("RIFF"u8) || !span[8..12].SequenceEqual("WAVE"u8))
-            throw new InvalidDataException($"'{name}' is not a WAVE file.");
-        int channels = 0, frequency = 0, bits = 0;
-        int at = 12;
-        while (at + 8 <= span.Length)
-        {
-            var id = span.Slice(at, 4);
-            int size = BinaryPrimitives.ReadInt32LittleEndian(span[(at + 4)..]);
-            var body = span.Slice(at + 8, Math.Clamp(size, 0, span.Length - at - 8));
-            if (id.SequenceEqual("fmt "u8) && body.Length >= 16)
-            {
-                if (BinaryPrimitives.ReadInt16LittleEndian(body) != 1)
-                    throw new InvalidDataException($"'{name}' is not PCM.");
-                channels = BinaryPrimitives.ReadInt16LittleEndian(body[2..]);
-                frequency = BinaryPrimitives.ReadInt32LittleEndian(body[4..]);
-                bits = BinaryPrimitives.ReadInt16LittleEndian(body[14..]);
-            }
-            else if (id.SequenceEqual("data"u8))
-            {
-                if (bits != 16 || channels <= 0 || frequency <= 0)
-                    throw new InvalidDataException($"'{name}' has no 16-bit format before its samples.");
-                var samples = new float[body.Length / 2];
-                for (int i = 0; i < samples.Length; i++)
-                    samples[i] = BinaryPrimitives.ReadInt16LittleEndian(body[(i * 2)..]) / (float)short.MaxValue;
-                return AudioClip.Create(name, samples, channels, frequency);
-            }
+        var bytes = FromAudioClip(clip);
+        filepath = "";
+        if (!save)
+            return bytes;
+        string directory = Path.Combine(StoragePaths.PersistentDataPath, folder);
+        if (!IsInside(Path.GetFullPath(directory), StoragePaths.PersistentDataPath))
+            throw new ArgumentException($"The folder '{folder}' lies outside the data folder.", nameof(folder));
+        Directory.CreateDirectory(directory);
+        filepath = Path.Combine(directory, DateTime.UtcNow.ToString("yyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".wav");
+        File.WriteAllBytes(filepath, bytes);
+        return bytes;
+    }
 
-            at += 8 + Math.Max(size, 0) + (size & 1); // chunks are padded to even sizes
-        }
-
-        throw new InvalidDataException($"'{name}' has no samples.");
+    private static bool IsInside(string fullPath, string root)
+    {
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
+        return fullPath.StartsWith(folder, StringComparison.Ordinal);
     }
 }

@@ -86,7 +86,7 @@ public sealed class InteractObject : Component
         }
 
         InUse = true;
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.InteractionPanelGroup);
+        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.InteractionPanelGroup, InteractionPanel.NoHints());
         player.BeginInteraction();
         entry.Execute(player);
     }

@@ -14,6 +14,7 @@ namespace WorldInteractionSystem;
 public sealed class InteractionPanel : Component
 {
     public InteractionOptionButton[] optionButtons = [];
+    public int pageSize = 4;
     public InteractionOptionButton? nextPageButton;
     public InteractionOptionButton? previousPageButton;
     public InteractionOptionButton? backButton;
@@ -41,7 +42,22 @@ public sealed class InteractionPanel : Component
 
     static InteractionPanel() => ProcessStatics.OnReset(() => instance = null);
 
-    private int PageSize => optionButtons.Length;
+    // The option buttons give the page size where a scene has them; the key-hint display shows the options either way.
+    private int PageSize => optionButtons.Length > 0 ? optionButtons.Length : Math.Max(1, pageSize);
+
+    private static readonly string[] interactActions = ["Interact_1", "Interact_2", "Interact_3", "Interact_4"];
+
+    /// <summary>Every hint of the group off: pushed while an action runs without options, so the table's defaults stay hidden.</summary>
+    public static Dictionary<string, List<InputActionOverride>> NoHints() => new()
+    {
+        ["Player"] = [.. interactActions.Select(a => new InputActionOverride(a, false, PromptAnchor.Bottom, false, "", false))],
+        ["UI"] =
+        [
+            new InputActionOverride("NextPage", false, PromptAnchor.Bottom, false, "", false),
+            new InputActionOverride("PreviousMenu", false, PromptAnchor.BottomLeft, false, "", false),
+            new InputActionOverride("Exit", false, PromptAnchor.Bottom, false, "", false),
+        ],
+    };
 
     /// <summary>The scene's panel; null (logged) in a scene without one, and then callers show nothing.</summary>
     public static InteractionPanel? GetInstance()
@@ -71,33 +87,32 @@ public sealed class InteractionPanel : Component
         currentAction = null;
         if (restartPage)
             page = 0;
-        var ui = new List<InputActionOverride>();
+        var hints = NoHints();
         if (this.nodes.Length > PageSize)
         {
-            ui.Add(new InputActionOverride("NextPage", true, hintAnchor, false, "", false));
+            Hint(hints, "UI", new InputActionOverride("NextPage", true, hintAnchor, false, "", false));
             nextPageButton?.Setup("NextPage", InteractionTexts.NextPage, false, false);
         }
 
         if (currNode is { noBack: false } && currNode.HasParent())
         {
-            ui.Add(new InputActionOverride("PreviousMenu", true, PromptAnchor.BottomLeft, previousMessage.Length > 0, previousMessage, false));
+            Hint(hints, "UI", new InputActionOverride("PreviousMenu", true, PromptAnchor.BottomLeft, previousMessage.Length > 0, previousMessage, false));
             backButton?.Setup("PreviousMenu", previousMessage.Length > 0 ? previousMessage : InteractionTexts.Back, false, false);
         }
 
-        ui.Add(new InputActionOverride("Exit", true, PromptAnchor.Bottom, exitMessage.Length > 0, exitMessage, false));
+        Hint(hints, "UI", new InputActionOverride("Exit", true, PromptAnchor.Bottom, exitMessage.Length > 0, exitMessage, false));
         exitButton?.Setup("Exit", exitMessage.Length > 0 ? exitMessage : InteractionTexts.Exit, false, false);
-        var player = new List<InputActionOverride>();
-        for (int i = 0; i < PageSize; i++)
+        for (int i = 0; i < Math.Min(PageSize, interactActions.Length); i++)
         {
             int k = i + (PageSize * page);
             if (k >= this.nodes.Length)
                 continue;
-            string action = "Interact_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-            player.Add(new InputActionOverride(action, true, hintAnchor, true, this.nodes[k].name, false));
-            optionButtons[i].Setup(action, this.nodes[k].name, false, false);
+            Hint(hints, "Player", new InputActionOverride(interactActions[i], true, hintAnchor, true, this.nodes[k].name, false));
+            if (i < optionButtons.Length)
+                optionButtons[i].Setup(interactActions[i], this.nodes[k].name, false, false);
         }
 
-        Open(new Dictionary<string, List<InputActionOverride>> { ["UI"] = ui, ["Player"] = player });
+        Open(hints);
         if (currNode != null)
             currNode.optionsOpen = true;
     }
@@ -109,10 +124,9 @@ public sealed class InteractionPanel : Component
         currentNode = null;
         currentAction = currInteraction;
         exitButton?.Setup("Exit", InteractionTexts.Exit, false, false);
-        Open(new Dictionary<string, List<InputActionOverride>>
-        {
-            ["UI"] = [new InputActionOverride("Exit", true, PromptAnchor.Bottom, false, "", false)],
-        });
+        var hints = NoHints();
+        Hint(hints, "UI", new InputActionOverride("Exit", true, PromptAnchor.Bottom, false, "", false));
+        Open(hints);
     }
 
     public void HideOptions()
@@ -205,7 +219,7 @@ public sealed class InteractionPanel : Component
         if (!isOpen || Time.FrameCount <= openedFrame || ServiceLocator.Get<IInputManager>()?.Actions is not { } actions)
             return;
         InputAction[] interact = [actions.Player.Interact_1, actions.Player.Interact_2, actions.Player.Interact_3, actions.Player.Interact_4];
-        for (int i = 0; i < interact.Length; i++)
+        for (int i = 0; i < Math.Min(interact.Length, PageSize); i++)
         {
             if (interact[i].WasPressedThisFrame() && actionAvailable[interact[i].Name])
             {
@@ -220,6 +234,14 @@ public sealed class InteractionPanel : Component
             GoBack();
         else if (actions.UI.Exit.WasPressedThisFrame() && actionAvailable["Exit"])
             ExitCurrent();
+    }
+
+    // Replaces the hint of the same action in the map's list.
+    private static void Hint(Dictionary<string, List<InputActionOverride>> hints, string map, InputActionOverride hint)
+    {
+        var list = hints[map];
+        list.RemoveAll(h => h.actionName == hint.actionName);
+        list.Add(hint);
     }
 
     private void Open(Dictionary<string, List<InputActionOverride>> hints)

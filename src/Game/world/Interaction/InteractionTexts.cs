@@ -12,6 +12,7 @@ public static class InteractionTexts
     public const string Back = "World/Interaction/Back";
     public const string NextPage = "World/Interaction/NextPage";
 
-    /// <summary>The text of <paramref name="name"/> when it is a key; a name that is no key is shown as it stands.</summary>
-    public static string Shown(string name) => Localization.TryTranslate(name, out string text) ? text : name;
+    /// <summary>The text of an option named <paramref name="name"/>, as the key-hint display shows it; a name without one as it stands.</summary>
+    public static string Shown(string name) =>
+        Localization.TryTranslate(UI.KeyBindings.KeyBindingRow.ActionPrefix + name, out string text) || Localization.TryTranslate(name, out text) ? text : name;
 }

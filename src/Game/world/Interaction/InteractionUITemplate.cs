@@ -9,9 +9,7 @@ namespace WorldInteractionSystem;
 /// <summary>Builds a world's interaction widgets on its HUD canvas: the focus mark and option hints, and the interaction panel.</summary>
 public static class InteractionUITemplate
 {
-    private static readonly Vector2 rowSize = new(500, 58);
-
-    /// <summary>The option bar (a dot in the view's centre, and the focused object's options beside it) and the panel.</summary>
+    /// <summary>The option bar (a dot in the view's centre, ringed while an object is focused) and the panel.</summary>
     public static (InteractionOptionBar Bar, InteractionPanel Panel) Build(SceneObject canvas)
     {
         ArgumentNullException.ThrowIfNull(canvas);
@@ -25,19 +23,12 @@ public static class InteractionUITemplate
         {
             barImage = barRoot,
             focusMark = mark,
-            buttons = [.. Enumerable.Range(0, 4).Select(i => Row(barRoot, "Option" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(300, 10 + (i * 64))))],
         });
         bar.HideFocus();
 
         var panelRoot = Group(canvas, "InteractionPanel");
-        var panel = panelRoot.AddComponent(new InteractionPanel
-        {
-            optionButtons = [.. Enumerable.Range(0, 4).Select(i => Row(panelRoot, "Option" + (i + 1), new Vector2(0f, 0.5f), new Vector2(300, -120 + (i * 70))))],
-            nextPageButton = Row(panelRoot, "NextPage", new Vector2(0f, 0.5f), new Vector2(300, 170)),
-            previousPageButton = Row(panelRoot, "PreviousPage", new Vector2(0f, 0.5f), new Vector2(300, -190)),
-            backButton = Row(panelRoot, "Back", new Vector2(0f, 1f), new Vector2(300, -130)),
-            exitButton = Row(panelRoot, "Exit", new Vector2(0.5f, 1f), new Vector2(0, -130)),
-        });
+        // The key-hint display shows the panel's options and keys, low in the middle clear of the HUD; the panel keeps no buttons of its own.
+        var panel = panelRoot.AddComponent(new InteractionPanel { hintAnchor = UI.Input.PromptAnchor.BottomCenter });
         return (bar, panel);
     }
 
@@ -46,30 +37,5 @@ public static class InteractionUITemplate
         var group = new SceneObject(name, canvas.Transform);
         group.AddComponent(new UIRect()).Stretch();
         return group;
-    }
-
-    // A dark strip with the key's icon on its left, a lock mark and the label.
-    private static InteractionOptionButton Row(SceneObject parent, string name, Vector2 anchor, Vector2 position)
-    {
-        var row = UIBuild.Panel(parent, name, UIPalette.Panel, roundness: 0.4f);
-        row.Rect().Place(anchor, position, rowSize);
-        row.GetComponent<UIImage>()!.RaycastTarget = false; // just built above
-        var key = UIBuild.Panel(row, "Key", new Colour(236, 240, 244), roundness: 0.3f);
-        key.Rect().Place(new Vector2(0f, 0.5f), new Vector2(34, 0), new Vector2(52, 44));
-        var glyph = UIBuild.Label(key, "Glyph", "", 24, UIPalette.Night);
-        glyph.SceneObject.Rect().Stretch();
-        var lockMark = UIBuild.Panel(row, "Lock", UIPalette.Error, roundness: 1f);
-        lockMark.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-24, 0), new Vector2(16, 16));
-        var label = UIBuild.Label(row, "Label", "", 30, UIPalette.Text, TextAlign.Left);
-        label.Place(new Vector2(0f, 0.5f), new Vector2(280, 0), new Vector2(400, 50));
-        var button = row.AddComponent(new InteractionOptionButton
-        {
-            keyIcon = key.GetComponent<UIImage>(),
-            keyGlyph = glyph,
-            lockMark = lockMark.GetComponent<UIImage>(),
-            label = label,
-        });
-        button.Hide();
-        return button;
     }
 }

@@ -34,6 +34,7 @@ public sealed class PlayerInteractionController : Component, IPlayerSubsystem
     public double nextChooseTime;
     public IPlayerController? player;
     public string? focusInputCommandId;
+    public PromptAnchor hintAnchor = PromptAnchor.CenterLeft;
 
     private readonly Action<InputActionContext>[] chooseHandlers;
     private InputAction?[] actions = new InputAction?[MaxOptions];
@@ -187,7 +188,7 @@ public sealed class PlayerInteractionController : Component, IPlayerSubsystem
 
         var hints = new List<InputActionOverride>();
         for (int i = 0; i < Math.Min(focusedInteractions.Length, MaxOptions); i++)
-            hints.Add(new InputActionOverride(actionNames[i], true, PromptAnchor.CenterLeft, true, focusedInteractions[i].name, obj.ShowsLocked));
+            hints.Add(new InputActionOverride(actionNames[i], true, hintAnchor, true, focusedInteractions[i].name, obj.ShowsLocked));
         focusInputCommandId = inputManager?.PushInputGroup(InputGroupNames.PlayerMovement, new() { ["Player"] = hints });
     }
 

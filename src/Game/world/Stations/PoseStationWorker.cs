@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Engine.Scenes;
-using UI.Animation;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
@@ -49,10 +48,14 @@ public sealed class PoseStationWorker : Component, IStateWorker
         }
 
         player.BeginInteraction();
+        if (modelStateName.Length > 0)
+            player.GetController().GetModelSystem()?.SetState(modelStateName);
+        else
+            player.GetController().ShowFirstPersonModel();
         player.SetFirstPersonView();
         running = true;
         // A player without an animation player cannot hold the pose: the station finishes at once instead of never.
-        if (player.GetPlayerObject().GetComponent<AnimationActionPlayer>() is { } animations)
+        if (player.GetController().GetAnimationPlayer() is { } animations)
         {
             animations.PlayAction(animationName, OnAnimationDone);
         }

@@ -16,7 +16,7 @@ public sealed class PoseAnimWorker : Component, IStateWorker
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
         state = interactionState;
-        ikPlayer?.Play(animationName, player?.GetPlayerObject().GetComponent<AnimationActionPlayer>(), () =>
+        ikPlayer?.Play(animationName, player?.GetController().GetAnimationPlayer(), () =>
         {
             state?.Notify(nameof(PoseAnimWorker));
             doneAction?.Invoke();

@@ -37,6 +37,7 @@ public static class HomeSceneBuilder
         world.SceneObject.AddComponent(new CollectableHider());
         world.SceneObject.AddComponent(new SaveSuspensionReset());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
+        WorldProps.DayNightCycle.AddTo(world);
 
         WorldScene.PauseMenu(scene, world);
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);

@@ -39,12 +39,12 @@ public static class HomeStations
         var obj = WorldScene.Shape(parent, "Collectable", Primitive.Cube, position, new Vector3(0.22f, 0.02f, 0.3f), new Colour(240, 200, 60));
         obj.AddComponent(new BoxCollider());
         var sparkle = new SceneObject("Sparkle", obj.Transform);
-        var particles = sparkle.AddComponent(new ParticleSystem { PlayOnEnable = false, Duration = 0.6f, StartLifetime = 0.8f });
+        var particles = sparkle.AddComponent(new ParticleSystem { PlayOnEnable = false, Duration = 0.6f, StartLifetime = 0.8f, EmissionRate = 40f, StartColour = new Colour(255, 220, 90) });
         var item = obj.AddComponent(new Collectable { particles = particles });
         if (ServiceLocator.Get<IItemDataContainer>() is { } catalogue && catalogue.TryGetGuid(itemName, out var guid))
             item.SetItemGuid(guid);
         var pickup = new CollectablePickupAction();
-        Station(obj, 2.5f, new Interaction(HomeTexts.CollectablePick, pickup));
+        Station(obj, 2.5f, new Interaction(HomeOptions.CollectablePick, pickup));
         obj.AddComponent(pickup);
         return item;
     }
@@ -60,11 +60,11 @@ public static class HomeStations
         var napEnergy = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(EnergyStat), amount = 10f }] });
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
         var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [napTime, napEnergy, back] };
-        var root = new InteractionStateGraph([new InteractionOnObjs(sleepNode, HomeTexts.BedSleep), new InteractionOnObjs(napNode, HomeTexts.BedNap)], null)
+        var root = new InteractionStateGraph([new InteractionOnObjs(sleepNode, HomeOptions.BedSleep), new InteractionOnObjs(napNode, HomeOptions.BedNap)], null)
         {
-            exitMessage = HomeTexts.BedLeave,
+            exitMessage = HomeOptions.BedLeave,
         };
-        Station(bed, 3f, new Interaction(HomeTexts.BedUse, root));
+        Station(bed, 3f, new Interaction(HomeOptions.BedUse, root));
     }
 
     private static void Shower(Transform t)
@@ -76,7 +76,7 @@ public static class HomeStations
         var refused = Worker(workers, new ToastEndWorker { localizationKey = HomeTexts.ShowerRefused });
         var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fresh], refusedWorkerObjects = [refused] });
         var action = new TimedAction { duration = 1.5f, enterWorkerObjects = [shower] };
-        Station(cabin, 3f, new Interaction(HomeTexts.ShowerUse, action));
+        Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, action));
         cabin.AddComponent(action);
     }
 
@@ -86,10 +86,10 @@ public static class HomeStations
         var tv = WorldScene.Solid(t, "Tv", Primitive.Cube, new Vector3(4.4f, 1.15f, -1.5f), new Vector3(0.12f, 0.9f, 1.6f), new Colour(30, 30, 34));
         var screen = WorldScene.Shape(tv.Transform, "Screen", Primitive.Cube, new Vector3(-0.55f, 0f, 0f), new Vector3(0.1f, 0.88f, 0.92f), Colour.Black);
         Station(tv, 4f,
-            new Interaction(HomeTexts.TvOn, new InteractionExternal()),
-            new Interaction(HomeTexts.TvOff, new InteractionExternal()),
-            new Interaction(HomeTexts.TvPrevious, new InteractionExternal()),
-            new Interaction(HomeTexts.TvNext, new InteractionExternal()));
+            new Interaction(HomeOptions.TvOn, new InteractionExternal()),
+            new Interaction(HomeOptions.TvOff, new InteractionExternal()),
+            new Interaction(HomeOptions.TvPrevious, new InteractionExternal()),
+            new Interaction(HomeOptions.TvNext, new InteractionExternal()));
         tv.AddComponent(new TvVideoScreen
         {
             screen = screen.GetComponent<MeshRenderer>(),
@@ -112,7 +112,7 @@ public static class HomeStations
         var workers = Holder(t, "ChairWorkers");
         var pose = Worker(workers, new PoseStationWorker { animationName = "Sit", hold = true, seat = seat.Transform });
         var root = new InteractionStateGraph { enterWorkerObjects = [pose], noBack = true };
-        Station(chair, 3f, new Interaction(HomeTexts.ChairSit, root));
+        Station(chair, 3f, new Interaction(HomeOptions.ChairSit, root));
     }
 
     private static void Door(Transform t)
@@ -131,14 +131,14 @@ public static class HomeStations
                 poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
             },
         };
-        Station(door, 3f, new Interaction(HomeTexts.DoorToggle, action));
+        Station(door, 3f, new Interaction(HomeOptions.DoorToggle, action));
         door.AddComponent(action);
     }
 
     private static void GarageDoor(Transform t)
     {
         var door = WorldScene.Solid(t, "GarageDoor", Primitive.Cube, new Vector3(-4.88f, 1.2f, -1.2f), new Vector3(0.08f, 2.4f, 2.2f), new Colour(120, 126, 134));
-        Station(door, 3f, new Interaction(HomeTexts.GarageEnter, new InteractionExternal(EnterGarage)));
+        Station(door, 3f, new Interaction(HomeOptions.GarageEnter, new InteractionExternal(EnterGarage)));
     }
 
     // The garage is a world of its own; while there is none the door only says so.

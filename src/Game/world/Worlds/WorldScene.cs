@@ -124,7 +124,10 @@ public static class WorldScene
     {
         var (bar, _) = InteractionUITemplate.Build(canvas);
         if (player.interaction != null)
+        {
             player.interaction.optionBar = bar;
+            player.interaction.hintAnchor = UI.Input.PromptAnchor.BottomCenter; // clear of the HUD's stat list
+        }
         world.listenerRoots.Add(CollectablePanelTemplate.Build(canvas).SceneObject);
         world.listenerRoots.Add(CollectablePanelTemplate.BuildReveal(canvas).SceneObject);
     }

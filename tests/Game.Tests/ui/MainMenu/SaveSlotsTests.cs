@@ -19,13 +19,14 @@ public sealed class SaveSlotsTests
 
     private static MainMenuController Menu(HeadlessHost host) => host.Scenes.FindFirst<MainMenuController>()!;
 
-    // Careers in slots 0 (saved later), 1 (never saved) and 2 (saved earlier), each with its own folder.
+    // Careers in slots 0 (saved later, just begun), 1 (never saved) and 2 (saved earlier, played over a day), each with its own folder.
     private static void SeedCareers(HeadlessHost host)
     {
-        (int Slot, string? Saved)[] careers = [(0, "07/01/2026 10:00:00"), (1, null), (2, "06/30/2026 09:00:00")];
-        foreach (var (slot, saved) in careers)
+        (int Slot, string? Saved, TimeSpan Played)[] careers =
+            [(0, "07/01/2026 10:00:00", TimeSpan.FromSeconds(20)), (1, null, TimeSpan.Zero), (2, "06/30/2026 09:00:00", new TimeSpan(1, 2, 5, 40))];
+        foreach (var (slot, saved, played) in careers)
         {
-            Profiles.Register(new SaveSlotInfo { Slot = slot, PlayerName = "Player " + slot, TeamName = "Team " + slot, LastSaved = saved });
+            Profiles.Register(new SaveSlotInfo { Slot = slot, PlayerName = "Player " + slot, TeamName = "Team " + slot, LastSaved = saved, PlayTime = played });
             Directory.CreateDirectory(Folder(host, slot));
             File.WriteAllText(Path.Combine(Folder(host, slot), "NotebookData.json"), "{}");
         }
@@ -52,6 +53,8 @@ public sealed class SaveSlotsTests
         var rows = Menu(host).Saves!.Rows;
         Assert.Equal([true, true, true, false], rows.Select(r => r.IsFilled));
         Assert.Equal("Player 2", rows[2].Card!.PlayerNameLabel!.Text);
+        Assert.Equal("Played 1min", rows[0].Card!.PlayTimeLabel!.Text); // seconds into a career: at least a minute
+        Assert.Equal("Played 1d 2h 5min", rows[2].Card!.PlayTimeLabel!.Text); // a day is shown as a day, seconds dropped
 
         Menu(host).ContinueGame();
         Assert.Equal(["0"], loads);

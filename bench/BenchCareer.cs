@@ -1,0 +1,30 @@
+using Engine.Loop;
+using Managers;
+using SaveLoadSystem;
+
+namespace Bench;
+
+/// <summary>The save services of one bench career on a running loop: saves, the signal bus and the data manager with its general data loaded.</summary>
+internal static class BenchCareer
+{
+    public static DataManager Open(EngineLoop loop)
+    {
+        SynchronizationContext.SetSynchronizationContext(loop.Context);
+        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer()));
+        ServiceLocator.Register<ISaveService>(saves);
+        ServiceLocator.Register(new SignalBusService());
+        var data = new DataManager();
+        ServiceLocator.Register<IDataManager>(data);
+        saves.SetSaveDirectory("Save_1");
+        Finish(loop, data.LoadContainerAsync(new GeneralData()));
+        return data;
+    }
+
+    /// <summary>Steps the loop until <paramref name="task"/> is done, then passes on its failure, if any.</summary>
+    public static void Finish(EngineLoop loop, Task task)
+    {
+        while (!task.IsCompleted)
+            loop.Step(1f / 60f);
+        task.GetAwaiter().GetResult();
+    }
+}

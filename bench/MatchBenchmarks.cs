@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Engine.Loop;
+using Engine.Maths;
+using FootbalSystem.MatchEngine;
+using FootballSystem;
+using Managers;
+using Quarn.Utilities.Reward;
+using util.DialogSystem;
+
+namespace Bench;
+
+/// <summary>
+/// 10,000 league matches headless through the real match engine service over the shipped configuration and football
+/// tables: each from its plan (strengths, scoreline, goal minutes, moments) to the final whistle, at 4x on 60 frames a
+/// second, with its commentary lines built and queued (no narrator speaks them, nothing is drawn) and the moments
+/// simulated as they are while no scenario player is registered.
+/// </summary>
+internal static class MatchBenchmarks
+{
+    private const int Matches = 10_000;
+    private const float Frame = 1f / 60f;
+
+    public static IEnumerable<string> Run()
+    {
+        BenchRoot.Fresh("touchline-bench-match");
+        using var loop = new EngineLoop();
+        BenchCareer.Open(loop);
+        var football = new FootballManager();
+        ServiceLocator.Register<IFootballManager>(football);
+        BenchCareer.Finish(loop, football.LoadAsync());
+        DialogueGraphKinds.RegisterAll();
+        var dialogue = new DialogManager();
+        dialogue.Initialize();
+        var engine = new MatchEngineManager();
+        ServiceLocator.Register<IMatchEngineManager>(engine);
+        engine.Initialize();
+        var teams = football.Database!.Teams.Teams.Values.ToList();
+        var loader = new MatchConfigLoader();
+        GlobalRandom.Seed(2026);
+
+        var warm = Play(engine, loader, teams, 200);
+        var run = Play(engine, loader, teams, Matches);
+        yield return $"match engine, {Matches:N0} matches plan to final whistle at 4x, 60 frames a second ({run.Frames / Matches:N0} frames, "
+            + $"{run.Actions / (double)Matches:F1} actions, {run.Lines / (double)Matches:F1} commentary lines, {run.Goals / (double)Matches:F2} goals a match): "
+            + $"{run.Ms * 1000 / Matches:F1} µs a match, {run.Bytes / Matches / 1024.0:F1} KiB allocated a match; warm-up {warm.Ms:F0} ms for 200";
+    }
+
+    private static Result Play(MatchEngineManager engine, MatchConfigLoader loader, List<FootballSystem.Team> teams, int matches)
+    {
+        long frames = 0, actions = 0, lines = 0, goals = 0;
+        var player = engine.GetPlayerTeam()!;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < matches; i++)
+        {
+            var opponent = teams[GlobalRandom.Range(0, teams.Count)];
+            if (opponent == player)
+                opponent = teams[(teams.IndexOf(opponent) + 1) % teams.Count];
+            var side = (i & 1) == 0 ? TeamSide.Home : TeamSide.Away;
+            var plan = side == TeamSide.Home ? loader.BuildPlan(player, opponent, player.Id) : loader.BuildPlan(opponent, player, player.Id);
+            engine.SetMatchSetup(new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan });
+            engine.StartMatch();
+            engine.SetTimeMultiplier(4f);
+            var simulation = engine.Simulation!;
+            while (!simulation.IsOver)
+            {
+                if (simulation.AtHalfTime && !engine.IsRunning)
+                    engine.StartSecondHalf();
+                engine.Tick(Frame);
+                frames++;
+            }
+
+            actions += simulation.Generator.FirstHalfActions.Count + simulation.Generator.SecondHalfActions.Count;
+            lines += engine.DialogueQueue.Count;
+            goals += simulation.Context.Stats.Score.HomeGoals + simulation.Context.Stats.Score.AwayGoals;
+        }
+
+        watch.Stop();
+        return new Result(watch.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before, frames, actions, lines, goals);
+    }
+
+    private sealed record Result(double Ms, long Bytes, long Frames, long Actions, long Lines, long Goals);
+}

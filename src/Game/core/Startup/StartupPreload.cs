@@ -1,0 +1,53 @@
+using AchievementSystem;
+using Engine.Diagnostics;
+using Engine.Resources;
+using TimeSave.Quality;
+using UI.Animation;
+using UI.Audio;
+using UI.Input;
+using UI.Sprites;
+using WorldSetupSystem;
+
+namespace Managers;
+
+/// <summary>
+/// Work start-up would otherwise do on the loop, done ahead on other threads while the window opens: the content files
+/// the services read in Initialize, the game's sounds and its icons. Each service still loads what it loads; it finds it read.
+/// </summary>
+public static class StartupPreload
+{
+    /// <summary>Starts the reads and the sound renders on the thread pool; call before the loop starts.</summary>
+    public static void Begin()
+    {
+        Run("content files", ReadContent);
+        Run("sounds", GameSounds.RenderAhead);
+        Run("icons", GameSprites.BuildAhead);
+    }
+
+    // In the order start-up loads them, so that the first needed are the first ready.
+    private static void ReadContent()
+    {
+        Resources.Preload<QualityData>(QualityData.ResourceName);
+        Resources.Preload<InputActionMapOptions>(InputActionMapOptions.ResourcePath);
+        Resources.Preload<AnimationLibrary>(AnimationLibrary.ResourcePath);
+        Resources.Preload<KeyUIMaps>(KeyUIMaps.ResourcePath);
+        Resources.Preload<WorldSetupDatabase>(WorldSetupDatabase.ResourcePath);
+        Resources.Preload<AchievementCatalog>(AchievementCatalog.ResourcePath);
+        Resources.Preload<AudioConfig>(AudioManager.ConfigResource);
+    }
+
+    // A failure here only costs time: the loop reads (and reports) for itself what was not read ahead.
+    private static void Run(string what, Action work) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                work();
+                StartupTrace.Mark($"{what} read ahead");
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"Reading the {what} ahead of start-up failed", e);
+            }
+        });
+}

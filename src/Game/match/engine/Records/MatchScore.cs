@@ -1,0 +1,3 @@
+namespace FootbalSystem.MatchEngine;
+
+public readonly record struct MatchScore(int HomeGoals, int AwayGoals);

@@ -1,0 +1,164 @@
+using Engine.Maths;
+using Engine.Resources;
+using Quarn.Utilities;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>A result from the stronger side's point of view.</summary>
+public enum MatchOutcome
+{
+    Win = 0,
+    Draw = 1,
+    Lose = 2,
+}
+
+public readonly record struct Scoreline(int StrongerGoals, int WeakerGoals);
+
+/// <summary>The weights of win, draw and loss up to a strength difference.</summary>
+public sealed class OutcomeProbabilityTier
+{
+    public OutcomeProbabilityTier()
+    {
+    }
+
+    public OutcomeProbabilityTier(float maxPowerDifference, float win, float draw, float lose)
+    {
+        MaxPowerDifference = maxPowerDifference;
+        Win = win;
+        Draw = draw;
+        Lose = lose;
+    }
+
+    public float MaxPowerDifference { get; set; }
+
+    public float Win { get; set; }
+
+    public float Draw { get; set; }
+
+    public float Lose { get; set; }
+
+    public bool Covers(float powerDifference) => powerDifference <= MaxPowerDifference;
+
+    public MatchOutcome DrawOutcome()
+    {
+        float r = GlobalRandom.Range(0f, Win + Draw + Lose);
+        return r < Win ? MatchOutcome.Win : r < Win + Draw ? MatchOutcome.Draw : MatchOutcome.Lose;
+    }
+}
+
+/// <summary>The scorelines of one result up to a strength difference.</summary>
+public sealed class ScorelineGroup
+{
+    public float MaxPowerDifference { get; set; }
+
+    public List<Scoreline> Scorelines { get; set; } = [];
+
+    public bool Covers(float powerDifference) => powerDifference <= MaxPowerDifference;
+
+    public Scoreline Draw() => Scorelines.PickRandom();
+}
+
+/// <summary>The scoreline groups of one result, by rising threshold.</summary>
+public sealed class ScorelineSet
+{
+    public List<ScorelineGroup> Groups { get; set; } = [];
+
+    public Scoreline Draw(float powerDifference) => MatchOutcomeTable.Choose(Groups, g => g.Covers(powerDifference))?.Draw() ?? default;
+}
+
+/// <summary>Turns a strength difference into a scoreline: a result drawn by tier, then a scoreline of that result's group.</summary>
+public sealed class MatchOutcomeTable
+{
+    public List<OutcomeProbabilityTier> Tiers { get; set; } = [];
+
+    public ScorelineSet WinScorelines { get; set; } = new();
+
+    public ScorelineSet DrawScorelines { get; set; } = new();
+
+    public ScorelineSet LoseScorelines { get; set; } = new();
+
+    /// <summary>A table holding the construction defaults.</summary>
+    public static MatchOutcomeTable CreateDefault()
+    {
+        var table = new MatchOutcomeTable
+        {
+            Tiers =
+            [
+                new(5, 0.4f, 0.3f, 0.3f), new(10, 0.55f, 0.25f, 0.2f), new(15, 0.7f, 0.2f, 0.1f),
+                new(20, 0.8f, 0.13f, 0.07f), new(25, 0.9f, 0.07f, 0.03f),
+            ],
+        };
+        Scoreline[] draws4 = [new(0, 0), new(1, 1), new(2, 2), new(3, 3)];
+        Scoreline[] losses = [new(0, 1), new(1, 2), new(2, 3)];
+        (float Threshold, Scoreline[] Win, Scoreline[] Draw)[] rows =
+        [
+            (5, [new(1, 0), new(2, 1), new(3, 1)], [new(0, 0), new(1, 1), new(2, 2)]),
+            (10, [new(2, 0), new(2, 1), new(3, 1)], draws4),
+            (20, [new(3, 1), new(3, 0), new(4, 1), new(4, 2)], draws4),
+            (30, [new(4, 0), new(4, 1), new(5, 1)], draws4),
+            (40, [new(5, 0), new(5, 1), new(6, 1), new(5, 2)], draws4),
+        ];
+        foreach (var (threshold, win, draw) in rows)
+        {
+            table.WinScorelines.Groups.Add(new ScorelineGroup { MaxPowerDifference = threshold, Scorelines = [.. win] });
+            table.DrawScorelines.Groups.Add(new ScorelineGroup { MaxPowerDifference = threshold, Scorelines = [.. draw] });
+            table.LoseScorelines.Groups.Add(new ScorelineGroup { MaxPowerDifference = threshold, Scorelines = [.. losses] });
+        }
+
+        return table;
+    }
+
+    public Scoreline Resolve(float powerDifference) => DrawScoreline(DrawOutcome(powerDifference), powerDifference);
+
+    /// <summary>The first tier covering the difference, else the last; a table without tiers gives a draw.</summary>
+    public MatchOutcome DrawOutcome(float powerDifference) =>
+        Choose(Tiers, t => t.Covers(powerDifference))?.DrawOutcome() ?? MatchOutcome.Draw;
+
+    public Scoreline DrawScoreline(MatchOutcome result, float powerDifference) => result switch
+    {
+        MatchOutcome.Win => WinScorelines.Draw(powerDifference),
+        MatchOutcome.Lose => LoseScorelines.Draw(powerDifference),
+        _ => DrawScorelines.Draw(powerDifference),
+    };
+
+    internal static T? Choose<T>(List<T> entries, Func<T, bool> covers) where T : class
+    {
+        foreach (var entry in entries)
+        {
+            if (covers(entry))
+                return entry;
+        }
+
+        return entries.Count > 0 ? entries[^1] : null;
+    }
+}
+
+/// <summary>The authored outcome table, loaded from the resources on first use and kept for the run.</summary>
+public sealed class MatchOutcomeTableAsset
+{
+    public const string ResourceName = "Match Configs/MatchOutcomeTable";
+
+    private static MatchOutcomeTable? shared;
+
+    public MatchOutcomeTable Table { get; set; } = MatchOutcomeTable.CreateDefault();
+
+    /// <summary>The shared table; the construction defaults (logged) when the asset is missing or unreadable.</summary>
+    public static MatchOutcomeTable Shared
+    {
+        get
+        {
+            if (shared is null)
+            {
+                shared = Resources.Load<MatchOutcomeTableAsset>(ResourceName)?.Table;
+                if (shared is null || shared.Tiers.Count == 0)
+                {
+                    MatchLog.Error($"The outcome table '{ResourceName}' is missing or has no tiers; the built-in table is used.");
+                    shared = MatchOutcomeTable.CreateDefault();
+                }
+            }
+
+            return shared;
+        }
+        set => shared = value;
+    }
+}

@@ -1,0 +1,92 @@
+using FootballSystem;
+using Managers;
+using util.DialogSystem;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>The match engine: takes a set-up, runs its simulation on the narrator's frames, and reports half time and the end.</summary>
+public interface IMatchEngineManager : IManager
+{
+    bool IsRunning { get; }
+
+    MatchSimulation? Simulation { get; }
+
+    Queue<ActionDialogue> DialogueQueue { get; }
+
+    ActionDialogue? CurrentDialogue { get; }
+
+    DialogController? DialogController { get; }
+
+    MatchContext? Context { get; }
+
+    event Action? HalfTimeReached;
+
+    event Action<MatchStats>? MatchEnded;
+
+    MatchSpeedPreset? GetDefaultSpeedPreset();
+
+    IReadOnlyList<MatchSpeedPreset> GetSpeedPresets();
+
+    TeamSide GetCurrentDialogueSide();
+
+    TeamSide GetCurrentDialogueOtherSide();
+
+    string GetPlayerName(TeamRole leadingOrOpposing, FootballerPosition role);
+
+    string GetPlayerName(TeamSide side, FootballerPosition role);
+
+    string GetOpponentTeamName();
+
+    int GetOpponentGoals();
+
+    TeamSide GetOpponentSide();
+
+    TeamSide GetOppositeSide(TeamSide side);
+
+    /// <summary>The player's team; for an id the database lacks, a stand-in team for the match (logged), the player's team unchanged.</summary>
+    Team? GetPlayerTeam();
+
+    string GetPlayerTeamName();
+
+    int GetPlayerGoals();
+
+    TeamSide GetPlayerSide();
+
+    string GetTeamName(TeamRole leadingOrOpposing);
+
+    string GetTeamName(TeamSide side);
+
+    int GetGoals(TeamRole leadingOrOpposing);
+
+    int GetGoals(TeamSide side);
+
+    TeamSide ResolveSide(TeamRole leadingOrOpposing);
+
+    bool IsReady();
+
+    void ReportScenarioOutcome(ScenarioOutcome shootResult);
+
+    void SetDialogController(DialogController disappointedSensor);
+
+    void SetTimeMultiplier(float timeMultiplier);
+
+    void SetGameplayManager(IFootballGameplayManager footballGameplayManager);
+
+    void SetNarrator(IMatchNarrator norRubber);
+
+    void StartMatch();
+
+    void StartSecondHalf();
+
+    void Pause();
+
+    void Resume();
+
+    void SetMatchSetup(MatchSetup coatPecan);
+
+    bool HasMatchSetup();
+
+    void Release();
+
+    void Hold();
+}

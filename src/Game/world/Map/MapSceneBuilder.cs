@@ -1,0 +1,147 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using TimeSave;
+using Managers;
+using UI.Widgets;
+using WorldSetupSystem;
+
+namespace WorldMap;
+
+/// <summary>
+/// The world map: the town drawn from flat shapes on a screen canvas (map units are ten reference pixels from the
+/// top-left corner, y downwards), its points, the route preview and the rent panel.
+/// </summary>
+public static class MapSceneBuilder
+{
+    private const float PixelsPerUnit = 10f;
+    private static readonly Colour grass = new(86, 128, 74);
+    private static readonly Colour road = new(70, 72, 78);
+    private static readonly Colour water = new(58, 110, 168);
+    private static readonly Colour block = new(120, 112, 98);
+
+    public static void Build(Scene scene)
+    {
+        var world = WorldScene.Root(scene, SceneNames.MapScene);
+        WorldScene.CameraAndLight(world.Transform, new Vector3(0, 10, 0.01f), Vector3.Zero, UIPalette.Night);
+
+        var canvas = UIBuild.Canvas(scene, "Map Canvas");
+        var map = UIBuild.Panel(canvas, "Town", grass);
+        map.Rect().Stretch();
+        DrawTown(map);
+        var overlay = Overlay(map);
+
+        var panel = world.SceneObject.AddComponent(new MapPanel());
+        panel.routePreview = RoutePreview(map);
+        foreach (var point in Points(map))
+            panel.points.Add(point);
+        map.AddComponent(new MapAmbiencePlayer { overlay = overlay });
+        world.listenerRoots.Add(map);
+
+        var rent = HouseRentPanelTemplate.Build(scene);
+        world.listenerRoots.Add(rent.SceneObject);
+        WorldScene.HudCanvas(scene, SceneNames.MapScene, MapTexts.Title);
+    }
+
+    private static void DrawTown(SceneObject map)
+    {
+        Area(map, "River", new Vector2(0, 470), new Vector2(1920, 70), water);
+        Area(map, "MainRoad", new Vector2(0, 200), new Vector2(1920, 40), road);
+        Area(map, "HillRoad", new Vector2(880, 0), new Vector2(40, 1000), road);
+        Area(map, "NorthRoad", new Vector2(0, 720), new Vector2(1920, 40), road);
+        Area(map, "Bridge", new Vector2(860, 460), new Vector2(80, 90), road.Shade(1.3f));
+        Area(map, "OldTown", new Vector2(420, 560), new Vector2(360, 120), block);
+        Area(map, "Market", new Vector2(1050, 260), new Vector2(240, 160), block.Shade(0.9f));
+        Area(map, "Pitch", new Vector2(1380, 250), new Vector2(260, 160), new Colour(96, 160, 84));
+        Area(map, "Park", new Vector2(1300, 780), new Vector2(420, 180), new Colour(70, 140, 70));
+    }
+
+    private static void Area(SceneObject map, string name, Vector2 min, Vector2 size, Colour colour)
+    {
+        var area = UIBuild.Panel(map, name, colour, 0.05f);
+        area.Rect().AnchorMin = area.Rect().AnchorMax = Vector2.Zero;
+        area.Rect().SetOffsets(min, min + size);
+    }
+
+    private static IEnumerable<MapPoint> Points(SceneObject map)
+    {
+        var houses = Houses.All;
+        var housePositions = new[] { new Vector2(30, 32), new Vector2(58, 64), new Vector2(160, 88) };
+        for (int i = 0; i < houses.Count; i++)
+        {
+            var house = houses[i];
+            var location = new LocationData { nameKey = house.nameKey, worldSetupId = SceneNames.HomeScene, icon = "H", mapPosition = housePositions[i] };
+            var point = Point<HouseMapPoint>(map, "House_" + (i + 1), location, new Colour(190, 120, 70));
+            point.house = house;
+            point.ownLocation = new LocationData { nameKey = MapTexts.PlayerHouse, worldSetupId = SceneNames.HomeScene, icon = "H", mapPosition = location.mapPosition };
+            yield return point;
+        }
+
+        yield return Point<MapPoint>(map, "TrainingArea", new LocationData { nameKey = MapTexts.TrainingArea, worldSetupId = SceneNames.TrainingArea, icon = "T", category = LocationCategory.Sports, mapPosition = new Vector2(150, 34) }, new Colour(60, 150, 90));
+        yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
+        yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
+        yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));
+    }
+
+    private static T Point<T>(SceneObject map, string name, LocationData location, Colour colour) where T : MapPoint, new()
+    {
+        var obj = new SceneObject("MapPoint_" + name, map.Transform);
+        obj.AddComponent(new UIRect()).Place(Vector2.Zero, location.mapPosition * PixelsPerUnit, new Vector2(84, 84));
+        var background = obj.AddComponent(new UIImage { Colour = colour, Roundness = 1f });
+        var button = obj.AddComponent(new UIButton { Normal = colour, Hover = colour.Shade(1.3f), Pressed = colour.Shade(0.8f) });
+        button.Navigation = Navigation.None;
+        obj.AddComponent(new PointerEventButton());
+
+        var highlight = UIBuild.Panel(obj, "Highlight", UIPalette.Accent, 1f);
+        highlight.Rect().Stretch(-10f);
+        highlight.SetActive(false);
+        var icon = UIBuild.Label(obj, "Icon", location.icon, 44, Colour.White);
+        icon.SceneObject.Rect().Stretch();
+        var lockIcon = UIBuild.Panel(obj, "Lock", UIPalette.Error, 0.3f);
+        lockIcon.Rect().Place(new Vector2(1f, 1f), new Vector2(-6, -6), new Vector2(28, 28));
+        UIBuild.Label(lockIcon, "Glyph", "X", 22, Colour.White).SceneObject.Rect().Stretch();
+        lockIcon.SetActive(false);
+        var marker = UIBuild.Panel(obj, "YouAreHere", new Colour(255, 214, 90), 1f);
+        marker.Rect().Place(new Vector2(0f, 0.5f), new Vector2(-20, 0), new Vector2(24, 24));
+        marker.SetActive(false);
+        var label = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text).Place(new Vector2(0.5f, 1f), new Vector2(0, 22), new Vector2(300, 34));
+        var tooltipObject = UIBuild.Panel(obj, "Tooltip", UIPalette.Panel, 0.4f);
+        tooltipObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, -30), new Vector2(220, 40));
+        UIBuild.Label(tooltipObject, "Text", "", 22, UIPalette.Accent).SceneObject.Rect().Stretch();
+        var tooltip = tooltipObject.AddComponent(new MapPointTooltip());
+        tooltipObject.SetActive(false);
+
+        // Filled before Awake runs (when the scene starts), which draws the point from these fields.
+        var point = new T
+        {
+            location = location,
+            background = background,
+            icon = icon,
+            lockIcon = lockIcon,
+            youAreHereMarker = marker,
+            nameLabel = label,
+            highlightImage = highlight.GetComponent<UIImage>(),
+            tooltip = tooltip,
+        };
+        return obj.AddComponent(point);
+    }
+
+    private static MapRoutePreview RoutePreview(SceneObject map)
+    {
+        var obj = new SceneObject("RoutePreview", map.Transform);
+        obj.AddComponent(new UIRect()).Stretch();
+        var preview = obj.AddComponent(new MapRoutePreview { pixelsPerUnit = PixelsPerUnit, controlOffset = 6f, labelOffset = 3f });
+        for (int i = 0; i < MapRoutePreview.PositionCount; i++)
+            preview.dots.Add(UIBuild.Panel(obj, "Dot" + i, new Colour(255, 214, 90), 1f).Rect());
+        preview.timeLabel = UIBuild.Label(obj, "Minutes", "", 32, new Colour(255, 214, 90));
+        return preview;
+    }
+
+    private static UIImage Overlay(SceneObject map)
+    {
+        var overlay = UIBuild.Panel(map, "NightOverlay", new Colour(10, 16, 48, 0));
+        overlay.Rect().Stretch();
+        return overlay.GetComponent<UIImage>()!;
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Loop;
+using Managers;
+using TimeSave;
+using TimeSystem;
+using WorldSetupSystem;
+
+namespace WorldMap;
+
+/// <summary>
+/// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
+/// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser) and the
+/// shells "training", "casino" and "stadium" (at 20:00).
+/// </summary>
+public static class WorldShowcase
+{
+    public static async Task Show(string what)
+    {
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var clock = ServiceLocator.Require<ITimeManager>();
+        switch (what)
+        {
+            case "night":
+                clock.SetTime(clock.GetCurrentTime().Date.AddHours(23));
+                break;
+            case "map" or "rent":
+                await worlds.SwitchWorld(SceneNames.MapScene, false);
+                await Wait.Seconds(0.5f);
+                var map = EngineLoop.Current?.Scenes.FindFirst<MapPanel>();
+                if (what == "map")
+                    map?.points.FirstOrDefault(p => p.location.worldSetupId == ShellWorlds.Gym)?.OnHoverEnter();
+                else
+                    map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
+                break;
+            case "training" or "casino" or "stadium":
+                clock.SetTime(clock.GetCurrentTime().Date.AddHours(20)); // the casino opens at 18:00
+                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, _ => ShellWorlds.Stadium }, false);
+                break;
+            case "garage":
+                await worlds.SwitchWorld(SceneNames.GarageScene, false);
+                await Wait.Seconds(0.5f);
+                EngineLoop.Current?.Scenes.FindFirst<GarageStation>()?.OpenChooser();
+                break;
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using Engine.Audio;
+using Engine.Rendering;
+using Engine.Scenes;
+using Managers;
+using TimeSystem;
+using UI.Cameras;
+using WorldSetupSystem;
+
+namespace WorldProps;
+
+/// <summary>
+/// Follows the game clock minute by minute: tints the sky (the view's background), sets the sun's strength and
+/// switches between the day objects and the night objects. The bed pauses it while the player sleeps.
+/// </summary>
+public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChangeListener
+{
+    public ColourGradient skyTint = new(
+        (0f, new Colour(10, 14, 34)), (0.22f, new Colour(14, 20, 44)), (0.28f, new Colour(236, 150, 110)),
+        (0.36f, new Colour(120, 170, 220)), (0.7f, new Colour(120, 170, 220)), (0.76f, new Colour(230, 120, 80)),
+        (0.82f, new Colour(24, 26, 60)), (1f, new Colour(10, 14, 34)));
+
+    /// <summary>The sun's strength (0..1) by day progress.</summary>
+    public AudioCurve lightIntensity = new([new(0f, 0.15f), new(0.25f, 0.25f), new(0.35f, 1f), new(0.7f, 1f), new(0.8f, 0.25f), new(1f, 0.15f)]);
+
+    public DirectionalLight? sun;
+    public CameraBackground? sky;
+    public List<SceneObject> dayObjects = [];
+    public List<SceneObject> nightObjects = [];
+    public float dayStart = 0.25f;
+    public float dayEnd = 0.75f;
+
+    private ITimeChangeNotifier? notifier;
+    private Colour sunColour = Colour.White;
+    private float sunAmbient = 0.45f;
+
+    public float Progress { get; private set; }
+
+    public bool IsDay { get; private set; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>A cycle on <paramref name="world"/>'s root, lighting the world's sun and its view's background (the sky).</summary>
+    public static DayNightCycle AddTo(InGameWorld world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return world.SceneObject.AddComponent(new DayNightCycle
+        {
+            sun = world.SceneObject.GetComponentInChildren<DirectionalLight>(),
+            sky = world.SceneObject.GetComponentInChildren<CameraBackground>(),
+        });
+    }
+
+    /// <summary>The part of the day gone at <paramref name="time"/>, 0..1 (minutes since midnight over 1440).</summary>
+    public static float DayFraction(DateTime time) => ((time.Hour * 60) + time.Minute) / 1440f;
+
+    public void OnWorldInitialize()
+    {
+    }
+
+    public void OnWorldConstruct()
+    {
+        if (sun != null)
+            (sunColour, sunAmbient) = (sun.Colour, sun.Ambient);
+        var clock = ServiceLocator.Get<ITimeManager>();
+        notifier = clock;
+        notifier?.Subscribe(this, TimeChangeTypes.Minute, true);
+        IsRunning = true;
+        ShowSet(day: true);
+        if (clock != null)
+            OnTimeChanged(clock.GetCurrentTime());
+    }
+
+    public void OnWorldDeconstruct()
+    {
+        notifier?.Unsubscribe(this);
+        notifier = null;
+        if (sun != null)
+            (sun.Colour, sun.Ambient) = (sunColour, sunAmbient);
+    }
+
+    public void PauseCycle() => IsRunning = false;
+
+    public void ResumeCycle() => IsRunning = true;
+
+    public void OnTimeChanged(DateTime time)
+    {
+        if (!IsRunning)
+            return;
+        Progress = DayFraction(time);
+        Apply(Progress);
+    }
+
+    /// <summary>Shows the look of day progress <paramref name="p"/>; the day runs from <see cref="dayStart"/> to <see cref="dayEnd"/>, both included.</summary>
+    public void Apply(float p)
+    {
+        bool day = p >= dayStart && p <= dayEnd;
+        if (day != IsDay)
+            ShowSet(day);
+        if (sky != null)
+            sky.Colour = skyTint.Evaluate(p);
+        if (sun != null)
+        {
+            float strength = Math.Clamp(lightIntensity.Evaluate(p), 0f, 1f);
+            sun.Colour = sunColour.Shade(0.3f + (0.7f * strength));
+            sun.Ambient = sunAmbient * (0.35f + (0.65f * strength));
+        }
+    }
+
+    private void ShowSet(bool day)
+    {
+        IsDay = day;
+        foreach (var obj in dayObjects)
+            obj.SetActive(day);
+        foreach (var obj in nightObjects)
+            obj.SetActive(!day);
+    }
+}

@@ -1,0 +1,19 @@
+namespace WorldSetupSystem;
+
+/// <summary>The names of the home's options; the key-hint display shows the text of "InputActions/" + name.</summary>
+public static class HomeOptions
+{
+    public const string BedUse = "Bed";
+    public const string BedSleep = "Sleep";
+    public const string BedNap = "Nap";
+    public const string BedLeave = "GetUp";
+    public const string ShowerUse = "Shower";
+    public const string TvOn = "TvOn";
+    public const string TvOff = "TvOff";
+    public const string TvPrevious = "TvPrevious";
+    public const string TvNext = "TvNext";
+    public const string ChairSit = "Sit";
+    public const string DoorToggle = "Door";
+    public const string GarageEnter = "Garage";
+    public const string CollectablePick = "PickUp";
+}

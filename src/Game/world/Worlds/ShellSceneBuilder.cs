@@ -1,0 +1,104 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using TimeSave;
+using WorldMap;
+using WorldSetupSystem.PlayerInstanceController;
+using WorldProps;
+
+namespace WorldSetupSystem;
+
+/// <summary>The setup ids (and scene names) of the worlds that are shells for now.</summary>
+public static class ShellWorlds
+{
+    public const string Gym = SceneNames.GymScene;
+    public const string Casino = SceneNames.CasinoScene;
+    public const string Training = SceneNames.TrainingArea;
+    public const string Stadium = SceneNames.StadiumScene;
+    public const string Garage = SceneNames.GarageScene;
+}
+
+/// <summary>
+/// Worlds whose content comes later: a floor, a few landmarks of the place, the player, and a way back to the map.
+/// </summary>
+public static class ShellSceneBuilder
+{
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
+        scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training, outdoor: true));
+        scenes.Register(ShellWorlds.Stadium, scene => Build(scene, ShellWorlds.Stadium, MapTexts.Stadium, new Colour(96, 160, 84), Stadium, outdoor: true));
+    }
+
+    /// <summary>A shell world; an <paramref name="outdoor"/> one follows the day and night.</summary>
+    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, bool outdoor)
+    {
+        var world = WorldScene.Root(scene, id);
+        var t = world.Transform;
+        WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
+        landmarks(t);
+        PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
+        if (outdoor)
+            DayNightCycle.AddTo(world);
+        WorldScene.PauseMenu(scene, world);
+        var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
+        UIBuild.Label(canvas, "ComingSoon", "", 30, UIPalette.Muted).Localize(MapTexts.ShellComingSoon).Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(900, 50));
+        BackToMapButton(canvas);
+        return world;
+    }
+
+    public static UIButton BackToMapButton(SceneObject canvas)
+    {
+        var back = UIBuild.Button(canvas, "BackToMapButton", "", 30).Localize(MapTexts.BackToMap).Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
+        back.Clicked += () =>
+        {
+            back.Interactable = false;
+            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going back to the map");
+        };
+        return back;
+    }
+
+    private static void Casino(Transform t)
+    {
+        WorldScene.Solid(t, "Table", Primitive.Cylinder, new Vector3(0, 0.45f, -2), new Vector3(3.2f, 0.9f, 3.2f), new Colour(20, 110, 60));
+        WorldScene.Solid(t, "FountainRim", Primitive.Cylinder, new Vector3(-7f, 0.25f, 3f), new Vector3(4.6f, 0.5f, 4.6f), new Colour(200, 196, 186));
+        var pond = new SceneObject("Fountain", t);
+        pond.Transform.LocalPosition = new Vector3(-7f, 0.52f, 3f);
+        pond.AddComponent(new WaterRippleRenderer { size = new Vector2(3f, 3f), resolution = 14 });
+        for (int i = 0; i < 4; i++)
+            WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
+        var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
+        sign.AddComponent(new NeonSignFlicker());
+        Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
+    }
+
+    private static void Training(Transform t)
+    {
+        WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White);
+        WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240));
+        var penaltySpot = new SceneObject("PenaltySpot", t);
+        penaltySpot.Transform.LocalPosition = new Vector3(0, 0.02f, -1f);
+        penaltySpot.AddComponent(new NavPathLine { showOnStart = true });
+        for (int i = 0; i < 5; i++)
+            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-4 + (i * 2), 0.25f, 3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+    }
+
+    private static void Billboard(Transform t, Vector3 at, List<Colour> pictures)
+    {
+        var board = WorldScene.Shape(t, "Billboard", Primitive.Cube, at, new Vector3(5f, 2f, 0.1f), pictures[0]);
+        board.AddComponent(new WorldBillboard { pictures = pictures });
+    }
+
+    private static void Stadium(Transform t)
+    {
+        WorldScene.Solid(t, "StandNorth", Primitive.Cube, new Vector3(0, 2f, -14f), new Vector3(30, 4, 2), new Colour(70, 80, 100));
+        WorldScene.Solid(t, "StandWest", Primitive.Cube, new Vector3(-14f, 2f, 0), new Vector3(2, 4, 26), new Colour(80, 90, 110));
+        WorldScene.Shape(t, "Centre", Primitive.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(6f, 0.02f, 6f), new Colour(120, 190, 110));
+        Billboard(t, new Vector3(8f, 5.5f, -12.8f), [new Colour(220, 60, 60), new Colour(60, 140, 220), new Colour(250, 200, 40)]);
+        Billboard(t, new Vector3(-8f, 5.5f, -12.8f), [new Colour(40, 200, 140), new Colour(240, 240, 240)]);
+    }
+}

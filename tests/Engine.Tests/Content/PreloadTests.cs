@@ -1,0 +1,61 @@
+using Engine.Testing;
+using Res = Engine.Resources.Resources;
+
+namespace Engine.Tests.Content;
+
+public sealed class PreloadTests
+{
+    [Fact]
+    public void APreloadedFileGoesToOneLoadOnly()
+    {
+        using var host = HeadlessHost.Create();
+        Res.ContentRoot = Folder(host, "content", """{ "Name": "first" }""");
+
+        var early = Res.Preload<Thing>("Thing");
+        var taken = Res.Load<Thing>("Thing");
+        var again = Res.Load<Thing>("Thing");
+
+        Assert.Same(early, taken);
+        Assert.NotSame(taken, again); // a caller may change what it loaded: the next one reads its own
+        Assert.Equal("first", again?.Name);
+    }
+
+    [Fact]
+    public void APreloadOfAnotherContentFolderOrUnderARegisteredAssetIsNotTaken()
+    {
+        using var host = HeadlessHost.Create();
+        Res.ContentRoot = Folder(host, "old", """{ "Name": "old" }""");
+        Res.Preload<Thing>("Thing");
+        Res.ContentRoot = Folder(host, "new", """{ "Name": "new" }""");
+
+        Assert.Equal("new", Res.Load<Thing>("Thing")?.Name);
+
+        Res.Register("Thing", new Thing { Name = "registered" });
+        Res.Preload<Thing>("Thing");
+        Assert.Equal("registered", Res.Load<Thing>("Thing")?.Name);
+    }
+
+    [Fact]
+    public void ABrokenFileIsLeftToTheLoadWhichReportsIt()
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        Res.ContentRoot = Folder(host, "content", "{ broken");
+
+        Assert.Null(Res.Preload<Thing>("Thing"));
+        Assert.Null(Res.Load<Thing>("Thing"));
+        Assert.Contains(host.LogLines.Lines, l => l.Message.Contains("Resource 'Thing' could not be read", StringComparison.Ordinal));
+    }
+
+    private static string Folder(HeadlessHost host, string name, string thing)
+    {
+        string folder = Path.Combine(host.SaveRoot, name);
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "Thing.json"), thing);
+        return folder;
+    }
+
+    private sealed class Thing
+    {
+        public string Name { get; set; } = "";
+    }
+}

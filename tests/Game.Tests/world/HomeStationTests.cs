@@ -1,0 +1,119 @@
+using System.Numerics;
+using InventorySystem;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.PhoneSystem;
+using UI;
+using WorldInteractionSystem;
+using WorldSetupSystem;
+
+namespace Game.Tests.World;
+
+public sealed class HomeStationTests
+{
+    [Fact]
+    public void TheBedRefusesSleepInTheLateMorningAndWakesThePlayerAtEightWithEnergy()
+    {
+        using var home = new HomeGround();
+        var bed = home.Station("Bed");
+        var energy = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<EnergyStat>()!;
+        energy.SetBaseValue(0f);
+        var morning = new DateTime(2025, 7, 29, 10, 0, 0);
+        home.Clock.SetTime(morning);
+
+        bed.Interact(0, home.Player);
+        home.Panel.ChooseOption(0); // "Sleep"
+        home.Host.Step();
+
+        Assert.Equal(morning.Date, home.Clock.GetCurrentTime().Date);
+        Assert.True(home.Clock.GetCurrentTime() < morning.AddMinutes(5));
+        Assert.Contains(ServiceLocator.Require<INotificationManager>().GetBySeen(false), n => n.Description == "Too Early To Sleep.");
+        Assert.True(home.Panel.isOpen); // back at the bed's options
+        Assert.Equal(0f, energy.BaseValue);
+
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 23, 0, 0));
+        home.Panel.ChooseOption(0);
+        home.Host.RunFor(2.5f); // lying in bed, then waking
+
+        var wake = new DateTime(2025, 7, 30, 8, 1, 0);
+        Assert.InRange(home.Clock.GetCurrentTime(), wake, wake.AddMinutes(5)); // the clock runs on for the second after waking
+        Assert.InRange(energy.BaseValue, 80f, 100f); // about nine hours at ten an hour
+        Assert.False(bed.InUse);
+        Assert.False(home.Panel.isOpen);
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void TheShowerAllowsTwoUsesOnEveryGameDay()
+    {
+        using var home = new HomeGround();
+        var day = new DateTime(2025, 7, 28, 23, 50, 0);
+        home.Clock.SetTime(day);
+        bool[] first = [ShowerWorker.TryUse(), ShowerWorker.TryUse(), ShowerWorker.TryUse()];
+        home.Clock.SetTime(day.AddMinutes(20)); // just after midnight: a new day by its date
+        bool[] second = [ShowerWorker.TryUse(), ShowerWorker.TryUse(), ShowerWorker.TryUse()];
+
+        Assert.Equal([true, true, false], first);
+        Assert.Equal([true, true, false], second);
+    }
+
+    [Fact]
+    public void ACollectableGoesIntoTheStashOnceWhenItsPanelContinues()
+    {
+        using var home = new HomeGround();
+        var card = home.Host.Scenes.FindAll<Collectable>().Single();
+        var station = card.GetComponent<InteractObject>()!;
+        var stash = ServiceLocator.Require<IInventoryService>().Stash!;
+        Assert.False(stash.TryGetStack(card.ItemGuid, out _));
+
+        station.Interact(0, home.Player);
+        home.Host.RunFor(1.5f); // the card flies up and the panel opens
+        var panel = (CollectablePanel)ServiceLocator.Require<IUIManager>().GetUI(nameof(CollectablePanel));
+        Assert.True(panel.IsOpen);
+        panel.Continue();
+        panel.Continue(); // a second press during the fly-away
+        home.Host.RunFor(1f);
+
+        Assert.True(stash.TryGetStack(card.ItemGuid, out var stack));
+        Assert.Equal(1, stack.Quantity);
+        Assert.True(card.IsDestroyed);
+        Assert.False(station.InUse);
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void ACollectableOfAnItemTheCatalogueLacksHidesItselfAndTheHomeGoesOn()
+    {
+        using var home = new HomeGround();
+        var card = HomeStations.CollectableCard(home.WorldRoot, new Vector3(0f, 0.5f, 0f), "no_such_card");
+        home.Host.RunFor(0.2f);
+
+        Assert.False(card.SceneObject.ActiveSelf);
+        Assert.Null(card.Item);
+        Assert.True(home.Host.Scenes.FindFirst<InGameWorld>()!.IsConstructed);
+    }
+
+    [Fact]
+    public void TheTvZapsRoundItsChannelsAndHoldsItsEffectOnlyWhileOn()
+    {
+        using var home = new HomeGround();
+        var station = home.Station("Tv");
+        var tv = station.GetComponent<TvVideoScreen>()!;
+        tv.effect = new PlayerSystem.EffectSystem.TimedEffect("WatchingTv", [], 2, TimeSystem.TimeChangeTypes.Hour);
+        var effects = ServiceLocator.Require<IPlayerManager>().GetEffectScheduler()!.Manager!;
+
+        station.Interact(2, home.Player); // back from the first channel, while off
+        Assert.Equal(tv.channels.Count - 1, tv.channelIndex);
+        station.Interact(0, home.Player);
+        station.Interact(0, home.Player); // on twice
+        Assert.Single(effects.ActiveEffects, e => e.id == "WatchingTv");
+        station.Interact(3, home.Player); // forward from the last channel
+        Assert.Equal(0, tv.channelIndex);
+        Assert.True(tv.IsPlaying);
+
+        tv.Enabled = false;
+        Assert.False(effects.HasEffect("WatchingTv"));
+        Assert.False(station.InUse);
+    }
+}

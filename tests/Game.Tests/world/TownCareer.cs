@@ -1,0 +1,65 @@
+using Engine.Diagnostics;
+using Engine.Testing;
+using Game.Tests.Core;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using TimeSave;
+using TimeSystem;
+using WorldMap;
+using WorldSetupSystem;
+
+namespace Game.Tests.World;
+
+/// <summary>A whole game booted headless with a new career standing in its home, and helpers to walk the town.</summary>
+internal sealed class TownCareer : IDisposable
+{
+    private TownCareer(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public IWorldSetupService Worlds => ServiceLocator.Require<IWorldSetupService>();
+
+    public ITimeManager Clock => ServiceLocator.Require<ITimeManager>();
+
+    public StatRegistry Stats => ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;
+
+    public string Location => Stats.GetStat<LocationStat>()!.BaseValue;
+
+    public static TownCareer StartInHome()
+    {
+        var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        var career = new TownCareer(host);
+        PointerPress.Press(host, "NewCareerButton");
+        career.WaitForWorld(WorldIds.TeamSelection);
+        PointerPress.Press(host, "StartCareerButton");
+        career.WaitForWorld(WorldIds.Home);
+        return career;
+    }
+
+    public void WaitForWorld(string world) =>
+        Host.RunUntil(() => InWorld(world), 30f, world);
+
+    public bool InWorld(string world) =>
+        Worlds.CurrentSetupId == world
+        && Host.Scenes.GetByName(world) is { IsLoaded: true }
+        && Host.Scenes.FindFirst<InGameWorld>() is { IsConstructed: true }
+        && !ServiceLocator.Require<IGameManager>().IsBusy;
+
+    /// <summary>Switches to the map and waits for its panel.</summary>
+    public MapPanel OpenMap()
+    {
+        Host.RunUntilDone(Worlds.SwitchWorld(SceneNames.MapScene, false), 30f);
+        WaitForWorld(SceneNames.MapScene);
+        return Host.Scenes.FindFirst<MapPanel>()!;
+    }
+
+    public static MapPoint Point(MapPanel map, string world) => map.points.First(p => p.location.worldSetupId == world);
+
+    public IEnumerable<string> ErrorLines => Host.LogLines.Lines.Where(l => l.Level >= LogLevel.Error).Select(l => l.Message);
+
+    public void Dispose() => Host.Dispose();
+}
