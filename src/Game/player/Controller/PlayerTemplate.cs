@@ -14,8 +14,15 @@ namespace WorldSetupSystem.PlayerInstanceController;
 /// <summary>Builds the player of a world: the body with its character controller and parts, and its first-person view.</summary>
 public static class PlayerTemplate
 {
-    /// <summary>The layer the player's body is on, named "Player".</summary>
-    public const int PlayerLayer = 8;
+    /// <summary>The layer the player's body is on.</summary>
+    public const int PlayerLayer = Managers.GameLayers.Player;
+
+    /// <summary>
+    /// What the interaction ray hits: the player's own body never stands between the view and what it looks at, and
+    /// the preview stages are seen by their own cameras only.
+    /// </summary>
+    public static LayerMask InteractionRayLayers =>
+        new(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value & ~LayerMask.Of(Managers.GameLayers.Preview).Value);
 
     /// <summary>Eye height above the feet, in metres.</summary>
     public const float EyeHeight = 1.65f;
@@ -36,7 +43,6 @@ public static class PlayerTemplate
     public static PlayerController Build(Scene scene, InGameWorld world, Vector3 position, float yawDegrees)
     {
         ArgumentNullException.ThrowIfNull(world);
-        LayerMask.SetLayerName(PlayerLayer, "Player");
         if (!Resources.HasTemplate(ThrownBall.TemplatePath))
             Resources.RegisterTemplate(ThrownBall.TemplatePath, ThrownBall.Build);
 
@@ -64,11 +70,7 @@ public static class PlayerTemplate
             secondAnimations = ["Nod", "HeadShake"],
         });
         var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
-        // The player's own body never stands between the view and what it looks at.
-        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController
-        {
-            layerMask = new LayerMask(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value),
-        });
+        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController { layerMask = InteractionRayLayers });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
