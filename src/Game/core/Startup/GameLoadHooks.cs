@@ -9,6 +9,7 @@ public static class GameLoadHooks
 {
     public static void Run()
     {
+        GameLayers.NameAll();
         QualityStartup.Run(Environment.GetCommandLineArgs());
         AudioPoolRoot.CreateAtLoad();
         if (Engine.Loop.EngineLoop.Current is { } loop)
