@@ -29,6 +29,7 @@ public static class GameScenes
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
+        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

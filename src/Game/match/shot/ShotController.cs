@@ -18,6 +18,7 @@ namespace FootbalSystem.MatchEngine;
 public sealed class ShotController : Component, IShotView
 {
     private const float FallbackDistance = 20f;
+    private const float WashShare = 0.2f;
 
     private static readonly Colour[] ringColours =
     [
@@ -76,10 +77,17 @@ public sealed class ShotController : Component, IShotView
 
     public void ApplyRingColors(int ringColorIndex, float ringOpacity, float gradientOpacity)
     {
+        // The ring is drawn as an outlined disc: the outline takes the colour, the disc a faint wash of it; the
+        // gradient is a soft white wash inside it.
         if (ringImage != null)
-            ringImage.Colour = RingColor(ringColorIndex) with { A = ToByte(ringOpacity) };
+        {
+            var colour = RingColor(ringColorIndex);
+            ringImage.Outline = colour with { A = ToByte(ringOpacity) };
+            ringImage.Colour = colour with { A = ToByte(ringOpacity * WashShare) };
+        }
+
         if (gradientImage != null)
-            gradientImage.Colour = Colour.White with { A = ToByte(gradientOpacity) };
+            gradientImage.Colour = Colour.White with { A = ToByte(gradientOpacity * WashShare) };
     }
 
     public void SetActive(bool isActive)

@@ -46,20 +46,27 @@ public sealed class ShotPowerState : ShotState
     public override void Update()
     {
         if (Held())
-        {
-            Kicker.controller?.PlaceReticleAt(Kicker.trajectory.end);
-            float t = (float)(Time.SinceStart - startTime);
-            power = ShotMath.PowerAt(t, Kicker.kickSettings.powerCycle);
-            ringSize = Kicker.controller?.RingSizeForPower(power)
-                ?? ShotMath.RingSizeForPower(Kicker.AccuracySettings, Kicker.AccuracySettings.lowPowerShrink, power);
-            float minimum = ShotMath.Lerp(0.1f, 0.9f, Math.Clamp(Kicker.ShootingValue / 100f, 0f, 1f));
-            keptPower = Math.Clamp(power, minimum, 1f);
-            Kicker.controller?.SetPowerMeter(power);
-            return;
-        }
+            Hold();
+        else if (ReleasedThisFrame() || unpaused)
+            Release();
+    }
 
-        if (!ReleasedThisFrame() && !unpaused)
-            return;
+    /// <summary>One frame of holding: the power swings and the ring follows it.</summary>
+    public void Hold()
+    {
+        Kicker.controller?.PlaceReticleAt(Kicker.trajectory.end);
+        float t = (float)(Time.SinceStart - startTime);
+        power = ShotMath.PowerAt(t, Kicker.kickSettings.powerCycle);
+        ringSize = Kicker.controller?.RingSizeForPower(power)
+            ?? ShotMath.RingSizeForPower(Kicker.AccuracySettings, Kicker.AccuracySettings.lowPowerShrink, power);
+        float minimum = ShotMath.Lerp(0.1f, 0.9f, Math.Clamp(Kicker.ShootingValue / 100f, 0f, 1f));
+        keptPower = Math.Clamp(power, minimum, 1f);
+        Kicker.controller?.SetPowerMeter(power);
+    }
+
+    /// <summary>The release: the end point drawn inside the kept ring, the speed from the kept power, then the kick.</summary>
+    public void Release()
+    {
         ComputeTrajectory(Kicker, ringSize);
         if (Kicker.Ball is { } ball)
         {
