@@ -15,6 +15,8 @@ public static class ShotShowcase
 {
     public const string Switch = "-shotshow";
 
+    private const float FreezeShare = 0.72f;
+
     // Screen point aimed at: the goal's upper right, as the practice camera frames it.
     private static readonly Vector2 aimFraction = new(0.585f, 0.45f);
 
@@ -74,6 +76,18 @@ public static class ShotShowcase
 
         if (kicker.StateMachine.CurrentState == power)
             power.Release();
+        await FreezeMidFlight(kicker);
+    }
+
+    // Stops the clock once the ball is most of the way to the goal, so the picture shows it in flight with the keeper diving.
+    private static async Task FreezeMidFlight(ShotKicker kicker)
+    {
+        if (kicker.Ball is not { } ball)
+            return;
+        var from = kicker.lastTrajectory.start;
+        float along = Vector3.Distance(from, kicker.lastTrajectory.end) * FreezeShare;
+        await Wait.Until(() => ball.IsDestroyed || !ball.InFlight || Vector3.Distance(from, ball.Transform.Position) >= along);
+        Time.Scale = 0f;
     }
 
     // The reticle follows the mouse with keyboard and mouse and the virtual cursor with a gamepad: set both.
