@@ -69,7 +69,7 @@ public static class ShotTestSceneBuilder
         WorldScene.Shape(t, "PenaltySpot", Primitive.Cylinder, new Vector3(0f, h, 0f), new Vector3(0.3f, 0.01f, 0.3f), line);
     }
 
-    private static ScenarioShotResultBase Goal(Transform t)
+    internal static ScenarioShotResultBase Goal(Transform t)
     {
         var root = new SceneObject("Goal", t);
         root.Transform.Position = new Vector3(0f, 0f, GoalZ);
@@ -106,7 +106,7 @@ public static class ShotTestSceneBuilder
         obj.AddComponent(new T { hitSound = "FootballHitPost" });
     }
 
-    private static ScenarioBall Ball(Transform t, ScenarioShotResultBase goal)
+    internal static ScenarioBall Ball(Transform t, ScenarioShotResultBase goal)
     {
         var obj = WorldScene.Shape(t, "Ball", Primitive.Sphere, BallSpot, new Vector3(BallRadius * 2f), Colour.White);
         obj.AddComponent(new SphereCollider());
@@ -116,7 +116,7 @@ public static class ShotTestSceneBuilder
         return ball;
     }
 
-    private static ScenarioGoalkeeper Keeper(Transform t)
+    internal static ScenarioGoalkeeper Keeper(Transform t)
     {
         var obj = new SceneObject("Goalkeeper", t);
         obj.Transform.Position = KeeperSpot;
