@@ -32,7 +32,7 @@ public sealed class ShownTextTests
             built++;
         }
 
-        Assert.Equal(7, built); // splash, error screen, menu, loading, team selection, home, practice ground
+        Assert.Equal(8, built); // splash, error screen, menu, loading, team selection, home, practice ground, shooting practice
     }
 
     [Fact]

@@ -110,6 +110,18 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         savedAnimatorSpeed = 1f;
     }
 
+    /// <summary>For the trainings: replaces the template model by a generated keeper figure, then binds the rigs.</summary>
+    public void Init()
+    {
+        var cached = SceneObject.GetComponentInChildren<Animator>()?.Controller;
+        if (Model != null)
+            SceneObject.Destroy(Model);
+        SetModel(GoalkeeperModel.Build(Transform));
+        if (cached != null && Animator != null)
+            Animator.Controller = cached;
+        BindRigs();
+    }
+
     public void SetModel(SceneObject model)
     {
         var cached = Animator?.Controller;
