@@ -17,8 +17,8 @@ public static class GoalkeeperModel
     public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
     {
         var figure = PrimitiveCharacter.Build(parent, name, Look);
-        Anchor(figure, HumanBone.RightHand, ScenarioGoalkeeper.RightHandAnchorName);
-        Anchor(figure, HumanBone.LeftHand, ScenarioGoalkeeper.LeftHandAnchorName);
+        Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
+        Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
         if (figure.GetComponentInChildren<Animator>() is { } animator)
             animator.Controller = CreateController();
         return figure;

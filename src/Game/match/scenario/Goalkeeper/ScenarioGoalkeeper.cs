@@ -16,11 +16,8 @@ namespace FootbalSystem.MatchEngine;
 /// when a shot is struck it predicts where the shot's line crosses its plane, shuffles while there is time and dives;
 /// a slow ball touching a hand is caught, anything else deflected. Goals face along world z; sideways is world x.
 /// </summary>
-public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMotionListener, ICollisionListener
+public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionListener
 {
-    public const string RightHandAnchorName = "RightHandAnchor";
-    public const string LeftHandAnchorName = "LeftHandAnchor";
-
     private const string Channel = "GoalKeeper";
     private const float HandRadius = 0.1f;
     private const float ShuffleDistance = 1.43f;
@@ -32,9 +29,6 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
     private GoalkeeperLookAtRig? lookAtRig;
     private StateMachine? stateMachine;
     private Plane keeperPlane;
-    private Vector3 startPosition;
-    private Quaternion startRotation;
-    private float savedAnimatorSpeed = 1f;
     private float moveX;
     private float moveXVelocity;
     private float moveYVelocity;
@@ -43,8 +37,6 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
     private float targetX;
     private float targetY;
     private Reaction reaction;
-    private bool gliding;
-    private Transform? glideAnchor;
     private GameAudioSource? audioSource;
 
     public float moveSpeed = 5f;
@@ -57,33 +49,15 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
 
     public event Action? DiveStarted;
 
-    public event Action? Caught;
-
     public event Action? Deflected;
-
-    public event Action? ResetDone;
-
-    public Animator? Animator { get; set; }
-
-    public SceneObject? Model { get; set; }
 
     public ScenarioShotResultBase? TargetArea { get; set; }
 
     public ScenarioBall? Ball { get; set; }
 
-    public Transform? RightHandAnchor { get; private set; }
-
-    public Transform? LeftHandAnchor { get; private set; }
-
-    public Collider? KeeperCollider { get; private set; }
-
     public StateMachine? StateMachine => stateMachine;
 
     public bool IsBound { get; private set; }
-
-    public bool IsHolding { get; private set; }
-
-    public bool IsPaused { get; set; }
 
     /// <summary>The crossing point and dive time of the shot being reacted to; for tests and views.</summary>
     public Vector3 PredictedCrossing => reaction.Crossing;
@@ -107,7 +81,6 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         stateMachine.AddState(new ScenarioMoveState(stateMachine, this));
         stateMachine.ChangeState<ScenarioRunState>();
         BindRigs();
-        savedAnimatorSpeed = 1f;
     }
 
     /// <summary>For the trainings: replaces the template model by a generated keeper figure, then binds the rigs.</summary>
@@ -122,19 +95,9 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         BindRigs();
     }
 
-    public void SetModel(SceneObject model)
+    public override void SetModel(SceneObject model)
     {
-        var cached = Animator?.Controller;
-        model.Transform.SetParent(Transform, keepWorldPlacement: false);
-        model.Transform.LocalPosition = Vector3.Zero;
-        model.Transform.LocalRotation = Quaternion.Identity;
-        Model = model;
-        var animator = model.GetComponentInChildren<Animator>();
-        if (cached != null && animator != null && animator.Controller == null)
-            animator.Controller = cached;
-        Animator = animator;
-        RightHandAnchor = Transform.FindRecursive(RightHandAnchorName);
-        LeftHandAnchor = Transform.FindRecursive(LeftHandAnchorName);
+        base.SetModel(model);
         handIks.Clear();
         handIks.AddRange(model.GetComponentsInChildren<GoalkeeperHandIk>());
         lookAtRig = model.GetComponentInChildren<GoalkeeperLookAtRig>();
@@ -153,9 +116,7 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
     {
         foreach (var ik in handIks)
             ik.TrackShot(trajectoryData);
-        var forward = Transform.Forward;
-        var normal = forward.Length() < 0.00001f ? Vector3.Zero : Vector3.Normalize(forward);
-        keeperPlane = new Plane(normal, -Vector3.Dot(normal, Transform.Position));
+        keeperPlane = PlaneFacing(Transform);
         stateMachine?.ChangeState<ScenarioMoveState>();
         CreateReactionRoutine(trajectoryData);
     }
@@ -167,44 +128,17 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
     public virtual void ResetKeeper()
     {
         Log.Info($"[{Channel}] GoalKeeper Reset");
-        gliding = false;
-        glideAnchor = null;
-        IsHolding = false;
+        ResetPose();
         if (Animator is { } animator)
         {
-            animator.SetFloat(P.Progress, 0f);
-            animator.SetFloat(P.CatchX, 0f);
-            animator.SetFloat(P.CatchY, 0f);
-            animator.SetBool(P.Catch, false);
-            animator.SetBool(P.Deflect, false);
-            animator.Rebind();
-            animator.Evaluate(0f);
-            foreach (var parameter in animator.Parameters.Where(p => p.Type == AnimatorParameterType.Trigger))
-                animator.ResetTrigger(parameter.Name);
-        }
-
-        Transform.Position = startPosition;
-        Transform.Rotation = startRotation;
-        if (Animator is { } a)
-        {
-            a.ApplyRootMotion = false;
-            a.Enabled = false;
-        }
-
-        if (Model is { } model)
-        {
-            model.Transform.LocalPosition = Vector3.Zero;
-            model.Transform.Rotation = Transform.Rotation;
-        }
-
-        if (Animator is { } b)
-        {
-            b.Enabled = true;
-            b.ApplyRootMotion = true;
+            animator.ApplyRootMotion = false;
+            animator.Enabled = false;
+            animator.Enabled = true;
+            animator.ApplyRootMotion = true;
         }
 
         stateMachine?.ChangeState<ScenarioRunState>();
-        ResetDone?.Invoke();
+        RaiseResetDone();
     }
 
     public virtual void OnReturnStateEntered()
@@ -250,41 +184,6 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         Deflected?.Invoke();
     }
 
-    public void TryCatch(ShotBall ball)
-    {
-        if (IsHolding)
-            return;
-        Caught?.Invoke();
-        IsHolding = true;
-        if (ball is not ICatchableBall catchable)
-            return;
-        catchable.OnCaught();
-        var anchor = NearerHand(ball.Transform.Position);
-        if (anchor != null)
-        {
-            ball.Transform.SetParent(anchor);
-            glideAnchor = anchor;
-            gliding = true;
-        }
-
-        if (Animator is { } animator)
-        {
-            float phase = animator.GetCurrentAnimatorStateInfo(0).NormalizedTime;
-            animator.SetFloat(P.Progress, phase - MathF.Floor(phase));
-            animator.SetBool(P.Catch, true);
-        }
-
-        ServiceLocator.Get<IAudioManager>()?.PlayOneShot("FootballHitPasser", ball.Transform.Position);
-    }
-
-    /// <summary>The left anchor when the point is strictly nearer to it, else the right.</summary>
-    public Transform? NearerHand(Vector3 point)
-    {
-        if (LeftHandAnchor != null && RightHandAnchor != null)
-            return Vector3.Distance(point, LeftHandAnchor.Position) < Vector3.Distance(point, RightHandAnchor.Position) ? LeftHandAnchor : RightHandAnchor;
-        return RightHandAnchor ?? LeftHandAnchor;
-    }
-
     /// <summary>One positioning step of the run state.</summary>
     public void Position()
     {
@@ -315,48 +214,7 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
 
     public void SetFloat(int hash, float value) => Animator?.SetFloat(hash, value);
 
-    public void OnPause()
-    {
-        IsPaused = true;
-        if (Animator is { } animator)
-        {
-            savedAnimatorSpeed = animator.Speed;
-            animator.Speed = 0f;
-        }
-    }
-
-    public void OnUnpause()
-    {
-        IsPaused = false;
-        if (Animator is { } animator)
-            animator.Speed = savedAnimatorSpeed;
-    }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public void RegisterSlowMotion() => SlowMotionService.Register(this);
-
-    public void UnregisterSlowMotion() => SlowMotionService.Unregister(this);
-
-    public void OnSlowMotionBegin(float timeScale)
-    {
-        if (Animator is { } animator)
-            animator.Speed = timeScale;
-    }
-
-    public void OnSlowMotionEnd()
-    {
-        if (Animator is { } animator)
-            animator.Speed = 1f;
-    }
-
-    protected override void Awake()
-    {
-        startPosition = Transform.Position;
-        startRotation = Transform.Rotation;
-    }
+    protected override void ClearExtraParameters(Animator animator) => animator.SetBool(P.Deflect, false);
 
     protected override void OnEnable()
     {
@@ -375,7 +233,7 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         if (IsBound && !IsPaused)
             stateMachine?.Update();
         StepReaction(Time.Delta);
-        StepGlide(Time.Delta);
+        StepGlide();
     }
 
     private void BindRigs()
@@ -483,16 +341,6 @@ public class ScenarioGoalkeeper : Component, IBallDeflector, IPausable, ISlowMot
         reaction.Phase = ReactionPhase.None;
         Animator?.SetTrigger(P.BallIsShot);
         DiveStarted?.Invoke();
-    }
-
-    private void StepGlide(float delta)
-    {
-        if (!gliding || Ball is not { } ball || glideAnchor == null || ball.Transform.Parent != glideAnchor)
-            return;
-        var local = ball.Transform.LocalPosition;
-        if (local.Length() <= 0.03f)
-            return;
-        ball.Transform.LocalPosition = Approach.MoveTowards(local, Vector3.Zero, 10f * delta);
     }
 
     private void PlayKickSound(ShotBall ball)
