@@ -157,10 +157,7 @@ public class ScenarioBall : ShotBall, ICatchableBall, IDeflectableBall
 
     public virtual void RegisterGoal()
     {
-        stopped = true;
-        EnableGravity();
-        InFlight = false;
-        SetKinematic(false);
+        StopAtThePlane();
         if (resultReported)
             return;
         resultReported = true;
@@ -173,10 +170,7 @@ public class ScenarioBall : ShotBall, ICatchableBall, IDeflectableBall
 
     public virtual void RegisterMiss()
     {
-        stopped = true;
-        EnableGravity();
-        InFlight = false;
-        SetKinematic(false);
+        StopAtThePlane();
         if (resultReported)
             return;
         Report(ScenarioOutcome.MissedOffTarget);
@@ -250,6 +244,15 @@ public class ScenarioBall : ShotBall, ICatchableBall, IDeflectableBall
         // 6. the floor
         if (InFlight && Transform.Position.Y < FloorHeight && !IsKinematic())
             Transform.Position = Transform.Position with { Y = LiftHeight };
+    }
+
+    // The ball has crossed the goal's plane: its flight is over and physics takes it on.
+    private void StopAtThePlane()
+    {
+        stopped = true;
+        EnableGravity();
+        InFlight = false;
+        SetKinematic(false);
     }
 
     private void EndWithMiss(ScenarioOutcome outcome)
