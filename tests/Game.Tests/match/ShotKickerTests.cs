@@ -144,4 +144,42 @@ public sealed class ShotKickerTests
 
         Assert.True(aim.Length() < 0.01f, $"the origin itself, not the fallback plane: {aim}");
     }
+
+    [Fact]
+    public void APauseDuringThePowerPhaseKicksOnTheFirstFrameAfterIt()
+    {
+        using var bed = new ShotBed();
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+        bed.Kicker.BeginShot();
+        bed.Host.Step();
+        bed.Host.Input.Press("Player/Interact_1");
+        bed.Host.Step(5);
+        Assert.IsType<ShotPowerState>(bed.Kicker.StateMachine!.CurrentState);
+
+        Managers.PauseService.Pause(this);
+        bed.Host.Step(5);
+        Assert.IsType<ShotPowerState>(bed.Kicker.StateMachine.CurrentState); // frozen while paused
+        Managers.PauseService.Resume(this);
+        bed.Host.Step(); // still held, but the pause released it
+
+        Assert.IsType<ShotKickState>(bed.Kicker.StateMachine.CurrentState);
+    }
+
+    [Fact]
+    public void PausingTheBallInFlightFreezesItAndResumingRestoresItsVelocity()
+    {
+        using var bed = new ShotBed();
+        bed.Shoot(new Vector3(0f, 0.5f, 0f), new Vector3(0f, 1f, 13f));
+        bed.Host.Step(5);
+        var velocity = bed.Body.Velocity;
+        var at = bed.Ball.Transform.Position;
+
+        Managers.PauseService.Pause(this);
+        bed.Host.Step(10);
+        Assert.True(Vector3.Distance(at, bed.Ball.Transform.Position) < 0.01f);
+        Managers.PauseService.Resume(this);
+
+        Assert.Equal(velocity, bed.Body.Velocity);
+        Assert.False(bed.Body.IsKinematic);
+    }
 }

@@ -38,7 +38,7 @@ public sealed class ShotCurveState : ShotState
 
     public override void Update()
     {
-        if (Held())
+        if (!unpaused && Held())
         {
             if (Kicker.useCurveShot)
                 Drag();

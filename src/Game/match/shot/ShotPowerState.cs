@@ -45,9 +45,12 @@ public sealed class ShotPowerState : ShotState
 
     public override void Update()
     {
-        if (Held())
+        // a pause releases the shot on the first frame after it, even while the button is still down
+        if (unpaused)
+            Release();
+        else if (Held())
             Hold();
-        else if (ReleasedThisFrame() || unpaused)
+        else if (ReleasedThisFrame())
             Release();
     }
 
