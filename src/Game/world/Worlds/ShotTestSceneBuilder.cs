@@ -148,7 +148,7 @@ public static class ShotTestSceneBuilder
         foreach (var (name, size) in new[] { ("CrossH", new Vector2(44, 4)), ("CrossV", new Vector2(4, 44)) })
             UIBuild.Panel(reticle, name, Colour.White).Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
         var meter = UIBuild.Panel(root, "PowerMeter", new Colour(20, 24, 30, 200), 0.4f);
-        meter.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -170), new Vector2(620, 46));
+        meter.Rect().Place(new Vector2(1f, 1f), new Vector2(-380, -120), new Vector2(620, 46));
         var fill = UIBuild.Panel(meter, "Fill", new Colour(255, 170, 40), 0.4f);
         fill.Rect().Stretch(5f);
         UIBuild.Label(meter, "Caption", "", 28, Colour.White).Localize("World/ShotTest/Power").Place(new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(400, 36));
