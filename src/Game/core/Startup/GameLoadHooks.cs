@@ -16,6 +16,7 @@ public static class GameLoadHooks
             MemoryCleaner.CreateAtLoad(loop.Scenes);
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
     }
 }
