@@ -76,8 +76,8 @@ public sealed class SceneManager
 
     /// <summary>
     /// Runs the builder of scene <paramref name="name"/> now, ahead of its load: the objects exist but stay inactive (no
-    /// hook runs, nothing finds them) until the next <see cref="LoadAsync"/> of that name takes them, which then loads in
-    /// one frame instead of two. False (and nothing kept) when the scene is not registered, is loaded, was built ahead
+    /// hook runs, nothing finds them) until the next <see cref="LoadAsync"/> of that name takes them, which then loads
+    /// later in the same frame (after the caller's own work) instead of two frames later. False (and nothing kept) when the scene is not registered, is loaded, was built ahead
     /// already or its builder failed; the load then builds it as usual.
     /// </summary>
     public bool BuildAhead(string name)
@@ -156,7 +156,8 @@ public sealed class SceneManager
 
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
-        await Wait.NextFrame();
+        // A scene built ahead only wakes: later in the frame of the call (never inside it); a build waits for the next frame.
+        await (builtAhead.ContainsKey(name) ? LaterThisFrame() : Wait.NextFrame());
         if (mode == LoadSceneMode.Single)
         {
             foreach (var old in loaded.ToArray())
@@ -194,6 +195,13 @@ public sealed class SceneManager
         operation.Progress = 0.9f;
         await Wait.NextFrame();
         MarkLoaded(scene, mode, operation);
+    }
+
+    private Task LaterThisFrame()
+    {
+        var later = new TaskCompletionSource();
+        loop.Context.Post(static state => ((TaskCompletionSource)state!).SetResult(), later);
+        return later.Task;
     }
 
     private void MarkLoaded(Scene scene, LoadSceneMode mode, SceneOperation operation)

@@ -139,7 +139,7 @@ public sealed class SceneManagerTests
     }
 
     [Fact]
-    public void ASceneBuiltAheadStaysAsleepAndUnseenThenItsLoadWakesTheSameObjectsInOneFrame()
+    public void ASceneBuiltAheadStaysAsleepAndUnseenThenItsLoadWakesTheSameObjectsInTheFrameThatAsks()
     {
         using var host = HeadlessHost.Create();
         var journal = new List<string>();
@@ -162,11 +162,17 @@ public sealed class SceneManagerTests
 
         var loadedOnce = new List<string>();
         host.Scenes.SceneLoaded += (scene, _) => loadedOnce.Add($"{scene.Name}:{scene.Find("Child")?.ActiveInHierarchy}");
-        var op = host.Scenes.LoadAsync("A", LoadSceneMode.Additive)!;
-        Assert.Equal(0f, op.Progress); // the load still starts in the next frame
+        SceneOperation? op = null;
+        bool doneInTheCall = true;
+        host.Loop.Context.Post(_ =>
+        {
+            op = host.Scenes.LoadAsync("A", LoadSceneMode.Additive)!;
+            doneInTheCall = op.IsDone;
+        }, null);
         host.Step();
 
-        Assert.True(op.IsDone);
+        Assert.False(doneInTheCall); // never inside the call
+        Assert.True(op!.IsDone);    // but within the frame that asked
         Assert.Equal(["A:True"], loadedOnce);
         Assert.Equal(["child:Awake", "child:OnEnable"], journal);
         host.Step();
