@@ -14,7 +14,8 @@ namespace UI.Util;
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
-/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase).
+/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
+/// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -103,8 +104,11 @@ public static class UIShowcase
             case "focus":
                 await ShowBedPanel(choose: false);
                 break;
+            case var gym when GymSystem.GymShowcase.Values.Contains(gym):
+                await GymSystem.GymShowcase.Show(gym);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino' and 'stadium', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', not '{what}'.");
                 break;
         }
     }

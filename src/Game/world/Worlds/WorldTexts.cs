@@ -10,4 +10,5 @@ public static class WorldTexts
     public const string HomeTitle = "World/Home/Title";
     public const string HomeMainMenu = "World/Home/MainMenu";
     public const string PlayerTestTitle = "World/PlayerTest/Title";
+    public const string ShotTestTitle = "World/ShotTest/Title";
 }
