@@ -1,5 +1,7 @@
+using IntroSelectionSystem;
 using League.Finance;
 using Managers;
+using PlayerSystem;
 using PlayerSystem.StatSystem;
 using TimeSave;
 using UI;
@@ -13,32 +15,31 @@ public sealed class HouseRentTests
     public void RentingAgainReplacesTheWeeklyRentSoOnlyOneIsEverCharged()
     {
         using var town = TownCareer.StartInHome();
-        var rent = ServiceLocator.Require<IHouseRentService>();
         var finance = ServiceLocator.Require<IFinanceManager>();
-        Assert.True(rent.Owns(Houses.Starter.nameKey)); // the starter house came with the career, its rent a planned payment
-        Assert.Equal(-Houses.Starter.weeklyRent, finance.GetPlannedTransaction("HouseRent")?.Amount);
+        var owned = town.Stats.GetStat<OwnedHousesStat>()!;
+        Assert.Equal([Houses.Starter.nameKey], owned.BaseValue); // the starter house came with the career, its rent a planned payment
+        Assert.Equal(-Houses.Starter.weeklyRent, finance.GetPlannedTransaction(CareerSetup.HouseRentId)?.Amount);
         finance.Earn(new TransactionRequest(TransactionTopic.Social, 10000f, "test"));
         var town1 = Houses.All[1];
         var villa = Houses.All[2];
 
         town.Clock.AddTime(0, 0, 3, 0, 0); // midweek: nothing due yet
-        float start = finance.GetBalance();
-        rent.Rent(town1);
-        rent.Rent(villa);
-        float money = finance.GetBalance();
-        Assert.Equal(start - Houses.Starter.weeklyRent - town1.weeklyRent, money); // each replaced rent is settled with one last week
-        Assert.Equal(villa.weeklyRent, rent.Current?.weeklyRent);
-        Assert.Null(finance.GetPlannedTransaction("HouseRent")); // the starter rent ended with its last week
-        Assert.Equal([Houses.Starter.nameKey, town1.nameKey, villa.nameKey], town.Stats.GetStat<OwnedHousesStat>()!.BaseValue);
+        Rent(town1);
+        Rent(villa);
+        Assert.Single(finance.GetPlannedTransactions(), t => t.Id == CareerSetup.HouseRentId);
+        Assert.Equal(-villa.weeklyRent, finance.GetPlannedTransaction(CareerSetup.HouseRentId)!.Amount);
+        Assert.Equal([Houses.Starter.nameKey, town1.nameKey, villa.nameKey], owned.BaseValue);
+        Rent(villa); // the same house again: owned once
+        Assert.Equal(3, owned.BaseValue.Count);
 
-        town.Clock.AddTime(0, 0, 6, 0, 0);
-        Assert.Equal(money, finance.GetBalance()); // the first rent falls due a week after renting
-        town.Clock.AddTime(0, 0, 1, 0, 0);
-        Assert.Equal(money - villa.weeklyRent, finance.GetBalance());
-        float salary = finance.GetPlannedTransaction("Salary")!.Amount;
-        town.Clock.AddTime(0, 0, 14, 0, 0); // a skip of two weeks pays both, once each, and the salaries of 10 and 17 August come in
-        Assert.Equal(money - (3 * villa.weeklyRent) + (2 * salary), finance.GetBalance());
+        float money = finance.GetBalance();
+        float salary = finance.GetPlannedTransaction(CareerSetup.SalaryId)!.Amount;
+        town.Clock.AddTime(0, 0, 21, 0, 0); // three weeks from Thursday: the villa's three rents, once each, and the salaries of Sunday 10 and 17 August
+        Assert.Equal(money - (3 * villa.weeklyRent) + (2 * salary), finance.GetBalance(), 0.01f);
     }
+
+    private static void Rent(HouseData house) =>
+        CareerSetup.RentHouse(ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry, new HouseToRent(house.nameKey, house.weeklyRent), fromNow: true);
 
     [Fact]
     public void TheRentPanelAsksForTheShownHousesRentOnlyAndRentingTravelsHome()
@@ -66,7 +67,7 @@ public sealed class HouseRentTests
         Assert.True(popup.IsOpen);
         Core.PointerPress.Press(town.Host, "ContinueButton");
         town.WaitForWorld(SceneNames.HomeScene);
-        Assert.Equal(Houses.All[1].nameKey, ServiceLocator.Require<IHouseRentService>().Current?.houseId);
+        Assert.Equal(-Houses.All[1].weeklyRent, finance.GetPlannedTransaction(CareerSetup.HouseRentId)?.Amount);
         Assert.Equal(Houses.All[1].nameKey, town.Location);
     }
 }

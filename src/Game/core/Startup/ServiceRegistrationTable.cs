@@ -20,7 +20,6 @@ using UI.Radial;
 using UI.Sprites;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
-using WorldMap;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -102,8 +101,6 @@ public static class ServiceRegistrationTable
             return new FsmRunnerService();
         }),
         ServiceRow.Of<IAchievementManager, AchievementManager>(), // 37
-        // The weekly rent of the player's house: one slot, so a new rent always replaces the last.
-        ServiceRow.Of<IHouseRentService, HouseRentLedger>(),
         // The feedback report form, built once every manager is initialised (it takes the input service's actions).
         ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true),
     ];

@@ -19,7 +19,9 @@ public static class CareerSetup
     /// <summary>The coming Sunday (a week on, from a Sunday) at the wake-up hour: the start of the weekly payments, first due a week later.</summary>
     public static DateTime WeeklyStart(DateTime now) => TimeChangeHelper.GetNextWeekStart(now).AddHours(SleepWindow.WakeUpHour);
 
-    private static PaymentSchedule Weekly(DateTime now) => new(WeeklyStart(now), 1, Recurrence.Weekly, RepeatLimit.Unlimited);
+    private static PaymentSchedule Weekly(DateTime now) => WeeklyFrom(WeeklyStart(now));
+
+    private static PaymentSchedule WeeklyFrom(DateTime start) => new(start, 1, Recurrence.Weekly, RepeatLimit.Unlimited);
 
     /// <summary>The four attributes, the name and the nationality (the code's name, "TR" for Turkey) as the stats' base values.</summary>
     public static void WriteChoices(StatRegistry? stats, SelectionArguments arg)
@@ -48,8 +50,12 @@ public static class CareerSetup
         finance.AddPlannedTransaction(new PlannedTransaction(GoalBonusId, PlannedTransactionKind.None, 0f, "Common/Goal Bonus", Weekly(now), true));
     }
 
-    /// <summary>Ends a running rent, plans the house's weekly rent and adds the house to the owned houses once.</summary>
-    public static void RentHouse(StatRegistry? stats, StarterHouseData house)
+    /// <summary>
+    /// Renting a house: settles the running "HouseRent", plans the house's weekly rent and adds the house to the owned
+    /// houses once, so only one rent ever runs. A career's starter house pays with the wages, from the coming Sunday;
+    /// a house rented later (<paramref name="fromNow"/>) pays a week after renting and every week at that time.
+    /// </summary>
+    public static void RentHouse(StatRegistry? stats, HouseToRent house, bool fromNow = false)
     {
         ArgumentNullException.ThrowIfNull(house);
         var finance = ServiceLocator.Get<IFinanceManager>();
@@ -57,7 +63,7 @@ public static class CareerSetup
         if (finance != null && clock != null)
         {
             finance.SettlePlannedTransaction(HouseRentId);
-            finance.AddPlannedTransaction(new PlannedTransaction(HouseRentId, PlannedTransactionKind.None, 0f - house.WeeklyRent, "Common/House Rent", Weekly(clock.GetCurrentTime()), false));
+            finance.AddPlannedTransaction(new PlannedTransaction(HouseRentId, PlannedTransactionKind.None, 0f - house.WeeklyRent, "Common/House Rent", fromNow ? WeeklyFrom(clock.GetCurrentTime()) : Weekly(clock.GetCurrentTime()), false));
         }
 
         if (stats?.GetStat<OwnedHousesStat>() is { } owned)

@@ -14,8 +14,8 @@ using WorldSetupSystem;
 
 namespace IntroSelectionSystem;
 
-/// <summary>The house a new career starts in: its id (a name key of the owned-houses stat) and its weekly rent.</summary>
-public sealed record StarterHouseData(string HouseId, float WeeklyRent);
+/// <summary>A house to rent: its id (a name key of the owned-houses stat) and its weekly rent.</summary>
+public sealed record HouseToRent(string HouseId, float WeeklyRent);
 
 /// <summary>
 /// Turns the confirmed onboarding into the start of the career: league, club, a one-year team contract with its sign-on
@@ -31,7 +31,7 @@ public sealed class CareerStartHandler : Component
 
     public OnboardingView? View { get; set; }
 
-    public StarterHouseData StarterHouse { get; set; } = new(StartLocation, 150f);
+    public HouseToRent StarterHouse { get; set; } = new(StartLocation, 150f);
 
     /// <summary>The confirmed choices; null before the confirmation.</summary>
     public SelectionArguments? Arguments { get; private set; }

@@ -167,7 +167,6 @@ internal static partial class SaveRecordTypes
         typeof(global::UI.Tutorial.TutorialLibrary),
         typeof(global::UI.Tutorial.TutorialStep),
         typeof(global::UI.Tutorial.TutorialText),
-        typeof(global::WorldMap.HouseRentData),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
         typeof(global::util.DialogSystem.DialogBranchState),
         typeof(global::util.DialogSystem.DialogRequestState),

@@ -1,6 +1,8 @@
 using Engine.Scenes;
 using Engine.UI;
+using IntroSelectionSystem;
 using Managers;
+using PlayerSystem;
 using UI;
 using util.RequirementSystem;
 using WorldSetupSystem;
@@ -105,7 +107,7 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
     {
         if (House is null)
             return;
-        ServiceLocator.Get<IHouseRentService>()?.Rent(House);
+        CareerSetup.RentHouse(ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry, new HouseToRent(House.nameKey, House.weeklyRent), fromNow: true);
         RentResult?.Invoke(this, true);
     }
 }

@@ -1,5 +1,7 @@
 using Engine.UI;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 using UI;
 using UI.Audio;
 
@@ -16,7 +18,8 @@ public sealed class HouseMapPoint : MapPoint
 
     private HouseRentPanel? rentPanel;
 
-    public bool IsOwned => ServiceLocator.Get<IHouseRentService>()?.Owns(house.nameKey) == true;
+    public bool IsOwned =>
+        ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<OwnedHousesStat>()?.BaseValue.Contains(house.nameKey) == true;
 
     public override LocationData GetLocation() => IsOwned ? ownLocation : location;
 

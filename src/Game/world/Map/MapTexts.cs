@@ -26,7 +26,6 @@ public static class MapTexts
     public const string RentClose = "UI/Map/Rent/Close";
     public const string RentHeading = "UI/Map/Rent/Heading";
     public const string RentConfirm = "UI/Map/Rent/Confirm";
-    public const string RentPaid = "Finance/HouseRent";
     public const string BackToMap = "World/Shell/BackToMap";
     public const string ShellComingSoon = "World/Shell/ComingSoon";
     public const string NoCars = "UI/Garage/NoCars";

@@ -40,7 +40,7 @@ public sealed class TeamOfferPanel : Component, IInGameWorldListener
 
     public int OfferCount { get; set; } = 3;
 
-    public StarterHouseData FirstHome { get; set; } = new(CareerStartHandler.StartLocation, 150f);
+    public HouseToRent FirstHome { get; set; } = new(CareerStartHandler.StartLocation, 150f);
 
     public OnboardingView? View { get; set; }
 

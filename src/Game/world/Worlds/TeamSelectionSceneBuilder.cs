@@ -25,6 +25,6 @@ public static class TeamSelectionSceneBuilder
         WorldScene.HudCanvas(scene, WorldIds.TeamSelection, WorldTexts.TeamSelectionTitle);
         var view = OnboardingTemplate.Create(scene);
         world.listenerRoots.Add(view.SceneObject);
-        view.SceneObject.AddComponent(new CareerStartHandler { View = view, StarterHouse = new StarterHouseData(WorldMap.Houses.Starter.nameKey, WorldMap.Houses.Starter.weeklyRent) });
+        view.SceneObject.AddComponent(new CareerStartHandler { View = view, StarterHouse = new HouseToRent(WorldMap.Houses.Starter.nameKey, WorldMap.Houses.Starter.weeklyRent) });
     }
 }
