@@ -55,6 +55,12 @@ public static class UIShowcase
             return;
         }
 
+        if (IntroSelectionSystem.UI.OnboardingShowcase.Handles(what))
+        {
+            await IntroSelectionSystem.UI.OnboardingShowcase.Show(what, NewCareerAsync);
+            return;
+        }
+
         await StartCareerAsync();
         var ui = ServiceLocator.Require<IUIManager>();
         switch (what)
@@ -136,18 +142,24 @@ public static class UIShowcase
     /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>
     public static async Task StartCareerAsync()
     {
-        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
-        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
+        await NewCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
         await Wait.Seconds(0.3f);
-        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
+        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the career start does
         await worlds.SwitchWorld(WorldIds.Home, false);
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
         await Wait.Seconds(0.5f);
+    }
+
+    /// <summary>A new career in the first free slot, up to its team selection.</summary>
+    public static async Task NewCareerAsync()
+    {
+        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
+        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
     }
 
     // A timed effect for the effects list, then stat and money changes over and over, so a change indicator is up
