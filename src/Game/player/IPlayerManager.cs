@@ -17,6 +17,9 @@ public interface IPlayerManager : IManager
     /// <summary>The owner of the career's <see cref="EffectManager"/>.</summary>
     EffectScheduler? GetEffectScheduler();
 
+    /// <summary>The maker of the player's figure for previews and match scenes, made anew at every career load.</summary>
+    PlayerModelFactory? GetModelFactory();
+
     /// <summary>The career's equipment groups.</summary>
     EquipmentManager? GetEquipment();
 

@@ -17,6 +17,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private StatRulesEngine? statRules;
     private EffectScheduler? effectScheduler;
     private MoneyWallet? wallet;
+    private PlayerModelFactory? modelFactory;
     private EquipmentManager? equipment;
     private PlayerAchievements? achievements;
     private WorldSetupSystem.PlayerInstanceController.IPlayerController? playerController;
@@ -44,6 +45,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         statRules = new StatRulesEngine();
         effectScheduler = new EffectScheduler();
         wallet = new MoneyWallet();
+        modelFactory = new PlayerModelFactory();
         equipment = new EquipmentManager();
         achievements = new PlayerAchievements();
         statRules.Load();
@@ -65,6 +67,9 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 
     /// <summary>The career's wallet over its <see cref="MoneyStat"/>; the finance service moves money only through it.</summary>
     public MoneyWallet? GetWallet() => wallet;
+
+    /// <summary>Kept through <see cref="Deinitialize"/>: it holds nothing of the career.</summary>
+    public PlayerModelFactory? GetModelFactory() => modelFactory;
 
     public EquipmentManager? GetEquipment() => equipment;
 

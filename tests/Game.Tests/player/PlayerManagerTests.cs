@@ -51,7 +51,7 @@ public sealed class PlayerManagerTests
     public void ANewLoadReplacesEveryPerCareerObjectAndTheMenuReleasesTheEffects()
     {
         using var career = new PlayerWorld();
-        var first = (career.Rules, career.Player.GetEffectScheduler(), career.Player.GetAchievements());
+        var first = (career.Rules, career.Player.GetEffectScheduler(), career.Player.GetAchievements(), career.Player.GetModelFactory());
 
         career.Player.ResetForMenu();
         Assert.Same(first.Rules, career.Player.GetStatRules()); // kept until the next load
@@ -60,9 +60,22 @@ public sealed class PlayerManagerTests
         Assert.NotSame(first.Rules, career.Rules);
         Assert.NotSame(first.Item2, career.Player.GetEffectScheduler());
         Assert.NotSame(first.Item3, career.Player.GetAchievements());
+        Assert.NotSame(first.Item4, career.Player.GetModelFactory());
         career.Player.Deinitialize();
         Assert.Null(career.Player.GetStatRules());
         Assert.True(ServiceLocator.IsRegistered<IPlayerManager>());
+    }
+
+    [Theory]
+    [InlineData("Mia Stone", "Mia Stone")]
+    [InlineData("   ", "Speaker")] // only spaces: the actor's own name
+    [InlineData("", "Speaker")]
+    public void ThePlayerSpeaksInDialogueUnderTheNameStatElseTheActorsOwnName(string name, string shown)
+    {
+        using var career = new PlayerWorld();
+        career.Stats.GetStat<NameStat>()!.SetBaseValue(name);
+        var actor = new Engine.Scenes.SceneObject("Player", career.World.Host.Scene).AddComponent(new PlayerDialogueActor { actorName = "Speaker" });
+        Assert.Equal(shown, actor.Name);
     }
 
     [Fact]
