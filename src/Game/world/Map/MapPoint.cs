@@ -62,6 +62,9 @@ public class MapPoint : Component, ITimeChangeListener
     /// <summary>Whether the hover animation state ("MouseOver") is on.</summary>
     public bool MouseOver { get; protected set; }
 
+    /// <summary>Whether a focused district hides this top-level point; it stays hidden through its minute refreshes.</summary>
+    public bool HiddenByFocus { get; set; }
+
     /// <summary>Whether the point is drawn as chosen ("Selected").</summary>
     public bool Selected { get; protected set; }
 
@@ -131,7 +134,7 @@ public class MapPoint : Component, ITimeChangeListener
             return;
         }
 
-        SceneObject.SetActive(true);
+        SceneObject.SetActive(!HiddenByFocus);
         bool comingSoon = !forcedLock && !enterable && FirstFailingRequirement is ComingSoonRequirement;
         lockIcon?.SetActive(forcedLock || (!enterable && !comingSoon));
         SetAlpha(comingSoon ? 0.5f : 1f);

@@ -23,7 +23,14 @@ public static class GarageSceneBuilder
 
         var spot = new SceneObject("ParkingSpot", t);
         var canvas = WorldScene.HudCanvas(scene, ShellWorlds.Garage, MapTexts.Garage);
-        var station = spot.AddComponent(new GarageStation());
+        // The camera turns around the parked car, looking at its middle.
+        var camera = t.Find("Camera")!;
+        camera.SetParent(spot.Transform);
+        var carMiddle = new SceneObject("CarMiddle", spot.Transform);
+        carMiddle.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+        camera.SceneObject.GetComponent<Engine.Cameras.VirtualCamera>()!.LookAt = carMiddle.Transform;
+        var ground = new Vector2(camera.LocalPosition.X, camera.LocalPosition.Z);
+        var station = spot.AddComponent(new GarageStation { garageCamera = camera, orbitRadius = ground.Length() });
         world.listenerRoots.Add(spot);
 
         var garagePanel = UIBuild.Panel(canvas, "GaragePanel", UIPalette.Panel, 0.1f);
