@@ -58,7 +58,7 @@ public static class WorldShowcase
         garage.ConfirmChoice();
         for (int frame = 0; frame < 60; frame++)
         {
-            garage.Orbit(frame == 0, true, false, 0.5f, false, Time.Delta);
+            garage.Orbit(frame == 0, true, false, 0.35f, false, Time.Delta);
             await Wait.NextFrame();
         }
     }
