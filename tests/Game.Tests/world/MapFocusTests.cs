@@ -15,6 +15,7 @@ public sealed class MapFocusTests
         var child = map.points.Single(p => p.level == MapPointLevel.Child);
         var others = map.points.Where(p => p.level == MapPointLevel.Parent && p != district).ToList();
         var view = district.focusCamera!.map!;
+        Assert.Equal(Vector2.One, view.Scale); // the district's view waits, switched off, for its click
 
         district.OnClick();
         Assert.True(district.focused);

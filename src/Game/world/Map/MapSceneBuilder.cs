@@ -91,14 +91,18 @@ public static class MapSceneBuilder
     {
         var location = new LocationData { nameKey = MapTexts.OldTown, icon = "+", mapPosition = new Vector2(72, 58) };
         var point = Point<FocusMapPoint>(map, "OldTown", location, new Colour(150, 130, 100));
-        point.overviewCamera = View(world, "OverviewCamera", map, new Vector2(0.5f), 1f);
-        point.focusCamera = View(world, "OldTownCamera", map, new Vector2(600f / 1920f, 620f / 1080f), 2f);
-        point.focusCamera.SceneObject.SetActive(false);
+        point.overviewCamera = View(world, "OverviewCamera", map, new Vector2(0.5f), 1f, active: true);
+        point.focusCamera = View(world, "OldTownCamera", map, new Vector2(600f / 1920f, 620f / 1080f), 2f, active: false);
         return point;
     }
 
-    private static MapCameraView View(Transform world, string name, SceneObject map, Vector2 pivot, float zoom) =>
-        new SceneObject(name, world).AddComponent(new MapCameraView { map = map.Rect(), pivot = pivot, zoom = zoom });
+    // Made inactive before the view is added: a view applies itself as soon as it is enabled.
+    private static MapCameraView View(Transform world, string name, SceneObject map, Vector2 pivot, float zoom, bool active)
+    {
+        var obj = new SceneObject(name, world);
+        obj.SetActive(active);
+        return obj.AddComponent(new MapCameraView { map = map.Rect(), pivot = pivot, zoom = zoom });
+    }
 
     private static T Point<T>(SceneObject map, string name, LocationData location, Colour colour) where T : MapPoint, new()
     {
