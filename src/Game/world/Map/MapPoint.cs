@@ -214,19 +214,25 @@ public class MapPoint : Component, ITimeChangeListener
     /// <summary>A click: travel when the point may be entered, else the failure text of its enter requirements.</summary>
     public virtual void OnClick()
     {
-        if (!clickable || forcedLock)
+        if (!ClickGoesOn())
             return;
-        if (!enterable)
-        {
-            ShowFailure();
-            return;
-        }
 
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
         Clicked?.Invoke(this);
     }
 
-    protected void ShowFailure()
+    /// <summary>Whether a click may act: not when the point is unclickable or locked, and a point that may not be entered shows why.</summary>
+    protected bool ClickGoesOn()
+    {
+        if (!clickable || forcedLock)
+            return false;
+        if (enterable)
+            return true;
+        ShowFailure();
+        return false;
+    }
+
+    private void ShowFailure()
     {
         string? message = Setup?.enterRequirements.GetFailureMessage();
         ShowToast(message ?? "");

@@ -33,13 +33,8 @@ public sealed class HouseMapPoint : MapPoint
 
     public override void OnClick()
     {
-        if (!clickable || forcedLock)
+        if (!ClickGoesOn())
             return;
-        if (!enterable)
-        {
-            ShowFailure();
-            return;
-        }
 
         if (IsOwned)
         {
@@ -116,13 +111,8 @@ public sealed class FocusMapPoint : MapPoint
 
     public override void OnClick()
     {
-        if (!clickable || forcedLock)
+        if (!ClickGoesOn())
             return;
-        if (!enterable)
-        {
-            ShowFailure();
-            return;
-        }
 
         focused = !focused;
         // The live view goes off first, so that the one switched on is the one the map keeps.
