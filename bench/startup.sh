@@ -21,3 +21,5 @@ g=$(median "${games[@]}") b=$(median "${bares[@]}")
 echo "bare window: first frame ${b} ms (median of $runs: ${bares[*]})"
 echo "touchline:   first main-menu frame ${g} ms (median of $runs: ${games[*]})"
 awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio: %.2f×\n", g / b}'
+# The start-up waits 0.2 s of game time after the services are registered by design; the goal leaves it out.
+awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio without the 0.2 s start delay: %.2f× (%.0f ms)\n", (g - 200) / b, g - 200}'

@@ -112,16 +112,15 @@ internal static class GameRunner
         return RunEnd.Closed;
     }
 
-    // The start-up figure the benchmarks compare with a bare window: from the process start to the first drawn main-menu frame.
+    // The start-up figure the benchmarks compare with a bare window: from the process start to the end of the drawing
+    // of the first frame that shows the main menu (the frame whose continuations loaded it).
     private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached, Action? drawn)
     {
-        int framesSinceMenu = 0;
-        void OnFrameEnding()
+        void OnFrameDrawn()
         {
-            // The frame after the one that loaded the menu ends once that one has been drawn.
-            if (!menuReached() || ++framesSinceMenu < 2)
+            if (!menuReached())
                 return;
-            loop.FrameEnding -= OnFrameEnding;
+            loop.FrameDrawn -= OnFrameDrawn;
             var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
             StartupTrace.Mark("first main-menu frame drawn");
             Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
@@ -129,7 +128,7 @@ internal static class GameRunner
             drawn?.Invoke();
         }
 
-        loop.FrameEnding += OnFrameEnding;
+        loop.FrameDrawn += OnFrameDrawn;
     }
 
     private static float FrameTime(IWindow window) =>

@@ -118,6 +118,9 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raised after the late updates, before destroys (the cursor is applied here).</summary>
     public event Action? FrameEnding;
 
+    /// <summary>Raised last in the frame, once it was drawn (headless, where nothing is drawn, after its destroys).</summary>
+    public event Action? FrameDrawn;
+
     /// <summary>Number of components that are awake and not destroyed.</summary>
     public int ComponentCount => liveComponents;
 
@@ -153,6 +156,7 @@ public sealed partial class EngineLoop : IDisposable
             if (Backend.Window.IsVisible)
                 Backend.Renderer.Render(this);
             Devices.EndFrame();
+            FrameDrawn?.Invoke();
         }
         finally
         {

@@ -22,6 +22,9 @@ public sealed class Scene
     /// <summary>Set once the scene was unloaded (or failed to build); no object can be created in it after that.</summary>
     public bool IsUnloaded { get; internal set; }
 
+    /// <summary>Set while the scene is built ahead of its load: its objects exist but are inactive, and it is not among the loaded scenes.</summary>
+    public bool IsBuiltAhead { get; internal set; }
+
     /// <summary>The root objects, in order.</summary>
     public IReadOnlyList<SceneObject> RootObjects => roots;
 

@@ -11,6 +11,7 @@ public sealed class SceneManager
 
     private readonly Dictionary<string, Action<Scene>> builders = new(StringComparer.Ordinal);
     private readonly List<Scene> loaded = [];
+    private readonly Dictionary<string, Scene> builtAhead = new(StringComparer.Ordinal);
     private readonly EngineLoop loop;
 
     internal SceneManager(EngineLoop loop)
@@ -73,6 +74,32 @@ public sealed class SceneManager
         return operation;
     }
 
+    /// <summary>
+    /// Runs the builder of scene <paramref name="name"/> now, ahead of its load: the objects exist but stay inactive (no
+    /// hook runs, nothing finds them) until the next <see cref="LoadAsync"/> of that name takes them, which then loads
+    /// later in the same frame (after the caller's own work) instead of two frames later. False (and nothing kept) when the scene is not registered, is loaded, was built ahead
+    /// already or its builder failed; the load then builds it as usual.
+    /// </summary>
+    public bool BuildAhead(string name)
+    {
+        if (!builders.TryGetValue(name, out var builder) || IsLoaded(name) || builtAhead.ContainsKey(name))
+            return false;
+        var scene = new Scene(name, loop) { IsBuiltAhead = true };
+        try
+        {
+            builder(scene);
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"Scene '{name}' failed to build ahead of its load; its load builds it again", e);
+            Discard(scene);
+            return false;
+        }
+
+        builtAhead[name] = scene;
+        return true;
+    }
+
     /// <summary>Starts unloading scene <paramref name="name"/>; null when it is not loaded.</summary>
     public SceneOperation? UnloadAsync(string name)
     {
@@ -129,11 +156,26 @@ public sealed class SceneManager
 
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
-        await Wait.NextFrame();
+        // A scene built ahead only wakes: later in the frame of the call (never inside it); a build waits for the next frame.
+        await (builtAhead.ContainsKey(name) ? LaterThisFrame() : Wait.NextFrame());
         if (mode == LoadSceneMode.Single)
         {
             foreach (var old in loaded.ToArray())
                 UnloadNow(old);
+        }
+
+        if (builtAhead.Remove(name, out var ready))
+        {
+            loaded.Add(ready);
+            ready.IsBuiltAhead = false;
+            foreach (var root in ready.RootObjects.ToArray())
+            {
+                root.OnHierarchyActiveChanged();
+                loop.UI.Canvases.OnHierarchyChanged(root);
+            }
+
+            MarkLoaded(ready, mode, operation);
+            return;
         }
 
         var scene = new Scene(name, loop);
@@ -152,11 +194,31 @@ public sealed class SceneManager
 
         operation.Progress = 0.9f;
         await Wait.NextFrame();
+        MarkLoaded(scene, mode, operation);
+    }
+
+    private Task LaterThisFrame()
+    {
+        var later = new TaskCompletionSource();
+        loop.Context.Post(static state => ((TaskCompletionSource)state!).SetResult(), later);
+        return later.Task;
+    }
+
+    private void MarkLoaded(Scene scene, LoadSceneMode mode, SceneOperation operation)
+    {
         scene.IsLoaded = true;
         if (mode == LoadSceneMode.Single || ActiveScene is null)
             ActiveScene = scene;
         SceneLoaded?.Invoke(scene, mode);
         operation.Complete();
+    }
+
+    private void Discard(Scene scene)
+    {
+        foreach (var root in scene.RootObjects.ToArray())
+            loop.DestroyTree(root);
+        scene.IsBuiltAhead = false;
+        scene.IsUnloaded = true;
     }
 
     private async Task RunUnloadAsync(Scene scene, SceneOperation operation)

@@ -158,6 +158,7 @@ public sealed class SceneObject
         Scene.RemoveRoot(this);
         MoveToScene(Loop.Scenes.KeptAcrossLoads);
         Scene.AddRoot(this);
+        OnHierarchyActiveChanged(); // out of a scene built ahead, it wakes now
     }
 
     /// <summary>Destroys <paramref name="target"/> and its children at the end of the frame.</summary>
@@ -217,8 +218,9 @@ public sealed class SceneObject
             Scene.RemoveRoot(this);
     }
 
+    // A root of a scene built ahead stays inactive until that scene loads.
     private bool ComputeActiveInHierarchy() =>
-        activeSelf && !IsDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+        activeSelf && !IsDestroyed && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? !Scene.IsBuiltAhead);
 
     private static void Collect<T>(SceneObject node, List<T> found, bool includeInactive) where T : class
     {

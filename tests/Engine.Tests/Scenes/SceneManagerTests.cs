@@ -137,4 +137,93 @@ public sealed class SceneManagerTests
         Assert.Throws<InvalidOperationException>(() => new SceneObject("o", default(ObjectParent)));
         Assert.Throws<InvalidOperationException>(() => host.Scenes.CreateScene(SceneManager.KeptSceneName));
     }
+
+    [Fact]
+    public void ASceneBuiltAheadStaysAsleepAndUnseenThenItsLoadWakesTheSameObjectsInTheFrameThatAsks()
+    {
+        using var host = HeadlessHost.Create();
+        var journal = new List<string>();
+        int builds = 0;
+        host.Scenes.Register("A", scene =>
+        {
+            builds++;
+            var root = new SceneObject("ARoot", scene);
+            new SceneObject("Child", root).AddComponent(new Recorder("child", journal) { RecordFrames = false });
+        });
+
+        Assert.True(host.Scenes.BuildAhead("A"));
+        host.Step();
+        host.Step();
+
+        Assert.Empty(journal); // no hook runs while it waits
+        Assert.Empty(host.Scenes.Loaded);
+        Assert.Empty(host.Scenes.FindAll<Recorder>(includeInactive: true));
+        Assert.Null(host.Scenes.GetByName("A"));
+
+        var loadedOnce = new List<string>();
+        host.Scenes.SceneLoaded += (scene, _) => loadedOnce.Add($"{scene.Name}:{scene.Find("Child")?.ActiveInHierarchy}");
+        SceneOperation? op = null;
+        bool doneInTheCall = true;
+        host.Loop.Context.Post(_ =>
+        {
+            op = host.Scenes.LoadAsync("A", LoadSceneMode.Additive)!;
+            doneInTheCall = op.IsDone;
+        }, null);
+        host.Step();
+
+        Assert.False(doneInTheCall); // never inside the call
+        Assert.True(op!.IsDone);    // but within the frame that asked
+        Assert.Equal(["A:True"], loadedOnce);
+        Assert.Equal(["child:Awake", "child:OnEnable"], journal);
+        host.Step();
+        Assert.Equal(["child:Awake", "child:OnEnable", "child:Start"], journal);
+        Assert.Equal(1, builds);
+        Assert.False(host.Scenes.GetByName("A")!.IsBuiltAhead);
+
+        // The next load builds afresh.
+        host.RunUntilDone(host.Scenes.UnloadAsync("A")!.Task);
+        host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
+        Assert.Equal(2, builds);
+    }
+
+    [Theory]
+    [InlineData("Nowhere", false)] // not registered
+    [InlineData("A", true)]        // loaded already
+    public void BuildingAheadRefusesAnUnknownOrLoadedScene(string name, bool loadFirst)
+    {
+        using var host = HostWithScenes("A");
+        if (loadFirst)
+            host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
+
+        Assert.False(host.Scenes.BuildAhead(name));
+        Assert.Equal(loadFirst ? ["A"] : [], host.Scenes.Loaded.Select(s => s.Name));
+    }
+
+    [Fact]
+    public void ASecondOrFailedBuildAheadKeepsNothingExtraAndTheLoadStillBuilds()
+    {
+        using var host = HeadlessHost.Create();
+        int builds = 0;
+        bool fail = true;
+        SceneObject? firstRoot = null;
+        host.Scenes.Register("A", scene =>
+        {
+            builds++;
+            firstRoot ??= new SceneObject("ARoot", scene);
+            if (fail)
+                throw new InvalidOperationException("broken");
+            new SceneObject("ARoot", scene);
+        });
+
+        Assert.False(host.Scenes.BuildAhead("A"));
+        Assert.True(firstRoot!.IsDestroyed); // the half-built objects go
+        Assert.True(host.LogLines.Contains("Scene 'A' failed to build ahead"));
+        fail = false;
+        Assert.True(host.Scenes.BuildAhead("A"));
+        Assert.False(host.Scenes.BuildAhead("A")); // once is enough
+        host.RunUntilDone(host.Scenes.LoadAsync("A")!.Task);
+
+        Assert.Equal(2, builds);
+        Assert.Equal(["ARoot"], host.Scenes.GetByName("A")!.RootObjects.Select(o => o.Name));
+    }
 }

@@ -49,8 +49,7 @@ public sealed class MainRoadTests
         Assert.Equal(new DateTime(2025, 7, 28, 15, 0, 0), time.GetCurrentTime());
         Assert.True(time.IsClockStopped()); // team selection pauses the clock
 
-        PointerPress.Press(host, "StartCareerButton");
-        host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
+        Game.Tests.World.OnboardingRoad.ToHome(host);
         var entered = time.GetCurrentTime();
         host.RunFor(5f);
         Assert.Equal(entered.AddMinutes(10), time.GetCurrentTime()); // one game minute per 0.5 s at speed 1

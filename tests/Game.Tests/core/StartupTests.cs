@@ -1,7 +1,9 @@
+using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
 using Managers;
 using TimeSave;
+using UI.MainMenu;
 
 namespace Game.Tests.Core;
 
@@ -26,5 +28,47 @@ public sealed class StartupTests
         var texts = host.Scenes.FindAll<UIText>().Select(t => t.Text).ToList();
         Assert.Contains("TOUCHLINE", texts);
         Assert.Contains("New Career", texts);
+    }
+
+    [Fact]
+    public void TheMainMenuIsBuiltDuringTheStartDelayAndWakesAsAMenuBuiltAtItsLoad()
+    {
+        using var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        var builds = new List<bool>();
+        host.Scenes.Register(SceneNames.MainMenu, scene =>
+        {
+            builds.Add(scene.IsBuiltAhead);
+            MainMenuScene.Build(scene);
+        });
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+
+        host.RunUntilDone(Bootstrapper.RunStartup());
+        host.Step();
+        var ahead = Dump(host.Scenes.GetByName(SceneNames.MainMenu)!);
+        host.RunUntilDone(host.Scenes.LoadAsync(SceneNames.MainMenu)!.Task);
+        host.Step();
+        var atLoad = Dump(host.Scenes.GetByName(SceneNames.MainMenu)!);
+
+        Assert.Equal([true, false], builds);
+        Assert.Equal(atLoad, ahead);
+    }
+
+    // Every object with its activity and its components' states and texts, in hierarchy order.
+    private static List<string> Dump(Scene scene)
+    {
+        var lines = new List<string>();
+        void Walk(SceneObject obj, string path)
+        {
+            path += "/" + obj.Name;
+            lines.Add($"{path} {obj.ActiveInHierarchy} " + string.Join(',', obj.Components.Select(c =>
+                $"{c.GetType().Name}:{c.Enabled}{(c is UIText text ? ":" + text.Text : "")}")));
+            foreach (var child in obj.Transform.Children)
+                Walk(child.SceneObject, path);
+        }
+
+        foreach (var root in scene.RootObjects)
+            Walk(root, "");
+        return lines;
     }
 }

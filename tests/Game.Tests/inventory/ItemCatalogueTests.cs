@@ -55,4 +55,25 @@ public sealed class ItemCatalogueTests
         Assert.False(ServiceLocator.IsRegistered<IInventoryService>() || ServiceLocator.IsRegistered<IItemDataContainer>());
         Assert.Contains(host.LogLines.Lines, l => l.Message == "ItemDataContainer not found in Resources folder.");
     }
+
+    [Fact]
+    public void ACatalogueReadAheadGoesToOneLoadAndOnlyWhenItCameFromTheFileThatLoadReads()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        int shipped = ItemCatalogueReader.Load()!.Items.Count;
+        ItemCatalogueReader.ReadAhead();
+        var first = ItemCatalogueReader.Load()!;
+        var second = ItemCatalogueReader.Load()!;
+
+        ItemCatalogueReader.ReadAhead();
+        string other = Path.Combine(host.SaveRoot, "other-content");
+        Directory.CreateDirectory(Path.Combine(other, "inventory"));
+        File.WriteAllText(Path.Combine(other, "inventory", "ItemCatalogue.json"), """{ "Items": [ { "ItemName": "cap", "Guid": "0000000A0000000B0000000C0000000D" } ] }""");
+        Res.ContentRoot = other;
+        var moved = ItemCatalogueReader.Load()!;
+
+        Assert.Equal([shipped, shipped], new[] { first.Items.Count, second.Items.Count });
+        Assert.NotSame(first, second); // the second load reads for itself
+        Assert.Equal(["cap"], moved.Items.Select(i => i.ItemName)); // what was read ahead came from elsewhere
+    }
 }

@@ -34,6 +34,22 @@ public sealed class SceneLoaderTests
         Assert.False(CursorService.IsCursorLocked());
     }
 
+    [Fact]
+    public void ALoadOfASceneBuiltAheadFinishesAndTakesTheOverlayDownInTheFrameTheSceneLoads()
+    {
+        using var bed = new LoaderBed();
+        Assert.True(bed.Host.Scenes.BuildAhead("Pitch"));
+        long loadedIn = -1, finishedIn = -2;
+        bed.Host.Scenes.SceneLoaded += (_, _) => loadedIn = bed.Host.Loop.Clock.FrameCount;
+        bed.Loader.LoadingFinished += _ => finishedIn = bed.Host.Loop.Clock.FrameCount;
+
+        bed.Run(bed.Loader.LoadScene("Pitch", SceneLoadMode.Additive, isActiveScene: true, showLoadingScreen: true, saveGame: false));
+
+        Assert.Equal(loadedIn, finishedIn);
+        Assert.False(bed.OverlayShown);
+        Assert.Equal("Pitch", bed.Host.Scenes.ActiveScene?.Name);
+    }
+
     [Theory]
     [InlineData(SceneNames.MainMenu, true, "save SettingsData|save AchievementData|finished, both written")] // back in the menu: the settings first
     [InlineData(SceneNames.MainMenu, false, "finished, none written")]                                        // no save asked for

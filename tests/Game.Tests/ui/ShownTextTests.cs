@@ -32,7 +32,7 @@ public sealed class ShownTextTests
             built++;
         }
 
-        Assert.Equal(13, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, four shells
+        Assert.Equal(14, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, gym, three shells, shooting practice
     }
 
     [Fact]
@@ -59,17 +59,18 @@ public sealed class ShownTextTests
         Button(host, MainMenuScene.NewCareerButton).Click();
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
         host.Step();
-        Assert.Equal(
-            ["New career", "Mon 28 Jul 2025  15:00  (paused)", "Team selection", "Choosing your nation, club and look is not available yet.", "Start your career"],
-            Shown(host));
-        Assert.Contains("SPRINT", Hints(host)); // the walking group's hints, translated
+        Assert.Contains("Where are you from?", Shown(host));
+        AssertNothingUntranslated(host, "the onboarding");
 
-        Button(host, "StartCareerButton").Click();
-        host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
+        Game.Tests.World.OnboardingRoad.ToHome(host);
         host.Step();
+        // The money is the start money and the chosen club's sign-on fee; the offers come in random order.
+        var stats = ServiceLocator.Require<PlayerSystem.IPlayerManager>();
+        string club = stats.GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.TeamStat>()!.BaseValue;
+        var fee = stats.GetContractManager()!.GetContract<FootballSystem.Contracts.TeamContract>(club)!.GetTerm<FootballSystem.Contracts.SignOnFeeTerm>()!.Value;
         Assert.Equal(
-            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", "€10K",
-             "Fame", "100", "Overall", "44", "Match Condition", "65", "Main menu"],
+            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
+             "Fame", "100", "Overall", "45", "Match Condition", "65", "Main menu"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");
     }

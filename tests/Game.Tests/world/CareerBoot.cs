@@ -8,12 +8,19 @@ namespace Game.Tests.World;
 /// <summary>The whole game booted headless into a new career in slot 0, as far as the team selection.</summary>
 internal static class CareerBoot
 {
-    public static HeadlessHost ToTeamSelection()
+    /// <summary>The whole game booted headless as far as the main menu.</summary>
+    public static HeadlessHost ToMainMenu()
     {
         var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        return host;
+    }
+
+    public static HeadlessHost ToTeamSelection()
+    {
+        var host = ToMainMenu();
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
         host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
         return host;

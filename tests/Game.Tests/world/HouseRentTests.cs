@@ -15,7 +15,8 @@ public sealed class HouseRentTests
         using var town = TownCareer.StartInHome();
         var rent = ServiceLocator.Require<IHouseRentService>();
         var finance = ServiceLocator.Require<IFinanceManager>();
-        Assert.Equal(Houses.Starter.nameKey, rent.Current?.houseId); // the starter house came with the career
+        Assert.True(rent.Owns(Houses.Starter.nameKey)); // the starter house came with the career, its rent a planned payment
+        Assert.Equal(-Houses.Starter.weeklyRent, finance.GetPlannedTransaction("HouseRent")?.Amount);
         finance.Earn(new TransactionRequest(TransactionTopic.Social, 10000f, "test"));
         var town1 = Houses.All[1];
         var villa = Houses.All[2];
@@ -27,14 +28,16 @@ public sealed class HouseRentTests
         float money = finance.GetBalance();
         Assert.Equal(start - Houses.Starter.weeklyRent - town1.weeklyRent, money); // each replaced rent is settled with one last week
         Assert.Equal(villa.weeklyRent, rent.Current?.weeklyRent);
+        Assert.Null(finance.GetPlannedTransaction("HouseRent")); // the starter rent ended with its last week
         Assert.Equal([Houses.Starter.nameKey, town1.nameKey, villa.nameKey], town.Stats.GetStat<OwnedHousesStat>()!.BaseValue);
 
         town.Clock.AddTime(0, 0, 6, 0, 0);
         Assert.Equal(money, finance.GetBalance()); // the first rent falls due a week after renting
         town.Clock.AddTime(0, 0, 1, 0, 0);
         Assert.Equal(money - villa.weeklyRent, finance.GetBalance());
-        town.Clock.AddTime(0, 0, 14, 0, 0); // a skip of two weeks pays both, once each
-        Assert.Equal(money - (3 * villa.weeklyRent), finance.GetBalance());
+        float salary = finance.GetPlannedTransaction("Salary")!.Amount;
+        town.Clock.AddTime(0, 0, 14, 0, 0); // a skip of two weeks pays both, once each, and the salaries of 10 and 17 August come in
+        Assert.Equal(money - (3 * villa.weeklyRent) + (2 * salary), finance.GetBalance());
     }
 
     [Fact]

@@ -35,8 +35,7 @@ internal sealed class TownCareer : IDisposable
         var career = new TownCareer(host);
         PointerPress.Press(host, "NewCareerButton");
         career.WaitForWorld(WorldIds.TeamSelection);
-        PointerPress.Press(host, "StartCareerButton");
-        career.WaitForWorld(WorldIds.Home);
+        OnboardingRoad.ToHome(host);
         return career;
     }
 

@@ -45,6 +45,7 @@ public sealed class ContentCheck
         new("item catalogue", ItemCatalogueRule.Check),
         new("football world", FootballContentRule.Check),
         new("match configuration", MatchContentRule.Check),
+        new("gym difficulties", GymDifficultyRule.Check),
     ];
 
     public string ContentRoot { get; }

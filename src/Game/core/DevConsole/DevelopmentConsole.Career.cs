@@ -19,7 +19,17 @@ public static partial class DevelopmentConsole
     private static void StartQuest(string groupId, string questId) => NotInTheGame("QuestManager");
 
     [ConsoleCommand("minigame.complete", "complete minigame")]
-    private static void CompleteMinigame(float score) => Log.Info("MinigameManager not found");
+    private static void CompleteMinigame(float score)
+    {
+        if (Engine.Loop.EngineLoop.Current?.Scenes.FindFirst<GymSystem.MinigameManager>() is not { } manager)
+        {
+            Log.Info("MinigameManager not found");
+            return;
+        }
+
+        manager.SubmitScore(score);
+        Log.Info("Minigame Completed");
+    }
 
     [ConsoleCommand("training.complete", "complete training")]
     private static void CompleteTraining(string type, float score) => Log.Info("Coming soon");

@@ -41,7 +41,9 @@ public static class Bootstrapper
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             StartupTrace.Mark("services registered");
-            await Wait.Seconds(StartDelaySeconds);
+            var delay = Wait.Seconds(StartDelaySeconds);
+            StartScenes.BuildMainMenuAheadAsync(delay).Forget("building the main menu ahead");
+            await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
             StartupTrace.Mark("start scenes loaded");

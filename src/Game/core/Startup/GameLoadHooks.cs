@@ -9,12 +9,14 @@ public static class GameLoadHooks
 {
     public static void Run()
     {
+        GameLayers.NameAll();
         QualityStartup.Run(Environment.GetCommandLineArgs());
         AudioPoolRoot.CreateAtLoad();
         if (Engine.Loop.EngineLoop.Current is { } loop)
             MemoryCleaner.CreateAtLoad(loop.Scenes);
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
     }
 }

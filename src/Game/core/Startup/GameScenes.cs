@@ -29,9 +29,11 @@ public static class GameScenes
         scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
+        scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
         scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
         scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
         ShellSceneBuilder.RegisterAll(scenes);
+        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Loop;
 using Engine.Scenes;
 using TimeSave;
 using WorldSetupSystem;
@@ -8,6 +9,23 @@ namespace Managers;
 /// <summary>Brings up the main menu at the end of start-up.</summary>
 public static class StartScenes
 {
+    // The first frames of the start delay run the components' Starts and the audio set-up; the build waits them out.
+    private const int FramesBeforeBuildAhead = 2;
+
+    /// <summary>
+    /// Builds the main-menu world's scene ahead of its load, its objects inactive, in a frame of the start delay, so that
+    /// the switch to the main menu only wakes it. Nothing happens when <paramref name="delay"/> is over by then.
+    /// </summary>
+    public static async Task BuildMainMenuAheadAsync(Task delay)
+    {
+        await Wait.Frames(FramesBeforeBuildAhead);
+        if (delay.IsCompleted || EngineLoop.Current is not { } loop
+            || !ServiceLocator.TryGet<IWorldSetupService>(out var worlds) || worlds.GetSetup(WorldIds.MainMenuSetup) is not { } setup)
+            return;
+        if (loop.Scenes.BuildAhead(setup.sceneName))
+            StartupTrace.Mark("main menu built ahead");
+    }
+
     /// <summary>Initialises the game flow, brings up the main-menu world without saving, then unloads the splash.</summary>
     public static async Task LoadMainMenuAsync()
     {

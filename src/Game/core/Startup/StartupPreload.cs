@@ -1,6 +1,7 @@
 using AchievementSystem;
 using Engine.Diagnostics;
 using Engine.Resources;
+using InventorySystem;
 using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
@@ -20,6 +21,7 @@ public static class StartupPreload
     public static void Begin()
     {
         Run("content files", ReadContent);
+        Run("item catalogue", ItemCatalogueReader.ReadAhead);
         Run("sounds", GameSounds.RenderAhead);
         Run("icons", GameSprites.BuildAhead);
     }

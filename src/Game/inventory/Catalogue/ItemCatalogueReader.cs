@@ -28,15 +28,31 @@ public static class ItemCatalogueReader
     private static readonly JsonSerializer reader = CreateReader();
     private static readonly JsonSerializerSettings effectWriter = JsonSaveSerializer.CreateSettings(JsonSaveSerializer.GameBinder);
 
+    // The catalogue read ahead, with the text it was read from.
+    private static ReadAheadCatalogue? ahead;
+
     /// <summary>The catalogue at <see cref="ResourcePath"/>; null (logged) when it is missing or does not read.</summary>
     public static ItemDataContainer? Load()
     {
         if (Res.Load<string>(ResourcePath) is not { } json)
             return null;
+        // Taken only when it was read from the very text this load was given, so it is what reading now would give.
+        if (Interlocked.Exchange(ref ahead, null) is { } early && ReferenceEquals(early.Json, json))
+            return early.Catalogue;
         if (TryRead(json, out var catalogue, out string? error))
             return catalogue;
         Log.Error($"The item catalogue '{ResourcePath}' could not be read ({error}).");
         return null;
+    }
+
+    /// <summary>
+    /// Reads the file and the catalogue in it now, on the calling thread, for the next <see cref="Load"/> to take once
+    /// instead of reading them again. Start-up calls this on another thread; a file that does not read is left to that load, which logs it.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (Res.Preload<string>(ResourcePath) is { } json && TryRead(json, out var catalogue, out _))
+            Volatile.Write(ref ahead, new ReadAheadCatalogue(json, catalogue));
     }
 
     /// <summary>The catalogue in <paramref name="json"/>, or false with the reason.</summary>
@@ -111,4 +127,6 @@ public static class ItemCatalogueReader
 
         public override void WriteJson(JsonWriter writer, Colour value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
     }
+
+    private sealed record ReadAheadCatalogue(string Json, ItemDataContainer Catalogue);
 }

@@ -22,6 +22,8 @@ public sealed class FootballManager : IFootballManager, IInGameManager
 
     public FootballDatabase? Database { get; private set; }
 
+    public Models.FootballerModelGenerator? ModelGenerator { get; private set; }
+
     /// <summary>Raised once per loaded career, at its first world construction: the moment the league system starts.</summary>
     public event Action? FirstWorldConstructed;
 
@@ -40,6 +42,7 @@ public sealed class FootballManager : IFootballManager, IInGameManager
         await data.LoadContainerAsync(new CoachCollection());
         await data.LoadContainerAsync(new FootballRelationshipCollection());
         Database = new FootballDatabase();
+        ModelGenerator = new Models.FootballerModelGenerator(Database.Footballers, Database.Teams, Database.Coaches);
         try
         {
             // One wait per career: a load after a return to the menu that came before any world replaces the earlier wait.
@@ -58,6 +61,7 @@ public sealed class FootballManager : IFootballManager, IInGameManager
     {
         StopWaiting();
         Database = null;
+        ModelGenerator = null;
     }
 
     public void IncreaseRelationship(RelationshipKind kind, float amount)

@@ -14,8 +14,15 @@ namespace WorldSetupSystem.PlayerInstanceController;
 /// <summary>Builds the player of a world: the body with its character controller and parts, and its first-person view.</summary>
 public static class PlayerTemplate
 {
-    /// <summary>The layer the player's body is on, named "Player".</summary>
-    public const int PlayerLayer = 8;
+    /// <summary>The layer the player's body is on.</summary>
+    public const int PlayerLayer = Managers.GameLayers.Player;
+
+    /// <summary>
+    /// What the interaction ray hits: the player's own body never stands between the view and what it looks at, and
+    /// the preview stages are seen by their own cameras only.
+    /// </summary>
+    public static LayerMask InteractionRayLayers =>
+        new(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value & ~LayerMask.Of(Managers.GameLayers.Preview).Value);
 
     /// <summary>Eye height above the feet, in metres.</summary>
     public const float EyeHeight = 1.65f;
@@ -36,7 +43,6 @@ public static class PlayerTemplate
     public static PlayerController Build(Scene scene, InGameWorld world, Vector3 position, float yawDegrees)
     {
         ArgumentNullException.ThrowIfNull(world);
-        LayerMask.SetLayerName(PlayerLayer, "Player");
         if (!Resources.HasTemplate(ThrownBall.TemplatePath))
             Resources.RegisterTemplate(ThrownBall.TemplatePath, ThrownBall.Build);
 
@@ -65,11 +71,7 @@ public static class PlayerTemplate
             secondAnimations = ["Nod", "HeadShake"],
         });
         var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
-        // The player's own body never stands between the view and what it looks at.
-        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController
-        {
-            layerMask = new LayerMask(LayerMask.DefaultRaycastLayers.Value & ~LayerMask.Of(PlayerLayer).Value),
-        });
+        var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController { layerMask = InteractionRayLayers });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,
@@ -96,21 +98,15 @@ public static class PlayerTemplate
         var animator = figure.GetComponent<Animator>();
         var player = figure.AddComponent(new AnimationActionPlayer { animator = animator });
         var rig = figure.AddComponent(new IkRig { Animator = animator });
-        var head = figure.Transform.FindRecursive(nameof(HumanBone.Neck)); // the neck and the head the view sits in
-        var headRenderers = head?.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true) ?? [];
-        var rest = figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Except(headRenderers).ToList();
         var model = body.AddComponent(new PlayerModelSystem
         {
-            parts =
-            [
-                new PlayerModelPart { name = "Head", renderers = headRenderers },
-                new PlayerModelPart { name = "Body", renderers = rest },
-            ],
+            parts = [.. BodyParts.Select(part => new PlayerModelPart { name = part, renderers = Renderers(figure, part) })],
             variants =
             [
-                Variant(FirstPersonModel, ModelPartMode.MeshOff, ModelPartMode.MeshOn),
-                Variant(FullModel, ModelPartMode.MeshOn, ModelPartMode.MeshOn),
-                Variant(NoModel, ModelPartMode.MeshOff, ModelPartMode.MeshOff),
+                // The view sits in the head and looks down past the chest: only the forearms, hands and legs are drawn.
+                Variant(FirstPersonModel, head: ModelPartMode.MeshOff, torso: ModelPartMode.MeshOff, limbs: ModelPartMode.MeshOn),
+                Variant(FullModel, head: ModelPartMode.MeshOn, torso: ModelPartMode.MeshOn, limbs: ModelPartMode.MeshOn),
+                Variant(NoModel, head: ModelPartMode.MeshOff, torso: ModelPartMode.MeshOff, limbs: ModelPartMode.MeshOff),
             ],
         });
         var pose = body.AddComponent(new PlayerPoseSystem { animationPlayer = player, ikRig = rig });
@@ -145,13 +141,36 @@ public static class PlayerTemplate
         });
     }
 
-    private static PlayerModelVariant Variant(string name, ModelPartMode head, ModelPartMode rest) => new()
+    /// <summary>The parts of the body the model states name, in order.</summary>
+    public static readonly IReadOnlyList<string> BodyParts = ["Head", "Torso", "Hands", "Legs"];
+
+    // The part a bone's meshes belong to.
+    private static string PartOf(HumanBone bone) => bone switch
+    {
+        HumanBone.Neck or HumanBone.Head => "Head",
+        // The shoulders swing beside the eyes: they go with the torso, out of the first-person view.
+        HumanBone.Hips or HumanBone.Spine or HumanBone.Chest or HumanBone.RightUpperArm or HumanBone.LeftUpperArm => "Torso",
+        HumanBone.RightLowerArm or HumanBone.RightHand or HumanBone.LeftLowerArm or HumanBone.LeftHand => "Hands",
+        _ => "Legs",
+    };
+
+    // The meshes hanging directly on the bones of the part.
+    private static List<MeshRenderer> Renderers(SceneObject figure, string part) =>
+    [
+        .. figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+            .Where(r => r.SceneObject.Transform.Parent is { } bone
+                && Enum.TryParse<HumanBone>(bone.SceneObject.Name, out var b) && PartOf(b) == part),
+    ];
+
+    private static PlayerModelVariant Variant(string name, ModelPartMode head, ModelPartMode torso, ModelPartMode limbs) => new()
     {
         name = name,
         settings =
         [
             new PlayerModelPartSetting { partName = "Head", mode = head },
-            new PlayerModelPartSetting { partName = "Body", mode = rest },
+            new PlayerModelPartSetting { partName = "Torso", mode = torso },
+            new PlayerModelPartSetting { partName = "Hands", mode = limbs },
+            new PlayerModelPartSetting { partName = "Legs", mode = limbs },
         ],
     };
 }

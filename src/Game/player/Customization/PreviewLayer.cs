@@ -6,19 +6,7 @@ namespace PlayerSystem.CustomizationSystem;
 /// <summary>The "Preview" layer: what the preview cameras draw and their ray casts hit, and nothing else sees.</summary>
 public static class PreviewLayer
 {
-    public const string Name = "Preview";
-    public const int Index = 8;
-
-    /// <summary>The layer, named on first use.</summary>
-    public static int Layer
-    {
-        get
-        {
-            if (LayerMask.NameToLayer(Name) != Index)
-                LayerMask.SetLayerName(Index, Name);
-            return Index;
-        }
-    }
+    public const int Layer = Managers.GameLayers.Preview;
 
     public static LayerMask Mask => LayerMask.Of(Layer);
 

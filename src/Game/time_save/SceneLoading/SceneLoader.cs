@@ -115,7 +115,8 @@ public sealed class SceneLoader : ISceneLoader, IManager
         while (!op.IsDone)
         {
             LoadingProgress?.Invoke(op.Progress / ProgressDivisor, showLoadingScreen);
-            await Wait.NextFrame();
+            // The next frame, or sooner when the load ends within this one (a scene built ahead does).
+            await Task.WhenAny(op.Task, Wait.NextFrame());
         }
 
         await op.Task;

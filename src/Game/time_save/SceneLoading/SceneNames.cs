@@ -12,6 +12,7 @@ public static class SceneNames
     public const string BaseFootballGameplay = "BaseFootballGameplay";
     public const string HomeScene = "HomeScene";
     public const string PlayerTestScene = "PlayerTestScene";
+    public const string ShotTestScene = "ShotTestScene";
     public const string FreeTraining = "FreeTraining";
     public const string PrologueEndScene = "PrologueEndScene";
     public const string MatchTransportationScene = "Match Transportation Scene";

@@ -14,7 +14,8 @@ namespace UI.Util;
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
-/// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase).
+/// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
+/// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -51,6 +52,12 @@ public static class UIShowcase
         if (what is "saves" or "delete" or "settings" or "keys")
         {
             await ShowInMainMenu(what);
+            return;
+        }
+
+        if (IntroSelectionSystem.UI.OnboardingShowcase.Handles(what))
+        {
+            await IntroSelectionSystem.UI.OnboardingShowcase.Show(what, NewCareerAsync);
             return;
         }
 
@@ -97,8 +104,11 @@ public static class UIShowcase
             case "focus":
                 await ShowBedPanel(choose: false);
                 break;
+            case var gym when GymSystem.GymShowcase.Values.Contains(gym):
+                await GymSystem.GymShowcase.Show(gym);
+                break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino' and 'stadium', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', not '{what}'.");
                 break;
         }
     }
@@ -132,18 +142,24 @@ public static class UIShowcase
     /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>
     public static async Task StartCareerAsync()
     {
-        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
-        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
-        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
+        await NewCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
         await Wait.Seconds(0.3f);
-        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the team selection's start button does
+        ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock(); // as the career start does
         await worlds.SwitchWorld(WorldIds.Home, false);
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !flow.IsBusy);
         await Wait.Seconds(0.5f);
+    }
+
+    /// <summary>A new career in the first free slot, up to its team selection.</summary>
+    public static async Task NewCareerAsync()
+    {
+        await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var data = ServiceLocator.Require<SaveLoadSystem.IDataManager>();
+        int slot = Enumerable.Range(0, 100).First(s => data.GetContainer(nameof(SaveLoadSystem.ProfileData))?.Entries.ContainsKey(s.ToString(System.Globalization.CultureInfo.InvariantCulture)) != true);
+        ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(slot));
     }
 
     // A timed effect for the effects list, then stat and money changes over and over, so a change indicator is up

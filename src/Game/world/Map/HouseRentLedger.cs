@@ -80,6 +80,8 @@ public sealed class HouseRentLedger : IHouseRentService, IInGameManager, ITimeCh
         ProcessDue();
         if (Current is { } old)
             Charge(old.weeklyRent);
+        else
+            SettleStartingRent();
         var now = clock.GetCurrentTime();
         data.houseId = house.nameKey;
         data.weeklyRent = house.weeklyRent;
@@ -109,6 +111,16 @@ public sealed class HouseRentLedger : IHouseRentService, IInGameManager, ITimeCh
 
         if (paid)
             rent.Update();
+    }
+
+    // A new career's starter house is rented by the career start as the planned payment "HouseRent"; a first rent
+    // through the ledger ends it with one last week, so the two never run side by side.
+    private static void SettleStartingRent()
+    {
+        if (ServiceLocator.Get<IFinanceManager>() is not { } finance || finance.GetPlannedTransaction(RentId) is not { } planned)
+            return;
+        finance.RemovePlannedTransaction(RentId);
+        Charge(-planned.Amount);
     }
 
     /// <summary>Takes one week's rent, below zero if need be; false when there is no finance service to take it.</summary>

@@ -74,7 +74,6 @@ public static class OutlineService
 
         int mask = settings.outlineLayer;
         outlineLayerIndex = mask == 0 ? 0 : BitOperations.TrailingZeroCount(mask);
-        LayerMask.SetLayerName(outlineLayerIndex, settings.featureName);
         return true;
     }
 

@@ -7,8 +7,8 @@ public sealed class OutlineSettings
 {
     public const string ResourcePath = "OutlineSettingsPersistentData";
 
-    /// <summary>The layer outlined objects move to, named "Outline".</summary>
-    public const int DefaultLayer = 9;
+    /// <summary>The layer outlined objects move to.</summary>
+    public const int DefaultLayer = Managers.GameLayers.Outline;
 
     public string featureName = "Outline";
     public int outlineLayer = 1 << DefaultLayer;

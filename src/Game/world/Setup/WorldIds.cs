@@ -9,4 +9,6 @@ public static class WorldIds
     public const string TeamSelection = SceneNames.TeamSelectionScene;
     public const string Home = SceneNames.HomeScene;
     public const string PlayerTest = SceneNames.PlayerTestScene;
+    public const string Gym = SceneNames.GymScene;
+    public const string ShotTest = SceneNames.ShotTestScene;
 }

@@ -3,11 +3,15 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
 
-/// <summary>Puts an object into one of the player's hands; Restore puts it back where it was.</summary>
+/// <summary>
+/// Gives the player an object to hold: in one of his hands, or in a socket when one is named (a station's prop goes to
+/// <see cref="HoldSocket.Prop"/>). Restore puts it back where it was at scene start.
+/// </summary>
 public sealed class HoldObjectWorker : Component, IStateWorker
 {
     public Transform? target;
     public Hand hand = Hand.Right;
+    public HoldSocket? socket;
     public bool resetPosition = true;
     public bool resetRotation = true;
 
@@ -26,8 +30,12 @@ public sealed class HoldObjectWorker : Component, IStateWorker
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
-        if (target != null)
-            player?.GetController().GetHoldSockets()?.HoldInHand(target, hand, resetPosition, resetRotation);
+        if (target is null || player?.GetController().GetHoldSockets() is not { } sockets)
+            return;
+        if (socket is { } named)
+            sockets.Hold(target, named, resetPosition, resetRotation);
+        else
+            sockets.HoldInHand(target, hand, resetPosition, resetRotation);
     }
 
     public void Restore()

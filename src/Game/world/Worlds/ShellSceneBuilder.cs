@@ -28,7 +28,6 @@ public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Gym, scene => Build(scene, ShellWorlds.Gym, MapTexts.Gym, new Colour(90, 96, 110), Gym, outdoor: false));
         scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
         scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training, outdoor: true));
         scenes.Register(ShellWorlds.Stadium, scene => Build(scene, ShellWorlds.Stadium, MapTexts.Stadium, new Colour(96, 160, 84), Stadium, outdoor: true));
@@ -61,24 +60,6 @@ public static class ShellSceneBuilder
             ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going back to the map");
         };
         return back;
-    }
-
-    private static void Gym(Transform t)
-    {
-        for (int i = 0; i < 3; i++)
-        {
-            WorldScene.Solid(t, "Bench" + i, Primitive.Cube, new Vector3(-4 + (i * 4), 0.3f, -3), new Vector3(0.6f, 0.6f, 2f), new Colour(40, 40, 46));
-            WorldScene.Shape(t, "Bar" + i, Primitive.Cylinder, new Vector3(-4 + (i * 4), 1.1f, -3.6f), new Vector3(0.1f, 1.4f, 0.1f), new Colour(200, 200, 210));
-        }
-
-        WorldScene.Solid(t, "Treadmill", Primitive.Cube, new Vector3(6, 0.2f, 1), new Vector3(1.2f, 0.4f, 2.6f), new Colour(30, 30, 34));
-        // The gym's lights: key G blends between its day and its night look.
-        var lights = new SceneObject("Lights", t);
-        lights.AddComponent(new SkyLightingToggle
-        {
-            light = t.SceneObject.GetComponentInChildren<DirectionalLight>(),
-            sky = t.SceneObject.GetComponentInChildren<UI.Cameras.CameraBackground>(),
-        });
     }
 
     private static void Casino(Transform t)

@@ -7,10 +7,8 @@ namespace WorldSetupSystem;
 public static class WorldTexts
 {
     public const string TeamSelectionTitle = "World/TeamSelection/Title";
-    public const string TeamSelectionHeading = "World/TeamSelection/Heading";
-    public const string TeamSelectionExplain = "World/TeamSelection/Explain";
-    public const string TeamSelectionStart = "World/TeamSelection/StartCareer";
     public const string HomeTitle = "World/Home/Title";
     public const string HomeMainMenu = "World/Home/MainMenu";
     public const string PlayerTestTitle = "World/PlayerTest/Title";
+    public const string ShotTestTitle = "World/ShotTest/Title";
 }

@@ -79,7 +79,7 @@ public sealed class CharacterPanelTests
         Assert.Equal(0.5f, technique.slider!.Value, 3);
         var chart = panel.SceneObject.GetComponentsInChildren<StatChartLabels>()[0];
         Assert.Equal(7, chart.chart!.Points.Count); // the seven skills, one spoke each
-        Assert.Equal("49", chart.overallText!.Text); // (5 × 50 + 40 + 50) / 7 = 48.57… %
+        Assert.Equal("51", chart.overallText!.Text); // (5 × 50 + 40 + 50 + the ten onboarding points) / 7 = 51.43… %
         Assert.Equal(Localization.Translate("Stats/TechniqueStat") + "\n50", chart.labels[0].Text);
 
         stats.GetStat<TechniqueStat>()!.SetBaseValue(60f);

@@ -10,14 +10,24 @@ public sealed class PlayerBodyTests
     {
         using var ground = new PracticeGround();
         var model = ground.Player.GetModelSystem()!;
-        var head = model.parts.Single(p => p.name == "Head").renderers;
-        var body = model.parts.Single(p => p.name == "Body").renderers;
+        List<Engine.Rendering.MeshRenderer> Part(string name) => model.parts.Single(p => p.name == name).renderers;
+        var (head, torso, hands, legs) = (Part("Head"), Part("Torso"), Part("Hands"), Part("Legs"));
+        Assert.All(new[] { head, torso, hands, legs }, Assert.NotEmpty);
+        var all = head.Concat(torso).Concat(hands).Concat(legs).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count()); // every mesh belongs to one part
         Assert.Equal(PlayerTemplate.FirstPersonModel, model.CurrentState);
-        Assert.All(head, r => Assert.False(r.Enabled)); // the view sits in the head
-        Assert.All(body, r => Assert.True(r.Enabled));
+        // The view sits in the head and looks down past the chest: no torso or head mesh may cover it.
+        Assert.All(head.Concat(torso), r => Assert.False(r.Enabled));
+        var figure = ground.Player.GetPlayerObject().Transform.Find("Model")!;
+        foreach (var bone in new[] { "Chest", "RightUpperArm", "LeftUpperArm" }) // beside and below the eyes
+        {
+            var meshes = figure.FindRecursive(bone)!.Children.Select(c => c.SceneObject.GetComponent<Engine.Rendering.MeshRenderer>()).OfType<Engine.Rendering.MeshRenderer>();
+            Assert.All(meshes, r => Assert.False(r.Enabled));
+        }
+        Assert.All(hands.Concat(legs), r => Assert.True(r.Enabled));
 
         ground.Player.ShowAlternateModel();
-        Assert.All(head.Concat(body), r => Assert.True(r.Enabled));
+        Assert.All(all, r => Assert.True(r.Enabled));
         model.SetState("NoSuchState");
         Assert.Equal(PlayerTemplate.FullModel, model.CurrentState);
 
@@ -28,11 +38,11 @@ public sealed class PlayerBodyTests
             [
                 new PlayerModelPartSetting { partName = "Head", mode = ModelPartMode.MeshOff },
                 new PlayerModelPartSetting { partName = "Tail", mode = ModelPartMode.MeshOff },
-                new PlayerModelPartSetting { partName = "Body", mode = ModelPartMode.ShadowOnly },
+                new PlayerModelPartSetting { partName = "Hands", mode = ModelPartMode.ShadowOnly },
             ],
         });
         model.SetState("Odd");
-        Assert.All(head.Concat(body), r => Assert.False(r.Enabled)); // the missing part between them is skipped
+        Assert.All(head.Concat(hands), r => Assert.False(r.Enabled)); // the missing part between them is skipped
         Assert.Equal(1, ground.Host.LogLines.Count("Part not found: Tail"));
     }
 

@@ -27,6 +27,19 @@ public sealed class AudioManagerTests
         Assert.Equal(slider, channel is null ? bed.Audio.MasterSliderValue : bed.Audio.GetVolumeChannel(channel)!.SliderValue, 0.01);
     }
 
+    [Fact]
+    public void ALevelSetToWhatIsStoredLeavesThePreferencesFileAsItIs()
+    {
+        using var bed = new AudioBed();
+        bed.Audio.SetMasterVolume(0.5f);
+        File.Delete(bed.PrefsFile);
+
+        bed.Audio.SetMasterVolume(0.5f);
+        Assert.False(File.Exists(bed.PrefsFile));
+        bed.Audio.SetMasterVolume(0.6f);
+        Assert.True(File.Exists(bed.PrefsFile));
+    }
+
     [Theory]
     [InlineData(0f)]          // below 0.0001
     [InlineData(0.00009f)]

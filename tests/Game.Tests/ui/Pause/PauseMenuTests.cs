@@ -128,8 +128,7 @@ public sealed class PauseMenuTests
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
-        PointerPress.Press(host, "StartCareerButton");
-        host.RunUntil(() => InWorld(host, WorldIds.Home), 30f, "home");
+        Game.Tests.World.OnboardingRoad.ToHome(host);
         return host;
     }
 

@@ -6,7 +6,6 @@ using Engine.UI;
 using Managers;
 using UI.Input;
 using UI.Radial;
-using WorldSetupSystem;
 
 namespace Game.Tests.UI.Radial;
 
@@ -19,8 +18,7 @@ internal sealed class RadialWorld : IDisposable
     public RadialWorld()
     {
         Host = CareerBoot.ToTeamSelection();
-        Host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == "StartCareerButton").Click();
-        Host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+        OnboardingRoad.ToHome(Host);
         Host.Step();
     }
 

@@ -10,6 +10,9 @@ public interface IFootballManager : IManager
     /// <summary>The teams, footballers, coaches, leagues and relationships of the loaded career; null while none is loaded.</summary>
     FootballDatabase? Database { get; }
 
+    /// <summary>The maker of footballer and coach figures over the loaded career's databases; null while none is loaded.</summary>
+    FootballSystem.Models.FootballerModelGenerator? ModelGenerator { get; }
+
     /// <summary>Raises the relationship of <paramref name="kind"/> by <paramref name="amount"/>, kept within 0 to 100; a kind missing from the table is logged and changes nothing.</summary>
     void IncreaseRelationship(RelationshipKind kind, float amount);
 

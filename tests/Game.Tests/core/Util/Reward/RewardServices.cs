@@ -10,6 +10,8 @@ internal sealed class FootballTables : IFootballManager
 
     public FootballSystem.Database.FootballDatabase? Database => null;
 
+    public FootballSystem.Models.FootballerModelGenerator? ModelGenerator => null;
+
     public Dictionary<string, Sprite> CoachPortraits { get; } = [];
 
     public void IncreaseRelationship(RelationshipKind kind, float amount) =>

@@ -3,8 +3,8 @@ using WorldSetupSystem;
 
 namespace WorldInteractionSystem;
 
-/// <summary>When its world initializes, hides every collectable beneath it whose item the player already owns.</summary>
-public sealed class CollectableHider : Component, IInGameWorldListener
+/// <summary>When its world initializes, hides every active collectable beneath it whose item the player already owns.</summary>
+public sealed class OwnedPickupFilter : Component, IInGameWorldListener
 {
     public void OnWorldInitialize()
     {

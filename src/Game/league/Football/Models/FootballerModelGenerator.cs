@@ -1,0 +1,268 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using FootballSystem.Database;
+using Quarn.Utilities;
+
+namespace FootballSystem.Models;
+
+/// <summary>Whether a figure wears its sports kit or casual clothes; every generate call takes it and none uses it yet.</summary>
+public enum FootballerOutfit
+{
+    Sport = 0,
+    Casual = 1,
+}
+
+/// <summary>A football record with the figure made for it.</summary>
+public readonly record struct GeneratedModel<T>(T Data, SceneObject Model);
+
+/// <summary>
+/// The kit a figure wears, as its shirt shows it: three team colours (white where the club has fewer), the number
+/// colour, the shirt number and the atlas cells of its two digits. The figure's shirt parts take the colours.
+/// </summary>
+public sealed class KitLook : Component
+{
+    public Colour[] TeamColours { get; set; } = [Colour.White, Colour.White, Colour.White];
+
+    public Colour NumberColour { get; set; } = Colour.Black;
+
+    public int Number { get; set; }
+
+    /// <summary>The atlas cell of the first (tens) digit.</summary>
+    public (int X, int Y) Number1 { get; set; }
+
+    /// <summary>The atlas cell of the second (units) digit.</summary>
+    public (int X, int Y) Number2 { get; set; }
+
+    /// <summary>The digit spacing: 0.945 for two digits, else 1.</summary>
+    public float Spacing { get; set; } = 1f;
+}
+
+/// <summary>
+/// Builds footballers and coaches as primitive figures: a body and head in the skin colour, one of the hair meshes with
+/// its scalp and one beard in the hair colour, and the club's kit with the shirt number.
+/// </summary>
+public sealed class FootballerModelGenerator(FootballerDatabase footballers, TeamDatabase teams, CoachDatabase coaches)
+{
+    public const string Body = "body_low_new";
+    public const string Head = "head_low";
+    public const string Shirt = "uni";
+    public const string Shorts = "uni_shorts";
+    public const string NumberPart = "uni_number";
+
+    /// <summary>The palette of the hair colour when a footballer's is all zero.</summary>
+    public static readonly Colour[] HairPalette = [Colour.Hex("#CC9F50"), Colour.Hex("#634220"), Colour.Hex("#783421"), Colour.Hex("#2E2E2E")];
+
+    /// <summary>Where new figures are made; the caller owns them.</summary>
+    public ObjectParent? Parent { get; set; }
+
+    public GeneratedModel<Footballer> GenerateFootballer(Footballer footballer, FootballerOutfit style)
+    {
+        ArgumentNullException.ThrowIfNull(footballer);
+        foreach (var team in teams.Teams.Values)
+        {
+            if (team.ShirtNumbers.ContainsValue(footballer.Id))
+                return GenerateFootballer(footballer, team.Id, style);
+        }
+
+        return new GeneratedModel<Footballer>(footballer, GenerateFootballerModel(footballer));
+    }
+
+    public GeneratedModel<Footballer> GenerateFootballer(Footballer footballer, string teamId, FootballerOutfit style)
+    {
+        ArgumentNullException.ThrowIfNull(footballer);
+        var figure = GenerateFootballerModel(footballer);
+        var team = teams.GetTeam(teamId);
+        int number = team?.ShirtNumbers.FirstOrDefault(p => p.Value == footballer.Id).Key ?? 0;
+        var colours = team?.KitColors.Assets.Colors ?? [];
+        var kit = figure.AddComponent(new KitLook
+        {
+            TeamColours = [.. Enumerable.Range(0, 3).Select(i => i < colours.Count ? colours[i] : Colour.White)],
+            NumberColour = team?.KitColors.NumberColor ?? Colour.Black,
+            Number = number,
+            Number2 = MapDigitToUV(number % 10),
+        });
+        bool twoDigits = number is >= 10 or <= -10;
+        kit.Spacing = twoDigits ? 0.945f : 1f;
+        kit.Number1 = twoDigits ? MapDigitToUV(number / 10) : kit.Number2;
+        // A goalkeeper wears the third colour, as keepers stand out from their side.
+        Paint(figure, Shirt, footballer.Position == FootballerPosition.Goalkeeper ? kit.TeamColours[2] : kit.TeamColours[0]);
+        Paint(figure, Shorts, kit.TeamColours[1]);
+        Paint(figure, NumberPart, kit.NumberColour);
+        return new GeneratedModel<Footballer>(footballer, figure);
+    }
+
+    /// <summary>A footballer of that position from the club's shirt numbers, in random order; null when it has none.</summary>
+    public GeneratedModel<Footballer>? GenerateFootballer(string teamId, FootballerPosition position, FootballerOutfit style)
+    {
+        var numbers = teams.GetTeam(teamId)?.ShirtNumbers.Values.ToList() ?? [];
+        numbers.Shuffle();
+        foreach (string id in numbers)
+        {
+            if (footballers.GetFootballer(id) is { } footballer && footballer.Position == position)
+                return GenerateFootballer(footballer, teamId, style);
+        }
+
+        return null;
+    }
+
+    /// <summary>The club's coach as a figure without kit; null when the club or its coach is unknown.</summary>
+    public GeneratedModel<Coach>? GenerateCoach(string teamId, FootballerOutfit style)
+    {
+        if (teams.GetTeam(teamId)?.CoachId is not { } coachId || coaches.GetCoach(coachId) is not { } coach)
+            return null;
+        return new GeneratedModel<Coach>(coach, FigureTemplates.Coach(Parent));
+    }
+
+    internal SceneObject GenerateFootballerModel(Footballer footballer)
+    {
+        var figure = footballer.Position == FootballerPosition.Goalkeeper ? FigureTemplates.Goalkeeper(Parent) : FigureTemplates.Outfield(Parent);
+        var look = footballer.Appearance;
+        Paint(figure, Body, look.SkinColor);
+        Paint(figure, Head, look.SkinColor);
+        int idLength = footballer.Id.Length;
+        var hairColour = IsZero(look.HairColor) ? HairPalette[idLength % HairPalette.Length] : look.HairColor;
+
+        var hairs = Parts(figure, "Hair_");
+        var scalps = Parts(figure, "scalp");
+        foreach (var scalp in scalps)
+            scalp.SetActive(false);
+        int h = StyleIndex(look.HairStyle, hairs.Count, idLength);
+        for (int i = 1; i <= hairs.Count; i++)
+        {
+            var hair = hairs[i - 1];
+            hair.SetActive(i == h);
+            if (i != h)
+                continue;
+            Paint(hair, hairColour);
+            if (ScalpFor(hair.Name, scalps) is { } scalp)
+            {
+                scalp.SetActive(true);
+                Paint(scalp, hairColour);
+            }
+        }
+
+        var beards = Parts(figure, "Beard_");
+        int b = StyleIndex(look.BeardStyle, beards.Count, idLength);
+        for (int j = 1; j <= beards.Count; j++)
+        {
+            beards[j - 1].SetActive(j == b);
+            if (j == b)
+                Paint(beards[j - 1], hairColour);
+        }
+
+        return figure;
+    }
+
+    /// <summary>The 1-based mesh a style shows: k > 0 shows mesh k − 1 (so 1 shows none); 0 lets the id length choose one.</summary>
+    public static int StyleIndex(int style, int count, int idLength)
+    {
+        int h = style - 1;
+        if (h < 0)
+            h = count == 0 ? 0 : (idLength % count) + 1;
+        return h;
+    }
+
+    /// <summary>The last scalp whose "-"-separated name lists the hair's style key; else the first scalp.</summary>
+    public static SceneObject? ScalpFor(string hairName, IReadOnlyList<SceneObject> scalps)
+    {
+        ArgumentNullException.ThrowIfNull(hairName);
+        ArgumentNullException.ThrowIfNull(scalps);
+        string key = hairName[(hairName.LastIndexOf('_') + 1)..];
+        return scalps.LastOrDefault(s => s.Name.Split('-').Contains(key)) ?? scalps.FirstOrDefault();
+    }
+
+    /// <summary>The shirt-number atlas cell of a digit: a keypad grid 3 wide and 4 high, counted from the bottom left.</summary>
+    public static (int X, int Y) MapDigitToUV(int digit) => digit switch
+    {
+        0 => (1, 0),
+        1 => (0, 3),
+        2 => (1, 3),
+        3 => (2, 3),
+        4 => (0, 2),
+        5 => (1, 2),
+        6 => (2, 2),
+        7 => (0, 1),
+        8 => (1, 1),
+        9 => (2, 1),
+        _ => (0, 0),
+    };
+
+    private static bool IsZero(Colour c) => c.R == 0 && c.G == 0 && c.B == 0 && c.A == 0;
+
+    private static List<SceneObject> Parts(SceneObject figure, string prefix) =>
+        [.. figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(r => r.SceneObject).Where(o => o.Name.StartsWith(prefix, StringComparison.Ordinal))];
+
+    private static void Paint(SceneObject figure, string part, Colour colour)
+    {
+        var found = figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).FirstOrDefault(r => r.SceneObject.Name == part);
+        if (found is null)
+        {
+            LogChannel.Error("FootballerModels", $"The figure {figure.Name} has no part '{part}'.");
+            return;
+        }
+
+        found.Colour = colour;
+    }
+
+    private static void Paint(SceneObject part, Colour colour)
+    {
+        if (part.GetComponent<MeshRenderer>() is { } renderer)
+            renderer.Colour = colour;
+    }
+}
+
+/// <summary>The three figure templates built from primitives: outfield footballer, goalkeeper and coach.</summary>
+public static class FigureTemplates
+{
+    private static readonly Colour neutral = new(200, 200, 200);
+
+    public static SceneObject Outfield(ObjectParent? parent) => Footballer(parent, "Footballer", gloves: false);
+
+    public static SceneObject Goalkeeper(ObjectParent? parent) => Footballer(parent, "Goalkeeper", gloves: true);
+
+    public static SceneObject Coach(ObjectParent? parent)
+    {
+        var root = Root(parent, "Coach");
+        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.9f, 0), new Vector3(0.5f, 0.9f, 0.35f), new Colour(210, 170, 140));
+        Part(root, "suit", Primitive.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.56f, 0.6f, 0.4f), new Colour(36, 40, 52));
+        Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.3f), new Colour(210, 170, 140));
+        return root;
+    }
+
+    private static SceneObject Footballer(ObjectParent? parent, string name, bool gloves)
+    {
+        var root = Root(parent, name);
+        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.9f, 0), new Vector3(0.45f, 0.9f, 0.3f), neutral);
+        Part(root, FootballerModelGenerator.Shirt, Primitive.Cube, new Vector3(0, 1.2f, 0), new Vector3(0.52f, 0.5f, 0.36f), Colour.White);
+        Part(root, FootballerModelGenerator.NumberPart, Primitive.Cube, new Vector3(0, 1.25f, -0.19f), new Vector3(0.18f, 0.2f, 0.02f), Colour.Black);
+        Part(root, FootballerModelGenerator.Shorts, Primitive.Cube, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.3f, 0.34f), Colour.White);
+        Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.68f, 0), new Vector3(0.28f), neutral);
+        Part(root, "Hair_01", Primitive.Cube, new Vector3(0, 1.82f, 0), new Vector3(0.26f, 0.05f, 0.26f), neutral);
+        Part(root, "Hair_02", Primitive.Sphere, new Vector3(0, 1.78f, 0.02f), new Vector3(0.3f, 0.16f, 0.3f), neutral);
+        Part(root, "Hair_03", Primitive.Cylinder, new Vector3(0, 1.86f, 0), new Vector3(0.12f, 0.12f, 0.12f), neutral);
+        Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.8f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
+        Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.74f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
+        Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.75f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
+        Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.58f, 0.1f), new Vector3(0.2f, 0.08f, 0.08f), neutral);
+        Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.6f, 0.08f), new Vector3(0.24f, 0.14f, 0.12f), neutral);
+        if (gloves)
+        {
+            Part(root, "glove_l", Primitive.Sphere, new Vector3(-0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));
+            Part(root, "glove_r", Primitive.Sphere, new Vector3(0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));
+        }
+
+        return root;
+    }
+
+    private static SceneObject Root(ObjectParent? parent, string name) =>
+        new(name, parent ?? throw new InvalidOperationException("A figure needs a scene or a parent to be made in."));
+
+    private static void Part(SceneObject root, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
+    {
+        var obj = new SceneObject(name, root.Transform);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalScale = scale;
+        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+    }
+}

@@ -1,0 +1,64 @@
+using Engine.UI;
+using IntroSelectionSystem.UI;
+
+namespace IntroSelectionSystem.Sections;
+
+/// <summary>Ten points to spend on positioning, shooting, dribbling and technique, each from 50 to 60; Next once all are spent.</summary>
+public sealed class AttributeSection : SelectionSection
+{
+    public const int Minimum = 50;
+    public const int Maximum = 60;
+    public const int Points = 10;
+
+    private IntroSelectionController? controller;
+
+    /// <summary>The steppers of positioning, shooting, dribbling and technique, in this order.</summary>
+    public AttributeStepper[] Steppers { get; set; } = [];
+
+    public UIText? RemainingLabel { get; set; }
+
+    public int RemainingPoints { get; private set; } = Points;
+
+    public int Positioning => ValueAt(0);
+
+    public int Shooting => ValueAt(1);
+
+    public int Dribbling => ValueAt(2);
+
+    public int Technique => ValueAt(3);
+
+    private int ValueAt(int i) => i < Steppers.Length ? Steppers[i].Value : Minimum;
+
+    public override void Initialize(IntroSelectionController controller)
+    {
+        this.controller = controller;
+        foreach (var stepper in Steppers)
+        {
+            stepper.Setup(Minimum, Maximum, Minimum, RequestChange);
+            stepper.ValueChanged += OnValueChanged;
+        }
+
+        Refresh();
+    }
+
+    public ChangeRequest RequestChange(int delta)
+    {
+        int left = RemainingPoints + delta;
+        return new ChangeRequest(RemainingPoints, delta, left < 0 ? left : delta, left >= 0);
+    }
+
+    public void OnValueChanged(ValueChange change)
+    {
+        RemainingPoints -= change.Delta;
+        Refresh();
+        OnStepShown();
+    }
+
+    private void Refresh()
+    {
+        if (RemainingLabel != null)
+            RemainingLabel.Text = string.Format(Localization.Culture, "{0} : {1}", Localization.Translate(IntroTexts.Remaining).ToUpper(Localization.Culture), RemainingPoints);
+    }
+
+    protected override void OnStepShown() => controller?.SetNextInteractable(RemainingPoints == 0);
+}

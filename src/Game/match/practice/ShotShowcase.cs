@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Managers;
+using UI.Util;
+using WorldSetupSystem;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// A developer's path to the shot: "-shotshow aim|power|flight" starts a career, opens the shooting practice and plays a
+/// shot up to the aim with its ring, the swinging power meter, or the ball in flight with the keeper diving.
+/// </summary>
+public static class ShotShowcase
+{
+    public const string Switch = "-shotshow";
+
+    private const float FreezeShare = 0.72f;
+
+    // Screen point aimed at: the goal's upper right, as the practice camera frames it.
+    private static readonly Vector2 aimFraction = new(0.585f, 0.45f);
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
+            return;
+        if (what is not ("aim" or "power" or "flight"))
+        {
+            Log.Warning($"{Switch} knows 'aim', 'power' and 'flight', not '{what}'.");
+            return;
+        }
+
+        Show(what).Forget("showing a shot");
+    }
+
+    private static async Task Show(string what)
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await worlds.SwitchWorld(WorldIds.ShotTest, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.ShotTest && !flow.IsBusy);
+        if (EngineLoop.Current?.Scenes.FindFirst<ShotPractice>() is not { kicker: { } kicker } practice)
+            return;
+        await Wait.Until(() => kicker.isActive);
+        var aim = ShotScreen.Size * aimFraction;
+        for (int i = 0; i < 20; i++)
+        {
+            Point(kicker, aim);
+            await Wait.NextFrame();
+        }
+
+        if (what == "aim")
+        {
+            while (!practice.IsDestroyed)
+            {
+                Point(kicker, aim);
+                await Wait.NextFrame();
+            }
+
+            return;
+        }
+
+        kicker.trajectory.end = kicker.controller?.GetAimPoint() ?? kicker.trajectory.end;
+        kicker.StateMachine?.ChangeState<ShotPowerState>();
+        if (kicker.StateMachine?.GetState<ShotPowerState>() is not { } power)
+            return;
+        float held = 0f;
+        float holdFor = what == "power" ? float.PositiveInfinity : 0.45f;
+        while (!practice.IsDestroyed && held < holdFor && kicker.StateMachine.CurrentState == power)
+        {
+            power.Hold();
+            held += Time.Delta;
+            await Wait.NextFrame();
+        }
+
+        if (kicker.StateMachine.CurrentState == power)
+            power.Release();
+        await FreezeMidFlight(kicker);
+    }
+
+    // Stops the clock once the ball is most of the way to the goal, so the picture shows it in flight with the keeper diving.
+    private static async Task FreezeMidFlight(ShotKicker kicker)
+    {
+        if (kicker.Ball is not { } ball)
+            return;
+        var from = kicker.lastTrajectory.start;
+        float along = Vector3.Distance(from, kicker.lastTrajectory.end) * FreezeShare;
+        await Wait.Until(() => ball.IsDestroyed || !ball.InFlight || Vector3.Distance(from, ball.Transform.Position) >= along);
+        Time.Scale = 0f;
+    }
+
+    // The reticle follows the mouse with keyboard and mouse and the virtual cursor with a gamepad: set both.
+    private static void Point(ShotKicker kicker, Vector2 aim)
+    {
+        kicker.virtualCursor = aim;
+        CursorService.WarpCursor(aim);
+    }
+}

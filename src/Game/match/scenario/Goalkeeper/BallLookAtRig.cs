@@ -1,0 +1,40 @@
+using System.Numerics;
+using Engine.Animation.Ik;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>A scenario footballer's head rig: it watches the ball up to weight 0.8 and looks away while the ball is close.</summary>
+public sealed class BallLookAtRig : Component
+{
+    private const float CloseDistance = 1.5f;
+    private const float MaxWeight = 0.8f;
+
+    public Rig? rig;
+
+    public Transform? LookTarget { get; set; }
+
+    public ScenarioBall? Ball { get; private set; }
+
+    public void SetBall(ScenarioBall ball) => Ball = ball;
+
+    public void ClearBall() => Ball = null;
+
+    protected override void LateUpdate()
+    {
+        if (rig == null)
+            return;
+        if (Ball == null)
+        {
+            rig.Weight = 0f;
+            return;
+        }
+
+        if (LookTarget != null)
+            LookTarget.Position = Ball.Transform.Position;
+        rig.Weight = Vector3.Distance(Ball.Transform.Position, Transform.Position) <= CloseDistance
+            ? Math.Max(rig.Weight - (3f * Time.Delta), 0f)
+            : Math.Min(rig.Weight + (3f * Time.Delta), MaxWeight);
+    }
+}

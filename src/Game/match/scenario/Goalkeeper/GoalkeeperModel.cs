@@ -1,0 +1,67 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Humanoid;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// A primitive keeper figure for scenario keepers: hand anchors on its hands and an animator whose "BallIsShot" dives
+/// it to the side of "CatchX" (the keeper faces the shooter, so a crossing at world +x is its left).
+/// </summary>
+public static class GoalkeeperModel
+{
+    public static readonly CharacterLook Look = new(new Colour(224, 172, 130), new Colour(35, 25, 20), new Colour(250, 190, 30), new Colour(25, 25, 30), new Colour(250, 190, 30), new Colour(25, 25, 30));
+
+    public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
+    {
+        var figure = PrimitiveCharacter.Build(parent, name, Look);
+        Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
+        Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
+        if (figure.GetComponentInChildren<Animator>() is { } animator)
+            animator.Controller = CreateController();
+        return figure;
+    }
+
+    public static AnimatorController CreateController()
+    {
+        var controller = new AnimatorController("ScenarioGoalkeeper")
+            .AddParameter("Catch", AnimatorParameterType.Bool)
+            .AddParameter("BallIsShot", AnimatorParameterType.Trigger)
+            .AddParameter("CatchX", AnimatorParameterType.Float)
+            .AddParameter("CatchY", AnimatorParameterType.Float)
+            .AddParameter("Progress", AnimatorParameterType.Float)
+            .AddParameter("MoveX", AnimatorParameterType.Float)
+            .AddParameter("MoveY", AnimatorParameterType.Float)
+            .AddParameter("MoveSpeed", AnimatorParameterType.Float)
+            .AddParameter("Deflect", AnimatorParameterType.Bool);
+        var layer = controller.AddLayer("Base");
+        layer.DefaultState = layer.AddState("Idle", HumanoidClips.Idle);
+        layer.AddState("DiveLeft", HumanoidClips.Get("DiveLeft"));
+        layer.AddState("DiveRight", HumanoidClips.Get("DiveRight"));
+        layer.AddState("Catch", HumanoidClips.Get("Catch"));
+        layer.AddAnyStateTransition(Dive("DiveLeft", AnimatorConditionMode.Greater, 0.5f));
+        layer.AddAnyStateTransition(Dive("DiveRight", AnimatorConditionMode.Less, -0.5f));
+        layer.AddAnyStateTransition(new ControllerTransition("Catch")
+        {
+            Duration = 0.1f,
+            Conditions = [new AnimatorCondition("BallIsShot", AnimatorConditionMode.If)],
+        });
+        return controller;
+    }
+
+    private static ControllerTransition Dive(string state, AnimatorConditionMode side, float threshold) => new(state)
+    {
+        Duration = 0.08f,
+        Conditions = [new AnimatorCondition("BallIsShot", AnimatorConditionMode.If), new AnimatorCondition("CatchX", side, threshold)],
+    };
+
+    private static void Anchor(SceneObject figure, HumanBone bone, string name)
+    {
+        if (figure.Transform.FindRecursive(bone.ToString()) is not { } hand)
+            return;
+        var anchor = new SceneObject(name, hand);
+        anchor.Transform.LocalPosition = new Vector3(0f, -0.05f, 0f);
+    }
+}

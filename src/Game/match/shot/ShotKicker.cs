@@ -1,0 +1,160 @@
+using System.Numerics;
+using Engine.Scenes;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using UI.Hud;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// Turns aiming, holding and dragging into one kick. Callers use <see cref="Setup"/>, <see cref="BeginShot"/>,
+/// <see cref="EndShot"/>, <see cref="RestoreState"/>, <see cref="ShotPerformed"/> and <see cref="isActive"/>; the five
+/// shot states do the rest and change only when a state or the kicker asks.
+/// </summary>
+public sealed class ShotKicker : Component, IPausable
+{
+    /// <summary>The shooting value used when no player's stats can be read.</summary>
+    public const float DefaultShootingValue = 50f;
+
+    private ShotTargetArea? targetArea;
+    private ShotBall? ball;
+    private StateMachine? stateMachine;
+    private ShotAccuracySettings accuracySettings;
+    private ShotCurveSettings curveSettings;
+
+    public SceneObject? shotUiRoot;
+    public bool useCurveShot;
+    public bool limitAimToTarget;
+    public ShotTrajectory trajectory;
+    public Vector2 virtualCursor = ShotScreen.Centre;
+    public ShotController? controller;
+    public ShotTrajectoryView? trajectoryView;
+    public Transform? crossingMarker;
+    public ShotKickSettings kickSettings;
+    public ShotTrajectory lastTrajectory;
+    public bool isActive;
+
+    public event Action<ShotTrajectory>? ShotPerformed;
+
+    public ShotAccuracySettings AccuracySettings
+    {
+        get => accuracySettings;
+        set => accuracySettings = value;
+    }
+
+    public ShotCurveSettings CurveSettings
+    {
+        get => curveSettings;
+        set => curveSettings = value;
+    }
+
+    public ShotTargetArea? TargetArea => targetArea;
+
+    public ShotBall? Ball => ball;
+
+    public StateMachine? StateMachine => stateMachine;
+
+    /// <summary>The shooting stat's modified value taken at set-up.</summary>
+    public float ShootingValue { get; private set; } = DefaultShootingValue;
+
+    public bool IsPaused { get; set; }
+
+    public void Setup(ShotBall shotBall, ShotTargetArea target, bool effectedByPlayerStats)
+    {
+        targetArea = target;
+        ball = shotBall;
+        shotBall.SetTarget(target);
+        trajectory.speed = shotBall.speed;
+        stateMachine = new StateMachine();
+        stateMachine.Initialize();
+        stateMachine.AddState(new ShotIdleState(stateMachine, this), isDefault: true);
+        stateMachine.AddState(new ShotTargetingState(stateMachine, this));
+        stateMachine.AddState(new ShotCurveState(stateMachine, this));
+        stateMachine.AddState(new ShotPowerState(stateMachine, this));
+        stateMachine.AddState(new ShotKickState(stateMachine, this));
+        ApplyStats(effectedByPlayerStats);
+        virtualCursor = ShotScreen.Centre;
+    }
+
+    public void BeginShot()
+    {
+        shotUiRoot?.SetActive(true);
+        isActive = true;
+        stateMachine?.ChangeState<ShotTargetingState>();
+        CursorService.HideCursor(this);
+        if (MobileUISystem.Instance is { } mobile)
+            mobile.UIMode = MobileUISystem.Mode.FootballShot;
+    }
+
+    public void EndShot()
+    {
+        shotUiRoot?.SetActive(false);
+        isActive = false;
+        trajectory.end = Vector3.Zero;
+        trajectory.control = Vector3.Zero;
+        stateMachine?.ChangeState<ShotIdleState>();
+        CursorService.ReleaseCursorVisibility(this);
+    }
+
+    public void RestoreState()
+    {
+        trajectory = lastTrajectory;
+        stateMachine?.ChangeState<ShotKickState>();
+    }
+
+    /// <summary>The mobile curve-shot button's press, as the targeting state handles it.</summary>
+    public void PressShootButton() => stateMachine?.GetState<ShotTargetingState>()?.OnShootButton();
+
+    public void OnPause()
+    {
+        IsPaused = true;
+        stateMachine?.CurrentState?.OnPause();
+    }
+
+    public void OnUnpause()
+    {
+        IsPaused = false;
+        stateMachine?.CurrentState?.OnUnpause();
+    }
+
+    public void RegisterPausable() => PauseService.Register(this);
+
+    public void UnregisterPausable() => PauseService.Unregister(this);
+
+    internal void Kick()
+    {
+        lastTrajectory = trajectory;
+        ball?.LaunchAlong(trajectory);
+        ShotPerformed?.Invoke(trajectory);
+    }
+
+    protected override void Awake() => RegisterPausable();
+
+    protected override void Update()
+    {
+        if (isActive && !IsPaused)
+            stateMachine?.Update();
+    }
+
+    protected override void OnDestroy() => UnregisterPausable();
+
+    private void ApplyStats(bool effectedByPlayerStats)
+    {
+        var registry = ServiceLocator.TryGet<IPlayerManager>(out var players) ? players.GetStatRules()?.Registry : null;
+        var shooting = registry?.GetStat<ShootingStat>();
+        var technique = registry?.GetStat<TechniqueStat>();
+        ShootingValue = shooting?.ModifiedValue ?? DefaultShootingValue;
+        float shootingFactor = shooting == null ? 1f
+            : shooting.Min == shooting.Max ? 0f
+            : Math.Clamp((shooting.ModifiedValue - shooting.Min) / (shooting.Max - shooting.Min), 0f, 1f);
+        bool applied = effectedByPlayerStats && registry != null;
+        accuracySettings.accuracy = applied ? shootingFactor : 1f;
+        curveSettings.curveFactor = applied && technique != null ? technique.ModifiedValue / 100f : 1f;
+        if (ball != null)
+        {
+            ball.speed = ShotMath.Lerp(ball.minSpeed, ball.maxSpeed, Math.Clamp(ShootingValue / 100f, 0f, 1f));
+            trajectory.speed = ball.speed;
+        }
+    }
+}

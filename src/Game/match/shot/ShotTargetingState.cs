@@ -1,0 +1,64 @@
+using Managers;
+using UI.Hud;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>The reticle follows the pointer; a press starts the power phase, the curve-shot button the curve phase.</summary>
+public sealed class ShotTargetingState : ShotState
+{
+    public ShotTargetingState(StateMachine stateMachine, ShotKicker kicker)
+        : base(stateMachine, kicker)
+    {
+        AddTransition<ShotCurveState>(() => Kicker.CurveSettings.curveFactor > 0f);
+        AddTransition<ShotPowerState>();
+        AddTransition<ShotKickState>(() => Kicker.CurveSettings.curveFactor <= 0f);
+        AddTransition<ShotIdleState>();
+    }
+
+    public override void Enter()
+    {
+        if (Kicker.controller is { } controller && Kicker.TargetArea is { } target)
+        {
+            controller.Setup(Kicker.AccuracySettings, target, Kicker);
+            controller.SetActive(true);
+            controller.SetRingSize(ShotMath.RingSize(Kicker.AccuracySettings));
+        }
+
+        if (Kicker.limitAimToTarget && Kicker.TargetArea is { } area)
+            CursorService.WarpToWorldPoint(area.GetAimPoint());
+        if (MobileUISystem.Instance?.curveShotBtn is { } button)
+        {
+            button.RemoveAllListeners();
+            button.PressedDown += OnShootButton;
+        }
+    }
+
+    public override void Update()
+    {
+        Kicker.controller?.MoveReticle();
+        if (Kicker.Ball is { } ball)
+            Kicker.trajectory.start = ball.Transform.Position;
+        if (PressedThisFrame())
+        {
+            Kicker.trajectory.end = Kicker.controller?.GetAimPoint() ?? Kicker.trajectory.end;
+            StateMachine.ChangeState<ShotPowerState>();
+        }
+    }
+
+    public void OnShootButton()
+    {
+        if (StateMachine.CurrentState != this)
+            return;
+        if (Kicker.useCurveShot)
+        {
+            ShotPowerState.ComputeTrajectory(Kicker, ShotMath.RingSize(Kicker.AccuracySettings));
+            Kicker.controller?.SetActive(false);
+            StateMachine.ChangeState<ShotCurveState>();
+            StateMachine.ChangeState<ShotKickState>();
+            return;
+        }
+
+        Kicker.trajectory.end = Kicker.controller?.GetAimPoint() ?? Kicker.trajectory.end;
+        StateMachine.ChangeState<ShotPowerState>();
+    }
+}

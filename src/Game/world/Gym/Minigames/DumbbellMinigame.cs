@@ -1,0 +1,271 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using UI.Audio;
+
+namespace GymSystem;
+
+/// <summary>
+/// The dumbbell: the active arm's gauge drains all the time and each press of its key lifts it; a full gauge is one
+/// repetition (the score) and switches the arm. The other key drains the gauge and breaks the combo.
+/// </summary>
+public sealed class DumbbellMinigame : Component, IGymMinigame
+{
+    public MinigameCharacterView? characterView;
+    public GymScorePanel? scorePanel;
+    public GymPressBadgePair? pressBadges;
+    public GymComboCounter? comboCounter;
+    public GymFillMeter leftGauge = new();
+    public GymFillMeter rightGauge = new();
+    public List<SceneObject> restingObjects = [];
+    public List<SceneObject> inUseObjects = [];
+    public float startSwapDelay = 0.25f;
+    public float endSwapDelay = 0.25f;
+    public string liftSoundId = "Gym_Dumbbell";
+    public float liftSoundCooldown = 0.5f;
+    public float liftMultiplier = 1f;
+    public SideDirection activeSide = SideDirection.Left;
+    public float smoothedLift;
+
+    private GymMinigameController? controller;
+    private DumbbellDifficulty? difficulty;
+    private float elapsed;
+    private int score;
+    private int combo;
+    private int bestCombo;
+    private int lastComboIncrementIndex = -1;
+    private float lastLiftSoundTime = float.NegativeInfinity;
+    private float swapIn = -1f;
+    private bool swapToInUse;
+    private readonly SideKeys keys;
+
+    public DumbbellMinigame() => keys = new SideKeys(Press, Released);
+
+    public GymFillMeter ActiveGauge => activeSide == SideDirection.Left ? leftGauge : rightGauge;
+
+    public int Combo => combo;
+
+    /// <summary>How often the lift sound has played this session.</summary>
+    public int LiftSounds { get; private set; }
+
+    protected override void Update()
+    {
+        if (swapIn < 0f)
+            return;
+        swapIn -= Time.Delta;
+        if (swapIn < 0f)
+            SwapProps(swapToInUse);
+    }
+
+    public GymMinigameController? GetController() => controller;
+
+    public MinigameDifficulty? GetDifficulty() => difficulty;
+
+    public void BindInputs()
+    {
+        scorePanel?.SetThresholds([1f, 2f, 3f, 4f, 5f]);
+        keys.Find();
+    }
+
+    public void UnbindInputs() => Unhook();
+
+    public void ResetState()
+    {
+        elapsed = 0f;
+        comboCounter?.SetCombo(0);
+        score = combo = bestCombo = 0;
+        lastComboIncrementIndex = -1;
+        LiftSounds = 0;
+        leftGauge.Reset();
+        rightGauge.Reset();
+        characterView?.Hide();
+        pressBadges?.SetVisible(false);
+        scorePanel?.SetActive(false);
+        scorePanel?.SetScore(score, true);
+        RefreshTimer();
+        SwapProps(inUse: false);
+    }
+
+    public void SetDifficulty(MinigameDifficulty? difficulty)
+    {
+        if (GymMinigameParts.Accept<DumbbellDifficulty>(difficulty, out var own))
+            this.difficulty = own;
+    }
+
+    public void Bind(GymMinigameController controller)
+    {
+        this.controller = controller;
+        difficulty?.Bind(this);
+        leftGauge.Bind();
+        rightGauge.Bind();
+        keys.Hook();
+
+        leftGauge.Full += RepetitionDone;
+        rightGauge.Full += RepetitionDone;
+        if (scorePanel != null && difficulty != null)
+        {
+            scorePanel.Reset();
+            scorePanel.SetThresholds(difficulty.TierPoints);
+            scorePanel.SetActive(true);
+        }
+
+        pressBadges?.SetVisible(true);
+        comboCounter?.Show();
+        SelectSide(SideDirection.Left);
+        pressBadges?.leftBadge?.Release();
+        pressBadges?.rightBadge?.Release();
+        leftGauge.Show();
+        rightGauge.Show();
+        leftGauge.SetActive(true, false);
+        rightGauge.SetActive(false, false);
+        controller.cameraSwitcher?.SelectCamera(1);
+    }
+
+    public void Release()
+    {
+        Unhook();
+        scorePanel?.SetActive(false);
+        pressBadges?.SetVisible(false);
+        comboCounter?.Hide();
+        difficulty?.Release();
+        leftGauge.Unbind();
+        rightGauge.Unbind();
+        leftGauge.Hide();
+        rightGauge.Hide();
+    }
+
+    public void Tick(float deltaTime)
+    {
+        elapsed += deltaTime;
+        RefreshTimer();
+        Drain(deltaTime);
+        if (difficulty != null && elapsed >= difficulty.duration)
+            controller?.EndSession();
+    }
+
+    public void PrepareStart(float waitDurationBeforeGame)
+    {
+        ResetState();
+        characterView?.Bind(this);
+        characterView?.Show(waitDurationBeforeGame);
+        Log.Info("Play Start");
+        StartSwap(startSwapDelay, inUse: true);
+    }
+
+    public void Begin()
+    {
+    }
+
+    public void CancelStart()
+    {
+        characterView?.Hide();
+        swapIn = -1f;
+    }
+
+    public void Finish()
+    {
+        characterView?.OnFinish();
+        controller?.cameraSwitcher?.SelectCamera(0);
+        StartSwap(endSwapDelay, inUse: false);
+    }
+
+    public void Reset()
+    {
+        swapIn = -1f;
+        ResetState();
+        characterView?.Close();
+    }
+
+    public float GetScore() => score;
+
+    public void OnResume() => characterView?.OnResume();
+
+    public void OnPause() => characterView?.OnPause();
+
+    public void SetScore(float score)
+    {
+        this.score = (int)score;
+        scorePanel?.SetScore(this.score, true);
+    }
+
+    public int GetBestCombo() => bestCombo;
+
+    public void EndNow() => controller?.EndSession();
+
+    private void SelectSide(SideDirection direction)
+    {
+        activeSide = direction;
+        ActiveGauge.Rearm();
+        pressBadges?.ShowSide(direction);
+    }
+
+    private void Drain(float deltaTime)
+    {
+        if (difficulty != null)
+            ActiveGauge.Lower(difficulty.DropRate(this, ActiveGauge.value) * deltaTime);
+        smoothedLift += Math.Clamp(3f * deltaTime, 0f, 1f) * (ActiveGauge.value - smoothedLift);
+    }
+
+    private void Press(SideDirection side)
+    {
+        if (controller?.IsPaused == true)
+            return;
+        pressBadges?.Badge(side)?.Press();
+        if (side == activeSide)
+        {
+            if (difficulty != null)
+                ActiveGauge.Raise(difficulty.LiftAmount(this, ActiveGauge.value));
+            combo++;
+            bestCombo = Math.Max(bestCombo, combo);
+            ShowCombo(combo);
+        }
+        else
+        {
+            Drain(0.5f);
+            combo = 0;
+            ShowCombo(0);
+        }
+    }
+
+    private void RepetitionDone()
+    {
+        var done = ActiveGauge;
+        done.StopFullEffect();
+        done.PlayFullEffect();
+        done.SetValue(0f);
+        done.SetActive(false, true);
+        SelectSide(activeSide == SideDirection.Left ? SideDirection.Right : SideDirection.Left);
+        ActiveGauge.SetActive(true, true);
+        smoothedLift = 0f;
+        score++;
+        scorePanel?.SetScore(score, true);
+        float now = (float)Time.SinceStart;
+        if (now < lastLiftSoundTime + liftSoundCooldown)
+            return;
+        lastLiftSoundTime = now;
+        LiftSounds++;
+        ServiceLocator.Get<IAudioManager>()?.PlayOneShot(liftSoundId);
+    }
+
+    private void ShowCombo(int value) => GymMinigameParts.ShowCombo(controller, comboCounter, value, ref lastComboIncrementIndex);
+
+    private void RefreshTimer() => GymMinigameParts.ShowRemaining(scorePanel, difficulty, elapsed);
+
+    private void StartSwap(float delay, bool inUse)
+    {
+        swapIn = delay;
+        swapToInUse = inUse;
+    }
+
+    private void SwapProps(bool inUse) => GymMinigameParts.SwapProps(restingObjects, inUseObjects, inUse);
+
+    private void Unhook()
+    {
+        keys.Unhook();
+        leftGauge.Full -= RepetitionDone;
+        rightGauge.Full -= RepetitionDone;
+    }
+
+    private void Released(SideDirection side) => pressBadges?.Badge(side)?.Release();
+}

@@ -1,0 +1,52 @@
+using Engine.Loop;
+using Managers;
+using PlayerSystem;
+using WorldSetupSystem;
+
+namespace GymSystem;
+
+/// <summary>
+/// The gym's screens for "-uishow": "gym" (the treadmill's difficulty panel), "treadmill", "dumbbell" and "rope" (each
+/// machine a few seconds into a Normal session, with its HUD) and "gymresult" (the rope's result with stars).
+/// </summary>
+public static class GymShowcase
+{
+    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult"];
+
+    public static async Task Show(string what)
+    {
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        await worlds.SwitchWorld(WorldIds.Gym, false);
+        var flow = ServiceLocator.Require<IGameManager>();
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Gym && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
+        string station = what switch
+        {
+            "dumbbell" => GymStations.DumbbellId,
+            "rope" or "gymresult" => GymStations.SkippingRopeId,
+            _ => GymStations.TreadmillId,
+        };
+        if (EngineLoop.Current?.Scenes.FindAll<GymMinigameController>().FirstOrDefault(c => c.controllerId == station) is not { CurrentAction: { } action } controller
+            || ServiceLocator.Require<IPlayerManager>().GetPlayerController() is not { } player)
+            return;
+        action.Execute(player);
+        if (what == "gym" || controller.difficulties.Count < 2)
+            return;
+        controller.SelectDifficulty(controller.difficulties[1]);
+        await Wait.Until(() => controller.State == GymMinigameState.Running);
+        await Wait.Seconds(2.5f);
+        if (what == "gymresult")
+        {
+            action.manager?.SubmitScore(controller.difficulties[1].starTiers[^1].points - 1f);
+            return;
+        }
+
+        controller.Minigame?.SetScore(what == "treadmill" ? 18.4f : 7f);
+        // The arm's gauge drains; it is lifted again and again so it shows half full whenever the picture is taken.
+        while (what == "dumbbell" && controller.Minigame is DumbbellMinigame { ActiveGauge: { } gauge } && controller.State == GymMinigameState.Running)
+        {
+            gauge.SetValue(0.6f);
+            await Wait.Seconds(0.1f);
+        }
+    }
+}

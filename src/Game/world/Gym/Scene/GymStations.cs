@@ -1,0 +1,143 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using WorldInteractionSystem;
+using WorldSetupSystem;
+
+namespace GymSystem;
+
+/// <summary>The three machines of the gym built from primitives, each with its controller, minigame, HUD and screens.</summary>
+public static class GymStations
+{
+    public const string TreadmillId = "Treadmill";
+    public const string DumbbellId = "Dumbbell";
+    public const string SkippingRopeId = "SkippingRope";
+
+    public static GymEquipmentAction Treadmill(Transform parent, SceneObject screens)
+    {
+        var station = Holder(parent, TreadmillId, new Vector3(-4.5f, 0f, -2.5f));
+        var machine = WorldScene.Solid(station.Transform, "Machine", Primitive.Cube, new Vector3(0, 0.15f, 0), new Vector3(1.1f, 0.3f, 2.4f), GymSceneBuilder.Rubber);
+        WorldScene.Shape(machine.Transform, "Belt", Primitive.Cube, new Vector3(0, 0.55f, 0), new Vector3(0.8f, 0.1f, 0.95f), new Colour(20, 20, 22));
+        foreach (float x in new[] { -0.5f, 0.5f })
+            WorldScene.Shape(station.Transform, "Handle", Primitive.Cylinder, new Vector3(x, 0.75f, -1f), new Vector3(0.07f, 1.2f, 0.07f), GymSceneBuilder.Steel);
+        WorldScene.Shape(station.Transform, "Console", Primitive.Cube, new Vector3(0, 1.4f, -1.05f), new Vector3(1.1f, 0.3f, 0.15f), new Colour(40, 120, 200));
+        var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.3f, 0.2f), 180f);
+        var minigame = station.AddComponent(new TreadmillMinigame
+        {
+            characterView = view,
+            scorePanel = GymHudTemplate.ScorePanel(screens, GymTexts.Treadmill),
+            pressBadges = GymHudTemplate.BadgePair(screens),
+            comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
+        });
+        var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(3.2f, 2.2f, 3.2f), new Vector3(2.6f, 1.6f, 1.8f), new Vector3(0, 1.1f, 0));
+        return Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymTexts.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
+    }
+
+    public static GymEquipmentAction Dumbbell(Transform parent, SceneObject screens)
+    {
+        var station = Holder(parent, DumbbellId, new Vector3(0f, 0f, -3.5f));
+        var bench = WorldScene.Solid(station.Transform, "Bench", Primitive.Cube, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.5f, 1.6f), GymSceneBuilder.Rubber);
+        WorldScene.Shape(station.Transform, "Rack", Primitive.Cube, new Vector3(0, 0.45f, -1.6f), new Vector3(2f, 0.9f, 0.4f), GymSceneBuilder.Steel);
+        var resting = new List<SceneObject>();
+        var inUse = new List<SceneObject>();
+        foreach (float x in new[] { -0.45f, 0.45f })
+        {
+            resting.Add(Dumbbell(station.Transform, "RackBell", new Vector3(x, 0.95f, -1.6f)));
+            inUse.Add(Dumbbell(station.Transform, "HeldBell", new Vector3(x * 0.9f, 1.0f, 0.45f)));
+        }
+
+        var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.5f, 0.3f), 180f);
+        var left = GymHudTemplate.Bar(screens, "LeftGauge", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
+        var right = GymHudTemplate.Bar(screens, "RightGauge", new Vector2(0.5f, 0.5f), new Vector2(300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
+        left.canvasGroup!.Alpha = 0f;
+        right.canvasGroup!.Alpha = 0f;
+        var minigame = station.AddComponent(new DumbbellMinigame
+        {
+            characterView = view,
+            scorePanel = GymHudTemplate.ScorePanel(screens, GymTexts.Dumbbell),
+            pressBadges = GymHudTemplate.BadgePair(screens),
+            comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
+            leftGauge = new GymFillMeter { bar = left },
+            rightGauge = new GymFillMeter { bar = right },
+            restingObjects = resting,
+            inUseObjects = inUse,
+        });
+        var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(2.6f, 2.4f, 3f), new Vector3(0f, 1.7f, 2.6f), new Vector3(0, 1.0f, 0));
+        return Machine(station, bench, screens, minigame.SceneObject, cameras, GymTexts.Dumbbell, GymTexts.DumbbellUse, GymDifficultyCatalog.Load().dumbbell);
+    }
+
+    public static GymEquipmentAction SkippingRope(Transform parent, SceneObject screens)
+    {
+        var station = Holder(parent, SkippingRopeId, new Vector3(4.5f, 0f, -2.5f));
+        var mat = WorldScene.Solid(station.Transform, "Mat", Primitive.Cube, new Vector3(0, 0.03f, 0), new Vector3(2f, 0.06f, 2f), new Colour(40, 110, 90));
+        var coiled = WorldScene.Shape(station.Transform, "CoiledRope", Primitive.Cylinder, new Vector3(0.7f, 0.1f, 0.7f), new Vector3(0.4f, 0.08f, 0.4f), new Colour(220, 60, 60));
+        var swinging = WorldScene.Shape(station.Transform, "SwingingRope", Primitive.Cube, new Vector3(0, 1.1f, 0.1f), new Vector3(1.1f, 2.1f, 0.04f), new Colour(220, 60, 60, 120));
+        swinging.SetActive(false);
+        var view = GymSceneBuilder.Figure<SkippingRopeCharacterView>(station.Transform, new Vector3(0, 0.06f, 0), 180f);
+        view.ropeAnimator = view.animator;
+        var bar = GymHudTemplate.Bar(screens, "RopeBar", new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 70), TimingAxis.Horizontal, withMarker: false);
+        bar.SceneObject.SetActive(false);
+        var markers = ((AxisTimingTrackView)bar.trackView!).markerParent!; // built so by the template
+        var minigame = station.AddComponent(new SkippingRopeMinigame
+        {
+            characterView = view,
+            timingBar = bar,
+            scorePanel = GymHudTemplate.ScorePanel(screens, GymTexts.SkippingRope),
+            comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
+            pressBadge = GymHudTemplate.Badge(screens, "ActionBadge", "SPACE", new Vector2(0.5f, 1f), new Vector2(0, -280)),
+            jumpMarkerTemplate = () => RopeMarker(markers),
+            restingObjects = [coiled],
+            inUseObjects = [swinging],
+        });
+        minigame.pressBadge!.SceneObject.SetActive(false); // built just above; shown while the rope is played
+        var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(-2.6f, 2.2f, 3.2f), new Vector3(0f, 1.5f, 3.4f), new Vector3(0, 1.0f, 0));
+        return Machine(station, mat, screens, minigame.SceneObject, cameras, GymTexts.SkippingRope, GymTexts.SkippingRopeUse, GymDifficultyCatalog.Load().skippingRope);
+    }
+
+    private static GymEquipmentAction Machine(SceneObject station, SceneObject target, SceneObject screens, SceneObject minigame, GymCameraSwitcher cameras, string titleKey, string useKey, IEnumerable<MinigameDifficulty> difficulties)
+    {
+        var controller = station.AddComponent(new GymMinigameController
+        {
+            controllerId = station.Name,
+            resultTitle = titleKey,
+            minigameObject = minigame,
+            countdownText = GymScreensTemplate.Countdown(screens, station.Name),
+            difficultyPanel = GymScreensTemplate.DifficultyPanel(screens, station.Name),
+            resultPanel = GymScreensTemplate.ResultPanel(screens, station.Name),
+            cameraSwitcher = cameras,
+            difficulties = [.. difficulties],
+        });
+        var action = new GymEquipmentAction { controller = controller };
+        GymSceneBuilder.Station(target, 3f, new Interaction(useKey, action));
+        target.AddComponent(action);
+        return action;
+    }
+
+    private static RopeJumpMarker RopeMarker(UIRect parent)
+    {
+        var obj = new SceneObject("JumpMarker", parent.Transform);
+        obj.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 56));
+        var good = UIBuild.Panel(obj, "Good", GymHudTemplate.Good, 0.5f).GetComponent<UIImage>()!;
+        good.SceneObject.Rect().Stretch();
+        var bad = UIBuild.Panel(obj, "Bad", GymHudTemplate.Bad, 0.5f).GetComponent<UIImage>()!;
+        bad.SceneObject.Rect().Stretch();
+        return obj.AddComponent(new RopeJumpMarker { goodImage = good, badImage = bad, effectAnchor = obj.Rect() });
+    }
+
+    private static SceneObject Dumbbell(Transform parent, string name, Vector3 at)
+    {
+        var bell = WorldScene.Shape(parent, name, Primitive.Cylinder, at, new Vector3(0.06f, 0.4f, 0.06f), GymSceneBuilder.Steel);
+        bell.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        foreach (float y in new[] { -0.2f, 0.2f })
+            WorldScene.Shape(bell.Transform, "Plate", Primitive.Cylinder, new Vector3(0, y, 0), new Vector3(2.4f, 0.15f, 2.4f), GymSceneBuilder.Rubber);
+        return bell;
+    }
+
+    private static SceneObject Holder(Transform parent, string name, Vector3 at)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        return obj;
+    }
+}

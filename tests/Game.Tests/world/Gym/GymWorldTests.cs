@@ -1,0 +1,64 @@
+using GymSystem;
+using Managers;
+using PlayerSystem;
+using UI.Input;
+using WorldSetupSystem;
+
+namespace Game.Tests.World.Gym;
+
+public sealed class GymWorldTests
+{
+    [Theory]
+    // Leaving for another world while the treadmill runs.
+    [InlineData(false)]
+    // Going back to the main menu while it runs.
+    [InlineData(true)]
+    public void ASessionCutShortGivesBackItsInputGroupCursorAndPause(bool toMenu)
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        host.RunUntilDone(worlds.SwitchWorld(WorldIds.Gym, false), 30f);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
+        var controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.TreadmillId);
+        var input = ServiceLocator.Require<IInputManager>();
+        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
+        controller.SelectDifficulty(controller.difficulties[0]);
+        host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "play");
+        Assert.Equal(InputGroupNames.MinigameGroup, input.CurrentActionMapGroup());
+
+        PauseService.Pause(this); // the pause menu is open as the world goes
+        if (toMenu)
+            ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        else
+            host.RunUntilDone(worlds.SwitchWorld(WorldIds.Home, false), 30f);
+        host.RunFor(2f);
+        PauseService.Resume(this);
+
+        Assert.Equal(GymMinigameState.Idle, controller.State);
+        Assert.NotEqual(InputGroupNames.MinigameGroup, input.CurrentActionMapGroup());
+        Assert.DoesNotContain(controller, CursorService.LockChannel.Unlockers);
+        Assert.DoesNotContain(controller, CursorService.VisibilityChannel.Unlockers);
+        Assert.False(controller.IsPaused);
+    }
+
+    [Fact]
+    public void PausingHoldsTheCountdownAndThePlayClock()
+    {
+        var difficulty = new TreadmillDifficulty { duration = 5f, starTiers = [GymStation<TreadmillMinigame>.Tier(1000f, 1f)] };
+        using var gym = new GymStation<TreadmillMinigame>(difficulty);
+        gym.Controller.countdownText = null;
+        gym.Manager.BeginUse(gym.Action);
+        gym.Controller.StartSession(gym.Action);
+        gym.Controller.SelectDifficulty(difficulty);
+        PauseService.Pause(this);
+        gym.Host.RunFor(5f);
+        Assert.Equal(GymMinigameState.StartSequence, gym.Controller.State);
+        PauseService.Resume(this);
+        gym.Host.RunUntil(() => gym.Controller.State == GymMinigameState.Running, 5f, "play");
+        PauseService.Pause(this);
+        gym.Host.RunFor(10f); // longer than the session: a paused session does not run out
+        Assert.Equal(GymMinigameState.Running, gym.Controller.State);
+        PauseService.Resume(this);
+        gym.Host.RunUntil(() => gym.Controller.State == GymMinigameState.EndSequence, 10f, "the result");
+    }
+}

@@ -1,0 +1,200 @@
+using Engine.Input;
+using Engine.Testing;
+using FootballSystem.Contracts;
+using Game.Tests.Core;
+using IntroSelectionSystem.Arguments;
+using League.Finance;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
+using SaveLoadSystem;
+using UI;
+using WorldSetupSystem;
+
+namespace Game.Tests.World;
+
+/// <summary>The new-career onboarding walked through the input system, and the career it starts.</summary>
+public sealed class OnboardingTests
+{
+    private static HeadlessHost Boot() => CareerBoot.ToMainMenu();
+
+    private static void NewCareer(HeadlessHost host)
+    {
+        PointerPress.Press(host, "NewCareerButton");
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.TeamSelection), 30f, "team selection");
+    }
+
+    private static StatRegistry Stats => ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;
+
+    [Fact]
+    public void TheWizardKeepsItsChoicesBackAndForthAndConfirmsThemOnce()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var confirmed = new List<SelectionArguments>();
+        view.AddSelectionConfirmed(confirmed.Add);
+
+        OnboardingRoad.ToClubs(host, "Ada Stone");
+        var club = view.ClubSection!;
+        var offers = club.Cards.Select(c => c.Team!.Id).ToList();
+        var league = view.LeagueSection!.SelectedLeague!;
+        // The three lowest-rated clubs of the league, in any order.
+        Assert.Equal(league.GetTeams().OrderBy(t => t.Rating.Value).Take(3).Select(t => t.Id).Order(), offers.Order());
+
+        // Back to the name and forward again: the name, the points and the offers stay.
+        for (int i = 0; i < 5; i++)
+            OnboardingRoad.Back(host);
+        Assert.Equal("Ada Stone", view.NameSection!.Name);
+        Assert.True(view.Controller.BackButton!.SceneObject.ActiveSelf);
+        for (int i = 0; i < 5; i++)
+            OnboardingRoad.Next(host);
+        Assert.Equal(0, view.AttributeSection!.RemainingPoints);
+        Assert.Equal(offers, club.Cards.Select(c => c.Team!.Id));
+
+        var card = club.Cards[1];
+        OnboardingRoad.ChooseClub(host, card);
+        card.Confirm(); // a second confirmation of the same card
+        var arguments = Assert.Single(confirmed);
+        Assert.Equal(("Ada Stone", FootballSystem.CountryCode.TR, FootballSystem.CountryCode.TR, league.Id), (arguments.Name, arguments.NationCode, arguments.TeamCode, arguments.League!.Id));
+        Assert.Equal([53, 57, 50, 50], arguments.Attributes);
+        Assert.Equal(card.Team!.Id, arguments.Team!.Id);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+    }
+
+    [Fact]
+    public void NextWaitsForANameAndAllPointsAndTheNameTakesOnlyLettersDigitsAndSpaces()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var next = view.Controller.NextButton!;
+        host.RunFor(0.7f);
+        OnboardingRoad.Next(host);
+        Assert.False(next.Interactable); // an empty name
+
+        OnboardingRoad.TypeName(host, "Zoë-Jo_n!  9{}<b>" + new string('x', 40));
+        string name = view.NameSection!.Name;
+        Assert.Equal(32, name.Length);
+        Assert.StartsWith("ZoëJon  9b", name, StringComparison.Ordinal);
+        Assert.True(next.Interactable);
+
+        for (int i = 0; i < 4; i++)
+            OnboardingRoad.Next(host);
+        Assert.False(next.Interactable); // ten points left
+        OnboardingRoad.SpendPoints(host, 10, 1);
+        var attributes = view.AttributeSection!;
+        Assert.Equal((60, 50, 0), (attributes.Positioning, attributes.Shooting, attributes.RemainingPoints)); // no point left for shooting
+        Assert.True(next.Interactable);
+    }
+
+    [Fact]
+    public void ADraggedCountryListReturnsToTheChosenCountryWhenLetGo()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var nation = OnboardingRoad.View(host).NationSection!;
+        host.RunFor(0.7f);
+        PointerPress.Click(host, nation.Items[3].Button!); // Italy
+        host.RunFor(0.7f);
+        var list = nation.ScrollList!;
+        float chosen = list.NormalizedPosition.X;
+        Assert.Equal(3f / 17f, chosen, 3);
+
+        var centre = Engine.UI.UIBuild.Rect(list.SceneObject).ScreenRectFor(host.Window.Size).Centre;
+        host.Input.MovePointer(centre);
+        host.Input.SetMouseButton(MouseButton.Left, true);
+        for (int i = 1; i <= 10; i++)
+        {
+            host.Input.MovePointer(centre - new System.Numerics.Vector2(40 * i, 0));
+            host.Step();
+        }
+
+        Assert.True(list.NormalizedPosition.X > chosen + 0.05f); // dragged on
+        host.Input.SetMouseButton(MouseButton.Left, false);
+        host.RunFor(1f);
+        Assert.Equal(chosen, list.NormalizedPosition.X, 3);
+        Assert.Equal(FootballSystem.CountryCode.IT, nation.SelectedCountry);
+    }
+
+    [Fact]
+    public void ExitAsksFirstAndDeletesExactlyTheNewCareer()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        OnboardingRoad.ToHome(host);
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "main menu");
+        NewCareer(host); // slot 1
+        string kept = Path.Combine(host.SaveRoot, "Save_0"), abandoned = Path.Combine(host.SaveRoot, "Save_1");
+        Assert.True(Directory.Exists(abandoned));
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+
+        host.RunFor(0.7f);
+        host.Input.Tap(Key.Escape);
+        host.RunUntil(() => popup.IsOpen, 5f, "the question");
+        Assert.Equal("Leave the new career? It will be deleted.", popup.Message);
+        PointerPress.Press(host, "CancelButton");
+        host.RunFor(0.5f);
+        Assert.True(OnboardingRoad.View(host).Controller.IsRunning);
+        Assert.True(Directory.Exists(abandoned));
+
+        host.Input.Tap(Key.Escape);
+        host.RunUntil(() => popup.IsOpen, 5f, "the question again");
+        PointerPress.Press(host, "ContinueButton");
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "main menu after leaving");
+        host.RunFor(0.5f);
+        Assert.False(Directory.Exists(abandoned));
+        Assert.True(Directory.Exists(kept));
+        Assert.Equal(["0"], ServiceLocator.Require<IDataManager>().GetContainer(nameof(ProfileData))!.Entries.Keys);
+    }
+
+    [Fact]
+    public void TheCareerStartWritesStatsContractAndPaymentsAndKeepsThemThroughASaveAndAContinue()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var start = ServiceLocator.Require<TimeSystem.ITimeManager>().GetCurrentTime(); // Monday 28 July 2025, 15:00
+        OnboardingRoad.ToHome(host, "Kai Brook");
+
+        string club = Stats.GetStat<TeamStat>()!.BaseValue;
+        var contract = ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!;
+        var offer = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam(club)!.ContractOffer;
+        Assert.Equal(["Salary", "GoalBonus", "SignOnFee", "MatchBonus", "PlayMatchQuest", "ReachGoalQuest", "ReachPositionQuest", "SalaryIncrease", "GoalBonusIncrease"],
+            contract.Terms.Select(t => t.Name));
+        Assert.Equal((start, start.AddYears(1)), (contract.StartDate, contract.EndDate));
+        Assert.Equal(("Kai Brook", "TR", 53f, 57f), (Stats.GetStat<NameStat>()!.BaseValue, Stats.GetStat<NationalityStat>()!.BaseValue,
+            Stats.GetStat<PositioningStat>()!.BaseValue, Stats.GetStat<ShootingStat>()!.BaseValue));
+        Assert.Equal("UI/Map/CheapHouse", Stats.GetStat<LocationStat>()!.BaseValue);
+        Assert.Equal(["UI/Map/CheapHouse"], Stats.GetStat<OwnedHousesStat>()!.BaseValue);
+
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        var planned = finance.GetPlannedTransactions().Select(p => (p.Id, p.Amount, p.Schedule.StartDate, p.Schedule.NextDate)).ToList();
+        var sunday = new DateTime(2025, 8, 3, 8, 0, 0);
+        Assert.Equal([("Salary", (float)offer.Salary, sunday, sunday.AddDays(7)), ("GoalBonus", 0f, sunday, sunday.AddDays(7)), ("HouseRent", -150f, sunday, sunday.AddDays(7))], planned);
+        var fees = finance.GetTransactions(TransactionTopic.All, 100, 0, TransactionType.Earn);
+        Assert.Equal(offer.SignOnFee, Assert.Single(fees).Amount);
+        float money = finance.GetBalance();
+        Assert.Equal(10000f + offer.SignOnFee, money);
+        Assert.False(ServiceLocator.Require<TimeSystem.ITimeManager>().IsClockStopped());
+
+        host.RunUntilDone(ServiceLocator.Require<IGameManager>().SaveGameAsync(), 30f);
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "main menu");
+        PointerPress.Press(host, "ContinueButton");
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home again");
+
+        Assert.Equal(club, Stats.GetStat<TeamStat>()!.BaseValue);
+        Assert.Equal(money, finance.GetBalance());
+        Assert.Equal(9, ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!.Terms.Count);
+        Assert.Equal(["Salary", "GoalBonus", "HouseRent"], finance.GetPlannedTransactions().Select(p => p.Id));
+        // Three weeks past the first due date in one skip: three salaries and three rents, the goal bonus at 0.
+        ServiceLocator.Require<TimeSystem.ITimeManager>().AddTime(0, 0, 28, 0, 0);
+        Assert.Equal(money + (3 * (offer.Salary - 150f)), finance.GetBalance());
+        Assert.Equal(new DateTime(2025, 8, 31, 8, 0, 0), finance.GetPlannedTransaction("HouseRent")!.Schedule.NextDate);
+        var world = ServiceLocator.Require<IFootballManager>().Database!;
+        Assert.Equal(20, world.Leagues.Leagues.Count);
+        Assert.Contains(club, world.Leagues.GetLeagueOfTeam(club)!.TeamIds);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Scenes;
+using InventorySystem;
+using Managers;
+using WorldSetupSystem;
+using WorldInteractionSystem;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace Game.Tests.World;
+
+public sealed class PlayerStationWorkerTests
+{
+    [Fact]
+    public void APoseEntryFliesInHiddenThenPosesSettlesTheViewAndRunsItsEntryWorkersOncePerUse()
+    {
+        using var home = new HomeGround();
+        var root = new SceneObject("PoseStation", home.WorldRoot);
+        var flight = new SceneObject("Flight", root).AddComponent(new VirtualCamera());
+        flight.SceneObject.AddComponent(new CameraDolly());
+        flight.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0f, -10f * MathF.PI / 180f, 0f);
+        var settled = new SceneObject("Settled", root).AddComponent(new VirtualCamera());
+        settled.Transform.LocalPosition = new Vector3(0f, 2f, 3f);
+        var look = settled.SceneObject.AddComponent(new CameraPanTilt());
+        var entered = new SceneObject("Entered", root).AddComponent(new CountingWorker());
+        var worker = root.AddComponent(new PoseEnterWorker
+        {
+            entry = new PlayerPoseEntry { virtualCamera = flight, duration = 0.4f },
+            transitionProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flight },
+            settledProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = settled },
+            entryWorkerObjects = [entered.SceneObject],
+        });
+        home.Host.Step();
+        var state = new RecordingState();
+
+        worker.Execute(home.Player, state);
+        home.Host.RunFor(0.2f);
+        Assert.Equal(PlayerTemplate.NoModel, home.Player.GetModelSystem()!.CurrentState); // hidden during the flight
+        Assert.Equal((0, 0), (entered.Runs, state.Notified.Count));
+
+        home.Host.RunFor(0.4f);
+        Assert.Same(worker.pose, home.Player.GetPoseSystem()!.CurrentPose);
+        Assert.True(home.Player.GetPoseSystem()!.IsIkActive);
+        Assert.Equal(PlayerTemplate.FirstPersonModel, home.Player.GetModelSystem()!.CurrentState);
+        Assert.Same(worker.settledProfile, home.Player.GetCameraSystem()!.Profile);
+        Assert.Equal(flight.Transform.Position, settled.Transform.Position); // the settled view starts where the flight ended
+        Assert.Equal(-10f, look.Tilt.Value, 0.01f); // 350° carried into the tilt range
+        Assert.Equal(["ShowPanel", "Activate", PoseEnterWorker.WorkerName], state.Calls);
+        Assert.Equal(1, entered.Runs);
+
+        worker.Execute(home.Player, state);
+        home.Host.RunFor(0.6f);
+        Assert.Equal(2, entered.Runs); // once on each use
+    }
+
+    [Fact]
+    public void ASettledViewWithoutLookAxesStillGoesLive()
+    {
+        using var home = new HomeGround();
+        var root = new SceneObject("PoseStation", home.WorldRoot);
+        var flight = new SceneObject("Flight", root).AddComponent(new VirtualCamera());
+        var settled = new SceneObject("Settled", root).AddComponent(new VirtualCamera());
+        var worker = root.AddComponent(new PoseEnterWorker
+        {
+            applyPose = false,
+            entry = new PlayerPoseEntry { virtualCamera = flight, duration = 0.1f },
+            transitionProfile = new CameraProfile { virtualCamera = flight },
+            settledProfile = new CameraProfile { virtualCamera = settled, snapToTransitionView = false },
+        });
+        home.Host.Step();
+
+        worker.Execute(home.Player, null);
+        home.Host.RunFor(0.3f);
+
+        Assert.Same(worker.settledProfile, home.Player.GetCameraSystem()!.Profile);
+        Assert.True(settled.IsLive);
+        Assert.Null(home.Player.GetPoseSystem()!.CurrentPose);
+    }
+
+    [Theory]
+    [InlineData(10f, -70f, 70f, 10f)] // in range: kept
+    [InlineData(350f, -70f, 70f, -10f)] // a turn back brings it in
+    [InlineData(-300f, 0f, 360f, 60f)] // a turn on brings it in
+    [InlineData(200f, -70f, 70f, 200f)] // no whole turn helps: unchanged
+    public void AnglesAreBroughtIntoTheirRangeByAWholeTurn(float value, float min, float max, float expected) =>
+        Assert.Equal(expected, PoseEnterWorker.NormalizeAngle(value, min, max));
+
+    [Fact]
+    public void AHeldObjectGoesToItsSocketOrHandAndIsRestoredToItsHome()
+    {
+        using var home = new HomeGround();
+        var shelf = new SceneObject("Shelf", home.WorldRoot);
+        var cup = new SceneObject("Cup", shelf);
+        cup.Transform.LocalPosition = new Vector3(0.3f, 1f, 0f);
+        var inProp = cup.AddComponent(new HoldObjectWorker { target = cup.Transform, socket = HoldSocket.Prop });
+        var inHand = cup.AddComponent(new HoldObjectWorker { target = cup.Transform, hand = Hand.Left });
+        home.Host.Step();
+        var sockets = home.Player.GetHoldSockets()!;
+
+        inProp.Restore(); // before it ever ran: stays where it is
+        Assert.Equal((shelf.Transform, new Vector3(0.3f, 1f, 0f)), (cup.Transform.Parent, cup.Transform.LocalPosition));
+        inProp.Execute(home.Player, null);
+        Assert.Equal((sockets.prop, Vector3.Zero), (cup.Transform.Parent, cup.Transform.LocalPosition));
+        inHand.Execute(home.Player, null);
+        Assert.Same(sockets.leftHand, cup.Transform.Parent);
+
+        inProp.Restore();
+        inProp.Restore(); // any number of times
+        Assert.Equal((shelf.Transform, new Vector3(0.3f, 1f, 0f)), (cup.Transform.Parent, cup.Transform.LocalPosition));
+    }
+
+    [Fact]
+    public void OnlyTheActivePickupsWhoseItemIsOwnedAreHidden()
+    {
+        using var home = new HomeGround();
+        var owned = home.Host.Scenes.FindAll<Collectable>().Single();
+        var filter = new SceneObject("Pickups", home.WorldRoot).AddComponent(new OwnedPickupFilter());
+        owned.SceneObject.Transform.SetParent(filter.Transform, keepWorldPlacement: true);
+        var unowned = HomeStations.CollectableCard(filter.Transform, Vector3.Zero, "collectable_lucky_coin");
+        home.Host.Step();
+        ServiceLocator.Require<IInventoryService>().Stash!.Add(owned.ItemGuid);
+
+        filter.OnWorldInitialize();
+
+        Assert.False(owned.SceneObject.ActiveSelf);
+        Assert.True(unowned.SceneObject.ActiveSelf);
+    }
+
+    private sealed class CountingWorker : Component, IStateWorker
+    {
+        public int Runs { get; private set; }
+
+        public void Execute(IPlayerController? player, IInteractionState? interactionState) => Runs++;
+    }
+
+    private sealed class RecordingState : IInteractionState
+    {
+        public List<string> Calls { get; } = [];
+
+        public List<string> Notified => [.. Calls.Where(c => c == PoseEnterWorker.WorkerName)];
+
+        public bool HasParent() => false;
+
+        public void GoBack() => Calls.Add(nameof(GoBack));
+
+        public void ShowPanel() => Calls.Add(nameof(ShowPanel));
+
+        public void HidePanel() => Calls.Add(nameof(HidePanel));
+
+        public void Activate() => Calls.Add(nameof(Activate));
+
+        public void Deactivate() => Calls.Add(nameof(Deactivate));
+
+        public void Notify(string worker) => Calls.Add(worker);
+
+        public void ExitState(IPlayerController? player) => Calls.Add(nameof(ExitState));
+    }
+}
