@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Maths;
 using Engine.Pools;
 using Engine.Scenes;
 using Engine.UI;
@@ -44,7 +43,8 @@ public sealed class GarageStation : Component, IInGameWorldListener
     private bool confirmed;
     private string? inputGroupId;
     private Vector3 homePosition;
-    private Vector3 orbitVelocity;
+    private float orbitVelocityX;
+    private float orbitVelocityZ;
     private bool ready;
 
     public GarageStation() => cursor = new FreeCursorRequest(this);
@@ -124,7 +124,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         if (garageCamera != null)
         {
             OrbitAngle = MathF.Atan2(garageCamera.LocalPosition.Z, garageCamera.LocalPosition.X);
-            orbitVelocity = Vector3.Zero;
+            orbitVelocityX = orbitVelocityZ = 0f;
             ready = true;
         }
     }
@@ -147,8 +147,10 @@ public sealed class GarageStation : Component, IInGameWorldListener
         {
             OrbitAngle += lookX * orbitSpeed * deltaTime;
             var current = garageCamera.LocalPosition;
-            var target = new Vector3(orbitRadius * MathF.Cos(OrbitAngle), current.Y, orbitRadius * MathF.Sin(OrbitAngle));
-            garageCamera.LocalPosition = Approach.SmoothDamp(current, target, ref orbitVelocity, OrbitSmoothing, deltaTime);
+            garageCamera.LocalPosition = new Vector3(
+                FootbalSystem.MatchEngine.Damping.SmoothDamp(current.X, orbitRadius * MathF.Cos(OrbitAngle), ref orbitVelocityX, OrbitSmoothing, deltaTime),
+                current.Y,
+                FootbalSystem.MatchEngine.Damping.SmoothDamp(current.Z, orbitRadius * MathF.Sin(OrbitAngle), ref orbitVelocityZ, OrbitSmoothing, deltaTime));
         }
 
         if (released && IsDragging)
