@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Input;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EquipmentSystem;
@@ -41,6 +43,56 @@ public sealed class GarageTests
         var training = TownCareer.Point(map, SceneNames.TrainingArea);
         float factor = VehicleTemplates.SpeedFactorOf(equipped[0])!.Value;
         Assert.Equal((int)MathF.Floor(map.TripMinutes(training) / factor), map.PreviewMinutes(training)); // the car shortens the shown trip
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void ADragAwayFromTheButtonsTurnsTheCameraAroundTheCarAtItsHeightAndLeavingPutsItBack()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Host.RunUntilDone(town.Worlds.SwitchWorld(SceneNames.GarageScene, false), 30f);
+        town.WaitForWorld(SceneNames.GarageScene);
+        var garage = town.Host.Scenes.FindFirst<GarageStation>()!;
+        var camera = garage.garageCamera!;
+        var home = camera.LocalPosition;
+        float start = garage.OrbitAngle;
+        Assert.Equal(MathF.Atan2(home.Z, home.X), start, 4);
+
+        // A press over the garage's screen (its top bar) is not a drag.
+        town.Host.Input.MovePointer(new Vector2(town.Host.Window.Size.X / 2f, 20f));
+        town.Host.Input.SetMouseButton(MouseButton.Left, true);
+        town.Host.Step();
+        Assert.False(garage.IsDragging);
+        town.Host.Input.SetMouseButton(MouseButton.Left, false);
+        town.Host.Step();
+
+        // Pressed in the open: the drag starts through the garage's input and hides the cursor.
+        town.Host.Input.MovePointer(town.Host.Window.Size / 2f);
+        town.Host.Input.SetMouseButton(MouseButton.Left, true);
+        town.Host.Step();
+        Assert.True(garage.IsDragging);
+        Assert.False(CursorService.IsCursorVisible());
+
+        const float delta = 1f / 60f;
+        for (int i = 0; i < 120; i++)
+            garage.Orbit(false, true, false, 0.5f, false, delta);
+        Assert.Equal(start + (120 * 0.5f * garage.orbitSpeed * delta), garage.OrbitAngle, 3);
+        for (int i = 0; i < 60; i++)
+            garage.Orbit(false, true, false, 0f, false, delta); // held still: the camera settles where the drag left it
+        var turned = camera.LocalPosition;
+        Assert.Equal(home.Y, turned.Y, 4); // at its height
+        Assert.Equal(garage.orbitRadius, new Vector2(turned.X, turned.Z).Length(), 1); // on the circle, smoothed into place
+        Assert.Equal(MathF.Cos(garage.OrbitAngle), turned.X / garage.orbitRadius, 1);
+        Assert.Equal(MathF.Sin(garage.OrbitAngle), turned.Z / garage.orbitRadius, 1);
+
+        town.Host.Input.SetMouseButton(MouseButton.Left, false);
+        town.Host.Step();
+        Assert.False(garage.IsDragging);
+        Assert.True(CursorService.IsCursorVisible());
+
+        garage.LeaveGarage();
+        Assert.Equal(home, camera.LocalPosition);
+        town.WaitForWorld(SceneNames.HomeScene);
         Assert.Empty(town.ErrorLines);
     }
 }

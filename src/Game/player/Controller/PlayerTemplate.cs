@@ -62,6 +62,7 @@ public static class PlayerTemplate
 
         var (pose, model, animation) = Body(body);
         var movement = body.AddComponent(new PlayerMovementSystem());
+        Footsteps(body, movement);
         var camera = body.AddComponent(new PlayerCameraSystem { mainVirtualCamera = virtualCamera, pitchRange = new Vector2(look.Tilt.MinValue, look.Tilt.MaxValue) });
         var throwBall = body.AddComponent(new ThrowBallEmote { spawnPoint = head.Transform });
         var gesture = body.AddComponent(new RandomAnimationEmote
@@ -111,6 +112,15 @@ public static class PlayerTemplate
         var pose = body.AddComponent(new PlayerPoseSystem { animationPlayer = player, ikRig = rig });
         var animation = body.AddComponent(new PlayerAnimationSystem { animationPlayer = player });
         return (pose, model, animation);
+    }
+
+    // Steps on the ground, where the game's sounds are there to play.
+    private static void Footsteps(SceneObject body, PlayerMovementSystem movement)
+    {
+        if (WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Shuffle, "FootstepA", "FootstepB") is not { } steps)
+            return;
+        var source = body.AddComponent(new Engine.Audio.AudioSource());
+        body.AddComponent(new WorldAudio.FootstepSoundPlayer { movement = movement, source = source, defaultContainer = steps });
     }
 
     // The figure's hand sockets, a prop socket in the right hand and a spare one at the chest.

@@ -7,6 +7,7 @@ public static class InputGroupNames
     public const string PlayerMovement = "PlayerMovement";
     public const string PauseGroup = "PauseGroup";
     public const string MapGroup = "MapGroup";
+    public const string GarageGroup = "GarageGroup";
     public const string MinigameGroup = "MinigameGroup";
     public const string UIPanelGroup = "UIPanelGroup";
     public const string CameraAppGroup = "CameraAppGroup";

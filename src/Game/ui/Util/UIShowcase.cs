@@ -14,7 +14,7 @@ namespace UI.Util;
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
-/// "-uishow night", "map", "rent", "garage", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
+/// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// </summary>
 public static class UIShowcase
@@ -95,7 +95,7 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
-            case "night" or "map" or "rent" or "garage" or "training" or "casino" or "stadium":
+            case "night" or "map" or "rent" or "garage" or "orbit" or "district" or "training" or "casino" or "stadium":
                 await WorldMap.WorldShowcase.Show(what);
                 break;
             case "bed":

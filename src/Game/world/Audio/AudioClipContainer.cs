@@ -1,5 +1,7 @@
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Resources;
+using UI.Audio;
 
 namespace WorldAudio;
 
@@ -36,6 +38,13 @@ public sealed class AudioClipContainer
     }
 
     public IReadOnlyList<AudioClipEntry> Entries { get; }
+
+    /// <summary>A container of the game's own sounds <paramref name="soundIds"/>; null when none of them is registered.</summary>
+    public static AudioClipContainer? OfSounds(AudioPlayOrder order, params string[] soundIds)
+    {
+        var clips = soundIds.Select(id => Resources.Load<AudioClip>(GameSounds.PathOf(id))).OfType<AudioClip>().ToList();
+        return clips.Count == 0 ? null : new AudioClipContainer(clips.Select(c => new AudioClipEntry(c)), order);
+    }
 
     public AudioPlayOrder Order { get; }
 

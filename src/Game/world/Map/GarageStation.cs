@@ -20,7 +20,8 @@ public record struct VehicleParkedSignal(OwnedVehicleEntry Entry) : ISignal;
 /// <summary>
 /// A garage where the player's cars are parked: it shows the parked car, lets the player choose which owned car
 /// stands here, and drives off to the map with it as the equipped vehicle. An owned entry whose item the
-/// catalogue no longer knows is left out with a warning; the garage still builds.
+/// catalogue no longer knows is left out with a warning; the garage still builds. Dragging with Interact_1 (away
+/// from the screen's buttons) turns the garage camera around the car at its height.
 /// </summary>
 public sealed class GarageStation : Component, IInGameWorldListener
 {
@@ -31,12 +32,20 @@ public sealed class GarageStation : Component, IInGameWorldListener
     public SceneObject? browseArrows;
     public SceneObject? driveButton;
     public UIText? carLabel;
+    public Transform? garageCamera;
+    public float orbitRadius = 4f;
+    public float orbitSpeed = 5f;
+    public const float OrbitSmoothing = 0.1f;
 
     private readonly List<(OwnedVehicleEntry Entry, ItemData Item)> cars = [];
     private SignalBusService? signals;
     private readonly FreeCursorRequest cursor;
     private bool confirmed;
     private string? inputGroupId;
+    private Vector3 homePosition;
+    private float orbitVelocityX;
+    private float orbitVelocityZ;
+    private bool ready;
 
     public GarageStation() => cursor = new FreeCursorRequest(this);
 
@@ -50,10 +59,17 @@ public sealed class GarageStation : Component, IInGameWorldListener
 
     public int ShownIndex { get; private set; }
 
+    /// <summary>The camera's angle around the car in the ground plane, in radians (atan2 of its local z and x).</summary>
+    public float OrbitAngle { get; private set; }
+
+    public bool IsDragging { get; private set; }
+
     public void OnWorldInitialize()
     {
         signals = ServiceLocator.Get<SignalBusService>();
         signals?.SubscribeTo<VehicleParkedSignal>(OnVehicleParked);
+        if (garageCamera != null)
+            homePosition = garageCamera.LocalPosition;
     }
 
     public void OnWorldConstruct()
@@ -79,7 +95,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
             ParkedCar = Spawn(parked);
         }
 
-        inputGroupId = ServiceLocator.Get<UI.Input.IInputManager>()?.PushInputGroup(UI.Input.InputGroupNames.MapGroup); // screen buttons, no walking
+        inputGroupId = ServiceLocator.Get<UI.Input.IInputManager>()?.PushInputGroup(UI.Input.InputGroupNames.GarageGroup); // screen buttons and the drag, no walking
         Enter();
     }
 
@@ -87,6 +103,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
     {
         ServiceLocator.Get<UI.Input.IInputManager>()?.PopInputGroup(inputGroupId);
         inputGroupId = null;
+        StopOrbit();
         ReleaseCursor();
     }
 
@@ -104,6 +121,62 @@ public sealed class GarageStation : Component, IInGameWorldListener
         garagePanel?.SetActive(true);
         cursor.Take();
         ShowLabel(ParkedCar is null ? null : cars[ParkedIndex].Item);
+        if (garageCamera != null)
+        {
+            OrbitAngle = MathF.Atan2(garageCamera.LocalPosition.Z, garageCamera.LocalPosition.X);
+            orbitVelocityX = orbitVelocityZ = 0f;
+            ready = true;
+        }
+    }
+
+    /// <summary>
+    /// One frame of the drag: a press away from the screen's buttons starts it and hides the cursor, the look
+    /// input turns the camera while the button is held, and letting go shows the cursor again.
+    /// </summary>
+    public void Orbit(bool pressed, bool held, bool released, float lookX, bool overUI, float deltaTime)
+    {
+        if (!ready || garageCamera is null)
+            return;
+        if (pressed && !overUI)
+        {
+            IsDragging = true;
+            CursorService.HideCursor(this);
+        }
+
+        if (IsDragging && held)
+        {
+            OrbitAngle += lookX * orbitSpeed * deltaTime;
+            var current = garageCamera.LocalPosition;
+            garageCamera.LocalPosition = new Vector3(
+                FootbalSystem.MatchEngine.Damping.SmoothDamp(current.X, orbitRadius * MathF.Cos(OrbitAngle), ref orbitVelocityX, OrbitSmoothing, deltaTime),
+                current.Y,
+                FootbalSystem.MatchEngine.Damping.SmoothDamp(current.Z, orbitRadius * MathF.Sin(OrbitAngle), ref orbitVelocityZ, OrbitSmoothing, deltaTime));
+        }
+
+        if (released && IsDragging)
+        {
+            IsDragging = false;
+            CursorService.ShowCursor(this);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!ready || !ServiceLocator.TryGet<UI.Input.IInputManager>(out var input) || input?.Actions?.Player is not { } player)
+            return;
+        var pointer = Engine.Input.InputSystem.CurrentDevices?.MousePosition ?? default;
+        bool overUI = EngineLoop.Current?.UI.IsPointerOverUI(pointer) == true;
+        Orbit(player.Interact_1.WasPressedThisFrame(), player.Interact_1.IsPressed(), player.Interact_1.WasReleasedThisFrame(),
+            player.Look.ReadValue<Vector2>().X, overUI, Engine.Loop.Time.Delta);
+    }
+
+    // Out of the garage: the camera goes back to where the scene put it.
+    private void StopOrbit()
+    {
+        ready = false;
+        IsDragging = false;
+        if (garageCamera != null)
+            garageCamera.LocalPosition = homePosition;
     }
 
     public void OpenChooser()
@@ -161,6 +234,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         if (ParkedCar is null)
             return;
         Equip(cars[ParkedIndex].Entry.ItemId);
+        StopOrbit();
         ReleaseCursor();
         ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("driving to the map");
     }
@@ -169,6 +243,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
     public void LeaveGarage()
     {
         garagePanel?.SetActive(false);
+        StopOrbit();
         ReleaseCursor();
         ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.HomeScene, false).Forget("leaving the garage");
     }

@@ -103,10 +103,14 @@ public sealed class MapPanel : Component, IInGameWorldListener
             point.SetClickable(isOn);
     }
 
+    /// <summary>Shows or hides the top-level points, all but a focused district; a point whose map requirements fail stays hidden.</summary>
     public void SetParentPointsVisible(bool isOn)
     {
-        foreach (var point in points.Where(p => p.level == MapPointLevel.Parent))
-            point.SceneObject.SetActive(isOn);
+        foreach (var point in points.Where(p => p.level == MapPointLevel.Parent && p is not FocusMapPoint { focused: true }))
+        {
+            point.HiddenByFocus = !isOn;
+            point.SceneObject.SetActive(isOn && point.visible);
+        }
     }
 
     /// <summary>

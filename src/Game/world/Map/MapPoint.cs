@@ -62,6 +62,9 @@ public class MapPoint : Component, ITimeChangeListener
     /// <summary>Whether the hover animation state ("MouseOver") is on.</summary>
     public bool MouseOver { get; protected set; }
 
+    /// <summary>Whether a focused district hides this top-level point; it stays hidden through its minute refreshes.</summary>
+    public bool HiddenByFocus { get; set; }
+
     /// <summary>Whether the point is drawn as chosen ("Selected").</summary>
     public bool Selected { get; protected set; }
 
@@ -131,7 +134,7 @@ public class MapPoint : Component, ITimeChangeListener
             return;
         }
 
-        SceneObject.SetActive(true);
+        SceneObject.SetActive(!HiddenByFocus);
         bool comingSoon = !forcedLock && !enterable && FirstFailingRequirement is ComingSoonRequirement;
         lockIcon?.SetActive(forcedLock || (!enterable && !comingSoon));
         SetAlpha(comingSoon ? 0.5f : 1f);
@@ -211,19 +214,25 @@ public class MapPoint : Component, ITimeChangeListener
     /// <summary>A click: travel when the point may be entered, else the failure text of its enter requirements.</summary>
     public virtual void OnClick()
     {
-        if (!clickable || forcedLock)
+        if (!ClickGoesOn())
             return;
-        if (!enterable)
-        {
-            ShowFailure();
-            return;
-        }
 
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
         Clicked?.Invoke(this);
     }
 
-    protected void ShowFailure()
+    /// <summary>Whether a click may act: not when the point is unclickable or locked, and a point that may not be entered shows why.</summary>
+    protected bool ClickGoesOn()
+    {
+        if (!clickable || forcedLock)
+            return false;
+        if (enterable)
+            return true;
+        ShowFailure();
+        return false;
+    }
+
+    private void ShowFailure()
     {
         string? message = Setup?.enterRequirements.GetFailureMessage();
         ShowToast(message ?? "");

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem;
@@ -35,13 +36,8 @@ public sealed class HouseMapPoint : MapPoint
 
     public override void OnClick()
     {
-        if (!clickable || forcedLock)
+        if (!ClickGoesOn())
             return;
-        if (!enterable)
-        {
-            ShowFailure();
-            return;
-        }
 
         if (IsOwned)
         {
@@ -95,5 +91,58 @@ public sealed class StadiumMapPoint : MapPoint
         // The league's fixtures are not kept yet, so no match is ever scheduled.
         ShowToast(Localization.Translate(MapTexts.StadiumNoMatch));
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
+    }
+}
+
+/// <summary>
+/// A district: a click zooms the map into it and hides the other top-level points, the next click zooms back out.
+/// It never travels.
+/// </summary>
+public sealed class FocusMapPoint : MapPoint
+{
+    public string alternateIcon = "-";
+    public MapCameraView? overviewCamera;
+    public MapCameraView? focusCamera;
+    public bool focused;
+
+    public override void RefreshVisuals()
+    {
+        base.RefreshVisuals();
+        if (icon != null && focused)
+            icon.Text = alternateIcon;
+    }
+
+    public override void OnClick()
+    {
+        if (!ClickGoesOn())
+            return;
+
+        focused = !focused;
+        // The live view goes off first, so that the one switched on is the one the map keeps.
+        (focused ? overviewCamera : focusCamera)?.SceneObject.SetActive(false);
+        (focused ? focusCamera : overviewCamera)?.SceneObject.SetActive(true);
+        if (icon != null)
+            icon.Text = focused ? alternateIcon : location.icon;
+        Panel?.SetParentPointsVisible(!focused);
+        Selected = focused;
+        ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
+    }
+}
+
+/// <summary>A view of the flat map, as a camera over it: while it is active the map is drawn zoomed by <see cref="zoom"/> about <see cref="pivot"/>.</summary>
+public sealed class MapCameraView : Component
+{
+    public UIRect? map;
+
+    /// <summary>The point of the map that stays in place, 0..1 on each axis from the top left.</summary>
+    public System.Numerics.Vector2 pivot = new(0.5f);
+    public float zoom = 1f;
+
+    protected override void OnEnable()
+    {
+        if (map is null)
+            return;
+        map.Pivot = pivot;
+        map.Scale = new System.Numerics.Vector2(zoom);
     }
 }

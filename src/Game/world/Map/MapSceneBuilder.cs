@@ -36,6 +36,7 @@ public static class MapSceneBuilder
         panel.routePreview = RoutePreview(map);
         foreach (var point in Points(map))
             panel.points.Add(point);
+        panel.points.Add(OldTown(world.Transform, map));
         map.AddComponent(new MapAmbiencePlayer { overlay = overlay });
         world.listenerRoots.Add(map);
 
@@ -74,6 +75,7 @@ public static class MapSceneBuilder
             var location = new LocationData { nameKey = house.nameKey, worldSetupId = SceneNames.HomeScene, icon = "H", mapPosition = housePositions[i] };
             var point = Point<HouseMapPoint>(map, "House_" + (i + 1), location, new Colour(190, 120, 70));
             point.house = house;
+            point.level = i == 1 ? MapPointLevel.Child : MapPointLevel.Parent; // the second house stands in the old town
             point.ownLocation = new LocationData { nameKey = MapTexts.PlayerHouse, worldSetupId = SceneNames.HomeScene, icon = "H", mapPosition = location.mapPosition };
             yield return point;
         }
@@ -82,6 +84,24 @@ public static class MapSceneBuilder
         yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
         yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
         yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));
+    }
+
+    // The old town's district point: it zooms the map into the old town, where the second house stands.
+    private static FocusMapPoint OldTown(Transform world, SceneObject map)
+    {
+        var location = new LocationData { nameKey = MapTexts.OldTown, icon = "+", mapPosition = new Vector2(72, 58) };
+        var point = Point<FocusMapPoint>(map, "OldTown", location, new Colour(150, 130, 100));
+        point.overviewCamera = View(world, "OverviewCamera", map, new Vector2(0.5f), 1f, active: true);
+        point.focusCamera = View(world, "OldTownCamera", map, new Vector2(600f / 1920f, 620f / 1080f), 2f, active: false);
+        return point;
+    }
+
+    // Made inactive before the view is added: a view applies itself as soon as it is enabled.
+    private static MapCameraView View(Transform world, string name, SceneObject map, Vector2 pivot, float zoom, bool active)
+    {
+        var obj = new SceneObject(name, world);
+        obj.SetActive(active);
+        return obj.AddComponent(new MapCameraView { map = map.Rect(), pivot = pivot, zoom = zoom });
     }
 
     private static T Point<T>(SceneObject map, string name, LocationData location, Colour colour) where T : MapPoint, new()

@@ -8,7 +8,8 @@ namespace WorldMap;
 
 /// <summary>
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
-/// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser) and the
+/// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
+/// dragged around the parked car), "district" (the map zoomed into the old town) and the
 /// shells "training", "casino" and "stadium" (at 20:00).
 /// </summary>
 public static class WorldShowcase
@@ -35,11 +36,30 @@ public static class WorldShowcase
                 clock.SetTime(clock.GetCurrentTime().Date.AddHours(20)); // the casino opens at 18:00
                 await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, _ => ShellWorlds.Stadium }, false);
                 break;
-            case "garage":
+            case "garage" or "orbit":
                 await worlds.SwitchWorld(SceneNames.GarageScene, false);
                 await Wait.Seconds(0.5f);
-                EngineLoop.Current?.Scenes.FindFirst<GarageStation>()?.OpenChooser();
+                var garage = EngineLoop.Current?.Scenes.FindFirst<GarageStation>();
+                garage?.OpenChooser();
+                if (what == "orbit" && garage != null)
+                    await Orbit(garage);
                 break;
+            case "district":
+                await worlds.SwitchWorld(SceneNames.MapScene, false);
+                await Wait.Seconds(0.5f);
+                EngineLoop.Current?.Scenes.FindFirst<FocusMapPoint>()?.OnClick();
+                break;
+        }
+    }
+
+    // The chosen car parked, then a drag to the right held for a second.
+    private static async Task Orbit(GarageStation garage)
+    {
+        garage.ConfirmChoice();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            garage.Orbit(frame == 0, true, false, 0.35f, false, Time.Delta);
+            await Wait.NextFrame();
         }
     }
 }

@@ -14,16 +14,26 @@ public static class GarageSceneBuilder
     {
         var world = WorldScene.Root(scene, ShellWorlds.Garage);
         var t = world.Transform;
-        WorldScene.CameraAndLight(t, new Vector3(4.5f, 3.2f, 5.5f), new Vector3(0, 0.6f, 0), new Colour(26, 28, 34));
+        WorldScene.CameraAndLight(t, new Vector3(2.9f, 2.2f, 3.5f), new Vector3(0, 0.6f, 0), new Colour(26, 28, 34));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(12, 1, 12), new Colour(120, 120, 124));
-        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.75f, -4f), new Vector3(12, 3.5f, 0.2f), new Colour(170, 170, 176));
-        WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-4f, 1.75f, 0), new Vector3(0.2f, 3.5f, 12), new Colour(160, 160, 168));
+        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.75f, -5.5f), new Vector3(12, 3.5f, 0.2f), new Colour(170, 170, 176));
+        WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5.5f, 1.75f, 0), new Vector3(0.2f, 3.5f, 12), new Colour(160, 160, 168));
+        // Walls all round: the camera turns around the car inside the room.
+        WorldScene.Solid(t, "FrontWall", Primitive.Cube, new Vector3(0, 1.75f, 5.5f), new Vector3(12, 3.5f, 0.2f), new Colour(150, 152, 160));
+        WorldScene.Solid(t, "DoorWall", Primitive.Cube, new Vector3(5.5f, 1.75f, 0), new Vector3(0.2f, 3.5f, 12), new Colour(140, 142, 150));
         WorldScene.Shape(t, "SpotLines", Primitive.Cube, new Vector3(0, 0.01f, 0), new Vector3(2.8f, 0.01f, 5f), new Colour(230, 200, 60));
         WorldScene.Shape(t, "Spot", Primitive.Cube, new Vector3(0, 0.015f, 0), new Vector3(2.6f, 0.01f, 4.8f), new Colour(120, 120, 124));
 
         var spot = new SceneObject("ParkingSpot", t);
         var canvas = WorldScene.HudCanvas(scene, ShellWorlds.Garage, MapTexts.Garage);
-        var station = spot.AddComponent(new GarageStation());
+        // The camera turns around the parked car, looking at its middle.
+        var camera = t.Find("Camera")!;
+        camera.SetParent(spot.Transform);
+        var carMiddle = new SceneObject("CarMiddle", spot.Transform);
+        carMiddle.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
+        camera.SceneObject.GetComponent<Engine.Cameras.VirtualCamera>()!.LookAt = carMiddle.Transform;
+        var ground = new Vector2(camera.LocalPosition.X, camera.LocalPosition.Z);
+        var station = spot.AddComponent(new GarageStation { garageCamera = camera, orbitRadius = ground.Length() });
         world.listenerRoots.Add(spot);
 
         var garagePanel = UIBuild.Panel(canvas, "GaragePanel", UIPalette.Panel, 0.1f);

@@ -21,7 +21,8 @@ public static class HomeSceneBuilder
         var world = WorldScene.Root(scene, WorldIds.Home);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
-        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood);
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood)
+            .AddComponent(new WorldAudio.FootstepSurface { container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Shuffle, "FootstepWoodA", "FootstepWoodB") });
         WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.5f, -5f), new Vector3(10, 3, 0.2f), wall);
         WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f));
         // The open sides keep the room's view from outside; these stop the player walking off the floor.
