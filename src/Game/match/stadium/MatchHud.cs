@@ -82,6 +82,7 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     public void Refresh(MatchContext context)
     {
         SetScoreTexts(context);
+        UpdateClock(context);
         foreach (var display in values)
             display.Refresh(context);
         breakPanel?.Refresh(context);
@@ -120,7 +121,13 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
             FinishGoal();
     }
 
-    public void ShowBreakPanel() => breakPanel?.Show(engine?.Simulation?.Info.Half == MatchHalf.SecondHalf || engine?.Context?.Stats.Minute >= 90f);
+    public void ShowBreakPanel()
+    {
+        // The clock is set before each tick moves the minute; at the whistle it shows the minute the half ended on.
+        if (engine?.Context is { } context)
+            UpdateClock(context);
+        breakPanel?.Show(engine?.Simulation?.Info.Half == MatchHalf.SecondHalf);
+    }
 
     public void HideBreakPanelNow() => breakPanel?.HideNow();
 
