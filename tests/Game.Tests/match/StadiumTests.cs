@@ -127,6 +127,19 @@ public sealed class StadiumTests
     public void CommentaryMinutesShowStoppageTime(int minute, MatchHalf half, string expected) =>
         Assert.Equal(expected, MatchCommentaryView.FormatMinute(minute, half));
 
+    [Theory]
+    [InlineData("ABCB", 'B', "ACB")] // the first B goes, the rest keep their order
+    [InlineData("ABC", 'D', "ABC")] // no such item: the same queue
+    public void RemovingFromAScenarioQueueTakesTheFirstMatchOnly(string items, char item, string expected)
+    {
+        var queue = new Queue<char>(items);
+
+        var result = ScenarioQueues.RemoveFromQueue(queue, item);
+
+        Assert.Equal(expected, new string([.. result]));
+        Assert.Equal(items.Contains(item, StringComparison.Ordinal), !ReferenceEquals(queue, result));
+    }
+
     private static void AssertHudShows(MatchHud hud, MatchStats stats)
     {
         Assert.Equal(stats.GetGoals(TeamSide.Home).ToString(Localization.Culture), hud.homeScore!.Text);
