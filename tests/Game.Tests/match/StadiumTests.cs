@@ -140,6 +140,23 @@ public sealed class StadiumTests
         Assert.Equal(items.Contains(item, StringComparison.Ordinal), !ReferenceEquals(queue, result));
     }
 
+    [Fact]
+    public void AGoalIsNarratedWithTheScoreItMade()
+    {
+        var bed = new MatchBed();
+        var simulation = bed.Start(new MatchPlan { PlayerGoalMinutes = [20f, 60f], OpponentGoalMinutes = [70f] }, 17);
+        var scoresWhenNarrated = new List<int>();
+        bed.Narrated = action =>
+        {
+            if (action.Success && action.Attack == AttackKind.GoalAttemp)
+                scoresWhenNarrated.Add(simulation.Context.Stats.GetGoals(TeamSide.Home) + simulation.Context.Stats.GetGoals(TeamSide.Away));
+        };
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal([1, 2, 3], scoresWhenNarrated);
+    }
+
     private static void AssertHudShows(MatchHud hud, MatchStats stats)
     {
         Assert.Equal(stats.GetGoals(TeamSide.Home).ToString(Localization.Culture), hud.homeScore!.Text);
