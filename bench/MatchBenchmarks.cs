@@ -43,6 +43,43 @@ internal static class MatchBenchmarks
         yield return $"match engine, {Matches:N0} matches plan to final whistle at 4x, 60 frames a second ({run.Frames / Matches:N0} frames, "
             + $"{run.Actions / (double)Matches:F1} actions, {run.Lines / (double)Matches:F1} commentary lines, {run.Goals / (double)Matches:F2} goals a match): "
             + $"{run.Ms * 1000 / Matches:F1} µs a match, {run.Bytes / Matches / 1024.0:F1} KiB allocated a match; warm-up {warm.Ms:F0} ms for 200";
+        foreach (string line in StadiumFrames(loop, engine))
+            yield return line;
+    }
+
+    // The stadium world with a preset match running at 4x (HUD, commentary, crowd and footballers), beside the empty frame of the same loop.
+    private static IEnumerable<string> StadiumFrames(EngineLoop loop, MatchEngineManager engine)
+    {
+        bool logging = Engine.Diagnostics.Log.Current.Enabled;
+        Engine.Diagnostics.Log.Current.Enabled = false;
+        var empty = MeasureFrames(loop);
+        engine.Deinitialize();
+        engine.Initialize();
+        var scene = loop.Scenes.CreateScene(TimeSave.SceneNames.StadiumScene);
+        var world = StadiumSceneBuilder.Build(scene);
+        world.Initialize();
+        world.Construct();
+        engine.SetTimeMultiplier(4f);
+        var stadium = MeasureFrames(loop);
+        int objects = scene.RootObjects.Sum(CountObjects);
+        Engine.Diagnostics.Log.Current.Enabled = logging;
+        yield return $"frame cost (headless), empty frame: {empty.Ms:F4} ms, {empty.Bytes:N0} bytes allocated per frame";
+        yield return $"frame cost (headless), stadium with a match at 4x ({objects:N0} objects, minute {engine.Context?.Stats.Minute:F0} at the end): {stadium.Ms:F4} ms, {stadium.Bytes:N0} bytes allocated per frame";
+    }
+
+    private static int CountObjects(Engine.Scenes.SceneObject obj) => 1 + obj.Transform.Children.Sum(c => CountObjects(c.SceneObject));
+
+    private static (double Ms, long Bytes) MeasureFrames(EngineLoop loop)
+    {
+        for (int i = 0; i < 60; i++)
+            loop.Step(Frame);
+        const int frames = 600;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < frames; i++)
+            loop.Step(Frame);
+        watch.Stop();
+        return (watch.Elapsed.TotalMilliseconds / frames, (GC.GetAllocatedBytesForCurrentThread() - before) / frames);
     }
 
     private static Result Play(MatchEngineManager engine, MatchConfigLoader loader, List<FootballSystem.Team> teams, int matches)

@@ -94,8 +94,12 @@ internal sealed class MatchBed : IMatchSimulationOwner
         }
     }
 
+    /// <summary>Told of every position action as it is narrated.</summary>
+    public Action<MatchAction>? Narrated { get; set; }
+
     public void QueuePositionCommentary(MatchAction action)
     {
+        Narrated?.Invoke(action);
         if (action.Important && action.Position is not null)
             Lines++;
     }

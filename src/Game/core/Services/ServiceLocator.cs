@@ -64,6 +64,14 @@ public sealed class ServiceLocator
     /// <summary>Whether a service is registered under <typeparamref name="T"/>, without logging.</summary>
     public static bool IsRegistered<T>() => GetInstance().services.ContainsKey(typeof(T));
 
+    /// <summary>Removes the entry under <paramref name="key"/> when it is still <paramref name="service"/>.</summary>
+    public static void Unregister(Type key, IService service)
+    {
+        var services = GetInstance().services;
+        if (services.TryGetValue(key, out var current) && ReferenceEquals(current, service))
+            services.Remove(key);
+    }
+
     /// <summary>Removes the entry keyed by the service's run-time type (not <typeparamref name="T"/>), so register and unregister under the concrete type.</summary>
     public static void Unregister<T>(T service) where T : IService
     {

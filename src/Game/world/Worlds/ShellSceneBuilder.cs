@@ -30,7 +30,7 @@ public static class ShellSceneBuilder
     {
         scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
         scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training, outdoor: true));
-        scenes.Register(ShellWorlds.Stadium, scene => Build(scene, ShellWorlds.Stadium, MapTexts.Stadium, new Colour(96, 160, 84), Stadium, outdoor: true));
+        FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
     /// <summary>A shell world; an <paramref name="outdoor"/> one follows the day and night.</summary>
@@ -91,14 +91,5 @@ public static class ShellSceneBuilder
     {
         var board = WorldScene.Shape(t, "Billboard", Primitive.Cube, at, new Vector3(5f, 2f, 0.1f), pictures[0]);
         board.AddComponent(new WorldBillboard { pictures = pictures });
-    }
-
-    private static void Stadium(Transform t)
-    {
-        WorldScene.Solid(t, "StandNorth", Primitive.Cube, new Vector3(0, 2f, -14f), new Vector3(30, 4, 2), new Colour(70, 80, 100));
-        WorldScene.Solid(t, "StandWest", Primitive.Cube, new Vector3(-14f, 2f, 0), new Vector3(2, 4, 26), new Colour(80, 90, 110));
-        WorldScene.Shape(t, "Centre", Primitive.Cylinder, new Vector3(0, 0.02f, 0), new Vector3(6f, 0.02f, 6f), new Colour(120, 190, 110));
-        Billboard(t, new Vector3(8f, 5.5f, -12.8f), [new Colour(220, 60, 60), new Colour(60, 140, 220), new Colour(250, 200, 40)]);
-        Billboard(t, new Vector3(-8f, 5.5f, -12.8f), [new Colour(40, 200, 140), new Colour(240, 240, 240)]);
     }
 }

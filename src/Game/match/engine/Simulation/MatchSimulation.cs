@@ -312,7 +312,6 @@ public sealed class MatchSimulation
 
     private void RunPosition(MatchAction action)
     {
-        Owner.QueuePositionCommentary(action);
         if (action.Position is { } position)
             position.Execute(this, action, OnPositionDone);
         else
@@ -338,6 +337,8 @@ public sealed class MatchSimulation
             position?.ApplyFailure(this, action.Side);
         }
 
+        // Narrated once its result is counted, so a goal's line reads the new score.
+        Owner.QueuePositionCommentary(action);
         if (action.Important && position is not null)
         {
             if (isSucceed)

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Engine.Graphs.Dialogue;
+using Engine.UI;
+using Managers;
+using util.DialogSystem;
+using util.DialogSystem.UI;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// The commentary feed: every subtitle line of the narrator's dialogs lands here with its minute, the newest at the
+/// bottom; the feed never waits for the player.
+/// </summary>
+public sealed class MatchCommentaryView : DialogViewBase
+{
+    /// <summary>Lines kept on screen; the oldest drops off.</summary>
+    public const int VisibleLines = 6;
+
+    public readonly List<(UIText Minute, UIText Line)> rows = [];
+    public CanvasGroup? group;
+    private readonly List<(string Minute, string Line)> lines = [];
+    private float targetAlpha = 1f;
+
+    public override string Id => nameof(MatchCommentaryView);
+
+    /// <summary>Every line shown since the last clear, oldest first.</summary>
+    public IReadOnlyList<(string Minute, string Line)> Lines => lines;
+
+    // The feed stays up between lines: binding and closing a one-liner neither shows nor hides it.
+    public override void Bind(DialogController controller)
+    {
+    }
+
+    public override void Close(Action? endAction) => endAction?.Invoke();
+
+    public override void OnSubtitles(SubtitlesRequestInfo info)
+    {
+        string text = info.Text;
+        info.Continue();
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        var dialogue = ServiceLocator.Get<IMatchEngineManager>()?.CurrentDialogue;
+        int minute = (int)Math.Round(dialogue?.Minute ?? 0f, MidpointRounding.ToEven);
+        lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), text));
+        Redraw();
+    }
+
+    /// <summary>"12''"; past the half's end "45+2''" or "90+3''".</summary>
+    public static string FormatMinute(int minute, MatchHalf half)
+    {
+        int end = half == MatchHalf.SecondHalf ? 90 : 45;
+        return minute <= end
+            ? minute.ToString(CultureInfo.InvariantCulture) + "''"
+            : string.Format(CultureInfo.InvariantCulture, "{0}+{1}''", end, minute % end);
+    }
+
+    public void Clear()
+    {
+        lines.Clear();
+        Redraw();
+    }
+
+    public void ShowNow() => SetAlpha(1f, true);
+
+    public void HideNow() => SetAlpha(0f, true);
+
+    public void FadeIn() => SetAlpha(1f, false);
+
+    public void FadeOut() => SetAlpha(0f, false);
+
+    public override void OnMultipleChoice(MultipleChoiceRequestInfo info)
+    {
+    }
+
+    public override void ShowRepeatingLine(SubtitlesRequestInfo info)
+    {
+    }
+
+    public override void OnChoice(Statement statement, int index)
+    {
+    }
+
+    public override void OnDialogueFinished(DialogueTree tree)
+    {
+    }
+
+    public override void OnDialoguePaused(DialogueTree tree)
+    {
+    }
+
+    public override void OnDialogueStarted(DialogueTree tree)
+    {
+    }
+
+    protected override void Update()
+    {
+        if (group is null || group.Alpha == targetAlpha)
+            return;
+        float step = Engine.Loop.Time.UnscaledDelta; // one second from one end to the other
+        group.Alpha = targetAlpha > group.Alpha ? Math.Min(targetAlpha, group.Alpha + step) : Math.Max(targetAlpha, group.Alpha - step);
+    }
+
+    private void SetAlpha(float alpha, bool now)
+    {
+        targetAlpha = alpha;
+        if (group is null)
+            return;
+        group.Interactable = alpha > 0f;
+        if (now)
+            group.Alpha = alpha;
+    }
+
+    private void Redraw()
+    {
+        int first = Math.Max(0, lines.Count - rows.Count);
+        for (int i = 0; i < rows.Count; i++)
+        {
+            int index = first + i;
+            rows[i].Minute.Text = index < lines.Count ? lines[index].Minute : "";
+            rows[i].Line.Text = index < lines.Count ? lines[index].Line : "";
+        }
+    }
+}

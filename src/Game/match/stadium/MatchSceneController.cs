@@ -1,0 +1,164 @@
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using TimeSave;
+using WorldSetupSystem;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// Conducts one visit to the stadium: kick-off, half time, the final whistle with the previous-match record, the
+/// result screen and the way back to the map. An injury signalled by the scenario player ends the visit in the
+/// prologue-end scene once that scenario's outcome is in.
+/// </summary>
+public sealed class MatchSceneController : Component, IMatchSceneController, IInGameWorldListener
+{
+    public MatchNarrator? narrator;
+    public MatchResultScreen? resultScreen;
+    public RatingTierTable ratingTierTable = new();
+    private IMatchEngineManager? matchEngine;
+    private IFootballGameplayManager? scenarioPlayer;
+    private bool leaving;
+
+    public MatchState State { get; private set; }
+
+    public PreviousMatchRecord? CurrentRecord { get; private set; }
+
+    public PreviousMatchRecord? PreviousRecord { get; private set; }
+
+    /// <summary>A copy of the stats taken at the final whistle.</summary>
+    public MatchStats? FinalStats { get; private set; }
+
+    /// <summary>Whether the last rating reached the man-of-the-match mark.</summary>
+    public bool ManOfTheMatch { get; private set; }
+
+    public float GetMatchMinute() => matchEngine?.Context?.Stats.Minute ?? 0f;
+
+    public void SetState(MatchState state) => State = state;
+
+    public void OnWorldInitialize()
+    {
+        ServiceLocator.Register<IMatchSceneController>(this);
+        matchEngine = ServiceLocator.Get<IMatchEngineManager>();
+        if (matchEngine is not null)
+        {
+            matchEngine.HalfTimeReached += OnHalfTime;
+            matchEngine.MatchEnded += OnMatchEnded;
+        }
+
+        // The interactive moments' player; while none is registered the engine simulates them.
+        if (ServiceLocator.TryGet<IFootballGameplayManager>(out var player))
+        {
+            scenarioPlayer = player;
+            scenarioPlayer.ScenarioOutcomeReported += OnScenarioOutcome;
+        }
+
+        State = MatchState.Pregame;
+        narrator?.ProvideMatchSetup();
+        PreviousRecord = PreviousMatchContainer.Load();
+    }
+
+    public void OnWorldConstruct() => StartMatchPlay();
+
+    public void OnWorldDeconstruct()
+    {
+        Unsubscribe();
+        ServiceLocator.Unregister(typeof(IMatchSceneController), this);
+    }
+
+    /// <summary>The break panel's continue: the second half after half time, the result screen after the final whistle.</summary>
+    public void Continue()
+    {
+        switch (State)
+        {
+            case MatchState.Halftime:
+                State = MatchState.MatchInProgress;
+                matchEngine?.StartSecondHalf();
+                break;
+            case MatchState.Postgame when resultScreen is not null && FinalStats is not null:
+                ShowResultScreen();
+                break;
+            default:
+                LeaveStadium();
+                break;
+        }
+    }
+
+    /// <summary>The scenario player's signal that the player got injured in the scenario now playing.</summary>
+    public void OnInjury() => State = MatchState.Injured;
+
+    private void StartMatchPlay()
+    {
+        narrator?.StartMatch();
+        State = MatchState.MatchInProgress;
+    }
+
+    private void OnHalfTime()
+    {
+        if (State != MatchState.Injured)
+            State = MatchState.Halftime;
+    }
+
+    private void OnMatchEnded(MatchStats stats)
+    {
+        if (State == MatchState.Injured)
+            return;
+        FinalStats = stats.Clone();
+        resultScreen?.SetStats(FinalStats);
+        CurrentRecord = PreviousMatchRecord.From(stats);
+        PreviousMatchContainer.Save(CurrentRecord);
+        ManOfTheMatch = ratingTierTable.IsManOfTheMatch(FinalStats.Performance.Rating);
+        if (matchEngine is not null)
+            matchEngine.MatchEnded -= OnMatchEnded;
+        State = MatchState.Postgame;
+    }
+
+    private void OnScenarioOutcome(ScenarioOutcome result)
+    {
+        if (State != MatchState.Injured)
+        {
+            matchEngine?.ReportScenarioOutcome(result);
+            return;
+        }
+
+        // The injury ends the visit: the match is held for good and the player leaves without a result.
+        matchEngine?.Hold();
+        Unsubscribe();
+        SwitchTo(SceneNames.PrologueEndScene, "leaving the stadium injured");
+    }
+
+    private void ShowResultScreen()
+    {
+        CursorService.ShowCursor(this);
+        resultScreen!.SceneObject.SetActive(true);
+        resultScreen.SetContinue(LeaveStadium);
+        resultScreen.PlayIntro();
+    }
+
+    private void LeaveStadium()
+    {
+        if (leaving)
+            return;
+        leaving = true;
+        Unsubscribe();
+        CursorService.ReleaseCursorVisibility(this);
+        (matchEngine as IManager)?.Deinitialize();
+        SwitchTo(SceneNames.MapScene, "returning to the map");
+    }
+
+    private static void SwitchTo(string world, string what) =>
+        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(world, false).Forget(what);
+
+    private void Unsubscribe()
+    {
+        if (matchEngine is not null)
+        {
+            matchEngine.HalfTimeReached -= OnHalfTime;
+            matchEngine.MatchEnded -= OnMatchEnded;
+        }
+
+        if (scenarioPlayer is not null)
+            scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
+        scenarioPlayer = null;
+    }
+}

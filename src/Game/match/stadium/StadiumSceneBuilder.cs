@@ -1,0 +1,167 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using TimeSave;
+using util.DialogSystem;
+using WorldSetupSystem;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// The stadium world: a pitch of primitives with its lines and two goals, four stands with a crowd and both teams'
+/// footballers in their kit colours, and over it the match HUD, the break panel and the result screen.
+/// </summary>
+public static class StadiumSceneBuilder
+{
+    public const float PitchLength = 40f;
+    public const float PitchWidth = 26f;
+
+    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
+
+    public static InGameWorld Build(Scene scene)
+    {
+        var world = WorldScene.Root(scene, SceneNames.StadiumScene);
+        var t = world.Transform;
+        WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
+        Pitch(t);
+        var dressing = new SceneObject("Teams", t).AddComponent(new StadiumDressing());
+        Stands(t, dressing);
+        Footballers(t, dressing);
+        WorldScene.PauseMenu(scene, world);
+
+        var canvas = UIBuild.Canvas(scene, "Stadium HUD", sortOrder: 10);
+        var hud = MatchHudTemplate.Build(canvas);
+        var result = MatchResultTemplate.Build(canvas);
+        result.SceneObject.SetActive(false);
+
+        var match = new SceneObject("Match", t);
+        var narrator = match.AddComponent(new MatchNarrator());
+        narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
+        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load() });
+        result.rewardTable = controller.ratingTierTable;
+        hud.breakPanel!.controller = controller;
+        match.AddComponent(new WorldMatchRunner());
+        // The narrator first (it hands the engine its collaborators), then the HUD (the engine finds it at kick-off).
+        world.listenerRoots.Add(match);
+        world.listenerRoots.Insert(1, hud.SceneObject);
+        world.listenerRoots.Add(dressing.SceneObject);
+        return world;
+    }
+
+    private static void Pitch(Transform t)
+    {
+        var grass = new Colour(64, 142, 60);
+        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(70f, 1f, 56f), new Colour(52, 58, 66));
+        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(PitchLength + 4f, 1f, PitchWidth + 4f), grass);
+        for (int i = 0; i < 8; i++)
+            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-PitchLength / 2f + 2.5f + (i * 5f), 0.005f, 0f), new Vector3(2.5f, 1f, PitchWidth), new Colour(72, 154, 66));
+        var line = Colour.White;
+        const float y = 0.012f;
+        WorldScene.Shape(t, "HalfwayLine", Primitive.Cube, new Vector3(0f, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
+        WorldScene.Shape(t, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
+        WorldScene.Shape(t, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
+        WorldScene.Shape(t, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line);
+        WorldScene.Shape(t, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
+        foreach (int side in new[] { -1, 1 })
+        {
+            float x = side * PitchLength / 2f;
+            string name = side < 0 ? "West" : "East";
+            WorldScene.Shape(t, "GoalLine" + name, Primitive.Cube, new Vector3(x, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
+            WorldScene.Shape(t, "Box" + name, Primitive.Cube, new Vector3(x - (side * 3f), y, 0f), new Vector3(6f, 0.011f, 12f), line);
+            WorldScene.Shape(t, "BoxInner" + name, Primitive.Cube, new Vector3(x - (side * 2.95f), y + 0.002f, 0f), new Vector3(5.8f, 0.011f, 11.7f), grass);
+            Goal(t, name, x + (side * 0.6f));
+        }
+    }
+
+    private static void Goal(Transform t, string name, float x)
+    {
+        var white = new Colour(245, 245, 245);
+        WorldScene.Solid(t, "GoalPostL" + name, Primitive.Cylinder, new Vector3(x, 1.2f, -3.6f), new Vector3(0.2f, 2.4f, 0.2f), white);
+        WorldScene.Solid(t, "GoalPostR" + name, Primitive.Cylinder, new Vector3(x, 1.2f, 3.6f), new Vector3(0.2f, 2.4f, 0.2f), white);
+        WorldScene.Shape(t, "Crossbar" + name, Primitive.Cube, new Vector3(x, 2.4f, 0f), new Vector3(0.2f, 0.2f, 7.4f), white);
+        WorldScene.Shape(t, "Net" + name, Primitive.Cube, new Vector3(x + Math.Sign(x) * 0.8f, 1.2f, 0f), new Vector3(0.05f, 2.4f, 7.2f), new Colour(210, 214, 220, 140));
+    }
+
+    private static void Stands(Transform t, StadiumDressing dressing)
+    {
+        var concrete = new Colour(86, 92, 104);
+        // Stands on all four sides, each a few stepped tiers with a row of fans on every tier.
+        var sides = new (string Name, Vector3 Centre, Vector3 Outward, float Length)[]
+        {
+            ("North", new Vector3(0f, 0f, -PitchWidth / 2f - 4f), new Vector3(0f, 0f, -1f), PitchLength + 8f),
+            ("South", new Vector3(0f, 0f, PitchWidth / 2f + 4f), new Vector3(0f, 0f, 1f), PitchLength + 8f),
+            ("West", new Vector3(-PitchLength / 2f - 5f, 0f, 0f), new Vector3(-1f, 0f, 0f), PitchWidth + 6f),
+            ("East", new Vector3(PitchLength / 2f + 5f, 0f, 0f), new Vector3(1f, 0f, 0f), PitchWidth + 6f),
+        };
+        foreach (var (name, centre, outward, length) in sides)
+        {
+            bool alongX = outward.Z != 0f;
+            for (int tier = 0; tier < 3; tier++)
+            {
+                var at = centre + (outward * (tier * 1.6f)) + new Vector3(0f, 0.5f + (tier * 0.9f), 0f);
+                var size = alongX ? new Vector3(length, 1f + (tier * 1.8f), 1.6f) : new Vector3(1.6f, 1f + (tier * 1.8f), length);
+                WorldScene.Solid(t, $"Stand{name}{tier}", Primitive.Cube, at with { Y = size.Y / 2f }, size, concrete);
+                int fans = (int)(length / 1.4f);
+                for (int i = 0; i < fans; i++)
+                {
+                    float along = -length / 2f + 0.7f + (i * 1.4f);
+                    var seat = centre + (outward * (tier * 1.6f)) + (alongX ? new Vector3(along, 0f, 0f) : new Vector3(0f, 0f, along));
+                    var fan = WorldScene.Shape(t, $"Fan{name}{tier}_{i}", Primitive.Sphere, seat with { Y = size.Y + 0.35f }, new Vector3(0.7f, 0.7f, 0.7f), Colour.White);
+                    dressing.crowd.Add((fan.GetComponent<MeshRenderer>()!, (i + tier + (alongX ? 0 : 1)) % 2 == 0 ? TeamSide.Home : TeamSide.Away));
+                }
+            }
+        }
+    }
+
+    private static void Footballers(Transform t, StadiumDressing dressing)
+    {
+        // A 4-4-2 for each side; the home side plays from the west.
+        var shape = new (float Depth, float Across)[]
+        {
+            (0.5f, 0f), (4f, -8f), (4f, -3f), (4f, 3f), (4f, 8f), (10f, -8f), (10f, -3f), (10f, 3f), (10f, 8f), (16f, -3f), (16f, 3f),
+        };
+        foreach (var side in new[] { TeamSide.Home, TeamSide.Away })
+        {
+            float direction = side == TeamSide.Home ? 1f : -1f;
+            for (int i = 0; i < shape.Length; i++)
+            {
+                var (depth, across) = shape[i];
+                var at = new Vector3(direction * (-PitchLength / 2f + depth + 1f), 0.9f, across * direction);
+                var figure = WorldScene.Shape(t, $"{side}Player{i}", Primitive.Capsule, at, new Vector3(0.8f, 0.9f, 0.8f), Colour.White);
+                dressing.footballers.Add((figure.GetComponent<MeshRenderer>()!, side, i == 0));
+            }
+        }
+    }
+}
+
+/// <summary>Paints the crowd and the footballers in the colours of the two teams of the match at kick-off.</summary>
+public sealed class StadiumDressing : Component, IInGameWorldListener
+{
+    public readonly List<(MeshRenderer Renderer, TeamSide Side)> crowd = [];
+    public readonly List<(MeshRenderer Renderer, TeamSide Side, bool Keeper)> footballers = [];
+
+    public void OnWorldInitialize()
+    {
+    }
+
+    public void OnWorldConstruct()
+    {
+        if (ServiceLocator.Get<IMatchEngineManager>()?.Context?.Stats is not { } stats)
+            return;
+        foreach (var (renderer, side) in crowd)
+            renderer.Colour = KitOf(stats, side).MainColor;
+        foreach (var (renderer, side, keeper) in footballers)
+        {
+            var kit = KitOf(stats, side);
+            renderer.Colour = keeper ? kit.NumberColor : kit.MainColor;
+        }
+    }
+
+    public void OnWorldDeconstruct()
+    {
+    }
+
+    private static FootballSystem.TeamKitColors KitOf(MatchStats stats, TeamSide side) => (side == TeamSide.Home ? stats.HomeTeam : stats.AwayTeam).KitColors;
+}

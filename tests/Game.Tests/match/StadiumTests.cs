@@ -1,0 +1,167 @@
+using Engine.UI;
+using FootbalSystem.MatchEngine;
+using FootballSystem;
+using Game.Tests.World;
+using Managers;
+using TimeSave;
+
+namespace Game.Tests.Match;
+
+public sealed class StadiumTests
+{
+    [Fact]
+    public void APresetMatchRunsFromKickOffThroughTheBreakToTheResultScreenAndBackToTheMap()
+    {
+        using var town = TownCareer.StartInHome();
+        var before = PreviousMatchContainer.Load();
+        town.Worlds.SwitchWorld(SceneNames.StadiumScene, false);
+        town.WaitForWorld(SceneNames.StadiumScene);
+        var engine = ServiceLocator.Require<IMatchEngineManager>();
+        var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
+        var controller = Assert.IsAssignableFrom<MatchSceneController>(ServiceLocator.Get<IMatchSceneController>());
+        Assert.True(hud.IsOpen);
+        Assert.Equal(MatchState.MatchInProgress, controller.State);
+        Assert.Equal("1x", hud.SelectedPreset?.Label);
+
+        // The speed presets act through the HUD's buttons.
+        var fastest = hud.speedButtons[2];
+        fastest.Button.Click();
+        Assert.Equal(4f, engine.Simulation!.SpeedMultiplier);
+        Assert.True(fastest.Selected);
+        Assert.False(hud.speedButtons[0].Selected);
+
+        town.Host.RunUntil(() => controller.State == MatchState.Halftime, 60f, "half time");
+        var stats = engine.Context!.Stats;
+        AssertHudShows(hud, stats);
+        Assert.True(hud.breakPanel!.IsShown);
+        Assert.Equal(Localization.Translate(MatchTexts.HalfTime), hud.breakPanel.titleText!.Text);
+        hud.breakPanel.OnContinueClicked(); // still fading in: nothing happens
+        Assert.Equal(MatchState.Halftime, controller.State);
+        Assert.Same(before, PreviousMatchContainer.Load()); // nothing stored before the end
+        town.Host.RunUntil(() => hud.breakPanel.Alpha >= 1f, 3f, "the break panel shown");
+        hud.breakPanel.continueButton!.Click();
+        Assert.Equal(MatchState.MatchInProgress, controller.State);
+        Assert.Equal(MatchHalf.SecondHalf, engine.Simulation.Info.Half);
+        Assert.False(hud.breakPanel.IsShown);
+
+        town.Host.RunUntil(() => controller.State == MatchState.Postgame, 60f, "the final whistle");
+        AssertHudShows(hud, stats);
+        Assert.True(stats.Minute >= 90f);
+        var record = controller.CurrentRecord!;
+        var stored = PreviousMatchContainer.Load()!;
+        Assert.Same(record, stored);
+        Assert.Equal(stats.GetPlayerResult(), stored.Result);
+        Assert.Equal(stats.Performance.Goals, stored.Goals);
+        Assert.Equal(stats.Performance.Rating, stored.Rating);
+
+        town.Host.RunUntil(() => hud.breakPanel.Alpha >= 1f, 3f, "the full-time panel");
+        Assert.Equal(Localization.Translate(MatchTexts.FullTime), hud.breakPanel.titleText!.Text);
+        hud.breakPanel.continueButton!.Click();
+        var screen = controller.resultScreen!;
+        Assert.True(screen.SceneObject.ActiveSelf);
+        Assert.False(screen.continueButton!.SceneObject.ActiveSelf); // only once everything is counted
+        town.Host.RunUntil(() => screen.Finished, 30f, "the counted lines");
+        Assert.Equal(screen.Lines.Sum(l => l.Money), screen.MoneyTotal);
+        Assert.Equal(screen.Lines.Sum(l => l.Fame), screen.FameTotal, 3);
+        Assert.Equal(stats.Performance.Rating, screen.ShownRating);
+        Assert.Equal(screen.MoneyTotal.ToString(Localization.Culture), screen.moneyTotalText!.Text);
+        // No league schedule in this build: the screen says so and logs no error.
+        Assert.Equal(Localization.Translate(MatchTexts.NoNextMatch), screen.nextMatchText!.Text);
+        Assert.True(screen.continueButton.SceneObject.ActiveSelf);
+
+        screen.continueButton.Click();
+        town.WaitForWorld(SceneNames.MapScene);
+        Assert.Null(ServiceLocator.Get<IMatchSceneController>());
+        Assert.Same(stored, PreviousMatchContainer.Load()); // stored once, at the end
+        Assert.DoesNotContain(town.ErrorLines, l => !l.Contains("is not in the team database", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    // home goals, away goals, player goals, moments played, failed, the kinds of lines expected
+    [InlineData(2, 2, 1, 2, 1, new[] { MatchEventKind.Position, MatchEventKind.Goal, MatchEventKind.FailedPosition })] // a draw has no result line
+    [InlineData(3, 1, 1, 0, 0, new[] { MatchEventKind.Goal, MatchEventKind.Result })] // won: goal bonus and match bonus without a contract
+    [InlineData(0, 1, 0, 0, 0, new[] { MatchEventKind.Result })] // lost with nothing else: only the lost line
+    public void TheResultLinesFollowTheMatch(int home, int away, int playerGoals, int played, int failed, MatchEventKind[] kinds)
+    {
+        var stats = new MatchStats(new Team { Id = "h", Name = "H" }, [], new Team { Id = "a", Name = "A" }, [], TeamSide.Home);
+        stats.AddGoals(TeamSide.Home, home);
+        stats.AddGoals(TeamSide.Away, away);
+        stats.Performance.Goals = playerGoals;
+        stats.Performance.ScenariosPlayed = played;
+        stats.Performance.ScenariosFailed = failed;
+        var fame = new MatchFameWeights();
+
+        var lines = MatchResultScreen.BuildLines(stats, fame, (MatchResultScreen.GoalBonusWithoutContract, MatchResultScreen.MatchBonusWithoutContract));
+
+        Assert.Equal(kinds, lines.Select(l => l.Kind));
+        foreach (var line in lines)
+        {
+            float money = line.Kind switch
+            {
+                MatchEventKind.Goal => playerGoals * 100f,
+                MatchEventKind.Result when home > away => 700f,
+                _ => 0f,
+            };
+            Assert.Equal(money, line.Money);
+        }
+
+        if (home < away)
+            Assert.Equal(fame.LossFame, lines[^1].Fame);
+    }
+
+    [Theory]
+    [InlineData(0f, "00:00")]
+    [InlineData(8.5f, "08:00")] // half to even
+    [InlineData(9.4f, "09:00")]
+    [InlineData(9.5f, "10:00")]
+    [InlineData(44.5f, "44:00")]
+    [InlineData(45.5f, "46:00")]
+    public void TheClockShowsWholeMinutes(float minutes, string expected) => Assert.Equal(expected, MatchHud.FormatClock(minutes));
+
+    [Theory]
+    [InlineData(12, MatchHalf.FirstHalf, "12''")]
+    [InlineData(45, MatchHalf.FirstHalf, "45''")]
+    [InlineData(47, MatchHalf.FirstHalf, "45+2''")] // first-half stoppage time
+    [InlineData(90, MatchHalf.SecondHalf, "90''")]
+    [InlineData(93, MatchHalf.SecondHalf, "90+3''")]
+    public void CommentaryMinutesShowStoppageTime(int minute, MatchHalf half, string expected) =>
+        Assert.Equal(expected, MatchCommentaryView.FormatMinute(minute, half));
+
+    [Theory]
+    [InlineData("ABCB", 'B', "ACB")] // the first B goes, the rest keep their order
+    [InlineData("ABC", 'D', "ABC")] // no such item: the same queue
+    public void RemovingFromAScenarioQueueTakesTheFirstMatchOnly(string items, char item, string expected)
+    {
+        var queue = new Queue<char>(items);
+
+        var result = ScenarioQueues.RemoveFromQueue(queue, item);
+
+        Assert.Equal(expected, new string([.. result]));
+        Assert.Equal(items.Contains(item, StringComparison.Ordinal), !ReferenceEquals(queue, result));
+    }
+
+    [Fact]
+    public void AGoalIsNarratedWithTheScoreItMade()
+    {
+        var bed = new MatchBed();
+        var simulation = bed.Start(new MatchPlan { PlayerGoalMinutes = [20f, 60f], OpponentGoalMinutes = [70f] }, 17);
+        var scoresWhenNarrated = new List<int>();
+        bed.Narrated = action =>
+        {
+            if (action.Success && action.Attack == AttackKind.GoalAttemp)
+                scoresWhenNarrated.Add(simulation.Context.Stats.GetGoals(TeamSide.Home) + simulation.Context.Stats.GetGoals(TeamSide.Away));
+        };
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal([1, 2, 3], scoresWhenNarrated);
+    }
+
+    private static void AssertHudShows(MatchHud hud, MatchStats stats)
+    {
+        Assert.Equal(stats.GetGoals(TeamSide.Home).ToString(Localization.Culture), hud.homeScore!.Text);
+        Assert.Equal(stats.GetGoals(TeamSide.Away).ToString(Localization.Culture), hud.awayScore!.Text);
+        Assert.Equal(stats.HomeTeam.Name, hud.homeName!.Text);
+        Assert.Equal(MatchHud.FormatClock(stats.Minute), hud.clockText!.Text);
+    }
+}
