@@ -1,5 +1,12 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Cameras;
+using Engine.Rendering;
+using FootballSystem;
+using FootballSystem.Models;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
 using Engine.Scenes;
 using InventorySystem;
 using Managers;
@@ -84,6 +91,84 @@ public sealed class PlayerStationWorkerTests
     [InlineData(200f, -70f, 70f, 200f)] // no whole turn helps: unchanged
     public void AnglesAreBroughtIntoTheirRangeByAWholeTurn(float value, float min, float max, float expected) =>
         Assert.Equal(expected, PoseEnterWorker.NormalizeAngle(value, min, max));
+
+    [Theory]
+    [InlineData(true)] // flies back along the entry's track
+    [InlineData(false)] // a flight without a track: leaves at once rather than never
+    public void APoseExitFliesOutHiddenThenLetsThePoseGoEndsTheInteractionAndReports(bool dolly)
+    {
+        using var home = new HomeGround();
+        var root = new SceneObject("PoseStation", home.WorldRoot);
+        var flight = new SceneObject("Flight", root).AddComponent(new VirtualCamera());
+        if (dolly)
+            flight.SceneObject.AddComponent(new CameraDolly());
+        var enter = root.AddComponent(new PoseEnterWorker
+        {
+            entry = new PlayerPoseEntry { virtualCamera = flight, duration = 0.4f },
+            transitionProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flight },
+        });
+        var exit = root.AddComponent(new PoseExitWorker { profile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flight } });
+        home.Host.Step();
+        var state = new RecordingState();
+        enter.Execute(home.Player, state);
+        home.Host.RunFor(0.6f);
+        state.Calls.Clear();
+
+        exit.Execute(home.Player, state);
+        if (dolly)
+        {
+            home.Host.RunFor(0.2f);
+            Assert.Equal(PlayerTemplate.NoModel, home.Player.GetModelSystem()!.CurrentState); // hidden during the flight
+            Assert.Empty(state.Calls);
+        }
+
+        home.Host.RunFor(0.4f);
+        Assert.Null(home.Player.GetPoseSystem()!.CurrentPose);
+        Assert.False(home.Player.GetPoseSystem()!.IsIkActive);
+        Assert.Equal(PlayerTemplate.FirstPersonModel, home.Player.GetModelSystem()!.CurrentState); // the interaction has ended
+        Assert.Equal([PoseExitWorker.WorkerName], state.Calls);
+    }
+
+    [Fact]
+    public void APartialAnimationGoesBackWhenItEndsAndAnUnknownOneGoesBackAtOnce()
+    {
+        using var home = new HomeGround();
+        var root = new SceneObject("Gesture", home.WorldRoot);
+        var wave = root.AddComponent(new PartialAnimWorker { animationName = "Wave" });
+        var unknown = root.AddComponent(new PartialAnimWorker { animationName = "NoSuchAnimation" });
+        home.Host.Step();
+        var state = new RecordingState();
+
+        wave.Execute(home.Player, state);
+        home.Host.Step();
+        Assert.Empty(state.Calls);
+        home.Host.RunUntil(() => state.Calls.Count > 0, 10f, "the wave's end");
+        Assert.Equal(["GoBack"], state.Calls);
+
+        var other = new RecordingState();
+        unknown.Execute(home.Player, other);
+        Assert.Equal(["GoBack"], other.Calls); // nothing to wait for: never left hanging
+    }
+
+    [Fact]
+    public void TheTeamShirtDressesThePlayersShirtInTheClubsKitWithItsFirstForwardsNumber()
+    {
+        using var home = new HomeGround();
+        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam("uk1_01")!;
+        ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        var worker = new SceneObject("Locker", home.WorldRoot).AddComponent(new TeamShirtWorker());
+        home.Host.Step();
+
+        worker.Execute(home.Player, null);
+
+        var forward = team.GetFootballers().First(f => f.Position == FootballerPosition.Forward);
+        var kit = home.Player.GetPlayerObject().GetComponent<KitLook>()!; // the primitive figure has no "uni": its shirt bones wear it
+        Assert.Equal(team.ShirtNumbers.Single(p => p.Value == forward.Id).Key, kit.Number);
+        var chest = home.Player.GetPlayerObject().Transform.FindRecursive(nameof(HumanBone.Chest))!;
+        var shirt = chest.SceneObject.GetComponentsInChildren<MeshRenderer>().Single(r => r.SceneObject.Transform.Parent == chest);
+        Assert.Equal(kit.TeamColours[0], shirt.Colour);
+        Assert.Equal(TeamKitApplier.ColoursOf(team).First, kit.TeamColours[0]);
+    }
 
     [Fact]
     public void AHeldObjectGoesToItsSocketOrHandAndIsRestoredToItsHome()

@@ -56,6 +56,12 @@ public sealed class TeamKitApplier : Component
     {
         if (UseNextFixtureHomeClub)
             LogChannel.Warning("TeamKit", "The next fixture's home club is not known yet; the props show the player's club.");
+        return PlayerTeam();
+    }
+
+    /// <summary>The club of the player's team stat from the football database; null when either is missing.</summary>
+    public static Team? PlayerTeam()
+    {
         string teamId = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue ?? "";
         if (teamId.Length == 0)
             return null;

@@ -36,6 +36,20 @@ public sealed class KitLook : Component
 
     /// <summary>The digit spacing: 0.945 for two digits, else 1.</summary>
     public float Spacing { get; set; } = 1f;
+
+    /// <summary>Takes the club's kit and the footballer's shirt number (0 when the club lists none); no club gives a plain white kit.</summary>
+    public void Dress(Team? team, string footballerId)
+    {
+        int number = team?.ShirtNumbers.FirstOrDefault(p => p.Value == footballerId).Key ?? 0;
+        var colours = team?.KitColors.Assets.Colors ?? [];
+        TeamColours = [.. Enumerable.Range(0, 3).Select(i => i < colours.Count ? colours[i] : Colour.White)];
+        NumberColour = team?.KitColors.NumberColor ?? Colour.Black;
+        Number = number;
+        Number2 = FootballerModelGenerator.MapDigitToUV(number % 10);
+        bool twoDigits = number is >= 10 or <= -10;
+        Spacing = twoDigits ? 0.945f : 1f;
+        Number1 = twoDigits ? FootballerModelGenerator.MapDigitToUV(number / 10) : Number2;
+    }
 }
 
 /// <summary>
@@ -73,18 +87,8 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
         ArgumentNullException.ThrowIfNull(footballer);
         var figure = GenerateFootballerModel(footballer);
         var team = teams.GetTeam(teamId);
-        int number = team?.ShirtNumbers.FirstOrDefault(p => p.Value == footballer.Id).Key ?? 0;
-        var colours = team?.KitColors.Assets.Colors ?? [];
-        var kit = figure.AddComponent(new KitLook
-        {
-            TeamColours = [.. Enumerable.Range(0, 3).Select(i => i < colours.Count ? colours[i] : Colour.White)],
-            NumberColour = team?.KitColors.NumberColor ?? Colour.Black,
-            Number = number,
-            Number2 = MapDigitToUV(number % 10),
-        });
-        bool twoDigits = number is >= 10 or <= -10;
-        kit.Spacing = twoDigits ? 0.945f : 1f;
-        kit.Number1 = twoDigits ? MapDigitToUV(number / 10) : kit.Number2;
+        var kit = figure.AddComponent(new KitLook());
+        kit.Dress(team, footballer.Id);
         // A goalkeeper wears the third colour, as keepers stand out from their side.
         Paint(figure, Shirt, footballer.Position == FootballerPosition.Goalkeeper ? kit.TeamColours[2] : kit.TeamColours[0]);
         Paint(figure, Shorts, kit.TeamColours[1]);

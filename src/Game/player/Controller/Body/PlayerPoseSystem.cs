@@ -36,6 +36,13 @@ public sealed class PlayerPoseSystem : Component, IPlayerSubsystem
             ikRig.Active = false;
     }
 
+    /// <summary>Lets the pose go: the rig turns off and no pose is held.</summary>
+    public void ClearPoseWeight()
+    {
+        DisableIK();
+        CurrentPose = null;
+    }
+
     /// <summary>The body stands idle in <paramref name="pose"/>, with the rig on.</summary>
     public void ApplyPose(PlayerPoseSettings pose)
     {

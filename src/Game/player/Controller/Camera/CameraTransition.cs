@@ -28,11 +28,18 @@ public sealed class CameraTransition(PlayerCameraSystem owner)
         Tweens.To(() => 0f, SetPathPosition, TrackEnd, entry.duration).WithEase(Ease.Linear).OnComplete(() => callback?.Invoke());
     }
 
-    /// <summary>Flies back to the track's start; <paramref name="exitComplete"/> runs once the start is reached. Needs an enter first.</summary>
+    /// <summary>
+    /// Flies back to the track's start; <paramref name="exitComplete"/> runs once the start is reached, or at once when
+    /// there is no track to fly back along (no enter before, or a view without a dolly).
+    /// </summary>
     public void PlayExitTransition(Action? exitComplete)
     {
         if (entry is null || dolly is null)
+        {
+            exitComplete?.Invoke();
             return;
+        }
+
         float from = dolly.PathPosition;
         bool done = false;
         var back = Tweens.To(() => from, value =>

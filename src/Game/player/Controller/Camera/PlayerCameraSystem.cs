@@ -126,7 +126,13 @@ public sealed class PlayerCameraSystem : Component, IPlayerSubsystem
     public void PlayEnterTransition(PlayerPoseEntry entry, Action? callback) => transition?.PlayEnterTransition(entry, callback);
 
     /// <summary>Flies back out of the pose entered last; <paramref name="exitComplete"/> runs at the track's start.</summary>
-    public void PlayExitTransition(Action? exitComplete) => transition?.PlayExitTransition(exitComplete);
+    public void PlayExitTransition(Action? exitComplete)
+    {
+        if (transition is null)
+            exitComplete?.Invoke(); // not bound yet: there is no flight to leave
+        else
+            transition.PlayExitTransition(exitComplete);
+    }
 
     /// <summary>Clears the look axes' input names and, while inactive, their input values.</summary>
     public void Refresh()
