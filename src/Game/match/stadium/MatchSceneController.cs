@@ -1,7 +1,10 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 using TimeSave;
+using UI.Input;
 using WorldSetupSystem;
 
 namespace FootbalSystem.MatchEngine;
@@ -19,6 +22,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     private IMatchEngineManager? matchEngine;
     private IFootballGameplayManager? scenarioPlayer;
     private bool leaving;
+    private string? inputGroupId;
 
     public MatchState State { get; private set; }
 
@@ -38,6 +42,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     public void OnWorldInitialize()
     {
+        if (ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<LocationStat>() is { } location)
+            location.SetBaseValue(WorldMap.MapTexts.Stadium);
+        inputGroupId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.PlayerFootballGroup);
         ServiceLocator.Register<IMatchSceneController>(this);
         matchEngine = ServiceLocator.Get<IMatchEngineManager>();
         if (matchEngine is not null)
@@ -63,6 +70,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     public void OnWorldDeconstruct()
     {
         Unsubscribe();
+        if (inputGroupId is not null)
+            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputGroupId);
+        inputGroupId = null;
         ServiceLocator.Unregister(typeof(IMatchSceneController), this);
     }
 
