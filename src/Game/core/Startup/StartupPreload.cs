@@ -8,7 +8,9 @@ using UI.Animation;
 using UI.Audio;
 using UI.Input;
 using UI.Sprites;
+using util.DialogLibrarySystem;
 using util.DialogSystem;
+using util.DialogSystem.UI;
 using util.DialogSystem.DialogModifiers;
 using util.RequirementSystem;
 using WorldSetupSystem;
@@ -29,6 +31,7 @@ public static class StartupPreload
         Run("sounds", GameSounds.RenderAhead);
         Run("icons", GameSprites.BuildAhead);
         Run("kind tables", BuildKindTables);
+        Run("match config and dialog libraries", ReadDialogueData);
     }
 
     // In the order start-up loads them, so that the first needed are the first ready.
@@ -41,6 +44,14 @@ public static class StartupPreload
         Resources.Preload<WorldSetupDatabase>(WorldSetupDatabase.ResourcePath);
         Resources.Preload<AchievementCatalog>(AchievementCatalog.ResourcePath);
         Resources.Preload<AudioConfig>(AudioManager.ConfigResource);
+    }
+
+    // Data naming dialogue trees: the loop loads the trees when it takes them.
+    private static void ReadDialogueData()
+    {
+        DialogueTreeReadAhead.Read<MatchEngineConfig>(MatchEngineConfig.ResourceName);
+        DialogueTreeReadAhead.Read<DialogueTreeLibrary>(DialogueTreeLibrary.ResourceName);
+        DialogueTreeReadAhead.Read<DialogLibrary>(DialogLibrary.ResourceName);
     }
 
     // Authored data names the kinds of its polymorphic entries; each kind table is built once by scanning the game's
