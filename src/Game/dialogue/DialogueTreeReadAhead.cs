@@ -68,6 +68,9 @@ public static class DialogueTreeReadAhead
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
         {
             var property = base.CreateProperty(member, memberSerialization);
+            // Only a member's own tree can be noted; a list of trees is left to the loop.
+            if (property.ItemConverter is DialogueTreeReferenceConverter)
+                throw new JsonSerializationException($"{member.DeclaringType?.Name}.{member.Name} holds dialogue trees that cannot be read ahead.");
             if (property.Converter is DialogueTreeReferenceConverter && property.ValueProvider is { } setter)
             {
                 property.Converter = new PathReader(this);
