@@ -32,7 +32,7 @@ public sealed class DialogueTreeReadAheadTests
         Assert.NotNull(config);
         Assert.NotNull(trees);
         Assert.NotNull(branches);
-        Assert.Equal(Json(Res.Load<MatchEngineConfig>(MatchEngineConfig.ResourceName)), Json(config));
+        Assert.Equal(Json(Res.Load<MatchEngineConfig>(MatchEngineConfig.ResourceName)), Json(config)); // trees in members, lists and maps
         Assert.Equal(Json(Res.Load<DialogueTreeLibrary>(DialogueTreeLibrary.ResourceName)), Json(trees));
         Assert.Equal(Json(Res.Load<DialogLibrary>(DialogLibrary.ResourceName)), Json(branches));
         Assert.NotEmpty(trees.trees);
