@@ -13,7 +13,8 @@ public sealed class DialogueTreeLibrary
     public List<DialogueTreeEntry> trees = [];
 
     /// <summary>The library; an empty one (the reason logged) when it is missing or unreadable.</summary>
-    public static DialogueTreeLibrary Load() => Resources.Load<DialogueTreeLibrary>(ResourceName) ?? new DialogueTreeLibrary();
+    public static DialogueTreeLibrary Load() =>
+        DialogueTreeReadAhead.Take<DialogueTreeLibrary>(ResourceName) ?? Resources.Load<DialogueTreeLibrary>(ResourceName) ?? new DialogueTreeLibrary();
 
     /// <summary>The first pool of that id, or null.</summary>
     public DialogPool? GetPool(string id) => pools.Find(p => p.poolId == id);

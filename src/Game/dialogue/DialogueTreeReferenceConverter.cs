@@ -10,7 +10,11 @@ namespace util.DialogSystem;
 /// </summary>
 public sealed class DialogueTreeReferenceConverter : JsonConverter<GraphAsset?>
 {
-    public override GraphAsset? ReadJson(JsonReader reader, Type objectType, GraphAsset? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override GraphAsset? ReadJson(JsonReader reader, Type objectType, GraphAsset? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        ReadPath(reader) is { } path ? Load(path) : null;
+
+    /// <summary>The path at the reader; null for a null, and null (logged, skipped) for anything but a path.</summary>
+    public static string? ReadPath(JsonReader reader)
     {
         if (reader.TokenType == JsonToken.Null)
             return null;
@@ -21,7 +25,7 @@ public sealed class DialogueTreeReferenceConverter : JsonConverter<GraphAsset?>
             return null;
         }
 
-        return Load(path);
+        return path;
     }
 
     public override void WriteJson(JsonWriter writer, GraphAsset? value, JsonSerializer serializer)

@@ -1,19 +1,25 @@
 using AchievementSystem;
 using Engine.Diagnostics;
 using Engine.Resources;
+using FootbalSystem.MatchEngine;
 using InventorySystem;
 using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
 using UI.Input;
 using UI.Sprites;
+using util.DialogLibrarySystem;
+using util.DialogSystem;
+using util.DialogSystem.UI;
+using util.DialogSystem.DialogModifiers;
+using util.RequirementSystem;
 using WorldSetupSystem;
 
 namespace Managers;
 
 /// <summary>
 /// Work start-up would otherwise do on the loop, done ahead on other threads while the window opens: the content files
-/// the services read in Initialize, the game's sounds and its icons. Each service still loads what it loads; it finds it read.
+/// the services read in Initialize, the game's sounds, its icons and the kind tables of the authored data. Each service still loads what it loads; it finds it read.
 /// </summary>
 public static class StartupPreload
 {
@@ -24,6 +30,8 @@ public static class StartupPreload
         Run("item catalogue", ItemCatalogueReader.ReadAhead);
         Run("sounds", GameSounds.RenderAhead);
         Run("icons", GameSprites.BuildAhead);
+        Run("kind tables", BuildKindTables);
+        Run("match config and dialog libraries", ReadDialogueData);
     }
 
     // In the order start-up loads them, so that the first needed are the first ready.
@@ -36,6 +44,28 @@ public static class StartupPreload
         Resources.Preload<WorldSetupDatabase>(WorldSetupDatabase.ResourcePath);
         Resources.Preload<AchievementCatalog>(AchievementCatalog.ResourcePath);
         Resources.Preload<AudioConfig>(AudioManager.ConfigResource);
+    }
+
+    // Data naming dialogue trees: the loop loads the trees when it takes them.
+    private static void ReadDialogueData()
+    {
+        DialogueTreeReadAhead.Read<MatchEngineConfig>(MatchEngineConfig.ResourceName);
+        DialogueTreeReadAhead.Read<DialogueTreeLibrary>(DialogueTreeLibrary.ResourceName);
+        DialogueTreeReadAhead.Read<DialogLibrary>(DialogLibrary.ResourceName);
+    }
+
+    // Authored data names the kinds of its polymorphic entries; each kind table is built once by scanning the game's
+    // types, which the match engine's config and the dialog library would otherwise do on the loop.
+    private static void BuildKindTables()
+    {
+        _ = KindJsonConverter<MatchPositionDefinition>.Kinds.Count;
+        _ = KindJsonConverter<MatchActionDefinition>.Kinds.Count;
+        _ = KindJsonConverter<MatchPlanProvider>.Kinds.Count;
+        _ = KindJsonConverter<MatchTeamSource>.Kinds.Count;
+        _ = KindJsonConverter<TeamStatsEffect>.Kinds.Count;
+        _ = KindJsonConverter<DialogBranch>.Kinds.Count;
+        _ = KindJsonConverter<DialogModifier>.Kinds.Count;
+        _ = RequirementKinds.All.Count;
     }
 
     // A failure here only costs time: the loop reads (and reports) for itself what was not read ahead.

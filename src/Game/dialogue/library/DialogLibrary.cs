@@ -14,7 +14,8 @@ public sealed class DialogLibrary
     public List<DialogBranch> branches = [];
 
     /// <summary>The library; an empty one (the reason logged) when it is missing or unreadable.</summary>
-    public static DialogLibrary Load() => Resources.Load<DialogLibrary>(ResourceName) ?? new DialogLibrary();
+    public static DialogLibrary Load() =>
+        DialogueTreeReadAhead.Take<DialogLibrary>(ResourceName) ?? Resources.Load<DialogLibrary>(ResourceName) ?? new DialogLibrary();
 
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)

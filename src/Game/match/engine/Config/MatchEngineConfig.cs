@@ -1,4 +1,5 @@
 using Engine.Resources;
+using util.DialogSystem;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -29,7 +30,7 @@ public sealed class MatchEngineConfig
     /// <summary>The authored config; an empty one (logged) when it is missing or unreadable.</summary>
     public static MatchEngineConfig Load()
     {
-        var config = Resources.Load<MatchEngineConfig>(ResourceName);
+        var config = DialogueTreeReadAhead.Take<MatchEngineConfig>(ResourceName) ?? Resources.Load<MatchEngineConfig>(ResourceName);
         if (config is null)
         {
             MatchLog.Error($"The match engine configuration '{ResourceName}' is missing; matches run with no default definitions.");
