@@ -98,5 +98,34 @@ public sealed class FirstContractTests
         Assert.Equal("Shop", earned.Description);
     }
 
+    [Fact]
+    public void TheLogoApplierColoursItsRenderersWithTheClubLogosOpaqueMeanOnlyWhenTriggered()
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam("uk1_01")!;
+        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        var badge = new SceneObject("Badge", host.Scene);
+        var renderers = Enumerable.Range(0, 2).Select(i => new SceneObject("Disc" + i, badge.Transform).AddComponent(new MeshRenderer())).ToList();
+        var applier = badge.AddComponent(new TeamLogoApplier { Renderers = renderers });
+        host.Step(2);
+        Assert.All(renderers, r => Assert.Equal(Colour.White, r.Colour)); // nothing before the scene triggers it
+
+        applier.Apply();
+
+        var expected = TeamLogoApplier.LogoColour(team.GetLogo()) ?? team.KitColors.MainColor;
+        Assert.Equal(expected, applier.AppliedColour);
+        Assert.All(renderers, r => Assert.Equal(expected, r.Colour));
+    }
+
+    [Fact]
+    public void ALogosColourIsTheMeanOfItsOpaquePixelsAndALogoWithoutAnyHasNone()
+    {
+        var half = Sprite.Generate("half", 4, 2, (x, _) => x < 2 ? new Colour(200, 0, 0) : new Colour(0, 0, 100));
+        var seeThrough = Sprite.Generate("clear", 2, 2, (x, _) => x == 0 ? new Colour(255, 255, 255, 0) : new Colour(0, 60, 0));
+        Assert.Equal(new Colour(100, 0, 50), TeamLogoApplier.LogoColour(half));
+        Assert.Equal(new Colour(0, 60, 0), TeamLogoApplier.LogoColour(seeThrough)); // transparent pixels are left out
+        Assert.Null(TeamLogoApplier.LogoColour(Sprite.Generate("empty", 2, 2, (_, _) => new Colour(9, 9, 9, 0))));
+    }
+
     private static StatRegistry Stats => ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;
 }

@@ -56,6 +56,12 @@ public sealed class TeamKitApplier : Component
     {
         if (UseNextFixtureHomeClub)
             LogChannel.Warning("TeamKit", "The next fixture's home club is not known yet; the props show the player's club.");
+        return PlayerClub();
+    }
+
+    /// <summary>The club of the player's team stat, or none while the player has no club or no football world is loaded.</summary>
+    public static Team? PlayerClub()
+    {
         string teamId = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue ?? "";
         if (teamId.Length == 0)
             return null;
