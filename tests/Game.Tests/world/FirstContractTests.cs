@@ -78,8 +78,7 @@ public sealed class FirstContractTests
     public void TheKitApplierDressesThePropsInThePlayersClubAndTheShopEarnsThroughTheLedger()
     {
         using var host = CareerBoot.ToTeamSelection();
-        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam("uk1_01")!;
-        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        var team = JoinClub("uk1_01");
         var props = new SceneObject("Props", host.Scene);
         var renderers = Enumerable.Range(0, 12).Select(i => new SceneObject("Seat" + i, props.Transform).AddComponent(new MeshRenderer())).ToList();
         var applier = props.AddComponent(new TeamKitApplier { KitRenderers = renderers });
@@ -102,8 +101,7 @@ public sealed class FirstContractTests
     public void TheLogoApplierColoursItsRenderersWithTheClubLogosOpaqueMeanOnlyWhenTriggered()
     {
         using var host = CareerBoot.ToTeamSelection();
-        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam("uk1_01")!;
-        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        var team = JoinClub("uk1_01");
         var badge = new SceneObject("Badge", host.Scene);
         var renderers = Enumerable.Range(0, 2).Select(i => new SceneObject("Disc" + i, badge.Transform).AddComponent(new MeshRenderer())).ToList();
         var applier = badge.AddComponent(new TeamLogoApplier { Renderers = renderers });
@@ -125,6 +123,13 @@ public sealed class FirstContractTests
         Assert.Equal(new Colour(100, 0, 50), TeamLogoApplier.LogoColour(half));
         Assert.Equal(new Colour(0, 60, 0), TeamLogoApplier.LogoColour(seeThrough)); // transparent pixels are left out
         Assert.Null(TeamLogoApplier.LogoColour(Sprite.Generate("empty", 2, 2, (_, _) => new Colour(9, 9, 9, 0))));
+    }
+
+    private static Team JoinClub(string id)
+    {
+        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam(id)!;
+        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        return team;
     }
 
     private static StatRegistry Stats => ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;
