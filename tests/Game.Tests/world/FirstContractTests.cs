@@ -98,7 +98,7 @@ public sealed class FirstContractTests
     }
 
     [Fact]
-    public void TheLogoApplierColoursItsRenderersWithTheClubLogosOpaqueMeanOnlyWhenTriggered()
+    public void TheLogoApplierColoursItsRenderersOnlyWhenTriggeredWithTheOwnLogosMeanElseTheKitColour()
     {
         using var host = CareerBoot.ToTeamSelection();
         var team = JoinClub("uk1_01");
@@ -110,9 +110,15 @@ public sealed class FirstContractTests
 
         applier.Apply();
 
-        var expected = TeamLogoApplier.LogoColour(team.GetLogo()) ?? team.KitColors.MainColor;
-        Assert.Equal(expected, applier.AppliedColour);
-        Assert.All(renderers, r => Assert.Equal(expected, r.Colour));
+        Assert.Equal(team.KitColors.MainColor, applier.AppliedColour); // the club has only the default badge
+        Assert.All(renderers, r => Assert.Equal(team.KitColors.MainColor, r.Colour));
+
+        var other = JoinClub("uk1_02");
+        var logo = Sprite.Generate("own", 2, 2, (_, _) => new Colour(10, 200, 30));
+        Engine.Resources.Resources.Register("Logos/uk1_02", logo);
+        other.LogoFile = "Logos/uk1_02.png";
+        applier.Apply();
+        Assert.All(renderers, r => Assert.Equal(new Colour(10, 200, 30), r.Colour));
     }
 
     [Fact]

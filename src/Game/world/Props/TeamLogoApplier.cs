@@ -6,7 +6,7 @@ namespace WorldInteractionSystem;
 /// <summary>
 /// Puts the player's club emblem on a set of renderers when the scene triggers <see cref="Apply"/>. Meshes draw one
 /// colour and no texture, so each renderer takes the logo's colour: the mean of its opaque pixels, or the club's main
-/// kit colour when the logo has none.
+/// kit colour when the club has no picture of its own or the picture has no opaque pixel.
 /// </summary>
 public sealed class TeamLogoApplier : Component
 {
@@ -19,7 +19,10 @@ public sealed class TeamLogoApplier : Component
     {
         if (TeamKitApplier.PlayerClub() is not { } club)
             return;
-        var colour = LogoColour(club.GetLogo()) ?? club.KitColors.MainColor;
+        // A club without a picture of its own shows the default badge, the same for every club: its kit colour then.
+        var logo = club.GetLogo();
+        bool own = logo != null && !ReferenceEquals(logo, Engine.Resources.Resources.Load<Sprite>(FootballSystem.FootballImages.DefaultTeamLogo));
+        var colour = (own ? LogoColour(logo) : null) ?? club.KitColors.MainColor;
         AppliedColour = colour;
         foreach (var renderer in Renderers)
         {
