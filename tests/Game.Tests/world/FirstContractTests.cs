@@ -78,8 +78,7 @@ public sealed class FirstContractTests
     public void TheKitApplierDressesThePropsInThePlayersClubAndTheShopEarnsThroughTheLedger()
     {
         using var host = CareerBoot.ToTeamSelection();
-        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam("uk1_01")!;
-        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        var team = JoinClub("uk1_01");
         var props = new SceneObject("Props", host.Scene);
         var renderers = Enumerable.Range(0, 12).Select(i => new SceneObject("Seat" + i, props.Transform).AddComponent(new MeshRenderer())).ToList();
         var applier = props.AddComponent(new TeamKitApplier { KitRenderers = renderers });
@@ -96,6 +95,47 @@ public sealed class FirstContractTests
         Assert.Equal(before + 250f, finance.GetBalance());
         var earned = Assert.Single(finance.GetTransactions(TransactionTopic.Shopping, 10, 0, TransactionType.Earn));
         Assert.Equal("Shop", earned.Description);
+    }
+
+    [Fact]
+    public void TheLogoApplierColoursItsRenderersOnlyWhenTriggeredWithTheOwnLogosMeanElseTheKitColour()
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        var team = JoinClub("uk1_01");
+        var badge = new SceneObject("Badge", host.Scene);
+        var renderers = Enumerable.Range(0, 2).Select(i => new SceneObject("Disc" + i, badge.Transform).AddComponent(new MeshRenderer())).ToList();
+        var applier = badge.AddComponent(new TeamLogoApplier { Renderers = renderers });
+        host.Step(2);
+        Assert.All(renderers, r => Assert.Equal(Colour.White, r.Colour)); // nothing before the scene triggers it
+
+        applier.Apply();
+
+        Assert.Equal(team.KitColors.MainColor, applier.AppliedColour); // the club has only the default badge
+        Assert.All(renderers, r => Assert.Equal(team.KitColors.MainColor, r.Colour));
+
+        var other = JoinClub("uk1_02");
+        var logo = Sprite.Generate("own", 2, 2, (_, _) => new Colour(10, 200, 30));
+        Engine.Resources.Resources.Register("Logos/uk1_02", logo);
+        other.LogoFile = "Logos/uk1_02.png";
+        applier.Apply();
+        Assert.All(renderers, r => Assert.Equal(new Colour(10, 200, 30), r.Colour));
+    }
+
+    [Fact]
+    public void ALogosColourIsTheMeanOfItsOpaquePixelsAndALogoWithoutAnyHasNone()
+    {
+        var half = Sprite.Generate("half", 4, 2, (x, _) => x < 2 ? new Colour(200, 0, 0) : new Colour(0, 0, 100));
+        var seeThrough = Sprite.Generate("clear", 2, 2, (x, _) => x == 0 ? new Colour(255, 255, 255, 0) : new Colour(0, 60, 0));
+        Assert.Equal(new Colour(100, 0, 50), TeamLogoApplier.LogoColour(half));
+        Assert.Equal(new Colour(0, 60, 0), TeamLogoApplier.LogoColour(seeThrough)); // transparent pixels are left out
+        Assert.Null(TeamLogoApplier.LogoColour(Sprite.Generate("empty", 2, 2, (_, _) => new Colour(9, 9, 9, 0))));
+    }
+
+    private static Team JoinClub(string id)
+    {
+        var team = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam(id)!;
+        Stats.GetOrAddStat<TeamStat>()!.SetBaseValue(team.Id);
+        return team;
     }
 
     private static StatRegistry Stats => ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry;

@@ -116,4 +116,20 @@ public sealed class HomeStationTests
         Assert.False(effects.HasEffect("WatchingTv"));
         Assert.False(station.InUse);
     }
+
+    [Fact]
+    public void AContractHandsItsItemsIntoTheStashAndLogsAndSkipsAnUnknownOne()
+    {
+        using var home = new HomeGround();
+        var stash = ServiceLocator.Require<IInventoryService>().Stash!;
+        var card = home.Host.Scenes.FindAll<Collectable>().Single();
+        string known = stash.GetItemData(card.ItemGuid).ItemName;
+        var contract = new FootballSystem.Contracts.OpenContract("Sponsor", "", []) { ItemNames = ["no_such_item", known] };
+
+        contract.Activate();
+
+        Assert.True(stash.TryGetStack(card.ItemGuid, out var stack));
+        Assert.Equal(1, stack.Quantity); // the name after the unknown one is given
+        Assert.Contains(home.Host.LogLines.Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error && l.Message.Contains("no_such_item of contract Sponsor", StringComparison.Ordinal));
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Testing;
+using Engine.UI;
 using FootballSystem.Contracts;
 using Game.Tests.Core;
 using IntroSelectionSystem.Arguments;
@@ -196,5 +197,59 @@ public sealed class OnboardingTests
         var world = ServiceLocator.Require<IFootballManager>().Database!;
         Assert.Equal(20, world.Leagues.Leagues.Count);
         Assert.Contains(club, world.Leagues.GetLeagueOfTeam(club)!.TeamIds);
+    }
+
+    [Fact]
+    public void OneOfTheMusicClipsPlaysUntilTheChoiceIsConfirmedAndThenEveryConfirmationSoundStarts()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var audio = host.Scenes.FindFirst<IntroSelectionSystem.OnboardingAudio>()!;
+        host.RunFor(0.5f);
+        Assert.Contains(audio.CurrentMusic, IntroSelectionSystem.OnboardingAudio.DefaultMusic);
+        Assert.Contains(host.Audio!.Voices.Values, v => v.Clip.Name == audio.CurrentMusic);
+        Assert.True(audio.MusicSource is { IsPlaying: true });
+
+        OnboardingRoad.ToClubs(host, "Ada Stone");
+        Assert.DoesNotContain(host.Audio.Started, s => s.Clip.Name == "OnboardingConfirm");
+        OnboardingRoad.ChooseClub(host, OnboardingRoad.View(host).ClubSection!.Cards[0]);
+
+        Assert.False(audio.MusicSource is { IsPlaying: true });
+        foreach (string sound in IntroSelectionSystem.OnboardingAudio.DefaultConfirmation)
+            Assert.Contains(host.Audio.Started, s => s.Clip.Name == sound);
+    }
+
+    [Fact]
+    public void AStepperTitleShowsItsTooltipUnderThePointerFollowsItAndHidesWhenLeft()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        host.RunFor(0.7f);
+        OnboardingRoad.Next(host);
+        OnboardingRoad.TypeName(host, "Ada Stone");
+        for (int i = 0; i < 4; i++)
+            OnboardingRoad.Next(host);
+        host.RunFor(0.7f);
+        var stepper = OnboardingRoad.View(host).AttributeSection!.Steppers[1];
+        var tooltip = stepper.Tooltip!;
+        var title = stepper.HoverArea!.Rect().ScreenRectFor(host.Window.Size);
+        Assert.False(tooltip.IsShown);
+
+        host.Input.MovePointer(title.Centre);
+        host.Step();
+        host.Step();
+        Assert.True(tooltip.IsShown);
+        Assert.Equal(Localization.Translate(IntroSelectionSystem.IntroTexts.ShootingTip), tooltip.Text);
+        var first = tooltip.SceneObject.Rect().OffsetMin;
+
+        host.Input.MovePointer(title.Centre + new System.Numerics.Vector2(40, 10));
+        host.Step();
+        host.Step();
+        Assert.True(tooltip.SceneObject.Rect().OffsetMin.X > first.X); // it follows the pointer
+
+        host.Input.MovePointer(new System.Numerics.Vector2(5, host.Window.Size.Y - 5));
+        host.Step();
+        host.Step();
+        Assert.False(tooltip.IsShown);
     }
 }

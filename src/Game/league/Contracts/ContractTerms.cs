@@ -1,3 +1,5 @@
+using InventorySystem;
+using Managers;
 using Quarn.Utilities;
 
 namespace FootballSystem.Contracts;
@@ -16,10 +18,31 @@ internal static class ContractTerms
             term.Value.Reset();
     }
 
-    // The inventory service is not part of the game yet: items a contract names cannot be handed out, and each is reported.
+    /// <summary>
+    /// Adds one of each named catalogue item to the player's stash, in order. A name the stash refuses (an unknown
+    /// item) is logged and skipped; with no stash at all every name is logged.
+    /// </summary>
     public static void Activate(string id, List<string>? itemNames)
     {
-        foreach (string name in itemNames ?? [])
-            LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: there is no inventory service.");
+        if (itemNames is not { Count: > 0 })
+            return;
+        var stash = ServiceLocator.Get<IInventoryService>()?.Stash;
+        foreach (string name in itemNames)
+        {
+            if (stash is null)
+            {
+                LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: there is no stash.");
+                continue;
+            }
+
+            try
+            {
+                stash.Add(name);
+            }
+            catch (ItemStashException e)
+            {
+                LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: {e.Message}");
+            }
+        }
     }
 }

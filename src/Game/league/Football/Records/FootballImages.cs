@@ -22,7 +22,11 @@ public static class FootballImages
     public const string DefaultOutfieldKit = DefaultFolder + "OutfieldKit";
     public const string DefaultGoalkeeperKit = DefaultFolder + "GoalkeeperKit";
 
-    private const string Channel = "FootballImages";
+    /// <summary>The side of a logo or portrait read from a file.</summary>
+    public const int PictureSize = 512;
+
+    /// <summary>The side of a kit picture read from a file.</summary>
+    public const int KitSize = 1024;
 
     /// <summary>Draws the six default pictures into the resources.</summary>
     public static void RegisterDefaults()
@@ -45,7 +49,7 @@ public static class FootballImages
         bool missing = blankIsMissing
             ? string.IsNullOrWhiteSpace(directory) || string.IsNullOrWhiteSpace(fileName)
             : string.IsNullOrEmpty(directory) || fileName is null;
-        if (!missing && FromFile(directory!, fileName!) is { } own)
+        if (!missing && FromFile(fileName!, PictureSize) is { } own)
             return own;
         if (!missing && FromResources(fileName!) is { } resource)
             return resource;
@@ -63,7 +67,7 @@ public static class FootballImages
             {
                 if (string.IsNullOrEmpty(name))
                     continue;
-                if (FromFile(directory, name) is { } own)
+                if (FromFile(name, KitSize) is { } own)
                     kits.Add(own);
                 if (FromResources(name) is { } resource)
                     kits.Add(resource);
@@ -75,14 +79,18 @@ public static class FootballImages
         return kits;
     }
 
-    // Image files in the career folder need an image decoder, which the engine does not offer yet; such a file is
-    // passed over (and said so), and the lookup goes on to the resources.
-    private static Sprite? FromFile(string directory, string fileName)
+    // The file of that name inside the career's folder, read at the record kind's size; a name whose folder would
+    // leave the career's folder is refused (and logged) by the media paths, and the lookup goes on.
+    private static Sprite? FromFile(string fileName, int size)
     {
-        string path = Path.Combine(DataPaths.GetPersistentDataPath(), directory, fileName);
-        if (File.Exists(path))
-            LogChannel.Warning(Channel, $"The image file {path} cannot be read: there is no image decoder; a resource or the default picture is shown.");
-        return null;
+        int cut = fileName.LastIndexOfAny(['/', '\\']);
+        string folder = cut < 0 ? "" : fileName[..cut];
+        string leaf = fileName[(cut + 1)..];
+        string extension = Path.GetExtension(leaf);
+        string name = leaf[..^extension.Length];
+        if (name.Trim().Length == 0 || MediaPaths.Resolve(folder, name, extension) is not { } path || !File.Exists(path))
+            return null;
+        return ImageFileLoader.LoadSprite(path, size, size);
     }
 
     private static Sprite? FromResources(string fileName)

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
+using UI.Widgets;
 
 namespace IntroSelectionSystem.UI;
 
@@ -16,6 +17,7 @@ public readonly record struct ChangeRequest(int RemainingPoints, int RequestAmou
 public sealed class AttributeStepper : Component
 {
     private Func<int, ChangeRequest>? request;
+    private PointerMoveRelay? relay;
 
     public UISlider? Slider { get; set; }
 
@@ -30,6 +32,11 @@ public sealed class AttributeStepper : Component
     public string TitleKey { get; set; } = "";
 
     public string TooltipKey { get; set; } = "";
+
+    /// <summary>The onboarding's one tooltip, shown while the pointer is over <see cref="HoverArea"/>.</summary>
+    public HoverTooltip? Tooltip { get; set; }
+
+    public SceneObject? HoverArea { get; set; }
 
     public int Min { get; private set; }
 
@@ -70,8 +77,27 @@ public sealed class AttributeStepper : Component
             Plus.Clicked += Increase;
         }
 
+        if (HoverArea != null && relay is null)
+        {
+            relay = HoverArea.GetComponent<PointerMoveRelay>() ?? HoverArea.AddComponent(new PointerMoveRelay());
+            relay.Entered += ShowTooltip;
+            relay.Exited += HideTooltip;
+            relay.Moved += MoveTooltip;
+        }
+
         return this;
     }
+
+    /// <summary>Shows the tooltip's text beside a screen point, as the pointer entering the hover area does.</summary>
+    public void ShowTooltip(System.Numerics.Vector2 at)
+    {
+        Tooltip?.Show(Localization.Translate(TooltipKey));
+        Tooltip?.MoveTo(at);
+    }
+
+    private void HideTooltip() => Tooltip?.Hide();
+
+    private void MoveTooltip(System.Numerics.Vector2 at) => Tooltip?.MoveTo(at);
 
     public void Increase()
     {

@@ -6,7 +6,7 @@ namespace IntroSelectionSystem.UI;
 
 /// <summary>
 /// Developer screens of the onboarding: "-uishow onboard0" to "onboard6" open a new career on that section (with a
-/// name and the points spent on the way), "onboardhome" confirms the first club and waits in the home, and
+/// name and the points spent on the way; the attribute section with a tooltip shown), "onboardhome" confirms the first club and waits in the home, and
 /// "onboardfigures" then sets a footballer, a goalkeeper and the coach of that club before the camera.
 /// </summary>
 public static class OnboardingShowcase
@@ -39,7 +39,17 @@ public static class OnboardingShowcase
         }
 
         if (!home)
+        {
+            // The attribute section shows its first stepper's tooltip, as if the pointer rested on its title.
+            await Wait.Seconds(0.5f);
+            if (view.Controller.Current == view.AttributeSection && view.AttributeSection!.Steppers.FirstOrDefault() is { HoverArea: { } area } stepper)
+            {
+                var box = area.GetComponent<Engine.UI.UIRect>()!.LaidOutArea;
+                stepper.ShowTooltip(box.Position + (box.Size / 2));
+            }
+
             return;
+        }
         await Wait.Seconds(1.5f);
         var club = view.ClubSection?.Cards.FirstOrDefault();
         club?.Confirm();

@@ -6,6 +6,7 @@ using FootballSystem;
 using IntroSelectionSystem.Sections;
 using Managers;
 using TrainingSystem.TeamCards;
+using UI.Widgets;
 
 namespace IntroSelectionSystem.UI;
 
@@ -21,6 +22,7 @@ public static class OnboardingTemplate
         var root = new SceneObject("OnboardingView", canvas.Transform);
         root.AddComponent(new UIRect()).Stretch();
         var view = root.AddComponent(new OnboardingView());
+        root.AddComponent(new OnboardingAudio { View = view });
         var controller = view.Controller;
 
         controller.ProgressBar = ProgressBar(root);
@@ -177,11 +179,12 @@ public static class OnboardingTemplate
             (IntroTexts.Positioning, IntroTexts.PositioningTip), (IntroTexts.Shooting, IntroTexts.ShootingTip),
             (IntroTexts.Dribbling, IntroTexts.DribblingTip), (IntroTexts.Technique, IntroTexts.TechniqueTip),
         ];
-        section.Steppers = [.. keys.Select((k, i) => Stepper(page, i, k.Title, k.Tip))];
+        var tooltip = HoverTooltip.Create(pages.Transform.Parent!.SceneObject, new Vector2(520, 110));
+        section.Steppers = [.. keys.Select((k, i) => Stepper(page, i, k.Title, k.Tip, tooltip))];
         return page;
     }
 
-    private static AttributeStepper Stepper(SceneObject page, int row, string titleKey, string tipKey)
+    private static AttributeStepper Stepper(SceneObject page, int row, string titleKey, string tipKey, HoverTooltip tooltip)
     {
         var obj = new SceneObject("Stepper" + row, page.Transform);
         obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 220 + (row * 100)), new Vector2(1200, 80));
@@ -191,7 +194,9 @@ public static class OnboardingTemplate
         slider.Place(new Vector2(0f, 0.5f), new Vector2(700, 0), new Vector2(460, 24));
         var plus = UIBuild.Button(obj, "Plus", "+").Place(new Vector2(0f, 0.5f), new Vector2(1000, 0), new Vector2(70, 70));
         var value = UIBuild.Label(obj, "Value", "", 34, ProgressStepMarker.CurrentBackground).Place(new Vector2(0f, 0.5f), new Vector2(1120, 0), new Vector2(100, 60));
-        return obj.AddComponent(new AttributeStepper { Slider = slider, Title = title, ValueLabel = value, Minus = minus, Plus = plus, TitleKey = titleKey, TooltipKey = tipKey });
+        return obj.AddComponent(new AttributeStepper { Slider = slider, Title = title, ValueLabel = value, Minus = minus, Plus = plus, TitleKey = titleKey, TooltipKey = tipKey,
+            Tooltip = tooltip, HoverArea = title.SceneObject,
+        });
     }
 
     private static SceneObject ClubPage(SceneObject pages, ClubSection section)
