@@ -50,8 +50,7 @@ public sealed class MatchSoundTests
     public void FootstepsFollowTheIntervalAndSlowMotion(float scale, float seconds, int steps)
     {
         using var bed = new AudioBed(initialPoolSize: 6);
-        bed.Audio.RegisterSounds([new AudioClipSet { id = FootballSoundPlayer.Footstep, oneShot = true, channelName = "SFX", entries = [new() { clip = "click" }] }]);
-        var player = new SceneObject("Sounds", bed.Host.Scene).AddComponent(new FootballSoundPlayer());
+        var player = Player(bed);
         player.OnSlowMotionBegin(scale);
         player.StartFootsteps();
 
@@ -64,8 +63,7 @@ public sealed class MatchSoundTests
     public void StoppedFootstepsKeepTheirTimerAndGoOnFromItWhenStartedAgain()
     {
         using var bed = new AudioBed(initialPoolSize: 6);
-        bed.Audio.RegisterSounds([new AudioClipSet { id = FootballSoundPlayer.Footstep, oneShot = true, channelName = "SFX", entries = [new() { clip = "click" }] }]);
-        var player = new SceneObject("Sounds", bed.Host.Scene).AddComponent(new FootballSoundPlayer());
+        var player = Player(bed);
         player.StartFootsteps();
         Tick(player, 0.125f);
         player.StopFootsteps();
@@ -76,6 +74,13 @@ public sealed class MatchSoundTests
         Tick(player, 0.125f); // the half step before the stop counts
 
         Assert.Equal(1, bed.InUse);
+    }
+
+    // Each footstep takes a pooled source for its one-shot, so the sources in use count the steps.
+    private static FootballSoundPlayer Player(AudioBed bed)
+    {
+        bed.Audio.RegisterSounds([new AudioClipSet { id = FootballSoundPlayer.Footstep, oneShot = true, channelName = "SFX", entries = [new() { clip = "click" }] }]);
+        return new SceneObject("Sounds", bed.Host.Scene).AddComponent(new FootballSoundPlayer());
     }
 
     // Frames of 1/64 s add up exactly in floats, so the steps fall on the interval itself.
