@@ -91,3 +91,24 @@ public sealed class MatchSoundTests
             player.TickFootsteps(frame);
     }
 }
+
+public sealed class MatchOutcomeTableAssetTests
+{
+    [Fact]
+    public void TheTableIsLoadedOnceByItsNameAndKeptUntilReplaced()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var authored = MatchOutcomeTable.CreateDefault();
+        Engine.Resources.Resources.Register(MatchOutcomeTableAsset.ResourceName, new MatchOutcomeTableAsset { Table = authored });
+        MatchOutcomeTableAsset.Shared = null!;
+
+        Assert.Same(authored, MatchOutcomeTableAsset.Shared);
+        Engine.Resources.Resources.Register(MatchOutcomeTableAsset.ResourceName, new MatchOutcomeTableAsset { Table = MatchOutcomeTable.CreateDefault() });
+        Assert.Same(authored, MatchOutcomeTableAsset.Shared); // the slot keeps the first load
+
+        var replaced = MatchOutcomeTable.CreateDefault();
+        MatchOutcomeTableAsset.Shared = replaced;
+        Assert.Same(replaced, MatchOutcomeTableAsset.Shared);
+        MatchOutcomeTableAsset.Shared = null!;
+    }
+}
