@@ -118,6 +118,12 @@ public sealed class ContentCheckTests
     [InlineData("Match Configs/MatchEngineConfig.json", "\"Id\": \"Substitute\"", "\"Id\": \"Sub\"", "Match Configs/MatchEngineConfig.json: DefaultActions", "exactly one \"Substitute\"")]
     // Moment counts that stop short of the best positioning.
     [InlineData("Match Configs/ScenarioCountTable.json", "\"Threshold\": 101", "\"Threshold\": 100", "Match Configs/ScenarioCountTable.json: Rows", "above a positioning of 100")]
+    // A sound record whose clip no recipe makes.
+    [InlineData("AudioConfig.json", "\"clip\": \"FootballTackle\"", "\"clip\": \"FootballTackel\"", "AudioConfig.json: libraries[4].clips[2].entries[0]", "is no recipe of Sounds.json")]
+    // The whistle's record renamed: the code's kick-off and half-time whistle would find none.
+    [InlineData("AudioConfig.json", "\"id\": \"FootballStart\"", "\"id\": \"FootballBegin\"", "AudioConfig.json: libraries", "There is no sound record 'FootballStart'")]
+    // A position's sound that has no record.
+    [InlineData("Match Configs/MatchEngineConfig.json", "\"FailureClipId\": \"MatchCrowdOoh\"", "\"FailureClipId\": \"MatchCrowdAah\"", "Match Configs/MatchEngineConfig.json: DefaultPositions[2]", "has no sound record")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

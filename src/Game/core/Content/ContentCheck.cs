@@ -46,6 +46,7 @@ public sealed class ContentCheck
         new("football world", FootballContentRule.Check),
         new("match configuration", MatchContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
+        new("sounds", SoundRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -18,11 +18,15 @@ public static class StadiumSceneBuilder
     public const float PitchLength = 40f;
     public const float PitchWidth = 26f;
 
+    /// <summary>The stands' murmur, looping while the stadium stands.</summary>
+    public const string CrowdSound = "MatchCrowd";
+
     public static void Register(SceneManager scenes) => scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
 
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.StadiumScene);
+        world.ambienceSound = CrowdSound;
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
         Pitch(t);
@@ -43,6 +47,7 @@ public static class StadiumSceneBuilder
         result.rewardTable = controller.ratingTierTable;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());
+        match.AddComponent(new FootballSoundPlayer());
         // The narrator first (it hands the engine its collaborators), then the HUD (the engine finds it at kick-off).
         world.listenerRoots.Add(match);
         world.listenerRoots.Insert(1, hud.SceneObject);
