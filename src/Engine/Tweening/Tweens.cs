@@ -124,11 +124,7 @@ public static class Tweens
     }
 
     /// <summary>Rotation from Euler angles in degrees: <c>X</c> pitch, <c>Y</c> yaw, <c>Z</c> roll.</summary>
-    public static Quaternion Euler(Vector3 degrees)
-    {
-        var r = degrees * (MathF.PI / 180f);
-        return Quaternion.CreateFromYawPitchRoll(r.Y, r.X, r.Z);
-    }
+    public static Quaternion Euler(Vector3 degrees) => Maths.Rotations.FromEulerDegrees(degrees);
 
     internal static ValueTween MakeNode(TweenAccess access, object? subject, Vector4 end, float duration, object? extra = null)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Tweening;
 
 namespace UI.Util;
@@ -6,21 +7,16 @@ namespace UI.Util;
 /// <summary>Euler angles in degrees (x pitch, y yaw, z roll) to and from rotations, as <see cref="Tweens.Euler"/> builds them.</summary>
 public static class Angles
 {
-    private const float Degrees = 180f / MathF.PI;
-
     public static Quaternion FromEuler(Vector3 degrees) => Tweens.Euler(degrees);
 
     /// <summary>The angles <see cref="FromEuler"/> would turn into <paramref name="rotation"/>, each in -180..180.</summary>
     public static Vector3 ToEuler(Quaternion rotation)
     {
-        var q = Quaternion.Normalize(rotation);
-        // Yaw about y, then pitch about x, then roll about z (the order CreateFromYawPitchRoll composes).
-        float sinPitch = 2f * ((q.W * q.X) - (q.Y * q.Z));
-        float pitch = MathF.Abs(sinPitch) >= 1f ? MathF.CopySign(MathF.PI / 2f, sinPitch) : MathF.Asin(sinPitch);
-        float yaw = MathF.Atan2(2f * ((q.W * q.Y) + (q.X * q.Z)), 1f - (2f * ((q.X * q.X) + (q.Y * q.Y))));
-        float roll = MathF.Atan2(2f * ((q.W * q.Z) + (q.X * q.Y)), 1f - (2f * ((q.X * q.X) + (q.Z * q.Z))));
-        return new Vector3(pitch, yaw, roll) * Degrees;
+        var d = Rotations.ToEulerDegrees(rotation);
+        return new Vector3(Signed(d.X), Signed(d.Y), Signed(d.Z));
     }
+
+    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
 
     /// <summary><paramref name="degrees"/> brought into 0..360.</summary>
     public static float Wrap(float degrees)

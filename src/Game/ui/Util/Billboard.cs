@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Loop;
+using Engine.Maths;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -22,7 +23,7 @@ public sealed class Billboard : Component
         var view = camera!.Transform; // usable means present
         if (!YawOnly)
         {
-            Transform.Rotation = Reverse ? LookRotation(-view.Forward, view.Up) : view.Rotation;
+            Transform.Rotation = Reverse ? Rotations.LookRotation(-view.Forward, view.Up) : view.Rotation;
             return;
         }
 
@@ -34,13 +35,4 @@ public sealed class Billboard : Component
     private static Camera? MainCamera() => EngineLoop.Current?.Rendering.MainCamera;
 
     private static bool Usable(Camera? camera) => camera is { IsActiveAndEnabled: true };
-
-    private static Quaternion LookRotation(Vector3 forward, Vector3 up)
-    {
-        forward = Vector3.Normalize(forward);
-        var right = Vector3.Normalize(Vector3.Cross(up, forward));
-        var trueUp = Vector3.Cross(forward, right);
-        var basis = new Matrix4x4(right.X, right.Y, right.Z, 0, trueUp.X, trueUp.Y, trueUp.Z, 0, forward.X, forward.Y, forward.Z, 0, 0, 0, 0, 1);
-        return Quaternion.CreateFromRotationMatrix(basis);
-    }
 }
