@@ -78,6 +78,56 @@ public static class CharacterPanelTemplate
         return page;
     }
 
+    /// <summary>A tab's own menu of pages: a plain tab whose root holds the buttons; <see cref="MenuButton"/> adds them.</summary>
+    public static (PlainTab Tab, SceneObject Menu) MenuTab(SceneObject area, string name)
+    {
+        var obj = TabObject(area, name);
+        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var menu = new SceneObject("Root", obj.Transform);
+        menu.AddComponent(new UIRect()).Stretch();
+        tab.root = menu;
+        return (tab, menu);
+    }
+
+    /// <summary>The <paramref name="index"/>th button of a tab's menu, opening <paramref name="page"/> of <paramref name="tab"/>.</summary>
+    public static ScalingTextButton MenuButton(SceneObject menu, CharacterPanelTab tab, CharacterPanelTabSubContent page, int index, float top = 60f)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        tab.subContents.Add(page);
+        var open = UIBuild.Button(menu, "Button " + page.subContentNameKey, "", 34).Localize(page.subContentNameKey)
+            .Place(Vector2.Zero, new Vector2(200, top + (index * 110)), new Vector2(360, 90));
+        open.TintsImage = false;
+        return open.SceneObject.AddComponent(new ScalingTextButton
+        {
+            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            selectedColor = UIPalette.Accent,
+            normalColor = Colour.White,
+            onActivate = () => tab.OpenSubContent(page),
+        });
+    }
+
+    /// <summary>A page object filling its tab, faded by its own group.</summary>
+    public static SceneObject SubContentObject(SceneObject tab, string name)
+    {
+        var obj = new SceneObject(name, tab.Transform);
+        obj.AddComponent(new UIRect()).Stretch();
+        obj.AddComponent(new CanvasGroup());
+        return obj;
+    }
+
+    /// <summary>A bar placed as <see cref="UIRect.Place"/> does: a dark track and its fill of <paramref name="colour"/>, filled from the left by amount.</summary>
+    public static UIImage Bar(SceneObject parent, string name, Colour colour, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var track = UIBuild.Panel(parent, name, new Colour(12, 18, 26), 0.5f);
+        track.Rect().Place(anchor, position, size);
+        var fill = UIBuild.Panel(track, "Fill", colour, 0.5f);
+        fill.Rect().Stretch(3f);
+        var image = fill.GetComponent<UIImage>()!; // made by UIBuild.Panel
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillAmount = 0f;
+        return image;
+    }
+
     private static CharacterPanelTabButton TabButton(SceneObject window, string titleKey, int index)
     {
         var button = UIBuild.Button(window, "Tab " + titleKey, "", 30).Localize(titleKey)
@@ -113,7 +163,7 @@ public static class CharacterPanelTemplate
         return tab;
     }
 
-    private static SubTabButton SubTab(SceneObject menu, string key, int index)
+    public static SubTabButton SubTab(SceneObject menu, string key, int index)
     {
         var button = UIBuild.Button(menu, "SubTab " + key, "", 28).Localize(key)
             .Place(Vector2.Zero, new Vector2(150, 50 + (index * 80)), new Vector2(300, 64));

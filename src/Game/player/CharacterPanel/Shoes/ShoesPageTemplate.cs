@@ -14,31 +14,15 @@ public static class ShoesPageTemplate
     /// <summary>The equipment tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
     public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
     {
-        var obj = CharacterPanelTemplate.TabObject(area, "EquipmentTab");
-        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
-        var menu = new SceneObject("Root", obj.Transform);
-        menu.AddComponent(new UIRect()).Stretch();
-        tab.root = menu;
-        var page = BuildPage(obj);
-        tab.subContents.Add(page);
-        var open = UIBuild.Button(menu, "ShoesButton", "", 34).Localize(CharacterPanelTexts.ShoesPage)
-            .Place(Vector2.Zero, new Vector2(200, 60), new Vector2(360, 90));
-        open.TintsImage = false;
-        open.SceneObject.AddComponent(new ScalingTextButton
-        {
-            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
-            selectedColor = UIPalette.Accent,
-            normalColor = Colour.White,
-            onActivate = () => tab.OpenSubContent(page),
-        });
+        var (tab, menu) = CharacterPanelTemplate.MenuTab(area, "EquipmentTab");
+        CharacterPanelTemplate.MenuButton(menu, tab, BuildPage(tab.SceneObject), 0);
+        CharacterPanelTemplate.MenuButton(menu, tab, GoalCelebrationTemplate.Build(tab.SceneObject), 1);
         return (CharacterPanelTexts.EquipmentTab, tab);
     }
 
     private static ShoesPage BuildPage(SceneObject tab)
     {
-        var obj = new SceneObject("ShoesPage", tab.Transform);
-        obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        var obj = CharacterPanelTemplate.SubContentObject(tab, "ShoesPage");
         var page = obj.AddComponent(new ShoesPage
         {
             CanvasGroup = obj.GetComponent<CanvasGroup>(),

@@ -1,0 +1,30 @@
+using InventorySystem;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>One kind of collectables: the grid of slots and the detail view of the picked one.</summary>
+public sealed class CollectablesPage : CharacterPanelTabSubContent
+{
+    public CollectablesList? list;
+    public CollectableDetailView? detail;
+
+    public override void Open()
+    {
+        base.Open();
+        list?.SetOwner(this);
+        list?.Open();
+    }
+
+    public override void Close()
+    {
+        list?.Close();
+        detail?.Close();
+        base.Close();
+    }
+
+    public void ShowItem(ItemData item)
+    {
+        if (CollectablePictures.IsCollectable(item))
+            detail?.Show(item);
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Animation.Humanoid;
+using Engine.Maths;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using PlayerSystem.CustomizationSystem;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>Builds the goal-celebration page: a grid of celebrations at the left, the player's figure on its stage at the right.</summary>
+public static class GoalCelebrationTemplate
+{
+    public const int TextureSize = 720;
+
+    // Beside the shoe stages, so that no preview camera sees another's model.
+    private static readonly Vector3 stageOffset = new(100f, 0f, 0f);
+    private static readonly Vector3 cameraAt = new(0f, 1.15f, 4.4f);
+    private static readonly Vector3 lookAt = new(0f, 0.9f, 0f);
+
+    public static GoalCelebrationTab Build(SceneObject tab)
+    {
+        var obj = CharacterPanelTemplate.SubContentObject(tab, "GoalCelebrationPage");
+        var page = obj.AddComponent(new GoalCelebrationTab
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.2f,
+            subContentNameKey = CollectionTexts.CelebrationsPage,
+            previewTemplate = BuildPreview,
+        });
+        var listCard = CharacterPanelTemplate.PageObject(obj, "Celebrations", Vector2.Zero, new Vector2(-780, 0));
+        var grid = new SceneObject("Rows", listCard.Transform);
+        grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
+        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(500, 120), Spacing = new Vector2(16, 14), Columns = 2 });
+        page.list = listCard.AddComponent(new GoalCelebrationList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Row });
+
+        var previewCard = CharacterPanelTemplate.PageObject(obj, "PreviewCard", new Vector2(1080, 0), Vector2.Zero);
+        var picture = new SceneObject("Preview", previewCard.Transform);
+        picture.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(680, 680));
+        page.previewImage = picture.AddComponent(new UIRawImage());
+        page.celebrationName = UIBuild.Label(previewCard, "Celebration", "", 40, UIPalette.Accent).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(700, 56));
+        UIBuild.Label(previewCard, "Hint", "", 24, UIPalette.Muted).Localize(CollectionTexts.CelebrationsHint).Place(new Vector2(0.5f, 1f), new Vector2(0, -25), new Vector2(700, 36));
+        return page;
+    }
+
+    private static GoalCelebrationRow Row(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "CelebrationRow", new Colour(30, 44, 60), 0.15f);
+        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
+        frame.Rect().Stretch(-4f);
+        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        var icon = UIBuild.Panel(obj, "Icon", Colour.White, 0.5f);
+        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(65, 0), new Vector2(84, 84));
+        var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(300, -20), new Vector2(360, 44));
+        var equipped = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(CollectionTexts.Equipped)
+            .Place(new Vector2(0f, 0.5f), new Vector2(300, 24), new Vector2(360, 36)).SceneObject;
+        var locked = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(CollectionTexts.Locked)
+            .Place(new Vector2(0f, 0.5f), new Vector2(300, 24), new Vector2(360, 36)).SceneObject;
+        return obj.AddComponent(new GoalCelebrationRow
+        {
+            nameText = name,
+            icon = icon.GetComponent<UIImage>(),
+            selectionFrame = frame,
+            equippedMarker = equipped,
+            lockedOverlay = locked,
+        });
+    }
+
+    // The player's figure far below the worlds, seen only by its own camera, drawn into the page's picture.
+    private static CharacterPreview BuildPreview(ObjectParent parent)
+    {
+        var root = new SceneObject("CelebrationPreview", parent);
+        root.Transform.Position = ShoePreviewStage.Position + stageOffset;
+        var stage = new SceneObject("Stage", root.Transform);
+        var texture = new RenderTexture(TextureSize, TextureSize);
+        var cameraObject = new SceneObject("PreviewCamera", root.Transform);
+        cameraObject.Transform.LocalPosition = cameraAt;
+        cameraObject.Transform.LocalRotation = Rotations.LookRotation(lookAt - cameraAt);
+        cameraObject.AddComponent(new Camera { TargetTexture = texture, CullingMask = PreviewLayer.Mask, FieldOfView = 40f, Background = new Colour(34, 46, 60) });
+        return root.AddComponent(new CharacterPreview { stage = stage.Transform, defaultClip = HumanoidClips.Idle });
+    }
+}
