@@ -49,7 +49,8 @@ public static class CharacterPanelTemplate
 
         var bar = panel.tabBar = window.AddComponent(new CharacterPanelTabBar { infoText = panel.infoText });
         var area = new SceneObject("Tabs", window.Transform);
-        area.AddComponent(new UIRect()).SetOffsets(new Vector2(40, 190), new Vector2(-40, -40)).AnchorMax = Vector2.One;
+        // The bottom strip stays free for the key hints.
+        area.AddComponent(new UIRect()).SetOffsets(new Vector2(40, 190), new Vector2(-40, -100)).AnchorMax = Vector2.One;
         var tabs = new List<(string, CharacterPanelTab)> { (CharacterPanelTexts.StatisticsTab, BuildStatsTab(area)) };
         foreach (var extra in extraTabs)
             tabs.Add(extra(area));
