@@ -79,7 +79,7 @@ public static class ClubFacilitySceneBuilder
 
         for (int i = 0; i < 8; i++)
             WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
-        WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-6f, 0.4f, 13f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90));
+        WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90));
     }
 
     // Two sides of the squad in bibs, facing each other for the practice game, and the coach on the touchline.
