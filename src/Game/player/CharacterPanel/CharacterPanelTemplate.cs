@@ -98,6 +98,7 @@ public static class CharacterPanelTemplate
         var open = UIBuild.Button(menu, "Button " + page.subContentNameKey, "", 34).Localize(page.subContentNameKey)
             .Place(Vector2.Zero, new Vector2(200, top + (index * 110)), new Vector2(360, 90));
         open.TintsImage = false;
+        open.GetComponent<UIImage>()!.Colour = new Colour(30, 44, 60); // made by UIBuild.Button; untinted it would stay white under the white label
         return open.SceneObject.AddComponent(new ScalingTextButton
         {
             label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],

@@ -75,8 +75,9 @@ public static class CollectionsTemplate
         grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
         grid.AddComponent(new UIGridLayout { CellSize = new Vector2(250, 330), Spacing = new Vector2(20, 20), Columns = 3 });
         page.list = listCard.AddComponent(new CollectablesList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Slot, label = label });
-        page.detail = Detail(obj);
+        // Under the detail view, which covers it once a collectable is picked.
         UIBuild.Label(obj, "PickHint", "", 28, UIPalette.Muted).Localize(CollectionTexts.PickHint).Place(new Vector2(1f, 0.5f), new Vector2(-310, 0), new Vector2(560, 60));
+        page.detail = Detail(obj);
         return page;
     }
 

@@ -32,7 +32,7 @@ public static class GoalCelebrationTemplate
         var listCard = CharacterPanelTemplate.PageObject(obj, "Celebrations", Vector2.Zero, new Vector2(-780, 0));
         var grid = new SceneObject("Rows", listCard.Transform);
         grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
-        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(500, 120), Spacing = new Vector2(16, 14), Columns = 2 });
+        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(500, 104), Spacing = new Vector2(16, 10), Columns = 2 });
         page.list = listCard.AddComponent(new GoalCelebrationList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Row });
 
         var previewCard = CharacterPanelTemplate.PageObject(obj, "PreviewCard", new Vector2(1080, 0), Vector2.Zero);
@@ -51,7 +51,7 @@ public static class GoalCelebrationTemplate
         frame.Rect().Stretch(-4f);
         frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
         var icon = UIBuild.Panel(obj, "Icon", Colour.White, 0.5f);
-        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(65, 0), new Vector2(84, 84));
+        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(76, 76));
         var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(300, -20), new Vector2(360, 44));
         var equipped = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(CollectionTexts.Equipped)
             .Place(new Vector2(0f, 0.5f), new Vector2(300, 24), new Vector2(360, 36)).SceneObject;

@@ -59,7 +59,7 @@ public sealed class LeagueTableList : PooledListPanel<LeagueTableRow>
         lastBuild = now;
         if (source() is not { } current)
             return;
-        var rows = BuildRows(current.League, current.Database.Teams, current.PlayerTeamId);
+        var rows = BuildRows(current.League, current.Teams, current.PlayerTeamId);
         foreach (var data in rows)
         {
             var row = Get();

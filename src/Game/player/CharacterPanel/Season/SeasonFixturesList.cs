@@ -18,7 +18,7 @@ namespace PlayerSystem.CharacterPanels;
 /// </summary>
 public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 {
-    public const string DateFormat = "MM/dd/yy HH:mm";
+    public const string TimeFormat = "HH:mm";
 
     public UIButton? nextWeekButton;
     public UIButton? previousWeekButton;
@@ -61,7 +61,7 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 
         lastBuild = now;
         var current = source();
-        Teams = current?.Database.Teams;
+        Teams = current?.Teams;
         League = current?.League;
         LeagueId = League?.Id ?? "";
         SetTitle(WeekWord());
@@ -135,6 +135,12 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 
     public void PreviousWeek() => ShowWeek(Week - 1);
 
+    /// <summary>
+    /// The kick-off as the language writes a short date, then the time: a month-first pattern in a culture that writes
+    /// the day first ("09.06.25" for the 6th of September) would be read as another day.
+    /// </summary>
+    public static string DateText(DateTime time, CultureInfo culture) => time.ToString("d", culture) + " " + time.ToString(TimeFormat, culture);
+
     private static string WeekTitle(int w) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", WeekWord(), w + 1);
 
     // The last week with results; before any result the first week (the count of played rounds would give week -1).
@@ -167,7 +173,7 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
         var home = Teams?.GetTeam(homeId);
         var away = Teams?.GetTeam(awayId);
         var row = Get();
-        row.Show(new FixtureRowData(time.ToString(DateFormat, Localization.Culture), home?.Name ?? homeId, home?.GetLogo(), away?.Name ?? awayId, away?.GetLogo(), GetScore(time, homeId, awayId)));
+        row.Show(new FixtureRowData(DateText(time, Localization.Culture), home?.Name ?? homeId, home?.GetLogo(), away?.Name ?? awayId, away?.GetLogo(), GetScore(time, homeId, awayId)));
         row.SceneObject.Transform.SetAsLastSibling();
     }
 

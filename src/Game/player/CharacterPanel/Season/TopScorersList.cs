@@ -50,7 +50,7 @@ public sealed class TopScorersList : PooledListPanel<TopScorerRow>
         Flush();
         Show().Forget("showing the top scorers");
         var current = source();
-        Teams = current?.Database.Teams;
+        Teams = current?.Teams;
         if (current is null || current.League.Standings?.Rows is not { Count: > 0 })
         {
             emptyMessage?.SetActive(true);
