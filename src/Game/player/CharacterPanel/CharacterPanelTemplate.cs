@@ -108,6 +108,30 @@ public static class CharacterPanelTemplate
         });
     }
 
+    /// <summary>
+    /// The parts of an equipment row, set on <paramref name="row"/>: its panel with a selection frame, a picture of
+    /// <paramref name="pictureSize"/> at the left, and the name over the equipped and locked labels at <paramref name="textX"/>.
+    /// </summary>
+    public static (SceneObject Panel, UIImage Picture) EquipmentRowParts<TGroup>(Transform parent, string name, EquipmentRow<TGroup> row, float pictureSize, float textX, float textWidth, string equippedKey, string lockedKey)
+        where TGroup : class, EquipmentSystem.IEquipmentGroup
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(row);
+        var obj = UIBuild.Panel(parent.SceneObject, name, new Colour(30, 44, 60), 0.15f);
+        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
+        frame.Rect().Stretch(-4f);
+        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
+        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(20f + (pictureSize / 2f), 0), new Vector2(pictureSize, pictureSize));
+        row.selectionFrame = frame;
+        row.nameText = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(textX, -20), new Vector2(textWidth, 44));
+        row.equippedMarker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(equippedKey)
+            .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
+        row.lockedOverlay = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(lockedKey)
+            .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
+        return (obj, picture.GetComponent<UIImage>()!); // made by UIBuild.Panel
+    }
+
     /// <summary>A page object filling its tab, faded by its own group.</summary>
     public static SceneObject SubContentObject(SceneObject tab, string name)
     {

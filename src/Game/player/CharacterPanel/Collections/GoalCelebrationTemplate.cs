@@ -46,25 +46,11 @@ public static class GoalCelebrationTemplate
 
     private static GoalCelebrationRow Row(Transform parent)
     {
-        var obj = UIBuild.Panel(parent.SceneObject, "CelebrationRow", new Colour(30, 44, 60), 0.15f);
-        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
-        frame.Rect().Stretch(-4f);
-        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
-        var icon = UIBuild.Panel(obj, "Icon", Colour.White, 0.5f);
-        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(76, 76));
-        var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(300, -20), new Vector2(360, 44));
-        var equipped = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(CollectionTexts.Equipped)
-            .Place(new Vector2(0f, 0.5f), new Vector2(300, 24), new Vector2(360, 36)).SceneObject;
-        var locked = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(CollectionTexts.Locked)
-            .Place(new Vector2(0f, 0.5f), new Vector2(300, 24), new Vector2(360, 36)).SceneObject;
-        return obj.AddComponent(new GoalCelebrationRow
-        {
-            nameText = name,
-            icon = icon.GetComponent<UIImage>(),
-            selectionFrame = frame,
-            equippedMarker = equipped,
-            lockedOverlay = locked,
-        });
+        var row = new GoalCelebrationRow();
+        var (obj, icon) = CharacterPanelTemplate.EquipmentRowParts(parent, "CelebrationRow", row, 76f, 300f, 360f, CollectionTexts.Equipped, CollectionTexts.Locked);
+        icon.Roundness = 0.5f;
+        row.icon = icon;
+        return obj.AddComponent(row);
     }
 
     // The player's figure far below the worlds, seen only by its own camera, drawn into the page's picture.

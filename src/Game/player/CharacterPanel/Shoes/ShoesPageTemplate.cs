@@ -50,27 +50,12 @@ public static class ShoesPageTemplate
 
     private static EquipmentSlotItem Row(Transform parent)
     {
-        var obj = UIBuild.Panel(parent.SceneObject, "ShoesRow", new Colour(30, 44, 60), 0.15f);
+        var row = new EquipmentSlotItem();
+        var (obj, picture) = CharacterPanelTemplate.EquipmentRowParts(parent, "ShoesRow", row, 130f, 380f, 460f, ShoeEditorTexts.Equipped, ShoeEditorTexts.Locked);
         obj.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
         obj.AddComponent(new UIButton { TintsImage = false });
-        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
-        frame.Rect().Stretch(-4f);
-        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
-        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
-        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(85, 0), new Vector2(130, 130));
-        var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(380, -20), new Vector2(460, 44));
-        var marker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(ShoeEditorTexts.Equipped)
-            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
-        var locked = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(ShoeEditorTexts.Locked)
-            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
-        return obj.AddComponent(new EquipmentSlotItem
-        {
-            nameText = name,
-            picture = picture.GetComponent<UIImage>(),
-            selectionFrame = frame,
-            equippedMarker = marker,
-            lockedOverlay = locked,
-        });
+        row.picture = picture;
+        return obj.AddComponent(row);
     }
 
     private static ShoesInfoPanel BuildInfo(SceneObject page)
