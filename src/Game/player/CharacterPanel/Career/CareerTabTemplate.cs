@@ -16,7 +16,7 @@ public static class CareerTabTemplate
     {
         var (tab, menu) = CharacterPanelTemplate.MenuTab(area, "CareerTab");
         var fame = UIBuild.Panel(menu, "Fame", rowColour, 0.3f);
-        fame.Rect().Place(Vector2.Zero, new Vector2(890, 60), new Vector2(900, 70));
+        fame.Rect().Place(Vector2.Zero, new Vector2(470, 60), new Vector2(900, 70));
         fame.AddComponent(new FameView
         {
             titleText = UIBuild.Label(fame, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(180, 0), new Vector2(320, 50)),

@@ -109,6 +109,7 @@ public static class CollectionsTemplate
     {
         var obj = CharacterPanelTemplate.PageObject(page, "Detail", new Vector2(-620, 0), Vector2.Zero);
         obj.Rect().AnchorMin = new Vector2(1f, 0f);
+        obj.GetComponent<UIImage>()!.Colour = CharacterPanelTemplate.Card.WithAlpha(1f); // made by PageObject; opaque over the hint under it
         var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.2f);
         picture.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(380, 380));
         var name = UIBuild.Label(obj, "Name", "", 42, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 510), new Vector2(560, 60));

@@ -37,10 +37,11 @@ public static class GoalCelebrationTemplate
 
         var previewCard = CharacterPanelTemplate.PageObject(obj, "PreviewCard", new Vector2(1080, 0), Vector2.Zero);
         var picture = new SceneObject("Preview", previewCard.Transform);
-        picture.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(680, 680));
+        picture.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 340), new Vector2(620, 620));
         page.previewImage = picture.AddComponent(new UIRawImage());
-        page.celebrationName = UIBuild.Label(previewCard, "Celebration", "", 40, UIPalette.Accent).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(700, 56));
-        UIBuild.Label(previewCard, "Hint", "", 24, UIPalette.Muted).Localize(CollectionTexts.CelebrationsHint).Place(new Vector2(0.5f, 1f), new Vector2(0, -25), new Vector2(700, 36));
+        page.celebrationName = UIBuild.Label(previewCard, "Celebration", "", 40, UIPalette.Accent).Place(new Vector2(0.5f, 1f), new Vector2(0, -100), new Vector2(680, 50));
+        var hint = UIBuild.Label(previewCard, "Hint", "", 22, UIPalette.Muted).Localize(CollectionTexts.CelebrationsHint).Place(new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(680, 60));
+        hint.Wrap = true;
         return page;
     }
 
