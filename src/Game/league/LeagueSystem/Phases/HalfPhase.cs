@@ -16,6 +16,8 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
 {
     public const string QuestGroup = "LeagueSystem";
 
+    private TrainingDays? training;
+
     public LeagueSchedule? Schedule { get; private set; }
 
     /// <summary>0 for the first half, 1 for the second.</summary>
@@ -28,6 +30,9 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
 
     /// <summary>The "SkipTime" the exit quest is given.</summary>
     protected abstract DateTime SkipTime { get; }
+
+    /// <summary>The phase the half starts at: its training days run from this phase's date to the next one's.</summary>
+    protected abstract string PhaseDateName { get; }
 
     public override void Advance(DateTime time)
     {
@@ -43,9 +48,30 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         if (!PlayerLeague)
             return;
         UnsubscribeCalendar();
+        training?.Stop();
+        training = null;
         string skip = SkipTime.ToString("G", CultureInfo.InvariantCulture);
         ServiceLocator.Get<IQuestManager>()?.StartQuest(QuestGroup, ExitQuestId, new QuestArguments(new QuestVariable("SkipTime", QuestVariableType.STRING, skip)));
     }
+
+    public override void Shutdown()
+    {
+        training?.Stop();
+        training = null;
+    }
+
+    /// <summary>In the player's league: the match days and this half's training days in the calendar, and the training graphs running.</summary>
+    protected void StartPlayerHalf()
+    {
+        training = TrainingDays.Load();
+        BuildCalendarEvents();
+        training.AddTrainingDays(Events, this, PlayerTeamId, DateOf(PhaseDateName), DateOf(NextPhase));
+        SubscribeCalendar();
+        EnsurePlayerRecords();
+    }
+
+    /// <summary>Starts the training graphs, after the schedule exists.</summary>
+    protected void StartTraining() => training?.Start();
 
     /// <summary>Builds the half's schedule and brings it up to the standings' date at once.</summary>
     protected void StartSchedule()
