@@ -18,8 +18,6 @@ public sealed class FirstHalfPhase(ILeagueManager leagueManager, LeagueRunner ru
 
     protected override DateTime SkipTime => DateOf(SecondHalfPhase.PhaseName).AddDays(-3);
 
-    protected override string PhaseDateName => PhaseName;
-
     public override void OnEnter()
     {
         Runner.EnsureSeasonPlan();

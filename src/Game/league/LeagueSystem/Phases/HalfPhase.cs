@@ -31,9 +31,6 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
     /// <summary>The "SkipTime" the exit quest is given.</summary>
     protected abstract DateTime SkipTime { get; }
 
-    /// <summary>The phase the half starts at: its training days run from this phase's date to the next one's.</summary>
-    protected abstract string PhaseDateName { get; }
-
     public override void Advance(DateTime time)
     {
         Schedule?.Advance(time);
@@ -60,12 +57,12 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         training = null;
     }
 
-    /// <summary>In the player's league: the match days and this half's training days in the calendar, and the training graphs running.</summary>
+    /// <summary>In the player's league: the match days and this half's training days (from its date to the next phase's) in the calendar, and the player's records.</summary>
     protected void StartPlayerHalf()
     {
         training = TrainingDays.Load();
         BuildCalendarEvents();
-        training.AddTrainingDays(Events, this, PlayerTeamId, DateOf(PhaseDateName), DateOf(NextPhase));
+        training.AddTrainingDays(Events, this, PlayerTeamId, DateOf(Name), DateOf(NextPhase));
         SubscribeCalendar();
         EnsurePlayerRecords();
     }

@@ -19,8 +19,6 @@ public sealed class SecondHalfPhase(ILeagueManager leagueManager, LeagueRunner r
 
     protected override DateTime SkipTime => DateOf("NextLastChange");
 
-    protected override string PhaseDateName => PhaseName;
-
     public override void OnEnter()
     {
         Runner.EnsureSeasonPlan();
