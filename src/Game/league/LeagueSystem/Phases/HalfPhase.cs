@@ -38,6 +38,14 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
             Runner.SetPhase(NextPhase);
     }
 
+    /// <summary>The career is left: the schedule lets go of the clock, the saves and the stadium's signals, and the training graphs stop.</summary>
+    public override void Shutdown()
+    {
+        Schedule?.Close();
+        training?.Stop();
+        training = null;
+    }
+
     public override void OnExit()
     {
         Schedule?.Close();
@@ -49,12 +57,6 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         training = null;
         string skip = SkipTime.ToString("G", CultureInfo.InvariantCulture);
         ServiceLocator.Get<IQuestManager>()?.StartQuest(QuestGroup, ExitQuestId, new QuestArguments(new QuestVariable("SkipTime", QuestVariableType.STRING, skip)));
-    }
-
-    public override void Shutdown()
-    {
-        training?.Stop();
-        training = null;
     }
 
     /// <summary>In the player's league: the match days and this half's training days (from its date to the next phase's) in the calendar, and the player's records.</summary>
