@@ -3,6 +3,7 @@ using FootbalSystem.MatchEngine;
 using FootballSystem.LeagueSystem;
 using Managers;
 using PlayerSystem.StatSystem;
+using TimeSystem;
 
 namespace Game.Tests.League.LeagueSystem;
 
@@ -82,6 +83,29 @@ public sealed class SeasonPhaseTests
         // The player's match days stay in the calendar, now from the half-time phase.
         Assert.Equal(2 * 2 * 17, world.Calendar.GetEvents().Count);
         Assert.All(world.Calendar.GetEvents(), e => Assert.IsType<HalfTimePhase>(e.Source));
+    }
+
+    [Fact]
+    public void EachHalfOfThePlayersLeaguePutsAWeeklyTrainingDayBesideTheMatchDaysIntoTheCalendar()
+    {
+        using var world = new LeagueWorld("uk1_01");
+        var dates = world.League("uk_1").PhaseDates!;
+
+        world.SkipTo(dates["FirstHalf"].AddHours(1));
+
+        var training = world.Calendar.GetEvents().OfType<SimpleTimedCalendarEvent>().ToList();
+        Assert.Equal(2 * 2 * 17, world.Calendar.GetEvents().Count - training.Count); // the match days of both halves stay
+        Assert.Equal(new DateTime(2025, 8, 7, 14, 0, 0), training[0].Date); // the first Thursday of the half, at the half's hour
+        Assert.All(training, t => Assert.Equal((DayOfWeek.Thursday, 14, LeagueTexts.TrainingDay), (t.Date.DayOfWeek, t.Date.Hour, t.Name)));
+        Assert.All(training.Zip(training.Skip(1)), pair => Assert.Equal(7, (pair.Second.Date - pair.First.Date).Days));
+        Assert.True(training[^1].Date < dates["HalfTime"] && training[^1].Date.AddDays(7) >= dates["HalfTime"]);
+        Assert.Equal(training.Count, training.Select(t => t.Id).Distinct().Count());
+        Assert.True(world.Host.LogLines.Contains("FsmRunnerService not registered.")); // the training graphs need the graph runners
+
+        world.SkipTo(dates["SecondHalf"].AddHours(1));
+        var second = world.Calendar.GetEvents().OfType<SimpleTimedCalendarEvent>().ToList();
+        Assert.All(second, t => Assert.InRange(t.Date, dates["SecondHalf"], dates["End"]));
+        Assert.NotEmpty(second);
     }
 
     [Fact]
