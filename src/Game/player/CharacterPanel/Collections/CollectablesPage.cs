@@ -8,9 +8,13 @@ public sealed class CollectablesPage : CharacterPanelTabSubContent
     public CollectablesList? list;
     public CollectableDetailView? detail;
 
+    /// <summary>Shown while no collectable is picked.</summary>
+    public Engine.Scenes.SceneObject? hint;
+
     public override void Open()
     {
         base.Open();
+        hint?.SetActive(true);
         list?.SetOwner(this);
         list?.Open();
     }
@@ -24,7 +28,9 @@ public sealed class CollectablesPage : CharacterPanelTabSubContent
 
     public void ShowItem(ItemData item)
     {
-        if (CollectablePictures.IsCollectable(item))
-            detail?.Show(item);
+        if (!CollectablePictures.IsCollectable(item))
+            return;
+        hint?.SetActive(false);
+        detail?.Show(item);
     }
 }

@@ -75,8 +75,7 @@ public static class CollectionsTemplate
         grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
         grid.AddComponent(new UIGridLayout { CellSize = new Vector2(250, 330), Spacing = new Vector2(20, 20), Columns = 3 });
         page.list = listCard.AddComponent(new CollectablesList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Slot, label = label });
-        // Under the detail view, which covers it once a collectable is picked.
-        UIBuild.Label(obj, "PickHint", "", 28, UIPalette.Muted).Localize(CollectionTexts.PickHint).Place(new Vector2(1f, 0.5f), new Vector2(-310, 0), new Vector2(560, 60));
+        page.hint = UIBuild.Label(obj, "PickHint", "", 28, UIPalette.Muted).Localize(CollectionTexts.PickHint).Place(new Vector2(1f, 0.5f), new Vector2(-310, 0), new Vector2(560, 60)).SceneObject;
         page.detail = Detail(obj);
         return page;
     }
@@ -109,7 +108,6 @@ public static class CollectionsTemplate
     {
         var obj = CharacterPanelTemplate.PageObject(page, "Detail", new Vector2(-620, 0), Vector2.Zero);
         obj.Rect().AnchorMin = new Vector2(1f, 0f);
-        obj.GetComponent<UIImage>()!.Colour = CharacterPanelTemplate.Card.WithAlpha(1f); // made by PageObject; opaque over the hint under it
         var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.2f);
         picture.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(380, 380));
         var name = UIBuild.Label(obj, "Name", "", 42, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 510), new Vector2(560, 60));
