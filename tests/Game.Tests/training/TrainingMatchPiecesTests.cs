@@ -40,6 +40,35 @@ public sealed class TrainingMatchPiecesTests
         Assert.Equal(coach + ": <color=yellow>+0.5</color>", rewards.GetSummary()); // the energy's total of 0 is left out
     }
 
+    [Theory]
+    // unique, count, how many positions come out
+    [InlineData(true, 5, 3)] // fewer eligible than asked: all of them, once each
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 5, 5)] // with repetition
+    [InlineData(true, 0, 0)]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, -1, 0)]
+    public void APhaseDrawsOnlyEligiblePositions(bool unique, int count, int expected)
+    {
+        var blocked = new TrainingMatchPositionEntry { GraphPath = "blocked", Requirements = [new util.RequirementSystem.ComingSoonRequirement()] };
+        var open = Enumerable.Range(0, 3).Select(i => new TrainingMatchPositionEntry
+        {
+            GraphPath = "open" + i,
+            Requirements = i == 0 ? [] : [new util.RequirementSystem.ComingSoonRequirement { isAvailable = true }],
+        }).ToList();
+        var phase = new TrainingMatchPhaseEntry { Unique = unique, Count = count, Positions = [blocked, .. open] };
+
+        for (int run = 0; run < 20; run++)
+        {
+            var drawn = phase.GetPositions(phase.Count);
+
+            Assert.Equal(expected, drawn.Count);
+            Assert.DoesNotContain(blocked, drawn);
+            if (unique)
+                Assert.Equal(drawn.Count, drawn.Distinct().Count());
+        }
+    }
+
     [Fact]
     public void TheNarratorKeepsItsLogShortAndShowsAnswersOnceTheLineIsTyped()
     {
