@@ -9,6 +9,7 @@ using Quarn.Utilities.Reward;
 using TimeSave;
 using TrainingSystem.TrainingMatch;
 using UI;
+using UI.Input;
 
 namespace Game.Tests.Training;
 
@@ -84,6 +85,7 @@ public sealed class TrainingMatchTests
             + RelationshipIcons.GetLabel(RelationshipKind.Coach) + ": -5\t" + RelationshipIcons.GetLabel(RelationshipKind.Team) + ": -2";
         Assert.Equal(expected, toast.Message);
         Assert.False(town.Clock.IsClockStopped()); // resumed
+        Assert.DoesNotContain(((InputManager)ServiceLocator.Require<IInputManager>()).Commands, c => c.GroupName == InputGroupNames.PlayerFootballGroup);
         Assert.True(town.Clock.GetCurrentTime() - start < TimeSpan.FromHours(1));
         Assert.Null(ServiceLocator.Require<Managers.FsmRunnerService>().Runners.Values.FirstOrDefault(r => r.Graph?.Name == "Arrival"));
     }

@@ -120,6 +120,8 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPau
     {
         Cleanup();
         ServiceLocator.Get<ITimeManager>()?.ResumeClock();
+        // Left early the result panel never pops the group; a group left pushed would hold the player's input.
+        PopInput();
         RaiseToast(false);
         if (Finished)
             return;
@@ -170,8 +172,7 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPau
     {
         StopWait();
         ServiceLocator.Get<ITimeManager>()?.AddTime(0, HoursToAdvance, 0, 0, 0);
-        ServiceLocator.Get<IInputManager>()?.PopInputGroup(InputCommandId);
-        InputCommandId = null;
+        PopInput();
         ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, true).Forget("leaving the training match for the map");
         RaiseToast(false);
     }
@@ -305,6 +306,14 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPau
         if (fsmService?.Runners.ContainsKey(runner.Guid) == true)
             fsmService.StopRunner(runner.Guid);
         Runner = null;
+    }
+
+    private void PopInput()
+    {
+        if (InputCommandId is null)
+            return;
+        ServiceLocator.Get<IInputManager>()?.PopInputGroup(InputCommandId);
+        InputCommandId = null;
     }
 
     private void StopWait()
