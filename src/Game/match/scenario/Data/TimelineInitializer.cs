@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Timeline;
+using Managers;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -10,8 +11,14 @@ public interface TimelineInitializer
     /// <summary>The director the scenario plays on; null before the object is set up.</summary>
     TimelineDirector? Director { get; }
 
+    /// <summary>The track bindings and mutes of <see cref="Director"/>; null before the object is set up.</summary>
+    TimelineController? TimelineController { get; }
+
     /// <summary>The scenario loaded last, or null.</summary>
     IScenarioData? ScenarioData { get; }
+
+    /// <summary>Unmutes every track of the loaded timeline, keeping the play position.</summary>
+    void UnmuteAllTracks();
 
     /// <summary>Releases every spawned actor and empties the director.</summary>
     void ReleaseActors();
