@@ -74,7 +74,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? LeadIn
     {
         get => leadIn ??= ScenarioLibrary.Load(LeadInPath);
-        set => (leadIn, LeadInPath) = (value, value?.Name);
+        set => (leadIn, LeadInPath) = (value, null);
     }
 
     /// <summary>Queued after a successful outcome.</summary>
@@ -82,7 +82,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? SuccessFollowUp
     {
         get => successFollowUp ??= ScenarioLibrary.Load(SuccessFollowUpPath);
-        set => (successFollowUp, SuccessFollowUpPath) = (value, value?.Name);
+        set => (successFollowUp, SuccessFollowUpPath) = (value, null);
     }
 
     /// <summary>Queued after a failed outcome.</summary>
@@ -90,7 +90,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? FailureFollowUp
     {
         get => failureFollowUp ??= ScenarioLibrary.Load(FailureFollowUpPath);
-        set => (failureFollowUp, FailureFollowUpPath) = (value, value?.Name);
+        set => (failureFollowUp, FailureFollowUpPath) = (value, null);
     }
 
     [JsonIgnore]
