@@ -33,6 +33,8 @@ internal sealed class ScenarioStage : IScenarioTimelineSetup, IDisposable
 
     public TimelineController? TimelineController { get; }
 
+    public List<SceneObject> SpawnedActors { get; } = [];
+
     public IScenarioData? ScenarioData { get; private set; }
 
     public static Team Team { get; } = new() { Id = "team", Name = "Team" };
@@ -66,6 +68,14 @@ internal sealed class ScenarioStage : IScenarioTimelineSetup, IDisposable
 /// <summary>A handler whose results the test gives: a successful outcome as Succeeded, any other as Failed.</summary>
 internal sealed class ReportingHandler : ScenarioSequenceHandler
 {
+    public override void Prepare(FootballGameplayManager gameplayManager, ScenarioData scenarioData) => (Manager, Data) = (gameplayManager, scenarioData);
+
+    public override void Begin() => IsRunning = true;
+
+    public override void Stop() => IsRunning = false;
+
+    public override void Release() => IsRunning = false;
+
     public void Report(ScenarioOutcome outcome)
     {
         if (outcome.IsSuccessful())

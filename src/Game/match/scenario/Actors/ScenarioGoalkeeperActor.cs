@@ -1,0 +1,25 @@
+using FootballSystem;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>The keeper of a scenario: dressed for its binding's side when spawned by a match scenario, registered with the gameplay manager.</summary>
+public class ScenarioGoalkeeperActor : ScenarioGoalkeeper, IScenarioActor
+{
+    public void Bind(TimelineInitializer timelineInitializer, IScenarioBinding binding)
+    {
+        ArgumentNullException.ThrowIfNull(timelineInitializer);
+        if (binding is not ScenarioGoalkeeperBinding keeper)
+            return;
+        if (timelineInitializer is ScenarioTimelineSetup setup)
+        {
+            if (setup.CreateFootballerModel(keeper.side, FootballerPosition.Goalkeeper) is { } model)
+                SetModel(model);
+            setup.gameplayManager?.RegisterActor(this);
+        }
+
+        foreach (string track in keeper.ownTracks)
+            timelineInitializer.BindTrack(track, SceneObject);
+        foreach (string track in keeper.modelTracks)
+            timelineInitializer.BindTrack(track, Model);
+    }
+}
