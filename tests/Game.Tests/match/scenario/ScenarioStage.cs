@@ -10,15 +10,19 @@ namespace Game.Tests.Match.Scenario;
 /// <summary>A gameplay manager on a director, with handlers the test reports through, and scenarios built in code.</summary>
 internal sealed class ScenarioStage : IScenarioTimelineSetup, IDisposable
 {
-    public readonly HeadlessHost Host = HeadlessHost.Create();
+    public readonly HeadlessHost Host;
     public readonly FootballGameplayManager Manager;
     public readonly ReportingHandler Shot, Minigame, Filler;
     public readonly List<string> Played = [];
     public readonly List<ScenarioOutcome> Reports = [];
     private readonly TimelineDirector director;
+    private readonly bool ownsHost;
 
-    public ScenarioStage()
+    /// <summary>On <paramref name="host"/>, or on a host of its own.</summary>
+    public ScenarioStage(HeadlessHost? host = null)
     {
+        ownsHost = host is null;
+        Host = host ?? HeadlessHost.Create();
         var root = new SceneObject("gameplay", Host.Scene);
         director = root.AddComponent(new TimelineDirector());
         TimelineController = new TimelineController(director);
@@ -62,7 +66,11 @@ internal sealed class ScenarioStage : IScenarioTimelineSetup, IDisposable
 
     public void ReleaseActors() => director.Stop();
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        if (ownsHost)
+            Host.Dispose();
+    }
 }
 
 /// <summary>A handler whose results the test gives: a successful outcome as Succeeded, any other as Failed.</summary>

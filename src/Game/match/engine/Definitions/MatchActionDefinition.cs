@@ -38,7 +38,7 @@ public sealed class ScenarioActionDefinition : MatchActionDefinition
     [JsonIgnore]
     public ScenarioData? Scenario
     {
-        get => scenario ??= ScenarioLibrary.Load(ScenarioPath);
+        get => scenario ?? ScenarioLibrary.Load(ScenarioPath);
         set => (scenario, ScenarioPath) = (value, null);
     }
 

@@ -16,6 +16,7 @@ public sealed class ScenarioData : IScenarioData
     private ScenarioData? leadIn, successFollowUp, failureFollowUp;
     private ScenarioCatalog? catalog;
     private TimelineAsset? timeline;
+    private bool timelineLooked;
 
     /// <summary>The scenario's asset name: the name played scenarios are recorded by.</summary>
     public string Name { get; set; } = "";
@@ -50,6 +51,9 @@ public sealed class ScenarioData : IScenarioData
 
     /// <summary>Seconds of slow motion, and the length of every handler's action window.</summary>
     public float SlowMotionDuration { get; set; } = 2.5f;
+
+    /// <summary>The folder whose paths name the scenarios' timelines ("Scenarios/Timelines/OneOnOne").</summary>
+    public const string TimelineFolder = "Scenarios/Timelines/";
 
     /// <summary>The resource path of the timeline (a registered <see cref="TimelineAsset"/>).</summary>
     [JsonProperty("Timeline")]
@@ -103,7 +107,14 @@ public sealed class ScenarioData : IScenarioData
     [JsonIgnore]
     public TimelineAsset? Timeline
     {
-        get => timeline ??= string.IsNullOrEmpty(TimelinePath) ? null : Resources.Load<TimelineAsset>(TimelinePath);
+        get
+        {
+            // A timeline that is not there is looked for once, not on every question.
+            if (!timelineLooked)
+                (timeline, timelineLooked) = (string.IsNullOrEmpty(TimelinePath) ? null : Resources.Load<TimelineAsset>(TimelinePath), true);
+            return timeline;
+        }
+
         set => SetTimeline(value);
     }
 
@@ -120,7 +131,7 @@ public sealed class ScenarioData : IScenarioData
 
     public void SetTimeline(TimelineAsset? asset)
     {
-        timeline = asset;
+        (timeline, timelineLooked) = (asset, true);
         TimelinePath = null;
     }
 
