@@ -20,6 +20,20 @@ public sealed class ScenarioDataTests
         Assert.Equal(failed, outcome.IsFailed());
     }
 
+    [Theory]
+    [InlineData(ScenarioKind.None, true, false, false)] // no bits: shown as a shot, plays no handler
+    [InlineData(ScenarioKind.Both, true, false, true)]
+    [InlineData(ScenarioKind.Filler, false, true, true)]
+    [InlineData(ScenarioKind.Dialog, false, true, true)] // exactly a dialogue
+    [InlineData(ScenarioKind.Dialog | ScenarioKind.Minigame, true, false, true)] // a dialogue bit among others is no dialogue
+    [InlineData(ScenarioKind.All, true, false, true)]
+    public void KindPredicatesReadTheBitsAndTheExactDialogue(ScenarioKind kind, bool shooting, bool fillerLike, bool minigameOrFiller)
+    {
+        Assert.Equal(shooting, kind.IsShooting());
+        Assert.Equal(fillerLike, kind.IsFillerLike());
+        Assert.Equal(minigameOrFiller, kind.IsMinigameOrFiller());
+    }
+
     [Fact]
     public void AnOutcomeWithoutCommentaryGetsTheFallbackOrNothingAndNeverThrows()
     {

@@ -141,5 +141,15 @@ public sealed class ScenarioData : IScenarioData
         (Bindings ??= []).Add(binding);
     }
 
+    /// <summary>Team footballers whose first own track is a rival's wear the vest.</summary>
+    public void MarkRivalBindings()
+    {
+        foreach (var binding in Bindings?.OfType<ScenarioTeamActorBinding>() ?? [])
+        {
+            if (binding.OwnTracks is [var first, ..] && first.Contains("Rival", StringComparison.Ordinal))
+                binding.vest = true;
+        }
+    }
+
     public override string ToString() => $"scenario '{Name}'";
 }
