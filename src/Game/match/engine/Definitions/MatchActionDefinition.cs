@@ -29,9 +29,18 @@ public abstract class MatchActionDefinition
 /// <summary>The one kind of match action: a scenario with an intro line and a difficulty.</summary>
 public sealed class ScenarioActionDefinition : MatchActionDefinition
 {
-    /// <summary>The resource path of the scenario asset, or the scenario written in place.</summary>
-    [JsonConverter(typeof(ScenarioReferenceConverter))]
-    public ScenarioData? Scenario { get; set; }
+    private ScenarioData? scenario;
+
+    /// <summary>The resource path of the scenario asset ("Scenarios/OneOnOne"), loaded on first use.</summary>
+    [JsonProperty("Scenario")]
+    public string? ScenarioPath { get; set; }
+
+    [JsonIgnore]
+    public ScenarioData? Scenario
+    {
+        get => scenario ?? ScenarioLibrary.Load(ScenarioPath);
+        set => (scenario, ScenarioPath) = (value, null);
+    }
 
     [JsonConverter(typeof(DialogueTreeReferenceConverter))]
     public GraphAsset? IntroDialogue { get; set; }

@@ -41,6 +41,9 @@ public interface IFootballGameplayManager : IService
     /// <summary>While set, the game's pause also pauses the scenario timeline.</summary>
     bool FollowsGamePause { get; set; }
 
+    /// <summary>Whether <paramref name="scenario"/> can be played here (it has a timeline); the match simulates a moment it cannot.</summary>
+    bool CanPlay(ScenarioData scenario);
+
     /// <summary>Queues the scenario (and its lead-in unless <paramref name="isCoreScenarioPlay"/>) and plays the queue.</summary>
     void PlayScenario(ScenarioMatchData matchData, bool isCoreScenarioPlay);
 

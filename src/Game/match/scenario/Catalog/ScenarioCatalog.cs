@@ -10,17 +10,15 @@ public sealed class ScenarioCatalog
     /// <summary>Drops entries that did not read and reads each entry's requirements; every problem is logged with <paramref name="source"/>.</summary>
     public void Prepare(string source)
     {
-        for (int i = Entries.Count - 1; i >= 0; i--)
+        for (int i = 0; i < Entries.Count; i++)
         {
-            if (Entries[i] is null)
-            {
+            if (Entries[i] is { } entry)
+                entry.Prepare($"scenario catalog '{source}' entry {i}");
+            else
                 MatchLog.Error($"Scenario catalog '{source}': entry {i} does not read; it is left out.");
-                Entries.RemoveAt(i);
-            }
         }
 
-        for (int i = 0; i < Entries.Count; i++)
-            Entries[i]!.Prepare($"scenario catalog '{source}' entry {i}"); // nulls were removed above
+        Entries.RemoveAll(e => e is null);
     }
 
     /// <summary>The entries whose requirements hold for <paramref name="scenarioData"/>, in catalog order.</summary>

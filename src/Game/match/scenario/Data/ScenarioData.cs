@@ -16,6 +16,7 @@ public sealed class ScenarioData : IScenarioData
     private ScenarioData? leadIn, successFollowUp, failureFollowUp;
     private ScenarioCatalog? catalog;
     private TimelineAsset? timeline;
+    private bool timelineLooked;
 
     /// <summary>The scenario's asset name: the name played scenarios are recorded by.</summary>
     public string Name { get; set; } = "";
@@ -51,6 +52,9 @@ public sealed class ScenarioData : IScenarioData
     /// <summary>Seconds of slow motion, and the length of every handler's action window.</summary>
     public float SlowMotionDuration { get; set; } = 2.5f;
 
+    /// <summary>The folder whose paths name the scenarios' timelines ("Scenarios/Timelines/OneOnOne").</summary>
+    public const string TimelineFolder = "Scenarios/Timelines/";
+
     /// <summary>The resource path of the timeline (a registered <see cref="TimelineAsset"/>).</summary>
     [JsonProperty("Timeline")]
     public string? TimelinePath { get; set; }
@@ -74,7 +78,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? LeadIn
     {
         get => leadIn ??= ScenarioLibrary.Load(LeadInPath);
-        set => (leadIn, LeadInPath) = (value, value?.Name);
+        set => (leadIn, LeadInPath) = (value, null);
     }
 
     /// <summary>Queued after a successful outcome.</summary>
@@ -82,7 +86,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? SuccessFollowUp
     {
         get => successFollowUp ??= ScenarioLibrary.Load(SuccessFollowUpPath);
-        set => (successFollowUp, SuccessFollowUpPath) = (value, value?.Name);
+        set => (successFollowUp, SuccessFollowUpPath) = (value, null);
     }
 
     /// <summary>Queued after a failed outcome.</summary>
@@ -90,7 +94,7 @@ public sealed class ScenarioData : IScenarioData
     public ScenarioData? FailureFollowUp
     {
         get => failureFollowUp ??= ScenarioLibrary.Load(FailureFollowUpPath);
-        set => (failureFollowUp, FailureFollowUpPath) = (value, value?.Name);
+        set => (failureFollowUp, FailureFollowUpPath) = (value, null);
     }
 
     [JsonIgnore]
@@ -103,7 +107,14 @@ public sealed class ScenarioData : IScenarioData
     [JsonIgnore]
     public TimelineAsset? Timeline
     {
-        get => timeline ??= string.IsNullOrEmpty(TimelinePath) ? null : Resources.Load<TimelineAsset>(TimelinePath);
+        get
+        {
+            // A timeline that is not there is looked for once, not on every question.
+            if (!timelineLooked)
+                (timeline, timelineLooked) = (string.IsNullOrEmpty(TimelinePath) ? null : Resources.Load<TimelineAsset>(TimelinePath), true);
+            return timeline;
+        }
+
         set => SetTimeline(value);
     }
 
@@ -120,7 +131,7 @@ public sealed class ScenarioData : IScenarioData
 
     public void SetTimeline(TimelineAsset? asset)
     {
-        timeline = asset;
+        (timeline, timelineLooked) = (asset, true);
         TimelinePath = null;
     }
 
@@ -128,6 +139,16 @@ public sealed class ScenarioData : IScenarioData
     {
         ArgumentNullException.ThrowIfNull(binding);
         (Bindings ??= []).Add(binding);
+    }
+
+    /// <summary>Team footballers whose first own track is a rival's wear the vest.</summary>
+    public void MarkRivalBindings()
+    {
+        foreach (var binding in Bindings?.OfType<ScenarioTeamActorBinding>() ?? [])
+        {
+            if (binding.OwnTracks is [var first, ..] && first.Contains("Rival", StringComparison.Ordinal))
+                binding.vest = true;
+        }
     }
 
     public override string ToString() => $"scenario '{Name}'";

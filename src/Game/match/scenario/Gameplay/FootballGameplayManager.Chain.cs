@@ -8,6 +8,8 @@ namespace FootbalSystem.MatchEngine;
 // The chain: its queue, the outcomes it records, the end of each scenario and the one report at its end.
 public sealed partial class FootballGameplayManager
 {
+    public bool CanPlay(ScenarioData scenario) => TimelineSetup is not null && scenario.Timeline is not null;
+
     /// <summary>
     /// Starts a chain: the lead-in (unless the play is core or automatic), then the scenario. A chain still running is
     /// dropped first, so its queued scenarios and its outcome never leak into this one.
