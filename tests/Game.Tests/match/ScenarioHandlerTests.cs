@@ -176,7 +176,9 @@ public sealed class ScenarioHandlerTests
         Assert.Empty(bed.Outcomes); // a result alone does not end the scenario
 
         Assert.Equal([(outcome.IsSuccessful() ? "+" : "-") + outcome], results);
-        Assert.Equal([ScenarioTimelineSetup.ManagerSignalTrack, audible], bed.Audible.OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Contains(audible, bed.Audible);
+        Assert.DoesNotContain(audible == "Win" ? "Lose" : "Win", bed.Audible);
+        Assert.Contains(ScenarioTimelineSetup.ManagerSignalTrack, bed.Audible);
         Assert.False(SlowMotionService.IsActive);
         bed.Host.RunFor(6f);
         Assert.Equal([outcome], bed.Outcomes);

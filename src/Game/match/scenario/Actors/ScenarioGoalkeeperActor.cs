@@ -1,3 +1,5 @@
+using Engine.Animation;
+using Engine.Scenes;
 using FootballSystem;
 
 namespace FootbalSystem.MatchEngine;
@@ -12,8 +14,15 @@ public class ScenarioGoalkeeperActor : ScenarioGoalkeeper, IScenarioActor
             return;
         if (timelineInitializer is ScenarioTimelineSetup setup)
         {
-            if (setup.CreateFootballerModel(keeper.side, FootballerPosition.Goalkeeper) is { } model)
-                SetModel(model);
+            var model = setup.CreateFootballerModel(keeper.side, FootballerPosition.Goalkeeper);
+            // A figure that cannot dive (no animator) gives way to the diving keeper figure.
+            if (model is not null && model.GetComponentInChildren<Animator>() is null)
+            {
+                SceneObject.Destroy(model);
+                model = null;
+            }
+
+            SetModel(model ?? GoalkeeperModel.Build(Transform));
             setup.gameplayManager?.RegisterActor(this);
         }
 

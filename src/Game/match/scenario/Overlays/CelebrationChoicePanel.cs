@@ -78,7 +78,12 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
     {
         if (radialView != null)
             return;
-        if (ServiceLocator.TryGet<IUIManager>(out var ui) && ui.HasUI(UIIds.MatchRadialMenuView))
+        if (!ServiceLocator.TryGet<IUIManager>(out var ui))
+            return;
+        // The match's radial view belongs to the scene that shows it; a scene without one gets it here.
+        if (!ui.HasUI(UIIds.MatchRadialMenuView))
+            ui.RegisterUI(UIIds.MatchRadialMenuView, SceneObject.Scene.Name, destroyWhenUnregistered: true, parent: null, hideOnRegister: true);
+        if (ui.HasUI(UIIds.MatchRadialMenuView))
             radialView = ui.GetUI(UIIds.MatchRadialMenuView) as MatchRadialMenuView;
     }
 }

@@ -30,7 +30,8 @@ public sealed record ScenarioRig(
         setup.gameplayManager = manager;
         ScenarioSignals.Wire(manager);
 
-        var canvas = UIBuild.Canvas(scene, "ScenarioCanvas", sortOrder: 40);
+        // Above the radial menu (its celebration choice shows the skip hint beside it).
+        var canvas = UIBuild.Canvas(scene, "ScenarioCanvas", sortOrder: UI.Radial.RadialMenuTemplates.SortOrder + 10);
         canvas.Rect().Stretch();
         var spawner = new SceneObject("Panels", canvas.Transform).AddComponent(new ScenarioUiSpawner { catalog = ScenarioPanels.Catalog() });
         spawner.SceneObject.AddComponent(new UIRect()).Stretch();

@@ -64,6 +64,17 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
         self.SpawnActors();
     }
 
+    /// <summary>
+    /// Mutes every track but <paramref name="unmutedTrackNames"/> and the fixed tracks: a branch never silences the
+    /// signals that end the scenario, its sounds or its cameras.
+    /// </summary>
+    public void MuteTracksExcept(IEnumerable<string> unmutedTrackNames) =>
+        TimelineController?.MuteTracksExcept(unmutedTrackNames.Concat(FixedTracks));
+
+    /// <summary>The tracks bound by code, kept audible whatever branch is taken.</summary>
+    public static readonly IReadOnlyList<string> FixedTracks =
+        [ManagerSignalTrack, AudioSignalTrack, FillerSequenceHandler.SignalTrack, "DialogSignalTrack", TimelineController.CameraTrackName];
+
     /// <summary>Binds without logging an empty name (the controller ignores it).</summary>
     public void BindTrack(string? trackName, object? target) => TimelineController?.BindTrack(trackName, target);
 
@@ -85,7 +96,7 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     /// <summary>Unbinds the keeper records' own and model tracks (after the kick the keeper moves by itself).</summary>
     public void UnbindKeeperTracks()
     {
-        foreach (var keeper in ScenarioData?.Bindings?.OfType<ScenarioGoalkeeperBinding>() ?? [])
+        foreach (var keeper in ((TimelineInitializer)this).ActorRecords().OfType<ScenarioGoalkeeperBinding>())
         {
             foreach (string track in keeper.ownTracks.Concat(keeper.modelTracks))
                 TimelineController?.UnbindTrack(track);
@@ -95,7 +106,7 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     /// <summary>Unbinds the ball records' tracks (after the kick the ball flies by itself).</summary>
     public void UnbindBallTracks()
     {
-        foreach (var ball in ScenarioData?.Bindings?.OfType<ScenarioBallBinding>() ?? [])
+        foreach (var ball in ((TimelineInitializer)this).ActorRecords().OfType<ScenarioBallBinding>())
         {
             foreach (string track in ball.ownTracks)
                 TimelineController?.UnbindTrack(track);

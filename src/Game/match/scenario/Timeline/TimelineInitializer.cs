@@ -27,13 +27,17 @@ public interface TimelineInitializer
 
     IScenarioData? ScenarioData { get; }
 
+    /// <summary>The scenario's actor records; without its own, those of its keyframed shot.</summary>
+    List<IScenarioBinding> ActorRecords() =>
+        ScenarioData?.Bindings is { Count: > 0 } own ? own : ScenarioShots.RecordsOf(ScenarioData?.Timeline);
+
     /// <summary>Spawns each binding's template from the pool, in list order, and lets its actor bind itself.</summary>
     void SpawnActors()
     {
-        if (ScenarioData?.Bindings is not { } bindings || Director is not { } director || EngineLoop.Current is not { } loop)
+        if (Director is not { } director || EngineLoop.Current is not { } loop)
             return;
         var pool = SpawnPool.For(loop);
-        foreach (var binding in bindings.ToArray())
+        foreach (var binding in ActorRecords().ToArray())
         {
             if (string.IsNullOrEmpty(binding.Template))
             {
