@@ -187,7 +187,7 @@ public sealed class TrainingMatchTests
         Assert.Equal([success], results);
         Assert.Equal(1, started);
         Assert.False(gameplay.HasListeners);
-        Assert.Same(team, gameplay.Played.Single().Data.PlayerTeam);
+        Assert.Same(team, gameplay.Played.Single().Data.HomeTeam);
         Assert.True(gameplay.Played.Single().IsCore);
     }
 

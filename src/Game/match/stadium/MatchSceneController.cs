@@ -58,6 +58,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         {
             scenarioPlayer = player;
             scenarioPlayer.ScenarioOutcomeReported += OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled += OnInjury;
         }
 
         State = MatchState.Pregame;
@@ -125,6 +126,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void OnScenarioOutcome(ScenarioOutcome result)
     {
+        scenarioPlayer?.Reset();
         if (State != MatchState.Injured)
         {
             matchEngine?.ReportScenarioOutcome(result);
@@ -168,7 +170,11 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         }
 
         if (scenarioPlayer is not null)
+        {
             scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled -= OnInjury;
+        }
+
         scenarioPlayer = null;
     }
 }

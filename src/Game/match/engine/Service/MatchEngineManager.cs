@@ -434,19 +434,14 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     private void OnScenarioRequested(ScenarioMatchData matchData)
     {
-        if (GameplayManager is { } player)
+        var player = GameplayManager ?? (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered) ? registered : null);
+        if (player is not null && player.CanPlay(matchData.Scenario))
         {
             player.PlayScenario(matchData, false);
             return;
         }
 
-        if (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered))
-        {
-            registered.PlayScenario(matchData, false);
-            return;
-        }
-
-        // No scenario player yet: the moment is simulated.
+        // No scenario player, or none that can play this moment: the moment is simulated.
         var difficulty = Simulation?.CurrentAction?.Definition?.GetDifficulty() ?? ScenarioDifficulty.Normal;
         var outcome = difficulty == ScenarioDifficulty.None ? ScenarioOutcome.None : Config.SimulatedMoments.Draw(difficulty);
         foreach (var ratingEvent in SimulatedMomentTable.RatingEventsOf(outcome))
