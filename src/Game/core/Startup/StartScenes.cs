@@ -28,7 +28,8 @@ public static class StartScenes
 
     /// <summary>
     /// Runs the start-delay work of <paramref name="managers"/>, one service a frame, from the frame after the main menu's
-    /// build ahead until <paramref name="delay"/> is over; with no delay, what is left, one service a frame from now.
+    /// build ahead until <paramref name="delay"/> is over, then the loop's physics world; with no delay, what is left, one
+    /// service a frame from now.
     /// </summary>
     public static async Task RunStartDelayWorkAsync(IReadOnlyList<IManager> managers, Task? delay)
     {
@@ -45,6 +46,10 @@ public static class StartScenes
             StartupTrace.Mark("start delay work of", service.GetType().Name);
             await Wait.Frames(1);
         }
+
+        // The loop builds its physics world at first use; the first world with colliders would otherwise wait for it.
+        if (delay?.IsCompleted != true)
+            _ = EngineLoop.Current?.Physics;
     }
 
     /// <summary>Initialises the game flow, brings up the main-menu world without saving, then unloads the splash.</summary>
