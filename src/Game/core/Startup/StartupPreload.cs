@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
+using IntroSelectionSystem;
 using InventorySystem;
 using TimeSave.Quality;
 using UI.Animation;
@@ -32,6 +33,7 @@ public static class StartupPreload
         Run("item catalogue", ItemCatalogueReader.ReadAhead);
         Run("sounds", GameSounds.RenderAhead);
         Run("icons", GameSprites.BuildAhead);
+        Run("flags", FlagArt.DrawAhead);
         Run("kind tables", BuildKindTables);
         Run("match config and dialog libraries", ReadDialogueData);
         Run("culture casing data", WarmCasing);
