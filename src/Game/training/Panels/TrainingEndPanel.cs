@@ -13,7 +13,7 @@ using WorldSetupSystem;
 
 namespace TrainingSystem;
 
-/// <summary>The level's result: its title, the three thresholds, the score, the tier reached on the bar and the rewards.</summary>
+/// <summary>The level's result: its title, the tier reached, the three thresholds, the score on the bar and the rewards.</summary>
 public sealed class TrainingEndPanel : TrainingPanel
 {
     public const string PanelId = "TrainingEndPanel";
@@ -59,13 +59,17 @@ public sealed class TrainingEndPanel : TrainingPanel
         if (level?.CurrentLevel is { } data)
         {
             SetText(TitleText, Localization.Translate(data.NameKey));
-            SetText(SubtitleText, Localization.Translate(data.NameKey));
             SetText(LowText, Number(data.LowTierPoints));
             SetText(MiddleText, Number(data.MiddleTierPoints));
             SetText(TopText, Number(data.TopTierPoints));
         }
 
-        SetText(ScoreText, Number(level?.Results?.LastScore ?? 0f));
+        if (level?.Results is { } results)
+        {
+            SetText(ScoreText, Number(results.LastScore));
+            SetText(SubtitleText, Localization.Translate(TrainingTexts.TierKey(results.TierOf(results.LastScore))));
+        }
+
         AdsController.Instance?.HideBannerAd();
     }
 

@@ -208,6 +208,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         if (CurrentLevel is not { } level || starting)
             return;
         var entry = entries.Find(e => e.Level == level);
+        entry?.Refresh(); // a cooldown may have run out while the panel was open
         LastRefusal = TrainingStartCheck.Refusal(level, entry?.IsUnlocked ?? true);
         if (LastRefusal != null)
         {
