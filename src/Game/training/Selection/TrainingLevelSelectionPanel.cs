@@ -52,6 +52,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
     private string? inputCommandId;
     private InputAction? exitAction;
     private bool starting;
+    private bool hudWasOpen;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -127,6 +128,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
         AdsController.Instance?.HideBannerAd();
+        hudWasOpen = SetHudOpen(false);
     }
 
     public override void Hide()
@@ -142,6 +144,8 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
             exitAction.Performed -= OnExitPerformed;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        if (hudWasOpen)
+            SetHudOpen(true);
         base.Hide();
         ReleaseEntries();
     }
@@ -291,6 +295,19 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         }
 
         return RewardParent != null ? RewardTemplate?.Invoke(RewardParent) : null;
+    }
+
+    // The player HUD steps aside while the list is open; returns whether it was open.
+    private static bool SetHudOpen(bool open)
+    {
+        if (ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(UIIds.PlayerHud))
+            return false;
+        bool wasOpen = ui.GetUI(UIIds.PlayerHud).IsOpen;
+        if (open && !wasOpen)
+            ui.OpenUI(UIIds.PlayerHud);
+        else if (!open && wasOpen)
+            ui.CloseUI(UIIds.PlayerHud);
+        return wasOpen;
     }
 
     private static void Toast(string text)

@@ -98,7 +98,7 @@ public static class TrainingPanelsTemplate
 
     private static TrainingEndPanel EndPanel(SceneObject canvas)
     {
-        var root = UIBuild.Panel(canvas, "TrainingEndPanel", UIPalette.Panel, 0.06f);
+        var root = UIBuild.Panel(canvas, "TrainingEndPanel", TrainingSelectionTemplate.Opaque, 0.06f);
         root.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900, 860));
         var title = UIBuild.Label(root, "Title", "", 50, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(840, 60));
         var subtitle = UIBuild.Label(root, "Subtitle", "", 26, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(840, 34));
@@ -126,7 +126,7 @@ public static class TrainingPanelsTemplate
         UIBuild.Label(root, "RewardsLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.Rewards).Place(new Vector2(0.5f, 0f), new Vector2(0, 530), new Vector2(600, 34));
         var rewards = new SceneObject("Rewards", root.Transform);
         rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 640), new Vector2(820, 160));
-        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f) });
+        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
         var next = UIBuild.Button(root, "Continue", "", 36).Localize(TrainingTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(340, 90));
         root.SetActive(false);
         return root.AddComponent(new TrainingEndPanel
