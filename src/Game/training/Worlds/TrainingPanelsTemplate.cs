@@ -62,6 +62,16 @@ public static class TrainingPanelsTemplate
         return (track, thresholds, marker);
     }
 
+    /// <summary>A caption at <paramref name="top"/> and, under it, the centred row the reward views are laid out in.</summary>
+    public static SceneObject RewardRow(SceneObject parent, string captionKey, float top)
+    {
+        UIBuild.Label(parent, "RewardsLabel", "", 26, UIPalette.Muted).Localize(captionKey).Place(new Vector2(0.5f, 0f), new Vector2(0, top), new Vector2(600, 34));
+        var rewards = new SceneObject("Rewards", parent.Transform);
+        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, top + 110f), new Vector2(820, 160));
+        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        return rewards;
+    }
+
     private static TrainingStartPanel StartPanel(SceneObject canvas, string levelNameKey)
     {
         var root = UIBuild.Panel(canvas, "TrainingStartPanel", UIPalette.Panel, 0.08f);
@@ -132,10 +142,7 @@ public static class TrainingPanelsTemplate
         fill.Transform.SetAsFirstSibling(); // under the ticks and the marker
         UIBuild.Label(root, "EnergyLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TrainingTexts.Energy).Place(new Vector2(0f, 0f), new Vector2(240, 470), new Vector2(300, 34));
         var energy = UIBuild.Label(root, "Energy", "", 34, UIPalette.Error, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-240, 470), new Vector2(300, 40));
-        UIBuild.Label(root, "RewardsLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.Rewards).Place(new Vector2(0.5f, 0f), new Vector2(0, 530), new Vector2(600, 34));
-        var rewards = new SceneObject("Rewards", root.Transform);
-        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 640), new Vector2(820, 160));
-        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        var rewards = RewardRow(root, TrainingTexts.Rewards, 530f);
         var next = UIBuild.Button(root, "Continue", "", 36).Localize(TrainingTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(340, 90));
         root.SetActive(false);
         return root.AddComponent(new TrainingEndPanel

@@ -39,10 +39,7 @@ public static class TrainingSelectionTemplate
         var cooldownAmount = UIBuild.Label(detail, "CooldownAmount", "", 36, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.75f, 0f), new Vector2(-60, 150), new Vector2(120, 44));
         var cooldownUnit = UIBuild.Label(detail, "CooldownUnit", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.75f, 0f), new Vector2(90, 152), new Vector2(150, 40));
         var (_, thresholds, marker) = TrainingPanelsTemplate.TierBar(detail, new Vector2(0, 270), new Vector2(720, 30));
-        UIBuild.Label(detail, "RewardsLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.TopRewards).Place(new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(600, 34));
-        var rewards = new SceneObject("Rewards", detail.Transform);
-        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 490), new Vector2(840, 160));
-        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        var rewards = TrainingPanelsTemplate.RewardRow(detail, TrainingTexts.TopRewards, 380f);
         var start = UIBuild.Button(detail, "StartButton", "", 36).Localize(TrainingTexts.StartTraining).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(380, 90));
         root.SetActive(false);
         return root.AddComponent(new TrainingLevelSelectionPanel
