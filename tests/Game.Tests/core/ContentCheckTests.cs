@@ -124,6 +124,8 @@ public sealed class ContentCheckTests
     [InlineData("AudioConfig.json", "\"id\": \"FootballStart\"", "\"id\": \"FootballBegin\"", "AudioConfig.json: libraries", "There is no sound record 'FootballStart'")]
     // A position's sound that has no record.
     [InlineData("Match Configs/MatchEngineConfig.json", "\"FailureClipId\": \"MatchCrowdOoh\"", "\"FailureClipId\": \"MatchCrowdAah\"", "Match Configs/MatchEngineConfig.json: DefaultPositions[2]", "has no sound record")]
+    // An investment offer whose bounds take no stake.
+    [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();
