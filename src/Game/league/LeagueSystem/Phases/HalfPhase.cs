@@ -36,6 +36,9 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
             Runner.SetPhase(NextPhase);
     }
 
+    /// <summary>The career is left: the schedule lets go of the clock, the saves and the stadium's signals.</summary>
+    public override void Shutdown() => Schedule?.Close();
+
     public override void OnExit()
     {
         Schedule?.Close();
@@ -56,7 +59,8 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         Schedule.Advance(League.Standings?.Date ?? half.StartDate);
     }
 
-    protected virtual LeagueSchedule CreateSchedule(HalfSeasonPlan half) => new AiLeagueSchedule(League, half);
+    protected virtual LeagueSchedule CreateSchedule(HalfSeasonPlan half) =>
+        PlayerLeague ? new PlayerLeagueSchedule(League, half) : new AiLeagueSchedule(League, half);
 
     /// <summary>The player's records of the season, created when missing.</summary>
     protected void EnsurePlayerRecords()
