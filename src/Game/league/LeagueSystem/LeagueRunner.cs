@@ -42,6 +42,9 @@ public sealed partial class LeagueRunner : ITimeChangeListener
     /// <summary>The fixtures of the current season; null until a phase builds them.</summary>
     public SeasonPlan? SeasonPlan { get; set; }
 
+    /// <summary>Raised with the phase's name each time a phase is entered, after its entry work.</summary>
+    public event Action<string>? PhaseEntered;
+
     /// <summary>The weekly kick-off slots; the k-th fixture of a round takes the k-th.</summary>
     public IReadOnlyList<MatchSlot> MatchSlots { get; }
 
@@ -64,6 +67,7 @@ public sealed partial class LeagueRunner : ITimeChangeListener
         CurrentPhase = phase;
         League.CurrentPhase = state;
         phase.OnEnter();
+        PhaseEntered?.Invoke(state);
         if (ReferenceEquals(CurrentPhase, phase))
             phase.Advance(Now);
         League.Save();

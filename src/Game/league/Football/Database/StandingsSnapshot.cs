@@ -12,6 +12,10 @@ public sealed class StandingsSnapshot
 
     public void SetDate(DateTime time) => Date = time;
 
+    /// <summary>The table's order: points, then goal difference, highest first; rows level on both keep their order here.</summary>
+    public List<KeyValuePair<string, StandingRow>> GetTableOrder() =>
+        [.. Rows.OrderByDescending(r => r.Value.GetPoints()).ThenByDescending(r => r.Value.GetGoalDifference())];
+
     /// <summary>Moves the date on; the fixtures counted at the old date no longer need naming.</summary>
     public void MoveTo(DateTime time)
     {

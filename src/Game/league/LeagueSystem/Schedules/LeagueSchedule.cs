@@ -80,10 +80,24 @@ public abstract class LeagueSchedule
         RemovePending(due);
     }
 
-    public List<Fixture> GetDueFixtures(DateTime time) => pending.Where(f => f.KickOff <= time).ToList();
-
-    public void RemovePending(IEnumerable<Fixture> fixtures)
+    /// <summary>The pending fixtures that kick off by <paramref name="time"/>: a head of the list, which is in kick-off order.</summary>
+    public List<Fixture> GetDueFixtures(DateTime time)
     {
+        int count = 0;
+        while (count < pending.Count && pending[count].KickOff <= time)
+            count++;
+        return pending.GetRange(0, count);
+    }
+
+    public void RemovePending(IReadOnlyList<Fixture> fixtures)
+    {
+        ArgumentNullException.ThrowIfNull(fixtures);
+        if (fixtures.Count <= pending.Count && fixtures.Select((f, i) => ReferenceEquals(f, pending[i])).All(same => same))
+        {
+            pending.RemoveRange(0, fixtures.Count); // the usual case: the due head of the list
+            return;
+        }
+
         foreach (var fixture in fixtures)
             pending.Remove(fixture);
     }
@@ -124,6 +138,7 @@ public abstract class LeagueSchedule
     {
     }
 
+    // Rounds follow each other week by week and each is in kick-off order, so the list is in kick-off order.
     private void CollectPending()
     {
         foreach (var fixture in Half?.AllFixtures ?? [])
