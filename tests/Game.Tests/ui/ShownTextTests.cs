@@ -32,7 +32,7 @@ public sealed class ShownTextTests
             built++;
         }
 
-        Assert.Equal(14, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, gym, three shells, shooting practice
+        Assert.Equal(15, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, gym, three shells, the league's stadium, shooting practice
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Engine.Loop;
 using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
 using AchievementSystem;
@@ -5,6 +6,7 @@ using Managers;
 using QuestSystem;
 using Quarn.Utilities;
 using TimeSave;
+using TimeSystem;
 
 namespace FootballSystem.LeagueSystem;
 
@@ -38,7 +40,7 @@ public sealed partial class PlayerLeagueSchedule
     /// <summary>Keeps only the first of results with the same kick-off and clubs.</summary>
     public void RemoveDuplicateRecords()
     {
-        foreach (var season in League.History?.Seasons.Values ?? [])
+        foreach (var season in League.History?.Seasons.Values.ToList() ?? [])
         {
             foreach (var day in season.Rounds.Values)
             {

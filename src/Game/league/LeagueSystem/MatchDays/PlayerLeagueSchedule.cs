@@ -1,7 +1,7 @@
 using Engine.Loop;
 using FootbalSystem.MatchEngine;
-using FootballSystem.Database;
 using Managers;
+using SaveLoadSystem;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities;
@@ -105,7 +105,13 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
             base.PlayMatch(fixture);
     }
 
-    public override void Close() => Unsubscribe();
+    /// <summary>The half is left or the career closed: the stadium's signals, the clock and the saves are let go.</summary>
+    public override void Close()
+    {
+        Unsubscribe();
+        ReleaseClock();
+        DataManager.ResumeSaving(this);
+    }
 
     public bool InvolvesPlayer(Fixture fixture) => fixture.Involves(playerTeamId);
 
@@ -166,6 +172,14 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
             return;
         }
 
+        if (matchEngine is null || worlds?.GetSetup(SceneNames.BaseFootballGameplay) is null)
+        {
+            // Waiting for a stadium that cannot open would hold the season, the clock and the saves for good.
+            LogChannel.Warning(LeagueManager.Channel, $"There is no stadium to play {current.Key} in; the match is simulated without the player.");
+            SkipPlayerMatch(current);
+            return;
+        }
+
         HoldClock();
         StartedUnfit = IsPlayerUnfit();
         var teams = FootballManager?.Database?.Teams;
@@ -187,8 +201,7 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         DataManager.SuspendSaving(this);
         AdvanceClockPastMatch();
         Subscribe();
-        if (worlds is not null)
-            await worlds.SwitchWorld(SceneNames.BaseFootballGameplay, false);
+        await worlds.SwitchWorld(SceneNames.BaseFootballGameplay, false);
     }
 
     /// <summary>The injured player's fixture: simulated without him, and the next due fixture follows at once.</summary>
