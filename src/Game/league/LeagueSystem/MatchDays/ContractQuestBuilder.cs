@@ -33,12 +33,7 @@ public sealed class ContractQuestBuilder
             return;
         contract.Terms.RemoveAll(t => t is ProgressTerm);
         var played = league.PlayerStats;
-        List<ProgressTerm> standard =
-        [
-            new PlayMatchTerm("PlayMatchQuest", new ContractGoalProgress("UI/ContractQuest/PlayMatchQuest", 10, played?.Matches ?? 0)),
-            new ReachGoalTerm("ReachGoalQuest", new ContractGoalProgress("UI/ContractQuest/ReachGoalQuest", 30, played?.Goals ?? 0)),
-            new ReachPositionTerm("ReachPositionQuest", new ContractGoalProgress("UI/ContractQuest/ReachPositionQuest", 80, played?.Matches ?? 0)),
-        ];
+        var standard = StandardContractGoals.Create(played?.Matches ?? 0, played?.Goals ?? 0, played?.Matches ?? 0);
         contract.Terms.AddRange(standard);
         ProgressTerms = standard;
     }

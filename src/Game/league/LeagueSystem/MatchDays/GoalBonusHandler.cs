@@ -47,6 +47,13 @@ public sealed class GoalBonusHandler
         if (result == MatchResultKind.Won)
             PayMatchBonus(finance, contract?.GetTerm<MatchBonusTerm>()?.Value ?? MatchResultScreen.MatchBonusWithoutContract);
 
+        AddFameAndMood(performance, result);
+        foreach (var reward in ratingTable.GetRewards(performance.Rating))
+            reward?.Apply();
+    }
+
+    private void AddFameAndMood(PlayerMatchPerformance performance, MatchResultKind result)
+    {
         var fame = ratingTable.FameWeights;
         var mood = ratingTable.MoodGains;
         float matchFame = (fame.FailedScenarioFame * performance.ScenariosFailed) + (fame.ScenarioFame * performance.ScenariosSucceeded) + (fame.GoalFame * performance.Goals);
@@ -59,8 +66,6 @@ public sealed class GoalBonusHandler
         var registry = Stats();
         registry?.GetStat<FameStat>()?.AddValue(matchFame + resultFame);
         registry?.GetStat<MoodStat>()?.AddValue(resultMood);
-        foreach (var reward in ratingTable.GetRewards(performance.Rating))
-            reward?.Apply();
     }
 
     private static MatchResultKind GetResult(MatchStats stats) => GetWinner(stats) switch

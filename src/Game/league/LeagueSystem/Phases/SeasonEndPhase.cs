@@ -116,9 +116,7 @@ public sealed class SeasonEndPhase(ILeagueManager leagueManager, LeagueRunner ru
             new GoalBonusTerm("GoalBonus", Raise(bonusFactor, old.GetTerm<GoalBonusTerm>()?.Value)),
             new SignOnFeeTerm("SignOnFee", old.GetTerm<SignOnFeeTerm>()?.Value ?? 0),
             new MatchBonusTerm("MatchBonus", old.GetTerm<MatchBonusTerm>()?.Value ?? 0),
-            new PlayMatchTerm("PlayMatchQuest", new ContractGoalProgress("UI/ContractQuest/PlayMatchQuest", 10, 0)),
-            new ReachGoalTerm("ReachGoalQuest", new ContractGoalProgress("UI/ContractQuest/ReachGoalQuest", 30, 0)),
-            new ReachPositionTerm("ReachPositionQuest", new ContractGoalProgress("UI/ContractQuest/ReachPositionQuest", 80, 0)),
+            .. StandardContractGoals.Create(),
             new SalaryIncreaseTerm("SalaryIncrease", salaryFactor),
             new GoalBonusIncreaseTerm("GoalBonusIncrease", bonusFactor),
         ];
