@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Loop;
 using FootbalSystem.MatchEngine;
 using Managers;
@@ -79,7 +80,8 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         base.Advance(time);
         if (!MatchDayStarted)
         {
-            if (IsPlayerInjured())
+            // No match day to prepare: the fixture is simulated at its kick-off.
+            if (IsPlayerInjured() || !HasStadium())
             {
                 PrepEvent = null;
                 MatchEvent = null;
@@ -172,7 +174,7 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
             return;
         }
 
-        if (matchEngine is null || worlds?.GetSetup(SceneNames.BaseFootballGameplay) is null)
+        if (!HasStadium())
         {
             // Waiting for a stadium that cannot open would hold the season, the clock and the saves for good.
             LogChannel.Warning(LeagueManager.Channel, $"There is no stadium to play {current.Key} in; the match is simulated without the player.");
@@ -197,7 +199,7 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
             PlayerSide = playerHome ? TeamSide.Home : TeamSide.Away,
             Plan = Planner().BuildPlan(home, away, playerTeamId),
         };
-        matchEngine?.SetMatchSetup(setup);
+        matchEngine.SetMatchSetup(setup);
         DataManager.SuspendSaving(this);
         AdvanceClockPastMatch();
         Subscribe();
@@ -210,11 +212,14 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         ArgumentNullException.ThrowIfNull(fixture);
         League.LastPlayerKickOff = fixture.KickOff;
         MatchInProgress = false;
+        MatchDayStarted = false;
+        ReleaseClock(); // an injury after the pre-match hour began
         playerPending.Remove(fixture);
         Current = null;
         MoveClockTo(fixture.KickOff.AddHours(4));
         League.Save();
         base.PlayMatch(fixture); // the simulated result, recorded into the history as any other
+        FindMatchEvents();
         StartPlayerMatchIfDue().Forget("starting the player's next league match");
     }
 
@@ -226,6 +231,9 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         League.LastPlayerKickOff = Current.KickOff.AddHours(4);
         MoveClockTo(League.LastPlayerKickOff);
     }
+
+    [MemberNotNullWhen(true, nameof(matchEngine), nameof(worlds))]
+    private bool HasStadium() => matchEngine is not null && worlds?.GetSetup(SceneNames.BaseFootballGameplay) is not null;
 
     private StatRegistry? Stats() => player?.GetStatRules()?.Registry;
 
