@@ -124,6 +124,14 @@ public sealed class ContentCheckTests
     [InlineData("AudioConfig.json", "\"id\": \"FootballStart\"", "\"id\": \"FootballBegin\"", "AudioConfig.json: libraries", "There is no sound record 'FootballStart'")]
     // A position's sound that has no record.
     [InlineData("Match Configs/MatchEngineConfig.json", "\"FailureClipId\": \"MatchCrowdOoh\"", "\"FailureClipId\": \"MatchCrowdAah\"", "Match Configs/MatchEngineConfig.json: DefaultPositions[2]", "has no sound record")]
+    // A training match position whose graph file is misnamed.
+    [InlineData("TrainingMatch/TrainingMatchPhaseTable.json", "\"Graphs/TrainingMatch/Match/Tackle\"", "\"Graphs/TrainingMatch/Match/Tackel\"", "TrainingMatch/TrainingMatchPhaseTable.json: phases[2].positions[2]", "is not a graph file under Graphs/")]
+    // A narrator answer that changes a stat nobody has.
+    [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"PowerStat\": 1", "\"PunchStat\": 1", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[4].options[0].statChanges.PunchStat", "is no float stat of the catalogue")]
+    // A narrator line without its text.
+    [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"TrainingMatch/Tackle/Intro\"", "\"TrainingMatch/Tackle/Intr\"", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[0].message", "The text 'TrainingMatch/Tackle/Intr' is missing")]
+    // A leave penalty on a relationship the football world does not keep.
+    [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
     // An investment offer whose bounds take no stake.
     [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)

@@ -47,6 +47,7 @@ public sealed class ContentCheck
         new("match configuration", MatchContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
         new("sounds", SoundRule.Check),
+        new("training match", TrainingMatchRule.Check),
         new("investment catalog", InvestmentCatalogRule.Check),
     ];
 

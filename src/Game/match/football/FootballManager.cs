@@ -37,7 +37,11 @@ public sealed class FootballManager : IFootballManager, IInGameManager
     {
     }
 
-    public void Deinitialize() => StopWaiting();
+    public void Deinitialize()
+    {
+        StopWaiting();
+        StopLeagueSystem();
+    }
 
     public async Task LoadAsync()
     {

@@ -85,13 +85,7 @@ internal sealed class LeagueWorld : IDisposable
     private void Open(bool create, string? playerTeamId, Action<FootballManager>? beforeLeagues)
     {
         Save.OpenCareer(Slot, create);
-        var containers = new DataContainerManager();
-        ServiceLocator.Register<IDataContainerManager>(containers);
-        Host.Finish(containers.LoadAsync());
-        Clock = new TimeManager();
-        ServiceLocator.Register<ITimeManager>(Clock);
-        Clock.Initialize();
-        Host.Finish(Clock.LoadAsync());
+        Clock = Save.LoadContainersAndClock();
         Clock.StopClock(); // the tests move the clock
         Calendar = new CalendarManager();
         ServiceLocator.Register<ICalendarManager>(Calendar);

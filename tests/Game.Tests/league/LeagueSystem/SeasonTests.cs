@@ -27,6 +27,8 @@ public sealed class SeasonTests
         Assert.InRange(next.KickOff, gameStart, gameStart.AddDays(21));
         Assert.Equal((DayOfWeek.Sunday, 18), (next.KickOff.DayOfWeek, next.KickOff.Hour));
         Assert.Contains("uk1_01", new[] { next.Home.Id, next.Away.Id });
+        world.Player.GetStatRules()!.Registry.GetOrAddStat<PlayerSystem.StatSystem.LeagueStat>()!.SetBaseValue("uk_1");
+        Assert.Equal(Engine.UI.Localization.Format(WorldMap.MapTexts.StadiumNextMatch, next.KickOff.ToString("G", Engine.UI.Localization.Culture)), WorldMap.StadiumMapPoint.NextMatchText());
 
         // The player's match days are in the calendar, two events a match, each with an id of its own.
         var days = world.Calendar.GetEvents();
@@ -87,6 +89,8 @@ public sealed class SeasonTests
         Assert.Equal(rows.Values.Sum(r => r.Goals.GoalsFor), rows.Values.Sum(r => r.Goals.GoalsAgainst));
         Assert.Null(runner.GetNextFixture(runner.League.TeamIds[0], false)); // the season is played
         Assert.Null(runner.GetNextFixture("uk1_01", false)); // a club of another league
+        // Nothing is logged as a warning or an error but a season end phase that the factory does not know.
+        Assert.DoesNotContain(world.Host.LogLines.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Warning && !l.Message.Contains("\"End\"", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -13,8 +13,6 @@ using League = FootballSystem.Database.League;
 public abstract class CalendarPhase(ILeagueManager leagueManager, LeagueRunner runner, League league)
     : LeaguePhase(leagueManager, runner, league), ICalendarEventSource
 {
-    public const string MatchDayName = "UI/Calendar/EventName/Match Day";
-
     private readonly List<ICalendarEvent> events = [];
     private bool subscribed;
 
@@ -34,6 +32,9 @@ public abstract class CalendarPhase(ILeagueManager leagueManager, LeagueRunner r
 
     public IReadOnlyList<ICalendarEvent> GetCalendarEvents() => events;
 
+    /// <summary>The phase's own list, which the calendar reads as it changes.</summary>
+    protected List<ICalendarEvent> Events => events;
+
     public bool HandleEventAction(string eventId, CalendarEventAction actionType) => false;
 
     /// <summary>Reads the player's club and whether this league holds it.</summary>
@@ -52,11 +53,11 @@ public abstract class CalendarPhase(ILeagueManager leagueManager, LeagueRunner r
             bool home = fixture.HomeTeamId == PlayerTeamId;
             events.Add(new LeagueCalendarEvent
             {
-                Id = PrepEventId(fixture), Source = this, Name = MatchDayName, Date = fixture.KickOff.AddHours(-1), EndDate = fixture.KickOff,
+                Id = PrepEventId(fixture), Source = this, Name = LeagueTexts.MatchDay, Date = fixture.KickOff.AddHours(-1), EndDate = fixture.KickOff,
             });
             events.Add(new MatchCalendarEvent
             {
-                Id = MatchEventId(fixture), Source = this, Name = MatchDayName, Date = fixture.KickOff, EndDate = fixture.KickOff.AddHours(3),
+                Id = MatchEventId(fixture), Source = this, Name = LeagueTexts.MatchDay, Date = fixture.KickOff, EndDate = fixture.KickOff.AddHours(3),
                 PlayerTeamId = PlayerTeamId, OpponentTeamId = home ? fixture.AwayTeamId : fixture.HomeTeamId, IsHome = home,
             });
         }

@@ -23,11 +23,8 @@ public sealed class FirstHalfPhase(ILeagueManager leagueManager, LeagueRunner ru
         Runner.EnsureSeasonPlan();
         EnsureStandings();
         if (IsPlayerLeague())
-        {
-            ShowMatchDays();
-            EnsurePlayerRecords();
-        }
-
+            StartPlayerHalf();
         StartSchedule();
+        StartTraining();
     }
 }

@@ -16,6 +16,8 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
 {
     public const string QuestGroup = "LeagueSystem";
 
+    private TrainingDays? training;
+
     public LeagueSchedule? Schedule { get; private set; }
 
     /// <summary>0 for the first half, 1 for the second.</summary>
@@ -36,8 +38,13 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
             Runner.SetPhase(NextPhase);
     }
 
-    /// <summary>The career is left: the schedule lets go of the clock, the saves and the stadium's signals.</summary>
-    public override void Shutdown() => Schedule?.Close();
+    /// <summary>The career is left: the schedule lets go of the clock, the saves and the stadium's signals, and the training graphs stop.</summary>
+    public override void Shutdown()
+    {
+        Schedule?.Close();
+        training?.Stop();
+        training = null;
+    }
 
     public override void OnExit()
     {
@@ -46,9 +53,24 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         if (!PlayerLeague)
             return;
         UnsubscribeCalendar();
+        training?.Stop();
+        training = null;
         string skip = SkipTime.ToString("G", CultureInfo.InvariantCulture);
         ServiceLocator.Get<IQuestManager>()?.StartQuest(QuestGroup, ExitQuestId, new QuestArguments(new QuestVariable("SkipTime", QuestVariableType.STRING, skip)));
     }
+
+    /// <summary>In the player's league: the match days and this half's training days (from its date to the next phase's) in the calendar, and the player's records.</summary>
+    protected void StartPlayerHalf()
+    {
+        training = TrainingDays.Load();
+        BuildCalendarEvents();
+        training.AddTrainingDays(Events, this, PlayerTeamId, DateOf(Name), DateOf(NextPhase));
+        SubscribeCalendar();
+        EnsurePlayerRecords();
+    }
+
+    /// <summary>Starts the training graphs, after the schedule exists.</summary>
+    protected void StartTraining() => training?.Start();
 
     /// <summary>Builds the half's schedule and brings it up to the standings' date at once.</summary>
     protected void StartSchedule()

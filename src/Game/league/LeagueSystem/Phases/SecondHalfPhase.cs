@@ -24,8 +24,7 @@ public sealed class SecondHalfPhase(ILeagueManager leagueManager, LeagueRunner r
         Runner.EnsureSeasonPlan();
         if (IsPlayerLeague())
         {
-            ShowMatchDays();
-            EnsurePlayerRecords();
+            StartPlayerHalf();
             // The second half's results start at its first kick-off, once.
             if (League.History!.Seasons.TryAdd(1, new SeasonResults()) && League.Standings is { } standings)
                 standings.MoveTo(DateOf(PhaseName));
@@ -33,5 +32,6 @@ public sealed class SecondHalfPhase(ILeagueManager leagueManager, LeagueRunner r
 
         EnsureStandings();
         StartSchedule();
+        StartTraining();
     }
 }

@@ -13,13 +13,23 @@ public sealed class WaitingPhase(ILeagueManager leagueManager, LeagueRunner runn
 
     public override string Name => PhaseName;
 
+    /// <summary>
+    /// Plans the season after the one just ended. Entered again by a career load, it finds that season's dates
+    /// already planned (their "Waiting" date still ahead) and keeps them: planning from that date would skip a season.
+    /// </summary>
     public override void OnEnter()
     {
         League.ResetSeason();
         if (League.PhaseDates is { Count: > 0 } dates && dates.TryGetValue(PhaseName, out var waiting))
-            Runner.PlanSeason(waiting);
+        {
+            if (waiting <= Runner.Now)
+                Runner.PlanSeason(waiting);
+        }
         else
+        {
             Runner.PlanSeason(Runner.Now);
+        }
+
         League.Save();
     }
 
