@@ -47,7 +47,8 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         substitution = SubstitutionConfig.Load();
         contractQuests = new ContractQuestBuilder(player, league);
         goalBonus = new GoalBonusHandler(player, ratingTable);
-        FindMatchEvents();
+        if (HasStadium())
+            FindMatchEvents();
         RemoveDuplicateRecords();
         ValidateStandings();
         CollectPlayerFixtures();
@@ -176,8 +177,13 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
 
         if (!HasStadium())
         {
-            // Waiting for a stadium that cannot open would hold the season, the clock and the saves for good.
-            LogChannel.Warning(LeagueManager.Channel, $"There is no stadium to play {current.Key} in; the match is simulated without the player.");
+            // Waiting for a stadium that cannot open would hold the season, the clock and the saves for good. A run
+            // without worlds at all (headless tools) expects this; a world service without the stadium is a content fault.
+            string message = $"There is no stadium to play {current.Key} in; the match is simulated without the player.";
+            if (worlds is null || matchEngine is null)
+                LogChannel.Info(LeagueManager.Channel, message);
+            else
+                LogChannel.Warning(LeagueManager.Channel, message);
             SkipPlayerMatch(current);
             return;
         }
@@ -219,7 +225,8 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         MoveClockTo(fixture.KickOff.AddHours(4));
         League.Save();
         base.PlayMatch(fixture); // the simulated result, recorded into the history as any other
-        FindMatchEvents();
+        if (HasStadium())
+            FindMatchEvents();
         StartPlayerMatchIfDue().Forget("starting the player's next league match");
     }
 
