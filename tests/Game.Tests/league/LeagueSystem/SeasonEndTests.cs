@@ -69,6 +69,25 @@ public sealed class SeasonEndTests
         Assert.Equal("uk_2", Stats(world).GetStat<LeagueStat>()!.BaseValue);
     }
 
+    [Fact]
+    public void ACareerLoadedInTheEndAfterTheWaitingDateStillExchangesTheClubs()
+    {
+        using var world = new LeagueWorld("uk1_01");
+        world.SkipTo(world.League("uk_1").PhaseDates!["End"].AddHours(1));
+        foreach (string id in new[] { "uk_1", "uk_2", "uk_3" })
+            world.League(id).PhaseDates!["Waiting"] = world.Clock.GetCurrentTime().AddMinutes(-1); // saved in the end, loaded after its date
+        var relegated = world.League("uk_1").TeamIds.TakeLast(3).ToList();
+        var promoted = world.League("uk_2").TeamIds.Take(3).ToList();
+
+        world.SaveAndReload(); // the runners are made top down: uk_1 comes before the league below it has one
+        world.Skip(TimeSpan.FromMinutes(1));
+        world.Skip(TimeSpan.FromMinutes(1));
+
+        Assert.All(new[] { "uk_1", "uk_2", "uk_3" }, id => Assert.Equal(WaitingPhase.PhaseName, world.League(id).CurrentPhase));
+        Assert.Equal(promoted, world.League("uk_1").TeamIds.TakeLast(3));
+        Assert.Equal(relegated, world.League("uk_2").TeamIds.Take(3));
+    }
+
     [Theory]
     [InlineData(true, 1200, 300)]  // every goal met: salary and bonus times 1.2
     [InlineData(false, 1000, 250)] // a goal missed: the same terms for another year

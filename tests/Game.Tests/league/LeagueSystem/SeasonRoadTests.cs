@@ -1,12 +1,14 @@
 using FootballSystem.Contracts;
 using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using SaveLoadSystem;
+using WorldSetupSystem;
 
 namespace Game.Tests.League.LeagueSystem;
 
@@ -18,15 +20,25 @@ public sealed class SeasonRoadTests
         using var town = TownCareer.StartInHome();
         var runner = LeagueRoad.PlayerRunner();
         string club = PlayerCareer.TeamId();
-        var country = Country(runner.League.Country);
+        var all = AllRunners();
         var waiting = runner.League.PhaseDates!["Waiting"];
         var ends = new Dictionary<string, List<string>>();
-        foreach (var r in country)
-            r.PhaseEntered += phase => { if (phase == SeasonEndPhase.PhaseName) ends[r.League.Id] = [.. r.League.TeamIds]; };
+        var between = new HashSet<string>();
+        foreach (var r in all)
+        {
+            r.PhaseEntered += phase =>
+            {
+                if (phase == SeasonEndPhase.PhaseName)
+                    ends[r.League.Id] = [.. r.League.TeamIds];
+                else if (phase == WaitingPhase.PhaseName && ends.ContainsKey(r.League.Id))
+                    between.Add(r.League.Id);
+            };
+        }
+
         int matches = 0, days = 0;
         string profile = Path.Combine(town.Host.SaveRoot, "Save_0");
 
-        while (town.Clock.GetCurrentTime() < waiting.AddHours(1))
+        while (town.Clock.GetCurrentTime() < waiting.AddHours(1) || between.Count < all.Count)
         {
             var next = LeagueRoad.Schedule(runner)?.PlayerPending.FirstOrDefault();
             var tomorrow = town.Clock.GetCurrentTime().Date.AddDays(1).AddHours(8);
@@ -48,27 +60,44 @@ public sealed class SeasonRoadTests
         town.Host.Step(3);
         Assert.Equal(2 * runner.League.GetRoundCount(), matches);
         Assert.True(days > 100);
-        Assert.All(country, r => Assert.Equal(WaitingPhase.PhaseName, r.League.CurrentPhase));
-        Assert.Equal(country.Select(r => r.League.Id), ends.Keys.Order());
-        // Between each league and the one below, three clubs went down and three came up.
-        for (int i = 0; i + 1 < country.Count; i++)
+        Assert.All(all, r => Assert.Equal(WaitingPhase.PhaseName, r.League.CurrentPhase));
+        // Between each league and the one below it, three clubs went down and three came up.
+        int exchanges = 0;
+        foreach (var country in all.GroupBy(r => r.League.Country))
         {
-            var (upper, lower) = (country[i].League, country[i + 1].League);
-            Assert.Equal(ends[lower.Id].Take(3).Order(), upper.TeamIds.Where(ends[lower.Id].Contains).Order());
-            Assert.Equal(ends[upper.Id].TakeLast(3).Order(), lower.TeamIds.Where(ends[upper.Id].Contains).Order());
+            var levels = country.OrderBy(r => r.League.Order).Select(r => r.League).ToList();
+            for (int i = 0; i + 1 < levels.Count; i++, exchanges++)
+            {
+                var (upper, lower) = (levels[i], levels[i + 1]);
+                Assert.Equal(ends[lower.Id].Take(3).Order(), upper.TeamIds.Where(ends[lower.Id].Contains).Order());
+                Assert.Equal(ends[upper.Id].TakeLast(3).Order(), lower.TeamIds.Where(ends[upper.Id].Contains).Order());
+            }
         }
 
-        string champion = ends[runner.League.Id][0];
-        Assert.Contains(champion, country[0].League.TeamIds.Concat(ends[runner.League.Id]));
+        Assert.True(exchanges > 0);
+        Assert.Equal(runner.League.GetRoundCount() + 1, ends[runner.League.Id].Count); // the final table, its champion first
         var contract = ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!;
         Assert.Equal((waiting, waiting.AddYears(1)), (contract.StartDate, contract.EndDate));
         Assert.All(contract.GetTerms<ProgressTerm>(), t => Assert.Equal(0, t.Value.Current));
+        // The career comes back from its files as it was left: every league between seasons, the clubs exchanged.
+        var clubs = all.ToDictionary(r => r.League.Id, r => r.League.TeamIds.Order().ToList());
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        town.WaitForWorld(WorldIds.MainMenuSetup);
+        PointerPress.Press(town.Host, "ContinueButton");
+        town.WaitForWorld(WorldIds.Home);
+        town.Host.Step(3);
+        foreach (var r in AllRunners())
+        {
+            Assert.Equal(WaitingPhase.PhaseName, r.League.CurrentPhase);
+            Assert.Equal(clubs[r.League.Id], r.League.TeamIds.Order());
+        }
+
         var errors = town.ErrorLines.Distinct().ToList();
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
-    private static List<LeagueRunner> Country(FootballSystem.CountryCode code) =>
-        [.. ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().LeagueManager!.Runners.Where(r => r.League.Country == code).OrderBy(r => r.League.Order)];
+    private static List<LeagueRunner> AllRunners() =>
+        [.. ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().LeagueManager!.Runners];
 
     private static DateTime? SavedDay(string profile)
     {

@@ -5,6 +5,7 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
 using Quarn.Utilities;
+using Quarn.Utilities.Reward;
 using UI.Sprites;
 
 namespace FootballSystem.LeagueSystem;
@@ -43,8 +44,14 @@ public sealed class SeasonEndPhase(ILeagueManager leagueManager, LeagueRunner ru
     }
 
     /// <summary>True when the league below is in "Waiting" already, or there is none: leagues leave the end from the bottom up.</summary>
-    public bool CanReturnToWaiting() =>
-        LeagueManager.GetRunner(League.Country, League.Order + 1) is not { } below || below.League.CurrentPhase == WaitingPhase.PhaseName;
+    public bool CanReturnToWaiting()
+    {
+        if (LeagueManager.GetRunner(League.Country, League.Order + 1) is { } below)
+            return below.League.CurrentPhase == WaitingPhase.PhaseName;
+        // At a career load the runners are made top down: a league below whose runner is not made yet is waited for,
+        // or this league would leave the end without its exchange.
+        return LeagueBelow() is null;
+    }
 
     /// <summary>The champion's achievement and platform item, and a new count of season goals; once a season, whatever the reloads.</summary>
     public void AnnounceChampion(string championTeam)
@@ -66,7 +73,7 @@ public sealed class SeasonEndPhase(ILeagueManager leagueManager, LeagueRunner ru
     public override void OnExit()
     {
         string playerTeam = PlayerCareer.TeamId();
-        var below = LeagueManager.GetRunner(League.Country, League.Order + 1)?.League;
+        var below = LeagueBelow();
         if (playerTeam.Length > 0 && League.TeamIds.Contains(playerTeam))
             RenewTeamContract();
         if (playerTeam.Length > 0 && League.TeamIds.FirstOrDefault() == playerTeam)
@@ -129,6 +136,11 @@ public sealed class SeasonEndPhase(ILeagueManager leagueManager, LeagueRunner ru
             LogChannel.Error(LeagueSystem.LeagueManager.Channel, "The renewed contract lacks an amount of the old one; it starts at 0.");
         return (int)(factor * (amount ?? 0));
     }
+
+    // The league one level below with clubs (those have runners), from its runner or, before that is made, from the database.
+    private League? LeagueBelow() =>
+        LeagueManager.GetRunner(League.Country, League.Order + 1)?.League
+        ?? ServiceLocator.Get<IFootballManager>()?.Database?.Leagues.Leagues.FirstOrDefault(l => l.Country == League.Country && l.Order == League.Order + 1 && l.TeamIds.Count > 0);
 
     // The table order; a club without a row (it never played) keeps its place behind the ranked ones rather than leave the league.
     private List<string> FinalOrder()
