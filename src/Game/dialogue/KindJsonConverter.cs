@@ -16,7 +16,7 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
 
     private static readonly Lazy<Dictionary<string, Type>> kinds = new(() =>
         typeof(TBase).Assembly.GetTypes()
-            .Where(t => t.IsSubclassOf(typeof(TBase)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) is not null)
+            .Where(t => t != typeof(TBase) && typeof(TBase).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) is not null)
             .ToDictionary(t => t.Name, StringComparer.Ordinal));
 
     /// <summary>The kind names data may use.</summary>

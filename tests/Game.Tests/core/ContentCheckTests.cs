@@ -124,6 +124,14 @@ public sealed class ContentCheckTests
     [InlineData("AudioConfig.json", "\"id\": \"FootballStart\"", "\"id\": \"FootballBegin\"", "AudioConfig.json: libraries", "There is no sound record 'FootballStart'")]
     // A position's sound that has no record.
     [InlineData("Match Configs/MatchEngineConfig.json", "\"FailureClipId\": \"MatchCrowdOoh\"", "\"FailureClipId\": \"MatchCrowdAah\"", "Match Configs/MatchEngineConfig.json: DefaultPositions[2]", "has no sound record")]
+    // A lead-in scenario whose file name is misspelled.
+    [InlineData("Scenarios/OneOnOne.json", "\"LeadIn\": \"Scenarios/OneOnOneRun\"", "\"LeadIn\": \"Scenarios/OneOnOneRn\"", "Scenarios/OneOnOne.json: (top level)", "The scenario 'Scenarios/OneOnOneRn' of LeadIn is no file")]
+    // A minigame step that sends its success to a branch the scenario does not have.
+    [InlineData("Scenarios/NeedleMinigame.json", "\"SuccessBranch\": 3", "\"SuccessBranch\": 9", "Scenarios/NeedleMinigame.json: MinigameSteps[1]", "The SuccessBranch is no branch")]
+    // The celebration scenario without a branch for the twelfth celebration.
+    [InlineData("Scenarios/GoalCelebration.json", "\"Index\": 12", "\"Index\": 13", "Scenarios/GoalCelebration.json: Branches", "'goal_celebration_12' has no branch")]
+    // A catalog entry whose requirement JSON is cut short.
+    [InlineData("Scenarios/Catalogs/ManOfTheMatch.json", "8.5}]}", "8.5}]", "Scenarios/Catalogs/ManOfTheMatch.json: Entries[0]", "The requirements do not read")]
     // A training match position whose graph file is misnamed.
     [InlineData("TrainingMatch/TrainingMatchPhaseTable.json", "\"Graphs/TrainingMatch/Match/Tackle\"", "\"Graphs/TrainingMatch/Match/Tackel\"", "TrainingMatch/TrainingMatchPhaseTable.json: phases[2].positions[2]", "is not a graph file under Graphs/")]
     // A narrator answer that changes a stat nobody has.

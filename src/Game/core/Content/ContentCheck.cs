@@ -45,6 +45,7 @@ public sealed class ContentCheck
         new("item catalogue", ItemCatalogueRule.Check),
         new("football world", FootballContentRule.Check),
         new("match configuration", MatchContentRule.Check),
+        new("scenarios and catalogs", ScenarioContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
         new("sounds", SoundRule.Check),
         new("training match", TrainingMatchRule.Check),

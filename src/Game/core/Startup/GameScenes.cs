@@ -35,6 +35,7 @@ public static class GameScenes
         ShellSceneBuilder.RegisterAll(scenes);
         scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         TrainingSystem.TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
+        scenes.Register(SceneNames.BaseFootballGameplay, FootbalSystem.MatchEngine.ScenarioStageBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

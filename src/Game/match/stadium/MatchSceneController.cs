@@ -61,6 +61,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         {
             scenarioPlayer = player;
             scenarioPlayer.ScenarioOutcomeReported += OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled += OnInjury;
         }
 
         State = MatchState.Pregame;
@@ -130,6 +131,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void OnScenarioOutcome(ScenarioOutcome result)
     {
+        scenarioPlayer?.Reset();
         if (State != MatchState.Injured)
         {
             matchEngine?.ReportScenarioOutcome(result);
@@ -182,7 +184,11 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         }
 
         if (scenarioPlayer is not null)
+        {
             scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled -= OnInjury;
+        }
+
         scenarioPlayer = null;
     }
 }

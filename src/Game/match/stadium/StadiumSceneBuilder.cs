@@ -21,16 +21,12 @@ public static class StadiumSceneBuilder
     /// <summary>The stands' murmur, looping while the stadium stands.</summary>
     public const string CrowdSound = "MatchCrowd";
 
-    /// <summary>The stadium of a single match, and the league's stadium, whose match the league schedule records.</summary>
-    public static void Register(SceneManager scenes)
-    {
-        scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
-        scenes.Register(SceneNames.BaseFootballGameplay, scene => Build(scene, SceneNames.BaseFootballGameplay, raiseLeagueSignals: true));
-    }
+    /// <summary>The stadium: the league's matches are played here, and a preset match when no match is set up.</summary>
+    public static void Register(SceneManager scenes) => scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
 
-    public static InGameWorld Build(Scene scene, string worldId = SceneNames.StadiumScene, bool raiseLeagueSignals = false)
+    public static InGameWorld Build(Scene scene)
     {
-        var world = WorldScene.Root(scene, worldId);
+        var world = WorldScene.Root(scene, SceneNames.StadiumScene);
         world.ambienceSound = CrowdSound;
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
@@ -48,7 +44,7 @@ public static class StadiumSceneBuilder
         var match = new SceneObject("Match", t);
         var narrator = match.AddComponent(new MatchNarrator());
         narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
-        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load(), raiseLeagueSignals = raiseLeagueSignals });
+        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load(), raiseLeagueSignals = true });
         result.rewardTable = controller.ratingTierTable;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());

@@ -58,7 +58,7 @@ public static class ShotTestSceneBuilder
         WorldScene.HudCanvas(scene, WorldIds.ShotTest, WorldTexts.ShotTestTitle);
     }
 
-    private static void Lines(Transform t)
+    internal static void Lines(Transform t)
     {
         const float h = 0.01f;
         WorldScene.Shape(t, "GoalLine", Primitive.Cube, new Vector3(0f, h, GoalZ), new Vector3(40f, 0.01f, 0.12f), line);
@@ -128,7 +128,7 @@ public static class ShotTestSceneBuilder
         return keeper;
     }
 
-    private static (SceneObject Root, ShotController Controller) ShotUi(Scene scene)
+    internal static (SceneObject Root, ShotController Controller) ShotUi(Scene scene)
     {
         var canvas = UIBuild.Canvas(scene, "ShotCanvas", sortOrder: 15);
         canvas.Rect().Stretch();

@@ -21,7 +21,7 @@ internal static class LeagueRoad
     /// <summary>Plays the match in the league's stadium at the fastest speed through the break and the result screen back to the map.</summary>
     public static MatchResultScreen PlayInStadium(TownCareer town)
     {
-        town.WaitForWorld(SceneNames.BaseFootballGameplay);
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
         var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
         var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
         town.Host.RunUntil(() => controller.State == MatchState.MatchInProgress, 10f, "the kick-off");

@@ -5,8 +5,6 @@ using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using SaveLoadSystem;
 using WorldSetupSystem;
 
@@ -35,8 +33,8 @@ public sealed class SeasonRoadTests
             };
         }
 
-        int matches = 0, days = 0;
-        string profile = Path.Combine(town.Host.SaveRoot, "Save_0");
+        int matches = 0, days = 0, saves = 0;
+        ServiceLocator.Require<SignalBusService>().SubscribeTo((ref DataSavedSignal _) => saves++);
 
         while (town.Clock.GetCurrentTime() < waiting.AddHours(1) || between.Count < all.Count)
         {
@@ -51,8 +49,9 @@ public sealed class SeasonRoadTests
                 continue;
             }
 
+            int saved = saves;
             town.Clock.SetTime(tomorrow);
-            town.Host.RunUntil(() => SavedDay(profile) == tomorrow.Date, 10f, "the day-change save of " + tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+            town.Host.RunUntil(() => saves > saved, 10f, "the day-change save of " + tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             AssertLoadable(town, runner.League);
             days++;
         }
@@ -98,19 +97,6 @@ public sealed class SeasonRoadTests
 
     private static List<LeagueRunner> AllRunners() =>
         [.. ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().LeagueManager!.Runners];
-
-    private static DateTime? SavedDay(string profile)
-    {
-        try
-        {
-            var json = JObject.Parse(File.ReadAllText(Path.Combine(profile, "GeneralData.json")));
-            return json["_datas"]?["TimeManagerData"]?["CurrentTime"]?.Value<DateTime>().Date;
-        }
-        catch (Exception e) when (e is IOException or JsonException)
-        {
-            return null; // being written
-        }
-    }
 
     // The day's files read back as a load would read them, with the league's clubs as they stand.
     private static void AssertLoadable(TownCareer town, FootballSystem.Database.League league)

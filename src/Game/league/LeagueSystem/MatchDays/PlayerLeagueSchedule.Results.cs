@@ -19,7 +19,7 @@ public sealed partial class PlayerLeagueSchedule
     private const int HatTrickPlatformItem = 101;
     private const int UnfitHatTrickPlatformItem = 107;
 
-    private static readonly string[] stadiumWorlds = [SceneNames.StadiumInsideScene, SceneNames.MatchTransportationScene, SceneNames.BaseFootballGameplay];
+    private static readonly string[] stadiumWorlds = [SceneNames.StadiumInsideScene, SceneNames.MatchTransportationScene, SceneNames.BaseFootballGameplay, LeagueStadium];
 
     public override void UpdateStandings(Fixture fixture, MatchRecord record)
     {

@@ -21,6 +21,9 @@ using League = FootballSystem.Database.League;
 /// </summary>
 public sealed partial class PlayerLeagueSchedule : LeagueSchedule
 {
+    /// <summary>The world of the league's matches: the stadium, whose match scene raises the league's signals.</summary>
+    public const string LeagueStadium = SceneNames.StadiumScene;
+
     private readonly List<Fixture> playerPending = [];
     private readonly IMatchEngineManager? matchEngine;
     private readonly IWorldSetupService? worlds;
@@ -209,7 +212,7 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         DataManager.SuspendSaving(this);
         AdvanceClockPastMatch();
         Subscribe();
-        await worlds.SwitchWorld(SceneNames.BaseFootballGameplay, false);
+        await worlds.SwitchWorld(LeagueStadium, false);
     }
 
     /// <summary>The injured player's fixture: simulated without him, and the next due fixture follows at once.</summary>
@@ -240,7 +243,7 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
     }
 
     [MemberNotNullWhen(true, nameof(matchEngine), nameof(worlds))]
-    private bool HasStadium() => matchEngine is not null && worlds?.GetSetup(SceneNames.BaseFootballGameplay) is not null;
+    private bool HasStadium() => matchEngine is not null && worlds?.GetSetup(LeagueStadium) is not null;
 
     private StatRegistry? Stats() => player?.GetStatRules()?.Registry;
 
