@@ -36,6 +36,7 @@ public static class GameScenes
         scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         scenes.Register(SceneNames.BaseFootballGameplay, FootbalSystem.MatchEngine.ScenarioStageBuilder.Build);
         FootbalSystem.MatchEngine.ScenarioShots.Register();
+        scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();
