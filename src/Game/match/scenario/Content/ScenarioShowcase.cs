@@ -23,13 +23,26 @@ public static class ScenarioShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("direct" or "penalty" or "celebration" or "flight" or "cutscene"))
+        if (what is not ("direct" or "penalty" or "celebration" or "flight" or "cutscene" or "custom"))
         {
-            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration', 'flight' and 'cutscene', not '{what}'.");
+            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration', 'flight', 'cutscene' and 'custom', not '{what}'.");
             return;
         }
 
-        (what == "cutscene" ? ShowCutscene() : Show(what)).Forget("showing a scenario");
+        var show = what switch
+        {
+            "cutscene" => ShowCutscene(),
+            "custom" => ShowCustomMatch(),
+            _ => Show(what),
+        };
+        show.Forget("showing a scenario");
+    }
+
+    // The custom match's first panel.
+    private static async Task ShowCustomMatch()
+    {
+        await UIShowcase.StartCareerAsync();
+        await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.CustomMatch, false);
     }
 
     // The new club's welcome, as the career start plays it in the team-selection world.
