@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|physics|match|characters|characters-window [FILE]|gallery FILE [W H]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|physics|match|league|characters|characters-window [FILE]|gallery FILE [W H]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 // "characters-window" times the figures in a window and saves the showcase of primitive figures as FILE (characters.png).
 string which = args.Length > 0 ? args[0] : "all";
@@ -21,6 +21,8 @@ if (which is "all" or "physics")
     results.AddRange(PhysicsBenchmarks.Run());
 if (which is "all" or "match")
     results.AddRange(MatchBenchmarks.Run());
+if (which is "all" or "league")
+    results.AddRange(LeagueBenchmarks.Run());
 if (which is "gallery")
 {
     // gallery FILE [WIDTH HEIGHT [open|edit]]: every UI control on one panel, saved as a picture ("open": a dropdown's list open, "edit": a field being edited).

@@ -132,6 +132,14 @@ public sealed class ContentCheckTests
     [InlineData("Scenarios/GoalCelebration.json", "\"Index\": 12", "\"Index\": 13", "Scenarios/GoalCelebration.json: Branches", "'goal_celebration_12' has no branch")]
     // A catalog entry whose requirement JSON is cut short.
     [InlineData("Scenarios/Catalogs/ManOfTheMatch.json", "8.5}]}", "8.5}]", "Scenarios/Catalogs/ManOfTheMatch.json: Entries[0]", "The requirements do not read")]
+    // A training match position whose graph file is misnamed.
+    [InlineData("TrainingMatch/TrainingMatchPhaseTable.json", "\"Graphs/TrainingMatch/Match/Tackle\"", "\"Graphs/TrainingMatch/Match/Tackel\"", "TrainingMatch/TrainingMatchPhaseTable.json: phases[2].positions[2]", "is not a graph file under Graphs/")]
+    // A narrator answer that changes a stat nobody has.
+    [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"PowerStat\": 1", "\"PunchStat\": 1", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[4].options[0].statChanges.PunchStat", "is no float stat of the catalogue")]
+    // A narrator line without its text.
+    [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"TrainingMatch/Tackle/Intro\"", "\"TrainingMatch/Tackle/Intr\"", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[0].message", "The text 'TrainingMatch/Tackle/Intr' is missing")]
+    // A leave penalty on a relationship the football world does not keep.
+    [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

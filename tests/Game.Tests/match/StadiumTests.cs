@@ -65,8 +65,10 @@ public sealed class StadiumTests
         Assert.Equal(screen.Lines.Sum(l => l.Fame), screen.FameTotal, 3);
         Assert.Equal(stats.Performance.Rating, screen.ShownRating);
         Assert.Equal(screen.MoneyTotal.ToString(Localization.Culture), screen.moneyTotalText!.Text);
-        // No league schedule in this build: the screen says so and logs no error.
-        Assert.Equal(Localization.Translate(MatchTexts.NoNextMatch), screen.nextMatchText!.Text);
+        // The league service names the player's next league match.
+        var next = ServiceLocator.Require<INextFixtureSource>().GetNextFixture(FootballSystem.LeagueSystem.PlayerCareer.TeamId());
+        Assert.NotNull(next);
+        Assert.Equal(Localization.Format(MatchTexts.NextMatch, next.Home.Name, next.Away.Name, next.KickOff.ToString("dd MMMM yyyy HH:mm", Localization.Culture)), screen.nextMatchText!.Text);
         Assert.True(screen.continueButton.SceneObject.ActiveSelf);
 
         screen.continueButton.Click();

@@ -65,13 +65,7 @@ internal sealed class CareerWorld : IDisposable
     {
         Slot = slot;
         Save.OpenCareer(slot, create);
-        var containers = new DataContainerManager();
-        ServiceLocator.Register<IDataContainerManager>(containers);
-        Host.Finish(containers.LoadAsync());
-        Clock = new TimeManager();
-        ServiceLocator.Register<ITimeManager>(Clock);
-        Clock.Initialize();
-        Host.Finish(Clock.LoadAsync());
+        Clock = Save.LoadContainersAndClock();
         Finance = new FinanceManager();
         ServiceLocator.Register<IFinanceManager>(Finance);
         Host.Finish(Finance.LoadAsync());

@@ -87,7 +87,10 @@ public sealed class DataManagerTests
         world.Bus.SubscribeTo((ref DataSavedSignal _) => saved++);
         DataManager.SuspendSaving(match);
         DataManager.SuspendSaving(worker);
+        DataManager.SuspendSaving(worker); // counted: the worker's two suspensions need two resumes
         DataManager.ResumeSaving(match);
+        DataManager.ResumeSaving(match); // a resume the match owner no longer holds withdraws nothing of the worker's
+        DataManager.ResumeSaving(worker);
 
         world.Host.Finish(world.Data.SaveAllAsync());
 

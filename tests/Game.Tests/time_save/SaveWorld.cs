@@ -57,6 +57,19 @@ internal sealed class SaveWorld : IDisposable
         return Data.CurrentProfile!;
     }
 
+    /// <summary>The career's data containers and its clock, loaded and registered as start-up order has them.</summary>
+    public TimeSystem.TimeManager LoadContainersAndClock()
+    {
+        var containers = new DataContainerManager();
+        ServiceLocator.Register<IDataContainerManager>(containers);
+        Host.Finish(containers.LoadAsync());
+        var clock = new TimeSystem.TimeManager();
+        ServiceLocator.Register<TimeSystem.ITimeManager>(clock);
+        clock.Initialize();
+        Host.Finish(clock.LoadAsync());
+        return clock;
+    }
+
     public string CareerFile(int slot, string name) => Path.Combine(Root, $"Save_{slot}", name);
 
     public void Dispose() => Host.Dispose();

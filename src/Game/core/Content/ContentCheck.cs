@@ -48,6 +48,7 @@ public sealed class ContentCheck
         new("scenarios and catalogs", ScenarioContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
         new("sounds", SoundRule.Check),
+        new("training match", TrainingMatchRule.Check),
     ];
 
     public string ContentRoot { get; }

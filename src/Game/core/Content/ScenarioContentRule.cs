@@ -18,6 +18,7 @@ internal static class ScenarioContentRule
     private const string Folder = "Scenarios";
     private const string Catalogs = Folder + "/Catalogs";
     private const string MatchConfig = MatchEngineConfig.ResourceName + ".json";
+    private static readonly string[] choicePanels = [ScenarioPanels.ChoicePanel, ScenarioPanels.TimedChoicePanel, ScenarioPanels.CelebrationPanel];
 
     public static void Check(ContentCheck check)
     {
@@ -43,6 +44,8 @@ internal static class ScenarioContentRule
         foreach (string link in new[] { "LeadIn", "SuccessFollowUp", "FailureFollowUp" })
             Reference(check, file, scenario, link, "scenario");
         Reference(check, file, scenario, "Catalog", "catalog");
+        if (ContentCheck.Text(scenario, "ChoicePanelId") is { Length: > 0 } panel && !choicePanels.Contains(panel))
+            check.Report(file, "ChoicePanelId", $"'{panel}' is no choice panel (known: {string.Join(", ", choicePanels)}).");
         Reference(check, file, scenario, "FallbackOutcomeDialogue", "dialogue tree");
         foreach (var dialogue in (scenario["OutcomeDialogues"] as JObject)?.Properties() ?? [])
         {

@@ -14,5 +14,6 @@ public static class GameGraphKinds
         GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
         GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
         DialogueGraphKinds.RegisterAll();
+        TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
     }
 }

@@ -1,5 +1,8 @@
+using Engine.Loop;
 using Engine.Rendering;
+using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
+using FootballSystem.LeagueSystem;
 using Managers;
 using Quarn.Utilities;
 using Quarn.Utilities.Reward;
@@ -11,7 +14,7 @@ namespace FootballSystem;
 /// <summary>
 /// Owns the football world of a career: loads (or, for a new career, seeds) the five football collections as a
 /// profile loads and builds the <see cref="FootballDatabase"/> over them. The league system starts at the first
-/// world construction after a load, announced by <see cref="FirstWorldConstructed"/>.
+/// world construction after a load, announced by <see cref="FirstWorldConstructed"/>, and stops on the return to the menu.
 /// </summary>
 public sealed class FootballManager : IFootballManager, IInGameManager
 {
@@ -19,10 +22,13 @@ public sealed class FootballManager : IFootballManager, IInGameManager
 
     // The bus this service listens on while it waits for a career's first world; null when it waits for none.
     private SignalBusService? waitingOn;
+    private LeagueManager? leagueManager;
 
     public FootballDatabase? Database { get; private set; }
 
     public Models.FootballerModelGenerator? ModelGenerator { get; private set; }
+
+    public ILeagueManager? LeagueManager => leagueManager;
 
     /// <summary>Raised once per loaded career, at its first world construction: the moment the league system starts.</summary>
     public event Action? FirstWorldConstructed;
@@ -31,7 +37,11 @@ public sealed class FootballManager : IFootballManager, IInGameManager
     {
     }
 
-    public void Deinitialize() => StopWaiting();
+    public void Deinitialize()
+    {
+        StopWaiting();
+        StopLeagueSystem();
+    }
 
     public async Task LoadAsync()
     {
@@ -60,6 +70,7 @@ public sealed class FootballManager : IFootballManager, IInGameManager
     public void ResetForMenu()
     {
         StopWaiting();
+        StopLeagueSystem();
         Database = null;
         ModelGenerator = null;
     }
@@ -87,6 +98,7 @@ public sealed class FootballManager : IFootballManager, IInGameManager
         StopWaiting();
         try
         {
+            StartLeagueSystem();
             FirstWorldConstructed?.Invoke();
         }
         catch (Exception e)
@@ -95,6 +107,27 @@ public sealed class FootballManager : IFootballManager, IInGameManager
             LogChannel.Error(Channel, "Error during FootballManager.OnWorldConstructed: " + e.Message);
             Engine.Diagnostics.Log.Exception("FootballManager.OnWorldConstructed", e);
         }
+    }
+
+    /// <summary>A new league service for the career; it also answers the result screen for the player's next match.</summary>
+    private void StartLeagueSystem()
+    {
+        StopLeagueSystem();
+        var started = new LeagueManager();
+        leagueManager = started;
+        ServiceLocator.Register<ILeagueManager>(started);
+        ServiceLocator.Register<INextFixtureSource>(started);
+        started.Start(this).Forget("starting the league system");
+    }
+
+    private void StopLeagueSystem()
+    {
+        if (leagueManager is not { } stopping)
+            return;
+        leagueManager = null;
+        stopping.Stop();
+        ServiceLocator.Unregister(typeof(ILeagueManager), stopping);
+        ServiceLocator.Unregister(typeof(INextFixtureSource), stopping);
     }
 
     private void StopWaiting()

@@ -28,7 +28,8 @@ public sealed class DataManager : IDataManager
     public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
 
     private const string Channel = "SaveSystem";
-    private static readonly HashSet<object> suspenders = [];
+    // Each owner's count of suspensions not yet resumed; an owner is listed while its count is above 0.
+    private static readonly Dictionary<object, int> suspenders = [];
 
     // The global containers start-up loads (the last one by the achievement service); the return to the main menu keeps them.
     private static readonly string[] globalContainerIds = [nameof(AchievementData), nameof(SettingsData), nameof(ProfileData), nameof(AchievementSaveData)];
@@ -60,17 +61,26 @@ public sealed class DataManager : IDataManager
     /// <summary>False while a tutorial step forbids saving; wired by the tutorial runner (null allows saving).</summary>
     public Func<bool>? TutorialAllowsSaving { get; set; }
 
-    /// <summary>Stops every container write until <paramref name="owner"/> resumes; each owner withdraws only its own request.</summary>
+    /// <summary>
+    /// Stops every container write until <paramref name="owner"/> resumes. Suspensions are counted per owner: each
+    /// needs its own resume by the same owner, and no owner can withdraw another's.
+    /// </summary>
     public static void SuspendSaving(object owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
-        suspenders.Add(owner);
+        suspenders[owner] = suspenders.GetValueOrDefault(owner) + 1;
     }
 
+    /// <summary>Withdraws one suspension of <paramref name="owner"/>; an owner with none left changes nothing.</summary>
     public static void ResumeSaving(object owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
-        suspenders.Remove(owner);
+        if (!suspenders.TryGetValue(owner, out int count))
+            return;
+        if (count > 1)
+            suspenders[owner] = count - 1;
+        else
+            suspenders.Remove(owner);
     }
 
     public async Task LoadContainerAsync<T>(T defaultValue) where T : SaveContainer
@@ -234,7 +244,7 @@ public sealed class DataManager : IDataManager
         if (SavingSuspended)
         {
             // An owner that failed between suspending and resuming must not keep the next career from saving.
-            LogChannel.Warning(Channel, $"Saving was still suspended by {string.Join(", ", suspenders.Select(s => s.GetType().Name))}; resumed on the return to the main menu.");
+            LogChannel.Warning(Channel, $"Saving was still suspended by {string.Join(", ", suspenders.Keys.Select(s => s.GetType().Name))}; resumed on the return to the main menu.");
             suspenders.Clear();
         }
     }

@@ -16,6 +16,7 @@ namespace UI.Util;
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
+/// "-uishow trainingmatch" and "trainingresult" show the training match's narrator and result panel (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
 /// </summary>
 public static class UIShowcase
@@ -107,6 +108,9 @@ public static class UIShowcase
                 break;
             case "focus":
                 await ShowBedPanel(choose: false);
+                break;
+            case var training when TrainingSystem.TrainingMatch.TrainingMatchShowcase.Values.Contains(training):
+                await TrainingSystem.TrainingMatch.TrainingMatchShowcase.Show(training);
                 break;
             case var gym when GymSystem.GymShowcase.Values.Contains(gym):
                 await GymSystem.GymShowcase.Show(gym);

@@ -88,9 +88,20 @@ public sealed class StadiumMapPoint : MapPoint
 
     public override void OnClick()
     {
-        // The league's fixtures are not kept yet, so no match is ever scheduled.
-        ShowToast(Localization.Translate(MapTexts.StadiumNoMatch));
+        ShowToast(NextMatchText());
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
+    }
+
+    /// <summary>The kick-off of the next league match of the player's club, or that none is scheduled.</summary>
+    public static string NextMatchText()
+    {
+        var runner = ServiceLocator.TryGet<FootballSystem.LeagueSystem.ILeagueManager>(out var leagues)
+            ? leagues.GetRunner(FootballSystem.LeagueSystem.PlayerCareer.LeagueId())
+            : null;
+        var fixture = runner?.GetNextFixture(FootballSystem.LeagueSystem.PlayerCareer.TeamId(), false);
+        return fixture is null
+            ? Localization.Translate(MapTexts.StadiumNoMatch)
+            : Localization.Format(MapTexts.StadiumNextMatch, fixture.KickOff.ToString("G", Localization.Culture));
     }
 }
 

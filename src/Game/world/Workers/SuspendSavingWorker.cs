@@ -21,14 +21,15 @@ public sealed class SuspendSavingWorker : Component, IStateWorker
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
-        suspending.Add(this);
-        DataManager.SuspendSaving(this);
+        // One suspension per worker however often its station runs it, as one resume withdraws it.
+        if (suspending.Add(this))
+            DataManager.SuspendSaving(this);
     }
 
     /// <summary>Withdraws this worker's suspension.</summary>
     public void Resume()
     {
-        suspending.Remove(this);
-        DataManager.ResumeSaving(this);
+        if (suspending.Remove(this))
+            DataManager.ResumeSaving(this);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 
 namespace Game.Tests.Match.Scenario;
@@ -88,6 +89,23 @@ public sealed class GameplayManagerTests : IDisposable
         Assert.Equal(["BuildUp", "Penalty"], stage.Played);
         Assert.Equal([ScenarioOutcome.MissedOnTarget], stage.Reports);
         Assert.Empty(stage.Manager.Queue);
+    }
+
+    [Fact]
+    public void PauseHoldsTheWayToTheNextScenarioAndResumeGoesOn()
+    {
+        stage.Play(attack);
+        stage.Manager.FinishScenario(); // the lead-in ends: a second's hold before the attack
+
+        stage.Manager.Pause();
+        stage.Host.RunFor(3f);
+        Assert.Equal(["BuildUp"], stage.Played);
+        Assert.Equal(1d, stage.Director!.RootSpeed); // nothing plays: the speed is left as it is
+
+        stage.Manager.Resume();
+        stage.Between();
+        Assert.Equal(["BuildUp", "Attack"], stage.Played);
+        Assert.Equal(DirectorState.Playing, stage.Director.State);
     }
 
     [Fact]

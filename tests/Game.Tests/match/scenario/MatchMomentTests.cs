@@ -19,7 +19,7 @@ public sealed class MatchMomentTests
             foreach (string file in Directory.EnumerateFiles(Path.Combine(Engine.Resources.Resources.ContentRoot, "Scenarios"), "*.json"))
             {
                 string name = Path.GetFileNameWithoutExtension(file);
-                Engine.Resources.Resources.Register(ScenarioData.TimelineFolder + name, new TimelineAsset(name) { FixedDuration = 30d });
+                Engine.Resources.Resources.Register(ScenarioShots.PathOf(name), new TimelineAsset(name) { FixedDuration = 30d });
             }
         }
 

@@ -13,6 +13,9 @@ public interface IFootballManager : IManager
     /// <summary>The maker of footballer and coach figures over the loaded career's databases; null while none is loaded.</summary>
     FootballSystem.Models.FootballerModelGenerator? ModelGenerator { get; }
 
+    /// <summary>The league service of the loaded career, from its first world on; null before that and while none is loaded.</summary>
+    FootballSystem.LeagueSystem.ILeagueManager? LeagueManager { get; }
+
     /// <summary>Raises the relationship of <paramref name="kind"/> by <paramref name="amount"/>, kept within 0 to 100; a kind missing from the table is logged and changes nothing.</summary>
     void IncreaseRelationship(RelationshipKind kind, float amount);
 

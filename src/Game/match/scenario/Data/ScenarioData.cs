@@ -52,10 +52,7 @@ public sealed class ScenarioData : IScenarioData
     /// <summary>Seconds of slow motion, and the length of every handler's action window.</summary>
     public float SlowMotionDuration { get; set; } = 2.5f;
 
-    /// <summary>The folder whose paths name the scenarios' timelines ("Scenarios/Timelines/OneOnOne").</summary>
-    public const string TimelineFolder = "Scenarios/Timelines/";
-
-    /// <summary>The resource path of the timeline (a registered <see cref="TimelineAsset"/>).</summary>
+    /// <summary>The resource path of the timeline (a registered <see cref="TimelineAsset"/>, under <see cref="ScenarioShots.TimelineFolder"/>).</summary>
     [JsonProperty("Timeline")]
     public string? TimelinePath { get; set; }
 

@@ -12,6 +12,8 @@ internal sealed class FootballTables : IFootballManager
 
     public FootballSystem.Models.FootballerModelGenerator? ModelGenerator => null;
 
+    public FootballSystem.LeagueSystem.ILeagueManager? LeagueManager => null;
+
     public Dictionary<string, Sprite> CoachPortraits { get; } = [];
 
     public void IncreaseRelationship(RelationshipKind kind, float amount) =>

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using TimeSave;
+using Engine.Loop;
+using WorldSetupSystem;
+
+namespace TrainingSystem.TrainingMatch;
+
+/// <summary>
+/// The training match world: the club's training pitch of primitives with the squad split in bibs, the coach on the
+/// touchline, the narrator and result panels over it, and a button to leave early.
+/// </summary>
+public static class ClubFacilitySceneBuilder
+{
+    public const string SceneName = SceneNames.ClubFacility;
+
+    public static void Register(SceneManager scenes)
+    {
+        ArgumentNullException.ThrowIfNull(scenes);
+        scenes.Register(SceneName, scene => Build(scene));
+    }
+
+    public static InGameWorld Build(Scene scene)
+    {
+        var world = WorldScene.Root(scene, SceneName);
+        var t = world.Transform;
+        WorldScene.CameraAndLight(t, new Vector3(-6f, 14f, 22f), new Vector3(-6f, 0f, 0f), new Colour(120, 170, 220));
+        Pitch(t);
+        Squad(t);
+        WorldScene.PauseMenu(scene, world);
+
+        var canvas = WorldScene.HudCanvas(scene, SceneName, TrainingMatchTexts.Title);
+        var narrator = TrainingMatchPanelTemplates.BuildNarrator(canvas);
+        var result = TrainingMatchPanelTemplates.BuildResult(canvas);
+        var leave = UIBuild.Button(canvas, "LeaveButton", "", 30).Localize(TrainingMatchTexts.Leave)
+            .Place(new Vector2(0f, 1f), new Vector2(200, -70), new Vector2(320, 76));
+        leave.Clicked += () =>
+        {
+            leave.Interactable = false;
+            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("leaving the training match early");
+        };
+        result.Shown += _ => leave.SceneObject.SetActive(false);
+
+        var match = new SceneObject("TrainingMatch", t);
+        match.AddComponent(new TrainingMatchManager
+        {
+            Schedule = TrainingMatchSchedule.Load(),
+            PhaseTable = TrainingMatchPhaseTable.Load(),
+            NarratorPanel = narrator,
+            ResultPanel = result,
+            UseEnergy = true,
+        });
+        world.listenerRoots.Add(match);
+        return world;
+    }
+
+    private static void Pitch(Transform t)
+    {
+        var grass = new Colour(70, 146, 64);
+        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(60f, 1f, 44f), new Colour(96, 120, 84));
+        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(34f, 1f, 22f), grass);
+        for (int i = 0; i < 6; i++)
+            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-14f + (i * 6f), 0.005f, 0f), new Vector3(3f, 1f, 20f), new Colour(78, 158, 70));
+        var line = Colour.White;
+        WorldScene.Shape(t, "HalfwayLine", Primitive.Cube, new Vector3(0f, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
+        WorldScene.Shape(t, "TouchlineNear", Primitive.Cube, new Vector3(0f, 0.012f, 10f), new Vector3(32f, 0.01f, 0.15f), line);
+        WorldScene.Shape(t, "TouchlineFar", Primitive.Cube, new Vector3(0f, 0.012f, -10f), new Vector3(32f, 0.01f, 0.15f), line);
+        foreach (int side in new[] { -1, 1 })
+        {
+            float x = side * 16f;
+            WorldScene.Shape(t, "GoalLine" + side, Primitive.Cube, new Vector3(x, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
+            WorldScene.Solid(t, "PostL" + side, Primitive.Cylinder, new Vector3(x, 1f, -2.5f), new Vector3(0.18f, 2f, 0.18f), line);
+            WorldScene.Solid(t, "PostR" + side, Primitive.Cylinder, new Vector3(x, 1f, 2.5f), new Vector3(0.18f, 2f, 0.18f), line);
+            WorldScene.Shape(t, "Bar" + side, Primitive.Cube, new Vector3(x, 2f, 0f), new Vector3(0.18f, 0.18f, 5.2f), line);
+        }
+
+        for (int i = 0; i < 8; i++)
+            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+        WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90));
+    }
+
+    // Two sides of the squad in bibs, facing each other for the practice game, and the coach on the touchline.
+    private static void Squad(Transform t)
+    {
+        var bibs = new[] { new Colour(250, 210, 40), new Colour(40, 110, 220) };
+        for (int side = 0; side < 2; side++)
+        {
+            float direction = side == 0 ? -1f : 1f;
+            for (int i = 0; i < 6; i++)
+            {
+                float depth = 3f + ((i % 3) * 4f);
+                float across = -5f + ((i / 3) * 10f) + ((i % 3) - 1) * 1.5f;
+                WorldScene.Shape(t, $"Teammate{side}_{i}", Primitive.Capsule, new Vector3(direction * depth, 0.9f, across), new Vector3(0.8f, 0.9f, 0.8f), bibs[side]);
+            }
+        }
+
+        WorldScene.Shape(t, "Coach", Primitive.Capsule, new Vector3(-2f, 0.9f, 11.5f), new Vector3(0.8f, 0.9f, 0.8f), new Colour(30, 30, 36));
+        WorldScene.Shape(t, "Ball", Primitive.Sphere, new Vector3(0f, 0.22f, 0f), new Vector3(0.44f, 0.44f, 0.44f), Colour.White);
+    }
+}
