@@ -37,6 +37,15 @@ public static class ShotTestSceneBuilder
         var goal = Goal(t);
         var ball = Ball(t, goal);
         var keeper = Keeper(t);
+        var kicker = Kicker(scene, t);
+        kicker.SceneObject.AddComponent(new ShotPractice { kicker = kicker, ball = ball, keeper = keeper, goal = goal, ballSpot = BallSpot });
+        WorldScene.PauseMenu(scene, world);
+        WorldScene.HudCanvas(scene, WorldIds.ShotTest, WorldTexts.ShotTestTitle);
+    }
+
+    /// <summary>The kicker with its aim interface, trajectory view and crossing marker.</summary>
+    internal static ShotKicker Kicker(Scene scene, Transform t)
+    {
         var ui = ShotUi(scene);
         var kickerObject = new SceneObject("Kicker", t);
         var kicker = kickerObject.AddComponent(new ShotKicker
@@ -53,12 +62,10 @@ public static class ShotTestSceneBuilder
         var marker = WorldScene.Shape(t, "CrossingMarker", Primitive.Sphere, Vector3.Zero, new Vector3(0.25f), new Colour(255, 220, 60));
         marker.SetActive(false);
         kicker.crossingMarker = marker.Transform;
-        kickerObject.AddComponent(new ShotPractice { kicker = kicker, ball = ball, keeper = keeper, goal = goal, ballSpot = BallSpot });
-        WorldScene.PauseMenu(scene, world);
-        WorldScene.HudCanvas(scene, WorldIds.ShotTest, WorldTexts.ShotTestTitle);
+        return kicker;
     }
 
-    private static void Lines(Transform t)
+    internal static void Lines(Transform t)
     {
         const float h = 0.01f;
         WorldScene.Shape(t, "GoalLine", Primitive.Cube, new Vector3(0f, h, GoalZ), new Vector3(40f, 0.01f, 0.12f), line);

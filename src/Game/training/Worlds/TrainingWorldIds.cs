@@ -1,0 +1,7 @@
+namespace TrainingSystem;
+
+/// <summary>The world setup ids (and scene names) of the training levels.</summary>
+public static class TrainingWorldIds
+{
+    public const string ShootingLevel1 = "TrainingShooting1";
+}
