@@ -20,8 +20,8 @@ public sealed class ShotSpotRandomizer : Component
     {
         if (Spot is null || Target is null)
             return;
-        float x = Draw(-HalfWidth, HalfWidth);
-        float z = Draw(MinDistance, MaxDistance);
+        float x = Random.Between(-HalfWidth, HalfWidth);
+        float z = Random.Between(MinDistance, MaxDistance);
         Spot.Position = new Vector3(x, 0f, z);
         Spot.Rotation = Rotations.LookRotation(Target.Position - Spot.Position);
         if (Ball != null)
@@ -29,7 +29,4 @@ public sealed class ShotSpotRandomizer : Component
         if (Watcher != null)
             Watcher.Rotation = Rotations.LookRotation(Spot.Position - Watcher.Position);
     }
-
-    // Both ends included.
-    private float Draw(float a, float b) => a + ((b - a) * (float)(Random.Next(0, 1_000_001) / 1_000_000d));
 }

@@ -220,17 +220,19 @@ public class ShootingTrainingBase : TrainingLevelBase
     /// <summary>The ball back at its spot with the keeper in place.</summary>
     protected void PutBallBack()
     {
-        if (Ball != null)
-        {
-            Ball.Reset();
-            if (BallSpot != null)
-            {
-                Ball.Transform.Position = BallSpot.Position;
-                Ball.Transform.Rotation = BallSpot.Rotation;
-            }
-        }
-
+        Ball?.Reset();
+        PlaceBallAtSpot();
         Goalkeeper?.ResetKeeper();
+    }
+
+    /// <summary>The ball takes the ball spot's position and facing.</summary>
+    protected void PlaceBallAtSpot()
+    {
+        if (Ball != null && BallSpot != null)
+        {
+            Ball.Transform.Position = BallSpot.Position;
+            Ball.Transform.Rotation = BallSpot.Rotation;
+        }
     }
 
     // On the scaled clock, paused with the level; a new judgement replaces a pending call.

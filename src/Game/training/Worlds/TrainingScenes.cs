@@ -9,6 +9,8 @@ public static class TrainingScenes
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(ShellWorlds.Training, TrainingAreaSceneBuilder.Build);
-        scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.BuildShooting1);
+        scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
+        scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
     }
 }

@@ -10,7 +10,8 @@ namespace TrainingSystem;
 /// <summary>
 /// A developer's path to the training screens: "-trainshow picker" starts a career, walks onto the training ground's
 /// level board and leaves the level selection open; "-trainshow shot" plays shooting level 1 to its first aim;
-/// "-trainshow end" plays it to its end panel with six goals (the middle tier).
+/// "-trainshow end" plays it to its end panel with six goals (the middle tier); "-trainshow technique1" and
+/// "-trainshow technique2" play the technique levels to their first aim.
 /// </summary>
 public static class TrainingShowcase
 {
@@ -20,9 +21,9 @@ public static class TrainingShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("picker" or "shot" or "end"))
+        if (what is not ("picker" or "shot" or "end" or "technique1" or "technique2"))
         {
-            Log.Warning($"{Switch} knows 'picker', 'shot' and 'end', not '{what}'.");
+            Log.Warning($"{Switch} knows 'picker', 'shot', 'end', 'technique1' and 'technique2', not '{what}'.");
             return;
         }
 
@@ -40,8 +41,8 @@ public static class TrainingShowcase
             return;
         }
 
-        await Enter(TrainingWorldIds.ShootingLevel1);
-        if (EngineLoop.Current?.Scenes.FindFirst<ShootingSpotLevel>() is not { } level)
+        await Enter(what switch { "technique1" => TrainingWorldIds.TechniqueLevel1, "technique2" => TrainingWorldIds.TechniqueLevel2, _ => TrainingWorldIds.ShootingLevel1 });
+        if (EngineLoop.Current?.Scenes.FindFirst<ShootingTrainingBase>() is not { } level)
             return;
         EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
         await Wait.Until(() => level.HasStarted);

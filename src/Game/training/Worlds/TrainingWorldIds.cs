@@ -4,4 +4,6 @@ namespace TrainingSystem;
 public static class TrainingWorldIds
 {
     public const string ShootingLevel1 = "TrainingShooting1";
+    public const string TechniqueLevel1 = "TrainingTechnique1";
+    public const string TechniqueLevel2 = "TrainingTechnique2";
 }
