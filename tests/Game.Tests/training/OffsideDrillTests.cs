@@ -84,6 +84,7 @@ public sealed class OffsideDrillTests
         career.WaitForWorld(PositioningWorldIds.Level4);
         var level = host.Scenes.FindFirst<PositioningLevel4OffsideDrill>()!;
         var (mover, line, zone) = (level.Mover!, level.Line!, level.Zone!);
+        PlaceReachable(level);
         Assert.Equal(line.Transform.Position.Z - OffsideLayout.PlayerBehindLine, mover.Transform.Position.Z, 4);
         Assert.Equal(zone.Transform.Position.Z + zone.Radius + 1f, line.TargetPoint.Z, 4);
 
@@ -105,6 +106,20 @@ public sealed class OffsideDrillTests
         var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.PositioningLevel4);
         Assert.Equal(score, best);
         Assert.Empty(career.ErrorLines);
+    }
+
+    // A zone 40 m to the side cannot be reached before the line gets there: the layout (and the line's pace) are drawn again, seeded, until
+    // the zone lies within 8 m of the player's side position.
+    private static void PlaceReachable(PositioningLevel4OffsideDrill level)
+    {
+        var layout = level.Layout!;
+        layout.Random = new Random(7);
+        do
+            layout.PlaceDrill();
+        while (MathF.Abs(level.Zone!.Transform.Position.X - level.Mover!.Transform.Position.X) > 8f);
+        level.Line!.SetTarget(level.Zone.Transform.Position.Z + level.Zone.Radius + 1f);
+        level.Line.Random = new Random(3);
+        level.Line.RepickPace();
     }
 
     // Keys only: forward while more than half a metre behind the line, sideways towards the zone's centre.
