@@ -14,7 +14,8 @@ namespace TrainingSystem;
 
 /// <summary>
 /// The worlds of the positioning levels, of primitives: a long pitch, the first-person runner with its camera, the
-/// green target zone with its arrow, and each level's own pieces (the defensive line of the offside drill).
+/// green target zone with its arrow, and each level's own pieces (the goal and the passer of level 1, the defensive line
+/// of the offside drill).
 /// </summary>
 public static class PositioningSceneBuilder
 {
@@ -29,7 +30,7 @@ public static class PositioningSceneBuilder
     private static readonly Colour[] bandColours = [new(60, 230, 90, 90), new(250, 200, 60, 90), new(250, 130, 40, 90)];
 
     /// <summary>What every positioning world holds.</summary>
-    public sealed record Pieces(InGameWorld World, Transform Root, PositioningPlayerMover Mover, PositioningZoneIndicator Zone,
+    public sealed record Pieces(InGameWorld World, Transform Root, Transform Drill, PositioningPlayerMover Mover, PositioningZoneIndicator Zone,
         TrainingLevelCatalog Catalog, int LevelIndex, TrainingPanelsTemplate.Built Panels, SceneObject LevelObject);
 
     /// <summary>The football group without its shot prompt, for a level without a ball.</summary>
@@ -38,7 +39,51 @@ public static class PositioningSceneBuilder
         ["Player"] = [new InputActionOverride("Interact_1", false, PromptAnchor.Bottom, false, "", false)],
     };
 
-    public static void RegisterAll(SceneManager scenes) => scenes.Register(PositioningWorldIds.Level4, BuildOffside);
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(PositioningWorldIds.Level1, BuildRunToZone);
+        scenes.Register(PositioningWorldIds.Level4, BuildOffside);
+    }
+
+    /// <summary>Level 1: the goal with its keeper, the ball and the passer; the drill's depth runs from the goal line up the pitch.</summary>
+    public static void BuildRunToZone(Scene scene)
+    {
+        var drillFrame = (new Vector3(0f, 0f, ShotTestSceneBuilder.GoalZ), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+        var p = Common(scene, PositioningWorldIds.Level1, drillFrame);
+        var step = p.LevelObject.AddComponent(new ShootingScoreStep());
+        var run = p.LevelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
+        ShotTestSceneBuilder.Lines(p.Root);
+        var goal = ShotTestSceneBuilder.Goal(p.Root);
+        var ball = ShotTestSceneBuilder.Ball(p.Root, goal);
+        var keeper = ShotTestSceneBuilder.Keeper(p.Root);
+        var kicker = ShotTestSceneBuilder.Kicker(scene, p.Root);
+        var ballStart = new SceneObject("BallStart", p.Drill);
+        var passer = Figure(p.Drill, "Passer", Vector3.Zero, new Colour(200, 60, 60));
+        var figure = passer.AddComponent(new PasserFigure { Model = passer.Transform.Find("Body") });
+        var layout = p.LevelObject.AddComponent(new RunToZoneLayout
+        {
+            Zone = p.Zone.Transform,
+            Player = p.Mover.Transform,
+            BallStart = ballStart.Transform,
+            Figure = passer.Transform,
+        });
+        var level = p.LevelObject.AddComponent(new PositioningLevel1
+        {
+            Zone = p.Zone,
+            Mover = p.Mover,
+            Layout = layout,
+            Figure = figure,
+            PointsPrompt = p.Panels.Points,
+            TimerText = p.Panels.TimerText,
+            Kicker = kicker,
+            Ball = ball,
+            GoalArea = goal,
+            Goalkeeper = keeper,
+            BallSpot = ballStart.Transform,
+            TimeLimit = ShootingLevelSceneBuilder.TimeLimit,
+        });
+        Finish(scene, p, level, step, run);
+    }
 
     /// <summary>Level 4: the defensive line of four defenders with its three score bands behind it.</summary>
     public static void BuildOffside(Scene scene)
@@ -46,7 +91,7 @@ public static class PositioningSceneBuilder
         var p = Common(scene, PositioningWorldIds.Level4);
         var step = p.LevelObject.AddComponent(new PositioningPointsStep());
         var run = p.LevelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
-        var lineObject = new SceneObject("DefensiveLine", p.Root);
+        var lineObject = new SceneObject("DefensiveLine", p.Drill);
         WorldScene.Shape(lineObject.Transform, "LineMark", Primitive.Cube, new Vector3(0f, 0.02f, 0f), new Vector3(56f, 0.02f, 0.15f), lineColour);
         foreach (float x in new[] { -15f, -5f, 5f, 15f })
             Figure(lineObject.Transform, "Defender", new Vector3(x, 0f, 0.4f), defenderShirt);
@@ -80,7 +125,7 @@ public static class PositioningSceneBuilder
     }
 
     /// <summary>The pitch, the runner and the zone, the catalogue entry of <paramref name="id"/> and its panels.</summary>
-    public static Pieces Common(Scene scene, string id)
+    public static Pieces Common(Scene scene, string id, (Vector3 At, Quaternion Turn)? drillFrame = null)
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
@@ -89,8 +134,15 @@ public static class PositioningSceneBuilder
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
         WorldScene.Solid(t, "Pitch", Primitive.Plane, new Vector3(0f, 0f, 20f), new Vector3(64f, 1f, PitchLength), grass);
         Lines(t);
-        var mover = Mover(world, t);
-        var zone = Zone(t, mover.Transform);
+        var drill = new SceneObject("Drill", t);
+        if (drillFrame is var (at, turn))
+        {
+            drill.Transform.LocalPosition = at;
+            drill.Transform.LocalRotation = turn;
+        }
+
+        var mover = Mover(world, drill.Transform);
+        var zone = Zone(drill.Transform, mover.Transform);
         var catalog = TrainingLevelCatalog.Load();
         int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
         string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
@@ -98,7 +150,7 @@ public static class PositioningSceneBuilder
         var stackObject = new SceneObject("TrainingPanelStack", t);
         var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
         world.listenerRoots.Add(stackObject);
-        return new Pieces(world, t, mover, zone, catalog, index, panels, levelObject);
+        return new Pieces(world, t, drill.Transform, mover, zone, catalog, index, panels, levelObject);
     }
 
     /// <summary>Binds the level to its catalogue entry, steps and panels and adds the pause menu and the title bar.</summary>

@@ -4,7 +4,10 @@ using Engine.Scenes;
 
 namespace TrainingSystem;
 
-/// <summary>Places the player, the target zone, the ball and the passer for a new positioning try.</summary>
+/// <summary>
+/// Places the player, the target zone, the ball and the passer for a new positioning try. Positions are local to the
+/// pieces' common parent: the drill's frame, whose depth runs away from the goal.
+/// </summary>
 public abstract class PositioningSpotBase : Component
 {
     public Transform? Zone;
@@ -25,7 +28,7 @@ public abstract class PositioningSpotBase : Component
     {
         var at = new Vector3(R(-sideways, sideways), 0f, R(20f, 30f));
         if (Player != null)
-            Player.Position = at;
+            Player.LocalPosition = at;
         return at;
     }
 
@@ -46,7 +49,7 @@ public abstract class PositioningSpotBase : Component
     /// <summary>A figure at the ball's spot on the ground, facing <paramref name="target"/>, half a metre back from it.</summary>
     protected static void PlaceFigureBehind(Transform figure, Vector3 ball, Vector3 target)
     {
-        figure.Position = ball with { Y = 0f };
+        figure.LocalPosition = ball with { Y = 0f };
         Face(figure, target);
         figure.Position -= figure.Forward * 0.5f;
     }
@@ -67,14 +70,15 @@ public sealed class RunToZoneLayout : PositioningSpotBase
         var player = PlacePlayer();
         var zone = player + R(ZoneMin, ZoneMax);
         if (Zone != null)
-            Zone.Position = zone;
+            Zone.LocalPosition = zone;
         var ball = new Vector3(zone.X + (R(BallMin.X, BallMax.X) * Side(zone.X)), zone.Y + 0.12f, zone.Z + R(BallMin.Z, BallMax.Z));
         if (BallStart != null)
-            BallStart.Position = ball;
+            BallStart.LocalPosition = ball;
+        var zoneInWorld = Zone?.Position ?? zone;
         if (Figure != null)
-            PlaceFigureBehind(Figure, ball, zone);
+            PlaceFigureBehind(Figure, ball, zoneInWorld);
         if (Player != null)
-            Face(Player, zone);
+            Face(Player, zoneInWorld);
         ResetLook();
     }
 }
@@ -91,10 +95,10 @@ public sealed class OffsideLayout : PositioningSpotBase
     {
         float z = R(10f, 15f);
         if (Line != null)
-            Line.Position = new Vector3(0f, 0f, z);
+            Line.LocalPosition = new Vector3(0f, 0f, z);
         if (Player != null)
-            Player.Position = new Vector3(R(-Sideways, Sideways), 0f, z - PlayerBehindLine);
+            Player.LocalPosition = new Vector3(R(-Sideways, Sideways), 0f, z - PlayerBehindLine);
         if (Zone != null)
-            Zone.Position = new Vector3(R(-Sideways, Sideways), 0f, R(25f, 35f));
+            Zone.LocalPosition = new Vector3(R(-Sideways, Sideways), 0f, R(25f, 35f));
     }
 }
