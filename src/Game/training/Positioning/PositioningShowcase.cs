@@ -8,7 +8,8 @@ namespace TrainingSystem;
 
 /// <summary>
 /// A developer's path to the positioning screens: "-posshow offside" starts a career, opens positioning level 4 and
-/// runs it a few seconds with the runner holding forward, the line on its way to the zone.
+/// keeps the runner behind the slowed line on its way to the zone; "-posshow run" opens level 1 at the start of its
+/// first run, the passer and the goal in view.
 /// </summary>
 public static class PositioningShowcase
 {
@@ -18,23 +19,39 @@ public static class PositioningShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what != "offside")
+        if (what is not ("offside" or "run"))
         {
-            Log.Warning($"{Switch} knows 'offside', not '{what}'.");
+            Log.Warning($"{Switch} knows 'offside' and 'run', not '{what}'.");
             return;
         }
 
-        Show().Forget("showing a positioning screen");
+        (what == "run" ? ShowRun() : Show()).Forget("showing a positioning screen");
     }
 
-    private static async Task Show()
+    private static async Task ShowRun()
+    {
+        await Enter(PositioningWorldIds.Level1);
+        if (EngineLoop.Current?.Scenes.FindFirst<PositioningLevel1>() is not { } level)
+            return;
+        EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+        await Wait.Until(() => level.HasStarted);
+        if (level.Mover is { } mover && level.Zone is { } zone && level.Ball is { } ball)
+            mover.Transform.Rotation = Engine.Maths.Rotations.LookRotation((((zone.Transform.Position + ball.Transform.Position) / 2f) - mover.Transform.Position) with { Y = 0f });
+    }
+
+    private static async Task Enter(string world)
     {
         await UIShowcase.StartCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
-        await worlds.SwitchWorld(PositioningWorldIds.Level4, false);
-        await Wait.Until(() => worlds.CurrentSetupId == PositioningWorldIds.Level4 && !flow.IsBusy);
+        await worlds.SwitchWorld(world, false);
+        await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
         await Wait.Seconds(0.5f);
+    }
+
+    private static async Task Show()
+    {
+        await Enter(PositioningWorldIds.Level4);
         if (EngineLoop.Current?.Scenes.FindFirst<PositioningLevel4OffsideDrill>() is not { } level)
             return;
         // A slow line, so that a screenshot finds the run under way.
