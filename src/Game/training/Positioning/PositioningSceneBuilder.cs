@@ -42,46 +42,74 @@ public static class PositioningSceneBuilder
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(PositioningWorldIds.Level1, BuildRunToZone);
+        scenes.Register(PositioningWorldIds.Level3, BuildZoneChain);
         scenes.Register(PositioningWorldIds.Level4, BuildOffside);
     }
 
     /// <summary>Level 1: the goal with its keeper, the ball and the passer; the drill's depth runs from the goal line up the pitch.</summary>
-    public static void BuildRunToZone(Scene scene)
+    public static void BuildRunToZone(Scene scene) => BuildShotLevel(scene, PositioningWorldIds.Level1, (p, passer, ballStart) => new PositioningLevel1
+    {
+        Zone = p.Zone,
+        Layout = p.LevelObject.AddComponent(new RunToZoneLayout
+        {
+            Zone = p.Zone.Transform,
+            Player = p.Mover.Transform,
+            BallStart = ballStart,
+            Figure = passer,
+        }),
+    });
+
+    /// <summary>Level 3: three zones in a chain and the passer at one of three spots beside the box.</summary>
+    public static void BuildZoneChain(Scene scene) => BuildShotLevel(scene, PositioningWorldIds.Level3, (p, passer, ballStart) =>
+    {
+        var second = Zone(p.Drill, p.Mover.Transform);
+        var third = Zone(p.Drill, p.Mover.Transform);
+        var spots = new[] { new Vector3(-14f, 0.12f, 6f), new Vector3(14f, 0.12f, 6f), new Vector3(0f, 0.12f, 34f) }
+            .Select((at, i) =>
+            {
+                var spot = new SceneObject("PasserSpot" + i, p.Drill);
+                spot.Transform.LocalPosition = at;
+                return spot.Transform;
+            }).ToArray();
+        return new PositioningLevel3
+        {
+            Zones = [p.Zone, second, third],
+            Layout = p.LevelObject.AddComponent(new ZoneChainLayout
+            {
+                Zone = p.Zone.Transform,
+                SecondZone = second.Transform,
+                ThirdZone = third.Transform,
+                Player = p.Mover.Transform,
+                BallStart = ballStart,
+                Figure = passer,
+                PasserSpots = spots,
+            }),
+        };
+    });
+
+    // A goal level: the goal with its keeper, the ball and the passer; the drill's depth runs from the goal line up the pitch.
+    private static void BuildShotLevel(Scene scene, string id, Func<Pieces, Transform, Transform, PositioningShotLevel> makeLevel)
     {
         var drillFrame = (new Vector3(0f, 0f, ShotTestSceneBuilder.GoalZ), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
-        var p = Common(scene, PositioningWorldIds.Level1, drillFrame);
+        var p = Common(scene, id, drillFrame);
         var step = p.LevelObject.AddComponent(new ShootingScoreStep());
         var run = p.LevelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
         ShotTestSceneBuilder.Lines(p.Root);
         var goal = ShotTestSceneBuilder.Goal(p.Root);
-        var ball = ShotTestSceneBuilder.Ball(p.Root, goal);
-        var keeper = ShotTestSceneBuilder.Keeper(p.Root);
-        var kicker = ShotTestSceneBuilder.Kicker(scene, p.Root);
         var ballStart = new SceneObject("BallStart", p.Drill);
         var passer = Figure(p.Drill, "Passer", Vector3.Zero, new Colour(200, 60, 60));
-        var figure = passer.AddComponent(new PasserFigure { Model = passer.Transform.Find("Body") });
-        var layout = p.LevelObject.AddComponent(new RunToZoneLayout
-        {
-            Zone = p.Zone.Transform,
-            Player = p.Mover.Transform,
-            BallStart = ballStart.Transform,
-            Figure = passer.Transform,
-        });
-        var level = p.LevelObject.AddComponent(new PositioningLevel1
-        {
-            Zone = p.Zone,
-            Mover = p.Mover,
-            Layout = layout,
-            Figure = figure,
-            PointsPrompt = p.Panels.Points,
-            TimerText = p.Panels.TimerText,
-            Kicker = kicker,
-            Ball = ball,
-            GoalArea = goal,
-            Goalkeeper = keeper,
-            BallSpot = ballStart.Transform,
-            TimeLimit = ShootingLevelSceneBuilder.TimeLimit,
-        });
+        var level = makeLevel(p, passer.Transform, ballStart.Transform);
+        level.Mover = p.Mover;
+        level.Figure = passer.AddComponent(new PasserFigure { Model = passer.Transform.Find("Body") });
+        level.PointsPrompt = p.Panels.Points;
+        level.TimerText = p.Panels.TimerText;
+        level.Kicker = ShotTestSceneBuilder.Kicker(scene, p.Root);
+        level.Ball = ShotTestSceneBuilder.Ball(p.Root, goal);
+        level.GoalArea = goal;
+        level.Goalkeeper = ShotTestSceneBuilder.Keeper(p.Root);
+        level.BallSpot = ballStart.Transform;
+        level.TimeLimit = ShootingLevelSceneBuilder.TimeLimit;
+        p.LevelObject.AddComponent(level);
         Finish(scene, p, level, step, run);
     }
 

@@ -102,3 +102,46 @@ public sealed class OffsideLayout : PositioningSpotBase
             Zone.LocalPosition = new Vector3(R(-Sideways, Sideways), 0f, R(25f, 35f));
     }
 }
+
+/// <summary>Level 3: a chain of three zones stepping on from the player, only the first shown, and the passer at one of its spots.</summary>
+public sealed class ZoneChainLayout : PositioningSpotBase
+{
+    public Vector3 StepMin = new(-7f, 0f, -7f);
+    public Vector3 StepMax = new(7f, 0f, -3f);
+    public Transform? SecondZone;
+    public Transform? ThirdZone;
+    public Transform[] PasserSpots = [];
+    public Transform? Figure;
+
+    public override void PlaceDrill()
+    {
+        var player = PlacePlayer();
+        var first = player + R(StepMin, StepMax);
+        var second = first + R(StepMin, StepMax);
+        var third = second + R(StepMin, StepMax);
+        Place(Zone, first, active: true);
+        Place(SecondZone, second, active: false);
+        Place(ThirdZone, third, active: false);
+        var firstInWorld = Zone?.Position ?? first;
+        if (Player != null)
+            Face(Player, firstInWorld);
+        if (PasserSpots.Length > 0)
+        {
+            var ball = PasserSpots[Random.Next(0, PasserSpots.Length)].LocalPosition;
+            if (BallStart != null)
+                BallStart.LocalPosition = ball;
+            if (Figure != null)
+                PlaceFigureBehind(Figure, ball, firstInWorld);
+        }
+
+        ResetLook();
+    }
+
+    private static void Place(Transform? zone, Vector3 at, bool active)
+    {
+        if (zone is null)
+            return;
+        zone.LocalPosition = at;
+        zone.SceneObject.SetActive(active);
+    }
+}

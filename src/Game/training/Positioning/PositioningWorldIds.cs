@@ -4,5 +4,6 @@ namespace TrainingSystem;
 public static class PositioningWorldIds
 {
     public const string Level1 = "TrainingPositioning1";
+    public const string Level3 = "TrainingPositioning3";
     public const string Level4 = "TrainingPositioning4";
 }

@@ -4,8 +4,8 @@ using TrainingSystem;
 
 namespace Game.Tests.Training;
 
-/// <summary>Positioning level 1: each try's run time is that of its own zone, and a late run lofts the ball into the zone.</summary>
-public sealed class PositioningLevel1Tests
+/// <summary>Positioning levels 1 and 3: each try's (and each zone's) run time is its own, a late run lofts the ball into the zone, the chain shows one zone.</summary>
+public sealed class PositioningRunTests
 {
     [Fact]
     public void EveryTryGetsTheRunTimeOfItsOwnZoneNotTheFirstTrys()
@@ -46,13 +46,36 @@ public sealed class PositioningLevel1Tests
         Assert.Empty(career.ErrorLines);
     }
 
-    private static TownCareer StartLevel(out PositioningLevel1 level)
+    [Fact]
+    public void TheChainShowsOnlyTheCurrentZoneAndTimesEachFromWhereItBecomesCurrent()
+    {
+        using var career = StartLevel(out PositioningLevel3 level, PositioningWorldIds.Level3);
+        var host = career.Host;
+        level.ExtraRunTime = 0f;
+        var mover = level.Mover!;
+        Assert.Equal([true, false, false], level.Zones.Select(z => z.SceneObject.ActiveSelf));
+
+        mover.Transform.Position = level.Zones[0].Transform.Position; // reached: the timer stops in this frame
+        host.Step(2);
+        Assert.Equal(1, level.ZoneIndex);
+        Assert.Equal([false, true, false], level.Zones.Select(z => z.SceneObject.ActiveSelf));
+        Assert.Equal(mover.TimeToReach(level.Zones[1].Transform), level.RunTime, 3);
+
+        level.RunTimer!.Reset(0.01f); // the second zone missed: a new try, the first zone shown again
+        host.RunUntil(() => level.FadePanel is null && level.RunTimer.IsRunning && level.ZoneIndex == 0, 5f, "the next try");
+        Assert.Equal([true, false, false], level.Zones.Select(z => z.SceneObject.ActiveSelf));
+        Assert.Empty(career.ErrorLines);
+    }
+
+    private static TownCareer StartLevel(out PositioningLevel1 level) => StartLevel(out level, PositioningWorldIds.Level1);
+
+    private static TownCareer StartLevel<T>(out T level, string world) where T : PositioningShotLevel
     {
         var career = TownCareer.StartInHome();
         var host = career.Host;
-        host.RunUntilDone(career.Worlds.SwitchWorld(PositioningWorldIds.Level1, false), 30f);
-        career.WaitForWorld(PositioningWorldIds.Level1);
-        level = host.Scenes.FindFirst<PositioningLevel1>()!;
+        host.RunUntilDone(career.Worlds.SwitchWorld(world, false), 30f);
+        career.WaitForWorld(world);
+        level = host.Scenes.FindFirst<T>()!;
         PointerPress.Press(host, "StartButton");
         var started = level;
         host.RunUntil(() => started.HasStarted, 6f, "the countdown");
