@@ -17,6 +17,7 @@ public static class GameLoadHooks
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
