@@ -1,0 +1,52 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Managers;
+using UI.Util;
+using WorldSetupSystem;
+
+namespace TrainingSystem;
+
+/// <summary>
+/// A developer's path to the dribbling screens: "-dribbleshow course" starts a career and runs the time trial a few
+/// seconds with forward presses; "-dribbleshow push" starts the push course's first attempt and pushes a while.
+/// </summary>
+public static class DribblingShowcase
+{
+    public const string Switch = "-dribbleshow";
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
+            return;
+        if (what is not ("course" or "push"))
+        {
+            Log.Warning($"{Switch} knows 'course' and 'push', not '{what}'.");
+            return;
+        }
+
+        Show(what).Forget("showing a dribbling level");
+    }
+
+    private static async Task Show(string what)
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        string world = what == "push" ? TrainingWorldIds.DribblingLevel4 : TrainingWorldIds.DribblingLevel1;
+        await worlds.SwitchWorld(world, false);
+        await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Scenes.FindFirst<TrainingLevelBase>() is not { } level)
+            return;
+        EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+        await Wait.Until(() => level.HasStarted);
+        var tap = EngineLoop.Current.Scenes.FindFirst<TapRunSpeed>();
+        var push = EngineLoop.Current.Scenes.FindFirst<PushCourse>();
+        for (int i = 0; i < 12; i++)
+        {
+            tap?.Press(System.Numerics.Vector2.UnitY);
+            push?.Press(System.Numerics.Vector2.UnitY);
+            await Wait.Seconds(0.15f);
+        }
+    }
+}
