@@ -12,8 +12,8 @@ namespace TrainingSystem;
 /// <summary>
 /// The dribbling group pushed along its forward against a drag that grows from <see cref="MinDrag"/> at the start to
 /// <see cref="MaxBackSpeed"/> at <see cref="CourseLength"/>: each forward press adds <see cref="PushSpeed"/> (times the
-/// dribbling factor). The drag is a deceleration per second, so the distance a run of presses reaches does not depend on
-/// the frame rate.
+/// dribbling factor). The drag is a deceleration per second and each frame's move is integrated over the frame, so the
+/// distance a run of presses reaches does not depend on the frame rate.
 /// </summary>
 public sealed class PushCourse : Component, IInGameWorldListener, IPausable
 {
@@ -123,17 +123,20 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
         var forward = Transform.Forward;
         var offset = Transform.Position - StartPoint;
         float t = CourseLength <= 0f ? 1f : Math.Clamp(offset.Length() / CourseLength, 0f, 1f);
-        Speed -= (MinDrag + ((MaxBackSpeed - MinDrag) * t)) * DragTuningRate * deltaTime;
+        float drag = (MinDrag + ((MaxBackSpeed - MinDrag) * t)) * DragTuningRate;
+        // A press lands at the frame's start; the drag then slows the group through the frame, and it moves by the mean
+        // of the frame's first and last speed, so longer frames neither gain nor lose distance.
         if (PushPending)
         {
             PushPending = false;
             Speed += PushSpeed;
         }
 
-        Speed = Math.Clamp(Speed, -MaxBackSpeed, PushSpeed);
+        float startSpeed = Math.Clamp(Speed, -MaxBackSpeed, PushSpeed);
+        Speed = Math.Clamp(startSpeed - (drag * deltaTime), -MaxBackSpeed, PushSpeed);
         if (Vector3.Dot(offset, forward) <= 0f && Speed < 0f)
             return;
-        Transform.Position += forward * Speed * deltaTime;
+        Transform.Position += forward * ((startSpeed + Speed) * 0.5f * deltaTime);
         float d = Vector3.Distance(Transform.Position, StartPoint);
         if (DistanceBar != null)
             DistanceBar.Value = d;
