@@ -136,15 +136,8 @@ public sealed class DribblingLevel4 : TrainingLevelBase
         if (Course is null)
             return;
         var course = Course.Transform;
-        var from = course.Rotation;
-        var to = Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI), from);
         turnMove.Kill();
-        float progress = 0f;
-        turnMove = Tweens.To(() => progress, p =>
-        {
-            progress = p;
-            course.Rotation = Quaternion.Slerp(from, to, p);
-        }, 1f, TurnTime).LinkTo(course.SceneObject);
+        turnMove = DribblingMoves.Turn(course, Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI), course.Rotation), TurnTime);
     }
 
     private void OnFarthestReached(float farthestDistanceReached)

@@ -7,6 +7,9 @@ namespace TrainingSystem;
 public static class DribblingTexts
 {
     public const string Hint1 = "Training/Dribbling/Hint1";
+    public const string Hint2 = "Training/Dribbling/Hint2";
+    public const string Lap = "Training/Dribbling/Lap";
+    public const string FeintPrompt = "Training/Dribbling/FeintPrompt";
     public const string Hint4 = "Training/Dribbling/Hint4";
     public const string Time = "Training/Dribbling/Time";
     public const string TimeLeft = "Training/Dribbling/TimeLeft";

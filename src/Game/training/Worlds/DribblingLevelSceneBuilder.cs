@@ -31,7 +31,7 @@ public static class DribblingLevelSceneBuilder
     private static readonly Colour chalk = new(235, 235, 235);
 
     /// <summary>What every dribbling world holds, for the level's own pieces.</summary>
-    private sealed record Pieces(Scene Scene, InGameWorld World, Transform Root, SceneObject LevelObject, TrainingPanelsTemplate.Built Panels, SceneObject Hud);
+    private sealed record Pieces(Scene Scene, InGameWorld World, Transform Root, SceneObject LevelObject, TrainingStepBase Step, TrainingPanelsTemplate.Built Panels, SceneObject Hud);
 
     public static void BuildDribbling1(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel1, new DribblingTimeStep(), DribblingTexts.Hint1, p =>
     {
@@ -59,6 +59,42 @@ public static class DribblingLevelSceneBuilder
         var speed = p.LevelObject.AddComponent(new TapRunSpeed { SpeedBar = bar, Badge = badge });
         var runner = runnerObject.AddComponent(new CameraCourseRunner { Path = path, SpeedSource = speed, Footsteps = footsteps, ReachDistance = 0.5f });
         return new DribblingLevel1 { Runner = runner, TimeText = time, ProgressText = progress };
+    });
+
+    /// <summary>The feint course's points, start first: three legs of a lap.</summary>
+    public static readonly Vector3[] Course2 = [new(0f, 0f, 0f), new(3f, 0f, 10f), new(-3f, 0f, 20f), new(0f, 0f, 30f)];
+
+    public static void BuildDribbling2(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel2, new DribblingPointsStep(), DribblingTexts.Hint2, p =>
+    {
+        var t = p.Root;
+        var pathObject = new SceneObject("Course", t);
+        var path = pathObject.AddComponent(new WaypointPath());
+        for (int i = 0; i < Course2.Length; i++)
+        {
+            var point = new SceneObject("Point" + i, pathObject.Transform);
+            point.Transform.Position = Course2[i];
+            var along = i > 0 ? Course2[i] - Course2[i - 1] : Course2[1] - Course2[0];
+            point.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(along));
+            path.Points.Add(point.Transform);
+            if (i > 0)
+                Gate(t, Course2[i], along, i == Course2.Length - 1);
+        }
+
+        var runnerObject = Figure(t, "Dribbler");
+        Ball(runnerObject.Transform, new Vector3(0.3f, 0f, 0.8f));
+        Camera(runnerObject.Transform, new Vector3(0.8f, 3.4f, -4.2f), new Vector3(-0.1f, -0.45f, 1f));
+        var footsteps = runnerObject.AddComponent(new FootstepSoundPlayer());
+
+        var (lap, points) = HudValues(p.Hud, DribblingTexts.Lap, "1/3", TrainingTexts.Points, "0");
+        var step = (DribblingPointsStep)p.Step;
+        step.ScoreText = points.SceneObject.AddComponent(new TrainingPopText { Label = points, HighlightColor = UIPalette.Accent, NormalColor = TrainingPanelsTemplate.Gold });
+        var gain = UIBuild.Label(p.Hud, "Gain", "", 40, UIPalette.Accent).Place(new Vector2(0.8f, 0f), new Vector2(0, 150), new Vector2(150, 50));
+        step.GainText = gain.SceneObject.AddComponent(new TrainingPopText { Label = gain, HighlightColor = UIPalette.Accent, NormalColor = UIPalette.Accent });
+        var level = new DribblingCourseLevel();
+        var course = p.LevelObject.AddComponent(new DribblingCourse { Path = path, Runner = runnerObject.Transform, LapText = lap, Level = level, Footsteps = footsteps });
+        var (gauge, track, needle, target) = FeintGauge(p.Panels.GamePlay.SceneObject);
+        p.LevelObject.AddComponent(new FeintChallenge { Course = course, Dribbler = runnerObject.Transform, Gauge = gauge, GaugeImage = track, Needle = needle, TargetNeedle = target });
+        return level;
     });
 
     public static void BuildDribbling4(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel4, new DribblingDistanceStep(), DribblingTexts.Hint4, p =>
@@ -116,7 +152,7 @@ public static class DribblingLevelSceneBuilder
         var hud = UIBuild.Panel(gamePlay, "DribblingHud", UIPalette.Panel, 0.2f);
         hud.Rect().Place(new Vector2(1f, 0f), new Vector2(-250, 230), new Vector2(420, 290));
 
-        var level = makeLevel(new Pieces(scene, world, t, levelObject, panels, hud));
+        var level = makeLevel(new Pieces(scene, world, t, levelObject, step, panels, hud));
         level.Panels = panels.Stack;
         level.Step = step;
         level.Results = run;
@@ -137,6 +173,23 @@ public static class DribblingLevelSceneBuilder
         UIBuild.Label(hud, "RightLabel", "", 24, UIPalette.Muted).Localize(rightKey).Place(new Vector2(0.8f, 0f), new Vector2(0, 30), new Vector2(150, 30));
         var rightText = UIBuild.Label(hud, "RightValue", right, 44, TrainingPanelsTemplate.Gold).Place(new Vector2(0.8f, 0f), new Vector2(0, 80), new Vector2(150, 56));
         return (leftText, rightText);
+    }
+
+    // The feint gauge at the bottom of the screen: a track, the target marker and the swinging needle.
+    private static (SceneObject Gauge, UIImage Track, UIRect Needle, UIRect Target) FeintGauge(SceneObject panel)
+    {
+        var gauge = UIBuild.Panel(panel, "FeintGauge", UIPalette.Panel, 0.2f);
+        gauge.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(700, 150));
+        UIBuild.Label(gauge, "Prompt", "", 24, UIPalette.Muted).Localize(DribblingTexts.FeintPrompt).Place(new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(660, 30));
+        var track = UIBuild.Panel(gauge, "Track", TrainingPanelsTemplate.Bar, 0.5f);
+        track.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(600, 30));
+        UIBuild.Panel(gauge, "Centre", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(4, 44));
+        var target = UIBuild.Panel(gauge, "Target", TrainingPanelsTemplate.Gold, 0.4f).Rect();
+        target.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(18, 64));
+        var needle = UIBuild.Panel(gauge, "Needle", Colour.White, 0.4f).Rect();
+        needle.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(8, 84));
+        gauge.SetActive(false);
+        return (gauge, track.GetComponent<UIImage>()!, needle, target);
     }
 
     private static UIProgressBar Bar(SceneObject hud, string labelKey)

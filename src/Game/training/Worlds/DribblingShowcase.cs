@@ -8,7 +8,8 @@ namespace TrainingSystem;
 
 /// <summary>
 /// A developer's path to the dribbling screens: "-dribbleshow course" starts a career and runs the time trial a few
-/// seconds with forward presses; "-dribbleshow push" starts the push course's first attempt and pushes a while.
+/// seconds with forward presses; "-dribbleshow feints" runs the feint course to its first needle; "-dribbleshow push"
+/// starts the push course's first attempt and pushes a while.
 /// </summary>
 public static class DribblingShowcase
 {
@@ -18,9 +19,9 @@ public static class DribblingShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("course" or "push"))
+        if (what is not ("course" or "feints" or "push"))
         {
-            Log.Warning($"{Switch} knows 'course' and 'push', not '{what}'.");
+            Log.Warning($"{Switch} knows 'course', 'feints' and 'push', not '{what}'.");
             return;
         }
 
@@ -32,7 +33,7 @@ public static class DribblingShowcase
         await UIShowcase.StartCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
-        string world = what == "push" ? TrainingWorldIds.DribblingLevel4 : TrainingWorldIds.DribblingLevel1;
+        string world = what switch { "push" => TrainingWorldIds.DribblingLevel4, "feints" => TrainingWorldIds.DribblingLevel2, _ => TrainingWorldIds.DribblingLevel1 };
         await worlds.SwitchWorld(world, false);
         await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
         await Wait.Seconds(0.5f);
@@ -40,6 +41,13 @@ public static class DribblingShowcase
             return;
         EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
         await Wait.Until(() => level.HasStarted);
+        if (EngineLoop.Current.Scenes.FindFirst<FeintChallenge>() is { } feints)
+        {
+            await Wait.Until(() => feints.IsActive);
+            await Wait.Seconds(0.4f);
+            return;
+        }
+
         var tap = EngineLoop.Current.Scenes.FindFirst<TapRunSpeed>();
         var push = EngineLoop.Current.Scenes.FindFirst<PushCourse>();
         for (int i = 0; i < 12; i++)
