@@ -53,6 +53,45 @@ public sealed class DribblingLevelRoadTests
     }
 
     [Fact]
+    public void TheFeintCourseRunsItsThreeLapsAndScoresEveryFeintStoppedOnTheMark()
+    {
+        using var career = TownCareer.StartInHome();
+        var host = career.Host;
+        var level = Enter<DribblingCourseLevel>(career, TrainingWorldIds.DribblingLevel2);
+        var course = host.Scenes.FindFirst<DribblingCourse>()!;
+        var feints = host.Scenes.FindFirst<FeintChallenge>()!;
+        Assert.False(course.LapText!.SceneObject.ActiveSelf);
+        Start(host, level);
+
+        var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
+        var laps = new HashSet<string>();
+        var sides = new List<float>();
+        bool pressed = false;
+        host.RunUntil(() =>
+        {
+            if (pressed)
+                host.Input.Release("Player/Interact_1");
+            pressed = feints.IsActive && feints.Offset <= 2f;
+            if (pressed)
+            {
+                sides.Add(feints.Side);
+                host.Input.Press("Player/Interact_1");
+            }
+
+            laps.Add(course.LapText.Text);
+            return end.SceneObject.ActiveSelf;
+        }, 150f, "the last lap's end");
+
+        Assert.Equal(["1/3", "2/3", "3/3"], laps.Order());
+        Assert.Equal(27, sides.Count); // 3 laps of 3 legs of 3 feints
+        for (int i = 0; i < sides.Count; i += 3)
+            Assert.True(sides[i] == -sides[i + 1] && sides[i + 1] == -sides[i + 2], $"the sides at leg {i / 3} do not alternate");
+        Assert.Equal(270f, level.Step!.GetScore());
+        Assert.Equal(TrainingTier.Top, level.Results!.TierOf(270f));
+        Assert.Empty(career.ErrorLines);
+    }
+
+    [Fact]
     public void ThePushCourseScoresTheSameAtThirtyAndAHundredAndTwentyFramesPerSecond()
     {
         var (score30, distances30) = PlayPushCourse(30);
