@@ -52,12 +52,14 @@ public sealed class DribblingLevelRoadTests
         Assert.Empty(career.ErrorLines);
     }
 
-    [Fact]
-    public void TheFeintCourseRunsItsThreeLapsAndScoresEveryFeintStoppedOnTheMark()
+    [Theory]
+    [InlineData(TrainingWorldIds.DribblingLevel2)] // the feint course
+    [InlineData(TrainingWorldIds.DribblingLevel3)] // the shooting course, its runs at the goal ending without a kick
+    public void TheFeintCourseRunsItsThreeLapsAndScoresEveryFeintStoppedOnTheMark(string world)
     {
         using var career = TownCareer.StartInHome();
         var host = career.Host;
-        var level = Enter<DribblingCourseLevel>(career, TrainingWorldIds.DribblingLevel2);
+        var level = Enter<DribblingCourseLevel>(career, world);
         var course = host.Scenes.FindFirst<DribblingCourse>()!;
         var feints = host.Scenes.FindFirst<FeintChallenge>()!;
         Assert.False(course.LapText!.SceneObject.ActiveSelf);
@@ -65,6 +67,7 @@ public sealed class DribblingLevelRoadTests
 
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
         var laps = new HashSet<string>();
+        var armedLaps = new HashSet<int>();
         var sides = new List<float>();
         bool pressed = false;
         host.RunUntil(() =>
@@ -79,6 +82,8 @@ public sealed class DribblingLevelRoadTests
             }
 
             laps.Add(course.LapText.Text);
+            if (course is ShootingCourse { IsShotArmed: true })
+                armedLaps.Add(course.Lap);
             return end.SceneObject.ActiveSelf;
         }, 150f, "the last lap's end");
 
@@ -87,6 +92,8 @@ public sealed class DribblingLevelRoadTests
         for (int i = 0; i < sides.Count; i += 3)
             Assert.True(sides[i] == -sides[i + 1] && sides[i + 1] == -sides[i + 2], $"the sides at leg {i / 3} do not alternate");
         Assert.Equal(270f, level.Step!.GetScore());
+        Assert.Equal(course is ShootingCourse ? [1, 2, 3] : [], armedLaps.Order());
+        Assert.False(SlowMotionService.IsActive);
         Assert.Equal(TrainingTier.Top, level.Results!.TierOf(270f));
         Assert.Empty(career.ErrorLines);
     }

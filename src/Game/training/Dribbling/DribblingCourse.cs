@@ -182,7 +182,7 @@ public class DribblingCourse : Component, IPausable
         }));
     }
 
-    private void ShowLap()
+    protected void ShowLap()
     {
         if (LapText is null)
             return;

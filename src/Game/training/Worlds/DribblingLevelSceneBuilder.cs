@@ -65,37 +65,60 @@ public static class DribblingLevelSceneBuilder
     public static readonly Vector3[] Course2 = [new(0f, 0f, 0f), new(3f, 0f, 10f), new(-3f, 0f, 20f), new(0f, 0f, 30f)];
 
     public static void BuildDribbling2(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel2, new DribblingPointsStep(), DribblingTexts.Hint2, p =>
+        FeintCourse(p, Course2, c => new DribblingCourse { Path = c.Path, Runner = c.Runner, LapText = c.LapText, Level = c.Level, Footsteps = c.Footsteps }));
+
+    /// <summary>The shooting course's points, start first: three legs towards the goal, whose run-in ends in a shot.</summary>
+    public static readonly Vector3[] Course3 = [new(0f, 0f, -32f), new(3f, 0f, -22f), new(-3f, 0f, -12f), new(0f, 0f, -4f)];
+
+    public static void BuildDribbling3(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel3, new DribblingPointsStep(), DribblingTexts.Hint3, p =>
+    {
+        ShotTestSceneBuilder.Lines(p.Root);
+        var goal = ShotTestSceneBuilder.Goal(p.Root);
+        var ball = ShotTestSceneBuilder.Ball(p.Root, goal);
+        var kicker = ShotTestSceneBuilder.Kicker(p.Scene, p.Root);
+        return FeintCourse(p, Course3, c => new ShootingCourse
+        {
+            Path = c.Path, Runner = c.Runner, LapText = c.LapText, Level = c.Level, Footsteps = c.Footsteps, Ball = ball, Kicker = kicker, Goal = goal,
+        }, withBall: false);
+    });
+
+    /// <summary>What a feint course's course is made of.</summary>
+    private sealed record CourseParts(WaypointPath Path, Transform Runner, UIText LapText, TrainingLevelBase Level, FootstepSoundPlayer Footsteps);
+
+    // A course of gates run in legs with the feint gauge at every leg's end; the course itself comes from makeCourse.
+    private static TrainingLevelBase FeintCourse(Pieces p, Vector3[] points, Func<CourseParts, DribblingCourse> makeCourse, bool withBall = true)
     {
         var t = p.Root;
         var pathObject = new SceneObject("Course", t);
         var path = pathObject.AddComponent(new WaypointPath());
-        for (int i = 0; i < Course2.Length; i++)
+        for (int i = 0; i < points.Length; i++)
         {
             var point = new SceneObject("Point" + i, pathObject.Transform);
-            point.Transform.Position = Course2[i];
-            var along = i > 0 ? Course2[i] - Course2[i - 1] : Course2[1] - Course2[0];
+            point.Transform.Position = points[i];
+            var along = i > 0 ? points[i] - points[i - 1] : points[1] - points[0];
             point.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(along));
             path.Points.Add(point.Transform);
             if (i > 0)
-                Gate(t, Course2[i], along, i == Course2.Length - 1);
+                Gate(t, points[i], along, withBall && i == points.Length - 1);
         }
 
         var runnerObject = Figure(t, "Dribbler");
-        Ball(runnerObject.Transform, new Vector3(0.3f, 0f, 0.8f));
+        if (withBall)
+            Ball(runnerObject.Transform, new Vector3(0.3f, 0f, 0.8f));
         Camera(runnerObject.Transform, new Vector3(0.8f, 3.4f, -4.2f), new Vector3(-0.1f, -0.45f, 1f));
         var footsteps = runnerObject.AddComponent(new FootstepSoundPlayer());
 
-        var (lap, points) = HudValues(p.Hud, DribblingTexts.Lap, "1/3", TrainingTexts.Points, "0");
+        var (lap, score) = HudValues(p.Hud, DribblingTexts.Lap, "1/3", TrainingTexts.Points, "0");
         var step = (DribblingPointsStep)p.Step;
-        step.ScoreText = points.SceneObject.AddComponent(new TrainingPopText { Label = points, HighlightColor = UIPalette.Accent, NormalColor = TrainingPanelsTemplate.Gold });
+        step.ScoreText = score.SceneObject.AddComponent(new TrainingPopText { Label = score, HighlightColor = UIPalette.Accent, NormalColor = TrainingPanelsTemplate.Gold });
         var gain = UIBuild.Label(p.Hud, "Gain", "", 40, UIPalette.Accent).Place(new Vector2(0.8f, 0f), new Vector2(0, 150), new Vector2(150, 50));
         step.GainText = gain.SceneObject.AddComponent(new TrainingPopText { Label = gain, HighlightColor = UIPalette.Accent, NormalColor = UIPalette.Accent });
         var level = new DribblingCourseLevel();
-        var course = p.LevelObject.AddComponent(new DribblingCourse { Path = path, Runner = runnerObject.Transform, LapText = lap, Level = level, Footsteps = footsteps });
+        var course = p.LevelObject.AddComponent(makeCourse(new CourseParts(path, runnerObject.Transform, lap, level, footsteps)));
         var (gauge, track, needle, target) = FeintGauge(p.Panels.GamePlay.SceneObject);
         p.LevelObject.AddComponent(new FeintChallenge { Course = course, Dribbler = runnerObject.Transform, Gauge = gauge, GaugeImage = track, Needle = needle, TargetNeedle = target });
         return level;
-    });
+    }
 
     public static void BuildDribbling4(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel4, new DribblingDistanceStep(), DribblingTexts.Hint4, p =>
     {
