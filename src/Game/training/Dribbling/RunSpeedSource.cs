@@ -109,7 +109,8 @@ public sealed class TapRunSpeed : RunSpeedSource
 
     private InputAction? move;
 
-    public float StatFactor { get; private set; }
+    /// <summary>The player's dribbling stat over 100, taken when the world initialises.</summary>
+    public float StatFactor { get; set; }
 
     public bool BoostPending { get; private set; }
 
