@@ -1,9 +1,11 @@
 using Engine.Input;
+using FootbalSystem.MatchEngine;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
 using TrainingSystem;
+using WorldSetupSystem;
 
 namespace Game.Tests.Training;
 
@@ -53,9 +55,10 @@ public sealed class DribblingLevelRoadTests
     }
 
     [Theory]
-    [InlineData(TrainingWorldIds.DribblingLevel2)] // the feint course
-    [InlineData(TrainingWorldIds.DribblingLevel3)] // the shooting course, its runs at the goal ending without a kick
-    public void TheFeintCourseRunsItsThreeLapsAndScoresEveryFeintStoppedOnTheMark(string world)
+    [InlineData(TrainingWorldIds.DribblingLevel2, false)] // the feint course
+    [InlineData(TrainingWorldIds.DribblingLevel3, false)] // the shooting course, its runs at the goal ending without a kick
+    [InlineData(TrainingWorldIds.DribblingLevel3, true)] // the shooting course with a shot at the goal every lap
+    public void TheFeintCourseRunsItsThreeLapsAndScoresEveryFeintStoppedOnTheMark(string world, bool kick)
     {
         using var career = TownCareer.StartInHome();
         var host = career.Host;
@@ -70,8 +73,15 @@ public sealed class DribblingLevelRoadTests
         var armedLaps = new HashSet<int>();
         var sides = new List<float>();
         bool pressed = false;
+        int shots = 0;
         host.RunUntil(() =>
         {
+            if (kick && course is ShootingCourse { IsShotArmed: true, Kicker: { isActive: true } kicker } && kicker.StateMachine?.CurrentState is ShotTargetingState)
+            {
+                shots++;
+                Shoot(host);
+            }
+
             if (pressed)
                 host.Input.Release("Player/Interact_1");
             pressed = feints.IsActive && feints.Offset <= 2f;
@@ -91,7 +101,11 @@ public sealed class DribblingLevelRoadTests
         Assert.Equal(27, sides.Count); // 3 laps of 3 legs of 3 feints
         for (int i = 0; i < sides.Count; i += 3)
             Assert.True(sides[i] == -sides[i + 1] && sides[i + 1] == -sides[i + 2], $"the sides at leg {i / 3} do not alternate");
-        Assert.Equal(270f, level.Step!.GetScore());
+        Assert.Equal(kick ? 3 : 0, shots);
+        if (kick)
+            Assert.True(level.Step!.GetScore() > 270f, $"no goal in {shots} shots: {level.Step.GetScore()}");
+        else
+            Assert.Equal(270f, level.Step!.GetScore());
         Assert.Equal(course is ShootingCourse ? [1, 2, 3] : [], armedLaps.Order());
         Assert.False(SlowMotionService.IsActive);
         Assert.Equal(TrainingTier.Top, level.Results!.TierOf(270f));
@@ -153,6 +167,17 @@ public sealed class DribblingLevelRoadTests
         Assert.Equal(expected.Score, level.Step!.GetScore());
         Assert.Empty(career.ErrorLines);
         return (level.Step.GetScore(), [.. level.FarthestList]);
+    }
+
+    // Point at the goal's middle, hold the shot button a little and let go.
+    private static void Shoot(Engine.Testing.HeadlessHost host)
+    {
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new System.Numerics.Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
+            host.Input.MovePointer(aim);
+        host.Step(3);
+        host.Input.Press("Player/Interact_1");
+        host.Step(25);
+        host.Input.Release("Player/Interact_1");
     }
 
     private static T Enter<T>(TownCareer career, string world) where T : TrainingLevelBase
