@@ -1,10 +1,8 @@
 using System.Numerics;
-using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
-using UI.Input;
 using WorldSetupSystem;
 
 namespace TrainingSystem;
@@ -28,8 +26,8 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     public FootstepSoundPlayer? Footsteps;
     public KeyBadgeIndicator? Badge;
 
+    private readonly ForwardPresses presses = new();
     private SignalBusService? signals;
-    private InputAction? move;
     private bool initialised;
 
     public Vector3 StartPoint { get; private set; }
@@ -40,7 +38,7 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     /// <summary>The farthest distance from the start in the current attempt.</summary>
     public float Farthest { get; set; }
 
-    public bool PushPending { get; private set; }
+    public bool PushPending => presses.Pending;
 
     public bool IsActive { get; private set; }
 
@@ -56,14 +54,8 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     public void OnWorldInitialize()
     {
         RegisterPausable();
-        move = ServiceLocator.Get<IInputManager>()?.Actions?.Player.Move;
-        if (move != null)
-        {
-            move.Performed += OnMovePerformed;
-            move.Canceled += OnMoveCanceled;
-        }
-
-        Badge?.SetDirection(-1);
+        presses.Badge = Badge;
+        presses.Bind();
         PushSpeed *= RunSpeedSource.DribblingFactor();
         initialised = true;
     }
@@ -82,12 +74,7 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
             return;
         initialised = false;
         UnregisterPausable();
-        if (move != null)
-        {
-            move.Performed -= OnMovePerformed;
-            move.Canceled -= OnMoveCanceled;
-            move = null;
-        }
+        presses.Unbind();
 
         signals?.UnsubscribeFrom<TrainingStartedSignal>(OnTrainingStarted);
         signals?.UnsubscribeFrom<TrainingCompletedSignal>(OnTrainingCompleted);
@@ -101,19 +88,9 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     public void OnUnpause() => IsPaused = false;
 
     /// <summary>A forward notification: only one with a positive forward part presses the badge and arms a push.</summary>
-    public void Press(Vector2 value)
-    {
-        if (value.Y <= 0f)
-            return;
-        Badge?.ShowPressed();
-        PushPending = true;
-    }
+    public void Press(Vector2 value) => presses.Press(value);
 
-    public void Release()
-    {
-        Badge?.ShowReleased();
-        PushPending = false;
-    }
+    public void Release() => presses.Release();
 
     /// <summary>One frame of <paramref name="deltaTime"/> seconds.</summary>
     public void Tick(float deltaTime)
@@ -126,11 +103,8 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
         float drag = (MinDrag + ((MaxBackSpeed - MinDrag) * t)) * DragTuningRate;
         // A press lands at the frame's start; the drag then slows the group through the frame, and it moves by the mean
         // of the frame's first and last speed, so longer frames neither gain nor lose distance.
-        if (PushPending)
-        {
-            PushPending = false;
+        if (presses.Take())
             Speed += PushSpeed;
-        }
 
         float startSpeed = Math.Clamp(Speed, -MaxBackSpeed, PushSpeed);
         Speed = Math.Clamp(startSpeed - (drag * deltaTime), -MaxBackSpeed, PushSpeed);
@@ -156,8 +130,4 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     private void OnTrainingStarted(ref TrainingStartedSignal signal) => IsActive = true;
 
     private void OnTrainingCompleted(ref TrainingCompletedSignal signal) => IsActive = false;
-
-    private void OnMovePerformed(InputActionContext context) => Press(context.ReadValue<Vector2>());
-
-    private void OnMoveCanceled(InputActionContext context) => Release();
 }

@@ -1,12 +1,10 @@
 using System.Numerics;
-using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using UI.Input;
 using WorldSetupSystem;
 
 namespace TrainingSystem;
@@ -107,26 +105,20 @@ public sealed class TapRunSpeed : RunSpeedSource
     public UIProgressBar? SpeedBar;
     public KeyBadgeIndicator? Badge;
 
-    private InputAction? move;
+    private readonly ForwardPresses presses = new();
 
     /// <summary>The player's dribbling stat over 100, taken when the world initialises.</summary>
     public float StatFactor { get; set; }
 
-    public bool BoostPending { get; private set; }
+    public bool BoostPending => presses.Pending;
 
     public override float SpeedRatio => TopSpeed == 0f ? 0f : Math.Clamp(speed / TopSpeed, 0f, 1f);
 
     public override void OnWorldInitialize()
     {
         base.OnWorldInitialize();
-        move = ServiceLocator.Get<IInputManager>()?.Actions?.Player.Move;
-        if (move != null)
-        {
-            move.Performed += OnForwardPressed;
-            move.Canceled += OnForwardReleased;
-        }
-
-        Badge?.SetDirection(-1);
+        presses.Badge = Badge;
+        presses.Bind();
         StatFactor = DribblingFactor();
         if (SpeedBar != null)
         {
@@ -140,40 +132,23 @@ public sealed class TapRunSpeed : RunSpeedSource
 
     public override void OnWorldDeconstruct()
     {
-        if (move != null)
-        {
-            move.Performed -= OnForwardPressed;
-            move.Canceled -= OnForwardReleased;
-            move = null;
-        }
-
+        presses.Unbind();
         base.OnWorldDeconstruct();
     }
 
     /// <summary>A forward notification: only one with a positive forward part lights the badge and arms a boost.</summary>
-    public void Press(Vector2 value)
-    {
-        if (value.Y <= 0f)
-            return;
-        Badge?.ShowPressed();
-        BoostPending = true;
-    }
+    public void Press(Vector2 value) => presses.Press(value);
 
-    public void Release()
-    {
-        Badge?.ShowReleased();
-        BoostPending = false;
-    }
+    public void Release() => presses.Release();
 
     /// <summary>One frame of <paramref name="deltaTime"/>: a pending boost, else the drain clamped to the speed band.</summary>
     public void Tick(float deltaTime)
     {
         if (!IsActive || IsPaused)
             return;
-        if (BoostPending)
+        if (presses.Take())
         {
             speed += Boost * StatFactor;
-            BoostPending = false;
         }
         else
         {
@@ -193,8 +168,4 @@ public sealed class TapRunSpeed : RunSpeedSource
         if (SpeedBar != null)
             SpeedBar.Value = 0f;
     }
-
-    private void OnForwardPressed(InputActionContext context) => Press(context.ReadValue<Vector2>());
-
-    private void OnForwardReleased(InputActionContext context) => Release();
 }
