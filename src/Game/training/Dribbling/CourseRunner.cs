@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Loop;
 using Engine.Maths;
 using Engine.Scenes;
@@ -9,7 +10,11 @@ namespace TrainingSystem;
 /// <summary>A figure that follows the points of a path by itself, at the speed its source gives, from the level's start.</summary>
 public class CourseRunner : Component, IPausable
 {
+    protected static readonly int SpeedParameter = Animator.StringToHash("speed");
+    protected static readonly int RunParameter = Animator.StringToHash("run");
+
     public WaypointPath? Path;
+    public Animator? Animator;
     public RunSpeedSource? SpeedSource;
     public float TurnRate = 10f;
     public float ReachDistance = 0.2f;
@@ -48,9 +53,19 @@ public class CourseRunner : Component, IPausable
 
     public virtual void Stop() => IsRunning = false;
 
-    public virtual void OnPause() => IsPaused = true;
+    public virtual void OnPause()
+    {
+        IsPaused = true;
+        if (Animator != null)
+            Animator.Speed = 0f;
+    }
 
-    public virtual void OnUnpause() => IsPaused = false;
+    public virtual void OnUnpause()
+    {
+        IsPaused = false;
+        if (Animator != null)
+            Animator.Speed = 1f;
+    }
 
     /// <summary>One frame: the point check, then the step.</summary>
     public void Tick(float deltaTime)
@@ -80,8 +95,15 @@ public class CourseRunner : Component, IPausable
     /// <summary>Turns towards the point at its own height and moves along its forward at the source's speed.</summary>
     public virtual void Step(float deltaTime)
     {
+        if (Move(deltaTime))
+            Footsteps?.TickFootsteps(SpeedSource?.SpeedRatio ?? 0f);
+    }
+
+    /// <summary>The turn and the move of <see cref="Step"/>; false without a point to head for.</summary>
+    protected bool Move(float deltaTime)
+    {
         if (Path is not { Count: > 0 } path)
-            return;
+            return false;
         var target = path.GetPoint(WaypointIndex).Position with { Y = Transform.Position.Y };
         var direction = target - Transform.Position;
         if (direction.LengthSquared() > 1e-10f)
@@ -91,7 +113,7 @@ public class CourseRunner : Component, IPausable
         }
 
         Transform.Position += Transform.Forward * (SpeedSource?.Speed ?? 0f) * deltaTime;
-        Footsteps?.TickFootsteps(SpeedSource?.SpeedRatio ?? 0f);
+        return true;
     }
 
     protected virtual void OnPathEnd() => Stop();
@@ -99,6 +121,31 @@ public class CourseRunner : Component, IPausable
     protected override void Update() => Tick(Time.Delta);
 
     private void OnTrainingStartedSignal(ref TrainingStartedSignal signal) => OnTrainingStarted();
+}
+
+/// <summary>A runner whose animator runs while it runs, its "speed" following the source's speed; it plays no footsteps.</summary>
+public sealed class AnimatedCourseRunner : CourseRunner
+{
+    public override void OnTrainingStarted()
+    {
+        Animator?.SetBool(RunParameter, true);
+        base.OnTrainingStarted();
+    }
+
+    public override void Stop()
+    {
+        Animator?.SetBool(RunParameter, false);
+        base.Stop();
+    }
+
+    public override void Step(float deltaTime)
+    {
+        Move(deltaTime);
+        Animator?.SetFloat(SpeedParameter, (SpeedSource?.Speed ?? 0f) * 0.15f);
+    }
+
+    /// <summary>The path's length over the current speed: the time a run takes at it.</summary>
+    public float ExpectedTime() => (Path?.GetLength() ?? 0f) / (SpeedSource?.Speed ?? 0f);
 }
 
 /// <summary>The runner that carries the level's camera; it tells when it has run the whole path.</summary>

@@ -19,6 +19,9 @@ public static class DribblingLevelSceneBuilder
 {
     public const float PushAttemptTime = 10f;
 
+    /// <summary>The pace runner's steady speed on the time trial, metres per second.</summary>
+    public const float PaceSpeed = 6.5f;
+
     /// <summary>The time trial's gates, start first: a slalom of gentle bends.</summary>
     public static readonly Vector3[] Course1 =
     [
@@ -28,6 +31,7 @@ public static class DribblingLevelSceneBuilder
     private static readonly Colour grass = new(70, 140, 70);
     private static readonly Colour cone = new(250, 120, 30);
     private static readonly Colour shirt = new(200, 60, 60);
+    private static readonly Colour rival = new(60, 90, 200);
     private static readonly Colour chalk = new(235, 235, 235);
 
     /// <summary>What every dribbling world holds, for the level's own pieces.</summary>
@@ -58,6 +62,21 @@ public static class DribblingLevelSceneBuilder
         var badge = Badge(p.Hud);
         var speed = p.LevelObject.AddComponent(new TapRunSpeed { SpeedBar = bar, Badge = badge });
         var runner = runnerObject.AddComponent(new CameraCourseRunner { Path = path, SpeedSource = speed, Footsteps = footsteps, ReachDistance = 0.5f });
+
+        // A pace runner beside the course at a steady speed that finishes in the middle band's time.
+        var paceObject = new SceneObject("PaceCourse", t);
+        var pacePath = paceObject.AddComponent(new WaypointPath());
+        foreach (var at in Course1)
+        {
+            var point = new SceneObject("PacePoint", paceObject.Transform);
+            point.Transform.Position = at + new Vector3(-3.5f, 0f, 0f);
+            pacePath.Points.Add(point.Transform);
+        }
+
+        var pacer = Figure(t, "PaceRunner", rival);
+        pacer.Transform.Position = pacePath.Points[0].Position;
+        var paceSpeed = p.LevelObject.AddComponent(new FixedRunSpeed { ConstantSpeed = PaceSpeed });
+        pacer.AddComponent(new AnimatedCourseRunner { Path = pacePath, SpeedSource = paceSpeed, ReachDistance = 0.5f });
         return new DribblingLevel1 { Runner = runner, TimeText = time, ProgressText = progress };
     });
 
@@ -261,10 +280,12 @@ public static class DribblingLevelSceneBuilder
     }
 
     // A plain figure of primitives: body and head.
-    private static SceneObject Figure(Transform t, string name)
+    private static SceneObject Figure(Transform t, string name) => Figure(t, name, shirt);
+
+    private static SceneObject Figure(Transform t, string name, Colour colour)
     {
         var root = new SceneObject(name, t);
-        WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), shirt);
+        WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), colour);
         WorldScene.Shape(root.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.28f), new Colour(230, 190, 160));
         return root;
     }
