@@ -162,6 +162,7 @@ internal static partial class SaveRecordTypes
         typeof(global::SaveLoadSystem.SettingsValues),
         typeof(global::TimeSystem.TimeChangeTypes),
         typeof(global::TimeSystem.TimeManagerData),
+        typeof(global::TrainingSystem.PlayerHighScores),
         typeof(global::UI.Tutorial.TutorialCondition),
         typeof(global::UI.Tutorial.TutorialDefinition),
         typeof(global::UI.Tutorial.TutorialLibrary),
