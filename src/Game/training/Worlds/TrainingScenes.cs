@@ -12,5 +12,6 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.BuildShooting1);
         scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
         scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
+        scenes.Register(TrainingWorldIds.TechniqueLevel3, TechniqueCourseSceneBuilder.Build);
     }
 }

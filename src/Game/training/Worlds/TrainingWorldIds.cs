@@ -6,4 +6,5 @@ public static class TrainingWorldIds
     public const string ShootingLevel1 = "TrainingShooting1";
     public const string TechniqueLevel1 = "TrainingTechnique1";
     public const string TechniqueLevel2 = "TrainingTechnique2";
+    public const string TechniqueLevel3 = "TrainingTechnique3";
 }

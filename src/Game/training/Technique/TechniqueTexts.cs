@@ -1,0 +1,12 @@
+using Engine.UI;
+
+namespace TrainingSystem;
+
+/// <summary>The localization keys of the technique, cross, one-two and free-training levels.</summary>
+[LocalizationKeys]
+public static class TechniqueTexts
+{
+    public const string TechniqueLevel3 = "Training/Level/Technique3";
+    public const string CourseHint = "Training/Technique3/Hint";
+    public const string Attempt = "Training/Hud/Attempt";
+}
