@@ -9,4 +9,9 @@ public static class TechniqueTexts
     public const string TechniqueLevel3 = "Training/Level/Technique3";
     public const string CourseHint = "Training/Technique3/Hint";
     public const string Attempt = "Training/Hud/Attempt";
+    public const string FreeTraining = "Training/Free/Title";
+    public const string FreeHint = "Training/Free/Hint";
+    public const string PullHint = "Training/Free/PullHint";
+    public const string FreeTrainingSign = "Training/Area/FreeSign";
+    public const string PullBallAction = "InputActions/PullBall";
 }

@@ -13,5 +13,6 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
         scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
         scenes.Register(TrainingWorldIds.TechniqueLevel3, TechniqueCourseSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.FreeTraining, FreeTrainingSceneBuilder.Build);
     }
 }

@@ -7,4 +7,5 @@ public static class TrainingWorldIds
     public const string TechniqueLevel1 = "TrainingTechnique1";
     public const string TechniqueLevel2 = "TrainingTechnique2";
     public const string TechniqueLevel3 = "TrainingTechnique3";
+    public const string FreeTraining = "TrainingFree";
 }
