@@ -70,7 +70,7 @@ public sealed class FreeTrainingController : Component, IInGameWorldListener, IP
             shoot.Performed += OnShootPressed;
         if (Kicker != null)
             Kicker.ShotPerformed += OnShotPerformed;
-        HintObject?.SetActive(false);
+        // The hint stays up until the first shot is armed, so a new player reads it.
         if (Goalkeeper != null && GoalArea != null && Ball != null)
         {
             Goalkeeper.Bind(GoalArea, Ball);

@@ -46,6 +46,7 @@ public static class FreeTrainingSceneBuilder
         var controller = trainer.AddComponent(new CharacterController());
         var head = new SceneObject("Head", trainer.Transform);
         head.Transform.LocalPosition = new Vector3(0f, 1.7f, 0f);
+        head.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, 25f * MathF.PI / 180f); // looking down at the ball
         var camera = new SceneObject("Camera", head.Transform);
         camera.AddComponent(new VirtualCamera { FieldOfView = 65f, Priority = WorldScene.ViewPriority });
         camera.AddComponent(new CameraBackground { Colour = new Colour(120, 170, 220) });
@@ -57,8 +58,8 @@ public static class FreeTrainingSceneBuilder
         var mover = trainer.AddComponent(new FreeTrainingPlayerMover { LookPivot = head.Transform, Controller = controller, Footsteps = footsteps });
 
         var canvas = WorldScene.HudCanvas(scene, id, TechniqueTexts.FreeTraining);
-        var hint = UIBuild.Label(canvas, "Hint", "", 30, Colour.White).Localize(TechniqueTexts.FreeHint).Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(1200, 50));
-        var pullHint = UIBuild.Label(canvas, "PullHint", "", 30, UIPalette.Accent).Localize(TechniqueTexts.PullHint).Place(new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(1200, 50));
+        var hint = UIBuild.Label(canvas, "Hint", "", 30, Colour.White).Localize(TechniqueTexts.FreeHint).Place(new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(1400, 50));
+        var pullHint = UIBuild.Label(canvas, "PullHint", "", 30, UIPalette.Accent).Localize(TechniqueTexts.PullHint).Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(1400, 50));
         var leave = UIBuild.Button(canvas, "LeaveButton", "", 30).Localize(TrainingTexts.Exit).Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
         leave.Clicked += () =>
         {

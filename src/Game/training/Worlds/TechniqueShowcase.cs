@@ -1,0 +1,60 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Managers;
+using UI.Util;
+using WorldSetupSystem;
+
+namespace TrainingSystem;
+
+/// <summary>
+/// A developer's path to the technique and free-training screens: "-techshow technique3" plays technique level 3 to its
+/// first timing window; "-techshow free" opens free training with the ball pulled back into reach.
+/// </summary>
+public static class TechniqueShowcase
+{
+    public const string Switch = "-techshow";
+
+    private static readonly string[] known = ["technique3", "free"];
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
+            return;
+        if (!known.Contains(what))
+        {
+            Log.Warning($"{Switch} knows {string.Join(", ", known)}, not '{what}'.");
+            return;
+        }
+
+        Show(what).Forget("showing a technique screen");
+    }
+
+    private static async Task Show(string what)
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        string world = what == "free" ? TrainingWorldIds.FreeTraining : TrainingWorldIds.TechniqueLevel3;
+        await worlds.SwitchWorld(world, false);
+        await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Scenes is not { } scenes)
+            return;
+        if (what == "free")
+        {
+            if (scenes.FindFirst<FreeTrainingController>() is { } free)
+            {
+                await Wait.Until(() => free.Ready);
+                free.PullBack();
+            }
+
+            return;
+        }
+
+        if (scenes.FindFirst<TechniqueLevel3Drill>() is not { } level)
+            return;
+        scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+        await Wait.Until(() => level.Phase == DribblePhase.Window);
+        await Wait.Seconds(0.5f);
+    }
+}
