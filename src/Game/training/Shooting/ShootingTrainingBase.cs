@@ -158,12 +158,18 @@ public class ShootingTrainingBase : TrainingLevelBase
         TrainingSounds.Play(TrainingSounds.ScoredPoint);
         TrainingSounds.Play(TrainingSounds.Clapping);
         Tries++;
-        PointsTotal += pointsEarned;
-        PointsPrompt?.Show(PointsTotal.ToString(CultureInfo.InvariantCulture));
-        Step?.Finish(pointsEarned);
+        AddPoints(pointsEarned);
         ScheduleNextTry();
         ServiceLocator.Get<IPlayerManager>()?.GetAchievements()?.GetFirstGoal()?.OnGoalScored();
         ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.GoalTraining10, 1);
+    }
+
+    /// <summary>The points of a try to the total, its pop text and the score step.</summary>
+    protected void AddPoints(float pointsEarned)
+    {
+        PointsTotal += pointsEarned;
+        PointsPrompt?.Show(PointsTotal.ToString(CultureInfo.InvariantCulture));
+        Step?.Finish(pointsEarned);
     }
 
     /// <summary>The ball was judged a miss: the goal streak starts again.</summary>
@@ -236,7 +242,7 @@ public class ShootingTrainingBase : TrainingLevelBase
     }
 
     // On the scaled clock, paused with the level; a new judgement replaces a pending call.
-    private void ScheduleNextTry()
+    protected void ScheduleNextTry()
     {
         nextTryCall.Kill();
         nextTryCall = Tweens.DelayedCall(NextTryDelay, NextTry).LinkTo(SceneObject);

@@ -8,13 +8,14 @@ namespace TrainingSystem;
 
 /// <summary>
 /// A developer's path to the technique and free-training screens: "-techshow technique3" plays technique level 3 to its
-/// first timing window; "-techshow free" opens free training with the ball pulled back into reach.
+/// first timing window; "-techshow free" opens free training with the ball pulled back into reach; "-techshow shooting4"
+/// plays shooting level 4's first pass to the strike window of the return.
 /// </summary>
 public static class TechniqueShowcase
 {
     public const string Switch = "-techshow";
 
-    private static readonly string[] known = ["technique3", "free"];
+    private static readonly string[] known = ["technique3", "free", "shooting4"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -34,7 +35,7 @@ public static class TechniqueShowcase
         await UIShowcase.StartCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
-        string world = what == "free" ? TrainingWorldIds.FreeTraining : TrainingWorldIds.TechniqueLevel3;
+        string world = what switch { "free" => TrainingWorldIds.FreeTraining, "shooting4" => TrainingWorldIds.ShootingLevel4, _ => TrainingWorldIds.TechniqueLevel3 };
         await worlds.SwitchWorld(world, false);
         await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
         await Wait.Seconds(0.5f);
@@ -48,6 +49,19 @@ public static class TechniqueShowcase
                 free.PullBack();
             }
 
+            return;
+        }
+
+        if (what == "shooting4")
+        {
+            if (scenes.FindFirst<ShootingLevel4Drill>() is not { Ball: { } ball, Passer: { } passer } oneTwo)
+                return;
+            scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+            await Wait.Until(() => oneTwo.HasStarted);
+            oneTwo.OnShotPerformed(default);
+            passer.OnBallHit(ball, System.Numerics.Vector3.Zero);
+            await Wait.Until(() => oneTwo.Phase == OneTwoPhase.Shoot);
+            await Wait.Seconds(0.5f);
             return;
         }
 

@@ -14,5 +14,6 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
         scenes.Register(TrainingWorldIds.TechniqueLevel3, TechniqueCourseSceneBuilder.Build);
         scenes.Register(TrainingWorldIds.FreeTraining, FreeTrainingSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel4, OneTwoSceneBuilder.Build);
     }
 }

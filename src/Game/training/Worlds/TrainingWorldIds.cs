@@ -8,4 +8,5 @@ public static class TrainingWorldIds
     public const string TechniqueLevel2 = "TrainingTechnique2";
     public const string TechniqueLevel3 = "TrainingTechnique3";
     public const string FreeTraining = "TrainingFree";
+    public const string ShootingLevel4 = "TrainingShooting4";
 }
