@@ -19,6 +19,7 @@ public sealed class ShootingPasser : ShotTargetArea, IBallDeflector, ICollisionL
 
     private Tween passBack;
     private bool readyRaised;
+    private float windowScale = 1f;
 
     public event Action? Missed;
 
@@ -86,9 +87,11 @@ public sealed class ShootingPasser : ShotTargetArea, IBallDeflector, ICollisionL
                 var ahead = catchPoint - ball.Position;
                 if (ahead.LengthSquared() > 1e-8f)
                     ball.Rotation = Engine.Maths.Rotations.LookRotation(Vector3.Normalize(ahead));
-                if (!readyRaised && duration - passBack.Elapsed <= SlowMotionService.Duration * SlowMotionService.Scale)
+                float remaining = duration - passBack.Elapsed;
+                if (!readyRaised && SlowMotionWindow.Fits(remaining))
                 {
                     readyRaised = true;
+                    windowScale = SlowMotionWindow.ScaleFor(remaining);
                     ReadyToShoot?.Invoke();
                 }
             })
@@ -132,7 +135,7 @@ public sealed class ShootingPasser : ShotTargetArea, IBallDeflector, ICollisionL
 
     public void UnregisterSlowMotion() => SlowMotionService.Unregister(this);
 
-    public void OnSlowMotionBegin(float timeScale) => passBack.TimeScale = timeScale;
+    public void OnSlowMotionBegin(float timeScale) => passBack.TimeScale = readyRaised ? windowScale : timeScale;
 
     public void OnSlowMotionEnd() => passBack.TimeScale = 1f;
 

@@ -205,22 +205,35 @@ public class ShootingTrainingBase : TrainingLevelBase
         Kicker?.BeginShot();
     }
 
-    /// <summary>Covers the screen, runs <paramref name="reset"/>, uncovers it and arms the next shot.</summary>
-    protected void FadeAround(Action reset)
+    /// <summary>Covers the screen, runs <paramref name="reset"/>, uncovers it and arms the next shot (or runs <paramref name="next"/> instead).</summary>
+    protected void FadeAround(Action reset, Action? next = null)
     {
         FadePanel = Panels?.PushPanel<TrainingFadePanel>(TrainingFadePanel.PanelId);
         if (FadePanel is not { } fade)
         {
             reset();
-            OnResetFadedOut();
+            FadedOut(next);
             return;
         }
 
         fade.FadeIn(() =>
         {
             reset();
-            fade.FadeOut(OnResetFadedOut);
+            fade.FadeOut(() => FadedOut(next));
         });
+    }
+
+    private void FadedOut(Action? next)
+    {
+        if (next is null)
+        {
+            OnResetFadedOut();
+            return;
+        }
+
+        Panels?.ClosePanel(FadePanel);
+        FadePanel = null;
+        next();
     }
 
     /// <summary>The ball back at its spot with the keeper in place.</summary>

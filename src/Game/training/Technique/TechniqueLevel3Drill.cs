@@ -67,6 +67,7 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
     private InputAction? interact;
     private bool pressed;
     private bool slowed;
+    private float windowScale = 1f;
     private bool shotSubscribed;
 
     public int Attempt { get; private set; }
@@ -183,7 +184,7 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
 
     public void UnregisterSlowMotion() => SlowMotionService.Unregister(this);
 
-    public void OnSlowMotionBegin(float timeScale) => finalTurn.TimeScale = timeScale;
+    public void OnSlowMotionBegin(float timeScale) => finalTurn.TimeScale = slowed ? windowScale : timeScale;
 
     public void OnSlowMotionEnd() => finalTurn.TimeScale = 1f;
 
@@ -398,9 +399,11 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
             .LinkTo(dribbler.SceneObject)
             .OnUpdate(() =>
             {
-                if (!slowed && FinalTurnSeconds - finalTurn.Elapsed <= SlowMotionService.Scale * SlowMotionService.Duration)
+                float remaining = FinalTurnSeconds - finalTurn.Elapsed;
+                if (!slowed && SlowMotionWindow.Fits(remaining))
                 {
                     slowed = true;
+                    windowScale = SlowMotionWindow.ScaleFor(remaining);
                     SlowMotionService.Begin();
                     Kicker?.BeginShot();
                 }

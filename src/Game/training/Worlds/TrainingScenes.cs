@@ -15,5 +15,7 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.TechniqueLevel3, TechniqueCourseSceneBuilder.Build);
         scenes.Register(TrainingWorldIds.FreeTraining, FreeTrainingSceneBuilder.Build);
         scenes.Register(TrainingWorldIds.ShootingLevel4, OneTwoSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel3, CrossSceneBuilder.BuildShooting3);
+        scenes.Register(TrainingWorldIds.TechniqueLevel4, CrossSceneBuilder.BuildTechnique4);
     }
 }

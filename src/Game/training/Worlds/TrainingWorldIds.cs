@@ -9,4 +9,6 @@ public static class TrainingWorldIds
     public const string TechniqueLevel3 = "TrainingTechnique3";
     public const string FreeTraining = "TrainingFree";
     public const string ShootingLevel4 = "TrainingShooting4";
+    public const string ShootingLevel3 = "TrainingShooting3";
+    public const string TechniqueLevel4 = "TrainingTechnique4";
 }

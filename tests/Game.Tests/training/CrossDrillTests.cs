@@ -1,0 +1,101 @@
+using System.Numerics;
+using Engine.Scenes;
+using Engine.Testing;
+using FootbalSystem.MatchEngine;
+using Game.Tests.Core;
+using Game.Tests.World;
+using Managers;
+using TrainingSystem;
+using WorldSetupSystem;
+
+namespace Game.Tests.Training;
+
+/// <summary>The cross levels: the slow-motion strike window, a window passed without a kick, and the camera roll of technique level 4.</summary>
+public sealed class CrossDrillTests
+{
+    [Fact]
+    public void ShootingLevel3PlaysItsCrossesToTheEndWithAMissedWindowAndStrikesInSlowMotion()
+    {
+        using var career = TownCareer.StartInHome();
+        var host = career.Host;
+        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.ShootingLevel3, false), 30f);
+        career.WaitForWorld(TrainingWorldIds.ShootingLevel3);
+        var level = host.Scenes.FindFirst<ShootingDrillLevel>()!;
+        var drill = level.Drill!;
+        level.Countdown!.Reset(12f);
+        PointerPress.Press(host, "StartButton");
+        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        Assert.False(level.Kicker!.isActive); // armed only by the window
+
+        // The first window passes without a kick: it lasts the 1.5 s of the slow motion, to the frame, although no frame
+        // lands exactly 0.045 s before the approach's end; and it is one miss.
+        host.RunUntil(() => SlowMotionService.IsActive, 10f, "the first window");
+        Assert.True(level.Kicker.isActive);
+        int frames = 0;
+        host.RunUntil(() =>
+        {
+            frames++;
+            return !drill.IsApproaching;
+        }, 5f, "the window's end");
+        Assert.InRange(frames * HeadlessHost.FrameTime, 1.5f - HeadlessHost.FrameTime, 1.5f + HeadlessHost.FrameTime);
+        Assert.Equal(1, level.MissedWindows);
+        Assert.Equal(1, level.Tries);
+        Assert.False(SlowMotionService.IsActive);
+        Assert.False(level.Kicker.isActive);
+
+        // Every later window: aim at the goal and strike; the level ends by its time.
+        var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
+        bool slowAtStrike = true;
+        host.RunUntil(() =>
+        {
+            if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
+            {
+                slowAtStrike &= SlowMotionService.IsActive;
+                Shoot(host);
+            }
+
+            return end.SceneObject.ActiveSelf;
+        }, 60f, "the end panel");
+        Assert.True(slowAtStrike, "a strike was aimed outside slow motion");
+        Assert.True(level.Tries >= 2, $"only {level.Tries} tries");
+        Assert.Equal(1, level.MissedWindows);
+        Assert.Equal(level.PointsTotal, level.Step!.GetScore());
+        Assert.False(drill.IsApproaching);
+        var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.ShootingLevel3);
+        Assert.Equal(level.PointsTotal, best);
+        Assert.Empty(career.ErrorLines);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TechniqueLevel4RollsTheCameraTheWayTheCrossComesFrom(int seed)
+    {
+        using var host = HeadlessHost.Create();
+        var obj = new SceneObject("Drill", host.Scene);
+        var runner = new SceneObject("Runner", host.Scene).Transform;
+        var drill = obj.AddComponent(new InvertedCrossDrill { Runner = runner, Random = new Random(seed) });
+        for (int i = 0; i < 5; i++)
+        {
+            drill.Prepare();
+            Assert.Equal(drill.Side, MathF.Sign(drill.RollAngle));
+            Assert.InRange(MathF.Abs(drill.RollAngle), 90f, 180f);
+            Assert.Equal(drill.Side > 0f, drill.CrossPath.start.X > 0f);
+            Assert.InRange(runner.Position.X, 5f, 8f); // the runner starts on the positive side whatever the cross's side
+            Assert.Equal(0.2f, drill.CrossPath.start.Y, 4);
+        }
+    }
+
+    private static void Shoot(HeadlessHost host)
+    {
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
+            host.Input.MovePointer(aim);
+        host.Step(3);
+        host.Input.Press("Player/Interact_1");
+        host.Step(25);
+        host.Input.Release("Player/Interact_1");
+        host.Step();
+    }
+}
