@@ -67,6 +67,12 @@ internal static class SaveBenchmarks
         Finish(loop, LoadCareerAsync(data));
         FillCareer(data, scale);
 
+        // A career in play has been in memory for a while, in the oldest generation: settled here, so that no save is
+        // charged for moving the freshly built career there (that pause falls in some frame of play, not in saving).
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
         var first = Time(loop, data.SaveAllAsync); // first files, no backups yet
         var warm = Enumerable.Range(0, rounds).Select(_ => Time(loop, data.SaveAllAsync)).ToList();
         var files = Directory.GetFiles(root, "*.json", SearchOption.AllDirectories).Where(f => !f.Contains("_backup", StringComparison.Ordinal)).ToList();
@@ -86,7 +92,7 @@ internal static class SaveBenchmarks
         var settled = warm.Skip(rounds / 2).ToList();
         string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
         yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
-            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms); "
+            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms; at the call {warm.Max(t => t.CallMs):F1}, while writing {warm.Max(t => t.LongestFrameMs):F1}); "
             + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call; "
             + $"{Median(settled, t => t.AllocatedBytes) / (1024.0 * 1024.0):F1} MiB allocated per save, {Median(settled, t => t.Collections):F0} garbage collections pausing {Median(settled, t => t.PauseMs):F1} ms in all (most in one frame, worst of {rounds}: {warm.Max(t => t.LongestFramePauseMs):F1} ms)";
         yield return $"load, {size}: warm {Median(loads.Skip(1 + (rounds / 2)).ToList(), t => t.TotalMs):F1} ms; first load of this career {loads[0].TotalMs:F1} ms";

@@ -50,6 +50,7 @@ public sealed class ContentCheck
         new("sounds", SoundRule.Check),
         new("training match", TrainingMatchRule.Check),
         new("training levels", TrainingCatalogRule.Check),
+        new("investment catalog", InvestmentCatalogRule.Check),
     ];
 
     public string ContentRoot { get; }
