@@ -1,12 +1,9 @@
-using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using FootbalSystem.MatchEngine;
-using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using TrainingSystem;
-using WorldSetupSystem;
 
 namespace Game.Tests.Training;
 
@@ -18,13 +15,11 @@ public sealed class CrossDrillTests
     {
         using var career = TownCareer.StartInHome();
         var host = career.Host;
-        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.ShootingLevel3, false), 30f);
-        career.WaitForWorld(TrainingWorldIds.ShootingLevel3);
+        LevelInput.Enter(career, TrainingWorldIds.ShootingLevel3);
         var level = host.Scenes.FindFirst<ShootingDrillLevel>()!;
         var drill = level.Drill!;
         level.Countdown!.Reset(12f);
-        PointerPress.Press(host, "StartButton");
-        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        LevelInput.Start(host, level);
         Assert.False(level.Kicker!.isActive); // armed only by the window
 
         // The first window passes without a kick: it lasts the 1.5 s of the slow motion, to the frame, although no frame
@@ -51,7 +46,7 @@ public sealed class CrossDrillTests
             if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
             {
                 slowAtStrike &= SlowMotionService.IsActive;
-                Shoot(host);
+                LevelInput.Shoot(host);
             }
 
             return end.SceneObject.ActiveSelf;
@@ -86,16 +81,5 @@ public sealed class CrossDrillTests
             Assert.InRange(runner.Position.X, 5f, 8f); // the runner starts on the positive side whatever the cross's side
             Assert.Equal(0.2f, drill.CrossPath.start.Y, 4);
         }
-    }
-
-    private static void Shoot(HeadlessHost host)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
     }
 }

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Testing;
-using FootbalSystem.MatchEngine;
 using Game.Tests.World;
 using TrainingSystem;
-using WorldSetupSystem;
 
 namespace Game.Tests.Training;
 
@@ -16,8 +14,7 @@ public sealed class FreeTrainingTests
     {
         using var career = TownCareer.StartInHome();
         var host = career.Host;
-        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.FreeTraining, false), 30f);
-        career.WaitForWorld(TrainingWorldIds.FreeTraining);
+        LevelInput.Enter(career, TrainingWorldIds.FreeTraining);
         var free = host.Scenes.FindFirst<FreeTrainingController>()!;
         var ball = (FreeTrainingBall)free.Ball!;
         host.RunUntil(() => free.Ready, 5f, "free training");
@@ -49,7 +46,7 @@ public sealed class FreeTrainingTests
         int judged = 0;
         ball.HitPosition += _ => judged++;
         ball.Result += _ => judged++;
-        Shoot(host);
+        LevelInput.Shoot(host);
         Assert.False(free.Kicker.isActive);
         Assert.True(free.Mover.MoveEnabled);
         Assert.True(free.BallTrigger.Armed);
@@ -91,15 +88,4 @@ public sealed class FreeTrainingTests
     [InlineData(-20f, 4f)]
     public void TheWalkSpeedFollowsPositioning(float positioning, float speed) =>
         Assert.Equal(speed, new FreeTrainingPlayerMover().SpeedFor(positioning), 4);
-
-    private static void Shoot(HeadlessHost host)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
-    }
 }

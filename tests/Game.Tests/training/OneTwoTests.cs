@@ -1,11 +1,7 @@
-using System.Numerics;
-using Engine.Testing;
 using FootbalSystem.MatchEngine;
-using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using TrainingSystem;
-using WorldSetupSystem;
 
 namespace Game.Tests.Training;
 
@@ -17,12 +13,10 @@ public sealed class OneTwoTests
     {
         using var career = TownCareer.StartInHome();
         var host = career.Host;
-        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.ShootingLevel4, false), 30f);
-        career.WaitForWorld(TrainingWorldIds.ShootingLevel4);
+        LevelInput.Enter(career, TrainingWorldIds.ShootingLevel4);
         var level = host.Scenes.FindFirst<ShootingLevel4Drill>()!;
         level.Countdown!.Reset(8f); // a short level: a few tries
-        PointerPress.Press(host, "StartButton");
-        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        LevelInput.Start(host, level);
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
         int receptions = 0;
         level.Passer!.Received += () => receptions++;
@@ -35,13 +29,13 @@ public sealed class OneTwoTests
                 if (level.Phase == OneTwoPhase.Pass)
                 {
                     Assert.Same(level.Passer, kicker.TargetArea);
-                    Shoot(host, level.Passer.GetAimPoint());
+                    LevelInput.Shoot(host, level.Passer.GetAimPoint());
                 }
                 else
                 {
                     Assert.Same(level.GoalArea, kicker.TargetArea);
                     slowAtStrike &= SlowMotionService.IsActive;
-                    Shoot(host, new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ));
+                    LevelInput.Shoot(host);
                 }
             }
 
@@ -57,16 +51,5 @@ public sealed class OneTwoTests
         var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.ShootingLevel4);
         Assert.Equal(level.PointsTotal, best);
         Assert.Empty(career.ErrorLines);
-    }
-
-    private static void Shoot(HeadlessHost host, Vector3 at)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(at, host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
     }
 }

@@ -1,12 +1,9 @@
-using System.Numerics;
 using Engine.Testing;
 using FootbalSystem.MatchEngine;
-using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
 using TrainingSystem;
-using WorldSetupSystem;
 
 namespace Game.Tests.Training;
 
@@ -19,8 +16,7 @@ public sealed class TechniqueCourseTests
         using var career = TownCareer.StartInHome();
         var host = career.Host;
         career.Stats.GetStat<TechniqueStat>()!.SetBaseValue(50f); // a tolerance of 0.2 s
-        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.TechniqueLevel3, false), 30f);
-        career.WaitForWorld(TrainingWorldIds.TechniqueLevel3);
+        LevelInput.Enter(career, TrainingWorldIds.TechniqueLevel3);
         var level = host.Scenes.FindFirst<TechniqueLevel3Drill>()!;
         Assert.Equal(0.2f, level.Tolerance, 4);
         Assert.Equal("1/3", level.AttemptText!.Text);
@@ -28,8 +24,7 @@ public sealed class TechniqueCourseTests
         int misses = 0;
         level.Ball!.HitPosition += _ => goals++;
         level.Ball.Result += _ => misses++;
-        PointerPress.Press(host, "StartButton");
-        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        LevelInput.Start(host, level);
 
         // Attempt 1: no press and no kick: three tackles from 0 keep the score at 0; the turn ends the attempt without a shot.
         PlayAttempt(host, level, press: false, shoot: false);
@@ -77,21 +72,10 @@ public sealed class TechniqueCourseTests
             {
                 Assert.True(SlowMotionService.IsActive);
                 shot = true;
-                Shoot(host);
+                LevelInput.Shoot(host);
             }
 
             return level.Attempt != attempt;
         }, 40f, $"attempt {attempt + 1}");
-    }
-
-    private static void Shoot(HeadlessHost host)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
     }
 }

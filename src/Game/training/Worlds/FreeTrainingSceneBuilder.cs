@@ -22,20 +22,15 @@ public static class FreeTrainingSceneBuilder
     public static readonly Vector3 TrainerSpot = new(0f, 0f, -8f);
     public static readonly Vector3 BallStart = new(0f, 0.3f, -5f);
 
-    private static readonly Colour grass = new(70, 140, 70);
 
     public static void Build(Scene scene)
     {
         string id = TrainingWorldIds.FreeTraining;
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
-        var sun = new SceneObject("Sun", t);
-        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
-        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
-        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(70f, 1f, 70f), grass);
+        ShootingLevelSceneBuilder.Ground(t, new Vector3(70f, 1f, 70f));
         foreach (var (x, z, sx, sz) in new[] { (0f, -35f, 70f, 1f), (0f, 35f, 70f, 1f), (-35f, 0f, 1f, 70f), (35f, 0f, 1f, 70f) })
             WorldScene.Barrier(t, "Fence", new Vector3(x, 1f, z), new Vector3(sx, 2f, sz));
-        ShotTestSceneBuilder.Lines(t);
         var goal = ShotTestSceneBuilder.Goal(t);
         var ball = Ball(t, goal);
         var keeper = Keeper(t);

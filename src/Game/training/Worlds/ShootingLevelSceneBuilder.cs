@@ -83,11 +83,7 @@ public static class ShootingLevelSceneBuilder
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
-        var sun = new SceneObject("Sun", t);
-        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
-        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
-        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 60f), grass);
-        ShotTestSceneBuilder.Lines(t);
+        Ground(t, new Vector3(60f, 1f, 60f));
         var goal = ShotTestSceneBuilder.Goal(t);
         var ball = ShotTestSceneBuilder.Ball(t, goal);
         var keeper = ShotTestSceneBuilder.Keeper(t);
@@ -123,6 +119,16 @@ public static class ShootingLevelSceneBuilder
         world.listenerRoots.Add(stackObject);
         WorldScene.PauseMenu(scene, world);
         WorldScene.HudCanvas(scene, id, nameKey);
+    }
+
+    /// <summary>The sun and a pitch of <paramref name="size"/> with its penalty-area lines.</summary>
+    internal static void Ground(Transform t, Vector3 size)
+    {
+        var sun = new SceneObject("Sun", t);
+        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
+        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
+        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, size, grass);
+        ShotTestSceneBuilder.Lines(t);
     }
 
     // Behind the spot and a little to its side looking over the ball at the goal, or at a runner's eyes.

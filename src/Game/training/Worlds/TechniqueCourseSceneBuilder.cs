@@ -18,7 +18,6 @@ public static class TechniqueCourseSceneBuilder
 {
     public const int CoursePoints = 4;
 
-    private static readonly Colour grass = new(70, 140, 70);
     private static readonly Colour tacklerShirt = new(230, 200, 40);
     private static readonly Colour coneColour = new(255, 130, 30);
 
@@ -27,11 +26,7 @@ public static class TechniqueCourseSceneBuilder
         string id = TrainingWorldIds.TechniqueLevel3;
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
-        var sun = new SceneObject("Sun", t);
-        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
-        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
-        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 80f), grass);
-        ShotTestSceneBuilder.Lines(t);
+        ShootingLevelSceneBuilder.Ground(t, new Vector3(60f, 1f, 80f));
         var goal = ShotTestSceneBuilder.Goal(t);
         var ball = ShotTestSceneBuilder.Ball(t, goal);
         ShotTestSceneBuilder.Keeper(t);
