@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using FootbalSystem.MatchEngine;
@@ -26,6 +27,9 @@ public sealed class CrossDrillTests
         // lands exactly 0.045 s before the approach's end; and it is one miss.
         host.RunUntil(() => SlowMotionService.IsActive, 10f, "the first window");
         Assert.True(level.Kicker.isActive);
+        float toEnd = Vector3.Distance(level.Ball!.Transform.Position, drill.CrossPath.end);
+        Assert.True(toEnd < 0.5f, $"the window opened with the ball {toEnd} m from the cross's end");
+        Assert.True(Vector3.Distance(drill.Runner!.Position, drill.StrikePoint) < 0.2f, "the runner has not risen to the strike point");
         int frames = 0;
         host.RunUntil(() =>
         {

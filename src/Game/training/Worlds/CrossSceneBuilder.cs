@@ -18,7 +18,8 @@ public static class CrossSceneBuilder
         var runner = new SceneObject("Runner", p.Root);
         var eyes = new SceneObject("Eyes", runner.Transform);
         eyes.Transform.LocalPosition = InvertedCrossDrill.CameraRest;
-        ShootingLevelSceneBuilder.Camera(eyes.Transform, Vector3.Zero, new Vector3(0f, -0.05f, 1f));
+        // A little behind the runner's eyes, so the ball coming in at head height stays in view.
+        ShootingLevelSceneBuilder.Camera(eyes.Transform, new Vector3(0.3f, 0.2f, -2.2f), new Vector3(0f, -0.12f, 1f));
         drill.Ball = p.Ball;
         drill.PasserFigure = ShootingLevelSceneBuilder.Figure(p.Root, "Passer", passerShirt).Transform;
         drill.Runner = runner.Transform;

@@ -9,13 +9,14 @@ namespace TrainingSystem;
 /// <summary>
 /// A developer's path to the technique and free-training screens: "-techshow technique3" plays technique level 3 to its
 /// first timing window; "-techshow free" opens free training with the ball pulled back into reach; "-techshow shooting4"
-/// plays shooting level 4's first pass to the strike window of the return.
+/// plays shooting level 4's first pass to the strike window of the return; "-techshow shooting3" and "-techshow technique4"
+/// play the first cross to its strike window.
 /// </summary>
 public static class TechniqueShowcase
 {
     public const string Switch = "-techshow";
 
-    private static readonly string[] known = ["technique3", "free", "shooting4"];
+    private static readonly string[] known = ["technique3", "free", "shooting4", "shooting3", "technique4"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -35,7 +36,7 @@ public static class TechniqueShowcase
         await UIShowcase.StartCareerAsync();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
-        string world = what switch { "free" => TrainingWorldIds.FreeTraining, "shooting4" => TrainingWorldIds.ShootingLevel4, _ => TrainingWorldIds.TechniqueLevel3 };
+        string world = what switch { "free" => TrainingWorldIds.FreeTraining, "shooting4" => TrainingWorldIds.ShootingLevel4, "shooting3" => TrainingWorldIds.ShootingLevel3, "technique4" => TrainingWorldIds.TechniqueLevel4, _ => TrainingWorldIds.TechniqueLevel3 };
         await worlds.SwitchWorld(world, false);
         await Wait.Until(() => worlds.CurrentSetupId == world && !flow.IsBusy);
         await Wait.Seconds(0.5f);
@@ -62,6 +63,17 @@ public static class TechniqueShowcase
             passer.OnBallHit(ball, System.Numerics.Vector3.Zero);
             await Wait.Until(() => oneTwo.Phase == OneTwoPhase.Shoot);
             await Wait.Seconds(0.5f);
+            return;
+        }
+
+        if (what is "shooting3" or "technique4")
+        {
+            if (scenes.FindFirst<ShootingDrillLevel>() is not { } cross)
+                return;
+            scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+            await Wait.Until(() => cross.HasStarted);
+            await Wait.Until(() => SlowMotionService.IsActive);
+            await Wait.Seconds(0.4f);
             return;
         }
 
