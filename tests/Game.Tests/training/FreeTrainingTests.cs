@@ -2,11 +2,13 @@ using System.Numerics;
 using Engine.Input;
 using Engine.Testing;
 using Game.Tests.World;
+using Managers;
+using TimeSave;
 using TrainingSystem;
 
 namespace Game.Tests.Training;
 
-/// <summary>Free training by key and pointer input: the pull-back, the shot at the ball in reach and the ball free again after it.</summary>
+/// <summary>Free training by key and pointer input: the way in and out, the pull-back, the shot at the ball in reach and the ball free again after it.</summary>
 public sealed class FreeTrainingTests
 {
     [Fact]
@@ -56,6 +58,19 @@ public sealed class FreeTrainingTests
         Assert.False(ball.InFlight);
         Assert.False(ball.IsKinematic());
         Assert.False(ball.resultReported);
+        Assert.Empty(career.ErrorLines);
+    }
+
+    [Fact]
+    public void TheGreenPadOnTheTrainingGroundLeadsToFreeTrainingAndItsExitBack()
+    {
+        using var career = TownCareer.StartInHome();
+        LevelInput.Enter(career, SceneNames.TrainingArea);
+        var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;
+        player.GetPlayerObject().Transform.Position = TrainingAreaSceneBuilder.FreeTrainingSpot;
+        career.WaitForWorld(TrainingWorldIds.FreeTraining);
+        Core.PointerPress.Press(career.Host, "LeaveButton");
+        career.WaitForWorld(SceneNames.TrainingArea);
         Assert.Empty(career.ErrorLines);
     }
 
