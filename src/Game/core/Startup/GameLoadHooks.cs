@@ -20,6 +20,7 @@ public static class GameLoadHooks
         FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.TechniqueShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
     }
 }
