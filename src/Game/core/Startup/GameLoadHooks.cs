@@ -19,6 +19,7 @@ public static class GameLoadHooks
         FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        TrainingSystem.TechniqueShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.DribblingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();

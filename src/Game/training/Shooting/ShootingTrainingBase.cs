@@ -158,12 +158,18 @@ public class ShootingTrainingBase : TrainingLevelBase
         TrainingSounds.Play(TrainingSounds.ScoredPoint);
         TrainingSounds.Play(TrainingSounds.Clapping);
         Tries++;
-        PointsTotal += pointsEarned;
-        PointsPrompt?.Show(PointsTotal.ToString(CultureInfo.InvariantCulture));
-        Step?.Finish(pointsEarned);
+        AddPoints(pointsEarned);
         ScheduleNextTry();
         ServiceLocator.Get<IPlayerManager>()?.GetAchievements()?.GetFirstGoal()?.OnGoalScored();
         ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.GoalTraining10, 1);
+    }
+
+    /// <summary>The points of a try to the total, its pop text and the score step.</summary>
+    protected void AddPoints(float pointsEarned)
+    {
+        PointsTotal += pointsEarned;
+        PointsPrompt?.Show(PointsTotal.ToString(CultureInfo.InvariantCulture));
+        Step?.Finish(pointsEarned);
     }
 
     /// <summary>The ball was judged a miss: the goal streak starts again.</summary>
@@ -199,22 +205,35 @@ public class ShootingTrainingBase : TrainingLevelBase
         Kicker?.BeginShot();
     }
 
-    /// <summary>Covers the screen, runs <paramref name="reset"/>, uncovers it and arms the next shot.</summary>
-    protected void FadeAround(Action reset)
+    /// <summary>Covers the screen, runs <paramref name="reset"/>, uncovers it and arms the next shot (or runs <paramref name="next"/> instead).</summary>
+    protected void FadeAround(Action reset, Action? next = null)
     {
         FadePanel = Panels?.PushPanel<TrainingFadePanel>(TrainingFadePanel.PanelId);
         if (FadePanel is not { } fade)
         {
             reset();
-            OnResetFadedOut();
+            FadedOut(next);
             return;
         }
 
         fade.FadeIn(() =>
         {
             reset();
-            fade.FadeOut(OnResetFadedOut);
+            fade.FadeOut(() => FadedOut(next));
         });
+    }
+
+    private void FadedOut(Action? next)
+    {
+        if (next is null)
+        {
+            OnResetFadedOut();
+            return;
+        }
+
+        Panels?.ClosePanel(FadePanel);
+        FadePanel = null;
+        next();
     }
 
     /// <summary>The ball back at its spot with the keeper in place.</summary>
@@ -236,7 +255,7 @@ public class ShootingTrainingBase : TrainingLevelBase
     }
 
     // On the scaled clock, paused with the level; a new judgement replaces a pending call.
-    private void ScheduleNextTry()
+    protected void ScheduleNextTry()
     {
         nextTryCall.Kill();
         nextTryCall = Tweens.DelayedCall(NextTryDelay, NextTry).LinkTo(SceneObject);

@@ -23,7 +23,7 @@ public static class ShootingLevelSceneBuilder
     private static readonly Colour figure = new(200, 60, 60);
 
     /// <summary>What every ball-at-goal world holds, for the level's own pieces.</summary>
-    private sealed record Pieces(Transform Root, ScenarioShotResultBase Goal, ScenarioBall Ball, Transform Spot, SceneObject LevelObject);
+    internal sealed record Pieces(Transform Root, ScenarioShotResultBase Goal, ScenarioBall Ball, Transform Spot, SceneObject LevelObject);
 
     public static void BuildShooting1(Scene scene) => Build(scene, TrainingWorldIds.ShootingLevel1, p =>
         new ShootingSpotLevel
@@ -79,15 +79,11 @@ public static class ShootingLevelSceneBuilder
         };
     }, spotCamera: false);
 
-    private static void Build(Scene scene, string id, Func<Pieces, ShootingTrainingBase> makeLevel, bool spotCamera = true)
+    internal static void Build(Scene scene, string id, Func<Pieces, ShootingTrainingBase> makeLevel, bool spotCamera = true)
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
-        var sun = new SceneObject("Sun", t);
-        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
-        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
-        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 60f), grass);
-        ShotTestSceneBuilder.Lines(t);
+        Ground(t, new Vector3(60f, 1f, 60f));
         var goal = ShotTestSceneBuilder.Goal(t);
         var ball = ShotTestSceneBuilder.Ball(t, goal);
         var keeper = ShotTestSceneBuilder.Keeper(t);
@@ -125,8 +121,18 @@ public static class ShootingLevelSceneBuilder
         WorldScene.HudCanvas(scene, id, nameKey);
     }
 
+    /// <summary>The sun and a pitch of <paramref name="size"/> with its penalty-area lines.</summary>
+    internal static void Ground(Transform t, Vector3 size)
+    {
+        var sun = new SceneObject("Sun", t);
+        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
+        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
+        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, size, grass);
+        ShotTestSceneBuilder.Lines(t);
+    }
+
     // Behind the spot and a little to its side looking over the ball at the goal, or at a runner's eyes.
-    private static void Camera(Transform parent, Vector3 at, Vector3 looking)
+    internal static void Camera(Transform parent, Vector3 at, Vector3 looking)
     {
         var camera = new SceneObject("Camera", parent);
         camera.Transform.LocalPosition = at;
@@ -136,7 +142,7 @@ public static class ShootingLevelSceneBuilder
     }
 
     // A plain figure of primitives: body and head.
-    private static SceneObject Figure(Transform t, string name, Colour shirt)
+    internal static SceneObject Figure(Transform t, string name, Colour shirt)
     {
         var root = new SceneObject(name, t);
         WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), shirt);

@@ -18,10 +18,12 @@ public static class TrainingAreaSceneBuilder
     public static readonly Vector3 PickerSpot = new(-7f, 0f, 1f);
     public static readonly Vector3 GateSpot = new(9f, 0f, 11f);
     public static readonly Vector3 PlayerSpot = new(0f, 0f, 6f);
+    public static readonly Vector3 FreeTrainingSpot = new(7f, 0f, 1f);
 
     private static readonly Colour grass = new(86, 140, 74);
     private static readonly Colour pad = new(60, 150, 220);
     private static readonly Colour gate = new(220, 120, 60);
+    private static readonly Colour freePad = new(120, 200, 90);
 
     public static void Build(Scene scene)
     {
@@ -36,6 +38,9 @@ public static class TrainingAreaSceneBuilder
         var picker = Zone(t, "LevelPicker", PickerSpot, pad);
         picker.AddComponent(new TrainingLevelPicker { SelectionPanel = panel, Catalog = catalog });
         picker.AddComponent(new TrainingAreaZone());
+        var free = Zone(t, "FreeTrainingGate", FreeTrainingSpot, freePad);
+        free.AddComponent(new FreeTrainingGate());
+        free.AddComponent(new TrainingAreaZone());
         var exit = Zone(t, "Gate", GateSpot, gate);
         exit.AddComponent(new TrainingAreaPauseMenu());
         exit.AddComponent(new TrainingAreaZone());

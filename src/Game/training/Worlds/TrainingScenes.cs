@@ -16,5 +16,10 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.DribblingLevel2, DribblingLevelSceneBuilder.BuildDribbling2);
         scenes.Register(TrainingWorldIds.DribblingLevel3, DribblingLevelSceneBuilder.BuildDribbling3);
         scenes.Register(TrainingWorldIds.DribblingLevel4, DribblingLevelSceneBuilder.BuildDribbling4);
+        scenes.Register(TrainingWorldIds.TechniqueLevel3, TechniqueCourseSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.FreeTraining, FreeTrainingSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel4, OneTwoSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel3, CrossSceneBuilder.BuildShooting3);
+        scenes.Register(TrainingWorldIds.TechniqueLevel4, CrossSceneBuilder.BuildTechnique4);
     }
 }

@@ -27,9 +27,13 @@ public static class TrainingSelectionTemplate
         root.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(1500, 860));
         var areaTitle = UIBuild.Label(root, "AreaTitle", "", 48, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(380, 60), new Vector2(700, 60));
         var close = UIBuild.Button(root, "Close", "", 30).Localize(TrainingTexts.Close).Place(new Vector2(1f, 0f), new Vector2(-120, 60), new Vector2(180, 70));
-        var list = new SceneObject("Levels", root.Transform);
-        list.AddComponent(new UIRect()).Place(new Vector2(0f, 0f), new Vector2(280, 470), new Vector2(480, 700));
-        list.AddComponent(new UIVerticalLayout { Spacing = 14f, ChildAlignment = new Vector2(0.5f, 0f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        // More levels than fit scroll: the list is a masked view whose content grows with its entries.
+        var scroll = UIWidgets.ScrollView(root, "LevelList");
+        scroll.Place(new Vector2(0f, 0f), new Vector2(280, 470), new Vector2(500, 700));
+        var list = scroll.Content!.SceneObject;
+        list.Name = "Levels";
+        list.AddComponent(new UIVerticalLayout { Spacing = 14f, Padding = new UIPadding(10, 10, 10, 10), ChildAlignment = new Vector2(0.5f, 0f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        list.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         var detail = UIBuild.Panel(root, "Detail", new Colour(255, 255, 255, 10), 0.05f);
         detail.Rect().Place(new Vector2(1f, 0f), new Vector2(-480, 470), new Vector2(900, 700));
         var levelTitle = UIBuild.Label(detail, "LevelTitle", "", 42, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(840, 56));

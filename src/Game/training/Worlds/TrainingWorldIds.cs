@@ -10,4 +10,9 @@ public static class TrainingWorldIds
     public const string DribblingLevel2 = "TrainingDribbling2";
     public const string DribblingLevel3 = "TrainingDribbling3";
     public const string DribblingLevel4 = "TrainingDribbling4";
+    public const string TechniqueLevel3 = "TrainingTechnique3";
+    public const string FreeTraining = "TrainingFree";
+    public const string ShootingLevel4 = "TrainingShooting4";
+    public const string ShootingLevel3 = "TrainingShooting3";
+    public const string TechniqueLevel4 = "TrainingTechnique4";
 }
