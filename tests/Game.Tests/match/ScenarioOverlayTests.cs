@@ -126,6 +126,44 @@ public sealed class ScenarioOverlayTests
         input.Deinitialize();
     }
 
+    [Fact]
+    public void TheDialogueCutScenePlaysTheScenarioItIsGivenAndASignalWithoutAConversationDoesNotHoldIt()
+    {
+        using var host = HeadlessHost.Create();
+        var input = new InputManager();
+        ServiceLocator.Register<IInputManager>(input);
+        input.Initialize();
+        Resources.RegisterTemplate(SpeakerTemplate, static parent =>
+        {
+            var speaker = new SceneObject("Speaker", parent);
+            speaker.AddComponent(new ScenarioPropActor());
+            speaker.AddComponent(new util.DialogSystem.DialogController());
+            return speaker;
+        });
+        var timeline = new TimelineAsset("Talk") { FixedDuration = 3d };
+        timeline.AddTrack(new ActivationTrack(), "SpeakerTrack");
+        timeline.Markers.Add(new SignalMarker { Time = 1d, Signal = ScenarioDialogueTimelinePlayer.StartDialogueSignal });
+        var given = new ScenarioData { Name = "Given", DialogueViewTrack = "SpeakerTrack", Bindings = [new ScenarioActorBinding { ownTracks = ["SpeakerTrack"], template = SpeakerTemplate }] };
+        given.SetTimeline(timeline);
+        var authored = new ScenarioData { Name = "Authored" };
+        var root = new SceneObject("Talk", host.Scene);
+        var director = root.AddComponent(new TimelineDirector());
+        var player = root.AddComponent(new ScenarioDialogueTimelinePlayer { scenario = authored });
+        int ended = 0;
+
+        player.Play(given, () => ended++);
+
+        Assert.Same(given, player.ScenarioData);
+        Assert.NotNull(player.DialogController);
+        Assert.Same(player.SpawnedActors[0], player.DialogController!.SceneObject);
+        host.RunFor(1.5f);
+        Assert.Equal(DirectorState.Playing, director.State); // nothing to say: the timeline went on
+        host.RunFor(2.5f);
+        Assert.Equal(1, ended);
+        input.Deinitialize();
+    }
+
+    private const string SpeakerTemplate = "Test/ScenarioSpeaker";
     private const string OptionTemplate = "Test/ScenarioOption";
     private const string PropTemplate = "Test/ScenarioProp";
 

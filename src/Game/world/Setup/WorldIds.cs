@@ -12,4 +12,5 @@ public static class WorldIds
     public const string Gym = SceneNames.GymScene;
     public const string ShotTest = SceneNames.ShotTestScene;
     public const string ScenarioStage = SceneNames.BaseFootballGameplay;
+    public const string CustomMatch = SceneNames.CustomMatchScene;
 }

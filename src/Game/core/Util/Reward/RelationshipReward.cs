@@ -6,6 +6,9 @@ namespace Quarn.Utilities.Reward;
 public sealed class RelationshipReward : IReward
 {
     public float amount = 1f;
+
+    /// <summary>Read from data as "relationship": "kind" names the reward's own type there.</summary>
+    [Newtonsoft.Json.JsonProperty("relationship")]
     public RelationshipKind kind = RelationshipKind.Fan;
 
     public string GetLabel() => RelationshipIcons.GetLabel(kind);

@@ -22,7 +22,6 @@ public static partial class ScenarioShots
     public const string NeedleMinigame = "NeedleMinigame";
     public const string Substitute = "Substitute";
     public const string ManOfTheMatch = "ManOfTheMatch";
-    public const string CareerStartSecond = "CareerStartSecond";
 
     public const string PresenterTrack = "PresenterTrack";
     private const string WallTrack = "WallTrack";
@@ -44,7 +43,6 @@ public static partial class ScenarioShots
         Add(BuildMinigame(NeedleMinigame, 2));
         Add(BuildWalk(Substitute, new(-1f, 0f, 2f), new(-12f, 0f, -9f)));
         Add(BuildWalk(ManOfTheMatch, new(-4f, 0f, 6f), new(-1f, 0f, 3f)));
-        Add(BuildWalk(CareerStartSecond, new(-6f, 0f, -2f), new(-1f, 0f, 1f)));
     }
 
     // A shot on the spot after a lead-in: the paths run to the shot's start, the keeper's is given.

@@ -19,7 +19,12 @@ public static partial class ScenarioShots
     public const string DirectShot = "EdgeOfTheBox";
     public const string Penalty = "Penalty";
     public const string GoalCelebration = "GoalCelebration";
+    public const string TeamSelection = "TeamSelection";
+    public const string CareerStartSecond = "CareerStartSecond";
     public const int CelebrationCount = 12;
+
+    /// <summary>The tracks of the five speakers of the team-selection cut-scene, in speaking order.</summary>
+    public static readonly IReadOnlyList<string> SpeakerTracks = ["CoachTrack", "FanTrack", "MateTrack", "PresidentTrack", "PressTrack"];
 
     public const string BallTrack = "BallTrack";
     public const string PlayerTrack = "PlayerTrack";
@@ -48,6 +53,8 @@ public static partial class ScenarioShots
         Add(BuildDirectShot());
         Add(BuildPenalty());
         Add(BuildCelebration());
+        Add(BuildTeamSelection());
+        Add(BuildCareerStartSecond());
         RegisterMoments();
         ScenarioMinigameTemplates.Register();
     }
@@ -126,6 +133,46 @@ public static partial class ScenarioShots
         var player = Player();
         player.ownTracks = tracks;
         return (t, [player, .. cameras]);
+    }
+
+    // The club welcomes the player: the camera goes from speaker to speaker, the timeline holding at each line.
+    private static (TimelineAsset, List<IScenarioBinding>) BuildTeamSelection()
+    {
+        var t = new TimelineAsset(TeamSelection) { FixedDuration = 12.5d };
+        var records = new List<IScenarioBinding>();
+        var player = Player();
+        player.ownTracks = [PlayerTrack];
+        Path(t, PlayerTrack, (0d, new(0f, 0.5f, -1.2f)), (1d, new(0f, 0.5f, 0f)));
+        records.Add(player);
+        var shots = new List<(string, double, double, (double, Vector3, Vector3)[])>
+        {
+            ("Arrival", 0d, 1.5d, [(0d, new(0f, 2.4f, -7f), new(0f, 1.2f, 0f)), (1.5d, new(0f, 2f, -5f), new(0f, 1.2f, 0f))]),
+        };
+        for (int i = 0; i < SpeakerTracks.Count; i++)
+        {
+            float angle = -1.2f + (i * 0.6f);
+            var spot = new Vector3(MathF.Sin(angle) * 3.5f, 0f, MathF.Cos(angle) * 3.5f);
+            var face = Rotations.LookRotation(-spot with { Y = 0f });
+            t.AddTrack(new TransformTrack(), SpeakerTracks[i]).Key(0d, spot, face);
+            records.Add(new ScenarioTeamActorBinding { ownTracks = [SpeakerTracks[i]], side = TeamSide.Home, position = i == 2 ? FootballerPosition.Midfielder : FootballerPosition.Defender, template = ScenarioActorTemplates.TeamFootballer });
+            double at = 1.5d + (i * 2.1d);
+            t.Markers.Add(new SignalMarker { Time = at + 0.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.NextDialogueSignal });
+            var eye = (spot * 0.2f) + new Vector3(0f, 1.8f, 0f);
+            shots.Add(("Speaker" + i, at, 2.1d, [(0d, eye, spot + new Vector3(0f, 1.5f, 0f))]));
+        }
+
+        t.Markers.Add(new SignalMarker { Time = 12.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.FinishSignal });
+        records.AddRange(Cameras(t, [.. shots]));
+        return (t, records);
+    }
+
+    // The career's first steps: the player walks off towards the camera.
+    private static (TimelineAsset, List<IScenarioBinding>) BuildCareerStartSecond()
+    {
+        var t = new TimelineAsset(CareerStartSecond) { FixedDuration = 5d };
+        Path(t, PlayerTrack, (0d, new(0f, 0f, 4f)), (5d, new(0f, 0f, -1f)));
+        var cameras = Cameras(t, ("Walk", 0d, 5d, [(0d, new(1.5f, 1.7f, -4f), new(0f, 1.2f, 3f)), (5d, new(2.5f, 1.9f, -5f), new(0f, 1.2f, -1f))]));
+        return (t, [Player(), .. cameras]);
     }
 
     public static string CelebrationTrack(int number) => $"Celebration{number}Track";

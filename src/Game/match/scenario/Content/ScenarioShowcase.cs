@@ -23,13 +23,42 @@ public static class ScenarioShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("direct" or "penalty" or "celebration" or "flight"))
+        if (what is not ("direct" or "penalty" or "celebration" or "flight" or "cutscene" or "custom"))
         {
-            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration' and 'flight', not '{what}'.");
+            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration', 'flight', 'cutscene' and 'custom', not '{what}'.");
             return;
         }
 
-        Show(what).Forget("showing a scenario");
+        var show = what switch
+        {
+            "cutscene" => ShowCutscene(),
+            "custom" => ShowCustomMatch(),
+            _ => Show(what),
+        };
+        show.Forget("showing a scenario");
+    }
+
+    // The custom match's first panel.
+    private static async Task ShowCustomMatch()
+    {
+        await UIShowcase.StartCareerAsync();
+        await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.CustomMatch, false);
+    }
+
+    // The new club's welcome, as the career start plays it in the team-selection world.
+    private static async Task ShowCutscene()
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await worlds.SwitchWorld(WorldIds.TeamSelection, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.TeamSelection && !flow.IsBusy);
+        if (EngineLoop.Current?.Scenes.FindFirst<IntroSelectionSystem.TeamSelectionCutscene>() is not { } cutscene)
+            return;
+        if (EngineLoop.Current?.Scenes.FindFirst<IntroSelectionSystem.UI.OnboardingView>() is { } onboarding)
+            onboarding.SceneObject.SetActive(false);
+        cutscene.Prepare();
+        cutscene.Play(null);
     }
 
     private static async Task Show(string what)

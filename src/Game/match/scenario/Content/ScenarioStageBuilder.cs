@@ -17,18 +17,23 @@ public static class ScenarioStageBuilder
 
     public static void Build(Scene scene)
     {
-        ScenarioShots.Register();
         var world = WorldScene.Root(scene, WorldIds.ScenarioStage);
-        var t = world.Transform;
+        Pitch(scene, world.Transform);
+        WorldScene.PauseMenu(scene, world);
+        WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);
+    }
+
+    /// <summary>The pitch, the goal mouth, the shooter's interface and kicker, and the scenario rig under <paramref name="t"/>.</summary>
+    public static ScenarioRig Pitch(Scene scene, Transform t)
+    {
+        ScenarioShots.Register();
         WorldScene.CameraAndLight(t, ScenarioShots.BehindCamera, new Vector3(0f, 1.1f, ShotTestSceneBuilder.GoalZ), new Colour(120, 170, 220));
         WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 60f), grass);
         ShotTestSceneBuilder.Lines(t);
         var goal = ShotTestSceneBuilder.Goal(t);
         var kicker = Kicker(scene, t);
         var sound = new SceneObject("FootballSound", t).AddComponent(new FootballSoundPlayer());
-        ScenarioRig.Build(scene, t, kicker, goal, sound);
-        WorldScene.PauseMenu(scene, world);
-        WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);
+        return ScenarioRig.Build(scene, t, kicker, goal, sound);
     }
 
     /// <summary>The shooter's aim interface, kicker and trajectory view of a scenario pitch under <paramref name="t"/>.</summary>

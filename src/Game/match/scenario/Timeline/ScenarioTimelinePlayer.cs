@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Timeline;
 using Managers;
@@ -69,6 +70,12 @@ public class ScenarioTimelinePlayer : Component, TimelineInitializer
         onEnded = onScenarioEnded;
         fadeImage?.FadeIn(0.5f);
         IsPlaying = true;
+        // Without a timeline nothing would ever end the cut-scene: it ends at once, so its caller goes on.
+        if (Director?.Asset is null)
+        {
+            Log.Warning($"The cut-scene on '{SceneObject.Name}' has no timeline to play; it ends at once.");
+            End();
+        }
     }
 
     /// <summary>Ends the cut-scene once: input back, skip hidden, a fade to black, then the actors go and the callback runs.</summary>
@@ -77,6 +84,9 @@ public class ScenarioTimelinePlayer : Component, TimelineInitializer
         if (!IsPlaying)
             return;
         IsPlaying = false;
+        // Held through the fade: no signal of the rest of the timeline acts on an ending cut-scene.
+        Director?.Pause();
+        OnEnding();
         ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputGroupId);
         inputGroupId = null;
         if (skipButton != null)
@@ -93,6 +103,11 @@ public class ScenarioTimelinePlayer : Component, TimelineInitializer
 
         fadeImage.SceneObject.SetActive(true);
         fadeImage.FadeOut(1f, Finish);
+    }
+
+    /// <summary>Runs once as the cut-scene starts ending, before its fade.</summary>
+    protected virtual void OnEnding()
+    {
     }
 
     protected override void OnDestroy()
