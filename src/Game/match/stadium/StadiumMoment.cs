@@ -5,13 +5,14 @@ namespace FootbalSystem.MatchEngine;
 
 /// <summary>
 /// The player's moments in the stadium: a goal mouth of the scenarios' own measure at the pitch's centre, the shooter's
-/// kicker and the scenario rig. While a chain plays the pitch's lines, goals and figures make way for it; when the chain
+/// kicker and the scenario rig. While a chain plays the pitch's lines, goals and figures and the commentary make way for it; when the chain
 /// has reported they come back.
 /// </summary>
 public sealed class StadiumMoment : Component
 {
     public readonly List<SceneObject> matchView = [];
     public SceneObject? momentPitch;
+    public IMatchHud? hud;
     private FootballGameplayManager? manager;
 
     public ScenarioRig Rig { get; private set; } = null!;
@@ -19,7 +20,7 @@ public sealed class StadiumMoment : Component
     /// <summary>Whether the moment's pitch is showing (a chain is playing).</summary>
     public bool IsShowing => momentPitch?.ActiveSelf == true;
 
-    public static StadiumMoment Build(Scene scene, Transform t, FootballSoundPlayer? sound, IEnumerable<SceneObject> matchView)
+    public static StadiumMoment Build(Scene scene, Transform t, FootballSoundPlayer? sound, IMatchHud? hud, IEnumerable<SceneObject> matchView)
     {
         ScenarioShots.Register();
         var pitch = new SceneObject("MomentPitch", t);
@@ -27,7 +28,7 @@ public sealed class StadiumMoment : Component
         var goal = ShotTestSceneBuilder.Goal(pitch.Transform);
         var kicker = ScenarioStageBuilder.Kicker(scene, pitch.Transform);
         var rig = ScenarioRig.Build(scene, t, kicker, goal, sound);
-        var moment = rig.Manager.SceneObject.AddComponent(new StadiumMoment { momentPitch = pitch });
+        var moment = rig.Manager.SceneObject.AddComponent(new StadiumMoment { momentPitch = pitch, hud = hud });
         moment.matchView.AddRange(matchView);
         moment.Rig = rig;
         moment.manager = rig.Manager;
@@ -50,9 +51,14 @@ public sealed class StadiumMoment : Component
 
     private void Hide(ScenarioOutcome outcome) => Toggle(false);
 
+    // The commentary feed steps aside too: the shot's ball and power meter sit where it shows.
     private void Toggle(bool moment)
     {
         momentPitch?.SetActive(moment);
+        if (moment)
+            hud?.FadeOutCommentary();
+        else
+            hud?.FadeInCommentary();
         foreach (var view in matchView)
             view.SetActive(!moment);
     }

@@ -50,7 +50,7 @@ public static class StadiumSceneBuilder
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());
         var sound = match.AddComponent(new FootballSoundPlayer());
-        var moment = StadiumMoment.Build(scene, t, sound, [markings, figures]);
+        var moment = StadiumMoment.Build(scene, t, sound, hud, [markings, figures]);
         // The scenario player first (the scene controller finds it), the narrator next (it hands the engine its
         // collaborators), then the HUD (the engine finds it at kick-off).
         world.listenerRoots.Add(moment.Rig.Manager.SceneObject);
@@ -74,7 +74,7 @@ public static class StadiumSceneBuilder
         WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
         WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
         WorldScene.Shape(markings, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line);
-        WorldScene.Shape(markings, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
+        WorldScene.Shape(markings, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.024f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
         foreach (int side in new[] { -1, 1 })
         {
             float x = side * PitchLength / 2f;

@@ -38,8 +38,11 @@ public static class StadiumMomentShowcase
 {
     public static readonly IReadOnlyList<string> Values = ["moment", "moment-aim", "moment-power", "moment-flight", "moment-celebration"];
 
-    // The low corner away from the keeper's side, on the goal's plane.
-    private static readonly Vector3 aimPoint = new(-2.6f, 0.6f, ShotTestSceneBuilder.GoalZ);
+    // Frames the shoot button is held: a firm shot, well short of the swing's top.
+    private const int HeldFrames = 12;
+
+    // Low on the left, inside the post by more than the ring can push the shot, on the goal's plane.
+    private static readonly Vector3 aimPoint = new(-1.9f, 0.9f, ShotTestSceneBuilder.GoalZ);
 
     public static async Task Show(string what)
     {
@@ -59,7 +62,7 @@ public static class StadiumMomentShowcase
         if (what is "moment-aim" or "moment-power")
             moment.Rig.Shot.Window.Reset(3600f);
         var aim = ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(aimPoint, ShotScreen.Size, out var point) ? point : ShotScreen.Size * 0.4f;
-        for (int i = 0; i < 30 || what == "moment-aim"; i++)
+        for (int i = 0; i < 3 || what == "moment-aim"; i++)
         {
             ShotShowcase.Point(kicker, aim);
             await Wait.NextFrame();
@@ -68,7 +71,7 @@ public static class StadiumMomentShowcase
         kicker.PressShootButton();
         if (kicker.StateMachine?.GetState<ShotPowerState>() is not { } power)
             return;
-        for (float held = 0f; (held < 0.4f || what == "moment-power") && kicker.StateMachine.CurrentState == power; held += Time.UnscaledDelta)
+        for (int frame = 0; (frame < HeldFrames || what == "moment-power") && kicker.StateMachine.CurrentState == power; frame++)
         {
             power.Hold();
             await Wait.NextFrame();

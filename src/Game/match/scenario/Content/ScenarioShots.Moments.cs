@@ -27,7 +27,8 @@ public static partial class ScenarioShots
     private const string WallTrack = "WallTrack";
     private const double ShotAt = 2.4d;
 
-    private static readonly Vector3 kickSpot = new(-0.8f, 0f, -0.45f);
+    // Left of the ball and level with it, so the shooter stands clear of the goal in the camera behind.
+    private static readonly Vector3 kickSpot = new(-1.7f, 0f, 0.1f);
 
     private static void RegisterMoments()
     {
