@@ -1,9 +1,7 @@
-using System.Numerics;
 using FootbalSystem.MatchEngine;
 using Game.Tests.World;
 using Managers;
 using TimeSave;
-using WorldSetupSystem;
 
 namespace Game.Tests.Match.Scenario;
 
@@ -36,28 +34,10 @@ public sealed class StadiumMomentTests
         Assert.True(moment.IsShowing);
         float minute = engine.Context!.Stats.Minute;
         int goals = engine.Context.Stats.Performance.Goals;
-        town.Host.RunUntil(() => kicker.isActive || !manager.IsChainRunning, 30f, "the shot " + manager.CurrentScenario);
-        Assert.True(kicker.isActive, manager.CurrentScenario?.Name);
+        ScriptedShot.ToGoal(town.Host, manager, kicker);
         Assert.Equal(ScenarioKind.Shooting, manager.CurrentScenario!.Kind);
         string shot = manager.CurrentScenario.Name;
-
-        // Aim low into the corner away from the keeper, press, hold through part of the swing and release.
-        Assert.True(ShotScreen.MainCamera!.TryWorldToScreenPoint(new Vector3(-2.7f, 0.5f, ShotTestSceneBuilder.GoalZ), ShotScreen.Size, out var aim));
-        for (int i = 0; i < 10; i++)
-        {
-            kicker.virtualCursor = aim;
-            town.Host.Step();
-        }
-
-        town.Host.Input.Press("Player/Interact_1");
-        town.Host.Step(12);
-        town.Host.Input.Release("Player/Interact_1");
-        // The goal's follow-up waits in slow motion on the celebration choice; the held skip key passes it.
-        var filler = manager.FillerHandler as FillerSequenceHandler;
-        town.Host.RunUntil(() => filler?.Panel is CelebrationChoicePanel { SceneObject.ActiveSelf: true } || !manager.IsChainRunning, 20f, "the celebration choice");
-        town.Host.Input.Press("Player/Interact_3");
-        town.Host.RunFor(1.5f);
-        town.Host.Input.Release("Player/Interact_3");
+        ScriptedShot.SkipCelebration(town.Host, manager);
         town.Host.RunUntil(() => !manager.IsChainRunning, 40f, "the moment's end");
 
         Assert.Equal([ScenarioOutcome.Goal], reports); // reported once
