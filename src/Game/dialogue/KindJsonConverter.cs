@@ -48,7 +48,10 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
         var value = Activator.CreateInstance(kind)!; // registered kinds have a public parameterless constructor
         try
         {
-            using var fields = token.CreateReader();
+            // The type's name is not one of its fields: a field of the same name keeps its own value.
+            var own = (JObject)token.DeepClone();
+            own.Remove(KindProperty);
+            using var fields = own.CreateReader();
             serializer.Populate(fields, value);
         }
         catch (JsonException e)

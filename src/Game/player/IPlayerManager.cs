@@ -34,4 +34,7 @@ public interface IPlayerManager : IManager
     WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController();
     /// <summary>The player's contracts, made anew at every career load.</summary>
     FootballSystem.Contracts.ContractManager? GetContractManager();
+
+    /// <summary>The best training scores, made anew at every career load.</summary>
+    TrainingSystem.TrainingPointsService? GetTrainingPoints();
 }

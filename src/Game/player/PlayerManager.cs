@@ -4,13 +4,14 @@ using Managers;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.EquipmentSystem;
 using PlayerSystem.StatSystem;
+using TrainingSystem;
 
 namespace PlayerSystem;
 
 /// <summary>
 /// Builds a fresh set of per-career player objects at every career load, in a fixed order: the contracts, the stat
 /// rules (and with them the registry), the effects, the money wallet, the equipment (which may apply effects), then the
-/// achievements. Each step after the stat rules may use the registry.
+/// achievements and the training points. Each step after the stat rules may use the registry.
 /// </summary>
 public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 {
@@ -22,6 +23,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     private PlayerAchievements? achievements;
     private WorldSetupSystem.PlayerInstanceController.IPlayerController? playerController;
     private ContractManager? contracts;
+    private TrainingPointsService? trainingPoints;
 
     public void Initialize()
     {
@@ -35,6 +37,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
         equipment = null;
         achievements = null;
         contracts = null;
+        trainingPoints = null;
     }
 
     /// <summary>Completes before it returns: nothing here waits.</summary>
@@ -55,6 +58,8 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
             wallet.Bind(money);
         equipment.Load();
         achievements.Load();
+        trainingPoints = new TrainingPointsService();
+        trainingPoints.Init();
         return Task.CompletedTask;
     }
 
@@ -82,4 +87,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     public WorldSetupSystem.PlayerInstanceController.IPlayerController? GetPlayerController() => playerController;
     /// <summary>The player's contracts of the loaded career.</summary>
     public ContractManager? GetContractManager() => contracts;
+
+    /// <summary>The best training scores of the loaded career.</summary>
+    public TrainingPointsService? GetTrainingPoints() => trainingPoints;
 }

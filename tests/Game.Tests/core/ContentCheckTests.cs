@@ -139,7 +139,9 @@ public sealed class ContentCheckTests
     // A narrator line without its text.
     [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"TrainingMatch/Tackle/Intro\"", "\"TrainingMatch/Tackle/Intr\"", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[0].message", "The text 'TrainingMatch/Tackle/Intr' is missing")]
     // A leave penalty on a relationship the football world does not keep.
-    [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"relationship\": \"Team\"", "\"relationship\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
+    [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
+    // An investment offer whose bounds take no stake.
+    [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

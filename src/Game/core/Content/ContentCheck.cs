@@ -49,6 +49,8 @@ public sealed class ContentCheck
         new("gym difficulties", GymDifficultyRule.Check),
         new("sounds", SoundRule.Check),
         new("training match", TrainingMatchRule.Check),
+        new("training levels", TrainingCatalogRule.Check),
+        new("investment catalog", InvestmentCatalogRule.Check),
     ];
 
     public string ContentRoot { get; }

@@ -14,7 +14,7 @@ internal static class StoredRequirementRule
 
     public static void Check(ContentCheck check)
     {
-        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles).Except(ItemCatalogueRule.TypedFiles))
+        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles).Except(ItemCatalogueRule.TypedFiles).Except(TrainingCatalogRule.TypedFiles))
         {
             if (check.Json(file) is not JContainer root)
                 continue;

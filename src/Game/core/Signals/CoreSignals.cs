@@ -16,17 +16,4 @@ public record struct ReturnedToMainMenuSignal : ISignal;
 
 public record struct SaveDeletedSignal : ISignal;
 
-public record struct TrainingStartPanelShownSignal : ISignal;
-
-public record struct TrainingCountdownFinishedSignal : ISignal;
-
-public record struct TrainingLevelStartedSignal : ISignal;
-
-public record struct TrainingLevelCompletedSignal : ISignal;
-
-public record struct TrainingPointsEarnedSignal(float points) : ISignal
-{
-    public float points = points;
-}
-
 public record struct DribblingGateSignal : ISignal;

@@ -18,6 +18,8 @@ public static class GameLoadHooks
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
     }
 }

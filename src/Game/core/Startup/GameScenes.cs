@@ -33,6 +33,8 @@ public static class GameScenes
         scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
         scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
         ShellSceneBuilder.RegisterAll(scenes);
+        TrainingSystem.TrainingScenes.RegisterAll(scenes);
+        TrainingSystem.PositioningSceneBuilder.RegisterAll(scenes);
         scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         TrainingSystem.TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
         scenes.Register(SceneNames.BaseFootballGameplay, FootbalSystem.MatchEngine.ScenarioStageBuilder.Build);

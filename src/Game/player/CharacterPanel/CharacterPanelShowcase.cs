@@ -33,7 +33,15 @@ public static class CharacterPanelShowcase
         var football = ServiceLocator.Require<IFootballManager>().Database;
         var league = football?.Leagues.GetLeague(LeagueId);
         var team = league is null ? null : football!.Teams.GetTeam(league.TeamIds[TeamIndex]); // the database holds the league
-        EngineLoop.Current?.Scenes.FindFirst<IntroSelectionSystem.CareerStartHandler>()?.OnSelectionConfirmed(
+        var start = EngineLoop.Current?.Scenes.FindFirst<IntroSelectionSystem.CareerStartHandler>();
+        if (start is not null)
+        {
+            // The welcome cut-scene waits for clicks: the pages are what is shown here.
+            start.Cutscene = null;
+            start.SecondScenario = null;
+        }
+
+        start?.OnSelectionConfirmed(
             new IntroSelectionSystem.Arguments.SelectionArguments(null, "Alex Keller", league?.Country ?? default, league?.Country ?? default, league, 60, 70, 65, 60, team));
         await Wait.Until(() => worlds.CurrentSetupId == WorldSetupSystem.WorldIds.Home && !flow.IsBusy);
         await Wait.Seconds(0.5f);

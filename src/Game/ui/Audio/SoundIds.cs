@@ -4,6 +4,7 @@ namespace UI.Audio;
 public static class SoundIds
 {
     public const string UIClick = "UIClick";
+    public const string UIHover = "UIHover";
     public const string MainMenuMusic = "MainMenuMusic";
     public const string RadialMenuHover = "RadialMenuHover";
     public const string RadialMenuClick = "RadialMenuClick";

@@ -26,7 +26,7 @@ public static class GameSprites
     private static readonly (string Stat, Colour Colour)[] stats =
     [
         ("AgilityStat", football), ("DribblingStat", football), ("FitnessStat", football), ("PositioningStat", football),
-        ("PowerStat", football), ("ShootingStat", football), ("StaminaStat", football), ("MatchConditionStat", football),
+        ("PowerStat", football), ("ShootingStat", football), ("StaminaStat", football), ("MatchConditionStat", football), ("TechniqueStat", football),
         ("CharismaStat", social), ("FlirtyStat", social), ("MentalStat", social), ("FameStat", social),
         ("EnergyStat", need), ("HealthStat", need), ("HungerStat", need), ("MoodStat", need),
         ("MoneyStat", wealth),

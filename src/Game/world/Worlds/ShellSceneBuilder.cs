@@ -29,7 +29,6 @@ public static class ShellSceneBuilder
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
-        scenes.Register(ShellWorlds.Training, scene => Build(scene, ShellWorlds.Training, MapTexts.TrainingArea, new Colour(86, 140, 74), Training, outdoor: true));
         FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
@@ -74,17 +73,6 @@ public static class ShellSceneBuilder
         var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
-    }
-
-    private static void Training(Transform t)
-    {
-        WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White);
-        WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240));
-        var penaltySpot = new SceneObject("PenaltySpot", t);
-        penaltySpot.Transform.LocalPosition = new Vector3(0, 0.02f, -1f);
-        penaltySpot.AddComponent(new NavPathLine { showOnStart = true });
-        for (int i = 0; i < 5; i++)
-            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-4 + (i * 2), 0.25f, 3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
     }
 
     private static void Billboard(Transform t, Vector3 at, List<Colour> pictures)

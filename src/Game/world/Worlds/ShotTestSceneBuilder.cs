@@ -37,6 +37,15 @@ public static class ShotTestSceneBuilder
         var goal = Goal(t);
         var ball = Ball(t, goal);
         var keeper = Keeper(t);
+        var kicker = Kicker(scene, t);
+        kicker.SceneObject.AddComponent(new ShotPractice { kicker = kicker, ball = ball, keeper = keeper, goal = goal, ballSpot = BallSpot });
+        WorldScene.PauseMenu(scene, world);
+        WorldScene.HudCanvas(scene, WorldIds.ShotTest, WorldTexts.ShotTestTitle);
+    }
+
+    /// <summary>The kicker with its aim interface, trajectory view and crossing marker.</summary>
+    internal static ShotKicker Kicker(Scene scene, Transform t)
+    {
         var ui = ShotUi(scene);
         var kickerObject = new SceneObject("Kicker", t);
         var kicker = kickerObject.AddComponent(new ShotKicker
@@ -53,9 +62,7 @@ public static class ShotTestSceneBuilder
         var marker = WorldScene.Shape(t, "CrossingMarker", Primitive.Sphere, Vector3.Zero, new Vector3(0.25f), new Colour(255, 220, 60));
         marker.SetActive(false);
         kicker.crossingMarker = marker.Transform;
-        kickerObject.AddComponent(new ShotPractice { kicker = kicker, ball = ball, keeper = keeper, goal = goal, ballSpot = BallSpot });
-        WorldScene.PauseMenu(scene, world);
-        WorldScene.HudCanvas(scene, WorldIds.ShotTest, WorldTexts.ShotTestTitle);
+        return kicker;
     }
 
     internal static void Lines(Transform t)

@@ -7,9 +7,15 @@ public sealed class RelationshipReward : IReward
 {
     public float amount = 1f;
 
-    /// <summary>Read from data as "relationship": "kind" names the reward's own type there.</summary>
-    [Newtonsoft.Json.JsonProperty("relationship")]
     public RelationshipKind kind = RelationshipKind.Fan;
+
+    /// <summary>The kind under another name, for lists whose entries name their own type as "kind".</summary>
+    [Newtonsoft.Json.JsonProperty("relationship")]
+    public RelationshipKind Relationship
+    {
+        get => kind;
+        set => kind = value;
+    }
 
     public string GetLabel() => RelationshipIcons.GetLabel(kind);
 

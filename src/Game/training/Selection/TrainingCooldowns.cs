@@ -1,0 +1,29 @@
+using Managers;
+using TimeSystem;
+
+namespace TrainingSystem;
+
+/// <summary>When each level can be played again, kept in the data container "traininglevelcooldown" under the level's world id.</summary>
+public static class TrainingCooldowns
+{
+    public const string ContainerName = "traininglevelcooldown";
+
+    /// <summary>The end of the level's cooldown; the minimum date (no cooldown) when none is stored.</summary>
+    public static DateTime EndOf(TrainingLevelData level) =>
+        ServiceLocator.Get<IDataContainerManager>()?.GetDateTime(ContainerName, level.WorldId, DateTime.MinValue) ?? DateTime.MinValue;
+
+    /// <summary>Stores the end of a cooldown that starts <paramref name="now"/>: the cooldown plus the time the play itself takes.</summary>
+    public static DateTime Start(TrainingLevelData level, DateTime now)
+    {
+        var end = TimeChangeHelper.Apply(TimeChangeHelper.Apply(now, level.CooldownAmount, level.CooldownUnit), level.DurationAmount, level.DurationUnit);
+        ServiceLocator.Get<IDataContainerManager>()?.Set(ContainerName, level.WorldId, end);
+        return end;
+    }
+
+    /// <summary>"{days}d hh:mm:ss" until <paramref name="end"/>, never below zero.</summary>
+    public static string Countdown(DateTime end, DateTime now)
+    {
+        var left = end > now ? end - now : TimeSpan.Zero;
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}d {1:D2}:{2:D2}:{3:D2}", left.Days, left.Hours, left.Minutes, left.Seconds);
+    }
+}

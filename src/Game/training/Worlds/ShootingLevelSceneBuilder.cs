@@ -1,0 +1,146 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Maths;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using FootbalSystem.MatchEngine;
+using UI.Cameras;
+using WorldSetupSystem;
+
+namespace TrainingSystem;
+
+/// <summary>
+/// The worlds of the ball-at-goal levels: a pitch with the goal, a keeper and the ball, the camera behind the spot the
+/// ball lies on. Shooting level 1 moves the spot behind a fade, technique level 1 at once with a figure ahead, and
+/// technique level 2 runs a player in to a still ball.
+/// </summary>
+public static class ShootingLevelSceneBuilder
+{
+    public const float TimeLimit = 60f;
+
+    private static readonly Colour grass = new(70, 140, 70);
+    private static readonly Colour figure = new(200, 60, 60);
+
+    /// <summary>What every ball-at-goal world holds, for the level's own pieces.</summary>
+    private sealed record Pieces(Transform Root, ScenarioShotResultBase Goal, ScenarioBall Ball, Transform Spot, SceneObject LevelObject);
+
+    public static void BuildShooting1(Scene scene) => Build(scene, TrainingWorldIds.ShootingLevel1, p =>
+        new ShootingSpotLevel
+        {
+            SpotPlacer = p.LevelObject.AddComponent(new ShotSpotRandomizer
+            {
+                Spot = p.Spot,
+                Ball = p.Ball.Transform,
+                Target = p.Goal.Transform,
+                HalfWidth = 7f,
+                MinDistance = -8f,
+                MaxDistance = 0f,
+            }),
+        });
+
+    public static void BuildTechnique1(Scene scene) => Build(scene, TrainingWorldIds.TechniqueLevel1, p =>
+    {
+        var marker = Figure(p.Root, "FacingMarker", figure);
+        marker.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 1.8f, 0.4f), Center = new Vector3(0f, 0.9f, 0f) });
+        return new TechniqueSpotLevel
+        {
+            Placer = p.LevelObject.AddComponent(new TechniqueSpotPlacer
+            {
+                GoalMark = p.Goal.Transform,
+                Spot = p.Spot,
+                FacingMarker = marker,
+                Ball = p.Ball.Transform,
+                HalfWidth = 8f,
+                DepthBoundA = -8f,
+                DepthBoundB = -2f,
+            }),
+        };
+    });
+
+    public static void BuildTechnique2(Scene scene) => Build(scene, TrainingWorldIds.TechniqueLevel2, p =>
+    {
+        p.Spot.Position = new Vector3(0f, ShotTestSceneBuilder.BallRadius, -3f);
+        // The player's own body is not drawn: the camera stands a little behind where it runs.
+        var body = new SceneObject("Runner", p.Root);
+        Camera(body.Transform, new Vector3(0f, 1.6f, -1.5f), new Vector3(0f, -0.22f, 1f));
+        var footsteps = body.AddComponent(new FootstepSoundPlayer());
+        return new RunUpShotLevel
+        {
+            RunUp = p.LevelObject.AddComponent(new RunUpMover
+            {
+                GoalMark = p.Goal.Transform,
+                Runner = body.Transform,
+                BallPoint = p.Spot,
+                DepthBoundA = -9f,
+                DepthBoundB = -6f,
+                Footsteps = footsteps,
+            }),
+        };
+    }, spotCamera: false);
+
+    private static void Build(Scene scene, string id, Func<Pieces, ShootingTrainingBase> makeLevel, bool spotCamera = true)
+    {
+        var world = WorldScene.Root(scene, id);
+        var t = world.Transform;
+        var sun = new SceneObject("Sun", t);
+        sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
+        sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 244, 228) });
+        WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 60f), grass);
+        ShotTestSceneBuilder.Lines(t);
+        var goal = ShotTestSceneBuilder.Goal(t);
+        var ball = ShotTestSceneBuilder.Ball(t, goal);
+        var keeper = ShotTestSceneBuilder.Keeper(t);
+        var kicker = ShotTestSceneBuilder.Kicker(scene, t);
+        var spot = new SceneObject("ShotSpot", t);
+        if (spotCamera)
+            Camera(spot.Transform, new Vector3(0.6f, 1.7f, -3.5f), new Vector3(-0.05f, -0.1f, 1f));
+
+        var catalog = TrainingLevelCatalog.Load();
+        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
+        string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
+        var levelObject = new SceneObject("Level", t);
+        var step = levelObject.AddComponent(new ShootingScoreStep());
+        var run = levelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
+        var stackObject = new SceneObject("TrainingPanelStack", t);
+        var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
+        var level = makeLevel(new Pieces(t, goal, ball, spot.Transform, levelObject));
+        level.Panels = panels.Stack;
+        level.Step = step;
+        level.Results = run;
+        level.Catalog = catalog;
+        level.LevelIndex = index;
+        level.PointsPrompt = panels.Points;
+        level.TimerText = panels.TimerText;
+        level.Kicker = kicker;
+        level.Ball = ball;
+        level.GoalArea = goal;
+        level.Goalkeeper = keeper;
+        level.BallSpot = spot.Transform;
+        level.TimeLimit = TimeLimit;
+        levelObject.AddComponent(level);
+        world.listenerRoots.Add(levelObject);
+        world.listenerRoots.Add(stackObject);
+        WorldScene.PauseMenu(scene, world);
+        WorldScene.HudCanvas(scene, id, nameKey);
+    }
+
+    // Behind the spot and a little to its side looking over the ball at the goal, or at a runner's eyes.
+    private static void Camera(Transform parent, Vector3 at, Vector3 looking)
+    {
+        var camera = new SceneObject("Camera", parent);
+        camera.Transform.LocalPosition = at;
+        camera.Transform.LocalRotation = Rotations.LookRotation(looking);
+        camera.AddComponent(new VirtualCamera { FieldOfView = 55f, Priority = WorldScene.ViewPriority });
+        camera.AddComponent(new CameraBackground { Colour = new Colour(120, 170, 220) });
+    }
+
+    // A plain figure of primitives: body and head.
+    private static SceneObject Figure(Transform t, string name, Colour shirt)
+    {
+        var root = new SceneObject(name, t);
+        WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), shirt);
+        WorldScene.Shape(root.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.28f), new Colour(230, 190, 160));
+        return root;
+    }
+}

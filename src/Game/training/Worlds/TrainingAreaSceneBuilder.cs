@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using WorldMap;
+using WorldSetupSystem;
+using WorldSetupSystem.PlayerInstanceController;
+using WorldProps;
+
+namespace TrainingSystem;
+
+/// <summary>
+/// The walkable training ground: a pitch with a goal and cones, the level board (walking onto its pad opens the level
+/// selection) and the gate (walking into it asks whether to leave for the map).
+/// </summary>
+public static class TrainingAreaSceneBuilder
+{
+    public static readonly Vector3 PickerSpot = new(-7f, 0f, 1f);
+    public static readonly Vector3 GateSpot = new(9f, 0f, 11f);
+    public static readonly Vector3 PlayerSpot = new(0f, 0f, 6f);
+
+    private static readonly Colour grass = new(86, 140, 74);
+    private static readonly Colour pad = new(60, 150, 220);
+    private static readonly Colour gate = new(220, 120, 60);
+
+    public static void Build(Scene scene)
+    {
+        var world = WorldScene.Root(scene, ShellWorlds.Training);
+        var t = world.Transform;
+        WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), grass);
+        Pitch(t);
+        var catalog = TrainingLevelCatalog.Load();
+        var panel = TrainingSelectionTemplate.Build(scene);
+        world.listenerRoots.Add(panel.SceneObject);
+        var picker = Zone(t, "LevelPicker", PickerSpot, pad);
+        picker.AddComponent(new TrainingLevelPicker { SelectionPanel = panel, Catalog = catalog });
+        picker.AddComponent(new TrainingAreaZone());
+        var exit = Zone(t, "Gate", GateSpot, gate);
+        exit.AddComponent(new TrainingAreaPauseMenu());
+        exit.AddComponent(new TrainingAreaZone());
+        PlayerTemplate.Build(scene, world, PlayerSpot, 180f);
+        DayNightCycle.AddTo(world);
+        WorldScene.PauseMenu(scene, world);
+        var canvas = WorldScene.HudCanvas(scene, ShellWorlds.Training, MapTexts.TrainingArea, world);
+        ShellSceneBuilder.BackToMapButton(canvas);
+    }
+
+    private static void Pitch(Transform t)
+    {
+        WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White);
+        WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240));
+        for (int i = 0; i < 5; i++)
+            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(2 + (i * 1.5f), 0.25f, -3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+    }
+
+    // A trigger volume on a coloured pad with a sign post, the zone's components on the returned object.
+    private static SceneObject Zone(Transform t, string name, Vector3 at, Colour colour)
+    {
+        var zone = new SceneObject(name, t);
+        zone.Transform.Position = at;
+        zone.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2.6f, 2f, 2.6f), Center = new Vector3(0f, 1f, 0f) });
+        WorldScene.Shape(zone.Transform, "Pad", Primitive.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(2.6f, 0.05f, 2.6f), colour);
+        WorldScene.Shape(zone.Transform, "Post", Primitive.Cube, new Vector3(0f, 1.1f, -1.5f), new Vector3(0.12f, 2.2f, 0.12f), new Colour(200, 200, 205));
+        WorldScene.Shape(zone.Transform, "Board", Primitive.Cube, new Vector3(0f, 2.1f, -1.5f), new Vector3(1.6f, 0.8f, 0.08f), colour);
+        return zone;
+    }
+}

@@ -1,0 +1,16 @@
+using Engine.Scenes;
+using WorldSetupSystem;
+
+namespace TrainingSystem;
+
+/// <summary>Registers the training area and the worlds of the training levels.</summary>
+public static class TrainingScenes
+{
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(ShellWorlds.Training, TrainingAreaSceneBuilder.Build);
+        scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.BuildShooting1);
+        scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
+        scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
+    }
+}

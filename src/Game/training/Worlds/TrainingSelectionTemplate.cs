@@ -1,0 +1,100 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace TrainingSystem;
+
+/// <summary>Builds the level selection on a canvas of its own: the level buttons on the left, the chosen level's details on the right.</summary>
+public static class TrainingSelectionTemplate
+{
+    /// <summary>Above the HUD, below the popups and the toast.</summary>
+    public const int SortOrder = 200;
+
+    public static readonly Colour Opaque = new(12, 18, 26, 245);
+
+    private static readonly Colour normal = new(34, 44, 58);
+    private static readonly Colour selected = new(52, 96, 70);
+    private static readonly Colour locked = new(58, 58, 64);
+    private static readonly Colour cooldown = new(120, 80, 36);
+
+    public static TrainingLevelSelectionPanel Build(Scene scene)
+    {
+        var canvas = UIBuild.Canvas(scene, "TrainingSelection", sortOrder: SortOrder);
+        canvas.Rect().Stretch();
+        var root = UIBuild.Panel(canvas, "TrainingLevelSelectionPanel", Opaque, 0.05f);
+        root.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(1500, 860));
+        var areaTitle = UIBuild.Label(root, "AreaTitle", "", 48, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(380, 60), new Vector2(700, 60));
+        var close = UIBuild.Button(root, "Close", "", 30).Localize(TrainingTexts.Close).Place(new Vector2(1f, 0f), new Vector2(-120, 60), new Vector2(180, 70));
+        var list = new SceneObject("Levels", root.Transform);
+        list.AddComponent(new UIRect()).Place(new Vector2(0f, 0f), new Vector2(280, 470), new Vector2(480, 700));
+        list.AddComponent(new UIVerticalLayout { Spacing = 14f, ChildAlignment = new Vector2(0.5f, 0f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        var detail = UIBuild.Panel(root, "Detail", new Colour(255, 255, 255, 10), 0.05f);
+        detail.Rect().Place(new Vector2(1f, 0f), new Vector2(-480, 470), new Vector2(900, 700));
+        var levelTitle = UIBuild.Label(detail, "LevelTitle", "", 42, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(840, 56));
+        UIBuild.Label(detail, "CostLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cost).Place(new Vector2(0.25f, 0f), new Vector2(0, 110), new Vector2(300, 30));
+        var cost = UIBuild.Label(detail, "Cost", "", 36, UIPalette.Error).Place(new Vector2(0.25f, 0f), new Vector2(0, 150), new Vector2(300, 44));
+        UIBuild.Label(detail, "CooldownLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cooldown).Place(new Vector2(0.75f, 0f), new Vector2(0, 110), new Vector2(300, 30));
+        var cooldownAmount = UIBuild.Label(detail, "CooldownAmount", "", 36, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.75f, 0f), new Vector2(-60, 150), new Vector2(120, 44));
+        var cooldownUnit = UIBuild.Label(detail, "CooldownUnit", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.75f, 0f), new Vector2(90, 152), new Vector2(150, 40));
+        var (_, thresholds, marker) = TrainingPanelsTemplate.TierBar(detail, new Vector2(0, 270), new Vector2(720, 30));
+        var rewards = TrainingPanelsTemplate.RewardRow(detail, TrainingTexts.TopRewards, 380f);
+        var start = UIBuild.Button(detail, "StartButton", "", 36).Localize(TrainingTexts.StartTraining).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(380, 90));
+        root.SetActive(false);
+        return root.AddComponent(new TrainingLevelSelectionPanel
+        {
+            AreaTitleText = areaTitle,
+            LevelTitleText = levelTitle,
+            CostText = cost,
+            CooldownAmountText = cooldownAmount,
+            CooldownUnitText = cooldownUnit,
+            LowScoreText = thresholds[0],
+            MiddleScoreText = thresholds[1],
+            TopScoreText = thresholds[2],
+            EntryTemplate = Entry,
+            EntryParent = list,
+            RewardTemplate = TrainingPanelsTemplate.RewardView,
+            RewardParent = rewards,
+            ProgressMarker = marker,
+            StartButton = start,
+            CloseButton = close,
+        });
+    }
+
+    public static TrainingLevelEntry Entry(SceneObject parent)
+    {
+        var obj = new SceneObject("LevelEntry", parent.Transform);
+        obj.AddComponent(new UIRect());
+        obj.AddComponent(new UILayoutElement { PreferredWidth = 460, PreferredHeight = 110 });
+        obj.AddComponent(new UIImage { Colour = Colour.Clear });
+        var button = obj.AddComponent(new UIButton());
+        SceneObject View(string name, Colour colour)
+        {
+            var view = UIBuild.Panel(obj, name, colour, 0.2f);
+            view.Rect().Stretch();
+            return view;
+        }
+
+        var selectedView = View("Selected", selected);
+        selectedView.GetComponent<UIImage>()!.Outline = UIPalette.Accent;
+        var normalView = View("Normal", normal);
+        var lockedView = View("Locked", locked);
+        UIBuild.Label(lockedView, "LockedText", "", 22, UIPalette.Error, TextAlign.Right).Localize(TrainingTexts.Locked).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(160, 30));
+        var cooldownView = View("Cooldown", cooldown);
+        var cooldownText = UIBuild.Label(cooldownView, "CooldownText", "", 22, Colour.White, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(170, 30));
+        var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 36), new Vector2(370, 40));
+        var best = UIBuild.Label(obj, "Best", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 78), new Vector2(370, 30));
+        return obj.AddComponent(new TrainingLevelEntry
+        {
+            TitleText = title,
+            BestText = best,
+            CooldownText = cooldownText,
+            SelectedView = selectedView,
+            NormalView = normalView,
+            LockedView = lockedView,
+            CooldownView = cooldownView,
+            Button = button,
+        });
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine.Testing;
+using FootbalSystem.MatchEngine;
+using Game.Tests.Core;
+using Game.Tests.World;
+using Managers;
+using PlayerSystem.StatSystem;
+using TimeSave;
+using TrainingSystem;
+using WorldSetupSystem;
+
+namespace Game.Tests.Training;
+
+/// <summary>A career walks onto the training ground's level board, starts shooting level 1 and plays it to its end with pointer and key input.</summary>
+public sealed class ShootingLevelRoadTests
+{
+    [Fact]
+    public void ALevelPickedOnTheGroundIsPlayedToItsEndAndLeftWithItsBestScoreCooldownAndClockJump()
+    {
+        using var career = TownCareer.StartInHome();
+        var host = career.Host;
+        host.RunUntilDone(career.Worlds.SwitchWorld(SceneNames.TrainingArea, false), 30f);
+        career.WaitForWorld(SceneNames.TrainingArea);
+        var energy = career.Stats.GetStat<EnergyStat>()!;
+        energy.SetBaseValue(80f);
+
+        WalkOntoBoard(career);
+        var panel = host.Scenes.FindFirst<TrainingLevelSelectionPanel>(includeInactive: true)!;
+        host.RunUntil(() => panel.IsOpen, 5f, "the level selection");
+        Assert.Equal(TrainingWorldIds.ShootingLevel1, panel.CurrentLevel!.WorldId);
+        var leftAt = career.Clock.GetCurrentTime();
+        PointerPress.Press(host, "StartButton");
+        career.WaitForWorld(TrainingWorldIds.ShootingLevel1);
+
+        var level = host.Scenes.FindFirst<ShootingSpotLevel>()!;
+        level.Countdown!.Reset(8f); // a short level: a few tries
+        level.SpotPlacer!.Random = new Random(5); // the spots and the aim's spread of this run are fixed
+        level.Kicker!.controller!.Random = new Random(7);
+        PointerPress.Press(host, "StartButton");
+        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        float energyInLevel = energy.BaseValue;
+        ShootUntilTheEnd(host, level);
+
+        var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
+        Assert.True(end.SceneObject.ActiveSelf);
+        Assert.True(level.Tries >= 2, $"only {level.Tries} tries were judged");
+        Assert.True(level.PointsTotal >= 1f, $"{level.Tries} tries, none in the goal");
+        Assert.Equal(level.PointsTotal, level.Step!.GetScore());
+        Assert.Equal(level.PointsTotal, level.Results!.LastScore);
+        var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.ShootingLevel1);
+        Assert.Equal(level.PointsTotal, best);
+        Assert.Equal(energyInLevel - 20f, energy.BaseValue); // the cost, and nothing drained while playing
+
+        PointerPress.Press(host, "Continue");
+        career.WaitForWorld(SceneNames.TrainingArea);
+        Assert.True(career.Clock.GetCurrentTime() >= leftAt.AddHours(2), "the clock jumps by the level's two hours");
+        Assert.Equal(leftAt.AddHours(6), TrainingCooldowns.EndOf(panel.Area!.Levels[0])); // 4 h cooldown after the 2 h play
+        Assert.Empty(career.ErrorLines);
+    }
+
+    // The player steps onto the level board's pad; the zone opens the selection.
+    private static void WalkOntoBoard(TownCareer career)
+    {
+        var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;
+        player.GetPlayerObject().Transform.Position = TrainingAreaSceneBuilder.PickerSpot;
+        career.Host.Step(5);
+    }
+
+    // Each try: point at the goal's upper right, away from the keeper, hold the shot button a little and let go; wait for the judgement and the reset.
+    private static void ShootUntilTheEnd(HeadlessHost host, ShootingSpotLevel level)
+    {
+        var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
+        host.RunUntil(() =>
+        {
+            if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
+                Shoot(host);
+            return end.SceneObject.ActiveSelf;
+        }, 60f, "the end panel");
+    }
+
+    private static void Shoot(HeadlessHost host)
+    {
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(2.6f, 1.7f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
+            host.Input.MovePointer(aim);
+        host.Step(3);
+        host.Input.Press("Player/Interact_1");
+        host.Step(25);
+        host.Input.Release("Player/Interact_1");
+        host.Step();
+    }
+}
