@@ -55,3 +55,49 @@ public sealed class CustomMatchTests
         Assert.Equal(played, team?.Id);
     }
 }
+
+public sealed class CustomMatchWorldTests
+{
+    [Fact]
+    public void TheSequenceIsPlayedInTheWorldForThePlayersClubAndMovesOnOnlyPastASuccess()
+    {
+        using var town = Game.Tests.World.TownCareer.StartInHome();
+        town.Worlds.SwitchWorld(WorldSetupSystem.WorldIds.CustomMatch, false);
+        town.WaitForWorld(WorldSetupSystem.WorldIds.CustomMatch);
+        var launcher = town.Host.Scenes.FindFirst<CustomMatchLauncher>()!;
+        var manager = launcher.scenarioPlayer!;
+        var sequence = launcher.panelSequence!;
+        var kicker = ((ShotSequenceHandler)manager.ShotHandler!).kicker!;
+        Assert.Equal(CustomMatchSceneBuilder.ScenarioPaths.Count, launcher.scenarios.Count);
+        Assert.All(launcher.scenarios, s => Assert.True(manager.CanPlay(s), s.Name)); // every one has its shot
+        var teamStat = town.Stats.GetStat<PlayerSystem.StatSystem.TeamStat>()!;
+        string club = teamStat.BaseValue;
+        var reports = new List<ScenarioOutcome>();
+        manager.ChainFinished += reports.Add;
+
+        // The first scenario, the shot, played by input to a goal: the next panel praises and offers the next scenario.
+        launcher.Play();
+        Assert.True(manager.IsChainRunning);
+        Assert.False(sequence.panels[0].ActiveSelf);
+        var match = manager.MatchData!.Value;
+        Assert.Same(match.HomeTeam, match.AwayTeam);
+        if (club.Length > 0)
+            Assert.Equal(club, match.HomeTeam!.Id);
+        Match.Scenario.ScriptedShot.ToGoal(town.Host, manager, kicker);
+        Match.Scenario.ScriptedShot.SkipCelebration(town.Host, manager);
+        town.Host.RunUntil(() => sequence.panels[1].ActiveSelf, 40f, "the result panel");
+        Assert.Equal([ScenarioOutcome.Goal], reports);
+        Assert.Equal(1, launcher.ScenarioIndex);
+        Assert.Equal(Localization.Translate(CustomMatchResultPanel.WellDone), sequence.panels[1].GetComponent<CustomMatchResultPanel>()!.resultText!.Text);
+
+        // The second, the one-on-one, its shot window left to run out: the same panel encourages and the same scenario waits.
+        launcher.Play();
+        Assert.Equal(ScenarioShots.OneOnOneRun, manager.CurrentScenario!.Name); // its lead-in first
+        town.Host.RunUntil(() => !manager.IsChainRunning && sequence.panels[1].ActiveSelf, 40f, "the second result");
+        Assert.Equal(2, reports.Count);
+        Assert.Equal(ScenarioOutcome.MissedOffTarget, reports[1]);
+        Assert.Equal(1, launcher.ScenarioIndex);
+        Assert.Equal(Localization.Translate(CustomMatchResultPanel.NiceTry), sequence.panels[1].GetComponent<CustomMatchResultPanel>()!.resultText!.Text);
+        Assert.Equal(club, teamStat.BaseValue); // the player's club is never rewritten
+    }
+}

@@ -17,8 +17,9 @@ public static class CustomMatchSceneBuilder
     public const string ExitKey = "UI/CustomMatch/Exit";
     public const string DoneKey = "UI/CustomMatch/Done";
 
-    /// <summary>The scenarios played, in order.</summary>
-    public static readonly IReadOnlyList<string> ScenarioPaths = ["Scenarios/" + ScenarioShots.DirectShot, "Scenarios/" + ScenarioShots.Penalty];
+    /// <summary>The scenarios played, in order: a shot, the one-on-one, a run past a defender, a pass or a run alone, and the penalty.</summary>
+    public static readonly IReadOnlyList<string> ScenarioPaths =
+        [.. new[] { ScenarioShots.DirectShot, ScenarioShots.OneOnOne, ScenarioShots.NeedleMinigame, ScenarioShots.FillerChoice, ScenarioShots.Penalty }.Select(name => "Scenarios/" + name)];
 
     public static void Build(Scene scene)
     {

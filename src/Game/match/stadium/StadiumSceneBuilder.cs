@@ -30,10 +30,12 @@ public static class StadiumSceneBuilder
         world.ambienceSound = CrowdSound;
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
-        Pitch(t);
+        var markings = new SceneObject("Markings", t);
+        Pitch(t, markings.Transform);
         var dressing = new SceneObject("Teams", t).AddComponent(new StadiumDressing());
         Stands(t, dressing);
-        Footballers(t, dressing);
+        var figures = new SceneObject("Figures", t);
+        Footballers(figures.Transform, dressing);
         WorldScene.PauseMenu(scene, world);
 
         var canvas = UIBuild.Canvas(scene, "Stadium HUD", sortOrder: 10);
@@ -48,15 +50,19 @@ public static class StadiumSceneBuilder
         result.rewardTable = controller.ratingTierTable;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());
-        match.AddComponent(new FootballSoundPlayer());
-        // The narrator first (it hands the engine its collaborators), then the HUD (the engine finds it at kick-off).
+        var sound = match.AddComponent(new FootballSoundPlayer());
+        var moment = StadiumMoment.Build(scene, t, sound, hud, [markings, figures]);
+        // The scenario player first (the scene controller finds it), the narrator next (it hands the engine its
+        // collaborators), then the HUD (the engine finds it at kick-off).
+        world.listenerRoots.Add(moment.Rig.Manager.SceneObject);
         world.listenerRoots.Add(match);
-        world.listenerRoots.Insert(1, hud.SceneObject);
+        world.listenerRoots.Insert(2, hud.SceneObject);
         world.listenerRoots.Add(dressing.SceneObject);
         return world;
     }
 
-    private static void Pitch(Transform t)
+    // The grass stays for a match moment; the lines and goals under markings make way for the moment's goal mouth.
+    private static void Pitch(Transform t, Transform markings)
     {
         var grass = new Colour(64, 142, 60);
         WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(70f, 1f, 56f), new Colour(52, 58, 66));
@@ -65,19 +71,19 @@ public static class StadiumSceneBuilder
             WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-PitchLength / 2f + 2.5f + (i * 5f), 0.005f, 0f), new Vector3(2.5f, 1f, PitchWidth), new Colour(72, 154, 66));
         var line = Colour.White;
         const float y = 0.012f;
-        WorldScene.Shape(t, "HalfwayLine", Primitive.Cube, new Vector3(0f, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
-        WorldScene.Shape(t, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
-        WorldScene.Shape(t, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
-        WorldScene.Shape(t, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line);
-        WorldScene.Shape(t, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
+        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
+        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
+        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
+        WorldScene.Shape(markings, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line);
+        WorldScene.Shape(markings, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.024f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
         foreach (int side in new[] { -1, 1 })
         {
             float x = side * PitchLength / 2f;
             string name = side < 0 ? "West" : "East";
-            WorldScene.Shape(t, "GoalLine" + name, Primitive.Cube, new Vector3(x, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
-            WorldScene.Shape(t, "Box" + name, Primitive.Cube, new Vector3(x - (side * 3f), y, 0f), new Vector3(6f, 0.011f, 12f), line);
-            WorldScene.Shape(t, "BoxInner" + name, Primitive.Cube, new Vector3(x - (side * 2.95f), y + 0.002f, 0f), new Vector3(5.8f, 0.011f, 11.7f), grass);
-            Goal(t, name, x + (side * 0.6f));
+            WorldScene.Shape(markings, "GoalLine" + name, Primitive.Cube, new Vector3(x, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
+            WorldScene.Shape(markings, "Box" + name, Primitive.Cube, new Vector3(x - (side * 3f), y, 0f), new Vector3(6f, 0.011f, 12f), line);
+            WorldScene.Shape(markings, "BoxInner" + name, Primitive.Cube, new Vector3(x - (side * 2.95f), y + 0.002f, 0f), new Vector3(5.8f, 0.011f, 11.7f), grass);
+            Goal(markings, name, x + (side * 0.6f));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Loop;
 using Managers;
 using TimeSave;
@@ -24,5 +25,70 @@ public static class StadiumShowcase
             await Wait.Seconds(BreakSeconds);
             hud.breakPanel!.OnContinueClicked();
         }
+    }
+}
+
+/// <summary>
+/// A developer's match moment in the stadium: "-uishow moment-aim|moment-power|moment-flight|moment-celebration|moment"
+/// plays a preset match with one moment early on, the shot aimed and kicked by scripted input, and holds the picture at
+/// the aim with its ring, the power meter, the ball in flight with the keeper diving or the celebration choice; "moment"
+/// plays on to the goal and lets the match go on.
+/// </summary>
+public static class StadiumMomentShowcase
+{
+    public static readonly IReadOnlyList<string> Values = ["moment", "moment-aim", "moment-power", "moment-flight", "moment-celebration"];
+
+    // Frames the shoot button is held: a firm shot, well short of the swing's top.
+    private const int HeldFrames = 12;
+
+    // Low on the left, inside the post by more than the ring can push the shot, on the goal's plane.
+    private static readonly Vector3 aimPoint = new(-1.9f, 0.9f, ShotTestSceneBuilder.GoalZ);
+
+    public static async Task Show(string what)
+    {
+        if (ServiceLocator.Get<IMatchEngineManager>() is not MatchEngineManager engine || engine.Config.Presets.FirstOrDefault()?.BuildSetup() is not { } setup)
+            return;
+        setup.Plan = new MatchPlan();
+        setup.Plan.Markers.Add(new PlayerScenarioMarker { Minute = 3f, Difficulty = ScenarioDifficulty.Normal });
+        engine.SetMatchSetup(setup);
+        await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(SceneNames.StadiumScene, false);
+        await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<StadiumMoment>() is not null);
+        var moment = EngineLoop.Current!.Scenes.FindFirst<StadiumMoment>()!;
+        var manager = moment.Rig.Manager;
+        if (moment.Rig.Shot.kicker is not { } kicker)
+            return;
+        await Wait.Until(() => kicker.isActive);
+        // A still picture waits in the shot window: it does not run out while the showcase holds it.
+        if (what is "moment-aim" or "moment-power")
+            moment.Rig.Shot.Window.Reset(3600f);
+        var aim = ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(aimPoint, ShotScreen.Size, out var point) ? point : ShotScreen.Size * 0.4f;
+        for (int i = 0; i < 3 || what == "moment-aim"; i++)
+        {
+            ShotShowcase.Point(kicker, aim);
+            await Wait.NextFrame();
+        }
+
+        kicker.PressShootButton();
+        if (kicker.StateMachine?.GetState<ShotPowerState>() is not { } power)
+            return;
+        for (int frame = 0; (frame < HeldFrames || what == "moment-power") && kicker.StateMachine.CurrentState == power; frame++)
+        {
+            power.Hold();
+            await Wait.NextFrame();
+        }
+
+        if (kicker.StateMachine.CurrentState == power)
+            power.Release();
+        if (what == "moment-flight")
+        {
+            await ShotShowcase.FreezeMidFlight(kicker);
+            return;
+        }
+
+        if (what == "moment-celebration")
+            return; // the goal's follow-up holds on its choice until the player makes one
+        await Wait.Until(() => manager.FillerHandler is FillerSequenceHandler { Panel: CelebrationChoicePanel { SceneObject.ActiveSelf: true } } || !manager.IsChainRunning);
+        await Wait.Seconds(1f);
+        (((FillerSequenceHandler)manager.FillerHandler!).Panel as CelebrationChoicePanel)?.Skip();
     }
 }

@@ -106,6 +106,9 @@ public static class UIShowcase
             case "match":
                 await FootbalSystem.MatchEngine.StadiumShowcase.PlayPresetMatch();
                 break;
+            case var moment when FootbalSystem.MatchEngine.StadiumMomentShowcase.Values.Contains(moment):
+                await FootbalSystem.MatchEngine.StadiumMomentShowcase.Show(moment);
+                break;
             case "night" or "map" or "rent" or "garage" or "orbit" or "district" or "training" or "casino" or "stadium":
                 await WorldMap.WorldShowcase.Show(what);
                 break;

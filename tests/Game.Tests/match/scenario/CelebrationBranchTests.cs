@@ -13,7 +13,7 @@ public sealed class CelebrationBranchTests
         var celebration = ScenarioLibrary.Load("Scenarios/GoalCelebration")!;
         var equipment = career.Player.GetEquipment()!;
 
-        Assert.Equal(["Celebration1Track", "CameraTrack"], celebration.SelectTracks() ?? []); // a new career wears celebration 1 first
+        Assert.Equal(["Celebration1Track", "Camera Track"], celebration.SelectTracks() ?? []); // a new career wears celebration 1 first
 
         equipment.UnequipAll<GoalCelebrationEquipmentGroup>();
         Assert.True(career.Inventory!.Catalogue.TryGetGuid("goal_celebration_7", out var seventh));

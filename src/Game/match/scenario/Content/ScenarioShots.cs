@@ -13,7 +13,7 @@ namespace FootbalSystem.MatchEngine;
 /// cuts, signal markers) registered under "Scenarios/Timelines/&lt;name&gt;", with the actor records that play it. A
 /// scenario whose data lists no actors of its own plays its timeline's records.
 /// </summary>
-public static class ScenarioShots
+public static partial class ScenarioShots
 {
     public const string TimelineFolder = "Scenarios/Timelines/";
     public const string DirectShot = "EdgeOfTheBox";
@@ -55,6 +55,8 @@ public static class ScenarioShots
         Add(BuildCelebration());
         Add(BuildTeamSelection());
         Add(BuildCareerStartSecond());
+        RegisterMoments();
+        ScenarioMinigameTemplates.Register();
     }
 
     private static void Add((TimelineAsset Timeline, List<IScenarioBinding> Records) shot)

@@ -31,6 +31,14 @@ public static class ScenarioStageBuilder
         WorldScene.Solid(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(60f, 1f, 60f), grass);
         ShotTestSceneBuilder.Lines(t);
         var goal = ShotTestSceneBuilder.Goal(t);
+        var kicker = Kicker(scene, t);
+        var sound = new SceneObject("FootballSound", t).AddComponent(new FootballSoundPlayer());
+        return ScenarioRig.Build(scene, t, kicker, goal, sound);
+    }
+
+    /// <summary>The shooter's aim interface, kicker and trajectory view of a scenario pitch under <paramref name="t"/>.</summary>
+    public static ShotKicker Kicker(Scene scene, Transform t)
+    {
         var ui = ShotTestSceneBuilder.ShotUi(scene);
         var kickerObject = new SceneObject("Kicker", t);
         var kicker = kickerObject.AddComponent(new ShotKicker
@@ -43,7 +51,6 @@ public static class ScenarioStageBuilder
             kickSettings = new ShotKickSettings { overshoot = 1.5f, powerCycle = 2f },
         });
         kicker.trajectoryView = new SceneObject("TrajectoryView", t).AddComponent(new ShotTrajectoryView());
-        var sound = new SceneObject("FootballSound", t).AddComponent(new FootballSoundPlayer());
-        return ScenarioRig.Build(scene, t, kicker, goal, sound);
+        return kicker;
     }
 }

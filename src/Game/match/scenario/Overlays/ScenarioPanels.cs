@@ -62,7 +62,8 @@ public static class ScenarioPanels
     private static SceneObject BuildCelebration(ObjectParent parent)
     {
         var root = Root(parent, CelebrationPanel);
-        var (hint, fill) = HoldHint(root, new Vector2(0.5f, 0.92f));
+        // Beside the radial menu: below it the football group's own key hint sits.
+        var (hint, fill) = HoldHint(root, new Vector2(0.84f, 0.5f));
         root.AddComponent(new CelebrationChoicePanel { uiId = CelebrationPanel, keyItem = hint, fillImage = fill });
         return root;
     }
