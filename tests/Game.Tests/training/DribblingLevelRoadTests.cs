@@ -66,10 +66,14 @@ public sealed class DribblingLevelRoadTests
         var course = host.Scenes.FindFirst<DribblingCourse>()!;
         var feints = host.Scenes.FindFirst<FeintChallenge>()!;
         Assert.False(course.LapText!.SceneObject.ActiveSelf);
+        var start = course.Path!.GetPoint(0).Position;
+        course.Randomizer!.Random = new Random(7); // a fixed course, so that the shots' angles are the same every run
+        course.Randomizer.Scatter();
         Start(host, level);
 
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
         var laps = new HashSet<string>();
+        var layouts = new HashSet<System.Numerics.Vector3>();
         var armedLaps = new HashSet<int>();
         var sides = new List<float>();
         bool pressed = false;
@@ -91,7 +95,8 @@ public sealed class DribblingLevelRoadTests
                 host.Input.Press("Player/Interact_1");
             }
 
-            laps.Add(course.LapText.Text);
+            if (laps.Add(course.LapText.Text))
+                layouts.Add(course.Path.GetPoint(2).Position);
             if (course is ShootingCourse { IsShotArmed: true })
                 armedLaps.Add(course.Lap);
             return end.SceneObject.ActiveSelf;
@@ -99,6 +104,10 @@ public sealed class DribblingLevelRoadTests
 
         Assert.Equal(["1/3", "2/3", "3/3"], laps.Order());
         Assert.Equal(27, sides.Count); // 3 laps of 3 legs of 3 feints
+        Assert.Equal(3, layouts.Count); // every lap on a course laid anew
+        Assert.Equal(start, course.Path.GetPoint(0).Position);
+        var gateCone = course.Path.GetPoint(2).SceneObject.Transform.Children[0];
+        Assert.True(System.Numerics.Vector3.Distance(gateCone.Position, course.Path.GetPoint(2).Position) < 2f, "a gate stayed behind its point");
         for (int i = 0; i < sides.Count; i += 3)
             Assert.True(sides[i] == -sides[i + 1] && sides[i + 1] == -sides[i + 2], $"the sides at leg {i / 3} do not alternate");
         Assert.Equal(kick ? 3 : 0, shots);

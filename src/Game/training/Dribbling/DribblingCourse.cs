@@ -20,6 +20,9 @@ public class DribblingCourse : Component, IPausable
     public const float RunOut = 2f;
 
     public WaypointPath? Path;
+
+    /// <summary>Re-lays the path's points at the start and before every new lap; none keeps the authored course.</summary>
+    public ConeChainScatter? Randomizer;
     public Transform? Runner;
     public UIText? LapText;
     public TrainingLevelBase? Level;
@@ -48,6 +51,7 @@ public class DribblingCourse : Component, IPausable
     {
         SubscribeToSignals();
         RegisterPausable();
+        Randomizer?.Scatter();
         PlaceRunner();
         LapText?.SceneObject.SetActive(false);
         LegIndex = 0;
@@ -101,6 +105,7 @@ public class DribblingCourse : Component, IPausable
     /// <summary>The course is laid anew and the runner put back on the first point behind a fade, then the first leg.</summary>
     public virtual void NewLap()
     {
+        Randomizer?.Scatter();
         PlaceRunner();
         LegIndex = 0;
         FadeThen(NextLeg);

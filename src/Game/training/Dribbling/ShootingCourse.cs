@@ -122,6 +122,7 @@ public sealed class ShootingCourse : DribblingCourse, IInGameWorldListener, ISlo
     {
         Ball?.Reset();
         Kicker?.EndShot();
+        Randomizer?.Scatter();
         PlaceRunner();
         PlaceBall();
         LegIndex = 0;

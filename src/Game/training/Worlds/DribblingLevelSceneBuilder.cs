@@ -84,7 +84,7 @@ public static class DribblingLevelSceneBuilder
     public static readonly Vector3[] Course2 = [new(0f, 0f, 0f), new(3f, 0f, 10f), new(-3f, 0f, 20f), new(0f, 0f, 30f)];
 
     public static void BuildDribbling2(Scene scene) => Build(scene, TrainingWorldIds.DribblingLevel2, new DribblingPointsStep(), DribblingTexts.Hint2, p =>
-        FeintCourse(p, Course2, c => new DribblingCourse { Path = c.Path, Runner = c.Runner, LapText = c.LapText, Level = c.Level, Footsteps = c.Footsteps }));
+        FeintCourse(p, Course2, new Vector3(-4f, 0f, 9f), new Vector3(4f, 0f, 11f), c => new DribblingCourse { Path = c.Path, Runner = c.Runner, LapText = c.LapText, Level = c.Level, Footsteps = c.Footsteps }));
 
     /// <summary>The shooting course's points, start first: three legs towards the goal, whose run-in ends in a shot.</summary>
     public static readonly Vector3[] Course3 = [new(0f, 0f, -32f), new(3f, 0f, -22f), new(-3f, 0f, -12f), new(0f, 0f, -4f)];
@@ -95,7 +95,7 @@ public static class DribblingLevelSceneBuilder
         var goal = ShotTestSceneBuilder.Goal(p.Root);
         var ball = ShotTestSceneBuilder.Ball(p.Root, goal);
         var kicker = ShotTestSceneBuilder.Kicker(p.Scene, p.Root);
-        return FeintCourse(p, Course3, c => new ShootingCourse
+        return FeintCourse(p, Course3, new Vector3(-3f, 0f, 8f), new Vector3(3f, 0f, 9f), c => new ShootingCourse
         {
             Path = c.Path, Runner = c.Runner, LapText = c.LapText, Level = c.Level, Footsteps = c.Footsteps, Ball = ball, Kicker = kicker, Goal = goal,
         }, withBall: false);
@@ -105,7 +105,7 @@ public static class DribblingLevelSceneBuilder
     private sealed record CourseParts(WaypointPath Path, Transform Runner, UIText LapText, TrainingLevelBase Level, FootstepSoundPlayer Footsteps);
 
     // A course of gates run in legs with the feint gauge at every leg's end; the course itself comes from makeCourse.
-    private static TrainingLevelBase FeintCourse(Pieces p, Vector3[] points, Func<CourseParts, DribblingCourse> makeCourse, bool withBall = true)
+    private static TrainingLevelBase FeintCourse(Pieces p, Vector3[] points, Vector3 legMin, Vector3 legMax, Func<CourseParts, DribblingCourse> makeCourse, bool withBall = true)
     {
         var t = p.Root;
         var pathObject = new SceneObject("Course", t);
@@ -118,8 +118,14 @@ public static class DribblingLevelSceneBuilder
             point.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(along));
             path.Points.Add(point.Transform);
             if (i > 0)
-                Gate(t, points[i], along, withBall && i == points.Length - 1);
+                Gate(point.Transform, Vector3.Zero, Vector3.UnitZ, withBall && i == points.Length - 1); // the gate moves with its point
         }
+
+        // Each lap re-lays the course: the start stays, every next point a leg of about the authored length further on.
+        var scatter = pathObject.AddComponent(new ConeChainScatter
+        {
+            Points = path.Points, BoxMin = points[0], BoxMax = points[0], OffsetMin = legMin, OffsetMax = legMax,
+        });
 
         var runnerObject = Figure(t, "Dribbler");
         if (withBall)
@@ -133,7 +139,9 @@ public static class DribblingLevelSceneBuilder
         var gain = UIBuild.Label(p.Hud, "Gain", "", 40, UIPalette.Accent).Place(new Vector2(0.8f, 0f), new Vector2(0, 150), new Vector2(150, 50));
         step.GainText = gain.SceneObject.AddComponent(new TrainingPopText { Label = gain, HighlightColor = UIPalette.Accent, NormalColor = UIPalette.Accent });
         var level = new DribblingCourseLevel();
-        var course = p.LevelObject.AddComponent(makeCourse(new CourseParts(path, runnerObject.Transform, lap, level, footsteps)));
+        var made = makeCourse(new CourseParts(path, runnerObject.Transform, lap, level, footsteps));
+        made.Randomizer = scatter;
+        var course = p.LevelObject.AddComponent(made);
         var (gauge, track, needle, target) = FeintGauge(p.Panels.GamePlay.SceneObject);
         p.LevelObject.AddComponent(new FeintChallenge { Course = course, Dribbler = runnerObject.Transform, Gauge = gauge, GaugeImage = track, Needle = needle, TargetNeedle = target });
         return level;
