@@ -16,10 +16,17 @@ public sealed partial class PhysicsWorld
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly Dictionary<Arbiter, (JBody A, JBody B)> contacts = [];
     private readonly List<(Arbiter Arbiter, JBody A, JBody B, bool Began)> contactChanges = [];
-    private readonly List<(Arbiter Arbiter, JBody A, JBody B, bool Began)> changesTold = [];
-    private readonly List<KeyValuePair<Arbiter, (JBody A, JBody B)>> stays = [];
+    private readonly List<ContactEvent> contactEvents = [];
+    private readonly List<KeyValuePair<Arbiter, (JBody A, JBody B)>> dropped = [];
     private readonly HashSet<Arbiter> began = [];
     private readonly List<Component> listenerScratch = [];
+
+    private enum ContactPhase
+    {
+        Enter,
+        Stay,
+        Exit,
+    }
 
     private static (Collider, Collider) PairOf(Collider a, Collider b) => a.PairId <= b.PairId ? (a, b) : (b, a);
 
@@ -117,41 +124,44 @@ public sealed partial class PhysicsWorld
         contactChanges.RemoveAll(c => c.A == body || c.B == body);
     }
 
+    // Every contact of the step is read into events before the first listener runs: a listener may then change bodies
+    // (make one kinematic, remove a collider, rebuild a shape) that the library's contacts still to be read belong to.
     private void DispatchContacts()
     {
         EndDroppedContacts();
         began.Clear();
-        changesTold.Clear();
-        changesTold.AddRange(contactChanges);
-        contactChanges.Clear();
-        foreach (var change in changesTold)
+        contactEvents.Clear();
+        foreach (var change in contactChanges)
         {
             if (change.Began)
                 began.Add(change.Arbiter);
-            TellContact(change.Arbiter, change.A, change.B, change.Began ? 0 : 2);
+            CollectContact(change.Arbiter, change.A, change.B, change.Began ? ContactPhase.Enter : ContactPhase.Exit);
         }
 
-        stays.Clear();
-        stays.AddRange(contacts);
-        foreach (var (arbiter, pair) in stays)
+        contactChanges.Clear();
+        foreach (var (arbiter, pair) in contacts)
         {
             if (!began.Contains(arbiter))
-                TellContact(arbiter, pair.A, pair.B, 1);
+                CollectContact(arbiter, pair.A, pair.B, ContactPhase.Stay);
         }
+
+        foreach (var e in contactEvents)
+            TellCollision(e.Target, e.Collision, e.Phase);
+        contactEvents.Clear();
     }
 
     // The library drops a body's contacts without a word when a shape leaves it (a collider rebuilt or removed) and
     // may hand the arbiter to another pair; such a contact has ended, and its arbiter has no data left to read.
     private void EndDroppedContacts()
     {
-        stays.Clear();
+        dropped.Clear();
         foreach (var (arbiter, pair) in contacts)
         {
             if (arbiter.Handle.IsZero || arbiter.Body1 != pair.A || arbiter.Body2 != pair.B)
-                stays.Add(new KeyValuePair<Arbiter, (JBody A, JBody B)>(arbiter, pair));
+                dropped.Add(new KeyValuePair<Arbiter, (JBody A, JBody B)>(arbiter, pair));
         }
 
-        foreach (var (arbiter, pair) in stays)
+        foreach (var (arbiter, pair) in dropped)
         {
             contacts.Remove(arbiter);
             contactChanges.Add((arbiter, pair.A, pair.B, false));
@@ -160,23 +170,22 @@ public sealed partial class PhysicsWorld
                 OnBeginCollide(arbiter);
         }
 
-        stays.Clear();
+        dropped.Clear();
     }
 
-    // phase: 0 enter, 1 stay, 2 exit.
-    private void TellContact(Arbiter arbiter, JBody a, JBody b, int phase)
+    private void CollectContact(Arbiter arbiter, JBody a, JBody b, ContactPhase phase)
     {
         if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)
             return;
         // A contact that began and ended within one step has no data left: it is told without a point.
-        bool live = contacts.TryGetValue(arbiter, out var bodies) && bodies == (a, b);
+        bool live = !arbiter.Handle.IsZero && contacts.TryGetValue(arbiter, out var bodies) && bodies == (a, b);
         var (point, normal) = live ? ContactOf(arbiter) : (Vector3.Zero, Vector3.Zero);
         var relative = (b.Velocity - a.Velocity).ToNumerics();
-        TellCollision(ca.SceneObject, new Collision(cb, point, -normal, relative), phase);
-        TellCollision(cb.SceneObject, new Collision(ca, point, normal, -relative), phase);
+        contactEvents.Add(new ContactEvent(ca.SceneObject, new Collision(cb, point, -normal, relative), phase));
+        contactEvents.Add(new ContactEvent(cb.SceneObject, new Collision(ca, point, normal, -relative), phase));
     }
 
-    private void TellCollision(SceneObject target, Collision collision, int phase)
+    private void TellCollision(SceneObject target, Collision collision, ContactPhase phase)
     {
         if (target.IsDestroyed || !CollectListeners<ICollisionListener>(target))
             return;
@@ -184,12 +193,18 @@ public sealed partial class PhysicsWorld
         {
             if (component is not ICollisionListener listener || !component.IsActiveAndEnabled)
                 continue;
-            if (phase == 0)
-                listener.OnCollisionEnter(collision);
-            else if (phase == 1)
-                listener.OnCollisionStay(collision);
-            else
-                listener.OnCollisionExit(collision);
+            switch (phase)
+            {
+                case ContactPhase.Enter:
+                    listener.OnCollisionEnter(collision);
+                    break;
+                case ContactPhase.Stay:
+                    listener.OnCollisionStay(collision);
+                    break;
+                default:
+                    listener.OnCollisionExit(collision);
+                    break;
+            }
         }
     }
 
@@ -226,6 +241,9 @@ public sealed partial class PhysicsWorld
 
         return null;
     }
+
+    /// <summary>A contact as one of its objects is told it, read while the library's contact data was whole.</summary>
+    private readonly record struct ContactEvent(SceneObject Target, Collision Collision, ContactPhase Phase);
 
     /// <summary>Drops the library's contacts for pairs that a trigger or an ignored pair takes part in.</summary>
     private sealed class ContactFilter(PhysicsWorld owner) : INarrowPhaseFilter

@@ -35,6 +35,7 @@ public sealed class ShootingLevelRoadTests
         var level = host.Scenes.FindFirst<ShootingSpotLevel>()!;
         level.Countdown!.Reset(8f); // a short level: a few tries
         level.SpotPlacer!.Random = new Random(5); // the spots and the aim's spread of this run are fixed
+        level.SpotPlacer.Place(); // the first spot was drawn when the world started, before the seed
         level.Kicker!.controller!.Random = new Random(7);
         PointerPress.Press(host, "StartButton");
         host.RunUntil(() => level.HasStarted, 6f, "the countdown");
