@@ -166,6 +166,9 @@ public sealed partial class PhysicsWorld
     // phase: 0 enter, 1 stay, 2 exit.
     private void TellContact(Arbiter arbiter, JBody a, JBody b, int phase)
     {
+        // A body that a listener told earlier in this dispatch took out of the world: its contacts went with it.
+        if (a.Handle.IsZero || b.Handle.IsZero)
+            return;
         if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)
             return;
         // A contact that began and ended within one step has no data left: it is told without a point.
