@@ -175,6 +175,9 @@ public sealed partial class PhysicsWorld
 
     private void CollectContact(Arbiter arbiter, JBody a, JBody b, ContactPhase phase)
     {
+        // A body that a listener told earlier in this dispatch took out of the world: its contacts went with it.
+        if (a.Handle.IsZero || b.Handle.IsZero)
+            return;
         if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)
             return;
         // A contact that began and ended within one step has no data left: it is told without a point.

@@ -240,6 +240,7 @@ public sealed partial class PhysicsWorld : IDisposable
 
         if (collider.OwnBody is { } own)
         {
+            ForgetContacts(own);
             if (!disposed)
                 world.Remove(own);
             collider.OwnBody = null;

@@ -126,6 +126,24 @@ public sealed class PhysicsWorldTests
         Assert.Contains(logs, log => log.Exited > 0);
     }
 
+    [Fact]
+    public void AListenerThatHidesAnotherBodyItTouchesInTheSameStepLeavesThatContactUntold()
+    {
+        using var host = HeadlessHost.Create();
+        // The ball lands on the seam of two boxes, so both contacts begin in one step.
+        var boxes = new[] { Box(host, "Left", new Vector3(-0.5f, -0.5f, 0), size: Vector3.One), Box(host, "Right", new Vector3(0.5f, -0.5f, 0), size: Vector3.One) };
+        var ball = new SceneObject("Ball", host.Scene);
+        ball.Transform.Position = new Vector3(0, 1, 0);
+        ball.AddComponent(new SphereCollider { Radius = 0.3f });
+        ball.AddComponent(new Rigidbody());
+        var hider = ball.AddComponent(new HideOthersOnContact { Boxes = [.. boxes.Select(b => b.SceneObject)] });
+
+        host.RunFor(1.5f);
+
+        var kept = Assert.Single(hider.Entered);
+        Assert.Equal([kept], boxes.Where(b => b.SceneObject.ActiveSelf).Select(b => b.SceneObject.Name));
+    }
+
     [Theory]
     [InlineData(3f, "Right")] // +X is right of a camera looking along +Z
     [InlineData(-3f, "Left")]
@@ -176,5 +194,23 @@ public sealed class PhysicsWorldTests
         public void OnCollisionEnter(Collision collision) => Entered.Add(collision.Collider.SceneObject.Name);
 
         public void OnCollisionExit(Collision collision) => Exited++;
+    }
+
+    // Hides every box but the first one touched, as a goal mouth is put away when the ball has gone in.
+    private sealed class HideOthersOnContact : Component, ICollisionListener
+    {
+        public SceneObject[] Boxes { get; init; } = [];
+
+        public List<string> Entered { get; } = [];
+
+        public void OnCollisionEnter(Collision collision)
+        {
+            Entered.Add(collision.Collider.SceneObject.Name);
+            foreach (var box in Boxes)
+            {
+                if (box != collision.Collider.SceneObject)
+                    box.SetActive(false);
+            }
+        }
     }
 }

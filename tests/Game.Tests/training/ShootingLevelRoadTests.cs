@@ -59,6 +59,31 @@ public sealed class ShootingLevelRoadTests
         Assert.Empty(career.ErrorLines);
     }
 
+    [Fact]
+    public void ShootingLevelTwoShootsEveryTryFromTheEdgeOfTheBoxAndKeepsItsOwnBestScore()
+    {
+        using var career = TownCareer.StartInHome();
+        var host = career.Host;
+        host.RunUntilDone(career.Worlds.SwitchWorld(TrainingWorldIds.ShootingLevel2, false), 30f);
+        career.WaitForWorld(TrainingWorldIds.ShootingLevel2);
+        var level = host.Scenes.FindFirst<ShootingTrainingBase>()!;
+        Assert.Equal(typeof(ShootingTrainingBase), level.GetType()); // the base itself, nothing moves the spot
+        Assert.Equal("ShootingLevel2HighScore", level.Catalog!.At(level.LevelIndex)!.HighScoreKey);
+        level.Countdown!.Reset(8f);
+        level.Kicker!.controller!.Random = new Random(7);
+        PointerPress.Press(host, "StartButton");
+        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        var spots = new List<Vector3>();
+        ShootUntilTheEnd(host, level, () => spots.Add(level.Ball!.Transform.Position));
+
+        Assert.True(level.Tries >= 2, $"only {level.Tries} tries were judged");
+        Assert.All(spots, at => Assert.True(Vector3.Distance(ShootingLevelSceneBuilder.EdgeOfTheBox, at) < 0.01f, $"a try from {at}"));
+        var board = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board;
+        Assert.Equal(level.PointsTotal, board.GetHighScore(HighScoreKeys.ShootingLevel2));
+        Assert.Equal(0f, board.GetHighScore(HighScoreKeys.ShootingLevel1));
+        Assert.Empty(career.ErrorLines);
+    }
+
     // The player steps onto the level board's pad; the zone opens the selection.
     private static void WalkOntoBoard(TownCareer career)
     {
@@ -68,13 +93,17 @@ public sealed class ShootingLevelRoadTests
     }
 
     // Each try: point at the goal's upper right, away from the keeper, hold the shot button a little and let go; wait for the judgement and the reset.
-    private static void ShootUntilTheEnd(HeadlessHost host, ShootingSpotLevel level)
+    private static void ShootUntilTheEnd(HeadlessHost host, ShootingTrainingBase level, Action? beforeShot = null)
     {
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
         host.RunUntil(() =>
         {
             if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
+            {
+                beforeShot?.Invoke();
                 Shoot(host);
+            }
+
             return end.SceneObject.ActiveSelf;
         }, 60f, "the end panel");
     }

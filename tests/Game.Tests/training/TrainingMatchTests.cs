@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
+using Game.Tests.Match.Scenario;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -214,6 +215,50 @@ public sealed class TrainingMatchTests
         Assert.Equal(-1f, bed.Manager.Rewards!.RelationshipTally[RelationshipKind.Team]);
         Assert.False(bed.Manager.Rewards.RelationshipTally.ContainsKey(RelationshipKind.Coach));
         Assert.Contains(town.Host.LogLines.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("neither failed nor successful", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheChanceIsShotByInputToAGoalOnTheTrainingPitchAndTheMatchGoesOnToTheNextPosition()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Host.RunUntilDone(town.Worlds.SwitchWorld(TrainingMatchSchedule.SetupId, false), 30f);
+        town.WaitForWorld(TrainingMatchSchedule.SetupId);
+        var gameplay = town.Host.Scenes.FindFirst<FootballGameplayManager>()!;
+        Assert.Same(gameplay, ServiceLocator.Get<IFootballGameplayManager>());
+        var moment = gameplay.GetComponent<StadiumMoment>()!;
+        var squad = Assert.Single(moment.matchView, v => v.Name == "Figures");
+        var table = new TrainingMatchPhaseTable
+        {
+            Phases =
+            [
+                new TrainingMatchPhaseEntry { Phase = TrainingMatchPhase.Match, Count = 1, Positions = [new TrainingMatchPositionEntry { GraphPath = "Graphs/TrainingMatch/Match/Chance" }] },
+                new TrainingMatchPhaseEntry
+                {
+                    Phase = TrainingMatchPhase.PostMatch,
+                    Count = 1,
+                    Positions = [new TrainingMatchPositionEntry { Graph = Engine.Graphs.GraphAsset.FromJson(TrainingMatchBed.Position("Next", """[{"kind": "TrainingMatchPhaseTask", "relationshipChanges": {"Team": 1}}]"""), "next position") }],
+                },
+            ],
+        };
+        using var bed = new TrainingMatchBed(town, table, gameplay, useEnergy: false);
+        var reports = new List<ScenarioOutcome>();
+        gameplay.ChainFinished += reports.Add;
+        bed.Start();
+
+        town.Host.RunUntil(() => gameplay.IsChainRunning, 10f, "the chance's scenario");
+        Assert.Equal("Chance", bed.Manager.Runner!.Graph!.Name);
+        Assert.True(moment.IsShowing);
+        Assert.False(squad.ActiveSelf); // the squad makes way for the goal mouth
+        ScriptedShot.ToGoal(town.Host, gameplay, moment.Rig.Shot.kicker!);
+        town.Host.RunUntil(() => !gameplay.IsChainRunning, 30f, "the shot's end");
+        Assert.Equal([ScenarioOutcome.Goal], reports);
+        Assert.False(moment.IsShowing);
+        Assert.True(squad.ActiveSelf);
+
+        town.Host.RunUntil(() => bed.Manager.ResultPanel!.IsOpen, 30f, "the result panel");
+        Assert.Equal(2f, bed.Manager.Rewards!.RelationshipTally[RelationshipKind.Coach]); // the goal's branch of the chance
+        Assert.Equal(1f, bed.Manager.Rewards.RelationshipTally[RelationshipKind.Team]); // the next position played
+        Assert.DoesNotContain(town.Host.LogLines.Lines, l => l.Message.Contains("is skipped", StringComparison.Ordinal) || l.Message.Contains("has no timeline", StringComparison.Ordinal));
     }
 
     private static FootballSystem.Database.FootballRelationshipDatabase Relationships() =>

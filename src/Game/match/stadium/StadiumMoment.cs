@@ -6,7 +6,7 @@ namespace FootbalSystem.MatchEngine;
 /// <summary>
 /// The player's moments in the stadium: a goal mouth of the scenarios' own measure at the pitch's centre, the shooter's
 /// kicker and the scenario rig. While a chain plays the pitch's lines, goals and figures and the commentary make way for it; when the chain
-/// has reported they come back.
+/// has reported they come back. The training match's pitch plays its positions' scenarios on the same rig.
 /// </summary>
 public sealed class StadiumMoment : Component
 {

@@ -6,6 +6,7 @@ using Managers;
 using TimeSave;
 using Engine.Loop;
 using WorldSetupSystem;
+using FootbalSystem.MatchEngine;
 
 namespace TrainingSystem.TrainingMatch;
 
@@ -28,8 +29,10 @@ public static class ClubFacilitySceneBuilder
         var world = WorldScene.Root(scene, SceneName);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(-6f, 14f, 22f), new Vector3(-6f, 0f, 0f), new Colour(120, 170, 220));
-        Pitch(t);
-        Squad(t);
+        var markings = new SceneObject("Markings", t);
+        Pitch(t, markings.Transform);
+        var figures = new SceneObject("Figures", t);
+        Squad(figures.Transform);
         WorldScene.PauseMenu(scene, world);
 
         var canvas = WorldScene.HudCanvas(scene, SceneName, TrainingMatchTexts.Title);
@@ -45,6 +48,10 @@ public static class ClubFacilitySceneBuilder
         result.Shown += _ => leave.SceneObject.SetActive(false);
 
         var match = new SceneObject("TrainingMatch", t);
+        var sound = match.AddComponent(new FootballSoundPlayer());
+        // The positions' scenarios play on the moment's goal mouth while the lines, goals and squad make way.
+        var moment = StadiumMoment.Build(scene, t, sound, null, [markings, figures]);
+        world.listenerRoots.Add(moment.Rig.Manager.SceneObject);
         match.AddComponent(new TrainingMatchManager
         {
             Schedule = TrainingMatchSchedule.Load(),
@@ -57,7 +64,8 @@ public static class ClubFacilitySceneBuilder
         return world;
     }
 
-    private static void Pitch(Transform t)
+    // The grass stays for a scenario; the lines, goals and cones under markings make way for its goal mouth.
+    private static void Pitch(Transform t, Transform markings)
     {
         var grass = new Colour(70, 146, 64);
         WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(60f, 1f, 44f), new Colour(96, 120, 84));
@@ -65,20 +73,20 @@ public static class ClubFacilitySceneBuilder
         for (int i = 0; i < 6; i++)
             WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-14f + (i * 6f), 0.005f, 0f), new Vector3(3f, 1f, 20f), new Colour(78, 158, 70));
         var line = Colour.White;
-        WorldScene.Shape(t, "HalfwayLine", Primitive.Cube, new Vector3(0f, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
-        WorldScene.Shape(t, "TouchlineNear", Primitive.Cube, new Vector3(0f, 0.012f, 10f), new Vector3(32f, 0.01f, 0.15f), line);
-        WorldScene.Shape(t, "TouchlineFar", Primitive.Cube, new Vector3(0f, 0.012f, -10f), new Vector3(32f, 0.01f, 0.15f), line);
+        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
+        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, 0.012f, 10f), new Vector3(32f, 0.01f, 0.15f), line);
+        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, 0.012f, -10f), new Vector3(32f, 0.01f, 0.15f), line);
         foreach (int side in new[] { -1, 1 })
         {
             float x = side * 16f;
-            WorldScene.Shape(t, "GoalLine" + side, Primitive.Cube, new Vector3(x, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
-            WorldScene.Solid(t, "PostL" + side, Primitive.Cylinder, new Vector3(x, 1f, -2.5f), new Vector3(0.18f, 2f, 0.18f), line);
-            WorldScene.Solid(t, "PostR" + side, Primitive.Cylinder, new Vector3(x, 1f, 2.5f), new Vector3(0.18f, 2f, 0.18f), line);
-            WorldScene.Shape(t, "Bar" + side, Primitive.Cube, new Vector3(x, 2f, 0f), new Vector3(0.18f, 0.18f, 5.2f), line);
+            WorldScene.Shape(markings, "GoalLine" + side, Primitive.Cube, new Vector3(x, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
+            WorldScene.Solid(markings, "PostL" + side, Primitive.Cylinder, new Vector3(x, 1f, -2.5f), new Vector3(0.18f, 2f, 0.18f), line);
+            WorldScene.Solid(markings, "PostR" + side, Primitive.Cylinder, new Vector3(x, 1f, 2.5f), new Vector3(0.18f, 2f, 0.18f), line);
+            WorldScene.Shape(markings, "Bar" + side, Primitive.Cube, new Vector3(x, 2f, 0f), new Vector3(0.18f, 0.18f, 5.2f), line);
         }
 
         for (int i = 0; i < 8; i++)
-            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+            WorldScene.Shape(markings, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
         WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90));
     }
 

@@ -12,12 +12,15 @@ namespace TrainingSystem;
 
 /// <summary>
 /// The worlds of the ball-at-goal levels: a pitch with the goal, a keeper and the ball, the camera behind the spot the
-/// ball lies on. Shooting level 1 moves the spot behind a fade, technique level 1 at once with a figure ahead, and
-/// technique level 2 runs a player in to a still ball.
+/// ball lies on. Shooting level 1 moves the spot behind a fade, shooting level 2 keeps it at the edge of the box,
+/// technique level 1 moves it at once with a figure ahead, and technique level 2 runs a player in to a still ball.
 /// </summary>
 public static class ShootingLevelSceneBuilder
 {
     public const float TimeLimit = 60f;
+
+    /// <summary>Shooting level 2's spot: 16.5 m out, in line with the middle of the goal.</summary>
+    public static readonly Vector3 EdgeOfTheBox = new(0f, ShotTestSceneBuilder.BallRadius, ShotTestSceneBuilder.GoalZ - 16.5f);
 
     private static readonly Colour grass = new(70, 140, 70);
     private static readonly Colour figure = new(200, 60, 60);
@@ -38,6 +41,15 @@ public static class ShootingLevelSceneBuilder
                 MaxDistance = 0f,
             }),
         });
+
+    /// <summary>Every shot from one spot, straight out from the goal at the edge of the box.</summary>
+    public static void BuildShooting2(Scene scene) => Build(scene, TrainingWorldIds.ShootingLevel2, p =>
+    {
+        // The ball lies on the spot from the start: the level puts it back there only from the second try.
+        p.Spot.Position = EdgeOfTheBox;
+        p.Ball.Transform.Position = EdgeOfTheBox;
+        return new ShootingTrainingBase();
+    });
 
     public static void BuildTechnique1(Scene scene) => Build(scene, TrainingWorldIds.TechniqueLevel1, p =>
     {

@@ -10,6 +10,7 @@ public static class TrainingScenes
     {
         scenes.Register(ShellWorlds.Training, TrainingAreaSceneBuilder.Build);
         scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.BuildShooting1);
+        scenes.Register(TrainingWorldIds.ShootingLevel2, ShootingLevelSceneBuilder.BuildShooting2);
         scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
         scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
         scenes.Register(TrainingWorldIds.DribblingLevel1, DribblingLevelSceneBuilder.BuildDribbling1);

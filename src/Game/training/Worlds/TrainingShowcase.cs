@@ -10,8 +10,8 @@ namespace TrainingSystem;
 /// <summary>
 /// A developer's path to the training screens: "-trainshow picker" starts a career with a best score on shooting level 1
 /// and technique level 1 cooling down, walks onto the training ground's level board and leaves the level selection open; "-trainshow shot" plays shooting level 1 to its first aim;
-/// "-trainshow end" plays it to its end panel with six goals (the middle tier); "-trainshow technique1" and
-/// "-trainshow technique2" play the technique levels to their first aim.
+/// "-trainshow end" plays it to its end panel with six goals (the middle tier); "-trainshow shooting2",
+/// "-trainshow technique1" and "-trainshow technique2" play shooting level 2 and the technique levels to their first aim.
 /// </summary>
 public static class TrainingShowcase
 {
@@ -21,9 +21,9 @@ public static class TrainingShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("picker" or "shot" or "end" or "technique1" or "technique2"))
+        if (what is not ("picker" or "shot" or "end" or "shooting2" or "technique1" or "technique2"))
         {
-            Log.Warning($"{Switch} knows 'picker', 'shot', 'end', 'technique1' and 'technique2', not '{what}'.");
+            Log.Warning($"{Switch} knows 'picker', 'shot', 'end', 'shooting2', 'technique1' and 'technique2', not '{what}'.");
             return;
         }
 
@@ -45,7 +45,7 @@ public static class TrainingShowcase
             return;
         }
 
-        await Enter(what switch { "technique1" => TrainingWorldIds.TechniqueLevel1, "technique2" => TrainingWorldIds.TechniqueLevel2, _ => TrainingWorldIds.ShootingLevel1 });
+        await Enter(what switch { "shooting2" => TrainingWorldIds.ShootingLevel2, "technique1" => TrainingWorldIds.TechniqueLevel1, "technique2" => TrainingWorldIds.TechniqueLevel2, _ => TrainingWorldIds.ShootingLevel1 });
         if (EngineLoop.Current?.Scenes.FindFirst<ShootingTrainingBase>() is not { } level)
             return;
         EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();

@@ -4,6 +4,7 @@ namespace TrainingSystem;
 public static class TrainingWorldIds
 {
     public const string ShootingLevel1 = "TrainingShooting1";
+    public const string ShootingLevel2 = "TrainingShooting2";
     public const string TechniqueLevel1 = "TrainingTechnique1";
     public const string TechniqueLevel2 = "TrainingTechnique2";
     public const string DribblingLevel1 = "TrainingDribbling1";

@@ -16,7 +16,7 @@ namespace UI.Util;
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
-/// "-uishow trainingmatch" and "trainingresult" show the training match's narrator and result panel (see TrainingMatchShowcase).
+/// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
 /// </summary>
 public static class UIShowcase
