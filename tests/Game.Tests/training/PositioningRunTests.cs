@@ -1,3 +1,5 @@
+using Engine.Testing;
+using FootbalSystem.MatchEngine;
 using Game.Tests.Core;
 using Game.Tests.World;
 using TrainingSystem;
@@ -65,6 +67,48 @@ public sealed class PositioningRunTests
         host.RunUntil(() => level.FadePanel is null && level.RunTimer.IsRunning && level.ZoneIndex == 0, 5f, "the next try");
         Assert.Equal([true, false, false], level.Zones.Select(z => z.SceneObject.ActiveSelf));
         Assert.Empty(career.ErrorLines);
+    }
+
+    [Fact]
+    public void APassKickedToTheTeamMateIsReceivedAndStartsTheRunTimedFromThere()
+    {
+        using var career = StartLevel(out PositioningLevel2 level, PositioningWorldIds.Level2);
+        var host = career.Host;
+        var passer = level.Passer!;
+        Assert.False(level.Mover!.MovementEnabled);
+        Assert.False(level.RunTimer!.IsRunning);
+
+        var seen = new List<string>();
+        try
+        {
+        host.RunUntil(() =>
+        {
+            seen.Add($"{level.Kicker?.StateMachine?.CurrentState?.GetType().Name} {level.Ball!.Transform.Position} {passer.HasReceived} {level.Tries} {level.RunTimer.Time} {level.FadePanel}");
+            if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
+                Kick(host, passer.GetAimPoint());
+            return level.RunTimer.IsRunning;
+        }, 10f, "the kick");
+        }
+        catch (TimeoutException)
+        {
+            Assert.Fail(string.Join("\n", seen.Distinct().Take(40)));
+        }
+        Assert.True(level.Mover.MovementEnabled);
+        Assert.Equal(PositioningLevel2.Phase.PassToPasser, level.CurrentPhase);
+        host.RunUntil(() => passer.HasReceived, 3f, "the team-mate receiving the pass");
+        Assert.Empty(career.ErrorLines);
+    }
+
+    // Point at the target, hold the shot button a little and let go.
+    private static void Kick(HeadlessHost host, System.Numerics.Vector3 at)
+    {
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(at, host.Window.Size, out var aim))
+            host.Input.MovePointer(aim);
+        host.Step(3);
+        host.Input.Press("Player/Interact_1");
+        host.Step(25);
+        host.Input.Release("Player/Interact_1");
+        host.Step();
     }
 
     private static TownCareer StartLevel(out PositioningLevel1 level) => StartLevel(out level, PositioningWorldIds.Level1);

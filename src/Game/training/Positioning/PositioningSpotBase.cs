@@ -145,3 +145,33 @@ public sealed class ZoneChainLayout : PositioningSpotBase
         zone.SceneObject.SetActive(active);
     }
 }
+
+/// <summary>Level 2: a zone near the player and the passer off to the zone's side; the ball lies at the player's feet.</summary>
+public sealed class PassAndRunLayout : PositioningSpotBase
+{
+    public Vector3 ZoneMin = new(-8f, 0f, -8f);
+    public Vector3 ZoneMax = new(8f, 0f, -3f);
+    public Vector3 PassMin = new(8f, 0f, -10f);
+    public Vector3 PassMax = new(12f, 0f, -6f);
+    public Transform? Passer;
+
+    public override void PlaceDrill()
+    {
+        Zone?.SceneObject.SetActive(true);
+        var player = PlacePlayer();
+        var zone = player + R(ZoneMin, ZoneMax);
+        if (Zone != null)
+            Zone.LocalPosition = zone;
+        var offset = new Vector3(R(PassMin.X, PassMax.X) * Side(zone.X), R(PassMin.Y, PassMax.Y), R(PassMin.Z, PassMax.Z));
+        if (Passer != null && Player != null)
+        {
+            Passer.LocalPosition = player + offset;
+            Face(Passer, Player.Position);
+            Face(Player, Passer.Position);
+        }
+
+        if (BallStart != null && Player != null)
+            BallStart.Position = Player.Position + (Player.Forward * 0.3f) + (Player.Up * 0.3f);
+        ResetLook();
+    }
+}
