@@ -54,7 +54,8 @@ internal static class SaveBenchmarks
         string root = BenchRoot.Fresh("touchline-bench-saves");
         using var loop = new EngineLoop();
         SynchronizationContext.SetSynchronizationContext(loop.Context);
-        var saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(binder)));
+        var serializer = new JsonSaveSerializer(binder);
+        var saves = new SaveService(new SaveFileStore(serializer));
         ServiceLocator.Register<ISaveService>(saves);
         ServiceLocator.Register(new SignalBusService());
         var data = new DataManager();
@@ -67,8 +68,17 @@ internal static class SaveBenchmarks
         Finish(loop, LoadCareerAsync(data));
         FillCareer(data, scale);
 
+        // A career in play has been in memory for a while, in the oldest generation: settled here, so that no save is
+        // charged for moving the freshly built career there (that pause falls in some frame of play, not in saving).
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
         var first = Time(loop, data.SaveAllAsync); // first files, no backups yet
         var warm = Enumerable.Range(0, rounds).Select(_ => Time(loop, data.SaveAllAsync)).ToList();
+        // The snapshots alone, of the containers the saves wrote, one after another as a save takes them.
+        var containers = globalContainers.Concat(careerContainers).Select(create => data.GetContainer(create().Id)!).ToList();
+        var snapshots = Enumerable.Range(0, rounds * 4).Select(_ => TimeSnapshots(serializer, containers)).ToList();
         var files = Directory.GetFiles(root, "*.json", SearchOption.AllDirectories).Where(f => !f.Contains("_backup", StringComparison.Ordinal)).ToList();
         long careerBytes = files.Where(f => f.Contains("Save_1", StringComparison.Ordinal)).Sum(f => new FileInfo(f).Length);
         int globalFiles = files.Count(f => !f.Contains("Save_1", StringComparison.Ordinal));
@@ -86,9 +96,11 @@ internal static class SaveBenchmarks
         var settled = warm.Skip(rounds / 2).ToList();
         string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
         yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
-            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms); "
+            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms; at the call {warm.Max(t => t.CallMs):F1}, while writing {warm.Max(t => t.LongestFrameMs):F1}); "
             + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call; "
             + $"{Median(settled, t => t.AllocatedBytes) / (1024.0 * 1024.0):F1} MiB allocated per save, {Median(settled, t => t.Collections):F0} garbage collections pausing {Median(settled, t => t.PauseMs):F1} ms in all (most in one frame, worst of {rounds}: {warm.Max(t => t.LongestFramePauseMs):F1} ms)";
+        var settledSnapshots = snapshots.Skip(rounds * 2).ToList();
+        yield return $"snapshots of the {scale}x career's containers alone: {Median(settledSnapshots, t => t.TotalMs):F2} ms (best of {settledSnapshots.Count}: {settledSnapshots.Min(t => t.TotalMs):F2} ms), {Median(settledSnapshots, t => t.AllocatedBytes) / (1024.0 * 1024.0):F2} MiB allocated";
         yield return $"load, {size}: warm {Median(loads.Skip(1 + (rounds / 2)).ToList(), t => t.TotalMs):F1} ms; first load of this career {loads[0].TotalMs:F1} ms";
     }
 
@@ -150,6 +162,15 @@ internal static class SaveBenchmarks
 
         task.GetAwaiter().GetResult();
         return new Timing(total.Elapsed.TotalMilliseconds, callMs, longest, GC.CollectionCount(0) - collections, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, longestPause, GC.GetTotalAllocatedBytes(true) - allocated);
+    }
+
+    private static Timing TimeSnapshots(JsonSaveSerializer serializer, List<SaveContainer> containers)
+    {
+        long allocated = GC.GetTotalAllocatedBytes(true);
+        var watch = Stopwatch.StartNew();
+        foreach (var container in containers)
+            _ = serializer.Snapshot(container);
+        return new Timing(watch.Elapsed.TotalMilliseconds, 0, 0, AllocatedBytes: GC.GetTotalAllocatedBytes(true) - allocated);
     }
 
     private static void Finish(EngineLoop loop, Task task) => Time(loop, () => task);

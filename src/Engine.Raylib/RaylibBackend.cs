@@ -18,9 +18,19 @@ public sealed class RaylibBackend : IDisposable
     /// </summary>
     public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
-        window = new RaylibWindow(width, height, title, targetFps, multisample);
+        var face = RaylibFont.RasterizeAhead(); // while the window opens
+        try
+        {
+            window = new RaylibWindow(width, height, title, targetFps, multisample);
+        }
+        catch
+        {
+            RasterizedFace.Discard(face);
+            throw;
+        }
+
         StartupTrace.Mark("window opened");
-        font = new RaylibFont();
+        font = new RaylibFont(face);
         StartupTrace.Mark("font loaded");
         renderer = new RaylibRenderer(font);
         StartupTrace.Mark("renderer built");

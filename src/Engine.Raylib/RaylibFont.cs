@@ -22,8 +22,25 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
 
     /// <summary>Loads the first font file found; must run after the window exists.</summary>
     public RaylibFont()
+        : this(null)
     {
-        FilePath = folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>
+    /// Loads the first font file found, taking its glyphs from <paramref name="ahead"/> when that has rasterized them by now
+    /// (see <see cref="RasterizeAhead"/>); must run after the window exists.
+    /// </summary>
+    internal RaylibFont(Task<RasterizedFace?>? ahead)
+    {
+        FilePath = DefaultPath();
+        if (FilePath != null && ahead is { IsCompletedSuccessfully: true } && ahead.GetAwaiter().GetResult() is { } face && face.Path == FilePath)
+        {
+            Font = face.Upload();
+            owned = true;
+            return;
+        }
+
+        RasterizedFace.Discard(ahead);
         Load();
     }
 
@@ -79,10 +96,22 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         }
     }
 
+    /// <summary>
+    /// Starts rasterizing the regular face's glyphs on the thread pool, which needs no window: the window's opening can
+    /// run meanwhile. Null when no font file is installed.
+    /// </summary>
+    internal static Task<RasterizedFace?>? RasterizeAhead() =>
+        DefaultPath() is { } path ? Task.Run(() => RasterizedFace.Rasterize(path, Codepoints(), BaseSize)) : null;
+
+    private static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
+
     // Latin-1, the general punctuation block and the geometric shapes (arrows, bullets) cover the game's texts.
+    private static int[] Codepoints() =>
+        [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
+
     private static Font LoadFace(string path)
     {
-        int[] codepoints = [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
+        int[] codepoints = Codepoints();
         var font = Rl.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;

@@ -29,6 +29,7 @@ public sealed partial class EngineLoop : IDisposable
     private readonly HookList fixedUpdates = new();
     private readonly HookList updates = new();
     private readonly HookList lateUpdates = new();
+    private PhysicsWorld? physics;
     private readonly Action<Component> runFixedUpdate;
     private readonly Action<Component> runUpdate;
     private readonly Action<Component> runLateUpdate;
@@ -94,8 +95,11 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>The running cameras, lights and mesh renderers.</summary>
     public RenderRegistry Rendering { get; } = new();
 
-    /// <summary>The physics world, stepped after every fixed step's hooks.</summary>
-    public PhysicsWorld Physics { get; } = new();
+    /// <summary>
+    /// The physics world, stepped after every fixed step's hooks. Made at its first use: building one takes a good part
+    /// of start-up, and a world nothing has used yet holds nothing to step. Made after the loop was disposed, it comes disposed.
+    /// </summary>
+    public PhysicsWorld Physics => physics ??= CreatePhysics();
 
     /// <summary>The enabled animators, run once a frame after the updates.</summary>
     internal AnimationPass Animation { get; } = new();
@@ -175,9 +179,18 @@ public sealed partial class EngineLoop : IDisposable
         Context.Clear();
         Scheduler.Clear();
         Clock.IsPlaying = false;
-        Physics.Dispose();
+        physics?.Dispose();
         if (Current == this)
             Current = null;
+    }
+
+    private PhysicsWorld CreatePhysics()
+    {
+        var world = new PhysicsWorld();
+        if (disposed)
+            world.Dispose();
+        Diagnostics.StartupTrace.Mark("physics world built");
+        return world;
     }
 
     internal void ReportUnobserved(Exception error) => UnobservedErrors.Add(error);
@@ -219,7 +232,7 @@ public sealed partial class EngineLoop : IDisposable
         {
             Clock.Delta = Time.FixedDelta;
             fixedUpdates.Run(runFixedUpdate);
-            Physics.Step(Time.FixedDelta);
+            physics?.Step(Time.FixedDelta);
             fixedAccumulator -= Time.FixedDelta;
             steps++;
         }

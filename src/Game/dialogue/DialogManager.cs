@@ -11,12 +11,13 @@ namespace util.DialogSystem;
 /// The one place every dialog runs through: admits one at a time, frees the cursor while a conversation runs, and relays
 /// the dialogue trees' events to the running controller. Owns the dialogue-tree library.
 /// </summary>
-public sealed class DialogManager : IDialogManager
+public sealed class DialogManager : IDialogManager, IStartDelayWork
 {
     /// <summary>The UI id of the shared conversation panel (its type's name), the view of every conversation.</summary>
     public const string ConversationViewId = "ConversationView";
 
     private static DialogueTreeLibrary? dialogueTreeLibrary;
+    private static bool libraryPending; // read at its first use or in a frame of the start delay
     private bool conversationMode;
     private bool subscribed;
 
@@ -34,7 +35,7 @@ public sealed class DialogManager : IDialogManager
 
     public void Initialize()
     {
-        dialogueTreeLibrary = DialogueTreeLibrary.Load();
+        libraryPending = true;
         var ui = ServiceLocator.Get<IUIManager>();
         CurrentView = ui is not null && ui.HasUI(ConversationViewId) ? ui.GetUI(ConversationViewId) as DialogViewBase : null;
         Subscribe(true);
@@ -45,13 +46,36 @@ public sealed class DialogManager : IDialogManager
         Subscribe(false);
         Stop();
         dialogueTreeLibrary = null;
+        libraryPending = false;
+    }
+
+    /// <summary>Reads the dialogue tree library unless it was read already.</summary>
+    public bool RunStartDelayWork()
+    {
+        bool pending = libraryPending;
+        _ = Library;
+        return pending;
     }
 
     /// <summary>The tree of the library entry of that id, or null.</summary>
-    public static GraphAsset? GetDialogueTree(string id) => dialogueTreeLibrary?.GetTree(id);
+    public static GraphAsset? GetDialogueTree(string id) => Library?.GetTree(id);
 
     /// <summary>The library pool of that id, or null.</summary>
-    public static DialogPool? GetDialogPool(string poolID) => dialogueTreeLibrary?.GetPool(poolID);
+    public static DialogPool? GetDialogPool(string poolID) => Library?.GetPool(poolID);
+
+    private static DialogueTreeLibrary? Library
+    {
+        get
+        {
+            if (libraryPending)
+            {
+                libraryPending = false;
+                dialogueTreeLibrary = DialogueTreeLibrary.Load();
+            }
+
+            return dialogueTreeLibrary;
+        }
+    }
 
     public void StartDialog(DialogController controller, DialogBranch branch, Action<bool> callback)
     {

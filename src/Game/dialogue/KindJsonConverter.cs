@@ -16,7 +16,7 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
 
     private static readonly Lazy<Dictionary<string, Type>> kinds = new(() =>
         typeof(TBase).Assembly.GetTypes()
-            .Where(t => t.IsSubclassOf(typeof(TBase)) && !t.IsAbstract && t.GetConstructor(Type.EmptyTypes) is not null)
+            .Where(t => t != typeof(TBase) && typeof(TBase).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) is not null)
             .ToDictionary(t => t.Name, StringComparer.Ordinal));
 
     /// <summary>The kind names data may use.</summary>
@@ -48,7 +48,10 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
         var value = Activator.CreateInstance(kind)!; // registered kinds have a public parameterless constructor
         try
         {
-            using var fields = token.CreateReader();
+            // The type's name is not one of its fields: a field of the same name keeps its own value.
+            var own = (JObject)token.DeepClone();
+            own.Remove(KindProperty);
+            using var fields = own.CreateReader();
             serializer.Populate(fields, value);
         }
         catch (JsonException e)

@@ -124,6 +124,14 @@ public sealed class ContentCheckTests
     [InlineData("AudioConfig.json", "\"id\": \"FootballStart\"", "\"id\": \"FootballBegin\"", "AudioConfig.json: libraries", "There is no sound record 'FootballStart'")]
     // A position's sound that has no record.
     [InlineData("Match Configs/MatchEngineConfig.json", "\"FailureClipId\": \"MatchCrowdOoh\"", "\"FailureClipId\": \"MatchCrowdAah\"", "Match Configs/MatchEngineConfig.json: DefaultPositions[2]", "has no sound record")]
+    // A lead-in scenario whose file name is misspelled.
+    [InlineData("Scenarios/OneOnOne.json", "\"LeadIn\": \"Scenarios/OneOnOneRun\"", "\"LeadIn\": \"Scenarios/OneOnOneRn\"", "Scenarios/OneOnOne.json: (top level)", "The scenario 'Scenarios/OneOnOneRn' of LeadIn is no file")]
+    // A minigame step that sends its success to a branch the scenario does not have.
+    [InlineData("Scenarios/NeedleMinigame.json", "\"SuccessBranch\": 3", "\"SuccessBranch\": 9", "Scenarios/NeedleMinigame.json: MinigameSteps[1]", "The SuccessBranch is no branch")]
+    // The celebration scenario without a branch for the twelfth celebration.
+    [InlineData("Scenarios/GoalCelebration.json", "\"Index\": 12", "\"Index\": 13", "Scenarios/GoalCelebration.json: Branches", "'goal_celebration_12' has no branch")]
+    // A catalog entry whose requirement JSON is cut short.
+    [InlineData("Scenarios/Catalogs/ManOfTheMatch.json", "8.5}]}", "8.5}]", "Scenarios/Catalogs/ManOfTheMatch.json: Entries[0]", "The requirements do not read")]
     // A training match position whose graph file is misnamed.
     [InlineData("TrainingMatch/TrainingMatchPhaseTable.json", "\"Graphs/TrainingMatch/Match/Tackle\"", "\"Graphs/TrainingMatch/Match/Tackel\"", "TrainingMatch/TrainingMatchPhaseTable.json: phases[2].positions[2]", "is not a graph file under Graphs/")]
     // A narrator answer that changes a stat nobody has.
@@ -132,6 +140,8 @@ public sealed class ContentCheckTests
     [InlineData("Graphs/TrainingMatch/Match/Tackle.json", "\"TrainingMatch/Tackle/Intro\"", "\"TrainingMatch/Tackle/Intr\"", "Graphs/TrainingMatch/Match/Tackle.json: states[0].actions[0].message", "The text 'TrainingMatch/Tackle/Intr' is missing")]
     // A leave penalty on a relationship the football world does not keep.
     [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
+    // An investment offer whose bounds take no stake.
+    [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

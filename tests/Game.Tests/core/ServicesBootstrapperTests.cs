@@ -91,6 +91,16 @@ public sealed class ServicesBootstrapperTests
         Assert.True(ServiceRegistrationTable.Rows[^1].AfterInitialize);
     }
 
+    [Fact]
+    public void WhatTheServicesLeaveToTheStartDelayIsDoneByTheTimeTheMainMenuIsUp()
+    {
+        using var host = Game.Tests.TimeSave.Settings.GameBoot.Boot();
+
+        var deferred = Bootstrapper.Services!.Managers.OfType<IStartDelayWork>().ToList();
+        Assert.Equal(3, deferred.Count); // the match engine's config, the dialogue tree library and the dialog library
+        Assert.All(deferred, service => Assert.False(service.RunStartDelayWork())); // nothing left to do
+    }
+
     [Theory]
     [InlineData("thrown")]          // a service that fails as it is built
     [InlineData("reflection")]      // built through the table's new(): the failure arrives inside a TargetInvocationException

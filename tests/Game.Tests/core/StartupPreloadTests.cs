@@ -1,6 +1,8 @@
 using Engine.Audio;
 using Engine.Rendering;
 using Engine.Testing;
+using FootballSystem;
+using IntroSelectionSystem;
 using Quarn.Utilities.Reward;
 using UI.Audio;
 using UI.Sprites;
@@ -10,29 +12,35 @@ namespace Game.Tests.Core;
 
 public sealed class StartupPreloadTests
 {
-    // Sounds and icons made on another thread are registered as start-up would have made them on the loop.
+    // Sounds, icons and flags made on another thread are registered as start-up would have made them on the loop.
     [Fact]
     public void WorkDoneAheadRegistersWhatTheLoopWouldHaveMade()
     {
         using var host = HeadlessHost.Create();
         GameSounds.RegisterAll();
         GameSprites.RegisterAll();
+        FlagArt.RegisterAll();
         var sounds = Sounds();
         var icons = Icons();
+        var flags = Flags();
 
         var ahead = new Thread(() =>
         {
             GameSounds.RenderAhead();
             GameSprites.BuildAhead();
+            FlagArt.DrawAhead();
         });
         ahead.Start();
         ahead.Join();
         GameSounds.RegisterAll();
         GameSprites.RegisterAll();
+        FlagArt.RegisterAll();
 
         Assert.NotEmpty(sounds);
+        Assert.NotEmpty(flags);
         AssertAlike(sounds, Sounds());
         AssertAlike(icons, Icons());
+        AssertAlike(flags, Flags());
     }
 
     private static void AssertAlike<T>(List<(string Name, T[] Data)> expected, List<(string Name, T[] Data)> actual)
@@ -44,6 +52,13 @@ public sealed class StartupPreloadTests
 
     private static List<(string Id, float[] Samples)> Sounds() =>
         [.. Res.Load<List<SoundRecipe>>(GameSounds.RecipesResource)!.Select(r => (r.Id, Res.Load<AudioClip>(GameSounds.PathOf(r.Id))!.Samples.ToArray()))];
+
+    private static List<(string Name, Colour[] Pixels)> Flags() =>
+    [
+        .. Res.Load<Dictionary<string, FlagDesign>>(FlagArt.DesignsPath)!.Keys
+            .Select(name => Res.Load<Sprite>(FlagArt.SpritePath(Enum.Parse<CountryCode>(name)))!)
+            .Select(s => (s.Name, s.Pixels.ToArray())),
+    ];
 
     private static List<(string Name, Colour[] Pixels)> Icons()
     {

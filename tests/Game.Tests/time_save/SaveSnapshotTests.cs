@@ -85,6 +85,11 @@ public sealed class SaveSnapshotTests
 
         public LedgerEntry[] Recent { get; set; } = [];
 
+        public LedgerSlot[] Slots { get; set; } = [];
+
+        // A struct held as an object: copied in its box.
+        public object? Boxed { get; set; }
+
         [JsonIgnore]
         public LedgerRecord? Self { get; set; }
 
@@ -96,6 +101,8 @@ public sealed class SaveSnapshotTests
         public static LedgerRecord Sample(SaveFileStore store)
         {
             var record = new LedgerRecord { Store = store, Position = new LedgerSlot { Row = 2, Marks = [1, 2] }, Spare = new LedgerSlot { Marks = [3] } };
+            record.Slots = [new LedgerSlot { Row = 1, Marks = [4] }, default];
+            record.Boxed = new LedgerSlot { Row = 5, Marks = [6] };
             record.entries.Add(new LedgerEntry { What = "fee", Amount = 5, When = new SerializableDateTime(new DateTime(2025, 7, 28, 15, 0, 0, DateTimeKind.Utc)) });
             record.Scores["League"] = [1, 0, 3];
             record.Tags.Add("season");
@@ -113,6 +120,8 @@ public sealed class SaveSnapshotTests
             Tags.Add("cup");
             Position.Marks!.Add(9);
             Spare!.Value.Marks!.Clear();
+            Slots[0].Marks!.Add(8);
+            ((LedgerSlot)Boxed!).Marks!.Add(7);
         }
 
         public void Register()

@@ -34,6 +34,8 @@ public sealed class ShootingLevelRoadTests
 
         var level = host.Scenes.FindFirst<ShootingSpotLevel>()!;
         level.Countdown!.Reset(8f); // a short level: a few tries
+        level.SpotPlacer!.Random = new Random(5); // the spots and the aim's spread of this run are fixed
+        level.Kicker!.controller!.Random = new Random(7);
         PointerPress.Press(host, "StartButton");
         host.RunUntil(() => level.HasStarted, 6f, "the countdown");
         float energyInLevel = energy.BaseValue;
@@ -64,7 +66,7 @@ public sealed class ShootingLevelRoadTests
         career.Host.Step(5);
     }
 
-    // Each try: point at the goal's middle, hold the shot button a little and let go; wait for the judgement and the reset.
+    // Each try: point at the goal's upper right, away from the keeper, hold the shot button a little and let go; wait for the judgement and the reset.
     private static void ShootUntilTheEnd(HeadlessHost host, ShootingSpotLevel level)
     {
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
@@ -78,7 +80,7 @@ public sealed class ShootingLevelRoadTests
 
     private static void Shoot(HeadlessHost host)
     {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(0f, 1.2f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(2.6f, 1.7f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
             host.Input.MovePointer(aim);
         host.Step(3);
         host.Input.Press("Player/Interact_1");

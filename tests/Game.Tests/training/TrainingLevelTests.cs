@@ -85,4 +85,19 @@ public sealed class TrainingLevelTests
 
         Assert.DoesNotContain(world.Effects.ActiveEffects, e => e.id.EndsWith("Focus", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData(20f, -50f, 0f)] // a penalty never takes the score below 0
+    [InlineData(20f, 3f, 23f)]
+    [InlineData(0f, 0f, 0f)]
+    public void TheShootingScoreAddsEveryTryAndStaysAtOrAboveZero(float before, float points, float expected)
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var step = new Engine.Scenes.SceneObject("Step", host.Scene).AddComponent(new ShootingScoreStep());
+        step.Finish(before);
+
+        step.Finish(points);
+
+        Assert.Equal(expected, step.GetScore());
+    }
 }

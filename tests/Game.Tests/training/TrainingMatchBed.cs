@@ -80,6 +80,28 @@ internal sealed class RecordingGameplay : IFootballGameplayManager
 
     public event Action? GoalPositionEntered { add { } remove { } }
 
+    public event Action? ScenarioPlayRequested { add { } remove { } }
+
+    public event Action<ScenarioData>? ScenarioCompleted { add { } remove { } }
+
+    public event Action? InjurySignalled { add { } remove { } }
+
+    public bool FollowsGamePause { get; set; } = true;
+
+    public bool CanPlay(ScenarioData scenario) => true;
+
+    public void Reset()
+    {
+    }
+
+    public void Pause()
+    {
+    }
+
+    public void Resume()
+    {
+    }
+
     public bool HasListeners => ScenarioOutcomeReported != null;
 
     public void PlayScenario(ScenarioMatchData matchData, bool isCoreScenarioPlay) => Played.Add((matchData, isCoreScenarioPlay));

@@ -9,6 +9,7 @@ using Quarn.Utilities.Reward;
 using TimeSave;
 using TrainingSystem.TrainingMatch;
 using UI;
+using UI.Input;
 
 namespace Game.Tests.Training;
 
@@ -84,6 +85,7 @@ public sealed class TrainingMatchTests
             + RelationshipIcons.GetLabel(RelationshipKind.Coach) + ": -5\t" + RelationshipIcons.GetLabel(RelationshipKind.Team) + ": -2";
         Assert.Equal(expected, toast.Message);
         Assert.False(town.Clock.IsClockStopped()); // resumed
+        Assert.DoesNotContain(((InputManager)ServiceLocator.Require<IInputManager>()).Commands, c => c.GroupName == InputGroupNames.PlayerFootballGroup);
         Assert.True(town.Clock.GetCurrentTime() - start < TimeSpan.FromHours(1));
         Assert.Null(ServiceLocator.Require<Managers.FsmRunnerService>().Runners.Values.FirstOrDefault(r => r.Graph?.Name == "Arrival"));
     }
@@ -118,6 +120,51 @@ public sealed class TrainingMatchTests
         Assert.Null(manager.Runner);
     }
 
+    [Fact]
+    public void ATableThatDrawsNoGraphEndsAtOnceWithNothingGained()
+    {
+        using var town = TownCareer.StartInHome();
+        var table = new TrainingMatchPhaseTable
+        {
+            Phases =
+            [
+                new TrainingMatchPhaseEntry { Phase = TrainingMatchPhase.Enter, Count = 1, Positions = [new TrainingMatchPositionEntry { GraphPath = "Graphs/TrainingMatch/Gone" }] },
+                new TrainingMatchPhaseEntry { Phase = TrainingMatchPhase.Match, Count = 2 }, // no positions at all
+            ],
+        };
+        using var bed = new TrainingMatchBed(town, table);
+
+        bed.Start();
+
+        Assert.Contains("Position Graphs/TrainingMatch/Gone does not have a FSM assigned.", town.ErrorLines);
+        Assert.True(bed.Manager.ResultPanel!.IsOpen);
+        Assert.Equal("", bed.Manager.Rewards!.GetSummary());
+        Assert.Equal(Localization.Translate(TrainingMatchTexts.ResultNothing), bed.Manager.ResultPanel.Text!.Text);
+    }
+
+    [Fact]
+    public void APauseHoldsTheRunningPositionAndThePauseBetweenPositions()
+    {
+        using var town = TownCareer.StartInHome();
+        var step = TrainingMatchBed.Position("Step", """[{"kind": "WaitSeconds", "seconds": 1}]""");
+        using var bed = new TrainingMatchBed(town, TrainingMatchBed.Table(2, unique: false, step), useEnergy: false);
+        bed.Start();
+        var manager = bed.Manager;
+        var owner = new object();
+
+        PauseService.Pause(owner);
+        town.Host.RunFor(3f);
+        Assert.NotNull(manager.Runner); // the first position holds
+        PauseService.Resume(owner);
+        town.Host.RunUntil(() => manager.IsWaiting, 3f, "the pause between positions");
+        PauseService.Pause(owner);
+        town.Host.RunFor(manager.SecondsBetweenPositions + 1f);
+        Assert.True(manager.IsWaiting);
+        Assert.Single(manager.Queue);
+        PauseService.Resume(owner);
+        town.Host.RunUntil(() => manager.ResultPanel!.IsOpen, 10f, "the result panel");
+    }
+
     [Theory]
     // outcome, reported as success
     [InlineData(ScenarioOutcome.Goal, true)]
@@ -140,7 +187,7 @@ public sealed class TrainingMatchTests
         Assert.Equal([success], results);
         Assert.Equal(1, started);
         Assert.False(gameplay.HasListeners);
-        Assert.Same(team, gameplay.Played.Single().Data.PlayerTeam);
+        Assert.Same(team, gameplay.Played.Single().Data.HomeTeam);
         Assert.True(gameplay.Played.Single().IsCore);
     }
 

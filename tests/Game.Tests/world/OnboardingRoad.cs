@@ -71,6 +71,14 @@ internal static class OnboardingRoad
     {
         ToClubs(host, name);
         ChooseClub(host, View(host).ClubSection!.Cards[0]);
+        SkipWelcomeToHome(host);
+    }
+
+    /// <summary>After the confirmation: the club's welcome and the scenario after it skipped by holding the skip key, until home.</summary>
+    public static void SkipWelcomeToHome(HeadlessHost host)
+    {
+        host.Input.Press("Player/Interact_3");
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+        host.Input.Release("Player/Interact_3");
     }
 }

@@ -61,7 +61,7 @@ public sealed class OnboardingTests
         Assert.Equal(("Ada Stone", FootballSystem.CountryCode.TR, FootballSystem.CountryCode.TR, league.Id), (arguments.Name, arguments.NationCode, arguments.TeamCode, arguments.League!.Id));
         Assert.Equal([53, 57, 50, 50], arguments.Attributes);
         Assert.Equal(card.Team!.Id, arguments.Team!.Id);
-        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+        OnboardingRoad.SkipWelcomeToHome(host);
     }
 
     [Fact]

@@ -45,10 +45,12 @@ public sealed class ContentCheck
         new("item catalogue", ItemCatalogueRule.Check),
         new("football world", FootballContentRule.Check),
         new("match configuration", MatchContentRule.Check),
+        new("scenarios and catalogs", ScenarioContentRule.Check),
         new("gym difficulties", GymDifficultyRule.Check),
         new("sounds", SoundRule.Check),
         new("training match", TrainingMatchRule.Check),
         new("training levels", TrainingCatalogRule.Check),
+        new("investment catalog", InvestmentCatalogRule.Check),
     ];
 
     public string ContentRoot { get; }

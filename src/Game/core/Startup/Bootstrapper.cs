@@ -43,10 +43,13 @@ public static class Bootstrapper
             StartupTrace.Mark("services registered");
             var delay = Wait.Seconds(StartDelaySeconds);
             StartScenes.BuildMainMenuAheadAsync(delay).Forget("building the main menu ahead");
+            StartScenes.RunStartDelayWorkAsync(services.Managers, delay).Forget("the services' start-delay work");
             await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
             StartupTrace.Mark("start scenes loaded");
+            // What the delay's frames had no room for (a slow machine) is done once the main menu is up.
+            await StartScenes.RunStartDelayWorkAsync(services.Managers, null);
         }
         catch (Exception e)
         {

@@ -17,8 +17,10 @@ public static class GameLoadHooks
         UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        TrainingSystem.DribblingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
         CommandLineArgs.Default.ProcessArguments();
     }
 }

@@ -37,6 +37,9 @@ public static class GameScenes
         TrainingSystem.PositioningSceneBuilder.RegisterAll(scenes);
         scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
         TrainingSystem.TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
+        scenes.Register(SceneNames.BaseFootballGameplay, FootbalSystem.MatchEngine.ScenarioStageBuilder.Build);
+        FootbalSystem.MatchEngine.ScenarioShots.Register();
+        scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
         SceneLoaderBehaviour.RegisterTemplate();
         VehicleTemplates.RegisterAll();
         GameGraphKinds.RegisterAll();

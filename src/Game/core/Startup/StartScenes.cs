@@ -26,6 +26,32 @@ public static class StartScenes
             StartupTrace.Mark("main menu built ahead");
     }
 
+    /// <summary>
+    /// Runs the start-delay work of <paramref name="managers"/>, one service a frame, from the frame after the main menu's
+    /// build ahead until <paramref name="delay"/> is over, then the loop's physics world; with no delay, what is left, one
+    /// service a frame from now.
+    /// </summary>
+    public static async Task RunStartDelayWorkAsync(IReadOnlyList<IManager> managers, Task? delay)
+    {
+        ArgumentNullException.ThrowIfNull(managers);
+        var work = managers.OfType<IStartDelayWork>().ToList();
+        if (delay != null)
+            await Wait.Frames(FramesBeforeBuildAhead + 1);
+        foreach (var service in work)
+        {
+            if (delay?.IsCompleted == true)
+                return;
+            if (!service.RunStartDelayWork())
+                continue;
+            StartupTrace.Mark("start delay work of", service.GetType().Name);
+            await Wait.Frames(1);
+        }
+
+        // The loop builds its physics world at first use; the first world with colliders would otherwise wait for it.
+        if (delay?.IsCompleted != true)
+            _ = EngineLoop.Current?.Physics;
+    }
+
     /// <summary>Initialises the game flow, brings up the main-menu world without saving, then unloads the splash.</summary>
     public static async Task LoadMainMenuAsync()
     {

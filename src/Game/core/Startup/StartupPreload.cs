@@ -1,7 +1,10 @@
+using System.Globalization;
 using AchievementSystem;
 using Engine.Diagnostics;
 using Engine.Resources;
+using Engine.UI;
 using FootbalSystem.MatchEngine;
+using IntroSelectionSystem;
 using InventorySystem;
 using TimeSave.Quality;
 using UI.Animation;
@@ -30,15 +33,23 @@ public static class StartupPreload
         Run("item catalogue", ItemCatalogueReader.ReadAhead);
         Run("sounds", GameSounds.RenderAhead);
         Run("icons", GameSprites.BuildAhead);
+        Run("flags", FlagArt.DrawAhead);
         Run("kind tables", BuildKindTables);
         Run("match config and dialog libraries", ReadDialogueData);
+        Run("culture casing data", WarmCasing);
+        Run("input definitions", static () => _ = GameInputActions.Definition); // a large generated table, built once by its type's initialiser
     }
+
+    // The first upper-cased label loads the culture's casing data (about 10 ms); the data is shared by all threads.
+    private static void WarmCasing() => _ = "a".ToUpper(CultureInfo.GetCultureInfo(Localization.DefaultLanguage));
 
     // In the order start-up loads them, so that the first needed are the first ready.
     private static void ReadContent()
     {
         Resources.Preload<QualityData>(QualityData.ResourceName);
         Resources.Preload<InputActionMapOptions>(InputActionMapOptions.ResourcePath);
+        // The first panel the UI manager builds looks its texts up; the settings choose another language only later.
+        Resources.Preload<Dictionary<string, string>>($"{Localization.TablesFolder}/{Localization.DefaultLanguage}");
         Resources.Preload<AnimationLibrary>(AnimationLibrary.ResourcePath);
         Resources.Preload<KeyUIMaps>(KeyUIMaps.ResourcePath);
         Resources.Preload<WorldSetupDatabase>(WorldSetupDatabase.ResourcePath);

@@ -17,6 +17,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     private MoneyWallet? wallet;
     private MoneyTransactionLog? log;
+    private InvestmentService? investments;
     private CreditService? credits;
     private PlannedTransactionService? plannedPayments;
 
@@ -34,18 +35,24 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
             Log.Warning("FinanceManager: the career has no bound wallet; money cannot move in it.");
         log = new MoneyTransactionLog();
         var containers = ServiceLocator.Require<IDataContainerManager>();
+        var invested = new InvestmentService(this);
+        investments = invested;
         credits = new CreditService(containers);
         var planned = new PlannedTransactionService(this);
         plannedPayments = planned;
 
-        // The calendar, loaded after this service, forgets every source as it loads; the payments join it after that.
+        // The calendar, loaded after this service, forgets every source as it loads; the sources join it after that.
         await Task.Yield();
+        if (ReferenceEquals(investments, invested))
+            invested.SubscribeCalendar();
         if (ReferenceEquals(plannedPayments, planned))
             planned.SubscribeCalendar();
     }
 
     public void ResetForMenu()
     {
+        investments?.Unsubscribe();
+        investments = null;
         plannedPayments?.Unsubscribe();
         plannedPayments = null;
         credits = null;
@@ -116,6 +123,12 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
     public List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount) =>
         log?.QueryRecent(topic, type, dayCount) ?? [];
 
+    public void Invest(string investmentId, float amount) => Investments()?.Invest(investmentId, amount);
+
+    public bool CanInvest(string investmentId, float amount) => Investments()?.CanInvest(investmentId, amount) ?? false;
+
+    public List<InvestmentHolding> GetInvestments(bool old) => Investments()?.GetInvestments(old) ?? [];
+
     public float GetCreditTotal() => credits?.GetCreditTotal() ?? 0f;
 
     public float GetCreditInstallment() => credits?.GetCreditInstallment() ?? 0f;
@@ -144,6 +157,13 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Spend: {0}", spend));
         Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Earn: {0}", earn));
         return earn + spend;
+    }
+
+    private InvestmentService? Investments()
+    {
+        if (investments is null)
+            Log.Warning("FinanceManager: no career is loaded; there are no investments.");
+        return investments;
     }
 
     private PlannedTransactionService? Planned()

@@ -46,6 +46,15 @@ public interface IFinanceManager : IManager
     /// <summary>The matching transactions logged in the last <paramref name="dayCount"/> game days, oldest first.</summary>
     List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount);
 
+    /// <summary>Pays a stake into the offer; it returns after the offer's game days. Nothing happens for an unknown offer, a stake out of bounds or one the money does not cover.</summary>
+    void Invest(string investmentId, float amount);
+
+    /// <summary>Whether the offer exists and takes the stake; an amount of exactly -1 checks only the offer.</summary>
+    bool CanInvest(string investmentId, float amount);
+
+    /// <summary>The live list of returned holdings when <paramref name="old"/> is set, else of running ones; empty with no career loaded.</summary>
+    List<InvestmentHolding> GetInvestments(bool old);
+
     float GetCreditTotal();
 
     float GetCreditInstallment();

@@ -85,9 +85,7 @@ public static class CareerSetup
             new GoalBonusTerm(goalBonusName, offer.GoalBonus),
             new SignOnFeeTerm("SignOnFee", offer.SignOnFee),
             new MatchBonusTerm("MatchBonus", offer.MatchBonus),
-            new PlayMatchTerm("PlayMatchQuest", new ContractGoalProgress("UI/ContractQuest/PlayMatchQuest", 10, 0)),
-            new ReachGoalTerm("ReachGoalQuest", new ContractGoalProgress("UI/ContractQuest/ReachGoalQuest", 30, 0)),
-            new ReachPositionTerm("ReachPositionQuest", new ContractGoalProgress("UI/ContractQuest/ReachPositionQuest", 80, 0)),
+            .. StandardContractGoals.Create(),
         ];
         if (withIncreases)
         {

@@ -1,6 +1,8 @@
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Tweening;
+using FootbalSystem.MatchEngine;
 using FootballSystem;
 using FootballSystem.Contracts;
 using IntroSelectionSystem.Arguments;
@@ -20,7 +22,7 @@ public sealed record HouseToRent(string HouseId, float WeeklyRent);
 /// <summary>
 /// Turns the confirmed onboarding into the start of the career: league, club, a one-year team contract with its sign-on
 /// fee paid once, weekly salary, goal bonus and rent as planned payments, attributes, name and nationality, the starter
-/// house and the start location; then moves the player home and lets the clock run.
+/// house and the start location; then plays the club's welcome and the second scenario, moves the player home and lets the clock run.
 /// </summary>
 public sealed class CareerStartHandler : Component
 {
@@ -32,6 +34,12 @@ public sealed class CareerStartHandler : Component
     public OnboardingView? View { get; set; }
 
     public HouseToRent StarterHouse { get; set; } = new(StartLocation, 150f);
+
+    /// <summary>The new club's welcome, played first; null skips it.</summary>
+    public TeamSelectionCutscene? Cutscene { get; set; }
+
+    /// <summary>The scenario played a second after the welcome; null skips it.</summary>
+    public ScenarioTimelinePlayer? SecondScenario { get; set; }
 
     /// <summary>The confirmed choices; null before the confirmation.</summary>
     public SelectionArguments? Arguments { get; private set; }
@@ -52,8 +60,32 @@ public sealed class CareerStartHandler : Component
         Step("the attributes", () => CareerSetup.WriteChoices(stats, arg));
         Step("the starter house", () => RentStarterHouse(stats));
         Step("the start location", () => stats?.GetStat<LocationStat>()?.SetBaseValue(StartLocation));
-        // The team-selection cut-scene and the scenario that follows it are not part of the game yet: the start goes on home.
-        GoHome().Forget("moving into the home");
+        PlayCutscene();
+    }
+
+    // The welcome, then the second scenario a second of real time later, then home: each hands on through its end callback.
+    private void PlayCutscene()
+    {
+        if (Cutscene is null)
+        {
+            PlaySecondScenario();
+            return;
+        }
+
+        Cutscene.Prepare();
+        Cutscene.Play(PlaySecondScenario);
+    }
+
+    private void PlaySecondScenario()
+    {
+        if (SecondScenario is not { } second)
+        {
+            GoHome().Forget("moving into the home");
+            return;
+        }
+
+        second.Prepare();
+        Tweens.DelayedCall(1f, () => second.Play(() => GoHome().Forget("moving into the home"))).UsingUnscaledTime();
     }
 
     private static void Step(string what, Action step)

@@ -80,7 +80,7 @@ public static class ShotShowcase
     }
 
     // Stops the clock once the ball is most of the way to the goal, so the picture shows it in flight with the keeper diving.
-    private static async Task FreezeMidFlight(ShotKicker kicker)
+    internal static async Task FreezeMidFlight(ShotKicker kicker)
     {
         if (kicker.Ball is not { } ball)
             return;
@@ -91,7 +91,7 @@ public static class ShotShowcase
     }
 
     // The reticle follows the mouse with keyboard and mouse and the virtual cursor with a gamepad: set both.
-    private static void Point(ShotKicker kicker, Vector2 aim)
+    internal static void Point(ShotKicker kicker, Vector2 aim)
     {
         kicker.virtualCursor = aim;
         CursorService.WarpCursor(aim);

@@ -19,6 +19,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     public MatchNarrator? narrator;
     public MatchResultScreen? resultScreen;
     public RatingTierTable ratingTierTable = new();
+
+    /// <summary>Set in the league's stadium: the league schedule records the match from the two signals.</summary>
+    public bool raiseLeagueSignals;
     private IMatchEngineManager? matchEngine;
     private IFootballGameplayManager? scenarioPlayer;
     private bool leaving;
@@ -58,6 +61,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         {
             scenarioPlayer = player;
             scenarioPlayer.ScenarioOutcomeReported += OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled += OnInjury;
         }
 
         State = MatchState.Pregame;
@@ -120,11 +124,14 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         ManOfTheMatch = ratingTierTable.IsManOfTheMatch(FinalStats.Performance.Rating);
         if (matchEngine is not null)
             matchEngine.MatchEnded -= OnMatchEnded;
+        if (raiseLeagueSignals)
+            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchFinishedSignal(FinalStats));
         State = MatchState.Postgame;
     }
 
     private void OnScenarioOutcome(ScenarioOutcome result)
     {
+        scenarioPlayer?.Reset();
         if (State != MatchState.Injured)
         {
             matchEngine?.ReportScenarioOutcome(result);
@@ -153,7 +160,16 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         Unsubscribe();
         CursorService.ReleaseCursorVisibility(this);
         (matchEngine as IManager)?.Deinitialize();
-        SwitchTo(SceneNames.MapScene, "returning to the map");
+        ReturnToMap().Forget("returning to the map");
+    }
+
+    private async Task ReturnToMap()
+    {
+        var stats = FinalStats;
+        if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
+            await worlds.SwitchWorld(SceneNames.MapScene, false);
+        if (raiseLeagueSignals && stats is not null)
+            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchSceneExitedSignal(stats));
     }
 
     private static void SwitchTo(string world, string what) =>
@@ -168,7 +184,11 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         }
 
         if (scenarioPlayer is not null)
+        {
             scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
+            scenarioPlayer.InjurySignalled -= OnInjury;
+        }
+
         scenarioPlayer = null;
     }
 }

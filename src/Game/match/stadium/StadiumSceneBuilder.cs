@@ -21,6 +21,7 @@ public static class StadiumSceneBuilder
     /// <summary>The stands' murmur, looping while the stadium stands.</summary>
     public const string CrowdSound = "MatchCrowd";
 
+    /// <summary>The stadium: the league's matches are played here, and a preset match when no match is set up.</summary>
     public static void Register(SceneManager scenes) => scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
 
     public static InGameWorld Build(Scene scene)
@@ -43,7 +44,7 @@ public static class StadiumSceneBuilder
         var match = new SceneObject("Match", t);
         var narrator = match.AddComponent(new MatchNarrator());
         narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
-        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load() });
+        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load(), raiseLeagueSignals = true });
         result.rewardTable = controller.ratingTierTable;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());

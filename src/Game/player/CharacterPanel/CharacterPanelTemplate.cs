@@ -49,7 +49,8 @@ public static class CharacterPanelTemplate
 
         var bar = panel.tabBar = window.AddComponent(new CharacterPanelTabBar { infoText = panel.infoText });
         var area = new SceneObject("Tabs", window.Transform);
-        area.AddComponent(new UIRect()).SetOffsets(new Vector2(40, 190), new Vector2(-40, -40)).AnchorMax = Vector2.One;
+        // The bottom strip stays free for the key hints.
+        area.AddComponent(new UIRect()).SetOffsets(new Vector2(40, 190), new Vector2(-40, -100)).AnchorMax = Vector2.One;
         var tabs = new List<(string, CharacterPanelTab)> { (CharacterPanelTexts.StatisticsTab, BuildStatsTab(area)) };
         foreach (var extra in extraTabs)
             tabs.Add(extra(area));
@@ -76,6 +77,81 @@ public static class CharacterPanelTemplate
         page.Rect().Stretch().SetOffsets(offsetMin, offsetMax);
         page.AddComponent(new CanvasGroup());
         return page;
+    }
+
+    /// <summary>A tab's own menu of pages: a plain tab whose root holds the buttons; <see cref="MenuButton"/> adds them.</summary>
+    public static (PlainTab Tab, SceneObject Menu) MenuTab(SceneObject area, string name)
+    {
+        var obj = TabObject(area, name);
+        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var menu = new SceneObject("Root", obj.Transform);
+        menu.AddComponent(new UIRect()).Stretch();
+        tab.root = menu;
+        return (tab, menu);
+    }
+
+    /// <summary>The <paramref name="index"/>th button of a tab's menu, opening <paramref name="page"/> of <paramref name="tab"/>.</summary>
+    public static ScalingTextButton MenuButton(SceneObject menu, CharacterPanelTab tab, CharacterPanelTabSubContent page, int index, float top = 60f)
+    {
+        ArgumentNullException.ThrowIfNull(tab);
+        tab.subContents.Add(page);
+        var open = UIBuild.Button(menu, "Button " + page.subContentNameKey, "", 34).Localize(page.subContentNameKey)
+            .Place(Vector2.Zero, new Vector2(200, top + (index * 110)), new Vector2(360, 90));
+        open.TintsImage = false;
+        open.GetComponent<UIImage>()!.Colour = new Colour(30, 44, 60); // made by UIBuild.Button; untinted it would stay white under the white label
+        return open.SceneObject.AddComponent(new ScalingTextButton
+        {
+            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            selectedColor = UIPalette.Accent,
+            normalColor = Colour.White,
+            onActivate = () => tab.OpenSubContent(page),
+        });
+    }
+
+    /// <summary>
+    /// The parts of an equipment row, set on <paramref name="row"/>: its panel with a selection frame, a picture of
+    /// <paramref name="pictureSize"/> at the left, and the name over the equipped and locked labels at <paramref name="textX"/>.
+    /// </summary>
+    public static (SceneObject Panel, UIImage Picture) EquipmentRowParts<TGroup>(Transform parent, string name, EquipmentRow<TGroup> row, float pictureSize, float textX, float textWidth, string equippedKey, string lockedKey)
+        where TGroup : class, EquipmentSystem.IEquipmentGroup
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(row);
+        var obj = UIBuild.Panel(parent.SceneObject, name, new Colour(30, 44, 60), 0.15f);
+        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
+        frame.Rect().Stretch(-4f);
+        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
+        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(20f + (pictureSize / 2f), 0), new Vector2(pictureSize, pictureSize));
+        row.selectionFrame = frame;
+        row.nameText = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(textX, -20), new Vector2(textWidth, 44));
+        row.equippedMarker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(equippedKey)
+            .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
+        row.lockedOverlay = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(lockedKey)
+            .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
+        return (obj, picture.GetComponent<UIImage>()!); // made by UIBuild.Panel
+    }
+
+    /// <summary>A page object filling its tab, faded by its own group.</summary>
+    public static SceneObject SubContentObject(SceneObject tab, string name)
+    {
+        var obj = new SceneObject(name, tab.Transform);
+        obj.AddComponent(new UIRect()).Stretch();
+        obj.AddComponent(new CanvasGroup());
+        return obj;
+    }
+
+    /// <summary>A bar placed as <see cref="UIRect.Place"/> does: a dark track and its fill of <paramref name="colour"/>, filled from the left by amount.</summary>
+    public static UIImage Bar(SceneObject parent, string name, Colour colour, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var track = UIBuild.Panel(parent, name, new Colour(12, 18, 26), 0.5f);
+        track.Rect().Place(anchor, position, size);
+        var fill = UIBuild.Panel(track, "Fill", colour, 0.5f);
+        fill.Rect().Stretch(3f);
+        var image = fill.GetComponent<UIImage>()!; // made by UIBuild.Panel
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillAmount = 0f;
+        return image;
     }
 
     private static CharacterPanelTabButton TabButton(SceneObject window, string titleKey, int index)
@@ -113,7 +189,7 @@ public static class CharacterPanelTemplate
         return tab;
     }
 
-    private static SubTabButton SubTab(SceneObject menu, string key, int index)
+    public static SubTabButton SubTab(SceneObject menu, string key, int index)
     {
         var button = UIBuild.Button(menu, "SubTab " + key, "", 28).Localize(key)
             .Place(Vector2.Zero, new Vector2(150, 50 + (index * 80)), new Vector2(300, 64));

@@ -1,5 +1,6 @@
 using FootbalSystem.MatchEngine;
 using Managers;
+using Newtonsoft.Json;
 
 namespace util.RequirementSystem;
 
@@ -204,4 +205,34 @@ public sealed class ComparisonRequirement : Requirement
         RequirementComparison.GreaterOrEqual => left >= right,
         _ => false,
     };
+}
+
+/// <summary>
+/// Holds when the selected record exists and lists <see cref="scenario"/> among its played scenarios. Without an authored
+/// scenario it asks about the scenario it is evaluated for; that scenario is not kept, so a shared set answers each one.
+/// </summary>
+public sealed class ScenarioPlayedRequirement : Requirement
+{
+    [JsonConverter(typeof(ScenarioReferenceConverter))]
+    public ScenarioData? scenario;
+
+    public bool usePreviousMatch;
+
+    public ScenarioPlayedRequirement()
+    {
+    }
+
+    public ScenarioPlayedRequirement(ScenarioPlayedRequirement source)
+        : base(source)
+    {
+        scenario = source.scenario;
+        usePreviousMatch = source.usePreviousMatch;
+    }
+
+    public override bool IsMet(object? scenarioData = null) =>
+        (scenario ?? scenarioData as ScenarioData) is { } asked
+        && MatchRequirementSources.Record(usePreviousMatch)?.PlayedScenarios is { } played
+        && played.Contains(asked.Name);
+
+    public override Requirement Clone() => new ScenarioPlayedRequirement(this);
 }

@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json;
 
 namespace util.RequirementSystem;
 
@@ -27,6 +28,25 @@ public sealed class RequirementSet
     }
 
     public RequirementSet Clone() => new(this);
+
+    /// <summary>
+    /// The set written as <paramref name="json"/> (each requirement with its kind); empty text gives an empty set. Text that
+    /// does not read is logged, naming <paramref name="owner"/>, and gives a set that never holds, so the owner is not offered.
+    /// </summary>
+    public static RequirementSet FromJson(string? json, string owner)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return new RequirementSet();
+        try
+        {
+            return JsonConvert.DeserializeObject<RequirementSet>(json) ?? new RequirementSet();
+        }
+        catch (JsonException e)
+        {
+            Engine.Diagnostics.Log.Error($"The requirements of {owner} do not read ({e.Message}); it is never offered.");
+            return new RequirementSet { requirements = [new ComingSoonRequirement()] };
+        }
+    }
 
     /// <summary>Builds the working list from the authored one, once; it holds the same objects, not clones.</summary>
     public void EnsureInitialized()

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -56,6 +57,8 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     {
         Formatting = Formatting.None,
         TypeNameHandling = typeNames,
+        // The binder's names are written as they are; the serializer's "Simple" form would rebuild each one for every object (the same text).
+        TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full,
         SerializationBinder = binder,
         NullValueHandling = NullValueHandling.Ignore,
         DefaultValueHandling = DefaultValueHandling.Ignore,
@@ -78,7 +81,10 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     public void Serialize<T>(T obj, Stream utf8Text)
     {
         ArgumentNullException.ThrowIfNull(utf8Text);
-        using var text = new StreamWriter(utf8Text, utf8, TextBufferSize, leaveOpen: true);
+        // A pooled save buffer takes the text as it is encoded; any other stream goes through a stream writer's buffers.
+        using TextWriter text = utf8Text is IBufferWriter<byte> buffer
+            ? new PooledUtf8Writer(buffer, utf8)
+            : new StreamWriter(utf8Text, utf8, TextBufferSize, leaveOpen: true);
         writer.Serialize(text, obj, typeof(T));
     }
 

@@ -136,7 +136,11 @@ public sealed class SaveFileStore : ISaveFileStore
         try
         {
             using var content = await encoding;
-            await files.WriteThroughAsync(temp, SaveText.Bytes(content));
+
+            // Opening, copying and renaming files is disk work for the thread pool: on a busy disk a rename alone can
+            // hold a frame for tens of milliseconds. The steps and their order are the same; only the loop keeps the
+            // record of unreadable files.
+            await Task.Run(() => files.WriteThroughAsync(temp, SaveText.Bytes(content)));
             if (files.Exists(path))
             {
                 if (unreadable.ContainsKey(path))
@@ -146,14 +150,18 @@ public sealed class SaveFileStore : ISaveFileStore
                 }
                 else
                 {
-                    // Copying a whole file is disk work for the thread pool, not for the loop.
                     string backupTemp = PrepareBackup(path);
-                    await Task.Run(() => files.Copy(path, backupTemp));
-                    PlaceBackup(path, backupTemp);
+                    string backup = GetBackupPath(path);
+                    await Task.Run(() =>
+                    {
+                        files.Copy(path, backupTemp);
+                        files.Move(backupTemp, backup, overwrite: true);
+                    });
+                    unreadable.Remove(backup);
                 }
             }
 
-            files.Move(temp, path, overwrite: true);
+            await Task.Run(() => files.Move(temp, path, overwrite: true));
             unreadable.Remove(path);
         }
         catch (Exception e)

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -26,6 +27,8 @@ internal sealed class SaveSnapshot
         .CreateDelegate<Func<object, object>>(); // object.MemberwiseClone always exists
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> valueFields = new();
+
+    private static readonly MethodInfo copyMethod = typeof(SaveSnapshot).GetMethod(nameof(Copy), BindingFlags.Instance | BindingFlags.NonPublic)!; // declared below
 
     private readonly Func<Type, bool> isRecordType;
     private readonly IContractResolver contracts;
@@ -97,7 +100,9 @@ internal sealed class SaveSnapshot
         if (type.IsArray)
         {
             var element = type.GetElementType()!; // an array type has an element type
-            return new Plan(type, static a => ((Array)a).Clone(), MayHoldCopies(element) ? FillArray : null);
+            if (!MayHoldCopies(element))
+                return new Plan(type, static a => ((Array)a).Clone(), null);
+            return new Plan(type, static a => ((Array)a).Clone(), type.IsSZArray && element.IsValueType ? CompileStructArrayFiller(type, element) : FillArray);
         }
 
         if (typeof(JToken).IsAssignableFrom(type))
@@ -108,7 +113,7 @@ internal sealed class SaveSnapshot
         {
             if (!type.IsValueType)
                 contracts.ResolveContract(type); // here, on the loop: building a contract can run the record's constructor
-            return new Plan(type, shallowCopy, FieldsOf(type).Length > 0 ? FillFields : null);
+            return new Plan(type, shallowCopy, FieldsOf(type).Length > 0 ? CompileFieldFiller(type) : null);
         }
 
         return null;
@@ -132,46 +137,115 @@ internal sealed class SaveSnapshot
         type.Assembly == typeof(List<>).Assembly && typeof(IEnumerable).IsAssignableFrom(type)
         && type.Namespace is "System.Collections.Generic" or "System.Collections.ObjectModel" or "System.Collections";
 
-    // Replaces, in a fresh shallow copy (an object or a boxed struct), every reference that needs a copy of its own.
-    private static void FillFields(object source, object copy, SaveSnapshot snapshot, Dictionary<object, object> copies)
-    {
-        foreach (var field in FieldsOf(copy.GetType()))
-        {
-            object? value = field.GetValue(copy);
-            if (value is null)
-                continue;
-            if (field.FieldType.IsValueType)
-            {
-                FillFields(value, value, snapshot, copies); // the boxed struct, written back whole
-                field.SetValue(copy, value);
-                continue;
-            }
-
-            object? copied = snapshot.Copy(value, copies);
-            if (!ReferenceEquals(copied, value))
-                field.SetValue(copy, copied);
-        }
-    }
-
+    // Arrays of references; a multi-dimensional array is refused (the serializer writes none of the save types).
     private static void FillArray(object source, object copy, SaveSnapshot snapshot, Dictionary<object, object> copies)
     {
         var array = (Array)copy;
         var element = array.GetType().GetElementType()!; // an array type has an element type
-        if (array.Rank > 1)
+        if (array.Rank > 1 || element.IsValueType)
             throw new NotSupportedException($"A multi-dimensional array of {element.Name} cannot be copied for saving.");
-        if (!element.IsValueType)
+        var items = (object?[])array; // an array of references reads as object[]
+        for (int i = 0; i < items.Length; i++)
+            items[i] = snapshot.Copy(items[i], copies);
+    }
+
+    // The fillers below are compiled once per type: they replace, in a fresh shallow copy (an object or a boxed struct),
+    // every reference that needs a copy of its own, reading and writing the fields directly (a struct in its place,
+    // through its address), as reflection over each field would, without boxing or looking the fields up per object.
+    private static Filler CompileFieldFiller(Type type)
+    {
+        var (method, il) = NewFiller(type);
+        if (type.IsValueType)
         {
-            var items = (object?[])array; // an array of references reads as object[]
-            for (int i = 0; i < items.Length; i++)
-                items[i] = snapshot.Copy(items[i], copies);
-            return;
+            var address = il.DeclareLocal(type.MakeByRefType());
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Unbox, type); // the boxed copy's own value, filled where it lies
+            il.Emit(OpCodes.Stloc, address);
+            EmitFill(il, type, address);
+        }
+        else
+        {
+            var target = il.DeclareLocal(type);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Stloc, target);
+            EmitFill(il, type, target);
         }
 
-        for (int i = 0; i < array.Length; i++)
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Filler>();
+    }
+
+    private static Filler CompileStructArrayFiller(Type arrayType, Type element)
+    {
+        var (method, il) = NewFiller(arrayType);
+        var array = il.DeclareLocal(arrayType);
+        var index = il.DeclareLocal(typeof(int));
+        var address = il.DeclareLocal(element.MakeByRefType());
+        var next = il.DefineLabel();
+        var test = il.DefineLabel();
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(OpCodes.Castclass, arrayType);
+        il.Emit(OpCodes.Stloc, array);
+        il.Emit(OpCodes.Ldc_I4_0);
+        il.Emit(OpCodes.Stloc, index);
+        il.Emit(OpCodes.Br, test);
+        il.MarkLabel(next);
+        il.Emit(OpCodes.Ldloc, array);
+        il.Emit(OpCodes.Ldloc, index);
+        il.Emit(OpCodes.Ldelema, element);
+        il.Emit(OpCodes.Stloc, address);
+        EmitFill(il, element, address);
+        il.Emit(OpCodes.Ldloc, index);
+        il.Emit(OpCodes.Ldc_I4_1);
+        il.Emit(OpCodes.Add);
+        il.Emit(OpCodes.Stloc, index);
+        il.MarkLabel(test);
+        il.Emit(OpCodes.Ldloc, index);
+        il.Emit(OpCodes.Ldloc, array);
+        il.Emit(OpCodes.Ldlen);
+        il.Emit(OpCodes.Conv_I4);
+        il.Emit(OpCodes.Blt, next);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Filler>();
+    }
+
+    // Private and read-only fields of record types are written as reflection writes them: the method skips visibility checks.
+    private static (DynamicMethod Method, ILGenerator IL) NewFiller(Type type)
+    {
+        var method = new DynamicMethod(
+            "Fill" + type.Name,
+            typeof(void),
+            [typeof(object), typeof(object), typeof(SaveSnapshot), typeof(Dictionary<object, object>)],
+            typeof(SaveSnapshot),
+            skipVisibility: true);
+        return (method, method.GetILGenerator());
+    }
+
+    // For each field of the value in the local (an object, or the address of a struct): target.field = Copy(target.field),
+    // and a struct field's own fields in its place.
+    private static void EmitFill(ILGenerator il, Type type, LocalBuilder target)
+    {
+        foreach (var field in FieldsOf(type))
         {
-            object boxed = array.GetValue(i)!; // a struct element is never null
-            FillFields(boxed, boxed, snapshot, copies);
-            array.SetValue(boxed, i);
+            if (field.FieldType.IsValueType)
+            {
+                var inner = il.DeclareLocal(field.FieldType.MakeByRefType());
+                il.Emit(OpCodes.Ldloc, target);
+                il.Emit(OpCodes.Ldflda, field);
+                il.Emit(OpCodes.Stloc, inner);
+                EmitFill(il, field.FieldType, inner);
+                continue;
+            }
+
+            il.Emit(OpCodes.Ldloc, target);
+            il.Emit(OpCodes.Ldarg_2);
+            il.Emit(OpCodes.Ldloc, target);
+            il.Emit(OpCodes.Ldfld, field);
+            il.Emit(OpCodes.Ldarg_3);
+            il.Emit(OpCodes.Call, copyMethod);
+            il.Emit(OpCodes.Castclass, field.FieldType); // a copy has the type of its source, so this never fails
+            il.Emit(OpCodes.Stfld, field);
         }
     }
 

@@ -24,7 +24,7 @@ namespace TrainingSystem.TrainingMatch;
 /// panel lists what was gained and its continue moves the clock on by the match's hours and goes back to the map.
 /// Leaving the world before that applies the schedule's leave penalties.
 /// </summary>
-public sealed class TrainingMatchManager : Component, IInGameWorldListener
+public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPausable
 {
     public const string ManagerVariable = "TrainingMatchManager";
     public const string MissingGraphError = "Position {0} does not have a FSM assigned.";
@@ -79,6 +79,9 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
 
     public bool Finished { get; private set; }
 
+    /// <summary>While paused (the pause menu is up) the running position and the pause between positions stand still.</summary>
+    public bool IsPaused { get; set; }
+
     public void OnWorldInitialize()
     {
         HoursToAdvance = Schedule.Hours;
@@ -90,6 +93,7 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
 
     public void OnWorldConstruct()
     {
+        RegisterPausable();
         Narrator = new NarratorManager(NarratorPanel);
         var stats = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
         if (UseEnergy)
@@ -116,6 +120,8 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
     {
         Cleanup();
         ServiceLocator.Get<ITimeManager>()?.ResumeClock();
+        // Left early the result panel never pops the group; a group left pushed would hold the player's input.
+        PopInput();
         RaiseToast(false);
         if (Finished)
             return;
@@ -135,6 +141,22 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
 
     protected override void OnDestroy() => Cleanup();
 
+    public void OnPause()
+    {
+        IsPaused = true;
+        Runner?.Pause();
+    }
+
+    public void OnUnpause()
+    {
+        IsPaused = false;
+        Runner?.Resume();
+    }
+
+    public void RegisterPausable() => PauseService.Register(this);
+
+    public void UnregisterPausable() => PauseService.Unregister(this);
+
     /// <summary>Takes <paramref name="amount"/> (whole points) off the match's energy; at 0 the match ends after the running position.</summary>
     public void SpendEnergy(float amount)
     {
@@ -150,8 +172,7 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
     {
         StopWait();
         ServiceLocator.Get<ITimeManager>()?.AddTime(0, HoursToAdvance, 0, 0, 0);
-        ServiceLocator.Get<IInputManager>()?.PopInputGroup(InputCommandId);
-        InputCommandId = null;
+        PopInput();
         ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, true).Forget("leaving the training match for the map");
         RaiseToast(false);
     }
@@ -197,6 +218,8 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
         runner.SetVariables([new Variable(ManagerVariable, typeof(TrainingMatchManager), this)]);
         runner.AddOnFinish(OnPositionFinished);
         runner.Start();
+        if (IsPaused)
+            runner.Pause();
     }
 
     private void OnPositionFinished(FsmRunner runner, bool success)
@@ -219,7 +242,12 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
     {
         try
         {
-            await Wait.Seconds(SecondsBetweenPositions, routine.Token);
+            for (float waited = 0f; waited < SecondsBetweenPositions;)
+            {
+                await Wait.NextFrame(routine.Token);
+                if (!IsPaused)
+                    waited += Time.Delta;
+            }
         }
         catch (OperationCanceledException)
         {
@@ -262,6 +290,7 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
 
     private void Cleanup()
     {
+        UnregisterPausable();
         Narrator?.Dispose();
         ScenarioRunner?.Dispose();
         if (Runner != null)
@@ -277,6 +306,14 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener
         if (fsmService?.Runners.ContainsKey(runner.Guid) == true)
             fsmService.StopRunner(runner.Guid);
         Runner = null;
+    }
+
+    private void PopInput()
+    {
+        if (InputCommandId is null)
+            return;
+        ServiceLocator.Get<IInputManager>()?.PopInputGroup(InputCommandId);
+        InputCommandId = null;
     }
 
     private void StopWait()

@@ -62,8 +62,12 @@ public sealed class TrainingScenarioRunner : IDisposable
         return true;
     }
 
+    /// <summary>Clears both events and stops listening to a scenario still running, whose outcome no one waits for now.</summary>
     public void Dispose()
     {
+        if (playing && gameplayManager != null)
+            gameplayManager.ScenarioOutcomeReported -= OnOutcome;
+        playing = false;
         OnScenarioFinished = null;
         OnScenarioStarted = null;
     }

@@ -41,6 +41,37 @@ public static class TrainingPanelsTemplate
         return card.AddComponent(new TrainingRewardView { IconImage = icon.GetComponent<UIImage>(), TitleText = title, AmountText = amount });
     }
 
+    /// <summary>The score bar: a tick, a tier name and a threshold text at each third, and a marker at its left end.</summary>
+    public static (SceneObject Track, UIText[] Thresholds, UIRect Marker) TierBar(SceneObject parent, Vector2 position, Vector2 size)
+    {
+        var track = UIBuild.Panel(parent, "Bar", Bar, 0.5f);
+        track.Rect().Place(new Vector2(0.5f, 0f), position, size);
+        var thresholds = new UIText[3];
+        string[] tiers = [TrainingTexts.Low, TrainingTexts.Middle, TrainingTexts.Top];
+        for (int i = 0; i < 3; i++)
+        {
+            float at = (i + 1) / 3f;
+            float inward = i == 2 ? -40 : 0; // the top's texts stay inside the bar's end
+            UIBuild.Panel(track, "Tick" + i, Colour.White).Rect().Place(new Vector2(at, 0.5f), new Vector2(i == 2 ? -2 : 0, 0), new Vector2(4, size.Y + 12));
+            UIBuild.Label(track, "Tier" + i, "", 22, UIPalette.Muted).Localize(tiers[i]).Place(new Vector2(at, 0f), new Vector2(inward, -28), new Vector2(140, 28));
+            thresholds[i] = UIBuild.Label(track, "Threshold" + i, "", 26, UIPalette.Text).Place(new Vector2(at, 1f), new Vector2(inward, 30), new Vector2(140, 32));
+        }
+
+        var marker = UIBuild.Panel(track, "Marker", Gold, 1f).Rect();
+        marker.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(28, size.Y + 20));
+        return (track, thresholds, marker);
+    }
+
+    /// <summary>A caption at <paramref name="top"/> and, under it, the centred row the reward views are laid out in.</summary>
+    public static SceneObject RewardRow(SceneObject parent, string captionKey, float top)
+    {
+        UIBuild.Label(parent, "RewardsLabel", "", 26, UIPalette.Muted).Localize(captionKey).Place(new Vector2(0.5f, 0f), new Vector2(0, top), new Vector2(600, 34));
+        var rewards = new SceneObject("Rewards", parent.Transform);
+        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, top + 110f), new Vector2(820, 160));
+        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        return rewards;
+    }
+
     private static TrainingStartPanel StartPanel(SceneObject canvas, string levelNameKey)
     {
         var root = UIBuild.Panel(canvas, "TrainingStartPanel", UIPalette.Panel, 0.08f);
@@ -104,29 +135,14 @@ public static class TrainingPanelsTemplate
         var subtitle = UIBuild.Label(root, "Subtitle", "", 26, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(840, 34));
         UIBuild.Label(root, "ScoreLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.Score).Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(400, 34));
         var score = UIBuild.Label(root, "Score", "0", 80, Gold).Place(new Vector2(0.5f, 0f), new Vector2(0, 240), new Vector2(400, 96));
-        var track = UIBuild.Panel(root, "Bar", Bar, 0.5f);
-        track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 350), new Vector2(720, 36));
+        var (track, texts, marker) = TierBar(root, new Vector2(0, 350), new Vector2(720, 36));
         var fill = UIBuild.Panel(track, "Fill", Fill, 0.5f).GetComponent<UIImage>()!;
         fill.SceneObject.Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
-        var texts = new UIText[3];
-        string[] tiers = [TrainingTexts.Low, TrainingTexts.Middle, TrainingTexts.Top];
-        for (int i = 0; i < 3; i++)
-        {
-            float at = (i + 1) / 3f;
-            UIBuild.Panel(track, "Tick" + i, Colour.White).Rect().Place(new Vector2(at, 0.5f), new Vector2(i == 2 ? -2 : 0, 0), new Vector2(4, 48));
-            UIBuild.Label(track, "Tier" + i, "", 22, UIPalette.Muted).Localize(tiers[i]).Place(new Vector2(at, 0f), new Vector2(i == 2 ? -40 : 0, -28), new Vector2(140, 28));
-            texts[i] = UIBuild.Label(track, "Threshold" + i, "", 26, UIPalette.Text).Place(new Vector2(at, 1f), new Vector2(i == 2 ? -40 : 0, 30), new Vector2(140, 32));
-        }
-
-        var marker = UIBuild.Panel(track, "Marker", Gold, 1f).Rect();
-        marker.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(30, 56));
+        fill.Transform.SetAsFirstSibling(); // under the ticks and the marker
         UIBuild.Label(root, "EnergyLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TrainingTexts.Energy).Place(new Vector2(0f, 0f), new Vector2(240, 470), new Vector2(300, 34));
         var energy = UIBuild.Label(root, "Energy", "", 34, UIPalette.Error, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-240, 470), new Vector2(300, 40));
-        UIBuild.Label(root, "RewardsLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.Rewards).Place(new Vector2(0.5f, 0f), new Vector2(0, 530), new Vector2(600, 34));
-        var rewards = new SceneObject("Rewards", root.Transform);
-        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 640), new Vector2(820, 160));
-        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        var rewards = RewardRow(root, TrainingTexts.Rewards, 530f);
         var next = UIBuild.Button(root, "Continue", "", 36).Localize(TrainingTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(340, 90));
         root.SetActive(false);
         return root.AddComponent(new TrainingEndPanel

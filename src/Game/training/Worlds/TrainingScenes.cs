@@ -12,5 +12,9 @@ public static class TrainingScenes
         scenes.Register(TrainingWorldIds.ShootingLevel1, ShootingLevelSceneBuilder.BuildShooting1);
         scenes.Register(TrainingWorldIds.TechniqueLevel1, ShootingLevelSceneBuilder.BuildTechnique1);
         scenes.Register(TrainingWorldIds.TechniqueLevel2, ShootingLevelSceneBuilder.BuildTechnique2);
+        scenes.Register(TrainingWorldIds.DribblingLevel1, DribblingLevelSceneBuilder.BuildDribbling1);
+        scenes.Register(TrainingWorldIds.DribblingLevel2, DribblingLevelSceneBuilder.BuildDribbling2);
+        scenes.Register(TrainingWorldIds.DribblingLevel3, DribblingLevelSceneBuilder.BuildDribbling3);
+        scenes.Register(TrainingWorldIds.DribblingLevel4, DribblingLevelSceneBuilder.BuildDribbling4);
     }
 }

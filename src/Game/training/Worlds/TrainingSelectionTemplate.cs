@@ -38,24 +38,8 @@ public static class TrainingSelectionTemplate
         UIBuild.Label(detail, "CooldownLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cooldown).Place(new Vector2(0.75f, 0f), new Vector2(0, 110), new Vector2(300, 30));
         var cooldownAmount = UIBuild.Label(detail, "CooldownAmount", "", 36, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.75f, 0f), new Vector2(-60, 150), new Vector2(120, 44));
         var cooldownUnit = UIBuild.Label(detail, "CooldownUnit", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.75f, 0f), new Vector2(90, 152), new Vector2(150, 40));
-        var track = UIBuild.Panel(detail, "Bar", TrainingPanelsTemplate.Bar, 0.5f);
-        track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(720, 30));
-        var thresholds = new UIText[3];
-        string[] tiers = [TrainingTexts.Low, TrainingTexts.Middle, TrainingTexts.Top];
-        for (int i = 0; i < 3; i++)
-        {
-            float at = (i + 1) / 3f;
-            UIBuild.Panel(track, "Tick" + i, Colour.White).Rect().Place(new Vector2(at, 0.5f), new Vector2(i == 2 ? -2 : 0, 0), new Vector2(4, 42));
-            UIBuild.Label(track, "Tier" + i, "", 22, UIPalette.Muted).Localize(tiers[i]).Place(new Vector2(at, 0f), new Vector2(i == 2 ? -40 : 0, -26), new Vector2(140, 28));
-            thresholds[i] = UIBuild.Label(track, "Threshold" + i, "", 26, UIPalette.Text).Place(new Vector2(at, 1f), new Vector2(i == 2 ? -40 : 0, 28), new Vector2(140, 32));
-        }
-
-        var marker = UIBuild.Panel(track, "BestMarker", TrainingPanelsTemplate.Gold, 1f).Rect();
-        marker.Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(26, 50));
-        UIBuild.Label(detail, "RewardsLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.TopRewards).Place(new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(600, 34));
-        var rewards = new SceneObject("Rewards", detail.Transform);
-        rewards.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 490), new Vector2(840, 160));
-        rewards.AddComponent(new UIHorizontalLayout { Spacing = 16f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
+        var (_, thresholds, marker) = TrainingPanelsTemplate.TierBar(detail, new Vector2(0, 270), new Vector2(720, 30));
+        var rewards = TrainingPanelsTemplate.RewardRow(detail, TrainingTexts.TopRewards, 380f);
         var start = UIBuild.Button(detail, "StartButton", "", 36).Localize(TrainingTexts.StartTraining).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(380, 90));
         root.SetActive(false);
         return root.AddComponent(new TrainingLevelSelectionPanel
@@ -96,9 +80,9 @@ public static class TrainingSelectionTemplate
         selectedView.GetComponent<UIImage>()!.Outline = UIPalette.Accent;
         var normalView = View("Normal", normal);
         var lockedView = View("Locked", locked);
-        UIBuild.Label(lockedView, "LockedText", "", 22, UIPalette.Error, TextAlign.Right).Localize(TrainingTexts.Locked).Place(new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(160, 30));
+        UIBuild.Label(lockedView, "LockedText", "", 22, UIPalette.Error, TextAlign.Right).Localize(TrainingTexts.Locked).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(160, 30));
         var cooldownView = View("Cooldown", cooldown);
-        var cooldownText = UIBuild.Label(cooldownView, "CooldownText", "", 22, Colour.White, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-95, 0), new Vector2(170, 30));
+        var cooldownText = UIBuild.Label(cooldownView, "CooldownText", "", 22, Colour.White, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(170, 30));
         var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 36), new Vector2(370, 40));
         var best = UIBuild.Label(obj, "Best", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 78), new Vector2(370, 30));
         return obj.AddComponent(new TrainingLevelEntry

@@ -8,8 +8,8 @@ using WorldSetupSystem;
 namespace TrainingSystem;
 
 /// <summary>
-/// A developer's path to the training screens: "-trainshow picker" starts a career, walks onto the training ground's
-/// level board and leaves the level selection open; "-trainshow shot" plays shooting level 1 to its first aim;
+/// A developer's path to the training screens: "-trainshow picker" starts a career with a best score on shooting level 1
+/// and technique level 1 cooling down, walks onto the training ground's level board and leaves the level selection open; "-trainshow shot" plays shooting level 1 to its first aim;
 /// "-trainshow end" plays it to its end panel with six goals (the middle tier); "-trainshow technique1" and
 /// "-trainshow technique2" play the technique levels to their first aim.
 /// </summary>
@@ -35,6 +35,10 @@ public static class TrainingShowcase
         await UIShowcase.StartCareerAsync();
         if (what == "picker")
         {
+            var catalog = TrainingLevelCatalog.Load();
+            ServiceLocator.Get<IPlayerManager>()?.GetTrainingPoints()?.Board.SetHighScore(HighScoreKeys.ShootingLevel1, 6f);
+            if (catalog.ByWorld(TrainingWorldIds.TechniqueLevel1) is { } cooling && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock)
+                TrainingCooldowns.Start(cooling, clock.GetCurrentTime());
             await Enter(ShellWorlds.Training);
             if (ServiceLocator.Get<IPlayerManager>()?.GetPlayerController() is { } player)
                 player.GetPlayerObject().Transform.Position = TrainingAreaSceneBuilder.PickerSpot;

@@ -7,8 +7,8 @@ namespace UI.Util;
 
 /// <summary>
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud",
-/// "-uishow character" (the character panel on its statistics tab) or "-uishow shoes" (the shoe editor with a
-/// recoloured pair) starts a career in the first
+/// "-uishow character" (the character panel on its statistics tab), "-uishow shoes" (the shoe editor with a
+/// recoloured pair) or a career page of the panel (see CharacterPanelShowcase) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
@@ -60,6 +60,12 @@ public static class UIShowcase
         if (IntroSelectionSystem.UI.OnboardingShowcase.Handles(what))
         {
             await IntroSelectionSystem.UI.OnboardingShowcase.Show(what, NewCareerAsync);
+            return;
+        }
+
+        if (PlayerSystem.CharacterPanels.CharacterPanelShowcase.Values.Contains(what))
+        {
+            await PlayerSystem.CharacterPanels.CharacterPanelShowcase.Run(what);
             return;
         }
 
@@ -116,7 +122,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', 'match', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', 'match', not '{what}'.");
                 break;
         }
     }

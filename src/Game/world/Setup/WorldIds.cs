@@ -11,4 +11,6 @@ public static class WorldIds
     public const string PlayerTest = SceneNames.PlayerTestScene;
     public const string Gym = SceneNames.GymScene;
     public const string ShotTest = SceneNames.ShotTestScene;
+    public const string ScenarioStage = SceneNames.BaseFootballGameplay;
+    public const string CustomMatch = SceneNames.CustomMatchScene;
 }

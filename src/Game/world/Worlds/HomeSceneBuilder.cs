@@ -41,7 +41,7 @@ public static class HomeSceneBuilder
         WorldProps.DayNightCycle.AddTo(world);
 
         WorldScene.PauseMenu(scene, world);
-        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab).SceneObject);
+        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         WorldScene.InteractionUI(canvas, world, player);
         var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));

@@ -135,7 +135,7 @@ public static class ShotTestSceneBuilder
         return keeper;
     }
 
-    private static (SceneObject Root, ShotController Controller) ShotUi(Scene scene)
+    internal static (SceneObject Root, ShotController Controller) ShotUi(Scene scene)
     {
         var canvas = UIBuild.Canvas(scene, "ShotCanvas", sortOrder: 15);
         canvas.Rect().Stretch();

@@ -1,6 +1,11 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Timeline;
+using Engine.UI;
+using FootbalSystem.MatchEngine;
+using UI;
+using util.DialogSystem;
 using IntroSelectionSystem;
 using IntroSelectionSystem.UI;
 
@@ -25,6 +30,43 @@ public static class TeamSelectionSceneBuilder
         WorldScene.HudCanvas(scene, WorldIds.TeamSelection, WorldTexts.TeamSelectionTitle);
         var view = OnboardingTemplate.Create(scene);
         world.listenerRoots.Add(view.SceneObject);
-        view.SceneObject.AddComponent(new CareerStartHandler { View = view, StarterHouse = new HouseToRent(WorldMap.Houses.Starter.nameKey, WorldMap.Houses.Starter.weeklyRent) });
+        var (cutscene, second) = Cutscenes(scene, t);
+        view.SceneObject.AddComponent(new CareerStartHandler
+        {
+            View = view,
+            StarterHouse = new HouseToRent(WorldMap.Houses.Starter.nameKey, WorldMap.Houses.Starter.weeklyRent),
+            Cutscene = cutscene,
+            SecondScenario = second,
+        });
+    }
+
+    /// <summary>The welcome cut-scene and the second scenario, each on its own director, sharing one fade image.</summary>
+    internal static (TeamSelectionCutscene Cutscene, ScenarioTimelinePlayer Second) Cutscenes(Scene scene, Transform t)
+    {
+        var canvas = UIBuild.Canvas(scene, "CutsceneCanvas", sortOrder: 250);
+        canvas.Rect().Stretch();
+        var black = UIBuild.Panel(canvas, "Fade", Colour.Black);
+        black.Rect().Stretch();
+        var image = black.GetComponent<UIImage>()!;
+        image.Colour = Colour.Black with { A = 0 };
+        image.RaycastTarget = false;
+        var fade = black.AddComponent(new FadeImage { Image = image });
+        ScenarioPanels.Register();
+        SkipScenarioUI? Skip()
+        {
+            var skip = Engine.Resources.Resources.Instantiate(ScenarioPanels.SkipPath, canvas)?.GetComponent<SkipScenarioUI>();
+            skip?.SceneObject.SetActive(false);
+            return skip;
+        }
+
+        var welcome = new SceneObject("TeamSelectionCutscene", t);
+        welcome.AddComponent(new TimelineDirector());
+        welcome.AddComponent(new DialogActor { id = TeamSelectionCutscene.UserDataId });
+        welcome.AddComponent(new DialogController());
+        var cutscene = welcome.AddComponent(new TeamSelectionCutscene { scenario = ScenarioLibrary.Load("Scenarios/" + ScenarioShots.TeamSelection), fadeImage = fade, skipButton = Skip() });
+        var next = new SceneObject("CareerStartScenario", t);
+        next.AddComponent(new TimelineDirector());
+        var second = next.AddComponent(new ScenarioTimelinePlayer { scenario = ScenarioLibrary.Load("Scenarios/" + ScenarioShots.CareerStartSecond), fadeImage = fade, skipButton = Skip() });
+        return (cutscene, second);
     }
 }

@@ -89,8 +89,8 @@ public sealed class SeasonTests
         Assert.Equal(rows.Values.Sum(r => r.Goals.GoalsFor), rows.Values.Sum(r => r.Goals.GoalsAgainst));
         Assert.Null(runner.GetNextFixture(runner.League.TeamIds[0], false)); // the season is played
         Assert.Null(runner.GetNextFixture("uk1_01", false)); // a club of another league
-        // Nothing is logged as a warning or an error but a season end phase that the factory does not know.
-        Assert.DoesNotContain(world.Host.LogLines.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Warning && !l.Message.Contains("\"End\"", StringComparison.Ordinal));
+        // Nothing is logged as a warning or an error, the season's end included.
+        Assert.DoesNotContain(world.Host.LogLines.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Warning);
     }
 
     [Theory]

@@ -122,7 +122,14 @@ public sealed class CharacterPanelTests
         Assert.Same(equipment.Button, bar.CurrentButton);
         Assert.True(equipment.Button.IsSelected);
         Assert.False(statistics.Button.IsSelected);
+        var last = bar.tabs[^1];
+        for (int i = 2; i < bar.tabs.Count; i++)
+            PauseMenuTests.Tap(host, Key.E);
+        Assert.Same(last.Button, bar.CurrentButton);
         PauseMenuTests.Tap(host, Key.E); // Next on the last tab: nothing
+        Assert.Same(last.Button, bar.CurrentButton);
+        for (int i = 2; i < bar.tabs.Count; i++)
+            PauseMenuTests.Tap(host, Key.Q);
         Assert.Same(equipment.Button, bar.CurrentButton);
 
         equipment.Tab.OpenSubContent(equipment.Tab.subContents[0]);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Reflection;
 using Engine.Scenes;
 using Engine.Testing;
+using FootbalSystem.MatchEngine;
 using Quarn.Utilities;
 using util.RequirementSystem;
 
@@ -40,6 +41,7 @@ public sealed class RequirementCopyTests
         SerializableType => (SerializableType)typeof(RequirementCopyTests), // a reference of its own: a copy shares it
         null when field.FieldType == typeof(SceneObject) => new SceneObject(field.Name, scene),
         null when field.FieldType == typeof(string) => field.Name,
+        null when field.FieldType == typeof(ScenarioData) => new ScenarioData { Name = field.Name }, // shared asset: a copy refers to the same one
         _ => throw new InvalidOperationException(
             $"{field.DeclaringType?.Name}.{field.Name} is a {field.FieldType.Name}; give this test a value for it so its copy is checked."),
     };

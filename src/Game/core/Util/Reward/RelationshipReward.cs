@@ -6,7 +6,16 @@ namespace Quarn.Utilities.Reward;
 public sealed class RelationshipReward : IReward
 {
     public float amount = 1f;
+
     public RelationshipKind kind = RelationshipKind.Fan;
+
+    /// <summary>The kind under another name, for lists whose entries name their own type as "kind".</summary>
+    [Newtonsoft.Json.JsonProperty("relationship")]
+    public RelationshipKind Relationship
+    {
+        get => kind;
+        set => kind = value;
+    }
 
     public string GetLabel() => RelationshipIcons.GetLabel(kind);
 

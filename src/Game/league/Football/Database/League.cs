@@ -41,6 +41,9 @@ public sealed class League
 
     public MatchRecordStats? PlayerStats { get; set; }
 
+    /// <summary>Set once the season's champion has been crowned, so a reload during the season's end crowns nobody again.</summary>
+    public bool ChampionAnnounced { get; set; }
+
     /// <summary>Rounds of one half season: one team fewer than there are when even; as many as teams when odd (a bye each round).</summary>
     public int GetRoundCount() => TeamIds.Count % 2 == 0 ? TeamIds.Count - 1 : TeamIds.Count;
 
@@ -95,6 +98,7 @@ public sealed class League
         History = null;
         PlayerStats = null;
         LastPlayerKickOff = DateTime.MinValue;
+        ChampionAnnounced = false;
         Save();
     }
 

@@ -81,7 +81,8 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         Schedule.Advance(League.Standings?.Date ?? half.StartDate);
     }
 
-    protected virtual LeagueSchedule CreateSchedule(HalfSeasonPlan half) => new AiLeagueSchedule(League, half);
+    protected virtual LeagueSchedule CreateSchedule(HalfSeasonPlan half) =>
+        PlayerLeague ? new PlayerLeagueSchedule(League, half) : new AiLeagueSchedule(League, half);
 
     /// <summary>The player's records of the season, created when missing.</summary>
     protected void EnsurePlayerRecords()

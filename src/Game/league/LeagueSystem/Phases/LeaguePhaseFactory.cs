@@ -14,6 +14,7 @@ public static class LeaguePhaseFactory
         [FirstHalfPhase.PhaseName] = static (m, r, l) => new FirstHalfPhase(m, r, l),
         [HalfTimePhase.PhaseName] = static (m, r, l) => new HalfTimePhase(m, r, l),
         [SecondHalfPhase.PhaseName] = static (m, r, l) => new SecondHalfPhase(m, r, l),
+        [SeasonEndPhase.PhaseName] = static (m, r, l) => new SeasonEndPhase(m, r, l),
     };
 
     public static IEnumerable<string> Names => phases.Keys;

@@ -29,7 +29,18 @@ public abstract class MatchActionDefinition
 /// <summary>The one kind of match action: a scenario with an intro line and a difficulty.</summary>
 public sealed class ScenarioActionDefinition : MatchActionDefinition
 {
-    public ScenarioData? Scenario { get; set; }
+    private ScenarioData? scenario;
+
+    /// <summary>The resource path of the scenario asset ("Scenarios/OneOnOne"), loaded on first use.</summary>
+    [JsonProperty("Scenario")]
+    public string? ScenarioPath { get; set; }
+
+    [JsonIgnore]
+    public ScenarioData? Scenario
+    {
+        get => scenario ?? ScenarioLibrary.Load(ScenarioPath);
+        set => (scenario, ScenarioPath) = (value, null);
+    }
 
     [JsonConverter(typeof(DialogueTreeReferenceConverter))]
     public GraphAsset? IntroDialogue { get; set; }
@@ -49,22 +60,5 @@ public sealed class ScenarioActionDefinition : MatchActionDefinition
     public override ScenarioDifficulty GetDifficulty() => Difficulty;
 
     /// <summary>Reads the requirements afresh; unreadable JSON is logged and leaves a set that never holds.</summary>
-    public override void Prepare()
-    {
-        if (string.IsNullOrWhiteSpace(RequirementsJson))
-        {
-            Requirements = new RequirementSet();
-            return;
-        }
-
-        try
-        {
-            Requirements = JsonConvert.DeserializeObject<RequirementSet>(RequirementsJson) ?? new RequirementSet();
-        }
-        catch (JsonException e)
-        {
-            MatchLog.Error($"The requirements of match action '{Id}' do not read ({e.Message}); the action is not used.");
-            Requirements = new RequirementSet { requirements = [new ComingSoonRequirement()] };
-        }
-    }
+    public override void Prepare() => Requirements = RequirementSet.FromJson(RequirementsJson, $"match action '{Id}'");
 }

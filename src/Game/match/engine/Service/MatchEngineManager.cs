@@ -14,7 +14,7 @@ namespace FootbalSystem.MatchEngine;
 /// rating changes and tells the stadium, the HUD and the league about half time and the end.
 /// While no scenario player is registered, a moment is resolved by the configuration's simulated moment table.
 /// </summary>
-public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner
+public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner, IStartDelayWork
 {
     public const string MatchStartTree = "Match Start";
     public const string SecondHalfStartTree = "Second Half Start";
@@ -29,6 +29,9 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     private DialogController? dialogSource;
     private Team? standInPlayerTeam;
     private object? standInDatabase;
+    private MatchEngineConfig config = new();
+    private MatchSpeedPreset? defaultSpeedPreset;
+    private bool configPending; // the authored config, read at its first use or in a frame of the start delay
 
     public MatchSetup? Setup { get; private set; }
 
@@ -36,7 +39,14 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public IMatchNarrator? Narrator { get; private set; }
 
-    public MatchEngineConfig Config { get; private set; } = new();
+    public MatchEngineConfig Config
+    {
+        get
+        {
+            _ = RunStartDelayWork();
+            return config;
+        }
+    }
 
     public IMatchHud? Hud { get; private set; }
 
@@ -54,7 +64,14 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public MatchContext? Context { get; private set; }
 
-    public MatchSpeedPreset? DefaultSpeedPreset { get; private set; }
+    public MatchSpeedPreset? DefaultSpeedPreset
+    {
+        get
+        {
+            _ = RunStartDelayWork();
+            return defaultSpeedPreset;
+        }
+    }
 
     public bool IsRunning => !Paused;
 
@@ -67,10 +84,15 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public event Action<MatchStats>? MatchEnded;
 
-    public void Initialize()
+    public void Initialize() => configPending = true;
+
+    /// <summary>Reads the authored config (with its dialogue trees) unless it was read or replaced already.</summary>
+    public bool RunStartDelayWork()
     {
-        Config = MatchEngineConfig.Load();
-        DefaultSpeedPreset = MatchEngineConfig.PickDefaultSpeed(Config.SpeedPresets);
+        if (!configPending)
+            return false;
+        UseConfig(MatchEngineConfig.Load());
+        return true;
     }
 
     public void Deinitialize() => Teardown();
@@ -78,8 +100,10 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     /// <summary>Uses <paramref name="config"/> in place of the authored one (tests and benches).</summary>
     public void UseConfig(MatchEngineConfig config)
     {
-        Config = config;
-        DefaultSpeedPreset = MatchEngineConfig.PickDefaultSpeed(Config.SpeedPresets);
+        ArgumentNullException.ThrowIfNull(config);
+        configPending = false;
+        this.config = config;
+        defaultSpeedPreset = MatchEngineConfig.PickDefaultSpeed(config.SpeedPresets);
     }
 
     public MatchSpeedPreset? GetDefaultSpeedPreset() => DefaultSpeedPreset;
@@ -434,19 +458,14 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     private void OnScenarioRequested(ScenarioMatchData matchData)
     {
-        if (GameplayManager is { } player)
+        var player = GameplayManager ?? (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered) ? registered : null);
+        if (player is not null && player.CanPlay(matchData.Scenario))
         {
             player.PlayScenario(matchData, false);
             return;
         }
 
-        if (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered))
-        {
-            registered.PlayScenario(matchData, false);
-            return;
-        }
-
-        // No scenario player yet: the moment is simulated.
+        // No scenario player, or none that can play this moment: the moment is simulated.
         var difficulty = Simulation?.CurrentAction?.Definition?.GetDifficulty() ?? ScenarioDifficulty.Normal;
         var outcome = difficulty == ScenarioDifficulty.None ? ScenarioOutcome.None : Config.SimulatedMoments.Draw(difficulty);
         foreach (var ratingEvent in SimulatedMomentTable.RatingEventsOf(outcome))

@@ -14,31 +14,15 @@ public static class ShoesPageTemplate
     /// <summary>The equipment tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
     public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
     {
-        var obj = CharacterPanelTemplate.TabObject(area, "EquipmentTab");
-        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
-        var menu = new SceneObject("Root", obj.Transform);
-        menu.AddComponent(new UIRect()).Stretch();
-        tab.root = menu;
-        var page = BuildPage(obj);
-        tab.subContents.Add(page);
-        var open = UIBuild.Button(menu, "ShoesButton", "", 34).Localize(CharacterPanelTexts.ShoesPage)
-            .Place(Vector2.Zero, new Vector2(200, 60), new Vector2(360, 90));
-        open.TintsImage = false;
-        open.SceneObject.AddComponent(new ScalingTextButton
-        {
-            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
-            selectedColor = UIPalette.Accent,
-            normalColor = Colour.White,
-            onActivate = () => tab.OpenSubContent(page),
-        });
+        var (tab, menu) = CharacterPanelTemplate.MenuTab(area, "EquipmentTab");
+        CharacterPanelTemplate.MenuButton(menu, tab, BuildPage(tab.SceneObject), 0);
+        CharacterPanelTemplate.MenuButton(menu, tab, GoalCelebrationTemplate.Build(tab.SceneObject), 1);
         return (CharacterPanelTexts.EquipmentTab, tab);
     }
 
     private static ShoesPage BuildPage(SceneObject tab)
     {
-        var obj = new SceneObject("ShoesPage", tab.Transform);
-        obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        var obj = CharacterPanelTemplate.SubContentObject(tab, "ShoesPage");
         var page = obj.AddComponent(new ShoesPage
         {
             CanvasGroup = obj.GetComponent<CanvasGroup>(),
@@ -66,27 +50,12 @@ public static class ShoesPageTemplate
 
     private static EquipmentSlotItem Row(Transform parent)
     {
-        var obj = UIBuild.Panel(parent.SceneObject, "ShoesRow", new Colour(30, 44, 60), 0.15f);
+        var row = new EquipmentSlotItem();
+        var (obj, picture) = CharacterPanelTemplate.EquipmentRowParts(parent, "ShoesRow", row, 130f, 380f, 460f, ShoeEditorTexts.Equipped, ShoeEditorTexts.Locked);
         obj.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
         obj.AddComponent(new UIButton { TintsImage = false });
-        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
-        frame.Rect().Stretch(-4f);
-        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
-        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
-        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(85, 0), new Vector2(130, 130));
-        var name = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(380, -20), new Vector2(460, 44));
-        var marker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(ShoeEditorTexts.Equipped)
-            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
-        var locked = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(ShoeEditorTexts.Locked)
-            .Place(new Vector2(0f, 0.5f), new Vector2(380, 25), new Vector2(460, 36)).SceneObject;
-        return obj.AddComponent(new EquipmentSlotItem
-        {
-            nameText = name,
-            picture = picture.GetComponent<UIImage>(),
-            selectionFrame = frame,
-            equippedMarker = marker,
-            lockedOverlay = locked,
-        });
+        row.picture = picture;
+        return obj.AddComponent(row);
     }
 
     private static ShoesInfoPanel BuildInfo(SceneObject page)

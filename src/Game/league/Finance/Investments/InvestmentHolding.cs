@@ -1,0 +1,4 @@
+namespace League.Finance;
+
+/// <summary>A stake in an offer and when it returns; several holdings may share an offer's id.</summary>
+public sealed record InvestmentHolding(string Id, float PayedAmount, DateTime ReturnDate);

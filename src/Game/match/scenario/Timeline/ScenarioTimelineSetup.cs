@@ -1,0 +1,127 @@
+using Engine.Scenes;
+using Engine.Timeline;
+using FootballSystem;
+using FootballSystem.Models;
+using Managers;
+using Quarn.Utilities.Reward;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// The match scenarios' timeline set-up on the director's object: per scenario it loads the timeline, binds the
+/// manager's, the sound player's and the camera tracks, and spawns the actors dressed in the two teams.
+/// </summary>
+public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
+{
+    /// <summary>The manager's signal track.</summary>
+    public const string ManagerSignalTrack = "FootballGamePlayManagerSignalTrack";
+
+    /// <summary>The sound player's signal track.</summary>
+    public const string AudioSignalTrack = "TimelineAudioPlayerSignalTrack";
+
+    private List<Footballer> homeFootballers = [];
+    private List<Footballer> awayFootballers = [];
+    private IFootballManager? football;
+    private Team? homeTeam;
+    private Team? awayTeam;
+
+    public FootballGameplayManager? gameplayManager;
+    public FootballSoundPlayer? soundPlayer;
+
+    /// <summary>Draws the footballer a model is made of.</summary>
+    public Random Random { get; set; } = Random.Shared;
+
+    public TimelineDirector? Director { get; private set; }
+
+    public List<SceneObject> SpawnedActors { get; } = [];
+
+    public TimelineController? TimelineController { get; private set; }
+
+    public IScenarioData? ScenarioData { get; private set; }
+
+    public void Setup(ScenarioMatchData matchData, IScenarioData scenarioData)
+    {
+        ArgumentNullException.ThrowIfNull(scenarioData);
+        football = ServiceLocator.Get<IFootballManager>();
+        homeTeam = matchData.HomeTeam;
+        awayTeam = matchData.AwayTeam;
+        ScenarioData = scenarioData;
+        if (homeTeam != null)
+            homeFootballers = [.. homeTeam.GetFootballers()];
+        if (awayTeam != null)
+            awayFootballers = [.. awayTeam.GetFootballers()];
+        Director = GetComponent<TimelineDirector>();
+        if (Director is null)
+            return;
+        Director.Asset = scenarioData.Timeline;
+        TimelineController = new TimelineController(Director);
+        var self = (TimelineInitializer)this;
+        if (gameplayManager != null)
+            self.BindTrack(ManagerSignalTrack, gameplayManager.SceneObject);
+        if (soundPlayer != null)
+            self.BindTrack(AudioSignalTrack, soundPlayer.SceneObject);
+        self.BindCameraTrack();
+        self.SpawnActors();
+    }
+
+    /// <summary>
+    /// Mutes every track but <paramref name="unmutedTrackNames"/> and the fixed tracks: a branch never silences the
+    /// signals that end the scenario, its sounds or its cameras.
+    /// </summary>
+    public void MuteTracksExcept(IEnumerable<string> unmutedTrackNames) =>
+        TimelineController?.MuteTracksExcept(unmutedTrackNames.Concat(FixedTracks));
+
+    /// <summary>The tracks bound by code, kept audible whatever branch is taken.</summary>
+    public static readonly IReadOnlyList<string> FixedTracks =
+        [ManagerSignalTrack, AudioSignalTrack, FillerSequenceHandler.SignalTrack, "DialogSignalTrack", TimelineController.CameraTrackName];
+
+    /// <summary>Binds without logging an empty name (the controller ignores it).</summary>
+    public void BindTrack(string? trackName, object? target) => TimelineController?.BindTrack(trackName, target);
+
+    /// <summary>A new model of a footballer of that side's team at <paramref name="position"/>, any footballer of the team when none plays there; null without a team.</summary>
+    public SceneObject? CreateFootballerModel(TeamSide side, FootballerPosition position)
+    {
+        var team = side == TeamSide.Away ? awayTeam : homeTeam;
+        var squad = side == TeamSide.Away ? awayFootballers : homeFootballers;
+        var candidates = squad.Where(f => f.Position == position).ToList();
+        if (candidates.Count == 0)
+            candidates = team?.GetFootballers() ?? [];
+        if (candidates.Count == 0 || football?.ModelGenerator is not { } generator)
+            return null;
+        var footballer = candidates[Random.Next(candidates.Count)];
+        generator.Parent = SceneObject;
+        return generator.GenerateFootballer(footballer, team?.Id ?? "", FootballerOutfit.Sport).Model;
+    }
+
+    /// <summary>Unbinds the keeper records' own and model tracks (after the kick the keeper moves by itself).</summary>
+    public void UnbindKeeperTracks()
+    {
+        foreach (var keeper in ((TimelineInitializer)this).ActorRecords().OfType<ScenarioGoalkeeperBinding>())
+        {
+            foreach (string track in keeper.ownTracks.Concat(keeper.modelTracks))
+                TimelineController?.UnbindTrack(track);
+        }
+    }
+
+    /// <summary>Unbinds the ball records' tracks (after the kick the ball flies by itself).</summary>
+    public void UnbindBallTracks()
+    {
+        foreach (var ball in ((TimelineInitializer)this).ActorRecords().OfType<ScenarioBallBinding>())
+        {
+            foreach (string track in ball.ownTracks)
+                TimelineController?.UnbindTrack(track);
+        }
+    }
+
+    public void UnbindCameraTrack() => TimelineController?.UnbindTrack(TimelineController.CameraTrackName);
+
+    /// <summary>The first spawned player actor, or null.</summary>
+    public ScenarioPlayerActor? FindPlayerActor() =>
+        SpawnedActors.Select(a => a.IsDestroyed ? null : a.GetComponent<ScenarioPlayerActor>()).FirstOrDefault(a => a != null);
+
+    protected override void OnDestroy()
+    {
+        if (TimelineController != null && Director is { IsDestroyed: false })
+            TimelineController.UnmuteAllTracks();
+    }
+}

@@ -1,0 +1,179 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>Builds the season tab: the league table at the left, the fixtures in the middle, the top scorers at the right.</summary>
+public static class SeasonTabTemplate
+{
+    public const float TableRowHeight = 34f;
+    public const float FixtureRowHeight = 70f;
+    public const float ScorerRowHeight = 58f;
+
+    private const float TableWidth = 740f;
+    private const float FixturesWidth = 600f;
+
+    // The table's columns after the team name: header key and centre from the row's right edge.
+    private static readonly (string Key, float X)[] columns =
+    [
+        (SeasonTexts.Played, -330), (SeasonTexts.Wins, -270), (SeasonTexts.Draws, -210), (SeasonTexts.Losses, -150),
+        (SeasonTexts.GoalDifference, -90), (SeasonTexts.Points, -30),
+    ];
+
+    private static readonly Colour rowColour = new(30, 44, 60);
+
+    /// <summary>The season tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
+    public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
+    {
+        var obj = CharacterPanelTemplate.TabObject(area, "SeasonTab");
+        var tab = obj.AddComponent(new SeasonTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var root = new SceneObject("Root", obj.Transform);
+        root.AddComponent(new UIRect()).Stretch();
+        tab.root = root;
+        tab.standings = Table(root);
+        tab.fixtures = Fixtures(root);
+        tab.seasonStats = Scorers(root);
+        return (SeasonTexts.SeasonTab, tab);
+    }
+
+    private static LeagueTableList Table(SceneObject root)
+    {
+        var card = Card(root, "Table", 0f, TableWidth, SeasonTexts.Table);
+        var header = new SceneObject("Header", card.Transform);
+        header.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 88), new Vector2(TableWidth - 32f, 34));
+        UIBuild.Label(header, "Team", "", 22, UIPalette.Muted, TextAlign.Left).Localize(SeasonTexts.Team).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 30));
+        foreach (var (key, x) in columns)
+            UIBuild.Label(header, key, "", 22, UIPalette.Muted).Localize(key).Place(new Vector2(1f, 0.5f), new Vector2(x, 0), new Vector2(58, 30));
+        var rows = Rows(card, 108, 2f);
+        return card.AddComponent(new LeagueTableList { CanvasGroup = card.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = TableRow });
+    }
+
+    private static LeagueTableRow TableRow(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "TableRow", rowColour, 0.2f);
+        obj.AddComponent(new UILayoutElement { PreferredHeight = TableRowHeight });
+        obj.AddComponent(new CanvasGroup());
+        var marker = UIBuild.Panel(obj, "PlayerTeam", UIPalette.Accent, 0.5f);
+        marker.Rect().Place(new Vector2(0f, 0.5f), new Vector2(4, 0), new Vector2(6, TableRowHeight - 8));
+        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
+        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(28, 28));
+        var row = obj.AddComponent(new LeagueTableRow
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.15f,
+            zoneBackground = obj.GetComponent<UIImage>(),
+            playerTeamMarker = marker,
+            teamLogo = logo.GetComponent<UIImage>(),
+            positionText = Cell(obj, "Position", new Vector2(0f, 0.5f), new Vector2(32, 0), 40, UIPalette.Text),
+            teamNameText = UIBuild.Label(obj, "Team", "", 23, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 32)),
+            extraText = UIBuild.Label(obj, "Extra", "", 20, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(345, 0), new Vector2(10, 30)),
+        });
+        var cells = columns.Select(c => Cell(obj, c.Key, new Vector2(1f, 0.5f), new Vector2(c.X, 0), 58, c.Key == SeasonTexts.Points ? UIPalette.Accent : UIPalette.Text)).ToArray();
+        (row.playedText, row.winsText, row.drawsText, row.lossesText, row.goalDifferenceText, row.pointsText) = (cells[0], cells[1], cells[2], cells[3], cells[4], cells[5]);
+        return row;
+    }
+
+    private static SeasonFixturesList Fixtures(SceneObject root)
+    {
+        var card = Card(root, "Fixtures", TableWidth + 20f, FixturesWidth, null);
+        var title = UIBuild.Label(card, "Week", "", 32, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(300, 48));
+        var previous = UIBuild.Button(card, "PreviousWeek", "<", 34).Place(new Vector2(0f, 0f), new Vector2(50, 40), new Vector2(70, 54));
+        var next = UIBuild.Button(card, "NextWeek", ">", 34).Place(new Vector2(1f, 0f), new Vector2(-50, 40), new Vector2(70, 54));
+        var message = UIBuild.Label(card, "Message", "", 28, UIPalette.Muted).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(FixturesWidth - 60, 120));
+        message.Wrap = true;
+        message.SceneObject.SetActive(false);
+        var rows = Rows(card, 84, 5f);
+        return card.AddComponent(new SeasonFixturesList
+        {
+            CanvasGroup = card.GetComponent<CanvasGroup>(),
+            Duration = 0.2f,
+            Container = rows.Transform,
+            ItemTemplate = FixtureRow,
+            titleText = title,
+            messageText = message,
+            previousWeekButton = previous,
+            nextWeekButton = next,
+        });
+    }
+
+    private static FixtureRowView FixtureRow(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "FixtureRow", rowColour, 0.2f);
+        obj.AddComponent(new UILayoutElement { PreferredHeight = FixtureRowHeight });
+        obj.AddComponent(new CanvasGroup());
+        var homeLogo = UIBuild.Panel(obj, "HomeLogo", Colour.White, 0.5f);
+        homeLogo.Rect().Place(new Vector2(0.5f), new Vector2(-58, 12), new Vector2(26, 26));
+        var awayLogo = UIBuild.Panel(obj, "AwayLogo", Colour.White, 0.5f);
+        awayLogo.Rect().Place(new Vector2(0.5f), new Vector2(58, 12), new Vector2(26, 26));
+        return obj.AddComponent(new FixtureRowView
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.15f,
+            dateText = UIBuild.Label(obj, "Date", "", 18, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(300, 22)),
+            homeNameText = UIBuild.Label(obj, "Home", "", 21, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.5f), new Vector2(-180, 12), new Vector2(206, 30)),
+            homeLogo = homeLogo.GetComponent<UIImage>(),
+            scoreText = UIBuild.Label(obj, "Score", "", 24, UIPalette.Accent).Place(new Vector2(0.5f), new Vector2(0, 12), new Vector2(76, 30)),
+            awayLogo = awayLogo.GetComponent<UIImage>(),
+            awayNameText = UIBuild.Label(obj, "Away", "", 21, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.5f), new Vector2(180, 12), new Vector2(206, 30)),
+        });
+    }
+
+    private static TopScorersList Scorers(SceneObject root)
+    {
+        var card = Card(root, "TopScorers", TableWidth + FixturesWidth + 40f, 0f, SeasonTexts.TopScorers);
+        var empty = UIBuild.Label(card, "Empty", "", 28, UIPalette.Muted).Localize(SeasonTexts.NoScorers).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(420, 120));
+        empty.Wrap = true;
+        var rows = Rows(card, 80, 4f);
+        return card.AddComponent(new TopScorersList { CanvasGroup = card.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = ScorerRow, emptyMessage = empty.SceneObject });
+    }
+
+    private static TopScorerRow ScorerRow(Transform parent)
+    {
+        var obj = UIBuild.Panel(parent.SceneObject, "ScorerRow", rowColour, 0.2f);
+        obj.AddComponent(new UILayoutElement { PreferredHeight = ScorerRowHeight });
+        obj.AddComponent(new CanvasGroup());
+        var portrait = UIBuild.Panel(obj, "Portrait", Colour.White, 0.5f);
+        portrait.Rect().Place(new Vector2(0f, 0.5f), new Vector2(82, 0), new Vector2(44, 44));
+        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
+        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(132, 12), new Vector2(22, 22));
+        return obj.AddComponent(new TopScorerRow
+        {
+            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            Duration = 0.15f,
+            rankText = Cell(obj, "Rank", new Vector2(0f, 0.5f), new Vector2(30, 0), 44, UIPalette.Text),
+            portrait = portrait.GetComponent<UIImage>(),
+            teamLogo = logo.GetComponent<UIImage>(),
+            nameText = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(260, -12), new Vector2(240, 30)),
+            teamNameText = UIBuild.Label(obj, "Team", "", 18, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(270, 12), new Vector2(220, 24)),
+            goalsText = Cell(obj, "Goals", new Vector2(1f, 0.5f), new Vector2(-34, 0), 56, UIPalette.Accent),
+            playerPortrait = new UISprite("PlayerPortrait") { Fill = Colour.White, Roundness = 1f },
+        });
+    }
+
+    // A card of the tab from x (width 0: to the right edge), with its localized heading when given.
+    private static SceneObject Card(SceneObject root, string name, float x, float width, string? titleKey)
+    {
+        var card = UIBuild.Panel(root, name, CharacterPanelTemplate.Card, 0.02f);
+        card.AddComponent(new CanvasGroup());
+        var rect = card.Rect().Stretch();
+        rect.AnchorMax = width > 0f ? new Vector2(0f, 1f) : Vector2.One;
+        rect.SetOffsets(new Vector2(x, 0f), new Vector2(width > 0f ? x + width : 0f, 0f));
+        if (titleKey != null)
+            UIBuild.Label(card, "Title", "", 32, UIPalette.Accent, TextAlign.Left).Localize(titleKey).Place(Vector2.Zero, new Vector2(220, 40), new Vector2(400, 48));
+        return card;
+    }
+
+    private static SceneObject Rows(SceneObject card, float top, float spacing)
+    {
+        var rows = new SceneObject("Rows", card.Transform);
+        rows.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(16, top), new Vector2(-16, -16));
+        rows.AddComponent(new UIVerticalLayout { Spacing = spacing, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
+        return rows;
+    }
+
+    private static UIText Cell(SceneObject row, string name, Vector2 anchor, Vector2 at, float width, Colour colour) =>
+        UIBuild.Label(row, name, "", 24, colour).Place(anchor, at, new Vector2(width, 34));
+}

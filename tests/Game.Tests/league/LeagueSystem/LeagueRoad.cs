@@ -1,0 +1,42 @@
+using FootbalSystem.MatchEngine;
+using FootballSystem.LeagueSystem;
+using Game.Tests.World;
+using Managers;
+using Quarn.Utilities.Reward;
+using TimeSave;
+
+namespace Game.Tests.League.LeagueSystem;
+
+/// <summary>The player's league in a whole game booted headless, and a league match played in the stadium as a player does.</summary>
+internal static class LeagueRoad
+{
+    public static LeagueRunner PlayerRunner()
+    {
+        var leagues = ServiceLocator.Require<IFootballManager>().LeagueManager!;
+        return leagues.Runners.Single(r => r.League.TeamIds.Contains(PlayerCareer.TeamId()));
+    }
+
+    public static PlayerLeagueSchedule? Schedule(LeagueRunner runner) => (runner.CurrentPhase as HalfPhase)?.Schedule as PlayerLeagueSchedule;
+
+    /// <summary>Plays the match in the league's stadium at the fastest speed through the break and the result screen back to the map.</summary>
+    public static MatchResultScreen PlayInStadium(TownCareer town)
+    {
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
+        var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
+        town.Host.RunUntil(() => controller.State == MatchState.MatchInProgress, 10f, "the kick-off");
+        hud.speedButtons[^1].Button.Click();
+        town.Host.RunUntil(() => controller.State == MatchState.Halftime, 120f, "half time");
+        town.Host.RunUntil(() => hud.breakPanel!.Alpha >= 1f, 5f, "the break panel");
+        hud.breakPanel!.continueButton!.Click();
+        town.Host.RunUntil(() => controller.State == MatchState.Postgame, 120f, "the final whistle");
+        town.Host.RunUntil(() => hud.breakPanel.Alpha >= 1f, 5f, "the full-time panel");
+        hud.breakPanel.continueButton!.Click();
+        var screen = controller.resultScreen!;
+        town.Host.RunUntil(() => screen.Finished, 60f, "the counted lines");
+        screen.continueButton!.Click();
+        town.WaitForWorld(SceneNames.MapScene);
+        town.Host.Step(2);
+        return screen;
+    }
+}

@@ -1,0 +1,51 @@
+using FootballSystem.Contracts;
+using FootballSystem.LeagueSystem;
+using Game.Tests.World;
+using League.Finance;
+using Managers;
+using PlayerSystem;
+using SaveLoadSystem;
+
+namespace Game.Tests.League.LeagueSystem;
+
+public sealed class MatchDayTests
+{
+    [Fact]
+    public void TheFirstMatchDayTakesThePlayerToTheStadiumRecordsTheResultPaysTheBonusesOnceAndLeavesTheClockRunningOnTheMap()
+    {
+        using var town = TownCareer.StartInHome();
+        var runner = LeagueRoad.PlayerRunner();
+        string club = PlayerCareer.TeamId();
+        var first = runner.SeasonPlan!.FixturesOf(club).First();
+        Assert.True(first.KickOff - town.Clock.GetCurrentTime() < TimeSpan.FromDays(21)); // the seed dates start the season soon
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        var contract = ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!;
+
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.Host.RunFor(2f); // the pre-match hour begins: with no pre-match world the clock goes on to the kick-off
+        var screen = LeagueRoad.PlayInStadium(town);
+
+        var schedule = LeagueRoad.Schedule(runner)!;
+        var stats = screen.Stats!;
+        var record = Assert.Single(runner.League.History!.Seasons[0].Rounds[0].Matches, m => m.PlayerStats is not null);
+        Assert.Equal((first.HomeTeamId, first.AwayTeamId, stats.Home.Goals, stats.Away.Goals), (record.HomeTeamId, record.AwayTeamId, record.HomeScore.GoalsFor, record.AwayScore.GoalsFor));
+        Assert.Equal(1, runner.League.Standings!.Rows[club].Played);
+        Assert.Equal(1, runner.League.PlayerStats!.Matches);
+        Assert.Equal(stats.Performance.Goals * contract.GetTerm<GoalBonusTerm>()!.Value, finance.GetPlannedTransaction(GoalBonusHandler.GoalBonusId)!.Amount);
+        var matchBonus = finance.GetTransactions(TransactionTopic.Fixed, 20, 0, TransactionType.Earn).Where(t => t.Description == GoalBonusHandler.MatchBonusDescription).ToList();
+        Assert.Equal(stats.GetPlayerResult() == FootbalSystem.MatchEngine.MatchResultKind.Won ? 1 : 0, matchBonus.Count);
+        // What the result screen counted is what the career earns: the goal bonus on its due date, the match bonus now.
+        Assert.Equal(screen.MoneyTotal, finance.GetPlannedTransaction(GoalBonusHandler.GoalBonusId)!.Amount + matchBonus.Sum(t => t.Amount));
+        Assert.Equal(1, contract.GetTerm<PlayMatchTerm>()!.Value.Current);
+
+        Assert.False(schedule.MatchInProgress);
+        Assert.False(DataManager.SavingSuspended);
+        Assert.False(town.Clock.IsClockStopped());
+        Assert.Equal(1f, town.Clock.GetSpeed()); // the map's speed, not 0
+        var afterMatch = town.Clock.GetCurrentTime();
+        Assert.True(afterMatch >= first.KickOff.AddHours(4));
+        town.Host.RunFor(1f);
+        Assert.True(town.Clock.GetCurrentTime() > afterMatch);
+        Assert.DoesNotContain(town.ErrorLines, l => !l.Contains("is not in the team database", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,69 @@
+using Engine.Scenes;
+using Engine.Testing;
+using Engine.Timeline;
+using FootbalSystem.MatchEngine;
+using IntroSelectionSystem;
+using Managers;
+using Quarn.Utilities.Reward;
+using UI.Input;
+
+namespace Game.Tests.Match;
+
+public sealed class TeamSelectionCutsceneTests
+{
+    [Theory]
+    [InlineData(0, "coach B")] // the seeded draw among the two coach lines
+    [InlineData(1, "coach A")]
+    public void EachSpeakingKindGetsOneLineOfItsOwnInKindOrder(int seed, string coach)
+    {
+        using var host = HeadlessHost.Create();
+        var input = new InputManager();
+        ServiceLocator.Register<IInputManager>(input);
+        input.Initialize();
+        var catalog = new ScenarioCatalog
+        {
+            Entries =
+            [
+                Entry("press", RelationshipKind.Press),
+                Entry("coach A", RelationshipKind.Coach),
+                Entry("stat", null), // a first reward that is no relationship: never spoken
+                Entry("fan", RelationshipKind.Fan),
+                Entry("coach B", RelationshipKind.Coach),
+                Entry("nobody", RelationshipKind.None), // None never speaks
+                null,
+            ],
+        };
+        var timeline = new TimelineAsset("Welcome") { FixedDuration = 6d };
+        foreach (double at in new[] { 1d, 2d, 3d, 4d })
+            timeline.Markers.Add(new SignalMarker { Time = at, Signal = TeamSelectionCutscene.NextDialogueSignal });
+        timeline.Markers.Add(new SignalMarker { Time = 5d, Signal = TeamSelectionCutscene.FinishSignal });
+        var scenario = new ScenarioData { Name = "Welcome", Kind = ScenarioKind.Dialog, Catalog = catalog };
+        scenario.SetTimeline(timeline);
+        var obj = new SceneObject("Cutscene", host.Scene);
+        obj.AddComponent(new TimelineDirector());
+        var cutscene = obj.AddComponent(new TeamSelectionCutscene { scenario = scenario, Random = new Random(seed) });
+        var spoken = new List<string>();
+        int ended = 0;
+
+        cutscene.Prepare();
+        Assert.Equal([coach, "fan", "press"], cutscene.PickedEntries.Select(e => e.GetDisplayName()));
+        cutscene.Play(() => ended++);
+        for (int i = 0; i < 300 && ended == 0; i++)
+        {
+            host.Step();
+            if (cutscene.CurrentCatalogEntry?.GetDisplayName() is { } line && (spoken.Count == 0 || spoken[^1] != line))
+                spoken.Add(line);
+        }
+
+        Assert.Equal([coach, "fan", "press"], spoken); // the fourth signal finds no line left and plays on
+        Assert.Equal(1, ended);
+        Assert.False(cutscene.IsPlaying);
+        input.Deinitialize();
+    }
+
+    private static ScenarioCatalogEntry Entry(string name, RelationshipKind? kind) => new()
+    {
+        DisplayText = new FixedScenarioText { Text = name },
+        RewardContainers = [new ScenarioRewardList { rewards = [kind is { } k ? new RelationshipReward { kind = k } : new StatReward()] }],
+    };
+}
