@@ -27,6 +27,8 @@ public sealed class PositioningLevel2 : PositioningShotLevel
     public override void Init()
     {
         base.Init();
+        if (Passer != null)
+            Passer.Ball = Ball;
         if (Ball != null && Passer != null)
             Kicker?.Setup(Ball, Passer, effectedByPlayerStats: true);
     }

@@ -10,7 +10,8 @@ namespace TrainingSystem;
 
 /// <summary>
 /// The team-mate the player passes to: an aim target worth no points that receives the first ball to touch it, carries
-/// it to its feet and turns to face its next pass.
+/// it to its feet and turns to face its next pass. A ball in flight at the passer is received as soon as it enters the
+/// receive volume (an upright cylinder about the passer), whether or not its body touched the passer's collider.
 /// </summary>
 public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausable, ICollisionListener
 {
@@ -18,6 +19,11 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
 
     public Transform? FaceTarget;
     public PasserFigure? Figure;
+
+    /// <summary>The ball watched for the receive volume; any ball touching the collider counts as well.</summary>
+    public ShotBall? Ball;
+    public float ReceiveRadius = 1.5f;
+    public float ReceiveHeight = 2.5f;
 
     private Collider? ownCollider;
     private ShotBall? touchedBy;
@@ -37,10 +43,14 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
     /// <summary>Hitting the passer earns nothing.</summary>
     public override float GetPoints(Vector3 position) => 0f;
 
+    /// <summary>The plane through the first three corners, its front on the passer's facing side (where the passes come from).</summary>
     public override Plane GetTargetPlane()
     {
         var c = GetCorners();
-        return c.Length >= 3 ? Plane.CreateFromVertices(c[0], c[1], c[2]) : new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
+        if (c.Length < 3)
+            return new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
+        var plane = Plane.CreateFromVertices(c[0], c[1], c[2]);
+        return Vector3.Dot(plane.Normal, Transform.Forward) < 0f ? new Plane(-plane.Normal, -plane.D) : plane;
     }
 
     public Vector3 GetContactPoint(ShotBall shootable) => ownCollider is BoxCollider box
@@ -76,6 +86,13 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
 
         if (IsPaused)
             OnPause();
+    }
+
+    /// <summary>Whether <paramref name="position"/> lies in the receive volume: within the radius of the passer's upright axis, from the ground to the height.</summary>
+    public bool InReceiveVolume(Vector3 position)
+    {
+        var offset = position - Transform.Position;
+        return offset.Y >= -0.5f && offset.Y <= ReceiveHeight && new Vector2(offset.X, offset.Z).Length() <= ReceiveRadius;
     }
 
     public void ResetReceive()
@@ -114,10 +131,14 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
 
     protected override void Update()
     {
-        if (touchedBy is not { } ball)
+        if (IsPaused)
             return;
+        var ball = touchedBy;
         touchedBy = null;
-        OnBallHit(ball, Vector3.Zero);
+        if (ball is null && Ball is { InFlight: true } watched && watched.TargetArea == this && InReceiveVolume(watched.Transform.Position))
+            ball = watched;
+        if (ball != null)
+            OnBallHit(ball, Vector3.Zero);
     }
 
     protected override void OnDestroy()

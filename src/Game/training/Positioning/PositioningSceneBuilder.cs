@@ -65,8 +65,9 @@ public static class PositioningSceneBuilder
     {
         passer.SceneObject.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 1.8f, 0.5f), Center = new Vector3(0f, 0.9f, 0f) });
         passer.SceneObject.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        // The target plane stands behind the body, so a ball reaches the body before it crosses the plane.
-        Vector3[] corners = [new(-0.8f, 0f, -0.6f), new(-0.8f, 1.9f, -0.6f), new(0.8f, 1.9f, -0.6f), new(0.8f, 0f, -0.6f)];
+        // The target plane stands behind the receive volume, so a ball aimed at the passer is received before it
+        // crosses the plane and is judged; only a ball wide of the volume is judged a miss.
+        Vector3[] corners = [new(-1.5f, 0f, -2f), new(-1.5f, 2.5f, -2f), new(1.5f, 2.5f, -2f), new(1.5f, 0f, -2f)];
         var targets = corners.Select((c, i) =>
         {
             var marker = new SceneObject("PassTarget" + i, passer);
