@@ -138,21 +138,9 @@ public sealed class PositioningRunTests
         host.RunUntil(() =>
         {
             if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is ShotTargetingState)
-                Kick(host, at());
+                TrainingFixtures.Kick(host, at());
             return done();
         }, 10f, "the kick");
-
-    // Point at the target, hold the shot button a little and let go.
-    private static void Kick(HeadlessHost host, System.Numerics.Vector3 at)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(at, host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
-    }
 
     private static TownCareer StartLevel(out PositioningLevel1 level) => StartLevel(out level, PositioningWorldIds.Level1);
 

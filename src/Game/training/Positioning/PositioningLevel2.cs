@@ -1,7 +1,5 @@
-using AchievementSystem;
 using Engine.Loop;
 using FootbalSystem.MatchEngine;
-using Managers;
 
 namespace TrainingSystem;
 
@@ -114,24 +112,7 @@ public sealed class PositioningLevel2 : PositioningShotLevel
     }
 
     /// <summary>Judges the run: in the zone the team-mate lofts the ball back, too late it goes into the zone.</summary>
-    public override void OnRunTimerStopped()
-    {
-        if (Mover is null || Zone is null)
-            return;
-        Zone.SceneObject.SetActive(false);
-        Mover.DisableMovement();
-        var achievements = ServiceLocator.Get<IAchievementManager>();
-        if (Zone.Contains(Mover.Transform.Position))
-        {
-            achievements?.AddProgress(AchievementType.Position5, 1);
-            PassToPlayer(PassHeight);
-            return;
-        }
-
-        achievements?.ResetProgress(AchievementType.Position5);
-        PositioningToast.Show(PositioningTexts.TooLate);
-        PassIntoZone(Zone);
-    }
+    public override void OnRunTimerStopped() => JudgeRunToZone(Zone, PassHeight);
 
     /// <summary>Slow motion has begun: the shot now goes at the goal.</summary>
     protected override void OnSlowed()

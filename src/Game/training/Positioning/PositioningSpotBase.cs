@@ -32,6 +32,17 @@ public abstract class PositioningSpotBase : Component
         return at;
     }
 
+    /// <summary>The zone shown, the player placed and the zone at a random offset from the player.</summary>
+    protected (Vector3 Player, Vector3 Zone) PlacePlayerAndZone(Vector3 zoneMin, Vector3 zoneMax)
+    {
+        Zone?.SceneObject.SetActive(true);
+        var player = PlacePlayer();
+        var zone = player + R(zoneMin, zoneMax);
+        if (Zone != null)
+            Zone.LocalPosition = zone;
+        return (player, zone);
+    }
+
     /// <summary>Turns <paramref name="who"/> upright towards <paramref name="target"/>.</summary>
     protected static void Face(Transform who, Vector3 target)
     {
@@ -66,11 +77,7 @@ public sealed class RunToZoneLayout : PositioningSpotBase
 
     public override void PlaceDrill()
     {
-        Zone?.SceneObject.SetActive(true);
-        var player = PlacePlayer();
-        var zone = player + R(ZoneMin, ZoneMax);
-        if (Zone != null)
-            Zone.LocalPosition = zone;
+        var (player, zone) = PlacePlayerAndZone(ZoneMin, ZoneMax);
         var ball = new Vector3(zone.X + (R(BallMin.X, BallMax.X) * Side(zone.X)), zone.Y + 0.12f, zone.Z + R(BallMin.Z, BallMax.Z));
         if (BallStart != null)
             BallStart.LocalPosition = ball;
@@ -157,11 +164,7 @@ public sealed class PassAndRunLayout : PositioningSpotBase
 
     public override void PlaceDrill()
     {
-        Zone?.SceneObject.SetActive(true);
-        var player = PlacePlayer();
-        var zone = player + R(ZoneMin, ZoneMax);
-        if (Zone != null)
-            Zone.LocalPosition = zone;
+        var (player, zone) = PlacePlayerAndZone(ZoneMin, ZoneMax);
         var offset = new Vector3(R(PassMin.X, PassMax.X) * Side(zone.X), R(PassMin.Y, PassMax.Y), R(PassMin.Z, PassMax.Z));
         if (Passer != null && Player != null)
         {
