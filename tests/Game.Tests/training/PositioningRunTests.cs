@@ -74,6 +74,7 @@ public sealed class PositioningRunTests
     {
         using var career = StartLevel(out PositioningLevel2 level, PositioningWorldIds.Level2);
         var host = career.Host;
+        FixTheTry(host, level);
         var (passer, mover, zone) = (level.Passer!, level.Mover!, level.Zone!);
         Assert.False(mover.MovementEnabled);
         Assert.False(level.RunTimer!.IsRunning);
@@ -89,15 +90,15 @@ public sealed class PositioningRunTests
 
         // Received, not judged: no try counted, the run still on.
         Assert.Equal(0, level.Tries);
-        Assert.True(level.RunTimer.IsRunning);
+        Assert.True(level.RunTimer.IsRunning, "the run was stopped by the pass");
         Assert.Null(level.FadePanel);
-        Assert.True(passer.InReceiveVolume(level.Ball!.Transform.Position));
+        Assert.True(passer.InReceiveVolume(level.Ball!.Transform.Position), $"the ball lies at {level.Ball.Transform.Position}, the team-mate at {passer.Transform.Position}");
 
         // In the zone in time: the ball comes back and, in slow motion, the shot goes at the goal.
         mover.Transform.Position = zone.Transform.Position;
         host.Step(2);
         Assert.False(level.RunTimer.IsRunning);
-        Assert.True(level.PassInFlight);
+        Assert.True(level.PassInFlight, "no pass back to the player in the zone");
         KickWhenAiming(host, level, () => level.GoalArea!.GetAimPoint(), () => level.Tries > 0);
         Assert.Equal(PositioningLevel2.Phase.ShootAtGoal, level.CurrentPhase);
         Assert.Equal(1, level.Tries);
@@ -117,6 +118,7 @@ public sealed class PositioningRunTests
     {
         using var career = StartLevel(out PositioningLevel2 level, PositioningWorldIds.Level2);
         var host = career.Host;
+        FixTheTry(host, level);
         var (passer, ball) = (level.Passer!, level.Ball!);
         Assert.False(passer.InReceiveVolume(passer.Transform.Position + new System.Numerics.Vector3(passer.ReceiveRadius + 0.01f, 0.3f, 0f)));
         Assert.True(passer.InReceiveVolume(passer.Transform.Position + new System.Numerics.Vector3(passer.ReceiveRadius, 0.3f, 0f))); // the edge is inside
@@ -131,6 +133,15 @@ public sealed class PositioningRunTests
         passer.ResetReceive();
         Assert.False(passer.HasReceived);
         Assert.Empty(career.ErrorLines);
+    }
+
+    // The layout and the aim's spread of the try are fixed: the first try is replaced by a seeded one.
+    private static void FixTheTry(HeadlessHost host, PositioningLevel2 level)
+    {
+        level.Layout!.Random = new Random(5);
+        level.Kicker!.controller!.Random = new Random(7);
+        level.NextTry();
+        host.RunUntil(() => level.FadePanel is null && level.Kicker.isActive, 5f, "the seeded try");
     }
 
     // Waits for the kicker to aim, then kicks at the point until done holds.
