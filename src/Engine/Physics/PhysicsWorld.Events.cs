@@ -175,7 +175,7 @@ public sealed partial class PhysicsWorld
 
     private void CollectContact(Arbiter arbiter, JBody a, JBody b, ContactPhase phase)
     {
-        // A body that a listener told earlier in this dispatch took out of the world: its contacts went with it.
+        // A body already taken out of the world has no contact left to read.
         if (a.Handle.IsZero || b.Handle.IsZero)
             return;
         if (FirstColliderOf(a) is not { } ca || FirstColliderOf(b) is not { } cb)

@@ -127,7 +127,7 @@ public sealed class PhysicsWorldTests
     }
 
     [Fact]
-    public void AListenerThatHidesAnotherBodyItTouchesInTheSameStepLeavesThatContactUntold()
+    public void AListenerThatHidesAnotherBodyItTouchesInTheSameStepStillHearsOfEachContactOnce()
     {
         using var host = HeadlessHost.Create();
         // The ball lands on the seam of two boxes, so both contacts begin in one step.
@@ -140,8 +140,9 @@ public sealed class PhysicsWorldTests
 
         host.RunFor(1.5f);
 
-        var kept = Assert.Single(hider.Entered);
-        Assert.Equal([kept], boxes.Where(b => b.SceneObject.ActiveSelf).Select(b => b.SceneObject.Name));
+        // The step's contacts were read before anyone was told: hiding a body takes nothing from what the step saw.
+        Assert.Equal(["Left", "Right"], hider.Entered.Order());
+        Assert.All(boxes, b => Assert.False(b.SceneObject.ActiveSelf));
     }
 
     [Theory]

@@ -108,14 +108,5 @@ public sealed class ShootingLevelRoadTests
         }, 60f, "the end panel");
     }
 
-    private static void Shoot(HeadlessHost host)
-    {
-        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(new Vector3(2.6f, 1.7f, ShotTestSceneBuilder.GoalZ), host.Window.Size, out var aim))
-            host.Input.MovePointer(aim);
-        host.Step(3);
-        host.Input.Press("Player/Interact_1");
-        host.Step(25);
-        host.Input.Release("Player/Interact_1");
-        host.Step();
-    }
+    private static void Shoot(HeadlessHost host) => TrainingFixtures.Kick(host, new Vector3(2.6f, 1.7f, ShotTestSceneBuilder.GoalZ));
 }

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Engine.Scenes;
+using Engine.Testing;
+using FootbalSystem.MatchEngine;
 using Game.Tests.Player;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.ModifierSystem;
@@ -34,6 +37,18 @@ internal static class TrainingFixtures
         LowTierPoints = lowerIsBetter ? 60 : 30,
         QuestSignalId = "TestLevelDone",
     };
+
+    /// <summary>A kick as the player makes it: point at <paramref name="at"/> (when it is on screen), hold the shot button a little and let go.</summary>
+    public static void Kick(HeadlessHost host, Vector3 at)
+    {
+        if (ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(at, host.Window.Size, out var aim))
+            host.Input.MovePointer(aim);
+        host.Step(3);
+        host.Input.Press("Player/Interact_1");
+        host.Step(25);
+        host.Input.Release("Player/Interact_1");
+        host.Step();
+    }
 
     public static StatReward Reward<T>(float amount) => new() { statType = typeof(T), amount = amount };
 

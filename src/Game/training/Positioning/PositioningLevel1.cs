@@ -1,4 +1,3 @@
-using AchievementSystem;
 using Engine.Loop;
 using Managers;
 using UI.Hud;
@@ -53,24 +52,7 @@ public sealed class PositioningLevel1 : PositioningShotLevel
     }
 
     /// <summary>Judges the run: in the zone the pass comes to the player, too late it goes into the zone.</summary>
-    public override void OnRunTimerStopped()
-    {
-        if (Mover is null || Zone is null)
-            return;
-        Zone.SceneObject.SetActive(false);
-        Mover.DisableMovement();
-        var achievements = ServiceLocator.Get<IAchievementManager>();
-        if (Zone.Contains(Mover.Transform.Position))
-        {
-            achievements?.AddProgress(AchievementType.Position5, 1);
-            PassToPlayer(PassHeight);
-            return;
-        }
-
-        achievements?.ResetProgress(AchievementType.Position5);
-        PositioningToast.Show(PositioningTexts.TooLate);
-        PassIntoZone(Zone);
-    }
+    public override void OnRunTimerStopped() => JudgeRunToZone(Zone, PassHeight);
 
     // Behind the fade: a new layout, the ball at its start, and the run time of the new zone (not the first try's).
     private void ResetTry()

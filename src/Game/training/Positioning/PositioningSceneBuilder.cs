@@ -42,6 +42,7 @@ public static class PositioningSceneBuilder
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(PositioningWorldIds.Level1, BuildRunToZone);
+        scenes.Register(PositioningWorldIds.Level2, BuildPassAndRun);
         scenes.Register(PositioningWorldIds.Level3, BuildZoneChain);
         scenes.Register(PositioningWorldIds.Level4, BuildOffside);
     }
@@ -57,6 +58,35 @@ public static class PositioningSceneBuilder
             BallStart = ballStart,
             Figure = passer,
         }),
+    });
+
+    /// <summary>Level 2: the team-mate is a target to pass to, with a body that receives the ball and a face target towards the zone.</summary>
+    public static void BuildPassAndRun(Scene scene) => BuildShotLevel(scene, PositioningWorldIds.Level2, (p, passer, ballStart) =>
+    {
+        passer.SceneObject.AddComponent(new BoxCollider { Size = new Vector3(0.7f, 1.8f, 0.5f), Center = new Vector3(0f, 0.9f, 0f) });
+        passer.SceneObject.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        // The target plane stands behind the receive volume, so a ball aimed at the passer is received before it
+        // crosses the plane and is judged; only a ball wide of the volume is judged a miss.
+        Vector3[] corners = [new(-1.5f, 0f, -2f), new(-1.5f, 2.5f, -2f), new(1.5f, 2.5f, -2f), new(1.5f, 0f, -2f)];
+        var targets = corners.Select((c, i) =>
+        {
+            var marker = new SceneObject("PassTarget" + i, passer);
+            marker.Transform.LocalPosition = c;
+            return marker.Transform;
+        }).ToArray();
+        var target = passer.SceneObject.AddComponent(new PositioningPasser { Targets = targets, FaceTarget = p.Zone.Transform });
+        return new PositioningLevel2
+        {
+            Zone = p.Zone,
+            Passer = target,
+            Layout = p.LevelObject.AddComponent(new PassAndRunLayout
+            {
+                Zone = p.Zone.Transform,
+                Player = p.Mover.Transform,
+                BallStart = ballStart,
+                Passer = passer,
+            }),
+        };
     });
 
     /// <summary>Level 3: three zones in a chain and the passer at one of three spots beside the box.</summary>
@@ -101,6 +131,8 @@ public static class PositioningSceneBuilder
         var level = makeLevel(p, passer.Transform, ballStart.Transform);
         level.Mover = p.Mover;
         level.Figure = passer.AddComponent(new PasserFigure { Model = passer.Transform.Find("Body") });
+        if (level is PositioningLevel2 { Passer: { } target })
+            target.Figure = level.Figure;
         level.PointsPrompt = p.Panels.Points;
         level.TimerText = p.Panels.TimerText;
         level.Kicker = ShotTestSceneBuilder.Kicker(scene, p.Root);

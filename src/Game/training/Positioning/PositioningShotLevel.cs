@@ -1,3 +1,4 @@
+using AchievementSystem;
 using System.Numerics;
 using Engine.Loop;
 using Engine.Maths;
@@ -148,6 +149,26 @@ public abstract class PositioningShotLevel : ShootingTrainingBase, ISlowMotionLi
             reset();
             fade.FadeOut(Done);
         });
+    }
+
+    /// <summary>Judges a run to <paramref name="zone"/>: in the zone the pass comes to the player, too late it goes into the zone.</summary>
+    protected void JudgeRunToZone(PositioningZoneIndicator? zone, float passHeight)
+    {
+        if (Mover is null || zone is null)
+            return;
+        zone.SceneObject.SetActive(false);
+        Mover.DisableMovement();
+        var achievements = ServiceLocator.Get<IAchievementManager>();
+        if (zone.Contains(Mover.Transform.Position))
+        {
+            achievements?.AddProgress(AchievementType.Position5, 1);
+            PassToPlayer(passHeight);
+            return;
+        }
+
+        achievements?.ResetProgress(AchievementType.Position5);
+        PositioningToast.Show(PositioningTexts.TooLate);
+        PassIntoZone(zone);
     }
 
     /// <summary>The passer plays the ball in to the player, who stands in the zone; slow motion and the shot begin just before it arrives.</summary>

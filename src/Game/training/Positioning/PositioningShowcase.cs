@@ -9,7 +9,8 @@ namespace TrainingSystem;
 /// <summary>
 /// A developer's path to the positioning screens: "-posshow offside" starts a career, opens positioning level 4 and
 /// keeps the runner behind the slowed line on its way to the zone; "-posshow run" opens level 1 at the start of its
-/// first run, the passer and the goal in view.
+/// first run, the passer and the goal in view; "-posshow pass" opens level 2 with the pass to the team-mate kicked and the
+/// team-mate receiving it, the zone in view.
 /// </summary>
 public static class PositioningShowcase
 {
@@ -19,13 +20,17 @@ public static class PositioningShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("offside" or "run"))
+        var show = what switch
         {
-            Log.Warning($"{Switch} knows 'offside' and 'run', not '{what}'.");
-            return;
-        }
-
-        (what == "run" ? ShowRun() : Show()).Forget("showing a positioning screen");
+            "offside" => Show(),
+            "run" => ShowRun(),
+            "pass" => ShowPass(),
+            _ => null,
+        };
+        if (show is null)
+            Log.Warning($"{Switch} knows 'offside', 'run' and 'pass', not '{what}'.");
+        else
+            show.Forget("showing a positioning screen");
     }
 
     private static async Task ShowRun()
@@ -37,6 +42,32 @@ public static class PositioningShowcase
         await Wait.Until(() => level.HasStarted);
         if (level.Mover is { } mover && level.Zone is { } zone && level.Ball is { } ball)
             mover.Transform.Rotation = Engine.Maths.Rotations.LookRotation((((zone.Transform.Position + ball.Transform.Position) / 2f) - mover.Transform.Position) with { Y = 0f });
+    }
+
+    private static async Task ShowPass()
+    {
+        await Enter(PositioningWorldIds.Level2);
+        if (EngineLoop.Current?.Scenes.FindFirst<PositioningLevel2>() is not { } level)
+            return;
+        EngineLoop.Current.Scenes.FindFirst<TrainingStartPanel>()?.OnStartPressed();
+        await Wait.Until(() => level.HasStarted && level.Kicker is { isActive: true });
+        if (level.Ball is not { } ball || level.Passer is not { } passer || level.Kicker is not { } kicker)
+            return;
+        await Wait.Seconds(0.5f);
+        // A pass straight at the team-mate's middle, as the kick would play it.
+        var start = ball.Transform.Position;
+        var end = passer.GetAimPoint();
+        var pass = kicker.trajectory;
+        pass.start = start;
+        pass.end = end;
+        pass.control = start + ((end - start) * 0.5f);
+        kicker.EndShot();
+        ball.LaunchAlong(pass);
+        level.OnShotPerformed(pass);
+        await Wait.Until(() => passer.HasReceived);
+        level.RunTimer?.Reset(30f);
+        if (level.Mover is { } mover && level.Zone is { } zone)
+            mover.Transform.Rotation = Engine.Maths.Rotations.LookRotation((((zone.Transform.Position + passer.Transform.Position) / 2f) - mover.Transform.Position) with { Y = 0f });
     }
 
     private static async Task Enter(string world)

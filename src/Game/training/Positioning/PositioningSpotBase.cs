@@ -32,6 +32,17 @@ public abstract class PositioningSpotBase : Component
         return at;
     }
 
+    /// <summary>The zone shown, the player placed and the zone at a random offset from the player.</summary>
+    protected (Vector3 Player, Vector3 Zone) PlacePlayerAndZone(Vector3 zoneMin, Vector3 zoneMax)
+    {
+        Zone?.SceneObject.SetActive(true);
+        var player = PlacePlayer();
+        var zone = player + R(zoneMin, zoneMax);
+        if (Zone != null)
+            Zone.LocalPosition = zone;
+        return (player, zone);
+    }
+
     /// <summary>Turns <paramref name="who"/> upright towards <paramref name="target"/>.</summary>
     protected static void Face(Transform who, Vector3 target)
     {
@@ -66,11 +77,7 @@ public sealed class RunToZoneLayout : PositioningSpotBase
 
     public override void PlaceDrill()
     {
-        Zone?.SceneObject.SetActive(true);
-        var player = PlacePlayer();
-        var zone = player + R(ZoneMin, ZoneMax);
-        if (Zone != null)
-            Zone.LocalPosition = zone;
+        var (player, zone) = PlacePlayerAndZone(ZoneMin, ZoneMax);
         var ball = new Vector3(zone.X + (R(BallMin.X, BallMax.X) * Side(zone.X)), zone.Y + 0.12f, zone.Z + R(BallMin.Z, BallMax.Z));
         if (BallStart != null)
             BallStart.LocalPosition = ball;
@@ -143,5 +150,31 @@ public sealed class ZoneChainLayout : PositioningSpotBase
             return;
         zone.LocalPosition = at;
         zone.SceneObject.SetActive(active);
+    }
+}
+
+/// <summary>Level 2: a zone near the player and the passer off to the zone's side; the ball lies at the player's feet.</summary>
+public sealed class PassAndRunLayout : PositioningSpotBase
+{
+    public Vector3 ZoneMin = new(-8f, 0f, -8f);
+    public Vector3 ZoneMax = new(8f, 0f, -3f);
+    public Vector3 PassMin = new(8f, 0f, -10f);
+    public Vector3 PassMax = new(12f, 0f, -6f);
+    public Transform? Passer;
+
+    public override void PlaceDrill()
+    {
+        var (player, zone) = PlacePlayerAndZone(ZoneMin, ZoneMax);
+        var offset = new Vector3(R(PassMin.X, PassMax.X) * Side(zone.X), R(PassMin.Y, PassMax.Y), R(PassMin.Z, PassMax.Z));
+        if (Passer != null && Player != null)
+        {
+            Passer.LocalPosition = player + offset;
+            Face(Passer, Player.Position);
+            Face(Player, Passer.Position);
+        }
+
+        if (BallStart != null && Player != null)
+            BallStart.Position = Player.Position + (Player.Forward * 0.3f) + (Player.Up * 0.3f);
+        ResetLook();
     }
 }
