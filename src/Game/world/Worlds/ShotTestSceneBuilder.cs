@@ -44,7 +44,7 @@ public static class ShotTestSceneBuilder
     }
 
     /// <summary>The kicker with its aim interface, trajectory view and crossing marker.</summary>
-    internal static ShotKicker Kicker(Scene scene, Transform t)
+    internal static ShotKicker Kicker(Scene scene, Transform t, bool crossingMarker = true)
     {
         var ui = ShotUi(scene);
         var kickerObject = new SceneObject("Kicker", t);
@@ -59,6 +59,8 @@ public static class ShotTestSceneBuilder
         });
         var view = new SceneObject("TrajectoryView", t);
         kicker.trajectoryView = view.AddComponent(new ShotTrajectoryView());
+        if (!crossingMarker)
+            return kicker;
         var marker = WorldScene.Shape(t, "CrossingMarker", Primitive.Sphere, Vector3.Zero, new Vector3(0.25f), new Colour(255, 220, 60));
         marker.SetActive(false);
         kicker.crossingMarker = marker.Transform;

@@ -37,20 +37,5 @@ public static class ScenarioStageBuilder
     }
 
     /// <summary>The shooter's aim interface, kicker and trajectory view of a scenario pitch under <paramref name="t"/>.</summary>
-    public static ShotKicker Kicker(Scene scene, Transform t)
-    {
-        var ui = ShotTestSceneBuilder.ShotUi(scene);
-        var kickerObject = new SceneObject("Kicker", t);
-        var kicker = kickerObject.AddComponent(new ShotKicker
-        {
-            shotUiRoot = ui.Root,
-            controller = ui.Controller,
-            limitAimToTarget = false,
-            AccuracySettings = new ShotAccuracySettings { maxRingSize = 260f, minRingSize = 40f, lowPowerShrink = 0.4f, accuracy = 1f },
-            CurveSettings = new ShotCurveSettings { curveFactor = 1f, controlFraction = 0.5f, minBend = 0.5f, maxBend = 3f, bendSpeed = 0.02f },
-            kickSettings = new ShotKickSettings { overshoot = 1.5f, powerCycle = 2f },
-        });
-        kicker.trajectoryView = new SceneObject("TrajectoryView", t).AddComponent(new ShotTrajectoryView());
-        return kicker;
-    }
+    public static ShotKicker Kicker(Scene scene, Transform t) => ShotTestSceneBuilder.Kicker(scene, t, crossingMarker: false);
 }
