@@ -66,9 +66,12 @@ public sealed class FreeTrainingTests
     {
         using var career = TownCareer.StartInHome();
         LevelInput.Enter(career, SceneNames.TrainingArea);
+        var ambience = career.Host.Scenes.FindFirst<TrainingAmbience>()!;
+        Assert.Equal(ambience.ClipName, ambience.Source?.CurrentSet?.id); // the ground's sound plays while it stands
         var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;
         player.GetPlayerObject().Transform.Position = TrainingAreaSceneBuilder.FreeTrainingSpot;
         career.WaitForWorld(TrainingWorldIds.FreeTraining);
+        Assert.Null(ambience.Source); // and goes back to the pool when the player leaves
         Core.PointerPress.Press(career.Host, "LeaveButton");
         career.WaitForWorld(SceneNames.TrainingArea);
         Assert.Empty(career.ErrorLines);

@@ -32,6 +32,9 @@ public static class TrainingAreaSceneBuilder
         WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), grass);
         Pitch(t);
+        var ambience = new SceneObject("Ambience", t);
+        ambience.AddComponent(new TrainingAmbience());
+        world.listenerRoots.Add(ambience);
         var catalog = TrainingLevelCatalog.Load();
         var panel = TrainingSelectionTemplate.Build(scene);
         world.listenerRoots.Add(panel.SceneObject);
