@@ -43,7 +43,7 @@ public sealed class PositioningLevel1 : PositioningShotLevel
             return;
         }
 
-        FadeTry(ResetTry, () =>
+        FadeAround(ResetTry, () =>
         {
             RunTimer?.Start();
             if (MobileUISystem.Instance is { } mobile)

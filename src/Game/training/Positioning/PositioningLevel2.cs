@@ -97,7 +97,7 @@ public sealed class PositioningLevel2 : PositioningShotLevel
             return;
         }
 
-        FadeTry(() =>
+        FadeAround(() =>
         {
             Mover?.DisableMovement();
             Layout?.PlaceDrill();

@@ -72,7 +72,7 @@ public sealed class PositioningLevel3 : PositioningShotLevel
         Figure?.Reset();
         ZoneIndex = 0;
         jumpMove.Kill();
-        FadeTry(() =>
+        FadeAround(() =>
         {
             Mover?.DisableMovement();
             Layout?.PlaceDrill();

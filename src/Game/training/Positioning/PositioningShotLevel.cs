@@ -125,32 +125,6 @@ public abstract class PositioningShotLevel : ShootingTrainingBase, ISlowMotionLi
             passFlight.TimeScale = 1f;
     }
 
-    /// <summary>Covers the screen, runs <paramref name="reset"/>, uncovers it and runs <paramref name="uncovered"/> (the fade panel closed).</summary>
-    protected void FadeTry(Action reset, Action uncovered)
-    {
-        var fade = Panels?.PushPanel<TrainingFadePanel>(TrainingFadePanel.PanelId);
-        FadePanel = fade;
-        void Done()
-        {
-            Panels?.ClosePanel(FadePanel);
-            FadePanel = null;
-            uncovered();
-        }
-
-        if (fade is null)
-        {
-            reset();
-            Done();
-            return;
-        }
-
-        fade.FadeIn(() =>
-        {
-            reset();
-            fade.FadeOut(Done);
-        });
-    }
-
     /// <summary>Judges a run to <paramref name="zone"/>: in the zone the pass comes to the player, too late it goes into the zone.</summary>
     protected void JudgeRunToZone(PositioningZoneIndicator? zone, float passHeight)
     {
