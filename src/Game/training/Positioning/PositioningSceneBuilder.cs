@@ -302,10 +302,8 @@ public static class PositioningSceneBuilder
 
     private static SceneObject Figure(Transform t, string name, Vector3 at, Colour shirt)
     {
-        var root = new SceneObject(name, t);
+        var root = ShootingLevelSceneBuilder.Figure(t, name, shirt);
         root.Transform.LocalPosition = at;
-        WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), shirt);
-        WorldScene.Shape(root.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.28f), new Colour(230, 190, 160));
         return root;
     }
 }

@@ -73,7 +73,7 @@ public static class DribblingLevelSceneBuilder
             pacePath.Points.Add(point.Transform);
         }
 
-        var pacer = Figure(t, "PaceRunner", rival);
+        var pacer = ShootingLevelSceneBuilder.Figure(t, "PaceRunner", rival);
         pacer.Transform.Position = pacePath.Points[0].Position;
         var paceSpeed = p.LevelObject.AddComponent(new FixedRunSpeed { ConstantSpeed = PaceSpeed });
         pacer.AddComponent(new AnimatedCourseRunner { Path = pacePath, SpeedSource = paceSpeed, ReachDistance = 0.5f });
@@ -288,15 +288,7 @@ public static class DribblingLevelSceneBuilder
     }
 
     // A plain figure of primitives: body and head.
-    private static SceneObject Figure(Transform t, string name) => Figure(t, name, shirt);
-
-    private static SceneObject Figure(Transform t, string name, Colour colour)
-    {
-        var root = new SceneObject(name, t);
-        WorldScene.Shape(root.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), colour);
-        WorldScene.Shape(root.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.28f), new Colour(230, 190, 160));
-        return root;
-    }
+    private static SceneObject Figure(Transform t, string name) => ShootingLevelSceneBuilder.Figure(t, name, shirt);
 
     // A camera carried by the runner, behind and above it.
     private static void Camera(Transform parent, Vector3 at, Vector3 looking)

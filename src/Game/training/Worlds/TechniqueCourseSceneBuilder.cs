@@ -64,9 +64,7 @@ public static class TechniqueCourseSceneBuilder
         {
             var tacklerObject = new SceneObject("Tackler" + i, t);
             tacklerObject.Transform.Position = new Vector3(0f, 0f, -10f + (5f * i));
-            var model = new SceneObject("Model", tacklerObject.Transform);
-            WorldScene.Shape(model.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.35f), tacklerShirt);
-            WorldScene.Shape(model.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.65f, 0f), new Vector3(0.28f), new Colour(230, 190, 160));
+            ShootingLevelSceneBuilder.Figure(tacklerObject.Transform, "Model", tacklerShirt);
             tacklers.Add(tacklerObject.AddComponent(new TechniqueLevel3Tackler()));
         }
 
