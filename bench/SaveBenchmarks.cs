@@ -16,6 +16,8 @@ namespace Bench;
 /// </summary>
 internal static class SaveBenchmarks
 {
+    private static readonly TimeSpan prepareBudget = TimeSpan.FromMilliseconds(1);
+
     private static readonly Func<SaveContainer>[] globalContainers =
     [
         () => new ProfileData(),
@@ -74,6 +76,8 @@ internal static class SaveBenchmarks
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
+        // As the game does once its main menu is up; at 1x this is the run's first use of the serializer.
+        var prepared = Time(loop, () => serializer.PrepareAsync(prepareBudget));
         var first = Time(loop, data.SaveAllAsync); // first files, no backups yet
         var warm = Enumerable.Range(0, rounds).Select(_ => Time(loop, data.SaveAllAsync)).ToList();
         // The snapshots alone, of the containers the saves wrote, one after another as a save takes them.
@@ -97,7 +101,7 @@ internal static class SaveBenchmarks
         string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
         yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
             + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms; at the call {warm.Max(t => t.CallMs):F1}, while writing {warm.Max(t => t.LongestFrameMs):F1}); "
-            + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call; "
+            + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call, after preparing the record types ahead ({prepared.TotalMs:F0} ms in all, longest frame {Math.Max(prepared.CallMs, prepared.LongestFrameMs):F1} ms); "
             + $"{Median(settled, t => t.AllocatedBytes) / (1024.0 * 1024.0):F1} MiB allocated per save, {Median(settled, t => t.Collections):F0} garbage collections pausing {Median(settled, t => t.PauseMs):F1} ms in all (most in one frame, worst of {rounds}: {warm.Max(t => t.LongestFramePauseMs):F1} ms)";
         var settledSnapshots = snapshots.Skip(rounds * 2).ToList();
         yield return $"snapshots of the {scale}x career's containers alone: {Median(settledSnapshots, t => t.TotalMs):F2} ms (best of {settledSnapshots.Count}: {settledSnapshots.Min(t => t.TotalMs):F2} ms), {Median(settledSnapshots, t => t.AllocatedBytes) / (1024.0 * 1024.0):F2} MiB allocated";

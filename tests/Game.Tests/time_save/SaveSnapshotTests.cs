@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Testing;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 using static Game.Tests.TimeSave.SaveFixtures;
@@ -7,10 +8,19 @@ namespace Game.Tests.TimeSave;
 
 public sealed class SaveSnapshotTests
 {
-    [Fact]
-    public void ASnapshotIsWrittenAsTheOriginalWasAndKeepsNoPartOfItThatTheLoopGoesOnChanging()
+    // Prepared: every record type (the game's and these tests') built ahead and its copy code run over blank values first.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASnapshotIsWrittenAsTheOriginalWasAndKeepsNoPartOfItThatTheLoopGoesOnChanging(bool prepared)
     {
         var serializer = new JsonSaveSerializer(Binder);
+        if (prepared)
+        {
+            using var host = HeadlessHost.Create();
+            host.RunUntilDone(serializer.PrepareAsync(TimeSpan.MaxValue)); // in one frame: the host waits for workers, not for frames
+        }
+
         var store = NewStore();
         var ledger = LedgerRecord.Sample(store);
         var notebook = new NotebookData();

@@ -50,6 +50,7 @@ public static class Bootstrapper
             StartupTrace.Mark("start scenes loaded");
             // What the delay's frames had no room for (a slow machine) is done once the main menu is up.
             await StartScenes.RunStartDelayWorkAsync(services.Managers, null);
+            StartScenes.PrepareSavesAsync().Forget("preparing the first save");
         }
         catch (Exception e)
         {

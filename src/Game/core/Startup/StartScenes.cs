@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
+using SaveLoadSystem;
 using TimeSave;
 using WorldSetupSystem;
 
@@ -11,6 +12,8 @@ public static class StartScenes
 {
     // The first frames of the start delay run the components' Starts and the audio set-up; the build waits them out.
     private const int FramesBeforeBuildAhead = 2;
+
+    private static readonly TimeSpan savePreparationBudget = TimeSpan.FromMilliseconds(1);
 
     /// <summary>
     /// Builds the main-menu world's scene ahead of its load, its objects inactive, in a frame of the start delay, so that
@@ -51,6 +54,13 @@ public static class StartScenes
         if (delay?.IsCompleted != true)
             _ = EngineLoop.Current?.Physics;
     }
+
+    /// <summary>
+    /// Builds ahead what the first save would build at the call (the record types' contracts and copy code), while
+    /// the main menu is up, a millisecond or so a frame.
+    /// </summary>
+    public static Task PrepareSavesAsync() =>
+        ServiceLocator.TryGet<ISaveService>(out var saves) ? saves.PrepareAsync(savePreparationBudget) : Task.CompletedTask;
 
     /// <summary>Initialises the game flow, brings up the main-menu world without saving, then unloads the splash.</summary>
     public static async Task LoadMainMenuAsync()

@@ -17,4 +17,10 @@ public interface ISaveFileStore
     void BackupFile(string path);
 
     string GetBackupPath(string path);
+
+    /// <summary>
+    /// Builds ahead, while the game runs, what the first save of each record type would build while holding the loop,
+    /// spending at most about <paramref name="frameBudget"/> of each frame on it. Call on the loop.
+    /// </summary>
+    Task PrepareAsync(TimeSpan frameBudget) => Task.CompletedTask;
 }

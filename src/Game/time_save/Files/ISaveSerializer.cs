@@ -16,6 +16,12 @@ public interface ISaveSerializer
     /// <exception cref="NotSupportedException">The data holds something that cannot be copied; serialize the original on the loop instead.</exception>
     T Snapshot<T>(T obj);
 
+    /// <summary>
+    /// Builds ahead, while the game runs, what the first save of each record type would build while holding the loop,
+    /// spending at most about <paramref name="frameBudget"/> of each frame on it. Call on the loop.
+    /// </summary>
+    Task PrepareAsync(TimeSpan frameBudget) => Task.CompletedTask;
+
     /// <summary>Writes the UTF-8 text of <paramref name="obj"/> to <paramref name="utf8"/>, the same text as <see cref="Serialize{T}(T)"/>.</summary>
     void Serialize<T>(T obj, Stream utf8);
 

@@ -18,4 +18,10 @@ public interface ISaveService : IManager
     Task SaveAsync<T>(T data, string path);
 
     void SetSaveDirectory(string directoryName);
+
+    /// <summary>
+    /// Builds ahead, while the game runs, what the first save of each record type would build while holding the loop,
+    /// spending at most about <paramref name="frameBudget"/> of each frame on it. Call on the loop.
+    /// </summary>
+    Task PrepareAsync(TimeSpan frameBudget) => Task.CompletedTask;
 }

@@ -1,6 +1,8 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Engine.Loop;
 using Newtonsoft.Json;
 using Quarn.Utilities;
 
@@ -89,6 +91,68 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     }
 
     public T Snapshot<T>(T obj) => snapshots.Take(obj);
+
+    /// <summary>
+    /// Builds ahead what the first save of each record type would build while holding the loop: the serializer's
+    /// own code is compiled on a worker through a sample record, then each record type's contract and copy plan is
+    /// built on the loop, as many a frame as fit in <paramref name="frameBudget"/>. Call on the loop.
+    /// </summary>
+    public async Task PrepareAsync(TimeSpan frameBudget)
+    {
+        await compiledCode.Value;
+        var preparation = snapshots.Prepare(Binder.KnownTypes);
+        var frame = Stopwatch.StartNew();
+        while (preparation.Step())
+        {
+            if (frame.Elapsed > frameBudget)
+            {
+                await Wait.NextFrame();
+                frame.Restart();
+            }
+        }
+
+        await Task.Run(preparation.CompileBuilt);
+    }
+
+    // One round trip of a sample shaped as the records are (fields, properties, lists, maps, sets, arrays, nested
+    // records, enums, dates) runs the paths every save and load takes, so that their first run is not on the loop.
+    private static readonly Lazy<Task> compiledCode = new(() => Task.Run(static async () =>
+    {
+        var serializer = new JsonSaveSerializer(new SaveTypeBinder([typeof(SampleRecord), typeof(SampleItem), typeof(SampleKind)]));
+        var sample = new SampleRecord();
+        sample.Items.Add(new SampleItem { Name = "a", Kind = SampleKind.Second, At = DateTime.UnixEpoch });
+        sample.ByName["a"] = sample.Items[0];
+        sample.Counts["a"] = 1;
+        sample.Tags.Add("a");
+        using var text = await SaveText.EncodeAsync(serializer, sample);
+        text.Position = 0;
+        serializer.Deserialize<SampleRecord>(text);
+    }));
+
+    private enum SampleKind
+    {
+        First,
+        Second,
+    }
+
+    private sealed class SampleItem
+    {
+        public string? Name { get; set; }
+        public SampleKind Kind { get; set; }
+        public DateTime At { get; set; }
+        public float Value = 0.5f;
+    }
+
+    private sealed class SampleRecord
+    {
+        public List<SampleItem> Items { get; set; } = [];
+        public Dictionary<string, SampleItem> ByName { get; set; } = [];
+        public Dictionary<string, int> Counts { get; set; } = [];
+        public HashSet<string> Tags { get; set; } = [];
+        public int[] Numbers { get; set; } = [1, 2];
+        public bool Flag { get; set; } = true;
+        public long? Missing { get; set; }
+    }
 
     public T? Deserialize<T>(string json)
     {

@@ -23,11 +23,11 @@ internal sealed class SaveContractResolver : DefaultContractResolver
             object? initial;
             try
             {
-                initial = property.ValueProvider.GetValue(prototype);
+                initial = InitialValue(property, prototype);
             }
-            catch (JsonSerializationException)
+            catch (Exception e) when (e is TargetInvocationException or JsonSerializationException)
             {
-                continue;
+                continue; // a getter that fails on a bare record keeps the plain rule
             }
 
             object? typeDefault = property.PropertyType.IsValueType ? Activator.CreateInstance(property.PropertyType) : null;
@@ -36,6 +36,20 @@ internal sealed class SaveContractResolver : DefaultContractResolver
         }
 
         return contract;
+    }
+
+    // Read through reflection: the value provider would compile its getter here, on the loop, where a record's
+    // contract is built, rather than on the thread that first writes the record.
+    private static object? InitialValue(JsonProperty property, object prototype)
+    {
+        const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var members = property.DeclaringType?.GetMember(property.UnderlyingName ?? "", Flags) ?? [];
+        return members.FirstOrDefault() switch
+        {
+            FieldInfo field => field.GetValue(prototype),
+            PropertyInfo member when member.GetIndexParameters().Length == 0 => member.GetValue(prototype),
+            _ => property.ValueProvider!.GetValue(prototype), // checked by the caller
+        };
     }
 
     private static object? CreatePrototype(Type type)

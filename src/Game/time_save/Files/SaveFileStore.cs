@@ -45,6 +45,8 @@ public sealed class SaveFileStore : ISaveFileStore
 
     public string GetBackupPath(string path) => Sibling(path, "_backup");
 
+    public Task PrepareAsync(TimeSpan frameBudget) => serializer.PrepareAsync(frameBudget);
+
     public void BackupFile(string path)
     {
         string temp = PrepareBackup(path);

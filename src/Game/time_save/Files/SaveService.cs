@@ -45,5 +45,7 @@ public sealed class SaveService : ISaveService
         Store.CreateDirectory(userFolder is null ? directoryName : Path.Combine(userFolder, directoryName));
     }
 
+    public Task PrepareAsync(TimeSpan frameBudget) => Store.PrepareAsync(frameBudget);
+
     public void Deinitialize() => store = null;
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
@@ -27,6 +28,10 @@ internal sealed class SaveSnapshot
         .CreateDelegate<Func<object, object>>(); // object.MemberwiseClone always exists
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> valueFields = new();
+
+    // What is built from a type alone is shared by every snapshot of the process (each serializer has its own plans).
+    private static readonly ConcurrentDictionary<Type, Filler> fillers = new();
+    private static readonly ConcurrentDictionary<Type, Plan?> rebuilds = new();
 
     private static readonly MethodInfo copyMethod = typeof(SaveSnapshot).GetMethod(nameof(Copy), BindingFlags.Instance | BindingFlags.NonPublic)!; // declared below
 
@@ -59,6 +64,45 @@ internal sealed class SaveSnapshot
             spareCopies = copies;
         }
     }
+
+    /// <summary>
+    /// Builds ahead what the first snapshots holding <paramref name="types"/> would build: their plans and contracts,
+    /// then those of the types their fields and items are declared as, one type a step.
+    /// </summary>
+    public Preparation Prepare(IEnumerable<Type> types) => new(this, types);
+
+    // An object with every field at its default, or an array or standard collection of one default item (a null
+    // reference, an empty key): its copy code runs through, items included, without reaching a record, so no record's
+    // constructor or contract is built off the loop.
+    private static object Blank(Type type)
+    {
+        if (type.IsArray)
+            return Array.CreateInstance(type.GetElementType()!, Enumerable.Repeat(1, type.GetArrayRank()).ToArray()); // an array type has an element type
+        if (!type.IsGenericType || type.Assembly != typeof(List<>).Assembly)
+            return RuntimeHelpers.GetUninitializedObject(type);
+
+        var collection = Activator.CreateInstance(type)!; // the standard collections have parameterless constructors
+        var items = type.GetGenericArguments();
+        if (collection is IDictionary map)
+        {
+            if (BlankKey(items[0]) is { } key)
+                map.Add(key, DefaultOf(items[1]));
+        }
+        else if (collection is IList list)
+        {
+            list.Add(DefaultOf(items[0]));
+        }
+        else
+        {
+            type.GetMethod("Add", items)?.Invoke(collection, [DefaultOf(items[0])]); // a set
+        }
+
+        return collection;
+    }
+
+    private static object? BlankKey(Type type) => type == typeof(string) ? "" : type.IsValueType ? DefaultOf(type) : null;
+
+    private static object? DefaultOf(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     private object? Copy(object? source, Dictionary<object, object> copies)
     {
@@ -102,18 +146,18 @@ internal sealed class SaveSnapshot
             var element = type.GetElementType()!; // an array type has an element type
             if (!MayHoldCopies(element))
                 return new Plan(type, static a => ((Array)a).Clone(), null);
-            return new Plan(type, static a => ((Array)a).Clone(), type.IsSZArray && element.IsValueType ? CompileStructArrayFiller(type, element) : FillArray);
+            return new Plan(type, static a => ((Array)a).Clone(), type.IsSZArray && element.IsValueType ? fillers.GetOrAdd(type, static t => CompileStructArrayFiller(t, t.GetElementType()!)) : FillArray);
         }
 
         if (typeof(JToken).IsAssignableFrom(type))
             return new Plan(type, static t => ((JToken)t).DeepClone(), null);
-        if (type.IsGenericType && !isRecordType(type) && RebuildOf(type) is { } rebuild)
+        if (type.IsGenericType && !isRecordType(type) && rebuilds.GetOrAdd(type, RebuildOf) is { } rebuild)
             return rebuild;
         if (type.IsValueType || isRecordType(type) || IsCoreCollection(type))
         {
             if (!type.IsValueType)
                 contracts.ResolveContract(type); // here, on the loop: building a contract can run the record's constructor
-            return new Plan(type, shallowCopy, FieldsOf(type).Length > 0 ? CompileFieldFiller(type) : null);
+            return new Plan(type, shallowCopy, FieldsOf(type).Length > 0 ? fillers.GetOrAdd(type, CompileFieldFiller) : null);
         }
 
         return null;
@@ -303,6 +347,70 @@ internal sealed class SaveSnapshot
         if (Nullable.GetUnderlyingType(type) is { } inner)
             return MayHoldCopies(inner);
         return !type.IsValueType || FieldsOf(type).Length > 0;
+    }
+
+    /// <summary>
+    /// Plans and contracts built ahead, a type a <see cref="Step"/> on the loop (a record's contract runs its
+    /// constructor), then their copy code compiled by <see cref="CompileBuilt"/> on any thread.
+    /// </summary>
+    public sealed class Preparation
+    {
+        private readonly SaveSnapshot snapshot;
+        private readonly Queue<Type> pending;
+        private readonly List<Plan> built = [];
+
+        internal Preparation(SaveSnapshot snapshot, IEnumerable<Type> types)
+        {
+            ArgumentNullException.ThrowIfNull(types);
+            this.snapshot = snapshot;
+            pending = new Queue<Type>(types);
+        }
+
+        /// <summary>Prepares the next type that needs it; false once none is left.</summary>
+        public bool Step()
+        {
+            while (pending.TryDequeue(out var type))
+            {
+                type = Nullable.GetUnderlyingType(type) ?? type; // boxed, a nullable value is its inner value
+                if (type.IsInterface || type.IsAbstract || type.ContainsGenericParameters || snapshot.plans.ContainsKey(type) || !MayHoldCopies(type))
+                    continue;
+                if (snapshot.PlanOf(type) is not { } plan)
+                    continue; // shared, never copied: nothing it holds is reached through it
+                built.Add(plan);
+                foreach (var held in Held(type))
+                    pending.Enqueue(held);
+                return true;
+            }
+
+            return false;
+        }
+
+        /// <summary>
+        /// Runs the copy code of every plan built so far once, over blank values, so that it is compiled before a save
+        /// needs it. It touches nothing but those blanks.
+        /// </summary>
+        public void CompileBuilt()
+        {
+            var copies = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+            foreach (var plan in built)
+            {
+                if (plan.Type.IsArray && plan.Type.GetArrayRank() > 1)
+                    continue; // never copied (see FillArray)
+                var blank = Blank(plan.Type);
+                plan.Fill?.Invoke(blank, plan.Create(blank), snapshot, copies);
+                copies.Clear();
+            }
+        }
+
+        // An array holds its elements; a standard collection, rebuilt from its items, its type arguments; anything else its fields.
+        private IEnumerable<Type> Held(Type type)
+        {
+            if (type.IsArray)
+                return [type.GetElementType()!]; // an array type has an element type
+            if (type.IsGenericType && !snapshot.isRecordType(type))
+                return type.GetGenericArguments();
+            return FieldsOf(type).Select(f => f.FieldType);
+        }
     }
 
     /// <summary>How to copy objects of one type: make the copy, then (unless it holds nothing to copy) copy what it holds.</summary>
