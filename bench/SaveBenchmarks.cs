@@ -11,8 +11,10 @@ namespace Bench;
 /// A save of every container of a career with a realistic amount of records (and 16 times as many), and the
 /// load of that career. A save is timed whole and by what it holds the loop for: the call itself (where the
 /// snapshot is taken) and the longest frame while its files are written. The first save and the first load of
-/// each career are reported apart from the warm ones; at 1x they are the first of the run, so they include
-/// compiling the serializer's code.
+/// each career are reported apart from the warm ones; at 1x they are the first of the run, after the record types
+/// were prepared ahead as the game does while its main menu is up. The worst warm save is given over all of them and
+/// over the later half: the first ones after a career is built share their frames with the collections that move
+/// it into the oldest generation.
 /// </summary>
 internal static class SaveBenchmarks
 {
@@ -100,7 +102,7 @@ internal static class SaveBenchmarks
         var settled = warm.Skip(rounds / 2).ToList();
         string size = $"{scale}x career: {files.Count - globalFiles} career files ({careerBytes / 1024.0:F0} KiB) + {globalFiles} global";
         yield return $"save, {size}: {Median(settled, t => t.TotalMs):F1} ms in all; holds the loop {Median(settled, t => t.CallMs):F1} ms at the call, "
-            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms; at the call {warm.Max(t => t.CallMs):F1}, while writing {warm.Max(t => t.LongestFrameMs):F1}); "
+            + $"longest frame while writing {Median(settled, t => t.LongestFrameMs):F1} ms (worst of {rounds}: {warm.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms; at the call {warm.Max(t => t.CallMs):F1}, while writing {warm.Max(t => t.LongestFrameMs):F1}; of the later {settled.Count}: {settled.Max(t => Math.Max(t.CallMs, t.LongestFrameMs)):F1} ms); "
             + $"first save of this career {first.TotalMs:F1} ms, {first.CallMs:F1} ms at the call, after preparing the record types ahead ({prepared.TotalMs:F0} ms in all, longest frame {Math.Max(prepared.CallMs, prepared.LongestFrameMs):F1} ms); "
             + $"{Median(settled, t => t.AllocatedBytes) / (1024.0 * 1024.0):F1} MiB allocated per save, {Median(settled, t => t.Collections):F0} garbage collections pausing {Median(settled, t => t.PauseMs):F1} ms in all (most in one frame, worst of {rounds}: {warm.Max(t => t.LongestFramePauseMs):F1} ms)";
         var settledSnapshots = snapshots.Skip(rounds * 2).ToList();

@@ -4,8 +4,9 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 runs="${1:-10}"
-dotnet build -c Release -v q src/App >/dev/null
-dotnet build -c Release -v q bench/BareWindow >/dev/null
+# Built without the compiler server, which would go on using the cores while the runs are timed.
+dotnet build -c Release -v q -p:UseSharedCompilation=false src/App >/dev/null
+dotnet build -c Release -v q -p:UseSharedCompilation=false bench/BareWindow >/dev/null
 game=src/App/bin/Release/net10.0/touchline.dll
 bare=bench/BareWindow/bin/Release/net10.0/BareWindow.dll
 root="$(mktemp -d)"

@@ -153,9 +153,14 @@ public sealed class DataManager : IDataManager
 
     public async Task SaveAllAsync()
     {
-        var ids = containers.Keys.ToList();
-        bool[] exists = await Task.WhenAll(ids.Select(ContainerExistsAsync));
-        var missing = ids.Where((_, i) => !exists[i]).ToList();
+        // One after another: each check completes at once, and a join over them would be compiled on the loop at the first save.
+        var missing = new List<string>();
+        foreach (string id in containers.Keys.ToList())
+        {
+            if (!await ContainerExistsAsync(id))
+                missing.Add(id);
+        }
+
         if (missing.Count > 0)
         {
             string description = "Can not save data at indices: " + string.Join(", ", missing);
