@@ -124,9 +124,10 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         sample.ByName["a"] = sample.Items[0];
         sample.Counts["a"] = 1;
         sample.Tags.Add("a");
-        using var text = await SaveText.EncodeAsync(serializer, sample);
-        text.Position = 0;
-        serializer.Deserialize<SampleRecord>(text);
+        using var content = await SaveText.EncodeAsync(serializer, sample);
+        content.Position = 0;
+        using var text = new StreamReader(content, strictUtf8, detectEncodingFromByteOrderMarks: false, TextBufferSize, leaveOpen: true);
+        serializer.Parse<SampleRecord>(text); // read as a file is, without the log line of a read
     }));
 
     private enum SampleKind
@@ -169,9 +170,14 @@ public sealed class JsonSaveSerializer : ISaveSerializer
 
     private T? Read<T>(TextReader text)
     {
-        using var jsonReader = new JsonTextReader(text);
-        var result = reader.Deserialize<T>(jsonReader);
+        var result = Parse<T>(text);
         LogChannel.Info("SaveSystem", $"Read {typeof(T).Name}");
         return result;
+    }
+
+    private T? Parse<T>(TextReader text)
+    {
+        using var jsonReader = new JsonTextReader(text);
+        return reader.Deserialize<T>(jsonReader);
     }
 }
