@@ -186,7 +186,7 @@ public sealed partial class EngineLoop : IDisposable
 
     private PhysicsWorld CreatePhysics()
     {
-        var world = new PhysicsWorld();
+        var world = new PhysicsWorld { ListenerFailed = HookFailed };
         if (disposed)
             world.Dispose();
         Diagnostics.StartupTrace.Mark("physics world built");
@@ -257,13 +257,19 @@ public sealed partial class EngineLoop : IDisposable
         }
         catch (Exception e)
         {
-            c.HasFailed = true;
-            string path = c.IsAttached ? c.SceneObject.Path : "(detached)";
-            Log.Error($"{c.GetType().Name}.{hookName} on '{path}' failed and the component was disabled: {e}");
-            c.Enabled = false;
-            if (RethrowExceptions)
-                pendingErrors.Add(e);
+            HookFailed(c, hookName, e);
         }
+    }
+
+    // A hook that throws disables its component, whoever called it (the loop, or the physics world telling of a contact).
+    private void HookFailed(Component c, string hookName, Exception e)
+    {
+        c.HasFailed = true;
+        string path = c.IsAttached ? c.SceneObject.Path : "(detached)";
+        Log.Error($"{c.GetType().Name}.{hookName} on '{path}' failed and the component was disabled: {e}");
+        c.Enabled = false;
+        if (RethrowExceptions)
+            pendingErrors.Add(e);
     }
 
     private void ReportError(Exception e) => ReportFailure("A continuation on the loop failed", e);

@@ -42,9 +42,9 @@ public sealed partial class PhysicsWorld
         foreach (var pair in triggerScratch)
         {
             if (triggerPairs.Add(pair))
-                TellTrigger(pair, static (l, other) => l.OnTriggerEnter(other));
+                TellTrigger(pair, nameof(ITriggerListener.OnTriggerEnter), static (l, other) => l.OnTriggerEnter(other));
             else
-                TellTrigger(pair, static (l, other) => l.OnTriggerStay(other));
+                TellTrigger(pair, nameof(ITriggerListener.OnTriggerStay), static (l, other) => l.OnTriggerStay(other));
         }
 
         if (triggerPairs.Count == triggerScratch.Count)
@@ -52,7 +52,7 @@ public sealed partial class PhysicsWorld
         foreach (var pair in triggerPairs.Where(p => !triggerScratch.Contains(p)).ToList())
         {
             triggerPairs.Remove(pair);
-            TellTrigger(pair, static (l, other) => l.OnTriggerExit(other));
+            TellTrigger(pair, nameof(ITriggerListener.OnTriggerExit), static (l, other) => l.OnTriggerExit(other));
         }
     }
 
@@ -78,20 +78,28 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void TellTrigger((Collider A, Collider B) pair, Action<ITriggerListener, Collider> tell)
+    private void TellTrigger((Collider A, Collider B) pair, string hook, Action<ITriggerListener, Collider> tell)
     {
-        TellListeners(pair.A.SceneObject, pair.B, tell);
-        TellListeners(pair.B.SceneObject, pair.A, tell);
+        TellListeners(pair.A.SceneObject, pair.B, hook, tell);
+        TellListeners(pair.B.SceneObject, pair.A, hook, tell);
     }
 
-    private void TellListeners(SceneObject target, Collider other, Action<ITriggerListener, Collider> tell)
+    private void TellListeners(SceneObject target, Collider other, string hook, Action<ITriggerListener, Collider> tell)
     {
         if (target.IsDestroyed || !CollectListeners<ITriggerListener>(target))
             return;
         foreach (var component in listenerScratch.ToArray())
         {
-            if (component is ITriggerListener listener && component.IsActiveAndEnabled)
+            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+                continue;
+            try
+            {
                 tell(listener, other);
+            }
+            catch (Exception e) when (ListenerFailed != null)
+            {
+                ListenerFailed(component, hook, e);
+            }
         }
     }
 
@@ -196,17 +204,24 @@ public sealed partial class PhysicsWorld
         {
             if (component is not ICollisionListener listener || !component.IsActiveAndEnabled)
                 continue;
-            switch (phase)
+            try
             {
-                case ContactPhase.Enter:
-                    listener.OnCollisionEnter(collision);
-                    break;
-                case ContactPhase.Stay:
-                    listener.OnCollisionStay(collision);
-                    break;
-                default:
-                    listener.OnCollisionExit(collision);
-                    break;
+                switch (phase)
+                {
+                    case ContactPhase.Enter:
+                        listener.OnCollisionEnter(collision);
+                        break;
+                    case ContactPhase.Stay:
+                        listener.OnCollisionStay(collision);
+                        break;
+                    default:
+                        listener.OnCollisionExit(collision);
+                        break;
+                }
+            }
+            catch (Exception e) when (ListenerFailed != null)
+            {
+                ListenerFailed(component, "OnCollision" + phase, e);
             }
         }
     }

@@ -42,6 +42,12 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>The number of running colliders.</summary>
     public int ColliderCount => colliders.Count;
 
+    /// <summary>
+    /// Told when a collision or trigger listener throws (component, hook name, error); the step goes on telling the
+    /// others. Unset, the error leaves the step.
+    /// </summary>
+    internal Action<Component, string, Exception>? ListenerFailed { get; init; }
+
     /// <summary>Advances the world by <paramref name="delta"/> seconds, then tells triggers and contacts what changed.</summary>
     public void Step(float delta)
     {

@@ -58,6 +58,27 @@ public sealed class ContactChangeTests
         Assert.All([left, right], log => Assert.InRange(log.Entered.Count - log.Exited, 0, 1));
     }
 
+    [Fact]
+    public void AListenerThatThrowsIsSwitchedOffAndTheStepGoesOnTellingTheOthers()
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        var left = Block(host, "Left", -1.5f);
+        var right = Block(host, "Right", 1.5f);
+        var plank = new SceneObject("Plank", host.Scene);
+        plank.Transform.Position = new Vector3(0f, 0.5f, 0f);
+        plank.AddComponent(new BoxCollider { Size = new Vector3(4f, 0.2f, 1f) });
+        plank.AddComponent(new Rigidbody());
+        var thrower = plank.AddComponent(new ThrowOnEnter());
+        var after = plank.AddComponent(new ContactLog());
+
+        host.RunUntil(() => right.Entered.Count > 0 && left.Entered.Count > 0, 2f, "the landing");
+
+        Assert.Equal(["Left", "Right"], after.Entered.Order()); // told after the one that threw, in the same step
+        Assert.Equal(1, thrower.Calls);
+        Assert.False(thrower.Enabled);
+        Assert.Contains(host.LogLines.Lines, l => l.Message.Contains("ThrowOnEnter.OnCollisionEnter on 'Plank' failed", StringComparison.Ordinal));
+    }
+
     private static void Apply(Change change, HeadlessHost host, SceneObject plank, BoxCollider shape, Rigidbody body)
     {
         switch (change)
@@ -110,6 +131,17 @@ public sealed class ContactChangeTests
         }
 
         public void OnCollisionExit(Collision collision) => Exited++;
+    }
+
+    private sealed class ThrowOnEnter : Component, ICollisionListener
+    {
+        public int Calls { get; private set; }
+
+        public void OnCollisionEnter(Collision collision)
+        {
+            Calls++;
+            throw new InvalidOperationException("a listener's own fault");
+        }
     }
 
     private sealed class ChangeOnFirstEnter(Action change) : ContactLog
