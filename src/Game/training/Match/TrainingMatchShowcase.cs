@@ -19,8 +19,8 @@ public static class TrainingMatchShowcase
 
     public static async Task Show(string what)
     {
-        // A new career has no club yet; the shot is played by a club's team.
-        if (what == "trainingchance" && ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetOrAddStat<TeamStat>() is { BaseValue.Length: 0 } team)
+        // A new career has no club yet; the training match and its shot are played by a club's team.
+        if (ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetOrAddStat<TeamStat>() is { BaseValue.Length: 0 } team)
             team.SetBaseValue("uk1_01");
         await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(TrainingMatchSchedule.SetupId, false);
         await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<TrainingMatchManager>() is { Narrator: not null });
