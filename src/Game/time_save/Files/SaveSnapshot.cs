@@ -394,13 +394,16 @@ internal sealed class SaveSnapshot
             var copies = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
             foreach (var plan in built)
             {
-                if (plan.Type.IsArray && plan.Type.GetArrayRank() > 1)
-                    continue; // never copied (see FillArray)
+                if ((plan.Type.IsArray && plan.Type.GetArrayRank() > 1) || HasFinalizer(plan.Type))
+                    continue; // never copied (see FillArray), or a blank whose finalizer would run on fields never set
                 var blank = Blank(plan.Type);
                 plan.Fill?.Invoke(blank, plan.Create(blank), snapshot, copies);
                 copies.Clear();
             }
         }
+
+        private static bool HasFinalizer(Type type) =>
+            type.GetMethod("Finalize", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType is { } declaring && declaring != typeof(object);
 
         // An array holds its elements; a standard collection, rebuilt from its items, its type arguments; anything else its fields.
         private IEnumerable<Type> Held(Type type)
