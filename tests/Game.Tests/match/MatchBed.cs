@@ -106,7 +106,14 @@ internal sealed class MatchBed : IMatchSimulationOwner
 
     public void QueueScenarioIntro(MatchAction action) => Lines++;
 
-    public void QueueOutcomeCommentary(MatchAction action, ScenarioOutcome result) => Lines++;
+    /// <summary>Told of every moment's outcome as it is narrated.</summary>
+    public Action<MatchAction, ScenarioOutcome>? OutcomeNarrated { get; set; }
+
+    public void QueueOutcomeCommentary(MatchAction action, ScenarioOutcome result)
+    {
+        OutcomeNarrated?.Invoke(action, result);
+        Lines++;
+    }
 
     public void HideBench()
     {

@@ -159,6 +159,30 @@ public sealed class StadiumTests
         Assert.Equal([1, 2, 3], scoresWhenNarrated);
     }
 
+    [Fact]
+    public void AGoalOfThePlayersMomentIsNarratedWithTheScoreItMade()
+    {
+        var bed = new MatchBed { Moments = _ => ScenarioOutcome.Goal };
+        var plan = new MatchPlan();
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 20f, Difficulty = ScenarioDifficulty.Easy });
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 75f, Difficulty = ScenarioDifficulty.Normal });
+        var simulation = bed.Start(plan, 11);
+        int Total() => simulation.Context.Stats.GetGoals(TeamSide.Home) + simulation.Context.Stats.GetGoals(TeamSide.Away);
+        var scoresWhenNarrated = new List<int>();
+        var scoresMade = new List<int>();
+        bed.OutcomeNarrated = (_, _) => scoresWhenNarrated.Add(Total());
+        simulation.GoalScored += (_, byPlayer) =>
+        {
+            if (byPlayer)
+                scoresMade.Add(Total());
+        };
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal([1, 2], scoresMade);
+        Assert.Equal(scoresMade, scoresWhenNarrated);
+    }
+
     private static void AssertHudShows(MatchHud hud, MatchStats stats)
     {
         Assert.Equal(stats.GetGoals(TeamSide.Home).ToString(Localization.Culture), hud.homeScore!.Text);

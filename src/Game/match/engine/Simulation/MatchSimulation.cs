@@ -150,7 +150,6 @@ public sealed class MatchSimulation
     {
         if (!Busy || IsOver || CurrentAction is not { Kind: MatchActionKind.Scenario } action)
             return;
-        Owner.QueueOutcomeCommentary(action, outcome);
         var stats = Context.Stats;
         var definition = action.Definition;
         if (definition?.GetScenario() is { } scenario)
@@ -192,6 +191,8 @@ public sealed class MatchSimulation
             Owner.HideBench();
         }
 
+        // Narrated once its result is counted, so a goal's line reads the new score (as a position's line does).
+        Owner.QueueOutcomeCommentary(action, outcome);
         Finish(new MatchActionEventArgs(stats.Minute, "scenario", Context.PlayerSide, MatchActionKind.Scenario, AttackKind.GoalAttemp, outcome == ScenarioOutcome.Goal));
     }
 
