@@ -130,6 +130,13 @@ public sealed class StadiumTests
         Assert.Equal(expected, MatchCommentaryView.FormatMinute(minute, half));
 
     [Theory]
+    [InlineData("<color=#1E285A><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0.", "<color=#787E9C><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0.")] // navy lifted, yellow kept
+    [InlineData("<color=#000000><b>Black Kit</b></color>", "<color=#808080><b>Black Kit</b></color>")] // black becomes a grey
+    [InlineData("Kick-off.", "Kick-off.")]
+    public void DarkKitColoursInTheCommentaryAreLightenedToStandOutOnItsPanel(string line, string expected) =>
+        Assert.Equal(expected, MatchCommentaryView.Legible(line));
+
+    [Theory]
     [InlineData("ABCB", 'B', "ACB")] // the first B goes, the rest keep their order
     [InlineData("ABC", 'D', "ABC")] // no such item: the same queue
     public void RemovingFromAScenarioQueueTakesTheFirstMatchOnly(string items, char item, string expected)

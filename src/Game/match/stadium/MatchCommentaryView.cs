@@ -1,7 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using Engine.Rendering;
 using Engine.Graphs.Dialogue;
 using Engine.UI;
 using Managers;
+using Quarn.Utilities;
 using util.DialogSystem;
 using util.DialogSystem.UI;
 
@@ -11,10 +14,12 @@ namespace FootbalSystem.MatchEngine;
 /// The commentary feed: every subtitle line of the narrator's dialogs lands here with its minute, the newest at the
 /// bottom; the feed never waits for the player.
 /// </summary>
-public sealed class MatchCommentaryView : DialogViewBase
+public sealed partial class MatchCommentaryView : DialogViewBase
 {
     /// <summary>Lines kept on screen; the oldest drops off.</summary>
     public const int VisibleLines = 6;
+
+    private const double MinimumContrast = 4.5;
 
     public readonly List<(UIText Minute, UIText Line)> rows = [];
     public CanvasGroup? group;
@@ -41,9 +46,49 @@ public sealed class MatchCommentaryView : DialogViewBase
             return;
         var dialogue = ServiceLocator.Get<IMatchEngineManager>()?.CurrentDialogue;
         int minute = (int)Math.Round(dialogue?.Minute ?? 0f, MidpointRounding.ToEven);
-        lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), text));
+        lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), Legible(text)));
         Redraw();
     }
+
+    /// <summary>
+    /// <paramref name="line"/> with every colour tag (a team's or footballer's kit colour) lightened towards white where
+    /// needed to stand out 4.5:1 against the feed's dark panel, its hue kept; other text as it is.
+    /// </summary>
+    public static string Legible(string line) => ColourTag().Replace(line, static tag =>
+    {
+        if (!Colour.TryParseHex(tag.Groups[1].Value, out var colour))
+            return tag.Value;
+        var legible = colour;
+        for (int step = 1; step <= 10 && Contrast(legible, UIPalette.Panel) < MinimumContrast; step++)
+            legible = TowardsWhite(colour, step / 10f);
+        return legible == colour ? tag.Value : "<color=" + ColorHex.ToHex(legible) + ">";
+    });
+
+    private static Colour TowardsWhite(Colour c, float amount) => new(
+        (byte)Math.Round(c.R + ((255 - c.R) * amount)),
+        (byte)Math.Round(c.G + ((255 - c.G) * amount)),
+        (byte)Math.Round(c.B + ((255 - c.B) * amount)));
+
+    // The contrast ratio of two colours by their relative luminance (1 to 21).
+    private static double Contrast(Colour a, Colour b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double Luminance(Colour c)
+    {
+        static double Linear(byte v)
+        {
+            double s = v / 255.0;
+            return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
+        }
+
+        return (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
+    }
+
+    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6})>")]
+    private static partial Regex ColourTag();
 
     /// <summary>"12''"; past the half's end "45+2''" or "90+3''".</summary>
     public static string FormatMinute(int minute, MatchHalf half)

@@ -61,11 +61,12 @@ public static class MatchHudTemplate
 
     private static MatchCommentaryView Commentary(SceneObject root)
     {
-        var panel = UIBuild.Panel(root, "Commentary", UIPalette.Panel, 0.15f).Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(1200, 340));
+        // Above the bottom row of key hints.
+        var panel = UIBuild.Panel(root, "Commentary", UIPalette.Panel, 0.15f).Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -272), new Vector2(1200, 320));
         var view = panel.SceneObject.AddComponent(new MatchCommentaryView { group = panel.SceneObject.AddComponent(new CanvasGroup()) });
         for (int i = 0; i < MatchCommentaryView.VisibleLines; i++)
         {
-            float y = 140 - (i * 54);
+            float y = 125 - (i * 50);
             var minute = UIBuild.Label(panel.SceneObject, "Minute" + i, "", 26, UIPalette.Accent, TextAlign.Right).Place(new Vector2(0f, 0.5f), new Vector2(70, -y), new Vector2(110, 48));
             var line = UIBuild.Label(panel.SceneObject, "Line" + i, "", 26, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(660, -y), new Vector2(1040, 48));
             line.RichText = true;
