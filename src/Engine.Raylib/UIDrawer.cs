@@ -47,7 +47,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     private void DrawElement(in UIElement e)
     {
         if (e.Image is { IsActiveAndEnabled: true } image)
-            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures);
+            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures, scissor);
         if (e.RawImage is { IsActiveAndEnabled: true, Texture: { } texture } raw)
             DrawRaw(raw, texture, e.Area, e.Alpha);
         else if (e.RawImage is { IsActiveAndEnabled: true, RenderTexture: { } picture } live)
@@ -74,7 +74,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             Rl.EndScissorMode();
         scissor = wanted;
         if (wanted is { } r)
-            Rl.BeginScissorMode((int)MathF.Floor(r.Position.X), (int)MathF.Floor(r.Position.Y), (int)MathF.Ceiling(r.Size.X), (int)MathF.Ceiling(r.Size.Y));
+            UIShapes.Scissor(r);
         return true;
     }
 

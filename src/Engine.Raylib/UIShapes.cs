@@ -11,7 +11,8 @@ internal static class UIShapes
 {
     private const int Segments = 12;
 
-    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures)
+    // clip: the scissor the element is drawn under, if any; it is restored after a cut fill.
+    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures, ScreenRect? clip)
     {
         var colour = UIDrawer.Faded(image.Colour, alpha);
         if (image.FillMethod == FillMethod.Radial360)
@@ -29,8 +30,26 @@ internal static class UIShapes
             return;
         }
 
+        // A fill narrower than the shape's rounding (a half-filled dot) is the whole shape cut at the fill, not a thinner pill.
+        if (image.Roundness > 0f && MathF.Min(shown.Size.X, shown.Size.Y) < MathF.Min(area.Size.X, area.Size.Y) - 0.5f)
+        {
+            var visible = clip is { } c ? c.Intersect(shown) : shown;
+            if (visible.Size.X <= 0f || visible.Size.Y <= 0f)
+                return;
+            Scissor(visible);
+            Box(area, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale);
+            Rl.EndScissorMode();
+            if (clip is { } restore)
+                Scissor(restore);
+            return;
+        }
+
         Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale);
     }
+
+    /// <summary>Cuts drawing to <paramref name="r"/>, in whole pixels covering it.</summary>
+    public static void Scissor(ScreenRect r) =>
+        Rl.BeginScissorMode((int)MathF.Floor(r.Position.X), (int)MathF.Floor(r.Position.Y), (int)MathF.Ceiling(r.Size.X), (int)MathF.Ceiling(r.Size.Y));
 
     /// <summary>A sprite in <paramref name="area"/>: its texture region, or its shape with its label.</summary>
     public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures)
