@@ -6,7 +6,8 @@ namespace UI.Sprites;
 /// <summary>The game's icons, drawn in code: a coloured badge with a mark on it, smoothed at the edges.</summary>
 public static class IconArt
 {
-    public const int Size = 64;
+    // Large enough to be shown at several times a list row's size (a detail panel's picture) without blocky edges.
+    public const int Size = 128;
 
     public enum Mark
     {
@@ -20,22 +21,32 @@ public static class IconArt
     {
         var light = colour.Shade(1.6f);
         var rim = colour.Shade(0.6f);
+        const float Radius = Size / 2f;
         return Sprite.Generate(name, Size, Size, (x, y) =>
         {
-            var p = new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Size / 2f);
-            float r = p.Length() / (Size / 2f);
-            var fill = r > 0.86f ? rim : MarkCovers(mark, p / (Size / 2f)) ? light : colour;
-            // The last pixel of the disc fades out, so the edge is not jagged.
-            float edge = Math.Clamp((1f - r) * (Size / 2f), 0f, 1f);
-            return fill.WithAlpha(edge);
+            var p = (new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Radius)) / Radius;
+            float r = p.Length();
+            // Each boundary is blended over about one pixel (signed distance in pixels + 0.5), so no edge is jagged.
+            var face = Mix(colour, light, Coverage(MarkDistance(mark, p) * Radius));
+            var fill = Mix(face, rim, Coverage((r - 0.86f) * Radius));
+            return fill.WithAlpha(Coverage((1f - r) * Radius));
         });
     }
 
-    private static bool MarkCovers(Mark mark, Vector2 p) => mark switch
+    private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0f, 1f);
+
+    private static Colour Mix(Colour a, Colour b, float t) => t <= 0f ? a : t >= 1f ? b : new(
+        (byte)MathF.Round(a.R + ((b.R - a.R) * t)),
+        (byte)MathF.Round(a.G + ((b.G - a.G) * t)),
+        (byte)MathF.Round(a.B + ((b.B - a.B) * t)),
+        (byte)MathF.Round(a.A + ((b.A - a.A) * t)));
+
+    // How far inside the mark a point of the unit disc lies (negative outside), in units of the radius.
+    private static float MarkDistance(Mark mark, Vector2 p) => mark switch
     {
-        Mark.Ring => p.Length() is > 0.38f and < 0.56f,
-        Mark.Diamond => MathF.Abs(p.X) + MathF.Abs(p.Y) < 0.5f,
-        Mark.Bar => MathF.Abs(p.Y) < 0.14f && MathF.Abs(p.X) < 0.5f,
-        _ => false,
+        Mark.Ring => MathF.Min(p.Length() - 0.38f, 0.56f - p.Length()),
+        Mark.Diamond => (0.5f - (MathF.Abs(p.X) + MathF.Abs(p.Y))) / MathF.Sqrt(2f),
+        Mark.Bar => MathF.Min(0.14f - MathF.Abs(p.Y), 0.5f - MathF.Abs(p.X)),
+        _ => float.NegativeInfinity,
     };
 }
