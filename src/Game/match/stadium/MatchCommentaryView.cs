@@ -59,7 +59,7 @@ public sealed partial class MatchCommentaryView : DialogViewBase
         if (!Colour.TryParseHex(tag.Groups[1].Value, out var colour))
             return tag.Value;
         var legible = colour;
-        for (int step = 1; step <= 10 && Contrast(legible, UIPalette.Panel) < MinimumContrast; step++)
+        for (int step = 1; step <= 10 && SrgbLight.Contrast(legible, UIPalette.Panel) < MinimumContrast; step++)
             legible = TowardsWhite(colour, step / 10f);
         return legible == colour ? tag.Value : "<color=" + ColorHex.ToHex(legible) + ">";
     });
@@ -68,24 +68,6 @@ public sealed partial class MatchCommentaryView : DialogViewBase
         (byte)Math.Round(c.R + ((255 - c.R) * amount)),
         (byte)Math.Round(c.G + ((255 - c.G) * amount)),
         (byte)Math.Round(c.B + ((255 - c.B) * amount)));
-
-    // The contrast ratio of two colours by their relative luminance (1 to 21).
-    private static double Contrast(Colour a, Colour b)
-    {
-        double la = Luminance(a), lb = Luminance(b);
-        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
-    }
-
-    private static double Luminance(Colour c)
-    {
-        static double Linear(byte v)
-        {
-            double s = v / 255.0;
-            return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-
-        return (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
-    }
 
     [GeneratedRegex("<color=(#[0-9A-Fa-f]{6})>")]
     private static partial Regex ColourTag();

@@ -363,13 +363,7 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     private static (double L, double A, double B) ToLab(Colour c)
     {
-        static double Linear(byte v)
-        {
-            double s = v / 255.0;
-            return s <= 0.04045 ? s / 12.92 : Math.Pow((s + 0.055) / 1.055, 2.4);
-        }
-
-        double r = Linear(c.R), g = Linear(c.G), b = Linear(c.B);
+        double r = SrgbLight.Linear(c.R), g = SrgbLight.Linear(c.G), b = SrgbLight.Linear(c.B);
         double x = ((0.4124 * r) + (0.3576 * g) + (0.1805 * b)) / 0.95047;
         double y = (0.2126 * r) + (0.7152 * g) + (0.0722 * b);
         double z = ((0.0193 * r) + (0.1192 * g) + (0.9505 * b)) / 1.08883;
