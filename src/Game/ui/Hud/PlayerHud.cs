@@ -149,7 +149,7 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
             moneyBar?.SetStat(money.DisplayName, MoneyText(Money), Money);
     }
 
-    /// <summary>The money as the HUD shows it: "€950", "€12.5K", "€3.2M".</summary>
+    /// <summary>The money as the HUD shows it: "$950", "$12.5K", "$3.2M" (dollars, as the contract page shows them).</summary>
     public static string MoneyText(float money)
     {
         double value = Math.Abs((double)money);
