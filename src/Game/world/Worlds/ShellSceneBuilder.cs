@@ -45,7 +45,9 @@ public static class ShellSceneBuilder
             DayNightCycle.AddTo(world);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
-        UIBuild.Label(canvas, "ComingSoon", "", 30, UIPalette.Muted).Localize(MapTexts.ShellComingSoon).Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(900, 50));
+        // On a panel: the bare text was lost against the sky.
+        var note = UIBuild.Panel(canvas, "ComingSoon", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(560, 64));
+        UIBuild.Label(note.SceneObject, "Text", "", 30, UIPalette.Text).Localize(MapTexts.ShellComingSoon).SceneObject.Rect().Stretch();
         BackToMapButton(canvas);
         return world;
     }
