@@ -396,9 +396,19 @@ internal sealed class SaveSnapshot
             {
                 if ((plan.Type.IsArray && plan.Type.GetArrayRank() > 1) || HasFinalizer(plan.Type))
                     continue; // never copied (see FillArray), or a blank whose finalizer would run on fields never set
-                var blank = Blank(plan.Type);
-                plan.Fill?.Invoke(blank, plan.Create(blank), snapshot, copies);
-                copies.Clear();
+                try
+                {
+                    var blank = Blank(plan.Type);
+                    plan.Fill?.Invoke(blank, plan.Create(blank), snapshot, copies);
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // A key or value a blank cannot take (a hash of fields never set) leaves this code to its first save.
+                }
+                finally
+                {
+                    copies.Clear();
+                }
             }
         }
 
