@@ -49,6 +49,9 @@ public sealed class JsonSaveSerializer : ISaveSerializer
 
     public SaveTypeBinder Binder { get; }
 
+    /// <summary>How records are read and written: which members, under which names.</summary>
+    public static Newtonsoft.Json.Serialization.IContractResolver Contracts => contractResolver;
+
     /// <summary>Writing settings: every object and collection carries its type name.</summary>
     public static JsonSerializerSettings CreateSettings(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.All);
 

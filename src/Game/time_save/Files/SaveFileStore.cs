@@ -194,7 +194,11 @@ public sealed class SaveFileStore : ISaveFileStore
         {
             using var content = await SaveText.ReadAsync(files, path);
             var data = serializer.Deserialize<T>(content);
-            return data is null ? (null, "the file holds no data") : (data, null);
+            if (data is null)
+                return (null, "the file holds no data");
+            // A file that parses but breaks its records' rules is damaged just as one that does not parse.
+            SaveRecordCheck.Run(data, JsonSaveSerializer.Contracts);
+            return (data, null);
         }
         catch (Exception e)
         {

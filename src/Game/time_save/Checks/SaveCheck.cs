@@ -1,0 +1,85 @@
+using System.Globalization;
+
+namespace SaveLoadSystem;
+
+/// <summary>Collects what is wrong with a read record, each problem named by its place in the file.</summary>
+public sealed class SaveCheck
+{
+    private readonly List<string> problems = [];
+
+    /// <summary>The JSON path of the record being checked ("$" for the file's root).</summary>
+    public string Path { get; internal set; } = "$";
+
+    public IReadOnlyList<string> Problems => problems;
+
+    public bool IsDamaged => problems.Count > 0;
+
+    /// <summary>Records a problem of <paramref name="member"/> of the current record.</summary>
+    public void Fail(string member, string problem) => problems.Add($"{Path}.{member}: {problem}");
+
+    internal void FailAt(string path, string problem) => problems.Add($"{path}: {problem}");
+
+    /// <summary><paramref name="value"/> must be present.</summary>
+    public void Required(object? value, string member)
+    {
+        if (value is null)
+            Fail(member, "is missing");
+    }
+
+    /// <summary><paramref name="value"/> must be present and not empty.</summary>
+    public void NotEmpty(string? value, string member)
+    {
+        if (string.IsNullOrEmpty(value))
+            Fail(member, "is missing or empty");
+    }
+
+    /// <summary><paramref name="value"/> must be finite and lie within [<paramref name="min"/>, <paramref name="max"/>].</summary>
+    public void InRange(double value, double min, double max, string member)
+    {
+        if (!double.IsFinite(value))
+            Fail(member, $"is {value.ToString(CultureInfo.InvariantCulture)}, not a number");
+        else if (value < min || value > max)
+            Fail(member, string.Create(CultureInfo.InvariantCulture, $"is {value}, outside [{min}, {max}]"));
+    }
+
+    /// <summary><paramref name="value"/> must not be below <paramref name="min"/>.</summary>
+    public void AtLeast(double value, double min, string member) => InRange(value, min, double.MaxValue, member);
+
+    /// <summary>The id <paramref name="id"/>, when set, must name something <paramref name="exists"/> knows.</summary>
+    public void Known(string? id, Func<string, bool> exists, string member, string what)
+    {
+        ArgumentNullException.ThrowIfNull(exists);
+        if (!string.IsNullOrEmpty(id) && !exists(id))
+            Fail(member, $"names the {what} \"{id}\", which does not exist");
+    }
+
+    /// <summary>Every id of <paramref name="ids"/> must name something <paramref name="exists"/> knows.</summary>
+    public void AllKnown(IEnumerable<string>? ids, Func<string, bool> exists, string member, string what)
+    {
+        if (ids is null)
+            return;
+        int index = 0;
+        foreach (string id in ids)
+        {
+            Known(id, exists, $"{member}[{index}]", what);
+            index++;
+        }
+    }
+
+    /// <summary>Checks <paramref name="record"/> as a member of the current record.</summary>
+    public void Nested(ISaveChecked? record, string member)
+    {
+        if (record is null)
+            return;
+        string outer = Path;
+        Path = $"{outer}.{member}";
+        try
+        {
+            record.Check(this);
+        }
+        finally
+        {
+            Path = outer;
+        }
+    }
+}
