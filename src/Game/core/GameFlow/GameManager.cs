@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Loop;
+using Engine.UI;
 using Quarn.Utilities;
 using UI;
 using UI.Highlight;
@@ -14,6 +15,12 @@ namespace Managers;
 /// <remarks>One flow runs at a time: a request that arrives while a load or a return runs is refused, so two loads never interleave.</remarks>
 public sealed class GameManager : IGameManager
 {
+    [LocalizationKeys]
+    public const string LoadFailedKey = "UI/DataManager/LoadFailed";
+
+    // Each pass drops at least one damaged file, and a file dropped twice (its backup too) stops the load.
+    private const int MaxLoadPasses = 16;
+
     private IReadOnlyList<IInGameManager> inGameManagers = [];
 
     public bool IsBusy { get; private set; }
@@ -68,6 +75,8 @@ public sealed class GameManager : IGameManager
     public async Task LoadProfileAsync(string profileId)
     {
         IsBusy = true;
+        // Nothing is written while a career loads, so a load that fails leaves every file as it was.
+        DataManager.SuspendSaving(this);
         try
         {
             await LoadProfileStepsAsync(profileId);
@@ -75,12 +84,16 @@ public sealed class GameManager : IGameManager
         catch (Exception e)
         {
             IsBusy = false;
-            // A half-loaded career must not stay on screen: report it and go back to the menu.
+            // A half-loaded career must not stay on screen, nor be saved: report it and go back to the menu.
             Engine.Diagnostics.Log.Exception($"Loading profile {profileId} failed; returning to the main menu", e);
+            ServiceLocator.Get<IDataManager>()?.RefuseCareerWrites($"loading the career failed ({e.Message})");
+            ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(LoadFailedKey, profileId, Engine.Storage.StoragePaths.LogFilePath));
+            DataManager.ResumeSaving(this);
             ReturnToMainMenu();
             throw;
         }
 
+        DataManager.ResumeSaving(this);
         IsBusy = false;
     }
 
@@ -100,8 +113,8 @@ public sealed class GameManager : IGameManager
         data.SelectProfile(profileId);
         if (data.CurrentProfile is { } profile)
             profile.LastPlayedUtc = DateTime.UtcNow;
-        await data.LoadContainerAsync(new GeneralData());
-        await LoadAllInGameManagersAsync();
+        if (!await LoadCareerFilesAsync(data))
+            return; // the corrupted-data prompt is up and takes the player back to the main menu
 
         string? stored = data.GetData<WorldSetupSaveData>(nameof(GeneralData), "")?.currentSetupId;
         string world = string.IsNullOrEmpty(stored) ? WorldIds.TeamSelection : stored;
@@ -112,6 +125,31 @@ public sealed class GameManager : IGameManager
         var ui = ServiceLocator.Require<IUIManager>();
         if (ui.HasUI(UIIds.KeyBindingPanel))
             ui.OpenUI(UIIds.KeyBindingPanel);
+    }
+
+    // Reads the career's files; a file whose ids name what the others do not hold is dropped and the career read
+    // again from its backup, with every in-game service set up anew. False when the career cannot be opened.
+    private async Task<bool> LoadCareerFilesAsync(IDataManager data)
+    {
+        for (int pass = 1; ; pass++)
+        {
+            await data.LoadContainerAsync(new GeneralData());
+            await LoadAllInGameManagersAsync();
+            if (data.HasUnreadableCareerData)
+                return false;
+            var rejected = await data.RejectBrokenReferencesAsync();
+            if (rejected.Count == 0)
+                return true;
+            foreach (var manager in inGameManagers)
+                manager.ResetForMenu();
+            data.ClearCareerData();
+            if (pass == MaxLoadPasses)
+            {
+                data.RefuseCareerWrites("its files name each other's records wrongly");
+                data.ShowCorruptedDataDialog($"The saved {string.Join(", ", rejected)} of the career in \"{ServiceLocator.Get<ISaveService>()?.SaveDirectory}\" name records the career does not hold.");
+                return false;
+            }
+        }
     }
 
     private async Task LoadAllInGameManagersAsync()

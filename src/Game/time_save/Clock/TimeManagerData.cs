@@ -10,6 +10,12 @@ public sealed class TimeManagerData : ISaveData
 
     string ISaveData.ContainerId => nameof(GeneralData);
 
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(CurrentTime.Year, 1900, 9000, nameof(CurrentTime));
+    }
+
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);

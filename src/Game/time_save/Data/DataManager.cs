@@ -37,6 +37,7 @@ public sealed class DataManager : IDataManager
     private readonly Dictionary<string, SaveContainer> containers = [];
     private readonly List<ISaveListener> saveListeners = [];
     private readonly HashSet<string> unreadableCareerContainers = [];
+    private string? careerWritesRefused;
     private readonly ISaveService saveService;
     private bool corruptedDialogShown;
 
@@ -51,6 +52,8 @@ public sealed class DataManager : IDataManager
     public static bool SavingSuspended => suspenders.Count > 0;
 
     public SaveSlotInfo? CurrentProfile { get; private set; }
+
+    public bool HasUnreadableCareerData => unreadableCareerContainers.Count > 0;
 
     /// <summary>Returns the game to the main menu; wired by the game flow.</summary>
     public Func<Task>? ReturnToMainMenu { get; set; }
@@ -104,7 +107,7 @@ public sealed class DataManager : IDataManager
         if (held is ProfileData profiles)
             ProfileRecovery.RestoreMissingSlots(profiles);
         if (result.Status == SaveReadStatus.LoadedFromBackup)
-            TellPlayer(LoadedFromBackupKey, held.Id);
+            TellPlayer(LoadedFromBackupKey, PartOf(held));
         else if (result.Status == SaveReadStatus.Unreadable)
             OnUnreadable(held);
         held.OnLoaded();
@@ -211,6 +214,12 @@ public sealed class DataManager : IDataManager
             return null;
         }
 
+        if (!container.IsGlobal && careerWritesRefused is { } reason)
+        {
+            LogChannel.Warning(Channel, $"{id} was not written: {reason}, and the career's files stay as they are.");
+            return null;
+        }
+
         try
         {
             await saveService.SaveAsync<SaveContainer>(container, container.FilePath);
@@ -221,6 +230,44 @@ public sealed class DataManager : IDataManager
             // The store logged it and left the previous file whole; the next save writes the container again.
             return new SaveFailure(id, e.Message);
         }
+    }
+
+    public async Task<IReadOnlyList<string>> RejectBrokenReferencesAsync()
+    {
+        var rejected = new List<string>();
+        foreach (var container in containers.Values.Where(c => !c.IsGlobal).ToList())
+        {
+            var check = new SaveCheck();
+            foreach (var (key, entry) in container.Entries)
+            {
+                if (entry is not ISaveReferencesChecked record)
+                    continue;
+                check.Path = $"$._datas.{key}";
+                record.CheckReferences(check, this);
+            }
+
+            if (!check.IsDamaged)
+                continue;
+            string problems = string.Join("; ", check.Problems.Take(5));
+            LogChannel.Warning(Channel, $"{container.Id} names what the career does not hold: {problems}");
+            await saveService.RejectAsync(container.FilePath, problems);
+            containers.Remove(container.Id);
+            rejected.Add(container.Id);
+        }
+
+        return rejected;
+    }
+
+    public void RefuseCareerWrites(string reason)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(reason);
+        careerWritesRefused = reason;
+    }
+
+    public void ClearCareerData()
+    {
+        foreach (string id in containers.Values.Where(c => !c.IsGlobal).Select(c => c.Id).ToList())
+            containers.Remove(id);
     }
 
     public void DeleteProfile(string profileId)
@@ -246,6 +293,7 @@ public sealed class DataManager : IDataManager
         foreach (var container in globals)
             containers.Add(container.Id, container);
         unreadableCareerContainers.Clear();
+        careerWritesRefused = null;
         if (SavingSuspended)
         {
             // An owner that failed between suspending and resuming must not keep the next career from saving.
@@ -306,7 +354,7 @@ public sealed class DataManager : IDataManager
         if (container.IsGlobal)
         {
             LogChannel.Warning(Channel, $"{container.Id} starts from defaults: its file and backup could not be read (the damaged file was kept aside).");
-            TellPlayer(ResetToDefaultsKey, container.Id);
+            TellPlayer(ResetToDefaultsKey, PartOf(container));
             return;
         }
 
@@ -318,14 +366,16 @@ public sealed class DataManager : IDataManager
     {
         string what = string.Join("; ", failures.Select(f => $"{f.ContainerId}: {f.Error}"));
         LogChannel.Error(Channel, $"The game could not be saved ({what}). The previous save files were kept; the next save tries again.");
-        TellPlayer(SaveFailedKey, string.Join(", ", failures.Select(f => f.ContainerId)));
+        TellPlayer(SaveFailedKey, string.Join(", ", failures.Select(f => containers.TryGetValue(f.ContainerId, out var c) ? PartOf(c) : f.ContainerId)));
     }
 
-    // The texts name the container and the log, so a player can find the details or send them on.
-    private static void TellPlayer(string key, string containerId)
+    // The texts name the part of the game and the log, so a player can find the details or send them on.
+    private static void TellPlayer(string key, string part)
     {
-        ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(key, containerId, StoragePaths.LogFilePath));
+        ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(key, part, StoragePaths.LogFilePath));
     }
+
+    private string PartOf(SaveContainer container) => SavePartNames.Describe(container.Id, container.IsGlobal ? null : CurrentProfile?.Slot);
 
     private void Answer(string description, bool sendFeedback)
     {

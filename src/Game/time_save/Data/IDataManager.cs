@@ -7,6 +7,9 @@ public interface IDataManager : IManager, ISaveListenerRegistry
 {
     SaveSlotInfo? CurrentProfile { get; }
 
+    /// <summary>Whether a file of the current career and its backup could not be read: the career is not opened.</summary>
+    bool HasUnreadableCareerData { get; }
+
     /// <summary>Loads the container of <paramref name="defaultValue"/>'s kind from its file, or installs <paramref name="defaultValue"/>.</summary>
     Task LoadContainerAsync<T>(T defaultValue) where T : SaveContainer;
 
@@ -35,4 +38,16 @@ public interface IDataManager : IManager, ISaveListenerRegistry
     Task<bool> ContainerExistsAsync(string id);
 
     void ShowCorruptedDataDialog(string description);
+
+    /// <summary>
+    /// Runs the reference rules of every loaded career record; each file holding an id that names nothing is rejected
+    /// (kept aside, its backup read next time) and dropped from the loaded containers. Returns the ids dropped.
+    /// </summary>
+    Task<IReadOnlyList<string>> RejectBrokenReferencesAsync();
+
+    /// <summary>No career file is written until the return to the main menu, for <paramref name="reason"/>.</summary>
+    void RefuseCareerWrites(string reason);
+
+    /// <summary>Drops every loaded career container, keeping the global ones, so the career can be read again.</summary>
+    void ClearCareerData();
 }

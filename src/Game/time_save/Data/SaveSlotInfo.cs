@@ -33,6 +33,14 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
 
     string ISaveData.ContainerId => nameof(ProfileData);
 
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Slot, 0, nameof(Slot));
+        check.AtLeast(Fame, 0, nameof(Fame));
+        check.AtLeast(OverallRating, 0, nameof(OverallRating));
+    }
+
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);

@@ -29,6 +29,22 @@ public sealed class SettingsValues : ISaveData
 
     string ISaveData.ContainerId => nameof(SettingsData);
 
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(ringOpacity, 0, 1, nameof(ringOpacity));
+        check.InRange(gradientOpacity, 0, 1, nameof(gradientOpacity));
+        check.InRange(masterVolume, 0, 1, nameof(masterVolume));
+        check.InRange(musicVolume, 0, 1, nameof(musicVolume));
+        check.InRange(sfxVolume, 0, 1, nameof(sfxVolume));
+        check.InRange(ambienceVolume, 0, 1, nameof(ambienceVolume));
+        check.InRange(sensitivity, 0, 100, nameof(sensitivity));
+        check.InRange(resolutionWidth, 0, 16384, nameof(resolutionWidth));
+        check.InRange(resolutionHeight, 0, 16384, nameof(resolutionHeight));
+        check.AtLeast(ringColorIndex, 0, nameof(ringColorIndex));
+        check.AtLeast(qualityIndex, 0, nameof(qualityIndex));
+    }
+
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);

@@ -14,6 +14,12 @@ public interface ISaveFileStore
 
     void DeleteDirectory(string path);
 
+    /// <summary>
+    /// The data last read from <paramref name="path"/> is damaged after all: the file it came from (the main file or its
+    /// backup) is kept aside and never written over before that, and the next read of the path skips it.
+    /// </summary>
+    Task RejectAsync(string path, string reason);
+
     void BackupFile(string path);
 
     string GetBackupPath(string path);

@@ -20,6 +20,12 @@ public interface ISaveService : IManager
     void SetSaveDirectory(string directoryName);
 
     /// <summary>
+    /// Data read from <paramref name="path"/> broke a rule found after the read (an id naming nothing): the file it was
+    /// read from is kept aside as damaged, and the next read of the path takes the backup, if that was not the one.
+    /// </summary>
+    Task RejectAsync(string path, string reason);
+
+    /// <summary>
     /// Builds ahead, while the game runs, what the first save of each record type would build while holding the loop,
     /// spending at most about <paramref name="frameBudget"/> of each frame on it. Call on the loop.
     /// </summary>

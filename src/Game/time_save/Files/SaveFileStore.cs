@@ -26,6 +26,12 @@ public sealed class SaveFileStore : ISaveFileStore
     private readonly Dictionary<string, bool> unreadable = [];
     private readonly Dictionary<string, Task> writing = [];
 
+    // Files whose data broke a rule found after the read; a read skips them until they are written again.
+    private readonly HashSet<string> rejected = [];
+
+    // Paths whose last read came from the backup, so a rejection of that data names the backup.
+    private readonly HashSet<string> readFromBackup = [];
+
     public SaveFileStore(ISaveSerializer serializer)
         : this(serializer, SaveFileAccess.Disk)
     {
@@ -88,7 +94,8 @@ public sealed class SaveFileStore : ISaveFileStore
     {
         if (!files.Exists(path))
             return new(null, SaveReadStatus.Missing);
-        var (data, error) = await TryReadAsync<T>(path);
+        readFromBackup.Remove(path);
+        var (data, error) = rejected.Contains(path) ? (null, "its data was found damaged") : await TryReadAsync<T>(path);
         if (data != null)
         {
             unreadable.Remove(path);
@@ -104,7 +111,7 @@ public sealed class SaveFileStore : ISaveFileStore
             return new(null, SaveReadStatus.Unreadable);
         }
 
-        (var fromBackup, error) = await TryReadAsync<T>(backup);
+        (var fromBackup, error) = rejected.Contains(backup) ? (null, "its data was found damaged") : await TryReadAsync<T>(backup);
         if (fromBackup is null)
         {
             LogChannel.Error(Channel, $"Failed to load backup file: {backup}. Error: {error}");
@@ -113,8 +120,18 @@ public sealed class SaveFileStore : ISaveFileStore
         }
 
         unreadable.Remove(backup);
+        readFromBackup.Add(path);
         LogChannel.Info(Channel, $"Successfully loaded backup file: {backup}");
         return new(fromBackup, SaveReadStatus.LoadedFromBackup);
+    }
+
+    public async Task RejectAsync(string path, string reason)
+    {
+        string source = readFromBackup.Contains(path) ? GetBackupPath(path) : path;
+        LogChannel.Warning(Channel, $"The data read from {source} is damaged: {reason}");
+        if (files.Exists(source))
+            await MarkUnreadableAsync(source);
+        rejected.Add(source);
     }
 
     public void DeleteDirectory(string path)
@@ -160,11 +177,13 @@ public sealed class SaveFileStore : ISaveFileStore
                         files.Move(backupTemp, backup, overwrite: true);
                     });
                     unreadable.Remove(backup);
+                    rejected.Remove(backup);
                 }
             }
 
             await Task.Run(() => files.Move(temp, path, overwrite: true));
             unreadable.Remove(path);
+            rejected.Remove(path);
         }
         catch (Exception e)
         {

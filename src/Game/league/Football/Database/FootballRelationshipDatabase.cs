@@ -1,5 +1,7 @@
 using Quarn.Utilities;
 using Quarn.Utilities.Reward;
+using SaveLoadSystem;
+using Newtonsoft.Json;
 
 namespace FootballSystem.Database;
 
@@ -10,9 +12,17 @@ public sealed class FootballRelationshipDatabase : FootballSaveData
     private const float Min = 0f;
     private const float Max = 100f;
 
+    [JsonRequired]
     public Dictionary<RelationshipKind, float> Relationships { get; set; } = [];
 
     protected override string ContainerId => nameof(FootballRelationshipCollection);
+
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        foreach (var (kind, value) in Relationships)
+            check.InRange(value, Min, Max, $"{nameof(Relationships)}[{kind}]");
+    }
 
     public void SetDefaults() => Relationships = new Dictionary<RelationshipKind, float>
     {

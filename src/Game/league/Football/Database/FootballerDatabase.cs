@@ -1,3 +1,5 @@
+using SaveLoadSystem;
+using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>Every footballer of the career.</summary>
@@ -7,9 +9,17 @@ public sealed class FootballerDatabase : FootballSaveData
     private List<Footballer>? indexed;
     private int indexedCount;
 
+    [JsonRequired]
     public List<Footballer> Footballers { get; set; } = [];
 
     protected override string ContainerId => nameof(FootballerCollection);
+
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (Footballers.Count == 0)
+            check.Fail(nameof(Footballers), "is empty: a career always has its footballers");
+    }
 
     /// <summary>The first footballer with the id.</summary>
     public Footballer? GetFootballer(string id)

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem.Database;
 
 /// <summary>Goals for and against, from one side's view.</summary>
-public sealed class GoalCount
+public sealed class GoalCount : ISaveChecked
 {
     public GoalCount()
     {
@@ -16,6 +18,13 @@ public sealed class GoalCount
     public int GoalsFor { get; set; }
 
     public int GoalsAgainst { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(GoalsFor, 0, nameof(GoalsFor));
+        check.AtLeast(GoalsAgainst, 0, nameof(GoalsAgainst));
+    }
 
     public static void Add(GoalCount target, GoalCount source)
     {

@@ -10,7 +10,7 @@ namespace FootballSystem.Database;
 /// A league of one country and level: its teams, the season machine's phase and dates, the season's results and
 /// table, and the player's statistics in it. Every change is written back with <see cref="Save"/>.
 /// </summary>
-public sealed class League
+public sealed class League : ISaveChecked
 {
     private Sprite? logo;
 
@@ -43,6 +43,29 @@ public sealed class League
 
     /// <summary>Set once the season's champion has been crowned, so a reload during the season's end crowns nobody again.</summary>
     public bool ChampionAnnounced { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        var teams = TeamIds.ToHashSet(StringComparer.Ordinal);
+        if (teams.Count != TeamIds.Count)
+            check.Fail(nameof(TeamIds), "lists a team twice");
+        if (Standings is { } standings)
+            check.AllKnown(standings.Rows.Keys, teams.Contains, $"{nameof(Standings)}.{nameof(StandingsSnapshot.Rows)}", "team of this league");
+        foreach (var (season, results) in History?.Seasons ?? [])
+        {
+            foreach (var (round, day) in results?.Rounds ?? [])
+            {
+                string at = $"{nameof(History)}.{nameof(LeagueHistory.Seasons)}[{season}].{nameof(SeasonResults.Rounds)}[{round}]";
+                foreach (var match in day?.Matches ?? [])
+                {
+                    check.Known(match?.HomeTeamId, teams.Contains, at, "team of this league");
+                    check.Known(match?.AwayTeamId, teams.Contains, at, "team of this league");
+                }
+            }
+        }
+    }
 
     /// <summary>Rounds of one half season: one team fewer than there are when even; as many as teams when odd (a bye each round).</summary>
     public int GetRoundCount() => TeamIds.Count % 2 == 0 ? TeamIds.Count - 1 : TeamIds.Count;

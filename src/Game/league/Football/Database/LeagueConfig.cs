@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem.Database;
 
 /// <summary>Season parameters: the weeks between the two halves and the month a season starts in.</summary>
-public sealed class LeagueConfig
+public sealed class LeagueConfig : ISaveChecked
 {
     public LeagueConfig()
     {
@@ -16,4 +18,11 @@ public sealed class LeagueConfig
     public int HalfBreakWeeks { get; set; } = 30;
 
     public int StartMonth { get; set; } = 6;
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(HalfBreakWeeks, 0, 52, nameof(HalfBreakWeeks));
+        check.InRange(StartMonth, 1, 12, nameof(StartMonth));
+    }
 }

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem.Database;
 
 /// <summary>The player's statistics: of one match, or summed up over a league's season.</summary>
-public sealed class MatchRecordStats
+public sealed class MatchRecordStats : ISaveChecked
 {
     public int Goals { get; set; }
 
@@ -19,6 +21,17 @@ public sealed class MatchRecordStats
     /// afresh after every match, so rounding never accumulates.
     /// </summary>
     public float RatingTotal { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Goals, 0, nameof(Goals));
+        check.AtLeast(Matches, 0, nameof(Matches));
+        check.AtLeast(ShotsOnTarget, 0, nameof(ShotsOnTarget));
+        check.AtLeast(MissedShots, 0, nameof(MissedShots));
+        check.AtLeast(Rating, 0, nameof(Rating));
+        check.AtLeast(RatingTotal, 0, nameof(RatingTotal));
+    }
 
     /// <summary>Adds the one match <paramref name="last"/> into the running record <paramref name="current"/>.</summary>
     public static void Accumulate(MatchRecordStats current, MatchRecordStats last)

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem.Database;
 
 /// <summary>One team's line of the table.</summary>
-public sealed class StandingRow
+public sealed class StandingRow : ISaveChecked
 {
     public StandingRow()
     {
@@ -25,6 +27,17 @@ public sealed class StandingRow
     public int Draws { get; set; }
 
     public int Losses { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Required(Goals, nameof(Goals));
+        check.AtLeast(Wins, 0, nameof(Wins));
+        check.AtLeast(Draws, 0, nameof(Draws));
+        check.AtLeast(Losses, 0, nameof(Losses));
+        if (Wins + Draws + Losses > Played)
+            check.Fail(nameof(Played), $"is {Played}, fewer than its wins, draws and losses");
+    }
 
     public void AddResult(GoalCount goals)
     {

@@ -1,14 +1,29 @@
 using Engine.Maths;
 using Quarn.Utilities;
+using SaveLoadSystem;
+using Newtonsoft.Json;
 
 namespace FootballSystem.Database;
 
 /// <summary>Every club of the career by team id, in the order of the seed data.</summary>
 public sealed class TeamDatabase : FootballSaveData
 {
+    [JsonRequired]
     public Dictionary<string, Team> Teams { get; set; } = [];
 
     protected override string ContainerId => nameof(TeamCollection);
+
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (Teams.Count == 0)
+            check.Fail(nameof(Teams), "is empty: a career always has its clubs");
+        foreach (var (id, team) in Teams)
+        {
+            if (team is not null && team.Id != id)
+                check.Fail($"{nameof(Teams)}[{id}]", $"holds the team \"{team.Id}\"");
+        }
+    }
 
     /// <summary>The team of <paramref name="teamId"/>; null (and logged) for an id the career does not know, such as one of an old save.</summary>
     public Team? GetTeam(string teamId)

@@ -1,9 +1,10 @@
 using Engine.Rendering;
+using SaveLoadSystem;
 
 namespace FootballSystem;
 
 /// <summary>A club's coach.</summary>
-public sealed class Coach
+public sealed class Coach : ISaveChecked
 {
     private Sprite? portrait;
 
@@ -22,6 +23,12 @@ public sealed class Coach
     public string Name { get; set; } = "";
 
     public string? PortraitFile { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+    }
 
     /// <summary>The portrait, looked up once and kept.</summary>
     public Sprite? GetPortrait() => portrait ??= FootballImages.Lookup(PortraitFile, FootballImages.DefaultCoachPortrait);

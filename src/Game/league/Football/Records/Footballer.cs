@@ -6,7 +6,7 @@ using SaveLoadSystem;
 namespace FootballSystem;
 
 /// <summary>One player of a squad. Two footballers are equal when their ids are.</summary>
-public sealed class Footballer : IEquatable<Footballer>
+public sealed class Footballer : IEquatable<Footballer>, ISaveChecked
 {
     private Sprite? portrait;
 
@@ -22,6 +22,14 @@ public sealed class Footballer : IEquatable<Footballer>
     public int Rating { get; set; }
 
     public FootballerAppearance Appearance { get; set; } = new();
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        check.InRange(Rating, 0, 100, nameof(Rating));
+        check.Required(Appearance, nameof(Appearance));
+    }
 
     public Sprite? GetPortrait() =>
         portrait ??= FootballImages.Lookup(PortraitFile, FootballImages.DefaultFootballerPortrait, blankIsMissing: true);

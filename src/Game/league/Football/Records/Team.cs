@@ -2,11 +2,12 @@ using Engine.Rendering;
 using FootballSystem.Database;
 using Managers;
 using Quarn.Utilities.Reward;
+using SaveLoadSystem;
 
 namespace FootballSystem;
 
 /// <summary>One club: its kit, strength, coach, contract offer and squad (shirt number to footballer id, in squad order).</summary>
-public sealed class Team
+public sealed class Team : ISaveChecked
 {
     private Sprite? logo;
 
@@ -29,6 +30,17 @@ public sealed class Team
     public TeamContractOffer ContractOffer { get; set; } = new();
 
     public Dictionary<int, string> ShirtNumbers { get; set; } = [];
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        check.Required(KitColors, nameof(KitColors));
+        check.Required(Rating, nameof(Rating));
+        check.Required(ContractOffer, nameof(ContractOffer));
+        foreach (int number in ShirtNumbers.Keys)
+            check.InRange(number, 0, 99, $"{nameof(ShirtNumbers)}[{number}]");
+    }
 
     /// <summary>The squad in shirt-number order of the data; ids the footballer database does not hold are left out.</summary>
     public List<Footballer> GetFootballers()

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem;
 
 /// <summary>What a contract with a club pays: weekly salary, goal bonus, sign-on fee, match bonus, and its length in years.</summary>
-public sealed class TeamContractOffer
+public sealed class TeamContractOffer : ISaveChecked
 {
     public TeamContractOffer()
     {
@@ -25,4 +27,14 @@ public sealed class TeamContractOffer
     public int MatchBonus { get; set; }
 
     public int ContractYears { get; set; } = 1;
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Salary, 0, nameof(Salary));
+        check.AtLeast(GoalBonus, 0, nameof(GoalBonus));
+        check.AtLeast(SignOnFee, 0, nameof(SignOnFee));
+        check.AtLeast(MatchBonus, 0, nameof(MatchBonus));
+        check.InRange(ContractYears, 1, 20, nameof(ContractYears));
+    }
 }
