@@ -98,7 +98,7 @@ public sealed class SaveIntegrityTests
         if (backupGood)
         {
             Assert.Equal("older", TextIn(loaded));
-            Assert.Equal([Told(DataManager.LoadedFromBackupKey, id)], notices.Shown);
+            Assert.Equal([Told(DataManager.LoadedFromBackupKey, SavePartNames.Describe(id, career ? 1 : null))], notices.Shown);
         }
         else if (career)
         {
@@ -107,7 +107,7 @@ public sealed class SaveIntegrityTests
         else
         {
             Assert.Null(TextIn(loaded));
-            Assert.Equal([Told(DataManager.ResetToDefaultsKey, id)], notices.Shown);
+            Assert.Equal([Told(DataManager.ResetToDefaultsKey, SavePartNames.Describe(id, null))], notices.Shown);
         }
 
         if (id == nameof(ProfileData))
@@ -152,7 +152,7 @@ public sealed class SaveIntegrityTests
 
         Assert.Equal(newest, File.ReadAllBytes(path));
         Assert.Equal(0, saved);
-        Assert.Equal(Told(DataManager.SaveFailedKey, nameof(SettingsData)), notices.Shown[^1]);
+        Assert.Equal(Told(DataManager.SaveFailedKey, SavePartNames.Describe(nameof(SettingsData), null)), notices.Shown[^1]);
         Assert.True(world.Host.LogLines.Contains("could not be read and could not be kept aside"));
 
         // Once the file can be moved, it is kept aside and the save goes through.
@@ -271,7 +271,8 @@ public sealed class SaveIntegrityTests
 
         var popup = host.Scenes.FindFirst<global::UI.AreYouSurePopup>()!;
         // Every per-career file failed: the general data, the shoe designs and the five football collections, in their load order.
-        Assert.Equal(Told(DataManager.SaveFailedKey, "GeneralData, CustomShoesDatas, FootballerCollection, TeamCollection, LeagueCollection, CoachCollection, FootballRelationshipCollection"), popup.Message);
+        string parts = string.Join(", ", new[] { "GeneralData", "CustomShoesDatas", "FootballerCollection", "TeamCollection", "LeagueCollection", "CoachCollection", "FootballRelationshipCollection" }.Select(id => SavePartNames.Describe(id, 1)));
+        Assert.Equal(Told(DataManager.SaveFailedKey, parts), popup.Message);
         var buttons = host.Scenes.FindAll<UIButton>().Select(b => b.SceneObject.Name).ToList();
         Assert.Contains("ContinueButton", buttons);
         Assert.DoesNotContain("CancelButton", buttons); // one answer
@@ -316,8 +317,8 @@ public sealed class SaveIntegrityTests
         return read is null ? null : TextIn(read);
     }
 
-    private static string Told(string key, string id) =>
-        Localization.Format(key, id, StoragePaths.LogFilePath);
+    private static string Told(string key, string part) =>
+        Localization.Format(key, part, StoragePaths.LogFilePath);
 
     private static byte[] Bytes(string text) => System.Text.Encoding.Latin1.GetBytes(text);
 

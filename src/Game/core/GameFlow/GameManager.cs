@@ -75,8 +75,6 @@ public sealed class GameManager : IGameManager
     public async Task LoadProfileAsync(string profileId)
     {
         IsBusy = true;
-        // Nothing is written while a career loads, so a load that fails leaves every file as it was.
-        DataManager.SuspendSaving(this);
         try
         {
             await LoadProfileStepsAsync(profileId);
@@ -88,12 +86,10 @@ public sealed class GameManager : IGameManager
             Engine.Diagnostics.Log.Exception($"Loading profile {profileId} failed; returning to the main menu", e);
             ServiceLocator.Get<IDataManager>()?.RefuseCareerWrites($"loading the career failed ({e.Message})");
             ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(LoadFailedKey, profileId, Engine.Storage.StoragePaths.LogFilePath));
-            DataManager.ResumeSaving(this);
             ReturnToMainMenu();
             throw;
         }
 
-        DataManager.ResumeSaving(this);
         IsBusy = false;
     }
 
@@ -113,7 +109,19 @@ public sealed class GameManager : IGameManager
         data.SelectProfile(profileId);
         if (data.CurrentProfile is { } profile)
             profile.LastPlayedUtc = DateTime.UtcNow;
-        if (!await LoadCareerFilesAsync(data))
+        // Nothing is written until the career's files have passed their checks; from then on a save holds checked data.
+        bool opened;
+        DataManager.SuspendSaving(this);
+        try
+        {
+            opened = await LoadCareerFilesAsync(data);
+        }
+        finally
+        {
+            DataManager.ResumeSaving(this);
+        }
+
+        if (!opened)
             return; // the corrupted-data prompt is up and takes the player back to the main menu
 
         string? stored = data.GetData<WorldSetupSaveData>(nameof(GeneralData), "")?.currentSetupId;
