@@ -1,10 +1,12 @@
+using SaveLoadSystem;
+
 namespace Managers;
 
 /// <summary>
 /// A named group of small per-career values of six kinds. Each map is created on first use, so a kind never
 /// used is left out of the save file. Reading an absent value stores and returns the caller's default.
 /// </summary>
-public class DataContainer
+public class DataContainer : ISaveChecked
 {
     public string? Name { get; set; }
 
@@ -64,5 +66,10 @@ public class DataContainer
             return stored;
         map[id] = defaultValue;
         return defaultValue;
+    }
+
+    public virtual void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: its values are whatever their owners stored.
     }
 }

@@ -9,7 +9,7 @@ namespace SaveLoadSystem;
 /// (which keeps the round-trip text instead).
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SerializableDateTime : IComparable<DateTime>, IComparable<SerializableDateTime>, IEquatable<SerializableDateTime>
+public sealed class SerializableDateTime : IComparable<DateTime>, IComparable<SerializableDateTime>, IEquatable<SerializableDateTime>, ISaveChecked
 {
     public SerializableDateTime()
         : this(DateTime.UnixEpoch)
@@ -50,5 +50,10 @@ public sealed class SerializableDateTime : IComparable<DateTime>, IComparable<Se
     {
         if (DateTime.TryParse(Text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var parsed))
             Value = parsed;
+    }
+
+    public void Check(SaveCheck check)
+    {
+        // Any date is a date; the records holding one say which they allow.
     }
 }

@@ -7,7 +7,7 @@ namespace SaveLoadSystem;
 /// A 128-bit identifier as four unsigned 32-bit parts: the platform GUID's 16 bytes read as little-endian words.
 /// A save file holds it as an object of the parts, parts equal to 0 left out.
 /// </summary>
-public readonly struct SerializableGuid : IEquatable<SerializableGuid>
+public readonly struct SerializableGuid : IEquatable<SerializableGuid>, ISaveChecked
 {
     [JsonConstructor]
     public SerializableGuid(uint part1, uint part2, uint part3, uint part4)
@@ -79,4 +79,9 @@ public readonly struct SerializableGuid : IEquatable<SerializableGuid>
 
     private static uint Word(string hex, int start) =>
         uint.Parse(hex.AsSpan(start, 8), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+
+    public void Check(SaveCheck check)
+    {
+        // Any four parts make a guid; the records holding one say what it must name.
+    }
 }

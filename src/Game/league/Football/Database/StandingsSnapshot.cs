@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace FootballSystem.Database;
 
 /// <summary>The table as of <see cref="Date"/>, by team id.</summary>
-public sealed class StandingsSnapshot
+public sealed class StandingsSnapshot : ISaveChecked
 {
     public DateTime Date { get; set; }
 
@@ -33,4 +35,9 @@ public sealed class StandingsSnapshot
 
     /// <summary>Whether a fixture of <paramref name="kickOff"/> is still to be counted by this table.</summary>
     public bool IsPending(DateTime kickOff, string fixtureKey) => kickOff > Date || (kickOff == Date && !PlayedAtDate.Contains(fixtureKey));
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: the rows' teams are checked by their league.
+    }
 }

@@ -1,10 +1,11 @@
 using Engine.Rendering;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace FootballSystem;
 
 /// <summary>The look of a footballer's generated figure; zero values leave the choice to the model generator.</summary>
-public sealed class FootballerAppearance
+public sealed class FootballerAppearance : ISaveChecked
 {
     [JsonConverter(typeof(ColourHexConverter))]
     public Colour SkinColor { get; set; } = Colour.Clear;
@@ -19,4 +20,11 @@ public sealed class FootballerAppearance
     public int BeardStyle { get; set; }
 
     public Dictionary<string, float>? BlendShapes { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(HairStyle, 0, nameof(HairStyle));
+        check.AtLeast(BeardStyle, 0, nameof(BeardStyle));
+    }
 }

@@ -1,10 +1,11 @@
 using Engine.Rendering;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace FootballSystem;
 
 /// <summary>A club's colours (team colours 1 to 3 of its figures) and the file names of its kit pictures.</summary>
-public sealed class TeamKitAssets
+public sealed class TeamKitAssets : ISaveChecked
 {
     public TeamKitAssets()
     {
@@ -34,4 +35,9 @@ public sealed class TeamKitAssets
     public void SetOutfieldKits(List<Sprite> uniforms) => OutfieldKits = uniforms;
 
     public void SetGoalkeeperKits(List<Sprite> uniforms) => GoalkeeperKits = uniforms;
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: colours and file names have no range.
+    }
 }

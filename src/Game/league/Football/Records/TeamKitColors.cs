@@ -1,10 +1,11 @@
 using Engine.Rendering;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace FootballSystem;
 
 /// <summary>A club's shirt colour, the colour of its shirt numbers, and its kit assets.</summary>
-public sealed class TeamKitColors
+public sealed class TeamKitColors : ISaveChecked
 {
     public TeamKitColors()
     {
@@ -24,4 +25,10 @@ public sealed class TeamKitColors
     public Colour NumberColor { get; set; } = Colour.Black;
 
     public TeamKitAssets Assets { get; set; } = new();
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Required(Assets, nameof(Assets));
+    }
 }

@@ -1,9 +1,10 @@
 using Managers;
+using SaveLoadSystem;
 
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The short summary of the player's most recent stadium match.</summary>
-public sealed class PreviousMatchRecord
+public sealed class PreviousMatchRecord : ISaveChecked
 {
     /// <summary>Names of the scenarios played, each once, in first-played order.</summary>
     public List<string>? PlayedScenarios { get; set; }
@@ -22,6 +23,15 @@ public sealed class PreviousMatchRecord
 
     /// <summary>The player's shots that did not go in.</summary>
     public int MissedChances => Math.Max(0, Shots - Goals);
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Goals, 0, nameof(Goals));
+        check.AtLeast(Shots, 0, nameof(Shots));
+        check.InRange(SuccessRatio, 0, 1, nameof(SuccessRatio));
+        check.AtLeast(Rating, 0, nameof(Rating));
+    }
 
     /// <summary>The record of a finished match.</summary>
     public static PreviousMatchRecord From(MatchStats stats)
