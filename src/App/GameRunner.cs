@@ -16,6 +16,9 @@ internal static class GameRunner
     public static readonly TimeSpan DataLoadTimeout = TimeSpan.FromSeconds(30);
 
     private const float HeadlessFrameTime = 1f / 60f;
+
+    // How long a closed window waits for the career's last save.
+    private static readonly TimeSpan saveOnExitTimeout = TimeSpan.FromSeconds(10);
     private const float LongestFrame = 0.1f;
 
     // How long a headless run waiting for outside work blocks before it runs a frame anyway (frame-based waits need frames).
@@ -70,6 +73,9 @@ internal static class GameRunner
             return 1;
         }
 
+        if (end == RunEnd.Closed)
+            SaveBeforeExit(loop);
+
         return ExitCode(switches, menuReached, backend);
     }
 
@@ -110,6 +116,25 @@ internal static class GameRunner
         }
 
         return RunEnd.Closed;
+    }
+
+    // A closed window ends the run: the open career is written first, the loop stepping until its files are on disk.
+    private static void SaveBeforeExit(EngineLoop loop)
+    {
+        if (!ServiceLocator.TryGet<IGameManager>(out var flow))
+            return;
+        var save = flow.SaveBeforeExitAsync();
+        var waiting = Stopwatch.StartNew();
+        while (!save.IsCompleted && waiting.Elapsed < saveOnExitTimeout)
+        {
+            loop.Context.WaitForWork(idleWait);
+            loop.Step(HeadlessFrameTime);
+        }
+
+        if (!save.IsCompleted)
+            Log.Error($"The career was still being saved {saveOnExitTimeout.TotalSeconds:0} s after the window closed; the game closed without waiting longer.");
+        else if (save.IsFaulted)
+            Log.Exception("Saving the career as the window closed failed", save.Exception!.GetBaseException()); // faulted, so it holds an exception
     }
 
     // The start-up figure the benchmarks compare with a bare window: from the process start to the end of the drawing

@@ -50,6 +50,7 @@ public sealed class MainRoadTests
         Assert.True(time.IsClockStopped()); // team selection pauses the clock
 
         Game.Tests.World.OnboardingRoad.ToHome(host);
+        host.RunUntil(() => !time.IsClockStopped(), 30f, "the clock running at home"); // once the move-in save is written
         var entered = time.GetCurrentTime();
         host.RunFor(5f);
         Assert.Equal(entered.AddMinutes(10), time.GetCurrentTime()); // one game minute per 0.5 s at speed 1
@@ -74,6 +75,32 @@ public sealed class MainRoadTests
         Engine.Loop.Time.Scale = 1f;
         host.RunFor(1f);
         Assert.Equal(dayChange.AddMinutes(2), time.GetCurrentTime());
+    }
+
+    [Fact]
+    public void AQuitToTheMenuKeepsTheWorldAndTheHourThePlayerLeft()
+    {
+        using var host = Boot();
+        PointerPress.Press(host, "NewCareerButton");
+        host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
+        Game.Tests.World.OnboardingRoad.ToHome(host);
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        host.RunUntilDone(worlds.SwitchWorld(WorldIds.Gym, false));
+        host.RunUntil(() => InWorld(host, WorldIds.Gym), 30f, "the gym");
+        var time = ServiceLocator.Require<ITimeManager>();
+        time.SetSpeed(100f);
+        var entered = time.GetCurrentTime();
+        host.RunUntil(() => time.GetCurrentTime() >= entered.AddHours(2), 60f, "two game hours in the gym");
+        time.SetSpeed(0.0001f);
+
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        var left = time.GetCurrentTime();
+        host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "back in the main menu");
+        Engine.Loop.Time.Scale = 0f;
+        PointerPress.Press(host, "ContinueButton");
+        host.RunUntil(() => InWorld(host, WorldIds.Gym), 30f, "the gym again");
+        Engine.Loop.Time.Scale = 1f;
+        Assert.Equal(left, time.GetCurrentTime());
     }
 
     [Fact]

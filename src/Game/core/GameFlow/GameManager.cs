@@ -95,6 +95,14 @@ public sealed class GameManager : IGameManager
 
     public Task SaveGameAsync() => ServiceLocator.Require<IDataManager>().SaveAllAsync();
 
+    /// <summary>Writes the open career, if any, before the game closes; nothing while a load or a return is under way.</summary>
+    public async Task SaveBeforeExitAsync()
+    {
+        if (IsBusy || ServiceLocator.Get<IDataManager>() is not { CurrentProfile: not null } data)
+            return;
+        await data.SaveAllAsync();
+    }
+
     public void ReturnToMainMenu()
     {
         if (RefuseWhileBusy("the return to the main menu"))
@@ -174,6 +182,9 @@ public sealed class GameManager : IGameManager
         {
             ServiceLocator.Require<IInputManager>().ResetInputGroups();
             var data = ServiceLocator.Require<IDataManager>();
+            // The career is written before it is left; a save that fails tells the player, and its previous files stay.
+            if (data.CurrentProfile != null)
+                await data.SaveAllAsync();
             data.CloseProfile();
             await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.MainMenuSetup, false);
             foreach (var manager in inGameManagers)

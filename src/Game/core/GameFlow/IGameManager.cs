@@ -16,6 +16,9 @@ public interface IGameManager : IManager
 
     void ReturnToMainMenu();
 
+    /// <summary>Writes the open career before the game closes.</summary>
+    Task SaveBeforeExitAsync();
+
     void OnNewGameRequested(ref NewGameRequestedSignal eventData);
 
     void SubscribeSignals();

@@ -129,8 +129,10 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
 
         await sceneLoader.LoadScene(definition.sceneName, SceneLoadMode.Additive, true, true, save);
 
-        // A switch that saves writes the whole career, not only the global files the loader saves for the main menu.
-        if (save && ServiceLocator.Get<IDataManager>() is { CurrentProfile: not null } data)
+        // Entering any world of a career writes the whole career, not only the global files the loader saves for the
+        // main menu: a quit or a crash later never takes the player back before it. The main menu is left to the
+        // return flow, which saves before it leaves the career.
+        if ((save || definition.id != WorldIds.MainMenuSetup) && ServiceLocator.Get<IDataManager>() is { CurrentProfile: not null } data)
             await data.SaveAllAsync();
     }
 
