@@ -188,9 +188,9 @@ public sealed class SaveIntegrityTests
         Assert.Equal(before, File.ReadAllBytes(path));
         Assert.False(File.Exists(path + ".tmp"));
         string told = Assert.Single(notices.Shown);
-        Assert.Contains("GeneralData", told, StringComparison.Ordinal);
+        Assert.Contains(SavePartNames.Describe(nameof(GeneralData), 1), told, StringComparison.Ordinal);
         Assert.Contains(StoragePaths.LogFilePath, told, StringComparison.Ordinal);
-        Assert.Contains(diskFull ? "ProfileData" : "NotebookData", told, StringComparison.Ordinal);
+        Assert.Contains(diskFull ? SavePartNames.Describe(nameof(ProfileData), null) : "NotebookData", told, StringComparison.Ordinal);
 
         files.DiskFull = false;
         files.ReadOnlyFolders.Clear();

@@ -19,13 +19,15 @@ internal static class SavePartNames
     public const string AchievementData = "UI/DataManager/Part/AchievementData";
     public const string AchievementSaveData = "UI/DataManager/Part/AchievementSaveData";
 
-    private const string PartKeyPrefix = "UI/DataManager/Part/";
 
     /// <summary>The part <paramref name="containerId"/> holds, of the career in <paramref name="careerSlot"/> when it is a career's.</summary>
     public static string Describe(string containerId, int? careerSlot)
     {
         // A container without a name of its own is named by its id, which the log uses too.
-        string part = Localization.TryTranslate(PartKeyPrefix + containerId, out string text) ? text : containerId;
+        string part = Localization.TryTranslate(PartKeyOf(containerId), out string text) ? text : containerId;
         return careerSlot is { } slot ? Localization.Format(CareerPartKey, part, slot) : part;
     }
+
+    // Each part's key is named above, so the content check finds it in every language.
+    private static string PartKeyOf(string containerId) => "UI/DataManager/Part/" + containerId;
 }

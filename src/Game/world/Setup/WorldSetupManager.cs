@@ -130,10 +130,14 @@ public sealed class WorldSetupManager : IWorldSetupService, IInGameManager
         await sceneLoader.LoadScene(definition.sceneName, SceneLoadMode.Additive, true, true, save);
 
         // Entering any world of a career writes the whole career, not only the global files the loader saves for the
-        // main menu: a quit or a crash later never takes the player back before it. The main menu is left to the
-        // return flow, which saves before it leaves the career.
-        if ((save || definition.id != WorldIds.MainMenuSetup) && ServiceLocator.Get<IDataManager>() is { CurrentProfile: not null } data)
+        // main menu: a quit or a crash later never takes the player back before it. A switch that asks to save waits
+        // for it; the main menu is left to the return flow, which saves before it leaves the career.
+        if (ServiceLocator.Get<IDataManager>() is not { CurrentProfile: not null } data)
+            return;
+        if (save)
             await data.SaveAllAsync();
+        else if (definition.id != WorldIds.MainMenuSetup)
+            data.SaveAllAsync().Forget($"saving on entering {definition.id}"); // the world goes on while its files are written
     }
 
     private static async Task ShowLoadingSceneAsync()

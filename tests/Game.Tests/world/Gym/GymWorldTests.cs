@@ -28,7 +28,10 @@ public sealed class GymWorldTests
 
         PauseService.Pause(this); // the pause menu is open as the world goes
         if (toMenu)
-            ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        {
+            ServiceLocator.Require<IGameManager>().ReturnToMainMenu(); // the career is saved first
+            host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the main menu");
+        }
         else
             host.RunUntilDone(worlds.SwitchWorld(WorldIds.Home, false), 30f);
         host.RunFor(2f);

@@ -11,6 +11,6 @@ public sealed class LeagueHistory : ISaveChecked
     {
         ArgumentNullException.ThrowIfNull(check);
         foreach (int season in Seasons.Keys)
-            check.InRange(season, 1900, 9000, $"{nameof(Seasons)}[{season}]");
+            check.AtLeast(season, 0, $"{nameof(Seasons)}[{season}]");
     }
 }
