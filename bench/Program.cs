@@ -2,10 +2,22 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|physics|match|league|characters|characters-window [FILE]|gallery FILE [W H]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa]|save|tweens|stats|physics|match|league|characters|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling.
 // "characters-window" times the figures in a window and saves the showcase of primitive figures as FILE (characters.png).
+// "soak" lives a career for SEASONS seasons (50 by default) and prints each season's save sizes and warnings as it
+// goes ("--keep DIR" copies the career's files there at the end); "all" leaves it out.
 string which = args.Length > 0 ? args[0] : "all";
+if (which is "soak")
+{
+    int keepAt = Array.IndexOf(args, "--keep");
+    string? keep = keepAt > 0 && keepAt + 1 < args.Length ? args[keepAt + 1] : null;
+    int seasons = args.Length > 1 && keepAt != 1 ? int.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : SoakBenchmarks.DefaultSeasons;
+    foreach (var line in SoakBenchmarks.Run(seasons, keep))
+        Console.WriteLine(line);
+    return;
+}
+
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
     results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));

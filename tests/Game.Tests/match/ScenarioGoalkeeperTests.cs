@@ -1,5 +1,9 @@
 using System.Numerics;
 using Engine.Physics;
+using Engine.Pools;
+using Engine.Scenes;
+using Engine.Testing;
+using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 
 namespace Game.Tests.Match;
@@ -120,5 +124,33 @@ public sealed class ScenarioGoalkeeperTests
         var goal = bed.Goal.Transform;
         var point = bed.Keeper!.GoalPointFor(goal.Position, goal.Forward, goal.Position + (goal.Forward * ballDistance));
         Assert.Equal(expected, Vector3.Distance(point, goal.Position), 3);
+    }
+
+    [Fact]
+    public void AScenarioKeeperGoesBackToThePoolWithoutItsFigureAndComesBackWithANewOne()
+    {
+        using var host = HeadlessHost.Create();
+        ScenarioActorTemplates.Register();
+        var stage = new SceneObject("scenario", host.Scene);
+        stage.AddComponent(new TimelineDirector());
+        var setup = stage.AddComponent(new ScenarioTimelineSetup());
+        var scenario = Scenario.ScenarioStage.Make("KeeperOnly");
+        scenario.Bindings = [new ScenarioGoalkeeperBinding { template = ScenarioActorTemplates.Keeper }];
+        var match = new ScenarioMatchData(Scenario.ScenarioStage.Team, Scenario.ScenarioStage.Team, scenario);
+        var pool = SpawnPool.For(host.Loop);
+
+        setup.Setup(match, scenario);
+        var keeper = Assert.Single(setup.SpawnedActors);
+        var figure = keeper.GetComponent<ScenarioGoalkeeperActor>()!.Model!;
+        ((TimelineInitializer)setup).ReleaseActors();
+        host.Step();
+
+        Assert.False(host.LogLines.Contains("was not spawned by the pool"));
+        Assert.True(figure.IsDestroyed);
+        Assert.Equal(1, pool.ParkedCount(ScenarioActorTemplates.Keeper));
+        setup.Setup(match, scenario); // the next moment takes the parked keeper, dressed afresh
+        Assert.Same(keeper, Assert.Single(setup.SpawnedActors));
+        Assert.NotSame(figure, keeper.GetComponent<ScenarioGoalkeeperActor>()!.Model);
+        Assert.Single(keeper.GetComponentsInChildren<Engine.Animation.Animator>());
     }
 }

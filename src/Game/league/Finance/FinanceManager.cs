@@ -12,8 +12,10 @@ namespace League.Finance;
 /// </summary>
 public sealed class FinanceManager : IFinanceManager, IInGameManager
 {
+    /// <summary>The game days back that the gambling limit sums.</summary>
+    public const int GamblingDays = 1;
+
     private const float GamblingLossLimit = 1000f;
-    private const int GamblingDays = 1;
 
     private MoneyWallet? wallet;
     private MoneyTransactionLog? log;
@@ -33,6 +35,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
             wallet = null;
         if (wallet is null)
             Log.Warning("FinanceManager: the career has no bound wallet; money cannot move in it.");
+        log?.Unsubscribe();
         log = new MoneyTransactionLog();
         var containers = ServiceLocator.Require<IDataContainerManager>();
         var invested = new InvestmentService(this);
@@ -57,6 +60,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         plannedPayments = null;
         credits = null;
         wallet = null;
+        log?.Unsubscribe();
         log = null;
     }
 
@@ -122,6 +126,9 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     public List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount) =>
         log?.QueryRecent(topic, type, dayCount) ?? [];
+
+    public List<MoneyTransactionTotal> GetSeasonTotals(TransactionTopic topic, TransactionType type) =>
+        log?.SeasonTotals(topic, type) ?? [];
 
     public void Invest(string investmentId, float amount) => Investments()?.Invest(investmentId, amount);
 

@@ -40,11 +40,21 @@ public interface IFinanceManager : IManager
 
     void RefreshBalance();
 
-    /// <summary>The <paramref name="count"/> most recent matching transactions before the <paramref name="offset"/> newest ones, oldest first.</summary>
+    /// <summary>
+    /// The <paramref name="count"/> most recent matching transactions before the <paramref name="offset"/> newest ones,
+    /// oldest first. The log keeps the <see cref="MoneyTransactionFold.KeptPerKind"/> newest of each topic and type,
+    /// so a page reaching further back may come out short.
+    /// </summary>
     List<MoneyTransaction> GetTransactions(TransactionTopic topic, int count, int offset, TransactionType type);
 
-    /// <summary>The matching transactions logged in the last <paramref name="dayCount"/> game days, oldest first.</summary>
+    /// <summary>
+    /// The matching transactions logged in the last <paramref name="dayCount"/> game days, oldest first; every one for
+    /// up to <see cref="MoneyTransactionFold.KeptDays"/> days, beyond that only those the log still keeps.
+    /// </summary>
     List<MoneyTransaction> GetRecentTransactions(TransactionTopic topic, TransactionType type, int dayCount);
+
+    /// <summary>Per season, oldest first: the sum and count of every matching transaction of the career, however old; empty with no career loaded.</summary>
+    List<MoneyTransactionTotal> GetSeasonTotals(TransactionTopic topic, TransactionType type);
 
     /// <summary>Pays a stake into the offer; it returns after the offer's game days. Nothing happens for an unknown offer, a stake out of bounds or one the money does not cover.</summary>
     void Invest(string investmentId, float amount);

@@ -6,9 +6,10 @@ namespace League.Finance;
 
 /// <summary>
 /// The career's log of money movements, kept in the generic data container "MoneyTransactionLogData" and saved
-/// with the career. Queries scan the whole log: it grows by one entry per transaction.
+/// with the career. It grows by one entry per transaction; at every change of the game day and on load the entries
+/// no query can reach any more are folded into season totals (<see cref="MoneyTransactionFold"/>).
 /// </summary>
-public sealed class MoneyTransactionLog
+public sealed class MoneyTransactionLog : ITimeChangeListener
 {
     public const string ContainerName = nameof(MoneyTransactionLogData);
 
@@ -21,25 +22,37 @@ public sealed class MoneyTransactionLog
         clock = ServiceLocator.Require<ITimeManager>();
         containers = ServiceLocator.Require<IDataContainerManager>();
         Load();
+        clock.Subscribe(this, TimeChangeTypes.Day, true);
     }
 
-    /// <summary>Every entry, oldest first.</summary>
+    /// <summary>Every entry kept, oldest first.</summary>
     public IReadOnlyList<MoneyTransaction> Transactions => data.Transactions;
 
-    /// <summary>Takes the career's saved log, or starts an empty one and hands it to the data containers.</summary>
+    /// <summary>The totals of the entries folded out, by season, topic and type.</summary>
+    public IReadOnlyList<MoneyTransactionTotal> FoldedTotals => data.SeasonTotals;
+
+    /// <summary>Takes the career's saved log and folds it, or starts an empty one and hands it to the data containers.</summary>
     public void Load()
     {
         if (containers.GetGenericContainer(ContainerName) is MoneyTransactionLogData stored)
         {
-            // A save without the list still logs; an entry it could not fill is left out of the queries.
+            // A save without the list still logs; an entry it could not fill is left out of the queries. A save
+            // from before the totals has none.
             (stored.Transactions ??= []).RemoveAll(t => t is null);
+            (stored.SeasonTotals ??= []).RemoveAll(t => t is null);
             data = stored;
+            Fold(clock.GetCurrentTime());
             return;
         }
 
         data = new MoneyTransactionLogData { Name = ContainerName };
         containers.UpdateGenericContainer(data);
     }
+
+    public void OnTimeChanged(DateTime time) => Fold(time);
+
+    /// <summary>Leaves the clock: the career is closing.</summary>
+    public void Unsubscribe() => clock.Unsubscribe(this);
 
     public void Add(TransactionRequest transaction, TransactionType type)
     {
@@ -60,34 +73,46 @@ public sealed class MoneyTransactionLog
 
     /// <summary>
     /// The <paramref name="count"/> most recent matching entries before the <paramref name="offset"/> newest ones,
-    /// oldest first; empty for a negative count or offset, or an offset past the matching entries.
+    /// oldest first; empty for a negative count or offset, or an offset past the matching entries. Complete while
+    /// count and offset together stay within <see cref="MoneyTransactionFold.KeptPerKind"/>.
     /// </summary>
-    public List<MoneyTransaction> Query(TransactionTopic topic, int count, int offset, TransactionType type)
+    public List<MoneyTransaction> Query(TransactionTopic topic, int count, int offset, TransactionType type) =>
+        Page(data.Transactions, topic, count, offset, type);
+
+    /// <summary>
+    /// The matching entries logged later than <paramref name="dayCount"/> game days ago, oldest first; complete for up
+    /// to <see cref="MoneyTransactionFold.KeptDays"/> days.
+    /// </summary>
+    public List<MoneyTransaction> QueryRecent(TransactionTopic topic, TransactionType type, int dayCount) =>
+        Recent(data.Transactions, topic, type, clock.GetCurrentTime(), dayCount);
+
+    /// <summary>Per season, oldest first: what every matching transaction ever logged adds up to, folded or not.</summary>
+    public List<MoneyTransactionTotal> SeasonTotals(TransactionTopic topic, TransactionType type) =>
+        MoneyTransactionFold.SeasonTotals(data, topic, type);
+
+    /// <summary><see cref="Query"/> over <paramref name="entries"/>.</summary>
+    internal static List<MoneyTransaction> Page(List<MoneyTransaction> entries, TransactionTopic topic, int count, int offset, TransactionType type)
     {
-        var matching = data.Transactions.FindAll(t => Matches(t, topic, type));
+        var matching = entries.FindAll(t => Matches(t, topic, type));
         if (count < 0 || offset < 0 || offset >= matching.Count)
             return [];
         int remaining = matching.Count - offset;
         return remaining - count >= 0 ? matching.GetRange(remaining - count, count) : matching.GetRange(0, remaining);
     }
 
-    /// <summary>The matching entries logged later than <paramref name="dayCount"/> game days ago, oldest first.</summary>
-    public List<MoneyTransaction> QueryRecent(TransactionTopic topic, TransactionType type, int dayCount)
+    /// <summary><see cref="QueryRecent"/> over <paramref name="entries"/> at <paramref name="now"/>.</summary>
+    internal static List<MoneyTransaction> Recent(List<MoneyTransaction> entries, TransactionTopic topic, TransactionType type, DateTime now, int dayCount)
     {
-        var since = DaysBefore(clock.GetCurrentTime(), dayCount);
-        return data.Transactions.FindAll(t => t.Date > since && Matches(t, topic, type));
+        var since = MoneyTransactionFold.DaysBefore(now, dayCount);
+        return entries.FindAll(t => t.Date > since && Matches(t, topic, type));
     }
 
-    // Any day count answers: one past the calendar's ends takes its end instead of failing.
-    private static DateTime DaysBefore(DateTime time, int days)
+    private void Fold(DateTime now)
     {
-        if (days >= (time - DateTime.MinValue).TotalDays)
-            return DateTime.MinValue;
-        if (-(long)days >= (DateTime.MaxValue - time).TotalDays)
-            return DateTime.MaxValue;
-        return time.AddDays(-days);
+        if (MoneyTransactionFold.Fold(data, now) > 0)
+            containers.UpdateGenericContainer(data);
     }
 
     private static bool Matches(MoneyTransaction entry, TransactionTopic topic, TransactionType type) =>
-        (topic == TransactionTopic.All || entry.Topic == topic) && (type == TransactionType.All || entry.Type == type);
+        MoneyTransactionFold.Matches(entry.Topic, entry.Type, topic, type);
 }

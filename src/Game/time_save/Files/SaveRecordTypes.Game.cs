@@ -67,6 +67,7 @@ internal static partial class SaveRecordTypes
         typeof(global::League.Finance.InvestmentHolding),
         typeof(global::League.Finance.MoneyTransaction),
         typeof(global::League.Finance.MoneyTransactionLogData),
+        typeof(global::League.Finance.MoneyTransactionTotal),
         typeof(global::League.Finance.PaymentSchedule),
         typeof(global::League.Finance.PlannedTransaction),
         typeof(global::League.Finance.PlannedTransactionData),

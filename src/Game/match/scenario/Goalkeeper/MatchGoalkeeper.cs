@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Loop;
 using Engine.Physics;
-using Engine.Pools;
 using Engine.Scenes;
 using Engine.Tweening;
 using WorldSetupSystem;
@@ -67,11 +66,12 @@ public sealed class MatchGoalkeeper : GoalkeeperBase, IInGameWorldListener, IBal
         RaiseResetDone();
     }
 
+    /// <summary>Lets the keeper figure go (built here, never pooled, so it is destroyed) and forgets it.</summary>
     public void Release()
     {
         ResetKeeper();
-        if (Model is { } model && EngineLoop.Current is { } loop)
-            SpawnPool.For(loop).Despawn(model);
+        if (Model is { IsDestroyed: false } model)
+            SceneObject.Destroy(model);
         Model = null;
     }
 

@@ -103,11 +103,12 @@ public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionList
         lookAtRig = model.GetComponentInChildren<GoalkeeperLookAtRig>();
     }
 
+    /// <summary>Lets the model go (built or generated, never pooled, so it is destroyed) and forgets it; the keeper itself may be parked.</summary>
     public virtual void Release()
     {
         ResetKeeper();
-        if (Model is { } model && EngineLoop.Current is { } loop)
-            Engine.Pools.SpawnPool.For(loop).Despawn(model);
+        if (Model is { IsDestroyed: false } model)
+            SceneObject.Destroy(model);
         Model = null;
         Animator = null;
     }
