@@ -1,9 +1,10 @@
 using Engine.UI;
+using SaveLoadSystem;
 
 namespace League.Finance;
 
 /// <summary>A carried-out money movement as the log keeps it: the request's fields, how it moved the money, and the game time.</summary>
-public sealed record MoneyTransaction
+public sealed record MoneyTransaction : ISaveChecked
 {
     public TransactionType Type { get; init; }
 
@@ -54,5 +55,10 @@ public sealed record MoneyTransaction
         }
 
         return names;
+    }
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: an amount's sign is its type's, and any date may be booked.
     }
 }

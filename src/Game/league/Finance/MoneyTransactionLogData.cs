@@ -1,4 +1,5 @@
 using Managers;
+using Newtonsoft.Json;
 
 namespace League.Finance;
 
@@ -8,6 +9,7 @@ namespace League.Finance;
 /// </summary>
 public sealed class MoneyTransactionLogData : GenericDataContainer
 {
+    [JsonRequired]
     public List<MoneyTransaction> Transactions { get; set; } = [];
 
     /// <summary>By season, then topic, then type.</summary>

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace League.Finance;
 
 /// <summary>The entries of one season, topic and type folded out of the transaction log: the sum of their amounts and how many there were.</summary>
-public sealed record MoneyTransactionTotal
+public sealed record MoneyTransactionTotal : ISaveChecked
 {
     /// <summary>The year the season starts in (<see cref="MoneyTransactionFold.SeasonOf"/>).</summary>
     public int Season { get; init; }
@@ -14,4 +16,11 @@ public sealed record MoneyTransactionTotal
     public double Amount { get; init; }
 
     public int Count { get; init; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Season, 0, nameof(Season));
+        check.AtLeast(Count, 0, nameof(Count));
+    }
 }

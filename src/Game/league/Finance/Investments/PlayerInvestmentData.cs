@@ -1,4 +1,5 @@
 using Managers;
+using Newtonsoft.Json;
 
 namespace League.Finance;
 
@@ -6,8 +7,10 @@ namespace League.Finance;
 public sealed class PlayerInvestmentData : GenericDataContainer
 {
     /// <summary>Not yet returned, in the order made.</summary>
+    [JsonRequired]
     public List<InvestmentHolding> ActiveInvestments { get; set; } = [];
 
     /// <summary>Returned, in the order of return.</summary>
+    [JsonRequired]
     public List<InvestmentHolding> FinishedInvestments { get; set; } = [];
 }

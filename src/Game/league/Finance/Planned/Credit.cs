@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace League.Finance;
 
 /// <summary>A credit the player holds: three amounts and its schedule.</summary>
-public sealed class Credit
+public sealed class Credit : ISaveChecked
 {
     public string Id { get; set; } = "";
 
@@ -12,4 +14,11 @@ public sealed class Credit
     public float ValueC { get; set; }
 
     public CreditSchedule Schedule { get; set; } = new();
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        check.Required(Schedule, nameof(Schedule));
+    }
 }

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace League.Finance;
 
 /// <summary>The dates and instalments of a credit.</summary>
-public sealed class CreditSchedule
+public sealed class CreditSchedule : ISaveChecked
 {
     public DateTime StartDate { get; set; }
 
@@ -10,4 +12,10 @@ public sealed class CreditSchedule
     public int Count { get; set; }
 
     public Recurrence Recurrence { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(Count, 0, nameof(Count));
+    }
 }

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace League.Finance;
 
 /// <summary>When a planned payment falls due: its reference date, the next due date and how many payments are left.</summary>
-public sealed class PaymentSchedule
+public sealed class PaymentSchedule : ISaveChecked
 {
     public PaymentSchedule()
     {
@@ -26,4 +28,9 @@ public sealed class PaymentSchedule
     public Recurrence Recurrence { get; set; }
 
     public RepeatLimit RepeatLimit { get; set; }
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: the count left is read with the repeat limit, which allows any.
+    }
 }

@@ -1,9 +1,10 @@
 using System.Globalization;
+using SaveLoadSystem;
 
 namespace League.Finance;
 
 /// <summary>A recurring money movement: a signed amount (below 0 a payment, above 0 an income) on a schedule.</summary>
-public sealed class PlannedTransaction
+public sealed class PlannedTransaction : ISaveChecked
 {
     public PlannedTransaction()
     {
@@ -57,4 +58,11 @@ public sealed class PlannedTransaction
     /// <summary>The id of its calendar event, the same in every language: id, next due date (ISO 8601) and remaining count.</summary>
     public string GetEventId() =>
         string.Create(CultureInfo.InvariantCulture, $"{Id}_{Schedule.NextDate:yyyy-MM-ddTHH:mm:ss}_{Schedule.RemainingCount}");
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        check.Required(Schedule, nameof(Schedule));
+    }
 }
