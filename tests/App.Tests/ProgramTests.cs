@@ -11,18 +11,20 @@ public sealed class ProgramTests : IDisposable
     {
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "afile"), "not a folder");
+        File.CreateSymbolicLink(Path.Combine(folder, "dangling"), Path.Combine(folder, "nowhere"));
     }
 
     [Theory]
-    // {dir} is a fresh folder holding the file "afile".
+    // {dir} is a fresh folder holding the file "afile" and "dangling", a symbolic link to the missing "nowhere".
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile" }, 73, "is a file, not a folder.")]            // save root is a file
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile/saves" }, 73, "afile' is a file, not a folder.")] // a folder under a file
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/dangling" }, 73, "is a symbolic link to '{dir}/nowhere', which does not exist.")] // a link to nothing
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "" }, 64, "--save-root needs a folder, not an empty text.")]   // empty save root
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/{long}" }, 73, "cannot be made:")]                     // a folder that cannot be created
     [InlineData(new[] { "--headless", "--frame", "60" }, 64, "Unknown switch '--frame'. Did you mean --frames?")]                  // typo: usage on standard error
     [InlineData(new[] { "--save-root", "--headless" }, 64, "--save-root needs a folder before the switch '--headless'.")]           // switch taken for a value
     public void AMistakeEndsTheRunWithOneLineAndAnExitCode(string[] args, int exitCode, string message) =>
-        AssertRefused(Run(args), exitCode, message);
+        AssertRefused(Run(args), exitCode, message.Replace("{dir}", folder, StringComparison.Ordinal));
 
     [LinuxTheory]
     [InlineData(null, 69, "No display to open a window on (DISPLAY is not set).")] // no display at all
