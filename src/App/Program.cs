@@ -5,7 +5,7 @@ using Engine.Raylib;
 using Engine.Storage;
 
 // Exit codes for what stops the program before the game runs (the usual sysexits numbers).
-const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73;
+const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73, saveRootInUse = 75;
 const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
 
 StartupTrace.Mark("main entered");
@@ -36,6 +36,11 @@ if (!switches.Headless && DisplayCheck.Problem() is { } noDisplay)
 string root = switches.SaveRoot ?? StoragePaths.PersistentDataPath;
 if (StoragePaths.PrepareSaveRoot(root) is { } problem)
     return Refuse(problem, saveRootUnusable);
+// Taken before anything in the save root is opened, the log included, and held to the end of the run: a second game
+// on the same folder would write over this one's saves and preferences.
+if (!SaveRootLock.TryTake(root, out var heldRoot, out var refusal))
+    return Refuse(refusal.Message, refusal.InUse ? saveRootInUse : saveRootUnusable);
+using var saveRootLock = heldRoot;
 StoragePaths.PersistentDataPath = root;
 
 var logFile = new FileLogSink(StoragePaths.LogFilePath);

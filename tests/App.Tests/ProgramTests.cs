@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Storage;
 
 namespace App.Tests;
 
@@ -51,6 +52,26 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
         Assert.Contains("The main menu was not reached", run.Output, StringComparison.Ordinal);
         Assert.Contains($"touchline: lines were lost from the log '{Path.Combine(root, "touchline.log")}'", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASecondGameOnASaveRootInUseIsRefusedBeforeItOpensAnything()
+    {
+        string root = Path.Combine(folder, "saves");
+        Directory.CreateDirectory(root);
+        Assert.True(SaveRootLock.TryTake(root, out var first, out _)); // what a running game holds
+        using (first)
+        {
+            var refused = Run(["--headless", "--frames", "5", "--save-root", root]);
+
+            AssertRefused(refused, 75, $"The save root '{root}' is in use by another touchline running on it; close that game first");
+            Assert.False(File.Exists(Path.Combine(root, "touchline.log"))); // the running game's log is left to it
+        }
+
+        // Once that game has ended, the lock file it leaves behind blocks nothing.
+        var next = Run(["--headless", "--frames", "1", "--save-root", root]);
+        Assert.NotEqual(75, next.ExitCode);
+        Assert.True(File.Exists(Path.Combine(root, "touchline.log")));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
