@@ -48,6 +48,12 @@ Log.Current.AddSink(logFile);
 Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
+// No other game writes in the save root now: another process's temporary file is what a run that stopped mid-write left.
+var leftovers = TemporaryFiles.RemoveLeftovers(StoragePaths.PersistentDataPath, out var notRemoved);
+if (leftovers.Count > 0)
+    Log.Info($"Removed the temporary files of a run that stopped mid-write: {string.Join(", ", leftovers)}");
+foreach (string file in notRemoved)
+    Log.Warning($"A temporary file of a run that stopped mid-write could not be removed: {file}");
 
 StartupTrace.Mark("switches, checks, save root, log");
 // The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on

@@ -74,6 +74,25 @@ public sealed class ProgramTests : IDisposable
         Assert.True(File.Exists(Path.Combine(root, "touchline.log")));
     }
 
+    [Fact]
+    public void TemporaryFilesOfARunThatStoppedMidWriteAreRemovedAtStartUp()
+    {
+        string root = Path.Combine(folder, "saves");
+        string[] leftovers = [Path.Combine(root, "preferences.json.4194305.1.tmp"), Path.Combine(root, "Save_1", "GeneralData.json.4194305.2.tmp")];
+        string notOurs = Path.Combine(root, "notes.tmp");
+        Directory.CreateDirectory(Path.Combine(root, "Save_1"));
+        foreach (string file in leftovers.Append(notOurs))
+            File.WriteAllText(file, "{\"half");
+
+        var run = Run(["--headless", "--frames", "1", "--save-root", root]);
+
+        Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
+        Assert.All(leftovers, file => Assert.False(File.Exists(file)));
+        Assert.True(File.Exists(notOurs));
+        string told = run.Output.Split('\n').Single(line => line.Contains("Removed the temporary files of a run that stopped mid-write: ", StringComparison.Ordinal));
+        Assert.All(leftovers, file => Assert.Contains(file, told, StringComparison.Ordinal));
+    }
+
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     private static void AssertRefused((int ExitCode, string Output, string Errors) run, int exitCode, string message)
