@@ -5,7 +5,7 @@ using Engine.Raylib;
 using Engine.Storage;
 
 // Exit codes for what stops the program before the game runs (the usual sysexits numbers).
-const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73;
+const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable = 73, saveRootInUse = 75;
 const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
 
 StartupTrace.Mark("main entered");
@@ -36,6 +36,11 @@ if (!switches.Headless && DisplayCheck.Problem() is { } noDisplay)
 string root = switches.SaveRoot ?? StoragePaths.PersistentDataPath;
 if (StoragePaths.PrepareSaveRoot(root) is { } problem)
     return Refuse(problem, saveRootUnusable);
+// Taken before anything in the save root is opened, the log included, and held to the end of the run: a second game
+// on the same folder would write over this one's saves and preferences.
+if (!SaveRootLock.TryTake(root, out var heldRoot, out var refusal))
+    return Refuse(refusal.Message, refusal.InUse ? saveRootInUse : saveRootUnusable);
+using var saveRootLock = heldRoot;
 StoragePaths.PersistentDataPath = root;
 
 var logFile = new FileLogSink(StoragePaths.LogFilePath);
@@ -43,6 +48,12 @@ Log.Current.AddSink(logFile);
 Log.Current.AddSink(new TextWriterLogSink(Console.Out));
 if (!logFile.IsOpen)
     Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
+// No other game writes in the save root now: another process's temporary file is what a run that stopped mid-write left.
+var leftovers = TemporaryFiles.RemoveLeftovers(StoragePaths.PersistentDataPath, out var notRemoved);
+if (leftovers.Count > 0)
+    Log.Info($"Removed the temporary files of a run that stopped mid-write: {string.Join(", ", leftovers)}");
+foreach (string file in notRemoved)
+    Log.Warning($"A temporary file of a run that stopped mid-write could not be removed: {file}");
 
 StartupTrace.Mark("switches, checks, save root, log");
 // The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on

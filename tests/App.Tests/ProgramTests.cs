@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Storage;
 
 namespace App.Tests;
 
@@ -11,18 +12,20 @@ public sealed class ProgramTests : IDisposable
     {
         Directory.CreateDirectory(folder);
         File.WriteAllText(Path.Combine(folder, "afile"), "not a folder");
+        File.CreateSymbolicLink(Path.Combine(folder, "dangling"), Path.Combine(folder, "nowhere"));
     }
 
     [Theory]
-    // {dir} is a fresh folder holding the file "afile".
+    // {dir} is a fresh folder holding the file "afile" and "dangling", a symbolic link to the missing "nowhere".
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile" }, 73, "is a file, not a folder.")]            // save root is a file
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/afile/saves" }, 73, "afile' is a file, not a folder.")] // a folder under a file
+    [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/dangling" }, 73, "is a symbolic link to '{dir}/nowhere', which does not exist.")] // a link to nothing
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "" }, 64, "--save-root needs a folder, not an empty text.")]   // empty save root
     [InlineData(new[] { "--headless", "--frames", "5", "--save-root", "{dir}/{long}" }, 73, "cannot be made:")]                     // a folder that cannot be created
     [InlineData(new[] { "--headless", "--frame", "60" }, 64, "Unknown switch '--frame'. Did you mean --frames?")]                  // typo: usage on standard error
     [InlineData(new[] { "--save-root", "--headless" }, 64, "--save-root needs a folder before the switch '--headless'.")]           // switch taken for a value
     public void AMistakeEndsTheRunWithOneLineAndAnExitCode(string[] args, int exitCode, string message) =>
-        AssertRefused(Run(args), exitCode, message);
+        AssertRefused(Run(args), exitCode, message.Replace("{dir}", folder, StringComparison.Ordinal));
 
     [LinuxTheory]
     [InlineData(null, 69, "No display to open a window on (DISPLAY is not set).")] // no display at all
@@ -49,6 +52,45 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
         Assert.Contains("The main menu was not reached", run.Output, StringComparison.Ordinal);
         Assert.Contains($"touchline: lines were lost from the log '{Path.Combine(root, "touchline.log")}'", run.Errors, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ASecondGameOnASaveRootInUseIsRefusedBeforeItOpensAnything()
+    {
+        string root = Path.Combine(folder, "saves");
+        Directory.CreateDirectory(root);
+        Assert.True(SaveRootLock.TryTake(root, out var first, out _)); // what a running game holds
+        using (first)
+        {
+            var refused = Run(["--headless", "--frames", "5", "--save-root", root]);
+
+            AssertRefused(refused, 75, $"The save root '{root}' is in use by another touchline running on it; close that game first");
+            Assert.False(File.Exists(Path.Combine(root, "touchline.log"))); // the running game's log is left to it
+        }
+
+        // Once that game has ended, the lock file it leaves behind blocks nothing.
+        var next = Run(["--headless", "--frames", "1", "--save-root", root]);
+        Assert.NotEqual(75, next.ExitCode);
+        Assert.True(File.Exists(Path.Combine(root, "touchline.log")));
+    }
+
+    [Fact]
+    public void TemporaryFilesOfARunThatStoppedMidWriteAreRemovedAtStartUp()
+    {
+        string root = Path.Combine(folder, "saves");
+        string[] leftovers = [Path.Combine(root, "preferences.json.4194305.1.tmp"), Path.Combine(root, "Save_1", "GeneralData.json.4194305.2.tmp")];
+        string notOurs = Path.Combine(root, "notes.tmp");
+        Directory.CreateDirectory(Path.Combine(root, "Save_1"));
+        foreach (string file in leftovers.Append(notOurs))
+            File.WriteAllText(file, "{\"half");
+
+        var run = Run(["--headless", "--frames", "1", "--save-root", root]);
+
+        Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
+        Assert.All(leftovers, file => Assert.False(File.Exists(file)));
+        Assert.True(File.Exists(notOurs));
+        string told = run.Output.Split('\n').Single(line => line.Contains("Removed the temporary files of a run that stopped mid-write: ", StringComparison.Ordinal));
+        Assert.All(leftovers, file => Assert.Contains(file, told, StringComparison.Ordinal));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

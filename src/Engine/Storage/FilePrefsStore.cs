@@ -1,33 +1,51 @@
 using System.Globalization;
+using System.Text;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Engine.Storage;
 
-/// <summary>Keeps preferences in one JSON object file, replaced whole on each save.</summary>
+/// <summary>Keeps preferences in one JSON object file, replaced whole on each save, with its previous content as a backup.</summary>
 /// <remarks>
-/// Entries of a kind this store does not read are kept as they are and written back, so a newer build's
-/// values survive an older one. An unreadable file is copied aside before the defaults replace it.
+/// Entries of a kind this store does not read are kept as they are and written back, so a newer build's values
+/// survive an older one. Before a save replaces the file, its previous content is kept as name + "_backup" +
+/// extension, and a file that cannot be read (damaged, not UTF-8 text, not a JSON object) is read from that backup.
+/// Every file found unreadable, the file or its backup, is kept aside as name + "_corrupt" + extension (numbered
+/// when one with other content is there) and is never written over before it has been: when it cannot be kept, the
+/// save is refused and logged. The backup of an unreadable file is not replaced by it.
 /// </remarks>
 public sealed class FilePrefsStore : IPrefsStore
 {
+    private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly string path;
+    private readonly string backupPath;
     private readonly ILog log;
     private readonly Dictionary<string, JToken> values;
 
-    /// <summary>Reads <paramref name="path"/> if it exists; an unreadable file gives empty preferences and is logged.</summary>
+    // Files found unreadable since they were last written, and whether a copy of each is kept aside already.
+    private readonly Dictionary<string, bool> unreadable = [];
+
+    /// <summary>Reads <paramref name="path"/> if it exists, or its backup when it cannot be read; what went wrong is logged and in <see cref="ReadStatus"/>.</summary>
     public FilePrefsStore(string path, ILog log)
     {
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
+        backupPath = Sibling(this.path, "_backup");
         this.log = log;
         values = Load();
     }
 
     /// <summary>The file the preferences are kept in.</summary>
     public string FilePath => path;
+
+    /// <summary>The previous content of <see cref="FilePath"/>, kept by each save.</summary>
+    public string BackupPath => backupPath;
+
+    /// <inheritdoc/>
+    public PrefsReadStatus ReadStatus { get; private set; }
 
     /// <inheritdoc/>
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -65,22 +83,44 @@ public sealed class FilePrefsStore : IPrefsStore
     /// <inheritdoc/>
     /// <remarks>
     /// The file is a few hundred bytes, so it is written at once on the calling thread: the task is complete on
-    /// return, and saves that follow each other can never interleave on the temporary file.
+    /// return, and saves that follow each other can never interleave.
     /// </remarks>
     public Task SaveAsync(CancellationToken cancel = default)
     {
         cancel.ThrowIfCancellationRequested();
-        string temp = path + ".tmp";
+        string temp = TemporaryFiles.For(path);
+        string? backupTemp = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!); // a full path always has a directory
             File.WriteAllText(temp, Serialize());
+            if (File.Exists(path))
+            {
+                if (unreadable.ContainsKey(path))
+                {
+                    // The backup holds what was read; a copy of the damaged file must not replace it.
+                    MakeWritable(path);
+                }
+                else
+                {
+                    MakeWritable(backupPath);
+                    backupTemp = TemporaryFiles.For(backupPath);
+                    File.Copy(path, backupTemp);
+                    File.Move(backupTemp, backupPath, overwrite: true);
+                    unreadable.Remove(backupPath);
+                }
+            }
+
             // Rename over the old file so a crash mid-write never leaves half a file behind.
             File.Move(temp, path, overwrite: true);
+            unreadable.Remove(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"Could not save preferences to '{path}': {e.Message}");
+            TryDelete(temp);
+            if (backupTemp != null)
+                TryDelete(backupTemp);
         }
 
         return Task.CompletedTask;
@@ -102,46 +142,155 @@ public sealed class FilePrefsStore : IPrefsStore
 
     private Dictionary<string, JToken> Load()
     {
-        string text;
-        try
+        if (!File.Exists(path))
         {
-            if (!File.Exists(path))
-                return [];
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"Preferences in '{path}' could not be read ({e.Message}); using defaults.");
+            ReadStatus = PrefsReadStatus.Missing;
             return [];
         }
 
-        try
+        if (Read(path, out string? error) is { } read)
         {
-            if (JToken.Parse(text) is JObject root)
-                return root.Properties().ToDictionary(p => p.Name, p => p.Value);
-            log.Warning($"Preferences in '{path}' are not a JSON object; using defaults.");
-        }
-        catch (JsonException e)
-        {
-            log.Warning($"Preferences in '{path}' are unreadable ({e.Message}); using defaults.");
+            ReadStatus = PrefsReadStatus.Loaded;
+            return read;
         }
 
-        KeepAside();
+        log.Warning($"Preferences in '{path}' are unreadable ({error}); trying the backup '{backupPath}'.");
+        KeepAside(path);
+        if (!File.Exists(backupPath))
+        {
+            log.Warning($"The preferences have no backup '{backupPath}'; using defaults.");
+        }
+        else if (Read(backupPath, out error) is { } fromBackup)
+        {
+            log.Warning($"The preferences were read from the backup '{backupPath}'.");
+            ReadStatus = PrefsReadStatus.LoadedFromBackup;
+            return fromBackup;
+        }
+        else
+        {
+            log.Warning($"The backup of the preferences '{backupPath}' is unreadable too ({error}); using defaults.");
+            KeepAside(backupPath);
+        }
+
+        ReadStatus = PrefsReadStatus.Unreadable;
         return [];
     }
 
-    // The next save replaces the file, so keep what was there for whoever wants to recover it.
-    private void KeepAside()
+    // The values in a file, or null with the reason it cannot be read.
+    private static Dictionary<string, JToken>? Read(string file, out string? error)
     {
-        string aside = path + ".unreadable";
         try
         {
-            File.Copy(path, aside, overwrite: true);
-            log.Warning($"The unreadable preferences were kept as '{aside}'.");
+            byte[] bytes = File.ReadAllBytes(file);
+            var content = bytes.AsSpan();
+            if (content.StartsWith(Encoding.UTF8.Preamble))
+                content = content[Encoding.UTF8.Preamble.Length..];
+            if (JToken.Parse(strictUtf8.GetString(content)) is JObject root)
+            {
+                error = null;
+                return root.Properties().ToDictionary(p => p.Name, p => p.Value);
+            }
+
+            error = "not a JSON object";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            error = e.Message;
+        }
+        catch (DecoderFallbackException)
+        {
+            error = "not UTF-8 text";
+        }
+
+        return null;
+    }
+
+    // Copies an unreadable file aside, where no save writes; one that cannot even be read is moved aside before its first write instead.
+    private void KeepAside(string file)
+    {
+        bool kept = false;
+        string? temp = null;
+        try
+        {
+            byte[] content = File.ReadAllBytes(file);
+            if (FindAside(file, content) is { } aside)
+            {
+                temp = TemporaryFiles.For(aside);
+                File.WriteAllBytes(temp, content);
+                File.Move(temp, aside, overwrite: false);
+                temp = null;
+                log.Warning($"The unreadable preferences '{file}' were kept as '{aside}'.");
+            }
+
+            kept = true; // or kept on an earlier run
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Warning($"The unreadable preferences could not be kept as '{aside}': {e.Message}");
+            log.Warning($"The unreadable preferences '{file}' could not be kept aside ({e.Message}); they will be moved aside before they are written over.");
+            if (temp != null)
+                TryDelete(temp);
+        }
+
+        unreadable[file] = kept;
+    }
+
+    // Before an unreadable file is written over it must be kept aside; when it cannot be, the save is refused.
+    private void MakeWritable(string file)
+    {
+        if (!unreadable.TryGetValue(file, out bool kept) || kept || !File.Exists(file))
+            return;
+        string aside = FreeAsideName(file);
+        try
+        {
+            File.Move(file, aside, overwrite: false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"'{file}' could not be read and could not be kept aside ({e.Message}), so it was not written over.", e);
+        }
+
+        unreadable[file] = true;
+        log.Warning($"Moved the unreadable preferences '{file}' aside as '{aside}'.");
+    }
+
+    // The first free "_corrupt" name of a file, or null when one already holds exactly this content.
+    private static string? FindAside(string file, byte[] content)
+    {
+        for (int i = 1; ; i++)
+        {
+            string aside = AsideName(file, i);
+            if (!Path.Exists(aside))
+                return aside;
+            if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(content))
+                return null;
+        }
+    }
+
+    private static string FreeAsideName(string file)
+    {
+        for (int i = 1; ; i++)
+        {
+            string aside = AsideName(file, i);
+            if (!Path.Exists(aside))
+                return aside;
+        }
+    }
+
+    private static string AsideName(string file, int index) =>
+        Sibling(file, "_corrupt" + (index == 1 ? "" : index.ToString(CultureInfo.InvariantCulture)));
+
+    private static string Sibling(string file, string suffix) =>
+        Path.Combine(Path.GetDirectoryName(file) ?? "", Path.GetFileNameWithoutExtension(file) + suffix + Path.GetExtension(file));
+
+    private void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not remove the temporary file '{file}': {e.Message}");
         }
     }
 }

@@ -4,6 +4,9 @@ namespace Engine.Storage;
 /// <remarks>Each key holds one value of one kind; a getter of another kind answers its default (a whole number also reads as a float).</remarks>
 public interface IPrefsStore
 {
+    /// <summary>How the stored values were read when the store was made; the host tells the player when they were damaged.</summary>
+    PrefsReadStatus ReadStatus { get; }
+
     /// <summary>Whether any value is stored under <paramref name="key"/>.</summary>
     bool HasKey(string key);
 

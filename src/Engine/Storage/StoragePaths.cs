@@ -40,9 +40,9 @@ public static class StoragePaths
         }
 
         if (File.Exists(full))
-            return $"The save root '{full}' is a file, not a folder.";
+            return $"The save root '{full}' is {WhatFileIs(full)}.";
         if (FileAbove(full) is { } file)
-            return $"The save root '{full}' cannot be made: '{file}' is a file, not a folder.";
+            return $"The save root '{full}' cannot be made: '{file}' is {WhatFileIs(file)}.";
         try
         {
             Directory.CreateDirectory(full);
@@ -79,6 +79,27 @@ public static class StoragePaths
         }
 
         return null;
+    }
+
+    // File.Exists answers true for a symbolic link that leads nowhere, as for a file; such a link is named as what it is.
+    private static string WhatFileIs(string path)
+    {
+        const string file = "a file, not a folder";
+        try
+        {
+            if (new FileInfo(path).LinkTarget is null)
+                return file;
+            var end = File.ResolveLinkTarget(path, returnFinalTarget: true);
+            return end is null || end.Exists ? file : $"a symbolic link to '{end.FullName}', which does not exist";
+        }
+        catch (IOException e)
+        {
+            return $"a symbolic link that cannot be followed ({OneLine(e.Message)})";
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return file;
+        }
     }
 
     private static string OneLine(string text) => text.ReplaceLineEndings(" ");

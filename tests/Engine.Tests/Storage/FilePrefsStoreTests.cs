@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Storage;
@@ -29,7 +30,8 @@ public sealed class FilePrefsStoreTests
         Assert.Equal("x", reread.GetString("Quality", "x")); // an int is not a text
         Assert.Equal(2f, reread.GetFloat("Quality"));         // a whole number reads as a float
         Assert.Equal(0.5f, reread.GetFloat("Missing", 0.5f));
-        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal(PrefsReadStatus.Loaded, reread.ReadStatus);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
     }
 
     [Theory]
@@ -46,8 +48,9 @@ public sealed class FilePrefsStoreTests
         host.RunUntilDone(store.SaveAsync());
 
         Assert.False(store.HasKey("Other"));
+        Assert.Equal(PrefsReadStatus.Unreadable, store.ReadStatus);
         Assert.True(host.LogLines.Contains($"Preferences in '{path}'"));
-        Assert.Equal(content, File.ReadAllText(path + ".unreadable"));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(host.SaveRoot, "p_corrupt.json")));
         Assert.Equal(1, new FilePrefsStore(path, Log.Current).GetInt("Quality"));
     }
 
@@ -77,13 +80,106 @@ public sealed class FilePrefsStoreTests
         var store = new FilePrefsStore(path, Log.Current);
         store.SetInt("Quality", 1);
         host.RunUntilDone(store.SaveAsync());
-        Directory.CreateDirectory(path + ".tmp"); // the temporary file cannot be created
+        Directory.CreateDirectory(store.BackupPath); // the previous content cannot be kept as the backup
 
         store.SetInt("Quality", 2);
         host.RunUntilDone(store.SaveAsync());
 
         Assert.True(host.LogLines.Contains($"Could not save preferences to '{path}'"));
         Assert.Equal(1, new FilePrefsStore(path, Log.Current).GetInt("Quality"));
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp")); // neither temporary file is left
+    }
+
+    // What a damaged file holds, by name; "the file is empty" is what a crash between creating and writing leaves.
+    private static readonly Dictionary<string, byte[]> damages = new()
+    {
+        ["a write cut off"] = Encoding.UTF8.GetBytes("{\"MasterVolume\": 0.75, \"Lang"),
+        ["garbled bytes"] = [0x7B, 0x00, 0x13, 0xFF, 0x22, 0x7D],
+        ["Latin-1, not UTF-8"] = Encoding.Latin1.GetBytes("{\"MasterVolume\": 0.75, \"Language\": \"Français\"}"),
+        ["a JSON array"] = Encoding.UTF8.GetBytes("[0.75]"),
+        ["the file is empty"] = [],
+    };
+
+    public static TheoryData<string, string> DamagedFiles()
+    {
+        var rows = new TheoryData<string, string>();
+        foreach (string damage in damages.Keys)
+        {
+            foreach (string backup in new[] { "good", "damaged", "missing" })
+                rows.Add(damage, backup);
+        }
+
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedFiles))]
+    public void ADamagedFileIsKeptAsideReadFromItsBackupAndNeverReplacesAGoodBackup(string damage, string backup)
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, Prefs.FileName);
+        string corrupt = Path.Combine(host.SaveRoot, "preferences_corrupt.json");
+        string backupCorrupt = Path.Combine(host.SaveRoot, "preferences_backup_corrupt.json");
+        var first = new FilePrefsStore(path, Log.Current);
+        first.SetFloat("MasterVolume", 0.25f);
+        host.RunUntilDone(first.SaveAsync());
+        first.SetFloat("MasterVolume", 0.75f);
+        host.RunUntilDone(first.SaveAsync());
+        Assert.Equal(Path.Combine(host.SaveRoot, "preferences_backup.json"), first.BackupPath);
+        Assert.Equal(0.25f, new FilePrefsStore(first.BackupPath, Log.Current).GetFloat("MasterVolume")); // the save before the last
+        File.WriteAllBytes(path, damages[damage]);
+        if (backup == "damaged")
+            File.WriteAllBytes(first.BackupPath, damages["a write cut off"]);
+        else if (backup == "missing")
+            File.Delete(first.BackupPath);
+        byte[] backupBefore = backup == "missing" ? [] : File.ReadAllBytes(first.BackupPath);
+
+        var store = new FilePrefsStore(path, Log.Current);
+
+        // What is read, and what is kept aside.
+        Assert.Equal(backup == "good" ? PrefsReadStatus.LoadedFromBackup : PrefsReadStatus.Unreadable, store.ReadStatus);
+        Assert.Equal(backup == "good" ? 0.25f : -1f, store.GetFloat("MasterVolume", -1f));
+        Assert.Equal(damages[damage], File.ReadAllBytes(corrupt));
+        Assert.Equal(backup == "damaged", File.Exists(backupCorrupt));
+        if (backup == "damaged")
+            Assert.Equal(backupBefore, File.ReadAllBytes(backupCorrupt));
+        Assert.True(host.LogLines.Contains($"Preferences in '{path}' are unreadable"));
+
+        // The next save writes the file and leaves the backup as it was: a copy of the damaged file never replaces it.
+        store.SetFloat("SFXVolume", 0.5f);
+        host.RunUntilDone(store.SaveAsync());
+
+        var reread = new FilePrefsStore(path, Log.Current);
+        Assert.Equal(PrefsReadStatus.Loaded, reread.ReadStatus);
+        Assert.Equal((backup == "good" ? 0.25f : -1f, 0.5f), (reread.GetFloat("MasterVolume", -1f), reread.GetFloat("SFXVolume")));
+        Assert.Equal(backup != "missing", File.Exists(store.BackupPath));
+        if (backup != "missing")
+            Assert.Equal(backupBefore, File.ReadAllBytes(store.BackupPath));
+        Assert.Equal(damages[damage], File.ReadAllBytes(corrupt));
+
+        // Once the file is sound again, a save backs it up as before.
+        store.SetFloat("SFXVolume", 0.125f);
+        host.RunUntilDone(store.SaveAsync());
+        Assert.Equal(0.5f, new FilePrefsStore(store.BackupPath, Log.Current).GetFloat("SFXVolume"));
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp"));
+    }
+
+    [Fact]
+    public void AnAsideCopyIsNeverWrittenOverAndTheSameDamageIsKeptOnce()
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, Prefs.FileName);
+        string Aside(string suffix) => Path.Combine(host.SaveRoot, $"preferences_corrupt{suffix}.json");
+        File.WriteAllText(Aside(""), "an earlier run's damage");
+        Directory.CreateDirectory(Aside("2")); // a folder in the way is skipped, not written into
+        File.WriteAllText(path, "{\"MasterVolume\": 0.");
+
+        _ = new FilePrefsStore(path, Log.Current);
+        _ = new FilePrefsStore(path, Log.Current); // the same damage, read again by the next run
+
+        Assert.Equal("an earlier run's damage", File.ReadAllText(Aside("")));
+        Assert.Equal("{\"MasterVolume\": 0.", File.ReadAllText(Aside("3")));
+        Assert.False(Path.Exists(Aside("4")));
     }
 
     [Fact]

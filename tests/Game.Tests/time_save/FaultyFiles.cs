@@ -1,3 +1,4 @@
+using Engine.Storage;
 using SaveLoadSystem;
 
 namespace Game.Tests.TimeSave;
@@ -17,6 +18,9 @@ internal sealed class FaultyFiles : ISaveFileAccess
 
     /// <summary>Folders where nothing can be written.</summary>
     public HashSet<string> ReadOnlyFolders { get; } = [];
+
+    /// <summary>Files whose temporary files (a write goes through one before it is renamed into place) cannot be written.</summary>
+    public HashSet<string> NoTemporaryFiles { get; } = [];
 
     /// <summary>While set, every write fails as a full disk does.</summary>
     public bool DiskFull { get; set; }
@@ -84,7 +88,7 @@ internal sealed class FaultyFiles : ISaveFileAccess
     {
         if (DiskFull)
             throw new IOException("No space left on device : '" + path + "'");
-        if (ReadOnlyFolders.Contains(Folder(path)))
+        if (ReadOnlyFolders.Contains(Folder(path)) || NoTemporaryFiles.Any(file => TemporaryFiles.IsFor(file, path)))
             throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 

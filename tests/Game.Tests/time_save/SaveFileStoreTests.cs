@@ -37,7 +37,8 @@ public sealed class SaveFileStoreTests
     public void ASaveThatFailsHalfWayKeepsThePreviousContentReadable(string failure)
     {
         using var host = HeadlessHost.Create(rethrow: false);
-        var store = NewStore();
+        var files = new FaultyFiles();
+        var store = new SaveFileStore(new JsonSaveSerializer(Binder), files);
         string path = Path.Combine(host.SaveRoot, "NotebookData.json");
         host.Finish(store.WriteAsync<SaveContainer>(Notebook("kept"), path));
         host.Finish(store.WriteAsync<SaveContainer>(Notebook("kept too"), path));
@@ -47,32 +48,40 @@ public sealed class SaveFileStoreTests
         if (failure.StartsWith("serialization", StringComparison.Ordinal))
             next.Register(new ExplodingRecord());
         else
-            Directory.CreateDirectory(path + ".tmp");
+            files.NoTemporaryFiles.Add(path);
         var save = store.WriteAsync<SaveContainer>(next, path);
         host.Settle(save);
 
         Assert.True(save.IsFaulted);
         Assert.True(host.LogLines.Contains($"[SaveSystem] Failed to save file: {path}. Error: "));
         Assert.Equal(backupBefore, File.ReadAllText(store.GetBackupPath(path)));
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp"));
         var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
         Assert.Equal(SaveReadStatus.Loaded, read.Status);
         Assert.Equal("kept too", TextOf(read.Data));
     }
 
     [Fact]
-    public void AHalfWrittenTemporaryFileLeftByACrashIsIgnoredAndReplaced()
+    public void AHalfWrittenTemporaryFileLeftByACrashIsIgnoredAndRemovedAtTheNextStart()
     {
         using var host = HeadlessHost.Create();
         var store = NewStore();
         string path = Path.Combine(host.SaveRoot, "NotebookData.json");
         host.Finish(store.WriteAsync<SaveContainer>(Notebook("whole"), path));
-        File.WriteAllText(path + ".tmp", """{"$type":"NotebookData","_da""");
+        string leftover = path + ".4194305.1.tmp"; // a name of a process that stopped mid-write
+        Assert.True(Engine.Storage.TemporaryFiles.IsFor(path, leftover));
+        File.WriteAllText(leftover, """{"$type":"NotebookData","_da""");
 
         Assert.Equal("whole", TextOf(ReadNow(host, store, path)));
 
         host.Finish(store.WriteAsync<SaveContainer>(Notebook("next"), path));
-        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Equal([leftover], Directory.GetFiles(host.SaveRoot, "*.tmp")); // no write of this process shares it
         Assert.Equal("whole", TextOf(ReadNow(host, store, store.GetBackupPath(path))));
+
+        Engine.Storage.TemporaryFiles.RemoveLeftovers(host.SaveRoot, out var failures); // as the game does once it holds the save root
+        Assert.Empty(failures);
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp"));
+        Assert.Equal("next", TextOf(ReadNow(host, store, path)));
     }
 
     [Fact]

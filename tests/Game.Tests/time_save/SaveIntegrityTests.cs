@@ -186,7 +186,7 @@ public sealed class SaveIntegrityTests
         world.Host.Finish(world.Data.SaveAllAsync());
 
         Assert.Equal(before, File.ReadAllBytes(path));
-        Assert.False(File.Exists(path + ".tmp"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
         string told = Assert.Single(notices.Shown);
         Assert.Contains(SavePartNames.Describe(nameof(GeneralData), 1), told, StringComparison.Ordinal);
         Assert.Contains(StoragePaths.LogFilePath, told, StringComparison.Ordinal);

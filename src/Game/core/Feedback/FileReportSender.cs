@@ -28,7 +28,7 @@ public sealed class FileReportSender
             Directory.CreateDirectory(folder);
             for (int n = 2; File.Exists(path); n++)
                 path = Path.Combine(folder, string.Create(CultureInfo.InvariantCulture, $"{name}_{n}.txt")); // two reports in one millisecond
-            string temp = path + ".tmp";
+            string temp = TemporaryFiles.For(path);
             File.WriteAllText(temp, Text(report), Encoding.UTF8);
             File.Move(temp, path);
             Log.Info($"Feedback report written to '{path}'.");

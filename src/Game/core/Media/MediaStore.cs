@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Loop;
 using Engine.Rendering;
+using Engine.Storage;
 using WorldAudio;
 
 namespace Quarn.Utilities;
@@ -50,7 +51,7 @@ public static class MediaStore
     {
         byte[] bytes = encode(); // a failure to encode ends this task too, never the caller
         Directory.CreateDirectory(Path.GetDirectoryName(file)!); // a resolved file always has a folder
-        string temp = file + ".tmp";
+        string temp = TemporaryFiles.For(file);
         await File.WriteAllBytesAsync(temp, bytes);
         File.Move(temp, file, overwrite: true);
     }

@@ -151,7 +151,7 @@ public sealed class SaveFileStore : ISaveFileStore
             // That write's failure was logged and reported to its own caller; this one goes ahead.
         }
 
-        string temp = path + ".tmp";
+        string temp = Engine.Storage.TemporaryFiles.For(path);
         try
         {
             using var content = await encoding;
@@ -197,7 +197,7 @@ public sealed class SaveFileStore : ISaveFileStore
     {
         string backup = GetBackupPath(path);
         MakeWritable(backup);
-        return backup + ".tmp";
+        return Engine.Storage.TemporaryFiles.For(backup);
     }
 
     private void PlaceBackup(string path, string temp)

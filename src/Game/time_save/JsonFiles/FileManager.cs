@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace SaveLoadSystem;
 
 /// <summary>Files named <c>fileName + extension</c> in <c>basePath</c>, read and written whole.</summary>
@@ -25,7 +27,7 @@ public sealed class FileManager : IFileManager
             throw new IOException("File already exist");
         Directory.CreateDirectory(basePath);
         // Written beside and moved over, so a failed write never leaves half a file.
-        string temp = path + ".tmp";
+        string temp = TemporaryFiles.For(path);
         File.WriteAllText(temp, data);
         File.Move(temp, path, overwrite: true);
     }

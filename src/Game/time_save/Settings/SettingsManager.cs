@@ -22,7 +22,8 @@ namespace TimeSave.Settings;
 /// On the desktop the window mode, resolution, frame-rate cap and vertical sync are applied to the window, at
 /// start-up and when changed. Every change is written to disk within a frame (one save however many settings
 /// changed), so that a setting changed in the main menu survives quitting from there. The display language is kept
-/// in the preferences, as the record has no field for it.
+/// in the preferences, as the record has no field for it; preferences read from their backup, or from defaults as
+/// neither could be read, are told to the player through the save-problem notice.
 /// </remarks>
 public sealed class SettingsManager : ISettingsManager
 {
@@ -57,6 +58,7 @@ public sealed class SettingsManager : ISettingsManager
         ApplyAll();
         ApplyKeyBindings();
         dataManager?.UpdateData(Values);
+        TellPrefsProblem();
     }
 
     public void Deinitialize()
@@ -288,6 +290,20 @@ public sealed class SettingsManager : ISettingsManager
             ApplyVolumes();
         else if (audioManager != null)
             audioManager.Initialized += ApplyVolumes;
+    }
+
+    // The preferences are read at their first use, by the audio or the language above; damaged ones are told as a
+    // damaged settings file is, in the language they held.
+    private static void TellPrefsProblem()
+    {
+        string? key = Prefs.Current.ReadStatus switch
+        {
+            PrefsReadStatus.LoadedFromBackup => DataManager.LoadedFromBackupKey,
+            PrefsReadStatus.Unreadable => DataManager.ResetToDefaultsKey,
+            _ => null,
+        };
+        if (key != null)
+            ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(key, Prefs.FileName, StoragePaths.LogFilePath));
     }
 
     // The input service is made before this one, so its actions exist; a stored binding that no longer fits is skipped.

@@ -2,9 +2,14 @@ using Engine.Audio;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Storage;
 using Engine.Testing;
+using Engine.UI;
+using Game.Tests.Core;
 using Managers;
+using SaveLoadSystem;
 using TimeSave.Settings;
+using UI;
 using UI.Audio;
 using static Game.Tests.TimeSave.Settings.GameBoot;
 
@@ -111,6 +116,54 @@ public sealed class SettingsManagerTests
         {
             Directory.Delete(carried, recursive: true);
         }
+    }
+
+    [Theory]
+    [InlineData(true)]  // a good backup: its language is read
+    [InlineData(false)] // no backup: the defaults
+    public void DamagedPreferencesAreToldOnScreenInTheLanguageTheyHeld(bool backup)
+    {
+        const string damaged = "{\"Language\": \"de\", \"Musi";
+        using var host = Boot(h =>
+        {
+            File.WriteAllText(Path.Combine(h.SaveRoot, Prefs.FileName), damaged);
+            if (backup)
+                File.WriteAllText(Path.Combine(h.SaveRoot, "preferences_backup.json"), "{\"Language\": \"de\"}");
+        });
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+
+        Assert.True(popup.IsOpen, "the notice is up with the main menu");
+        string key = backup ? DataManager.LoadedFromBackupKey : DataManager.ResetToDefaultsKey;
+        Assert.Equal(backup ? "de" : "en", Localization.Language);
+        Assert.Equal(Localization.Format(key, Prefs.FileName, StoragePaths.LogFilePath), popup.Message);
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(host.SaveRoot, "preferences_corrupt.json")));
+        // Start-up has saved the preferences again: what the backup held is in the file now.
+        Assert.Equal(backup ? "de" : "", new FilePrefsStore(Path.Combine(host.SaveRoot, Prefs.FileName), Log.Current).GetString(SettingsManager.LanguageKey));
+    }
+
+    [Fact]
+    public void ProblemsFoundBeforeTheMenuIsUpAreShownThereOneAfterTheOther()
+    {
+        using var host = Boot(h =>
+        {
+            File.WriteAllText(Path.Combine(h.SaveRoot, "SettingsData.json"), "{\"$type\":\"SettingsData\",\"_da"); // read before the UI exists
+            File.WriteAllText(Path.Combine(h.SaveRoot, Prefs.FileName), "[]");
+        });
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+        var shown = new List<string>();
+
+        for (int i = 0; i < 3 && popup.IsOpen; i++)
+        {
+            shown.Add(popup.Message);
+            PointerPress.Press(host, "ContinueButton", 5f);
+            host.RunFor(0.1f);
+        }
+
+        Assert.Equal(
+            [Localization.Format(DataManager.ResetToDefaultsKey, nameof(SettingsData), StoragePaths.LogFilePath),
+             Localization.Format(DataManager.ResetToDefaultsKey, Prefs.FileName, StoragePaths.LogFilePath)],
+            shown);
+        Assert.False(popup.IsOpen);
     }
 
     [Theory]
