@@ -155,6 +155,26 @@ public sealed class CareerDamageTests
         Assert.Contains(after.Keys, n => n.StartsWith("TeamCollection_corrupt", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ALoadThatThrowsIsToldReturnsToTheMenuAndChangesNoFile()
+    {
+        var services = new ServicesBootstrapper();
+        using var host = Boot(_ => { }, services);
+        string profile = Path.Combine(host.SaveRoot, Career);
+        var before = Snapshot(profile);
+        ServiceLocator.Require<IGameManager>().SetInGameManagers([.. services.InGameManagers, new FailingLoad()]);
+
+        Continue(host);
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+        host.RunUntil(() => popup.IsOpen && CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the notice over the main menu");
+
+        Assert.Equal(Engine.UI.Localization.Format(GameManager.LoadFailedKey, "0", Engine.Storage.StoragePaths.LogFilePath), popup.Message);
+        var after = Snapshot(profile);
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        foreach (var (name, bytes) in before)
+            Assert.Equal(bytes, after[name]);
+    }
+
     private static string PlayCareer()
     {
         using var host = CareerBoot.ToMainMenu();
@@ -182,7 +202,7 @@ public sealed class CareerDamageTests
         return folder;
     }
 
-    private static HeadlessHost Boot(Action<string> damage)
+    private static HeadlessHost Boot(Action<string> damage, ServicesBootstrapper? services = null)
     {
         string template = played.Value;
         var host = HeadlessHost.Create();
@@ -190,7 +210,7 @@ public sealed class CareerDamageTests
         damage(host.SaveRoot);
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        host.RunUntilDone(services is null ? Bootstrapper.RunStartup() : Bootstrapper.RunStartup(services), 30f);
         return host;
     }
 
@@ -242,6 +262,15 @@ public sealed class CareerDamageTests
             string target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target, overwrite: true);
+        }
+    }
+
+    private sealed class FailingLoad : IInGameManager
+    {
+        public Task LoadAsync() => throw new InvalidOperationException("a service that cannot load the career");
+
+        public void ResetForMenu()
+        {
         }
     }
 }
