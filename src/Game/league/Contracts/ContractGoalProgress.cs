@@ -1,9 +1,11 @@
+using System.Globalization;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace FootballSystem.Contracts;
 
 /// <summary>A contract goal: its label, its target and how far the player has got.</summary>
-public sealed class ContractGoalProgress
+public sealed class ContractGoalProgress : ISaveChecked
 {
     public ContractGoalProgress()
     {
@@ -30,4 +32,14 @@ public sealed class ContractGoalProgress
     public void AddProgress(int amount) => Current = Math.Min(Target, Current + amount);
 
     public void Reset() => Current = 0;
+
+    /// <summary>Progress never passes the target; only a negative amount takes it below 0, so that side is open.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(LabelTerm, nameof(LabelTerm));
+        check.AtLeast(Target, 0, nameof(Target));
+        if (Current > Target)
+            check.Fail(nameof(Current), string.Create(CultureInfo.InvariantCulture, $"is {Current}, past the target {Target}"));
+    }
 }

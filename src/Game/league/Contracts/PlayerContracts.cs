@@ -1,11 +1,13 @@
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace FootballSystem.Contracts;
 
 /// <summary>The player's contracts by id, saved in the career's <c>GeneralData</c>.</summary>
-public sealed class PlayerContracts : ISaveData
+public sealed class PlayerContracts : ISaveData, ISaveChecked
 {
+    [JsonRequired]
     public Dictionary<string, IContract> Contracts { get; set; } = [];
 
     public string EntryName { get; set; } = nameof(PlayerContracts);
@@ -26,4 +28,17 @@ public sealed class PlayerContracts : ISaveData
     public void Remove(string contractId) => Contracts.Remove(contractId);
 
     public T? Get<T>(string contractId) where T : class, IContract => Contracts.GetValueOrDefault(contractId) as T;
+
+    /// <summary>Each contract is stored under its own id, where the look-ups find it.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (Contracts is null)
+            return; // a file without the map fails to read before this
+        foreach (var (key, contract) in Contracts)
+        {
+            if (contract is not null && !string.Equals(contract.Id, key, StringComparison.Ordinal))
+                check.Fail($"{nameof(Contracts)}[{key}]", $"holds the contract \"{contract.Id}\", not \"{key}\"");
+        }
+    }
 }

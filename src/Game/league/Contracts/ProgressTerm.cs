@@ -1,10 +1,12 @@
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace FootballSystem.Contracts;
 
 /// <summary>A goal of a contract, met when its progress reaches its target.</summary>
-public abstract class ProgressTerm(string name, ContractGoalProgress value) : ITypedContractTerm<ContractGoalProgress>
+public abstract class ProgressTerm(string name, ContractGoalProgress value) : ITypedContractTerm<ContractGoalProgress>, ISaveChecked
 {
+    [JsonRequired]
     [JsonProperty]
     public ContractGoalProgress Value { get; private set; } = value;
 
@@ -12,6 +14,11 @@ public abstract class ProgressTerm(string name, ContractGoalProgress value) : IT
     public string Name { get; private set; } = name;
 
     public bool Check() => Value.Current >= Value.Target;
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: its progress states its own.
+    }
 }
 
 /// <summary>Play a number of matches ("PlayMatchQuest").</summary>

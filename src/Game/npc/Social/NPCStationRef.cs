@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace util.NPCSystem;
 
 /// <summary>Where an NPC stands: the scene name of its world and the id of its station there.</summary>
-public sealed class NPCStationRef
+public sealed class NPCStationRef : ISaveChecked
 {
     public string sceneName = "";
 
@@ -18,4 +20,9 @@ public sealed class NPCStationRef
     }
 
     public NPCStationRef Clone() => new(sceneName, npcStationId);
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: a station the world no longer has leaves the NPC unplaced, not broken.
+    }
 }

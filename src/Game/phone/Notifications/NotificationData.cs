@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace Quarn.PhoneSystem;
 
@@ -7,7 +8,7 @@ namespace Quarn.PhoneSystem;
 /// its <see cref="Id"/>. <see cref="Title"/> and <see cref="Description"/> are localization keys without the
 /// "Notifications/" prefix; their argument lists hold texts and numbers.
 /// </summary>
-public sealed class NotificationData
+public sealed class NotificationData : ISaveChecked
 {
     /// <summary>A GUID in its 36-character text form, set by <see cref="INotificationManager.Add"/>.</summary>
     public string? Id;
@@ -38,4 +39,13 @@ public sealed class NotificationData
 
     /// <summary>Whether adding it first removes the waiting records of the same title.</summary>
     public bool ReplaceSameTitle;
+
+    /// <summary>A stored notification went through the service, which gave it its GUID; delivery and reading find it by it.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(Id, nameof(Id));
+        if (!string.IsNullOrEmpty(Id) && !Guid.TryParse(Id, out _))
+            check.Fail(nameof(Id), $"is \"{Id}\", not a GUID");
+    }
 }

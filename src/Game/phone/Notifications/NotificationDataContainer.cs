@@ -1,13 +1,26 @@
+using System.Globalization;
 using Managers;
+using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace Quarn.PhoneSystem;
 
 /// <summary>The saved notifications of a career: those waiting, earliest due first, and the delivered history, newest first.</summary>
-public sealed class NotificationDataContainer : GenericDataContainer
+public sealed class NotificationDataContainer : GenericDataContainer, ISaveChecked
 {
     public const int HistorySize = 10;
 
+    [JsonRequired]
     public List<NotificationData> Pending { get; set; } = [];
 
+    [JsonRequired]
     public List<NotificationData> Delivered { get; set; } = new(HistorySize);
+
+    /// <summary>A delivery drops the oldest of the history once it is full.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (Delivered is { Count: > HistorySize } history)
+            check.Fail(nameof(Delivered), string.Create(CultureInfo.InvariantCulture, $"holds {history.Count} notifications, more than the {HistorySize} kept"));
+    }
 }

@@ -4,7 +4,7 @@ using SaveLoadSystem;
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The career's shoe designs, the file "CustomShoesDatas.json" in the profile folder; its one entry is the <see cref="CustomShoesStore"/>.</summary>
-public sealed class CustomShoesDatas : SaveContainer
+public sealed class CustomShoesDatas : SaveContainer, ISaveChecked
 {
     public const string ContainerId = nameof(CustomShoesDatas);
 
@@ -29,5 +29,10 @@ public sealed class CustomShoesDatas : SaveContainer
         var store = new CustomShoesStore();
         Register(store);
         Update(store);
+    }
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: the read refuses a record map that is not whole, and the store states its own.
     }
 }

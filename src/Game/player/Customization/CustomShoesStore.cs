@@ -1,5 +1,6 @@
 using InventorySystem;
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.CustomizationSystem;
@@ -8,8 +9,9 @@ namespace PlayerSystem.CustomizationSystem;
 /// Every customized pair of the career, in the order their designs were first created. The store holds its own
 /// copies of the records: what a caller hands in or gets out for editing never changes the stored design.
 /// </summary>
-public sealed class CustomShoesStore : ISaveData
+public sealed class CustomShoesStore : ISaveData, ISaveChecked
 {
+    [JsonRequired]
     public List<CustomizationItemRef> entries = [];
 
     string ISaveData.ContainerId => CustomShoesDatas.ContainerId;
@@ -60,4 +62,18 @@ public sealed class CustomShoesStore : ISaveData
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+
+    /// <summary>A design is added only for a pair that has none, so each pair's id is listed once.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (entries is null)
+            return; // a file without the list fails to read before this
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i]?.Id is { } id && !seen.Add(id))
+                check.Fail($"{nameof(entries)}[{i}]", $"is a second design of the pair \"{id}\"");
+        }
+    }
 }

@@ -1,10 +1,14 @@
 using InventorySystem;
+using SaveLoadSystem;
 
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The choice made for one shoe part: indexes into the lists of the part's <see cref="ShoePartOptions"/>.</summary>
-public sealed class CustomizationRecord
+public sealed class CustomizationRecord : ISaveChecked
 {
+    // Far past the length of any option list a shoe part offers.
+    private const int MaxIndex = 1000;
+
     public int colorIndex;
 
     /// <summary>The part offers textures; when false, <see cref="textureIndex"/> is ignored.</summary>
@@ -33,6 +37,16 @@ public sealed class CustomizationRecord
             logoIndex = options.DefaultLogoIndex,
             logoColorIndex = options.DefaultLogoColorIndex,
         };
+    }
+
+    /// <summary>The editor stores only indexes within the part's lists, and -1 for no logo.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(colorIndex, 0, MaxIndex, nameof(colorIndex));
+        check.InRange(textureIndex, 0, MaxIndex, nameof(textureIndex));
+        check.InRange(logoIndex, -1, MaxIndex, nameof(logoIndex));
+        check.InRange(logoColorIndex, 0, MaxIndex, nameof(logoColorIndex));
     }
 
     /// <summary>A new record with every field copied.</summary>

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using PlayerSystem.StatSystem;
+using SaveLoadSystem;
 
 namespace PlayerSystem.EffectSystem;
 
@@ -7,7 +8,7 @@ namespace PlayerSystem.EffectSystem;
 /// A named, temporary condition of the player. Systems that grant one apply a <see cref="Clone"/> of their template
 /// through the <see cref="EffectManager"/>; the effect's <see cref="id"/> is the source id of its modifiers.
 /// </summary>
-public abstract class PlayerEffect
+public abstract class PlayerEffect : ISaveChecked
 {
     /// <summary>Identity: an effect of the same id replaces an active one unless <see cref="stackable"/>.</summary>
     public string id;
@@ -65,6 +66,12 @@ public abstract class PlayerEffect
 
     /// <summary>A new effect of the kind with the same id and kind fields, to be applied in place of a template.</summary>
     public abstract PlayerEffect Clone();
+
+    /// <summary>The rules of the effect's saved fields.</summary>
+    public virtual void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: its id and name may name effects of any source, and its flags have no range.
+    }
 
     /// <summary>
     /// Puts back what an effect of the same id took with it on ending: modifiers are removed by source id, which this

@@ -3,6 +3,7 @@ using Managers;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
+using SaveLoadSystem;
 using TimeSystem;
 
 namespace PlayerSystem.EffectSystem;
@@ -63,6 +64,13 @@ public class TimedEffect : ModifierEffect, ITimeChangeListener
 
         EndTime = EndOf(StartTime);
         clock?.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
+    }
+
+    /// <summary>A duration runs forward; the saved start and end times are worked out again when the effect is applied.</summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(duration, 0, nameof(duration));
     }
 
     public virtual void OnTimeChanged(DateTime time)

@@ -1,11 +1,13 @@
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.EquipmentSystem;
 
 /// <summary>The career's equipment, an entry of <c>GeneralData</c>: each group under its type's name, created on first use.</summary>
-public sealed class EquipmentData : ISaveData
+public sealed class EquipmentData : ISaveData, ISaveChecked
 {
+    [JsonRequired]
     public Dictionary<string, IEquipmentGroup> groups = new(StringComparer.Ordinal);
 
     string ISaveData.ContainerId => nameof(GeneralData);
@@ -38,4 +40,9 @@ public sealed class EquipmentData : ISaveData
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: each group states its own.
+    }
 }

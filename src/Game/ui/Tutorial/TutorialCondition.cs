@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace UI.Tutorial;
 
 /// <summary>A signal a tutorial step waits for, and whether it came.</summary>
-public sealed class TutorialCondition
+public sealed class TutorialCondition : ISaveChecked
 {
     public string signal = "";
     public bool met;
@@ -15,5 +17,10 @@ public sealed class TutorialCondition
         ArgumentNullException.ThrowIfNull(other);
         signal = other.signal;
         met = other.met;
+    }
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: its signal and flag have no range.
     }
 }

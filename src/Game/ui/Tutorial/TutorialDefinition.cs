@@ -1,7 +1,10 @@
+using System.Globalization;
+using SaveLoadSystem;
+
 namespace UI.Tutorial;
 
 /// <summary>A named tutorial: its steps in order and how far the player got.</summary>
-public sealed class TutorialDefinition
+public sealed class TutorialDefinition : ISaveChecked
 {
     public string name = "";
     public bool completed;
@@ -53,4 +56,14 @@ public sealed class TutorialDefinition
     public bool CurrentStepAllowsSaving() => currentStepIndex >= steps.Length || steps[currentStepIndex].allowsSaving;
 
     public void MarkCompleted() => completed = true;
+
+    /// <summary>The current step is one of the steps, or just past the last once all are through.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Required(steps, nameof(steps));
+        int count = steps?.Length ?? 0;
+        if (currentStepIndex < 0 || currentStepIndex > count)
+            check.Fail(nameof(currentStepIndex), string.Create(CultureInfo.InvariantCulture, $"is {currentStepIndex}, not a step of the {count}"));
+    }
 }

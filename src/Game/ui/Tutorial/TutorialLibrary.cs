@@ -1,13 +1,15 @@
 using Engine.Diagnostics;
 using Engine.Resources;
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace UI.Tutorial;
 
 /// <summary>The player's tutorial progress, saved as an entry of the career's general container.</summary>
-public sealed class TutorialLibrary : ISaveData
+public sealed class TutorialLibrary : ISaveData, ISaveChecked
 {
+    [JsonRequired]
     public List<TutorialDefinition> tutorials = [];
 
     string ISaveData.ContainerId => nameof(GeneralData);
@@ -30,4 +32,9 @@ public sealed class TutorialLibrary : ISaveData
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: each tutorial states its own.
+    }
 }

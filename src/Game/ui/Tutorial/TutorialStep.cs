@@ -1,10 +1,11 @@
 using Managers;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace UI.Tutorial;
 
 /// <summary>One step of a tutorial: its panel texts, the systems left usable while it shows and the signals that complete it.</summary>
-public sealed class TutorialStep
+public sealed class TutorialStep : ISaveChecked
 {
     public TutorialText text = new();
     public bool done;
@@ -50,6 +51,15 @@ public sealed class TutorialStep
         }
 
         return CheckComplete();
+    }
+
+    /// <summary>The writer leaves nulls out, so a null here was put in the file by hand; showing the step would fail on it.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Required(text, nameof(text));
+        check.Required(usableSystems, nameof(usableSystems));
+        check.Required(conditions, nameof(conditions));
     }
 
     public bool CheckComplete()

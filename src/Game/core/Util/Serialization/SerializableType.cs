@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace Quarn.Utilities;
 
@@ -10,7 +11,7 @@ namespace Quarn.Utilities;
 /// name that no longer resolves reads back as an empty <see cref="Type"/> (logged).
 /// </summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class SerializableType
+public sealed class SerializableType : ISaveChecked
 {
     private static readonly Lazy<Dictionary<string, Type>> programTypes = new(CollectProgramTypes);
 
@@ -44,6 +45,11 @@ public sealed class SerializableType
     {
         ArgumentNullException.ThrowIfNull(type);
         return $"{type.FullName}, {type.Assembly.GetName().Name}";
+    }
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: a name that no longer resolves reads back as no type, by design.
     }
 
     public static implicit operator Type?(SerializableType? reference) => reference?.Type;

@@ -5,6 +5,7 @@ using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
 using Quarn.Utilities;
+using SaveLoadSystem;
 using TimeSystem;
 
 namespace PlayerSystem.EffectSystem;
@@ -61,6 +62,13 @@ public class StatThresholdEffect : ModifierEffect
     public override void Reinstate(StatRegistry registry) => AddIntervalModifiers();
 
     public override string GetDescription() => Localization.Translate(EffectKeys.DescriptionPrefix + name);
+
+    /// <summary>The effect finds its stat's time rule through <see cref="targetStat"/>, so a null one breaks its end.</summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Required(targetStat, nameof(targetStat));
+    }
 
     /// <summary>A plain threshold effect with the same fields (the starving kind keeps its own class).</summary>
     public override PlayerEffect Clone() => CopyTo(new StatThresholdEffect(id, [.. modifiers]));

@@ -1,11 +1,15 @@
 using League.Finance;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
 /// <summary>The player's money, without limits; changed only through the finance service's wallet.</summary>
 public sealed class MoneyStat : FloatStat, IMoneyStat
 {
+    /// <summary>The most money, or debt, a career holds: far past what wages and prizes add up to.</summary>
+    public const float MaxAmount = 1e9f;
+
     [JsonConstructor]
     public MoneyStat(float baseValue)
         : base(baseValue)
@@ -13,4 +17,11 @@ public sealed class MoneyStat : FloatStat, IMoneyStat
     }
 
     public override IStat Clone() => new MoneyStat(BaseValue);
+
+    /// <summary>Payments may run the money below 0, so debt is within the range too.</summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(BaseValue, -MaxAmount, MaxAmount, nameof(BaseValue));
+    }
 }

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
@@ -12,4 +13,11 @@ public sealed class NameStat : StringStat
     }
 
     public override IStat Clone() => new NameStat(BaseValue);
+
+    /// <summary>A career always has a name: the onboarding gives a default one to a player who types none.</summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(BaseValue, nameof(BaseValue));
+    }
 }

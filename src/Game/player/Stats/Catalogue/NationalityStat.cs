@@ -1,10 +1,14 @@
+using FootballSystem;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
 /// <summary>The player's nation code.</summary>
 public sealed class NationalityStat : StringStat
 {
+    private static readonly HashSet<string> codes = [.. Enum.GetNames<CountryCode>()];
+
     [JsonConstructor]
     public NationalityStat(string? baseValue)
         : base(baseValue ?? "")
@@ -12,4 +16,11 @@ public sealed class NationalityStat : StringStat
     }
 
     public override IStat Clone() => new NationalityStat(BaseValue);
+
+    /// <summary>The onboarding writes the name of a country code.</summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.Known(BaseValue, codes.Contains, nameof(BaseValue), "country code");
+    }
 }

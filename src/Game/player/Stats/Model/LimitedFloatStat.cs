@@ -1,5 +1,7 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
+using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
@@ -9,6 +11,9 @@ namespace PlayerSystem.StatSystem;
 /// </summary>
 public abstract class LimitedFloatStat : FloatStat
 {
+    /// <summary>The farthest from 0 a saved limit may lie; the stat definitions' largest is the fame maximum.</summary>
+    public const float LimitBound = 1_000_000f;
+
     [JsonIgnore]
     protected List<IModifier<float>> minCapModifiers = [];
 
@@ -45,6 +50,27 @@ public abstract class LimitedFloatStat : FloatStat
 
     /// <summary>Below the lower limit gives it; otherwise above the upper limit gives that.</summary>
     public float Clamp(float value) => value < Low ? Low : value > High ? High : value;
+
+    /// <summary>
+    /// The limits are in order, and the base value lies within them or within one span of them: cap modifiers, which
+    /// are not saved with the stat, move the limits a change is clamped to, and a stored value stays until it next changes.
+    /// </summary>
+    public override void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.InRange(Min, -LimitBound, LimitBound, nameof(Min));
+        check.InRange(Max, -LimitBound, LimitBound, nameof(Max));
+        if (!float.IsFinite(Min) || !float.IsFinite(Max))
+            return;
+        if (Min > Max)
+        {
+            check.Fail(nameof(Max), string.Create(CultureInfo.InvariantCulture, $"is {Max}, below the minimum {Min}"));
+            return;
+        }
+
+        float span = Max - Min;
+        check.InRange(BaseValue, Min - span, Max + span, nameof(BaseValue));
+    }
 
     protected override ModifierList ListFor(IModifier modifier) => modifier switch
     {

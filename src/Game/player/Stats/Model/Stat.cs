@@ -1,6 +1,7 @@
 using Engine.UI;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
+using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
@@ -8,7 +9,7 @@ namespace PlayerSystem.StatSystem;
 /// The generic stat. Its base value changes only through <see cref="SetBaseValue"/> and <see cref="AddValue"/>; the
 /// saved form is the type name, <see cref="BaseValue"/> and <see cref="ModifiedValue"/> (the latter never read back).
 /// </summary>
-public abstract class Stat<TValue, TModifier> : IStat
+public abstract class Stat<TValue, TModifier> : IStat, ISaveChecked
     where TModifier : IModifier
 {
     [JsonIgnore]
@@ -75,6 +76,12 @@ public abstract class Stat<TValue, TModifier> : IStat
     }
 
     public abstract IStat Clone();
+
+    /// <summary>The rules of the saved base value; the modified value is recomputed on load, so it has none.</summary>
+    public virtual void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: a flag, a place or an id list has no range of its own.
+    }
 
     /// <summary>Sets the base value, brings the modified value up to date, then raises both events.</summary>
     public virtual void SetBaseValue(TValue baseValue)

@@ -1,10 +1,11 @@
 using Newtonsoft.Json;
 using Quarn.Utilities;
+using SaveLoadSystem;
 
 namespace PlayerSystem.ModifierSystem;
 
 /// <summary>A modifier built in code: construct it, then set its fields.</summary>
-public class GenericStatModifier<T> : IModifier<T>
+public class GenericStatModifier<T> : IModifier<T>, ISaveChecked
 {
     public T Value { get; set; } = default!; // a value type here, or a list the creator sets
 
@@ -16,4 +17,9 @@ public class GenericStatModifier<T> : IModifier<T>
 
     [JsonIgnore]
     public virtual string Description => "";
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: the value is a percentage, an amount or a replacement by its operation, for any stat.
+    }
 }

@@ -1,10 +1,11 @@
 using Newtonsoft.Json;
 using Quarn.Utilities;
+using SaveLoadSystem;
 
 namespace PlayerSystem.ModifierSystem;
 
 /// <summary>A modifier authored as content (effect definitions, rule lists).</summary>
-public abstract class GenericStatModifierSO<T> : IModifier<T>
+public abstract class GenericStatModifierSO<T> : IModifier<T>, ISaveChecked
 {
     public string SourceId { get; set; } = "";
 
@@ -16,4 +17,9 @@ public abstract class GenericStatModifierSO<T> : IModifier<T>
 
     [JsonIgnore]
     public virtual string Description => "";
+
+    public void Check(SaveCheck check)
+    {
+        // Only the rules every record follows: the value is a percentage, an amount or a replacement by its operation, for any stat.
+    }
 }

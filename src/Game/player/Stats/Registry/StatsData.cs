@@ -1,11 +1,13 @@
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
 /// <summary>The career's stats, an entry of <c>GeneralData</c>; each stat is written with its stable type name.</summary>
-public sealed class StatsData : ISaveData, IStatSource
+public sealed class StatsData : ISaveData, IStatSource, ISaveChecked
 {
+    [JsonRequired]
     public List<IStat> Stats { get; set; } = [];
 
     public string Id { get; set; } = nameof(StatsData);
@@ -15,4 +17,18 @@ public sealed class StatsData : ISaveData, IStatSource
     public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
 
     public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+
+    /// <summary>Each stat class is listed once: the registry adds a class only when it has none, and reads only the first.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        if (Stats is null)
+            return; // a file without the list fails to read before this
+        var seen = new HashSet<Type>();
+        for (int i = 0; i < Stats.Count; i++)
+        {
+            if (Stats[i] is { } stat && !seen.Add(stat.GetType()))
+                check.Fail($"{nameof(Stats)}[{i}]", $"is a second {stat.GetType().Name}");
+        }
+    }
 }
