@@ -229,6 +229,10 @@ internal sealed class MessengerCollection : SaveContainer
 
 internal abstract class BenchRecord(string containerId) : ISaveData
 {
+    public void Check(SaveCheck check)
+    {
+    }
+
     string ISaveData.ContainerId => containerId;
 
     public void Register()

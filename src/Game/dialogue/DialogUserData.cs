@@ -7,7 +7,7 @@ namespace util.DialogSystem;
 /// What a speaker's dialogs remember: user variables (the container's typed values), the state of each branch and
 /// request, and the speaker's blackboard as JSON text. Saved inside the record that owns it.
 /// </summary>
-public sealed class DialogUserData : GenericDataContainer, ISaveChecked
+public sealed class DialogUserData : GenericDataContainer
 {
     public string ownerId = "";
 
@@ -44,7 +44,7 @@ public sealed class DialogUserData : GenericDataContainer, ISaveChecked
     }
 
     /// <summary>Each state is stored under its own id, where its branch or request looks for it.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         check.Required(requestStates, nameof(requestStates));

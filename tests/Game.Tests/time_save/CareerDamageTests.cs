@@ -106,17 +106,16 @@ public sealed class CareerDamageTests
     }
 
     [Theory]
-    [InlineData(nameof(LeagueCollection), "a club that does not exist")]
-    [InlineData(nameof(GeneralData), "a world that does not exist")]
-    public void AnIdNamingNothingLoadsThatFilesBackup(string container, string what)
+    [InlineData(nameof(LeagueCollection), "set _datas.LeagueDatabase.Leagues.$values[0].TeamIds.$values[0] no_such_club")]
+    [InlineData(nameof(GeneralData), "set _datas.StatsData.Stats.$values[?(@.$type=='TeamStat')].BaseValue no_such_club")]
+    [InlineData(nameof(GeneralData), "set _datas.WorldSetupSaveData.currentSetupId no_such_world")]
+    public void AnIdNamingNothingLoadsThatFilesBackup(string container, string damage)
     {
         using var host = Boot(folder =>
         {
             string path = Path.Combine(folder, Career, container + ".json");
             File.Copy(path, Path.Combine(folder, Career, container + "_backup.json"), overwrite: true);
-            Damage(path, what == "a world that does not exist"
-                ? "set _datas.WorldSetupSaveData.currentSetupId Nowhere"
-                : "set _datas.LeagueDatabase.Leagues.$values[0].TeamIds.$values[0] no_such_club");
+            Damage(path, damage);
         });
         string profile = Path.Combine(host.SaveRoot, Career);
         byte[] damaged = File.ReadAllBytes(Path.Combine(profile, container + ".json"));
@@ -128,7 +127,8 @@ public sealed class CareerDamageTests
         var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
         Assert.Contains(SavePartNames.Describe(container, 0), popup.Message, StringComparison.Ordinal);
         host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
-        Assert.DoesNotContain(what == "a world that does not exist" ? "Nowhere" : "no_such_club", File.ReadAllText(Path.Combine(profile, container + "_backup.json")), StringComparison.Ordinal);
+        Assert.DoesNotContain(damage.Split(' ')[^1], File.ReadAllText(Path.Combine(profile, container + "_backup.json")), StringComparison.Ordinal);
+        Assert.DoesNotContain(damage.Split(' ')[^1], File.ReadAllText(Path.Combine(profile, container + ".json")), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -175,6 +175,25 @@ public sealed class CareerDamageTests
             Assert.Equal(bytes, after[name]);
     }
 
+    [Theory]
+    [InlineData("1e20", PlayerSystem.StatSystem.MoneyStat.MaxAmount)]
+    [InlineData("-1e20", -PlayerSystem.StatSystem.MoneyStat.MaxAmount)]
+    [InlineData("2500", 2500f)]
+    public void MoneySetThroughTheConsoleStaysWithinWhatASaveAllows(string typed, float kept)
+    {
+        using var host = Boot(_ => { });
+        Continue(host);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
+
+        DeveloperConsole.Table.Execute("player.stat.money " + typed);
+        host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
+
+        var money = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.MoneyStat>()!;
+        Assert.Equal(kept, money.BaseValue);
+        string path = Path.Combine(host.SaveRoot, Career, "GeneralData.json");
+        Assert.Empty(SaveRecordCheck.Find(new JsonSaveSerializer().Deserialize<GeneralData>(File.ReadAllText(path))!, JsonSaveSerializer.Contracts));
+    }
+
     private static string PlayCareer()
     {
         using var host = CareerBoot.ToMainMenu();
@@ -206,12 +225,20 @@ public sealed class CareerDamageTests
     {
         string template = played.Value;
         var host = HeadlessHost.Create();
-        CopyFolder(template, host.SaveRoot);
-        damage(host.SaveRoot);
-        GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(services is null ? Bootstrapper.RunStartup() : Bootstrapper.RunStartup(services), 30f);
-        return host;
+        try
+        {
+            CopyFolder(template, host.SaveRoot);
+            damage(host.SaveRoot);
+            GameScenes.RegisterAll(host.Scenes);
+            host.Scenes.LoadAsync(SceneNames.SplashScreen);
+            host.RunUntilDone(services is null ? Bootstrapper.RunStartup() : Bootstrapper.RunStartup(services), 30f);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
     }
 
     private static void Continue(HeadlessHost host) => PointerPress.Press(host, "ContinueButton");

@@ -21,6 +21,10 @@ public sealed class NotebookData : SaveContainer
 
 public sealed class NoteRecord : ISaveData
 {
+    public void Check(SaveCheck check)
+    {
+    }
+
     public string? Text { get; set; }
 
     public int Count { get; set; }
@@ -45,6 +49,10 @@ public sealed class NoteRecord : ISaveData
 /// <summary>Fails while it is being written, after part of the container has been serialized.</summary>
 public sealed class ExplodingRecord : ISaveData
 {
+    public void Check(SaveCheck check)
+    {
+    }
+
     public string Before { get; set; } = "written first";
 
     public string After => throw new IOException("disk full half way");
@@ -95,6 +103,10 @@ internal static class SaveFixtures
 
 public sealed class StampRecord : ISaveData
 {
+    public void Check(SaveCheck check)
+    {
+    }
+
     public SerializableGuid Id { get; set; }
 
     public SerializableDateTime? When { get; set; }

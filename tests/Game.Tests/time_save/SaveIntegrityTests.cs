@@ -9,6 +9,10 @@ namespace Game.Tests.TimeSave;
 /// <summary>A record any container can hold, so every container can be filled and checked the same way.</summary>
 public sealed class MarkRecord : ISaveData
 {
+    public void Check(SaveCheck check)
+    {
+    }
+
     public string? Container { get; set; }
 
     public string? Text { get; set; }

@@ -82,6 +82,10 @@ public sealed class SaveSnapshotTests
 
     public sealed class LedgerRecord : ISaveData
     {
+        public void Check(SaveCheck check)
+        {
+        }
+
         [JsonProperty]
         private readonly List<LedgerEntry> entries = [];
 

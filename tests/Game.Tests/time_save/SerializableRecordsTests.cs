@@ -68,6 +68,10 @@ public sealed class SerializableRecordsTests
 
     public sealed class TunedRecord : ISaveData
     {
+        public void Check(SaveCheck check)
+        {
+        }
+
         public float Volume { get; set; } = 1f;
 
         public bool Enabled { get; set; } = true;

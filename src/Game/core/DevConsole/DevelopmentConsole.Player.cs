@@ -12,8 +12,9 @@ public static partial class DevelopmentConsole
         [ConsoleGroup("stat.")]
         private static class Stat
         {
+            // Clamped to the range a saved career allows, so the console cannot write a save its next load refuses.
             [ConsoleCommand("money", "player money")]
-            private static float Money { get => Read<MoneyStat, float>(); set => Write<MoneyStat, float>(value); }
+            private static float Money { get => Read<MoneyStat, float>(); set => Write<MoneyStat, float>(Math.Clamp(value, -MoneyStat.MaxAmount, MoneyStat.MaxAmount)); }
 
             [ConsoleCommand("energy", "player energy")]
             private static float Energy { get => Read<EnergyStat, float>(); set => Write<EnergyStat, float>(value); }

@@ -5,7 +5,7 @@ using util.DialogSystem;
 namespace util.NPCSystem;
 
 /// <summary>The saved part of one NPC's record, kept by the data containers under the NPC's id. Its field names are stored in saves.</summary>
-public sealed class NPCDataContainer : GenericDataContainer, ISaveChecked
+public sealed class NPCDataContainer : GenericDataContainer
 {
     public float socialScore;
 
@@ -22,7 +22,7 @@ public sealed class NPCDataContainer : GenericDataContainer, ISaveChecked
     public DialogUserData? dialogUserData;
 
     /// <summary>The social data clamps its score at 0; the top depends on the NPC's authored rows, so it is open.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         check.AtLeast(socialScore, 0, nameof(socialScore));

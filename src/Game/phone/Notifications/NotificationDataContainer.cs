@@ -6,7 +6,7 @@ using SaveLoadSystem;
 namespace Quarn.PhoneSystem;
 
 /// <summary>The saved notifications of a career: those waiting, earliest due first, and the delivered history, newest first.</summary>
-public sealed class NotificationDataContainer : GenericDataContainer, ISaveChecked
+public sealed class NotificationDataContainer : GenericDataContainer
 {
     public const int HistorySize = 10;
 
@@ -17,7 +17,7 @@ public sealed class NotificationDataContainer : GenericDataContainer, ISaveCheck
     public List<NotificationData> Delivered { get; set; } = new(HistorySize);
 
     /// <summary>A delivery drops the oldest of the history once it is full.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (Delivered is { Count: > HistorySize } history)

@@ -1,7 +1,9 @@
+using SaveLoadSystem;
+
 namespace AchievementSystem;
 
 /// <summary>The saved progress of one achievement.</summary>
-public sealed class AchievementRecord
+public sealed class AchievementRecord : ISaveChecked
 {
     public AchievementType type;
 
@@ -15,4 +17,10 @@ public sealed class AchievementRecord
 
     /// <summary>Game time of the last counted progress.</summary>
     public DateTime lastProgress;
+
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.AtLeast(count, 0, nameof(count));
+    }
 }

@@ -43,7 +43,13 @@ public sealed class SaveCheck
     }
 
     /// <summary><paramref name="value"/> must not be below <paramref name="min"/>.</summary>
-    public void AtLeast(double value, double min, string member) => InRange(value, min, double.MaxValue, member);
+    public void AtLeast(double value, double min, string member)
+    {
+        if (!double.IsFinite(value))
+            Fail(member, $"is {value.ToString(CultureInfo.InvariantCulture)}, not a number");
+        else if (value < min)
+            Fail(member, string.Create(CultureInfo.InvariantCulture, $"is {value}, below {min}"));
+    }
 
     /// <summary>The id <paramref name="id"/>, when set, must name something <paramref name="exists"/> knows.</summary>
     public void Known(string? id, Func<string, bool> exists, string member, string what)

@@ -4,7 +4,7 @@ namespace SaveLoadSystem;
 /// One saved record, an entry of a container. Implement <see cref="ContainerId"/> explicitly, so it is not
 /// written into the file with every record.
 /// </summary>
-public interface ISaveData
+public interface ISaveData : ISaveChecked
 {
     string ContainerId { get; }
 

@@ -1,3 +1,4 @@
+using FootballSystem.Database;
 using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
@@ -5,7 +6,7 @@ using SaveLoadSystem;
 namespace PlayerSystem.StatSystem;
 
 /// <summary>The career's stats, an entry of <c>GeneralData</c>; each stat is written with its stable type name.</summary>
-public sealed class StatsData : ISaveData, IStatSource, ISaveChecked
+public sealed class StatsData : ISaveData, IStatSource, ISaveReferencesChecked
 {
     [JsonRequired]
     public List<IStat> Stats { get; set; } = [];
@@ -30,5 +31,16 @@ public sealed class StatsData : ISaveData, IStatSource, ISaveChecked
             if (Stats[i] is { } stat && !seen.Add(stat.GetType()))
                 check.Fail($"{nameof(Stats)}[{i}]", $"is a second {stat.GetType().Name}");
         }
+    }
+
+    /// <summary>The player's club is one of the career's clubs.</summary>
+    public void CheckReferences(SaveCheck check, IDataManager data)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        ArgumentNullException.ThrowIfNull(data);
+        int index = Stats.FindIndex(s => s is TeamStat);
+        if (index < 0 || data.GetContainer(nameof(TeamCollection))?.GetEntry<TeamDatabase>(nameof(TeamDatabase)) is not { } teams)
+            return; // a career without its clubs is refused by the clubs' own file
+        check.Known(((TeamStat)Stats[index]).BaseValue, teams.Teams.ContainsKey, $"{nameof(Stats)}[{index}]", "club");
     }
 }
