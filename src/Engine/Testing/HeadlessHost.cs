@@ -94,10 +94,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Real time a run may wait for outside work (file and network I/O) once its frame budget is spent.</summary>
     public static readonly TimeSpan OutsideWorkTimeout = TimeSpan.FromSeconds(30);
 
+    // How long a frame waits for outside work once the frame budget is spent.
+    private static readonly TimeSpan outsideWorkPoll = TimeSpan.FromMilliseconds(1);
+
     /// <summary>
     /// Runs frames until <paramref name="condition"/> holds; fails after <paramref name="maxSeconds"/> of game frames instead of hanging.
     /// Frames run far faster than real time, so when the budget is spent while I/O on other threads is still due to
-    /// post its continuation, the host waits (in real time, bounded) for that work and runs a frame for each arrival.
+    /// post its continuation, the host goes on (bounded in real time), a frame at each arrival and at least one a
+    /// millisecond: what the arrival resumes may wait frames of its own before the next outside work.
     /// </summary>
     public void RunUntil(Func<bool> condition, float maxSeconds = 10f, string? what = null)
     {
@@ -110,8 +114,11 @@ public sealed class HeadlessHost : IDisposable
         }
 
         var deadline = DateTime.UtcNow + OutsideWorkTimeout;
-        while (!condition() && DateTime.UtcNow < deadline && Loop.Context.WaitForWork(deadline - DateTime.UtcNow))
+        while (!condition() && DateTime.UtcNow < deadline)
+        {
+            Loop.Context.WaitForWork(outsideWorkPoll);
             Loop.Step(FrameTime);
+        }
 
         if (!condition())
             throw new TimeoutException($"'{what ?? "condition"}' did not hold within {maxSeconds} s. Last log lines:\n{string.Join('\n', LogLines.Lines.TakeLast(10).Select(l => l.Message))}");

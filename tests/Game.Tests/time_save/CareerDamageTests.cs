@@ -97,11 +97,17 @@ public sealed class CareerDamageTests
         var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
         Assert.Contains(SavePartNames.Describe(nameof(GeneralData), 0), popup.Message, StringComparison.Ordinal);
 
+        // Entering the home saved once already; with two saves more, the backup is a save of the recovered data.
         host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
-        Assert.Equal(backup, File.ReadAllBytes(Path.Combine(profile, "GeneralData_backup.json")));
         host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
-        Assert.DoesNotContain("Infinity", File.ReadAllText(Path.Combine(profile, "GeneralData_backup.json")), StringComparison.Ordinal);
-        Assert.DoesNotContain("Infinity", File.ReadAllText(Path.Combine(profile, "GeneralData.json")), StringComparison.Ordinal);
+        float recovered = MoneyIn(backup);
+        foreach (string name in new[] { "GeneralData.json", "GeneralData_backup.json" })
+        {
+            byte[] saved = File.ReadAllBytes(Path.Combine(profile, name));
+            Assert.Equal(recovered, MoneyIn(saved));
+            Assert.Empty(SaveRecordCheck.Find(new JsonSaveSerializer().Deserialize<GeneralData>(System.Text.Encoding.UTF8.GetString(saved))!, JsonSaveSerializer.Contracts));
+        }
+
         Assert.True(File.Exists(Path.Combine(profile, "GeneralData_corrupt.json")));
     }
 
@@ -277,6 +283,10 @@ public sealed class CareerDamageTests
 
         File.WriteAllText(path, json.ToString(Newtonsoft.Json.Formatting.None));
     }
+
+    private static float MoneyIn(byte[] generalData) =>
+        JObject.Parse(System.Text.Encoding.UTF8.GetString(generalData))
+            .SelectTokens("$._datas.StatsData.Stats.$values[?(@.$type=='MoneyStat')].BaseValue").Single().Value<float>();
 
     private static Dictionary<string, byte[]> Snapshot(string folder) =>
         Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);

@@ -160,7 +160,7 @@ public sealed class SettingsManagerTests
         }
 
         Assert.Equal(
-            [Localization.Format(DataManager.ResetToDefaultsKey, nameof(SettingsData), StoragePaths.LogFilePath),
+            [Localization.Format(DataManager.ResetToDefaultsKey, SavePartNames.Describe(nameof(SettingsData), null), StoragePaths.LogFilePath),
              Localization.Format(DataManager.ResetToDefaultsKey, Prefs.FileName, StoragePaths.LogFilePath)],
             shown);
         Assert.False(popup.IsOpen);
