@@ -18,15 +18,12 @@ public static class MoneyTransactionFold
     /// <summary>The season of <paramref name="date"/>, named by the year it starts in.</summary>
     public static int SeasonOf(DateTime date) => date.Month >= SeasonStartMonth ? date.Year : date.Year - 1;
 
-    /// <summary>The first moment not folded at <paramref name="now"/>: entries later than this stay whatever their kind.</summary>
-    public static DateTime KeptSince(DateTime now) => DaysBefore(now, KeptDays);
-
     /// <summary>Folds what no reader asks for any more into the season totals; the number of entries folded.</summary>
     public static int Fold(MoneyTransactionLogData data, DateTime now)
     {
         ArgumentNullException.ThrowIfNull(data);
         var entries = data.Transactions;
-        var since = KeptSince(now);
+        var since = DaysBefore(now, KeptDays); // entries later than this stay, whatever their kind
         var newer = new Dictionary<(TransactionTopic, TransactionType), int>();
         var kept = new List<MoneyTransaction>(entries.Count);
         var folded = new List<MoneyTransaction>();
@@ -91,7 +88,7 @@ public static class MoneyTransactionFold
     public static bool Matches(TransactionTopic entryTopic, TransactionType entryType, TransactionTopic topic, TransactionType type) =>
         (topic == TransactionTopic.All || entryTopic == topic) && (type == TransactionType.All || entryType == type);
 
-    // Any day count answers: one past the calendar's ends takes its end instead of failing.
+    /// <summary><paramref name="days"/> game days before <paramref name="time"/>; a count past the calendar's ends takes its end instead of failing.</summary>
     public static DateTime DaysBefore(DateTime time, int days)
     {
         if (days >= (time - DateTime.MinValue).TotalDays)

@@ -28,9 +28,6 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
     /// <summary>Every entry kept, oldest first.</summary>
     public IReadOnlyList<MoneyTransaction> Transactions => data.Transactions;
 
-    /// <summary>The totals of the entries folded out, by season, topic and type.</summary>
-    public IReadOnlyList<MoneyTransactionTotal> FoldedTotals => data.SeasonTotals;
-
     /// <summary>Takes the career's saved log and folds it, or starts an empty one and hands it to the data containers.</summary>
     public void Load()
     {

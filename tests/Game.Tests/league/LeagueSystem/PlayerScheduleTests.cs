@@ -45,4 +45,31 @@ public sealed class PlayerScheduleTests
         Assert.All(league.Standings!.Rows.Values, r => Assert.Equal(2, r.Played));
         Assert.Equal(league.Standings.Rows.Values.Sum(r => r.Goals.GoalsFor), league.Standings.Rows.Values.Sum(r => r.Goals.GoalsAgainst));
     }
+
+    [Fact]
+    public void AMatchDayMissingFromTheCalendarIsWarnedOfOnlyWhileAFixtureIsStillToCome()
+    {
+        const string Missing = "Match calendar event is not assigned!";
+        using var world = new LeagueWorld("uk1_01");
+        var runner = world.Runner("uk_1");
+        var last = runner.SeasonPlan!.FixturesOf("uk1_01").Last();
+        world.SkipTo(last.KickOff.AddHours(-2));
+        var schedule = LeagueRoad.Schedule(runner)!;
+        Assert.Equal([last], schedule.PlayerPending);
+
+        schedule.FindMatchEvents();
+        Assert.Equal(last.KickOff, schedule.MatchEvent?.Date);
+        var phase = (FootballSystem.LeagueSystem.CalendarPhase)runner.CurrentPhase!;
+        world.Calendar.Unsubscribe(phase); // the season's last match day gone while it is still to come
+        schedule.FindMatchEvents();
+        Assert.Null(schedule.MatchEvent);
+        Assert.Equal(1, world.Host.LogLines.Count(Missing));
+
+        world.Calendar.Subscribe(phase);
+        world.Clock.SetTime(last.KickOff.AddHours(4)); // the last match under way, as the stadium holds the clock after it
+        schedule.FindMatchEvents();
+        Assert.Null(schedule.MatchEvent);
+        Assert.Equal(1, world.Host.LogLines.Count(Missing)); // nothing is left to find: the season's end is no fault
+    }
 }
+

@@ -50,11 +50,11 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         substitution = SubstitutionConfig.Load();
         contractQuests = new ContractQuestBuilder(player, league);
         goalBonus = new GoalBonusHandler(player, ratingTable);
-        if (HasStadium())
-            FindMatchEvents();
         RemoveDuplicateRecords();
         ValidateStandings();
         CollectPlayerFixtures();
+        if (HasStadium())
+            FindMatchEvents();
         StartPlayerMatchIfDue().Forget("starting the player's league match");
     }
 
@@ -130,7 +130,10 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
 
     public bool IsPlayerUnfit() => Stats()?.GetStat<MatchConditionStat>() is { } condition && condition.ModifiedValue < substitution.ConditionThreshold;
 
-    /// <summary>The next match event from now on, and the pre-match hour that leads to it.</summary>
+    /// <summary>
+    /// The next match event from now on, and the pre-match hour that leads to it. None is left once the season's last
+    /// match is under way; missing while one of the player's fixtures is still to come, it is a fault and logged.
+    /// </summary>
     public void FindMatchEvents()
     {
         PrepEvent = null;
@@ -140,7 +143,8 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         MatchEvent = events.OfType<MatchCalendarEvent>().FirstOrDefault(e => e.Date >= now);
         if (MatchEvent is null)
         {
-            LogChannel.Warning(LeagueManager.Channel, "Match calendar event is not assigned!");
+            if (playerPending.Exists(f => f != Current && f.KickOff >= now))
+                LogChannel.Warning(LeagueManager.Channel, "Match calendar event is not assigned!");
             return;
         }
 
