@@ -33,7 +33,7 @@ public sealed class FilePrefsStore : IPrefsStore
         ArgumentException.ThrowIfNullOrEmpty(path);
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
-        backupPath = Sibling(this.path, "_backup");
+        backupPath = SiblingFiles.Sibling(this.path, "_backup");
         this.log = log;
         values = Load();
     }
@@ -258,7 +258,7 @@ public sealed class FilePrefsStore : IPrefsStore
     {
         for (int i = 1; ; i++)
         {
-            string aside = AsideName(file, i);
+            string aside = SiblingFiles.Aside(file, i);
             if (!Path.Exists(aside))
                 return aside;
             if (File.Exists(aside) && File.ReadAllBytes(aside).AsSpan().SequenceEqual(content))
@@ -266,21 +266,7 @@ public sealed class FilePrefsStore : IPrefsStore
         }
     }
 
-    private static string FreeAsideName(string file)
-    {
-        for (int i = 1; ; i++)
-        {
-            string aside = AsideName(file, i);
-            if (!Path.Exists(aside))
-                return aside;
-        }
-    }
-
-    private static string AsideName(string file, int index) =>
-        Sibling(file, "_corrupt" + (index == 1 ? "" : index.ToString(CultureInfo.InvariantCulture)));
-
-    private static string Sibling(string file, string suffix) =>
-        Path.Combine(Path.GetDirectoryName(file) ?? "", Path.GetFileNameWithoutExtension(file) + suffix + Path.GetExtension(file));
+    private static string FreeAsideName(string file) => SiblingFiles.FreeAside(file, Path.Exists);
 
     private void TryDelete(string file)
     {

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Engine.Storage;
 using Microsoft.IO;
 using Quarn.Utilities;
 
@@ -49,7 +49,7 @@ public sealed class SaveFileStore : ISaveFileStore
     public void CreateDirectory(string directoryName) =>
         Directory.CreateDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), directoryName));
 
-    public string GetBackupPath(string path) => Sibling(path, "_backup");
+    public string GetBackupPath(string path) => SiblingFiles.Sibling(path, "_backup");
 
     public Task PrepareAsync(TimeSpan frameBudget) => serializer.PrepareAsync(frameBudget);
 
@@ -278,7 +278,7 @@ public sealed class SaveFileStore : ISaveFileStore
     {
         for (int i = 1; ; i++)
         {
-            string aside = AsideName(path, i);
+            string aside = SiblingFiles.Aside(path, i);
             if (!files.Exists(aside))
                 return aside;
             if ((await files.ReadAllBytesAsync(aside)).AsSpan().SequenceEqual(content))
@@ -286,21 +286,7 @@ public sealed class SaveFileStore : ISaveFileStore
         }
     }
 
-    private string FreeAsideName(string path)
-    {
-        for (int i = 1; ; i++)
-        {
-            string aside = AsideName(path, i);
-            if (!files.Exists(aside))
-                return aside;
-        }
-    }
-
-    private static string AsideName(string path, int index) =>
-        Sibling(path, "_corrupt" + (index == 1 ? "" : index.ToString(CultureInfo.InvariantCulture)));
-
-    private static string Sibling(string path, string suffix) =>
-        Path.Combine(Path.GetDirectoryName(path) ?? "", Path.GetFileNameWithoutExtension(path) + suffix + Path.GetExtension(path));
+    private string FreeAsideName(string path) => SiblingFiles.FreeAside(path, files.Exists);
 
     private void TryDelete(string path)
     {
