@@ -118,6 +118,8 @@ public sealed class ContentCheckTests
     [InlineData("Match Configs/MatchEngineConfig.json", "\"Id\": \"Substitute\"", "\"Id\": \"Sub\"", "Match Configs/MatchEngineConfig.json: DefaultActions", "exactly one \"Substitute\"")]
     // Moment counts that stop short of the best positioning.
     [InlineData("Match Configs/ScenarioCountTable.json", "\"Threshold\": 101", "\"Threshold\": 100", "Match Configs/ScenarioCountTable.json: Rows", "above a positioning of 100")]
+    // Dumbbell lifts that raise an empty gauge by nothing: no player could score.
+    [InlineData("gym/GymDifficulties.json", "\"Y\": 0.12", "\"Y\": 0", "gym/GymDifficulties.json: dumbbell[0]", "The lift curve of 'Easy' lifts nothing at the gauge value 0")]
     // A sound record whose clip no recipe makes.
     [InlineData("AudioConfig.json", "\"clip\": \"FootballTackle\"", "\"clip\": \"FootballTackel\"", "AudioConfig.json: libraries[4].clips[2].entries[0]", "is no recipe of Sounds.json")]
     // The whistle's record renamed: the code's kick-off and half-time whistle would find none.
