@@ -5,6 +5,7 @@ using Game.Tests.Core;
 using GymSystem;
 using Managers;
 using PlayerSystem;
+using UI.Input;
 using WorldSetupSystem;
 
 namespace Game.Tests.World.Gym;
@@ -49,6 +50,31 @@ public sealed class DumbbellPlayTests
             Assert.True(dumbbell.GetScore() >= controller.difficulties[0].starTiers[controller.LastStarCount - 1].points);
         host.RunFor(controller.resultPanel!.animationDuration + 0.1f); // the score counts up
         Assert.Equal(((int)dumbbell.GetScore()).ToString(Localization.Culture), controller.resultPanel.scoreText!.Text); // the panel tells what the HUD counted
+    }
+
+    [Fact]
+    public void HowToPlayShowsWhileTheArmsWorkAndTheResultLeavesTheBenchAsItSays()
+    {
+        using var host = AtTheBench(out var controller, out var dumbbell);
+        var instructions = dumbbell.instructions!;
+        Assert.False(instructions.ActiveInHierarchy);
+
+        PointerPress.Press(host, "Start");
+        Assert.True(instructions.ActiveInHierarchy); // readable during the countdown
+        var text = instructions.GetComponentInChildren<UIText>()!.Text;
+        Assert.Equal(Localization.Format(GymTexts.DumbbellHowTo, GymHudTemplate.LeftKey, GymHudTemplate.RightKey), text);
+        Assert.DoesNotContain("{", text, StringComparison.Ordinal);
+        host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "play");
+        host.RunFor(5f);
+        Assert.True(instructions.ActiveInHierarchy);
+        host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 40f, "the result");
+        Assert.False(instructions.ActiveInHierarchy);
+
+        var leave = controller.resultPanel!.continueButton!;
+        Assert.Equal(Localization.Translate(GymTexts.Leave), leave.SceneObject.GetComponentInChildren<UIText>()!.Text);
+        PointerPress.Click(host, leave);
+        Assert.Equal(GymMinigameState.Idle, controller.State);
+        Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
     }
 
     private static HeadlessHost AtTheBench(out GymMinigameController controller, out DumbbellMinigame dumbbell)

@@ -58,6 +58,7 @@ public static class GymStations
             scorePanel = GymHudTemplate.ScorePanel(screens, GymTexts.Dumbbell),
             pressBadges = GymHudTemplate.BadgePair(screens),
             comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
+            instructions = GymHudTemplate.Instructions(screens, GymTexts.DumbbellHowTo, GymHudTemplate.LeftKey, GymHudTemplate.RightKey),
             leftGauge = new GymFillMeter { bar = left },
             rightGauge = new GymFillMeter { bar = right },
             restingObjects = resting,
