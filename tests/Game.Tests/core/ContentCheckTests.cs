@@ -39,6 +39,10 @@ public sealed class ContentCheckTests
     [InlineData("Inputs.json", "\"maps\": [", "\"maps\": [[", "Inputs.json", "The file is not valid JSON")]
     // A text the code shows, missing from the table.
     [InlineData("localization/en.json", "\"MainMenu/NewCareer\":", "\"MainMenu/NewCareers\":", "localization/en.json: MainMenu/NewCareer", "There is no text for 'MainMenu/NewCareer', which the code names (MainMenuTexts.NewCareer)")]
+    // A machine's option whose text a language lacks: its key hint would show the raw key.
+    [InlineData("localization/de.json", "\"InputActions/Gym/DumbbellUse\":", "\"InputActions/Gym/DumbellUse\":", "localization/de.json: InputActions/Gym/DumbbellUse", "which the code names (GymOptions.DumbbellUse)")]
+    // A home option likewise.
+    [InlineData("localization/en.json", "\"InputActions/Bed\":", "\"InputActions/Beds\":", "localization/en.json: InputActions/Bed", "which the code names (HomeOptions.BedUse)")]
     // A key given twice: the second would silently win.
     [InlineData("localization/en.json", "\"Common/Quit\": \"Quit\",", "\"Common/Quit\": \"Quit\", \"Common/Quit\": \"Leave\",", "localization/en.json", "Common/Quit")]
     // A graph whose state runs an action kind nobody registered.

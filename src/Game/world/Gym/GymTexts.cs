@@ -20,9 +20,6 @@ public static class GymTexts
     public const string Dumbbell = "Gym/Dumbbell";
     public const string SkippingRope = "Gym/SkippingRope";
     public const string DumbbellHowTo = "Gym/DumbbellHowTo";
-    public const string TreadmillUse = "Gym/TreadmillUse";
-    public const string DumbbellUse = "Gym/DumbbellUse";
-    public const string SkippingRopeUse = "Gym/SkippingRopeUse";
     public const string Easy = "Gym/Difficulty/Easy";
     public const string Normal = "Gym/Difficulty/Normal";
     public const string Hard = "Gym/Difficulty/Hard";
