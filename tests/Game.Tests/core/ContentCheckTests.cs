@@ -43,6 +43,16 @@ public sealed class ContentCheckTests
     [InlineData("localization/de.json", "\"InputActions/Gym/DumbbellUse\":", "\"InputActions/Gym/DumbellUse\":", "localization/de.json: InputActions/Gym/DumbbellUse", "which the code names (GymOptions.DumbbellUse)")]
     // A home option likewise.
     [InlineData("localization/en.json", "\"InputActions/Bed\":", "\"InputActions/Beds\":", "localization/en.json: InputActions/Bed", "which the code names (HomeOptions.BedUse)")]
+    // A cut-scene speaker whose name has no text.
+    [InlineData("Scenarios/Catalogs/TeamSelection.json", "\"Key\": \"Scenarios/Speaker/Fan\"", "\"Key\": \"Scenarios/Speaker/Fans\"", "Scenarios/Catalogs/TeamSelection.json: Entries[1].DisplayText.Key", "There is no text for 'Scenarios/Speaker/Fans' in localization/en.json; it is the name of a cut-scene speaker")]
+    // A speaker named by nation, whose name one nation of the leagues lacks in one language.
+    [InlineData("localization/de.json", "\"Scenarios/Speaker/Reporter/TR\":", "\"Scenarios/Speaker/Reporter/XX\":", "Scenarios/Catalogs/ManOfTheMatch.json: Entries[1].DisplayText.Key", "There is no text for 'Scenarios/Speaker/Reporter/TR' in localization/de.json")]
+    // A scenario choice whose text is missing: its button would show the key.
+    [InlineData("Scenarios/FillerChoice.json", "\"Label\": \"Scenarios/Choice/GoAlone\"", "\"Label\": \"Scenarios/Choice/GoAlon\"", "Scenarios/FillerChoice.json: Branches[1].Label", "it is the choice of a scenario branch")]
+    // One of the lines a commentary picks from, without its text.
+    [InlineData("Graphs/Dialogue/Match/EndMatch.json", "\"Commentary/EndMatch/3\"", "\"Commentary/EndMatch/9\"", "Graphs/Dialogue/Match/EndMatch.json", "There is no text for 'Commentary/EndMatch/9' in localization/en.json")]
+    // A shoe part whose title has no text.
+    [InlineData("inventory/ItemCatalogue.json", "\"Title\": \"UI/ShoeEditor/Part/Heel\"", "\"Title\": \"UI/ShoeEditor/Part/Hel\"", "inventory/ItemCatalogue.json: Items[", "There is no text for 'UI/ShoeEditor/Part/Hel' in localization/de.json")]
     // A key given twice: the second would silently win.
     [InlineData("localization/en.json", "\"Common/Quit\": \"Quit\",", "\"Common/Quit\": \"Quit\", \"Common/Quit\": \"Leave\",", "localization/en.json", "Common/Quit")]
     // A graph whose state runs an action kind nobody registered.
