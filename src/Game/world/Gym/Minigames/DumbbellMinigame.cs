@@ -19,6 +19,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
 
     /// <summary>How to play, shown from the countdown to the end of play.</summary>
     public SceneObject? instructions;
+
     public GymFillMeter leftGauge = new();
     public GymFillMeter rightGauge = new();
     public List<SceneObject> restingObjects = [];

@@ -96,7 +96,7 @@ public static class GymStations
         return Machine(station, mat, screens, minigame.SceneObject, cameras, GymTexts.SkippingRope, GymOptions.SkippingRopeUse, GymDifficultyCatalog.Load().skippingRope);
     }
 
-    private static GymEquipmentAction Machine(SceneObject station, SceneObject target, SceneObject screens, SceneObject minigame, GymCameraSwitcher cameras, string titleKey, string useKey, IEnumerable<MinigameDifficulty> difficulties)
+    private static GymEquipmentAction Machine(SceneObject station, SceneObject target, SceneObject screens, SceneObject minigame, GymCameraSwitcher cameras, string titleKey, string optionName, IEnumerable<MinigameDifficulty> difficulties)
     {
         var controller = station.AddComponent(new GymMinigameController
         {
@@ -110,7 +110,7 @@ public static class GymStations
             difficulties = [.. difficulties],
         });
         var action = new GymEquipmentAction { controller = controller };
-        GymSceneBuilder.Station(target, 3f, new Interaction(useKey, action));
+        GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action));
         target.AddComponent(action);
         return action;
     }
