@@ -19,6 +19,7 @@ public static class DialogShowcase
 {
     public static readonly string[] Values = ["dialog", "choice", "bubble"];
 
+    [Engine.UI.LocalizationKeys]
     private const string SpeakerName = "Names/Showcase/Neighbour";
 
     // The coach's question, with time enough to look at it.
@@ -70,7 +71,6 @@ public static class DialogShowcase
         record.social.AddSocialScore(45f);
         var actor = figure.AddComponent(new ShowcaseNeighbour(record)
         {
-            actorName = SpeakerName,
             dialoguePositionOffset = new Vector3(0, 2f, 0),
             portraitSprite = Sprite.Generate("Neighbour", 32, 32, Face),
         });
@@ -88,8 +88,11 @@ public static class DialogShowcase
         return eye || smile ? new Colour(40, 30, 30) : d.Length() < 15f ? new Colour(236, 196, 160) : new Colour(60, 120, 190);
     }
 
+    // Named as a townsperson is: by the text of the record's name key.
     private sealed class ShowcaseNeighbour(NPCRecord record) : DialogActor, INpcRecordSource
     {
         public NPCRecord? NpcRecord => record;
+
+        public override string Name => Engine.UI.Localization.Translate(record.nameKey);
     }
 }

@@ -39,6 +39,20 @@ public sealed class ContentCheckTests
     [InlineData("Inputs.json", "\"maps\": [", "\"maps\": [[", "Inputs.json", "The file is not valid JSON")]
     // A text the code shows, missing from the table.
     [InlineData("localization/en.json", "\"MainMenu/NewCareer\":", "\"MainMenu/NewCareers\":", "localization/en.json: MainMenu/NewCareer", "There is no text for 'MainMenu/NewCareer', which the code names (MainMenuTexts.NewCareer)")]
+    // A machine's option whose text a language lacks: its key hint would show the raw key.
+    [InlineData("localization/de.json", "\"InputActions/Gym/DumbbellUse\":", "\"InputActions/Gym/DumbellUse\":", "localization/de.json: InputActions/Gym/DumbbellUse", "which the code names (GymOptions.DumbbellUse)")]
+    // A home option likewise.
+    [InlineData("localization/en.json", "\"InputActions/Bed\":", "\"InputActions/Beds\":", "localization/en.json: InputActions/Bed", "which the code names (HomeOptions.BedUse)")]
+    // A cut-scene speaker whose name has no text.
+    [InlineData("Scenarios/Catalogs/TeamSelection.json", "\"Key\": \"Scenarios/Speaker/Fan\"", "\"Key\": \"Scenarios/Speaker/Fans\"", "Scenarios/Catalogs/TeamSelection.json: Entries[1].DisplayText.Key", "There is no text for 'Scenarios/Speaker/Fans' in localization/en.json; it is the name of a cut-scene speaker")]
+    // A speaker named by nation, whose name one nation of the leagues lacks in one language.
+    [InlineData("localization/de.json", "\"Scenarios/Speaker/Reporter/TR\":", "\"Scenarios/Speaker/Reporter/XX\":", "Scenarios/Catalogs/ManOfTheMatch.json: Entries[1].DisplayText.Key", "There is no text for 'Scenarios/Speaker/Reporter/TR' in localization/de.json")]
+    // A scenario choice whose text is missing: its button would show the key.
+    [InlineData("Scenarios/FillerChoice.json", "\"Label\": \"Scenarios/Choice/GoAlone\"", "\"Label\": \"Scenarios/Choice/GoAlon\"", "Scenarios/FillerChoice.json: Branches[1].Label", "it is the choice of a scenario branch")]
+    // One of the lines a commentary picks from, without its text.
+    [InlineData("Graphs/Dialogue/Match/EndMatch.json", "\"Commentary/EndMatch/3\"", "\"Commentary/EndMatch/9\"", "Graphs/Dialogue/Match/EndMatch.json", "There is no text for 'Commentary/EndMatch/9' in localization/en.json")]
+    // A shoe part whose title has no text.
+    [InlineData("inventory/ItemCatalogue.json", "\"Title\": \"UI/ShoeEditor/Part/Heel\"", "\"Title\": \"UI/ShoeEditor/Part/Hel\"", "inventory/ItemCatalogue.json: Items[", "There is no text for 'UI/ShoeEditor/Part/Hel' in localization/de.json")]
     // A key given twice: the second would silently win.
     [InlineData("localization/en.json", "\"Common/Quit\": \"Quit\",", "\"Common/Quit\": \"Quit\", \"Common/Quit\": \"Leave\",", "localization/en.json", "Common/Quit")]
     // A graph whose state runs an action kind nobody registered.
@@ -118,6 +132,8 @@ public sealed class ContentCheckTests
     [InlineData("Match Configs/MatchEngineConfig.json", "\"Id\": \"Substitute\"", "\"Id\": \"Sub\"", "Match Configs/MatchEngineConfig.json: DefaultActions", "exactly one \"Substitute\"")]
     // Moment counts that stop short of the best positioning.
     [InlineData("Match Configs/ScenarioCountTable.json", "\"Threshold\": 101", "\"Threshold\": 100", "Match Configs/ScenarioCountTable.json: Rows", "above a positioning of 100")]
+    // Dumbbell lifts that raise an empty gauge by nothing: no player could score.
+    [InlineData("gym/GymDifficulties.json", "\"Y\": 0.12", "\"Y\": 0", "gym/GymDifficulties.json: dumbbell[0]", "The lift curve of 'Easy' lifts nothing at the gauge value 0")]
     // A sound record whose clip no recipe makes.
     [InlineData("AudioConfig.json", "\"clip\": \"FootballTackle\"", "\"clip\": \"FootballTackel\"", "AudioConfig.json: libraries[4].clips[2].entries[0]", "is no recipe of Sounds.json")]
     // The whistle's record renamed: the code's kick-off and half-time whistle would find none.

@@ -1,11 +1,14 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.Timeline;
+using Engine.UI;
 using FootbalSystem.MatchEngine;
 using IntroSelectionSystem;
 using Managers;
 using Quarn.Utilities.Reward;
 using UI.Input;
+using util.DialogSystem.UI;
 
 namespace Game.Tests.Match;
 
@@ -59,6 +62,35 @@ public sealed class TeamSelectionCutsceneTests
         Assert.Equal(1, ended);
         Assert.False(cutscene.IsPlaying);
         input.Deinitialize();
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void TheWelcomeShowsEachSpeakersNameInTheLanguageWithoutLookingItUpAgain(string language)
+    {
+        using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
+        Localization.Language = language;
+        var cutscene = host.Scenes.FindFirst<TeamSelectionCutscene>()!;
+        host.Scenes.FindFirst<IntroSelectionSystem.UI.OnboardingView>()?.SceneObject.SetActive(false);
+        var shown = new List<string>();
+        int ended = 0;
+
+        cutscene.Prepare();
+        cutscene.Play(() => ended++);
+        for (int frame = 0; frame < 3000 && ended == 0; frame++)
+        {
+            host.Step();
+            if (host.Scenes.FindAll<ConversationView>().FirstOrDefault(v => v.IsLineShown && v.SpeakerNameText is { SceneObject.ActiveInHierarchy: true }) is { } view
+                && (shown.Count == 0 || shown[^1] != view.SpeakerNameText!.Text))
+                shown.Add(view.SpeakerNameText!.Text);
+            host.Input.SetMouseButton(MouseButton.Left, frame % 25 == 0); // the player clicks the lines on
+        }
+
+        Assert.Equal(1, ended);
+        Assert.Equal(cutscene.PickedEntries.Select(e => e.GetDisplayName()), shown);
+        var missing = host.LogLines.Lines.Select(l => l.Message).Where(m => m.Contains("has no text for", StringComparison.Ordinal)).ToList();
+        Assert.True(missing.Count == 0, string.Join('\n', missing));
     }
 
     private static ScenarioCatalogEntry Entry(string name, RelationshipKind? kind) => new()

@@ -34,6 +34,7 @@ public sealed class ContentCheck
         new("UI registrations", UIRegistrationRule.Check),
         new("input map options", InputMapOptionsRule.Check),
         new("localization", LocalizationRule.Check),
+        new("texts that content names", ContentTextRule.Check),
         new("key prompt texts", KeyPromptTextRule.Check),
         new("stored requirements", StoredRequirementRule.Check),
         new("graphs", GraphRule.Check),

@@ -12,7 +12,7 @@ namespace GameContent;
 /// <summary>
 /// The dialogue-tree library and the dialog library hold: ids and pool ids are unique, every tree named is a dialogue
 /// tree file of the content, branches and modifiers are of kinds the game knows, pool branches name pools that exist;
-/// and every line of every dialogue tree has its text in every language table.
+/// and every line of every dialogue tree (each of a line's terms) has its text in every language table.
 /// </summary>
 internal static class DialogueRule
 {
@@ -128,12 +128,16 @@ internal static class DialogueRule
         {
             if (check.Json(file) is not JObject graph || ContentCheck.Text(graph, "graph") != DialogueTreeReader.GraphType)
                 continue;
-            foreach (var term in graph.Descendants().OfType<JProperty>().Where(p => p.Name == "term" && p.Value.Type == JTokenType.String))
+            // A line's "term", or the "terms" of which one is said.
+            var terms = graph.Descendants().OfType<JProperty>()
+                .SelectMany(p => p.Name == "term" ? [p.Value] : p.Name == "terms" && p.Value is JArray some ? some.Children() : Enumerable.Empty<JToken>())
+                .Where(t => t.Type == JTokenType.String);
+            foreach (var term in terms)
             {
                 foreach (var (table, texts) in tables)
                 {
-                    if (texts is not null && texts[(string)term.Value!] is null) // a string value, tested above
-                        check.Report(file, term.Value, $"There is no text for '{term.Value}' in {table}.");
+                    if (texts is not null && texts[(string)term!] is null) // a string value, tested above
+                        check.Report(file, term, $"There is no text for '{term}' in {table}.");
                 }
             }
         }

@@ -6,8 +6,8 @@ namespace GameContent;
 
 /// <summary>
 /// There is a text table per language, each an object of key to text; every key the code names (the constants marked
-/// <see cref="LocalizationKeysAttribute"/>, or of classes so marked) has a text in every table, and every table has the
-/// keys of the others.
+/// <see cref="LocalizationKeysAttribute"/>, or of classes so marked, after the mark's prefix) has a text in every table,
+/// and every table has the keys of the others.
 /// </summary>
 internal static class LocalizationRule
 {
@@ -52,9 +52,17 @@ internal static class LocalizationRule
         }
     }
 
-    private static IEnumerable<(string Key, string Source)> CodeKeys() =>
-        typeof(LocalizationRule).Assembly.GetTypes().SelectMany(type =>
-            type.GetCustomAttribute<LocalizationKeysAttribute>() != null
-                ? ContentCheck.Constants(type)
-                : ContentCheck.Constants(type, f => f.GetCustomAttribute<LocalizationKeysAttribute>() != null));
+    // A field's own mark wins over its class's; a mark's prefix goes before the constant, as the code that shows it does.
+    private static IEnumerable<(string Key, string Source)> CodeKeys()
+    {
+        foreach (var type in typeof(LocalizationRule).Assembly.GetTypes())
+        {
+            var all = type.GetCustomAttribute<LocalizationKeysAttribute>();
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static).Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+            {
+                if ((field.GetCustomAttribute<LocalizationKeysAttribute>() ?? all) is { } marked)
+                    yield return (marked.Prefix + (string)field.GetRawConstantValue()!, $"{type.Name}.{field.Name}"); // a string literal field has a string value
+            }
+        }
+    }
 }

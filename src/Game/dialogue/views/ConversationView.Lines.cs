@@ -66,8 +66,7 @@ public sealed partial class ConversationView
         ShowSocialScore(actor);
         if (SpeakerNameText != null)
         {
-            // A name may be a localization key; a plain name shows as it is.
-            SpeakerNameText.Text = actor is null ? "" : Localization.Translate(actor.Name);
+            SpeakerNameText.Text = actor?.Name ?? ""; // the actor's name is shown text: a person's name, or a text it looked up
             SpeakerNameText.Colour = npc ? NpcNameColor : DefaultNameColor;
         }
 

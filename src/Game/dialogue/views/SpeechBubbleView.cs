@@ -81,7 +81,7 @@ public sealed class SpeechBubbleView : DialogViewBase
         }
 
         if (SpeakerNameText != null && info.Actor != null)
-            SpeakerNameText.Text = Localization.Translate(info.Actor.Name);
+            SpeakerNameText.Text = info.Actor.Name;
         info.Continue();
         HideLater().Forget("hiding a speech bubble");
     }

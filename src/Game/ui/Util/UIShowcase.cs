@@ -15,7 +15,7 @@ namespace UI.Util;
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
-/// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
+/// "gym", "treadmill", "dumbbell", "rope", "gymresult" and "gymbench" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
 /// </summary>
@@ -125,7 +125,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', 'match', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', not '{what}'.");
                 break;
         }
     }

@@ -23,4 +23,20 @@ public sealed class DumbbellDifficulty : MinigameDifficulty
     public void Release()
     {
     }
+
+    /// <inheritdoc/>
+    public override string? Problem()
+    {
+        if (base.Problem() is { } problem)
+            return problem;
+        // Straight between its keys, the lift is lowest at an empty gauge, at a key or where the gauge counts as full.
+        const float full = GymFillMeter.DefaultFullThreshold;
+        foreach (float at in liftCurve.Keys.Select(k => k.X).Where(x => x > 0f && x < full).Prepend(0f).Append(full))
+        {
+            if (liftCurve.Evaluate(at) <= 0f)
+                return $"The lift curve of '{difficultyName}' lifts nothing at the gauge value {at}: no number of presses could fill the gauge.";
+        }
+
+        return null;
+    }
 }

@@ -9,7 +9,7 @@ public static class GymTexts
     public const string Closed = "Gym/Closed";
     public const string Title = "Gym/Title";
     public const string Start = "Gym/Start";
-    public const string Continue = "Gym/Continue";
+    public const string Leave = "Gym/Leave";
     public const string Close = "Gym/Close";
     public const string BestScore = "Gym/BestScore";
     public const string Cost = "Gym/Cost";
@@ -19,9 +19,7 @@ public static class GymTexts
     public const string Treadmill = "Gym/Treadmill";
     public const string Dumbbell = "Gym/Dumbbell";
     public const string SkippingRope = "Gym/SkippingRope";
-    public const string TreadmillUse = "Gym/TreadmillUse";
-    public const string DumbbellUse = "Gym/DumbbellUse";
-    public const string SkippingRopeUse = "Gym/SkippingRopeUse";
+    public const string DumbbellHowTo = "Gym/DumbbellHowTo";
     public const string Easy = "Gym/Difficulty/Easy";
     public const string Normal = "Gym/Difficulty/Normal";
     public const string Hard = "Gym/Difficulty/Hard";

@@ -15,6 +15,8 @@ public sealed class MinigameCurve
 
     public MinigameCurve(params Vector2[] keys) => this.keys = [.. keys];
 
+    // Authored keys replace a difficulty's default curve; added to it, the two curves would be read as one.
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<Vector2> keys = [];
 
     /// <summary>The same value everywhere.</summary>

@@ -1,6 +1,10 @@
+using Engine.UI;
+using UI.KeyBindings;
+
 namespace WorldSetupSystem;
 
 /// <summary>The names of the home's options; the key-hint display shows the text of "InputActions/" + name.</summary>
+[LocalizationKeys(Prefix = KeyBindingRow.ActionPrefix)]
 public static class HomeOptions
 {
     public const string BedUse = "Bed";

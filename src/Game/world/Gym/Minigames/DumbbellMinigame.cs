@@ -16,6 +16,10 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
     public GymScorePanel? scorePanel;
     public GymPressBadgePair? pressBadges;
     public GymComboCounter? comboCounter;
+
+    /// <summary>How to play, shown from the countdown to the end of play.</summary>
+    public SceneObject? instructions;
+
     public GymFillMeter leftGauge = new();
     public GymFillMeter rightGauge = new();
     public List<SceneObject> restingObjects = [];
@@ -81,6 +85,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         rightGauge.Reset();
         characterView?.Hide();
         pressBadges?.SetVisible(false);
+        instructions?.SetActive(false);
         scorePanel?.SetActive(false);
         scorePanel?.SetScore(score, true);
         RefreshTimer();
@@ -127,6 +132,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         Unhook();
         scorePanel?.SetActive(false);
         pressBadges?.SetVisible(false);
+        instructions?.SetActive(false);
         comboCounter?.Hide();
         difficulty?.Release();
         leftGauge.Unbind();
@@ -149,6 +155,7 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         ResetState();
         characterView?.Bind(this);
         characterView?.Show(waitDurationBeforeGame);
+        instructions?.SetActive(true); // read during the countdown, and still there while the arms work
         Log.Info("Play Start");
         StartSwap(startSwapDelay, inUse: true);
     }

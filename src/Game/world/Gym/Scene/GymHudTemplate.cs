@@ -14,6 +14,10 @@ public static class GymHudTemplate
     public static readonly Colour Good = new(90, 210, 110);
     public static readonly Colour Bad = new(230, 80, 70);
 
+    /// <summary>The keys the left and right badges show.</summary>
+    public const string LeftKey = "A";
+    public const string RightKey = "D";
+
     /// <summary>The score panel at the top right: title, score, timer and one star segment per threshold.</summary>
     public static GymScorePanel ScorePanel(SceneObject canvas, string titleKey, int segments = 3)
     {
@@ -82,9 +86,21 @@ public static class GymHudTemplate
         var obj = new SceneObject("PressBadges", canvas.Transform);
         obj.AddComponent(new UIRect()).Place(new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(400, 140));
         obj.SetActive(false);
-        var left = Badge(obj, "Left", "A", new Vector2(0f, 0.5f), new Vector2(70, 0));
-        var right = Badge(obj, "Right", "D", new Vector2(1f, 0.5f), new Vector2(-70, 0));
+        var left = Badge(obj, "Left", LeftKey, new Vector2(0f, 0.5f), new Vector2(70, 0));
+        var right = Badge(obj, "Right", RightKey, new Vector2(1f, 0.5f), new Vector2(-70, 0));
         return obj.AddComponent(new GymPressBadgePair { leftBadge = left, rightBadge = right });
+    }
+
+    /// <summary>How to play, on a panel at the left of the screen, hidden: the text of <paramref name="key"/> with <paramref name="arguments"/>.</summary>
+    public static SceneObject Instructions(SceneObject canvas, string key, params object?[] arguments)
+    {
+        var root = UIBuild.Panel(canvas, "Instructions", UIPalette.Panel, 0.2f);
+        root.Rect().Place(new Vector2(0f, 0f), new Vector2(290, 300), new Vector2(500, 300));
+        var text = UIBuild.Label(root, "Text", "", 28, UIPalette.Text, TextAlign.Left).Localize(key, arguments);
+        text.Wrap = true;
+        text.SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(450, 260));
+        root.SetActive(false);
+        return root;
     }
 
     /// <summary>A vertical or horizontal bar with its layout, track and good-zone view; <paramref name="withMarker"/> adds the gauge's marker.</summary>

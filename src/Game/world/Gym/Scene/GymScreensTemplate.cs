@@ -83,7 +83,7 @@ public static class GymScreensTemplate
 
         var rows = new SceneObject("Rows", root.Transform);
         rows.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(600, 200));
-        var next = UIBuild.Button(root, "Continue", "", 34).Localize(GymTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(-170, -60), new Vector2(300, 80));
+        var next = UIBuild.Button(root, "Continue", "", 34).Localize(GymTexts.Leave).Place(new Vector2(0.5f, 1f), new Vector2(-170, -60), new Vector2(300, 80));
         var close = UIBuild.Button(root, "Close", "", 34).Localize(GymTexts.Close).Place(new Vector2(0.5f, 1f), new Vector2(170, -60), new Vector2(300, 80));
         var panel = root.AddComponent(new GymResultPanel { titleText = title, stars = stars, scoreText = score, scoreBar = bar, rowsParent = rows, rowTemplate = GymHudTemplate.Row, continueButton = next, closeButton = close });
         root.SetActive(false);

@@ -7,11 +7,12 @@ namespace GymSystem;
 
 /// <summary>
 /// The gym's screens for "-uishow": "gym" (the treadmill's difficulty panel), "treadmill", "dumbbell" and "rope" (each
-/// machine a few seconds into a Normal session, with its HUD) and "gymresult" (the rope's result with stars).
+/// machine a few seconds into a Normal session, with its HUD), "gymresult" (the rope's result with stars) and
+/// "gymbench" (the player before the dumbbell bench, looking at it, with its option; playable from there).
 /// </summary>
 public static class GymShowcase
 {
-    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult"];
+    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench"];
 
     public static async Task Show(string what)
     {
@@ -20,6 +21,12 @@ public static class GymShowcase
         var flow = ServiceLocator.Require<IGameManager>();
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Gym && !flow.IsBusy);
         await Wait.Seconds(0.5f);
+        if (what == "gymbench")
+        {
+            WalkUpToTheBench();
+            return;
+        }
+
         string station = what switch
         {
             "dumbbell" => GymStations.DumbbellId,
@@ -48,5 +55,20 @@ public static class GymShowcase
             gauge.SetValue(0.6f);
             await Wait.Seconds(0.1f);
         }
+    }
+
+    // A step in front of the bench, looking down at it: the detection finds it as it does when the player walks up.
+    private static void WalkUpToTheBench()
+    {
+        if (ServiceLocator.Require<IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player)
+            return;
+        player.GetPlayerObject().Transform.Position = new System.Numerics.Vector3(0f, 0f, -1.4f);
+        if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
+        {
+            look.Tilt.Value = 35f;
+            look.Apply();
+        }
+
+        player.interaction?.DetectNow();
     }
 }

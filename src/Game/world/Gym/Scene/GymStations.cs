@@ -31,7 +31,7 @@ public static class GymStations
             comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
         });
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(3.2f, 2.2f, 3.2f), new Vector3(2.6f, 1.6f, 1.8f), new Vector3(0, 1.1f, 0));
-        return Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymTexts.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
+        return Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymOptions.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
     }
 
     public static GymEquipmentAction Dumbbell(Transform parent, SceneObject screens)
@@ -58,13 +58,14 @@ public static class GymStations
             scorePanel = GymHudTemplate.ScorePanel(screens, GymTexts.Dumbbell),
             pressBadges = GymHudTemplate.BadgePair(screens),
             comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
+            instructions = GymHudTemplate.Instructions(screens, GymTexts.DumbbellHowTo, GymHudTemplate.LeftKey, GymHudTemplate.RightKey),
             leftGauge = new GymFillMeter { bar = left },
             rightGauge = new GymFillMeter { bar = right },
             restingObjects = resting,
             inUseObjects = inUse,
         });
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(2.6f, 2.4f, 3f), new Vector3(0f, 1.7f, 2.6f), new Vector3(0, 1.0f, 0));
-        return Machine(station, bench, screens, minigame.SceneObject, cameras, GymTexts.Dumbbell, GymTexts.DumbbellUse, GymDifficultyCatalog.Load().dumbbell);
+        return Machine(station, bench, screens, minigame.SceneObject, cameras, GymTexts.Dumbbell, GymOptions.DumbbellUse, GymDifficultyCatalog.Load().dumbbell);
     }
 
     public static GymEquipmentAction SkippingRope(Transform parent, SceneObject screens)
@@ -92,10 +93,10 @@ public static class GymStations
         });
         minigame.pressBadge!.SceneObject.SetActive(false); // built just above; shown while the rope is played
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(-2.6f, 2.2f, 3.2f), new Vector3(0f, 1.5f, 3.4f), new Vector3(0, 1.0f, 0));
-        return Machine(station, mat, screens, minigame.SceneObject, cameras, GymTexts.SkippingRope, GymTexts.SkippingRopeUse, GymDifficultyCatalog.Load().skippingRope);
+        return Machine(station, mat, screens, minigame.SceneObject, cameras, GymTexts.SkippingRope, GymOptions.SkippingRopeUse, GymDifficultyCatalog.Load().skippingRope);
     }
 
-    private static GymEquipmentAction Machine(SceneObject station, SceneObject target, SceneObject screens, SceneObject minigame, GymCameraSwitcher cameras, string titleKey, string useKey, IEnumerable<MinigameDifficulty> difficulties)
+    private static GymEquipmentAction Machine(SceneObject station, SceneObject target, SceneObject screens, SceneObject minigame, GymCameraSwitcher cameras, string titleKey, string optionName, IEnumerable<MinigameDifficulty> difficulties)
     {
         var controller = station.AddComponent(new GymMinigameController
         {
@@ -109,7 +110,7 @@ public static class GymStations
             difficulties = [.. difficulties],
         });
         var action = new GymEquipmentAction { controller = controller };
-        GymSceneBuilder.Station(target, 3f, new Interaction(useKey, action));
+        GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action));
         target.AddComponent(action);
         return action;
     }

@@ -5,10 +5,13 @@ namespace GymSystem;
 /// <summary>A gauge drawn by a timing bar: one good zone from 0 to <see cref="value"/>, and its first marker at the value.</summary>
 public sealed class GymFillMeter
 {
+    /// <summary>The value from which a gauge counts as full, unless its scene sets another.</summary>
+    public const float DefaultFullThreshold = 0.98f;
+
     public GymTimingBar? bar;
     public Action? fullEffect;
     public Action? stopFullEffect;
-    public float fullThreshold = 0.98f;
+    public float fullThreshold = DefaultFullThreshold;
     public float fadeDuration = 0.5f;
     public float value;
     public TimingZone? fillZone;
