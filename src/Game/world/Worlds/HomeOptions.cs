@@ -8,6 +8,11 @@ public static class HomeOptions
     public const string BedNap = "Nap";
     public const string BedLeave = "GetUp";
     public const string ShowerUse = "Shower";
+    public const string KitchenUse = "Kitchen";
+    public const string KitchenMeal = "CookMeal";
+    public const string KitchenSnack = "Snack";
+    public const string KitchenLeave = "CloseFridge";
+    public const string ToiletUse = "Toilet";
     public const string TvOn = "TvOn";
     public const string TvOff = "TvOff";
     public const string TvPrevious = "TvPrevious";
