@@ -1,12 +1,15 @@
+using Engine.Input;
+using Game.Tests.Core;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
+using TimeSave;
 using UI.Hud;
 using WorldSetupSystem;
 
 namespace Game.Tests.World;
 
-/// <summary>A new player's needs met at home.</summary>
+/// <summary>A new player's needs met at home, and the ways out of the home.</summary>
 public sealed class HomeNeedsTests
 {
     public enum Need
@@ -62,4 +65,42 @@ public sealed class HomeNeedsTests
         Assert.False(home.Panel.isOpen);
         Assert.True(home.Interaction.detecting);
     }
+
+    public enum WayOut
+    {
+        FrontDoor,
+        PauseMenu,
+    }
+
+    [Theory]
+    [InlineData(WayOut.FrontDoor)] // looked at, its hint read, its key pressed
+    [InlineData(WayOut.PauseMenu)] // the menu's map entry, clicked
+    public void TheHomeLeadsOutToTheTownMap(WayOut way)
+    {
+        using var home = new HomeGround();
+        if (way == WayOut.FrontDoor)
+        {
+            home.Host.RunUntilDone(HomeShowcase.Show("door"), 5f);
+            home.Host.Step();
+            Assert.Equal("Door", home.Interaction.focused?.SceneObject.Name);
+            Assert.Contains("GO OUT TO THE TOWN MAP", Hints(home));
+            home.Tap("Player/Interact_1");
+        }
+        else
+        {
+            home.Host.Input.Press(Key.Escape);
+            home.Host.Step();
+            home.Host.Input.Release(Key.Escape);
+            PointerPress.Press(home.Host, "MapButton");
+        }
+
+        home.Host.RunUntil(() => CareerBoot.InWorld(SceneNames.MapScene), 30f, "the map");
+        Assert.Empty(PauseService.Requests);
+        Assert.DoesNotContain(home.Host.LogLines.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Error);
+    }
+
+    private static List<string> Hints(HomeGround home) =>
+        [.. home.Host.Scenes.FindAll<Engine.UI.UIText>()
+            .Where(t => t.IsActiveAndEnabled && t.SceneObject.GetComponentInParent<global::UI.KeyBindings.KeyBindingPanel>() is not null)
+            .Select(t => t.Text)];
 }

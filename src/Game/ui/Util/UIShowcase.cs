@@ -13,7 +13,7 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
-/// "-uishow focus", "bed", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
+/// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
@@ -122,7 +122,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'kitchen', 'toilet', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', 'match', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope' and 'gymresult', 'match', not '{what}'.");
                 break;
         }
     }

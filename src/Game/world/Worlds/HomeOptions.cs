@@ -19,6 +19,7 @@ public static class HomeOptions
     public const string TvNext = "TvNext";
     public const string ChairSit = "Sit";
     public const string DoorToggle = "Door";
+    public const string DoorLeave = "GoOut";
     public const string GarageEnter = "Garage";
     public const string CollectablePick = "PickUp";
 }

@@ -8,8 +8,8 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" walks up to the bed and
-/// looks at it (its outline and option hint), "bed" also opens its panel; "toilet" looks at the toilet, and "kitchen"
-/// opens the kitchen's panel.
+/// looks at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
+/// "kitchen" opens the kitchen's panel.
 /// </summary>
 public static class HomeShowcase
 {
@@ -18,6 +18,7 @@ public static class HomeShowcase
     {
         ["focus"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, false),
         ["bed"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, true),
+        ["door"] = (new Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false),
         ["kitchen"] = (new Vector3(3.3f, 0f, -2.7f), 150f, 18f, true),
         ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),
     };

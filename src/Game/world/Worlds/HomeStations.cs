@@ -10,8 +10,8 @@ using WorldInteractionSystem;
 namespace WorldSetupSystem;
 
 /// <summary>
-/// The home's stations built from primitives: bed, shower, kitchen, toilet, TV, chair, door, garage door and a
-/// collectable card.
+/// The home's stations built from primitives: bed, shower, kitchen, toilet, TV, chair, the front door out to the map,
+/// garage door and a collectable card.
 /// </summary>
 public static class HomeStations
 {
@@ -179,6 +179,7 @@ public static class HomeStations
         var hinge = new SceneObject("DoorHinge", t);
         hinge.Transform.LocalPosition = new Vector3(-2.5f, 0f, -4.85f);
         var door = WorldScene.Solid(hinge.Transform, "Door", Primitive.Cube, new Vector3(0.5f, 1.05f, 0f), new Vector3(1f, 2.1f, 0.08f), wood.Shade(0.6f));
+        // On the hinge: an action on the door itself would take the door's first option, which is the way out.
         var action = new DoorToggleAction
         {
             autoCloseDelay = 4f,
@@ -190,8 +191,18 @@ public static class HomeStations
                 poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
             },
         };
-        Station(door, 3f, new Interaction(HomeOptions.DoorToggle, action));
-        door.AddComponent(action);
+        Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(GoOut)), new Interaction(HomeOptions.DoorToggle, action));
+        hinge.AddComponent(action);
+    }
+
+    // Out of the front door to the town map, as the pause menu's map entry goes.
+    private static void GoOut(WorldSetupSystem.PlayerInstanceController.IPlayerController player, Action? exit)
+    {
+        exit?.Invoke();
+        if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
+            return;
+        player.BeginInteraction();
+        Engine.Loop.TaskExtensions.Forget(worlds.SwitchWorld(TimeSave.SceneNames.MapScene, false), "going out to the town map");
     }
 
     private static void GarageDoor(Transform t)
