@@ -37,6 +37,7 @@ public static class HomeSceneBuilder
         HomeStations.Build(t);
         world.SceneObject.AddComponent(new OwnedPickupFilter());
         world.SceneObject.AddComponent(new SaveSuspensionReset());
+        world.SceneObject.AddComponent(new HomeWelcome());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
         WorldProps.DayNightCycle.AddTo(world);
 
