@@ -67,11 +67,27 @@ internal static class OnboardingRoad
         Next(host);
     }
 
+    /// <summary>The whole road to the home, closing the new career's welcome page there by its exit key.</summary>
     public static void ToHome(HeadlessHost host, string name = "Test Player")
     {
         ToClubs(host, name);
         ChooseClub(host, View(host).ClubSection!.Cards[0]);
         SkipWelcomeToHome(host);
+        CloseWelcome(host);
+    }
+
+    /// <summary>
+    /// Waits for the welcome page and closes it by key: a pointer moved to its close button would stay there, where
+    /// later steps aim with it.
+    /// </summary>
+    public static void CloseWelcome(HeadlessHost host)
+    {
+        var popup = (global::UI.InfoPopup)Managers.ServiceLocator.Require<global::UI.IUIManager>().GetUI(global::UI.UIIds.InfoPopupUI);
+        host.RunUntil(() => popup.IsOpen, 10f, "the welcome page");
+        host.Input.Press("UI/Exit");
+        host.Step();
+        host.Input.Release("UI/Exit");
+        host.Step();
     }
 
     /// <summary>After the confirmation: the club's welcome and the scenario after it skipped by holding the skip key, until home.</summary>

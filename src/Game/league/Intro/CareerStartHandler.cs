@@ -22,7 +22,8 @@ public sealed record HouseToRent(string HouseId, float WeeklyRent);
 /// <summary>
 /// Turns the confirmed onboarding into the start of the career: league, club, a one-year team contract with its sign-on
 /// fee paid once, weekly salary, goal bonus and rent as planned payments, attributes, name and nationality, the starter
-/// house and the start location; then plays the club's welcome and the second scenario, moves the player home and lets the clock run.
+/// house and the start location, and the welcome page the home shows on arrival; then plays the club's welcome and the second
+/// scenario, moves the player home and lets the clock run.
 /// </summary>
 public sealed class CareerStartHandler : Component
 {
@@ -60,6 +61,7 @@ public sealed class CareerStartHandler : Component
         Step("the attributes", () => CareerSetup.WriteChoices(stats, arg));
         Step("the starter house", () => RentStarterHouse(stats));
         Step("the start location", () => stats?.GetStat<LocationStat>()?.SetBaseValue(StartLocation));
+        Step("the welcome page", HomeWelcome.Owe);
         PlayCutscene();
     }
 

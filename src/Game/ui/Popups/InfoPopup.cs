@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
@@ -8,8 +9,9 @@ namespace UI;
 
 /// <summary>
 /// The one shared panel that shows an explanatory popup of the <see cref="PopupDatabase"/> in its content area.
-/// While it is open the game is paused, the cursor is free and "UIPanelGroup" is pushed; these are taken when it
-/// opens and released exactly once when it is hidden, whichever way. Opening another popup meanwhile swaps the content.
+/// While it is open the game and a running game clock are paused, the cursor is free and "UIPanelGroup" is pushed, whose
+/// exit key closes it as its close button does; these are taken when it opens and released exactly once when it is hidden,
+/// whichever way. Opening another popup meanwhile swaps the content.
 /// </summary>
 public sealed class InfoPopup : ActivatedPanel
 {
@@ -18,9 +20,11 @@ public sealed class InfoPopup : ActivatedPanel
     private Transform? contentRoot;
     private UIButton? closeButton;
     private IInputManager? input;
+    private InputAction? exitAction;
     private SignalBusService? signalBus;
     private string? inputCommand;
     private bool holding;
+    private bool holdsClock;
 
     public UIKind PanelKind { get; init; } = UIKind.Popup;
 
@@ -53,6 +57,7 @@ public sealed class InfoPopup : ActivatedPanel
         signalBus = ServiceLocator.Get<SignalBusService>();
         signalBus?.SubscribeTo<ReturnedToMainMenuSignal>(OnReturnedToMainMenu);
         input = ServiceLocator.Get<IInputManager>();
+        exitAction = input?.FindAction("UI", "Exit");
     }
 
     /// <summary>Shows the popup stored under <paramref name="popupId"/>; an unknown id shows nothing and changes nothing.</summary>
@@ -106,9 +111,19 @@ public sealed class InfoPopup : ActivatedPanel
             return;
         holding = true;
         PauseService.Pause(this);
+        // Only a running clock: one that something else stopped is not started again on closing.
+        if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time && !time.IsClockStopped())
+        {
+            holdsClock = true;
+            time.PauseClock();
+        }
+
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
         inputCommand = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        // The group's hints offer the exit key; it closes the popup as the close button does.
+        if (exitAction != null)
+            exitAction.Performed += OnExitPerformed;
     }
 
     private void Release()
@@ -117,11 +132,18 @@ public sealed class InfoPopup : ActivatedPanel
             return;
         holding = false;
         PauseService.Resume(this);
+        if (holdsClock)
+            ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock();
+        holdsClock = false;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
         input?.PopInputGroup(inputCommand);
         inputCommand = null;
+        if (exitAction != null)
+            exitAction.Performed -= OnExitPerformed;
     }
+
+    private void OnExitPerformed(InputActionContext context) => Close();
 
     private void ClearContent()
     {

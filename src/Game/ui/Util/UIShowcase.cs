@@ -13,7 +13,7 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
-/// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
+/// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope", "gymresult" and "gymbench" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
@@ -112,11 +112,8 @@ public static class UIShowcase
             case "night" or "map" or "rent" or "garage" or "orbit" or "district" or "training" or "casino" or "stadium":
                 await WorldMap.WorldShowcase.Show(what);
                 break;
-            case "bed":
-                await ShowBedPanel(choose: true);
-                break;
-            case "focus":
-                await ShowBedPanel(choose: false);
+            case var station when HomeShowcase.Values.Contains(station):
+                await HomeShowcase.Show(station);
                 break;
             case var training when TrainingSystem.TrainingMatch.TrainingMatchShowcase.Values.Contains(training):
                 await TrainingSystem.TrainingMatch.TrainingMatchShowcase.Show(training);
@@ -125,7 +122,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'rent', 'garage', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', not '{what}'.");
                 break;
         }
     }
@@ -200,28 +197,6 @@ public static class UIShowcase
             step = -step;
             await Wait.Seconds(0.5f);
         }
-    }
-
-    // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
-    private static async Task ShowBedPanel(bool choose)
-    {
-        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
-            || player.interaction is not { } interaction)
-            return;
-        var body = player.GetPlayerObject().Transform;
-        body.Position = new System.Numerics.Vector3(-1.3f, 0f, -1.2f);
-        var look = player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>();
-        if (look != null)
-        {
-            look.Pan.Value = -128f;
-            look.Tilt.Value = 32f;
-            look.Apply();
-        }
-
-        await Wait.Seconds(0.3f);
-        interaction.DetectNow();
-        if (choose)
-            interaction.Choose(0);
     }
 
     private static async Task ShowInMainMenu(string what)

@@ -143,6 +143,7 @@ public sealed class TeamOfferPanel : Component, IInGameWorldListener
         var stats = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
         CareerSetup.RentHouse(stats, FirstHome);
         stats?.GetStat<LocationStat>()?.SetBaseValue(CareerStartHandler.StartLocation);
+        HomeWelcome.Owe();
         if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             await worlds.SwitchWorld(WorldIds.Home, false);
         ServiceLocator.Get<ITimeManager>()?.ResumeClock();

@@ -12,12 +12,18 @@ public static class HomeOptions
     public const string BedNap = "Nap";
     public const string BedLeave = "GetUp";
     public const string ShowerUse = "Shower";
+    public const string KitchenUse = "Kitchen";
+    public const string KitchenMeal = "CookMeal";
+    public const string KitchenSnack = "Snack";
+    public const string KitchenLeave = "CloseFridge";
+    public const string ToiletUse = "Toilet";
     public const string TvOn = "TvOn";
     public const string TvOff = "TvOff";
     public const string TvPrevious = "TvPrevious";
     public const string TvNext = "TvNext";
     public const string ChairSit = "Sit";
     public const string DoorToggle = "Door";
+    public const string DoorLeave = "GoOut";
     public const string GarageEnter = "Garage";
     public const string CollectablePick = "PickUp";
 }

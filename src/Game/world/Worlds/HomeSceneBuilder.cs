@@ -23,7 +23,12 @@ public static class HomeSceneBuilder
         WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood)
             .AddComponent(new WorldAudio.FootstepSurface { container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Shuffle, "FootstepWoodA", "FootstepWoodB") });
-        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.5f, -5f), new Vector3(10, 3, 0.2f), wall);
+        // The back wall leaves the front door's opening (x -2.5 to -1.5, 2.1 m high): an open door shows the way out.
+        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(1.75f, 1.5f, -5f), new Vector3(6.5f, 3, 0.2f), wall);
+        WorldScene.Solid(t, "BackWallLeft", Primitive.Cube, new Vector3(-3.75f, 1.5f, -5f), new Vector3(2.5f, 3, 0.2f), wall);
+        WorldScene.Solid(t, "Lintel", Primitive.Cube, new Vector3(-2f, 2.55f, -5f), new Vector3(1f, 0.9f, 0.2f), wall);
+        WorldScene.Shape(t, "Doorstep", Primitive.Plane, new Vector3(-2f, 0f, -6.05f), new Vector3(2.4f, 1, 2.2f), new Colour(96, 132, 78));
+        WorldScene.Barrier(t, "DoorwayBarrier", new Vector3(-2f, 1.5f, -5.2f), new Vector3(1.2f, 3, 0.2f));
         WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f));
         // The open sides keep the room's view from outside; these stop the player walking off the floor.
         WorldScene.Barrier(t, "FrontBarrier", new Vector3(0, 1.5f, 5.1f), new Vector3(10, 3, 0.2f));
@@ -37,6 +42,7 @@ public static class HomeSceneBuilder
         HomeStations.Build(t);
         world.SceneObject.AddComponent(new OwnedPickupFilter());
         world.SceneObject.AddComponent(new SaveSuspensionReset());
+        world.SceneObject.AddComponent(new HomeWelcome());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
         WorldProps.DayNightCycle.AddTo(world);
 

@@ -9,11 +9,26 @@ using WorldInteractionSystem;
 
 namespace WorldSetupSystem;
 
-/// <summary>The home's stations built from primitives: bed, shower, TV, chair, door, garage door and a collectable card.</summary>
+/// <summary>
+/// The home's stations built from primitives: bed, shower, kitchen, toilet, TV, chair, the front door out to the map,
+/// garage door and a collectable card.
+/// </summary>
 public static class HomeStations
 {
     /// <summary>The world the garage door leads to; the door says so when that world is not there.</summary>
     public const string GarageWorldId = "GarageScene";
+
+    // What the kitchen's food does, as a food item does: hunger up, toilet down. The fridge at home is free.
+    public const int MealMinutes = 30;
+    public const float MealHunger = 40f;
+    public const float MealToilet = -10f;
+    public const int SnackMinutes = 5;
+    public const float SnackHunger = 15f;
+    public const float SnackToilet = -5f;
+
+    /// <summary>The toilet fills its need to the top.</summary>
+    public const int ToiletMinutes = 5;
+    public const float ToiletRelief = 100f;
 
     /// <summary>The card found in a new home.</summary>
     public const string CollectableItemName = "collectable_signed_ball";
@@ -25,6 +40,8 @@ public static class HomeStations
     {
         Bed(t);
         Shower(t);
+        Kitchen(t);
+        Toilet(t);
         Tv(t);
         Chair(t);
         Door(t);
@@ -80,6 +97,48 @@ public static class HomeStations
         cabin.AddComponent(action);
     }
 
+    private static void Kitchen(Transform t)
+    {
+        var counter = WorldScene.Solid(t, "KitchenCounter", Primitive.Cube, new Vector3(3.1f, 0.45f, -4.55f), new Vector3(1.6f, 0.9f, 0.7f), new Colour(228, 224, 214));
+        WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44));
+        var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244));
+        WorldScene.Shape(fridge.Transform, "Handle", Primitive.Cube, new Vector3(-0.42f, 0.05f, 0.52f), new Vector3(0.05f, 0.3f, 0.06f), new Colour(150, 154, 160));
+        var workers = Holder(t, "KitchenWorkers");
+        var leave = Worker(workers, new ExitStateWorker());
+        var meal = Worker(workers, Food(MealMinutes, MealHunger, MealToilet));
+        var snack = Worker(workers, Food(SnackMinutes, SnackHunger, SnackToilet));
+        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [meal, leave] };
+        var snackNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [snack, leave] };
+        var root = new InteractionStateGraph([new InteractionOnObjs(mealNode, HomeOptions.KitchenMeal), new InteractionOnObjs(snackNode, HomeOptions.KitchenSnack)], null)
+        {
+            exitMessage = HomeOptions.KitchenLeave,
+        };
+        var station = Station(fridge, 3f, new Interaction(HomeOptions.KitchenUse, root));
+        counter.AddComponent(new InteractObjectReference { target = station });
+    }
+
+    private static NeedStationWorker Food(int minutes, float hunger, float toilet) => new()
+    {
+        minutes = minutes,
+        entries = [new StatChangeEntry { statType = typeof(HungerStat), amount = hunger }, new StatChangeEntry { statType = typeof(ToiletStat), amount = toilet }],
+    };
+
+    private static void Toilet(Transform t)
+    {
+        var bowl = WorldScene.Solid(t, "Toilet", Primitive.Cylinder, new Vector3(-4.45f, 0.22f, 3.4f), new Vector3(0.5f, 0.44f, 0.6f), Colour.White);
+        var tank = WorldScene.Solid(t, "ToiletTank", Primitive.Cube, new Vector3(-4.78f, 0.7f, 3.4f), new Vector3(0.22f, 0.55f, 0.55f), new Colour(236, 240, 244));
+        var workers = Holder(t, "ToiletWorkers");
+        var relief = Worker(workers, new NeedStationWorker
+        {
+            minutes = ToiletMinutes,
+            entries = [new StatChangeEntry { statType = typeof(ToiletStat), amount = ToiletRelief }],
+        });
+        var action = new TimedAction { duration = 1.5f, enterWorkerObjects = [relief] };
+        var station = Station(bowl, 3f, new Interaction(HomeOptions.ToiletUse, action));
+        bowl.AddComponent(action);
+        tank.AddComponent(new InteractObjectReference { target = station });
+    }
+
     private static void Tv(Transform t)
     {
         WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f));
@@ -120,6 +179,7 @@ public static class HomeStations
         var hinge = new SceneObject("DoorHinge", t);
         hinge.Transform.LocalPosition = new Vector3(-2.5f, 0f, -4.85f);
         var door = WorldScene.Solid(hinge.Transform, "Door", Primitive.Cube, new Vector3(0.5f, 1.05f, 0f), new Vector3(1f, 2.1f, 0.08f), wood.Shade(0.6f));
+        // On the hinge: an action on the door itself would take the door's first option, which is the way out.
         var action = new DoorToggleAction
         {
             autoCloseDelay = 4f,
@@ -131,8 +191,18 @@ public static class HomeStations
                 poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
             },
         };
-        Station(door, 3f, new Interaction(HomeOptions.DoorToggle, action));
-        door.AddComponent(action);
+        Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(GoOut)), new Interaction(HomeOptions.DoorToggle, action));
+        hinge.AddComponent(action);
+    }
+
+    // Out of the front door to the town map, as the pause menu's map entry goes.
+    private static void GoOut(WorldSetupSystem.PlayerInstanceController.IPlayerController player, Action? exit)
+    {
+        exit?.Invoke();
+        if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
+            return;
+        player.BeginInteraction();
+        Engine.Loop.TaskExtensions.Forget(worlds.SwitchWorld(TimeSave.SceneNames.MapScene, false), "going out to the town map");
     }
 
     private static void GarageDoor(Transform t)

@@ -28,7 +28,7 @@ public sealed class PauseMenuTests
         Assert.True(time.IsClockStopped());
         Assert.Equal(InputGroupNames.PauseGroup, input.CurrentActionMapGroup());
         Assert.True(CursorService.IsCursorVisible());
-        Assert.False(Button(menu, "MapButton").SceneObject.ActiveSelf); // the home world has no map yet
+        Assert.True(Button(menu, "MapButton").SceneObject.ActiveSelf); // the way out to the town, as in the other worlds
         var shownAt = time.GetCurrentTime();
         host.RunFor(3f);
         Assert.Equal(shownAt, time.GetCurrentTime());

@@ -109,5 +109,27 @@ public sealed class InfoPopupTests
         Assert.Equal("Schließen", bed.Button(popup, "CloseButton").SceneObject.GetComponentInChildren<Engine.UI.UIText>()!.Text);
     }
 
+    [Theory]
+    [InlineData(true)] // a page read in the middle of the day holds the clock until it is closed
+    [InlineData(false)] // a clock stopped by something else is not set running by the page's closing
+    public void APageHoldsARunningClockUntilClosedAndLeavesAStoppedOneStopped(bool running)
+    {
+        using var home = new Game.Tests.World.HomeGround();
+        var clock = home.Clock;
+        if (running)
+            clock.ResumeClock(); // the home was entered without the career start, which sets it running
+        Assert.Equal(!running, clock.IsClockStopped());
+        var popup = (InfoPopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.InfoPopupUI);
+
+        popup.ShowPopup(InfoPages.GameClock);
+        var opened = clock.GetCurrentTime();
+        home.Host.RunFor(2f);
+        Assert.Equal(opened, clock.GetCurrentTime());
+        home.Tap("UI/Exit"); // the exit key closes it, as its hint says
+
+        Assert.False(popup.IsOpen);
+        Assert.Equal(!running, clock.IsClockStopped());
+    }
+
     private static Engine.Scenes.Transform ContentRoot(InfoPopup popup) => popup.SceneObject.Transform.FindRecursive("Content")!;
 }

@@ -6,8 +6,9 @@ namespace IntroSelectionSystem.UI;
 
 /// <summary>
 /// Developer screens of the onboarding: "-uishow onboard0" to "onboard6" open a new career on that section (with a
-/// name and the points spent on the way; the attribute section with a tooltip shown), "onboardhome" confirms the first club and waits in the home, and
-/// "onboardfigures" then sets a footballer, a goalkeeper and the coach of that club before the camera.
+/// name and the points spent on the way; the attribute section with a tooltip shown), "onboardhome" confirms the first club and waits in the home
+/// (with the new career's welcome page up), and "onboardfigures" then closes that page and sets a footballer, a goalkeeper and the coach of that
+/// club before the camera.
 /// </summary>
 public static class OnboardingShowcase
 {
@@ -57,6 +58,8 @@ public static class OnboardingShowcase
             return;
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Home && !ServiceLocator.Require<IGameManager>().IsBusy);
         await Wait.Seconds(0.5f);
+        if (ServiceLocator.Require<global::UI.IUIManager>().GetUI(global::UI.UIIds.InfoPopupUI) is global::UI.InfoPopup { IsOpen: true } welcome)
+            welcome.Close(); // the new career's welcome page would hide them
         ShowFigures(team.Id);
     }
 

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Loop;
+using Managers;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace WorldSetupSystem;
+
+/// <summary>
+/// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" walks up to the bed and
+/// looks at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
+/// "kitchen" opens the kitchen's panel.
+/// </summary>
+public static class HomeShowcase
+{
+    // Where the player stands, and the view's pan and tilt in degrees, to have the station in the middle of the view.
+    private static readonly Dictionary<string, (Vector3 At, float Pan, float Tilt, bool Choose)> spots = new()
+    {
+        ["focus"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, false),
+        ["bed"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, true),
+        ["door"] = (new Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false),
+        ["kitchen"] = (new Vector3(3.3f, 0f, -2.7f), 150f, 18f, true),
+        ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),
+    };
+
+    public static IEnumerable<string> Values => spots.Keys;
+
+    // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
+    public static async Task Show(string what)
+    {
+        if (!spots.TryGetValue(what, out var spot)
+            || ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not PlayerController player
+            || player.interaction is not { } interaction)
+            return;
+        player.GetPlayerObject().Transform.Position = spot.At;
+        if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<CameraPanTilt>() is { } look)
+        {
+            look.Pan.Value = spot.Pan;
+            look.Tilt.Value = spot.Tilt;
+            look.Apply();
+        }
+
+        await Wait.Seconds(0.3f);
+        interaction.DetectNow();
+        if (spot.Choose)
+            interaction.Choose(0);
+    }
+}
