@@ -86,7 +86,7 @@ public static class OnboardingTemplate
         var highlight = UIBuild.Panel(obj, "Highlight", new Colour(255, 255, 255, 60), 0.5f);
         highlight.Rect().Stretch(-4f);
         highlight.SetActive(false);
-        var label = UIBuild.Label(obj, "Label", "", 20, Colour.White);
+        var label = UIBuild.Label(obj, "Label", "", 20, ProgressStepMarker.UpcomingLabel);
         label.SceneObject.Rect().Stretch();
         return obj.AddComponent(new ProgressStepMarker { Label = label, Background = obj.GetComponent<UIImage>(), Highlight = highlight.GetComponent<UIImage>() });
     }
