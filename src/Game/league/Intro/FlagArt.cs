@@ -60,12 +60,11 @@ public static class FlagArt
             return null;
         var stripes = design.Stripes.Select(Colour.Hex).ToList();
         var bounds = StripeBounds(design);
-        var figures = new List<(FlagCharge Charge, Colour Colour, Colour? Second)>();
-        if (design.Disc is not null)
-            figures.Add((new FlagCharge { Shape = "Disc", Size = 0.22f }, Colour.Hex(design.Disc), null));
-        foreach (var charge in design.Charges)
-            figures.Add((charge, Colour.Hex(charge.Colour), charge.Second is null ? null : Colour.Hex(charge.Second)));
         const float Aspect = Width / (float)Height;
+        var charges = design.Disc is null ? design.Charges : [new FlagCharge { Shape = "Disc", Colour = design.Disc, Size = 0.22f }, .. design.Charges];
+        var figures = charges.Select(c => new FlagFigure(c, Aspect)).ToArray();
+        var paints = charges.Select(c => Colour.Hex(c.Colour)).ToArray();
+        var seconds = charges.Select(c => c.Second is null ? Colour.Hex(c.Colour) : Colour.Hex(c.Second)).ToArray();
         return SampledArt.Generate(name, Width, Height, p =>
         {
             // In heights: x from 0 at the hoist to the aspect at the fly, y from 0 at the top to 1.
@@ -75,10 +74,10 @@ public static class FlagArt
             while (stripe < bounds.Length - 1 && along >= bounds[stripe])
                 stripe++;
             var colour = stripes[stripe];
-            foreach (var (charge, paint, second) in figures)
+            for (int i = 0; i < figures.Length; i++)
             {
-                if (FlagFigures.Covers(charge, q, Aspect, out bool secondHalf))
-                    colour = secondHalf && second is { } other ? other : paint;
+                if (figures[i].Covers(q, out bool secondHalf))
+                    colour = secondHalf ? seconds[i] : paints[i];
             }
 
             // A hairline frame, so a white field still has an edge on a light tile.
@@ -99,8 +98,8 @@ public static class FlagArt
             .Concat(design.Charges.SelectMany(c => c.Second is null ? [c.Colour] : new[] { c.Colour, c.Second }));
         if (colours.FirstOrDefault(c => !Colour.TryParseHex(c, out _)) is { } bad)
             return $"\"{bad}\" is not a hex colour.";
-        return design.Charges.FirstOrDefault(c => !FlagFigures.Shapes.Contains(c.Shape)) is { } unknown
-            ? $"\"{unknown.Shape}\" is no figure; the figures are {string.Join(", ", FlagFigures.Shapes)}."
+        return design.Charges.FirstOrDefault(c => !FlagFigure.Shapes.Contains(c.Shape)) is { } unknown
+            ? $"\"{unknown.Shape}\" is no figure; the figures are {string.Join(", ", FlagFigure.Shapes)}."
             : null;
     }
 

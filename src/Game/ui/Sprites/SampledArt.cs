@@ -18,17 +18,31 @@ public static class SampledArt
         ArgumentNullException.ThrowIfNull(colourAt);
         float half = height / 2f;
         var centre = new Vector2(width / 2f, half);
+        Colour At(float x, float y) => colourAt((new Vector2(x, y) - centre) / half);
+
+        // A pixel whose four corners have one colour is taken to be that colour throughout: only the pixels an edge
+        // crosses are sampled, which is a small share of a picture of flat areas.
+        var corners = new Colour[(width + 1) * (height + 1)];
+        for (int y = 0; y <= height; y++)
+        {
+            for (int x = 0; x <= width; x++)
+                corners[(y * (width + 1)) + x] = At(x, y);
+        }
+
         return Sprite.Generate(name, width, height, (x, y) =>
         {
+            int at = (y * (width + 1)) + x;
+            var c = corners[at];
+            if (c == corners[at + 1] && c == corners[at + width + 1] && c == corners[at + width + 2])
+                return c;
             float r = 0f, g = 0f, b = 0f, a = 0f;
             for (int sy = 0; sy < Samples; sy++)
             {
                 for (int sx = 0; sx < Samples; sx++)
                 {
-                    var at = (new Vector2(x + ((sx + 0.5f) / Samples), y + ((sy + 0.5f) / Samples)) - centre) / half;
-                    var c = colourAt(at);
-                    float weight = c.A / 255f;
-                    (r, g, b, a) = (r + (c.R * weight), g + (c.G * weight), b + (c.B * weight), a + weight);
+                    var s = At(x + ((sx + 0.5f) / Samples), y + ((sy + 0.5f) / Samples));
+                    float weight = s.A / 255f;
+                    (r, g, b, a) = (r + (s.R * weight), g + (s.G * weight), b + (s.B * weight), a + weight);
                 }
             }
 
