@@ -28,12 +28,12 @@ public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
+        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, WorldLight.Neon));
         FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
-    /// <summary>A shell world; an <paramref name="outdoor"/> one follows the day and night.</summary>
-    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, bool outdoor)
+    /// <summary>A shell world, lit through the day and night by its <paramref name="light"/>.</summary>
+    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, WorldLight light)
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
@@ -41,8 +41,7 @@ public static class ShellSceneBuilder
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
         landmarks(t);
         PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
-        if (outdoor)
-            DayNightCycle.AddTo(world);
+        DayNightCycle.AddTo(world, light);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
         // On a panel: the bare text was lost against the sky.
