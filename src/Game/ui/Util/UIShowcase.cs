@@ -13,7 +13,7 @@ namespace UI.Util;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
 /// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
-/// "-uishow focus" walks up to the home's bed and looks at it, "-uishow bed" then also opens its interaction panel;
+/// "-uishow focus" stands two steps from the home's bed and looks ahead at it, "-uishow bed" then also opens its interaction panel;
 /// "-uishow night", "map", "rent", "garage", "orbit", "district", "training", "casino" and "stadium" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope" and "gymresult" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
@@ -217,19 +217,20 @@ public static class UIShowcase
         }
     }
 
-    // The player steps in front of the bed and looks at it; the detection finds it and option 1 is chosen, as a click does.
+    // The player stands a couple of steps from the bed's foot and looks ahead at it; the detection finds it and option 1
+    // is chosen, as a click does.
     private static async Task ShowBedPanel(bool choose)
     {
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player
             || player.interaction is not { } interaction)
             return;
         var body = player.GetPlayerObject().Transform;
-        body.Position = new System.Numerics.Vector3(-1.3f, 0f, -1.2f);
+        body.Position = new System.Numerics.Vector3(-3.2f, 0f, 0.3f);
         var look = player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>();
         if (look != null)
         {
-            look.Pan.Value = -128f;
-            look.Tilt.Value = 32f;
+            look.Pan.Value = 180f;
+            look.Tilt.Value = 4f;
             look.Apply();
         }
 

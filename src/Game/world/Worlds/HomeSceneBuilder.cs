@@ -39,7 +39,7 @@ public static class HomeSceneBuilder
         world.SceneObject.AddComponent(new SaveSuspensionReset());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
         var cycle = WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Lamplit);
-        WorldProps.WorldLamps.FloorLamp(t, new Vector3(-4.4f, 0f, -0.9f), cycle);
+        WorldProps.WorldLamps.FloorLamp(t, new Vector3(-4.55f, 0f, -4.55f), cycle);
 
         WorldScene.PauseMenu(scene, world);
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab).SceneObject);
