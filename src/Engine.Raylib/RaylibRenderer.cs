@@ -139,10 +139,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             : new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
         var light = loop.Rendering.Light;
         var lightColour = light?.Colour ?? Colour.White;
-        shader.SetLight(
-            light?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f)),
-            new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f,
-            light?.Ambient ?? 0.4f);
+        var lightDirection = light?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f));
+        var lightTint = new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f;
+        float ambient = light?.Ambient ?? 0.4f;
+        shader.SetLight(lightDirection, lightTint, ambient);
         Rl.BeginMode3D(view);
         // The engine's +X lies right of +Z forward, the library's to the left: mirror the view so that right stays
         // right, and cull the other faces, whose winding the mirror turns round.
@@ -165,6 +165,15 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             }
 
             // The library's matrices are the transpose of System.Numerics' row-vector ones.
+            if (renderer.Emissive)
+            {
+                // All ambient in white light: the lit colour is the surface's own.
+                shader.SetLight(lightDirection, Vector3.One, 1f);
+                Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
+                shader.SetLight(lightDirection, lightTint, ambient);
+                continue;
+            }
+
             Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
         }
 

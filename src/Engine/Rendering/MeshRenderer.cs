@@ -13,6 +13,9 @@ public sealed class MeshRenderer : Component
     /// <summary>The surface colour, lit by the scene's light.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>Whether it gives light rather than takes it (a lamp's bulb): drawn in its own colour, unshaded by the scene's light.</summary>
+    public bool Emissive { get; set; }
+
     internal int RegistrySlot { get; set; } = -1;
 
     /// <summary>Sets the renderer's own value of the material float <paramref name="name"/>, for the effects that read it.</summary>

@@ -1,8 +1,11 @@
 using Engine.Input;
+using Engine.Loop;
 
 namespace Engine.UI;
 
 // Keyboard and gamepad: arrows, d-pad or left stick move the selection; Enter or south confirms; Escape or east goes back.
+// On a canvas with a navigation handler, Tab and Shift+Tab focus its controls, and the handler takes arrows and confirm
+// while none of them is focused.
 public sealed partial class UIEventSystem
 {
     /// <summary>Seconds a held direction waits before it repeats (unscaled time, so menus move while the game is paused).</summary>
@@ -31,6 +34,21 @@ public sealed partial class UIEventSystem
             return;
         if (SelectedObject is { } target)
             Tell<IMoveHandler, MoveDirection>(target, direction, static (h, d) => h.OnMove(d));
+    }
+
+    /// <summary>
+    /// Focuses the next control of the topmost canvas with a navigation handler in reading order (the previous one
+    /// with <paramref name="backwards"/>), from the selected one, wrapping round; as Tab and Shift+Tab do.
+    /// </summary>
+    public void FocusNext(bool backwards = false)
+    {
+        if (TopNavigationHandler(out var canvas) is null || canvas is null)
+            return;
+        var from = Selected is { } s && UINavigator.CanvasOf(s) == canvas ? s : null;
+        if (Navigator.Cycle(from, canvas, backwards) is not { } next)
+            return;
+        ShowsSelection = true;
+        SetSelected(next.SceneObject, fromPointer: false);
     }
 
     /// <summary>Confirms on the selected object, as Enter or the south button would.</summary>
@@ -69,19 +87,30 @@ public sealed partial class UIEventSystem
     private void ProcessNavigation()
     {
         var devices = loop.Devices;
+        var screen = TopNavigationHandler(out var screenCanvas);
+        if (screen != null && devices.Keys.WasPressed(Key.Tab))
+        {
+            heldDirection = null;
+            FocusNext(devices.Keys.IsHeld(Key.LeftShift) || devices.Keys.IsHeld(Key.RightShift)); // also out of a field being edited
+            return;
+        }
+
         if (Selected is UIInputField { IsFocused: true })
         {
             heldDirection = null;
             return; // the field has the keyboard; it ends editing itself
         }
 
+        // Only while none of its controls is focused: a focused one moves and confirms as anywhere else.
+        if (screen != null && IsFocusedOn(screenCanvas))
+            screen = null;
         var direction = HeldDirection(devices);
         var pressed = PressedDirection(devices);
         if (pressed != null)
             heldDirection = null; // a fresh press moves at once, even straight after a tap in the frame before
-        if (MoveStep(direction ?? pressed, loop.Clock.UnscaledDelta) is { } move)
+        if (MoveStep(direction ?? pressed, loop.Clock.UnscaledDelta) is { } move && !Asks(screen, move, static (h, d) => h.OnNavigate(d)))
             Move(move);
-        if (devices.Keys.WasPressed(Key.Enter) || devices.GamepadButtons.WasPressed(GamepadButton.South))
+        if ((devices.Keys.WasPressed(Key.Enter) || devices.GamepadButtons.WasPressed(GamepadButton.South)) && !Asks(screen, default(MoveDirection), static (h, _) => h.OnConfirm()))
             Submit();
 
         if (devices.Keys.WasPressed(Key.Escape) || devices.GamepadButtons.WasPressed(GamepadButton.East))
@@ -141,6 +170,51 @@ public sealed partial class UIEventSystem
 
     // A selection left beneath a newer canvas (a popup) hands navigation to the top one.
     private bool IsOnTopCanvas(Selectable s) => Navigator.FirstOnTop(null) is { } top && UINavigator.CanvasOf(top) == UINavigator.CanvasOf(s);
+
+    // The handler of the topmost interactive canvas that has controls or a handler; none when that canvas has only controls.
+    private INavigationHandler? TopNavigationHandler(out Canvas? canvas)
+    {
+        var canvases = Canvases.Active;
+        for (int c = canvases.Count - 1; c >= 0; c--)
+        {
+            canvas = canvases[c];
+            if (!canvas.Interactive)
+                continue;
+            for (int i = navigationHandlers.Count - 1; i >= 0; i--)
+            {
+                if (navigationHandlers[i] is Scenes.Component { IsActiveAndEnabled: true } component
+                    && CanvasGroup.InteractableAt(component.SceneObject) && component.SceneObject.GetComponentInParent<Canvas>() == canvas)
+                    return navigationHandlers[i];
+            }
+
+            if (Navigator.HasEligibleOn(canvas))
+                break;
+        }
+
+        canvas = null;
+        return null;
+    }
+
+    private bool IsFocusedOn(Canvas? canvas) =>
+        ShowsSelection && SelectionUsable() && Selected is { } s && UINavigator.CanvasOf(s) == canvas;
+
+    // Whether the handler took the key; a failing handler is logged (and the key goes to the selection).
+    private static bool Asks<TArg>(INavigationHandler? handler, TArg arg, Func<INavigationHandler, TArg, bool> call)
+    {
+        if (handler is null)
+            return false;
+        try
+        {
+            return call(handler, arg);
+        }
+        catch (Exception e)
+        {
+            Diagnostics.Log.Exception($"{handler.GetType().Name} failed on a navigation key", e);
+            if (EngineLoop.Current is { RethrowExceptions: true })
+                throw;
+            return false;
+        }
+    }
 
     private ICancelHandler? TopCancelHandler()
     {

@@ -14,6 +14,7 @@ public sealed partial class UIEventSystem
 {
     private readonly EngineLoop loop;
     private readonly List<ICancelHandler> cancelHandlers = [];
+    private readonly List<INavigationHandler> navigationHandlers = [];
     private UIButton? hovered;
     private SceneObject? selected;
 
@@ -139,6 +140,13 @@ public sealed partial class UIEventSystem
             cancelHandlers.Remove(cancel);
             if (c.IsRunning)
                 cancelHandlers.Add(cancel);
+        }
+
+        if (c is INavigationHandler navigation)
+        {
+            navigationHandlers.Remove(navigation);
+            if (c.IsRunning)
+                navigationHandlers.Add(navigation);
         }
 
         if (c.IsAttached && CanvasElements.Shapes(c))

@@ -64,6 +64,41 @@ public sealed class UINavigator
         return null;
     }
 
+    /// <summary>
+    /// The eligible selectable of <paramref name="canvas"/> after <paramref name="from"/> in reading order (before it with
+    /// <paramref name="backwards"/>), wrapping round; the first (or last) when <paramref name="from"/> is not on it. Null when it has none.
+    /// </summary>
+    public Selectable? Cycle(Selectable? from, Canvas canvas, bool backwards)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        var order = new List<Selectable>();
+        foreach (var s in selectables)
+        {
+            if (CanvasOf(s) == canvas && IsEligible(s))
+                order.Add(s);
+        }
+
+        if (order.Count == 0)
+            return null;
+        order.Sort(static (a, b) => a == b ? 0 : ReadsBefore(a, b) ? -1 : ReadsBefore(b, a) ? 1 : 0);
+        int at = from is null ? -1 : order.IndexOf(from);
+        if (at < 0)
+            return backwards ? order[^1] : order[0];
+        return order[(at + (backwards ? order.Count - 1 : 1)) % order.Count];
+    }
+
+    /// <summary>Whether <paramref name="canvas"/> has a selectable navigation can land on.</summary>
+    public bool HasEligibleOn(Canvas canvas)
+    {
+        foreach (var s in selectables)
+        {
+            if (CanvasOf(s) == canvas && IsEligible(s))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The canvas <paramref name="s"/> is drawn on, or null.</summary>
     public static Canvas? CanvasOf(Selectable s) => s.SceneObject.GetComponentInParent<Canvas>();
 

@@ -103,6 +103,99 @@ public sealed class NavigationTests
         Assert.Same(play, bed.Host.Loop.UI.Selected); // still where the next key press resumes
     }
 
+    [Fact]
+    public void AScreenWithANavigationHandlerTakesArrowsAndConfirmUntilTabFocusesOneOfItsControls()
+    {
+        using var bed = new UIBed();
+        var back = bed.Button("Back", 400, 900);
+        var next = bed.Button("Next", 1500, 900);
+        var exit = bed.Button("Exit", 1700, 100);
+        var clicked = new List<string>();
+        foreach (var b in new[] { back, next, exit })
+            b.Clicked += () => clicked.Add(b.SceneObject.Name);
+        var screen = bed.Canvas.AddComponent(new ScreenKeys());
+        bed.Host.Step();
+
+        bed.Tap(Key.RightArrow);
+        bed.Tap(Key.Enter);
+        Assert.Equal([MoveDirection.Right], screen.Moves);
+        Assert.Equal(1, screen.Confirms);
+        Assert.Null(bed.Host.Loop.UI.Selected); // no ring appeared on a control
+
+        bed.Tap(Key.Tab); // reading order: Exit (top), Back, Next
+        Assert.Same(exit, bed.Host.Loop.UI.Selected);
+        Assert.True(exit.IsSelectionShown);
+        bed.Tap(Key.Tab);
+        bed.Tap(Key.Tab);
+        Assert.Same(next, bed.Host.Loop.UI.Selected);
+        bed.Tap(Key.Tab); // wraps round
+        Assert.Same(exit, bed.Host.Loop.UI.Selected);
+        bed.Input.Press(Key.LeftShift);
+        bed.Tap(Key.Tab); // and back
+        bed.Input.Release(Key.LeftShift);
+        Assert.Same(next, bed.Host.Loop.UI.Selected);
+
+        bed.Tap(Key.LeftArrow); // a focused control moves and confirms as anywhere else
+        bed.Tap(Key.Enter);
+        Assert.Equal(["Back"], clicked);
+        Assert.Single(screen.Moves);
+
+        bed.Input.MovePointer(new Vector2(10, 10)); // the pointer hides the focus: the keys are the screen's again
+        bed.Host.Step();
+        bed.Tap(Key.Enter);
+        Assert.Equal(["Back"], clicked);
+        Assert.Equal(2, screen.Confirms);
+    }
+
+    [Fact]
+    public void APopupWithControlsAboveTheScreenTakesTheKeysAndTabLeavesAFieldBeingEdited()
+    {
+        using var bed = new UIBed();
+        var field = UIWidgets.InputField(bed.Canvas, "Name", "");
+        field.Place(Vector2.Zero, new Vector2(960, 300), new Vector2(600, 80));
+        var next = bed.Button("Next", 960, 900);
+        var screen = bed.Canvas.AddComponent(new ScreenKeys());
+        bed.Host.Step();
+        field.ActivateInputField();
+        bed.Host.Step();
+
+        bed.Tap(Key.Tab);
+        Assert.False(field.IsFocused);
+        Assert.Same(next, bed.Host.Loop.UI.Selected);
+
+        var popup = UIBuild.Canvas(bed.Host.Scene, "Popup", sortOrder: 10);
+        var yes = bed.Button("Yes", 960, 540, popup);
+        bed.Host.Loop.UI.SetSelected((Selectable?)null);
+        bed.Host.Step();
+        bed.Tap(Key.RightArrow);
+        bed.Tap(Key.Tab);
+        Assert.Empty(screen.Moves);
+        Assert.Same(yes, bed.Host.Loop.UI.Selected); // the popup's navigation, which has no handler: Tab does nothing there
+
+        popup.SetActive(false);
+        bed.Tap(Key.RightArrow);
+        Assert.Equal([MoveDirection.Right], screen.Moves);
+    }
+
+    private sealed class ScreenKeys : Component, INavigationHandler
+    {
+        public List<MoveDirection> Moves { get; } = [];
+
+        public int Confirms { get; private set; }
+
+        public bool OnNavigate(MoveDirection direction)
+        {
+            Moves.Add(direction);
+            return true;
+        }
+
+        public bool OnConfirm()
+        {
+            Confirms++;
+            return true;
+        }
+    }
+
     private sealed class BackCounter : Component, ICancelHandler
     {
         public int Backs { get; private set; }

@@ -126,6 +126,8 @@ public sealed class ContentCheckTests
     [InlineData("data/team.json", "\"CoachId\":\"coach_uk1_01\"", "\"CoachId\":\"coach_nobody\"", "data/team.json: uk1_01", "The coach \"coach_nobody\" is not in data/coach.json")]
     // A country without a flag to draw.
     [InlineData("data/flags.json", "\"PL\": {", "\"PX\": {", "data/flags.json: PL", "no flag design")]
+    // A flag figure the drawing does not know: the flag would not be drawn.
+    [InlineData("data/flags.json", "\"Shape\": \"Crescent\"", "\"Shape\": \"Moon\"", "data/flags.json: TR", "\"Moon\" is no figure")]
     // Both goal-attempt positions turned into build-up play: goal attempts would have no position of their kind.
     [InlineData("Match Configs/MatchEngineConfig.json", "\"AttackKind\": \"GoalAttemp\"", "\"AttackKind\": \"Offensive\"", "Match Configs/MatchEngineConfig.json: DefaultPositions", "No position of attack kind GoalAttemp")]
     // The substitution moment removed from the scenario actions.

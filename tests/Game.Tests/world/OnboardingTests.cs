@@ -10,6 +10,7 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
+using TrainingSystem.TeamCards;
 using UI;
 using WorldSetupSystem;
 
@@ -62,6 +63,109 @@ public sealed class OnboardingTests
         Assert.Equal([53, 57, 50, 50], arguments.Attributes);
         Assert.Equal(card.Team!.Id, arguments.Team!.Id);
         OnboardingRoad.SkipWelcomeToHome(host);
+    }
+
+    [Fact]
+    public void TheArrowsChooseTheNationEnterGoesOnAndTabReachesTheButtons()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var nation = view.NationSection!;
+        host.RunFor(0.7f);
+
+        Tap(host, Key.RightArrow, Key.RightArrow, Key.RightArrow, Key.LeftArrow);
+        Assert.Equal(FootballSystem.CountryCode.ES, nation.SelectedCountry);
+        Assert.Equal("Spain", nation.TitleLabel!.Text);
+        Assert.Equal([2], nation.Items.Select((item, i) => (item, i)).Where(p => p.item.Selected).Select(p => p.i));
+        Assert.Null(host.Loop.UI.Selected); // the arrows chose; no control took them
+
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+        Assert.Same(view.NameSection, view.Controller.Current);
+        Assert.True(view.NameSection!.Input!.IsFocused); // typing goes straight into the name
+        Tap(host, Key.Enter); // no name yet: it stays
+        host.RunFor(0.7f);
+        Assert.Same(view.NameSection, view.Controller.Current);
+        view.NameSection.Input.ActivateInputField();
+        host.Step();
+        host.Input.Type("Ada Stone");
+        host.Step();
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+        Assert.Same(view.PlainSection, view.Controller.Current);
+
+        Tap(host, Key.Tab, Key.Tab); // the exit button at the top, then Back
+        Assert.Same(view.Controller.BackButton, host.Loop.UI.Selected);
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+        Assert.Same(view.NameSection, view.Controller.Current);
+        Assert.Equal("Ada Stone", view.NameSection.Name);
+    }
+
+    [Fact]
+    public void TheKeyboardAloneWalksTheLeagueThePointsAndTheClubChoice()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var confirmed = new List<SelectionArguments>();
+        view.AddSelectionConfirmed(confirmed.Add);
+        host.RunFor(0.7f);
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+        host.Input.Type("Kai Brook");
+        host.Step();
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+        for (int i = 0; i < 2; i++) // the welcome and the club country, Turkey
+        {
+            Tap(host, Key.Enter);
+            host.RunFor(0.7f);
+        }
+
+        var league = view.LeagueSection!;
+        Tap(host, Key.RightArrow, Key.LeftArrow);
+        Assert.Equal(0, league.SelectedPosition);
+        Tap(host, Key.Enter);
+        host.RunFor(0.7f);
+
+        var attributes = view.AttributeSection!;
+        Tap(host, Key.RightArrow, Key.RightArrow, Key.LeftArrow, Key.DownArrow);
+        Tap(host, Enumerable.Repeat(Key.RightArrow, 12).ToArray()); // shooting stops when the points run out
+        Tap(host, Key.LeftArrow);
+        Assert.Equal((51, 58, 1), (attributes.Positioning, attributes.Shooting, attributes.RemainingPoints));
+        Tap(host, Key.Enter); // a point left: it stays
+        Assert.Same(attributes, view.Controller.Current);
+        Tap(host, Key.DownArrow, Key.RightArrow);
+        Assert.Equal((51, 0), (attributes.Dribbling, attributes.RemainingPoints));
+        Tap(host, Key.Enter);
+        host.RunFor(1.5f); // the page and the cards fade in
+
+        var cards = view.ClubSection!.Cards;
+        Tap(host, Key.RightArrow); // shows the first card
+        Tap(host, Key.RightArrow);
+        Assert.Same(cards[1].Button, host.Loop.UI.Selected);
+        host.RunFor(0.3f);
+        Assert.Equal(TeamCard.HoverScale, cards[1].Transform.LocalScale.X, 2);
+        Tap(host, Key.Enter);
+        var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
+        host.RunUntil(() => popup.IsOpen, 5f, "the question");
+        Assert.Empty(confirmed);
+        host.RunFor(0.3f);
+        Tap(host, Key.Enter, Key.RightArrow, Key.Enter); // the question's keys: Cancel shown first, then Continue
+        Assert.Equal(cards[1].Team!.Id, Assert.Single(confirmed).Team!.Id);
+        Assert.Equal([51, 58, 51, 50], confirmed[0].Attributes);
+        OnboardingRoad.SkipWelcomeToHome(host);
+    }
+
+    private static void Tap(HeadlessHost host, params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            host.Input.Tap(key);
+            host.Step();
+        }
     }
 
     [Fact]

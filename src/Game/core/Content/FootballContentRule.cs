@@ -132,6 +132,18 @@ internal static class FootballContentRule
             check.Report(TeamFile, id, "The team plays in no league.");
     }
 
+    private static FlagDesign? FlagDesignOf(JObject? flags, CountryCode code)
+    {
+        try
+        {
+            return flags?[code.ToString()]?.ToObject<FlagDesign>();
+        }
+        catch (JsonException)
+        {
+            return null; // a field of the wrong kind: reported as no design
+        }
+    }
+
     private static void CheckNations(ContentCheck check, LeagueDatabase leagues)
     {
         foreach (var code in OfferedNations)
@@ -146,8 +158,10 @@ internal static class FootballContentRule
         var flags = check.Json(FlagFile) as JObject;
         foreach (var code in Enum.GetValues<CountryCode>())
         {
-            if (flags?[code.ToString()]?.ToObject<FlagDesign>() is not { } design || FlagArt.Draw(code.ToString(), design) is null)
-                check.Report(FlagFile, code.ToString(), "The country has no flag design, or one whose colours are not hex colours.");
+            if (FlagDesignOf(flags, code) is not { } design)
+                check.Report(FlagFile, code.ToString(), "The country has no flag design, or one that is not a design.");
+            else if (FlagArt.Problem(design) is { } problem)
+                check.Report(FlagFile, code.ToString(), problem);
         }
 
         foreach (string table in check.JsonFiles(Localization.TablesFolder))

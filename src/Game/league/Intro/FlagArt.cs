@@ -1,16 +1,19 @@
+using System.Numerics;
 using Engine.Rendering;
 using FootballSystem;
 using Quarn.Utilities;
+using UI.Sprites;
 using Res = Engine.Resources.Resources;
 
 namespace IntroSelectionSystem;
 
-/// <summary>Draws the nations' flags from the flag designs of "data/flags" into the resources, as "Flags/T_" + code + "_GUI".</summary>
+/// <summary>Draws the nations' flags from the flag designs of "data/flags" (stripes and figures) into the resources, as "Flags/T_" + code + "_GUI".</summary>
 public static class FlagArt
 {
     public const string DesignsPath = "data/flags";
-    public const int Width = 96;
-    public const int Height = 64;
+    // The size the onboarding's flag tiles show them at, so they are not stretched.
+    public const int Width = 150;
+    public const int Height = 100;
 
     // Flags drawn ahead on another thread, taken by the next RegisterAll of the same designs.
     private static Drawn? ahead;
@@ -30,7 +33,8 @@ public static class FlagArt
         {
             if (code is not { } country || flag is null)
             {
-                LogChannel.Error("Flags", $"The flag design \"{name}\" in {DesignsPath} names no country or has no colours.");
+                string why = code is null ? "it names no country." : Problem(designs[name]) ?? "";
+                LogChannel.Error("Flags", $"The flag design \"{name}\" in {DesignsPath} is not drawn: {why}");
                 continue;
             }
 
@@ -48,32 +52,64 @@ public static class FlagArt
             Volatile.Write(ref ahead, new Drawn(designs, DrawAll(designs)));
     }
 
-    /// <summary>The flag of <paramref name="design"/>; null when a colour is not a hex colour or there is no stripe.</summary>
+    /// <summary>The flag of <paramref name="design"/>; null when the design has a <see cref="Problem"/>.</summary>
     public static Sprite? Draw(string name, FlagDesign design)
     {
         ArgumentNullException.ThrowIfNull(design);
-        var stripes = new List<Colour>();
-        foreach (string text in design.Stripes)
-        {
-            if (!Colour.TryParseHex(text, out var stripe))
-                return null;
-            stripes.Add(stripe);
-        }
-
-        Colour disc = default;
-        if (stripes.Count == 0 || (design.Disc is not null && !Colour.TryParseHex(design.Disc, out disc)))
+        if (Problem(design) is not null)
             return null;
-        float radius = Height * 0.22f;
-        return Sprite.Generate(name, Width, Height, (x, y) =>
+        var stripes = design.Stripes.Select(Colour.Hex).ToList();
+        var bounds = StripeBounds(design);
+        const float Aspect = Width / (float)Height;
+        var charges = design.Disc is null ? design.Charges : [new FlagCharge { Shape = "Disc", Colour = design.Disc, Size = 0.22f }, .. design.Charges];
+        var figures = charges.Select(c => new FlagFigure(c, Aspect)).ToArray();
+        var paints = charges.Select(c => Colour.Hex(c.Colour)).ToArray();
+        var seconds = charges.Select(c => c.Second is null ? Colour.Hex(c.Colour) : Colour.Hex(c.Second)).ToArray();
+        return SampledArt.Generate(name, Width, Height, p =>
         {
-            if (design.Disc is not null && Square(x - (Width / 2f)) + Square(y - (Height / 2f)) <= radius * radius)
-                return disc;
-            int index = design.Vertical ? x * stripes.Count / Width : y * stripes.Count / Height;
-            return stripes[index];
+            // In heights: x from 0 at the hoist to the aspect at the fly, y from 0 at the top to 1.
+            var q = new Vector2((p.X + Aspect) / 2f, (p.Y + 1f) / 2f);
+            float along = design.Vertical ? q.X / Aspect : q.Y;
+            int stripe = 0;
+            while (stripe < bounds.Length - 1 && along >= bounds[stripe])
+                stripe++;
+            var colour = stripes[stripe];
+            for (int i = 0; i < figures.Length; i++)
+            {
+                if (figures[i].Covers(q, out bool secondHalf))
+                    colour = secondHalf ? seconds[i] : paints[i];
+            }
+
+            // A hairline frame, so a white field still has an edge on a light tile.
+            float inside = MathF.Min(MathF.Min(q.X, Aspect - q.X), MathF.Min(q.Y, 1f - q.Y)) * Height;
+            return inside < 1f ? colour.Shade(0.72f) : colour;
         });
     }
 
-    private static float Square(float value) => value * value;
+    /// <summary>What keeps <paramref name="design"/> from being drawn (no stripe, a colour that is not hex, an unknown figure); null when nothing does.</summary>
+    public static string? Problem(FlagDesign design)
+    {
+        ArgumentNullException.ThrowIfNull(design);
+        if (design.Stripes.Count == 0)
+            return "The flag has no stripe.";
+        if (design.Weights is { } weights && (weights.Count != design.Stripes.Count || weights.Any(w => !(w > 0f))))
+            return "The flag's weights are not one positive number a stripe.";
+        var colours = design.Stripes.Concat(design.Disc is null ? [] : [design.Disc])
+            .Concat(design.Charges.SelectMany(c => c.Second is null ? [c.Colour] : new[] { c.Colour, c.Second }));
+        if (colours.FirstOrDefault(c => !Colour.TryParseHex(c, out _)) is { } bad)
+            return $"\"{bad}\" is not a hex colour.";
+        return design.Charges.FirstOrDefault(c => !FlagFigure.Shapes.Contains(c.Shape)) is { } unknown
+            ? $"\"{unknown.Shape}\" is no figure; the figures are {string.Join(", ", FlagFigure.Shapes)}."
+            : null;
+    }
+
+    // Where each stripe ends, as a share of the flag across its stripes.
+    private static float[] StripeBounds(FlagDesign design)
+    {
+        var weights = design.Weights ?? [.. design.Stripes.Select(_ => 1f)];
+        float total = weights.Sum(), sum = 0f;
+        return [.. weights.Select(w => (sum += w) / total)];
+    }
 
     // In the order of the file: the country (null when the name is none) and the flag (null when the design does not draw).
     private static List<(string Name, CountryCode? Code, Sprite? Flag)> DrawAll(Dictionary<string, FlagDesign> designs) =>

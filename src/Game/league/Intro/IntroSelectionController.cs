@@ -209,6 +209,22 @@ public sealed class IntroSelectionController
 
     public void ShowStep(int index) => Current?.ShowStep(index);
 
+    /// <summary>An arrow while none of the onboarding's controls is focused: the current section's choice; false when it has none.</summary>
+    public bool Navigate(MoveDirection direction) => IsRunning && Current is IArrowChoice choice && choice.Navigate(direction);
+
+    /// <summary>
+    /// Enter while none of the onboarding's controls is focused: Next when the step can go on; a step that cannot yet
+    /// (no name, points left) keeps the key. False on the last step, where the focused club card takes it.
+    /// </summary>
+    public bool Confirm()
+    {
+        if (!IsRunning || Current is null || NextButton is not { SceneObject.ActiveInHierarchy: true } next)
+            return false;
+        if (next.IsInteractable())
+            Next();
+        return true;
+    }
+
     public void OnFinishPressed()
     {
         if (FinishButton != null)

@@ -17,9 +17,9 @@ public readonly record struct TeamSelectedSignal(Team Team) : ISignal;
 /// <summary>
 /// A selectable team of a contract offer: name, logo, star rating, sign-on fee, length, weekly wage and goal bonus.
 /// It grows while hovered and asks before it announces the choice. It moves no money: the owner of the list signs the
-/// contract, and pays its sign-on fee, once.
+/// contract, and pays its sign-on fee, once. Focused by the keyboard or a gamepad it grows as when hovered.
 /// </summary>
-public sealed class TeamCard : Component, IPointerEnterHandler, IPointerExitHandler
+public sealed class TeamCard : Component, IPointerEnterHandler, IPointerExitHandler, ISelectHandler
 {
     public const float HoverScale = 1.1f;
     public const float HoverSeconds = 0.2f;
@@ -104,6 +104,10 @@ public sealed class TeamCard : Component, IPointerEnterHandler, IPointerExitHand
     public void OnPointerEnter(PointerEvent pointer) => HoverTo(HoverScale);
 
     public void OnPointerExit(PointerEvent pointer) => HoverTo(1f);
+
+    void ISelectHandler.OnSelect() => HoverTo(HoverScale);
+
+    void ISelectHandler.OnDeselect() => HoverTo(1f);
 
     private void HoverTo(float scale)
     {

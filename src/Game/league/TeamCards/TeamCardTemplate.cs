@@ -10,7 +10,14 @@ namespace TrainingSystem.TeamCards;
 public static class TeamCardTemplate
 {
     public static readonly Vector2 Size = new(400, 520);
-    private static readonly Colour gold = Colour.Hex("#F8AE00");
+
+    /// <summary>The card at rest.</summary>
+    public static readonly Colour Background = new(24, 32, 46, 240);
+
+    /// <summary>The card hovered, pressed or focused: a lighter navy, on which the muted labels still stand out 4.5:1.</summary>
+    public static readonly Colour Raised = new(36, 48, 70, 250);
+
+    public static readonly Colour Gold = Colour.Hex("#F8AE00");
 
     public static TeamCard Create(SceneObject parent)
     {
@@ -19,10 +26,8 @@ public static class TeamCardTemplate
         obj.Rect().SizeDelta = Size;
         obj.AddComponent(new UILayoutElement { PreferredWidth = Size.X, PreferredHeight = Size.Y });
         if (obj.GetComponent<UIImage>() is { } back)
-        {
-            back.Colour = new Colour(24, 32, 46, 240);
             back.Roundness = 0.08f;
-        }
+        (button.Normal, button.Hover, button.Pressed, button.SelectedTint) = (Background, Raised, Raised, Raised);
 
         var logo = new SceneObject("Logo", obj.Transform).AddComponent(new UIRect()).SceneObject.AddComponent(new UIImage { RaycastTarget = false });
         logo.Place(new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(130, 130));
@@ -32,7 +37,7 @@ public static class TeamCardTemplate
         {
             var track = UIBuild.Panel(obj, "StarTrack" + i, new Colour(70, 74, 86), 1f);
             track.Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 2) * 44, 250), new Vector2(34, 34));
-            var star = UIBuild.Panel(track, "Star", gold, 1f);
+            var star = UIBuild.Panel(track, "Star", Gold, 1f);
             star.Rect().Stretch();
             var fill = star.GetComponent<UIImage>()!;
             fill.FillMethod = FillMethod.Horizontal;
@@ -58,6 +63,6 @@ public static class TeamCardTemplate
     private static UIText Row(SceneObject card, string name, string key, float y)
     {
         UIBuild.Label(card, name + "Label", "", 26, UIPalette.Muted, TextAlign.Left).Localize(key).Place(new Vector2(0.5f, 0f), new Vector2(-60, y), new Vector2(240, 40));
-        return UIBuild.Label(card, name + "Value", "", 28, gold, TextAlign.Right).Place(new Vector2(0.5f, 0f), new Vector2(100, y), new Vector2(160, 40));
+        return UIBuild.Label(card, name + "Value", "", 28, Gold, TextAlign.Right).Place(new Vector2(0.5f, 0f), new Vector2(100, y), new Vector2(160, 40));
     }
 }

@@ -30,6 +30,7 @@ public static class StadiumSceneBuilder
         world.ambienceSound = CrowdSound;
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
+        WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Floodlit);
         var markings = new SceneObject("Markings", t);
         Pitch(t, markings.Transform);
         var dressing = new SceneObject("Teams", t).AddComponent(new StadiumDressing());

@@ -29,6 +29,7 @@ public static class ClubFacilitySceneBuilder
         var world = WorldScene.Root(scene, SceneName);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(-6f, 14f, 22f), new Vector3(-6f, 0f, 0f), new Colour(120, 170, 220));
+        WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Floodlit);
         var markings = new SceneObject("Markings", t);
         Pitch(t, markings.Transform);
         var figures = new SceneObject("Figures", t);

@@ -48,7 +48,9 @@ public static class TrainingAreaSceneBuilder
         exit.AddComponent(new TrainingAreaPauseMenu());
         exit.AddComponent(new TrainingAreaZone());
         PlayerTemplate.Build(scene, world, PlayerSpot, 180f);
-        DayNightCycle.AddTo(world);
+        var cycle = DayNightCycle.AddTo(world, WorldLight.Floodlit);
+        foreach (var corner in new[] { new Vector3(-13f, 0f, -13f), new Vector3(13f, 0f, -13f), new Vector3(-13f, 0f, 13f), new Vector3(13f, 0f, 13f) })
+            WorldLamps.Floodlight(t, corner, Vector3.Zero, cycle);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, ShellWorlds.Training, MapTexts.TrainingArea, world);
         ShellSceneBuilder.BackToMapButton(canvas);

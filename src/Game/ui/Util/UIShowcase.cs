@@ -26,12 +26,25 @@ public static class UIShowcase
     /// <summary>With <see cref="Switch"/>, the language to show the screen in ("-uilang de").</summary>
     public const string LanguageSwitch = "-uilang";
 
+    /// <summary>With <see cref="Switch"/>, the time of day to show the screen at ("-uitime 21:00"), the next such time of the career's clock.</summary>
+    public const string TimeSwitch = "-uitime";
+
+    /// <summary>The time of day given with <see cref="TimeSwitch"/>, if any.</summary>
+    public static TimeSpan? ShowTime { get; private set; }
+
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
         if (ValueAfter(args, Switch) is not { } what)
             return;
         if (ValueAfter(args, LanguageSwitch) is { } language)
             Engine.UI.Localization.Language = language;
+        if (ValueAfter(args, TimeSwitch) is { } time)
+        {
+            if (TimeSpan.TryParse(time, System.Globalization.CultureInfo.InvariantCulture, out var at) && at >= TimeSpan.Zero && at < TimeSpan.FromDays(1))
+                ShowTime = at;
+            else
+                Log.Warning($"{TimeSwitch} takes a time of day such as 21:00, not '{time}'.");
+        }
         Show(what).Forget($"showing '{what}'");
     }
 
@@ -70,6 +83,8 @@ public static class UIShowcase
         }
 
         await StartCareerAsync();
+        if (ShowTime is { } showTime)
+            WorldMap.WorldShowcase.SetClockTo(showTime);
         var ui = ServiceLocator.Require<IUIManager>();
         switch (what)
         {

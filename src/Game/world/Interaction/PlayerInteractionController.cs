@@ -21,6 +21,12 @@ public sealed class PlayerInteractionController : Component, IPlayerSubsystem
     public const int MaxOptions = 4;
     public const float RayLength = 300f;
 
+    /// <summary>
+    /// The rays' tilts below the view's centre, in degrees, tried in turn: a bed or a chair lies below the eyes, and is
+    /// found from a standing distance looking ahead, not only when looked down at from beside it.
+    /// </summary>
+    public static readonly float[] ReachTilts = [0f, 10f, 20f, 30f];
+
     public MobileUISystem? mobileUI;
     public LayerMask layerMask = LayerMask.DefaultRaycastLayers;
     public InteractionOptionBar? optionBar;
@@ -155,10 +161,22 @@ public sealed class PlayerInteractionController : Component, IPlayerSubsystem
         var forward = camera.Transform.Forward;
         if (forward.LengthSquared() < 1e-10f)
             return null;
-        var direction = System.Numerics.Vector3.Normalize(forward);
-        var origin = camera.Transform.Position - (0.1f * direction);
-        if (!loop.Physics.Raycast(new Ray(origin, direction), out var hit, RayLength, layerMask))
-            return null;
+        var ahead = System.Numerics.Vector3.Normalize(forward);
+        var right = camera.Transform.Right;
+        foreach (float tilt in ReachTilts)
+        {
+            var direction = System.Numerics.Vector3.Transform(ahead, System.Numerics.Quaternion.CreateFromAxisAngle(right, tilt * MathF.PI / 180f));
+            var origin = camera.Transform.Position - (0.1f * direction);
+            if (loop.Physics.Raycast(new Ray(origin, direction), out var hit, RayLength, layerMask) && Reached(hit) is { } target)
+                return target;
+        }
+
+        return null;
+    }
+
+    // The interactable a ray hit, when the hit lies within its reach.
+    private static InteractObject? Reached(RaycastHit hit)
+    {
         var obj = hit.Collider.SceneObject;
         var target = obj.Tag == InteractObject.InteractTag ? obj.GetComponent<InteractObject>() : null;
         target ??= obj.GetComponent<InteractObjectReference>()?.GetTarget();

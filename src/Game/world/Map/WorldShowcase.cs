@@ -10,18 +10,17 @@ namespace WorldMap;
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
 /// dragged around the parked car), "district" (the map zoomed into the old town) and the
-/// shells "training", "casino" and "stadium" (at 20:00).
+/// shells "training", "casino" and "stadium" (at 20:00); "-uitime" gives another time of day.
 /// </summary>
 public static class WorldShowcase
 {
     public static async Task Show(string what)
     {
         var worlds = ServiceLocator.Require<IWorldSetupService>();
-        var clock = ServiceLocator.Require<ITimeManager>();
         switch (what)
         {
             case "night":
-                clock.SetTime(clock.GetCurrentTime().Date.AddHours(23));
+                SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(23));
                 break;
             case "map" or "rent":
                 await worlds.SwitchWorld(SceneNames.MapScene, false);
@@ -33,7 +32,7 @@ public static class WorldShowcase
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
                 break;
             case "training" or "casino" or "stadium":
-                clock.SetTime(clock.GetCurrentTime().Date.AddHours(20)); // the casino opens at 18:00
+                SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the casino opens at 18:00
                 await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, _ => ShellWorlds.Stadium }, false);
                 break;
             case "garage" or "orbit":
@@ -50,6 +49,15 @@ public static class WorldShowcase
                 EngineLoop.Current?.Scenes.FindFirst<FocusMapPoint>()?.OnClick();
                 break;
         }
+    }
+
+    /// <summary>Moves the career's clock on to the next <paramref name="timeOfDay"/> (now, if it is that time).</summary>
+    public static void SetClockTo(TimeSpan timeOfDay)
+    {
+        var clock = ServiceLocator.Require<ITimeManager>();
+        var now = clock.GetCurrentTime();
+        var at = now.Date + timeOfDay;
+        clock.SetTime(at < now.AddMinutes(-1) ? at.AddDays(1) : at);
     }
 
     // The chosen car parked, then a drag to the right held for a second.

@@ -9,8 +9,9 @@ using WorldSetupSystem;
 namespace WorldProps;
 
 /// <summary>
-/// Follows the game clock minute by minute: tints the sky (the view's background), sets the sun's strength and
-/// switches between the day objects and the night objects. The bed pauses it while the player sleeps.
+/// Follows the game clock minute by minute: tints the sky (the view's background), sets the light by one rule for
+/// every world (the sun's strength, or the world's lamps once daylight falls below them) and switches between the day
+/// objects and the night objects (the lamps lit). The bed pauses it while the player sleeps.
 /// </summary>
 public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChangeListener
 {
@@ -29,6 +30,9 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
     public float dayStart = 0.25f;
     public float dayEnd = 0.75f;
 
+    /// <summary>The world's lamps and whether its background is a sky.</summary>
+    public WorldLight light = WorldLight.Unlit;
+
     private ITimeChangeNotifier? notifier;
     private Colour sunColour = Colour.White;
     private float sunAmbient = 0.45f;
@@ -37,16 +41,21 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
 
     public bool IsDay { get; private set; }
 
+    /// <summary>The level of light last applied, 0..1: 1 in full sun, the lamps' level at night.</summary>
+    public float Level { get; private set; } = 1f;
+
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>A cycle on <paramref name="world"/>'s root, lighting the world's sun and its view's background (the sky).</summary>
-    public static DayNightCycle AddTo(InGameWorld world)
+    /// <summary>A cycle on <paramref name="world"/>'s root, lighting the world's sun by its <paramref name="light"/>, and its view's background when that is a sky.</summary>
+    public static DayNightCycle AddTo(InGameWorld world, WorldLight light)
     {
         ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(light);
         return world.SceneObject.AddComponent(new DayNightCycle
         {
             sun = world.SceneObject.GetComponentInChildren<DirectionalLight>(),
-            sky = world.SceneObject.GetComponentInChildren<CameraBackground>(),
+            sky = light.Sky ? world.SceneObject.GetComponentInChildren<CameraBackground>() : null,
+            light = light,
         });
     }
 
@@ -98,11 +107,12 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
             ShowSet(day);
         if (sky != null)
             sky.Colour = skyTint.Evaluate(p);
+        float daylight = Math.Clamp(lightIntensity.Evaluate(p), 0f, 1f);
+        Level = light.LevelAt(daylight);
         if (sun != null)
         {
-            float strength = Math.Clamp(lightIntensity.Evaluate(p), 0f, 1f);
-            sun.Colour = sunColour.Shade(0.3f + (0.7f * strength));
-            sun.Ambient = sunAmbient * (0.35f + (0.65f * strength));
+            sun.Colour = light.ColourAt(daylight, sunColour).Shade(0.3f + (0.7f * Level));
+            sun.Ambient = sunAmbient * (0.35f + (0.65f * Level));
         }
     }
 

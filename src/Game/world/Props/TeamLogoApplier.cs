@@ -19,9 +19,10 @@ public sealed class TeamLogoApplier : Component
     {
         if (TeamKitApplier.PlayerTeam() is not { } club)
             return;
-        // A club without a picture of its own shows the default badge, the same for every club: its kit colour then.
+        // A club without a picture of its own shows a drawn badge (or the default one), whose mean is a blur of its parts: its kit colour then.
         var logo = club.GetLogo();
-        bool own = logo != null && !ReferenceEquals(logo, Engine.Resources.Resources.Load<Sprite>(FootballSystem.FootballImages.DefaultTeamLogo));
+        bool own = logo != null && !FootballSystem.ClubBadgeArt.IsDrawn(logo)
+            && !ReferenceEquals(logo, Engine.Resources.Resources.Load<Sprite>(FootballSystem.FootballImages.DefaultTeamLogo));
         var colour = (own ? LogoColour(logo) : null) ?? club.KitColors.MainColor;
         AppliedColour = colour;
         foreach (var renderer in Renderers)

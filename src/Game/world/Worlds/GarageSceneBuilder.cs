@@ -15,6 +15,7 @@ public static class GarageSceneBuilder
         var world = WorldScene.Root(scene, ShellWorlds.Garage);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(2.9f, 2.2f, 3.5f), new Vector3(0, 0.6f, 0), new Colour(26, 28, 34));
+        WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.ClosedRoom);
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(12, 1, 12), new Colour(120, 120, 124));
         WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 1.75f, -5.5f), new Vector3(12, 3.5f, 0.2f), new Colour(170, 170, 176));
         WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5.5f, 1.75f, 0), new Vector3(0.2f, 3.5f, 12), new Colour(160, 160, 168));

@@ -44,7 +44,8 @@ public static class HomeSceneBuilder
         world.SceneObject.AddComponent(new SaveSuspensionReset());
         world.SceneObject.AddComponent(new HomeWelcome());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
-        WorldProps.DayNightCycle.AddTo(world);
+        var cycle = WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Lamplit);
+        WorldProps.WorldLamps.FloorLamp(t, new Vector3(-4.55f, 0f, -4.55f), cycle);
 
         WorldScene.PauseMenu(scene, world);
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab).SceneObject);

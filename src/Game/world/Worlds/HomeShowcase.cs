@@ -7,8 +7,8 @@ using WorldSetupSystem.PlayerInstanceController;
 namespace WorldSetupSystem;
 
 /// <summary>
-/// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" walks up to the bed and
-/// looks at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
+/// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" stands two steps from the bed's foot and
+/// looks ahead at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
 /// "kitchen" opens the kitchen's panel.
 /// </summary>
 public static class HomeShowcase
@@ -16,8 +16,8 @@ public static class HomeShowcase
     // Where the player stands, and the view's pan and tilt in degrees, to have the station in the middle of the view.
     private static readonly Dictionary<string, (Vector3 At, float Pan, float Tilt, bool Choose)> spots = new()
     {
-        ["focus"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, false),
-        ["bed"] = (new Vector3(-1.3f, 0f, -1.2f), -128f, 32f, true),
+        ["focus"] = (new Vector3(-3.2f, 0f, 0.3f), 180f, 4f, false),
+        ["bed"] = (new Vector3(-3.2f, 0f, 0.3f), 180f, 4f, true),
         ["door"] = (new Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false),
         ["kitchen"] = (new Vector3(3.3f, 0f, -2.7f), 150f, 18f, true),
         ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),

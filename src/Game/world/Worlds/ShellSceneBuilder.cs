@@ -28,12 +28,12 @@ public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, outdoor: false));
+        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, WorldLight.Neon));
         FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
-    /// <summary>A shell world; an <paramref name="outdoor"/> one follows the day and night.</summary>
-    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, bool outdoor)
+    /// <summary>A shell world, lit through the day and night by its <paramref name="light"/>.</summary>
+    public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, WorldLight light)
     {
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
@@ -41,8 +41,7 @@ public static class ShellSceneBuilder
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
         landmarks(t);
         PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
-        if (outdoor)
-            DayNightCycle.AddTo(world);
+        DayNightCycle.AddTo(world, light);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
         // On a panel: the bare text was lost against the sky.
@@ -73,6 +72,7 @@ public static class ShellSceneBuilder
         for (int i = 0; i < 4; i++)
             WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
         var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
+        sign.GetComponent<MeshRenderer>()!.Emissive = true; // Shape gives it one; neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
     }

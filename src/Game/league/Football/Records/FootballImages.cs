@@ -43,17 +43,19 @@ public static class FootballImages
     /// The record's picture for <paramref name="fileName"/>: its file in the save folder, else the resource named by
     /// it without ".png", else the default. <paramref name="blankIsMissing"/> treats blank names as missing too.
     /// </summary>
-    public static Sprite? Lookup(string? fileName, string defaultPath, bool blankIsMissing = false)
+    public static Sprite? Lookup(string? fileName, string defaultPath, bool blankIsMissing = false) =>
+        LookupOwn(fileName, blankIsMissing) ?? Default(defaultPath);
+
+    /// <summary>As <see cref="Lookup"/>, without the default: null when the record has no readable picture of its own.</summary>
+    public static Sprite? LookupOwn(string? fileName, bool blankIsMissing = false)
     {
         string? directory = ServiceLocator.Get<ISaveService>()?.SaveDirectory;
         bool missing = blankIsMissing
             ? string.IsNullOrWhiteSpace(directory) || string.IsNullOrWhiteSpace(fileName)
             : string.IsNullOrEmpty(directory) || fileName is null;
-        if (!missing && FromFile(fileName!, PictureSize) is { } own)
-            return own;
-        if (!missing && FromResources(fileName!) is { } resource)
-            return resource;
-        return Default(defaultPath);
+        if (missing)
+            return null;
+        return FromFile(fileName!, PictureSize) ?? FromResources(fileName!); // not missing, so not null
     }
 
     /// <summary>The kit pictures of <paramref name="fileNames"/> (each from the save folder and from the resources), else the default kit.</summary>

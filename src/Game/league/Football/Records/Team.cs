@@ -57,7 +57,8 @@ public sealed class Team : ISaveChecked
         return squad;
     }
 
-    public Sprite? GetLogo() => logo ??= FootballImages.Lookup(LogoFile, FootballImages.DefaultTeamLogo);
+    /// <summary>The club's own picture; without one, a badge drawn from its kit colours; without those, the default badge.</summary>
+    public Sprite? GetLogo() => logo ??= FootballImages.LookupOwn(LogoFile) ?? ClubBadgeArt.Draw(this) ?? FootballImages.Lookup(null, FootballImages.DefaultTeamLogo);
 
     /// <summary>The kit picture of <paramref name="index"/> for the position (the first one past the end).</summary>
     public Sprite? GetKitSprite(FootballerPosition position, int index)

@@ -3,8 +3,11 @@ using IntroSelectionSystem.UI;
 
 namespace IntroSelectionSystem.Sections;
 
-/// <summary>Ten points to spend on positioning, shooting, dribbling and technique, each from 50 to 60; Next once all are spent.</summary>
-public sealed class AttributeSection : SelectionSection
+/// <summary>
+/// Ten points to spend on positioning, shooting, dribbling and technique, each from 50 to 60; Next once all are spent.
+/// Up and down pick the attribute, left and right take a point from it or give it one.
+/// </summary>
+public sealed class AttributeSection : SelectionSection, IArrowChoice
 {
     public const int Minimum = 50;
     public const int Maximum = 60;
@@ -18,6 +21,9 @@ public sealed class AttributeSection : SelectionSection
     public UIText? RemainingLabel { get; set; }
 
     public int RemainingPoints { get; private set; } = Points;
+
+    /// <summary>The stepper the arrow keys move, marked on screen.</summary>
+    public int ActiveRow { get; private set; }
 
     public int Positioning => ValueAt(0);
 
@@ -39,6 +45,34 @@ public sealed class AttributeSection : SelectionSection
         }
 
         Refresh();
+        MarkRow(0);
+    }
+
+    public bool Navigate(MoveDirection direction)
+    {
+        if (Steppers.Length == 0)
+            return false;
+        switch (direction)
+        {
+            case MoveDirection.Up or MoveDirection.Down:
+                MarkRow(Math.Clamp(ActiveRow + (direction == MoveDirection.Up ? -1 : 1), 0, Steppers.Length - 1));
+                break;
+            case MoveDirection.Left:
+                Steppers[ActiveRow].Decrease();
+                break;
+            default:
+                Steppers[ActiveRow].Increase();
+                break;
+        }
+
+        return true;
+    }
+
+    private void MarkRow(int row)
+    {
+        ActiveRow = row;
+        for (int i = 0; i < Steppers.Length; i++)
+            Steppers[i].ShowActive(i == row);
     }
 
     public ChangeRequest RequestChange(int delta)

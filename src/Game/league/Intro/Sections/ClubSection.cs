@@ -1,3 +1,4 @@
+using Engine.Loop;
 using Engine.Scenes;
 using FootballSystem;
 using Managers;
@@ -7,7 +8,10 @@ using TrainingSystem.TeamCards;
 
 namespace IntroSelectionSystem.Sections;
 
-/// <summary>Three offers of the chosen league, its three lowest-rated clubs in random order; a confirmed card ends the onboarding.</summary>
+/// <summary>
+/// Three offers of the chosen league, its three lowest-rated clubs in random order; a confirmed card ends the
+/// onboarding. The first arrow or Enter focuses the first card, the arrows then move between cards and Enter asks.
+/// </summary>
 public sealed class ClubSection : SelectionSection
 {
     private readonly List<TeamCard> cards = [];
@@ -68,6 +72,18 @@ public sealed class ClubSection : SelectionSection
     {
         if (controller?.LeagueSection?.SelectedLeague?.Id != OfferedLeagueId || cards.Count == 0)
             BuildOffers();
+        if (EngineLoop.Current?.UI is { } ui && cards.FirstOrDefault()?.Button is { } first)
+            ui.FirstSelected = first;
+    }
+
+    protected override void OnStepHidden() => ForgetFirstSelected();
+
+    protected override void OnDisable() => ForgetFirstSelected();
+
+    private void ForgetFirstSelected()
+    {
+        if (EngineLoop.Current?.UI is { } ui && cards.Any(c => c.Button == ui.FirstSelected))
+            ui.FirstSelected = null;
     }
 
     public void OnTeamSelected(ref TeamSelectedSignal signal)

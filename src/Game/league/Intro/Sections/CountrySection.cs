@@ -5,8 +5,8 @@ using IntroSelectionSystem.UI;
 
 namespace IntroSelectionSystem.Sections;
 
-/// <summary>A flag list of every country but Poland; the nation of the player or the country of the club's league.</summary>
-public sealed class CountrySection : SelectionSection
+/// <summary>A flag list of every country but Poland; the nation of the player or the country of the club's league. Left and right choose.</summary>
+public sealed class CountrySection : SelectionSection, IArrowChoice
 {
     public const string NationStep = "Nation";
     public const string TeamCountryStep = "Team Country";
@@ -72,6 +72,15 @@ public sealed class CountrySection : SelectionSection
     {
         scroller?.SelectPrevious();
         OnIndexChanged(SelectedIndex);
+    }
+
+    public bool Navigate(MoveDirection direction)
+    {
+        if (direction == MoveDirection.Left)
+            SelectPrevious();
+        else if (direction == MoveDirection.Right)
+            SelectNext();
+        return direction is MoveDirection.Left or MoveDirection.Right;
     }
 
     public void OnIndexChanged(int index)

@@ -8,8 +8,8 @@ using FootballLeague = FootballSystem.Database.League;
 
 namespace IntroSelectionSystem.Sections;
 
-/// <summary>The leagues of the chosen club country, top division first; Next needs a league of three clubs or more.</summary>
-public sealed class LeagueSection : SelectionSection
+/// <summary>The leagues of the chosen club country, top division first (left and right choose); Next needs a league of three clubs or more.</summary>
+public sealed class LeagueSection : SelectionSection, IArrowChoice
 {
     private readonly Dictionary<CountryCode, List<FootballLeague>> index = [];
     private readonly List<SelectionItem> items = [];
@@ -94,6 +94,16 @@ public sealed class LeagueSection : SelectionSection
         scroller?.Select(SelectedPosition);
         if (SelectedPosition < items.Count)
             items[SelectedPosition].SetSelected(true);
+    }
+
+    public bool Navigate(MoveDirection direction)
+    {
+        if (direction is not (MoveDirection.Left or MoveDirection.Right))
+            return false;
+        int position = Math.Clamp(SelectedPosition + (direction == MoveDirection.Left ? -1 : 1), 0, Math.Max(0, items.Count - 1));
+        scroller?.Select(position);
+        OnIndexChanged(position);
+        return true;
     }
 
     public void OnIndexChanged(int position)

@@ -8,7 +8,10 @@ namespace IntroSelectionSystem.Sections;
 /// <summary>The names of one nationality: a text resource with one name per line.</summary>
 public sealed record NameList(CountryCode Code, string ResourcePath);
 
-/// <summary>The player's name: typed (letters, digits and spaces, at most 32) or drawn from the nation's name list.</summary>
+/// <summary>
+/// The player's name: typed (letters, digits and spaces, at most 32) or drawn from the nation's name list. The field
+/// takes the keys as the page opens, and Enter in it goes on once there is a name.
+/// </summary>
 public sealed class NameSection : SelectionSection
 {
     public const int CharacterLimit = 32;
@@ -36,6 +39,7 @@ public sealed class NameSection : SelectionSection
             Input.CharacterLimit = CharacterLimit;
             Input.Validator = ValidateChar;
             Input.ValueChanged += text => controller.SetNextInteractable(!string.IsNullOrEmpty(text));
+            Input.Submitted += OnSubmitted;
         }
 
         if (RandomButton != null)
@@ -48,6 +52,14 @@ public sealed class NameSection : SelectionSection
     {
         await Wait.NextFrame(DestroyCancellation);
         controller?.SetNextInteractable(!string.IsNullOrEmpty(Name));
+        if (controller?.Current == this)
+            Input?.ActivateInputField();
+    }
+
+    private void OnSubmitted(string text)
+    {
+        if (controller is { Current: var current } && current == this && !string.IsNullOrEmpty(text))
+            controller.Next();
     }
 
     /// <summary>The character when it is a letter, a digit or a space; '\0' (dropped) otherwise.</summary>

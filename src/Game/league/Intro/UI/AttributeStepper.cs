@@ -38,6 +38,9 @@ public sealed class AttributeStepper : Component
 
     public SceneObject? HoverArea { get; set; }
 
+    /// <summary>Shown behind the row while the arrow keys move this stepper.</summary>
+    public SceneObject? ActiveMark { get; set; }
+
     public int Min { get; private set; }
 
     public int Max { get; private set; }
@@ -87,6 +90,8 @@ public sealed class AttributeStepper : Component
 
         return this;
     }
+
+    public void ShowActive(bool active) => ActiveMark?.SetActive(active);
 
     /// <summary>Shows the tooltip's text beside a screen point, as the pointer entering the hover area does.</summary>
     public void ShowTooltip(System.Numerics.Vector2 at)

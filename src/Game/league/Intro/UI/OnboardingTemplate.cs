@@ -86,7 +86,7 @@ public static class OnboardingTemplate
         var highlight = UIBuild.Panel(obj, "Highlight", new Colour(255, 255, 255, 60), 0.5f);
         highlight.Rect().Stretch(-4f);
         highlight.SetActive(false);
-        var label = UIBuild.Label(obj, "Label", "", 20, Colour.White);
+        var label = UIBuild.Label(obj, "Label", "", 20, ProgressStepMarker.UpcomingLabel);
         label.SceneObject.Rect().Stretch();
         return obj.AddComponent(new ProgressStepMarker { Label = label, Background = obj.GetComponent<UIImage>(), Highlight = highlight.GetComponent<UIImage>() });
     }
@@ -188,6 +188,10 @@ public static class OnboardingTemplate
     {
         var obj = new SceneObject("Stepper" + row, page.Transform);
         obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 220 + (row * 100)), new Vector2(1200, 80));
+        var mark = UIBuild.Panel(obj, "ActiveMark", new Colour(255, 255, 255, 22), 0.3f);
+        mark.Rect().Stretch(-6f);
+        mark.GetComponent<UIImage>()!.RaycastTarget = false;
+        mark.SetActive(false);
         var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(170, 0), new Vector2(320, 60));
         var minus = UIBuild.Button(obj, "Minus", "-").Place(new Vector2(0f, 0.5f), new Vector2(400, 0), new Vector2(70, 70));
         var slider = UIWidgets.Slider(obj, "Slider");
@@ -195,7 +199,7 @@ public static class OnboardingTemplate
         var plus = UIBuild.Button(obj, "Plus", "+").Place(new Vector2(0f, 0.5f), new Vector2(1000, 0), new Vector2(70, 70));
         var value = UIBuild.Label(obj, "Value", "", 34, ProgressStepMarker.CurrentBackground).Place(new Vector2(0f, 0.5f), new Vector2(1120, 0), new Vector2(100, 60));
         return obj.AddComponent(new AttributeStepper { Slider = slider, Title = title, ValueLabel = value, Minus = minus, Plus = plus, TitleKey = titleKey, TooltipKey = tipKey,
-            Tooltip = tooltip, HoverArea = title.SceneObject,
+            Tooltip = tooltip, HoverArea = title.SceneObject, ActiveMark = mark,
         });
     }
 

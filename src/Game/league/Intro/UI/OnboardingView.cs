@@ -1,12 +1,16 @@
 using Engine.Scenes;
+using Engine.UI;
 using IntroSelectionSystem.Arguments;
 using IntroSelectionSystem.Sections;
 using WorldSetupSystem;
 
 namespace IntroSelectionSystem.UI;
 
-/// <summary>The onboarding's view: owns the controller and its seven sections, and starts the wizard once per visit.</summary>
-public sealed class OnboardingView : Component, IInGameWorldListener
+/// <summary>
+/// The onboarding's view: owns the controller and its seven sections, and starts the wizard once per visit. While none
+/// of its controls is focused (Tab focuses them) the arrows choose on the step and Enter goes on.
+/// </summary>
+public sealed class OnboardingView : Component, IInGameWorldListener, INavigationHandler
 {
     public IntroSelectionController Controller { get; } = new();
 
@@ -45,6 +49,10 @@ public sealed class OnboardingView : Component, IInGameWorldListener
     public void OnWorldDeconstruct()
     {
     }
+
+    bool INavigationHandler.OnNavigate(MoveDirection direction) => Controller.Navigate(direction);
+
+    bool INavigationHandler.OnConfirm() => Controller.Confirm();
 
     public void AddSelectionConfirmed(Action<SelectionArguments> listener) => Controller.SelectionConfirmed += listener;
 

@@ -16,10 +16,13 @@ public enum MarkerState
 /// <summary>One marker of the progress bar: current, upcoming or done, each with its own look.</summary>
 public sealed class ProgressStepMarker : Component
 {
+    // Each label stands out 4.5:1 from its chip: dark on the bright current one, light on the deeper done and upcoming ones.
     public static readonly Colour CurrentBackground = Colour.Hex("#F8AE00");
-    public static readonly Colour CurrentLabel = Colour.Hex("#FEFC00");
-    public static readonly Colour UpcomingBackground = new(0x6F, 0x6B, 0x6C, 128);
-    public static readonly Colour DoneBackground = Colour.Hex("#F8AE00");
+    public static readonly Colour CurrentLabel = new(12, 18, 26);
+    public static readonly Colour UpcomingBackground = new(0x4A, 0x48, 0x4E);
+    public static readonly Colour UpcomingLabel = new(236, 240, 244);
+    public static readonly Colour DoneBackground = Colour.Hex("#8A5E00");
+    public static readonly Colour DoneLabel = Colour.White;
 
     private const float StartDelay = 0.2f;
 
@@ -57,8 +60,12 @@ public sealed class ProgressStepMarker : Component
         bool current = state == MarkerState.Current;
         Highlight?.SceneObject.SetActive(current);
         sequence = Tweens.Sequence();
-        var label = current ? CurrentLabel : Colour.White;
-        var background = state == MarkerState.Upcoming ? UpcomingBackground : CurrentBackground;
+        var (label, background) = state switch
+        {
+            MarkerState.Current => (CurrentLabel, CurrentBackground),
+            MarkerState.Done => (DoneLabel, DoneBackground),
+            _ => (UpcomingLabel, UpcomingBackground),
+        };
         if (Label != null)
         {
             sequence.Insert(StartDelay, Label.ColourTo(label, 0.3f));

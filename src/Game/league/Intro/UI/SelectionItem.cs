@@ -8,9 +8,15 @@ namespace IntroSelectionSystem.UI;
 /// <summary>A flag or league tile of the onboarding's lists.</summary>
 public sealed class SelectionItem : Component
 {
+    // Light tiles with a dark label in every state (chosen, hovered, pressed, focused), so the label always stands out 4.5:1.
     public static readonly Colour UnselectedLabel = new(0x3F, 0x42, 0x4E);
+    public static readonly Colour SelectedLabel = new(12, 18, 26);
     public static readonly Colour SelectedBackground = Colour.Hex("#F8AE00");
     public static readonly Colour UnselectedBackground = new(236, 238, 242);
+    public static readonly Colour HoverBackground = Colour.Hex("#FFD98A");
+    public static readonly Colour SelectedHoverBackground = Colour.Hex("#FFC94D");
+    public static readonly Colour PressedBackground = Colour.Hex("#F2C36B");
+    public static readonly Colour FocusedBackground = new(206, 224, 246);
 
     private Tween scale;
 
@@ -34,10 +40,15 @@ public sealed class SelectionItem : Component
         if (!Animated)
         {
             if (Label != null)
-                Label.Colour = value ? Colour.White : UnselectedLabel;
-            // The item is a button, whose normal tint is its background.
+                Label.Colour = value ? SelectedLabel : UnselectedLabel;
+            // The item is a button, whose tints are its background.
             if (Button != null)
+            {
                 Button.Normal = value ? SelectedBackground : UnselectedBackground;
+                Button.Hover = value ? SelectedHoverBackground : HoverBackground;
+                Button.Pressed = PressedBackground;
+                Button.SelectedTint = value ? SelectedHoverBackground : FocusedBackground;
+            }
             else if (Background != null)
                 Background.Colour = value ? SelectedBackground : UnselectedBackground;
             return;

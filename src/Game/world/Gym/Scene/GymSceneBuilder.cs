@@ -35,12 +35,7 @@ public static class GymSceneBuilder
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Gym, GymTexts.Title, world);
         WorldScene.InteractionUI(canvas, world, player);
         ShellSceneBuilder.BackToMapButton(canvas);
-        // The gym's lights: key G blends between its day and its night look.
-        new SceneObject("Lights", t).AddComponent(new WorldProps.SkyLightingToggle
-        {
-            light = t.SceneObject.GetComponentInChildren<DirectionalLight>(),
-            sky = t.SceneObject.GetComponentInChildren<UI.Cameras.CameraBackground>(),
-        });
+        WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Hall);
         var screens = UIBuild.Canvas(scene, "Gym Screens", sortOrder: 20);
         var stations = new SceneObject("Stations", t);
         var manager = world.SceneObject.AddComponent(new MinigameManager());
