@@ -5,6 +5,7 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using TimeSystem;
+using UI.Text;
 using WorldSetupSystem;
 
 namespace UI.Hud;
@@ -112,7 +113,7 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (Now is not { } now)
             return;
         if (clockLabel != null)
-            clockLabel.Text = now.ToString("HH:mm", Localization.Culture);
+            clockLabel.Text = DisplayFormat.Time(now);
         if (dayNightIcon != null)
         {
             var sprite = now.Hour is >= 7 and <= 18 ? daySprite : nightSprite;
@@ -126,9 +127,9 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (Now is not { } now)
             return;
         if (dateLabel != null)
-            dateLabel.Text = now.ToString("dd MMM yyyy", Localization.Culture);
+            dateLabel.Text = DisplayFormat.Date(now);
         if (weekdayLabel != null)
-            weekdayLabel.Text = now.ToString("ddd", Localization.Culture);
+            weekdayLabel.Text = DisplayFormat.Weekday(now);
     }
 
     public void RefreshAll()
@@ -149,18 +150,8 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
             moneyBar?.SetStat(money.DisplayName, MoneyText(Money), Money);
     }
 
-    /// <summary>The money as the HUD shows it: "$950", "$12.5K", "$3.2M" (dollars, as the contract page shows them).</summary>
-    public static string MoneyText(float money)
-    {
-        double value = Math.Abs((double)money);
-        string number = value switch
-        {
-            >= 1_000_000 => (value / 1_000_000).ToString("0.#", Localization.Culture) + "M",
-            >= 10_000 => (value / 1_000).ToString("0.#", Localization.Culture) + "K",
-            _ => Math.Round(value, MidpointRounding.ToEven).ToString("N0", Localization.Culture),
-        };
-        return Localization.Format(HudTexts.Money, (money < 0f ? "-" : "") + number);
-    }
+    /// <summary>The money as the HUD shows it, short where it is large: "$950", "$12.5K", "$3.2M" (see <see cref="DisplayFormat.MoneyShort"/>).</summary>
+    public static string MoneyText(float money) => DisplayFormat.MoneyShort(money);
 
     protected override void OnDestroy() => Unsubscribe();
 

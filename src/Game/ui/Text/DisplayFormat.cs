@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Diagnostics;
 using Engine.UI;
 using PlayerSystem.EffectSystem;
 using TimeSystem;
@@ -17,6 +18,8 @@ public static class DisplayFormat
     // The compact form of money starts here: below it every digit fits the HUD.
     private const double CompactFrom = 10_000;
 
+    private const string MoneyFallback = "${0}";
+
     private static CultureInfo Culture => Localization.Culture;
 
     /// <summary>The day, month and year in the language's pattern ("Jul 28, 2025").</summary>
@@ -26,7 +29,7 @@ public static class DisplayFormat
     public static string Time(DateTime time) => time.ToString(Pattern(DisplayFormatTexts.TimePattern, "HH:mm"), Culture);
 
     /// <summary>The date, then the time ("Jul 28, 2025, 15:00").</summary>
-    public static string DateTime(DateTime moment) => Localization.Format(DisplayFormatTexts.DateAndTime, Date(moment), Time(moment));
+    public static string DateTime(DateTime moment) => Fill(DisplayFormatTexts.DateAndTime, "{0}, {1}", Date(moment), Time(moment));
 
     /// <summary>The weekday's short name in the language ("Mon", "Mo.").</summary>
     public static string Weekday(DateTime date) => date.ToString("ddd", Culture);
@@ -47,7 +50,7 @@ public static class DisplayFormat
     }
 
     /// <summary>A count of a unit of game time with the word its number takes ("1 year", "4 hours").</summary>
-    public static string Count(int count, TimeChangeTypes unit) => unit switch
+    public static string Count(double count, TimeChangeTypes unit) => unit switch
     {
         TimeChangeTypes.Minute => Plural(count, DisplayFormatTexts.MinuteOne, DisplayFormatTexts.MinuteOther),
         TimeChangeTypes.Hour => Plural(count, DisplayFormatTexts.HourOne, DisplayFormatTexts.HourOther),
@@ -60,16 +63,16 @@ public static class DisplayFormat
 
     /// <summary>
     /// The text of <paramref name="oneKey"/> for a count of exactly 1, else of <paramref name="otherKey"/>, its {0} the
-    /// count with the language's grouping. English and German both use the singular for 1 alone.
+    /// count with the language's grouping and up to two decimals. English and German both use the singular for 1 alone.
     /// </summary>
-    public static string Plural(long count, string oneKey, string otherKey) =>
-        Localization.Format(Math.Abs(count) == 1 ? oneKey : otherKey, Number(count));
+    public static string Plural(double count, string oneKey, string otherKey) =>
+        Localization.Format(Math.Abs(count) == 1 ? oneKey : otherKey, count.ToString("#,0.##", Culture));
 
     /// <summary>A whole number with the language's grouping ("10,000", "10.000").</summary>
     public static string Number(double value) => Math.Round(value, MidpointRounding.ToEven).ToString("#,0", Culture);
 
     /// <summary>Dollars in whole numbers with the language's grouping: "$10,000" and "-$500" in English, "10.000 $" and "-500 $" in German.</summary>
-    public static string Money(double amount) => Signed(amount, Localization.Format(DisplayFormatTexts.Money, Number(Math.Abs(amount))));
+    public static string Money(double amount) => Signed(amount, Fill(DisplayFormatTexts.Money, MoneyFallback, Number(Math.Abs(amount))));
 
     /// <summary>
     /// Money where room is short: as <see cref="Money"/> below 10,000, then in thousands and millions with one decimal
@@ -82,9 +85,9 @@ public static class DisplayFormat
             return Money(amount);
         // 999,960 would read "1000K": it is a million by then.
         string digits = size >= 999_950
-            ? Localization.Format(DisplayFormatTexts.Millions, (size / 1_000_000).ToString("0.#", Culture))
-            : Localization.Format(DisplayFormatTexts.Thousands, (size / 1_000).ToString("0.#", Culture));
-        return Signed(amount, Localization.Format(DisplayFormatTexts.Money, digits));
+            ? Fill(DisplayFormatTexts.Millions, "{0}M", (size / 1_000_000).ToString("0.#", Culture))
+            : Fill(DisplayFormatTexts.Thousands, "{0}K", (size / 1_000).ToString("0.#", Culture));
+        return Signed(amount, Fill(DisplayFormatTexts.Money, MoneyFallback, digits));
     }
 
     // A whole amount that rounds to 0 has no sign: "-$0" would read as a debt.
@@ -95,7 +98,24 @@ public static class DisplayFormat
 
     private static string Join(string first, string? second) => second is null ? first : first + " " + second;
 
-    // A table without the pattern falls back on a standard pattern of the culture rather than printing the key's letters as a date.
-    private static string Pattern(string key, string fallback) =>
-        Localization.TryTranslate(key, out var pattern) && pattern.Length > 0 ? pattern : fallback;
+    // A table without the pattern (logged once by the look-up) falls back on a plain one rather than printing the
+    // key's letters as a date.
+    private static string Pattern(string key, string fallback)
+    {
+        string pattern = Localization.Translate(key);
+        return pattern == key || pattern.Length == 0 ? fallback : pattern;
+    }
+
+    private static string Fill(string key, string fallback, params object[] values)
+    {
+        try
+        {
+            return string.Format(Culture, Pattern(key, fallback), values);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The text of '{key}' does not format with {values.Length} value(s); the plain form is shown.");
+            return string.Format(Culture, fallback, values);
+        }
+    }
 }

@@ -133,7 +133,7 @@ public sealed class PlayerHudTests
         career.RunMinutes(1);
 
         Assert.Equal($"{hour:00}:{minute:00}", hud.clockLabel!.Text);
-        Assert.Equal("04 Aug 2025 Mon", $"{hud.dateLabel!.Text} {hud.weekdayLabel!.Text}");
+        Assert.Equal("Aug 4, 2025 Mon", $"{hud.dateLabel!.Text} {hud.weekdayLabel!.Text}");
         Assert.Same(day ? hud.daySprite : hud.nightSprite, hud.dayNightIcon!.Sprite);
     }
 
@@ -156,10 +156,10 @@ public sealed class PlayerHudTests
     }
 
     [Theory]
-    [InlineData(950f, "950")]
-    [InlineData(12_500f, "12.5K")]
-    [InlineData(3_240_000f, "3.2M")]
-    [InlineData(-40f, "-40")] // a forced payment's debt
-    public void MoneyIsShownShort(float money, string number) =>
-        Assert.Equal(Localization.Format(HudTexts.Money, number), PlayerHud.MoneyText(money));
+    [InlineData(950f, "$950")]
+    [InlineData(12_500f, "$12.5K")]
+    [InlineData(3_240_000f, "$3.2M")]
+    [InlineData(-40f, "-$40")] // a forced payment's debt
+    public void MoneyIsShownShort(float money, string text) =>
+        Assert.Equal(text, PlayerHud.MoneyText(money));
 }
