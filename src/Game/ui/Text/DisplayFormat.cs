@@ -71,6 +71,12 @@ public static class DisplayFormat
     /// <summary>A whole number with the language's grouping ("10,000", "10.000").</summary>
     public static string Number(double value) => Math.Round(value, MidpointRounding.ToEven).ToString("#,0", Culture);
 
+    /// <summary>A change as a signed whole number ("+10", "-5"); the sign is the change's own, so +0.4 reads "+0" and only no change reads "0".</summary>
+    public static string Change(double change) => Sign(change) + Number(Math.Abs(change));
+
+    /// <summary>A change of money, signed before the amount ("+$300", "-$1,250"; "+300 $").</summary>
+    public static string MoneyChange(double change) => Sign(change) + Money(Math.Abs(change));
+
     /// <summary>Dollars in whole numbers with the language's grouping: "$10,000" and "-$500" in English, "10.000 $" and "-500 $" in German.</summary>
     public static string Money(double amount) => Signed(amount, Fill(DisplayFormatTexts.Money, MoneyFallback, Number(Math.Abs(amount))));
 
@@ -93,6 +99,8 @@ public static class DisplayFormat
     // A whole amount that rounds to 0 has no sign: "-$0" would read as a debt.
     private static string Signed(double amount, string text) =>
         amount < 0 && Math.Round(amount, MidpointRounding.ToEven) != 0 ? Culture.NumberFormat.NegativeSign + text : text;
+
+    private static string Sign(double change) => change > 0 ? "+" : change < 0 ? Culture.NumberFormat.NegativeSign : "";
 
     private static string Part(long count, string unitKey) => Number(count) + " " + Localization.Translate(unitKey);
 
