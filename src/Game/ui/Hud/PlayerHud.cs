@@ -68,6 +68,9 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (finance != null)
             finance.MoneyChanged += OnStatsChanged;
         Localization.LanguageChanged += RefreshAll;
+        if (moneyBar != null)
+            moneyBar.changeFormat = change => DisplayFormat.MoneyChange(change);
+        SetThresholds();
         RefreshAll();
         timeManager?.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
         ServiceLocator.Get<IUIManager>()?.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
@@ -175,6 +178,18 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         int rating = Rating;
         overallBar?.UpdateValue(rating.ToString(Localization.Culture), rating);
         moneyBar?.UpdateValue(MoneyText(Money), Money);
+    }
+
+    // The needs' bars tell the state by the thresholds of the effects that watch them, so a dot means the effect is on.
+    private void SetThresholds()
+    {
+        if (playerManager?.GetEffectScheduler() is not { } effects)
+            return;
+        foreach (var (bar, stat) in (ReadOnlySpan<(StatBar?, Type)>)[(energyBar, typeof(EnergyStat)), (hungerBar, typeof(HungerStat)), (moodBar, typeof(MoodStat)), (toiletBar, typeof(ToiletStat))])
+        {
+            if (bar != null)
+                bar.threshold = effects.ThresholdOf(stat) ?? float.NaN;
+        }
     }
 
     private void SetBar<T>(StatBar? bar) where T : FloatStat

@@ -71,6 +71,7 @@ public static class PlayerHudTemplate
         bar.valueLabel = UIBuild.Label(obj, "Value", "", 26, UIPalette.Text, TextAlign.Right).Place(left, new Vector2(393, 0), new Vector2(76, 36));
         bar.positiveIndicator = Indicator(obj, "PositiveIndicator", StatBar.Positive, "+");
         bar.negativeIndicator = Indicator(obj, "NegativeIndicator", StatBar.Negative, "-");
+        bar.statusIndicator = Indicator(obj, "StatusIndicator", StatBar.Negative, "!");
         return bar;
     }
 

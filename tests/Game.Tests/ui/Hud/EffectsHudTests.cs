@@ -90,7 +90,9 @@ public sealed class EffectsHudTests
         player.GetEffectScheduler()!.Manager!.ApplyEffect(new TimedEffect("Two", [Plus(1)], 1, TimeChangeTypes.Hour) { name = "Exhausted" });
         player.GetStatRules()!.Registry.GetStat<EnergyStat>()!.AddValue(-5f);
 
-        Assert.True(bars.energyBar!.negativeIndicator!.SceneObject.ActiveSelf);
+        // 65 is far above exhaustion's 10: the drop floats its change, and no red dot calls it a warning.
+        Assert.False(bars.energyBar!.negativeIndicator!.SceneObject.ActiveSelf);
+        Assert.False(bars.energyBar.statusIndicator!.SceneObject.ActiveSelf);
         Assert.Equal(["-5"], bars.energyBar.ChangeTexts.Select(t => t.Text));
         Assert.Equal(2, effects.Rows.Count(r => r.SceneObject.ActiveSelf));
         PauseMenuTests.Tap(host, Key.T);
