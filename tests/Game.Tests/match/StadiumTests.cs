@@ -64,11 +64,11 @@ public sealed class StadiumTests
         Assert.Equal(screen.Lines.Sum(l => l.Money), screen.MoneyTotal);
         Assert.Equal(screen.Lines.Sum(l => l.Fame), screen.FameTotal, 3);
         Assert.Equal(stats.Performance.Rating, screen.ShownRating);
-        Assert.Equal(screen.MoneyTotal.ToString(Localization.Culture), screen.moneyTotalText!.Text);
+        Assert.Equal("$" + screen.MoneyTotal.ToString("#,0", Localization.Culture), screen.moneyTotalText!.Text); // dollars, as the HUD shows them
         // The league service names the player's next league match.
         var next = ServiceLocator.Require<INextFixtureSource>().GetNextFixture(FootballSystem.LeagueSystem.PlayerCareer.TeamId());
         Assert.NotNull(next);
-        Assert.Equal(Localization.Format(MatchTexts.NextMatch, next.Home.Name, next.Away.Name, next.KickOff.ToString("dd MMMM yyyy HH:mm", Localization.Culture)), screen.nextMatchText!.Text);
+        Assert.Equal(Localization.Format(MatchTexts.NextMatch, next.Home.Name, next.Away.Name, global::UI.Text.DisplayFormat.DateTime(next.KickOff)), screen.nextMatchText!.Text);
         Assert.True(screen.continueButton.SceneObject.ActiveSelf);
 
         screen.continueButton.Click();

@@ -57,6 +57,36 @@ public sealed class StatModelTests
     }
 
     [Theory]
+    [InlineData(40f, 10f, "", 10f)]           // a plain gain
+    [InlineData(95f, 10f, "", 5f)]            // the top takes the rest
+    [InlineData(40f, 10f, "half", 5f)]        // through the increase factor
+    [InlineData(40f, -10f, "half", -5f)]      // and a loss through the decrease factor
+    [InlineData(40f, 10f, "percent", 11f)]    // a percentage modifier scales the shown value's change
+    [InlineData(40f, 10f, "equals", 0f)]      // a value held by an Equals modifier does not move
+    public void APreviewIsTheChangeTheAdditionThenMakes(float start, float delta, string modifier, float expected)
+    {
+        var energy = Ready(new EnergyStat(start, 0, 100));
+        IModifier? added = modifier switch
+        {
+            "half" when delta > 0 => new FloatStatIncreaseEffectivenessModifier { Operation = ModifierOperation.PercentageAdd, Value = -50, SourceId = "Test" },
+            "half" => new FloatStatDecreaseEffectivenessModifier { Operation = ModifierOperation.PercentageAdd, Value = -50, SourceId = "Test" },
+            "percent" => Value(ModifierOperation.PercentageAdd, 10),
+            "equals" => Value(ModifierOperation.Equals, 30),
+            _ => null,
+        };
+        if (added != null)
+            energy.AddModifier(added);
+        float before = energy.ModifiedValue;
+
+        float preview = energy.PreviewAdd(delta);
+        Assert.Equal(before, energy.ModifiedValue); // a preview changes nothing
+        energy.AddValue(delta);
+
+        Assert.Equal(expected, preview, 3);
+        Assert.Equal(energy.ModifiedValue - before, preview, 3);
+    }
+
+    [Theory]
     [InlineData(float.NaN)]
     [InlineData(float.PositiveInfinity)]
     public void AChangeThatIsNoNumberIsRefused(float change)

@@ -1,25 +1,21 @@
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
-using PlayerSystem.EffectSystem;
 using TimeSystem;
+using UI.Text;
 
 namespace Game.Tests.TimeSave;
 
 public sealed class TimeDisplayTests
 {
-    private static string Unit(string key) => Localization.Translate(key);
-
     [Fact]
-    public void DurationsShowDaysHoursAndAtLeastOneMinute()
+    public void APlayTimeShowsItsTwoLargestUnitsWithABegunMinuteCounted()
     {
-        string d = Unit(EffectKeys.DayShort), h = Unit(EffectKeys.HourShort), m = Unit(EffectKeys.MinuteShort);
-
-        Assert.Equal("1" + m, DurationFormatter.Format(TimeSpan.Zero));
-        Assert.Equal("1" + m, DurationFormatter.Format(TimeSpan.FromMinutes(1)));
-        Assert.Equal($"1{d} 30{m}", DurationFormatter.Format(new TimeSpan(1, 0, 30, 0)));
-        Assert.Equal($"2{h} 1{m}", DurationFormatter.Format(new TimeSpan(2, 0, 59)));  // seconds dropped, not rounded
-        Assert.Equal($"3{d} 4{h} 5{m}", DurationFormatter.Format(new TimeSpan(3, 4, 5, 59)));
+        Assert.Equal("0 min", DisplayFormat.Duration(TimeSpan.Zero));
+        Assert.Equal("1 min", DisplayFormat.Duration(TimeSpan.FromMinutes(1)));
+        Assert.Equal("1 d", DisplayFormat.Duration(new TimeSpan(1, 0, 30, 0)));          // no hours: the minutes are the third unit
+        Assert.Equal("2 h 1 min", DisplayFormat.Duration(new TimeSpan(2, 0, 59)));      // a begun minute counts
+        Assert.Equal("3 d 4 h", DisplayFormat.Duration(new TimeSpan(3, 4, 5, 59)));
     }
 
     private static SceneObject Label(ObjectParent parent)

@@ -22,7 +22,7 @@ public sealed class CooldownTests
         world.RunMinutes(179);
         entry.Refresh();
         Assert.False(entry.IsUnlocked);
-        Assert.Equal("0d 00:01:00", entry.CooldownText!.Text);
+        Assert.Equal("1 min", entry.CooldownText!.Text);
 
         world.RunMinutes(1);
         entry.Refresh();

@@ -48,6 +48,12 @@ public sealed class ShootingLevelRoadTests
         Assert.True(level.PointsTotal >= 1f, $"{level.Tries} tries, none in the goal");
         Assert.Equal(level.PointsTotal, level.Step!.GetScore());
         Assert.Equal(level.PointsTotal, level.Results!.LastScore);
+        Assert.Equal(end.ScoreText!.Text, level.PointsPrompt!.Label!.Text); // the HUD's last points are the end panel's score
+        // A result still up when the reset's fade begins is drawn over the fade, and the level's panels over both.
+        int SortOf(Engine.Scenes.Component c) => c.SceneObject.GetComponentInParent<Engine.UI.Canvas>()!.SortOrder;
+        var banner = host.Scenes.FindFirst<global::UI.Widgets.ResultTextBanner>(includeInactive: true)!;
+        var fade = host.Scenes.FindFirst<TrainingFadePanel>(includeInactive: true)!;
+        Assert.True(SortOf(fade) < SortOf(banner) && SortOf(banner) < SortOf(end), $"fade {SortOf(fade)}, banner {SortOf(banner)}, end panel {SortOf(end)}");
         var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.ShootingLevel1);
         Assert.Equal(level.PointsTotal, best);
         Assert.Equal(energyInLevel - 20f, energy.BaseValue); // the cost, and nothing drained while playing

@@ -69,7 +69,7 @@ public sealed class ShownTextTests
         string club = stats.GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.TeamStat>()!.BaseValue;
         var fee = stats.GetContractManager()!.GetContract<FootballSystem.Contracts.TeamContract>(club)!.GetTerm<FootballSystem.Contracts.SignOnFeeTerm>()!.Value;
         Assert.Equal(
-            ["Home", "15:00", "Mon", "28 Jul 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
+            ["Home", "15:00", "Mon", "Jul 28, 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
              "Fame", "100", "Overall", "45", "Match Condition", "65", "Main menu"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");
@@ -86,7 +86,8 @@ public sealed class ShownTextTests
         host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "the menu");
         host.Step();
 
-        Assert.Contains(Shown(host), t => t.StartsWith("Last career: slot 3, saved ", StringComparison.Ordinal) && t.EndsWith(" UTC", StringComparison.Ordinal));
+        // The moment as the game writes dates and times, on the player's own clock: not the record's invariant UTC text.
+        Assert.Contains(Shown(host), t => System.Text.RegularExpressions.Regex.IsMatch(t, @"^Last career: slot 3, saved [A-Z][a-z]{2} \d{1,2}, \d{4}, \d{2}:\d{2}$"));
     }
 
     [Fact]

@@ -44,6 +44,56 @@ public sealed class HomeStationTests
         Assert.True(home.Interaction.detecting);
     }
 
+    [Theory]
+    [InlineData(1, 15, 70f, false, 10)] // a nap: the hour's drain is held, so the ten it offers are the ten it gives
+    [InlineData(1, 15, 96f, false, 4)]  // the top of the bar takes what is over
+    [InlineData(1, 15, 70f, true, 5)]   // a halved increase factor halves what is offered too
+    [InlineData(0, 23, 20f, false, 80)] // a night to 08:01 is worth 90, of which 80 fit
+    [InlineData(0, 2, 10f, false, 60)]  // six hours to 08:01
+    public void TheBedOffersTheEnergyEachRestGivesAndGivesWhatItOffered(int option, int hour, float energyBefore, bool halfFactor, int offered)
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, hour, 0, 0)); // first: the jump drains the needs
+        home.Clock.PauseClock(); // the offer is read and taken at one moment
+        var energy = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<EnergyStat>()!;
+        energy.SetBaseValue(energyBefore);
+        if (halfFactor)
+            energy.AddModifier(new PlayerSystem.ModifierSystem.FloatStatIncreaseEffectivenessModifier { Operation = PlayerSystem.ModifierSystem.ModifierOperation.PercentageAdd, Value = -50, SourceId = "Test" });
+        int shownBefore = int.Parse(energy.ValueText, System.Globalization.CultureInfo.InvariantCulture);
+
+        home.Station("Bed").Interact(0, home.Player);
+        home.Host.Step();
+        string hint = HintOf(option == 0 ? "Interact_1" : "Interact_2");
+        Assert.EndsWith($"+{offered} ENERGY", hint, StringComparison.Ordinal);
+
+        home.Tap(option == 0 ? "Player/Interact_1" : "Player/Interact_2");
+        home.Host.RunUntil(() => energy.ValueText != shownBefore.ToString(System.Globalization.CultureInfo.InvariantCulture), 5f, "the rest's energy"); // a night lies in bed first
+        int shownAfter = int.Parse(energy.ValueText, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(offered, shownAfter - shownBefore);
+        var hud = home.Host.Scenes.FindFirst<global::UI.Hud.PlayerHud>()!;
+        Assert.Equal($"+{offered}", hud.energyBar!.ChangeTexts.Last().Text); // the HUD floats the same change
+    }
+
+    [Fact]
+    public void ASleepTheClockRefusesOffersNoEnergy()
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 10, 0, 0)); // the late morning is too early to sleep
+
+        home.Station("Bed").Interact(0, home.Player);
+        home.Host.Step();
+
+        Assert.Equal("SLEEP UNTIL MORNING", HintOf("Interact_1"));
+        Assert.EndsWith("+10 ENERGY", HintOf("Interact_2"), StringComparison.Ordinal);
+    }
+
+    // The text of the key hint the player sees for an interact key.
+    private static string HintOf(string action)
+    {
+        var hints = (global::UI.KeyBindings.KeyBindingPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.KeyBindingPanel);
+        return hints.ShownRows["Player"].Single(r => r.Key.actionName == action && r.Value.SceneObject.ActiveInHierarchy).Value.Label!.Text;
+    }
+
     [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {

@@ -54,7 +54,7 @@ public sealed class HouseRentTests
 
         villaPoint.OnClick();
         Assert.True(panel.IsOpen);
-        Assert.Equal("$1500/week", panel.priceLabel!.Text);
+        Assert.Equal("$1,500/week", panel.priceLabel!.Text);
         panel.OnRentClicked(); // 500 does not cover 1500
         Assert.Equal("You don't have enough money.", ((MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast)).Message);
         panel.OnCloseClicked();

@@ -30,7 +30,7 @@ public sealed class MapTravelTests
         int minutes = map.TripMinutes(training);
         training.OnHoverEnter();
         Assert.True(map.routePreview!.SceneObject.ActiveSelf);
-        Assert.Equal($"{map.PreviewMinutes(training)}min", map.routePreview.LabelText); // shortened by the starter car
+        Assert.Equal($"{map.PreviewMinutes(training)} min", map.routePreview.LabelText); // shortened by the starter car
         training.OnHoverExit();
         Assert.False(map.routePreview.SceneObject.ActiveSelf);
         home.OnHoverEnter(); // the player's own point shows no route

@@ -1,16 +1,12 @@
 using Engine.Diagnostics;
-using PlayerSystem;
-using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
 using TimeSystem;
 
 namespace Managers;
 
-/// <summary>Lets the player sleep until 08:01 outside the late morning when the calendar is free; each hour restores 10 energy.</summary>
+/// <summary>Lets the player sleep until 08:01 outside the late morning when the calendar is free; the night rests as <see cref="RestEnergy"/> says.</summary>
 public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
 {
-    public const float EnergyPerHour = 10f;
-
     private const string TooEarlyTitle = "Too Early";
     private const string TooEarlyText = "Too Early To Sleep.";
     private const string CalendarTitle = "Check Your calendar!!";
@@ -58,12 +54,11 @@ public sealed class SleepCycleManager : ISleepCycleManager, IInGameManager
             return;
         }
 
-        time.SetTime(wakeUp);
-        // Through AddValue, so the energy's increase effectiveness and its limits apply.
-        float gain = (float)(wakeUp - now).TotalHours * EnergyPerHour;
-        ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<EnergyStat>()?.AddValue(gain);
+        RestEnergy.Take(time, wakeUp);
         completeAction?.Invoke();
     }
+
+    public DateTime? WakeUpTime() => time is not null && CanSleep(false) ? SleepWindow.WakeUp(time.GetCurrentTime(), 1) : null;
 
     private static bool HasEvent(DateTime from, DateTime to) =>
         ServiceLocator.Require<ICalendarManager>().CheckEvents(from, to).hasEvent;

@@ -9,7 +9,12 @@ public static class IntroTexts
     public const string AbandonQuestion = "UI/OnBoarding/AreYouSure/Question";
     public const string AbandonCancel = "UI/OnBoarding/AreYouSure/Cancel";
     public const string AbandonConfirm = "UI/OnBoarding/AreYouSure/Confirm";
-    public const string Remaining = "Common/Remaining";
+
+    /// <summary>{0}: the skill points still to spend; the first key for one, the second for any other count.</summary>
+    public const string PointsLeftOne = "UI/OnBoarding/PointsLeft/One";
+
+    public const string PointsLeftOther = "UI/OnBoarding/PointsLeft/Other";
+
     public const string Next = "UI/OnBoarding/Next";
     public const string Back = "UI/OnBoarding/Back";
     public const string Exit = "UI/OnBoarding/Exit";

@@ -3,11 +3,12 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
-using Extensions;
 using FootballSystem;
 using Managers;
 using Quarn.Utilities;
+using TimeSystem;
 using UI;
+using UI.Text;
 
 namespace TrainingSystem.TeamCards;
 
@@ -71,13 +72,13 @@ public sealed class TeamCard : Component, IPointerEnterHandler, IPointerExitHand
             Logo.Sprite = data.GetLogo() is { } logo ? UISprite.From(logo) : null;
         var offer = data.ContractOffer;
         if (SignOnFeeText != null)
-            SignOnFeeText.Text = NumberFormat.FormatShortInt(offer.SignOnFee);
+            SignOnFeeText.Text = DisplayFormat.Money(offer.SignOnFee);
         if (YearsText != null)
-            YearsText.Text = string.Format(Localization.Culture, "{0} {1}", offer.ContractYears, Localization.Translate(TeamCardTexts.Years));
+            YearsText.Text = DisplayFormat.Count(offer.ContractYears, TimeChangeTypes.Year);
         if (WageText != null)
-            WageText.Text = NumberFormat.FormatShortInt(offer.Salary) + " /" + Localization.Translate(TeamCardTexts.WeekShort);
+            WageText.Text = DisplayFormat.Money(offer.Salary) + "/" + Localization.Translate(TeamCardTexts.WeekShort);
         if (GoalBonusText != null)
-            GoalBonusText.Text = NumberFormat.FormatShortInt(offer.GoalBonus);
+            GoalBonusText.Text = DisplayFormat.Money(offer.GoalBonus);
         ShowStars(data.GetStarRating());
 
         RevealDelay = RevealStep * index;
@@ -155,7 +156,6 @@ public static class TeamCardTexts
     public const string Question = "UI/TeamSelection/AreYouSureQuestion";
     public const string Cancel = "UI/TeamSelection/AreYouSureCancel";
     public const string Confirm = "UI/TeamSelection/AreYouSureConfirm";
-    public const string Years = "Common/Year(s)";
     public const string WeekShort = "Common/Week_Short";
     public const string SignOnFee = "UI/TeamCard/SignOnFee";
     public const string Length = "UI/TeamCard/Length";

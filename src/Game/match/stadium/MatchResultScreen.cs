@@ -5,6 +5,7 @@ using FootballSystem;
 using FootballSystem.Contracts;
 using Managers;
 using PlayerSystem;
+using UI.Text;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -199,7 +200,7 @@ public sealed class MatchResultScreen : Component
 
     private void ShowTotals()
     {
-        SetText(moneyTotalText, Math.Round(MoneyTotal, MidpointRounding.ToEven).ToString(Localization.Culture));
+        SetText(moneyTotalText, DisplayFormat.Money(MoneyTotal));
         SetText(fameTotalText, Math.Round(FameTotal, MidpointRounding.ToEven).ToString(Localization.Culture));
         SetText(ratingText, ShownRating.ToString("F1", Localization.Culture));
     }
@@ -212,7 +213,7 @@ public sealed class MatchResultScreen : Component
         var fixture = ServiceLocator.TryGet<INextFixtureSource>(out var league) ? league.GetNextFixture(PlayerStatValues.TeamId()) : null;
         nextMatchText.Text = fixture is null
             ? Localization.Translate(MatchTexts.NoNextMatch)
-            : Localization.Format(MatchTexts.NextMatch, fixture.Home.Name, fixture.Away.Name, fixture.KickOff.ToString("dd MMMM yyyy HH:mm", Localization.Culture));
+            : Localization.Format(MatchTexts.NextMatch, fixture.Home.Name, fixture.Away.Name, DisplayFormat.DateTime(fixture.KickOff));
     }
 
     private static (int Goal, int Match) GetBonuses()

@@ -25,6 +25,13 @@ public static class CharacterPanelShowcase
     /// <summary>A new career with a club of the top league confirmed as the onboarding does, then the page of <paramref name="what"/>.</summary>
     public static async Task Run(string what)
     {
+        await StartClubCareerAsync();
+        await Show((CharacterPanel)ServiceLocator.Require<UI.IUIManager>().GetUI(UI.UIIds.CharacterPanel), what);
+    }
+
+    /// <summary>A new career whose onboarding is confirmed with a club of the top league, waiting in the home.</summary>
+    public static async Task StartClubCareerAsync()
+    {
         await UI.Util.UIShowcase.NewCareerAsync();
         var worlds = ServiceLocator.Require<WorldSetupSystem.IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();
@@ -36,7 +43,7 @@ public static class CharacterPanelShowcase
         var start = EngineLoop.Current?.Scenes.FindFirst<IntroSelectionSystem.CareerStartHandler>();
         if (start is not null)
         {
-            // The welcome cut-scene waits for clicks: the pages are what is shown here.
+            // The welcome cut-scene waits for clicks: the screens after it are what is shown here.
             start.Cutscene = null;
             start.SecondScenario = null;
         }
@@ -45,7 +52,6 @@ public static class CharacterPanelShowcase
             new IntroSelectionSystem.Arguments.SelectionArguments(null, "Alex Keller", league?.Country ?? default, league?.Country ?? default, league, 60, 70, 65, 60, team));
         await Wait.Until(() => worlds.CurrentSetupId == WorldSetupSystem.WorldIds.Home && !flow.IsBusy);
         await Wait.Seconds(0.5f);
-        await Show((CharacterPanel)ServiceLocator.Require<UI.IUIManager>().GetUI(UI.UIIds.CharacterPanel), what);
     }
 
     public static async Task Show(CharacterPanel panel, string what)

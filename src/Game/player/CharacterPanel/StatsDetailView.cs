@@ -3,6 +3,7 @@ using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
 using TimeSystem;
+using UI.Text;
 
 namespace PlayerSystem.CharacterPanels;
 
@@ -13,6 +14,8 @@ public sealed class StatsDetailView : StatBarView
 
     // A fill below this share would draw as a sliver past the bar's rounded ends.
     private const float SmallestFill = 0.04f;
+
+    private static readonly string breakdownColour = Quarn.Utilities.ColorHex.ToHex(UIPalette.Muted);
 
     public Type? statType;
 
@@ -71,6 +74,20 @@ public sealed class StatsDetailView : StatBarView
         return age;
     }
 
+    /// <summary>
+    /// The value that counts in play, and before it, small, the player's own value and what modifiers add to it when
+    /// they move it ("50+3  53"): a skill set to 50 and raised by boots still shows the 50 it was set to.
+    /// </summary>
+    public static string ValueText(FloatStat stat)
+    {
+        ArgumentNullException.ThrowIfNull(stat);
+        string shown = Whole(stat.ModifiedValue), own = Whole(stat.BaseValue);
+        if (shown == own)
+            return shown;
+        int added = (int)stat.ModifiedValue - (int)stat.BaseValue;
+        return $"<size=70%><color={breakdownColour}>{own}{DisplayFormat.Change(added)}</color></size>  {shown}";
+    }
+
     private void OnValueChanged(IStat changed) => Refresh();
 
     // False leaves the view as it was, with no layout rebuild.
@@ -80,7 +97,7 @@ public sealed class StatsDetailView : StatBarView
         {
             case LimitedFloatStat limited:
                 float share = limited.Max != 0f ? limited.ModifiedValue / limited.Max : 0f;
-                SetValueText(Whole(limited.ModifiedValue));
+                SetValueText(ValueText(limited));
                 ShowIcon(false);
                 ShowSlider(true);
                 if (slider != null)
@@ -91,7 +108,7 @@ public sealed class StatsDetailView : StatBarView
 
                 return true;
             case FloatStat number:
-                SetValueText(Whole(number.ModifiedValue));
+                SetValueText(ValueText(number));
                 ShowIcon(false);
                 ShowSlider(false);
                 return true;

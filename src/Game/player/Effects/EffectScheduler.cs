@@ -34,6 +34,9 @@ public sealed class EffectScheduler
         link = new EffectStatLink(statRules.Registry, Manager);
     }
 
+    /// <summary>The value at or below which the threshold effect of <paramref name="statType"/> is on; null for a stat none watches.</summary>
+    public float? ThresholdOf(Type statType) => link?.ThresholdOf(statType);
+
     /// <summary>On return to the main menu: releases the effects' hooks and stops the link; the saved state stays as last written.</summary>
     public void Teardown()
     {

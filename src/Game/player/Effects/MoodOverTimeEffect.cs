@@ -44,11 +44,11 @@ public sealed class MoodOverTimeEffect : PlayerEffect
         RaiseRemoved();
     }
 
-    /// <summary>In green or red, the signed amount and the mood's name, then " / " with the interval and the unit's short name.</summary>
+    /// <summary>In green or red, the signed amount and the mood's name, then " / " with the interval and the unit's short name ("/ 2 h", as lengths of time are written).</summary>
     public override string GetDescription() =>
         "<color=" + (moodAmount < 0 ? "red" : "green") + ">" + (moodAmount < 0 ? "-" : "+")
         + Math.Abs((long)moodAmount).ToString(CultureInfo.InvariantCulture) + " " + EffectKeys.MoodLabel() + "</color>"
-        + " / " + tickInterval.ToString(CultureInfo.InvariantCulture) + EffectKeys.UnitShort(timeUnit);
+        + " / " + tickInterval.ToString(CultureInfo.InvariantCulture) + " " + EffectKeys.UnitShort(timeUnit);
 
     public override PlayerEffect Clone() => new MoodOverTimeEffect(id)
     {

@@ -1,4 +1,5 @@
 using System.Runtime.Serialization;
+using UI.Text;
 
 namespace util.RequirementSystem;
 
@@ -21,7 +22,8 @@ public sealed class DateTimeRequirement : Requirement
         dateTime = source.dateTime;
     }
 
-    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.DateTime, dateTime);
+    public override string GetFailureMessage() =>
+        FailureText.Format(RequirementTexts.DateTime, parsed.Parse(dateTime, nameof(DateTimeRequirement)) is { } moment ? DisplayFormat.DateTime(moment) : dateTime);
 
     public override bool IsMet(object? scenarioData = null) =>
         parsed.Parse(dateTime, nameof(DateTimeRequirement)) is { } moment && RequirementClock.Now() >= moment;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using UI.Text;
 
 namespace util.RequirementSystem;
 
@@ -45,7 +46,8 @@ public sealed class OpeningHoursRequirement : Requirement
     [JsonIgnore]
     public int ClosingMinute => ReadTime(closingTime).Minutes;
 
-    public override string GetFailureMessage() => FailureText.Format(failureKey, openingTime, closingTime);
+    public override string GetFailureMessage() =>
+        FailureText.Format(failureKey, Shown(parsedOpening, openingTime), Shown(parsedClosing, closingTime));
 
     public override bool IsMet(object? scenarioData = null)
     {
@@ -62,6 +64,10 @@ public sealed class OpeningHoursRequirement : Requirement
     }
 
     public override Requirement Clone() => new OpeningHoursRequirement(this);
+
+    // An authored time the exact pattern cannot read is shown as written.
+    private static string Shown(ExactDateText parsed, string text) =>
+        parsed.Parse(text, nameof(OpeningHoursRequirement)) is { } time ? DisplayFormat.Time(time) : text;
 
     // The hour and minute read by a general parse; 0 for a text that is no time at all.
     private static TimeSpan ReadTime(string text) =>

@@ -1,3 +1,5 @@
+using UI.Text;
+
 namespace util.RequirementSystem;
 
 /// <summary>Holds from the moment <see cref="date"/> of game time on.</summary>
@@ -15,7 +17,7 @@ public sealed class TimeWindowRequirement : Requirement
         date = source.date;
     }
 
-    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.DateTime, date);
+    public override string GetFailureMessage() => FailureText.Format(RequirementTexts.DateTime, DisplayFormat.DateTime(date));
 
     public override bool IsMet(object? scenarioData = null) => RequirementClock.Now() >= date;
 

@@ -77,7 +77,7 @@ public sealed class DribblingPointsStep : DribblingTimeStep
     public override void Finish(float finishDistance)
     {
         Score += finishDistance;
-        ScoreText?.Show(Score.ToString(CultureInfo.InvariantCulture));
+        ScoreText?.Show(FormatScore(Score));
         GainText?.Show(string.Format(CultureInfo.InvariantCulture, GainFormat, finishDistance));
     }
 

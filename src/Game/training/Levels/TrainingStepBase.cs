@@ -15,6 +15,13 @@ public abstract class TrainingStepBase : Component
 
     public float GetScore() => Score;
 
+    /// <summary>
+    /// A score as every training screen writes it (the level's HUD, its end panel, the best score on the board): "7"
+    /// for a whole score, "7.50" otherwise, in the language's digits.
+    /// </summary>
+    public static string FormatScore(float score) =>
+        score.ToString(score == MathF.Floor(score) ? "N0" : "N2", Engine.UI.Localization.Culture);
+
     /// <summary>Turns the result (a distance, a time or points) into <see cref="Score"/>.</summary>
     public abstract void Finish(float finishDistance);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -195,5 +194,5 @@ public sealed class TrainingEndPanel : TrainingPanel
     // The laid-out width once the layout has run, the authored one before.
     private static float Width(UIRect rect) => rect.Size.X > 0f ? rect.Size.X : rect.SizeDelta.X;
 
-    private static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(float value) => TrainingStepBase.FormatScore(value);
 }

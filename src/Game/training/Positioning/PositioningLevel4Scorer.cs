@@ -51,7 +51,7 @@ public sealed class PositioningLevel4Scorer : Component
         if (sound != null)
             TrainingSounds.Play(sound);
         Step?.Finish(points);
-        ScoreText?.Show((Step?.GetScore() ?? 0f).ToString(CultureInfo.InvariantCulture));
+        ScoreText?.Show(TrainingStepBase.FormatScore(Step?.GetScore() ?? 0f));
         Spawn(points.ToString(CultureInfo.InvariantCulture));
     }
 

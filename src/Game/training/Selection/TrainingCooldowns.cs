@@ -1,5 +1,6 @@
 using Managers;
 using TimeSystem;
+using UI.Text;
 
 namespace TrainingSystem;
 
@@ -20,10 +21,6 @@ public static class TrainingCooldowns
         return end;
     }
 
-    /// <summary>"{days}d hh:mm:ss" until <paramref name="end"/>, never below zero.</summary>
-    public static string Countdown(DateTime end, DateTime now)
-    {
-        var left = end > now ? end - now : TimeSpan.Zero;
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}d {1:D2}:{2:D2}:{3:D2}", left.Days, left.Hours, left.Minutes, left.Seconds);
-    }
+    /// <summary>The time left until <paramref name="end"/> ("4 h 59 min"), never below zero.</summary>
+    public static string Countdown(DateTime end, DateTime now) => DisplayFormat.Duration(end - now);
 }

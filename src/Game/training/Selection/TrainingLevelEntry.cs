@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
@@ -129,9 +128,8 @@ public sealed class TrainingLevelEntry : Component, ITimeChangeListener
 
     protected override void OnDisable() => Dispose();
 
-    /// <summary>"7" for a whole score, "7.50" otherwise.</summary>
-    public static string BestScoreText(float best) =>
-        best.ToString(best == MathF.Floor(best) ? "F0" : "F2", CultureInfo.InvariantCulture);
+    /// <summary>The best score as the level's own screens write scores ("7", "7.50").</summary>
+    public static string BestScoreText(float best) => TrainingStepBase.FormatScore(best);
 
     private static float Best(TrainingLevelData level) =>
         ServiceLocator.Get<IPlayerManager>()?.GetTrainingPoints()?.Board.GetHighScore(level.HighScoreKey) ?? 0f;

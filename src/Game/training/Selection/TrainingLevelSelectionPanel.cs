@@ -11,6 +11,7 @@ using PlayerSystem.StatSystem;
 using TimeSystem;
 using UI;
 using UI.Input;
+using UI.Text;
 using WorldMap;
 using WorldSetupSystem;
 
@@ -28,8 +29,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
     public UIText? AreaTitleText;
     public UIText? LevelTitleText;
     public UIText? CostText;
-    public UIText? CooldownAmountText;
-    public UIText? CooldownUnitText;
+    public UIText? CooldownText;
     public UIText? LowScoreText;
     public UIText? MiddleScoreText;
     public UIText? TopScoreText;
@@ -171,9 +171,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         SetText(LevelTitleText, Localization.Translate(level.NameKey));
         if (level.FixedReward is { } cost)
             SetText(CostText, cost.GetAmountText());
-        SetText(CooldownAmountText, level.CooldownAmount.ToString(CultureInfo.InvariantCulture));
-        string unitKey = level.CooldownUnit + "(s)";
-        SetText(CooldownUnitText, Localization.TryTranslate(unitKey, out string unit) ? unit : "");
+        SetText(CooldownText, DisplayFormat.Count(level.CooldownAmount, level.CooldownUnit));
         SetText(LowScoreText, level.LowTierPoints.ToString(CultureInfo.InvariantCulture));
         SetText(MiddleScoreText, level.MiddleTierPoints.ToString(CultureInfo.InvariantCulture));
         SetText(TopScoreText, level.TopTierPoints.ToString(CultureInfo.InvariantCulture));

@@ -43,7 +43,8 @@ public class ShootingTrainingBase : TrainingLevelBase
 
     public CountdownTimer? Countdown { get; private set; }
 
-    public float PointsTotal { get; private set; }
+    /// <summary>The score so far: the score step's, the one number the HUD and the end panel both show.</summary>
+    public float PointsTotal => Step?.GetScore() ?? 0f;
 
     /// <summary>The shots judged so far, goals and misses.</summary>
     public int Tries { get; private set; }
@@ -164,12 +165,11 @@ public class ShootingTrainingBase : TrainingLevelBase
         ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.GoalTraining10, 1);
     }
 
-    /// <summary>The points of a try to the total, its pop text and the score step.</summary>
+    /// <summary>The points of a try to the score step, then the HUD shows the step's score as the end panel will.</summary>
     protected void AddPoints(float pointsEarned)
     {
-        PointsTotal += pointsEarned;
-        PointsPrompt?.Show(PointsTotal.ToString(CultureInfo.InvariantCulture));
         Step?.Finish(pointsEarned);
+        PointsPrompt?.Show(TrainingStepBase.FormatScore(PointsTotal));
     }
 
     /// <summary>The ball was judged a miss: the goal streak starts again.</summary>

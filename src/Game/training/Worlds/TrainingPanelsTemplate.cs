@@ -24,7 +24,11 @@ public static class TrainingPanelsTemplate
         var countdown = CountdownPanel(canvas);
         var (gamePlay, timer, points) = GamePlayPanel(canvas);
         var pause = PausePanel(canvas);
-        var fade = FadePanel(canvas);
+        // The fade covers the world and its HUD but not the result banner ("GOAL!", on 20) nor these panels: a
+        // result still showing when the reset begins is read to its end over the dark.
+        var fadeCanvas = UIBuild.Canvas(scene, "TrainingFade", sortOrder: 18);
+        fadeCanvas.Rect().Stretch();
+        var fade = FadePanel(fadeCanvas);
         var end = EndPanel(canvas);
         var stack = stackObject.AddComponent(new TrainingPanelStack { Registered = [start, countdown, gamePlay, pause, fade, end] });
         return new Built(stack, start, gamePlay, timer, points);

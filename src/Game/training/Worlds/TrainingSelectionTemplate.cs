@@ -40,8 +40,7 @@ public static class TrainingSelectionTemplate
         UIBuild.Label(detail, "CostLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cost).Place(new Vector2(0.25f, 0f), new Vector2(0, 110), new Vector2(300, 30));
         var cost = UIBuild.Label(detail, "Cost", "", 36, UIPalette.Error).Place(new Vector2(0.25f, 0f), new Vector2(0, 150), new Vector2(300, 44));
         UIBuild.Label(detail, "CooldownLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cooldown).Place(new Vector2(0.75f, 0f), new Vector2(0, 110), new Vector2(300, 30));
-        var cooldownAmount = UIBuild.Label(detail, "CooldownAmount", "", 36, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.75f, 0f), new Vector2(-60, 150), new Vector2(120, 44));
-        var cooldownUnit = UIBuild.Label(detail, "CooldownUnit", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.75f, 0f), new Vector2(90, 152), new Vector2(150, 40));
+        var cooldown = UIBuild.Label(detail, "Cooldown", "", 36, UIPalette.Text).Place(new Vector2(0.75f, 0f), new Vector2(0, 150), new Vector2(300, 44));
         var (_, thresholds, marker) = TrainingPanelsTemplate.TierBar(detail, new Vector2(0, 270), new Vector2(720, 30));
         var rewards = TrainingPanelsTemplate.RewardRow(detail, TrainingTexts.TopRewards, 380f);
         var start = UIBuild.Button(detail, "StartButton", "", 36).Localize(TrainingTexts.StartTraining).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(380, 90));
@@ -51,8 +50,7 @@ public static class TrainingSelectionTemplate
             AreaTitleText = areaTitle,
             LevelTitleText = levelTitle,
             CostText = cost,
-            CooldownAmountText = cooldownAmount,
-            CooldownUnitText = cooldownUnit,
+            CooldownText = cooldown,
             LowScoreText = thresholds[0],
             MiddleScoreText = thresholds[1],
             TopScoreText = thresholds[2],

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using TimeSystem;
+using UI.Text;
 
 namespace UI.Hud;
 
@@ -38,7 +39,7 @@ public sealed class ClockLabel : Component
         if (shown == now)
             return;
         shown = now;
-        text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, now.Time);
+        text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time), DisplayFormat.Time(now.Time));
     }
 
     private void OnLanguageChanged()

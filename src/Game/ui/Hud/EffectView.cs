@@ -1,10 +1,10 @@
-using System.Globalization;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem.EffectSystem;
 using TimeSystem;
+using UI.Text;
 using UI.Widgets;
 
 namespace UI.Hud;
@@ -65,21 +65,7 @@ public sealed class EffectView : Component
     {
         if (remainingText is null || timedEffect is null || ServiceLocator.Get<ITimeManager>() is not { } clock)
             return;
-        remainingText.Text = Duration(timedEffect.EndTime - clock.GetCurrentTime());
-    }
-
-    /// <summary>"2d 3h", "1h 05min", "12min": the two largest units of what is left, never below zero.</summary>
-    public static string Duration(TimeSpan left)
-    {
-        if (left < TimeSpan.Zero)
-            left = TimeSpan.Zero;
-        string day = EffectKeys.UnitShort(TimeChangeTypes.Day), hour = EffectKeys.UnitShort(TimeChangeTypes.Hour), minute = EffectKeys.UnitShort(TimeChangeTypes.Minute);
-        var c = CultureInfo.InvariantCulture;
-        if (left.TotalDays >= 1)
-            return string.Create(c, $"{(int)left.TotalDays}{day} {left.Hours}{hour}");
-        if (left.TotalHours >= 1)
-            return string.Create(c, $"{(int)left.TotalHours}{hour} {left.Minutes:00}{minute}");
-        return string.Create(c, $"{(int)Math.Ceiling(left.TotalMinutes)}{minute}");
+        remainingText.Text = DisplayFormat.Duration(timedEffect.EndTime - clock.GetCurrentTime());
     }
 
     protected override void OnEnable() => Localization.LanguageChanged += OnLanguageChanged;

@@ -5,6 +5,7 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using TimeSystem;
+using UI.Text;
 using WorldSetupSystem;
 
 namespace UI.Hud;
@@ -67,6 +68,9 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (finance != null)
             finance.MoneyChanged += OnStatsChanged;
         Localization.LanguageChanged += RefreshAll;
+        if (moneyBar != null)
+            moneyBar.changeFormat = change => DisplayFormat.MoneyChange(change);
+        SetThresholds();
         RefreshAll();
         timeManager?.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
         ServiceLocator.Get<IUIManager>()?.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
@@ -112,7 +116,7 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (Now is not { } now)
             return;
         if (clockLabel != null)
-            clockLabel.Text = now.ToString("HH:mm", Localization.Culture);
+            clockLabel.Text = DisplayFormat.Time(now);
         if (dayNightIcon != null)
         {
             var sprite = now.Hour is >= 7 and <= 18 ? daySprite : nightSprite;
@@ -126,9 +130,9 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         if (Now is not { } now)
             return;
         if (dateLabel != null)
-            dateLabel.Text = now.ToString("dd MMM yyyy", Localization.Culture);
+            dateLabel.Text = DisplayFormat.Date(now);
         if (weekdayLabel != null)
-            weekdayLabel.Text = now.ToString("ddd", Localization.Culture);
+            weekdayLabel.Text = DisplayFormat.Weekday(now);
     }
 
     public void RefreshAll()
@@ -149,18 +153,8 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
             moneyBar?.SetStat(money.DisplayName, MoneyText(Money), Money);
     }
 
-    /// <summary>The money as the HUD shows it: "$950", "$12.5K", "$3.2M" (dollars, as the contract page shows them).</summary>
-    public static string MoneyText(float money)
-    {
-        double value = Math.Abs((double)money);
-        string number = value switch
-        {
-            >= 1_000_000 => (value / 1_000_000).ToString("0.#", Localization.Culture) + "M",
-            >= 10_000 => (value / 1_000).ToString("0.#", Localization.Culture) + "K",
-            _ => Math.Round(value, MidpointRounding.ToEven).ToString("N0", Localization.Culture),
-        };
-        return Localization.Format(HudTexts.Money, (money < 0f ? "-" : "") + number);
-    }
+    /// <summary>The money as the HUD shows it, short where it is large: "$950", "$12.5K", "$3.2M" (see <see cref="DisplayFormat.MoneyShort"/>).</summary>
+    public static string MoneyText(float money) => DisplayFormat.MoneyShort(money);
 
     protected override void OnDestroy() => Unsubscribe();
 
@@ -184,6 +178,18 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         int rating = Rating;
         overallBar?.UpdateValue(rating.ToString(Localization.Culture), rating);
         moneyBar?.UpdateValue(MoneyText(Money), Money);
+    }
+
+    // The needs' bars tell the state by the thresholds of the effects that watch them, so a dot means the effect is on.
+    private void SetThresholds()
+    {
+        if (playerManager?.GetEffectScheduler() is not { } effects)
+            return;
+        foreach (var (bar, stat) in (ReadOnlySpan<(StatBar?, Type)>)[(energyBar, typeof(EnergyStat)), (hungerBar, typeof(HungerStat)), (moodBar, typeof(MoodStat)), (toiletBar, typeof(ToiletStat))])
+        {
+            if (bar != null)
+                bar.threshold = effects.ThresholdOf(stat) ?? float.NaN;
+        }
     }
 
     private void SetBar<T>(StatBar? bar) where T : FloatStat

@@ -46,8 +46,9 @@ public static class PlayerHudTemplate
         hud.dayNightIcon = UIBuild.Panel(topBar, "DayNight", Colour.White).GetComponent<UIImage>();
         hud.dayNightIcon!.SceneObject.Rect().Place(right, new Vector2(-560, 0), new Vector2(44, 44)); // built just above
         hud.clockLabel = UIBuild.Label(topBar, "Clock", "", 40, UIPalette.Accent, TextAlign.Left).Place(right, new Vector2(-420, 0), new Vector2(220, 60));
-        hud.weekdayLabel = UIBuild.Label(topBar, "Weekday", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-250, 0), new Vector2(80, 50));
-        hud.dateLabel = UIBuild.Label(topBar, "Date", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-110, 0), new Vector2(190, 50));
+        hud.weekdayLabel = UIBuild.Label(topBar, "Weekday", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-275, 0), new Vector2(80, 50));
+        // Room for the longest month a language abbreviates ("28. Sept. 2025").
+        hud.dateLabel = UIBuild.Label(topBar, "Date", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-130, 0), new Vector2(230, 50));
     }
 
     private static StatBar Bar(SceneObject panel, int row, bool fill, Colour[] gradient, float max)
@@ -70,6 +71,7 @@ public static class PlayerHudTemplate
         bar.valueLabel = UIBuild.Label(obj, "Value", "", 26, UIPalette.Text, TextAlign.Right).Place(left, new Vector2(393, 0), new Vector2(76, 36));
         bar.positiveIndicator = Indicator(obj, "PositiveIndicator", StatBar.Positive, "+");
         bar.negativeIndicator = Indicator(obj, "NegativeIndicator", StatBar.Negative, "-");
+        bar.statusIndicator = Indicator(obj, "StatusIndicator", StatBar.Negative, "!");
         return bar;
     }
 

@@ -10,7 +10,8 @@ namespace UI.Hud;
 /// <summary>
 /// One HUD bar: a value text, an optional fill over <see cref="maxValue"/> and an optional name. Every change through
 /// <see cref="UpdateValue"/> flashes the value, shows the positive or negative indicator, tweens the fill and floats a
-/// change text ("+3", "-2") that fades away.
+/// change text ("+3", "-2") that fades away. A bar given its stat's <see cref="threshold"/> shows the state instead of
+/// the change indicators: a steady status dot while the stat's effect is on.
 /// </summary>
 public sealed class StatBar : Component
 {
@@ -36,6 +37,19 @@ public sealed class StatBar : Component
     public SceneObject? nameRoot;
     public UIText? nameLabel;
 
+    /// <summary>
+    /// The value at or below which the stat's effect is on (exhausted, starving); NaN for a bar whose stat has none.
+    /// With one, the colour follows the state rather than the fill: the gradient's first colour at or below it, its
+    /// middle up to twice it, its last above, so a healthy value never reads as a warning.
+    /// </summary>
+    public float threshold = float.NaN;
+
+    /// <summary>The dot shown, steady, while the value is at or below <see cref="threshold"/>.</summary>
+    public UIImage? statusIndicator;
+
+    /// <summary>Writes the floating change text of a difference; <see cref="ChangeText"/> when not set (money writes its own).</summary>
+    public Func<float, string>? changeFormat;
+
     private Sequence indicatorSequence;
     private Sequence fillSequence;
     private Sequence flashSequence;
@@ -44,7 +58,14 @@ public sealed class StatBar : Component
 
     public float CurrentValue => currentValue;
 
-    public Colour CurrentColor => Evaluate(maxValue > 0f ? currentValue / maxValue : 0f);
+    public Colour CurrentColor => HasThreshold
+        ? Evaluate(currentValue <= threshold ? 0f : currentValue <= 2f * threshold ? 0.5f : 1f)
+        : Evaluate(maxValue > 0f ? currentValue / maxValue : 0f);
+
+    public bool HasThreshold => !float.IsNaN(threshold);
+
+    /// <summary>Whether the stat's effect is on: the value at or below <see cref="threshold"/>.</summary>
+    public bool IsAlarmed => HasThreshold && currentValue <= threshold;
 
     /// <summary>The change texts floating now, newest last.</summary>
     public IEnumerable<UIText> ChangeTexts =>
@@ -75,6 +96,7 @@ public sealed class StatBar : Component
 
         if (nameRoot != null && nameLabel != null)
             nameLabel.Text = statNameText;
+        ShowStatus();
     }
 
     /// <summary>Shows a new value with its change animated; a value equal to the shown one changes nothing.</summary>
@@ -106,9 +128,21 @@ public sealed class StatBar : Component
     {
         if (destroyed)
             return;
-        PlayIndicator(isNegative);
+        // A need's small drain is no alarm: its dot tells the state, and the floating text the change.
+        if (HasThreshold)
+            ShowStatus();
+        else
+            PlayIndicator(isNegative);
         AnimateFill();
         FlashValue(isNegative ? Negative : Positive);
+    }
+
+    private void ShowStatus()
+    {
+        if (statusIndicator is not { } dot)
+            return;
+        dot.SceneObject.SetActive(IsAlarmed);
+        dot.Colour = dot.Colour with { A = 255 };
     }
 
     private void PlayIndicator(bool isNegative)
@@ -170,7 +204,7 @@ public sealed class StatBar : Component
             return;
         var at = valueLabel?.SceneObject.GetComponent<UIRect>() is { } source ? source.AnchoredPosition : Vector2.Zero;
         var anchor = valueLabel?.SceneObject.GetComponent<UIRect>()?.AnchorMin ?? new Vector2(0.5f);
-        var text = UIBuild.Label(SceneObject, ChangeTextName, ChangeText(difference), 22, difference * direction > 0f ? Positive : Negative);
+        var text = UIBuild.Label(SceneObject, ChangeTextName, changeFormat?.Invoke(difference) ?? ChangeText(difference), 22, difference * direction > 0f ? Positive : Negative);
         var rect = text.SceneObject.Rect().Place(anchor, at, new Vector2(80, 40));
         Tweens.Sequence()
             .Join(rect.AnchoredYTo(at.Y - 36f, 1f))

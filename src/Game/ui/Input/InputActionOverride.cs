@@ -10,6 +10,9 @@ public sealed class InputActionOverride
     public string displayName = "";
     public bool isLocked;
 
+    /// <summary>A text shown after the action's name, already in the current language ("+10 energy"); empty for none.</summary>
+    public string detail = "";
+
     public InputActionOverride()
     {
     }

@@ -145,14 +145,14 @@ public sealed class KeyBindingPanel : Component, IUIPanel
 
                 if (Spawn(setting.anchor) is not { } row)
                     continue;
-                row.SetRow(KeyCap(map, setting.actionName), setting.actionName, setting.useDisplayName ? setting.displayName : null, setting.isLocked);
+                row.SetRow(KeyCap(map, setting.actionName), setting.actionName, setting.useDisplayName ? setting.displayName : null, setting.isLocked, setting.detail);
                 rows[setting] = row;
             }
         }
     }
 
     private static bool ShowsTheSame(InputActionOverride a, InputActionOverride b) =>
-        a.anchor == b.anchor && a.isEnabled && a.useDisplayName == b.useDisplayName && a.displayName == b.displayName && a.isLocked == b.isLocked;
+        a.anchor == b.anchor && a.isEnabled && a.useDisplayName == b.useDisplayName && a.displayName == b.displayName && a.isLocked == b.isLocked && a.detail == b.detail;
 
     private KeyBindingRow? Spawn(PromptAnchor anchor)
     {

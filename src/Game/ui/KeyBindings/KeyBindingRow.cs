@@ -8,7 +8,7 @@ namespace UI.KeyBindings;
 
 /// <summary>
 /// One hint: the key cap of the action's current binding and the action's localized name in capitals, followed by the
-/// translated "locked" when the group locks it. Its name follows the language while it is shown, and the row sizes
+/// translated "locked" when the group locks it, and by the setting's detail ("+10 energy") when it has one. Its name follows the language while it is shown, and the row sizes
 /// itself to its texts.
 /// </summary>
 public sealed class KeyBindingRow : Component
@@ -38,14 +38,18 @@ public sealed class KeyBindingRow : Component
 
     public bool IsLocked { get; private set; }
 
+    /// <summary>The text after the name, in the current language; empty for none.</summary>
+    public string Detail { get; private set; } = "";
+
     /// <summary>The row's width in reference pixels, for the area that lines the rows up.</summary>
     public float Width { get; private set; }
 
-    public void SetRow(string? keyCap, string actionName, string? displayName, bool isLocked)
+    public void SetRow(string? keyCap, string actionName, string? displayName, bool isLocked, string? detail = null)
     {
         ActionName = actionName ?? "";
         DisplayName = displayName;
         IsLocked = isLocked;
+        Detail = detail ?? "";
         SetKeyCap(keyCap);
         RefreshText();
     }
@@ -66,6 +70,8 @@ public sealed class KeyBindingRow : Component
         text.Append(Localization.TryTranslate(ActionPrefix + name, out string translated) ? translated : name + " (Missing Translation)");
         if (IsLocked)
             text.Append(" (").Append(Localization.Translate(KeyBindingTexts.Locked)).Append(')');
+        if (Detail.Length > 0)
+            text.Append("  ").Append(Detail);
         if (Label != null)
             Label.Text = text.ToString().ToUpper(Localization.Culture);
         Arrange();

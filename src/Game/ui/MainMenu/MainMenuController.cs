@@ -125,7 +125,7 @@ public sealed class MainMenuController : Component
         else if (string.IsNullOrEmpty(latest.LastSaved))
             Status.Localize(MainMenuTexts.LastCareer, latest.Slot + 1);
         else
-            Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, latest.LastSaved);
+            Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, SaveSlotCard.SavedAtText(latest.LastSaved));
     }
 
     // Keyboard and gamepad navigation start on the first button that can be used; the first arrow press shows it.

@@ -19,7 +19,7 @@ public static class MainMenuTexts
     /// <summary>{0}: the slot, counted from 1.</summary>
     public const string LastCareer = "MainMenu/Status/LastCareer";
 
-    /// <summary>{0}: the slot, counted from 1; {1}: when it was saved (UTC), as stored.</summary>
+    /// <summary>{0}: the slot, counted from 1; {1}: when it was saved, in local time.</summary>
     public const string LastCareerSaved = "MainMenu/Status/LastCareerSaved";
 
     public const string SavesTitle = "MainMenu/Saves/Title";
@@ -30,12 +30,12 @@ public static class MainMenuTexts
     /// <summary>{0}: the slot, counted from 1; shown for a career without a player name.</summary>
     public const string SlotCareer = "MainMenu/Saves/SlotCareer";
 
-    /// <summary>{0}: when it was saved (UTC), as stored.</summary>
+    /// <summary>{0}: when it was saved, in local time.</summary>
     public const string SavedAt = "MainMenu/Saves/SavedAt";
 
     public const string NeverSaved = "MainMenu/Saves/NeverSaved";
 
-    /// <summary>{0}: the play time in days, hours and minutes, as the duration formatter writes it.</summary>
+    /// <summary>{0}: the play time, as a length of time is written.</summary>
     public const string PlayTime = "MainMenu/Saves/PlayTime";
 
     public const string Load = "MainMenu/Saves/Load";

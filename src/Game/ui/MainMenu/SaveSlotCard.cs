@@ -1,10 +1,11 @@
+using System.Globalization;
 using Engine.Loop;
 using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using SaveLoadSystem;
-using TimeSystem;
+using UI.Text;
 
 namespace UI.MainMenu;
 
@@ -45,12 +46,21 @@ public sealed class SaveSlotCard : Component
             if (string.IsNullOrEmpty(info.LastSaved))
                 SavedAtLabel.Localize(MainMenuTexts.NeverSaved);
             else
-                SavedAtLabel.Localize(MainMenuTexts.SavedAt, info.LastSaved);
+                SavedAtLabel.Localize(MainMenuTexts.SavedAt, SavedAtText(info.LastSaved));
         }
 
-        PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DurationFormatter.Format(info.PlayTime));
+        PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DisplayFormat.Duration(info.PlayTime));
         ProfileId = ProfileData.KeyOf(info.Slot);
     }
+
+    /// <summary>
+    /// When a career was saved, as the player's own clock read then: the record keeps UTC in the invariant general
+    /// format. A text that does not read as one is shown as it stands.
+    /// </summary>
+    public static string SavedAtText(string lastSaved) =>
+        DateTime.TryParse(lastSaved, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var utc)
+            ? DisplayFormat.DateTime(utc.ToLocalTime())
+            : lastSaved;
 
     protected override void OnEnable()
     {

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
+using UI.Text;
 using UI.Widgets;
 
 namespace UI;
@@ -51,7 +52,7 @@ public sealed class ProfileAvatarView : Component
         SetInteractable(false);
     }
 
-    public void SetMoney(float credits) => SetText(Money, "$" + credits.ToString(Localization.Culture));
+    public void SetMoney(float credits) => SetText(Money, DisplayFormat.Money(credits));
 
     public void SetAvatar(int index)
     {

@@ -16,6 +16,9 @@ public sealed class InteractionOnObjs
     public InteractionStateGraph? stateGraph;
     public Action? stationExitAction;
 
+    /// <summary>A text shown after the option's name while it is offered, in the current language ("+10 energy"); asked again as the game goes on.</summary>
+    public Func<string>? detail;
+
     public InteractionOnObjs()
     {
     }

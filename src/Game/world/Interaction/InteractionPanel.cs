@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using TimeSystem;
 using UI.Input;
 
 namespace WorldInteractionSystem;
@@ -39,6 +40,11 @@ public sealed class InteractionPanel : Component
 
     private static InteractionPanel? instance;
     private long openedFrame = -1;
+    private string shownExitMessage = "";
+    private string shownPreviousMessage = "";
+    private string[] shownDetails = [];
+    private DateTime? detailsTime;
+    private ITimeManager? clock;
 
     static InteractionPanel() => ProcessStatics.OnReset(() => instance = null);
 
@@ -68,7 +74,11 @@ public sealed class InteractionPanel : Component
         return null;
     }
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        clock = ServiceLocator.Get<ITimeManager>();
+    }
 
     protected override void Start() => HideAllButtons();
 
@@ -87,6 +97,10 @@ public sealed class InteractionPanel : Component
         currentAction = null;
         if (restartPage)
             page = 0;
+        shownExitMessage = exitMessage;
+        shownPreviousMessage = previousMessage;
+        shownDetails = PageDetails();
+        detailsTime = clock?.GetCurrentTime();
         var hints = NoHints();
         if (this.nodes.Length > PageSize)
         {
@@ -107,7 +121,7 @@ public sealed class InteractionPanel : Component
             int k = i + (PageSize * page);
             if (k >= this.nodes.Length)
                 continue;
-            Hint(hints, "Player", new InputActionOverride(interactActions[i], true, hintAnchor, true, this.nodes[k].name, false));
+            Hint(hints, "Player", new InputActionOverride(interactActions[i], true, hintAnchor, true, this.nodes[k].name, false) { detail = shownDetails[i] });
             if (i < optionButtons.Length)
                 optionButtons[i].Setup(interactActions[i], this.nodes[k].name, false, false);
         }
@@ -215,6 +229,8 @@ public sealed class InteractionPanel : Component
 
     protected override void Update()
     {
+        if (isOpen)
+            RefreshDetails();
         // The key that opened the panel is still down this frame; it must not also choose from it.
         if (!isOpen || Time.FrameCount <= openedFrame || ServiceLocator.Get<IInputManager>()?.Actions is not { } actions)
             return;
@@ -234,6 +250,35 @@ public sealed class InteractionPanel : Component
             GoBack();
         else if (actions.UI.Exit.WasPressedThisFrame() && actionAvailable["Exit"])
             ExitCurrent();
+    }
+
+    // The details of the options on the page shown, in the order of the interact keys; empty where an option has none.
+    private string[] PageDetails()
+    {
+        var details = new string[Math.Min(PageSize, interactActions.Length)];
+        for (int i = 0; i < details.Length; i++)
+        {
+            int k = i + (PageSize * page);
+            details[i] = nodes is not null && k < nodes.Length ? nodes[k].detail?.Invoke() ?? "" : "";
+        }
+
+        return details;
+    }
+
+    // A detail follows the game clock while the options stand (a rest's energy changes with every game minute): at each
+    // tick the details are asked again, the hints shown anew when one reads differently, and the keys go on answering
+    // in the same frame.
+    private void RefreshDetails()
+    {
+        var now = clock?.GetCurrentTime();
+        if (nodes is null || currentNode is null || now == detailsTime || !Array.Exists(nodes, n => n.detail != null))
+            return;
+        detailsTime = now;
+        if (PageDetails().SequenceEqual(shownDetails))
+            return;
+        long opened = openedFrame;
+        ShowOptions(nodes, currentNode, shownExitMessage, shownPreviousMessage, false);
+        openedFrame = opened;
     }
 
     // Replaces the hint of the same action in the map's list.

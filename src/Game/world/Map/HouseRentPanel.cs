@@ -4,6 +4,7 @@ using IntroSelectionSystem;
 using Managers;
 using PlayerSystem;
 using UI;
+using UI.Text;
 using util.RequirementSystem;
 using WorldSetupSystem;
 
@@ -53,7 +54,7 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
         House = house;
         if (priceLabel != null)
         {
-            priceLabel.Text = string.Format(Localization.Culture, "${0}/{1}", house.weeklyRent, Localization.Translate(MapTexts.Week));
+            priceLabel.Text = DisplayFormat.Money(house.weeklyRent) + "/" + Localization.Translate(MapTexts.Week);
             priceLabel.Colour = house.textColor;
         }
 

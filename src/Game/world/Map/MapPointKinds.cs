@@ -5,6 +5,7 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using UI;
 using UI.Audio;
+using UI.Text;
 
 namespace WorldMap;
 
@@ -101,7 +102,7 @@ public sealed class StadiumMapPoint : MapPoint
         var fixture = runner?.GetNextFixture(FootballSystem.LeagueSystem.PlayerCareer.TeamId(), false);
         return fixture is null
             ? Localization.Translate(MapTexts.StadiumNoMatch)
-            : Localization.Format(MapTexts.StadiumNextMatch, fixture.KickOff.ToString("G", Localization.Culture));
+            : Localization.Format(MapTexts.StadiumNextMatch, DisplayFormat.DateTime(fixture.KickOff));
     }
 }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using Quarn.Utilities;
+using UI.Text;
 
 namespace WorldMap;
 
@@ -42,7 +43,7 @@ public sealed class MapRoutePreview : Component
         var labelAt = Flat(CurveMath.BezierPoint(Deep(From), Deep(Control), Deep(To), 0.5f)) + (Up(labelAngle) * labelOffset);
         if (timeLabel != null)
         {
-            timeLabel.Text = string.Format(Localization.Culture, "{0}{1}", minutes, Localization.Translate(MapTexts.MinuteShort));
+            timeLabel.Text = DisplayFormat.Duration(TimeSpan.FromMinutes(minutes));
             timeLabel.SceneObject.Rect().Place(Vector2.Zero, labelAt * pixelsPerUnit, new Vector2(160, 48));
         }
 

@@ -10,7 +10,7 @@ namespace WorldMap;
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
 /// dragged around the parked car), "district" (the map zoomed into the old town) and the
-/// shells "training", "casino" and "stadium" (at 20:00); "-uitime" gives another time of day.
+/// shells "training", "casino" and "stadium" (at 20:00); "-uitime" gives another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
 /// </summary>
 public static class WorldShowcase
 {
@@ -58,6 +58,19 @@ public static class WorldShowcase
         var now = clock.GetCurrentTime();
         var at = now.Date + timeOfDay;
         clock.SetTime(at < now.AddMinutes(-1) ? at.AddDays(1) : at);
+    }
+
+    /// <summary>A career with a club on the map, its stadium clicked again and again, so its next-match line is up whenever the picture is taken.</summary>
+    public static async Task ShowNextMatch()
+    {
+        await PlayerSystem.CharacterPanels.CharacterPanelShowcase.StartClubCareerAsync();
+        await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(SceneNames.MapScene, false);
+        await Wait.Seconds(0.5f);
+        while (EngineLoop.Current?.Scenes.FindFirst<StadiumMapPoint>() is { } stadium)
+        {
+            stadium.OnClick();
+            await Wait.Seconds(1.5f);
+        }
     }
 
     // The chosen car parked, then a drag to the right held for a second.

@@ -29,6 +29,7 @@ public sealed class BedInteraction : Component, IStateWorker
     private List<IStateWorker> wakeWorkers = [];
     private ISleepCycleManager? sleepCycle;
     private CancellationTokenSource? finish;
+    private TimeSystem.ITimeManager? heldClock;
 
     /// <summary>Raised when the player has lain down (the sleep was allowed).</summary>
     public event Action? LayDown;
@@ -54,6 +55,9 @@ public sealed class BedInteraction : Component, IStateWorker
         }
 
         dayNightCycle?.PauseCycle();
+        // The clock stands while the player lies down, so the night rests from the moment the bed offered it.
+        heldClock = ServiceLocator.Get<TimeSystem.ITimeManager>();
+        heldClock?.PauseClock();
         wakeDeadline = Time.UnscaledSinceStart + duration;
         sleeping = true;
         interactionState?.HidePanel();
@@ -68,6 +72,7 @@ public sealed class BedInteraction : Component, IStateWorker
         PlayerHudSwitch.Show();
         WorkerResolver.Run(wakeWorkers, player, interactionState);
         sleepCycle?.Sleep(null);
+        ReleaseClock();
         StopFinish();
         finish = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
         DelayedAction.Run(FinishSeconds, () =>
@@ -87,7 +92,23 @@ public sealed class BedInteraction : Component, IStateWorker
         Wake();
     }
 
-    protected override void OnDestroy() => StopFinish();
+    /// <summary>The energy a night's sleep begun now would bring ("+61 energy"); nothing when sleep would be refused.</summary>
+    public static string SleepPreviewText() =>
+        ServiceLocator.Get<ISleepCycleManager>()?.WakeUpTime() is { } wake && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock
+            ? RestEnergy.PreviewText(clock.GetCurrentTime(), wake)
+            : "";
+
+    protected override void OnDestroy()
+    {
+        ReleaseClock();
+        StopFinish();
+    }
+
+    private void ReleaseClock()
+    {
+        heldClock?.ResumeClock();
+        heldClock = null;
+    }
 
     private void StopFinish()
     {

@@ -73,11 +73,16 @@ public static class HomeStations
         var back = Worker(workers, new ReturnRootWorker());
         var leave = Worker(workers, new ExitStateWorker());
         var sleep = Worker(workers, new BedInteraction { refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
-        var napTime = Worker(workers, new AddTimeWorker { hours = 1 });
-        var napEnergy = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(EnergyStat), amount = 10f }] });
+        var rest = new RestWorker { hours = 1 };
+        var nap = Worker(workers, rest);
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
-        var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [napTime, napEnergy, back] };
-        var root = new InteractionStateGraph([new InteractionOnObjs(sleepNode, HomeOptions.BedSleep), new InteractionOnObjs(napNode, HomeOptions.BedNap)], null)
+        var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [nap, back] };
+        // Each option tells the energy it brings, from the same numbers its rest applies.
+        var root = new InteractionStateGraph(
+            [
+                new InteractionOnObjs(sleepNode, HomeOptions.BedSleep) { detail = BedInteraction.SleepPreviewText },
+                new InteractionOnObjs(napNode, HomeOptions.BedNap) { detail = rest.PreviewText },
+            ], null)
         {
             exitMessage = HomeOptions.BedLeave,
         };

@@ -28,7 +28,7 @@ public sealed class SeasonTests
         Assert.Equal((DayOfWeek.Sunday, 18), (next.KickOff.DayOfWeek, next.KickOff.Hour));
         Assert.Contains("uk1_01", new[] { next.Home.Id, next.Away.Id });
         world.Player.GetStatRules()!.Registry.GetOrAddStat<PlayerSystem.StatSystem.LeagueStat>()!.SetBaseValue("uk_1");
-        Assert.Equal(Engine.UI.Localization.Format(WorldMap.MapTexts.StadiumNextMatch, next.KickOff.ToString("G", Engine.UI.Localization.Culture)), WorldMap.StadiumMapPoint.NextMatchText());
+        Assert.Equal(Engine.UI.Localization.Format(WorldMap.MapTexts.StadiumNextMatch, global::UI.Text.DisplayFormat.DateTime(next.KickOff)), WorldMap.StadiumMapPoint.NextMatchText());
 
         // The player's match days are in the calendar, two events a match, each with an id of its own.
         var days = world.Calendar.GetEvents();

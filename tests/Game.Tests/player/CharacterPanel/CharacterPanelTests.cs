@@ -85,6 +85,15 @@ public sealed class CharacterPanelTests
         stats.GetStat<TechniqueStat>()!.SetBaseValue(60f);
         Assert.Equal("60", technique.valueText.Text); // followed while shown
 
+        // Boots that add 3 to a skill set to 53: the 53 chosen stays readable beside the 56 that counts.
+        var boots = new PlayerSystem.ModifierSystem.FloatStatModifier { Operation = PlayerSystem.ModifierSystem.ModifierOperation.CumulativeAdd, Value = 3, SourceId = "Boots" };
+        stats.GetStat<TechniqueStat>()!.SetBaseValue(53f);
+        stats.GetStat<TechniqueStat>()!.AddModifier(boots);
+        Assert.Equal("53+3  56", technique.valueText.Parsed.PlainText);
+        stats.GetStat<TechniqueStat>()!.RemoveModifier(boots);
+        Assert.Equal("53", technique.valueText.Text);
+        stats.GetStat<TechniqueStat>()!.SetBaseValue(60f);
+
         var tab = (CharacterStatsTab)panel.tabBar!.CurrentTab!;
         tab.pages[1].Button.OnSelect();
         host.RunFor(0.5f);

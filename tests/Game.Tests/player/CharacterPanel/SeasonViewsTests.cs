@@ -78,10 +78,15 @@ public sealed class SeasonViewsTests
     }
 
     [Theory]
-    [InlineData("en", "9/6/2025 14:00")]   // month first, as English writes it
-    [InlineData("de", "06.09.2025 14:00")] // day first: a month-first pattern would read as the 9th of June
-    public void AKickOffIsWrittenAsItsLanguageWritesDates(string language, string text) =>
-        Assert.Equal(text, SeasonFixturesList.DateText(new DateTime(2025, 9, 6, 14, 0, 0), System.Globalization.CultureInfo.GetCultureInfo(language)));
+    [InlineData("en", "Sep 6, 2025, 14:00")]   // month first, as English writes it
+    [InlineData("de", "6. Sept. 2025, 14:00")] // day first, the month named: never read as the 9th of June
+    public void AKickOffIsWrittenAsItsLanguageWritesDates(string language, string text)
+    {
+        using var host = HeadlessHost.Create();
+        Localization.Language = language;
+
+        Assert.Equal(text, SeasonFixturesList.DateText(new DateTime(2025, 9, 6, 14, 0, 0)));
+    }
 
     [Fact]
     public void TheTableOrdersByPointsGoalDifferenceAndNameAndCountsClubsWithoutResultsAsZero()

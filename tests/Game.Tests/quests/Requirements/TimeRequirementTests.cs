@@ -68,8 +68,9 @@ public sealed class TimeRequirementTests
                 ["Broken"] = "Open {2}",
             });
 
-            Assert.Equal("Not before 08/01/2025 10:00:00", new TimeWindowRequirement { date = new DateTime(2025, 8, 1, 10, 0, 0) }.GetFailureMessage());
-            Assert.Equal("Not before 2024-10-11 14:30:00", new DateTimeRequirement().GetFailureMessage()); // as written
+            // The language's culture, not the machine's, writes the moments; this table has no date patterns, so the plain ones are used.
+            Assert.Equal("Not before 8/1/2025, 10:00", new TimeWindowRequirement { date = new DateTime(2025, 8, 1, 10, 0, 0) }.GetFailureMessage());
+            Assert.Equal("Not before 10/11/2024, 14:30", new DateTimeRequirement().GetFailureMessage());
             Assert.Equal("Open 09:00 to 18:00", new OpeningHoursRequirement().GetFailureMessage());
             Assert.Equal("Not yet", new ComingSoonRequirement { message = "Soon" }.GetFailureMessage());
             Assert.Equal("Requirements/NotEnoughMoney", new MoneyRequirement().GetFailureMessage()); // a missing text shows its key

@@ -37,9 +37,9 @@ public sealed class EffectsHudTests
         using var _ = career;
 
         career.Effects.ApplyEffect(new TimedEffect("Rested", [Plus(5)], 2, TimeChangeTypes.Hour) { name = "Exhausted" });
-        Assert.Equal("EXHAUSTED 2h 00min", Listed(hud));
+        Assert.Equal("EXHAUSTED 2 h", Listed(hud));
         career.RunMinutes(75);
-        Assert.Equal("EXHAUSTED 45min", Listed(hud));
+        Assert.Equal("EXHAUSTED 45 min", Listed(hud));
         Assert.Contains("+5", hud.Rows[0].descriptionText!.Text);
 
         career.RunMinutes(45);
@@ -56,14 +56,14 @@ public sealed class EffectsHudTests
         career.Effects.ApplyEffect(new ModifierEffect("Plain", [Plus(1)]));
         career.Effects.ApplyEffect(new TimedEffect("B", [Plus(1)], 30, TimeChangeTypes.Minute) { name = "Beta" });
 
-        Assert.Equal("Beta 30min, , Alpha 1d 0h", Listed(hud)); // no translation: the name as it is; a plain effect has no title
+        Assert.Equal("Beta 30 min, , Alpha 1 d", Listed(hud)); // no translation: the name as it is; a plain effect has no title
         Assert.Equal(3, hud.Rows.Count);
         hud.ToggleExpanded();
-        Assert.Equal("Beta 30min", Listed(hud));
+        Assert.Equal("Beta 30 min", Listed(hud));
         career.Effects.RemoveEffectById("A"); // a rebuild while collapsed keeps only the newest
-        Assert.Equal("Beta 30min", Listed(hud));
+        Assert.Equal("Beta 30 min", Listed(hud));
         hud.ToggleExpanded();
-        Assert.Equal("Beta 30min, ", Listed(hud));
+        Assert.Equal("Beta 30 min, ", Listed(hud));
         Assert.Equal(Localization.Translate(HudTexts.EffectsHideAll), hud.toggleLabel!.SceneObject.GetComponentInChildren<UIText>()!.Text);
     }
 
@@ -90,7 +90,9 @@ public sealed class EffectsHudTests
         player.GetEffectScheduler()!.Manager!.ApplyEffect(new TimedEffect("Two", [Plus(1)], 1, TimeChangeTypes.Hour) { name = "Exhausted" });
         player.GetStatRules()!.Registry.GetStat<EnergyStat>()!.AddValue(-5f);
 
-        Assert.True(bars.energyBar!.negativeIndicator!.SceneObject.ActiveSelf);
+        // 65 is far above exhaustion's 10: the drop floats its change, and no red dot calls it a warning.
+        Assert.False(bars.energyBar!.negativeIndicator!.SceneObject.ActiveSelf);
+        Assert.False(bars.energyBar.statusIndicator!.SceneObject.ActiveSelf);
         Assert.Equal(["-5"], bars.energyBar.ChangeTexts.Select(t => t.Text));
         Assert.Equal(2, effects.Rows.Count(r => r.SceneObject.ActiveSelf));
         PauseMenuTests.Tap(host, Key.T);

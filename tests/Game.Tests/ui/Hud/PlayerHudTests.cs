@@ -92,10 +92,10 @@ public sealed class PlayerHudTests
         career.World.Host.RunFor(1.5f);
 
         Assert.True(finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 300f, "Shoes"), false, true));
-        Assert.Equal($"{PlayerHud.MoneyText(700f)} down -300", Shown(hud.moneyBar!));
+        Assert.Equal($"{PlayerHud.MoneyText(700f)} down -$300", Shown(hud.moneyBar!)); // a change of money is money
         career.World.Host.RunFor(1.5f);
         finance.Earn(new TransactionRequest(TransactionTopic.Social, 12_300f, "Prize"));
-        Assert.Equal($"{PlayerHud.MoneyText(13_000f)} up +12300", Shown(hud.moneyBar!));
+        Assert.Equal($"{PlayerHud.MoneyText(13_000f)} up +$12,300", Shown(hud.moneyBar!));
         Assert.False(finance.Spend(new TransactionRequest(TransactionTopic.Shopping, -50f, "Refund?"), false, true));
         Assert.Single(hud.moneyBar!.ChangeTexts); // a refused spend moves nothing on the bar
     }
@@ -133,7 +133,7 @@ public sealed class PlayerHudTests
         career.RunMinutes(1);
 
         Assert.Equal($"{hour:00}:{minute:00}", hud.clockLabel!.Text);
-        Assert.Equal("04 Aug 2025 Mon", $"{hud.dateLabel!.Text} {hud.weekdayLabel!.Text}");
+        Assert.Equal("Aug 4, 2025 Mon", $"{hud.dateLabel!.Text} {hud.weekdayLabel!.Text}");
         Assert.Same(day ? hud.daySprite : hud.nightSprite, hud.dayNightIcon!.Sprite);
     }
 
@@ -156,10 +156,50 @@ public sealed class PlayerHudTests
     }
 
     [Theory]
-    [InlineData(950f, "950")]
-    [InlineData(12_500f, "12.5K")]
-    [InlineData(3_240_000f, "3.2M")]
-    [InlineData(-40f, "-40")] // a forced payment's debt
-    public void MoneyIsShownShort(float money, string number) =>
-        Assert.Equal(Localization.Format(HudTexts.Money, number), PlayerHud.MoneyText(money));
+    [InlineData(69f, "healthy", false)]   // far above exhaustion: the healthy colour, no dot
+    [InlineData(20f, "warning", false)]   // within twice the threshold: the warning colour
+    [InlineData(10f, "alarm", true)]      // at the threshold the effect is on: the alarm colour and the dot
+    [InlineData(4f, "alarm", true)]
+    public void ANeedsColourAndDotFollowTheThresholdOfItsEffect(float value, string state, bool dot)
+    {
+        using var career = new PlayerWorld(new StatChangeRulesAsset(), ExhaustedAtTen);
+        var hud = Build(career.World.Host);
+        var energy = career.Stats.GetStat<EnergyStat>()!;
+        var bar = hud.energyBar!;
+        var colours = bar.colorGradient;
+
+        energy.SetBaseValue(value);
+        Assert.Equal(dot, bar.statusIndicator!.SceneObject.ActiveSelf);
+        career.World.Host.RunFor(1.5f); // the dot is a state: it stays, and no change dot is left
+        Assert.Equal(dot, bar.statusIndicator.SceneObject.ActiveSelf);
+        Assert.False(bar.negativeIndicator!.SceneObject.ActiveSelf || bar.positiveIndicator!.SceneObject.ActiveSelf);
+        var expected = state switch { "alarm" => colours[0], "warning" => colours[1], _ => colours[^1] };
+        Assert.Equal(expected, bar.valueLabel!.Colour);
+        Assert.Equal(expected, bar.fillImage!.Colour);
+    }
+
+    [Fact]
+    public void ABarWhoseStatNoEffectWatchesFlashesItsChangesAndHasNoStatusDot()
+    {
+        using var career = new PlayerWorld(new StatChangeRulesAsset(), ExhaustedAtTen);
+        var hud = Build(career.World.Host);
+
+        career.Stats.GetStat<HungerStat>()!.SetBaseValue(5f);
+
+        Assert.False(hud.hungerBar!.statusIndicator!.SceneObject.ActiveSelf);
+        Assert.True(hud.hungerBar.negativeIndicator!.SceneObject.ActiveSelf);
+    }
+
+    private const string ExhaustedAtTen = """
+        [ { "$type": "PlainThresholdEffect", "id": "Exhausted", "name": "Exhausted", "threshold": 10,
+            "targetStat": { "assemblyQualifiedName": "PlayerSystem.StatSystem.EnergyStat, Game" } } ]
+        """;
+
+    [Theory]
+    [InlineData(950f, "$950")]
+    [InlineData(12_500f, "$12.5K")]
+    [InlineData(3_240_000f, "$3.2M")]
+    [InlineData(-40f, "-$40")] // a forced payment's debt
+    public void MoneyIsShownShort(float money, string text) =>
+        Assert.Equal(text, PlayerHud.MoneyText(money));
 }

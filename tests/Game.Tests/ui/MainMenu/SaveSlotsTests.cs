@@ -53,8 +53,12 @@ public sealed class SaveSlotsTests
         var rows = Menu(host).Saves!.Rows;
         Assert.Equal([true, true, true, false], rows.Select(r => r.IsFilled));
         Assert.Equal("Player 2", rows[2].Card!.PlayerNameLabel!.Text);
-        Assert.Equal("Played 1min", rows[0].Card!.PlayTimeLabel!.Text); // seconds into a career: at least a minute
-        Assert.Equal("Played 1d 2h 5min", rows[2].Card!.PlayTimeLabel!.Text); // a day is shown as a day, seconds dropped
+        Assert.Equal("Played 1 min", rows[0].Card!.PlayTimeLabel!.Text); // seconds into a career: a begun minute
+        Assert.Equal("Played 1 d 2 h", rows[2].Card!.PlayTimeLabel!.Text); // a day is shown as a day, with its hours
+        // The record's UTC moment on the player's own clock, written as the game writes dates: no "UTC", no invariant text.
+        var saved = new DateTime(2026, 7, 1, 10, 0, 0, DateTimeKind.Utc).ToLocalTime();
+        Assert.Equal("Saved " + saved.ToString("MMM d, yyyy, HH:mm", CultureInfo.GetCultureInfo("en")), rows[0].Card!.SavedAtLabel!.Text);
+        Assert.Equal("Not saved yet", rows[1].Card!.SavedAtLabel!.Text);
 
         Menu(host).ContinueGame();
         Assert.Equal(["0"], loads);

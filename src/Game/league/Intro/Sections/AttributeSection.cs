@@ -1,5 +1,6 @@
 using Engine.UI;
 using IntroSelectionSystem.UI;
+using UI.Text;
 
 namespace IntroSelectionSystem.Sections;
 
@@ -91,7 +92,7 @@ public sealed class AttributeSection : SelectionSection, IArrowChoice
     private void Refresh()
     {
         if (RemainingLabel != null)
-            RemainingLabel.Text = string.Format(Localization.Culture, "{0} : {1}", Localization.Translate(IntroTexts.Remaining).ToUpper(Localization.Culture), RemainingPoints);
+            RemainingLabel.Text = DisplayFormat.Plural(RemainingPoints, IntroTexts.PointsLeftOne, IntroTexts.PointsLeftOther);
     }
 
     protected override void OnStepShown() => controller?.SetNextInteractable(RemainingPoints == 0);

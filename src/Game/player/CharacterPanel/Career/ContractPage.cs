@@ -1,16 +1,14 @@
-using System.Globalization;
 using Engine.UI;
 using FootballSystem.Contracts;
 using Managers;
 using PlayerSystem.StatSystem;
+using UI.Text;
 
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>The amounts and goals of the contract with the player's team; zeros and no goals without one.</summary>
 public sealed class ContractPage : CharacterPanelTabSubContent
 {
-    private static readonly CultureInfo money = CultureInfo.GetCultureInfo("en-US");
-
     public UIText? salaryText;
     public UIText? goalBonusText;
     public UIText? matchBonusText;
@@ -18,8 +16,8 @@ public sealed class ContractPage : CharacterPanelTabSubContent
 
     private IPlayerManager? playerManager;
 
-    /// <summary>An amount as currency without decimals, thousands separated: 1500 is "$1,500".</summary>
-    public static string FormatAmount(int amount) => amount.ToString("C0", money);
+    /// <summary>An amount as the game writes money: 1500 is "$1,500" in English.</summary>
+    public static string FormatAmount(int amount) => DisplayFormat.Money(amount);
 
     public override void Open()
     {

@@ -6,6 +6,7 @@ using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using Managers;
 using TimeSystem;
+using UI.Text;
 using UI.Widgets;
 using FootballLeague = FootballSystem.Database.League;
 
@@ -18,8 +19,6 @@ namespace PlayerSystem.CharacterPanels;
 /// </summary>
 public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 {
-    public const string TimeFormat = "HH:mm";
-
     public UIButton? nextWeekButton;
     public UIButton? previousWeekButton;
     public UIText? titleText;
@@ -135,11 +134,8 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 
     public void PreviousWeek() => ShowWeek(Week - 1);
 
-    /// <summary>
-    /// The kick-off as the language writes a short date, then the time: a month-first pattern in a culture that writes
-    /// the day first ("09.06.25" for the 6th of September) would be read as another day.
-    /// </summary>
-    public static string DateText(DateTime time, CultureInfo culture) => time.ToString("d", culture) + " " + time.ToString(TimeFormat, culture);
+    /// <summary>The kick-off's date and time as the game writes them in the current language.</summary>
+    public static string DateText(DateTime time) => DisplayFormat.DateTime(time);
 
     private static string WeekTitle(int w) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", WeekWord(), w + 1);
 
@@ -173,7 +169,7 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
         var home = Teams?.GetTeam(homeId);
         var away = Teams?.GetTeam(awayId);
         var row = Get();
-        row.Show(new FixtureRowData(DateText(time, Localization.Culture), home?.Name ?? homeId, home?.GetLogo(), away?.Name ?? awayId, away?.GetLogo(), GetScore(time, homeId, awayId)));
+        row.Show(new FixtureRowData(DateText(time), home?.Name ?? homeId, home?.GetLogo(), away?.Name ?? awayId, away?.GetLogo(), GetScore(time, homeId, awayId)));
         row.SceneObject.Transform.SetAsLastSibling();
     }
 

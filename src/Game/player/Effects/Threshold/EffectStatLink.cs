@@ -46,25 +46,19 @@ public sealed class EffectStatLink : IDisposable
 
     public void Dispose() => Unsubscribe();
 
+    private StatThresholdEffect? EntryFor(Type statType) => catalog.Entries.FirstOrDefault(e => e.targetStat.Type == statType);
+
     // A stat listed twice is heard once.
     private IEnumerable<IStat> WatchedStats() =>
         catalog.Entries.Select(e => registry.GetStat(e.targetStat.Type)).OfType<IStat>().Distinct();
 
+    /// <summary>The value at or below which the effect of <paramref name="statType"/> is on; null for a stat no entry watches.</summary>
+    public float? ThresholdOf(Type statType) => EntryFor(statType)?.threshold;
+
     /// <summary>Only the first catalogue entry of the stat's class acts; the effect is applied as a clone.</summary>
     public void OnStatChanged(IStat stat)
     {
-        var type = stat.GetType();
-        StatThresholdEffect? entry = null;
-        foreach (var candidate in catalog.Entries)
-        {
-            if (candidate.targetStat.Type == type)
-            {
-                entry = candidate;
-                break;
-            }
-        }
-
-        if (entry is null || stat is not FloatStat number)
+        if (EntryFor(stat.GetType()) is not { } entry || stat is not FloatStat number)
             return;
         bool active = manager.HasEffect(entry.id);
         if (number.ModifiedValue <= entry.threshold && !active)

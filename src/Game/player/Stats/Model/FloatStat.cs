@@ -80,11 +80,16 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     {
         if (Refuses(value))
             return;
-        float factor = value > 0f ? increaseEffectiveness : decreaseEffectiveness;
-        BaseValue = LimitBase(BaseValue + (value * factor));
+        BaseValue = BaseAfterAdding(value);
         Recalculate();
         RaiseBaseValueChanged();
     }
+
+    /// <summary>
+    /// How much <see cref="AddValue"/> with <paramref name="value"/> would move the modified value now, factors, limits
+    /// and modifiers included, without changing the stat: what a screen shows before the change is made.
+    /// </summary>
+    public float PreviewAdd(float value) => float.IsFinite(value) ? ModifiedFor(BaseAfterAdding(value)) - ModifiedValue : 0f;
 
     public override void AddModifier(IModifier modifier)
     {
@@ -107,8 +112,7 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     /// <summary>Recomputes the modified value from the base value and the value modifiers, then raises <c>ValueChanged</c>.</summary>
     public virtual void Recalculate()
     {
-        float result = Formula(out bool replaced);
-        UpdateCurrentValue(replaced ? result : LimitModified(result));
+        UpdateCurrentValue(ModifiedFor(BaseValue));
         RaiseValueChanged();
     }
 
@@ -154,12 +158,14 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
         return true;
     }
 
-    private float Formula(out bool replaced)
+    private float BaseAfterAdding(float value) => LimitBase(BaseValue + (value * (value > 0f ? increaseEffectiveness : decreaseEffectiveness)));
+
+    // The modified value of a stat with the given base value and the modifiers it has now.
+    private float ModifiedFor(float baseValue)
     {
-        replaced = ModifierMath.TrySum(modifiers, out float equals, out float percent, out float cumulative);
-        if (replaced)
+        if (ModifierMath.TrySum(modifiers, out float equals, out float percent, out float cumulative))
             return equals;
-        float v = BaseValue + (cumulative * (cumulative > 0f ? increaseEffectiveness : decreaseEffectiveness));
-        return v + (percent * v / 100f);
+        float v = baseValue + (cumulative * (cumulative > 0f ? increaseEffectiveness : decreaseEffectiveness));
+        return LimitModified(v + (percent * v / 100f));
     }
 }
