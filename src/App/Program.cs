@@ -38,11 +38,13 @@ if (StoragePaths.PrepareSaveRoot(root) is { } problem)
     return Refuse(problem, saveRootUnusable);
 StoragePaths.PersistentDataPath = root;
 
+// The game's own reports go to its log file; the console gets its warnings and errors, on standard error, and
+// every line only when there is no file to keep them.
 var logFile = new FileLogSink(StoragePaths.LogFilePath);
 Log.Current.AddSink(logFile);
-Log.Current.AddSink(new TextWriterLogSink(Console.Out));
+Log.Current.AddSink(new TextWriterLogSink(Console.Error, logFile.IsOpen ? LogLevel.Warning : LogLevel.Info));
 if (!logFile.IsOpen)
-    Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
+    Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard error only.");
 
 StartupTrace.Mark("switches, checks, save root, log");
 // The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on

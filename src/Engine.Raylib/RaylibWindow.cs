@@ -40,6 +40,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         TargetFrameRate = paced ? targetFps : 0;
         VSync = paced;
         wantedSamples = multisample ? 4 : 0;
+        NativeMessages.RouteTraceLog();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // A failed open leaves no graphics context; any later draw or font load would crash the process.
         if (!Open(width, height))
