@@ -149,6 +149,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     /// <inheritdoc/>
+    public bool CursorLocked => cursorLocked == true;
+
+    /// <inheritdoc/>
     public void ApplyCursor(bool locked, bool visible)
     {
         if (cursorLocked != locked)
