@@ -15,7 +15,8 @@ figure() { grep -oE '[0-9]+ ms after the process started' | grep -oE '^[0-9]+'; 
 games=() bares=()
 for i in $(seq "$runs"); do
   bares+=("$(dotnet "$bare" 2>/dev/null | figure)")
-  games+=("$(dotnet "$game" --frames 30 --save-root "$root/r$i" 2>/dev/null | figure)")
+  dotnet "$game" --frames 30 --save-root "$root/r$i" >/dev/null 2>&1
+  games+=("$(figure < "$root/r$i/touchline.log")")
 done
 median() { printf '%s\n' "$@" | sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 g=$(median "${games[@]}") b=$(median "${bares[@]}")

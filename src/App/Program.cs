@@ -43,11 +43,13 @@ if (!SaveRootLock.TryTake(root, out var heldRoot, out var refusal))
 using var saveRootLock = heldRoot;
 StoragePaths.PersistentDataPath = root;
 
+// The game's own reports go to its log file; the console gets its warnings and errors, on standard error, and
+// every line only when there is no file to keep them.
 var logFile = new FileLogSink(StoragePaths.LogFilePath);
 Log.Current.AddSink(logFile);
-Log.Current.AddSink(new TextWriterLogSink(Console.Out));
+Log.Current.AddSink(new TextWriterLogSink(Console.Error, logFile.IsOpen ? LogLevel.Warning : LogLevel.Info));
 if (!logFile.IsOpen)
-    Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard output only.");
+    Log.Warning($"The log file '{logFile.Path}' could not be opened; logging to standard error only.");
 // No other game writes in the save root now: another process's temporary file is what a run that stopped mid-write left.
 var leftovers = TemporaryFiles.RemoveLeftovers(StoragePaths.PersistentDataPath, out var notRemoved);
 if (leftovers.Count > 0)

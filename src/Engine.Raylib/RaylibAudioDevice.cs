@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -16,8 +17,11 @@ public sealed class RaylibAudioDevice : IAudioDevice
     {
         if (opened)
             return true;
+        NativeMessages.QuietAlsa();
         Rl.InitAudioDevice();
         opened = Rl.IsAudioDeviceReady();
+        if (NativeMessages.TakeAlsaErrors() is > 0 and int errors)
+            Log.Info($"ALSA reported {errors} errors while the sound device was looked for.");
         return opened;
     }
 

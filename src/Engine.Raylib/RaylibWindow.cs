@@ -40,6 +40,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         TargetFrameRate = paced ? targetFps : 0;
         VSync = paced;
         wantedSamples = multisample ? 4 : 0;
+        NativeMessages.RouteTraceLog();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
         // A failed open leaves no graphics context; any later draw or font load would crash the process.
         if (!Open(width, height))
@@ -146,6 +147,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
             devices.TypedCharacters.Add((char)c);
         PollGamepad(devices);
     }
+
+    /// <inheritdoc/>
+    public bool CursorLocked => cursorLocked == true;
 
     /// <inheritdoc/>
     public void ApplyCursor(bool locked, bool visible)

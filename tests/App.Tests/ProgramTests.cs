@@ -38,6 +38,21 @@ public sealed class ProgramTests : IDisposable
         Assert.False(Directory.Exists(Path.Combine(folder, "saves"))); // refused before anything was made
     }
 
+    [Fact]
+    public void AnOrdinaryRunKeepsItsReportsInTheLogFileAndTheConsoleQuiet()
+    {
+        string root = Path.Combine(folder, "saves");
+
+        var run = Run(["--headless", "--frames", "60", "--save-root", root]);
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Equal("", run.Output);
+        Assert.Equal("", run.Errors); // the missing advertising network is no warning
+        string log = File.ReadAllText(Path.Combine(root, "touchline.log"));
+        Assert.Contains("Info    First main-menu frame drawn", log, StringComparison.Ordinal);
+        Assert.Contains("Info    No ads are shown: No advertising network is available on this machine.", log, StringComparison.Ordinal);
+    }
+
     [LinuxFact]
     public void ALogOnAFullDiskLosesLinesButNotTheRun()
     {
@@ -50,7 +65,7 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, run.ExitCode);
         Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
-        Assert.Contains("The main menu was not reached", run.Output, StringComparison.Ordinal);
+        Assert.Contains("[Error] The main menu was not reached", run.Errors, StringComparison.Ordinal); // errors go to standard error
         Assert.Contains($"touchline: lines were lost from the log '{Path.Combine(root, "touchline.log")}'", run.Errors, StringComparison.Ordinal);
     }
 

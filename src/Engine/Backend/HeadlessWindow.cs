@@ -48,7 +48,7 @@ public sealed class HeadlessWindow : IWindow
     /// <remarks>Kept in memory: tests copy and paste through it.</remarks>
     public string ClipboardText { get; set; } = "";
 
-    /// <summary>The last cursor lock applied.</summary>
+    /// <inheritdoc/>
     public bool CursorLocked { get; private set; }
 
     /// <summary>The last cursor visibility applied.</summary>

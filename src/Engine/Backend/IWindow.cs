@@ -45,6 +45,9 @@ public interface IWindow
     /// <summary>Locks the pointer to the window centre and shows or hides it.</summary>
     void ApplyCursor(bool locked, bool visible);
 
+    /// <summary>Whether the pointer is locked to the window centre, as <see cref="ApplyCursor"/> last set it.</summary>
+    bool CursorLocked { get; }
+
     /// <summary>Puts the window in <paramref name="mode"/>; windowed and exclusive full screen take <paramref name="width"/> × <paramref name="height"/>, kept within the display.</summary>
     void SetWindowMode(WindowMode mode, int width, int height);
 

@@ -1,11 +1,13 @@
 namespace Engine.Diagnostics;
 
-/// <summary>Writes plain lines to a text writer (standard output, a file).</summary>
-public sealed class TextWriterLogSink(TextWriter writer) : ILogSink
+/// <summary>Writes plain lines to a text writer (standard error, a file); lines below <paramref name="least"/> are left out.</summary>
+public sealed class TextWriterLogSink(TextWriter writer, LogLevel least = LogLevel.Info) : ILogSink
 {
     /// <inheritdoc/>
     public void Write(LogLevel level, string message)
     {
+        if (level < least)
+            return;
         try
         {
             writer.WriteLine(level == LogLevel.Info ? message : $"[{level}] {message}");

@@ -142,6 +142,28 @@ public sealed class InputAction
         bindingIndex >= 0 && bindingIndex < Bindings.Count ? Bindings[bindingIndex].DisplayString : null;
 
     /// <summary>
+    /// The index of the first binding that reaches a device <paramref name="device"/> accepts, through the path in force;
+    /// a composite counts by its parts and is given by its head. -1 when no binding does.
+    /// </summary>
+    public int FindBindingIndex(Func<InputDevice, bool> device)
+    {
+        ArgumentNullException.ThrowIfNull(device);
+        for (int i = 0; i < Bindings.Count; i++)
+        {
+            var binding = Bindings[i];
+            if (binding.IsPartOfComposite)
+                continue;
+            bool reaches = binding.Controls.Any(c => device(c.Device));
+            for (int part = i + 1; binding.IsComposite && !reaches && part < Bindings.Count && Bindings[part].IsPartOfComposite; part++)
+                reaches = Bindings[part].Controls.Any(c => device(c.Device));
+            if (reaches)
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>
     /// Drives binding <paramref name="bindingIndex"/> from <paramref name="path"/> in place of its authored path, from the
     /// next update on (clones share the bindings, so they follow). A composite part's head shows the new text too.
     /// </summary>

@@ -22,7 +22,11 @@ public sealed partial class UIEventSystem
         var devices = loop.Devices;
         if (devices.MouseDelta != Vector2.Zero || devices.MouseButtons.AnyPressed)
             ShowsSelection = false;
-        UpdatePointer(mouse, devices.MousePosition, devices.MouseDelta, devices.MouseButtons, devices.MouseScroll);
+        // A locked pointer stays at the window's centre whatever the device reports (it moves the view, not a
+        // cursor): a click then lands there, never on a corner the player cannot point at.
+        var window = loop.Backend.Window;
+        var at = window.CursorLocked ? window.Size / 2f : devices.MousePosition;
+        UpdatePointer(mouse, at, window.CursorLocked ? Vector2.Zero : devices.MouseDelta, devices.MouseButtons, devices.MouseScroll);
         var over = InteractableButton(mouse.Hit);
         if (hovered != over)
             hovered = over;

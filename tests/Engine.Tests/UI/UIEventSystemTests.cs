@@ -24,6 +24,25 @@ public sealed class UIEventSystemTests
     }
 
     [Fact]
+    public void ALockedPointerClicksAtTheWindowsCentreWhereverTheDeviceSaysItIs()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "c");
+        var corner = UIBuild.Button(canvas, "corner", "Leave").Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
+        var middle = UIBuild.Button(canvas, "middle", "Go").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 100));
+        var clicked = new List<string>();
+        corner.Clicked += () => clicked.Add("corner");
+        middle.Clicked += () => clicked.Add("middle");
+
+        host.Window.ApplyCursor(locked: true, visible: false);
+        Click(host, new Vector2(1720, 1010), new Vector2(1720, 1010)); // where a locked mouse's position has drifted
+        host.Window.ApplyCursor(locked: false, visible: true);
+        Click(host, new Vector2(1720, 1010), new Vector2(1720, 1010));
+
+        Assert.Equal(["middle", "corner"], clicked);
+    }
+
+    [Fact]
     public void TheTopCanvasBlocksButtonsBeneathAndDisabledButtonsIgnoreClicks()
     {
         using var host = HeadlessHost.Create();

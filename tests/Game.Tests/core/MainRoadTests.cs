@@ -61,7 +61,10 @@ public sealed class MainRoadTests
         time.SetSpeed(0.0001f); // hold the clock still while the day-change save finishes
         host.RunUntil(() => File.Exists(Path.Combine(profile, "GeneralData_backup.json")) && SavedTime(profile) == dayChange, 30f, "day-change save");
 
-        PointerPress.Press(host, "MainMenuButton");
+        // The home's corner button, by its key: walking holds the pointer.
+        host.Input.Press(Engine.Input.Key.M);
+        host.Step();
+        host.Input.Release(Engine.Input.Key.M);
         host.RunUntil(() => InWorld(host, WorldIds.MainMenuSetup), 30f, "back in the main menu");
         Assert.Empty(PauseService.Requests);
         Assert.Empty(HighlightController.Objects);

@@ -57,6 +57,49 @@ public sealed class ShotKickerTests
     }
 
     [Fact]
+    public void TheShootHintIsShownFromTheAimToTheKickAndNotAroundIt()
+    {
+        using var bed = new ShotBed();
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+        Assert.Empty(Prompts(bed)); // the football group alone: a match, a level, a result screen
+
+        bed.Kicker.BeginShot();
+        bed.Host.Step();
+        Assert.Equal(["Interact_1 Shoot"], Prompts(bed));
+        bed.Host.Input.Press("Player/Interact_1");
+        bed.Host.Step(10);
+        Assert.Equal(["Interact_1 Shoot"], Prompts(bed)); // the power swing
+        bed.Host.Input.Release("Player/Interact_1");
+        bed.Host.Step();
+        Assert.IsType<ShotKickState>(bed.Kicker.StateMachine!.CurrentState);
+        Assert.Empty(Prompts(bed)); // the ball is away
+
+        bed.Kicker.EndShot();
+        bed.Ball.Reset();
+        bed.Kicker.BeginShot();
+        bed.Kicker.EndShot(); // called off before the kick
+        Assert.Empty(Prompts(bed));
+        Assert.Single(bed.Input.Commands); // the bed's own push alone is left
+    }
+
+    [Fact]
+    public void AnAimStartsOnTheTargetWhereverThePointerWasLeft()
+    {
+        using var bed = new ShotBed();
+        Managers.CursorService.Pointer = new ScriptedMouse(bed.Host);
+        bed.Host.Input.MovePointer(new Vector2(1800f, 120f)); // over a match's speed buttons
+        bed.Host.Step(); // a mouse move: the mouse is the device in use
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+
+        bed.Kicker.BeginShot();
+        bed.Host.Step(2);
+
+        Assert.True(ShotScreen.MainCamera!.TryWorldToScreenPoint(bed.Goal.GetAimPoint(), bed.Host.Window.Size, out var target));
+        Assert.True(Vector2.Distance(target, bed.Controller.ReticlePosition) < 1f, $"the reticle is at {bed.Controller.ReticlePosition}, the target at {target}");
+        Assert.Equal(bed.Controller.ReticlePosition, bed.Kicker.virtualCursor); // a stick starts there too
+    }
+
+    [Fact]
     public void WithoutTechniqueTheCurveButtonKicksStraightAway()
     {
         using var bed = new ShotBed();
@@ -181,5 +224,23 @@ public sealed class ShotKickerTests
 
         Assert.Equal(velocity, bed.Body.Velocity);
         Assert.False(bed.Body.IsKinematic);
+    }
+
+    // The enabled prompts of the "Player" map as "action displayName".
+    private static List<string> Prompts(ShotBed bed) =>
+        [.. bed.Input.GetActiveOverrides().GetValueOrDefault("Player", []).Select(o => $"{o.actionName} {o.displayName}".Trim())];
+
+    // The window's mouse as the scripted device has it: a warp moves the pointer, the main camera projects.
+    private sealed class ScriptedMouse(Engine.Testing.HeadlessHost host) : Engine.Backend.ICursorPointer
+    {
+        public bool HasMouse => true;
+
+        public void Warp(Vector2 screenPosition) => host.Input.MovePointer(screenPosition);
+
+        public bool TryWorldToScreen(Vector3 worldPosition, out Vector2 screenPosition)
+        {
+            screenPosition = default;
+            return ShotScreen.MainCamera is { } camera && camera.TryWorldToScreenPoint(worldPosition, host.Window.Size, out screenPosition);
+        }
     }
 }

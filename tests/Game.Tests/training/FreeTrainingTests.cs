@@ -72,7 +72,9 @@ public sealed class FreeTrainingTests
         player.GetPlayerObject().Transform.Position = TrainingAreaSceneBuilder.FreeTrainingSpot;
         career.WaitForWorld(TrainingWorldIds.FreeTraining);
         Assert.Null(ambience.Source); // and goes back to the pool when the player leaves
-        Core.PointerPress.Press(career.Host, "LeaveButton");
+        career.Host.Input.Press(Key.M); // the corner button's key: the trainer's view holds the pointer
+        career.Host.Step();
+        career.Host.Input.Release(Key.M);
         career.WaitForWorld(SceneNames.TrainingArea);
         Assert.Empty(career.ErrorLines);
     }

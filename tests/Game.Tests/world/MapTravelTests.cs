@@ -54,7 +54,9 @@ public sealed class MapTravelTests
             Engine.Loop.Time.Scale = 1f;
         }
 
-        PointerPress.Press(town.Host, "BackToMapButton");
+        town.Host.Input.Press(Engine.Input.Key.M); // the corner button's key: walking holds the pointer
+        town.Host.Step();
+        town.Host.Input.Release(Engine.Input.Key.M);
         town.WaitForWorld(SceneNames.MapScene);
         map = town.Host.Scenes.FindFirst<MapPanel>()!;
         Assert.Equal(SceneNames.TrainingArea, map.PlayerPoint?.location.worldSetupId);

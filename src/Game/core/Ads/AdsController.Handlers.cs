@@ -67,7 +67,7 @@ public sealed partial class AdsController
         banner?.Destroy();
         var view = Sdk.CreateBanner(Settings.BannerUnit);
         view.Loaded += view.Show;
-        view.LoadFailed += error => Log.Warning("Banner view failed to load an ad with error : " + error);
+        view.LoadFailed += error => Failed("Banner view failed to load an ad with error : ", error);
         view.Paid += value => Log.Info(string.Format("Banner view paid {0} {1}.", value.Value, value.CurrencyCode));
         view.ImpressionRecorded += () => Log.Info("Banner view recorded an impression.");
         view.Clicked += () => Log.Info("Banner view was clicked.");
@@ -89,7 +89,7 @@ public sealed partial class AdsController
             if (slot >= 0)
                 RequestInterstitial(slot);
         };
-        ad.FullScreenFailed += error => Log.Warning("Interstitial ad failed to open full screen content with error : " + error);
+        ad.FullScreenFailed += error => Failed("Interstitial ad failed to open full screen content with error : ", error);
     }
 
     private void Watch(IRewardedAd ad)
@@ -101,7 +101,7 @@ public sealed partial class AdsController
         ad.FullScreenClosed += () => Log.Info("Rewarded ad full screen content closed.");
         ad.FullScreenFailed += error =>
         {
-            Log.Warning("Rewarded ad failed to open full screen content with error : " + error);
+            Failed("Rewarded ad failed to open full screen content with error : ", error);
             RequestRewardedAd();
         };
     }

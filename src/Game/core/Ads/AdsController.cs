@@ -12,8 +12,8 @@ namespace Managers;
 /// </summary>
 /// <remarks>
 /// A release build silences only the SDKs' own output; the game keeps writing its log (file included), so save
-/// failures and corrupted-data reports are never lost. The SDKs' failures are warnings: on a machine without an
-/// advertising network they come at every start, and they never touch the game.
+/// failures and corrupted-data reports are never lost. The SDKs' failures are warnings, except the missing network of
+/// a machine without one: that comes at every start, never touches the game, and is said once at info level.
 /// </remarks>
 public sealed partial class AdsController : Component, IAdNetworkListener
 {
@@ -35,6 +35,7 @@ public sealed partial class AdsController : Component, IAdNetworkListener
     private IRewardedAd? rewarded;
     private int rewardedRequests;
     private IBannerView? banner;
+    private bool noNetworkSaid;
 
     /// <summary>Seconds since the last interstitial attempt.</summary>
     public float adTimer = FirstAdTimer;
@@ -91,7 +92,7 @@ public sealed partial class AdsController : Component, IAdNetworkListener
         Sdk.Consent.Gather(error =>
         {
             if (error != null)
-                Log.Warning("Failed to gather consent with error: " + error);
+                Failed("Failed to gather consent with error: ", error);
             else
                 Log.Info("Consent status: " + Sdk.Consent.Status);
             if (Sdk.Consent.CanRequestAds)
@@ -167,7 +168,7 @@ public sealed partial class AdsController : Component, IAdNetworkListener
             }
 
             if (error != null)
-                Log.Warning("Rewarded ad failed to load an ad with error : " + error);
+                Failed("Rewarded ad failed to load an ad with error : ", error);
             else if (ad is null)
                 Log.Warning("Unexpected error: Rewarded load event fired with null ad and null error.");
             else
@@ -199,7 +200,7 @@ public sealed partial class AdsController : Component, IAdNetworkListener
     public void OpenPrivacyOptions() => Sdk.Consent.ShowPrivacyOptions(error =>
     {
         if (error != null)
-            Log.Warning("Failed to show consent privacy form with error: " + error);
+            Failed("Failed to show consent privacy form with error: ", error);
         else
             Log.Info("Privacy form opened successfully.");
     });
@@ -230,6 +231,24 @@ public sealed partial class AdsController : Component, IAdNetworkListener
                 Log.Info(string.Format("Adapter {0} is {1}", name, state));
             isInitialized = true;
         });
+    }
+
+    /// <summary>
+    /// Logs a failed request. A machine without an advertising network fails every request for that one reason, which
+    /// is no fault of the game: it is said once, as information; any other failure is a warning.
+    /// </summary>
+    private void Failed(string what, AdError error)
+    {
+        if (error != UnavailableAdsSdk.NoNetwork)
+        {
+            Log.Warning(what + error);
+            return;
+        }
+
+        if (noNetworkSaid)
+            return;
+        noNetworkSaid = true;
+        Log.Info($"No ads are shown: {error.Message}");
     }
 
     // A rewarded ad grants nothing in this game: the step only passes through the main-thread queue.

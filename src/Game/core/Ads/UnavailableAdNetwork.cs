@@ -12,6 +12,7 @@ public sealed class UnavailableAdNetwork : IAdNetwork
     public bool LogOutput { get; set; } = true;
 
     private IAdNetworkListener? listener;
+    private bool said;
 
     public void Initialize(string gameId, bool testMode, IAdNetworkListener listener)
     {
@@ -29,9 +30,12 @@ public sealed class UnavailableAdNetwork : IAdNetwork
             AdsMainThread.Post(() => told.OnShowFailed(placementId, UnavailableAdsSdk.NoNetwork));
     }
 
+    // Nothing here ever works, so only the first failure is told.
     private void Say(string line)
     {
-        if (LogOutput)
-            LogChannel.Info(Channel, line);
+        if (!LogOutput || said)
+            return;
+        said = true;
+        LogChannel.Info(Channel, line + " Later requests fail the same way.");
     }
 }

@@ -4,7 +4,7 @@ namespace Managers;
 
 /// <summary>
 /// The primary advertising SDK on a machine without one: it answers every call as an SDK with no network would, with
-/// an error, a step later on the main thread. Its own log lines (while <see cref="LogOutput"/> is on) say so.
+/// an error, a step later on the main thread. Its own log line (while <see cref="LogOutput"/> is on) says so once.
 /// </summary>
 public sealed class UnavailableAdsSdk : IAdsSdk, IAdConsentForm
 {
@@ -12,6 +12,8 @@ public sealed class UnavailableAdsSdk : IAdsSdk, IAdConsentForm
     public const string Channel = "Ads SDK";
 
     public static readonly AdError NoNetwork = new(NoNetworkCode, "No advertising network is available on this machine.");
+
+    private bool said;
 
     public bool LogOutput { get; set; } = true;
 
@@ -50,10 +52,15 @@ public sealed class UnavailableAdsSdk : IAdsSdk, IAdConsentForm
         Answer($"load '{adUnitId}'", answer);
     }
 
+    // Every call fails for the same reason, so the reason is said once, at the first.
     private void Answer(string what, Action answer)
     {
-        if (LogOutput)
-            LogChannel.Info(Channel, $"Cannot {what}: {NoNetwork.Message}");
+        if (LogOutput && !said)
+        {
+            said = true;
+            LogChannel.Info(Channel, $"Cannot {what}: {NoNetwork.Message} Later requests fail the same way.");
+        }
+
         AdsMainThread.Post(answer);
     }
 

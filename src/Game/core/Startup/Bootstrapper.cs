@@ -34,6 +34,10 @@ public static class Bootstrapper
         try
         {
             Services = services;
+            // The window, or the headless one of a test, follows the cursor requests from the first frame on; the UI
+            // reads the lock from it.
+            if (EngineLoop.Current is { } loop)
+                CursorService.AttachTo(loop);
             Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
             StartupTrace.Mark("tweens reserved");
             GameLoadHooks.Run();

@@ -103,10 +103,13 @@ public sealed class ShotController : Component, IShotView
 
     public void SetPowerMeterActive(bool isActive) => powerMeter?.SceneObject.SetActive(isActive);
 
-    public void PlaceReticleAt(Vector3 worldPosition)
+    /// <summary>Puts the reticle over <paramref name="worldPosition"/>; false when no camera sees it there.</summary>
+    public bool PlaceReticleAt(Vector3 worldPosition)
     {
-        if ((viewCamera ?? ShotScreen.MainCamera) is { } camera && camera.TryWorldToScreenPoint(worldPosition, out var screen))
-            SetReticle(screen);
+        if ((viewCamera ?? ShotScreen.MainCamera) is not { } camera || !camera.TryWorldToScreenPoint(worldPosition, out var screen))
+            return false;
+        SetReticle(screen);
+        return true;
     }
 
     public void SetPowerMeter(float power) => powerMeter?.SetValueWithoutNotify(power * 100f);

@@ -4,6 +4,7 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using UI.Hud;
+using UI.Input;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -22,6 +23,7 @@ public sealed class ShotKicker : Component, IPausable
     private StateMachine? stateMachine;
     private ShotAccuracySettings accuracySettings;
     private ShotCurveSettings curveSettings;
+    private string? shootPrompt;
 
     public SceneObject? shotUiRoot;
     public bool useCurveShot;
@@ -82,6 +84,7 @@ public sealed class ShotKicker : Component, IPausable
         shotUiRoot?.SetActive(true);
         isActive = true;
         stateMachine?.ChangeState<ShotTargetingState>();
+        ShowShootPrompt();
         CursorService.HideCursor(this);
         if (MobileUISystem.Instance is { } mobile)
             mobile.UIMode = MobileUISystem.Mode.FootballShot;
@@ -94,6 +97,7 @@ public sealed class ShotKicker : Component, IPausable
         trajectory.end = Vector3.Zero;
         trajectory.control = Vector3.Zero;
         stateMachine?.ChangeState<ShotIdleState>();
+        HideShootPrompt();
         CursorService.ReleaseCursorVisibility(this);
     }
 
@@ -125,6 +129,7 @@ public sealed class ShotKicker : Component, IPausable
     internal void Kick()
     {
         lastTrajectory = trajectory;
+        HideShootPrompt();
         ball?.LaunchAlong(trajectory);
         ShotPerformed?.Invoke(trajectory);
     }
@@ -137,7 +142,32 @@ public sealed class ShotKicker : Component, IPausable
             stateMachine?.Update();
     }
 
-    protected override void OnDestroy() => UnregisterPausable();
+    protected override void OnDestroy()
+    {
+        HideShootPrompt();
+        UnregisterPausable();
+    }
+
+    // The shoot hint is the aim's and the power swing's alone: the screens around a shot (a match, a level, a result)
+    // show none, so it is pushed as the shot begins and popped once the ball is kicked or the shot ends.
+    private void ShowShootPrompt()
+    {
+        if (shootPrompt != null || !ServiceLocator.TryGet<IInputManager>(out var input))
+            return;
+        shootPrompt = input.PushInputGroup(InputGroupNames.PlayerFootballGroup, new()
+        {
+            ["Player"] = [new InputActionOverride("Interact_1", true, PromptAnchor.Bottom, true, "Shoot", false)],
+        });
+    }
+
+    private void HideShootPrompt()
+    {
+        if (shootPrompt is null)
+            return;
+        if (ServiceLocator.TryGet<IInputManager>(out var input))
+            input.PopInputGroup(shootPrompt);
+        shootPrompt = null;
+    }
 
     private void ApplyStats(bool effectedByPlayerStats)
     {

@@ -24,8 +24,14 @@ public sealed class ShotTargetingState : ShotState
             controller.SetRingSize(ShotMath.RingSize(Kicker.AccuracySettings));
         }
 
-        if (Kicker.limitAimToTarget && Kicker.TargetArea is { } area)
+        // Every aim starts on the target, not where the pointer was left (on the match's speed buttons, say), nor at
+        // the screen's middle for a stick.
+        if (Kicker.TargetArea is { } area)
+        {
             CursorService.WarpToWorldPoint(area.GetAimPoint());
+            if (Kicker.controller is { } aim && aim.PlaceReticleAt(area.GetAimPoint()))
+                Kicker.virtualCursor = aim.ReticlePosition;
+        }
         if (MobileUISystem.Instance?.curveShotBtn is { } button)
         {
             button.RemoveAllListeners();

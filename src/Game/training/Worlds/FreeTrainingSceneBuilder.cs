@@ -55,7 +55,8 @@ public static class FreeTrainingSceneBuilder
         var canvas = WorldScene.HudCanvas(scene, id, TechniqueTexts.FreeTraining);
         var hint = UIBuild.Label(canvas, "Hint", "", 30, Colour.White).Localize(TechniqueTexts.FreeHint).Place(new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(1400, 50));
         var pullHint = UIBuild.Label(canvas, "PullHint", "", 30, UIPalette.Accent).Localize(TechniqueTexts.PullHint).Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(1400, 50));
-        var leave = UIBuild.Button(canvas, "LeaveButton", "", 30).Localize(TrainingTexts.Exit).Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
+        // The trainer's view holds the cursor, so the way out answers its key too.
+        var leave = UI.Hud.ShortcutButton.Build(canvas, "LeaveButton", TrainingTexts.Exit, new Vector2(1f, 1f), new Vector2(-220, -70), new Vector2(360, 76)).Button!;
         leave.Clicked += () =>
         {
             leave.Interactable = false;

@@ -257,6 +257,7 @@ public sealed partial class GameInputActions
                     new("Pause", InputActionType.Button, "Button"),
                     new("RadialMenu", InputActionType.Button, "Button"),
                     new("Effect", InputActionType.Button, "Button"),
+                    new("Leave", InputActionType.Button, "Button"),
                 ],
                 [
                     new("<Keyboard>/p", "Phone") { Groups = "KeyboardMouse" },
@@ -271,6 +272,8 @@ public sealed partial class GameInputActions
                     new("<Gamepad>/leftShoulder", "RadialMenu") { Name = "Modifier", Groups = "Gamepad", IsPartOfComposite = true },
                     new("<Gamepad>/rightShoulder", "RadialMenu") { Name = "Binding", Groups = "Gamepad", IsPartOfComposite = true },
                     new("<Keyboard>/t", "Effect"),
+                    new("<Keyboard>/m", "Leave") { Groups = "KeyboardMouse" },
+                    new("<Gamepad>/select", "Leave") { Groups = "Gamepad" },
                 ]),
             new(
                 "GeneralShortcuts",
@@ -591,6 +594,8 @@ public sealed partial class GameInputActions
         void OnRadialMenu(InputActionContext context);
 
         void OnEffect(InputActionContext context);
+
+        void OnLeave(InputActionContext context);
     }
 
     /// <summary>A light view of the map "Shortcuts" that holds only the wrapper.</summary>
@@ -611,6 +616,8 @@ public sealed partial class GameInputActions
         public InputAction RadialMenu => wrapper.shortcuts.Actions[6];
 
         public InputAction Effect => wrapper.shortcuts.Actions[7];
+
+        public InputAction Leave => wrapper.shortcuts.Actions[8];
 
         public bool Enabled => Get().Enabled;
 
@@ -640,6 +647,7 @@ public sealed partial class GameInputActions
             new(Pause, instance.OnPause),
             new(RadialMenu, instance.OnRadialMenu),
             new(Effect, instance.OnEffect),
+            new(Leave, instance.OnLeave),
         ];
     }
 

@@ -28,7 +28,7 @@ public interface IInputManager : IManager
 
     InputAction? FindAction(string mapName, string actionName);
 
-    /// <summary>The display text of binding 1 of the action for a gamepad, of binding 0 otherwise; null when there is none.</summary>
+    /// <summary>The display text of the action's first binding for a gamepad, or for the keyboard and mouse (every other kind); null when it has none.</summary>
     string? GetBindingDisplayString(string mapName, string actionName, InputDeviceKind device);
 
     void SetActionMapGroup(string? actionMapGroup);

@@ -4,6 +4,12 @@ namespace UI.Input;
 public static class InputGroupNames
 {
     public const string EmptyGroup = "EmptyGroup";
+
+    /// <summary>
+    /// Every world's base: the player's maps and the shortcuts answer, and no hint is shown; the hints come from what is
+    /// pushed over it (the walking player, a football screen, a panel).
+    /// </summary>
+    public const string WorldGroup = "WorldGroup";
     public const string PlayerMovement = "PlayerMovement";
     public const string PauseGroup = "PauseGroup";
     public const string MapGroup = "MapGroup";

@@ -134,8 +134,17 @@ public sealed class InputManager : IInputManager
     public InputAction? FindAction(string mapName, string actionName) =>
         Actions?.asset.FindActionMap(mapName)?.FindAction(actionName);
 
-    public string? GetBindingDisplayString(string mapName, string actionName, InputDeviceKind device) =>
-        FindAction(mapName, actionName)?.GetBindingDisplayString(device == InputDeviceKind.Gamepad ? 1 : 0);
+    // The binding of the device itself, wherever the asset lists it: an action may list two keys before its button, or
+    // its button first. An action with no binding of the device shows none rather than another device's.
+    public string? GetBindingDisplayString(string mapName, string actionName, InputDeviceKind device)
+    {
+        if (FindAction(mapName, actionName) is not { } action)
+            return null;
+        int index = device == InputDeviceKind.Gamepad
+            ? action.FindBindingIndex(static d => d.IsGamepad)
+            : action.FindBindingIndex(static d => d.Type is InputDeviceType.Keyboard or InputDeviceType.Mouse);
+        return action.GetBindingDisplayString(index);
+    }
 
     public void SetActionMapGroup(string? actionMapGroup)
     {

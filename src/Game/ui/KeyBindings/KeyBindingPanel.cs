@@ -1,4 +1,3 @@
-using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Managers;
@@ -179,11 +178,7 @@ public sealed class KeyBindingPanel : Component, IUIPanel
         pool.Push(row);
     }
 
-    // A machine with no gamepad plugged in shows keys, even before the player's first key press.
-    private InputDeviceKind DeviceInUse() =>
-        input?.CurrentDevice == InputDeviceFamily.GamePad && InputSystem.CurrentDevices?.GamepadConnected == true
-            ? InputDeviceKind.Gamepad
-            : InputDeviceKind.KeyboardMouse;
+    private InputDeviceKind DeviceInUse() => PromptDevice.Of(input);
 
     private string? KeyCap(string map, string action) => input?.GetBindingDisplayString(map, action, shownDevice);
 }

@@ -18,8 +18,9 @@ public static class KeyBindingTemplates
     public const int SortOrder = 400;
 
     private static readonly Colour pill = new(10, 14, 20, 185);
-    private static readonly Colour cap = new(236, 240, 244, 240);
-    private static readonly Colour capText = new(16, 22, 30);
+    /// <summary>A key cap's face and its text, as every hint and shortcut button shows a key.</summary>
+    public static readonly Colour Cap = new(236, 240, 244, 240);
+    public static readonly Colour CapText = new(16, 22, 30);
 
     // Each position: where its area sits (anchor, centre, size) and whether its rows run side by side.
     private static readonly (PromptAnchor Anchor, Vector2 ScreenAnchor, Vector2 Centre, Vector2 Size, bool Horizontal)[] areas =
@@ -59,9 +60,9 @@ public static class KeyBindingTemplates
         var root = new SceneObject(nameof(KeyBindingRow), parent);
         root.AddComponent(new UIRect());
         root.AddComponent(new UIImage { Colour = pill, Roundness = 0.5f, RaycastTarget = false });
-        var key = UIBuild.Panel(root, "Key", cap, roundness: 0.35f);
+        var key = UIBuild.Panel(root, "Key", Cap, roundness: 0.35f);
         key.GetComponent<UIImage>()!.RaycastTarget = false; // made by UIBuild.Panel
-        var keyText = UIBuild.Label(key, "KeyText", "", 24, capText);
+        var keyText = UIBuild.Label(key, "KeyText", "", 24, CapText);
         keyText.SceneObject.Rect().Stretch();
         var label = UIBuild.Label(root, "Label", "", 26, UIPalette.Text, TextAlign.Left);
         root.AddComponent(new KeyBindingRow { Icon = key.GetComponent<UIImage>(), KeyText = keyText, Label = label });

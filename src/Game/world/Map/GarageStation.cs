@@ -21,7 +21,8 @@ public record struct VehicleParkedSignal(OwnedVehicleEntry Entry) : ISignal;
 /// A garage where the player's cars are parked: it shows the parked car, lets the player choose which owned car
 /// stands here, and drives off to the map with it as the equipped vehicle. An owned entry whose item the
 /// catalogue no longer knows is left out with a warning; the garage still builds. Dragging with Interact_1 (away
-/// from the screen's buttons) turns the garage camera around the car at its height.
+/// from the screen's buttons) turns the garage camera around the car at its height; "UI"/"Exit" cancels the car choice
+/// or leaves the garage.
 /// </summary>
 public sealed class GarageStation : Component, IInGameWorldListener
 {
@@ -164,6 +165,16 @@ public sealed class GarageStation : Component, IInGameWorldListener
     {
         if (!ready || !ServiceLocator.TryGet<UI.Input.IInputManager>(out var input) || input?.Actions?.Player is not { } player)
             return;
+        // The hints offer Exit: it backs out of the car choice, or out of the garage.
+        if (input.Actions.UI.Exit.WasPerformedThisFrame())
+        {
+            if (chooserPanel is { ActiveSelf: true })
+                CancelChoice();
+            else
+                LeaveGarage();
+            return;
+        }
+
         var pointer = Engine.Input.InputSystem.CurrentDevices?.MousePosition ?? default;
         bool overUI = EngineLoop.Current?.UI.IsPointerOverUI(pointer) == true;
         Orbit(player.Interact_1.WasPressedThisFrame(), player.Interact_1.IsPressed(), player.Interact_1.WasReleasedThisFrame(),

@@ -9,7 +9,7 @@ namespace WorldMap;
 /// <summary>
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
-/// dragged around the parked car), "district" (the map zoomed into the old town) and the
+/// dragged around the parked car), "district" (the map zoomed into the old town), "gymhall" (the gym's floor, walking) and the
 /// shells "training", "casino" and "stadium" (at 20:00); "-uitime" gives another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
 /// </summary>
 public static class WorldShowcase
@@ -30,6 +30,9 @@ public static class WorldShowcase
                     map?.points.FirstOrDefault(p => p.location.worldSetupId == ShellWorlds.Gym)?.OnHoverEnter();
                 else
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
+                break;
+            case "gymhall":
+                await worlds.SwitchWorld(ShellWorlds.Gym, false);
                 break;
             case "training" or "casino" or "stadium":
                 SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the casino opens at 18:00

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem.CharacterPanels;
 using WorldInteractionSystem;
@@ -51,7 +50,7 @@ public static class HomeSceneBuilder
         world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         WorldScene.InteractionUI(canvas, world, player);
-        var menu = UIBuild.Button(canvas, "MainMenuButton", "", 30).Localize(WorldTexts.HomeMainMenu).Place(new Vector2(0f, 1f), new Vector2(180, -70), new Vector2(280, 76));
+        var menu = UI.Hud.ShortcutButton.Build(canvas, "MainMenuButton", WorldTexts.HomeMainMenu, new Vector2(0f, 1f), new Vector2(200, -70), new Vector2(320, 76)).Button!;
         menu.Clicked += () =>
         {
             menu.Interactable = false;

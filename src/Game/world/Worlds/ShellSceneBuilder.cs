@@ -51,9 +51,10 @@ public static class ShellSceneBuilder
         return world;
     }
 
+    /// <summary>The corner button back to the map, pressed by its shortcut too (a walking player's cursor is held).</summary>
     public static UIButton BackToMapButton(SceneObject canvas)
     {
-        var back = UIBuild.Button(canvas, "BackToMapButton", "", 30).Localize(MapTexts.BackToMap).Place(new Vector2(1f, 1f), new Vector2(-200, -70), new Vector2(320, 76));
+        var back = UI.Hud.ShortcutButton.Build(canvas, "BackToMapButton", MapTexts.BackToMap, new Vector2(1f, 1f), new Vector2(-220, -70), new Vector2(360, 76)).Button!;
         back.Clicked += () =>
         {
             back.Interactable = false;

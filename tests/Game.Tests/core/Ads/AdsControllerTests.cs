@@ -28,8 +28,6 @@ public sealed class AdsControllerTests : IDisposable
         var ads = AdsController.Instance!;
         Assert.Equal(SceneManager.KeptSceneName, ads.SceneObject.Scene.Name); // kept when the splash goes
 
-        Assert.True(host.LogLines.Contains("Failed to gather consent with error: No advertising network is available"));
-        Assert.True(host.LogLines.Contains("Rewarded ad failed to load an ad with error : No advertising network is available"));
         Assert.Null(AdsController.IsInitialized); // consent never allowed the SDK to start
         Assert.Null(ads.RewardedAd);
         Assert.All(Enumerable.Range(0, 3), slot => Assert.Null(ads.GetInterstitial(slot)));
@@ -42,11 +40,25 @@ public sealed class AdsControllerTests : IDisposable
         ads.OpenAdInspector();
         host.Step();
 
-        Assert.True(host.LogLines.Contains("Banner view failed to load an ad with error : No advertising network"));
+        // The consent, the four loads, the banner and the privacy form all failed for want of a network: said once, as information.
+        Assert.Equal([(LogLevel.Info, "No ads are shown: No advertising network is available on this machine.")],
+            host.LogLines.Lines.Where(l => l.Message.StartsWith("No ads are shown", StringComparison.Ordinal)));
+        Assert.DoesNotContain(host.LogLines.Lines, l => l.Level > LogLevel.Info && l.Message.Contains("No advertising network", StringComparison.Ordinal));
         Assert.True(host.LogLines.Contains("Rewarded ad is not ready yet."));
-        Assert.True(host.LogLines.Contains("Failed to show consent privacy form with error: No advertising network"));
         Assert.True(host.LogLines.Contains("Ad Inspector failed to open with error: No advertising network"));
         Assert.Equal("3", ads.rewardedIndex);
+    }
+
+    [Fact]
+    public void AFailureOtherThanTheMissingNetworkIsAWarningEachTime()
+    {
+        var ads = Start(new AdsController { Sdk = new FailingAdsSdk(new AdError(3, "No fill.")) });
+
+        ads.RequestRewardedAd();
+        host.Step();
+
+        Assert.Equal(2, host.LogLines.Lines.Count(l => l.Level == LogLevel.Warning && l.Message == "Rewarded ad failed to load an ad with error : No fill. (code 3)"));
+        Assert.False(host.LogLines.Contains("No ads are shown"));
     }
 
     [Theory]
@@ -103,5 +115,35 @@ public sealed class AdsControllerTests : IDisposable
         Assert.Equal(!AdsController.IsReleaseBuild, host.LogLines.Contains("[Ads SDK]"));
         Log.Error("The game could not be saved.");
         Assert.True(host.LogLines.Contains("The game could not be saved."));
+    }
+
+    // A network that is there but fills nothing: every load fails with its error at once.
+    private sealed class FailingAdsSdk(AdError error) : IAdsSdk, IAdConsentForm
+    {
+        public bool LogOutput { get; set; }
+
+        public IAdConsentForm Consent => this;
+
+        public bool CanRequestAds => false;
+
+        public string Status => "Obtained";
+
+        public void SetOptions(bool pauseAppDuringFullScreenAds, bool raiseEventsOnMainThread)
+        {
+        }
+
+        public void Initialize(Action<IReadOnlyDictionary<string, string>?> onComplete) => onComplete(null);
+
+        public void Gather(Action<AdError?> onComplete) => onComplete(null);
+
+        public void ShowPrivacyOptions(Action<AdError?> onComplete) => onComplete(error);
+
+        public void LoadInterstitial(string adUnitId, Action<IInterstitialAd?, AdError?> onComplete) => onComplete(null, error);
+
+        public void LoadRewarded(string adUnitId, Action<IRewardedAd?, AdError?> onComplete) => onComplete(null, error);
+
+        public IBannerView CreateBanner(string adUnitId) => throw new NotSupportedException();
+
+        public void OpenAdInspector(Action<AdError?> onComplete) => onComplete(error);
     }
 }

@@ -44,7 +44,12 @@ public sealed class InputManagerTests
     [InlineData("Player", "Interact_3", InputDeviceKind.Xbox, "Q")]        // Xbox and PS4 read the first binding too
     [InlineData("UI", "Exit", InputDeviceKind.KeyboardMouse, "Escape")]
     [InlineData("UI", "Exit", InputDeviceKind.Gamepad, "Start")]
-    [InlineData("Shortcuts", "Phone", InputDeviceKind.Gamepad, null)]     // only one binding
+    [InlineData("Shortcuts", "Phone", InputDeviceKind.Gamepad, null)]     // a key, and no button
+    [InlineData("Minigame", "Back", InputDeviceKind.KeyboardMouse, "Escape")] // listed after its button
+    [InlineData("Minigame", "Back", InputDeviceKind.Gamepad, "Start")]
+    [InlineData("Minigame", "Left", InputDeviceKind.Gamepad, "Left Shoulder")] // listed after two keys
+    [InlineData("Player", "Move", InputDeviceKind.KeyboardMouse, "W/S/A/D/Up Arrow/Down Arrow/Left Arrow/Right Arrow")] // a composite by its parts
+    [InlineData("Player", "Move", InputDeviceKind.Gamepad, "Left Stick")]
     [InlineData("Player", "Exit", InputDeviceKind.KeyboardMouse, null)]    // no such action in the map
     [InlineData("Nowhere", "Exit", InputDeviceKind.KeyboardMouse, null)]
     public void BindingDisplayTextsComeFromTheBindingOfTheDeviceKind(string map, string action, InputDeviceKind kind, string? expected)

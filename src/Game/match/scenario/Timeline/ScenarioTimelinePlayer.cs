@@ -49,7 +49,7 @@ public class ScenarioTimelinePlayer : Component, TimelineInitializer
     /// <summary>Plays the prepared cut-scene; <paramref name="onScenarioEnded"/> runs once it has faded out.</summary>
     public virtual void Play(Action? onScenarioEnded)
     {
-        inputGroupId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.PlayerMovement);
+        inputGroupId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.PlayerMovement, NoMovementHints());
         var self = (TimelineInitializer)this;
         self.SpawnActors();
         self.BindCameraTrack();
@@ -104,6 +104,16 @@ public class ScenarioTimelinePlayer : Component, TimelineInitializer
         fadeImage.SceneObject.SetActive(true);
         fadeImage.FadeOut(1f, Finish);
     }
+
+    // Nobody walks in a cut-scene: the group keeps the player's keys live (the skip's among them) without their hints.
+    private static Dictionary<string, List<InputActionOverride>> NoMovementHints() => new()
+    {
+        ["Player"] =
+        [
+            new InputActionOverride("Sprint", false, PromptAnchor.BottomLeft, false, "", false),
+            new InputActionOverride("Jump", false, PromptAnchor.BottomLeft, false, "", false),
+        ],
+    };
 
     /// <summary>Runs once as the cut-scene starts ending, before its fade.</summary>
     protected virtual void OnEnding()
