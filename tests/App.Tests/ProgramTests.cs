@@ -104,7 +104,7 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
         Assert.All(leftovers, file => Assert.False(File.Exists(file)));
         Assert.True(File.Exists(notOurs));
-        string told = run.Output.Split('\n').Single(line => line.Contains("Removed the temporary files of a run that stopped mid-write: ", StringComparison.Ordinal));
+        string told = File.ReadAllLines(Path.Combine(root, "touchline.log")).Single(line => line.Contains("Removed the temporary files of a run that stopped mid-write: ", StringComparison.Ordinal));
         Assert.All(leftovers, file => Assert.Contains(file, told, StringComparison.Ordinal));
     }
 

@@ -86,6 +86,7 @@ public sealed class DumbbellPlayTests
         controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.DumbbellId);
         dumbbell = (DumbbellMinigame)controller.Minigame!;
         controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
+        host.Step(); // the cursor the machine frees reaches the pointer at the next frame
         return host;
     }
 
