@@ -52,6 +52,8 @@ public static class CharacterPanelShowcase
             new IntroSelectionSystem.Arguments.SelectionArguments(null, "Alex Keller", league?.Country ?? default, league?.Country ?? default, league, 60, 70, 65, 60, team));
         await Wait.Until(() => worlds.CurrentSetupId == WorldSetupSystem.WorldIds.Home && !flow.IsBusy);
         await Wait.Seconds(0.5f);
+        if (ServiceLocator.Require<UI.IUIManager>().GetUI(UI.UIIds.InfoPopupUI) is UI.InfoPopup { IsOpen: true } welcome)
+            welcome.Close(); // the new career's welcome page would hide the screen shown
     }
 
     public static async Task Show(CharacterPanel panel, string what)
