@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Managers;
 
 /// <summary>Every data container of a career, as one record of <see cref="GeneralData"/>.</summary>
-public sealed class DataContainerSaveData : ISaveData
+public sealed class DataContainerSaveData : SaveRecord
 {
     [JsonRequired]
     public List<DataContainer> Containers { get; set; } = [];
@@ -12,9 +12,9 @@ public sealed class DataContainerSaveData : ISaveData
     [JsonRequired]
     public List<GenericDataContainer> GenericContainers { get; set; } = [];
 
-    string ISaveData.ContainerId => nameof(GeneralData);
+    protected override string ContainerId => nameof(GeneralData);
 
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         var names = new HashSet<string>(StringComparer.Ordinal);
@@ -24,8 +24,4 @@ public sealed class DataContainerSaveData : ISaveData
                 check.Fail(nameof(Containers), $"holds two containers named \"{name}\"");
         }
     }
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
 }

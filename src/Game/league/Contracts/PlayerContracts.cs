@@ -1,22 +1,17 @@
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace FootballSystem.Contracts;
 
 /// <summary>The player's contracts by id, saved in the career's <c>GeneralData</c>.</summary>
-public sealed class PlayerContracts : ISaveData, ISaveChecked
+public sealed class PlayerContracts : SaveRecord
 {
     [JsonRequired]
     public Dictionary<string, IContract> Contracts { get; set; } = [];
 
     public string EntryName { get; set; } = nameof(PlayerContracts);
 
-    string ISaveData.ContainerId => nameof(GeneralData);
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+    protected override string ContainerId => nameof(GeneralData);
 
     /// <summary>Stores the contract under its id, in place of one stored there before.</summary>
     public void AddOrReplace(IContract contract)
@@ -30,7 +25,7 @@ public sealed class PlayerContracts : ISaveData, ISaveChecked
     public T? Get<T>(string contractId) where T : class, IContract => Contracts.GetValueOrDefault(contractId) as T;
 
     /// <summary>Each contract is stored under its own id, where the look-ups find it.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (Contracts is null)

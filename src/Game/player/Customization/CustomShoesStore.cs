@@ -9,12 +9,12 @@ namespace PlayerSystem.CustomizationSystem;
 /// Every customized pair of the career, in the order their designs were first created. The store holds its own
 /// copies of the records: what a caller hands in or gets out for editing never changes the stored design.
 /// </summary>
-public sealed class CustomShoesStore : ISaveData, ISaveChecked
+public sealed class CustomShoesStore : SaveRecord
 {
     [JsonRequired]
     public List<CustomizationItemRef> entries = [];
 
-    string ISaveData.ContainerId => CustomShoesDatas.ContainerId;
+    protected override string ContainerId => CustomShoesDatas.ContainerId;
 
     /// <summary>The store of the loaded career, or null when its container is not loaded or holds none.</summary>
     public static CustomShoesStore? Find() =>
@@ -59,12 +59,8 @@ public sealed class CustomShoesStore : ISaveData, ISaveChecked
     /// <summary>A working copy of the design of <paramref name="id"/>, starting from its stored records (or the default the first time).</summary>
     public ShoeDesignDraft Edit(string id, IReadOnlyDictionary<string, CustomizationRecord> defaultDesign) => new(this, GetOrAdd(id, defaultDesign).Id);
 
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
-
     /// <summary>A design is added only for a pair that has none, so each pair's id is listed once.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (entries is null)

@@ -1,11 +1,10 @@
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.EffectSystem;
 
 /// <summary>The persistent active effects of the career, an entry of <c>GeneralData</c>; each effect is written with its type name.</summary>
-public sealed class EffectsData : ISaveData, ISaveChecked
+public sealed class EffectsData : SaveRecord
 {
     public const string EntryName = "PlayerEffects";
 
@@ -14,14 +13,10 @@ public sealed class EffectsData : ISaveData, ISaveChecked
 
     public string Id { get; set; } = EntryName;
 
-    string ISaveData.ContainerId => nameof(GeneralData);
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+    protected override string ContainerId => nameof(GeneralData);
 
     /// <summary>Only persistent effects are written: the others are granted again by their sources.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (effects is null)

@@ -1,16 +1,15 @@
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.EquipmentSystem;
 
 /// <summary>The career's equipment, an entry of <c>GeneralData</c>: each group under its type's name, created on first use.</summary>
-public sealed class EquipmentData : ISaveData, ISaveChecked
+public sealed class EquipmentData : SaveRecord
 {
     [JsonRequired]
     public Dictionary<string, IEquipmentGroup> groups = new(StringComparer.Ordinal);
 
-    string ISaveData.ContainerId => nameof(GeneralData);
+    protected override string ContainerId => nameof(GeneralData);
 
     public T? GetGroup<T>() where T : class, IEquipmentGroup => groups.GetValueOrDefault(typeof(T).Name) as T;
 
@@ -37,11 +36,7 @@ public sealed class EquipmentData : ISaveData, ISaveChecked
 
     public void RemoveGroup<T>() where T : class, IEquipmentGroup => groups.Remove(typeof(T).Name);
 
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
-
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         // Only the rules every record follows: each group states its own.
     }

@@ -7,7 +7,7 @@ using PlayerSystem.StatSystem;
 namespace SaveLoadSystem;
 
 /// <summary>The profile record of one career: what the save-slot screens show, and the slot it lives in.</summary>
-public sealed class SaveSlotInfo : ISaveData, ISaveListener
+public sealed class SaveSlotInfo : SaveRecord, ISaveListener
 {
     public string? PlayerName { get; set; }
 
@@ -31,19 +31,15 @@ public sealed class SaveSlotInfo : ISaveData, ISaveListener
 
     public DateTime LastPlayedUtc { get; set; }
 
-    string ISaveData.ContainerId => nameof(ProfileData);
+    protected override string ContainerId => nameof(ProfileData);
 
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         check.AtLeast(Slot, 0, nameof(Slot));
         check.AtLeast(Fame, 0, nameof(Fame));
         check.AtLeast(OverallRating, 0, nameof(OverallRating));
     }
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
 
     public void OnBeforeContainerSave(string id) => Touch();
 

@@ -1,9 +1,8 @@
-using Managers;
 
 namespace SaveLoadSystem;
 
 /// <summary>The player's settings, the one record of <see cref="SettingsData"/>. Volumes are slider values (see the audio service).</summary>
-public sealed class SettingsValues : ISaveData
+public sealed class SettingsValues : SaveRecord
 {
     public int ringColorIndex;
     public float ringOpacity = 0.5f;
@@ -27,9 +26,9 @@ public sealed class SettingsValues : ISaveData
     public float ambienceVolume = 0.8f;
     public float sensitivity = 2.5f;
 
-    string ISaveData.ContainerId => nameof(SettingsData);
+    protected override string ContainerId => nameof(SettingsData);
 
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         check.InRange(ringOpacity, 0, 1, nameof(ringOpacity));
@@ -44,8 +43,4 @@ public sealed class SettingsValues : ISaveData
         check.AtLeast(ringColorIndex, 0, nameof(ringColorIndex));
         check.AtLeast(qualityIndex, 0, nameof(qualityIndex));
     }
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
 }

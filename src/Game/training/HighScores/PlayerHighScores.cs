@@ -1,11 +1,10 @@
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace TrainingSystem;
 
 /// <summary>The best score of every training level by its key, one entry of the career's <c>GeneralData</c>.</summary>
-public sealed class PlayerHighScores : ISaveData, ISaveChecked
+public sealed class PlayerHighScores : SaveRecord
 {
     // Far past any level's points, distance or time.
     private const float MaxScore = 1_000_000f;
@@ -16,16 +15,12 @@ public sealed class PlayerHighScores : ISaveData, ISaveChecked
     [JsonRequired]
     public Dictionary<string, float> Scores { get; set; } = HighScoreKeys.All.ToDictionary(key => key, _ => 0f, StringComparer.Ordinal);
 
-    string ISaveData.ContainerId => nameof(GeneralData);
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+    protected override string ContainerId => nameof(GeneralData);
 
     public void Save() => Update();
 
     /// <summary>The board writes only the table's own keys, and a score only when it beats the stored one, which starts at 0.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (Scores is null)

@@ -1,18 +1,17 @@
 using Engine.Diagnostics;
 using Engine.Resources;
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace UI.Tutorial;
 
 /// <summary>The player's tutorial progress, saved as an entry of the career's general container.</summary>
-public sealed class TutorialLibrary : ISaveData, ISaveChecked
+public sealed class TutorialLibrary : SaveRecord
 {
     [JsonRequired]
     public List<TutorialDefinition> tutorials = [];
 
-    string ISaveData.ContainerId => nameof(GeneralData);
+    protected override string ContainerId => nameof(GeneralData);
 
     /// <summary>Takes deep copies of the authored tutorials.</summary>
     public void LoadFromDatabase()
@@ -29,11 +28,7 @@ public sealed class TutorialLibrary : ISaveData, ISaveChecked
         return found;
     }
 
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
-
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         // Only the rules every record follows: each tutorial states its own.
     }

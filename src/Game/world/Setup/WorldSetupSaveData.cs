@@ -5,14 +5,14 @@ using Newtonsoft.Json;
 namespace WorldSetupSystem;
 
 /// <summary>The world a career resumes in; empty for a new career (which starts in team selection).</summary>
-public sealed class WorldSetupSaveData : ISaveData, ISaveReferencesChecked
+public sealed class WorldSetupSaveData : SaveRecord, ISaveReferencesChecked
 {
     [JsonRequired]
     public string currentSetupId = "";
 
-    string ISaveData.ContainerId => nameof(GeneralData);
+    protected override string ContainerId => nameof(GeneralData);
 
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         check.Required(currentSetupId, nameof(currentSetupId));
@@ -24,8 +24,4 @@ public sealed class WorldSetupSaveData : ISaveData, ISaveReferencesChecked
         if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             check.Known(currentSetupId, id => worlds.FindSetup(id) is not null, nameof(currentSetupId), "world");
     }
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
 }

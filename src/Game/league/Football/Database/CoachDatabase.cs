@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>Every coach of the career.</summary>
-public sealed class CoachDatabase : FootballSaveData
+public sealed class CoachDatabase : SaveRecord
 {
     [JsonRequired]
     public List<Coach> Coaches { get; set; } = [];

@@ -27,7 +27,7 @@ public sealed class FootballDatabase
 
     public FootballRelationshipDatabase Relationships { get; set; }
 
-    private static T Take<T>(IDataManager data, string containerId) where T : FootballSaveData, new()
+    private static T Take<T>(IDataManager data, string containerId) where T : SaveRecord, new()
     {
         if (data.GetContainer(containerId) is null)
         {

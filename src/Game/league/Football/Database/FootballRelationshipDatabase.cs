@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>The player's standing with team, coach, fans, president, sponsors and press, each kept within 0 to 100.</summary>
-public sealed class FootballRelationshipDatabase : FootballSaveData
+public sealed class FootballRelationshipDatabase : SaveRecord
 {
     private const string Channel = "FootballSocialController";
     private const float Min = 0f;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>Every footballer of the career.</summary>
-public sealed class FootballerDatabase : FootballSaveData
+public sealed class FootballerDatabase : SaveRecord
 {
     private Dictionary<string, Footballer>? byId;
     private List<Footballer>? indexed;

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>Every league of the career, in the order of the seed data.</summary>
-public sealed class LeagueDatabase : FootballSaveData, ISaveReferencesChecked
+public sealed class LeagueDatabase : SaveRecord, ISaveReferencesChecked
 {
     [JsonRequired]
     public List<League> Leagues { get; set; } = [];

@@ -6,7 +6,7 @@ using Newtonsoft.Json;
 namespace FootballSystem.Database;
 
 /// <summary>Every club of the career by team id, in the order of the seed data.</summary>
-public sealed class TeamDatabase : FootballSaveData
+public sealed class TeamDatabase : SaveRecord
 {
     [JsonRequired]
     public Dictionary<string, Team> Teams { get; set; } = [];

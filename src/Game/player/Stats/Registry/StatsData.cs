@@ -1,26 +1,21 @@
 using FootballSystem.Database;
-using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace PlayerSystem.StatSystem;
 
 /// <summary>The career's stats, an entry of <c>GeneralData</c>; each stat is written with its stable type name.</summary>
-public sealed class StatsData : ISaveData, IStatSource, ISaveReferencesChecked
+public sealed class StatsData : SaveRecord, IStatSource, ISaveReferencesChecked
 {
     [JsonRequired]
     public List<IStat> Stats { get; set; } = [];
 
     public string Id { get; set; } = nameof(StatsData);
 
-    string ISaveData.ContainerId => nameof(GeneralData);
-
-    public void Register() => ServiceLocator.Get<IDataManager>()?.RegisterData(this);
-
-    public void Update() => ServiceLocator.Get<IDataManager>()?.UpdateData(this);
+    protected override string ContainerId => nameof(GeneralData);
 
     /// <summary>Each stat class is listed once: the registry adds a class only when it has none, and reads only the first.</summary>
-    public void Check(SaveCheck check)
+    public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
         if (Stats is null)

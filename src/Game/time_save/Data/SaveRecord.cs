@@ -1,14 +1,13 @@
 using Managers;
-using SaveLoadSystem;
 
-namespace FootballSystem.Database;
+namespace SaveLoadSystem;
 
-/// <summary>The base of the football tables: an entry of its own collection, handed to the data manager.</summary>
-public abstract class FootballSaveData : ISaveData, ISaveChecked
+/// <summary>A saved record that hands itself to the data manager, under the container it names.</summary>
+public abstract class SaveRecord : ISaveData
 {
     string ISaveData.ContainerId => ContainerId;
 
-    /// <summary>The id of the collection that holds this table.</summary>
+    /// <summary>The id of the container that holds this record.</summary>
     protected abstract string ContainerId { get; }
 
     public abstract void Check(SaveCheck check);
