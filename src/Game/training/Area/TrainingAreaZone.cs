@@ -11,7 +11,7 @@ namespace TrainingSystem;
 /// in, the enter handlers run (the zone's own handler first) and a player's interaction begins; after it walks out the
 /// zone ignores entries for <see cref="RearmSeconds"/>.
 /// </summary>
-public sealed class TrainingAreaZone : Component, ITriggerListener, IPausable
+public sealed class TrainingAreaZone : PausableComponent, ITriggerListener
 {
     public Type TargetType = typeof(PlayerController);
     public List<ITrainingAreaEnterHandler> EnterHandlers = [];
@@ -26,22 +26,12 @@ public sealed class TrainingAreaZone : Component, ITriggerListener, IPausable
 
     public bool Disabled { get; private set; }
 
-    public bool IsPaused { get; set; }
-
     /// <summary>Whether re-entry is still being ignored after an exit.</summary>
     public bool IsRearming => rearmLeft > 0f;
 
     public void Disable() => Disabled = true;
 
     public void Enable() => Disabled = false;
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     protected override void Awake()
     {

@@ -13,7 +13,7 @@ namespace TrainingSystem;
 /// rises to meet it; the strike window opens when the approach's remaining time fits into the slow motion.
 /// Only the approach follows slow motion.
 /// </summary>
-public abstract class ShootingLevelBase : Component, IPausable, ISlowMotionListener
+public abstract class ShootingLevelBase : PausableComponent, ISlowMotionListener
 {
     public const float PassLead = 0.5f;
 
@@ -59,29 +59,23 @@ public abstract class ShootingLevelBase : Component, IPausable, ISlowMotionListe
 
     public bool IsApproaching => approach.IsActive;
 
-    public bool IsPaused { get; set; }
-
     /// <summary>The height the cross starts at.</summary>
     protected virtual float StartHeight => 0.12f;
 
     /// <summary>The share of the approach the runner runs on the ground before it rises.</summary>
     protected virtual float GroundShare => 0.7f;
 
-    public virtual void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         approach.Pause();
     }
 
-    public virtual void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         approach.Play();
     }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     public void RegisterSlowMotion() => SlowMotionService.Register(this);
 

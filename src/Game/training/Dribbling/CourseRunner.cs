@@ -8,7 +8,7 @@ using Managers;
 namespace TrainingSystem;
 
 /// <summary>A figure that follows the points of a path by itself, at the speed its source gives, from the level's start.</summary>
-public class CourseRunner : Component, IPausable
+public class CourseRunner : PausableComponent
 {
     protected static readonly int SpeedParameter = Animator.StringToHash("speed");
     protected static readonly int RunParameter = Animator.StringToHash("run");
@@ -25,12 +25,6 @@ public class CourseRunner : Component, IPausable
     public int WaypointIndex { get; private set; }
 
     public bool IsRunning { get; protected set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>The points reached so far and the path's point count.</summary>
     public event Action<int, int>? WaypointReached;
@@ -53,14 +47,14 @@ public class CourseRunner : Component, IPausable
 
     public virtual void Stop() => IsRunning = false;
 
-    public virtual void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         if (Animator != null)
             Animator.Speed = 0f;
     }
 
-    public virtual void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         if (Animator != null)

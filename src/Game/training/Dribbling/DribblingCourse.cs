@@ -13,7 +13,7 @@ namespace TrainingSystem;
 /// feints (<see cref="FeintsFinishedSignal"/>); after the lap's legs a 2 m run-out, then a new lap behind a fade or the
 /// level's end.
 /// </summary>
-public class DribblingCourse : Component, IPausable
+public class DribblingCourse : PausableComponent
 {
     public const float TurnTime = 1f;
     public const float LegShare = 0.7f;
@@ -42,8 +42,6 @@ public class DribblingCourse : Component, IPausable
     /// <summary>The point the current leg heads for.</summary>
     public Transform? CurrentWaypoint { get; set; }
 
-    public bool IsPaused { get; set; }
-
     /// <summary>A leg's move has ended short of its point.</summary>
     public event Action? LegReached;
 
@@ -65,18 +63,14 @@ public class DribblingCourse : Component, IPausable
         legMove.Kill();
     }
 
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public virtual void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         legMove.Pause();
         turnMove.Pause();
     }
 
-    public virtual void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         legMove.Play();

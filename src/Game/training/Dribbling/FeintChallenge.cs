@@ -17,7 +17,7 @@ namespace TrainingSystem;
 /// stops it as close to the target as they can (Interact_1); each stop is scored 10, 5 or 0 and the dribbler feints to one
 /// side. Sides alternate from a random first one; after <see cref="FeintsPerLeg"/> feints the course goes on.
 /// </summary>
-public sealed class FeintChallenge : Component, IInGameWorldListener, IPausable
+public sealed class FeintChallenge : PausableComponent, IInGameWorldListener
 {
     public const float SwingEnd = 27f;
     public const float CreepSpeed = 0.5f;
@@ -65,12 +65,6 @@ public sealed class FeintChallenge : Component, IInGameWorldListener, IPausable
     /// <summary>The points of the last judged feint.</summary>
     public float LastAmount { get; private set; }
 
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
     public void OnWorldInitialize()
     {
         FeintCount = 0;
@@ -92,14 +86,14 @@ public sealed class FeintChallenge : Component, IInGameWorldListener, IPausable
 
     public void OnWorldDeconstruct() => Release();
 
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         stepMove.Pause();
         leanMove.Pause();
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         stepMove.Play();

@@ -13,7 +13,7 @@ namespace TrainingSystem;
 /// dribbling factor). The drag is a deceleration per second and each frame's move is integrated over the frame, so the
 /// distance a run of presses reaches does not depend on the frame rate.
 /// </summary>
-public sealed class PushCourse : Component, IInGameWorldListener, IPausable
+public sealed class PushCourse : PausableComponent, IInGameWorldListener
 {
     /// <summary>The drag values are tuned as losses per frame at this rate; per second they are this many times larger.</summary>
     public const float DragTuningRate = 60f;
@@ -41,12 +41,6 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     public bool PushPending => presses.Pending;
 
     public bool IsActive { get; private set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>A new farthest distance; it carries the farthest value held before this frame.</summary>
     public event Action<float>? FarthestReached;
@@ -82,10 +76,6 @@ public sealed class PushCourse : Component, IInGameWorldListener, IPausable
     }
 
     public void ResetPosition() => Transform.Position = StartPoint;
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     /// <summary>A forward notification: only one with a positive forward part presses the badge and arms a push.</summary>
     public void Press(Vector2 value) => presses.Press(value);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Loop;
-using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem;
@@ -10,18 +9,12 @@ using WorldSetupSystem;
 namespace TrainingSystem;
 
 /// <summary>Where a course runner's speed comes from; active from the level's start to its completion.</summary>
-public class RunSpeedSource : Component, IInGameWorldListener, IPausable
+public class RunSpeedSource : PausableComponent, IInGameWorldListener
 {
     protected float speed;
     private SignalBusService? signals;
 
     public bool IsActive { get; protected set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>Metres per second.</summary>
     public virtual float Speed
@@ -52,10 +45,6 @@ public class RunSpeedSource : Component, IInGameWorldListener, IPausable
         signals = null;
         UnregisterPausable();
     }
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     protected virtual void OnCompleted() => IsActive = false;
 

@@ -16,7 +16,7 @@ namespace TrainingSystem;
 /// through the air with one button, and shoots it at the keeper's goal with the other when it is within reach. After
 /// each shot the ball is simply free again.
 /// </summary>
-public sealed class FreeTrainingController : Component, IInGameWorldListener, IPausable
+public sealed class FreeTrainingController : PausableComponent, IInGameWorldListener
 {
     public SceneObject? HintObject;
     public SceneObject? PullHint;
@@ -41,8 +41,6 @@ public sealed class FreeTrainingController : Component, IInGameWorldListener, IP
     public bool Ready { get; private set; }
 
     public bool Pulling { get; private set; }
-
-    public bool IsPaused { get; set; }
 
     public void OnWorldConstruct()
     {
@@ -196,17 +194,13 @@ public sealed class FreeTrainingController : Component, IInGameWorldListener, IP
         Goalkeeper?.ReactToShot(data);
     }
 
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         pullMove.Pause();
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         pullMove.Play();

@@ -16,7 +16,7 @@ namespace TrainingSystem;
 /// First-person walking and looking on the free-training pitch: the move stick walks at a speed set by the player's
 /// positioning, sprint adds half again, the look axes turn the body and pitch the head, gravity keeps it on the ground.
 /// </summary>
-public sealed class FreeTrainingPlayerMover : Component, IInGameWorldListener, IPausable
+public sealed class FreeTrainingPlayerMover : PausableComponent, IInGameWorldListener
 {
     public const float SprintFactor = 1.5f;
     public const float LookRate = 16f;
@@ -39,8 +39,6 @@ public sealed class FreeTrainingPlayerMover : Component, IInGameWorldListener, I
 
     /// <summary>The head's pitch in degrees, within [-90, 90].</summary>
     public float Pitch { get; private set; }
-
-    public bool IsPaused { get; set; }
 
     public void OnWorldConstruct()
     {
@@ -95,14 +93,6 @@ public sealed class FreeTrainingPlayerMover : Component, IInGameWorldListener, I
             LookPivot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Pitch * MathF.PI / 180f);
         Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, sensitivity * axes.X * delta * LookRate * MathF.PI / 180f);
     }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     protected override void Update()
     {

@@ -3,7 +3,6 @@ using System.Text;
 using Engine.Diagnostics;
 using Engine.Graphs;
 using Engine.Loop;
-using Engine.Scenes;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
@@ -24,7 +23,7 @@ namespace TrainingSystem.TrainingMatch;
 /// panel lists what was gained and its continue moves the clock on by the match's hours and goes back to the map.
 /// Leaving the world before that applies the schedule's leave penalties.
 /// </summary>
-public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPausable
+public sealed class TrainingMatchManager : PausableComponent, IInGameWorldListener
 {
     public const string ManagerVariable = "TrainingMatchManager";
     public const string MissingGraphError = "Position {0} does not have a FSM assigned.";
@@ -78,9 +77,6 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPau
     public string? InputCommandId { get; private set; }
 
     public bool Finished { get; private set; }
-
-    /// <summary>While paused (the pause menu is up) the running position and the pause between positions stand still.</summary>
-    public bool IsPaused { get; set; }
 
     public void OnWorldInitialize()
     {
@@ -141,21 +137,17 @@ public sealed class TrainingMatchManager : Component, IInGameWorldListener, IPau
 
     protected override void OnDestroy() => Cleanup();
 
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         Runner?.Pause();
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         Runner?.Resume();
     }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>Takes <paramref name="amount"/> (whole points) off the match's energy; at 0 the match ends after the running position.</summary>
     public void SpendEnergy(float amount)

@@ -11,7 +11,7 @@ namespace TrainingSystem;
 /// Lays out a one-two at random: the runner in front of the goal, the passer further out on the runner's side, the
 /// ball at the runner's feet; and runs the runner towards the goal in the time the pass and its return take.
 /// </summary>
-public sealed class OneTwoLayout : Component, IPausable, ISlowMotionListener
+public sealed class OneTwoLayout : PausableComponent, ISlowMotionListener
 {
     public static readonly Vector3 CatchOffset = new(0f, 1.3f, 0.8f);
 
@@ -41,8 +41,6 @@ public sealed class OneTwoLayout : Component, IPausable, ISlowMotionListener
     public float RunTime { get; private set; }
 
     public bool IsRunning => run.IsActive;
-
-    public bool IsPaused { get; set; }
 
     /// <summary>Where the passer aims the return: 1.3 m up and 0.8 m ahead of the run's end.</summary>
     public Vector3 CatchPoint => RunTarget + CatchOffset;
@@ -104,17 +102,13 @@ public sealed class OneTwoLayout : Component, IPausable, ISlowMotionListener
 
     public void StopRun() => run.Kill();
 
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         run.Pause();
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         run.Play();

@@ -6,7 +6,7 @@ using Managers;
 namespace TrainingSystem;
 
 /// <summary>The team-mate's model who plays balls in: a pass or a receive trigger on its animator, frozen while paused.</summary>
-public sealed class PasserFigure : Component, IPausable
+public sealed class PasserFigure : PausableComponent
 {
     public static readonly int PassTrigger = Engine.Animation.Animator.StringToHash("Pass");
     public static readonly int ReceiveTrigger = Engine.Animation.Animator.StringToHash("Recieve");
@@ -16,12 +16,6 @@ public sealed class PasserFigure : Component, IPausable
 
     private Animator? animator;
     private bool searched;
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>The last trigger set, for a figure without an animator to show.</summary>
     public int LastTrigger { get; private set; }
@@ -47,14 +41,14 @@ public sealed class PasserFigure : Component, IPausable
         }
     }
 
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         if (FindAnimator() is { } found)
             found.Speed = 0f;
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         if (FindAnimator() is { } found)

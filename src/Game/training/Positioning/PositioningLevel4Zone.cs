@@ -10,7 +10,7 @@ namespace TrainingSystem;
 /// The defensive line of the offside drill: it moves up the pitch towards its target point at a pace that changes every
 /// one to three seconds, and stops on the target.
 /// </summary>
-public sealed class PositioningLevel4Zone : Component, IPausable
+public sealed class PositioningLevel4Zone : PausableComponent
 {
     public float MinPaceTime = 1f;
     public float MaxPaceTime = 3f;
@@ -32,12 +32,6 @@ public sealed class PositioningLevel4Zone : Component, IPausable
     public Vector3 TargetPoint { get; private set; }
 
     public bool Active { get; private set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     public CountdownTimer? PaceTimer => paceTimer;
 
@@ -65,10 +59,6 @@ public sealed class PositioningLevel4Zone : Component, IPausable
         paceTimer.Reset(Random.Between(MinPaceTime, MaxPaceTime));
         paceTimer.Start();
     }
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     /// <summary>Each band marker keeps its width and gets its band's depth, placed behind the line (an authoring step).</summary>
     public void LayoutBands()

@@ -19,7 +19,7 @@ namespace TrainingSystem;
 /// positioning stat, the look axes turn its body and tilt its camera pivot. Input counts only while movement is enabled
 /// and the game is not paused.
 /// </summary>
-public sealed class PositioningPlayerMover : Component, IInGameWorldListener, IPausable
+public sealed class PositioningPlayerMover : PausableComponent, IInGameWorldListener
 {
     public const float LookRate = 16f;
 
@@ -43,12 +43,6 @@ public sealed class PositioningPlayerMover : Component, IInGameWorldListener, IP
     public float Pitch { get; private set; }
 
     public bool MovementEnabled { get; private set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
 
     /// <summary>The camera sway while running, 1 still, up to 1.5 at full stride; it does not change while movement is off or paused.</summary>
     public float NoiseFrequency { get; private set; } = 1f;
@@ -128,13 +122,13 @@ public sealed class PositioningPlayerMover : Component, IInGameWorldListener, IP
     /// <summary>Seconds to run straight (all three axes) to <paramref name="zone"/> at the current speed.</summary>
     public float TimeToReach(Transform zone) => Vector3.Distance(Transform.Position, zone.Position) / MoveSpeed;
 
-    public void OnPause()
+    public override void OnPause()
     {
         IsPaused = true;
         shake.Pause();
     }
 
-    public void OnUnpause()
+    public override void OnUnpause()
     {
         IsPaused = false;
         shake.Play();

@@ -6,7 +6,7 @@ using Managers;
 namespace TrainingSystem;
 
 /// <summary>A round target zone on the ground; its arrow shows while the player is outside it.</summary>
-public sealed class PositioningZoneIndicator : Component, IPausable
+public sealed class PositioningZoneIndicator : PausableComponent
 {
     public Transform? Player;
     public ZoneArrow? Arrow;
@@ -14,18 +14,8 @@ public sealed class PositioningZoneIndicator : Component, IPausable
     /// <summary>In metres; the edge counts as inside.</summary>
     public float Radius { get; set; } = 3f;
 
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
     /// <summary>True when <paramref name="position"/> lies within <see cref="Radius"/> of the centre, all three axes, the edge included.</summary>
     public bool Contains(Vector3 position) => Radius >= Vector3.Distance(Transform.Position, position);
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     protected override void Awake()
     {

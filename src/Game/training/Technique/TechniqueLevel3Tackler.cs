@@ -10,7 +10,7 @@ namespace TrainingSystem;
 /// A tackler of the dribbling course: it stands back from the player, runs at the player when its segment starts, stops
 /// two metres short and goes to ground when it tackles. Its first child is the body that leans into the tackle.
 /// </summary>
-public sealed class TechniqueLevel3Tackler : Component, IPausable
+public sealed class TechniqueLevel3Tackler : PausableComponent
 {
     public const float StopDistance = 2f;
     public const string TackleSound = "FootballTackle";
@@ -31,16 +31,6 @@ public sealed class TechniqueLevel3Tackler : Component, IPausable
     public bool HasTackled { get; private set; }
 
     public float Speed { get; private set; }
-
-    public bool IsPaused { get; set; }
-
-    public void RegisterPausable() => PauseService.Register(this);
-
-    public void UnregisterPausable() => PauseService.Unregister(this);
-
-    public void OnPause() => IsPaused = true;
-
-    public void OnUnpause() => IsPaused = false;
 
     public void Init(Transform player)
     {
