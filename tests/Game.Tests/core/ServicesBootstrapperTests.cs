@@ -92,6 +92,56 @@ public sealed class ServicesBootstrapperTests
     }
 
     [Fact]
+    public void TheGameRegistersItsServicesInTheirFixedOrderAndItsNeedsHold()
+    {
+        string[] order =
+        [
+            "CameraManager", nameof(DeveloperConsoleTemplate), BugReporter.Path, "SaveService", "DataManager", "DataContainerManager",
+            "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "InputManager", "SceneLoader", "UIManager",
+            "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
+            "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "FootballManager", "SleepCycleManager",
+            "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TimeSkipManager", "FsmRunnerService",
+            "AchievementManager", nameof(FeedbackReportFormTemplate),
+        ];
+
+        Assert.Equal(order, ServiceRegistrationTable.Rows.Select(r => r.Name));
+        // The finance service takes the wallet the player service binds as it loads.
+        Assert.Equal(["PlayerManager"], ServiceRegistrationTable.Rows.Single(r => r.Name == "FinanceManager").Needs);
+        ServicesBootstrapper.CheckNeeds(ServiceRegistrationTable.Rows);
+    }
+
+    [Theory]
+    [InlineData(new[] { "First", "Second" }, null)]                                                      // the needed row comes first
+    [InlineData(new[] { "Second", "First" }, "Second needs First before it, but First comes after it")] // out of order
+    [InlineData(new[] { "Second" }, "Second needs First, which has no row in the service table")]      // missing
+    public void ARowNeedingAnotherThatIsMissingOrLaterStopsStartUpWithTheErrorScreenNamingBoth(string[] names, string? error)
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        var journal = new List<string>();
+        var rows = names.Select(name => name == "Second"
+            ? new ServiceRow(name, typeof(ISecond), () => NewProbe(name, journal, inGame: true)).Needing("First")
+            : new ServiceRow(name, typeof(IFirst), () => NewProbe(name, journal, inGame: true))).ToList();
+        var services = new ServicesBootstrapper(rows);
+
+        if (error is null)
+        {
+            host.RunUntilDone(services.RegisterServices());
+            Assert.Equal(["First", "Second"], services.Managers.OfType<Probe>().Select(p => p.Name));
+            return;
+        }
+
+        var startup = Bootstrapper.RunStartup(services);
+        host.RunUntil(() => host.Scenes.GetByName(SceneNames.StartupErrorScene) is { IsLoaded: true }, 5f, "error screen");
+
+        Assert.True(startup.IsCompletedSuccessfully);
+        Assert.Contains(error, Bootstrapper.StartupError, StringComparison.Ordinal);
+        Assert.Empty(journal); // nothing was built from the refused table
+        Assert.Empty(services.Managers.OfType<Probe>());
+    }
+
+    [Fact]
     public void WhatTheServicesLeaveToTheStartDelayIsDoneByTheTimeTheMainMenuIsUp()
     {
         using var host = Game.Tests.TimeSave.Settings.GameBoot.Boot();

@@ -45,7 +45,7 @@ public static class ServiceRegistrationTable
         ServiceRow.Of<ITimeManager, TimeManager>(), // 4
         // 5: the item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load),
-        // 6: the player service also owns the career's wallet, which the finance service takes.
+        // 6: the player service also owns the career's wallet.
         ServiceRow.Installer(nameof(PlayerManager), static () =>
         {
             var player = new PlayerManager();
@@ -53,7 +53,8 @@ public static class ServiceRegistrationTable
             ServiceLocator.Register<IWalletOwner>(player);
             return player;
         }),
-        ServiceRow.Of<IFinanceManager, FinanceManager>(), // 7
+        // 7: the finance service takes the wallet the player service has bound as it loads.
+        ServiceRow.Of<IFinanceManager, FinanceManager>().Needing(nameof(PlayerManager)),
         ServiceRow.Of<IInputManager, InputManager>(), // 9
         ServiceRow.Of<ISceneLoader, SceneLoader>(), // 10
         // 11: the UI service; its database and shared panel templates are registered with it.

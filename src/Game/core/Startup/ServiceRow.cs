@@ -25,6 +25,15 @@ public sealed record ServiceRow(string Name, Type? Key, Func<IManager?> Create)
         })
         { IsStartupObject = true, AfterInitialize = afterInitialize };
 
+    /// <summary>
+    /// The rows that must come before this one: their services are created, initialised and start loading first, so this one
+    /// may take what they have set up. Start-up refuses a table where one is missing or later.
+    /// </summary>
+    public IReadOnlyList<string> Needs { get; private init; } = [];
+
+    /// <summary>This row, needing the rows named <paramref name="rows"/> before it.</summary>
+    public ServiceRow Needing(params string[] rows) => this with { Needs = rows };
+
     /// <summary>Whether the row builds an object rather than a service.</summary>
     public bool IsStartupObject { get; private init; }
 

@@ -43,6 +43,7 @@ public sealed class ServicesBootstrapper : IManager
     {
         try
         {
+            CheckNeeds(rows);
             managers.Clear();
             inGameManagers.Clear();
             ServiceLocator.Register<IManager>(this);
@@ -88,6 +89,25 @@ public sealed class ServicesBootstrapper : IManager
 
     /// <summary>Initialises the game flow, switches to the main-menu world and unloads the splash; fire-and-forget.</summary>
     public Task LoadStartScenes() => StartScenes.LoadMainMenuAsync();
+
+    /// <summary>Throws, naming both rows, when a row needs one that is not in <paramref name="rows"/> or comes after it.</summary>
+    public static void CheckNeeds(IReadOnlyList<ServiceRow> rows)
+    {
+        ArgumentNullException.ThrowIfNull(rows);
+        // The rows built after Initialize come last, whatever their place in the table.
+        var order = rows.Where(r => !r.AfterInitialize).Concat(rows.Where(r => r.AfterInitialize)).ToList();
+        for (int i = 0; i < order.Count; i++)
+        {
+            foreach (string need in order[i].Needs)
+            {
+                int at = order.FindIndex(r => r.Name == need);
+                if (at < 0)
+                    throw new InvalidOperationException($"Start-up: {order[i].Name} needs {need}, which has no row in the service table.");
+                if (at > i)
+                    throw new InvalidOperationException($"Start-up: {order[i].Name} needs {need} before it, but {need} comes after it in the service table.");
+            }
+        }
+    }
 
     public void AddManager(IManager manager)
     {

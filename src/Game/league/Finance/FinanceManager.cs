@@ -29,7 +29,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
 
     public async Task LoadAsync()
     {
-        // The player service, loaded before this one, has created and bound the career's wallet by now.
+        // The player service, which this one's start-up row needs before it, has created and bound the career's wallet by now.
         wallet = ServiceLocator.Get<IWalletOwner>()?.GetWallet();
         if (wallet is { IsBound: false })
             wallet = null;

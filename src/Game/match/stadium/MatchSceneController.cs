@@ -36,7 +36,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     /// <summary>A copy of the stats taken at the final whistle.</summary>
     public MatchStats? FinalStats { get; private set; }
 
-    /// <summary>Whether the last rating reached the man-of-the-match mark.</summary>
+    /// <summary>Whether the last rating passed the man-of-the-match mark: decided here only, and handed to the league with the result.</summary>
     public bool ManOfTheMatch { get; private set; }
 
     public float GetMatchMinute() => matchEngine?.Context?.Stats.Minute ?? 0f;
@@ -125,7 +125,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         if (matchEngine is not null)
             matchEngine.MatchEnded -= OnMatchEnded;
         if (raiseLeagueSignals)
-            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchFinishedSignal(FinalStats));
+            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchFinishedSignal(FinalStats, ManOfTheMatch));
         State = MatchState.Postgame;
     }
 

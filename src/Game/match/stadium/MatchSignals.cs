@@ -2,8 +2,10 @@ using Managers;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>A league match in the stadium has ended; carries the final statistics.</summary>
-public readonly record struct MatchFinishedSignal(MatchStats Stats) : ISignal;
+/// <summary>A league match in the stadium has ended.</summary>
+/// <param name="Stats">The final statistics.</param>
+/// <param name="ManOfTheMatch">Whether the player was man of the match: decided once, by the match scene at the final whistle; listeners reward it and do not decide again.</param>
+public readonly record struct MatchFinishedSignal(MatchStats Stats, bool ManOfTheMatch) : ISignal;
 
 /// <summary>The world has switched back to the map after a league match; carries the final statistics.</summary>
 public readonly record struct MatchSceneExitedSignal(MatchStats Stats) : ISignal;

@@ -47,7 +47,7 @@ public static class StadiumSceneBuilder
         var match = new SceneObject("Match", t);
         var narrator = match.AddComponent(new MatchNarrator());
         narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
-        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = RatingTierTable.Load(), raiseLeagueSignals = true });
+        var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = ServiceLocator.Get<IMatchEngineManager>()?.RatingTable ?? RatingTierTable.Load(), raiseLeagueSignals = true });
         result.rewardTable = controller.ratingTierTable;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());

@@ -1,6 +1,8 @@
+using FootbalSystem.MatchEngine;
 using FootballSystem.Contracts;
 using FootballSystem.LeagueSystem;
 using Game.Tests.World;
+using InventorySystem;
 using League.Finance;
 using Managers;
 using PlayerSystem;
@@ -47,5 +49,36 @@ public sealed class MatchDayTests
         town.Host.RunFor(1f);
         Assert.True(town.Clock.GetCurrentTime() > afterMatch);
         Assert.DoesNotContain(town.ErrorLines, l => !l.Contains("is not in the team database", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(-100f, true)] // every rating passes the bar: the cup, whatever the match
+    [InlineData(100f, false)] // no rating passes it
+    public void APlayedMatchIsDecidedOnceAtTheWhistleAndItsResultSavesTheLeagueOnce(float bar, bool manOfTheMatch)
+    {
+        using var town = TownCareer.StartInHome();
+        var runner = LeagueRoad.PlayerRunner();
+        var first = runner.SeasonPlan!.FixturesOf(PlayerCareer.TeamId()).First();
+        // The one table: a bar moved in it moves the stadium's decision and the league's reward together.
+        ServiceLocator.Require<IMatchEngineManager>().RatingTable.ManOfTheMatchRating = bar;
+        var saves = new LeagueSaveCounter(ServiceLocator.Require<IDataManager>());
+        ServiceLocator.Register<IDataManager>(saves);
+        var bus = ServiceLocator.Require<SignalBusService>();
+        int before = -1, after = -1;
+        bool? decided = null;
+        // Around every listener of the result: the first to hear it and the last.
+        bus.SubscribeTo((ref MatchFinishedSignal s) => (before, decided) = (saves.LeagueSaves, s.ManOfTheMatch), int.MaxValue);
+        bus.SubscribeTo((ref MatchFinishedSignal _) => after = saves.LeagueSaves, int.MinValue);
+
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.Host.RunFor(2f);
+        LeagueRoad.PlayInStadium(town);
+
+        Assert.Equal(manOfTheMatch, decided);
+        var stash = ServiceLocator.Require<IInventoryService>().Stash!;
+        int cups = stash.GetStacks().Where(s => s.Item.ItemName == "etc_cup_mom").Sum(s => s.Quantity);
+        Assert.Equal(manOfTheMatch ? 1 : 0, cups);
+        Assert.Equal(1, after - before);
+        Assert.Single(runner.League.History!.Seasons[0].Rounds[0].Matches, m => m.PlayerStats is not null); // the one save holds the result
     }
 }

@@ -140,5 +140,26 @@ public sealed class SeasonTests
         Assert.Equal(1, league.Standings.Rows["B"].Draws); // 0-0 is a draw for both
     }
 
+    [Fact]
+    public void EachSimulatedResultIsSavedOnce()
+    {
+        using var world = new LeagueWorld("uk1_01");
+        var firstHalf = world.League("uk_3").PhaseDates!["FirstHalf"];
+        world.SkipTo(firstHalf);
+        var schedule = (world.Runner("uk_3").CurrentPhase as HalfPhase)?.Schedule;
+        Assert.NotNull(schedule);
+        var kickOff = firstHalf.AddDays(3); // the rest of the first round
+        int played = Played(world.League("uk_3"));
+        int due = schedule.GetDueFixtures(kickOff).Count;
+        Assert.True(due > 1);
+        var saves = new LeagueSaveCounter(Managers.ServiceLocator.Require<SaveLoadSystem.IDataManager>());
+        Managers.ServiceLocator.Register<SaveLoadSystem.IDataManager>(saves);
+
+        schedule.PlayDue(kickOff);
+
+        Assert.Equal(due, saves.LeagueSaves);
+        Assert.Equal(played + (2 * due), Played(world.League("uk_3"))); // each counted for both clubs
+    }
+
     private static int Played(FootballSystem.Database.League league) => league.Standings?.Rows.Values.Sum(r => r.Played) ?? 0;
 }

@@ -33,7 +33,6 @@ public sealed partial class PlayerLeagueSchedule
         if (!season.Rounds.TryGetValue(fixture.Round, out var day))
             season.Rounds[fixture.Round] = day = new MatchDay();
         day.Matches.Add(record);
-        League.Save();
         base.UpdateStandings(fixture, record);
     }
 
@@ -95,7 +94,7 @@ public sealed partial class PlayerLeagueSchedule
 
         var stats = signal.Stats;
         var performance = stats.Performance;
-        if (ratingTable.IsManOfTheMatch(performance.Rating))
+        if (signal.ManOfTheMatch)
         {
             LeagueRewards.AddItem(LeagueRewards.ManOfTheMatchItem);
             Achievements()?.AddProgress(AchievementType.FirstMA, 1);
@@ -112,10 +111,10 @@ public sealed partial class PlayerLeagueSchedule
             },
         };
         RaiseResultSignal(stats);
-        League.Save();
         goalBonus.Apply(stats);
         contractQuests.Apply(stats);
         RecordResult(current, record);
+        League.Save();
         FindMatchEvents();
         MatchDayStarted = false;
     }

@@ -30,7 +30,6 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
     private readonly IPlayerManager? player;
     private readonly ICalendarManager? calendar;
     private readonly string playerTeamId;
-    private readonly RatingTierTable ratingTable;
     private readonly SubstitutionConfig substitution;
     private readonly ContractQuestBuilder contractQuests;
     private readonly GoalBonusHandler goalBonus;
@@ -46,10 +45,9 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         player = ServiceLocator.Get<IPlayerManager>();
         calendar = ServiceLocator.Get<ICalendarManager>();
         playerTeamId = PlayerCareer.TeamId();
-        ratingTable = RatingTierTable.Load();
         substitution = SubstitutionConfig.Load();
         contractQuests = new ContractQuestBuilder(player, league);
-        goalBonus = new GoalBonusHandler(player, ratingTable);
+        goalBonus = new GoalBonusHandler(player, matchEngine?.RatingTable ?? RatingTierTable.Load());
         RemoveDuplicateRecords();
         ValidateStandings();
         CollectPlayerFixtures();
@@ -230,8 +228,8 @@ public sealed partial class PlayerLeagueSchedule : LeagueSchedule
         playerPending.Remove(fixture);
         Current = null;
         MoveClockTo(fixture.KickOff.AddHours(4));
-        League.Save();
         base.PlayMatch(fixture); // the simulated result, recorded into the history as any other
+        League.Save();
         if (HasStadium())
             FindMatchEvents();
         StartPlayerMatchIfDue().Forget("starting the player's next league match");

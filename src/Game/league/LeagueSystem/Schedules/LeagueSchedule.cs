@@ -124,6 +124,7 @@ public abstract class LeagueSchedule
         });
     }
 
+    /// <summary>Counts a result into the league in memory; the caller that completes the result saves the league, once.</summary>
     public virtual void RecordResult(Fixture fixture, MatchRecord record) => UpdateStandings(fixture, record);
 
     public virtual void UpdateStandings(Fixture fixture, MatchRecord record)
@@ -131,7 +132,6 @@ public abstract class LeagueSchedule
         ArgumentNullException.ThrowIfNull(record);
         Count(record.HomeTeamId, record.HomeScore);
         Count(record.AwayTeamId, record.AwayScore);
-        League.Save();
     }
 
     public virtual void Close()

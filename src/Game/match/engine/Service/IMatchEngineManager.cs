@@ -19,6 +19,9 @@ public interface IMatchEngineManager : IManager
 
     MatchContext? Context { get; }
 
+    /// <summary>The one rating table of the league's matches: the stadium decides and shows from it, the league rewards from it.</summary>
+    RatingTierTable RatingTable { get; }
+
     event Action? HalfTimeReached;
 
     event Action<MatchStats>? MatchEnded;

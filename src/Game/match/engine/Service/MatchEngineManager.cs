@@ -32,6 +32,7 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     private MatchEngineConfig config = new();
     private MatchSpeedPreset? defaultSpeedPreset;
     private bool configPending; // the authored config, read at its first use or in a frame of the start delay
+    private RatingTierTable? ratingTable;
 
     public MatchSetup? Setup { get; private set; }
 
@@ -49,6 +50,8 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     }
 
     public IMatchHud? Hud { get; private set; }
+
+    public RatingTierTable RatingTable => ratingTable ??= RatingTierTable.Load();
 
     public bool Paused { get; private set; }
 
