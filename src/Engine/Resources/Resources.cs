@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
@@ -12,10 +11,6 @@ namespace Engine.Resources;
 /// </summary>
 public static class Resources
 {
-    private static readonly ConcurrentDictionary<(string Path, Type Type), PreloadedAsset> preloaded = new();
-
-    static Resources() => ProcessStatics.OnReset(preloaded.Clear);
-
     /// <summary>The folder of authored content; by default "content" beside the program.</summary>
     /// <exception cref="InvalidOperationException">When set with no loop running.</exception>
     public static string ContentRoot
@@ -78,11 +73,10 @@ public static class Resources
             return null;
         }
 
-        if (preloaded.TryRemove((path, typeof(T)), out var ahead) && ahead.File == file && Volatile.Read(ref ahead.Asset) is T early)
-            return early;
         try
         {
-            return Read<T>(file);
+            // Keyed by the file, so what was read ahead from another content folder is never taken here.
+            return PreloadCache.TryTake<T?>(file, out var early) ? early : Read<T>(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -94,12 +88,12 @@ public static class Resources
     /// <summary>
     /// Reads the content file behind <paramref name="path"/> as <typeparamref name="T"/> now, on the calling thread, for the
     /// next <see cref="Load{T}"/> of the same path and type to take instead of reading it again. Start-up calls this on
-    /// another thread for the files it is about to need.
+    /// another thread for the files it is about to need; the read is held in <see cref="PreloadCache"/>.
     /// </summary>
     /// <remarks>
     /// Each preloaded object goes to one <see cref="Load{T}"/> only (callers may change what they load); a load that
-    /// comes before the preload has finished reads the file itself. A file that cannot be read is left to that load,
-    /// which logs it. Safe to call from any thread, also with no loop running (then the default content folder is read).
+    /// comes before the preload has finished reads the file itself. A file that cannot be read is reported by that load.
+    /// Safe to call from any thread, also with no loop running (then the default content folder is read).
     /// </remarks>
     /// <returns>
     /// The object read, which that load will return: the caller may read it (to prepare what is made from it) but must
@@ -109,20 +103,8 @@ public static class Resources
     {
         if (FindFile(path) is not { } file)
             return null;
-        var entry = new PreloadedAsset(file);
-        if (!preloaded.TryAdd((path, typeof(T)), entry))
-            return null;
-        try
-        {
-            var asset = Read<T>(file);
-            Volatile.Write(ref entry.Asset, asset);
-            return asset;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
-        {
-            preloaded.TryRemove(new KeyValuePair<(string, Type), PreloadedAsset>((path, typeof(T)), entry));
-            return null;
-        }
+        var read = PreloadCache.Read(file, () => Read<T>(file), out bool started);
+        return started && read.IsCompletedSuccessfully ? read.GetAwaiter().GetResult() : null;
     }
 
     private static T? Read<T>(string file) where T : class
@@ -154,11 +136,4 @@ public static class Resources
 
         return null;
     }
-}
-
-// A content file read ahead of its first load; Asset stays null until the read has finished.
-internal sealed class PreloadedAsset(string file)
-{
-    public readonly string File = file;
-    public object? Asset;
 }

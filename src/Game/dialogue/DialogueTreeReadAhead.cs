@@ -1,8 +1,7 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Reflection;
 using Engine.Graphs;
-using Engine.Loop;
+using Engine.Resources;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using Res = Engine.Resources.Resources;
@@ -16,30 +15,11 @@ namespace util.DialogSystem;
 /// </summary>
 public static class DialogueTreeReadAhead
 {
-    private static readonly ConcurrentDictionary<(string Path, Type Type), ReadAhead> ahead = new();
-
-    static DialogueTreeReadAhead() => ProcessStatics.OnReset(ahead.Clear);
-
     /// <summary>
     /// Reads the content file <paramref name="path"/> as <typeparamref name="T"/> now, on the calling thread, with its
     /// dialogue trees left as their paths. A file that is missing or does not read is left to the loop's own load, which logs it.
     /// </summary>
-    public static void Read<T>(string path) where T : class
-    {
-        if (Res.Preload<string>(path) is not { } json)
-            return;
-        var resolver = new DeferringResolver();
-        try
-        {
-            var settings = new JsonSerializerSettings(Res.DataAssetSettings) { ContractResolver = resolver };
-            if (JsonConvert.DeserializeObject<T>(json, settings) is { } asset)
-                ahead[(path, typeof(T))] = new ReadAhead(json, asset, resolver.Trees, resolver.Collections);
-        }
-        catch (JsonException)
-        {
-            // The loop reads the file again and logs why it does not read.
-        }
-    }
+    public static void Read<T>(string path) where T : class => PreloadCache.Read(path, () => ReadDeferred<T>(path));
 
     /// <summary>
     /// The object read ahead from <paramref name="path"/>, with its trees loaded now, when it was read from the very text
@@ -47,7 +27,7 @@ public static class DialogueTreeReadAhead
     /// </summary>
     public static T? Take<T>(string path) where T : class
     {
-        if (!ahead.TryRemove((path, typeof(T)), out var early))
+        if (!PreloadCache.TryTake<ReadAhead<T>?>(path, out var early) || early is null)
             return null;
         if (!ReferenceEquals(Res.Load<string>(path), early.Json))
             return null;
@@ -64,7 +44,24 @@ public static class DialogueTreeReadAhead
 
         foreach (var collection in early.Collections)
             Replace(collection, loaded);
-        return (T)early.Asset;
+        return early.Asset;
+    }
+
+    private static ReadAhead<T>? ReadDeferred<T>(string path) where T : class
+    {
+        if (Res.Preload<string>(path) is not { } json)
+            return null;
+        var resolver = new DeferringResolver();
+        try
+        {
+            var settings = new JsonSerializerSettings(Res.DataAssetSettings) { ContractResolver = resolver };
+            return JsonConvert.DeserializeObject<T>(json, settings) is { } asset ? new(json, asset, resolver.Trees, resolver.Collections) : null;
+        }
+        catch (JsonException)
+        {
+            // The loop reads the file again and logs why it does not read.
+            return null;
+        }
     }
 
     private static void Replace(object collection, Dictionary<GraphAsset, GraphAsset?> loaded)
@@ -87,7 +84,8 @@ public static class DialogueTreeReadAhead
         }
     }
 
-    private sealed record ReadAhead(string Json, object Asset, List<PendingTree> Trees, HashSet<object> Collections);
+    // Typed, so a read of one path as two types is held twice in the cache.
+    private sealed record ReadAhead<T>(string Json, T Asset, List<PendingTree> Trees, HashSet<object> Collections);
 
     // A member's tree (Member set), or an entry's stand-in (Owner) to replace in the collections.
     private sealed record PendingTree(object Owner, IValueProvider? Member, string Path);

@@ -56,6 +56,26 @@ public sealed class ItemCatalogueTests
         Assert.Contains(host.LogLines.Lines, l => l.Message == "ItemDataContainer not found in Resources folder.");
     }
 
+    [Theory]
+    [InlineData(false)] // the load reads the broken file itself
+    [InlineData(true)] // read ahead first: the failure waits in the read-ahead for the load to report
+    public void ACatalogueThatDoesNotReadIsReportedByItsLoadInTheSameWords(bool readAhead)
+    {
+        using var host = Engine.Testing.HeadlessHost.Create(rethrow: false);
+        string content = Path.Combine(host.SaveRoot, "broken-content");
+        Directory.CreateDirectory(Path.Combine(content, "inventory"));
+        File.WriteAllText(Path.Combine(content, "inventory", "ItemCatalogue.json"), """{ "Items": [ { "ItemName": "cap", "Guid": "not hex" } ] }""");
+        Res.ContentRoot = content;
+
+        if (readAhead)
+            ItemCatalogueReader.ReadAhead();
+        var catalogue = ItemCatalogueReader.Load();
+
+        Assert.Null(catalogue);
+        var error = Assert.Single(host.LogLines.Lines, l => l.Message.StartsWith("The item catalogue 'inventory/ItemCatalogue' could not be read", StringComparison.Ordinal));
+        Assert.Contains("'not hex' is not a GUID", error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ACatalogueReadAheadGoesToOneLoadAndOnlyWhenItCameFromTheFileThatLoadReads()
     {

@@ -23,6 +23,7 @@ namespace Managers;
 /// <summary>
 /// Work start-up would otherwise do on the loop, done ahead on other threads while the window opens: the content files
 /// the services read in Initialize, the game's sounds, its icons and the kind tables of the authored data. Each service still loads what it loads; it finds it read.
+/// What is read ahead waits in <see cref="PreloadCache"/> for its loader, which reports a read that failed.
 /// </summary>
 public static class StartupPreload
 {
@@ -79,7 +80,8 @@ public static class StartupPreload
         _ = RequirementKinds.All.Count;
     }
 
-    // A failure here only costs time: the loop reads (and reports) for itself what was not read ahead.
+    // A failure here only costs time: the loop reads (and reports) for itself what was not read ahead. Failed reads
+    // held in the cache are not thrown here but to their loader.
     private static void Run(string what, Action work) =>
         Task.Run(() =>
         {

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Resources;
 using Newtonsoft.Json;
 using PlayerSystem.EffectSystem;
 using SaveLoadSystem;
@@ -28,31 +29,39 @@ public static class ItemCatalogueReader
     private static readonly JsonSerializer reader = CreateReader();
     private static readonly JsonSerializerSettings effectWriter = JsonSaveSerializer.CreateSettings(JsonSaveSerializer.GameBinder);
 
-    // The catalogue read ahead, with the text it was read from.
-    private static ReadAheadCatalogue? ahead;
-
     /// <summary>The catalogue at <see cref="ResourcePath"/>; null (logged) when it is missing or does not read.</summary>
     public static ItemDataContainer? Load()
     {
         if (Res.Load<string>(ResourcePath) is not { } json)
             return null;
+        string? error;
         // Taken only when it was read from the very text this load was given, so it is what reading now would give.
-        if (Interlocked.Exchange(ref ahead, null) is { } early && ReferenceEquals(early.Json, json))
-            return early.Catalogue;
-        if (TryRead(json, out var catalogue, out string? error))
+        if (PreloadCache.TryTake<ReadAheadCatalogue?>(ResourcePath, out var early) && early is not null && ReferenceEquals(early.Json, json))
+        {
+            if (early.Catalogue is { } read)
+                return read;
+            error = early.Error;
+        }
+        else if (TryRead(json, out var catalogue, out error))
+        {
             return catalogue;
+        }
+
         Log.Error($"The item catalogue '{ResourcePath}' could not be read ({error}).");
         return null;
     }
 
     /// <summary>
     /// Reads the file and the catalogue in it now, on the calling thread, for the next <see cref="Load"/> to take once
-    /// instead of reading them again. Start-up calls this on another thread; a file that does not read is left to that load, which logs it.
+    /// instead of reading them again. Start-up calls this on another thread; a catalogue that does not read is reported by that load.
     /// </summary>
-    public static void ReadAhead()
+    public static void ReadAhead() => PreloadCache.Read(ResourcePath, ReadCatalogueAhead);
+
+    private static ReadAheadCatalogue? ReadCatalogueAhead()
     {
-        if (Res.Preload<string>(ResourcePath) is { } json && TryRead(json, out var catalogue, out _))
-            Volatile.Write(ref ahead, new ReadAheadCatalogue(json, catalogue));
+        if (Res.Preload<string>(ResourcePath) is not { } json)
+            return null;
+        return TryRead(json, out var catalogue, out string? error) ? new(json, catalogue, null) : new(json, null, error);
     }
 
     /// <summary>The catalogue in <paramref name="json"/>, or false with the reason.</summary>
@@ -128,5 +137,6 @@ public static class ItemCatalogueReader
         public override void WriteJson(JsonWriter writer, Colour value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
     }
 
-    private sealed record ReadAheadCatalogue(string Json, ItemDataContainer Catalogue);
+    // The catalogue read ahead (or why it does not read), with the text it was read from.
+    private sealed record ReadAheadCatalogue(string Json, ItemDataContainer? Catalogue, string? Error);
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Resources;
 using FootballSystem;
 using Quarn.Utilities;
 using UI.Sprites;
@@ -15,9 +16,6 @@ public static class FlagArt
     public const int Width = 150;
     public const int Height = 100;
 
-    // Flags drawn ahead on another thread, taken by the next RegisterAll of the same designs.
-    private static Drawn? ahead;
-
     public static string SpritePath(CountryCode code) => "Flags/" + SpriteName(code);
 
     public static string SpriteName(CountryCode code) => "T_" + code + "_GUI";
@@ -27,8 +25,10 @@ public static class FlagArt
         var designs = Res.Load<Dictionary<string, FlagDesign>>(DesignsPath);
         if (designs is null)
             return; // the resources logged it; the catalog then reports each missing flag
-        var early = Interlocked.Exchange(ref ahead, null);
-        var flags = early is not null && ReferenceEquals(early.Designs, designs) ? early.Flags : DrawAll(designs);
+        // Drawn ahead on another thread, and taken only when drawn from the very designs this load was given.
+        var flags = PreloadCache.TryTake<Drawn?>(DesignsPath, out var early) && early is not null && ReferenceEquals(early.Designs, designs)
+            ? early.Flags
+            : DrawAll(designs);
         foreach (var (name, code, flag) in flags)
         {
             if (code is not { } country || flag is null)
@@ -46,11 +46,8 @@ public static class FlagArt
     /// Reads the designs ahead and draws their flags on the calling thread (start-up calls it on another thread), for
     /// the next <see cref="RegisterAll"/> to register when it loads those very designs.
     /// </summary>
-    public static void DrawAhead()
-    {
-        if (Res.Preload<Dictionary<string, FlagDesign>>(DesignsPath) is { } designs)
-            Volatile.Write(ref ahead, new Drawn(designs, DrawAll(designs)));
-    }
+    public static void DrawAhead() =>
+        PreloadCache.Read(DesignsPath, static () => Res.Preload<Dictionary<string, FlagDesign>>(DesignsPath) is { } designs ? new Drawn(designs, DrawAll(designs)) : null);
 
     /// <summary>The flag of <paramref name="design"/>; null when the design has a <see cref="Problem"/>.</summary>
     public static Sprite? Draw(string name, FlagDesign design)

@@ -1,6 +1,5 @@
 using Engine.Audio;
 using Engine.Diagnostics;
-using Engine.Loop;
 using Engine.Resources;
 
 namespace UI.Audio;
@@ -13,11 +12,6 @@ public static class GameSounds
 {
     public const string RecipesResource = "Sounds";
 
-    // Clips rendered ahead on another thread, each slot filled once its render is done; taken by the next RegisterAll.
-    private static RenderedAhead? ahead;
-
-    static GameSounds() => ProcessStatics.OnReset(static () => ahead = null);
-
     public static string PathOf(string clipId) => "Sounds/" + clipId;
 
     /// <summary>
@@ -27,11 +21,13 @@ public static class GameSounds
     /// </summary>
     public static void RenderAhead()
     {
-        if (Resources.Preload<List<SoundRecipe>>(RecipesResource) is not { } recipes)
+        // Handed out as soon as the recipes are read; each clip's slot is filled once its render is done.
+        var held = PreloadCache.Read(RecipesResource, static () =>
+            Resources.Preload<List<SoundRecipe>>(RecipesResource) is { } read ? new RenderedAhead(read) : null, out bool started);
+        if (!started || !held.IsCompletedSuccessfully || held.GetAwaiter().GetResult() is not { } rendering)
             return;
-        var rendering = new RenderedAhead(recipes);
-        Volatile.Write(ref ahead, rendering);
-        for (int i = 0; i < recipes.Count && Volatile.Read(ref ahead) == rendering; i++)
+        var recipes = rendering.Recipes;
+        for (int i = 0; i < recipes.Count && PreloadCache.Holds(RecipesResource, held); i++)
         {
             try
             {
@@ -54,8 +50,7 @@ public static class GameSounds
             return 0;
         }
 
-        var early = Interlocked.Exchange(ref ahead, null);
-        var rendered = ReferenceEquals(early?.Recipes, recipes) ? early.Clips : null;
+        var rendered = PreloadCache.TryTake<RenderedAhead?>(RecipesResource, out var early) && ReferenceEquals(early?.Recipes, recipes) ? early.Clips : null;
         int count = 0;
         for (int i = 0; i < recipes.Count; i++)
         {

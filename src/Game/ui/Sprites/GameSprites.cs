@@ -19,9 +19,6 @@ public static class GameSprites
     private static readonly Colour wealth = new(220, 186, 64);
     private static readonly Colour relation = new(80, 140, 220);
 
-    // Icons drawn ahead on another thread, taken by the next RegisterAll.
-    private static Built? ahead;
-
     // The player's float stats by type name, each shown as a stat icon and as a training reward icon.
     private static readonly (string Stat, Colour Colour)[] stats =
     [
@@ -34,14 +31,14 @@ public static class GameSprites
 
     public static void RegisterAll()
     {
-        var (library, icons) = Interlocked.Exchange(ref ahead, null) ?? Build();
+        var (library, icons) = PreloadCache.TryTake<Built>(SpriteLibrary.AssetPath, out var early) ? early : Build();
         Resources.Register(SpriteLibrary.AssetPath, library);
         foreach (var (kind, icon) in icons)
             Resources.Register(RelationshipIcons.IconPath(kind), icon);
     }
 
     /// <summary>Draws the icons on the calling thread (start-up calls it on another thread) for the next <see cref="RegisterAll"/> to register.</summary>
-    public static void BuildAhead() => Volatile.Write(ref ahead, Build());
+    public static void BuildAhead() => PreloadCache.Read(SpriteLibrary.AssetPath, Build);
 
     private static Built Build() =>
         new(BuildLibrary(), [.. RelationshipIcons.KindsWithIcons.Select(kind => (kind, IconArt.Badge(kind.ToString(), relation, IconArt.Mark.Diamond)))]);
