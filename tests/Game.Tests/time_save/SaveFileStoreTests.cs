@@ -31,6 +31,21 @@ public sealed class SaveFileStoreTests
         Assert.Equal(("second", 3, false, default(DateTime), (List<string>?)null), (note.Text, note.Count, note.Flag, note.When, note.Tags));
     }
 
+    [Fact]
+    public void AReadAfterASaveStillBeingWrittenGetsWhatThatSaveWrote()
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("before"), path));
+
+        var saving = store.WriteAsync<SaveContainer>(Notebook("after"), path); // not awaited, as the day-change save is
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+
+        Assert.Equal("after", read.Data!.GetEntry<NoteRecord>(nameof(NoteRecord))!.Text);
+        host.Finish(saving);
+    }
+
     [Theory]
     [InlineData("serialization fails part way through")]
     [InlineData("the temporary file cannot be written")]

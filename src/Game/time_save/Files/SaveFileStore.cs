@@ -92,6 +92,9 @@ public sealed class SaveFileStore : ISaveFileStore
 
     public async Task<SaveReadResult<T>> ReadWithStatusAsync<T>(string path) where T : class
     {
+        // A read after a save that is still being written gets what that save wrote, not the file before it.
+        if (writing.TryGetValue(path, out var pending))
+            await WaitQuietlyAsync(pending);
         if (!files.Exists(path))
             return new(null, SaveReadStatus.Missing);
         readFromBackup.Remove(path);
@@ -142,14 +145,7 @@ public sealed class SaveFileStore : ISaveFileStore
 
     private async Task WriteAfterAsync(Task previous, Task<RecyclableMemoryStream> encoding, string path)
     {
-        try
-        {
-            await previous;
-        }
-        catch (Exception)
-        {
-            // That write's failure was logged and reported to its own caller; this one goes ahead.
-        }
+        await WaitQuietlyAsync(previous);
 
         string temp = Engine.Storage.TemporaryFiles.For(path);
         try
@@ -190,6 +186,18 @@ public sealed class SaveFileStore : ISaveFileStore
             LogChannel.Error(Channel, $"Failed to save file: {path}. Error: {e.Message}");
             TryDelete(temp);
             throw;
+        }
+    }
+
+    // A write's failure was logged and reported to its own caller; whoever waits for it goes ahead.
+    private static async Task WaitQuietlyAsync(Task write)
+    {
+        try
+        {
+            await write;
+        }
+        catch (Exception)
+        {
         }
     }
 
