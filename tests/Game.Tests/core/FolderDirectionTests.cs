@@ -20,13 +20,15 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         var map = GameFolderMap.Game;
         // A type outside the folders would drop out of the measure unseen.
         Assert.True(map.Unplaced.Count == 0,
-            $"These types are declared outside the subsystem folders of src/Game ({string.Join(", ", GameFolderMap.Folders)}): "
-            + string.Join(", ", map.Unplaced));
-        var strays = map.Types.Where(t => !GameFolderMap.Folders.Contains(t.Folder)).Select(t => $"{t.FullName} in {t.Folder}/").ToList();
-        Assert.True(strays.Count == 0, "These types lie in a folder that is not a subsystem folder: " + string.Join(", ", strays));
-        // Types of every kind are placed: with bodies, and without (enums, interfaces, records of data).
+            "These types are declared outside the subsystem folders of src/Game (in its root, or in no source file): " + string.Join(", ", map.Unplaced));
+        // Each subsystem folder is found from the PDB's documents (a PDB with mapped paths would place none).
+        Assert.Equal(
+            ["core", "time_save", "ui", "player", "world", "match", "training", "league", "npc", "dialogue", "quests", "phone", "inventory"],
+            map.Folders.Take(13));
+        // Types of every kind are placed: with method bodies, and without (an empty interface, an enum).
         Assert.Contains(map.Types, t => t is { Folder: "core", FullName: "Managers.ServiceLocator" });
-        Assert.Contains(map.Types, t => t is { Folder: "core", FullName: "Managers.IStartDelayWork" });
+        Assert.Contains(map.Types, t => t is { Folder: "core", FullName: "Managers.IService" });
+        Assert.Contains(map.Types, t => t is { Folder: "core", Name: "CursorLockMode" });
     }
 
     [Fact]
@@ -72,8 +74,9 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
     public void TheAllowedEdgesNameOnlySubsystemFoldersOnceEach()
     {
         var lines = File.ReadAllLines(edgesPath).Select(Strip).Where(l => l.Length > 0).ToList();
+        var folders = GameFolderMap.Game.Folders;
         var malformed = lines.Where(l => Parse(l) is not { } edge
-            || !GameFolderMap.Folders.Contains(edge.From) || !GameFolderMap.Folders.Contains(edge.To) || edge.From == edge.To).ToList();
+            || !folders.Contains(edge.From) || !folders.Contains(edge.To) || edge.From == edge.To).ToList();
         Assert.True(malformed.Count == 0, "Lines of FolderEdges.txt that are not 'folder -> other folder' of the subsystem folders: " + string.Join("; ", malformed));
         var repeated = lines.GroupBy(l => l).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.True(repeated.Count == 0, "Lines of FolderEdges.txt given twice: " + string.Join("; ", repeated));
@@ -100,8 +103,6 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         return parts.Length == 2 && parts[0].Length > 0 && parts[1].Length > 0 ? (parts[0], parts[1]) : null;
     }
 
-    private static int Order(string folder) => GameFolderMap.Folders.ToList().IndexOf(folder);
-
     private static string Line((string From, string To) edge) => $"{edge.From} -> {edge.To}";
 
     private static string Render(HashSet<string> edges, IReadOnlyDictionary<(string From, string To), int> counts)
@@ -111,7 +112,7 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         text.AppendLine("# A reference along no line fails FolderDirectionTests; a line no longer used fails it too, and is removed.");
         text.AppendLine("# The number after each line is the count of references (distinct pairs of types) when the list was written.");
         text.AppendLine($"# Written by: {rewriteCommand}");
-        foreach (var edge in edges.OrderBy(e => Order(Parse(e)!.Value.From)).ThenBy(e => Order(Parse(e)!.Value.To)))
+        foreach (var edge in edges.OrderBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.From)).ThenBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.To)).ThenBy(e => e, StringComparer.Ordinal))
             text.AppendLine($"{edge} # {counts[Parse(edge)!.Value]}");
         return text.ToString();
     }

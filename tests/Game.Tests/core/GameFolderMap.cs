@@ -22,8 +22,9 @@ internal sealed record GameType(string Folder, string Namespace, string Name)
 /// </summary>
 internal sealed class GameFolderMap
 {
-    /// <summary>The subsystem folders under <c>src/Game</c>, base first.</summary>
-    public static readonly IReadOnlyList<string> Folders =
+    // The order the folders are listed in: the base first, then as the subsystems build on each other. A folder not
+    // named here (a new one) comes after these, by name.
+    private static readonly string[] listingOrder =
         ["core", "time_save", "ui", "player", "world", "match", "training", "league", "npc", "dialogue", "quests", "phone", "inventory"];
 
     // Roslyn's record of the documents of a type that has no method bodies to carry sequence points (enums, interfaces).
@@ -37,6 +38,9 @@ internal sealed class GameFolderMap
     /// <summary>The repository's root, from this file's place in it.</summary>
     public static string RepositoryRoot { get; } = FindRepositoryRoot();
 
+    /// <summary>The folders under <c>src/Game</c> that declare types, base first.</summary>
+    public IReadOnlyList<string> Folders { get; }
+
     /// <summary>Every top-level type placed in a subsystem folder.</summary>
     public IReadOnlyList<GameType> Types { get; }
 
@@ -49,6 +53,7 @@ internal sealed class GameFolderMap
     private GameFolderMap(IReadOnlyList<GameType> types, IReadOnlyList<string> unplaced, IReadOnlyList<(GameType, GameType)> references)
     {
         Types = types;
+        Folders = types.Select(t => t.Folder).Distinct().OrderBy(FolderOrder).ThenBy(f => f, StringComparer.Ordinal).ToList();
         Unplaced = unplaced;
         References = references;
     }
@@ -56,6 +61,9 @@ internal sealed class GameFolderMap
     /// <summary>The references between folders, counted per edge (from folder, to folder).</summary>
     public IReadOnlyDictionary<(string From, string To), int> EdgeCounts() =>
         References.GroupBy(r => (r.From.Folder, r.To.Folder)).ToDictionary(g => g.Key, g => g.Count());
+
+    /// <summary>The place of a folder in the listings: the base first, new folders last.</summary>
+    public static int FolderOrder(string folder) => Array.IndexOf(listingOrder, folder) is var at and >= 0 ? at : listingOrder.Length;
 
     private static string FindRepositoryRoot([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
