@@ -110,7 +110,8 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         var text = new StringBuilder();
         text.AppendLine("# The folders of src/Game one folder's code may use: 'from -> to', one edge a line.");
         text.AppendLine("# A reference along no line fails FolderDirectionTests; a line no longer used fails it too, and is removed.");
-        text.AppendLine("# The number after each line is the count of references (distinct pairs of types) when the list was written.");
+        text.AppendLine("# The number after each line counts its references (distinct pairs of types) when the list was written; only the");
+        text.AppendLine("# edges are checked (a Debug build keeps a few more locals than a Release build, so its counts run a little higher).");
         text.AppendLine($"# Written by: {rewriteCommand}");
         foreach (var edge in edges.OrderBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.From)).ThenBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.To)).ThenBy(e => e, StringComparer.Ordinal))
             text.AppendLine($"{edge} # {counts[Parse(edge)!.Value]}");
