@@ -21,6 +21,8 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         // A type outside the folders would drop out of the measure unseen.
         Assert.True(map.Unplaced.Count == 0,
             "These types are declared outside the subsystem folders of src/Game (in its root, or in no source file): " + string.Join(", ", map.Unplaced));
+        // A partial type split over two folders would blur which folder uses which.
+        Assert.True(map.Split.Count == 0, "These types are declared in more than one folder; keep each type's parts in one folder: " + string.Join(", ", map.Split));
         // Each subsystem folder is found from the PDB's documents (a PDB with mapped paths would place none).
         Assert.Equal(
             ["core", "time_save", "ui", "player", "world", "match", "training", "league", "npc", "dialogue", "quests", "phone", "inventory"],

@@ -47,14 +47,18 @@ internal sealed class GameFolderMap
     /// <summary>Top-level types whose documents lie outside the subsystem folders, or that have none.</summary>
     public IReadOnlyList<string> Unplaced { get; }
 
+    /// <summary>Partial types whose parts lie in more than one folder, each with its folders.</summary>
+    public IReadOnlyList<string> Split { get; }
+
     /// <summary>Distinct pairs (a type names another type) whose two types lie in different folders.</summary>
     public IReadOnlyList<(GameType From, GameType To)> References { get; }
 
-    private GameFolderMap(IReadOnlyList<GameType> types, IReadOnlyList<string> unplaced, IReadOnlyList<(GameType, GameType)> references)
+    private GameFolderMap(IReadOnlyList<GameType> types, IReadOnlyList<string> unplaced, IReadOnlyList<string> split, IReadOnlyList<(GameType, GameType)> references)
     {
         Types = types;
         Folders = types.Select(t => t.Folder).Distinct().OrderBy(FolderOrder).ThenBy(f => f, StringComparer.Ordinal).ToList();
         Unplaced = unplaced;
+        Split = split;
         References = references;
     }
 
@@ -82,6 +86,7 @@ internal sealed class GameFolderMap
         var folders = FoldersOfTypes(md, pdb);
         var placed = new Dictionary<TypeDefinitionHandle, GameType>();
         var unplaced = new List<string>();
+        var split = new List<string>();
         foreach (var handle in md.TypeDefinitions)
         {
             var type = md.GetTypeDefinition(handle);
@@ -92,7 +97,12 @@ internal sealed class GameFolderMap
             if (name == "<Module>")
                 continue;
             if (folders.TryGetValue(handle, out var found) && found.Count > 0)
+            {
+                // A type in two folders is reported; it counts where most of its methods are.
                 placed[handle] = new GameType(found.GroupBy(f => f).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal).First().Key, ns, name);
+                if (found.Distinct().Count() > 1)
+                    split.Add($"{placed[handle].FullName} ({string.Join(", ", found.Distinct().Order(StringComparer.Ordinal))})");
+            }
             else if (!IsCompilerMade(md, type))
                 unplaced.Add(ns.Length == 0 ? name : $"{ns}.{name}");
         }
@@ -115,7 +125,7 @@ internal sealed class GameFolderMap
             .OrderBy(r => r.Item1.Folder, StringComparer.Ordinal).ThenBy(r => r.Item2.Folder, StringComparer.Ordinal)
             .ThenBy(r => r.Item1.FullName, StringComparer.Ordinal).ThenBy(r => r.Item2.FullName, StringComparer.Ordinal)
             .ToList();
-        return new GameFolderMap(placed.Values.OrderBy(t => t.FullName, StringComparer.Ordinal).ToList(), unplaced, ordered);
+        return new GameFolderMap(placed.Values.OrderBy(t => t.FullName, StringComparer.Ordinal).ToList(), unplaced, split, ordered);
     }
 
     // Compiler-made top-level types (<PrivateImplementationDetails>, embedded attributes) have no source of their own.
