@@ -10,7 +10,7 @@ namespace GymSystem;
 /// The dumbbell: the active arm's gauge drains all the time and each press of its key lifts it; a full gauge is one
 /// repetition (the score) and switches the arm. The other key drains the gauge and breaks the combo.
 /// </summary>
-public sealed class DumbbellMinigame : Component, IGymMinigame
+public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMinigame
 {
     public MinigameCharacterView? characterView;
     public GymScorePanel? scorePanel;
@@ -32,8 +32,6 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
     public SideDirection activeSide = SideDirection.Left;
     public float smoothedLift;
 
-    private GymMinigameController? controller;
-    private DumbbellDifficulty? difficulty;
     private float elapsed;
     private int score;
     private int combo;
@@ -62,10 +60,6 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
             SwapProps(swapToInUse);
     }
 
-    public GymMinigameController? GetController() => controller;
-
-    public MinigameDifficulty? GetDifficulty() => difficulty;
-
     public void BindInputs()
     {
         scorePanel?.SetThresholds([1f, 2f, 3f, 4f, 5f]);
@@ -90,12 +84,6 @@ public sealed class DumbbellMinigame : Component, IGymMinigame
         scorePanel?.SetScore(score, true);
         RefreshTimer();
         SwapProps(inUse: false);
-    }
-
-    public void SetDifficulty(MinigameDifficulty? difficulty)
-    {
-        if (GymMinigameParts.Accept<DumbbellDifficulty>(difficulty, out var own))
-            this.difficulty = own;
     }
 
     public void Bind(GymMinigameController controller)

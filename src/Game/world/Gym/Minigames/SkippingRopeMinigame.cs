@@ -13,7 +13,7 @@ namespace GymSystem;
 /// The skipping rope: jump markers travel along the bar; Action while one is in the good zone is a jump (points, combo),
 /// Action with none there is a stumble, and a marker reaching the end is a miss. Both break the combo.
 /// </summary>
-public sealed class SkippingRopeMinigame : Component, IGymMinigame
+public sealed class SkippingRopeMinigame : GymMinigame<SkippingRopeDifficulty>, IGymMinigame
 {
     public const float MissValue = 0.99f;
 
@@ -32,8 +32,6 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
     public float elapsed;
     public float lastSpawnTime;
 
-    private GymMinigameController? controller;
-    private SkippingRopeDifficulty? difficulty;
     private InputAction? jumpAction;
     private int score;
     private int jumps;
@@ -55,10 +53,6 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
         if (propsIn < 0f)
             SwapProps(inUse: false);
     }
-
-    public GymMinigameController? GetController() => controller;
-
-    public MinigameDifficulty? GetDifficulty() => difficulty;
 
     public void BindInputs()
     {
@@ -92,12 +86,6 @@ public sealed class SkippingRopeMinigame : Component, IGymMinigame
         scorePanel?.SetActive(false);
         RefreshScore();
         RefreshTimer();
-    }
-
-    public void SetDifficulty(MinigameDifficulty? difficulty)
-    {
-        if (GymMinigameParts.Accept<SkippingRopeDifficulty>(difficulty, out var own))
-            this.difficulty = own;
     }
 
     public void Bind(GymMinigameController controller)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Scenes;
 using Managers;
 using UI.Audio;
 
@@ -9,7 +8,7 @@ namespace GymSystem;
 /// The treadmill: Left and Right in turn are steps that keep the runner going and raise the combo and the speed; a
 /// wrong key or half a second without a step stops the run. The distance in metres is the score.
 /// </summary>
-public sealed class TreadmillMinigame : Component, IGymMinigame
+public sealed class TreadmillMinigame : GymMinigame<TreadmillDifficulty>, IGymMinigame
 {
     public MinigameCharacterView? characterView;
     public GymScorePanel? scorePanel;
@@ -20,8 +19,6 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
     public float speedScale;
     public float stepTimeout = 0.5f;
 
-    private GymMinigameController? controller;
-    private TreadmillDifficulty? difficulty;
     private float elapsed;
     private float distance;
     private int combo;
@@ -37,10 +34,6 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
     public int Combo => combo;
 
     public bool IsRunning => running;
-
-    public GymMinigameController? GetController() => controller;
-
-    public MinigameDifficulty? GetDifficulty() => difficulty;
 
     public void BindInputs()
     {
@@ -70,12 +63,6 @@ public sealed class TreadmillMinigame : Component, IGymMinigame
         comboCounter?.SetCombo(0);
         ShowDistance();
         characterView?.Hide();
-    }
-
-    public void SetDifficulty(MinigameDifficulty? difficulty)
-    {
-        if (GymMinigameParts.Accept<TreadmillDifficulty>(difficulty, out var own))
-            this.difficulty = own;
     }
 
     public void Bind(GymMinigameController controller)
