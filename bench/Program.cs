@@ -52,12 +52,13 @@ if (which is "window")
     bool multisample = args.Length > 1 && args[1] == "msaa";
     using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0, multisample);
     string where = multisample ? "window, software rendering, uncapped, 4× multisampling" : "window, software rendering, uncapped";
-    results.AddRange(MenuBenchmarks.Window(window.Set, where));
-    results.AddRange(FrameCostBenchmarks.Run(window.Set, where));
+    // Each line as it is measured: the run takes minutes.
+    foreach (var line in MenuBenchmarks.Window(window.Set, where).Concat(FrameCostBenchmarks.Run(window.Set, where)))
+        Console.WriteLine(line);
     int shotsAt = Array.IndexOf(args, "--shots");
     string? shots = shotsAt > 0 && shotsAt + 1 < args.Length ? args[shotsAt + 1] : null;
     foreach (var line in SceneDrawBenchmarks.Run(window.Set, where, shots))
-        Console.WriteLine(line); // as each world is measured: the run takes minutes
+        Console.WriteLine(line);
 }
 
 if (which is "characters-window")

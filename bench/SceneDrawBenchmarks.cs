@@ -20,7 +20,7 @@ namespace Bench;
 internal static class SceneDrawBenchmarks
 {
     private const int Pairs = 5;
-    private const int FramesPerHalf = 40;
+    private const int FramesPerHalf = 60;
     private const float Frame = 1f / 60f;
     private static string? pictures;
 
@@ -67,8 +67,15 @@ internal static class SceneDrawBenchmarks
         string plainCounts = "", batchedCounts = "";
         for (int pair = 0; pair < Pairs; pair++)
         {
-            plain.Add(Half(loop, renderer, batching: false, out plainCounts));
-            batched.Add(Half(loop, renderer, batching: true, out batchedCounts));
+            // Each pair starts with the other way round, so neither takes the place that runs warmer.
+            bool plainFirst = pair % 2 == 0;
+            for (int half = 0; half < 2; half++)
+            {
+                if ((half == 0) == plainFirst)
+                    plain.Add(Half(loop, renderer, batching: false, out plainCounts));
+                else
+                    batched.Add(Half(loop, renderer, batching: true, out batchedCounts));
+            }
         }
 
         renderer.Batching = true;
