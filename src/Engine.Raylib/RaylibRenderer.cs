@@ -34,13 +34,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     public ScreenshotResult? LastScreenshot { get; private set; }
 
     /// <summary>
-    /// Whether meshes are culled to the camera's frustum, cut by their size on screen and drawn in instanced batches;
-    /// off, every mesh is drawn in full detail with its own call, for comparison.
+    /// Whether meshes are culled to the camera's frustum, cut by their size on screen and drawn in instanced batches,
+    /// and UI elements that cannot reach their clip are skipped; off, every mesh is drawn in full detail with its own
+    /// call and every element is drawn, for comparison.
     /// </summary>
     public bool Batching
     {
         get => meshes.Batching;
-        set => meshes.Batching = value;
+        set
+        {
+            meshes.Batching = value;
+            ui.SkipsOutsideClip = value;
+        }
     }
 
     /// <inheritdoc/>
