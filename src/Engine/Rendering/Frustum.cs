@@ -11,9 +11,9 @@ public readonly struct Frustum
     /// <summary>The distance of the far clip plane, the backend's.</summary>
     public const float Far = 1000f;
 
-    private readonly Plane[] planes;
+    private readonly Planes planes;
 
-    private Frustum(Plane[] planes) => this.planes = planes;
+    private Frustum(Planes planes) => this.planes = planes;
 
     /// <summary>The frustum of <paramref name="camera"/> on a screen <paramref name="aspect"/> times as wide as it is high.</summary>
     public static Frustum Of(Camera camera, float aspect)
@@ -21,7 +21,7 @@ public readonly struct Frustum
         ArgumentNullException.ThrowIfNull(camera);
         var t = camera.Transform;
         Vector3 eye = t.Position, forward = t.Forward, right = t.Right, up = t.Up;
-        var planes = new Plane[6];
+        var planes = default(Planes); // held inline, so a frame's frustum allocates nothing
         planes[0] = Through(eye, forward, Near);
         planes[1] = Through(eye, -forward, -Far);
         if (camera.Orthographic)
@@ -54,6 +54,12 @@ public readonly struct Frustum
         }
 
         return true;
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Planes
+    {
+        private Plane first;
     }
 
     // The plane with the inward normal whose points lie `distance` along it from the eye.
