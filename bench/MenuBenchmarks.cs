@@ -30,7 +30,7 @@ internal static class MenuBenchmarks
         yield return $"main-menu frame ({where}): {ms:F3} ms, {bytes:N0} bytes allocated per frame";
     }
 
-    private static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)
+    public static EngineLoop Boot(BackendSet backend, out TimeSpan toMenu)
     {
         StoragePaths.PersistentDataPath = Path.Combine(Path.GetTempPath(), "touchline-bench");
         Log.Current.Enabled = false;

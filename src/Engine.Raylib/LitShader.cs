@@ -4,7 +4,11 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>One directional light with ambient, per pixel; colour from the material's diffuse colour.</summary>
+/// <summary>
+/// One directional light with ambient, per pixel; colour from the material's diffuse colour. The instanced kind reads
+/// each instance's placement from the instance transform and its colour from that matrix's bottom row, which an affine
+/// placement leaves (0, 0, 0, 1), so meshes that differ only by colour share one call.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const string Vertex = """
@@ -14,19 +18,40 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         out vec3 fragNormal;
-        out vec3 fragPosition;
+        out vec4 fragColour;
         void main()
         {
             fragNormal = normalize(mat3(matModel) * vertexNormal);
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragColour = vec4(1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragNormal;
+        out vec4 fragColour;
+        void main()
+        {
+            fragColour = vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]);
+            mat4 model = instanceTransform;
+            model[0][3] = 0.0;
+            model[1][3] = 0.0;
+            model[2][3] = 0.0;
+            model[3][3] = 1.0;
+            fragNormal = normalize(mat3(model) * vertexNormal);
+            gl_Position = mvp * model * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string Fragment = """
         #version 330
         in vec3 fragNormal;
-        in vec3 fragPosition;
+        in vec4 fragColour;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColour;
@@ -35,8 +60,9 @@ internal sealed class LitShader : IDisposable
         void main()
         {
             float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-            vec3 lit = colDiffuse.rgb * lightColour * (ambient + (1.0 - ambient) * diffuse);
-            finalColor = vec4(lit, colDiffuse.a);
+            vec4 colour = colDiffuse * fragColour;
+            vec3 lit = colour.rgb * lightColour * (ambient + (1.0 - ambient) * diffuse);
+            finalColor = vec4(lit, colour.a);
         }
         """;
 
@@ -44,9 +70,21 @@ internal sealed class LitShader : IDisposable
     private readonly int colourLoc;
     private readonly int ambientLoc;
 
-    public LitShader()
+    public LitShader(bool instanced = false)
     {
-        Shader = Rl.LoadShaderFromMemory(Vertex, Fragment);
+        Shader = Rl.LoadShaderFromMemory(instanced ? InstancedVertex : Vertex, Fragment);
+        if (instanced && IsValid)
+        {
+            int location = Rl.GetShaderLocationAttrib(Shader, "instanceTransform");
+            unsafe
+            {
+                // The library reads the instance transform attribute from the model matrix slot.
+                Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = location;
+            }
+
+            HasInstanceTransform = location >= 0;
+        }
+
         directionLoc = Rl.GetShaderLocation(Shader, "lightDirection");
         colourLoc = Rl.GetShaderLocation(Shader, "lightColour");
         ambientLoc = Rl.GetShaderLocation(Shader, "ambient");
@@ -55,6 +93,9 @@ internal sealed class LitShader : IDisposable
     public Shader Shader { get; }
 
     public bool IsValid => Rl.IsShaderValid(Shader);
+
+    /// <summary>Whether the instanced kind found its instance transform, so instanced calls can use it.</summary>
+    public bool HasInstanceTransform { get; }
 
     public void SetLight(Vector3 direction, Vector3 colour, float ambient)
     {

@@ -13,11 +13,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RaylibFont font;
     private readonly UIDrawer ui;
     private readonly RenderTargets targets = new();
-    private readonly Dictionary<Primitive, Mesh> meshes = [];
+    private SceneMeshes meshes = null!; // made in the constructor, through Load
     private LitShader shader = null!; // made in the constructor, through Load
     private PostShader post = null!;  // made in the constructor, through Load
     private RenderTexture2D sceneTarget;
-    private Material material;
     private Material outlineMaterial;
     private Texture2D particleTexture;
     private readonly ParticleSample[] particleBuffer = new ParticleSample[256];
@@ -34,12 +33,28 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <inheritdoc/>
     public ScreenshotResult? LastScreenshot { get; private set; }
 
+    /// <summary>
+    /// Whether meshes are culled to the camera's frustum, cut by their size on screen and drawn in instanced batches,
+    /// and UI elements that cannot reach their clip are skipped; off, every mesh is drawn in full detail with its own
+    /// call and every element is drawn, for comparison.
+    /// </summary>
+    public bool Batching
+    {
+        get => meshes.Batching;
+        set
+        {
+            meshes.Batching = value;
+            ui.SkipsOutsideClip = value;
+        }
+    }
+
     /// <inheritdoc/>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
     /// <inheritdoc/>
     public void Render(EngineLoop loop)
     {
+        loop.Rendering.Stats.Reset();
         Rl.BeginDrawing();
         DrawTargets(loop);
         var camera = loop.Rendering.MainCamera;
@@ -51,7 +66,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             // The scene goes through the effects; the UI is drawn over them untouched.
             Rl.BeginTextureMode(sceneTarget);
             Rl.ClearBackground(background);
-            DrawScene(loop, camera);
+            DrawScene(loop, camera, Aspect(sceneTarget.Texture.Width, sceneTarget.Texture.Height));
             Rl.EndTextureMode();
             post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height);
             Rl.BeginShaderMode(post.Shader);
@@ -61,7 +76,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
         else if (camera != null)
         {
-            DrawScene(loop, camera);
+            DrawScene(loop, camera, Aspect(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
         }
 
         ui.Draw(loop);
@@ -75,10 +90,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     /// <remarks>Also lets the meshes and shader go before the window is rebuilt.</remarks>
     public void Dispose()
     {
-        foreach (var mesh in meshes.Values)
-            Rl.UnloadMesh(mesh);
+        meshes.Dispose();
         Rl.UnloadTexture(particleTexture);
-        meshes.Clear();
         shader.Dispose();
         post.Dispose();
         if (sceneTarget.Id != 0)
@@ -93,18 +106,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         shader = new LitShader();
         post = new PostShader();
-        material = Rl.LoadMaterialDefault();
         outlineMaterial = Rl.LoadMaterialDefault();
         var white = Rl.GenImageColor(4, 4, Color.White);
         particleTexture = Rl.LoadTextureFromImage(white);
         Rl.UnloadImage(white);
-        if (shader.IsValid)
-            material.Shader = shader.Shader;
-        meshes[Primitive.Cube] = Rl.GenMeshCube(1, 1, 1);
-        meshes[Primitive.Sphere] = Rl.GenMeshSphere(0.5f, 24, 24);
-        meshes[Primitive.Plane] = Rl.GenMeshPlane(1, 1, 1, 1);
-        meshes[Primitive.Cylinder] = Rl.GenMeshCylinder(0.5f, 1, 24);
-        meshes[Primitive.Capsule] = CapsuleMesh.Generate();
+        bool batching = meshes?.Batching ?? true;
+        meshes = new SceneMeshes(shader) { Batching = batching };
     }
 
     // The library's face-culling modes.
@@ -112,6 +119,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private const int CullFaceBack = 1;
 
     internal static Color ToRl(Colour c) => new(c.R, c.G, c.B, c.A);
+
+    private static float Aspect(int width, int height) => height > 0 ? width / (float)height : 1f;
 
     // Cameras with a target texture draw first, so the UI that shows their pictures shows this frame's.
     private void DrawTargets(EngineLoop loop)
@@ -124,14 +133,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             var target = targets.For(texture);
             Rl.BeginTextureMode(target);
             Rl.ClearBackground(ToRl(camera.Background));
-            DrawScene(loop, camera);
+            DrawScene(loop, camera, Aspect(target.Texture.Width, target.Texture.Height));
             Rl.EndTextureMode();
             if (texture.ReadBack)
                 RenderTargets.ReadBack(texture, target);
         }
     }
 
-    private void DrawScene(EngineLoop loop, Rendering.Camera camera)
+    private void DrawScene(EngineLoop loop, Rendering.Camera camera, float aspect)
     {
         var eye = camera.Transform.Position;
         var view = camera.Orthographic
@@ -141,8 +150,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var lightColour = light?.Colour ?? Colour.White;
         var lightDirection = light?.Transform.Forward ?? Vector3.Normalize(new Vector3(-0.4f, -1f, -0.3f));
         var lightTint = new Vector3(lightColour.R, lightColour.G, lightColour.B) / 255f;
-        float ambient = light?.Ambient ?? 0.4f;
-        shader.SetLight(lightDirection, lightTint, ambient);
         Rl.BeginMode3D(view);
         // The engine's +X lies right of +Z forward, the library's to the left: mirror the view so that right stays
         // right, and cull the other faces, whose winding the mirror turns round.
@@ -150,38 +157,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Scalef(-1f, 1f, 1f);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.SetCullFace(CullFaceFront);
-        var renderers = loop.Rendering.MeshRenderers;
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            if (!camera.Draws(renderer.SceneObject.Layer))
-                continue;
-            var matrix = renderer.Transform.LocalToWorld;
-            if (renderer.Mesh == Primitive.Cylinder)
-                matrix = Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix; // stand on the object's centre like the other primitives
-            unsafe
-            {
-                material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(renderer.Colour);
-            }
-
-            // The library's matrices are the transpose of System.Numerics' row-vector ones.
-            if (renderer.Emissive)
-            {
-                // All ambient in white light: the lit colour is the surface's own.
-                shader.SetLight(lightDirection, Vector3.One, 1f);
-                Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
-                shader.SetLight(lightDirection, lightTint, ambient);
-                continue;
-            }
-
-            Rl.DrawMesh(meshes[renderer.Mesh], material, Matrix4x4.Transpose(matrix));
-        }
-
+        meshes.Draw(loop.Rendering, camera, aspect, new SceneLight(lightDirection, lightTint, light?.Ambient ?? 0.4f));
         foreach (var line in loop.Rendering.DebugLines.Current)
             Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
         Rlgl.DrawRenderBatchActive();
         if (loop.Rendering.Outline.Active)
-            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline, camera);
+            DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline, camera, loop.Rendering.Stats);
         DrawParticles(loop.Rendering.ParticleSystems, view);
         Rlgl.SetCullFace(CullFaceBack);
         Rl.EndMode3D();
@@ -189,7 +170,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     // The outline pass: each outlined mesh again, grown by the outline's width along its own axes, unlit, with the
     // faces that the ordinary pass draws culled, so that only the shell around the silhouette shows.
-    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline, Rendering.Camera camera)
+    private void DrawOutlines(IReadOnlyList<MeshRenderer> renderers, OutlinePass outline, Rendering.Camera camera, RenderStats stats)
     {
         Rlgl.SetCullFace(CullFaceBack);
         unsafe
@@ -206,7 +187,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             var grown = Matrix4x4.CreateScale(Grown(matrix.M11, matrix.M12, matrix.M13, outline.Width), Grown(matrix.M21, matrix.M22, matrix.M23, outline.Width), Grown(matrix.M31, matrix.M32, matrix.M33, outline.Width)) * matrix;
             if (renderer.Mesh == Primitive.Cylinder)
                 grown = Matrix4x4.CreateTranslation(0, -0.5f, 0) * grown; // centred before it grows
-            Rl.DrawMesh(meshes[renderer.Mesh], outlineMaterial, Matrix4x4.Transpose(grown));
+            var mesh = meshes[renderer.Mesh];
+            Rl.DrawMesh(mesh, outlineMaterial, Matrix4x4.Transpose(grown));
+            stats.CountDraw(mesh.VertexCount);
         }
 
         Rlgl.DrawRenderBatchActive();

@@ -17,6 +17,9 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     private readonly UITextures textures = new();
     private ScreenRect? scissor;
 
+    /// <summary>Whether elements that cannot reach their clip are skipped; off draws every element, for comparison.</summary>
+    public bool SkipsOutsideClip { get; set; } = true;
+
     public void Draw(EngineLoop loop)
     {
         var screen = loop.Backend.Window.Size;
@@ -29,7 +32,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             for (int i = 0; i < elements.Count; i++)
             {
                 var e = elements[i];
-                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true })
+                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true } || (SkipsOutsideClip && e.IsOutsideClip))
                     continue;
                 if (!Clip(e))
                     continue;

@@ -6,6 +6,9 @@ namespace Engine.Rendering;
 public sealed class MeshRenderer : Component
 {
     private Dictionary<string, float>? floats;
+    private BoundingSphere bounds;
+    private int boundsVersion = -1;
+    private Primitive boundsMesh;
 
     /// <summary>The mesh drawn.</summary>
     public Primitive Mesh { get; set; } = Primitive.Cube;
@@ -15,6 +18,23 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Whether it gives light rather than takes it (a lamp's bulb): drawn in its own colour, unshaded by the scene's light.</summary>
     public bool Emissive { get; set; }
+
+    /// <summary>The world-space sphere around the mesh, made again only when the object's world matrix is.</summary>
+    public BoundingSphere WorldBounds
+    {
+        get
+        {
+            var world = Transform.LocalToWorld;
+            if (boundsVersion != Transform.WorldVersion || boundsMesh != Mesh)
+            {
+                bounds = BoundingSphere.Of(Mesh, world);
+                boundsVersion = Transform.WorldVersion;
+                boundsMesh = Mesh;
+            }
+
+            return bounds;
+        }
+    }
 
     internal int RegistrySlot { get; set; } = -1;
 

@@ -15,6 +15,9 @@ public sealed class RenderRegistry
     /// <summary>The full-screen effects drawn over the cameras' picture.</summary>
     public PostProcessing PostProcess { get; } = new();
 
+    /// <summary>What the backend sent for the last drawn frame's scenes; headless, nothing is sent and every count stays 0.</summary>
+    public RenderStats Stats { get; } = new();
+
     /// <summary>The developers' lines drawn over the scene.</summary>
     public DebugLines DebugLines { get; } = new();
 

@@ -68,6 +68,9 @@ public sealed class Transform
         }
     }
 
+    // Counts the recomputed world matrices, so what is derived from the matrix (a renderer's bounds) knows when to follow.
+    internal int WorldVersion { get; private set; }
+
     /// <summary>Position in world space.</summary>
     public Vector3 Position
     {
@@ -209,5 +212,6 @@ public sealed class Transform
         }
 
         worldDirty = false;
+        WorldVersion++;
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 
 namespace Engine.UI;
@@ -65,4 +66,22 @@ public readonly record struct UIElement
 
     /// <summary>The opacity from every canvas group above and on the object, as of the last call that asked for it.</summary>
     public float Alpha { get; init; }
+
+    /// <summary>
+    /// Whether nothing of the element can show inside its clip, so it need not be drawn: its area, grown on every side
+    /// by its own size and 64 reference pixels (room for text running past its rectangle and the selection ring),
+    /// misses <see cref="Clip"/>. Never true for an element no mask clips.
+    /// </summary>
+    public bool IsOutsideClip
+    {
+        get
+        {
+            if (!Clipped)
+                return false;
+            var margin = Vector2.Abs(Area.Size) + new Vector2(64f * MathF.Max(Scale, 0f));
+            var grown = new ScreenRect(Area.Position - margin, Vector2.Abs(Area.Size) + (2f * margin));
+            var meet = grown.Intersect(Clip);
+            return meet.Size.X <= 0f || meet.Size.Y <= 0f;
+        }
+    }
 }

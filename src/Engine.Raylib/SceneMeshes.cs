@@ -1,0 +1,186 @@
+using System.Numerics;
+using Engine.Rendering;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws a camera's mesh renderers: culled to its frustum, round primitives at the detail their size on screen asks
+/// for, and the renderers that share a mesh drawn in one instanced call, each instance in its own colour. Without
+/// instancing (no instanced shader), the same list is drawn one call per renderer; with <see cref="Batching"/> off,
+/// every renderer is drawn in full detail, one call each, as they are listed.
+/// </summary>
+internal sealed class SceneMeshes : IDisposable
+{
+    private readonly Dictionary<(Primitive, PrimitiveDetail), Mesh> meshes = [];
+    private readonly DrawList list = new();
+    private LitShader shader;
+    private readonly LitShader instanced;
+    private Material material;
+    private Material instancedMaterial;
+    private Matrix4x4[] transforms = new Matrix4x4[64];
+    private Colour? lastColour;
+    private bool litEmissive;
+    private bool instancedEmissive;
+
+    public SceneMeshes(LitShader shader)
+    {
+        this.shader = shader;
+        instanced = new LitShader(instanced: true);
+        Load(shader);
+    }
+
+    /// <summary>Whether renderers are culled, cut by size and batched; off draws them as they are listed, for comparison.</summary>
+    public bool Batching { get; set; } = true;
+
+    /// <summary>Whether the instanced path can run: off, batches go out one call per renderer.</summary>
+    public bool CanInstance => instanced.IsValid && instanced.HasInstanceTransform;
+
+    public Mesh this[Primitive mesh] => meshes[(mesh, PrimitiveDetail.High)];
+
+    /// <summary>Makes the meshes and materials (again, in a rebuilt window).</summary>
+    public void Load(LitShader lit)
+    {
+        shader = lit;
+        material = Rl.LoadMaterialDefault();
+        if (shader.IsValid)
+            material.Shader = shader.Shader;
+        instancedMaterial = Rl.LoadMaterialDefault();
+        if (instanced.IsValid)
+            instancedMaterial.Shader = instanced.Shader;
+        meshes[(Primitive.Cube, PrimitiveDetail.High)] = Rl.GenMeshCube(1, 1, 1);
+        meshes[(Primitive.Plane, PrimitiveDetail.High)] = Rl.GenMeshPlane(1, 1, 1, 1);
+        foreach (var (detail, segments) in new[] { (PrimitiveDetail.High, 24), (PrimitiveDetail.Medium, 16), (PrimitiveDetail.Low, 10) })
+        {
+            meshes[(Primitive.Sphere, detail)] = Rl.GenMeshSphere(0.5f, segments, segments);
+            meshes[(Primitive.Cylinder, detail)] = Rl.GenMeshCylinder(0.5f, 1, segments);
+        }
+
+        meshes[(Primitive.Capsule, PrimitiveDetail.High)] = CapsuleMesh.Generate(18, 8);
+        meshes[(Primitive.Capsule, PrimitiveDetail.Medium)] = CapsuleMesh.Generate(12, 5);
+        meshes[(Primitive.Capsule, PrimitiveDetail.Low)] = CapsuleMesh.Generate(8, 3);
+    }
+
+    public void Draw(RenderRegistry rendering, Rendering.Camera camera, float aspect, SceneLight light)
+    {
+        lastColour = null;
+        shader.SetLight(light.Direction, light.Tint, light.Ambient);
+        litEmissive = false;
+        if (!Batching)
+        {
+            DrawEach(rendering.MeshRenderers, camera, light, rendering.Stats);
+            return;
+        }
+
+        if (CanInstance)
+            instanced.SetLight(light.Direction, light.Tint, light.Ambient);
+        instancedEmissive = false;
+        list.Build(rendering.MeshRenderers, camera, aspect);
+        rendering.Stats.CountCulled(list.Culled);
+        foreach (var batch in list.Batches)
+        {
+            var mesh = meshes[Key(batch.Mesh, batch.Detail)];
+            if (CanInstance && batch.Renderers.Count > 1)
+                DrawInstanced(batch, mesh, light, rendering.Stats);
+            else
+            {
+                foreach (var renderer in batch.Renderers)
+                    DrawOne(renderer, mesh, light, rendering.Stats);
+            }
+        }
+
+        foreach (var (renderer, detail) in list.Blended)
+            DrawOne(renderer, meshes[Key(renderer.Mesh, detail)], light, rendering.Stats);
+        SetEmissive(false, light, shader, rendering.Stats);
+        if (CanInstance)
+            SetEmissive(false, light, instanced, rendering.Stats);
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes.Values)
+            Rl.UnloadMesh(mesh);
+        meshes.Clear();
+        instanced.Dispose();
+    }
+
+    /// <summary>The placement the mesh is drawn at: a cylinder stands on the object's centre like the other primitives.</summary>
+    public static Matrix4x4 Placement(MeshRenderer renderer)
+    {
+        var matrix = renderer.Transform.LocalToWorld;
+        return renderer.Mesh == Primitive.Cylinder ? Matrix4x4.CreateTranslation(0, -0.5f, 0) * matrix : matrix;
+    }
+
+    // Cubes and planes come in one detail only.
+    private static (Primitive, PrimitiveDetail) Key(Primitive mesh, PrimitiveDetail detail) =>
+        mesh is Primitive.Cube or Primitive.Plane ? (mesh, PrimitiveDetail.High) : (mesh, detail);
+
+    private void DrawEach(IReadOnlyList<MeshRenderer> renderers, Rendering.Camera camera, SceneLight light, RenderStats stats)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            if (camera.Draws(renderer.SceneObject.Layer))
+                DrawOne(renderer, meshes[(renderer.Mesh, PrimitiveDetail.High)], light, stats);
+        }
+
+        SetEmissive(false, light, shader, stats);
+    }
+
+    private void DrawOne(MeshRenderer renderer, Mesh mesh, SceneLight light, RenderStats stats)
+    {
+        SetEmissive(renderer.Emissive, light, shader, stats);
+        if (renderer.Colour != lastColour)
+        {
+            unsafe
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibRenderer.ToRl(renderer.Colour);
+            }
+
+            lastColour = renderer.Colour;
+            stats.CountStateChange();
+        }
+
+        // The library's matrices are the transpose of System.Numerics' row-vector ones.
+        Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(Placement(renderer)));
+        stats.CountDraw(mesh.VertexCount);
+    }
+
+    private void DrawInstanced(DrawBatch batch, Mesh mesh, SceneLight light, RenderStats stats)
+    {
+        SetEmissive(batch.Emissive, light, instanced, stats);
+        int count = batch.Renderers.Count;
+        if (transforms.Length < count)
+            transforms = new Matrix4x4[Math.Max(count, transforms.Length * 2)];
+        for (int i = 0; i < count; i++)
+        {
+            var renderer = batch.Renderers[i];
+            var t = Matrix4x4.Transpose(Placement(renderer));
+            // The bottom row, (0, 0, 0, 1) for any placement, carries the colour; the shader puts it back.
+            var c = renderer.Colour;
+            (t.M41, t.M42, t.M43, t.M44) = (c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
+            transforms[i] = t;
+        }
+
+        Rl.DrawMeshInstanced(mesh, instancedMaterial, transforms, count);
+        stats.CountDraw(mesh.VertexCount, count);
+    }
+
+    // Emissive meshes are lit all ambient in white light, so the lit colour is the surface's own.
+    private void SetEmissive(bool emissive, SceneLight light, LitShader on, RenderStats stats)
+    {
+        ref bool current = ref on == shader ? ref litEmissive : ref instancedEmissive;
+        if (emissive == current)
+            return;
+        if (emissive)
+            on.SetLight(light.Direction, Vector3.One, 1f);
+        else
+            on.SetLight(light.Direction, light.Tint, light.Ambient);
+        current = emissive;
+        stats.CountStateChange();
+    }
+}
+
+/// <summary>The scene's light as the lit shaders take it.</summary>
+internal readonly record struct SceneLight(Vector3 Direction, Vector3 Tint, float Ambient);
