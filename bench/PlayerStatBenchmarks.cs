@@ -29,11 +29,12 @@ internal static class PlayerStatBenchmarks
         var clockAlone = Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: false))]);
         yield return $"player stats, a game year ({MinutesPerYear:N0} minute ticks, {warm.Rules} rules, {warm.Effects} effects running all year, "
             + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute, "
-            + $"median of {WarmYears}), of which the clock with no listener takes {clockAlone.Ms:F0} ms and allocates "
+            + $"median of {WarmYears}, fastest {warm.FastestMs:F0} ms), of which the clock with no listener takes {clockAlone.Ms:F0} ms (fastest {clockAlone.FastestMs:F0} ms) and allocates "
             + $"{(double)clockAlone.Bytes / MinutesPerYear:F1} bytes a game minute; first run of the process {cold.Ms:F0} ms";
     }
 
-    private static Result Median(Result[] years) => years.OrderBy(y => y.Ms).ElementAt(years.Length / 2);
+    private static Result Median(Result[] years) =>
+        years.OrderBy(y => y.Ms).ElementAt(years.Length / 2) with { FastestMs = years.Min(y => y.Ms) };
 
     private static Result Year(bool withPlayer)
     {
@@ -85,7 +86,10 @@ internal static class PlayerStatBenchmarks
 
     private static void Finish(EngineLoop loop, Task task) => BenchCareer.Finish(loop, task);
 
-    private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts, long Bytes);
+    private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts, long Bytes)
+    {
+        public double FastestMs { get; init; } = Ms;
+    }
 
     /// <summary>Eats, sleeps and goes to the toilet every other game day, so that the needs run low in between.</summary>
     private sealed class TopUp(StatRegistry stats) : ITimeChangeListener

@@ -189,7 +189,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         for (int i = minuteSubscriptions.Count - 1; i >= 0; i--)
         {
             var listener = minuteSubscriptions[i].Listener;
-            if (!pendingUnsubscriptions.Contains(listener))
+            if (!IsLeaving(listener))
                 listener.OnTimeChanged(now);
         }
     }
@@ -199,10 +199,13 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         for (int i = subscriptions.Count - 1; i >= 0; i--)
         {
             var subscription = subscriptions[i];
-            if (Reaches(changed, subscription.Unit, subscription.ListenAbove) && !pendingUnsubscriptions.Contains(subscription.Listener))
+            if (Reaches(changed, subscription.Unit, subscription.ListenAbove) && !IsLeaving(subscription.Listener))
                 subscription.Listener.OnTimeChanged(now);
         }
     }
+
+    // The count first: a pass almost never has a listener leaving, and the search costs more than the rest of a telling.
+    private bool IsLeaving(ITimeChangeListener listener) => pendingUnsubscriptions.Count > 0 && pendingUnsubscriptions.Contains(listener);
 
     private void ApplyPending()
     {
