@@ -15,21 +15,25 @@ namespace Bench;
 /// change-over-time rules and threshold effects, with a timed, a post-process, a mood and a plain modifier effect
 /// running all year. Once a game day the needs are topped up, so the threshold effects start and end every day.
 /// Saving is suspended: the day-change saves are the save bench's subject, not this one's. The first year of the process
-/// runs mostly unoptimised code; the figures are the median of the years after it, each in a fresh career.
+/// runs mostly unoptimised code, and the runtime goes on optimising the hot paths over the next few years: the figures
+/// are the median of the years after those, each in a fresh career.
 /// </summary>
 internal static class PlayerStatBenchmarks
 {
     private const int MinutesPerYear = 365 * 24 * 60;
+    private const int WarmUpYears = 3;
     private const int WarmYears = 5;
 
     public static IEnumerable<string> Run()
     {
         var cold = Year(withPlayer: true);
+        for (int year = 0; year < WarmUpYears; year++)
+            Year(withPlayer: true);
         var warm = Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: true))]);
         var clockAlone = Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: false))]);
         yield return $"player stats, a game year ({MinutesPerYear:N0} minute ticks, {warm.Rules} rules, {warm.Effects} effects running all year, "
             + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute, "
-            + $"median of {WarmYears}, fastest {warm.FastestMs:F0} ms), of which the clock with no listener takes {clockAlone.Ms:F0} ms (fastest {clockAlone.FastestMs:F0} ms) and allocates "
+            + $"median of {WarmYears} after {WarmUpYears} unmeasured, fastest {warm.FastestMs:F0} ms), of which the clock with no listener takes {clockAlone.Ms:F0} ms (fastest {clockAlone.FastestMs:F0} ms) and allocates "
             + $"{(double)clockAlone.Bytes / MinutesPerYear:F1} bytes a game minute; first run of the process {cold.Ms:F0} ms";
     }
 
