@@ -14,21 +14,31 @@ namespace Bench;
 /// A year of game time, 525,600 clock minutes, through the real clock and player services over the shipped stats,
 /// change-over-time rules and threshold effects, with a timed, a post-process, a mood and a plain modifier effect
 /// running all year. Once a game day the needs are topped up, so the threshold effects start and end every day.
-/// Saving is suspended: the day-change saves are the save bench's subject, not this one's.
+/// Saving is suspended: the day-change saves are the save bench's subject, not this one's. The first year of the process
+/// runs mostly unoptimised code, and the runtime goes on optimising the hot paths over the next few years: the figures
+/// are the median of the years after those, each in a fresh career.
 /// </summary>
 internal static class PlayerStatBenchmarks
 {
     private const int MinutesPerYear = 365 * 24 * 60;
+    private const int WarmUpYears = 3;
+    private const int WarmYears = 5;
 
     public static IEnumerable<string> Run()
     {
         var cold = Year(withPlayer: true);
-        var warm = Year(withPlayer: true);
-        var clockAlone = Year(withPlayer: false);
+        for (int year = 0; year < WarmUpYears; year++)
+            Year(withPlayer: true);
+        var warm = Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: true))]);
+        var clockAlone = Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: false))]);
         yield return $"player stats, a game year ({MinutesPerYear:N0} minute ticks, {warm.Rules} rules, {warm.Effects} effects running all year, "
-            + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute), "
-            + $"of which the clock with no listener takes {clockAlone.Ms:F0} ms; first run of the process {cold.Ms:F0} ms";
+            + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute, "
+            + $"median of {WarmYears} after {WarmUpYears} unmeasured, fastest {warm.FastestMs:F0} ms), of which the clock with no listener takes {clockAlone.Ms:F0} ms (fastest {clockAlone.FastestMs:F0} ms) and allocates "
+            + $"{(double)clockAlone.Bytes / MinutesPerYear:F1} bytes a game minute; first run of the process {cold.Ms:F0} ms";
     }
+
+    private static Result Median(Result[] years) =>
+        years.OrderBy(y => y.Ms).ElementAt(years.Length / 2) with { FastestMs = years.Min(y => y.Ms) };
 
     private static Result Year(bool withPlayer)
     {
@@ -48,7 +58,7 @@ internal static class PlayerStatBenchmarks
         var owner = new object();
         DataManager.SuspendSaving(owner);
         if (!withPlayer)
-            return Time(clock, owner, new Result(0, 0, 0, 0));
+            return Time(clock, owner, new Result(0, 0, 0, 0, 0));
         Finish(loop, player.LoadAsync());
 
         var effects = player.GetEffectScheduler()!.Manager!;
@@ -62,23 +72,28 @@ internal static class PlayerStatBenchmarks
         effects.EffectsChanged += () => started.UnionWith(effects.ActiveEffects.OfType<StatThresholdEffect>());
         clock.Subscribe(new TopUp(player.GetStatRules()!.Registry), TimeChangeTypes.Day, listenAbove: false);
 
-        var result = Time(clock, owner, new Result(0, player.GetStatRules()!.Handlers.Count, running, 0));
+        var result = Time(clock, owner, new Result(0, player.GetStatRules()!.Handlers.Count, running, 0, 0));
         return result with { ThresholdStarts = started.Count };
     }
 
     private static Result Time(TimeManager clock, object savingOwner, Result result)
     {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int minute = 0; minute < MinutesPerYear; minute++)
             clock.ClockMinutesPass();
         watch.Stop();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         DataManager.ResumeSaving(savingOwner);
-        return result with { Ms = watch.Elapsed.TotalMilliseconds };
+        return result with { Ms = watch.Elapsed.TotalMilliseconds, Bytes = allocated };
     }
 
     private static void Finish(EngineLoop loop, Task task) => BenchCareer.Finish(loop, task);
 
-    private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts);
+    private sealed record Result(double Ms, int Rules, int Effects, int ThresholdStarts, long Bytes)
+    {
+        public double FastestMs { get; init; } = Ms;
+    }
 
     /// <summary>Eats, sleeps and goes to the toilet every other game day, so that the needs run low in between.</summary>
     private sealed class TopUp(StatRegistry stats) : ITimeChangeListener

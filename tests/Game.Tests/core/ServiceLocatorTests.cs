@@ -65,6 +65,34 @@ public sealed class ServiceLocatorTests
     }
 
     [Fact]
+    public void ALookupSeesEveryChangeMadeSinceTheLastOne()
+    {
+        var second = new Thing();
+        using (HeadlessHost.Create())
+        {
+            Assert.False(ServiceLocator.TryGet<IThing>(out _));
+            var first = new Thing();
+            ServiceLocator.Register<IThing>(first);
+            Assert.Same(first, ServiceLocator.Get<IThing>());
+            ServiceLocator.Register<IThing>(second);
+            Assert.Same(second, ServiceLocator.Get<IThing>());
+            ServiceLocator.Unregister(typeof(IThing), first); // no longer the entry: it stays
+            Assert.Same(second, ServiceLocator.Get<IThing>());
+            ServiceLocator.Unregister(typeof(IThing), second);
+            Assert.False(ServiceLocator.TryGet<IThing>(out _));
+            ServiceLocator.Register(second);
+            Assert.Same(second, ServiceLocator.Require<Thing>());
+            ServiceLocator.Unregister<Thing>(second);
+            Assert.False(ServiceLocator.TryGet<Thing>(out _));
+            ServiceLocator.Register<IThing>(second);
+            Assert.Same(second, ServiceLocator.Get<IThing>());
+        }
+
+        using var host = HeadlessHost.Create();
+        Assert.False(ServiceLocator.TryGet<IThing>(out _));
+    }
+
+    [Fact]
     public void TheHostResetsTheRegistry()
     {
         using (HeadlessHost.Create())

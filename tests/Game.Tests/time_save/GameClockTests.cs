@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
 using Managers;
+using PlayerSystem.StatSystem;
 using SaveLoadSystem;
 using TimeSystem;
 
@@ -134,6 +135,76 @@ public sealed class GameClockTests
         clock.Unsubscribe(hourOnly); // only the latest of two registrations goes
         clock.AddTime(1, TimeChangeTypes.Hour);
         Assert.Equal(["late", "hour"], journal);
+    }
+
+    [Theory]
+    [InlineData(TimeChangeTypes.Minute, false, 1440)]
+    [InlineData(TimeChangeTypes.Hour, false, 24)]
+    [InlineData(TimeChangeTypes.Hour, true, 24)] // the day's change comes with an hour's: still once
+    [InlineData(TimeChangeTypes.Day, false, 1)]
+    [InlineData(TimeChangeTypes.Day, true, 1)]
+    [InlineData(TimeChangeTypes.Week, true, 1)] // 2025-08-03 is a Sunday
+    [InlineData(TimeChangeTypes.Month, false, 0)]
+    public void AListenerIsToldOncePerItsUnitAcrossADayOfMinutes(TimeChangeTypes unit, bool listenAbove, int expected)
+    {
+        using var world = new SaveWorld();
+        var clock = StartClock(world);
+        clock.StopClock();
+        clock.SetTime(new DateTime(2025, 8, 2, 10, 0, 0));
+        var probe = new Probe("probe");
+        clock.Subscribe(new Probe("minutes"), TimeChangeTypes.Minute, true);
+        clock.Subscribe(probe, unit, listenAbove);
+
+        for (int minute = 0; minute < 24 * 60; minute++)
+            clock.ClockMinutesPass();
+
+        Assert.Equal(expected, probe.Told.Count);
+        Assert.Equal(probe.Told.Distinct(), probe.Told);
+    }
+
+    [Fact]
+    public void ASkipOfFiveHoursTellsAnHourListenerOnceAndItsRuleCountsFiveHours()
+    {
+        using var world = new SaveWorld();
+        var clock = StartClock(world);
+        clock.StopClock();
+        clock.SetTime(new DateTime(2025, 8, 2, 10, 0, 0));
+        var hours = new Probe("hours");
+        var minutes = new Probe("minutes");
+        clock.Subscribe(hours, TimeChangeTypes.Hour, listenAbove: true);
+        clock.Subscribe(minutes, TimeChangeTypes.Minute, listenAbove: false);
+        var ticks = new List<int>();
+        using var rule = new TransientStatTicker(new StatChangeBase { unit = TimeChangeTypes.Hour, interval = 1 }, "skip");
+        rule.Ticked += ticks.Add;
+
+        clock.AddTime(0, 5, 0, 0, 0);
+
+        Assert.Equal([new DateTime(2025, 8, 2, 15, 0, 0)], hours.Told);
+        Assert.Empty(minutes.Told); // the minute field did not change
+        Assert.Equal([5], ticks);
+    }
+
+    [Theory]
+    [InlineData(TimeChangeTypes.Minute, TimeChangeTypes.Hour, true)] // the hour registration goes, the minute one stays
+    [InlineData(TimeChangeTypes.Hour, TimeChangeTypes.Minute, false)] // the minute registration goes
+    [InlineData(TimeChangeTypes.Minute, TimeChangeTypes.Minute, true)] // one of two minute registrations goes
+    public void LeavingDropsTheLatestRegistrationFromTheMinutePassesToo(TimeChangeTypes first, TimeChangeTypes second, bool toldAtMinutes)
+    {
+        using var world = new SaveWorld();
+        var clock = StartClock(world);
+        clock.StopClock();
+        var journal = new List<string>();
+        var twice = new Probe("twice", journal);
+        clock.Subscribe(new Probe("before", journal), TimeChangeTypes.Minute, false);
+        clock.Subscribe(twice, first, false);
+        clock.Subscribe(new Probe("between", journal), TimeChangeTypes.Minute, false);
+        clock.Subscribe(twice, second, false);
+        clock.Subscribe(new Probe("after", journal), TimeChangeTypes.Minute, true);
+        clock.Unsubscribe(twice);
+
+        clock.ClockMinutesPass();
+
+        Assert.Equal(toldAtMinutes ? ["after", "between", "twice", "before"] : ["after", "between", "before"], journal);
     }
 
     [Fact]

@@ -13,9 +13,17 @@ namespace Managers;
 public sealed class ServiceLocator
 {
     private static ServiceLocator? instance;
+
+    // Bumped by every change of the registry: a lookup remembered per type is good while the generation stays.
+    private static int generation;
+
     private readonly Dictionary<Type, IService> services = [];
 
-    static ServiceLocator() => ProcessStatics.OnReset(() => instance = null);
+    static ServiceLocator() => ProcessStatics.OnReset(() =>
+    {
+        instance = null;
+        generation++;
+    });
 
     private ServiceLocator()
     {
@@ -34,6 +42,7 @@ public sealed class ServiceLocator
         if (!key.IsInstanceOfType(service))
             throw new ArgumentException($"A {service.GetType().Name} cannot be registered under {key.Name}, which it does not implement.", nameof(service));
         GetInstance().services[key] = service;
+        generation++;
     }
 
     /// <summary>The service registered under <typeparamref name="T"/>; when there is none, logs "{T} not registered." in red and returns null.</summary>
@@ -48,7 +57,14 @@ public sealed class ServiceLocator
     /// <summary>The service registered under <typeparamref name="T"/>, without logging when there is none.</summary>
     public static bool TryGet<T>([NotNullWhen(true)] out T? service) where T : class
     {
-        service = GetInstance().services.TryGetValue(typeof(T), out var found) ? (T)found : null;
+        // Remembered per type: the clock and the stats look their services up several times a game minute.
+        if (Lookup<T>.Generation != generation)
+        {
+            Lookup<T>.Service = GetInstance().services.TryGetValue(typeof(T), out var found) ? (T)found : null;
+            Lookup<T>.Generation = generation;
+        }
+
+        service = Lookup<T>.Service;
         return service != null;
     }
 
@@ -69,13 +85,23 @@ public sealed class ServiceLocator
     {
         var services = GetInstance().services;
         if (services.TryGetValue(key, out var current) && ReferenceEquals(current, service))
+        {
             services.Remove(key);
+            generation++;
+        }
     }
 
     /// <summary>Removes the entry keyed by the service's run-time type (not <typeparamref name="T"/>), so register and unregister under the concrete type.</summary>
     public static void Unregister<T>(T service) where T : IService
     {
         ArgumentNullException.ThrowIfNull(service);
-        GetInstance().services.Remove(service.GetType());
+        if (GetInstance().services.Remove(service.GetType()))
+            generation++;
+    }
+
+    private static class Lookup<T> where T : class
+    {
+        public static int Generation = -1;
+        public static T? Service;
     }
 }

@@ -50,7 +50,17 @@ public sealed class EffectManager
     /// <summary>Asks the first active effect of <paramref name="id"/> to end.</summary>
     public void RemoveEffectById(string id) => activeEffects.Find(e => e.id == id)?.Remove(registry);
 
-    public bool HasEffect(string id) => activeEffects.Exists(e => e.id == id);
+    public bool HasEffect(string id)
+    {
+        // A loop, not a predicate: the threshold link asks at every change of a watched stat.
+        foreach (var effect in activeEffects)
+        {
+            if (effect.id == id)
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Releases every active effect's outside hooks; the list stays and no event is raised.</summary>
     public void DisposeAll()

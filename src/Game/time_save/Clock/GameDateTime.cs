@@ -3,10 +3,14 @@ using SaveLoadSystem;
 
 namespace TimeSystem;
 
-/// <summary>Changes the bound clock record and reports which calendar units changed.</summary>
+/// <summary>
+/// Changes the bound clock record and reports which calendar units changed. The list handed to the callback is reused
+/// by the next detection: it holds only during the call.
+/// </summary>
 public sealed class GameDateTime
 {
     private readonly Action<List<TimeChangeTypes>> onChanged;
+    private readonly List<TimeChangeTypes> changes = new(6);
     private TimeManagerData timeData = new();
     private DateTime previousTime;
     private DayOfWeek storedDayOfWeek;
@@ -29,7 +33,19 @@ public sealed class GameDateTime
 
     public void AddTime(int minute, int hour, int day, int month, int year)
     {
-        timeData.CurrentTime = timeData.CurrentTime.AddMinutes(minute).AddHours(hour).AddDays(day).AddMonths(month).AddYears(year);
+        // A zero part is skipped: adding it changes nothing, and months and years cost a full date split each.
+        var time = timeData.CurrentTime;
+        if (minute != 0)
+            time = time.AddMinutes(minute);
+        if (hour != 0)
+            time = time.AddHours(hour);
+        if (day != 0)
+            time = time.AddDays(day);
+        if (month != 0)
+            time = time.AddMonths(month);
+        if (year != 0)
+            time = time.AddYears(year);
+        timeData.CurrentTime = time;
         DetectChanges();
     }
 
@@ -49,12 +65,12 @@ public sealed class GameDateTime
     public void DetectChanges()
     {
         var now = timeData.CurrentTime;
-        var changes = new List<TimeChangeTypes>(5);
+        changes.Clear();
         if (now.Minute != previousTime.Minute)
             changes.Add(TimeChangeTypes.Minute);
         if (now.Hour != previousTime.Hour)
             changes.Add(TimeChangeTypes.Hour);
-        if (now.Day != previousTime.Day || now.Month != previousTime.Month || now.Year != previousTime.Year)
+        if (now.Date != previousTime.Date)
         {
             changes.Add(TimeChangeTypes.Day);
             if (now.DayOfWeek == DayOfWeek.Sunday && storedDayOfWeek != DayOfWeek.Sunday)

@@ -16,6 +16,10 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     private readonly List<TimeChangeSubscription> pendingSubscriptions = [];
     private readonly List<ITimeChangeListener> pendingUnsubscriptions = [];
     private List<TimeChangeSubscription> subscriptions = [];
+
+    // The registrations a change of the minute alone reaches, in registration order: 59 game minutes in 60 change
+    // nothing else, and those passes tell only these instead of testing every registration.
+    private List<TimeChangeSubscription> minuteSubscriptions = [];
     private GameDateTime? gameDateTime;
     private TimeClockView? clockView;
     private bool gameplayInitialized;
@@ -31,7 +35,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     public DateTime GetCurrentTime()
     {
         var now = Clock.Current;
-        return new DateTime(now.Year, now.Month, now.Day, now.Hour, now.Minute, now.Second, now.Kind);
+        return new DateTime(now.Ticks - (now.Ticks % TimeSpan.TicksPerSecond), now.Kind);
     }
 
     public float GetSpeed() => clockView?.GetSpeed() ?? 1f;
@@ -65,6 +69,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         Clock.Bind(record);
         clockView?.ResetAndRun();
         subscriptions = [];
+        minuteSubscriptions = [];
     }
 
     public void EndGameplay()
@@ -108,7 +113,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         if (notifying)
             pendingSubscriptions.Add(subscription);
         else
-            subscriptions.Add(subscription);
+            Add(subscription);
     }
 
     public void Unsubscribe(ITimeChangeListener sub)
@@ -120,13 +125,16 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         }
 
         int index = subscriptions.FindLastIndex(s => s.Listener == sub);
-        if (index >= 0)
-            subscriptions.RemoveAt(index);
+        if (index < 0)
+            return;
+        var removed = subscriptions[index];
+        subscriptions.RemoveAt(index);
+        if (IsToldEveryMinute(removed))
+            minuteSubscriptions.RemoveAt(minuteSubscriptions.FindLastIndex(s => ReferenceEquals(s, removed)));
     }
 
     public static bool CheckTimeChange(List<TimeChangeTypes> changeTypes, TimeChangeTypes listen, bool listenAbove)
     {
-        // A loop, not a predicate: this runs for every listener at every game minute.
         foreach (var changed in changeTypes)
         {
             if (changed == listen || (listenAbove && changed > listen))
@@ -138,32 +146,75 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     public void ClockMinutesPass() => Clock.AddTime(1, 0, 0, 0, 0);
 
+    private static bool Reaches(UnitsChanged changed, TimeChangeTypes listen, bool listenAbove) =>
+        changed.Contains(listen) || (listenAbove && changed.HasAbove(listen));
+
+    private static bool IsToldEveryMinute(TimeChangeSubscription subscription) =>
+        Reaches(UnitsChanged.MinuteOnly, subscription.Unit, subscription.ListenAbove);
+
+    private void Add(TimeChangeSubscription subscription)
+    {
+        subscriptions.Add(subscription);
+        if (IsToldEveryMinute(subscription))
+            minuteSubscriptions.Add(subscription);
+    }
+
     private void TimeChanged(List<TimeChangeTypes> changeTypes)
     {
+        // Read once: a listener that moves the clock refills the list under this pass.
+        var changed = UnitsChanged.Of(changeTypes);
         notifying = true;
         var now = GetCurrentTime();
         try
         {
-            // The most recent registration is told first.
-            for (int i = subscriptions.Count - 1; i >= 0; i--)
-            {
-                var subscription = subscriptions[i];
-                if (CheckTimeChange(changeTypes, subscription.Unit, subscription.ListenAbove) && !pendingUnsubscriptions.Contains(subscription.Listener))
-                    subscription.Listener.OnTimeChanged(now);
-            }
+            if (changed.IsMinuteOnly)
+                TellEveryMinute(now);
+            else
+                TellReached(changed, now);
         }
         finally
         {
             notifying = false;
         }
 
+        if (pendingUnsubscriptions.Count > 0 || pendingSubscriptions.Count > 0)
+            ApplyPending();
+        if (changed.Contains(TimeChangeTypes.Day))
+            ServiceLocator.Get<IDataManager>()?.SaveAllAsync().Forget("saving all containers on the change of the game day");
+    }
+
+    // The most recent registration is told first.
+    private void TellEveryMinute(DateTime now)
+    {
+        for (int i = minuteSubscriptions.Count - 1; i >= 0; i--)
+        {
+            var listener = minuteSubscriptions[i].Listener;
+            if (!IsLeaving(listener))
+                listener.OnTimeChanged(now);
+        }
+    }
+
+    private void TellReached(UnitsChanged changed, DateTime now)
+    {
+        for (int i = subscriptions.Count - 1; i >= 0; i--)
+        {
+            var subscription = subscriptions[i];
+            if (Reaches(changed, subscription.Unit, subscription.ListenAbove) && !IsLeaving(subscription.Listener))
+                subscription.Listener.OnTimeChanged(now);
+        }
+    }
+
+    // The count first: a pass almost never has a listener leaving, and the search costs more than the rest of a telling.
+    private bool IsLeaving(ITimeChangeListener listener) => pendingUnsubscriptions.Count > 0 && pendingUnsubscriptions.Contains(listener);
+
+    private void ApplyPending()
+    {
         foreach (var listener in pendingUnsubscriptions)
             Unsubscribe(listener);
-        subscriptions.AddRange(pendingSubscriptions);
+        foreach (var subscription in pendingSubscriptions)
+            Add(subscription);
         pendingSubscriptions.Clear();
         pendingUnsubscriptions.Clear();
-        if (changeTypes.Contains(TimeChangeTypes.Day))
-            ServiceLocator.Get<IDataManager>()?.SaveAllAsync().Forget("saving all containers on the change of the game day");
     }
 
     private void CreateClock()

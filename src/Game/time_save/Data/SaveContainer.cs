@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
 using Managers;
 using Newtonsoft.Json;
@@ -84,13 +86,15 @@ public abstract class SaveContainer
     protected void Update(string key, ISaveData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        if (!datas.ContainsKey(key))
+        // One lookup, not two: the clock updates its record every game minute.
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(datas, key);
+        if (Unsafe.IsNullRef(ref entry))
         {
             LogChannel.Error("SaveSystem", $"Data for {data.GetType().Name} is not registered. Try registering first.");
             return;
         }
 
-        datas[key] = data;
+        entry = data;
     }
 
     protected void Delete(string key, ISaveData data)

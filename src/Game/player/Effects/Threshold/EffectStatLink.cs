@@ -46,7 +46,18 @@ public sealed class EffectStatLink : IDisposable
 
     public void Dispose() => Unsubscribe();
 
-    private StatThresholdEffect? EntryFor(Type statType) => catalog.Entries.FirstOrDefault(e => e.targetStat.Type == statType);
+    // A loop, not a query: this runs at every change of a watched stat, which the minute rules make several times an hour.
+    private StatThresholdEffect? EntryFor(Type statType)
+    {
+        var entries = catalog.Entries;
+        for (int i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].targetStat.Type == statType)
+                return entries[i];
+        }
+
+        return null;
+    }
 
     // A stat listed twice is heard once.
     private IEnumerable<IStat> WatchedStats() =>
