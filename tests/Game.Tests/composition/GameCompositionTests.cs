@@ -22,4 +22,32 @@ public sealed class GameCompositionTests
     {
         Assert.Equal(startupOrder, ServiceRegistrationTable.Rows.Select(r => r.Name));
     }
+
+    [Fact]
+    public void RowsRunByTheirPlacesWhateverOrderTheModulesListThem()
+    {
+        var rows = ServiceOrder.Arrange([Row("Finance").At(7, "Player"), Row("Save").At(1), Row("Player").At(6)]);
+
+        Assert.Equal(["Save", "Player", "Finance"], rows.Select(r => r.Name));
+    }
+
+    [Theory]
+    [InlineData(5, "must follow Player, which is at place 6")] // placed before the row it follows
+    [InlineData(6, "both take place 6")]                      // two rows at one place
+    public void AnOrderThatBreaksAConstraintIsRefusedWithTheRowsNamed(int financePlace, string message)
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => ServiceOrder.Arrange([Row("Player").At(6), Row("Finance").At(financePlace, "Player")]));
+
+        Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void ARowThatFollowsAServiceNoModuleBringsIsRefused()
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => ServiceOrder.Arrange([Row("Finance").At(7, "Player")]));
+
+        Assert.Contains("Player, which is in no module", error.Message);
+    }
+
+    private static ServiceRow Row(string name) => ServiceRow.Installer(name, static () => null);
 }

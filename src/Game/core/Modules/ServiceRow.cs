@@ -30,4 +30,13 @@ public sealed record ServiceRow(string Name, Type? Key, Func<IManager?> Create)
 
     /// <summary>Whether the row runs after the managers' Initialize instead of in table order with the services.</summary>
     public bool AfterInitialize { get; private init; }
+
+    /// <summary>The row's place in the start-up table; the composition runs the rows by ascending place.</summary>
+    public int Place { get; init; }
+
+    /// <summary>The names of rows whose services this one's constructor fetches; the composition refuses an order that breaks them.</summary>
+    public IReadOnlyList<string> After { get; init; } = [];
+
+    /// <summary>This row at <paramref name="place"/>, built after the rows named in <paramref name="after"/>.</summary>
+    public ServiceRow At(int place, params string[] after) => this with { Place = place, After = after };
 }

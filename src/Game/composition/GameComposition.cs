@@ -1,0 +1,10 @@
+namespace Managers;
+
+/// <summary>The game's modules: the one place that knows every subsystem. A new subsystem adds its module here.</summary>
+public static class GameComposition
+{
+    public static IReadOnlyList<IGameModule> Modules { get; } =
+    [
+        new UnsortedModule(),
+    ];
+}

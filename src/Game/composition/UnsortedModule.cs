@@ -1,0 +1,103 @@
+using AchievementSystem;
+using FootbalSystem.MatchEngine;
+using InventorySystem;
+using FootballSystem;
+using IntroSelectionSystem;
+using League.Finance;
+using PlayerSystem;
+using Quarn.PhoneSystem;
+using Quarn.Utilities.Reward;
+using SaveLoadSystem;
+using TimeSave;
+using TimeSave.Settings;
+using TimeSystem;
+using UI.Audio;
+using UI.Cameras;
+using UI;
+using UI.Animation;
+using UI.Input;
+using UI.Radial;
+using UI.Sprites;
+using util.DialogLibrarySystem;
+using util.DialogSystem;
+using WorldSetupSystem;
+
+namespace Managers;
+
+// The rows no subsystem's module declares yet.
+internal sealed class UnsortedModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        // The camera rig, built before every service: its camera manager is the first of the managers.
+        new ServiceRow(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()).At(-3),
+        // The developer console and the bug reporter, built right after the camera rig.
+        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
+        ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
+        ServiceRow.Of<ISaveService, SaveService>().At(1),
+        // Unreadable saved data is answered through the confirmation popup.
+        new ServiceRow(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())).At(2),
+        ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
+        ServiceRow.Of<ITimeManager, TimeManager>().At(4),
+        // The item catalogue and the inventory service over it; neither when the catalogue is missing.
+        ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
+        // The player service also owns the career's wallet, which the finance service takes.
+        ServiceRow.Installer(nameof(PlayerManager), static () =>
+        {
+            var player = new PlayerManager();
+            ServiceLocator.Register<IPlayerManager>(player);
+            ServiceLocator.Register<IWalletOwner>(player);
+            return player;
+        }).At(6),
+        ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
+        ServiceRow.Of<IInputManager, InputManager>().At(9),
+        ServiceRow.Of<ISceneLoader, SceneLoader>().At(10),
+        // The UI service; its database and shared panel templates are registered with it.
+        new ServiceRow(nameof(UIManager), typeof(IUIManager), static () =>
+        {
+            UIContent.RegisterAll();
+            return new UIManager();
+        }).At(11),
+        ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>().At(12),
+        ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>().At(13),
+        // The icons it hands out (and the relationship icons) go into the resources with it.
+        new ServiceRow(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
+        {
+            GameSprites.RegisterAll();
+            return new SpriteLibrary();
+        }).At(14),
+        ServiceRow.Of<IAudioManager, AudioManager>().At(15),
+        ServiceRow.Of<ISettingsManager, SettingsManager>().At(16),
+        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
+        ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
+        ServiceRow.Of<ICalendarManager, CalendarManager>().At(19),
+        ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
+        // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
+        new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
+        {
+            DialogueGraphKinds.RegisterAll();
+            return new DialogManager();
+        }).At(22),
+        // The football pictures it falls back to and the nations' flags go into the resources with it.
+        new ServiceRow(nameof(FootballManager), typeof(IFootballManager), static () =>
+        {
+            FootballImages.RegisterDefaults();
+            FlagArt.RegisterAll();
+            return new FootballManager();
+        }).At(24),
+        ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
+        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
+        ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),
+        ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
+        ServiceRow.Of<ITimeSkipManager, TimeSkipManager>().At(31),
+        // Registered under its own type; its runner template goes into the resources with it.
+        new ServiceRow(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>
+        {
+            FsmRunnerTemplate.Register();
+            return new FsmRunnerService();
+        }).At(34),
+        ServiceRow.Of<IAchievementManager, AchievementManager>().At(37),
+        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
+    ];
+}

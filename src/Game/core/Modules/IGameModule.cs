@@ -1,0 +1,11 @@
+namespace Managers;
+
+/// <summary>
+/// What one subsystem brings to the game, declared beside its code. The composition list gathers every module, so a
+/// new subsystem writes its module and one line there instead of editing the central tables.
+/// </summary>
+public interface IGameModule
+{
+    /// <summary>The services it registers at start-up, each at its place in the start-up table.</summary>
+    IEnumerable<ServiceRow> Services => [];
+}
