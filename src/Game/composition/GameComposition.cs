@@ -1,3 +1,5 @@
+using TimeSave;
+
 namespace Managers;
 
 /// <summary>The game's modules: the one place that knows every subsystem. A new subsystem adds its module here.</summary>
@@ -5,6 +7,7 @@ public static class GameComposition
 {
     public static IReadOnlyList<IGameModule> Modules { get; } =
     [
+        new TimeSaveModule(),
         new UnsortedModule(),
     ];
 }

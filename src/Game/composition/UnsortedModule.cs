@@ -1,4 +1,3 @@
-using AchievementSystem;
 using FootbalSystem.MatchEngine;
 using InventorySystem;
 using FootballSystem;
@@ -7,10 +6,6 @@ using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;
 using Quarn.Utilities.Reward;
-using SaveLoadSystem;
-using TimeSave;
-using TimeSave.Settings;
-using TimeSystem;
 using UI.Audio;
 using UI.Cameras;
 using UI;
@@ -34,11 +29,7 @@ internal sealed class UnsortedModule : IGameModule
         // The developer console and the bug reporter, built right after the camera rig.
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
-        ServiceRow.Of<ISaveService, SaveService>().At(1),
-        // Unreadable saved data is answered through the confirmation popup.
-        new ServiceRow(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())).At(2),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        ServiceRow.Of<ITimeManager, TimeManager>().At(4),
         // The item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
         // The player service also owns the career's wallet, which the finance service takes.
@@ -51,7 +42,6 @@ internal sealed class UnsortedModule : IGameModule
         }).At(6),
         ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
         ServiceRow.Of<IInputManager, InputManager>().At(9),
-        ServiceRow.Of<ISceneLoader, SceneLoader>().At(10),
         // The UI service; its database and shared panel templates are registered with it.
         new ServiceRow(nameof(UIManager), typeof(IUIManager), static () =>
         {
@@ -67,10 +57,8 @@ internal sealed class UnsortedModule : IGameModule
             return new SpriteLibrary();
         }).At(14),
         ServiceRow.Of<IAudioManager, AudioManager>().At(15),
-        ServiceRow.Of<ISettingsManager, SettingsManager>().At(16),
         ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
-        ServiceRow.Of<ICalendarManager, CalendarManager>().At(19),
         ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
         // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
         new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
@@ -96,7 +84,6 @@ internal sealed class UnsortedModule : IGameModule
             FsmRunnerTemplate.Register();
             return new FsmRunnerService();
         }).At(34),
-        ServiceRow.Of<IAchievementManager, AchievementManager>().At(37),
         // The feedback report form, built once every manager is initialised (it takes the input service's actions).
         ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
     ];
