@@ -1,4 +1,5 @@
 using TimeSave;
+using UI;
 
 namespace Managers;
 
@@ -8,6 +9,7 @@ public static class GameComposition
     public static IReadOnlyList<IGameModule> Modules { get; } =
     [
         new TimeSaveModule(),
+        new UIModule(),
         new UnsortedModule(),
     ];
 }

@@ -6,13 +6,6 @@ using League.Finance;
 using PlayerSystem;
 using Quarn.PhoneSystem;
 using Quarn.Utilities.Reward;
-using UI.Audio;
-using UI.Cameras;
-using UI;
-using UI.Animation;
-using UI.Input;
-using UI.Radial;
-using UI.Sprites;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
 using WorldSetupSystem;
@@ -24,8 +17,6 @@ internal sealed class UnsortedModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        // The camera rig, built before every service: its camera manager is the first of the managers.
-        new ServiceRow(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()).At(-3),
         // The developer console and the bug reporter, built right after the camera rig.
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
@@ -41,22 +32,6 @@ internal sealed class UnsortedModule : IGameModule
             return player;
         }).At(6),
         ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
-        ServiceRow.Of<IInputManager, InputManager>().At(9),
-        // The UI service; its database and shared panel templates are registered with it.
-        new ServiceRow(nameof(UIManager), typeof(IUIManager), static () =>
-        {
-            UIContent.RegisterAll();
-            return new UIManager();
-        }).At(11),
-        ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>().At(12),
-        ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>().At(13),
-        // The icons it hands out (and the relationship icons) go into the resources with it.
-        new ServiceRow(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
-        {
-            GameSprites.RegisterAll();
-            return new SpriteLibrary();
-        }).At(14),
-        ServiceRow.Of<IAudioManager, AudioManager>().At(15),
         ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
         ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
@@ -76,7 +51,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
         ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),
-        ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>().At(31),
         // Registered under its own type; its runner template goes into the resources with it.
         new ServiceRow(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>
