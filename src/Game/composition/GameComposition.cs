@@ -1,3 +1,4 @@
+using InventorySystem;
 using TimeSave;
 using UI;
 
@@ -10,6 +11,7 @@ public static class GameComposition
     [
         new TimeSaveModule(),
         new UIModule(),
+        new InventoryModule(),
         new UnsortedModule(),
     ];
 }

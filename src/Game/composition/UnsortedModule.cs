@@ -1,5 +1,4 @@
 using FootbalSystem.MatchEngine;
-using InventorySystem;
 using FootballSystem;
 using IntroSelectionSystem;
 using League.Finance;
@@ -21,8 +20,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        // The item catalogue and the inventory service over it; neither when the catalogue is missing.
-        ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
         // The player service also owns the career's wallet, which the finance service takes.
         ServiceRow.Installer(nameof(PlayerManager), static () =>
         {
