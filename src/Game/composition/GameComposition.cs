@@ -1,4 +1,5 @@
 using InventorySystem;
+using PlayerSystem;
 using TimeSave;
 using UI;
 
@@ -12,6 +13,7 @@ public static class GameComposition
         new TimeSaveModule(),
         new UIModule(),
         new InventoryModule(),
+        new PlayerModule(),
         new UnsortedModule(),
     ];
 }

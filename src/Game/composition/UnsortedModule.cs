@@ -20,14 +20,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        // The player service also owns the career's wallet, which the finance service takes.
-        ServiceRow.Installer(nameof(PlayerManager), static () =>
-        {
-            var player = new PlayerManager();
-            ServiceLocator.Register<IPlayerManager>(player);
-            ServiceLocator.Register<IWalletOwner>(player);
-            return player;
-        }).At(6),
         ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
         ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
