@@ -1,4 +1,5 @@
 using InventorySystem;
+using League;
 using PlayerSystem;
 using TimeSave;
 using UI;
@@ -14,6 +15,7 @@ public static class GameComposition
         new UIModule(),
         new InventoryModule(),
         new PlayerModule(),
+        new LeagueModule(),
         new UnsortedModule(),
     ];
 }

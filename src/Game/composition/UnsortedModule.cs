@@ -1,8 +1,6 @@
 using FootbalSystem.MatchEngine;
 using FootballSystem;
 using IntroSelectionSystem;
-using League.Finance;
-using PlayerSystem;
 using Quarn.PhoneSystem;
 using Quarn.Utilities.Reward;
 using util.DialogLibrarySystem;
@@ -20,7 +18,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
         ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
         ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
