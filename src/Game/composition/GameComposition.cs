@@ -1,3 +1,4 @@
+using FootbalSystem.MatchEngine;
 using InventorySystem;
 using League;
 using PlayerSystem;
@@ -16,6 +17,7 @@ public static class GameComposition
         new InventoryModule(),
         new PlayerModule(),
         new LeagueModule(),
+        new MatchModule(),
         new UnsortedModule(),
     ];
 }

@@ -1,8 +1,4 @@
-using FootbalSystem.MatchEngine;
-using FootballSystem;
-using IntroSelectionSystem;
 using Quarn.PhoneSystem;
-using Quarn.Utilities.Reward;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
 using WorldSetupSystem;
@@ -18,7 +14,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
         ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
         // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
@@ -27,13 +22,6 @@ internal sealed class UnsortedModule : IGameModule
             DialogueGraphKinds.RegisterAll();
             return new DialogManager();
         }).At(22),
-        // The football pictures it falls back to and the nations' flags go into the resources with it.
-        new ServiceRow(nameof(FootballManager), typeof(IFootballManager), static () =>
-        {
-            FootballImages.RegisterDefaults();
-            FlagArt.RegisterAll();
-            return new FootballManager();
-        }).At(24),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
         ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),

@@ -1,0 +1,22 @@
+using FootballSystem;
+using IntroSelectionSystem;
+using Managers;
+using Quarn.Utilities.Reward;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>The match engine and the football database.</summary>
+public sealed class MatchModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
+        // The football pictures it falls back to and the nations' flags go into the resources with it.
+        new ServiceRow(nameof(FootballManager), typeof(IFootballManager), static () =>
+        {
+            FootballImages.RegisterDefaults();
+            FlagArt.RegisterAll();
+            return new FootballManager();
+        }).At(24),
+    ];
+}
