@@ -4,6 +4,7 @@ using League;
 using PlayerSystem;
 using TimeSave;
 using UI;
+using WorldSetupSystem;
 
 namespace Managers;
 
@@ -18,6 +19,7 @@ public static class GameComposition
         new PlayerModule(),
         new LeagueModule(),
         new MatchModule(),
+        new WorldModule(),
         new UnsortedModule(),
     ];
 }
