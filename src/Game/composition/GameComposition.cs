@@ -2,6 +2,7 @@ using FootbalSystem.MatchEngine;
 using InventorySystem;
 using League;
 using PlayerSystem;
+using Quarn.PhoneSystem;
 using TimeSave;
 using UI;
 using WorldSetupSystem;
@@ -20,6 +21,7 @@ public static class GameComposition
         new LeagueModule(),
         new MatchModule(),
         new WorldModule(),
+        new PhoneModule(),
         new UnsortedModule(),
     ];
 }

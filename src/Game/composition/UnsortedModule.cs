@@ -1,4 +1,3 @@
-using Quarn.PhoneSystem;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
 
@@ -13,7 +12,6 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
         // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
         new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
         {
