@@ -6,6 +6,7 @@ using Quarn.PhoneSystem;
 using TimeSave;
 using UI;
 using WorldSetupSystem;
+using util.DialogSystem;
 
 namespace Managers;
 
@@ -22,6 +23,7 @@ public static class GameComposition
         new MatchModule(),
         new WorldModule(),
         new PhoneModule(),
+        new DialogueModule(),
         new UnsortedModule(),
     ];
 }

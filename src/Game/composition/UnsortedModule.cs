@@ -1,5 +1,3 @@
-using util.DialogLibrarySystem;
-using util.DialogSystem;
 
 namespace Managers;
 
@@ -12,14 +10,7 @@ internal sealed class UnsortedModule : IGameModule
         ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
-        new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
-        {
-            DialogueGraphKinds.RegisterAll();
-            return new DialogManager();
-        }).At(22),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
-        ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
         ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),
         ServiceRow.Of<ITimeSkipManager, TimeSkipManager>().At(31),
         // Registered under its own type; its runner template goes into the resources with it.
