@@ -15,6 +15,7 @@ public static class GameComposition
 {
     public static IReadOnlyList<IGameModule> Modules { get; } =
     [
+        new CoreModule(),
         new TimeSaveModule(),
         new UIModule(),
         new InventoryModule(),
@@ -24,6 +25,5 @@ public static class GameComposition
         new WorldModule(),
         new PhoneModule(),
         new DialogueModule(),
-        new UnsortedModule(),
     ];
 }

@@ -1,8 +1,7 @@
-
 namespace Managers;
 
-// The rows no subsystem's module declares yet.
-internal sealed class UnsortedModule : IGameModule
+/// <summary>The base's own services: the developer console and reporter, the data containers, sleep and time skips, post-processing, the state-machine runner and the feedback form.</summary>
+public sealed class CoreModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
