@@ -4,9 +4,13 @@ using UI.Input;
 namespace GameContent;
 
 /// <summary>The key-icon table names known device kinds and styles, and no binding text twice for one device kind.</summary>
-internal static class KeyIconRule
+internal sealed class KeyIconRule : IContentRule
 {
     private const string File = KeyUIMaps.ResourcePath + ".json";
+
+    public string Name => "key icons";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

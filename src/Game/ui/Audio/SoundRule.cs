@@ -8,11 +8,15 @@ namespace GameContent;
 /// Every sound record plays clips the recipes make, and every sound the code and the match configuration play by has a
 /// record: a missing one plays nothing and warns on every play.
 /// </summary>
-internal static class SoundRule
+internal sealed class SoundRule : IContentRule
 {
     private const string Config = AudioManager.ConfigResource + ".json";
     private const string Recipes = GameSounds.RecipesResource + ".json";
     private const string MatchConfig = MatchEngineConfig.ResourceName + ".json";
+
+    public string Name => "sounds";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -8,10 +8,14 @@ namespace GameContent;
 /// Every library entry has a name of its own and names a clip that exists; a partial-body entry marks a slot; the
 /// entry "Idle", which the player's pose system plays, is there and plays on the whole body.
 /// </summary>
-internal static class AnimationLibraryRule
+internal sealed class AnimationLibraryRule : IContentRule
 {
     private const string File = AnimationLibrary.ResourcePath + ".json";
     private const string Idle = "Idle";
+
+    public string Name => "animation library";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

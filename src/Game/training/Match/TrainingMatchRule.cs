@@ -14,11 +14,15 @@ namespace GameContent;
 /// contributes a count of 0 or more; the position graphs' lines and answers have texts in every table, and their
 /// changes name float stats of the catalogue and real relationship kinds.
 /// </summary>
-internal static class TrainingMatchRule
+internal sealed class TrainingMatchRule : IContentRule
 {
     private const string ScheduleFile = TrainingMatchSchedule.ResourcePath + ".json";
     private const string TableFile = TrainingMatchPhaseTable.ResourcePath + ".json";
     private const string WatcherFile = TrainingWatcherGraph.ResourcePath + ".json";
+
+    public string Name => "training match";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -6,9 +6,13 @@ using UI.KeyBindings;
 namespace GameContent;
 
 /// <summary>Every prompt an input group shows has its name (the action's, or the display name the setting gives) in every text table.</summary>
-internal static class KeyPromptTextRule
+internal sealed class KeyPromptTextRule : IContentRule
 {
     private const string File = InputActionMapOptions.ResourcePath + ".json";
+
+    public string Name => "key prompt texts";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

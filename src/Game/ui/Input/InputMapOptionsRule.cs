@@ -8,9 +8,13 @@ namespace GameContent;
 /// The input-actions asset reads; the input groups have names of their own, including every one the code names; each
 /// group's entries name maps of the asset, and their settings actions of that map and known prompt anchors.
 /// </summary>
-internal static class InputMapOptionsRule
+internal sealed class InputMapOptionsRule : IContentRule
 {
     private const string File = InputActionMapOptions.ResourcePath + ".json";
+
+    public string Name => "input map options";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -4,9 +4,13 @@ using UI;
 namespace GameContent;
 
 /// <summary>Every template the UI database lists is registered, and no two panels share an id.</summary>
-internal static class UIRegistrationRule
+internal sealed class UIRegistrationRule : IContentRule
 {
     private const string Source = UIManager.DatabasePath + " (built in code)";
+
+    public string Name => "UI registrations";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -13,12 +13,16 @@ namespace GameContent;
 /// changes stats of the catalogue; and the starting equipment the equipment hands a new career, and the cars the starting
 /// stats own, are there, tagged for their groups.
 /// </summary>
-internal static class ItemCatalogueRule
+internal sealed class ItemCatalogueRule : IContentRule
 {
     private const string File = ItemCatalogueReader.ResourcePath + ".json";
 
     /// <summary>The files whose "$type" names are definition, effect and modifier classes rather than requirement kinds.</summary>
     public static readonly string[] TypedFiles = [File];
+
+    public string Name => "item catalogue";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

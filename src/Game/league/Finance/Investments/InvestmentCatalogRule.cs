@@ -7,9 +7,13 @@ namespace GameContent;
 /// The investment catalog reads; every offer has its own id, a title, bounds with the minimum above 0 and not above the
 /// maximum, at least one game day and a return curve with keys inside 0..1.
 /// </summary>
-internal static class InvestmentCatalogRule
+internal sealed class InvestmentCatalogRule : IContentRule
 {
     private const string File = InvestmentCatalog.ResourceName + ".json";
+
+    public string Name => "investment catalog";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -10,9 +10,13 @@ namespace GameContent;
 /// Every gym machine has its difficulties, each readable, named once per machine, with rising star tiers of known stats
 /// and a tab text in every text table.
 /// </summary>
-internal static class GymDifficultyRule
+internal sealed class GymDifficultyRule : IContentRule
 {
     private const string File = GymDifficultyCatalog.ResourcePath + ".json";
+
+    public string Name => "gym difficulties";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -13,12 +13,16 @@ namespace GameContent;
 /// a celebration branch for every goal celebration, catalog entries with readable requirements and known text kinds,
 /// and match actions whose scenarios exist.
 /// </summary>
-internal static class ScenarioContentRule
+internal sealed class ScenarioContentRule : IContentRule
 {
     private const string Folder = "Scenarios";
     private const string Catalogs = Folder + "/Catalogs";
     private const string MatchConfig = MatchEngineConfig.ResourceName + ".json";
     private static readonly string[] choicePanels = [ScenarioPanels.ChoicePanel, ScenarioPanels.TimedChoicePanel, ScenarioPanels.CelebrationPanel];
+
+    public string Name => "scenarios and catalogs";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

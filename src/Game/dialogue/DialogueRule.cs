@@ -14,10 +14,14 @@ namespace GameContent;
 /// tree file of the content, branches and modifiers are of kinds the game knows, pool branches name pools that exist;
 /// and every line of every dialogue tree (each of a line's terms) has its text in every language table.
 /// </summary>
-internal static class DialogueRule
+internal sealed class DialogueRule : IContentRule
 {
     private const string TreeLibrary = DialogueTreeLibrary.ResourceName + ".json";
     private const string BranchLibrary = DialogLibrary.ResourceName + ".json";
+
+    public string Name => "dialogue libraries and trees";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

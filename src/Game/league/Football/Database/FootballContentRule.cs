@@ -15,7 +15,7 @@ namespace GameContent;
 /// every nation the onboarding offers has a league, a name list and a flag, every country a name in every text table;
 /// and each league's first season begins within three weeks of a new career's start.
 /// </summary>
-internal static class FootballContentRule
+internal sealed class FootballContentRule : IContentRule
 {
     private const string TeamFile = TeamCollection.SeedPath + ".json";
     private const string LeagueFile = LeagueCollection.SeedPath + ".json";
@@ -30,6 +30,10 @@ internal static class FootballContentRule
     public static IEnumerable<CountryCode> OfferedNations => Enum.GetValues<CountryCode>().Where(c => c != CountryCode.PL);
 
     public static string NameListPath(CountryCode code) => "data/names/" + code;
+
+    public string Name => "football world";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -12,12 +12,16 @@ namespace GameContent;
 /// The training level catalogue reads; every level has its texts, a world setup of its own, one of the best-score keys
 /// (used once), ordered tier thresholds, rewards and effects on the player's stats, an energy cost and a quest signal id.
 /// </summary>
-internal static class TrainingCatalogRule
+internal sealed class TrainingCatalogRule : IContentRule
 {
     private const string File = TrainingLevelCatalog.ResourcePath + ".json";
 
     /// <summary>The files whose "$type" names are reward, effect and modifier classes rather than requirement kinds.</summary>
     public static readonly string[] TypedFiles = [File];
+
+    public string Name => "training levels";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -4,9 +4,13 @@ using WorldSetupSystem;
 namespace GameContent;
 
 /// <summary>Every world setup has an id of its own and names a registered scene; every setup the code names exists.</summary>
-internal static class WorldSetupRule
+internal sealed class WorldSetupRule : IContentRule
 {
     private const string File = WorldSetupDatabase.ResourcePath + ".json";
+
+    public string Name => "world setups";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -10,9 +10,13 @@ namespace GameContent;
 /// Every achievement has one sound definition with a platform id of its own, and a name and a description in every
 /// text table.
 /// </summary>
-internal static class AchievementRule
+internal sealed class AchievementRule : IContentRule
 {
     private const string File = AchievementCatalog.ResourcePath + ".json";
+
+    public string Name => "achievements";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -13,7 +13,7 @@ namespace GameContent;
 /// float stat and an interval of at least 1; every threshold effect watches a stat that has a rule and changes it with
 /// float modifiers; and every text they show is in every language table.
 /// </summary>
-internal static class PlayerContentRule
+internal sealed class PlayerContentRule : IContentRule
 {
     public const string StatsFile = StatDefinitionsAsset.ResourcePath + ".json";
     private const string RulesFile = StatChangeRulesAsset.ResourcePath + ".json";
@@ -22,6 +22,10 @@ internal static class PlayerContentRule
 
     /// <summary>The files whose "$type" names are stat, effect and modifier classes rather than requirement kinds.</summary>
     public static readonly string[] TypedFiles = [StatsFile, EffectsFile];
+
+    public string Name => "player stats and effects";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

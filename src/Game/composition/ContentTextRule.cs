@@ -10,7 +10,7 @@ namespace GameContent;
 /// fields that hold keys; the kinds of content with a rule of their own check their texts there (dialogue lines,
 /// achievements, items' names, effects, gym tabs, training levels, the narrator's lines, key prompts).
 /// </summary>
-internal static class ContentTextRule
+internal sealed class ContentTextRule : IContentRule
 {
     private const string LeagueFile = "data/league.json";
 
@@ -21,6 +21,10 @@ internal static class ContentTextRule
         new("Scenarios/Catalogs", "Key", "the name of a cut-scene speaker"),
         new("inventory/ItemCatalogue.json", "Title", "the name of a customizable part"),
     ];
+
+    public string Name => "texts that content names";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -9,13 +9,17 @@ namespace GameContent;
 /// moment counts for the whole positioning range, a substitution inside the second half, outcome tiers and the
 /// rating tier of key 0.
 /// </summary>
-internal static class MatchContentRule
+internal sealed class MatchContentRule : IContentRule
 {
     private const string Config = MatchEngineConfig.ResourceName + ".json";
     private const string Counts = ScenarioCountTable.ResourceName + ".json";
     private const string Substitution = SubstitutionConfig.ResourceName + ".json";
     private const string Outcomes = MatchOutcomeTableAsset.ResourceName + ".json";
     private const string Ratings = RatingTierTable.ResourceName + ".json";
+
+    public string Name => "match configuration";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {

@@ -8,9 +8,13 @@ namespace GameContent;
 /// stats and effects, which <see cref="PlayerContentRule"/> checks), so every other "$type" in the content is a
 /// requirement's kind, and every entry of a "requirements" list must have one.
 /// </summary>
-internal static class StoredRequirementRule
+internal sealed class StoredRequirementRule : IContentRule
 {
     private const string KindProperty = "$type";
+
+    public string Name => "stored requirements";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
 
     public static void Check(ContentCheck check)
     {
