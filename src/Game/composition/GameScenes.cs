@@ -10,15 +10,7 @@ namespace Managers;
 public static class GameScenes
 {
     /// <summary>The scenes in build order: a scene's build index is its place here.</summary>
-    public static IReadOnlyList<string> BuildOrder { get; } =
-    [
-        SceneNames.SplashScreen,
-        SceneNames.StartupErrorScene,
-        SceneNames.MainMenu,
-        SceneNames.LoadingScene,
-        SceneNames.TeamSelectionScene,
-        SceneNames.HomeScene,
-    ];
+    public static IReadOnlyList<string> BuildOrder => SceneNames.BuildOrder;
 
     public static void RegisterAll(SceneManager scenes)
     {
