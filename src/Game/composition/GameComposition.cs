@@ -4,6 +4,7 @@ using League;
 using PlayerSystem;
 using Quarn.PhoneSystem;
 using TimeSave;
+using TrainingSystem;
 using UI;
 using WorldSetupSystem;
 using util.DialogSystem;
@@ -25,5 +26,6 @@ public static class GameComposition
         new WorldModule(),
         new PhoneModule(),
         new DialogueModule(),
+        new TrainingModule(),
     ];
 }

@@ -1,6 +1,6 @@
+using Developer;
 using TimeSave.Quality;
 using UI.Audio;
-using UI.Util;
 
 namespace Managers;
 
@@ -10,18 +10,11 @@ public static class GameLoadHooks
     public static void Run()
     {
         GameLayers.NameAll();
-        QualityStartup.Run(Environment.GetCommandLineArgs());
+        QualityStartup.Run([.. CommandLineArgs.ProcessArgs]);
         AudioPoolRoot.CreateAtLoad();
         if (Engine.Loop.EngineLoop.Current is { } loop)
             MemoryCleaner.CreateAtLoad(loop.Scenes);
-        UIShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        WorldSetupSystem.PlayerInstanceController.PlayerShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        FootbalSystem.MatchEngine.ShotShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        FootbalSystem.MatchEngine.ScenarioShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        TrainingSystem.TrainingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        TrainingSystem.TechniqueShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        TrainingSystem.PositioningShowcase.RunFromArguments(Environment.GetCommandLineArgs());
-        TrainingSystem.DribblingShowcase.RunFromArguments(Environment.GetCommandLineArgs());
+        DeveloperShowcases.RunAll(GameComposition.Modules.SelectMany(m => m.Showcases), CommandLineArgs.ProcessArgs);
         CommandLineArgs.Default.ProcessArguments();
     }
 }

@@ -19,4 +19,10 @@ public sealed class MatchModule : IGameModule
             return new FootballManager();
         }).At(24),
     ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(ShotShowcase.Switch, ShotShowcase.RunFromArguments),
+        new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
+    ];
 }

@@ -1,3 +1,4 @@
+using WorldSetupSystem.PlayerInstanceController;
 using League.Finance;
 using Managers;
 
@@ -16,5 +17,10 @@ public sealed class PlayerModule : IGameModule
             ServiceLocator.Register<IWalletOwner>(player);
             return player;
         }).At(6),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(PlayerShowcase.Switch, PlayerShowcase.RunFromArguments),
     ];
 }

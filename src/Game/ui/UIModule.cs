@@ -1,3 +1,4 @@
+using UI.Util;
 using Managers;
 using UI.Animation;
 using UI.Audio;
@@ -32,5 +33,10 @@ public sealed class UIModule : IGameModule
         }).At(14),
         ServiceRow.Of<IAudioManager, AudioManager>().At(15),
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(UIShowcase.Switch, UIShowcase.RunFromArguments),
     ];
 }

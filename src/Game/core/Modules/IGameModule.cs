@@ -8,4 +8,7 @@ public interface IGameModule
 {
     /// <summary>The services it registers at start-up, each at its place in the start-up table.</summary>
     IEnumerable<ServiceRow> Services => [];
+
+    /// <summary>The developer screens its switches open.</summary>
+    IEnumerable<DeveloperShowcase> Showcases => [];
 }
