@@ -1,3 +1,4 @@
+using Developer;
 using FootbalSystem.MatchEngine;
 using InventorySystem;
 using League;
@@ -27,5 +28,6 @@ public static class GameComposition
         new PhoneModule(),
         new DialogueModule(),
         new TrainingModule(),
+        new DeveloperModule(),
     ];
 }

@@ -1,12 +1,11 @@
 namespace Managers;
 
-/// <summary>The base's own services: the developer console and reporter, the data containers, sleep and time skips, post-processing, the state-machine runner and the feedback form.</summary>
+/// <summary>The base's own services: the bug reporter, the data containers, sleep and time skips, post-processing, the state-machine runner and the feedback form.</summary>
 public sealed class CoreModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        // The developer console and the bug reporter, built right after the camera rig.
-        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
+        // The bug reporter, built right after the developer console.
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
         ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
