@@ -1,8 +1,5 @@
 using Engine.Scenes;
-using PlayerSystem.EquipmentSystem;
 using TimeSave;
-using UI.MainMenu;
-using WorldSetupSystem;
 
 namespace Managers;
 
@@ -16,24 +13,8 @@ public static class GameScenes
     {
         scenes.Register(SceneNames.SplashScreen, SplashScreenScene.Build);
         scenes.Register(SceneNames.StartupErrorScene, StartupErrorScene.Build);
-        scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
-        scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
-        scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
-        scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
-        scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
-        scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
-        scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
-        scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
-        ShellSceneBuilder.RegisterAll(scenes);
-        TrainingSystem.TrainingScenes.RegisterAll(scenes);
-        TrainingSystem.PositioningSceneBuilder.RegisterAll(scenes);
-        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
-        TrainingSystem.TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
-        scenes.Register(SceneNames.BaseFootballGameplay, FootbalSystem.MatchEngine.ScenarioStageBuilder.Build);
-        FootbalSystem.MatchEngine.ScenarioShots.Register();
-        scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
-        SceneLoaderBehaviour.RegisterTemplate();
-        VehicleTemplates.RegisterAll();
+        foreach (var module in GameComposition.Modules)
+            module.RegisterScenes(scenes);
         GameGraphKinds.RegisterAll();
     }
 }

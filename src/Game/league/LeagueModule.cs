@@ -1,6 +1,8 @@
+using Engine.Scenes;
 using League.Finance;
 using Managers;
 using PlayerSystem;
+using TimeSave;
 
 namespace League;
 
@@ -11,4 +13,9 @@ public sealed class LeagueModule : IGameModule
     [
         ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
+    }
 }

@@ -1,7 +1,9 @@
+using Engine.Scenes;
 using FootballSystem;
 using IntroSelectionSystem;
 using Managers;
 using Quarn.Utilities.Reward;
+using TimeSave;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -25,4 +27,10 @@ public sealed class MatchModule : IGameModule
         new(ShotShowcase.Switch, ShotShowcase.RunFromArguments),
         new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.BaseFootballGameplay, ScenarioStageBuilder.Build);
+        ScenarioShots.Register();
+    }
 }

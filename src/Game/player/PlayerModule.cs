@@ -1,6 +1,8 @@
-using WorldSetupSystem.PlayerInstanceController;
+using Engine.Scenes;
 using League.Finance;
 using Managers;
+using PlayerSystem.EquipmentSystem;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace PlayerSystem;
 
@@ -23,4 +25,9 @@ public sealed class PlayerModule : IGameModule
     [
         new(PlayerShowcase.Switch, PlayerShowcase.RunFromArguments),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        VehicleTemplates.RegisterAll();
+    }
 }

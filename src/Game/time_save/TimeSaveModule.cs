@@ -1,4 +1,5 @@
 using AchievementSystem;
+using Engine.Scenes;
 using Managers;
 using SaveLoadSystem;
 using TimeSave.Settings;
@@ -20,4 +21,9 @@ public sealed class TimeSaveModule : IGameModule
         ServiceRow.Of<ICalendarManager, CalendarManager>().At(19),
         ServiceRow.Of<IAchievementManager, AchievementManager>().At(37),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        SceneLoaderBehaviour.RegisterTemplate();
+    }
 }

@@ -1,8 +1,9 @@
+using Engine.Scenes;
 using Managers;
 
 namespace TrainingSystem;
 
-/// <summary>The training's developer screens; its services and scenes come with the other modules.</summary>
+/// <summary>The training grounds and levels and their developer screens.</summary>
 public sealed class TrainingModule : IGameModule
 {
     public IEnumerable<DeveloperShowcase> Showcases { get; } =
@@ -12,4 +13,11 @@ public sealed class TrainingModule : IGameModule
         new(PositioningShowcase.Switch, PositioningShowcase.RunFromArguments),
         new(DribblingShowcase.Switch, DribblingShowcase.RunFromArguments),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        TrainingScenes.RegisterAll(scenes);
+        PositioningSceneBuilder.RegisterAll(scenes);
+        TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
+    }
 }

@@ -1,11 +1,14 @@
-using UI.Util;
+using Engine.Scenes;
 using Managers;
+using TimeSave;
 using UI.Animation;
 using UI.Audio;
 using UI.Cameras;
 using UI.Input;
+using UI.MainMenu;
 using UI.Radial;
 using UI.Sprites;
+using UI.Util;
 
 namespace UI;
 
@@ -39,4 +42,9 @@ public sealed class UIModule : IGameModule
     [
         new(UIShowcase.Switch, UIShowcase.RunFromArguments),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+    }
 }

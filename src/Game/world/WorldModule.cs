@@ -1,4 +1,6 @@
+using Engine.Scenes;
 using Managers;
+using TimeSave;
 
 namespace WorldSetupSystem;
 
@@ -9,4 +11,17 @@ public sealed class WorldModule : IGameModule
     [
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
     ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
+        scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
+        scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
+        scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
+        scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
+        scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
+        scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
+        ShellSceneBuilder.RegisterAll(scenes);
+        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
+    }
 }

@@ -1,4 +1,7 @@
+using System.Reflection;
+using Engine.Testing;
 using Managers;
+using TimeSave;
 
 namespace Game.Tests.Composition;
 
@@ -47,6 +50,21 @@ public sealed class GameCompositionTests
         var error = Assert.Throws<InvalidOperationException>(() => ServiceOrder.Arrange([Row("Finance").At(7, "Player")]));
 
         Assert.Contains("Player, which is in no module", error.Message);
+    }
+
+    [Fact]
+    public void EveryNamedSceneIsRegisteredByItsModuleButTheNamesWithoutABuilder()
+    {
+        using var host = HeadlessHost.Create();
+
+        GameScenes.RegisterAll(host.Scenes);
+
+        var missing = typeof(SceneNames).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral)
+            .Select(f => (string)f.GetRawConstantValue()!)
+            .Where(name => !host.Scenes.IsRegistered(name));
+        // A scene a module forgets to register fails only when the game first loads it.
+        Assert.Equal(["FreeTraining", "PrologueEndScene", "Match Transportation Scene", "Stadium Inside Scene"], missing);
     }
 
     private static ServiceRow Row(string name) => ServiceRow.Installer(name, static () => null);

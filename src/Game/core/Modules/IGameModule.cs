@@ -1,3 +1,5 @@
+using Engine.Scenes;
+
 namespace Managers;
 
 /// <summary>
@@ -8,6 +10,11 @@ public interface IGameModule
 {
     /// <summary>The services it registers at start-up, each at its place in the start-up table.</summary>
     IEnumerable<ServiceRow> Services => [];
+
+    /// <summary>Registers its scenes and the scene-level templates they build from.</summary>
+    void RegisterScenes(SceneManager scenes)
+    {
+    }
 
     /// <summary>The developer screens its switches open.</summary>
     IEnumerable<DeveloperShowcase> Showcases => [];
