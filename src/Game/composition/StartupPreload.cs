@@ -4,13 +4,10 @@ using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
-using IntroSelectionSystem;
-using InventorySystem;
 using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
 using UI.Input;
-using UI.Sprites;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
 using util.DialogSystem.UI;
@@ -30,14 +27,11 @@ public static class StartupPreload
     public static void Begin()
     {
         Run("content files", ReadContent);
-        Run("item catalogue", ItemCatalogueReader.ReadAhead);
-        Run("sounds", GameSounds.RenderAhead);
-        Run("icons", GameSprites.BuildAhead);
-        Run("flags", FlagArt.DrawAhead);
+        foreach (var readAhead in GameComposition.Modules.SelectMany(m => m.ReadAheads))
+            Run(readAhead.What, readAhead.Work);
         Run("kind tables", BuildKindTables);
         Run("match config and dialog libraries", ReadDialogueData);
         Run("culture casing data", WarmCasing);
-        Run("input definitions", static () => _ = GameInputActions.Definition); // a large generated table, built once by its type's initialiser
     }
 
     // The first upper-cased label loads the culture's casing data (about 10 ms); the data is shared by all threads.

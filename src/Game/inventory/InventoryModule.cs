@@ -10,4 +10,9 @@ public sealed class InventoryModule : IGameModule
         // The item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
     ];
+    public IEnumerable<ReadAhead> ReadAheads { get; } =
+    [
+        new("item catalogue", ItemCatalogueReader.ReadAhead),
+    ];
+
 }

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using IntroSelectionSystem;
 using League.Finance;
 using Managers;
 using PlayerSystem;
@@ -12,6 +13,11 @@ public sealed class LeagueModule : IGameModule
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<IFinanceManager, FinanceManager>().At(7, nameof(PlayerManager)),
+    ];
+
+    public IEnumerable<ReadAhead> ReadAheads { get; } =
+    [
+        new("flags", FlagArt.DrawAhead),
     ];
 
     public void RegisterScenes(SceneManager scenes)

@@ -43,6 +43,14 @@ public sealed class UIModule : IGameModule
         new(UIShowcase.Switch, UIShowcase.RunFromArguments),
     ];
 
+    public IEnumerable<ReadAhead> ReadAheads { get; } =
+    [
+        new("sounds", GameSounds.RenderAhead),
+        new("icons", GameSprites.BuildAhead),
+        // A large generated table, built once by its type's initialiser.
+        new("input definitions", static () => _ = GameInputActions.Definition),
+    ];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);

@@ -11,6 +11,9 @@ public interface IGameModule
     /// <summary>The services it registers at start-up, each at its place in the start-up table.</summary>
     IEnumerable<ServiceRow> Services => [];
 
+    /// <summary>What start-up reads or builds ahead for its services, started in module order.</summary>
+    IEnumerable<ReadAhead> ReadAheads => [];
+
     /// <summary>Registers its scenes and the scene-level templates they build from.</summary>
     void RegisterScenes(SceneManager scenes)
     {
