@@ -20,6 +20,21 @@ public sealed class ContentCheckTests
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    [Fact]
+    public void EveryContentRuleOfTheGameIsFoundByItsTypeOnce()
+    {
+        // A rule that stopped implementing the rule interface, or lost its parameterless constructor, would drop out silently.
+        string[] rules =
+        [
+            "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
+            "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
+            "match configuration", "player stats and effects", "scenarios and catalogs", "sounds", "stored requirements",
+            "texts that content names", "training levels", "training match", "UI registrations", "world setups",
+        ];
+
+        Assert.Equal(rules.Order(StringComparer.Ordinal), ContentCheck.Rules.Select(r => r.Name).Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     // A second setup with an id already taken.
     [InlineData("WorldSetupDatabase.json", "\"id\": \"HomeScene\"", "\"id\": \"MainMenuScene\"", "WorldSetupDatabase.json: setups[2] (line 5)", "The id 'MainMenuScene' is taken already, by setups[0]")]

@@ -117,7 +117,7 @@ public sealed partial class FolderMapTests
         Assert.DoesNotContain("Old", Backticked(core.Namespaces));
         // Every other folder gets a row to fill in, and the index names each namespace once.
         Assert.All(map.Folders, folder => Assert.Contains(folder, ReadRows(rendered).Keys));
-        Assert.Contains("| `Managers` | `core/` |", rendered, StringComparison.Ordinal);
+        Assert.Contains("| `Managers` | `core/`", rendered, StringComparison.Ordinal); // the first folder it is declared in
         Assert.Equal(rendered, Render(rendered, ReadRows(rendered), map));
     }
 

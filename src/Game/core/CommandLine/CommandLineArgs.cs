@@ -30,11 +30,11 @@ public sealed class CommandLineArgs
 
     /// <summary>
     /// The program's arguments, index 0 the program itself. The host sets them to the game's own arguments, without
-    /// its two-dash switches and their values; until then they are the process's.
+    /// its two-dash switches and their values; until then there are none.
     /// </summary>
     public static IReadOnlyList<string> ProcessArgs
     {
-        get => processArguments ?? Environment.GetCommandLineArgs();
+        get => processArguments ?? [];
         set => processArguments = [.. value];
     }
 

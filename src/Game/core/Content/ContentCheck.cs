@@ -27,32 +27,8 @@ public sealed class ContentCheck
         Scenes = scenes;
     }
 
-    /// <summary>The rules <see cref="Run"/> applies, in order. A new kind of content adds its rule here.</summary>
-    public static IReadOnlyList<ContentRule> Rules { get; } =
-    [
-        new("world setups", WorldSetupRule.Check),
-        new("UI registrations", UIRegistrationRule.Check),
-        new("input map options", InputMapOptionsRule.Check),
-        new("localization", LocalizationRule.Check),
-        new("texts that content names", ContentTextRule.Check),
-        new("key prompt texts", KeyPromptTextRule.Check),
-        new("stored requirements", StoredRequirementRule.Check),
-        new("graphs", GraphRule.Check),
-        new("dialogue libraries and trees", DialogueRule.Check),
-        new("player stats and effects", PlayerContentRule.Check),
-        new("achievements", AchievementRule.Check),
-        new("key icons", KeyIconRule.Check),
-        new("animation library", AnimationLibraryRule.Check),
-        new("item catalogue", ItemCatalogueRule.Check),
-        new("football world", FootballContentRule.Check),
-        new("match configuration", MatchContentRule.Check),
-        new("scenarios and catalogs", ScenarioContentRule.Check),
-        new("gym difficulties", GymDifficultyRule.Check),
-        new("sounds", SoundRule.Check),
-        new("training match", TrainingMatchRule.Check),
-        new("training levels", TrainingCatalogRule.Check),
-        new("investment catalog", InvestmentCatalogRule.Check),
-    ];
+    /// <summary>The rules <see cref="Run"/> applies: every <see cref="IContentRule"/> of the game, by type name.</summary>
+    public static IReadOnlyList<ContentRule> Rules { get; } = FindRules();
 
     public string ContentRoot { get; }
 
@@ -150,4 +126,11 @@ public sealed class ContentCheck
     }
 
     private string FullPath(string file) => Path.Combine(ContentRoot, file);
+
+    private static List<ContentRule> FindRules() =>
+        [.. typeof(IContentRule).Assembly.GetTypes()
+            .Where(t => typeof(IContentRule).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+            .OrderBy(t => t.Name, StringComparer.Ordinal)
+            .Select(t => (IContentRule)Activator.CreateInstance(t, nonPublic: true)!) // every rule has a parameterless constructor
+            .Select(r => new ContentRule(r.Name, r.Check))];
 }

@@ -6,8 +6,12 @@ namespace GameContent;
 /// Every graph file under "Graphs/" reads as a graph of registered kinds, its settings and blackboard bindings hold,
 /// and its sub-graphs (found through the game's resources) load.
 /// </summary>
-internal static class GraphRule
+internal sealed class GraphRule : IContentRule
 {
+    public string Name => "graphs";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
+
     public static void Check(ContentCheck check)
     {
         foreach (string file in check.JsonFiles(GraphAssets.Folder))

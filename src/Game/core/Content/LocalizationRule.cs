@@ -9,8 +9,12 @@ namespace GameContent;
 /// <see cref="LocalizationKeysAttribute"/>, or of classes so marked, after the mark's prefix) has a text in every table,
 /// and every table has the keys of the others.
 /// </summary>
-internal static class LocalizationRule
+internal sealed class LocalizationRule : IContentRule
 {
+    public string Name => "localization";
+
+    void IContentRule.Check(ContentCheck check) => Check(check);
+
     public static void Check(ContentCheck check)
     {
         var tables = new Dictionary<string, JObject>(StringComparer.Ordinal);

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
+using TimeSave;
 
 namespace Managers;
 
@@ -11,13 +12,13 @@ public sealed class SceneIndexLoader : Component
     public static void LoadSceneByIndex(int SceneID)
     {
         RouletteBetTotal.Reset();
-        if ((uint)SceneID >= (uint)GameScenes.BuildOrder.Count)
+        if ((uint)SceneID >= (uint)SceneNames.BuildOrder.Count)
         {
             Log.Error($"There is no scene with build index {SceneID}.");
             return;
         }
 
-        EngineLoop.Current?.Scenes.LoadAsync(GameScenes.BuildOrder[SceneID], LoadSceneMode.Single);
+        EngineLoop.Current?.Scenes.LoadAsync(SceneNames.BuildOrder[SceneID], LoadSceneMode.Single);
     }
 
     public void LoadScene(int SceneID) => LoadSceneByIndex(SceneID);

@@ -28,4 +28,15 @@ public static class SceneNames
 
     /// <summary>Shown instead of the main menu when start-up fails.</summary>
     public const string StartupErrorScene = "StartupErrorScene";
+
+    /// <summary>The scenes in build order: a scene's build index is its place here.</summary>
+    public static IReadOnlyList<string> BuildOrder { get; } =
+    [
+        SplashScreen,
+        StartupErrorScene,
+        MainMenu,
+        LoadingScene,
+        TeamSelectionScene,
+        HomeScene,
+    ];
 }

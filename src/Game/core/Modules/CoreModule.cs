@@ -1,0 +1,23 @@
+namespace Managers;
+
+/// <summary>The base's own services: the bug reporter, the data containers, sleep and time skips, post-processing, the state-machine runner and the feedback form.</summary>
+public sealed class CoreModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        // The bug reporter, built right after the developer console.
+        ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
+        ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
+        ServiceRow.Of<ISleepCycleManager, SleepCycleManager>().At(26),
+        ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),
+        ServiceRow.Of<ITimeSkipManager, TimeSkipManager>().At(31),
+        // Registered under its own type; its runner template goes into the resources with it.
+        new ServiceRow(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>
+        {
+            FsmRunnerTemplate.Register();
+            return new FsmRunnerService();
+        }).At(34),
+        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
+    ];
+}

@@ -1,0 +1,12 @@
+using Managers;
+
+namespace Developer;
+
+/// <summary>The developer tools that start-up builds: the console, right after the camera rig.</summary>
+public sealed class DeveloperModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
+    ];
+}

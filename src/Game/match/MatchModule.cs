@@ -1,0 +1,36 @@
+using Engine.Scenes;
+using FootballSystem;
+using IntroSelectionSystem;
+using Managers;
+using Quarn.Utilities.Reward;
+using TimeSave;
+
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>The match engine and the football database.</summary>
+public sealed class MatchModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
+        // The football pictures it falls back to and the nations' flags go into the resources with it.
+        new ServiceRow(nameof(FootballManager), typeof(IFootballManager), static () =>
+        {
+            FootballImages.RegisterDefaults();
+            FlagArt.RegisterAll();
+            return new FootballManager();
+        }).At(24),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(ShotShowcase.Switch, ShotShowcase.RunFromArguments),
+        new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.BaseFootballGameplay, ScenarioStageBuilder.Build);
+        ScenarioShots.Register();
+    }
+}

@@ -1,0 +1,33 @@
+using Engine.Scenes;
+using League.Finance;
+using Managers;
+using PlayerSystem.EquipmentSystem;
+using WorldSetupSystem.PlayerInstanceController;
+
+namespace PlayerSystem;
+
+/// <summary>The player service, which also owns the career's wallet.</summary>
+public sealed class PlayerModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        // The player service also owns the career's wallet, which the finance service takes.
+        ServiceRow.Installer(nameof(PlayerManager), static () =>
+        {
+            var player = new PlayerManager();
+            ServiceLocator.Register<IPlayerManager>(player);
+            ServiceLocator.Register<IWalletOwner>(player);
+            return player;
+        }).At(6),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(PlayerShowcase.Switch, PlayerShowcase.RunFromArguments),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        VehicleTemplates.RegisterAll();
+    }
+}

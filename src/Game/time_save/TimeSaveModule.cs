@@ -1,0 +1,29 @@
+using AchievementSystem;
+using Engine.Scenes;
+using Managers;
+using SaveLoadSystem;
+using TimeSave.Settings;
+using TimeSystem;
+
+namespace TimeSave;
+
+/// <summary>The saves and their data, the clock and calendar, scene loading, settings and achievements.</summary>
+public sealed class TimeSaveModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.Of<ISaveService, SaveService>().At(1),
+        // Unreadable saved data is answered through the confirmation popup.
+        new ServiceRow(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())).At(2),
+        ServiceRow.Of<ITimeManager, TimeManager>().At(4),
+        ServiceRow.Of<ISceneLoader, SceneLoader>().At(10),
+        ServiceRow.Of<ISettingsManager, SettingsManager>().At(16),
+        ServiceRow.Of<ICalendarManager, CalendarManager>().At(19),
+        ServiceRow.Of<IAchievementManager, AchievementManager>().At(37),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        SceneLoaderBehaviour.RegisterTemplate();
+    }
+}

@@ -1,0 +1,23 @@
+using Engine.Scenes;
+using Managers;
+
+namespace TrainingSystem;
+
+/// <summary>The training grounds and levels and their developer screens.</summary>
+public sealed class TrainingModule : IGameModule
+{
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(TrainingShowcase.Switch, TrainingShowcase.RunFromArguments),
+        new(TechniqueShowcase.Switch, TechniqueShowcase.RunFromArguments),
+        new(PositioningShowcase.Switch, PositioningShowcase.RunFromArguments),
+        new(DribblingShowcase.Switch, DribblingShowcase.RunFromArguments),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        TrainingScenes.RegisterAll(scenes);
+        PositioningSceneBuilder.RegisterAll(scenes);
+        TrainingMatch.ClubFacilitySceneBuilder.Register(scenes);
+    }
+}

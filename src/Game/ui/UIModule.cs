@@ -1,0 +1,58 @@
+using Engine.Scenes;
+using Managers;
+using TimeSave;
+using UI.Animation;
+using UI.Audio;
+using UI.Cameras;
+using UI.Input;
+using UI.MainMenu;
+using UI.Radial;
+using UI.Sprites;
+using UI.Util;
+
+namespace UI;
+
+/// <summary>The camera rig, input, the UI service and its panels, animation pools, key icons, sprites, audio and the radial menu.</summary>
+public sealed class UIModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        // The camera rig, built before every service: its camera manager is the first of the managers.
+        new ServiceRow(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()).At(-3),
+        ServiceRow.Of<IInputManager, InputManager>().At(9),
+        // The UI service; its database and shared panel templates are registered with it.
+        new ServiceRow(nameof(UIManager), typeof(IUIManager), static () =>
+        {
+            UIContent.RegisterAll();
+            return new UIManager();
+        }).At(11),
+        ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>().At(12),
+        ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>().At(13),
+        // The icons it hands out (and the relationship icons) go into the resources with it.
+        new ServiceRow(nameof(SpriteLibrary), typeof(ISpriteLibrary), static () =>
+        {
+            GameSprites.RegisterAll();
+            return new SpriteLibrary();
+        }).At(14),
+        ServiceRow.Of<IAudioManager, AudioManager>().At(15),
+        ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(UIShowcase.Switch, UIShowcase.RunFromArguments),
+    ];
+
+    public IEnumerable<ReadAhead> ReadAheads { get; } =
+    [
+        new("sounds", GameSounds.RenderAhead),
+        new("icons", GameSprites.BuildAhead),
+        // A large generated table, built once by its type's initialiser.
+        new("input definitions", static () => _ = GameInputActions.Definition),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+    }
+}

@@ -1,0 +1,27 @@
+using Engine.Scenes;
+using Managers;
+using TimeSave;
+
+namespace WorldSetupSystem;
+
+/// <summary>The world setups: which world is loaded and what it holds.</summary>
+public sealed class WorldModule : IGameModule
+{
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
+    ];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
+        scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
+        scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
+        scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
+        scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
+        scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
+        scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
+        ShellSceneBuilder.RegisterAll(scenes);
+        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
+    }
+}
