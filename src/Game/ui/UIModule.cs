@@ -36,6 +36,8 @@ public sealed class UIModule : IGameModule
         }).At(14),
         ServiceRow.Of<IAudioManager, AudioManager>().At(15),
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
+        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
     ];
 
     public IEnumerable<DeveloperShowcase> Showcases { get; } =

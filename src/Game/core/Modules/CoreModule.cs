@@ -1,6 +1,6 @@
 namespace Managers;
 
-/// <summary>The base's own services: the bug reporter, the data containers, sleep and time skips, post-processing, the state-machine runner and the feedback form.</summary>
+/// <summary>The base's own services: the bug reporter, the data containers, sleep and time skips, post-processing and the state-machine runner.</summary>
 public sealed class CoreModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -17,7 +17,5 @@ public sealed class CoreModule : IGameModule
             FsmRunnerTemplate.Register();
             return new FsmRunnerService();
         }).At(34),
-        // The feedback report form, built once every manager is initialised (it takes the input service's actions).
-        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
     ];
 }
