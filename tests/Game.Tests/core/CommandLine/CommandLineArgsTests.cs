@@ -1,7 +1,7 @@
 using Engine.Testing;
 using Managers;
 
-namespace Game.Tests.Core.DevConsole;
+namespace Game.Tests.Core.CommandLine;
 
 public sealed class CommandLineArgsTests
 {

@@ -5,7 +5,7 @@ using Game.Tests.TimeSave.Settings;
 using Managers;
 using UI.Input;
 
-namespace Game.Tests.Core.DevConsole;
+namespace Game.Tests.Developer.DevConsole;
 
 public sealed class DeveloperConsoleTests
 {

@@ -6,7 +6,7 @@ using Engine.Testing;
 using Engine.UI;
 using Managers;
 
-namespace Game.Tests.Core;
+namespace Game.Tests.Developer;
 
 public sealed class DebugToolsTests
 {

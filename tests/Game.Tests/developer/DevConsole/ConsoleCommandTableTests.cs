@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Testing;
 using Managers;
 
-namespace Game.Tests.Core.DevConsole;
+namespace Game.Tests.Developer.DevConsole;
 
 public sealed class ConsoleCommandTableTests
 {
