@@ -14,8 +14,12 @@ public sealed class SeasonEndTests
         using var world = new LeagueWorld("uk1_01");
         var achievements = Achievements(world);
         var dates = world.League("uk_1").PhaseDates!;
-        world.SkipTo(dates["End"].AddMinutes(-1)); // every fixture is played; the table is final
-        string champion = world.League("uk_1").Standings!.GetTableOrder()[0].Key;
+        world.SkipTo(dates["End"].AddMinutes(-1));
+        // Two clubs still have their last game, played at the end itself: a lead no game can overturn keeps the champion known.
+        var leader = world.League("uk_1").Standings!.GetTableOrder()[0];
+        string champion = leader.Key;
+        leader.Value.Wins += 2;
+        leader.Value.Played += 2;
         Stats(world).GetStat<TeamStat>()!.SetBaseValue(champion);
         achievements.AddProgress(AchievementType.GoalSeason30, 5);
 
