@@ -4,6 +4,7 @@ using InventorySystem;
 using League;
 using PlayerSystem;
 using Quarn.PhoneSystem;
+using QuestSystem;
 using TimeSave;
 using TrainingSystem;
 using UI;
@@ -27,7 +28,14 @@ public static class GameComposition
         new WorldModule(),
         new PhoneModule(),
         new DialogueModule(),
+        new QuestsModule(),
         new TrainingModule(),
-        new DeveloperModule(),
+        new DeveloperModule(static () => ConsoleCommands),
     ];
+
+    // Declared after the list it reads, which static initialisers fill in order.
+    private static readonly Lazy<ConsoleCommandTable> consoleCommands = new(static () => new ConsoleCommandTable(Modules.SelectMany(m => m.ConsoleCommands)));
+
+    /// <summary>The developer console's commands, gathered from every module once; two of one name are refused.</summary>
+    public static ConsoleCommandTable ConsoleCommands => consoleCommands.Value;
 }

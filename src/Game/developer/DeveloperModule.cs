@@ -2,11 +2,16 @@ using Managers;
 
 namespace Developer;
 
-/// <summary>The developer tools that start-up builds: the console, right after the camera rig.</summary>
-public sealed class DeveloperModule : IGameModule
+/// <summary>
+/// The developer tools that start-up builds: the console, right after the camera rig, running the commands that
+/// <paramref name="commands"/> gives (the composition gathers them from every module; this folder knows none of them).
+/// </summary>
+public sealed class DeveloperModule(Func<ConsoleCommandTable> commands) : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), static () => DeveloperConsoleTemplate.Create()).At(-2),
+        ServiceRow.StartupObject(nameof(DeveloperConsoleTemplate), () => DeveloperConsoleTemplate.Create(commands())).At(-2),
     ];
+
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(DeveloperConsoleCommands)];
 }

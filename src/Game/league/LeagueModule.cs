@@ -20,6 +20,8 @@ public sealed class LeagueModule : IGameModule
         new("flags", FlagArt.DrawAhead),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(LeagueConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);

@@ -9,4 +9,6 @@ public sealed class PhoneModule : IGameModule
     [
         ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
     ];
+
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PhoneConsoleCommands)];
 }

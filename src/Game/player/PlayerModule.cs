@@ -26,6 +26,8 @@ public sealed class PlayerModule : IGameModule
         new(PlayerShowcase.Switch, PlayerShowcase.RunFromArguments),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PlayerConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         VehicleTemplates.RegisterAll();

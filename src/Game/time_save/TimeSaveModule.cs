@@ -22,6 +22,8 @@ public sealed class TimeSaveModule : IGameModule
         ServiceRow.Of<IAchievementManager, AchievementManager>().At(37),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(TimeSaveConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         SceneLoaderBehaviour.RegisterTemplate();

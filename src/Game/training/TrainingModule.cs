@@ -14,6 +14,8 @@ public sealed class TrainingModule : IGameModule
         new(DribblingShowcase.Switch, DribblingShowcase.RunFromArguments),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(TrainingConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         TrainingScenes.RegisterAll(scenes);

@@ -53,6 +53,8 @@ public sealed class UIModule : IGameModule
         new("input definitions", static () => _ = GameInputActions.Definition),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(UIConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);

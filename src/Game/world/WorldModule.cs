@@ -12,6 +12,8 @@ public sealed class WorldModule : IGameModule
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
     ];
 
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(WorldConsoleCommands)];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);

@@ -191,7 +191,7 @@ public sealed class CareerDamageTests
         Continue(host);
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
 
-        DeveloperConsole.Table.Execute("player.stat.money " + typed);
+        GameComposition.ConsoleCommands.Execute("player.stat.money " + typed);
         host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
 
         var money = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.MoneyStat>()!;

@@ -18,4 +18,6 @@ public sealed class CoreModule : IGameModule
             return new FsmRunnerService();
         }).At(34),
     ];
+
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(CoreConsoleCommands)];
 }

@@ -21,4 +21,10 @@ public interface IGameModule
 
     /// <summary>The developer screens its switches open.</summary>
     IEnumerable<DeveloperShowcase> Showcases => [];
+
+    /// <summary>
+    /// The static classes holding its developer console commands (members marked <see cref="ConsoleCommandAttribute"/>,
+    /// nested classes marked <see cref="ConsoleGroupAttribute"/> for a prefix).
+    /// </summary>
+    IEnumerable<Type> ConsoleCommands => [];
 }

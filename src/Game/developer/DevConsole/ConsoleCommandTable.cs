@@ -3,17 +3,26 @@ using Engine.Diagnostics;
 
 namespace Managers;
 
-/// <summary>The commands found on a class and its nested groups; runs console lines. Names match without regard to case.</summary>
+/// <summary>
+/// The commands found on the given classes and their nested groups; runs console lines. Names match without regard to
+/// case, and two commands of one name are refused: one would otherwise replace the other unseen.
+/// </summary>
 public sealed class ConsoleCommandTable
 {
     public const string HelpCommand = "help";
 
     private readonly Dictionary<string, ConsoleCommand> commands = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, MemberInfo> declaredBy = new(StringComparer.OrdinalIgnoreCase);
 
-    public ConsoleCommandTable(Type root)
+    /// <exception cref="InvalidOperationException">When two members declare one command name.</exception>
+    public ConsoleCommandTable(params IEnumerable<Type> roots)
     {
-        ArgumentNullException.ThrowIfNull(root);
-        Collect(root, "");
+        ArgumentNullException.ThrowIfNull(roots);
+        foreach (var root in roots)
+        {
+            ArgumentNullException.ThrowIfNull(root, nameof(roots));
+            Collect(root, "");
+        }
     }
 
     /// <summary>The commands, by full name.</summary>
@@ -50,13 +59,27 @@ public sealed class ConsoleCommandTable
         [.. commands.Values.OrderBy(c => c.FullName, StringComparer.OrdinalIgnoreCase)
             .Select(c => c.Description.Length > 0 ? $"{c.FullName} {c.Signature} - {c.Description}" : $"{c.FullName} {c.Signature}")];
 
+    private void Add(ConsoleCommand command, MemberInfo member)
+    {
+        if (declaredBy.TryGetValue(command.FullName, out var first))
+        {
+            throw new InvalidOperationException(
+                $"Two console commands are named '{command.FullName}': {Where(first)} and {Where(member)}; rename one of them (names match without regard to case).");
+        }
+
+        declaredBy.Add(command.FullName, member);
+        commands.Add(command.FullName, command);
+    }
+
+    private static string Where(MemberInfo member) => $"{member.DeclaringType?.FullName?.Replace('+', '.')}.{member.Name}";
+
     private void Collect(Type type, string prefix)
     {
         const BindingFlags statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (var member in type.GetMembers(statics))
         {
             if (member.GetCustomAttribute<ConsoleCommandAttribute>() is { } command)
-                commands[prefix + command.Name] = new ConsoleCommand(prefix + command.Name, command.Description, member);
+                Add(new ConsoleCommand(prefix + command.Name, command.Description, member), member);
         }
 
         foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))

@@ -8,8 +8,8 @@ using UI.Input;
 namespace Managers;
 
 /// <summary>
-/// The in-game developer console: a log view and an input line that runs <see cref="DevelopmentConsole"/>'s
-/// commands. Available when "-console" enabled it; the backquote key opens and closes it. While it is open the
+/// The in-game developer console: a log view and an input line that runs the commands of <see cref="Commands"/>,
+/// which the composition gathers from every module. Available when "-console" enabled it; the backquote key opens and closes it. While it is open the
 /// game's input is taken away (by the <see cref="ConsoleToggle"/> beside it). It is typed into, so it leaves the
 /// cursor alone: the cursor commands show their effect at once.
 /// </summary>
@@ -18,7 +18,6 @@ public sealed class DeveloperConsole : Component, IConsoleWindow
     public const Key ToggleKey = Key.Backquote;
     private const int ShownLines = 16;
 
-    private static ConsoleCommandTable? table;
     private readonly ConsoleLogSink log = new(ShownLines);
     private int shownVersion = -1;
     private bool refocus;
@@ -27,7 +26,8 @@ public sealed class DeveloperConsole : Component, IConsoleWindow
 
     public event Action? Closed;
 
-    public static ConsoleCommandTable Table => table ??= new ConsoleCommandTable(typeof(DevelopmentConsole));
+    /// <summary>The commands a typed line runs; none until start-up hands the table over.</summary>
+    public ConsoleCommandTable? Commands { get; set; }
 
     /// <summary>Whether the console answers its key; off unless "-console" enabled it.</summary>
     public bool IsEnabled { get; set; }
@@ -103,7 +103,13 @@ public sealed class DeveloperConsole : Component, IConsoleWindow
         if (line.Trim().Length == 0)
             return;
         Log.Info("> " + line);
-        foreach (string output in Table.Execute(line))
+        if (Commands is null)
+        {
+            Log.Warning("The developer console has no commands to run.");
+            return;
+        }
+
+        foreach (string output in Commands.Execute(line))
             Log.Info(output);
     }
 

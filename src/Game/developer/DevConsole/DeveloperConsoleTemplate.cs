@@ -19,13 +19,16 @@ public static class DeveloperConsoleTemplate
 
     /// <summary>
     /// The start-up row: registers the template and builds the console in the scene kept across loads, enabled (and
-    /// shown once the main menu is up) when "-console" asked for it. Dev-only "-consolerun TEXT" runs TEXT in it once the main menu is up.
+    /// shown once the main menu is up) when "-console" asked for it, running <paramref name="commands"/>. Dev-only
+    /// "-consolerun TEXT" runs TEXT in it once the main menu is up.
     /// </summary>
-    public static DeveloperConsole? Create()
+    public static DeveloperConsole? Create(ConsoleCommandTable commands)
     {
+        ArgumentNullException.ThrowIfNull(commands);
         if (KeptTemplate.Instantiate<DeveloperConsole>(Path, Build) is not { } console)
             return null;
 
+        console.Commands = commands;
         console.IsEnabled = ConsoleCLA.IsConsoleEnabled;
         if (console.IsEnabled)
             OpenOnceTheMenuIsUp(console, ConsoleRunCLA.Pending).Forget("opening the developer console");

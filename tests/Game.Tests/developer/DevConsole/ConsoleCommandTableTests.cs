@@ -34,6 +34,27 @@ public sealed class ConsoleCommandTableTests
         }
     }
 
+    // Another module naming a command of Commands again: in other case, and through its groups' prefix.
+    private static class SameName
+    {
+        [ConsoleCommand("ECHO")]
+        private static void Echo()
+        {
+        }
+    }
+
+    private static class SameNameThroughAGroup
+    {
+        [ConsoleGroup("outer.inner.")]
+        private static class Grouped
+        {
+            [ConsoleCommand("go")]
+            private static void Go()
+            {
+            }
+        }
+    }
+
     [Theory]
     [InlineData("echo ab 3", "ababab")]                                     // a method's result is printed
     [InlineData("ECHO \"a b\" 2", "a ba b")]                                 // names match without case; quotes keep spaces
@@ -66,10 +87,36 @@ public sealed class ConsoleCommandTableTests
         Assert.Contains("echo text (text), times (int32) - says it back", table.Execute("help"));
     }
 
+    [Theory]
+    [InlineData(typeof(SameName), "ECHO", "Commands.Echo", "SameName.Echo")]                                  // names match without case
+    [InlineData(typeof(SameNameThroughAGroup), "outer.inner.go", "Commands.Outer.Inner.Go", "SameNameThroughAGroup.Grouped.Go")] // the full name counts
+    public void TwoCommandsOfOneNameAreRefusedWithBothNamed(Type other, string name, string first, string second)
+    {
+        var error = Assert.Throws<InvalidOperationException>(() => new ConsoleCommandTable(typeof(Commands), other));
+
+        Assert.Contains($"Two console commands are named '{name}'", error.Message);
+        Assert.Contains($"ConsoleCommandTableTests.{first} and ", error.Message);
+        Assert.Contains($"ConsoleCommandTableTests.{second};", error.Message);
+    }
+
+    [Fact]
+    public void TheTableHoldsTheCommandsOfEveryModule()
+    {
+        var table = GameComposition.ConsoleCommands;
+        var declared = GameComposition.Modules.SelectMany(m => m.ConsoleCommands, (m, type) => (Module: m.GetType().Name, Commands: new ConsoleCommandTable(type))).ToList();
+
+        Assert.All(declared, d => Assert.True(d.Commands.Commands.Count > 0, $"{d.Module} lists a class that holds no console command."));
+        Assert.All(declared.SelectMany(d => d.Commands.Commands), c => Assert.Equal(c.Signature, table.Find(c.FullName)?.Signature));
+        Assert.Equal(declared.Sum(d => d.Commands.Commands.Count), table.Commands.Count);
+        // The commands of a subsystem's own folder are found by name beside those of another.
+        Assert.NotNull(table.Find("player.stat.money"));
+        Assert.NotNull(table.Find("notification.Test"));
+    }
+
     [Fact]
     public void TheGamesCommandsAreAllFound()
     {
-        var table = DeveloperConsole.Table;
+        var table = GameComposition.ConsoleCommands;
         string[] some = ["Language", "real-time.scale", "in-game-time.pass", "player.stat.money", "player.stat.injury", "cursor.show", "cursor.hide", "cursor.Reset", "notification.Test", "max-fps", "msaa", "vsync", "shooting.spinning"];
         Assert.All(some, name => Assert.NotNull(table.Find(name)));
     }

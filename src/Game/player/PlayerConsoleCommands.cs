@@ -1,14 +1,34 @@
 using Engine.Diagnostics;
-using PlayerSystem;
+using Engine.Loop;
+using Managers;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
+using WorldSetupSystem;
 
-namespace Managers;
+namespace PlayerSystem;
 
-public static partial class DevelopmentConsole
+/// <summary>The console commands of the player: the teleport and each stat.</summary>
+public static class PlayerConsoleCommands
 {
-    private static partial class Player
+    [ConsoleGroup("player.")]
+    private static class Player
     {
+        [ConsoleCommand("teleport", "player teleport")]
+        private static void Teleport(string sceneName)
+        {
+            if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
+                return;
+            if (worlds.CurrentSetupId is WorldIds.MainMenuSetup or WorldIds.TeamSelection || sceneName is WorldIds.MainMenuSetup or WorldIds.TeamSelection)
+            {
+                Log.Info("Can't teleport from this location");
+                return;
+            }
+
+            Log.Info("Teleporting to " + sceneName);
+            worlds.SwitchWorld(sceneName, false).Forget("the console's teleport to " + sceneName);
+            Log.Info("Teleported to " + sceneName);
+        }
+
         [ConsoleGroup("stat.")]
         private static class Stat
         {
