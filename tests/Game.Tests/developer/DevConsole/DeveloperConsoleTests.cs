@@ -48,6 +48,24 @@ public sealed class DeveloperConsoleTests
         Assert.Equal("", console.Input.Text); // the key's backquote is not typed
     }
 
+    // A command of the UI's folder, which knows the console only by the window it implements.
+    [Fact]
+    public void TheFeedbackCommandOpensTheFormAndTheConsoleStepsAside()
+    {
+        using var host = GameBoot.Boot(_ => CommandLineArgs.ProcessArgs = ["touchline", "-console"]);
+        var console = ConsoleOf(host);
+        host.RunUntil(() => console.IsOpen, 5f, "the console open");
+
+        console.Run("feedback.open \"Save bug\" \"It did not load.\"");
+        host.Step();
+
+        var form = FeedbackReportForm.Instance!;
+        Assert.True(form.IsOpen);
+        Assert.Equal("Save bug", form.TitleField!.Text);
+        Assert.Equal("It did not load.", form.FeedbackField!.Text);
+        Assert.False(console.IsOpen);
+    }
+
     [Fact]
     public void WithoutTheSwitchTheConsoleStaysShutToItsKey()
     {
