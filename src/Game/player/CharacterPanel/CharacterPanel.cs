@@ -15,7 +15,7 @@ namespace PlayerSystem.CharacterPanels;
 /// and closes on UI "Exit" or that shortcut again. While the window is open the main camera is off, the game and
 /// the clock are paused, the cursor is free, the HUD is hidden and "CharacterPanelGroup" is pushed.
 /// </summary>
-public sealed class CharacterPanel : Component, IUIPanel, IInGameWorldListener
+public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
 {
     private const string ShortcutsMap = "Shortcuts";
     private const string OpenActionName = "CharacterPanel";
@@ -35,42 +35,19 @@ public sealed class CharacterPanel : Component, IUIPanel, IInGameWorldListener
     private string? inputGroupCommandId;
     private bool initialized;
 
-    public event Action<IUIPanel>? Shown;
+    public override UIKind Kind => UIKind.Panel;
 
-    public event Action<IUIPanel>? Hidden;
-
-    public UIKind Kind => UIKind.Panel;
-
-    public string Id => UIIds.CharacterPanel;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => UIIds.CharacterPanel;
 
     /// <summary>Whether the player's window is open.</summary>
     public bool IsWindowOpen => contentRoot is { ActiveSelf: true };
 
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
-    }
-
-    public void Hide()
-    {
-        SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
-    }
-
-    public void ApplyMask(WorldSetupOptions uIMask)
+    // The panel belongs to its world's scene, which destroys it; unregistering leaves it there.
+    public override void Dispose()
     {
     }
 
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void Dispose()
-    {
-    }
-
-    public void Initialize()
+    public override void Initialize()
     {
         if (initialized)
             return;

@@ -7,7 +7,6 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
 using UI.Input;
-using WorldSetupSystem;
 
 namespace UI.Hud;
 
@@ -15,7 +14,7 @@ namespace UI.Hud;
 /// Lists the player's active effects while the player is in the world, newest first, one pooled <see cref="EffectView"/>
 /// a row. Collapsed it shows only the newest row; the label after the rows toggles between the two.
 /// </summary>
-public sealed class EffectsHud : Component, IUIPanel
+public sealed class EffectsHud : ActivatedPanel
 {
     public const float RowHeight = 96f;
 
@@ -31,21 +30,15 @@ public sealed class EffectsHud : Component, IUIPanel
     private bool expanded = true;
     private bool listening;
 
-    public event Action<IUIPanel>? Shown;
+    public override UIKind Kind => UIKind.Panel;
 
-    public event Action<IUIPanel>? Hidden;
-
-    public UIKind Kind => UIKind.Panel;
-
-    public string Id => UIIds.EffectsHud;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => UIIds.EffectsHud;
 
     public IReadOnlyList<EffectView> Rows => rows;
 
     public bool IsExpanded => expanded;
 
-    public void Initialize()
+    public override void Initialize()
     {
         Listen(false);
         toggleAction = ServiceLocator.Get<IInputManager>()?.FindAction("Shortcuts", "Effect");
@@ -59,31 +52,24 @@ public sealed class EffectsHud : Component, IUIPanel
         ServiceLocator.Get<IUIManager>()?.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
     }
 
-    public void Show()
+    public override void Show()
     {
         Rebuild();
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        base.Show();
         Listen(true);
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
         Listen(false);
     }
 
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         Listen(false);
-        SceneObject.Destroy(SceneObject);
+        base.Dispose();
     }
 
     public void Rebuild()

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Engine.UI;
 using League.Finance;
 using Managers;
@@ -15,7 +14,7 @@ namespace UI.Hud;
 /// fame, overall rating and match condition. It reads the stats, the money and the time; it never writes them. Each
 /// service it lacks only leaves its part blank.
 /// </summary>
-public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGameWorldListener
+public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorldListener
 {
     public UIText? clockLabel;
     public UIText? dateLabel;
@@ -40,17 +39,11 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
     private IFinanceManager? finance;
     private ITimeManager? timeManager;
 
-    public event Action<IUIPanel>? Shown;
+    public override UIKind Kind => UIKind.Popup;
 
-    public event Action<IUIPanel>? Hidden;
+    public override string Id => UIIds.PlayerHud;
 
-    public UIKind Kind => UIKind.Popup;
-
-    public string Id => UIIds.PlayerHud;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
-
-    public void Initialize()
+    public override void Initialize()
     {
         if (initialized)
             return;
@@ -90,26 +83,14 @@ public sealed class PlayerHud : Component, IUIPanel, ITimeChangeListener, IInGam
         RefreshDate();
     }
 
-    public void Show()
+    public override void Hide()
     {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
-    }
-
-    public void Hide()
-    {
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
 
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
     /// <summary>Stops listening; the object stays.</summary>
-    public void Dispose() => Unsubscribe();
+    public override void Dispose() => Unsubscribe();
 
     public void RefreshClock()
     {

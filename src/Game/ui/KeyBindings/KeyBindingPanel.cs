@@ -2,7 +2,6 @@ using Engine.Resources;
 using Engine.Scenes;
 using Managers;
 using UI.Input;
-using WorldSetupSystem;
 
 namespace UI.KeyBindings;
 
@@ -11,7 +10,7 @@ namespace UI.KeyBindings;
 /// and its name, at the screen position its prompt setting names. While shown it follows every change of the
 /// input-group stack, keeping the rows that are still right, and every change of device.
 /// </summary>
-public sealed class KeyBindingPanel : Component, IUIPanel
+public sealed class KeyBindingPanel : ActivatedPanel
 {
     private readonly Dictionary<string, Dictionary<InputActionOverride, KeyBindingRow>> shownRows = new(StringComparer.Ordinal);
     private readonly Stack<KeyBindingRow> pool = new();
@@ -19,13 +18,9 @@ public sealed class KeyBindingPanel : Component, IUIPanel
     private bool following;
     private InputDeviceKind shownDevice;
 
-    public event Action<IUIPanel>? Shown;
+    public override UIKind Kind => UIKind.Panel;
 
-    public event Action<IUIPanel>? Hidden;
-
-    public UIKind Kind => UIKind.Panel;
-
-    public string Id => UIIds.KeyBindingPanel;
+    public override string Id => UIIds.KeyBindingPanel;
 
     /// <summary>The resource path of the row template.</summary>
     public string RowTemplate { get; set; } = KeyBindingTemplates.RowPath;
@@ -36,33 +31,23 @@ public sealed class KeyBindingPanel : Component, IUIPanel
     /// <summary>The rows shown now, by map name and by the prompt setting each stands for.</summary>
     public IReadOnlyDictionary<string, Dictionary<InputActionOverride, KeyBindingRow>> ShownRows => shownRows;
 
-    /// <summary>Open while its object is active: showing activates it, so that the rows beneath it are seen.</summary>
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override void Initialize() => input = ServiceLocator.Get<IInputManager>();
 
-    public void Initialize() => input = ServiceLocator.Get<IInputManager>();
-
-    public void Show()
+    public override void Show()
     {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        base.Show();
         Rebuild();
         Follow(true);
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
+        base.Hide();
         Follow(false);
     }
 
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose()
+    // Unregistering leaves the object to the UI parent, which is destroyed at the end of the run.
+    public override void Dispose()
     {
     }
 

@@ -17,7 +17,7 @@ namespace UI;
 /// main menu, each of which the current world can hide. It belongs to a world's scene and registers when the world
 /// initialises.
 /// </summary>
-public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
+public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
 {
     private const string ShortcutsMap = "Shortcuts";
     private const string PauseAction = "Pause";
@@ -42,15 +42,12 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
     private SettingsPanel? settings;
     private UIButton? settingsButton;
 
-    public UIKind Kind => UIKind.Popup;
+    public override UIKind Kind => UIKind.Popup;
 
-    public string Id => nameof(PauseMenu);
+    public override string Id => nameof(PauseMenu);
 
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => root is { ActiveSelf: true };
+    /// <summary>Open while the menu's root is active: hiding leaves the panel's own canvas active.</summary>
+    public override bool IsOpen => root is { ActiveSelf: true };
 
     /// <summary>Called after the first, second and third option buttons are shown or hidden, to lay out those shown.</summary>
     public Action? ButtonsChanged { get; set; }
@@ -76,10 +73,6 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
 
     /// <summary>The embedded settings panel; null until the template binds it.</summary>
     public SettingsPanel? Settings => settings;
-
-    public void Initialize()
-    {
-    }
 
     public void OnWorldInitialize()
     {
@@ -108,7 +101,7 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
     public void OnWorldDeconstruct() => Unsubscribe();
 
     /// <summary>Opens the menu; an open menu is left as it is, so its requests are never taken twice.</summary>
-    public void Show()
+    public override void Show()
     {
         if (IsOpen || root is null)
             return;
@@ -117,7 +110,7 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
             options = worlds.GetSetup(worlds.CurrentSetupId)?.options;
         ApplyButtonOptions();
         root.SetActive(true);
-        Shown?.Invoke(this);
+        RaiseShown();
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
         ServiceLocator.Get<ITimeManager>()?.PauseClock();
@@ -134,7 +127,7 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
     }
 
     /// <summary>Closes the menu; a closed menu is left alone, so the clock is never resumed for somebody else.</summary>
-    public void Hide()
+    public override void Hide()
     {
         if (!IsOpen)
             return;
@@ -145,22 +138,23 @@ public sealed class PauseMenu : Component, IUIPanel, IInGameWorldListener
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
         ServiceLocator.Get<ITimeManager>()?.ResumeClock();
-        Hidden?.Invoke(this);
+        RaiseHidden();
         pauseCopy?.Disable();
         input?.PopInputGroup(inputCommand);
         inputCommand = null;
     }
 
-    public void ApplyMask(WorldSetupOptions uIMask)
+    public override void ApplyMask(WorldSetupOptions uIMask)
     {
         options = uIMask;
         if (uIMask?.playerOptions.closePausePanel == true && IsOpen)
             Hide();
     }
 
-    public void HideSilently() => root?.SetActive(false);
+    public override void HideSilently() => root?.SetActive(false);
 
-    public void Dispose()
+    // The menu belongs to its world's scene, which destroys it; unregistering leaves it there.
+    public override void Dispose()
     {
     }
 

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using Engine.Tweening;
 using Managers;
 using UI.Widgets;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -10,21 +8,15 @@ namespace UI;
 /// The popup shown while slow motion is on: a fill that drains over the slow-motion duration and hides the popup
 /// when it runs out, or at once when slow motion ends. A game pause freezes the fill.
 /// </summary>
-public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMotionListener
+public sealed class SlowMotionOverlay : ActivatedPanel, IPausable, ISlowMotionListener
 {
     private IFillImage? fill;
     private readonly PausableTween fillTween = new();
     private bool listening;
 
-    public UIKind Kind => UIKind.Popup;
+    public override UIKind Kind => UIKind.Popup;
 
-    public string Id => SlowMotionService.OverlayId;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => SlowMotionService.OverlayId;
 
     public bool IsPaused
     {
@@ -43,7 +35,7 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
     }
 
     /// <summary>Starts following the slow-motion service: it opens the overlay through the UI service as slow motion begins and closes it as it ends.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
         if (listening)
             return;
@@ -53,11 +45,10 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
         SlowMotionService.Ended += OnEnded;
     }
 
-    public void Show()
+    public override void Show()
     {
         RegisterPausable();
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        base.Show();
         fillTween.Kill();
         if (fill is null)
             return;
@@ -73,7 +64,7 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
     }
 
     /// <summary>Hides the overlay and resets the fill; a hidden overlay is left alone, so ending slow motion after the fill ran out raises nothing twice.</summary>
-    public void Hide()
+    public override void Hide()
     {
         if (!IsOpen)
             return;
@@ -81,17 +72,9 @@ public sealed class SlowMotionOverlay : Component, IUIPanel, IPausable, ISlowMot
         fillTween.Kill();
         if (fill != null)
             fill.FillAmount = 1f;
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 
     public void OnPause() => fillTween.Pause();
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Scenes;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -9,7 +7,7 @@ namespace UI;
 /// The standard yes/no confirmation. Open it with <see cref="IUIManager.OpenUI{T}"/>, then <see cref="Ask"/>;
 /// a button runs its action (if any) and closes the popup, and actions never survive a close.
 /// </summary>
-public sealed class AreYouSurePopup : Component, IUIPanel
+public sealed class AreYouSurePopup : ActivatedPanel
 {
     public const string StandardMessage = "Are you sure?";
     public const string StandardCancel = "Cancel";
@@ -24,15 +22,9 @@ public sealed class AreYouSurePopup : Component, IUIPanel
     private Action? cancelAction;
     private Action? continueAction;
 
-    public UIKind Kind => UIKind.Popup;
+    public override UIKind Kind => UIKind.Popup;
 
-    public string Id => UIIds.AreYouSurePopup;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => UIIds.AreYouSurePopup;
 
     /// <summary>The message text shown now.</summary>
     public string Message => Window.Message?.Text ?? "";
@@ -59,7 +51,7 @@ public sealed class AreYouSurePopup : Component, IUIPanel
             continueOffsets = (rect.OffsetMin, rect.OffsetMax);
     }
 
-    public void Initialize()
+    public override void Initialize()
     {
         SetLabels(cancelLabels, Upper(CommonTexts.Cancel));
         SetLabels(continueLabels, Upper(CommonTexts.Continue));
@@ -104,37 +96,31 @@ public sealed class AreYouSurePopup : Component, IUIPanel
         rect.OffsetMax = max - shift;
     }
 
-    public void Show()
+    public override void Show()
     {
         Window.Cancelled += OnCancel;
         Window.Confirmed += OnContinue;
         SceneObject.SetActive(true);
         Window.Open();
-        Shown?.Invoke(this);
+        RaiseShown();
     }
 
-    public void Hide()
+    public override void Hide()
     {
         Window.Cancelled -= OnCancel;
         Window.Confirmed -= OnContinue;
         Window.Close();
         cancelAction = null;
         continueAction = null;
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
 
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         cancelAction = null;
         continueAction = null;
-        SceneObject.Destroy(SceneObject);
+        base.Dispose();
     }
 
     private void OnCancel() => PanelAnswer.Run(cancelAction, Hide);

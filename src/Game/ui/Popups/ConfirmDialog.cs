@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -8,7 +6,7 @@ namespace UI;
 /// A plain confirmation with the caller's own texts. Open it with <see cref="IUIManager.OpenUI{T}"/>, then
 /// <see cref="Setup"/>; a button runs its action (if any) and closes the dialog, and actions never survive a close.
 /// </summary>
-public sealed class ConfirmDialog : Component, IUIPanel
+public sealed class ConfirmDialog : ActivatedPanel
 {
     private UIButton? cancelButton;
     private UIButton? continueButton;
@@ -18,15 +16,9 @@ public sealed class ConfirmDialog : Component, IUIPanel
     private Action? cancelAction;
     private Action? continueAction;
 
-    public UIKind Kind => UIKind.Popup;
+    public override UIKind Kind => UIKind.Popup;
 
-    public string Id => UIIds.ConfirmDialog;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public override string Id => UIIds.ConfirmDialog;
 
     /// <summary>The message shown now.</summary>
     public string Message => messageText?.Text ?? "";
@@ -49,10 +41,6 @@ public sealed class ConfirmDialog : Component, IUIPanel
         continueButton.Clicked += OnContinue;
     }
 
-    public void Initialize()
-    {
-    }
-
     /// <summary>Writes the three texts as given and keeps the two actions; it does not open the dialog.</summary>
     public void Setup(string message, string cancel, string cont, Action? cancelAction, Action? continueAction)
     {
@@ -63,27 +51,13 @@ public sealed class ConfirmDialog : Component, IUIPanel
         this.continueAction = continueAction;
     }
 
-    public void Show()
-    {
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
-    }
-
-    public void Hide()
+    public override void Hide()
     {
         cancelAction = null;
         continueAction = null;
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 
     protected override void OnDestroy()
     {

@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using Managers;
 using UI.Widgets;
 using TimeSave;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -12,24 +10,18 @@ namespace UI;
 /// A full-screen curtain with a fading image. It follows the game's pause (a fade freezes while paused) and gets
 /// out of the way as soon as the scene loader starts a load, whose own loading screen then takes over.
 /// </summary>
-public sealed class LoadingOverlay : Component, IUIPanel, IPausable
+public sealed class LoadingOverlay : ActivatedPanel, IPausable
 {
     private UIImage? image;
     private readonly PausableTween fade = new();
     private ISceneLoader? loader;
 
-    public UIKind Kind => UIKind.Popup;
+    public override UIKind Kind => UIKind.Popup;
 
-    public string Id => UIIds.LoadingOverlay;
+    public override string Id => UIIds.LoadingOverlay;
 
     /// <summary>Seconds each fade takes.</summary>
     public float FadeDuration { get; set; } = 0.3f;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => SceneObject.ActiveSelf;
 
     public bool IsPaused
     {
@@ -47,7 +39,7 @@ public sealed class LoadingOverlay : Component, IUIPanel, IPausable
     }
 
     /// <summary>Starts listening to the scene loader, closed or open: any load start closes the overlay.</summary>
-    public void Initialize()
+    public override void Initialize()
     {
         if (loader != null)
             return;
@@ -60,27 +52,19 @@ public sealed class LoadingOverlay : Component, IUIPanel, IPausable
 
     public void FadeOut(Action? onComplete = null) => StartFade(1f, 0f, onComplete);
 
-    public void Show()
+    public override void Show()
     {
         RegisterPausable();
-        Shown?.Invoke(this);
+        RaiseShown();
         SceneObject.SetActive(true);
     }
 
-    public void Hide()
+    public override void Hide()
     {
         UnregisterPausable();
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 
     public void OnPause() => fade.Pause();
 

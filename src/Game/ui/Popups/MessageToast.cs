@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI;
 
@@ -9,7 +7,7 @@ namespace UI;
 /// The shared short message line. <see cref="ApplyData"/> sets an already translated text, then <see cref="Show"/>
 /// fades it in and hides it 2.5 s later; a new show restarts the timing with the new text (there is no queue).
 /// </summary>
-public sealed class MessageToast : Component, IUIPanel
+public sealed class MessageToast : ActivatedPanel
 {
     private UIText? message;
     private UIImage? background;
@@ -17,15 +15,12 @@ public sealed class MessageToast : Component, IUIPanel
     private Sequence backgroundSequence;
     private bool open;
 
-    public UIKind Kind => UIKind.Panel;
+    public override UIKind Kind => UIKind.Panel;
 
-    public string Id => UIIds.MessageToast;
+    public override string Id => UIIds.MessageToast;
 
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public bool IsOpen => open;
+    /// <summary>Open from a show until its fade has run out or it is hidden.</summary>
+    public override bool IsOpen => open;
 
     /// <summary>The text shown now.</summary>
     public string Message => message?.Text ?? "";
@@ -41,22 +36,17 @@ public sealed class MessageToast : Component, IUIPanel
         background.Colour = background.Colour with { A = 0 };
     }
 
-    public void Initialize()
-    {
-    }
-
     public void ApplyData(string text)
     {
         if (message != null)
             message.Text = text ?? "";
     }
 
-    public void Show()
+    public override void Show()
     {
         KillSequences();
         open = true;
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        base.Show();
         if (background != null)
         {
             backgroundSequence = Tweens.Sequence()
@@ -77,7 +67,7 @@ public sealed class MessageToast : Component, IUIPanel
         }
     }
 
-    public void Hide()
+    public override void Hide()
     {
         if (!open)
             return;
@@ -85,21 +75,17 @@ public sealed class MessageToast : Component, IUIPanel
         Close();
     }
 
-    public void HideSilently()
+    public override void HideSilently()
     {
         KillSequences();
         open = false;
-        SceneObject.SetActive(false);
+        base.HideSilently();
     }
 
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         KillSequences();
-        SceneObject.Destroy(SceneObject);
+        base.Dispose();
     }
 
     protected override void OnDestroy() => KillSequences();
@@ -109,7 +95,7 @@ public sealed class MessageToast : Component, IUIPanel
         if (!open)
             return;
         open = false;
-        Hidden?.Invoke(this);
+        RaiseHidden();
         SceneObject.SetActive(false);
     }
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Scenes;
 using Managers;
 using UI.Hud;
-using WorldSetupSystem;
 
 namespace UI.Radial;
 
@@ -11,19 +10,15 @@ namespace UI.Radial;
 /// <see cref="RadialSelectionMenu"/> when shown, frees the cursor and hides the touch controls while the menu is
 /// open, and hears the entries being highlighted and pressed. Variants differ by UI id and by what they show beside the ring.
 /// </summary>
-public class RadialMenuView : Component, IUIPanel
+public class RadialMenuView : ActivatedPanel
 {
     private readonly List<RadialSelection> selections = [];
     private bool subscribed;
 
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
-
-    public UIKind Kind => UIKind.Panel;
+    public override UIKind Kind => UIKind.Panel;
 
     /// <summary>The UI id: the panel's own type name.</summary>
-    public virtual string Id => GetType().Name;
+    public override string Id => GetType().Name;
 
     /// <summary>Shown while the menu is open; optional.</summary>
     public SceneObject? Backdrop { get; set; }
@@ -38,33 +33,30 @@ public class RadialMenuView : Component, IUIPanel
 
     public IReadOnlyList<RadialSelection> Selections => selections;
 
-    public bool IsOpen => Menu?.IsOpen ?? false;
+    /// <summary>Open while its menu is: the object stays active through the menu's closing.</summary>
+    public override bool IsOpen => Menu?.IsOpen ?? false;
 
-    public void Show()
+    public override void Show()
     {
         Open(null);
-        Shown?.Invoke(this);
+        RaiseShown();
     }
 
-    public void Hide()
+    public override void Hide()
     {
         Close();
-        Hidden?.Invoke(this);
+        RaiseHidden();
     }
 
-    public void HideSilently() => Hide();
+    public override void HideSilently() => Hide();
 
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose()
+    public override void Dispose()
     {
         Unsubscribe();
-        SceneObject.Destroy(SceneObject);
+        base.Dispose();
     }
 
-    public void Initialize() => Subscribe();
+    public override void Initialize() => Subscribe();
 
     public virtual void SetItems(IReadOnlyList<RadialMenuItem> items) => SetItems(items, ButtonTemplate);
 
@@ -121,7 +113,7 @@ public class RadialMenuView : Component, IUIPanel
         }
     }
 
-    /// <summary>Previews the authored items with every second one locked (indices 1, 3, 5…), without raising <see cref="Shown"/>.</summary>
+    /// <summary>Previews the authored items with every second one locked (indices 1, 3, 5…), without raising <see cref="ActivatedPanel.Shown"/>.</summary>
     public virtual void ShowConfiguredItems()
     {
         for (int i = 0; i < ConfiguredItems.Count; i++)

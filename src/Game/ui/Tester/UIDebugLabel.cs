@@ -1,49 +1,40 @@
-using Engine.Scenes;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI.Tester;
 
 /// <summary>A placeholder panel of the UI test screen: its kind and id are authored, and it shows both.</summary>
-public sealed class UIDebugLabel : Component, IUIPanel
+public sealed class UIDebugLabel : ActivatedPanel
 {
     private bool open;
 
-    public event Action<IUIPanel>? Shown;
+    public override UIKind Kind => PanelKind;
 
-    public event Action<IUIPanel>? Hidden;
+    public override string Id => PanelId;
 
-    public UIKind Kind { get; set; } = UIKind.Panel;
+    /// <summary>The authored kind, which <see cref="Kind"/> answers.</summary>
+    public UIKind PanelKind { get; set; } = UIKind.Panel;
 
-    public string Id { get; set; } = "";
+    /// <summary>The authored UI id, which <see cref="Id"/> answers.</summary>
+    public string PanelId { get; set; } = "";
 
     public UIText? KindLabel { get; set; }
 
     public UIText? IdLabel { get; set; }
 
-    public bool IsOpen => open;
+    /// <summary>Open from a show to the next hide, whatever its object's activity.</summary>
+    public override bool IsOpen => open;
 
-    public void Show()
+    public override void Show()
     {
         open = true;
-        SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        base.Show();
     }
 
-    public void Hide()
+    public override void Hide()
     {
         open = false;
-        SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
+        base.Hide();
     }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 
     protected override void Start()
     {

@@ -44,6 +44,6 @@ public static class UITesterTemplate
         box.Rect().Place(new Vector2(0f, 0f), new Vector2(700 + (index % 3 * 420), 100 + (index / 3 * 160)), new Vector2(400, 140));
         var kindLabel = UIBuild.Label(box, "Kind", "", 28, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(380, 40));
         var idLabel = UIBuild.Label(box, "Id", "", 28, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 95), new Vector2(380, 40));
-        return box.AddComponent(new UIDebugLabel { Kind = kind, Id = id, KindLabel = kindLabel, IdLabel = idLabel });
+        return box.AddComponent(new UIDebugLabel { PanelKind = kind, PanelId = id, KindLabel = kindLabel, IdLabel = idLabel });
     }
 }

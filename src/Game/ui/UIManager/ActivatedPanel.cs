@@ -5,7 +5,10 @@ namespace UI;
 
 /// <summary>
 /// A panel shown and hidden by activating its own object: open while that object is active, whatever its parents are.
-/// Panels that do more when shown or hidden override <see cref="Show"/> and <see cref="Hide"/> and call these.
+/// Panels that do more when shown or hidden override <see cref="Show"/> and <see cref="Hide"/> and call these. A panel
+/// that raises its events at another moment (before its object goes inactive, at the end of a fade) raises them with
+/// <see cref="RaiseShown"/> and <see cref="RaiseHidden"/>, and one that is open by other means (a root inside it, a
+/// fade) overrides <see cref="IsOpen"/>.
 /// </summary>
 public abstract class ActivatedPanel : Component, IUIPanel
 {
@@ -17,7 +20,7 @@ public abstract class ActivatedPanel : Component, IUIPanel
 
     public event Action<IUIPanel>? Hidden;
 
-    public bool IsOpen => SceneObject.ActiveSelf;
+    public virtual bool IsOpen => SceneObject.ActiveSelf;
 
     /// <summary>Runs once when the UI manager registers the panel; declared here so that a derived panel's own is the one called.</summary>
     public virtual void Initialize()
@@ -27,13 +30,13 @@ public abstract class ActivatedPanel : Component, IUIPanel
     public virtual void Show()
     {
         SceneObject.SetActive(true);
-        Shown?.Invoke(this);
+        RaiseShown();
     }
 
     public virtual void Hide()
     {
         SceneObject.SetActive(false);
-        Hidden?.Invoke(this);
+        RaiseHidden();
     }
 
     public virtual void HideSilently() => SceneObject.SetActive(false);
@@ -42,5 +45,9 @@ public abstract class ActivatedPanel : Component, IUIPanel
     {
     }
 
-    public void Dispose() => SceneObject.Destroy(SceneObject);
+    public virtual void Dispose() => SceneObject.Destroy(SceneObject);
+
+    protected void RaiseShown() => Shown?.Invoke(this);
+
+    protected void RaiseHidden() => Hidden?.Invoke(this);
 }
