@@ -9,6 +9,7 @@ using TrainingSystem;
 using UI;
 using WorldSetupSystem;
 using util.DialogSystem;
+using util.NPCSystem;
 
 namespace Managers;
 
@@ -27,6 +28,7 @@ public static class GameComposition
         new WorldModule(),
         new PhoneModule(),
         new DialogueModule(),
+        new NPCModule(),
         new TrainingModule(),
         new DeveloperModule(),
     ];
