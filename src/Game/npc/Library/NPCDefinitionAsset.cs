@@ -1,3 +1,5 @@
+using util.DialogSystem;
+
 namespace util.NPCSystem;
 
 /// <summary>One NPC of the library: its authored record and the colours of its portrait.</summary>
@@ -12,7 +14,7 @@ public sealed class NPCDefinitionAsset
     {
         var created = record.Clone();
         created.portrait = portrait.Build(record.id);
-        created.DialogUserData = new util.DialogSystem.DialogUserData(record.id);
+        created.DialogUserData = new DialogUserData(record.id);
         return created;
     }
 }
