@@ -146,7 +146,7 @@ public sealed class SavedRecordRulesTests
 
     private static NPCDataContainer Npc()
     {
-        var npc = new NPCDataContainer { Name = "baker", socialScore = 30, friendshipLevel = FriendshipLevel.Familiar, dialogUserData = new DialogUserData("baker") };
+        var npc = new NPCDataContainer { Name = "baker", socialScore = 30, friendshipLevel = FriendshipLevel.Familiar, station = new NPCStationRef(NPCWorlds.BarScene, "bar_stool_1"), dialogUserData = new DialogUserData("baker") };
         npc.dialogUserData.SetBranchState(new DialogBranchState { id = "greet", enabled = true, priority = 2 });
         npc.dialogUserData.SetRequestState(new DialogRequestState { id = "intro", startNodeTag = "again" });
         npc.chatHistory.SetContext("SocialScore: 30, Location: Bar, important_info: ");
