@@ -1,3 +1,4 @@
+using Engine.Resources;
 using Managers;
 using SaveLoadSystem;
 
@@ -9,5 +10,11 @@ public sealed class NPCModule : IGameModule
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<INPCManager, NPCManager>().At(22, nameof(DataManager), nameof(DataContainerManager)),
+    ];
+
+    // The first career load then finds the library read.
+    public IEnumerable<ReadAhead> ReadAheads { get; } =
+    [
+        new("NPC library", static () => Resources.Preload<NPCLibraryAsset>(NPCLibraryAsset.ResourceName)),
     ];
 }
