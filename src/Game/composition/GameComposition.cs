@@ -10,6 +10,7 @@ using TrainingSystem;
 using UI;
 using WorldSetupSystem;
 using util.DialogSystem;
+using util.NPCSystem;
 
 namespace Managers;
 
@@ -28,6 +29,7 @@ public static class GameComposition
         new WorldModule(),
         new PhoneModule(),
         new DialogueModule(),
+        new NPCModule(),
         new QuestsModule(),
         new TrainingModule(),
         new DeveloperModule(static () => ConsoleCommands),

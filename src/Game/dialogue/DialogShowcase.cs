@@ -19,8 +19,8 @@ public static class DialogShowcase
 {
     public static readonly string[] Values = ["dialog", "choice", "bubble"];
 
-    [Engine.UI.LocalizationKeys]
-    private const string SpeakerName = "Names/Showcase/Neighbour";
+    // The townsperson who talks: a neighbour of the NPC library, as the career loaded it.
+    private const string SpeakerId = "neighbour_alder";
 
     // The coach's question, with time enough to look at it.
     private const string ChoiceTree = """
@@ -37,7 +37,9 @@ public static class DialogShowcase
     {
         if (EngineLoop.Current?.Scenes.GetByName(WorldIds.Home) is not { } home)
             return;
-        var speaker = Figure(home);
+        if (ServiceLocator.Get<INPCManager>() is not { } npcs || npcs.GetNpc(SpeakerId) is not { } neighbour)
+            return; // the NPC service logged what is missing
+        var speaker = Figure(home, npcs, neighbour.Clone());
         switch (what)
         {
             case "dialog":
@@ -61,18 +63,17 @@ public static class DialogShowcase
     }
 
     // A neighbour of a capsule and a sphere, standing on the rug, with a social score to show.
-    private static DialogController Figure(Scene home)
+    private static DialogController Figure(Scene home, INPCManager npcs, NPCRecord record)
     {
         var figure = new SceneObject("Neighbour", home);
         figure.Transform.Position = new Vector3(0.8f, 0f, -1.2f);
         WorldScene.Shape(figure.Transform, "Body", Primitive.Capsule, new Vector3(0, 0.8f, 0), new Vector3(0.6f, 0.55f, 0.6f), new Colour(60, 120, 190));
         WorldScene.Shape(figure.Transform, "Head", Primitive.Sphere, new Vector3(0, 1.6f, 0), new Vector3(0.42f), new Colour(236, 196, 160));
-        var record = new NPCRecord { id = "", nameKey = SpeakerName };
-        record.social.AddSocialScore(45f);
-        var actor = figure.AddComponent(new ShowcaseNeighbour(record)
+        record.social.AddSocialScore(45f); // on a copy: the career's record stays as it was
+        var actor = figure.AddComponent(new ShowcaseNeighbour(record, npcs.GetLocalizedName(record.nameKey))
         {
             dialoguePositionOffset = new Vector3(0, 2f, 0),
-            portraitSprite = Sprite.Generate("Neighbour", 32, 32, Face),
+            portraitSprite = record.portrait.sprite,
         });
         var controller = figure.AddComponent<DialogController>();
         controller.actor = actor;
@@ -80,19 +81,11 @@ public static class DialogShowcase
         return controller;
     }
 
-    private static Colour Face(int x, int y)
-    {
-        var d = new Vector2(x - 15.5f, y - 15.5f);
-        bool eye = (MathF.Abs(x - 10.5f) < 2f || MathF.Abs(x - 20.5f) < 2f) && MathF.Abs(y - 12f) < 2f;
-        bool smile = MathF.Abs(d.Length() - 8f) < 1.2f && y > 18;
-        return eye || smile ? new Colour(40, 30, 30) : d.Length() < 15f ? new Colour(236, 196, 160) : new Colour(60, 120, 190);
-    }
-
-    // Named as a townsperson is: by the text of the record's name key.
-    private sealed class ShowcaseNeighbour(NPCRecord record) : DialogActor, INpcRecordSource
+    // Named as a townsperson is: by the NPC service's name for the player's country.
+    private sealed class ShowcaseNeighbour(NPCRecord record, string name) : DialogActor, INpcRecordSource
     {
         public NPCRecord? NpcRecord => record;
 
-        public override string Name => Engine.UI.Localization.Translate(record.nameKey);
+        public override string Name => name;
     }
 }

@@ -13,7 +13,7 @@ public sealed class DialogueModule : IGameModule
         {
             DialogueGraphKinds.RegisterAll();
             return new DialogManager();
-        }).At(22),
+        }).At(21),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
     ];
 }

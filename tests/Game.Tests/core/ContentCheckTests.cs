@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "player stats and effects", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "NPC library", "player stats and effects", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -175,6 +175,21 @@ public sealed class ContentCheckTests
     [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
     // An investment offer whose bounds take no stake.
     [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
+    // Two NPCs of one id: the second would never be found, and saved over the first.
+    [InlineData("NPCLibrary.json", "\"id\": \"teammate_winger\"", "\"id\": \"teammate_captain\"", "NPCLibrary.json: npcDefinitions[4].record", "The NPC id 'teammate_captain' is taken already, by npcDefinitions[3]")]
+    // A field the game does not read.
+    [InlineData("NPCLibrary.json", "\"aiNpcId\": \"teammate_winger\"", "\"aiNpcId\": \"teammate_winger\", \"mood\": \"happy\"", "NPCLibrary.json: npcDefinitions[4].record.mood", "'mood' is no field of NPCRecord")]
+    // A pool of a theme no world asks for, and so the gym without strangers.
+    [InlineData("NPCLibrary.json", "\"theme\": \"gym\"", "\"theme\": \"gymnasium\"", "NPCLibrary.json: pools[1]", "The theme 'gymnasium' is not one a world asks for")]
+    [InlineData("NPCLibrary.json", "\"theme\": \"gym\"", "\"theme\": \"gymnasium\"", "NPCLibrary.json: pools", "There is no pool of the theme 'gym'")]
+    // Two pools of one theme: the second would never be used.
+    [InlineData("NPCLibrary.json", "\"theme\": \"gym\"", "\"theme\": \"town\"", "NPCLibrary.json: pools[1]", "The theme 'town' is taken already, by pools[0]")]
+    // A name key without its names: the key would show over the NPC's head.
+    [InlineData("NPCLibrary.json", "\"nameKey\": \"Winger\"", "\"nameKey\": \"Wingr\"", "NPCLibrary.json: npcDefinitions[4].record", "There is no name 'Names/Wingr/<country>' in localization/en.json for TR")]
+    // A station in a world that has no NPC stations.
+    [InlineData("NPCLibrary.json", "\"sceneName\": \"CasinoScene\"", "\"sceneName\": \"CasinoScen\"", "NPCLibrary.json: npcDefinitions[24].record.station", "The scene 'CasinoScen' is no world with NPC stations")]
+    // A stranger figure misnamed in its pool.
+    [InlineData("NPCLibrary.json", "\"NPC/Figures/stranger_bar_dancer_1\"", "\"NPC/Figures/stranger_bar_dancer_9\"", "NPCLibrary.json: pools[4].categories[1].templatePaths[0]", "The figure 'NPC/Figures/stranger_bar_dancer_9' is not among the library's figures")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

@@ -1,5 +1,11 @@
+using Engine.Resources;
+using Engine.Testing;
 using Game.Tests.TimeSave;
 using Managers;
+using NPCBehaviorSystem.NPCBrains;
+using NPCBehaviorSystem.NPCInteractionActions;
+using Newtonsoft.Json;
+using util.DialogSystem;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc;
@@ -108,6 +114,80 @@ public sealed class NPCRecordTests
         Assert.Equal(0f, npc.social.socialScore);
         Assert.Equal("counter", npc.station.npcStationId);
         Assert.Equal(4, copy.locationNames.Count);
+    }
+
+    [Fact]
+    public void AnAuthoredRecordReadsItsBrainsAndProfileAndLeavesOutKindsTheGameLacks()
+    {
+        using var host = HeadlessHost.Create();
+        var record = JsonConvert.DeserializeObject<NPCRecord>(
+            """
+            {"id": "coach", "nameKey": "HeadCoach", "brains": [
+               {"kind": "SequenceBrainDefinition", "id": "Default", "states": ["Watch", "Whistle"], "loop": true},
+               {"kind": "DanceBrainDefinition", "id": "Party"},
+               {"kind": "EnterStateBrainDefinition", "id": "Action"}],
+             "dialogProfile": {"priorityProvider": {"branches": [{"kind": "ConditionalDialogBranch", "id": "tactics", "priority": 3}]},
+                               "randomProvider": {"branches": [{"kind": "PoolDialogBranch", "id": "remark", "poolId": "TownOneLiners"}]}}}
+            """, Resources.DataAssetSettings)!;
+
+        Assert.Equal(["Default", "Action"], record.brains.Select(b => b.id));
+        Assert.True(Assert.IsType<SequenceBrainDefinition>(record.brains[0]).loop);
+        Assert.Equal(["Watch", "Whistle"], record.brains[0].states);
+        Assert.Equal(3f, record.dialogProfile.FindDialog("tactics")!.priority);
+        Assert.IsType<PoolDialogBranch>(record.dialogProfile.FindDialog("remark"));
+        Assert.Null(record.dialogProfile.FindDialog("nothing"));
+        Assert.True(host.LogLines.Contains("DanceBrainDefinition"));
+    }
+
+    [Fact]
+    public void ACloneOwnsItsProfileAndHistoryAndSharesTheBrainsAndActionsInListsOfItsOwn()
+    {
+        var npc = Authored("baker");
+        npc.dialogProfile.priorityProvider.branches.Add(new ConditionalDialogBranch { id = "bread" });
+        npc.brains.Add(new RandomBrainDefinition { id = "Default" });
+        npc.actions.Add(new Wave());
+        npc.ChatHistory.AddMessage(NpcChatMessage.UserRole, "Any rolls left?");
+
+        var copy = npc.Clone();
+        copy.dialogProfile.FindDialog("bread")!.SetEnabled(false);
+        copy.ChatHistory.AddMessage(NpcChatMessage.AssistantRole, "Two.");
+        copy.brains.Clear();
+
+        Assert.True(npc.dialogProfile.FindDialog("bread")!.IsEnabled());
+        Assert.Single(npc.ChatHistory.messages);
+        Assert.Single(npc.brains);
+        Assert.Same(npc.actions[0], copy.actions[0]);
+        Assert.Same(npc.DialogUserData, copy.DialogUserData);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 1)] // the defaults follow the NPC's own actions
+    [InlineData(true, 1, 0)]  // an NPC that refuses them keeps its own, also through a copy
+    public void TheLibrarysDefaultActionsAreAppendedUnlessTheNpcRefusesThem(bool noDefaultActions, int actions, int changes)
+    {
+        var npc = Authored("baker");
+        npc.noDefaultActions = noDefaultActions;
+        npc.actions.Add(new Wave());
+        var copy = npc.Clone();
+        int changed = 0;
+        copy.Changed += () => changed++;
+
+        copy.ApplyDefaultActions([new Wave { Id = "gift" }]);
+
+        Assert.Equal(actions, copy.actions.Count);
+        Assert.Equal(changes, changed);
+        Assert.Equal("wave", copy.actions[0].Id);
+    }
+
+    private sealed class Wave : INPCInteractionAction
+    {
+        public string Id { get; init; } = "wave";
+
+        public string Title => "Wave";
+
+        public string IconKey => "npcAction_Wave";
+
+        public int DefaultUseCount => 0;
     }
 
     private static NPCRecord Authored(string id) => new()

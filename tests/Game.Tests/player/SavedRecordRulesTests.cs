@@ -56,6 +56,9 @@ public sealed class SavedRecordRulesTests
         ["a notification history past its size"] = c => LongHistory(c),
         ["an NPC below no friendship at all"] = c => Set(Generic(c, nameof(NPCDataContainer))["socialScore"]!, -5, "socialScore"),
         ["a dialog state under another branch's id"] = c => Set(Generic(c, nameof(NPCDataContainer))["dialogUserData"]!["branchStates"]!["greet"]!["id"]!, "wave", "branchStates[greet]"),
+        ["an NPC past the highest score"] = c => Set(Generic(c, nameof(NPCDataContainer))["socialScore"]!, 150, "socialScore"),
+        ["a chat line of no known role"] = c => Set(ChatLine(c, 1)["role"]!, "narrator", "is \"narrator\""),
+        ["a second context line"] = c => Add(ChatLine(c, 1), "isContext", true, "more than one context line"), // false is left out of the file
         ["a second design of one pair"] = c => SecondDesign(c),
         ["a shoe colour before the first"] = c => Set(Design(c)["Parts"]!["Upper"]!, "colorIndex", -2, "Parts[Upper].colorIndex"),
     };
@@ -143,9 +146,11 @@ public sealed class SavedRecordRulesTests
 
     private static NPCDataContainer Npc()
     {
-        var npc = new NPCDataContainer { Name = "baker", socialScore = 30, friendshipLevel = FriendshipLevel.Familiar, dialogUserData = new DialogUserData("baker") };
+        var npc = new NPCDataContainer { Name = "baker", socialScore = 30, friendshipLevel = FriendshipLevel.Familiar, station = new NPCStationRef(NPCWorlds.BarScene, "bar_stool_1"), dialogUserData = new DialogUserData("baker") };
         npc.dialogUserData.SetBranchState(new DialogBranchState { id = "greet", enabled = true, priority = 2 });
         npc.dialogUserData.SetRequestState(new DialogRequestState { id = "intro", startNodeTag = "again" });
+        npc.chatHistory.SetContext("SocialScore: 30, Location: Bar, important_info: ");
+        npc.chatHistory.AddMessage(NpcChatMessage.SystemRole, "They talked about bread.");
         return npc;
     }
 
@@ -178,6 +183,14 @@ public sealed class SavedRecordRulesTests
 
     private static JObject Generic(Career c, string type) =>
         (JObject)Values(Record(c.General, nameof(DataContainerSaveData))["GenericContainers"]!).Single(g => (string?)g["$type"] == type);
+
+    private static string Add(JObject record, string name, JToken value, string member)
+    {
+        record[name] = value;
+        return member;
+    }
+
+    private static JObject ChatLine(Career c, int index) => (JObject)Values(Generic(c, nameof(NPCDataContainer))["chatHistory"]!["messages"]!)[index];
 
     private static JObject Effect(Career c) => (JObject)Values(Record(c.General, nameof(EffectsData))["effects"]!)[0];
 

@@ -21,10 +21,14 @@ public sealed class NPCDataContainer : GenericDataContainer
 
     public DialogUserData? dialogUserData;
 
-    /// <summary>The social data clamps its score at 0; the top depends on the NPC's authored rows, so it is open.</summary>
+    public NpcChatHistory chatHistory = new();
+
+    /// <summary>The score lies within the social data's range: no NPC's level table reaches past <see cref="NPCSocialData.ScoreCeiling"/>.</summary>
     public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
-        check.AtLeast(socialScore, 0, nameof(socialScore));
+        check.InRange(socialScore, 0, NPCSocialData.ScoreCeiling, nameof(socialScore));
+        check.Required(tags, nameof(tags));
+        check.Required(station, nameof(station));
     }
 }

@@ -1,5 +1,9 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using Managers;
+using NPCBehaviorSystem;
+using NPCBehaviorSystem.NPCBrains;
+using NPCBehaviorSystem.NPCInteractionActions;
 using Newtonsoft.Json;
 using Quarn.Utilities;
 using util.DialogSystem;
@@ -8,7 +12,8 @@ namespace util.NPCSystem;
 
 /// <summary>
 /// Everything the game knows of one townsperson. Authored fields come from the NPC library each time a career loads;
-/// the social state, station and quest flag are saved in an <see cref="NPCDataContainer"/> named by <see cref="id"/>.
+/// the social state, station, quest flag, dialog state and chat history are saved in an <see cref="NPCDataContainer"/>
+/// named by <see cref="id"/>.
 /// A blank id (a generated stranger) is never saved.
 /// </summary>
 public sealed class NPCRecord
@@ -24,21 +29,33 @@ public sealed class NPCRecord
     /// <summary>The id under which the NPC-AI web service knows this NPC.</summary>
     public string aiNpcId = "";
 
-    /// <summary>Portrait, icon and name colour in the NPC's dialogs.</summary>
+    /// <summary>Portrait, icon and name colour in the NPC's dialogs; drawn from the library's portrait colours, not read from data.</summary>
+    [JsonIgnore]
     public DialogPortrait portrait = new();
 
-    /// <summary>Resource path of the NPC's controller template.</summary>
+    /// <summary>The NPC's controller template; empty for the library's default one.</summary>
+    public string controllerTemplate = "";
+
+    /// <summary>Resource path of the NPC's figure, which the world generator builds its body from.</summary>
     public string templatePath = "";
+
+    public NPCDialogProfile dialogProfile = new();
 
     public bool actionsEnabled = true;
 
     public bool llmChatEnabled = true;
+
+    public List<NPCBrainDefinition> brains = [];
 
     /// <summary>Localization keys; one, picked at random, opens a free conversation.</summary>
     public List<string> llmGreetings = [];
 
     /// <summary>When set, the library's default actions are not added to this NPC's actions.</summary>
     public bool noDefaultActions;
+
+    /// <summary>The templates of the NPC's radial actions.</summary>
+    [JsonProperty(ItemConverterType = typeof(KindJsonConverter<INPCInteractionAction>))]
+    public List<INPCInteractionAction> actions = [];
 
     public NPCSocialData social = new();
 
@@ -60,6 +77,10 @@ public sealed class NPCRecord
     [JsonIgnore]
     public DialogUserData DialogUserData { get; set; } = new();
 
+    /// <summary>The NPC's free-conversation lines; after a load the record and its data container hold the same object.</summary>
+    [JsonIgnore]
+    public NpcChatHistory ChatHistory { get; set; } = new();
+
     /// <summary>Raised by <see cref="RaiseChanged"/> after the record was changed in place.</summary>
     public event Action? Changed;
 
@@ -67,12 +88,16 @@ public sealed class NPCRecord
     [JsonIgnore]
     public bool IsSaved => !string.IsNullOrWhiteSpace(id);
 
-    /// <summary>A copy with its own social data and station; subscribers are not copied.</summary>
+    /// <summary>
+    /// A copy with its own portrait, dialog profile, social data, station, chat history and lists (holding the same
+    /// brains and actions); the dialog user data is shared and subscribers are not copied.
+    /// </summary>
     public NPCRecord Clone() => new()
     {
         id = id,
         nameKey = nameKey,
         aiNpcId = aiNpcId,
+        controllerTemplate = controllerTemplate,
         templatePath = templatePath,
         actionsEnabled = actionsEnabled,
         llmChatEnabled = llmChatEnabled,
@@ -81,9 +106,23 @@ public sealed class NPCRecord
         portrait = portrait.Clone(),
         social = social.Clone(),
         station = station.Clone(),
+        dialogProfile = dialogProfile.Clone(),
+        ChatHistory = ChatHistory.Clone(),
         DialogUserData = DialogUserData,
         llmGreetings = [.. llmGreetings],
+        brains = [.. brains],
+        actions = [.. actions],
     };
+
+    /// <summary>Appends the library's default actions, in their order, unless the NPC refuses them.</summary>
+    public void ApplyDefaultActions(IEnumerable<INPCInteractionAction> defaultActions)
+    {
+        ArgumentNullException.ThrowIfNull(defaultActions);
+        if (noDefaultActions)
+            return;
+        actions.AddRange(defaultActions);
+        RaiseChanged();
+    }
 
     /// <summary>Takes the saved state from the NPC's container, or registers a new container from the authored state.</summary>
     public void LoadFromContainer()
@@ -97,6 +136,7 @@ public sealed class NPCRecord
             hasQuest = container.hasQuest;
             if (container.dialogUserData is { } userData)
                 DialogUserData = userData;
+            ChatHistory = container.chatHistory ??= new NpcChatHistory();
             return;
         }
 
@@ -129,6 +169,7 @@ public sealed class NPCRecord
         tags = [.. social.tags],
         station = station.Clone(),
         dialogUserData = new DialogUserData(id),
+        chatHistory = ChatHistory,
     };
 
     public void WriteTo(NPCDataContainer container)
@@ -141,9 +182,21 @@ public sealed class NPCRecord
         container.station = station;
         container.hasQuest = hasQuest;
         container.dialogUserData = DialogUserData;
+        container.chatHistory = ChatHistory;
     }
 
     public void RaiseChanged() => Changed?.Invoke();
+
+    /// <summary>Leaves out the authored entries of kinds the game does not have (each was logged when read).</summary>
+    [OnDeserialized]
+    private void OnDeserialized(StreamingContext context)
+    {
+        (brains ??= []).RemoveAll(b => b is null);
+        (actions ??= []).RemoveAll(a => a is null);
+        dialogProfile ??= new NPCDialogProfile();
+        social ??= new NPCSocialData();
+        station ??= new NPCStationRef();
+    }
 
     /// <summary>The context line sent to the NPC-AI service. Numbers are written the same in every culture.</summary>
     public string BuildContextSummary()

@@ -9,6 +9,9 @@ namespace util.NPCSystem;
 /// </summary>
 public sealed class NPCSocialData
 {
+    /// <summary>The highest last limit a level table may have; the library's check holds every table to it, saves are read against it.</summary>
+    public const float ScoreCeiling = 100f;
+
     public float socialScore;
 
     public FriendshipLevel friendshipLevel = FriendshipLevel.Notr;
@@ -83,7 +86,7 @@ public sealed class NPCSocialData
     public void LoadFrom(NPCDataContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
-        socialScore = container.socialScore;
+        socialScore = Math.Clamp(container.socialScore, 0f, MaxScore); // a table lowered since the save keeps the invariant
         friendshipLevel = container.friendshipLevel;
         tags = [.. container.tags ?? []];
         met = container.met;

@@ -176,7 +176,11 @@ internal static partial class SaveRecordTypes
         typeof(global::util.DialogSystem.DialogRequestState),
         typeof(global::util.DialogSystem.DialogUserData),
         typeof(global::util.NPCSystem.FriendshipLevel),
+        typeof(global::util.NPCSystem.LlmChatAllowanceData),
         typeof(global::util.NPCSystem.NPCDataContainer),
+        typeof(global::util.NPCSystem.NPCSaveContainer),
         typeof(global::util.NPCSystem.NPCStationRef),
+        typeof(global::util.NPCSystem.NpcChatHistory),
+        typeof(global::util.NPCSystem.NpcChatMessage),
     ];
 }

@@ -1,0 +1,4 @@
+namespace NPCBehaviorSystem.NPCBrains;
+
+/// <summary>A brain that enters one of its states at random, its entry state among them.</summary>
+public sealed class RandomBrainDefinition : NPCBrainDefinition;
