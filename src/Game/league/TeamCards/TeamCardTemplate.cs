@@ -37,9 +37,8 @@ public static class TeamCardTemplate
         {
             var track = UIBuild.Panel(obj, "StarTrack" + i, new Colour(70, 74, 86), 1f);
             track.Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 2) * 44, 250), new Vector2(34, 34));
-            var star = UIBuild.Panel(track, "Star", Gold, 1f);
+            var star = UIBuild.Panel(track, "Star", Gold, out var fill, 1f);
             star.Rect().Stretch();
-            var fill = star.GetComponent<UIImage>()!;
             fill.FillMethod = FillMethod.Horizontal;
             fill.RaycastTarget = false;
             star.SetActive(false); // a card shows the stars of its rating only
