@@ -21,12 +21,11 @@ public static class TeamCardTemplate
 
     public static TeamCard Create(SceneObject parent)
     {
-        var button = UIBuild.Button(parent, "TeamCard", "");
+        var button = UIBuild.Button(parent, "TeamCard", "", out var back, out _);
         var obj = button.SceneObject;
         obj.Rect().SizeDelta = Size;
         obj.AddComponent(new UILayoutElement { PreferredWidth = Size.X, PreferredHeight = Size.Y });
-        if (obj.GetComponent<UIImage>() is { } back)
-            back.Roundness = 0.08f;
+        back.Roundness = 0.08f;
         (button.Normal, button.Hover, button.Pressed, button.SelectedTint) = (Background, Raised, Raised, Raised);
 
         var logo = new SceneObject("Logo", obj.Transform).AddComponent(new UIRect()).SceneObject.AddComponent(new UIImage { RaycastTarget = false });

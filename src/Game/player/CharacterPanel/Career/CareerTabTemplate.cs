@@ -92,12 +92,11 @@ public static class CareerTabTemplate
     {
         var obj = UIBuild.Panel(parent.SceneObject, "RelationshipRow", rowColour, 0.3f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = 96f });
-        var icon = UIBuild.Panel(obj, "Icon", Colour.White, 0.5f);
-        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(64, 64));
+        UIBuild.Panel(obj, "Icon", Colour.White, out var icon, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(64, 64));
         var bar = CharacterPanelTemplate.Bar(obj, "Value", new Colour(80, 140, 220), new Vector2(0.5f), new Vector2(150, 0), new Vector2(900, 30));
         return obj.AddComponent(new RelationshipRow
         {
-            icon = icon.GetComponent<UIImage>(),
+            icon = icon,
             labelText = UIBuild.Label(obj, "Label", "", 32, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(300, 50)),
             fill = bar,
             valueText = UIBuild.Label(obj, "Number", "", 32, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-80, 0), new Vector2(110, 50)),

@@ -53,20 +53,19 @@ public static class SeasonTabTemplate
 
     private static LeagueTableRow TableRow(Transform parent)
     {
-        var obj = UIBuild.Panel(parent.SceneObject, "TableRow", rowColour, 0.2f);
+        var obj = UIBuild.Panel(parent.SceneObject, "TableRow", rowColour, out var zoneBackground, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = TableRowHeight });
         obj.AddComponent(new CanvasGroup());
         var marker = UIBuild.Panel(obj, "PlayerTeam", UIPalette.Accent, 0.5f);
         marker.Rect().Place(new Vector2(0f, 0.5f), new Vector2(4, 0), new Vector2(6, TableRowHeight - 8));
-        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
-        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(28, 28));
+        UIBuild.Panel(obj, "Logo", Colour.White, out var logo, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(28, 28));
         var row = obj.AddComponent(new LeagueTableRow
         {
             CanvasGroup = obj.GetComponent<CanvasGroup>(),
             Duration = 0.15f,
-            zoneBackground = obj.GetComponent<UIImage>(),
+            zoneBackground = zoneBackground,
             playerTeamMarker = marker,
-            teamLogo = logo.GetComponent<UIImage>(),
+            teamLogo = logo,
             positionText = Cell(obj, "Position", new Vector2(0f, 0.5f), new Vector2(32, 0), 40, UIPalette.Text),
             teamNameText = UIBuild.Label(obj, "Team", "", 23, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 32)),
             extraText = UIBuild.Label(obj, "Extra", "", 20, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(345, 0), new Vector2(10, 30)),
@@ -104,19 +103,17 @@ public static class SeasonTabTemplate
         var obj = UIBuild.Panel(parent.SceneObject, "FixtureRow", rowColour, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = FixtureRowHeight });
         obj.AddComponent(new CanvasGroup());
-        var homeLogo = UIBuild.Panel(obj, "HomeLogo", Colour.White, 0.5f);
-        homeLogo.Rect().Place(new Vector2(0.5f), new Vector2(-58, 12), new Vector2(26, 26));
-        var awayLogo = UIBuild.Panel(obj, "AwayLogo", Colour.White, 0.5f);
-        awayLogo.Rect().Place(new Vector2(0.5f), new Vector2(58, 12), new Vector2(26, 26));
+        UIBuild.Panel(obj, "HomeLogo", Colour.White, out var homeLogo, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(-58, 12), new Vector2(26, 26));
+        UIBuild.Panel(obj, "AwayLogo", Colour.White, out var awayLogo, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(58, 12), new Vector2(26, 26));
         return obj.AddComponent(new FixtureRowView
         {
             CanvasGroup = obj.GetComponent<CanvasGroup>(),
             Duration = 0.15f,
             dateText = UIBuild.Label(obj, "Date", "", 18, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(300, 22)),
             homeNameText = UIBuild.Label(obj, "Home", "", 21, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.5f), new Vector2(-180, 12), new Vector2(206, 30)),
-            homeLogo = homeLogo.GetComponent<UIImage>(),
+            homeLogo = homeLogo,
             scoreText = UIBuild.Label(obj, "Score", "", 24, UIPalette.Accent).Place(new Vector2(0.5f), new Vector2(0, 12), new Vector2(76, 30)),
-            awayLogo = awayLogo.GetComponent<UIImage>(),
+            awayLogo = awayLogo,
             awayNameText = UIBuild.Label(obj, "Away", "", 21, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.5f), new Vector2(180, 12), new Vector2(206, 30)),
         });
     }
@@ -135,17 +132,15 @@ public static class SeasonTabTemplate
         var obj = UIBuild.Panel(parent.SceneObject, "ScorerRow", rowColour, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = ScorerRowHeight });
         obj.AddComponent(new CanvasGroup());
-        var portrait = UIBuild.Panel(obj, "Portrait", Colour.White, 0.5f);
-        portrait.Rect().Place(new Vector2(0f, 0.5f), new Vector2(82, 0), new Vector2(44, 44));
-        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
-        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(132, 12), new Vector2(22, 22));
+        UIBuild.Panel(obj, "Portrait", Colour.White, out var portrait, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(82, 0), new Vector2(44, 44));
+        UIBuild.Panel(obj, "Logo", Colour.White, out var logo, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(132, 12), new Vector2(22, 22));
         return obj.AddComponent(new TopScorerRow
         {
             CanvasGroup = obj.GetComponent<CanvasGroup>(),
             Duration = 0.15f,
             rankText = Cell(obj, "Rank", new Vector2(0f, 0.5f), new Vector2(30, 0), 44, UIPalette.Text),
-            portrait = portrait.GetComponent<UIImage>(),
-            teamLogo = logo.GetComponent<UIImage>(),
+            portrait = portrait,
+            teamLogo = logo,
             nameText = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(260, -12), new Vector2(240, 30)),
             teamNameText = UIBuild.Label(obj, "Team", "", 18, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(270, 12), new Vector2(220, 24)),
             goalsText = Cell(obj, "Goals", new Vector2(1f, 0.5f), new Vector2(-34, 0), 56, UIPalette.Accent),

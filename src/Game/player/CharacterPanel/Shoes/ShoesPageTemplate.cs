@@ -62,8 +62,7 @@ public static class ShoesPageTemplate
     {
         var obj = CharacterPanelTemplate.PageObject(page, "ShoesInfo", new Vector2(780, 0), Vector2.Zero);
         var name = UIBuild.Label(obj, "Name", "", 52, UIPalette.Accent, TextAlign.Left).Place(Vector2.Zero, new Vector2(440, 60), new Vector2(800, 70));
-        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.05f);
-        picture.Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
+        UIBuild.Panel(obj, "Picture", Colour.White, out var picture, 0.05f).Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
         var rows = new SceneObject("Effects", obj.Transform);
         rows.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-270, 130), new Vector2(440, 0)).Pivot = new Vector2(0.5f, 0f);
         rows.AddComponent(new UIVerticalLayout { Spacing = 10f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
@@ -73,7 +72,7 @@ public static class ShoesPageTemplate
             CanvasGroup = obj.GetComponent<CanvasGroup>(),
             Duration = 0.2f,
             nameText = name,
-            picture = picture.GetComponent<UIImage>(),
+            picture = picture,
             rowContainer = rows.Transform,
             rowTemplate = EffectRow,
         });
