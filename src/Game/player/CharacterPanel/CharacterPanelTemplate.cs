@@ -62,28 +62,28 @@ public static class CharacterPanelTemplate
     }
 
     /// <summary>An empty tab's object under the tab area, faded by its own group.</summary>
-    public static SceneObject TabObject(SceneObject area, string name)
+    public static SceneObject TabObject(SceneObject area, string name, out CanvasGroup group)
     {
         var obj = new SceneObject(name, area.Transform);
         obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        group = obj.AddComponent(new CanvasGroup());
         return obj;
     }
 
     /// <summary>A faded page: a card over <paramref name="parent"/> with its own canvas group.</summary>
-    public static SceneObject PageObject(SceneObject parent, string name, Vector2 offsetMin, Vector2 offsetMax)
+    public static SceneObject PageObject(SceneObject parent, string name, Vector2 offsetMin, Vector2 offsetMax, out CanvasGroup group)
     {
         var page = UIBuild.Panel(parent, name, Card, 0.02f);
         page.Rect().Stretch().SetOffsets(offsetMin, offsetMax);
-        page.AddComponent(new CanvasGroup());
+        group = page.AddComponent(new CanvasGroup());
         return page;
     }
 
     /// <summary>A tab's own menu of pages: a plain tab whose root holds the buttons; <see cref="MenuButton"/> adds them.</summary>
     public static (PlainTab Tab, SceneObject Menu) MenuTab(SceneObject area, string name)
     {
-        var obj = TabObject(area, name);
-        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = TabObject(area, name, out var group);
+        var tab = obj.AddComponent(new PlainTab { CanvasGroup = group, Duration = 0.2f });
         var menu = new SceneObject("Root", obj.Transform);
         menu.AddComponent(new UIRect()).Stretch();
         tab.root = menu;
@@ -132,11 +132,11 @@ public static class CharacterPanelTemplate
     }
 
     /// <summary>A page object filling its tab, faded by its own group.</summary>
-    public static SceneObject SubContentObject(SceneObject tab, string name)
+    public static SceneObject SubContentObject(SceneObject tab, string name, out CanvasGroup group)
     {
         var obj = new SceneObject(name, tab.Transform);
         obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        group = obj.AddComponent(new CanvasGroup());
         return obj;
     }
 
@@ -169,8 +169,8 @@ public static class CharacterPanelTemplate
 
     private static CharacterStatsTab BuildStatsTab(SceneObject area)
     {
-        var obj = TabObject(area, "StatisticsTab");
-        var tab = obj.AddComponent(new CharacterStatsTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = TabObject(area, "StatisticsTab", out var group);
+        var tab = obj.AddComponent(new CharacterStatsTab { CanvasGroup = group, Duration = 0.2f });
         var menu = new SceneObject("Root", obj.Transform);
         menu.AddComponent(new UIRect()).Stretch();
         tab.root = menu;
@@ -202,8 +202,8 @@ public static class CharacterPanelTemplate
 
     private static StatsPage ChartPage(SceneObject menu, string name, Type[] stats, bool overall)
     {
-        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
-        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero, out var group);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = group, Duration = 0.2f });
         var list = StatList(obj, stats, new Vector2(-700, 30), overall);
         var chartArea = new SceneObject("ChartArea", obj.Transform);
         chartArea.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, -10), new Vector2(600, 600));
@@ -213,8 +213,8 @@ public static class CharacterPanelTemplate
 
     private static StatsPage ListPage(SceneObject menu, string name, Type[] stats)
     {
-        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
-        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero, out var group);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = group, Duration = 0.2f });
         StatList(obj, stats, new Vector2(60, 30), overall: false, width: 900);
         return page;
     }

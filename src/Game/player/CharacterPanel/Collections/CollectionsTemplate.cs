@@ -17,8 +17,8 @@ public static class CollectionsTemplate
     /// <summary>The collections tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
     public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
     {
-        var obj = CharacterPanelTemplate.TabObject(area, "CollectionsTab");
-        var tab = obj.AddComponent(new CollectablesTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = CharacterPanelTemplate.TabObject(area, "CollectionsTab", out var group);
+        var tab = obj.AddComponent(new CollectablesTab { CanvasGroup = group, Duration = 0.2f });
         var menu = new SceneObject("Root", obj.Transform);
         menu.AddComponent(new UIRect()).Stretch();
         tab.root = menu;
@@ -29,13 +29,13 @@ public static class CollectionsTemplate
 
     public static TrophiesPage BuildTrophies(SceneObject tab)
     {
-        var obj = CharacterPanelTemplate.PageObject(tab, "TrophiesPage", Vector2.Zero, Vector2.Zero);
+        var obj = CharacterPanelTemplate.PageObject(tab, "TrophiesPage", Vector2.Zero, Vector2.Zero, out var group);
         var row = new SceneObject("Trophies", obj.Transform);
         row.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(40, 60), new Vector2(-40, -60));
         row.AddComponent(new UIHorizontalLayout { Spacing = 24f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = false, ExpandChildHeight = false });
         return obj.AddComponent(new TrophiesPage
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             subContentNameKey = CareerTexts.TrophiesPage,
             container = row.Transform,
@@ -66,14 +66,14 @@ public static class CollectionsTemplate
 
     private static CollectablesPage Page(SceneObject menu, string titleKey, string label)
     {
-        var obj = CharacterPanelTemplate.SubContentObject(menu, "Page " + titleKey);
+        var obj = CharacterPanelTemplate.SubContentObject(menu, "Page " + titleKey, out var group);
         obj.Rect().SetOffsets(new Vector2(340, 0), Vector2.Zero);
-        var page = obj.AddComponent(new CollectablesPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, subContentNameKey = titleKey });
-        var listCard = CharacterPanelTemplate.PageObject(obj, "Slots", Vector2.Zero, new Vector2(-640, 0));
+        var page = obj.AddComponent(new CollectablesPage { CanvasGroup = group, Duration = 0.2f, subContentNameKey = titleKey });
+        var listCard = CharacterPanelTemplate.PageObject(obj, "Slots", Vector2.Zero, new Vector2(-640, 0), out var listCardGroup);
         var grid = new SceneObject("Grid", listCard.Transform);
         grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
         grid.AddComponent(new UIGridLayout { CellSize = new Vector2(250, 330), Spacing = new Vector2(20, 20), Columns = 3 });
-        page.list = listCard.AddComponent(new CollectablesList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Slot, label = label });
+        page.list = listCard.AddComponent(new CollectablesList { CanvasGroup = listCardGroup, Duration = 0.2f, Container = grid.Transform, ItemTemplate = Slot, label = label });
         page.hint = UIBuild.Label(obj, "PickHint", "", 28, UIPalette.Muted).Localize(CollectionTexts.PickHint).Place(new Vector2(1f, 0.5f), new Vector2(-310, 0), new Vector2(560, 60)).SceneObject;
         page.detail = Detail(obj);
         return page;
@@ -103,7 +103,7 @@ public static class CollectionsTemplate
 
     private static CollectableDetailView Detail(SceneObject page)
     {
-        var obj = CharacterPanelTemplate.PageObject(page, "Detail", new Vector2(-620, 0), Vector2.Zero);
+        var obj = CharacterPanelTemplate.PageObject(page, "Detail", new Vector2(-620, 0), Vector2.Zero, out var group);
         obj.Rect().AnchorMin = new Vector2(1f, 0f);
         UIBuild.Panel(obj, "Picture", Colour.White, out var picture, 0.2f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(380, 380));
         var name = UIBuild.Label(obj, "Name", "", 42, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 510), new Vector2(560, 60));
@@ -113,7 +113,7 @@ public static class CollectionsTemplate
         infos.AddComponent(new UIRect()).Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(540, 60));
         return obj.AddComponent(new CollectableDetailView
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             nameText = name,
             descriptionText = description,

@@ -16,8 +16,8 @@ public static class ShoeEditorTemplate
 
     public static ShoeEditorTab Build(SceneObject parent)
     {
-        var obj = CharacterPanelTemplate.PageObject(parent, "ShoeEditor", Vector2.Zero, Vector2.Zero);
-        var tab = obj.AddComponent(new ShoeEditorTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, previewTemplate = BuildPreview });
+        var obj = CharacterPanelTemplate.PageObject(parent, "ShoeEditor", Vector2.Zero, Vector2.Zero, out var group);
+        var tab = obj.AddComponent(new ShoeEditorTab { CanvasGroup = group, Duration = 0.2f, previewTemplate = BuildPreview });
         var picture = new SceneObject("Preview", obj.Transform);
         tab.previewRect = picture.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, 0), new Vector2(760, 760));
         picture.AddComponent(new UIRawImage());

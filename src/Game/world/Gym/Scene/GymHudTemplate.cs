@@ -116,8 +116,9 @@ public static class GymHudTemplate
         zoneRect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, axis == TimingAxis.Vertical ? new Vector2(size.X - 16, 0) : new Vector2(0, size.Y - 16));
         var zoneView = zone.AddComponent(new TimingZoneView { body = zoneRect, sizeTarget = zoneRect, axis = axis });
         var markers = new SceneObject("Markers", track.Transform);
-        markers.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, area.SizeDelta);
-        var view = track.AddComponent(new AxisTimingTrackView { area = area, markerParent = markers.GetComponent<UIRect>(), zoneView = zoneView, axis = axis });
+        var markerParent = markers.AddComponent(new UIRect());
+        markerParent.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, area.SizeDelta);
+        var view = track.AddComponent(new AxisTimingTrackView { area = area, markerParent = markerParent, zoneView = zoneView, axis = axis });
         var layout = root.AddComponent(new TimingZoneLayout());
         var bar = root.AddComponent(new GymTimingBar { canvasGroup = group, zoneLayout = layout, trackView = view });
         if (withMarker)
