@@ -50,13 +50,13 @@ public static class OnboardingTemplate
         (view.NationSection, view.NameSection, view.PlainSection, view.TeamCountrySection) = (nation, name, plain, teamCountry);
         (view.LeagueSection, view.AttributeSection, view.ClubSection) = (league, attributes, club);
 
-        var back = UIBuild.Button(root, "OnboardingBack", "").Localize(IntroTexts.Back).Place(new Vector2(0.5f, 1f), new Vector2(-560, -90), new Vector2(320, 86));
-        var next = UIBuild.Button(root, "OnboardingNext", "").Localize(IntroTexts.Next).Place(new Vector2(0.5f, 1f), new Vector2(560, -90), new Vector2(320, 86));
+        var back = UIBuild.Button(root, "OnboardingBack", "", out _, out var backLabel).Localize(IntroTexts.Back).Place(new Vector2(0.5f, 1f), new Vector2(-560, -90), new Vector2(320, 86));
+        var next = UIBuild.Button(root, "OnboardingNext", "", out _, out var nextLabel).Localize(IntroTexts.Next).Place(new Vector2(0.5f, 1f), new Vector2(560, -90), new Vector2(320, 86));
         var exit = UIBuild.Button(root, "OnboardingExit", "").Localize(IntroTexts.Exit).Place(new Vector2(1f, 0f), new Vector2(-140, 160), new Vector2(220, 64));
         controller.BackButton = back;
-        controller.BackLabel = back.SceneObject.GetComponentInChildren<UIText>();
+        controller.BackLabel = backLabel;
         controller.NextButton = next;
-        controller.NextLabel = next.SceneObject.GetComponentInChildren<UIText>();
+        controller.NextLabel = nextLabel;
         // The exit button leaves through the Exit action's question: a career is never deleted by one click.
         exit.Clicked += controller.AskAbandon;
         return view;
