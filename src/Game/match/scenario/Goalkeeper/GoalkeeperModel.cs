@@ -16,10 +16,11 @@ public static class GoalkeeperModel
 
     public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
     {
-        var figure = PrimitiveCharacter.Build(parent, name, Look, out var animator);
+        var figure = PrimitiveCharacter.Build(parent, name, Look);
         Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
         Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
-        animator.Controller = CreateController();
+        if (figure.GetComponentInChildren<Animator>() is { } animator)
+            animator.Controller = CreateController();
         return figure;
     }
 
