@@ -4,24 +4,34 @@ using Engine.Scenes;
 
 namespace Engine.UI;
 
-/// <summary>Shorthands that build common UI objects: canvases, panels, labels and buttons.</summary>
+/// <summary>
+/// Shorthands that build common UI objects: canvases, panels, labels and buttons. Each returns what callers place or
+/// build into; an overload with <c>out</c> parameters also hands back the components it added, so a caller that
+/// styles them never looks them up.
+/// </summary>
 public static class UIBuild
 {
     /// <summary>An object with a canvas at <paramref name="sortOrder"/>, at the root of a scene or under a parent (a template's parent).</summary>
-    public static SceneObject Canvas(ObjectParent parent, string name, int sortOrder = 0)
+    public static SceneObject Canvas(ObjectParent parent, string name, int sortOrder = 0) => Canvas(parent, name, out _, sortOrder);
+
+    /// <summary>A <see cref="Canvas(ObjectParent, string, int)"/> that also hands back its <paramref name="canvas"/>.</summary>
+    public static SceneObject Canvas(ObjectParent parent, string name, out Canvas canvas, int sortOrder = 0)
     {
         var root = new SceneObject(name, parent);
-        root.AddComponent(new Canvas { SortOrder = sortOrder });
+        canvas = root.AddComponent(new Canvas { SortOrder = sortOrder });
         root.AddComponent(new UIRect());
         return root;
     }
 
     /// <summary>A coloured rectangle under <paramref name="parent"/>.</summary>
-    public static SceneObject Panel(SceneObject parent, string name, Colour colour, float roundness = 0f)
+    public static SceneObject Panel(SceneObject parent, string name, Colour colour, float roundness = 0f) => Panel(parent, name, colour, out _, roundness);
+
+    /// <summary>A <see cref="Panel(SceneObject, string, Colour, float)"/> that also hands back its <paramref name="image"/>.</summary>
+    public static SceneObject Panel(SceneObject parent, string name, Colour colour, out UIImage image, float roundness = 0f)
     {
         var panel = new SceneObject(name, parent.Transform);
         panel.AddComponent(new UIRect());
-        panel.AddComponent(new UIImage { Colour = colour, Roundness = roundness });
+        image = panel.AddComponent(new UIImage { Colour = colour, Roundness = roundness });
         return panel;
     }
 
@@ -34,13 +44,20 @@ public static class UIBuild
     }
 
     /// <summary>A button with a centred caption under <paramref name="parent"/>.</summary>
-    public static UIButton Button(SceneObject parent, string name, string caption, float fontSize = 34f)
+    public static UIButton Button(SceneObject parent, string name, string caption, float fontSize = 34f) =>
+        Button(parent, name, caption, out _, out _, fontSize);
+
+    /// <summary>
+    /// A <see cref="Button(SceneObject, string, string, float)"/> that also hands back its <paramref name="image"/> (which
+    /// it tints by state) and its <paramref name="label"/> (the caption's text).
+    /// </summary>
+    public static UIButton Button(SceneObject parent, string name, string caption, out UIImage image, out UIText label, float fontSize = 34f)
     {
         var obj = new SceneObject(name, parent.Transform);
         obj.AddComponent(new UIRect());
-        obj.AddComponent(new UIImage { Roundness = 0.3f });
+        image = obj.AddComponent(new UIImage { Roundness = 0.3f });
         var button = obj.AddComponent(new UIButton());
-        Label(obj, "Caption", caption, fontSize, Colour.White);
+        label = Label(obj, "Caption", caption, fontSize, Colour.White);
         return button;
     }
 

@@ -28,7 +28,10 @@ public static class PrimitiveCharacter
     internal static Vector3 HipJoint(bool right) => new(right ? 0.1f : -0.1f, -0.05f, 0f);
 
     /// <summary>Builds a figure called <paramref name="name"/> under <paramref name="parent"/>; its animator has a base layer only.</summary>
-    public static SceneObject Build(ObjectParent parent, string name, CharacterLook look)
+    public static SceneObject Build(ObjectParent parent, string name, CharacterLook look) => Build(parent, name, look, out _);
+
+    /// <summary>A <see cref="Build(ObjectParent, string, CharacterLook)"/> that also hands back the figure's <paramref name="animator"/>.</summary>
+    public static SceneObject Build(ObjectParent parent, string name, CharacterLook look, out Animator animator)
     {
         ArgumentNullException.ThrowIfNull(look);
         var root = new SceneObject(name, parent);
@@ -82,7 +85,7 @@ public static class PrimitiveCharacter
 
         for (int b = 0; b < bones.Length; b++)
             rig.Bind((HumanBone)b, bones[b]);
-        root.AddComponent(new Animator { Rig = rig });
+        animator = root.AddComponent(new Animator { Rig = rig });
         return root;
     }
 

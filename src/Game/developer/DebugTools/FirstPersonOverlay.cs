@@ -46,9 +46,7 @@ public sealed class FirstPersonOverlay
         rect.AnchorMin = barMin;
         rect.AnchorMax = barMax;
         var group = bar.AddComponent(new CanvasGroup { Alpha = startHidden ? 0f : 1f });
-        var fill = UIBuild.Panel(bar, "Fill", barFill);
-        fill.Rect().Stretch(1f);
-        var image = fill.GetComponent<UIImage>()!; // UIBuild.Panel adds it
+        UIBuild.Panel(bar, "Fill", barFill, out var image).Rect().Stretch(1f);
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 1f;
         return new FirstPersonOverlay(root, group, image);

@@ -29,9 +29,9 @@ public static class ConversationViewTemplate
     public static SceneObject Build(ObjectParent parent)
     {
         var root = UIBuild.Canvas(parent, nameof(ConversationView), SortOrder);
-        var box = UIBuild.Panel(root, "Box", boxColour, roundness: 0.06f);
+        var box = UIBuild.Panel(root, "Box", boxColour, out var boxImage, roundness: 0.06f);
         box.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -40 - (boxSize.Y / 2)), boxSize);
-        box.GetComponent<UIImage>()!.Outline = boxOutline; // just built by Panel
+        boxImage.Outline = boxOutline;
         var view = root.AddComponent(new ConversationView { NpcNameColor = npcName, DefaultNameColor = UIPalette.Accent });
         BuildSpeaker(view, box);
         BuildLine(view, box);

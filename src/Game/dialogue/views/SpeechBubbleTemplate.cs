@@ -20,11 +20,11 @@ public static class SpeechBubbleTemplate
 
     public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, nameof(SpeechBubbleView), SortOrder);
-        root.GetComponent<Canvas>()!.Interactive = false; // just built above
-        var bubble = UIBuild.Panel(root, "Bubble", new Colour(248, 246, 238, 245), roundness: 0.35f);
+        var root = UIBuild.Canvas(parent, nameof(SpeechBubbleView), out var canvas, SortOrder);
+        canvas.Interactive = false;
+        var bubble = UIBuild.Panel(root, "Bubble", new Colour(248, 246, 238, 245), out var bubbleImage, roundness: 0.35f);
         bubble.Rect().Place(Vector2.Zero, Vector2.Zero, size);
-        bubble.GetComponent<UIImage>()!.Outline = new Colour(30, 40, 52, 200); // just built by Panel
+        bubbleImage.Outline = new Colour(30, 40, 52, 200);
         var tail = UIBuild.Panel(bubble, "Tail", new Colour(248, 246, 238, 245), roundness: 0.2f);
         tail.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, 6), new Vector2(28, 28));
         var name = UIBuild.Label(bubble, "Speaker", "", 28, new Colour(40, 110, 70), TextAlign.Left)

@@ -21,12 +21,11 @@ public static class TeamCardTemplate
 
     public static TeamCard Create(SceneObject parent)
     {
-        var button = UIBuild.Button(parent, "TeamCard", "");
+        var button = UIBuild.Button(parent, "TeamCard", "", out var back, out _);
         var obj = button.SceneObject;
         obj.Rect().SizeDelta = Size;
         obj.AddComponent(new UILayoutElement { PreferredWidth = Size.X, PreferredHeight = Size.Y });
-        if (obj.GetComponent<UIImage>() is { } back)
-            back.Roundness = 0.08f;
+        back.Roundness = 0.08f;
         (button.Normal, button.Hover, button.Pressed, button.SelectedTint) = (Background, Raised, Raised, Raised);
 
         var logo = new SceneObject("Logo", obj.Transform).AddComponent(new UIRect()).SceneObject.AddComponent(new UIImage { RaycastTarget = false });
@@ -37,9 +36,8 @@ public static class TeamCardTemplate
         {
             var track = UIBuild.Panel(obj, "StarTrack" + i, new Colour(70, 74, 86), 1f);
             track.Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 2) * 44, 250), new Vector2(34, 34));
-            var star = UIBuild.Panel(track, "Star", Gold, 1f);
+            var star = UIBuild.Panel(track, "Star", Gold, out var fill, 1f);
             star.Rect().Stretch();
-            var fill = star.GetComponent<UIImage>()!;
             fill.FillMethod = FillMethod.Horizontal;
             fill.RaycastTarget = false;
             star.SetActive(false); // a card shows the stars of its rating only

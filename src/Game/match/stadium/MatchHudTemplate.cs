@@ -33,8 +33,8 @@ public static class MatchHudTemplate
         var speeds = UIBuild.Panel(root, "SpeedPresets", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(1f, 0f), new Vector2(-190, 200), new Vector2(340, 90));
         for (int i = 0; i < 3; i++)
         {
-            var button = UIBuild.Button(speeds.SceneObject, "Speed" + i, "", 30).Place(new Vector2(0.5f, 0.5f), new Vector2(-105 + (i * 105), 0), new Vector2(95, 64));
-            hud.speedButtons.Add(new SpeedPresetButton(button, button.SceneObject.GetComponentInChildren<UIText>()!, button.GetComponent<UIImage>()!));
+            var button = UIBuild.Button(speeds.SceneObject, "Speed" + i, "", out var image, out var caption, 30).Place(new Vector2(0.5f, 0.5f), new Vector2(-105 + (i * 105), 0), new Vector2(95, 64));
+            hud.speedButtons.Add(new SpeedPresetButton(button, caption, image));
         }
 
         hud.commentary = Commentary(root);

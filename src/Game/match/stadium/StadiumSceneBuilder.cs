@@ -121,8 +121,8 @@ public static class StadiumSceneBuilder
                 {
                     float along = -length / 2f + 0.7f + (i * 1.4f);
                     var seat = centre + (outward * (tier * 1.6f)) + (alongX ? new Vector3(along, 0f, 0f) : new Vector3(0f, 0f, along));
-                    var fan = WorldScene.Shape(t, $"Fan{name}{tier}_{i}", Primitive.Sphere, seat with { Y = size.Y + 0.35f }, new Vector3(0.7f, 0.7f, 0.7f), Colour.White);
-                    dressing.crowd.Add((fan.GetComponent<MeshRenderer>()!, (i + tier + (alongX ? 0 : 1)) % 2 == 0 ? TeamSide.Home : TeamSide.Away));
+                    WorldScene.Shape(t, $"Fan{name}{tier}_{i}", Primitive.Sphere, seat with { Y = size.Y + 0.35f }, new Vector3(0.7f, 0.7f, 0.7f), Colour.White, out var fan);
+                    dressing.crowd.Add((fan, (i + tier + (alongX ? 0 : 1)) % 2 == 0 ? TeamSide.Home : TeamSide.Away));
                 }
             }
         }
@@ -142,8 +142,8 @@ public static class StadiumSceneBuilder
             {
                 var (depth, across) = shape[i];
                 var at = new Vector3(direction * (-PitchLength / 2f + depth + 1f), 0.9f, across * direction);
-                var figure = WorldScene.Shape(t, $"{side}Player{i}", Primitive.Capsule, at, new Vector3(0.8f, 0.9f, 0.8f), Colour.White);
-                dressing.footballers.Add((figure.GetComponent<MeshRenderer>()!, side, i == 0));
+                WorldScene.Shape(t, $"{side}Player{i}", Primitive.Capsule, at, new Vector3(0.8f, 0.9f, 0.8f), Colour.White, out var figure);
+                dressing.footballers.Add((figure, side, i == 0));
             }
         }
     }

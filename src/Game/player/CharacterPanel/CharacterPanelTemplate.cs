@@ -62,28 +62,28 @@ public static class CharacterPanelTemplate
     }
 
     /// <summary>An empty tab's object under the tab area, faded by its own group.</summary>
-    public static SceneObject TabObject(SceneObject area, string name)
+    public static SceneObject TabObject(SceneObject area, string name, out CanvasGroup group)
     {
         var obj = new SceneObject(name, area.Transform);
         obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        group = obj.AddComponent(new CanvasGroup());
         return obj;
     }
 
     /// <summary>A faded page: a card over <paramref name="parent"/> with its own canvas group.</summary>
-    public static SceneObject PageObject(SceneObject parent, string name, Vector2 offsetMin, Vector2 offsetMax)
+    public static SceneObject PageObject(SceneObject parent, string name, Vector2 offsetMin, Vector2 offsetMax, out CanvasGroup group)
     {
         var page = UIBuild.Panel(parent, name, Card, 0.02f);
         page.Rect().Stretch().SetOffsets(offsetMin, offsetMax);
-        page.AddComponent(new CanvasGroup());
+        group = page.AddComponent(new CanvasGroup());
         return page;
     }
 
     /// <summary>A tab's own menu of pages: a plain tab whose root holds the buttons; <see cref="MenuButton"/> adds them.</summary>
     public static (PlainTab Tab, SceneObject Menu) MenuTab(SceneObject area, string name)
     {
-        var obj = TabObject(area, name);
-        var tab = obj.AddComponent(new PlainTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = TabObject(area, name, out var group);
+        var tab = obj.AddComponent(new PlainTab { CanvasGroup = group, Duration = 0.2f });
         var menu = new SceneObject("Root", obj.Transform);
         menu.AddComponent(new UIRect()).Stretch();
         tab.root = menu;
@@ -95,13 +95,13 @@ public static class CharacterPanelTemplate
     {
         ArgumentNullException.ThrowIfNull(tab);
         tab.subContents.Add(page);
-        var open = UIBuild.Button(menu, "Button " + page.subContentNameKey, "", 34).Localize(page.subContentNameKey)
+        var open = UIBuild.Button(menu, "Button " + page.subContentNameKey, "", out var image, out var caption, 34).Localize(page.subContentNameKey)
             .Place(Vector2.Zero, new Vector2(200, top + (index * 110)), new Vector2(360, 90));
         open.TintsImage = false;
-        open.GetComponent<UIImage>()!.Colour = new Colour(30, 44, 60); // made by UIBuild.Button; untinted it would stay white under the white label
+        image.Colour = new Colour(30, 44, 60); // untinted it would stay white under the white label
         return open.SceneObject.AddComponent(new ScalingTextButton
         {
-            label = open.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            label = caption,
             selectedColor = UIPalette.Accent,
             normalColor = Colour.White,
             onActivate = () => tab.OpenSubContent(page),
@@ -118,26 +118,25 @@ public static class CharacterPanelTemplate
         ArgumentNullException.ThrowIfNull(parent);
         ArgumentNullException.ThrowIfNull(row);
         var obj = UIBuild.Panel(parent.SceneObject, name, new Colour(30, 44, 60), 0.15f);
-        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, 0.15f);
+        var frame = UIBuild.Panel(obj, "SelectionFrame", Colour.Clear, out var frameImage, 0.15f);
         frame.Rect().Stretch(-4f);
-        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
-        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.1f);
-        picture.Rect().Place(new Vector2(0f, 0.5f), new Vector2(20f + (pictureSize / 2f), 0), new Vector2(pictureSize, pictureSize));
+        frameImage.Outline = UIPalette.Accent;
+        UIBuild.Panel(obj, "Picture", Colour.White, out var picture, 0.1f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(20f + (pictureSize / 2f), 0), new Vector2(pictureSize, pictureSize));
         row.selectionFrame = frame;
         row.nameText = UIBuild.Label(obj, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(textX, -20), new Vector2(textWidth, 44));
         row.equippedMarker = UIBuild.Label(obj, "Equipped", "", 24, UIPalette.Accent, TextAlign.Left).Localize(equippedKey)
             .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
         row.lockedOverlay = UIBuild.Label(obj, "Locked", "", 24, UIPalette.Muted, TextAlign.Left).Localize(lockedKey)
             .Place(new Vector2(0f, 0.5f), new Vector2(textX, 24), new Vector2(textWidth, 36)).SceneObject;
-        return (obj, picture.GetComponent<UIImage>()!); // made by UIBuild.Panel
+        return (obj, picture);
     }
 
     /// <summary>A page object filling its tab, faded by its own group.</summary>
-    public static SceneObject SubContentObject(SceneObject tab, string name)
+    public static SceneObject SubContentObject(SceneObject tab, string name, out CanvasGroup group)
     {
         var obj = new SceneObject(name, tab.Transform);
         obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new CanvasGroup());
+        group = obj.AddComponent(new CanvasGroup());
         return obj;
     }
 
@@ -146,9 +145,7 @@ public static class CharacterPanelTemplate
     {
         var track = UIBuild.Panel(parent, name, new Colour(12, 18, 26), 0.5f);
         track.Rect().Place(anchor, position, size);
-        var fill = UIBuild.Panel(track, "Fill", colour, 0.5f);
-        fill.Rect().Stretch(3f);
-        var image = fill.GetComponent<UIImage>()!; // made by UIBuild.Panel
+        UIBuild.Panel(track, "Fill", colour, out var image, 0.5f).Rect().Stretch(3f);
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;
         return image;
@@ -156,14 +153,13 @@ public static class CharacterPanelTemplate
 
     private static CharacterPanelTabButton TabButton(SceneObject window, string titleKey, int index)
     {
-        var button = UIBuild.Button(window, "Tab " + titleKey, "", 30).Localize(titleKey)
+        var button = UIBuild.Button(window, "Tab " + titleKey, "", out var image, out var caption, 30).Localize(titleKey)
             .Place(Vector2.Zero, new Vector2(190 + (index * 300), 150), new Vector2(280, 60));
         button.TintsImage = false;
-        var image = button.GetComponent<UIImage>()!; // made by UIBuild.Button
         return button.SceneObject.AddComponent(new CharacterPanelTabButton
         {
             background = image,
-            label = button.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            label = caption,
             normalColor = UIPalette.Accent,
             hoverColor = new Colour(190, 240, 200),
             selectedSprite = new UISprite("TabSelected") { Roundness = 0.3f },
@@ -173,8 +169,8 @@ public static class CharacterPanelTemplate
 
     private static CharacterStatsTab BuildStatsTab(SceneObject area)
     {
-        var obj = TabObject(area, "StatisticsTab");
-        var tab = obj.AddComponent(new CharacterStatsTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = TabObject(area, "StatisticsTab", out var group);
+        var tab = obj.AddComponent(new CharacterStatsTab { CanvasGroup = group, Duration = 0.2f });
         var menu = new SceneObject("Root", obj.Transform);
         menu.AddComponent(new UIRect()).Stretch();
         tab.root = menu;
@@ -191,13 +187,13 @@ public static class CharacterPanelTemplate
 
     public static SubTabButton SubTab(SceneObject menu, string key, int index)
     {
-        var button = UIBuild.Button(menu, "SubTab " + key, "", 28).Localize(key)
+        var button = UIBuild.Button(menu, "SubTab " + key, "", out var image, out var caption, 28).Localize(key)
             .Place(Vector2.Zero, new Vector2(150, 50 + (index * 80)), new Vector2(300, 64));
         button.TintsImage = false;
         return button.SceneObject.AddComponent(new SubTabButton
         {
-            image = button.GetComponent<UIImage>(),
-            label = button.SceneObject.GetComponentsInChildren<UIText>(includeInactive: true)[0],
+            image = image,
+            label = caption,
             selectedSprite = new UISprite("SubTabSelected") { Fill = UIPalette.Accent, Roundness = 0.3f },
             normalSprite = new UISprite("SubTabNormal") { Fill = new Colour(40, 54, 70), Roundness = 0.3f },
             hoverColor = new Colour(200, 225, 255),
@@ -206,8 +202,8 @@ public static class CharacterPanelTemplate
 
     private static StatsPage ChartPage(SceneObject menu, string name, Type[] stats, bool overall)
     {
-        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
-        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero, out var group);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = group, Duration = 0.2f });
         var list = StatList(obj, stats, new Vector2(-700, 30), overall);
         var chartArea = new SceneObject("ChartArea", obj.Transform);
         chartArea.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, -10), new Vector2(600, 600));
@@ -217,8 +213,8 @@ public static class CharacterPanelTemplate
 
     private static StatsPage ListPage(SceneObject menu, string name, Type[] stats)
     {
-        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero);
-        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = PageObject(menu, name, new Vector2(340, 0), Vector2.Zero, out var group);
+        var page = obj.AddComponent(new PlainStatsPage { CanvasGroup = group, Duration = 0.2f });
         StatList(obj, stats, new Vector2(60, 30), overall: false, width: 900);
         return page;
     }
@@ -248,9 +244,8 @@ public static class CharacterPanelTemplate
         slider.Interactable = false;
         slider.Handle?.SceneObject.SetActive(false);
         view.slider = slider;
-        var icon = UIBuild.Panel(row, "Icon", Colour.White, 0.5f);
-        icon.Rect().Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(36, 36));
-        view.icon = icon.GetComponent<UIImage>();
+        UIBuild.Panel(row, "Icon", Colour.White, out var icon, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(36, 36));
+        view.icon = icon;
         view.valueText = UIBuild.Label(row, "Value", "", 28, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-120, 0), new Vector2(220, 44));
         row.AddComponent(view);
         return view;

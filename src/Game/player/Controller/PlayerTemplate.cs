@@ -94,8 +94,7 @@ public static class PlayerTemplate
     // A figure of primitives standing on the body's feet, with its animation, IK rig and model states.
     private static (PlayerPoseSystem Pose, PlayerModelSystem Model, PlayerAnimationSystem Animation) Body(SceneObject body)
     {
-        var figure = PrimitiveCharacter.Build(body.Transform, "Model", CharacterLook.Footballer);
-        var animator = figure.GetComponent<Animator>();
+        var figure = PrimitiveCharacter.Build(body.Transform, "Model", CharacterLook.Footballer, out var animator);
         var player = figure.AddComponent(new AnimationActionPlayer { animator = animator });
         var rig = figure.AddComponent(new IkRig { Animator = animator });
         var model = body.AddComponent(new PlayerModelSystem

@@ -24,9 +24,9 @@ public static class TrainingMatchPanelTemplates
 
     public static NarratorPanel BuildNarrator(SceneObject canvas)
     {
-        var box = UIBuild.Panel(canvas, nameof(NarratorPanel), boxColour, roundness: 0.04f);
+        var box = UIBuild.Panel(canvas, nameof(NarratorPanel), boxColour, out var boxImage, roundness: 0.04f);
         box.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-40 - (narratorSize.X / 2), 40), narratorSize);
-        box.GetComponent<UIImage>()!.Outline = outline; // just built by Panel
+        boxImage.Outline = outline;
         UIBuild.Label(box, "Title", "", 36, UIPalette.Accent, TextAlign.Left).Localize(TrainingMatchTexts.NarratorTitle)
             .Place(Vector2.Zero, new Vector2(380, 44), new Vector2(680, 50));
         var bar = BuildEnergyBar(box);
@@ -55,9 +55,9 @@ public static class TrainingMatchPanelTemplates
     public static TrainingMatchResultPanel BuildResult(SceneObject canvas)
     {
         var size = new Vector2(1000, 560);
-        var box = UIBuild.Panel(canvas, nameof(TrainingMatchResultPanel), boxColour, roundness: 0.05f);
+        var box = UIBuild.Panel(canvas, nameof(TrainingMatchResultPanel), boxColour, out var boxImage, roundness: 0.05f);
         box.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
-        box.GetComponent<UIImage>()!.Outline = outline; // just built by Panel
+        boxImage.Outline = outline;
         UIBuild.Label(box, "Title", "", 48, UIPalette.Accent).Localize(TrainingMatchTexts.ResultTitle)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(900, 70));
         var text = UIBuild.Label(box, "Summary", "", 36, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(900, 240));
@@ -78,9 +78,8 @@ public static class TrainingMatchPanelTemplates
         var track = UIBuild.Panel(root, "Track", new Colour(8, 12, 18, 230), roundness: 1f);
         track.Rect().Place(new Vector2(0f, 0.5f), new Vector2(170 + 210, 0), new Vector2(420, 22));
         var fill = UIBuild.Panel(track, "Fill", energyColour, roundness: 1f);
-        var loss = UIBuild.Panel(track, "LossFlash", lossColour, roundness: 1f);
+        var loss = UIBuild.Panel(track, "LossFlash", lossColour, out var flash, roundness: 1f);
         loss.Rect().Stretch();
-        var flash = loss.GetComponent<UIImage>()!; // just built by Panel
         flash.FillMethod = FillMethod.Horizontal;
         loss.SetActive(false);
         var slider = track.AddComponent(new UIProgressBar { Min = 0f, Max = 100f, Fill = fill.Rect() });

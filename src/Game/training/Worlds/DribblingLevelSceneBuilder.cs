@@ -231,15 +231,14 @@ public static class DribblingLevelSceneBuilder
         var gauge = UIBuild.Panel(panel, "FeintGauge", UIPalette.Panel, 0.2f);
         gauge.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(700, 150));
         UIBuild.Label(gauge, "Prompt", "", 24, UIPalette.Muted).Localize(DribblingTexts.FeintPrompt).Place(new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(660, 30));
-        var track = UIBuild.Panel(gauge, "Track", TrainingPanelsTemplate.Bar, 0.5f);
-        track.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(600, 30));
+        UIBuild.Panel(gauge, "Track", TrainingPanelsTemplate.Bar, out var track, 0.5f).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(600, 30));
         UIBuild.Panel(gauge, "Centre", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(4, 44));
         var target = UIBuild.Panel(gauge, "Target", TrainingPanelsTemplate.Gold, 0.4f).Rect();
         target.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(18, 64));
         var needle = UIBuild.Panel(gauge, "Needle", Colour.White, 0.4f).Rect();
         needle.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(8, 84));
         gauge.SetActive(false);
-        return (gauge, track.GetComponent<UIImage>()!, needle, target);
+        return (gauge, track, needle, target);
     }
 
     private static UIProgressBar Bar(SceneObject hud, string labelKey)

@@ -120,9 +120,9 @@ public static class TechniqueCourseSceneBuilder
         var group = root.AddComponent(new CanvasGroup());
         var range = UIBuild.Panel(root, "Range", new Colour(57, 255, 20, 70), 1f);
         range.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(80, 80));
-        var ring = UIBuild.Panel(root, "Ring", new Colour(255, 255, 255, 0), 1f);
+        var ring = UIBuild.Panel(root, "Ring", new Colour(255, 255, 255, 0), out var ringImage, 1f);
         ring.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(150, 150));
-        ring.GetComponent<UIImage>()!.Outline = Colour.White;
+        ringImage.Outline = Colour.White;
         var burst = UIBuild.Panel(root, "Burst", new Colour(255, 220, 60, 160), 1f);
         burst.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 200));
         burst.SetActive(false);

@@ -38,11 +38,10 @@ public static class TrainingPanelsTemplate
     {
         var card = UIBuild.Panel(parent, "Reward", new Colour(255, 255, 255, 18), 0.2f);
         card.AddComponent(new UILayoutElement { PreferredWidth = 190, PreferredHeight = 150 });
-        var icon = UIBuild.Panel(card, "Icon", Colour.White, 1f);
-        icon.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(56, 56));
+        UIBuild.Panel(card, "Icon", Colour.White, out var icon, 1f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(56, 56));
         var title = UIBuild.Label(card, "Title", "", 22, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 92), new Vector2(180, 28));
         var amount = UIBuild.Label(card, "Amount", "", 28, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 124), new Vector2(180, 34));
-        return card.AddComponent(new TrainingRewardView { IconImage = icon.GetComponent<UIImage>(), TitleText = title, AmountText = amount });
+        return card.AddComponent(new TrainingRewardView { IconImage = icon, TitleText = title, AmountText = amount });
     }
 
     /// <summary>The score bar: a tick, a tier name and a threshold text at each third, and a marker at its left end.</summary>
@@ -125,10 +124,10 @@ public static class TrainingPanelsTemplate
 
     private static TrainingFadePanel FadePanel(SceneObject canvas)
     {
-        var root = UIBuild.Panel(canvas, "TrainingFadePanel", new Colour(0, 0, 0, 0));
+        var root = UIBuild.Panel(canvas, "TrainingFadePanel", new Colour(0, 0, 0, 0), out var image);
         root.Rect().Stretch();
         root.SetActive(false);
-        return root.AddComponent(new TrainingFadePanel { Image = root.GetComponent<UIImage>() });
+        return root.AddComponent(new TrainingFadePanel { Image = image });
     }
 
     private static TrainingEndPanel EndPanel(SceneObject canvas)
@@ -140,8 +139,7 @@ public static class TrainingPanelsTemplate
         UIBuild.Label(root, "ScoreLabel", "", 26, UIPalette.Muted).Localize(TrainingTexts.Score).Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(400, 34));
         var score = UIBuild.Label(root, "Score", "0", 80, Gold).Place(new Vector2(0.5f, 0f), new Vector2(0, 240), new Vector2(400, 96));
         var (track, texts, marker) = TierBar(root, new Vector2(0, 350), new Vector2(720, 36));
-        var fill = UIBuild.Panel(track, "Fill", Fill, 0.5f).GetComponent<UIImage>()!;
-        fill.SceneObject.Rect().Stretch();
+        UIBuild.Panel(track, "Fill", Fill, out var fill, 0.5f).Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         fill.Transform.SetAsFirstSibling(); // under the ticks and the marker
         UIBuild.Label(root, "EnergyLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TrainingTexts.Energy).Place(new Vector2(0f, 0f), new Vector2(240, 470), new Vector2(300, 34));

@@ -71,19 +71,19 @@ public static class TrainingSelectionTemplate
         obj.AddComponent(new UILayoutElement { PreferredWidth = 460, PreferredHeight = 110 });
         obj.AddComponent(new UIImage { Colour = Colour.Clear });
         var button = obj.AddComponent(new UIButton());
-        SceneObject View(string name, Colour colour)
+        SceneObject View(string name, Colour colour, out UIImage image)
         {
-            var view = UIBuild.Panel(obj, name, colour, 0.2f);
+            var view = UIBuild.Panel(obj, name, colour, out image, 0.2f);
             view.Rect().Stretch();
             return view;
         }
 
-        var selectedView = View("Selected", selected);
-        selectedView.GetComponent<UIImage>()!.Outline = UIPalette.Accent;
-        var normalView = View("Normal", normal);
-        var lockedView = View("Locked", locked);
+        var selectedView = View("Selected", selected, out var selectedImage);
+        selectedImage.Outline = UIPalette.Accent;
+        var normalView = View("Normal", normal, out _);
+        var lockedView = View("Locked", locked, out _);
         UIBuild.Label(lockedView, "LockedText", "", 22, UIPalette.Error, TextAlign.Right).Localize(TrainingTexts.Locked).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(160, 30));
-        var cooldownView = View("Cooldown", cooldown);
+        var cooldownView = View("Cooldown", cooldown, out _);
         var cooldownText = UIBuild.Label(cooldownView, "CooldownText", "", 22, Colour.White, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(170, 30));
         var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 36), new Vector2(370, 40));
         var best = UIBuild.Label(obj, "Best", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 78), new Vector2(370, 30));

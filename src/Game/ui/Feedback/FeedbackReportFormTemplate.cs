@@ -58,8 +58,8 @@ public static class FeedbackReportFormTemplate
 
     private static UIButton Button(SceneObject form, string name, string key, Vector2 position)
     {
-        var button = UIBuild.Button(form, name, "", 30f).Place(new Vector2(0.5f, 1f), position, new Vector2(360f, 70f));
-        Localized(button.SceneObject.GetComponentInChildren<UIText>(), key);
+        var button = UIBuild.Button(form, name, "", out _, out var caption, 30f).Place(new Vector2(0.5f, 1f), position, new Vector2(360f, 70f));
+        Localized(caption, key);
         return button;
     }
 

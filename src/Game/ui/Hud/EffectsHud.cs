@@ -176,8 +176,8 @@ public sealed class EffectsHud : ActivatedPanel
     {
         var row = UIBuild.Panel(parent, "EffectRow", UIPalette.Panel, roundness: 0.2f);
         var view = row.AddComponent(new EffectView());
-        view.icon = UIBuild.Panel(row, "Icon", Colour.White).GetComponent<UIImage>();
-        view.icon!.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(46, 0), new Vector2(64, 64)); // built just above
+        UIBuild.Panel(row, "Icon", Colour.White, out var icon).Rect().Place(new Vector2(0f, 0.5f), new Vector2(46, 0), new Vector2(64, 64));
+        view.icon = icon;
         view.titleText = UIBuild.Label(row, "Title", "", 26, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(250, 24), new Vector2(300, 34));
         view.remainingText = UIBuild.Label(row, "Remaining", "", 24, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-70, 24), new Vector2(120, 34));
         view.descriptionText = UIBuild.Label(row, "Description", "", 20, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(290, 62), new Vector2(400, 40));

@@ -114,9 +114,9 @@ public sealed class HudStatList : Component
         row.valueLabel = UIBuild.Label(obj, "Value", "", 22, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.4f), new Vector2(-50, 0), new Vector2(90, 28));
         row.fillRoot = UIBuild.Panel(obj, "FillRoot", UIPalette.Panel, roundness: 1f);
         row.fillRoot.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -4), new Vector2(290, 6));
-        row.fillImage = UIBuild.Panel(row.fillRoot, "Fill", Colour.White, roundness: 1f).GetComponent<UIImage>();
-        row.fillImage!.FillMethod = FillMethod.Horizontal; // built just above
-        row.fillImage.SceneObject.Rect().Stretch();
+        UIBuild.Panel(row.fillRoot, "Fill", Colour.White, out var fill, roundness: 1f).Rect().Stretch();
+        fill.FillMethod = FillMethod.Horizontal;
+        row.fillImage = fill;
         return row;
     }
 }

@@ -43,8 +43,8 @@ public static class PlayerHudTemplate
         var right = new Vector2(1f, 0.5f);
         hud.daySprite = ShapeSprites.Shape(new Colour(250, 200, 70), "", Colour.White, 1f);
         hud.nightSprite = ShapeSprites.Shape(new Colour(120, 140, 220), "", Colour.White, 1f);
-        hud.dayNightIcon = UIBuild.Panel(topBar, "DayNight", Colour.White).GetComponent<UIImage>();
-        hud.dayNightIcon!.SceneObject.Rect().Place(right, new Vector2(-560, 0), new Vector2(44, 44)); // built just above
+        UIBuild.Panel(topBar, "DayNight", Colour.White, out var dayNightIcon).Rect().Place(right, new Vector2(-560, 0), new Vector2(44, 44));
+        hud.dayNightIcon = dayNightIcon;
         hud.clockLabel = UIBuild.Label(topBar, "Clock", "", 40, UIPalette.Accent, TextAlign.Left).Place(right, new Vector2(-420, 0), new Vector2(220, 60));
         hud.weekdayLabel = UIBuild.Label(topBar, "Weekday", "", 30, UIPalette.Text, TextAlign.Right).Place(right, new Vector2(-275, 0), new Vector2(80, 50));
         // Room for the longest month a language abbreviates ("28. Sept. 2025").
@@ -61,11 +61,11 @@ public static class PlayerHudTemplate
         bar.nameLabel = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text, TextAlign.Left).Place(left, new Vector2(105, 0), new Vector2(190, 36));
         if (fill)
         {
-            bar.backgroundImage = UIBuild.Panel(obj, "Background", Colour.White, roundness: 1f).GetComponent<UIImage>();
-            bar.backgroundImage!.SceneObject.Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16)); // built just above
-            bar.fillImage = UIBuild.Panel(obj, "Fill", Colour.White, roundness: 1f).GetComponent<UIImage>();
-            bar.fillImage!.FillMethod = FillMethod.Horizontal; // built just above
-            bar.fillImage.SceneObject.Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16));
+            UIBuild.Panel(obj, "Background", Colour.White, out var background, roundness: 1f).Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16));
+            bar.backgroundImage = background;
+            UIBuild.Panel(obj, "Fill", Colour.White, out var fillImage, roundness: 1f).Rect().Place(left, new Vector2(282, 0), new Vector2(140, 16));
+            fillImage.FillMethod = FillMethod.Horizontal;
+            bar.fillImage = fillImage;
         }
 
         bar.valueLabel = UIBuild.Label(obj, "Value", "", 26, UIPalette.Text, TextAlign.Right).Place(left, new Vector2(393, 0), new Vector2(76, 36));
@@ -77,7 +77,7 @@ public static class PlayerHudTemplate
 
     private static UIImage Indicator(SceneObject bar, string name, Colour colour, string glyph)
     {
-        var image = UIBuild.Panel(bar, name, Colour.White).GetComponent<UIImage>()!; // built just above
+        UIBuild.Panel(bar, name, Colour.White, out var image);
         image.Sprite = ShapeSprites.Shape(colour, glyph, Colour.Black, 1f);
         image.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(446, 0), new Vector2(24, 24));
         image.SceneObject.SetActive(false);

@@ -53,14 +53,13 @@ public sealed class ShortcutButton : Component
     {
         var holder = new SceneObject(name + "Shortcut", canvas.Transform);
         holder.AddComponent(new UIRect()).Place(anchor, position, size);
-        var button = UIBuild.Button(holder, name, "", 30).Localize(captionKey);
+        var button = UIBuild.Button(holder, name, "", out _, out var caption, 30).Localize(captionKey);
         button.SceneObject.Rect().Stretch();
-        var caption = button.SceneObject.GetComponentInChildren<UIText>(); // the caption UIBuild.Button made
-        var cap = UIBuild.Panel(button.SceneObject, "Key", KeyBindingTemplates.Cap, roundness: 0.35f);
-        cap.GetComponent<UIImage>()!.RaycastTarget = false; // made by UIBuild.Panel
+        var cap = UIBuild.Panel(button.SceneObject, "Key", KeyBindingTemplates.Cap, out var capImage, roundness: 0.35f);
+        capImage.RaycastTarget = false;
         var keyText = UIBuild.Label(cap, "KeyText", "", 24, KeyBindingTemplates.CapText);
         keyText.SceneObject.Rect().Stretch();
-        return holder.AddComponent(new ShortcutButton { Button = button, Cap = cap.GetComponent<UIImage>(), KeyText = keyText, Caption = caption });
+        return holder.AddComponent(new ShortcutButton { Button = button, Cap = capImage, KeyText = keyText, Caption = caption });
     }
 
     protected override void Update()

@@ -40,9 +40,9 @@ public static class KeyBindingTemplates
 
     public static SceneObject BuildPanel(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, nameof(KeyBindingPanel), SortOrder);
+        var root = UIBuild.Canvas(parent, nameof(KeyBindingPanel), out var canvas, SortOrder);
         // Hints never catch the pointer: the world and the HUD beneath stay clickable.
-        root.GetComponent<Canvas>()!.Interactive = false; // made by UIBuild.Canvas
+        canvas.Interactive = false;
         var panel = root.AddComponent(new KeyBindingPanel());
         foreach (var (anchor, screenAnchor, centre, size, horizontal) in areas)
         {
@@ -60,12 +60,12 @@ public static class KeyBindingTemplates
         var root = new SceneObject(nameof(KeyBindingRow), parent);
         root.AddComponent(new UIRect());
         root.AddComponent(new UIImage { Colour = pill, Roundness = 0.5f, RaycastTarget = false });
-        var key = UIBuild.Panel(root, "Key", Cap, roundness: 0.35f);
-        key.GetComponent<UIImage>()!.RaycastTarget = false; // made by UIBuild.Panel
+        var key = UIBuild.Panel(root, "Key", Cap, out var keyImage, roundness: 0.35f);
+        keyImage.RaycastTarget = false;
         var keyText = UIBuild.Label(key, "KeyText", "", 24, CapText);
         keyText.SceneObject.Rect().Stretch();
         var label = UIBuild.Label(root, "Label", "", 26, UIPalette.Text, TextAlign.Left);
-        root.AddComponent(new KeyBindingRow { Icon = key.GetComponent<UIImage>(), KeyText = keyText, Label = label });
+        root.AddComponent(new KeyBindingRow { Icon = keyImage, KeyText = keyText, Label = label });
         return root;
     }
 }

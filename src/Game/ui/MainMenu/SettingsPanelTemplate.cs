@@ -87,9 +87,9 @@ public static class SettingsPanelTemplate
         var overlay = UIBuild.Canvas(canvas, "WaitingForKey", OverlaySortOrder);
         overlay.Rect().Stretch();
         UIBuild.Panel(overlay, "Backdrop", new Colour(4, 8, 12, 200)).Rect().Stretch();
-        var box = UIBuild.Panel(overlay, "Box", UIPalette.Panel, 0.1f);
+        var box = UIBuild.Panel(overlay, "Box", UIPalette.Panel, out var boxImage, 0.1f);
         box.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(900, 200));
-        box.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
+        boxImage.Outline = UIPalette.Accent;
         var text = UIBuild.Label(box, "Text", "", 34, UIPalette.Text);
         text.SceneObject.Rect().Stretch(24f);
         overlay.SetActive(false);

@@ -24,9 +24,9 @@ public static class PauseMenuTemplate
         var root = new SceneObject("Root", canvas.Transform);
         root.AddComponent(new UIRect()).Stretch();
         UIBuild.Panel(root, "Backdrop", new Colour(4, 8, 12, 190)).Rect().Stretch();
-        var column = UIBuild.Panel(root, "Column", new Colour(16, 24, 34, 245), roundness: 0.06f);
+        var column = UIBuild.Panel(root, "Column", new Colour(16, 24, 34, 245), out var columnImage, roundness: 0.06f);
         column.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(640, 640));
-        column.GetComponent<UIImage>()!.Outline = new Colour(120, 220, 140, 90); // just built by Panel
+        columnImage.Outline = new Colour(120, 220, 140, 90);
         UIBuild.Label(column, "Heading", "", 60, UIPalette.Accent).Localize(PauseTexts.Heading)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(560, 80));
 

@@ -17,11 +17,10 @@ public static class SlowMotionOverlayTemplate
 
     public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, nameof(SlowMotionOverlay), SortOrder);
-        root.GetComponent<Canvas>()!.Interactive = false; // just built by Canvas
-        var tint = UIBuild.Panel(root, "Tint", new Colour(40, 90, 160, 40));
-        tint.Rect().Stretch();
-        tint.GetComponent<UIImage>()!.RaycastTarget = false; // just built by Panel
+        var root = UIBuild.Canvas(parent, nameof(SlowMotionOverlay), out var canvas, SortOrder);
+        canvas.Interactive = false;
+        UIBuild.Panel(root, "Tint", new Colour(40, 90, 160, 40), out var tint).Rect().Stretch();
+        tint.RaycastTarget = false;
         var track = UIBuild.Panel(root, "Track", new Colour(10, 16, 24, 200), roundness: 1f);
         track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(900, 20));
         var bar = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);

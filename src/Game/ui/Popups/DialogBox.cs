@@ -18,9 +18,9 @@ public static class DialogBox
     public static SceneObject Build(SceneObject parent, Vector2 size)
     {
         UIBuild.Panel(parent, "Backdrop", backdrop).Rect().Stretch();
-        var box = UIBuild.Panel(parent, "Box", boxColour, roundness: 0.08f);
+        var box = UIBuild.Panel(parent, "Box", boxColour, out var boxImage, roundness: 0.08f);
         box.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
-        box.GetComponent<UIImage>()!.Outline = boxOutline; // just built by Panel
+        boxImage.Outline = boxOutline;
         return box;
     }
 
@@ -58,7 +58,7 @@ public static class DialogBox
         return button;
     }
 
-    /// <summary>The caption text of a button built by <see cref="UIBuild.Button"/>.</summary>
+    /// <summary>The caption text of a button built by <see cref="UIBuild.Button(SceneObject, string, string, float)"/>.</summary>
     public static UIText Caption(UIButton button) =>
         button.SceneObject.GetComponentInChildren<UIText>() ?? throw new InvalidOperationException($"Button '{button.SceneObject.Name}' has no caption.");
 }

@@ -15,9 +15,8 @@ public static class LoadingOverlayTemplate
     public static SceneObject Build(ObjectParent parent)
     {
         var root = UIBuild.Canvas(parent, nameof(LoadingOverlay), SortOrder);
-        var image = UIBuild.Panel(root, "FadeImage", new Colour(0, 0, 0, 0));
-        image.Rect().Stretch();
-        root.AddComponent(new LoadingOverlay()).Bind(image.GetComponent<UIImage>()!); // just built by Panel
+        UIBuild.Panel(root, "FadeImage", new Colour(0, 0, 0, 0), out var image).Rect().Stretch();
+        root.AddComponent(new LoadingOverlay()).Bind(image);
         return root;
     }
 }

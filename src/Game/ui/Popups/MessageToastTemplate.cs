@@ -16,15 +16,15 @@ public static class MessageToastTemplate
 
     public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, nameof(MessageToast), SortOrder);
-        root.GetComponent<Canvas>()!.Interactive = false; // just built above
-        var strip = UIBuild.Panel(root, "Background", new Colour(10, 16, 24), roundness: 1f);
+        var root = UIBuild.Canvas(parent, nameof(MessageToast), out var canvas, SortOrder);
+        canvas.Interactive = false;
+        var strip = UIBuild.Panel(root, "Background", new Colour(10, 16, 24), out var stripImage, roundness: 1f);
         strip.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(1100, 92));
-        strip.GetComponent<UIImage>()!.RaycastTarget = false; // just built above
+        stripImage.RaycastTarget = false;
         var text = UIBuild.Label(strip, "Message", "", 36, UIPalette.Text);
         text.SceneObject.Rect().Stretch(24);
         var toast = root.AddComponent(new MessageToast());
-        toast.Bind(text, strip.GetComponent<UIImage>()!);
+        toast.Bind(text, stripImage);
         return root;
     }
 }

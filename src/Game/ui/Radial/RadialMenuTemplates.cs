@@ -36,12 +36,12 @@ public static class RadialMenuTemplates
     /// <summary>Every radial template, by resource path.</summary>
     public static IReadOnlyList<(string Path, Func<ObjectParent, SceneObject> Build)> All { get; } =
     [
-        (PathOf(nameof(RadialMenuView)), static p => BuildView<RadialMenuView>(p)),
-        (PathOf(nameof(NpcRadialMenuView)), static p => WithInfoBox(BuildView<NpcRadialMenuView>(p))),
-        (PathOf(nameof(NpcScoreRadialMenuView)), static p => WithScore(WithInfoBox(BuildView<NpcScoreRadialMenuView>(p)))),
-        (PathOf(nameof(NpcAltRadialMenuView)), static p => WithInfoBox(BuildView<NpcAltRadialMenuView>(p))),
-        (PathOf(nameof(MatchRadialMenuView)), static p => BuildView<MatchRadialMenuView>(p)),
-        (PathOf(nameof(NpcSocialRadialMenuView)), static p => WithSocialBar(BuildView<NpcSocialRadialMenuView>(p))),
+        (PathOf(nameof(RadialMenuView)), static p => BuildView<RadialMenuView>(p).SceneObject),
+        (PathOf(nameof(NpcRadialMenuView)), static p => WithInfoBox(BuildView<NpcRadialMenuView>(p)).SceneObject),
+        (PathOf(nameof(NpcScoreRadialMenuView)), static p => WithScore(WithInfoBox(BuildView<NpcScoreRadialMenuView>(p))).SceneObject),
+        (PathOf(nameof(NpcAltRadialMenuView)), static p => WithInfoBox(BuildView<NpcAltRadialMenuView>(p)).SceneObject),
+        (PathOf(nameof(MatchRadialMenuView)), static p => BuildView<MatchRadialMenuView>(p).SceneObject),
+        (PathOf(nameof(NpcSocialRadialMenuView)), static p => WithSocialBar(BuildView<NpcSocialRadialMenuView>(p)).SceneObject),
         (ButtonPath, BuildButton),
         (SeparatorPath, BuildSeparator),
     ];
@@ -57,7 +57,7 @@ public static class RadialMenuTemplates
         var root = new SceneObject("RadialMenuButton", parent);
         root.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(ButtonSize));
         UIBuild.Panel(root, "Disc", disc, roundness: 1f).Rect().Stretch();
-        var icon = UIBuild.Panel(root, "Icon", Colour.White, roundness: 1f);
+        var icon = UIBuild.Panel(root, "Icon", Colour.White, out var iconImage, roundness: 1f);
         icon.Rect().Place(new Vector2(0.5f), new Vector2(0, -48), new Vector2(30));
         var title = UIBuild.Label(root, "Title", "", 30, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, 12), new Vector2(170, 44));
         var info = UIBuild.Label(root, "Info", "", 20, UIPalette.Muted).Place(new Vector2(0.5f), new Vector2(0, 52), new Vector2(170, 30));
@@ -67,7 +67,7 @@ public static class RadialMenuTemplates
         root.AddComponent(new HighlightTarget());
         root.AddComponent(new RadialMenuButton
         {
-            IconImage = icon.GetComponent<UIImage>(),
+            IconImage = iconImage,
             TitleText = title,
             InfoText = info,
             UnlockedColors = new RadialButtonColors(UIPalette.Text, UIPalette.Accent, new Colour(255, 214, 120)),
@@ -84,7 +84,7 @@ public static class RadialMenuTemplates
         return dot;
     }
 
-    private static SceneObject BuildView<T>(ObjectParent parent) where T : RadialMenuView, new()
+    private static T BuildView<T>(ObjectParent parent) where T : RadialMenuView, new()
     {
         var root = UIBuild.Canvas(parent, typeof(T).Name, SortOrder);
         // The dim screen also keeps clicks from reaching what lies behind the open ring.
@@ -95,15 +95,15 @@ public static class RadialMenuTemplates
         var menuObject = new SceneObject("Menu", root.Transform);
         menuObject.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(2 * (Radius + 130)));
         menuObject.AddComponent(new CanvasGroup());
-        var background = NoPointer(UIBuild.Panel(menuObject, RadialSelectionMenu.BackgroundName, ring, roundness: 1f), 2 * (Radius + 120));
-        background.GetComponent<UIImage>()!.Outline = rim; // made by UIBuild.Panel
+        var background = UIBuild.Panel(menuObject, RadialSelectionMenu.BackgroundName, ring, out var backgroundImage, roundness: 1f);
+        NoPointer(backgroundImage, 2 * (Radius + 120));
+        backgroundImage.Outline = rim;
         // The hub is a share of the backdrop, so that it grows and shrinks with it.
-        var centre = UIBuild.Panel(background, "Hub", hub, roundness: 1f);
+        var centre = UIBuild.Panel(background, "Hub", hub, out var hubImage, roundness: 1f);
         float share = (Radius - 170) / (2 * (Radius + 120));
         centre.Rect().AnchorMin = new Vector2(0.5f - share);
         centre.Rect().AnchorMax = new Vector2(0.5f + share);
         centre.Rect().OffsetMin = centre.Rect().OffsetMax = Vector2.Zero;
-        var hubImage = centre.GetComponent<UIImage>()!; // made by UIBuild.Panel
         hubImage.Outline = rim;
         hubImage.RaycastTarget = false;
         Container(menuObject, RadialSelectionMenu.SeparatorName);
@@ -111,20 +111,22 @@ public static class RadialMenuTemplates
         Container(menuObject, RadialSelectionMenu.ButtonsName);
         var menu = menuObject.AddComponent(new RadialSelectionMenu { ButtonRadius = Radius, SeparatorTemplate = SeparatorPath });
 
-        root.AddComponent(new T { Backdrop = backdrop, Menu = menu, ButtonTemplate = ButtonPath });
+        var view = root.AddComponent(new T { Backdrop = backdrop, Menu = menu, ButtonTemplate = ButtonPath });
         menuObject.SetActive(false);
-        return root;
+        return view;
     }
 
     private static void BuildCursor(SceneObject menuObject)
     {
         var cursorObject = Container(menuObject, RadialSelectionMenu.CursorName);
-        var outline = NoPointer(UIBuild.Panel(cursorObject, "Outline", Colour.Clear, roundness: 1f), ButtonSize + 26);
-        var fill = NoPointer(UIBuild.Panel(cursorObject, "Fill", Colour.Clear, roundness: 1f), ButtonSize + 12);
+        UIBuild.Panel(cursorObject, "Outline", Colour.Clear, out var outline, roundness: 1f);
+        NoPointer(outline, ButtonSize + 26);
+        UIBuild.Panel(cursorObject, "Fill", Colour.Clear, out var fill, roundness: 1f);
+        NoPointer(fill, ButtonSize + 12);
         cursorObject.AddComponent(new RadialMenuCursor
         {
-            OutlineImage = outline.GetComponent<UIImage>(),
-            FillImage = fill.GetComponent<UIImage>(),
+            OutlineImage = outline,
+            FillImage = fill,
             FillColors = new CursorColors(new Colour(255, 200, 90, 150), new Colour(120, 220, 140, 90), new Colour(150, 162, 176, 70), Colour.Clear),
             OutlineColors = new CursorColors(new Colour(255, 214, 120), new Colour(120, 220, 140, 235), new Colour(150, 162, 176, 170), Colour.Clear),
         });
@@ -137,17 +139,15 @@ public static class RadialMenuTemplates
         return obj;
     }
 
-    private static SceneObject NoPointer(SceneObject panel, float diameter)
+    private static void NoPointer(UIImage panel, float diameter)
     {
-        panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(diameter));
-        panel.GetComponent<UIImage>()!.RaycastTarget = false; // built by UIBuild.Panel, which adds the image
-        return panel;
+        panel.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(diameter));
+        panel.RaycastTarget = false;
     }
 
-    private static SceneObject WithInfoBox(SceneObject root)
+    private static T WithInfoBox<T>(T view) where T : NpcRadialMenuView
     {
-        var view = root.GetComponent<NpcRadialMenuView>()!; // the caller built this variant
-        var box = UIBuild.Panel(root, "InfoBox", UIPalette.Panel, roundness: 0.3f);
+        var box = UIBuild.Panel(view.SceneObject, "InfoBox", UIPalette.Panel, roundness: 0.3f);
         box.Rect().Place(new Vector2(0.5f), new Vector2(0, Radius + 190), new Vector2(760, 84));
         var text = UIBuild.Label(box, "InfoText", "", 30, UIPalette.Text);
         text.SceneObject.Rect().Stretch(16);
@@ -155,27 +155,26 @@ public static class RadialMenuTemplates
         view.InfoRoot = box;
         view.InfoText = text;
         box.SetActive(false);
-        return root;
+        return view;
     }
 
-    private static SceneObject WithScore(SceneObject root)
+    private static NpcScoreRadialMenuView WithScore(NpcScoreRadialMenuView view)
     {
-        var view = root.GetComponent<NpcScoreRadialMenuView>()!; // the caller built this variant
         var menu = view.Menu!.SceneObject;
         view.ScoreText = UIBuild.Label(menu, "Score", "", 72, UIPalette.Text).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(220, 90));
         view.ChangeText = UIBuild.Label(menu, "Change", "", 40, UIPalette.Accent).Place(new Vector2(0.5f), new Vector2(0, -80), new Vector2(160, 56));
         view.ChangeText.SceneObject.SetActive(false);
-        return root;
+        return view;
     }
 
-    private static SceneObject WithSocialBar(SceneObject root)
+    private static NpcSocialRadialMenuView WithSocialBar(NpcSocialRadialMenuView view)
     {
-        var view = root.GetComponent<NpcSocialRadialMenuView>()!; // the caller built this variant
+        var root = view.SceneObject;
         var bar = UIBuild.Panel(root, "SocialBar", UIPalette.Panel, roundness: 1f);
         bar.Rect().Place(new Vector2(0.5f), new Vector2(0, Radius + 180), new Vector2(520, 28));
         var fill = UIBuild.Panel(bar, "Fill", UIPalette.Accent, roundness: 1f);
         view.Slider = bar.AddComponent(new UIProgressBar { Min = 0f, Max = 1f, Fill = fill.Rect() });
         view.ScoreText = UIBuild.Label(root, "SocialScore", "", 34, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, Radius + 230), new Vector2(200, 50));
-        return root;
+        return view;
     }
 }

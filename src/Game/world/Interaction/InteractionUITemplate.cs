@@ -16,8 +16,8 @@ public static class InteractionUITemplate
         var barRoot = Group(canvas, "InteractionOptionBar");
         var dot = UIBuild.Panel(barRoot, "Crosshair", new Colour(255, 255, 255, 160), roundness: 1f);
         dot.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
-        var mark = UIBuild.Panel(barRoot, "FocusMark", Colour.Clear, roundness: 1f);
-        mark.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built above
+        var mark = UIBuild.Panel(barRoot, "FocusMark", Colour.Clear, out var markImage, roundness: 1f);
+        markImage.Outline = UIPalette.Accent;
         mark.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34));
         var bar = barRoot.AddComponent(new InteractionOptionBar
         {

@@ -16,9 +16,9 @@ public static class HouseRentPanelTemplate
         var root = UIBuild.Canvas(scene, nameof(HouseRentPanel), SortOrder);
         var dim = UIBuild.Panel(root, "Dim", new Colour(0, 0, 0, 120));
         dim.Rect().Stretch();
-        var card = UIBuild.Panel(root, "Card", UIPalette.Panel, 0.08f);
+        var card = UIBuild.Panel(root, "Card", UIPalette.Panel, out var background, 0.08f);
         card.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(720, 460));
-        var accent = UIBuild.Panel(card, "Accent", UIPalette.Accent, 0.08f);
+        var accent = UIBuild.Panel(card, "Accent", UIPalette.Accent, out var accentImage, 0.08f);
         accent.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(720, 120));
         UIBuild.Label(accent, "Heading", "", 30, Colour.White).Localize(MapTexts.RentHeading).SceneObject.Rect().Stretch();
         var name = UIBuild.Label(card, "HouseName", "", 48, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(680, 70));
@@ -29,8 +29,8 @@ public static class HouseRentPanelTemplate
         {
             priceLabel = price,
             nameLabel = name,
-            background = card.GetComponent<UIImage>(),
-            accent = accent.GetComponent<UIImage>(),
+            background = background,
+            accent = accentImage,
             rentButton = rent,
             closeButton = close,
         });

@@ -113,7 +113,7 @@ public static class MapSceneBuilder
         button.Navigation = Navigation.None;
         obj.AddComponent(new PointerEventButton());
 
-        var highlight = UIBuild.Panel(obj, "Highlight", UIPalette.Accent, 1f);
+        var highlight = UIBuild.Panel(obj, "Highlight", UIPalette.Accent, out var highlightImage, 1f);
         highlight.Rect().Stretch(-10f);
         highlight.SetActive(false);
         var icon = UIBuild.Label(obj, "Icon", location.icon, 44, Colour.White);
@@ -141,7 +141,7 @@ public static class MapSceneBuilder
             lockIcon = lockIcon,
             youAreHereMarker = marker,
             nameLabel = label,
-            highlightImage = highlight.GetComponent<UIImage>(),
+            highlightImage = highlightImage,
             tooltip = tooltip,
         };
         return obj.AddComponent(point);
@@ -160,8 +160,7 @@ public static class MapSceneBuilder
 
     private static UIImage Overlay(SceneObject map)
     {
-        var overlay = UIBuild.Panel(map, "NightOverlay", new Colour(10, 16, 48, 0));
-        overlay.Rect().Stretch();
-        return overlay.GetComponent<UIImage>()!;
+        UIBuild.Panel(map, "NightOverlay", new Colour(10, 16, 48, 0), out var overlay).Rect().Stretch();
+        return overlay;
     }
 }

@@ -19,8 +19,8 @@ public static class CollectablePanelTemplate
         root.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -230), new Vector2(760, 250));
         UIBuild.Label(root, "Found", "", 30, UIPalette.Muted).Localize(FoundKey).Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(700, 44));
         var name = UIBuild.Label(root, "ItemName", "", 44, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(700, 60));
-        var button = UIBuild.Button(root, "Continue", "", 32).Place(new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(300, 64));
-        button.SceneObject.GetComponentInChildren<UIText>()!.Localize(ContinueKey); // the caption UIBuild made
+        var button = UIBuild.Button(root, "Continue", "", out _, out var caption, 32).Place(new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(300, 64));
+        caption.Localize(ContinueKey);
         var panel = root.AddComponent(new CollectablePanel { continueButton = button, itemName = name });
         root.SetActive(false);
         return panel;

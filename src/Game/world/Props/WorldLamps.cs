@@ -42,8 +42,8 @@ public static class WorldLamps
     private static void Lit(Transform t, DayNightCycle cycle, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour day, Colour night)
     {
         cycle.dayObjects.Add(WorldScene.Shape(t, name, mesh, position, scale, day));
-        var lit = WorldScene.Shape(t, name + "Lit", mesh, position, scale, night);
-        lit.GetComponent<MeshRenderer>()!.Emissive = true; // Shape gives it one
+        var lit = WorldScene.Shape(t, name + "Lit", mesh, position, scale, night, out var litRenderer);
+        litRenderer.Emissive = true;
         cycle.nightObjects.Add(lit);
     }
 }

@@ -148,7 +148,7 @@ public static class HomeStations
     {
         WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f));
         var tv = WorldScene.Solid(t, "Tv", Primitive.Cube, new Vector3(4.4f, 1.15f, -1.5f), new Vector3(0.12f, 0.9f, 1.6f), new Colour(30, 30, 34));
-        var screen = WorldScene.Shape(tv.Transform, "Screen", Primitive.Cube, new Vector3(-0.55f, 0f, 0f), new Vector3(0.1f, 0.88f, 0.92f), Colour.Black);
+        WorldScene.Shape(tv.Transform, "Screen", Primitive.Cube, new Vector3(-0.55f, 0f, 0f), new Vector3(0.1f, 0.88f, 0.92f), Colour.Black, out var screen);
         Station(tv, 4f,
             new Interaction(HomeOptions.TvOn, new InteractionExternal()),
             new Interaction(HomeOptions.TvOff, new InteractionExternal()),
@@ -156,7 +156,7 @@ public static class HomeStations
             new Interaction(HomeOptions.TvNext, new InteractionExternal()));
         tv.AddComponent(new TvVideoScreen
         {
-            screen = screen.GetComponent<MeshRenderer>(),
+            screen = screen,
             channels =
             [
                 new TvChannel { name = "Sport", colours = [new(40, 160, 70), new(60, 190, 90), new(230, 230, 230)], secondsPerColour = 0.8f },

@@ -72,8 +72,8 @@ public static class ShellSceneBuilder
         pond.AddComponent(new WaterRippleRenderer { size = new Vector2(3f, 3f), resolution = 14 });
         for (int i = 0; i < 4; i++)
             WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
-        var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200));
-        sign.GetComponent<MeshRenderer>()!.Emissive = true; // Shape gives it one; neon shines by itself, bright at night too
+        var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200), out var signRenderer);
+        signRenderer.Emissive = true; // neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
     }

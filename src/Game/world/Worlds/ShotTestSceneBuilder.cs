@@ -146,12 +146,10 @@ public static class ShotTestSceneBuilder
         var reticle = new SceneObject("Reticle", root.Transform);
         var reticleRect = reticle.AddComponent(new UIRect());
         reticleRect.Place(Vector2.Zero, new Vector2(960, 540), new Vector2(40, 40));
-        var ring = UIBuild.Panel(reticle, "Ring", new Colour(57, 255, 20, 110), 1f);
+        var ring = UIBuild.Panel(reticle, "Ring", new Colour(57, 255, 20, 110), out var ringImage, 1f);
         ring.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 200));
-        var ringImage = ring.GetComponent<UIImage>()!;
         ringImage.Outline = new Colour(57, 255, 20);
-        var gradient = UIBuild.Panel(ring, "Gradient", new Colour(255, 255, 255, 40), 1f);
-        gradient.Rect().Stretch(12f);
+        UIBuild.Panel(ring, "Gradient", new Colour(255, 255, 255, 40), out var gradient, 1f).Rect().Stretch(12f);
         var dot = UIBuild.Panel(reticle, "Dot", Colour.White, 1f);
         dot.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(14, 14));
         foreach (var (name, size) in new[] { ("CrossH", new Vector2(44, 4)), ("CrossV", new Vector2(4, 44)) })
@@ -171,7 +169,7 @@ public static class ShotTestSceneBuilder
             ring = ring.Rect(),
             powerMeter = slider,
             ringImage = ringImage,
-            gradientImage = gradient.GetComponent<UIImage>(),
+            gradientImage = gradient,
         });
         root.SetActive(false);
         return (root, controller);

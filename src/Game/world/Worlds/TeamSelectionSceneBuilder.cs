@@ -45,9 +45,8 @@ public static class TeamSelectionSceneBuilder
     {
         var canvas = UIBuild.Canvas(scene, "CutsceneCanvas", sortOrder: 250);
         canvas.Rect().Stretch();
-        var black = UIBuild.Panel(canvas, "Fade", Colour.Black);
+        var black = UIBuild.Panel(canvas, "Fade", Colour.Black, out var image);
         black.Rect().Stretch();
-        var image = black.GetComponent<UIImage>()!;
         image.Colour = Colour.Black with { A = 0 };
         image.RaycastTarget = false;
         var fade = black.AddComponent(new FadeImage { Image = image });

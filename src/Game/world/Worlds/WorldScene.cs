@@ -37,16 +37,20 @@ public static class WorldScene
     }
 
     /// <summary>A shape of a primitive mesh under <paramref name="parent"/>.</summary>
-    public static SceneObject Shape(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
+    public static SceneObject Shape(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour) =>
+        Shape(parent, name, mesh, position, scale, colour, out _);
+
+    /// <summary>A <see cref="Shape(Transform, string, Primitive, Vector3, Vector3, Colour)"/> that also hands back its <paramref name="renderer"/>.</summary>
+    public static SceneObject Shape(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour, out MeshRenderer renderer)
     {
         var obj = new SceneObject(name, parent);
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalScale = scale;
-        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+        renderer = obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
         return obj;
     }
 
-    /// <summary>A <see cref="Shape"/> that also blocks: a box collider of its size (a plane's reaches 1 m below it).</summary>
+    /// <summary>A <see cref="Shape(Transform, string, Primitive, Vector3, Vector3, Colour)"/> that also blocks: a box collider of its size (a plane's reaches 1 m below it).</summary>
     public static SceneObject Solid(Transform parent, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
     {
         var obj = Shape(parent, name, mesh, position, scale, colour);

@@ -50,13 +50,13 @@ public static class OnboardingTemplate
         (view.NationSection, view.NameSection, view.PlainSection, view.TeamCountrySection) = (nation, name, plain, teamCountry);
         (view.LeagueSection, view.AttributeSection, view.ClubSection) = (league, attributes, club);
 
-        var back = UIBuild.Button(root, "OnboardingBack", "").Localize(IntroTexts.Back).Place(new Vector2(0.5f, 1f), new Vector2(-560, -90), new Vector2(320, 86));
-        var next = UIBuild.Button(root, "OnboardingNext", "").Localize(IntroTexts.Next).Place(new Vector2(0.5f, 1f), new Vector2(560, -90), new Vector2(320, 86));
+        var back = UIBuild.Button(root, "OnboardingBack", "", out _, out var backLabel).Localize(IntroTexts.Back).Place(new Vector2(0.5f, 1f), new Vector2(-560, -90), new Vector2(320, 86));
+        var next = UIBuild.Button(root, "OnboardingNext", "", out _, out var nextLabel).Localize(IntroTexts.Next).Place(new Vector2(0.5f, 1f), new Vector2(560, -90), new Vector2(320, 86));
         var exit = UIBuild.Button(root, "OnboardingExit", "").Localize(IntroTexts.Exit).Place(new Vector2(1f, 0f), new Vector2(-140, 160), new Vector2(220, 64));
         controller.BackButton = back;
-        controller.BackLabel = back.SceneObject.GetComponentInChildren<UIText>();
+        controller.BackLabel = backLabel;
         controller.NextButton = next;
-        controller.NextLabel = next.SceneObject.GetComponentInChildren<UIText>();
+        controller.NextLabel = nextLabel;
         // The exit button leaves through the Exit action's question: a career is never deleted by one click.
         exit.Clicked += controller.AskAbandon;
         return view;
@@ -68,8 +68,7 @@ public static class OnboardingTemplate
         obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 160), new Vector2(1300, 60));
         var track = UIBuild.Panel(obj, "Track", new Colour(0x6F, 0x6B, 0x6C, 128), 1f);
         track.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1150, 10));
-        var fill = UIBuild.Panel(track, "Fill", ProgressStepMarker.CurrentBackground, 1f).GetComponent<UIImage>()!;
-        fill.SceneObject.Rect().Stretch();
+        UIBuild.Panel(track, "Fill", ProgressStepMarker.CurrentBackground, out var fill, 1f).Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         var markers = new SceneObject("Markers", obj.Transform);
         markers.AddComponent(new UIRect()).Stretch();
@@ -81,22 +80,21 @@ public static class OnboardingTemplate
 
     private static ProgressStepMarker Marker(SceneObject parent)
     {
-        var obj = UIBuild.Panel(parent, "Marker", ProgressStepMarker.UpcomingBackground, 0.5f);
+        var obj = UIBuild.Panel(parent, "Marker", ProgressStepMarker.UpcomingBackground, out var background, 0.5f);
         obj.AddComponent(new UILayoutElement { PreferredWidth = 150, PreferredHeight = 44 });
-        var highlight = UIBuild.Panel(obj, "Highlight", new Colour(255, 255, 255, 60), 0.5f);
+        var highlight = UIBuild.Panel(obj, "Highlight", new Colour(255, 255, 255, 60), out var highlightImage, 0.5f);
         highlight.Rect().Stretch(-4f);
         highlight.SetActive(false);
         var label = UIBuild.Label(obj, "Label", "", 20, ProgressStepMarker.UpcomingLabel);
         label.SceneObject.Rect().Stretch();
-        return obj.AddComponent(new ProgressStepMarker { Label = label, Background = obj.GetComponent<UIImage>(), Highlight = highlight.GetComponent<UIImage>() });
+        return obj.AddComponent(new ProgressStepMarker { Label = label, Background = background, Highlight = highlightImage });
     }
 
     private static SelectionItem Item(SceneObject parent, Vector2 size, Vector2 imageSize)
     {
-        var button = UIBuild.Button(parent, "SelectionItem", "");
+        var button = UIBuild.Button(parent, "SelectionItem", "", out var background, out _);
         var obj = button.SceneObject;
         obj.AddComponent(new UILayoutElement { PreferredWidth = size.X, PreferredHeight = size.Y });
-        var background = obj.GetComponent<UIImage>()!;
         background.Roundness = 0.1f;
         var image = new SceneObject("Image", obj.Transform).AddComponent(new UIRect()).SceneObject.AddComponent(new UIImage { RaycastTarget = false });
         image.Place(top, new Vector2(0, 20 + (imageSize.Y / 2)), imageSize);
@@ -188,9 +186,9 @@ public static class OnboardingTemplate
     {
         var obj = new SceneObject("Stepper" + row, page.Transform);
         obj.AddComponent(new UIRect()).Place(top, new Vector2(0, 220 + (row * 100)), new Vector2(1200, 80));
-        var mark = UIBuild.Panel(obj, "ActiveMark", new Colour(255, 255, 255, 22), 0.3f);
+        var mark = UIBuild.Panel(obj, "ActiveMark", new Colour(255, 255, 255, 22), out var markImage, 0.3f);
         mark.Rect().Stretch(-6f);
-        mark.GetComponent<UIImage>()!.RaycastTarget = false;
+        markImage.RaycastTarget = false;
         mark.SetActive(false);
         var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(170, 0), new Vector2(320, 60));
         var minus = UIBuild.Button(obj, "Minus", "-").Place(new Vector2(0f, 0.5f), new Vector2(400, 0), new Vector2(70, 70));

@@ -30,9 +30,9 @@ public static class ScenarioMinigameTemplates
         var group = view.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
         var range = UIBuild.Panel(view, "Range", new Colour(57, 255, 20, 90), 1f);
         range.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(100, 100));
-        var ring = UIBuild.Panel(view, "Ring", new Colour(0, 0, 0, 0), 1f);
+        var ring = UIBuild.Panel(view, "Ring", new Colour(0, 0, 0, 0), out var ringImage, 1f);
         ring.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(240, 240));
-        ring.GetComponent<UIImage>()!.Outline = accent;
+        ringImage.Outline = accent;
         var cone = view.AddComponent(new TechniqueLevel3Cone { uiRoot = view, range = range.Rect(), ringRect = ring.Rect(), group = group });
         canvas.AddComponent(new ScenarioConeMinigame { cone = cone, pressWindow = 1.2f });
         return canvas;

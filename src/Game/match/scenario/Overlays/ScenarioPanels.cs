@@ -100,18 +100,16 @@ public static class ScenarioPanels
     {
         var bar = UIBuild.Panel(root, "SkipHint", UIPalette.Panel, 0.4f);
         bar.Rect().Place(anchor, Vector2.Zero, new Vector2(300, 56));
-        var key = UIBuild.Panel(bar, "Key", new Colour(255, 255, 255, 40), 0.3f);
+        var key = UIBuild.Panel(bar, "Key", new Colour(255, 255, 255, 40), out var keyIcon, 0.3f);
         key.Rect().Place(new Vector2(0f, 0.5f), new Vector2(34, 0), new Vector2(44, 44));
         var glyph = UIBuild.Label(key, "Glyph", "Q", 28, UIPalette.Text);
         glyph.SceneObject.Rect().Stretch();
         var label = UIBuild.Label(bar, "Label", "", 26, UIPalette.Text, TextAlign.Left);
         label.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(170, 0), new Vector2(200, 44));
-        var fillObject = UIBuild.Panel(bar, "Fill", UIPalette.Accent, 0.4f);
-        fillObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 4), new Vector2(280, 6));
-        var fill = fillObject.GetComponent<UIImage>()!;
+        UIBuild.Panel(bar, "Fill", UIPalette.Accent, out var fill, 0.4f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 4), new Vector2(280, 6));
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
-        var hint = bar.AddComponent(new InteractionOptionButton { keyIcon = key.GetComponent<UIImage>(), keyGlyph = glyph, label = label });
+        var hint = bar.AddComponent(new InteractionOptionButton { keyIcon = keyIcon, keyGlyph = glyph, label = label });
         return (hint, fill);
     }
 }

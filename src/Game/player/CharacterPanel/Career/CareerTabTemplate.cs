@@ -30,8 +30,8 @@ public static class CareerTabTemplate
 
     private static ContractPage BuildContract(SceneObject tab)
     {
-        var obj = CharacterPanelTemplate.PageObject(tab, "ContractPage", Vector2.Zero, Vector2.Zero);
-        var page = obj.AddComponent(new ContractPage { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, subContentNameKey = CareerTexts.ContractPage });
+        var obj = CharacterPanelTemplate.PageObject(tab, "ContractPage", Vector2.Zero, Vector2.Zero, out var group);
+        var page = obj.AddComponent(new ContractPage { CanvasGroup = group, Duration = 0.2f, subContentNameKey = CareerTexts.ContractPage });
         page.salaryText = Amount(obj, CareerTexts.Salary, 0);
         page.goalBonusText = Amount(obj, CareerTexts.GoalBonus, 1);
         page.matchBonusText = Amount(obj, CareerTexts.MatchBonus, 2);
@@ -39,11 +39,11 @@ public static class CareerTabTemplate
             .Place(Vector2.Zero, new Vector2(460, 260), new Vector2(840, 50));
         var list = new SceneObject("Goals", obj.Transform);
         list.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(40, 300), new Vector2(-40, -30));
-        list.AddComponent(new CanvasGroup());
+        var listGroup = list.AddComponent(new CanvasGroup());
         var rows = new SceneObject("Rows", list.Transform);
         rows.AddComponent(new UIRect()).Stretch();
         rows.AddComponent(new UIVerticalLayout { Spacing = 14f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
-        page.goalList = list.AddComponent(new ContractGoalsList { CanvasGroup = list.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = GoalRow });
+        page.goalList = list.AddComponent(new ContractGoalsList { CanvasGroup = listGroup, Duration = 0.2f, Container = rows.Transform, ItemTemplate = GoalRow });
         return page;
     }
 
@@ -60,11 +60,11 @@ public static class CareerTabTemplate
     {
         var obj = UIBuild.Panel(parent.SceneObject, "GoalRow", rowColour, 0.3f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = 96f });
-        obj.AddComponent(new CanvasGroup());
+        var group = obj.AddComponent(new CanvasGroup());
         var bar = CharacterPanelTemplate.Bar(obj, "Progress", UIPalette.Accent, new Vector2(1f, 0.5f), new Vector2(-430, 0), new Vector2(500, 30));
         return obj.AddComponent(new ContractGoalRow
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             goalText = UIBuild.Label(obj, "Goal", "", 32, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(390, 0), new Vector2(720, 50)),
             progressText = UIBuild.Label(obj, "Progress", "", 32, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-90, 0), new Vector2(140, 50)),
@@ -74,13 +74,13 @@ public static class CareerTabTemplate
 
     private static RelationshipsPage BuildRelationships(SceneObject tab)
     {
-        var obj = CharacterPanelTemplate.PageObject(tab, "RelationshipsPage", Vector2.Zero, Vector2.Zero);
+        var obj = CharacterPanelTemplate.PageObject(tab, "RelationshipsPage", Vector2.Zero, Vector2.Zero, out var group);
         var rows = new SceneObject("Rows", obj.Transform);
         rows.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(40, 40), new Vector2(-40, -40));
         rows.AddComponent(new UIVerticalLayout { Spacing = 14f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
         return obj.AddComponent(new RelationshipsPage
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             subContentNameKey = CareerTexts.RelationshipsPage,
             container = rows.Transform,
@@ -92,12 +92,11 @@ public static class CareerTabTemplate
     {
         var obj = UIBuild.Panel(parent.SceneObject, "RelationshipRow", rowColour, 0.3f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = 96f });
-        var icon = UIBuild.Panel(obj, "Icon", Colour.White, 0.5f);
-        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(64, 64));
+        UIBuild.Panel(obj, "Icon", Colour.White, out var icon, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(64, 64));
         var bar = CharacterPanelTemplate.Bar(obj, "Value", new Colour(80, 140, 220), new Vector2(0.5f), new Vector2(150, 0), new Vector2(900, 30));
         return obj.AddComponent(new RelationshipRow
         {
-            icon = icon.GetComponent<UIImage>(),
+            icon = icon,
             labelText = UIBuild.Label(obj, "Label", "", 32, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(300, 50)),
             fill = bar,
             valueText = UIBuild.Label(obj, "Number", "", 32, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-80, 0), new Vector2(110, 50)),

@@ -21,21 +21,21 @@ public static class GoalCelebrationTemplate
 
     public static GoalCelebrationTab Build(SceneObject tab)
     {
-        var obj = CharacterPanelTemplate.SubContentObject(tab, "GoalCelebrationPage");
+        var obj = CharacterPanelTemplate.SubContentObject(tab, "GoalCelebrationPage", out var group);
         var page = obj.AddComponent(new GoalCelebrationTab
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             subContentNameKey = CollectionTexts.CelebrationsPage,
             previewTemplate = BuildPreview,
         });
-        var listCard = CharacterPanelTemplate.PageObject(obj, "Celebrations", Vector2.Zero, new Vector2(-780, 0));
+        var listCard = CharacterPanelTemplate.PageObject(obj, "Celebrations", Vector2.Zero, new Vector2(-780, 0), out var listCardGroup);
         var grid = new SceneObject("Rows", listCard.Transform);
         grid.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(24, 24), new Vector2(-24, -24));
         grid.AddComponent(new UIGridLayout { CellSize = new Vector2(500, 104), Spacing = new Vector2(16, 10), Columns = 2 });
-        page.list = listCard.AddComponent(new GoalCelebrationList { CanvasGroup = listCard.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = grid.Transform, ItemTemplate = Row });
+        page.list = listCard.AddComponent(new GoalCelebrationList { CanvasGroup = listCardGroup, Duration = 0.2f, Container = grid.Transform, ItemTemplate = Row });
 
-        var previewCard = CharacterPanelTemplate.PageObject(obj, "PreviewCard", new Vector2(1080, 0), Vector2.Zero);
+        var previewCard = CharacterPanelTemplate.PageObject(obj, "PreviewCard", new Vector2(1080, 0), Vector2.Zero, out _);
         var picture = new SceneObject("Preview", previewCard.Transform);
         picture.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 340), new Vector2(620, 620));
         page.previewImage = picture.AddComponent(new UIRawImage());

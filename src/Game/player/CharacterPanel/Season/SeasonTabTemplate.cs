@@ -28,8 +28,8 @@ public static class SeasonTabTemplate
     /// <summary>The season tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
     public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
     {
-        var obj = CharacterPanelTemplate.TabObject(area, "SeasonTab");
-        var tab = obj.AddComponent(new SeasonTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f });
+        var obj = CharacterPanelTemplate.TabObject(area, "SeasonTab", out var group);
+        var tab = obj.AddComponent(new SeasonTab { CanvasGroup = group, Duration = 0.2f });
         var root = new SceneObject("Root", obj.Transform);
         root.AddComponent(new UIRect()).Stretch();
         tab.root = root;
@@ -41,32 +41,31 @@ public static class SeasonTabTemplate
 
     private static LeagueTableList Table(SceneObject root)
     {
-        var card = Card(root, "Table", 0f, TableWidth, SeasonTexts.Table);
+        var card = Card(root, "Table", 0f, TableWidth, SeasonTexts.Table, out var group);
         var header = new SceneObject("Header", card.Transform);
         header.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 88), new Vector2(TableWidth - 32f, 34));
         UIBuild.Label(header, "Team", "", 22, UIPalette.Muted, TextAlign.Left).Localize(SeasonTexts.Team).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 30));
         foreach (var (key, x) in columns)
             UIBuild.Label(header, key, "", 22, UIPalette.Muted).Localize(key).Place(new Vector2(1f, 0.5f), new Vector2(x, 0), new Vector2(58, 30));
         var rows = Rows(card, 108, 2f);
-        return card.AddComponent(new LeagueTableList { CanvasGroup = card.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = TableRow });
+        return card.AddComponent(new LeagueTableList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = TableRow });
     }
 
     private static LeagueTableRow TableRow(Transform parent)
     {
-        var obj = UIBuild.Panel(parent.SceneObject, "TableRow", rowColour, 0.2f);
+        var obj = UIBuild.Panel(parent.SceneObject, "TableRow", rowColour, out var zoneBackground, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = TableRowHeight });
-        obj.AddComponent(new CanvasGroup());
+        var group = obj.AddComponent(new CanvasGroup());
         var marker = UIBuild.Panel(obj, "PlayerTeam", UIPalette.Accent, 0.5f);
         marker.Rect().Place(new Vector2(0f, 0.5f), new Vector2(4, 0), new Vector2(6, TableRowHeight - 8));
-        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
-        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(28, 28));
+        UIBuild.Panel(obj, "Logo", Colour.White, out var logo, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(66, 0), new Vector2(28, 28));
         var row = obj.AddComponent(new LeagueTableRow
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.15f,
-            zoneBackground = obj.GetComponent<UIImage>(),
+            zoneBackground = zoneBackground,
             playerTeamMarker = marker,
-            teamLogo = logo.GetComponent<UIImage>(),
+            teamLogo = logo,
             positionText = Cell(obj, "Position", new Vector2(0f, 0.5f), new Vector2(32, 0), 40, UIPalette.Text),
             teamNameText = UIBuild.Label(obj, "Team", "", 23, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 32)),
             extraText = UIBuild.Label(obj, "Extra", "", 20, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(345, 0), new Vector2(10, 30)),
@@ -78,7 +77,7 @@ public static class SeasonTabTemplate
 
     private static SeasonFixturesList Fixtures(SceneObject root)
     {
-        var card = Card(root, "Fixtures", TableWidth + 20f, FixturesWidth, null);
+        var card = Card(root, "Fixtures", TableWidth + 20f, FixturesWidth, null, out var group);
         var title = UIBuild.Label(card, "Week", "", 32, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(300, 48));
         var previous = UIBuild.Button(card, "PreviousWeek", "<", 34).Place(new Vector2(0f, 0f), new Vector2(50, 40), new Vector2(70, 54));
         var next = UIBuild.Button(card, "NextWeek", ">", 34).Place(new Vector2(1f, 0f), new Vector2(-50, 40), new Vector2(70, 54));
@@ -88,7 +87,7 @@ public static class SeasonTabTemplate
         var rows = Rows(card, 84, 5f);
         return card.AddComponent(new SeasonFixturesList
         {
-            CanvasGroup = card.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             Container = rows.Transform,
             ItemTemplate = FixtureRow,
@@ -103,49 +102,45 @@ public static class SeasonTabTemplate
     {
         var obj = UIBuild.Panel(parent.SceneObject, "FixtureRow", rowColour, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = FixtureRowHeight });
-        obj.AddComponent(new CanvasGroup());
-        var homeLogo = UIBuild.Panel(obj, "HomeLogo", Colour.White, 0.5f);
-        homeLogo.Rect().Place(new Vector2(0.5f), new Vector2(-58, 12), new Vector2(26, 26));
-        var awayLogo = UIBuild.Panel(obj, "AwayLogo", Colour.White, 0.5f);
-        awayLogo.Rect().Place(new Vector2(0.5f), new Vector2(58, 12), new Vector2(26, 26));
+        var group = obj.AddComponent(new CanvasGroup());
+        UIBuild.Panel(obj, "HomeLogo", Colour.White, out var homeLogo, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(-58, 12), new Vector2(26, 26));
+        UIBuild.Panel(obj, "AwayLogo", Colour.White, out var awayLogo, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(58, 12), new Vector2(26, 26));
         return obj.AddComponent(new FixtureRowView
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.15f,
             dateText = UIBuild.Label(obj, "Date", "", 18, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(300, 22)),
             homeNameText = UIBuild.Label(obj, "Home", "", 21, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.5f), new Vector2(-180, 12), new Vector2(206, 30)),
-            homeLogo = homeLogo.GetComponent<UIImage>(),
+            homeLogo = homeLogo,
             scoreText = UIBuild.Label(obj, "Score", "", 24, UIPalette.Accent).Place(new Vector2(0.5f), new Vector2(0, 12), new Vector2(76, 30)),
-            awayLogo = awayLogo.GetComponent<UIImage>(),
+            awayLogo = awayLogo,
             awayNameText = UIBuild.Label(obj, "Away", "", 21, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.5f), new Vector2(180, 12), new Vector2(206, 30)),
         });
     }
 
     private static TopScorersList Scorers(SceneObject root)
     {
-        var card = Card(root, "TopScorers", TableWidth + FixturesWidth + 40f, 0f, SeasonTexts.TopScorers);
+        var card = Card(root, "TopScorers", TableWidth + FixturesWidth + 40f, 0f, SeasonTexts.TopScorers, out var group);
         var empty = UIBuild.Label(card, "Empty", "", 28, UIPalette.Muted).Localize(SeasonTexts.NoScorers).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(420, 120));
         empty.Wrap = true;
         var rows = Rows(card, 80, 4f);
-        return card.AddComponent(new TopScorersList { CanvasGroup = card.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = ScorerRow, emptyMessage = empty.SceneObject });
+        return card.AddComponent(new TopScorersList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = ScorerRow, emptyMessage = empty.SceneObject });
     }
 
     private static TopScorerRow ScorerRow(Transform parent)
     {
         var obj = UIBuild.Panel(parent.SceneObject, "ScorerRow", rowColour, 0.2f);
         obj.AddComponent(new UILayoutElement { PreferredHeight = ScorerRowHeight });
-        obj.AddComponent(new CanvasGroup());
-        var portrait = UIBuild.Panel(obj, "Portrait", Colour.White, 0.5f);
-        portrait.Rect().Place(new Vector2(0f, 0.5f), new Vector2(82, 0), new Vector2(44, 44));
-        var logo = UIBuild.Panel(obj, "Logo", Colour.White, 0.5f);
-        logo.Rect().Place(new Vector2(0f, 0.5f), new Vector2(132, 12), new Vector2(22, 22));
+        var group = obj.AddComponent(new CanvasGroup());
+        UIBuild.Panel(obj, "Portrait", Colour.White, out var portrait, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(82, 0), new Vector2(44, 44));
+        UIBuild.Panel(obj, "Logo", Colour.White, out var logo, 0.5f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(132, 12), new Vector2(22, 22));
         return obj.AddComponent(new TopScorerRow
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.15f,
             rankText = Cell(obj, "Rank", new Vector2(0f, 0.5f), new Vector2(30, 0), 44, UIPalette.Text),
-            portrait = portrait.GetComponent<UIImage>(),
-            teamLogo = logo.GetComponent<UIImage>(),
+            portrait = portrait,
+            teamLogo = logo,
             nameText = UIBuild.Label(obj, "Name", "", 24, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(260, -12), new Vector2(240, 30)),
             teamNameText = UIBuild.Label(obj, "Team", "", 18, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(270, 12), new Vector2(220, 24)),
             goalsText = Cell(obj, "Goals", new Vector2(1f, 0.5f), new Vector2(-34, 0), 56, UIPalette.Accent),
@@ -154,10 +149,10 @@ public static class SeasonTabTemplate
     }
 
     // A card of the tab from x (width 0: to the right edge), with its localized heading when given.
-    private static SceneObject Card(SceneObject root, string name, float x, float width, string? titleKey)
+    private static SceneObject Card(SceneObject root, string name, float x, float width, string? titleKey, out CanvasGroup group)
     {
         var card = UIBuild.Panel(root, name, CharacterPanelTemplate.Card, 0.02f);
-        card.AddComponent(new CanvasGroup());
+        group = card.AddComponent(new CanvasGroup());
         var rect = card.Rect().Stretch();
         rect.AnchorMax = width > 0f ? new Vector2(0f, 1f) : Vector2.One;
         rect.SetOffsets(new Vector2(x, 0f), new Vector2(width > 0f ? x + width : 0f, 0f));

@@ -16,8 +16,8 @@ public static class ShoeEditorTemplate
 
     public static ShoeEditorTab Build(SceneObject parent)
     {
-        var obj = CharacterPanelTemplate.PageObject(parent, "ShoeEditor", Vector2.Zero, Vector2.Zero);
-        var tab = obj.AddComponent(new ShoeEditorTab { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, previewTemplate = BuildPreview });
+        var obj = CharacterPanelTemplate.PageObject(parent, "ShoeEditor", Vector2.Zero, Vector2.Zero, out var group);
+        var tab = obj.AddComponent(new ShoeEditorTab { CanvasGroup = group, Duration = 0.2f, previewTemplate = BuildPreview });
         var picture = new SceneObject("Preview", obj.Transform);
         tab.previewRect = picture.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, 0), new Vector2(760, 760));
         picture.AddComponent(new UIRawImage());
@@ -98,14 +98,13 @@ public static class ShoeEditorTemplate
         var obj = new SceneObject(name, parent);
         obj.AddComponent(new UIRect()).SizeDelta = swatchSize;
         obj.AddComponent(new UILayoutElement { PreferredWidth = swatchSize.X, PreferredHeight = swatchSize.Y });
-        var frame = UIBuild.Panel(obj, "Frame", Colour.Clear, 0.25f);
+        var frame = UIBuild.Panel(obj, "Frame", Colour.Clear, out var frameImage, 0.25f);
         frame.Rect().Stretch(-6f);
-        frame.GetComponent<UIImage>()!.Outline = UIPalette.Accent; // just built by Panel
-        var face = UIBuild.Panel(obj, "Face", Colour.White, 0.25f);
-        face.Rect().Stretch(4f);
+        frameImage.Outline = UIPalette.Accent;
+        UIBuild.Panel(obj, "Face", Colour.White, out var face, 0.25f).Rect().Stretch(4f);
         var button = obj.AddComponent(new UIButton { TintsImage = false });
         obj.AddComponent(new UIImage { Colour = Colour.Clear });
-        return (obj, face.GetComponent<UIImage>()!, button, frame); // just built by Panel
+        return (obj, face, button, frame);
     }
 
     private static UIButton Primary(UIButton button) => UI.DialogBox.Primary(button);

@@ -22,10 +22,10 @@ public static class ShoesPageTemplate
 
     private static ShoesPage BuildPage(SceneObject tab)
     {
-        var obj = CharacterPanelTemplate.SubContentObject(tab, "ShoesPage");
+        var obj = CharacterPanelTemplate.SubContentObject(tab, "ShoesPage", out var group);
         var page = obj.AddComponent(new ShoesPage
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             subContentNameKey = CharacterPanelTexts.ShoesPage,
             previewTemplate = ShoesPreviewRenderer.Build,
@@ -38,11 +38,11 @@ public static class ShoesPageTemplate
 
     private static ShoesList BuildList(SceneObject page)
     {
-        var obj = CharacterPanelTemplate.PageObject(page, "ShoesList", Vector2.Zero, new Vector2(-1100, 0));
+        var obj = CharacterPanelTemplate.PageObject(page, "ShoesList", Vector2.Zero, new Vector2(-1100, 0), out var group);
         var rows = new SceneObject("Rows", obj.Transform);
         rows.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(20, 20), new Vector2(-20, -130));
         rows.AddComponent(new UIVerticalLayout { Spacing = 12f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
-        var list = obj.AddComponent(new ShoesList { CanvasGroup = obj.GetComponent<CanvasGroup>(), Duration = 0.2f, Container = rows.Transform, ItemTemplate = Row });
+        var list = obj.AddComponent(new ShoesList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = Row });
         list.customizeButton = UI.DialogBox.Primary(UIBuild.Button(obj, "CustomizeButton", "", 32).Localize(ShoeEditorTexts.Customize)
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(420, 80)));
         return list;
@@ -60,20 +60,19 @@ public static class ShoesPageTemplate
 
     private static ShoesInfoPanel BuildInfo(SceneObject page)
     {
-        var obj = CharacterPanelTemplate.PageObject(page, "ShoesInfo", new Vector2(780, 0), Vector2.Zero);
+        var obj = CharacterPanelTemplate.PageObject(page, "ShoesInfo", new Vector2(780, 0), Vector2.Zero, out var group);
         var name = UIBuild.Label(obj, "Name", "", 52, UIPalette.Accent, TextAlign.Left).Place(Vector2.Zero, new Vector2(440, 60), new Vector2(800, 70));
-        var picture = UIBuild.Panel(obj, "Picture", Colour.White, 0.05f);
-        picture.Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
+        UIBuild.Panel(obj, "Picture", Colour.White, out var picture, 0.05f).Rect().Place(Vector2.Zero, new Vector2(290, 410), new Vector2(500, 500));
         var rows = new SceneObject("Effects", obj.Transform);
         rows.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-270, 130), new Vector2(440, 0)).Pivot = new Vector2(0.5f, 0f);
         rows.AddComponent(new UIVerticalLayout { Spacing = 10f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
         rows.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         return obj.AddComponent(new ShoesInfoPanel
         {
-            CanvasGroup = obj.GetComponent<CanvasGroup>(),
+            CanvasGroup = group,
             Duration = 0.2f,
             nameText = name,
-            picture = picture.GetComponent<UIImage>(),
+            picture = picture,
             rowContainer = rows.Transform,
             rowTemplate = EffectRow,
         });

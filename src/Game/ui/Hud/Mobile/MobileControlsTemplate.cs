@@ -26,14 +26,14 @@ public static class MobileControlsTemplate
 
     public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, "MobileControls", SortOrder);
-        var system = new MobileUISystem { canvas = root.GetComponent<Canvas>() };
+        var root = UIBuild.Canvas(parent, "MobileControls", out var canvas, SortOrder);
+        var system = new MobileUISystem { canvas = canvas };
 
-        var padObject = UIBuild.Panel(root, "TouchPad", pad);
+        var padObject = UIBuild.Panel(root, "TouchPad", pad, out var padImage);
         padObject.Rect().AnchorMin = new Vector2(0.5f, 0f);
         padObject.Rect().AnchorMax = Vector2.One;
         padObject.AddComponent(new CanvasGroup());
-        system.touchPad = padObject.AddComponent(new TouchPad { Image = padObject.GetComponent<UIImage>() });
+        system.touchPad = padObject.AddComponent(new TouchPad { Image = padImage });
 
         system.jyBase = Disc(root, "JoystickBase", well, new Vector2(0f, 1f), new Vector2(240, -240), 300);
         system.joyStick = Disc(root, "Joystick", knob, new Vector2(0f, 1f), new Vector2(240, -240), 130);
@@ -84,8 +84,7 @@ public static class MobileControlsTemplate
 
     private static SceneObject Plain(SceneObject parent, string name, string captionKey, Vector2 anchor, Vector2 position, out UIText caption)
     {
-        var button = UIBuild.Button(parent, name, "", 26).Localize(captionKey).Place(anchor, position, new Vector2(180, 84));
-        caption = button.SceneObject.GetComponentInChildren<UIText>()!; // UIBuild.Button builds a caption
+        var button = UIBuild.Button(parent, name, "", out _, out caption, 26).Localize(captionKey).Place(anchor, position, new Vector2(180, 84));
         return button.SceneObject;
     }
 }

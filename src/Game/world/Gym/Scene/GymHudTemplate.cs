@@ -26,9 +26,9 @@ public static class GymHudTemplate
         var title = UIBuild.Label(root, "Title", "", 30, UIPalette.Muted).Localize(titleKey).Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(420, 40));
         var score = UIBuild.Label(root, "Score", "0", 64, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(-60, 100), new Vector2(300, 80));
         var timer = UIBuild.Label(root, "Timer", "0", 54, Gold).Place(new Vector2(1f, 0f), new Vector2(-60, 100), new Vector2(110, 80));
-        var track = UIBuild.Panel(root, "Progress", new Colour(40, 48, 60), 0.5f);
+        var track = UIBuild.Panel(root, "Progress", new Colour(40, 48, 60), out var progress, 0.5f);
         track.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(400, 30));
-        var panel = root.AddComponent(new GymScorePanel { titleText = title, scoreText = score, timerText = timer, progressImage = track.GetComponent<UIImage>(), normalColour = new Colour(40, 48, 60), fullColour = new Colour(90, 76, 20) });
+        var panel = root.AddComponent(new GymScorePanel { titleText = title, scoreText = score, timerText = timer, progressImage = progress, normalColour = new Colour(40, 48, 60), fullColour = new Colour(90, 76, 20) });
         for (int i = 0; i < segments; i++)
             panel.segments.Add(Segment(track, i, segments, 400f));
         return panel;
@@ -40,8 +40,7 @@ public static class GymHudTemplate
         float w = width / count;
         var slot = UIBuild.Panel(track, "Segment" + index, new Colour(0, 0, 0, 0));
         slot.Rect().Place(new Vector2(0f, 0.5f), new Vector2((w * index) + (w / 2f), 0), new Vector2(w - 6f, 24));
-        var fill = UIBuild.Panel(slot, "Fill", Gold, 0.4f).GetComponent<UIImage>()!;
-        fill.SceneObject.Rect().Stretch();
+        UIBuild.Panel(slot, "Fill", Gold, out var fill, 0.4f).Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         var star = UIBuild.Panel(slot, "Star", Colour.White, 1f);
@@ -63,16 +62,16 @@ public static class GymHudTemplate
     /// <summary>A key badge showing <paramref name="key"/>.</summary>
     public static FeedbackBadge Badge(SceneObject parent, string name, string key, Vector2 anchor, Vector2 position)
     {
-        var back = UIBuild.Panel(parent, name, new Colour(30, 36, 46), 0.3f);
+        var back = UIBuild.Panel(parent, name, new Colour(30, 36, 46), out var backImage, 0.3f);
         back.Rect().Place(anchor, position, new Vector2(130, 130));
-        var icon = UIBuild.Panel(back, "Key", new Colour(60, 70, 84), 0.3f);
+        var icon = UIBuild.Panel(back, "Key", new Colour(60, 70, 84), out var iconImage, 0.3f);
         icon.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(104, 104));
         var label = UIBuild.Label(icon, "Label", key, key.Length > 1 ? 26 : 44, UIPalette.Text);
         label.SceneObject.Rect().Stretch();
         return back.AddComponent(new FeedbackBadge
         {
-            Icon = icon.GetComponent<UIImage>(),
-            Background = back.GetComponent<UIImage>(),
+            Icon = iconImage,
+            Background = backImage,
             Label = label,
             IconColours = new BadgeColours { Active = UIPalette.Accent, Inactive = new Colour(60, 70, 84) },
             BackgroundColours = new BadgeColours { Active = new Colour(40, 90, 60), Inactive = new Colour(30, 36, 46) },
@@ -117,8 +116,9 @@ public static class GymHudTemplate
         zoneRect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, axis == TimingAxis.Vertical ? new Vector2(size.X - 16, 0) : new Vector2(0, size.Y - 16));
         var zoneView = zone.AddComponent(new TimingZoneView { body = zoneRect, sizeTarget = zoneRect, axis = axis });
         var markers = new SceneObject("Markers", track.Transform);
-        markers.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, area.SizeDelta);
-        var view = track.AddComponent(new AxisTimingTrackView { area = area, markerParent = markers.GetComponent<UIRect>(), zoneView = zoneView, axis = axis });
+        var markerParent = markers.AddComponent(new UIRect());
+        markerParent.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, area.SizeDelta);
+        var view = track.AddComponent(new AxisTimingTrackView { area = area, markerParent = markerParent, zoneView = zoneView, axis = axis });
         var layout = root.AddComponent(new TimingZoneLayout());
         var bar = root.AddComponent(new GymTimingBar { canvasGroup = group, zoneLayout = layout, trackView = view });
         if (withMarker)
@@ -137,8 +137,7 @@ public static class GymHudTemplate
         int index = parent.Transform.Children.Count(c => c.SceneObject.ActiveSelf); // rows on their way out are inactive
         var row = UIBuild.Panel(parent, "Row" + index, new Colour(255, 255, 255, 18), 0.3f);
         row.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 34 + (index * 62)), new Vector2(560, 54));
-        var icon = UIBuild.Panel(row, "Icon", UIPalette.Accent, 1f).GetComponent<UIImage>()!;
-        icon.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(34, 0), new Vector2(30, 30));
+        UIBuild.Panel(row, "Icon", UIPalette.Accent, out var icon, 1f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(34, 0), new Vector2(30, 30));
         var name = UIBuild.Label(row, "Name", "", 28, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(220, 0), new Vector2(300, 44));
         var amount = UIBuild.Label(row, "Amount", "", 30, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-130, 0), new Vector2(160, 44));
         var bonus = ComboCounter(row, new Vector2(1f, 0.5f), new Vector2(-30, 0));

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Animation;
 using Engine.Animation.Humanoid;
 using Engine.Cameras;
 using Engine.Maths;
@@ -63,10 +62,10 @@ public static class GymSceneBuilder
     /// <summary>The figure that trains on the machine, hidden until a session starts.</summary>
     public static T Figure<T>(Transform station, Vector3 at, float yawDegrees) where T : MinigameCharacterView, new()
     {
-        var figure = PrimitiveCharacter.Build(station, "Trainee", CharacterLook.Footballer);
+        var figure = PrimitiveCharacter.Build(station, "Trainee", CharacterLook.Footballer, out var animator);
         figure.Transform.LocalPosition = at;
         figure.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
-        var view = figure.AddComponent(new T { animator = figure.GetComponent<Animator>() });
+        var view = figure.AddComponent(new T { animator = animator });
         figure.SetActive(false);
         return view;
     }

@@ -13,13 +13,13 @@ public static class GymScreensTemplate
     {
         var root = UIBuild.Panel(canvas, name + "DifficultyPanel", UIPalette.Panel, 0.08f);
         root.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 760));
-        var tabs = new List<UIButton>();
+        var tabs = new List<GymDifficultyPanel.Tab>();
         var panel = root.AddComponent(new GymDifficultyPanel());
         for (int i = 0; i < 3; i++)
         {
-            var tab = UIBuild.Button(root, "Tab" + i, "", 32).Place(new Vector2(0.5f, 0f), new Vector2((i - 1) * 240, 60), new Vector2(220, 70));
-            tab.SceneObject.AddComponent(new GymDifficultyPanel.TabHandler { panel = panel, index = i });
-            tabs.Add(tab);
+            var tab = UIBuild.Button(root, "Tab" + i, "", out var image, out var caption, 32).Place(new Vector2(0.5f, 0f), new Vector2((i - 1) * 240, 60), new Vector2(220, 70));
+            var handler = tab.SceneObject.AddComponent(new GymDifficultyPanel.TabHandler { panel = panel, index = i });
+            tabs.Add(new GymDifficultyPanel.Tab(tab, image, caption, handler));
         }
 
         var cardObject = UIBuild.Panel(root, "Card", new Colour(255, 255, 255, 16), 0.08f);
@@ -56,16 +56,15 @@ public static class GymScreensTemplate
         var stars = new List<UIImage>();
         for (int i = 0; i < 3; i++)
         {
-            var star = UIBuild.Panel(root, "Star" + i, GymResultPanel.Unlit, 1f);
-            star.Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 1) * 110, 160), new Vector2(i == 1 ? 96 : 80, i == 1 ? 96 : 80));
-            stars.Add(star.GetComponent<UIImage>()!);
+            UIBuild.Panel(root, "Star" + i, GymResultPanel.Unlit, out var star, 1f)
+                .Rect().Place(new Vector2(0.5f, 0f), new Vector2((i - 1) * 110, 160), new Vector2(i == 1 ? 96 : 80, i == 1 ? 96 : 80));
+            stars.Add(star);
         }
 
         var score = UIBuild.Label(root, "Score", "0", 64, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 245), new Vector2(600, 80));
         var track = UIBuild.Panel(root, "Bar", new Colour(40, 48, 60), 0.5f);
         track.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 320), new Vector2(640, 34));
-        var fill = UIBuild.Panel(track, "Fill", new Colour(90, 170, 240), 0.5f).GetComponent<UIImage>()!;
-        fill.SceneObject.Rect().Stretch();
+        UIBuild.Panel(track, "Fill", new Colour(90, 170, 240), out var fill, 0.5f).Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         var bar = track.AddComponent(new GymResultScoreBar { fillImage = fill });
         for (int i = 0; i < 3; i++)

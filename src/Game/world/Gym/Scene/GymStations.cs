@@ -119,10 +119,8 @@ public static class GymStations
     {
         var obj = new SceneObject("JumpMarker", parent.Transform);
         obj.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 56));
-        var good = UIBuild.Panel(obj, "Good", GymHudTemplate.Good, 0.5f).GetComponent<UIImage>()!;
-        good.SceneObject.Rect().Stretch();
-        var bad = UIBuild.Panel(obj, "Bad", GymHudTemplate.Bad, 0.5f).GetComponent<UIImage>()!;
-        bad.SceneObject.Rect().Stretch();
+        UIBuild.Panel(obj, "Good", GymHudTemplate.Good, out var good, 0.5f).Rect().Stretch();
+        UIBuild.Panel(obj, "Bad", GymHudTemplate.Bad, out var bad, 0.5f).Rect().Stretch();
         return obj.AddComponent(new RopeJumpMarker { goodImage = good, badImage = bad, effectAnchor = obj.Rect() });
     }
 

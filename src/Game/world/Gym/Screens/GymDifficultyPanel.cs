@@ -10,7 +10,7 @@ public sealed class GymDifficultyPanel : Component
     public GymDifficultyCard? card;
     public SceneObject? rowsParent;
     public Func<SceneObject, GymRewardRow>? rowTemplate;
-    public List<UIButton> tabs = [];
+    public List<Tab> tabs = [];
     public UIButton? startButton;
     public int selectedIndex;
 
@@ -49,7 +49,7 @@ public sealed class GymDifficultyPanel : Component
         if (startButton != null)
             startButton.Interactable = difficulty.AreRequirementsMet();
         for (int i = 0; i < tabs.Count; i++)
-            tabs[i].SceneObject.GetComponent<UIImage>()!.Colour = i == selectedIndex ? UIPalette.Accent : UIPalette.Panel; // built with an image
+            tabs[i].Image.Colour = i == selectedIndex ? UIPalette.Accent : UIPalette.Panel;
         RefreshCard();
         RefreshPreview();
     }
@@ -83,16 +83,15 @@ public sealed class GymDifficultyPanel : Component
     {
         for (int i = 0; i < tabs.Count; i++)
         {
+            var (button, _, caption, handler) = tabs[i];
             bool used = i < Difficulties.Count;
-            tabs[i].SceneObject.SetActive(used);
+            button.SceneObject.SetActive(used);
             if (!used)
                 continue;
             var difficulty = Difficulties[i];
-            var caption = tabs[i].SceneObject.GetComponentInChildren<UIText>();
-            if (caption != null)
-                caption.Text = $"<color={difficulty.color}>{Localization.Translate(difficulty.displayName)}</color>";
-            tabs[i].Clicked -= tabs[i].SceneObject.GetComponent<TabHandler>()!.Select; // added with the tab
-            tabs[i].Clicked += tabs[i].SceneObject.GetComponent<TabHandler>()!.Select;
+            caption.Text = $"<color={difficulty.color}>{Localization.Translate(difficulty.displayName)}</color>";
+            button.Clicked -= handler.Select;
+            button.Clicked += handler.Select;
         }
 
         if (Difficulties.Count > 0)
@@ -122,6 +121,9 @@ public sealed class GymDifficultyPanel : Component
         foreach (var (_, label, amount) in PreviewRows(Selected))
             rowTemplate(rowsParent).SetContent(null, label, amount);
     }
+
+    /// <summary>A difficulty tab: its button, the image that marks it selected, its caption and its click handler.</summary>
+    public sealed record Tab(UIButton Button, UIImage Image, UIText Caption, TabHandler Handler);
 
     /// <summary>Chooses its tab's difficulty on the panel.</summary>
     public sealed class TabHandler : Component
