@@ -51,6 +51,9 @@ public abstract class Collider : Component
     /// <summary>Whether the collider's own body is moved by code rather than standing still.</summary>
     internal virtual bool IsKinematicOwnBody => false;
 
+    /// <summary>How the library shape is turned in the object's space; most shapes need no turn.</summary>
+    internal virtual Quaternion ShapeRotation => Quaternion.Identity;
+
     /// <summary>The library shape for the settings at <paramref name="scale"/> (world scale), centred on the origin.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);
 
