@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "player stats and effects", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -175,6 +175,10 @@ public sealed class ContentCheckTests
     [InlineData("TrainingMatch/TrainingMatchSchedule.json", "\"kind\": \"Team\"", "\"kind\": \"None\"", "TrainingMatch/TrainingMatchSchedule.json: leavePenalties", "names the relationship None")]
     // An investment offer whose bounds take no stake.
     [InlineData("Data/Finance/InvestmentCatalog.json", "\"MaxAmount\": 20000", "\"MaxAmount\": 400", "Data/Finance/InvestmentCatalog.json: savings_bond", "take no stake above 0")]
+    // A ragdoll profile that maps a bone by a name the builder does not know, so the knee is not mapped.
+    [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"key\": \"Left Knee\"", "\"key\": \"Left Kne\"", "npc/Ragdolls/PrimitiveFigure.json: boneNames", "The standard bone 'Left Knee' is not mapped")]
+    // A ragdoll profile without mass.
+    [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"totalMass\": 30", "\"totalMass\": 0", "npc/Ragdolls/PrimitiveFigure.json: totalMass", "above zero")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();
