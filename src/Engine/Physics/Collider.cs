@@ -15,6 +15,7 @@ public abstract class Collider : Component
 {
     private static long nextPairId;
     private Vector3 center;
+    private PhysicsMaterial? material;
 
     /// <summary>The shape's centre in the object's local space.</summary>
     public Vector3 Center
@@ -23,6 +24,27 @@ public abstract class Collider : Component
         set
         {
             center = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>
+    /// The surface's friction and bounciness; null keeps the physics library's (friction 0.2, no bounce). The library
+    /// keeps one surface per body, so the colliders of one rigidbody share the material last given to one of them.
+    /// </summary>
+    public PhysicsMaterial? Material
+    {
+        get => material;
+        set
+        {
+            if (value is { } m)
+            {
+                ArgumentOutOfRangeException.ThrowIfNegative(m.Friction);
+                ArgumentOutOfRangeException.ThrowIfNegative(m.Bounciness);
+                ArgumentOutOfRangeException.ThrowIfGreaterThan(m.Bounciness, 1f);
+            }
+
+            material = value;
             Rebuild();
         }
     }

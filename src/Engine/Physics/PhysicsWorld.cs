@@ -262,6 +262,12 @@ public sealed partial class PhysicsWorld : IDisposable
         body.AddShape(shape, rigidbody?.Body == body && !rigidbody.IsKinematic ? MassInertiaUpdateMode.Update : MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
         byShape[shape] = collider;
+        if (collider.Material is { } material)
+        {
+            body.Friction = material.Friction;
+            body.Restitution = material.Bounciness;
+        }
+
         if (rigidbody?.Body == body)
             rigidbody.ApplyMass();
     }

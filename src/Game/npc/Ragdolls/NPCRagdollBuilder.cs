@@ -31,6 +31,9 @@ public sealed partial class NPCRagdollBuilder
 
     public float radiusMultiplier = 2f;
 
+    /// <summary>The surface <see cref="ApplyPhysicsMaterial"/> gives the capsules; null gives them the physics library's.</summary>
+    public PhysicsMaterial? physicsMaterial;
+
     public float totalMass;
 
     public float strength;
@@ -109,6 +112,16 @@ public sealed partial class NPCRagdollBuilder
                 else if (divideRadii)
                     capsule.Radius /= radiusDivisor;
             }
+        }
+    }
+
+    /// <summary>Gives every capsule of every target's ragdoll <see cref="physicsMaterial"/>.</summary>
+    public void ApplyPhysicsMaterial()
+    {
+        foreach (var target in targets)
+        {
+            foreach (var capsule in target.GetComponent<RagdollController>()?.Colliders.OfType<CapsuleCollider>() ?? [])
+                capsule.Material = physicsMaterial;
         }
     }
 

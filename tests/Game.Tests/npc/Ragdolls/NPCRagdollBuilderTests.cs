@@ -149,6 +149,33 @@ public sealed class NPCRagdollBuilderTests
         Assert.Empty(ragdoll.Colliders);
     }
 
+    [Theory]
+    [InlineData(true, true, false, 2f)] // multiplied
+    [InlineData(true, false, true, 0.5f)] // divided
+    [InlineData(true, true, true, 2f)] // both asked: multiplying wins
+    [InlineData(false, true, false, 1f)] // not adjusting: left alone
+    public void CapsuleRadiiAndMaterialReachEveryCapsuleOfEveryTarget(bool adjust, bool multiply, bool divide, float factor)
+    {
+        using var host = HeadlessHost.Create();
+        SceneObject[] figures = [PrimitiveCharacter.Build(host.Scene, "One", CharacterLook.Townsperson), PrimitiveCharacter.Build(host.Scene, "Two", CharacterLook.Footballer)];
+        var builder = new NPCRagdollBuilder(RagdollProfile.Load()) { targets = [.. figures] };
+        builder.Build();
+        var before = figures.SelectMany(f => f.GetComponentsInChildren<CapsuleCollider>(true)).Select(c => c.Radius).ToList();
+        builder.adjustRadii = adjust;
+        builder.multiplyRadii = multiply;
+        builder.divideRadii = divide;
+        builder.physicsMaterial = new PhysicsMaterial(0.6f, 0.1f);
+
+        builder.ScaleCapsuleRadii();
+        builder.ApplyPhysicsMaterial();
+
+        var capsules = figures.SelectMany(f => f.GetComponentsInChildren<CapsuleCollider>(true)).ToList();
+        Assert.Equal(16, capsules.Count);
+        Assert.Equal(before.Select(r => r * factor), capsules.Select(c => c.Radius));
+        Assert.All(capsules, c => Assert.Same(builder.physicsMaterial, c.Material));
+        Assert.All(figures.SelectMany(f => f.GetComponentsInChildren<BoxCollider>(true)), b => Assert.Null(b.Material));
+    }
+
     private static RagdollProfile WithMass(RagdollProfile? profile, float totalMass)
     {
         Assert.NotNull(profile);
