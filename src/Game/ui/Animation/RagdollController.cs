@@ -55,6 +55,10 @@ public sealed class RagdollController : Component
             body.IsKinematic = !active;
             body.UseGravity = active;
         }
+
+        // The physics world forgets what a collider ignored when it is switched off, so it is told again each time.
+        if (active)
+            IgnoreSelfContacts(true);
     }
 
     /// <summary>Switches the ragdoll off: the bones follow the animation again.</summary>

@@ -65,6 +65,29 @@ public sealed class NPCRagdollBuilderTests
         Assert.InRange(Distance(figure, HumanBone.Hips, HumanBone.Head), 0.5f, 0.9f);
     }
 
+    [Fact]
+    public void TheLimbsDoNotPushEachOtherApartWhereTheyOverlap()
+    {
+        using var host = HeadlessHost.Create();
+        var figure = PrimitiveCharacter.Build(host.Scene, "Figure", CharacterLook.Townsperson);
+        new NPCRagdollBuilder(RagdollProfile.Load()).Build(figure);
+        var ragdoll = figure.GetComponent<RagdollController>()!;
+        host.Step();
+        ragdoll.SetRagdollActive(false); // off and on again: the overlap must still be let be
+        host.Step();
+
+        ragdoll.SetRagdollActive(true);
+        float fastest = 0f;
+        for (int i = 0; i < 10; i++)
+        {
+            host.Step();
+            fastest = MathF.Max(fastest, ragdoll.Rigidbodies.Max(b => MathF.Abs(b.Velocity.X)));
+        }
+
+        // Falling straight down, nothing gives the limbs a sideways push but the thighs' overlap.
+        Assert.True(fastest < 0.2f, $"a limb moved sideways at {fastest} m/s");
+    }
+
     [Theory]
     [InlineData(0f, -0.3f, 1, -0.3f)] // the arm hangs down: the forearm's capsule goes on down
     [InlineData(0.3f, 0f, 0, 0.3f)] // the arm held out: it goes on out to the side
