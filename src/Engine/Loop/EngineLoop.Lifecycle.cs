@@ -73,7 +73,7 @@ public sealed partial class EngineLoop
         obj.MarkDestroyed();
     }
 
-    private void DestroyComponent(Component c)
+    internal void DestroyComponent(Component c)
     {
         if (c.IsDestroyedComponent)
             return;

@@ -15,6 +15,7 @@ public abstract class Collider : Component
 {
     private static long nextPairId;
     private Vector3 center;
+    private PhysicsMaterial? material;
 
     /// <summary>The shape's centre in the object's local space.</summary>
     public Vector3 Center
@@ -23,6 +24,27 @@ public abstract class Collider : Component
         set
         {
             center = value;
+            Rebuild();
+        }
+    }
+
+    /// <summary>
+    /// The surface's friction and bounciness; null keeps the physics library's (friction 0.2, no bounce). The library
+    /// keeps one surface per body, so the colliders of one rigidbody share the material last given to one of them.
+    /// </summary>
+    public PhysicsMaterial? Material
+    {
+        get => material;
+        set
+        {
+            if (value is { } m)
+            {
+                ArgumentOutOfRangeException.ThrowIfNegative(m.Friction);
+                ArgumentOutOfRangeException.ThrowIfNegative(m.Bounciness);
+                ArgumentOutOfRangeException.ThrowIfGreaterThan(m.Bounciness, 1f);
+            }
+
+            material = value;
             Rebuild();
         }
     }
@@ -50,6 +72,9 @@ public abstract class Collider : Component
 
     /// <summary>Whether the collider's own body is moved by code rather than standing still.</summary>
     internal virtual bool IsKinematicOwnBody => false;
+
+    /// <summary>How the library shape is turned in the object's space; most shapes need no turn.</summary>
+    internal virtual Quaternion ShapeRotation => Quaternion.Identity;
 
     /// <summary>The library shape for the settings at <paramref name="scale"/> (world scale), centred on the origin.</summary>
     internal abstract RigidBodyShape CreateShape(Vector3 scale);

@@ -270,7 +270,7 @@ public sealed partial class PhysicsWorld
         {
             if (owner.ColliderOf(shapeA) is not { } a || owner.ColliderOf(shapeB) is not { } b)
                 return true;
-            return !a.IsTrigger && !b.IsTrigger && !owner.ignoredPairs.Contains(PairOf(a, b));
+            return !a.IsTrigger && !b.IsTrigger && !owner.ignoredPairs.Contains(PairOf(a, b)) && !owner.AreJoined(shapeA.RigidBody, shapeB.RigidBody);
         }
     }
 }

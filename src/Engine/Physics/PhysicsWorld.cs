@@ -21,6 +21,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly Dictionary<RigidBodyShape, Collider> byShape = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Rigidbody> rigidbodies = [];
+    private readonly List<Rigidbody> writeOrder = [];
+    private bool writeOrderStale;
     private readonly HashSet<Collider> dirty = [];
     private bool disposed;
 
@@ -124,6 +126,7 @@ public sealed partial class PhysicsWorld : IDisposable
         body.BeginCollide += OnBeginCollide;
         body.EndCollide += OnEndCollide;
         rigidbodies.Add(rigidbody);
+        writeOrderStale = true;
         MarkCollidersOf(rigidbody.SceneObject);
     }
 
@@ -132,6 +135,8 @@ public sealed partial class PhysicsWorld : IDisposable
         if (rigidbody.Body is not { } body)
             return;
         rigidbodies.Remove(rigidbody);
+        writeOrderStale = true;
+        UnbuildJointsOf(body);
         foreach (var collider in colliders)
         {
             if (collider.Body == body)
@@ -175,6 +180,8 @@ public sealed partial class PhysicsWorld : IDisposable
                 rigidbody.WrittenPose = (t.Position, t.Rotation);
             }
         }
+
+        SynchronizeJoints();
     }
 
     private static void FollowTransform(Collider collider, JBody own)
@@ -187,9 +194,12 @@ public sealed partial class PhysicsWorld : IDisposable
         collider.OwnPose = (t.Position, t.Rotation);
     }
 
+    // A body below another body (a ragdoll's limb under its pelvis) is written after it: writing the parent moves the child.
     private void WriteBack()
     {
-        foreach (var rigidbody in rigidbodies)
+        if (writeOrderStale)
+            SortWriteOrder();
+        foreach (var rigidbody in writeOrder)
         {
             if (rigidbody.IsKinematic || rigidbody.Body is not { } body)
                 continue;
@@ -201,6 +211,25 @@ public sealed partial class PhysicsWorld : IDisposable
         }
     }
 
+    private void SortWriteOrder()
+    {
+        writeOrderStale = false;
+        writeOrder.Clear();
+        writeOrder.AddRange(rigidbodies);
+        // A stable sort keeps bodies of equal depth in the order they joined.
+        var sorted = writeOrder.OrderBy(static r => DepthOf(r.Transform)).ToList();
+        writeOrder.Clear();
+        writeOrder.AddRange(sorted);
+    }
+
+    private static int DepthOf(Transform transform)
+    {
+        int depth = 0;
+        for (var t = transform.Parent; t != null; t = t.Parent)
+            depth++;
+        return depth;
+    }
+
     private void Attach(Collider collider)
     {
         Detach(collider);
@@ -208,7 +237,10 @@ public sealed partial class PhysicsWorld : IDisposable
         var scale = JitterMath.ScaleOf(t.LocalToWorld);
         RigidBodyShape shape = collider.CreateShape(scale);
         var offset = collider.Center * scale;
-        if (offset != Vector3.Zero)
+        var turn = collider.ShapeRotation;
+        if (turn != Quaternion.Identity)
+            shape = new TransformedShape(shape, offset.ToJ(), JMatrix.CreateFromQuaternion(turn.ToJ()));
+        else if (offset != Vector3.Zero)
             shape = new TransformedShape(shape, offset.ToJ());
         var rigidbody = collider.SceneObject.GetComponent<Rigidbody>();
         JBody body;
@@ -230,6 +262,12 @@ public sealed partial class PhysicsWorld : IDisposable
         body.AddShape(shape, rigidbody?.Body == body && !rigidbody.IsKinematic ? MassInertiaUpdateMode.Update : MassInertiaUpdateMode.Preserve);
         collider.Shape = shape;
         byShape[shape] = collider;
+        if (collider.Material is { } material)
+        {
+            body.Friction = material.Friction;
+            body.Restitution = material.Bounciness;
+        }
+
         if (rigidbody?.Body == body)
             rigidbody.ApplyMass();
     }

@@ -22,6 +22,10 @@ public sealed class Rigidbody : Component
     private Vector3 stepForce;
     private Vector3 stepTorque;
     private Vector3 stepAngularAcceleration;
+    private float? drag;
+    private float? angularDrag;
+    private bool continuousCollisionDetection;
+    private float dampedFor; // the sub-step the library's damping was last worked out for; 0 when it needs working out
 
     /// <summary>Mass in kilograms.</summary>
     public float Mass
@@ -100,6 +104,53 @@ public sealed class Rigidbody : Component
             freezeRotation = value;
             if (Body != null)
                 Body.AllowedMotion = value ? MotionAxes.Linear : MotionAxes.All;
+        }
+    }
+
+    /// <summary>
+    /// How fast the body's velocity fades, per second (a velocity falls by 1 / (1 + drag × seconds)); null leaves the
+    /// physics library's own light damping.
+    /// </summary>
+    public float? Drag
+    {
+        get => drag;
+        set
+        {
+            if (value is { } v)
+                ArgumentOutOfRangeException.ThrowIfNegative(v);
+            drag = value;
+            dampedFor = 0f;
+        }
+    }
+
+    /// <summary>How fast the body's spin fades, per second, as <see cref="Drag"/> does for its velocity; null leaves the library's own.</summary>
+    public float? AngularDrag
+    {
+        get => angularDrag;
+        set
+        {
+            if (value is { } v)
+                ArgumentOutOfRangeException.ThrowIfNegative(v);
+            angularDrag = value;
+            dampedFor = 0f;
+        }
+    }
+
+    /// <summary>
+    /// Whether the body is drawn between its fixed-step poses. Kept as a setting only: the physics world writes the
+    /// pose at each fixed step and nothing draws in between yet.
+    /// </summary>
+    public bool Interpolate { get; set; }
+
+    /// <summary>Whether fast moves and turns are swept so the body does not pass through thin colliders (costs more per step).</summary>
+    public bool ContinuousCollisionDetection
+    {
+        get => continuousCollisionDetection;
+        set
+        {
+            continuousCollisionDetection = value;
+            if (Body != null)
+                Body.EnableCcd = value;
         }
     }
 
@@ -187,6 +238,8 @@ public sealed class Rigidbody : Component
         body.Tag = this;
         body.AffectedByGravity = useGravity;
         body.AllowedMotion = freezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        body.EnableCcd = continuousCollisionDetection;
+        dampedFor = 0f;
         ApplyMotionType();
         if (hasPendingVelocity)
         {
@@ -206,6 +259,8 @@ public sealed class Rigidbody : Component
     {
         if (Body is not { } body)
             return;
+        if (dampedFor != delta)
+            ApplyDamping(body, delta);
         if (stepForce != Vector3.Zero)
             body.AddForce(stepForce.ToJ(), true);
         if (stepTorque != Vector3.Zero)
@@ -232,6 +287,18 @@ public sealed class Rigidbody : Component
     {
         if (Body is { } body && body.Shapes.Count > 0 && !isKinematic)
             body.SetMassInertia(mass);
+    }
+
+    // The library damps by a factor per sub-step; drag is per second, so the factor depends on the sub-step's length.
+    private void ApplyDamping(JBody body, float delta)
+    {
+        dampedFor = delta;
+        if (drag is null && angularDrag is null)
+            return;
+        var (linear, angular) = body.Damping;
+        body.Damping = (Factor(drag, linear), Factor(angularDrag, angular));
+
+        float Factor(float? perSecond, float current) => perSecond is { } d ? 1f - (1f / (1f + (d * delta))) : current;
     }
 
     private void ApplyMotionType()

@@ -111,6 +111,20 @@ public sealed class SceneObject
         return null;
     }
 
+    /// <summary>
+    /// Destroys <paramref name="component"/> now: its disable and destroy hooks run and it leaves this object, so a
+    /// component of the same type added next is the one found.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">When the component is attached to another object.</exception>
+    public void RemoveComponent(Component component)
+    {
+        ArgumentNullException.ThrowIfNull(component);
+        if (!components.Contains(component))
+            throw new InvalidOperationException($"The {component.GetType().Name} is not attached to '{Name}'; remove it from its own object.");
+        Loop.DestroyComponent(component);
+        components.Remove(component);
+    }
+
     /// <summary>Whether a component assignable to <typeparamref name="T"/> is attached.</summary>
     public bool TryGetComponent<T>(out T? component) where T : class => (component = GetComponent<T>()) != null;
 

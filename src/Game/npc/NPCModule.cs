@@ -1,10 +1,11 @@
 using Engine.Resources;
 using Managers;
+using NPCBehaviorSystem.NPC_Ragdolls;
 using SaveLoadSystem;
 
 namespace util.NPCSystem;
 
-/// <summary>The NPC service; its career load reads the data containers, so it follows them.</summary>
+/// <summary>The NPC service, its career load following the data containers it reads; and the ragdoll's developer screen.</summary>
 public sealed class NPCModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -16,5 +17,10 @@ public sealed class NPCModule : IGameModule
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [
         new("NPC library", static () => Resources.Preload<NPCLibraryAsset>(NPCLibraryAsset.ResourceName)),
+    ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(RagdollShowcase.Switch, RagdollShowcase.RunFromArguments),
     ];
 }

@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "NPC library", "player stats and effects", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -190,6 +190,10 @@ public sealed class ContentCheckTests
     [InlineData("NPCLibrary.json", "\"sceneName\": \"CasinoScene\"", "\"sceneName\": \"CasinoScen\"", "NPCLibrary.json: npcDefinitions[24].record.station", "The scene 'CasinoScen' is no world with NPC stations")]
     // A stranger figure misnamed in its pool.
     [InlineData("NPCLibrary.json", "\"NPC/Figures/stranger_bar_dancer_1\"", "\"NPC/Figures/stranger_bar_dancer_9\"", "NPCLibrary.json: pools[4].categories[1].templatePaths[0]", "The figure 'NPC/Figures/stranger_bar_dancer_9' is not among the library's figures")]
+    // A ragdoll profile that maps a bone by a name the builder does not know, so the knee is not mapped.
+    [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"key\": \"Left Knee\"", "\"key\": \"Left Kne\"", "npc/Ragdolls/PrimitiveFigure.json: boneNames", "The standard bone 'Left Knee' is not mapped")]
+    // A ragdoll profile without mass.
+    [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"totalMass\": 30", "\"totalMass\": 0", "npc/Ragdolls/PrimitiveFigure.json: totalMass", "above zero")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

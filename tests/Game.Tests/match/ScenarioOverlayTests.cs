@@ -77,6 +77,21 @@ public sealed class ScenarioOverlayTests
     }
 
     [Fact]
+    public void TheGamesOptionsShowTheirTextsThoughThePanelIsHiddenWhileTheyAreMade()
+    {
+        using var host = HeadlessHost.Create();
+        ScenarioPanels.Register();
+        var panel = new SceneObject("Panel", host.Scene).AddComponent(new ScenarioChoicePanel { optionTemplate = ScenarioPanels.OptionPath });
+        panel.SceneObject.SetActive(false); // as the filler sequence hides it before filling it
+
+        panel.Init(Scenario(
+            new ScenarioBranch { Index = 1, Label = "Choice/Stay", OfferedAsChoice = true },
+            new ScenarioBranch { Index = 2, Label = "Choice/Go", OfferedAsChoice = true }));
+
+        Assert.All(panel.optionButtons, b => Assert.False(string.IsNullOrEmpty(b.label?.Text)));
+    }
+
+    [Fact]
     public void TheCutSceneBindsItsActorsPlaysAndEndsOnceWhenSkippedThenStopped()
     {
         using var host = HeadlessHost.Create();

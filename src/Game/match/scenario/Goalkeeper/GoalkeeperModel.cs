@@ -16,11 +16,10 @@ public static class GoalkeeperModel
 
     public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
     {
-        var figure = PrimitiveCharacter.Build(parent, name, Look);
+        var figure = PrimitiveCharacter.Build(parent, name, Look, out var animator);
         Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
         Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
-        if (figure.GetComponentInChildren<Animator>() is { } animator)
-            animator.Controller = CreateController();
+        animator.Controller = CreateController(); // also when built under a hidden parent, which a look-up would skip
         return figure;
     }
 

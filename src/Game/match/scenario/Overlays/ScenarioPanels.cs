@@ -79,11 +79,10 @@ public static class ScenarioPanels
     private static SceneObject BuildOption(ObjectParent parent)
     {
         var holder = parent.Transform?.SceneObject ?? throw new ArgumentException("An option needs a parent object.", nameof(parent));
-        var button = UIBuild.Button(holder, "Option", "", 30f);
+        var button = UIBuild.Button(holder, "Option", "", out _, out var label, 30f);
         var obj = button.SceneObject;
         obj.Rect().Place(new Vector2(0.5f, 0f), Vector2.Zero, optionSize);
         obj.AddComponent(new UILayoutElement { PreferredHeight = optionSize.Y });
-        var label = obj.GetComponentInChildren<UIText>();
         obj.AddComponent(new ScenarioChoiceButton { button = button, label = label });
         return obj;
     }
