@@ -35,8 +35,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         FilePath = DefaultPath();
         if (FilePath != null && ahead is { IsCompletedSuccessfully: true } && ahead.GetAwaiter().GetResult() is { } face && face.Path == FilePath)
         {
-            Font = face.Upload();
-            owned = true;
+            Use(face);
             return;
         }
 
@@ -85,7 +84,11 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     public void Dispose()
     {
         if (owned)
+        {
+            Rl.SetShapesTexture(default, default); // back to the library's own white pixel
             Rl.UnloadFont(Font);
+        }
+
         owned = false;
         for (int i = 1; i < styled.Length; i++)
         {
@@ -109,6 +112,16 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     private static int[] Codepoints() =>
         [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
 
+    // Plain shapes are drawn from the regular face's atlas, so that fills and text between them make one batch.
+    private void Use(RasterizedFace face)
+    {
+        var white = face.WhitePixel;
+        Font = face.Upload();
+        owned = true;
+        if (white is { } pixel)
+            Rl.SetShapesTexture(Font.Texture, pixel);
+    }
+
     private static Font LoadFace(string path)
     {
         int[] codepoints = Codepoints();
@@ -120,10 +133,9 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     /// <summary>Makes the font (again, in a rebuilt window).</summary>
     internal void Load()
     {
-        if (FilePath != null)
+        if (FilePath != null && RasterizedFace.Rasterize(FilePath, Codepoints(), BaseSize) is { } face)
         {
-            Font = LoadFace(FilePath);
-            owned = true;
+            Use(face);
         }
         else
         {
