@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Developer;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -15,7 +16,7 @@ namespace Bench;
 /// <summary>
 /// The UI-drawn screens in a window: the main menu, the home and the town map, each frame's median over five runs
 /// beside the UI's draw calls and state changes; the map also side by side with an empty frame (clear and swap) in
-/// five alternating pairs, the goal being under 1.3×; then the synthetic sprite scene, whose draw calls are its texture runs.
+/// five alternating pairs, the goal being under 1.3×; then the sprite showcase's scene, whose draw calls should be its texture runs.
 /// </summary>
 internal static class UIDrawBenchmarks
 {
@@ -40,7 +41,10 @@ internal static class UIDrawBenchmarks
         }
 
         Directory.Delete(root, recursive: true);
-
+        using var sprites = new EngineLoop(window);
+        SynchronizationContext.SetSynchronizationContext(sprites.Context);
+        SpriteShowcase.Build(sprites.Scenes.CreateScene("Sprites"), sprites.Rendering.SortingLayers);
+        yield return Measure(sprites, $"{SpriteShowcase.Count} sprites over {SpriteShowcase.Textures} textures in {SpriteShowcase.Runs} texture runs", where);
     }
 
     private static EngineLoop Boot(BackendSet window, string root)

@@ -10,12 +10,14 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups and
 /// clipped by the masks above them: images (colour, sprite, fill), raw textures, rich text, text fields' caret and
-/// selection, and the ring round the selected control while the player navigates.
+/// selection, and the ring round the selected control while the player navigates. The world's sprites are drawn
+/// first, under the canvases.
 /// </summary>
 internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
 {
     private readonly UITextures textures = new();
     private readonly DrawRuns runs = new();
+    private readonly SpriteDrawer sprites = new();
     private ScreenRect? scissor;
     private UIImage? backdrop;
     private Vector2 screenSize;
@@ -26,8 +28,10 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     /// </summary>
     public bool SkipsOutsideClip { get; set; } = true;
 
+    // The world's sprites come first: they lie over the opaque scene and under every canvas.
     public void Draw(EngineLoop loop)
     {
+        sprites.Draw(loop);
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
         screenSize = screen;
@@ -61,7 +65,11 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     }
 
     /// <summary>Lets the uploaded textures go (before the window is rebuilt).</summary>
-    public void Unload() => textures.Clear();
+    public void Unload()
+    {
+        textures.Clear();
+        sprites.Unload();
+    }
 
     private void DrawElement(in UIElement e)
     {
