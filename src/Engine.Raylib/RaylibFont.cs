@@ -19,6 +19,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     private readonly bool[] styledOwned = new bool[4];
     private readonly bool[] missing = new bool[4];
     private bool owned;
+    private Rectangle? whitePixel;
 
     /// <summary>Loads the first font file found; must run after the window exists.</summary>
     public RaylibFont()
@@ -85,7 +86,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     {
         if (owned)
         {
-            Rl.SetShapesTexture(default, default); // back to the library's own white pixel
+            ShareShapes(false);
             Rl.UnloadFont(Font);
         }
 
@@ -112,14 +113,24 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     private static int[] Codepoints() =>
         [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
 
-    // Plain shapes are drawn from the regular face's atlas, so that fills and text between them make one batch.
+    /// <summary>
+    /// Draws plain shapes from the regular face's atlas, so that fills and text between them make one batch, or, with
+    /// <paramref name="shared"/> false, from the library's own white pixel, each fill apart from the text.
+    /// </summary>
+    internal void ShareShapes(bool shared)
+    {
+        if (shared && owned && whitePixel is { } pixel)
+            Rl.SetShapesTexture(Font.Texture, pixel);
+        else
+            Rl.SetShapesTexture(default, default);
+    }
+
     private void Use(RasterizedFace face)
     {
-        var white = face.WhitePixel;
+        whitePixel = face.WhitePixel;
         Font = face.Upload();
         owned = true;
-        if (white is { } pixel)
-            Rl.SetShapesTexture(Font.Texture, pixel);
+        ShareShapes(true);
     }
 
     private static Font LoadFace(string path)

@@ -21,12 +21,22 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     private ScreenRect? scissor;
     private UIImage? backdrop;
     private Vector2 screenSize;
+    private bool skips = true;
 
     /// <summary>
-    /// Whether elements that cannot reach their clip or the screen are skipped and an opaque image under all the rest
-    /// becomes the clear; off draws every element, for comparison.
+    /// Whether elements that cannot reach their clip or the screen are skipped, an opaque image under all the rest
+    /// becomes the clear and fills share the glyphs' texture; off draws every element, each fill apart from the text,
+    /// for comparison.
     /// </summary>
-    public bool SkipsOutsideClip { get; set; } = true;
+    public bool SkipsOutsideClip
+    {
+        get => skips;
+        set
+        {
+            skips = value;
+            font.ShareShapes(value);
+        }
+    }
 
     // The world's sprites come first: they lie over the opaque scene and under every canvas.
     public void Draw(EngineLoop loop)
