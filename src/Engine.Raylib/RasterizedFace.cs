@@ -69,6 +69,8 @@ internal sealed unsafe class RasterizedFace
     /// <summary>Makes the atlas's texture (on the window's thread, once it is open) and hands over the font; the face is spent.</summary>
     public Font Upload()
     {
+        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha ones.
+        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         font.Texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Rl.UnloadImage(atlas);
