@@ -126,14 +126,16 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
                     continue;
                 if (e.Image is not { IsActiveAndEnabled: true } image)
                 {
-                    if (e.RawImage is { IsActiveAndEnabled: true } || e.Geometry is { IsActiveAndEnabled: true } || e.Text is { IsActiveAndEnabled: true })
+                    // Anything drawn before the image would be drawn over the clear, where the image covered it.
+                    if (e.RawImage is { IsActiveAndEnabled: true } || e.Geometry is { IsActiveAndEnabled: true } || e.Text is { IsActiveAndEnabled: true }
+                        || e.InputField is { IsActiveAndEnabled: true } || e.Selectable is { IsSelectionShown: true })
                         return null;
                     continue;
                 }
 
                 bool covers = e.Area.Position.X <= 0f && e.Area.Position.Y <= 0f && e.Area.Position.X + e.Area.Size.X >= screen.X && e.Area.Position.Y + e.Area.Size.Y >= screen.Y;
                 bool opaque = e.Alpha >= 1f && image.Colour.A == 255 && image.Outline.A == 0;
-                bool plain = image.Sprite is null && image.Roundness <= 0f && (image.FillMethod == FillMethod.None || image.FillAmount >= 1f);
+                bool plain = image.Sprite is null && image.Roundness <= 0f && (image.FillMethod == FillMethod.None || (image.FillMethod != FillMethod.Radial360 && image.FillAmount >= 1f));
                 return covers && opaque && plain && !e.Clipped ? image : null;
             }
         }
