@@ -2,9 +2,10 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|save|tweens|stats|physics|match|league|characters|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|league|characters|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling;
 // it then times each world drawn plain and batched ("--shots DIR" saves a picture of each world both ways in DIR).
+// "window-ui" times only the UI-drawn screens and the sprite scene, the map beside an empty frame.
 // "characters-window" times the figures in a window and saves the showcase of primitive figures as FILE (characters.png).
 // "soak" lives a career for SEASONS seasons (50 by default) and prints each season's save sizes and warnings as it
 // goes ("--keep DIR" copies the career's files there at the end); "all" leaves it out.
@@ -57,7 +58,14 @@ if (which is "window")
         Console.WriteLine(line);
     int shotsAt = Array.IndexOf(args, "--shots");
     string? shots = shotsAt > 0 && shotsAt + 1 < args.Length ? args[shotsAt + 1] : null;
-    foreach (var line in SceneDrawBenchmarks.Run(window.Set, where, shots))
+    foreach (var line in SceneDrawBenchmarks.Run(window.Set, where, shots).Concat(UIDrawBenchmarks.Run(window.Set, where)))
+        Console.WriteLine(line);
+}
+
+if (which is "window-ui")
+{
+    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0);
+    foreach (var line in UIDrawBenchmarks.Run(window.Set, "window, software rendering, uncapped"))
         Console.WriteLine(line);
 }
 

@@ -16,15 +16,25 @@ internal sealed unsafe class RasterizedFace
     private Font font;
     private Image atlas;
 
-    private RasterizedFace(string path, Font font, Image atlas)
+    // The white patch's side in pixels: its middle pixel samples white whatever the filtering.
+    private const int Patch = 3;
+
+    private RasterizedFace(string path, Font font, Image atlas, Rectangle? white)
     {
         Path = path;
         this.font = font;
         this.atlas = atlas;
+        WhitePixel = white;
     }
 
     /// <summary>The font file the face was read from.</summary>
     public string Path { get; }
+
+    /// <summary>
+    /// A pixel of the atlas that is opaque white all round, for drawing plain shapes from the glyphs' texture so that
+    /// fills and text share one batch; null when the atlas had no room for it.
+    /// </summary>
+    public Rectangle? WhitePixel { get; }
 
     /// <summary>Rasterizes <paramref name="codepoints"/> of the file at <paramref name="path"/>; null when the file yields no glyphs.</summary>
     public static RasterizedFace? Rasterize(string path, int[] codepoints, int size)
@@ -49,7 +59,7 @@ internal sealed unsafe class RasterizedFace
         }
 
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
-        return new RasterizedFace(path, font, atlas);
+        return new RasterizedFace(path, font, atlas, PaintWhite(ref atlas));
     }
 
     /// <summary>Frees a face that will not be used, once it is made.</summary>
@@ -59,6 +69,8 @@ internal sealed unsafe class RasterizedFace
     /// <summary>Makes the atlas's texture (on the window's thread, once it is open) and hands over the font; the face is spent.</summary>
     public Font Upload()
     {
+        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha ones.
+        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         font.Texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Rl.UnloadImage(atlas);
@@ -66,6 +78,28 @@ internal sealed unsafe class RasterizedFace
         var made = font;
         font = default;
         return made;
+    }
+
+    // Glyphs are packed in rows from the top left, so the bottom right corner is normally empty; the patch goes there
+    // with a pixel's gap round it when that corner holds no glyph's pixel.
+    private static Rectangle? PaintWhite(ref Image atlas)
+    {
+        int w = atlas.Width, h = atlas.Height;
+        if (w < Patch + 2 || h < Patch + 2)
+            return null;
+        for (int y = h - Patch - 2; y < h; y++)
+        {
+            for (int x = w - Patch - 2; x < w; x++)
+            {
+                var c = Rl.GetImageColor(atlas, x, y);
+                bool inPatch = x >= w - Patch && y >= h - Patch;
+                if (c.A != 0 && !(inPatch && c is { R: 255, G: 255, B: 255, A: 255 }))
+                    return null;
+            }
+        }
+
+        Rl.ImageDrawRectangle(ref atlas, w - Patch, h - Patch, Patch, Patch, Color.White);
+        return new Rectangle(w - Patch + 1, h - Patch + 1, 1, 1);
     }
 
     private void Free()

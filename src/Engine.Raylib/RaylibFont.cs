@@ -19,6 +19,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     private readonly bool[] styledOwned = new bool[4];
     private readonly bool[] missing = new bool[4];
     private bool owned;
+    private Rectangle? whitePixel;
 
     /// <summary>Loads the first font file found; must run after the window exists.</summary>
     public RaylibFont()
@@ -35,8 +36,7 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         FilePath = DefaultPath();
         if (FilePath != null && ahead is { IsCompletedSuccessfully: true } && ahead.GetAwaiter().GetResult() is { } face && face.Path == FilePath)
         {
-            Font = face.Upload();
-            owned = true;
+            Use(face);
             return;
         }
 
@@ -85,7 +85,11 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     public void Dispose()
     {
         if (owned)
+        {
+            ShareShapes(false);
             Rl.UnloadFont(Font);
+        }
+
         owned = false;
         for (int i = 1; i < styled.Length; i++)
         {
@@ -109,6 +113,26 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     private static int[] Codepoints() =>
         [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
 
+    /// <summary>
+    /// Draws plain shapes from the regular face's atlas, so that fills and text between them make one batch, or, with
+    /// <paramref name="shared"/> false, from the library's own white pixel, each fill apart from the text.
+    /// </summary>
+    internal void ShareShapes(bool shared)
+    {
+        if (shared && owned && whitePixel is { } pixel)
+            Rl.SetShapesTexture(Font.Texture, pixel);
+        else
+            Rl.SetShapesTexture(default, default);
+    }
+
+    private void Use(RasterizedFace face)
+    {
+        whitePixel = face.WhitePixel;
+        Font = face.Upload();
+        owned = true;
+        ShareShapes(true);
+    }
+
     private static Font LoadFace(string path)
     {
         int[] codepoints = Codepoints();
@@ -120,10 +144,9 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     /// <summary>Makes the font (again, in a rebuilt window).</summary>
     internal void Load()
     {
-        if (FilePath != null)
+        if (FilePath != null && RasterizedFace.Rasterize(FilePath, Codepoints(), BaseSize) is { } face)
         {
-            Font = LoadFace(FilePath);
-            owned = true;
+            Use(face);
         }
         else
         {

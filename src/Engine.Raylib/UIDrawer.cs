@@ -10,21 +10,51 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups and
 /// clipped by the masks above them: images (colour, sprite, fill), raw textures, rich text, text fields' caret and
-/// selection, and the ring round the selected control while the player navigates.
+/// selection, and the ring round the selected control while the player navigates. The world's sprites are drawn
+/// first, under the canvases.
 /// </summary>
 internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
 {
     private readonly UITextures textures = new();
+    private readonly DrawRuns runs = new();
+    private readonly SpriteDrawer sprites = new();
     private ScreenRect? scissor;
+    private UIImage? backdrop;
+    private Vector2 screenSize;
+    private bool skips = true;
 
-    /// <summary>Whether elements that cannot reach their clip are skipped; off draws every element, for comparison.</summary>
-    public bool SkipsOutsideClip { get; set; } = true;
+    /// <summary>
+    /// Whether elements that cannot reach their clip or the screen are skipped, an opaque image under all the rest
+    /// becomes the clear and fills share the glyphs' texture; off draws every element, each fill apart from the text,
+    /// for comparison.
+    /// </summary>
+    public bool SkipsOutsideClip
+    {
+        get => skips;
+        set
+        {
+            skips = value;
+            font.ShareShapes(value);
+        }
+    }
 
+    // The world's sprites come first: they lie over the opaque scene and under every canvas.
     public void Draw(EngineLoop loop)
     {
+        sprites.Draw(loop);
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
+        screenSize = screen;
+        runs.Begin(loop.Rendering.Stats);
         var active = canvases.Active;
+        backdrop = SkipsOutsideClip ? Backdrop(canvases, screen) : null;
+        if (backdrop != null)
+        {
+            // What was drawn so far lies under the backdrop: drawn before the clear, it is covered as the image would cover it.
+            Rlgl.DrawRenderBatchActive();
+            Rl.ClearBackground(Faded(backdrop.Colour, 1f));
+        }
+
         for (int c = 0; c < active.Count; c++)
         {
             // Elements come in hierarchy order with their canvas groups' alpha folded in; a faded-out element's children are faded out too.
@@ -45,12 +75,16 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     }
 
     /// <summary>Lets the uploaded textures go (before the window is rebuilt).</summary>
-    public void Unload() => textures.Clear();
+    public void Unload()
+    {
+        textures.Clear();
+        sprites.Unload();
+    }
 
     private void DrawElement(in UIElement e)
     {
-        if (e.Image is { IsActiveAndEnabled: true } image)
-            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures, scissor);
+        if (e.Image is { IsActiveAndEnabled: true } image && image != backdrop && OnScreen(e))
+            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures, runs, scissor);
         if (e.RawImage is { IsActiveAndEnabled: true, Texture: { } texture } raw)
             DrawRaw(raw, texture, e.Area, e.Alpha);
         else if (e.RawImage is { IsActiveAndEnabled: true, RenderTexture: { } picture } live)
@@ -62,7 +96,51 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0 && text.MaxVisibleCharacters != 0)
             DrawText(text, e.Area, e.Scale, e.Alpha);
         if (e.Selectable is { IsSelectionShown: true } selected && selected.SelectionRing.A > 0)
-            UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha));
+            UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha), runs);
+    }
+
+    // Whether an image can reach the screen, its outline included: the rasterizer pays for a shape wholly off it
+    // (bars waiting beyond the edges) nearly as much as for one on it.
+    private bool OnScreen(in UIElement e)
+    {
+        if (!SkipsOutsideClip)
+            return true;
+        float margin = 8f * e.Scale;
+        var p = e.Area.Position;
+        var s = e.Area.Size;
+        return p.X - margin < screenSize.X && p.Y - margin < screenSize.Y && p.X + s.X + margin > 0f && p.Y + s.Y + margin > 0f;
+    }
+
+    // An opaque plain image over the whole screen, drawn first, hides all beneath it: the screen is cleared to its
+    // colour instead, which costs the software rasterizer far less than blending a screenful of quad.
+    private UIImage? Backdrop(CanvasRegistry canvases, Vector2 screen)
+    {
+        var active = canvases.Active;
+        for (int c = 0; c < active.Count; c++)
+        {
+            var elements = canvases.Elements(active[c], screen);
+            for (int i = 0; i < elements.Count; i++)
+            {
+                var e = elements[i];
+                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true } || (SkipsOutsideClip && e.IsOutsideClip))
+                    continue;
+                if (e.Image is not { IsActiveAndEnabled: true } image)
+                {
+                    // Anything drawn before the image would be drawn over the clear, where the image covered it.
+                    if (e.RawImage is { IsActiveAndEnabled: true } || e.Geometry is { IsActiveAndEnabled: true } || e.Text is { IsActiveAndEnabled: true }
+                        || e.InputField is { IsActiveAndEnabled: true } || e.Selectable is { IsSelectionShown: true })
+                        return null;
+                    continue;
+                }
+
+                bool covers = e.Area.Position.X <= 0f && e.Area.Position.Y <= 0f && e.Area.Position.X + e.Area.Size.X >= screen.X && e.Area.Position.Y + e.Area.Size.Y >= screen.Y;
+                bool opaque = e.Alpha >= 1f && image.Colour.A == 255 && image.Outline.A == 0;
+                bool plain = image.Sprite is null && image.Roundness <= 0f && (image.FillMethod == FillMethod.None || (image.FillMethod != FillMethod.Radial360 && image.FillAmount >= 1f));
+                return covers && opaque && plain && !e.Clipped ? image : null;
+            }
+        }
+
+        return null;
     }
 
     // Switches the scissor to the element's clip; false when the clip leaves nothing of it.
@@ -75,6 +153,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             return true;
         if (scissor != null)
             Rl.EndScissorMode();
+        runs.Flush();
         scissor = wanted;
         if (wanted is { } r)
             UIShapes.Scissor(r);
@@ -84,6 +163,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     private void DrawRaw(UIRawImage raw, UITexture texture, ScreenRect area, float alpha)
     {
         var tex = textures.For(texture);
+        runs.Use(tex.Id);
         var uv = raw.UVRect;
         var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Z * texture.Width, uv.W * texture.Height);
         Rl.DrawTexturePro(tex, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
@@ -93,14 +173,16 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     {
         if (!targets.TryGet(picture, out var target))
             return;
+        runs.Use(target.Texture.Id);
         var uv = raw.UVRect;
         // The target is stored bottom row first: a negative height reads it upright.
         var source = new Rectangle(uv.X * picture.Width, (1f - uv.Y) * picture.Height, uv.Z * picture.Width, -uv.W * picture.Height);
         Rl.DrawTexturePro(target.Texture, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
     }
 
-    private static void DrawGeometry(UIGeometry geometry, ScreenRect area, float scale, float alpha)
+    private void DrawGeometry(UIGeometry geometry, ScreenRect area, float scale, float alpha)
     {
+        runs.Use(Rl.GetShapesTexture().Id);
         var centre = area.Position + (area.Size / 2f);
         var points = geometry.Points;
         var colours = geometry.Colours;
@@ -122,11 +204,11 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     // Placement and wrapping are the engine's; the drawer puts each laid-out run on the screen, up to the visible limit.
     private void DrawText(UIText text, ScreenRect area, float scale, float alpha)
     {
-        var runs = text.Runs(area, scale, font);
+        var laidOut = text.Runs(area, scale, font);
         int limit = text.MaxVisibleCharacters < 0 ? int.MaxValue : text.MaxVisibleCharacters;
-        for (int i = 0; i < runs.Count; i++)
+        for (int i = 0; i < laidOut.Count; i++)
         {
-            var run = runs[i];
+            var run = laidOut[i];
             if (run.FirstCharacter >= limit)
                 break;
             var own = run.Style.Colour is { } tag ? tag with { A = (byte)(tag.A * text.Colour.A / 255) } : text.Colour;
@@ -135,13 +217,15 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             {
                 // A sprite keeps its own colours; only the text's fading reaches it.
                 var box = new ScreenRect(run.Position, new Vector2(run.Width, run.Size));
-                UIShapes.DrawSprite(sprite, box, run.Size / 32f, Colour.White with { A = colour.A }, font, textures);
+                UIShapes.DrawSprite(sprite, box, run.Size / 32f, Colour.White with { A = colour.A }, font, textures, runs);
                 continue;
             }
 
             string shown = run.FirstCharacter + run.Text.Length > limit ? run.Text[..(limit - run.FirstCharacter)] : run.Text;
             var at = new Vector2(MathF.Round(run.Position.X), MathF.Round(run.Position.Y));
-            Rl.DrawTextEx(font.FontFor(run.Style.Style), shown, at, run.Size, RaylibFont.Spacing(run.Size), colour);
+            var face = font.FontFor(run.Style.Style);
+            runs.Use(face.Texture.Id);
+            Rl.DrawTextEx(face, shown, at, run.Size, RaylibFont.Spacing(run.Size), colour);
         }
     }
 
@@ -154,6 +238,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         float size = text.FontSize * rect.LaidOutScale;
         var lines = text.Layout(rect.LaidOutArea, rect.LaidOutScale, font);
         var start = lines.Count > 0 ? lines[0].Position : rect.LaidOutArea.Position;
+        runs.Use(Rl.GetShapesTexture().Id);
         float X(int index) => start.X + (index == 0 ? 0f : font.Measure(field.Text[..index], size).X);
         if (field.SelectionEnd > field.SelectionStart)
         {

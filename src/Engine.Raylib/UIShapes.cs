@@ -12,11 +12,12 @@ internal static class UIShapes
     private const int Segments = 12;
 
     // clip: the scissor the element is drawn under, if any; it is restored after a cut fill.
-    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures, ScreenRect? clip)
+    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures, DrawRuns runs, ScreenRect? clip)
     {
         var colour = UIDrawer.Faded(image.Colour, alpha);
         if (image.FillMethod == FillMethod.Radial360)
         {
+            runs.Use(Rl.GetShapesTexture().Id);
             DrawRadial(image, area, colour);
             return;
         }
@@ -26,7 +27,7 @@ internal static class UIShapes
             return;
         if (image.Sprite is { } sprite)
         {
-            DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures);
+            DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures, runs);
             return;
         }
 
@@ -37,14 +38,16 @@ internal static class UIShapes
             if (visible.Size.X <= 0f || visible.Size.Y <= 0f)
                 return;
             Scissor(visible);
-            Box(area, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale);
+            runs.Flush();
+            Box(area, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, runs);
             Rl.EndScissorMode();
+            runs.Flush();
             if (clip is { } restore)
                 Scissor(restore);
             return;
         }
 
-        Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale);
+        Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, runs);
     }
 
     /// <summary>Cuts drawing to <paramref name="r"/>, in whole pixels covering it.</summary>
@@ -52,46 +55,56 @@ internal static class UIShapes
         Rl.BeginScissorMode((int)MathF.Floor(r.Position.X), (int)MathF.Floor(r.Position.Y), (int)MathF.Ceiling(r.Size.X), (int)MathF.Ceiling(r.Size.Y));
 
     /// <summary>A sprite in <paramref name="area"/>: its texture region, or its shape with its label.</summary>
-    public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures)
+    public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures, DrawRuns runs)
     {
         if (sprite.Texture is { } texture)
         {
             var source = sprite.Source ?? new ScreenRect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
-            Rl.DrawTexturePro(textures.For(texture), new Rectangle(source.Position, source.Size), new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, ToRl(tint));
+            var tex = textures.For(texture);
+            runs.Use(tex.Id);
+            Rl.DrawTexturePro(tex, new Rectangle(source.Position, source.Size), new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, ToRl(tint));
             return;
         }
 
         float alpha = tint.A / 255f;
-        Box(area, sprite.Roundness, ToRl(Multiply(sprite.Fill, tint)), UIDrawer.Faded(sprite.Outline, alpha), scale);
+        Box(area, sprite.Roundness, ToRl(Multiply(sprite.Fill, tint)), UIDrawer.Faded(sprite.Outline, alpha), scale, runs);
         if (sprite.Label.Length == 0)
             return;
         float size = area.Size.Y * (sprite.Label.Length > 2 ? 0.5f : 0.62f);
         var measured = font.Measure(sprite.Label, size);
         var at = area.Centre - (measured / 2);
+        runs.Use(font.Font.Texture.Id);
         Rl.DrawTextEx(font.Font, sprite.Label, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, RaylibFont.Spacing(size), UIDrawer.Faded(sprite.LabelColour, alpha));
     }
 
     /// <summary>The ring round a selected control: just outside its rectangle, rounded.</summary>
-    public static void Ring(ScreenRect area, float scale, Color colour)
+    public static void Ring(ScreenRect area, float scale, Color colour, DrawRuns runs)
     {
+        runs.Use(Rl.GetShapesTexture().Id);
         float width = MathF.Max(2f, 4f * scale);
         var r = new Rectangle(area.Position - new Vector2(width), area.Size + new Vector2(width * 2f));
         float roundness = MathF.Min(1f, 24f * scale / MathF.Max(1f, MathF.Min(r.Width, r.Height)));
         Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, width, colour);
     }
 
-    private static void Box(ScreenRect area, float roundness, Color fill, Color outline, float scale)
+    // A clear fill leaves the screen as it was: it is not sent (a faded-out overlay would cost a screenful of blending).
+    private static void Box(ScreenRect area, float roundness, Color fill, Color outline, float scale, DrawRuns runs)
     {
         var r = new Rectangle(area.Position, area.Size);
+        if (fill.A == 0 && outline.A == 0)
+            return;
+        runs.Use(Rl.GetShapesTexture().Id);
         if (roundness > 0f)
         {
-            Rl.DrawRectangleRounded(r, roundness, Segments, fill);
+            if (fill.A > 0)
+                Rl.DrawRectangleRounded(r, roundness, Segments, fill);
             if (outline.A > 0)
                 Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, MathF.Max(1f, 2f * scale), outline);
         }
         else
         {
-            Rl.DrawRectangleRec(r, fill);
+            if (fill.A > 0)
+                Rl.DrawRectangleRec(r, fill);
             if (outline.A > 0)
                 Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), outline);
         }

@@ -7,6 +7,8 @@ public sealed class RenderRegistry
     private readonly List<DirectionalLight> lights = [];
     private readonly List<MeshRenderer> meshes = [];
     private readonly List<ParticleSystem> particles = [];
+    private readonly List<SpriteRenderer> sprites = [];
+    private long spriteSequence;
 
     internal RenderRegistry()
     {
@@ -29,6 +31,12 @@ public sealed class RenderRegistry
 
     /// <summary>Running mesh renderers, in no particular order.</summary>
     public IReadOnlyList<MeshRenderer> MeshRenderers => meshes;
+
+    /// <summary>Running sprite renderers, in no particular order (see <see cref="SpriteDrawList"/> for the drawing order).</summary>
+    public IReadOnlyList<SpriteRenderer> SpriteRenderers => sprites;
+
+    /// <summary>The sorting layers the sprite renderers are drawn by.</summary>
+    public SortingLayers SortingLayers { get; } = new();
 
     /// <summary>Running particle systems, drawn as billboards.</summary>
     public IReadOnlyList<ParticleSystem> ParticleSystems => particles;
@@ -79,6 +87,27 @@ public sealed class RenderRegistry
         last.RegistrySlot = slot;
         meshes.RemoveAt(meshes.Count - 1);
         mesh.RegistrySlot = -1;
+    }
+
+    // Like mesh renderers, each sprite knows its slot; its sequence, counted as it starts, keeps equal sorting keys in start order.
+    internal void Set(SpriteRenderer sprite, bool running)
+    {
+        if (running == sprite.RegistrySlot >= 0)
+            return;
+        if (running)
+        {
+            sprite.RegistrySlot = sprites.Count;
+            sprite.Sequence = spriteSequence++;
+            sprites.Add(sprite);
+            return;
+        }
+
+        int slot = sprite.RegistrySlot;
+        var last = sprites[^1];
+        sprites[slot] = last;
+        last.RegistrySlot = slot;
+        sprites.RemoveAt(sprites.Count - 1);
+        sprite.RegistrySlot = -1;
     }
 
     private static void SetOrdered<T>(List<T> list, T item, bool running)

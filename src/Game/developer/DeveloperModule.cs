@@ -4,7 +4,7 @@ namespace Developer;
 
 /// <summary>
 /// The developer tools that start-up builds: the console, right after the camera rig, running the commands that
-/// <paramref name="commands"/> gives (the composition gathers them from every module; this folder knows none of them).
+/// <paramref name="commands"/> gives (the composition gathers them from every module; this folder knows none of them); and the sprite showcase.
 /// </summary>
 public sealed class DeveloperModule(Func<ConsoleCommandTable> commands) : IGameModule
 {
@@ -14,4 +14,9 @@ public sealed class DeveloperModule(Func<ConsoleCommandTable> commands) : IGameM
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(DeveloperConsoleCommands)];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(SpriteShowcase.Switch, SpriteShowcase.RunFromArguments),
+    ];
 }
