@@ -108,6 +108,7 @@ public static class BarSceneBuilder
         WorldScene.Shape(t, "PanelLeft", Primitive.Cube, new Vector3(-HalfWidth + inset, 0.5f, 0f), new Vector3(0.04f, 1f, HalfDepth * 2f), panel);
         WorldScene.Shape(t, "PanelRight", Primitive.Cube, new Vector3(HalfWidth - inset, 0.5f, 0f), new Vector3(0.04f, 1f, HalfDepth * 2f), panel);
         WorldScene.Shape(t, "PanelFront", Primitive.Cube, new Vector3((gapLeft - HalfWidth) / 2f, 0.5f, HalfDepth - inset), new Vector3(gapLeft + HalfWidth, 1f, 0.04f), panel);
+        WorldScene.Shape(t, "PanelFrontRight", Primitive.Cube, new Vector3((gapRight + HalfWidth) / 2f, 0.5f, HalfDepth - inset), new Vector3(HalfWidth - gapRight, 1f, 0.04f), panel);
     }
 
     private static void Counter(Transform t)
@@ -246,7 +247,7 @@ public static class BarSceneBuilder
     {
         var door = WorldScene.Solid(t, "Door", Primitive.Cube, new Vector3(DoorX, 1.05f, HalfDepth - 0.04f), new Vector3(DoorWidth, 2.1f, 0.08f), darkWood.Shade(1.2f));
         WorldScene.Shape(t, "Handle", Primitive.Cube, new Vector3(DoorX + 0.4f, 1f, HalfDepth - 0.12f), new Vector3(0.16f, 0.04f, 0.05f), brass);
-        WorldScene.Shape(t, "ExitSign", Primitive.Cube, new Vector3(DoorX, 2.45f, HalfDepth - 0.12f), new Vector3(0.5f, 0.18f, 0.04f), new Colour(60, 220, 110), out var exitRenderer);
+        WorldScene.Shape(t, "ExitSign", Primitive.Cube, new Vector3(DoorX, 2.4f, HalfDepth - 0.12f), new Vector3(0.4f, 0.14f, 0.04f), new Colour(60, 220, 110), out var exitRenderer);
         exitRenderer.Emissive = true;
         GymSystem.GymSceneBuilder.Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)));
     }

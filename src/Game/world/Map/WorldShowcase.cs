@@ -10,7 +10,8 @@ namespace WorldMap;
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
 /// dragged around the parked car), "district" (the map zoomed into the old town), "gymhall" (the gym's floor, walking) and the
-/// shells "training", "casino" and "stadium" and the "bar" (at 20:00), "barmap" (the route from home to the bar, open at 20:00); "-uitime" gives
+/// shells "training", "casino" and "stadium" and the "bar" (at 20:00; "bardoor" looks at its door and option hint), "barmap" (the route
+/// from home to the bar, open at 20:00); "-uitime" gives
 /// another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
 /// </summary>
 public static class WorldShowcase
@@ -37,9 +38,11 @@ public static class WorldShowcase
             case "gymhall":
                 await worlds.SwitchWorld(ShellWorlds.Gym, false);
                 break;
-            case "training" or "casino" or "stadium" or "bar":
+            case "training" or "casino" or "stadium" or "bar" or "bardoor":
                 SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the casino opens at 18:00
-                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, "bar" => SceneNames.BarScene, _ => ShellWorlds.Stadium }, false);
+                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, "bar" or "bardoor" => SceneNames.BarScene, _ => ShellWorlds.Stadium }, false);
+                if (what == "bardoor")
+                    await HomeShowcase.LookFrom(new System.Numerics.Vector3(BarSceneBuilder.DoorX - 0.3f, 0f, BarSceneBuilder.HalfDepth - 2.2f), 8f, 10f, false);
                 break;
             case "garage" or "orbit":
                 await worlds.SwitchWorld(SceneNames.GarageScene, false);
