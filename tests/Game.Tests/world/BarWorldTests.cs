@@ -113,8 +113,9 @@ public sealed class BarWorldTests
             var anchor = holder.Children.Single(c => c.SceneObject.Name == BarStations.AnchorPrefix + spot.Id);
             Assert.Empty(anchor.SceneObject.Components);
             Assert.True(Vector3.Distance(spot.Position, anchor.Position) < 1e-4f, $"{spot.Id} is not where its spot says");
+            float yaw = spot.Yaw * MathF.PI / 180f;
             var facing = Vector3.Transform(Vector3.UnitZ, anchor.Rotation);
-            Assert.Equal(MathF.Sin(spot.Yaw * MathF.PI / 180f), facing.X, 3);
+            Assert.True(Vector3.Distance(new Vector3(MathF.Sin(yaw), 0f, MathF.Cos(yaw)), facing) < 1e-3f, $"{spot.Id} faces {facing}");
             Assert.InRange(MathF.Abs(spot.Position.X), 0f, BarSceneBuilder.HalfWidth - 0.4f);
             Assert.InRange(MathF.Abs(spot.Position.Z), 0f, BarSceneBuilder.HalfDepth - 0.4f);
             var nearest = BarStations.Spots.Where(o => o != spot).Min(o => Vector3.Distance(o.Position, spot.Position));

@@ -29,6 +29,7 @@ public static class BarSceneBuilder
 
     private const float DoorWidth = 1.1f;
     private const float CounterZ = -3.6f;
+    private const float ChairOffset = 0.8f;
 
     private static readonly Colour floorWood = new(128, 86, 56);
     private static readonly Colour wall = new(156, 76, 62);
@@ -47,21 +48,19 @@ public static class BarSceneBuilder
     ];
 
     /// <summary>The stools along the counter, from left to right, on the floor under their seats.</summary>
-    internal static readonly Vector3[] Stools =
+    internal static readonly IReadOnlyList<Vector3> Stools =
     [
         new(-4.2f, 0f, -2.75f), new(-3f, 0f, -2.75f), new(-1.8f, 0f, -2.75f), new(-0.6f, 0f, -2.75f), new(0.6f, 0f, -2.75f), new(1.8f, 0f, -2.75f),
     ];
 
     /// <summary>The tables' middles; each has a chair on its west and its east side.</summary>
-    internal static readonly Vector3[] Tables = [new(4.6f, 0f, -2.6f), new(4.6f, 0f, 0.6f)];
+    internal static readonly IReadOnlyList<Vector3> Tables = [new(4.6f, 0f, -2.6f), new(4.6f, 0f, 0.6f)];
 
     /// <summary>The darts board's middle on the left wall, and where a player throws from (behind the line).</summary>
     internal static readonly Vector3 DartsBoard = new(-HalfWidth + 0.13f, 1.73f, -0.5f);
     internal static readonly Vector3 DartsThrow = new(-5.2f, 0f, -0.5f);
 
     internal static readonly Vector3 DanceFloor = new(-4.5f, 0f, 3.5f);
-
-    private const float ChairOffset = 0.8f;
 
     /// <summary>The chair on the west or east side of table <paramref name="table"/>, on the floor under its seat.</summary>
     internal static Vector3 Chair(int table, bool west) => Tables[table] + new Vector3(west ? -ChairOffset : ChairOffset, 0f, 0f);
@@ -125,7 +124,7 @@ public static class BarSceneBuilder
 
         foreach (var (x, colour) in new[] { (-3.6f, bottles[1]), (-2.4f, bottles[5]), (1.2f, bottles[1]) })
             WorldScene.Shape(t, "Glass", Primitive.Cylinder, new Vector3(x, 1.24f, CounterZ + 0.2f), new Vector3(0.08f, 0.16f, 0.08f), colour);
-        for (int i = 0; i < Stools.Length; i++)
+        for (int i = 0; i < Stools.Count; i++)
             Stool(t, i, Stools[i]);
     }
 
@@ -164,7 +163,7 @@ public static class BarSceneBuilder
 
     private static void TablesAndChairs(Transform t)
     {
-        for (int i = 0; i < Tables.Length; i++)
+        for (int i = 0; i < Tables.Count; i++)
         {
             var at = Tables[i];
             WorldScene.Shape(t, "TableFoot", Primitive.Cylinder, at + new Vector3(0f, 0.02f, 0f), new Vector3(0.5f, 0.04f, 0.5f), darkWood);
