@@ -23,6 +23,7 @@ public sealed class WorldModule : IGameModule
         scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
         scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
         scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
+        scenes.Register(SceneNames.BarScene, BarSceneBuilder.Build);
         ShellSceneBuilder.RegisterAll(scenes);
         scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
     }

@@ -16,6 +16,7 @@ public sealed class CornerButtonTests
         { ShellWorlds.Gym, "BackToMapButton", SceneNames.MapScene },
         { ShellWorlds.Training, "BackToMapButton", SceneNames.MapScene },
         { ShellWorlds.Casino, "BackToMapButton", SceneNames.MapScene },
+        { SceneNames.BarScene, "BackToMapButton", SceneNames.MapScene },
         { TrainingSystem.TrainingWorldIds.FreeTraining, "LeaveButton", ShellWorlds.Training }, // free training's: back to the ground
     };
 

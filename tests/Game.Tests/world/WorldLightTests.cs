@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Quarn.Utilities;
+using TimeSave;
 using UI.Cameras;
 using WorldProps;
 using WorldSetupSystem;
@@ -11,8 +12,8 @@ public sealed class WorldLightTests
 {
     private const float Playable = 0.7f; // the least light level a world may fall to at night
 
-    // The worlds as the player enters them in the evening (the casino opens at 18:00, the gym closes at 22:00).
-    private static readonly string[] worlds = [WorldIds.Home, ShellWorlds.Training, ShellWorlds.Casino, WorldIds.Gym, ShellWorlds.Stadium, ShellWorlds.Garage];
+    // The worlds as the player enters them in the evening (the casino opens at 18:00, the bar at 16:00, the gym closes at 22:00).
+    private static readonly string[] worlds = [WorldIds.Home, ShellWorlds.Training, ShellWorlds.Casino, WorldIds.Gym, ShellWorlds.Stadium, ShellWorlds.Garage, SceneNames.BarScene];
 
     [Fact]
     public void EveryWorldHasFullSunAtNoonAndDimsButStaysPlayableAtNineAndAtThree()

@@ -6,7 +6,7 @@ namespace util.NPCSystem;
 public static class NPCWorlds
 {
     /// <summary>The bar's scene, reached from the map.</summary>
-    public const string BarScene = "Bar Game Scene";
+    public const string BarScene = SceneNames.BarScene;
 
     public const string TownTheme = "town";
     public const string GymTheme = "gym";

@@ -22,6 +22,7 @@ public static class SceneNames
     public const string CasinoScene = "CasinoScene";
     public const string StadiumScene = "StadiumScene";
     public const string GarageScene = "GarageScene";
+    public const string BarScene = "Bar Game Scene";
 
     /// <summary>Stays loaded additively behind world loads.</summary>
     public const string LoadingScene = "LoadingScene";

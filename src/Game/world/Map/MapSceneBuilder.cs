@@ -84,6 +84,7 @@ public static class MapSceneBuilder
         yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
         yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
         yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));
+        yield return Point<MapPoint>(map, "Bar", new LocationData { nameKey = MapTexts.Bar, worldSetupId = SceneNames.BarScene, icon = "B", mapPosition = new Vector2(134, 68) }, new Colour(200, 120, 40));
     }
 
     // The old town's district point: it zooms the map into the old town, where the second house stands.

@@ -21,6 +21,7 @@ public static class MapTexts
     public const string Stadium = "UI/Map/Stadium";
     public const string Gym = "UI/Map/Gym";
     public const string Casino = "UI/Map/Casino";
+    public const string Bar = "UI/Map/Bar";
     public const string OldTown = "UI/Map/OldTown";
     public const string Garage = "UI/Map/Garage";
     public const string RentButton = "UI/Map/Rent/Rent";

@@ -10,7 +10,9 @@ namespace WorldMap;
 /// The worlds for a look, once a career stands in its home: "night" (the home at 23:00), "map" (the route from
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
 /// dragged around the parked car), "district" (the map zoomed into the old town), "gymhall" (the gym's floor, walking) and the
-/// shells "training", "casino" and "stadium" (at 20:00); "-uitime" gives another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
+/// shells "training", "casino" and "stadium" and the "bar" (at 20:00; "bardoor" looks at its door and option hint), "barmap" (the route
+/// from home to the bar, open at 20:00); "-uitime" gives
+/// another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
 /// </summary>
 public static class WorldShowcase
 {
@@ -22,21 +24,25 @@ public static class WorldShowcase
             case "night":
                 SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(23));
                 break;
-            case "map" or "rent":
+            case "map" or "rent" or "barmap":
+                if (what == "barmap")
+                    SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the bar opens at 16:00
                 await worlds.SwitchWorld(SceneNames.MapScene, false);
                 await Wait.Seconds(0.5f);
                 var map = EngineLoop.Current?.Scenes.FindFirst<MapPanel>();
-                if (what == "map")
-                    map?.points.FirstOrDefault(p => p.location.worldSetupId == ShellWorlds.Gym)?.OnHoverEnter();
+                if (what is "map" or "barmap")
+                    map?.points.FirstOrDefault(p => p.location.worldSetupId == (what == "map" ? ShellWorlds.Gym : SceneNames.BarScene))?.OnHoverEnter();
                 else
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
                 break;
             case "gymhall":
                 await worlds.SwitchWorld(ShellWorlds.Gym, false);
                 break;
-            case "training" or "casino" or "stadium":
+            case "training" or "casino" or "stadium" or "bar" or "bardoor":
                 SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the casino opens at 18:00
-                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, _ => ShellWorlds.Stadium }, false);
+                await worlds.SwitchWorld(what switch { "training" => ShellWorlds.Training, "casino" => ShellWorlds.Casino, "bar" or "bardoor" => SceneNames.BarScene, _ => ShellWorlds.Stadium }, false);
+                if (what == "bardoor")
+                    await HomeShowcase.LookFrom(new System.Numerics.Vector3(BarSceneBuilder.DoorX - 0.3f, 0f, BarSceneBuilder.HalfDepth - 2.2f), 8f, 10f, false);
                 break;
             case "garage" or "orbit":
                 await worlds.SwitchWorld(SceneNames.GarageScene, false);

@@ -27,6 +27,9 @@ public sealed record WorldLight(float Lamps, Colour LampColour, bool Sky = true)
     /// <summary>A closed room under its ceiling lights: its background is its own.</summary>
     public static readonly WorldLight ClosedRoom = new(0.85f, new Colour(244, 246, 250), Sky: false);
 
+    /// <summary>A bar under its warm pendant lamps, closed to the sky.</summary>
+    public static readonly WorldLight Bar = new(0.8f, new Colour(255, 210, 160), Sky: false);
+
     /// <summary>The level of light (0..1) at <paramref name="daylight"/>: the sun's, or the lamps' when they are brighter.</summary>
     public float LevelAt(float daylight) => MathF.Max(Math.Clamp(daylight, 0f, 1f), Lamps);
 

@@ -28,21 +28,30 @@ public static class HomeShowcase
     // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
     public static async Task Show(string what)
     {
-        if (!spots.TryGetValue(what, out var spot)
-            || ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not PlayerController player
+        if (spots.TryGetValue(what, out var spot))
+            await LookFrom(spot.At, spot.Pan, spot.Tilt, spot.Choose);
+    }
+
+    /// <summary>
+    /// Stands the player at <paramref name="at"/> looking by <paramref name="pan"/> and <paramref name="tilt"/> (degrees),
+    /// lets the detection find the station ahead and, with <paramref name="choose"/>, chooses its first option.
+    /// </summary>
+    public static async Task LookFrom(Vector3 at, float pan, float tilt, bool choose)
+    {
+        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not PlayerController player
             || player.interaction is not { } interaction)
             return;
-        player.GetPlayerObject().Transform.Position = spot.At;
+        player.GetPlayerObject().Transform.Position = at;
         if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<CameraPanTilt>() is { } look)
         {
-            look.Pan.Value = spot.Pan;
-            look.Tilt.Value = spot.Tilt;
+            look.Pan.Value = pan;
+            look.Tilt.Value = tilt;
             look.Apply();
         }
 
         await Wait.Seconds(0.3f);
         interaction.DetectNow();
-        if (spot.Choose)
+        if (choose)
             interaction.Choose(0);
     }
 }

@@ -196,18 +196,8 @@ public static class HomeStations
                 poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
             },
         };
-        Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(GoOut)), new Interaction(HomeOptions.DoorToggle, action));
+        Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)), new Interaction(HomeOptions.DoorToggle, action));
         hinge.AddComponent(action);
-    }
-
-    // Out of the front door to the town map, as the pause menu's map entry goes.
-    private static void GoOut(WorldSetupSystem.PlayerInstanceController.IPlayerController player, Action? exit)
-    {
-        exit?.Invoke();
-        if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
-            return;
-        player.BeginInteraction();
-        Engine.Loop.TaskExtensions.Forget(worlds.SwitchWorld(TimeSave.SceneNames.MapScene, false), "going out to the town map");
     }
 
     private static void GarageDoor(Transform t)

@@ -63,6 +63,16 @@ public static class ShellSceneBuilder
         return back;
     }
 
+    /// <summary>Out of a world's door to the town map, as the pause menu's map entry goes.</summary>
+    public static void LeaveToMap(IPlayerController player, Action? exit)
+    {
+        exit?.Invoke();
+        if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
+            return;
+        player.BeginInteraction();
+        worlds.SwitchWorld(SceneNames.MapScene, false).Forget("going out to the town map");
+    }
+
     private static void Casino(Transform t)
     {
         WorldScene.Solid(t, "Table", Primitive.Cylinder, new Vector3(0, 0.45f, -2), new Vector3(3.2f, 0.9f, 3.2f), new Colour(20, 110, 60));
