@@ -84,6 +84,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Capture(screenshotPath);
         Rl.EndDrawing();
         targets.EndFrame();
+        meshes.EndFrame();
     }
 
     /// <inheritdoc/>

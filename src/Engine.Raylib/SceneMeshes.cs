@@ -17,17 +17,24 @@ internal sealed class SceneMeshes : IDisposable
     private readonly DrawList list = new();
     private LitShader shader;
     private readonly LitShader instanced;
+    private readonly LitShader coloured;
+    private readonly MergedScenery merged = new();
+    private readonly Func<Primitive, Mesh> fullDetail;
     private Material material;
     private Material instancedMaterial;
+    private Material colouredMaterial;
     private Matrix4x4[] transforms = new Matrix4x4[64];
     private Colour? lastColour;
     private bool litEmissive;
     private bool instancedEmissive;
+    private bool colouredEmissive;
 
     public SceneMeshes(LitShader shader)
     {
         this.shader = shader;
         instanced = new LitShader(instanced: true);
+        coloured = new LitShader(vertexColoured: true);
+        fullDetail = primitive => this[primitive];
         Load(shader);
     }
 
@@ -36,6 +43,9 @@ internal sealed class SceneMeshes : IDisposable
 
     /// <summary>Whether the instanced path can run: off, batches go out one call per renderer.</summary>
     public bool CanInstance => instanced.IsValid && instanced.HasInstanceTransform;
+
+    /// <summary>Whether static scenery can be drawn merged: off (no vertex-coloured shader), every renderer is drawn as a renderer.</summary>
+    public bool CanMerge => coloured.IsValid;
 
     public Mesh this[Primitive mesh] => meshes[(mesh, PrimitiveDetail.High)];
 
@@ -49,6 +59,9 @@ internal sealed class SceneMeshes : IDisposable
         instancedMaterial = Rl.LoadMaterialDefault();
         if (instanced.IsValid)
             instancedMaterial.Shader = instanced.Shader;
+        colouredMaterial = Rl.LoadMaterialDefault();
+        if (coloured.IsValid)
+            colouredMaterial.Shader = coloured.Shader;
         meshes[(Primitive.Cube, PrimitiveDetail.High)] = Rl.GenMeshCube(1, 1, 1);
         meshes[(Primitive.Plane, PrimitiveDetail.High)] = Rl.GenMeshPlane(1, 1, 1, 1);
         foreach (var (detail, segments) in new[] { (PrimitiveDetail.High, 24), (PrimitiveDetail.Medium, 16), (PrimitiveDetail.Low, 10) })
@@ -76,8 +89,9 @@ internal sealed class SceneMeshes : IDisposable
         if (CanInstance)
             instanced.SetLight(light.Direction, light.Tint, light.Ambient);
         instancedEmissive = false;
-        list.Build(rendering.MeshRenderers, camera, aspect);
+        list.Build(rendering.MeshRenderers, camera, aspect, CanMerge ? rendering.Scenery : null);
         rendering.Stats.CountCulled(list.Culled);
+        DrawMerged(list.Merged, light, rendering.Stats);
         foreach (var batch in list.Batches)
         {
             var mesh = meshes[Key(batch.Mesh, batch.Detail)];
@@ -97,12 +111,17 @@ internal sealed class SceneMeshes : IDisposable
             SetEmissive(false, light, instanced, rendering.Stats);
     }
 
+    /// <summary>Lets merged meshes of chunks no longer drawn go; once a frame.</summary>
+    public void EndFrame() => merged.EndFrame();
+
     public void Dispose()
     {
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
         meshes.Clear();
+        merged.Dispose();
         instanced.Dispose();
+        coloured.Dispose();
     }
 
     /// <summary>The placement the mesh is drawn at: a cylinder stands on the object's centre like the other primitives.</summary>
@@ -147,6 +166,25 @@ internal sealed class SceneMeshes : IDisposable
         stats.CountDraw(mesh.VertexCount);
     }
 
+    private void DrawMerged(IReadOnlyList<SceneryChunk> chunks, SceneLight light, RenderStats stats)
+    {
+        if (chunks.Count == 0)
+            return;
+        coloured.SetLight(light.Direction, light.Tint, light.Ambient);
+        colouredEmissive = false;
+        foreach (var chunk in chunks)
+        {
+            SetEmissive(chunk.Emissive, light, coloured, stats);
+            foreach (var mesh in merged.For(chunk, fullDetail))
+            {
+                Rl.DrawMesh(mesh, colouredMaterial, Matrix4x4.Identity);
+                stats.CountDraw(mesh.VertexCount);
+            }
+        }
+
+        SetEmissive(false, light, coloured, stats);
+    }
+
     private void DrawInstanced(DrawBatch batch, Mesh mesh, SceneLight light, RenderStats stats)
     {
         SetEmissive(batch.Emissive, light, instanced, stats);
@@ -170,7 +208,7 @@ internal sealed class SceneMeshes : IDisposable
     // Emissive meshes are lit all ambient in white light, so the lit colour is the surface's own.
     private void SetEmissive(bool emissive, SceneLight light, LitShader on, RenderStats stats)
     {
-        ref bool current = ref on == shader ? ref litEmissive : ref instancedEmissive;
+        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref colouredEmissive;
         if (emissive == current)
             return;
         if (emissive)
