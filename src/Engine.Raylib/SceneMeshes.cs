@@ -47,7 +47,13 @@ internal sealed class SceneMeshes : IDisposable
     /// <summary>Whether static scenery can be drawn merged: off (no vertex-coloured shader), every renderer is drawn as a renderer.</summary>
     public bool CanMerge => coloured.IsValid;
 
+    /// <summary>Whether settled static scenery is drawn merged, one call a chunk; off, it is batched like the rest.</summary>
+    public bool Merging { get; set; } = true;
+
     public Mesh this[Primitive mesh] => meshes[(mesh, PrimitiveDetail.High)];
+
+    /// <summary>The mesh of <paramref name="mesh"/> at <paramref name="detail"/>; cubes and planes have one detail.</summary>
+    public Mesh For(Primitive mesh, PrimitiveDetail detail) => meshes[Key(mesh, detail)];
 
     /// <summary>Makes the meshes and materials (again, in a rebuilt window).</summary>
     public void Load(LitShader lit)
@@ -89,11 +95,14 @@ internal sealed class SceneMeshes : IDisposable
         if (CanInstance)
             instanced.SetLight(light.Direction, light.Tint, light.Ambient);
         instancedEmissive = false;
-        list.Build(rendering.MeshRenderers, camera, aspect, CanMerge ? rendering.Scenery : null);
+        list.Build(rendering.MeshRenderers, camera, aspect, CanMerge && Merging ? rendering.Scenery : null);
         rendering.Stats.CountCulled(list.Culled);
         DrawMerged(list.Merged, light, rendering.Stats);
-        foreach (var batch in list.Batches)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator each frame.
+        var batches = list.Batches;
+        for (int b = 0; b < batches.Count; b++)
         {
+            var batch = batches[b];
             var mesh = meshes[Key(batch.Mesh, batch.Detail)];
             if (CanInstance && batch.Renderers.Count > 1)
                 DrawInstanced(batch, mesh, light, rendering.Stats);
@@ -104,8 +113,9 @@ internal sealed class SceneMeshes : IDisposable
             }
         }
 
-        foreach (var (renderer, detail) in list.Blended)
-            DrawOne(renderer, meshes[Key(renderer.Mesh, detail)], light, rendering.Stats);
+        var blended = list.Blended;
+        for (int b = 0; b < blended.Count; b++)
+            DrawOne(blended[b].Renderer, meshes[Key(blended[b].Renderer.Mesh, blended[b].Detail)], light, rendering.Stats);
         SetEmissive(false, light, shader, rendering.Stats);
         if (CanInstance)
             SetEmissive(false, light, instanced, rendering.Stats);
@@ -172,8 +182,9 @@ internal sealed class SceneMeshes : IDisposable
             return;
         coloured.SetLight(light.Direction, light.Tint, light.Ambient);
         colouredEmissive = false;
-        foreach (var chunk in chunks)
+        for (int c = 0; c < chunks.Count; c++)
         {
+            var chunk = chunks[c];
             SetEmissive(chunk.Emissive, light, coloured, stats);
             foreach (var mesh in merged.For(chunk, fullDetail))
             {

@@ -140,8 +140,10 @@ public sealed class DrawList
 
     private void AddChunks(StaticScenery scenery, Camera camera, Frustum frustum)
     {
-        foreach (var chunk in scenery.Chunks)
+        var chunks = scenery.Chunks;
+        for (int c = 0; c < chunks.Count; c++)
         {
+            var chunk = chunks[c];
             if (!camera.Draws(chunk.Layer))
                 continue;
             if (frustum.Intersects(chunk.Bounds))

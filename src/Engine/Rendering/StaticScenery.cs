@@ -1,14 +1,15 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// The static scenery of a loop merged into chunks: square cells of ground <see cref="ChunkSize"/> wide, so a camera
-/// still culls what lies out of its view, a chunk for each layer and shading in them. The draw lists hand it the
-/// static renderers that have settled and take back those that changed; a renderer switched off leaves its chunk.
+/// The static scenery of a loop merged into chunks: square cells of ground <see cref="ChunkSize"/> wide, centred on the
+/// world's origin, a chunk for each layer and shading in them. A world of today fits in one cell, so its scenery is one
+/// call; a larger one is cut into cells that the camera can still cull. The draw lists hand it the static renderers that
+/// have settled and take back those that changed; a renderer switched off leaves its chunk.
 /// </summary>
 public sealed class StaticScenery
 {
     /// <summary>The width in metres of a chunk's square of ground.</summary>
-    public const float ChunkSize = 16f;
+    public const float ChunkSize = 96f;
 
     /// <summary>How many draw lists in a row a static renderer must look the same in before it is merged.</summary>
     public const int SettleFrames = 30;
@@ -69,10 +70,12 @@ public sealed class StaticScenery
         }
     }
 
+    private static int Cell(float at) => (int)MathF.Floor((at / ChunkSize) + 0.5f);
+
     private void Join(MeshRenderer renderer)
     {
         var centre = renderer.WorldBounds.Centre;
-        var key = ((int)MathF.Floor(centre.X / ChunkSize), (int)MathF.Floor(centre.Z / ChunkSize), renderer.SceneObject.Layer, renderer.Emissive);
+        var key = (Cell(centre.X), Cell(centre.Z), renderer.SceneObject.Layer, renderer.Emissive);
         if (!chunksByKey.TryGetValue(key, out var chunk))
         {
             chunksByKey[key] = chunk = new SceneryChunk(key.Item3, key.Item4);

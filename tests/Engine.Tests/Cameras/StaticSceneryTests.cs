@@ -35,11 +35,11 @@ public sealed class StaticSceneryTests
         var camera = Camera(host);
         var renderers = new List<MeshRenderer>();
         for (int i = 0; i < 12; i++)
-            renderers.Add(Mesh(host, i % 3 == 0 ? Primitive.Plane : Primitive.Cube, new Vector3((i * 4f) - 24f, -2f, 30f), 1f, isStatic: true, new Colour((byte)(i * 20), 90, 40)));
-        renderers.Add(Mesh(host, Primitive.Cube, new Vector3(0f, 2f, 30f), 1f, isStatic: false, Colour.White));           // not static
-        renderers.Add(Mesh(host, Primitive.Sphere, new Vector3(2f, 2f, 30f), 1f, isStatic: true, Colour.White));           // round: keeps its detail by size
-        renderers.Add(Mesh(host, Primitive.Cube, new Vector3(4f, 2f, 30f), 1f, isStatic: true, new Colour(200, 200, 255, 120))); // see-through
-        var glow = Mesh(host, Primitive.Cube, new Vector3(6f, 2f, 30f), 1f, isStatic: true, Colour.White);
+            renderers.Add(Mesh(host, i % 3 == 0 ? Primitive.Plane : Primitive.Cube, new Vector3((i * 10f) - 60f, -2f, 100f), 1f, isStatic: true, new Colour((byte)(i * 20), 90, 40)));
+        renderers.Add(Mesh(host, Primitive.Cube, new Vector3(0f, 2f, 100f), 1f, isStatic: false, Colour.White));           // not static
+        renderers.Add(Mesh(host, Primitive.Sphere, new Vector3(2f, 2f, 100f), 1f, isStatic: true, Colour.White));           // round: keeps its detail by size
+        renderers.Add(Mesh(host, Primitive.Cube, new Vector3(4f, 2f, 100f), 1f, isStatic: true, new Colour(200, 200, 255, 120))); // see-through
+        var glow = Mesh(host, Primitive.Cube, new Vector3(6f, 2f, 100f), 1f, isStatic: true, Colour.White);
         glow.Emissive = true;
         renderers.Add(glow);
         host.Step();
