@@ -133,11 +133,27 @@ internal static class SceneDrawBenchmarks
     private static string Bare(EngineLoop loop, RaylibRenderer renderer, string name)
     {
         using var bare = new BareScene();
-        bare.Capture(loop);
-        var (game, alone, ratio) = Pairs(() => Timed(loop, renderer, merging: true, out _), () => Frames(bare.Frame));
+        // Taken again before each bare half, so a scene that changes (a match's moment, its camera) is drawn as the game drew it just before.
+        double Bare()
+        {
+            bare.Capture(loop);
+            return Frames(bare.Frame);
+        }
+
+        var (game, alone, ratio) = Pairs(() => Timed(loop, renderer, merging: true, out _), Bare);
+        var (noUI, alone2, noUIRatio) = Pairs(() => WithoutUI(loop, renderer), Bare);
         var (game2, empty, emptyRatio) = Pairs(() => Timed(loop, renderer, merging: true, out _), () => Frames(BareScene.EmptyFrame));
         return $"  {name}, game {game:F2} ms, bare {alone:F2} ms ({bare.Calls:N0} instanced calls, {bare.Vertices:N0} vertices): {game / alone:F2}× the bare frame (pairs {ratio:F2}×); "
+            + $"like with like, the game without its UI {noUI:F2} ms, bare {alone2:F2} ms: {noUI / alone2:F2}× (pairs {noUIRatio:F2}×); "
             + $"game {game2:F2} ms, empty frame {empty:F2} ms: {game2 / empty:F2}× the empty frame (pairs {emptyRatio:F2}×)";
+    }
+
+    private static double WithoutUI(EngineLoop loop, RaylibRenderer renderer)
+    {
+        renderer.SkipsUI = true;
+        double ms = Half(loop, renderer, batching: true, out _);
+        renderer.SkipsUI = false;
+        return ms;
     }
 
     // Five alternating pairs, each starting with the other side: the medians of each side, and the median of the
