@@ -7,7 +7,8 @@ namespace Engine.Raylib;
 /// <summary>
 /// One directional light with ambient, per pixel; colour from the material's diffuse colour. The instanced kind reads
 /// each instance's placement from the instance transform and its colour from that matrix's bottom row, which an affine
-/// placement leaves (0, 0, 0, 1), so meshes that differ only by colour share one call.
+/// placement leaves (0, 0, 0, 1), so meshes that differ only by colour share one call. The vertex-coloured kind draws
+/// merged scenery, whose vertices are in world space and carry their own colours.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -23,6 +24,23 @@ internal sealed class LitShader : IDisposable
         {
             fragNormal = normalize(mat3(matModel) * vertexNormal);
             fragColour = vec4(1.0);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Merged scenery: placed in world space already, each vertex in its own colour.
+    private const string ColouredVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec3 fragNormal;
+        out vec4 fragColour;
+        void main()
+        {
+            fragNormal = normalize(vertexNormal);
+            fragColour = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -70,9 +88,9 @@ internal sealed class LitShader : IDisposable
     private readonly int colourLoc;
     private readonly int ambientLoc;
 
-    public LitShader(bool instanced = false)
+    public LitShader(bool instanced = false, bool vertexColoured = false)
     {
-        Shader = Rl.LoadShaderFromMemory(instanced ? InstancedVertex : Vertex, Fragment);
+        Shader = Rl.LoadShaderFromMemory(instanced ? InstancedVertex : vertexColoured ? ColouredVertex : Vertex, Fragment);
         if (instanced && IsValid)
         {
             int location = Rl.GetShaderLocationAttrib(Shader, "instanceTransform");

@@ -48,6 +48,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         }
     }
 
+    /// <summary>Whether static scenery that settled is drawn merged into one mesh a chunk, when <see cref="Batching"/> is on; off, for comparison, it is batched like the rest.</summary>
+    public bool MergesScenery
+    {
+        get => meshes.Merging;
+        set => meshes.Merging = value;
+    }
+
+    // For the bench's profile: what a frame costs without its scene or its UI.
+    internal bool SkipsScene { get; set; }
+
+    internal bool SkipsUI { get; set; }
+
     /// <inheritdoc/>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
@@ -57,7 +69,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         loop.Rendering.Stats.Reset();
         Rl.BeginDrawing();
         DrawTargets(loop);
-        var camera = loop.Rendering.MainCamera;
+        var camera = SkipsScene ? null : loop.Rendering.MainCamera;
         var background = ToRl(camera?.Background ?? new Colour(20, 24, 30));
         Rl.ClearBackground(background);
         var effects = loop.Rendering.PostProcess;
@@ -79,11 +91,13 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             DrawScene(loop, camera, Aspect(Rl.GetScreenWidth(), Rl.GetScreenHeight()));
         }
 
-        ui.Draw(loop);
+        if (!SkipsUI)
+            ui.Draw(loop);
         if (screenshotPath != null)
             Capture(screenshotPath);
         Rl.EndDrawing();
         targets.EndFrame();
+        meshes.EndFrame();
     }
 
     /// <inheritdoc/>
@@ -110,8 +124,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var white = Rl.GenImageColor(4, 4, Color.White);
         particleTexture = Rl.LoadTextureFromImage(white);
         Rl.UnloadImage(white);
-        bool batching = meshes?.Batching ?? true;
-        meshes = new SceneMeshes(shader) { Batching = batching };
+        bool batching = meshes?.Batching ?? true, merging = meshes?.Merging ?? true;
+        meshes = new SceneMeshes(shader) { Batching = batching, Merging = merging };
     }
 
     // The library's face-culling modes.
@@ -158,8 +172,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.SetCullFace(CullFaceFront);
         meshes.Draw(loop.Rendering, camera, aspect, new SceneLight(lightDirection, lightTint, light?.Ambient ?? 0.4f));
-        foreach (var line in loop.Rendering.DebugLines.Current)
-            Rl.DrawLine3D(line.From, line.To, ToRl(line.Colour));
+        var lines = loop.Rendering.DebugLines.Current;
+        for (int i = 0; i < lines.Count; i++)
+            Rl.DrawLine3D(lines[i].From, lines[i].To, ToRl(lines[i].Colour));
         Rlgl.DrawRenderBatchActive();
         if (loop.Rendering.Outline.Active)
             DrawOutlines(loop.Rendering.MeshRenderers, loop.Rendering.Outline, camera, loop.Rendering.Stats);
@@ -201,9 +216,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (systems.Count == 0)
             return;
         Rlgl.DisableBackfaceCulling();
-        foreach (var system in systems)
+        for (int s = 0; s < systems.Count; s++)
         {
-            int count = system.Sample(particleBuffer);
+            int count = systems[s].Sample(particleBuffer);
             for (int i = 0; i < count; i++)
             {
                 var p = particleBuffer[i];

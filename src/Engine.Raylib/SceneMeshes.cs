@@ -17,17 +17,24 @@ internal sealed class SceneMeshes : IDisposable
     private readonly DrawList list = new();
     private LitShader shader;
     private readonly LitShader instanced;
+    private readonly LitShader coloured;
+    private readonly MergedScenery merged = new();
+    private readonly Func<Primitive, Mesh> fullDetail;
     private Material material;
     private Material instancedMaterial;
+    private Material colouredMaterial;
     private Matrix4x4[] transforms = new Matrix4x4[64];
     private Colour? lastColour;
     private bool litEmissive;
     private bool instancedEmissive;
+    private bool colouredEmissive;
 
     public SceneMeshes(LitShader shader)
     {
         this.shader = shader;
         instanced = new LitShader(instanced: true);
+        coloured = new LitShader(vertexColoured: true);
+        fullDetail = primitive => this[primitive];
         Load(shader);
     }
 
@@ -37,7 +44,16 @@ internal sealed class SceneMeshes : IDisposable
     /// <summary>Whether the instanced path can run: off, batches go out one call per renderer.</summary>
     public bool CanInstance => instanced.IsValid && instanced.HasInstanceTransform;
 
+    /// <summary>Whether static scenery can be drawn merged: off (no vertex-coloured shader), every renderer is drawn as a renderer.</summary>
+    public bool CanMerge => coloured.IsValid;
+
+    /// <summary>Whether settled static scenery is drawn merged, one call a chunk; off, it is batched like the rest.</summary>
+    public bool Merging { get; set; } = true;
+
     public Mesh this[Primitive mesh] => meshes[(mesh, PrimitiveDetail.High)];
+
+    /// <summary>The mesh of <paramref name="mesh"/> at <paramref name="detail"/>; cubes and planes have one detail.</summary>
+    public Mesh For(Primitive mesh, PrimitiveDetail detail) => meshes[Key(mesh, detail)];
 
     /// <summary>Makes the meshes and materials (again, in a rebuilt window).</summary>
     public void Load(LitShader lit)
@@ -49,6 +65,9 @@ internal sealed class SceneMeshes : IDisposable
         instancedMaterial = Rl.LoadMaterialDefault();
         if (instanced.IsValid)
             instancedMaterial.Shader = instanced.Shader;
+        colouredMaterial = Rl.LoadMaterialDefault();
+        if (coloured.IsValid)
+            colouredMaterial.Shader = coloured.Shader;
         meshes[(Primitive.Cube, PrimitiveDetail.High)] = Rl.GenMeshCube(1, 1, 1);
         meshes[(Primitive.Plane, PrimitiveDetail.High)] = Rl.GenMeshPlane(1, 1, 1, 1);
         foreach (var (detail, segments) in new[] { (PrimitiveDetail.High, 24), (PrimitiveDetail.Medium, 16), (PrimitiveDetail.Low, 10) })
@@ -76,10 +95,14 @@ internal sealed class SceneMeshes : IDisposable
         if (CanInstance)
             instanced.SetLight(light.Direction, light.Tint, light.Ambient);
         instancedEmissive = false;
-        list.Build(rendering.MeshRenderers, camera, aspect);
+        list.Build(rendering.MeshRenderers, camera, aspect, CanMerge && Merging ? rendering.Scenery : null);
         rendering.Stats.CountCulled(list.Culled);
-        foreach (var batch in list.Batches)
+        DrawMerged(list.Merged, light, rendering.Stats);
+        // Indexed loops: a foreach over the read-only lists would box an enumerator each frame.
+        var batches = list.Batches;
+        for (int b = 0; b < batches.Count; b++)
         {
+            var batch = batches[b];
             var mesh = meshes[Key(batch.Mesh, batch.Detail)];
             if (CanInstance && batch.Renderers.Count > 1)
                 DrawInstanced(batch, mesh, light, rendering.Stats);
@@ -90,19 +113,25 @@ internal sealed class SceneMeshes : IDisposable
             }
         }
 
-        foreach (var (renderer, detail) in list.Blended)
-            DrawOne(renderer, meshes[Key(renderer.Mesh, detail)], light, rendering.Stats);
+        var blended = list.Blended;
+        for (int b = 0; b < blended.Count; b++)
+            DrawOne(blended[b].Renderer, meshes[Key(blended[b].Renderer.Mesh, blended[b].Detail)], light, rendering.Stats);
         SetEmissive(false, light, shader, rendering.Stats);
         if (CanInstance)
             SetEmissive(false, light, instanced, rendering.Stats);
     }
+
+    /// <summary>Lets merged meshes of chunks no longer drawn go; once a frame.</summary>
+    public void EndFrame() => merged.EndFrame();
 
     public void Dispose()
     {
         foreach (var mesh in meshes.Values)
             Rl.UnloadMesh(mesh);
         meshes.Clear();
+        merged.Dispose();
         instanced.Dispose();
+        coloured.Dispose();
     }
 
     /// <summary>The placement the mesh is drawn at: a cylinder stands on the object's centre like the other primitives.</summary>
@@ -147,6 +176,26 @@ internal sealed class SceneMeshes : IDisposable
         stats.CountDraw(mesh.VertexCount);
     }
 
+    private void DrawMerged(IReadOnlyList<SceneryChunk> chunks, SceneLight light, RenderStats stats)
+    {
+        if (chunks.Count == 0)
+            return;
+        coloured.SetLight(light.Direction, light.Tint, light.Ambient);
+        colouredEmissive = false;
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            var chunk = chunks[c];
+            SetEmissive(chunk.Emissive, light, coloured, stats);
+            foreach (var mesh in merged.For(chunk, fullDetail))
+            {
+                Rl.DrawMesh(mesh, colouredMaterial, Matrix4x4.Identity);
+                stats.CountDraw(mesh.VertexCount);
+            }
+        }
+
+        SetEmissive(false, light, coloured, stats);
+    }
+
     private void DrawInstanced(DrawBatch batch, Mesh mesh, SceneLight light, RenderStats stats)
     {
         SetEmissive(batch.Emissive, light, instanced, stats);
@@ -170,7 +219,7 @@ internal sealed class SceneMeshes : IDisposable
     // Emissive meshes are lit all ambient in white light, so the lit colour is the surface's own.
     private void SetEmissive(bool emissive, SceneLight light, LitShader on, RenderStats stats)
     {
-        ref bool current = ref on == shader ? ref litEmissive : ref instancedEmissive;
+        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref colouredEmissive;
         if (emissive == current)
             return;
         if (emissive)

@@ -14,6 +14,7 @@ public sealed class CameraSystem
     private readonly EngineLoop loop;
     private readonly List<VirtualCamera> cameras = [];
     private readonly List<CameraBrain> brains = [];
+    private readonly List<CameraBrain> running = [];
 
     private CameraSystem(EngineLoop loop)
     {
@@ -78,18 +79,30 @@ public sealed class CameraSystem
     {
         for (int i = 0; i < cameras.Count; i++)
             cameras[i].UpdateDrivers();
-        foreach (var brain in brains.ToArray())
+        // A copy kept between frames: a brain may enable or disable another while the brains run.
+        running.AddRange(brains);
+        try
         {
-            try
-            {
-                brain.Run(this, brain.IgnoreTimeScale ? loop.Clock.UnscaledDelta : loop.Clock.Delta);
-            }
-            catch (Exception e)
-            {
-                // A broken blend curve must not stop the frame: the brain stops, as a failing component hook would.
-                loop.ReportFailure($"The camera brain on '{brain.SceneObject.Path}' failed and was disabled", e);
-                brain.Enabled = false;
-            }
+            foreach (var brain in running)
+                Run(brain);
+        }
+        finally
+        {
+            running.Clear();
+        }
+    }
+
+    private void Run(CameraBrain brain)
+    {
+        try
+        {
+            brain.Run(this, brain.IgnoreTimeScale ? loop.Clock.UnscaledDelta : loop.Clock.Delta);
+        }
+        catch (Exception e)
+        {
+            // A broken blend curve must not stop the frame: the brain stops, as a failing component hook would.
+            loop.ReportFailure($"The camera brain on '{brain.SceneObject.Path}' failed and was disabled", e);
+            brain.Enabled = false;
         }
     }
 }

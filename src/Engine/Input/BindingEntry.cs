@@ -11,8 +11,11 @@ internal abstract class BindingEntry
     public static ControlReading ReadPlain(InputBinding binding, InputDevices devices)
     {
         var best = ControlReading.None;
-        foreach (var control in binding.Controls)
+        // Indexed: a foreach over the read-only list would box an enumerator for every action every frame.
+        var controls = binding.Controls;
+        for (int i = 0; i < controls.Count; i++)
         {
+            var control = controls[i];
             Vector2 value = control.Read(devices);
             float magnitude;
             if (control.IsVector)

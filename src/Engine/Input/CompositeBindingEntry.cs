@@ -69,10 +69,10 @@ internal sealed class CompositeBindingEntry : BindingEntry
     private ControlReading Part(string role, InputDevices devices)
     {
         var best = ControlReading.None;
-        foreach (var part in parts)
+        for (int i = 0; i < parts.Count; i++)
         {
-            if (string.Equals(part.Name, role, StringComparison.OrdinalIgnoreCase))
-                best = ControlReading.Strongest(best, ReadPlain(part, devices));
+            if (string.Equals(parts[i].Name, role, StringComparison.OrdinalIgnoreCase))
+                best = ControlReading.Strongest(best, ReadPlain(parts[i], devices));
         }
 
         return best;

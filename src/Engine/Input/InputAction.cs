@@ -257,8 +257,8 @@ public sealed class InputAction
     private void UpdateStrongest(InputDevices devices)
     {
         var best = ControlReading.None;
-        foreach (var entry in entries)
-            best = ControlReading.Strongest(best, ReadEntry(entry, devices));
+        for (int i = 0; i < entries.Count; i++)
+            best = ControlReading.Strongest(best, ReadEntry(entries[i], devices));
         TrackPress(best.Magnitude);
         if (heldAtEnable)
         {

@@ -41,8 +41,8 @@ internal sealed class InputProcessor
 
     public static Vector2 ApplyAll(IReadOnlyList<InputProcessor> processors, Vector2 value)
     {
-        foreach (var processor in processors)
-            value = processor.Apply(value);
+        for (int i = 0; i < processors.Count; i++)
+            value = processors[i].Apply(value);
         return value;
     }
 

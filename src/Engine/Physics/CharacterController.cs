@@ -11,6 +11,7 @@ public sealed class CharacterController : CapsuleCollider
 {
     private const int MaxSlides = 4;
     private readonly List<ControllerColliderHit> hits = [];
+    private readonly List<ControllerColliderHit> telling = [];
     private Vector3 lastPoint;
     private Vector3 lastNormal;
 
@@ -82,10 +83,19 @@ public sealed class CharacterController : CapsuleCollider
         IsGrounded = (flags & CollisionFlags.Below) != 0;
         if (hits.Count > 0)
         {
-            var told = hits.ToArray();
+            // Told from a list kept between moves; a listener that moves the controller again is told from a list of its own.
+            var told = telling.Count == 0 ? telling : [];
+            told.AddRange(hits);
             hits.Clear();
-            foreach (var hit in told)
-                ColliderHit?.Invoke(hit);
+            try
+            {
+                for (int i = 0; i < told.Count; i++)
+                    ColliderHit?.Invoke(told[i]);
+            }
+            finally
+            {
+                told.Clear();
+            }
         }
 
         return flags;

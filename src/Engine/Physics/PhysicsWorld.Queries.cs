@@ -8,6 +8,17 @@ namespace Engine.Physics;
 
 public sealed partial class PhysicsWorld
 {
+    // The query under way and its filters, made once: a ray cast or a sweep every frame builds no closures.
+    private LayerMask rayMask;
+    private bool rayHitsTriggers;
+    private Collider? sweepSelf;
+    private Vector3 sweepCenter;
+    private Vector3 sweepMotion;
+    private float sweepHalfLength;
+    private DynamicTree.RayCastFilterPre? acceptRay;
+    private DynamicTree.SweepCastFilterPre? acceptSweep;
+    private DynamicTree.SweepCastFilterPost? sweepBlocks;
+
     /// <summary>
     /// The nearest collider on a layer of <paramref name="layerMask"/> that <paramref name="ray"/> meets within
     /// <paramref name="maxDistance"/>; triggers only when <paramref name="hitTriggers"/> is set. A collider the ray
@@ -20,12 +31,9 @@ public sealed partial class PhysicsWorld
             return false;
         Synchronize();
         var direction = Vector3.Normalize(ray.Direction);
-        bool Accept(IDynamicTreeProxy proxy) =>
-            proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c.IsActiveAndEnabled
-            && layerMask.Contains(c.SceneObject.Layer) && (hitTriggers || !c.IsTrigger);
-        // The library reports a ray that starts inside a shape as a hit at distance 0.
-        static bool LeavesOrigin(DynamicTree.RayCastResult result) => result.Lambda > 0f;
-        if (!world.DynamicTree.RayCast(ray.Origin.ToJ(), direction.ToJ(), maxDistance, Accept, LeavesOrigin, out var proxy, out var normal, out float lambda)
+        (rayMask, rayHitsTriggers) = (layerMask, hitTriggers);
+        acceptRay ??= AcceptRay;
+        if (!world.DynamicTree.RayCast(ray.Origin.ToJ(), direction.ToJ(), maxDistance, acceptRay, LeavesOrigin, out var proxy, out var normal, out float lambda)
             || proxy is not RigidBodyShape hitShape || ColliderOf(hitShape) is not { } collider)
             return false;
         hit = new RaycastHit(collider, ray.GetPoint(lambda), normal.ToNumerics(), lambda);
@@ -81,16 +89,13 @@ public sealed partial class PhysicsWorld
         if (disposed || motion.LengthSquared() < 1e-14f)
             return false;
         Synchronize();
-        bool Accept(IDynamicTreeProxy proxy) =>
-            proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c != self && !c.IsTrigger
-            && c.IsActiveAndEnabled && !ignoredPairs.Contains(PairOf(self, c));
-        // A surface the capsule already touches blocks only a motion into it, not along or away from it.
-        bool Blocks(DynamicTree.SweepCastResult result) =>
-            Vector3.Dot(OutwardNormal(center + (motion * result.Lambda), halfLength, result.PointB.ToNumerics()), motion) < -1e-7f;
+        (sweepSelf, sweepCenter, sweepMotion, sweepHalfLength) = (self, center, motion, halfLength);
+        acceptSweep ??= AcceptSweep;
+        sweepBlocks ??= SweepBlocks;
         var orientation = JQuaternion.Identity;
         var position = center.ToJ();
         var direction = motion.ToJ();
-        if (!world.DynamicTree.SweepCastCapsule(radius, halfLength, orientation, position, direction, 1f, Accept, Blocks,
+        if (!world.DynamicTree.SweepCastCapsule(radius, halfLength, orientation, position, direction, 1f, acceptSweep, sweepBlocks,
                 out var proxy, out _, out var pointB, out _, out float lambda)
             || proxy is not RigidBodyShape hitShape)
             return false;
@@ -100,6 +105,21 @@ public sealed partial class PhysicsWorld
         normal = OutwardNormal(center + (motion * fraction), halfLength, point);
         return collider != null;
     }
+
+    // The library reports a ray that starts inside a shape as a hit at distance 0.
+    private static bool LeavesOrigin(DynamicTree.RayCastResult result) => result.Lambda > 0f;
+
+    private bool AcceptRay(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c.IsActiveAndEnabled
+        && rayMask.Contains(c.SceneObject.Layer) && (rayHitsTriggers || !c.IsTrigger);
+
+    private bool AcceptSweep(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape shape && ColliderOf(shape) is { } c && c != sweepSelf && !c.IsTrigger
+        && c.IsActiveAndEnabled && sweepSelf != null && !ignoredPairs.Contains(PairOf(sweepSelf, c));
+
+    // A surface the capsule already touches blocks only a motion into it, not along or away from it.
+    private bool SweepBlocks(DynamicTree.SweepCastResult result) =>
+        Vector3.Dot(OutwardNormal(sweepCenter + (sweepMotion * result.Lambda), sweepHalfLength, result.PointB.ToNumerics()), sweepMotion) < -1e-7f;
 
     private List<Collider> Overlap(RigidBodyShape probe, Vector3 center, Quaternion rotation, JBoundingBox bounds, LayerMask layerMask, bool hitTriggers)
     {

@@ -18,12 +18,16 @@ public sealed class DrawList
     private readonly Dictionary<(Primitive, PrimitiveDetail, bool), DrawBatch> batchesByKey = [];
     private readonly List<DrawBatch> batches = [];
     private readonly List<(MeshRenderer Renderer, PrimitiveDetail Detail)> blended = [];
+    private readonly List<SceneryChunk> merged = [];
 
     /// <summary>This frame's batches of opaque renderers, each with at least one renderer.</summary>
     public IReadOnlyList<DrawBatch> Batches => batches;
 
     /// <summary>This frame's see-through renderers with their detail, in the registry's order, each drawn on its own after the batches.</summary>
     public IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> Blended => blended;
+
+    /// <summary>This frame's chunks of merged static scenery in view, each one draw call.</summary>
+    public IReadOnlyList<SceneryChunk> Merged => merged;
 
     /// <summary>How many renderers this frame's camera left out as outside its frustum.</summary>
     public int Culled { get; private set; }
@@ -36,6 +40,8 @@ public sealed class DrawList
             int count = blended.Count;
             foreach (var batch in batches)
                 count += batch.Renderers.Count;
+            foreach (var chunk in merged)
+                count += chunk.Members.Count;
             return count;
         }
     }
@@ -67,19 +73,26 @@ public sealed class DrawList
         _ => PrimitiveDetail.Low,
     };
 
-    /// <summary>Fills the list from <paramref name="renderers"/> for <paramref name="camera"/> on a screen <paramref name="aspect"/> times as wide as high.</summary>
-    public void Build(IReadOnlyList<MeshRenderer> renderers, Camera camera, float aspect)
+    /// <summary>
+    /// Fills the list from <paramref name="renderers"/> for <paramref name="camera"/> on a screen <paramref name="aspect"/>
+    /// times as wide as high; with <paramref name="scenery"/>, static renderers that settled are drawn in its chunks
+    /// and those that changed since leave them.
+    /// </summary>
+    public void Build(IReadOnlyList<MeshRenderer> renderers, Camera camera, float aspect, StaticScenery? scenery = null)
     {
         ArgumentNullException.ThrowIfNull(renderers);
         foreach (var batch in batches)
             batch.Renderers.Clear();
         batches.Clear();
         blended.Clear();
+        merged.Clear();
         Culled = 0;
         var frustum = Frustum.Of(camera, aspect);
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (scenery != null && InScenery(renderer, scenery))
+                continue;
             if (!camera.Draws(renderer.SceneObject.Layer))
                 continue;
             var bounds = renderer.WorldBounds;
@@ -102,6 +115,41 @@ public sealed class DrawList
             if (into.Renderers.Count == 0)
                 batches.Add(into);
             into.Renderers.Add(renderer);
+        }
+
+        if (scenery != null)
+            AddChunks(scenery, camera, frustum);
+    }
+
+    // Whether the renderer is drawn in a chunk: merged and unchanged, or settled just now.
+    private static bool InScenery(MeshRenderer renderer, StaticScenery scenery)
+    {
+        if (renderer.Chunk != null)
+        {
+            if (!renderer.ChangedSince(renderer.Seen))
+                return true;
+            scenery.Refuse(renderer);
+            return false;
+        }
+
+        if (!StaticScenery.Mergeable(renderer))
+            return false;
+        scenery.Watch(renderer);
+        return renderer.Chunk != null;
+    }
+
+    private void AddChunks(StaticScenery scenery, Camera camera, Frustum frustum)
+    {
+        var chunks = scenery.Chunks;
+        for (int c = 0; c < chunks.Count; c++)
+        {
+            var chunk = chunks[c];
+            if (!camera.Draws(chunk.Layer))
+                continue;
+            if (frustum.Intersects(chunk.Bounds))
+                merged.Add(chunk);
+            else
+                Culled += chunk.Members.Count;
         }
     }
 }

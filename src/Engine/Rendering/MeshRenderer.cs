@@ -19,6 +19,14 @@ public sealed class MeshRenderer : Component
     /// <summary>Whether it gives light rather than takes it (a lamp's bulb): drawn in its own colour, unshaded by the scene's light.</summary>
     public bool Emissive { get; set; }
 
+    /// <summary>
+    /// Whether the object stays as it was built: scenery such as walls, floors, lines and stands. A static opaque cube
+    /// or plane that has kept its placement, colour and mesh for <see cref="StaticScenery.SettleFrames"/> frames is
+    /// merged with the static scenery around it into one mesh; one that moves, changes or is switched off after that
+    /// is drawn on its own from then on.
+    /// </summary>
+    public bool Static { get; set; }
+
     /// <summary>The world-space sphere around the mesh, made again only when the object's world matrix is.</summary>
     public BoundingSphere WorldBounds
     {
@@ -38,6 +46,19 @@ public sealed class MeshRenderer : Component
 
     internal int RegistrySlot { get; set; } = -1;
 
+    // The chunk of merged scenery it is drawn in, and its slot there; null while drawn on its own.
+    internal SceneryChunk? Chunk { get; set; }
+
+    internal int ChunkSlot { get; set; } = -1;
+
+    // Set once it changed or was switched off while merged: it is never merged again.
+    internal bool MergeRefused { get; set; }
+
+    // What it looked like when last seen by a draw list, and for how many lists in a row it stayed so.
+    internal SceneryLook Seen { get; set; }
+
+    internal int StillFrames { get; set; }
+
     /// <summary>Sets the renderer's own value of the material float <paramref name="name"/>, for the effects that read it.</summary>
     public void SetFloat(string name, float value)
     {
@@ -49,4 +70,14 @@ public sealed class MeshRenderer : Component
     public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0f;
 
     internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
+
+    // What a merged mesh bakes in of the renderer: a change of any of it takes the renderer out of the merge.
+    internal SceneryLook Look()
+    {
+        _ = Transform.LocalToWorld; // made now, so the version read is the matrix's
+        return new(Transform.WorldVersion, Colour, Mesh, Emissive, SceneObject.Layer, Static);
+    }
+
+    internal bool ChangedSince(SceneryLook look) =>
+        Transform.HasMovedSince(look.WorldVersion) || Colour != look.Colour || Mesh != look.Mesh || Emissive != look.Emissive || SceneObject.Layer != look.Layer || !Static;
 }

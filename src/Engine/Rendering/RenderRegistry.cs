@@ -20,6 +20,9 @@ public sealed class RenderRegistry
     /// <summary>What the backend sent for the last drawn frame's scenes; headless, nothing is sent and every count stays 0.</summary>
     public RenderStats Stats { get; } = new();
 
+    /// <summary>The static scenery merged into chunks, drawn one mesh a chunk.</summary>
+    public StaticScenery Scenery { get; } = new();
+
     /// <summary>The developers' lines drawn over the scene.</summary>
     public DebugLines DebugLines { get; } = new();
 
@@ -81,6 +84,10 @@ public sealed class RenderRegistry
             return;
         }
 
+        // Switched off once merged, it may toggle again: each time would merge its chunk anew.
+        if (mesh.Chunk != null)
+            Scenery.Refuse(mesh);
+        mesh.StillFrames = 0;
         int slot = mesh.RegistrySlot;
         var last = meshes[^1];
         meshes[slot] = last;

@@ -135,9 +135,11 @@ public sealed class SceneObject
             return null;
         if (GetComponent<T>() is { } own)
             return own;
-        foreach (var child in Transform.Children)
+        // Indexed: callers search every frame, and a foreach over the read-only list would box an enumerator each time.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.SceneObject.GetComponentInChildren<T>(includeInactive) is { } hit)
+            if (children[i].SceneObject.GetComponentInChildren<T>(includeInactive) is { } hit)
                 return hit;
         }
 
@@ -246,7 +248,8 @@ public sealed class SceneObject
                 found.Add(match);
         }
 
-        foreach (var child in node.Transform.Children)
-            Collect(child.SceneObject, found, includeInactive);
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+            Collect(children[i].SceneObject, found, includeInactive);
     }
 }

@@ -71,6 +71,9 @@ public sealed class Transform
     // Counts the recomputed world matrices, so what is derived from the matrix (a renderer's bounds) knows when to follow.
     internal int WorldVersion { get; private set; }
 
+    // Whether the world matrix was or will be made again since it had version `version`: moved, read or not.
+    internal bool HasMovedSince(int version) => worldDirty || WorldVersion != version;
+
     /// <summary>Position in world space.</summary>
     public Vector3 Position
     {

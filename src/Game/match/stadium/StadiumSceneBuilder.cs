@@ -66,24 +66,24 @@ public static class StadiumSceneBuilder
     private static void Pitch(Transform t, Transform markings)
     {
         var grass = new Colour(64, 142, 60);
-        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(70f, 1f, 56f), new Colour(52, 58, 66));
-        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(PitchLength + 4f, 1f, PitchWidth + 4f), grass);
+        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(70f, 1f, 56f), new Colour(52, 58, 66)).Static();
+        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(PitchLength + 4f, 1f, PitchWidth + 4f), grass).Static();
         for (int i = 0; i < 8; i++)
-            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-PitchLength / 2f + 2.5f + (i * 5f), 0.005f, 0f), new Vector3(2.5f, 1f, PitchWidth), new Colour(72, 154, 66));
+            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-PitchLength / 2f + 2.5f + (i * 5f), 0.005f, 0f), new Vector3(2.5f, 1f, PitchWidth), new Colour(72, 154, 66)).Static();
         var line = Colour.White;
         const float y = 0.012f;
-        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
-        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
-        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line);
-        WorldScene.Shape(markings, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line);
-        WorldScene.Shape(markings, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.024f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass);
+        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line).Static();
+        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, y, PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line).Static();
+        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, y, -PitchWidth / 2f), new Vector3(PitchLength, 0.01f, 0.15f), line).Static();
+        WorldScene.Shape(markings, "CentreCircle", Primitive.Cylinder, new Vector3(0f, 0.012f, 0f), new Vector3(7f, 0.01f, 7f), line).Static();
+        WorldScene.Shape(markings, "CentreCircleInner", Primitive.Cylinder, new Vector3(0f, 0.024f, 0f), new Vector3(6.7f, 0.01f, 6.7f), grass).Static();
         foreach (int side in new[] { -1, 1 })
         {
             float x = side * PitchLength / 2f;
             string name = side < 0 ? "West" : "East";
-            WorldScene.Shape(markings, "GoalLine" + name, Primitive.Cube, new Vector3(x, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line);
-            WorldScene.Shape(markings, "Box" + name, Primitive.Cube, new Vector3(x - (side * 3f), y, 0f), new Vector3(6f, 0.011f, 12f), line);
-            WorldScene.Shape(markings, "BoxInner" + name, Primitive.Cube, new Vector3(x - (side * 2.95f), y + 0.002f, 0f), new Vector3(5.8f, 0.011f, 11.7f), grass);
+            WorldScene.Shape(markings, "GoalLine" + name, Primitive.Cube, new Vector3(x, y, 0f), new Vector3(0.15f, 0.01f, PitchWidth), line).Static();
+            WorldScene.Shape(markings, "Box" + name, Primitive.Cube, new Vector3(x - (side * 3f), y, 0f), new Vector3(6f, 0.011f, 12f), line).Static();
+            WorldScene.Shape(markings, "BoxInner" + name, Primitive.Cube, new Vector3(x - (side * 2.95f), y + 0.002f, 0f), new Vector3(5.8f, 0.011f, 11.7f), grass).Static();
             Goal(markings, name, x + (side * 0.6f));
         }
     }
@@ -91,10 +91,10 @@ public static class StadiumSceneBuilder
     private static void Goal(Transform t, string name, float x)
     {
         var white = new Colour(245, 245, 245);
-        WorldScene.Solid(t, "GoalPostL" + name, Primitive.Cylinder, new Vector3(x, 1.2f, -3.6f), new Vector3(0.2f, 2.4f, 0.2f), white);
-        WorldScene.Solid(t, "GoalPostR" + name, Primitive.Cylinder, new Vector3(x, 1.2f, 3.6f), new Vector3(0.2f, 2.4f, 0.2f), white);
-        WorldScene.Shape(t, "Crossbar" + name, Primitive.Cube, new Vector3(x, 2.4f, 0f), new Vector3(0.2f, 0.2f, 7.4f), white);
-        WorldScene.Shape(t, "Net" + name, Primitive.Cube, new Vector3(x + Math.Sign(x) * 0.8f, 1.2f, 0f), new Vector3(0.05f, 2.4f, 7.2f), new Colour(210, 214, 220, 140));
+        WorldScene.Solid(t, "GoalPostL" + name, Primitive.Cylinder, new Vector3(x, 1.2f, -3.6f), new Vector3(0.2f, 2.4f, 0.2f), white).Static();
+        WorldScene.Solid(t, "GoalPostR" + name, Primitive.Cylinder, new Vector3(x, 1.2f, 3.6f), new Vector3(0.2f, 2.4f, 0.2f), white).Static();
+        WorldScene.Shape(t, "Crossbar" + name, Primitive.Cube, new Vector3(x, 2.4f, 0f), new Vector3(0.2f, 0.2f, 7.4f), white).Static();
+        WorldScene.Shape(t, "Net" + name, Primitive.Cube, new Vector3(x + Math.Sign(x) * 0.8f, 1.2f, 0f), new Vector3(0.05f, 2.4f, 7.2f), new Colour(210, 214, 220, 140)).Static();
     }
 
     private static void Stands(Transform t, StadiumDressing dressing)
@@ -115,7 +115,7 @@ public static class StadiumSceneBuilder
             {
                 var at = centre + (outward * (tier * 1.6f)) + new Vector3(0f, 0.5f + (tier * 0.9f), 0f);
                 var size = alongX ? new Vector3(length, 1f + (tier * 1.8f), 1.6f) : new Vector3(1.6f, 1f + (tier * 1.8f), length);
-                WorldScene.Solid(t, $"Stand{name}{tier}", Primitive.Cube, at with { Y = size.Y / 2f }, size, concrete);
+                WorldScene.Solid(t, $"Stand{name}{tier}", Primitive.Cube, at with { Y = size.Y / 2f }, size, concrete).Static();
                 int fans = (int)(length / 1.4f);
                 for (int i = 0; i < fans; i++)
                 {

@@ -69,26 +69,26 @@ public static class ClubFacilitySceneBuilder
     private static void Pitch(Transform t, Transform markings)
     {
         var grass = new Colour(70, 146, 64);
-        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(60f, 1f, 44f), new Colour(96, 120, 84));
-        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(34f, 1f, 22f), grass);
+        WorldScene.Solid(t, "Ground", Primitive.Plane, new Vector3(0f, -0.01f, 0f), new Vector3(60f, 1f, 44f), new Colour(96, 120, 84)).Static();
+        WorldScene.Shape(t, "Pitch", Primitive.Plane, Vector3.Zero, new Vector3(34f, 1f, 22f), grass).Static();
         for (int i = 0; i < 6; i++)
-            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-14f + (i * 6f), 0.005f, 0f), new Vector3(3f, 1f, 20f), new Colour(78, 158, 70));
+            WorldScene.Shape(t, "Stripe" + i, Primitive.Plane, new Vector3(-14f + (i * 6f), 0.005f, 0f), new Vector3(3f, 1f, 20f), new Colour(78, 158, 70)).Static();
         var line = Colour.White;
-        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
-        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, 0.012f, 10f), new Vector3(32f, 0.01f, 0.15f), line);
-        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, 0.012f, -10f), new Vector3(32f, 0.01f, 0.15f), line);
+        WorldScene.Shape(markings, "HalfwayLine", Primitive.Cube, new Vector3(0f, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line).Static();
+        WorldScene.Shape(markings, "TouchlineNear", Primitive.Cube, new Vector3(0f, 0.012f, 10f), new Vector3(32f, 0.01f, 0.15f), line).Static();
+        WorldScene.Shape(markings, "TouchlineFar", Primitive.Cube, new Vector3(0f, 0.012f, -10f), new Vector3(32f, 0.01f, 0.15f), line).Static();
         foreach (int side in new[] { -1, 1 })
         {
             float x = side * 16f;
-            WorldScene.Shape(markings, "GoalLine" + side, Primitive.Cube, new Vector3(x, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line);
-            WorldScene.Solid(markings, "PostL" + side, Primitive.Cylinder, new Vector3(x, 1f, -2.5f), new Vector3(0.18f, 2f, 0.18f), line);
-            WorldScene.Solid(markings, "PostR" + side, Primitive.Cylinder, new Vector3(x, 1f, 2.5f), new Vector3(0.18f, 2f, 0.18f), line);
-            WorldScene.Shape(markings, "Bar" + side, Primitive.Cube, new Vector3(x, 2f, 0f), new Vector3(0.18f, 0.18f, 5.2f), line);
+            WorldScene.Shape(markings, "GoalLine" + side, Primitive.Cube, new Vector3(x, 0.012f, 0f), new Vector3(0.15f, 0.01f, 20f), line).Static();
+            WorldScene.Solid(markings, "PostL" + side, Primitive.Cylinder, new Vector3(x, 1f, -2.5f), new Vector3(0.18f, 2f, 0.18f), line).Static();
+            WorldScene.Solid(markings, "PostR" + side, Primitive.Cylinder, new Vector3(x, 1f, 2.5f), new Vector3(0.18f, 2f, 0.18f), line).Static();
+            WorldScene.Shape(markings, "Bar" + side, Primitive.Cube, new Vector3(x, 2f, 0f), new Vector3(0.18f, 0.18f, 5.2f), line).Static();
         }
 
         for (int i = 0; i < 8; i++)
-            WorldScene.Shape(markings, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
-        WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90));
+            WorldScene.Shape(markings, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30)).Static();
+        WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90)).Static();
     }
 
     // Two sides of the squad in bibs, facing each other for the practice game, and the coach on the touchline.

@@ -30,7 +30,7 @@ public static class TrainingAreaSceneBuilder
         var world = WorldScene.Root(scene, ShellWorlds.Training);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
-        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), grass);
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), grass).Static();
         Pitch(t);
         var ambience = new SceneObject("Ambience", t);
         ambience.AddComponent(new TrainingAmbience());
@@ -58,10 +58,10 @@ public static class TrainingAreaSceneBuilder
 
     private static void Pitch(Transform t)
     {
-        WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White);
-        WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240));
+        WorldScene.Shape(t, "Line", Primitive.Cube, new Vector3(0, 0.02f, 0), new Vector3(0.15f, 0.02f, 28f), Colour.White).Static();
+        WorldScene.Solid(t, "Goal", Primitive.Cube, new Vector3(0, 1.2f, -12f), new Vector3(7.3f, 2.4f, 0.2f), new Colour(240, 240, 240)).Static();
         for (int i = 0; i < 5; i++)
-            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(2 + (i * 1.5f), 0.25f, -3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30));
+            WorldScene.Shape(t, "Cone" + i, Primitive.Cylinder, new Vector3(2 + (i * 1.5f), 0.25f, -3), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30)).Static();
     }
 
     // A trigger volume on a coloured pad with a sign post, the zone's components on the returned object.
@@ -70,9 +70,9 @@ public static class TrainingAreaSceneBuilder
         var zone = new SceneObject(name, t);
         zone.Transform.Position = at;
         zone.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(2.6f, 2f, 2.6f), Center = new Vector3(0f, 1f, 0f) });
-        WorldScene.Shape(zone.Transform, "Pad", Primitive.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(2.6f, 0.05f, 2.6f), colour);
-        WorldScene.Shape(zone.Transform, "Post", Primitive.Cube, new Vector3(0f, 1.1f, -1.5f), new Vector3(0.12f, 2.2f, 0.12f), new Colour(200, 200, 205));
-        WorldScene.Shape(zone.Transform, "Board", Primitive.Cube, new Vector3(0f, 2.1f, -1.5f), new Vector3(1.6f, 0.8f, 0.08f), colour);
+        WorldScene.Shape(zone.Transform, "Pad", Primitive.Cylinder, new Vector3(0f, 0.03f, 0f), new Vector3(2.6f, 0.05f, 2.6f), colour).Static();
+        WorldScene.Shape(zone.Transform, "Post", Primitive.Cube, new Vector3(0f, 1.1f, -1.5f), new Vector3(0.12f, 2.2f, 0.12f), new Colour(200, 200, 205)).Static();
+        WorldScene.Shape(zone.Transform, "Board", Primitive.Cube, new Vector3(0f, 2.1f, -1.5f), new Vector3(1.6f, 0.8f, 0.08f), colour).Static();
         return zone;
     }
 }

@@ -70,11 +70,13 @@ public static class BarSceneBuilder
         var world = WorldScene.Root(scene, SceneNames.BarScene);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(6.8f, 3f, 5.4f), new Vector3(-2f, 0.9f, -2.5f), new Colour(22, 16, 20));
+        int built = t.Children.Count;
         Room(t);
         Counter(t);
         Shelves(t);
         TablesAndChairs(t);
         Darts(t);
+        MarkStatic(t, built);
         DancingFloor(t);
         Lamps(t);
         Door(t);
@@ -86,6 +88,16 @@ public static class BarSceneBuilder
         var canvas = WorldScene.HudCanvas(scene, SceneNames.BarScene, MapTexts.Bar, world);
         WorldScene.InteractionUI(canvas, world, player);
         ShellSceneBuilder.BackToMapButton(canvas);
+    }
+
+    // The room and its furniture stay as built; the renderer may merge them (the dance floor and the lamps glow and flicker).
+    private static void MarkStatic(Transform t, int from)
+    {
+        for (int i = from; i < t.Children.Count; i++)
+        {
+            foreach (var renderer in t.Children[i].SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+                renderer.Static = true;
+        }
     }
 
     private static void Room(Transform t)

@@ -91,8 +91,8 @@ public static class HomeStations
 
     private static void Shower(Transform t)
     {
-        var cabin = WorldScene.Solid(t, "Shower", Primitive.Cube, new Vector3(-4.2f, 1.1f, 1.8f), new Vector3(1.4f, 2.2f, 1.4f), tile);
-        WorldScene.Shape(t, "ShowerHead", Primitive.Cylinder, new Vector3(-4.2f, 2.3f, 1.8f), new Vector3(0.3f, 0.05f, 0.3f), new Colour(180, 180, 190));
+        var cabin = WorldScene.Solid(t, "Shower", Primitive.Cube, new Vector3(-4.2f, 1.1f, 1.8f), new Vector3(1.4f, 2.2f, 1.4f), tile).Static();
+        WorldScene.Shape(t, "ShowerHead", Primitive.Cylinder, new Vector3(-4.2f, 2.3f, 1.8f), new Vector3(0.3f, 0.05f, 0.3f), new Colour(180, 180, 190)).Static();
         var workers = Holder(t, "ShowerWorkers");
         var fresh = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(MoodStat), amount = 10f }] });
         var refused = Worker(workers, new ToastEndWorker { localizationKey = HomeTexts.ShowerRefused });
@@ -104,9 +104,9 @@ public static class HomeStations
 
     private static void Kitchen(Transform t)
     {
-        var counter = WorldScene.Solid(t, "KitchenCounter", Primitive.Cube, new Vector3(3.1f, 0.45f, -4.55f), new Vector3(1.6f, 0.9f, 0.7f), new Colour(228, 224, 214));
-        WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44));
-        var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244));
+        var counter = WorldScene.Solid(t, "KitchenCounter", Primitive.Cube, new Vector3(3.1f, 0.45f, -4.55f), new Vector3(1.6f, 0.9f, 0.7f), new Colour(228, 224, 214)).Static();
+        WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44)).Static();
+        var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244)).Static();
         WorldScene.Shape(fridge.Transform, "Handle", Primitive.Cube, new Vector3(-0.42f, 0.05f, 0.52f), new Vector3(0.05f, 0.3f, 0.06f), new Colour(150, 154, 160));
         var workers = Holder(t, "KitchenWorkers");
         var leave = Worker(workers, new ExitStateWorker());
@@ -130,8 +130,8 @@ public static class HomeStations
 
     private static void Toilet(Transform t)
     {
-        var bowl = WorldScene.Solid(t, "Toilet", Primitive.Cylinder, new Vector3(-4.45f, 0.22f, 3.4f), new Vector3(0.5f, 0.44f, 0.6f), Colour.White);
-        var tank = WorldScene.Solid(t, "ToiletTank", Primitive.Cube, new Vector3(-4.78f, 0.7f, 3.4f), new Vector3(0.22f, 0.55f, 0.55f), new Colour(236, 240, 244));
+        var bowl = WorldScene.Solid(t, "Toilet", Primitive.Cylinder, new Vector3(-4.45f, 0.22f, 3.4f), new Vector3(0.5f, 0.44f, 0.6f), Colour.White).Static();
+        var tank = WorldScene.Solid(t, "ToiletTank", Primitive.Cube, new Vector3(-4.78f, 0.7f, 3.4f), new Vector3(0.22f, 0.55f, 0.55f), new Colour(236, 240, 244)).Static();
         var workers = Holder(t, "ToiletWorkers");
         var relief = Worker(workers, new NeedStationWorker
         {
@@ -146,7 +146,7 @@ public static class HomeStations
 
     private static void Tv(Transform t)
     {
-        WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f));
+        WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f)).Static();
         var tv = WorldScene.Solid(t, "Tv", Primitive.Cube, new Vector3(4.4f, 1.15f, -1.5f), new Vector3(0.12f, 0.9f, 1.6f), new Colour(30, 30, 34));
         WorldScene.Shape(tv.Transform, "Screen", Primitive.Cube, new Vector3(-0.55f, 0f, 0f), new Vector3(0.1f, 0.88f, 0.92f), Colour.Black, out var screen);
         Station(tv, 4f,
@@ -168,8 +168,8 @@ public static class HomeStations
 
     private static void Chair(Transform t)
     {
-        var chair = WorldScene.Solid(t, "Chair", Primitive.Cube, new Vector3(2.6f, 0.25f, -1.5f), new Vector3(0.9f, 0.5f, 0.9f), new Colour(90, 120, 90));
-        WorldScene.Shape(chair.Transform, "Back", Primitive.Cube, new Vector3(-0.45f, 0.9f, 0f), new Vector3(0.12f, 1.4f, 1f), new Colour(80, 110, 80));
+        var chair = WorldScene.Solid(t, "Chair", Primitive.Cube, new Vector3(2.6f, 0.25f, -1.5f), new Vector3(0.9f, 0.5f, 0.9f), new Colour(90, 120, 90)).Static();
+        WorldScene.Shape(chair.Transform, "Back", Primitive.Cube, new Vector3(-0.45f, 0.9f, 0f), new Vector3(0.12f, 1.4f, 1f), new Colour(80, 110, 80)).Static();
         var seat = new SceneObject("Seat", chair.Transform);
         seat.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         seat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);

@@ -38,7 +38,7 @@ public static class ShellSceneBuilder
         var world = WorldScene.Root(scene, id);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
-        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor);
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor).Static();
         landmarks(t);
         PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
         DayNightCycle.AddTo(world, light);
@@ -75,13 +75,13 @@ public static class ShellSceneBuilder
 
     private static void Casino(Transform t)
     {
-        WorldScene.Solid(t, "Table", Primitive.Cylinder, new Vector3(0, 0.45f, -2), new Vector3(3.2f, 0.9f, 3.2f), new Colour(20, 110, 60));
-        WorldScene.Solid(t, "FountainRim", Primitive.Cylinder, new Vector3(-7f, 0.25f, 3f), new Vector3(4.6f, 0.5f, 4.6f), new Colour(200, 196, 186));
+        WorldScene.Solid(t, "Table", Primitive.Cylinder, new Vector3(0, 0.45f, -2), new Vector3(3.2f, 0.9f, 3.2f), new Colour(20, 110, 60)).Static();
+        WorldScene.Solid(t, "FountainRim", Primitive.Cylinder, new Vector3(-7f, 0.25f, 3f), new Vector3(4.6f, 0.5f, 4.6f), new Colour(200, 196, 186)).Static();
         var pond = new SceneObject("Fountain", t);
         pond.Transform.LocalPosition = new Vector3(-7f, 0.52f, 3f);
         pond.AddComponent(new WaterRippleRenderer { size = new Vector2(3f, 3f), resolution = 14 });
         for (int i = 0; i < 4; i++)
-            WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90));
+            WorldScene.Solid(t, "Slot" + i, Primitive.Cube, new Vector3(-6 + (i * 4), 1f, -7), new Vector3(1.4f, 2f, 1f), new Colour(200, 40, 90)).Static();
         var sign = WorldScene.Shape(t, "NeonSign", Primitive.Cube, new Vector3(0, 4.2f, -8f), new Vector3(6f, 1.2f, 0.2f), new Colour(255, 60, 200), out var signRenderer);
         signRenderer.Emissive = true; // neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());

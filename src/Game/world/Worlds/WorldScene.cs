@@ -64,6 +64,17 @@ public static class WorldScene
         return obj;
     }
 
+    /// <summary>
+    /// Marks the mesh of <paramref name="obj"/> as scenery that stays as built, so the renderer may merge it with the
+    /// static scenery around it; returns <paramref name="obj"/>.
+    /// </summary>
+    public static SceneObject Static(this SceneObject obj)
+    {
+        if (obj.GetComponent<MeshRenderer>() is { } renderer)
+            renderer.Static = true;
+        return obj;
+    }
+
     /// <summary>An invisible wall: a box collider of <paramref name="size"/> centred on <paramref name="position"/>.</summary>
     public static SceneObject Barrier(Transform parent, string name, Vector3 position, Vector3 size)
     {

@@ -22,10 +22,10 @@ public static class GymSceneBuilder
         var world = WorldScene.Root(scene, WorldIds.Gym);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 5.5f, 9f), new Vector3(0f, 0.8f, -2f), new Colour(40, 46, 58));
-        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(16, 1, 12), new Colour(70, 76, 88));
-        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 2f, -6f), new Vector3(16, 4, 0.2f), new Colour(200, 204, 210));
-        WorldScene.Solid(t, "LeftWall", Primitive.Cube, new Vector3(-8f, 2f, 0), new Vector3(0.2f, 4, 12), new Colour(190, 194, 200));
-        WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(0, 1.8f, -5.88f), new Vector3(9f, 2f, 0.04f), new Colour(170, 200, 220));
+        WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(16, 1, 12), new Colour(70, 76, 88)).Static();
+        WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 2f, -6f), new Vector3(16, 4, 0.2f), new Colour(200, 204, 210)).Static();
+        WorldScene.Solid(t, "LeftWall", Primitive.Cube, new Vector3(-8f, 2f, 0), new Vector3(0.2f, 4, 12), new Colour(190, 194, 200)).Static();
+        WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(0, 1.8f, -5.88f), new Vector3(9f, 2f, 0.04f), new Colour(170, 200, 220)).Static();
         WorldScene.Barrier(t, "FrontBarrier", new Vector3(0, 2f, 6.1f), new Vector3(16, 4, 0.2f));
         WorldScene.Barrier(t, "RightBarrier", new Vector3(8.1f, 2f, 0), new Vector3(0.2f, 4, 12));
         var player = PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 3.5f), 180f);

@@ -37,8 +37,8 @@ public static class GymStations
     public static GymEquipmentAction Dumbbell(Transform parent, SceneObject screens)
     {
         var station = Holder(parent, DumbbellId, new Vector3(0f, 0f, -3.5f));
-        var bench = WorldScene.Solid(station.Transform, "Bench", Primitive.Cube, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.5f, 1.6f), GymSceneBuilder.Rubber);
-        WorldScene.Shape(station.Transform, "Rack", Primitive.Cube, new Vector3(0, 0.45f, -1.6f), new Vector3(2f, 0.9f, 0.4f), GymSceneBuilder.Steel);
+        var bench = WorldScene.Solid(station.Transform, "Bench", Primitive.Cube, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.5f, 1.6f), GymSceneBuilder.Rubber).Static();
+        WorldScene.Shape(station.Transform, "Rack", Primitive.Cube, new Vector3(0, 0.45f, -1.6f), new Vector3(2f, 0.9f, 0.4f), GymSceneBuilder.Steel).Static();
         var resting = new List<SceneObject>();
         var inUse = new List<SceneObject>();
         foreach (float x in new[] { -0.45f, 0.45f })
@@ -71,7 +71,7 @@ public static class GymStations
     public static GymEquipmentAction SkippingRope(Transform parent, SceneObject screens)
     {
         var station = Holder(parent, SkippingRopeId, new Vector3(4.5f, 0f, -2.5f));
-        var mat = WorldScene.Solid(station.Transform, "Mat", Primitive.Cube, new Vector3(0, 0.03f, 0), new Vector3(2f, 0.06f, 2f), new Colour(40, 110, 90));
+        var mat = WorldScene.Solid(station.Transform, "Mat", Primitive.Cube, new Vector3(0, 0.03f, 0), new Vector3(2f, 0.06f, 2f), new Colour(40, 110, 90)).Static();
         var coiled = WorldScene.Shape(station.Transform, "CoiledRope", Primitive.Cylinder, new Vector3(0.7f, 0.1f, 0.7f), new Vector3(0.4f, 0.08f, 0.4f), new Colour(220, 60, 60));
         var swinging = WorldScene.Shape(station.Transform, "SwingingRope", Primitive.Cube, new Vector3(0, 1.1f, 0.1f), new Vector3(1.1f, 2.1f, 0.04f), new Colour(220, 60, 60, 120));
         swinging.SetActive(false);
