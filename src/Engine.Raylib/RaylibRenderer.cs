@@ -69,8 +69,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         loop.Rendering.Stats.Reset();
         Rl.BeginDrawing();
         DrawTargets(loop);
-        var camera = SkipsScene ? null : loop.Rendering.MainCamera;
-        var background = ToRl(camera?.Background ?? new Colour(20, 24, 30));
+        // An opaque image over the whole screen under all the UI covers the scene: it becomes the clear, and the scene is left out.
+        var backdrop = SkipsUI ? null : ui.FindBackdrop(loop);
+        var camera = SkipsScene || backdrop != null ? null : loop.Rendering.MainCamera;
+        var background = ToRl(backdrop ?? camera?.Background ?? new Colour(20, 24, 30));
         Rl.ClearBackground(background);
         var effects = loop.Rendering.PostProcess;
         if (camera != null && effects.IsActive && post.IsValid && PrepareTarget())

@@ -38,22 +38,27 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         }
     }
 
-    // The world's sprites come first: they lie over the opaque scene and under every canvas.
+    /// <summary>
+    /// The colour of this frame's backdrop, an opaque image over the whole screen under every other element, or null.
+    /// The renderer then clears to it and leaves out the scene, which the backdrop would cover.
+    /// </summary>
+    public Colour? FindBackdrop(EngineLoop loop)
+    {
+        backdrop = SkipsOutsideClip ? Backdrop(loop.UI.Canvases, loop.Backend.Window.Size) : null;
+        return backdrop?.Colour; // opaque, as Backdrop requires
+    }
+
+    // The world's sprites come first: they lie over the opaque scene and under every canvas. The backdrop that
+    // FindBackdrop found this frame is the clear, not drawn.
     public void Draw(EngineLoop loop)
     {
-        sprites.Draw(loop);
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
         screenSize = screen;
         runs.Begin(loop.Rendering.Stats);
         var active = canvases.Active;
-        backdrop = SkipsOutsideClip ? Backdrop(canvases, screen) : null;
-        if (backdrop != null)
-        {
-            // What was drawn so far lies under the backdrop: drawn before the clear, it is covered as the image would cover it.
-            Rlgl.DrawRenderBatchActive();
-            Rl.ClearBackground(Faded(backdrop.Colour, 1f));
-        }
+        if (backdrop is null)
+            sprites.Draw(loop);
 
         for (int c = 0; c < active.Count; c++)
         {
