@@ -82,7 +82,8 @@ public static class NpcBody
     private static NpcWorldActor Interactable(SceneObject root)
     {
         var obj = new SceneObject("Interact", root) { Tag = InteractObject.InteractTag };
-        obj.AddComponent(new CapsuleCollider { Radius = 0.32f, Height = 1.75f, Center = new Vector3(0f, 0.9f, 0f) });
+        obj.Transform.LocalPosition = new Vector3(0f, 0.9f, 0f); // at the chest, where the player looks
+        obj.AddComponent(new CapsuleCollider { Radius = 0.32f, Height = 1.75f });
         var interact = obj.AddComponent(new InteractObject { interactionDistance = 2.5f });
         return root.AddComponent(new NpcWorldActor { interactObject = interact });
     }

@@ -1,5 +1,7 @@
 using Engine.Resources;
 using Engine.Scenes;
+using Engine.UI;
+using UI.KeyBindings;
 using NPCBehaviorSystem;
 using util.DialogSystem.UI;
 using WorldInteractionSystem;
@@ -9,8 +11,10 @@ namespace util.NPCSystem;
 
 /// <summary>
 /// Makes the NPC something the player can interact with: when pointed at, it offers "Talk", "Actions" and "Custom
-/// Event", each only when the part behind it is there and has something to give.
+/// Event", each only when the part behind it is there and has something to give. The key hints show the text of
+/// "InputActions/" + option.
 /// </summary>
+[LocalizationKeys(Prefix = KeyBindingRow.ActionPrefix)]
 public sealed class NpcWorldActor : Component
 {
     public const string TalkOption = "Talk";

@@ -16,7 +16,6 @@ public static class NpcStations
     public const string Work = "Work";
     public const string Watch = "Watch";
     public const string Lift = "Lift";
-    public const string Phone = "Phone";
 
     /// <summary>The world's generator, on its root so the world tells it of its life.</summary>
     public static NpcWorldGenerator Generator(InGameWorld world, string strangerTheme, string strangerDialogPoolId = StrangerDialogPool)
