@@ -8,7 +8,7 @@ using SaveLoadSystem;
 
 namespace util.NPCSystem;
 
-/// <summary>The NPC service, its career load following the data containers it reads, the world manager after it, the default controller template; and the ragdoll's developer screen.</summary>
+/// <summary>The NPC service, its career load following the data containers it reads, the world manager after it, the default controller template; and the developer screens of the ragdoll and the worlds' NPCs.</summary>
 public sealed class NPCModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -26,6 +26,7 @@ public sealed class NPCModule : IGameModule
     public IEnumerable<DeveloperShowcase> Showcases { get; } =
     [
         new(RagdollShowcase.Switch, RagdollShowcase.RunFromArguments),
+        new(NpcShowcase.Switch, NpcShowcase.RunFromArguments),
     ];
 
     public void RegisterScenes(SceneManager scenes) => NpcControllerTemplate.Register();
