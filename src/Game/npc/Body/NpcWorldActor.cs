@@ -97,10 +97,11 @@ public sealed class NpcWorldActor : Component
     {
         if (Controller?.dialogController is not { } dialog || !dialog.HasDialog())
             return null;
+        // One bubble per NPC, made when the player first looks at it (most NPCs of a world are never looked at), so
+        // it has started by the time the player asks to talk.
+        dialog.oneLinerView ??= Resources.Instantiate(SpeechBubbleTemplate.Path, SceneObject.Scene)?.GetComponent<SpeechBubbleView>();
         var talk = new InteractionExternal((player, exit) =>
         {
-            // One bubble per NPC, made the first time it speaks: most NPCs of a world never do.
-            dialog.oneLinerView ??= Resources.Instantiate(SpeechBubbleTemplate.Path, SceneObject.Scene)?.GetComponent<SpeechBubbleView>();
             dialog.StartAvailableDialog();
             Controller.animationController?.LookAtCamera(Controller.lookDuration);
             exit?.Invoke();

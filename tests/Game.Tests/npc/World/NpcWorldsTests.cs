@@ -3,6 +3,7 @@ using Game.Tests.World;
 using Managers;
 using NPCWorldGeneratorSystem;
 using TimeSave;
+using util.DialogSystem.UI;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.World;
@@ -42,10 +43,34 @@ public sealed class NpcWorldsTests
             }
 
             Assert.Contains(standing.Values, r => !r.IsSaved);
+            Assert.Equal(generator.stations.Count, generator.stations.Select(s => s.StationId).Distinct().Count());
             Assert.All(generator.stations, s => Assert.False(s.reserved && standing.TryGetValue(s.StationId, out var r) && !r.IsSaved));
         }
 
         Assert.False(town.Host.LogLines.Contains("Default animation for the station can not be found!"));
         Assert.False(town.Host.LogLines.Contains("animation not found"));
+    }
+
+    [Fact]
+    public void AStrangerOffersTalkAndSaysAOneLinerOverItsHeadButNothingWhileUnavailable()
+    {
+        using var town = TownCareer.StartInHome();
+        var stranger = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.First(c => !c.Record!.IsSaved);
+        var actor = stranger.worldActor!;
+        var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;
+
+        var options = stranger.worldActor!.interactObject!.GetInteractions();
+
+        Assert.Equal([NpcWorldActor.TalkOption], options.Select(o => o.name));
+        town.Host.Step(); // the player's look comes before the key press
+        options[0].Bind(() => { });
+        options[0].Execute(player);
+        town.Host.Step();
+        // A one-liner ends as its line is shown; the bubble stays up on its timer.
+        var bubble = Assert.IsType<SpeechBubbleView>(stranger.dialogController!.oneLinerView);
+        Assert.True(bubble.SceneObject.ActiveInHierarchy);
+        Assert.False(string.IsNullOrEmpty(bubble.LineText!.Text));
+        actor.SetAvailable(false);
+        Assert.Empty(actor.interactObject!.GetInteractions());
     }
 }
