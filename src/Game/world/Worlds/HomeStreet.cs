@@ -18,16 +18,16 @@ public static class HomeStreet
     public static void Build(InGameWorld world)
     {
         var t = new SceneObject("Street", world.Transform).Transform;
-        WorldScene.Shape(t, "NearPavement", Primitive.Plane, new Vector3(0f, 0.005f, -8.3f), new Vector3(26f, 1f, 2.4f), pavement);
-        WorldScene.Shape(t, "Road", Primitive.Plane, new Vector3(0f, 0f, -11.3f), new Vector3(26f, 1f, 3.6f), asphalt);
-        WorldScene.Shape(t, "RoadLine", Primitive.Cube, new Vector3(0f, 0.01f, -11.3f), new Vector3(24f, 0.01f, 0.12f), Colour.White);
-        WorldScene.Shape(t, "FarPavement", Primitive.Plane, new Vector3(0f, 0.005f, -14.3f), new Vector3(26f, 1f, 2.4f), pavement);
+        WorldScene.Shape(t, "NearPavement", Primitive.Plane, new Vector3(0f, 0.005f, -8.3f), new Vector3(26f, 1f, 2.4f), pavement).Static();
+        WorldScene.Shape(t, "Road", Primitive.Plane, new Vector3(0f, 0f, -11.3f), new Vector3(26f, 1f, 3.6f), asphalt).Static();
+        WorldScene.Shape(t, "RoadLine", Primitive.Cube, new Vector3(0f, 0.01f, -11.3f), new Vector3(24f, 0.01f, 0.12f), Colour.White).Static();
+        WorldScene.Shape(t, "FarPavement", Primitive.Plane, new Vector3(0f, 0.005f, -14.3f), new Vector3(26f, 1f, 2.4f), pavement).Static();
         foreach (var (x, width, colour) in new[] { (-10f, 5f, new Colour(178, 120, 96)), (1.5f, 6f, new Colour(200, 186, 150)), (9.5f, 5f, new Colour(120, 140, 170)) })
-            WorldScene.Solid(t, "House" + x, Primitive.Cube, new Vector3(x, 2.5f, -17.5f), new Vector3(width, 5f, 3f), colour);
-        WorldScene.Solid(t, "Kiosk", Primitive.Cube, new Vector3(7f, 1.1f, -9.2f), new Vector3(2f, 2.2f, 0.8f), new Colour(40, 110, 70));
-        WorldScene.Shape(t, "KioskAwning", Primitive.Cube, new Vector3(7f, 2.3f, -8.5f), new Vector3(2.2f, 0.12f, 1.2f), new Colour(230, 200, 60));
-        WorldScene.Solid(t, "SportsShop", Primitive.Cube, new Vector3(-5f, 1.6f, -16.4f), new Vector3(5f, 3.2f, 0.8f), new Colour(200, 60, 50));
-        WorldScene.Shape(t, "ShopSign", Primitive.Cube, new Vector3(-5f, 3.5f, -15.9f), new Vector3(3.6f, 0.6f, 0.1f), Colour.White);
+            WorldScene.Solid(t, "House" + x, Primitive.Cube, new Vector3(x, 2.5f, -17.5f), new Vector3(width, 5f, 3f), colour).Static();
+        WorldScene.Solid(t, "Kiosk", Primitive.Cube, new Vector3(7f, 1.1f, -9.2f), new Vector3(2f, 2.2f, 0.8f), new Colour(40, 110, 70)).Static();
+        WorldScene.Shape(t, "KioskAwning", Primitive.Cube, new Vector3(7f, 2.3f, -8.5f), new Vector3(2.2f, 0.12f, 1.2f), new Colour(230, 200, 60)).Static();
+        WorldScene.Solid(t, "SportsShop", Primitive.Cube, new Vector3(-5f, 1.6f, -16.4f), new Vector3(5f, 3.2f, 0.8f), new Colour(200, 60, 50)).Static();
+        WorldScene.Shape(t, "ShopSign", Primitive.Cube, new Vector3(-5f, 3.5f, -15.9f), new Vector3(3.6f, 0.6f, 0.1f), Colour.White).Static();
         People(world, t);
     }
 
