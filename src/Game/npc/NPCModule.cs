@@ -1,16 +1,20 @@
 using Engine.Resources;
+using Engine.Scenes;
 using Managers;
+using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPC_Ragdolls;
+using NPCWorldGeneratorSystem;
 using SaveLoadSystem;
 
 namespace util.NPCSystem;
 
-/// <summary>The NPC service, its career load following the data containers it reads; and the ragdoll's developer screen.</summary>
+/// <summary>The NPC service, its career load following the data containers it reads, the world manager after it, the default controller template; and the developer screens of the ragdoll and the worlds' NPCs.</summary>
 public sealed class NPCModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<INPCManager, NPCManager>().At(22, nameof(DataManager), nameof(DataContainerManager)),
+        ServiceRow.Of<INpcWorldManager, NpcWorldManager>().At(23, nameof(NPCManager)),
     ];
 
     // The first career load then finds the library read.
@@ -22,5 +26,8 @@ public sealed class NPCModule : IGameModule
     public IEnumerable<DeveloperShowcase> Showcases { get; } =
     [
         new(RagdollShowcase.Switch, RagdollShowcase.RunFromArguments),
+        new(NpcShowcase.Switch, NpcShowcase.RunFromArguments),
     ];
+
+    public void RegisterScenes(SceneManager scenes) => NpcControllerTemplate.Register();
 }

@@ -99,7 +99,7 @@ public sealed class ServicesBootstrapperTests
             "CameraManager", nameof(DeveloperConsoleTemplate), BugReporter.Path, "SaveService", "DataManager", "DataContainerManager",
             "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "InputManager", "SceneLoader", "UIManager",
             "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
-            "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "FootballManager", "SleepCycleManager",
+            "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "SleepCycleManager",
             "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TimeSkipManager", "FsmRunnerService",
             "AchievementManager", nameof(FeedbackReportFormTemplate),
         ];

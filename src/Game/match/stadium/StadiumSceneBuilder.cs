@@ -1,4 +1,6 @@
 using System.Numerics;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -37,6 +39,7 @@ public static class StadiumSceneBuilder
         Stands(t, dressing);
         var figures = new SceneObject("Figures", t);
         Footballers(figures.Transform, dressing);
+        People(world);
         WorldScene.PauseMenu(scene, world);
 
         var canvas = UIBuild.Canvas(scene, "Stadium HUD", sortOrder: 10);
@@ -126,6 +129,22 @@ public static class StadiumSceneBuilder
                 }
             }
         }
+    }
+
+    // The rival by the tunnel, the groundsman, the reporter at the press spot, and the fans' leader among a crowd on the south stand.
+    private static void People(InGameWorld world)
+    {
+        var t = new SceneObject("People", world.Transform).Transform;
+        var stadium = NpcStations.Generator(world, NPCWorlds.StadiumTheme);
+        NpcStations.Known(stadium, t, "stadium_tunnel_1", new Vector3(-PitchLength / 2f - 1.5f, 0f, PitchWidth / 2f + 1.2f), 135f);
+        NpcStations.Known(stadium, t, "stadium_pitch_1", new Vector3(PitchLength / 2f + 1.2f, 0f, -PitchWidth / 2f - 1f), -60f, NpcStations.Work);
+        NpcStations.Known(stadium, t, "stadium_press_1", new Vector3(3f, 0f, -PitchWidth / 2f - 2.4f), 0f, NpcStations.Talk);
+        // Between the painted fans of the lower two tiers, facing the pitch; the leader stands in the front row's middle.
+        var south = new Vector3(0f, 0f, PitchWidth / 2f + 4f);
+        NpcStations.Known(stadium, t, "stadium_stand_1", south + new Vector3(1.2f, 1f, 0f), 180f, NpcStations.Watch);
+        NpcStations.Crowd(stadium, t, "stadium_seat_", "fan", south + new Vector3(16.6f, 1f, 0f), 180f, count: 24, perRow: 12, spacing: new System.Numerics.Vector2(2.8f, 1.6f), rise: 1.8f);
+        NpcStations.Add(stadium, t, "stadium_steward_1", "steward", new Vector3(-8f, 0f, PitchWidth / 2f + 2.5f), 180f);
+        NpcStations.Add(stadium, t, "stadium_steward_2", "steward", new Vector3(8f, 0f, PitchWidth / 2f + 2.5f), 180f);
     }
 
     private static void Footballers(Transform t, StadiumDressing dressing)

@@ -1,4 +1,6 @@
 using System.Numerics;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -34,6 +36,7 @@ public static class ClubFacilitySceneBuilder
         Pitch(t, markings.Transform);
         var figures = new SceneObject("Figures", t);
         Squad(figures.Transform);
+        People(world);
         WorldScene.PauseMenu(scene, world);
 
         var canvas = WorldScene.HudCanvas(scene, SceneName, TrainingMatchTexts.Title);
@@ -89,6 +92,18 @@ public static class ClubFacilitySceneBuilder
         for (int i = 0; i < 8; i++)
             WorldScene.Shape(markings, "Cone" + i, Primitive.Cylinder, new Vector3(-10f + (i * 2.8f), 0.25f, 11.2f), new Vector3(0.35f, 0.5f, 0.35f), new Colour(255, 140, 30)).Static();
         WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90)).Static();
+    }
+
+    // The assistant coach, the physio and a team-mate by the bench, and stewards at the far corners.
+    private static void People(InGameWorld world)
+    {
+        var t = new SceneObject("People", world.Transform).Transform;
+        var facility = NpcStations.Generator(world, NPCWorlds.StadiumTheme);
+        NpcStations.Known(facility, t, "facility_coach_1", new Vector3(-13.6f, 0f, -11.2f), 20f, NpcStations.Work);
+        NpcStations.Known(facility, t, "facility_physio_1", new Vector3(-6.4f, 0f, -11.2f), -20f);
+        NpcStations.Known(facility, t, "facility_player_1", new Vector3(-5.2f, 0f, -11.6f), -60f);
+        NpcStations.Add(facility, t, "facility_steward_1", "steward", new Vector3(18f, 0f, -12f), -45f);
+        NpcStations.Add(facility, t, "facility_steward_2", "steward", new Vector3(18f, 0f, 12f), -135f);
     }
 
     // Two sides of the squad in bibs, facing each other for the practice game, and the coach on the touchline.

@@ -1,4 +1,6 @@
 using System.Numerics;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -48,12 +50,27 @@ public static class TrainingAreaSceneBuilder
         exit.AddComponent(new TrainingAreaPauseMenu());
         exit.AddComponent(new TrainingAreaZone());
         PlayerTemplate.Build(scene, world, PlayerSpot, 180f);
+        People(world);
         var cycle = DayNightCycle.AddTo(world, WorldLight.Floodlit);
         foreach (var corner in new[] { new Vector3(-13f, 0f, -13f), new Vector3(13f, 0f, -13f), new Vector3(-13f, 0f, 13f), new Vector3(13f, 0f, 13f) })
             WorldLamps.Floodlight(t, corner, Vector3.Zero, cycle);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, ShellWorlds.Training, MapTexts.TrainingArea, world);
         ShellSceneBuilder.BackToMapButton(canvas);
+    }
+
+    // The coach and three team-mates at practice, and passers-by watching from the side.
+    private static void People(InGameWorld world)
+    {
+        var t = new SceneObject("People", world.Transform).Transform;
+        var ground = NpcStations.Generator(world, NPCWorlds.TownTheme);
+        NpcStations.Known(ground, t, "training_coach_1", new Vector3(-2.5f, 0f, -5.5f), 20f, NpcStations.Work);
+        NpcStations.Known(ground, t, "training_player_1", new Vector3(3f, 0f, -5f), -30f);
+        NpcStations.Known(ground, t, "training_player_2", new Vector3(-4.5f, 0f, -3.5f), 40f);
+        NpcStations.Known(ground, t, "training_keeper_1", new Vector3(0f, 0f, -11.3f), 0f);
+        NpcStations.Add(ground, t, "training_watcher_1", "walker", new Vector3(-12f, 0f, -2f), 90f, NpcStations.Watch);
+        NpcStations.Add(ground, t, "training_watcher_2", "walker", new Vector3(-12f, 0f, 0.5f), 90f, NpcStations.Watch);
+        NpcStations.Add(ground, t, "training_watcher_3", "sitter", new Vector3(12f, 0f, -4f), -90f, NpcStations.Watch);
     }
 
     private static void Pitch(Transform t)

@@ -9,7 +9,7 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
-/// <summary>The player's home: a plain room until the worlds get their content.</summary>
+/// <summary>The player's home: a plain room, and the street outside its front door.</summary>
 public static class HomeSceneBuilder
 {
     private static readonly Colour wall = new(214, 205, 190);
@@ -39,6 +39,7 @@ public static class HomeSceneBuilder
         ball.AddComponent(new Rigidbody { Mass = 0.45f });
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60)).Static();
         HomeStations.Build(t);
+        HomeStreet.Build(world);
         world.SceneObject.AddComponent(new OwnedPickupFilter());
         world.SceneObject.AddComponent(new SaveSuspensionReset());
         world.SceneObject.AddComponent(new HomeWelcome());

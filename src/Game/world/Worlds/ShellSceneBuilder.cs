@@ -8,6 +8,8 @@ using TimeSave;
 using WorldMap;
 using WorldSetupSystem.PlayerInstanceController;
 using WorldProps;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
 
 namespace WorldSetupSystem;
 
@@ -28,7 +30,7 @@ public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Casino, scene => Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, WorldLight.Neon));
+        scenes.Register(ShellWorlds.Casino, scene => CasinoPeople(Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, WorldLight.Neon)));
         FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
@@ -71,6 +73,21 @@ public static class ShellSceneBuilder
             return;
         player.BeginInteraction();
         worlds.SwitchWorld(SceneNames.MapScene, false).Forget("going out to the town map");
+    }
+
+    // The dealer at the table and the host at the door; gamblers around the table and at the slots, and a waiter.
+    private static void CasinoPeople(InGameWorld world)
+    {
+        var t = new SceneObject("People", world.Transform).Transform;
+        var casino = NpcStations.Generator(world, NPCWorlds.CasinoTheme);
+        NpcStations.Known(casino, t, "casino_dealer_1", new Vector3(0f, 0f, -3.9f), 0f, NpcStations.Work);
+        NpcStations.Known(casino, t, "casino_host_1", new Vector3(4f, 0f, 3.5f), 200f);
+        NpcStations.Add(casino, t, "casino_table_1", "gambler", new Vector3(-1.9f, 0f, -1.1f), 120f, NpcStations.Watch);
+        NpcStations.Add(casino, t, "casino_table_2", "gambler", new Vector3(1.9f, 0f, -1.1f), -120f, NpcStations.Watch);
+        NpcStations.Add(casino, t, "casino_table_3", "gambler", new Vector3(0.6f, 0f, -0.1f), 180f, NpcStations.Talk);
+        for (int i = 0; i < 4; i++)
+            NpcStations.Add(casino, t, "casino_slot_" + (i + 1), "gambler", new Vector3(-6 + (i * 4), 0f, -5.9f), 180f);
+        NpcStations.Add(casino, t, "casino_waiter_1", "staff", new Vector3(-4f, 0f, 1.5f), 60f);
     }
 
     private static void Casino(Transform t)

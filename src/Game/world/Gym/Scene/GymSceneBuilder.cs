@@ -41,6 +41,7 @@ public static class GymSceneBuilder
         manager.equipmentActions.Add(GymStations.Treadmill(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.Dumbbell(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.SkippingRope(stations.Transform, screens));
+        GymPeople.Build(world);
     }
 
     /// <summary>A station's two cameras: the approach view and the play view.</summary>

@@ -1,0 +1,7 @@
+namespace util.NPCSystem;
+
+public enum HandSide
+{
+    Left = -1,
+    Right = 1,
+}

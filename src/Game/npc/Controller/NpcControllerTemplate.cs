@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine.Resources;
+using Engine.Scenes;
+using util.DialogSystem;
+
+namespace NPCBehaviorSystem;
+
+/// <summary>
+/// The library's default NPC controller: the controller with its agent locator, station animator and a dialog
+/// speaker, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
+/// </summary>
+public static class NpcControllerTemplate
+{
+    public const string Path = "Prefabs/NPC/NpcController";
+
+    public static void Register() => Resources.RegisterTemplate(Path, Build);
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var root = new SceneObject("NpcController", parent);
+        root.AddComponent(new NpcAgentLocator());
+        root.AddComponent(new NpcStationAnimator());
+        // The bubble of a one-liner sits above the head.
+        var actor = root.AddComponent(new DialogActor { dialoguePositionOffset = new Vector3(0f, 2.05f, 0f) });
+        var dialog = root.AddComponent(new DialogController { actor = actor });
+        root.AddComponent(new NpcController { dialogController = dialog });
+        return root;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Maths;
+using Engine.Scenes;
+using Managers;
+using TimeSave;
+using UI.Util;
+using WorldMap;
+using WorldSetupSystem;
+
+namespace NPCWorldGeneratorSystem;
+
+/// <summary>
+/// A developer's look at the worlds' NPCs: "-npcshow gym", "training", "stadium" (its south stand), "casino" or
+/// "street" (the home's street) starts a career, goes to that world and looks at its stations from above.
+/// </summary>
+public static class NpcShowcase
+{
+    public const string Switch = "-npcshow";
+
+    private static readonly Dictionary<string, (string World, int Hour, Vector3 Eye, Vector3 Target)> views = new(StringComparer.Ordinal)
+    {
+        ["gym"] = (SceneNames.GymScene, 12, new Vector3(1.5f, 3.6f, 5.5f), new Vector3(-0.5f, 0.9f, -2f)),
+        ["training"] = (SceneNames.TrainingArea, 12, new Vector3(1f, 5f, 6f), new Vector3(-1f, 0.8f, -6f)),
+        ["stadium"] = (SceneNames.StadiumScene, 15, new Vector3(0f, 5f, 5f), new Vector3(0f, 2f, 17f)),
+        ["casino"] = (SceneNames.CasinoScene, 20, new Vector3(0f, 4f, 5f), new Vector3(0f, 0.9f, -3f)),
+        ["street"] = (SceneNames.HomeScene, 12, new Vector3(0f, 6.5f, -4.6f), new Vector3(0f, 0.4f, -12f)),
+    };
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
+            return;
+        if (!views.TryGetValue(what, out var view))
+        {
+            Log.Warning($"{Switch} knows {string.Join(", ", views.Keys.Select(k => "'" + k + "'"))}, not '{what}'.");
+            return;
+        }
+
+        Show(view).Forget("showing the NPCs of a world");
+    }
+
+    private static async Task Show((string World, int Hour, Vector3 Eye, Vector3 Target) view)
+    {
+        await UIShowcase.StartCareerAsync();
+        WorldShowcase.SetClockTo(TimeSpan.FromHours(view.Hour));
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        if (worlds.CurrentSetupId != view.World)
+            await worlds.SwitchWorld(view.World, false);
+        await Wait.Until(() => worlds.CurrentSetupId == view.World && !flow.IsBusy);
+        if (EngineLoop.Current?.Scenes.GetByName(view.World) is not { } scene)
+            return;
+        var eye = new SceneObject("NPC Showcase Camera", scene);
+        eye.Transform.Position = view.Eye;
+        eye.Transform.Rotation = Rotations.LookRotation(view.Target - view.Eye);
+        eye.AddComponent(new VirtualCamera { FieldOfView = 60f, Priority = 1000 }); // above the player's own view
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
+
+namespace WorldSetupSystem;
+
+/// <summary>
+/// The street outside the home's front door: pavements, the road, a kiosk and a sports shop, and the NPC stations of
+/// the neighbours, the kid, the shopkeepers, a visitor in the room, and passers-by.
+/// </summary>
+public static class HomeStreet
+{
+    private static readonly Colour pavement = new(150, 148, 142);
+    private static readonly Colour asphalt = new(64, 66, 72);
+
+    public static void Build(InGameWorld world)
+    {
+        var t = new SceneObject("Street", world.Transform).Transform;
+        WorldScene.Shape(t, "NearPavement", Primitive.Plane, new Vector3(0f, 0.005f, -8.3f), new Vector3(26f, 1f, 2.4f), pavement).Static();
+        WorldScene.Shape(t, "Road", Primitive.Plane, new Vector3(0f, 0f, -11.3f), new Vector3(26f, 1f, 3.6f), asphalt).Static();
+        WorldScene.Shape(t, "RoadLine", Primitive.Cube, new Vector3(0f, 0.01f, -11.3f), new Vector3(24f, 0.01f, 0.12f), Colour.White).Static();
+        WorldScene.Shape(t, "FarPavement", Primitive.Plane, new Vector3(0f, 0.005f, -14.3f), new Vector3(26f, 1f, 2.4f), pavement).Static();
+        foreach (var (x, width, colour) in new[] { (-10f, 5f, new Colour(178, 120, 96)), (1.5f, 6f, new Colour(200, 186, 150)), (9.5f, 5f, new Colour(120, 140, 170)) })
+            WorldScene.Solid(t, "House" + x, Primitive.Cube, new Vector3(x, 2.5f, -17.5f), new Vector3(width, 5f, 3f), colour).Static();
+        WorldScene.Solid(t, "Kiosk", Primitive.Cube, new Vector3(7f, 1.1f, -9.2f), new Vector3(2f, 2.2f, 0.8f), new Colour(40, 110, 70)).Static();
+        WorldScene.Shape(t, "KioskAwning", Primitive.Cube, new Vector3(7f, 2.3f, -8.5f), new Vector3(2.2f, 0.12f, 1.2f), new Colour(230, 200, 60)).Static();
+        WorldScene.Solid(t, "SportsShop", Primitive.Cube, new Vector3(-5f, 1.6f, -16.4f), new Vector3(5f, 3.2f, 0.8f), new Colour(200, 60, 50)).Static();
+        WorldScene.Shape(t, "ShopSign", Primitive.Cube, new Vector3(-5f, 3.5f, -15.9f), new Vector3(3.6f, 0.6f, 0.1f), Colour.White).Static();
+        People(world, t);
+    }
+
+    private static void People(InGameWorld world, Transform t)
+    {
+        var street = NpcStations.Generator(world, NPCWorlds.TownTheme);
+        NpcStations.Known(street, world.Transform, "home_visitor_1", new Vector3(-2.6f, 0f, -3.6f), 150f);
+        NpcStations.Known(street, t, "street_neighbour_1", new Vector3(-4.2f, 0f, -8.4f), 70f, NpcStations.Talk);
+        NpcStations.Known(street, t, "street_neighbour_2", new Vector3(-3f, 0f, -8.1f), -110f);
+        NpcStations.Known(street, t, "street_kid_1", new Vector3(1.5f, 0f, -13.8f), 200f);
+        NpcStations.Known(street, t, "street_kiosk_1", new Vector3(7f, 0f, -8.2f), 0f);
+        NpcStations.Known(street, t, "street_shop_1", new Vector3(-5f, 0f, -15.3f), 10f);
+        NpcStations.Add(street, t, "street_walker_1", "walker", new Vector3(2.8f, 0f, -8.4f), 90f);
+        NpcStations.Add(street, t, "street_walker_2", "walker", new Vector3(10f, 0f, -14.2f), -90f);
+        NpcStations.Add(street, t, "street_walker_3", "walker", new Vector3(-9.5f, 0f, -8.6f), 20f);
+        NpcStations.Add(street, t, "street_vendor_1", "vendor", new Vector3(5.2f, 0f, -8.3f), 40f, NpcStations.Talk);
+    }
+}
