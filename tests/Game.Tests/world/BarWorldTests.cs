@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Tests.Core;
 using Managers;
+using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using TimeSave;
 using UI;
@@ -97,7 +98,7 @@ public sealed class BarWorldTests
     }
 
     [Fact]
-    public void EachSpotIsAnAnchorInsideTheRoomClearOfTheOthersAndEverySittingSpotHasItsSeat()
+    public void EachSpotIsAStationInsideTheRoomClearOfTheOthersAndEverySittingSpotHasItsSeat()
     {
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
@@ -105,13 +106,13 @@ public sealed class BarWorldTests
         town.WaitForWorld(SceneNames.BarScene);
         var root = town.Host.Scenes.FindFirst<InGameWorld>()!.SceneObject;
         var holder = root.Transform.Children.Single(c => c.SceneObject.Name == BarStations.HolderName);
-        Assert.Equal(BarStations.Spots.Select(s => BarStations.AnchorPrefix + s.Id), holder.Children.Select(c => c.SceneObject.Name));
+        var stations = holder.SceneObject.GetComponentsInChildren<NpcStationMarker>(includeInactive: true);
+        Assert.Equal(BarStations.Spots.Select(s => (s.Id, s.Reserved)), stations.Select(m => (m.setup!.stationId, m.reserved)));
         var seats = root.Transform.Children.Where(c => c.SceneObject.Name.StartsWith("Stool", StringComparison.Ordinal) || c.SceneObject.Name == "Chair").Select(c => c.Position).ToList();
 
         foreach (var spot in BarStations.Spots)
         {
-            var anchor = holder.Children.Single(c => c.SceneObject.Name == BarStations.AnchorPrefix + spot.Id);
-            Assert.Empty(anchor.SceneObject.Components);
+            var anchor = stations.Single(m => m.setup!.stationId == spot.Id).Transform;
             Assert.True(Vector3.Distance(spot.Position, anchor.Position) < 1e-4f, $"{spot.Id} is not where its spot says");
             float yaw = spot.Yaw * MathF.PI / 180f;
             var facing = Vector3.Transform(Vector3.UnitZ, anchor.Rotation);

@@ -80,7 +80,7 @@ public static class BarSceneBuilder
         DancingFloor(t);
         Lamps(t);
         Door(t);
-        BarStations.Place(t);
+        BarStations.Place(world);
 
         var player = PlayerTemplate.Build(scene, world, new Vector3(DoorX, 0f, HalfDepth - 1.3f), 222f);
         DayNightCycle.AddTo(world, WorldLight.Bar);

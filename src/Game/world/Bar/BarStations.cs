@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
+using NPCWorldGeneratorSystem;
+using util.NPCSystem;
 
 namespace WorldSetupSystem;
 
@@ -18,10 +20,9 @@ public enum BarSpotPose
 /// </summary>
 public sealed record BarSpot(string Id, string Category, Vector3 Position, float Yaw, BarSpotPose Pose, bool Reserved);
 
-/// <summary>The bar's NPC stations: empty anchors placed from <see cref="Spots"/>, one named "NpcStation/&lt;id&gt;" each.</summary>
+/// <summary>The bar's NPC stations, placed from <see cref="Spots"/>.</summary>
 public static class BarStations
 {
-    public const string AnchorPrefix = "NpcStation/";
     public const string HolderName = "NpcStations";
 
     public const string Staff = "staff";
@@ -55,15 +56,24 @@ public static class BarStations
         new("bar_dance_2", Dancer, BarSceneBuilder.DanceFloor + new Vector3(0.5f, 0f, 0.3f), -120f, BarSpotPose.Stand, false),
     ];
 
-    /// <summary>The spots' anchors under one holder in <paramref name="parent"/>, each placed and turned as its spot says.</summary>
-    public static SceneObject Place(Transform parent)
+    /// <summary>
+    /// The bar's NPC generator, drawing strangers from the bar's pool, and a station for each spot under one holder in
+    /// <paramref name="world"/>, placed and turned as its spot says; a sitting spot's NPC takes the seat in front of it.
+    /// </summary>
+    public static SceneObject Place(InGameWorld world)
     {
-        var holder = new SceneObject(HolderName, parent);
+        ArgumentNullException.ThrowIfNull(world);
+        var generator = NpcStations.Generator(world, NPCWorlds.BarTheme);
+        var holder = new SceneObject(HolderName, world.Transform);
         foreach (var spot in Spots)
         {
-            var anchor = new SceneObject(AnchorPrefix + spot.Id, holder.Transform);
-            anchor.Transform.LocalPosition = spot.Position;
-            anchor.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, spot.Yaw * MathF.PI / 180f);
+            string pose = spot.Pose == BarSpotPose.Sit ? NpcStations.Sit : spot.Category switch
+            {
+                Staff => NpcStations.Work,
+                Dancer => NpcStations.Talk,
+                _ => NpcStations.Idle,
+            };
+            NpcStations.Add(generator, holder.Transform, spot.Id, spot.Category, spot.Position, spot.Yaw, pose, spot.Reserved);
         }
 
         return holder;

@@ -13,7 +13,7 @@ public sealed class NpcWorldsTests
 {
     private static readonly string[] worlds =
     [
-        SceneNames.HomeScene, SceneNames.TrainingArea, SceneNames.ClubFacility, SceneNames.StadiumScene, SceneNames.GymScene, SceneNames.CasinoScene,
+        SceneNames.HomeScene, SceneNames.TrainingArea, SceneNames.ClubFacility, SceneNames.StadiumScene, SceneNames.GymScene, SceneNames.CasinoScene, SceneNames.BarScene,
     ];
 
     [Fact]
