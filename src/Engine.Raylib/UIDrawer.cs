@@ -67,7 +67,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             for (int i = 0; i < elements.Count; i++)
             {
                 var e = elements[i];
-                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true } || (SkipsOutsideClip && e.IsOutsideClip))
+                if (!Shown(e))
                     continue;
                 if (!Clip(e))
                     continue;
@@ -116,6 +116,9 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         return p.X - margin < screenSize.X && p.Y - margin < screenSize.Y && p.X + s.X + margin > 0f && p.Y + s.Y + margin > 0f;
     }
 
+    // Faded out, switched off or (when skipping) unable to reach its clip: nothing of it is drawn.
+    private bool Shown(UIElement e) => e.Alpha > 0f && e.Rect is { IsActiveAndEnabled: true } && !(SkipsOutsideClip && e.IsOutsideClip);
+
     // An opaque plain image over the whole screen, drawn first, hides all beneath it: the screen is cleared to its
     // colour instead, which costs the software rasterizer far less than blending a screenful of quad.
     private UIImage? Backdrop(CanvasRegistry canvases, Vector2 screen)
@@ -127,7 +130,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             for (int i = 0; i < elements.Count; i++)
             {
                 var e = elements[i];
-                if (e.Alpha <= 0f || e.Rect is not { IsActiveAndEnabled: true } || (SkipsOutsideClip && e.IsOutsideClip))
+                if (!Shown(e))
                     continue;
                 if (e.Image is not { IsActiveAndEnabled: true } image)
                 {

@@ -191,8 +191,7 @@ public sealed class DribblingLevelRoadTests
 
     private static T Enter<T>(TownCareer career, string world) where T : TrainingLevelBase
     {
-        career.Host.RunUntilDone(career.Worlds.SwitchWorld(world, false), 30f);
-        career.WaitForWorld(world);
+        career.SwitchTo(world);
         return career.Host.Scenes.FindFirst<T>()!;
     }
 

@@ -16,8 +16,7 @@ internal static class LevelInput
 
     public static void Enter(TownCareer career, string world)
     {
-        career.Host.RunUntilDone(career.Worlds.SwitchWorld(world, false), 30f);
-        career.WaitForWorld(world);
+        career.SwitchTo(world);
     }
 
     /// <summary>The start button, then the countdown to play.</summary>

@@ -20,8 +20,7 @@ public sealed class TrainingMatchTests
     public void TheShippedMatchPlaysItsPhasesInOrderToTheResultPanelAndJumpsTheClockByItsHours()
     {
         using var town = TownCareer.StartInHome();
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(TrainingMatchSchedule.SetupId, false), 30f);
-        town.WaitForWorld(TrainingMatchSchedule.SetupId);
+        town.SwitchTo(TrainingMatchSchedule.SetupId);
         var manager = town.Host.Scenes.FindFirst<TrainingMatchManager>()!;
         var start = town.Clock.GetCurrentTime();
         var relationships = Relationships();
@@ -66,8 +65,7 @@ public sealed class TrainingMatchTests
     public void LeavingBeforeTheEndAppliesTheLeavePenaltiesAndSaysSoWithoutTheClockJump()
     {
         using var town = TownCareer.StartInHome();
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(TrainingMatchSchedule.SetupId, false), 30f);
-        town.WaitForWorld(TrainingMatchSchedule.SetupId);
+        town.SwitchTo(TrainingMatchSchedule.SetupId);
         var manager = town.Host.Scenes.FindFirst<TrainingMatchManager>()!;
         town.Host.RunUntil(() => manager.Runner != null, 5f, "the first position");
         var start = town.Clock.GetCurrentTime();
@@ -221,8 +219,7 @@ public sealed class TrainingMatchTests
     public void TheChanceIsShotByInputToAGoalOnTheTrainingPitchAndTheMatchGoesOnToTheNextPosition()
     {
         using var town = TownCareer.StartInHome();
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(TrainingMatchSchedule.SetupId, false), 30f);
-        town.WaitForWorld(TrainingMatchSchedule.SetupId);
+        town.SwitchTo(TrainingMatchSchedule.SetupId);
         var gameplay = town.Host.Scenes.FindFirst<FootballGameplayManager>()!;
         Assert.Same(gameplay, ServiceLocator.Get<IFootballGameplayManager>());
         var moment = gameplay.GetComponent<StadiumMoment>()!;

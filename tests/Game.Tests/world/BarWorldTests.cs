@@ -102,8 +102,7 @@ public sealed class BarWorldTests
     {
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(SceneNames.BarScene, false), 30f);
-        town.WaitForWorld(SceneNames.BarScene);
+        town.SwitchTo(SceneNames.BarScene);
         var root = town.Host.Scenes.FindFirst<InGameWorld>()!.SceneObject;
         var holder = root.Transform.Children.Single(c => c.SceneObject.Name == BarStations.HolderName);
         var stations = holder.SceneObject.GetComponentsInChildren<NpcStationMarker>(includeInactive: true);

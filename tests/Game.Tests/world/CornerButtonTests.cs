@@ -98,8 +98,7 @@ public sealed class CornerButtonTests
         if (world != WorldIds.Home)
         {
             town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20)); // the casino opens at 18:00
-            town.Host.RunUntilDone(town.Worlds.SwitchWorld(world, false), 30f);
-            town.WaitForWorld(world);
+            town.SwitchTo(world);
         }
 
         town.Host.Step(2);

@@ -21,8 +21,7 @@ public sealed class GarageTests
         list.Insert(0, new OwnedVehicleEntry { ItemId = SerializableGuid.FromHexString("0123456789ABCDEF0123456789ABCDEF") });
         owned.SetBaseValue(list);
 
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(SceneNames.GarageScene, false), 30f);
-        town.WaitForWorld(SceneNames.GarageScene);
+        town.SwitchTo(SceneNames.GarageScene);
         var garage = town.Host.Scenes.FindFirst<GarageStation>()!;
         Assert.Equal(2, garage.GarageCars.Count); // the two starter cars; the unknown one is skipped
         Assert.True(town.Host.LogLines.Contains("is not in the item catalogue"));
@@ -50,8 +49,7 @@ public sealed class GarageTests
     public void ADragAwayFromTheButtonsTurnsTheCameraAroundTheCarAtItsHeightAndLeavingPutsItBack()
     {
         using var town = TownCareer.StartInHome();
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(SceneNames.GarageScene, false), 30f);
-        town.WaitForWorld(SceneNames.GarageScene);
+        town.SwitchTo(SceneNames.GarageScene);
         var garage = town.Host.Scenes.FindFirst<GarageStation>()!;
         var camera = garage.garageCamera!;
         var home = camera.LocalPosition;

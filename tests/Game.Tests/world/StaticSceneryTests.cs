@@ -19,8 +19,7 @@ public sealed class StaticSceneryTests
         foreach (string world in worlds)
         {
             town.Clock.SetTime(day.AddHours(20));
-            town.Host.RunUntilDone(town.Worlds.SwitchWorld(world, false), 30f);
-            town.WaitForWorld(world);
+            town.SwitchTo(world);
             var scenery = town.Host.Loop.Rendering.MeshRenderers.Where(r => r.Static).ToList();
             var placed = scenery.Select(r => r.Transform.LocalToWorld).ToList();
 

@@ -39,6 +39,13 @@ internal sealed class TownCareer : IDisposable
         return career;
     }
 
+    /// <summary>Switches to <paramref name="world"/> without the fade and waits until the player is in it.</summary>
+    public void SwitchTo(string world)
+    {
+        Host.RunUntilDone(Worlds.SwitchWorld(world, false), 30f);
+        WaitForWorld(world);
+    }
+
     public void WaitForWorld(string world) =>
         Host.RunUntil(() => InWorld(world), 30f, world);
 

@@ -23,8 +23,7 @@ public sealed class WorldLightTests
         foreach (string world in worlds)
         {
             town.Clock.SetTime(day.AddHours(20));
-            town.Host.RunUntilDone(town.Worlds.SwitchWorld(world, false), 30f);
-            town.WaitForWorld(world);
+            town.SwitchTo(world);
             var cycle = town.Host.Scenes.FindFirst<DayNightCycle>();
             Assert.True(cycle is { sun: not null }, $"{world} has no day and night cycle lighting its sun");
             var sun = cycle.sun!; // checked just above
@@ -60,8 +59,7 @@ public sealed class WorldLightTests
             town.Clock.SetTime(day.AddHours(12));
             if (world != WorldIds.Home)
             {
-                town.Host.RunUntilDone(town.Worlds.SwitchWorld(world, false), 30f);
-                town.WaitForWorld(world);
+                town.SwitchTo(world);
             }
 
             var cycle = town.Host.Scenes.FindFirst<DayNightCycle>()!;

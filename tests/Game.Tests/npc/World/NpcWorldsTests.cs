@@ -29,8 +29,7 @@ public sealed class NpcWorldsTests
             GlobalRandom.Seed(5); // the strangers' draws
             if (world != SceneNames.HomeScene)
             {
-                town.Host.RunUntilDone(town.Worlds.SwitchWorld(world, false), 30f);
-                town.WaitForWorld(world);
+                town.SwitchTo(world);
             }
 
             var generator = manager.GetGenerator();

@@ -52,8 +52,7 @@ public sealed class HintContextTests
     public void EscapeInTheGarageBacksOutOfTheCarChoiceAndThenLeavesForTheHome()
     {
         using var town = TownCareer.StartInHome();
-        town.Host.RunUntilDone(town.Worlds.SwitchWorld(SceneNames.GarageScene, false), 30f);
-        town.WaitForWorld(SceneNames.GarageScene);
+        town.SwitchTo(SceneNames.GarageScene);
         var garage = town.Host.Scenes.FindFirst<GarageStation>()!;
         garage.OpenChooser();
 
