@@ -89,6 +89,40 @@ public sealed class NpcOverheadTests
         Assert.False(routine.IsRoutineRunning);
     }
 
+    [Fact]
+    public void AGraphHidesTheBillboardOfTheNpcAtAStationAndEndsWhereNoneStands()
+    {
+        using var town = new NpcTown([NpcTown.Known("coach", "pitch")]);
+        NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
+        var (world, generator) = town.Build(("pitch", true));
+        town.Construct(world);
+        var manager = generator.SpawnedControllers.Single().GetComponent<BillboardManager>()!;
+        town.Host.Step();
+        const string json = """
+            {
+              "graph": "StateMachine", "name": "HideScore", "start": "hide",
+              "states": [
+                {"uid": "hide", "name": "Hide", "kind": "Action", "actions": [
+                  {"kind": "HideStationBillboardTask", "stationId": "nowhere", "billboardKind": "SliderWithIcon"},
+                  {"kind": "HideStationBillboardTask", "stationId": "pitch", "billboardKind": "SliderWithIcon"}
+                ], "transitions": [{"to": "done"}]},
+                {"uid": "done", "name": "Done", "kind": "Finish", "success": true}
+              ]
+            }
+            """;
+        var graph = Engine.Graphs.GraphAsset.FromJson(json, "test").Instantiate();
+        bool? result = null;
+        graph.Finished += ok => result = ok;
+
+        graph.Start(world.SceneObject);
+        for (int i = 0; i < 3 && graph.IsRunning; i++)
+            graph.Update(0.02f);
+
+        Assert.True(result);
+        Assert.False(manager.Get(BillboardKind.SliderWithIcon)!.SceneObject.ActiveSelf);
+        Assert.True(town.Host.LogLines.Contains("No NPC with billboards stands at the station 'nowhere'."));
+    }
+
     [Theory]
     [InlineData(1.2f, 1.5f, 1.2f)]   // a raised floor under the player: he stands on it, not at 0
     [InlineData(-0.5f, 0.3f, -0.5f)] // a floor below 0
