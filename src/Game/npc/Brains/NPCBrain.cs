@@ -26,6 +26,9 @@ public sealed class NPCBrain : Component, INpcBrain
 
     public NpcStateDefaults? CurrentState { get; private set; }
 
+    /// <summary>How many states were entered since set-up, a state entered again counted too.</summary>
+    public int StatesEntered { get; private set; }
+
     void INpcPart.Bind(NpcController controller) => Init(controller, controller.station?.setup);
 
     /// <summary>Builds the brains and collects the states; a second brain or state of one id is logged and the first kept.</summary>
@@ -112,6 +115,7 @@ public sealed class NPCBrain : Component, INpcBrain
         if (CurrentState is { } current)
             LeaveState(current);
         CurrentState = state;
+        StatesEntered++;
         if (stateMachineOwner is { } owner && state.Asset is { } asset)
         {
             var graph = asset.Instantiate();
@@ -156,7 +160,7 @@ public sealed class NPCBrain : Component, INpcBrain
             return;
         if (owner.HasRunningGraph)
             owner.UpdateBehaviour();
-        else if (owner.Graph is not null)
+        if (owner is { HasRunningGraph: false, Graph: not null })
             ExitState();
     }
 

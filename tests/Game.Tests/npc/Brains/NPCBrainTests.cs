@@ -134,6 +134,8 @@ public sealed class NPCBrainTests
 
         Assert.Equal(first, brain.CurrentState?.id);
         Assert.True(brain.stateMachineOwner!.HasRunningGraph);
+        town.Host.RunFor(1.5f);
+        Assert.Equal(first, brain.CurrentState?.id); // every state's graph lasts longer than this
     }
 
     /// <summary>A brain on its own object, its station giving <c>brains</c>, over a library of graphless states.</summary>
