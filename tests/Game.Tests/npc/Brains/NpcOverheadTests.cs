@@ -124,6 +124,26 @@ public sealed class NpcOverheadTests
     }
 
     [Theory]
+    [InlineData("Stadium", "Stadium")] // the world's own look
+    [InlineData("Casino", "Town")]     // a world without one: the default
+    [InlineData("Casino", null, "Nowhere")] // neither: every hidden part stays off and nothing shows
+    public void TheLookOfAWorldShowsItsPartOrTheDefaultsAndHidesTheRest(string world, string? shown, string defaultName = "Town")
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var parts = new[] { "Town", "Stadium" }.ToDictionary(n => n, n => new SceneObject(n, host.Scene));
+        var look = new SceneObject("Body", host.Scene).AddComponent(new NPCBehaviorSystem.Utilities.NPCLookAtUtility
+        {
+            hiddenObjects = [.. parts.Values],
+            combinations = [.. parts.Select(p => new NPCBehaviorSystem.Utilities.NPCLookCombination { name = p.Key, @object = p.Value })],
+            defaultCombination = new NPCBehaviorSystem.Utilities.NPCLookCombination { name = defaultName },
+        });
+
+        look.Apply(world);
+
+        Assert.Equal(shown is null ? [] : [shown], parts.Where(p => p.Value.ActiveSelf).Select(p => p.Key));
+    }
+
+    [Theory]
     [InlineData(1.2f, 1.5f, 1.2f)]   // a raised floor under the player: he stands on it, not at 0
     [InlineData(-0.5f, 0.3f, -0.5f)] // a floor below 0
     [InlineData(null, 1.5f, 1.5f)]   // no floor within reach: his height is kept
