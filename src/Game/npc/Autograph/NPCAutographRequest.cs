@@ -51,12 +51,11 @@ public sealed class NPCAutographRequest : Component, INpcAutographSource
     {
     }
 
-    public IInteractionAction CreatePlayerInteraction()
-    {
-        Npc?.EnterState(SignMe, SignMe);
-        pending = false;
-        return new InteractionExternal(Sign);
-    }
+    /// <summary>
+    /// The signing scene, taken when the player picks it: options are built whenever the player looks at the fan, so
+    /// the request stays open and the fan waits in its own state until the scene runs.
+    /// </summary>
+    public IInteractionAction CreatePlayerInteraction() => new InteractionExternal(Sign);
 
     /// <summary>The end of the signing animation: the player is let go and the fan is pleased.</summary>
     public void OnSigned()
@@ -117,6 +116,14 @@ public sealed class NPCAutographRequest : Component, INpcAutographSource
 
     private void Sign(IPlayerController player, Action? onExit)
     {
+        if (!pending)
+        {
+            onExit?.Invoke(); // an option kept from before the request was taken
+            return;
+        }
+
+        Npc?.EnterState(SignMe, SignMe);
+        pending = false;
         signer = player;
         exit = onExit;
         ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.FirstSign, 1);

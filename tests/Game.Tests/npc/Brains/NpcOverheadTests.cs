@@ -7,6 +7,7 @@ using NPCBehaviorSystem;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCBehaviorSystem.BillboardSystem.Billboards;
 using NPCBehaviorSystem.Workers;
+using util.NPCSystem;
 
 namespace Game.Tests.Npc.Brains;
 
@@ -33,6 +34,29 @@ public sealed class NpcOverheadTests
         controller.onDate = true; // a date shows nothing
         controller.Record.RaiseChanged();
         Assert.False(indicator.IsVisible);
+    }
+
+    [Fact]
+    public void AnOpenAutographRequestIsOfferedEachTimeThePlayerLooksUntilItIsTaken()
+    {
+        using var town = new NpcTown([NpcTown.Known("fan", "pitch")]);
+        var (world, generator) = town.Build(("pitch", true));
+        town.Construct(world);
+        var controller = generator.SpawnedControllers.Single();
+        var request = controller.SceneObject.AddComponent(new NPCAutographRequest());
+        request.Init(controller);
+        controller.autographRequest = request;
+        var brain = (NPCBehaviorSystem.NPCBrains.NPCBrain)controller.brain!;
+        var before = brain.CurrentState;
+
+        var first = controller.worldActor!.BuildOptions();
+        var second = controller.worldActor.BuildOptions();
+
+        Assert.Contains(first, o => o.name == NpcWorldActor.CustomEventOption);
+        Assert.Contains(second, o => o.name == NpcWorldActor.CustomEventOption);
+        Assert.True(request.IsPending);
+        Assert.Same(before, brain.CurrentState); // looking does not start the signing
+        Assert.Equal(NpcInteractionKind.QuestAction, controller.GetStateCode());
     }
 
     [Fact]
