@@ -15,5 +15,6 @@ public static class GameGraphKinds
         GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
         DialogueGraphKinds.RegisterAll();
         TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
+        NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
     }
 }

@@ -27,6 +27,7 @@ public sealed class NPCModule : IGameModule
     [
         new(RagdollShowcase.Switch, RagdollShowcase.RunFromArguments),
         new(NpcShowcase.Switch, NpcShowcase.RunFromArguments),
+        new(NPCBehaviorSystem.NPCBrains.NpcBrainShowcase.Switch, NPCBehaviorSystem.NPCBrains.NpcBrainShowcase.RunFromArguments),
     ];
 
     public void RegisterScenes(SceneManager scenes) => NpcControllerTemplate.Register();

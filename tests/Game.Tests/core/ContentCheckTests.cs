@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "NPC brains", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -188,6 +188,11 @@ public sealed class ContentCheckTests
     [InlineData("NPCLibrary.json", "\"nameKey\": \"Winger\"", "\"nameKey\": \"Wingr\"", "NPCLibrary.json: npcDefinitions[4].record", "There is no name 'Names/Wingr/<country>' in localization/en.json for TR")]
     // A station in a world that has no NPC stations.
     [InlineData("NPCLibrary.json", "\"sceneName\": \"CasinoScene\"", "\"sceneName\": \"CasinoScen\"", "NPCLibrary.json: npcDefinitions[24].record.station", "The scene 'CasinoScen' is no world with NPC stations")]
+    // An NPC state whose graph file is misnamed, a brain naming a state that is gone, a pose no station has, a brain kind that does not exist.
+    [InlineData("npc/Brains.json", "\"graph\": \"Graphs/NPC/Cheering\"", "\"graph\": \"Graphs/NPC/Cheer\"", "npc/Brains.json: states[5]", "The graph 'Graphs/NPC/Cheer' is not in the content folder")]
+    [InlineData("npc/Brains.json", "\"id\": \"Cheering\"", "\"id\": \"Cheer\"", "npc/Brains.json: stationBrains[5].brains[0]", "The state 'Cheering' is not among the library's states")]
+    [InlineData("npc/Brains.json", "\"pose\": \"Watch\"", "\"pose\": \"Watching\"", "npc/Brains.json: stationBrains[5]", "The pose 'Watching' is not one of")]
+    [InlineData("npc/Brains.json", "\"kind\": \"RandomBrainDefinition\"", "\"kind\": \"ShuffleBrainDefinition\"", "npc/Brains.json: stationBrains[0].brains[0]", "The brain kind 'ShuffleBrainDefinition' is not one of")]
     // A stranger figure misnamed in its pool.
     [InlineData("NPCLibrary.json", "\"NPC/Figures/stranger_bar_dancer_1\"", "\"NPC/Figures/stranger_bar_dancer_9\"", "NPCLibrary.json: pools[4].categories[1].templatePaths[0]", "The figure 'NPC/Figures/stranger_bar_dancer_9' is not among the library's figures")]
     // A ragdoll profile that maps a bone by a name the builder does not know, so the knee is not mapped.

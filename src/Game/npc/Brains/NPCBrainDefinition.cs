@@ -13,4 +13,7 @@ public abstract class NPCBrainDefinition
     public string id = "";
 
     public List<string> states = [];
+
+    /// <summary>A new brain of this definition, with its own copy of the states.</summary>
+    public abstract NPCBrainState Build();
 }

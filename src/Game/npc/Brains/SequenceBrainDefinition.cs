@@ -4,4 +4,6 @@ namespace NPCBehaviorSystem.NPCBrains;
 public sealed class SequenceBrainDefinition : NPCBrainDefinition
 {
     public bool loop;
+
+    public override NPCBrainState Build() => new SequenceBrainState(id, states, loop);
 }

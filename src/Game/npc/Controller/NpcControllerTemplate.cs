@@ -24,6 +24,7 @@ public static class NpcControllerTemplate
         var actor = root.AddComponent(new DialogActor { dialoguePositionOffset = new Vector3(0f, 2.05f, 0f) });
         var dialog = root.AddComponent(new DialogController { actor = actor });
         root.AddComponent(new NpcController { dialogController = dialog });
+        NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);
         return root;
     }
 }

@@ -41,6 +41,7 @@ public static class NpcStations
             stationId = id,
             category = category,
             genderAnimations = [IdleOf(NpcGender.Male, pose), IdleOf(NpcGender.Female, pose)],
+            brains = NPCBehaviorSystem.NPCBrains.NpcBrainLibrary.StationBrainsOf(pose),
         });
         var marker = obj.AddComponent(new NpcStationMarker { setup = setup, reserved = reserved });
         generator.stations.Add(marker);

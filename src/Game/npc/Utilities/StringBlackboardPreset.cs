@@ -1,0 +1,15 @@
+using Engine.Graphs;
+
+namespace NPCBehaviorSystem.Utilities;
+
+public sealed class StringBlackboardPreset : INpcBlackboardPreset
+{
+    public string variableName = "";
+    public string Value = "";
+
+    public void Apply(Blackboard blackboard)
+    {
+        ArgumentNullException.ThrowIfNull(blackboard);
+        blackboard.SetValue(variableName, Value);
+    }
+}

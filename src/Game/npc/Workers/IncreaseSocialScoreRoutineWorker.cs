@@ -1,0 +1,121 @@
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using NPCWorldGeneratorSystem;
+using TimeSystem;
+using WorldInteractionSystem;
+using WorldSetupSystem.PlayerInstanceController;
+using util.NPCSystem;
+
+namespace NPCBehaviorSystem.Workers;
+
+/// <summary>
+/// Raises the social score of the NPC at its station while the player uses it: once per use, or (continuous) every
+/// <see cref="interval"/> seconds of game time until stopped. Both need gains left for the day under the NPC's id in
+/// <see cref="LimitContainer"/>; with none left the player is told, unless the score is already full.
+/// </summary>
+public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
+{
+    public const string LimitContainer = "NightClubSocialScoreHandleData";
+    public const string DailyLimitKey = "Requirements/NPCActions/DailySocialLimit";
+
+    public NpcStationMarker? station;
+    public bool continuous;
+    public float interval = 2f;
+    public readonly SceneEvent onGain = new();
+    public float amount = 2f;
+    public List<SceneObject> followUpObjects = [];
+
+    private NPCRecord? record;
+    private IDataContainerManager? containers;
+    private IPlayerController? player;
+    private IInteractionState? interactionState;
+    private float untilGain;
+
+    public NpcController? Npc { get; private set; }
+
+    public bool IsRoutineRunning { get; private set; }
+
+    /// <summary>Whether the last gain of the routine found gains left.</summary>
+    public bool RoutineAllowed { get; private set; }
+
+    public void Execute(IPlayerController? player, IInteractionState? interactionState)
+    {
+        this.player = player;
+        this.interactionState = interactionState;
+        Work();
+    }
+
+    public void Work()
+    {
+        containers ??= ServiceLocator.Get<IDataContainerManager>();
+        Npc = station?.SceneObject.GetComponentInChildren<NpcController>();
+        record ??= Npc?.Record;
+        if (containers is null || record?.social is not { } social)
+            return;
+        int remaining = containers.GetInt(LimitContainer, record.id, 0);
+        if (remaining == 0)
+        {
+            if (social.socialScore < 100f)
+                SocialToast.Show(DailyLimitKey);
+            return;
+        }
+
+        if (continuous)
+        {
+            IsRoutineRunning = true;
+            untilGain = interval;
+            return;
+        }
+
+        social.AddSocialScore(amount);
+        record.RaiseChanged();
+        containers.Set(LimitContainer, record.id, remaining - 1);
+        if (containers.GetDateTime(LimitContainer, record.id, DateTime.MinValue) == DateTime.MinValue)
+            containers.Set(LimitContainer, record.id, ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? DateTime.MinValue);
+        RunFollowUps();
+    }
+
+    public void StopRoutine() => IsRoutineRunning = false;
+
+    // Game time, so a paused game earns nothing; the routine does not spend the day's gains, it stops when none are left.
+    protected override void Update()
+    {
+        if (!IsRoutineRunning)
+            return;
+        untilGain -= Time.Delta;
+        if (untilGain > 0f)
+            return;
+        untilGain += interval;
+        if (record?.social is not { } social || containers is null)
+        {
+            StopRoutine();
+            return;
+        }
+
+        social.AddSocialScore(amount);
+        if (onGain.HasListeners)
+            onGain.Invoke();
+        if (containers.GetInt(LimitContainer, record.id, 0) != 0)
+        {
+            RoutineAllowed = true;
+            RunFollowUps();
+        }
+        else
+        {
+            StopRoutine();
+            RoutineAllowed = false;
+        }
+    }
+
+    protected override void OnDisable() => StopRoutine();
+
+    private void RunFollowUps()
+    {
+        foreach (var obj in followUpObjects)
+        {
+            if (obj.GetComponent<IStateWorker>() is { } worker)
+                worker.Execute(player, interactionState);
+        }
+    }
+}
