@@ -1,5 +1,5 @@
 using Engine.Graphs;
-using NPCBehaviorSystem.Workers;
+using UI;
 
 namespace NPCBehaviorSystem.NPC_Tasks;
 
@@ -10,7 +10,7 @@ public sealed class ShowToastTask : ActionTask
 
     protected override void OnExecute()
     {
-        SocialToast.Show(LocalizationKey.Value);
+        MessageToast.ShowText(LocalizationKey.Value);
         EndAction(true);
     }
 }

@@ -3,6 +3,7 @@ using Engine.Scenes;
 using Managers;
 using NPCWorldGeneratorSystem;
 using TimeSystem;
+using UI;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 using util.NPCSystem;
@@ -57,7 +58,7 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
         if (remaining == 0)
         {
             if (social.socialScore < 100f)
-                SocialToast.Show(DailyLimitKey);
+                MessageToast.ShowText(DailyLimitKey);
             return;
         }
 

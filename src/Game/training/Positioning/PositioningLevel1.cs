@@ -1,5 +1,6 @@
 using Engine.Loop;
 using Managers;
+using UI;
 using UI.Hud;
 
 namespace TrainingSystem;
@@ -22,7 +23,7 @@ public sealed class PositioningLevel1 : PositioningShotLevel
         Countdown?.Start();
         Mover?.EnableMovement();
         RunTimer?.Start();
-        PositioningToast.Show(PositioningTexts.RunToGreen);
+        MessageToast.ShowText(PositioningTexts.RunToGreen);
     }
 
     public override void OnFrame()

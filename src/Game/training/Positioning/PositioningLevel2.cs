@@ -1,5 +1,6 @@
 using Engine.Loop;
 using FootbalSystem.MatchEngine;
+using UI;
 
 namespace TrainingSystem;
 
@@ -62,7 +63,7 @@ public sealed class PositioningLevel2 : PositioningShotLevel
         RestartRunTimer(Zone);
         RunTimer?.Start();
         Mover?.EnableMovement();
-        PositioningToast.Show(PositioningTexts.RunToGreen);
+        MessageToast.ShowText(PositioningTexts.RunToGreen);
     }
 
     public override void OnPointsScored(float pointsEarned)

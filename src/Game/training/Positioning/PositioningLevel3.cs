@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
+using UI;
 
 namespace TrainingSystem;
 
@@ -31,7 +32,7 @@ public sealed class PositioningLevel3 : PositioningShotLevel
         Countdown?.Start();
         Mover?.EnableMovement();
         RunTimer?.Start();
-        PositioningToast.Show(PositioningTexts.RunToGreen);
+        MessageToast.ShowText(PositioningTexts.RunToGreen);
     }
 
     public override void OnFrame()
@@ -156,7 +157,7 @@ public sealed class PositioningLevel3 : PositioningShotLevel
             }
 
             achievements?.ResetProgress(AchievementType.Position5);
-            PositioningToast.Show(PositioningTexts.TooLate);
+            MessageToast.ShowText(PositioningTexts.TooLate);
             NextTry();
             return;
         }
@@ -166,7 +167,7 @@ public sealed class PositioningLevel3 : PositioningShotLevel
         if (!inside)
         {
             achievements?.ResetProgress(AchievementType.Position5);
-            PositioningToast.Show(PositioningTexts.TooLate);
+            MessageToast.ShowText(PositioningTexts.TooLate);
             Later(NextTry);
             return;
         }

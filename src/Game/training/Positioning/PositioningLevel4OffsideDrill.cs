@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.UI;
 using AchievementSystem;
 using Managers;
+using UI;
 using UI.Util;
 
 namespace TrainingSystem;
@@ -48,7 +49,7 @@ public sealed class PositioningLevel4OffsideDrill : TrainingLevelBase
         JudgeTimer?.Start();
         Line?.Begin();
         Mover?.EnableMovement();
-        PositioningToast.Show(PositioningTexts.Offside);
+        MessageToast.ShowText(PositioningTexts.Offside);
     }
 
     public override void OnFrame()

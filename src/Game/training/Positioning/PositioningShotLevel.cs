@@ -5,6 +5,7 @@ using Engine.Maths;
 using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
+using UI;
 using UI.Util;
 
 namespace TrainingSystem;
@@ -141,7 +142,7 @@ public abstract class PositioningShotLevel : ShootingTrainingBase, ISlowMotionLi
         }
 
         achievements?.ResetProgress(AchievementType.Position5);
-        PositioningToast.Show(PositioningTexts.TooLate);
+        MessageToast.ShowText(PositioningTexts.TooLate);
         PassIntoZone(zone);
     }
 

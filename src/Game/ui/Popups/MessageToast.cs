@@ -1,5 +1,6 @@
 using Engine.Tweening;
 using Engine.UI;
+using Managers;
 
 namespace UI;
 
@@ -34,6 +35,13 @@ public sealed class MessageToast : ActivatedPanel
         background = backdrop;
         message.Colour = message.Colour with { A = 0 };
         background.Colour = background.Colour with { A = 0 };
+    }
+
+    /// <summary>Shows the text of <paramref name="key"/> on the shared toast; nothing when the UI service or the toast is missing.</summary>
+    public static void ShowText(string key)
+    {
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.MessageToast))
+            ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(Localization.Translate(key));
     }
 
     public void ApplyData(string text)

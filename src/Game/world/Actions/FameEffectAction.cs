@@ -1,4 +1,5 @@
 using PlayerSystem.EffectSystem;
+using UI;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
@@ -14,7 +15,7 @@ public sealed class FameEffectAction : InteractionActionAbstract
     {
         if (effect != null)
             WorkerEffects.Manager?.ApplyEffect(effect.Clone());
-        WorkerToast.Show(TooFamousKey);
+        MessageToast.ShowText(TooFamousKey);
         Exit();
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using League.Finance;
 using Managers;
+using UI;
 using util.RequirementSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
@@ -17,7 +18,7 @@ public sealed class MoneyCheckWorker : Component, IStateWorker
     {
         if (ServiceLocator.Get<IFinanceManager>()?.CanAfford(amount) != true)
         {
-            WorkerToast.Show(RequirementTexts.NotEnoughMoney);
+            MessageToast.ShowText(RequirementTexts.NotEnoughMoney);
             if (endInteraction)
             {
                 player?.EndInteraction();

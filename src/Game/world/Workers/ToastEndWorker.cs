@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using UI;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
@@ -10,7 +11,7 @@ public sealed class ToastEndWorker : Component, IStateWorker
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
-        WorkerToast.Show(localizationKey);
+        MessageToast.ShowText(localizationKey);
         interactionState?.ExitState(player);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using InventorySystem;
 using Managers;
 using PlayerSystem.StatSystem;
+using UI;
 using WorldInteractionSystem;
 
 namespace WorldSetupSystem;
@@ -212,7 +213,7 @@ public static class HomeStations
         var worlds = ServiceLocator.Get<IWorldSetupService>();
         if (worlds?.FindSetup(GarageWorldId) is null)
         {
-            WorkerToast.Show(HomeTexts.GarageClosed);
+            MessageToast.ShowText(HomeTexts.GarageClosed);
             exit?.Invoke();
             return;
         }
