@@ -4,7 +4,6 @@ using Managers;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using TimeSave;
-using UI;
 using util.NPCSystem;
 using WorldInteractionSystem;
 using WorldMap;
@@ -16,29 +15,11 @@ namespace Game.Tests.World;
 public sealed class BarWorldTests
 {
     [Fact]
-    public void TheMapOpensTheBarOnlyInItsHoursAndAClosedBarLeavesPlaceAndClockAsTheyWere()
+    public void TheMapOpensTheBarOnlyInItsHours()
     {
         using var town = TownCareer.StartInHome();
         var map = town.OpenMap();
         var bar = TownCareer.Point(map, SceneNames.BarScene);
-        Assert.False(bar.enterable); // a new career starts at 15:00; the bar opens at 16:00
-        Assert.True(bar.lockIcon!.ActiveSelf);
-        Engine.Loop.Time.Scale = 0f;
-        try
-        {
-            var before = town.Clock.GetCurrentTime();
-            PointerPress.Press(town.Host, "MapPoint_Bar");
-            var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
-            Assert.Equal("Closed now; open from 16:00 to 02:00.", toast.Message);
-            town.Host.Step(5);
-            Assert.Equal(SceneNames.MapScene, town.Worlds.CurrentSetupId);
-            Assert.Equal(before, town.Clock.GetCurrentTime());
-        }
-        finally
-        {
-            Engine.Loop.Time.Scale = 1f;
-        }
-
         var day = town.Clock.GetCurrentTime().Date;
         (double Hours, bool Open)[] hours =
         [

@@ -66,23 +66,26 @@ public sealed class MapTravelTests
         Assert.Empty(town.ErrorLines);
     }
 
-    [Fact]
-    public void AWorldWhoseRequirementFailsRefusesTheTripWithItsTextAndLeavesPlaceAndClockAsTheyWere()
+    // A new career starts at 15:00: the casino opens at 18:00, the bar at 16:00.
+    [Theory]
+    [InlineData(SceneNames.CasinoScene, "MapPoint_Casino", "Closed now; open from 18:00 to 04:00.")]
+    [InlineData(SceneNames.BarScene, "MapPoint_Bar", "Closed now; open from 16:00 to 02:00.")]
+    public void AWorldWhoseRequirementFailsRefusesTheTripWithItsTextAndLeavesPlaceAndClockAsTheyWere(string world, string pointName, string refusal)
     {
         using var town = TownCareer.StartInHome();
         var map = town.OpenMap();
-        var casino = TownCareer.Point(map, SceneNames.CasinoScene);
-        Assert.False(casino.enterable); // a new career starts at 15:00; the casino opens at 18:00
-        Assert.True(casino.lockIcon!.ActiveSelf);
+        var point = TownCareer.Point(map, world);
+        Assert.False(point.enterable);
+        Assert.True(point.lockIcon!.ActiveSelf);
         Engine.Loop.Time.Scale = 0f;
         try
         {
             var before = town.Clock.GetCurrentTime();
-            PointerPress.Press(town.Host, "MapPoint_Casino");
+            PointerPress.Press(town.Host, pointName);
             var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
-            Assert.Equal("Closed now; open from 18:00 to 04:00.", toast.Message);
+            Assert.Equal(refusal, toast.Message);
 
-            town.Host.RunUntilDone(map.TravelTo(casino), 10f); // the direct way refuses as well
+            town.Host.RunUntilDone(map.TravelTo(point), 10f); // the direct way refuses as well
             town.Host.Step(5);
             Assert.Equal(SceneNames.MapScene, town.Worlds.CurrentSetupId);
             Assert.Equal(MapTexts.CheapHouse, town.Location); // the location never names a place the player is not in
