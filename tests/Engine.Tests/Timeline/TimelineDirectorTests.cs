@@ -114,6 +114,38 @@ public sealed class TimelineDirectorTests
         Assert.Null(brain.Shown); // past the shot
     }
 
+    [Fact]
+    public void AnAnimationTrackStartsEachClipOnceAndEndsItsAnimationOutsideItsClipsAndWhenStopped()
+    {
+        using var stage = new Stage();
+        var body = new SceneObject("body", stage.Host.Scene);
+        var played = body.AddComponent(new AnimationRecorder());
+        var track = stage.Timeline.AddTrack(new AnimationTrack(), "BodyTrack").Play("Wave", 0d, 0.3d).Play("Bow", 0.3d, 0.2d);
+        stage.Director.SetGenericBinding(track, body);
+
+        stage.Director.Play();
+        stage.Director.Advance(0.1);
+        stage.Director.Advance(0.1);
+        stage.Director.Advance(0.2);
+        stage.Director.Advance(0.2);
+        stage.Director.Advance(0.1);
+        stage.Director.Stop();
+        stage.Director.Play();
+        stage.Director.Advance(0.1);
+        stage.Director.Stop();
+
+        Assert.Equal(["Wave", "Bow", "stop", "Wave", "stop"], played.Calls);
+    }
+
+    private sealed class AnimationRecorder : Component, ITimelineAnimationTarget
+    {
+        public List<string> Calls { get; } = [];
+
+        public void PlayTimelineAnimation(string animationId) => Calls.Add(animationId);
+
+        public void StopTimelineAnimation() => Calls.Add("stop");
+    }
+
     private sealed class ShotRecorder : Component, ICameraShotTarget
     {
         public object? Shown { get; private set; }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Timeline;
 using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
@@ -16,7 +17,7 @@ namespace util.NPCSystem;
 /// The root of an NPC's body: plays its animations through the action player, holds objects in its hands, looks at
 /// the camera through the head's look IK, and falls as a ragdoll when hit hard enough.
 /// </summary>
-public sealed class NpcAnimationController : Component
+public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
 {
     public const string HitSignalGroup = "NPC";
     public const string HitSignal = "Hit";
@@ -96,6 +97,12 @@ public sealed class NpcAnimationController : Component
     }
 
     public void StopAll() => actionPlayer?.StopAllLayers();
+
+    /// <summary>A timeline's body track plays its clip's animation as the station's states do.</summary>
+    public void PlayTimelineAnimation(string animationId) => PlayAction(animationId, null);
+
+    /// <summary>After the timeline's clip the body goes back to the station's idle.</summary>
+    public void StopTimelineAnimation() => Controller?.stationAnimator?.PlayDefault();
 
     public void SetAnimatorEnabled(bool active)
     {

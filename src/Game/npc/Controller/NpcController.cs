@@ -15,7 +15,7 @@ public sealed partial class NpcController : Component, INpcRecordSource
 {
     public DialogController? dialogController;
     public NpcAgentLocator? agentLocator;
-    public INpcPart? timelineController;
+    public NPCTimelineController? timelineController;
     public NpcStationAnimator? stationAnimator;
     public INpcBrain? brain;
     public INpcActionSource? interactionController;
@@ -149,7 +149,8 @@ public sealed partial class NpcController : Component, INpcRecordSource
         agentLocator?.Bind(this, station);
         stationAnimator ??= GetComponent<NpcStationAnimator>();
         stationAnimator?.Bind(this, station, animationController);
-        timelineController?.Bind(this);
+        timelineController ??= GetComponent<NPCTimelineController>();
+        timelineController?.Init(this, station);
         brain ??= SceneObject.GetComponentInChildren<INpcBrain>();
         brain?.Bind(this);
         interactionController ??= SceneObject.GetComponentInChildren<INpcActionSource>();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
+using NPCBehaviorSystem.TimelineInterface;
 using util.DialogSystem;
 
 namespace NPCBehaviorSystem;
@@ -23,8 +24,19 @@ public static class NpcControllerTemplate
         // The bubble of a one-liner sits above the head.
         var actor = root.AddComponent(new DialogActor { dialoguePositionOffset = new Vector3(0f, 2.05f, 0f) });
         var dialog = root.AddComponent(new DialogController { actor = actor });
-        root.AddComponent(new NpcController { dialogController = dialog });
+        root.AddComponent(new NpcController { dialogController = dialog, timelineController = root.AddComponent(new NPCTimelineController()) });
+        AddMarkerReceivers(root);
         NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);
         return root;
+    }
+
+    // The parts' tracks are all bound to the root, so their markers are heard there.
+    private static void AddMarkerReceivers(SceneObject root)
+    {
+        root.AddComponent(new NPCControllerMarkerReceiver());
+        root.AddComponent(new NPCAgentMarkerReceiver());
+        root.AddComponent(new NPCBrainMarkerReceiver());
+        root.AddComponent(new NPCDialogMarkerReceiver());
+        root.AddComponent(new NPCAnimationMarkerReceiver());
     }
 }

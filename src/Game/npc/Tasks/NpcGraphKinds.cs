@@ -8,6 +8,7 @@ public static class NpcGraphKinds
     public static void RegisterAll()
     {
         GraphKinds.RegisterAction<HideStationBillboardTask>(nameof(HideStationBillboardTask));
+        GraphKinds.RegisterAction<PlayNpcTimelineTask>(nameof(PlayNpcTimelineTask));
         GraphKinds.RegisterAction<RefreshNpcBillboardsTask>(nameof(RefreshNpcBillboardsTask));
         GraphKinds.RegisterAction<ShowToastTask>(nameof(ShowToastTask));
         GraphKinds.RegisterAction<SocialScoreWorkTask>(nameof(SocialScoreWorkTask));

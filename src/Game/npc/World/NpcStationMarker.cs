@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Engine.Timeline;
 
 namespace NPCWorldGeneratorSystem;
 
@@ -6,6 +7,9 @@ namespace NPCWorldGeneratorSystem;
 public sealed class NpcStationMarker : Component
 {
     public NpcStationSetup? setup;
+
+    /// <summary>The director the NPC standing here plays its timelines on.</summary>
+    public TimelineDirector? director;
 
     /// <summary>Raised when an NPC has been placed here.</summary>
     public readonly SceneEvent onOccupied = new();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scenes;
+using Engine.Timeline;
 using WorldSetupSystem;
 
 namespace NPCWorldGeneratorSystem;
@@ -43,7 +44,7 @@ public static class NpcStations
             genderAnimations = [IdleOf(NpcGender.Male, pose), IdleOf(NpcGender.Female, pose)],
             brains = NPCBehaviorSystem.NPCBrains.NpcBrainLibrary.StationBrainsOf(pose),
         });
-        var marker = obj.AddComponent(new NpcStationMarker { setup = setup, reserved = reserved });
+        var marker = obj.AddComponent(new NpcStationMarker { setup = setup, reserved = reserved, director = obj.AddComponent(new TimelineDirector()) });
         generator.stations.Add(marker);
         return marker;
     }

@@ -1,0 +1,41 @@
+using Engine.Graphs;
+using NPCBehaviorSystem.NPCBrains;
+
+namespace NPCBehaviorSystem.NPC_Tasks;
+
+/// <summary>Plays a timeline of the graph's NPC from its station's idle and ends as the timeline stops; fails when it cannot play.</summary>
+public sealed class PlayNpcTimelineTask : ActionTask
+{
+    public BBParameter<string> TimelineId { get; set; } = new("");
+
+    private NPCTimelineController? timelines;
+
+    protected override void OnExecute()
+    {
+        var npc = Agent?.GetComponent<NPCBrain>()?.Npc;
+        timelines = npc?.timelineController;
+        if (npc is null || timelines is null)
+        {
+            EndAction(false);
+            return;
+        }
+
+        npc.stationAnimator?.PlayDefault();
+        timelines.TimelineStopped += OnTimelineStopped;
+        if (!timelines.Play(TimelineId.Value))
+            EndAction(false);
+    }
+
+    protected override void OnStop(bool interrupted)
+    {
+        if (timelines is null)
+            return;
+        timelines.TimelineStopped -= OnTimelineStopped;
+        // A state left early takes its timeline with it.
+        if (interrupted)
+            timelines.Stop();
+        timelines = null;
+    }
+
+    private void OnTimelineStopped() => EndAction(true);
+}

@@ -1,0 +1,3 @@
+namespace NPCBehaviorSystem.TimelineInterface;
+
+public sealed class NPCAnimationMarkerReceiver : NPCMarkerReceiver<NpcStationAnimator>;

@@ -1,0 +1,5 @@
+using NPCBehaviorSystem.NPCBrains;
+
+namespace NPCBehaviorSystem.TimelineInterface;
+
+public sealed class NPCBrainMarkerReceiver : NPCMarkerReceiver<NPCBrain>;

@@ -1,0 +1,6 @@
+namespace NPCBehaviorSystem.TimelineInterface;
+
+public sealed class NPCControllerMarker : NPCMarker
+{
+    public override string NotificationId => nameof(NPCControllerMarker);
+}

@@ -1,0 +1,5 @@
+using util.DialogSystem;
+
+namespace NPCBehaviorSystem.TimelineInterface;
+
+public sealed class NPCDialogMarkerReceiver : NPCMarkerReceiver<DialogController>;
