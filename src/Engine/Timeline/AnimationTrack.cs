@@ -28,7 +28,7 @@ public sealed class AnimationTrack : TimelineTrack
     {
         if (TargetOf(binding) is not { } target)
             return;
-        var clip = Clips.Find(c => c.Contains(time));
+        var clip = ClipAt(time);
         playing.TryGetValue(director, out var current);
         if (ReferenceEquals(clip, current))
             return;
@@ -48,6 +48,17 @@ public sealed class AnimationTrack : TimelineTrack
     {
         if (playing.Remove(director) && TargetOf(binding) is { } target)
             target.StopTimelineAnimation();
+    }
+
+    private TimelineClip? ClipAt(double time)
+    {
+        foreach (var clip in Clips)
+        {
+            if (clip.Contains(time))
+                return clip;
+        }
+
+        return null;
     }
 
     private static ITimelineAnimationTarget? TargetOf(object? binding) => binding switch

@@ -113,7 +113,7 @@ public sealed class NpcTimelineTests
     }
 
     [Fact]
-    public void AGymMemberTakesTheDumbbellForASetAndPutsItBack()
+    public void AGymMemberTakesTheDumbbellCurlsASetAndPutsItBack()
     {
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(10));
@@ -126,6 +126,10 @@ public sealed class NpcTimelineTests
         town.Host.RunUntil(() => brain.CurrentState?.id == "Lifting", what: "the member starts a set");
         town.Host.Step(2);
         Assert.Same(member.animationController!.rightHand, dumbbell.Parent);
+        var elbow = member.animationController.Transform.FindRecursive("RightLowerArm")!;
+        var before = elbow.LocalRotation;
+        town.Host.RunFor(0.5f);
+        Assert.True(MathF.Abs(Quaternion.Dot(before, elbow.LocalRotation)) < 0.99f, "the arm curls during the set");
 
         town.Host.RunUntil(() => brain.CurrentState?.id != "Lifting", maxSeconds: 12f, what: "the set ends");
         Assert.Same(slot, dumbbell.Parent);

@@ -57,7 +57,7 @@ public static class GymPeople
         WorldScene.Solid(station.Transform, "WeightRack", Primitive.Cube, new Vector3(0.6f, 0.35f, 0.15f), new Vector3(0.35f, 0.7f, 0.3f), GymSceneBuilder.Rubber).Static();
         var slot = new SceneObject("WeightSlot", station.Transform).Transform;
         slot.LocalPosition = new Vector3(0.6f, 0.78f, 0.15f);
-        var dumbbell = WorldScene.Shape(slot, "Dumbbell", Primitive.Cylinder, Vector3.Zero, new Vector3(0.07f, 0.14f, 0.07f), new Colour(60, 60, 66));
+        var dumbbell = WorldScene.Shape(slot, "Dumbbell", Primitive.Cylinder, Vector3.Zero, new Vector3(0.09f, 0.2f, 0.09f), new Colour(170, 172, 180));
         var agent = dumbbell.AddComponent(new NpcStationAgent
         {
             id = WeightsAgent,
