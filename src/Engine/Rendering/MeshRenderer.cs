@@ -6,6 +6,7 @@ namespace Engine.Rendering;
 public sealed class MeshRenderer : Component
 {
     private Dictionary<string, float>? floats;
+    private MaterialPropertyBlock? properties;
     private BoundingSphere bounds;
     private int boundsVersion = -1;
     private Primitive boundsMesh;
@@ -68,6 +69,26 @@ public sealed class MeshRenderer : Component
 
     /// <summary>The renderer's own value of the material float <paramref name="name"/>; 0 when it was never set.</summary>
     public float GetFloat(string name) => floats?.GetValueOrDefault(name) ?? 0f;
+
+    /// <summary>Whether a non-empty property block was set.</summary>
+    public bool HasPropertyBlock => properties is { IsEmpty: false };
+
+    /// <summary>Keeps a copy of <paramref name="block"/>'s values, so later changes to the block leave the renderer as it was.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock block)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        (properties ??= new MaterialPropertyBlock()).CopyFrom(block);
+    }
+
+    /// <summary>Fills <paramref name="destination"/> with the renderer's property values; an empty block when none were set.</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock destination)
+    {
+        ArgumentNullException.ThrowIfNull(destination);
+        if (properties is null)
+            destination.Clear();
+        else
+            destination.CopyFrom(properties);
+    }
 
     internal override void OnRunningChanged(Loop.EngineLoop loop) => loop.Rendering.Set(this, IsRunning);
 

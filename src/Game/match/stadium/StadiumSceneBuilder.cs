@@ -1,4 +1,5 @@
 using System.Numerics;
+using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
 using Engine.Rendering;
@@ -141,8 +142,11 @@ public static class StadiumSceneBuilder
         NpcStations.Known(stadium, t, "stadium_press_1", new Vector3(3f, 0f, -PitchWidth / 2f - 2.4f), 0f, NpcStations.Talk);
         // Between the painted fans of the lower two tiers, facing the pitch; the leader stands in the front row's middle.
         var south = new Vector3(0f, 0f, PitchWidth / 2f + 4f);
-        NpcStations.Known(stadium, t, "stadium_stand_1", south + new Vector3(1.2f, 1f, 0f), 180f, NpcStations.Watch);
+        NpcKitShader.Beside(NpcStations.Known(stadium, t, "stadium_stand_1", south + new Vector3(1.2f, 1f, 0f), 180f, NpcStations.Watch));
         NpcStations.Crowd(stadium, t, "stadium_seat_", "fan", south + new Vector3(16.6f, 1f, 0f), 180f, count: 24, perRow: 12, spacing: new System.Numerics.Vector2(2.8f, 1.6f), rise: 1.8f);
+        // Fans drawn in the jersey wear the number too; the others keep their own clothes.
+        foreach (var seat in stadium.stations.Where(s => s.StationId.StartsWith("stadium_seat_", StringComparison.Ordinal)))
+            NpcKitShader.Beside(seat);
         NpcStations.Add(stadium, t, "stadium_steward_1", "steward", new Vector3(-8f, 0f, PitchWidth / 2f + 2.5f), 180f);
         NpcStations.Add(stadium, t, "stadium_steward_2", "steward", new Vector3(8f, 0f, PitchWidth / 2f + 2.5f), 180f);
     }

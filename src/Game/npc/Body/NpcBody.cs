@@ -4,6 +4,7 @@ using Engine.Animation.Humanoid;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPC_Ragdolls;
 using NPCWorldGeneratorSystem;
 using Quarn.Utilities;
@@ -25,6 +26,8 @@ public static class NpcBody
         ArgumentNullException.ThrowIfNull(figure);
         var root = PrimitiveCharacter.Build(parent, "Body " + figure.name, LookOf(figure), out var animator);
         var t = root.Transform;
+        if (figure.outfit == "kit")
+            WearKitShirt(t);
         var actions = root.AddComponent(new AnimationActionPlayer { animator = animator });
         var lookTarget = new SceneObject("LookTarget", root).Transform;
         var look = root.AddComponent(new SmoothIkController { animator = animator });
@@ -68,6 +71,15 @@ public static class NpcBody
             return colour;
         LogChannel.Warning(NPCRecord.LogChannelName, $"The figure '{figure}' has the colour '{text}', which is no hex colour; it is drawn in skin tone.");
         return fallbackSkin;
+    }
+
+    // The chest's shirt mesh becomes the kit's shirt part, which a kit painter finds by name and dresses.
+    private static void WearKitShirt(Transform root)
+    {
+        if (root.FindRecursive(nameof(HumanBone.Chest))?.Find(nameof(Primitive.Capsule))?.SceneObject is not { } shirt)
+            return;
+        shirt.Name = NpcKitShader.ShirtPart;
+        shirt.AddComponent(new NpcKitShirt());
     }
 
     // The standing body's stand-in while its ragdoll is off: a ball at flying speed is met here.

@@ -5,6 +5,8 @@ using Engine.Loop;
 using Engine.Maths;
 using Engine.Scenes;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
 using TimeSave;
 using UI.Util;
 using WorldMap;
@@ -14,11 +16,13 @@ namespace NPCWorldGeneratorSystem;
 
 /// <summary>
 /// A developer's look at the worlds' NPCs: "-npcshow gym", "training", "stadium" (its south stand), "casino" or
-/// "street" (the home's street) starts a career, goes to that world and looks at its stations from above.
+/// "street" (the home's street) starts a career, goes to that world and looks at its stations from above; "kit"
+/// gives the career a club and looks at the training ground's first team-mate from behind, at the number on his back.
 /// </summary>
 public static class NpcShowcase
 {
     public const string Switch = "-npcshow";
+    public const string KitView = "kit";
 
     private static readonly Dictionary<string, (string World, int Hour, Vector3 Eye, Vector3 Target)> views = new(StringComparer.Ordinal)
     {
@@ -27,6 +31,7 @@ public static class NpcShowcase
         ["stadium"] = (SceneNames.StadiumScene, 15, new Vector3(0f, 5f, 5f), new Vector3(0f, 2f, 17f)),
         ["casino"] = (SceneNames.CasinoScene, 20, new Vector3(0f, 4f, 5f), new Vector3(0f, 0.9f, -3f)),
         ["street"] = (SceneNames.HomeScene, 12, new Vector3(0f, 6.5f, -4.6f), new Vector3(0f, 0.4f, -12f)),
+        [KitView] = (SceneNames.TrainingArea, 12, new Vector3(4.1f, 1.7f, -7f), new Vector3(3f, 1.2f, -5f)),
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)
@@ -39,12 +44,15 @@ public static class NpcShowcase
             return;
         }
 
-        Show(view).Forget("showing the NPCs of a world");
+        Show(view, what == KitView).Forget("showing the NPCs of a world");
     }
 
-    private static async Task Show((string World, int Hour, Vector3 Eye, Vector3 Target) view)
+    private static async Task Show((string World, int Hour, Vector3 Eye, Vector3 Target) view, bool withClub)
     {
         await UIShowcase.StartCareerAsync();
+        // A new career has no club yet, and only a club's kit has a number to show.
+        if (withClub && ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetOrAddStat<TeamStat>() is { BaseValue.Length: 0 } team)
+            team.SetBaseValue("uk1_01");
         WorldShowcase.SetClockTo(TimeSpan.FromHours(view.Hour));
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         var flow = ServiceLocator.Require<IGameManager>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
 using Engine.Rendering;
@@ -94,14 +95,14 @@ public static class ClubFacilitySceneBuilder
         WorldScene.Solid(t, "Bench", Primitive.Cube, new Vector3(-10f, 0.4f, -12f), new Vector3(6f, 0.8f, 1f), new Colour(60, 70, 90)).Static();
     }
 
-    // The assistant coach, the physio and a team-mate by the bench, and stewards at the far corners.
+    // The assistant coach, the physio and a team-mate in the club's kit by the bench, and stewards at the far corners.
     private static void People(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
         var facility = NpcStations.Generator(world, NPCWorlds.StadiumTheme);
         NpcStations.Known(facility, t, "facility_coach_1", new Vector3(-13.6f, 0f, -11.2f), 20f, NpcStations.Work);
         NpcStations.Known(facility, t, "facility_physio_1", new Vector3(-6.4f, 0f, -11.2f), -20f);
-        NpcStations.Known(facility, t, "facility_player_1", new Vector3(-5.2f, 0f, -11.6f), -60f);
+        NpcKitShader.Beside(NpcStations.Known(facility, t, "facility_player_1", new Vector3(-5.2f, 0f, -11.6f), -60f));
         NpcStations.Add(facility, t, "facility_steward_1", "steward", new Vector3(18f, 0f, -12f), -45f);
         NpcStations.Add(facility, t, "facility_steward_2", "steward", new Vector3(18f, 0f, 12f), -135f);
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
 using Engine.Physics;
@@ -59,15 +60,15 @@ public static class TrainingAreaSceneBuilder
         ShellSceneBuilder.BackToMapButton(canvas);
     }
 
-    // The coach and three team-mates at practice, and passers-by watching from the side.
+    // The coach and three team-mates in the club's kit at practice, and passers-by watching from the side.
     private static void People(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
         var ground = NpcStations.Generator(world, NPCWorlds.TownTheme);
         NpcStations.Known(ground, t, "training_coach_1", new Vector3(-2.5f, 0f, -5.5f), 20f, NpcStations.Work);
-        NpcStations.Known(ground, t, "training_player_1", new Vector3(3f, 0f, -5f), -30f);
-        NpcStations.Known(ground, t, "training_player_2", new Vector3(-4.5f, 0f, -3.5f), 40f);
-        NpcStations.Known(ground, t, "training_keeper_1", new Vector3(0f, 0f, -11.3f), 0f);
+        NpcKitShader.Beside(NpcStations.Known(ground, t, "training_player_1", new Vector3(3f, 0f, -5f), -30f));
+        NpcKitShader.Beside(NpcStations.Known(ground, t, "training_player_2", new Vector3(-4.5f, 0f, -3.5f), 40f));
+        NpcKitShader.Beside(NpcStations.Known(ground, t, "training_keeper_1", new Vector3(0f, 0f, -11.3f), 0f));
         NpcStations.Add(ground, t, "training_watcher_1", "walker", new Vector3(-12f, 0f, -2f), 90f, NpcStations.Watch);
         NpcStations.Add(ground, t, "training_watcher_2", "walker", new Vector3(-12f, 0f, 0.5f), 90f, NpcStations.Watch);
         NpcStations.Add(ground, t, "training_watcher_3", "sitter", new Vector3(12f, 0f, -4f), -90f, NpcStations.Watch);
