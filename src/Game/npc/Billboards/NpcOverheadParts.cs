@@ -25,6 +25,7 @@ public static class NpcOverheadParts
         var npc = root.GetComponent<NpcController>();
         Indicator(root, npc);
         Billboards(root, npc);
+        Utilities.SocialScorePopup.AddTo(root, npc);
     }
 
     private static void Indicator(SceneObject root, NpcController? npc)

@@ -61,6 +61,7 @@ public static class NpcBrainShowcase
         await Wait.Seconds(1f);
         record.social.AddSocialScore(score);
         record.RaiseChanged();
+        npc.SceneObject.GetComponentInChildren<NPCBehaviorSystem.Utilities.SocialScorePopup>(includeInactive: true)?.Show(score, record.social.socialScore);
         if (npc.brain is NPCBrain brain)
             Log.Info($"{Switch}: {id} is in brain '{brain.CurrentBrain?.id}', state '{brain.CurrentState?.id}', social score {record.social.socialScore.ToString(CultureInfo.InvariantCulture)}.");
     }

@@ -1,6 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using NPCBehaviorSystem.Utilities;
 using NPCWorldGeneratorSystem;
 using TimeSystem;
 using UI;
@@ -25,6 +26,7 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
     public float interval = 2f;
     public readonly SceneEvent onGain = new();
     public float amount = 2f;
+    public bool showPopup;
     public List<SceneObject> followUpObjects = [];
 
     private NPCRecord? record;
@@ -74,6 +76,8 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
         containers.Set(LimitContainer, record.id, remaining - 1);
         if (containers.GetDateTime(LimitContainer, record.id, DateTime.MinValue) == DateTime.MinValue)
             containers.Set(LimitContainer, record.id, ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? DateTime.MinValue);
+        if (showPopup && Npc?.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true) is { } popup)
+            popup.Show(amount, social.socialScore);
         RunFollowUps();
     }
 

@@ -6,6 +6,7 @@ using Managers;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCBehaviorSystem.BillboardSystem.Billboards;
+using NPCBehaviorSystem.Utilities;
 using NPCBehaviorSystem.Workers;
 using util.NPCSystem;
 
@@ -111,6 +112,35 @@ public sealed class NpcOverheadTests
 
         Assert.Equal(18f, record.social.socialScore); // the gain that finds none left is the last
         Assert.False(routine.IsRoutineRunning);
+    }
+
+    [Theory]
+    [InlineData(20f, true)]
+    [InlineData(94f, true)]
+    [InlineData(96f, false)] // the gain that fills the score does not rise either
+    [InlineData(100f, false)] // a full score shows no gain
+    public void AGainWithThePopupShowsTheNewScoreAndTheGainRisesForAMoment(float before, bool rises)
+    {
+        using var town = new NpcTown([NpcTown.Known("coach", "pitch")]);
+        var (world, generator) = town.Build(("pitch", true));
+        town.Construct(world);
+        var npc = generator.SpawnedControllers.Single();
+        npc.Record!.social.socialScore = before;
+        var station = generator.stations[0];
+        var worker = station.SceneObject.AddComponent(new IncreaseSocialScoreRoutineWorker { station = station, amount = 5f, showPopup = true });
+        ServiceLocator.Get<IDataContainerManager>()!.Set(IncreaseSocialScoreRoutineWorker.LimitContainer, npc.Record.id, 3);
+        var popup = npc.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true)!;
+
+        worker.Execute(null, null);
+
+        float after = npc.Record.social.socialScore;
+        Assert.Equal(after.ToString(System.Globalization.CultureInfo.InvariantCulture), popup.scoreText!.Text);
+        Assert.True(popup.scoreText.SceneObject.ActiveInHierarchy);
+        Assert.Equal(rises, popup.changeText!.SceneObject.ActiveInHierarchy);
+        Assert.Equal("+5", popup.changeText.Text);
+        town.Host.RunFor(SocialScorePopup.RiseSeconds + 0.1f);
+        Assert.False(popup.changeText.SceneObject.ActiveInHierarchy);
+        Assert.True(popup.scoreText.SceneObject.ActiveInHierarchy); // the score stays over the head
     }
 
     [Fact]
