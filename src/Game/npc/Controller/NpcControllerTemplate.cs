@@ -14,7 +14,21 @@ public static class NpcControllerTemplate
 {
     public const string Path = "Prefabs/NPC/NpcController";
 
-    public static void Register() => Resources.RegisterTemplate(Path, Build);
+    /// <summary>A fan's controller: the default one with an open request for the player's autograph.</summary>
+    public const string FanPath = "Prefabs/NPC/FanController";
+
+    public static void Register()
+    {
+        Resources.RegisterTemplate(Path, Build);
+        Resources.RegisterTemplate(FanPath, BuildFan);
+    }
+
+    public static SceneObject BuildFan(ObjectParent parent)
+    {
+        var root = Build(parent);
+        root.AddComponent(new NPCAutographRequest());
+        return root;
+    }
 
     public static SceneObject Build(ObjectParent parent)
     {

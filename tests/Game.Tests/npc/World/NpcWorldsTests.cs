@@ -51,6 +51,17 @@ public sealed class NpcWorldsTests
     }
 
     [Fact]
+    public void TheNeighboursKidAsksForAnAutographUntilThePlayerHasSigned()
+    {
+        using var town = TownCareer.StartInHome();
+        var kid = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.Single(c => c.Record!.id == "neighbour_kid");
+
+        Assert.True(kid.autographRequest is { IsActive: true });
+        Assert.Contains(kid.worldActor!.BuildOptions(), o => o.name == NpcWorldActor.CustomEventOption);
+        Assert.Equal(NPCBehaviorSystem.NpcInteractionKind.QuestAction, kid.GetStateCode());
+    }
+
+    [Fact]
     public void AStrangerOffersTalkAndSaysAOneLinerOverItsHeadButNothingWhileUnavailable()
     {
         using var town = TownCareer.StartInHome();
