@@ -147,6 +147,8 @@ public sealed partial class EngineLoop : IDisposable
             Input.Update();
             DevicesPolled?.Invoke();
             UI.Process();
+            if (physics is not null)
+                MouseDownNotifier.Notify(this, physics);
             RunStarts();
             RunFixedSteps();
             updates.Run(runUpdate);

@@ -35,7 +35,8 @@ public sealed class FirstPersonOverlay
         var root = UIBuild.Canvas(scene, "FirstPersonOverlay");
         if (crosshair is { } colour)
         {
-            var mark = UIBuild.Panel(root, "Crosshair", colour, roundness: 1f);
+            var mark = UIBuild.Panel(root, "Crosshair", colour, out var markImage, roundness: 1f);
+            markImage.RaycastTarget = false;
             mark.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(CrosshairSize));
         }
 

@@ -14,10 +14,13 @@ public static class InteractionUITemplate
     {
         ArgumentNullException.ThrowIfNull(canvas);
         var barRoot = Group(canvas, "InteractionOptionBar");
-        var dot = UIBuild.Panel(barRoot, "Crosshair", new Colour(255, 255, 255, 160), roundness: 1f);
+        // The dot and its ring mark the view's centre; they must not take the clicks aimed through it.
+        var dot = UIBuild.Panel(barRoot, "Crosshair", new Colour(255, 255, 255, 160), out var dotImage, roundness: 1f);
+        dotImage.RaycastTarget = false;
         dot.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(10, 10));
         var mark = UIBuild.Panel(barRoot, "FocusMark", Colour.Clear, out var markImage, roundness: 1f);
         markImage.Outline = UIPalette.Accent;
+        markImage.RaycastTarget = false;
         mark.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(34, 34));
         var bar = barRoot.AddComponent(new InteractionOptionBar
         {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Graphs;
+using Engine.Graphs.Dialogue;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -6,6 +8,8 @@ using InventorySystem;
 using Managers;
 using PlayerSystem.StatSystem;
 using UI;
+using util.DialogSystem;
+using util.DialogSystem.UI;
 using WorldInteractionSystem;
 
 namespace WorldSetupSystem;
@@ -18,6 +22,9 @@ public static class HomeStations
 {
     /// <summary>The world the garage door leads to; the door says so when that world is not there.</summary>
     public const string GarageWorldId = "GarageScene";
+
+    /// <summary>The tree of the note on the table.</summary>
+    public const string LetterTree = "Graphs/Dialogue/Home/Letter";
 
     // What the kitchen's food does, as a food item does: hunger up, toilet down. The fridge at home is free.
     public const int MealMinutes = 30;
@@ -49,6 +56,22 @@ public static class HomeStations
         GarageDoor(t);
         var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
         card.SceneObject.Name = "CollectableCard";
+        Letter(t);
+    }
+
+    /// <summary>Mum's note on the table, read in a bubble over it when clicked.</summary>
+    public static ClickDialogueStarter Letter(Transform t)
+    {
+        var letter = WorldScene.Shape(t, "Letter", Primitive.Cube, new Vector3(0.95f, 0.81f, -3.25f), new Vector3(0.21f, 0.01f, 0.28f), new Colour(246, 242, 228));
+        letter.AddComponent(new BoxCollider());
+        // The reader is beside the note, not under it: the note is hidden while its tree runs.
+        var reader = new SceneObject("LetterReader", t);
+        reader.Transform.LocalPosition = letter.Transform.LocalPosition;
+        var speaker = reader.AddComponent(new DialogActor { dialoguePositionOffset = new Vector3(0f, 0.35f, 0f) });
+        var tree = reader.AddComponent(new DialogueTreeController());
+        tree.SetTree(GraphAssets.Load(LetterTree));
+        reader.AddComponent(new SpeakerBubbleRelay { Speaker = speaker });
+        return letter.AddComponent(new ClickDialogueStarter { DialogueTree = tree, Speaker = speaker });
     }
 
     /// <summary>A card standing for <paramref name="itemName"/>; an item the catalogue lacks leaves a card that hides itself.</summary>
