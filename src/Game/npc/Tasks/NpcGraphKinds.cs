@@ -7,9 +7,26 @@ public static class NpcGraphKinds
 {
     public static void RegisterAll()
     {
+        // Graphs declare the NPC their tasks name as a variable of this type (set at run time, never saved).
+        GraphValueTypes.Register<NpcController>(nameof(NpcController), serializable: false);
+        GraphKinds.RegisterAction<AddPlayerStatTask>(nameof(AddPlayerStatTask));
+        GraphKinds.RegisterAction<AddRelationshipTask>(nameof(AddRelationshipTask));
+        GraphKinds.RegisterAction<AddSocialScoreByIdTask>(nameof(AddSocialScoreByIdTask));
+        GraphKinds.RegisterCondition<CheckPlayerStatTask>(nameof(CheckPlayerStatTask));
+        GraphKinds.RegisterAction<ExitNpcStateTask>(nameof(ExitNpcStateTask));
+        GraphKinds.RegisterAction<GetNpcParentTask>(nameof(GetNpcParentTask));
+        GraphKinds.RegisterAction<GetPlayerNameTask>(nameof(GetPlayerNameTask));
         GraphKinds.RegisterAction<HideStationBillboardTask>(nameof(HideStationBillboardTask));
+        GraphKinds.RegisterAction<PlaceNpcAtTask>(nameof(PlaceNpcAtTask));
+        GraphKinds.RegisterAction<PlayBrainAnimationTask>(nameof(PlayBrainAnimationTask));
+        GraphKinds.RegisterAction<PlayNpcAnimationNoWaitTask>(nameof(PlayNpcAnimationNoWaitTask));
+        GraphKinds.RegisterAction<PlayNpcAnimationTask>(nameof(PlayNpcAnimationTask));
         GraphKinds.RegisterAction<PlayNpcTimelineTask>(nameof(PlayNpcTimelineTask));
         GraphKinds.RegisterAction<RefreshNpcBillboardsTask>(nameof(RefreshNpcBillboardsTask));
+        GraphKinds.RegisterAction<ReleaseHandTask>(nameof(ReleaseHandTask));
+        GraphKinds.RegisterAction<SetNpcAnimationEnabledTask>(nameof(SetNpcAnimationEnabledTask));
+        GraphKinds.RegisterAction<SetNpcRagdollTask>(nameof(SetNpcRagdollTask));
+        GraphKinds.RegisterAction<SetNpcTimelineEnabledTask>(nameof(SetNpcTimelineEnabledTask));
         GraphKinds.RegisterAction<ShowToastTask>(nameof(ShowToastTask));
         GraphKinds.RegisterAction<SocialScoreWorkTask>(nameof(SocialScoreWorkTask));
     }

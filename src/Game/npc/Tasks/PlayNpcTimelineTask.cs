@@ -37,5 +37,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
         timelines = null;
     }
 
+    public override string ToString() => "Play timeline defined with the id on NPC";
+
     private void OnTimelineStopped() => EndAction(true);
 }

@@ -1,0 +1,258 @@
+using System.Numerics;
+using Engine.Graphs;
+using Engine.Graphs.Tasks;
+using Engine.Resources;
+using Engine.Scenes;
+using NPCBehaviorSystem;
+using NPCBehaviorSystem.NPCBrains;
+using NPCBehaviorSystem.NPC_Tasks;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
+using util.NPCSystem;
+
+namespace Game.Tests.Npc.Tasks;
+
+public sealed class NpcGraphTaskTests
+{
+    // The kinds registered before these tasks, each with its own tests or none yet; this table leaves them out.
+    private static readonly string[] olderKinds =
+        [nameof(HideStationBillboardTask), nameof(PlayNpcTimelineTask), nameof(RefreshNpcBillboardsTask), nameof(ShowToastTask), nameof(SocialScoreWorkTask)];
+
+    // Each row: the task as a graph file writes it, what the bench needs first, and what the task must have done.
+    // A row's name is its kind, with what sets the row apart after a space.
+    private static readonly Dictionary<string, (string Json, Action<NpcTaskBench>? Arrange, Action<NpcTaskBench> Check)> rows = new()
+    {
+        ["AddPlayerStatTask"] = (
+            """{"kind": "AddPlayerStatTask", "statName": "EnergyStat", "amount": 5}""",
+            b => Energy(b).SetBaseValue(50f),
+            b => Assert.Equal(55f, Energy(b).BaseValue)),
+        ["AddRelationshipTask"] = (
+            """{"kind": "AddRelationshipTask", "relationshipName": "Coach", "amount": 10}""",
+            null,
+            b => Assert.Equal(60f, b.Relationship(RelationshipKind.Coach))), // a new career starts at 50
+        ["AddSocialScoreByIdTask"] = (
+            """{"kind": "AddSocialScoreByIdTask", "npcId": "fan", "amount": 5}""",
+            null,
+            b =>
+            {
+                Assert.Equal(5f, Record(b, "fan").social.socialScore);
+                Assert.Equal(0f, b.Npc.Record!.social.socialScore); // the graph's own NPC is not the one named
+            }),
+        ["ExitNpcStateTask"] = (
+            """{"kind": "ExitNpcStateTask"}""",
+            b =>
+            {
+                b.Brain.SetBrain("Action");
+                Assert.Equal("Action", b.Brain.CurrentState?.id);
+            },
+            b => Assert.Equal(NPCBrain.EnterStateId, b.Brain.CurrentState?.id)), // the action brain's next state
+        ["GetNpcParentTask"] = (
+            """{"kind": "GetNpcParentTask", "npcController": {"var": "Npc"}, "parent": {"var": "Parent"}}""",
+            b => b.Place("Parent", Vector3.Zero),
+            b => Assert.Same(b.Npc.Transform.Parent, b.Graph.Blackboard.GetValue<Transform>("Parent"))),
+        ["GetPlayerNameTask"] = (
+            """{"kind": "GetPlayerNameTask", "playerName": {"var": "PlayerName"}}""",
+            b => b.Player.GetStatRules()!.Registry.GetOrAddStat<NameStat>()!.SetBaseValue("Sam Keel"),
+            b => Assert.Equal("Sam Keel", b.Graph.Blackboard.GetValue<string>("PlayerName"))),
+        ["PlaceNpcAtTask"] = (
+            """{"kind": "PlaceNpcAtTask", "npcController": {"var": "Npc"}, "target": {"var": "Spot"}}""",
+            b => b.Place("Spot", new Vector3(3f, 0.5f, -4f), 90f),
+            b =>
+            {
+                var spot = b.Graph.Blackboard.GetValue<Transform>("Spot")!;
+                Assert.Equal(spot.Position, b.Npc.Transform.Position);
+                Assert.True(Quaternion.Dot(spot.Rotation, b.Npc.Transform.Rotation) > 0.9999f);
+                Assert.NotNull(b.Npc.Transform.Parent); // placed, not taken off its station
+            }),
+        ["PlayBrainAnimationTask"] = (
+            """{"kind": "PlayBrainAnimationTask", "animationId": "Greet"}""",
+            b => b.Animator.statesById["Greet"] = new NpcStationAnimation("Greet", "NPC_Male_Talk", null),
+            b =>
+            {
+                Assert.Equal("Talk", b.Body.animationPlayer!.BaseLayer.CurrentState?.Name);
+                Assert.True(b.Elapsed > 0.1f, "the task ended before the animation's completion"); // it waited
+            }),
+        ["PlayNpcAnimationNoWaitTask"] = (
+            """{"kind": "PlayNpcAnimationNoWaitTask", "npcController": {"var": "Npc"}, "animationId": "Wave"}""",
+            null,
+            b =>
+            {
+                var wave = b.Body.actionPlayer!.Slot(3).CurrentState!;
+                Assert.Equal("Wave", wave.Name);
+                Assert.True(wave.NormalizedTime > 0.9f, $"a held pose starts at its end, not at {wave.NormalizedTime}");
+                Assert.True(b.Elapsed <= Engine.Testing.HeadlessHost.FrameTime); // no wait
+            }),
+        ["PlayNpcAnimationNoWaitTask station action"] = (
+            """{"kind": "PlayNpcAnimationNoWaitTask", "npcController": {"var": "Npc"}, "animationId": "Greet", "isPlainId": false, "holdPose": false}""",
+            b => b.Animator.statesById["Greet"] = new NpcStationAnimation("Greet", "Wave", b.Place("Spot", new Vector3(1f, 0f, 2f))),
+            b =>
+            {
+                var wave = b.Body.actionPlayer!.Slot(3).CurrentState!;
+                Assert.Equal("Wave", wave.Name);
+                Assert.True(wave.NormalizedTime < 0.5f, $"an action plays from its start, not from {wave.NormalizedTime}");
+                Assert.Equal(new Vector3(1f, 0f, 2f), b.Body.Transform.Position); // moved to the state's anchor
+            }),
+        ["PlayNpcAnimationTask"] = (
+            """{"kind": "PlayNpcAnimationTask", "npcController": {"var": "Npc"}, "animationId": "Talk"}""",
+            null,
+            b =>
+            {
+                Assert.Equal("Talk", b.Body.animationPlayer!.BaseLayer.CurrentState?.Name);
+                Assert.True(b.Elapsed > 0.1f, "the task ended before the animation's completion");
+            }),
+        ["ReleaseHandTask"] = (
+            """{"kind": "ReleaseHandTask", "npcController": {"var": "Npc"}, "hand": "Left"}""",
+            b =>
+            {
+                b.Body.AttachHand(new SceneObject("Cup", b.Host.Scene), HandSide.Left);
+                b.Body.AttachHand(new SceneObject("Phone", b.Host.Scene), HandSide.Right);
+            },
+            b =>
+            {
+                Assert.Empty(b.Body.leftHand!.Children);
+                Assert.Equal(["Phone"], b.Body.rightHand!.Children.Select(c => c.SceneObject.Name)); // the other hand keeps its hold
+            }),
+        ["SetNpcAnimationEnabledTask"] = (
+            """{"kind": "SetNpcAnimationEnabledTask", "enabled": false}""",
+            null,
+            b => Assert.False(b.Body.animationPlayer!.Enabled)),
+        ["SetNpcRagdollTask"] = (
+            """{"kind": "SetNpcRagdollTask"}""",
+            null,
+            b => Assert.True(b.Body.ragdoll!.IsRagdollActive)), // on by default
+        ["SetNpcTimelineEnabledTask"] = (
+            """{"kind": "SetNpcTimelineEnabledTask", "enabled": false}""",
+            null,
+            b => Assert.False(b.Npc.timelineController!.director!.Enabled)),
+    };
+
+    public static TheoryData<string> RowNames => [.. rows.Keys];
+
+    [Theory]
+    [MemberData(nameof(RowNames))]
+    public void EachNpcTaskDoesItsWorkInAGraphAndEndsWithSuccess(string row)
+    {
+        using var bench = new NpcTaskBench();
+        var (json, arrange, check) = rows[row];
+        arrange?.Invoke(bench);
+
+        Assert.True(bench.Run(json), $"{row} did not end with success");
+
+        check(bench);
+        Assert.DoesNotContain(bench.Host.LogLines.Lines, l => l.Level >= Engine.Diagnostics.LogLevel.Warning && l.Message.Contains("[NPC", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryNpcActionKindHasARow()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        NpcGraphKinds.RegisterAll();
+        var kinds = GraphKinds.KindsOf<ActionTask>()
+            .Where(k => GraphKinds.TryGetType(k, out var type) && type.Namespace == typeof(NpcGraphKinds).Namespace)
+            .Except(olderKinds);
+
+        Assert.Equal(kinds.Order(), rows.Keys.Select(r => r.Split(' ')[0]).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("""{"kind": "PlayNpcAnimationTask", "npcController": {"var": "Npc"}, "animationId": "Greet", "isPlainId": false}""", "[NPC] Animation data for state Greet could not be found!")]
+    [InlineData("""{"kind": "PlayNpcAnimationTask", "npcController": {"var": "Npc"}, "animationId": "NoSuchClip"}""", "no animation 'NoSuchClip'")] // a plain id the library lacks
+    [InlineData("""{"kind": "PlayNpcAnimationTask", "animationId": "Talk"}""", "names no NPC controller")] // no NPC to wait for
+    [InlineData("""{"kind": "PlayBrainAnimationTask", "animationId": "Greet"}""", "[NPC] Animation data for state Greet could not be found!")]
+    [InlineData("""{"kind": "PlayBrainAnimationTask", "animationId": "Bad"}""", "no animation 'NoSuchClip'")] // a state whose animation the library lacks
+    [InlineData("""{"kind": "PlayBrainAnimationTask"}""", "Value is null")] // no id at all
+    public void AWaitingAnimationTaskThatCannotPlayFailsAtOnceAndSaysWhy(string json, string logged)
+    {
+        using var bench = new NpcTaskBench();
+        bench.Animator.statesById["Bad"] = new NpcStationAnimation("Bad", "NoSuchClip", null);
+
+        bool? result = bench.Run(json, maxSeconds: 2f);
+
+        Assert.False(result); // not still running: no completion would ever end it
+        Assert.True(bench.Elapsed <= Engine.Testing.HeadlessHost.FrameTime);
+        Assert.True(bench.Host.LogLines.Contains(logged), logged);
+        Assert.True(bench.Host.LogLines.Contains(" fails: "));
+    }
+
+    [Fact]
+    public void ABrainTaskOnAnObjectWithoutABrainDoesNotRun()
+    {
+        using var bench = new NpcTaskBench();
+        var graph = GraphAsset.FromJson("""{"graph": "StateMachine", "name": "Bare", "start": "a", "states": [{"uid": "a", "name": "A", "kind": "Action"}]}""", "test").Instantiate();
+        graph.Start(new SceneObject("NoBrain", bench.Host.Scene));
+        bool? result = null;
+
+        graph.RunIndependent(new SetNpcRagdollTask(), ok => result = ok);
+
+        Assert.False(result);
+        Assert.False(bench.Body.ragdoll!.IsRagdollActive);
+        Assert.True(bench.Host.LogLines.Contains(NpcBrainTask.NoBrain));
+    }
+
+    [Fact]
+    public void AStateWhoseGraphExitsItHandsOverToTheBrainsNextState()
+    {
+        using var bench = new NpcTaskBench();
+        const string path = "Graphs/Test/Leave";
+        Resources.Register(path, GraphAsset.FromJson(
+            """
+            {
+              "graph": "StateMachine", "name": "Leave", "start": "run",
+              "states": [{"uid": "run", "name": "Run", "kind": "Action", "actions": [
+                {"kind": "WaitSeconds", "seconds": 0.1}, {"kind": "ExitNpcStateTask"}, {"kind": "WaitSeconds", "seconds": 1000}
+              ]}]
+            }
+            """,
+            path));
+        bench.Brain.AddState(new NpcStateDefaults { id = "Leave", graph = path });
+        bench.Brain.SetBrain("Action");
+        bench.Brain.EnterState("Leave");
+
+        bench.Host.RunFor(0.3f);
+
+        Assert.Equal(NPCBrain.EnterStateId, bench.Brain.CurrentState?.id);
+        Assert.NotEqual(path, bench.Brain.stateMachineOwner!.Graph?.Source);
+    }
+
+    [Theory]
+    [InlineData("EnergyStat", CompareMethod.GreaterOrEqualTo, 50f, true)]
+    [InlineData("EnergyStat", CompareMethod.EqualTo, 50.0001f, false)] // equality is exact
+    [InlineData("EnergyStat", CompareMethod.LessThan, 50f, false)]
+    [InlineData("NoSuchStat", CompareMethod.LessOrEqualTo, 1000f, false, "[NPCSystem] No stat with name NoSuchStat found!")]
+    [InlineData("NameStat", CompareMethod.NotEqualTo, 0f, false, "holds no number")] // a stat, but not a number
+    public void APlayerStatConditionComparesTheStatsModifiedValue(string stat, CompareMethod comparison, float value, bool holds, string? logged = null)
+    {
+        using var bench = new NpcTaskBench();
+        Energy(bench).SetBaseValue(50f);
+        bench.Player.GetStatRules()!.Registry.GetOrAddStat<NameStat>();
+        var json = new Newtonsoft.Json.Linq.JObject { ["kind"] = "CheckPlayerStatTask", ["statName"] = stat, ["comparison"] = comparison.ToString(), ["value"] = value };
+        var check = bench.Task<ConditionTask>(json.ToString());
+
+        Assert.Equal(holds, check.Check());
+        if (logged is not null)
+            Assert.True(bench.Host.LogLines.Contains(logged), logged);
+    }
+
+    [Theory]
+    [InlineData("""{"kind": "AddPlayerStatTask", "statName": "NoSuchStat", "amount": 5}""", "[NPCSystem] No stat with name NoSuchStat found!")]
+    [InlineData("""{"kind": "AddRelationshipTask", "relationshipName": "Manager", "amount": 5}""", "'Manager' is no relationship")]
+    [InlineData("""{"kind": "AddRelationshipTask", "relationshipName": "3", "amount": 5}""", "'3' is no relationship")] // a kind's number is not its name
+    [InlineData("""{"kind": "AddSocialScoreByIdTask", "npcId": "nobody", "amount": 5}""", "NPC with id nobody is not exist!")]
+    public void ANameThatMatchesNothingChangesNothingAndIsLogged(string json, string logged)
+    {
+        using var bench = new NpcTaskBench();
+        float Snapshot() => Energy(bench).BaseValue
+            + Enum.GetValues<RelationshipKind>().Sum(bench.Relationship)
+            + Record(bench, "fan").social.socialScore + bench.Npc.Record!.social.socialScore;
+        float before = Snapshot();
+
+        Assert.True(bench.Run(json)); // the graph goes on
+
+        Assert.Equal(before, Snapshot());
+        Assert.True(bench.Host.LogLines.Contains(logged), logged);
+    }
+
+    private static FloatStat Energy(NpcTaskBench bench) => bench.Player.GetStatRules()!.Registry.GetStat<EnergyStat>()!;
+
+    private static NPCRecord Record(NpcTaskBench bench, string id) => bench.Town.Npcs.GetNpc(id)!;
+}
