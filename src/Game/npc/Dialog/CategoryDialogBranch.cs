@@ -1,3 +1,4 @@
+using NPCBehaviorSystem.Requirements;
 using Newtonsoft.Json;
 using util.DialogSystem;
 using util.RequirementSystem;
@@ -80,6 +81,14 @@ public sealed class CategoryDialogBranch : DialogBranch
 
     public override void OnEnd(DialogController controller)
     {
+    }
+
+    /// <summary>Binds the branch and hands the controller to the NPC requirements of its set.</summary>
+    public override void Bind(DialogController controller)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        base.Bind(controller);
+        NPCRequirementBase.BindAll(requirements, controller);
     }
 
     public override DialogBranch Clone() => new CategoryDialogBranch(this);

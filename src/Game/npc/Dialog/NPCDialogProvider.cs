@@ -1,5 +1,7 @@
+using NPCBehaviorSystem.Requirements;
 using Newtonsoft.Json;
 using util.DialogSystem;
+using util.RequirementSystem;
 using WorldInteractionSystem;
 
 namespace NPCBehaviorSystem;
@@ -28,12 +30,16 @@ public abstract class NPCDialogProvider
 
     public virtual void Bind(NPCDialogController controller) => Controller = controller;
 
-    /// <summary>Binds the provider and every one of its branches to <paramref name="controller"/>.</summary>
+    /// <summary>Binds the provider and every one of its branches, with the NPC requirements in them, to <paramref name="controller"/>.</summary>
     public virtual void BindWithBranches(NPCDialogController controller)
     {
         Bind(controller);
         foreach (var branch in Branches)
+        {
             branch.Bind(controller);
+            if (RequirementsOf(branch) is { } requirements)
+                NPCRequirementBase.BindAll(requirements, controller);
+        }
     }
 
     /// <summary>The interaction that runs this provider's talk when the player picks it.</summary>
@@ -58,4 +64,12 @@ public abstract class NPCDialogProvider
 
     /// <summary>A copy that owns copies of the branches.</summary>
     public abstract NPCDialogProvider Clone();
+
+    // The dialogue core's branches do not know NPC requirements; a category branch binds its own.
+    private static RequirementSet? RequirementsOf(DialogBranch branch) => branch switch
+    {
+        ConditionalDialogBranch conditional => conditional.requirements,
+        RandomDialogBranch random => random.requirements,
+        _ => null,
+    };
 }
