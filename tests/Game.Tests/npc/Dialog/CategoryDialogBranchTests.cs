@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Game.Tests.Dialogue;
 using Game.Tests.Npc.World;
 using NPCBehaviorSystem;
+using NPCBehaviorSystem.Requirements;
 using util.DialogSystem;
 using util.DialogSystem.UI;
 using util.RequirementSystem;
@@ -14,7 +15,7 @@ public sealed class CategoryDialogBranchTests
     [InlineData(50f, true, true, true, true)]     // a score exactly at the minimum enables it
     [InlineData(49.9f, true, true, true, false)]  // just below does not
     [InlineData(90f, false, true, true, false)]   // its requirements do not hold
-    [InlineData(90f, true, false, true, false)]   // bound to a controller that is not an NPC's
+    [InlineData(90f, true, false, true, false)]   // bound to a controller that is not an NPC's (its NPC requirement has no NPC either)
     [InlineData(90f, true, true, false, false)]   // switched off
     public void IsEnabledOnlyOnAnNpcFromTheMinimumScoreWithItsRequirementsHeld(float score, bool requirementHolds, bool onNpc, bool enabled, bool expected)
     {
@@ -61,7 +62,7 @@ public sealed class CategoryDialogBranchTests
         "football",
         new DialogRequest { id = "football talk", tree = DialogBed.Tree("NeighbourChat") },
         new DialogRequest { id = "football end", tree = DialogBed.Tree("Greeting") },
-        new RequirementSet { requirements = [new ComingSoonRequirement { isAvailable = requirementHolds }] },
+        new RequirementSet { requirements = [new NPCMetRequirement { expected = !requirementHolds }] }, // the NPC has not been met
         50f,
         "");
 }
