@@ -92,7 +92,8 @@ public sealed class NpcWorldActor : Component
 
     private void OnInteracted(InteractObject target, Interaction chosen) => playerController = target.GetPlayer();
 
-    // Without the NPC's own dialog controller, the dialogue core's one-liner is all "Talk" can give.
+    // The talk is chosen when the player picks it, not when the options are built: what the NPC has to say may change
+    // in between, and the free conversation takes the player and cursor as it is chosen.
     private Interaction? TalkOptionOrNull()
     {
         if (Controller?.dialogController is not { } dialog || !dialog.HasDialog())
@@ -102,9 +103,16 @@ public sealed class NpcWorldActor : Component
         dialog.oneLinerView ??= Resources.Instantiate(SpeechBubbleTemplate.Path, SceneObject.Scene)?.GetComponent<SpeechBubbleView>();
         var talk = new InteractionExternal((player, exit) =>
         {
-            dialog.StartAvailableDialog();
-            Controller.animationController?.LookAtCamera(Controller.lookDuration);
-            exit?.Invoke();
+            playerController = player;
+            if (dialog.CreateTalkInteraction() is not { } action)
+            {
+                exit?.Invoke();
+                return;
+            }
+
+            if (exit is not null)
+                action.Begin(exit);
+            action.Execute(player);
         });
         return new Interaction(TalkOption, talk);
     }

@@ -1,7 +1,6 @@
 using Engine.Scenes;
 using NPCWorldGeneratorSystem;
 using Quarn.Utilities;
-using util.DialogSystem;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem;
@@ -13,7 +12,7 @@ namespace NPCBehaviorSystem;
 /// </summary>
 public sealed partial class NpcController : Component, INpcRecordSource
 {
-    public DialogController? dialogController;
+    public NPCDialogController? dialogController;
     public NpcAgentLocator? agentLocator;
     public NPCTimelineController? timelineController;
     public NpcStationAnimator? stationAnimator;
@@ -21,7 +20,7 @@ public sealed partial class NpcController : Component, INpcRecordSource
     public INpcActionSource? interactionController;
     public INpcAutographSource? autographRequest;
     public NpcTemplateSetup? templateSetup;
-    public INpcPart? llmDialogController;
+    public INpcLlmChat? llmDialogController;
     public NpcAnimationController? animationController;
     public SceneObject? speechBubble;
     public NpcStationMarker? station;
@@ -63,7 +62,7 @@ public sealed partial class NpcController : Component, INpcRecordSource
         AttachSpeechBubble(animationController);
         worldActor = animationController.worldActor;
         worldActor?.Bind(this);
-        dialogController ??= SceneObject.GetComponentInChildren<DialogController>();
+        dialogController ??= SceneObject.GetComponentInChildren<NPCDialogController>();
         if (record.IsSaved)
             record.LoadFromContainer();
         SetUpDialog(record);
@@ -132,12 +131,7 @@ public sealed partial class NpcController : Component, INpcRecordSource
     {
         if (dialogController is null)
             return;
-        var profile = record.dialogProfile;
-        var branches = new DialogBranchList
-        {
-            branches = [.. profile.priorityProvider.Branches, .. profile.LlmProvider.Branches, .. profile.randomProvider.Branches],
-        };
-        dialogController.Setup(branches, record.DialogUserData, record.portrait);
+        dialogController.Setup(this, record.dialogProfile, record.DialogUserData, record.portrait);
         if (dialogController.actor is { } actor)
             actor.actorName = record.nameKey;
     }

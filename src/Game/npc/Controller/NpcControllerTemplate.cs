@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
 using NPCBehaviorSystem.TimelineInterface;
-using util.DialogSystem;
 
 namespace NPCBehaviorSystem;
 
@@ -35,9 +34,9 @@ public static class NpcControllerTemplate
         var root = new SceneObject("NpcController", parent);
         root.AddComponent(new NpcAgentLocator());
         root.AddComponent(new NpcStationAnimator());
-        // The bubble of a one-liner sits above the head.
-        var actor = root.AddComponent(new DialogActor { dialoguePositionOffset = new Vector3(0f, 2.05f, 0f) });
-        var dialog = root.AddComponent(new DialogController { actor = actor });
+        // The bubble of a one-liner sits just above the head.
+        var actor = root.AddComponent(new NPCDialogUser { dialoguePositionOffset = new Vector3(0f, 0.18f, 0f) });
+        var dialog = root.AddComponent(new NPCDialogController { actor = actor });
         root.AddComponent(new NpcController { dialogController = dialog, timelineController = root.AddComponent(new NPCTimelineController()) });
         AddMarkerReceivers(root);
         NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);

@@ -30,5 +30,14 @@ public sealed class NPCDialogProfile
     public DialogBranch? FindDialog(string id) =>
         priorityProvider.FindBranch(id) ?? LlmProvider.FindBranch(id) ?? randomProvider.FindBranch(id);
 
+    /// <summary>Binds the providers and their branches to <paramref name="controller"/>, in the order priority, language model, random.</summary>
+    public void BindProviders(NPCDialogController controller)
+    {
+        ArgumentNullException.ThrowIfNull(controller);
+        priorityProvider.BindWithBranches(controller);
+        LlmProvider.BindWithBranches(controller);
+        randomProvider.BindWithBranches(controller);
+    }
+
     public NPCDialogProfile Clone() => new(this);
 }

@@ -1,9 +1,14 @@
 using System.Runtime.Serialization;
+using Quarn.Utilities;
 using util.DialogSystem;
+using WorldInteractionSystem;
 
 namespace NPCBehaviorSystem;
 
-/// <summary>The NPC's one-line remarks, drawn from dialog pools when nothing else is there to say.</summary>
+/// <summary>
+/// The NPC's one-line remarks, drawn from dialog pools when nothing else is there to say. The player is free again at
+/// once while the remark plays on its own view.
+/// </summary>
 public sealed class RandomDialogProvider : NPCDialogProvider
 {
     public List<PoolDialogBranch> branches = [];
@@ -12,13 +17,29 @@ public sealed class RandomDialogProvider : NPCDialogProvider
     {
     }
 
-    public RandomDialogProvider(RandomDialogProvider source)
+    public RandomDialogProvider(RandomDialogProvider source) : base(source)
     {
-        ArgumentNullException.ThrowIfNull(source);
         branches = [.. source.branches.Select(b => (PoolDialogBranch)b.Clone())];
     }
 
     public override IReadOnlyList<DialogBranch> Branches => [.. branches];
+
+    public override bool HasAvailable() => branches.Exists(b => b.IsEnabled());
+
+    /// <summary>One of the enabled remarks, drawn at random.</summary>
+    public override DialogBranch? PickBranch() => branches.FindAll(b => b.IsEnabled()).PickRandom();
+
+    public override IInteractionAction CreateInteraction() => new InteractionExternal((player, exit) =>
+    {
+        if (Controller is { } controller && PickBranch() is { } branch)
+        {
+            controller.StartDialog(branch);
+            if (controller.Npc is { } npc)
+                npc.animationController?.LookAtCamera(npc.lookDuration);
+        }
+
+        exit?.Invoke();
+    });
 
     public override NPCDialogProvider Clone() => new RandomDialogProvider(this);
 

@@ -6,6 +6,7 @@ using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using UI.Animation;
+using util.DialogSystem;
 using util.NPCSystem;
 using WorldSetupSystem;
 
@@ -13,7 +14,7 @@ namespace Game.Tests.Npc.World;
 
 /// <summary>
 /// A loaded career with the real NPC service over a small library (known NPCs standing in "Town", one pool of
-/// strangers), the world manager, the animation library and the default controller template; worlds are built in
+/// strangers), the dialog service, the world manager, the animation library and the default controller template; worlds are built in
 /// the host's scene and told of their life as the world setup service tells them.
 /// </summary>
 internal sealed class NpcTown : IDisposable
@@ -49,6 +50,10 @@ internal sealed class NpcTown : IDisposable
         Npcs = new NPCManager();
         ServiceLocator.Register<INPCManager>(Npcs);
         Host.Finish(Npcs.LoadAsync());
+        DialogueGraphKinds.RegisterAll();
+        Dialogs = new DialogManager();
+        ServiceLocator.Register<IDialogManager>(Dialogs);
+        Dialogs.Initialize();
         Worlds = new NpcWorldManager();
         ServiceLocator.Register<INpcWorldManager>(Worlds);
         Worlds.Initialize();
@@ -58,6 +63,8 @@ internal sealed class NpcTown : IDisposable
     public CareerWorld Career { get; }
 
     public NPCManager Npcs { get; }
+
+    public DialogManager Dialogs { get; }
 
     public NpcWorldManager Worlds { get; }
 
@@ -83,5 +90,9 @@ internal sealed class NpcTown : IDisposable
         world.Construct();
     }
 
-    public void Dispose() => Career.Dispose();
+    public void Dispose()
+    {
+        Dialogs.Deinitialize();
+        Career.Dispose();
+    }
 }
