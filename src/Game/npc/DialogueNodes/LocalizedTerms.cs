@@ -10,7 +10,7 @@ namespace NPCBehaviorSystem.DialogueNodes;
 /// localization keeps one set of global terms per language and no named language sources, so a set language source
 /// is reported once and the global terms answer for it.
 /// </summary>
-public static class LocalizedTerms
+internal static class LocalizedTerms
 {
     private static readonly HashSet<(string Language, string Term)> reportedMissing = [];
     private static readonly HashSet<string> reportedSources = new(StringComparer.Ordinal);

@@ -76,6 +76,63 @@ public sealed class LocalizedDialogueNodesTests
         Assert.Equal(success, result);
     }
 
+    [Fact]
+    public void ALineAndASpokenSelectionHoldTheTreeUntilTheViewsAreDoneWithThem()
+    {
+        using var host = HeadlessHost.Create();
+        LocalizedDialogueGraphKinds.RegisterAll();
+        var tree = (DialogueTree)GraphAsset.FromJson(Tree($$"""
+            {{Hello}},
+            {"uid": "ask", "kind": "LocalizedMultipleChoiceNode", "saySelection": true, "choices": [{"term": "Dialog/TeamMate/Option/Ready", "to": "cheer"}]},
+            {"uid": "cheer", "kind": "LocalizedStatementNode", "term": "Dialog/TeamMate/Cheer/1"}
+            """), "Graphs/Dialogue/Test").Instantiate();
+        var lines = new List<SubtitlesRequestInfo>();
+        var choices = new List<MultipleChoiceRequestInfo>();
+        DialogueEvents.SubtitlesRequested += lines.Add;
+        DialogueEvents.MultipleChoiceRequested += choices.Add;
+
+        tree.StartDialogue(new DialogueActor("Mate"));
+        for (int frame = 0; frame < 25; frame++)
+            tree.Update(HeadlessHost.FrameTime);
+        Assert.Equal("hello", tree.CurrentNode?.Uid); // the line is still shown
+        lines[0].Continue();
+        Assert.Equal(["Always."], choices.Single().Options.Select(o => o.Text));
+        choices[0].SelectOption(0);
+        tree.Update(HeadlessHost.FrameTime);
+        Assert.Equal("ask", tree.CurrentNode?.Uid); // the chosen option is still being said
+        Assert.Equal("Always.", lines[1].Text);
+        lines[1].Continue();
+
+        Assert.Equal("cheer", tree.CurrentNode?.Uid);
+        Assert.Equal("That's the spirit!", lines[2].Text);
+    }
+
+    [Fact]
+    public void AChoiceNotMadeInTimeEndsTheDialogueUnsuccessfullyAndALateAnswerIsDropped()
+    {
+        using var host = HeadlessHost.Create();
+        LocalizedDialogueGraphKinds.RegisterAll();
+        var tree = (DialogueTree)GraphAsset.FromJson(Tree("""
+            {"uid": "ask", "kind": "LocalizedMultipleChoiceNode", "availableTime": 1, "choices": [{"term": "Dialog/TeamMate/Option/Ready", "to": "cheer"}]},
+            {"uid": "cheer", "kind": "LocalizedStatementNode", "term": "Dialog/TeamMate/Cheer/1"}
+            """), "Graphs/Dialogue/Test").Instantiate();
+        var choices = new List<MultipleChoiceRequestInfo>();
+        DialogueEvents.MultipleChoiceRequested += choices.Add;
+        DialogueEvents.SubtitlesRequested += line => Assert.Fail($"nothing is said after the time ran out, yet '{line.Text}' was");
+        var results = new List<bool>();
+        tree.StartDialogue(new DialogueActor("Mate"), results.Add);
+
+        for (int frame = 0; frame < 45; frame++)
+            tree.Update(HeadlessHost.FrameTime);
+        Assert.Empty(results);
+        for (int frame = 0; frame < 10; frame++)
+            tree.Update(HeadlessHost.FrameTime);
+        choices[0].SelectOption(0);
+
+        Assert.Equal([false], results);
+        Assert.Null(tree.CurrentNode);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
