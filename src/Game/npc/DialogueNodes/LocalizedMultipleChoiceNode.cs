@@ -75,7 +75,7 @@ public sealed class LocalizedMultipleChoiceNode : DialogueNode
             var option = choices[i];
             if (option.condition is null || option.condition.Check())
             {
-                option.statement.Text = Translate(option);
+                option.statement.Fill(Translate(option));
                 offered.Add(new ChoiceOption(option.statement, option.statement.BlackboardReplace(Tree.Blackboard), i));
             }
         }
@@ -121,7 +121,7 @@ public sealed class LocalizedMultipleChoiceNode : DialogueNode
         }
 
         var statement = choices[index].statement;
-        statement.Text = Translate(choices[index]);
+        statement.Fill(Translate(choices[index]));
         var said = new SubtitlesRequestInfo(FinalActor, statement, statement.BlackboardReplace(Tree.Blackboard), () => Continue(index));
         if (!DialogueRequests.Say(said))
             said.Continue();

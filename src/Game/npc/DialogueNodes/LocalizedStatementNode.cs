@@ -21,7 +21,7 @@ public sealed class LocalizedStatementNode : DialogueNode
 
     protected override void OnEnter()
     {
-        statement.Text = GetText();
+        statement.Fill(GetText());
         var info = new SubtitlesRequestInfo(FinalActor, statement, statement.BlackboardReplace(Tree.Blackboard), () => Continue());
         if (!DialogueRequests.Say(info))
         {

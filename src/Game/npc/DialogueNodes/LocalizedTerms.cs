@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Graphs;
+using Engine.Graphs.Dialogue;
 using Engine.Loop;
 using Engine.UI;
 
@@ -40,6 +41,17 @@ internal static class LocalizedTerms
         if (reportedMissing.Add((Localization.Language, term)))
             Log.Warning($"{where}: the term '{term}' has no text in language '{Localization.Language}'; the term is shown.");
         return text;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="text"/> into <paramref name="statement"/> as its literal line, so that the placeholders are
+    /// filled into this text and no term of the statement is translated over it.
+    /// </summary>
+    public static Statement Fill(this Statement statement, string text)
+    {
+        statement.Term = null;
+        statement.Text = text;
+        return statement;
     }
 
     /// <summary>"graph 'name' (source), node 'uid'" for messages about <paramref name="node"/>.</summary>

@@ -17,7 +17,7 @@ public sealed class SayLocalizedTask : LocalizedSayTask
 
     protected override void OnExecute()
     {
-        statement.Text = Translate(term.Value);
+        statement.Fill(Translate(term.Value));
         Say(statement);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SayRandomLocalizedTask : LocalizedSayTask
     protected override void OnExecute()
     {
         int index = GlobalRandom.Range(0, statements.Count);
-        statements[index].Text = Translate(terms[index]);
+        statements[index].Fill(Translate(terms[index]));
         Say(statements[index]);
     }
 }
