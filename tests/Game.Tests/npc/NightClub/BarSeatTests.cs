@@ -37,6 +37,8 @@ public sealed class BarSeatTests
         var popup = otto.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true)!;
         var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController();
         var containers = ServiceLocator.Require<IDataContainerManager>();
+        var stations = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.stations;
+        Assert.DoesNotContain(stations, s => Vector2.Distance(new(s.Transform.Position.X, s.Transform.Position.Z), new(stool.Transform.Position.X, stool.Transform.Position.Z)) < 0.3f); // no NPC is placed on the player's stool
 
         stool.Interact(0, player);
         town.Host.RunFor(2.1f); // the first gain comes one interval in
