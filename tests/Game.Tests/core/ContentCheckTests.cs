@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "NPC brains", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "night-club social limits", "NPC brains", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -193,6 +193,10 @@ public sealed class ContentCheckTests
     [InlineData("npc/Brains.json", "\"id\": \"Cheering\"", "\"id\": \"Cheer\"", "npc/Brains.json: stationBrains[5].brains[0]", "The state 'Cheering' is not among the library's states")]
     [InlineData("npc/Brains.json", "\"pose\": \"Watch\"", "\"pose\": \"Watching\"", "npc/Brains.json: stationBrains[5]", "The pose 'Watching' is not one of")]
     [InlineData("npc/Brains.json", "\"kind\": \"RandomBrainDefinition\"", "\"kind\": \"ShuffleBrainDefinition\"", "npc/Brains.json: stationBrains[0].brains[0]", "The brain kind 'ShuffleBrainDefinition' is not one of")]
+    // A night-club limit for an NPC the library does not have, one of nothing (the NPC could never gain), and an NPC limited twice.
+    [InlineData("npc/NightClubSocialLimit.json", "\"npcId\": \"bar_regular_finn\"", "\"npcId\": \"bar_regular_fin\"", "npc/NightClubSocialLimit.json: dailyLimits[2]", "The NPC 'bar_regular_fin' is not in NPCLibrary.json")]
+    [InlineData("npc/NightClubSocialLimit.json", "\"limit\": 2", "\"limit\": 0", "npc/NightClubSocialLimit.json: dailyLimits[2]", "The limit 0 is below 1")]
+    [InlineData("npc/NightClubSocialLimit.json", "\"npcId\": \"bar_regular_nadia\"", "\"npcId\": \"bar_regular_otto\"", "npc/NightClubSocialLimit.json: dailyLimits[1]", "The NPC 'bar_regular_otto' has a limit already, by dailyLimits[0]")]
     // A stranger figure misnamed in its pool.
     [InlineData("NPCLibrary.json", "\"NPC/Figures/stranger_bar_dancer_1\"", "\"NPC/Figures/stranger_bar_dancer_9\"", "NPCLibrary.json: pools[4].categories[1].templatePaths[0]", "The figure 'NPC/Figures/stranger_bar_dancer_9' is not among the library's figures")]
     // A ragdoll profile that maps a bone by a name the builder does not know, so the knee is not mapped.

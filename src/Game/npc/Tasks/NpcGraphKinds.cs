@@ -1,4 +1,5 @@
 using Engine.Graphs;
+using NPCBehaviorSystem.Night_Club_Tasks;
 
 namespace NPCBehaviorSystem.NPC_Tasks;
 
@@ -16,12 +17,14 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<ExitNpcStateTask>(nameof(ExitNpcStateTask));
         GraphKinds.RegisterAction<GetNpcParentTask>(nameof(GetNpcParentTask));
         GraphKinds.RegisterAction<GetPlayerNameTask>(nameof(GetPlayerNameTask));
+        GraphKinds.RegisterAction<FindStationNpcTask>(nameof(FindStationNpcTask));
         GraphKinds.RegisterAction<HideStationBillboardTask>(nameof(HideStationBillboardTask));
         GraphKinds.RegisterAction<PlaceNpcAtTask>(nameof(PlaceNpcAtTask));
         GraphKinds.RegisterAction<PlayBrainAnimationTask>(nameof(PlayBrainAnimationTask));
         GraphKinds.RegisterAction<PlayNpcAnimationNoWaitTask>(nameof(PlayNpcAnimationNoWaitTask));
         GraphKinds.RegisterAction<PlayNpcAnimationTask>(nameof(PlayNpcAnimationTask));
         GraphKinds.RegisterAction<PlayNpcTimelineTask>(nameof(PlayNpcTimelineTask));
+        GraphKinds.RegisterAction<PlayParticlesTask>(nameof(PlayParticlesTask));
         GraphKinds.RegisterAction<RefreshNpcBillboardsTask>(nameof(RefreshNpcBillboardsTask));
         GraphKinds.RegisterAction<ReleaseHandTask>(nameof(ReleaseHandTask));
         GraphKinds.RegisterAction<SetNpcAnimationEnabledTask>(nameof(SetNpcAnimationEnabledTask));
@@ -29,5 +32,6 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<SetNpcTimelineEnabledTask>(nameof(SetNpcTimelineEnabledTask));
         GraphKinds.RegisterAction<ShowToastTask>(nameof(ShowToastTask));
         GraphKinds.RegisterAction<SocialScoreWorkTask>(nameof(SocialScoreWorkTask));
+        GraphKinds.RegisterAction<StopParticlesTask>(nameof(StopParticlesTask));
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using NPCBehaviorSystem.Night_Club_Systems;
 using NPCBehaviorSystem.Utilities;
 using NPCWorldGeneratorSystem;
 using TimeSystem;
@@ -14,11 +15,12 @@ namespace NPCBehaviorSystem.Workers;
 /// <summary>
 /// Raises the social score of the NPC at its station while the player uses it: once per use, or (continuous) every
 /// <see cref="interval"/> seconds of game time until stopped. Both need gains left for the day under the NPC's id in
-/// <see cref="LimitContainer"/>; with none left the player is told, unless the score is already full.
+/// <see cref="LimitContainer"/> (<see cref="NightClubAllowance"/>); with none left the player is told, unless the score
+/// is already full. The routine spends no gains itself: a consumer wired to <see cref="onGain"/> does.
 /// </summary>
 public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
 {
-    public const string LimitContainer = "NightClubSocialScoreHandleData";
+    public const string LimitContainer = NightClubAllowance.ContainerName;
     public const string DailyLimitKey = "Requirements/NPCActions/DailySocialLimit";
 
     public NpcStationMarker? station;
@@ -56,8 +58,8 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
         record ??= Npc?.Record;
         if (containers is null || record?.social is not { } social)
             return;
-        int remaining = containers.GetInt(LimitContainer, record.id, 0);
-        if (remaining == 0)
+        // Below nothing counts as spent: a count gone negative must not grant gains without end.
+        if (NightClubAllowance.Remaining(containers, record.id, NightClubSocialLimitConfig.Current) <= 0)
         {
             if (social.socialScore < 100f)
                 MessageToast.ShowText(DailyLimitKey);
@@ -73,11 +75,8 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
 
         social.AddSocialScore(amount);
         record.RaiseChanged();
-        containers.Set(LimitContainer, record.id, remaining - 1);
-        if (containers.GetDateTime(LimitContainer, record.id, DateTime.MinValue) == DateTime.MinValue)
-            containers.Set(LimitContainer, record.id, ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? DateTime.MinValue);
-        if (showPopup && Npc?.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true) is { } popup)
-            popup.Show(amount, social.socialScore);
+        NightClubAllowance.Consume(containers, record.id, ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? DateTime.MinValue, NightClubSocialLimitConfig.Current);
+        ShowPopup(social.socialScore);
         RunFollowUps();
     }
 
@@ -99,9 +98,10 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
         }
 
         social.AddSocialScore(amount);
+        ShowPopup(social.socialScore);
         if (onGain.HasListeners)
             onGain.Invoke();
-        if (containers.GetInt(LimitContainer, record.id, 0) != 0)
+        if (NightClubAllowance.Remaining(containers, record.id, NightClubSocialLimitConfig.Current) > 0)
         {
             RoutineAllowed = true;
             RunFollowUps();
@@ -114,6 +114,13 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
     }
 
     protected override void OnDisable() => StopRoutine();
+
+    // Each gain of either mode: no interaction controller shows the routine's gains, so the worker does.
+    private void ShowPopup(float score)
+    {
+        if (showPopup && Npc?.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true) is { } popup)
+            popup.Show(amount, score);
+    }
 
     private void RunFollowUps()
     {

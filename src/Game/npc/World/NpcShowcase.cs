@@ -15,14 +15,20 @@ using WorldSetupSystem;
 namespace NPCWorldGeneratorSystem;
 
 /// <summary>
-/// A developer's look at the worlds' NPCs: "-npcshow gym", "training", "stadium" (its south stand), "casino" or
+/// A developer's look at the worlds' NPCs: "-npcshow gym", "training", "stadium" (its south stand), "casino", "bar" or
 /// "street" (the home's street) starts a career, goes to that world and looks at its stations from above; "kit"
-/// gives the career a club and looks at the training ground's first team-mate from behind, at the number on his back.
+/// gives the career a club and looks at the training ground's first team-mate from behind, at the number on his back;
+/// "barseat" sits the player on the bar's stool beside the regular and stops the clock as his first gain rises over
+/// his head, beside his score's slider.
 /// </summary>
 public static class NpcShowcase
 {
     public const string Switch = "-npcshow";
     public const string KitView = "kit";
+    public const string BarSeatView = "barseat";
+
+    // The gain is held this far into its rise, so it stands clear of the score under it.
+    private const float GainShownFor = 0.35f;
 
     private static readonly Dictionary<string, (string World, int Hour, Vector3 Eye, Vector3 Target)> views = new(StringComparer.Ordinal)
     {
@@ -30,6 +36,8 @@ public static class NpcShowcase
         ["training"] = (SceneNames.TrainingArea, 12, new Vector3(1f, 5f, 6f), new Vector3(-1f, 0.8f, -6f)),
         ["stadium"] = (SceneNames.StadiumScene, 15, new Vector3(0f, 5f, 5f), new Vector3(0f, 2f, 17f)),
         ["casino"] = (SceneNames.CasinoScene, 20, new Vector3(0f, 4f, 5f), new Vector3(0f, 0.9f, -3f)),
+        ["bar"] = (SceneNames.BarScene, 20, new Vector3(5.5f, 3.4f, 4.5f), new Vector3(-1.5f, 0.8f, -2.5f)),
+        [BarSeatView] = (SceneNames.BarScene, 20, new Vector3(-2.4f, 2.5f, -5.1f), new Vector3(-3.5f, 1.2f, -2.6f)),
         ["street"] = (SceneNames.HomeScene, 12, new Vector3(0f, 6.5f, -4.6f), new Vector3(0f, 0.4f, -12f)),
         [KitView] = (SceneNames.TrainingArea, 12, new Vector3(4.1f, 1.7f, -7f), new Vector3(3f, 1.2f, -5f)),
     };
@@ -44,10 +52,10 @@ public static class NpcShowcase
             return;
         }
 
-        Show(view, what == KitView).Forget("showing the NPCs of a world");
+        Show(view, what == KitView, what == BarSeatView).Forget("showing the NPCs of a world");
     }
 
-    private static async Task Show((string World, int Hour, Vector3 Eye, Vector3 Target) view, bool withClub)
+    private static async Task Show((string World, int Hour, Vector3 Eye, Vector3 Target) view, bool withClub, bool sitAtBar)
     {
         await UIShowcase.StartCareerAsync();
         // A new career has no club yet, and only a club's kit has a number to show.
@@ -65,5 +73,24 @@ public static class NpcShowcase
         eye.Transform.Position = view.Eye;
         eye.Transform.Rotation = Rotations.LookRotation(view.Target - view.Eye);
         eye.AddComponent(new VirtualCamera { FieldOfView = 60f, Priority = 1000 }); // above the player's own view
+        if (sitAtBar)
+            await SitAtBar(EngineLoop.Current.Scenes);
+    }
+
+    private static async Task SitAtBar(SceneManager scenes)
+    {
+        var stool = scenes.FindAll<WorldInteractionSystem.InteractObject>().FirstOrDefault(o => o.interactions is [{ name: BarOptions.StoolSit }]);
+        var regular = ServiceLocator.Get<INpcWorldManager>()?.GetGenerator()?.SpawnedControllers.Find(c => c.station?.StationId == BarSeat.RegularStationId);
+        var popup = regular?.SceneObject.GetComponentInChildren<NPCBehaviorSystem.Utilities.SocialScorePopup>(includeInactive: true);
+        if (stool is null || popup is null || ServiceLocator.Get<IPlayerManager>()?.GetPlayerController()?.GetController() is not { } player)
+        {
+            Log.Warning($"{Switch} {BarSeatView}: the bar has no stool beside its regular, or he is not there.");
+            return;
+        }
+
+        stool.Interact(0, player);
+        await Wait.Until(() => popup.IsRising);
+        await Wait.Seconds(GainShownFor);
+        Time.Scale = 0f;
     }
 }

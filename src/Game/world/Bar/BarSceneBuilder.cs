@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using NPCBehaviorSystem.Night_Club_Systems;
+using NPCWorldGeneratorSystem;
 using TimeSave;
 using WorldInteractionSystem;
 using WorldMap;
@@ -12,7 +14,8 @@ namespace WorldSetupSystem;
 /// <summary>
 /// The bar: a closed room with a counter and its stools, bottles on the shelves behind it, two tables with chairs, a
 /// darts board, a small dance floor and pendant lamps; the front door and the corner button lead back to the map,
-/// and its NPC stations are anchors placed from <see cref="BarStations.Spots"/>.
+/// and its NPC stations are anchors placed from <see cref="BarStations.Spots"/>. The first stool is the player's
+/// (<see cref="BarSeat"/>), beside a regular, and the regulars' daily limits of social score refill here.
 /// </summary>
 public static class BarSceneBuilder
 {
@@ -65,6 +68,8 @@ public static class BarSceneBuilder
     /// <summary>The chair on the west or east side of table <paramref name="table"/>, on the floor under its seat.</summary>
     internal static Vector3 Chair(int table, bool west) => Tables[table] + new Vector3(west ? -ChairOffset : ChairOffset, 0f, 0f);
 
+    internal static string StoolName(int index) => "Stool" + (index + 1);
+
     public static void Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.BarScene);
@@ -80,7 +85,10 @@ public static class BarSceneBuilder
         DancingFloor(t);
         Lamps(t);
         Door(t);
-        BarStations.Place(world);
+        var stations = BarStations.Place(world);
+        var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
+        BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
+        world.SceneObject.AddComponent(new NightClubSocialLimitRefresher());
 
         var player = PlayerTemplate.Build(scene, world, new Vector3(DoorX, 0f, HalfDepth - 1.3f), 222f);
         DayNightCycle.AddTo(world, WorldLight.Bar);
@@ -142,7 +150,7 @@ public static class BarSceneBuilder
 
     private static void Stool(Transform t, int index, Vector3 at)
     {
-        var stool = new SceneObject("Stool" + (index + 1), t);
+        var stool = new SceneObject(StoolName(index), t);
         stool.Transform.LocalPosition = at;
         var s = stool.Transform;
         WorldScene.Shape(s, "Foot", Primitive.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.4f, 0.04f, 0.4f), steel);

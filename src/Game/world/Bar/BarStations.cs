@@ -44,7 +44,7 @@ public static class BarStations
         new(DartsId, Drinker, BarSceneBuilder.DartsThrow, -90f, BarSpotPose.Stand, true),
         new(Table1Id, Drinker, BarSceneBuilder.Chair(0, west: true), 90f, BarSpotPose.Sit, true),
 
-        new("bar_stool_3", Drinker, BarSceneBuilder.Stools[0], 180f, BarSpotPose.Sit, false),
+        // The first stool (Stools[0]) is the player's, beside the regular of the second: no spot of its own.
         new("bar_stool_4", Drinker, BarSceneBuilder.Stools[3], 180f, BarSpotPose.Sit, false),
         new("bar_stool_5", Drinker, BarSceneBuilder.Stools[4], 180f, BarSpotPose.Sit, false),
         new("bar_stool_6", Drinker, BarSceneBuilder.Stools[5], 180f, BarSpotPose.Sit, false),

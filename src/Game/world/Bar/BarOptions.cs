@@ -1,0 +1,12 @@
+using Engine.UI;
+using UI.KeyBindings;
+
+namespace WorldSetupSystem;
+
+/// <summary>The names of the bar's options; the key-hint display shows the text of "InputActions/" + name.</summary>
+[LocalizationKeys(Prefix = KeyBindingRow.ActionPrefix)]
+public static class BarOptions
+{
+    public const string StoolSit = "SitAtBar";
+    public const string StoolLeave = "GetUp";
+}
