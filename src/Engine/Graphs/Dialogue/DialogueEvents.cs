@@ -38,8 +38,11 @@ public static class DialogueEvents
 
     internal static void RaiseFinished(DialogueTree tree) => DialogueFinished?.Invoke(tree);
 
-    // False when nobody listens, so that a node never waits for an answer that cannot come.
-    internal static bool RaiseSubtitles(SubtitlesRequestInfo info)
+    /// <summary>
+    /// Asks the views to show a line (nodes of any assembly do); false when nobody listens, so that a node never waits
+    /// for an answer that cannot come.
+    /// </summary>
+    public static bool RaiseSubtitles(SubtitlesRequestInfo info)
     {
         if (SubtitlesRequested is not { } handlers)
             return false;
@@ -47,7 +50,8 @@ public static class DialogueEvents
         return true;
     }
 
-    internal static bool RaiseMultipleChoice(MultipleChoiceRequestInfo info)
+    /// <summary>Asks the views to offer the options; false when nobody listens.</summary>
+    public static bool RaiseMultipleChoice(MultipleChoiceRequestInfo info)
     {
         if (MultipleChoiceRequested is not { } handlers)
             return false;
