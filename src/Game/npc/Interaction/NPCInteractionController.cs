@@ -162,6 +162,7 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
         player?.EndInteraction();
         InteractionPanel.GetInstance()?.SetActionAvailable(NPCInteractionActionBase.ExitAction, true);
         Npc?.animationController?.StopLookAt();
+        ReleaseInput();
         ReleaseClock();
         InteractionEnded?.Invoke();
         pendingMinutes = 0;
@@ -191,6 +192,7 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
     private void OpenInteractionMenu()
     {
         HoldClock();
+        TakeInput();
         if (!OpenActionMenu(UIIds.NpcRadialMenuView, actions, ExitInteraction))
             return;
         Npc?.animationController?.LookAtCamera();
