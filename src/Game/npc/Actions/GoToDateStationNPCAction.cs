@@ -2,6 +2,7 @@ using Managers;
 using Newtonsoft.Json;
 using QuestSystem;
 using Quarn.Utilities;
+using UI;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPCInteractionActions.Actions;
@@ -9,7 +10,7 @@ namespace NPCBehaviorSystem.NPCInteractionActions.Actions;
 /// <summary>
 /// Asks the NPC out: completes, which ends the whole interaction, then hands the date to the quest service with the
 /// world, the NPC, the date's station and the NPC's current station. Without a quest service the date cannot run:
-/// the action says so and ends without counting or costing anything.
+/// the action says so (in the log and in a toast) and ends without counting or costing anything, back in the menu.
 /// </summary>
 public sealed class GoToDateStationNPCAction : NPCInteractionActionBase
 {
@@ -17,6 +18,10 @@ public sealed class GoToDateStationNPCAction : NPCInteractionActionBase
     public const string NpcVariable = "NpcID";
     public const string DateStationVariable = "DateStationID";
     public const string CurrentStationVariable = "CurrentStationID";
+
+    /// <summary>The toast when no date can be started.</summary>
+    [Engine.UI.LocalizationKeys]
+    public const string UnavailableText = "NpcActions/DateUnavailable";
 
     /// <summary>The world of the date.</summary>
     public string worldSetupId = "";
@@ -39,7 +44,8 @@ public sealed class GoToDateStationNPCAction : NPCInteractionActionBase
         {
             LogChannel.Error(NPCRecord.LogChannelName, $"The date with {npcRecord?.id} cannot start: there is no quest service to run it.");
             Host?.Exit();
-            exitCallback?.Invoke();
+            Controller?.ReshowMenu();
+            MessageToast.ShowText(UnavailableText);
             return;
         }
 

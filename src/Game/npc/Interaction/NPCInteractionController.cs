@@ -21,6 +21,7 @@ namespace NPCBehaviorSystem;
 /// </summary>
 public sealed partial class NPCInteractionController : Component, INpcActionSource, INPCInteractionHost
 {
+    [Engine.UI.LocalizationKeys(Prefix = RadialMenuItem.KeyPrefix)]
     public const string ExitTitle = "Exit";
     public const string ExitIcon = "npcAction_Exit";
     public const string ContainerSuffix = " Actions";
