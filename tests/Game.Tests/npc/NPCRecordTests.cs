@@ -172,22 +172,21 @@ public sealed class NPCRecordTests
         int changed = 0;
         copy.Changed += () => changed++;
 
-        copy.ApplyDefaultActions([new Wave { Id = "gift" }]);
+        copy.ApplyDefaultActions([new Wave { id = "gift" }]);
 
         Assert.Equal(actions, copy.actions.Count);
         Assert.Equal(changes, changed);
         Assert.Equal("wave", copy.actions[0].Id);
     }
 
-    private sealed class Wave : INPCInteractionAction
+    private sealed class Wave : NPCInteractionActionBase
     {
-        public string Id { get; init; } = "wave";
-
-        public string Title => "Wave";
-
-        public string IconKey => "npcAction_Wave";
-
-        public int DefaultUseCount => 0;
+        public Wave()
+        {
+            id = "wave";
+            title = "Wave";
+            iconKey = "npcAction_Wave";
+        }
     }
 
     private static NPCRecord Authored(string id) => new()

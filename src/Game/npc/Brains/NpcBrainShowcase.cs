@@ -16,22 +16,25 @@ namespace NPCBehaviorSystem.NPCBrains;
 /// <summary>
 /// A developer's close look at one known NPC: "-npcfocus coach_brenner [score]" starts a career, goes to the NPC's
 /// world, stands a camera before its face and, after a moment, raises its social score by the given points (25 when
-/// none is given), so the billboard's slider is seen to move; the NPC's brain state is logged.
+/// none is given), so the billboard's slider is seen to move; the NPC's brain state is logged. With "menu" in place of
+/// the score, the player picks the NPC's "Actions" option instead, and its radial action menu stays open.
 /// </summary>
 public static class NpcBrainShowcase
 {
     public const string Switch = "-npcfocus";
+    public const string MenuValue = "menu";
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } id)
             return;
         int at = args.ToList().IndexOf(Switch);
+        bool menu = at + 2 < args.Count && args[at + 2] == MenuValue;
         float score = at + 2 < args.Count && float.TryParse(args[at + 2], NumberStyles.Float, CultureInfo.InvariantCulture, out float given) ? given : 25f;
-        Show(id, score).Forget("looking at an NPC's brain and billboard");
+        Show(id, score, menu).Forget("looking at an NPC's brain and billboard");
     }
 
-    private static async Task Show(string id, float score)
+    private static async Task Show(string id, float score, bool menu)
     {
         await UIShowcase.StartCareerAsync();
         if (ServiceLocator.Get<INPCManager>()?.GetNpc(id) is not { } record || record.station.sceneName.Length == 0)
@@ -59,10 +62,31 @@ public static class NpcBrainShowcase
         eye.Transform.Rotation = Rotations.LookRotation(head.Position + new Vector3(0f, 0.25f, 0f) - face);
         eye.AddComponent(new VirtualCamera { FieldOfView = 50f, Priority = 1000 }); // above the player's own view
         await Wait.Seconds(1f);
+        if (menu)
+        {
+            OpenActions(npc);
+            return;
+        }
+
         record.social.AddSocialScore(score);
         record.RaiseChanged();
         npc.SceneObject.GetComponentInChildren<NPCBehaviorSystem.Utilities.SocialScorePopup>(includeInactive: true)?.Show(score, record.social.socialScore);
         if (npc.brain is NPCBrain brain)
             Log.Info($"{Switch}: {id} is in brain '{brain.CurrentBrain?.id}', state '{brain.CurrentState?.id}', social score {record.social.socialScore.ToString(CultureInfo.InvariantCulture)}.");
+    }
+
+    // Through the NPC's own interact object, as the player's key press would.
+    private static void OpenActions(NpcController npc)
+    {
+        var target = npc.worldActor?.interactObject;
+        var options = target?.GetInteractions() ?? [];
+        int index = Array.FindIndex(options, o => o.name == NpcWorldActor.ActionsOption);
+        if (target is null || index < 0 || ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetPlayerController() is not { } player)
+        {
+            Log.Warning($"{Switch}: {npc.Record?.id} offers no actions to open.");
+            return;
+        }
+
+        target.Interact(index, player);
     }
 }

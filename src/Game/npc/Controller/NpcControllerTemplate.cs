@@ -6,8 +6,8 @@ using NPCBehaviorSystem.TimelineInterface;
 namespace NPCBehaviorSystem;
 
 /// <summary>
-/// The library's default NPC controller: the controller with its agent locator, station animator and a dialog
-/// speaker, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
+/// The library's default NPC controller: the controller with its agent locator, station animator, a dialog
+/// speaker, the radial action menu, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
 /// </summary>
 public static class NpcControllerTemplate
 {
@@ -37,7 +37,8 @@ public static class NpcControllerTemplate
         // The bubble of a one-liner sits just above the head.
         var actor = root.AddComponent(new NPCDialogUser { dialoguePositionOffset = new Vector3(0f, 0.18f, 0f) });
         var dialog = root.AddComponent(new NPCDialogController { actor = actor });
-        root.AddComponent(new NpcController { dialogController = dialog, timelineController = root.AddComponent(new NPCTimelineController()) });
+        var interaction = root.AddComponent(new NPCInteractionController());
+        root.AddComponent(new NpcController { dialogController = dialog, timelineController = root.AddComponent(new NPCTimelineController()), interactionController = interaction });
         AddMarkerReceivers(root);
         NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);
         return root;

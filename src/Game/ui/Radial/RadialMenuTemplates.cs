@@ -147,8 +147,9 @@ public static class RadialMenuTemplates
 
     private static T WithInfoBox<T>(T view) where T : NpcRadialMenuView
     {
+        // Beside the ring: below it sit the key prompts of the menu's input group.
         var box = UIBuild.Panel(view.SceneObject, "InfoBox", UIPalette.Panel, roundness: 0.3f);
-        box.Rect().Place(new Vector2(0.5f), new Vector2(0, Radius + 190), new Vector2(760, 84));
+        box.Rect().Place(new Vector2(0.5f), new Vector2(Radius + 380, 0), new Vector2(440, 150));
         var text = UIBuild.Label(box, "InfoText", "", 30, UIPalette.Text);
         text.SceneObject.Rect().Stretch(16);
         text.Wrap = true;

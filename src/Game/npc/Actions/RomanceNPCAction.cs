@@ -1,0 +1,71 @@
+using AchievementSystem;
+using Engine.Loop;
+using Managers;
+using Newtonsoft.Json;
+
+namespace NPCBehaviorSystem.NPCInteractionActions.Actions;
+
+/// <summary>
+/// A group whose sub-menu is wrapped by two graphs: the intro plays, then the sub-menu opens and the action completes;
+/// leaving the sub-menu plays the outro, which ends with the main menu. An empty or broken graph is skipped.
+/// </summary>
+public sealed class RomanceNPCAction : NPCActionGroup
+{
+    public const string ActionVariable = "Romance Npc Action";
+
+    /// <summary>The platform item granted on a completed flirt.</summary>
+    public const int PlatformItem = 100;
+
+    public string introGraph = "";
+    public string outroGraph = "";
+
+    [JsonIgnore]
+    public Guid runnerGuid;
+
+    protected override void OnStart()
+    {
+        SetExitAvailable(false);
+        RunIntroGraph();
+    }
+
+    protected override void OnFinish()
+    {
+        base.OnFinish();
+        ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.FirstFlirt, 1);
+        PlatformServices.GrantItem(PlatformItem).Forget("granting the flirt's platform item");
+    }
+
+    protected override void OnSubMenuExit() => RunOutroGraph();
+
+    private void RunIntroGraph()
+    {
+        Controller?.HideMenu();
+        if (string.IsNullOrWhiteSpace(introGraph))
+            OnIntroFinished(true);
+        else
+            runnerGuid = RunGraph(introGraph, OnIntroFinished);
+    }
+
+    private void OnIntroFinished(bool success)
+    {
+        OpenSubMenu();
+        Complete();
+    }
+
+    private void RunOutroGraph()
+    {
+        if (string.IsNullOrWhiteSpace(outroGraph))
+            Controller?.OpenDefaultActionMenu();
+        else
+            runnerGuid = RunGraph(outroGraph, _ => Controller?.OpenDefaultActionMenu());
+    }
+
+    private Guid RunGraph(string path, Action<bool> finished)
+    {
+        var guid = NpcActionGraph.Run(path, [NpcActionGraph.Of(NpcActionGraph.NpcControllerVariable, Controller?.Npc), NpcActionGraph.Of(ActionVariable, this)], finished);
+        // A graph that cannot run must not leave the player in front of a hidden menu.
+        if (guid == Guid.Empty)
+            finished(false);
+        return guid;
+    }
+}
