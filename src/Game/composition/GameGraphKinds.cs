@@ -16,5 +16,6 @@ public static class GameGraphKinds
         DialogueGraphKinds.RegisterAll();
         TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
         NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
+        NPCBehaviorSystem.NPC_Date_Tasks.DateGraphKinds.RegisterAll();
     }
 }
