@@ -88,9 +88,10 @@ public sealed class DateStation : Component, IInGameWorldListener
     }
 
     /// <summary>Offers the date objects while a date runs and the ordinary ones otherwise.</summary>
-    public void RefreshPairs()
+    public void RefreshPairs() => RefreshPairs(dateService?.IsDateActive() == true);
+
+    private void RefreshPairs(bool onDate)
     {
-        bool onDate = dateService?.IsDateActive() == true;
         foreach (var pair in pairs)
         {
             pair.normalObject?.SetInteractable(!onDate);
@@ -139,7 +140,8 @@ public sealed class DateStation : Component, IInGameWorldListener
         DateNpcController?.ClearOnDate();
         HostsDate = false;
         dateNpc = null;
-        RefreshPairs();
+        // Raised before the service clears its record: the record still shows the date.
+        RefreshPairs(onDate: false);
         StopMusic();
         RemoveEffect();
         Player()?.EndDateMode();
