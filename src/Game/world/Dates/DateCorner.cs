@@ -31,6 +31,9 @@ public static class DateCorner
     /// <summary>Half the distance between the two chairs, across the table.</summary>
     public const float ChairOffset = 0.8f;
 
+    /// <summary>Where the player stands for the date, on the far side of his chair: clear of the table's edge.</summary>
+    public const float PlayerOffset = 0.95f;
+
     private static readonly Colour cloth = new(236, 228, 214);
     private static readonly Colour wood = new(96, 60, 40);
     private static readonly Colour seat = new(150, 40, 52);
@@ -51,7 +54,7 @@ public static class DateCorner
         var chair = Chair(h, ChairName, ChairOffset, -1f);
         var npcStation = NpcStations.Add(generator, h, layout.StationId, "", new Vector3(-ChairOffset, 0f, 0f), 90f, NpcStations.Sit, reserved: true);
         var playerSeat = new SceneObject("PlayerSeat", h);
-        playerSeat.Transform.LocalPosition = new Vector3(ChairOffset, 0f, 0f);
+        playerSeat.Transform.LocalPosition = new Vector3(PlayerOffset, 0f, 0f);
         playerSeat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2f);
 
         var ender = holder.AddComponent(new DateEnder());

@@ -1,4 +1,5 @@
 using AchievementSystem;
+using Engine.Cameras;
 using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem;
@@ -7,6 +8,7 @@ using PlayerSystem;
 using PlayerSystem.EffectSystem;
 using UI.Audio;
 using util.NPCSystem;
+using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
@@ -44,6 +46,9 @@ public sealed class DateStation : Component, IInGameWorldListener
     public PlayerEffect? appliedEffect;
 
     public PlayerController? playerController;
+
+    // Degrees down from level: a standing player's eyes meet a seated date's across the table.
+    private const float SeatTilt = 12f;
 
     private bool subscribed;
 
@@ -150,6 +155,7 @@ public sealed class DateStation : Component, IInGameWorldListener
     private PlayerController? Player() =>
         playerController ??= ServiceLocator.Get<IPlayerManager>()?.GetPlayerController()?.GetController();
 
+    // The view turns with the body: the first-person camera's pan drives the body's facing, so both are set.
     private void SeatPlayer(PlayerController player)
     {
         if (playerSeat is null)
@@ -157,6 +163,12 @@ public sealed class DateStation : Component, IInGameWorldListener
         var body = player.GetPlayerObject().Transform;
         body.Position = playerSeat.Position;
         body.Rotation = playerSeat.Rotation;
+        if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<CameraPanTilt>() is not { } look)
+            return;
+        var forward = playerSeat.Forward;
+        look.Pan.Value = PoseEnterWorker.NormalizeAngle(MathF.Atan2(forward.X, forward.Z) * (180f / MathF.PI), look.Pan.MinValue, look.Pan.MaxValue);
+        look.Tilt.Value = SeatTilt;
+        look.Apply();
     }
 
     private void PlayMusic()
