@@ -83,6 +83,25 @@ public sealed class DateStationTests
         Assert.Equal(("", ""), (record.NpcId, record.LocationId));
     }
 
+    [Theory]
+    [InlineData(SceneNames.BarScene, BarSceneBuilder.DateStationId, Lena)]
+    [InlineData(ShellWorlds.Casino, ShellSceneBuilder.CasinoDateStationId, "love_sofia")]
+    public void EachDateWorldSeatsAStoredDateAtItsCornerWithItsEveningReady(string world, string stationId, string npcId)
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        Store(npcId, world);
+        town.SwitchTo(world);
+
+        var station = Assert.Single(town.Host.Scenes.FindAll<DateStation>());
+        Assert.Equal(stationId, station.station!.StationId);
+        Assert.Equal(npcId, station.DateNpcController?.Record?.id);
+        var evening = Assert.Single(station.SceneObject.GetComponentsInChildren<DateGraphWorker>());
+        Assert.True(Engine.Graphs.GraphAssets.TryLoad(evening.graphPath, out _, out var error), error);
+        Assert.False(station.pairs[0].dateObject!.used);
+        Assert.Empty(town.ErrorLines);
+    }
+
     [Fact]
     public void TheDateSurvivesASaveAndALoadAndStartsAgainWhileTheCareerLoads()
     {
