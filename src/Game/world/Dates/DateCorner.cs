@@ -34,6 +34,16 @@ public static class DateCorner
     /// <summary>Where the player stands for the date, on the far side of his chair: clear of the table's edge.</summary>
     public const float PlayerOffset = 0.95f;
 
+    /// <summary>The date station configuration: for each world with a date corner, the NPC station where its date sits.</summary>
+    public const string StationsResource = "Dates/DateStations";
+
+    /// <summary>The worlds whose builders place a date corner, each with the NPC station of its corner.</summary>
+    public static IReadOnlyDictionary<string, string> StationsByWorld { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [TimeSave.SceneNames.BarScene] = BarSceneBuilder.DateStationId,
+        [ShellWorlds.Casino] = ShellSceneBuilder.CasinoDateStationId,
+    };
+
     private static readonly Colour cloth = new(236, 228, 214);
     private static readonly Colour wood = new(96, 60, 40);
     private static readonly Colour seat = new(150, 40, 52);

@@ -83,11 +83,22 @@ public sealed class DateStationTests
         Assert.Equal(("", ""), (record.NpcId, record.LocationId));
     }
 
-    [Theory]
-    [InlineData(SceneNames.BarScene, BarSceneBuilder.DateStationId, Lena)]
-    [InlineData(ShellWorlds.Casino, ShellSceneBuilder.CasinoDateStationId, "love_sofia")]
-    public void EachDateWorldSeatsAStoredDateAtItsCornerWithItsEveningReady(string world, string stationId, string npcId)
+    public static TheoryData<string, string> Corners
     {
+        get
+        {
+            var corners = new TheoryData<string, string>();
+            foreach (var (world, station) in DateCorner.StationsByWorld)
+                corners.Add(world, station);
+            return corners;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void EachDateWorldSeatsAStoredDateAtItsCornerWithItsEveningReady(string world, string stationId)
+    {
+        const string npcId = "love_sofia"; // known, and at home in neither world
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
         Store(npcId, world);
@@ -100,6 +111,16 @@ public sealed class DateStationTests
         Assert.True(Engine.Graphs.GraphAssets.TryLoad(evening.graphPath, out _, out var error), error);
         Assert.False(station.pairs[0].dateObject!.used);
         Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void TheDateStationConfigurationNamesEachCornersWorldOnceWithTheStationItsBuilderPlaces()
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "content", DateCorner.StationsResource + ".json");
+        var entries = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file))["entries"]!
+            .Select(e => ((string?)e["worldID"], (string?)e["stationId"])).ToList();
+
+        Assert.Equal(DateCorner.StationsByWorld.Select(c => ((string?)c.Key, (string?)c.Value)).Order(), entries.Order());
     }
 
     [Fact]
