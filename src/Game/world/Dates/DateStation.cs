@@ -6,6 +6,7 @@ using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
+using Quarn.Utilities;
 using UI.Audio;
 using util.NPCSystem;
 using WorldInteractionSystem;
@@ -119,6 +120,10 @@ public sealed class DateStation : Component, IInGameWorldListener
             npcWorld?.PlaceNpcAtStation(dateNpc, station.StationId);
             dateService?.SetStationId(station.StationId);
             DateNpcController?.SetOnDate();
+        }
+        else if (dateNpc is null)
+        {
+            LogChannel.Warning(WorkerResolver.LogChannel, $"The date's NPC '{npcID}' is not one of the town's people; nobody sits at '{station?.StationId}'.");
         }
 
         HostsDate = true;

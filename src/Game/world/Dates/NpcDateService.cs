@@ -31,6 +31,10 @@ public sealed class NpcDateService : INpcDateService
 
     public Task LoadAsync()
     {
+        // Nothing of the last career's date stays with the next.
+        currentNpcId = "";
+        currentLocationId = "";
+        stationId = "";
         if (NpcDateData.Read(dataContainers) is { } stored)
         {
             record = stored;
