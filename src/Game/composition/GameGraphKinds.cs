@@ -17,5 +17,6 @@ public static class GameGraphKinds
         TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
         NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
         NPCBehaviorSystem.DialogueNodes.LocalizedDialogueGraphKinds.RegisterAll();
+        NPCBehaviorSystem.NPC_Date_Tasks.DateGraphKinds.RegisterAll();
     }
 }

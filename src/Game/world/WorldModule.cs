@@ -4,15 +4,17 @@ using TimeSave;
 
 namespace WorldSetupSystem;
 
-/// <summary>The world setups: which world is loaded and what it holds.</summary>
+/// <summary>The world setups: which world is loaded and what it holds; and the career's running date.</summary>
 public sealed class WorldModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<IWorldSetupService, WorldSetupManager>().At(18),
+        // Its career load reads the date record the data containers hold.
+        ServiceRow.Of<INpcDateService, NpcDateService>().At(36, nameof(DataContainerManager)),
     ];
 
-    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(WorldConsoleCommands)];
+    public IEnumerable<Type> ConsoleCommands { get; } = [typeof(WorldConsoleCommands), typeof(DateConsoleCommands)];
 
     public void RegisterScenes(SceneManager scenes)
     {

@@ -171,6 +171,7 @@ internal static partial class SaveRecordTypes
         typeof(global::UI.Tutorial.TutorialLibrary),
         typeof(global::UI.Tutorial.TutorialStep),
         typeof(global::UI.Tutorial.TutorialText),
+        typeof(global::WorldSetupSystem.NpcDateData),
         typeof(global::WorldSetupSystem.WorldSetupSaveData),
         typeof(global::util.DialogSystem.DialogBranchState),
         typeof(global::util.DialogSystem.DialogRequestState),

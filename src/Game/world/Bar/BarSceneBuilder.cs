@@ -89,6 +89,7 @@ public static class BarSceneBuilder
         var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
         BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
         world.SceneObject.AddComponent(new NightClubSocialLimitRefresher());
+        DateTable(world);
 
         var player = PlayerTemplate.Build(scene, world, new Vector3(DoorX, 0f, HalfDepth - 1.3f), 222f);
         DayNightCycle.AddTo(world, WorldLight.Bar);
@@ -97,6 +98,13 @@ public static class BarSceneBuilder
         WorldScene.InteractionUI(canvas, world, player);
         ShellSceneBuilder.BackToMapButton(canvas);
     }
+
+    /// <summary>The NPC station where the bar seats a date.</summary>
+    public const string DateStationId = "bar_date_1";
+
+    // A table for two between the dance floor and the door, where a date at the bar sits.
+    private static void DateTable(InGameWorld world) =>
+        DateCorner.Place(world, NPCWorldGeneratorSystem.NpcStations.Generator(world, util.NPCSystem.NPCWorlds.BarTheme), new DateCornerLayout(DateStationId, new Vector3(0.8f, 0f, 3.1f), 0f, "Graphs/NPC/Date/BarEvening", "OnboardingMusicB"));
 
     // The room and its furniture stay as built; the renderer may merge them (the dance floor and the lamps glow and flicker).
     private static void MarkStatic(Transform t, int from)

@@ -75,7 +75,10 @@ public static class ShellSceneBuilder
         worlds.SwitchWorld(SceneNames.MapScene, false).Forget("going out to the town map");
     }
 
-    // The dealer at the table and the host at the door; gamblers around the table and at the slots, and a waiter.
+    /// <summary>The NPC station of the casino's restaurant corner, where a dinner date sits.</summary>
+    public const string CasinoDateStationId = "casino_dinner_1";
+
+    // The dealer at the table and the host at the door; gamblers around the table and at the slots, and a waiter; the restaurant corner's table for two.
     private static void CasinoPeople(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
@@ -88,6 +91,7 @@ public static class ShellSceneBuilder
         for (int i = 0; i < 4; i++)
             NpcStations.Add(casino, t, "casino_slot_" + (i + 1), "gambler", new Vector3(-6 + (i * 4), 0f, -5.9f), 180f);
         NpcStations.Add(casino, t, "casino_waiter_1", "staff", new Vector3(-4f, 0f, 1.5f), 60f);
+        DateCorner.Place(world, casino, new DateCornerLayout(CasinoDateStationId, new Vector3(7f, 0f, 1f), 0f, "Graphs/NPC/Date/CasinoDinner", "OnboardingMusicB"));
     }
 
     private static void Casino(Transform t)

@@ -1,0 +1,188 @@
+using Game.Tests.TimeSave;
+using Managers;
+using NPCBehaviorSystem;
+using NPCWorldGeneratorSystem;
+using PlayerSystem;
+using SaveLoadSystem;
+using TimeSave;
+using UI.Input;
+using WorldInteractionSystem;
+using WorldSetupSystem;
+
+namespace Game.Tests.World.Dates;
+
+/// <summary>A date at its station: where it seats the NPC and the player, its evening's graph, its end, and its record across a save.</summary>
+public sealed class DateStationTests
+{
+    private const string Lena = "love_lena";
+
+    [Fact]
+    public void ADateAtTheBarSeatsBothAndItsEveningRunsToTheEndAndEndsTheDate()
+    {
+        using var town = InTheBarAt20();
+        var dates = ServiceLocator.Require<INpcDateService>();
+        var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController();
+        var station = town.Host.Scenes.FindFirst<DateStation>()!;
+        var (chair, candle) = (station.pairs[0].normalObject!, station.pairs[0].dateObject!);
+        Assert.False(chair.used);
+        Assert.True(candle.used); // no date: only the ordinary chair is offered
+
+        dates.StartDate(Lena, SceneNames.BarScene);
+
+        var lena = station.DateNpcController;
+        Assert.NotNull(lena);
+        Assert.Same(station.station, lena.station);
+        Assert.Equal(NpcInteractionKind.Date, lena.GetStateCode());
+        Assert.Equal(1, ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.Count(c => c.Record?.id == Lena)); // moved, not copied
+        Assert.True(System.Numerics.Vector3.Distance(station.playerSeat!.Position, player.GetPlayerObject().Transform.Position) < 1e-3f);
+        Assert.Equal(InputGroupNames.DateGroup, Input.CurrentActionMapGroup());
+        Assert.True(chair.used);
+        Assert.False(candle.used);
+        Assert.True(WorkerEffects.Manager!.HasEffect(DateCorner.EffectId));
+
+        candle.Interact(0, player);
+        town.Host.RunFor(1f);
+        Assert.True(dates.IsDateActive()); // the evening's graph holds the player
+        Assert.True(player.IsPhoneBlocked);
+        town.Host.RunUntil(() => !dates.IsDateActive(), 30f, "the evening's end");
+
+        Assert.False(lena.onDate);
+        Assert.Equal("", dates.GetDateNpcId());
+        Assert.False(candle.InUse);
+        Assert.False(player.IsPhoneBlocked);
+        Assert.Equal(InputGroupNames.PlayerMovement, Input.CurrentActionMapGroup());
+        Assert.False(chair.used);
+        Assert.True(candle.used);
+        Assert.False(WorkerEffects.Manager!.HasEffect(DateCorner.EffectId));
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void AStoredDateStartsWhenItsWorldIsBuiltAndLeavingThatWorldClearsTheRecord()
+    {
+        using var town = InTheBarAt20();
+        var dates = ServiceLocator.Require<INpcDateService>();
+        var started = new List<string>();
+        dates.DateStarted += (npc, world) => started.Add(npc + "@" + world);
+
+        // As the date action does: the record is written, then the world switched to (here the bar, again).
+        Store(Lena, ShellWorlds.Casino);
+        town.SwitchTo(SceneNames.BarScene);
+        Assert.Empty(started);
+        Store(Lena, SceneNames.BarScene);
+        town.SwitchTo(SceneNames.BarScene);
+
+        Assert.Equal([Lena + "@" + SceneNames.BarScene], started);
+        var station = town.Host.Scenes.FindFirst<DateStation>()!;
+        Assert.True(station.DateNpcController?.onDate);
+        Assert.Equal(BarSceneBuilder.DateStationId, dates.GetStationId());
+
+        town.OpenMap();
+        var record = NpcDateData.Read(ServiceLocator.Require<IDataContainerManager>())!;
+        Assert.False(record.IsActive);
+        Assert.Equal(("", ""), (record.NpcId, record.LocationId));
+    }
+
+    public static TheoryData<string, string> Corners
+    {
+        get
+        {
+            var corners = new TheoryData<string, string>();
+            foreach (var (world, station) in DateCorner.StationsByWorld)
+                corners.Add(world, station);
+            return corners;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Corners))]
+    public void EachDateWorldSeatsAStoredDateAtItsCornerWithItsEveningReady(string world, string stationId)
+    {
+        const string npcId = "love_sofia"; // known, and at home in neither world
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        Store(npcId, world);
+        town.SwitchTo(world);
+
+        var station = Assert.Single(town.Host.Scenes.FindAll<DateStation>());
+        Assert.Equal(stationId, station.station!.StationId);
+        Assert.Equal(npcId, station.DateNpcController?.Record?.id);
+        var evening = Assert.Single(station.SceneObject.GetComponentsInChildren<DateGraphWorker>());
+        Assert.True(Engine.Graphs.GraphAssets.TryLoad(evening.graphPath, out _, out var error), error);
+        Assert.False(station.pairs[0].dateObject!.used);
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void TheDateStationConfigurationNamesEachCornersWorldOnceWithTheStationItsBuilderPlaces()
+    {
+        string file = Path.Combine(AppContext.BaseDirectory, "content", DateCorner.StationsResource + ".json");
+        var entries = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(file))["entries"]!
+            .Select(e => ((string?)e["worldID"], (string?)e["stationId"])).ToList();
+
+        Assert.Equal(DateCorner.StationsByWorld.Select(c => ((string?)c.Key, (string?)c.Value)).Order(), entries.Order());
+    }
+
+    [Fact]
+    public void TheDateSurvivesASaveAndALoadAndStartsAgainWhileTheCareerLoads()
+    {
+        using var world = new SaveWorld();
+        world.LoadGlobals();
+        var dates = OpenCareer(world, create: true, out _);
+        Assert.False(dates.IsDateActive());
+        dates.StartDate(Lena, SceneNames.BarScene);
+        dates.SetStationId("bar_table_1");
+        world.Host.Finish(world.Data.SaveContainerAsync(nameof(GeneralData)));
+
+        world.Data.CloseProfile();
+        world.Data.ClearGameData();
+        var reloaded = OpenCareer(world, create: false, out var startedWhileLoading);
+
+        Assert.True(reloaded.IsDateActive());
+        Assert.Equal(Lena, reloaded.GetDateNpcId());
+        Assert.Equal([(Lena, SceneNames.BarScene)], startedWhileLoading);
+        Assert.Equal("", reloaded.GetStationId()); // kept in memory only
+
+        reloaded.EndDate();
+        world.Host.Finish(world.Data.SaveContainerAsync(nameof(GeneralData)));
+        world.Data.CloseProfile();
+        world.Data.ClearGameData();
+        Assert.False(OpenCareer(world, create: false, out var none).IsDateActive());
+        Assert.Empty(none);
+    }
+
+    private static IInputManager Input => ServiceLocator.Require<IInputManager>();
+
+    private static TownCareer InTheBarAt20()
+    {
+        var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        town.SwitchTo(SceneNames.BarScene);
+        return town;
+    }
+
+    private static void Store(string npcId, string worldId)
+    {
+        var containers = ServiceLocator.Require<IDataContainerManager>();
+        var record = NpcDateData.ReadOrCreate(containers);
+        record.SetNpcId(npcId);
+        record.SetLocationId(worldId);
+        containers.UpdateGenericContainer(record);
+    }
+
+    private static NpcDateService OpenCareer(SaveWorld world, bool create, out List<(string, string)> started)
+    {
+        world.OpenCareer(1, create);
+        var containers = new DataContainerManager();
+        ServiceLocator.Register<IDataContainerManager>(containers);
+        world.Host.Finish(containers.LoadAsync());
+        var dates = new NpcDateService();
+        var heard = new List<(string, string)>();
+        dates.DateStarted += (npc, at) => heard.Add((npc, at));
+        dates.Initialize();
+        world.Host.Finish(dates.LoadAsync());
+        dates.Deinitialize();
+        started = heard;
+        return dates;
+    }
+}
