@@ -12,7 +12,7 @@ namespace NPCBehaviorSystem.NPCInteractionActions.Actions;
 /// world, the NPC, the date's station and the NPC's current station. Without a quest service the date cannot run:
 /// the action says so (in the log and in a toast) and ends without counting or costing anything, back in the menu.
 /// </summary>
-public sealed class GoToDateStationNPCAction : NPCInteractionActionBase
+public sealed class GoToDateStationNPCAction : DateNPCAction
 {
     public const string WorldSetupVariable = "WorldSetupID";
     public const string NpcVariable = "NpcID";
@@ -22,11 +22,6 @@ public sealed class GoToDateStationNPCAction : NPCInteractionActionBase
     /// <summary>The toast when no date can be started.</summary>
     [Engine.UI.LocalizationKeys]
     public const string UnavailableText = "NpcActions/DateUnavailable";
-
-    /// <summary>The world of the date.</summary>
-    public string worldSetupId = "";
-
-    public DateStationConfig dateStations = new();
 
     public string questGroupId = "";
 

@@ -104,7 +104,7 @@ public sealed partial class NPCInteractionController
     private void AddMenuItem(INPCInteractionAction action)
     {
         // The info starts empty: the view fills each locked entry's reason, already translated, whenever it opens.
-        Action callback = action is GoToDateStationNPCAction ? () => Run(action, ExitInteraction) : () => Run(action, ReshowMenu);
+        Action callback = action is DateNPCAction ? () => Run(action, ExitInteraction) : () => Run(action, ReshowMenu);
         menuItems.Add(new RadialMenuItem(action, action.Title, "", action.IconKey, callback, action.CanRun));
     }
 

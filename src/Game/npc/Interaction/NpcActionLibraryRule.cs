@@ -84,7 +84,7 @@ internal sealed class NpcActionLibraryRule : IContentRule
         try
         {
             var action = own.ToObject(kind, JsonSerializer.CreateDefault());
-            if (action is GoToDateStationNPCAction date && date.dateStations.FindDuplicateWorld() is { } world)
+            if (action is DateNPCAction date && date.dateStations.FindDuplicateWorld() is { } world)
                 check.Report(file, entry, $"[DateStationConfig] Duplicate worldID found: '{world}'. Multiple entries with the same worldID may cause unexpected behavior.");
         }
         catch (JsonException e)

@@ -19,7 +19,7 @@ public sealed class NpcActionLibraryRuleTests
     // A field of the wrong type.
     [InlineData("\"price\": 25", "\"price\": \"a lot\"", "actions[1]", "The action does not read")]
     // A second date station for one world would never be used.
-    [InlineData("{ \"worldID\": \"Bar\", \"stationId\": \"date_table\" }", "{ \"worldID\": \"Bar\", \"stationId\": \"date_table\" }, { \"worldID\": \"Bar\", \"stationId\": \"bar_stool\" }", "actions[3]", "Duplicate worldID found: 'Bar'")]
+    [InlineData("{ \"worldID\": \"Bar Game Scene\", \"stationId\": \"bar_date_1\" }", "{ \"worldID\": \"Bar Game Scene\", \"stationId\": \"bar_date_1\" }, { \"worldID\": \"Bar Game Scene\", \"stationId\": \"bar_stool\" }", "actions[3]", "Duplicate worldID found: 'Bar Game Scene'")]
     public void ABrokenActionIsReportedWithItsFileAndEntry(string find, string replace, string entry, string message)
     {
         using var host = HeadlessHost.Create();

@@ -153,6 +153,40 @@ public sealed class DateStationTests
 
     private static IInputManager Input => ServiceLocator.Require<IInputManager>();
 
+    [Theory]
+    [InlineData(12, false)] // the bar is closed: asking is locked, with the reason
+    [InlineData(20, true)]
+    public void AskingANeighbourOutInTheEveningTakesThePlayerToTheBarWhereTheDateIsSeated(int hour, bool goes)
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(hour));
+        var npc = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.Single(c => c.Record!.id == "neighbour_alder");
+        npc.Record!.social.AddSocialScore(45f);
+        var actions = (NPCBehaviorSystem.NPCInteractionController)npc.interactionController!;
+        var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController();
+        var open = (InteractionExternal)actions.CreatePlayerInteraction();
+        open.Begin(() => { });
+        open.Execute(player);
+        town.Host.Step();
+        var ask = actions.menuView!.Selections.Single(s => s.Item.Title == "AskForDate");
+
+        Assert.Equal(goes, ask.IsUnlocked());
+        if (!goes)
+        {
+            Assert.Equal("Ask in the evening, when the bar is open.", actions.actions.First(a => a.Title == "AskForDate").FirstUnmetRequirement!.FailureText);
+            return;
+        }
+
+        actions.menuView.Menu!.Close();
+        ask.ConfirmSelection();
+        var dates = ServiceLocator.Require<INpcDateService>();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        town.Host.RunUntil(() => worlds.CurrentSetupId == SceneNames.BarScene && town.Host.Scenes.FindFirst<DateStation>()?.DateNpcController is not null, 20f, "the date at the bar");
+
+        Assert.Equal("neighbour_alder", dates.GetDateNpcId());
+        Assert.Equal("neighbour_alder", town.Host.Scenes.FindFirst<DateStation>()!.DateNpcController!.Record!.id);
+    }
+
     private static TownCareer InTheBarAt20()
     {
         var town = TownCareer.StartInHome();
