@@ -242,6 +242,8 @@ public sealed class NpcGraphTaskTests
 
     public static TheoryData<string> RowNames => [.. rows.Keys];
 
+    public static TheoryData<string> ConditionRowNames => [.. conditionRows.Keys];
+
     [Theory]
     [MemberData(nameof(RowNames))]
     public void EachNpcTaskDoesItsWorkInAGraphAndEndsWithSuccess(string row)
@@ -267,8 +269,6 @@ public sealed class NpcGraphTaskTests
 
         Assert.Equal(kinds.Order(), rows.Keys.Select(r => r.Split(' ')[0]).Distinct().Order());
     }
-
-    public static TheoryData<string> ConditionRowNames => [.. conditionRows.Keys];
 
     [Theory]
     [MemberData(nameof(ConditionRowNames))]
