@@ -1,10 +1,10 @@
-using Engine.Resources;
 using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPC_Ragdolls;
 using NPCWorldGeneratorSystem;
 using SaveLoadSystem;
+using util.DialogSystem;
 
 namespace util.NPCSystem;
 
@@ -17,10 +17,11 @@ public sealed class NPCModule : IGameModule
         ServiceRow.Of<INpcWorldManager, NpcWorldManager>().At(23, nameof(NPCManager)),
     ];
 
-    // The first career load then finds the library read.
+    // The first career load then finds the library read; the dialogue trees its records name are left to the loop,
+    // which alone may load graphs, and only once the game's node and task kinds are registered.
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [
-        new("NPC library", static () => Resources.Preload<NPCLibraryAsset>(NPCLibraryAsset.ResourceName)),
+        new("NPC library", static () => DialogueTreeReadAhead.Read<NPCLibraryAsset>(NPCLibraryAsset.ResourceName)),
     ];
 
     public IEnumerable<DeveloperShowcase> Showcases { get; } =

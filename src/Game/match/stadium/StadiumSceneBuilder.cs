@@ -136,7 +136,7 @@ public static class StadiumSceneBuilder
     private static void People(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
-        var stadium = NpcStations.Generator(world, NPCWorlds.StadiumTheme);
+        var stadium = NpcStations.Generator(world, NPCWorlds.StadiumTheme, "StadiumOneLiners");
         NpcStations.Known(stadium, t, "stadium_tunnel_1", new Vector3(-PitchLength / 2f - 1.5f, 0f, PitchWidth / 2f + 1.2f), 135f);
         NpcStations.Known(stadium, t, "stadium_pitch_1", new Vector3(PitchLength / 2f + 1.2f, 0f, -PitchWidth / 2f - 1f), -60f, NpcStations.Work);
         NpcStations.Known(stadium, t, "stadium_press_1", new Vector3(3f, 0f, -PitchWidth / 2f - 2.4f), 0f, NpcStations.Talk);

@@ -6,6 +6,7 @@ using Engine.Loop;
 using Engine.Maths;
 using Engine.Scenes;
 using Managers;
+using PlayerSystem;
 using UI.Util;
 using util.NPCSystem;
 using WorldMap;
@@ -16,13 +17,15 @@ namespace NPCBehaviorSystem.NPCBrains;
 /// <summary>
 /// A developer's close look at one known NPC: "-npcfocus coach_brenner [score]" starts a career, goes to the NPC's
 /// world, stands a camera before its face and, after a moment, raises its social score by the given points (25 when
-/// none is given), so the billboard's slider is seen to move; the NPC's brain state is logged. With "menu" in place of
-/// the score, the player picks the NPC's "Actions" option instead, and its radial action menu stays open.
+/// none is given), so the billboard's slider is seen to move; the NPC's brain state is logged. A third value "talk"
+/// then starts the talk the player would get from the NPC. With "menu" in place of the score, the player picks the
+/// NPC's "Actions" option instead, and its radial action menu stays open.
 /// </summary>
 public static class NpcBrainShowcase
 {
     public const string Switch = "-npcfocus";
     public const string MenuValue = "menu";
+    public const string TalkValue = "talk";
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -31,10 +34,11 @@ public static class NpcBrainShowcase
         int at = args.ToList().IndexOf(Switch);
         bool menu = at + 2 < args.Count && args[at + 2] == MenuValue;
         float score = at + 2 < args.Count && float.TryParse(args[at + 2], NumberStyles.Float, CultureInfo.InvariantCulture, out float given) ? given : 25f;
-        Show(id, score, menu).Forget("looking at an NPC's brain and billboard");
+        bool talk = at + 3 < args.Count && args[at + 3] == TalkValue;
+        Show(id, score, menu, talk).Forget("looking at an NPC's brain and billboard");
     }
 
-    private static async Task Show(string id, float score, bool menu)
+    private static async Task Show(string id, float score, bool menu, bool talk)
     {
         await UIShowcase.StartCareerAsync();
         if (ServiceLocator.Get<INPCManager>()?.GetNpc(id) is not { } record || record.station.sceneName.Length == 0)
@@ -73,6 +77,20 @@ public static class NpcBrainShowcase
         npc.SceneObject.GetComponentInChildren<NPCBehaviorSystem.Utilities.SocialScorePopup>(includeInactive: true)?.Show(score, record.social.socialScore);
         if (npc.brain is NPCBrain brain)
             Log.Info($"{Switch}: {id} is in brain '{brain.CurrentBrain?.id}', state '{brain.CurrentState?.id}', social score {record.social.socialScore.ToString(CultureInfo.InvariantCulture)}.");
+        if (talk)
+            StartTalk(npc, id);
+    }
+
+    private static void StartTalk(NpcController npc, string id)
+    {
+        var player = ServiceLocator.Get<IPlayerManager>()?.GetPlayerController();
+        if (player is null || npc.dialogController?.CreateTalkInteraction() is not { } interaction)
+        {
+            Log.Warning($"{Switch}: {id} has no talk to start.");
+            return;
+        }
+
+        interaction.Execute(player);
     }
 
     // Through the NPC's own interact object, as the player's key press would.
@@ -81,7 +99,7 @@ public static class NpcBrainShowcase
         var target = npc.worldActor?.interactObject;
         var options = target?.GetInteractions() ?? [];
         int index = Array.FindIndex(options, o => o.name == NpcWorldActor.ActionsOption);
-        if (target is null || index < 0 || ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetPlayerController() is not { } player)
+        if (target is null || index < 0 || ServiceLocator.Get<IPlayerManager>()?.GetPlayerController() is not { } player)
         {
             Log.Warning($"{Switch}: {npc.Record?.id} offers no actions to open.");
             return;

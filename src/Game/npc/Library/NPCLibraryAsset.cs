@@ -29,7 +29,7 @@ public sealed class NPCLibraryAsset
     /// <summary>The library, its figures registered; an empty one (logged) when the file is missing or unreadable.</summary>
     public static NPCLibraryAsset Load()
     {
-        var library = Resources.Load<NPCLibraryAsset>(ResourceName);
+        var library = DialogueTreeReadAhead.Take<NPCLibraryAsset>(ResourceName) ?? Resources.Load<NPCLibraryAsset>(ResourceName);
         if (library is null)
         {
             LogChannel.Error(NPCRecord.LogChannelName, $"The NPC library ({ResourceName}) could not be read; the town has no known NPCs and no strangers.");

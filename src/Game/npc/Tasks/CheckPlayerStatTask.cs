@@ -17,7 +17,7 @@ public sealed class CheckPlayerStatTask : ConditionTask
 
     public override string ToString() => $"Check if target player stat {StatName} {Sign(Comparison)} {Value}";
 
-    private static string Sign(CompareMethod comparison) => comparison switch
+    internal static string Sign(CompareMethod comparison) => comparison switch
     {
         CompareMethod.EqualTo => "==",
         CompareMethod.NotEqualTo => "!=",

@@ -13,7 +13,14 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<AddPlayerStatTask>(nameof(AddPlayerStatTask));
         GraphKinds.RegisterAction<AddRelationshipTask>(nameof(AddRelationshipTask));
         GraphKinds.RegisterAction<AddSocialScoreByIdTask>(nameof(AddSocialScoreByIdTask));
+        GraphKinds.RegisterAction<AddSocialScoreTask>(nameof(AddSocialScoreTask));
+        GraphKinds.RegisterAction<AddSocialTagTask>(nameof(AddSocialTagTask));
+        GraphKinds.RegisterCondition<CheckFriendshipLevelTask>(nameof(CheckFriendshipLevelTask));
         GraphKinds.RegisterCondition<CheckPlayerStatTask>(nameof(CheckPlayerStatTask));
+        GraphKinds.RegisterCondition<CheckSocialScoreTask>(nameof(CheckSocialScoreTask));
+        GraphKinds.RegisterCondition<CheckSocialTagTask>(nameof(CheckSocialTagTask));
+        GraphKinds.RegisterCondition<CheckSpokenBeforeTask>(nameof(CheckSpokenBeforeTask));
+        GraphKinds.RegisterCondition<CheckStationEmptyTask>(nameof(CheckStationEmptyTask));
         GraphKinds.RegisterAction<ExitNpcStateTask>(nameof(ExitNpcStateTask));
         GraphKinds.RegisterAction<GetNpcParentTask>(nameof(GetNpcParentTask));
         GraphKinds.RegisterAction<GetPlayerNameTask>(nameof(GetPlayerNameTask));
@@ -27,7 +34,11 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<PlayParticlesTask>(nameof(PlayParticlesTask));
         GraphKinds.RegisterAction<RefreshNpcBillboardsTask>(nameof(RefreshNpcBillboardsTask));
         GraphKinds.RegisterAction<ReleaseHandTask>(nameof(ReleaseHandTask));
+        GraphKinds.RegisterAction<RemoveSocialTagTask>(nameof(RemoveSocialTagTask));
+        GraphKinds.RegisterAction<SetDialogBranchEnabledTask>(nameof(SetDialogBranchEnabledTask));
         GraphKinds.RegisterAction<SetNpcAnimationEnabledTask>(nameof(SetNpcAnimationEnabledTask));
+        GraphKinds.RegisterAction<SetNpcBrainStateTask>(nameof(SetNpcBrainStateTask));
+        GraphKinds.RegisterAction<SetNpcBrainTask>(nameof(SetNpcBrainTask));
         GraphKinds.RegisterAction<SetNpcRagdollTask>(nameof(SetNpcRagdollTask));
         GraphKinds.RegisterAction<SetNpcTimelineEnabledTask>(nameof(SetNpcTimelineEnabledTask));
         GraphKinds.RegisterAction<ShowToastTask>(nameof(ShowToastTask));

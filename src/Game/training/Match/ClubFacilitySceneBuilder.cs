@@ -99,7 +99,7 @@ public static class ClubFacilitySceneBuilder
     private static void People(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
-        var facility = NpcStations.Generator(world, NPCWorlds.StadiumTheme);
+        var facility = NpcStations.Generator(world, NPCWorlds.StadiumTheme, "StadiumOneLiners");
         NpcStations.Known(facility, t, "facility_coach_1", new Vector3(-13.6f, 0f, -11.2f), 20f, NpcStations.Work);
         NpcStations.Known(facility, t, "facility_physio_1", new Vector3(-6.4f, 0f, -11.2f), -20f);
         NpcKitShader.Beside(NpcStations.Known(facility, t, "facility_player_1", new Vector3(-5.2f, 0f, -11.6f), -60f));

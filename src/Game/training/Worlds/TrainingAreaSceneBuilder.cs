@@ -64,7 +64,7 @@ public static class TrainingAreaSceneBuilder
     private static void People(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
-        var ground = NpcStations.Generator(world, NPCWorlds.TownTheme);
+        var ground = NpcStations.Generator(world, NPCWorlds.TownTheme, NpcStations.StrangerDialogPool);
         NpcStations.Known(ground, t, "training_coach_1", new Vector3(-2.5f, 0f, -5.5f), 20f, NpcStations.Work);
         NpcKitShader.Beside(NpcStations.Known(ground, t, "training_player_1", new Vector3(3f, 0f, -5f), -30f));
         NpcKitShader.Beside(NpcStations.Known(ground, t, "training_player_2", new Vector3(-4.5f, 0f, -3.5f), 40f));

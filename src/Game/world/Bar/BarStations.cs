@@ -63,7 +63,7 @@ public static class BarStations
     public static SceneObject Place(InGameWorld world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var generator = NpcStations.Generator(world, NPCWorlds.BarTheme);
+        var generator = NpcStations.Generator(world, NPCWorlds.BarTheme, "BarOneLiners");
         var holder = new SceneObject(HolderName, world.Transform);
         foreach (var spot in Spots)
         {

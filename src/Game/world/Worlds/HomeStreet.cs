@@ -33,7 +33,7 @@ public static class HomeStreet
 
     private static void People(InGameWorld world, Transform t)
     {
-        var street = NpcStations.Generator(world, NPCWorlds.TownTheme);
+        var street = NpcStations.Generator(world, NPCWorlds.TownTheme, NpcStations.StrangerDialogPool);
         NpcStations.Known(street, world.Transform, "home_visitor_1", new Vector3(-2.6f, 0f, -3.6f), 150f);
         NpcStations.Known(street, t, "street_neighbour_1", new Vector3(-4.2f, 0f, -8.4f), 70f, NpcStations.Talk);
         NpcStations.Known(street, t, "street_neighbour_2", new Vector3(-3f, 0f, -8.1f), -110f);

@@ -82,7 +82,7 @@ public static class ShellSceneBuilder
     private static void CasinoPeople(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
-        var casino = NpcStations.Generator(world, NPCWorlds.CasinoTheme);
+        var casino = NpcStations.Generator(world, NPCWorlds.CasinoTheme, "CasinoOneLiners");
         NpcStations.Known(casino, t, "casino_dealer_1", new Vector3(0f, 0f, -3.9f), 0f, NpcStations.Work);
         NpcStations.Known(casino, t, "casino_host_1", new Vector3(4f, 0f, 3.5f), 200f);
         NpcStations.Add(casino, t, "casino_table_1", "gambler", new Vector3(-1.9f, 0f, -1.1f), 120f, NpcStations.Watch);

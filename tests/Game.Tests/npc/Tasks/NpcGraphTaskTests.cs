@@ -8,6 +8,7 @@ using NPCBehaviorSystem.NPCBrains;
 using NPCBehaviorSystem.NPC_Tasks;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
+using util.DialogSystem;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.Tasks;
@@ -38,6 +39,30 @@ public sealed class NpcGraphTaskTests
                 Assert.Equal(5f, Record(b, "fan").social.socialScore);
                 Assert.Equal(0f, b.Npc.Record!.social.socialScore); // the graph's own NPC is not the one named
             }),
+        ["AddSocialScoreTask"] = (
+            """{"kind": "AddSocialScoreTask", "amount": -2}""",
+            b => b.Npc.Record!.social.socialScore = 10f,
+            b =>
+            {
+                Assert.Equal(8f, b.Npc.Record!.social.socialScore); // the dialog user's own NPC
+                Assert.Equal(0f, Record(b, "fan").social.socialScore);
+            }),
+        ["AddSocialScoreTask by id"] = (
+            """{"kind": "AddSocialScoreTask", "useNpcId": true, "npcId": "fan", "amount": 3}""",
+            null,
+            b =>
+            {
+                Assert.Equal(3f, Record(b, "fan").social.socialScore);
+                Assert.Equal(0f, b.Npc.Record!.social.socialScore);
+            }),
+        ["AddSocialTagTask"] = (
+            """{"kind": "AddSocialTagTask", "tag": "regular"}""",
+            b => b.Npc.Record!.social.tagRules.Add(new SocialTagRule { tag = "regular" }),
+            b => Assert.Equal(["regular"], b.Npc.Record!.social.tags)),
+        ["AddSocialTagTask without a rule"] = (
+            """{"kind": "AddSocialTagTask", "tag": "date"}""",
+            null,
+            b => Assert.Empty(b.Npc.Record!.social.tags)), // only a tag rule lets a tag in
         ["ExitNpcStateTask"] = (
             """{"kind": "ExitNpcStateTask"}""",
             b =>
@@ -112,6 +137,34 @@ public sealed class NpcGraphTaskTests
                 Assert.Empty(b.Body.leftHand!.Children);
                 Assert.Equal(["Phone"], b.Body.rightHand!.Children.Select(c => c.SceneObject.Name)); // the other hand keeps its hold
             }),
+        ["RemoveSocialTagTask"] = (
+            """{"kind": "RemoveSocialTagTask", "useNpcId": true, "npcId": "fan", "tag": "fan"}""",
+            b =>
+            {
+                Record(b, "fan").social.tags.Add("fan");
+                b.Npc.Record!.social.tags.Add("fan");
+            },
+            b =>
+            {
+                Assert.Empty(Record(b, "fan").social.tags);
+                Assert.Equal(["fan"], b.Npc.Record!.social.tags);
+            }),
+        ["SetDialogBranchEnabledTask"] = (
+            """{"kind": "SetDialogBranchEnabledTask", "branchId": "tactics", "enabled": false}""",
+            b => b.Npc.Record!.dialogProfile.priorityProvider.branches.Add(new ConditionalDialogBranch { id = "tactics" }),
+            b => Assert.False(b.Npc.dialogController!.FindBranch("tactics")!.IsEnabled())),
+        ["SetNpcBrainStateTask"] = (
+            """{"kind": "SetNpcBrainStateTask", "stateName": "EnterState"}""",
+            b => b.Brain.SetBrain("Action"),
+            b =>
+            {
+                Assert.Equal(NPCBrain.EnterStateId, b.Brain.CurrentState?.id);
+                Assert.Equal("Action", b.Brain.CurrentBrain?.id); // a state of the brain it is in
+            }),
+        ["SetNpcBrainTask"] = (
+            """{"kind": "SetNpcBrainTask", "brainId": "Action"}""",
+            null,
+            b => Assert.Equal("Action", b.Brain.CurrentState?.id)),
         ["SetNpcAnimationEnabledTask"] = (
             """{"kind": "SetNpcAnimationEnabledTask", "enabled": false}""",
             null,
@@ -126,7 +179,70 @@ public sealed class NpcGraphTaskTests
             b => Assert.False(b.Npc.timelineController!.director!.Enabled)),
     };
 
+    // Each row: a condition as a graph file writes it, what the bench needs first, and whether it holds then.
+    private static readonly Dictionary<string, (string Json, Action<NpcTaskBench>? Arrange, bool Holds)> conditionRows = new()
+    {
+        ["CheckFriendshipLevelTask"] = (
+            """{"kind": "CheckFriendshipLevelTask", "comparison": "GreaterOrEqualTo", "level": "Friend"}""",
+            b => b.Npc.Record!.social.friendshipLevel = FriendshipLevel.CloseFriend,
+            true),
+        ["CheckFriendshipLevelTask below"] = (
+            """{"kind": "CheckFriendshipLevelTask", "comparison": "GreaterOrEqualTo", "level": "Friend"}""",
+            b => b.Npc.Record!.social.friendshipLevel = FriendshipLevel.Familiar,
+            false),
+        ["CheckSocialScoreTask at the bound"] = (
+            """{"kind": "CheckSocialScoreTask", "comparison": "GreaterOrEqualTo", "value": 50}""",
+            b => b.Npc.Record!.social.socialScore = 50f,
+            true),
+        ["CheckSocialScoreTask exact"] = (
+            """{"kind": "CheckSocialScoreTask", "comparison": "EqualTo", "value": 50}""",
+            b => b.Npc.Record!.social.socialScore = 50.0001f,
+            false), // equality is exact
+        ["CheckSocialScoreTask by id"] = (
+            """{"kind": "CheckSocialScoreTask", "useNpcId": true, "npcId": "fan", "comparison": "GreaterThan", "value": 5}""",
+            b => b.Npc.Record!.social.socialScore = 50f,
+            false), // the fan's score, not the coach's
+        ["CheckSocialTagTask"] = (
+            """{"kind": "CheckSocialTagTask", "tag": "regular"}""",
+            b => b.Npc.Record!.social.tags.Add("regular"),
+            true),
+        ["CheckSocialTagTask spelled otherwise"] = (
+            """{"kind": "CheckSocialTagTask", "tag": "Regular"}""",
+            b => b.Npc.Record!.social.tags.Add("regular"),
+            false),
+        ["CheckSpokenBeforeTask"] = (
+            """{"kind": "CheckSpokenBeforeTask"}""",
+            null,
+            false), // a new career has met nobody
+        ["CheckSpokenBeforeTask not yet"] = (
+            """{"kind": "CheckSpokenBeforeTask", "expected": false}""",
+            null,
+            true),
+        ["CheckSpokenBeforeTask met"] = (
+            """{"kind": "CheckSpokenBeforeTask"}""",
+            b => b.Npc.Record!.social.met = true,
+            true),
+        ["CheckStationEmptyTask taken"] = (
+            """{"kind": "CheckStationEmptyTask", "stationId": "stand"}""",
+            b => b.Town.Worlds.PlaceNpcAtStation(Record(b, "fan"), "stand"),
+            false),
+        ["CheckStationEmptyTask unknown"] = (
+            """{"kind": "CheckStationEmptyTask", "stationId": "nowhere"}""",
+            null,
+            true),
+        ["CheckStationEmptyTask cleared"] = (
+            """{"kind": "CheckStationEmptyTask", "stationId": "stand"}""",
+            b =>
+            {
+                b.Town.Worlds.PlaceNpcAtStation(Record(b, "fan"), "stand");
+                b.Town.Worlds.ClearStation("stand");
+            },
+            true),
+    };
+
     public static TheoryData<string> RowNames => [.. rows.Keys];
+
+    public static TheoryData<string> ConditionRowNames => [.. conditionRows.Keys];
 
     [Theory]
     [MemberData(nameof(RowNames))]
@@ -152,6 +268,51 @@ public sealed class NpcGraphTaskTests
             .Except(olderKinds);
 
         Assert.Equal(kinds.Order(), rows.Keys.Select(r => r.Split(' ')[0]).Distinct().Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(ConditionRowNames))]
+    public void EachNpcConditionReadsTheNpcItNames(string row)
+    {
+        using var bench = new NpcTaskBench();
+        var (json, arrange, holds) = conditionRows[row];
+        arrange?.Invoke(bench);
+
+        Assert.Equal(holds, bench.Task<ConditionTask>(json).Check());
+    }
+
+    [Fact]
+    public void EveryNpcConditionKindHasARow()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        NpcGraphKinds.RegisterAll();
+        var kinds = GraphKinds.KindsOf<ConditionTask>()
+            .Where(k => GraphKinds.TryGetType(k, out var type) && type.Namespace == typeof(NpcGraphKinds).Namespace)
+            .Except([nameof(CheckPlayerStatTask)]); // its own theory below
+
+        Assert.Equal(kinds.Order(), conditionRows.Keys.Select(r => r.Split(' ')[0]).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData("""{"kind": "AddSocialScoreTask", "amount": 5}""")]
+    [InlineData("""{"kind": "CheckSpokenBeforeTask", "expected": false}""")]
+    public void ADialogUserTaskOnAnObjectWithoutADialogUserDoesNotRun(string json)
+    {
+        using var bench = new NpcTaskBench();
+        var graph = GraphAsset.FromJson("""{"graph": "StateMachine", "name": "Bare", "start": "a", "states": [{"uid": "a", "name": "A", "kind": "Action"}]}""", "test").Instantiate();
+        graph.Start(new SceneObject("NoDialogUser", bench.Host.Scene));
+        var task = TaskJson.Read(Newtonsoft.Json.Linq.JObject.Parse(json), "test");
+        Assert.Empty(task.Validate(graph));
+        bool? result = null;
+
+        if (task is ActionTask action)
+            graph.RunIndependent(action, ok => result = ok);
+        else
+            result = ((ConditionTask)task).Check();
+
+        Assert.False(result);
+        Assert.Equal(0f, bench.Npc.Record!.social.socialScore);
+        Assert.True(bench.Host.LogLines.Contains(NpcDialogUserTask.NoDialogUser));
     }
 
     [Theory]

@@ -22,7 +22,7 @@ public static class GymPeople
     public static void Build(InGameWorld world)
     {
         var t = new SceneObject("People", world.Transform).Transform;
-        var gym = NpcStations.Generator(world, NPCWorlds.GymTheme);
+        var gym = NpcStations.Generator(world, NPCWorlds.GymTheme, "GymOneLiners");
         NpcStations.Known(gym, t, "gym_trainer_1", new Vector3(-2f, 0f, -4.6f), 20f, NpcStations.Work);
         NpcStations.Known(gym, t, "gym_trainer_2", new Vector3(2.4f, 0f, -4.6f), -20f);
         Weights(NpcStations.Known(gym, t, "gym_member_1", new Vector3(-6.2f, 0f, -4.4f), 30f, NpcStations.Lift));
