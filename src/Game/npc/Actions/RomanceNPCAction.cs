@@ -1,4 +1,5 @@
 using AchievementSystem;
+using Engine.Graphs;
 using Engine.Loop;
 using Managers;
 using Newtonsoft.Json;
@@ -21,6 +22,26 @@ public sealed class RomanceNPCAction : NPCActionGroup
 
     [JsonIgnore]
     public Guid runnerGuid;
+
+    // Handed over by the graph that runs before the outro; a null entry is a variable that graph did not have.
+    private List<Variable?> outroVariables = [];
+
+    /// <summary>The variables the outro graph receives after the NPC and this action.</summary>
+    [JsonIgnore]
+    public IReadOnlyList<Variable?> OutroVariables => outroVariables;
+
+    /// <summary>Replaces the variables the outro receives with a copy of <paramref name="variablesValue"/>.</summary>
+    public void SetOutroVariables(IEnumerable<Variable?> variablesValue)
+    {
+        ArgumentNullException.ThrowIfNull(variablesValue);
+        outroVariables = [.. variablesValue];
+    }
+
+    protected override void OnBound(NPCInteractionActionBase template)
+    {
+        base.OnBound(template);
+        outroVariables = []; // a bound copy starts without the template's
+    }
 
     protected override void OnStart()
     {
@@ -57,12 +78,13 @@ public sealed class RomanceNPCAction : NPCActionGroup
         if (string.IsNullOrWhiteSpace(outroGraph))
             Controller?.OpenDefaultActionMenu();
         else
-            runnerGuid = RunGraph(outroGraph, _ => Controller?.OpenDefaultActionMenu());
+            runnerGuid = RunGraph(outroGraph, _ => Controller?.OpenDefaultActionMenu(), outroVariables.OfType<Variable>());
     }
 
-    private Guid RunGraph(string path, Action<bool> finished)
+    private Guid RunGraph(string path, Action<bool> finished, IEnumerable<Variable>? extra = null)
     {
-        var guid = NpcActionGraph.Run(path, [NpcActionGraph.Of(NpcActionGraph.NpcControllerVariable, Controller?.Npc), NpcActionGraph.Of(ActionVariable, this)], finished);
+        Variable[] variables = [NpcActionGraph.Of(NpcActionGraph.NpcControllerVariable, Controller?.Npc), NpcActionGraph.Of(ActionVariable, this), .. extra ?? []];
+        var guid = NpcActionGraph.Run(path, variables, finished);
         // A graph that cannot run must not leave the player in front of a hidden menu.
         if (guid == Guid.Empty)
             finished(false);

@@ -70,7 +70,9 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
         scorePopup ??= npc.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true);
     }
 
-    /// <summary>Binds the record's actions, then the ones every known NPC offers, each with its stored count.</summary>
+    /// <summary>
+    /// Binds the record's actions, then the ones every known NPC offers, then the world dog's, each with its stored count.
+    /// </summary>
     public void BuildActions()
     {
         busy = false;
@@ -87,7 +89,17 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
             foreach (var template in NpcActionLibrary.Current.actions)
                 actions.Add(AttachAction(template));
         }
+
+        // A stranger never offers actions, so binding the dog's for it would only store counts under no NPC.
+        if (record.IsSaved && Dog() is { } dog)
+        {
+            foreach (var template in dog.GetActions())
+                actions.Add(AttachAction(template));
+        }
     }
+
+    /// <summary>A random spot of the world dog's; null when the NPC's world has no dog or the dog no spots.</summary>
+    public DogSpot? PickDogSpot() => Dog()?.PickRandomSpot();
 
     /// <summary>A bound copy of <paramref name="action"/> with its stored uses of the day.</summary>
     public INPCInteractionAction AttachAction(INPCInteractionAction action)
@@ -189,6 +201,9 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
             scorePopup.SceneObject.SetActive(false);
         }
     }
+
+    // The dog lives beside the generator of the world the NPC stands in.
+    private DogBehavior? Dog() => Npc?.Generator is { IsDestroyed: false } generator ? generator.SceneObject.GetComponent<DogBehavior>() : null;
 
     private void OpenInteractionMenu()
     {

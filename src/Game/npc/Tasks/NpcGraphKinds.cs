@@ -10,6 +10,7 @@ public static class NpcGraphKinds
     {
         // Graphs declare the NPC their tasks name as a variable of this type (set at run time, never saved).
         GraphValueTypes.Register<NpcController>(nameof(NpcController), serializable: false);
+        GraphValueTypes.Register<NPCInteractionActions.Actions.RomanceNPCAction>(nameof(NPCInteractionActions.Actions.RomanceNPCAction), serializable: false);
         GraphKinds.RegisterAction<AddPlayerStatTask>(nameof(AddPlayerStatTask));
         GraphKinds.RegisterAction<AddRelationshipTask>(nameof(AddRelationshipTask));
         GraphKinds.RegisterAction<AddSocialScoreByIdTask>(nameof(AddSocialScoreByIdTask));
@@ -21,11 +22,13 @@ public static class NpcGraphKinds
         GraphKinds.RegisterCondition<CheckSocialTagTask>(nameof(CheckSocialTagTask));
         GraphKinds.RegisterCondition<CheckSpokenBeforeTask>(nameof(CheckSpokenBeforeTask));
         GraphKinds.RegisterCondition<CheckStationEmptyTask>(nameof(CheckStationEmptyTask));
+        GraphKinds.RegisterAction<ClaimDialogueRewardTask>(nameof(ClaimDialogueRewardTask));
         GraphKinds.RegisterAction<ExitNpcStateTask>(nameof(ExitNpcStateTask));
         GraphKinds.RegisterAction<GetNpcParentTask>(nameof(GetNpcParentTask));
         GraphKinds.RegisterAction<GetPlayerNameTask>(nameof(GetPlayerNameTask));
         GraphKinds.RegisterAction<FindStationNpcTask>(nameof(FindStationNpcTask));
         GraphKinds.RegisterAction<HideStationBillboardTask>(nameof(HideStationBillboardTask));
+        GraphKinds.RegisterAction<PickDogSpotTask>(nameof(PickDogSpotTask));
         GraphKinds.RegisterAction<PlaceNpcAtTask>(nameof(PlaceNpcAtTask));
         GraphKinds.RegisterAction<PlayBrainAnimationTask>(nameof(PlayBrainAnimationTask));
         GraphKinds.RegisterAction<PlayNpcAnimationNoWaitTask>(nameof(PlayNpcAnimationNoWaitTask));
@@ -41,6 +44,7 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<SetNpcBrainTask>(nameof(SetNpcBrainTask));
         GraphKinds.RegisterAction<SetNpcRagdollTask>(nameof(SetNpcRagdollTask));
         GraphKinds.RegisterAction<SetNpcTimelineEnabledTask>(nameof(SetNpcTimelineEnabledTask));
+        GraphKinds.RegisterAction<SetRomanceVariablesTask>(nameof(SetRomanceVariablesTask));
         GraphKinds.RegisterAction<ShowToastTask>(nameof(ShowToastTask));
         GraphKinds.RegisterAction<SocialScoreWorkTask>(nameof(SocialScoreWorkTask));
         GraphKinds.RegisterAction<StopParticlesTask>(nameof(StopParticlesTask));

@@ -1,17 +1,25 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
+using NPCBehaviorSystem.NPCInteractionActions;
+using NPCBehaviorSystem.NPCInteractionActions.Actions;
 using NPCWorldGeneratorSystem;
+using UI.Radial;
 using util.NPCSystem;
 
 namespace WorldSetupSystem;
 
 /// <summary>
 /// The street outside the home's front door: pavements, the road, a kiosk and a sports shop, and the NPC stations of
-/// the neighbours, the kid, the shopkeepers, a visitor in the room, and passers-by.
+/// the neighbours, the kid, the shopkeepers, a visitor in the room, and passers-by; and a dog every NPC of the home
+/// can walk.
 /// </summary>
 public static class HomeStreet
 {
+    [LocalizationKeys(Prefix = RadialMenuItem.KeyPrefix)]
+    public const string WalkTheDogTitle = "WalkTheDog";
+
     private static readonly Colour pavement = new(150, 148, 142);
     private static readonly Colour asphalt = new(64, 66, 72);
 
@@ -29,6 +37,7 @@ public static class HomeStreet
         WorldScene.Solid(t, "SportsShop", Primitive.Cube, new Vector3(-5f, 1.6f, -16.4f), new Vector3(5f, 3.2f, 0.8f), new Colour(200, 60, 50)).Static();
         WorldScene.Shape(t, "ShopSign", Primitive.Cube, new Vector3(-5f, 3.5f, -15.9f), new Vector3(3.6f, 0.6f, 0.1f), Colour.White).Static();
         People(world, t);
+        Dog(world, t);
     }
 
     private static void People(InGameWorld world, Transform t)
@@ -44,5 +53,28 @@ public static class HomeStreet
         NpcStations.Add(street, t, "street_walker_2", "walker", new Vector3(10f, 0f, -14.2f), -90f);
         NpcStations.Add(street, t, "street_walker_3", "walker", new Vector3(-9.5f, 0f, -8.6f), 20f);
         NpcStations.Add(street, t, "street_vendor_1", "vendor", new Vector3(5.2f, 0f, -8.3f), 40f, NpcStations.Talk);
+    }
+
+    // A figure of primitives on the near pavement; the NPCs walk it to spots around it and face its head there.
+    private static void Dog(InGameWorld world, Transform t)
+    {
+        var dog = new SceneObject("Dog", t).Transform;
+        dog.LocalPosition = new Vector3(0.4f, 0f, -9f);
+        var coat = new Colour(150, 105, 60);
+        WorldScene.Shape(dog, "Body", Primitive.Cube, new Vector3(0f, 0.32f, 0f), new Vector3(0.55f, 0.22f, 0.22f), coat);
+        var head = WorldScene.Shape(dog, "Head", Primitive.Cube, new Vector3(0.34f, 0.48f, 0f), new Vector3(0.2f, 0.18f, 0.17f), coat).Transform;
+        WorldScene.Shape(dog, "Tail", Primitive.Cube, new Vector3(-0.33f, 0.42f, 0f), new Vector3(0.16f, 0.04f, 0.04f), coat);
+        foreach (var (x, z) in new[] { (0.2f, 0.08f), (0.2f, -0.08f), (-0.2f, 0.08f), (-0.2f, -0.08f) })
+            WorldScene.Shape(dog, $"Leg{x}{z}", Primitive.Cube, new Vector3(x, 0.11f, z), new Vector3(0.06f, 0.22f, 0.06f), new Colour(110, 75, 40));
+        var behavior = world.SceneObject.AddComponent(new DogBehavior());
+        behavior.actions.Add(new GraphNPCAction { id = "dog_walk", title = WalkTheDogTitle, iconKey = "npcAction_Dog", graph = "Graphs/NPC/DogWalk" });
+        foreach (var (name, x, z) in new[] { ("Kerb", -0.7f, -8.7f), ("Kiosk", 1.5f, -8.6f), ("Doorstep", 0.5f, -7.9f) })
+        {
+            var spot = new SceneObject("DogSpot " + name, t).Transform;
+            spot.LocalPosition = new Vector3(x, 0f, z);
+            var toHead = dog.LocalPosition + head.LocalPosition - spot.LocalPosition;
+            spot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(toHead.X, toHead.Z));
+            behavior.spots.Add(new DogSpot { name = name, spotTransform = spot, lookTransform = head });
+        }
     }
 }

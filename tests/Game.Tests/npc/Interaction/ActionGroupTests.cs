@@ -1,5 +1,9 @@
+using Engine.Graphs;
+using Engine.Resources;
+using Managers;
 using NPCBehaviorSystem.NPCInteractionActions;
 using NPCBehaviorSystem.NPCInteractionActions.Actions;
+using NPCBehaviorSystem.NPC_Tasks;
 using UI.Radial;
 
 namespace Game.Tests.Npc.Interaction;
@@ -45,4 +49,50 @@ public sealed class ActionGroupTests
         Assert.False(controller.IsBusy);
         Assert.Equal(start.AddMinutes(20), town.Clock.GetCurrentTime()); // the group's minutes and the wink's
     }
+
+    [Fact]
+    public void TheVariablesTheIntroHandsOverReachTheOutroAndAnAbsentOneIsSkipped()
+    {
+        var flirt = new RomanceNPCAction { id = "flirt", title = "Flirt", introGraph = "Graphs/Test/RomanceIntro", outroGraph = "Graphs/Test/RomanceOutro" };
+        using var town = new ActionTown([ActionTown.Npc("maya", flirt)]);
+        NpcGraphKinds.RegisterAll();
+        // The intro names who the outro rewards; the outro's own default would name nobody.
+        Register("Graphs/Test/RomanceIntro", """
+            {"graph": "StateMachine", "name": "RomanceIntro", "start": "a",
+             "blackboard": [{"name": "Romance Npc Action", "type": "RomanceNPCAction"}, {"name": "Who", "type": "string", "value": "maya"}],
+             "states": [
+               {"uid": "a", "name": "A", "kind": "Action", "actions": [
+                 {"kind": "SetRomanceVariablesTask", "romanceAction": {"var": "Romance Npc Action"}, "variableNames": ["Missing", "Who"]}],
+                "transitions": [{"to": "done"}]},
+               {"uid": "done", "name": "Done", "kind": "Finish", "success": true}]}
+            """);
+        Register("Graphs/Test/RomanceOutro", """
+            {"graph": "StateMachine", "name": "RomanceOutro", "start": "a",
+             "blackboard": [{"name": "Who", "type": "string", "value": "nobody"}],
+             "states": [
+               {"uid": "a", "name": "A", "kind": "Action", "actions": [{"kind": "AddSocialScoreByIdTask", "npcId": {"var": "Who"}, "amount": 5}],
+                "transitions": [{"to": "done"}]},
+               {"uid": "done", "name": "Done", "kind": "Finish", "success": true}]}
+            """);
+        FsmRunnerTemplate.Register();
+        var runners = new FsmRunnerService();
+        ServiceLocator.Register(runners);
+        runners.Initialize();
+        var controller = town.Actions();
+        town.Open(controller);
+
+        town.Choose(controller, "Flirt");
+        town.Host.RunUntil(() => controller.menuView is NpcAltRadialMenuView { IsOpen: true }, 2f);
+        var bound = (RomanceNPCAction)controller.actions.Single();
+        Assert.Equal([null, "Who"], bound.OutroVariables.Select(v => v?.Name));
+        Assert.Empty(flirt.OutroVariables); // the template keeps none
+        town.Choose(controller, "Exit");
+        town.Host.RunUntil(() => runners.Runners.Count == 0, 2f);
+
+        Assert.Equal(5f, controller.Npc!.Record!.social.socialScore);
+        Assert.True(controller.menuView is { IsOpen: true } and not NpcAltRadialMenuView); // the outro ends on the main menu
+        runners.Deinitialize();
+    }
+
+    private static void Register(string path, string json) => Resources.Register(path, GraphAsset.FromJson(json, path));
 }

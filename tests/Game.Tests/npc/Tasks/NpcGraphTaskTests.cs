@@ -5,9 +5,12 @@ using Engine.Resources;
 using Engine.Scenes;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPCBrains;
+using NPCBehaviorSystem.NPCInteractionActions;
+using NPCBehaviorSystem.NPCInteractionActions.Actions;
 using NPCBehaviorSystem.NPC_Tasks;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
+using UI;
 using util.DialogSystem;
 using util.NPCSystem;
 
@@ -63,6 +66,25 @@ public sealed class NpcGraphTaskTests
             """{"kind": "AddSocialTagTask", "tag": "date"}""",
             null,
             b => Assert.Empty(b.Npc.Record!.social.tags)), // only a tag rule lets a tag in
+        ["ClaimDialogueRewardTask"] = (
+            """{"kind": "ClaimDialogueRewardTask", "rewardIndex": 1}""",
+            b =>
+            {
+                Energy(b).SetBaseValue(50f);
+                WithToast();
+                b.Npc.SceneObject.AddComponent(new SpokenLine
+                {
+                    CurrentRewardContainers = [[EnergyReward(100f)], [EnergyReward(7f), new RelationshipReward { kind = RelationshipKind.Coach, amount = 10f }]],
+                });
+            },
+            b =>
+            {
+                Assert.Equal(57f, Energy(b).BaseValue); // the first list is not claimed
+                Assert.Equal(60f, b.Relationship(RelationshipKind.Coach));
+                var toast = (MessageToast)Managers.ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
+                Assert.Equal($"{EnergyReward(7f).GetLabel()} : <color=yellow><b>+7</b></color> {RelationshipIcons.GetLabel(RelationshipKind.Coach)} : <color=yellow><b>+10</b></color> ", toast.Message);
+                Assert.True(toast.IsOpen);
+            }),
         ["ExitNpcStateTask"] = (
             """{"kind": "ExitNpcStateTask"}""",
             b =>
@@ -79,6 +101,21 @@ public sealed class NpcGraphTaskTests
             """{"kind": "GetPlayerNameTask", "playerName": {"var": "PlayerName"}}""",
             b => b.Player.GetStatRules()!.Registry.GetOrAddStat<NameStat>()!.SetBaseValue("Sam Keel"),
             b => Assert.Equal("Sam Keel", b.Graph.Blackboard.GetValue<string>("PlayerName"))),
+        ["PickDogSpotTask"] = (
+            """{"kind": "PickDogSpotTask", "npcController": {"var": "Npc"}, "spotTransform": {"var": "Spot"}, "lookTransform": {"var": "Look"}}""",
+            b =>
+            {
+                b.Graph.Blackboard.AddVariable("Look", typeof(Transform), null);
+                var dog = b.Npc.Generator!.SceneObject.AddComponent(new DogBehavior());
+                foreach (var name in new[] { "Kerb", "Door" })
+                    dog.spots.Add(new DogSpot { name = name, spotTransform = new SceneObject(name, b.Host.Scene).Transform, lookTransform = new SceneObject(name + "Look", b.Host.Scene).Transform });
+            },
+            b =>
+            {
+                var spot = b.Graph.Blackboard.GetValue<Transform>("Spot")!;
+                Assert.Contains(spot.SceneObject.Name, new[] { "Kerb", "Door" });
+                Assert.Equal(spot.SceneObject.Name + "Look", b.Graph.Blackboard.GetValue<Transform>("Look")!.SceneObject.Name); // the same spot's look target
+            }),
         ["PlaceNpcAtTask"] = (
             """{"kind": "PlaceNpcAtTask", "npcController": {"var": "Npc"}, "target": {"var": "Spot"}}""",
             b => b.Place("Spot", new Vector3(3f, 0.5f, -4f), 90f),
@@ -165,6 +202,20 @@ public sealed class NpcGraphTaskTests
             """{"kind": "SetNpcBrainTask", "brainId": "Action"}""",
             null,
             b => Assert.Equal("Action", b.Brain.CurrentState?.id)),
+        ["SetRomanceVariablesTask"] = (
+            """{"kind": "SetRomanceVariablesTask", "romanceAction": {"var": "Romance"}, "variableNames": ["PlayerName", "Missing", "Npc"]}""",
+            b =>
+            {
+                b.Graph.Blackboard.AddVariable("Romance", new RomanceNPCAction());
+                b.Graph.Blackboard.SetValue("PlayerName", "Sam Keel");
+            },
+            b =>
+            {
+                var handed = b.Graph.Blackboard.GetValue<RomanceNPCAction>("Romance")!.OutroVariables;
+                Assert.Equal(["PlayerName", null, "Npc"], handed.Select(v => v?.Name)); // in order, the absent one as an empty entry
+                Assert.Equal("Sam Keel", handed[0]!.Value);
+                Assert.Same(b.Npc, handed[2]!.Value);
+            }),
         ["SetNpcAnimationEnabledTask"] = (
             """{"kind": "SetNpcAnimationEnabledTask", "enabled": false}""",
             null,
@@ -411,6 +462,65 @@ public sealed class NpcGraphTaskTests
 
         Assert.Equal(before, Snapshot());
         Assert.True(bench.Host.LogLines.Contains(logged), logged);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "[NPCSystem] No current dialogue data found!")] // the source speaks no line now
+    [InlineData(true, 1, "has no reward list 1 (it has 1)")]             // past the line's lists
+    [InlineData(true, -1, "has no reward list -1")]
+    public void ADialogueRewardClaimWithNothingToClaimChangesNothingAndTheGraphGoesOn(bool speaking, int index, string logged)
+    {
+        using var bench = new NpcTaskBench();
+        Energy(bench).SetBaseValue(50f);
+        bench.Npc.SceneObject.AddComponent(new SpokenLine { CurrentRewardContainers = speaking ? [[EnergyReward(5f)]] : null });
+
+        Assert.True(bench.Run($$"""{"kind": "ClaimDialogueRewardTask", "rewardIndex": {{index}}}"""));
+
+        Assert.Equal(50f, Energy(bench).BaseValue);
+        Assert.True(bench.Host.LogLines.Contains(logged), logged);
+    }
+
+    [Fact]
+    public void ADialogueRewardClaimOnAnObjectThatSpeaksNoDialogueFails()
+    {
+        using var bench = new NpcTaskBench();
+        Energy(bench).SetBaseValue(50f);
+
+        Assert.False(bench.Run("""{"kind": "ClaimDialogueRewardTask", "rewardIndex": 0}""")); // the coach is no dialogue source
+
+        Assert.True(bench.Host.LogLines.Contains(ClaimDialogueRewardTask.NoSource));
+    }
+
+    [Fact]
+    public void APickedDogSpotInAWorldWithoutOneLeavesTheOutputsAndSaysSo()
+    {
+        using var bench = new NpcTaskBench();
+        var before = bench.Place("Spot", Vector3.One);
+        bench.Npc.Generator!.SceneObject.AddComponent(new DogBehavior()); // a dog with no spots
+        bench.Graph.Blackboard.AddVariable("Look", typeof(Transform), null);
+
+        Assert.True(bench.Run("""{"kind": "PickDogSpotTask", "npcController": {"var": "Npc"}, "spotTransform": {"var": "Spot"}, "lookTransform": {"var": "Look"}}"""));
+
+        Assert.Same(before, bench.Graph.Blackboard.GetValue<Transform>("Spot"));
+        Assert.Null(bench.Graph.Blackboard.GetValue<Transform>("Look"));
+        Assert.True(bench.Host.LogLines.Contains("has no dog spot"));
+    }
+
+    private static StatReward EnergyReward(float amount) => new() { statType = typeof(EnergyStat), amount = amount };
+
+    // The UI service with the shipped panels, for the message toast.
+    private static void WithToast()
+    {
+        UIContent.RegisterAll();
+        var ui = new UIManager();
+        Managers.ServiceLocator.Register<IUIManager>(ui);
+        ui.Initialize();
+    }
+
+    // What speaks a line in a match or cut-scene, as the task's agent sees it.
+    private sealed class SpokenLine : Component, IDialogueRewardSource
+    {
+        public IReadOnlyList<IReadOnlyList<IReward>>? CurrentRewardContainers { get; set; }
     }
 
     private static FloatStat Energy(NpcTaskBench bench) => bench.Player.GetStatRules()!.Registry.GetStat<EnergyStat>()!;
