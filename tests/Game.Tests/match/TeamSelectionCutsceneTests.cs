@@ -55,7 +55,11 @@ public sealed class TeamSelectionCutsceneTests
         {
             host.Step();
             if (cutscene.CurrentCatalogEntry?.GetDisplayName() is { } line && (spoken.Count == 0 || spoken[^1] != line))
+            {
                 spoken.Add(line);
+                // A graph claiming the line's rewards reads the same entry's lists.
+                Assert.Equal(cutscene.CurrentCatalogEntry.RewardContainers.Select(c => c.rewards), ((Quarn.Utilities.Reward.IDialogueRewardSource)cutscene).CurrentRewardContainers!);
+            }
         }
 
         Assert.Equal([coach, "fan", "press"], spoken); // the fourth signal finds no line left and plays on

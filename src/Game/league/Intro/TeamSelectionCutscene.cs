@@ -11,7 +11,7 @@ namespace IntroSelectionSystem;
 /// team-mate, the president and the press, in that order, each picked at random from the scenario's catalog among the
 /// entries whose first reward is a relationship of that kind; at its end it fades out and hands back.
 /// </summary>
-public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCatalogEntry
+public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCatalogEntry, IDialogueRewardSource
 {
     /// <summary>The timeline signal that stops for the next line.</summary>
     public const string NextDialogueSignal = "NextDialogue";
@@ -41,6 +41,9 @@ public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCata
     public List<ScenarioCatalogEntry> PickedEntries { get; } = [];
 
     public ScenarioCatalogEntry? CurrentCatalogEntry { get; private set; }
+
+    /// <summary>The reward lists of the line being spoken, as graphs claim them.</summary>
+    public IReadOnlyList<IReadOnlyList<IReward>>? CurrentRewardContainers => CurrentCatalogEntry?.RewardContainers.Select(c => (IReadOnlyList<IReward>)c.rewards).ToList();
 
     /// <summary>Loads the timeline, readies the dialog controller and picks the five lines.</summary>
     public override void Prepare()

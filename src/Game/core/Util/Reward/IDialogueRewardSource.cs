@@ -1,6 +1,4 @@
-using Quarn.Utilities.Reward;
-
-namespace NPCBehaviorSystem.NPC_Tasks;
+namespace Quarn.Utilities.Reward;
 
 /// <summary>
 /// What speaks a scenario's dialogue line whose rewards a graph claims (the match scene, a cut-scene): the reward lists
