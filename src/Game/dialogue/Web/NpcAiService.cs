@@ -45,22 +45,27 @@ public static class NpcAiService
         Converse(SummaryPath, npcId, "GenerateSummary", RemoteText.MaxSummaryLength, Body(topic, language, null, conversationHistory));
 
     /// <summary>The time service's answer; a failed exchange or a malformed answer gives a response with only its status set.</summary>
-    public static async Task<ServerTimeResponse> GetServerTime()
+    public static Task<ServerTimeResponse> GetServerTime() => GetServerTime(quiet: false);
+
+    /// <summary>As <see cref="GetServerTime()"/>; <paramref name="quiet"/> leaves failures to the poller, which logs a change once.</summary>
+    internal static async Task<ServerTimeResponse> GetServerTime(bool quiet)
     {
         var settings = NpcAiSettings.Current;
         if (!settings.IsTimeServiceConfigured)
             return new ServerTimeResponse { StatusCode = WebRequestResult.NotConfigured };
-        var result = await WebRequestHelper.Get(settings.TimeServiceBaseUrl, TimePath, BuildHeaders(), "", TimeoutSeconds);
+        var result = await WebRequestHelper.Get(settings.TimeServiceBaseUrl, TimePath, BuildHeaders(), "", TimeoutSeconds, quiet);
         if (result.status != 200)
         {
             // The result's text is the helper's error line, never the answer's body.
-            LogChannel.Warning(Channel, $"Get time request returned with status : {result.status}, message : {result.text}");
+            if (!quiet)
+                LogChannel.Warning(Channel, $"Get time request returned with status : {result.status}, message : {result.text}");
             return new ServerTimeResponse { StatusCode = result.status };
         }
 
         if (ReadServerTime(result.text) is { } time)
             return time with { StatusCode = 200 };
-        LogChannel.Warning(Channel, $"Get time request returned with status : {WebRequestResult.DataProcessingError}, message : the answer of {result.text.Length} characters is not a time answer");
+        if (!quiet)
+            LogChannel.Warning(Channel, $"Get time request returned with status : {WebRequestResult.DataProcessingError}, message : the answer of {result.text.Length} characters is not a time answer");
         return new ServerTimeResponse { StatusCode = WebRequestResult.DataProcessingError };
     }
 

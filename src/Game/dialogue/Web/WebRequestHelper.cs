@@ -24,20 +24,24 @@ public static class WebRequestHelper
     };
 
     /// <summary>GETs <paramref name="baseUrl"/>/<paramref name="path"/>[?<paramref name="query"/>]; <paramref name="timeout"/> in seconds.</summary>
-    public static Task<WebResult> Get(string baseUrl, string path, IReadOnlyDictionary<string, string>? headers, string? query, int timeout)
+    public static Task<WebResult> Get(string baseUrl, string path, IReadOnlyDictionary<string, string>? headers, string? query, int timeout) =>
+        Get(baseUrl, path, headers, query, timeout, quiet: false);
+
+    /// <summary>As <see cref="Get(string, string, IReadOnlyDictionary{string, string}?, string?, int)"/>; <paramref name="quiet"/> leaves failures unlogged, for pollers that log a change once.</summary>
+    internal static Task<WebResult> Get(string baseUrl, string path, IReadOnlyDictionary<string, string>? headers, string? query, int timeout, bool quiet)
     {
         string url = baseUrl + "/" + path;
         if (!string.IsNullOrEmpty(query))
             url += "?" + query;
-        return Send(HttpMethod.Get, url, path, headers, null, timeout, "GetRequest");
+        return Send(HttpMethod.Get, url, path, headers, null, timeout, quiet ? null : "GetRequest");
     }
 
     /// <summary>POSTs the UTF-8 bytes of the JSON text <paramref name="body"/> to <paramref name="baseUrl"/>/<paramref name="path"/>.</summary>
     public static Task<WebResult> PostJson(string baseUrl, string path, IReadOnlyDictionary<string, string>? headers, string body, int timeout) =>
         Send(HttpMethod.Post, baseUrl + "/" + path, path, headers, body, timeout, "PostRequest");
 
-    /// <summary>The exchange behind both helpers, to a full <paramref name="url"/>; <paramref name="path"/> names it in the log.</summary>
-    internal static async Task<WebResult> Send(HttpMethod method, string url, string path, IReadOnlyDictionary<string, string>? headers, string? body, int timeout, string kind)
+    /// <summary>The exchange behind both helpers, to a full <paramref name="url"/>; <paramref name="path"/> and <paramref name="kind"/> name it in the log (no kind: failures are not logged).</summary>
+    internal static async Task<WebResult> Send(HttpMethod method, string url, string path, IReadOnlyDictionary<string, string>? headers, string? body, int timeout, string? kind)
     {
         using var cancel = new CancellationTokenSource(TimeSpan.FromSeconds(Math.Max(1, timeout)));
         HttpRequestMessage request;
@@ -123,9 +127,10 @@ public static class WebRequestHelper
     private static string ReasonOf(HttpResponseMessage response) =>
         response.ReasonPhrase is { Length: > 0 } reason ? reason : response.StatusCode.ToString();
 
-    private static WebResult Failed(string kind, string path, int code, long result, string why)
+    private static WebResult Failed(string? kind, string path, int code, long result, string why)
     {
-        LogChannel.Warning("AI Dialogue", $"{Owner}[{kind}] Code: {code} Error: {why} ({PathOnly(path)})");
+        if (kind is not null)
+            LogChannel.Warning("AI Dialogue", $"{Owner}[{kind}] Code: {code} Error: {why} ({PathOnly(path)})");
         return new WebResult(result, "Request Error: " + why);
     }
 
