@@ -30,6 +30,9 @@ internal sealed class StandInBed : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
+    /// <summary>Runs the loop until <paramref name="task"/> is done.</summary>
+    public void Await(Task task) => Host.RunUntilDone(task, 20f);
+
     /// <summary>Every log line, for tests that look for what must never be logged.</summary>
     public string AllLogText => string.Join('\n', Host.LogLines.Lines.Select(l => l.Message));
 
