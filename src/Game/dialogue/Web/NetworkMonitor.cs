@@ -93,9 +93,10 @@ public abstract class NetworkMonitor
             {
                 // Stopped: the token ends the loop.
             }
-            catch (Exception e) when (e is InvalidOperationException or HttpRequestException or IOException)
+            catch (Exception e)
             {
-                // Waiting out the interval keeps a failure that repeats from turning into a busy loop.
+                // The network boundary: a round that fails in any way is logged and the loop goes on, so it never
+                // ends while marked running. Waiting out the interval keeps a repeating failure from becoming a busy loop.
                 LogChannel.Warning("AI Dialogue", $"The {What} failed a round: {e.Message}");
                 await Wait.Seconds(IntervalSeconds, CancellationToken.None);
             }
