@@ -1,9 +1,10 @@
 using Managers;
+using NetworkChecker;
 using util.DialogLibrarySystem;
 
 namespace util.DialogSystem;
 
-/// <summary>The dialogue service and its library.</summary>
+/// <summary>The dialogue service and its library; the NPC-AI service's health probe and the server time poller, which stay idle while that service is not set up.</summary>
 public sealed class DialogueModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -15,5 +16,7 @@ public sealed class DialogueModule : IGameModule
             return new DialogManager();
         }).At(21),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),
+        ServiceRow.Of<IInternetReachability, InternetReachabilityChecker>().At(32),
+        ServiceRow.Of<IServerTimeService, ServiceStatusChecker>().At(33),
     ];
 }

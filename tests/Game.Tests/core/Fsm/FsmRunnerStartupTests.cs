@@ -16,7 +16,8 @@ public sealed class FsmRunnerStartupTests
         host.RunUntilDone(Bootstrapper.RunStartup());
 
         var names = Bootstrapper.Services!.Managers.Select(m => m.GetType().Name).ToList();
-        Assert.Equal(names.IndexOf(nameof(TimeSkipManager)) + 1, names.IndexOf(nameof(FsmRunnerService)));
+        // The two network checkers sit between them.
+        Assert.Equal(names.IndexOf(nameof(TimeSkipManager)) + 3, names.IndexOf(nameof(FsmRunnerService)));
         var service = ServiceLocator.Get<FsmRunnerService>()!;
         bool? result = null;
         var guid = service.StartFsm(GraphAssets.Load("Graphs/Samples/WarmUp")!);

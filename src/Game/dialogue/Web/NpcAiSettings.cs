@@ -1,0 +1,151 @@
+using Engine.Loop;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quarn.Utilities;
+using SaveLoadSystem;
+
+namespace DialogNetwork;
+
+/// <summary>
+/// Where the NPC-AI, time and old dialogue services live and the gateway key, read from <see cref="FileName"/> in the
+/// save root with environment variables over it. None of it is in the repository or the build, and the key is never logged.
+/// </summary>
+public sealed record NpcAiSettings
+{
+    /// <summary>The settings file in the save root.</summary>
+    public const string FileName = "NpcAiSettings.json";
+
+    public const string UrlVariable = "TOUCHLINE_NPCAI_URL";
+    public const string TimeUrlVariable = "TOUCHLINE_NPCAI_TIME_URL";
+    public const string KeyVariable = "TOUCHLINE_NPCAI_KEY";
+    public const string DialogUrlVariable = "TOUCHLINE_DIALOG_URL";
+
+    private const string Channel = "AI Dialogue";
+
+    private static NpcAiSettings? current;
+
+    static NpcAiSettings() => ProcessStatics.OnReset(() => current = null);
+
+    /// <summary>Base address of the NPC-AI service, without a trailing separator; empty when not set up.</summary>
+    public string NpcAiBaseUrl { get; init; } = "";
+
+    /// <summary>Base address of the time service; the NPC-AI address when not given.</summary>
+    public string TimeServiceBaseUrl { get; init; } = "";
+
+    /// <summary>Base address of the old dialogue service, ending with a separator; empty when not set up.</summary>
+    public string DialogServiceBaseUrl { get; init; } = "";
+
+    /// <summary>The gateway subscription key; empty sends no key header.</summary>
+    public string SubscriptionKey { get; init; } = "";
+
+    /// <summary>The two three-character separators of the request key, as agreed with the service.</summary>
+    public string KeySeparatorA { get; init; } = "|:|";
+
+    public string KeySeparatorB { get; init; } = ":|:";
+
+    /// <summary>Whether the NPC-AI service has an address; without one nothing is requested.</summary>
+    public bool IsNpcAiConfigured => NpcAiBaseUrl.Length > 0;
+
+    public bool IsTimeServiceConfigured => TimeServiceBaseUrl.Length > 0;
+
+    public bool IsDialogServiceConfigured => DialogServiceBaseUrl.Length > 0;
+
+    /// <summary>The settings in force: read once from the save root and the environment, or as <see cref="Use"/> set them.</summary>
+    public static NpcAiSettings Current => current ??= Load(Path.Combine(DataPaths.GetPersistentDataPath(), FileName), Environment.GetEnvironmentVariable);
+
+    /// <summary>Replaces the settings in force (a developer pointing the game at a stand-in, tests).</summary>
+    public static void Use(NpcAiSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        current = settings.Normalized();
+    }
+
+    /// <summary>Reads <paramref name="path"/> (missing is fine) and lays the variables <paramref name="environment"/> gives over it.</summary>
+    public static NpcAiSettings Load(string path, Func<string, string?> environment)
+    {
+        ArgumentNullException.ThrowIfNull(environment);
+        var settings = ReadFile(path);
+        settings = settings with
+        {
+            NpcAiBaseUrl = Pick(environment(UrlVariable), settings.NpcAiBaseUrl),
+            TimeServiceBaseUrl = Pick(environment(TimeUrlVariable), settings.TimeServiceBaseUrl),
+            DialogServiceBaseUrl = Pick(environment(DialogUrlVariable), settings.DialogServiceBaseUrl),
+            SubscriptionKey = Pick(environment(KeyVariable), settings.SubscriptionKey),
+        };
+        return settings.Normalized();
+    }
+
+    private static NpcAiSettings ReadFile(string path)
+    {
+        try
+        {
+            if (!File.Exists(path))
+                return new NpcAiSettings();
+            var json = JObject.Parse(File.ReadAllText(path));
+            var defaults = new NpcAiSettings();
+            return new NpcAiSettings
+            {
+                NpcAiBaseUrl = Text(json, "npcAiBaseUrl"),
+                TimeServiceBaseUrl = Text(json, "timeServiceBaseUrl"),
+                DialogServiceBaseUrl = Text(json, "dialogServiceBaseUrl"),
+                SubscriptionKey = Text(json, "subscriptionKey"),
+                KeySeparatorA = Separator(json, "keySeparatorA", defaults.KeySeparatorA, path),
+                KeySeparatorB = Separator(json, "keySeparatorB", defaults.KeySeparatorB, path),
+            };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            // The message names the file and the fault only: it never quotes the content, which holds the key.
+            LogChannel.Warning(Channel, $"The NPC-AI settings in '{path}' cannot be read ({e.GetType().Name}); the NPC-AI service is not set up.");
+            return new NpcAiSettings();
+        }
+    }
+
+    private static string Text(JObject json, string name) =>
+        json.GetValue(name, StringComparison.OrdinalIgnoreCase) is JValue { Type: JTokenType.String } value ? (string?)value ?? "" : "";
+
+    private static string Separator(JObject json, string name, string fallback, string path)
+    {
+        string value = Text(json, name);
+        if (value.Length == 0)
+            return fallback;
+        if (value.Length == 3)
+            return value;
+        LogChannel.Warning(Channel, $"'{name}' in '{path}' is not three characters long; the default is used.");
+        return fallback;
+    }
+
+    private static string Pick(string? variable, string fromFile) => string.IsNullOrWhiteSpace(variable) ? fromFile : variable;
+
+    private NpcAiSettings Normalized()
+    {
+        string npcAi = Address(NpcAiBaseUrl, "npcAiBaseUrl").TrimEnd('/');
+        string time = Address(TimeServiceBaseUrl, "timeServiceBaseUrl").TrimEnd('/');
+        string dialog = Address(DialogServiceBaseUrl, "dialogServiceBaseUrl");
+        if (dialog.Length > 0 && !dialog.EndsWith('/'))
+            dialog += "/";
+        return this with
+        {
+            NpcAiBaseUrl = npcAi,
+            TimeServiceBaseUrl = time.Length > 0 ? time : npcAi,
+            DialogServiceBaseUrl = dialog,
+            SubscriptionKey = SubscriptionKey.Trim(),
+        };
+    }
+
+    // Only absolute http(s) addresses are used: anything else would fail on every request, so it counts as not set up.
+    private static string Address(string value, string name)
+    {
+        string trimmed = value.Trim();
+        if (trimmed.Length == 0)
+            return "";
+        if (Uri.TryCreate(trimmed, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+            return trimmed;
+        LogChannel.Warning(Channel, $"The {name} setting is not an http or https address; that service is not set up.");
+        return "";
+    }
+
+    // The key is left out so that a record printed by mistake cannot leak it.
+    public override string ToString() =>
+        $"{{ NpcAiBaseUrl = {NpcAiBaseUrl}, TimeServiceBaseUrl = {TimeServiceBaseUrl}, DialogServiceBaseUrl = {DialogServiceBaseUrl}, SubscriptionKey = {(SubscriptionKey.Length > 0 ? "(set)" : "(none)")} }}";
+}
