@@ -13,11 +13,12 @@ namespace util.DialogSystem;
 
 /// <summary>
 /// The developer's look at the dialog views in the home: a figure of primitives talks, with the conversation panel in
-/// the middle of a line ("dialog"), on a timed choice ("choice"), or in a bubble over its head ("bubble").
+/// the middle of a line ("dialog"), on a timed choice ("choice"), in a bubble over its head ("bubble"), or in the chat
+/// panel of a free conversation ("chat", with scripted lines: nothing is sent anywhere).
 /// </summary>
 public static class DialogShowcase
 {
-    public static readonly string[] Values = ["dialog", "choice", "bubble"];
+    public static readonly string[] Values = ["dialog", "choice", "bubble", "chat"];
 
     // The townsperson who talks: a neighbour of the NPC library, as the career loaded it.
     private const string SpeakerId = "neighbour_alder";
@@ -59,6 +60,10 @@ public static class DialogShowcase
                     speaker.StartDialog(line);
                     await Wait.Seconds(4f);
                 }
+
+            case "chat":
+                await ShowcaseChat.Run(speaker.actor as DialogActor);
+                break;
         }
     }
 
