@@ -170,6 +170,30 @@ public sealed class DialogPanelTests
         Assert.Equal(empty ? bed.Panel.CountEmptyColor : bed.Panel.CountColor, bed.Panel.RemainingChatsText.Colour);
     }
 
+    [Fact]
+    public void ARefillToTheFullAllowancePulsesTheCountOnceAndPutsTheFullPeriodBack()
+    {
+        using var bed = new ChatBed();
+        var allowance = LlmChatAllowance.GetData()!;
+        allowance.remainingChats = LlmChatAllowance.MaxChats - 1;
+        allowance.lastRefill = DateTime.UtcNow - TimeSpan.FromSeconds(20);
+        bed.Open();
+        Assert.True(bed.Panel.IsRefilling);
+        Assert.Equal("6", bed.Panel.RemainingChatsText!.Text);
+        bed.Host.Step();
+        Assert.InRange(bed.Panel.RefillTimerText!.Text, "00:09", "00:10"); // the countdown runs from the last refill
+
+        allowance.lastRefill = DateTime.UtcNow - TimeSpan.FromSeconds(31);
+        bed.Host.RunFor(0.3f);
+
+        Assert.Equal("7", bed.Panel.RemainingChatsText.Text);
+        Assert.False(bed.Panel.IsRefilling);
+        Assert.Equal("00:30", bed.Panel.RefillTimerText.Text);
+        Assert.NotEqual(1f, bed.Panel.RemainingChatsText.Transform.LocalScale.X); // pulsing
+        bed.Host.RunFor(1.5f);
+        Assert.Equal(1f, bed.Panel.RemainingChatsText.Transform.LocalScale.X, 0.001f); // once, and back to rest
+    }
+
     /// <summary>A loaded career (for the chat allowance), the input actions, and the built panel bound to a scripted conversation.</summary>
     private sealed class ChatBed : IDisposable
     {

@@ -228,7 +228,11 @@ public sealed partial class DialogPanel : ActivatedPanel
             message.Text = reply;
         ScrollToBottom();
         if (LlmDialog is not { } dialog)
+        {
+            OpenInput(); // no conversation to wait on
             return;
+        }
+
         try
         {
             await dialog.SendMessage(reply);
