@@ -1,10 +1,13 @@
 using System.Numerics;
 using Engine.Graphs;
+using Engine.Graphs.Dialogue;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
+using Engine.UI;
 using Managers;
+using UI;
 using util.DialogSystem.UI;
 using util.NPCSystem;
 using WorldSetupSystem;
@@ -13,11 +16,12 @@ namespace util.DialogSystem;
 
 /// <summary>
 /// The developer's look at the dialog views in the home: a figure of primitives talks, with the conversation panel in
-/// the middle of a line ("dialog"), on a timed choice ("choice"), or in a bubble over its head ("bubble").
+/// the middle of a line ("dialog"), on a timed choice ("choice"), in a bubble over its head ("bubble"), or in the chat
+/// panel of a free conversation ("chat", with scripted lines: nothing is sent anywhere).
 /// </summary>
 public static class DialogShowcase
 {
-    public static readonly string[] Values = ["dialog", "choice", "bubble"];
+    public static readonly string[] Values = ["dialog", "choice", "bubble", "chat"];
 
     // The townsperson who talks: a neighbour of the NPC library, as the career loaded it.
     private const string SpeakerId = "neighbour_alder";
@@ -59,6 +63,10 @@ public static class DialogShowcase
                     speaker.StartDialog(line);
                     await Wait.Seconds(4f);
                 }
+
+            case "chat":
+                await ShowcaseChat.Run(speaker.actor as DialogActor);
+                break;
         }
     }
 
@@ -87,5 +95,48 @@ public static class DialogShowcase
         public NPCRecord? NpcRecord => record;
 
         public override string Name => name;
+    }
+
+    /// <summary>
+    /// The chat panel's developer look: a conversation of scripted lines, driven as the language-model controller drives
+    /// the panel (opening line, the player's message, a "thinking" pause, the typed reply), with no service behind it.
+    /// </summary>
+    private sealed class ShowcaseChat(DialogActor? dialogUser, DialogPanel panel) : ILlmDialog
+    {
+        public DialogActor? DialogUser => dialogUser;
+
+        public static async Task Run(DialogActor? dialogUser)
+        {
+            var ui = ServiceLocator.Get<IUIManager>();
+            if (ui is null || !ui.HasUI(nameof(DialogPanel)) || ui.GetUI(nameof(DialogPanel)) is not DialogPanel panel)
+            {
+                Engine.Diagnostics.Log.Error($"There is no {nameof(DialogPanel)} to show.");
+                return;
+            }
+
+            var chat = new ShowcaseChat(dialogUser, panel);
+            panel.Show();
+            panel.BindLlmDialog(chat);
+            panel.ResetReplyState();
+            await Wait.Seconds(0.6f);
+            chat.Say("Dialog/Chat/Showcase/Opening");
+            await Wait.Until(() => panel.ReplyTypewriter is not { IsTyping: true });
+            await Wait.Seconds(0.4f);
+            panel.Send(Localization.Translate("Dialog/Chat/Showcase/Message"));
+        }
+
+        public async Task SendMessage(string message)
+        {
+            panel.DisableInput();
+            await Wait.Seconds(1.2f); // long enough to see the panel think
+            Say("Dialog/Chat/Showcase/Reply");
+        }
+
+        public int GetRemainingChats() => LlmChatAllowance.GetData()?.remainingChats ?? 0;
+
+        public void Summarize() => panel.HideAndReset();
+
+        private void Say(string key) =>
+            panel.ShowSubtitles(new SubtitlesRequestInfo(dialogUser, new Statement(), Localization.Translate(key), static () => { }));
     }
 }

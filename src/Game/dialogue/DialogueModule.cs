@@ -1,18 +1,24 @@
 using Managers;
 using NetworkChecker;
 using util.DialogLibrarySystem;
+using util.DialogSystem.UI;
 
 namespace util.DialogSystem;
 
-/// <summary>The dialogue service and its library; the NPC-AI service's health probe and the server time poller, which stay idle while that service is not set up.</summary>
+/// <summary>
+/// The dialogue service and its library, the chat panel of free conversations, and the NPC-AI service's health probe
+/// and server time poller, which stay idle while that service is not set up.
+/// </summary>
 public sealed class DialogueModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        // The dialogue trees of its library must have their node and task kinds allowed before it reads them.
+        // The dialogue trees of its library must have their node and task kinds allowed before it reads them. The chat
+        // panel joins the UI service's shared panels here: after its database is registered, before it initialises.
         new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
         {
             DialogueGraphKinds.RegisterAll();
+            DialogPanelTemplate.Register();
             return new DialogManager();
         }).At(21),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),

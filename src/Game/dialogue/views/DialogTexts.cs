@@ -11,4 +11,14 @@ public static class DialogTexts
 
     /// <summary>The seconds left to choose, "{0}" a whole number.</summary>
     public const string TimeLeft = "UI/Dialog/TimeLeft";
+
+    public const string Send = "UI/Dialog/Chat/Send";
+    public const string ChatPlaceholder = "UI/Dialog/Chat/Placeholder";
+    public const string Thinking = "UI/Dialog/Chat/Thinking";
+    public const string ChatsLeft = "UI/Dialog/Chat/ChatsLeft";
+
+    // The NPC's lines when its reply cannot be had: no connection, a refused request, an answer that cannot be read.
+    public const string ConnectionError = "Dialog/ConnectionError";
+    public const string ProtocolError = "Dialog/ProtocolError";
+    public const string DataProcessingError = "Dialog/DataProcessingError";
 }

@@ -161,7 +161,8 @@ public sealed class TypewriterText : TypewriterBase
 
         if (WaitOneFrame)
             await Wait.NextFrame(cancel);
-        element.Text = (element.Text ?? "").Replace("<br>", "\n", StringComparison.Ordinal);
+        if (element.RichText)
+            element.Text = (element.Text ?? "").Replace("<br>", "\n", StringComparison.Ordinal); // plain text keeps its tags as written
         if (PrepareAudioSource() is { } source)
             source.Clip = TypingSound;
         TypingStarted?.Invoke();
