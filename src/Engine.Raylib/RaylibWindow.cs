@@ -64,6 +64,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     public bool IsVisible => true;
 
     /// <inheritdoc/>
+    public bool HasFocus => Rl.IsWindowFocused();
+
+    /// <inheritdoc/>
     public GraphicsDeviceInfo GraphicsDevice { get; }
 
     /// <inheritdoc/>

@@ -18,6 +18,10 @@ public sealed class HeadlessWindow : IWindow
     public bool IsVisible => false;
 
     /// <inheritdoc/>
+    /// <remarks>Tests set it to stand for the player switching away and back.</remarks>
+    public bool HasFocus { get; set; } = true;
+
+    /// <inheritdoc/>
     /// <remarks>Tests set it to stand for a given graphics processor.</remarks>
     public GraphicsDeviceInfo GraphicsDevice { get; set; } = GraphicsDeviceInfo.None;
 

@@ -15,6 +15,9 @@ public interface IWindow
     /// <summary>Whether anything is shown on a screen (false when headless).</summary>
     bool IsVisible { get; }
 
+    /// <summary>Whether the window has the keyboard's focus (the player is looking at the game).</summary>
+    bool HasFocus { get; }
+
     /// <summary>The graphics processor that draws the window.</summary>
     GraphicsDeviceInfo GraphicsDevice { get; }
 

@@ -134,6 +134,12 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Asks the game to quit at the end of the frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>Raised when the window gains (true) or loses (false) the keyboard's focus, at the start of a frame.</summary>
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>Whether the window had the focus at the last frame's start.</summary>
+    public bool HasFocus { get; private set; } = true;
+
     /// <summary>Runs one frame that lasted <paramref name="unscaledDelta"/> real seconds.</summary>
     public void Step(float unscaledDelta)
     {
@@ -144,6 +150,7 @@ public sealed partial class EngineLoop : IDisposable
         {
             AdvanceTime(unscaledDelta);
             Backend.Window.Poll(Devices);
+            NoticeFocus();
             Input.Update();
             DevicesPolled?.Invoke();
             UI.Process();
@@ -242,6 +249,15 @@ public sealed partial class EngineLoop : IDisposable
         if (steps == MaxFixedStepsPerFrame && fixedAccumulator >= Time.FixedDelta)
             fixedAccumulator = 0d;
         Clock.Delta = frameDelta;
+    }
+
+    private void NoticeFocus()
+    {
+        bool focus = Backend.Window.HasFocus;
+        if (focus == HasFocus)
+            return;
+        HasFocus = focus;
+        FocusChanged?.Invoke(focus);
     }
 
     private void RunFrameHook(Component c, string name, Action<Component> hook)

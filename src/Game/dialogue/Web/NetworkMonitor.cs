@@ -25,9 +25,28 @@ public abstract class NetworkMonitor
     /// <summary>What the loop is, for log lines.</summary>
     protected abstract string What { get; }
 
-    public void Initialize() => StartMonitoring();
+    private EngineLoop? focusSource;
 
-    public void Deinitialize() => StopMonitoring();
+    /// <summary>Starts the loop (while the window has the focus) and follows the window's focus from then on.</summary>
+    public void Initialize()
+    {
+        if (focusSource is null && EngineLoop.Current is { } loop)
+        {
+            focusSource = loop;
+            loop.FocusChanged += OnFocusChanged;
+        }
+
+        if (focusSource?.HasFocus ?? true)
+            StartMonitoring();
+    }
+
+    public void Deinitialize()
+    {
+        if (focusSource is not null)
+            focusSource.FocusChanged -= OnFocusChanged;
+        focusSource = null;
+        StopMonitoring();
+    }
 
     /// <summary>Focus gained starts the loop again; focus lost stops it.</summary>
     public void OnFocusChanged(bool focus)

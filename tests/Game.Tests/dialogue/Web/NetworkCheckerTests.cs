@@ -26,14 +26,18 @@ public sealed class NetworkCheckerTests
         Assert.Equal([true, false], changes);
         Assert.All(bed.Server.Requests, r => Assert.Equal(InternetReachabilityChecker.HealthPath, r.Path));
 
-        checker.OnFocusChanged(false);
+        // The player switches to another window, and back later.
+        var window = (Engine.Backend.HeadlessWindow)bed.Host.Loop.Backend.Window;
+        window.HasFocus = false;
+        bed.Host.Step();
         int asked = bed.Server.Requests.Count;
         bed.Host.RunFor(20f);
         Assert.False(checker.IsRunning);
         Assert.InRange(bed.Server.Requests.Count, asked, asked + 1); // at most the round already in flight
 
         bed.Server.Fail(InternetReachabilityChecker.HealthPath, StandInFailure.None);
-        checker.OnFocusChanged(true);
+        window.HasFocus = true;
+        bed.Host.Step();
         bed.Host.RunUntil(checker.IsReachable, what: "the regained focus probes again");
         checker.Deinitialize();
         Assert.Equal([true, false, true], changes);
