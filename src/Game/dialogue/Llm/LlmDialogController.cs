@@ -93,6 +93,23 @@ public sealed class LlmDialogController : Component, INpcLlmChat, ILlmDialog
     /// <summary>The player closed the chat: hides it and has the conversation summarized; started and not awaited.</summary>
     public void Summarize() => SummarizeAsync().Forget("summarizing a free conversation");
 
+    public string GetNpcId() => Record?.aiNpcId ?? "";
+
+    public static string GetTopic() => Topic;
+
+    /// <summary>The current language's English name ("English", "German"); its code when the platform has no such culture.</summary>
+    public static string GetLanguage()
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(Localization.Language).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return Localization.Language;
+        }
+    }
+
     internal async Task RequestLineAsync()
     {
         OpenPanel();
@@ -238,23 +255,6 @@ public sealed class LlmDialogController : Component, INpcLlmChat, ILlmDialog
 
     private static void OnLinePresented()
     {
-    }
-
-    public string GetNpcId() => Record?.aiNpcId ?? "";
-
-    public static string GetTopic() => Topic;
-
-    /// <summary>The current language's English name ("English", "German"); its code when the platform has no such culture.</summary>
-    public static string GetLanguage()
-    {
-        try
-        {
-            return CultureInfo.GetCultureInfo(Localization.Language).EnglishName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return Localization.Language;
-        }
     }
 
     private DialogPanel? GetPanel()
