@@ -85,7 +85,8 @@ public sealed class LlmDialogController : Component, INpcLlmChat, ILlmDialog
         }
         catch (Exception e) when (e is not OperationCanceledException)
         {
-            Log.Warning($"The free conversation of {GetNpcId()} failed to send ({e.GetType().Name}: {e.Message})");
+            // The error's type only: its message may quote what the player typed or the service sent.
+            Log.Warning($"The free conversation of {GetNpcId()} failed to send ({e.GetType().Name})");
             PresentLine(ErrorLine(WebRequestResult.DataProcessingError));
         }
     }
@@ -127,7 +128,7 @@ public sealed class LlmDialogController : Component, INpcLlmChat, ILlmDialog
         catch (Exception e) when (e is not OperationCanceledException)
         {
             // The panel must not keep waiting on an opening line that never comes.
-            Log.Warning($"The free conversation of {GetNpcId()} failed to open ({e.GetType().Name}: {e.Message})");
+            Log.Warning($"The free conversation of {GetNpcId()} failed to open ({e.GetType().Name})");
             PresentLine(ErrorLine(WebRequestResult.DataProcessingError));
         }
     }
@@ -160,7 +161,7 @@ public sealed class LlmDialogController : Component, INpcLlmChat, ILlmDialog
         }
         catch (Exception e) when (e is not OperationCanceledException)
         {
-            Log.Warning($"The summary of {GetNpcId()}'s conversation failed ({e.GetType().Name}: {e.Message})");
+            Log.Warning($"The summary of {GetNpcId()}'s conversation failed ({e.GetType().Name})");
         }
     }
 
