@@ -43,6 +43,15 @@ public sealed record NpcAiSettings
 
     public string KeySeparatorB { get; init; } = ":|:";
 
+    /// <summary>The default time for one more chat of the shared allowance.</summary>
+    public static readonly TimeSpan DefaultChatRefillPeriod = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// The real time after which the shared chat allowance gains one chat. Each chat is a paid request to the service,
+    /// so a deployment that must limit its cost sets a longer period ("chatRefillSeconds" in the file).
+    /// </summary>
+    public TimeSpan ChatRefillPeriod { get; init; } = DefaultChatRefillPeriod;
+
     /// <summary>Whether the NPC-AI service has an address; without one nothing is requested.</summary>
     public bool IsNpcAiConfigured => NpcAiBaseUrl.Length > 0;
 
@@ -91,6 +100,7 @@ public sealed record NpcAiSettings
                 SubscriptionKey = Text(json, "subscriptionKey"),
                 KeySeparatorA = Separator(json, "keySeparatorA", defaults.KeySeparatorA, path),
                 KeySeparatorB = Separator(json, "keySeparatorB", defaults.KeySeparatorB, path),
+                ChatRefillPeriod = RefillPeriod(json, path),
             };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
@@ -113,6 +123,18 @@ public sealed record NpcAiSettings
             return value;
         LogChannel.Warning(Channel, $"'{name}' in '{path}' is not three characters long; the default is used.");
         return fallback;
+    }
+
+    // Whole seconds from one second to a day; anything else keeps the default, as a zero period would divide by zero.
+    private static TimeSpan RefillPeriod(JObject json, string path)
+    {
+        var token = json.GetValue("chatRefillSeconds", StringComparison.OrdinalIgnoreCase);
+        if (token is null)
+            return DefaultChatRefillPeriod;
+        if (token is JValue { Type: JTokenType.Integer or JTokenType.Float } number && number.Value<double>() is >= 1 and <= 86400 and var seconds)
+            return TimeSpan.FromSeconds(Math.Floor(seconds));
+        LogChannel.Warning(Channel, $"'chatRefillSeconds' in '{path}' is not a number of seconds from 1 to 86400; the default of {DefaultChatRefillPeriod.TotalSeconds} s is used.");
+        return DefaultChatRefillPeriod;
     }
 
     private static string Pick(string? variable, string fromFile) => string.IsNullOrWhiteSpace(variable) ? fromFile : variable;
@@ -147,5 +169,5 @@ public sealed record NpcAiSettings
 
     // The key is left out so that a record printed by mistake cannot leak it.
     public override string ToString() =>
-        $"{{ NpcAiBaseUrl = {NpcAiBaseUrl}, TimeServiceBaseUrl = {TimeServiceBaseUrl}, DialogServiceBaseUrl = {DialogServiceBaseUrl}, SubscriptionKey = {(SubscriptionKey.Length > 0 ? "(set)" : "(none)")} }}";
+        $"{{ NpcAiBaseUrl = {NpcAiBaseUrl}, TimeServiceBaseUrl = {TimeServiceBaseUrl}, DialogServiceBaseUrl = {DialogServiceBaseUrl}, SubscriptionKey = {(SubscriptionKey.Length > 0 ? "(set)" : "(none)")}, ChatRefillPeriod = {ChatRefillPeriod} }}";
 }

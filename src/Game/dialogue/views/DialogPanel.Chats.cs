@@ -3,6 +3,8 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Tweening;
 using Engine.UI;
+using Managers;
+using NetworkChecker;
 using SaveLoadSystem;
 using util.NPCSystem;
 
@@ -28,6 +30,19 @@ public sealed partial class DialogPanel
 
     public Colour CountEmptyColor { get; set; } = new(255, 0, 0);
 
+    /// <summary>Tinted by whether the chat service answers its health probe.</summary>
+    public UIImage? ConnectionStatusImage { get; set; }
+
+    /// <summary>Says in words what <see cref="ConnectionStatusImage"/> shows.</summary>
+    public UIText? ConnectionStatusText { get; set; }
+
+    public Colour OnlineColor { get; set; } = Colour.White;
+
+    public Colour OfflineColor { get; set; } = Colour.White;
+
+    /// <summary>Whether the indicator last showed the service reachable.</summary>
+    public bool IsShownOnline { get; private set; }
+
     public bool IsRefilling => refilling;
 
     public void ShowRemainingChats(int remainingCount, bool animate)
@@ -47,6 +62,7 @@ public sealed partial class DialogPanel
 
     private void StartRefillTimer()
     {
+        ShowConnection();
         if (RefillTimerText is null)
             return;
         StopRefillTimer();
@@ -81,6 +97,7 @@ public sealed partial class DialogPanel
 
     private void TickRefill()
     {
+        ShowConnection();
         if (!refilling)
         {
             refilling = LlmChatAllowance.GetData()?.remainingChats != LlmChatAllowance.MaxChats;
@@ -100,6 +117,17 @@ public sealed partial class DialogPanel
         ShowRemainingChats(data.remainingChats, animate: false);
         if (RefillTimerText != null)
             RefillTimerText.Text = Countdown(LlmChatAllowance.RefillPeriod);
+    }
+
+    // Shown on every tick, not only while refilling: the player should see the service go away at any time.
+    private void ShowConnection()
+    {
+        bool online = ServiceLocator.TryGet<IInternetReachability>(out var reachability) && reachability.IsReachable();
+        IsShownOnline = online;
+        if (ConnectionStatusImage != null)
+            ConnectionStatusImage.Colour = online ? OnlineColor : OfflineColor;
+        if (ConnectionStatusText != null)
+            ConnectionStatusText.Text = Localization.Translate(online ? DialogTexts.Online : DialogTexts.Offline);
     }
 
     private void StopPulse()

@@ -54,6 +54,8 @@ public static class DialogPanelTemplate
             InputEmptyColor = new Colour(70, 80, 92),
             CountColor = UIPalette.Text,
             CountEmptyColor = UIPalette.Error,
+            OnlineColor = UIPalette.Accent,
+            OfflineColor = UIPalette.Error,
             PlayerMessageTemplate = BuildPlayerMessage,
             NpcMessageTemplate = BuildNpcMessage,
         });
@@ -111,6 +113,17 @@ public static class DialogPanelTemplate
         var close = UIBuild.Button(window, "Close", "", 26).Localize(DialogTexts.Close);
         close.Place(new Vector2(1f, 0f), new Vector2(-90, 50), new Vector2(150, 52));
         panel.CloseButton = close;
+        BuildConnection(panel, window);
+    }
+
+    // Beside the close button: a dot in the online or offline colour and the word for it.
+    private static void BuildConnection(DialogPanel panel, SceneObject window)
+    {
+        panel.ConnectionStatusText = UIBuild.Label(window, "ConnectionText", "", 24, UIPalette.Muted, TextAlign.Right)
+            .Place(new Vector2(1f, 0f), new Vector2(-320, 50), new Vector2(200, 36));
+        var dot = UIBuild.Panel(window, "Connection", UIPalette.Error, out var dotImage, roundness: 1f);
+        dot.Rect().Place(new Vector2(1f, 0f), new Vector2(-190, 50), new Vector2(16, 16));
+        panel.ConnectionStatusImage = dotImage;
     }
 
     private static void BuildAllowance(DialogPanel panel, SceneObject window)

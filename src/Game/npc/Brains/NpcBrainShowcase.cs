@@ -5,9 +5,12 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Maths;
 using Engine.Scenes;
+using Engine.UI;
 using Managers;
 using PlayerSystem;
+using UI;
 using UI.Util;
+using util.DialogSystem.UI;
 using util.NPCSystem;
 using WorldMap;
 using WorldSetupSystem;
@@ -18,7 +21,8 @@ namespace NPCBehaviorSystem.NPCBrains;
 /// A developer's close look at one known NPC: "-npcfocus coach_brenner [score]" starts a career, goes to the NPC's
 /// world, stands a camera before its face and, after a moment, raises its social score by the given points (25 when
 /// none is given), so the billboard's slider is seen to move; the NPC's brain state is logged. A third value "talk"
-/// then starts the talk the player would get from the NPC. With "menu" in place of the score, the player picks the
+/// then starts the talk the player would get from the NPC; "chat" in its place starts the NPC's free conversation
+/// instead and, once the NPC's opening line is shown, sends one scripted message. With "menu" in place of the score, the player picks the
 /// NPC's "Actions" option instead, and its radial action menu stays open.
 /// </summary>
 public static class NpcBrainShowcase
@@ -26,6 +30,9 @@ public static class NpcBrainShowcase
     public const string Switch = "-npcfocus";
     public const string MenuValue = "menu";
     public const string TalkValue = "talk";
+    public const string ChatValue = "chat";
+
+    private const string ScriptedMessage = "Dialog/Chat/Showcase/Message";
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -34,11 +41,11 @@ public static class NpcBrainShowcase
         int at = args.ToList().IndexOf(Switch);
         bool menu = at + 2 < args.Count && args[at + 2] == MenuValue;
         float score = at + 2 < args.Count && float.TryParse(args[at + 2], NumberStyles.Float, CultureInfo.InvariantCulture, out float given) ? given : 25f;
-        bool talk = at + 3 < args.Count && args[at + 3] == TalkValue;
-        Show(id, score, menu, talk).Forget("looking at an NPC's brain and billboard");
+        string? then = at + 3 < args.Count ? args[at + 3] : null;
+        Show(id, score, menu, then).Forget("looking at an NPC's brain and billboard");
     }
 
-    private static async Task Show(string id, float score, bool menu, bool talk)
+    private static async Task Show(string id, float score, bool menu, string? then)
     {
         await UIShowcase.StartCareerAsync();
         if (ServiceLocator.Get<INPCManager>()?.GetNpc(id) is not { } record || record.station.sceneName.Length == 0)
@@ -77,8 +84,29 @@ public static class NpcBrainShowcase
         npc.SceneObject.GetComponentInChildren<NPCBehaviorSystem.Utilities.SocialScorePopup>(includeInactive: true)?.Show(score, record.social.socialScore);
         if (npc.brain is NPCBrain brain)
             Log.Info($"{Switch}: {id} is in brain '{brain.CurrentBrain?.id}', state '{brain.CurrentState?.id}', social score {record.social.socialScore.ToString(CultureInfo.InvariantCulture)}.");
-        if (talk)
+        if (then == TalkValue)
             StartTalk(npc, id);
+        else if (then == ChatValue)
+            await StartChat(npc, id);
+    }
+
+    // The free conversation as "Talk" starts it when no authored talk comes first.
+    private static async Task StartChat(NpcController npc, string id)
+    {
+        var player = ServiceLocator.Get<IPlayerManager>()?.GetPlayerController();
+        var ui = ServiceLocator.Get<IUIManager>();
+        if (player is null || npc.Record?.dialogProfile.LlmProvider is not { } chat || !chat.HasAvailable()
+            || ui is null || !ui.HasUI(nameof(DialogPanel)) || ui.GetUI(nameof(DialogPanel)) is not DialogPanel panel)
+        {
+            Log.Warning($"{Switch}: {id} has no free conversation to start.");
+            return;
+        }
+
+        chat.CreateInteraction().Execute(player);
+        await Wait.Until(() => panel.IsOpen && panel.IsReplyShown && !panel.IsWaiting);
+        panel.ReplyTypewriter?.SkipToEnd();
+        await Wait.Seconds(0.5f);
+        panel.Send(Localization.Translate(ScriptedMessage));
     }
 
     private static void StartTalk(NpcController npc, string id)

@@ -1,3 +1,4 @@
+using DialogNetwork;
 using Managers;
 using Quarn.Utilities;
 using SaveLoadSystem;
@@ -12,7 +13,8 @@ public static class LlmChatAllowance
 {
     public const int MaxChats = 7;
 
-    public static readonly TimeSpan RefillPeriod = TimeSpan.FromSeconds(30);
+    /// <summary>A setting of the chat service (<see cref="NpcAiSettings.ChatRefillPeriod"/>), 30 seconds unless set.</summary>
+    public static TimeSpan RefillPeriod => NpcAiSettings.Current.ChatRefillPeriod;
 
     /// <summary>The record of the loaded career, created full when the file lacks it; null when no career is loaded.</summary>
     public static LlmChatAllowanceData? GetData()

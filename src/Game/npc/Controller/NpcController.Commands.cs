@@ -24,9 +24,9 @@ public sealed partial class NpcController
             return NpcInteractionKind.QuestAction;
         if (Record?.dialogProfile is not { } profile)
             return NpcInteractionKind.Empty;
-        if (profile.priorityProvider.Branches.Any(b => b.IsEnabled()))
+        if (profile.priorityProvider.HasAvailable())
             return NpcInteractionKind.QuestDialog;
-        return profile.LlmProvider.Branches.Any(b => b.IsEnabled()) ? NpcInteractionKind.Conversation : NpcInteractionKind.Empty;
+        return profile.LlmProvider.HasAvailable() ? NpcInteractionKind.Conversation : NpcInteractionKind.Empty;
     }
 
     public void EnterActionState() => EnterState("Action", "Action");

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
+using NPCBehaviorSystem.LlmDialog;
 using NPCBehaviorSystem.TimelineInterface;
 
 namespace NPCBehaviorSystem;
 
 /// <summary>
 /// The library's default NPC controller: the controller with its agent locator, station animator, a dialog
-/// speaker, the radial action menu, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
+/// speaker, the radial action menu, the free conversation, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
 /// </summary>
 public static class NpcControllerTemplate
 {
@@ -38,7 +39,14 @@ public static class NpcControllerTemplate
         var actor = root.AddComponent(new NPCDialogUser { dialoguePositionOffset = new Vector3(0f, 0.18f, 0f) });
         var dialog = root.AddComponent(new NPCDialogController { actor = actor });
         var interaction = root.AddComponent(new NPCInteractionController());
-        root.AddComponent(new NpcController { dialogController = dialog, timelineController = root.AddComponent(new NPCTimelineController()), interactionController = interaction });
+        var chat = root.AddComponent(new LlmDialogController());
+        root.AddComponent(new NpcController
+        {
+            dialogController = dialog,
+            timelineController = root.AddComponent(new NPCTimelineController()),
+            interactionController = interaction,
+            llmDialogController = chat,
+        });
         AddMarkerReceivers(root);
         NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);
         return root;

@@ -40,6 +40,23 @@ public sealed class NpcAiSettingsTests
         Assert.False(host.LogLines.Contains(content));
     }
 
+    [Theory]
+    [InlineData("{}", 30, false)]                         // not given: the allowance refills every 30 s
+    [InlineData("""{"chatRefillSeconds": 600}""", 600, false)] // a deployment that limits the service's cost
+    [InlineData("""{"chatRefillSeconds": 0}""", 30, true)]     // no period at all would divide by zero
+    [InlineData("""{"chatRefillSeconds": "10"}""", 30, true)]  // text is not a number of seconds
+    public void TheChatRefillPeriodIsASettingWithASafeDefault(string content, int seconds, bool warned)
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, NpcAiSettings.FileName);
+        File.WriteAllText(path, content);
+
+        var settings = NpcAiSettings.Load(path, _ => null);
+
+        Assert.Equal(TimeSpan.FromSeconds(seconds), settings.ChatRefillPeriod);
+        Assert.Equal(warned, host.LogLines.Contains("'chatRefillSeconds'"));
+    }
+
     [Fact]
     public void TheInstallIdIsMadeOnceAndKeptInTheSaveRoot()
     {

@@ -36,8 +36,7 @@ public sealed class NPCDialogControllerTests
         var (world, generator) = town.Build(("pitch", true));
         town.Construct(world);
         var npc = generator.SpawnedControllers.Single();
-        if (chatsLeft is { } chats)
-            npc.llmDialogController = new ChatPart(chats);
+        npc.llmDialogController = chatsLeft is { } chats ? new ChatPart(chats) : null;
         var dialog = npc.dialogController!;
 
         var provider = dialog.AvailableProvider();

@@ -99,6 +99,27 @@ public sealed class NpcTalkContentTests
     }
 
     [Fact]
+    public void ANpcWhoTakesFreeConversationsPlaysEachAuthoredTalkOnceAndChatsInBetween()
+    {
+        using var town = TownCareer.StartInHome();
+        var (npc, view) = Talker(town, "neighbour_petrov");
+        var dialog = npc.dialogController!;
+        Assert.IsType<PriorityDialogProvider>(dialog.AvailableProvider());
+
+        Talk(town, npc);
+
+        Assert.Equal([Said(npc, "Greeting")], view.Logger.Transcript);
+        Assert.IsType<LlmDialogProvider>(dialog.AvailableProvider()); // the greeting is not repeated: the NPC chats now
+        npc.Record!.social.AddSocialScore(30f);
+        Assert.Equal("Familiar", dialog.PickBranch()?.id); // a new friendship level has its own talk first
+
+        Talk(town, npc);
+
+        Assert.IsType<LlmDialogProvider>(dialog.AvailableProvider());
+        Assert.False(dialog.FindBranch("Familiar")!.IsEnabled());
+    }
+
+    [Fact]
     public void EachWorldsStrangersTalkFromTheirThemesPool()
     {
         var expected = new Dictionary<string, string>

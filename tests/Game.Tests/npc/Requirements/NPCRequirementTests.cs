@@ -61,6 +61,7 @@ public sealed class NPCRequirementTests
     public void APriorityBranchOpensWithItsRequirementWithoutARebuildAndAFirstMeetingClosesTheIntroduction()
     {
         var authored = NpcTown.Known("coach", "pitch");
+        authored.llmChatEnabled = false; // no free conversation between the authored talks
         authored.dialogProfile.priorityProvider.branches.AddRange(
         [
             Gated("friends", 2f, Friendship(CompareMethod.GreaterOrEqualTo, FriendshipLevel.Friend)),

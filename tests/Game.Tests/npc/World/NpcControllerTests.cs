@@ -31,8 +31,7 @@ public sealed class NpcControllerTests
         record.hasQuest = quest;
         if (priority)
             record.dialogProfile.priorityProvider.branches.Add(new ConditionalDialogBranch());
-        if (llm)
-            record.dialogProfile.LlmProvider.branches.Add(PoolDialogBranch.Create("TownOneLiners"));
+        record.llmChatEnabled = llm; // its chat part has the whole allowance left
 
         Assert.Equal(expected, controller.GetStateCode());
     }
