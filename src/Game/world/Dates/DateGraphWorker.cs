@@ -60,7 +60,7 @@ public sealed class DateGraphWorker : GraphWorkerBase
             SetVariable(started, NpcControllerVariable, npcController);
         }
 
-        if (NpcDateData.Read(services.DataContainers) != null && services.DateService?.GetStationId() is { Length: > 0 } old)
+        if (services.DateService?.GetStationId() is { Length: > 0 } old)
             SetVariable(started, OldStationVariable, old);
     }
 
