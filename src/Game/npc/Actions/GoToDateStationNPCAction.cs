@@ -45,10 +45,10 @@ public sealed class GoToDateStationNPCAction : DateNPCAction
         }
 
         questArguments = new QuestArguments(
-            new QuestVariable(WorldSetupVariable, QuestVariableType.STRING, worldSetupId),
-            new QuestVariable(NpcVariable, QuestVariableType.STRING, npcRecord?.id ?? ""),
-            new QuestVariable(DateStationVariable, QuestVariableType.STRING, dateStations.GetStationId(worldSetupId)!), // an absent station is passed on as absent
-            new QuestVariable(CurrentStationVariable, QuestVariableType.STRING, Controller?.Npc?.station?.StationId ?? ""));
+            QuestVariable.String(WorldSetupVariable, worldSetupId),
+            QuestVariable.String(NpcVariable, npcRecord?.id ?? ""),
+            QuestVariable.String(DateStationVariable, dateStations.GetStationId(worldSetupId)!), // an absent station is passed on as absent
+            QuestVariable.String(CurrentStationVariable, Controller?.Npc?.station?.StationId ?? ""));
         Complete();
         quests.StartQuest(questGroupId, questId, questArguments);
     }

@@ -6,7 +6,7 @@ using Engine.Timeline;
 using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
-using QuestSystem;
+using QuestSystem.Signals;
 using UI.Animation;
 using UI.Cameras;
 using UI.Audio;
@@ -42,7 +42,6 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
     private bool lookFollowing;
     private ICameraManager? cameras;
     private IAudioManager? audio;
-    private IQuestSignalDispatcher? signals;
 
     public NpcController? Controller { get; private set; }
 
@@ -55,7 +54,6 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
             receiver.SetAgent(this);
         cameras = ServiceLocator.Get<ICameraManager>();
         audio = ServiceLocator.Get<IAudioManager>();
-        ServiceLocator.TryGet(out signals); // the quest service comes later; until then nobody listens
     }
 
     public void Activate() => ragdoll?.DisableRagdoll();
@@ -189,7 +187,7 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
     {
         if (force.Length() < hitForceThreshold)
             return;
-        signals?.Raise(HitSignalGroup, HitSignal);
+        QuestSignals.Raise(HitSignalGroup, HitSignal, Controller?.Record?.id ?? "");
         audio?.PlayOneShot(hitSoundPrefix + gender, headAnchor ?? Transform);
         DisableAnimator();
         // The standing colliders would hold up the falling limbs.

@@ -1,16 +1,13 @@
 namespace QuestSystem;
 
-/// <summary>The variables a quest is started with.</summary>
-public sealed record QuestArguments(params QuestVariable[] Variables);
-
-/// <summary>One typed quest variable.</summary>
-public sealed record QuestVariable(string Name, QuestVariableType Type, object Value);
-
-public enum QuestVariableType
+/// <summary>The variables a quest is started with; each sets the quest blackboard's variable of its name and type.</summary>
+public sealed class QuestArguments
 {
-    INT = 0,
-    FLOAT = 1,
-    BOOL = 2,
-    STRING = 3,
-    DATETIME = 4,
+    public QuestVariable[] variables = [];
+
+    public QuestArguments()
+    {
+    }
+
+    public QuestArguments(params QuestVariable[] variables) => this.variables = variables ?? [];
 }

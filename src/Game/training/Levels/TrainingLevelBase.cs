@@ -4,7 +4,7 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
-using QuestSystem;
+using QuestSystem.Signals;
 using TimeSystem;
 using UI.Input;
 using WorldSetupSystem;
@@ -159,11 +159,9 @@ public class TrainingLevelBase : Component, IPausable, IInGameWorldListener
     /// <summary>Raises ("Training", the level's signal id), then ("Training", "CompleteTraining").</summary>
     protected void RaiseQuestSignals()
     {
-        if (ServiceLocator.Get<IQuestSignalDispatcher>() is not { } quests)
-            return;
         if (CurrentLevel is { QuestSignalId.Length: > 0 } level)
-            quests.Raise(QuestGroup, level.QuestSignalId);
-        quests.Raise(QuestGroup, CompleteTrainingSignal);
+            QuestSignals.Raise(QuestGroup, level.QuestSignalId);
+        QuestSignals.Raise(QuestGroup, CompleteTrainingSignal);
     }
 
     private void OnCountdownFinished(ref TrainingCountdownFinishedSignal signal)

@@ -24,8 +24,8 @@ public sealed class DateActionTests
         Assert.Equal(("Dates", "NpcDate"), (group, quest));
         Assert.Equal(
             [("WorldSetupID", "Bar"), ("NpcID", "maya"), ("DateStationID", "date_table"), ("CurrentStationID", "maya_spot")],
-            arguments.Variables.Select(v => (v.Name, (string)v.Value)));
-        Assert.All(arguments.Variables, v => Assert.Equal(QuestVariableType.STRING, v.Type));
+            arguments.variables.Select(v => (v.name, v.stringValue)));
+        Assert.All(arguments.variables, v => Assert.Equal(QuestVariableType.STRING, v.type));
         Assert.True(quests.InteractionEndedFirst);
         Assert.Equal(1, exits());
         Assert.Equal(start.AddMinutes(15), town.Clock.GetCurrentTime());
@@ -61,18 +61,34 @@ public sealed class DateActionTests
         questId = "NpcDate",
     };
 
-    // No quest service exists in the game yet; this one only records what it is asked.
+    // Records what it is asked instead of running quests.
     private sealed class RecordingQuests : IQuestManager
     {
         public List<(string Group, string Quest, QuestArguments Arguments)> Started { get; } = [];
 
         public bool InteractionEndedFirst { get; private set; }
 
-        public long StartQuest(string groupId, string questId, QuestArguments arguments)
+        public ulong StartQuest(string groupId, string questId, QuestArguments? arguments)
         {
             InteractionEndedFirst = ServiceLocator.Require<TimeSystem.ITimeManager>().IsClockStopped() == false;
-            Started.Add((groupId, questId, arguments));
-            return Started.Count;
+            Started.Add((groupId, questId, arguments!)); // the date always passes its arguments
+            return (ulong)Started.Count;
+        }
+
+        public void PauseQuest(ulong id)
+        {
+        }
+
+        public void ResumeQuest(ulong id)
+        {
+        }
+
+        public void StopQuest(ulong id)
+        {
+        }
+
+        public void StopQuest(ulong id, bool isSuccess)
+        {
         }
     }
 }

@@ -1,8 +1,7 @@
 using System.Numerics;
 using Engine.Scenes;
-using Managers;
 using NPCWorldGeneratorSystem;
-using QuestSystem;
+using Game.Tests.Quests;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.World;
@@ -15,8 +14,7 @@ public sealed class NpcBodyTests
     public void AHitOfTheThresholdRaisesTheSignalAndDropsTheNpcAsARagdoll(float strength, bool falls)
     {
         using var town = new NpcTown([], "walker_a");
-        var signals = new Signals();
-        ServiceLocator.Register<IQuestSignalDispatcher>(signals);
+        using var signals = new SignalRecorder(("NPC", "Hit"));
         var (world, generator) = town.Build(("bench_1", false));
         generator.strangerChance = 1f;
         town.Construct(world);
@@ -26,7 +24,7 @@ public sealed class NpcBodyTests
         body.ApplyHit(body.hitReceivers.Single(), new Vector3(0f, 0f, strength));
 
         Assert.Equal(falls, body.ragdoll.IsRagdollActive);
-        Assert.Equal(falls ? ["NPC/Hit"] : [], signals.Raised);
+        Assert.Equal(falls ? ["NPC/Hit="] : [], signals.Raised); // a stranger has no record id
         Assert.Equal(!falls, body.animationPlayer!.Enabled);
     }
 
@@ -85,12 +83,5 @@ public sealed class NpcBodyTests
         Assert.Null(phone.Transform.Parent);
         Assert.True(roots.ToList().IndexOf(phone) < roots.ToList().IndexOf(cup)); // the phone, taken last, went first
         Assert.Equal(Vector3.Zero, cup.Transform.Position);
-    }
-
-    private sealed class Signals : IQuestSignalDispatcher
-    {
-        public List<string> Raised { get; } = [];
-
-        public void Raise(string groupId, string signalId) => Raised.Add(groupId + "/" + signalId);
     }
 }

@@ -3,7 +3,7 @@ using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
 using AchievementSystem;
 using Managers;
-using QuestSystem;
+using QuestSystem.Signals;
 using Quarn.Utilities;
 using TimeSave;
 using TimeSystem;
@@ -163,7 +163,7 @@ public sealed partial class PlayerLeagueSchedule
         if (winner is null)
             return;
         string id = winner == stats.PlayerSide ? MatchWinSignal : MatchLoseSignal;
-        ServiceLocator.Get<IQuestSignalDispatcher>()?.Raise(QuestGroup, id);
+        QuestSignals.Raise(QuestGroup, id);
     }
 
     private void CountPlayerMatch(MatchRecordStats played)

@@ -56,7 +56,7 @@ public abstract class HalfPhase(ILeagueManager leagueManager, LeagueRunner runne
         training?.Stop();
         training = null;
         string skip = SkipTime.ToString("G", CultureInfo.InvariantCulture);
-        ServiceLocator.Get<IQuestManager>()?.StartQuest(QuestGroup, ExitQuestId, new QuestArguments(new QuestVariable("SkipTime", QuestVariableType.STRING, skip)));
+        ServiceLocator.Get<IQuestManager>()?.StartQuest(QuestGroup, ExitQuestId, new QuestArguments(QuestVariable.String("SkipTime", skip)));
     }
 
     /// <summary>In the player's league: the match days and this half's training days (from its date to the next phase's) in the calendar, and the player's records.</summary>
