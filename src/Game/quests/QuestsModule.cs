@@ -1,9 +1,15 @@
 using Managers;
+using SaveLoadSystem;
 
 namespace QuestSystem;
 
-/// <summary>The quests: for now, only their console commands.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads; the quests' console commands.</summary>
 public sealed class QuestsModule : IGameModule
 {
+    public IEnumerable<ServiceRow> Services { get; } =
+    [
+        ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
+    ];
+
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];
 }

@@ -15,6 +15,7 @@ internal static class SavePartNames
     public const string FootballRelationshipCollection = "UI/DataManager/Part/FootballRelationshipCollection";
     public const string CustomShoesDatas = "UI/DataManager/Part/CustomShoesDatas";
     public const string NPCSaveContainer = "UI/DataManager/Part/NPCSaveContainer";
+    public const string QuestManagerData = "UI/DataManager/Part/QuestManagerData";
     public const string SettingsData = "UI/DataManager/Part/SettingsData";
     public const string ProfileData = "UI/DataManager/Part/ProfileData";
     public const string AchievementData = "UI/DataManager/Part/AchievementData";
