@@ -54,10 +54,10 @@ public sealed class QuestLineController : ITimeChangeListener
         weeklyPool = new QuestPoolEvaluator(QuestRecurrence.Weekly, catalog.weeklyQuests, evaluator);
         monthlyPool = new QuestPoolEvaluator(QuestRecurrence.Monthly, catalog.monthlyQuests, evaluator);
         yearlyPool = new QuestPoolEvaluator(QuestRecurrence.Yearly, catalog.yearlyQuests, evaluator);
-        dailyStarter = new QuestStarter(runners, maxDaily);
-        weeklyStarter = new QuestStarter(runners, maxWeekly);
-        monthlyStarter = new QuestStarter(runners, maxMonthly);
-        yearlyStarter = new QuestStarter(runners, maxYearly);
+        dailyStarter = new QuestStarter(runners, maxDaily, QuestRecurrence.Daily);
+        weeklyStarter = new QuestStarter(runners, maxWeekly, QuestRecurrence.Weekly);
+        monthlyStarter = new QuestStarter(runners, maxMonthly, QuestRecurrence.Monthly);
+        yearlyStarter = new QuestStarter(runners, maxYearly, QuestRecurrence.Yearly);
         foreach (var pool in Pools())
             pool.Refresh();
     }
@@ -75,11 +75,12 @@ public sealed class QuestLineController : ITimeChangeListener
 
         LastTime = time;
         var day = time.Date;
-        Run(dailyPool, dailyStarter, yearData.dailySteps.Find(s => s.date.Value.Date == day)?.count);
+        Run(dailyPool, dailyStarter, yearData.dailySteps.Find(s => s.date.Value.Date == day)?.count, day);
         var monday = day.AddDays(-(((int)day.DayOfWeek + 6) % 7));
-        Run(weeklyPool, weeklyStarter, yearData.weeklySteps.Find(s => s.date.Value.Date == monday)?.count);
-        Run(monthlyPool, monthlyStarter, yearData.monthlySteps.Find(s => s.date.Value.Year == day.Year && s.date.Value.Month == day.Month)?.count);
-        Run(yearlyPool, yearlyStarter, yearData.yearlyCount);
+        Run(weeklyPool, weeklyStarter, yearData.weeklySteps.Find(s => s.date.Value.Date == monday)?.count, monday);
+        var first = new DateTime(day.Year, day.Month, 1);
+        Run(monthlyPool, monthlyStarter, yearData.monthlySteps.Find(s => s.date.Value.Year == day.Year && s.date.Value.Month == day.Month)?.count, first);
+        Run(yearlyPool, yearlyStarter, yearData.yearlyCount, new DateTime(day.Year, 1, 1));
     }
 
     public void Stop()
@@ -96,13 +97,13 @@ public sealed class QuestLineController : ITimeChangeListener
 
     public Dictionary<PrerequisiteQuestPool, int> GetAvailableYearly() => Available(yearlyPool);
 
-    private static void Run(QuestPoolEvaluator? pool, QuestStarter? starter, int? budget)
+    private static void Run(QuestPoolEvaluator? pool, QuestStarter? starter, int? budget, DateTime period)
     {
         if (pool is null || starter is null)
             return;
         pool.Refresh();
         if (budget is { } points)
-            starter.Start(pool.GetAvailable(), points);
+            starter.Start(pool.GetAvailable(), points, period);
     }
 
     private static Dictionary<PrerequisiteQuestPool, int> Available(QuestPoolEvaluator? pool)
