@@ -9,19 +9,21 @@ namespace QuestSystem.Tasks;
 public abstract class QuestActionTask : ActionTask
 {
     public bool persistent;
-    public BBParameter<SavedTaskTable> saveData = BBParameter<SavedTaskTable>.Bound(SavedTaskTable.TypeName);
+    public BBParameter<SavedTaskTable> saveData = new();
     public BBParameter<string> saveKey = new("");
 
     public bool Persistent => persistent;
 
     /// <summary>Whether this persistent task's key is already in the save table (its effect was done before).</summary>
-    public bool IsSaved => persistent && saveData.Value is { } table && table.ContainsKey(saveKey.Value ?? "");
+    public bool IsSaved => persistent && saveData?.Value is { } table && table.ContainsKey(saveKey.Value ?? "");
 
     public virtual void RegisterSaved(ActionTask task)
     {
         persistent = false;
         SaveTables.Register(saveData, saveKey.Value, task);
     }
+
+    protected override string? OnValidate() => SaveTables.BindDefault(ref saveData, BoundGraph, SavedTaskTable.TypeName);
 
     protected override void OnStop(bool interrupted)
     {

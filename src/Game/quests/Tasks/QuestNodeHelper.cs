@@ -6,10 +6,13 @@ namespace QuestSystem.Tasks;
 public sealed class QuestNodeHelper
 {
     public bool persistent;
-    public BBParameter<SavedTaskTable> saveData = BBParameter<SavedTaskTable>.Bound(SavedTaskTable.TypeName);
+    public BBParameter<SavedTaskTable> saveData = new();
     public BBParameter<string> saveKey = new("");
 
     public bool Persistent => persistent;
+
+    /// <summary>Binds an unset save table to the graph's "SaveData" variable; the problem, or null.</summary>
+    public string? Validate(Graph graph) => SaveTables.BindDefault(ref saveData, graph, SavedTaskTable.TypeName);
 
     public void RegisterSaved(ActionTask task)
     {

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Graphs;
 
 namespace QuestSystem.Tasks;
@@ -5,6 +6,19 @@ namespace QuestSystem.Tasks;
 /// <summary>Reads the save tables through their parameters, creating an empty one where the blackboard holds none.</summary>
 internal static class SaveTables
 {
+    /// <summary>
+    /// Binds an unset table parameter to the graph's variable <paramref name="name"/> when the graph declares one, so
+    /// quest graphs need not bind it on every task and other graphs (dialogue trees) still validate; the problem, or null.
+    /// </summary>
+    public static string? BindDefault<T>(ref BBParameter<T> parameter, Graph graph, string name) where T : class
+    {
+        parameter ??= new BBParameter<T>();
+        if (parameter.IsBound || parameter.Value is not null || !graph.Blackboard.Has(name))
+            return null;
+        parameter = BBParameter<T>.Bound(name);
+        return parameter.Bind(graph.Blackboard) is { } error ? $"the {name} table {error}" : null;
+    }
+
     public static T GetOrCreate<T>(BBParameter<T> parameter) where T : class, new()
     {
         if (parameter.Value is { } table)
@@ -18,6 +32,13 @@ internal static class SaveTables
     public static void Register(BBParameter<SavedTaskTable> table, string? key, ActionTask task)
     {
         string k = key ?? "";
+        // A table held by the task itself would hold the task, and nothing would save it.
+        if (!table.IsBound)
+        {
+            Log.Warning($"Task '{task.Kind}' in {task.Graph?.Describe() ?? "no graph"} is persistent, but its graph has no {SavedTaskTable.TypeName} table; '{k}' is not kept.");
+            return;
+        }
+
         GetOrCreate(table)[k] = new SavedTaskEntry(k, task);
     }
 

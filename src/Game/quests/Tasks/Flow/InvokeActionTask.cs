@@ -9,7 +9,7 @@ public sealed class InvokeActionTask : QuestActionTask
 
     protected override void OnExecute()
     {
-        action.Value?.Invoke();
+        action?.Value?.Invoke();
         EndAction(true);
     }
 }

@@ -5,7 +5,7 @@ namespace QuestSystem.Tasks;
 /// <summary>Runs its actions all at once until every one has ended; on every stop it keeps the list in the saved lists under its key.</summary>
 public sealed class ParallelActionsTask : ActionTask
 {
-    public BBParameter<SavedActionListTable> savedLists = BBParameter<SavedActionListTable>.Bound(SavedActionListTable.TypeName);
+    public BBParameter<SavedActionListTable> savedLists = new();
     public BBParameter<string> saveKey = new("");
     public ActionList actions = ActionList.Of(ActionListMode.Parallel);
 
@@ -17,7 +17,7 @@ public sealed class ParallelActionsTask : ActionTask
             actions.Validate(BoundGraph);
         }
 
-        return null;
+        return SaveTables.BindDefault(ref savedLists, BoundGraph, SavedActionListTable.TypeName);
     }
 
     protected override void OnExecute() => Run();

@@ -6,12 +6,14 @@ namespace QuestSystem.Tasks;
 /// <summary>Starts a copy of every saved action list once, in the table's order; their ends are not awaited.</summary>
 public sealed class RunSavedActionListsTask : ActionTask
 {
-    public BBParameter<SavedActionListTable> savedLists = BBParameter<SavedActionListTable>.Bound(SavedActionListTable.TypeName);
+    public BBParameter<SavedActionListTable> savedLists = new();
+
+    protected override string? OnValidate() => SaveTables.BindDefault(ref savedLists, BoundGraph, SavedActionListTable.TypeName);
 
     protected override void OnExecute()
     {
         // A list started here may save itself again; run over a snapshot.
-        foreach (var (key, entry) in (savedLists.Value ?? []).ToArray())
+        foreach (var (key, entry) in (savedLists?.Value ?? []).ToArray())
         {
             LogChannel.Info("QuestSystem", key + " is executing");
             var copy = (ActionList)entry.actions.Clone();

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Graphs;
 using Managers;
 using TimeSystem;
@@ -38,12 +39,16 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
             done = true;
     }
 
-    protected override string? OnValidate() =>
-        timeSpec.IsBound ? null : timeSpec.Value?.Validate(BoundGraph).FirstOrDefault();
+    protected override string? OnValidate()
+    {
+        // A literal without a spec reads back from a saved task as no parameter at all.
+        timeSpec ??= new BBParameter<QuestTimeSpec?>();
+        return timeSpec.IsBound ? null : timeSpec.Value?.Validate(BoundGraph).FirstOrDefault();
+    }
 
     protected override void OnExecute()
     {
-        var given = timeSpec.Value;
+        var given = timeSpec?.Value;
         var spec = given?.Copy() ?? new QuestTimeSpec();
         if (useMinutes)
             spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = Draw(minMinutes, maxMinutes) });
@@ -55,6 +60,9 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
         if (given?.entries is null && spec.entries.Length == 0)
             spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = 1 });
 
+        // The copy's dates are new parameters: bind them before reading.
+        foreach (string problem in spec.Validate(BoundGraph))
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the time spec's {problem}; that date reads as unset.");
         target = spec.Compute();
         done = false;
         time = ServiceLocator.Get<ITimeManager>();
