@@ -1,0 +1,7 @@
+namespace util.DialogSystem.Tasks;
+
+public sealed class TimeAmount
+{
+    public TimeFieldUnit unit;
+    public int amount;
+}

@@ -1,0 +1,6 @@
+namespace util.DialogSystem.Tasks;
+
+public sealed class TimeAmountList
+{
+    public TimeAmount[] amounts = [];
+}

@@ -1,0 +1,7 @@
+namespace util.DialogSystem.Tasks;
+
+public sealed class TimeFieldValue
+{
+    public TimeFieldUnit unit;
+    public int value;
+}

@@ -1,0 +1,5 @@
+namespace QuestSystem.Tasks;
+
+public sealed class DateTimeSignalVariable : TypedSignalVariable<DateTime>
+{
+}

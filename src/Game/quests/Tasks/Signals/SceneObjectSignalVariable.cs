@@ -1,0 +1,7 @@
+using Engine.Scenes;
+
+namespace QuestSystem.Tasks;
+
+public sealed class SceneObjectSignalVariable : TypedSignalVariable<SceneObject?>
+{
+}

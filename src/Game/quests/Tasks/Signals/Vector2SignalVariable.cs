@@ -1,0 +1,7 @@
+using System.Numerics;
+
+namespace QuestSystem.Tasks;
+
+public sealed class Vector2SignalVariable : TypedSignalVariable<Vector2>
+{
+}

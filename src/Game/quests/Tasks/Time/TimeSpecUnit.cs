@@ -1,0 +1,10 @@
+namespace QuestSystem.Tasks;
+
+public enum TimeSpecUnit
+{
+    Minute = 0,
+    Hour = 1,
+    Day = 2,
+    Month = 3,
+    Year = 4,
+}
