@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "player stats and effects", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "UI registrations", "world setups",
         ];
 
@@ -203,6 +203,12 @@ public sealed class ContentCheckTests
     [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"key\": \"Left Knee\"", "\"key\": \"Left Kne\"", "npc/Ragdolls/PrimitiveFigure.json: boneNames", "The standard bone 'Left Knee' is not mapped")]
     // A ragdoll profile without mass.
     [InlineData("npc/Ragdolls/PrimitiveFigure.json", "\"totalMass\": 30", "\"totalMass\": 0", "npc/Ragdolls/PrimitiveFigure.json: totalMass", "above zero")]
+    // A quest signal listed twice: the second could never be found.
+    [InlineData("Quest System/QuestSignalCatalog.json", "{ \"signalId\": \"ThrowBall\" }", "{ \"signalId\": \"InteractionEnded\" }", "Quest System/QuestSignalCatalog.json: sections[0].groups[1].signals[2]", "'Player - InteractionEnded' is listed already, at sections[0].groups[1].signals[1]")]
+    // A value type the catalog's reader does not know.
+    [InlineData("Quest System/QuestSignalCatalog.json", "{ \"signalId\": \"Hit\", \"value\": \"string\" }", "{ \"signalId\": \"Hit\", \"value\": \"text\" }", "Quest System/QuestSignalCatalog.json: sections[0].groups[6].signals[0]", "'NPC - Hit' has the value type \"text\"")]
+    // A training level whose completion signal the catalog lacks.
+    [InlineData("Quest System/QuestSignalCatalog.json", "{ \"signalId\": \"DribblingLevel2Completed\" }", "{ \"signalId\": \"DribblingLevel2Complete\" }", "Quest System/QuestSignalCatalog.json: sections", "'Training - DribblingLevel2Completed'")]
     public void ABrokenCopyOfAFileFailsNamingTheFileAndTheEntry(string file, string find, string replace, string entry, string message)
     {
         using var host = Boot();

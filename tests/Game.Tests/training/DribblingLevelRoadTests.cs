@@ -1,6 +1,7 @@
 using Engine.Input;
 using FootbalSystem.MatchEngine;
 using Game.Tests.Core;
+using Game.Tests.Quests.Signals;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -21,6 +22,12 @@ public sealed class DribblingLevelRoadTests
         var level = Enter<DribblingLevel1>(career, TrainingWorldIds.DribblingLevel1);
         Assert.Equal("00:00:000", level.TimeText!.Text);
         var speed = host.Scenes.FindFirst<TapRunSpeed>()!;
+        using var phases = new QuestSignalLog();
+        phases.Plain(TrainingLevelBase.QuestGroup, "DribblingLevel1Completed", "quest: level");
+        phases.Plain(TrainingLevelBase.QuestGroup, TrainingLevelBase.CompleteTrainingSignal, "quest: any level");
+        var bus = ServiceLocator.Require<SignalBusService>();
+        bus.SubscribeTo((ref TrainingLevelStartedSignal _) => phases.Entries.Add("started"));
+        bus.SubscribeTo((ref TrainingLevelCompletedSignal _) => phases.Entries.Add("completed"));
         Start(host, level);
 
         var end = host.Scenes.FindFirst<TrainingEndPanel>(includeInactive: true)!;
@@ -51,6 +58,7 @@ public sealed class DribblingLevelRoadTests
         Assert.True(level.Step.GetScore() > 0f, $"{time} s scored nothing");
         var best = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetTrainingPoints()!.Board.GetHighScore(HighScoreKeys.DribblingLevel1);
         Assert.Equal(level.Step.GetScore(), best);
+        Assert.Equal(["started", "quest: level", "quest: any level", "completed"], phases.Entries);
         Assert.Empty(career.ErrorLines);
     }
 

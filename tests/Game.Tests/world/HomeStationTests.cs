@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Tests.Quests.Signals;
 using InventorySystem;
 using Managers;
 using PlayerSystem;
@@ -16,6 +17,8 @@ public sealed class HomeStationTests
     public void TheBedRefusesSleepInTheLateMorningAndWakesThePlayerAtEightWithEnergy()
     {
         using var home = new HomeGround();
+        using var quests = new QuestSignalLog();
+        quests.Plain("Home", "Sleep", "lay down");
         var bed = home.Station("Bed");
         var energy = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<EnergyStat>()!;
         energy.SetBaseValue(0f);
@@ -31,6 +34,7 @@ public sealed class HomeStationTests
         Assert.Contains(ServiceLocator.Require<INotificationManager>().GetBySeen(false), n => n.Description == "Too Early To Sleep.");
         Assert.True(home.Panel.isOpen); // back at the bed's options
         Assert.Equal(0f, energy.BaseValue);
+        Assert.Empty(quests.Entries); // a refused sleep tells the quests nothing
 
         home.Clock.SetTime(new DateTime(2025, 7, 29, 23, 0, 0));
         home.Panel.ChooseOption(0);
@@ -42,6 +46,7 @@ public sealed class HomeStationTests
         Assert.False(bed.InUse);
         Assert.False(home.Panel.isOpen);
         Assert.True(home.Interaction.detecting);
+        Assert.Equal(["lay down"], quests.Entries);
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Quarn.Utilities.Reward;
+
 namespace Managers;
 
 // The game-flow signals and the shared records other subsystems raise and handle.
@@ -17,3 +19,20 @@ public record struct ReturnedToMainMenuSignal : ISignal;
 public record struct SaveDeletedSignal : ISignal;
 
 public record struct DribblingGateSignal : ISignal;
+
+public record struct TrainingStartPanelShownSignal : ISignal;
+
+public record struct TrainingLevelStartedSignal : ISignal;
+
+public record struct TrainingLevelCompletedSignal : ISignal;
+
+public record struct TrainingPointsEarnedSignal(float points) : ISignal
+{
+    public float points = points;
+}
+
+/// <summary>Rewards were handed to the player; nothing raises it yet.</summary>
+public record struct RewardsGrantedSignal(List<IReward> rewards) : ISignal
+{
+    public List<IReward> rewards = rewards;
+}

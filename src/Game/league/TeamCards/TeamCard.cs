@@ -15,6 +15,12 @@ namespace TrainingSystem.TeamCards;
 /// <summary>Raised when the player confirms a team card: the chosen team.</summary>
 public readonly record struct TeamSelectedSignal(Team Team) : ISignal;
 
+/// <summary>Raised beside <see cref="TeamSelectedSignal"/> when the player confirms a team card.</summary>
+public record struct TeamChosenSignal(Team team) : ISignal
+{
+    public Team team = team;
+}
+
 /// <summary>
 /// A selectable team of a contract offer: name, logo, star rating, sign-on fee, length, weekly wage and goal bonus.
 /// It grows while hovered and asks before it announces the choice. It moves no money: the owner of the list signs the
@@ -137,7 +143,9 @@ public sealed class TeamCard : Component, IPointerEnterHandler, IPointerExitHand
     {
         if (!Selectable || Team is null)
             return;
-        ServiceLocator.Get<SignalBusService>()?.Raise(new TeamSelectedSignal(Team));
+        var signals = ServiceLocator.Get<SignalBusService>();
+        signals?.Raise(new TeamSelectedSignal(Team));
+        signals?.Raise(new TeamChosenSignal(Team));
     }
 
     protected override void OnDestroy()

@@ -124,8 +124,11 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         ManOfTheMatch = ratingTierTable.IsManOfTheMatch(FinalStats.Performance.Rating);
         if (matchEngine is not null)
             matchEngine.MatchEnded -= OnMatchEnded;
-        if (raiseLeagueSignals)
-            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchFinishedSignal(FinalStats, ManOfTheMatch));
+        if (raiseLeagueSignals && ServiceLocator.Get<SignalBusService>() is { } signals)
+        {
+            signals.Raise(new MatchFinishedSignal(FinalStats, ManOfTheMatch));
+            signals.Raise(new MatchCompletedSignal(FinalStats));
+        }
         State = MatchState.Postgame;
     }
 
@@ -168,8 +171,11 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         var stats = FinalStats;
         if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             await worlds.SwitchWorld(SceneNames.MapScene, false);
-        if (raiseLeagueSignals && stats is not null)
-            ServiceLocator.Get<SignalBusService>()?.Raise(new MatchSceneExitedSignal(stats));
+        if (raiseLeagueSignals && stats is not null && ServiceLocator.Get<SignalBusService>() is { } signals)
+        {
+            signals.Raise(new MatchSceneExitedSignal(stats));
+            signals.Raise(new MatchSceneLeftSignal(stats));
+        }
     }
 
     private static void SwitchTo(string world, string what) =>

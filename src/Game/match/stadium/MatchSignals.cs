@@ -9,3 +9,15 @@ public readonly record struct MatchFinishedSignal(MatchStats Stats, bool ManOfTh
 
 /// <summary>The world has switched back to the map after a league match; carries the final statistics.</summary>
 public readonly record struct MatchSceneExitedSignal(MatchStats Stats) : ISignal;
+
+/// <summary>A league match has ended (not after an injury); carries the copy of the final statistics.</summary>
+public record struct MatchCompletedSignal(MatchStats stats) : ISignal
+{
+    public MatchStats stats = stats;
+}
+
+/// <summary>The world is back on the map after a league match; carries the same copy as <see cref="MatchCompletedSignal"/>.</summary>
+public record struct MatchSceneLeftSignal(MatchStats stats) : ISignal
+{
+    public MatchStats stats = stats;
+}

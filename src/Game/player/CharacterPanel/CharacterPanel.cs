@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Scenes;
 using Managers;
+using QuestSystem.Signals;
 using TimeSystem;
 using UI;
 using UI.Cameras;
@@ -22,6 +23,7 @@ public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
     private const string UIMap = "UI";
     private const string ExitActionName = "Exit";
     private const string NotificationListPanel = "NotificationListPanel";
+    private const string QuestSignalGroup = "CharacterPanel";
 
     public SceneObject? contentRoot;
     public CharacterInfoText? infoText;
@@ -100,6 +102,7 @@ public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
         SetPanelOpen(UIIds.PlayerHud, true);
         SetPanelOpen(NotificationListPanel, true);
         contentRoot?.SetActive(false);
+        QuestSignals.Raise(QuestSignalGroup, "PanelClosed");
     }
 
     protected override void OnDestroy()
@@ -124,6 +127,7 @@ public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
         contentRoot?.SetActive(true);
         infoText?.Reset();
         SetPanelOpen(NotificationListPanel, false);
+        QuestSignals.Raise(QuestSignalGroup, "PanelOpened");
     }
 
     private void OnClosePerformed(InputActionContext context)

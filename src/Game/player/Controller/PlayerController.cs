@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using Quarn.Utilities;
+using QuestSystem.Signals;
 using UI.Input;
 
 namespace WorldSetupSystem.PlayerInstanceController;
@@ -14,6 +15,9 @@ namespace WorldSetupSystem.PlayerInstanceController;
 /// </summary>
 public sealed partial class PlayerController : Component, IPlayerController
 {
+    /// <summary>The quest signal group of the player's own signals (interactions, the thrown ball).</summary>
+    public const string QuestSignalGroup = "Player";
+
     public Dictionary<string, List<InputActionOverride>> movementOverrides = [];
     public string? movementCommandId;
     public PlayerMovementSystem? movement;
@@ -169,6 +173,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     {
         DisableControl();
         animationSystem?.PlayIdleLocomotion();
+        QuestSignals.Raise(QuestSignalGroup, "InteractionStarted");
     }
 
     public void ResetToFreeRoam()
@@ -188,6 +193,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         EnableControl();
         modelSystem?.SetState(firstPersonModel);
         ResetToFreeRoam();
+        QuestSignals.Raise(QuestSignalGroup, "InteractionEnded");
     }
 
     public void EndInteraction(float delay)

@@ -169,7 +169,9 @@ public sealed class FeintChallenge : PausableComponent, IInGameWorldListener
     {
         LastAmount = PointsFor(Offset);
         TrainingSounds.Play(LastAmount > 0f ? TrainingSounds.ScoredPoint : FailSound);
-        ServiceLocator.Get<SignalBusService>()?.Raise(new ScoreGainedSignal(LastAmount));
+        var signals = ServiceLocator.Get<SignalBusService>();
+        signals?.Raise(new ScoreGainedSignal(LastAmount));
+        signals?.Raise(new TrainingPointsEarnedSignal(LastAmount));
     }
 
     // The dribbler leans and steps off the leg's line to the side the needle stopped on.

@@ -200,7 +200,9 @@ public sealed class ShootingCourse : DribblingCourse, IInGameWorldListener, ISlo
     private void OnPointsScored(float pointsEarned)
     {
         TrainingSounds.Play(TrainingSounds.ScoredPoint);
-        ServiceLocator.Get<SignalBusService>()?.Raise(new ScoreGainedSignal(pointsEarned));
+        var signals = ServiceLocator.Get<SignalBusService>();
+        signals?.Raise(new ScoreGainedSignal(pointsEarned));
+        signals?.Raise(new TrainingPointsEarnedSignal(pointsEarned));
         ServiceLocator.Get<IPlayerManager>()?.GetAchievements()?.GetFirstGoal()?.OnGoalScored();
         ScheduleAfterShot();
     }

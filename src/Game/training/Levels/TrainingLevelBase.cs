@@ -65,10 +65,10 @@ public class TrainingLevelBase : Component, IPausable, IInGameWorldListener
     /// <summary>Play begins; the base raises <see cref="TrainingStartedSignal"/>.</summary>
     public virtual void StartTraining() => signals?.Raise(new TrainingStartedSignal());
 
-    /// <summary>Ends the level: the quest signals, the best score and <see cref="TrainingCompletedSignal"/>.</summary>
+    /// <summary>Ends the level: the completion signals, the best score and <see cref="TrainingCompletedSignal"/>.</summary>
     public virtual void Complete()
     {
-        RaiseQuestSignals();
+        RaiseCompletionSignals();
         Step?.Complete();
         signals?.Raise(new TrainingCompletedSignal());
     }
@@ -156,12 +156,13 @@ public class TrainingLevelBase : Component, IPausable, IInGameWorldListener
             EnergyHandler()?.RemoveRateModifiersBySource(level.NameKey);
     }
 
-    /// <summary>Raises ("Training", the level's signal id), then ("Training", "CompleteTraining").</summary>
-    protected void RaiseQuestSignals()
+    /// <summary>Raises ("Training", the level's signal id), ("Training", "CompleteTraining"), then <see cref="TrainingLevelCompletedSignal"/>.</summary>
+    protected void RaiseCompletionSignals()
     {
         if (CurrentLevel is { QuestSignalId.Length: > 0 } level)
             QuestSignals.Raise(QuestGroup, level.QuestSignalId);
         QuestSignals.Raise(QuestGroup, CompleteTrainingSignal);
+        signals?.Raise(new TrainingLevelCompletedSignal());
     }
 
     private void OnCountdownFinished(ref TrainingCountdownFinishedSignal signal)
@@ -170,6 +171,8 @@ public class TrainingLevelBase : Component, IPausable, IInGameWorldListener
         UnsubscribeCountdown();
         HasStarted = true;
         StartTraining();
+        // Every level's play begins here, also those whose own start raises no TrainingStartedSignal.
+        signals?.Raise(new TrainingLevelStartedSignal());
     }
 
     private void UnsubscribeCountdown()

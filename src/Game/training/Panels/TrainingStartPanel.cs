@@ -33,7 +33,11 @@ public sealed class TrainingStartPanel : TrainingPanel, IPausable
         CursorService.UnlockCursor(this);
     }
 
-    public override void OnShown() => RegisterPausable();
+    public override void OnShown()
+    {
+        RegisterPausable();
+        ServiceLocator.Get<SignalBusService>()?.Raise(new TrainingStartPanelShownSignal());
+    }
 
     public override void OnHidden() => UnregisterPausable();
 

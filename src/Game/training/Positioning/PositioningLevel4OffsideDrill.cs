@@ -68,7 +68,9 @@ public sealed class PositioningLevel4OffsideDrill : TrainingLevelBase
         var achievements = ServiceLocator.Get<IAchievementManager>();
         if (Zone.Contains(mover))
         {
-            ServiceLocator.Get<SignalBusService>()?.Raise(new ScoreGainedSignal(ZoneBonus));
+            var signals = ServiceLocator.Get<SignalBusService>();
+            signals?.Raise(new ScoreGainedSignal(ZoneBonus));
+            signals?.Raise(new TrainingPointsEarnedSignal(ZoneBonus));
             achievements?.AddProgress(AchievementType.Position5, 1);
         }
         else

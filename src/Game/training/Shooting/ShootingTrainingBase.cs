@@ -99,7 +99,7 @@ public class ShootingTrainingBase : TrainingLevelBase
         ShowEndPanel();
         Step?.Complete();
         CursorService.ShowCursor(this);
-        RaiseQuestSignals();
+        RaiseCompletionSignals();
     }
 
     public override void OnPause()

@@ -88,6 +88,7 @@ public sealed class EffectsHud : ActivatedPanel
         }
 
         Arrange();
+        ServiceLocator.Get<SignalBusService>()?.Raise(new StatusEffectListChangedSignal(this));
     }
 
     public void ToggleExpanded()

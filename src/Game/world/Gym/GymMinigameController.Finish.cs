@@ -2,15 +2,13 @@ using AchievementSystem;
 using Engine.Diagnostics;
 using Managers;
 using Quarn.Utilities.Reward;
+using QuestSystem.Signals;
 
 namespace GymSystem;
 
 public partial class GymMinigameController
 {
     public const string QuestSignalGroup = "GymMinigame";
-
-    /// <summary>Raised on every finish with (group, controller id + difficulty name, score), for the quest signals.</summary>
-    public static event Action<string, string, float>? QuestSignalRaised;
 
     private void FinishSession()
     {
@@ -41,7 +39,8 @@ public partial class GymMinigameController
     /// <summary>Pays the highest tier the score reaches (lower tiers do not add up) and its combo bonus; null when none is reached.</summary>
     private StarTier? EvaluateStars(MinigameDifficulty difficulty, float totalPoints, ComboIncrement increment, out int starCount)
     {
-        QuestSignalRaised?.Invoke(QuestSignalGroup, controllerId + difficulty.difficultyName, totalPoints);
+        // On every finish, whatever the stars: quests that only count sessions hear a failed one too.
+        QuestSignals.Raise(QuestSignalGroup, controllerId + difficulty.difficultyName, totalPoints);
         for (int i = difficulty.starTiers.Count - 1; i >= 0; i--)
         {
             var tier = difficulty.starTiers[i];

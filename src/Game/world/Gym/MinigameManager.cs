@@ -3,6 +3,7 @@ using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
+using QuestSystem.Signals;
 using TimeSystem;
 using UI;
 using UI.Input;
@@ -19,6 +20,8 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
     public const string ContainerName = "MinigameManager";
     public const string EnergySpendKey = "EnergySpend";
     public const string LastDayKey = "LastDay";
+    public const string QuestSignalGroup = "Minigames";
+    public const string InitializedSignal = "MinigameManager_Initialized";
 
     public List<GymEquipmentAction> equipmentActions = [];
     public float dailyEnergyBudget = 30f;
@@ -32,9 +35,6 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
 
     public GymEquipmentAction? currentAction;
 
-    /// <summary>Raised once the machines are bound, for the quest signal ("Minigames", "MinigameManager_Initialized").</summary>
-    public static event Action<MinigameManager>? Initialized;
-
     public void OnWorldInitialize()
     {
     }
@@ -47,7 +47,7 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
         CheckDailyReset();
         foreach (var action in equipmentActions)
             action.Register(this);
-        Initialized?.Invoke(this);
+        QuestSignals.Raise(QuestSignalGroup, InitializedSignal, SceneObject);
     }
 
     public void OnWorldDeconstruct()

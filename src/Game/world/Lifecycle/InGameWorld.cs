@@ -1,6 +1,7 @@
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using QuestSystem.Signals;
 using UI.Audio;
 
 namespace WorldSetupSystem;
@@ -8,6 +9,9 @@ namespace WorldSetupSystem;
 /// <summary>The one root component of a world scene: drives its listeners through initialise, construct and deconstruct.</summary>
 public class InGameWorld : Component, IInGameWorld
 {
+    /// <summary>The quest signal group of the six phase signals; each carries the world id.</summary>
+    public const string SetupSignalGroup = "Setup";
+
     private readonly List<IInGameWorldListener> listeners = [];
     private SignalBusService? signalBus;
 
@@ -35,6 +39,7 @@ public class InGameWorld : Component, IInGameWorld
     public virtual void Initialize()
     {
         signalBus = ServiceLocator.Get<SignalBusService>();
+        RaiseSetupSignal("OnBeforeInitialize");
         signalBus?.Raise(new WorldBeforeInitializeSignal(worldId));
         listeners.Clear();
         foreach (var root in listenerRoots)
@@ -50,11 +55,13 @@ public class InGameWorld : Component, IInGameWorld
         foreach (var listener in listeners)
             listener.OnWorldInitialize();
         onInitialized?.Invoke(worldId);
+        RaiseSetupSignal("OnInitializeComplete");
         signalBus?.Raise(new WorldInitializeCompleteSignal(worldId));
     }
 
     public virtual void Construct()
     {
+        RaiseSetupSignal("OnBeforeConstruct");
         signalBus?.Raise(new WorldChangedSignal(worldId));
         if (!string.IsNullOrEmpty(ambienceSound) && ServiceLocator.Get<IAudioManager>()?.TakeSource(null) is { } source)
         {
@@ -66,11 +73,13 @@ public class InGameWorld : Component, IInGameWorld
             listener.OnWorldConstruct();
         IsConstructed = true;
         onConstructed?.Invoke(worldId);
+        RaiseSetupSignal("OnConstructComplete");
         signalBus?.Raise(new WorldConstructSignal(worldId));
     }
 
     public virtual void Deconstruct()
     {
+        RaiseSetupSignal("OnBeforeDeconstruct");
         signalBus?.Raise(new WorldDeconstructSignal(worldId));
         // A source whose clip has ended goes back too, so a world left and entered again never holds two.
         AmbienceSource?.ReturnToPool();
@@ -80,11 +89,14 @@ public class InGameWorld : Component, IInGameWorld
         IsConstructed = false;
         onDeconstructed?.Invoke(worldId);
         LockService.ClearAgents();
+        RaiseSetupSignal("OnDeconstructComplete");
         signalBus?.Raise(new WorldDeconstructCompleteSignal(worldId));
     }
 
     // Start, not Awake: by then every object of the scene exists, listener roots included.
     protected override void Start() => RunAsync().Forget($"world '{worldId}' start");
+
+    private void RaiseSetupSignal(string signalId) => QuestSignals.Raise(SetupSignalGroup, signalId, worldId);
 
     private async Task RunAsync()
     {

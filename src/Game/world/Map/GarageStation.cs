@@ -17,6 +17,12 @@ namespace WorldMap;
 /// <summary>Raised when a car is parked in a garage.</summary>
 public record struct VehicleParkedSignal(OwnedVehicleEntry Entry) : ISignal;
 
+/// <summary>Raised after <see cref="VehicleParkedSignal"/> when the player confirms a car for a garage.</summary>
+public record struct VehicleSelectedSignal(OwnedVehicleEntry vehicle) : ISignal
+{
+    public OwnedVehicleEntry vehicle = vehicle;
+}
+
 /// <summary>
 /// A garage where the player's cars are parked: it shows the parked car, lets the player choose which owned car
 /// stands here, and drives off to the map with it as the equipped vehicle. An owned entry whose item the
@@ -287,6 +293,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         entry.SpotId = garageId;
         owned.SetBaseValue(owned.BaseValue);
         signals?.Raise(new VehicleParkedSignal(entry));
+        signals?.Raise(new VehicleSelectedSignal(entry));
     }
 
     private void OnVehicleParked(ref VehicleParkedSignal signal)

@@ -2,6 +2,7 @@ using Engine.Loop;
 using Quarn.Utilities;
 using Engine.Scenes;
 using Managers;
+using QuestSystem.Signals;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
@@ -16,6 +17,8 @@ public sealed class BedInteraction : Component, IStateWorker
 
     public bool sleeping;
     public float duration = 2f;
+    public string questGroupId = "";
+    public string questSignalId = "";
     public double wakeDeadline;
     public IPlayerController? player;
     public IInteractionState? interactionState;
@@ -62,6 +65,8 @@ public sealed class BedInteraction : Component, IStateWorker
         sleeping = true;
         interactionState?.HidePanel();
         PlayerHudSwitch.Hide();
+        if (!string.IsNullOrEmpty(questSignalId))
+            QuestSignals.Raise(questGroupId, questSignalId);
         LayDown?.Invoke();
     }
 

@@ -96,7 +96,7 @@ public static class HomeStations
         var workers = Holder(t, "BedWorkers");
         var back = Worker(workers, new ReturnRootWorker());
         var leave = Worker(workers, new ExitStateWorker());
-        var sleep = Worker(workers, new BedInteraction { refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
+        var sleep = Worker(workers, new BedInteraction { questGroupId = "Home", questSignalId = "Sleep", refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
         var rest = new RestWorker { hours = 1 };
         var nap = Worker(workers, rest);
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };

@@ -1,6 +1,7 @@
 using FootbalSystem.MatchEngine;
 using FootballSystem.Contracts;
 using FootballSystem.LeagueSystem;
+using Game.Tests.Quests.Signals;
 using Game.Tests.World;
 using InventorySystem;
 using League.Finance;
@@ -22,6 +23,13 @@ public sealed class MatchDayTests
         Assert.True(first.KickOff - town.Clock.GetCurrentTime() < TimeSpan.FromDays(21)); // the seed dates start the season soon
         var finance = ServiceLocator.Require<IFinanceManager>();
         var contract = ServiceLocator.Require<IPlayerManager>().GetContractManager()!.GetContract<TeamContract>(club)!;
+        var bus = ServiceLocator.Require<SignalBusService>();
+        MatchStats? completed = null, left = null;
+        bus.SubscribeTo((ref MatchCompletedSignal s) => completed = s.stats);
+        bus.SubscribeTo((ref MatchSceneLeftSignal s) => left = s.stats);
+        using var results = new QuestSignalLog();
+        results.Plain("League", "MatchWin", "won");
+        results.Plain("League", "MatchLose", "lost");
 
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f); // the pre-match hour begins: with no pre-match world the clock goes on to the kick-off
@@ -39,6 +47,11 @@ public sealed class MatchDayTests
         // What the result screen counted is what the career earns: the goal bonus on its due date, the match bonus now.
         Assert.Equal(screen.MoneyTotal, finance.GetPlannedTransaction(GoalBonusHandler.GoalBonusId)!.Amount + matchBonus.Sum(t => t.Amount));
         Assert.Equal(1, contract.GetTerm<PlayMatchTerm>()!.Value.Current);
+        // The shared records carry the one final copy, and the quests hear the player's result (nothing for a draw).
+        Assert.Same(screen.Stats, completed);
+        Assert.Same(completed, left);
+        string[] heard = stats.GetPlayerResult() switch { MatchResultKind.Won => ["won"], MatchResultKind.Lost => ["lost"], _ => [] };
+        Assert.Equal(heard, results.Entries);
 
         Assert.False(schedule.MatchInProgress);
         Assert.False(DataManager.SavingSuspended);

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Quests.Signals;
 using Game.Tests.UI.Pause;
 using Managers;
 using PlayerSystem;
@@ -23,6 +24,9 @@ public sealed class CharacterPanelTests
         using var host = PauseMenuTests.BootIntoHome();
         var panel = Panel();
         var before = State();
+        using var quests = new QuestSignalLog();
+        quests.Plain("CharacterPanel", "PanelOpened", "opened");
+        quests.Plain("CharacterPanel", "PanelClosed", "closed");
 
         PauseMenuTests.Tap(host, Key.C);
         Assert.True(panel.IsWindowOpen);
@@ -46,6 +50,7 @@ public sealed class CharacterPanelTests
         Assert.Equal(before, State());
         PauseMenuTests.Tap(host, Key.Escape); // closed: Exit pops nothing (the pause menu takes the key)
         Assert.False(panel.IsWindowOpen);
+        Assert.Equal(["opened", "closed", "opened", "closed"], quests.Entries); // the second Open and the last Exit changed nothing
     }
 
     [Fact]

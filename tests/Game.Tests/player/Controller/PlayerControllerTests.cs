@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Pools;
+using Game.Tests.Quests.Signals;
 using UI.Input;
 using WorldSetupSystem.PlayerInstanceController;
 
@@ -50,6 +51,8 @@ public sealed class PlayerControllerTests
     public void TheThrowKeyLaunchesOneBallForwardPerCooldown()
     {
         using var ground = new PracticeGround();
+        using var quests = new QuestSignalLog();
+        quests.Plain(PlayerController.QuestSignalGroup, "ThrowBall", "thrown");
         var pool = SpawnPool.For(ground.Host.Loop);
         var balls = () => ground.Host.Scenes.FindAll<ThrownBall>().Where(b => pool.IsSpawned(b.SceneObject)).ToList();
 
@@ -65,12 +68,16 @@ public sealed class PlayerControllerTests
         ground.Host.Input.Tap(Key.G);
         ground.Host.Step();
         Assert.Single(balls());
+        Assert.Equal(["thrown", "thrown"], quests.Entries); // the tap inside the cooldown threw nothing
     }
 
     [Fact]
     public void AnEndOfInteractionAfterADelayIsDroppedWhenThePlayerGoesFirst()
     {
         using var ground = new PracticeGround();
+        using var quests = new QuestSignalLog();
+        quests.Plain(PlayerController.QuestSignalGroup, "InteractionStarted", "started");
+        quests.Plain(PlayerController.QuestSignalGroup, "InteractionEnded", "ended");
         ground.Player.BeginInteraction();
         ground.Player.EndInteraction(0.3f);
         ground.Host.RunFor(0.1f);
@@ -78,6 +85,7 @@ public sealed class PlayerControllerTests
         ground.Host.RunFor(0.5f);
 
         Assert.False(ground.Movement.IsMoving);
+        Assert.Equal(["started"], quests.Entries); // the dropped end tells the quests nothing
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Game.Tests.Quests.Signals;
 using GymSystem;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -43,6 +44,19 @@ public sealed class GymSessionTests
         gym.Manager.container!.SetFloat(MinigameManager.EnergySpendKey, spent);
         GymStation<TreadmillMinigame>.Energy.SetBaseValue(energy);
         Assert.Equal(new GymUsageCheck(allowed, message), gym.Manager.CheckUsage(gym.Action));
+    }
+
+    [Fact]
+    public void TheManagerTellsTheQuestsItIsReadyOncePerConstructWithItsObject()
+    {
+        using var gym = new GymStation<TreadmillMinigame>();
+        using var quests = new QuestSignalLog();
+        quests.Typed<Engine.Scenes.SceneObject>(MinigameManager.QuestSignalGroup, MinigameManager.InitializedSignal, "ready");
+
+        gym.Manager.OnWorldDeconstruct();
+        gym.Manager.OnWorldConstruct();
+
+        Assert.Equal(["ready=" + gym.Manager.SceneObject], quests.Entries);
     }
 
     [Fact]
@@ -92,10 +106,13 @@ public sealed class GymSessionTests
             starTiers = [GymStation<TreadmillMinigame>.Tier(100f, 5f), GymStation<TreadmillMinigame>.Tier(200f, 10f), GymStation<TreadmillMinigame>.Tier(300f, 15f)],
         };
         using var gym = new GymStation<TreadmillMinigame>(difficulty);
+        using var quests = new QuestSignalLog();
+        quests.Typed<float>(GymMinigameController.QuestSignalGroup, "TestMachineNormal", "finished");
         float before = GymStation<TreadmillMinigame>.Stat<FitnessStat>();
         gym.StartPlay(difficulty);
         gym.Manager.SubmitScore(score);
         Assert.Equal(stars, gym.Controller.LastStarCount);
+        Assert.Equal(["finished=" + score.ToString(System.Globalization.CultureInfo.InvariantCulture)], quests.Entries); // also without a star
         Assert.Equal(before + fitnessGain, GymStation<TreadmillMinigame>.Stat<FitnessStat>(), 3);
         Assert.Equal(stars, gym.Controller.GetStarCount("Normal"));
     }

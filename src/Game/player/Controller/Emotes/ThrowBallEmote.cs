@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Pools;
 using Engine.Scenes;
 using Managers;
+using QuestSystem.Signals;
 using UI.Cameras;
 using UI.Input;
 
@@ -31,6 +32,7 @@ public sealed class ThrowBallEmote : EmoteBase
         var forward = ServiceLocator.Get<ICameraManager>()?.MainCamera.Transform.Forward ?? player.Transform.Forward;
         thrown.Launch(forward);
         ready = false;
+        QuestSignals.Raise(PlayerController.QuestSignalGroup, "ThrowBall");
     }
 
     protected override void Update()
