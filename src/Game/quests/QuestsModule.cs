@@ -3,7 +3,7 @@ using SaveLoadSystem;
 
 namespace QuestSystem;
 
-/// <summary>The quest service, loading its file after the data containers it reads; the quests' console commands.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads; the quests' console commands and developer screen.</summary>
 public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -12,4 +12,6 @@ public sealed class QuestsModule : IGameModule
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(QuestShowcase.Switch, QuestShowcase.RunFromArguments)];
 }

@@ -86,7 +86,9 @@ public sealed class QuestRunnerGenerator : ISaveListener
         {
             Progress()?.AddActive(groupId, questId);
             Progress()?.AddTags(definition.tags);
-            RunnerData.Upsert(groupId, questId, handle, runner.SerializeBlackboard());
+            // The blackboard is written into the entry before every save of the quest file, not at each start.
+            RunnerData.Upsert(groupId, questId, handle, savedBlackboard ?? "");
+            Listen();
         }
         else
         {
@@ -100,12 +102,8 @@ public sealed class QuestRunnerGenerator : ISaveListener
     public void RestoreRunners()
     {
         foreach (var entry in (RunnerData?.runnerDataEntries ?? []).ToList())
-            StartRunner(entry.groupId, entry.questId, null, entry.blackboard ?? "[]", entry.runnerId);
-        if (!listening && ServiceLocator.Get<IDataManager>() is { } data)
-        {
-            data.AddSaveListener(this);
-            listening = true;
-        }
+            StartRunner(entry.groupId, entry.questId, null, string.IsNullOrEmpty(entry.blackboard) ? "[]" : entry.blackboard, entry.runnerId);
+        Listen();
     }
 
     public void PauseQuest(ulong handle) => FindRunner(handle)?.Pause();
@@ -170,6 +168,14 @@ public sealed class QuestRunnerGenerator : ISaveListener
     }
 
     public void OnBeforeSaveAll() => SaveAll();
+
+    private void Listen()
+    {
+        if (listening || ServiceLocator.Get<IDataManager>() is not { } data)
+            return;
+        data.AddSaveListener(this);
+        listening = true;
+    }
 
     private void OnQuestEnded(ulong handle, bool success)
     {
