@@ -36,5 +36,7 @@ public static class QuestShowcase
         var now = clock.GetCurrentTime();
         var morning = now.Date.AddDays(1).AddHours(8);
         clock.AddTime((int)(morning - now).TotalMinutes, TimeChangeTypes.Minute);
+        if (ServiceLocator.Get<IQuestManager>() is QuestManager quests)
+            Log.Info("Quests running: " + string.Join(", ", quests.RunnerGenerator.Runners.Select(r => r.Definition?.ToString())));
     }
 }
