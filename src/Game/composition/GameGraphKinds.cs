@@ -18,5 +18,6 @@ public static class GameGraphKinds
         NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
         NPCBehaviorSystem.DialogueNodes.LocalizedDialogueGraphKinds.RegisterAll();
         NPCBehaviorSystem.NPC_Date_Tasks.DateGraphKinds.RegisterAll();
+        QuestSystem.Tasks.Tutorial.TutorialGraphKinds.RegisterAll();
     }
 }

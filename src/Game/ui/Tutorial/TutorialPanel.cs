@@ -15,12 +15,11 @@ public sealed class TutorialPanel : UI.ActivatedPanel
 
     public override string Id => PanelId;
 
+    /// <summary>Shows the step's texts, which are localization keys, in the current language and again after a change of it.</summary>
     public void SetTexts(TutorialText text)
     {
         ArgumentNullException.ThrowIfNull(text);
-        if (Heading != null)
-            Heading.Text = text.heading;
-        if (Body != null)
-            Body.Text = text.body;
+        Heading?.Localize(text.heading);
+        Body?.Localize(text.body);
     }
 }
