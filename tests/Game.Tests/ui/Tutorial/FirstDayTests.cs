@@ -46,6 +46,24 @@ public sealed class FirstDayTests
         Assert.Empty(town.ErrorLines);
     }
 
+    [Fact]
+    public void EverySystemTheFirstDayLeavesUsableHasALockAgentInTheTown()
+    {
+        using var town = TownCareer.StartInHome();
+        var placed = new HashSet<string>(StringComparer.Ordinal);
+        void Collect() => placed.UnionWith(LockService.Agents.Select(a => a.GetSystemName()));
+        Collect();
+        town.OpenMap();
+        Collect();
+        town.SwitchTo(ShellWorlds.Gym);
+        Collect();
+
+        // A misspelt name would leave the system it meant locked through the whole step.
+        var named = ((TutorialManager)ServiceLocator.Require<ITutorialManager>()).Library!.Find(TutorialShowcase.FirstDay)!.steps.SelectMany(s => s.usableSystems).Distinct();
+        Assert.Empty(named.Except(placed));
+        Assert.Contains(TutorialSystems.MapPoint("Casino"), placed); // and the places the first day keeps closed have agents too
+    }
+
     private static InteractObject Station(TownCareer town, string name) =>
         town.Host.Scenes.FindAll<InteractObject>().Single(s => s.SceneObject.Name == name);
 }
