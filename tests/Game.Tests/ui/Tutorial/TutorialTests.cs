@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Game.Tests.UI.Popups;
 using Managers;
+using UI.Input;
 using UI.Tutorial;
 
 namespace Game.Tests.UI.Tutorial;
@@ -136,6 +137,28 @@ public sealed class TutorialTests
         Assert.False(panel.IsOpen);
         Assert.False(LockService.LockActive);
         Assert.False(bed.Host.LogLines.Contains("has no text for"));
+    }
+
+    [Theory]
+    [InlineData(InputGroupNames.MinigameGroup)]   // a gym machine's own score and timer hold the screen
+    [InlineData(InputGroupNames.UIPanelGroup)]    // a panel
+    [InlineData(InputGroupNames.PauseGroup)]      // the pause menu
+    public void TheCardStepsAsideWhileAnotherScreenHoldsTheInputAndComesBackAfter(string group)
+    {
+        using var bed = new PanelsBed();
+        Start(bed, Definition(Step("Move", ["A"])));
+        var panel = bed.Panel<TutorialPanel>(TutorialPanel.PanelId);
+        bed.Host.Step();
+        Assert.True(panel.Card!.ActiveSelf);
+
+        bed.Input.SetActionMapGroup(group);
+        bed.Host.Step();
+        Assert.False(panel.Card.ActiveSelf);
+        Assert.True(panel.IsOpen); // the step is still on; only its card is out of the way
+
+        bed.Input.SetActionMapGroup(InputGroupNames.MapGroup);
+        bed.Host.Step();
+        Assert.True(panel.Card.ActiveSelf);
     }
 
     // A lock agent in the scene; the answer tells whether it was last locked.
