@@ -20,5 +20,6 @@ public static class GameGraphKinds
         NPCBehaviorSystem.NPC_Date_Tasks.DateGraphKinds.RegisterAll();
         QuestSystem.Tasks.QuestGraphKinds.RegisterAll();
         util.DialogSystem.Tasks.DialogueUtilityGraphKinds.RegisterAll();
+        QuestSystem.Tasks.Tutorial.TutorialGraphKinds.RegisterAll();
     }
 }

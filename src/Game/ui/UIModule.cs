@@ -8,6 +8,7 @@ using UI.Input;
 using UI.MainMenu;
 using UI.Radial;
 using UI.Sprites;
+using UI.Tutorial;
 using UI.Util;
 
 namespace UI;
@@ -36,6 +37,8 @@ public sealed class UIModule : IGameModule
         }).At(14),
         ServiceRow.Of<IAudioManager, AudioManager>().At(15),
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
+        // The tutorials: a per-career service whose progress is an entry of the career's general container.
+        ServiceRow.Of<ITutorialManager, TutorialManager>().At(30),
         // The feedback report form, built once every manager is initialised (it takes the input service's actions).
         ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(38),
     ];

@@ -16,7 +16,7 @@ public sealed class GameCompositionTests
         "FinanceManager", "InputManager", "SceneLoader", "UIManager", "AnimationPoolManager", "KeyUIImageManager",
         "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager", "WorldSetupManager", "CalendarManager",
         "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "SleepCycleManager", "DialogLibraryManager",
-        "PostProcessManager", "RadialMenuManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager",
+        "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager",
         "FeedbackReportFormTemplate", "QuestManager",
     ];
 

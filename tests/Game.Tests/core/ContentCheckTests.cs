@@ -29,7 +29,7 @@ public sealed class ContentCheckTests
             "achievements", "animation library", "dialogue libraries and trees", "football world", "graphs", "gym difficulties",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
             "match configuration", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
-            "texts that content names", "training levels", "training match", "UI registrations", "world setups",
+            "texts that content names", "training levels", "training match", "tutorial texts", "UI registrations", "world setups",
         ];
 
         Assert.Equal(rules.Order(StringComparer.Ordinal), ContentCheck.Rules.Select(r => r.Name).Order(StringComparer.Ordinal));

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Managers;
 using SaveLoadSystem;
 
 namespace UI.Tutorial;
@@ -33,7 +34,7 @@ public sealed class TutorialDefinition : ISaveChecked
             steps[currentStepIndex].Show();
     }
 
-    /// <summary>Passes a signal to the current step; true once the tutorial is completed.</summary>
+    /// <summary>Passes a signal to the current step; true once the tutorial is completed, which leaves nothing locked.</summary>
     public bool HandleSignal(string signal)
     {
         if (completed)
@@ -47,6 +48,8 @@ public sealed class TutorialDefinition : ISaveChecked
         }
 
         completed = true;
+        // The last step's systems would otherwise stay the only usable ones for good.
+        LockService.ResetLocks();
         return true;
     }
 

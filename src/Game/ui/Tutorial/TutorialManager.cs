@@ -14,11 +14,7 @@ public sealed class TutorialManager : ITutorialManager, IManager, IInGameManager
     private static bool running;
     private static TutorialDefinition? current;
 
-    static TutorialManager() => ProcessStatics.OnReset(() =>
-    {
-        running = false;
-        current = null;
-    });
+    static TutorialManager() => ProcessStatics.OnReset(Forget);
 
     public TutorialLibrary? Library { get; private set; }
 
@@ -37,8 +33,15 @@ public sealed class TutorialManager : ITutorialManager, IManager, IInGameManager
     {
     }
 
+    /// <summary>The career is left: its tutorial stops here, so the next career never hears signals meant for this one.</summary>
     public void ResetForMenu()
     {
+        Library = null;
+        if (current is null)
+            return;
+        Forget();
+        if (ServiceLocator.TryGet<IUIManager>(out var ui) && ui.HasUI(TutorialPanel.PanelId) && ui.GetUI(TutorialPanel.PanelId).IsOpen)
+            ui.CloseUI(TutorialPanel.PanelId);
     }
 
     public Task LoadAsync()
@@ -69,13 +72,23 @@ public sealed class TutorialManager : ITutorialManager, IManager, IInGameManager
     /// <summary>Passes a signal to the running tutorial.</summary>
     public static bool HandleSignal(string signal) => current?.HandleSignal(signal) ?? false;
 
+    bool ITutorialManager.HandleSignal(string signal) => HandleSignal(signal);
+
+    /// <summary>Completes the running tutorial at once; it leaves nothing locked.</summary>
     public void SkipTutorial()
     {
         if (!running || current is null || current.AllStepsDone())
             return;
         Log.Info("Tutorial Skipped");
         current.MarkCompleted();
+        LockService.ResetLocks();
         if (ServiceLocator.Get<UI.IUIManager>() is { } ui && ui.HasUI(TutorialPanel.PanelId))
             ui.OpenUI<TutorialPanel>(TutorialPanel.PanelId).Hide();
+    }
+
+    private static void Forget()
+    {
+        running = false;
+        current = null;
     }
 }

@@ -2,7 +2,7 @@ using SaveLoadSystem;
 
 namespace UI.Tutorial;
 
-/// <summary>A step's heading and body, shown as they stand.</summary>
+/// <summary>A step's heading and body: localization keys, translated where the panel shows them.</summary>
 public sealed class TutorialText : ISaveChecked
 {
     public string heading = "";
@@ -10,6 +10,6 @@ public sealed class TutorialText : ISaveChecked
 
     public void Check(SaveCheck check)
     {
-        // Only the rules every record follows: its texts are shown as they stand.
+        // Only the rules every record follows: the content check finds each key in every text table.
     }
 }

@@ -18,6 +18,7 @@ namespace UI.Util;
 /// "gym", "treadmill", "dumbbell", "rope", "gymresult" and "gymbench" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
+/// "-uishow tutorial" starts the first day's tutorial in the home (see TutorialShowcase).
 /// </summary>
 public static class UIShowcase
 {
@@ -124,6 +125,9 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            case Tutorial.TutorialShowcase.Value:
+                Tutorial.TutorialShowcase.Show();
+                break;
             case "match":
                 await FootbalSystem.MatchEngine.StadiumShowcase.PlayPresetMatch();
                 break;
@@ -143,7 +147,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }

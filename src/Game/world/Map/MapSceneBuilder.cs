@@ -145,7 +145,37 @@ public static class MapSceneBuilder
             highlightImage = highlightImage,
             tooltip = tooltip,
         };
-        return obj.AddComponent(point);
+        obj.AddComponent(point);
+        obj.AddComponent(LockAgent(point, UI.Tutorial.TutorialSystems.MapPoint(name)));
+        return point;
+    }
+
+    // A locked point shows its lock and takes no click; unlocked, it is as clickable as it was.
+    private static ToggleLockAgent LockAgent(MapPoint point, string system)
+    {
+        bool held = false;
+        bool wasClickable = true;
+        var agent = WorldScene.Agent(system);
+        agent.OnLocked += () =>
+        {
+            if (point.forcedLock)
+                return;
+            held = true;
+            wasClickable = point.Button?.Interactable ?? true;
+            point.ForceLock();
+            point.SetClickable(false);
+            point.RefreshVisuals();
+        };
+        agent.OnUnlocked += () =>
+        {
+            if (!held)
+                return;
+            held = false;
+            point.ReleaseLock();
+            point.SetClickable(wasClickable);
+            point.RefreshVisuals();
+        };
+        return agent;
     }
 
     private static MapRoutePreview RoutePreview(SceneObject map)

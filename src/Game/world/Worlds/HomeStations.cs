@@ -110,7 +110,7 @@ public static class HomeStations
         {
             exitMessage = HomeOptions.BedLeave,
         };
-        Station(bed, 3f, new Interaction(HomeOptions.BedUse, root));
+        WorldScene.LockAgent(Station(bed, 3f, new Interaction(HomeOptions.BedUse, root)), UI.Tutorial.TutorialSystems.Bed);
     }
 
     private static void Shower(Transform t)
@@ -220,7 +220,8 @@ public static class HomeStations
                 poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, 95f, 0f))],
             },
         };
-        Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)), new Interaction(HomeOptions.DoorToggle, action));
+        var station = Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)), new Interaction(HomeOptions.DoorToggle, action));
+        WorldScene.LockAgent(station, UI.Tutorial.TutorialSystems.HomeDoor);
         hinge.AddComponent(action);
     }
 

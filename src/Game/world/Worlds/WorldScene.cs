@@ -146,4 +146,61 @@ public static class WorldScene
         world.listenerRoots.Add(CollectablePanelTemplate.Build(canvas).SceneObject);
         world.listenerRoots.Add(CollectablePanelTemplate.BuildReveal(canvas).SceneObject);
     }
+
+    /// <summary>
+    /// Stands <paramref name="station"/> for the lockable system <paramref name="system"/>: while it is locked the
+    /// station's options read "Locked" and do nothing.
+    /// </summary>
+    public static ToggleLockAgent LockAgent(InteractObject station, string system)
+    {
+        ArgumentNullException.ThrowIfNull(station);
+        bool held = false; // only a lock this agent put on is lifted by it
+        var agent = Agent(system);
+        agent.OnLocked += () =>
+        {
+            if (station.used)
+                return;
+            held = true;
+            station.MarkUsed();
+        };
+        agent.OnUnlocked += () =>
+        {
+            if (!held)
+                return;
+            held = false;
+            station.ClearUsed();
+        };
+        return station.SceneObject.AddComponent(agent);
+    }
+
+    /// <summary>Stands <paramref name="button"/> for the lockable system <paramref name="system"/>: while it is locked the button cannot be pressed.</summary>
+    public static ToggleLockAgent LockAgent(UIButton button, string system)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        bool held = false;
+        var agent = Agent(system);
+        agent.OnLocked += () =>
+        {
+            if (!button.Interactable)
+                return;
+            held = true;
+            button.Interactable = false;
+        };
+        agent.OnUnlocked += () =>
+        {
+            if (!held)
+                return;
+            held = false;
+            button.Interactable = true;
+        };
+        return button.SceneObject.AddComponent(agent);
+    }
+
+    /// <summary>An agent to add once its handlers are bound: one added to a live scene registers at once and hears the lock in force.</summary>
+    public static ToggleLockAgent Agent(string system)
+    {
+        var agent = new ToggleLockAgent();
+        agent.SetSystemName(system);
+        return agent;
+    }
 }

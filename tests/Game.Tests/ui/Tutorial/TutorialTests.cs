@@ -1,5 +1,8 @@
+using Engine.Scenes;
+using Engine.UI;
 using Game.Tests.UI.Popups;
 using Managers;
+using UI.Input;
 using UI.Tutorial;
 
 namespace Game.Tests.UI.Tutorial;
@@ -69,6 +72,106 @@ public sealed class TutorialTests
 
         Assert.False(TutorialManager.IsRunning);
         Assert.False(TutorialManager.BlocksSaving);
+    }
+
+    [Theory]
+    [InlineData(false)] // the last step completes
+    [InlineData(true)]  // the player skips the tutorial
+    public void AFinishedTutorialLeavesNoSystemLocked(bool skip)
+    {
+        using var bed = new PanelsBed();
+        var locked = Agent(bed, "Phone");
+        var manager = Start(bed, Definition(Step("Only", ["A"])));
+        bed.Host.Step();
+        Assert.True(locked()); // "Walk" is the step's only usable system
+
+        if (skip)
+            manager.SkipTutorial();
+        else
+            Assert.True(TutorialManager.HandleSignal("A"));
+
+        Assert.False(locked());
+        Assert.False(LockService.LockActive);
+        Assert.Null(LockService.ExceptList);
+    }
+
+    [Fact]
+    public void ReturningToTheMenuForgetsTheRunningTutorialSoTheNextCareerHearsNothingOfIt()
+    {
+        using var bed = new PanelsBed();
+        var manager = Start(bed, Definition(Step("Stay", ["A"], allowsSaving: false), Step("Next", ["B"])));
+        Assert.True(TutorialManager.BlocksSaving);
+
+        manager.ResetForMenu();
+
+        Assert.False(TutorialManager.IsRunning);
+        Assert.Null(TutorialManager.Current);
+        Assert.False(TutorialManager.BlocksSaving);
+        Assert.False(bed.Panel<TutorialPanel>(TutorialPanel.PanelId).IsOpen);
+        Assert.False(((ITutorialManager)manager).HandleSignal("A"));
+        Assert.False(bed.Panel<TutorialPanel>(TutorialPanel.PanelId).IsOpen);
+    }
+
+    [Fact]
+    public void TheFirstDaysStepsShowTheirTextsInThePlayersLanguage()
+    {
+        using var bed = new PanelsBed();
+        var manager = new TutorialManager();
+        manager.LoadAsync();
+        manager.StartTutorial(TutorialShowcase.FirstDay);
+        var panel = bed.Panel<TutorialPanel>(TutorialPanel.PanelId);
+        Assert.Equal("Your first day", panel.Heading!.Text);
+        Assert.Equal([TutorialSystems.HomeDoor], LockService.ExceptList!);
+
+        Localization.Language = "de";
+        Assert.Equal("Dein erster Tag", panel.Heading.Text);
+        Assert.False(TutorialManager.HandleSignal("ReachedMap"));
+        Assert.Equal("Der Stadtplan", panel.Heading.Text);
+        Assert.Contains(TutorialSystems.MapPoint("Gym"), LockService.ExceptList!);
+        Assert.DoesNotContain(TutorialSystems.MapPoint("Casino"), LockService.ExceptList!);
+
+        foreach (string signal in new[] { "ReachedGym", "UsedMachine", "Trained" })
+            Assert.False(TutorialManager.HandleSignal(signal));
+        Assert.Contains(TutorialSystems.MapPoint("Stadium"), LockService.ExceptList!);
+        Assert.True(TutorialManager.HandleSignal("PlayedMatch"));
+        Assert.False(panel.IsOpen);
+        Assert.False(LockService.LockActive);
+        Assert.False(bed.Host.LogLines.Contains("has no text for"));
+    }
+
+    [Theory]
+    [InlineData(InputGroupNames.MinigameGroup)]   // a gym machine's own score and timer hold the screen
+    [InlineData(InputGroupNames.UIPanelGroup)]    // a panel
+    [InlineData(InputGroupNames.PauseGroup)]      // the pause menu
+    public void TheCardStepsAsideWhileAnotherScreenHoldsTheInputAndComesBackAfter(string group)
+    {
+        using var bed = new PanelsBed();
+        Start(bed, Definition(Step("Move", ["A"])));
+        var panel = bed.Panel<TutorialPanel>(TutorialPanel.PanelId);
+        bed.Host.Step();
+        Assert.True(panel.Card!.ActiveSelf);
+
+        bed.Input.SetActionMapGroup(group);
+        bed.Host.Step();
+        Assert.False(panel.Card.ActiveSelf);
+        Assert.True(panel.IsOpen); // the step is still on; only its card is out of the way
+
+        bed.Input.SetActionMapGroup(InputGroupNames.MapGroup);
+        bed.Host.Step();
+        Assert.True(panel.Card.ActiveSelf);
+    }
+
+    // A lock agent in the scene; the answer tells whether it was last locked.
+    private static Func<bool> Agent(PanelsBed bed, string system)
+    {
+        bool locked = false;
+        var agent = new ToggleLockAgent();
+        agent.SetSystemName(system);
+        agent.OnLocked += () => locked = true;
+        agent.OnUnlocked += () => locked = false;
+        new SceneObject(system, bed.Host.Scene).AddComponent(agent);
+        bed.Host.Step();
+        return () => locked;
     }
 
     private static TutorialManager Start(PanelsBed bed, TutorialDefinition definition)

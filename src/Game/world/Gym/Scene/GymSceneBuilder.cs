@@ -33,7 +33,7 @@ public static class GymSceneBuilder
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Gym, GymTexts.Title, world);
         WorldScene.InteractionUI(canvas, world, player);
-        ShellSceneBuilder.BackToMapButton(canvas);
+        WorldScene.LockAgent(ShellSceneBuilder.BackToMapButton(canvas), UI.Tutorial.TutorialSystems.GymExit);
         WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Hall);
         var screens = UIBuild.Canvas(scene, "Gym Screens", sortOrder: 20);
         var stations = new SceneObject("Stations", t);

@@ -110,7 +110,7 @@ public static class GymStations
             difficulties = [.. difficulties],
         });
         var action = new GymEquipmentAction { controller = controller };
-        GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action));
+        WorldScene.LockAgent(GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action)), UI.Tutorial.TutorialSystems.GymMachine);
         target.AddComponent(action);
         return action;
     }
