@@ -18,13 +18,19 @@ internal static class CareerBoot
         return host;
     }
 
-    public static HeadlessHost ToTeamSelection()
+    public static HeadlessHost ToTeamSelection(bool firstDay = false)
     {
         var host = ToMainMenu();
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
         host.RunUntil(() => InWorld(WorldIds.TeamSelection), 30f, "team selection");
+        if (!firstDay)
+            SkipFirstDay();
         return host;
     }
+
+    /// <summary>The new career is one that has had its first day: no tutorial takes systems away from the test.</summary>
+    public static void SkipFirstDay() =>
+        ServiceLocator.Require<IDataContainerManager>().Set(QuestSystem.QuestManager.TutorialContainer, QuestSystem.QuestManager.FirstTimeKey, false);
 
     /// <summary>Whether <paramref name="world"/> is the constructed world and the game flow is idle.</summary>
     public static bool InWorld(string world) =>

@@ -26,7 +26,8 @@ internal sealed class TownCareer : IDisposable
 
     public string Location => Stats.GetStat<LocationStat>()!.BaseValue;
 
-    public static TownCareer StartInHome()
+    /// <summary>A new career in its home; with <paramref name="firstDay"/> its tutorial runs as for a new player.</summary>
+    public static TownCareer StartInHome(bool firstDay = false)
     {
         var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
@@ -35,6 +36,8 @@ internal sealed class TownCareer : IDisposable
         var career = new TownCareer(host);
         PointerPress.Press(host, "NewCareerButton");
         career.WaitForWorld(WorldIds.TeamSelection);
+        if (!firstDay)
+            CareerBoot.SkipFirstDay();
         OnboardingRoad.ToHome(host);
         return career;
     }

@@ -14,7 +14,7 @@ public sealed class TutorialQuestTests
     [Fact]
     public void ANewCareersTutorialStartsInItsHomeAndFollowsThePlayerToTheFirstMatch()
     {
-        using var town = TownCareer.StartInHome();
+        using var town = TownCareer.StartInHome(firstDay: true);
         var quests = (QuestManager)ServiceLocator.Require<IQuestManager>();
         var runner = Assert.Single(quests.RunnerGenerator.Runners);
         Assert.Equal(QuestManager.TutorialQuest, runner.Definition?.questId);

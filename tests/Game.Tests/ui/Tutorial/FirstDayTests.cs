@@ -13,7 +13,7 @@ public sealed class FirstDayTests
     [Fact]
     public void TheFirstDayLeavesOnlyItsStepsSystemsUsableInTheHomeAndOnTheMapAndFreesThemAtItsEnd()
     {
-        using var town = TownCareer.StartInHome();
+        using var town = TownCareer.StartInHome(firstDay: true);
         var tutorials = ServiceLocator.Require<ITutorialManager>();
         var library = ((TutorialManager)tutorials).Library!;
         Assert.Same(library, ServiceLocator.Require<IDataManager>().GetData<TutorialLibrary>(nameof(GeneralData))); // saved with the career
@@ -49,7 +49,7 @@ public sealed class FirstDayTests
     [Fact]
     public void EverySystemTheFirstDayLeavesUsableHasALockAgentInTheTown()
     {
-        using var town = TownCareer.StartInHome();
+        using var town = TownCareer.StartInHome(firstDay: true);
         var placed = new HashSet<string>(StringComparer.Ordinal);
         void Collect() => placed.UnionWith(LockService.Agents.Select(a => a.GetSystemName()));
         Collect();
