@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using Engine.Graphs.StateMachines;
 using QuestSystem.Tasks;
+using util.DialogSystem.Tasks;
 
 namespace Game.Tests.Quests.Tasks;
 
@@ -61,5 +62,28 @@ public sealed class QuestGraphFileTests
         Assert.Contains("Quests/meet.json", error.Message);
         Assert.Contains("'meet'", error.Message);
         Assert.Contains("OpenTheGateTask", error.Message);
+    }
+
+    [Fact]
+    public void EveryQuestTaskKindValidatesInAQuestGraphAndReadsBackFromItsSavedForm()
+    {
+        using var bed = new QuestBed();
+        string[] namespaces = [typeof(QuestGraphKinds).Namespace!, typeof(TimeControlTask).Namespace!];
+        var kinds = GraphKinds.KindsOf<GraphTask>()
+            .Where(k => GraphKinds.TryGetType(k, out var type) && namespaces.Contains(type.Namespace))
+            .ToList();
+        Assert.Contains(nameof(TimeControlTask), kinds);
+
+        foreach (string kind in kinds)
+        {
+            var graph = QuestBed.Quest();
+            var task = TaskJson.Read(new Newtonsoft.Json.Linq.JObject { ["kind"] = kind }, "test");
+            Assert.True(task.Validate(graph).Count == 0, $"{kind}: {string.Join(" ", task.Validate(graph))}");
+            var copy = task.Clone();
+            Assert.True(copy.Validate(graph).Count == 0, $"{kind} read back: {string.Join(" ", copy.Validate(graph))}");
+            var again = copy.Clone();
+            Assert.Empty(again.Validate(graph));
+            Assert.Equal(TaskJson.Write(copy).ToString(), TaskJson.Write(again).ToString());
+        }
     }
 }
