@@ -10,4 +10,12 @@ public abstract class FinanceQuestTask : QuestActionTask
     public BBParameter<IFinanceManager?> finance = new();
 
     protected override void OnExecute() => finance.Value = ServiceLocator.Get<IFinanceManager>();
+
+    // A task kept in the save table is written out with its settings: a service held as a literal must not go with it.
+    protected override void OnStop(bool interrupted)
+    {
+        if (!finance.IsBound)
+            finance.Value = null;
+        base.OnStop(interrupted);
+    }
 }

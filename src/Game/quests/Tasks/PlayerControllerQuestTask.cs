@@ -11,4 +11,12 @@ public abstract class PlayerControllerQuestTask : QuestActionTask
     public BBParameter<IPlayerController?> player = new();
 
     protected override void OnExecute() => player.Value = ServiceLocator.Get<IPlayerManager>()?.GetPlayerController();
+
+    // A task kept in the save table is written out with its settings: a service held as a literal must not go with it.
+    protected override void OnStop(bool interrupted)
+    {
+        if (!player.IsBound)
+            player.Value = null;
+        base.OnStop(interrupted);
+    }
 }

@@ -14,6 +14,8 @@ public static class QuestGraphKinds
         GraphValueTypes.Register<QuestTimeSpec>(nameof(QuestTimeSpec));
         GraphValueTypes.Register<InternalTimeData>(nameof(InternalTimeData));
         GraphValueTypes.Register<QuestTimeLimit>(nameof(QuestTimeLimit));
+        // Prefixed: the engine's conditions have a comparison enum of their own.
+        GraphValueTypes.Register<CompareMethod>("Quest" + nameof(CompareMethod));
         // Filled at run time from the services, never saved.
         GraphValueTypes.Register<Action>(nameof(Action), serializable: false);
         GraphValueTypes.Register<IFinanceManager>(nameof(IFinanceManager), serializable: false);

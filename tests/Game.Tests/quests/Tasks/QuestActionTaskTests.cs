@@ -136,4 +136,19 @@ public sealed class QuestActionTaskTests
         QuestBed.Run(graph);
         Assert.Equal(["b"], table.Keys);
     }
+
+    [Fact]
+    public void APersistentTaskInAGraphWithoutASaveTableSaysSoAndStaysWritable()
+    {
+        using var bed = new QuestBed();
+        var task = new MarkerTask { persistent = true, saveKey = "loose" };
+        var graph = new Engine.Graphs.StateMachines.StateMachineGraph("tree");
+        graph.AddState(new Engine.Graphs.StateMachines.ActionState { Uid = "run", Actions = ActionList.Of(ActionListMode.Sequential, task) });
+        QuestBed.Run(graph, frames: 0);
+
+        Assert.Equal(GraphStatus.Success, task.Status);
+        Assert.True(bed.Log.Contains("has no SaveData table; 'loose' is not kept"));
+        Assert.Null(task.saveData.Value);
+        Assert.NotNull(TaskJson.Write(task));
+    }
 }

@@ -34,6 +34,32 @@ public sealed class QuestStateTests
         Assert.False(result);
     }
 
+    [Theory]
+    [InlineData(true, null)] // a limit of an hour: the quest fails at its end
+    [InlineData(false, true)] // no limit: the state finishes when its action does
+    public void ATimeWindowRunsItsActionUnderTheLimit(bool limited, bool? expected)
+    {
+        using var bed = new QuestBed();
+        var window = new TimeWindowQuestState
+        {
+            Uid = "window",
+            timeLimit = new QuestTimeLimit { noLimit = !limited, hours = 1 },
+            action = new WaitGameTimeTask { useMinutes = true, minMinutes = limited ? 90 : 30, maxMinutes = limited ? 90 : 30 },
+        };
+        var graph = new StateMachineGraph("quest");
+        graph.AddState(window);
+        bool? result = null;
+        graph.Finished += r => result = r;
+        QuestBed.Run(graph);
+
+        bed.PassMinutes(30);
+        graph.Update(0.02f);
+        graph.Update(0.02f);
+        Assert.Equal(expected, result);
+        bed.PassMinutes(30);
+        Assert.Equal(limited ? false : expected, result);
+    }
+
     [Fact]
     public void LeavingATimedStateBeforeItsDeadlineStopsItsClockSubscription()
     {

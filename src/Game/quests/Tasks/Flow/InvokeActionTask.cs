@@ -7,9 +7,16 @@ public sealed class InvokeActionTask : QuestActionTask
 {
     public BBParameter<Action?> action = new();
 
+    // An empty callback reads back from a saved task as no parameter at all.
+    protected override string? OnValidate()
+    {
+        action ??= new BBParameter<Action?>();
+        return base.OnValidate();
+    }
+
     protected override void OnExecute()
     {
-        action?.Value?.Invoke();
+        action.Value?.Invoke();
         EndAction(true);
     }
 }

@@ -20,6 +20,7 @@ public sealed class RunConditionalActionTask : ActionTask
         int thisRun = ++run;
         if (condition.Value != invert.Value)
         {
+            // No action to run counts as one that ended at once.
             if (action is null)
             {
                 EndAction(true);
