@@ -14,5 +14,8 @@ public sealed class PrerequisiteQuestPool : QuestPool
     /// <summary>How many generations or completions the limit allows.</summary>
     public int limitCount = 1;
 
+    /// <summary>The quest's own moment, for its graph's nodes to read; none when not authored.</summary>
+    public QuestSystem.Tasks.QuestTimeSpec? timeSpec;
+
     public QuestPrerequisite prerequisite = new();
 }
