@@ -123,6 +123,9 @@ public sealed partial class PlayerController : Component, IPlayerController
     /// <summary>Detection of interactable objects resumes.</summary>
     public void EnableInteractionControl() => interaction?.Enable();
 
+    /// <summary>Detection of interactable objects stops; the rest of the controls stay as they are.</summary>
+    public void DisableInteractionControl() => interaction?.Disable();
+
     public void DisableMovement() => movement?.Disable();
 
     public void EnableMovement() => movement?.Enable();

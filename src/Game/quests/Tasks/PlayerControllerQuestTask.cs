@@ -10,6 +10,13 @@ public abstract class PlayerControllerQuestTask : QuestActionTask
 {
     public BBParameter<IPlayerController?> player = new();
 
+    protected override string? OnValidate()
+    {
+        // A service held as a literal is left out of the saved form, and reads back as no parameter at all.
+        player ??= new BBParameter<IPlayerController?>();
+        return base.OnValidate();
+    }
+
     protected override void OnExecute() => player.Value = ServiceLocator.Get<IPlayerManager>()?.GetPlayerController();
 
     // A task kept in the save table is written out with its settings: a service held as a literal must not go with it.

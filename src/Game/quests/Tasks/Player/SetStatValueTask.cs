@@ -1,0 +1,63 @@
+using Engine.Diagnostics;
+using Engine.Graphs;
+using PlayerSystem.ModifierSystem;
+using PlayerSystem.StatSystem;
+
+namespace QuestSystem.Tasks;
+
+/// <summary>Sets the base value of a player stat by its type name, unless saved; a stat already at the value is left alone.</summary>
+public sealed class SetStatValueTask : QuestActionTask
+{
+    public bool boolValue;
+    public BBParameter<float> floatValue = new();
+    public BBParameter<string> statName = new("");
+    public StatValueKind valueKind;
+    public BBParameter<string> stringValue = new("");
+
+    protected override string? OnValidate()
+    {
+        floatValue ??= new BBParameter<float>();
+        statName ??= new BBParameter<string>("");
+        stringValue ??= new BBParameter<string>("");
+        return base.OnValidate();
+    }
+
+    protected override void OnExecute()
+    {
+        if (!IsSaved)
+            Apply();
+        EndAction(true);
+    }
+
+    private void Apply()
+    {
+        string name = statName.Value ?? "";
+        var stat = PlayerStats.Rules()?.Registry.GetStatByName(name);
+        bool set = (valueKind, stat) switch
+        {
+            (StatValueKind.Bool, Stat<bool, IModifier<bool>> b) => SetIfDifferent(b, boolValue),
+            (StatValueKind.String, Stat<string, IModifier<string>> s) => SetIfDifferent(s, stringValue.Value ?? ""),
+            (StatValueKind.Float, Stat<float, IModifier<float>> f) => SetIfDifferent(f, floatValue.Value),
+            _ => false,
+        };
+        if (!set && stat is null)
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the player has no stat '{name}'; nothing is set.");
+        else if (!set && !HoldsKind(stat))
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the stat '{name}' holds no {valueKind} value; nothing is set.");
+    }
+
+    private bool HoldsKind(IStat? stat) => valueKind switch
+    {
+        StatValueKind.Bool => stat is Stat<bool, IModifier<bool>>,
+        StatValueKind.String => stat is Stat<string, IModifier<string>>,
+        _ => stat is Stat<float, IModifier<float>>,
+    };
+
+    private static bool SetIfDifferent<T>(Stat<T, IModifier<T>> stat, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stat.BaseValue, value))
+            return true;
+        stat.SetBaseValue(value);
+        return true;
+    }
+}
