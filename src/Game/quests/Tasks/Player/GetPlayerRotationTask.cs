@@ -1,5 +1,5 @@
-using Engine.Graphs;
 using System.Numerics;
+using Engine.Graphs;
 
 namespace QuestSystem.Tasks;
 

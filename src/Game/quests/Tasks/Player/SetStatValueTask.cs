@@ -11,6 +11,7 @@ public sealed class SetStatValueTask : QuestActionTask
     public bool boolValue;
     public BBParameter<float> floatValue = new();
     public BBParameter<string> statName = new("");
+    // Not "kind": that key names the task in graph files.
     public StatValueKind valueKind;
     public BBParameter<string> stringValue = new("");
 
@@ -33,31 +34,25 @@ public sealed class SetStatValueTask : QuestActionTask
     {
         string name = statName.Value ?? "";
         var stat = PlayerStats.Rules()?.Registry.GetStatByName(name);
-        bool set = (valueKind, stat) switch
+        bool fits = (valueKind, stat) switch
         {
             (StatValueKind.Bool, Stat<bool, IModifier<bool>> b) => SetIfDifferent(b, boolValue),
             (StatValueKind.String, Stat<string, IModifier<string>> s) => SetIfDifferent(s, stringValue.Value ?? ""),
             (StatValueKind.Float, Stat<float, IModifier<float>> f) => SetIfDifferent(f, floatValue.Value),
             _ => false,
         };
-        if (!set && stat is null)
-            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the player has no stat '{name}'; nothing is set.");
-        else if (!set && !HoldsKind(stat))
-            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the stat '{name}' holds no {valueKind} value; nothing is set.");
+        if (fits)
+            return;
+        Log.Warning(stat is null
+            ? $"{Kind} in {BoundGraph.Describe()}: the player has no stat '{name}'; nothing is set."
+            : $"{Kind} in {BoundGraph.Describe()}: the stat '{name}' holds no {valueKind} value; nothing is set.");
     }
 
-    private bool HoldsKind(IStat? stat) => valueKind switch
-    {
-        StatValueKind.Bool => stat is Stat<bool, IModifier<bool>>,
-        StatValueKind.String => stat is Stat<string, IModifier<string>>,
-        _ => stat is Stat<float, IModifier<float>>,
-    };
-
+    // True when the stat holds a value of the kind, whether or not it had to change.
     private static bool SetIfDifferent<T>(Stat<T, IModifier<T>> stat, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(stat.BaseValue, value))
-            return true;
-        stat.SetBaseValue(value);
+        if (!EqualityComparer<T>.Default.Equals(stat.BaseValue, value))
+            stat.SetBaseValue(value);
         return true;
     }
 }
