@@ -37,6 +37,14 @@ public sealed class PlayPlayerAnimationTask : QuestActionTask
             return;
         }
 
+        // A clip that is not there never completes: the player would stay locked for good.
+        if (animations.FindAnimation(animationName.Value ?? "") is not { clip: not null })
+        {
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the player has no animation '{animationName.Value}'; it is not played.");
+            EndAction(true);
+            return;
+        }
+
         bool locked = lockPlayer.Value;
         if (locked)
         {

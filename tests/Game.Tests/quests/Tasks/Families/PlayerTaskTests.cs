@@ -43,6 +43,8 @@ public sealed class PlayerTaskTests
             (new EndInteractionTask { delay = -1f }, () => !player.IsPhoneBlocked && ground.Movement.IsMoving),
             (new DisableControlTask(), () => player.IsPhoneBlocked),
             (new RestorePlayerDefaultsTask(), () => !player.IsPhoneBlocked && ground.Movement.IsMoving && ground.Camera.IsActive),
+            // A clip the player does not have would never complete: the player is not locked waiting for it.
+            (new PlayPlayerAnimationTask { player = new BBParameter<IPlayerController?>(player), animationName = "NoSuchClip" }, () => !player.IsPhoneBlocked),
         ];
 
         foreach (var (task, done) in steps)
