@@ -98,6 +98,8 @@ public class ReminderNoteView : Component
         Localization.LanguageChanged -= RefreshText;
         if (Reminder != null)
             Reminder.Changed -= RefreshText;
+        // Out of the layout now; the object itself goes at the end of the frame.
+        SceneObject.SetActive(false);
         SceneObject.Destroy(SceneObject);
     }
 
