@@ -54,6 +54,39 @@ public sealed class DialogTaskTests
     }
 
     [Fact]
+    public void RecordTasksFindChangeAndNameTheNpcTheirGraphHolds()
+    {
+        using var town = new NpcBed();
+        var record = town.Npcs.GetNpc(Coach)!;
+        string branch = record.dialogProfile.priorityProvider.branches[0].id;
+        int changes = 0;
+        record.Changed += () => changes++;
+        var npc = BBParameter<NPCRecord?>.Bound("Npc");
+        var graph = QuestBed.Quest(
+            new GetNpcTask { npcId = Coach, npc = npc },
+            new SetNpcHasQuestTask { hasQuest = true, npc = npc },
+            new SetNpcDialogBranchEnabledTask { npc = npc, branchId = branch, enabled = false },
+            new SetNpcDialogBranchEnabledTask { useNpcId = true, npcId = Coach, branchId = "no_such_branch" },
+            new GetNpcTask { npcId = "nobody", npc = BBParameter<NPCRecord?>.Bound("Stranger") });
+        graph.Blackboard.AddVariable("Npc", typeof(NPCRecord), null!);
+        graph.Blackboard.AddVariable("Stranger", typeof(NPCRecord), new NPCRecord());
+        QuestBed.Run(graph, frames: 6);
+
+        Assert.Same(record, graph.Blackboard.GetValue<NPCRecord>("Npc"));
+        Assert.Null(graph.Blackboard.GetValue<NPCRecord>("Stranger"));
+        Assert.True(record.hasQuest);
+        Assert.False(record.dialogProfile.FindDialog(branch)!.enabled);
+        Assert.Equal(2, changes);
+        Assert.True(town.Bed.Log.Contains("NPC coach_brenner has no dialog branch no_such_branch"));
+
+        // A generated stranger given an identity.
+        var stranger = new NPCRecord();
+        graph.Blackboard.SetValue("Stranger", stranger);
+        graph.RunIndependent(new SetNpcIdentityTask { npc = BBParameter<NPCRecord?>.Bound("Stranger"), id = "fan_1", nameKey = "Fan" });
+        Assert.Equal(("fan_1", "Fan"), (stranger.id, stranger.nameKey));
+    }
+
+    [Fact]
     public void ABranchStateIsKeptOncePerBranchAndTheLastRunWins()
     {
         using var town = new NpcBed();
