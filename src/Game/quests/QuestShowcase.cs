@@ -18,6 +18,8 @@ public static partial class QuestShowcase
     private static readonly Dictionary<string, Func<Task>> screens = new(StringComparer.Ordinal)
     {
         ["offer"] = ShowOffer,
+        ["reminders"] = ShowReminders,
+        ["request"] = ShowRequest,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)

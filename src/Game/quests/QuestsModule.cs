@@ -1,5 +1,8 @@
 using Managers;
+using QuestSystem.ReminderBoard;
+using QuestSystem.RequestPopup;
 using SaveLoadSystem;
+using UI;
 
 namespace QuestSystem;
 
@@ -8,6 +11,13 @@ public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
+        // The reminder board takes its panel from the UI service, whose shared panels it and the request popup join here.
+        new ServiceRow(nameof(ReminderBoardManager), typeof(IReminderBoardManager), static () =>
+        {
+            ReminderBoardPanelTemplate.Register();
+            DynamicRequestPopupTemplate.Register();
+            return new ReminderBoardManager();
+        }).At(25, nameof(UIManager)),
         ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
     ];
 

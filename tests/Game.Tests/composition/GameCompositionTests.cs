@@ -15,7 +15,7 @@ public sealed class GameCompositionTests
         "SaveService", "DataManager", "DataContainerManager", "TimeManager", "InventoryService", "PlayerManager",
         "FinanceManager", "InputManager", "SceneLoader", "UIManager", "AnimationPoolManager", "KeyUIImageManager",
         "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager", "WorldSetupManager", "CalendarManager",
-        "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "SleepCycleManager", "DialogLibraryManager",
+        "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "DialogLibraryManager",
         "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager",
         "QuestManager", "FeedbackReportFormTemplate",
     ];

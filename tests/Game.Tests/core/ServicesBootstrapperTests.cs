@@ -99,7 +99,7 @@ public sealed class ServicesBootstrapperTests
             "CameraManager", nameof(DeveloperConsoleTemplate), BugReporter.Path, "SaveService", "DataManager", "DataContainerManager",
             "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "InputManager", "SceneLoader", "UIManager",
             "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
-            "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "SleepCycleManager",
+            "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager",
             "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService",
             "AchievementManager", "QuestManager", nameof(FeedbackReportFormTemplate),
         ];

@@ -1,8 +1,11 @@
 using Engine.Graphs;
 using FootbalSystem.MatchEngine;
 using League.Finance;
+using Quarn.PhoneSystem;
+using Quarn.Utilities.Reward;
 using TimeSystem;
 using UI.Animation;
+using util.NPCSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace QuestSystem.Tasks;
@@ -30,6 +33,7 @@ public static class QuestGraphKinds
         GraphKinds.RegisterNode<TimeWindowQuestState>(nameof(TimeWindowQuestState));
         GraphKinds.RegisterNode<QuestEndState>(nameof(QuestEndState));
         RegisterTaskFamilies();
+        RegisterDialogAndPhone();
     }
 
     // Clock and calendar, money, player, league, match and world tasks.
@@ -150,6 +154,33 @@ public static class QuestGraphKinds
         GraphKinds.RegisterCondition<IsCurrentWorldCondition>(nameof(IsCurrentWorldCondition));
         GraphKinds.RegisterAction<PlayerMatchDateTask>(nameof(PlayerMatchDateTask));
         GraphKinds.RegisterAction<SwitchWorldTask>(nameof(SwitchWorldTask));
+    }
+
+    // Dialog and NPC tasks; phone message, reminder, news and popup tasks.
+    private static void RegisterDialogAndPhone()
+    {
+        GraphValueTypes.Register<NPCRecord>(nameof(NPCRecord), serializable: false);
+        GraphValueTypes.Register<NewsFlashRecord>(nameof(NewsFlashRecord), serializable: false);
+        GraphValueTypes.Register<MessengerChannel>(nameof(MessengerChannel));
+        GraphValueTypes.Register<List<RelationshipReward>>("List<" + nameof(RelationshipReward) + ">");
+        GraphKinds.RegisterAction<InsertDialogTask>(nameof(InsertDialogTask));
+        GraphKinds.RegisterAction<SetNpcDialogBranchEnabledTask>(nameof(SetNpcDialogBranchEnabledTask));
+        GraphKinds.RegisterAction<SetNpcDialogBranchStateTask>(nameof(SetNpcDialogBranchStateTask));
+        GraphKinds.RegisterAction<GetNpcTask>(nameof(GetNpcTask));
+        GraphKinds.RegisterAction<GenerateNpcRecordTask>(nameof(GenerateNpcRecordTask));
+        GraphKinds.RegisterAction<GenerateNpcTask>(nameof(GenerateNpcTask));
+        GraphKinds.RegisterAction<SetNPCLocationTask>(nameof(SetNPCLocationTask));
+        GraphKinds.RegisterAction<SetNpcHasQuestTask>(nameof(SetNpcHasQuestTask));
+        GraphKinds.RegisterAction<SetNpcIdentityTask>(nameof(SetNpcIdentityTask));
+        GraphKinds.RegisterAction<TimedPhoneMessageTask>(nameof(TimedPhoneMessageTask));
+        GraphKinds.RegisterAction<AddReminderTask>(nameof(AddReminderTask));
+        GraphKinds.RegisterAction<RemoveReminderTask>(nameof(RemoveReminderTask));
+        GraphKinds.RegisterAction<ShowReminderBoardTask>(nameof(ShowReminderBoardTask));
+        GraphKinds.RegisterAction<HideReminderBoardTask>(nameof(HideReminderBoardTask));
+        GraphKinds.RegisterAction<NewsTask>(nameof(NewsTask));
+        GraphKinds.RegisterAction<InfoPopupTask>(nameof(InfoPopupTask));
+        GraphKinds.RegisterAction<DynamicRequestPopupTask>(nameof(DynamicRequestPopupTask));
+        GraphKinds.RegisterAction<ShowRewardToastTask>(nameof(ShowRewardToastTask));
     }
 
     private static void RegisterFlow()

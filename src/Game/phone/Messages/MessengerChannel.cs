@@ -1,0 +1,9 @@
+namespace Quarn.PhoneSystem;
+
+/// <summary>The messenger's channels; the numbers are stored in quest graphs and saves.</summary>
+public enum MessengerChannel
+{
+    SMS = 0,
+    Instagram = 1,
+    Tinder = 2,
+}

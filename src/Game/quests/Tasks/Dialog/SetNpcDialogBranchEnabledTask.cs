@@ -1,0 +1,54 @@
+using Engine.Graphs;
+using Quarn.Utilities;
+using util.NPCSystem;
+
+namespace QuestSystem.Tasks;
+
+/// <summary>Switches one of an NPC's dialog branches on or off, then saves the record when asked.</summary>
+public sealed class SetNpcDialogBranchEnabledTask : QuestActionTask
+{
+    public bool useNpcId;
+    public BBParameter<NPCRecord?> npc = new();
+    [GraphIgnore]
+    public NPCRecord? resolvedNpc;
+    public BBParameter<string> npcId = new("");
+    public BBParameter<string> branchId = new("");
+    public BBParameter<bool> enabled = new(false);
+    public BBParameter<bool> saveNpc = new(false);
+
+    public bool UseNpcId => useNpcId;
+
+    // A saved copy reads back without the record, which is never written.
+    protected override string? OnValidate()
+    {
+        npc ??= new BBParameter<NPCRecord?>();
+        return base.OnValidate();
+    }
+
+    protected override void OnExecute()
+    {
+        var record = useNpcId ? resolvedNpc = NpcTaskLookup.ById(Kind, npcId.Value) : npc.Value;
+        string id = branchId.Value ?? "";
+        if (record is null)
+            LogChannel.Error(NpcTaskLookup.Channel, Kind + ": no NPC to switch the dialog branch " + id + " on");
+        else if (record.dialogProfile?.FindDialog(id) is not { } branch)
+            LogChannel.Error(NpcTaskLookup.Channel, Kind + ": NPC " + record.id + " has no dialog branch " + id);
+        else
+        {
+            branch.SetEnabled(enabled.Value);
+            record.RaiseChanged();
+            if (saveNpc.Value)
+                record.SaveToContainer();
+        }
+
+        EndAction(true);
+    }
+
+    protected override void OnStop(bool interrupted)
+    {
+        if (npc is { IsBound: false })
+            npc.Value = null;
+        resolvedNpc = null;
+        base.OnStop(interrupted);
+    }
+}
