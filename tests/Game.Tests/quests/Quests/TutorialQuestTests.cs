@@ -40,7 +40,8 @@ public sealed class TutorialQuestTests
         QuestSignals.Raise("League", "MatchLose");
         town.Host.Step(2);
 
-        Assert.Empty(quests.RunnerGenerator.Runners);
+        var next = Assert.Single(quests.RunnerGenerator.Runners); // the story of the season begins
+        Assert.Equal("Story_FirstTraining", next.Definition?.questId);
         Assert.True(TutorialManager.Current is { completed: true });
         Assert.Equal(1, QuestManager.Progress!.GetCompletedCount(QuestManager.TutorialGroup, QuestManager.TutorialQuest));
         Assert.False(LockService.LockActive);
