@@ -18,6 +18,8 @@ public static partial class QuestShowcase
     private static readonly Dictionary<string, Func<Task>> screens = new(StringComparer.Ordinal)
     {
         ["offer"] = ShowOffer,
+        ["schedule"] = ShowSchedule,
+        ["radial"] = ShowRadial,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)
