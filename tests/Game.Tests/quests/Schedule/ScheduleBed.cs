@@ -9,10 +9,13 @@ using UI;
 
 namespace Game.Tests.Quests.Schedule;
 
-/// <summary>A new career standing in its home, its clock moved to the first Monday the schedule opens, with the game's radial options offered.</summary>
+/// <summary>A new career standing in its home, its clock moved on to a day the schedule is open, with the game's radial options offered.</summary>
 internal sealed class ScheduleBed : IDisposable
 {
     public static readonly DateTime Monday = new(2025, 8, 4, 9, 0, 0);
+
+    /// <summary>The first afternoon the planner opens, before the season's first weekend; a later time sends the career to its first match once the loop runs.</summary>
+    public static readonly DateTime Friday = new(2025, 8, 1, 16, 0, 0);
 
     public ScheduleBed(DateTime? at = null)
     {
