@@ -9,9 +9,13 @@ public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
-        // The work schedule's planner, kept across world loads; each world with a player sets it up.
-        ServiceRow.StartupObject(nameof(WorkSchedulePanelTemplate), static () => WorkSchedulePanelTemplate.Create(), afterInitialize: true).At(41),
+        // The work schedule's planner joins the UI service's shared panels here: after its database is registered,
+        // before it initialises. Kept across world loads, it is set up by each world with a player.
+        new ServiceRow(nameof(QuestManager), typeof(IQuestManager), static () =>
+        {
+            WorkSchedulePanelTemplate.Register();
+            return new QuestManager();
+        }).At(39, nameof(DataManager), nameof(DataContainerManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];

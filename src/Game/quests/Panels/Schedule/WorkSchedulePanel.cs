@@ -130,11 +130,14 @@ public sealed partial class WorkSchedulePanel : ActivatedPanel
         inputCommandId = null;
         LockService.UnlockAll();
         ServiceLocator.Get<ITimeManager>()?.ResumeClock();
+        RaiseHidden();
     }
 
     public override void Show() => Open();
 
     public override void Hide() => Close();
+
+    public override void HideSilently() => Close();
 
     /// <summary>Opens the planner unless the career is still in its first days; an open or disposed panel is left alone.</summary>
     public void Open()
@@ -160,6 +163,7 @@ public sealed partial class WorkSchedulePanel : ActivatedPanel
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
         inputCommandId = inputManager?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        RaiseShown();
     }
 
     /// <summary>Closes the planner and gives back everything it took; ignored once torn down.</summary>
@@ -178,6 +182,7 @@ public sealed partial class WorkSchedulePanel : ActivatedPanel
         CursorService.ReleaseCursorVisibility(this);
         inputManager?.PopInputGroup(inputCommandId);
         inputCommandId = null;
+        RaiseHidden();
     }
 
     /// <summary>Asks to apply today's row, showing today's gains first; nothing on another weekday's row.</summary>

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI;
 using UI.Radial;
 
 namespace QuestSystem.Schedule;
@@ -25,8 +28,19 @@ public static class WorkSchedulePanelTemplate
     private static readonly Colour rowText = UIPalette.Text;
     private static readonly Colour opaque = UIPalette.Panel with { A = 250 };
 
-    /// <summary>The start-up row: builds the planner in the scene kept across loads.</summary>
-    public static WorkSchedulePanel? Create() => KeptTemplate.Instantiate<WorkSchedulePanel>(Path, Build);
+    /// <summary>Registers the template and makes the planner one of the UI service's shared panels, built when the service initialises.</summary>
+    public static void Register()
+    {
+        Resources.RegisterTemplate(Path, Build);
+        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
+        {
+            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no work schedule.");
+            return;
+        }
+
+        if (!database.PersistentTemplates.Contains(Path))
+            database.PersistentTemplates.Add(Path);
+    }
 
     public static SceneObject Build(ObjectParent parent)
     {
