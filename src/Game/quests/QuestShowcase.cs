@@ -20,6 +20,8 @@ public static partial class QuestShowcase
         ["offer"] = ShowOffer,
         ["reminders"] = ShowReminders,
         ["request"] = ShowRequest,
+        ["schedule"] = ShowSchedule,
+        ["radial"] = ShowRadial,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)

@@ -1,12 +1,13 @@
 using Managers;
 using QuestSystem.ReminderBoard;
 using QuestSystem.RequestPopup;
+using QuestSystem.Schedule;
 using SaveLoadSystem;
 using UI;
 
 namespace QuestSystem;
 
-/// <summary>The quest service, loading its file after the data containers it reads; the quests' console commands and developer screen.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads; the reminder board and the request popup; the work schedule's planner; the quests' console commands and developer screens.</summary>
 public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -18,7 +19,13 @@ public sealed class QuestsModule : IGameModule
             DynamicRequestPopupTemplate.Register();
             return new ReminderBoardManager();
         }).At(25, nameof(UIManager)),
-        ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
+        // The work schedule's planner joins the UI service's shared panels here: after its database is registered,
+        // before it initialises. Kept across world loads, it is set up by each world with a player.
+        new ServiceRow(nameof(QuestManager), typeof(IQuestManager), static () =>
+        {
+            WorkSchedulePanelTemplate.Register();
+            return new QuestManager();
+        }).At(39, nameof(DataManager), nameof(DataContainerManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];

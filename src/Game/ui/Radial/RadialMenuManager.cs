@@ -14,6 +14,12 @@ namespace UI.Radial;
 /// </summary>
 public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
 {
+    /// <summary>The UI id of the phone's panel, offered through the UI service once it is registered.</summary>
+    public const string PhonePanelId = "PhonePanel";
+
+    /// <summary>The UI id of the time-skip panel.</summary>
+    public const string TimeSkipPanelId = "TimeSkipPanel";
+
     private readonly HashSet<IRadialMenuOption> options = [];
     private IInputManager? input;
     private InputAction? radialMenuAction;
@@ -72,6 +78,7 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
             radialMenuAction.Performed += OnRadialMenuAction;
         }
 
+        OfferPanels();
         return Task.CompletedTask;
     }
 
@@ -113,8 +120,21 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
             panel.Hide();
     }
 
+    /// <summary>The phone and the time skip, offered for the whole career; each is locked until its panel is registered.</summary>
+    public IReadOnlyList<UIPanelRadialOption> PanelOptions { get; } =
+    [
+        new(RadialTexts.Phone[RadialMenuItem.KeyPrefix.Length..], PhonePanelId),
+        new(RadialTexts.TimeSkip[RadialMenuItem.KeyPrefix.Length..], TimeSkipPanelId),
+    ];
+
+    private void OfferPanels()
+    {
+        foreach (var option in PanelOptions)
+            options.Add(option);
+    }
+
     private List<RadialMenuItem> BuildItems() =>
-        [.. options.Select(option => new RadialMenuItem(this, option.Label, "", option.Icon, option.Select, () => !option.EvaluateLocked()))
+        [.. options.Where(o => o is not UIPanelRadialOption { IsShadowed: true }).Select(option => new RadialMenuItem(this, option.Label, "", option.Icon, option.Select, () => !option.EvaluateLocked()))
             .OrderBy(item => item.Title, StringComparer.CurrentCulture)];
 
     private void OnRadialMenuAction(InputActionContext context)

@@ -14,4 +14,5 @@ public static class RadialTexts
     public const string TimeSkip = "UI/Radial/TimeSkip";
     public const string Inventory = "UI/Radial/Inventory";
     public const string Map = "UI/Radial/Map";
+    public const string Schedule = "UI/Radial/Schedule";
 }

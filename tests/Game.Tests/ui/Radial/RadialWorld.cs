@@ -16,11 +16,24 @@ namespace Game.Tests.UI.Radial;
 internal sealed class RadialWorld : IDisposable
 {
     public RadialWorld()
+        : this(keepGameOptions: false)
+    {
+    }
+
+    private RadialWorld(bool keepGameOptions)
     {
         Host = CareerBoot.ToTeamSelection();
         OnboardingRoad.ToHome(Host);
         Host.Step();
+        // Most tests offer their own options: the game's (schedule, phone, time skip) are withdrawn.
+        if (keepGameOptions)
+            return;
+        foreach (var option in Radial.Options.ToList())
+            Radial.Unregister(option);
     }
+
+    /// <summary>The home as the game leaves it, with the game's own options offered.</summary>
+    public static RadialWorld WithGameOptions() => new(keepGameOptions: true);
 
     public HeadlessHost Host { get; }
 

@@ -1,0 +1,104 @@
+using Engine.Input;
+using Managers;
+using UI;
+using UI.Radial;
+using WorldSetupSystem;
+
+namespace Game.Tests.UI.Radial;
+
+/// <summary>The options the game itself offers in the player's radial menu: the schedule, and the phone and time skip by their panels.</summary>
+public sealed class GameRadialOptionsTests
+{
+    [Fact]
+    public void TheShortcutOffersTheGameOptionsAndThePanelOnesAreLockedUntilTheirPanelIsRegistered()
+    {
+        using var world = RadialWorld.WithGameOptions();
+        world.OpenWithShortcut();
+        Assert.Equal(["Phone", "Schedule", "TimeSkip"], world.Titles);
+        Assert.All(world.Radial.PanelOptions, option => Assert.True(option.EvaluateLocked()));
+
+        var skip = new StubPanel(RadialMenuManager.TimeSkipPanelId);
+        ServiceLocator.Require<IUIManager>().RegisterUI(skip, null, false, false);
+        var option = world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId);
+        Assert.False(option.EvaluateLocked());
+        world.PointAt("TimeSkip");
+        world.Host.Input.SetMouseButton(MouseButton.Left, true);
+        world.Host.Step();
+        world.Host.Input.SetMouseButton(MouseButton.Left, false);
+        world.Host.Step();
+        Assert.Equal(1, skip.Shows);
+        Assert.False(world.View.IsOpen);
+    }
+
+    [Fact]
+    public void APanelThatOffersItselfIsNotOfferedTwice()
+    {
+        using var world = RadialWorld.WithGameOptions();
+        ServiceLocator.Require<IUIManager>().RegisterUI(new SelfOfferingPanel(RadialMenuManager.PhonePanelId), null, false, false);
+        world.OpenWithShortcut();
+        Assert.Equal(["Schedule", "TimeSkip"], world.Titles);
+    }
+
+    private class StubPanel(string id) : IUIPanel
+    {
+        public event Action<IUIPanel>? Shown;
+
+        public event Action<IUIPanel>? Hidden;
+
+        public UIKind Kind => UIKind.Panel;
+
+        public string Id => id;
+
+        public bool IsOpen { get; private set; }
+
+        public int Shows { get; private set; }
+
+        public void Initialize()
+        {
+        }
+
+        public void Show()
+        {
+            Shows++;
+            IsOpen = true;
+            Shown?.Invoke(this);
+        }
+
+        public void Hide()
+        {
+            IsOpen = false;
+            Hidden?.Invoke(this);
+        }
+
+        public void ApplyMask(WorldSetupOptions uIMask)
+        {
+        }
+
+        public void HideSilently() => IsOpen = false;
+
+        public void Dispose()
+        {
+        }
+    }
+
+    private sealed class SelfOfferingPanel(string id) : StubPanel(id), IRadialMenuOption
+    {
+        public string Label => "Phone";
+
+        public string? Icon => null;
+
+        public bool IsLocked => false;
+
+        public bool EvaluateLocked() => false;
+
+        public void Select() => Show();
+
+        public void Register()
+        {
+        }
+
+        public void Unregister()
+        {
+        }
+    }
+}
