@@ -18,6 +18,7 @@ public static partial class QuestShowcase
     private static readonly Dictionary<string, Func<Task>> screens = new(StringComparer.Ordinal)
     {
         ["offer"] = ShowOffer,
+        ["timeskip"] = ShowTimeSkip,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)

@@ -1,4 +1,5 @@
 using Managers;
+using QuestSystem.Panels.TimeSkip;
 using SaveLoadSystem;
 
 namespace QuestSystem;
@@ -9,6 +10,8 @@ public sealed class QuestsModule : IGameModule
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
+        // Shared panels join the UI service's database after it is registered and before it initialises.
+        ServiceRow.StartupObject(nameof(TimeSkipPanelTemplate), TimeSkipPanelTemplate.Register).At(35, nameof(UI.UIManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];
