@@ -19,6 +19,7 @@ public static partial class QuestShowcase
     {
         ["offer"] = ShowOffer,
         ["timeskip"] = ShowTimeSkip,
+        ["food"] = ShowFood,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)

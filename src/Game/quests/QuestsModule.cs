@@ -1,4 +1,5 @@
 using Managers;
+using QuestSystem.Panels.FoodOrders;
 using QuestSystem.Panels.TimeSkip;
 using SaveLoadSystem;
 
@@ -11,7 +12,11 @@ public sealed class QuestsModule : IGameModule
     [
         ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
         // Shared panels join the UI service's database after it is registered and before it initialises.
-        ServiceRow.StartupObject(nameof(TimeSkipPanelTemplate), TimeSkipPanelTemplate.Register).At(35, nameof(UI.UIManager)),
+        ServiceRow.StartupObject(nameof(TimeSkipPanelTemplate), static () =>
+        {
+            TimeSkipPanelTemplate.Register();
+            OrderMenuPanelTemplate.Register();
+        }).At(35, nameof(UI.UIManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];
