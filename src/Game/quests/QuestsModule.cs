@@ -5,18 +5,19 @@ using SaveLoadSystem;
 
 namespace QuestSystem;
 
-/// <summary>The quest service, loading its file after the data containers it reads; the quests' console commands and developer screen.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads, with the time-skip panel and the order menu; the quests' console commands and developer screens.</summary>
 public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.Of<IQuestManager, QuestManager>().At(39, nameof(DataManager), nameof(DataContainerManager)),
-        // Shared panels join the UI service's database after it is registered and before it initialises.
-        ServiceRow.StartupObject(nameof(TimeSkipPanelTemplate), static () =>
+        // The time-skip panel and the order menu join the UI service's shared panels here: after its database is
+        // registered, before it initialises.
+        new ServiceRow(nameof(QuestManager), typeof(IQuestManager), static () =>
         {
             TimeSkipPanelTemplate.Register();
             OrderMenuPanelTemplate.Register();
-        }).At(35, nameof(UI.UIManager)),
+            return new QuestManager();
+        }).At(39, nameof(DataManager), nameof(DataContainerManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];

@@ -41,7 +41,7 @@ internal sealed class FoodMenuRule : IContentRule
 
     private static void CheckEntry(ContentCheck check, string where, MenuEntry entry)
     {
-        if (!HasText(check, FoodOrderTexts.ItemPrefix + entry.itemId))
+        if (!HasText(check, MenuEntry.NamePrefix + entry.itemId))
             check.Report(File, where, $"The dish '{entry.itemId}' has no name in a text table.");
         if (entry.price < 0 || entry.preparationTime < 0)
             check.Report(File, where, $"The dish '{entry.itemId}' has a negative price or preparation time.");

@@ -6,7 +6,6 @@ namespace QuestSystem.Panels.FoodOrders;
 [LocalizationKeys]
 public static class FoodOrderTexts
 {
-    public const string ItemPrefix = "Items/";
     public const string Bought = "UI/Shopping/Bought";
     public const string OrderPlaced = "UI/Menu/OrderPlaced";
     public const string Busy = "UI/Menu/Busy";

@@ -5,6 +5,9 @@ namespace QuestSystem.Panels.FoodOrders;
 /// <summary>One dish of a menu: what it costs, how long it takes and what eating it does.</summary>
 public sealed class MenuEntry
 {
+    /// <summary>Before the item id, the key of the dish's name.</summary>
+    public const string NamePrefix = "Items/";
+
     /// <summary>The dish shown on the counter while it waits there.</summary>
     public string displayId = "";
     /// <summary>The item: "Items/" + id names it; the payment and the quest signal carry it.</summary>

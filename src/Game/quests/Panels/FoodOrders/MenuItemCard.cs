@@ -55,7 +55,7 @@ public sealed class MenuItemCard : Component
         ArgumentNullException.ThrowIfNull(entry);
         Entry = entry;
         IsUnaffordable = ServiceLocator.Get<IFinanceManager>()?.CanAfford(entry.price) != true;
-        SetText(NameText, Localization.Translate(FoodOrderTexts.ItemPrefix + entry.itemId));
+        SetText(NameText, Localization.Translate(MenuEntry.NamePrefix + entry.itemId));
         SetText(PriceText, DisplayFormat.Money(entry.price));
         SetText(TimeText, TimeLabel(entry.preparationTime));
         SetText(StatsText, StatLines(entry));
