@@ -1,12 +1,11 @@
+using System.Numerics;
 using Engine.Loop;
 using Managers;
-using QuestSystem.Panels.FoodOrders;
 using WorldSetupSystem;
-using WorldSetupSystem.PlayerInstanceController;
 
 namespace QuestSystem;
 
-// "-questshow food": the gym's order terminal used, its menu open.
+// "-questshow food": the player walks up to the gym's order terminal and uses it; its menu opens.
 public static partial class QuestShowcase
 {
     private static async Task ShowFood()
@@ -16,8 +15,6 @@ public static partial class QuestShowcase
         await worlds.SwitchWorld(WorldIds.Gym, false);
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Gym && !flow.IsBusy);
         await Wait.Seconds(0.5f);
-        var scenes = EngineLoop.Current?.Scenes;
-        if (scenes?.FindFirst<OrderTerminal>() is { } terminal && scenes.FindFirst<PlayerController>() is { } player)
-            terminal.Execute(player);
+        await HomeShowcase.LookFrom(new Vector3(-5.9f, 0f, 2.9f), -90f, 10f, choose: true);
     }
 }

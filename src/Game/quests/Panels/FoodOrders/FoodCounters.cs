@@ -38,7 +38,7 @@ public static class FoodCounters
         var idle = WorldScene.Shape(desk.Transform, "IdleLamp", Primitive.Sphere, new Vector3(0.4f, 0.62f, 0f), new Vector3(0.12f, 0.18f, 0.22f), idleLamp);
         var ready = WorldScene.Shape(desk.Transform, "Plate", Primitive.Cylinder, new Vector3(-0.15f, 0.52f, 0f), new Vector3(0.35f, 0.04f, 0.5f), plate);
         WorldScene.Shape(ready.Transform, "Food", Primitive.Sphere, new Vector3(0f, 1.5f, 0f), new Vector3(0.6f, 3f, 0.6f), food);
-        var counter = new OrderPickupCounter { counterId = counterId, busyObjects = [busy], idleObjects = [idle], readyObjects = [ready] };
+        var counter = new OrderPickupCounter { counterId = counterId, busyObjects = [busy], idleObjects = [idle], readyObjects = [ready], timer = OrderTimerDisplay.AddTo(holder, desk.Transform) };
         Station(desk, new Interaction(FoodOrderOptions.PickUp, counter));
         desk.AddComponent(counter);
         var terminal = new OrderTerminal { menuId = menuId, counter = counter };

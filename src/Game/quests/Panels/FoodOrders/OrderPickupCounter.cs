@@ -29,7 +29,7 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
     public SceneObject[] busyObjects = [];
     public SceneObject[] idleObjects = [];
     public SceneObject[] readyObjects = [];
-    public UIText? timerText;
+    public OrderTimerDisplay? timer;
     public MenuEntry? entry;
     public string menuId = "";
     public double endTime;
@@ -133,11 +133,8 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
             return;
         }
 
-        if (timerText != null)
-        {
-            int left = (int)SecondsLeft;
-            timerText.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", left / 60, left % 60);
-        }
+        int left = (int)SecondsLeft;
+        timer?.ShowText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", left / 60, left % 60), done: false);
     }
 
     // The preparation still to go is written as the counter goes, so a world built later goes on from there.
@@ -174,7 +171,8 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
             obj?.SetActive(state == OrderState.WaitingToPickup);
         foreach (var obj in idleObjects)
             obj?.SetActive(state == OrderState.Close);
-        if (timerText != null && state != OrderState.Prapering)
-            timerText.Text = state == OrderState.WaitingToPickup ? Localization.Translate(FoodOrderTexts.Complete).ToUpper(Localization.Culture) : "";
+        timer?.SetVisible(state != OrderState.Close);
+        if (state == OrderState.WaitingToPickup)
+            timer?.ShowText(Localization.Translate(FoodOrderTexts.Complete).ToUpper(Localization.Culture), done: true);
     }
 }
