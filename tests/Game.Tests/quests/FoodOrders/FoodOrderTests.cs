@@ -2,6 +2,7 @@ using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
 using QuestSystem.Panels.FoodOrders;
+using TimeSave;
 using UI;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;
@@ -83,6 +84,21 @@ public sealed class FoodOrderTests
 
         Assert.Equal(3f, money.BaseValue);
         Assert.Equal(OrderState.WaitingToPickup, counter.state);
+    }
+
+    [Theory]
+    [InlineData(WorldIds.Gym, "gym")]
+    [InlineData(SceneNames.BarScene, "bar")]
+    public void TheBarAndTheGymEachHaveACounterPairWithItsMenu(string world, string menu)
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20)); // the bar opens in the evening
+        town.SwitchTo(world);
+
+        var terminal = Assert.Single(town.Host.Scenes.FindAll<OrderTerminal>());
+        Assert.Equal(menu, terminal.menuId);
+        Assert.NotNull(terminal.counter);
+        Assert.NotEmpty(FoodMenuCatalog.Load().Find(menu)!.entries);
     }
 
     [Theory]
