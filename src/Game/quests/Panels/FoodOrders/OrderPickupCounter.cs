@@ -8,6 +8,7 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using QuestSystem.Signals;
 using UI;
+using UI.Audio;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
@@ -33,6 +34,11 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
     public MenuEntry? entry;
     public string menuId = "";
     public double endTime;
+    public string orderSound = "UIClick";
+    public string readySound = "Gym_Victory";
+    public string consumeSound = "OnboardingConfirm";
+
+    private GameAudioSource? audio;
 
     public event Action? OrderStarted;
 
@@ -51,6 +57,7 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
         state = OrderState.Prapering;
         endTime = RunClock + Math.Max(0, order.preparationTime);
         FoodOrderStore.Save(counterId, menuId, order.itemId, order.preparationTime);
+        Play(orderSound);
         ShowState();
         OrderStarted?.Invoke();
     }
@@ -60,6 +67,7 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
         state = OrderState.WaitingToPickup;
         if (entry != null)
             FoodOrderStore.Save(counterId, menuId, entry.itemId, 0f);
+        Play(readySound);
         ShowState();
         MessageToast.ShowText(FoodOrderTexts.Ready);
         Ready?.Invoke();
@@ -100,6 +108,7 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
         }
 
         QuestSignals.Raise(SignalGroup, SignalId, dish.itemId);
+        Play(consumeSound);
         RunEnterWorkers(player);
         Close();
     }
@@ -137,11 +146,20 @@ public sealed class OrderPickupCounter : InteractionActionAbstract
         timer?.ShowText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", left / 60, left % 60), done: false);
     }
 
-    // The preparation still to go is written as the counter goes, so a world built later goes on from there.
+    // The preparation still to go is written as the counter goes, so a world built later goes on from there; the
+    // pooled sound source goes back before the world takes the counter's object, and the source under it, away.
     protected override void OnDisable()
     {
         if (state == OrderState.Prapering && entry != null)
             FoodOrderStore.Save(counterId, menuId, entry.itemId, SecondsLeft);
+        audio?.ReturnToPool();
+        audio = null;
+    }
+
+    private void Play(string sound)
+    {
+        audio ??= ServiceLocator.Get<IAudioManager>()?.TakeSource(Transform, null);
+        audio?.PlayClip(sound);
     }
 
     private void Restore()
