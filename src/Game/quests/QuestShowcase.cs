@@ -22,6 +22,8 @@ public static partial class QuestShowcase
         ["request"] = ShowRequest,
         ["schedule"] = ShowSchedule,
         ["radial"] = ShowRadial,
+        ["timeskip"] = ShowTimeSkip,
+        ["food"] = ShowFood,
     };
 
     public static void RunFromArguments(IReadOnlyList<string> args)

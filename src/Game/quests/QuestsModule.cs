@@ -1,4 +1,6 @@
 using Managers;
+using QuestSystem.Panels.FoodOrders;
+using QuestSystem.Panels.TimeSkip;
 using QuestSystem.ReminderBoard;
 using QuestSystem.RequestPopup;
 using QuestSystem.Schedule;
@@ -7,7 +9,7 @@ using UI;
 
 namespace QuestSystem;
 
-/// <summary>The quest service, loading its file after the data containers it reads; the reminder board and the request popup; the work schedule's planner; the quests' console commands and developer screens.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads, with the time-skip panel, the order menu and the work schedule's planner; the reminder board and the request popup; the quests' console commands and developer screens.</summary>
 public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -19,10 +21,13 @@ public sealed class QuestsModule : IGameModule
             DynamicRequestPopupTemplate.Register();
             return new ReminderBoardManager();
         }).At(25, nameof(UIManager)),
-        // The work schedule's planner joins the UI service's shared panels here: after its database is registered,
-        // before it initialises. Kept across world loads, it is set up by each world with a player.
+        // The time-skip panel, the order menu and the work schedule's planner join the UI service's shared panels here:
+        // after its database is registered, before it initialises. The planner, kept across world loads, is set up by each
+        // world with a player.
         new ServiceRow(nameof(QuestManager), typeof(IQuestManager), static () =>
         {
+            TimeSkipPanelTemplate.Register();
+            OrderMenuPanelTemplate.Register();
             WorkSchedulePanelTemplate.Register();
             return new QuestManager();
         }).At(39, nameof(DataManager), nameof(DataContainerManager)),

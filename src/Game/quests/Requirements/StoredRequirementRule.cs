@@ -18,7 +18,7 @@ internal sealed class StoredRequirementRule : IContentRule
 
     public static void Check(ContentCheck check)
     {
-        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles).Except(ItemCatalogueRule.TypedFiles).Except(TrainingCatalogRule.TypedFiles))
+        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles).Except(ItemCatalogueRule.TypedFiles).Except(TrainingCatalogRule.TypedFiles).Except(QuestSystem.Panels.FoodOrders.FoodMenuRule.TypedFiles))
         {
             if (check.Json(file) is not JContainer root)
                 continue;

@@ -42,6 +42,7 @@ public static class GymSceneBuilder
         manager.equipmentActions.Add(GymStations.Dumbbell(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.SkippingRope(stations.Transform, screens));
         GymPeople.Build(world);
+        QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
     }
 
     /// <summary>A station's two cameras: the approach view and the play view.</summary>

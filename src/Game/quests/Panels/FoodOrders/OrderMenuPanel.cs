@@ -1,0 +1,99 @@
+using Engine.Input;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI;
+using UI.Input;
+
+namespace QuestSystem.Panels.FoodOrders;
+
+/// <summary>The menu of an order terminal: a card for each dish; a paid card hands its dish to the terminal.</summary>
+public sealed class OrderMenuPanel : ActivatedPanel
+{
+    public const string PanelId = nameof(OrderMenuPanel);
+
+    public UIText? TitleText;
+    public SceneObject? CardParent;
+    public Func<SceneObject, MenuItemCard>? CardTemplate;
+    public UIButton? CloseButton;
+
+    private readonly List<MenuItemCard> cards = [];
+    private Action<MenuEntry>? orderSelect;
+    private InputAction? exitAction;
+    private string? inputCommandId;
+
+    public override UIKind Kind => UIKind.HUD;
+
+    public override string Id => PanelId;
+
+    public IReadOnlyList<MenuItemCard> Cards => cards;
+
+    public override void Initialize()
+    {
+        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
+        if (CloseButton != null)
+            CloseButton.Clicked += Hide;
+    }
+
+    /// <summary>Fills the panel with <paramref name="menu"/>'s dishes and shows it; a paid dish goes to <paramref name="onOrder"/>.</summary>
+    public void ShowMenu(OrderMenu menu, Action<MenuEntry> onOrder)
+    {
+        ArgumentNullException.ThrowIfNull(menu);
+        ClearCards();
+        orderSelect = onOrder;
+        if (TitleText != null)
+            TitleText.Text = Localization.Translate(menu.TitleKey);
+        foreach (var entry in menu.entries)
+        {
+            if (CardParent is null || CardTemplate is null)
+                break;
+            var card = CardTemplate(CardParent);
+            card.Bind(OnCardSelected);
+            card.SetEntry(entry);
+            cards.Add(card);
+        }
+
+        Show();
+    }
+
+    public override void Show()
+    {
+        if (IsOpen)
+            return;
+        base.Show();
+        if (exitAction != null)
+            exitAction.Performed += OnExit;
+        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        CursorService.ShowCursor(this);
+        CursorService.UnlockCursor(this);
+    }
+
+    public override void Hide()
+    {
+        if (!IsOpen)
+            return;
+        if (exitAction != null)
+            exitAction.Performed -= OnExit;
+        if (!string.IsNullOrEmpty(inputCommandId))
+            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
+        inputCommandId = null;
+        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleaseCursorLock(this);
+        ClearCards();
+        orderSelect = null;
+        base.Hide();
+    }
+
+    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
+
+    private void OnCardSelected(MenuEntry entry) => orderSelect?.Invoke(entry);
+
+    private void ClearCards()
+    {
+        foreach (var card in cards)
+            SceneObject.Destroy(card.SceneObject);
+        cards.Clear();
+    }
+
+    private void OnExit(InputActionContext context) => Hide();
+}

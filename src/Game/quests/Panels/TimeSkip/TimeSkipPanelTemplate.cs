@@ -1,0 +1,114 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using PlayerSystem.StatSystem;
+using UI;
+using UI.Widgets;
+
+namespace QuestSystem.Panels.TimeSkip;
+
+/// <summary>
+/// Builds the time-skip panel: a window with the 24-hour dial on the left (hour marks around it, the chosen wait as a
+/// wedge from the current hour) and on the right the wait, its span, what it costs the stats and the events ahead.
+/// </summary>
+public static class TimeSkipPanelTemplate
+{
+    public const string Path = "Prefabs/UI/TimeSkipPanel";
+
+    /// <summary>Above the HUD, below the popups and the toast.</summary>
+    public const int SortOrder = 200;
+
+    /// <summary>The stats whose time rules a wait runs, in row order.</summary>
+    public static readonly Type[] PreviewStats = [typeof(EnergyStat), typeof(HungerStat), typeof(ToiletStat), typeof(MoodStat)];
+
+    private const float DialSize = 500f;
+    private static readonly Vector2 windowSize = new(1300, 760);
+    private static readonly Colour window = new(12, 18, 26, 245);
+    private static readonly Colour face = new(26, 36, 50);
+    private static readonly Colour wedge = new(243, 177, 62, 150);
+
+    /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
+    public static void Register()
+    {
+        Resources.RegisterTemplate(Path, Build);
+        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
+        {
+            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no time-skip panel.");
+            return;
+        }
+
+        if (!database.PersistentTemplates.Contains(Path))
+            database.PersistentTemplates.Add(Path);
+    }
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var canvas = UIBuild.Canvas(parent, "TimeSkipCanvas", SortOrder);
+        canvas.Rect().Stretch();
+        var root = UIBuild.Panel(canvas, nameof(TimeSkipPanel), window, out var rootImage, 0.04f);
+        rootImage.Outline = new Colour(243, 177, 62, 110);
+        root.Rect().Place(new Vector2(0.5f), new Vector2(0, 20), windowSize);
+        UIBuild.Label(root, "Title", "", 46, UIPalette.Text, TextAlign.Left).Localize(TimeSkipTexts.Title)
+            .Place(Vector2.Zero, new Vector2(340, 55), new Vector2(600, 60));
+        var close = UIBuild.Button(root, "Close", "", 28).Localize(TimeSkipTexts.Close).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(170, 62));
+        var dial = BuildDial(root);
+        var panel = canvas.AddComponent(new TimeSkipPanel { Dial = dial, CloseButton = close });
+        BuildDetail(root, panel);
+        return canvas;
+    }
+
+    private static TimeSkipDial BuildDial(SceneObject root)
+    {
+        var faceObj = UIBuild.Panel(root, "Dial", face, out var faceImage, roundness: 1f);
+        faceImage.Outline = UIPalette.Muted;
+        faceObj.Rect().Place(Vector2.Zero, new Vector2(60 + (DialSize / 2), 120 + (DialSize / 2)), new Vector2(DialSize, DialSize));
+        var wedgeObj = UIBuild.Panel(faceObj, "Wedge", wedge, out var wedgeImage, roundness: 1f);
+        wedgeObj.Rect().Stretch(70f);
+        wedgeImage.FillMethod = FillMethod.Radial360;
+        wedgeImage.FillAmount = 0f;
+        wedgeImage.RaycastTarget = false;
+        var hub = UIBuild.Panel(faceObj, "Hub", face, roundness: 1f);
+        hub.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 200));
+        UIBuild.Label(hub, "Hint", "", 22, UIPalette.Muted).Localize(TimeSkipTexts.Hint).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(180, 90)).Wrap = true;
+        var marks = new UIText[TimeSkipPlan.DialHours];
+        for (int h = 0; h < marks.Length; h++)
+        {
+            float angle = TimeSkipDial.AngleFromHour(h) + 7.5f; // the middle of the hour's sector
+            float radians = angle * MathF.PI / 180f;
+            var at = new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * ((DialSize / 2) - 36f);
+            marks[h] = UIBuild.Label(faceObj, "Hour" + h.ToString(CultureInfo.InvariantCulture), h.ToString("00", CultureInfo.InvariantCulture), 24, UIPalette.Muted)
+                .Place(new Vector2(0.5f), at, new Vector2(48, 32));
+        }
+
+        var hover = faceObj.AddComponent(new PointerMoveRelay());
+        return faceObj.AddComponent(new TimeSkipDial { Wedge = wedgeImage, Hover = hover, HourMarks = marks });
+    }
+
+    private static void BuildDetail(SceneObject root, TimeSkipPanel panel)
+    {
+        const float left = 660f;
+        panel.WaitText = UIBuild.Label(root, "Wait", "", 64, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(left + 280, 170), new Vector2(560, 80));
+        panel.RangeText = UIBuild.Label(root, "Range", "", 34, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(left + 280, 240), new Vector2(560, 46));
+        panel.RangeText.RichText = true;
+        UIBuild.Label(root, "CostLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TimeSkipTexts.Cost).Place(Vector2.Zero, new Vector2(left + 280, 305), new Vector2(560, 34));
+        for (int i = 0; i < PreviewStats.Length; i++)
+        {
+            var stat = PreviewStats[i];
+            float y = 350 + (i * 46);
+            UIBuild.Label(root, stat.Name, "", 30, UIPalette.Text, TextAlign.Left).Localize("Stats/" + stat.Name)
+                .Place(Vector2.Zero, new Vector2(left + 150, y), new Vector2(300, 42));
+            var value = UIBuild.Label(root, stat.Name + "Change", "0", 30, UIPalette.Text, TextAlign.Right).Place(Vector2.Zero, new Vector2(left + 420, y), new Vector2(160, 42));
+            panel.StatRows.Add((stat, value));
+        }
+
+        UIBuild.Label(root, "AheadLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TimeSkipTexts.Ahead).Place(Vector2.Zero, new Vector2(left + 280, 555), new Vector2(560, 34));
+        panel.AheadText = UIBuild.Label(root, "AheadList", "", 26, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(left + 280, 605), new Vector2(560, 60));
+        panel.AheadText.VerticalAlign = TextVerticalAlign.Top;
+        panel.ConfirmButton = UIBuild.Button(root, "Confirm", "", 32).Localize(TimeSkipTexts.Confirm).Place(Vector2.One, new Vector2(-170, -60), new Vector2(280, 76));
+    }
+}
