@@ -15,7 +15,7 @@ public sealed class DialogueTreeReadAheadTests
     public void TheShippedDataReadAheadOnAWorkerIsWhatTheLoopReadsWithTheSameTrees()
     {
         using var host = HeadlessHost.Create();
-        DialogueGraphKinds.RegisterAll();
+        Managers.GameGraphKinds.RegisterAll(); // the shipped trees use the quests' tasks too, as start-up registers them
         var worker = new Thread(() =>
         {
             DialogueTreeReadAhead.Read<MatchEngineConfig>(MatchEngineConfig.ResourceName);

@@ -15,18 +15,19 @@ public sealed class GameRadialOptionsTests
         using var world = RadialWorld.WithGameOptions();
         world.OpenWithShortcut();
         Assert.Equal(["Phone", "Schedule", "TimeSkip"], world.Titles);
-        Assert.All(world.Radial.PanelOptions, option => Assert.True(option.EvaluateLocked()));
+        Assert.False(world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId).EvaluateLocked()); // the game's dial
+        var option = world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.PhonePanelId);
+        Assert.True(option.EvaluateLocked()); // no phone yet
 
-        var skip = new StubPanel(RadialMenuManager.TimeSkipPanelId);
-        ServiceLocator.Require<IUIManager>().RegisterUI(skip, null, false, false);
-        var option = world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId);
+        var phone = new StubPanel(RadialMenuManager.PhonePanelId);
+        ServiceLocator.Require<IUIManager>().RegisterUI(phone, null, false, false);
         Assert.False(option.EvaluateLocked());
-        world.PointAt("TimeSkip");
+        world.PointAt("Phone");
         world.Host.Input.SetMouseButton(MouseButton.Left, true);
         world.Host.Step();
         world.Host.Input.SetMouseButton(MouseButton.Left, false);
         world.Host.Step();
-        Assert.Equal(1, skip.Shows);
+        Assert.Equal(1, phone.Shows);
         Assert.False(world.View.IsOpen);
     }
 
