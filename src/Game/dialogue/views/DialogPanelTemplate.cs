@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -30,15 +28,7 @@ public static class DialogPanelTemplate
     /// </summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no chat panel.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "chat panel");
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -24,15 +22,7 @@ public static class OrderMenuPanelTemplate
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no order menu.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "order menu");
     }
 
     public static SceneObject Build(ObjectParent parent)

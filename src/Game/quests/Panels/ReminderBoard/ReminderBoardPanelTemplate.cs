@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -27,15 +25,7 @@ public static class ReminderBoardPanelTemplate
     /// <summary>Registers the template and makes the board one of the UI service's shared panels.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no reminder board.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "reminder board");
     }
 
     public static SceneObject Build(ObjectParent parent)

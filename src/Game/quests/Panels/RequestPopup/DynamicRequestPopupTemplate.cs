@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -20,15 +18,7 @@ public static class DynamicRequestPopupTemplate
     /// <summary>Registers the template and makes the popup one of the UI service's shared panels.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no request popup.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "request popup");
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -31,15 +29,7 @@ public static class WorkSchedulePanelTemplate
     /// <summary>Registers the template and makes the planner one of the UI service's shared panels, built when the service initialises.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no work schedule.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "work schedule");
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
@@ -35,15 +33,7 @@ public static class TimeSkipPanelTemplate
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(Path, Build);
-        if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
-        {
-            Log.Error($"The UI database '{UIManager.DatabasePath}' is missing; there is no time-skip panel.");
-            return;
-        }
-
-        if (!database.PersistentTemplates.Contains(Path))
-            database.PersistentTemplates.Add(Path);
+        SharedPanels.Register(Path, Build, "time-skip panel");
     }
 
     public static SceneObject Build(ObjectParent parent)
