@@ -1,14 +1,22 @@
 using Managers;
+using UI;
 
 namespace Quarn.PhoneSystem;
 
-/// <summary>The phone's notifications.</summary>
+/// <summary>The phone's notifications and the phone itself, one of the UI service's shared panels; its developer screens.</summary>
 public sealed class PhoneModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.Of<INotificationManager, NotificationManager>().At(20),
+        // The phone joins the UI service's shared panels here: after its database is registered, before it initialises.
+        new ServiceRow(nameof(NotificationManager), typeof(INotificationManager), static () =>
+        {
+            PhonePanelTemplate.Register();
+            return new NotificationManager();
+        }).At(20, nameof(UIManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PhoneConsoleCommands)];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(PhoneShowcase.Switch, PhoneShowcase.RunFromArguments)];
 }

@@ -82,12 +82,14 @@ public sealed partial class PlayerController : Component, IPlayerController
         interaction?.Enable();
         EnableEmotes();
         IsPhoneBlocked = false;
+        ActivatePhone();
         IsConstructed = true;
     }
 
     public void OnWorldDeconstruct()
     {
         ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
+        DeactivatePhone();
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();
         animationSystem?.OnWorldDeconstruct();

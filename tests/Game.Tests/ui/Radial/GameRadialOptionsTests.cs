@@ -13,6 +13,7 @@ public sealed class GameRadialOptionsTests
     public void TheShortcutOffersTheGameOptionsAndThePanelOnesAreLockedUntilTheirPanelIsRegistered()
     {
         using var world = RadialWorld.WithGameOptions();
+        ServiceLocator.Require<IUIManager>().UnregisterUI(RadialMenuManager.PhonePanelId); // a stub stands in for the game's phone
         world.OpenWithShortcut();
         Assert.Equal(["Phone", "Schedule", "TimeSkip"], world.Titles);
         Assert.False(world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId).EvaluateLocked()); // the game's dial
@@ -35,6 +36,7 @@ public sealed class GameRadialOptionsTests
     public void APanelThatOffersItselfIsNotOfferedTwice()
     {
         using var world = RadialWorld.WithGameOptions();
+        ServiceLocator.Require<IUIManager>().UnregisterUI(RadialMenuManager.PhonePanelId);
         ServiceLocator.Require<IUIManager>().RegisterUI(new SelfOfferingPanel(RadialMenuManager.PhonePanelId), null, false, false);
         world.OpenWithShortcut();
         Assert.Equal(["Schedule", "TimeSkip"], world.Titles);

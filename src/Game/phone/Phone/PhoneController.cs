@@ -1,0 +1,341 @@
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI;
+using UI.Input;
+using UI.Radial;
+
+namespace Quarn.PhoneSystem;
+
+/// <summary>
+/// The player's phone, one panel for the whole career: taken out with its key or from the radial menu, put away with
+/// the key or the exit action. It opens on the lock screen; the home lists the installed apps, which open on a stack
+/// (newest on top) and close with the back action or with the phone. The player holding it lends it controls and
+/// says when it is blocked; without a holder it stays in the pocket.
+/// </summary>
+public sealed class PhoneController : ActivatedPanel
+{
+    public const string PanelId = RadialMenuManager.PhonePanelId;
+
+    /// <summary>The quest signal group of the phone and its apps.</summary>
+    public const string SignalGroup = "Phone";
+    public const string OpenSignal = "PhoneOpen";
+    public const string CloseSignal = "PhoneClose";
+
+    public SceneObject? LockScreenRoot;
+    public SceneObject? HomeScreen;
+    public SceneObject? NoAppsHint;
+    public Transform? IconParent;
+    public Transform? AppParent;
+    public UIButton? BackButton;
+    public UIButton? UnlockButton;
+    public UIButton? PutAwayButton;
+    public PhoneLockScreen? LockScreen;
+    public Func<Transform, PhoneAppDefinition, PhoneAppIcon>? IconTemplate;
+
+    /// <summary>Lock conditions besides the holder's: any that reports locked keeps the phone in the pocket.</summary>
+    public List<IRadialItemLockCondition> Blockers { get; } = [];
+
+    private readonly List<PhoneApp> installedApps = [];
+    private readonly List<PhoneApp> openApps = [];
+    private readonly List<PhoneAppDefinition> definitions = [];
+    private IInputManager? input;
+    private InputAction? phoneAction;
+    private InputAction? exitAction;
+    private InputAction? backAction;
+    private InputAction? closeAction;
+    private bool inputBound;
+    private string? inputCommandId;
+    private bool blocked;
+    private bool cursorFreed;
+
+    public override UIKind Kind => UIKind.Panel;
+
+    public override string Id => PanelId;
+
+    /// <summary>The player holding the phone while a world with one is loaded.</summary>
+    public IPhoneOwner? Owner { get; private set; }
+
+    public IReadOnlyList<PhoneApp> InstalledApps => installedApps;
+
+    /// <summary>Apps opened and not yet closed, newest last; an app opened twice is listed twice.</summary>
+    public IReadOnlyList<PhoneApp> OpenApps => openApps;
+
+    /// <summary>Whether the lock screen covers the home.</summary>
+    public bool IsLockScreenShown => LockScreenRoot?.ActiveSelf ?? false;
+
+    public bool IsHomeShown => IsOpen && !IsLockScreenShown && openApps.Count == 0;
+
+    public bool IsBackShown => BackButton?.SceneObject.ActiveSelf ?? false;
+
+    /// <summary>Set by <see cref="BlockPhone"/>, by the holder or by a lock condition; blocking only stops opening.</summary>
+    public bool IsBlocked => blocked || Owner is null || Owner.IsPhoneBlocked || Blockers.Any(b => b.IsLocked());
+
+    /// <summary>Installs the catalogue's apps, their icons on the home; the UI service calls it once.</summary>
+    public override void Initialize()
+    {
+        if (BackButton != null)
+            BackButton.Clicked += () => CloseTopApp(true);
+        if (UnlockButton != null)
+            UnlockButton.Clicked += Unlock;
+        if (PutAwayButton != null)
+            PutAwayButton.Clicked += ClosePhone;
+        foreach (var definition in PhoneAppCatalog.Definitions)
+            Install(definition);
+        BackButton?.SceneObject.SetActive(false);
+        LockScreen?.Activate();
+    }
+
+    /// <summary>Adds an app to the home: its icon, and the app itself when the definition makes one.</summary>
+    public void Install(PhoneAppDefinition definition)
+    {
+        if (definitions.Exists(d => string.Equals(d.AppId, definition.AppId, StringComparison.Ordinal)))
+            return;
+        definitions.Add(definition);
+        var icon = IconParent != null ? IconTemplate?.Invoke(IconParent, definition) : null;
+        icon?.Bind(this, definition);
+        NoAppsHint?.SetActive(false);
+        if (definition.Create?.Invoke() is not { } app)
+            return;
+        var obj = new SceneObject(definition.AppId, AppParent ?? Transform);
+        obj.AddComponent(app);
+        obj.SetActive(false);
+        app.Initialize(definition, icon, this);
+        installedApps.Add(app);
+    }
+
+    /// <summary>The world with <paramref name="owner"/> is built: the phone's keys act and the holder may take it out.</summary>
+    public void Activate(IPhoneOwner owner)
+    {
+        Owner = owner;
+        UnbindInput();
+        if (exitAction != null)
+            exitAction.Performed -= OnExit;
+        input ??= ServiceLocator.Get<IInputManager>();
+        phoneAction = input?.FindAction("Shortcuts", "Phone");
+        exitAction = input?.FindAction("UI", "Exit");
+        backAction = input?.FindAction("UI", "PreviousMenu");
+        // The phone's input group leaves the shortcuts off; a copy of the key, on only while the phone is up, puts it away.
+        closeAction?.Disable();
+        closeAction = phoneAction?.Clone();
+        if (exitAction != null)
+            exitAction.Performed += OnExit;
+        BindInput();
+    }
+
+    /// <summary>The world is torn down: apps close, the phone is put away and no longer answers its keys.</summary>
+    public void Deactivate()
+    {
+        if (exitAction != null)
+            exitAction.Performed -= OnExit;
+        UnbindInput();
+        CloseAllApps();
+        if (IsOpen)
+            ClosePhone();
+        closeAction?.Disable();
+        closeAction = null;
+        Owner = null;
+    }
+
+    public void BlockPhone() => blocked = true;
+
+    public void UnblockPhone() => blocked = false;
+
+    public override void Show() => OpenPhone();
+
+    public override void Hide() => ClosePhone();
+
+    public override void HideSilently()
+    {
+        if (IsOpen)
+            ClosePhone();
+    }
+
+    public void OpenPhone()
+    {
+        if (IsBlocked || IsOpen)
+            return;
+        base.Show();
+        LockScreenRoot?.SetActive(true);
+        HomeScreen?.SetActive(true);
+        Owner?.TakeControls();
+        FreeCursor();
+        foreach (var app in installedApps)
+            app.RefreshBadge();
+        LockScreen?.Refresh();
+        inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        closeAction?.Enable();
+        RaiseSignal(OpenSignal);
+    }
+
+    public void ClosePhone()
+    {
+        if (!IsOpen)
+            return;
+        closeAction?.Disable();
+        foreach (var app in openApps.Where(a => a.AppData?.CloseWithPhone == true).Distinct().ToList())
+        {
+            while (openApps.Contains(app))
+                CloseApp(app, false);
+        }
+
+        Owner?.ReturnControls();
+        base.Hide();
+        ReleaseCursor();
+        input?.PopInputGroup(inputCommandId);
+        inputCommandId = null;
+        RaiseSignal(CloseSignal);
+    }
+
+    /// <summary>The lock screen gives way to the home.</summary>
+    public void Unlock() => LockScreenRoot?.SetActive(false);
+
+    public void OpenApp(string appId)
+    {
+        var app = installedApps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
+        if (app?.AppData is not { } data)
+        {
+            if (!definitions.Exists(d => string.Equals(d.AppId, appId, StringComparison.Ordinal)))
+                Log.Error("App not found");
+            return;
+        }
+
+        Unlock();
+        app.Open();
+        openApps.Add(app);
+        BackButton?.SceneObject.SetActive(!data.HideBackButton);
+        if (data.OwnsInput)
+            UnbindInput();
+        HomeScreen?.SetActive(false);
+    }
+
+    /// <summary>Closes one entry of <paramref name="app"/>; the home shows again once none is open.</summary>
+    public void CloseApp(PhoneApp app, bool withAnimation)
+    {
+        _ = withAnimation; // the apps have no back animation yet: both close at once
+        app.Close();
+        if (app.AppData?.OwnsInput == true)
+            BindInput();
+        int entry = openApps.LastIndexOf(app);
+        if (entry >= 0)
+            openApps.RemoveAt(entry);
+        if (openApps.Count == 0)
+        {
+            BackButton?.SceneObject.SetActive(false);
+            HomeScreen?.SetActive(true);
+        }
+        else if (openApps[^1].AppData is { } top)
+        {
+            BackButton?.SceneObject.SetActive(!top.HideBackButton);
+        }
+    }
+
+    public void CloseApp(string appId, bool withAnimation)
+    {
+        var app = installedApps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
+        if (app != null && openApps.Contains(app))
+            CloseApp(app, withAnimation);
+    }
+
+    public void CloseTopApp(bool withAnimation)
+    {
+        if (openApps.Count > 0)
+            CloseApp(openApps[^1], withAnimation);
+    }
+
+    /// <summary>Closes every open app, newest first.</summary>
+    public void CloseAllApps()
+    {
+        while (openApps.Count > 0)
+            CloseApp(openApps[^1], false);
+    }
+
+    /// <summary>The back action: the top app closes; on the home the lock screen comes back.</summary>
+    public void Back()
+    {
+        if (!IsOpen || PauseService.IsPaused)
+            return;
+        if (openApps.Count > 0)
+        {
+            if (IsBackShown)
+                CloseTopApp(true);
+            return;
+        }
+
+        LockScreenRoot?.SetActive(true);
+    }
+
+    /// <summary>Raises (<see cref="SignalGroup"/>, <paramref name="signalId"/>) through the holder.</summary>
+    public void RaiseSignal(string signalId) => Owner?.RaiseSignal(SignalGroup, signalId);
+
+    protected override void OnDestroy()
+    {
+        if (exitAction != null)
+            exitAction.Performed -= OnExit;
+        UnbindInput();
+        closeAction?.Disable();
+    }
+
+    private void BindInput()
+    {
+        if (inputBound)
+            return;
+        inputBound = true;
+        if (phoneAction != null)
+            phoneAction.Performed += OnPhoneKey;
+        if (backAction != null)
+            backAction.Performed += OnBack;
+        if (closeAction != null)
+            closeAction.Performed += OnCloseKey;
+    }
+
+    private void UnbindInput()
+    {
+        if (!inputBound)
+            return;
+        inputBound = false;
+        if (phoneAction != null)
+            phoneAction.Performed -= OnPhoneKey;
+        if (backAction != null)
+            backAction.Performed -= OnBack;
+        if (closeAction != null)
+            closeAction.Performed -= OnCloseKey;
+    }
+
+    // The key takes the phone out and puts it away; it waits while the game stands.
+    private void OnPhoneKey(InputActionContext context)
+    {
+        if (PauseService.IsPaused)
+            return;
+        if (IsOpen)
+            ClosePhone();
+        else
+            OpenPhone();
+    }
+
+    private void OnCloseKey(InputActionContext context) => ClosePhone();
+
+    private void OnExit(InputActionContext context) => ClosePhone();
+
+    private void OnBack(InputActionContext context) => Back();
+
+    private void FreeCursor()
+    {
+        if (cursorFreed)
+            return;
+        cursorFreed = true;
+        CursorService.UnlockCursor(this);
+        CursorService.ShowCursor(this);
+    }
+
+    private void ReleaseCursor()
+    {
+        if (!cursorFreed)
+            return;
+        cursorFreed = false;
+        CursorService.ReleaseCursorLock(this);
+        CursorService.ReleaseCursorVisibility(this);
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using UI;
+
+namespace Quarn.PhoneSystem;
+
+/// <summary>
+/// Builds the phone: a phone-shaped card at the right of the screen, its notch at the top, under it the home with the
+/// app icons in a grid and over it the lock screen with the time, the date and the unread count; the back and put-away
+/// buttons sit at the foot of the screen.
+/// </summary>
+public static class PhonePanelTemplate
+{
+    public const string Path = "Prefabs/UI/PhonePanel";
+
+    /// <summary>Above the HUD, below the popups and the toast.</summary>
+    public const int SortOrder = 200;
+
+    private static readonly Vector2 bodySize = new(440, 880);
+    private static readonly Vector2 iconSize = new(92, 92);
+    private static readonly Colour body = new(8, 10, 14, 250);
+    private static readonly Colour screen = new(20, 30, 44);
+    private static readonly Colour lockTint = new(14, 22, 34);
+
+    /// <summary>Makes the phone one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
+    public static void Register()
+    {
+        SharedPanels.Register(Path, Build, "phone");
+    }
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var canvas = UIBuild.Canvas(parent, "PhoneCanvas", SortOrder);
+        canvas.Rect().Stretch();
+        var phoneBody = UIBuild.Panel(canvas, "Body", body, out var bodyImage, 0.14f);
+        bodyImage.Outline = UIPalette.Muted;
+        phoneBody.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-(60 + (bodySize.X / 2)), 0), bodySize);
+        var display = UIBuild.Panel(phoneBody, "Screen", screen, 0.1f);
+        display.Rect().Stretch(14f);
+        UIBuild.Panel(phoneBody, "Notch", body, 1f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(130, 30));
+
+        var phone = canvas.AddComponent(new PhoneController());
+        BuildHome(display, phone);
+        var apps = new SceneObject("Apps", display.Transform);
+        apps.AddComponent(new UIRect()).Stretch();
+        phone.AppParent = apps.Transform;
+        BuildFoot(display, phone);
+        BuildLockScreen(display, phone);
+        return canvas;
+    }
+
+    private static void BuildHome(SceneObject display, PhoneController phone)
+    {
+        var home = new SceneObject("Home", display.Transform);
+        home.AddComponent(new UIRect()).Stretch();
+        var clock = UIBuild.Label(home, "Clock", "", 26, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(100, 40), new Vector2(140, 36));
+        home.AddComponent(new PhoneClockText { Text = clock });
+        UIBuild.Label(home, "Title", "", 34, UIPalette.Text).Localize("UI/Phone/Home").Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(360, 48));
+        var grid = new SceneObject("Icons", home.Transform);
+        grid.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(372, 520));
+        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(iconSize.X, iconSize.Y + 34), Spacing = new Vector2(0, 18), Columns = 3 });
+        var hint = UIBuild.Label(home, "NoApps", "", 24, UIPalette.Muted).Localize("UI/Phone/NoApps").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
+        hint.Wrap = true;
+        phone.HomeScreen = home;
+        phone.IconParent = grid.Transform;
+        phone.NoAppsHint = hint.SceneObject;
+        phone.IconTemplate = BuildIcon;
+    }
+
+    private static PhoneAppIcon BuildIcon(Transform parent, PhoneAppDefinition app)
+    {
+        var obj = new SceneObject(app.AppId, parent);
+        obj.AddComponent(new UIRect());
+        var button = UIBuild.Button(obj, "Button", "", out var image, out _, 20);
+        image.Colour = app.IconColour;
+        button.Place(new Vector2(0.5f, 0f), new Vector2(0, iconSize.Y / 2), iconSize);
+        UIBuild.Label(obj, "Name", "", 20, UIPalette.Text).Localize(app.LabelKey).Place(new Vector2(0.5f, 1f), new Vector2(0, -14), new Vector2(120, 28));
+        var badge = UIBuild.Panel(obj, "Badge", UIPalette.Error, 1f);
+        badge.Rect().Place(new Vector2(0.5f, 0f), new Vector2(40, 6), new Vector2(22, 22));
+        badge.SetActive(false);
+        return obj.AddComponent(new PhoneAppIcon { Button = button, Badge = badge });
+    }
+
+    private static void BuildFoot(SceneObject display, PhoneController phone)
+    {
+        phone.BackButton = UIBuild.Button(display, "Back", "", 24).Localize("UI/Phone/Back").Place(new Vector2(0f, 1f), new Vector2(100, -46), new Vector2(150, 56));
+        phone.PutAwayButton = UIBuild.Button(display, "PutAway", "", 24).Localize("UI/Phone/PutAway").Place(new Vector2(1f, 1f), new Vector2(-100, -46), new Vector2(150, 56));
+    }
+
+    private static void BuildLockScreen(SceneObject display, PhoneController phone)
+    {
+        var root = UIBuild.Panel(display, "LockScreen", lockTint, 0.1f);
+        root.Rect().Stretch();
+        var time = UIBuild.Label(root, "Time", "", 110, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(380, 130));
+        var date = UIBuild.Label(root, "Date", "", 30, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 320), new Vector2(380, 90));
+        date.Wrap = true;
+        var badge = UIBuild.Label(root, "Unread", "", 26, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 430), new Vector2(360, 40));
+        var unlock = UIBuild.Button(root, "Unlock", "", 26).Localize("UI/Phone/Unlock").Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(260, 64));
+        phone.LockScreenRoot = root;
+        phone.UnlockButton = unlock;
+        phone.LockScreen = root.AddComponent(new PhoneLockScreen { TimeText = time, DateText = date, BadgeText = badge });
+    }
+}

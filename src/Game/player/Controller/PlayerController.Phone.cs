@@ -1,0 +1,44 @@
+using Managers;
+using Quarn.PhoneSystem;
+using QuestSystem.Signals;
+using UI;
+
+namespace WorldSetupSystem.PlayerInstanceController;
+
+// The phone: held by the player of a constructed world, blocked with the rest of the controls.
+public sealed partial class PlayerController : IPhoneOwner
+{
+    private PhoneController? phone;
+
+    /// <summary>The phone the player holds; null outside a constructed world or when the UI service has none.</summary>
+    public PhoneController? GetPhone() => phone;
+
+    void IPhoneOwner.TakeControls()
+    {
+        DisableInteractionControl();
+        DisableCamera();
+    }
+
+    void IPhoneOwner.ReturnControls()
+    {
+        EnableInteractionControl();
+        EnableCamera();
+    }
+
+    void IPhoneOwner.RaiseSignal(string groupId, string signalId) => QuestSignals.Raise(groupId, signalId);
+
+    private void ActivatePhone()
+    {
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(PhoneController.PanelId) && ui.GetUI(PhoneController.PanelId) is PhoneController found)
+        {
+            phone = found;
+            phone.Activate(this);
+        }
+    }
+
+    private void DeactivatePhone()
+    {
+        phone?.Deactivate();
+        phone = null;
+    }
+}
