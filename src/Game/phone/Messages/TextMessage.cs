@@ -36,10 +36,9 @@ public sealed class TextMessage : IAnswerable, ISaveChecked
     {
         ArgumentNullException.ThrowIfNull(check);
         check.Required(Text, nameof(Text));
-        check.Required(Answers, nameof(Answers));
-        for (int i = 0; i < (Answers?.Count ?? 0); i++)
+        for (int i = 0; i < answers.Count; i++)
         {
-            if (Answers![i] is ISaveChecked answer)
+            if (answers[i] is ISaveChecked answer)
                 check.Nested(answer, $"{nameof(Answers)}[{i}]");
             else
                 check.Fail($"{nameof(Answers)}[{i}]", "is no saved message");
