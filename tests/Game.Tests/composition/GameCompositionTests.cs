@@ -13,7 +13,7 @@ public sealed class GameCompositionTests
     [
         "CameraManager", "DeveloperConsoleTemplate", "Bug Reporter",
         "SaveService", "DataManager", "DataContainerManager", "TimeManager", "InventoryService", "PlayerManager",
-        "FinanceManager", "InputManager", "SceneLoader", "UIManager", "AnimationPoolManager", "KeyUIImageManager",
+        "FinanceManager", "MessageManager", "InputManager", "SceneLoader", "UIManager", "AnimationPoolManager", "KeyUIImageManager",
         "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager", "WorldSetupManager", "CalendarManager",
         "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "DialogLibraryManager",
         "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager",

@@ -97,7 +97,7 @@ public sealed class ServicesBootstrapperTests
         string[] order =
         [
             "CameraManager", nameof(DeveloperConsoleTemplate), BugReporter.Path, "SaveService", "DataManager", "DataContainerManager",
-            "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "InputManager", "SceneLoader", "UIManager",
+            "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "MessageManager", "InputManager", "SceneLoader", "UIManager",
             "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
             "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager",
             "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService",

@@ -274,8 +274,8 @@ public sealed class SaveIntegrityTests
             && host.Scenes.FindFirst<global::UI.AreYouSurePopup>() is { IsOpen: true }, 30f, "team selection, with the notice");
 
         var popup = host.Scenes.FindFirst<global::UI.AreYouSurePopup>()!;
-        // Every per-career file failed: the general data, the shoe designs, the chat allowance, the five football collections and the quests, in their load order.
-        string parts = string.Join(", ", new[] { "GeneralData", "CustomShoesDatas", "NPCSaveContainer", "FootballerCollection", "TeamCollection", "LeagueCollection", "CoachCollection", "FootballRelationshipCollection", "QuestManagerData" }.Select(id => SavePartNames.Describe(id, 1)));
+        // Every per-career file failed: the general data, the shoe designs, the messages, the chat allowance, the five football collections and the quests, in their load order.
+        string parts = string.Join(", ", new[] { "GeneralData", "CustomShoesDatas", "MessengerCollection", "NPCSaveContainer", "FootballerCollection", "TeamCollection", "LeagueCollection", "CoachCollection", "FootballRelationshipCollection", "QuestManagerData" }.Select(id => SavePartNames.Describe(id, 1)));
         Assert.Equal(Told(DataManager.SaveFailedKey, parts), popup.Message);
         var buttons = host.Scenes.FindAll<UIButton>().Select(b => b.SceneObject.Name).ToList();
         Assert.Contains("ContinueButton", buttons);

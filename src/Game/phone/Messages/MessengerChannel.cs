@@ -1,7 +1,7 @@
 namespace Quarn.PhoneSystem;
 
 /// <summary>The messenger's channels; the numbers are stored in quest graphs and saves.</summary>
-public enum MessengerChannel
+public enum MessengerChannel : byte
 {
     SMS = 0,
     Instagram = 1,

@@ -1,5 +1,6 @@
 using Engine.Graphs;
 using Engine.Graphs.StateMachines;
+using Game.Tests.TimeSave;
 using Managers;
 using Quarn.PhoneSystem;
 using Quarn.Utilities.Reward;
@@ -96,6 +97,42 @@ public sealed class PhoneTaskTests
     }
 
     [Fact]
+    public void TheRealMessengerFilesTheQuestionWithItsRepliesAndTheChosenReplyEndsTheTask()
+    {
+        using var bed = new QuestBed();
+        var messenger = (MessageManager)MessageServiceInstaller.Install();
+        bed.World.Host.Finish(messenger.LoadAsync());
+        var sms = messenger.GetConversation(MessengerChannel.SMS)!;
+        var typing = new List<(string, bool)>();
+        sms.TypingChanged += (who, on) => typing.Add((who, on));
+        var task = new TimedPhoneMessageTask
+        {
+            text = Text,
+            sender = "coach",
+            replyOptions = new List<string> { "No", "Sure" },
+            chosenReply = BBParameter<int>.Bound("Count"),
+            minDelay = 2,
+            maxDelay = 3,
+        };
+        var graph = QuestBed.Quest(task);
+        QuestBed.Run(graph);
+        Pass(bed, graph, 2);
+
+        var question = Assert.IsAssignableFrom<IAnswerable>(Assert.Single(sms.GetMessages("coach", 0, -1)).Message);
+        Assert.Equal((Text, MessageStatus.Delivered, bed.Clock.GetCurrentTime()), (question.Text, question.Status, question.Time));
+        Assert.Equal([("coach", true)], typing);
+        Assert.Equal(GraphStatus.Running, task.Status);
+
+        // What the chat sends: a new message carrying the chosen answer's text.
+        messenger.Send("Player", "coach", MessengerChannel.SMS, new MediaMessage(question.Answers[1].Text));
+        graph.Update(0.02f);
+
+        Assert.Equal(GraphStatus.Success, task.Status);
+        Assert.Equal(1, QuestBed.Count(graph));
+        Assert.Equal([("Sure", true), (Text, false)], sms.GetMessages("coach", 0, -1).Select(e => (e.Message!.Text, e.IsMine)));
+    }
+
+    [Fact]
     public void WithoutAMessengerTheMessageIsLoggedAsUndeliveredAndTheQuestGoesOn()
     {
         using var bed = new QuestBed();
@@ -144,6 +181,8 @@ public sealed class PhoneTaskTests
         public List<IMessage> Sent { get; } = [];
 
         public int Typing { get; private set; }
+
+        public IConversation? GetConversation(MessengerChannel channel) => null;
 
         public void Send(string sender, string receiver, MessengerChannel channel, IMessage message)
         {
