@@ -6,7 +6,7 @@ using Managers;
 
 namespace Quarn.PhoneSystem.NotificationCentre;
 
-/// <summary>The bell under the toasts: bright and nudging every 2 s while a delivered record is unread, dimmed otherwise.</summary>
+/// <summary>The bell under the toasts: bright and nudging every 2 s while a delivered record is unread, dimmed otherwise, without its key hint.</summary>
 public sealed class NotificationBanner : Component
 {
     public const float IdleAlpha = 0.4f;
@@ -27,8 +27,14 @@ public sealed class NotificationBanner : Component
         Attention = ServiceLocator.Get<INotificationManager>()?.GetByRead(false).Count > 0;
         phase = 0f;
         SetAlpha(Attention ? 1f : IdleAlpha);
-        if (Hint != null && Localization.TryTranslate("UI/Notification/SeeAll", out var text))
-            Hint.Text = text;
+        if (Hint != null)
+        {
+            // The key hint only shows when there is something unread to see.
+            Hint.SceneObject.SetActive(Attention);
+            if (Localization.TryTranslate("UI/Notification/SeeAll", out var text))
+                Hint.Text = text;
+        }
+
         ResetNudge();
     }
 
