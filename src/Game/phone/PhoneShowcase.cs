@@ -8,7 +8,8 @@ namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
-/// its lock screen, "-phoneshow home" also unlocks it to the home.
+/// its lock screen, "-phoneshow home" also unlocks it to the home; "toasts" and "notifications" show the notification
+/// centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
@@ -20,9 +21,15 @@ public static class PhoneShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
+        if (NotificationCentre.NotificationShowcase.Screens.Contains(what, StringComparer.Ordinal))
+        {
+            NotificationCentre.NotificationShowcase.Run(what).Forget($"showing the phone's '{what}'");
+            return;
+        }
+
         if (!screens.Contains(what, StringComparer.Ordinal))
         {
-            Log.Warning($"{Switch} shows {string.Join(", ", screens)}, not '{what}'.");
+            Log.Warning($"{Switch} shows {string.Join(", ", screens.Concat(NotificationCentre.NotificationShowcase.Screens))}, not '{what}'.");
             return;
         }
 

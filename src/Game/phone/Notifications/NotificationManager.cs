@@ -48,6 +48,9 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
         TakeBuffer(CurrentProfile());
         SortPending();
         Store();
+        // The notification centre is what delivers; it is open for as long as a career is.
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(ListPanelId))
+            ui.OpenUI(ListPanelId);
         return Task.CompletedTask;
     }
 

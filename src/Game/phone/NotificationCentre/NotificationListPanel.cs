@@ -1,0 +1,301 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Loop;
+using Engine.Scenes;
+using Managers;
+using UI;
+using UI.Input;
+
+namespace Quarn.PhoneSystem.NotificationCentre;
+
+/// <summary>
+/// The HUD's notification centre. Ten times a second of scaled time it asks the notification service for the next due
+/// record and shows it as a sliding toast over the banner, which delivers it; older toasts move up the stack. The
+/// "Notification" shortcut opens the delivered history as a list of cards, which marks them read; a record falling due
+/// meanwhile joins the top of the list, marked new. Nothing is delivered while the player's HUD is not up.
+/// </summary>
+public sealed class NotificationListPanel : ActivatedPanel
+{
+    public const string PanelId = nameof(NotificationListPanel);
+    public const float PollInterval = 0.1f; // seconds of scaled time
+    public const float CardStagger = 0.075f; // seconds between the cards of the opened list
+    public const float StackStep = 1.1f; // an older toast moves up by this many of its heights
+
+    private readonly List<NotificationToast> stack = [];
+    private readonly Stack<NotificationToast> toastPool = [];
+    private readonly List<NotificationCard> liveCards = [];
+    private readonly Stack<NotificationCard> cardPool = [];
+    private readonly List<(NotificationCard Card, float Delay)> entering = [];
+    private INotificationManager? notifications;
+    private IUIManager? ui;
+    private InputAction? shortcut;
+    private float sincePoll;
+
+    public Func<Transform, NotificationToast>? ToastTemplate { get; set; }
+
+    public Func<Transform, NotificationCard>? CardTemplate { get; set; }
+
+    public Transform? ToastParent { get; set; }
+
+    public NotificationBanner? Banner { get; set; }
+
+    public SceneObject? List { get; set; }
+
+    public Transform? ListContent { get; set; }
+
+    /// <summary>Where a new toast rests: the banner's anchored position.</summary>
+    public Vector2 ToastOrigin { get; set; }
+
+    public bool BannerEnabled { get; private set; } = true;
+
+    public bool IsExpanded { get; private set; }
+
+    public override UIKind Kind => UIKind.Popup;
+
+    public override string Id => PanelId;
+
+    /// <summary>The toasts on screen, oldest first.</summary>
+    public IReadOnlyList<NotificationToast> Toasts => stack;
+
+    /// <summary>The cards of the opened list, top first.</summary>
+    public IEnumerable<NotificationCard> ListCards => liveCards.OrderBy(c => c.SceneObject.Transform.SiblingIndex);
+
+    public override void Initialize()
+    {
+        notifications = ServiceLocator.Get<INotificationManager>();
+        ui = ServiceLocator.Get<IUIManager>();
+        shortcut ??= ServiceLocator.Get<IInputManager>()?.FindAction("Shortcuts", "Notification");
+    }
+
+    public override void Show()
+    {
+        Banner?.Refresh();
+        ShowBanner();
+        if (shortcut != null)
+        {
+            shortcut.Performed -= OnShortcut;
+            shortcut.Performed += OnShortcut;
+        }
+
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        if (shortcut != null)
+            shortcut.Performed -= OnShortcut;
+        Collapse();
+        ClearToasts();
+        base.Hide();
+    }
+
+    public override void HideSilently()
+    {
+        if (shortcut != null)
+            shortcut.Performed -= OnShortcut;
+        Collapse();
+        ClearToasts();
+        base.HideSilently();
+    }
+
+    /// <summary>Minigames turn the banner off while they run; toasts still come.</summary>
+    public void SetEnabled(bool value)
+    {
+        if (value == BannerEnabled)
+            return;
+        if (!value)
+            HideBanner();
+        BannerEnabled = value;
+    }
+
+    public void Toggle()
+    {
+        if (IsExpanded)
+            Collapse();
+        else
+            Expand();
+    }
+
+    public void Expand()
+    {
+        if (IsExpanded || notifications is null)
+            return;
+        HideBanner();
+        ClearToasts();
+        IsExpanded = true;
+        List?.SetActive(true);
+        var records = notifications.GetBySeen(true); // newest first
+        for (int i = 0; i < records.Count; i++)
+        {
+            var card = TakeCard();
+            if (card is null)
+                break;
+            card.SceneObject.Transform.SetAsLastSibling();
+            if (records[i].Id is { } id)
+                notifications.MarkRead(id);
+            card.Bind(records[i], notifications, isNew: false);
+            card.SceneObject.SetActive(false);
+            entering.Add((card, (records.Count - i) * CardStagger)); // the newest, on top, comes in last
+        }
+    }
+
+    public void Collapse()
+    {
+        if (!IsExpanded)
+            return;
+        IsExpanded = false;
+        entering.Clear();
+        foreach (var card in liveCards)
+        {
+            card.SceneObject.SetActive(false);
+            cardPool.Push(card);
+        }
+
+        liveCards.Clear();
+        List?.SetActive(false);
+        Banner?.Refresh();
+    }
+
+    /// <summary>One poll: at most one due record reaches the player.</summary>
+    public void Poll()
+    {
+        if (notifications is null || !HudIsUp())
+            return;
+        var next = notifications.GetNextDue();
+        if (IsExpanded)
+        {
+            if (next != null)
+                AddToList(next);
+            return;
+        }
+
+        stack.RemoveAll(t => t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf);
+        if (next != null)
+        {
+            ShowToast(next);
+            return;
+        }
+
+        if (!BannerEnabled || stack.Count > 0)
+            HideBanner();
+        else
+            ShowBanner();
+    }
+
+    protected override void Update()
+    {
+        sincePoll += Time.Delta;
+        if (sincePoll > PollInterval)
+        {
+            sincePoll = 0f;
+            Poll();
+        }
+
+        for (int i = entering.Count - 1; i >= 0; i--)
+        {
+            var (card, delay) = entering[i];
+            delay -= Time.Delta;
+            if (delay > 0f)
+            {
+                entering[i] = (card, delay);
+                continue;
+            }
+
+            card.SceneObject.SetActive(true);
+            entering.RemoveAt(i);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (shortcut != null)
+            shortcut.Performed -= OnShortcut;
+    }
+
+    // Toasts and the banner belong to the world's HUD: in a menu, a cut-scene or a minigame without it, records wait.
+    private bool HudIsUp() => ui is { } manager && manager.HasUI(UIIds.PlayerHud) && manager.GetUI(UIIds.PlayerHud).IsOpen;
+
+    private void OnShortcut(InputActionContext context) => Toggle();
+
+    private void ShowToast(NotificationData record)
+    {
+        HideBanner();
+        var toast = TakeToast();
+        if (toast?.Card is not { Rect: { } rect } card)
+            return;
+        stack.Remove(toast); // the pool can hand back a toast still listed
+        rect.AnchoredPosition = ToastOrigin;
+        card.Bind(record, notifications, isNew: false);
+        for (int i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].Card?.Rect is not { } older)
+                continue;
+            older.AnchoredPosition -= new Vector2(0f, older.SizeDelta.Y * StackStep);
+        }
+
+        stack.Add(toast);
+        toast.Show();
+        if (record.Id is { } id)
+            notifications?.Deliver(id);
+    }
+
+    private void AddToList(NotificationData record)
+    {
+        if (record.Id is not { } id || notifications is null)
+            return;
+        notifications.Deliver(id);
+        notifications.MarkRead(id);
+        if (TakeCard() is not { } card)
+            return;
+        card.Bind(record, notifications, isNew: true);
+        card.SceneObject.Transform.SetAsFirstSibling();
+        card.SceneObject.SetActive(true);
+    }
+
+    private NotificationToast? TakeToast()
+    {
+        if (toastPool.Count > 0)
+            return toastPool.Pop();
+        if (ToastTemplate?.Invoke(ToastParent ?? SceneObject.Transform) is not { } toast)
+            return null;
+        toast.Finished += ReturnToast;
+        return toast;
+    }
+
+    private void ReturnToast(NotificationToast toast)
+    {
+        toast.SceneObject.SetActive(false);
+        stack.Remove(toast);
+        if (!toastPool.Contains(toast))
+            toastPool.Push(toast);
+    }
+
+    private void ClearToasts()
+    {
+        foreach (var toast in stack.ToArray())
+        {
+            toast.Stop();
+            ReturnToast(toast);
+        }
+
+        stack.Clear();
+    }
+
+    private NotificationCard? TakeCard()
+    {
+        var card = cardPool.Count > 0 ? cardPool.Pop() : CardTemplate?.Invoke(ListContent ?? SceneObject.Transform);
+        if (card is null)
+            return null;
+        liveCards.Add(card);
+        card.SceneObject.SetActive(true);
+        return card;
+    }
+
+    private void HideBanner() => Banner?.SceneObject.SetActive(false);
+
+    private void ShowBanner()
+    {
+        if (BannerEnabled && Banner is { } banner && !banner.SceneObject.ActiveSelf)
+            banner.SceneObject.SetActive(true); // its enable refreshes it
+    }
+}
