@@ -19,7 +19,8 @@ public static class MessageToastTemplate
         var root = UIBuild.Canvas(parent, nameof(MessageToast), out var canvas, SortOrder);
         canvas.Interactive = false;
         var strip = UIBuild.Panel(root, "Background", new Colour(10, 16, 24), out var stripImage, roundness: 1f);
-        strip.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -190), new Vector2(1100, 92));
+        // Above the stack of notification toasts that rises from the bottom edge.
+        strip.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -340), new Vector2(1100, 92));
         stripImage.RaycastTarget = false;
         var text = UIBuild.Label(strip, "Message", "", 36, UIPalette.Text);
         text.SceneObject.Rect().Stretch(24);
