@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace QuestSystem.Tasks;
 
 /// <summary>
-/// A parameter held inside plain graph data (a time spec's step): <c>{"var": name}</c> for a binding, else the literal
+/// A parameter held inside plain graph data (a step of a quest's time steps): <c>{"var": name}</c> for a binding, else the literal
 /// value, as graph files write parameters of tasks.
 /// </summary>
 public sealed class ParameterJsonConverter<T> : JsonConverter<BBParameter<T>>

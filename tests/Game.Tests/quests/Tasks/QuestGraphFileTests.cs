@@ -45,9 +45,9 @@ public sealed class QuestGraphFileTests
         Assert.Equal(SavedTaskTable.TypeName, marker.saveData.VariableName);
         Assert.IsType<QuestEndState>(graph.States[1]);
 
-        // The spec goes through a saved blackboard, its date parameter with it.
-        var spec = graph.Blackboard.GetValue<QuestTimeSpec>("Meet")!;
-        spec.entries[0].date = BBParameter<DateTime>.Bound("Kickoff");
+        // The time steps go through a saved blackboard, its date parameter with it.
+        var steps = graph.Blackboard.GetValue<QuestTimeSpec>("Meet")!;
+        steps.entries[0].date = BBParameter<DateTime>.Bound("Kickoff");
         var restored = new StateMachineGraph("restored");
         Assert.True(BlackboardJson.Deserialize(restored.Blackboard, BlackboardJson.Serialize(graph.Blackboard)));
         var step = Assert.Single(restored.Blackboard.GetValue<QuestTimeSpec>("Meet")!.entries);

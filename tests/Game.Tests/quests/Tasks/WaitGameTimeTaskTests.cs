@@ -6,7 +6,7 @@ namespace Game.Tests.Quests.Tasks;
 public sealed class WaitGameTimeTaskTests
 {
     [Theory]
-    [InlineData(false, 0, 0, 1)] // nothing set, no spec: one game minute
+    [InlineData(false, 0, 0, 1)] // nothing set, no time steps: one game minute
     [InlineData(true, 5, 6, 5)] // the upper bound is exclusive
     [InlineData(true, 7, 3, 7)] // reversed bounds give the lower one
     public void WaitsTheDrawnMinutesOfGameTime(bool useMinutes, int min, int max, int expectedMinutes)

@@ -35,9 +35,10 @@ public sealed class TimedPhoneMessageTask : ActionTask, ITimeChangeListener
     public IMessage? message;
     public bool typingShown;
 
-    private ITimeManager? time;
     private IMessageManager? messenger;
-    private bool subscribed;
+    private readonly ClockSubscription clock;
+
+    public TimedPhoneMessageTask() => clock = new ClockSubscription(this);
     private bool listening;
 
     /// <summary>The message as the quest log shows it; also the value "lastMessage" holds once it is sent.</summary>
@@ -51,7 +52,7 @@ public sealed class TimedPhoneMessageTask : ActionTask, ITimeChangeListener
     {
         if (now >= sendAt)
         {
-            Unsubscribe();
+            clock.Unsubscribe();
             due = true;
         }
 
@@ -87,12 +88,11 @@ public sealed class TimedPhoneMessageTask : ActionTask, ITimeChangeListener
             return;
         }
 
-        var spec = delay.Value is { entries.Length: > 0 } given ? given.Copy() : DefaultDelay();
-        foreach (string problem in spec.Validate(BoundGraph))
+        var steps = delay.Value is { entries.Length: > 0 } given ? given.Copy() : DefaultDelay();
+        foreach (string problem in steps.Validate(BoundGraph))
             Log.Warning($"{Kind} in {BoundGraph.Describe()}: the delay's {problem}; that date reads as unset.");
-        sendAt = spec.Compute();
-        time = ServiceLocator.Get<ITimeManager>();
-        Subscribe();
+        sendAt = steps.Compute();
+        clock.Subscribe(TimeChangeTypes.Minute);
     }
 
     protected override void OnUpdate()
@@ -118,23 +118,23 @@ public sealed class TimedPhoneMessageTask : ActionTask, ITimeChangeListener
     protected override void OnStop(bool interrupted)
     {
         StopListening();
-        Unsubscribe();
+        clock.Unsubscribe();
     }
 
-    protected override void OnPause() => Unsubscribe();
+    protected override void OnPause() => clock.Unsubscribe();
 
     protected override void OnResume()
     {
         if (!due && !sent)
-            Subscribe();
+            clock.Subscribe(TimeChangeTypes.Minute);
     }
 
     private QuestTimeSpec DefaultDelay()
     {
         int minutes = maxDelay > minDelay ? Random.Shared.Next(minDelay, maxDelay) : minDelay;
-        var spec = new QuestTimeSpec();
-        spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, mode = TimeSpecMode.Add, addMinutes = minutes });
-        return spec;
+        var steps = new QuestTimeSpec();
+        steps.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, mode = TimeSpecMode.Add, addMinutes = minutes });
+        return steps;
     }
 
     private IMessage BuildMessage() => HasOptions
@@ -202,19 +202,4 @@ public sealed class TimedPhoneMessageTask : ActionTask, ITimeChangeListener
             messenger.MessageReceived -= OnMessage;
     }
 
-    private void Subscribe()
-    {
-        if (subscribed || time is null)
-            return;
-        time.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
-        subscribed = true;
-    }
-
-    private void Unsubscribe()
-    {
-        if (!subscribed)
-            return;
-        time?.Unsubscribe(this);
-        subscribed = false;
-    }
 }

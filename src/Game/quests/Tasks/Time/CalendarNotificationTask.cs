@@ -6,7 +6,7 @@ using TimeSystem;
 namespace QuestSystem.Tasks;
 
 /// <summary>
-/// Posts a notification, and puts an entry into the calendar when its spec asks. Persistent, it keeps its key in the
+/// Posts a notification, and puts an entry into the calendar when its notification data asks. Persistent, it keeps its key in the
 /// save table, so neither its state run again after loading nor its saved copy replayed posts a second time.
 /// </summary>
 public sealed class CalendarNotificationTask : QuestActionTask, ICalendarEventSource

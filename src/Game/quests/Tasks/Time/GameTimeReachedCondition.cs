@@ -4,7 +4,7 @@ using TimeSystem;
 
 namespace QuestSystem.Tasks;
 
-/// <summary>True once the game clock has reached the moment its spec names, computed when the condition is enabled.</summary>
+/// <summary>True once the game clock has reached the moment its time steps name, computed when the condition is enabled.</summary>
 public sealed class GameTimeReachedCondition : ConditionTask, ITimeChangeListener
 {
     public BBParameter<QuestTimeSpec?> timeSpec = new();
@@ -33,10 +33,10 @@ public sealed class GameTimeReachedCondition : ConditionTask, ITimeChangeListene
     {
         reached = false;
         clock.Subscribe(listenUnit.Value);
-        var spec = timeSpec.Value ?? new QuestTimeSpec();
-        foreach (string problem in spec.Validate(BoundGraph))
-            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the time spec's {problem}; that date reads as unset.");
-        target = spec.Compute();
+        var steps = timeSpec.Value ?? new QuestTimeSpec();
+        foreach (string problem in steps.Validate(BoundGraph))
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the time steps' {problem}; that date reads as unset.");
+        target = steps.Compute();
     }
 
     protected override bool OnCheck() => reached;

@@ -28,8 +28,8 @@ public sealed class InternalTimeData
             problems.Add("timeSpec " + specError);
         if (exactTime?.Bind(graph.Blackboard) is { } exactError)
             problems.Add("exactTime " + exactError);
-        if (timeSpec is { } spec && (!spec.IsBound || spec.Variable is not null))
-            problems.AddRange(spec.Value?.Validate(graph) ?? []);
+        if (timeSpec is { } steps && (!steps.IsBound || steps.Variable is not null))
+            problems.AddRange(steps.Value?.Validate(graph) ?? []);
         return problems;
     }
 }

@@ -15,14 +15,14 @@ public sealed class QuestTimeSpec
 
     public QuestTimeSpecInput[] entries = [];
 
-    /// <summary>The moment the spec names, from the current game time.</summary>
+    /// <summary>The moment these steps name, from the current game time.</summary>
     public DateTime Compute()
     {
         var clock = ServiceLocator.Get<ITimeManager>();
         return Compute(clock?.GetCurrentTime() ?? TimeManager.GetGameStartDate());
     }
 
-    /// <summary>The moment the spec names, from <paramref name="now"/>.</summary>
+    /// <summary>The moment these steps name, from <paramref name="now"/>.</summary>
     public DateTime Compute(DateTime now)
     {
         var t = now;
@@ -57,7 +57,7 @@ public sealed class QuestTimeSpec
         return problems;
     }
 
-    /// <summary>A copy whose steps can be changed without touching this spec.</summary>
+    /// <summary>A copy whose steps can be changed without touching these.</summary>
     public QuestTimeSpec Copy() => new() { entries = [.. (entries ?? []).Where(e => e is not null).Select(e => e.Copy())] };
 
     /// <summary>Appends <paramref name="step"/>.</summary>

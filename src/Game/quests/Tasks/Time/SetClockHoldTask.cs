@@ -42,6 +42,6 @@ public sealed class SetClockHoldTask : QuestActionTask
         EndAction(true);
     }
 
-    // No spec names now, as a spec with no steps does.
+    // No time steps name now, as an empty list of steps does.
     private static DateTime Compute(QuestTimeSpec? spec) => (spec ?? new QuestTimeSpec()).Compute();
 }

@@ -1,13 +1,12 @@
 using Engine.Diagnostics;
 using Engine.Graphs;
-using Managers;
 using TimeSystem;
 
 namespace QuestSystem.Tasks;
 
 /// <summary>
-/// Waits until the moment its spec names, plus random minutes, hours and days where their flags are set. The random
-/// steps go onto a copy of the spec, so a spec shared on the blackboard never grows with each wait.
+/// Waits until the moment its time steps name, plus random minutes, hours and days where their flags are set. The
+/// random steps go onto a copy of the steps, so steps shared on the blackboard never grow with each wait.
 /// </summary>
 public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
 {
@@ -24,8 +23,9 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
     public DateTime target;
     public bool done;
 
-    private ITimeManager? time;
-    private bool subscribed;
+    private readonly ClockSubscription clock;
+
+    public WaitGameTimeTask() => clock = new ClockSubscription(this);
 
     public bool UseMinutes => useMinutes;
 
@@ -41,7 +41,7 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
 
     protected override string? OnValidate()
     {
-        // A literal without a spec reads back from a saved task as no parameter at all.
+        // A literal without time steps reads back from a saved task as no parameter at all.
         timeSpec ??= new BBParameter<QuestTimeSpec?>();
         return timeSpec.IsBound ? null : timeSpec.Value?.Validate(BoundGraph).FirstOrDefault();
     }
@@ -49,24 +49,23 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
     protected override void OnExecute()
     {
         var given = timeSpec?.Value;
-        var spec = given?.Copy() ?? new QuestTimeSpec();
+        var steps = given?.Copy() ?? new QuestTimeSpec();
         if (useMinutes)
-            spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = Draw(minMinutes, maxMinutes) });
+            steps.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = Draw(minMinutes, maxMinutes) });
         if (useHours)
-            spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Hour, addHours = Draw(minHours, maxHours) });
+            steps.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Hour, addHours = Draw(minHours, maxHours) });
         if (useDays)
-            spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Day, addDays = Draw(minDays, maxDays) });
-        // No spec at all waits one minute; a spec given with no steps names now.
-        if (given?.entries is null && spec.entries.Length == 0)
-            spec.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = 1 });
+            steps.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Day, addDays = Draw(minDays, maxDays) });
+        // No time steps at all wait one minute; steps given as an empty list name now.
+        if (given?.entries is null && steps.entries.Length == 0)
+            steps.Add(new QuestTimeSpecInput { unit = TimeSpecUnit.Minute, addMinutes = 1 });
 
         // The copy's dates are new parameters: bind them before reading.
-        foreach (string problem in spec.Validate(BoundGraph))
-            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the time spec's {problem}; that date reads as unset.");
-        target = spec.Compute();
+        foreach (string problem in steps.Validate(BoundGraph))
+            Log.Warning($"{Kind} in {BoundGraph.Describe()}: the time steps' {problem}; that date reads as unset.");
+        target = steps.Compute();
         done = false;
-        time = ServiceLocator.Get<ITimeManager>();
-        Subscribe();
+        clock.Subscribe(TimeChangeTypes.Minute);
     }
 
     protected override void OnUpdate()
@@ -75,27 +74,12 @@ public sealed class WaitGameTimeTask : ActionTask, ITimeChangeListener
             EndAction(true);
     }
 
-    protected override void OnStop(bool interrupted) => Unsubscribe();
+    protected override void OnStop(bool interrupted) => clock.Unsubscribe();
 
-    protected override void OnPause() => Unsubscribe();
+    protected override void OnPause() => clock.Unsubscribe();
 
-    protected override void OnResume() => Subscribe();
+    protected override void OnResume() => clock.Subscribe(TimeChangeTypes.Minute);
 
     private static int Draw(int min, int max) => max > min ? Random.Shared.Next(min, max) : min;
 
-    private void Subscribe()
-    {
-        if (subscribed || time is null)
-            return;
-        time.Subscribe(this, TimeChangeTypes.Minute, listenAbove: true);
-        subscribed = true;
-    }
-
-    private void Unsubscribe()
-    {
-        if (!subscribed)
-            return;
-        time?.Unsubscribe(this);
-        subscribed = false;
-    }
 }

@@ -154,8 +154,8 @@ public sealed class ClockTaskTests
         var notes = new NotificationManager();
         ServiceLocator.Register<INotificationManager>(notes);
         bed.World.Host.Finish(notes.LoadAsync());
-        var spec = new NotificationSpec { title = "Quests/Kit/Title", text = "Quests/Kit/Text", tag = NotificationTag.Calendar };
-        CalendarNotificationTask Post() => new() { persistent = true, saveKey = "kit-day", spec = new BBParameter<NotificationSpec>(spec) };
+        var notice = new NotificationSpec { title = "Quests/Kit/Title", text = "Quests/Kit/Text", tag = NotificationTag.Calendar };
+        CalendarNotificationTask Post() => new() { persistent = true, saveKey = "kit-day", spec = new BBParameter<NotificationSpec>(notice) };
         var first = QuestBed.Quest(Post());
         QuestBed.Run(first, frames: 0);
         Assert.Single(notes.GetBySeen(false));
