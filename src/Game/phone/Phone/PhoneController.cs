@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 using Managers;
 using UI;
@@ -29,6 +30,9 @@ public sealed class PhoneController : ActivatedPanel
     public SceneObject? NoAppsHint;
     public Transform? IconParent;
     public Transform? AppParent;
+    public Transform? PopupParent;
+    public PhonePopupSet? PopupSet;
+    public CanvasGroup? FlashOverlay;
     public UIButton? BackButton;
     public UIButton? UnlockButton;
     public UIButton? PutAwayButton;
@@ -50,6 +54,9 @@ public sealed class PhoneController : ActivatedPanel
     private string? inputCommandId;
     private bool blocked;
     private bool cursorFreed;
+    private PhoneDirectory? directory;
+    private bool directoryRegistered;
+    private Sequence? flashSequence;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -59,6 +66,11 @@ public sealed class PhoneController : ActivatedPanel
     public IPhoneOwner? Owner { get; private set; }
 
     public IReadOnlyList<PhoneApp> InstalledApps => installedApps;
+
+    /// <summary>Makes and keeps the popups over the phone's screen; made when the phone is set up.</summary>
+    public PhonePopupManager? PopupManager { get; private set; }
+
+    public PhoneCallService? CallService { get; private set; }
 
     /// <summary>Apps opened and not yet closed, newest last; an app opened twice is listed twice.</summary>
     public IReadOnlyList<PhoneApp> OpenApps => openApps;
@@ -76,6 +88,9 @@ public sealed class PhoneController : ActivatedPanel
     /// <summary>Installs the catalogue's apps, their icons on the home; the UI service calls it once.</summary>
     public override void Initialize()
     {
+        PopupManager = new PhonePopupManager(this, RefreshBackButton, PopupSet);
+        CallService = new PhoneCallService(this, PopupManager);
+        directory = PhoneDirectory.Load();
         if (BackButton != null)
             BackButton.Clicked += () => CloseTopApp(true);
         if (UnlockButton != null)
@@ -123,6 +138,11 @@ public sealed class PhoneController : ActivatedPanel
         if (exitAction != null)
             exitAction.Performed += OnExit;
         BindInput();
+        if (directory != null && !directoryRegistered)
+        {
+            ServiceLocator.Register(directory);
+            directoryRegistered = true;
+        }
     }
 
     /// <summary>The world is torn down: apps close, the phone is put away and no longer answers its keys.</summary>
@@ -131,6 +151,7 @@ public sealed class PhoneController : ActivatedPanel
         if (exitAction != null)
             exitAction.Performed -= OnExit;
         UnbindInput();
+        UnregisterDirectory();
         CloseAllApps();
         if (IsOpen)
             ClosePhone();
@@ -181,6 +202,9 @@ public sealed class PhoneController : ActivatedPanel
                 CloseApp(app, false);
         }
 
+        CallService?.EndCall();
+        // A thread opened from outside the messages app would stay over the home and keep its partner's notifications back.
+        PopupManager?.CloseAll();
         Owner?.ReturnControls();
         base.Hide();
         ReleaseCursor();
@@ -197,7 +221,9 @@ public sealed class PhoneController : ActivatedPanel
         var app = installedApps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
         if (app?.AppData is not { } data)
         {
-            if (!definitions.Exists(d => string.Equals(d.AppId, appId, StringComparison.Ordinal)))
+            if (definitions.Exists(d => string.Equals(d.AppId, appId, StringComparison.Ordinal)))
+                FlashScreen(1f);
+            else
                 Log.Error("App not found");
             return;
         }
@@ -205,7 +231,7 @@ public sealed class PhoneController : ActivatedPanel
         Unlock();
         app.Open();
         openApps.Add(app);
-        BackButton?.SceneObject.SetActive(!data.HideBackButton);
+        RefreshBackButton();
         if (data.OwnsInput)
             UnbindInput();
         HomeScreen?.SetActive(false);
@@ -222,14 +248,26 @@ public sealed class PhoneController : ActivatedPanel
         if (entry >= 0)
             openApps.RemoveAt(entry);
         if (openApps.Count == 0)
-        {
-            BackButton?.SceneObject.SetActive(false);
             HomeScreen?.SetActive(true);
-        }
-        else if (openApps[^1].AppData is { } top)
-        {
-            BackButton?.SceneObject.SetActive(!top.HideBackButton);
-        }
+        RefreshBackButton();
+    }
+
+    /// <summary>The back button shows while an app is open that allows it and no popup lies over the screen.</summary>
+    public void RefreshBackButton() =>
+        BackButton?.SceneObject.SetActive(openApps.Count > 0 && openApps[^1].AppData?.HideBackButton != true && PopupManager?.IsAnyPopupOpen() != true);
+
+    /// <summary>The screen flashes white: up in a third of <paramref name="duration"/>, held, and down in a quarter.</summary>
+    public void FlashScreen(float duration)
+    {
+        if (FlashOverlay is null)
+            return;
+        flashSequence?.Kill();
+        FlashOverlay.SceneObject.SetActive(true);
+        flashSequence = Tweens.Sequence()
+            .Append(FlashOverlay.FadeTo(1f, duration / 3f))
+            .AppendInterval(duration)
+            .Append(FlashOverlay.FadeTo(0f, duration / 4f))
+            .LinkTo(FlashOverlay.SceneObject);
     }
 
     public void CloseApp(string appId, bool withAnimation)
@@ -275,7 +313,15 @@ public sealed class PhoneController : ActivatedPanel
         if (exitAction != null)
             exitAction.Performed -= OnExit;
         UnbindInput();
+        UnregisterDirectory();
         closeAction?.Disable();
+    }
+
+    private void UnregisterDirectory()
+    {
+        if (directory != null && directoryRegistered)
+            ServiceLocator.Unregister(directory);
+        directoryRegistered = false;
     }
 
     private void BindInput()

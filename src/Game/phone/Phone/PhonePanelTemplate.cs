@@ -48,7 +48,15 @@ public static class PhonePanelTemplate
         apps.AddComponent(new UIRect()).Stretch();
         phone.AppParent = apps.Transform;
         BuildFoot(display, phone);
+        var popups = new SceneObject("Popups", display.Transform);
+        popups.AddComponent(new UIRect()).Stretch();
+        phone.PopupParent = popups.Transform;
+        phone.PopupSet = PhonePopupTemplates.CreateSet();
         BuildLockScreen(display, phone);
+        var flash = UIBuild.Panel(display, "Flash", Colour.White, 0.1f);
+        flash.Rect().Stretch();
+        phone.FlashOverlay = flash.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        flash.SetActive(false);
         return canvas;
     }
 
