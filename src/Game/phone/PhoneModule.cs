@@ -14,6 +14,7 @@ public sealed class PhoneModule : IGameModule
         // registered, before it initialises.
         new ServiceRow(nameof(NotificationManager), typeof(INotificationManager), static () =>
         {
+            PhoneAppTemplates.RegisterApps();
             PhonePanelTemplate.Register();
             NotificationCentreTemplate.Register();
             return new NotificationManager();

@@ -3,19 +3,20 @@ using Engine.Loop;
 using Managers;
 using UI;
 using UI.Util;
+using util.NPCSystem;
 
 namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
-/// its lock screen, "-phoneshow home" also unlocks it to the home; "toasts" and "notifications" show the notification
-/// centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// its lock screen, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
+/// met and "call" calls the first of them; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -51,5 +52,21 @@ public static class PhoneShowcase
             Log.Warning("The phone stayed in the pocket: it is blocked.");
         else if (what == "home")
             phone.Unlock();
+        else
+            ShowApp(phone, what);
+    }
+
+    // A few people met, the friends app open, and for "call" a call to the first of them.
+    private static void ShowApp(PhoneController phone, string what)
+    {
+        if (ServiceLocator.Get<INPCManager>() is { } npcs)
+        {
+            foreach (var npc in npcs.GetAllNpcs().Take(5))
+                npc.social.met = true;
+        }
+
+        phone.OpenApp(FriendsApp.AppId);
+        if (what == "call" && phone.InstalledApps.OfType<FriendsApp>().FirstOrDefault()?.Bars.FirstOrDefault() is { } bar)
+            bar.OnCallClicked();
     }
 }

@@ -105,12 +105,12 @@ public sealed class NotificationCard : Component
     // A body argument naming a townsperson shows, and from then on holds, that person's name.
     private static void NameArguments(List<object>? args)
     {
-        if (args is null || ServiceLocator.Get<INPCManager>() is not { } npcs)
+        if (args is null || !ServiceLocator.TryGet<INPCManager>(out _))
             return;
         for (int i = 0; i < args.Count; i++)
         {
             var text = Convert.ToString(args[i], CultureInfo.InvariantCulture) ?? "";
-            var name = npcs.GetLocalizedName(text);
+            var name = PartyNames.Of(text);
             if (!string.IsNullOrEmpty(name) && name != text)
                 args[i] = name;
         }

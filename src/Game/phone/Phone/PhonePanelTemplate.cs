@@ -82,14 +82,22 @@ public static class PhonePanelTemplate
     {
         var obj = new SceneObject(app.AppId, parent);
         obj.AddComponent(new UIRect());
-        var button = UIBuild.Button(obj, "Button", "", out var image, out _, 20);
-        image.Colour = app.IconColour;
+        var button = Tint(UIBuild.Button(obj, "Button", "", 20), app.IconColour);
         button.Place(new Vector2(0.5f, 0f), new Vector2(0, iconSize.Y / 2), iconSize);
         UIBuild.Label(obj, "Name", "", 20, UIPalette.Text).Localize(app.LabelKey).Place(new Vector2(0.5f, 1f), new Vector2(0, -14), new Vector2(120, 28));
         var badge = UIBuild.Panel(obj, "Badge", UIPalette.Error, 1f);
         badge.Rect().Place(new Vector2(0.5f, 0f), new Vector2(40, 6), new Vector2(22, 22));
         badge.SetActive(false);
         return obj.AddComponent(new PhoneAppIcon { Button = button, Badge = badge });
+    }
+
+    /// <summary>Gives <paramref name="button"/> its own colour, lighter under the pointer and darker pressed.</summary>
+    public static UIButton Tint(UIButton button, Colour colour)
+    {
+        button.Normal = colour;
+        button.Hover = colour.Shade(1.2f);
+        button.Pressed = colour.Shade(0.8f);
+        return button;
     }
 
     private static void BuildFoot(SceneObject display, PhoneController phone)

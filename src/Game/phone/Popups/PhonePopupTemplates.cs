@@ -14,8 +14,8 @@ public static class PhonePopupTemplates
 {
     public const float HeaderHeight = 110f;
 
-    private static readonly Colour callTint = new(10, 16, 26, 252);
-    private static readonly Colour smsTint = new(16, 24, 36, 252);
+    private static readonly Colour callTint = new(10, 16, 26);
+    private static readonly Colour smsTint = new(16, 24, 36);
     private static readonly Colour header = new(26, 38, 56);
     private static readonly Colour hangUp = new(214, 64, 64);
     private static readonly Colour answer = new(64, 184, 96);
@@ -114,8 +114,7 @@ public static class PhonePopupTemplates
 
     private static UIButton RoundButton(SceneObject parent, string name, string key, Colour colour, Vector2 fromFoot)
     {
-        var button = UIBuild.Button(parent, name, "", out var image, out _, 22).Localize(key);
-        image.Colour = colour;
+        var button = PhonePanelTemplate.Tint(UIBuild.Button(parent, name, "", out var image, out _, 22).Localize(key), colour);
         image.Roundness = 1f;
         button.Place(new Vector2(0.5f, 1f), fromFoot, new Vector2(120, 120));
         return button;

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace Quarn.PhoneSystem;
+
+/// <summary>
+/// The screens of the phone's own apps, each filling the phone's screen under a title, the foot left free for the
+/// phone's back and put-away buttons.
+/// </summary>
+public static class PhoneAppTemplates
+{
+    public const float TitleHeight = 100f;
+    public const float FootHeight = 110f;
+    public const float BarHeight = 96f;
+
+    private static readonly Colour background = new(20, 30, 44);
+    private static readonly Colour barTint = new(30, 44, 62);
+
+    /// <summary>The apps of the phone itself, in icon order.</summary>
+    public static void RegisterApps()
+    {
+        PhoneAppCatalog.Register(new PhoneAppDefinition(FriendsApp.AppId, "Friends")
+        {
+            IconColour = new Colour(224, 150, 70),
+            Create = static () => new FriendsApp(),
+        });
+    }
+
+    /// <summary>The app's background and title; returns the body between the title and the foot.</summary>
+    public static SceneObject Screen(SceneObject app, string titleKey)
+    {
+        app.AddComponent(new UIRect()).Stretch();
+        var root = UIBuild.Panel(app, "Background", background, 0.1f);
+        root.Rect().Stretch();
+        UIBuild.Label(root, "Title", "", 34, UIPalette.Text).Localize(titleKey).Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(380, 48));
+        var body = new SceneObject("Body", root.Transform);
+        body.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(0, TitleHeight), new Vector2(0, -FootHeight));
+        return body;
+    }
+
+    public static void BuildFriends(FriendsApp app)
+    {
+        var body = Screen(app.SceneObject, "UI/Phone/Friends/Title");
+        var scroll = UIWidgets.ScrollView(body, "List");
+        scroll.SceneObject.Rect().Stretch(8f);
+        var content = scroll.Content!;
+        content.SceneObject.AddComponent(new UIVerticalLayout
+        {
+            Spacing = 10f,
+            Padding = new UIPadding(10, 10, 10, 10),
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ExpandChildWidth = true,
+        });
+        content.SceneObject.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var hint = UIBuild.Label(body, "Empty", "", 24, UIPalette.Muted).Localize("UI/Phone/Friends/Empty").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
+        hint.Wrap = true;
+        app.Container = content.SceneObject;
+        app.EmptyHint = hint.SceneObject;
+        app.BarTemplate = BuildFriendsBar;
+    }
+
+    private static FriendsBar BuildFriendsBar(ObjectParent parent)
+    {
+        var root = new SceneObject("Friend", parent);
+        root.AddComponent(new UIRect());
+        root.AddComponent(new UILayoutElement { PreferredHeight = BarHeight });
+        var bar = UIBuild.Panel(root, "Bar", barTint, 0.2f);
+        bar.Rect().Stretch();
+        var circle = UIBuild.Panel(bar, "Avatar", UIPalette.Muted, 1f);
+        circle.Rect().Place(new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(64, 64));
+        var initials = UIBuild.Label(circle, "Initials", "", 26, UIPalette.Night);
+        initials.SceneObject.Rect().Stretch();
+        var name = UIBuild.Label(bar, "Name", "", 26, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(96 + 130, 28), new Vector2(260, 36));
+        return root.AddComponent(new FriendsBar
+        {
+            NameText = name,
+            InitialsText = initials,
+            CallButton = SmallButton(bar, "Call", "UI/Phone/Friends/Call", 96 + 45, 90),
+            MessageButton = SmallButton(bar, "Message", "UI/Phone/Friends/Message", 96 + 45 + 100, 90),
+            InfoButton = SmallButton(bar, "Info", "UI/Phone/Friends/Info", 96 + 200 + 26, 44),
+        });
+    }
+
+    // A button on the bar's second line, centred <paramref name="x"/> from its left edge.
+    private static UIButton SmallButton(SceneObject bar, string name, string key, float x, float width) =>
+        UIBuild.Button(bar, name, "", 20).Localize(key).Place(Vector2.Zero, new Vector2(x, 68), new Vector2(width, 38));
+}
