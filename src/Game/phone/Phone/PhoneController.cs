@@ -14,9 +14,10 @@ namespace Quarn.PhoneSystem;
 /// The player's phone, one panel for the whole career: taken out with its key or from the radial menu, put away with
 /// the key or the exit action. It opens on the lock screen; the home lists the installed apps, which open on a stack
 /// (newest on top) and close with the back action or with the phone. The player holding it lends it controls and
-/// says when it is blocked; without a holder it stays in the pocket.
+/// says when it is blocked; without a holder it stays in the pocket. The radial menu offers it while a world with a
+/// holder is up, locked while it is blocked.
 /// </summary>
-public sealed class PhoneController : ActivatedPanel
+public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
 {
     public const string PanelId = RadialMenuManager.PhonePanelId;
 
@@ -85,6 +86,20 @@ public sealed class PhoneController : ActivatedPanel
     /// <summary>Set by <see cref="BlockPhone"/>, by the holder or by a lock condition; blocking only stops opening.</summary>
     public bool IsBlocked => blocked || Owner is null || Owner.IsPhoneBlocked || Blockers.Any(b => b.IsLocked());
 
+    string IRadialMenuOption.Label => RadialTexts.Phone[RadialMenuItem.KeyPrefix.Length..];
+
+    string? IRadialMenuOption.Icon => null;
+
+    bool IRadialMenuOption.IsLocked => IsBlocked;
+
+    bool IRadialMenuOption.EvaluateLocked() => IsBlocked;
+
+    void IRadialMenuOption.Select() => OpenPhone();
+
+    public void Register() => ServiceLocator.Get<IRadialMenuManager>()?.Register(this);
+
+    public void Unregister() => ServiceLocator.Get<IRadialMenuManager>()?.Unregister(this);
+
     /// <summary>Installs the catalogue's apps, their icons on the home; the UI service calls it once.</summary>
     public override void Initialize()
     {
@@ -138,6 +153,7 @@ public sealed class PhoneController : ActivatedPanel
         if (exitAction != null)
             exitAction.Performed += OnExit;
         BindInput();
+        Register();
         if (directory != null && !directoryRegistered)
         {
             ServiceLocator.Register(directory);
@@ -152,6 +168,7 @@ public sealed class PhoneController : ActivatedPanel
             exitAction.Performed -= OnExit;
         UnbindInput();
         UnregisterDirectory();
+        Unregister();
         CloseAllApps();
         if (IsOpen)
             ClosePhone();

@@ -56,8 +56,10 @@ public sealed class PhoneTests
         ServiceLocator.Require<IUIManager>().OpenUI(RadialMenuManager.PhonePanelId);
         Assert.False(phone.IsOpen);
         Assert.Empty(signals.Raised);
+        Assert.True(((IRadialMenuOption)phone).EvaluateLocked()); // its entry in the ring shows locked
 
         player.UnblockPhone();
+        Assert.False(((IRadialMenuOption)phone).EvaluateLocked());
         var condition = new Condition { Locked = true };
         phone.Blockers.Add(condition);
         phone.OpenPhone();

@@ -13,7 +13,7 @@ public sealed class GameRadialOptionsTests
     public void TheShortcutOffersTheGameOptionsAndThePanelOnesAreLockedUntilTheirPanelIsRegistered()
     {
         using var world = RadialWorld.WithGameOptions();
-        ServiceLocator.Require<IUIManager>().UnregisterUI(RadialMenuManager.PhonePanelId); // a stub stands in for the game's phone
+        TakeAwayGamePhone(); // a stub stands in for the game's phone
         world.OpenWithShortcut();
         Assert.Equal(["Phone", "Schedule", "TimeSkip"], world.Titles);
         Assert.False(world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId).EvaluateLocked()); // the game's dial
@@ -36,10 +36,19 @@ public sealed class GameRadialOptionsTests
     public void APanelThatOffersItselfIsNotOfferedTwice()
     {
         using var world = RadialWorld.WithGameOptions();
-        ServiceLocator.Require<IUIManager>().UnregisterUI(RadialMenuManager.PhonePanelId);
+        TakeAwayGamePhone();
         ServiceLocator.Require<IUIManager>().RegisterUI(new SelfOfferingPanel(RadialMenuManager.PhonePanelId), null, false, false);
         world.OpenWithShortcut();
         Assert.Equal(["Schedule", "TimeSkip"], world.Titles);
+    }
+
+    // The game's phone offers itself in the ring while its world is up.
+    private static void TakeAwayGamePhone()
+    {
+        var ui = ServiceLocator.Require<IUIManager>();
+        if (ui.HasUI(RadialMenuManager.PhonePanelId))
+            (ui.GetUI(RadialMenuManager.PhonePanelId) as IRadialMenuOption)?.Unregister();
+        ui.UnregisterUI(RadialMenuManager.PhonePanelId);
     }
 
     private class StubPanel(string id) : IUIPanel
