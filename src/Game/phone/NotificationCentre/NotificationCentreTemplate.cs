@@ -10,7 +10,7 @@ namespace Quarn.PhoneSystem.NotificationCentre;
 /// <summary>
 /// Builds the notification centre: at the bottom of the screen's middle, clear of the stats on the left, the effect
 /// notes and reminders on the right and the tutorial card at the top, a bell banner with toasts stacking up from it;
-/// the opened list is a column of cards above it.
+/// the opened list is a scrolling column of cards above it.
 /// </summary>
 public static class NotificationCentreTemplate
 {
@@ -48,9 +48,12 @@ public static class NotificationCentreTemplate
         var list = UIBuild.Panel(root, "List", UIPalette.Panel, out var listImage, roundness: 0.05f);
         list.Rect().Place(bottom, new Vector2(0, BannerY - 40 - (ListHeight / 2)), new Vector2(CardWidth + 24, ListHeight));
         listImage.RaycastTarget = false;
-        var content = new SceneObject("Content", list.Transform);
-        content.AddComponent(new UIRect()).Stretch(12);
+        var scroll = UIWidgets.ScrollView(list, "Scroll");
+        scroll.SceneObject.Rect().Stretch(12);
+        scroll.SceneObject.GetComponent<UIImage>()!.Colour = Colour.Clear;
+        var content = scroll.Content!.SceneObject;
         content.AddComponent(new UIVerticalLayout { Spacing = 6f, ChildAlignment = new Vector2(0.5f, 0f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
+        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         list.SetActive(false);
 
         root.AddComponent(new NotificationListPanel
@@ -61,6 +64,8 @@ public static class NotificationCentreTemplate
             Banner = banner,
             List = list,
             ListContent = content.Transform,
+            ListScroll = scroll,
+            ScrollStep = CardHeight - 16 + 6,
             ToastOrigin = new Vector2(0, BannerY - 4),
         });
         return root;

@@ -3,7 +3,9 @@ using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
 using Managers;
+using Engine.UI;
 using UI;
+using UI.Audio;
 using UI.Input;
 
 namespace Quarn.PhoneSystem.NotificationCentre;
@@ -12,9 +14,10 @@ namespace Quarn.PhoneSystem.NotificationCentre;
 /// The HUD's notification centre. Ten times a second of scaled time it asks the notification service for the next due
 /// record and shows it as a sliding toast over the banner, which delivers it; older toasts move up the stack. The
 /// "Notification" shortcut opens the delivered history as a list of cards, which marks them read; a record falling due
-/// meanwhile joins the top of the list, marked new. Nothing is delivered while the player's HUD is not up.
+/// meanwhile joins the top of the list, marked new. Nothing is delivered while the player's HUD is not up. Each toast
+/// sounds its level; the open list scrolls with the wheel; a pause of the game closes it and holds the shortcut.
 /// </summary>
-public sealed class NotificationListPanel : ActivatedPanel
+public sealed class NotificationListPanel : ActivatedPanel, IPausable
 {
     public const string PanelId = nameof(NotificationListPanel);
     public const float PollInterval = 0.1f; // seconds of scaled time
@@ -29,6 +32,8 @@ public sealed class NotificationListPanel : ActivatedPanel
     private INotificationManager? notifications;
     private IUIManager? ui;
     private InputAction? shortcut;
+    private InputAction? scrollAction;
+    private IAudioManager? audio;
     private float sincePoll;
 
     public Func<Transform, NotificationToast>? ToastTemplate { get; set; }
@@ -42,6 +47,13 @@ public sealed class NotificationListPanel : ActivatedPanel
     public SceneObject? List { get; set; }
 
     public Transform? ListContent { get; set; }
+
+    /// <summary>The open list's scroll view, moved by the wheel a card at a time.</summary>
+    public UIScrollView? ListScroll { get; set; }
+
+    public float ScrollStep { get; set; } = 76f;
+
+    public bool IsPaused { get; set; }
 
     /// <summary>Where a new toast rests: the banner's anchored position.</summary>
     public Vector2 ToastOrigin { get; set; }
@@ -64,8 +76,24 @@ public sealed class NotificationListPanel : ActivatedPanel
     {
         notifications = ServiceLocator.Get<INotificationManager>();
         ui = ServiceLocator.Get<IUIManager>();
-        shortcut ??= ServiceLocator.Get<IInputManager>()?.FindAction("Shortcuts", "Notification");
+        audio = ServiceLocator.Get<IAudioManager>();
+        var input = ServiceLocator.Get<IInputManager>();
+        shortcut ??= input?.FindAction("Shortcuts", "Notification");
+        // A copy: the UI map is off while the player walks, and the list scrolls all the same.
+        scrollAction ??= input?.FindAction("UI", "ScrollWheel")?.Clone();
     }
+
+    public void OnPause()
+    {
+        IsPaused = true;
+        Collapse();
+    }
+
+    public void OnUnpause() => IsPaused = false;
+
+    public void RegisterPausable() => PauseService.Register(this);
+
+    public void UnregisterPausable() => PauseService.Unregister(this);
 
     public override void Show()
     {
@@ -77,24 +105,19 @@ public sealed class NotificationListPanel : ActivatedPanel
             shortcut.Performed += OnShortcut;
         }
 
+        RegisterPausable();
         base.Show();
     }
 
     public override void Hide()
     {
-        if (shortcut != null)
-            shortcut.Performed -= OnShortcut;
-        Collapse();
-        ClearToasts();
+        Stop();
         base.Hide();
     }
 
     public override void HideSilently()
     {
-        if (shortcut != null)
-            shortcut.Performed -= OnShortcut;
-        Collapse();
-        ClearToasts();
+        Stop();
         base.HideSilently();
     }
 
@@ -124,6 +147,14 @@ public sealed class NotificationListPanel : ActivatedPanel
         ClearToasts();
         IsExpanded = true;
         List?.SetActive(true);
+        ListScroll?.SetOffset(Vector2.Zero);
+        if (scrollAction != null)
+        {
+            scrollAction.Performed -= OnScroll;
+            scrollAction.Performed += OnScroll;
+            scrollAction.Enable();
+        }
+
         var records = notifications.GetBySeen(true); // newest first
         for (int i = 0; i < records.Count; i++)
         {
@@ -145,6 +176,12 @@ public sealed class NotificationListPanel : ActivatedPanel
             return;
         IsExpanded = false;
         entering.Clear();
+        if (scrollAction != null)
+        {
+            scrollAction.Disable();
+            scrollAction.Performed -= OnScroll;
+        }
+
         foreach (var card in liveCards)
         {
             card.SceneObject.SetActive(false);
@@ -210,12 +247,36 @@ public sealed class NotificationListPanel : ActivatedPanel
     {
         if (shortcut != null)
             shortcut.Performed -= OnShortcut;
+        scrollAction?.Disable();
+        UnregisterPausable();
+    }
+
+    private void Stop()
+    {
+        if (shortcut != null)
+            shortcut.Performed -= OnShortcut;
+        Collapse();
+        ClearToasts();
+        UnregisterPausable();
+    }
+
+    private void OnScroll(InputActionContext context)
+    {
+        if (ListScroll is null)
+            return;
+        float y = context.ReadValue<Vector2>().Y;
+        if (y != 0f)
+            ListScroll.SetOffset(new Vector2(ListScroll.Offset.X, ListScroll.Offset.Y - (MathF.Sign(y) * ScrollStep)));
     }
 
     // Toasts and the banner belong to the world's HUD: in a menu, a cut-scene or a minigame without it, records wait.
     private bool HudIsUp() => ui is { } manager && manager.HasUI(UIIds.PlayerHud) && manager.GetUI(UIIds.PlayerHud).IsOpen;
 
-    private void OnShortcut(InputActionContext context) => Toggle();
+    private void OnShortcut(InputActionContext context)
+    {
+        if (!IsPaused)
+            Toggle();
+    }
 
     private void ShowToast(NotificationData record)
     {
@@ -235,6 +296,7 @@ public sealed class NotificationListPanel : ActivatedPanel
 
         stack.Add(toast);
         toast.Show();
+        audio?.PlayOneShot(record.Level.ToString());
         if (record.Id is { } id)
             notifications?.Deliver(id);
     }

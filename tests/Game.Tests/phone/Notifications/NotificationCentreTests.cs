@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.TimeSave;
@@ -73,6 +74,33 @@ public sealed class NotificationCentreTests
         centre.Hud.Show();
         world.Host.RunFor(0.3f);
         Assert.Equal([due.Id], centre.Panel.Toasts.Select(t => t.Card!.Record!.Id));
+    }
+
+    [Fact]
+    public void TheOpenListScrollsWithTheWheelAndAPauseClosesItAndHoldsTheShortcut()
+    {
+        using var world = new CareerWorld();
+        using var centre = new Centre(world);
+        for (int i = 0; i < 20; i++)
+            Post(world.Notifications, "Salary Paid", NotificationLevel.Info, default);
+        world.Host.RunUntil(() => world.Notifications.GetBySeen(false).Count == 0, 5f, "every record delivered");
+
+        centre.PressShortcut();
+        world.Host.RunFor(2f);
+        var scroll = centre.Panel.ListScroll!;
+        Assert.True(scroll.MaxOffset.Y > 0f); // the history overflows the list
+        world.Host.Input.Scroll(new Vector2(0f, -1f));
+        world.Host.Step(2);
+        Assert.Equal(MathF.Min(centre.Panel.ScrollStep, scroll.MaxOffset.Y), scroll.Offset.Y, 0.01f); // a card a notch
+
+        PauseService.Pause(this);
+        Assert.False(centre.Panel.IsExpanded);
+        centre.PressShortcut();
+        Assert.False(centre.Panel.IsExpanded); // the shortcut waits while the game stands
+        PauseService.Resume(this);
+        centre.PressShortcut();
+        Assert.True(centre.Panel.IsExpanded);
+        Assert.Equal(0f, scroll.Offset.Y); // it opens at the top
     }
 
     private static NotificationData Post(INotificationManager notifications, string title, NotificationLevel level, DateTime time)
