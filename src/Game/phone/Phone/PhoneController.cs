@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using System.Numerics;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Tweening;
@@ -34,6 +35,12 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     public Transform? PopupParent;
     public PhonePopupSet? PopupSet;
     public CanvasGroup? FlashOverlay;
+
+    /// <summary>The phone's body, which slides up into view as it is taken out and down out of it as it is put away.</summary>
+    public UIRect? Body;
+
+    /// <summary>Seconds of the slide in and out.</summary>
+    public const float SlideSeconds = 0.25f;
     public UIButton? BackButton;
     public UIButton? UnlockButton;
     public UIButton? PutAwayButton;
@@ -58,6 +65,10 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     private PhoneDirectory? directory;
     private bool directoryRegistered;
     private Sequence? flashSequence;
+    private Tween? slide;
+    private Vector2 restingPosition;
+    private bool restingKnown;
+    private bool closing;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -67,6 +78,9 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     public IPhoneOwner? Owner { get; private set; }
 
     public IReadOnlyList<PhoneApp> InstalledApps => installedApps;
+
+    /// <summary>Out of the pocket; not while it slides away.</summary>
+    public override bool IsOpen => base.IsOpen && !closing;
 
     /// <summary>Makes and keeps the popups over the phone's screen; made when the phone is set up.</summary>
     public PhonePopupManager? PopupManager { get; private set; }
@@ -172,6 +186,11 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         CloseAllApps();
         if (IsOpen)
             ClosePhone();
+        if (closing)
+        {
+            slide?.Kill();
+            FinishClose();
+        }
         closeAction?.Disable();
         closeAction = null;
         Owner = null;
@@ -196,6 +215,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         if (IsBlocked || IsOpen)
             return;
         base.Show();
+        SlideIn();
         LockScreenRoot?.SetActive(true);
         HomeScreen?.SetActive(true);
         Owner?.TakeControls();
@@ -223,12 +243,56 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         // A thread opened from outside the messages app would stay over the home and keep its partner's notifications back.
         PopupManager?.CloseAll();
         Owner?.ReturnControls();
-        base.Hide();
         ReleaseCursor();
         input?.PopInputGroup(inputCommandId);
         inputCommandId = null;
+        SlideOut();
+        RaiseHidden();
         RaiseSignal(CloseSignal);
     }
+
+    // Taken out again while it slides away, it comes back from where it is.
+    private void SlideIn()
+    {
+        slide?.Kill();
+        closing = false;
+        if (Body is null)
+            return;
+        if (!restingKnown)
+        {
+            restingPosition = Body.AnchoredPosition;
+            restingKnown = true;
+        }
+
+        if (Body.AnchoredPosition == restingPosition)
+            Body.AnchoredPosition = OutOfView();
+        slide = Body.AnchoredMoveTo(restingPosition, SlideSeconds).WithEase(Ease.OutCubic).UsingUnscaledTime().LinkTo(SceneObject);
+    }
+
+    // Put away, the phone answers nothing more; only its picture slides down before it goes.
+    private void SlideOut()
+    {
+        slide?.Kill();
+        if (Body is null || !restingKnown || Engine.Loop.EngineLoop.Current is null)
+        {
+            FinishClose();
+            return;
+        }
+
+        closing = true;
+        slide = Body.AnchoredMoveTo(OutOfView(), SlideSeconds).WithEase(Ease.InCubic).UsingUnscaledTime().LinkTo(SceneObject).OnComplete(FinishClose);
+    }
+
+    private void FinishClose()
+    {
+        slide = null;
+        closing = false;
+        if (Body != null && restingKnown)
+            Body.AnchoredPosition = restingPosition;
+        SceneObject.SetActive(false);
+    }
+
+    private Vector2 OutOfView() => restingPosition + new Vector2(0f, (Body?.SizeDelta.Y ?? 0f) + 120f);
 
     /// <summary>The lock screen gives way to the home.</summary>
     public void Unlock() => LockScreenRoot?.SetActive(false);

@@ -42,7 +42,7 @@ public static class PhonePanelTemplate
         display.Rect().Stretch(14f);
         UIBuild.Panel(phoneBody, "Notch", body, 1f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(130, 30));
 
-        var phone = canvas.AddComponent(new PhoneController());
+        var phone = canvas.AddComponent(new PhoneController { Body = phoneBody.Rect() });
         BuildHome(display, phone);
         var apps = new SceneObject("Apps", display.Transform);
         apps.AddComponent(new UIRect()).Stretch();

@@ -146,6 +146,32 @@ public sealed class PhoneTests
     }
 
     [Fact]
+    public void PutAwayThePhoneSlidesOutOfViewAndTakenOutAgainMeanwhileItComesBack()
+    {
+        using var town = TownCareer.StartInHome();
+        var (_, phone) = Holder();
+        phone.OpenPhone();
+        town.Host.RunFor(0.5f);
+        var resting = phone.Body!.AnchoredPosition;
+
+        phone.ClosePhone();
+        Assert.False(phone.IsOpen); // closed at once: controls and keys are back
+        town.Host.RunFor(0.1f);
+        Assert.True(phone.SceneObject.ActiveSelf);
+        Assert.True(phone.Body.AnchoredPosition.Y > resting.Y);
+
+        phone.OpenPhone();
+        town.Host.RunFor(0.5f);
+        Assert.True(phone.IsOpen);
+        Assert.Equal(resting, phone.Body.AnchoredPosition);
+
+        phone.ClosePhone();
+        town.Host.RunFor(0.5f);
+        Assert.False(phone.SceneObject.ActiveSelf);
+        Assert.Equal(resting, phone.Body.AnchoredPosition); // ready for the next time
+    }
+
+    [Fact]
     public void AnUnknownAppIsLoggedAndChangesNothing()
     {
         using var town = TownCareer.StartInHome();
