@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
@@ -51,7 +52,11 @@ public sealed class WorldSwitchButton : Component
 
     private async Task SwitchAsync()
     {
-        if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
-            await worlds.SwitchWorld(SetupId, save: false);
+        if (ServiceLocator.Get<IWorldSetupService>() is not { } worlds)
+            return;
+        // The service ignores an unknown id silently; a button that leads nowhere is a template fault worth a line.
+        if (worlds.FindSetup(SetupId) is null)
+            Log.Warning($"{SceneObject.Path}: no world set-up '{SetupId}' to switch to.");
+        await worlds.SwitchWorld(SetupId, save: false);
     }
 }

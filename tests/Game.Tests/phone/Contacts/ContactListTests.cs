@@ -44,6 +44,28 @@ public sealed class ContactListTests
     }
 
     [Fact]
+    public void ARowMovedToTheTopIsScrolledToSmoothly()
+    {
+        using var bed = new ListBed();
+        for (int i = 0; i < 12; i++)
+            bed.File("fan_" + i, Player, "Hello", 10, i);
+        bed.View.Open();
+        bed.Host.Step();
+        var scroll = bed.View.RowList!.ScrollView!;
+        bed.View.RowList.ScrollToItem(11, 0f);
+        float bottom = scroll.Offset.Y;
+        Assert.True(bottom > 0f, "twelve rows overflow the screen");
+
+        bed.File("fan_0", Player, "Still there?", 11, 0); // the oldest thread, at the foot of the list
+        bed.Host.RunFor(0.2f);
+        Assert.InRange(scroll.Offset.Y, 1f, bottom - 1f); // on its way, not there at once
+        bed.Host.RunFor(0.3f);
+
+        Assert.Equal(0f, scroll.Offset.Y, 0.5f);
+        Assert.Equal("fan_0", bed.Shown()[0].Person);
+    }
+
+    [Fact]
     public void TheDotShowsWhileThePartnersNewestLineIsUnread()
     {
         using var bed = new ListBed();

@@ -42,5 +42,12 @@ public sealed class WorldSwitchButtonTests
         button.Click();
         host.RunFor(1f);
         Assert.Equal((true, false, 1), (button.SceneObject.ActiveSelf, button.Interactable, homeLoads));
+
+        var nowhere = UIBuild.Button(canvas, "GoNowhere", "?");
+        nowhere.SceneObject.AddComponent(new WorldSwitchButton { SetupId = "NoSuchWorld" });
+        nowhere.Click();
+        host.RunFor(0.5f);
+        Assert.True(host.LogLines.Contains("no world set-up 'NoSuchWorld'"));
+        Assert.Equal(WorldIds.Home, worlds.CurrentSetupId);
     }
 }
