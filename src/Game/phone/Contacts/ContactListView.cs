@@ -20,8 +20,6 @@ public abstract class ContactListView : Component, IContactListView
 
     public ObservableList<IChatEntry> Rows { get; } = new();
 
-    public bool IsOpen { get; private set; }
-
     public virtual void Open()
     {
         messenger ??= ServiceLocator.Get<IMessageManager>();
@@ -30,7 +28,6 @@ public abstract class ContactListView : Component, IContactListView
         if (Conversation is null)
             Log.Warning($"{SceneObject.Path}: no {Channel} conversation is loaded; the list stays empty.");
         Rows.Clear();
-        IsOpen = true;
         SceneObject.SetActive(true);
         foreach (var (partner, entry) in Conversation?.GetLastMessages() ?? [])
         {
@@ -45,7 +42,6 @@ public abstract class ContactListView : Component, IContactListView
 
     public virtual void Close()
     {
-        IsOpen = false;
         SceneObject.SetActive(false);
         OnClosed();
         Unsubscribe();
