@@ -1,8 +1,6 @@
 using System.Globalization;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
-using util.NPCSystem;
 
 namespace Quarn.PhoneSystem;
 
@@ -15,7 +13,6 @@ public sealed class ContactRow : Component, IContactRow
     public const string MediaKey = "UI/Phone/Messages/Media";
 
     private UIButton? button;
-    private INPCManager? npcs;
     private bool listening;
 
     public UIText? NameText { get; set; }
@@ -57,7 +54,7 @@ public sealed class ContactRow : Component, IContactRow
     {
         ArgumentNullException.ThrowIfNull(entry);
         Person = source ?? "";
-        string name = NameOf(Person);
+        string name = PartyNames.Of(Person);
         var message = entry.Message;
         UnreadDot?.SceneObject.SetActive(message?.Status == MessageStatus.Delivered);
         if (NameText != null)
@@ -68,12 +65,6 @@ public sealed class ContactRow : Component, IContactRow
             PreviewText.Text = message is null ? "" : Preview(message);
         if (TimeText != null)
             TimeText.Text = message?.Time.ToString("HH:mm", CultureInfo.InvariantCulture) ?? "";
-    }
-
-    private string NameOf(string person)
-    {
-        npcs ??= ServiceLocator.Get<INPCManager>();
-        return npcs?.GetLocalizedName(person) ?? person;
     }
 
     private void OnButtonClicked() => Clicked?.Invoke(Person);

@@ -1,15 +1,14 @@
 using System.Numerics;
-using NPCBehaviorSystem;
-using NPCWorldGeneratorSystem;
-using util.NPCSystem;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
-using TimeSave;
-using Engine.Loop;
-using WorldSetupSystem;
 using FootbalSystem.MatchEngine;
+using NPCBehaviorSystem;
+using NPCWorldGeneratorSystem;
+using TimeSave;
+using UI.Widgets;
+using util.NPCSystem;
+using WorldSetupSystem;
 
 namespace TrainingSystem.TrainingMatch;
 
@@ -45,11 +44,7 @@ public static class ClubFacilitySceneBuilder
         var result = TrainingMatchPanelTemplates.BuildResult(canvas);
         var leave = UIBuild.Button(canvas, "LeaveButton", "", 30).Localize(TrainingMatchTexts.Leave)
             .Place(new Vector2(0f, 1f), new Vector2(200, -70), new Vector2(320, 76));
-        leave.Clicked += () =>
-        {
-            leave.Interactable = false;
-            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("leaving the training match early");
-        };
+        leave.SceneObject.AddComponent(new WorldSwitchButton { SetupId = SceneNames.MapScene });
         result.Shown += _ => leave.SceneObject.SetActive(false);
 
         var match = new SceneObject("TrainingMatch", t);

@@ -8,7 +8,7 @@ using FootbalSystem.MatchEngine;
 using Managers;
 using UI.Cameras;
 using UI.Input;
-using Engine.Loop;
+using UI.Widgets;
 using WorldSetupSystem;
 
 namespace TrainingSystem;
@@ -57,11 +57,7 @@ public static class FreeTrainingSceneBuilder
         var pullHint = UIBuild.Label(canvas, "PullHint", "", 30, UIPalette.Accent).Localize(TechniqueTexts.PullHint).Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(1400, 50));
         // The trainer's view holds the cursor, so the way out answers its key too.
         var leave = UI.Hud.ShortcutButton.Build(canvas, "LeaveButton", TrainingTexts.Exit, new Vector2(1f, 1f), new Vector2(-220, -70), new Vector2(360, 76)).Button!;
-        leave.Clicked += () =>
-        {
-            leave.Interactable = false;
-            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(ShellWorlds.Training, false).Forget("leaving free training");
-        };
+        leave.SceneObject.AddComponent(new WorldSwitchButton { SetupId = ShellWorlds.Training });
 
         trainer.AddComponent(new FreeTrainingController
         {

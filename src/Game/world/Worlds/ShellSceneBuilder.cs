@@ -4,12 +4,13 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
-using TimeSave;
-using WorldMap;
-using WorldSetupSystem.PlayerInstanceController;
-using WorldProps;
 using NPCWorldGeneratorSystem;
+using TimeSave;
+using UI.Widgets;
 using util.NPCSystem;
+using WorldMap;
+using WorldProps;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
@@ -57,11 +58,7 @@ public static class ShellSceneBuilder
     public static UIButton BackToMapButton(SceneObject canvas)
     {
         var back = UI.Hud.ShortcutButton.Build(canvas, "BackToMapButton", MapTexts.BackToMap, new Vector2(1f, 1f), new Vector2(-220, -70), new Vector2(360, 76)).Button!;
-        back.Clicked += () =>
-        {
-            back.Interactable = false;
-            ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("going back to the map");
-        };
+        back.SceneObject.AddComponent(new WorldSwitchButton { SetupId = SceneNames.MapScene });
         return back;
     }
 

@@ -5,7 +5,7 @@ using Engine.UI;
 using Managers;
 using WorldSetupSystem;
 
-namespace Quarn.PhoneSystem;
+namespace UI.Widgets;
 
 /// <summary>
 /// Put on a button: a press takes the player to the world of <see cref="SetupId"/>, once. The button stays

@@ -3,10 +3,10 @@ using Engine.UI;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
-using Quarn.PhoneSystem;
+using UI.Widgets;
 using WorldSetupSystem;
 
-namespace Game.Tests.Phone.Contacts;
+namespace Game.Tests.UI.Widgets;
 
 public sealed class WorldSwitchButtonTests
 {
