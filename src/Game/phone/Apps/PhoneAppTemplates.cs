@@ -22,6 +22,12 @@ public static class PhoneAppTemplates
     /// <summary>The apps of the phone itself, in icon order.</summary>
     public static void RegisterApps()
     {
+        PhoneAppCatalog.Register(new PhoneAppDefinition(MessagesApp.AppId, "Messages")
+        {
+            IconColour = new Colour(80, 180, 110),
+            Create = static () => new MessagesApp(),
+            BadgeTags = [NotificationTag.Message],
+        });
         PhoneAppCatalog.Register(new PhoneAppDefinition(FriendsApp.AppId, "Friends")
         {
             IconColour = new Colour(224, 150, 70),
