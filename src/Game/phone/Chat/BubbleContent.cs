@@ -45,13 +45,14 @@ public readonly record struct BubbleContent(string? Text, UISprite? Picture, boo
     /// <summary>The text measurer of the running backend, so a bubble is sized as it is drawn.</summary>
     public static ITextMeasurer Measurer => EngineLoop.Current?.Backend.Text ?? fallbackMeasurer;
 
-    /// <summary>The text's height when it wraps within <paramref name="maxWidth"/>; see <see cref="Size"/>.</summary>
-    public float TextHeight(float maxWidth, ITextMeasurer measurer) => TextBlock(maxWidth, measurer).Y;
-
     /// <summary>The bubble's size in reference pixels: no wider than <paramref name="maxWidth"/>, its text wrapped to fit.</summary>
-    public Vector2 Size(float maxWidth, ITextMeasurer measurer)
+    public Vector2 Size(float maxWidth, ITextMeasurer measurer) => Size(maxWidth, measurer, out _);
+
+    /// <summary>See <see cref="Size(float, ITextMeasurer)"/>; <paramref name="textHeight"/> is the wrapped text's height.</summary>
+    public Vector2 Size(float maxWidth, ITextMeasurer measurer, out float textHeight)
     {
         var text = TextBlock(maxWidth, measurer);
+        textHeight = text.Y;
         float contentWidth = MathF.Max(text.X, Picture is null ? 0f : PictureSize);
         float contentHeight = text.Y + (Picture is null ? 0f : PictureSize) + (Picture is not null && text.Y > 0f ? Padding : 0f);
         return new Vector2(MathF.Min(maxWidth, contentWidth + (2 * Padding)), contentHeight + (2 * Padding));

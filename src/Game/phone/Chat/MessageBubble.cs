@@ -32,10 +32,10 @@ public sealed class MessageBubble : Component, IMessageBubble
         var (side, other) = message.IsMine ? (Mine, Partner) : (Partner, Mine);
         other.Root?.SetActive(false);
         var content = BubbleContent.Of(message);
-        BubbleSize = content.Size(MaxWidth, BubbleContent.Measurer);
+        BubbleSize = content.Size(MaxWidth, BubbleContent.Measurer, out float textHeight);
         Shown = side;
         Place(side, RestX(side, message.IsMine));
-        ShowContent(side, content, message.IsMine);
+        ShowContent(side, content, textHeight, message.IsMine);
         side.Root?.SetActive(true);
     }
 
@@ -66,7 +66,7 @@ public sealed class MessageBubble : Component, IMessageBubble
         side.Root?.GetComponent<UIRect>()?.Place(anchor, new Vector2(x, BubbleSize.Y / 2), BubbleSize);
     }
 
-    private void ShowContent(BubbleSide side, BubbleContent content, bool mine)
+    private void ShowContent(BubbleSide side, BubbleContent content, float textHeight, bool mine)
     {
         side.Typing?.SceneObject.SetActive(content.IsTyping);
         float top = BubbleContent.Padding;
@@ -92,10 +92,9 @@ public sealed class MessageBubble : Component, IMessageBubble
         if (!hasText)
             return;
         label.Text = content.Text!; // checked just above
-        float height = content.TextHeight(MaxWidth, BubbleContent.Measurer);
         var rect = label.SceneObject.Rect();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = new Vector2(1f, 0f);
-        rect.SetOffsets(new Vector2(BubbleContent.Padding, top), new Vector2(-BubbleContent.Padding, top + height));
+        rect.SetOffsets(new Vector2(BubbleContent.Padding, top), new Vector2(-BubbleContent.Padding, top + textHeight));
     }
 }
