@@ -57,6 +57,12 @@ public sealed class ChatViewTests
         var bubble = chat.List.Rows.VisibleRows[1].SceneObject.GetComponent<MessageBubble>()!;
         Assert.False(bubble.Partner.Typing!.SceneObject.ActiveSelf);
         Assert.Equal("Bring boots", bubble.Partner.Text!.Text);
+        var older = chat.List.Rows.VisibleRows[0].SceneObject.GetComponent<MessageBubble>()!.Partner.Root!.Rect();
+        var newest = bubble.Partner.Root!.Rect();
+        Assert.Equal(bubble.Partner.Margin, older.OffsetMin.X, 0.01f); // refilled, it stays in place
+        Assert.True(newest.OffsetMin.X < 0f, "the newest bubble slides in from beyond the column's left edge");
+        chat.World.Host.RunFor(ChatMessageList.SlideSeconds + 0.1f);
+        Assert.Equal(bubble.Partner.Margin, newest.OffsetMin.X, 0.01f);
     }
 
     [Fact]

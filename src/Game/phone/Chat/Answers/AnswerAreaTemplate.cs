@@ -12,9 +12,9 @@ namespace Quarn.PhoneSystem;
 /// </summary>
 public static class AnswerAreaTemplate
 {
-    public const float Height = 260f;
+    public const float Height = 270f; // room for three choices
     private const float TabHeight = 40f;
-    private const float ChoiceHeight = 46f;
+    private const float ChoiceHeight = 40f;
     private const float SendHeight = 52f;
     private const float Inset = 10f;
 
@@ -68,7 +68,7 @@ public static class AnswerAreaTemplate
     {
         var obj = new SceneObject("Choices", inputs.Transform);
         obj.AddComponent(new UIRect()).Stretch();
-        obj.AddComponent(new UIVerticalLayout { Spacing = 6f, ControlChildWidth = true, ExpandChildWidth = true, ControlChildHeight = true });
+        obj.AddComponent(new UIVerticalLayout { Spacing = 4f, ControlChildWidth = true, ExpandChildWidth = true, ControlChildHeight = true });
         obj.AddComponent(new UIToggleGroup());
         var input = obj.AddComponent(new AnswerChoiceInput());
         input.Pool.parentTransform = obj;
