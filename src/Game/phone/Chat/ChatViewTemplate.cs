@@ -8,12 +8,15 @@ namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// Builds the chat to fill a parent the size of the phone's screen: the column of bubbles under a band left free for
-/// its host's header, and the answer area along the foot.
+/// its host's header, and the answer area above the phone's own buttons at the foot.
 /// </summary>
 public static class ChatViewTemplate
 {
     /// <summary>Left free at the top for the host's header (the sender's name).</summary>
     public const float HeaderHeight = 110f;
+
+    /// <summary>Left free at the foot for the phone's back and put-away buttons.</summary>
+    public const float FootHeight = 80f;
     public const float BubbleSpacing = 8f;
     public const float MaxBubbleWidth = 290f;
 
@@ -30,10 +33,10 @@ public static class ChatViewTemplate
         var rect = scroll.SceneObject.Rect();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
-        rect.SetOffsets(new Vector2(0f, HeaderHeight), new Vector2(0f, -(AnswerAreaTemplate.Height + BubbleSpacing)));
+        rect.SetOffsets(new Vector2(0f, HeaderHeight), new Vector2(0f, -(FootHeight + AnswerAreaTemplate.Height + BubbleSpacing)));
         var rows = scroll.SceneObject.AddComponent(new PooledComponentList<MessageBubbleHolder> { Spacing = BubbleSpacing, ScrollView = scroll });
         var list = scroll.SceneObject.AddComponent(new ChatMessageList { Rows = rows, ItemTemplate = BuildBubble, MaxBubbleWidth = MaxBubbleWidth });
-        var area = AnswerAreaTemplate.Build(root);
+        var area = AnswerAreaTemplate.Build(root, FootHeight);
         area.SceneObject.SetActive(false);
         return root.AddComponent(new ChatScrollView { List = list, AnswerArea = area });
     }

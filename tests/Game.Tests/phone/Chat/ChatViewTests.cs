@@ -157,7 +157,7 @@ public sealed class ChatViewTests
         var area = chat.Area.SceneObject.Rect().LaidOutArea;
         Assert.Equal(ChatViewTemplate.HeaderHeight, list.Position.Y - screen.Position.Y, 0.5f);
         Assert.True(list.Position.Y + list.Size.Y <= area.Position.Y, "the list ends above the answer area");
-        Assert.Equal(screen.Position.Y + screen.Size.Y, area.Position.Y + area.Size.Y, 0.5f);
+        Assert.Equal(screen.Position.Y + screen.Size.Y - ChatViewTemplate.FootHeight, area.Position.Y + area.Size.Y, 0.5f); // the phone's own buttons keep the foot
         var rects = chat.Screen.Transform.Children[0].SceneObject.GetComponentsInChildren<UIRect>()
             .Where(r => r.SceneObject.ActiveInHierarchy && r.LaidOutArea.Size.X > 0f).ToList();
         Assert.All(rects, r => Assert.True(r.LaidOutArea.Position.X >= screen.Position.X - 0.5f && r.LaidOutArea.Position.X + r.LaidOutArea.Size.X <= screen.Position.X + screen.Size.X + 0.5f, $"{r.SceneObject.Path} is outside the screen"));

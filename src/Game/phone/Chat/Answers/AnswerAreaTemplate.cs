@@ -12,7 +12,7 @@ namespace Quarn.PhoneSystem;
 /// </summary>
 public static class AnswerAreaTemplate
 {
-    public const float Height = 270f; // room for three choices
+    public const float Height = 250f; // room for three choices
     private const float TabHeight = 40f;
     private const float ChoiceHeight = 40f;
     private const float SendHeight = 52f;
@@ -21,14 +21,15 @@ public static class AnswerAreaTemplate
     private static readonly Colour background = new(14, 22, 34, 240);
     private static readonly Colour choice = new(32, 44, 60);
 
-    public static StandardAnswerAreaView Build(SceneObject parent)
+    /// <summary>The area along the foot of <paramref name="parent"/>, <paramref name="bottom"/> above its lower edge.</summary>
+    public static StandardAnswerAreaView Build(SceneObject parent, float bottom = 0f)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var root = UIBuild.Panel(parent, "AnswerArea", background, 0.05f);
         var rect = root.Rect();
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = Vector2.One;
-        rect.SetOffsets(new Vector2(0f, -Height), Vector2.Zero);
+        rect.SetOffsets(new Vector2(0f, -(Height + bottom)), new Vector2(0f, -bottom));
         var area = root.AddComponent(new StandardAnswerAreaView { Tabs = BuildTabs(root) });
         var inputs = new SceneObject("Inputs", root.Transform);
         inputs.AddComponent(new UIRect()).SetOffsets(new Vector2(Inset, TabHeight + Inset), new Vector2(-Inset, -(SendHeight + (2 * Inset)))).AnchorMax = Vector2.One;
@@ -88,11 +89,11 @@ public static class AnswerAreaTemplate
         var check = UIBuild.Panel(box, "Checkmark", UIPalette.Accent, 0.3f);
         check.Rect().Stretch(5f);
         var picture = new SceneObject("Picture", obj.Transform);
-        picture.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(64f, 0f), new Vector2(38f, 38f));
+        picture.AddComponent(new UIRect()).Place(new Vector2(1f, 0.5f), new Vector2(-26f, 0f), new Vector2(34f, 34f));
         var image = picture.AddComponent(new UIImage());
         var label = UIBuild.Label(obj, "Label", "", 20, UIPalette.Text, TextAlign.Left);
         label.SceneObject.Rect().Stretch();
-        label.SceneObject.Rect().SetOffsets(new Vector2(90f, 0f), new Vector2(-8f, 0f));
+        label.SceneObject.Rect().SetOffsets(new Vector2(52f, 0f), new Vector2(-50f, 0f));
         obj.AddComponent(new UIToggle { Checkmark = check, TintsImage = false });
         return obj.AddComponent(new AnswerChoiceItem { Picture = image, Label = label });
     }
