@@ -50,13 +50,6 @@ public sealed class MessageBubble : Component, IMessageBubble
         return rect.AnchoredXTo(rest, seconds).LinkTo(SceneObject);
     }
 
-    /// <summary>Puts the shown bubble where it rests.</summary>
-    public void Settle()
-    {
-        if (Shown is { } side && Entry is not null)
-            Place(side, RestX(side, Entry.IsMine));
-    }
-
     private float RestX(BubbleSide side, bool mine) => mine ? -(side.Margin + (BubbleSize.X / 2)) : side.Margin + (BubbleSize.X / 2);
 
     // Anchored at the column's top corner on its side; x is the bubble's centre from that corner.
