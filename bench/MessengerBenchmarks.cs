@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
 using Engine.Diagnostics;
-using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
@@ -10,14 +9,17 @@ using Quarn.PhoneSystem;
 namespace Bench;
 
 /// <summary>
-/// A conversation of 2000 messages opened in the pooled component list of a chat-sized scroll view and scrolled from
-/// the newest line to the oldest and back, one step a frame: the open, the mean and the worst frame (goal: none over 2 ms).
+/// A thread of 2000 messages opened in the phone's chat view, built by its template on a phone-sized screen, and
+/// scrolled from the newest line to the oldest and back, one step a frame: the open, the mean and the worst frame
+/// (goal: none over 2 ms).
 /// </summary>
 internal static class MessengerBenchmarks
 {
     private const int Messages = 2000;
+    private const string Partner = "coach_brenner";
     private const float Step = 45f; // reference pixels a frame: a brisk fling
     private const double GoalMs = 2.0;
+    private static readonly Vector2 screenSize = new(412, 852); // the phone's screen inside its card
 
     public static IEnumerable<string> Run()
     {
@@ -27,69 +29,52 @@ internal static class MessengerBenchmarks
         for (int i = 0; i < Messages; i++)
         {
             bool mine = i % 3 == 0;
-            var message = new MediaMessage(new string('x', 12 + (i * 37 % 160)));
-            sms.AddMessage(mine ? MessageManager.PlayerParty : "coach_brenner", mine ? "coach_brenner" : MessageManager.PlayerParty, message);
+            string text = string.Join(' ', Enumerable.Repeat("word", 2 + (i * 37 % 40)));
+            sms.AddMessage(mine ? MessageManager.PlayerParty : Partner, mine ? Partner : MessageManager.PlayerParty, new MediaMessage(text));
         }
 
-        var thread = sms.GetMessages("coach_brenner", 0, -1); // newest first; the chat shows it oldest at the top
         var canvas = UIBuild.Canvas(host.Scene, "Canvas");
-        var view = UIWidgets.ScrollView(canvas, "Chat");
-        view.SceneObject.Rect().Place(Vector2.Zero, new Vector2(100, 100), new Vector2(480, 760));
-        var list = view.SceneObject.AddComponent(new PooledComponentList<UIText>
-        {
-            Spacing = 8f,
-            ScrollView = view,
-            MeasureItem = i => 28f + (22f * MathF.Ceiling(Entry(thread, i).Message!.Text.Length / 34f)),
-            CreateRow = Bubble,
-            BindRow = (text, i) =>
-            {
-                var entry = Entry(thread, i);
-                text.Text = entry.Message!.GetDisplayText();
-                text.Align = entry.IsMine ? TextAlign.Right : TextAlign.Left;
-            },
-        });
+        var screen = new SceneObject("Screen", canvas.Transform);
+        screen.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, screenSize);
+        var chat = ChatViewTemplate.Build(screen);
+        chat.Bind(sms, Partner);
 
         // A first pass so the timings leave out the first compile of each path.
-        list.Reset(thread.Count);
-        Scroll(host, list, out _, out _);
-        list.Clear();
+        Open(host, chat);
+        Scroll(host, chat, out _, out _);
+        chat.Close();
         host.Step();
         // In play the thread was read with the career long before: its objects are no longer young.
         GC.Collect();
         GC.WaitForPendingFinalizers();
 
         var open = Stopwatch.StartNew();
-        list.Reset(thread.Count);
-        list.ScrollToEnd();
+        chat.Open();
         host.Step();
         open.Stop();
+        host.RunFor(0.5f); // past the newest bubble's slide-in
+        var rows = chat.List!.Rows!;
         long before = GC.GetAllocatedBytesForCurrentThread();
         int collections = GC.CollectionCount(0);
-        Scroll(host, list, out var frames, out int steps);
+        Scroll(host, chat, out var frames, out int steps);
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / frames.Count;
         collections = GC.CollectionCount(0) - collections;
         double worst = frames.Max(), mean = frames.Average();
         double p99 = frames.Order().ElementAt((int)(frames.Count * 0.99));
-        yield return $"messenger: open a thread of {thread.Count} messages in the pooled list and jump to its end {open.Elapsed.TotalMilliseconds:F2} ms";
-        yield return $"messenger: scroll it end to end and back ({steps} frames, {Step} px a frame, {list.Pool.ActiveObjects.Count} rows in view, {list.Pool.ActiveObjects.Count + list.Pool.StoredCount} made): mean {mean:F3} ms, 99th percentile {p99:F3} ms, worst {worst:F3} ms (goal: none over {GoalMs} ms{(worst > GoalMs ? ", MISSED" : "")}); {bytes} bytes a frame, {collections} collection(s)";
+        yield return $"messenger: open a thread of {chat.List.Count} messages in the chat view at its end {open.Elapsed.TotalMilliseconds:F2} ms";
+        yield return $"messenger: scroll it end to end and back ({steps} frames, {Step} px a frame, {rows.Pool.ActiveObjects.Count} bubbles in view, {rows.Pool.ActiveObjects.Count + rows.Pool.StoredCount} made): mean {mean:F3} ms, 99th percentile {p99:F3} ms, worst {worst:F3} ms (goal: none over {GoalMs} ms{(worst > GoalMs ? ", MISSED" : "")}); {bytes} bytes a frame, {collections} collection(s)";
     }
 
-    private static IChatEntry Entry(IReadOnlyList<IChatEntry> newestFirst, int index) => newestFirst[newestFirst.Count - 1 - index];
-
-    private static UIText Bubble(ObjectParent parent)
+    private static void Open(HeadlessHost host, ChatScrollView chat)
     {
-        var row = new SceneObject("Bubble", parent);
-        row.AddComponent(new UIRect());
-        row.AddComponent(new UIImage { Colour = new Colour(40, 44, 52), Roundness = 0.4f });
-        var label = new SceneObject("Text", row);
-        label.AddComponent(new UIRect()).SetOffsets(new Vector2(12f, 6f), new Vector2(-12f, -6f));
-        return label.AddComponent(new UIText { FontSize = 20f, Wrap = true, Colour = Colour.White });
+        chat.Open();
+        host.RunFor(0.5f); // past the newest bubble's slide-in
     }
 
-    private static void Scroll(HeadlessHost host, PooledComponentList<UIText> list, out List<double> frames, out int steps)
+    private static void Scroll(HeadlessHost host, ChatScrollView chat, out List<double> frames, out int steps)
     {
         frames = [];
-        var view = list.ScrollView!;
+        var view = chat.List!.Rows!.ScrollView!;
         float end = view.MaxOffset.Y;
         var clock = new Stopwatch();
         foreach (float direction in new[] { -1f, 1f })
