@@ -9,14 +9,14 @@ namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
-/// its lock screen, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
-/// met and "call" calls the first of them; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
+/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -47,12 +47,20 @@ public static class PhoneShowcase
             return;
         }
 
+        if (what is "lock" or "home")
+        {
+            // A text from the coach, so the lock screen counts it and the messages icon wears a badge.
+            if (ServiceLocator.Get<IMessageManager>() is { } messenger && ServiceLocator.Get<PhoneDirectory>()?.entries.FirstOrDefault() is { } coach)
+                messenger.Send(coach.NpcId, MessageManager.PlayerParty, MessengerChannel.SMS, new MediaMessage("See you at training tomorrow.", null));
+            await Wait.Seconds(0.5f);
+        }
+
         phone.OpenPhone();
         if (!phone.IsOpen)
             Log.Warning("The phone stayed in the pocket: it is blocked.");
         else if (what == "home")
             phone.Unlock();
-        else
+        else if (what != "lock")
             ShowApp(phone, what);
     }
 
@@ -65,8 +73,30 @@ public static class PhoneShowcase
                 npc.social.met = true;
         }
 
+        if (what == "chat")
+        {
+            ShowChat(phone);
+            return;
+        }
+
         phone.OpenApp(FriendsApp.AppId);
         if (what == "call" && phone.InstalledApps.OfType<FriendsApp>().FirstOrDefault()?.Bars.FirstOrDefault() is { } bar)
             bar.OnCallClicked();
+        else if (what == "incoming" && ServiceLocator.Get<PhoneDirectory>()?.entries.FirstOrDefault() is { } caller)
+            phone.CallService?.Popup?.ShowIncomingCall(caller.PhoneNumber);
+    }
+
+    // A short thread with the coach, his last line asking for an answer, open in the messages app.
+    private static void ShowChat(PhoneController phone)
+    {
+        if (ServiceLocator.Get<IMessageManager>() is not { } messenger || ServiceLocator.Get<PhoneDirectory>()?.entries.FirstOrDefault() is not { } coach)
+            return;
+        string npc = coach.NpcId;
+        messenger.Send(npc, MessageManager.PlayerParty, MessengerChannel.SMS, new MediaMessage("Good session today. Keep the tempo up in the second half of the week.", null));
+        messenger.Send(MessageManager.PlayerParty, npc, MessengerChannel.SMS, new MediaMessage("Thanks, coach!", null));
+        messenger.Send(npc, MessageManager.PlayerParty, MessengerChannel.SMS, new TextMessage("Can you make an extra session on Friday morning?",
+            [new MediaMessage("Yes, I'll be there.", null), new MediaMessage("Sorry, I need the rest.", null)], null));
+        phone.OpenApp(MessagesApp.AppId);
+        phone.InstalledApps.OfType<MessagesApp>().FirstOrDefault()?.ListView?.OpenChat(npc);
     }
 }

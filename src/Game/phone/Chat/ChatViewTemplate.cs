@@ -8,15 +8,15 @@ namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// Builds the chat to fill a parent the size of the phone's screen: the column of bubbles under a band left free for
-/// its host's header, and the answer area above the phone's own buttons at the foot.
+/// its host's header, and the answer area at the foot.
 /// </summary>
 public static class ChatViewTemplate
 {
     /// <summary>Left free at the top for the host's header (the sender's name).</summary>
     public const float HeaderHeight = 110f;
 
-    /// <summary>Left free at the foot for the phone's back and put-away buttons.</summary>
-    public const float FootHeight = 80f;
+    /// <summary>Under the answer area; the text popup covers the phone's own buttons.</summary>
+    public const float FootHeight = 16f;
     public const float BubbleSpacing = 8f;
     public const float MaxBubbleWidth = 290f;
 

@@ -69,7 +69,7 @@ public static class PhonePanelTemplate
         UIBuild.Label(home, "Title", "", 34, UIPalette.Text).Localize("UI/Phone/Home").Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(360, 48));
         var grid = new SceneObject("Icons", home.Transform);
         grid.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(372, 520));
-        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(iconSize.X, iconSize.Y + 34), Spacing = new Vector2(0, 18), Columns = 3 });
+        grid.AddComponent(new UIGridLayout { CellSize = new Vector2(iconSize.X, iconSize.Y + 34), Spacing = new Vector2(48, 18), Columns = 3 });
         var hint = UIBuild.Label(home, "NoApps", "", 24, UIPalette.Muted).Localize("UI/Phone/NoApps").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
         hint.Wrap = true;
         phone.HomeScreen = home;

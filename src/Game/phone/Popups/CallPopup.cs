@@ -62,13 +62,23 @@ public sealed class CallPopup : PhonePopup
     public void StartOutgoingCall(string number) => RunOutgoingCall(number ?? "").Forget("a phone call");
 
     /// <summary>The incoming call screen for <paramref name="callerName"/>; answering goes through <see cref="Answer"/>.</summary>
+    /// <remarks>The caller is looked up in the directory (by number, else by NPC id), so answering plays their voice.</remarks>
     public void ShowIncomingCall(string callerName)
     {
         PrepareCall();
+        callStartTime = -1f;
+        directory ??= ServiceLocator.Get<PhoneDirectory>();
+        Contact = directory?.Find(callerName) ?? directory?.FindByNpc(callerName);
         HangUpButton?.SceneObject.SetActive(true);
-        ShowCaller(callerName ?? "", UnknownAvatar);
+        AnswerButton?.SceneObject.SetActive(true);
+        PlaceHangUp(incoming: true);
+        if (Contact is null)
+            ShowCaller(callerName ?? "", UnknownAvatar);
+        else
+            ShowCaller(PartyNames.Of(Contact), Contact.AvatarColor);
         SetStatus(Localization.Translate(IncomingKey) + "...");
         inCall = true;
+        Play(CallSound);
     }
 
     /// <summary>Connects the call: the timer starts and the contact's voice plays; the call hangs up when it ends.</summary>
@@ -133,6 +143,7 @@ public sealed class CallPopup : PhonePopup
         PrepareCall();
         AnswerButton?.SceneObject.SetActive(false);
         HangUpButton?.SceneObject.SetActive(true);
+        PlaceHangUp(incoming: false);
         var cancel = new CancellationTokenSource();
         callCancellation = cancel;
         inCall = true;
@@ -182,6 +193,7 @@ public sealed class CallPopup : PhonePopup
 
     private async Task RunAnswer()
     {
+        source?.Stop(); // an incoming call's ring
         callCancellation ??= new CancellationTokenSource();
         var cancel = callCancellation.Token;
         SetStatus("00:00");
@@ -225,6 +237,15 @@ public sealed class CallPopup : PhonePopup
             Avatar.Colour = avatar;
         if (InitialText != null)
             InitialText.Text = name.Length > 0 ? name[..1] : "";
+    }
+
+    // Alone in the middle; beside the answer button while a call comes in.
+    private void PlaceHangUp(bool incoming)
+    {
+        if (HangUpButton?.GetComponent<UIRect>() is not { } rect)
+            return;
+        float x = incoming && AnswerButton?.GetComponent<UIRect>() is { } answer ? -answer.AnchoredPosition.X : 0f;
+        rect.AnchoredPosition = new System.Numerics.Vector2(x, rect.AnchoredPosition.Y);
     }
 
     private void SetStatus(string text)

@@ -12,16 +12,13 @@ namespace Quarn.PhoneSystem;
 /// </summary>
 public static class PhonePopupTemplates
 {
-    public const float HeaderHeight = 110f;
+    public const float HeaderHeight = ChatViewTemplate.HeaderHeight;
 
     private static readonly Colour callTint = new(10, 16, 26);
     private static readonly Colour smsTint = new(16, 24, 36);
     private static readonly Colour header = new(26, 38, 56);
     private static readonly Colour hangUp = new(214, 64, 64);
     private static readonly Colour answer = new(64, 184, 96);
-
-    /// <summary>Builds the chat under an SMS popup's header; null leaves the popup without one.</summary>
-    public static Func<SceneObject, IChatView>? ChatTemplate { get; set; }
 
     public static PhonePopupSet CreateSet() => new()
     {
@@ -43,7 +40,7 @@ public static class PhonePopupTemplates
         initial.SceneObject.Rect().Stretch();
         var name = UIBuild.Label(root, "Name", "", 38, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 390), new Vector2(380, 50));
         var status = UIBuild.Label(root, "Status", "", 28, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 440), new Vector2(380, 40));
-        var answerButton = RoundButton(root, "Answer", "UI/Phone/PhoneApp/Answer", answer, new Vector2(-100, -150));
+        var answerButton = RoundButton(root, "Answer", "UI/Phone/PhoneApp/Answer", answer, new Vector2(-95, -150));
         var hangUpButton = RoundButton(root, "HangUp", "UI/Phone/PhoneApp/HangUp", hangUp, new Vector2(0, -150));
         var popup = rootObject.AddComponent(new CallPopup
         {
@@ -66,12 +63,12 @@ public static class PhonePopupTemplates
         root.Rect().Stretch();
         var top = UIBuild.Panel(root, "Header", header, 0.1f);
         top.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, HeaderHeight / 2), new Vector2(412, HeaderHeight));
-        var back = UIBuild.Button(top, "Back", "<", 34).Place(new Vector2(0f, 0.5f), new Vector2(40, 0), new Vector2(56, 56));
+        var back = UIBuild.Button(top, "Back", "<", 34).Place(new Vector2(0f, 0.5f), new Vector2(40, 12), new Vector2(56, 56));
         var circle = UIBuild.Panel(top, "Avatar", UIPalette.Muted, 1f);
-        circle.Rect().Place(new Vector2(0f, 0.5f), new Vector2(112, 0), new Vector2(64, 64));
+        circle.Rect().Place(new Vector2(0f, 0.5f), new Vector2(112, 12), new Vector2(64, 64));
         var initials = UIBuild.Label(circle, "Initials", "", 28, UIPalette.Night);
         initials.SceneObject.Rect().Stretch();
-        var name = UIBuild.Label(top, "Name", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(270, 36), new Vector2(220, 40));
+        var name = UIBuild.Label(top, "Name", "", 28, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(270, 54), new Vector2(220, 36));
         var bar = BuildRelationshipBar(top);
         var popup = rootObject.AddComponent(new SmsMessagePopup
         {
@@ -81,13 +78,7 @@ public static class PhonePopupTemplates
             RelationshipBar = bar,
             BackButton = back,
         });
-        if (ChatTemplate != null)
-        {
-            var body = new SceneObject("Chat", root.Transform);
-            body.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(0, HeaderHeight), Vector2.Zero);
-            popup.Chat = ChatTemplate(body);
-        }
-
+        popup.Chat = ChatViewTemplate.Build(root); // under the header, over the phone's own buttons
         return popup;
     }
 
@@ -101,7 +92,7 @@ public static class PhonePopupTemplates
     private static CallRelationshipBar BuildRelationshipBar(SceneObject top)
     {
         var score = UIBuild.Panel(top, "Relationship", Colour.Clear);
-        score.Rect().Place(new Vector2(0f, 0f), new Vector2(270, 80), new Vector2(220, 24));
+        score.Rect().Place(new Vector2(0f, 0f), new Vector2(270, 88), new Vector2(220, 24));
         var track = UIBuild.Panel(score, "Bar", new Colour(8, 12, 18, 230), roundness: 1f);
         track.Rect().Place(new Vector2(0f, 0.5f), new Vector2(80, 0), new Vector2(160, 14));
         var fill = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);
