@@ -1,9 +1,7 @@
 using Game.Tests.World;
 using Managers;
-using PlayerSystem;
 using Quarn.PhoneSystem;
 using util.NPCSystem;
-using WorldSetupSystem.PlayerInstanceController;
 
 namespace Game.Tests.Phone.Popups;
 
@@ -14,12 +12,11 @@ public sealed class FriendsAppTests
     public void ThePeopleMetAreListedAtEachOpeningAndTheirBarsCallAndText()
     {
         using var town = TownCareer.StartInHome();
-        var player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
-        var phone = player.GetPhone()!;
+        var phone = PlayerPhone.Get();
         var npcs = ServiceLocator.Require<INPCManager>();
         foreach (var npc in npcs.GetAllNpcs())
             npc.social.met = false;
-        var app = (FriendsApp)phone.InstalledApps.Single(a => a.AppData!.AppId == FriendsApp.AppId);
+        var app = PlayerPhone.App<FriendsApp>(phone);
         phone.OpenPhone();
 
         phone.OpenApp(FriendsApp.AppId);

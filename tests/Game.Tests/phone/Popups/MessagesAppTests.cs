@@ -1,8 +1,6 @@
 using Game.Tests.World;
 using Managers;
-using PlayerSystem;
 using Quarn.PhoneSystem;
-using WorldSetupSystem.PlayerInstanceController;
 
 namespace Game.Tests.Phone.Popups;
 
@@ -13,11 +11,10 @@ public sealed class MessagesAppTests
     public void AChosenConversationOpensInThePopupAndClosingTheAppClosesItToo()
     {
         using var town = TownCareer.StartInHome();
-        var player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
-        var phone = player.GetPhone()!;
+        var phone = PlayerPhone.Get();
         var messenger = ServiceLocator.Require<IMessageManager>();
         messenger.Send("coach_brenner", "Player", MessengerChannel.SMS, new MediaMessage("Training at nine.", null));
-        var app = (MessagesApp)phone.InstalledApps.Single(a => a.AppData!.AppId == MessagesApp.AppId);
+        var app = PlayerPhone.App<MessagesApp>(phone);
         phone.OpenPhone();
         phone.OpenApp(MessagesApp.AppId);
         var list = app.ListView!;

@@ -1,9 +1,7 @@
 using Engine.Loop;
 using Game.Tests.World;
 using Managers;
-using PlayerSystem;
 using Quarn.PhoneSystem;
-using WorldSetupSystem.PlayerInstanceController;
 
 namespace Game.Tests.Phone.Popups;
 
@@ -121,8 +119,7 @@ public sealed class PhoneCallTests
     // The phone out with an app open, and the call popup's events as they come.
     private static (PhoneController Phone, CallPopup Popup, List<string> Events) Call(TownCareer town)
     {
-        var player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
-        var phone = player.GetPhone()!;
+        var phone = PlayerPhone.Get();
         phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new EmptyApp() });
         phone.OpenPhone();
         phone.OpenApp("host");
