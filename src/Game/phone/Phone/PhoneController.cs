@@ -39,6 +39,9 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>The phone's body, which slides up into view as it is taken out and down out of it as it is put away.</summary>
     public UIRect? Body;
 
+    /// <summary>Bounces when an app is closed with the back action.</summary>
+    public UIRect? Notch;
+
     /// <summary>Seconds of the slide in and out.</summary>
     public const float SlideSeconds = 0.25f;
     public UIButton? BackButton;
@@ -66,6 +69,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     private bool directoryRegistered;
     private Sequence? flashSequence;
     private Tween? slide;
+    private Sequence? notchBounce;
     private Vector2 restingPosition;
     private bool restingKnown;
     private bool closing;
@@ -321,8 +325,9 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>Closes one entry of <paramref name="app"/>; the home shows again once none is open.</summary>
     public void CloseApp(PhoneApp app, bool withAnimation)
     {
-        _ = withAnimation; // the apps have no back animation yet: both close at once
         app.Close();
+        if (withAnimation)
+            PlayNotchBounce(0f);
         if (app.AppData?.OwnsInput == true)
             BindInput();
         int entry = openApps.LastIndexOf(app);
@@ -336,6 +341,20 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>The back button shows while an app is open that allows it and no popup lies over the screen.</summary>
     public void RefreshBackButton() =>
         BackButton?.SceneObject.SetActive(openApps.Count > 0 && openApps[^1].AppData?.HideBackButton != true && PopupManager?.IsAnyPopupOpen() != true);
+
+    /// <summary>After <paramref name="delay"/> seconds the notch swells a little and settles back.</summary>
+    public void PlayNotchBounce(float delay)
+    {
+        if (Notch is not { } notch)
+            return;
+        notchBounce?.Kill();
+        notch.Scale = Vector2.One;
+        notchBounce = Tweens.Sequence()
+            .AppendInterval(delay)
+            .Append(Tweens.To(() => notch.Scale, v => notch.Scale = v, new Vector2(1.12f, 1.25f), 0.09f).WithEase(Ease.OutQuad))
+            .Append(Tweens.To(() => notch.Scale, v => notch.Scale = v, Vector2.One, 0.16f).WithEase(Ease.OutBack))
+            .LinkTo(notch.SceneObject);
+    }
 
     /// <summary>The screen flashes white: up in a third of <paramref name="duration"/>, held, and down in a quarter.</summary>
     public void FlashScreen(float duration)

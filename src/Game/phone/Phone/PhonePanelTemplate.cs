@@ -40,9 +40,9 @@ public static class PhonePanelTemplate
         phoneBody.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-(60 + (bodySize.X / 2)), 0), bodySize);
         var display = UIBuild.Panel(phoneBody, "Screen", screen, 0.1f);
         display.Rect().Stretch(14f);
-        UIBuild.Panel(phoneBody, "Notch", body, 1f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(130, 30));
+        var notch = UIBuild.Panel(phoneBody, "Notch", body, 1f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(130, 30));
 
-        var phone = canvas.AddComponent(new PhoneController { Body = phoneBody.Rect() });
+        var phone = canvas.AddComponent(new PhoneController { Body = phoneBody.Rect(), Notch = notch });
         BuildHome(display, phone);
         var apps = new SceneObject("Apps", display.Transform);
         apps.AddComponent(new UIRect()).Stretch();

@@ -120,7 +120,7 @@ public sealed class PhoneCallTests
     private static (PhoneController Phone, CallPopup Popup, List<string> Events) Call(TownCareer town)
     {
         var phone = PlayerPhone.Get();
-        phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new EmptyApp() });
+        phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new PlainPhoneApp() });
         phone.OpenPhone();
         phone.OpenApp("host");
         var popup = phone.CallService!.Popup!;
@@ -130,16 +130,5 @@ public sealed class PhoneCallTests
         popup.CallCanceled += () => events.Add("canceled");
         popup.Closed += () => events.Add("closed");
         return (phone, popup, events);
-    }
-
-    private sealed class EmptyApp : PhoneApp
-    {
-        protected override void OnOpened()
-        {
-        }
-
-        protected override void OnClosed()
-        {
-        }
     }
 }
