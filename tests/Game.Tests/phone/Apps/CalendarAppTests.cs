@@ -1,6 +1,8 @@
 using Engine.UI;
+using FootballSystem.Database;
 using Game.Tests.World;
 using Managers;
+using Quarn.Utilities.Reward;
 using Quarn.PhoneSystem;
 using TimeSystem;
 
@@ -62,6 +64,67 @@ public sealed class CalendarAppTests
 
         app.ShowCalendarEvents(today);
         Assert.Equal(Localization.Translate("Common/Today"), app.Details.Header!.Text);
+    }
+
+    // A match whose end has passed shows its league record's result; one not yet over, or one the league has no
+    // record of (it was skipped), shows the fixture with its kick-off.
+    [Theory]
+    [InlineData(-1, true, true)]
+    [InlineData(-1, false, false)]
+    [InlineData(1, true, false)]
+    public void AMatchDayShowsTheFixtureUntilItsEndThenTheResult(int days, bool recorded, bool showsResult)
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<CalendarApp>(phone);
+        var football = ServiceLocator.Require<IFootballManager>().Database!;
+        var league = football.Leagues.Leagues.First(l => l.TeamIds.Count >= 2);
+        var (home, away) = (league.TeamIds[0], league.TeamIds[1]);
+        var kickOff = town.Clock.GetCurrentTime().Date.AddDays(days).AddHours(18);
+        if (recorded)
+        {
+            league.History ??= new LeagueHistory();
+            league.History.Seasons[90] = new SeasonResults
+            {
+                Rounds = { [1] = new MatchDay { Matches = [new MatchRecord { Date = kickOff, HomeTeamId = home, AwayTeamId = away, HomeScore = new GoalCount(2, 1), AwayScore = new GoalCount(1, 2) }] } },
+            };
+        }
+
+        ServiceLocator.Require<ICalendarManager>().Subscribe(new Events(
+            new MatchCalendarEvent { Id = "m", Name = "Match", Date = kickOff, EndDate = kickOff.AddHours(3), PlayerTeamId = home, OpponentTeamId = away, IsHome = true }));
+        phone.OpenPhone();
+        phone.OpenApp(CalendarApp.AppId);
+
+        app.ShowCalendarEvents(kickOff);
+
+        var row = Assert.Single(app.Details!.MatchRows);
+        Assert.Equal(showsResult, row.ShowsResult);
+        if (showsResult)
+            Assert.Equal((football.Teams.Teams[home].Name, "2 - 1"), (row.HomeName!.Text, row.ScoreText!.Text));
+        else
+            Assert.Equal((football.Teams.Teams[home].Name, football.Teams.Teams[away].Name, "18:00"), (row.LeftName!.Text, row.RightName!.Text, row.KickOffText!.Text));
+    }
+
+    [Fact]
+    public void WhileOpenTheCalendarTurnsToTheNewDayAtMidnightAndDropsTheChosenDay()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<CalendarApp>(phone);
+        phone.OpenPhone();
+        phone.OpenApp(CalendarApp.AppId);
+        var grid = app.Grid!;
+        var today = town.Clock.GetCurrentTime().Date;
+        grid.ShowNextMonth();
+        grid.TileOf(3).Button!.Click();
+        Assert.NotNull(grid.SelectedDate);
+
+        town.Clock.SetTime(today.AddDays(1).AddMinutes(5));
+        Assert.Equal((today.AddDays(1), today.AddDays(1).Month, (DateTime?)null), (grid.Today, grid.DisplayedMonth.Month, grid.SelectedDate));
+
+        phone.CloseTopApp(false);
+        town.Clock.SetTime(today.AddDays(2).AddMinutes(5));
+        Assert.Equal(today.AddDays(1), app.ShownDate);
     }
 
     private sealed class Events(params ICalendarEvent[] events) : ICalendarEventSource
