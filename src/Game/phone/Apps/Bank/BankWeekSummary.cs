@@ -5,7 +5,7 @@ using Managers;
 
 namespace Quarn.PhoneSystem;
 
-/// <summary>The bank app's page of the money earned and spent in the last <see cref="Days"/> game days.</summary>
+/// <summary>The bank app's page of the money earned and spent in the last <see cref="Days"/> game days, kept current while shown.</summary>
 public sealed class BankWeekSummary : Component
 {
     public const int Days = 7;
@@ -13,16 +13,29 @@ public sealed class BankWeekSummary : Component
     public UIText? EarnedText;
     public UIText? SpentText;
 
+    private IFinanceManager? finance;
+
     public void Refresh()
     {
-        var finance = ServiceLocator.Get<IFinanceManager>();
-        Show(EarnedText, "UI/Phone/BankApp/Earned", Sum(finance, TransactionType.Earn));
-        Show(SpentText, "UI/Phone/BankApp/Spent", Sum(finance, TransactionType.Spend));
+        Show(EarnedText, "UI/Phone/BankApp/Earned", Sum(TransactionType.Earn));
+        Show(SpentText, "UI/Phone/BankApp/Spent", Sum(TransactionType.Spend));
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        finance ??= ServiceLocator.Get<IFinanceManager>();
+        if (finance != null)
+            finance.MoneyChanged += Refresh;
+        Refresh();
+    }
 
-    private static float Sum(IFinanceManager? finance, TransactionType type) =>
+    protected override void OnDisable()
+    {
+        if (finance != null)
+            finance.MoneyChanged -= Refresh;
+    }
+
+    private float Sum(TransactionType type) =>
         finance?.GetRecentTransactions(TransactionTopic.All, type, Days).Sum(t => t.Amount) ?? 0f;
 
     private static void Show(UIText? label, string key, float amount) => label?.Localize(key, ShortNumberFormat.Format(amount, "C0"));

@@ -35,7 +35,7 @@ public sealed class CalendarDayDetails : Component
             if (today)
                 Header.Localize("Common/Today");
             else
-                Header.Localize("UI/Phone/Calendar/Date", date.ToString("MM/dd/yyyy dddd", Localization.Culture));
+                Header.Localize("UI/Phone/Calendar/Date", date.ToString("d", Localization.Culture) + " " + date.ToString("dddd", Localization.Culture));
         }
 
         Clear();
