@@ -1,6 +1,12 @@
 using Engine.Diagnostics;
 using Engine.Loop;
+using FootballSystem.LeagueSystem;
+using League.Finance;
 using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
+using TimeSystem;
 using UI;
 using UI.Util;
 using util.NPCSystem;
@@ -10,13 +16,14 @@ namespace Quarn.PhoneSystem;
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
-/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
+/// "bank" the bank app after a few payments and "stats" the stats app; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -60,6 +67,8 @@ public static class PhoneShowcase
             Log.Warning("The phone stayed in the pocket: it is blocked.");
         else if (what == "home")
             phone.Unlock();
+        else if (what is "calendar" or "bank" or "stats")
+            ShowOwnApp(phone, what);
         else if (what != "lock")
             ShowApp(phone, what);
     }
@@ -86,6 +95,35 @@ public static class PhoneShowcase
             phone.CallService?.Popup?.ShowIncomingCall(caller.PhoneNumber);
     }
 
+    // The calendar turned to the first match day from today and that day chosen; the bank after a few payments.
+    private static void ShowOwnApp(PhoneController phone, string what)
+    {
+        if (what == "bank" && ServiceLocator.Get<IFinanceManager>() is { } finance)
+        {
+            finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 2500f, "Finance/Story/TrainingBonus"));
+            finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 12.5f, "Coffee"), false, true);
+            finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 1200f, "Finance/Story/Sponsor"));
+            finance.Spend(new TransactionRequest(TransactionTopic.Fixed, 800f, "Finance/HouseRent"), false, true);
+        }
+
+        phone.OpenApp(what switch { "calendar" => CalendarApp.AppId, "bank" => BankApp.AppId, _ => StatsApp.AppId });
+        if (what != "calendar" || phone.InstalledApps.OfType<CalendarApp>().FirstOrDefault() is not { Grid: { } grid } calendar
+            || ServiceLocator.Get<ICalendarManager>() is not { } events)
+            return;
+        var match = events.GetEvents().OfType<MatchCalendarEvent>().Where(m => m.Date >= grid.Today).OrderBy(m => m.Date).FirstOrDefault()
+            ?? ShowcaseWeek.Add(events, grid.Today);
+        if (match is null)
+        {
+            Log.Warning("The calendar holds no match day to show.");
+            return;
+        }
+
+        grid.ShowMonth(match.Date);
+        grid.TileOf(match.Date.Day).Button?.Click();
+        if (!calendar.IsDetailsShown)
+            Log.Warning("The match day's details stayed hidden.");
+    }
+
     // A short thread with the coach, his last line asking for an answer, open in the messages app.
     private static void ShowChat(PhoneController phone)
     {
@@ -98,5 +136,41 @@ public static class PhoneShowcase
             [new MediaMessage("Yes, I'll be there.", null), new MediaMessage("Sorry, I need the rest.", null)], null));
         phone.OpenApp(MessagesApp.AppId);
         phone.InstalledApps.OfType<MessagesApp>().FirstOrDefault()?.ListView?.OpenChat(npc);
+    }
+
+    // A career that has not reached its season yet has no match days: this week gets one of the player's club (or of
+    // the first club) at home to the next, a training and an appointment, in the calendar for the rest of the run.
+    private sealed class ShowcaseWeek : ICalendarEventSource
+    {
+        private readonly List<ICalendarEvent> events = [];
+
+        public static MatchCalendarEvent? Add(ICalendarManager calendar, DateTime today)
+        {
+            var teams = ServiceLocator.Get<IFootballManager>()?.Database?.Teams.Teams.Keys.Take(2).ToList() ?? [];
+            if (teams.Count < 2)
+                return null;
+            string own = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue is { Length: > 0 } team ? team : teams[0];
+            string opponent = teams[0] == own ? teams[1] : teams[0];
+            var kickOff = today.AddDays(3).AddHours(18);
+            var week = new ShowcaseWeek();
+            var match = new MatchCalendarEvent
+            {
+                Id = "showcase_match", Source = week, Name = LeagueTexts.MatchDay, Date = kickOff, EndDate = kickOff.AddHours(3),
+                PlayerTeamId = own, OpponentTeamId = opponent, IsHome = true,
+            };
+            week.events.Add(match);
+            week.events.Add(new SimpleTimedCalendarEvent
+            {
+                Id = "showcase_training", Source = week, Name = LeagueTexts.TrainingDay, Description = LeagueTexts.TrainingDayDescription,
+                Date = kickOff.AddHours(-8), EndDate = kickOff.AddHours(-6),
+            });
+            week.events.Add(new SimpleCalendarEvent { Id = "showcase_dentist", Source = week, Name = "Dentist", Description = "Check-up", Date = today.AddDays(5).AddHours(9) });
+            calendar.Subscribe(week);
+            return match;
+        }
+
+        public IReadOnlyList<ICalendarEvent> GetCalendarEvents() => events;
+
+        public bool HandleEventAction(string eventId, CalendarEventAction actionType) => false;
     }
 }

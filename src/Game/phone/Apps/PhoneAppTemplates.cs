@@ -33,6 +33,21 @@ public static class PhoneAppTemplates
             IconColour = new Colour(224, 150, 70),
             Create = static () => new FriendsApp(),
         });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(CalendarApp.AppId, "Calendar")
+        {
+            IconColour = new Colour(220, 90, 90),
+            Create = static () => new CalendarApp(),
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(BankApp.AppId, "Bank")
+        {
+            IconColour = new Colour(70, 160, 200),
+            Create = static () => new BankApp(),
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(StatsApp.AppId, "Stats")
+        {
+            IconColour = new Colour(150, 110, 210),
+            Create = static () => new StatsApp(),
+        });
     }
 
     /// <summary>The app's background and title; returns the body between the title and the foot.</summary>

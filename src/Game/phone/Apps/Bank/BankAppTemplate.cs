@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace Quarn.PhoneSystem;
+
+/// <summary>The bank app's screen: the balance, a row of tabs and their pages.</summary>
+public static class BankAppTemplate
+{
+    public const float RowHeight = 64f;
+
+    private const float BalanceHeight = 60f;
+    private const float TabHeight = 56f;
+
+    private static readonly Colour rowTint = new(30, 44, 62);
+
+    public static void Build(BankApp app)
+    {
+        ArgumentNullException.ThrowIfNull(app);
+        var body = PhoneAppTemplates.Screen(app.SceneObject, "UI/Phone/BankApp/Title");
+        app.BalanceText = UIBuild.Label(body, "Balance", "", 30, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, BalanceHeight / 2), new Vector2(380, 44));
+
+        var pages = new SceneObject("Pages", body.Transform);
+        pages.AddComponent(new UIRect()).Stretch().SetOffsets(new Vector2(0, BalanceHeight + TabHeight + 6), Vector2.Zero);
+
+        var list = new SceneObject("Transactions", pages.Transform);
+        list.AddComponent(new UIRect()).Stretch();
+        var scroll = UIWidgets.ScrollView(list, "List");
+        scroll.SceneObject.Rect().Stretch(8f);
+        var content = scroll.Content!.SceneObject;
+        content.AddComponent(new UIVerticalLayout
+        {
+            Spacing = 6f,
+            Padding = new UIPadding(8, 8, 8, 8),
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ExpandChildWidth = true,
+        });
+        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var empty = UIBuild.Label(list, "Empty", "", 24, UIPalette.Muted).Localize("UI/Phone/BankApp/NoTransactions").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
+        empty.Wrap = true;
+        app.Transactions = list.AddComponent(new BankTransactionList { Content = content, EmptyHint = empty.SceneObject, RowTemplate = BuildRow });
+
+        var week = new SceneObject("Week", pages.Transform);
+        week.AddComponent(new UIRect()).Stretch();
+        var earned = UIBuild.Label(week, "Earned", "", 28, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(380, 40));
+        var spent = UIBuild.Label(week, "Spent", "", 28, UIPalette.Error).Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(380, 40));
+        var hint = UIBuild.Label(week, "Hint", "", 20, UIPalette.Muted).Localize("UI/Phone/BankApp/WeekHint").Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(360, 60));
+        hint.Wrap = true;
+        week.AddComponent(new BankWeekSummary { EarnedText = earned, SpentText = spent });
+
+        app.AddTab(Tab(body, "TransactionsTab", "UI/Phone/BankApp/Transactions", 0, list));
+        app.AddTab(Tab(body, "WeekTab", "UI/Phone/BankApp/Week", 1, week));
+    }
+
+    // Tab <paramref name="index"/> of two, side by side under the balance.
+    private static PhoneTabButton Tab(SceneObject body, string name, string key, int index, SceneObject page)
+    {
+        var button = UIBuild.Button(body, name, "", out var image, out var label, 22).Localize(key)
+            .Place(new Vector2(0.5f, 0f), new Vector2(index == 0 ? -100 : 100, BalanceHeight + TabHeight / 2), new Vector2(190, TabHeight - 8));
+        image.Colour = Colour.Clear;
+        button.TintsImage = false;
+        var underline = UIBuild.Panel(button.SceneObject, "Underline", Colour.White, out var line, 1f);
+        underline.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -3), new Vector2(150, 4));
+        return button.SceneObject.AddComponent(new PhoneTabButton { Button = button, Label = label, Underline = line, Marker = underline, Page = page });
+    }
+
+    private static BankTransactionRow BuildRow(SceneObject parent)
+    {
+        var root = new SceneObject("Transaction", parent.Transform);
+        root.AddComponent(new UIRect());
+        root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
+        var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
+        bar.Rect().Stretch();
+        var title = UIBuild.Label(bar, "Title", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, -10), new Vector2(240, 30));
+        var date = UIBuild.Label(bar, "Date", "", 16, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, 16), new Vector2(240, 22));
+        var amount = UIBuild.Label(bar, "Amount", "", 24, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-60, 0), new Vector2(110, 34));
+        return root.AddComponent(new BankTransactionRow { TitleText = title, DateText = date, AmountText = amount });
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Scenes;
+using Engine.UI;
+using League.Finance;
+using Managers;
+
+namespace Quarn.PhoneSystem;
+
+/// <summary>The bank app's page of the money earned and spent in the last <see cref="Days"/> game days, kept current while shown.</summary>
+public sealed class BankWeekSummary : Component
+{
+    public const int Days = 7;
+
+    public UIText? EarnedText;
+    public UIText? SpentText;
+
+    private IFinanceManager? finance;
+
+    public void Refresh()
+    {
+        Show(EarnedText, "UI/Phone/BankApp/Earned", Sum(TransactionType.Earn));
+        Show(SpentText, "UI/Phone/BankApp/Spent", Sum(TransactionType.Spend));
+    }
+
+    protected override void OnEnable()
+    {
+        finance ??= ServiceLocator.Get<IFinanceManager>();
+        if (finance != null)
+            finance.MoneyChanged += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        if (finance != null)
+            finance.MoneyChanged -= Refresh;
+    }
+
+    private float Sum(TransactionType type) =>
+        finance?.GetRecentTransactions(TransactionTopic.All, type, Days).Sum(t => t.Amount) ?? 0f;
+
+    private static void Show(UIText? label, string key, float amount) => label?.Localize(key, ShortNumberFormat.Format(amount, "C0"));
+}

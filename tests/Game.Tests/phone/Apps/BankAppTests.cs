@@ -1,0 +1,39 @@
+using Engine.UI;
+using Game.Tests.World;
+using League.Finance;
+using Managers;
+using Quarn.PhoneSystem;
+
+namespace Game.Tests.Phone.Apps;
+
+/// <summary>The bank app lists the last movements, newest on top, and follows the money while open.</summary>
+public sealed class BankAppTests
+{
+    [Fact]
+    public void TheListShowsTheLastFifteenNewestFirstAndFollowsPaymentsWhileOpen()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<BankApp>(phone);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        phone.OpenPhone();
+        phone.OpenApp(BankApp.AppId);
+
+        for (int i = 1; i <= 20; i++)
+            finance.Earn(new TransactionRequest(TransactionTopic.Fixed, i, $"Payment {i}"));
+
+        var rows = app.Transactions!.Rows;
+        Assert.Equal(BankTransactionList.Count, rows.Count);
+        var fromTop = rows.OrderBy(r => r.SceneObject.Transform.SiblingIndex).Select(r => r.TitleText!.Text);
+        Assert.Equal(Enumerable.Range(6, 15).Reverse().Select(i => $"Payment {i}"), fromTop);
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", ShortNumberFormat.Format(finance.GetBalance(), "C0")), app.BalanceText!.Text);
+
+        var (recent, week) = (app.Tabs[0], app.Tabs[1]);
+        app.SelectTab(recent);
+        Assert.Same(recent, app.CurrentTab);
+        Assert.True(recent.Page!.ActiveSelf);
+        week.Button!.Click();
+        Assert.Same(week, app.CurrentTab);
+        Assert.Equal((false, true), (recent.Page.ActiveSelf, week.Page!.ActiveSelf));
+    }
+}
