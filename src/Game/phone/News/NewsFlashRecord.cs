@@ -1,5 +1,6 @@
 using Engine.Rendering;
 using Newtonsoft.Json;
+using SaveLoadSystem;
 
 namespace Quarn.PhoneSystem;
 
@@ -7,7 +8,7 @@ namespace Quarn.PhoneSystem;
 /// A news flash: its headline and article terms, its picture and the game-clock window, both ends exclusive, in
 /// which it opens. The picture is kept by its sprite-library name, so a saved flash finds it again.
 /// </summary>
-public sealed class NewsFlashRecord
+public sealed class NewsFlashRecord : ISaveChecked
 {
     public string TitleTerm = "";
 
@@ -25,4 +26,11 @@ public sealed class NewsFlashRecord
 
     /// <summary>Strictly inside the window: at either end it waits or is gone.</summary>
     public bool IsDue(DateTime time) => time > ShowFrom && time < ShowUntil;
+
+    /// <summary>A flash without a headline would open an empty page.</summary>
+    public void Check(SaveCheck check)
+    {
+        ArgumentNullException.ThrowIfNull(check);
+        check.NotEmpty(TitleTerm, nameof(TitleTerm));
+    }
 }
