@@ -152,6 +152,7 @@ public sealed class NewsFlashPanel : ActivatedPanel
             .Join(Tweens.To(() => turn, v => { turn = v; Apply(); }, Turns, AnimationDuration).WithEase(Ease.Linear))
             .Join(paper.AnchoredMoveTo(PaperTargetPosition, AnimationDuration).WithEase(Ease.Linear))
             .UsingUnscaledTime()
+            .OnComplete(() => paper.Scale = Vector2.One) // the last turn stops a few degrees short of flat
             .LinkTo(paper.SceneObject);
     }
 
