@@ -4,7 +4,7 @@ using UI;
 
 namespace Quarn.PhoneSystem;
 
-/// <summary>The phone's messenger and notifications, the HUD's notification centre that delivers them, and the phone itself; its developer screens.</summary>
+/// <summary>The phone's messenger, notifications and news flashes, the HUD's notification centre that delivers them, and the phone itself; its developer screens.</summary>
 public sealed class PhoneModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -17,8 +17,10 @@ public sealed class PhoneModule : IGameModule
             PhoneAppTemplates.RegisterApps();
             PhonePanelTemplate.Register();
             NotificationCentreTemplate.Register();
+            NewsFlashPanelTemplate.Register();
             return new NotificationManager();
         }).At(20, nameof(UIManager)),
+        ServiceRow.Of<INewsFlashManager, NewsFlashManager>().At(35, nameof(DataContainerManager)),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PhoneConsoleCommands)];

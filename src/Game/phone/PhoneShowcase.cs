@@ -17,13 +17,13 @@ namespace Quarn.PhoneSystem;
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
 /// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
-/// "bank" the bank app after a few payments and "stats" the stats app; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// "bank" the bank app after a few payments and "stats" the stats app; "news" opens a news flash about the last match; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats", "news"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -54,6 +54,12 @@ public static class PhoneShowcase
             return;
         }
 
+        if (what == "news")
+        {
+            ShowNews();
+            return;
+        }
+
         if (what is "lock" or "home")
         {
             // A text from the coach, so the lock screen counts it and the messages icon wears a badge.
@@ -71,6 +77,26 @@ public static class PhoneShowcase
             ShowOwnApp(phone, what);
         else if (what != "lock")
             ShowApp(phone, what);
+    }
+
+    // A flash due now, opened at once rather than at the next minute of the clock.
+    private static void ShowNews()
+    {
+        if (ServiceLocator.Get<INewsFlashManager>() is not { } news || ServiceLocator.Get<TimeSystem.ITimeManager>() is not { } clock)
+        {
+            Log.Warning("There is no news service to show a flash.");
+            return;
+        }
+
+        var now = clock.GetCurrentTime();
+        news.Schedule(new NewsFlashRecord
+        {
+            TitleTerm = "Newsflash/NewsTitle/MatchWonStar",
+            InfoTerm = "Newsflash/NewsInfo/MatchWonStar",
+            ShowFrom = now.AddMinutes(-1),
+            ShowUntil = now.AddHours(1),
+        });
+        news.ShowNext();
     }
 
     // A few people met, the friends app open, and for "call" a call to the first of them.

@@ -100,7 +100,7 @@ public sealed class ServicesBootstrapperTests
             "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "MessageManager", "InputManager", "SceneLoader", "UIManager",
             "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
             "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager",
-            "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService",
+            "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NewsFlashManager", "NpcDateService",
             "AchievementManager", "QuestManager", nameof(FeedbackReportFormTemplate),
         ];
 

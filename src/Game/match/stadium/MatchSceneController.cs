@@ -22,6 +22,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     /// <summary>Set in the league's stadium: the league schedule records the match from the two signals.</summary>
     public bool raiseLeagueSignals;
+
+    /// <summary>The headlines a league match may make; read from the content when not set.</summary>
+    public MatchNews? matchNews;
     private IMatchEngineManager? matchEngine;
     private IFootballGameplayManager? scenarioPlayer;
     private bool leaving;
@@ -129,7 +132,17 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             signals.Raise(new MatchFinishedSignal(FinalStats, ManOfTheMatch));
             signals.Raise(new MatchCompletedSignal(FinalStats));
         }
+
+        if (raiseLeagueSignals)
+            PostMatchNews();
         State = MatchState.Postgame;
+    }
+
+    // Picked at the final whistle, while the scene's record of this match is what the templates' requirements read.
+    private void PostMatchNews()
+    {
+        if ((matchNews ??= MatchNews.Load()) is { } news && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock)
+            news.Post(clock.GetCurrentTime(), Random.Shared);
     }
 
     private void OnScenarioOutcome(ScenarioOutcome result)

@@ -2,9 +2,15 @@ using Managers;
 
 namespace Quarn.PhoneSystem;
 
-/// <summary>The phone's news flashes, kept with the career.</summary>
-public interface INewsFlashManager : IService
+/// <summary>
+/// The career's news flashes: each opens on the newspaper panel at the first minute of the game clock strictly inside
+/// its window, once, and one whose window passes unseen is dropped.
+/// </summary>
+public interface INewsFlashManager : IManager
 {
-    /// <summary>Adds the flash to the saved list; it shows from its scheduled until its expiration date.</summary>
-    void Post(NewsFlashRecord record);
+    /// <summary>Opens the next flash that is due now, when the panel is free.</summary>
+    void ShowNext();
+
+    /// <summary>Adds the flash to the career's saved list; with no career loaded it is logged and dropped.</summary>
+    void Schedule(NewsFlashRecord data);
 }

@@ -4,6 +4,7 @@ using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
 using TimeSave;
+using UI;
 
 namespace Game.Tests.League.LeagueSystem;
 
@@ -21,7 +22,8 @@ internal static class LeagueRoad
     /// <summary>Plays the match in the league's stadium at the fastest speed through the break and the result screen back to the map.</summary>
     public static MatchResultScreen PlayInStadium(TownCareer town)
     {
-        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        // A morning paper that opens on the way is read and put down, as a player does.
+        town.Host.RunUntil(() => ReadTheNews() && town.InWorld(PlayerLeagueSchedule.LeagueStadium), 30f, PlayerLeagueSchedule.LeagueStadium);
         var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
         var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
         town.Host.RunUntil(() => controller.State == MatchState.MatchInProgress, 10f, "the kick-off");
@@ -38,5 +40,13 @@ internal static class LeagueRoad
         town.WaitForWorld(SceneNames.MapScene);
         town.Host.Step(2);
         return screen;
+    }
+
+    // Closes a news flash that is open; true, so it can lead a wait's condition.
+    private static bool ReadTheNews()
+    {
+        if (ServiceLocator.Require<IUIManager>().GetUI(UIIds.NewsFlashPanel) is { IsOpen: true } news)
+            news.Hide();
+        return true;
     }
 }

@@ -7,6 +7,7 @@ using InventorySystem;
 using League.Finance;
 using Managers;
 using PlayerSystem;
+using Quarn.PhoneSystem;
 using SaveLoadSystem;
 
 namespace Game.Tests.League.LeagueSystem;
@@ -52,6 +53,13 @@ public sealed class MatchDayTests
         Assert.Same(completed, left);
         string[] heard = stats.GetPlayerResult() switch { MatchResultKind.Won => ["won"], MatchResultKind.Lost => ["lost"], _ => [] };
         Assert.Equal(heard, results.Entries);
+        // The next morning's paper reports the result.
+        var news = (NewsFlashContainer)ServiceLocator.Require<IDataContainerManager>().GetGenericContainer(NewsFlashManager.ContainerName);
+        var flash = Assert.Single(news.Flashes);
+        var morning = first.KickOff.Date.AddDays(1).AddHours(8);
+        Assert.Equal((morning.AddMinutes(2), morning.AddMinutes(5)), (flash.ShowFrom, flash.ShowUntil));
+        string headline = stats.GetPlayerResult() switch { MatchResultKind.Won => "MatchWon", MatchResultKind.Draw => "MatchDraw", _ => "MatchLost" };
+        Assert.StartsWith("Newsflash/NewsTitle/" + headline, flash.TitleTerm, StringComparison.Ordinal);
 
         Assert.False(schedule.MatchInProgress);
         Assert.False(DataManager.SavingSuspended);

@@ -155,13 +155,13 @@ public sealed class SeasonEndPhase(ILeagueManager leagueManager, LeagueRunner ru
         LeagueRewards.AddItem(LeagueRewards.ChampionItem);
         if (ServiceLocator.Get<INewsFlashManager>() is not { } news)
             return;
-        news.Post(new NewsFlashRecord
+        news.Schedule(new NewsFlashRecord
         {
             TitleTerm = NewsTitle,
             InfoTerm = NewsInfo,
             Image = ServiceLocator.Get<ISpriteLibrary>()?.GetSprite(GameSprites.LeagueChampionPicture),
-            ScheduledDate = DateOf(PhaseName),
-            ExpirationDate = DateOf("NextLastChange").AddDays(7),
+            ShowFrom = DateOf(PhaseName),
+            ShowUntil = DateOf("NextLastChange").AddDays(7),
         });
     }
 

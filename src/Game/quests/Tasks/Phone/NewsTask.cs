@@ -30,10 +30,10 @@ public sealed class NewsTask : QuestActionTask
             LogChannel.Error(Channel, "NewsTask: INewsFlashManager not registered in ServiceLocator; the flash " + record.TitleTerm + " is not scheduled.");
         else
         {
-            record.ScheduledDate = (schedule.Value ?? new QuestTimeSpec()).Compute();
-            record.ExpirationDate = (expiry.Value ?? new QuestTimeSpec()).Compute();
-            flashes.Post(record);
-            LogChannel.Info(Channel, "NewsTask: Applying data to NewsFlashCanvas with scheduled date: " + record.ScheduledDate + " and expiration date: " + record.ExpirationDate);
+            record.ShowFrom = (schedule.Value ?? new QuestTimeSpec()).Compute();
+            record.ShowUntil = (expiry.Value ?? new QuestTimeSpec()).Compute();
+            flashes.Schedule(record);
+            LogChannel.Info(Channel, "NewsTask: Applying data to NewsFlashCanvas with scheduled date: " + record.ShowFrom + " and expiration date: " + record.ShowUntil);
         }
 
         EndAction(true);
