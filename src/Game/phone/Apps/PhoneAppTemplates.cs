@@ -33,6 +33,22 @@ public static class PhoneAppTemplates
             IconColour = new Colour(224, 150, 70),
             Create = static () => new FriendsApp(),
         });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(DialerApp.AppId, "Dialer")
+        {
+            IconColour = new Colour(70, 170, 200),
+            Create = static () => new DialerApp(),
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(CameraApp.AppId, "Camera")
+        {
+            IconColour = new Colour(150, 110, 200),
+            Create = static () => new CameraApp(),
+            HideBackButton = true,
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(BrowserApp.AppId, "Browser")
+        {
+            IconColour = new Colour(210, 90, 90),
+            Create = static () => new BrowserApp(),
+        });
     }
 
     /// <summary>The app's background and title; returns the body between the title and the foot.</summary>
