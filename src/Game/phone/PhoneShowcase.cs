@@ -11,13 +11,13 @@ namespace Quarn.PhoneSystem;
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
 /// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "camera" opens the camera and
-/// takes a picture (its file and colours in the log), "browser" shows the club's page and "dialer" the coach's number typed; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "camera", "browser", "dialer"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "camera", "selfie", "browser", "dialer"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -61,7 +61,7 @@ public static class PhoneShowcase
             Log.Warning("The phone stayed in the pocket: it is blocked.");
         else if (what == "home")
             phone.Unlock();
-        else if (what is "camera" or "browser" or "dialer")
+        else if (what is "camera" or "selfie" or "browser" or "dialer")
             await ShowOwnApp(phone, what);
         else if (what != "lock")
             ShowApp(phone, what);
@@ -89,6 +89,8 @@ public static class PhoneShowcase
         phone.OpenApp(CameraApp.AppId);
         if (phone.InstalledApps.OfType<CameraApp>().FirstOrDefault() is not { } camera)
             return;
+        if (what == "selfie")
+            camera.SwitchCamera();
         await Wait.Seconds(1f);
         camera.TryTakePhoto();
         await Wait.Seconds(CameraApp.PreviewSeconds + 0.5f);

@@ -59,6 +59,25 @@ public sealed class CameraAppTests
     }
 
     [Fact]
+    public void TheHolderShowsItsFigureOnlyWhileTheCameraLooksBackAtIt()
+    {
+        using var town = TownCareer.StartInHome();
+        var holder = new Subject();
+        var phone = PlayerPhone.Get();
+        phone.Activate(holder);
+        phone.OpenPhone();
+        phone.OpenApp(CameraApp.AppId);
+        var camera = PlayerPhone.App<CameraApp>(phone);
+
+        camera.SwitchCamera();
+        camera.SwitchCamera();
+        camera.SwitchCamera();
+        phone.ClosePhone(); // closed facing the holder: its own view comes back
+
+        Assert.Equal([false, true, false, true, false], holder.Views);
+    }
+
+    [Fact]
     public void TwoShotsWithinASecondTakeOneAndWithoutAWindowNoPictureIsKept()
     {
         using var town = TownCareer.StartInHome();
@@ -95,6 +114,21 @@ public sealed class CameraAppTests
         Assert.Equal(Path.Combine(MediaPaths.CareerFolder()!, CameraPhotos.Folder, "IMG_2027-01-01_08-05-09_HomeScene.png"), path);
         var read = ImageCodec.Decode("read", File.ReadAllBytes(path))!;
         Assert.Equal(pixels, read.Pixels.ToArray());
+    }
+
+    private sealed class Subject : IPhoneOwner, IPhoneCameraSubject
+    {
+        public List<bool> Views { get; } = [];
+
+        public bool IsPhoneBlocked => false;
+
+        public void TakeControls() { }
+
+        public void ReturnControls() { }
+
+        public void RaiseSignal(string groupId, string signalId) { }
+
+        public void SetSelfieView(bool selfie) => Views.Add(selfie);
     }
 
     private static (PhoneController Phone, CameraApp Camera) Open()

@@ -108,6 +108,8 @@ public sealed class CameraApp : PhoneApp
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
         EndCapture();
+        if (Mode == CameraAppMode.Selfie)
+            (Phone?.Owner as IPhoneCameraSubject)?.SetSelfieView(false);
         if (photoCamera != null)
             photoCamera.TargetTexture = null;
         photoCamera = null;
@@ -164,6 +166,7 @@ public sealed class CameraApp : PhoneApp
 
     private void ApplyMode()
     {
+        (Phone?.Owner as IPhoneCameraSubject)?.SetSelfieView(Mode == CameraAppMode.Selfie);
         ZoomIndex = 1;
         ApplyZoom(Zoom);
         if (photoCamera != null)
