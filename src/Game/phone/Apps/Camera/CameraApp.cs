@@ -108,6 +108,8 @@ public sealed class CameraApp : PhoneApp
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
         EndCapture();
+        if (previewLeft > 0f)
+            EndPreview(); // the picture still becomes the thumbnail
         if (Mode == CameraAppMode.Selfie)
             (Phone?.Owner as IPhoneCameraSubject)?.SetSelfieView(false);
         if (photoCamera != null)
