@@ -17,13 +17,14 @@ namespace Quarn.PhoneSystem;
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
 /// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
-/// "bank" the bank app after a few payments and "stats" the stats app; "news" opens a news flash about the last match; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// "bank" the bank app after a few payments and "stats" the stats app; "news" opens a news flash about the last match; "camera" opens the camera and
+/// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats", "news"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats", "news", "camera", "selfie", "browser", "dialer"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -75,6 +76,8 @@ public static class PhoneShowcase
             phone.Unlock();
         else if (what is "calendar" or "bank" or "stats")
             ShowOwnApp(phone, what);
+        else if (what is "camera" or "selfie" or "browser" or "dialer")
+            await ShowToolApp(phone, what);
         else if (what != "lock")
             ShowApp(phone, what);
     }
@@ -97,6 +100,43 @@ public static class PhoneShowcase
             ShowUntil = now.AddHours(1),
         });
         news.ShowNext();
+    }
+
+    private static async Task ShowToolApp(PhoneController phone, string what)
+    {
+        if (what == "browser")
+        {
+            phone.OpenApp(BrowserApp.AppId);
+            phone.InstalledApps.OfType<BrowserApp>().FirstOrDefault()?.Submit("https://www.SportingFarstad.com");
+            return;
+        }
+
+        if (what == "dialer")
+        {
+            phone.OpenApp(DialerApp.AppId);
+            string number = ServiceLocator.Get<PhoneDirectory>()?.entries.FirstOrDefault()?.PhoneNumber ?? "0151";
+            var dialer = phone.InstalledApps.OfType<DialerApp>().FirstOrDefault();
+            foreach (char c in number.Where(c => DialerApp.KeyCharacters.Contains(c, StringComparison.Ordinal)))
+                dialer?.KeyPressed(DialerApp.KeyCharacters.IndexOf(c, StringComparison.Ordinal));
+            return;
+        }
+
+        phone.OpenApp(CameraApp.AppId);
+        if (phone.InstalledApps.OfType<CameraApp>().FirstOrDefault() is not { } camera)
+            return;
+        if (what == "selfie")
+            camera.SwitchCamera();
+        await Wait.Seconds(1f);
+        camera.TryTakePhoto();
+        await Wait.Seconds(CameraApp.PreviewSeconds + 0.5f);
+        if (camera.LastPhoto is not { } photo)
+        {
+            Log.Warning("The camera kept no picture.");
+            return;
+        }
+
+        int colours = photo.Pixels.ToArray().Distinct().Count();
+        Log.Info($"The camera saved '{camera.LastPhotoPath}': {photo.Width} x {photo.Height}, {colours} colours.");
     }
 
     // A few people met, the friends app open, and for "call" a call to the first of them.

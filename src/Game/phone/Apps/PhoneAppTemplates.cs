@@ -48,6 +48,22 @@ public static class PhoneAppTemplates
             IconColour = new Colour(150, 110, 210),
             Create = static () => new StatsApp(),
         });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(DialerApp.AppId, "Dialer")
+        {
+            IconColour = new Colour(60, 190, 150),
+            Create = static () => new DialerApp(),
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(CameraApp.AppId, "Camera")
+        {
+            IconColour = new Colour(96, 106, 128),
+            Create = static () => new CameraApp(),
+            HideBackButton = true,
+        });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(BrowserApp.AppId, "Browser")
+        {
+            IconColour = new Colour(90, 130, 230),
+            Create = static () => new BrowserApp(),
+        });
     }
 
     /// <summary>The app's background and title; returns the body between the title and the foot.</summary>

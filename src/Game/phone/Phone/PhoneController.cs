@@ -319,6 +319,9 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         RefreshBackButton();
         if (data.OwnsInput)
             UnbindInput();
+        // The camera takes the mouse for its shutter: the phone lets the cursor go until the camera closes.
+        if (IsCameraApp(app))
+            ReleaseCursor();
         HomeScreen?.SetActive(false);
     }
 
@@ -336,6 +339,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         if (openApps.Count == 0)
             HomeScreen?.SetActive(true);
         RefreshBackButton();
+        if (withAnimation && IsCameraApp(app))
+            FreeCursor();
     }
 
     /// <summary>The back button shows while an app is open that allows it and no popup lies over the screen.</summary>
@@ -397,7 +402,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
             return;
         if (openApps.Count > 0)
         {
-            if (IsBackShown)
+            // The camera hides the back button over its viewfinder, yet the back key still closes it.
+            if (IsBackShown || IsCameraApp(openApps[^1]))
                 CloseTopApp(true);
             return;
         }
@@ -466,6 +472,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     private void OnExit(InputActionContext context) => ClosePhone();
 
     private void OnBack(InputActionContext context) => Back();
+
+    private static bool IsCameraApp(PhoneApp app) => string.Equals(app.AppData?.AppId, CameraApp.AppId, StringComparison.Ordinal);
 
     private void FreeCursor()
     {

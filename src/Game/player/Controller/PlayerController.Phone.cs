@@ -6,7 +6,7 @@ using UI;
 namespace WorldSetupSystem.PlayerInstanceController;
 
 // The phone: held by the player of a constructed world, blocked with the rest of the controls.
-public sealed partial class PlayerController : IPhoneOwner
+public sealed partial class PlayerController : IPhoneOwner, IPhoneCameraSubject
 {
     private PhoneController? phone;
 
@@ -26,6 +26,15 @@ public sealed partial class PlayerController : IPhoneOwner
     }
 
     void IPhoneOwner.RaiseSignal(string groupId, string signalId) => QuestSignals.Raise(groupId, signalId);
+
+    // The phone's selfie side sees the whole figure, not the first-person arms.
+    void IPhoneCameraSubject.SetSelfieView(bool selfie)
+    {
+        if (selfie)
+            ShowAlternateModel();
+        else
+            ShowFirstPersonModel();
+    }
 
     private void ActivatePhone()
     {

@@ -108,7 +108,7 @@ public sealed class PhoneTests
     {
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
-        var camera = Install(phone, new PhoneAppDefinition("cameraApp", "Camera"));
+        var camera = PlayerPhone.App<CameraApp>(phone); // the phone's own, which closes with it
         var kept = Install(phone, new PhoneAppDefinition("kept", "Kept") { CloseWithPhone = false });
         using var signals = new SignalRecorder(("Phone", "PhoneClose"), ("Phone", "cameraAppClosed"), ("Phone", "keptClosed"));
         phone.OpenPhone();
@@ -121,7 +121,7 @@ public sealed class PhoneTests
         phone.ClosePhone();
 
         Assert.Equal(["Phone/cameraAppClosed", "Phone/cameraAppClosed", CloseSignal], signals.Raised);
-        Assert.Equal((2, 0), (camera.Closed, kept.Closed));
+        Assert.Equal((false, 0), (camera.IsOpen, kept.Closed));
         Assert.Equal([kept], phone.OpenApps);
     }
 

@@ -1,0 +1,83 @@
+using Game.Tests.World;
+using Quarn.PhoneSystem;
+
+namespace Game.Tests.Phone.Apps;
+
+/// <summary>The browser's addresses, its history and its page for addresses that lead nowhere.</summary>
+public sealed class BrowserAppTests
+{
+    private const string Club = "sportingfarstad.com";
+    private const string Shop = "kickandco.shop";
+
+    [Theory]
+    [InlineData("sportingfarstad.com", Club)]              // already plain
+    [InlineData("SportingFarstad.COM", Club)]              // capitals
+    [InlineData("https://www.sportingfarstad.com", Club)]  // scheme and www
+    [InlineData("http://sporting farstad .com", Club)]     // spaces
+    [InlineData("www.www.x.com", "x.com")]                  // every "www." goes, not only the first
+    [InlineData("", "")]
+    public void AddressesAreNormalizedBeforeTheyAreLookedUp(string typed, string address) =>
+        Assert.Equal(address, BrowserApp.Normalize(typed));
+
+    [Fact]
+    public void PagesGoOnTheHistoryThatBackWalksAndAnAddressWithoutAPageOnlyFlashes()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var browser = PlayerPhone.App<BrowserApp>(phone);
+        phone.OpenPhone();
+        phone.OpenApp(BrowserApp.AppId);
+        Assert.Equal([BrowserApp.HomeAddress], browser.History);
+        Assert.Equal("", browser.AddressField!.Text); // the home page shows no address
+
+        browser.Back(); // one page: nothing to go back to
+        Assert.Equal([BrowserApp.HomeAddress], browser.History);
+
+        browser.AddressField.Text = "HTTPS://www.SportingFarstad.com";
+        browser.Go();
+        browser.Submit(Shop);
+        browser.Submit(Club); // a page seen before goes on again
+        Assert.Equal([BrowserApp.HomeAddress, Club, Shop, Club], browser.History);
+        Assert.Equal(Club, browser.AddressField.Text);
+        Assert.Equal(1, ShownPages(browser));
+
+        browser.Submit("nowhere.example");
+        town.Host.Step(10);
+        Assert.True(phone.FlashOverlay!.Alpha > 0f);
+        Assert.Equal(4, browser.History.Count);
+        Assert.Equal(Club, browser.AddressField.Text);
+
+        browser.Back();
+        Assert.Equal(Shop, browser.CurrentAddress);
+        Assert.Equal(Shop, browser.AddressField.Text);
+        Assert.True(Page(browser, Shop).ActiveSelf);
+        Assert.Equal(1, ShownPages(browser));
+
+        browser.Navigate("nowhere.example"); // sent there without a page of its own
+        Assert.Equal(BrowserApp.NotFoundAddress, browser.CurrentAddress);
+        Assert.Equal(BrowserApp.NotFoundAddress, browser.AddressField.Text);
+
+        browser.Home();
+        Assert.Equal([BrowserApp.HomeAddress], browser.History);
+        Assert.Equal(1, ShownPages(browser));
+        Assert.Equal("", browser.AddressField.Text);
+    }
+
+    [Fact]
+    public void EveryLinkOfEveryPageLeadsToAPage()
+    {
+        using var town = TownCareer.StartInHome();
+        var browser = PlayerPhone.App<BrowserApp>(PlayerPhone.Get());
+        var addresses = browser.Pages.Select(p => p.Address).ToHashSet(StringComparer.Ordinal);
+        Assert.Contains(BrowserApp.HomeAddress, addresses);
+        Assert.Contains(BrowserApp.NotFoundAddress, addresses);
+        var links = browser.Pages.SelectMany(p => p.Blocks ?? []).Where(b => b.Style == BrowserBlockStyle.Link).ToList();
+        Assert.NotEmpty(links);
+        Assert.All(links, l => Assert.Contains(BrowserApp.Normalize(l.Url ?? ""), addresses));
+    }
+
+    private static Engine.Scenes.SceneObject Page(BrowserApp browser, string address) =>
+        browser.PageContainer!.Transform.Children.Single(c => c.SceneObject.Name == "Page " + address).SceneObject;
+
+    private static int ShownPages(BrowserApp browser) => browser.PageContainer!.Transform.Children.Count(c => c.SceneObject.ActiveSelf);
+}
