@@ -10,13 +10,13 @@ namespace Quarn.PhoneSystem;
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
-/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// met, "call" calls the first of them, "incoming" shows a call coming in "chat" a thread waiting for an answer, "social" the social feed after a won match and "socialpost" its post panel on that match's posts; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "social", "socialpost"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -79,6 +79,12 @@ public static class PhoneShowcase
             return;
         }
 
+        if (what is "social" or "socialpost")
+        {
+            ShowSocial(phone, what == "socialpost");
+            return;
+        }
+
         phone.OpenApp(FriendsApp.AppId);
         if (what == "call" && phone.InstalledApps.OfType<FriendsApp>().FirstOrDefault()?.Bars.FirstOrDefault() is { } bar)
             bar.OnCallClicked();
@@ -98,5 +104,23 @@ public static class PhoneShowcase
             [new MediaMessage("Yes, I'll be there.", null), new MediaMessage("Sorry, I need the rest.", null)], null));
         phone.OpenApp(MessagesApp.AppId);
         phone.InstalledApps.OfType<MessagesApp>().FirstOrDefault()?.ListView?.OpenChat(npc);
+    }
+
+    // A won match to talk about, the feed open on it, and for the post panel that match's posts offered.
+    private static void ShowSocial(PhoneController phone, bool postPanel)
+    {
+        if (ServiceLocator.Get<ISocialMediaManager>() is { } social)
+        {
+            social.AddTopic(SocialTopicType.MatchWin);
+            social.StartFeed(); // anew, so the feed talks about the match too
+        }
+
+        phone.OpenApp(SocialApp.AppId);
+        if (!postPanel || phone.InstalledApps.OfType<SocialApp>().FirstOrDefault() is not { } app)
+            return;
+        app.OnPostClicked();
+        app.OnTopicClicked(SocialTopicType.MatchWin);
+        if (app.Options.FirstOrDefault() is { } first)
+            app.OnOptionClicked(first);
     }
 }
