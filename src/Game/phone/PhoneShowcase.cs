@@ -10,13 +10,13 @@ namespace Quarn.PhoneSystem;
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
-/// met, "call" calls the first of them, "incoming" shows a call coming in "chat" a thread waiting for an answer, "social" the social feed after a won match and "socialpost" its post panel on that match's posts; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// met, "call" calls the first of them, "incoming" shows a call coming in "chat" a thread waiting for an answer, "social" the social feed after a won match, "socialpost" its post panel on that match's posts and "socialprofile" the player's profile after two posts; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "social", "socialpost"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "social", "socialpost", "socialprofile"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -79,9 +79,9 @@ public static class PhoneShowcase
             return;
         }
 
-        if (what is "social" or "socialpost")
+        if (what.StartsWith("social", StringComparison.Ordinal))
         {
-            ShowSocial(phone, what == "socialpost");
+            ShowSocial(phone, what);
             return;
         }
 
@@ -106,21 +106,29 @@ public static class PhoneShowcase
         phone.InstalledApps.OfType<MessagesApp>().FirstOrDefault()?.ListView?.OpenChat(npc);
     }
 
-    // A won match to talk about, the feed open on it, and for the post panel that match's posts offered.
-    private static void ShowSocial(PhoneController phone, bool postPanel)
+    // A won match to talk about and the feed open on it; for "socialpost" that match's posts offered, for
+    // "socialprofile" two posts made and the profile shown.
+    private static void ShowSocial(PhoneController phone, string what)
     {
-        if (ServiceLocator.Get<ISocialMediaManager>() is { } social)
-        {
-            social.AddTopic(SocialTopicType.MatchWin);
-            social.StartFeed(); // anew, so the feed talks about the match too
-        }
-
-        phone.OpenApp(SocialApp.AppId);
-        if (!postPanel || phone.InstalledApps.OfType<SocialApp>().FirstOrDefault() is not { } app)
+        if (ServiceLocator.Get<ISocialMediaManager>() is not { } social)
             return;
-        app.OnPostClicked();
-        app.OnTopicClicked(SocialTopicType.MatchWin);
-        if (app.Options.FirstOrDefault() is { } first)
-            app.OnOptionClicked(first);
+        social.AddTopic(SocialTopicType.MatchWin);
+        social.StartFeed(); // anew, so the feed talks about the match too
+        phone.OpenApp(SocialApp.AppId);
+        if (phone.InstalledApps.OfType<SocialApp>().FirstOrDefault() is not { } app)
+            return;
+        if (what == "socialprofile")
+        {
+            foreach (var topic in (SocialTopicType[])[SocialTopicType.General, SocialTopicType.MatchWin])
+                social.Post(topic, social.GetPostOptions(topic)[0]);
+            app.SelectTab(true);
+        }
+        else if (what == "socialpost")
+        {
+            app.OnPostClicked();
+            app.OnTopicClicked(SocialTopicType.MatchWin);
+            if (app.Options.FirstOrDefault() is { } first)
+                app.OnOptionClicked(first);
+        }
     }
 }

@@ -53,7 +53,7 @@ public sealed class SocialApp : PhoneApp
             if (!service.IsStarted)
                 service.StartFeed();
             service.FeedChanged += RefreshFeed;
-            service.TextsRelocalized += RefreshFeed;
+            service.TextsRelocalized += OnTextsRelocalized;
         }
 
         SelectTab(false);
@@ -64,7 +64,7 @@ public sealed class SocialApp : PhoneApp
         if (service != null)
         {
             service.FeedChanged -= RefreshFeed;
-            service.TextsRelocalized -= RefreshFeed;
+            service.TextsRelocalized -= OnTextsRelocalized;
         }
 
         HidePanel();
@@ -73,6 +73,12 @@ public sealed class SocialApp : PhoneApp
     public void SelectTab(bool profile)
     {
         IsProfileShown = profile;
+        if (Parts.FeedTab != null && Parts.ProfileTab != null)
+        {
+            (profile ? Parts.ProfileTab : Parts.FeedTab).Normal = SocialAppTemplate.ShownTab;
+            (profile ? Parts.FeedTab : Parts.ProfileTab).Normal = Parts.TabColour;
+        }
+
         Parts.FeedPage?.SetActive(!profile);
         Parts.ProfilePage?.SetActive(profile);
         HidePanel();
@@ -143,6 +149,14 @@ public sealed class SocialApp : PhoneApp
             ? Localization.Translate(SocialTexts.Posted)
             : string.Concat(rewards.Select(r => r.GetLabel() + ": <color=yellow>" + r.GetAmountText() + "</color>  ")).TrimEnd();
 
+    private void OnTextsRelocalized()
+    {
+        if (IsProfileShown)
+            RefreshProfile();
+        else
+            RefreshFeed();
+    }
+
     private void ShowTopics()
     {
         Parts.TopicList?.SetActive(true);
@@ -181,8 +195,9 @@ public sealed class SocialApp : PhoneApp
 
     private static string ClubLine()
     {
+        // A player without a club (before his first contract) is just a footballer.
         var teamId = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue;
-        var club = teamId is null ? null : ServiceLocator.Get<IFootballManager>()?.Database?.Teams.GetTeam(teamId)?.Name;
+        var club = string.IsNullOrEmpty(teamId) ? null : ServiceLocator.Get<IFootballManager>()?.Database?.Teams.GetTeam(teamId)?.Name;
         return ((club ?? "") + " " + Localization.Translate(SocialTexts.FootballPlayer)).Trim();
     }
 

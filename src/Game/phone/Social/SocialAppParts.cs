@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -17,6 +18,10 @@ public sealed class SocialAppParts
     public UIText? PanelTitle;
     public UIButton? FeedTab;
     public UIButton? ProfileTab;
+
+    /// <summary>The tint of a tab not shown.</summary>
+    public Colour TabColour;
+
     public UIButton? PostButton;
     public UIButton? ConfirmButton;
     public UIButton? CancelButton;

@@ -13,6 +13,9 @@ public static class SocialAppTemplate
     private const float CommentHeight = 108f;
 
     private static readonly Colour rowTint = new(30, 44, 62);
+    /// <summary>The tint of the tab shown.</summary>
+    public static readonly Colour ShownTab = new(52, 104, 150, 245);
+
     private static readonly Colour panelTint = new(16, 24, 36);
 
     public static void Build(SocialApp app)
@@ -21,6 +24,7 @@ public static class SocialAppTemplate
         var body = PhoneAppTemplates.Screen(app.SceneObject, SocialTexts.Title);
         parts.FeedTab = UIBuild.Button(body, "FeedTab", "", 22).Localize(SocialTexts.Feed).Place(new Vector2(0.5f, 0f), new Vector2(-100, 22), new Vector2(190, 40));
         parts.ProfileTab = UIBuild.Button(body, "ProfileTab", "", 22).Localize(SocialTexts.Profile).Place(new Vector2(0.5f, 0f), new Vector2(100, 22), new Vector2(190, 40));
+        parts.TabColour = parts.FeedTab.Normal;
         parts.FeedTab.Clicked += () => app.SelectTab(false);
         parts.ProfileTab.Clicked += () => app.SelectTab(true);
         BuildFeedPage(app, body);
@@ -146,6 +150,7 @@ public static class SocialAppTemplate
     private static UIText Wrapped(UIText text)
     {
         text.Wrap = true;
+        text.VerticalAlign = TextVerticalAlign.Top;
         return text;
     }
 }

@@ -53,10 +53,12 @@ public sealed partial class SocialMediaManager
     // Keeps the feed unchanged when there is nothing to comment on or nobody to comment.
     private bool GenerateComment()
     {
-        if (data.activeTopics.Count == 0 || names.Count == 0 || settings.avatars.Count == 0)
+        // A saved topic whose content is gone has nothing to say.
+        var active = data.activeTopics.Keys.Where(topics.ContainsKey).ToList();
+        if (active.Count == 0 || names.Count == 0 || settings.avatars.Count == 0)
             return false;
-        var active = data.activeTopics.Keys.ToList();
-        if (!topics.TryGetValue(active[random.Next(active.Count)], out var topic) || topic.commentTemplates.Count == 0)
+        var topic = topics[active[random.Next(active.Count)]];
+        if (topic.commentTemplates.Count == 0)
             return false;
         var template = topic.commentTemplates[random.Next(topic.commentTemplates.Count)];
         int variant = random.Next(1, Math.Max(1, template.variantCount) + 1);

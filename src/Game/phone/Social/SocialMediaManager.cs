@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.UI;
 using Managers;
@@ -169,8 +170,19 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
         return true;
     }
 
-    public string GetCanNotPostText() =>
-        string.Format(Localization.Culture, Localization.Translate(CanNotPostKey), settings.maxPostsPerDay.ToString(CultureInfo.InvariantCulture));
+    public string GetCanNotPostText()
+    {
+        string text = Localization.Translate(CanNotPostKey);
+        try
+        {
+            return string.Format(Localization.Culture, text, settings.maxPostsPerDay.ToString(CultureInfo.InvariantCulture));
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The text of '{CanNotPostKey}' in '{Localization.Language}' is not a valid pattern for the daily post limit: '{text}'.");
+            return text;
+        }
+    }
 
     public void OnTimeChanged(DateTime time)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 using FootballSystem;
+using Game.Tests.TimeSave;
 using Game.Tests.World;
 using League.Finance;
 using PlayerSystem;
@@ -74,6 +75,10 @@ public sealed class SocialMediaManagerTests
         Assert.Empty(social.GetFeed());
         Tick(town, social, start.AddHours(3));
         Assert.Empty(social.GetFeed());
+
+        social.AddTopic(SocialTopicType.Paparazzi);
+        Tick(town, social, start.AddHours(5));
+        Assert.Equal("System/SocialMedia/Paparazzi/Gossip/1", Assert.Single(social.GetFeed()).textKey);
     }
 
     [Theory]
@@ -175,8 +180,47 @@ public sealed class SocialMediaManagerTests
         }
     }
 
+    [Fact]
+    public void TheAccountComesBackWithTheCareerAndItsTopicsKeepTheirTimes()
+    {
+        using var world = new CareerWorld(money: 100f);
+        world.Clock.SetTime(start);
+        var social = Load(Settings(permanent: true));
+        social.AddTopic(SocialTopicType.Paparazzi);
+        social.StartFeed();
+        var general = social.GetPostOptions(SocialTopicType.General)[0];
+        social.Post(SocialTopicType.Paparazzi, social.GetPostOptions(SocialTopicType.Paparazzi)[0]);
+        social.Post(SocialTopicType.General, general);
+        Assert.Equal(350f, world.Money.BaseValue); // the sponsored post paid through the finance service
+
+        world.SaveAndReload();
+        world.Clock.SetTime(start.AddHours(1));
+        social = Load(Settings(permanent: true));
+        social.StartFeed();
+        Assert.True(social.IsAnswered(SocialTopicType.Paparazzi));
+        Assert.Equal(["System/SocialMedia/Paparazzi/Laugh/Smile", "System/SocialMedia/General/Plain/Coffee"], social.GetPlayerPosts().Select(p => p.textKey));
+        Assert.NotEmpty(social.Post(SocialTopicType.General, general));
+        Assert.False(social.CanPost()); // the window's count came back too
+
+        social.OnTimeChanged(start.AddHours(1));
+        Assert.Contains(SocialTopicType.Paparazzi, social.GetTopics(false));
+        world.Clock.SetTime(start.AddDays(2));
+        social.OnTimeChanged(start.AddDays(2));
+        Assert.Equal([SocialTopicType.General], social.GetTopics(false)); // answered: gone at its due time
+    }
+
+    private static SocialMediaManager Load(SocialMediaSettings settings)
+    {
+        var social = new SocialMediaManager(settings, 1);
+        social.LoadAsync().GetAwaiter().GetResult();
+        return social;
+    }
+
+    // A manager of its own over the fixture's settings, in place of the career's, which stops and leaves no saved state.
     private static SocialMediaManager Start(TownCareer town, SocialMediaSettings settings, int seed = 1)
     {
+        ((IInGameManager)ServiceLocator.Require<ISocialMediaManager>()).ResetForMenu();
+        ServiceLocator.Require<IDataContainerManager>().UpdateGenericContainer(new GenericDataContainer { Name = SocialMediaManager.ContainerName });
         town.Clock.SetTime(start);
         var social = new SocialMediaManager(settings, seed);
         social.LoadAsync().GetAwaiter().GetResult();
