@@ -19,7 +19,7 @@ public sealed class PhoneModule : IGameModule
             NotificationCentreTemplate.Register();
             return new NotificationManager();
         }).At(20, nameof(UIManager)),
-        ServiceRow.Of<ISocialMediaManager, SocialMediaManager>().At(42),
+        ServiceRow.Of<ISocialMediaManager, SocialMediaManager>().At(38),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PhoneConsoleCommands)];

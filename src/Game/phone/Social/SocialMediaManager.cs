@@ -30,7 +30,7 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
     private IDataContainerManager? containers;
     private DateTime nextCommentTime = DateTime.MinValue;
     private bool started;
-    private bool subscribed;
+    private ITimeChangeNotifier? subscribedTo;
     private bool loaded;
 
     /// <summary>With no settings the content's are read at each load; a seed makes the feed repeatable.</summary>
@@ -95,10 +95,12 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
             return;
         names = LoadNames();
         RegenerateFeed();
-        if (!subscribed && clock != null)
+        // Once per clock: a second start regenerates the feed but must not double the ticks.
+        if (clock != null && !ReferenceEquals(subscribedTo, clock))
         {
+            subscribedTo?.Unsubscribe(this);
             clock.Subscribe(this, settings.commentIntervalUnit, true);
-            subscribed = true;
+            subscribedTo = clock;
         }
 
         started = true;
