@@ -10,7 +10,7 @@ namespace Quarn.PhoneSystem;
 public static class SocialAppTemplate
 {
     private const float TabsHeight = 54f;
-    private const float CommentHeight = 108f;
+    private const float CommentHeight = 124f;
 
     private static readonly Colour rowTint = new(30, 44, 62);
     /// <summary>The tint of the tab shown.</summary>
@@ -126,7 +126,7 @@ public static class SocialAppTemplate
             Initial = initial,
             Author = UIBuild.Label(row, "Author", "", 20, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(64 + 110, 20), new Vector2(220, 26)),
             Age = UIBuild.Label(row, "Age", "", 18, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-40, 20), new Vector2(60, 24)),
-            Body = Wrapped(UIBuild.Label(row, "Text", "", 18, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(64 + 146, 58), new Vector2(292, 50))),
+            Body = Wrapped(UIBuild.Label(row, "Text", "", 18, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(64 + 146, 68), new Vector2(292, 68))),
             Likes = UIBuild.Label(row, "Likes", "", 15, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 1f), new Vector2(-62, -12), new Vector2(110, 20)),
         });
     }
