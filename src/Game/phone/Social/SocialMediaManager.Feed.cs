@@ -14,8 +14,8 @@ public sealed partial class SocialMediaManager
     public IReadOnlyList<IReward> Post(SocialTopicType topic, MediaPost post)
     {
         ArgumentNullException.ThrowIfNull(post);
-        // A topic takes one answer, unless it is permanent: those stay open within the daily limit.
-        if (!data.activeTopics.TryGetValue(topic, out var record) || (record.replyStatus == SocialReplyStatus.Answered && !record.isPermanent) || !CanPost())
+        // A topic takes one answer while open, unless it is permanent: those stay open within the daily limit.
+        if (!data.activeTopics.TryGetValue(topic, out var record) || record.isExpiring || (record.replyStatus == SocialReplyStatus.Answered && !record.isPermanent) || !CanPost())
             return [];
         var now = Now;
         int likes = DrawLikes();

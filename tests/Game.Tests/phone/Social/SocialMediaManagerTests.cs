@@ -32,6 +32,7 @@ public sealed class SocialMediaManagerTests
         Tick(town, social, start.AddDays(2));
         Assert.Equal([SocialTopicType.General], social.GetTopics(true));
         Assert.Contains(SocialTopicType.Paparazzi, social.GetTopics(false)); // still talked about
+        Assert.Empty(social.Post(SocialTopicType.Paparazzi, social.GetPostOptions(SocialTopicType.Paparazzi)[0])); // but closed for posts
 
         Tick(town, social, start.AddDays(2).AddHours(5).AddMinutes(59));
         Assert.Contains(SocialTopicType.Paparazzi, social.GetTopics(false));
