@@ -21,6 +21,7 @@ public sealed class PhoneModule : IGameModule
             return new NotificationManager();
         }).At(20, nameof(UIManager)),
         ServiceRow.Of<INewsFlashManager, NewsFlashManager>().At(35, nameof(DataContainerManager)),
+        ServiceRow.Of<ISocialMediaManager, SocialMediaManager>().At(38),
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(PhoneConsoleCommands)];

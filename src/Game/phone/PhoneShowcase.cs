@@ -18,13 +18,13 @@ namespace Quarn.PhoneSystem;
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
 /// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
 /// "bank" the bank app after a few payments and "stats" the stats app; "news" opens a news flash about the last match; "camera" opens the camera and
-/// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
+/// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "social" the social feed after a won match, "socialpost" its post panel on that match's posts and "socialprofile" the player's profile; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats", "news", "camera", "selfie", "browser", "dialer"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "stats", "news", "camera", "selfie", "browser", "dialer", "social", "socialpost", "socialprofile"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -154,6 +154,12 @@ public static class PhoneShowcase
             return;
         }
 
+        if (what.StartsWith("social", StringComparison.Ordinal))
+        {
+            ShowSocial(phone, what);
+            return;
+        }
+
         phone.OpenApp(FriendsApp.AppId);
         if (what == "call" && phone.InstalledApps.OfType<FriendsApp>().FirstOrDefault()?.Bars.FirstOrDefault() is { } bar)
             bar.OnCallClicked();
@@ -238,5 +244,31 @@ public static class PhoneShowcase
         public IReadOnlyList<ICalendarEvent> GetCalendarEvents() => events;
 
         public bool HandleEventAction(string eventId, CalendarEventAction actionType) => false;
+    }
+
+    // A won match to talk about and the feed open on it; for "socialpost" that match's posts offered, for
+    // "socialprofile" two posts made and the profile shown.
+    private static void ShowSocial(PhoneController phone, string what)
+    {
+        if (ServiceLocator.Get<ISocialMediaManager>() is not { } social)
+            return;
+        social.AddTopic(SocialTopicType.MatchWin);
+        social.StartFeed(); // anew, so the feed talks about the match too
+        phone.OpenApp(SocialApp.AppId);
+        if (phone.InstalledApps.OfType<SocialApp>().FirstOrDefault() is not { } app)
+            return;
+        if (what == "socialprofile")
+        {
+            foreach (var topic in (SocialTopicType[])[SocialTopicType.General, SocialTopicType.MatchWin])
+                social.Post(topic, social.GetPostOptions(topic)[0]);
+            app.SelectTab(true);
+        }
+        else if (what == "socialpost")
+        {
+            app.OnPostClicked();
+            app.OnTopicClicked(SocialTopicType.MatchWin);
+            if (app.Options.FirstOrDefault() is { } first)
+                app.OnOptionClicked(first);
+        }
     }
 }

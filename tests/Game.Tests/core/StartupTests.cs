@@ -22,7 +22,7 @@ public sealed class StartupTests
         Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
         // The per-career services reach the game flow in registration order.
         Assert.Equal(
-            ["DataContainerManager", "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "MessageManager", "WorldSetupManager", "CalendarManager", "NotificationManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "NewsFlashManager", "NpcDateService", "QuestManager"],
+            ["DataContainerManager", "TimeManager", "InventoryService", "PlayerManager", "FinanceManager", "MessageManager", "WorldSetupManager", "CalendarManager", "NotificationManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "NewsFlashManager", "NpcDateService", "SocialMediaManager", "QuestManager"],
             Bootstrapper.Services!.InGameManagers.Select(m => m.GetType().Name));
         Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
         var texts = host.Scenes.FindAll<UIText>().Select(t => t.Text).ToList();

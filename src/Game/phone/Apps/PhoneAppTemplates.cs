@@ -64,6 +64,11 @@ public static class PhoneAppTemplates
             IconColour = new Colour(90, 130, 230),
             Create = static () => new BrowserApp(),
         });
+        PhoneAppCatalog.Register(new PhoneAppDefinition(SocialApp.AppId, "Social")
+        {
+            IconColour = new Colour(200, 90, 160),
+            Create = static () => new SocialApp(),
+        });
     }
 
     /// <summary>The app's background and title; returns the body between the title and the foot.</summary>
