@@ -13,27 +13,35 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class SceneMeshes : IDisposable
 {
+    // The mask of a renderer that has none: the texture shows everywhere.
+    private static readonly Sprite white = new("White", 1, 1, [Colour.White]);
+
     private readonly Dictionary<(Primitive, PrimitiveDetail), Mesh> meshes = [];
     private readonly DrawList list = new();
     private LitShader shader;
     private readonly LitShader instanced;
     private readonly LitShader coloured;
+    private readonly LitShader textured;
+    private readonly GpuCache<Sprite, Texture2D> pictures = new(Rl.UnloadTexture);
     private readonly MergedScenery merged = new();
     private readonly Func<Primitive, Mesh> fullDetail;
     private Material material;
     private Material instancedMaterial;
     private Material colouredMaterial;
+    private Material texturedMaterial;
     private Matrix4x4[] transforms = new Matrix4x4[64];
     private Colour? lastColour;
     private bool litEmissive;
     private bool instancedEmissive;
     private bool colouredEmissive;
+    private bool texturedEmissive;
 
     public SceneMeshes(LitShader shader)
     {
         this.shader = shader;
         instanced = new LitShader(instanced: true);
         coloured = new LitShader(vertexColoured: true);
+        textured = new LitShader(textured: true);
         fullDetail = primitive => this[primitive];
         Load(shader);
     }
@@ -68,6 +76,9 @@ internal sealed class SceneMeshes : IDisposable
         colouredMaterial = Rl.LoadMaterialDefault();
         if (coloured.IsValid)
             colouredMaterial.Shader = coloured.Shader;
+        texturedMaterial = Rl.LoadMaterialDefault();
+        if (textured.IsValid)
+            texturedMaterial.Shader = textured.Shader;
         meshes[(Primitive.Cube, PrimitiveDetail.High)] = Rl.GenMeshCube(1, 1, 1);
         meshes[(Primitive.Plane, PrimitiveDetail.High)] = Rl.GenMeshPlane(1, 1, 1, 1);
         foreach (var (detail, segments) in new[] { (PrimitiveDetail.High, 24), (PrimitiveDetail.Medium, 16), (PrimitiveDetail.Low, 10) })
@@ -113,6 +124,7 @@ internal sealed class SceneMeshes : IDisposable
             }
         }
 
+        DrawTextured(list.Textured, light, rendering.Stats);
         var blended = list.Blended;
         for (int b = 0; b < blended.Count; b++)
             DrawOne(blended[b].Renderer, meshes[Key(blended[b].Renderer.Mesh, blended[b].Detail)], light, rendering.Stats);
@@ -122,7 +134,11 @@ internal sealed class SceneMeshes : IDisposable
     }
 
     /// <summary>Lets merged meshes of chunks no longer drawn go; once a frame.</summary>
-    public void EndFrame() => merged.EndFrame();
+    public void EndFrame()
+    {
+        merged.EndFrame();
+        pictures.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -130,8 +146,10 @@ internal sealed class SceneMeshes : IDisposable
             Rl.UnloadMesh(mesh);
         meshes.Clear();
         merged.Dispose();
+        pictures.Clear();
         instanced.Dispose();
         coloured.Dispose();
+        textured.Dispose();
     }
 
     /// <summary>The placement the mesh is drawn at: a cylinder stands on the object's centre like the other primitives.</summary>
@@ -176,6 +194,42 @@ internal sealed class SceneMeshes : IDisposable
         stats.CountDraw(mesh.VertexCount);
     }
 
+    // Each textured renderer in a call of its own, its picture in slot 0 and its mask (white without one) in slot 1.
+    private void DrawTextured(IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> renderers, SceneLight light, RenderStats stats)
+    {
+        if (renderers.Count == 0)
+            return;
+        if (!textured.IsValid)
+        {
+            for (int i = 0; i < renderers.Count; i++)
+                DrawOne(renderers[i].Renderer, meshes[Key(renderers[i].Renderer.Mesh, renderers[i].Detail)], light, stats);
+            return;
+        }
+
+        textured.SetLight(light.Direction, light.Tint, light.Ambient);
+        texturedEmissive = false;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var (renderer, detail) = renderers[i];
+            SetEmissive(renderer.Emissive, light, textured, stats);
+            unsafe
+            {
+                texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibRenderer.ToRl(renderer.Colour);
+                texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = Picture(renderer.Texture ?? white);
+                texturedMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Picture(renderer.Mask ?? white);
+            }
+
+            var mesh = meshes[Key(renderer.Mesh, detail)];
+            Rl.DrawMesh(mesh, texturedMaterial, Matrix4x4.Transpose(Placement(renderer)));
+            stats.CountStateChange();
+            stats.CountDraw(mesh.VertexCount);
+        }
+
+        SetEmissive(false, light, textured, stats);
+    }
+
+    private Texture2D Picture(Sprite sprite) => pictures.For(sprite, () => SpriteDrawer.Upload(sprite)).Value;
+
     private void DrawMerged(IReadOnlyList<SceneryChunk> chunks, SceneLight light, RenderStats stats)
     {
         if (chunks.Count == 0)
@@ -219,7 +273,7 @@ internal sealed class SceneMeshes : IDisposable
     // Emissive meshes are lit all ambient in white light, so the lit colour is the surface's own.
     private void SetEmissive(bool emissive, SceneLight light, LitShader on, RenderStats stats)
     {
-        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref colouredEmissive;
+        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref on == textured ? ref texturedEmissive : ref colouredEmissive;
         if (emissive == current)
             return;
         if (emissive)
