@@ -17,7 +17,7 @@ public static class ShoeTextureArt
     public const string Bolt = "Bolt";
 
     private static readonly Colour mark = new(70, 70, 78);
-    private static readonly Colour swatchBase = new(200, 60, 60);
+    private static readonly Colour swatchBase = new(168, 172, 180);
 
     public static IReadOnlyList<string> Patterns { get; } = [Plain, Stripes, Checks, Bolt];
 
@@ -60,12 +60,13 @@ public static class ShoeTextureArt
         _ => y is >= Size / 4 and < Size * 3 / 4,
     };
 
-    // A zigzag band: each row's centre steps across and back every quarter of the height.
+    // A zigzag across the picture: its height steps up and down every eighth of the width.
     private static bool InBolt(int x, int y)
     {
-        int phase = y % (Size / 2);
-        int centre = phase < Size / 4 ? (Size / 4) + (phase * 2) : (Size * 3 / 4) - ((phase - (Size / 4)) * 2);
-        return Math.Abs(x - centre) < 5;
+        const int period = Size / 4;
+        int phase = x % period;
+        int height = phase < period / 2 ? phase * 2 : (period - phase) * 2;
+        return Math.Abs(y - ((Size / 2) - (period / 2) + height)) < 4;
     }
 
     private static Colour Multiply(Colour a, Colour b) => new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), a.A);

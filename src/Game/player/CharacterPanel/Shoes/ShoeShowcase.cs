@@ -1,0 +1,49 @@
+using Engine.Loop;
+using InventorySystem;
+
+namespace PlayerSystem.CharacterPanels;
+
+/// <summary>
+/// Developer screens of the shoes: "-uishow shoetexture" opens the shoe editor on the first pair with textures laid
+/// on its upper and heel, the upper picked so its texture row shows.
+/// </summary>
+public static class ShoeShowcase
+{
+    public const string Texture = "shoetexture";
+
+    public static IReadOnlyList<string> Values { get; } = [Texture];
+
+    public static async Task Show(CharacterPanel panel, string what)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        if (await OpenShoesPage(panel) is not { shoeEditor: { } editor } page || page.shoesList!.Rows.Select(r => r.Item).FirstOrDefault(i => i != null) is not { } item)
+            return;
+        if (what == Texture)
+            await ShowTextures(page, editor, item);
+    }
+
+    // Checks on a blue heel, stripes on a red upper.
+    private static async Task ShowTextures(ShoesPage page, ShoeEditorTab editor, ItemData item)
+    {
+        page.Customize(item);
+        await Wait.Seconds(0.4f);
+        foreach (var (part, colour, texture) in (ReadOnlySpan<(string, int, int)>)[("Heel", 3, 2), ("Upper", 2, 1)])
+        {
+            editor.OnPartPicked(part);
+            editor.ColorSwatches[colour].Click();
+            if (texture < editor.TextureSwatches.Count)
+                editor.TextureSwatches[texture].Click();
+        }
+    }
+
+    private static async Task<ShoesPage?> OpenShoesPage(CharacterPanel panel)
+    {
+        panel.Open();
+        if (panel.tabBar is not { tabs.Count: > 1 } bar || bar.tabs[1].Tab.subContents.FirstOrDefault() is not ShoesPage page)
+            return null;
+        bar.SelectTab(bar.tabs[1].Button);
+        bar.tabs[1].Tab.OpenSubContent(page);
+        await Wait.Until(() => page.IsShown && page.shoesList is { Rows.Count: > 0 });
+        return page;
+    }
+}
