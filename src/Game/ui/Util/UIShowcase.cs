@@ -150,7 +150,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }

@@ -1,17 +1,23 @@
 using Engine.Loop;
 using InventorySystem;
+using Managers;
+using PlayerSystem.CustomizationSystem;
+using UI;
 
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>
 /// Developer screens of the shoes: "-uishow shoetexture" opens the shoe editor on the first pair with textures laid
-/// on its upper and heel, the upper picked so its texture row shows.
+/// on its upper and heel, the upper picked so its texture row shows; "-uishow shoecolours" opens the customization
+/// screen on that pair from the shoes page, with the upper's colour picker open on an orange typed in.
 /// </summary>
 public static class ShoeShowcase
 {
     public const string Texture = "shoetexture";
 
-    public static IReadOnlyList<string> Values { get; } = [Texture];
+    public const string Colours = "shoecolours";
+
+    public static IReadOnlyList<string> Values { get; } = [Texture, Colours];
 
     public static async Task Show(CharacterPanel panel, string what)
     {
@@ -20,6 +26,24 @@ public static class ShoeShowcase
             return;
         if (what == Texture)
             await ShowTextures(page, editor, item);
+        else if (what == Colours)
+            await ShowColours(page);
+    }
+
+    private static async Task ShowColours(ShoesPage page)
+    {
+        page.shoesList!.OnColoursClicked();
+        await Wait.Seconds(0.3f);
+        if (ServiceLocator.Get<IUIManager>()?.GetUI(UIIds.CustomizationPanel) is not CustomizationPanel { IsOpen: true } panel)
+            return;
+        var upper = panel.Rows.FirstOrDefault(r => r.Option?.Label == "UI/ShoeEditor/Part/Upper") ?? panel.Rows.FirstOrDefault();
+        upper?.Change();
+        await Wait.Seconds(0.2f);
+        if (panel.OpenPicker is { hexField: { } hex } picker)
+        {
+            hex.Text = "ff8000";
+            picker.ApplyHex();
+        }
     }
 
     // Checks on a blue heel, stripes on a red upper.
