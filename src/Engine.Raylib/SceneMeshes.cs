@@ -9,7 +9,8 @@ namespace Engine.Raylib;
 /// Draws a camera's mesh renderers: culled to its frustum, round primitives at the detail their size on screen asks
 /// for, and the renderers that share a mesh drawn in one instanced call, each instance in its own colour. Without
 /// instancing (no instanced shader), the same list is drawn one call per renderer; with <see cref="Batching"/> off,
-/// every renderer is drawn in full detail, one call each, as they are listed.
+/// every renderer is drawn in full detail, one call each, as they are listed. A renderer with a texture is always
+/// drawn in a call of its own, with its texture and mask bound.
 /// </summary>
 internal sealed class SceneMeshes : IDisposable
 {
@@ -97,9 +98,13 @@ internal sealed class SceneMeshes : IDisposable
         lastColour = null;
         shader.SetLight(light.Direction, light.Tint, light.Ambient);
         litEmissive = false;
+        if (textured.IsValid)
+            textured.SetLight(light.Direction, light.Tint, light.Ambient);
+        texturedEmissive = false;
         if (!Batching)
         {
             DrawEach(rendering.MeshRenderers, camera, light, rendering.Stats);
+            SetEmissive(false, light, textured, rendering.Stats);
             return;
         }
 
@@ -129,6 +134,7 @@ internal sealed class SceneMeshes : IDisposable
         for (int b = 0; b < blended.Count; b++)
             DrawOne(blended[b].Renderer, meshes[Key(blended[b].Renderer.Mesh, blended[b].Detail)], light, rendering.Stats);
         SetEmissive(false, light, shader, rendering.Stats);
+        SetEmissive(false, light, textured, rendering.Stats);
         if (CanInstance)
             SetEmissive(false, light, instanced, rendering.Stats);
     }
@@ -177,6 +183,12 @@ internal sealed class SceneMeshes : IDisposable
 
     private void DrawOne(MeshRenderer renderer, Mesh mesh, SceneLight light, RenderStats stats)
     {
+        if (renderer.Texture is { } texture && textured.IsValid)
+        {
+            DrawTexturedOne(renderer, texture, mesh, light, stats);
+            return;
+        }
+
         SetEmissive(renderer.Emissive, light, shader, stats);
         if (renderer.Colour != lastColour)
         {
@@ -194,38 +206,26 @@ internal sealed class SceneMeshes : IDisposable
         stats.CountDraw(mesh.VertexCount);
     }
 
-    // Each textured renderer in a call of its own, its picture in slot 0 and its mask (white without one) in slot 1.
     private void DrawTextured(IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> renderers, SceneLight light, RenderStats stats)
     {
-        if (renderers.Count == 0)
-            return;
-        if (!textured.IsValid)
-        {
-            for (int i = 0; i < renderers.Count; i++)
-                DrawOne(renderers[i].Renderer, meshes[Key(renderers[i].Renderer.Mesh, renderers[i].Detail)], light, stats);
-            return;
-        }
-
-        textured.SetLight(light.Direction, light.Tint, light.Ambient);
-        texturedEmissive = false;
         for (int i = 0; i < renderers.Count; i++)
-        {
-            var (renderer, detail) = renderers[i];
-            SetEmissive(renderer.Emissive, light, textured, stats);
-            unsafe
-            {
-                texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibRenderer.ToRl(renderer.Colour);
-                texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = Picture(renderer.Texture ?? white);
-                texturedMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Picture(renderer.Mask ?? white);
-            }
+            DrawOne(renderers[i].Renderer, meshes[Key(renderers[i].Renderer.Mesh, renderers[i].Detail)], light, stats);
+    }
 
-            var mesh = meshes[Key(renderer.Mesh, detail)];
-            Rl.DrawMesh(mesh, texturedMaterial, Matrix4x4.Transpose(Placement(renderer)));
-            stats.CountStateChange();
-            stats.CountDraw(mesh.VertexCount);
+    // A textured renderer in a call of its own, its picture in slot 0 and its mask (white without one) in slot 1.
+    private void DrawTexturedOne(MeshRenderer renderer, Sprite texture, Mesh mesh, SceneLight light, RenderStats stats)
+    {
+        SetEmissive(renderer.Emissive, light, textured, stats);
+        unsafe
+        {
+            texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibRenderer.ToRl(renderer.Colour);
+            texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = Picture(texture);
+            texturedMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Picture(renderer.Mask ?? white);
         }
 
-        SetEmissive(false, light, textured, stats);
+        Rl.DrawMesh(mesh, texturedMaterial, Matrix4x4.Transpose(Placement(renderer)));
+        stats.CountStateChange();
+        stats.CountDraw(mesh.VertexCount);
     }
 
     private Texture2D Picture(Sprite sprite) => pictures.For(sprite, () => SpriteDrawer.Upload(sprite)).Value;

@@ -42,6 +42,7 @@ public sealed class ShoeColourScreen : Component
             return null;
         }
 
+        panel.Hide(); // a screen open on another pair lets its stage go first
         var root = new SceneObject("ShoeColourScreen", panel.SceneObject.Scene ?? throw new InvalidOperationException("The customization panel is in no scene."));
         var (anchor, _, texture, orbit) = ShoePreviewStage.Build(root, stageOffset, readBack: false);
         var screen = root.AddComponent(new ShoeColourScreen { panel = panel });
