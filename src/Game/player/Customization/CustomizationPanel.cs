@@ -119,6 +119,7 @@ public sealed class CustomizationPanel : ActivatedPanel
         if (option.Picker is not { } picker)
             return;
         openPicker = picker;
+        picker.ShowColour(option.OriginalColor); // it starts from the colour it changes, not from black
         picker.Confirmed += OnPickerAnswered;
         picker.Cancelled += OnPickerAnswered;
         SetOptionToggled(true);

@@ -57,13 +57,17 @@ public sealed class CustomizationScreenTests
     // Opens the row's picker, types the digits, and answers; the colour the model showed meanwhile.
     private static Colour Pick(Engine.Testing.HeadlessHost host, CustomizationPanel screen, CustomizationOptionRow row, string digits, bool keep)
     {
+        var renderer = ((ColorPickerOption)row.Option!).renderer!;
+        var before = renderer.Colour;
         row.Change();
         host.Step(2);
         var picker = screen.OpenPicker!;
         Assert.False(screen.optionsBlocker!.ActiveSelf); // the picker stands in the rows' place
+        Assert.Equal(before, renderer.Colour);           // and starts from the part's colour
+        Assert.Equal(before, picker.Current);
         picker.hexField!.Text = digits;
         picker.ApplyHex();
-        var shown = ((ColorPickerOption)row.Option!).renderer!.Colour;
+        var shown = renderer.Colour;
         if (keep)
             picker.Confirm();
         else

@@ -22,17 +22,18 @@ public static class ShoeShowcase
     public static async Task Show(CharacterPanel panel, string what)
     {
         ArgumentNullException.ThrowIfNull(panel);
-        if (await OpenShoesPage(panel) is not { shoeEditor: { } editor } page || page.shoesList!.Rows.Select(r => r.Item).FirstOrDefault(i => i != null) is not { } item)
+        if (await OpenShoesPage(panel) is not { shoeEditor: { } editor, shoesList: { } list } page || list.Rows.Select(r => r.Item).FirstOrDefault(i => i != null) is not { } item)
             return;
         if (what == Texture)
             await ShowTextures(page, editor, item);
         else if (what == Colours)
-            await ShowColours(page);
+            await ShowColours(list);
     }
 
-    private static async Task ShowColours(ShoesPage page)
+    // The screen on the worn pair, as its button on the shoes page opens it.
+    private static async Task ShowColours(ShoesList list)
     {
-        page.shoesList!.OnColoursClicked();
+        list.OnColoursClicked();
         await Wait.Seconds(0.3f);
         if (ServiceLocator.Get<IUIManager>()?.GetUI(UIIds.CustomizationPanel) is not CustomizationPanel { IsOpen: true } panel)
             return;
