@@ -36,7 +36,7 @@ public static class CustomizationPanelTemplate
         picture.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(330, 30), new Vector2(580, 580));
 
         var column = new SceneObject("Options", root.Transform);
-        column.AddComponent(new UIRect()).Place(new Vector2(0.5f), new Vector2(330, -80), new Vector2(rowSize.X, 480));
+        column.AddComponent(new UIRect()).Place(new Vector2(0.5f), new Vector2(330, 20), new Vector2(rowSize.X, 480));
         column.AddComponent(new UIVerticalLayout { Spacing = 12f, ChildAlignment = new Vector2(0.5f, 0f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
 
         // Where a picker opens: its centre lands 0.6 of its height above this spot, over the rows' place.
