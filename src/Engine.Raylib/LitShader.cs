@@ -8,7 +8,8 @@ namespace Engine.Raylib;
 /// One directional light with ambient, per pixel; colour from the material's diffuse colour. The instanced kind reads
 /// each instance's placement from the instance transform and its colour from that matrix's bottom row, which an affine
 /// placement leaves (0, 0, 0, 1), so meshes that differ only by colour share one call. The vertex-coloured kind draws
-/// merged scenery, whose vertices are in world space and carry their own colours.
+/// merged scenery, whose vertices are in world space and carry their own colours. The textured kind multiplies the
+/// colour by a texture where a mask lets it show.
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
@@ -41,6 +42,26 @@ internal sealed class LitShader : IDisposable
         {
             fragNormal = normalize(vertexNormal);
             fragColour = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Textured meshes: the texture coordinates passed on for the texture and its mask.
+    private const string TexturedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        out vec3 fragNormal;
+        out vec4 fragColour;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragNormal = normalize(mat3(matModel) * vertexNormal);
+            fragColour = vec4(1.0);
+            fragTexCoord = vertexTexCoord;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -84,13 +105,38 @@ internal sealed class LitShader : IDisposable
         }
         """;
 
+    // The texture (slot 0) multiplies the colour where the mask (slot 1) is red; elsewhere the colour stays plain.
+    private const string TexturedFragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragColour;
+        in vec2 fragTexCoord;
+        uniform vec4 colDiffuse;
+        uniform sampler2D texture0;
+        uniform sampler2D texture1;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColour;
+        uniform float ambient;
+        out vec4 finalColor;
+        void main()
+        {
+            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
+            float mask = texture(texture1, fragTexCoord).r;
+            vec4 colour = colDiffuse * fragColour * mix(vec4(1.0), texture(texture0, fragTexCoord), mask);
+            vec3 lit = colour.rgb * lightColour * (ambient + (1.0 - ambient) * diffuse);
+            finalColor = vec4(lit, colour.a);
+        }
+        """;
+
     private readonly int directionLoc;
     private readonly int colourLoc;
     private readonly int ambientLoc;
 
-    public LitShader(bool instanced = false, bool vertexColoured = false)
+    public LitShader(bool instanced = false, bool vertexColoured = false, bool textured = false)
     {
-        Shader = Rl.LoadShaderFromMemory(instanced ? InstancedVertex : vertexColoured ? ColouredVertex : Vertex, Fragment);
+        Shader = textured
+            ? Rl.LoadShaderFromMemory(TexturedVertex, TexturedFragment)
+            : Rl.LoadShaderFromMemory(instanced ? InstancedVertex : vertexColoured ? ColouredVertex : Vertex, Fragment);
         if (instanced && IsValid)
         {
             int location = Rl.GetShaderLocationAttrib(Shader, "instanceTransform");

@@ -9,31 +9,40 @@ namespace Engine.Raylib;
 /// Draws a camera's mesh renderers: culled to its frustum, round primitives at the detail their size on screen asks
 /// for, and the renderers that share a mesh drawn in one instanced call, each instance in its own colour. Without
 /// instancing (no instanced shader), the same list is drawn one call per renderer; with <see cref="Batching"/> off,
-/// every renderer is drawn in full detail, one call each, as they are listed.
+/// every renderer is drawn in full detail, one call each, as they are listed. A renderer with a texture is always
+/// drawn in a call of its own, with its texture and mask bound.
 /// </summary>
 internal sealed class SceneMeshes : IDisposable
 {
+    // The mask of a renderer that has none: the texture shows everywhere.
+    private static readonly Sprite white = new("White", 1, 1, [Colour.White]);
+
     private readonly Dictionary<(Primitive, PrimitiveDetail), Mesh> meshes = [];
     private readonly DrawList list = new();
     private LitShader shader;
     private readonly LitShader instanced;
     private readonly LitShader coloured;
+    private readonly LitShader textured;
+    private readonly GpuCache<Sprite, Texture2D> pictures = new(Rl.UnloadTexture);
     private readonly MergedScenery merged = new();
     private readonly Func<Primitive, Mesh> fullDetail;
     private Material material;
     private Material instancedMaterial;
     private Material colouredMaterial;
+    private Material texturedMaterial;
     private Matrix4x4[] transforms = new Matrix4x4[64];
     private Colour? lastColour;
     private bool litEmissive;
     private bool instancedEmissive;
     private bool colouredEmissive;
+    private bool texturedEmissive;
 
     public SceneMeshes(LitShader shader)
     {
         this.shader = shader;
         instanced = new LitShader(instanced: true);
         coloured = new LitShader(vertexColoured: true);
+        textured = new LitShader(textured: true);
         fullDetail = primitive => this[primitive];
         Load(shader);
     }
@@ -68,6 +77,9 @@ internal sealed class SceneMeshes : IDisposable
         colouredMaterial = Rl.LoadMaterialDefault();
         if (coloured.IsValid)
             colouredMaterial.Shader = coloured.Shader;
+        texturedMaterial = Rl.LoadMaterialDefault();
+        if (textured.IsValid)
+            texturedMaterial.Shader = textured.Shader;
         meshes[(Primitive.Cube, PrimitiveDetail.High)] = Rl.GenMeshCube(1, 1, 1);
         meshes[(Primitive.Plane, PrimitiveDetail.High)] = Rl.GenMeshPlane(1, 1, 1, 1);
         foreach (var (detail, segments) in new[] { (PrimitiveDetail.High, 24), (PrimitiveDetail.Medium, 16), (PrimitiveDetail.Low, 10) })
@@ -86,9 +98,13 @@ internal sealed class SceneMeshes : IDisposable
         lastColour = null;
         shader.SetLight(light.Direction, light.Tint, light.Ambient);
         litEmissive = false;
+        if (textured.IsValid)
+            textured.SetLight(light.Direction, light.Tint, light.Ambient);
+        texturedEmissive = false;
         if (!Batching)
         {
             DrawEach(rendering.MeshRenderers, camera, light, rendering.Stats);
+            SetEmissive(false, light, textured, rendering.Stats);
             return;
         }
 
@@ -113,16 +129,22 @@ internal sealed class SceneMeshes : IDisposable
             }
         }
 
+        DrawTextured(list.Textured, light, rendering.Stats);
         var blended = list.Blended;
         for (int b = 0; b < blended.Count; b++)
             DrawOne(blended[b].Renderer, meshes[Key(blended[b].Renderer.Mesh, blended[b].Detail)], light, rendering.Stats);
         SetEmissive(false, light, shader, rendering.Stats);
+        SetEmissive(false, light, textured, rendering.Stats);
         if (CanInstance)
             SetEmissive(false, light, instanced, rendering.Stats);
     }
 
     /// <summary>Lets merged meshes of chunks no longer drawn go; once a frame.</summary>
-    public void EndFrame() => merged.EndFrame();
+    public void EndFrame()
+    {
+        merged.EndFrame();
+        pictures.EndFrame();
+    }
 
     public void Dispose()
     {
@@ -130,8 +152,10 @@ internal sealed class SceneMeshes : IDisposable
             Rl.UnloadMesh(mesh);
         meshes.Clear();
         merged.Dispose();
+        pictures.Clear();
         instanced.Dispose();
         coloured.Dispose();
+        textured.Dispose();
     }
 
     /// <summary>The placement the mesh is drawn at: a cylinder stands on the object's centre like the other primitives.</summary>
@@ -159,6 +183,12 @@ internal sealed class SceneMeshes : IDisposable
 
     private void DrawOne(MeshRenderer renderer, Mesh mesh, SceneLight light, RenderStats stats)
     {
+        if (renderer.Texture is { } texture && textured.IsValid)
+        {
+            DrawTexturedOne(renderer, texture, mesh, light, stats);
+            return;
+        }
+
         SetEmissive(renderer.Emissive, light, shader, stats);
         if (renderer.Colour != lastColour)
         {
@@ -175,6 +205,30 @@ internal sealed class SceneMeshes : IDisposable
         Rl.DrawMesh(mesh, material, Matrix4x4.Transpose(Placement(renderer)));
         stats.CountDraw(mesh.VertexCount);
     }
+
+    private void DrawTextured(IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> renderers, SceneLight light, RenderStats stats)
+    {
+        for (int i = 0; i < renderers.Count; i++)
+            DrawOne(renderers[i].Renderer, meshes[Key(renderers[i].Renderer.Mesh, renderers[i].Detail)], light, stats);
+    }
+
+    // A textured renderer in a call of its own, its picture in slot 0 and its mask (white without one) in slot 1.
+    private void DrawTexturedOne(MeshRenderer renderer, Sprite texture, Mesh mesh, SceneLight light, RenderStats stats)
+    {
+        SetEmissive(renderer.Emissive, light, textured, stats);
+        unsafe
+        {
+            texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibRenderer.ToRl(renderer.Colour);
+            texturedMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = Picture(texture);
+            texturedMaterial.Maps[(int)MaterialMapIndex.Metalness].Texture = Picture(renderer.Mask ?? white);
+        }
+
+        Rl.DrawMesh(mesh, texturedMaterial, Matrix4x4.Transpose(Placement(renderer)));
+        stats.CountStateChange();
+        stats.CountDraw(mesh.VertexCount);
+    }
+
+    private Texture2D Picture(Sprite sprite) => pictures.For(sprite, () => SpriteDrawer.Upload(sprite)).Value;
 
     private void DrawMerged(IReadOnlyList<SceneryChunk> chunks, SceneLight light, RenderStats stats)
     {
@@ -219,7 +273,7 @@ internal sealed class SceneMeshes : IDisposable
     // Emissive meshes are lit all ambient in white light, so the lit colour is the surface's own.
     private void SetEmissive(bool emissive, SceneLight light, LitShader on, RenderStats stats)
     {
-        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref colouredEmissive;
+        ref bool current = ref on == shader ? ref litEmissive : ref on == instanced ? ref instancedEmissive : ref on == textured ? ref texturedEmissive : ref colouredEmissive;
         if (emissive == current)
             return;
         if (emissive)

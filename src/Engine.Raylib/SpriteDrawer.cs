@@ -98,7 +98,7 @@ internal sealed unsafe class SpriteDrawer
             : new Camera3D(eye, eye + camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView, CameraProjection.Perspective);
     }
 
-    private static Texture2D Upload(Sprite sprite)
+    internal static Texture2D Upload(Sprite sprite)
     {
         var image = Rl.GenImageColor(sprite.Width, sprite.Height, Color.Blank);
         var made = Rl.LoadTextureFromImage(image);

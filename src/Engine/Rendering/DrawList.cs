@@ -19,12 +19,16 @@ public sealed class DrawList
     private readonly List<DrawBatch> batches = [];
     private readonly List<(MeshRenderer Renderer, PrimitiveDetail Detail)> blended = [];
     private readonly List<SceneryChunk> merged = [];
+    private readonly List<(MeshRenderer Renderer, PrimitiveDetail Detail)> textured = [];
 
     /// <summary>This frame's batches of opaque renderers, each with at least one renderer.</summary>
     public IReadOnlyList<DrawBatch> Batches => batches;
 
     /// <summary>This frame's see-through renderers with their detail, in the registry's order, each drawn on its own after the batches.</summary>
     public IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> Blended => blended;
+
+    /// <summary>This frame's opaque renderers that carry a texture, with their detail, each drawn on its own (a texture per call).</summary>
+    public IReadOnlyList<(MeshRenderer Renderer, PrimitiveDetail Detail)> Textured => textured;
 
     /// <summary>This frame's chunks of merged static scenery in view, each one draw call.</summary>
     public IReadOnlyList<SceneryChunk> Merged => merged;
@@ -37,7 +41,7 @@ public sealed class DrawList
     {
         get
         {
-            int count = blended.Count;
+            int count = blended.Count + textured.Count;
             foreach (var batch in batches)
                 count += batch.Renderers.Count;
             foreach (var chunk in merged)
@@ -85,6 +89,7 @@ public sealed class DrawList
             batch.Renderers.Clear();
         batches.Clear();
         blended.Clear();
+        textured.Clear();
         merged.Clear();
         Culled = 0;
         var frustum = Frustum.Of(camera, aspect);
@@ -106,6 +111,12 @@ public sealed class DrawList
             if (renderer.Colour.A < 255)
             {
                 blended.Add((renderer, detail));
+                continue;
+            }
+
+            if (renderer.Texture != null)
+            {
+                textured.Add((renderer, detail));
                 continue;
             }
 

@@ -2,7 +2,7 @@ using Engine.Scenes;
 
 namespace Engine.Rendering;
 
-/// <summary>Draws a primitive mesh in one colour at its object's placement.</summary>
+/// <summary>Draws a primitive mesh in one colour at its object's placement, optionally patterned by a texture.</summary>
 public sealed class MeshRenderer : Component
 {
     private Dictionary<string, float>? floats;
@@ -16,6 +16,15 @@ public sealed class MeshRenderer : Component
 
     /// <summary>The surface colour, lit by the scene's light.</summary>
     public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>
+    /// A picture laid over the mesh by its texture coordinates, multiplying <see cref="Colour"/>; null draws the plain colour.
+    /// A textured renderer is drawn in a call of its own and never merged into scenery.
+    /// </summary>
+    public Sprite? Texture { get; set; }
+
+    /// <summary>Where <see cref="Texture"/> shows: the mask's red channel, 1 the texture and 0 the plain colour; null shows it everywhere.</summary>
+    public Sprite? Mask { get; set; }
 
     /// <summary>Whether it gives light rather than takes it (a lamp's bulb): drawn in its own colour, unshaded by the scene's light.</summary>
     public bool Emissive { get; set; }
@@ -100,5 +109,5 @@ public sealed class MeshRenderer : Component
     }
 
     internal bool ChangedSince(SceneryLook look) =>
-        Transform.HasMovedSince(look.WorldVersion) || Colour != look.Colour || Mesh != look.Mesh || Emissive != look.Emissive || SceneObject.Layer != look.Layer || !Static;
+        Transform.HasMovedSince(look.WorldVersion) || Colour != look.Colour || Mesh != look.Mesh || Emissive != look.Emissive || SceneObject.Layer != look.Layer || !Static || Texture != null;
 }

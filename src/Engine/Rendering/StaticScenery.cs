@@ -26,7 +26,7 @@ public sealed class StaticScenery
 
     /// <summary>Whether <paramref name="renderer"/> can be merged: static, opaque, a cube or a plane (round primitives keep their detail by size), never refused.</summary>
     internal static bool Mergeable(MeshRenderer renderer) =>
-        renderer.Static && !renderer.MergeRefused && renderer.Colour.A == 255 && renderer.Mesh is Primitive.Cube or Primitive.Plane;
+        renderer.Static && !renderer.MergeRefused && renderer.Colour.A == 255 && renderer.Texture is null && renderer.Mesh is Primitive.Cube or Primitive.Plane;
 
     // Counts the draw lists a static renderer looked the same in, and merges it once it has settled.
     internal void Watch(MeshRenderer renderer)

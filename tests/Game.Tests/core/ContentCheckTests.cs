@@ -27,6 +27,7 @@ public sealed class ContentCheckTests
         string[] rules =
         [
             "achievements", "animation library", "dialogue libraries and trees", "food menus", "football world", "graphs", "gym difficulties",
+            "customization icons",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
             "match configuration", "match news", "news masthead pictures", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "phone directory", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "tutorial texts", "UI registrations", "world setups",
@@ -197,6 +198,9 @@ public sealed class ContentCheckTests
     [InlineData("npc/NightClubSocialLimit.json", "\"npcId\": \"bar_regular_finn\"", "\"npcId\": \"bar_regular_fin\"", "npc/NightClubSocialLimit.json: dailyLimits[2]", "The NPC 'bar_regular_fin' is not in NPCLibrary.json")]
     [InlineData("npc/NightClubSocialLimit.json", "\"limit\": 2", "\"limit\": 0", "npc/NightClubSocialLimit.json: dailyLimits[2]", "The limit 0 is below 1")]
     [InlineData("npc/NightClubSocialLimit.json", "\"npcId\": \"bar_regular_nadia\"", "\"npcId\": \"bar_regular_otto\"", "npc/NightClubSocialLimit.json: dailyLimits[1]", "The NPC 'bar_regular_otto' has a limit already, by dailyLimits[0]")]
+    // A customization icon unlocked by an item the catalogue lacks, and a shoe part offering a texture the icons lack.
+    [InlineData("CustomizationIcons.json", "\"unlockItem\": \"shoes_volta_sprint\"", "\"unlockItem\": \"shoes_volta_sprnt\"", "CustomizationIcons.json: lists[0].records[3]", "The unlock item 'shoes_volta_sprnt' is not in the item catalogue")]
+    [InlineData("CustomizationIcons.json", "\"id\": 3,", "\"id\": 30,", "inventory/ItemCatalogue.json: Items", "The texture id 3 is not in the customization icons")]
     // A stranger figure misnamed in its pool.
     [InlineData("NPCLibrary.json", "\"NPC/Figures/stranger_bar_dancer_1\"", "\"NPC/Figures/stranger_bar_dancer_9\"", "NPCLibrary.json: pools[4].categories[1].templatePaths[0]", "The figure 'NPC/Figures/stranger_bar_dancer_9' is not among the library's figures")]
     // A ragdoll profile that maps a bone by a name the builder does not know, so the knee is not mapped.

@@ -19,6 +19,9 @@ public sealed class ColorPicker : Component
     public UISlider? hueSlider;
     public UIInputField? hexField;
 
+    // A colour shown before the picker started, which it starts from instead of black.
+    private (float H, float S, float V)? startColour;
+
     public event Action<Colour>? ColorChanged;
 
     public event Action? Confirmed;
@@ -75,6 +78,22 @@ public sealed class ColorPicker : Component
         UpdateOutput();
     }
 
+    /// <summary>Makes <paramref name="color"/> the picker's colour; before the picker has started, the colour it starts from.</summary>
+    public void ShowColour(Colour color)
+    {
+        var hsv = HsvColour.FromColour(color);
+        if (SVTexture is null)
+        {
+            startColour = hsv;
+            return;
+        }
+
+        (Hue, Saturation, Value) = hsv;
+        hueSlider?.SetValueWithoutNotify(Hue);
+        DrawSaturationValue();
+        UpdateOutput();
+    }
+
     /// <summary>Raises <see cref="ColorChanged"/> with <paramref name="color"/>; the picker's own colour stays.</summary>
     public void PickColor(Colour color) => ColorChanged?.Invoke(color);
 
@@ -104,6 +123,13 @@ public sealed class ColorPicker : Component
             hueSlider.ValueChanged += OnHueChanged;
         if (hexField != null)
             hexField.Submitted += OnHexSubmitted;
+        if (startColour is { } start)
+        {
+            startColour = null;
+            ShowColour(HsvColour.ToColour(start.H, start.S, start.V));
+            return;
+        }
+
         UpdateOutput();
     }
 

@@ -1,20 +1,149 @@
+using Engine.Input;
+using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
+using Managers;
 using UI;
+using UI.Input;
 
 namespace PlayerSystem.CustomizationSystem;
 
-/// <summary>The customization screen: its options are the host's; a blocker covers them while an option is being changed.</summary>
+/// <summary>
+/// The customization screen: a row for each of the host's options (a colour opens its picker, a model steps through
+/// its list) beside a picture of what is customized. <see cref="optionsBlocker"/> holds the rows and is hidden while an
+/// option is being changed, so the picker stands alone in their place.
+/// </summary>
 public sealed class CustomizationPanel : ActivatedPanel
 {
+    public const string PanelId = nameof(CustomizationPanel);
+
     public SceneObject? optionsBlocker;
+    public Transform? rowParent;
+    public Func<Transform, CustomizationOptionRow>? rowTemplate;
+    public UIRect? pickerSpot;
+    public UIRawImage? preview;
+    public UIButton? closeButton;
+
+    private readonly List<CustomizationOptionRow> rows = [];
+    private IReadOnlyList<CustomizationOption> options = [];
+    private ColorPicker? openPicker;
+    private InputAction? exitAction;
+    private string? inputCommandId;
 
     public override UIKind Kind => UIKind.Panel;
 
-    public override string Id => nameof(CustomizationPanel);
+    public override string Id => PanelId;
 
+    public IReadOnlyList<CustomizationOption> Options => options;
+
+    public IReadOnlyList<CustomizationOptionRow> Rows => rows;
+
+    /// <summary>The picker of the colour being changed, or null.</summary>
+    public ColorPicker? OpenPicker => openPicker;
+
+    public override void Initialize()
+    {
+        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
+        if (closeButton != null)
+            closeButton.Clicked += Hide;
+    }
+
+    public override void Show()
+    {
+        if (IsOpen)
+            return;
+        base.Show();
+        if (exitAction != null)
+            exitAction.Performed += OnExit;
+        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        CursorService.ShowCursor(this);
+        CursorService.UnlockCursor(this);
+    }
+
+    // A colour still being picked is cancelled, so what it showed goes back.
+    public override void Hide()
+    {
+        if (!IsOpen)
+            return;
+        openPicker?.Cancel();
+        if (exitAction != null)
+            exitAction.Performed -= OnExit;
+        if (!string.IsNullOrEmpty(inputCommandId))
+            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
+        inputCommandId = null;
+        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleaseCursorLock(this);
+        base.Hide();
+    }
+
+    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
+
+    /// <summary>Shows a row for each option, in order; the options' controls are set to the panel's.</summary>
     public void SetOptions(IReadOnlyList<CustomizationOption> customizationOptions)
     {
+        ArgumentNullException.ThrowIfNull(customizationOptions);
+        foreach (var row in rows)
+            SceneObject.Destroy(row.SceneObject);
+        rows.Clear();
+        options = customizationOptions;
+        SetOptionToggled(false);
+        if (rowParent is null || rowTemplate is null)
+            return;
+        foreach (var option in options)
+        {
+            var row = rowTemplate(rowParent);
+            row.Bind(option, this);
+            rows.Add(row);
+        }
+    }
+
+    /// <summary>Shows <paramref name="picture"/> beside the options; null shows none.</summary>
+    public void SetPreview(RenderTexture? picture)
+    {
+        if (preview is null)
+            return;
+        preview.RenderTexture = picture;
+        preview.SceneObject.SetActive(picture != null);
     }
 
     public void SetOptionToggled(bool isOptionToggled) => optionsBlocker?.SetActive(!isOptionToggled);
+
+    /// <summary>Opens <paramref name="option"/>'s picker in place of the rows; they come back when it is answered.</summary>
+    public void PickColour(ColorPickerOption option)
+    {
+        ArgumentNullException.ThrowIfNull(option);
+        if (openPicker != null)
+            return;
+        option.SetVisual(pickerSpot);
+        option.Initialize();
+        if (option.Picker is not { } picker)
+            return;
+        openPicker = picker;
+        picker.ShowColour(option.OriginalColor); // it starts from the colour it changes, not from black
+        picker.Confirmed += OnPickerAnswered;
+        picker.Cancelled += OnPickerAnswered;
+        SetOptionToggled(true);
+    }
+
+    private void OnPickerAnswered()
+    {
+        if (openPicker != null)
+        {
+            openPicker.Confirmed -= OnPickerAnswered;
+            openPicker.Cancelled -= OnPickerAnswered;
+        }
+
+        openPicker = null;
+        SetOptionToggled(false);
+        foreach (var row in rows)
+            row.Refresh();
+    }
+
+    private void OnExit(InputActionContext context)
+    {
+        if (openPicker != null)
+            openPicker.Cancel();
+        else
+            Hide();
+    }
 }

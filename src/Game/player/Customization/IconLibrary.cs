@@ -1,4 +1,7 @@
+using Engine.Diagnostics;
 using Engine.Resources;
+using InventorySystem;
+using Managers;
 
 namespace PlayerSystem.CustomizationSystem;
 
@@ -19,6 +22,25 @@ public static class IconLibrary
         Asset = Resources.Load<IconLibraryAsset>(ResourceName);
         IsLoaded = true;
         Loads++;
+        if (Asset != null && ServiceLocator.TryGet<IItemDataContainer>(out var catalogue))
+            Check(Asset, catalogue);
+    }
+
+    /// <summary>Logs every icon whose unlock item the catalogue does not know (it stays locked) and every unknown pattern.</summary>
+    public static void Check(IconLibraryAsset asset, IItemDataContainer catalogue)
+    {
+        ArgumentNullException.ThrowIfNull(asset);
+        ArgumentNullException.ThrowIfNull(catalogue);
+        foreach (var list in asset.lists)
+        {
+            foreach (var icon in list.records.OfType<CustomizationIcon>())
+            {
+                if (!string.IsNullOrEmpty(icon.unlockItem) && !catalogue.TryGetGuid(icon.unlockItem, out _))
+                    Log.Error($"Icon {icon.id} of {list.category} in '{ResourceName}' is unlocked by the item '{icon.unlockItem}', which is not in the item catalogue; it stays locked.");
+                if (!ShoeTextureArt.IsPattern(icon.pattern))
+                    Log.Error($"Icon {icon.id} of {list.category} in '{ResourceName}' draws the pattern '{icon.pattern}', which does not exist; it shows no texture.");
+            }
+        }
     }
 
     public static IReadOnlyList<IconRecord>? GetIcons(IconCategory category)

@@ -1,15 +1,38 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 
 namespace PlayerSystem.CustomizationSystem;
 
-/// <summary>The picker's saturation-value square: dragging or clicking moves the handle, kept on the square, and sets both.</summary>
+/// <summary>
+/// The picker's saturation-value square: dragging or clicking moves the handle, kept on the square, and sets both; a
+/// colour typed or shown moves the handle to it.
+/// </summary>
 public sealed class SaturationValuePad : Component, IDragHandler, IPointerClickHandler
 {
     public ColorPicker? picker;
     public UIRect? area;
     public UIRect? handle;
+
+    protected override void Awake()
+    {
+        if (handle is { } h)
+        {
+            h.AnchorMin = h.AnchorMax = new Vector2(0.5f);
+            var size = area?.SizeDelta ?? Vector2.Zero;
+            h.AnchoredPosition = new Vector2(-size.X / 2f, size.Y / 2f);
+        }
+
+        if (picker != null)
+            picker.ColorChanged += OnColourChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (picker != null)
+            picker.ColorChanged -= OnColourChanged;
+    }
 
     public void OnBeginDrag(PointerEvent pointer) => MoveTo(pointer.Position);
 
@@ -35,13 +58,14 @@ public sealed class SaturationValuePad : Component, IDragHandler, IPointerClickH
         picker?.SetSaturationValue((half.X + x) / area.Size.X, (half.Y - y) / area.Size.Y);
     }
 
-    protected override void Awake()
+    /// <summary>Puts the handle where the picker's saturation and value are.</summary>
+    public void Follow()
     {
-        if (handle is { } h)
-        {
-            h.AnchorMin = h.AnchorMax = new Vector2(0.5f);
-            var size = area?.SizeDelta ?? Vector2.Zero;
-            h.AnchoredPosition = new Vector2(-size.X / 2f, size.Y / 2f);
-        }
+        if (area is null || handle is null || picker is null)
+            return;
+        var size = area.Size.X > 0f ? area.Size : area.SizeDelta; // before the first layout, the size asked for
+        handle.AnchoredPosition = new Vector2((picker.Saturation - 0.5f) * size.X, (0.5f - picker.Value) * size.Y);
     }
+
+    private void OnColourChanged(Colour colour) => Follow();
 }

@@ -55,7 +55,7 @@ public sealed class ShoeCustomizer : CustomizationOptionHost
 
     public void SetColor(int colorIdx) => Edit(colorIdx, o => o.Colors.Count, (r, i) => r.colorIndex = i, paint: true);
 
-    public void SetTexture(int textureIdx) => Edit(textureIdx, o => o.TextureIds.Count, (r, i) => r.textureIndex = i, paint: false);
+    public void SetTexture(int textureIdx) => Edit(textureIdx, o => o.TextureIds.Count, (r, i) => r.textureIndex = i, paint: true);
 
     public void SetLogo(int logoIdx)
     {
@@ -130,7 +130,24 @@ public sealed class ShoeCustomizer : CustomizationOptionHost
     {
         if (ColourOf(part.partName) is { } colour)
             part.SetColor(colour);
+        PaintTexture(part);
         PaintLogo(part);
+    }
+
+    /// <summary>The texture the design gives <paramref name="partName"/>, or null when it has none.</summary>
+    public CustomizationIcon? TextureOf(string partName)
+    {
+        var options = Definition?.GetShoePart(partName);
+        var record = draft?.GetPart(partName);
+        if (options is not { TexturesEnabled: true } || record is not { hasTexture: true } || record.textureIndex < 0 || record.textureIndex >= options.TextureIds.Count)
+            return null;
+        return IconLibrary.GetIcon(IconCategory.CleatsTexture, options.TextureIds[record.textureIndex]) as CustomizationIcon;
+    }
+
+    private void PaintTexture(ShoePartOption part)
+    {
+        var icon = TextureOf(part.partName);
+        part.SetTextures(icon?.texture, icon?.maskTexture);
     }
 
     // The logo follows the record: shown when the part offers logos and one is chosen, in the chosen logo colour.

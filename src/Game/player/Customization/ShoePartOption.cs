@@ -27,6 +27,15 @@ public sealed class ShoePartOption : CustomizationOption
 
     public void RestoreColor() => SetColor(initialColor);
 
+    /// <summary>Lays <paramref name="texture"/> over the part where <paramref name="maskTexture"/> lets it show; nulls take it away.</summary>
+    public void SetTextures(Sprite? texture, Sprite? maskTexture)
+    {
+        if (renderer is null)
+            return;
+        renderer.Texture = texture;
+        renderer.Mask = maskTexture;
+    }
+
     /// <summary>The logo shown on the part, or null.</summary>
     public RendererColorSetter? Logo { get; private set; }
 

@@ -19,6 +19,7 @@ public static class UIContent
         (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),
         (Tutorial.TutorialPanelTemplate.Path, Tutorial.TutorialPanelTemplate.Build),
         (util.DialogSystem.UI.ConversationViewTemplate.Path, util.DialogSystem.UI.ConversationViewTemplate.Build),
+        (PlayerSystem.CustomizationSystem.CustomizationPanelTemplate.Path, PlayerSystem.CustomizationSystem.CustomizationPanelTemplate.Build),
     ];
 
     public static void RegisterAll()
@@ -33,6 +34,7 @@ public static class UIContent
         InfoPages.Register();
         AvatarSprites.Register();
         PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
+        PlayerSystem.CustomizationSystem.ColorPickerTemplate.Register();
         Resources.Register(WorldInteractionSystem.OutlineSettings.ResourcePath, new WorldInteractionSystem.OutlineSettings());
         Resources.Register(UIManager.DatabasePath, new UIDatabase
         {

@@ -8,7 +8,7 @@ namespace UI.Util;
 /// <summary>
 /// A developer's path to a screen: "-uishow pause", "-uishow toast", "-uishow info", "-uishow hud",
 /// "-uishow character" (the character panel on its statistics tab), "-uishow shoes" (the shoe editor with a
-/// recoloured pair) or a career page of the panel (see CharacterPanelShowcase) starts a career in the first
+/// recoloured pair), a shoe screen of ShoeShowcase or a career page of the panel (see CharacterPanelShowcase) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
 /// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
@@ -125,6 +125,9 @@ public static class UIShowcase
             case "shoes":
                 await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
                 break;
+            case var shoes when PlayerSystem.CharacterPanels.ShoeShowcase.Values.Contains(shoes):
+                await PlayerSystem.CharacterPanels.ShoeShowcase.Show((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel), shoes);
+                break;
             case Tutorial.TutorialShowcase.Value:
                 Tutorial.TutorialShowcase.Show();
                 break;
@@ -147,7 +150,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }

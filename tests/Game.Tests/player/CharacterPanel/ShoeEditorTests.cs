@@ -163,6 +163,25 @@ public sealed class ShoeEditorTests
         Assert.Single(editor.TextureSwatches);
     }
 
+    [Fact]
+    public void ATextureLockedByAPairNotOwnedTakesNoClickAndTheChosenTextureIsOnThePart()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var editor = EditFirstOwnedPair(host);
+        var part = editor.Preview!.Model!.Parts.Single(p => p.partName == Upper);
+        editor.OnPartPicked(Upper);
+        var locked = editor.TextureSwatches.Single(s => s.IsLocked); // the bolt, unlocked by a pair a new career lacks
+        Assert.True(locked.lockOverlay!.ActiveSelf);
+
+        editor.TextureSwatches[1].Click();
+        var stripes = part.renderer!.Texture;
+        locked.Click();
+
+        Assert.NotNull(stripes);
+        Assert.Equal(1, editor.Preview.GetTextureIndex(Upper));
+        Assert.Same(stripes, part.renderer.Texture);
+    }
+
     [Theory]
     [InlineData(100f, 5f)]  // zoomed far in: held at the nearest distance
     [InlineData(-100f, 20f)] // zoomed far out: held at the farthest

@@ -178,7 +178,7 @@ public sealed class ShoeEditorTab : TweenedPanel
         ShowLowerRow(options.TexturesEnabled, options.TextureIds.Count, Preview?.GetTextureIndex(SelectedPart) ?? 0, OnTextureChosen, i =>
         {
             var icon = IconLibrary.GetIcon(IconCategory.CleatsTexture, options.TextureIds[i]) as CustomizationIcon;
-            return (icon?.icon ?? ShoeEditorTemplate.TextureSprite(options.TextureIds[i]), icon is not null && !PlatformServices.HasItem(icon.unlockItemId));
+            return (icon?.icon ?? ShoeEditorTemplate.TextureSprite(options.TextureIds[i]), icon is not null && !icon.IsUnlocked());
         });
     }
 

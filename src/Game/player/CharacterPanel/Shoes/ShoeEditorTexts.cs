@@ -16,6 +16,7 @@ public static class ShoeEditorTexts
     public const string Hint = "UI/ShoeEditor/Hint";
     public const string TexturesTitle = "UI/ShoeEditor/Textures";
     public const string Customize = "UI/ShoeEditor/Customize";
+    public const string Colours = "UI/ShoeEditor/Colours";
     public const string Equipped = "UI/ShoeEditor/Equipped";
     public const string Locked = "UI/ShoeEditor/Locked";
 }

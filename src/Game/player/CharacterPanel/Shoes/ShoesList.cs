@@ -10,7 +10,8 @@ namespace PlayerSystem.CharacterPanels;
 
 /// <summary>
 /// The pairs of shoes, each row with a snapshot of its model (one rendered frame a row); owned pairs stand on top.
-/// Selecting a row shows its details; the customize button opens the editor on the selected pair.
+/// Selecting a row shows its details; the customize button opens the editor on the selected pair, the colours button
+/// the customization screen, where free colours are tried on it.
 /// </summary>
 public sealed class ShoesList : PooledListPanel<EquipmentSlotItem>
 {
@@ -21,6 +22,7 @@ public sealed class ShoesList : PooledListPanel<EquipmentSlotItem>
     /// <summary>The shoes listed; null lists every pair of the catalogue.</summary>
     public ItemListAsset? items;
     public UIButton? customizeButton;
+    public UIButton? coloursButton;
 
     public ItemData? SelectedItem { get; private set; }
 
@@ -55,6 +57,8 @@ public sealed class ShoesList : PooledListPanel<EquipmentSlotItem>
 
         if (customizeButton != null)
             customizeButton.Clicked += OnCustomizeClicked;
+        if (coloursButton != null)
+            coloursButton.Clicked += OnColoursClicked;
         await Show();
     }
 
@@ -65,6 +69,8 @@ public sealed class ShoesList : PooledListPanel<EquipmentSlotItem>
         Flush();
         if (customizeButton != null)
             customizeButton.Clicked -= OnCustomizeClicked;
+        if (coloursButton != null)
+            coloursButton.Clicked -= OnColoursClicked;
         Hide().Forget("hiding the shoes list");
     }
 
@@ -72,6 +78,12 @@ public sealed class ShoesList : PooledListPanel<EquipmentSlotItem>
     {
         if (SelectedItem != null)
             page?.Customize(SelectedItem);
+    }
+
+    public void OnColoursClicked()
+    {
+        if (SelectedItem != null)
+            ShoeColourScreen.Open(SelectedItem);
     }
 
     protected override void OnRelease(EquipmentSlotItem item)

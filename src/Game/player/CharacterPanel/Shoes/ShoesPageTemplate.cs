@@ -44,7 +44,9 @@ public static class ShoesPageTemplate
         rows.AddComponent(new UIVerticalLayout { Spacing = 12f, ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true, ExpandChildHeight = false });
         var list = obj.AddComponent(new ShoesList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = Row });
         list.customizeButton = UI.DialogBox.Primary(UIBuild.Button(obj, "CustomizeButton", "", 32).Localize(ShoeEditorTexts.Customize)
-            .Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(420, 80)));
+            .Place(new Vector2(0.5f, 1f), new Vector2(-125, -60), new Vector2(230, 80)));
+        list.coloursButton = UIBuild.Button(obj, "ColoursButton", "", 32).Localize(ShoeEditorTexts.Colours)
+            .Place(new Vector2(0.5f, 1f), new Vector2(125, -60), new Vector2(230, 80));
         return list;
     }
 
