@@ -10,6 +10,12 @@ namespace InventorySystem;
 /// </summary>
 public sealed class VendingMachineModel
 {
+    public const string EmptyReason = "Vending machine is empty.";
+    public const string NoMoneyReason = "Not enough money.";
+    public const string ExistsReason = "Item already exists.";
+    public const string FullReason = "Vending machine is full.";
+    public const string NotFoundReason = "Item not found.";
+
     private readonly Dictionary<SerializableGuid, VendingSlot> slots = [];
     private readonly List<SerializableGuid> order = [];
     private readonly Dictionary<SerializableGuid, double> prices = [];
@@ -44,12 +50,6 @@ public sealed class VendingMachineModel
         foreach (var item in vendor.GetItems())
             AddSlot(item.Guid, initialAmount, item.Price);
     }
-
-    public const string EmptyReason = "Vending machine is empty.";
-    public const string NoMoneyReason = "Not enough money.";
-    public const string ExistsReason = "Item already exists.";
-    public const string FullReason = "Vending machine is full.";
-    public const string NotFoundReason = "Item not found.";
 
     public int Capacity { get; }
 
