@@ -1,6 +1,9 @@
 namespace InventorySystem;
 
-/// <summary>The localization keys of the shops, the phone counter and the shop overlay.</summary>
+/// <summary>
+/// The localization keys of the shops, the phone counter and the shop overlay; the counters' option names are read
+/// under "InputActions/", as every interaction option is.
+/// </summary>
 public static class ShopTexts
 {
     public const string Title = "UI/Shop/Title";
@@ -13,9 +16,9 @@ public static class ShopTexts
     public const string NotEnoughMoney = "UI/Shop/NotEnoughMoney";
     public const string NotEnoughSpace = "UI/Shop/NotEnoughSpace";
     public const string Bought = "UI/Shop/Bought";
-    public const string Counter = "UI/Shop/Counter";
-    public const string PhoneCounter = "UI/Shop/PhoneCounter";
-    public const string PhoneOwned = "UI/Shop/PhoneOwned";
+    public const string Counter = "Shop/Counter";
+    public const string PhoneCounter = "Shop/PhoneCounter";
+    public const string PhoneOwned = "Shop/PhoneOwned";
     public const string PhoneBoughtTitle = "UI/Shop/Phone/BoughtTitle";
     public const string PhoneBoughtText = "UI/Shop/Phone/BoughtText";
     public const string PhoneOwnedTitle = "UI/Shop/Phone/OwnedTitle";
