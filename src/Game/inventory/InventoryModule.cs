@@ -15,4 +15,5 @@ public sealed class InventoryModule : IGameModule
         new("item catalogue", ItemCatalogueReader.ReadAhead),
     ];
 
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(ShopShowcase.Switch, ShopShowcase.RunFromArguments)];
 }

@@ -35,6 +35,8 @@ public sealed class ShopSystem : Component
     {
         if (Overlay is null)
             return;
+        // A hidden overlay is also inactive, so that nothing finds its texts and buttons while it cannot be seen.
+        Overlay.SceneObject.SetActive(shown);
         Overlay.Alpha = shown ? 1f : 0f;
         Overlay.BlocksRaycasts = shown;
         Overlay.Interactable = shown;

@@ -41,6 +41,8 @@ public static class StadiumSceneBuilder
         var figures = new SceneObject("Figures", t);
         Footballers(figures.Transform, dressing);
         People(world);
+        InventorySystem.ShopCounters.PlaceShop(t, "stadium", new Vector3(-22.6f, 0f, -14.9f), 45f);
+        InventorySystem.VendingMachines.Place(t, "stadium", new Vector3(-20.4f, 0f, -15.4f), 0f);
         WorldScene.PauseMenu(scene, world);
 
         var canvas = UIBuild.Canvas(scene, "Stadium HUD", sortOrder: 10);

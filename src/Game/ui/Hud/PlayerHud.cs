@@ -61,6 +61,9 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
         if (finance != null)
             finance.MoneyChanged += OnStatsChanged;
         Localization.LanguageChanged += RefreshAll;
+        // Looked up at the click: the scene's shop overlay may come after the HUD.
+        if (moneyButton != null)
+            moneyButton.Clicked += OpenShop;
         if (moneyBar != null)
             moneyBar.changeFormat = change => DisplayFormat.MoneyChange(change);
         SetThresholds();
@@ -70,6 +73,9 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
     }
 
     public void OnWorldInitialize() => Initialize();
+
+    /// <summary>Shows the scene's shop overlay, when the scene has one.</summary>
+    public static void OpenShop() => Shop.ShopSystem.Instance?.EnableCanvasGroup();
 
     public void OnWorldConstruct()
     {

@@ -32,10 +32,18 @@ public static class PlayerHudTemplate
         hud.moodBar = Next(true, needGradient);
         hud.toiletBar = Next(true, needGradient);
         hud.moneyBar = Next(false, plain);
+        hud.moneyButton = MoneyButton(hud.moneyBar.SceneObject);
         hud.fameBar = Next(false, plain);
         hud.overallBar = Next(true, needGradient);
         hud.matchConditionBar = Next(true, needGradient);
         return hud;
+    }
+
+    // The money row itself is the shop button: a clear image under the row catches the click.
+    private static UIButton MoneyButton(SceneObject row)
+    {
+        row.AddComponent(new UIImage { Colour = new Colour(255, 255, 255, 0), Roundness = 0.3f });
+        return row.AddComponent(new UIButton());
     }
 
     private static void BuildClock(PlayerHud hud, SceneObject topBar)

@@ -43,6 +43,11 @@ public static class GymSceneBuilder
         manager.equipmentActions.Add(GymStations.SkippingRope(stations.Transform, screens));
         GymPeople.Build(world);
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
+        InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);
+        InventorySystem.ShopCounters.PlacePhoneCounter(t, new Vector3(7.45f, 0f, -3.4f), -90f);
+        InventorySystem.VendingMachines.Place(t, "gym", new Vector3(7.5f, 0f, -1.2f), -90f);
+        InventorySystem.VendingMachines.PlaceCoffee(t, "gym_coffee", new Vector3(7.5f, 0f, 0.1f), -90f);
+        InventorySystem.ShopOverlay.Place(canvas);
     }
 
     /// <summary>A station's two cameras: the approach view and the play view.</summary>

@@ -1,0 +1,41 @@
+using SaveLoadSystem;
+
+namespace InventorySystem;
+
+/// <summary>One item a vending machine holds: how many units are left and what one costs, cents included.</summary>
+public sealed class VendingSlot(SerializableGuid guid, int amount, double price)
+{
+    public SerializableGuid Guid { get; } = guid;
+
+    public int Amount { get; private set; } = amount;
+
+    public double Price { get; } = price;
+
+    /// <summary>Raised with the new amount after each change.</summary>
+    public event Action<int>? AmountChanged;
+
+    public static VendingSlot CreateFrom(ItemData itemData, int amount)
+    {
+        ArgumentNullException.ThrowIfNull(itemData);
+        return new VendingSlot(itemData.Guid, amount, itemData.Price);
+    }
+
+    public void Set(int amount)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(amount, 1, nameof(amount));
+        Amount = amount;
+        AmountChanged?.Invoke(amount);
+    }
+
+    public void Add(int amount) => Set(Amount + amount);
+
+    /// <summary>Takes one unit; false when none is left.</summary>
+    public bool Pop()
+    {
+        if (Amount <= 0)
+            return false;
+        Amount--;
+        AmountChanged?.Invoke(Amount);
+        return true;
+    }
+}
