@@ -11,6 +11,7 @@ namespace InspectionSystem;
 public sealed class InspectableObject : Component, IInspectable, IMouseDownReceiver
 {
     private bool listening;
+    private Quaternion facing = Quaternion.Identity;
 
     public IReadOnlyList<InspectionSide> Sides { get; set; } = [new("Front", Vector3.Zero)];
 
@@ -28,8 +29,9 @@ public sealed class InspectableObject : Component, IInspectable, IMouseDownRecei
             controller.Begin(this);
     }
 
-    public void Prepare()
+    public void Prepare(Quaternion facing)
     {
+        this.facing = facing;
         if (listening)
             return;
         listening = true;
@@ -44,11 +46,11 @@ public sealed class InspectableObject : Component, IInspectable, IMouseDownRecei
         SignalBus.Instance.Unsubscribe<InspectionSideSelectedSignal>(OnSideSelected);
     }
 
-    /// <summary>Snaps the object to the side in world space, whatever the holder's rotation.</summary>
+    /// <summary>Snaps the object to the side, turned to the camera's heading, whatever the holder's rotation.</summary>
     public void ShowSide(InspectionSide side)
     {
         ArgumentNullException.ThrowIfNull(side);
-        Transform.Rotation = Euler(side.EulerAngles);
+        Transform.Rotation = facing * Euler(side.EulerAngles);
         SideShown?.Invoke(side);
     }
 

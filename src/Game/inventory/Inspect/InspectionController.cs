@@ -19,11 +19,11 @@ namespace InspectionSystem;
 public sealed class InspectionController : Component
 {
     private readonly List<Collider> heldColliders = [];
+    private readonly Dictionary<SceneObject, int> savedLayers = [];
     private IInspectable? current;
     private Transform? pivot;
     private Transform? camera;
     private Camera? cameraComponent;
-    private readonly Dictionary<SceneObject, int> savedLayers = [];
     private (Colour Background, CameraClearFlags Flags, int Mask) savedCamera;
     private (Transform? Parent, Vector3 Position, Quaternion Rotation) savedPlace;
     private IInputManager? input;
@@ -64,7 +64,7 @@ public sealed class InspectionController : Component
         PlacePivot();
         var root = inspectable.Root;
         savedPlace = (root.Parent, root.LocalPosition, root.LocalRotation);
-        inspectable.Prepare();
+        inspectable.Prepare(FacingCamera(camera));
         root.SetParent(pivot, keepWorldPlacement: false);
         root.LocalPosition = -inspectable.Centre;
         HoldColliders(root);
@@ -138,6 +138,13 @@ public sealed class InspectionController : Component
     }
 
     protected override void OnDisable() => End();
+
+    // A turn about the vertical that points +z back at the camera, so a side's angles read the same from any spot.
+    private static Quaternion FacingCamera(Transform cam)
+    {
+        var forward = cam.Forward;
+        return forward.X == 0f && forward.Z == 0f ? Quaternion.Identity : Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-forward.X, -forward.Z));
+    }
 
     private void Rotate()
     {

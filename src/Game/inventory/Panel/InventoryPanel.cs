@@ -112,6 +112,10 @@ public sealed class InventoryPanel : ActivatedPanel
             return;
         stash = shown;
         stash.Changed += OnStashChanged;
+        // Reset while still closed, so neither rebuilds the grid before the one build below.
+        SelectTab(Tabs.Count > 0 ? Tabs[0] : null);
+        if (SearchField != null)
+            SearchField.Text = "";
         base.Show();
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
@@ -119,9 +123,6 @@ public sealed class InventoryPanel : ActivatedPanel
         closeCopy?.Enable();
         if (exitAction != null)
             exitAction.Performed += OnToggle;
-        SelectTab(Tabs.Count > 0 ? Tabs[0] : null);
-        if (SearchField != null)
-            SearchField.Text = "";
         Refresh(true);
         if (slots.Count > 0)
             EngineLoop.Current?.UI.SetSelected(slots[0]);

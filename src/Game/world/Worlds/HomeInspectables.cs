@@ -63,8 +63,8 @@ public static class HomeInspectables
         WorldScene.Shape(root.Transform, "SleeveLeft", Primitive.Cube, new Vector3(-0.26f, 0.66f, 0.035f), new Vector3(0.16f, 0.16f, 0.01f), shirt);
         WorldScene.Shape(root.Transform, "SleeveRight", Primitive.Cube, new Vector3(0.26f, 0.66f, 0.035f), new Vector3(0.16f, 0.16f, 0.01f), shirt);
         WorldScene.Shape(root.Transform, "Collar", Primitive.Cube, new Vector3(0f, 0.73f, 0.041f), new Vector3(0.14f, 0.04f, 0.01f), Colour.White);
-        WorldScene.Shape(root.Transform, "NumberTop", Primitive.Cube, new Vector3(0f, 0.58f, 0.041f), new Vector3(0.14f, 0.025f, 0.005f), Colour.White);
-        WorldScene.Shape(root.Transform, "NumberStem", Primitive.Cube, new Vector3(0.055f, 0.47f, 0.041f), new Vector3(0.03f, 0.22f, 0.005f), Colour.White);
+        WorldScene.Shape(root.Transform, "NumberTop", Primitive.Cube, new Vector3(0f, 0.58f, 0.045f), new Vector3(0.14f, 0.025f, 0.005f), Colour.White);
+        WorldScene.Shape(root.Transform, "NumberStem", Primitive.Cube, new Vector3(0.055f, 0.47f, 0.045f), new Vector3(0.03f, 0.22f, 0.005f), Colour.White);
         WorldScene.Shape(root.Transform, "Hook", Primitive.Cube, new Vector3(0f, 0.52f, -0.03f), new Vector3(0.3f, 0.04f, 0.01f), new Colour(120, 120, 124));
         Inspectable(root, controller, Front(), Back());
     }
