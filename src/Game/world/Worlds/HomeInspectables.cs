@@ -19,7 +19,7 @@ public static class HomeInspectables
     // The keepsakes are small: held 1.1 m away at most they fill the view.
     public static InspectionController Build(Transform t)
     {
-        var controller = new SceneObject("Inspection", t).AddComponent(new InspectionController { MaxDistance = 1.1f, MinDistance = 0.45f, RotateSpeed = 0.4f, ZoomSpeed = 2f });
+        var controller = new SceneObject("Inspection", t).AddComponent(new InspectionController { MaxDistance = 1.1f, MinDistance = 0.45f, ZoomSpeed = 6f });
         WorldScene.Solid(t, "Shelf", Primitive.Cube, new Vector3(3.2f, 1.0f, -4.7f), new Vector3(1.8f, 0.08f, 0.45f), wood.Shade(0.85f)).Static();
         Trophy(t, controller);
         SignedBall(t, controller);

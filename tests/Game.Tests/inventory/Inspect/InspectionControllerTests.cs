@@ -51,6 +51,34 @@ public sealed class InspectionControllerTests
         Assert.Empty(shown); // nothing is inspected, nothing turns
     }
 
+    [Theory]
+    [InlineData(false, true)] // a drag over the object turns it
+    [InlineData(true, false)] // the same drag over the side column leaves it be
+    public void ADragTurnsTheObjectUnlessThePointerIsOverThePanel(bool overPanel, bool turns)
+    {
+        using var town = TownCareer.StartInHome();
+        var ball = town.Host.Scenes.FindAll<InspectableObject>().First(o => o.SceneObject.Name == "SignedBall");
+        var controller = ball.Controller!;
+        controller.Begin(ball);
+        town.Host.Step();
+        var size = town.Host.Window.Size;
+        var start = overPanel ? new Vector2(size.X - 150f, size.Y / 2f) : size / 2f;
+        town.Host.Input.MovePointer(start);
+        town.Host.Step();
+        var before = ball.Transform.Rotation;
+
+        town.Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        for (int i = 1; i <= 10; i++)
+        {
+            town.Host.Input.MovePointer(start + new Vector2(0f, 8f * i));
+            town.Host.Step();
+        }
+
+        town.Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
+        Assert.Equal(turns, Quaternion.Dot(before, ball.Transform.Rotation) < 0.999f);
+        controller.End();
+    }
+
     [Fact]
     public void TheWheelMovesTheObjectOnlyBetweenTheNearestAndFarthestDistance()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Testing;
@@ -92,6 +93,29 @@ public sealed class InventoryPanelTests
 
         panel.SearchField.Text = "";
         Assert.Equal(3, panel.ShownStacks.Count);
+    }
+
+    [Fact]
+    public void RestingThePointerOnASlotShowsItsDescriptionOnlyAfterTheDelay()
+    {
+        using var town = TownCareer.StartInHome();
+        var stash = ServiceLocator.Require<IInventoryService>().Stash!;
+        stash.Add("food_coffee");
+        var panel = Panel();
+        panel.Open();
+        town.Host.Step();
+        var slot = panel.Slots[0];
+        town.Host.Input.MovePointer(slot.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size).Centre);
+
+        town.Host.RunFor(InventorySlot.HoverDelay - 0.1f);
+        Assert.False(panel.Tooltip!.IsShown);
+        town.Host.RunFor(0.2f);
+        Assert.True(panel.Tooltip.IsShown);
+        Assert.Equal(slot.Stack!.Item.GetLocalizedDescription(), panel.Tooltip.Text);
+
+        town.Host.Input.MovePointer(Vector2.One); // off the slot
+        town.Host.Step();
+        Assert.False(panel.Tooltip.IsShown);
     }
 
     private static InventoryPanel Panel() => (InventoryPanel)ServiceLocator.Require<IUIManager>().GetUI(InventoryPanel.PanelId);
