@@ -9,6 +9,7 @@ using Managers;
 using PlayerSystem.StatSystem;
 using SaveLoadSystem;
 using UI;
+using UI.Radial;
 
 namespace Game.Tests.Inventory.Panel;
 
@@ -45,6 +46,10 @@ public sealed class InventoryPanelTests
 
         Tap(town.Host, "Shortcuts/Inventory"); // the same key closes it, though the shortcuts are off under the panel
         Assert.False(panel.IsOpen);
+
+        var radial = (RadialMenuManager)ServiceLocator.Require<IRadialMenuManager>();
+        radial.PanelOptions.Single(o => o.UIId == InventoryPanel.PanelId).Select();
+        Assert.True(panel.IsOpen); // the radial menu's entry opens it too
         Assert.Empty(town.ErrorLines);
     }
 
