@@ -1,4 +1,5 @@
 using Managers;
+using UI;
 
 namespace InventorySystem;
 
@@ -9,11 +10,22 @@ public sealed class InventoryModule : IGameModule
     [
         // The item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
+        // The inventory and inspection panels join the UI service's shared panels: after its database is registered, before it initialises.
+        ServiceRow.StartupObject(nameof(InventoryPanel), static () =>
+        {
+            InventoryPanelTemplate.Register();
+            InspectionSystem.InspectionPanelTemplate.Register();
+        }).At(41, nameof(UIManager)),
     ];
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [
         new("item catalogue", ItemCatalogueReader.ReadAhead),
     ];
 
-    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(ShopShowcase.Switch, ShopShowcase.RunFromArguments)];
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(ShopShowcase.Switch, ShopShowcase.RunFromArguments),
+        new(InventoryPanelShowcase.Switch, InventoryPanelShowcase.RunFromArguments),
+    ];
+
 }

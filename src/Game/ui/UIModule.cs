@@ -40,7 +40,7 @@ public sealed class UIModule : IGameModule
         // The tutorials: a per-career service whose progress is an entry of the career's general container.
         ServiceRow.Of<ITutorialManager, TutorialManager>().At(30),
         // The feedback report form, built once every manager is initialised (it takes the input service's actions).
-        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(40),
+        ServiceRow.StartupObject(nameof(FeedbackReportFormTemplate), static () => FeedbackReportFormTemplate.Create(), afterInitialize: true).At(42),
     ];
 
     public IEnumerable<DeveloperShowcase> Showcases { get; } =

@@ -17,7 +17,7 @@ public sealed class GameCompositionTests
         "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager", "WorldSetupManager", "CalendarManager",
         "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "DialogLibraryManager",
         "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NewsFlashManager", "NpcDateService", "AchievementManager",
-        "SocialMediaManager", "QuestManager", "FeedbackReportFormTemplate",
+        "SocialMediaManager", "QuestManager", "InventoryPanel", "FeedbackReportFormTemplate",
     ];
 
     [Fact]

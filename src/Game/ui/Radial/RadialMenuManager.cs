@@ -17,6 +17,9 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
     /// <summary>The UI id of the phone's panel, offered through the UI service once it is registered.</summary>
     public const string PhonePanelId = "PhonePanel";
 
+    /// <summary>The UI id of the player's inventory panel.</summary>
+    public const string InventoryPanelId = "InventoryPanel";
+
     /// <summary>The UI id of the time-skip panel.</summary>
     public const string TimeSkipPanelId = "TimeSkipPanel";
 
@@ -120,11 +123,12 @@ public sealed class RadialMenuManager : IRadialMenuManager, IInGameManager
             panel.Hide();
     }
 
-    /// <summary>The phone and the time skip, offered for the whole career; each is locked until its panel is registered.</summary>
+    /// <summary>The phone, the time skip and the inventory, offered for the whole career; each is locked until its panel is registered.</summary>
     public IReadOnlyList<UIPanelRadialOption> PanelOptions { get; } =
     [
         new(RadialTexts.Phone[RadialMenuItem.KeyPrefix.Length..], PhonePanelId),
         new(RadialTexts.TimeSkip[RadialMenuItem.KeyPrefix.Length..], TimeSkipPanelId),
+        new(RadialTexts.Inventory[RadialMenuItem.KeyPrefix.Length..], InventoryPanelId),
     ];
 
     private void OfferPanels()

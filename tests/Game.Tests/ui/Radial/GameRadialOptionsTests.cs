@@ -15,7 +15,7 @@ public sealed class GameRadialOptionsTests
         using var world = RadialWorld.WithGameOptions();
         TakeAwayGamePhone(); // a stub stands in for the game's phone
         world.OpenWithShortcut();
-        Assert.Equal(["Phone", "Schedule", "TimeSkip"], world.Titles);
+        Assert.Equal(["Inventory", "Phone", "Schedule", "TimeSkip"], world.Titles);
         Assert.False(world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.TimeSkipPanelId).EvaluateLocked()); // the game's dial
         var option = world.Radial.PanelOptions.Single(o => o.UIId == RadialMenuManager.PhonePanelId);
         Assert.True(option.EvaluateLocked()); // no phone yet
@@ -39,7 +39,7 @@ public sealed class GameRadialOptionsTests
         TakeAwayGamePhone();
         ServiceLocator.Require<IUIManager>().RegisterUI(new SelfOfferingPanel(RadialMenuManager.PhonePanelId), null, false, false);
         world.OpenWithShortcut();
-        Assert.Equal(["Schedule", "TimeSkip"], world.Titles);
+        Assert.Equal(["Inventory", "Schedule", "TimeSkip"], world.Titles);
     }
 
     // The game's phone offers itself in the ring while its world is up.
