@@ -9,6 +9,9 @@ public sealed class InventoryModule : IGameModule
     [
         // The item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
+        // The decoration panel and the edit-mode hint join the UI service's shared panels: after its database is
+        // registered, before it initialises.
+        ServiceRow.Installer("DecorationPanels", Decoration.DecorationPanelTemplates.Register).At(38, nameof(UI.UIManager)),
     ];
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [

@@ -16,7 +16,7 @@ public sealed class GameCompositionTests
         "FinanceManager", "MessageManager", "InputManager", "SceneLoader", "UIManager", "AnimationPoolManager", "KeyUIImageManager",
         "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager", "WorldSetupManager", "CalendarManager",
         "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager", "DialogLibraryManager",
-        "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager",
+        "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService", "AchievementManager", "DecorationPanels",
         "QuestManager", "FeedbackReportFormTemplate",
     ];
 
