@@ -11,11 +11,13 @@ public sealed class InventoryModule : IGameModule
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
         // The decoration panel and the edit-mode hint join the UI service's shared panels: after its database is
         // registered, before it initialises.
-        ServiceRow.Installer("DecorationPanels", Decoration.DecorationPanelTemplates.Register).At(38, nameof(UI.UIManager)),
+        ServiceRow.StartupObject("DecorationPanels", Decoration.DecorationPanelTemplates.Register).At(38, nameof(UI.UIManager)),
     ];
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [
         new("item catalogue", ItemCatalogueReader.ReadAhead),
     ];
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(Decoration.DecorationShowcase.Switch, Decoration.DecorationShowcase.RunFromArguments)];
 
 }

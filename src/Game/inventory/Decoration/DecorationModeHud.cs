@@ -30,7 +30,7 @@ public sealed class DecorationModeHud : ActivatedPanel
     public void RefreshDescription()
     {
         if (descriptionLabel != null)
-            descriptionLabel.Text = NumberFormat.FormatLocalized(Localization.Translate(DecorationTexts.HudDescription));
+            descriptionLabel.Text = NumberFormat.FormatLocalized(Localization.Translate(DecorationTexts.HudDescription), DecorationTexts.KeyOf("Shortcuts", "EditMode"));
     }
 
     protected override void OnDestroy() => Localization.LanguageChanged -= RefreshDescription;

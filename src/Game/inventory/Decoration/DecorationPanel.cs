@@ -194,7 +194,7 @@ public sealed class DecorationPanel : ActivatedPanel
     private void RefreshButtonText()
     {
         if (ButtonText != null && LabelKey.Length > 0)
-            ButtonText.Text = Localization.Translate(DecorationTexts.LabelPrefix + LabelKey);
+            ButtonText.Text = (Localization.Translate(DecorationTexts.LabelPrefix + LabelKey) + " " + DecorationTexts.KeyOf("UI", "Action")).TrimEnd();
     }
 
     private void ClearViews()

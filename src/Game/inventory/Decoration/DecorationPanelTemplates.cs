@@ -16,16 +16,15 @@ public static class DecorationPanelTemplates
     /// <summary>Above the HUD, below the popups and the toast.</summary>
     public const int SortOrder = 200;
 
-    private static readonly Vector2 windowSize = new(1240, 400);
+    private static readonly Vector2 windowSize = new(1240, 420);
     private static readonly Vector2 slotSize = new(230, 250);
     private static readonly Colour window = new(12, 18, 26, 235);
 
     /// <summary>Makes both shared panels of the UI service; runs after its database is registered, before it initialises.</summary>
-    public static Managers.IManager? Register()
+    public static void Register()
     {
         SharedPanels.Register(PanelPath, BuildPanel, "decoration panel");
         SharedPanels.Register(HudPath, BuildHud, "decoration mode hint");
-        return null;
     }
 
     public static SceneObject BuildPanel(ObjectParent parent)
@@ -34,7 +33,7 @@ public static class DecorationPanelTemplates
         canvas.Rect().Stretch();
         var root = UIBuild.Panel(canvas, DecorationPanel.PanelId, window, out var rootImage, 0.04f);
         rootImage.Outline = new Colour(248, 181, 0, 120);
-        root.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -40 - (windowSize.Y / 2)), windowSize);
+        root.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -110 - (windowSize.Y / 2)), windowSize);
         var header = UIBuild.Label(root, "Header", "", 36, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(440, 40), new Vector2(820, 50));
         var close = UIBuild.Button(root, "Close", "", 26).Localize(DecorationTexts.Close).Place(new Vector2(1f, 0f), new Vector2(-90, 40), new Vector2(140, 52));
         var row = new SceneObject("Slots", root.Transform);
@@ -42,7 +41,10 @@ public static class DecorationPanelTemplates
         row.AddComponent(new UIHorizontalLayout { Spacing = 18f, ChildAlignment = new Vector2(0.5f, 0.5f), ControlChildWidth = true, ControlChildHeight = true });
         var previous = UIBuild.Button(root, "Previous", "<", 40).Place(new Vector2(0f, 0f), new Vector2(60, 90 + (slotSize.Y / 2)), new Vector2(70, 120));
         var next = UIBuild.Button(root, "Next", ">", 40).Place(new Vector2(1f, 0f), new Vector2(-60, 90 + (slotSize.Y / 2)), new Vector2(70, 120));
-        var action = UIBuild.Button(root, "Action", "", out _, out var actionText, 30).Place(new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(380, 56));
+        var action = UIBuild.Button(root, "Action", "", out _, out var actionText, 30).Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(420, 60));
+        action.Normal = new Colour(248, 181, 0);
+        action.Hover = new Colour(255, 206, 70);
+        actionText.Colour = new Colour(20, 20, 24);
         canvas.AddComponent(new DecorationPanel
         {
             HeaderText = header, ButtonText = actionText, ActionButton = action, PreviousButton = previous, NextButton = next,
@@ -77,7 +79,7 @@ public static class DecorationPanelTemplates
         var canvas = UIBuild.Canvas(parent, "DecorationModeCanvas", SortOrder - 10);
         canvas.Rect().Stretch();
         var root = UIBuild.Panel(canvas, UIIds.DecorationModeHud, window, 0.2f);
-        root.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(820, 110));
+        root.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 280), new Vector2(820, 110));
         UIBuild.Label(root, "Title", "", 30, new Colour(248, 181, 0)).Localize(DecorationTexts.HudTitle).Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(780, 40));
         var description = UIBuild.Label(root, "Description", "", 24, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 75), new Vector2(780, 36));
         canvas.AddComponent(new DecorationModeHud { descriptionLabel = description });

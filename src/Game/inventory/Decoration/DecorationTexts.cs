@@ -1,3 +1,6 @@
+using Managers;
+using UI.Input;
+
 namespace InventorySystem.Decoration;
 
 /// <summary>The translation keys of decoration mode.</summary>
@@ -18,4 +21,8 @@ public static class DecorationTexts
 
     /// <summary>The option of a spot in edit mode.</summary>
     public const string Decorate = "UI/DecorationSystem/Decorate";
+
+    /// <summary>The keyboard key of an action in brackets, "[Y]"; empty when the action has no key.</summary>
+    public static string KeyOf(string map, string action) =>
+        ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString(map, action, InputDeviceKind.KeyboardMouse) is { Length: > 0 } key ? "[" + key + "]" : "";
 }

@@ -27,7 +27,7 @@ public sealed class HighlightSwapper(Colour highlight)
         var entry = new HighlightedObject(obj, renderers, [.. renderers.Select(r => (r.Colour, r.Emissive))]);
         foreach (var renderer in renderers)
         {
-            renderer.Colour = Highlight;
+            renderer.Colour = Tint(renderer.Colour);
             renderer.Emissive = true;
         }
 
@@ -53,6 +53,11 @@ public sealed class HighlightSwapper(Colour highlight)
             entry.Restore();
         entries.Clear();
     }
+
+    // Half-way to the highlight, so the object's own colours still show through.
+    private Colour Tint(Colour colour) => new(Mix(colour.R, Highlight.R), Mix(colour.G, Highlight.G), Mix(colour.B, Highlight.B), colour.A);
+
+    private static byte Mix(byte from, byte to) => (byte)((from + to) / 2);
 
     private sealed record HighlightedObject(SceneObject Object, List<MeshRenderer> Renderers, (Colour Colour, bool Emissive)[] Captured)
     {
