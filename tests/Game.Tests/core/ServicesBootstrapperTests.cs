@@ -101,7 +101,7 @@ public sealed class ServicesBootstrapperTests
             "AnimationPoolManager", "KeyUIImageManager", "SpriteLibrary", "AudioManager", "SettingsManager", "MatchEngineManager",
             "WorldSetupManager", "CalendarManager", "NotificationManager", "DialogManager", "NPCManager", "NpcWorldManager", "FootballManager", "ReminderBoardManager", "SleepCycleManager",
             "DialogLibraryManager", "PostProcessManager", "RadialMenuManager", "TutorialManager", "TimeSkipManager", "InternetReachabilityChecker", "ServiceStatusChecker", "FsmRunnerService", "NpcDateService",
-            "AchievementManager", "QuestManager", nameof(FeedbackReportFormTemplate),
+            "AchievementManager", "DecorationPanels", "QuestManager", nameof(FeedbackReportFormTemplate),
         ];
 
         Assert.Equal(order, ServiceRegistrationTable.Rows.Select(r => r.Name));

@@ -29,6 +29,8 @@ public sealed class DecorationPanel : ActivatedPanel
     private readonly List<DecorationSlotView> views = [];
     private InputAction? exitAction;
     private InputAction? submitAction;
+    private InputAction? previousAction;
+    private InputAction? nextAction;
     private string? inputCommandId;
 
     public event Action<int>? ItemSelected;
@@ -60,6 +62,8 @@ public sealed class DecorationPanel : ActivatedPanel
         var input = ServiceLocator.Get<IInputManager>();
         exitAction = input?.FindAction("UI", "Exit");
         submitAction = input?.FindAction("UI", "Action");
+        previousAction = input?.FindAction("UI", "Previous");
+        nextAction = input?.FindAction("UI", "Next");
         if (CloseButton != null)
             CloseButton.Clicked += Close;
         if (ActionButton != null)
@@ -85,6 +89,7 @@ public sealed class DecorationPanel : ActivatedPanel
                 break;
             var view = SlotTemplate(SlotParent);
             view.Selected += Select;
+            view.DoubleClicked += RequestBuyPlace;
             view.Bind(item);
             views.Add(view);
         }
@@ -110,6 +115,10 @@ public sealed class DecorationPanel : ActivatedPanel
             exitAction.Performed += OnExit;
         if (submitAction != null)
             submitAction.Performed += OnSubmit;
+        if (previousAction != null)
+            previousAction.Performed += OnPrevious;
+        if (nextAction != null)
+            nextAction.Performed += OnNext;
         Localization.LanguageChanged += RefreshButtonText;
     }
 
@@ -121,6 +130,10 @@ public sealed class DecorationPanel : ActivatedPanel
             exitAction.Performed -= OnExit;
         if (submitAction != null)
             submitAction.Performed -= OnSubmit;
+        if (previousAction != null)
+            previousAction.Performed -= OnPrevious;
+        if (nextAction != null)
+            nextAction.Performed -= OnNext;
         Localization.LanguageChanged -= RefreshButtonText;
         if (!string.IsNullOrEmpty(inputCommandId))
             ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
@@ -188,6 +201,10 @@ public sealed class DecorationPanel : ActivatedPanel
             exitAction.Performed -= OnExit;
         if (submitAction != null)
             submitAction.Performed -= OnSubmit;
+        if (previousAction != null)
+            previousAction.Performed -= OnPrevious;
+        if (nextAction != null)
+            nextAction.Performed -= OnNext;
         Localization.LanguageChanged -= RefreshButtonText;
     }
 
@@ -212,4 +229,8 @@ public sealed class DecorationPanel : ActivatedPanel
     private void OnExit(InputActionContext context) => Close();
 
     private void OnSubmit(InputActionContext context) => RequestBuyPlace();
+
+    private void OnPrevious(InputActionContext context) => SelectPrevious();
+
+    private void OnNext(InputActionContext context) => SelectNext();
 }

@@ -34,8 +34,11 @@ public sealed class DecorationSaveData : GenericDataContainer
         ServiceLocator.Get<IDataContainerManager>()?.UpdateGenericContainer(this);
     }
 
+    // A record's spots are matched by guid on load; one for a spot no longer there is ignored.
     public override void Check(SaveCheck check)
     {
-        // A record's spots are matched by guid on load; one for a spot no longer there is ignored.
+        ArgumentNullException.ThrowIfNull(check);
+        foreach (var (world, record) in Records ?? [])
+            check.Nested(record, $"records[{world}]");
     }
 }

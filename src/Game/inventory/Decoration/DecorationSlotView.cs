@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -12,6 +13,9 @@ public sealed class DecorationSlotView : Component
     public static readonly Colour TooDear = new(255, 0, 0);
     public static readonly Colour SelectedFrame = new(248, 181, 0);
 
+    /// <summary>Two presses on one slot closer than this, in seconds of the frame clock, are a double click.</summary>
+    public const double DoubleClickSeconds = 0.3;
+
     public UIImage? Icon;
     public UIImage? Frame;
     public SceneObject? PlacedMarker;
@@ -21,7 +25,11 @@ public sealed class DecorationSlotView : Component
     public UIText? PriceText;
     public UIButton? Button;
 
+    private double? lastPress;
+
     public event Action<DecorationSlotView>? Selected;
+
+    public event Action? DoubleClicked;
 
     public int Index { get; private set; }
 
@@ -45,7 +53,7 @@ public sealed class DecorationSlotView : Component
         if (NameText != null)
             NameText.Text = displayItem.Item.GetLocalizedDisplayName();
         if (Button != null)
-            Button.Clicked += Select;
+            Button.Clicked += OnPressed;
         ShowState(displayItem.State);
         if (displayItem.State.IsPlacedHere)
             ShowFrame(true);
@@ -76,8 +84,10 @@ public sealed class DecorationSlotView : Component
     public void Clear()
     {
         if (Button != null)
-            Button.Clicked -= Select;
+            Button.Clicked -= OnPressed;
         Selected = null;
+        DoubleClicked = null;
+        lastPress = null;
         Item = null;
         if (NameText != null)
             NameText.Text = "";
@@ -91,7 +101,22 @@ public sealed class DecorationSlotView : Component
     protected override void OnDestroy()
     {
         if (Button != null)
-            Button.Clicked -= Select;
+            Button.Clicked -= OnPressed;
+    }
+
+    // The press that makes a double click starts no new one, so a third quick press is a single again.
+    private void OnPressed()
+    {
+        Select();
+        double now = Time.SinceStart;
+        if (lastPress is { } last && now - last < DoubleClickSeconds)
+        {
+            lastPress = null;
+            DoubleClicked?.Invoke();
+            return;
+        }
+
+        lastPress = now;
     }
 
     private void ShowFrame(bool shown)

@@ -274,8 +274,10 @@ public static class HomeStations
             foreach (var spec in DecorationSpots.Home)
             {
                 var spot = DecorationSpots.Build(t, spec, catalogue);
-                spot.SceneObject.AddComponent(new InteractObject { interactionDistance = 4f, interactions = [new Interaction(DecorateOption, new InteractionExternal((_, exit) => spot.Execute(exit)))] });
+                var station = spot.SceneObject.AddComponent(new InteractObject { interactionDistance = 4f, interactions = [new Interaction(DecorateOption, new InteractionExternal((_, exit) => spot.Execute(exit)))] });
                 spot.SetEditMode(false);
+                station.Enabled = false; // a spot is a station only while the home is being decorated
+                manager.EditModeChanged += on => station.Enabled = on;
                 spot.ObjectPlaced += name => QuestSystem.Signals.QuestSignals.Raise("Decoration", "ObjectPlaced", name);
                 manager.spots.Add(spot);
             }

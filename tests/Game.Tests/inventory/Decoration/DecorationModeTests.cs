@@ -60,4 +60,34 @@ public sealed class DecorationModeTests
         home.Host.Step();
         Assert.True(home.Interaction.detecting);
     }
+
+    [Theory]
+    [InlineData(new[] { 0.1f }, 1)]        // a double click asks for the slot's action
+    [InlineData(new[] { 0.5f }, 0)]        // too slow: two single presses
+    [InlineData(new[] { 0.1f, 0.1f }, 1)]  // the third quick press starts afresh
+    public void TwoQuickPressesOnASlotAskForItsAction(float[] gaps, int requests)
+    {
+        using var home = new HomeGround();
+        var manager = home.Host.Scenes.FindFirst<DecorationManager>()!;
+        manager.ToggleEditMode();
+        manager.spots.Single(s => s.key == "Cabinet").Execute(null);
+        var panel = manager.Panel!;
+        panel.SelectPrevious(); // from the first slot round to the last
+        Assert.Equal(panel.SlotViews.Count - 1, panel.SelectedIndex);
+        panel.SelectNext();
+        Assert.Equal(0, panel.SelectedIndex);
+        int asked = 0;
+        panel.BuyPlaceRequested += _ => asked++;
+        var slot = panel.SlotViews[1];
+
+        slot.Button!.Click();
+        foreach (float gap in gaps)
+        {
+            home.Host.RunFor(gap);
+            slot.Button.Click();
+        }
+
+        Assert.Equal(requests, asked);
+        Assert.Equal(1, panel.SelectedIndex);
+    }
 }

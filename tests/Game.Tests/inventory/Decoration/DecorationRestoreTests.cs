@@ -66,10 +66,13 @@ public sealed class DecorationRestoreTests
         using var town = TownCareer.StartInHome();
         var manager = town.Host.Scenes.FindFirst<DecorationManager>()!;
         var effects = ServiceLocator.Require<IPlayerManager>().GetEffectScheduler()!.Manager!;
-        Assert.True(effects.HasEffect(DecorationManager.MoodEffectId)); // the defaults' comfort
         foreach (var spot in manager.spots.Where(s => s.IsPlaced).Skip(1))
             spot.Remove();
-        manager.spots.First(s => s.IsPlaced).PlacedItem!.comfort = comfort;
+        var placed = manager.spots.First(s => s.IsPlaced).PlacedItem!;
+        placed.comfort = 2f;
+        manager.UpdateComfortEffect();
+        Assert.True(effects.HasEffect(DecorationManager.MoodEffectId));
+        placed.comfort = comfort;
 
         manager.UpdateComfortEffect();
 

@@ -21,7 +21,7 @@ public sealed class DecorationTests
         float balance = finance.GetBalance();
         var stash = ServiceLocator.Require<IInventoryService>().Stash!;
         var manager = Manager(town);
-        Assert.Equal(2, Comfort()); // the defaults: a sofa (1), a fern and a poster (0.5 each)
+        Assert.Equal(0, Comfort()); // the defaults add up to less than one point: a bare home gives no comfort
 
         Tap(town, "Shortcuts/EditMode");
         Assert.True(manager.IsEditMode);
@@ -38,7 +38,7 @@ public sealed class DecorationTests
         Assert.DoesNotContain(stash.GetStacks(), s => s.Item.ItemName.StartsWith("decor_", StringComparison.Ordinal)); // bought, then placed; the default never was the player's
         Assert.Equal(DecorationTexts.Remove, panel.LabelKey);
         panel.Close();
-        Assert.Equal(4, Comfort()); // 3 + 0.5 + 0.5
+        Assert.Equal(3, Comfort()); // 3 + 0.25 + 0.2
         Tap(town, "Shortcuts/EditMode");
         Assert.False(manager.IsEditMode);
 
@@ -47,7 +47,7 @@ public sealed class DecorationTests
         manager = Manager(town);
         sofa = manager.spots.Single(s => s.key == "Sofa");
         Assert.Equal("decor_sofa_corner", sofa.PlacedItem!.SceneObject.Name);
-        Assert.Equal(4, Comfort());
+        Assert.Equal(3, Comfort());
 
         Tap(town, "Shortcuts/EditMode");
         panel = Visit(manager, "Sofa");
@@ -56,7 +56,7 @@ public sealed class DecorationTests
         panel.Close();
         Assert.False(sofa.IsPlaced);
         Assert.Equal(["decor_sofa_corner"], stash.GetStacks().Select(s => s.Item.ItemName).Where(n => n.StartsWith("decor_", StringComparison.Ordinal)));
-        Assert.Equal(1, Comfort());
+        Assert.Equal(0, Comfort());
         Assert.Empty(town.ErrorLines);
     }
 
