@@ -79,7 +79,7 @@ public static class DecorationPanelTemplates
         var canvas = UIBuild.Canvas(parent, "DecorationModeCanvas", SortOrder - 10);
         canvas.Rect().Stretch();
         var root = UIBuild.Panel(canvas, UIIds.DecorationModeHud, window, 0.2f);
-        root.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 280), new Vector2(820, 110));
+        root.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 310), new Vector2(820, 110));
         UIBuild.Label(root, "Title", "", 30, new Colour(248, 181, 0)).Localize(DecorationTexts.HudTitle).Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(780, 40));
         var description = UIBuild.Label(root, "Description", "", 24, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 75), new Vector2(780, 36));
         canvas.AddComponent(new DecorationModeHud { descriptionLabel = description });

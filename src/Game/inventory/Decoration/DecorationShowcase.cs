@@ -43,7 +43,7 @@ public static class DecorationShowcase
             return;
         }
 
-        LookAtSofa();
+        LookAtSofa(close: what == "mode");
         await Wait.Seconds(0.3f);
         manager.ToggleEditMode();
         if (what == "mode")
@@ -59,15 +59,17 @@ public static class DecorationShowcase
         manager.ToggleEditMode();
     }
 
-    private static void LookAtSofa()
+    // Close by, the sofa's spot is in reach and shows its option; the panel's screens stand back, as the player's
+    // focus is released once a spot is used.
+    private static void LookAtSofa(bool close)
     {
         if (ServiceLocator.Get<IPlayerManager>()?.GetPlayerController() is not PlayerController player)
             return;
-        player.GetPlayerObject().Transform.Position = new Vector3(-0.6f, 0f, -0.4f);
+        player.GetPlayerObject().Transform.Position = close ? new Vector3(0.9f, 0f, 0.5f) : new Vector3(-0.6f, 0f, -0.4f);
         if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<CameraPanTilt>() is { } look)
         {
             look.Pan.Value = 62f;
-            look.Tilt.Value = 16f;
+            look.Tilt.Value = close ? 20f : 16f;
             look.Apply();
         }
     }
