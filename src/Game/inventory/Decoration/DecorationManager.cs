@@ -167,6 +167,7 @@ public sealed class DecorationManager : Component
             ReturnPlacedItem(spot, placed);
             spot.Remove();
             panel?.RefreshSelected(GetItemState(item));
+            Save();
             return;
         }
 
@@ -185,6 +186,7 @@ public sealed class DecorationManager : Component
         stash.Remove(item.Guid);
         spot.Place(item.Guid);
         panel?.RefreshSelected(GetItemState(item));
+        Save();
     }
 
     public void OnPanelHidden(IUIPanel? hidden)
@@ -277,6 +279,8 @@ public sealed class DecorationManager : Component
         return true;
     }
 
+    // Saved after every change as well as on leaving: the stash is saved at once, so a career written mid-visit
+    // must not hold an item in neither the stash nor the record.
     private void Save()
     {
         if (saveData is null || worldId?.Invoke() is null)

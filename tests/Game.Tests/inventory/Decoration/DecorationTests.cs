@@ -37,6 +37,8 @@ public sealed class DecorationTests
         Assert.Equal(balance - 1200f, finance.GetBalance(), 0.01f);
         Assert.DoesNotContain(stash.GetStacks(), s => s.Item.ItemName.StartsWith("decor_", StringComparison.Ordinal)); // bought, then placed; the default never was the player's
         Assert.Equal(DecorationTexts.Remove, panel.LabelKey);
+        var saved = DecorationSaveData.Take().Get(SceneNames.HomeScene)!.Find(sofa.guid)!; // recorded at once, as the stash is
+        Assert.Equal(sofa.PlacedItem.ItemGuid, saved.WorldItemGuid);
         panel.Close();
         Assert.Equal(3, Comfort()); // 3 + 0.25 + 0.2
         Tap(town, "Shortcuts/EditMode");
