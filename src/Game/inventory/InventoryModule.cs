@@ -10,11 +10,13 @@ public sealed class InventoryModule : IGameModule
     [
         // The item catalogue and the inventory service over it; neither when the catalogue is missing.
         ServiceRow.Installer(nameof(InventoryService), ItemDataContainerLoader.Load).At(5),
-        // The inventory and inspection panels join the UI service's shared panels: after its database is registered, before it initialises.
+        // The inventory, inspection and decoration panels and the edit-mode hint join the UI service's shared panels:
+        // after its database is registered, before it initialises.
         ServiceRow.StartupObject(nameof(InventoryPanel), static () =>
         {
             InventoryPanelTemplate.Register();
             InspectionSystem.InspectionPanelTemplate.Register();
+            Decoration.DecorationPanelTemplates.Register();
         }).At(41, nameof(UIManager)),
     ];
     public IEnumerable<ReadAhead> ReadAheads { get; } =
@@ -26,6 +28,7 @@ public sealed class InventoryModule : IGameModule
     [
         new(ShopShowcase.Switch, ShopShowcase.RunFromArguments),
         new(InventoryPanelShowcase.Switch, InventoryPanelShowcase.RunFromArguments),
+        new(Decoration.DecorationShowcase.Switch, Decoration.DecorationShowcase.RunFromArguments),
     ];
 
 }

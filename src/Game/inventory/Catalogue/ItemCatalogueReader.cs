@@ -23,6 +23,7 @@ public static class ItemCatalogueReader
     public static readonly Type[] DefinitionTypes =
     [
         typeof(FoodItemDefinition), typeof(GoalCelebrationItemDefinition), typeof(ShoesItemDefinition),
+        typeof(Decoration.DecorationItemDefinition),
     ];
 
     private static readonly SaveTypeBinder binder = new([.. SaveRecordTypes.Game, .. DefinitionTypes, typeof(ItemDefinition)]);

@@ -40,6 +40,7 @@ public static class HomeSceneBuilder
         WorldScene.Shape(t, "Rug", Primitive.Cylinder, new Vector3(0, 0.01f, 0), new Vector3(3.5f, 0.02f, 3.5f), new Colour(170, 60, 60)).Static();
         HomeStations.Build(t);
         HomeInspectables.Build(t);
+        HomeStations.Decoration(t, world);
         HomeStreet.Build(world);
         world.SceneObject.AddComponent(new OwnedPickupFilter());
         world.SceneObject.AddComponent(new SaveSuspensionReset());

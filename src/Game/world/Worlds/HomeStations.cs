@@ -5,6 +5,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using InventorySystem;
+using InventorySystem.Decoration;
 using Managers;
 using PlayerSystem.StatSystem;
 using UI;
@@ -40,6 +41,9 @@ public static class HomeStations
 
     /// <summary>The card found in a new home.</summary>
     public const string CollectableItemName = "collectable_signed_ball";
+
+    /// <summary>The option of a decoration spot in edit mode.</summary>
+    public const string DecorateOption = "Decorate";
 
     private static readonly Colour tile = new(200, 220, 230);
     private static readonly Colour wood = new(150, 108, 72);
@@ -254,6 +258,55 @@ public static class HomeStations
         station.onFocus.AddListener(() => OutlineService.AddOutline(outlinable));
         station.onUnfocus.AddListener(() => OutlineService.RemoveOutline(outlinable));
         return station;
+    }
+
+    /// <summary>
+    /// The home's decoration: its spots, usable in edit mode, and the sofa's seat, usable while a sofa stands there.
+    /// The world's lifecycle runs the manager; "Shortcuts/EditMode" switches edit mode.
+    /// </summary>
+    public static DecorationManager Decoration(Transform t, InGameWorld world)
+    {
+        var holder = new SceneObject("Decoration", t);
+        var manager = holder.AddComponent(new DecorationManager { worldId = () => ServiceLocator.Get<IWorldSetupService>()?.CurrentSetupId });
+        var binder = holder.AddComponent(new PlacedItemInteractBinder());
+        if (ServiceLocator.Get<IItemDataContainer>() is { } catalogue)
+        {
+            foreach (var spec in DecorationSpots.Home)
+            {
+                var spot = DecorationSpots.Build(t, spec, catalogue);
+                var station = spot.SceneObject.AddComponent(new InteractObject { interactionDistance = 4f, interactions = [new Interaction(DecorateOption, new InteractionExternal((_, exit) => spot.Execute(exit)))] });
+                spot.SetEditMode(false);
+                station.Enabled = false; // a spot is a station only while the home is being decorated
+                manager.EditModeChanged += on => station.Enabled = on;
+                spot.ObjectPlaced += name => QuestSystem.Signals.QuestSignals.Raise("Decoration", "ObjectPlaced", name);
+                manager.spots.Add(spot);
+            }
+
+            binder.bindings.Add((SofaSeat(t, manager.spots[0]), manager.spots[0]));
+        }
+
+        manager.EditModeChanged += on => QuestSystem.Signals.QuestSignals.Raise("Decoration", on ? "DecorationOn" : "DecorationOff");
+        manager.EditModeChanged += binder.SetEditMode;
+        var relay = holder.AddComponent(new UI.Util.WorldLifecycleEventRelay());
+        relay.WorldInitialized += manager.OnWorldInitialize;
+        relay.WorldConstructed += manager.OnWorldConstruct;
+        relay.WorldDeconstructed += manager.OnWorldDeconstruct;
+        world.listenerRoots.Add(holder);
+        return manager;
+    }
+
+    // Sitting on whatever sofa stands on the spot; the seat is not there while the spot is empty.
+    private static InteractObject SofaSeat(Transform t, PlacedItemContainer spot)
+    {
+        var obj = new SceneObject("SofaSeat", t);
+        obj.Transform.LocalPosition = spot.Transform.LocalPosition + new Vector3(0f, 0.45f, 0.1f);
+        obj.AddComponent(new BoxCollider { Size = new Vector3(1.8f, 0.5f, 0.7f) });
+        var seat = new SceneObject("Seat", obj.Transform);
+        seat.Transform.LocalPosition = new Vector3(0f, 0.05f, 0f);
+        var workers = Holder(t, "SofaWorkers");
+        var pose = Worker(workers, new PoseStationWorker { animationName = "Sit", hold = true, seat = seat.Transform });
+        var root = new InteractionStateGraph { enterWorkerObjects = [pose], noBack = true };
+        return Station(obj, 3f, new Interaction(HomeOptions.ChairSit, root));
     }
 
     private static Transform Holder(Transform parent, string name) => new SceneObject(name, parent).Transform;
