@@ -20,13 +20,8 @@ public static class ShopShowcase
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        if (UIShowcase.ValueAfter(args, Switch) is not { } what)
+        if (UIShowcase.ScreenAfter(args, Switch, screens) is not { } what)
             return;
-        if (!screens.Contains(what, StringComparer.Ordinal))
-        {
-            Log.Warning($"{Switch} shows {string.Join(", ", screens)}, not '{what}'.");
-            return;
-        }
 
         Run(what).Forget($"showing the shop's '{what}'");
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Input;
 using Engine.Tweening;
 using Engine.UI;
 using FootballSystem;
@@ -9,7 +8,6 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities.Reward;
 using UI;
-using UI.Input;
 
 namespace Quarn.PhoneSystem;
 
@@ -20,14 +18,11 @@ namespace Quarn.PhoneSystem;
 /// </summary>
 public sealed class NewsFlashPanel : ActivatedPanel
 {
+    private ModalHold? modal;
+
     public const float AnimationDuration = 0.5f;
     private const float Turns = 725f; // degrees the paper turns while it grows: two full turns and a little more
 
-    private IInputManager? input;
-    private InputAction? exitAction;
-    private string? inputCommand;
-    private bool holding;
-    private bool holdsClock;
     private Sequence? sequence;
 
     public override UIKind Kind => UIKind.Popup;
@@ -52,8 +47,6 @@ public sealed class NewsFlashPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        input = ServiceLocator.Get<IInputManager>();
-        exitAction = input?.FindAction("UI", "Exit");
         if (CloseButton != null)
         {
             CloseButton.Clicked -= Hide;
@@ -65,9 +58,9 @@ public sealed class NewsFlashPanel : ActivatedPanel
     public override void Show()
     {
         sequence?.Kill();
-        if (!holding)
+        if (!Hold.IsHeld)
         {
-            Hold();
+            Hold.Take();
             base.Show();
         }
 
@@ -77,8 +70,8 @@ public sealed class NewsFlashPanel : ActivatedPanel
     public override void Hide()
     {
         sequence?.Kill();
-        bool wasOpen = holding;
-        Release();
+        bool wasOpen = Hold.IsHeld;
+        Hold.Release();
         if (IsOpen)
             base.Hide();
         if (wasOpen)
@@ -89,14 +82,14 @@ public sealed class NewsFlashPanel : ActivatedPanel
     public override void HideSilently()
     {
         sequence?.Kill();
-        Release();
+        Hold.Release();
         base.HideSilently();
     }
 
     public override void Dispose()
     {
         sequence?.Kill();
-        Release();
+        Hold.Release();
         base.Dispose();
     }
 
@@ -133,7 +126,7 @@ public sealed class NewsFlashPanel : ActivatedPanel
         if (CloseButton != null)
             CloseButton.Clicked -= Hide;
         sequence?.Kill();
-        Release();
+        Hold.Release();
     }
 
     // Grows the paper from nothing with an overshoot while it turns (drawn flat, as its width narrowing and widening
@@ -156,40 +149,8 @@ public sealed class NewsFlashPanel : ActivatedPanel
             .LinkTo(paper.SceneObject);
     }
 
-    private void Hold()
-    {
-        holding = true;
-        PauseService.Pause(this);
-        // Only a running clock: one that something else stopped is not started again on closing.
-        if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time && !time.IsClockStopped())
-        {
-            holdsClock = true;
-            time.PauseClock();
-        }
 
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        inputCommand = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        if (exitAction != null)
-            exitAction.Performed += OnExitPerformed;
-    }
 
-    private void Release()
-    {
-        if (!holding)
-            return;
-        holding = false;
-        PauseService.Resume(this);
-        if (holdsClock)
-            ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock();
-        holdsClock = false;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        input?.PopInputGroup(inputCommand);
-        inputCommand = null;
-        if (exitAction != null)
-            exitAction.Performed -= OnExitPerformed;
-    }
 
-    private void OnExitPerformed(InputActionContext context) => Hide();
+    private ModalHold Hold => modal ??= new ModalHold(this, Hide);
 }

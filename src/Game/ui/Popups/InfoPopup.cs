@@ -1,9 +1,7 @@
-using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
-using UI.Input;
 
 namespace UI;
 
@@ -15,16 +13,13 @@ namespace UI;
 /// </summary>
 public sealed class InfoPopup : ActivatedPanel
 {
+    private ModalHold? modal;
+
     public const string DefaultId = "InfoPopupUI";
 
     private Transform? contentRoot;
     private UIButton? closeButton;
-    private IInputManager? input;
-    private InputAction? exitAction;
     private SignalBusService? signalBus;
-    private string? inputCommand;
-    private bool holding;
-    private bool holdsClock;
 
     public UIKind PanelKind { get; init; } = UIKind.Popup;
 
@@ -56,8 +51,6 @@ public sealed class InfoPopup : ActivatedPanel
 
         signalBus = ServiceLocator.Get<SignalBusService>();
         signalBus?.SubscribeTo<ReturnedToMainMenuSignal>(OnReturnedToMainMenu);
-        input = ServiceLocator.Get<IInputManager>();
-        exitAction = input?.FindAction("UI", "Exit");
     }
 
     /// <summary>Shows the popup stored under <paramref name="popupId"/>; an unknown id shows nothing and changes nothing.</summary>
@@ -75,7 +68,7 @@ public sealed class InfoPopup : ActivatedPanel
         if (!IsOpen)
         {
             Show();
-            Hold();
+            Hold.Take();
         }
 
         if (contentRoot != null)
@@ -92,7 +85,7 @@ public sealed class InfoPopup : ActivatedPanel
     public override void Hide()
     {
         base.Hide();
-        Release();
+        Hold.Release();
     }
 
     public override void HideSilently() => Hide();
@@ -102,48 +95,11 @@ public sealed class InfoPopup : ActivatedPanel
         signalBus?.UnsubscribeFrom<ReturnedToMainMenuSignal>(OnReturnedToMainMenu);
         if (closeButton != null)
             closeButton.Clicked -= Close;
-        Release();
+        Hold.Release();
     }
 
-    private void Hold()
-    {
-        if (holding)
-            return;
-        holding = true;
-        PauseService.Pause(this);
-        // Only a running clock: one that something else stopped is not started again on closing.
-        if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time && !time.IsClockStopped())
-        {
-            holdsClock = true;
-            time.PauseClock();
-        }
 
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        inputCommand = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        // The group's hints offer the exit key; it closes the popup as the close button does.
-        if (exitAction != null)
-            exitAction.Performed += OnExitPerformed;
-    }
 
-    private void Release()
-    {
-        if (!holding)
-            return;
-        holding = false;
-        PauseService.Resume(this);
-        if (holdsClock)
-            ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock();
-        holdsClock = false;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        input?.PopInputGroup(inputCommand);
-        inputCommand = null;
-        if (exitAction != null)
-            exitAction.Performed -= OnExitPerformed;
-    }
-
-    private void OnExitPerformed(InputActionContext context) => Close();
 
     private void ClearContent()
     {
@@ -159,4 +115,6 @@ public sealed class InfoPopup : ActivatedPanel
         if (IsOpen)
             Close();
     }
+
+    private ModalHold Hold => modal ??= new ModalHold(this, Close);
 }

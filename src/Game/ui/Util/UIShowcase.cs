@@ -62,6 +62,17 @@ public static class UIShowcase
         return null;
     }
 
+    /// <summary>The screen named after <paramref name="name"/> when it is one of <paramref name="screens"/>; another is logged with the choices.</summary>
+    public static string? ScreenAfter(IReadOnlyList<string> args, string name, IReadOnlyList<string> screens)
+    {
+        if (ValueAfter(args, name) is not { } what)
+            return null;
+        if (screens.Contains(what, StringComparer.Ordinal))
+            return what;
+        Log.Warning($"{name} shows {string.Join(", ", screens)}, not '{what}'.");
+        return null;
+    }
+
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
