@@ -7,6 +7,9 @@ public sealed record PlayingCard(CardSuit Suit, CardRank Rank)
 {
     public const string FacePrefix = "Cards/";
 
+    /// <summary>The localized "{0} of {1}" that names a card from its rank's and suit's names.</summary>
+    public const string NameKey = "UI/Casino/Cards/Name";
+
     /// <summary>Lower-case rank name followed by the lower-case suit name ("acespades").</summary>
     public string MeshName => (Rank.ToString() + Suit.ToString()).ToLower(CultureInfo.InvariantCulture);
 
