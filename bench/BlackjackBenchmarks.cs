@@ -27,7 +27,7 @@ internal static class BlackjackBenchmarks
                 round.DeclineInsurance();
             while (round.Phase == BlackjackRoundPhase.PlayerTurn)
                 BasicStrategy.Play(round);
-            var settlement = round.Settlement!;
+            var settlement = round.Settlement!; // the loop leaves only once the round is settled
             net += settlement.TotalReturned - settlement.TotalStaked;
         }
 
