@@ -12,7 +12,13 @@ internal static class BlackjackBenchmarks
 {
     private const int Rounds = 1_000_000;
     private const float Stake = 1f;
-    private const double TextbookEdgePercent = 0.41;
+    // The textbook edge of six decks, dealer standing on soft 17, double on any two, double after split, resplits, no
+    // surrender and a peeking dealer, moved by the usual rule effects for this table's rules.
+    private const double BaseEdgePercent = 0.41;
+    private const double NoPeekPoints = 0.11;      // a dealer natural takes doubles and splits
+    private const double OneSplitPoints = 0.03;    // no resplits
+    private const double DoubleLimitPoints = 0.10; // doubling on hard 8 to 14 only, no soft doubles
+    private const double TextbookEdgePercent = BaseEdgePercent + NoPeekPoints + OneSplitPoints + DoubleLimitPoints;
     private const double TolerancePoints = 0.3;
 
     public static IEnumerable<string> Run()
@@ -37,7 +43,7 @@ internal static class BlackjackBenchmarks
         yield return string.Create(CultureInfo.InvariantCulture, $"blackjack: {Rounds:N0} rounds of basic strategy in {clock.Elapsed.TotalSeconds:F1} s");
         yield return "  rules: six decks, dealer stands on all 17, natural 3:2, double on two cards of 8 to 14, double after split, one split, split aces one card each, no surrender, no hole-card peek (a dealer natural takes doubles and splits), insurance declined";
         yield return string.Create(CultureInfo.InvariantCulture, $"  house edge: {edge:F2}% of the initial stakes");
-        yield return string.Create(CultureInfo.InvariantCulture, $"  textbook: {TextbookEdgePercent:F2}% (six decks, dealer stands on soft 17, double on any two, double after split, resplits, no surrender, dealer peeks)");
+        yield return string.Create(CultureInfo.InvariantCulture, $"  textbook: {TextbookEdgePercent:F2}% for these rules: {BaseEdgePercent:F2}% (six decks, dealer stands on soft 17, double on any two, double after split, resplits, no surrender, dealer peeks) + {NoPeekPoints:F2} no peek + {OneSplitPoints:F2} one split + {DoubleLimitPoints:F2} doubling on 8 to 14 only");
         yield return string.Create(CultureInfo.InvariantCulture, $"  within {TolerancePoints} points: {(within ? "yes" : "no")} ({edge - TextbookEdgePercent:+0.00;-0.00} points)");
     }
 }
