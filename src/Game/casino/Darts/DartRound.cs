@@ -11,6 +11,9 @@ public sealed class DartRound
     public const float LoseReward = 5f;
     public const float WinReward = 10f;
 
+    /// <summary>The points left, "{0}" the number.</summary>
+    public const string PointsKey = "UI/Casino/Darts/Points";
+
     public float Remaining { get; private set; } = StartPoints;
 
     public int Thrown { get; private set; }
