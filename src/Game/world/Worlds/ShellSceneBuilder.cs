@@ -104,6 +104,10 @@ public static class ShellSceneBuilder
         signRenderer.Emissive = true; // neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
+        // Where the card and wheel tables will stand; scenery until they are played.
+        WorldScene.Solid(t, "BlackjackTable", Primitive.Cylinder, new Vector3(4.5f, 0.45f, -3.2f), new Vector3(2.2f, 0.9f, 1.4f), new Colour(20, 110, 60)).Static();
+        WorldScene.Solid(t, "RouletteTable", Primitive.Cube, new Vector3(-4.5f, 0.45f, -3.2f), new Vector3(2.6f, 0.9f, 1.2f), new Colour(20, 110, 60)).Static();
+        WorldScene.Shape(t, "RouletteWheel", Primitive.Cylinder, new Vector3(-5.3f, 0.93f, -3.2f), new Vector3(0.8f, 0.06f, 0.8f), new Colour(120, 70, 30));
         CasinoDarts(t);
     }
 
