@@ -1,3 +1,4 @@
+using Casino;
 using Developer;
 using FootbalSystem.MatchEngine;
 using InventorySystem;
@@ -32,6 +33,7 @@ public static class GameComposition
         new NPCModule(),
         new QuestsModule(),
         new TrainingModule(),
+        new CasinoModule(),
         new DeveloperModule(static () => ConsoleCommands),
     ];
 

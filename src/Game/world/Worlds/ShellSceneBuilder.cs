@@ -104,6 +104,31 @@ public static class ShellSceneBuilder
         signRenderer.Emissive = true; // neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
+        // Where the card and wheel tables will stand; scenery until they are played.
+        WorldScene.Solid(t, "BlackjackTable", Primitive.Cylinder, new Vector3(4.5f, 0.45f, -3.2f), new Vector3(2.2f, 0.9f, 1.4f), new Colour(20, 110, 60)).Static();
+        WorldScene.Solid(t, "RouletteTable", Primitive.Cube, new Vector3(-4.5f, 0.45f, -3.2f), new Vector3(2.6f, 0.9f, 1.2f), new Colour(20, 110, 60)).Static();
+        WorldScene.Shape(t, "RouletteWheel", Primitive.Cylinder, new Vector3(-5.3f, 0.93f, -3.2f), new Vector3(0.8f, 0.06f, 0.8f), new Colour(120, 70, 30));
+        CasinoDarts(t);
+    }
+
+    /// <summary>The middle of the casino's darts board, facing the floor (+z), and where a player throws from.</summary>
+    public static readonly Vector3 CasinoDartsBoard = new(-11f, 1.73f, -4f);
+    public static readonly Vector3 CasinoDartsThrow = new(-11f, 0f, -1.63f);
+
+    // Scenery the darts game plays on: a board on a post, its rings a little proud of each other so none hides.
+    private static void CasinoDarts(Transform t)
+    {
+        WorldScene.Solid(t, "DartsPost", Primitive.Cube, new Vector3(CasinoDartsBoard.X, 1f, CasinoDartsBoard.Z - 0.08f), new Vector3(0.7f, 2f, 0.1f), new Colour(40, 24, 34)).Static();
+        var board = new SceneObject("DartsBoard", t);
+        board.Transform.LocalPosition = CasinoDartsBoard;
+        board.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2f); // the disc's axis along z, out of the post
+        var b = board.Transform;
+        WorldScene.Shape(b, "Surround", Primitive.Cylinder, Vector3.Zero, new Vector3(0.9f, 0.04f, 0.9f), new Colour(22, 22, 24));
+        // Diameters of the scored rings: board edge, double, single, treble, single, outer bull, bull.
+        (float Size, Colour Colour)[] rings = [(0.8f, new Colour(236, 222, 186)), (0.6f, new Colour(190, 36, 40)), (0.5f, new Colour(236, 222, 186)), (0.4f, new Colour(30, 130, 64)), (0.3f, new Colour(236, 222, 186)), (0.1f, new Colour(30, 130, 64)), (0.04f, new Colour(190, 36, 40))];
+        for (int i = 0; i < rings.Length; i++)
+            WorldScene.Shape(b, "Ring" + i, Primitive.Cylinder, new Vector3(0f, -0.005f * (i + 1), 0f), new Vector3(rings[i].Size, 0.04f, rings[i].Size), rings[i].Colour);
+        WorldScene.Shape(t, "DartsThrowLine", Primitive.Cube, new Vector3(CasinoDartsThrow.X, 0.005f, CasinoDartsThrow.Z - 0.3f), new Vector3(0.9f, 0.01f, 0.05f), new Colour(206, 164, 72));
     }
 
     private static void Billboard(Transform t, Vector3 at, List<Colour> pictures)
