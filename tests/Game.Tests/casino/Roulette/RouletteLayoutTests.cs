@@ -1,4 +1,5 @@
 using Casino;
+using Engine.Resources;
 using Engine.Testing;
 
 namespace Game.Tests.Casino.Roulette;
@@ -129,6 +130,48 @@ public sealed class RouletteLayoutTests
         ]);
 
         Assert.Equal(["Straight:7"], layout.Spots.Select(s => s.Id));
+        Assert.True(host.LogLines.Contains("'Split:0-00' covers numbers the European wheel lacks"));
+        Assert.True(host.LogLines.Contains("'Straight:7' appears twice"));
+    }
+
+    [Theory]
+    [InlineData("{ \"European\": [ {\"Kind\": \"Straight\", \"Numbers\": [1]} ", "could not be read")]
+    [InlineData("{ \"European\": [ {\"Kind\": \"Straight\", \"Numbers\": [1]} ] }", "no layout for the American wheel")]
+    [InlineData("{ \"American\": [ {\"Kind\": \"Lucky\", \"Numbers\": [1]} ] }", "could not be read")]
+    public void AnUnreadableLayoutLeavesTheTableWithoutSpotsAndSaysWhy(string json, string logged)
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        Resources.Register(RouletteLayout.ResourcePath, json);
+
+        Assert.Empty(RouletteLayout.Load(RouletteWheel.American).Spots);
+        Assert.True(host.LogLines.Contains(logged));
+    }
+
+    [Theory]
+    [InlineData("European")]
+    [InlineData("American")]
+    public void TheInsideSpotsOfTheGridJoinNeighbouringNumbers(string wheelName)
+    {
+        // Numbers 1-36 lie in twelve rows of three: row (n - 1) / 3, column (n - 1) % 3.
+        static (int Row, int Column) Cell(int n) => ((n - 1) / 3, (n - 1) % 3);
+        var layout = Shipped(wheelName);
+
+        foreach (var spot in layout.Spots.Where(s => !s.Numbers.Any(n => n is 0 or RouletteWheel.DoubleZero)))
+        {
+            var cells = spot.Numbers.Select(Cell).ToList();
+            int rows = cells.Max(c => c.Row) - cells.Min(c => c.Row) + 1;
+            int columns = cells.Max(c => c.Column) - cells.Min(c => c.Column) + 1;
+            (int, int)? block = spot.Kind switch
+            {
+                RouletteBetKind.Split => rows == 1 ? (1, 2) : (2, 1),
+                RouletteBetKind.Street => (1, 3),
+                RouletteBetKind.Corner => (2, 2),
+                RouletteBetKind.DoubleStreet => (2, 3),
+                _ => null,
+            };
+            if (block is { } expected)
+                Assert.True((rows, columns) == expected && cells.Distinct().Count() == rows * columns, $"{spot} is not a {expected} block of the grid");
+        }
     }
 
     [Theory]
