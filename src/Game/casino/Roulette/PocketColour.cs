@@ -1,0 +1,9 @@
+namespace Casino;
+
+/// <summary>The colour of a wheel pocket: the zeros are green.</summary>
+public enum PocketColour
+{
+    Green,
+    Red,
+    Black,
+}
