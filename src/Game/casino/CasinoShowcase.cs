@@ -8,6 +8,7 @@ using Engine.UI;
 using League.Finance;
 using Managers;
 using Minigames.DartGame;
+using PlayerSystem;
 using UI.Util;
 using WorldSetupSystem;
 using WorldMap;
@@ -17,7 +18,7 @@ namespace Casino;
 /// <summary>
 /// A developer's path to the casino screens: "-casinoshow meter" starts a career, walks into the casino at 20:00 and
 /// stakes 600 of the day's allowance, so the spend meter over the floor stands at 40 percent; "-casinoshow darts"
-/// stands at the darts board's throw line with three darts in it (a bull, a treble 20 and a 10), the round won.
+/// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10.
 /// </summary>
 public static class CasinoShowcase
 {
@@ -64,13 +65,22 @@ public static class CasinoShowcase
         await HomeShowcase.LookFrom(ShellSceneBuilder.CasinoDartsThrow, 180f, 8f, false);
         if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene || scene.Find("DartsBoard") is not { } board)
             return;
-        var scoring = new DartScoring();
-        var round = new DartRound();
-        var t = board.Transform.Parent!;
-        for (int i = 0; i < dartHits.Length; i++)
+        // A real game: the player's controls are taken, the look carries the aim to each spot and a seeded ring
+        // keeps the landings the same from run to run.
+        var game = new DartGame(ServiceLocator.Get<IPlayerManager>()?.GetPlayerController(), ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry) { Random = new Random(7) };
+        game.Start();
+        foreach (var aim in dartHits)
         {
-            var hit = dartHits[i];
-            round.Land(scoring.Score(hit.X, hit.Y));
+            var look = (aim - game.Aim) / DartGame.AimSpeed;
+            game.Look(new Vector2(look.X, -look.Y), 1f);
+            game.Throw(1f);
+        }
+
+        var round = game.Round!;
+        var t = board.Transform.Parent!;
+        for (int i = 0; i < game.Landed.Count; i++)
+        {
+            var hit = game.Landed[i];
             // Each dart sticks out of the board tilted up and aside, so its length shows from the throw line.
             var axis = Vector3.Normalize(new Vector3(0.35f, 0.45f, 1f));
             var at = ShellSceneBuilder.CasinoDartsBoard + new Vector3(hit.X, hit.Y, 0f) + (axis * 0.08f);

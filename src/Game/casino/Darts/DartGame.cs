@@ -32,9 +32,10 @@ public sealed class DartGame
 
     public Random Random { get; init; } = new();
 
+    /// <summary>The current game, or the last one once it has ended.</summary>
     public DartRound? Round { get; private set; }
 
-    public bool IsRunning => Round != null;
+    public bool IsRunning { get; private set; }
 
     public Vector2 Aim { get; private set; }
 
@@ -45,6 +46,7 @@ public sealed class DartGame
         if (IsRunning)
             return;
         Round = new DartRound();
+        IsRunning = true;
         Aim = Vector2.Zero;
         landed.Clear();
         player?.BeginInteraction();
@@ -63,7 +65,7 @@ public sealed class DartGame
     /// <summary>Throws the next dart at <paramref name="power"/> (0 to 1); returns its points.</summary>
     public float Throw(float power)
     {
-        if (Round is not { } round)
+        if (!IsRunning || Round is not { } round)
             return 0f;
         float ring = ShotMath.RingSizeForPower(Accuracy, Accuracy.lowPowerShrink, power);
         var hit = ShotMath.RandomPointInRing(Random, Aim, ring);
@@ -85,7 +87,7 @@ public sealed class DartGame
     private void End()
     {
         float reward = Round!.MoodReward();
-        Round = null;
+        IsRunning = false;
         if (reward > 0f && registry?.GetStat<MoodStat>() is { } mood)
             mood.AddValue(reward);
         player?.EndInteraction();
