@@ -13,7 +13,7 @@ public static class DecorationSpots
     /// <summary>The catalogue label every decoration carries, beside the label of its spot.</summary>
     public const string DecorationLabel = "decoration";
 
-    public static readonly IReadOnlyList<DecorationSpotSpec> Home =
+    public static readonly IReadOnlyList<DecorationSpotLayout> Home =
     [
         new("Sofa", "D3C0A11E000000000000000000000001", new Vector3(3.2f, 0f, 2.4f), new Vector3(2.2f, 1.1f, 1.1f), "decor_sofa", "decor_sofa_basic"),
         new("Plant", "D3C0A11E000000000000000000000002", new Vector3(4.4f, 0f, 4.3f), new Vector3(0.8f, 1.6f, 0.8f), "decor_plant", "decor_plant_fern"),
@@ -28,7 +28,7 @@ public static class DecorationSpots
     /// A spot under <paramref name="parent"/> offering the catalogue's items labelled <paramref name="spec"/>'s label,
     /// each standing at the spot's origin; its collider and empty marker wait for edit mode.
     /// </summary>
-    public static PlacedItemContainer Build(Transform parent, DecorationSpotSpec spec, IItemDataContainer catalogue)
+    public static PlacedItemContainer Build(Transform parent, DecorationSpotLayout spec, IItemDataContainer catalogue)
     {
         ArgumentNullException.ThrowIfNull(spec);
         ArgumentNullException.ThrowIfNull(catalogue);
