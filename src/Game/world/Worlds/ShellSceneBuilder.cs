@@ -31,7 +31,6 @@ public static class ShellSceneBuilder
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(ShellWorlds.Casino, scene => CasinoPeople(Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), Casino, WorldLight.Neon)));
         FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
     }
 
@@ -72,6 +71,21 @@ public static class ShellSceneBuilder
         worlds.SwitchWorld(SceneNames.MapScene, false).Forget("going out to the town map");
     }
 
+    /// <summary>
+    /// The casino's room, its people and its landmarks; the casino's own module registers the world and adds its
+    /// tables and games through <paramref name="furnish"/>.
+    /// </summary>
+    public static InGameWorld BuildCasino(Scene scene, Action<Transform> furnish)
+    {
+        var world = Build(scene, ShellWorlds.Casino, MapTexts.Casino, new Colour(60, 30, 50), t =>
+        {
+            Casino(t);
+            furnish(t);
+        }, WorldLight.Neon);
+        CasinoPeople(world);
+        return world;
+    }
+
     /// <summary>The NPC station of the casino's restaurant corner, where a dinner date sits.</summary>
     public const string CasinoDateStationId = "casino_dinner_1";
 
@@ -104,10 +118,6 @@ public static class ShellSceneBuilder
         signRenderer.Emissive = true; // neon shines by itself, bright at night too
         sign.AddComponent(new NeonSignFlicker());
         Billboard(t, new Vector3(7f, 3f, -7.9f), [new Colour(250, 200, 40), new Colour(200, 40, 90), new Colour(40, 160, 220)]);
-        // Where the card and wheel tables will stand; scenery until they are played.
-        WorldScene.Solid(t, "BlackjackTable", Primitive.Cylinder, new Vector3(4.5f, 0.45f, -3.2f), new Vector3(2.2f, 0.9f, 1.4f), new Colour(20, 110, 60)).Static();
-        WorldScene.Solid(t, "RouletteTable", Primitive.Cube, new Vector3(-4.5f, 0.45f, -3.2f), new Vector3(2.6f, 0.9f, 1.2f), new Colour(20, 110, 60)).Static();
-        WorldScene.Shape(t, "RouletteWheel", Primitive.Cylinder, new Vector3(-5.3f, 0.93f, -3.2f), new Vector3(0.8f, 0.06f, 0.8f), new Colour(120, 70, 30));
         CasinoDarts(t);
     }
 

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine.Cameras;
+using Engine.Maths;
+using Engine.Scenes;
+using WorldSetupSystem.PlayerInstanceController;
+using WorldInteractionSystem;
+
+namespace Casino;
+
+/// <summary>
+/// The station a casino game is played at: its option runs the casino mini-game action, whose enter workers turn the
+/// view to the game's camera and open the game, and whose exit workers close it and give the player's view back.
+/// </summary>
+public static class CasinoStations
+{
+    /// <summary>How near the player must stand to be offered a casino game.</summary>
+    public const float InteractionDistance = 3f;
+
+    /// <summary>
+    /// Makes <paramref name="obj"/> a station offering <paramref name="optionKey"/>: the view moves to
+    /// <paramref name="view"/>, then <paramref name="open"/> runs; leaving runs <paramref name="close"/>, then the view comes back.
+    /// </summary>
+    public static CasinoMiniGameAction Place(SceneObject obj, string optionKey, VirtualCamera view, IStateWorker open, IStateWorker close)
+    {
+        var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
+        var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
+        var action = new CasinoMiniGameAction
+        {
+            enterWorkerObjects = [camera, Worker(workers, open)],
+            exitWorkerObjects = [Worker(workers, close), Worker(workers, new DefaultCameraWorker())],
+        };
+        var station = obj.AddComponent(new InteractObject { interactionDistance = InteractionDistance, interactions = [new Interaction(optionKey, action)] });
+        obj.AddComponent(action);
+        var outlinable = obj.AddComponent(new Outlinable());
+        station.onFocus.AddListener(() => OutlineService.AddOutline(outlinable));
+        station.onUnfocus.AddListener(() => OutlineService.RemoveOutline(outlinable));
+        return action;
+    }
+
+    /// <summary>A game's view: a camera at <paramref name="eye"/> looking at <paramref name="target"/> (both world points).</summary>
+    public static VirtualCamera View(Transform parent, string name, Vector3 eye, Vector3 target, float fieldOfView = 50f)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.Position = eye;
+        obj.Transform.Rotation = Rotations.LookRotation(target - eye);
+        return obj.AddComponent(new VirtualCamera { FieldOfView = fieldOfView });
+    }
+
+    private static SceneObject Worker(Transform holder, IStateWorker worker)
+    {
+        var obj = new SceneObject(worker.GetType().Name, holder);
+        obj.AddComponent((Component)worker);
+        return obj;
+    }
+}
