@@ -9,7 +9,7 @@ namespace Casino;
 
 /// <summary>
 /// The station a casino game is played at: its option runs the casino mini-game action, whose enter workers turn the
-/// view to the game's camera and open the game, and whose exit workers close it and give the player's view back.
+/// view to the game's camera and open the game; the station's exit workers close it and give the player's view back.
 /// </summary>
 public static class CasinoStations
 {
@@ -24,12 +24,14 @@ public static class CasinoStations
     {
         var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
         var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
-        var action = new CasinoMiniGameAction
+        var action = new CasinoMiniGameAction { enterWorkerObjects = [camera, Worker(workers, open)] };
+        var station = obj.AddComponent(new InteractObject
         {
-            enterWorkerObjects = [camera, Worker(workers, open)],
+            interactionDistance = InteractionDistance,
+            interactions = [new Interaction(optionKey, action)],
+            // The station's own exit workers run however the game is left.
             exitWorkerObjects = [Worker(workers, close), Worker(workers, new DefaultCameraWorker())],
-        };
-        var station = obj.AddComponent(new InteractObject { interactionDistance = InteractionDistance, interactions = [new Interaction(optionKey, action)] });
+        });
         obj.AddComponent(action);
         var outlinable = obj.AddComponent(new Outlinable());
         station.onFocus.AddListener(() => OutlineService.AddOutline(outlinable));
