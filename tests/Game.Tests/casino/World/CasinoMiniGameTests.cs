@@ -18,7 +18,7 @@ public sealed class CasinoMiniGameTests
     }
 
     [Fact]
-    public void TheMiniGameOpensItsTableWithTheCursorFreeAndLeavingClosesItAndGivesThePlayerControlBack()
+    public void TheMiniGameOpensItsTableWithTheCursorFreeAndTheExitKeyClosesItAndGivesThePlayerControlBack()
     {
         using var home = new HomeGround();
         var holder = new SceneObject("Workers", home.WorldRoot).Transform;
@@ -40,7 +40,7 @@ public sealed class CasinoMiniGameTests
         Assert.False(home.Interaction.detecting); // the game has the player's controls
         Assert.True(CursorService.IsCursorVisible());
 
-        action.Exit();
+        home.Tap("UI/Exit");
         home.Host.RunFor(0.2f);
         Assert.Equal(["open", "close"], table.Calls);
         Assert.False(station.InUse);
