@@ -1,14 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using League.Finance;
 using Managers;
 using Minigames.DartGame;
-using PlayerSystem;
 using UI.Util;
 using WorldSetupSystem;
 using WorldMap;
@@ -57,39 +53,26 @@ public static class CasinoShowcase
                 Log.Warning($"{Switch} {what}: a stake of {stake} was refused.");
         }
 
-        CasinoSpendMeter.Build(UIBuild.Canvas(scene, "CasinoShowcase", sortOrder: 50));
     }
 
     private static async Task ShowDarts()
     {
-        await HomeShowcase.LookFrom(ShellSceneBuilder.CasinoDartsThrow, 180f, 8f, false);
-        if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene || scene.Find("DartsBoard") is not { } board)
+        if (EngineLoop.Current?.Scenes.FindFirst<DartsBoardStation>() is { } board)
+            board.ResultTime = float.MaxValue; // the three darts stay for the picture
+        await HomeShowcase.LookFrom(ShellSceneBuilder.CasinoDartsThrow, 180f, 8f, true);
+        await Wait.Seconds(0.3f);
+        if (EngineLoop.Current?.Scenes.FindFirst<DartsBoardStation>() is not { Game.IsRunning: true } station)
+        {
+            Log.Warning($"{Switch} darts: the darts station did not open.");
             return;
-        // A real game: the player's controls are taken, the look carries the aim to each spot and a seeded ring
-        // keeps the landings the same from run to run.
-        var game = new DartGame(ServiceLocator.Get<IPlayerManager>()?.GetPlayerController(), ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry) { Random = new Random(7) };
-        game.Start();
+        }
+
+        // The look carries the aim to each spot; a seeded ring keeps the landings the same from run to run.
+        station.Game.Random = new Random(7);
         foreach (var aim in dartHits)
         {
-            var look = (aim - game.Aim) / DartGame.AimSpeed;
-            game.Look(new Vector2(look.X, -look.Y), 1f);
-            game.Throw(1f);
+            station.Aim((aim - station.Game.Aim) / DartGame.AimSpeed * new Vector2(1f, -1f), 1f);
+            station.Throw(1f);
         }
-
-        var round = game.Round!;
-        var t = board.Transform.Parent!;
-        for (int i = 0; i < game.Landed.Count; i++)
-        {
-            var hit = game.Landed[i];
-            // Each dart sticks out of the board tilted up and aside, so its length shows from the throw line.
-            var axis = Vector3.Normalize(new Vector3(0.35f, 0.45f, 1f));
-            var at = ShellSceneBuilder.CasinoDartsBoard + new Vector3(hit.X, hit.Y, 0f) + (axis * 0.08f);
-            var dart = WorldScene.Shape(t, "Dart" + i, Primitive.Cylinder, at, new Vector3(0.018f, 0.16f, 0.018f), new Colour(230, 200, 60));
-            dart.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, axis)), MathF.Acos(Vector3.Dot(Vector3.UnitY, axis)));
-        }
-
-        var canvas = UIBuild.Canvas(scene, "CasinoShowcase", sortOrder: 50);
-        var panel = UIBuild.Panel(canvas, "DartsPoints", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(1f, 0f), new Vector2(-240, 140), new Vector2(420, 84));
-        UIBuild.Label(panel.SceneObject, "Points", string.Format(CultureInfo.InvariantCulture, Localization.Translate(DartRound.PointsKey), round.Remaining), 34, UIPalette.Text).SceneObject.Rect().Stretch();
     }
 }

@@ -30,7 +30,7 @@ public sealed class DartGame
     /// <summary>The ring a throw lands in, in board units: tight at full power, wider when weak.</summary>
     public ShotAccuracySettings Accuracy { get; init; } = new() { maxRingSize = 0.12f, minRingSize = 0.02f, lowPowerShrink = 0.3f, accuracy = 0.5f };
 
-    public Random Random { get; init; } = new();
+    public Random Random { get; set; } = new();
 
     /// <summary>The current game, or the last one once it has ended.</summary>
     public DartRound? Round { get; private set; }

@@ -42,10 +42,11 @@ public static class ShellSceneBuilder
         WorldScene.CameraAndLight(t, new Vector3(0f, 9f, 14f), new Vector3(0, 0, -2f), new Colour(120, 170, 220));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(30, 1, 30), floor).Static();
         landmarks(t);
-        PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
+        var player = PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 6f), 180f);
         DayNightCycle.AddTo(world, light);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
+        WorldScene.InteractionUI(canvas, world, player);
         // On a panel: the bare text was lost against the sky.
         var note = UIBuild.Panel(canvas, "ComingSoon", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(560, 64));
         UIBuild.Label(note.SceneObject, "Text", "", 30, UIPalette.Text).Localize(MapTexts.ShellComingSoon).SceneObject.Rect().Stretch();
