@@ -228,7 +228,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     {
         // Each dart sticks out of the board tilted up and aside, so its length shows from the throw line.
         var axis = Vector3.Normalize(new Vector3(0.35f, 0.45f, 1f));
-        var at = board + new Vector3(hit.X, hit.Y, 0f) + (axis * 0.08f);
+        var at = OnBoard(hit, 0f) + (axis * 0.08f);
         var dart = WorldScene.Shape(Transform, "Dart" + darts.Count, Primitive.Cylinder, at, new Vector3(0.018f, 0.16f, 0.018f), dartColour);
         dart.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(Vector3.Cross(Vector3.UnitY, axis)), MathF.Acos(Vector3.Dot(Vector3.UnitY, axis)));
         darts.Add(dart);
@@ -244,8 +244,11 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     private void PlaceOnBoard(SceneObject? marker, Vector2 aim)
     {
         if (marker != null)
-            marker.Transform.Position = board + new Vector3(aim.X, aim.Y, FaceOffset);
+            marker.Transform.Position = OnBoard(aim, FaceOffset);
     }
+
+    // Board units are as the thrower sees them: facing +z, his right is the world's -x.
+    private Vector3 OnBoard(Vector2 at, float outwards) => board + new Vector3(-at.X, at.Y, outwards);
 
     private void BuildMarkers(Transform root)
     {
