@@ -43,8 +43,8 @@ public static class RouletteTableBuilder
 
         var view = CasinoStations.View(t, "RouletteView", Point(t, new Vector3(-0.1f, 2.05f, 1.25f)), Point(t, new Vector3(-0.1f, TableHeight, -0.12f)), 52f);
         var spinPose = new SceneObject("RouletteSpinView", t).Transform;
-        spinPose.Position = Point(t, new Vector3(0.05f, 1.9f, 1.05f));
-        spinPose.Rotation = Engine.Maths.Rotations.LookRotation(Point(t, new Vector3(0.05f, TableHeight, -0.2f)) - spinPose.Position);
+        spinPose.Position = Point(t, new Vector3(-0.03f, 1.9f, 1.05f));
+        spinPose.Rotation = Engine.Maths.Rotations.LookRotation(Point(t, new Vector3(-0.03f, TableHeight, -0.2f)) - spinPose.Position);
         table.Intro = view.SceneObject.AddComponent(new TableIntroTween { target = spinPose, duration = 1f });
 
         var canvas = UIBuild.Canvas(root, "RouletteCanvas", sortOrder: 40);
@@ -69,6 +69,7 @@ public static class RouletteTableBuilder
         var dealer = Point(t, FeltAt + new Vector3(0f, 0.01f, -0.45f));
         foreach (var spot in table.Layout?.Spots ?? [])
             RouletteBetSpot.Create(table, spots, spot, dealer);
+        table.Ghost = new SceneObject("GhostChipStack", spots).AddComponent(new GhostChipStack());
     }
 
     private static RouletteWheelView Wheel(Transform t, RouletteTableController table)

@@ -17,6 +17,9 @@ public sealed partial class RouletteTableController
 
     public RouletteBetSpot? Hovered => hovered;
 
+    /// <summary>The see-through chip over the hovered spot, set by the builder.</summary>
+    public GhostChipStack? Ghost { get; set; }
+
     /// <summary>The spot of this table under <paramref name="screenPoint"/>, through the main camera; null over the UI or off the felt.</summary>
     public RouletteBetSpot? SpotAt(System.Numerics.Vector2 screenPoint)
     {
@@ -43,6 +46,7 @@ public sealed partial class RouletteTableController
         {
             PlaceBet(spot, SelectedChip);
             TableUI?.ShowStackLabel(spot);
+            ShowGhost(spot);
         }
 
         pressed = null;
@@ -57,11 +61,23 @@ public sealed partial class RouletteTableController
         if (spot == null)
         {
             TableUI?.HideStackLabel();
+            Ghost?.Clear();
             return;
         }
 
         spot.SetHighlight(true);
         TableUI?.ShowStackLabel(spot);
+        ShowGhost(spot);
+    }
+
+    // The chip a click would add, on top of the spot's pile.
+    private void ShowGhost(RouletteBetSpot spot)
+    {
+        if (Ghost == null)
+            return;
+        float height = spot.Pile.Chips.Count * (ChipStackPile.ChipHeight + 0.001f);
+        Ghost.SetHome(spot.Transform.Position + (spot.Transform.Up * height));
+        Ghost.SetAmount(SelectedChip);
     }
 
     private void ClearHover()

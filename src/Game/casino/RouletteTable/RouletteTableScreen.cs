@@ -64,11 +64,12 @@ public static class RouletteTableScreen
     private static RouletteButtonsPanel ButtonsPanel(SceneObject screen)
     {
         var panel = new SceneObject("RouletteButtons", screen.Transform);
-        panel.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-170, -340), new Vector2(260, 360));
-        UIButton Button(string name, string key, int row)
+        // A row at the bottom right, over the way back to the map.
+        panel.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-350, -190), new Vector2(680, 80));
+        UIButton Button(string name, string key, int column)
         {
-            var button = UIBuild.Button(panel, name, "", 32f).Localize(key);
-            button.Place(new Vector2(0.5f, 0f), new Vector2(0, 45 + (row * 90)), new Vector2(240, 74));
+            var button = UIBuild.Button(panel, name, "", 30f).Localize(key);
+            button.Place(new Vector2(0f, 0.5f), new Vector2(85 + (column * 170), 0), new Vector2(160, 74));
             return button;
         }
 

@@ -5,6 +5,8 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
+using Managers;
+using UI;
 using WorldAudio;
 
 namespace Casino;
@@ -37,6 +39,7 @@ public sealed class RouletteTableUI : Component
 
     private Sequence flash;
     private RouletteBetSpot? labelled;
+    private bool hudWasOpen;
 
     public RouletteTableController Table { get; set; } = null!; // set by the builder
 
@@ -72,10 +75,14 @@ public sealed class RouletteTableUI : Component
         SceneObject.SetActive(open);
         if (open)
         {
+            hudWasOpen = SetHudOpen(false);
             Buttons?.Bind(Table);
         }
         else
         {
+            if (hudWasOpen)
+                SetHudOpen(true);
+            hudWasOpen = false;
             Buttons?.Unbind();
             HideResult();
             HideStackLabel();
@@ -162,6 +169,19 @@ public sealed class RouletteTableUI : Component
     }
 
     public void SetMuted(bool muted) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.SetMuted(muted);
+
+    // The player's HUD steps aside while the table is open, as it covers the wheel; returns whether it was open.
+    private static bool SetHudOpen(bool open)
+    {
+        if (!ServiceLocator.TryGet<IUIManager>(out var ui) || !ui.HasUI(UIIds.PlayerHud))
+            return false;
+        bool wasOpen = ui.GetUI(UIIds.PlayerHud).IsOpen;
+        if (open && !wasOpen)
+            ui.OpenUI(UIIds.PlayerHud);
+        else if (!open && wasOpen)
+            ui.CloseUI(UIIds.PlayerHud);
+        return wasOpen;
+    }
 
     private void PlaceStackLabel(RouletteBetSpot spot)
     {

@@ -126,18 +126,27 @@ public sealed class RouletteTableTests
         eye.Transform.Position = view.Position;
         eye.Transform.Rotation = view.Rotation;
         var camera = eye.AddComponent(new Camera { FieldOfView = 52f, Depth = 50 });
-        bed.Table.TableUI!.Rack.Buttons[2].OnClick(); // the 10
         var split = bed.Spot(RouletteBetKind.Split, 17, 20);
         bed.World.Host.Step();
-
         var size = bed.World.Host.Loop.Backend.Window.Size;
         Assert.True(camera.TryWorldToScreenPoint(split.Transform.Position, size, out var at));
+
+        bed.World.Host.Input.Click(at); // no chip picked: the empty table stays below its minimum
+        bed.World.Host.Step(2);
+        Assert.Equal(0f, bed.Table.Bets.Total);
+        Assert.True(bed.Table.TableUI!.IsFlashing);
+        Assert.Same(split, bed.Table.Hovered);
+        Assert.True(split.IsHighlighted);
+
+        bed.Table.TableUI.Rack.Buttons[2].OnClick(); // the 10
         bed.World.Host.Input.Click(at);
         bed.World.Host.Step(2);
 
         Assert.Equal(10f, bed.Table.Bets.StakeOn(split.Spot));
         Assert.Equal(10f, bed.Table.Bets.Total); // neither cell beside the split took it
         Assert.Equal(1990f, bed.World.Money.BaseValue, 2);
+        Assert.Equal("10", bed.Table.TableUI.stackLabelText!.Text);
+        Assert.Equal(10f, bed.Table.Ghost!.Amount); // the next click's chip, over the pile
     }
 
     // A career with money and the table built and opened in its scene.
