@@ -61,8 +61,8 @@ public static class RouletteTableBuilder
     private static void Felt(RouletteTableController table, Transform t)
     {
         var wheel = table.Wheel;
-        WorldScene.Shape(t, "Layout", Primitive.Plane, FeltAt, new Vector3(RouletteFelt.Size.X, 1f, RouletteFelt.Size.Y), Colour.White, out var picture);
-        picture.Texture = RouletteFelt.Paint(wheel);
+        WorldScene.Shape(t, "Layout", Primitive.Plane, FeltAt, new Vector3(RouletteFelt.Size.X, 1f, RouletteFelt.Size.Y), Colour.White)
+            .AddComponent(new RouletteFeltPicture { wheel = wheel });
         var spots = new SceneObject("Spots", t).Transform;
         spots.LocalPosition = FeltAt;
         // Winning piles fly to the dealer's side of the felt.

@@ -38,6 +38,7 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
     private RouletteBallPath? path;
     private IFinanceManager? finance;
     private int? drawn;
+    private RouletteBetSpot? winningPocket;
     private bool dropping;
     private float bounceWait;
 
@@ -119,6 +120,7 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
         draw?.Cancel();
         path?.Reset();
         Tweens.Kill(SpinTweenId);
+        EndResult();
         drawn = null;
         dropping = false;
         Spinning = false;
@@ -256,6 +258,9 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
             PlatformServices.GrantItem(BigWinItem).Forget($"granting platform item {BigWinItem}");
         foreach (var (spot, _, returned) in settlement.Spots)
             SpotView(spot)?.Settle(returned);
+        // The drawn number's own cell lights up while the result is shown.
+        winningPocket = spotViews.Values.FirstOrDefault(s => s.Spot.Kind == RouletteBetKind.Straight && s.Spot.Covers(result));
+        winningPocket?.SetHighlight(true);
         Log.Info($"{paid} with {result}");
         results.Insert(0, result);
         if (results.Count > ResultsKept)
@@ -271,10 +276,18 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
 
     private void Reopen()
     {
+        EndResult();
         Spinning = false;
         BettingEnabled = IsOpen;
         TableUI?.HideResult();
         Changed?.Invoke();
+    }
+
+    private void EndResult()
+    {
+        if (winningPocket != null && winningPocket != hovered)
+            winningPocket.SetHighlight(false);
+        winningPocket = null;
     }
 
     // Every stake back, spot by spot, each a gambling income.
