@@ -144,13 +144,13 @@ public static class RouletteTableScreen
     private static void Win(SceneObject screen, RouletteTableUI ui)
     {
         var badge = UIBuild.Panel(screen, "ResultNumber", new Colour(20, 130, 62), out var image, 0.3f);
-        badge.Rect().Place(new Vector2(0.5f, 0f), new Vector2(-300, 190), new Vector2(110, 110));
+        badge.Rect().Place(new Vector2(0.5f, 0f), new Vector2(-300, 250), new Vector2(110, 110));
         ui.resultBadge = image;
         ui.resultText = UIBuild.Label(badge, "Number", "", 60, Colour.White);
         ui.resultText.SceneObject.Rect().Stretch();
         badge.SetActive(false);
         var win = UIBuild.Panel(screen, "RouletteWin", UIPalette.Panel, 0.3f);
-        win.Rect().Place(new Vector2(0.5f, 0f), new Vector2(80, 190), new Vector2(560, 110));
+        win.Rect().Place(new Vector2(0.5f, 0f), new Vector2(80, 250), new Vector2(560, 110));
         ui.winObject = win;
         ui.winText = UIBuild.Label(win, "Text", "", 52, UIPalette.Text);
         ui.winText.RichText = true;
