@@ -14,13 +14,15 @@ namespace Casino;
 /// <summary>
 /// A developer's path to the casino screens: "-casinoshow meter" starts a career, walks into the casino at 20:00 and
 /// stakes 600 of the day's allowance, so the spend meter over the floor stands at 40 percent; "-casinoshow darts"
-/// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10.
+/// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10;
+/// "-casinoshow roulette" opens the roulette table, stakes six bets of different kinds, spins and holds the moment the
+/// ball drops into its pocket.
 /// </summary>
 public static class CasinoShowcase
 {
     public const string Switch = "-casinoshow";
 
-    public static readonly string[] Screens = ["meter", "darts"];
+    public static readonly string[] Screens = ["meter", "darts", "roulette"];
 
     // Where the three darts land, in board units from the centre (x right, y up).
     private static readonly Vector2[] dartHits = [new(0.01f, -0.01f), new(0.01f, 0.17f), new(0.12f, 0.02f)];
@@ -43,6 +45,12 @@ public static class CasinoShowcase
             return;
         }
 
+        if (what == "roulette")
+        {
+            await ShowRoulette();
+            return;
+        }
+
         if (ServiceLocator.Get<IFinanceManager>() is not { } finance || EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
             return;
         finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 2000f, "Salary"));
@@ -53,6 +61,35 @@ public static class CasinoShowcase
                 Log.Warning($"{Switch} {what}: a stake of {stake} was refused.");
         }
 
+    }
+
+    // Stands at the roulette table, stakes a straight, a split, a corner, a dozen and red, spins, and holds the
+    // table's clock halfway through the ball's drop into its pocket, so any later frame shows it with the bets still down.
+    private static async Task ShowRoulette()
+    {
+        ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, 3000f, "Salary"));
+        await HomeShowcase.LookFrom(CasinoFloor.RouletteAt + new Vector3(0.2f, 0f, 1.7f), 180f, 20f, true);
+        await Wait.Seconds(1.2f);
+        if (EngineLoop.Current?.Scenes.FindFirst<RouletteTableController>() is not { IsOpen: true } table || table.Layout is not { } layout)
+        {
+            Log.Warning($"{Switch} roulette: the table did not open.");
+            return;
+        }
+
+        // Each bet kind with the rack's chip it takes (by index: 1, 5, 10, 25, 50, 100).
+        foreach (var (kind, number, chip) in new[] { (RouletteBetKind.Straight, 17, 2), (RouletteBetKind.Split, 20, 1), (RouletteBetKind.Corner, 26, 2), (RouletteBetKind.Dozen, 1, 3), (RouletteBetKind.Red, 1, 4), (RouletteBetKind.Straight, 0, 0) })
+        {
+            table.TableUI?.Rack.Buttons[chip].OnClick();
+            var spot = layout.Spots.FirstOrDefault(s => s.Kind == kind && s.Covers(number));
+            if (spot == null || table.SpotView(spot) is not { } view || !table.PlaceBet(view, table.SelectedChip))
+                Log.Warning($"{Switch} roulette: no {kind} stake on {number}.");
+            await Wait.Seconds(0.1f);
+        }
+
+        table.OnSpin();
+        await Wait.Until(() => table.Path?.RestsAt is { } rests && table.Clock() >= rests - (RouletteBallPath.DropDuration / 2f));
+        double held = table.Clock();
+        table.Clock = () => held;
     }
 
     private static async Task ShowDarts()

@@ -71,6 +71,9 @@ public sealed class RouletteBets
         return refund;
     }
 
+    /// <summary>Drops the last settled spin's stakes: nothing is left to rebet.</summary>
+    public void ForgetLastSpin() => lastSpin = [];
+
     /// <summary>
     /// Settles the stakes on <paramref name="result"/>: what each spot returns (the stake included) and their sum. The
     /// table is empty afterwards and these stakes are the ones a rebet places (a spin of an empty table keeps the earlier ones).
