@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Casino.Blackjack;
 using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -18,13 +19,14 @@ namespace Casino;
 /// <summary>
 /// A developer's path to the casino screens: "-casinoshow meter" starts a career, walks into the casino at 20:00 and
 /// stakes 600 of the day's allowance, so the spend meter over the floor stands at 40 percent; "-casinoshow darts"
-/// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10.
+/// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10;
+/// "-casinoshow blackjack" sits at the card table with chips on the bet and stops on the player's turn.
 /// </summary>
 public static class CasinoShowcase
 {
     public const string Switch = "-casinoshow";
 
-    public static readonly string[] Screens = ["meter", "darts"];
+    public static readonly string[] Screens = ["meter", "darts", "blackjack"];
 
     // Where the three darts land, in board units from the centre (x right, y up).
     private static readonly Vector2[] dartHits = [new(0.01f, -0.01f), new(0.01f, 0.17f), new(0.12f, 0.02f)];
@@ -47,6 +49,12 @@ public static class CasinoShowcase
             return;
         }
 
+        if (what == "blackjack")
+        {
+            await ShowBlackjack();
+            return;
+        }
+
         if (ServiceLocator.Get<IFinanceManager>() is not { } finance || EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
             return;
         finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 2000f, "Salary"));
@@ -58,6 +66,28 @@ public static class CasinoShowcase
         }
 
         CasinoSpendMeter.Build(UIBuild.Canvas(scene, "CasinoShowcase", sortOrder: 50));
+    }
+
+    // Sits at the card table, bets 40 in three chips and deals a pair the player may split or double: the screen
+    // stops on the player's turn.
+    private static async Task ShowBlackjack()
+    {
+        ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, 2000f, "Salary"));
+        await HomeShowcase.LookFrom(CasinoFloor.BlackjackAt + new Vector3(0f, 0f, 2f), 180f, 30f, choose: true);
+        await Wait.Seconds(1f);
+        if (EngineLoop.Current?.Scenes.FindFirst<BlackjackTable>() is not { UI: { } ui } table)
+            return;
+        int seed = Enumerable.Range(1, 500).FirstOrDefault(s =>
+        {
+            var round = new BlackjackRound(new CardDeck(BlackjackRound.DeckCount, new Random(s)));
+            round.Deal(1f);
+            return round is { Phase: BlackjackRoundPhase.PlayerTurn, CanSplit: true, CanDouble: true };
+        });
+        table.Deck = new CardDeck(BlackjackRound.DeckCount, new Random(seed));
+        foreach (int chip in new[] { 3, 2, 1 })
+            ui.Chips[chip].Click();
+        await Wait.Seconds(0.1f); // the deal button is enabled once the table has seen the bet
+        ui.Deal.Click();
     }
 
     private static async Task ShowDarts()

@@ -15,7 +15,7 @@ public static class CasinoFloor
 
     private static void Furnish(Transform t)
     {
-        WorldScene.Solid(t, "BlackjackTable", Primitive.Cylinder, BlackjackAt + new Vector3(0f, 0.45f, 0f), new Vector3(2.2f, 0.9f, 1.4f), new Colour(20, 110, 60)).Static();
+        Blackjack.BlackjackTable.Place(t, BlackjackAt, 0f);
         WorldScene.Solid(t, "RouletteTable", Primitive.Cube, RouletteAt + new Vector3(0f, 0.45f, 0f), new Vector3(2.6f, 0.9f, 1.2f), new Colour(20, 110, 60)).Static();
         WorldScene.Shape(t, "RouletteWheel", Primitive.Cylinder, RouletteAt + new Vector3(-0.8f, 0.93f, 0f), new Vector3(0.8f, 0.06f, 0.8f), new Colour(120, 70, 30));
     }
