@@ -82,7 +82,7 @@ public sealed partial class BlackjackTable
         if (view is null || hand is null)
             return;
         hand.Add(view.SpawnCard(card, faceDown));
-        PlaySound(4);
+        PlaySound(CardSound);
     }
 
     private void MoveSplitCard()
@@ -117,7 +117,7 @@ public sealed partial class BlackjackTable
         foreach (var type in Enum.GetValues<BlackjackBetType>())
             SetPile(type, settlement.ReturnedFor(type));
         if (total > 0f)
-            PlaySound(0);
+            PlaySound(WinSound);
         UI?.ShowSettlement(settlement, total);
     }
 

@@ -25,6 +25,11 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     public const float DealDelay = 0.5f;
     public const float RewardsTime = 3f;
 
+    // The casino sound player's kinds.
+    internal const int WinSound = 0;
+    internal const int ClickSound = 3;
+    internal const int CardSound = 4;
+
     private readonly BetBuilder bets = new();
     private readonly Dictionary<BlackjackBetType, float> piles = [];
     private readonly CardDealQueue queue = new(DealDelay);
@@ -133,7 +138,7 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
             return false;
         bets.Push(value);
         AddToPile(BlackjackBetType.Standard, value);
-        PlaySound(3);
+        PlaySound(ClickSound);
         return true;
     }
 
@@ -144,7 +149,6 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
         float value = bets.UndoLast();
         Pay(value);
         AddToPile(BlackjackBetType.Standard, -value);
-        PlaySound(3);
     }
 
     public void ClearBet()
@@ -153,7 +157,6 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
             return;
         Pay(bets.Clear());
         SetPile(BlackjackBetType.Standard, 0f);
-        PlaySound(3);
     }
 
     /// <summary>Deals a round on the bet; once it runs, gives the current hand a card.</summary>
@@ -261,5 +264,6 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
             ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(text);
     }
 
-    private static void PlaySound(int kind) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.PlaySound(kind);
+    /// <summary>Plays a casino sound kind when the room has its sound player.</summary>
+    internal static void PlaySound(int kind) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.PlaySound(kind);
 }

@@ -192,6 +192,7 @@ public sealed class BlackjackTableUI
     {
         var button = UIBuild.Button(parent, key, Localization.Translate(Keys + key), out _, out var caption, 30f);
         button.Place(anchor, at, new Vector2(190, 72));
+        button.Clicked += () => BlackjackTable.PlaySound(BlackjackTable.ClickSound);
         button.Clicked += click;
         captions[button] = (caption, key);
         return button;
@@ -200,7 +201,7 @@ public sealed class BlackjackTableUI
     // Captions follow the language, and the deal button says hit once a round is dealt.
     private void RefreshCaptions()
     {
-        captions[Deal] = (captions[Deal].Caption, table.State == BlackjackTableState.OnIdle ? "Deal" : "Hit");
+        captions[Deal] = (captions[Deal].Caption, table.State is BlackjackTableState.OnDealing or BlackjackTableState.OnPlay ? "Hit" : "Deal");
         foreach (var (caption, key) in captions.Values)
             caption.Text = Localization.Translate(Keys + key);
     }
