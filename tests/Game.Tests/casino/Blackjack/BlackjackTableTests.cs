@@ -44,12 +44,13 @@ public sealed class BlackjackTableTests
     }
 
     [Theory]
-    [InlineData(false, 2000f)] // still betting: both chips come back
-    [InlineData(true, 1965f)]  // dealt: the round is forfeited
-    public void LeavingTheTableRefundsTheBetUntilTheDealAndForfeitsTheRoundAfter(bool dealt, float after)
+    [InlineData("T6", false, 2000f)]  // still betting: both chips come back
+    [InlineData("T6", true, 1965f)]   // dealt: the round is forfeited
+    [InlineData("AK", true, 2052.5f)] // a natural is settled at the deal: paid though its cards are still flying
+    public void LeavingTheTableRefundsTheBetUntilTheDealAndForfeitsTheRoundAfter(string player, bool dealt, float after)
     {
         using var world = new CareerWorld(2000f);
-        var table = OpenTable(world, "T6", "T7", "TT");
+        var table = OpenTable(world, player, "T7", "TT");
         Bet(world, table, 25f, 10f);
         Assert.Equal(1965f, world.Money.BaseValue, 2);
         Assert.Equal(35f, table.PileAmount(BlackjackBetType.Standard));
@@ -62,6 +63,7 @@ public sealed class BlackjackTableTests
         world.Host.Step();
 
         Assert.Equal(after, world.Money.BaseValue, 2);
+        Assert.Equal([dealt ? after - 1965f : 35f], Logged(world, TransactionType.Earn)); // one refund, or the round's one return
         Assert.False(table.UI!.IsShown);
         Assert.Equal(0f, table.Bet);
         Assert.Empty(table.View.Main.Cards);

@@ -1,5 +1,4 @@
 using Casino.Limits;
-using League.Finance;
 
 namespace Casino.Blackjack;
 
@@ -105,15 +104,10 @@ public sealed partial class BlackjackTable
     {
         if (paid || Round.Settlement is not { } settlement)
             return;
-        paid = true;
         State = BlackjackTableState.OnRewards;
         rewardsLeft = RewardsTime;
         float total = settlement.TotalReturned;
-        // The round's one earning is posted even when nothing comes back.
-        if (total > 0f)
-            Pay(total);
-        else
-            finance?.Earn(new TransactionRequest(TransactionTopic.Gambling, 0f, Description));
+        PostReturn(total);
         foreach (var type in Enum.GetValues<BlackjackBetType>())
             SetPile(type, settlement.ReturnedFor(type));
         if (total > 0f)

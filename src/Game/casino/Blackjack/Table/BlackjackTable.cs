@@ -115,10 +115,12 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
         if (!IsOpen)
             return;
         Log.Info("BlackJack Game State : " + State);
+        // A round the rules have settled is paid though its last cards are still in the air; one still in play is
+        // lost, its return posted as nothing.
         if (State == BlackjackTableState.OnIdle)
             Pay(bets.Total);
-        else if (Round.Phase == BlackjackRoundPhase.Settled && !paid)
-            Pay(Round.Settlement?.TotalReturned ?? 0f);
+        else if (!paid)
+            PostReturn(Round.Settlement?.TotalReturned ?? 0f);
         queue.CardProcessed -= OnCardsProcessed;
         ResetTable();
         IsOpen = false;
@@ -248,6 +250,16 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     {
         if (amount > 0f)
             stakes?.Win(amount, Description);
+    }
+
+    // The round's one earning, posted even when nothing comes back.
+    private void PostReturn(float total)
+    {
+        paid = true;
+        if (total > 0f)
+            Pay(total);
+        else
+            finance?.Earn(new TransactionRequest(TransactionTopic.Gambling, 0f, Description));
     }
 
     private void AddToPile(BlackjackBetType type, float value) => SetPile(type, PileAmount(type) + value);
