@@ -159,7 +159,7 @@ public sealed class BlackjackTableUI
         {
             float value = ChipValues[i];
             var chip = UIBuild.Button(root, "Chip" + value, value.ToString("0", CultureInfo.InvariantCulture), out var image, out var label, 34f);
-            chip.Place(new Vector2(0f, 1f), new Vector2(90 + (i * 125), -90), new Vector2(110, 110));
+            chip.Place(new Vector2(0f, 1f), new Vector2(ChipX(i), -90), new Vector2(108, 108));
             image.Roundness = 1f;
             chip.Normal = chipColours[i];
             chip.Hover = Lighter(chipColours[i]);
@@ -168,8 +168,8 @@ public sealed class BlackjackTableUI
             chips.Add(chip);
         }
 
-        Clear = Button(new Vector2(0f, 1f), new Vector2(770, -90), "Clear", table.ClearBet);
-        Undo = Button(new Vector2(0f, 1f), new Vector2(960, -90), "Undo", table.Undo);
+        Clear = Button(new Vector2(0f, 1f), new Vector2(735, -90), "Clear", table.ClearBet);
+        Undo = Button(new Vector2(0f, 1f), new Vector2(930, -90), "Undo", table.Undo);
         Deal = Button(new Vector2(1f, 1f), new Vector2(-130, -90), "Deal", table.DealOrHit);
         Stand = Button(new Vector2(1f, 1f), new Vector2(-340, -90), "Stand", table.Stand);
         Double = Button(new Vector2(1f, 1f), new Vector2(-550, -90), "Double", table.DoubleDown);
@@ -191,7 +191,7 @@ public sealed class BlackjackTableUI
     private UIButton Button(SceneObject parent, Vector2 anchor, Vector2 at, string key, Action click)
     {
         var button = UIBuild.Button(parent, key, Localization.Translate(Keys + key), out _, out var caption, 30f);
-        button.Place(anchor, at, new Vector2(190, 72));
+        button.Place(anchor, at, new Vector2(184, 72));
         button.Clicked += () => BlackjackTable.PlaySound(BlackjackTable.ClickSound);
         button.Clicked += click;
         captions[button] = (caption, key);
@@ -272,12 +272,14 @@ public sealed class BlackjackTableUI
         shakeLeft -= delta;
         int index = chips.IndexOf(shaken);
         float offset = shakeLeft > 0f ? MathF.Sin(shakeLeft * 90f) * 8f * (shakeLeft / ShakeTime) : 0f;
-        shaken.Place(new Vector2(0f, 1f), new Vector2(90 + (index * 125) + offset, -90), new Vector2(110, 110));
+        shaken.Place(new Vector2(0f, 1f), new Vector2(ChipX(index) + offset, -90), new Vector2(108, 108));
         if (shakeLeft > 0f)
             return;
         shaken = null;
         max.Colour = UIPalette.Muted;
     }
+
+    private static float ChipX(int index) => 80 + (index * 120);
 
     private static Colour Lighter(Colour c) => new((byte)Math.Min(c.R + 40, 255), (byte)Math.Min(c.G + 40, 255), (byte)Math.Min(c.B + 40, 255));
 }
