@@ -1,4 +1,5 @@
 using Casino.Limits;
+using Engine.Diagnostics;
 
 namespace Casino.Blackjack;
 
@@ -104,10 +105,12 @@ public sealed partial class BlackjackTable
     {
         if (paid || Round.Settlement is not { } settlement)
             return;
+        Log.Info("Game Ended");
         State = BlackjackTableState.OnRewards;
         rewardsLeft = RewardsTime;
         float total = settlement.TotalReturned;
         PostReturn(total);
+        Log.Info("The total win is: " + total.ToString(System.Globalization.CultureInfo.InvariantCulture));
         foreach (var type in Enum.GetValues<BlackjackBetType>())
             SetPile(type, settlement.ReturnedFor(type));
         if (total > 0f)

@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Casino.Blackjack;
 
 /// <summary>
@@ -54,6 +56,7 @@ public sealed class CardDealQueue
         if (untilLanded <= 0f)
         {
             untilLanded = 0f;
+            Log.Info("Processed card");
             CardProcessed?.Invoke();
         }
     }
