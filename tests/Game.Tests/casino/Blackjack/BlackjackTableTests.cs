@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Casino;
 using Casino.Blackjack;
 using Engine.Scenes;
 using Game.Tests.TimeSave;
@@ -59,7 +60,7 @@ public sealed class BlackjackTableTests
             table.DealOrHit();
         world.Host.RunFor(0.6f);
 
-        table.Close();
+        Station<BlackjackCloseWorker>(table).Execute(null, null); // the station's exit, however the player leaves
         world.Host.Step();
 
         Assert.Equal(after, world.Money.BaseValue, 2);
@@ -179,10 +180,13 @@ public sealed class BlackjackTableTests
         var floor = new SceneObject("Floor", world.Host.Scene);
         var table = BlackjackTable.Place(floor.Transform, Vector3.Zero, 0f);
         table.Deck = new CardDeck(BlackjackRound.DeckCount, new StackedRandom(BlackjackRound.DeckCount, StackedRandom.Ranks(cards)));
-        table.Open();
+        Station<BlackjackOpenWorker>(table).Execute(null, null);
         world.Host.Step();
         return table;
     }
+
+    private static T Station<T>(BlackjackTable table) where T : class =>
+        table.View!.Base.GetComponentsInChildren<T>().Single();
 
     private static void Bet(CareerWorld world, BlackjackTable table, params float[] chips)
     {

@@ -40,7 +40,8 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     private bool paid;
     private float rewardsLeft;
 
-    public BlackjackTable() => Round = new BlackjackRound(Deck);
+    // Built only by Place, which gives it its view and screen.
+    private BlackjackTable() => Round = new BlackjackRound(Deck);
 
     /// <summary>The shoe; a new one (a stacked one in tests) is taken from the next round on.</summary>
     public CardDeck Deck { get; set; } = new(BlackjackRound.DeckCount);
