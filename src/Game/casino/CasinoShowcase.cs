@@ -1,4 +1,5 @@
 using System.Numerics;
+using Casino.Blackjack;
 using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
@@ -16,13 +17,14 @@ namespace Casino;
 /// stakes 600 of the day's allowance, so the spend meter over the floor stands at 40 percent; "-casinoshow darts"
 /// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10;
 /// "-casinoshow roulette" opens the roulette table, stakes six bets of different kinds, spins and holds the moment the
-/// ball drops into its pocket.
+/// ball drops into its pocket;
+/// "-casinoshow blackjack" sits at the card table with chips on the bet and stops on the player's turn.
 /// </summary>
 public static class CasinoShowcase
 {
     public const string Switch = "-casinoshow";
 
-    public static readonly string[] Screens = ["meter", "darts", "roulette"];
+    public static readonly string[] Screens = ["meter", "darts", "roulette", "blackjack"];
 
     // Where the three darts land, in board units from the centre (x right, y up).
     private static readonly Vector2[] dartHits = [new(0.01f, -0.01f), new(0.01f, 0.17f), new(0.12f, 0.02f)];
@@ -48,6 +50,12 @@ public static class CasinoShowcase
         if (what == "roulette")
         {
             await ShowRoulette();
+            return;
+        }
+
+        if (what == "blackjack")
+        {
+            await ShowBlackjack();
             return;
         }
 
@@ -90,6 +98,28 @@ public static class CasinoShowcase
         await Wait.Until(() => table.Path?.RestsAt is { } rests && table.Clock() >= rests - (RouletteBallPath.DropDuration / 2f));
         double held = table.Clock();
         table.Clock = () => held;
+    }
+
+    // Sits at the card table, bets 40 in three chips and deals a pair the player may split or double: the screen
+    // stops on the player's turn.
+    private static async Task ShowBlackjack()
+    {
+        ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, 2000f, "Salary"));
+        await HomeShowcase.LookFrom(CasinoFloor.BlackjackAt + new Vector3(0f, 0f, 2f), 180f, 30f, choose: true);
+        await Wait.Seconds(1f);
+        if (EngineLoop.Current?.Scenes.FindFirst<BlackjackTable>() is not { UI: { } ui } table)
+            return;
+        int seed = Enumerable.Range(1, 500).FirstOrDefault(s =>
+        {
+            var round = new BlackjackRound(new CardDeck(BlackjackRound.DeckCount, new Random(s)));
+            round.Deal(1f);
+            return round is { Phase: BlackjackRoundPhase.PlayerTurn, CanSplit: true, CanDouble: true };
+        });
+        table.Deck = new CardDeck(BlackjackRound.DeckCount, new Random(seed));
+        foreach (int chip in new[] { 3, 2, 1 })
+            ui.Chips[chip].Click();
+        await Wait.Seconds(0.1f); // the deal button is enabled once the table has seen the bet
+        ui.Deal.Click();
     }
 
     private static async Task ShowDarts()

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Rendering;
 using Casino.Limits;
 using Engine.Scenes;
 using Engine.UI;
@@ -22,7 +21,7 @@ public static class CasinoFloor
         CasinoSpendMeter.Build(UIBuild.Canvas(t.SceneObject.Scene, "CasinoHud", sortOrder: 5));
         if (t.Find("DartsPost") is { } post)
             DartsBoardStation.Place(t, post.SceneObject, ShellSceneBuilder.CasinoDartsBoard, ShellSceneBuilder.CasinoDartsThrow);
-        WorldScene.Solid(t, "BlackjackTable", Primitive.Cylinder, BlackjackAt + new Vector3(0f, 0.45f, 0f), new Vector3(2.2f, 0.9f, 1.4f), new Colour(20, 110, 60)).Static();
+        Blackjack.BlackjackTable.Place(t, BlackjackAt, 0f);
         RouletteTableBuilder.Place(t, RouletteAt, 0f);
     }
 }

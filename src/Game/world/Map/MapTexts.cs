@@ -29,7 +29,6 @@ public static class MapTexts
     public const string RentHeading = "UI/Map/Rent/Heading";
     public const string RentConfirm = "UI/Map/Rent/Confirm";
     public const string BackToMap = "World/Shell/BackToMap";
-    public const string ShellComingSoon = "World/Shell/ComingSoon";
     public const string NoCars = "UI/Garage/NoCars";
     public const string GarageChoose = "UI/Garage/Choose";
     public const string GarageDrive = "UI/Garage/Drive";

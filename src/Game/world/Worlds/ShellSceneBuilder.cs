@@ -25,7 +25,7 @@ public static class ShellWorlds
 }
 
 /// <summary>
-/// Worlds whose content comes later: a floor, a few landmarks of the place, the player, and a way back to the map.
+/// Plain worlds built from primitives: a floor, the landmarks of the place, the player, and a way back to the map.
 /// </summary>
 public static class ShellSceneBuilder
 {
@@ -47,9 +47,6 @@ public static class ShellSceneBuilder
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, id, titleKey, world);
         WorldScene.InteractionUI(canvas, world, player);
-        // On a panel: the bare text was lost against the sky.
-        var note = UIBuild.Panel(canvas, "ComingSoon", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(560, 64));
-        UIBuild.Label(note.SceneObject, "Text", "", 30, UIPalette.Text).Localize(MapTexts.ShellComingSoon).SceneObject.Rect().Stretch();
         BackToMapButton(canvas);
         return world;
     }

@@ -25,6 +25,8 @@ public sealed class CasinoFloorTests
 
         Assert.Single(scene.GetComponents<CasinoSpendMeter>());
         Assert.Single(scene.GetComponents<DartsBoardStation>());
+        Assert.Single(scene.GetComponents<global::Casino.Blackjack.BlackjackTable>());
+        Assert.Single(scene.GetComponents<RouletteTableController>());
         Assert.Empty(career.ErrorLines);
     }
 }

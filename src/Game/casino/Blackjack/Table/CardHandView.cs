@@ -1,0 +1,52 @@
+using System.Numerics;
+
+namespace Casino.Blackjack;
+
+/// <summary>The cards of one hand as they lie on the table, fanned from the hand's anchor.</summary>
+public sealed class CardHandView(Vector3 anchor)
+{
+    public static readonly Vector3 SlotOffset = new(-0.1f, 0.005f, 0f);
+
+    private readonly List<CardView> cards = [];
+
+    public Vector3 Anchor { get; private set; } = anchor;
+
+    public IReadOnlyList<CardView> Cards => cards;
+
+    /// <summary>The total of the cards that have landed face up: what the player can read off the table.</summary>
+    public HandScore Shown => HandScore.Of(cards.Where(c => c.IsLanded && !c.IsFaceDown).Select(c => c.Card));
+
+    public bool HasShownCards => cards.Any(c => c.IsLanded && !c.IsFaceDown);
+
+    /// <summary>The slot the next card flies to.</summary>
+    public Vector3 NextSlot => Anchor + (SlotOffset * cards.Count);
+
+    public void Add(CardView card)
+    {
+        cards.Add(card);
+        card.FlyTo(Anchor + (SlotOffset * (cards.Count - 1)));
+    }
+
+    public CardView TakeLast()
+    {
+        var card = cards[^1];
+        cards.RemoveAt(cards.Count - 1);
+        return card;
+    }
+
+    /// <summary>Moves the hand (a split sets its two hands apart); its cards slide along.</summary>
+    public void MoveTo(Vector3 anchor)
+    {
+        Anchor = anchor;
+        for (int i = 0; i < cards.Count; i++)
+            cards[i].FlyTo(anchor + (SlotOffset * i));
+    }
+
+    public void Clear(Vector3 anchor)
+    {
+        foreach (var card in cards)
+            Engine.Scenes.SceneObject.Destroy(card.Object);
+        cards.Clear();
+        Anchor = anchor;
+    }
+}
