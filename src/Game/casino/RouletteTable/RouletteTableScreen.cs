@@ -41,7 +41,7 @@ public static class RouletteTableScreen
     private static ChipRack Rack(SceneObject screen, out SceneObject page)
     {
         page = UIBuild.Panel(screen, "ChipRack", UIPalette.Panel, 0.25f);
-        page.Rect().Place(new Vector2(0.5f, 1f), new Vector2(-120, -90), new Vector2(720, 130));
+        page.Rect().Place(new Vector2(0.5f, 1f), new Vector2(-120, -150), new Vector2(720, 130));
         var rack = page.AddComponent(new ChipRack());
         var values = ChipDenominations.Values;
         for (int i = 0; i < values.Count; i++)
@@ -106,7 +106,7 @@ public static class RouletteTableScreen
     private static SceneObject ResultsPage(SceneObject screen, RouletteTableUI ui)
     {
         var page = UIBuild.Panel(screen, "LastNumbers", UIPalette.Panel, 0.25f);
-        page.Rect().Place(new Vector2(0.5f, 1f), new Vector2(-120, -90), new Vector2(720, 130));
+        page.Rect().Place(new Vector2(0.5f, 1f), new Vector2(-120, -150), new Vector2(720, 130));
         var cells = new UIText[RouletteTableController.ResultsKept];
         for (int i = 0; i < cells.Length; i++)
         {
@@ -125,7 +125,7 @@ public static class RouletteTableScreen
     private static void Tabs(SceneObject screen, SceneObject chipsPage, SceneObject resultsPage)
     {
         var bar = new SceneObject("RouletteTabs", screen.Transform);
-        bar.AddComponent(new UIRect()).Place(new Vector2(0.5f, 1f), new Vector2(-120, -182), new Vector2(720, 48));
+        bar.AddComponent(new UIRect()).Place(new Vector2(0.5f, 1f), new Vector2(-120, -242), new Vector2(720, 48));
         var group = bar.AddComponent(new CasinoTabGroup());
         CasinoTabButton Tab(string name, string key, SceneObject page, int column)
         {

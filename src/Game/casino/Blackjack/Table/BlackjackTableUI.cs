@@ -20,6 +20,9 @@ public sealed class BlackjackTableUI
     private const string Keys = "UI/Casino/BlackJackGame/";
     private const float ShakeTime = 0.3f;
 
+    // The row of chips and buttons stands clear of the exit prompt at the foot of the screen.
+    private const float RowY = -150f;
+
     public static readonly float[] ChipValues = [1f, 5f, 10f, 25f, 100f];
 
     private static readonly Colour gold = new(255, 235, 4);
@@ -159,7 +162,7 @@ public sealed class BlackjackTableUI
         {
             float value = ChipValues[i];
             var chip = UIBuild.Button(root, "Chip" + value, value.ToString("0", CultureInfo.InvariantCulture), out var image, out var label, 34f);
-            chip.Place(new Vector2(0f, 1f), new Vector2(ChipX(i), -90), new Vector2(108, 108));
+            chip.Place(new Vector2(0f, 1f), new Vector2(ChipX(i), RowY), new Vector2(108, 108));
             image.Roundness = 1f;
             chip.Normal = chipColours[i];
             chip.Hover = Lighter(chipColours[i]);
@@ -168,18 +171,18 @@ public sealed class BlackjackTableUI
             chips.Add(chip);
         }
 
-        Clear = Button(new Vector2(0f, 1f), new Vector2(735, -90), "Clear", table.ClearBet);
-        Undo = Button(new Vector2(0f, 1f), new Vector2(930, -90), "Undo", table.Undo);
-        Deal = Button(new Vector2(1f, 1f), new Vector2(-130, -90), "Deal", table.DealOrHit);
-        Stand = Button(new Vector2(1f, 1f), new Vector2(-340, -90), "Stand", table.Stand);
-        Double = Button(new Vector2(1f, 1f), new Vector2(-550, -90), "Double", table.DoubleDown);
-        Split = Button(new Vector2(1f, 1f), new Vector2(-760, -90), "Split", table.Split);
+        Clear = Button(new Vector2(0f, 1f), new Vector2(735, RowY), "Clear", table.ClearBet);
+        Undo = Button(new Vector2(0f, 1f), new Vector2(930, RowY), "Undo", table.Undo);
+        Deal = Button(new Vector2(1f, 1f), new Vector2(-130, RowY), "Deal", table.DealOrHit);
+        Stand = Button(new Vector2(1f, 1f), new Vector2(-340, RowY), "Stand", table.Stand);
+        Double = Button(new Vector2(1f, 1f), new Vector2(-550, RowY), "Double", table.DoubleDown);
+        Split = Button(new Vector2(1f, 1f), new Vector2(-760, RowY), "Split", table.Split);
     }
 
     private void BuildQuestion()
     {
         questionPanel = UIBuild.Panel(root, "Question", UIPalette.Panel, 0.2f);
-        questionPanel.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -260), new Vector2(760, 150));
+        questionPanel.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, RowY - 170), new Vector2(760, 150));
         question = UIBuild.Label(questionPanel, "Text", "", 36, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 38), new Vector2(740, 50));
         Yes = Button(questionPanel, new Vector2(0.5f, 1f), new Vector2(-110, -46), "Yes", table.AcceptInsurance);
         No = Button(questionPanel, new Vector2(0.5f, 1f), new Vector2(110, -46), "No", table.DeclineInsurance);
@@ -272,7 +275,7 @@ public sealed class BlackjackTableUI
         shakeLeft -= delta;
         int index = chips.IndexOf(shaken);
         float offset = shakeLeft > 0f ? MathF.Sin(shakeLeft * 90f) * 8f * (shakeLeft / ShakeTime) : 0f;
-        shaken.Place(new Vector2(0f, 1f), new Vector2(ChipX(index) + offset, -90), new Vector2(108, 108));
+        shaken.Place(new Vector2(0f, 1f), new Vector2(ChipX(index) + offset, RowY), new Vector2(108, 108));
         if (shakeLeft > 0f)
             return;
         shaken = null;
