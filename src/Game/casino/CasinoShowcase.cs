@@ -16,7 +16,7 @@ namespace Casino;
 /// A developer's path to the casino screens: "-casinoshow meter" starts a career, walks into the casino at 20:00 and
 /// stakes 600 of the day's allowance, so the spend meter over the floor stands at 40 percent; "-casinoshow darts"
 /// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10;
-/// "-casinoshow roulette" opens the roulette table, stakes six bets of different kinds, spins and holds the moment the
+/// "-casinoshow roulette" (or "roulette00", the double-zero table) opens the roulette table, stakes six bets of different kinds, spins and holds the moment the
 /// ball drops into its pocket;
 /// "-casinoshow blackjack" sits at the card table with chips on the bet and stops on the player's turn.
 /// </summary>
@@ -24,7 +24,7 @@ public static class CasinoShowcase
 {
     public const string Switch = "-casinoshow";
 
-    public static readonly string[] Screens = ["meter", "darts", "roulette", "blackjack"];
+    public static readonly string[] Screens = ["meter", "darts", "roulette", "roulette00", "blackjack"];
 
     // Where the three darts land, in board units from the centre (x right, y up).
     private static readonly Vector2[] dartHits = [new(0.01f, -0.01f), new(0.01f, 0.17f), new(0.12f, 0.02f)];
@@ -47,9 +47,9 @@ public static class CasinoShowcase
             return;
         }
 
-        if (what == "roulette")
+        if (what is "roulette" or "roulette00")
         {
-            await ShowRoulette();
+            await ShowRoulette(what == "roulette" ? CasinoFloor.RouletteAt : CasinoFloor.AmericanRouletteAt);
             return;
         }
 
@@ -73,12 +73,12 @@ public static class CasinoShowcase
 
     // Stands at the roulette table, stakes a straight, a split, a corner, a dozen and red, spins, and holds the
     // table's clock halfway through the ball's drop into its pocket, so any later frame shows it with the bets still down.
-    private static async Task ShowRoulette()
+    private static async Task ShowRoulette(Vector3 at)
     {
         ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, 3000f, "Salary"));
-        await HomeShowcase.LookFrom(CasinoFloor.RouletteAt + new Vector3(0.2f, 0f, 1.7f), 180f, 20f, true);
+        await HomeShowcase.LookFrom(at + new Vector3(0.2f, 0f, 1.7f), 180f, 20f, true);
         await Wait.Seconds(1.2f);
-        if (EngineLoop.Current?.Scenes.FindFirst<RouletteTableController>() is not { IsOpen: true } table || table.Layout is not { } layout)
+        if (EngineLoop.Current?.Scenes.FindAll<RouletteTableController>().FirstOrDefault(t => t.IsOpen) is not { } table || table.Layout is not { } layout)
         {
             Log.Warning($"{Switch} roulette: the table did not open.");
             return;

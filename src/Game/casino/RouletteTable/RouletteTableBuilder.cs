@@ -15,6 +15,9 @@ public static class RouletteTableBuilder
     /// <summary>The option of the station: the key hint shows "InputActions/" + this.</summary>
     public const string PlayOption = "PlayRoulette";
 
+    /// <summary>The station's option at a double-zero table.</summary>
+    public const string PlayAmericanOption = "PlayRouletteAmerican";
+
     public const float TableHeight = 0.9f;
 
     /// <summary>The felt's centre and the wheel's, in the table's space (z towards the player, whose left is +x).</summary>
@@ -29,7 +32,7 @@ public static class RouletteTableBuilder
     {
         ArgumentNullException.ThrowIfNull(parent);
         wheel ??= RouletteWheel.European;
-        var root = new SceneObject("RouletteTable", parent);
+        var root = new SceneObject(wheel == RouletteWheel.American ? "RouletteTableAmerican" : "RouletteTable", parent);
         root.Transform.LocalPosition = at;
         root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
         var table = root.AddComponent(new RouletteTableController());
@@ -51,7 +54,7 @@ public static class RouletteTableBuilder
         table.TableUI = RouletteTableScreen.Build(canvas, table);
         table.TableUI.Show(false);
 
-        CasinoStations.Place(body, PlayOption, view, new RouletteTableOpener { table = table }, new RouletteCloseWorker { table = table });
+        CasinoStations.Place(body, wheel == RouletteWheel.American ? PlayAmericanOption : PlayOption, view, new RouletteTableOpener { table = table }, new RouletteCloseWorker { table = table });
         return table;
     }
 

@@ -7,11 +7,15 @@ using WorldSetupSystem;
 
 namespace Casino;
 
-/// <summary>The casino world: the room with its people, and on its floor the card table, the wheel and the darts board.</summary>
+/// <summary>
+/// The casino world: the room with its people, and on its floor the card table, a single-zero and a double-zero wheel
+/// and the darts board.
+/// </summary>
 public static class CasinoFloor
 {
     public static readonly Vector3 BlackjackAt = new(4.5f, 0f, -3.2f);
     public static readonly Vector3 RouletteAt = new(-4.5f, 0f, -3.2f);
+    public static readonly Vector3 AmericanRouletteAt = new(9.6f, 0f, -3.2f);
 
     public static void Register(SceneManager scenes) => scenes.Register(ShellWorlds.Casino, scene => ShellSceneBuilder.BuildCasino(scene, Furnish));
 
@@ -23,5 +27,6 @@ public static class CasinoFloor
             DartsBoardStation.Place(t, post.SceneObject, ShellSceneBuilder.CasinoDartsBoard, ShellSceneBuilder.CasinoDartsThrow);
         Blackjack.BlackjackTable.Place(t, BlackjackAt, 0f);
         RouletteTableBuilder.Place(t, RouletteAt, 0f);
+        RouletteTableBuilder.Place(t, AmericanRouletteAt, 0f, RouletteWheel.American);
     }
 }

@@ -26,7 +26,7 @@ public sealed class CasinoFloorTests
         Assert.Single(scene.GetComponents<CasinoSpendMeter>());
         Assert.Single(scene.GetComponents<DartsBoardStation>());
         Assert.Single(scene.GetComponents<global::Casino.Blackjack.BlackjackTable>());
-        Assert.Single(scene.GetComponents<RouletteTableController>());
+        Assert.Equal([RouletteWheel.European, RouletteWheel.American], scene.GetComponents<RouletteTableController>().Select(t => t.Wheel));
         Assert.Empty(career.ErrorLines);
     }
 }
