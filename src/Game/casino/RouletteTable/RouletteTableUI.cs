@@ -5,8 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
-using Managers;
-using UI;
+using UI.Hud;
 using WorldAudio;
 
 namespace Casino;
@@ -75,13 +74,13 @@ public sealed class RouletteTableUI : Component
         SceneObject.SetActive(open);
         if (open)
         {
-            hudWasOpen = SetHudOpen(false);
+            hudWasOpen = PlayerHudToggle.SetOpen(false);
             Buttons?.Bind(Table);
         }
         else
         {
             if (hudWasOpen)
-                SetHudOpen(true);
+                PlayerHudToggle.SetOpen(true);
             hudWasOpen = false;
             Buttons?.Unbind();
             HideResult();
@@ -169,19 +168,6 @@ public sealed class RouletteTableUI : Component
     }
 
     public void SetMuted(bool muted) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.SetMuted(muted);
-
-    // The player's HUD steps aside while the table is open, as it covers the wheel; returns whether it was open.
-    private static bool SetHudOpen(bool open)
-    {
-        if (!ServiceLocator.TryGet<IUIManager>(out var ui) || !ui.HasUI(UIIds.PlayerHud))
-            return false;
-        bool wasOpen = ui.GetUI(UIIds.PlayerHud).IsOpen;
-        if (open && !wasOpen)
-            ui.OpenUI(UIIds.PlayerHud);
-        else if (!open && wasOpen)
-            ui.CloseUI(UIIds.PlayerHud);
-        return wasOpen;
-    }
 
     private void PlaceStackLabel(RouletteBetSpot spot)
     {

@@ -10,6 +10,7 @@ using PlayerSystem;
 using PlayerSystem.StatSystem;
 using TimeSystem;
 using UI;
+using UI.Hud;
 using UI.Input;
 using UI.Text;
 using WorldMap;
@@ -128,7 +129,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
         AdsController.Instance?.HideBannerAd();
-        hudWasOpen = SetHudOpen(false);
+        hudWasOpen = PlayerHudToggle.SetOpen(false);
     }
 
     public override void Hide()
@@ -145,7 +146,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
         if (hudWasOpen)
-            SetHudOpen(true);
+            PlayerHudToggle.SetOpen(true);
         base.Hide();
         ReleaseEntries();
     }
@@ -293,19 +294,6 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         }
 
         return RewardParent != null ? RewardTemplate?.Invoke(RewardParent) : null;
-    }
-
-    // The player HUD steps aside while the list is open; returns whether it was open.
-    private static bool SetHudOpen(bool open)
-    {
-        if (ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(UIIds.PlayerHud))
-            return false;
-        bool wasOpen = ui.GetUI(UIIds.PlayerHud).IsOpen;
-        if (open && !wasOpen)
-            ui.OpenUI(UIIds.PlayerHud);
-        else if (!open && wasOpen)
-            ui.CloseUI(UIIds.PlayerHud);
-        return wasOpen;
     }
 
     private static void Toast(string text)
