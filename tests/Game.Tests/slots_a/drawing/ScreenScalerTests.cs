@@ -12,14 +12,14 @@ public sealed class ScreenScalerTests
     [InlineData(false, 0f, 1080, 1920, 0.75f)]    // match 0: shrinks with the narrower screen
     [InlineData(false, 1f, 1920, 1080, 2.37037f)] // match 1 on a wide screen: grows with the ratio
     [InlineData(true, 1f, 1440, 1920, 1f)]        // two points: at the base aspect, scale 1
-    [InlineData(true, 1f, 1920, 1080, 2f)]        // at the second aspect, the second scale
-    [InlineData(true, 1f, 1080, 1920, 0.81757f)]  // on the same line below the base
+    [InlineData(true, 1f, 1920, 1080, 1.5f)]      // at the second aspect, the second scale
+    [InlineData(true, 1f, 1080, 1920, 0.90878f)]  // on the same line below the base
     public void TheScaleFollowsTheScreensAspect(bool twoPoint, float match, int width, int height, float expected)
     {
         using var host = HeadlessHost.Create();
         host.Window.Size = new Vector2(width, height);
         var board = new SceneObject("board", host.Scene);
-        var scaler = board.AddComponent(new ScreenScaler { match = match, twoPointMode = twoPoint, secondAspect = 16f / 9f, secondScale = 2f });
+        var scaler = board.AddComponent(new ScreenScaler { match = match, twoPointMode = twoPoint, secondAspect = 16f / 9f, secondScale = 1.5f });
 
         host.Step();
 
@@ -32,7 +32,7 @@ public sealed class ScreenScalerTests
     {
         using var host = HeadlessHost.Create();
         host.Window.Size = new Vector2(1920, 1080);
-        var scaler = new SceneObject("board", host.Scene).AddComponent(new ScreenScaler { twoPointMode = true, secondAspect = 16f / 9f, secondScale = 2f });
+        var scaler = new SceneObject("board", host.Scene).AddComponent(new ScreenScaler { twoPointMode = true, secondAspect = 16f / 9f, secondScale = 1.5f });
         host.Step();
 
         host.Window.Size = new Vector2(1440, 1920);
@@ -43,6 +43,6 @@ public sealed class ScreenScalerTests
         host.Step();
         scaler.secondAspect = 0.75f; // no line through two equal aspects
         host.Step();
-        Assert.Equal(2f, scaler.Scale, 4);
+        Assert.Equal(1.5f, scaler.Scale, 4);
     }
 }
