@@ -81,6 +81,13 @@ public sealed class FilePrefsStore : IPrefsStore
     }
 
     /// <inheritdoc/>
+    public bool DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        return values.Remove(key);
+    }
+
+    /// <inheritdoc/>
     /// <remarks>
     /// The file is a few hundred bytes, so it is written at once on the calling thread: the task is complete on
     /// return, and saves that follow each other can never interleave.

@@ -28,6 +28,10 @@ public interface IPrefsStore
     /// <summary>Stores a text in memory; <see cref="SaveAsync"/> writes it out.</summary>
     void SetString(string key, string value);
 
+    /// <summary>Removes the value under <paramref name="key"/> from memory; <see cref="SaveAsync"/> writes the removal out.</summary>
+    /// <returns>Whether a value was stored under the key.</returns>
+    bool DeleteKey(string key);
+
     /// <summary>Writes every value as it is now. A failed write is logged and the previous file kept.</summary>
     Task SaveAsync(CancellationToken cancel = default);
 }

@@ -34,6 +34,25 @@ public sealed class FilePrefsStoreTests
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
     }
 
+    [Fact]
+    public void ADeletedKeyStaysGoneAfterASaveAndTheOthersStay()
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, "p.json");
+        var store = new FilePrefsStore(path, Log.Current);
+        store.SetString("timer_startTick", "12/26/2026 17:05:09");
+        store.SetInt("Quality", 2);
+        host.RunUntilDone(store.SaveAsync());
+
+        Assert.True(store.DeleteKey("timer_startTick"));
+        Assert.False(store.DeleteKey("timer_startTick")); // nothing left to delete
+        host.RunUntilDone(store.SaveAsync());
+        var reread = new FilePrefsStore(path, Log.Current);
+
+        Assert.False(reread.HasKey("timer_startTick"));
+        Assert.Equal(2, reread.GetInt("Quality"));
+    }
+
     [Theory]
     [InlineData("{\"Quality\": 2,")]  // cut off mid-write
     [InlineData("[1, 2, 3]")]         // valid JSON, but not an object

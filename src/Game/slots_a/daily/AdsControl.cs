@@ -1,0 +1,48 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Varlo;
+
+/// <summary>
+/// The kit's advertising, inert: the game has no advertising service, so no ad is ever shown and no ad callback is
+/// ever run. A caller must not wait for an ad to close or to reward. Every request only writes a hint to the log.
+/// </summary>
+public sealed class AdsControl : Component
+{
+    private const string Hint = "No advertising service is built into this game; no ad is shown and its callbacks never run.";
+
+    public List<AdUnitRecord> adUnits = [new()];
+
+    static AdsControl() => ProcessStatics.OnReset(() => Instance = null);
+
+    public static AdsControl? Instance { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Instance is { IsDestroyed: false } && Instance != this)
+        {
+            SceneObject.Destroy(SceneObject);
+            return;
+        }
+
+        Instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>Shows nothing; neither callback is run.</summary>
+    public void ShowInterstitial(Action? interstitialOpenedCallBack, Action? interstitialClosedCallBack) => Log.Info(Hint);
+
+    /// <summary>Shows nothing; none of the callbacks is run, so no reward is ever given.</summary>
+    public void ShowRewarded(string adName, Action? rewardedOpenedCallBack, Action? rewardedClosedCallBack, Action<bool, string, double>? rewardCallBack) =>
+        Log.Info(Hint);
+
+    public void ShowBanner() => Log.Info(Hint);
+
+    public void HideBanner() => Log.Info(Hint);
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Varlo;
+
+/// <summary>
+/// A uniform Catmull-Rom spline through every control point. The first and last points are doubled so the curve
+/// starts and ends on them; inside a span the parameter follows the chord, not the arc length.
+/// </summary>
+public sealed class CatmullRomSpline : Curve
+{
+    /// <summary>Needs at least one control point.</summary>
+    public CatmullRomSpline(List<Vector3> controlPoints)
+        : base(controlPoints)
+    {
+        if (controlPoints.Count == 0)
+            throw new ArgumentException("A spline needs at least one control point.", nameof(controlPoints));
+        Rebuild();
+    }
+
+    /// <summary>Removes a point only while four or more are left, so the spline never drops below three.</summary>
+    public override void RemovePoint(int selectedIndex)
+    {
+        if (controlPoints.Count < 4)
+            return;
+        base.RemovePoint(selectedIndex);
+        Rebuild();
+    }
+
+    public override void AddPoint(int selectedIndex)
+    {
+        base.AddPoint(selectedIndex);
+        Rebuild();
+    }
+
+    public override void ChangePoint(int selectedIndex, Vector3 position)
+    {
+        base.ChangePoint(selectedIndex, position);
+        Rebuild();
+    }
+
+    public override void AddPoint(Vector3 position)
+    {
+        base.AddPoint(position);
+        Rebuild();
+    }
+
+    /// <summary>The point at <paramref name="dist"/> along the curve; distances repeat around the length, and exactly the length is the end.</summary>
+    public override Vector3 GetPosition(float dist)
+    {
+        int n = curvePoints.Count;
+        float length = Length;
+        if (length <= 0f)
+            dist = 0f;
+        else if (dist != length)
+            dist = Math.Clamp(dist - (length * MathF.Floor(dist / length)), 0f, length);
+
+        int i = n - 1;
+        for (int k = 0; k < n - 1; k++)
+        {
+            if (dist < lengths[k])
+            {
+                i = k;
+                break;
+            }
+        }
+
+        int j = (i - 1 + n) % n;
+        float t = lengths[j] == lengths[i] ? 0f : Math.Clamp((dist - lengths[j]) / (lengths[i] - lengths[j]), 0f, 1f);
+        return CatmullRom(t, curvePoints[(i - 2 + n) % n], curvePoints[j], curvePoints[i], curvePoints[(i + 1) % n]);
+    }
+
+    /// <summary><paramref name="count"/> points evenly spaced by distance, the first at the start and the last at the end.</summary>
+    public override List<Vector3> GetPositions(int count)
+    {
+        float length = Length;
+        if (count <= 1)
+            return [GetPosition(length)];
+        var result = new List<Vector3>(count);
+        for (int i = 0; i < count - 1; i++)
+            result.Add(GetPosition(length / (count - 1) * i));
+        result.Add(GetPosition(length));
+        return result;
+    }
+
+    public override void Display(Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine)
+    {
+        ArgumentNullException.ThrowIfNull(drawLine);
+        int n = curvePoints.Count;
+        if (controlPoints.Count < 2)
+            return;
+        for (int pos = 1; pos < n - 2; pos++)
+        {
+            var p0 = curvePoints[LoopIndex(pos - 1, n)];
+            var p1 = curvePoints[pos];
+            var p2 = curvePoints[LoopIndex(pos + 1, n)];
+            var p3 = curvePoints[LoopIndex(pos + 2, n)];
+            var from = p1;
+            for (int k = 1; k <= 5; k++)
+            {
+                var to = CatmullRom(0.2f * k, p0, p1, p2, p3);
+                drawLine(Vector3.Transform(from, toWorld), Vector3.Transform(to, toWorld));
+                from = to;
+            }
+        }
+    }
+
+    /// <summary>The uniform Catmull-Rom segment from <paramref name="p1"/> (t = 0) to <paramref name="p2"/> (t = 1).</summary>
+    public static Vector3 CatmullRom(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
+    {
+        float t2 = t * t;
+        float t3 = t2 * t;
+        return 0.5f * ((2f * p1) + ((p2 - p0) * t) + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * t2) + ((-p0 + (3f * p1) - (3f * p2) + p3) * t3));
+    }
+
+    private void Rebuild()
+    {
+        curvePoints = [controlPoints[0], .. controlPoints, controlPoints[^1]];
+        lengths = new float[curvePoints.Count];
+        for (int i = 1; i < curvePoints.Count; i++)
+            lengths[i] = lengths[i - 1] + Vector3.Distance(curvePoints[i - 1], curvePoints[i]);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Engine.Diagnostics;
+
+namespace Varlo;
+
+/// <summary>A path through editable control points, sampled by distance along it; the concrete kinds build the points it passes through.</summary>
+public class Curve
+{
+    // The caller's own list: edits made through the curve are seen by whoever handed it in.
+    protected readonly List<Vector3> controlPoints;
+    protected List<Vector3> curvePoints = [];
+    protected float[] lengths = [];
+
+    public Curve(List<Vector3> controlPoints)
+    {
+        ArgumentNullException.ThrowIfNull(controlPoints);
+        this.controlPoints = controlPoints;
+    }
+
+    /// <summary>The polyline length from the first curve point to the last.</summary>
+    public float Length => lengths.Length > 0 ? lengths[^1] : 0f;
+
+    public int ControlPointsCount => controlPoints.Count;
+
+    public IReadOnlyList<Vector3> CurvePoints => curvePoints;
+
+    public virtual void RemovePoint(int selectedIndex)
+    {
+        Log.Info("Remove point: " + selectedIndex);
+        controlPoints.RemoveAt(selectedIndex);
+    }
+
+    /// <summary>Inserts the midpoint of control points <paramref name="selectedIndex"/> and the one after it.</summary>
+    public virtual void AddPoint(int selectedIndex)
+    {
+        Log.Info("Add point: " + selectedIndex);
+        var mid = (controlPoints[selectedIndex] + controlPoints[selectedIndex + 1]) * 0.5f;
+        controlPoints.Insert(selectedIndex + 1, mid);
+    }
+
+    public virtual void ChangePoint(int selectedIndex, Vector3 position) => controlPoints[selectedIndex] = position;
+
+    public virtual void AddPoint(Vector3 position) => controlPoints.Add(position);
+
+    public virtual Vector3 GetPosition(float dist) => Vector3.Zero;
+
+    public virtual List<Vector3> GetPositions(int count) => [];
+
+    /// <summary>Draws the curve as lines in the space of <paramref name="toWorld"/>; the caller picks their colour.</summary>
+    public virtual void Display(Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine) => Log.Info("base display");
+
+    public Vector3 GetControlPoint(int index) => controlPoints[index];
+
+    /// <summary>Wraps a neighbour index of a closed point list: −1 is the last point, one past the end the first, two past it the second.</summary>
+    public static int LoopIndex(int pos, int count)
+    {
+        if (pos < 0)
+            pos = count - 1;
+        if (pos > count)
+            return 1;
+        return pos == count ? 0 : pos;
+    }
+}

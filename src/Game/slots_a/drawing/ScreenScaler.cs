@@ -1,0 +1,74 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Varlo;
+
+/// <summary>Scales its object uniformly to the screen's width-to-height ratio; recomputed when the screen or a setting changes.</summary>
+public sealed class ScreenScaler : Component
+{
+    public float baseAspect = 0.75f;
+    public float match = 1f;
+    public float baseScale = 1f;
+    public bool twoPointMode;
+    public float secondAspect = 1f;
+    public float secondScale = 1f;
+    public bool debugLog;
+
+    private float currentAspect;
+    private float scale = 1f;
+    private float lastWidth;
+    private float lastHeight;
+    private float lastBaseAspect;
+    private float lastMatch;
+    private float lastBaseScale;
+    private float lastSecondAspect;
+    private float lastSecondScale;
+
+    /// <summary>The last scale applied.</summary>
+    public float Scale => scale;
+
+    protected override void Start() => Evaluate();
+
+    protected override void Update() => Evaluate();
+
+    private void Evaluate()
+    {
+        baseAspect = Math.Clamp(baseAspect, 0.3f, 2.5f);
+        match = Math.Clamp(match, 0f, 1f);
+        baseScale = Math.Clamp(baseScale, 0f, 1f);
+        secondAspect = Math.Clamp(secondAspect, 0.3f, 2.5f);
+        secondScale = Math.Clamp(secondScale, 0.3f, 2.5f);
+
+        var screen = EngineLoop.Current?.Backend.Window.Size ?? Vector2.Zero;
+        if (screen.Y > 0f && IsStale(screen))
+            Recompute(screen);
+        if (debugLog)
+            Log.Info("width: " + lastWidth + " ; height: " + lastHeight + " ;baseW/baseH: " + baseAspect + "currW/currH: " + currentAspect + " ;scale: " + scale);
+    }
+
+    private bool IsStale(Vector2 screen) =>
+        screen.X != lastWidth || screen.Y != lastHeight || baseAspect != lastBaseAspect || match != lastMatch || baseScale != lastBaseScale
+        || (twoPointMode && (secondAspect != lastSecondAspect || secondScale != lastSecondScale));
+
+    private void Recompute(Vector2 screen)
+    {
+        (lastWidth, lastHeight) = (screen.X, screen.Y);
+        (lastBaseAspect, lastMatch, lastBaseScale, lastSecondAspect, lastSecondScale) = (baseAspect, match, baseScale, secondAspect, secondScale);
+        currentAspect = screen.X / screen.Y;
+        if (twoPointMode)
+        {
+            // A line through (baseAspect, 1) and (secondAspect, secondScale); with both aspects equal it has no slope to take.
+            if (secondAspect != baseAspect)
+                scale = 1f + ((currentAspect - baseAspect) * (secondScale - 1f) / (secondAspect - baseAspect));
+        }
+        else
+        {
+            float r = currentAspect / baseAspect;
+            scale = (r >= 1f ? 1f + (match * (r - 1f)) : r + ((1f - r) * match)) * baseScale;
+        }
+
+        Transform.LocalScale = new Vector3(scale);
+    }
+}
