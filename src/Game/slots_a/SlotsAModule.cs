@@ -1,0 +1,8 @@
+using Managers;
+
+namespace Varlo;
+
+/// <summary>Slot machine kit A: its own framework of tweens, sequences, popups and sound, placed by the casino.</summary>
+public sealed class SlotsAModule : IGameModule
+{
+}
