@@ -16,7 +16,7 @@ public static class KitPopUps
     public const int VolumeSegments = 10;
 
     private static readonly Colour dim = new(0, 0, 0, 150);
-    private static readonly Colour panelColour = new(34, 22, 58, 245);
+    private static readonly Colour panelColour = new(34, 22, 58);
     private static readonly Colour captionColour = new(255, 214, 90);
     private static readonly Colour segmentColour = new(120, 220, 120);
 
@@ -60,7 +60,8 @@ public static class KitPopUps
         for (int i = 0; i < VolumeSegments; i++)
         {
             UIBuild.Panel(panel, $"Segment {i}", segmentColour, out images[i], 0.2f);
-            images[i].SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2((i - ((VolumeSegments - 1) / 2f)) * 40f, 0f), new Vector2(30f, 30f + (i * 6f)));
+            float height = 24f + (i * 6f); // a rising bar, its segments standing on one line
+            images[i].SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2((i - ((VolumeSegments - 1) / 2f)) * 40f, 40f - (height / 2f)), new Vector2(30f, height));
         }
 
         window.volumeImages = images;
