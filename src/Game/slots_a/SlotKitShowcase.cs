@@ -35,7 +35,9 @@ public static class SlotKitShowcase
         var camera = new SceneObject("Camera", scene);
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         camera.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5f, Depth = 100, Background = new Colour(40, 16, 48) }).LookAt(Vector3.Zero);
-        new SceneObject("SoundMaster", scene).AddComponent(new SoundMaster());
+        var sound = new SoundMaster();
+        KitSounds.UseGameSounds(sound);
+        new SceneObject("SoundMaster", scene).AddComponent(sound);
         var root = UIBuild.Canvas(scene, "PopUps", sortOrder: 10);
         var gui = root.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         gui.templates.Add(KitPopUps.VolumeWindow());

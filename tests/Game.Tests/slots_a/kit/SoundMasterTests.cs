@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Testing;
@@ -152,5 +153,22 @@ public sealed class SoundMasterTests
         master.PlayClip(0f, Tone("refused", 1f), () => callbacks++);
         Assert.Equal(12, callbacks);
         Assert.Empty(master.ClipSources);
+    }
+
+    [Fact]
+    public void TheGamesSoundsFillOnlyTheClipsAMasterLacks()
+    {
+        using var host = HeadlessHost.Create();
+        var click = Tone(KitSounds.Click, 0.1f);
+        Resources.Register("Sounds/" + KitSounds.Click, click);
+        var own = Tone("own close", 0.1f);
+        var master = new SoundMaster { closeWindowClip = own };
+
+        KitSounds.UseGameSounds(master);
+
+        Assert.Same(click, master.clickClip);
+        Assert.Same(own, master.closeWindowClip);
+        Assert.Null(master.openWindowClip);
+        Assert.True(host.LogLines.Contains($"Sounds/{KitSounds.OpenWindow}"));
     }
 }
