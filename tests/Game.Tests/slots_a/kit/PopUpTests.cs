@@ -134,6 +134,23 @@ public sealed class PopUpTests
         Assert.True(gui.HasNoOpenPopUps);
     }
 
+    [Fact]
+    public void ATemplateShownTimedClosesItselfAndNeedsAManager()
+    {
+        using var host = HeadlessHost.Create();
+        Assert.Null(KitPopUps.VolumeWindow().ShowTimed(1f));
+        var gui = Manager(host);
+
+        var shown = gui.templates[0].ShowTimed(1f)!;
+        host.RunFor(0.9f);
+        Assert.True(shown.IsOpen);
+        var again = shown.ShowAsTemplate()!; // a second window of the same template, on top
+        host.RunFor(0.4f);
+
+        Assert.True(shown.SceneObject.IsDestroyed);
+        Assert.Equal([again], gui.GetOpenPopUps());
+    }
+
     [Theory]
     [InlineData(0.05f)] // while it shows
     [InlineData(0.5f)]  // while it closes

@@ -107,6 +107,12 @@ public class PopUpsController : Component
             closeDelegate += closeDel;
     }
 
+    /// <summary>Shows another window of this window's template through the popup manager; null without either.</summary>
+    public PopUpsController? ShowAsTemplate() => Template?.ShowAsTemplate();
+
+    /// <summary>As <see cref="ShowAsTemplate"/>; with <paramref name="closeTime"/> above 0 the new window closes after that many seconds.</summary>
+    public PopUpsController? ShowTimed(float closeTime) => Template?.ShowTimed(closeTime);
+
     /// <summary>Makes every button, toggle and input field of the window, inactive ones included, interactable or not.</summary>
     public void SetControlActivity(bool activity) => GuiController.SetInteractable(SceneObject, activity, includeInactive: true);
 
