@@ -9,6 +9,7 @@ using QuestSystem;
 using TimeSave;
 using TrainingSystem;
 using UI;
+using Varlo;
 using WorldSetupSystem;
 using util.DialogSystem;
 using util.NPCSystem;
@@ -34,6 +35,7 @@ public static class GameComposition
         new QuestsModule(),
         new TrainingModule(),
         new CasinoModule(),
+        new SlotsAModule(),
         new DeveloperModule(static () => ConsoleCommands),
     ];
 

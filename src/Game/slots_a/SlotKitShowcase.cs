@@ -1,0 +1,65 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace Varlo;
+
+/// <summary>
+/// A developer's look at slot kit A's windows: "-slotkitshow" replaces the main menu with a scene holding the kit's
+/// popup manager and sound master, opens the volume window and stacks a yes/no message box over it;
+/// "-slotkitshow volume" leaves the volume window alone.
+/// </summary>
+public static class SlotKitShowcase
+{
+    public const string Switch = "-slotkitshow";
+
+    public const string SceneName = "SlotKitShowcase";
+
+    [LocalizationKeys]
+    private static class Texts
+    {
+        public const string Caption = "UI/Casino/SpinGame/PopUp/ShowcaseCaption";
+        public const string Message = "UI/Casino/SpinGame/PopUp/ShowcaseMessage";
+    }
+
+    public static void RunFromArguments(IReadOnlyList<string> args) =>
+        Show(stack: !args.SkipWhile(a => a != Switch).Skip(1).Take(1).Contains("volume")).Forget("showing the slot kit's windows");
+
+    /// <summary>Builds the scene: a camera, the sound master and the popup manager on its canvas, with the kit's templates.</summary>
+    public static GuiController Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var camera = new SceneObject("Camera", scene);
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5f, Depth = 100, Background = new Colour(40, 16, 48) }).LookAt(Vector3.Zero);
+        var sound = new SoundMaster();
+        KitSounds.UseGameSounds(sound);
+        new SceneObject("SoundMaster", scene).AddComponent(sound);
+        var root = UIBuild.Canvas(scene, "PopUps", sortOrder: 10);
+        var gui = root.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
+        gui.templates.Add(KitPopUps.VolumeWindow());
+        return gui;
+    }
+
+    private static async Task Show(bool stack)
+    {
+        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var scenes = EngineLoop.Current!.Scenes; // waited for above
+        GuiController? gui = null;
+        if (!scenes.IsRegistered(SceneName))
+            scenes.Register(SceneName, scene => gui = Build(scene));
+        if (scenes.LoadAsync(SceneName, LoadSceneMode.Single) is { } loading)
+            await loading.Task;
+        await Wait.NextFrame();
+        if (gui is null)
+            return;
+        gui.ShowPopUp(KitPopUps.VolumeWindowName);
+        if (!stack)
+            return;
+        await Wait.Seconds(0.4f);
+        gui.ShowMessageYesNo(Localization.Translate(Texts.Caption), Localization.Translate(Texts.Message), static () => { }, static () => { });
+    }
+}

@@ -1,0 +1,16 @@
+using Engine.UI;
+
+namespace Varlo;
+
+/// <summary>The localization keys of the kit's own popup windows.</summary>
+[LocalizationKeys]
+public static class KitPopUpTexts
+{
+    public const string Yes = "UI/Casino/SpinGame/PopUp/Yes";
+    public const string No = "UI/Casino/SpinGame/PopUp/No";
+    public const string Cancel = "UI/Casino/SpinGame/PopUp/Cancel";
+    public const string Close = "UI/Casino/SpinGame/PopUp/Close";
+    public const string Volume = "UI/Casino/SpinGame/PopUp/Volume";
+    public const string VolumeUp = "UI/Casino/SpinGame/PopUp/VolumeUp";
+    public const string VolumeDown = "UI/Casino/SpinGame/PopUp/VolumeDown";
+}

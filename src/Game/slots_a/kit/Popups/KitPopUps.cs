@@ -1,0 +1,94 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Varlo;
+
+/// <summary>
+/// The kit's code-built popup templates: the message box behind every message and timed message, and the volume
+/// window. Each window is a stretched rectangle holding a dimming background and a centred panel.
+/// </summary>
+public static class KitPopUps
+{
+    public const string MessageWindowName = "MessageWindow";
+    public const string VolumeWindowName = "VolumeWindow";
+    public const int VolumeSegments = 10;
+
+    private static readonly Colour dim = new(0, 0, 0, 150);
+    private static readonly Colour panelColour = new(34, 22, 58);
+    private static readonly Colour captionColour = new(255, 214, 90);
+    private static readonly Colour segmentColour = new(120, 220, 120);
+
+    /// <summary>The message box: a scale-in from the centre and a fade out, unless <paramref name="settings"/> says otherwise.</summary>
+    public static PopUpTemplate MessageWindow(WindowAnimationSettings? settings = null) =>
+        new(MessageWindowName, parent => BuildMessage(parent, settings ?? DefaultSettings()));
+
+    public static PopUpTemplate VolumeWindow(WindowAnimationSettings? settings = null) =>
+        new(VolumeWindowName, parent => BuildVolume(parent, settings ?? DefaultSettings()));
+
+    /// <summary>Panel created in the centre, grown from its centre, faded out.</summary>
+    public static WindowAnimationSettings DefaultSettings() => new()
+    {
+        instantiatePosition = WindowPosition.Center,
+        inAnimation = WindowAnimationKind.Scale,
+        inScale = new ScaleSettings { pivot = ScalePivot.CenterXY, time = 0.25f },
+        inEase = EaseKind.EaseOutBack,
+        outAnimation = WindowAnimationKind.AlphaFade,
+    };
+
+    private static MessageWindow BuildMessage(Transform parent, WindowAnimationSettings settings)
+    {
+        var (root, panel, animator) = Frame(parent, MessageWindowName, new Vector2(760f, 380f), settings);
+        var window = root.AddComponent(new MessageWindow());
+        window.captionText = UIBuild.Label(panel, "Caption", "", 44f, captionColour).Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(700f, 60f));
+        window.messageText = UIBuild.Label(panel, "Message", "", 32f, Colour.White).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(700f, 150f));
+        window.messageText.Wrap = true;
+        window.yesButton = AnswerButton(panel, "Yes", KitPopUpTexts.Yes, -240f, window.YesClick);
+        window.cancelButton = AnswerButton(panel, "Cancel", KitPopUpTexts.Cancel, 0f, window.CancelClick);
+        window.noButton = AnswerButton(panel, "No", KitPopUpTexts.No, 240f, window.NoClick);
+        animator.panel = panel.Rect();
+        return window;
+    }
+
+    private static VolumeWindow BuildVolume(Transform parent, WindowAnimationSettings settings)
+    {
+        var (root, panel, animator) = Frame(parent, VolumeWindowName, new Vector2(700f, 300f), settings);
+        var window = root.AddComponent(new VolumeWindow());
+        UIBuild.Label(panel, "Caption", "", 40f, captionColour).Localize(KitPopUpTexts.Volume).Place(new Vector2(0.5f, 0f), new Vector2(0f, 45f), new Vector2(600f, 56f));
+        var images = new UIImage[VolumeSegments];
+        for (int i = 0; i < VolumeSegments; i++)
+        {
+            UIBuild.Panel(panel, $"Segment {i}", segmentColour, out images[i], 0.2f);
+            float height = 24f + (i * 6f); // a rising bar, its segments standing on one line
+            images[i].SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2((i - ((VolumeSegments - 1) / 2f)) * 40f, 40f - (height / 2f)), new Vector2(30f, height));
+        }
+
+        window.volumeImages = images;
+        AnswerButton(panel, "Down", KitPopUpTexts.VolumeDown, -240f, window.VolumeDown);
+        AnswerButton(panel, "Close", KitPopUpTexts.Close, 0f, window.CloseWindow);
+        AnswerButton(panel, "Up", KitPopUpTexts.VolumeUp, 240f, window.VolumeUp);
+        animator.panel = panel.Rect();
+        return window;
+    }
+
+    private static (SceneObject Root, SceneObject Panel, WindowAnimator Animator) Frame(Transform parent, string name, Vector2 size, WindowAnimationSettings settings)
+    {
+        var root = new SceneObject(name, parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = settings });
+        var background = UIBuild.Panel(root, "Background", dim);
+        background.Rect().Stretch();
+        animator.background = background.Rect();
+        var panel = UIBuild.Panel(root, "Panel", panelColour, 0.08f);
+        panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
+        return (root, panel, animator);
+    }
+
+    private static UIButton AnswerButton(SceneObject panel, string name, string key, float x, Action clicked)
+    {
+        var button = UIBuild.Button(panel, name, "", 30f).Localize(key).Place(new Vector2(0.5f, 1f), new Vector2(x, -55f), new Vector2(200f, 64f));
+        button.Clicked += clicked;
+        return button;
+    }
+}
