@@ -122,13 +122,15 @@ public sealed partial class SceneLoader
         return new PendingLoad(scene, root) { Progress = BuiltProgress };
     }
 
+    // The old content goes before the new wakes, as a single scene load swaps them: a single-instance component of
+    // the new scene must not find its predecessor still there.
     private void Activate(PendingLoad load)
     {
         var old = activeRoot;
         activeRoot = load.Root;
         activeScene = load.Scene;
         load.Activated = true;
-        SceneObject.Destroy(old);
+        SceneObject.DestroyNow(old);
         load.Root.SetActive(true);
     }
 
