@@ -18,11 +18,8 @@ public sealed class TouchManager : Component
     /// <summary>Whether the hit test keeps only the top collider.</summary>
     public bool onlyTopCollider = true;
 
-    private readonly List<Collider2D> currentColliders = [];
-    private readonly List<Collider2D> lastColliders = [];
-    private TouchPadEventArgs eventArgs = new();
+    private readonly TouchTrack track = new();
     private int trackedFingerId = -1;
-    private Vector2 previousPosition;
     private bool dragBegun;
     private bool pressedByMouse;
     private int lastTouchId = -1;
@@ -42,15 +39,15 @@ public sealed class TouchManager : Component
 
     public bool TouchActivity { get; private set; }
 
-    public Vector2 PositionDelta => ScreenPosition - previousPosition;
+    public Vector2 PositionDelta => ScreenPosition - track.PreviousPosition;
 
     public Vector3 WorldPosition => GetWorldPosition();
 
     /// <summary>The colliders the tracked pointer is over, as of the press or the last drag step.</summary>
-    public IReadOnlyList<Collider2D> CurrentColliders => currentColliders;
+    public IReadOnlyList<Collider2D> CurrentColliders => track.Current;
 
     /// <summary>The record of the current (or last) touch.</summary>
-    public TouchPadEventArgs EventArgs => eventArgs;
+    public TouchPadEventArgs EventArgs => track.EventArgs;
 
     protected override void Awake()
     {
@@ -108,18 +105,9 @@ public sealed class TouchManager : Component
         }
 
         trackedFingerId = id;
-        eventArgs = new TouchPadEventArgs();
-        ScreenPosition = previousPosition = position;
-        eventArgs.SetPointer(position, Vector2.Zero, TouchPhase.Began, onlyTopCollider);
-        Replace(currentColliders, eventArgs.hitColliders);
-        foreach (var collider in currentColliders.ToArray())
-        {
-            TouchReceiver.Send(collider, eventArgs, static (r, e) => r.PointerDown(e));
-            if (eventArgs.touchReceiver is null && TouchReceiver.IsLive(collider))
-                eventArgs.touchReceiver = collider.SceneObject.GetComponent<TouchReceiver>();
-        }
-
-        TouchDownEvent?.Invoke(eventArgs);
+        ScreenPosition = position;
+        track.Press(position, onlyTopCollider);
+        TouchDownEvent?.Invoke(track.EventArgs);
         dragBegun = false;
     }
 
@@ -137,32 +125,15 @@ public sealed class TouchManager : Component
             return false;
 
         ScreenPosition = position;
-        eventArgs.SetPointer(position, position - previousPosition, TouchPhase.Moved, onlyTopCollider);
-        previousPosition = position;
-        Replace(lastColliders, eventArgs.hitColliders);
+        track.Move(position, onlyTopCollider);
         if (!dragBegun)
         {
-            foreach (var collider in currentColliders.ToArray())
-                TouchReceiver.Send(collider, eventArgs, static (r, e) => r.DragBegin(e));
+            track.BeginDrag();
             dragBegun = true;
         }
 
-        foreach (var collider in currentColliders.ToArray())
-        {
-            if (lastColliders.Contains(collider))
-                TouchReceiver.Send(collider, eventArgs, static (r, e) => r.Drag(e));
-            else
-                TouchReceiver.Send(collider, eventArgs, static (r, e) => r.DragExit(e));
-        }
-
-        foreach (var collider in lastColliders.ToArray())
-        {
-            if (!currentColliders.Contains(collider))
-                TouchReceiver.Send(collider, eventArgs, static (r, e) => r.DragEnter(e));
-        }
-
-        Replace(currentColliders, lastColliders);
-        TouchDragEvent?.Invoke(eventArgs);
+        track.Cross();
+        TouchDragEvent?.Invoke(track.EventArgs);
         return true;
     }
 
@@ -190,43 +161,22 @@ public sealed class TouchManager : Component
             IsTouching = false;
             if (!TouchActivity)
                 return;
-            position = previousPosition;
+            position = track.PreviousPosition;
         }
         else
         {
             return;
         }
 
-        Release(position);
-    }
-
-    private void Release(Vector2 position)
-    {
         ScreenPosition = position;
-        eventArgs.SetPointer(position, position - previousPosition, TouchPhase.Ended, onlyTopCollider);
-        previousPosition = position;
-        foreach (var collider in currentColliders.ToArray())
-            TouchReceiver.Send(collider, eventArgs, static (r, e) => r.PointerUp(e));
-        Replace(lastColliders, eventArgs.hitColliders);
-        foreach (var collider in lastColliders.ToArray())
-        {
-            if (!currentColliders.Contains(collider))
-                TouchReceiver.Send(collider, eventArgs, static (r, e) => r.PointerUp(e));
-            TouchReceiver.Send(collider, eventArgs, static (r, e) => r.DragDrop(e));
-        }
-
-        currentColliders.Clear();
-        lastColliders.Clear();
-        TouchUpEvent?.Invoke(eventArgs);
+        track.Release(position, onlyTopCollider);
+        TouchUpEvent?.Invoke(track.EventArgs);
     }
 
     // The receivers of a touch whose release was swallowed (input switched off, another finger) still hear it end.
     private void FlushReleases()
     {
-        foreach (var collider in currentColliders.Union(lastColliders).ToArray())
-            TouchReceiver.Send(collider, eventArgs, static (r, e) => r.PointerUp(e));
-        currentColliders.Clear();
-        lastColliders.Clear();
+        track.Flush();
         trackedFingerId = -1;
     }
 
@@ -263,12 +213,5 @@ public sealed class TouchManager : Component
         }
 
         return false;
-    }
-
-    private static void Replace(List<Collider2D> list, IEnumerable<Collider2D> items)
-    {
-        var copy = items.ToArray();
-        list.Clear();
-        list.AddRange(copy);
     }
 }

@@ -46,7 +46,11 @@ public sealed class TouchPadEventArgs
     /// first (without a camera, at the last world position). A screen panel under the pointer covers the world, so with
     /// <paramref name="onlyTopCollider"/> nothing behind it is hit; without it every collider there is.
     /// </summary>
-    public void SetPointer(Vector2 position, Vector2 deltaPosition, TouchPhase touchPhase, bool onlyTopCollider)
+    public void SetPointer(Vector2 position, Vector2 deltaPosition, TouchPhase touchPhase, bool onlyTopCollider) =>
+        SetPointer(position, deltaPosition, touchPhase, onlyTopCollider, null);
+
+    /// <summary>As <see cref="SetPointer(Vector2, Vector2, TouchPhase, bool)"/>, where <paramref name="ownElement"/> (a touch pad) covers nothing.</summary>
+    public void SetPointer(Vector2 position, Vector2 deltaPosition, TouchPhase touchPhase, bool onlyTopCollider, SceneObject? ownElement)
     {
         screenPosition = position;
         found.Clear();
@@ -57,7 +61,7 @@ public sealed class TouchPadEventArgs
                 var ray = camera.ScreenPointToRay(position);
                 worldPosition = ray.Origin;
                 loop.Physics2D.RaycastAll(ray, found);
-                if (onlyTopCollider && loop.UI.IsPointerOverUI(position))
+                if (onlyTopCollider && IsCovered(loop.UI.Raycast(position), ownElement))
                     found.Clear();
             }
             else
@@ -73,5 +77,18 @@ public sealed class TouchPadEventArgs
             lastMoveDelta = deltaPosition;
             dragDirection = GetAxis(deltaPosition);
         }
+    }
+
+    private static bool IsCovered(SceneObject? uiHit, SceneObject? ownElement)
+    {
+        if (uiHit is null)
+            return false;
+        for (var at = uiHit.Transform; ownElement is not null && at is not null; at = at.Parent)
+        {
+            if (at.SceneObject == ownElement)
+                return false;
+        }
+
+        return true;
     }
 }
