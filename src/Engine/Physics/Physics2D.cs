@@ -8,7 +8,12 @@ namespace Engine.Physics;
 public sealed class Physics2D
 {
     private readonly List<Collider2D> colliders = [];
-    private readonly List<(Collider2D Collider, float Distance, int Rank, int Order)> scratch = [];
+    private readonly List<(Collider2D Collider, float Distance, int Rank, int Order, int Index)> scratch = [];
+    private static readonly Comparison<(Collider2D Collider, float Distance, int Rank, int Order, int Index)> nearestFirst = static (a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance)
+        : a.Rank != b.Rank ? b.Rank.CompareTo(a.Rank)
+        : a.Order != b.Order ? b.Order.CompareTo(a.Order)
+        : a.Index.CompareTo(b.Index);
     private readonly SortingLayers sortingLayers;
 
     internal Physics2D(SortingLayers sortingLayers) => this.sortingLayers = sortingLayers;
@@ -43,16 +48,18 @@ public sealed class Physics2D
         ArgumentNullException.ThrowIfNull(results);
         results.Clear();
         scratch.Clear();
-        foreach (var collider in colliders)
+        for (int i = 0; i < colliders.Count; i++)
         {
+            var collider = colliders[i];
             if (!collider.Intersect(origin, direction, out float distance) || distance < nearest)
                 continue;
             var sprite = collider.GetComponent<SpriteRenderer>();
-            scratch.Add((collider, distance, sprite is null ? int.MinValue : sortingLayers.RankOf(sprite.SortingLayerID), sprite?.SortingOrder ?? int.MinValue));
+            scratch.Add((collider, distance, sprite is null ? int.MinValue : sortingLayers.RankOf(sprite.SortingLayerID), sprite?.SortingOrder ?? int.MinValue, i));
         }
 
-        // A stable sort keeps the enabling order among exact ties.
-        foreach (var hit in scratch.OrderBy(h => h.Distance).ThenByDescending(h => h.Rank).ThenByDescending(h => h.Order))
+        // Exact ties keep the order the colliders were enabled in.
+        scratch.Sort(nearestFirst);
+        foreach (var hit in scratch)
             results.Add(hit.Collider);
         return results.Count;
     }

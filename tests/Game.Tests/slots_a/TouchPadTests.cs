@@ -57,4 +57,26 @@ public sealed class TouchPadTests
 
         Assert.Equal(expected, heard.Where(h => h.EndsWith("down", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void ARawTouchFindsTheCollidersUnderItUnlessAPanelIsThere()
+    {
+        using var stage = new TouchStage();
+        stage.Receiver("Spin", Vector3.Zero, []);
+        stage.Host.Step();
+        var args = new TouchPadEventArgs();
+        var from = stage.ScreenOf(-0.2f, 0f);
+        var to = stage.ScreenOf(0f, 0.05f);
+
+        args.SetTouch(new TouchPoint(4, to, Began: false, Ended: false), from, onlyTopCollider: true);
+        Assert.Single(args.hitColliders);
+        Assert.Equal(Vector2.UnitX, args.DragDirection);
+        Assert.Equal(to - from, args.LastMoveDelta);
+
+        UIBuild.Panel(UIBuild.Canvas(stage.Host.Scene, "Hud"), "Cover", Colour.White).Rect().Stretch();
+        stage.Host.Step();
+        args.SetTouch(new TouchPoint(4, from, Began: false, Ended: false), to, onlyTopCollider: true);
+        Assert.Empty(args.hitColliders);
+        Assert.Equal(to, args.screenPosition); // a covered touch leaves the positions as they were
+    }
 }

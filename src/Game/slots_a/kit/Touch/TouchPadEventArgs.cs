@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
@@ -77,6 +78,30 @@ public sealed class TouchPadEventArgs
             lastMoveDelta = deltaPosition;
             dragDirection = GetAxis(deltaPosition);
         }
+    }
+
+    /// <summary>
+    /// The hit test for a raw touch, whose movement since <paramref name="previousPosition"/> is its delta. A touch
+    /// over a screen panel hits nothing and leaves the positions as they were; otherwise every collider along the
+    /// camera's ray counts, with no cover test.
+    /// </summary>
+    public void SetTouch(TouchPoint touch, Vector2 previousPosition, bool onlyTopCollider)
+    {
+        if (EngineLoop.Current is not { } loop)
+            return;
+        if (loop.UI.IsPointerOverUI(touch.Position))
+        {
+            hitColliders = [];
+            return;
+        }
+
+        var phase = touch.Began ? TouchPhase.Began
+            : touch.Ended ? TouchPhase.Ended
+            : touch.Position != previousPosition ? TouchPhase.Moved
+            : TouchPhase.Stationary;
+        SetPointer(touch.Position, touch.Position - previousPosition, phase, onlyTopCollider: false);
+        if (onlyTopCollider && hitColliders.Length > 1)
+            hitColliders = [hitColliders[0]];
     }
 
     private static bool IsCovered(SceneObject? uiHit, SceneObject? ownElement)
