@@ -95,6 +95,7 @@ public sealed class SceneLoaderTests
         Assert.Equal(1, closed);
         Assert.Same(menu, loader.ActiveRoot);
         Assert.False(menu.IsDestroyed);
+        Assert.Null(menu.Transform.Find("LoadController"));
         Assert.Contains(host.LogLines.Lines, l => l.Message.Contains("'Broken' failed to build", StringComparison.Ordinal));
     }
 

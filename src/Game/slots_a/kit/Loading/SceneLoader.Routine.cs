@@ -60,6 +60,7 @@ public sealed partial class SceneLoader
         {
             if (cancel.IsCancellationRequested)
                 LetHeldSceneIn();
+            SceneObject.Destroy(loadController); // a failed build leaves it under the scene that stays
             ClosePopup();
             progressBar = null;
             pending = null;
