@@ -43,10 +43,10 @@ public sealed class SpriteButton : TouchReceiver
     protected override void Start()
     {
         spriteRenderer = GetComponent<SpriteRenderer>();
+        // A held button ends through the per-frame check, which raises no click, so it needs no release handler.
         if (holdRepeat)
         {
             PointerDownEvent += _ => HoldPress();
-            PointerUpEvent += static _ => { }; // a held button ends through the per-frame check, which raises no click
         }
         else
         {
