@@ -54,6 +54,7 @@ public sealed partial class EngineLoop : IDisposable
         Input = new InputRegistry(Devices);
         Scenes = new SceneManager(this);
         UI = new UIEventSystem(this);
+        Physics2D = new Physics2D(Rendering.SortingLayers);
         runFixedUpdate = c => RunFrameHook(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
         runUpdate = c => RunFrameHook(c, "Update", static c => c.InvokeUpdate());
         runLateUpdate = c => RunFrameHook(c, "LateUpdate", static c => c.InvokeLateUpdate());
@@ -100,6 +101,9 @@ public sealed partial class EngineLoop : IDisposable
     /// of start-up, and a world nothing has used yet holds nothing to step. Made after the loop was disposed, it comes disposed.
     /// </summary>
     public PhysicsWorld Physics => physics ??= CreatePhysics();
+
+    /// <summary>The running 2D colliders and the point queries over them.</summary>
+    public Physics2D Physics2D { get; }
 
     /// <summary>The enabled animators, run once a frame after the updates.</summary>
     internal AnimationPass Animation { get; } = new();

@@ -1,0 +1,95 @@
+using System.Text;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Varlo;
+
+/// <summary>
+/// Counts, per kit scene and per placement, how often the scene has loaded in this run of the game, and every
+/// <see cref="showEveryLoads"/>-th time asks the advertising component for a full-screen advert, the music silenced
+/// while it is open.
+/// </summary>
+public sealed class LoadsCounter : Component
+{
+    public int showEveryLoads = 1;
+    public bool showOnFirstLoad = true;
+    public float showDelay;
+    public bool singleInstance = true;
+
+    /// <summary>The advertising component's advert call, or null while there is none (the counter then waits for one).</summary>
+    public Func<InterstitialShow?>? findAdvertising;
+
+    /// <summary>Silences the music while an advert is open (the sound master's).</summary>
+    public Action? stopMusic;
+
+    /// <summary>Brings the music back when the advert closes.</summary>
+    public Action? playMusic;
+
+    private static Dictionary<string, int>? loadCounts;
+    private int loadCount;
+
+    static LoadsCounter() => ProcessStatics.OnReset(() => (Instance, loadCounts) = (null, null));
+
+    public static LoadsCounter? Instance { get; private set; }
+
+    /// <summary>This load's count: how often the same placement loaded before in this run.</summary>
+    public int LoadCount => loadCount;
+
+    protected override void Start() => CountAsync(DestroyCancellation).Forget("counting a kit scene's loads");
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    /// <summary>The names of this object and of each parent up to the root, in that order, run together.</summary>
+    public string GetObjectPath()
+    {
+        var path = new StringBuilder();
+        for (var at = Transform; at is not null; at = at.Parent)
+            path.Append(at.SceneObject.Name);
+        return path.ToString();
+    }
+
+    public void ValidateSettings()
+    {
+        if (showEveryLoads < 2)
+            showEveryLoads = 1;
+        if (showDelay <= 0f)
+            showDelay = 0f;
+    }
+
+    private async Task CountAsync(CancellationToken cancel)
+    {
+        if (singleInstance)
+        {
+            if (Instance is { IsDestroyed: false } && Instance != this)
+            {
+                SceneObject.Destroy(SceneObject);
+                return;
+            }
+
+            Instance = this;
+        }
+
+        ValidateSettings();
+        string id = SceneLoader.GetActiveSceneIndex().ToString(System.Globalization.CultureInfo.InvariantCulture) + GetObjectPath();
+        var counts = loadCounts ??= [];
+        loadCount = counts.GetValueOrDefault(id);
+        counts[id] = loadCount;
+        Log.Info($"loadsCounter: {loadCount} id: {id}");
+        if ((loadCount > 0 || showOnFirstLoad) && loadCount % showEveryLoads == 0)
+        {
+            if (showDelay > 0f)
+                await Wait.Seconds(showDelay, cancel);
+            InterstitialShow? show;
+            while ((show = findAdvertising?.Invoke()) is null)
+                await Wait.NextFrame(cancel);
+            show(() => stopMusic?.Invoke(), () => playMusic?.Invoke());
+        }
+
+        counts[id] += 1;
+    }
+}
