@@ -151,14 +151,7 @@ public static class GeometryMath
     }
 
     /// <summary>The angle of <paramref name="v"/> counter-clockwise from +x, in degrees from 0 up to 360; 0 for a zero vector.</summary>
-    public static float FullAngle(Vector2 v)
-    {
-        float length = v.Length();
-        if (length < 1e-15f)
-            return 0f;
-        float angle = MathF.Acos(Math.Clamp(v.X / length, -1f, 1f)) * DegreesPerRadian;
-        return v.Y >= 0f ? angle : 360f - angle;
-    }
+    public static float FullAngle(Vector2 v) => ValueLerp.FullAngle(v);
 
     private static Vector3 OnCircle(Vector3 center, float radius, float degrees)
     {
