@@ -45,6 +45,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     private CasinoMiniGameAction? action;
     private Vector3 board;
     private SceneObject? hud;
+    private SceneObject? hint;
     private UIText? points;
     private UIText? dartCount;
     private UIText? result;
@@ -96,6 +97,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
         Power = 0f;
         leaveAt = -1f;
         hud?.SetActive(true);
+        hint?.SetActive(true);
         aimMarker?.SetActive(true);
         if (result != null)
             result.Text = "";
@@ -186,6 +188,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
         Power = 0f;
         ShowPower();
         aimMarker?.SetActive(false);
+        hint?.SetActive(false);
         if (result != null)
         {
             result.Text = game.Round is { IsWon: true }
@@ -268,8 +271,9 @@ public sealed class DartsBoardStation : Component, ICasinoTable
         var panel = UIBuild.Panel(hud, "Score", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(1f, 0f), new Vector2(-240, 260), new Vector2(420, 120));
         points = UIBuild.Label(panel.SceneObject, "Points", "", 36, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(400, 48));
         dartCount = UIBuild.Label(panel.SceneObject, "Dart", "", 26, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(400, 36));
-        var hint = UIBuild.Panel(hud, "Hint", UIPalette.Panel, 0.3f).Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(900, 56));
-        UIBuild.Label(hint.SceneObject, "Text", "", 24, UIPalette.Text).Localize(HintKey).SceneObject.Rect().Stretch();
+        hint = UIBuild.Panel(hud, "Hint", UIPalette.Panel, 0.3f);
+        hint.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(900, 56));
+        UIBuild.Label(hint, "Text", "", 24, UIPalette.Text).Localize(HintKey).SceneObject.Rect().Stretch();
         UIBuild.Panel(hud, "PowerTrack", new Colour(40, 24, 34, 220), roundness: 1f).Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(520, 22));
         UIBuild.Panel(hud, "PowerFill", UIPalette.Accent, out var fill, roundness: 1f).Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -200), new Vector2(520, 22));
         fill.FillMethod = FillMethod.Horizontal;
