@@ -4,19 +4,25 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Hud;
+using UI.Util;
+using WorldMap;
 
 namespace Varlo;
 
 /// <summary>
-/// A developer's look at slot kit A's windows: "-slotkitshow" replaces the main menu with a scene holding the kit's
-/// popup manager and sound master, opens the volume window and stacks a yes/no message box over it;
-/// "-slotkitshow volume" leaves the volume window alone.
+/// A developer's look at slot kit A: "-slotkitshow" starts a career, walks into the casino and lays the kit's test
+/// panel over it (progress bars, sprite buttons, a slide show and a yes/no message box); "-slotkitshow volume"
+/// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window.
 /// </summary>
 public static class SlotKitShowcase
 {
     public const string Switch = "-slotkitshow";
 
     public const string SceneName = "SlotKitShowcase";
+
+    // Before the casino's entrance side, level with its slot machines and sign, looking across the floor at them.
+    private static readonly Vector3 casinoFront = new(0f, 4.4f, 14f);
 
     [LocalizationKeys]
     private static class Texts
@@ -25,8 +31,13 @@ public static class SlotKitShowcase
         public const string Message = "UI/Casino/SpinGame/PopUp/ShowcaseMessage";
     }
 
-    public static void RunFromArguments(IReadOnlyList<string> args) =>
-        Show(stack: !args.SkipWhile(a => a != Switch).Skip(1).Take(1).Contains("volume")).Forget("showing the slot kit's windows");
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UIShowcase.ValueAfter(args, Switch) == "volume")
+            Show(stack: false).Forget("showing the slot kit's windows");
+        else
+            ShowInCasino().Forget("showing the slot kit's panel in the casino");
+    }
 
     /// <summary>Builds the scene: a camera, the sound master and the popup manager on its canvas, with the kit's templates.</summary>
     public static GuiController Build(Scene scene)
@@ -42,6 +53,20 @@ public static class SlotKitShowcase
         var gui = root.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         gui.templates.Add(KitPopUps.VolumeWindow());
         return gui;
+    }
+
+    private static async Task ShowInCasino()
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+            return;
+        PlayerHudToggle.SetOpen(false); // the panel needs the room
+        var parts = SlotKitPanel.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
+        await Wait.Seconds(0.4f);
+        if (parts.Gui.ShowMessageYesNo(Localization.Translate(Texts.Caption), Localization.Translate(Texts.Message), static () => { }, static () => { }) is { } box)
+            SlotKitPanel.Dock(box, new Vector2(560f, 275f));
     }
 
     private static async Task Show(bool stack)

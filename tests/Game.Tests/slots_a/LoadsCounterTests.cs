@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Scenes;
 using Engine.Testing;
 using Varlo;
@@ -85,5 +86,34 @@ public sealed class LoadsCounterTests
         });
         host.Step();
         return counter;
+    }
+
+    [Fact]
+    public void OnTheKitsInertAdvertisingTheCountGoesOnAndTheMusicIsNeverTouched()
+    {
+        using var host = HeadlessHost.Create();
+        var sound = new SceneObject("sound", host.Scene).AddComponent(new SoundMaster { saveSettings = false, defaultMusicClip = AudioClip.Create("music", new float[30000], 1, 1000) });
+        new SceneObject("ads", host.Scene).AddComponent(new AdsControl());
+        LoadsCounter? counter = null;
+        var loader = SceneLoaderTests.Loader(host);
+        loader.RegisterScene("Machine", root =>
+        {
+            counter = new SceneObject("Counter", root).AddComponent(new LoadsCounter());
+            counter.UseKitServices();
+        });
+
+        for (int load = 0; load < 3; load++)
+        {
+            if (load == 0)
+                loader.LoadScene(0);
+            else
+                loader.ReloadScene(false);
+            host.RunUntil(() => !loader.IsLoading);
+            host.Step();
+            Assert.Equal(load, counter!.LoadCount);
+        }
+
+        Assert.Equal(3, host.LogLines.Lines.Count(l => l.Message.StartsWith("No advertising service", StringComparison.Ordinal)));
+        Assert.True(sound.MusicSource!.IsPlaying); // no advert opened, so the music was never stopped
     }
 }

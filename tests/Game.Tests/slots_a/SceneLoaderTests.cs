@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Testing;
+using Engine.UI;
 using Varlo;
 
 namespace Game.Tests.SlotsA;
@@ -154,6 +155,32 @@ public sealed class SceneLoaderTests
         Assert.False(loader.IsLoading);
         host.Step();
         Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void AKitSceneLoadsBehindTheManagersLoadingPopupWhoseBarFillsBeforeItCloses()
+    {
+        using var host = HeadlessHost.Create();
+        new SceneObject("sound", host.Scene).AddComponent(new SoundMaster { saveSettings = false });
+        var gui = UIBuild.Canvas(host.Scene, "Popups").AddComponent(new GuiController());
+        var loader = Loader(host);
+        loader.UseLoadingPopup(KitPopUps.LoadingWindow());
+        loader.RegisterScene("Machine", _ => { });
+        var seen = new List<string>();
+        var close = loader.closeLoadingPopup!;
+        loader.closeLoadingPopup = p => { seen.Add("closing"); close(p); };
+
+        loader.LoadScene(0, () => seen.Add("complete"));
+        host.Step();
+        var popup = gui.GetPopUpByName(KitPopUps.LoadingWindowName)!;
+        var bar = popup.SceneObject.GetComponentInChildren<ProgressBar>()!;
+        bar.AmountChangeEvent.Add(a => seen.Add($"bar {a:0.00}"));
+        host.RunUntil(() => !loader.IsLoading);
+        host.RunFor(1f);
+
+        Assert.Equal(Enumerable.Range(1, 25).Select(i => $"bar {i * 0.04f:0.00}").Concat(["closing", "complete"]), seen);
+        Assert.True(gui.HasNoOpenPopUps);
+        Assert.True(popup.IsDestroyed);
     }
 
     internal static SceneLoader Loader(HeadlessHost host, SceneObject? stage = null)

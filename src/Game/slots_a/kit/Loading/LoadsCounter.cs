@@ -44,6 +44,14 @@ public sealed class LoadsCounter : Component
             Instance = null;
     }
 
+    /// <summary>Asks the kit's advertising stub for adverts and silences the sound master's music while one is open.</summary>
+    public void UseKitServices()
+    {
+        findAdvertising = static () => AdsControl.Instance is { IsDestroyed: false } ads ? ads.ShowInterstitial : null;
+        stopMusic = static () => SoundMaster.Instance?.StopMusic();
+        playMusic = static () => SoundMaster.Instance?.PlayMusic();
+    }
+
     /// <summary>The names of this object and of each parent up to the root, in that order, run together.</summary>
     public string GetObjectPath()
     {

@@ -13,4 +13,5 @@ public static class KitPopUpTexts
     public const string Volume = "UI/Casino/SpinGame/PopUp/Volume";
     public const string VolumeUp = "UI/Casino/SpinGame/PopUp/VolumeUp";
     public const string VolumeDown = "UI/Casino/SpinGame/PopUp/VolumeDown";
+    public const string Loading = "UI/Casino/SpinGame/PopUp/Loading";
 }

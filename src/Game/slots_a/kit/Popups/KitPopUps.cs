@@ -13,12 +13,14 @@ public static class KitPopUps
 {
     public const string MessageWindowName = "MessageWindow";
     public const string VolumeWindowName = "VolumeWindow";
+    public const string LoadingWindowName = "LoadingWindow";
     public const int VolumeSegments = 10;
 
     private static readonly Colour dim = new(0, 0, 0, 150);
     private static readonly Colour panelColour = new(34, 22, 58);
     private static readonly Colour captionColour = new(255, 214, 90);
     private static readonly Colour segmentColour = new(120, 220, 120);
+    private static readonly Colour troughColour = new(16, 10, 28);
 
     /// <summary>The message box: a scale-in from the centre and a fade out, unless <paramref name="settings"/> says otherwise.</summary>
     public static PopUpTemplate MessageWindow(WindowAnimationSettings? settings = null) =>
@@ -26,6 +28,10 @@ public static class KitPopUps
 
     public static PopUpTemplate VolumeWindow(WindowAnimationSettings? settings = null) =>
         new(VolumeWindowName, parent => BuildVolume(parent, settings ?? DefaultSettings()));
+
+    /// <summary>The scene loader's window: a caption over a bar that the loader fills; no answers, closed by the loader.</summary>
+    public static PopUpTemplate LoadingWindow(WindowAnimationSettings? settings = null) =>
+        new(LoadingWindowName, parent => BuildLoading(parent, settings ?? DefaultSettings()));
 
     /// <summary>Panel created in the centre, grown from its centre, faded out.</summary>
     public static WindowAnimationSettings DefaultSettings() => new()
@@ -68,6 +74,20 @@ public static class KitPopUps
         AnswerButton(panel, "Down", KitPopUpTexts.VolumeDown, -240f, window.VolumeDown);
         AnswerButton(panel, "Close", KitPopUpTexts.Close, 0f, window.CloseWindow);
         AnswerButton(panel, "Up", KitPopUpTexts.VolumeUp, 240f, window.VolumeUp);
+        animator.panel = panel.Rect();
+        return window;
+    }
+
+    private static PopUpsController BuildLoading(Transform parent, WindowAnimationSettings settings)
+    {
+        var (root, panel, animator) = Frame(parent, LoadingWindowName, new Vector2(640f, 220f), settings);
+        var window = root.AddComponent(new PopUpsController());
+        UIBuild.Label(panel, "Caption", "", 40f, captionColour).Localize(KitPopUpTexts.Loading).Place(new Vector2(0.5f, 0f), new Vector2(0f, 55f), new Vector2(560f, 56f));
+        var trough = UIBuild.Panel(panel, "Trough", troughColour, 0.5f);
+        trough.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(520f, 36f));
+        var fill = UIBuild.Panel(trough, "Fill", segmentColour, out var fillImage, 0.5f);
+        fill.Rect().Stretch(4f);
+        trough.AddComponent(new ImageProgressBar { fillImage = fillImage });
         animator.panel = panel.Rect();
         return window;
     }

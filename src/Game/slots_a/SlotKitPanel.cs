@@ -1,0 +1,193 @@
+using System.Numerics;
+using Engine.Physics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Varlo;
+
+/// <summary>
+/// The kit's widgets side by side for a look over a scene: a fill and a segmented progress bar and a push and a
+/// toggle sprite button drawn as 2D sprites and pressed through the kit's touch input, a slide show of three slides
+/// with its marks, and the popup manager for a message box. The sprites sit in front of an orthographic eye that looks
+/// along -z at the scene, one world unit to a hundred reference pixels, so they line up with the panel's labels.
+/// </summary>
+public static class SlotKitPanel
+{
+    private const float PixelsPerUnit = 100f;
+    private const float SpriteDistance = 0.6f;
+    private const float ColumnX = -370f;
+
+    private static readonly Colour panelColour = new(24, 14, 40, 225);
+    private static readonly Colour captionColour = new(255, 214, 90);
+    private static readonly Colour troughColour = new(16, 10, 28);
+    private static readonly Colour fillColour = new(120, 220, 120);
+    private static readonly Colour pushColour = new(70, 120, 220);
+    private static readonly Colour toggleColour = new(200, 80, 140);
+    private static readonly Colour[] slideColours = [new(60, 40, 110), new(40, 90, 90), new(110, 60, 40)];
+
+    [Engine.UI.LocalizationKeys]
+    public static class Texts
+    {
+        public const string Title = "UI/Casino/SpinGame/Showcase/Title";
+        public const string FillBar = "UI/Casino/SpinGame/Showcase/FillBar";
+        public const string SegmentBar = "UI/Casino/SpinGame/Showcase/SegmentBar";
+        public const string PushButton = "UI/Casino/SpinGame/Showcase/PushButton";
+        public const string ToggleButton = "UI/Casino/SpinGame/Showcase/ToggleButton";
+        public const string Pressed = "UI/Casino/SpinGame/Showcase/Pressed";
+        public const string On = "UI/Casino/SpinGame/Showcase/On";
+        public const string Off = "UI/Casino/SpinGame/Showcase/Off";
+        public const string Slide = "UI/Casino/SpinGame/Showcase/Slide";
+        public const string Previous = "UI/Casino/SpinGame/Showcase/Previous";
+        public const string Next = "UI/Casino/SpinGame/Showcase/Next";
+    }
+
+    /// <summary>What the panel is made of, for a caller that drives or checks it.</summary>
+    public sealed record Parts(GuiController Gui, FillProgressBar Fill, SegmentProgressBar Segments, SpriteButton Push, SpriteButton Toggle, SlideShow Slides);
+
+    /// <summary>Builds the panel in <paramref name="scene"/>, its eye at <paramref name="eyePosition"/> drawing above <paramref name="depth"/>.</summary>
+    public static Parts Build(Scene scene, Vector3 eyePosition, int depth)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        // Turned round to face the scene's front; the 2D colliders still lie in the world's xy plane, which it faces.
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var root = new SceneObject("SlotKitPanel", scene);
+        var eye = new SceneObject("Eye", root);
+        eye.Transform.Position = eyePosition;
+        eye.Transform.Rotation = facing;
+        var canvas = UIBuild.Canvas(root, "Canvas", out var layout, sortOrder: 5);
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit, Depth = depth });
+        new SceneObject("Touch", root).AddComponent(new TouchManager());
+        if (SoundMaster.Instance is null)
+        {
+            var sound = new SoundMaster();
+            KitSounds.UseGameSounds(sound);
+            new SceneObject("SoundMaster", root).AddComponent(sound);
+        }
+
+        var sprites = new SceneObject("Sprites", root);
+        sprites.Transform.Position = eyePosition - new Vector3(0f, 0f, SpriteDistance);
+        sprites.Transform.Rotation = facing;
+
+        SpriteAt(sprites, "Column", new Vector2(ColumnX, 60f), Block("column", 560, 700, panelColour, 24), -1).Transform.LocalPosition += new Vector3(0f, 0f, 0.01f);
+        Caption(canvas, Texts.Title, -250f, 44f);
+        Caption(canvas, Texts.FillBar, -180f, 30f);
+        var fill = FillBar(sprites, new Vector2(ColumnX, -125f));
+        Caption(canvas, Texts.SegmentBar, -60f, 30f);
+        var segments = SegmentBar(sprites, new Vector2(ColumnX, -5f));
+
+        Caption(canvas, Texts.PushButton, 70f, 30f);
+        var push = Button(sprites, "Push", new Vector2(ColumnX - 130f, 145f), pushColour, toggle: false);
+        var pressed = UIBuild.Label(canvas, "Pressed", "", 28f, Colour.White).Localize(Texts.Pressed, 0).Place(new Vector2(0.5f), new Vector2(ColumnX + 130f, 145f), new Vector2(280f, 50f));
+        int presses = 0;
+        push.ClickEvent += _ => pressed.Localize(Texts.Pressed, ++presses);
+
+        Caption(canvas, Texts.ToggleButton, 225f, 30f);
+        var toggle = Button(sprites, "Toggle", new Vector2(ColumnX - 130f, 300f), toggleColour, toggle: true);
+        var state = UIBuild.Label(canvas, "State", "", 28f, Colour.White).Localize(Texts.Off).Place(new Vector2(0.5f), new Vector2(ColumnX + 130f, 300f), new Vector2(280f, 50f));
+        toggle.ClickEvent += b => state.Localize(b.IsOn ? Texts.On : Texts.Off);
+
+        var slides = SlideShow(canvas, new Vector2(560f, -150f));
+
+        var popUps = UIBuild.Canvas(root, "PopUps", sortOrder: 10);
+        var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
+        gui.templates.Add(KitPopUps.VolumeWindow());
+        return new Parts(gui, fill, segments, push, toggle, slides);
+    }
+
+    /// <summary>Moves a shown window's panel to <paramref name="position"/> and leaves the rest of the screen undimmed.</summary>
+    public static void Dock(PopUpsController window, Vector2 position)
+    {
+        ArgumentNullException.ThrowIfNull(window);
+        if (window.SceneObject.Transform.Find("Background")?.SceneObject.GetComponent<UIImage>() is { } background)
+            background.Colour = Colour.Clear;
+        window.SceneObject.Transform.Find("Panel")?.SceneObject.Rect().Place(new Vector2(0.5f), position, new Vector2(720f, 310f));
+    }
+
+    private static void Caption(SceneObject canvas, string key, float y, float size) =>
+        UIBuild.Label(canvas, key, "", size, captionColour).Localize(key).Place(new Vector2(0.5f), new Vector2(ColumnX, y), new Vector2(520f, 50f));
+
+    // Canvas positions run down from the centre, the sprites' local ones up.
+    private static Vector3 World(Vector2 canvas) => new(canvas.X / PixelsPerUnit, -canvas.Y / PixelsPerUnit, 0f);
+
+    private static Sprite Block(string name, int width, int height, Colour colour, int radius) =>
+        Sprite.Generate(name, width, height, (x, y) =>
+        {
+            // Rounded corners, cut sharp so the edges stay crisp at one texel to a reference pixel.
+            int cx = Math.Clamp(x, radius, width - 1 - radius), cy = Math.Clamp(y, radius, height - 1 - radius);
+            int dx = x - cx, dy = y - cy;
+            return (dx * dx) + (dy * dy) <= radius * radius ? colour : Colour.Clear;
+        });
+
+    private static SpriteRenderer SpriteAt(SceneObject parent, string name, Vector2 at, Sprite sprite, int order)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = World(at);
+        return obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
+    }
+
+    private static FillProgressBar FillBar(SceneObject sprites, Vector2 at)
+    {
+        SpriteAt(sprites, "Fill trough", at, Block("fill trough", 520, 40, troughColour, 12), 0);
+        var fill = SpriteAt(sprites, "Fill", at with { X = at.X - 254f }, Block("fill", 508, 28, fillColour, 8), 1);
+        fill.Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+        var bar = fill.SceneObject.AddComponent(new FillProgressBar { fillImage = fill });
+        fill.Pivot = new Vector2(0f, 0.5f);
+        bar.SetAmount(0.65f);
+        return bar;
+    }
+
+    private static SegmentProgressBar SegmentBar(SceneObject sprites, Vector2 at)
+    {
+        var lit = Block("segment", 48, 40, fillColour, 6);
+        var dark = Block("segment off", 48, 40, troughColour, 6);
+        var segments = new SpriteRenderer[KitPopUps.VolumeSegments];
+        for (int i = 0; i < segments.Length; i++)
+        {
+            var place = at with { X = at.X + ((i - ((segments.Length - 1) / 2f)) * 52f) };
+            SpriteAt(sprites, $"Segment slot {i}", place, dark, 0);
+            segments[i] = SpriteAt(sprites, $"Segment {i}", place, lit, 1);
+            segments[i].Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
+        }
+
+        var bar = sprites.AddComponent(new SegmentProgressBar { segments = segments });
+        bar.SetAmount(0.7f);
+        return bar;
+    }
+
+    private static SpriteButton Button(SceneObject sprites, string name, Vector2 at, Colour colour, bool toggle)
+    {
+        var normal = Block(name, 220, 80, colour, 16);
+        var pressed = Block(name + " pressed", 220, 80, new Colour((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2)), 16);
+        var renderer = SpriteAt(sprites, name, at, normal, 2);
+        renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.2f, 0.8f) });
+        return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
+    }
+
+    private static SlideShow SlideShow(SceneObject canvas, Vector2 at)
+    {
+        var size = new Vector2(660f, 280f);
+        var holder = new SceneObject("SlideShow", canvas);
+        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, size);
+        holder.AddComponent(new UIMask());
+        var slides = new Slide[slideColours.Length];
+        for (int i = 0; i < slides.Length; i++)
+        {
+            var panel = UIBuild.Panel(holder, $"Slide {i + 1}", slideColours[i], 0.06f);
+            panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
+            UIBuild.Label(panel, "Caption", "", 48f, Colour.White).Localize(Texts.Slide, i + 1).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f));
+            var mark = UIBuild.Panel(canvas, $"Mark {i + 1}", captionColour, 0.5f);
+            mark.Rect().Place(new Vector2(0.5f), new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f), new Vector2(26f, 26f));
+            UIBuild.Panel(canvas, $"Mark slot {i + 1}", troughColour, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f), new Vector2(26f, 26f));
+            mark.Transform.SetAsLastSibling();
+            slides[i] = panel.AddComponent(new Slide { naviMark = mark });
+        }
+
+        var show = holder.AddComponent(new SlideShow { slides = slides, autoSlide = true, autoSlideInterval = 2f, ease = EaseKind.EaseOutCubic });
+        var controls = new SceneObject("Controls", canvas);
+        controls.AddComponent(new UIRect()).Place(new Vector2(0.5f), at with { Y = at.Y + 215f }, new Vector2(size.X, 70f));
+        UIBuild.Button(controls, "Previous", "", 28f).Localize(Texts.Previous).Place(new Vector2(0.5f), new Vector2(-200f, 0f), new Vector2(220f, 60f)).Clicked += show.ShowPrev;
+        UIBuild.Button(controls, "Next", "", 28f).Localize(Texts.Next).Place(new Vector2(0.5f), new Vector2(200f, 0f), new Vector2(220f, 60f)).Clicked += show.ShowNext;
+        return show;
+    }
+}
