@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using League.Finance;
+using UI;
 
 namespace Casino.Limits;
 
@@ -43,6 +44,26 @@ public sealed class CasinoStakes(IFinanceManager finance)
         return finance.Spend(new TransactionRequest(TransactionTopic.Gambling, amount, description), force: false, checkNegativeAmount: true)
             ? StakeCheck.Allowed
             : StakeCheck.BelowReserve;
+    }
+
+    /// <summary>Takes the stake, or shows the player why not in the game's toast; true when it was taken.</summary>
+    public bool TryStake(float amount, string description)
+    {
+        var check = Stake(amount, description);
+        if (check == StakeCheck.Allowed)
+            return true;
+        if (RefusalKey(check) is { } key)
+            MessageToast.ShowText(key);
+        return false;
+    }
+
+    /// <summary>A round's return as its one gambling income, posted also when nothing came back.</summary>
+    public void PostReturn(float total, string description)
+    {
+        if (total > 0f)
+            Win(total, description);
+        else
+            finance.Earn(new TransactionRequest(TransactionTopic.Gambling, 0f, description));
     }
 
     /// <summary>Pays out winnings (returned stakes included); nothing moves for zero or less.</summary>

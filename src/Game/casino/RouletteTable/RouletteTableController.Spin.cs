@@ -1,7 +1,7 @@
+using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Tweening;
-using League.Finance;
 using Managers;
 using WorldAudio;
 
@@ -69,7 +69,8 @@ public sealed partial class RouletteTableController
         var settlement = bets.Settle(result);
         float paid = settlement.TotalReturn;
         // One income per spin, also when nothing won, so the log shows every spin's outcome.
-        finance?.Earn(new TransactionRequest(TransactionTopic.Gambling, paid, Description));
+        if (finance != null)
+            new CasinoStakes(finance).PostReturn(paid, Description);
         if (paid > BigWin)
             PlatformServices.GrantItem(BigWinItem).Forget($"granting platform item {BigWinItem}");
         foreach (var (spot, _, returned) in settlement.Spots)

@@ -5,7 +5,6 @@ using Engine.Scenes;
 using Engine.Tweening;
 using League.Finance;
 using Managers;
-using UI;
 using WorldAudio;
 
 namespace Casino;
@@ -215,12 +214,7 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
             return false;
         }
 
-        var check = new CasinoStakes(finance).Stake(value, Description);
-        if (check == StakeCheck.Allowed)
-            return true;
-        if (CasinoStakes.RefusalKey(check) is { } key)
-            MessageToast.ShowText(key);
-        return false;
+        return new CasinoStakes(finance).TryStake(value, Description);
     }
 
     private void Pay(float amount)

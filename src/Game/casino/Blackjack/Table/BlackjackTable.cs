@@ -4,10 +4,8 @@ using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
-using Engine.UI;
 using League.Finance;
 using Managers;
-using UI;
 using WorldAudio;
 
 namespace Casino.Blackjack;
@@ -237,15 +235,7 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
         Sync(0f);
     }
 
-    private bool TryStake(float amount)
-    {
-        var check = stakes?.Stake(amount, Description) ?? StakeCheck.BelowReserve;
-        if (check == StakeCheck.Allowed)
-            return true;
-        if (CasinoStakes.RefusalKey(check) is { } key)
-            ShowToast(Localization.Translate(key));
-        return false;
-    }
+    private bool TryStake(float amount) => stakes?.TryStake(amount, Description) == true;
 
     private void Pay(float amount)
     {
@@ -257,10 +247,7 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     private void PostReturn(float total)
     {
         paid = true;
-        if (total > 0f)
-            Pay(total);
-        else
-            finance?.Earn(new TransactionRequest(TransactionTopic.Gambling, 0f, Description));
+        stakes?.PostReturn(total, Description);
     }
 
     private void AddToPile(BlackjackBetType type, float value) => SetPile(type, PileAmount(type) + value);
@@ -269,12 +256,6 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     {
         piles[type] = Math.Max(amount, 0f);
         view?.ShowPile(type, piles[type]);
-    }
-
-    private static void ShowToast(string text)
-    {
-        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.MessageToast))
-            ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(text);
     }
 
     /// <summary>Plays a casino sound kind when the room has its sound player.</summary>
