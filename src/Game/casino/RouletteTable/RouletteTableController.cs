@@ -225,5 +225,5 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
 
     private void Sound(int kind) => SoundPlayer()?.PlaySound(kind);
 
-    private CasinoSoundPlayer? SoundPlayer() => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>();
+    private static CasinoSoundPlayer? SoundPlayer() => CasinoSounds.Player;
 }

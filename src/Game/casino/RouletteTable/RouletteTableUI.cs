@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
 using UI.Hud;
-using WorldAudio;
 
 namespace Casino;
 
@@ -167,7 +166,7 @@ public sealed class RouletteTableUI : Component
         stackLabel?.SetActive(false);
     }
 
-    public void SetMuted(bool muted) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.SetMuted(muted);
+    public void SetMuted(bool muted) => CasinoSounds.Player?.SetMuted(muted);
 
     private void PlaceStackLabel(RouletteBetSpot spot)
     {

@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Loop;
 using Engine.Scenes;
 using Managers;
 using UI.Audio;
@@ -40,6 +41,9 @@ public static class CasinoSounds
         return obj.AddComponent(new CasinoSoundPlayer { soundKinds = kinds });
     }
 
-    /// <summary>Plays <paramref name="kind"/> on the casino's sound pool in <paramref name="scene"/>, when there is one.</summary>
-    public static void Play(Scene? scene, int kind) => scene?.Find(PlayerName)?.GetComponent<CasinoSoundPlayer>()?.PlaySound(kind);
+    /// <summary>The casino's sound pool of the loaded worlds, when there is one.</summary>
+    public static CasinoSoundPlayer? Player => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>();
+
+    /// <summary>Plays <paramref name="kind"/> on the casino's sound pool, when there is one.</summary>
+    public static void Play(int kind) => Player?.PlaySound(kind);
 }

@@ -6,7 +6,6 @@ using Engine.Loop;
 using Engine.Scenes;
 using League.Finance;
 using Managers;
-using WorldAudio;
 
 namespace Casino.Blackjack;
 
@@ -259,5 +258,5 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
     }
 
     /// <summary>Plays a casino sound kind when the room has its sound player.</summary>
-    internal static void PlaySound(int kind) => EngineLoop.Current?.Scenes.FindFirst<CasinoSoundPlayer>()?.PlaySound(kind);
+    internal static void PlaySound(int kind) => CasinoSounds.Play(kind);
 }
