@@ -43,7 +43,8 @@ internal static class SlotsABenchmarks
         double off = Math.Abs(simulated - exact.Return) * 100;
         return
         [
-            string.Create(CultureInfo.InvariantCulture, $"slota exact ({exact.Combinations:N0} stop combinations, {calculator.Lines.LinesCount} lines, {exactSeconds:F1} s): return {exact.Return * 100:F3}% (paid {exact.PaidReturn * 100:F3}% + free spins {exact.FreeSpinsPerSpin:F4} a spin), hit frequency {exact.HitFrequency * 100:F2}% (1 in {1 / exact.HitFrequency:F2})"),
+            string.Create(CultureInfo.InvariantCulture, $"slota exact ({exact.Combinations:N0} stop combinations, {calculator.Lines.LinesCount} lines, {exactSeconds:F1} s): return {exact.Return * 100:F3}% (paid {exact.PaidReturn * 100:F3}% + {exact.FreeSpinsPerSpin:F5} free spins a spin), hit frequency {exact.HitFrequency * 100:F2}% (1 in {1 / exact.HitFrequency:F2})"),
+            string.Create(CultureInfo.InvariantCulture, $"slota with won free spins multiplied by the line bet: return {exact.ReturnAtLineBet(5) * 100:F2}% at line bet 5, {exact.ReturnAtLineBet(10) * 100:F2}% at 10, {exact.ReturnAtLineBet(20) * 100:F2}% at 20"),
             string.Create(CultureInfo.InvariantCulture, $"slota jackpots: mini 1 in {1 / exact.MiniChance:N0}, maxi 1 in {1 / exact.MaxiChance:N0}, mega 1 in {1 / exact.MegaChance:N0} spins"),
             string.Create(CultureInfo.InvariantCulture, $"slota simulated ({Spins:N0} spins, {simulatedSeconds:F1} s): return {simulated * 100:F3}%: {(off <= Tolerance ? "within" : "NOT within")} {Tolerance} points of the exact figure ({off:F3} off)"),
             string.Create(CultureInfo.InvariantCulture, $"slota one spin's logic (draw, search, pay): {microseconds:F2} µs: {(microseconds < MostMicroseconds ? "under" : "NOT under")} {MostMicroseconds} µs"),

@@ -36,6 +36,7 @@ public sealed partial class LineBehaviour : Component
             ids[i] = i < rows.Length && rows[i] >= 0 ? window[i, rows[i]] : -1;
     }
 
+    /// <summary>The line plays; <paramref name="burn"/> and <paramref name="burnDelay"/> are for its drawer, so a line without one only changes state.</summary>
     public void Select(bool burn, float burnDelay)
     {
         IsSelected = true;

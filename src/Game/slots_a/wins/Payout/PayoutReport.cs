@@ -9,5 +9,9 @@ public sealed record PayoutReport(long Combinations, double PaidReturn, double F
     double MiniChance, double MaxiChance, double MegaChance)
 {
     /// <summary>The return to player with the won free spins played: each paid spin also brings the spins it wins, and theirs.</summary>
-    public double Return => FreeSpinsPerSpin < 1 ? PaidReturn / (1 - FreeSpinsPerSpin) : double.PositiveInfinity;
+    public double Return => ReturnAtLineBet(1);
+
+    /// <summary>The return when each won free spin is given <paramref name="lineBet"/> times, as many spins as the line bet says.</summary>
+    public double ReturnAtLineBet(int lineBet) =>
+        FreeSpinsPerSpin * lineBet < 1 ? PaidReturn / (1 - (FreeSpinsPerSpin * lineBet)) : double.PositiveInfinity;
 }
