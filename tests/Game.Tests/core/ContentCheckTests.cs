@@ -29,7 +29,7 @@ public sealed class ContentCheckTests
             "achievements", "animation library", "dialogue libraries and trees", "food menus", "football world", "graphs", "gym difficulties",
             "customization icons",
             "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
-            "match configuration", "match news", "news masthead pictures", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "phone directory", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "sounds", "stored requirements",
+            "match configuration", "match news", "news masthead pictures", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "phone directory", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "slot machine data", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "tutorial texts", "UI registrations", "world setups",
         ];
 
@@ -100,6 +100,8 @@ public sealed class ContentCheckTests
     // A key icon given twice for one device kind: the second would never show.
     [InlineData("KeyUIMaps.json", "{\"key\": \"B\", \"glyph\": \"B\", \"style\": \"Key\"}", "{\"key\": \"A\", \"glyph\": \"B\", \"style\": \"Key\"}", "KeyUIMaps.json: deviceMaps[0].keys[1]", "'A' has an icon already")]
     // A key icon in a style the game cannot draw.
+    // A slot machine that plays wilds without a wild icon.
+    [InlineData("slots_a/MachineA.json", "\"role\": \"wild\"", "\"role\": \"\"", "slots_a/MachineA.json", "useWild is set but no icon has the role")]
     [InlineData("KeyUIMaps.json", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Key\"}", "{\"key\": \"C\", \"glyph\": \"C\", \"style\": \"Round\"}", "KeyUIMaps.json: deviceMaps[0].keys[2]", "The style 'Round' is not one of")]
     // An achievement that would unlock at the first report, whatever it counts.
     [InlineData("AchievementCatalog.json", "\"ACH_MA_10\", \"target\": 10", "\"ACH_MA_10\", \"target\": 0", "AchievementCatalog.json: definitions[13] (line 16)", "MA10 has the target 0")]
