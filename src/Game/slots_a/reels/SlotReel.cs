@@ -311,9 +311,10 @@ public sealed partial class SlotReel : Component
         symbol.SetIcon(IconAt(newSymbolId), newSymbolId);
     }
 
+    /// <summary>Back to the strip as it was made. The list itself is kept, so the stop draw that shares it stays in range.</summary>
     public void RestoreOrder()
     {
-        symbOrder = [.. orderBackup];
+        ReplaceStrip(orderBackup);
         if (tiles.Length == 0 || GetWindowTiles(false) is not [var lowest, ..])
             return;
         ShowStripAt(lowest, lowest.orderPosition); // the refreshes start beside it
@@ -373,7 +374,7 @@ public sealed partial class SlotReel : Component
         }
 
         if (parsed?.list is { Count: > 0 } list)
-            symbOrder = list;
+            ReplaceStrip(list);
     }
 
     public void LogOrder() =>
@@ -425,6 +426,14 @@ public sealed partial class SlotReel : Component
     }
 
     private static readonly JsonSerializerOptions jsonOptions = new() { IncludeFields = true };
+
+    // In place: the stop draw holds this very list.
+    private void ReplaceStrip(List<int> entries)
+    {
+        var copy = entries.ToArray();
+        symbOrder.Clear();
+        symbOrder.AddRange(copy);
+    }
 
     private float Uniform(float lo, float hi) => lo + ((hi - lo) * (float)Random.NextDouble());
 

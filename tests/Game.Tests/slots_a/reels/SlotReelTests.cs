@@ -153,9 +153,17 @@ public sealed class SlotReelTests
         using var stage = new ReelStage();
         stage.Reel.orderJsonString = text;
 
+        var draw = new RandomGeneratorSelector(RandomSourceType.Builtin, [new ReelStrip(stage.Reel.symbOrder)]);
+
         stage.Reel.ApplyOrderJson();
 
         Assert.Equal(applied ? [2, 2, 5] : ReelStage.Strip, stage.Reel.symbOrder);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            draw.Update();
+            Assert.InRange(draw.GetPositions()[0], 0, stage.Reel.symbOrder.Count - 1); // the draw sees the new strip
+        }
+
         Assert.Equal("{\"list\":" + (applied ? "[2,2,5]" : "[" + string.Join(',', ReelStage.Strip) + "]") + "}", stage.Reel.OrderToJson());
     }
 
@@ -168,6 +176,24 @@ public sealed class SlotReelTests
         Assert.Equal([0.5f, 0.25f, 0f, 0f, 0.25f], shares.Take(5));
         Assert.Equal(SlotIconArt.Names.Count, shares.Length);
         Assert.Null(stage.Reel.GetSymbolProbabilities([]));
+    }
+
+    [Fact]
+    public void AReelWithoutProbesTurnsAndStopsAndFindsNothingInItsWindow()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var reel = new SceneObject("Reel", host.Scene).AddComponent(new SlotReel { symbOrder = [.. ReelStage.Strip] });
+        reel.CreateTiles([.. SlotIconArt.Names.Select(n => SlotIconArt.Icon(n))], ReelStage.TileCount, ReelTiles.Template(reel.tileSize, false));
+        bool done = false;
+
+        reel.Spin(EaseKind.EaseLinear, EaseKind.EaseLinear, EaseKind.EaseLinear, 0.4f, 0f, 0.1f, 0.1f, 5f, 5f, 6, () => done = true);
+        host.RunUntil(() => done);
+
+        Assert.Equal(6, reel.currentOrderPosition);
+        Assert.False(reel.HasSymbolInWindow(ReelStage.Strip[6], out var found));
+        Assert.Empty(found);
+        Assert.NotEmpty(reel.GetWindowTiles(true));
+        Assert.Equal(-1, reel.GetRaycasterIndex(null));
     }
 
     [Theory]
