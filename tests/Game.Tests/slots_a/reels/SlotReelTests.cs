@@ -71,8 +71,23 @@ public sealed class SlotReelTests
         stage.Host.Step();
 
         int expected = stage.Reel.Repeat(Math.Ceiling(shift) + 2);
-        Assert.InRange(stage.Reel.currentOrderPosition, expected, expected + 1); // the frame of the request may pass one more
-        Assert.Equal(stage.StripAt(stage.Reel.currentOrderPosition), stage.Window());
+        Assert.Equal(expected, stage.Reel.currentOrderPosition);
+        Assert.Equal(stage.StripAt(expected), stage.Window());
+    }
+
+    [Fact]
+    public void AStopRequestBeforeAnOpenRunIsDroppedAndTheRunGoesOn()
+    {
+        using var stage = new ReelStage();
+        var done = stage.Spin(-1);
+        stage.Host.Step(2); // still swinging back
+
+        stage.Reel.RequestStop();
+        stage.Host.RunFor(1.5f);
+
+        Assert.False(done.Value);
+        Assert.True(stage.Reel.IsRunning);
+        Assert.All(stage.Reel.Tiles, t => Assert.True(t.blurred));
     }
 
     [Theory]
