@@ -25,7 +25,7 @@ public sealed partial class SlotReel
         rotor.Transform.LocalRotation = Quaternion.Normalize(rotor.Transform.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, (float)(turn * Math.PI / 180.0)));
         double steps = Math.Abs(dA / angleStep);
         orderShift += dA < 0 ? steps : -steps;
-        windowTiles = GetWindowTiles(false);
+        FillWindowTiles(windowTiles, false);
         reelAngle = NormalizeAngle(reelAngle + dA);
         if (!wrap)
             return;

@@ -48,7 +48,7 @@ public sealed partial class SlotReel : Component
     private double orderShift;
     private double windowLowAngle;
     private double windowHighAngle;
-    private List<SlotSymbol> windowTiles = [];
+    private readonly List<SlotSymbol> windowTiles = [];
     private bool stopRequested;
     private double extraStopAngle;
     private TweenSeq? sequence;
@@ -290,13 +290,7 @@ public sealed partial class SlotReel : Component
     public List<SlotSymbol> GetWindowTiles(bool tb)
     {
         var inside = new List<SlotSymbol>();
-        foreach (var tile in tiles)
-        {
-            if (tile is { IsDestroyed: false } && IsInWindow(tile))
-                inside.Add(tile);
-        }
-
-        inside.Sort((a, b) => tb ? b.Transform.Position.Y.CompareTo(a.Transform.Position.Y) : a.Transform.Position.Y.CompareTo(b.Transform.Position.Y));
+        FillWindowTiles(inside, tb);
         return inside;
     }
 
@@ -426,6 +420,22 @@ public sealed partial class SlotReel : Component
     }
 
     private static readonly JsonSerializerOptions jsonOptions = new() { IncludeFields = true };
+
+    private static readonly Comparison<SlotSymbol> lowestFirst = static (a, b) => a.Transform.Position.Y.CompareTo(b.Transform.Position.Y);
+    private static readonly Comparison<SlotSymbol> highestFirst = static (a, b) => b.Transform.Position.Y.CompareTo(a.Transform.Position.Y);
+
+    // Every turn refills the one list, so a running reel makes no garbage here.
+    private void FillWindowTiles(List<SlotSymbol> inside, bool tb)
+    {
+        inside.Clear();
+        foreach (var tile in tiles)
+        {
+            if (tile is { IsDestroyed: false } && IsInWindow(tile))
+                inside.Add(tile);
+        }
+
+        inside.Sort(tb ? highestFirst : lowestFirst);
+    }
 
     // In place: the stop draw holds this very list.
     private void ReplaceStrip(List<int> entries)
