@@ -13,7 +13,8 @@ namespace Varlo;
 /// <summary>
 /// A developer's look at slot kit A: "-slotkitshow" starts a career, walks into the casino and lays the kit's test
 /// panel over it (progress bars, sprite buttons, a slide show and a yes/no message box); "-slotkitshow volume"
-/// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window.
+/// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window;
+/// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running.
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -31,12 +32,26 @@ public static class SlotKitShowcase
         public const string Message = "UI/Casino/SpinGame/PopUp/ShowcaseMessage";
     }
 
+    // The screens named after the switch; without a known name the kit's panel shows in the casino.
+    private static readonly (string Name, Func<Task> Show)[] screens =
+    [
+        ("volume", () => Show(stack: false)),
+        ("reels", ShowReels),
+    ];
+
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        if (UIShowcase.ValueAfter(args, Switch) == "volume")
-            Show(stack: false).Forget("showing the slot kit's windows");
-        else
-            ShowInCasino().Forget("showing the slot kit's panel in the casino");
+        var name = UIShowcase.ValueAfter(args, Switch);
+        foreach (var screen in screens)
+        {
+            if (screen.Name == name)
+            {
+                screen.Show().Forget($"showing the slot kit's {name} screen");
+                return;
+            }
+        }
+
+        ShowInCasino().Forget("showing the slot kit's panel in the casino");
     }
 
     /// <summary>Builds the scene: a camera, the sound master and the popup manager on its canvas, with the kit's templates.</summary>
@@ -67,6 +82,17 @@ public static class SlotKitShowcase
         await Wait.Seconds(0.4f);
         if (parts.Gui.ShowMessageYesNo(Localization.Translate(Texts.Caption), Localization.Translate(Texts.Message), static () => { }, static () => { }) is { } box)
             SlotKitPanel.Dock(box, new Vector2(560f, 275f));
+    }
+
+    private static async Task ShowReels()
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+            return;
+        PlayerHudToggle.SetOpen(false);
+        SlotKitReels.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
     }
 
     private static async Task Show(bool stack)
