@@ -16,6 +16,7 @@ public sealed class WheelSector : Component
     public AudioClip? winClip;
 
     private int coins;
+    private bool started;
 
     /// <summary>Raised with the wheel's centre when this sector wins.</summary>
     public event Action<Vector3>? WinEvent;
@@ -38,12 +39,18 @@ public sealed class WheelSector : Component
 
     public void RefreshText()
     {
-        Text ??= GetComponent<UIText>();
+        // Before the start the sector may not be on its object yet.
+        if (Text is null && started)
+            Text = GetComponent<UIText>();
         if (Text is not null)
             Text.Text = FormatCoins(coins);
     }
 
     public void PlayWin(Vector3 position) => WinEvent?.Invoke(position);
 
-    protected override void Start() => RefreshText();
+    protected override void Start()
+    {
+        started = true;
+        RefreshText();
+    }
 }
