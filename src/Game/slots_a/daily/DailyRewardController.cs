@@ -27,6 +27,8 @@ public sealed class DailyRewardController : Component
     private bool begun;
     private int rewardDay;
 
+    static DailyRewardController() => ProcessStatics.OnReset(() => Instance = null);
+
     public static DailyRewardController? Instance { get; private set; }
 
     /// <summary>Once a period passed while the game runs.</summary>

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Storage;
 
 namespace Varlo;
 
@@ -38,7 +37,7 @@ public static class KitWallClock
         long stamp = clock.GetTimestamp();
         LoadSeen();
         string? fault = null;
-        if (now < seen - Tolerance)
+        if (now + Tolerance < seen)
             fault = $"reads {Text(now)}, before {Text(seen)} it read already";
         else if (lastReading is { } previous && now - previous > clock.GetElapsedTime(lastStamp, stamp) + Tolerance)
             fault = $"jumped ahead to {Text(now)}, further than the time really passed since {Text(previous)}";
@@ -59,8 +58,7 @@ public static class KitWallClock
         if (now - seen >= storeStep)
         {
             seen = now;
-            Prefs.Current.SetString(SeenKey, now.ToString("o", CultureInfo.InvariantCulture));
-            Prefs.Current.SaveAsync().Forget("saving the latest clock time");
+            PrefsNumber.SetLong(SeenKey, now.Ticks); // ticks, as the store reads an ISO date text back as a date
         }
 
         return true;
@@ -71,14 +69,14 @@ public static class KitWallClock
         if (seenLoaded)
             return;
         seenLoaded = true;
-        string text = Prefs.Current.GetString(SeenKey);
-        if (text.Length > 0 && !DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out seen))
+        long ticks = PrefsNumber.GetLong(SeenKey, 0L);
+        if (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks)
         {
-            Log.Warning($"The stored clock time '{text}' is unreadable; the clock is trusted from now on.");
-            seen = DateTime.MinValue;
+            Log.Warning($"The stored clock time {ticks} is out of range; the clock is trusted from now on.");
+            ticks = 0L;
         }
 
-        seen = seen == DateTime.MinValue ? seen : seen.ToUniversalTime();
+        seen = new DateTime(ticks, DateTimeKind.Utc);
     }
 
     private static string Text(DateTime utc) => utc.ToString("u", CultureInfo.InvariantCulture);

@@ -1,10 +1,10 @@
 namespace Game.Tests.SlotsA.Daily;
 
 // A wall clock set by hand whose real-time counter follows it, so a step of the clock is time really passing;
-// with the counter held, a step is the device clock moved by hand.
+// a move by hand shifts the wall clock alone, as a player setting the device clock does.
 internal sealed class RunningClock(DateTime start) : TimeProvider
 {
-    private long heldTicks = -1;
+    private TimeSpan movedByHand;
 
     public DateTime Now { get; set; } = start;
 
@@ -14,12 +14,11 @@ internal sealed class RunningClock(DateTime start) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => new(DateTime.SpecifyKind(Now, DateTimeKind.Unspecified), TimeSpan.Zero);
 
-    public override long GetTimestamp() => heldTicks >= 0 ? heldTicks : Now.Ticks;
+    public override long GetTimestamp() => (Now - movedByHand).Ticks;
 
-    /// <summary>Moves the clock without real time passing.</summary>
     public void MoveByHand(TimeSpan by)
     {
-        heldTicks = GetTimestamp();
+        movedByHand += by;
         Now += by;
     }
 }
