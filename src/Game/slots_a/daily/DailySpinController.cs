@@ -81,11 +81,8 @@ public sealed class DailySpinController : Component
         if (HaveDailySpin)
             return;
         HaveDailySpin = true;
-        if (timer is not null)
-        {
-            timer.ClearStoredTicks();
-            IsWork = false;
-        }
+        GlobalTimer.ClearStoredTicks(timerName); // also a stored period not continued yet
+        IsWork = false;
 
         SetTimerText("");
         if (wheelWindow?.Wheel is { } wheel)

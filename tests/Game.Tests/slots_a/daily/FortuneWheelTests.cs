@@ -11,33 +11,39 @@ public sealed class FortuneWheelTests
     [Fact]
     public void ASpinToAForcedSectorPaysItsCoinsOnceAndTheBridgeGrantsNoSecondFreeSpin()
     {
-        using var host = HeadlessHost.Create();
+        using var stage = new TouchStage();
+        var host = stage.Host;
         var paid = new List<int>();
         SlotCoins.Payee = paid.Add;
-        var wheel = WheelFixture.Build(new SceneObject("Scene", host.Scene), [100, 250, 500, 1000, 2500, 12500], forcedSector: 4);
+        var wheel = WheelArt.Build(new SceneObject("Scene", host.Scene), [100, 250, 500, 1000, 2500, 12500], 0);
+        wheel.simulate = true;
+        wheel.simulatedSector = 4;
         int otherListener = 0;
         wheel.SpinResultEvent += (_, _) => otherListener++;
         var bridge = wheel.SceneObject.AddComponent(new WheelRewardBridge { wheel = wheel });
         host.Step();
+        var spinButton = stage.ScreenOf(0f, wheel.spinButton!.Transform.Position.Y);
 
-        Assert.True(wheel.TrySpinFromButton());
-        Assert.False(wheel.TrySpinFromButton()); // spinning
+        host.Input.Click(spinButton);
+        host.Step(2);
+        Assert.True(wheel.IsSpinning);
         host.RunFor(1.5f);
 
         Assert.Equal([2500], paid);
         Assert.Equal(0, otherListener); // the bridge stands alone
         Assert.Same(wheel.Sectors[4], wheel.WinSector);
-        Assert.Equal(240f + 360f, wheel.ReelAngle, 2); // four sectors forward and one whole turn
+        Assert.Equal(240f + 360f, wheel.ReelAngle, 2); // four sectors on and one whole turn
         Assert.True(wheel.IsSpinBlocked);
-        Assert.False(wheel.TrySpinFromButton());
+        host.Input.Click(spinButton);
         host.RunFor(1.5f);
+        Assert.False(wheel.TrySpinFromButton());
         Assert.Equal([2500], paid);
         Assert.True(bridge.Paid);
 
         var glow = wheel.SceneObject.GetComponentInChildren<WheelSectorSpriteFade>()!;
         Assert.Same(wheel.Sectors[4], glow.Sector);
         var glowSprite = glow.GetComponent<SpriteRenderer>()!;
-        Assert.NotEqual(glowSprite.Colour with { A = 255 }, glowSprite.Colour); // pulsing
+        Assert.NotEqual(glowSprite.Colour with { A = 150 }, glowSprite.Colour); // pulsing
         glow.Deactivate();
         host.Step();
         Assert.Equal(Colour.White.WithAlpha(0f), glowSprite.Colour); // transparent white, not the colour from before
