@@ -25,6 +25,13 @@ public static class SlotKitShowcase
     // Before the casino's entrance side, level with its slot machines and sign, looking across the floor at them.
     private static readonly Vector3 casinoFront = new(0f, 4.4f, 14f);
 
+    // The screens after the switch, by the word that follows it.
+    private static readonly Dictionary<string, Func<Task>> variants = new(StringComparer.Ordinal)
+    {
+        ["volume"] = static () => Show(stack: false),
+        ["wheel"] = ShowWheelInCasino,
+    };
+
     private static readonly int[] showcasePrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
 
     [LocalizationKeys]
@@ -36,18 +43,10 @@ public static class SlotKitShowcase
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
-        switch (UIShowcase.ValueAfter(args, Switch))
-        {
-            case "volume":
-                Show(stack: false).Forget("showing the slot kit's windows");
-                break;
-            case "wheel":
-                ShowWheelInCasino().Forget("showing the fortune wheel in the casino");
-                break;
-            default:
-                ShowInCasino().Forget("showing the slot kit's panel in the casino");
-                break;
-        }
+        if (UIShowcase.ValueAfter(args, Switch) is { } value && variants.TryGetValue(value, out var show))
+            show().Forget("showing slot kit A's " + value);
+        else
+            ShowInCasino().Forget("showing the slot kit's panel in the casino");
     }
 
     /// <summary>Builds the scene: a camera, the sound master and the popup manager on its canvas, with the kit's templates.</summary>
