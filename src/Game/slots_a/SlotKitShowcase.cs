@@ -14,7 +14,8 @@ namespace Varlo;
 /// A developer's look at slot kit A: "-slotkitshow" starts a career, walks into the casino and lays the kit's test
 /// panel over it (progress bars, sprite buttons, a slide show and a yes/no message box); "-slotkitshow volume"
 /// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window;
-/// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running.
+/// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running; "-slotkitshow wheel"
+/// opens the fortune wheel in its window before the casino's slot machines and spins it.
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -37,7 +38,10 @@ public static class SlotKitShowcase
     [
         ("volume", () => Show(stack: false)),
         ("reels", ShowReels),
+        ("wheel", ShowWheelInCasino),
     ];
+
+    private static readonly int[] showcasePrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -93,6 +97,38 @@ public static class SlotKitShowcase
             return;
         PlayerHudToggle.SetOpen(false);
         SlotKitReels.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
+    }
+
+    // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.
+    private static async Task ShowWheelInCasino()
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+            return;
+        PlayerHudToggle.SetOpen(false);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var root = new SceneObject("WheelShowcase", view.SceneObject.Scene);
+        var eye = new SceneObject("Eye", root);
+        eye.Transform.Position = casinoFront;
+        eye.Transform.Rotation = facing;
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 4.5f, Depth = view.Depth + 1 });
+        new SceneObject("Touch", root).AddComponent(new TouchManager());
+        var holder = new SceneObject("Wheel window", root);
+        holder.Transform.Position = casinoFront - new Vector3(0f, 0.35f, 0.6f); // below the day's message at the top
+        holder.Transform.Rotation = facing;
+        holder.Transform.LocalScale = new Vector3(0.8f);
+        var window = holder.AddComponent(new VarloFW.WheelWindow());
+        window.wheelTemplate = under =>
+        {
+            var wheel = VarloFW.WheelArt.Build(under, showcasePrizes, 20);
+            wheel.spinTime = 12f;
+            wheel.fullTurns = 6;
+            wheel.spinEase = EaseKind.EaseOutCubic;
+            return wheel;
+        };
+        window.Open(autoStart: true);
     }
 
     private static async Task Show(bool stack)

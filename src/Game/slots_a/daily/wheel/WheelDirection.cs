@@ -1,0 +1,7 @@
+namespace VarloFW;
+
+public enum WheelDirection
+{
+    Counter = 0,
+    ClockWise = 1,
+}
