@@ -1,0 +1,102 @@
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Storage;
+using Managers;
+using SaveLoadSystem;
+
+namespace Varlo;
+
+public sealed partial class SlotPlayer
+{
+    public const float MaxLevelProgress = 100f;
+
+    public void SetLevel(int count)
+    {
+        int value = Math.Max(0, count);
+        if (value == Level)
+            return;
+        int old = Level;
+        Level = value;
+        if (saveData)
+            Store(levelKey, () => Prefs.Current.SetInt(levelKey, value));
+        ChangeLevelEvent?.Invoke(value, Math.Max(0, value - old));
+    }
+
+    public void AddLevel(int count) => SetLevel(Level + count);
+
+    /// <summary>A full bar gives its whole levels and starts empty again: the remainder is dropped.</summary>
+    public void SetLevelProgress(float count, bool raiseEvent = true)
+    {
+        float value = float.IsNaN(count) ? 0f : Math.Max(0f, count);
+        if (value >= MaxLevelProgress)
+        {
+            AddLevel((int)Math.Min(int.MaxValue, value / MaxLevelProgress));
+            value = 0f;
+        }
+
+        if (value == LevelProgress)
+            return;
+        LevelProgress = value;
+        if (saveData)
+            Store(levelProgressKey, () => Prefs.Current.SetFloat(levelProgressKey, value));
+        if (raiseEvent)
+            ChangeLevelProgressEvent?.Invoke(value);
+    }
+
+    public void AddLevelProgress(float count) => SetLevelProgress(LevelProgress + count);
+
+    /// <summary>
+    /// Pays <paramref name="rewardPerLevel"/> for every level up to <see cref="Level"/> that the career has not been
+    /// paid for yet, and returns the coins paid. A level lost and gained again, or gained again in a new run that
+    /// starts at level 1, pays nothing.
+    /// </summary>
+    public long PayLevelReward(long rewardPerLevel)
+    {
+        if (rewardPerLevel <= 0 || RewardedLevelKey() is not { } key)
+            return 0;
+        int rewarded = Math.Max(1, Prefs.Current.GetInt(key, 1));
+        if (Level <= rewarded)
+            return 0;
+        long reward = rewardPerLevel * (Level - rewarded);
+        if (!AddCoins(reward))
+            return 0;
+        int level = Level;
+        Store(key, () => Prefs.Current.SetInt(key, level));
+        return reward;
+    }
+
+    public void TakeOneTimeBonus()
+    {
+        if (Prefs.Current.GetInt(oneTimeBonusKey, 0) == 0)
+            Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 1));
+    }
+
+    /// <summary>
+    /// Starts the level over. The coins are not set back: they are the game's money, so they are read again from the
+    /// finance service instead, and no money is made or lost.
+    /// </summary>
+    public void ResetPlayer()
+    {
+        RefreshCoins();
+        Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 0));
+        SetLevel(0);
+        SetLevelProgress(0f, true);
+    }
+
+    private string? RewardedLevelKey()
+    {
+        if (ServiceLocator.Get<IDataManager>()?.CurrentProfile is not { } profile)
+        {
+            Log.Warning("SlotPlayer: no career is open; no level reward is paid.");
+            return null;
+        }
+
+        return rewardedLevelKey + profile.Slot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void Store(string key, Action write)
+    {
+        write();
+        Prefs.Current.SaveAsync().Forget("saving the preference " + key);
+    }
+}
