@@ -63,7 +63,31 @@ public sealed class SlotControllerTests
         Assert.Equal(340f, world.Money.BaseValue, 2);
     }
 
-    private static (SlotController Controller, SlotPlayer Player) Place(CareerWorld world)
+    [Fact]
+    public void ALostSpinKeepsTheBetAddsTheSmallerProgressAndASpinWithoutLinesIsRefused()
+    {
+        using var world = new CareerWorld(2000f);
+        var (controller, player) = Place(world, [1, 2, 1, 2, 1]); // no line, scatter or jackpot
+        var raised = Record(controller);
+
+        controller.SpinPress();
+        world.Host.RunUntil(() => raised.Contains(nameof(SlotController.SpinLost)), 20f, "the spin is lost");
+        world.Host.RunFor(1f);
+
+        Assert.Equal(["SpinPressed", "SpinStarted", "ReelsStopped", "WinSearchStarting", "WinSearchDone", "SpinSettled", "SpinLost"], raised);
+        Assert.Equal(1980f, world.Money.BaseValue, 2);
+        Assert.Empty(Logged(world, TransactionType.Earn));
+        Assert.Equal(0.5f, player.LevelProgress);
+
+        controller.linesController!.OnSelectedLinesChanged(0, burn: false);
+        raised.Clear();
+        controller.SpinPress();
+        world.Host.RunFor(1f);
+        Assert.Equal(["SpinPressed"], raised);
+        Assert.Equal(1980f, world.Money.BaseValue, 2);
+    }
+
+    private static (SlotController Controller, SlotPlayer Player) Place(CareerWorld world, int[]? drawn = null)
     {
         var machine = Machine(m =>
         {
@@ -92,7 +116,7 @@ public sealed class SlotControllerTests
             lineBet = 5,
             autoPlayFreeSpins = false,
             mainRotateTime = 0.5f,
-            Random = new StopDraw(stops),
+            Random = new StopDraw(drawn ?? stops),
         });
         world.Host.Step(2);
         return (controller, player);
