@@ -114,6 +114,28 @@ public sealed class SlotPlayerTests
         Assert.Equal(0, fresh.PayLevelReward(3000));
     }
 
+    [Fact]
+    public void StartUpLoadsKitAsOwnStoredLevelAndTheBalanceWithoutRaisingChanges()
+    {
+        using var world = new CareerWorld(2000f);
+        Prefs.Current.SetInt("vl_a_slot_level", 4);
+        Prefs.Current.SetFloat("vl_a_slot_level_progress", 30f);
+        Prefs.Current.SetInt("vl_slot_level", 9); // the other kit's level
+        var player = new SceneObject("SlotPlayer", world.Host.Scene).AddComponent(new SlotPlayer { saveData = true });
+        var raised = new List<string>();
+        player.LoadCoinsEvent += c => raised.Add($"coins {c}");
+        player.LoadLevelEvent += l => raised.Add($"level {l}");
+        player.LoadLevelProgressEvent += p => raised.Add($"progress {p}");
+        player.ChangeCoinsEvent += _ => raised.Add("coins changed");
+        player.ChangeLevelEvent += (_, _) => raised.Add("level changed");
+        player.ChangeLevelProgressEvent += _ => raised.Add("progress changed");
+
+        world.Host.Step();
+
+        Assert.Equal(["coins 2000", "level 4", "progress 30"], raised);
+        Assert.Equal(9, Prefs.Current.GetInt("vl_slot_level", 0));
+    }
+
     private static SlotPlayer Place(CareerWorld world, bool saveData = false)
     {
         var player = new SceneObject("SlotPlayer", world.Host.Scene).AddComponent(new SlotPlayer { saveData = saveData });
