@@ -35,6 +35,18 @@ public partial class SoundMaster : Component
 
     public static SoundMaster? Instance { get; private set; }
 
+    /// <summary>The master while it stands; null before it is made and once it is destroyed.</summary>
+    public static SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
+
+    /// <summary>The master once one stands, looked for frame by frame (views may be made before it).</summary>
+    public static async Task<SoundMaster> WaitForInstanceAsync(CancellationToken cancel)
+    {
+        SoundMaster? found;
+        while ((found = Live) is null)
+            await Wait.NextFrame(cancel);
+        return found;
+    }
+
     public bool SoundOn { get; set; }
 
     public bool MusicOn { get; set; }

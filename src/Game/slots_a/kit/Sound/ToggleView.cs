@@ -22,7 +22,7 @@ public sealed class ToggleView : Component
 
     private SoundMaster? master;
 
-    private static SoundMaster? Master => SoundMaster.Instance is { IsDestroyed: false } m ? m : null;
+    private static SoundMaster? Master => SoundMaster.Live;
 
     public void Toggle()
     {
@@ -81,13 +81,8 @@ public sealed class ToggleView : Component
 
     private async Task WaitForMasterAsync(CancellationToken cancel)
     {
-        SoundMaster? found;
-        do
-        {
-            found = Master;
-            await Wait.NextFrame(cancel);
-        }
-        while (found is null);
+        var found = await SoundMaster.WaitForInstanceAsync(cancel);
+        await Wait.NextFrame(cancel);
 
         master = found;
         found.MusicOnChangeEvent += Refresh;

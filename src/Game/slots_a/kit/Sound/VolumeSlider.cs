@@ -22,7 +22,7 @@ public sealed class VolumeSlider : Component
 
     private SoundMaster? master;
 
-    private static SoundMaster? Master => SoundMaster.Instance is { IsDestroyed: false } m ? m : null;
+    private static SoundMaster? Master => SoundMaster.Live;
 
     public void VolumeUp()
     {
@@ -52,9 +52,7 @@ public sealed class VolumeSlider : Component
 
     private async Task WaitForMasterAsync(CancellationToken cancel)
     {
-        SoundMaster? found;
-        while ((found = Master) is null)
-            await Wait.NextFrame(cancel);
+        var found = await SoundMaster.WaitForInstanceAsync(cancel);
         master = found;
         ShowVolume(found.Volume);
         volumeSlider?.SetValueWithoutNotify(found.Volume);
