@@ -14,6 +14,9 @@ public sealed partial class LineBehaviour : Component
     /// <summary>For each reel from the left the row of its probe, 0 the top; −1 where the line has no probe.</summary>
     public int[] rows = [];
 
+    /// <summary>The probe the line passes on each reel, in reel order; none where it has no probe. Its drawer follows them.</summary>
+    public SymbolRaycaster?[] raycasters = [];
+
     public WinData? win;
     public WinInfo? calcWin;
 

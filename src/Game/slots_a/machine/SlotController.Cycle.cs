@@ -24,8 +24,9 @@ public sealed partial class SlotController
         winController!.SearchWins(window);
         WinSearchDone?.Invoke();
 
-        if (winController.HasWins(out _, out _, out var jackPot))
+        if (winController.HasWins(out _, out _, out var jackPot) | forceWinShow)
         {
+            forceWinShow = false;
             if (jackPot != JackPotType.None)
                 Log.Info($"SlotController: a {jackPot} jackpot came up; its amount is kept by the controls.");
             await WinBranchAsync(player, cancel);
@@ -44,6 +45,12 @@ public sealed partial class SlotController
     private async Task RotateReelsAsync(CancellationToken cancel)
     {
         int[] stops = [.. randomSelector!.GetPositions()]; // set with ready
+        if (openSpinRequested)
+        {
+            Array.Fill(stops, -1);
+            openSpinRequested = false;
+        }
+
         int running = reels.Length;
         for (int i = 0; i < reels.Length; i++)
             reels[i].Spin(mainRotType, inRotType, outRotType, mainRotateTime, mainRotateTimeRandomize / 100f, inRotTime, outRotTime, inRotAngle, outRotAngle, stops[i], () => running--);

@@ -45,6 +45,8 @@ public sealed partial class SlotController : Component
     private SlotWindow? window;
     private bool isSpinning;
     private bool ready;
+    private bool openSpinRequested;
+    private bool forceWinShow;
 
     static SlotController() => ProcessStatics.OnReset(() => Instance = null);
 
@@ -181,6 +183,12 @@ public sealed partial class SlotController : Component
     }
 
     public void AddFreeSpins(int count) => FreeSpins = Math.Max(0, FreeSpins + count);
+
+    /// <summary>The next spin's reels run without a target until <see cref="StopReels"/> asks them to stop.</summary>
+    public void RequestOpenSpin() => openSpinRequested = true;
+
+    /// <summary>The current spin goes through the win branch even without a win.</summary>
+    public void RequestWinShow() => forceWinShow = true;
 
     /// <summary>Asks every reel to stop.</summary>
     public void StopReels()
