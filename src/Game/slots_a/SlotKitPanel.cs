@@ -14,7 +14,7 @@ namespace Varlo;
 /// </summary>
 public static class SlotKitPanel
 {
-    private const float PixelsPerUnit = 100f;
+    private const float PixelsPerUnit = SlotFace.PixelsPerUnit;
     private const float SpriteDistance = 0.6f;
     private const float ColumnX = -370f;
 
@@ -69,7 +69,7 @@ public static class SlotKitPanel
         sprites.Transform.Position = eyePosition - new Vector3(0f, 0f, SpriteDistance);
         sprites.Transform.Rotation = facing;
 
-        SpriteAt(sprites, "Column", new Vector2(ColumnX, 60f), Block("column", 560, 700, panelColour, 24), -1).Transform.LocalPosition += new Vector3(0f, 0f, 0.01f);
+        SlotFace.SpriteAt(sprites, "Column", new Vector2(ColumnX, 60f), SlotFace.Block("column", 560, 700, panelColour, 24), -1).Transform.LocalPosition += new Vector3(0f, 0f, 0.01f);
         Caption(canvas, Texts.Title, -250f, 44f);
         Caption(canvas, Texts.FillBar, -180f, 30f);
         var fill = FillBar(sprites, new Vector2(ColumnX, -125f));
@@ -107,29 +107,11 @@ public static class SlotKitPanel
     private static void Caption(SceneObject canvas, string key, float y, float size) =>
         UIBuild.Label(canvas, key, "", size, captionColour).Localize(key).Place(new Vector2(0.5f), new Vector2(ColumnX, y), new Vector2(520f, 50f));
 
-    // Canvas positions run down from the centre, the sprites' local ones up.
-    private static Vector3 World(Vector2 canvas) => new(canvas.X / PixelsPerUnit, -canvas.Y / PixelsPerUnit, 0f);
-
-    private static Sprite Block(string name, int width, int height, Colour colour, int radius) =>
-        Sprite.Generate(name, width, height, (x, y) =>
-        {
-            // Rounded corners, cut sharp so the edges stay crisp at one texel to a reference pixel.
-            int cx = Math.Clamp(x, radius, width - 1 - radius), cy = Math.Clamp(y, radius, height - 1 - radius);
-            int dx = x - cx, dy = y - cy;
-            return (dx * dx) + (dy * dy) <= radius * radius ? colour : Colour.Clear;
-        });
-
-    private static SpriteRenderer SpriteAt(SceneObject parent, string name, Vector2 at, Sprite sprite, int order)
-    {
-        var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = World(at);
-        return obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
-    }
 
     private static FillProgressBar FillBar(SceneObject sprites, Vector2 at)
     {
-        SpriteAt(sprites, "Fill trough", at, Block("fill trough", 520, 40, troughColour, 12), 0);
-        var fill = SpriteAt(sprites, "Fill", at with { X = at.X - 254f }, Block("fill", 508, 28, fillColour, 8), 1);
+        SlotFace.SpriteAt(sprites, "Fill trough", at, SlotFace.Block("fill trough", 520, 40, troughColour, 12), 0);
+        var fill = SlotFace.SpriteAt(sprites, "Fill", at with { X = at.X - 254f }, SlotFace.Block("fill", 508, 28, fillColour, 8), 1);
         fill.Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
         var bar = fill.SceneObject.AddComponent(new FillProgressBar { fillImage = fill });
         fill.Pivot = new Vector2(0f, 0.5f);
@@ -139,14 +121,14 @@ public static class SlotKitPanel
 
     private static SegmentProgressBar SegmentBar(SceneObject sprites, Vector2 at)
     {
-        var lit = Block("segment", 48, 40, fillColour, 6);
-        var dark = Block("segment off", 48, 40, troughColour, 6);
+        var lit = SlotFace.Block("segment", 48, 40, fillColour, 6);
+        var dark = SlotFace.Block("segment off", 48, 40, troughColour, 6);
         var segments = new SpriteRenderer[KitPopUps.VolumeSegments];
         for (int i = 0; i < segments.Length; i++)
         {
             var place = at with { X = at.X + ((i - ((segments.Length - 1) / 2f)) * 52f) };
-            SpriteAt(sprites, $"Segment slot {i}", place, dark, 0);
-            segments[i] = SpriteAt(sprites, $"Segment {i}", place, lit, 1);
+            SlotFace.SpriteAt(sprites, $"Segment slot {i}", place, dark, 0);
+            segments[i] = SlotFace.SpriteAt(sprites, $"Segment {i}", place, lit, 1);
             segments[i].Transform.LocalPosition += new Vector3(0f, 0f, -0.01f);
         }
 
@@ -157,9 +139,9 @@ public static class SlotKitPanel
 
     private static SpriteButton Button(SceneObject sprites, string name, Vector2 at, Colour colour, bool toggle)
     {
-        var normal = Block(name, 220, 80, colour, 16);
-        var pressed = Block(name + " pressed", 220, 80, new Colour((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2)), 16);
-        var renderer = SpriteAt(sprites, name, at, normal, 2);
+        var normal = SlotFace.Block(name, 220, 80, colour, 16);
+        var pressed = SlotFace.Block(name + " pressed", 220, 80, new Colour((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2)), 16);
+        var renderer = SlotFace.SpriteAt(sprites, name, at, normal, 2);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.2f, 0.8f) });
         return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
     }

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace Varlo;
+
+/// <summary>
+/// The plane a machine's sprites lie in before its orthographic eye: canvas positions in reference pixels (the
+/// screen's centre at 0, y running down) map to the plane's local units, so a sprite and a label at one canvas
+/// position meet on screen.
+/// </summary>
+public static class SlotFace
+{
+    public const float PixelsPerUnit = 100f;
+
+    /// <summary>The plane's local position of canvas point <paramref name="canvas"/>; <paramref name="towardEye"/> lifts it toward the eye.</summary>
+    public static Vector3 World(Vector2 canvas, float towardEye = 0f) => new(canvas.X / PixelsPerUnit, -canvas.Y / PixelsPerUnit, -towardEye);
+
+    /// <summary>A rounded rectangle of <paramref name="width"/> × <paramref name="height"/> texels, its corners cut sharp so edges stay crisp.</summary>
+    public static Sprite Block(string name, int width, int height, Colour colour, int radius) =>
+        Sprite.Generate(name, width, height, (x, y) =>
+        {
+            int cx = Math.Clamp(x, radius, width - 1 - radius), cy = Math.Clamp(y, radius, height - 1 - radius);
+            int dx = x - cx, dy = y - cy;
+            return (dx * dx) + (dy * dy) <= radius * radius ? colour : Colour.Clear;
+        });
+
+    /// <summary>A sprite at canvas point <paramref name="at"/> on the plane <paramref name="parent"/>, one texel to a reference pixel.</summary>
+    public static SpriteRenderer SpriteAt(SceneObject parent, string name, Vector2 at, Sprite sprite, int order)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = World(at);
+        return obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
+    }
+}
