@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -15,7 +16,9 @@ namespace Varlo;
 /// panel over it (progress bars, sprite buttons, a slide show and a yes/no message box); "-slotkitshow volume"
 /// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window;
 /// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running; "-slotkitshow wheel"
-/// opens the fortune wheel in its window before the casino's slot machines and spins it.
+/// opens the fortune wheel in its window before the casino's slot machines and spins it; "-slotkitshow machine"
+/// walks into the casino in the evening and opens the machine at its station ("machinewheel" also starts its bonus
+/// wheel).
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -39,7 +42,12 @@ public static class SlotKitShowcase
         ("volume", () => Show(stack: false)),
         ("reels", ShowReels),
         ("wheel", ShowWheelInCasino),
+        ("machine", () => ShowMachine(bonus: false)),
+        ("machinewheel", () => ShowMachine(bonus: true)),
     ];
+
+    // Before the machine's cabinet, facing it, near enough to be offered its station.
+    private static readonly Vector3 machineStation = new(-4.7f, 0f, -5.6f);
 
     private static readonly int[] showcasePrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
 
@@ -97,6 +105,25 @@ public static class SlotKitShowcase
             return;
         PlayerHudToggle.SetOpen(false);
         SlotKitReels.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
+    }
+
+    private static async Task ShowMachine(bool bonus)
+    {
+        await UIShowcase.StartCareerAsync();
+        WorldShowcase.SetClockTo(new TimeSpan(18, 30, 0)); // the machines play while the casino is open
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        PlayerHudToggle.SetOpen(false);
+        await WorldSetupSystem.HomeShowcase.LookFrom(machineStation, 223f, 15f, choose: true);
+        await Wait.Seconds(0.5f);
+        if (SlotController.Instance is null)
+        {
+            Log.Warning($"{Switch} machine: the slot machine did not come out at its station.");
+            return;
+        }
+
+        if (bonus)
+            MiniGameController.Instance?.StartBonusGame();
     }
 
     // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.
