@@ -122,8 +122,11 @@ public static class SlotKitShowcase
             return;
         }
 
-        if (bonus)
-            MiniGameController.Instance?.StartBonusGame();
+        if (!bonus || MiniGameController.Instance is not { } miniGame)
+            return;
+        if (miniGame.wheelWindow is { } window)
+            window.closeOnResult = false; // the wheel stays on its result for the picture
+        miniGame.StartBonusGame();
     }
 
     // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.

@@ -9,7 +9,7 @@ namespace Varlo;
 public sealed class BalanceView : Component
 {
     public UIText? balanceText;
-    public string numberFormat = "0,0";
+    public string numberFormat = "#,0"; // at least one digit, thousands grouped
 
     private LongValueTween? balanceTween;
     private SlotPlayer? player;
