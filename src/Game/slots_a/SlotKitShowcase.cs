@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -15,7 +16,9 @@ namespace Varlo;
 /// panel over it (progress bars, sprite buttons, a slide show and a yes/no message box); "-slotkitshow volume"
 /// replaces the main menu with a scene holding the kit's popup manager and sound master and opens the volume window;
 /// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running; "-slotkitshow wheel"
-/// opens the fortune wheel in its window before the casino's slot machines and spins it.
+/// opens the fortune wheel in its window before the casino's slot machines and spins it; "-slotkitshow machine"
+/// walks into the casino in the evening and opens the machine at its station ("machinewheel" also starts its bonus
+/// wheel, "machinespin" spins its reels without end).
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -31,6 +34,7 @@ public static class SlotKitShowcase
     {
         public const string Caption = "UI/Casino/SpinGame/PopUp/ShowcaseCaption";
         public const string Message = "UI/Casino/SpinGame/PopUp/ShowcaseMessage";
+        public const string Spin = "UI/Casino/SpinGame/Showcase/Spin";
     }
 
     // The screens named after the switch; without a known name the kit's panel shows in the casino.
@@ -39,7 +43,13 @@ public static class SlotKitShowcase
         ("volume", () => Show(stack: false)),
         ("reels", ShowReels),
         ("wheel", ShowWheelInCasino),
+        ("machine", () => ShowMachine("")),
+        ("machinewheel", () => ShowMachine("wheel")),
+        ("machinespin", () => ShowMachine("spin")),
     ];
+
+    // Before the machine's cabinet, facing it, near enough to be offered its station.
+    private static readonly Vector3 machineStation = new(-4.7f, 0f, -5.6f);
 
     private static readonly int[] showcasePrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
 
@@ -97,6 +107,52 @@ public static class SlotKitShowcase
             return;
         PlayerHudToggle.SetOpen(false);
         SlotKitReels.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
+    }
+
+    private static async Task ShowMachine(string then)
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        PlayerHudToggle.SetOpen(false);
+        await WorldSetupSystem.HomeShowcase.LookFrom(machineStation, 223f, 15f, choose: true);
+        await Wait.Seconds(0.5f);
+        if (SlotController.Instance is null)
+        {
+            Log.Warning($"{Switch} machine: the slot machine did not come out at its station.");
+            return;
+        }
+
+        TemporarySpin(SlotController.Instance);
+        if (then == "spin")
+        {
+            SlotController.Instance.RequestOpenSpin(); // the reels keep running for the picture
+            SlotController.Instance.SpinPress();
+            return;
+        }
+
+        if (then != "wheel" || MiniGameController.Instance is not { } miniGame)
+            return;
+        if (miniGame.wheelWindow is { } window)
+            window.closeOnResult = false; // the wheel stays on its result for the picture
+        miniGame.StartBonusGame();
+    }
+
+    // Until the machine's own controls are on it: a spin button in their strip's place, a tap spinning once.
+    private static void TemporarySpin(SlotController controller)
+    {
+        var root = controller.SceneObject.Transform;
+        if (root.Find("Face")?.SceneObject is not { } face || root.Find("Canvas")?.SceneObject is not { } canvas)
+            return;
+        var at = new Vector2(800f, 455f);
+        var sprite = SlotFace.SpriteAt(face, "Showcase spin", at, SlotFace.Block("showcase spin", 200, 110, new Colour(220, 60, 60), 20), 40);
+        sprite.Transform.LocalPosition = SlotFace.World(at, towardEye: 0.03f);
+        sprite.SceneObject.AddComponent(new Engine.Physics.BoxCollider2D { Size = new Vector2(2f, 1.1f) });
+        var hint = UIBuild.Label(canvas, "Showcase spin hint", "", 18f, Colour.White);
+        hint.Place(new Vector2(0.5f), at + new Vector2(0f, 30f), new Vector2(200f, 30f));
+        UIBuild.Label(canvas, "Showcase spin", "", 40f, Colour.White).Localize(Texts.Spin).Place(new Vector2(0.5f), at - new Vector2(0f, 12f), new Vector2(200f, 50f));
+        var button = sprite.SceneObject.AddComponent(new SpinButton { label = hint });
+        button.ClickEvent += controller.SpinPress;
     }
 
     // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.

@@ -1,9 +1,20 @@
+using Casino;
+using Engine.Resources;
+using Engine.Scenes;
 using Managers;
 
 namespace Varlo;
 
-/// <summary>Slot machine kit A: its own framework of tweens, sequences, popups and sound, placed by the casino.</summary>
+/// <summary>Slot kit A: its own framework of tweens, sequences, popups and sound, and its machine, placed by the casino.</summary>
 public sealed class SlotsAModule : IGameModule
 {
+    public const string KitName = "SlotKitA";
+
     public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(SlotKitShowcase.Switch, SlotKitShowcase.RunFromArguments)];
+
+    public void RegisterScenes(SceneManager scenes)
+    {
+        Resources.RegisterTemplate(SlotMachineA.TemplatePath, SlotMachineA.Build);
+        SlotKitUpdaters.Register(KitName, static () => SimpleTween.UpdaterObject);
+    }
 }

@@ -8,8 +8,8 @@ using WorldSetupSystem;
 namespace Casino;
 
 /// <summary>
-/// The casino world: the room with its people, and on its floor the card table, a single-zero and a double-zero wheel
-/// and the darts board.
+/// The casino world: the room with its people, and on its floor the card table, a single-zero and a double-zero wheel,
+/// the darts board and the slot machines' stations.
 /// </summary>
 public static class CasinoFloor
 {
@@ -28,5 +28,6 @@ public static class CasinoFloor
         Blackjack.BlackjackTable.Place(t, BlackjackAt, 0f);
         RouletteTableBuilder.Place(t, RouletteAt, 0f);
         RouletteTableBuilder.Place(t, AmericanRouletteAt, 0f, RouletteWheel.American);
+        SlotMachineStations.Place(t);
     }
 }

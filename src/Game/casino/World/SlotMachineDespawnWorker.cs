@@ -4,7 +4,7 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace Casino;
 
-/// <summary>Takes away the slot machine its spawn worker brought out, once.</summary>
+/// <summary>Takes away the slot machine its spawn worker brought out, once, and the slot kits' tween updaters with it.</summary>
 public sealed class SlotMachineDespawnWorker : Component, IStateWorker
 {
     public SceneObject? machine;
@@ -13,6 +13,7 @@ public sealed class SlotMachineDespawnWorker : Component, IStateWorker
     {
         if (machine == null)
             return;
+        SlotKitUpdaters.DestroyAll();
         SceneObject.Destroy(machine);
         machine = null;
     }

@@ -17,12 +17,16 @@ public static class GameLayers
     /// <summary>What the preview cameras draw and their ray casts hit, and nothing else sees.</summary>
     public const int Preview = 10;
 
+    /// <summary>A slot machine's face: only its own eye draws it, so nothing of the world comes between.</summary>
+    public const int SlotMachine = 11;
+
     /// <summary>Every game layer with its name.</summary>
     public static readonly IReadOnlyList<(int Layer, string Name)> Table =
     [
         (Player, "Player"),
         (Outline, "Outline"),
         (Preview, "Preview"),
+        (SlotMachine, "SlotMachine"),
     ];
 
     /// <summary>Names the game's layers in the engine's layer table.</summary>

@@ -52,17 +52,24 @@ public sealed partial class SlotPlayer
     /// </summary>
     public long PayLevelReward(long rewardPerLevel)
     {
-        if (rewardPerLevel <= 0 || RewardedLevelKey() is not { } key)
-            return 0;
-        int rewarded = Math.Max(1, Prefs.Current.GetInt(key, 1));
-        if (Level <= rewarded)
-            return 0;
-        long reward = rewardPerLevel * (Level - rewarded);
-        if (!AddCoins(reward))
+        long reward = LevelRewardDue(rewardPerLevel, out string? key);
+        if (reward <= 0 || key is null || !AddCoins(reward))
             return 0;
         int level = Level;
         Store(key, () => Prefs.Current.SetInt(key, level));
         return reward;
+    }
+
+    /// <summary>What <see cref="PayLevelReward"/> would pay now, so an offer shows no more than is paid.</summary>
+    public long LevelRewardDue(long rewardPerLevel) => LevelRewardDue(rewardPerLevel, out _);
+
+    private long LevelRewardDue(long rewardPerLevel, out string? key)
+    {
+        key = rewardPerLevel <= 0 ? null : RewardedLevelKey();
+        if (key is null)
+            return 0;
+        int rewarded = Math.Max(1, Prefs.Current.GetInt(key, 1));
+        return Level <= rewarded ? 0 : rewardPerLevel * (Level - rewarded);
     }
 
     public void TakeOneTimeBonus()

@@ -27,6 +27,9 @@ public sealed partial class SimpleTween : Component
 
     static SimpleTween() => ProcessStatics.OnReset(Forget);
 
+    /// <summary>The persistent updater's object while there is one.</summary>
+    public static SceneObject? UpdaterObject => instance is { IsDestroyed: false } ? instance.SceneObject : null;
+
     /// <summary>Every tween object, busy and free, in creation order.</summary>
     public static IReadOnlyList<TweenObject> Tweens => tweens;
 

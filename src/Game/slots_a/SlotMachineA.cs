@@ -1,0 +1,159 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using VarloFW;
+
+namespace Varlo;
+
+/// <summary>
+/// Slot kit A's machine as one object: its orthographic eye and canvas, the touch, sound and popup managers it needs,
+/// the slot player, the cabinet with its lamps, five reels on their drums from the machine's data, the win search,
+/// the lines and the controller, and its own HUD: the level bar, the balance, the menu and the fortune wheel.
+/// Sprites lie on the face, a plane before the eye placed by canvas points (<see cref="SlotFace"/>); texts are labels
+/// on the canvas.
+/// </summary>
+public static partial class SlotMachineA
+{
+    /// <summary>The machine's template, brought out by a casino station.</summary>
+    public const string TemplatePath = Casino.SlotMachineStations.GoldSpinTemplate;
+
+    /// <summary>The pay-table window's template name in the popup manager.</summary>
+    public const string PayTableWindowName = "PayTableWindow";
+
+    public const int EyeDepth = 60;
+    public const int ReelCount = 5;
+    public const float TilePixels = 180f;
+    public const float ReelPitch = 200f;
+
+    /// <summary>The reel window's centre on the canvas; reels stand at x = (i - 2) × <see cref="ReelPitch"/>.</summary>
+    public static readonly Vector2 WindowCentre = new(0f, -50f);
+
+    private const float EyeDistance = 0.6f;
+    private const float Flatten = 0.04f;
+    private const int CanvasOrder = 6;
+    private const int PopUpOrder = 11;
+
+    private static readonly int[] wheelPrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
+
+    /// <summary>What the machine is made of, for the composition that wires more onto it and for checks.</summary>
+    public sealed record Parts(
+        SceneObject Root,
+        SceneObject Face,
+        SceneObject Canvas,
+        SlotController Controller,
+        SlotPlayer Player,
+        SlotReel[] Reels,
+        WinController Wins,
+        LinesController Lines,
+        LampsController Lamps,
+        LevelUpWindow LevelUp,
+        BalanceView Balance,
+        SlotMenu Menu,
+        MiniGameController MiniGame,
+        WheelWindow Wheel);
+
+    /// <summary>The template's builder: the whole machine under <paramref name="parent"/>, inactive until its spawner shows it.</summary>
+    public static SceneObject Build(ObjectParent parent) => Assemble(parent).Root;
+
+    /// <summary>Builds the machine under <paramref name="parent"/>; its eye looks along -z at its face.</summary>
+    public static Parts Assemble(ObjectParent parent)
+    {
+        var root = new SceneObject("SlotMachineA", parent);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var eye = new SceneObject("Eye", root);
+        eye.Transform.LocalPosition = new Vector3(0f, 0f, EyeDistance);
+        eye.Transform.LocalRotation = facing;
+        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: CanvasOrder);
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / SlotFace.PixelsPerUnit, Depth = EyeDepth, CullingMask = 1 << GameLayers.SlotMachine });
+        new SceneObject("Touch", root).AddComponent(new TouchManager());
+        Services(root);
+
+        var face = new SceneObject("Face", root);
+        face.Transform.LocalRotation = facing;
+        var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true });
+        var lamps = Cabinet(face);
+        var reels = Reels(face);
+
+        var machine = SlotMachineDataLoader.Load();
+        if (machine is null)
+            Log.Error("SlotMachineA: the machine's data did not load; the machine stands but does not spin.");
+        var lines = root.AddComponent(LinesController.FromData(machine?.payLines ?? []));
+        lines.OnSelectedLinesChanged(lines.LinesCount, burn: false);
+        var wins = root.AddComponent(new WinController());
+        var controller = root.AddComponent(new SlotController
+        {
+            machine = machine,
+            reels = reels,
+            winController = wins,
+            linesController = lines,
+            slotIcons = [.. (machine?.icons ?? []).Select(i => SlotIconArt.Icon(i.name, i.useWildSubstitute))],
+            tileTemplate = ReelTiles.Template(TilePixels / SlotFace.PixelsPerUnit, curved: true),
+            tileCount = SlotKitReels.TileCount,
+            mainRotType = EaseKind.EaseLinear,
+            inRotType = EaseKind.EaseOutQuad,
+            outRotType = EaseKind.EaseOutBack,
+            mainRotateTime = 2f,
+        });
+
+        var levelUp = LevelBar(face, canvas);
+        var balance = Balance(face, canvas);
+        var menu = Menu(face, canvas);
+        var (miniGame, wheel) = MiniGame(root, face);
+        root.AddComponent(new SlotMachineScreen());
+        SlotMachineScreen.Keep(root);
+        return new Parts(root, face, canvas, controller, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel);
+    }
+
+    // The kit's managers are one to a world: a machine brings its own only when none is there.
+    private static void Services(SceneObject root)
+    {
+        if (SoundMaster.Live is null)
+        {
+            var sound = new SoundMaster();
+            KitSounds.UseGameSounds(sound);
+            new SceneObject("SoundMaster", root).AddComponent(sound);
+        }
+
+        if (GuiController.Instance is not { IsDestroyed: false })
+        {
+            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
+            var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
+            gui.templates.Add(KitPopUps.VolumeWindow());
+        }
+    }
+
+    private static SlotReel[] Reels(SceneObject face)
+    {
+        // The drums are flattened along the view: the orthographic eye sees them the same, and they stay within the cabinet.
+        var drums = new SceneObject("Reels", face);
+        drums.Transform.LocalPosition = SlotFace.World(WindowCentre);
+        drums.Transform.LocalScale = new Vector3(1f, 1f, Flatten);
+        var reels = new SlotReel[ReelCount];
+        for (int i = 0; i < ReelCount; i++)
+        {
+            var holder = new SceneObject("Reel " + (i + 1), drums);
+            holder.Transform.LocalPosition = new Vector3((i - 2) * ReelPitch / SlotFace.PixelsPerUnit, 0f, 0f);
+            reels[i] = holder.AddComponent(new SlotReel { tileSize = TilePixels / SlotFace.PixelsPerUnit, spinStartDelay = i * 0.15f });
+            ReelTiles.AddProbes(reels[i], 3, SlotKitReels.TileCount);
+        }
+
+        return reels;
+    }
+
+    private static (MiniGameController MiniGame, WheelWindow Wheel) MiniGame(SceneObject root, SceneObject face)
+    {
+        var holder = new SceneObject("Wheel window", face);
+        holder.Transform.LocalPosition = SlotFace.World(WindowCentre, towardEye: 0.2f);
+        var wheel = holder.AddComponent(new WheelWindow
+        {
+            closeOnResult = true,
+            closeDelay = 2f,
+            wheelTemplate = under => WheelArt.Build(under, wheelPrizes, 60),
+        });
+        var miniGame = root.AddComponent(new MiniGameController { wheelWindow = wheel });
+        return (miniGame, wheel);
+    }
+}

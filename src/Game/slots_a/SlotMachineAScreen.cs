@@ -1,0 +1,69 @@
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace Varlo;
+
+/// <summary>
+/// Gives the machine the screen while it is out: everything under it stays on the machine's layer (tiles and the
+/// wheel are made later, so it is kept up every frame), and the world's screen canvases below the machine's popups
+/// fade out, still running, until the machine goes.
+/// </summary>
+public sealed class SlotMachineScreen : Component
+{
+    /// <summary>Screen canvases up to this sort order are the world's HUD, which the machine's face would lie under.</summary>
+    public int hiddenUpToOrder = 10;
+
+    private readonly List<(CanvasGroup Group, float Alpha, bool Blocks)> faded = [];
+
+    protected override void OnEnable()
+    {
+        if (EngineLoop.Current is not { } loop)
+            return;
+        foreach (var canvas in loop.UI.Canvases.Active.ToList())
+        {
+            if (canvas.SortOrder > hiddenUpToOrder || IsOwn(canvas.SceneObject))
+                continue;
+            var group = canvas.GetComponent<CanvasGroup>() ?? canvas.SceneObject.AddComponent(new CanvasGroup());
+            faded.Add((group, group.Alpha, group.BlocksRaycasts));
+            group.Alpha = 0f;
+            group.BlocksRaycasts = false;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        foreach (var (group, alpha, blocks) in faded)
+        {
+            if (group.IsDestroyed)
+                continue;
+            group.Alpha = alpha;
+            group.BlocksRaycasts = blocks;
+        }
+
+        faded.Clear();
+    }
+
+    protected override void LateUpdate() => Keep(SceneObject);
+
+    /// <summary>Puts <paramref name="root"/> and everything under it on the machine's layer.</summary>
+    public static void Keep(SceneObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        root.Layer = GameLayers.SlotMachine;
+        foreach (var child in root.Transform.Children)
+            Keep(child.SceneObject);
+    }
+
+    private bool IsOwn(SceneObject obj)
+    {
+        for (var t = obj.Transform; t is not null; t = t.Parent)
+        {
+            if (t == Transform)
+                return true;
+        }
+
+        return false;
+    }
+}
