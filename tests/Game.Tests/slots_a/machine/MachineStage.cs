@@ -21,6 +21,7 @@ internal sealed class MachineStage : IDisposable
     public MachineStage(float money, int[]? drawn = null, Action<SlotMachineData>? change = null, Action<SlotControls>? setup = null)
     {
         World = new CareerWorld(money);
+        draw = new StopDraw(drawn ?? WinningStops);
         var machine = Machine(m =>
         {
             m.strips = [.. Enumerable.Range(0, 5).Select(_ => new JsonList<int>([C, A, D, B, E, W, S]))];
@@ -57,7 +58,7 @@ internal sealed class MachineStage : IDisposable
             slotIcons = [.. SlotIconArt.Names.Take(machine.icons.Count).Select(n => SlotIconArt.Icon(n))],
             tileTemplate = ReelTiles.Template(new SlotReel().tileSize, curved: false),
             mainRotateTime = 0.5f,
-            Random = new StopDraw(drawn ?? WinningStops),
+            Random = draw,
         });
         Controls.slotController = Controller;
         Controls.RefusalShown += key => Toasts.Add(key);
@@ -65,7 +66,16 @@ internal sealed class MachineStage : IDisposable
         World.Host.Step(2);
     }
 
+    private readonly StopDraw draw;
+
     public CareerWorld World { get; }
+
+    /// <summary>The stops drawn from now on, one per reel.</summary>
+    public int[] Draw
+    {
+        get => draw.PerReel;
+        set => draw.PerReel = value;
+    }
 
     public SlotController Controller { get; }
 
@@ -116,6 +126,8 @@ internal sealed class MachineStage : IDisposable
     {
         private int call;
 
-        public override int Next(int maxValue) => perReel[call++ % perReel.Length] % maxValue;
+        public int[] PerReel { get; set; } = perReel;
+
+        public override int Next(int maxValue) => PerReel[call++ % PerReel.Length] % maxValue;
     }
 }
