@@ -18,7 +18,7 @@ internal sealed class MachineStage : IDisposable
     // No line, scatter or jackpot.
     public static readonly int[] LosingStops = [1, 2, 1, 2, 1];
 
-    public MachineStage(float money, int[]? drawn = null, Action<SlotMachineData>? change = null, Action<SlotControls>? setup = null)
+    public MachineStage(float money, int[]? drawn = null, Action<SlotMachineData>? change = null, Action<SlotControls>? setup = null, Action<MachineStage>? compose = null)
     {
         World = new CareerWorld(money);
         draw = new StopDraw(drawn ?? WinningStops);
@@ -63,6 +63,8 @@ internal sealed class MachineStage : IDisposable
         Controls.slotController = Controller;
         Controls.RefusalShown += key => Toasts.Add(key);
         Record(Controller);
+        Root = root;
+        compose?.Invoke(this);
         World.Host.Step(2);
     }
 
@@ -78,6 +80,8 @@ internal sealed class MachineStage : IDisposable
     }
 
     public SlotController Controller { get; }
+
+    public SceneObject Root { get; private set; } = null!;
 
     public SlotControls Controls { get; }
 
