@@ -79,22 +79,22 @@ public static class SlotControlsPanel
         controls.lineBetText = Value(canvas, "LineBet", new Vector2(-610f, RowY), 70f);
         Add("LineBetPlus", new Vector2(-540f, RowY), Glyph("line bet plus", stepColour, plus: true), controls.LineBetPlus_Click);
 
-        controls.totalBetCaption = Caption(canvas, SlotControls.Texts.TotalBet, new Vector2(-430f, CaptionY), 150f);
-        controls.totalBetText = Value(canvas, "TotalBet", new Vector2(-430f, RowY), 150f);
+        controls.totalBetCaption = Caption(canvas, SlotControls.Texts.TotalBet, new Vector2(-440f, CaptionY), 120f);
+        controls.totalBetText = Value(canvas, "TotalBet", new Vector2(-440f, RowY), 120f);
 
-        Add("MaxBet", new Vector2(-290f, 455f), SlotFace.Block("max bet", 140, 100, actionColour, 14), controls.MaxBet_Click);
-        controls.maxBetCaption = Caption(canvas, SlotControls.Texts.MaxBet, new Vector2(-290f, 455f), 130f, valueColour);
+        Add("MaxBet", new Vector2(-320f, 455f), SlotFace.Block("max bet", 120, 100, actionColour, 14), controls.MaxBet_Click);
+        controls.maxBetCaption = Caption(canvas, SlotControls.Texts.MaxBet, new Vector2(-320f, 455f), 110f, valueColour, 20f);
 
         // Auto spins: the count to play, the toggle that runs them, and quick stop.
-        Caption(canvas, SlotControls.Texts.AutoSpins, new Vector2(-90f, CaptionY), 220f);
-        Add("AutoSpinsMinus", new Vector2(-170f, RowY), Glyph("auto spins minus", stepColour, plus: false), controls.AutoSpinsMinus_Click);
-        controls.autoSpinsText = Value(canvas, "AutoSpinsCount", new Vector2(-90f, RowY), 100f, 24f);
-        Add("AutoSpinsPlus", new Vector2(-10f, RowY), Glyph("auto spins plus", stepColour, plus: true), controls.AutoSpinsPlus_Click);
-        var auto = Add("AutoSpin", new Vector2(100f, 455f), SlotFace.Block("auto spin", 130, 100, actionColour, 14), controls.AutoSpin_Click, toggle: true);
-        controls.autoSpinCaption = Caption(canvas, SlotControls.Texts.AutoSpin, new Vector2(100f, 455f), 120f, valueColour);
-        var stop = Button(face, "Stop", new Vector2(240f, 455f), SlotFace.Block("stop", 130, 100, stopColour, 14), toggle: false);
+        Caption(canvas, SlotControls.Texts.AutoSpins, new Vector2(-95f, CaptionY), 240f);
+        Add("AutoSpinsMinus", new Vector2(-215f, RowY), Glyph("auto spins minus", stepColour, plus: false), controls.AutoSpinsMinus_Click);
+        controls.autoSpinsText = Value(canvas, "AutoSpinsCount", new Vector2(-95f, RowY), 180f, 20f);
+        Add("AutoSpinsPlus", new Vector2(25f, RowY), Glyph("auto spins plus", stepColour, plus: true), controls.AutoSpinsPlus_Click);
+        var auto = Add("AutoSpin", new Vector2(130f, 455f), SlotFace.Block("auto spin", 120, 100, actionColour, 14), controls.AutoSpin_Click, toggle: true);
+        controls.autoSpinCaption = Caption(canvas, SlotControls.Texts.AutoSpin, new Vector2(130f, 455f), 110f, valueColour);
+        var stop = Button(face, "Stop", new Vector2(260f, 455f), SlotFace.Block("stop", 120, 100, stopColour, 14), toggle: false);
         stop.ClickEvent += _ => controls.StopSpin_Click();
-        Caption(canvas, SlotControls.Texts.Stop, new Vector2(240f, 455f), 120f, valueColour);
+        Caption(canvas, SlotControls.Texts.Stop, new Vector2(260f, 455f), 110f, valueColour);
 
         controls.yourWinCaption = Caption(canvas, SlotControls.Texts.YourWin, new Vector2(430f, CaptionY), 200f);
         controls.winAmountText = Value(canvas, "WinAmount", new Vector2(430f, RowY), 200f);
