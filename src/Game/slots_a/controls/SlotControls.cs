@@ -103,7 +103,12 @@ public sealed partial class SlotControls : Component
         StartAsync(DestroyCancellation).Forget("starting the slot controls");
     }
 
-    protected override void OnDestroy() => UnsubscribePlayer();
+    protected override void OnDestroy()
+    {
+        if (started && linesController is not null)
+            ChangeSelectedLinesEvent -= linesController.OnSelectedLinesChanged;
+        UnsubscribePlayer();
+    }
 
     /// <summary>Settings are clamped where they are edited; the composition calls it after setting them.</summary>
     public void ValidateSettings()
