@@ -43,6 +43,9 @@ public sealed partial class SlotControls : Component
     /// <summary>Every button of the panel; the controls switch them on and off together.</summary>
     public List<SpriteButton> buttons = [];
 
+    /// <summary>The pay lines' own buttons follow the panel's activity; set by whoever builds them.</summary>
+    public Action<bool>? linesControlActivity;
+
     private IFinanceManager? financeManager;
     private int lineBet;
     private int selectedLines;
@@ -407,9 +410,6 @@ public sealed partial class SlotControls : Component
             spinButton.interactable = startButtonActivity;
         linesControlActivity?.Invoke(activity);
     }
-
-    /// <summary>The pay lines' own buttons follow the panel's activity; set by whoever builds them.</summary>
-    public Action<bool>? linesControlActivity;
 
     private static int Saturate(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
