@@ -34,7 +34,6 @@ public static class SlotKitShowcase
     {
         public const string Caption = "UI/Casino/SpinGame/PopUp/ShowcaseCaption";
         public const string Message = "UI/Casino/SpinGame/PopUp/ShowcaseMessage";
-        public const string Spin = "UI/Casino/SpinGame/Showcase/Spin";
     }
 
     // The screens named after the switch; without a known name the kit's panel shows in the casino.
@@ -123,7 +122,6 @@ public static class SlotKitShowcase
             return;
         }
 
-        TemporarySpin(SlotController.Instance);
         if (then == "spin")
         {
             SlotController.Instance.RequestOpenSpin(); // the reels keep running for the picture
@@ -136,23 +134,6 @@ public static class SlotKitShowcase
         if (miniGame.wheelWindow is { } window)
             window.closeOnResult = false; // the wheel stays on its result for the picture
         miniGame.StartBonusGame();
-    }
-
-    // Until the machine's own controls are on it: a spin button in their strip's place, a tap spinning once.
-    private static void TemporarySpin(SlotController controller)
-    {
-        var root = controller.SceneObject.Transform;
-        if (root.Find("Face")?.SceneObject is not { } face || root.Find("Canvas")?.SceneObject is not { } canvas)
-            return;
-        var at = new Vector2(800f, 455f);
-        var sprite = SlotFace.SpriteAt(face, "Showcase spin", at, SlotFace.Block("showcase spin", 200, 110, new Colour(220, 60, 60), 20), 40);
-        sprite.Transform.LocalPosition = SlotFace.World(at, towardEye: 0.03f);
-        sprite.SceneObject.AddComponent(new Engine.Physics.BoxCollider2D { Size = new Vector2(2f, 1.1f) });
-        var hint = UIBuild.Label(canvas, "Showcase spin hint", "", 18f, Colour.White);
-        hint.Place(new Vector2(0.5f), at + new Vector2(0f, 30f), new Vector2(200f, 30f));
-        UIBuild.Label(canvas, "Showcase spin", "", 40f, Colour.White).Localize(Texts.Spin).Place(new Vector2(0.5f), at - new Vector2(0f, 12f), new Vector2(200f, 50f));
-        var button = sprite.SceneObject.AddComponent(new SpinButton { label = hint });
-        button.ClickEvent += controller.SpinPress;
     }
 
     // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.

@@ -23,6 +23,9 @@ public static partial class SlotMachineA
     /// <summary>The pay-table window's template name in the popup manager.</summary>
     public const string PayTableWindowName = "PayTableWindow";
 
+    /// <summary>The machine's own name: its jackpots are kept under it.</summary>
+    public const string MachineId = "GoldSpin";
+
     public const int EyeDepth = 60;
     public const int ReelCount = 5;
     public const float TilePixels = 180f;
@@ -44,6 +47,8 @@ public static partial class SlotMachineA
         SceneObject Face,
         SceneObject Canvas,
         SlotController Controller,
+        SlotControls Controls,
+        SlotControlsPanel.Parts Panel,
         SlotPlayer Player,
         SlotReel[] Reels,
         WinController Wins,
@@ -81,11 +86,12 @@ public static partial class SlotMachineA
         if (machine is null)
             Log.Error("SlotMachineA: the machine's data did not load; the machine stands but does not spin.");
         var lines = root.AddComponent(LinesController.FromData(machine?.payLines ?? []));
-        lines.OnSelectedLinesChanged(lines.LinesCount, burn: false);
         var wins = root.AddComponent(new WinController());
+        var controls = root.AddComponent(new SlotControls { linesController = lines, machineId = MachineId, saveData = true });
         var controller = root.AddComponent(new SlotController
         {
             machine = machine,
+            controls = controls,
             reels = reels,
             winController = wins,
             linesController = lines,
@@ -102,9 +108,13 @@ public static partial class SlotMachineA
         var balance = Balance(face, canvas);
         var menu = Menu(face, canvas);
         var (miniGame, wheel) = MiniGame(root, face);
+        controls.slotController = controller;
+        controller.miniGameActive = () => miniGame.IsMiniGameActive;
+        controller.menuInteractable = menu.SetControlActivity;
+        var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount);
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);
-        return new Parts(root, face, canvas, controller, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel);
+        return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel);
     }
 
     // The kit's managers are one to a world: a machine brings its own only when none is there.

@@ -39,7 +39,7 @@ public sealed class SlotMachineATests
             Assert.Equal(controller.tileCount, controller.reels[i].Tiles.Count);
         }
 
-        Assert.Equal(data.payLines.Count, controller.SelectedLines);
+        Assert.Equal(data.payLines.Count, controller.controls!.SelectedLines);
         Assert.True(cabinet.GetComponent<WorldInteractionSystem.InteractObject>()!.InUse);
         Assert.NotNull(SimpleTween.UpdaterObject); // the lamps run on the kit's tweens
 

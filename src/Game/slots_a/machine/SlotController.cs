@@ -1,8 +1,8 @@
 using Casino.Limits;
+using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
-using UI;
 
 namespace Varlo;
 
@@ -17,14 +17,30 @@ public sealed partial class SlotController : Component
     public const float MessageTime = 1.5f;
 
     public SlotMachineData? machine;
+    public SlotControls? controls;
     public SlotReel[] reels = [];
     public WinController? winController;
     public LinesController? linesController;
     public SlotIcon[] slotIcons = [];
     public ObjectTemplate? tileTemplate;
     public int tileCount = 30;
-    public int lineBet = 1;
-    public bool autoPlayFreeSpins = true;
+
+    /// <summary>Symbol win-behaviour templates, found by a tag their name contains.</summary>
+    public ObjectTemplate[] winBehaviourTemplates = [];
+
+    public AudioClip? spinSound;
+    public AudioClip? looseSound;
+
+    public JackPotIncType jackPotIncType = JackPotIncType.Const;
+    public int jackPotIncValue = 1;
+    public bool debugPredictSymbols;
+    public bool logStatistic = true;
+
+    /// <summary>Whether the mini game is on screen; the cycle waits while it is. Set by the scene that owns the mini game.</summary>
+    public Func<bool>? miniGameActive;
+
+    /// <summary>Switches the menu's buttons with the controls; set by the scene that builds the menu.</summary>
+    public Action<bool>? menuInteractable;
 
     public EaseKind mainRotType = EaseKind.EaseLinear;
     public EaseKind inRotType = EaseKind.EaseLinear;
@@ -47,6 +63,9 @@ public sealed partial class SlotController : Component
     private bool ready;
     private bool openSpinRequested;
     private bool forceWinShow;
+    private bool autoPlayFreeSpinsNow;
+    private int nudgeReel = -1;
+    private bool nudgeUp;
 
     static SlotController() => ProcessStatics.OnReset(() => Instance = null);
 
@@ -59,14 +78,17 @@ public sealed partial class SlotController : Component
 
     public bool IsSpinning => isSpinning;
 
-    /// <summary>Free spins won and not yet played.</summary>
-    public int FreeSpins { get; private set; }
+    public ulong SpinCount { get; private set; }
 
-    public uint SpinCount { get; private set; }
+    /// <summary>The line bet times the selected lines times the controls' bet multiplier.</summary>
+    public int TotalBet => controls?.TotalBet ?? 0;
 
-    public int SelectedLines => linesController?.Lines.Count(l => l.IsSelected) ?? 0;
+    public bool HasPendingNudge => nudgeReel >= 0;
 
-    public int TotalBet => lineBet * SelectedLines;
+    /// <summary>The jackpot of the last result and its coins; None and 0 from the start of every spin.</summary>
+    public JackPotType JackPotType { get; private set; }
+
+    public int JackPotCoins { get; private set; }
 
     public event Action? SpinPressed;
 
@@ -107,9 +129,9 @@ public sealed partial class SlotController : Component
 
     protected override void Start()
     {
-        if (machine is null || winController is null || linesController is null || reels.Length == 0)
+        if (machine is null || controls is null || winController is null || linesController is null || reels.Length == 0)
         {
-            Log.Error("SlotController: the machine data, the win controller, the lines or the reels are missing; the machine does not spin.");
+            Log.Error("SlotController: the machine data, the controls, the win controller, the lines or the reels are missing; the machine does not spin.");
             return;
         }
 
@@ -129,6 +151,8 @@ public sealed partial class SlotController : Component
         randomSelector = new RandomGeneratorSelector(RandomSourceType.Builtin, strips, Random);
         randomSelector.Update();
         ready = true;
+        SetInputActivity(true);
+        controls.SetLocalizedCaptions();
     }
 
     protected override void Update() => randomSelector?.Update();
@@ -146,21 +170,27 @@ public sealed partial class SlotController : Component
         Spin();
     }
 
-    /// <summary>A spin with all its checks: a line selected, then a free spin if one is left, else the paid bet.</summary>
+    /// <summary>
+    /// A spin with all its checks: a line selected, then a free spin if one is left, else the paid bet under the
+    /// casino's stake rules. A refusal ends auto play and drops a pending nudge.
+    /// </summary>
     public void Spin()
     {
         if (isSpinning || !ready)
             return;
-        winController!.ResetWins(); // set with ready
-        if (SelectedLines == 0)
+        var panel = controls!; // set with ready
+        winController!.ResetWins();
+        panel.CloseJackPotWins();
+        if (!panel.AnyLineSelected)
         {
             Refuse(NoLineMessage);
+            panel.ResetAutoPlay();
+            nudgeReel = -1;
             return;
         }
 
-        if (FreeSpins > 0)
+        if (panel.UseFreeSpin())
         {
-            FreeSpins--;
             if (!IsFreeSpin)
                 FreeGamesStarted?.Invoke();
             IsFreeSpin = true;
@@ -169,7 +199,7 @@ public sealed partial class SlotController : Component
         }
 
         IsFreeSpin = false;
-        var check = SlotPlayer.Instance?.Bet(TotalBet) ?? StakeCheck.InvalidAmount;
+        var check = panel.ApplyBet();
         if (check == StakeCheck.Allowed)
         {
             StartCycle();
@@ -178,11 +208,42 @@ public sealed partial class SlotController : Component
 
         Log.Info($"SlotController: a bet of {TotalBet} was refused ({check}).");
         if (CasinoStakes.RefusalKey(check) is { } key)
-            MessageToast.ShowText(key);
+            panel.ShowRefusal(key);
+        panel.ResetAutoPlay();
+        nudgeReel = -1;
         BetRefused?.Invoke(check);
     }
 
-    public void AddFreeSpins(int count) => FreeSpins = Math.Max(0, FreeSpins + count);
+    /// <summary>A spin, paid like any other, in which only reel <paramref name="nudge"/> moves one step down.</summary>
+    public void NudgeDown(int nudge) => Nudge(nudge, false);
+
+    /// <summary>A spin, paid like any other, in which only reel <paramref name="nudge"/> moves one step up.</summary>
+    public void NudgeUp(int nudge) => Nudge(nudge, true);
+
+    /// <summary>Adds won free spins to the controls' counter.</summary>
+    public void AddFreeSpins(int count) => controls?.AddFreeSpins(count);
+
+    /// <summary>During a spin the spin button stays usable only while auto play runs; free spins keep the menu off.</summary>
+    public void SetInputActivity(bool activity)
+    {
+        if (controls is null)
+            return;
+        if (activity)
+        {
+            bool hasFree = controls.HasFreeSpins;
+            menuInteractable?.Invoke(!hasFree);
+            controls.SetControlActivity(!hasFree, true);
+        }
+        else
+        {
+            menuInteractable?.Invoke(false);
+            controls.SetControlActivity(false, controls.AutoPlay);
+        }
+    }
+
+    /// <summary>The first win-behaviour template whose name contains <paramref name="tag"/>.</summary>
+    public ObjectTemplate? GetWinBehaviourTemplate(string tag) =>
+        string.IsNullOrEmpty(tag) ? null : winBehaviourTemplates.FirstOrDefault(t => t.Name.Contains(tag, StringComparison.Ordinal));
 
     /// <summary>The next spin's reels run without a target until <see cref="StopReels"/> asks them to stop.</summary>
     public void RequestOpenSpin() => openSpinRequested = true;
@@ -201,6 +262,16 @@ public sealed partial class SlotController : Component
     {
         isSpinning = true;
         SpinRoutineAsync(DestroyCancellation).Forget("running a slot spin");
+    }
+
+    private void Nudge(int nudge, bool up)
+    {
+        Log.Info((up ? "nudge up: " : "nudge down: ") + nudge);
+        if (isSpinning || nudge < 0 || nudge >= reels.Length)
+            return;
+        nudgeUp = up;
+        nudgeReel = nudge;
+        Spin();
     }
 
     private static void Refuse(string message)
