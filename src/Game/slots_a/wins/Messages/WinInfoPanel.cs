@@ -13,10 +13,10 @@ public sealed class WinInfoPanel : WinMessageListener
     public long bigWinMinimum = 200;
 
     /// <summary>
-    /// A panel hearing <paramref name="slot"/>, its boxes over the info band of the machine's canvas; the popup
+    /// A panel hearing <paramref name="slot"/> (none: only what it is told), its boxes over the info band of the machine's canvas; the popup
     /// manager shows them, so it must sit on that canvas.
     /// </summary>
-    public static WinInfoPanel Place(SceneObject canvas, SlotController slot) =>
+    public static WinInfoPanel Place(SceneObject canvas, SlotController? slot) =>
         new SceneObject("WinInfoPanel", canvas).AddComponent(new WinInfoPanel
         {
             slot = slot,
