@@ -123,6 +123,23 @@ public sealed class LineDrawerTests
         Assert.False(seen);
     }
 
+    [Fact]
+    public void TheSolidLinesGlowLiesUnderItWiderAndFaintAndSuccessiveLinesTakeTurnsInOrder()
+    {
+        using var host = HeadlessHost.Create();
+        var (_, first) = Drawn(host, "line", (-2, 0), (2, 0));
+        var orders = Enumerable.Range(0, 11).Select(_ => ((LineRendererLine)Drawn(host, "line", (0, 0), (1, 0)).Drawer).mainLine!.sortingOrder).ToList();
+
+        var drawer = (LineRendererLine)first;
+        var (main, glow) = (drawer.mainLine!, drawer.glowLine!);
+        Assert.Equal((drawer.lineWidth + 0.1f, main.sortingOrder - 1), (glow.width, glow.sortingOrder));
+        Assert.Equal(main.colour.WithAlpha(0.3f), glow.colour);
+        // Eleven offsets from one counter: after 10 it starts again at 0.
+        int baseOrder = LineDrawerTemplates.LineOrder;
+        Assert.Equal([2, 3, 4, 5, 6, 7, 8, 9, 10, 0, 1], orders.Select(o => o - baseOrder));
+        Assert.Equal(baseOrder + 1, main.sortingOrder);
+    }
+
     [Theory]
     [InlineData(10f, new[] { 0f, 2f, 4f, 6f, 8f, 10f })]       // 10 / 2 + 1 = 6 dots
     [InlineData(3f, new[] { 0f, 3f })]                         // 2.5 rounds to 2: no inner dots
