@@ -12,7 +12,7 @@ namespace Varlo;
 /// A developer's look at slot kit A's drawing: "-slotdrawshow" replaces the main menu with a machine's face of
 /// painted tiles under fifteen pay lines, five of each drawer, and the win message on the info band;
 /// "-slotdrawshow jackpot" runs a mega jackpot show on the board over the reels; "-slotdrawshow paytable" opens the
-/// pay-table window ("-slotdrawshow paytable2" on its second page, "paytable5" on its fifth).
+/// pay-table window, "-slotdrawshow paytable3" on its third page (the number turns the pages round).
 /// </summary>
 public static class SlotDrawingShowcase
 {

@@ -97,7 +97,7 @@ public abstract class LineRendererBase : Component
     /// <summary>The line's points in the drawer's own space: the edited shape when there is one, else the probes' positions.</summary>
     protected List<Vector3> LocalPoints()
     {
-        if (curveCreator is { IsActiveAndEnabled: true, PointsCount: > 1 } shape)
+        if (curveCreator is { IsDestroyed: false, Enabled: true, PointsCount: > 1 } shape)
         {
             // The shape lies in the line's space, which the drawer shares (it sits at the line's origin, scale one).
             return [.. shape.points];

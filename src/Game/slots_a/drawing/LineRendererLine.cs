@@ -71,8 +71,12 @@ public sealed class LineRendererLine : LineRendererBase
         }
 
         foreach (var point in points)
-            Piece(root, LineSprites.Dot, point, colour, order).Size = new Vector2(width, width);
-        pieces.AddRange(root.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Except(pieces));
+        {
+            var cap = Piece(root, LineSprites.Dot, point, colour, order);
+            cap.Size = new Vector2(width, width);
+            pieces.Add(cap);
+        }
+
         return new StripLine(root, pieces, colour, width, order);
     }
 
