@@ -86,7 +86,7 @@ public static partial class SlotMachineA
         var menu = holder.AddComponent(new SlotMenu());
         (string Name, string Key, float X, Action Click)[] buttons =
         [
-            ("Pay table", Texts.PayTable, 655f, static () => GuiController.Instance?.ShowPopUp(PayTableWindowName)),
+            ("Pay table", Texts.PayTable, 655f, static () => GuiController.Instance?.ShowPopUp(PayTableWindow.Description)),
             ("Sound", Texts.Sound, 770f, static () => GuiController.Instance?.ShowPopUp(KitPopUps.VolumeWindowName)),
             ("Exit", Texts.Exit, 885f, menu.ExitToMenu),
         ];

@@ -20,9 +20,6 @@ public static partial class SlotMachineA
     /// <summary>The machine's template, brought out by a casino station.</summary>
     public const string TemplatePath = Casino.SlotMachineStations.GoldSpinTemplate;
 
-    /// <summary>The pay-table window's template name in the popup manager.</summary>
-    public const string PayTableWindowName = "PayTableWindow";
-
     /// <summary>The machine's own name: its jackpots are kept under it.</summary>
     public const string MachineId = "GoldSpin";
 
@@ -112,6 +109,11 @@ public static partial class SlotMachineA
         controller.miniGameActive = () => miniGame.IsMiniGameActive;
         controller.menuInteractable = menu.SetControlActivity;
         var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount);
+        controls.jackPotBoard = JackPotArt.Place(face, canvas);
+        (controls.miniJackPotEffectTemplate, controls.maxiJackPotEffectTemplate, controls.megaJackPotEffectTemplate) = (JackPotArt.Mini(), JackPotArt.Maxi(), JackPotArt.Mega());
+        WinInfoPanel.Place(canvas, controller);
+        if (GuiController.Instance is { IsDestroyed: false } gui && gui.GetTemplateByName(PayTableWindow.Description) is null)
+            gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines));
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);
         return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel);

@@ -23,7 +23,7 @@ public sealed partial class SlotControls
     public ObjectTemplate? miniJackPotEffectTemplate;
     public ObjectTemplate? maxiJackPotEffectTemplate;
     public ObjectTemplate? megaJackPotEffectTemplate;
-    public Transform? jackPotBoard;
+    public JackPotBoard? jackPotBoard;
 
     private PopUpsController? miniJackPotPopUp;
     private PopUpsController? maxiJackPotPopUp;
@@ -93,19 +93,19 @@ public sealed partial class SlotControls
         _ => 0,
     };
 
-    /// <summary>The jackpot's show under the board when it has one, else its popup; the coins are paid elsewhere.</summary>
+    /// <summary>The jackpot's show under the board, showing the amount, when it has one, else its popup; the coins are paid elsewhere.</summary>
     public void ShowJackPotWin(int jackPotCoins, JackPotType type)
     {
         switch (type)
         {
             case JackPotType.Mini:
-                ShowWin(miniJackPotEffectTemplate, miniJackPotWinTemplate, ref miniJackPotEffect, ref miniJackPotPopUp);
+                ShowWin(jackPotCoins, miniJackPotEffectTemplate, miniJackPotWinTemplate, ref miniJackPotEffect, ref miniJackPotPopUp);
                 break;
             case JackPotType.Maxi:
-                ShowWin(maxiJackPotEffectTemplate, maxiJackPotWinTemplate, ref maxiJackPotEffect, ref maxiJackPotPopUp);
+                ShowWin(jackPotCoins, maxiJackPotEffectTemplate, maxiJackPotWinTemplate, ref maxiJackPotEffect, ref maxiJackPotPopUp);
                 break;
             case JackPotType.Mega:
-                ShowWin(megaJackPotEffectTemplate, megaJackPotWinTemplate, ref megaJackPotEffect, ref megaJackPotPopUp);
+                ShowWin(jackPotCoins, megaJackPotEffectTemplate, megaJackPotWinTemplate, ref megaJackPotEffect, ref megaJackPotPopUp);
                 break;
         }
     }
@@ -141,10 +141,11 @@ public sealed partial class SlotControls
         SetAutoSpinsCount(defaultAutoSpinsCount);
     }
 
-    private void ShowWin(ObjectTemplate? effectTemplate, PopUpTemplate? popUpTemplate, ref SceneObject? effect, ref PopUpsController? popUp)
+    private void ShowWin(int jackPotCoins, ObjectTemplate? effectTemplate, PopUpTemplate? popUpTemplate, ref SceneObject? effect, ref PopUpsController? popUp)
     {
-        if (effectTemplate is not null && jackPotBoard is not null)
+        if (effectTemplate is not null && jackPotBoard is { IsDestroyed: false })
         {
+            jackPotBoard.SetAmount(jackPotCoins);
             effect = effectTemplate.Build(jackPotBoard.SceneObject);
             return;
         }

@@ -169,7 +169,7 @@ public sealed class SlotControlsTests
         }, c => c.megaJackPotDefault = 100);
         var controls = stage.Controls;
         var board = new SceneObject("Board", stage.World.Host.Scene);
-        controls.jackPotBoard = board.Transform;
+        controls.jackPotBoard = board.AddComponent(new JackPotBoard());
         controls.megaJackPotEffectTemplate = new ObjectTemplate("MegaShow", parent => new SceneObject("MegaShow", parent));
         controls.SetAutoSpinsCount(1);
 
