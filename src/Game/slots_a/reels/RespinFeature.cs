@@ -42,6 +42,7 @@ public sealed class RespinFeature : Component
     private int scatterId = -1;
     private int wildId = -1;
     private bool fullAwardGiven;
+    private bool wildsSet;
     private bool subscribed;
 
     public int RespinsLeft { get; private set; }
@@ -191,8 +192,9 @@ public sealed class RespinFeature : Component
     private void OnSpinStart()
     {
         Log.Info("start spin event");
-        if (RespinsLeft != 0)
+        if (RespinsLeft != 0 || !wildsSet)
             return;
+        wildsSet = false;
         foreach (var reel in Reels)
             reel.RestoreOrder();
     }
@@ -239,6 +241,7 @@ public sealed class RespinFeature : Component
     private void SetWilds(List<SlotSymbol> tiles)
     {
         Log.Info("set wilds: " + tiles.Count);
+        wildsSet = tiles.Count > 0;
         foreach (var tile in tiles.Where(t => !t.IsDestroyed))
             tile.Reel?.SetOrderSymbol(tile, wildId);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using Varlo;
@@ -19,6 +20,7 @@ internal sealed class ShowStage
         for (int i = 0; i < reels.Length; i++)
         {
             reels[i] = new SceneObject("Reel " + i, root).AddComponent(new SlotReel { Random = new Random(i) });
+            reels[i].Transform.LocalPosition = new Vector3((i - 2) * 4f, 0f, 0f); // side by side: a probe hits only its own reel's tiles
             ReelTiles.AddProbes(reels[i], 3, 30);
         }
 

@@ -19,15 +19,16 @@ public sealed class WinShowTests
         double start = ShowStage.Now;
 
         // The line probes see the window's cells: the bottom row is the first probe of each reel.
-        Assert.All(stage.Lines.Lines, line => Assert.Equal(
-            Enumerable.Range(0, 5).Select(r => window[r, line.rows[r]]),
-            line.raycasters.Select(p => p!.GetSymbol()!.IconID)));
+        Assert.Equal(
+            stage.Lines.Lines.Select(line => string.Join(",", Enumerable.Range(0, 5).Select(r => window[r, line.rows[r]]))),
+            stage.Lines.Lines.Select(line => string.Join(",", line.raycasters.Select(p => p!.GetSymbol()!.IconID))));
         stage.Wins.WinSymbolShow(LineFlashMode.Sequenced,
             win => shown.Add(("line " + string.Join("", win!.SymbolIds), ShowStage.Now - start)),
             () => shown.Add(("scatter", ShowStage.Now - start)), null, () => shown.Add(("complete", ShowStage.Now - start)));
         host.RunFor(1f);
         var firstTiles = stage.Lines.Lines[0].raycasters.Select(p => p!.GetSymbol()!).ToList();
-        Assert.All(firstTiles, t => Assert.IsType<SymbolWinMove>(t.winBehaviour!.GetComponent<SymbolWinMove>()));
+        // B B B pays on line 1: only the pattern's three tiles play, the rest of the line stays still.
+        Assert.Equal([true, true, true, false, false], firstTiles.Select(t => t.winBehaviour?.GetComponent<SymbolWinMove>() is not null));
         Assert.All(stage.Lines.Lines[2].raycasters, p => Assert.Null(p!.GetSymbol()!.winBehaviour));
         host.RunFor(6f);
 
