@@ -63,6 +63,26 @@ public sealed class PayLineShowTests
         Assert.Equal("1", Playing(stage));
     }
 
+    [Fact]
+    public void LinesForEveryRowTakeTheReelsProbesAndSelectingAllLeavesAChosenCountAlone()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var stage = new ShowStage(host, Machine(), [0, 0, 0, 0, 0], generateAllLines: true);
+        var reels = stage.Controller.reels;
+        var lines = stage.Lines.Lines;
+
+        Assert.Equal(243, lines.Count); // three probes on each of five reels
+        Assert.Equal(Enumerable.Range(1, 243).Select(n => "Line " + n), lines.Select(l => l.SceneObject.Name));
+        Assert.Equal([reels[0].raycasters[0], reels[1].raycasters[0], reels[2].raycasters[0], reels[3].raycasters[0], reels[4].raycasters[1]], lines[1].raycasters);
+        Assert.All(lines, l => Assert.Equal(l.raycasters, l.rows.Select((row, i) => WindowProbes.At(reels[i], row))));
+        Assert.Equal(243, stage.Drawn.Count(d => d.EndsWith(": create", StringComparison.Ordinal)));
+        Assert.All(lines, l => Assert.True(l.IsSelected));
+
+        stage.Lines.OnSelectedLinesChanged(2, burn: false);
+        stage.Lines.SelectAllLines(burn: true);
+        Assert.Equal("1,2", Playing(stage));
+    }
+
     private static string Playing(ShowStage stage) => string.Join(",", stage.Lines.Lines.Where(l => l.IsSelected).Select(l => l.number));
 
     private static void Press(TouchStage touch, LineButton button)

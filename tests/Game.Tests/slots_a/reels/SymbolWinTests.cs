@@ -1,3 +1,6 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Game.Tests.SlotsA.Wins;
 using Varlo;
 using static Game.Tests.SlotsA.Wins.WinFixtures;
@@ -59,5 +62,35 @@ public sealed class SymbolWinTests
         tile.StopWinBehaviour();
         host.Step();
         Assert.Equal(scale, tile.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABouncingCopyFliesToTheMachinesTargetPointsAndIsGoneWithoutThem(bool targets)
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var stage = new ShowStage(host, Machine(), [0, 0, 0, 0, 0]);
+        stage.Wins.winBehaviourTemplates = [SymbolWinTemplate.Of("bounce", () => new SymbolWinBounce())];
+        if (targets)
+        {
+            stage.Wins.winSymbolTarget1 = new SceneObject("Target 1", host.Scene).Transform;
+            stage.Wins.winSymbolTarget1.Position = new Vector3(0f, 6f, 0f);
+            stage.Wins.winSymbolTarget2 = new SceneObject("Target 2", host.Scene).Transform;
+        }
+
+        var tile = stage.Controller.reels[0].raycasters[1].GetSymbol()!;
+        tile.ShowWinBehaviour("bounce");
+        host.RunFor(0.7f);
+        var copy = tile.winBehaviour!.Transform.Children.Select(c => c.SceneObject).FirstOrDefault(o => o.GetComponent<SpriteRenderer>() is not null);
+
+        Assert.Equal(targets, copy is not null);
+        if (copy is null)
+            return;
+        Assert.Same(tile.GetSprite(), copy.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.InRange(copy.Transform.Position.Y, 5.8f, 6.01f); // landed on the first point
+        Assert.Equal(2f, copy.Transform.LocalScale.X, 0.01f);
+        host.RunFor(1f);
+        Assert.True(copy.IsDestroyed);
     }
 }

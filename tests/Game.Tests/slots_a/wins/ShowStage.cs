@@ -11,7 +11,7 @@ namespace Game.Tests.SlotsA.Wins;
 /// </summary>
 internal sealed class ShowStage
 {
-    public ShowStage(HeadlessHost host, SlotMachineData machine, int[] stops, bool autoPlayFreeSpins = false)
+    public ShowStage(HeadlessHost host, SlotMachineData machine, int[] stops, bool generateAllLines = false)
     {
         Host = host;
         Machine = machine;
@@ -26,6 +26,7 @@ internal sealed class ShowStage
 
         Lines = new SceneObject("Lines", root).AddComponent(LinesController.FromData(machine.payLines));
         Lines.lineRendererTemplate = RecordingDrawer.Template(Drawn);
+        Lines.generateAllLines = generateAllLines;
         Wins = root.AddComponent(new WinController { winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove())] });
         Controller = root.AddComponent(new SlotController
         {
@@ -35,7 +36,7 @@ internal sealed class ShowStage
             linesController = Lines,
             slotIcons = [.. SlotIconArt.Names.Take(machine.icons.Count).Select(n => SlotIconArt.Icon(n))],
             tileTemplate = ReelTiles.Template(new SlotReel().tileSize, curved: false),
-            autoPlayFreeSpins = autoPlayFreeSpins,
+            autoPlayFreeSpins = false,
             mainRotateTime = 0.5f,
             Random = new StopDraw(stops),
         });
