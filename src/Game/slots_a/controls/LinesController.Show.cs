@@ -44,7 +44,7 @@ public sealed partial class LinesController
         if (initialized)
             return;
         initialized = true;
-        slotController = slot ?? slotController;
+        slotController = slot ?? slotController ?? (placed ? SceneObject.GetComponentInParent<SlotController>() : null) ?? SlotController.Instance;
         lineRendererTemplate = rendererTemplate ?? lineRendererTemplate;
         if (generateAllLines && slotController is { } machine)
             GenerateLines(machine);

@@ -192,6 +192,7 @@ public sealed class RespinFeature : Component
     private void OnSpinStart()
     {
         Log.Info("start spin event");
+        // Without wilds written there is nothing to put back.
         if (RespinsLeft != 0 || !wildsSet)
             return;
         wildsSet = false;

@@ -42,9 +42,6 @@ public abstract class SymbolWinBehaviour : Component
         return sortingCounter;
     }
 
-    /// <summary>A 0-to-1 wait of <paramref name="time"/> seconds on <paramref name="target"/>, then <paramref name="completed"/>.</summary>
-    protected static void DelayAction(SceneObject target, float time, Action? completed) => TweenHelper.Delay(target, time, completed);
-
     /// <summary>A sprite showing the tile's image at the tile's size under <paramref name="parent"/>; none without an image.</summary>
     protected SpriteRenderer? CopyOfSymbol(ObjectParent parent, Vector3 position, int sortingOrder)
     {

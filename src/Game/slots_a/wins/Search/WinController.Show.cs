@@ -87,7 +87,8 @@ public sealed partial class WinController
     /// </summary>
     public void ShowWinsCycled(Action<WinData?>? lineWinCallBack, Action? scatterWinCallBack, Action? jackPotWinCallBack, Action? completeCallBack)
     {
-        cycleSequence?.Break();
+        // A line still in the wait of an earlier show would skip its turn in this one.
+        StopWinShow();
         var cycle = new TweenSeq();
         cycleSequence = cycle;
         cycle.Add(next =>
