@@ -43,12 +43,14 @@ public sealed partial class LineBehaviour : Component
     public void Select(bool burn, float burnDelay)
     {
         IsSelected = true;
+        Burn(burn, burnDelay, null);
         SelectionChangedEvent?.Invoke(true);
     }
 
     public void Deselect()
     {
         IsSelected = false;
+        Burn(false, 0f, null);
         SelectionChangedEvent?.Invoke(false);
     }
 

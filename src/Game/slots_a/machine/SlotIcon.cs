@@ -16,6 +16,9 @@ public sealed class SlotIcon
     /// <summary>The image shown while the reel runs; without one the sharp image shows.</summary>
     public Sprite? iconBlur;
 
+    /// <summary>The icon's own win animations; the machine's serve for a tag none of these has.</summary>
+    public List<SymbolWinTemplate>? iconWinBehaviours;
+
     public SlotIcon()
     {
     }
@@ -27,6 +30,9 @@ public sealed class SlotIcon
     }
 
     public string Name => name;
+
+    /// <summary>The first of the icon's win animations whose tag contains <paramref name="tag"/>, or none.</summary>
+    public SymbolWinTemplate? GetWinBehaviour(string tag) => SymbolWinTemplate.Find(iconWinBehaviours, tag);
 
     /// <summary>The name a stored record carries: the sprite's name, or "null" without a sprite.</summary>
     public void RefreshName() => name = iconSprite?.Name ?? "null";

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -23,7 +24,7 @@ public sealed class SlotSymbol : Component
     public int defaultSortingLayerID;
     public SceneObject? particles;
 
-    /// <summary>The win animation now playing; the symbol win animations fill it.</summary>
+    /// <summary>The object of the win animation now playing.</summary>
     public SceneObject? winBehaviour;
     public bool blurred;
 
@@ -41,6 +42,9 @@ public sealed class SlotSymbol : Component
 
     public SlotReel? Reel => reel;
 
+    /// <summary>The machine above the tile, found when it starts.</summary>
+    public SlotController? Controller { get; private set; }
+
     /// <summary>Raised after every <see cref="SetBlur"/>.</summary>
     public event Action? BlurChanged;
 
@@ -50,7 +54,11 @@ public sealed class SlotSymbol : Component
         meshBuilder ??= GetComponent<SpriteMeshBuilder>();
     }
 
-    protected override void Start() => reel ??= SceneObject.GetComponentInParent<SlotReel>();
+    protected override void Start()
+    {
+        reel ??= SceneObject.GetComponentInParent<SlotReel>();
+        Controller = SceneObject.GetComponentInParent<SlotController>();
+    }
 
     protected override void OnDisable() => StopWinBehaviour();
 
@@ -99,6 +107,24 @@ public sealed class SlotSymbol : Component
         var copy = particlesTemplate.Instantiate(Transform.Parent is { } parent ? parent : SceneObject.Scene, Transform.Position, Transform.Rotation);
         copy.Transform.LocalScale = Transform.LocalScale;
         particles = copy;
+    }
+
+    /// <summary>
+    /// Plays the win animation tagged <paramref name="tag"/>: the icon's own, else the machine's. A tag found in
+    /// neither leaves the tile without animation and its image shown.
+    /// </summary>
+    public void ShowWinBehaviour(string tag)
+    {
+        StopWinBehaviour();
+        var machine = Controller ?? SlotController.Instance;
+        var template = Icon?.GetWinBehaviour(tag) ?? machine?.winController?.GetWinBehaviourTemplate(tag);
+        if (template is null)
+            return;
+        var copy = template.Build(SceneObject).SceneObject;
+        copy.Transform.LocalPosition = Vector3.Zero;
+        copy.Transform.LocalScale = Vector3.One;
+        copy.Transform.LocalRotation = Quaternion.Identity;
+        winBehaviour = copy;
     }
 
     public void StopWinBehaviour()

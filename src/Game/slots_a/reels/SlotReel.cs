@@ -128,6 +128,8 @@ public sealed partial class SlotReel : Component
         ArgumentNullException.ThrowIfNull(tileTemplate);
         ArgumentOutOfRangeException.ThrowIfLessThan(tileCount, 2);
         currentOrderPosition = 0;
+        // The strip may have been given after the reel woke; the tiles show it as made, so that is what a restore returns to.
+        orderBackup = [.. symbOrder];
         slotIcons = sprites;
         tiles = new SlotSymbol[tileCount];
 

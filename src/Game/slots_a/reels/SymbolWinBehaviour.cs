@@ -1,0 +1,75 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
+
+namespace Varlo;
+
+/// <summary>
+/// A symbol win animation: a copy made under a tile when a win is shown. It plays as soon as it starts and is
+/// cancelled when the tile drops it. The kinds derive from this base.
+/// </summary>
+public abstract class SymbolWinBehaviour : Component
+{
+    public const int DefaultSortingOrder = 10;
+
+    private static int sortingCounter;
+
+    /// <summary>The text tiles search for, by substring.</summary>
+    public string tag = string.Empty;
+
+    public int defaultSortingOrder = DefaultSortingOrder;
+    public int defaultSortingLayerID;
+
+    static SymbolWinBehaviour() => ProcessStatics.OnReset(() => sortingCounter = 0);
+
+    public string Tag => tag;
+
+    public SlotSymbol? Symbol { get; private set; }
+
+    public Sprite? SymbolSprite { get; private set; }
+
+    public int SortingOrder { get; private set; }
+
+    public int SortingLayerID { get; private set; }
+
+    public SlotController? Controller { get; private set; }
+
+    /// <summary>1, 2, … 100, then 0 and round again: later animations draw over earlier ones.</summary>
+    public static int NextSortingOffset()
+    {
+        sortingCounter = sortingCounter > 99 ? 0 : sortingCounter + 1;
+        return sortingCounter;
+    }
+
+    /// <summary>A sprite showing the tile's image at the tile's size under <paramref name="parent"/>; none without an image.</summary>
+    protected SpriteRenderer? CopyOfSymbol(ObjectParent parent, Vector3 position, int sortingOrder)
+    {
+        if (SymbolSprite is null)
+            return null;
+        var size = Symbol?.spriteRenderer is { IsDestroyed: false } shown ? shown.WorldSize : new Vector2(Symbol?.Reel?.tileSize ?? 1f);
+        var copy = EffectSpawner.CreateSprite(parent, SymbolSprite, position, SortingLayerID, sortingOrder);
+        copy.Size = size;
+        return copy;
+    }
+
+    protected override void Start()
+    {
+        Symbol = SceneObject.GetComponentInParent<SlotSymbol>();
+        SymbolSprite = Symbol?.GetSprite();
+        SortingOrder = Symbol?.GetSortingOrder() ?? defaultSortingOrder;
+        SortingLayerID = Symbol?.GetSortingLayerID() ?? defaultSortingLayerID;
+        Controller = SceneObject.GetComponentInParent<SlotController>() ?? SlotController.Instance;
+        Play();
+    }
+
+    protected override void OnDestroy() => Cancel();
+
+    public virtual void Play()
+    {
+    }
+
+    public virtual void Cancel()
+    {
+    }
+}
