@@ -83,7 +83,11 @@ public static partial class SlotMachineA
         if (machine is null)
             Log.Error("SlotMachineA: the machine's data did not load; the machine stands but does not spin.");
         var lines = root.AddComponent(LinesController.FromData(machine?.payLines ?? []));
-        var wins = root.AddComponent(new WinController());
+        lines.lineRendererTemplate = LineDrawerTemplates.Line();
+        var wins = root.AddComponent(new WinController
+        {
+            winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove()), SymbolWinTemplate.Of("spriteseq", () => new SymbolWinSpriteSwap())],
+        });
         var controls = root.AddComponent(new SlotControls { linesController = lines, machineId = MachineId, saveData = true });
         var controller = root.AddComponent(new SlotController
         {
@@ -106,6 +110,11 @@ public static partial class SlotMachineA
         var menu = Menu(face, canvas);
         var (miniGame, wheel) = MiniGame(root, face);
         controls.slotController = controller;
+        (lines.slotController, wins.slotController) = (controller, controller);
+        lines.SelectedLinesRequested += controls.SetSelectedLines;
+        controls.linesControlActivity = lines.SetControlActivity;
+        LineButtons.Place(face, canvas, lines);
+        Respin(root, face, controller, wins);
         controller.miniGameActive = () => miniGame.IsMiniGameActive;
         controller.menuInteractable = menu.SetControlActivity;
         var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount);
@@ -153,6 +162,21 @@ public static partial class SlotMachineA
         }
 
         return reels;
+    }
+
+    // A badge over each reel that showed a scatter; from three such reels on, the scatters turn wild for respins.
+    private static RespinFeature Respin(SceneObject root, SceneObject face, SlotController controller, WinController wins)
+    {
+        var badge = SlotFace.Block("respin marker", 60, 24, new Colour(255, 214, 90), 10);
+        var markers = new List<SceneObject>();
+        for (int i = 0; i < ReelCount; i++)
+        {
+            var marker = SlotFace.SpriteAt(face, "Respin marker " + (i + 1), new Vector2((i - 2) * ReelPitch, -300f), badge, 36);
+            marker.Transform.LocalPosition = SlotFace.World(new Vector2((i - 2) * ReelPitch, -300f), towardEye: 0.03f);
+            markers.Add(marker.SceneObject);
+        }
+
+        return root.AddComponent(new RespinFeature { slotController = controller, winController = wins, reelMarkers = markers });
     }
 
     private static (MiniGameController MiniGame, WheelWindow Wheel) MiniGame(SceneObject root, SceneObject face)

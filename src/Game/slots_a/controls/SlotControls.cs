@@ -138,7 +138,11 @@ public sealed partial class SlotControls : Component
         SubscribeTexts();
         LoadJackPots();
         SetLineBet(defaultLineBet);
+        int asked = selectedLines;
         SetSelectedLines(defaultSelectedLines, false);
+        // A count the lines asked for before the controls listened has not reached them yet.
+        if (selectedLines == asked && asked > 0)
+            linesController?.OnSelectedLinesChanged(selectedLines, false);
         if (holdReelsFeature is not null)
             holdReelsFeature.ChangeMultiplierEvent += _ => RefreshBetTexts();
         CreateTweens();

@@ -28,6 +28,7 @@ public sealed partial class SlotController
         var player = SlotPlayer.Instance;
         player?.SetWinAmount(0);
         SetInputActivity(false);
+        winController!.ResetLines(); // set with ready
         var sound = SoundMaster.Live;
         sound?.StopAllClips(false);
         if (spinSound is not null)
@@ -134,7 +135,7 @@ public sealed partial class SlotController
         WinFound?.Invoke();
         WinShowStarting?.Invoke();
         await WaitForPopupsAndMiniGame(cancel);
-        // The win effects start between these two waits.
+        wins.ShowWinEffects(winLineFlashing == LineFlashMode.All, winSymbolParticles);
         await WaitForPopupsAndMiniGame(cancel);
 
         await PayJackPotAsync(player, panel, cancel);
@@ -172,11 +173,28 @@ public sealed partial class SlotController
         if (!autoPlayFreeSpinsNow)
             SetInputActivity(true);
         SoundMaster.Live?.PlayMusic();
+        if (wins.HasWins(out _, out _, out _))
+            await ShowWinsAsync(wins, cancel);
         WinShowEnded?.Invoke();
         await WaitForPopupsAndMiniGame(cancel);
         WinShowClosed?.Invoke();
         await WaitForPopupsAndMiniGame(cancel);
         WinCycleEnded?.Invoke();
+    }
+
+    // The first pass of the win show; the show then repeats by itself until the next spin stops it. A spin started
+    // meanwhile (the button is live again) stops the show, and this cycle ends without its remaining events.
+    private async Task ShowWinsAsync(WinController wins, CancellationToken cancel)
+    {
+        bool shown = false;
+        ulong cycle = SpinCount;
+        wins.WinSymbolShow(winLineFlashing, win => Log.Info("lineWin : " + win), null, null, () => shown = true);
+        while (!shown)
+        {
+            await Wait.NextFrame(cancel);
+            if (SpinCount != cycle)
+                throw new OperationCanceledException();
+        }
     }
 
     // A jackpot of 0 coins is neither paid nor shown.

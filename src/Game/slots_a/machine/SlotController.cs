@@ -25,8 +25,11 @@ public sealed partial class SlotController : Component
     public ObjectTemplate? tileTemplate;
     public int tileCount = 30;
 
-    /// <summary>Symbol win-behaviour templates, found by a tag their name contains.</summary>
-    public ObjectTemplate[] winBehaviourTemplates = [];
+    /// <summary>How the winning lines are shown: together, one after another or without their drawing.</summary>
+    public LineFlashMode winLineFlashing = LineFlashMode.Sequenced;
+
+    /// <summary>Winning symbols carry particles while the win is shown.</summary>
+    public bool winSymbolParticles;
 
     public AudioClip? spinSound;
     public AudioClip? looseSound;
@@ -179,7 +182,10 @@ public sealed partial class SlotController : Component
         if (isSpinning || !ready)
             return;
         var panel = controls!; // set with ready
-        winController!.ResetWins();
+        var wins = winController!;
+        wins.ShowWinEffects(false, false);
+        wins.StopWinShow();
+        wins.ResetWins();
         panel.CloseJackPotWins();
         if (!panel.AnyLineSelected)
         {
@@ -241,9 +247,8 @@ public sealed partial class SlotController : Component
         }
     }
 
-    /// <summary>The first win-behaviour template whose name contains <paramref name="tag"/>.</summary>
-    public ObjectTemplate? GetWinBehaviourTemplate(string tag) =>
-        string.IsNullOrEmpty(tag) ? null : winBehaviourTemplates.FirstOrDefault(t => t.Name.Contains(tag, StringComparison.Ordinal));
+    /// <summary>The symbols' win animation for <paramref name="tag"/>; the win show keeps the templates.</summary>
+    public SymbolWinTemplate? GetWinBehaviourTemplate(string tag) => winController?.GetWinBehaviourTemplate(tag);
 
     /// <summary>The next spin's reels run without a target until <see cref="StopReels"/> asks them to stop.</summary>
     public void RequestOpenSpin() => openSpinRequested = true;

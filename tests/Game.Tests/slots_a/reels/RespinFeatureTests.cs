@@ -45,7 +45,7 @@ public sealed class RespinFeatureTests
         stage.Controller.SpinPress();
         host.RunUntil(() => ended == 1, 30f, "the scatter spin ends");
 
-        Assert.Equal((respins, respins, respins), (respin.RespinsAwarded, respin.RespinsLeft, stage.Controller.FreeSpins));
+        Assert.Equal((respins, respins, respins), (respin.RespinsAwarded, respin.RespinsLeft, stage.Controls.FreeSpins));
         Assert.Equal(respins > 0 ? [respins.ToString(System.Globalization.CultureInfo.InvariantCulture)] : [], captions);
         Assert.Equal(Enumerable.Range(0, 5).Select(i => respins > 0 && i < scatterReels), markers.Select(m => m.ActiveSelf));
         host.RunFor(1.5f);
@@ -57,7 +57,7 @@ public sealed class RespinFeatureTests
             host.RunUntil(() => ended == spin + 1, 30f, "a respin ends");
         }
 
-        Assert.Equal((0, 0, false), (respin.RespinsLeft, stage.Controller.FreeSpins, respin.RespinsActive));
+        Assert.Equal((0, 0, false), (respin.RespinsLeft, stage.Controls.FreeSpins, respin.RespinsActive));
         Assert.All(markers, m => Assert.False(m.ActiveSelf));
         stage.Controller.SpinPress(); // paid: no respin is left, so the strips are put back
         host.RunUntil(() => bottomRows.Count == respins + 2, 30f, "the paid spin stops");

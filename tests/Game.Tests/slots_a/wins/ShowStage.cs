@@ -28,18 +28,20 @@ internal sealed class ShowStage
         Lines.lineRendererTemplate = RecordingDrawer.Template(Drawn);
         Lines.generateAllLines = generateAllLines;
         Wins = root.AddComponent(new WinController { winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove())] });
+        Controls = root.AddComponent(new SlotControls { linesController = Lines, machineId = "ShowMachine", betMultiplier = 1, autoPlayFreeSpins = false });
         Controller = root.AddComponent(new SlotController
         {
             machine = machine,
+            controls = Controls,
             reels = reels,
             winController = Wins,
             linesController = Lines,
             slotIcons = [.. SlotIconArt.Names.Take(machine.icons.Count).Select(n => SlotIconArt.Icon(n))],
             tileTemplate = ReelTiles.Template(new SlotReel().tileSize, curved: false),
-            autoPlayFreeSpins = false,
             mainRotateTime = 0.5f,
             Random = new StopDraw(stops),
         });
+        Controls.slotController = Controller;
         Wins.slotController = Controller;
         Lines.slotController = Controller;
         host.Step(2);
@@ -50,6 +52,8 @@ internal sealed class ShowStage
     public SlotMachineData Machine { get; }
 
     public SlotController Controller { get; }
+
+    public SlotControls Controls { get; }
 
     public WinController Wins { get; }
 
@@ -111,4 +115,10 @@ internal sealed class RecordingDrawer : LineRendererBase
         drawn.Add($"{lineBehaviour!.number}: burn {burn} {burnDelay}");
         completeCallBack?.Invoke();
     }
+
+    protected override void ApplyAlpha(float alpha)
+    {
+    }
+
+    protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => Task.CompletedTask;
 }
