@@ -18,7 +18,7 @@ namespace Varlo;
 /// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running; "-slotkitshow wheel"
 /// opens the fortune wheel in its window before the casino's slot machines and spins it; "-slotkitshow machine"
 /// walks into the casino in the evening and opens the machine at its station ("machinewheel" also starts its bonus
-/// wheel, "machinespin" spins its reels without end).
+/// wheel, "machinespin" spins its reels without end, "machineauto" starts its auto play, "machinepays" opens its pay table).
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -45,6 +45,8 @@ public static class SlotKitShowcase
         ("machine", () => ShowMachine("")),
         ("machinewheel", () => ShowMachine("wheel")),
         ("machinespin", () => ShowMachine("spin")),
+        ("machineauto", () => ShowMachine("auto")),
+        ("machinepays", () => ShowMachine("pays")),
     ];
 
     // Before the machine's cabinet, facing it, near enough to be offered its station.
@@ -119,6 +121,18 @@ public static class SlotKitShowcase
         if (SlotController.Instance is null)
         {
             Log.Warning($"{Switch} machine: the slot machine did not come out at its station.");
+            return;
+        }
+
+        if (then == "auto")
+        {
+            SlotController.Instance.controls?.AutoSpin_Click();
+            return;
+        }
+
+        if (then == "pays")
+        {
+            GuiController.Instance?.ShowPopUp(PayTableWindow.Description);
             return;
         }
 

@@ -17,6 +17,8 @@ public static partial class SlotMachineA
         public const string PayTable = "UI/Casino/SpinGame/Menu/PayTable";
         public const string Sound = "UI/Casino/SpinGame/Menu/Sound";
         public const string Exit = "UI/Casino/SpinGame/Menu/Exit";
+        public const string Bonus = "UI/Casino/SpinGame/Bonus/Caption";
+        public const string BonusMessage = "UI/Casino/SpinGame/Bonus/Message";
     }
 
     private const int BackOrder = -10;
@@ -54,7 +56,7 @@ public static partial class SlotMachineA
         var lampRow = new SceneObject("Lamps", face);
         var lamp = SlotFace.Block("lamp", 26, 26, lampColour, 12);
         for (int i = 0; i < 16; i++)
-            Sprite(lampRow, "Lamp " + i, new Vector2(-570f + (i * 76f), -370f), lamp, CoverOrder + 2, -0.022f);
+            Sprite(lampRow, "Lamp " + i, new Vector2(-570f + (i * 76f), -402f), lamp, CoverOrder + 2, -0.022f);
         return lampRow.AddComponent(new LampsController { lampOnSprite = SlotFace.Block("lamp on", 26, 26, lampOnColour, 12) });
     }
 

@@ -24,6 +24,8 @@ public static partial class SlotMachineA
     public const string MachineId = "GoldSpin";
 
     public const int EyeDepth = 60;
+
+    private const string SevenIcon = "Seven";
     public const int ReelCount = 5;
     public const float TilePixels = 180f;
     public const float ReelPitch = 200f;
@@ -88,7 +90,7 @@ public static partial class SlotMachineA
         {
             winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove()), SymbolWinTemplate.Of("spriteseq", () => new SymbolWinSpriteSwap())],
         });
-        var controls = root.AddComponent(new SlotControls { linesController = lines, machineId = MachineId, saveData = true });
+        var controls = root.AddComponent(new SlotControls { linesController = lines, machineId = MachineId, saveData = true, defaultAutoSpinsCount = 10, maxAutoSpinsCount = 100 });
         var controller = root.AddComponent(new SlotController
         {
             machine = machine,
@@ -109,6 +111,7 @@ public static partial class SlotMachineA
         var balance = Balance(face, canvas);
         var menu = Menu(face, canvas);
         var (miniGame, wheel) = MiniGame(root, face);
+        BindSpecialWins(machine, miniGame);
         controls.slotController = controller;
         (lines.slotController, wins.slotController) = (controller, controller);
         lines.SelectedLinesRequested += controls.SetSelectedLines;
@@ -179,6 +182,42 @@ public static partial class SlotMachineA
         return root.AddComponent(new RespinFeature { slotController = controller, winController = wins, reelMarkers = markers });
     }
 
+    // Four scatters show the bonus message; five turn the fortune wheel and lift the level; five Sevens on a line are noted.
+    private static void BindSpecialWins(SlotMachineData? machine, MiniGameController miniGame)
+    {
+        foreach (var row in machine?.scatterPayTable ?? [])
+        {
+            if (row.scatterCount == 4)
+            {
+                row.WinEvent.Add(miniGame.ScatterFourBonus);
+            }
+            else if (row.scatterCount >= 5)
+            {
+                row.WinEvent.Add(miniGame.ScatterFiveBonus);
+                row.WinEvent.Add(miniGame.StartBonusGame);
+            }
+        }
+
+        int seven = machine?.icons.FindIndex(i => i.name == SevenIcon) ?? -1;
+        foreach (var line in machine?.payTable.list ?? [])
+        {
+            if (seven >= 0 && line.line.Length > 0 && line.line.All(id => id == seven))
+                line.LineEvent.Add(MiniGameController.AaaWinNotice);
+        }
+    }
+
+    private static PopUpTemplate BonusPopUp()
+    {
+        var message = KitPopUps.MessageWindow();
+        return new PopUpTemplate("ScatterBonus", parent =>
+        {
+            var window = message.Build(parent);
+            if (window is MessageWindow box)
+                box.SetMessage(Localization.Translate(Texts.Bonus), Localization.Translate(Texts.BonusMessage), yesButtonActive: true, cancelButtonActive: false, noButtonActive: false);
+            return window;
+        });
+    }
+
     private static (MiniGameController MiniGame, WheelWindow Wheel) MiniGame(SceneObject root, SceneObject face)
     {
         var holder = new SceneObject("Wheel window", face);
@@ -189,7 +228,7 @@ public static partial class SlotMachineA
             closeDelay = 2f,
             wheelTemplate = under => WheelArt.Build(under, wheelPrizes, 60),
         });
-        var miniGame = root.AddComponent(new MiniGameController { wheelWindow = wheel });
+        var miniGame = root.AddComponent(new MiniGameController { wheelWindow = wheel, bonusPopupTemplate = BonusPopUp() });
         return (miniGame, wheel);
     }
 }

@@ -8,7 +8,7 @@ namespace Varlo;
 /// <summary>
 /// Gives the machine the screen while it is out: everything under it stays on the machine's layer (tiles and the
 /// wheel are made later, so it is kept up every frame), and the world's screen canvases below the machine's popups
-/// fade out, still running, until the machine goes.
+/// fade out, still running, until the machine goes; so does the world's exit prompt, the machine showing its own exit.
 /// </summary>
 public sealed class SlotMachineScreen : Component
 {
@@ -23,13 +23,21 @@ public sealed class SlotMachineScreen : Component
             return;
         foreach (var canvas in loop.UI.Canvases.Active.ToList())
         {
-            if (canvas.SortOrder > hiddenUpToOrder || IsOwn(canvas.SceneObject))
-                continue;
-            var group = canvas.GetComponent<CanvasGroup>() ?? canvas.SceneObject.AddComponent(new CanvasGroup());
-            faded.Add((group, group.Alpha, group.BlocksRaycasts));
-            group.Alpha = 0f;
-            group.BlocksRaycasts = false;
+            if (canvas.SortOrder <= hiddenUpToOrder && !IsOwn(canvas.SceneObject))
+                Fade(canvas.SceneObject);
         }
+
+        // The machine has its own exit button; the exit key still leaves while the world's prompt is faded.
+        if (WorldInteractionSystem.InteractionPanel.GetInstance() is { IsDestroyed: false } prompt)
+            Fade(prompt.SceneObject);
+    }
+
+    private void Fade(SceneObject obj)
+    {
+        var group = obj.GetComponent<CanvasGroup>() ?? obj.AddComponent(new CanvasGroup());
+        faded.Add((group, group.Alpha, group.BlocksRaycasts));
+        group.Alpha = 0f;
+        group.BlocksRaycasts = false;
     }
 
     protected override void OnDisable()

@@ -18,13 +18,17 @@ public static class SlotControlsPanel
     public const float CaptionY = 415f;
     public const float RowY = 475f;
     public const float HoldY = 265f;
-    public const float NudgeY = -380f;
+    public const float NudgeY = -350f;
     public const float JackPotCaptionY = -515f;
     public const float JackPotAmountY = -465f;
     public static readonly float[] JackPotX = [-100f, 150f, 400f];
     public static readonly Vector2 SpinAt = new(800f, 455f);
+    public static readonly Vector2 WinAt = new(-760f, 310f);
+    public static readonly Vector2 FreeAt = new(760f, 310f);
 
-    private const int ButtonOrder = 4;
+    private const float LayerLift = 0.03f;
+    private const int BackOrder = 40;
+    private const int ButtonOrder = 44;
     private static readonly Colour stripColour = new(24, 14, 40, 235);
     private static readonly Colour stepColour = new(70, 120, 220);
     private static readonly Colour actionColour = new(200, 80, 140);
@@ -57,12 +61,16 @@ public static class SlotControlsPanel
         ArgumentNullException.ThrowIfNull(controller);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(reelCount);
 
-        var strip = SlotFace.SpriteAt(face, "Controls strip", new Vector2(-130f, (StripTop + 520f) / 2f), SlotFace.Block("controls strip", 1640, 130, stripColour, 18), 1);
+        // Before the machine's covers and bars, which hide the drums outside the reel window.
+        var layer = new SceneObject("Controls panel", face);
+        layer.Transform.LocalPosition = new Vector3(0f, 0f, -LayerLift);
+
+        var strip = SlotFace.SpriteAt(layer, "Controls strip", new Vector2(-130f, (StripTop + 520f) / 2f), SlotFace.Block("controls strip", 1640, 130, stripColour, 18), BackOrder);
         strip.Transform.LocalPosition += new Vector3(0f, 0f, 0.01f);
         var buttons = new Dictionary<string, SpriteButton>();
         SpriteButton Add(string name, Vector2 at, Sprite normal, Action click, bool toggle = false)
         {
-            var button = Button(face, name, at, normal, toggle);
+            var button = Button(layer, name, at, normal, toggle);
             button.ClickEvent += _ => click();
             buttons[name] = button;
             return button;
@@ -85,23 +93,27 @@ public static class SlotControlsPanel
         Add("MaxBet", new Vector2(-320f, 455f), SlotFace.Block("max bet", 120, 100, actionColour, 14), controls.MaxBet_Click);
         controls.maxBetCaption = Caption(canvas, SlotControls.Texts.MaxBet, new Vector2(-320f, 455f), 110f, valueColour, 20f);
 
+        // The middle of the strip stays clear: the game's exit prompt sits at the bottom of the screen.
         // Auto spins: the count to play, the toggle that runs them, and quick stop.
-        Caption(canvas, SlotControls.Texts.AutoSpins, new Vector2(-95f, CaptionY), 240f);
-        Add("AutoSpinsMinus", new Vector2(-215f, RowY), Glyph("auto spins minus", stepColour, plus: false), controls.AutoSpinsMinus_Click);
-        controls.autoSpinsText = Value(canvas, "AutoSpinsCount", new Vector2(-95f, RowY), 180f, 20f);
-        Add("AutoSpinsPlus", new Vector2(25f, RowY), Glyph("auto spins plus", stepColour, plus: true), controls.AutoSpinsPlus_Click);
-        var auto = Add("AutoSpin", new Vector2(130f, 455f), SlotFace.Block("auto spin", 120, 100, actionColour, 14), controls.AutoSpin_Click, toggle: true);
-        controls.autoSpinCaption = Caption(canvas, SlotControls.Texts.AutoSpin, new Vector2(130f, 455f), 110f, valueColour);
-        var stop = Button(face, "Stop", new Vector2(260f, 455f), SlotFace.Block("stop", 120, 100, stopColour, 14), toggle: false);
+        Caption(canvas, SlotControls.Texts.AutoSpins, new Vector2(260f, CaptionY), 240f);
+        Add("AutoSpinsMinus", new Vector2(160f, RowY), Glyph("auto spins minus", stepColour, plus: false), controls.AutoSpinsMinus_Click);
+        controls.autoSpinsText = Value(canvas, "AutoSpinsCount", new Vector2(260f, RowY), 130f, 22f);
+        Add("AutoSpinsPlus", new Vector2(360f, RowY), Glyph("auto spins plus", stepColour, plus: true), controls.AutoSpinsPlus_Click);
+        var auto = Add("AutoSpin", new Vector2(470f, 455f), SlotFace.Block("auto spin", 120, 100, actionColour, 14), controls.AutoSpin_Click, toggle: true);
+        controls.autoSpinCaption = Caption(canvas, SlotControls.Texts.AutoSpin, new Vector2(470f, 455f), 110f, valueColour);
+        var stop = Button(layer, "Stop", new Vector2(595f, 455f), SlotFace.Block("stop", 120, 100, stopColour, 14), toggle: false);
         stop.ClickEvent += _ => controls.StopSpin_Click();
-        Caption(canvas, SlotControls.Texts.Stop, new Vector2(260f, 455f), 110f, valueColour);
+        Caption(canvas, SlotControls.Texts.Stop, new Vector2(595f, 455f), 110f, valueColour);
 
-        controls.yourWinCaption = Caption(canvas, SlotControls.Texts.YourWin, new Vector2(430f, CaptionY), 200f);
-        controls.winAmountText = Value(canvas, "WinAmount", new Vector2(430f, RowY), 200f);
-        controls.freeLabelText = Value(canvas, "FreeLabel", new Vector2(610f, CaptionY), 150f, 22f, captionColour);
-        controls.freeSpinsCountText = Value(canvas, "FreeSpins", new Vector2(610f, RowY), 150f);
+        // The last win left of the info band, the free spins right of it.
+        SlotFace.SpriteAt(layer, "Win box", WinAt, SlotFace.Block("win box", 260, 100, stripColour, 16), BackOrder);
+        controls.yourWinCaption = Caption(canvas, SlotControls.Texts.YourWin, WinAt - new Vector2(0f, 24f), 240f);
+        controls.winAmountText = Value(canvas, "WinAmount", WinAt + new Vector2(0f, 18f), 240f);
+        SlotFace.SpriteAt(layer, "Free box", FreeAt, SlotFace.Block("free box", 260, 100, stripColour, 16), BackOrder);
+        controls.freeLabelText = Value(canvas, "FreeLabel", FreeAt - new Vector2(0f, 24f), 240f, 22f, captionColour);
+        controls.freeSpinsCountText = Value(canvas, "FreeSpins", FreeAt + new Vector2(0f, 18f), 240f);
 
-        var spin = Button(face, "Spin", SpinAt, SlotFace.Block("spin", 200, 130, spinColour, 24), toggle: false);
+        var spin = Button(layer, "Spin", SpinAt, SlotFace.Block("spin", 200, 130, spinColour, 24), toggle: false);
         controls.spinCaption = Caption(canvas, SlotControls.Texts.Spin, SpinAt - new Vector2(0f, 14f), 190f, valueColour, 40f);
         var hint = Value(canvas, "SpinHint", SpinAt + new Vector2(0f, 34f), 190f, 18f);
         HoldToAuto(spin, controls, hint);
@@ -111,15 +123,15 @@ public static class SlotControlsPanel
         var amounts = new UIText[3];
         for (int i = 0; i < 3; i++)
         {
-            SlotFace.SpriteAt(face, "JackPot " + i, new Vector2(JackPotX[i], -485f), SlotFace.Block("jackpot " + i, 230, 100, stripColour, 16), 1);
+            SlotFace.SpriteAt(layer, "JackPot " + i, new Vector2(JackPotX[i], -485f), SlotFace.Block("jackpot " + i, 230, 100, stripColour, 16), BackOrder);
             Caption(canvas, jackPotKeys[i], new Vector2(JackPotX[i], JackPotCaptionY), 220f);
             amounts[i] = Value(canvas, "JackPotAmount " + i, new Vector2(JackPotX[i], JackPotAmountY), 220f, 34f);
         }
 
         (controls.miniJackPotText, controls.maxiJackPotText, controls.megaJackPotText) = (amounts[0], amounts[1], amounts[2]);
 
-        var holds = BuildHolds(face, canvas, reelCount);
-        var nudges = BuildNudges(face, controller, reelCount);
+        var holds = BuildHolds(layer, canvas, reelCount);
+        var nudges = BuildNudges(layer, controller, reelCount);
 
         controls.spinButton = spin;
         controls.autoSpinButton = auto;

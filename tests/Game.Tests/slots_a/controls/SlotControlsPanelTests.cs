@@ -59,4 +59,36 @@ public sealed class SlotControlsPanelTests
         Assert.Equal([1, 2, 2, 2, 1], stage.Controller.reels.Select(r => r.currentOrderPosition));
         Assert.Equal([18f, 18f], stage.Logged(TransactionType.Spend));
     }
+
+    [Fact]
+    public void HoldingTheSpinButtonTwoSecondsStartsAutoPlayWhichItsLiftKeepsAndTheNextTapEnds()
+    {
+        SlotControlsPanel.Parts parts = null!;
+        Camera eye = null!;
+        using var stage = new MachineStage(5000f, MachineStage.LosingStops, compose: s =>
+        {
+            var camera = new SceneObject("Eye", s.Root);
+            camera.Transform.Position = new Vector3(0f, 0f, -10f);
+            eye = camera.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5.4f });
+            new SceneObject("Touch", s.Root).AddComponent(new TouchManager());
+            parts = SlotControlsPanel.Build(new SceneObject("Face", s.Root), UIBuild.Canvas(s.Root, "Canvas"), s.Controls, s.Controller, 5);
+        }, setup: c => c.defaultAutoSpinsCount = 3);
+        var host = stage.World.Host;
+        Assert.True(eye.TryWorldToScreenPoint(parts.Spin.Transform.Position, out var at));
+        var hold = parts.Spin.SceneObject.GetComponent<SpinButton>()!;
+
+        host.Input.MovePointer(at);
+        host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        host.RunFor(1f);
+        Assert.False(stage.Controls.AutoPlay);
+        host.RunFor(1.5f);
+        Assert.Equal((true, SpinType.Auto), (stage.Controls.AutoPlay, hold.SpinType));
+        host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
+        host.Step(2);
+        Assert.True(stage.Controls.AutoPlay); // the lift after the hold is no tap
+
+        host.Input.Click(at);
+        host.Step(2);
+        Assert.Equal((false, SpinType.Single), (stage.Controls.AutoPlay, hold.SpinType));
+    }
 }
