@@ -26,6 +26,7 @@ public static partial class SlotMachineA
     public const int EyeDepth = 60;
 
     private const string SevenIcon = "Seven";
+    private const float WheelScale = 0.82f;
     public const int ReelCount = 5;
     public const float TilePixels = 180f;
     public const float ReelPitch = 200f;
@@ -221,7 +222,9 @@ public static partial class SlotMachineA
     private static (MiniGameController MiniGame, WheelWindow Wheel) MiniGame(SceneObject root, SceneObject face)
     {
         var holder = new SceneObject("Wheel window", face);
+        // Scaled to stay within the reel window, clear of the hold row's labels below it.
         holder.Transform.LocalPosition = SlotFace.World(WindowCentre, towardEye: 0.2f);
+        holder.Transform.LocalScale = new Vector3(WheelScale, WheelScale, 1f);
         var wheel = holder.AddComponent(new WheelWindow
         {
             closeOnResult = true,
