@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -137,14 +136,8 @@ public static class SlotKitPanel
         return bar;
     }
 
-    private static SpriteButton Button(SceneObject sprites, string name, Vector2 at, Colour colour, bool toggle)
-    {
-        var normal = SlotFace.Block(name, 220, 80, colour, 16);
-        var pressed = SlotFace.Block(name + " pressed", 220, 80, new Colour((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2)), 16);
-        var renderer = SlotFace.SpriteAt(sprites, name, at, normal, 2);
-        renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(2.2f, 0.8f) });
-        return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
-    }
+    private static SpriteButton Button(SceneObject sprites, string name, Vector2 at, Colour colour, bool toggle) =>
+        SlotFace.Button(sprites, name, at, SlotFace.Block(name, 220, 80, colour, 16), SlotFace.Block(name + " pressed", 220, 80, SlotFace.Darker(colour), 16), 2, toggle);
 
     private static SlideShow SlideShow(SceneObject canvas, Vector2 at)
     {

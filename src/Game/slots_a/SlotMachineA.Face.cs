@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -102,14 +101,8 @@ public static partial class SlotMachineA
         return menu;
     }
 
-    private static SpriteButton Button(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour)
-    {
-        var normal = SlotFace.Block(name, (int)size.X, (int)size.Y, colour, 14);
-        var pressed = SlotFace.Block(name + " pressed", (int)size.X, (int)size.Y, new Colour((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2)), 14);
-        var renderer = Sprite(parent, name, at, normal, HudOrder, -0.023f);
-        renderer.SceneObject.AddComponent(new BoxCollider2D { Size = size / SlotFace.PixelsPerUnit });
-        return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed });
-    }
+    private static SpriteButton Button(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour) =>
+        SlotFace.Button(parent, name, at, SlotFace.Block(name, (int)size.X, (int)size.Y, colour, 14), SlotFace.Block(name + " pressed", (int)size.X, (int)size.Y, SlotFace.Darker(colour), 14), HudOrder, towardEye: -0.023f);
 
     private static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 at, Sprite sprite, int order, float towardEye)
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -211,13 +210,8 @@ public static class SlotControlsPanel
         return nudges;
     }
 
-    private static SpriteButton Button(SceneObject face, string name, Vector2 at, Sprite normal, bool toggle)
-    {
-        var pressed = Darker(normal);
-        var renderer = SlotFace.SpriteAt(face, name, at, normal, ButtonOrder);
-        renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / SlotFace.PixelsPerUnit });
-        return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
-    }
+    private static SpriteButton Button(SceneObject face, string name, Vector2 at, Sprite normal, bool toggle) =>
+        SlotFace.Button(face, name, at, normal, Darker(normal), ButtonOrder, toggle);
 
     private static UIText Caption(SceneObject canvas, string key, Vector2 at, float width, Colour? colour = null, float size = 24f) =>
         UIBuild.Label(canvas, key, "", size, colour ?? captionColour).Localize(key).Place(new Vector2(0.5f), at, new Vector2(width, size * 1.6f));

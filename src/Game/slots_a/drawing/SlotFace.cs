@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -32,4 +33,20 @@ public static class SlotFace
         obj.Transform.LocalPosition = World(at);
         return obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
     }
+
+    /// <summary>
+    /// A sprite button at canvas point <paramref name="at"/>, its collider covering <paramref name="normal"/>;
+    /// <paramref name="towardEye"/> lifts it as in <see cref="World"/>.
+    /// </summary>
+    public static SpriteButton Button(SceneObject parent, string name, Vector2 at, Sprite normal, Sprite pressed, int order, bool toggle = false, float towardEye = 0f)
+    {
+        ArgumentNullException.ThrowIfNull(normal);
+        var renderer = SpriteAt(parent, name, at, normal, order);
+        renderer.Transform.LocalPosition = World(at, towardEye);
+        renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / PixelsPerUnit });
+        return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
+    }
+
+    /// <summary>Half as bright: a button's pressed look.</summary>
+    public static Colour Darker(Colour colour) => new((byte)(colour.R / 2), (byte)(colour.G / 2), (byte)(colour.B / 2), colour.A);
 }
