@@ -27,6 +27,8 @@ public static partial class SlotMachineA
 
     private const string SevenIcon = "Seven";
     private const float WheelScale = 0.82f;
+
+    private static readonly Colour payColour = new(255, 236, 120);
     public const int ReelCount = 5;
     public const float TilePixels = 180f;
     public const float ReelPitch = 200f;
@@ -118,6 +120,8 @@ public static partial class SlotMachineA
         lines.SelectedLinesRequested += controls.SetSelectedLines;
         controls.linesControlActivity = lines.SetControlActivity;
         LineButtons.Place(face, canvas, lines);
+        lines.showLinePay = true;
+        lines.payTextTemplate = at => PayLabel(face, canvas, at);
         Respin(root, face, controller, wins);
         controller.miniGameActive = () => miniGame.IsMiniGameActive;
         controller.menuInteractable = menu.SetControlActivity;
@@ -166,6 +170,16 @@ public static partial class SlotMachineA
         }
 
         return reels;
+    }
+
+    // A winning line's pay over its middle: the world point read back into the face's canvas points.
+    private static UIText PayLabel(SceneObject face, SceneObject canvas, Vector3 at)
+    {
+        var local = Matrix4x4.Invert(face.Transform.LocalToWorld, out var toFace) ? Vector3.Transform(at, toFace) : Vector3.Zero;
+        var point = new Vector2(local.X * SlotFace.PixelsPerUnit, -local.Y * SlotFace.PixelsPerUnit);
+        var label = UIBuild.Label(canvas, "Line pay", "", 34f, payColour);
+        label.Place(new Vector2(0.5f), point, new Vector2(160f, 50f));
+        return label;
     }
 
     // A badge over each reel that showed a scatter; from three such reels on, the scatters turn wild for respins.

@@ -89,6 +89,7 @@ public sealed partial class LineBehaviour
     {
         if (lineRenderer is { IsDestroyed: false } drawer)
             drawer.SetFlashing(flashing);
+        ShowPay(flashing);
     }
 
     public void SetVisible(bool visible)

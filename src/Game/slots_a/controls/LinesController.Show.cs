@@ -22,6 +22,11 @@ public sealed partial class LinesController
 
     public bool burnAtStart = true;
 
+    /// <summary>Makes the pay text of a flashing winning line at a world point; shown only with <see cref="showLinePay"/>.</summary>
+    public Func<System.Numerics.Vector3, Engine.UI.UIText>? payTextTemplate;
+
+    public bool showLinePay;
+
     private bool placed;
     private bool initialized;
 

@@ -94,4 +94,43 @@ public sealed class PayLineShowTests
         touch.Host.Input.SetMouseButton(MouseButton.Left, false);
         touch.Host.Step();
     }
+
+    [Fact]
+    public void AFlashingWinningLineShowsItsPayOverItsMiddleAndItsProbesReadAsText()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var stage = new ShowStage(host, Machine(), [0, 0, 0, 0, 0]); // B B B … across the middle row: line 1 wins 1
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var made = new List<System.Numerics.Vector3>();
+        stage.Lines.showLinePay = true;
+        stage.Lines.payTextTemplate = at =>
+        {
+            made.Add(at);
+            return UIBuild.Label(canvas, "Pay", "", 20f, Engine.Rendering.Colour.White);
+        };
+        stage.Search();
+        var line = stage.Lines.Lines[0];
+
+        line.SetFlashing(true);
+        line.SetFlashing(false);
+        line.SetFlashing(true);
+        var pay = Assert.Single(canvas.GetComponentsInChildren<UIText>(includeInactive: true));
+        Assert.Equal(("× 1", true), (pay.Text, pay.SceneObject.ActiveSelf));
+        Assert.Equal(line.raycasters[2]!.Transform.Position, Assert.Single(made)); // made once, over the middle probe
+        stage.Lines.Lines[1].SetFlashing(true); // no win: no pay text
+        Assert.Single(made);
+        line.SetFlashing(false);
+        Assert.False(pay.SceneObject.ActiveSelf);
+
+        Assert.Equal("2;1;0;1;2;", stage.Lines.Lines[3].GetRaycastersString()); // probes count up from the bottom row
+        line.raycastersString = "2;2;0;0;1";
+        line.SetRaycastersFromString();
+        Assert.Equal("2;2;0;0;1;", line.GetRaycastersString());
+        foreach (var broken in new[] { "", "1;1;1", "1;1;1;1;7", "1;-1;1;1;1" })
+        {
+            line.raycastersString = broken;
+            line.SetRaycastersFromString();
+            Assert.Equal("2;2;0;0;1;", line.GetRaycastersString());
+        }
+    }
 }

@@ -86,4 +86,28 @@ public sealed class SlotControllerTests
         Assert.Equal(["SpinPressed"], stage.Raised);
         Assert.Equal(1980f, stage.Money, 2);
     }
+
+    [Fact]
+    public void APayTableFromJsonReplacesTheMachinesOnlyWhenItHoldsRowsAndRowsAreMadeOnePerReel()
+    {
+        var machine = Wins.WinFixtures.Machine();
+        var controller = new SlotController { machine = machine, reels = new SlotReel[5] };
+        var before = machine.payTable;
+
+        foreach (var text in new[] { "", "not json", "{\"list\": []}" })
+        {
+            controller.payTableJsonString = text;
+            controller.ApplyPayTableJson();
+            Assert.Same(before, machine.payTable);
+        }
+
+        controller.payTableJsonString = "{\"list\": [{\"line\": [0, 0], \"pay\": 4}]}";
+        controller.ApplyPayTableJson();
+        var row = Assert.Single(machine.payTable.list);
+        Assert.Equal(4f, row.pay);
+        Assert.Contains("\"pay\":4", controller.PayTableToJson().Replace(" ", "", StringComparison.Ordinal), StringComparison.Ordinal);
+
+        controller.NormalizePayTableLines();
+        Assert.Equal([0, 0, -1, -1, -1], row.line);
+    }
 }
