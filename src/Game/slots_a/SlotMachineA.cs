@@ -27,6 +27,7 @@ public static partial class SlotMachineA
 
     private const string SevenIcon = "Seven";
     private const float WheelScale = 0.82f;
+    private const long BigWinMinimum = 2000;
 
     private static readonly Colour payColour = new(255, 236, 120);
     public const int ReelCount = 5;
@@ -128,7 +129,8 @@ public static partial class SlotMachineA
         var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount);
         controls.jackPotBoard = JackPotArt.Place(face, canvas);
         (controls.miniJackPotEffectTemplate, controls.maxiJackPotEffectTemplate, controls.megaJackPotEffectTemplate) = (JackPotArt.Mini(), JackPotArt.Maxi(), JackPotArt.Mega());
-        WinInfoPanel.Place(canvas, controller);
+        // With a total bet of 200 at the least, only ten times that counts as a big win.
+        WinInfoPanel.Place(canvas, controller).bigWinMinimum = BigWinMinimum;
         if (GuiController.Instance is { IsDestroyed: false } gui && gui.GetTemplateByName(PayTableWindow.Description) is null)
             gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines));
         root.AddComponent(new SlotMachineScreen());
