@@ -10,6 +10,7 @@ using TimeSave;
 using TrainingSystem;
 using UI;
 using Varlo;
+using Varlone;
 using WorldSetupSystem;
 using util.DialogSystem;
 using util.NPCSystem;
@@ -36,6 +37,7 @@ public static class GameComposition
         new TrainingModule(),
         new CasinoModule(),
         new SlotsAModule(),
+        new SlotsBModule(),
         new DeveloperModule(static () => ConsoleCommands),
     ];
 

@@ -25,7 +25,7 @@ internal sealed class GameFolderMap
     // The order the folders are listed in: the base first, then as the subsystems build on each other. A folder not
     // named here (a new one) comes after these, by name.
     private static readonly string[] listingOrder =
-        ["core", "time_save", "ui", "player", "world", "match", "training", "league", "npc", "dialogue", "quests", "phone", "inventory", "casino", "slots_a"];
+        ["core", "time_save", "ui", "player", "world", "match", "training", "league", "npc", "dialogue", "quests", "phone", "inventory", "casino", "slots_a", "slots_b"];
 
     // Roslyn's record of the documents of a type that has no method bodies to carry sequence points (enums, interfaces).
     private static readonly Guid typeDefinitionDocumentsKind = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");

@@ -1,0 +1,9 @@
+using Managers;
+
+namespace Varlone;
+
+/// <summary>Slot kit B: the casino's second slot machine on its own framework.</summary>
+public sealed class SlotsBModule : IGameModule
+{
+    public const string KitName = "SlotKitB";
+}
