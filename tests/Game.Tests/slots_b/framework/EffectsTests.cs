@@ -7,6 +7,7 @@ using Varlo;
 using EffectSpawner = Varlone.EffectSpawner;
 using AnimationEndCallback = Varlone.AnimationEndCallback;
 using FlyingText = Varlone.FlyingText;
+using SpriteMeshBuilder = Varlone.SpriteMeshBuilder;
 
 namespace Game.Tests.SlotsB.Framework;
 
@@ -93,5 +94,28 @@ public sealed class EffectsTests
         Assert.True(flyer.SceneObject.IsDestroyed);
         Assert.InRange(200f - rect.AnchoredPosition.Y, 100f, 300f);
         Assert.Equal(flyer.Rise, 200f - rect.AnchoredPosition.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 1f)]       // on the reel's centre line: full size
+    [InlineData(11f, 0.8f, 0.7f)]  // ten units and more off: narrowed as far as it goes
+    [InlineData(-25f, 0.8f, 0.7f)]
+    public void ASymbolNarrowsAwayFromTheReelsCentre(float offset, float width, float height)
+    {
+        using var host = HeadlessHost.Create();
+        var reel = new SceneObject("reel", host.Scene);
+        var symbol = new SceneObject("symbol", reel);
+        symbol.Transform.LocalPosition = new Vector3(0f, offset, 0f);
+        symbol.AddComponent(new SpriteRenderer { Sprite = Sprite.Generate("cherry", 100, 100, (_, _) => Colour.White) });
+        var mesh = symbol.AddComponent(new SpriteMeshBuilder { reel = reel.Transform });
+
+        host.Step();
+
+        Assert.True(mesh.CanUpdate);
+        Assert.Null(symbol.GetComponent<SpriteRenderer>());
+        Assert.Equal(44, mesh.Vertices.Count);
+        // The grid's outer edges lie half a unit off the symbol's middle, so even a centred symbol loses a little there.
+        Assert.InRange(mesh.Vertices.Max(v => v.X) - mesh.Vertices.Min(v => v.X), width - 0.02f, width + 1e-4f);
+        Assert.InRange(mesh.Vertices.Max(v => v.Y) - mesh.Vertices.Min(v => v.Y), height - 0.02f, height + 1e-4f);
     }
 }
