@@ -39,4 +39,43 @@ public sealed class ScreenScalerTests
 
         Assert.Equal(1f, scaler.Scale, 4);
     }
+
+    [Theory]
+    [InlineData(750, 1000, 1.5f)]  // between the entries
+    [InlineData(1500, 1000, 3f)]   // past the last: the line goes on
+    [InlineData(400, 1000, 0.8f)]  // before the first
+    public void ALayoutFollowsTheLineThroughItsEntries(int width, int height, float scale)
+    {
+        using var host = HeadlessHost.Create();
+        host.Window.Size = new Vector2(width, height);
+        var board = new SceneObject("board", host.Scene);
+        board.AddComponent(new AspectRatioLayout
+        {
+            entries = [new AspectRatioEntry(1f, 2f, new Vector3(0f, 10f, 0f), null), new AspectRatioEntry(0.5f, 1f, Vector3.Zero, null)],
+        });
+
+        host.Step();
+
+        Assert.Equal(scale, board.Transform.LocalScale.X, 4);
+        Assert.Equal((scale - 1f) * 10f, board.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
+    public void AnEditedEntryIsAppliedAndAShifterFollowsTheAspect()
+    {
+        using var host = HeadlessHost.Create();
+        host.Window.Size = new Vector2(750, 1000);
+        var board = new SceneObject("board", host.Scene);
+        var layout = board.AddComponent(new AspectRatioLayout { entries = [new AspectRatioEntry(0.5f, null), new AspectRatioEntry(1f, 2f, Vector3.Zero, null)] });
+        var shifted = new SceneObject("shifted", host.Scene);
+        shifted.AddComponent(new AspectPositionShifter { aspectA = 0.5f, aspectB = 1f, offset = new Vector2(40f, -20f) });
+        host.Step();
+
+        layout.entries[1].scale = 4f;
+        host.Step();
+
+        Assert.Equal(2.5f, board.Transform.LocalScale.X, 4);
+        Assert.Equal(new Vector3(20f, -10f, 0f), shifted.Transform.LocalPosition);
+        Assert.Equal("ratio: 0.5 ;sprite: none sprite ;scale: 1 ;position<0, 0, 0>", layout.entries[0].ToString());
+    }
 }
