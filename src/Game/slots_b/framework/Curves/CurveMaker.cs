@@ -145,6 +145,13 @@ public sealed class CurveMaker
     /// <summary><paramref name="count"/> points evenly spread by arc length, the last exactly at the end.</summary>
     public List<Vector3> GetPositions(int count) => Varlo.Curve.SpreadByLength(Length, count, d => GetPosition(d));
 
+    /// <summary>Draws the samples and, with <paramref name="showEndTangetns"/>, the end handles, all in the caller's colour.</summary>
+    public void DrawDebug(Matrix4x4 t, bool showEndTangetns, Action<Vector3, Vector3> drawLine)
+    {
+        ArgumentNullException.ThrowIfNull(drawLine);
+        DrawDebug(t, showEndTangetns, false, (from, to, _) => drawLine(from, to));
+    }
+
     /// <summary>Draws the samples in white; with <paramref name="showLineTangents"/> each derivative in blue, with <paramref name="showEndTangetns"/> the end handles in red.</summary>
     public void DrawDebug(Matrix4x4 t, bool showEndTangetns, bool showLineTangents, Action<Vector3, Vector3, Colour> drawLine)
     {
