@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 
@@ -62,26 +61,12 @@ public sealed partial class GuiController : Component
 
     public PopUpsController? ShowPopUpByDescription(string? description) => ShowPopUp(GetPopUpTemplate(description));
 
-    public PopUpTemplate? GetPopUpTemplate(string? description)
-    {
-        if (string.IsNullOrEmpty(description))
-            return null;
-        var found = popUpTemplates.Find(t => t != null && string.Equals(t.Description, description, StringComparison.Ordinal));
-        if (found is null)
-            Log.Warning("Prefab not found : " + description);
-        return found;
-    }
+    public PopUpTemplate? GetPopUpTemplate(string? description) =>
+        Varlo.DescriptionLookup.Find(popUpTemplates, description, t => t.Description, "Prefab not found : ");
 
     /// <summary>The first created open popup of that description.</summary>
-    public PopUpsController? GetPopUpByName(string? description)
-    {
-        if (string.IsNullOrEmpty(description))
-            return null;
-        var found = openPopUps?.Find(p => !p.IsDestroyed && string.Equals(p.description, description, StringComparison.Ordinal));
-        if (found is null)
-            Log.Warning("Window not found : " + description);
-        return found;
-    }
+    public PopUpsController? GetPopUpByName(string? description) =>
+        Varlo.DescriptionLookup.Find(openPopUps, description, p => p.IsDestroyed ? null : p.description, "Window not found : ");
 
     public IReadOnlyList<PopUpsController> GetOpenPopUps() => openPopUps ?? [];
 
