@@ -108,17 +108,11 @@ public class PopUpsController : Component
             onClose += closeDel;
     }
 
-    public static void SetText(UIText? text, string textString)
-    {
-        if (text != null)
-            text.Text = textString;
-    }
+    /// <summary>Sets the element's text when there is an element.</summary>
+    public static void SetText(UIText? text, string textString) => Varlo.PopUpsController.SetText(text, textString);
 
-    public static void SetImage(UIImage? image, UISprite? sprite)
-    {
-        if (image != null)
-            image.Sprite = sprite;
-    }
+    /// <summary>Sets the image's sprite when there is an image.</summary>
+    public static void SetImage(UIImage? image, UISprite? sprite) => Varlo.PopUpsController.SetImage(image, sprite);
 
     private static void PlaySound(AudioClip? own, bool open)
     {
