@@ -13,8 +13,8 @@ namespace Varlone;
 
 /// <summary>
 /// A developer's look at slot kit B's widgets: "-slotkitbshow" starts a career, walks into the casino and lays a
-/// panel over it with a text bent along a spline in gradient colours, a slide show that advances by itself and
-/// flying texts that rise from a counter.
+/// panel over it with a text bent along a spline in gradient colours, a slide show that advances by itself,
+/// flying texts that rise from a counter and a yes/no message box from the kit's popup manager.
 /// </summary>
 public static class SlotKitBShowcase
 {
@@ -37,6 +37,10 @@ public static class SlotKitBShowcase
         public const string Slide = "UI/Casino/SlotKitB/Showcase/Slide";
         public const string Previous = "UI/Casino/SlotKitB/Showcase/Previous";
         public const string Next = "UI/Casino/SlotKitB/Showcase/Next";
+        public const string MessageCaption = "UI/Casino/SlotKitB/Showcase/MessageCaption";
+        public const string Message = "UI/Casino/SlotKitB/Showcase/Message";
+        public const string Yes = "UI/Casino/SlotKitB/Showcase/Yes";
+        public const string No = "UI/Casino/SlotKitB/Showcase/No";
     }
 
     public static void RunFromArguments(IReadOnlyList<string> args) => ShowInCasino().Forget("showing slot kit B's widgets in the casino");
@@ -65,6 +69,37 @@ public static class SlotKitBShowcase
             return;
         PlayerHudToggle.SetOpen(false); // the panel needs the room
         Build(scene);
+        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);
+        var gui = popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
+        await Wait.Seconds(0.3f);
+        gui.ShowMessageYesNo(Localization.Translate(Texts.MessageCaption), Localization.Translate(Texts.Message), static () => { }, static () => { });
+    }
+
+    // A message box docked below the slide show, leaving the rest of the screen undimmed.
+    private static MessageWindow Message(Transform parent)
+    {
+        var root = new SceneObject("ShowcaseMessage", parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.AsIs } });
+        var background = UIBuild.Panel(root, "Background", Colour.Clear);
+        background.Rect().Stretch();
+        animator.background = background.Rect();
+        var panel = UIBuild.Panel(root, "Panel", panelColour, 0.08f);
+        panel.Rect().Place(new Vector2(0.5f), new Vector2(560f, 240f), new Vector2(660f, 250f));
+        animator.panel = panel.Rect();
+        var window = root.AddComponent(new MessageWindow());
+        window.captionText = UIBuild.Label(panel, "Caption", "", 34f, captionColour).Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(620f, 50f));
+        window.messageText = UIBuild.Label(panel, "Message", "", 26f, Colour.White).Place(new Vector2(0.5f), new Vector2(0f, -10f), new Vector2(620f, 80f));
+        window.yesButton = MessageButton(panel, Texts.Yes, -130f, window.YesPressed);
+        window.noButton = MessageButton(panel, Texts.No, 130f, window.NoPressed);
+        return window;
+    }
+
+    private static UIButton MessageButton(SceneObject panel, string key, float x, Action pressed)
+    {
+        var button = UIBuild.Button(panel, key, "", 26f).Localize(key).Place(new Vector2(0.5f, 1f), new Vector2(x, -45f), new Vector2(200f, 56f));
+        button.Clicked += pressed;
+        return button;
     }
 
     private static void Caption(SceneObject canvas, string key, float y, float size) =>
@@ -102,7 +137,7 @@ public static class SlotKitBShowcase
             won += 250;
             if (FlyingText.Create(template, canvas, "+" + won) is { } flyer)
                 flyer.Transform.SetAsLastSibling();
-            await Wait.Seconds(0.6f);
+            await Wait.Seconds(1.6f); // one flyer at a time
         }
     }
 
