@@ -6,4 +6,6 @@ namespace Varlone;
 public sealed class SlotsBModule : IGameModule
 {
     public const string KitName = "SlotKitB";
+
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(SlotKitBShowcase.Switch, SlotKitBShowcase.RunFromArguments)];
 }

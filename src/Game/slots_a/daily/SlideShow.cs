@@ -30,6 +30,9 @@ public sealed class SlideShow : Component
 
     public int Count => count;
 
+    /// <summary>How many automatic advances have run.</summary>
+    public int AutoSteps { get; private set; }
+
     public bool IsMoving => isMoving;
 
     /// <summary>A rectangle's width: its fixed size, or its laid-out one when stretched.</summary>
@@ -187,6 +190,7 @@ public sealed class SlideShow : Component
             {
                 await Wait.Seconds(autoSlideInterval, cancel);
                 await MoveAsync(1, true, null, cancel);
+                AutoSteps++;
             }
 
             await Wait.NextFrame(cancel);

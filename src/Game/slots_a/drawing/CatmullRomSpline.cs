@@ -45,10 +45,35 @@ public sealed class CatmullRomSpline : Curve
     }
 
     /// <summary>The point at <paramref name="dist"/> along the curve; distances repeat around the length, and exactly the length is the end.</summary>
-    public override Vector3 GetPosition(float dist)
+    public override Vector3 GetPosition(float dist) => Sample(curvePoints, lengths, dist);
+
+    /// <summary><paramref name="count"/> points evenly spaced by distance, the first at the start and the last at the end.</summary>
+    public override List<Vector3> GetPositions(int count) => SpreadByLength(Length, count, GetPosition);
+
+    public override void Display(Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine) => Draw(curvePoints, controlPoints.Count, toWorld, drawLine);
+
+    /// <summary>The uniform Catmull-Rom segment from <paramref name="p1"/> (t = 0) to <paramref name="p2"/> (t = 1).</summary>
+    public static Vector3 CatmullRom(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
+    {
+        float t2 = t * t;
+        float t3 = t2 * t;
+        return 0.5f * ((2f * p1) + ((p2 - p0) * t) + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * t2) + ((-p0 + (3f * p1) - (3f * p2) + p3) * t3));
+    }
+
+    /// <summary>The spline's points (the ends doubled) and the summed chord length up to each.</summary>
+    internal static (List<Vector3> Points, float[] Lengths) Build(List<Vector3> controlPoints)
+    {
+        List<Vector3> points = [controlPoints[0], .. controlPoints, controlPoints[^1]];
+        var lengths = new float[points.Count];
+        for (int i = 1; i < points.Count; i++)
+            lengths[i] = lengths[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        return (points, lengths);
+    }
+
+    internal static Vector3 Sample(IReadOnlyList<Vector3> curvePoints, float[] lengths, float dist)
     {
         int n = curvePoints.Count;
-        float length = Length;
+        float length = lengths.Length > 0 ? lengths[^1] : 0f;
         if (length <= 0f)
             dist = 0f;
         else if (dist != length)
@@ -69,24 +94,11 @@ public sealed class CatmullRomSpline : Curve
         return CatmullRom(t, curvePoints[(i - 2 + n) % n], curvePoints[j], curvePoints[i], curvePoints[(i + 1) % n]);
     }
 
-    /// <summary><paramref name="count"/> points evenly spaced by distance, the first at the start and the last at the end.</summary>
-    public override List<Vector3> GetPositions(int count)
-    {
-        float length = Length;
-        if (count <= 1)
-            return [GetPosition(length)];
-        var result = new List<Vector3>(count);
-        for (int i = 0; i < count - 1; i++)
-            result.Add(GetPosition(length / (count - 1) * i));
-        result.Add(GetPosition(length));
-        return result;
-    }
-
-    public override void Display(Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine)
+    internal static void Draw(IReadOnlyList<Vector3> curvePoints, int controlCount, Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine)
     {
         ArgumentNullException.ThrowIfNull(drawLine);
         int n = curvePoints.Count;
-        if (controlPoints.Count < 2)
+        if (controlCount < 2)
             return;
         for (int pos = 1; pos < n - 2; pos++)
         {
@@ -104,19 +116,5 @@ public sealed class CatmullRomSpline : Curve
         }
     }
 
-    /// <summary>The uniform Catmull-Rom segment from <paramref name="p1"/> (t = 0) to <paramref name="p2"/> (t = 1).</summary>
-    public static Vector3 CatmullRom(float t, Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3)
-    {
-        float t2 = t * t;
-        float t3 = t2 * t;
-        return 0.5f * ((2f * p1) + ((p2 - p0) * t) + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * t2) + ((-p0 + (3f * p1) - (3f * p2) + p3) * t3));
-    }
-
-    private void Rebuild()
-    {
-        curvePoints = [controlPoints[0], .. controlPoints, controlPoints[^1]];
-        lengths = new float[curvePoints.Count];
-        for (int i = 1; i < curvePoints.Count; i++)
-            lengths[i] = lengths[i - 1] + Vector3.Distance(curvePoints[i - 1], curvePoints[i]);
-    }
+    private void Rebuild() => (curvePoints, lengths) = Build(controlPoints);
 }

@@ -60,4 +60,16 @@ public class Curve
             return 1;
         return pos == count ? 0 : pos;
     }
+
+    /// <summary><paramref name="count"/> points evenly spread over <paramref name="length"/> by <paramref name="at"/>, the last exactly at the end.</summary>
+    internal static List<Vector3> SpreadByLength(float length, int count, Func<float, Vector3> at)
+    {
+        if (count <= 1)
+            return [at(length)];
+        var result = new List<Vector3>(count);
+        for (int i = 0; i < count - 1; i++)
+            result.Add(at(length / (count - 1) * i));
+        result.Add(at(length));
+        return result;
+    }
 }

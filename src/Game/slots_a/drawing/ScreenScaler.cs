@@ -57,18 +57,20 @@ public sealed class ScreenScaler : Component
         (lastWidth, lastHeight) = (screen.X, screen.Y);
         (lastBaseAspect, lastMatch, lastBaseScale, lastSecondAspect, lastSecondScale) = (baseAspect, match, baseScale, secondAspect, secondScale);
         currentAspect = screen.X / screen.Y;
-        if (twoPointMode)
-        {
-            // A line through (baseAspect, 1) and (secondAspect, secondScale); with both aspects equal it has no slope to take.
-            if (secondAspect != baseAspect)
-                scale = 1f + ((currentAspect - baseAspect) * (secondScale - 1f) / (secondAspect - baseAspect));
-        }
-        else
-        {
-            float r = currentAspect / baseAspect;
-            scale = (r >= 1f ? 1f + (match * (r - 1f)) : r + ((1f - r) * match)) * baseScale;
-        }
-
+        scale = ScaleFor(currentAspect, baseAspect, match, baseScale, twoPointMode, secondAspect, secondScale, scale);
         Transform.LocalScale = new Vector3(scale);
+    }
+
+    /// <summary>
+    /// The scale at <paramref name="aspect"/>: with <paramref name="twoPoint"/> on the line through (base aspect, 1) and
+    /// (second aspect, second scale), which has no slope to take when both aspects are equal (<paramref name="last"/> is kept);
+    /// else the ratio to the base aspect, weighted towards 1 by <paramref name="weight"/>.
+    /// </summary>
+    internal static float ScaleFor(float aspect, float baseAspect, float weight, float multiplier, bool twoPoint, float secondAspect, float secondScale, float last)
+    {
+        if (twoPoint)
+            return secondAspect != baseAspect ? 1f + ((aspect - baseAspect) * (secondScale - 1f) / (secondAspect - baseAspect)) : last;
+        float r = aspect / baseAspect;
+        return (r >= 1f ? 1f + (weight * (r - 1f)) : r + ((1f - r) * weight)) * multiplier;
     }
 }

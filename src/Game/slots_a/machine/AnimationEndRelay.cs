@@ -3,7 +3,7 @@ using Engine.Scenes;
 namespace Varlo;
 
 /// <summary>Carried by an animated effect: its animation calls <see cref="AnimationEnded"/> at its end.</summary>
-public sealed class AnimationEndRelay : Component
+public class AnimationEndRelay : Component
 {
     public Action? callback;
 

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using UI.Hud;
+using UI.Util;
+using ObjectTemplate = Varlo.ObjectTemplate;
+using WorldMap;
+using WorldProps;
+
+namespace Varlone;
+
+/// <summary>
+/// A developer's look at slot kit B's widgets: "-slotkitbshow" starts a career, walks into the casino and lays a
+/// panel over it with a text bent along a spline in gradient colours, a slide show that advances by itself,
+/// flying texts that rise from a counter and a yes/no message box from the kit's popup manager.
+/// </summary>
+public static class SlotKitBShowcase
+{
+    public const string Switch = "-slotkitbshow";
+
+    private const float ColumnX = -370f;
+    private const float CurveRise = 70f;
+
+    private static readonly Colour panelColour = new(20, 24, 44, 225);
+    private static readonly Colour captionColour = new(150, 220, 255);
+    private static readonly Colour[] slideColours = [new(40, 70, 120), new(90, 40, 100), new(40, 100, 70)];
+
+    [LocalizationKeys]
+    public static class Texts
+    {
+        public const string Title = "UI/Casino/SlotKitB/Showcase/Title";
+        public const string CurvedCaption = "UI/Casino/SlotKitB/Showcase/CurvedCaption";
+        public const string Curved = "UI/Casino/SlotKitB/Showcase/Curved";
+        public const string FlyingCaption = "UI/Casino/SlotKitB/Showcase/FlyingCaption";
+        public const string Slide = "UI/Casino/SlotKitB/Showcase/Slide";
+        public const string Previous = "UI/Casino/SlotKitB/Showcase/Previous";
+        public const string Next = "UI/Casino/SlotKitB/Showcase/Next";
+        public const string MessageCaption = "UI/Casino/SlotKitB/Showcase/MessageCaption";
+        public const string Message = "UI/Casino/SlotKitB/Showcase/Message";
+        public const string Yes = "UI/Casino/SlotKitB/Showcase/Yes";
+        public const string No = "UI/Casino/SlotKitB/Showcase/No";
+    }
+
+    public static void RunFromArguments(IReadOnlyList<string> args) => ShowInCasino().Forget("showing slot kit B's widgets in the casino");
+
+    /// <summary>Builds the panel on a canvas of its own in <paramref name="scene"/>.</summary>
+    public static SlideShow Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var root = new SceneObject("SlotKitBShowcase", scene);
+        var canvas = UIBuild.Canvas(root, "Canvas", sortOrder: 5);
+        UIBuild.Panel(canvas, "Column", panelColour, 0.05f).Rect().Place(new Vector2(0.5f), new Vector2(ColumnX, 0f), new Vector2(600f, 640f));
+        Caption(canvas, Texts.Title, -270f, 44f);
+        Caption(canvas, Texts.CurvedCaption, -200f, 30f);
+        CurvedText(canvas, new Vector2(ColumnX, -60f));
+        Caption(canvas, Texts.FlyingCaption, 60f, 30f);
+        Flyers(canvas, new Vector2(ColumnX, 260f)).Forget("raising slot kit B's flying texts");
+        return Slides(canvas, new Vector2(560f, -150f));
+    }
+
+    private static async Task ShowInCasino()
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
+            return;
+        PlayerHudToggle.SetOpen(false); // the panel needs the room
+        Build(scene);
+        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);
+        var gui = popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
+        await Wait.Seconds(0.3f);
+        gui.ShowMessageYesNo(Localization.Translate(Texts.MessageCaption), Localization.Translate(Texts.Message), static () => { }, static () => { });
+    }
+
+    // A message box docked below the slide show, leaving the rest of the screen undimmed.
+    private static MessageWindow Message(Transform parent)
+    {
+        var root = new SceneObject("ShowcaseMessage", parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.AsIs } });
+        var background = UIBuild.Panel(root, "Background", Colour.Clear);
+        background.Rect().Stretch();
+        animator.background = background.Rect();
+        var panel = UIBuild.Panel(root, "Panel", panelColour, 0.08f);
+        panel.Rect().Place(new Vector2(0.5f), new Vector2(560f, 240f), new Vector2(660f, 250f));
+        animator.panel = panel.Rect();
+        var window = root.AddComponent(new MessageWindow());
+        window.captionText = UIBuild.Label(panel, "Caption", "", 34f, captionColour).Place(new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(620f, 50f));
+        window.messageText = UIBuild.Label(panel, "Message", "", 26f, Colour.White).Place(new Vector2(0.5f), new Vector2(0f, -10f), new Vector2(620f, 80f));
+        window.yesButton = MessageButton(panel, Texts.Yes, -130f, window.YesPressed);
+        window.noButton = MessageButton(panel, Texts.No, 130f, window.NoPressed);
+        return window;
+    }
+
+    private static UIButton MessageButton(SceneObject panel, string key, float x, Action pressed)
+    {
+        var button = UIBuild.Button(panel, key, "", 26f).Localize(key).Place(new Vector2(0.5f, 1f), new Vector2(x, -45f), new Vector2(200f, 56f));
+        button.Clicked += pressed;
+        return button;
+    }
+
+    private static void Caption(SceneObject canvas, string key, float y, float size) =>
+        UIBuild.Label(canvas, key, "", size, captionColour).Localize(key).Place(new Vector2(0.5f), new Vector2(ColumnX, y), new Vector2(560f, 50f));
+
+    // The text rides an arch across its own width, coloured gold to red from left to right.
+    private static void CurvedText(SceneObject canvas, Vector2 at)
+    {
+        var holder = new SceneObject("CurvedText", canvas);
+        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, new Vector2(560f, 200f));
+        var text = holder.AddComponent(new UIText { FontSize = 46f, Align = TextAlign.Centre }).Localize(Texts.Curved);
+        float half = (EngineLoop.Current?.Backend.Text.Measure(text.Text, text.FontSize).X ?? 400f) / 2f;
+        holder.AddComponent(new CurvedTextEffect
+        {
+            handlesCreated = true,
+            handles = [new(-half, -CurveRise / 2f, 0f), new(-half / 3f, CurveRise / 2f, 0f), new(half / 3f, CurveRise / 2f, 0f), new(half, -CurveRise / 2f, 0f)],
+        });
+        holder.AddComponent(new GradientTextEffect { gradient = new ColourGradient((0f, new Colour(255, 215, 80)), (1f, new Colour(255, 80, 90))) });
+        holder.AddComponent(new CurvedTextView());
+    }
+
+    private static async Task Flyers(SceneObject canvas, Vector2 at)
+    {
+        var template = new ObjectTemplate("Flyer", parent =>
+        {
+            var obj = new SceneObject("Flyer", parent);
+            var label = UIBuild.Label(obj, "Label", "", 40f, new Colour(255, 225, 120)).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 50f));
+            obj.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, new Vector2(200f, 50f));
+            obj.AddComponent(new FlyingText { label = label, minRise = 120f, maxRise = 180f });
+            return obj;
+        });
+        int won = 0;
+        while (!canvas.IsDestroyed)
+        {
+            won += 250;
+            if (FlyingText.Create(template, canvas, "+" + won) is { } flyer)
+                flyer.Transform.SetAsLastSibling();
+            await Wait.Seconds(1.6f); // one flyer at a time
+        }
+    }
+
+    private static SlideShow Slides(SceneObject canvas, Vector2 at)
+    {
+        var size = new Vector2(660f, 280f);
+        var holder = new SceneObject("SlideShow", canvas);
+        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, size);
+        holder.AddComponent(new UIMask());
+        var slides = new Slide[slideColours.Length];
+        for (int i = 0; i < slides.Length; i++)
+        {
+            var panel = UIBuild.Panel(holder, $"Slide {i + 1}", slideColours[i], 0.06f);
+            panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
+            UIBuild.Label(panel, "Caption", "", 48f, Colour.White).Localize(Texts.Slide, i + 1).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f));
+            var dotAt = new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f);
+            UIBuild.Panel(canvas, $"Marker slot {i + 1}", panelColour, 0.5f).Rect().Place(new Vector2(0.5f), dotAt, new Vector2(26f, 26f));
+            var marker = UIBuild.Panel(canvas, $"Marker {i + 1}", captionColour, 0.5f);
+            marker.Rect().Place(new Vector2(0.5f), dotAt, new Vector2(26f, 26f));
+            slides[i] = panel.AddComponent(new Slide { marker = marker });
+        }
+
+        var show = holder.AddComponent(new SlideShow { slides = slides, autoPlay = true, autoDelay = 2f, ease = EaseAnim.EaseOutCubic });
+        var controls = new SceneObject("Controls", canvas);
+        controls.AddComponent(new UIRect()).Place(new Vector2(0.5f), at with { Y = at.Y + 215f }, new Vector2(size.X, 70f));
+        UIBuild.Button(controls, "Previous", "", 28f).Localize(Texts.Previous).Place(new Vector2(0.5f), new Vector2(-200f, 0f), new Vector2(220f, 60f)).Clicked += show.Prev;
+        UIBuild.Button(controls, "Next", "", 28f).Localize(Texts.Next).Place(new Vector2(0.5f), new Vector2(200f, 0f), new Vector2(220f, 60f)).Clicked += show.Next;
+        return show;
+    }
+}

@@ -1,0 +1,22 @@
+using System.Globalization;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Varlone;
+
+/// <summary>Shows the smoothed frame rate and frame time on its label.</summary>
+public sealed class FpsCounter : Component
+{
+    public UIText? label;
+
+    private float smoothed;
+
+    protected override void Update()
+    {
+        smoothed += (Time.UnscaledDelta - smoothed) * 0.1f;
+        if (label is null || smoothed <= 0f)
+            return;
+        label.Text = string.Format(CultureInfo.InvariantCulture, "FPS: {0:00.} ({1:00.0} ms)", 1f / smoothed, smoothed * 1000f);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Varlone;
+
+public enum GradientDirection
+{
+    Horizontal = 0,
+    Vertical = 1,
+}
