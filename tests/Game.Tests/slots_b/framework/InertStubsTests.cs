@@ -1,0 +1,53 @@
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Testing;
+using Varlone;
+
+namespace Game.Tests.SlotsB.Framework;
+
+public sealed class InertStubsTests
+{
+    [Fact]
+    public void TheLoginFailsAtOnceSoTheProfileViewNeverAsksForTheBonus()
+    {
+        using var host = HeadlessHost.Create();
+        var login = new SceneObject("login", host.Scene).AddComponent<SocialLoginStub>();
+        var copy = new SceneObject("copy", host.Scene);
+        copy.AddComponent<SocialLoginStub>();
+        int bonuses = 0;
+        var view = new SceneObject("profile", host.Scene).AddComponent(new SocialProfileView { grantOneTimeBonus = () => bonuses++ });
+        var results = new List<string>();
+        SocialLoginStub.onLoginResult += (ok, message) => results.Add($"{ok} {message}");
+        SocialLoginStub.onLoggedOut += () => results.Add("logout");
+        host.Step();
+
+        Assert.False(SocialLoginStub.LastLoggedIn);
+        Assert.Equal(0, Prefs.Current.GetInt("_fblastlogined_", -1)); // reading a fresh install wrote the flag
+        login.Login();
+        login.SocialRequest3(() => results.Add("answered"));
+        login.Logout(() => results.Add("callback"));
+        view.OnLoginResult(true, "");
+
+        Assert.Equal(["False no social login", "answered", "logout", "callback"], results);
+        Assert.Equal(1, bonuses); // only a successful login, which the stub never reports, asks for it
+        Assert.False(SocialLoginStub.IsLoggedIn);
+        Assert.Same(login, SocialLoginStub.Instance);
+        Assert.True(copy.IsDestroyed);
+    }
+
+    [Fact]
+    public void AdsRunNoCallback()
+    {
+        using var host = HeadlessHost.Create();
+        var ads = new SceneObject("ads", host.Scene).AddComponent<AdsControl>();
+        int called = 0;
+
+        ads.ShowInterstitial(() => called++, () => called++);
+        ads.ShowRewarded("rewardedad", () => called++, () => called++, () => called++);
+        host.RunFor(1f);
+
+        Assert.Equal(0, called);
+        Assert.Equal("", ads.adUnits[0].Name);
+        Assert.True(host.LogLines.Contains("Advertising is not built into this game"));
+    }
+}
