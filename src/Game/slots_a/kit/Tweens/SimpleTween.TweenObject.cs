@@ -47,10 +47,10 @@ public sealed partial class SimpleTween
         public int ID { get; set; }
 
         /// <summary>Idle: the next tween may take this object.</summary>
-        public bool IsFree { get; private set; }
+        public bool IsFree { get; internal set; }
 
         /// <summary>Repeats from its start until cancelled.</summary>
-        public bool IsCycled { get; private set; }
+        public bool IsCycled { get; internal set; }
 
         public TweenObject SetEase(EaseKind ease)
         {
