@@ -73,14 +73,11 @@ public partial class SoundMaster : Component
     protected override void Awake()
     {
         Log.Info("sound base awake");
-        if (Instance is { IsDestroyed: false })
+        if (!TryClaimInstance())
         {
             duplicate = true;
             SceneObject.Destroy(SceneObject);
-            return;
         }
-
-        Instance = this;
     }
 
     protected override void Start()
@@ -105,9 +102,8 @@ public partial class SoundMaster : Component
     {
         if (duplicate)
             return;
-        SimpleTween.Cancel(musicTweenId, true);
-        if (Instance == this)
-            Instance = null;
+        SimpleTween.Cancel(musicTweenId, CompletesMusicFadeWhenDestroyed);
+        ReleaseInstance();
     }
 
     public virtual void SetSoundOn(bool on)
@@ -168,6 +164,24 @@ public partial class SoundMaster : Component
             MusicVolumeOnOffEvent?.Invoke(MusicVolume > 0f);
         StoreFloat(musicVolumeKey, MusicVolume);
         ApplyVolumes();
+    }
+
+    /// <summary>Whether a music fade still running when the master goes runs its end (a fade-out then stops the music).</summary>
+    protected virtual bool CompletesMusicFadeWhenDestroyed => true;
+
+    /// <summary>Becomes the one live master of its kit; false when another already is (this one then removes itself).</summary>
+    protected virtual bool TryClaimInstance()
+    {
+        if (Instance is { IsDestroyed: false })
+            return false;
+        Instance = this;
+        return true;
+    }
+
+    protected virtual void ReleaseInstance()
+    {
+        if (Instance == this)
+            Instance = null;
     }
 
     /// <summary>The music at its volume times the factor; every other active source here at the clip volume.</summary>
