@@ -1,0 +1,44 @@
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Varlone;
+
+/// <summary>
+/// Slot kit B's scene loader: changes the kit's scene behind a loading popup whose bar fills in at least 25 steps at a
+/// pace that adapts to the real build, and lets the new scene in only once the bar is full. As kit A's loader does,
+/// it loads only the kit's own scenes, built inside the world that holds the machine; the game's scenes and worlds
+/// are never loaded from here, a second load while one runs and an unknown or failing scene are logged and change
+/// nothing. It is kit B's own single instance, so both kits' loaders can stand in one scene.
+/// </summary>
+public sealed class SceneLoader : Varlo.SceneLoader
+{
+    private ValueView? progressView;
+
+    static SceneLoader() => ProcessStatics.OnReset(() => Instance = null);
+
+    /// <summary>Kit B's one live scene loader.</summary>
+    public static new SceneLoader? Instance { get; private set; }
+
+    public static new string GetActiveSceneName() => Instance?.ActiveScene?.Name ?? "";
+
+    public static new int GetActiveSceneIndex() => Instance?.ActiveScene?.BuildIndex ?? -1;
+
+    protected override bool TryClaimInstance()
+    {
+        if (Instance is { IsDestroyed: false } && Instance != this)
+            return false;
+        Instance = this;
+        return true;
+    }
+
+    protected override void ReleaseInstance()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
+    protected override void FindProgressView(SceneObject? popup) =>
+        progressView = popup?.GetComponentInChildren<ValueView>(includeInactive: true);
+
+    protected override void ShowProgress(float value) => progressView?.SetValue(value);
+}
