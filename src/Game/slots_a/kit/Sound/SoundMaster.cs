@@ -39,10 +39,14 @@ public partial class SoundMaster : Component
     public static SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
 
     /// <summary>The master once one stands, looked for frame by frame (views may be made before it).</summary>
-    public static async Task<SoundMaster> WaitForInstanceAsync(CancellationToken cancel)
+    public static Task<SoundMaster> WaitForInstanceAsync(CancellationToken cancel) => WaitForAsync(() => Live, cancel);
+
+    /// <summary>The master <paramref name="find"/> gives once it gives one, asked frame by frame.</summary>
+    public static async Task<SoundMaster> WaitForAsync(Func<SoundMaster?> find, CancellationToken cancel)
     {
+        ArgumentNullException.ThrowIfNull(find);
         SoundMaster? found;
-        while ((found = Live) is null)
+        while ((found = find()) is null)
             await Wait.NextFrame(cancel);
         return found;
     }

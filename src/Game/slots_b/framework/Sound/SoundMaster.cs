@@ -18,6 +18,9 @@ public sealed class SoundMaster : Varlo.SoundMaster
     /// <summary>Kit B's one live sound master.</summary>
     public static new SoundMaster? Instance { get; private set; }
 
+    /// <summary>Kit B's master while it stands; null before it is made and once it is destroyed.</summary>
+    public static new SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
+
     /// <summary>The music played from the start.</summary>
     public AudioClip? defaultMusic { get => defaultMusicClip; set => defaultMusicClip = value; }
 
