@@ -26,6 +26,9 @@ public sealed class InertStubsTests
         login.Login();
         login.SocialRequest3(() => results.Add("answered"));
         login.Logout(() => results.Add("callback"));
+        host.LogLines.Clear();
+        login.LoadProfile();
+        Assert.Equal(2, host.LogLines.Lines.Count(l => l.Message.StartsWith("Social login is not built into this game", StringComparison.Ordinal)));
         view.OnLoginResult(true, "");
 
         Assert.Equal(["False no social login", "answered", "logout", "callback"], results);

@@ -105,8 +105,15 @@ public sealed class SocialLoginStub : Component
 
     public void SocialAction() => Log.Info(Hint);
 
-    /// <summary>The first and the second request one after the other; both answer at once.</summary>
-    public void LoadProfile() => SocialRequest1(() => SocialRequest2(null));
+    /// <summary>The first and the second request one after the other as a step sequence; both answer at once.</summary>
+    public void LoadProfile()
+    {
+        var seq = new TweenSeq();
+        seq.Add(SocialRequest1);
+        seq.Add(SocialRequest2);
+        seq.Add(static next => next());
+        seq.Start();
+    }
 
     private static void Answer(Action? completeCallBack)
     {
