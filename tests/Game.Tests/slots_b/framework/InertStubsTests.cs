@@ -46,11 +46,13 @@ public sealed class InertStubsTests
         int called = 0;
 
         ads.ShowInterstitial(() => called++, () => called++);
-        ads.ShowRewarded("rewardedad", () => called++, () => called++, () => called++);
+        ads.ShowRewarded("rewardedad", () => called++, () => called++, (_, _, _) => called++);
         host.RunFor(1f);
 
         Assert.Equal(0, called);
-        Assert.Equal("", ads.adUnits[0].Name);
-        Assert.True(host.LogLines.Contains("Advertising is not built into this game"));
+        Assert.Equal("", ads.adUnits[0].CurrentPlatformId);
+        Assert.True(host.LogLines.Contains("No advertising service"));
+        Assert.Same(ads, AdsControl.Instance);
+        Assert.Null(Varlo.AdsControl.Instance); // kit A's stays free for kit A's machine
     }
 }

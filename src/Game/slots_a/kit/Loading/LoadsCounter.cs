@@ -27,11 +27,12 @@ public class LoadsCounter : Component
     public Action? playMusic;
 
     private static Dictionary<string, int>? loadCounts;
+    private static LoadsCounter? instance;
     private int loadCount;
 
-    static LoadsCounter() => ProcessStatics.OnReset(() => (Instance, loadCounts) = (null, null));
+    static LoadsCounter() => ProcessStatics.OnReset(() => (instance, loadCounts) = (null, null));
 
-    public static LoadsCounter? Instance { get; private set; }
+    public static LoadsCounter? Instance => instance;
 
     /// <summary>This load's count: how often the same placement loaded before in this run.</summary>
     public int LoadCount => loadCount;
@@ -47,19 +48,9 @@ public class LoadsCounter : Component
     protected override void OnDestroy() => ReleaseInstance();
 
     /// <summary>Becomes the one live counter of its kit; false when another already is.</summary>
-    protected virtual bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
 
-    protected virtual void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     /// <summary>Asks the kit's advertising stub for adverts and silences the sound master's music while one is open.</summary>
     public void UseKitServices()

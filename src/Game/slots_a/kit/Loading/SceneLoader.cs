@@ -32,9 +32,11 @@ public partial class SceneLoader : Component
     private SceneObject? loadingPopup;
     private bool isLoading;
 
-    static SceneLoader() => ProcessStatics.OnReset(() => Instance = null);
+    private static SceneLoader? instance;
 
-    public static SceneLoader? Instance { get; private set; }
+    static SceneLoader() => ProcessStatics.OnReset(() => instance = null);
+
+    public static SceneLoader? Instance => instance;
 
     public bool IsLoading => isLoading;
 
@@ -133,19 +135,9 @@ public partial class SceneLoader : Component
     }
 
     /// <summary>Becomes the one live loader of its kit; false when another already is (this one then removes itself).</summary>
-    protected virtual bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
 
-    protected virtual void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     private static string FormatLoadTime(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 }

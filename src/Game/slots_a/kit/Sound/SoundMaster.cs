@@ -31,9 +31,11 @@ public partial class SoundMaster : Component
     private AudioClip? currentMusicClip;
     private bool duplicate;
 
-    static SoundMaster() => ProcessStatics.OnReset(() => Instance = null);
+    private static SoundMaster? instance;
 
-    public static SoundMaster? Instance { get; private set; }
+    static SoundMaster() => ProcessStatics.OnReset(() => instance = null);
+
+    public static SoundMaster? Instance => instance;
 
     /// <summary>The master while it stands; null before it is made and once it is destroyed.</summary>
     public static SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
@@ -174,19 +176,9 @@ public partial class SoundMaster : Component
     protected virtual bool CompletesMusicFadeWhenDestroyed => true;
 
     /// <summary>Becomes the one live master of its kit; false when another already is (this one then removes itself).</summary>
-    protected virtual bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false })
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
 
-    protected virtual void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     /// <summary>The music at its volume times the factor; every other active source here at the clip volume.</summary>
     public void ApplyVolumes()

@@ -12,8 +12,9 @@ namespace Varlone;
 public sealed class LoadsCounter : Varlo.LoadsCounter
 {
     private static Dictionary<string, int>? counters;
+    private static LoadsCounter? instance;
 
-    static LoadsCounter() => ProcessStatics.OnReset(() => (Instance, counters) = (null, null));
+    static LoadsCounter() => ProcessStatics.OnReset(() => (instance, counters) = (null, null));
 
     public LoadsCounter()
     {
@@ -23,7 +24,7 @@ public sealed class LoadsCounter : Varlo.LoadsCounter
     }
 
     /// <summary>Kit B's one live counter (with <c>singleInstance</c>).</summary>
-    public static new LoadsCounter? Instance { get; private set; }
+    public static new LoadsCounter? Instance => instance;
 
     public int everyNthLoad { get => showEveryLoads; set => showEveryLoads = value; }
 
@@ -36,17 +37,7 @@ public sealed class LoadsCounter : Varlo.LoadsCounter
 
     protected override Dictionary<string, int> Counts => counters ??= [];
 
-    protected override bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool TryClaimInstance() => Varlo.KitInstance.Claim(ref instance, this);
 
-    protected override void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void ReleaseInstance() => Varlo.KitInstance.Release(ref instance, this);
 }

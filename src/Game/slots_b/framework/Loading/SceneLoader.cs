@@ -14,28 +14,20 @@ public sealed class SceneLoader : Varlo.SceneLoader
 {
     private ValueView? progressView;
 
-    static SceneLoader() => ProcessStatics.OnReset(() => Instance = null);
+    private static SceneLoader? instance;
+
+    static SceneLoader() => ProcessStatics.OnReset(() => instance = null);
 
     /// <summary>Kit B's one live scene loader.</summary>
-    public static new SceneLoader? Instance { get; private set; }
+    public static new SceneLoader? Instance => instance;
 
     public static new string GetActiveSceneName() => Instance?.ActiveScene?.Name ?? "";
 
     public static new int GetActiveSceneIndex() => Instance?.ActiveScene?.BuildIndex ?? -1;
 
-    protected override bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool TryClaimInstance() => Varlo.KitInstance.Claim(ref instance, this);
 
-    protected override void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void ReleaseInstance() => Varlo.KitInstance.Release(ref instance, this);
 
     protected override void FindProgressView(SceneObject? popup) =>
         progressView = popup?.GetComponentInChildren<ValueView>(includeInactive: true);

@@ -13,10 +13,12 @@ namespace Varlone;
 [SuppressMessage("Style", "IDE1006", Justification = "Kit B's callers know the settings and events by these names.")]
 public sealed class SoundMaster : Varlo.SoundMaster
 {
-    static SoundMaster() => ProcessStatics.OnReset(() => Instance = null);
+    private static SoundMaster? instance;
+
+    static SoundMaster() => ProcessStatics.OnReset(() => instance = null);
 
     /// <summary>Kit B's one live sound master.</summary>
-    public static new SoundMaster? Instance { get; private set; }
+    public static new SoundMaster? Instance => instance;
 
     /// <summary>Kit B's master while it stands; null before it is made and once it is destroyed.</summary>
     public static new SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
@@ -62,17 +64,7 @@ public sealed class SoundMaster : Varlo.SoundMaster
 
     public AudioSource CreateSource(Vector3 pos) => CreateAudioSource(pos);
 
-    protected override bool TryClaimInstance()
-    {
-        if (Instance is { IsDestroyed: false })
-            return false;
-        Instance = this;
-        return true;
-    }
+    protected override bool TryClaimInstance() => Varlo.KitInstance.Claim(ref instance, this);
 
-    protected override void ReleaseInstance()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void ReleaseInstance() => Varlo.KitInstance.Release(ref instance, this);
 }

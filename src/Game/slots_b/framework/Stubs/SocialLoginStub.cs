@@ -17,7 +17,7 @@ public sealed class SocialLoginStub : Component
 
     static SocialLoginStub() => ProcessStatics.OnReset(() =>
     {
-        Instance = null;
+        instance = null;
         onLoginResult = null;
         onNameLoaded = null;
         onPhotoLoaded = null;
@@ -35,7 +35,9 @@ public sealed class SocialLoginStub : Component
 
     public static Action? onLoggedOut;
 
-    public static SocialLoginStub? Instance { get; private set; }
+    private static SocialLoginStub? instance;
+
+    public static SocialLoginStub? Instance => instance;
 
     /// <summary>Whether the last session ended logged in; shared with kit A's login under the same preference key.</summary>
     public static bool LastLoggedIn
@@ -49,23 +51,13 @@ public sealed class SocialLoginStub : Component
 
     protected override void Awake()
     {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        Init();
+        if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
+            Init();
     }
 
     protected override void Start() => Log.Info(Hint);
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
     public void Init()
     {

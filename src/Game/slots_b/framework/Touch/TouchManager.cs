@@ -33,9 +33,11 @@ public sealed class TouchManager : Component
     private readonly FirstTouchPhase firstTouch = new();
     private Vector2 lastPosition;
 
-    static TouchManager() => ProcessStatics.OnReset(() => Instance = null);
+    private static TouchManager? instance;
 
-    public static TouchManager? Instance { get; private set; }
+    static TouchManager() => ProcessStatics.OnReset(() => instance = null);
+
+    public static TouchManager? Instance => instance;
 
     public bool TouchEnabled { get; private set; } = true;
 
@@ -48,16 +50,7 @@ public sealed class TouchManager : Component
     public Vector3 WorldPosition =>
         EngineLoop.Current?.Rendering.MainCamera is { } camera ? TouchPadEventArgs.WorldPointOf(camera, Position) : Vector3.Zero;
 
-    protected override void Awake()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-    }
+    protected override void Awake() => KitInstance.ClaimOrRemove(ref instance, this);
 
     protected override void Update()
     {
@@ -77,11 +70,7 @@ public sealed class TouchManager : Component
         firstTouch.Remember(devices.Touches);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => KitInstance.Release(ref instance, this);
 
     public void SetTouchActivity(bool activity) => TouchEnabled = activity;
 

@@ -28,9 +28,11 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     private Vector2 lastPosition;
 
-    static TouchPad() => ProcessStatics.OnReset(() => Instance = null);
+    private static TouchPad? instance;
 
-    public static TouchPad? Instance { get; private set; }
+    static TouchPad() => ProcessStatics.OnReset(() => instance = null);
+
+    public static TouchPad? Instance => instance;
 
     public bool TouchEnabled { get; private set; } = true;
 
@@ -45,22 +47,9 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
     /// <summary>The pointer's world point at depth 0; the zero vector without a main camera.</summary>
     public Vector3 WorldPosition => Camera is { } camera ? TouchPadEventArgs.WorldPointOf(camera, Position) : Vector3.Zero;
 
-    protected override void Awake()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
+    protected override void Awake() => KitInstance.ClaimOrRemove(ref instance, this);
 
-        Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => KitInstance.Release(ref instance, this);
 
     public void SetTouchActivity(bool activity) => TouchEnabled = activity;
 
