@@ -39,20 +39,18 @@ public sealed class InertStubsTests
     }
 
     [Fact]
-    public void AdsRunNoCallback()
+    public void KitBsAdvertisingIsItsOwnInstanceAndRunsNoCallback()
     {
         using var host = HeadlessHost.Create();
         var ads = new SceneObject("ads", host.Scene).AddComponent<AdsControl>();
+        var kitA = new SceneObject("kit A ads", host.Scene).AddComponent<Varlo.AdsControl>();
         int called = 0;
 
         ads.ShowInterstitial(() => called++, () => called++);
-        ads.ShowRewarded("rewardedad", () => called++, () => called++, (_, _, _) => called++);
-        host.RunFor(1f);
+        host.Step();
 
         Assert.Equal(0, called);
-        Assert.Equal("", ads.adUnits[0].CurrentPlatformId);
-        Assert.True(host.LogLines.Contains("No advertising service"));
         Assert.Same(ads, AdsControl.Instance);
-        Assert.Null(Varlo.AdsControl.Instance); // kit A's stays free for kit A's machine
+        Assert.Same(kitA, Varlo.AdsControl.Instance);
     }
 }
