@@ -63,6 +63,37 @@ public sealed class SceneLoaderTests
         Assert.Equal("Machine", SceneLoader.GetActiveSceneName());
     }
 
+    [Fact]
+    public void TheLoadingPopupOpensThroughThePopupManagerWithTheMastersSoundAndClosesAfterTheFullBar()
+    {
+        using var host = HeadlessHost.Create();
+        var master = new SceneObject("sound", host.Scene).AddComponent(new SoundMaster
+        {
+            useStoredSettings = false,
+            popupOpenClip = Engine.Audio.AudioClip.Create("open", new float[2000], 1, 1000),
+        });
+        var gui = PopUpStage.Manager(host);
+        var loader = Loader(host);
+        RecordingView? view = null;
+        loader.loaderPopUpTemplate = new PopUpTemplate("loading", parent =>
+        {
+            var (window, panel) = PopUpStage.Frame<PlainPopUp>(parent, new WindowAnimSettings());
+            view = new SceneObject("Bar", panel.SceneObject).AddComponent(new RecordingView());
+            return window;
+        });
+        loader.RegisterScene("Machine", _ => { });
+
+        loader.LoadScene(0);
+        host.RunFor(0.3f); // the window's sound follows its opening by a fifth of a second
+        Assert.False(gui.HasNoOpenPopUps);
+        Assert.Contains(master.ClipSources, s => s.Clip?.Name == "open");
+        host.RunUntil(() => !loader.IsLoading, 5f);
+        host.RunFor(1f);
+
+        Assert.Equal(1f, view!.Shown[^1], 4);
+        Assert.True(gui.HasNoOpenPopUps);
+    }
+
     private static SceneLoader Loader(HeadlessHost host)
     {
         var loader = new SceneObject("Loader", host.Scene).AddComponent(new SceneLoader());

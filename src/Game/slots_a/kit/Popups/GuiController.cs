@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
@@ -92,25 +91,11 @@ public sealed partial class GuiController : Component
         return Listed(popUp);
     }
 
-    public PopUpTemplate? GetTemplateByName(string? description)
-    {
-        if (string.IsNullOrEmpty(description))
-            return null;
-        var found = templates.Find(t => string.Equals(t.Description, description, StringComparison.Ordinal));
-        if (found is null)
-            Log.Warning("Prefab not found : " + description);
-        return found;
-    }
+    public PopUpTemplate? GetTemplateByName(string? description) =>
+        DescriptionLookup.Find(templates, description, t => t.Description, "Prefab not found : ");
 
-    public PopUpsController? GetPopUpByName(string? description)
-    {
-        if (string.IsNullOrEmpty(description))
-            return null;
-        var found = openPopUps?.Find(p => !p.IsDestroyed && string.Equals(p.description, description, StringComparison.Ordinal));
-        if (found is null)
-            Log.Warning("Window not found : " + description);
-        return found;
-    }
+    public PopUpsController? GetPopUpByName(string? description) =>
+        DescriptionLookup.Find(openPopUps, description, p => p.IsDestroyed ? null : p.description, "Window not found : ");
 
     /// <summary>Makes every active button, toggle and input field under the manager interactable or not.</summary>
     public void SetControlActivity(bool activity)

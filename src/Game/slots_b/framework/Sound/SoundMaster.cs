@@ -11,7 +11,7 @@ namespace Varlone;
 /// master does, under kit B's names and as kit B's own single instance, so both machines can stand in one scene.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "Kit B's callers know the settings and events by these names.")]
-public sealed class SoundMaster : Varlo.SoundMaster
+public sealed class SoundMaster : Varlo.SoundMaster, IWindowSounds
 {
     private static SoundMaster? instance;
 
@@ -64,7 +64,25 @@ public sealed class SoundMaster : Varlo.SoundMaster
 
     public AudioSource CreateSource(Vector3 pos) => CreateAudioSource(pos);
 
-    protected override bool TryClaimInstance() => Varlo.KitInstance.Claim(ref instance, this);
+    void IWindowSounds.PlayClip(float delay, AudioClip clip) => PlayClip(delay, clip);
 
-    protected override void ReleaseInstance() => Varlo.KitInstance.Release(ref instance, this);
+    void IWindowSounds.PlayPopupOpen(float delay) => PlayPopupOpen(delay, null);
+
+    void IWindowSounds.PlayPopupClose(float delay) => PlayPopupClose(delay, null);
+
+    // The serving master also plays the kit's window sounds.
+    protected override bool TryClaimInstance()
+    {
+        if (!Varlo.KitInstance.Claim(ref instance, this))
+            return false;
+        PopUpsController.Sounds = this;
+        return true;
+    }
+
+    protected override void ReleaseInstance()
+    {
+        if (PopUpsController.Sounds == this)
+            PopUpsController.Sounds = null;
+        Varlo.KitInstance.Release(ref instance, this);
+    }
 }

@@ -1,0 +1,9 @@
+namespace Varlone;
+
+/// <summary>How a window's panel comes in or goes out.</summary>
+public enum WindowAnimType
+{
+    AlphaFade,
+    Move,
+    Scale,
+}
