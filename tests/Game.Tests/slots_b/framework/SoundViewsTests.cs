@@ -38,4 +38,22 @@ public sealed class SoundViewsTests
         Assert.False(kitB.SoundOn);
         Assert.True(kitA.SoundOn);
     }
+
+    [Fact]
+    public void TheScenesMusicAndClipsReachTheMasterOnceItStands()
+    {
+        using var host = HeadlessHost.Create();
+        var theme = AudioClip.Create("theme", new float[30000], 1, 1000);
+        var setter = new SceneObject("music", host.Scene).AddComponent(new MusicSetter { music = theme });
+        host.Step(2);
+        var master = new SceneObject("kit B", host.Scene).AddComponent(new SoundMaster { useStoredSettings = false, defaultMusic = AudioClip.Create("lobby", new float[30000], 1, 1000) });
+        host.Step();
+        Assert.Equal("lobby", master.MusicSource!.Clip?.Name);
+        host.Step(2); // one frame after the setter found the master
+
+        Assert.Equal("theme", master.MusicSource.Clip?.Name);
+        new SceneObject("jingle", host.Scene).AddComponent(new ClipOnStart { clip = AudioClip.Create("jingle", new float[500], 1, 1000) });
+        Assert.Equal("jingle", master.ClipSources.Single().Clip?.Name);
+        Assert.False(setter.IsDestroyed);
+    }
 }
