@@ -8,32 +8,25 @@ namespace Varlo;
 /// The kit's advertising, inert: the game has no advertising service, so no ad is ever shown and no ad callback is
 /// ever run. A caller must not wait for an ad to close or to reward. Every request only writes a hint to the log.
 /// </summary>
-public sealed class AdsControl : Component
+public class AdsControl : Component
 {
     private const string Hint = "No advertising service is built into this game; no ad is shown and its callbacks never run.";
 
     public List<AdUnitRecord> adUnits = [new()];
 
-    static AdsControl() => ProcessStatics.OnReset(() => Instance = null);
+    private static AdsControl? instance;
 
-    public static AdsControl? Instance { get; private set; }
+    static AdsControl() => ProcessStatics.OnReset(() => instance = null);
+
+    public static AdsControl? Instance => instance;
 
     protected override void Awake()
     {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
+        if (!TryClaimInstance())
             SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => ReleaseInstance();
 
     /// <summary>Shows nothing; neither callback is run.</summary>
     public void ShowInterstitial(Action? interstitialOpenedCallBack, Action? interstitialClosedCallBack) => Log.Info(Hint);
@@ -45,4 +38,9 @@ public sealed class AdsControl : Component
     public void ShowBanner() => Log.Info(Hint);
 
     public void HideBanner() => Log.Info(Hint);
+
+    /// <summary>Becomes the one live advertising component of its kit; false when another already is.</summary>
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 }

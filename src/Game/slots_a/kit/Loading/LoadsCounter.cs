@@ -10,7 +10,7 @@ namespace Varlo;
 /// <see cref="showEveryLoads"/>-th time asks the advertising component for a full-screen advert, the music silenced
 /// while it is open.
 /// </summary>
-public sealed class LoadsCounter : Component
+public class LoadsCounter : Component
 {
     public int showEveryLoads = 1;
     public bool showOnFirstLoad = true;
@@ -27,22 +27,30 @@ public sealed class LoadsCounter : Component
     public Action? playMusic;
 
     private static Dictionary<string, int>? loadCounts;
+    private static LoadsCounter? instance;
     private int loadCount;
 
-    static LoadsCounter() => ProcessStatics.OnReset(() => (Instance, loadCounts) = (null, null));
+    static LoadsCounter() => ProcessStatics.OnReset(() => (instance, loadCounts) = (null, null));
 
-    public static LoadsCounter? Instance { get; private set; }
+    public static LoadsCounter? Instance => instance;
 
     /// <summary>This load's count: how often the same placement loaded before in this run.</summary>
     public int LoadCount => loadCount;
 
     protected override void Start() => CountAsync(DestroyCancellation).Forget("counting a kit scene's loads");
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
+    /// <summary>The build index of the kit scene shown now; the first part of a placement's id.</summary>
+    protected virtual int ActiveSceneIndex => SceneLoader.GetActiveSceneIndex();
+
+    /// <summary>The counts by placement id, kept for the life of the process.</summary>
+    protected virtual Dictionary<string, int> Counts => loadCounts ??= [];
+
+    protected override void OnDestroy() => ReleaseInstance();
+
+    /// <summary>Becomes the one live counter of its kit; false when another already is.</summary>
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     /// <summary>Asks the kit's advertising stub for adverts and silences the sound master's music while one is open.</summary>
     public void UseKitServices()
@@ -71,20 +79,15 @@ public sealed class LoadsCounter : Component
 
     private async Task CountAsync(CancellationToken cancel)
     {
-        if (singleInstance)
+        if (singleInstance && !TryClaimInstance())
         {
-            if (Instance is { IsDestroyed: false } && Instance != this)
-            {
-                SceneObject.Destroy(SceneObject);
-                return;
-            }
-
-            Instance = this;
+            SceneObject.Destroy(SceneObject);
+            return;
         }
 
         ValidateSettings();
-        string id = SceneLoader.GetActiveSceneIndex().ToString(System.Globalization.CultureInfo.InvariantCulture) + GetObjectPath();
-        var counts = loadCounts ??= [];
+        string id = ActiveSceneIndex.ToString(System.Globalization.CultureInfo.InvariantCulture) + GetObjectPath();
+        var counts = Counts;
         loadCount = counts.GetValueOrDefault(id);
         counts[id] = loadCount;
         Log.Info($"loadsCounter: {loadCount} id: {id}");

@@ -1,6 +1,6 @@
 namespace Varlo;
 
-public sealed partial class SceneLoader
+public partial class SceneLoader
 {
     /// <summary>The window shown during a load through the popup manager; its first progress bar shows the progress.</summary>
     public PopUpTemplate? LoadingPopupTemplate { get; private set; }

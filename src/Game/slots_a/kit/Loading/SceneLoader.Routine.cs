@@ -4,7 +4,7 @@ using Engine.Scenes;
 
 namespace Varlo;
 
-public sealed partial class SceneLoader
+public partial class SceneLoader
 {
     private const float FirstLoadTime = 0.25f;
     private const float ShortestLoadTime = 0.2f;
@@ -16,6 +16,8 @@ public sealed partial class SceneLoader
     private const float ActivationDelaySeconds = 1f;
     // The build reports this once its content exists and waits, held inactive, to be let in.
     private const float BuiltProgress = 0.9f;
+
+    private ProgressBar? progressBar;
 
     private SceneObject Stage => stage is { IsDestroyed: false } ? stage : SceneObject;
 
@@ -41,7 +43,7 @@ public sealed partial class SceneLoader
                 loadTime += (float)(now - lastTime);
                 lastTime = now;
                 loadProgress = MathF.Min(1f, loadProgress + StepProgress);
-                progressBar?.SetAmount(loadProgress);
+                ShowProgress(loadProgress);
                 apprLoadTime = Pace(apprLoadTime, loadTime, load.Progress);
                 progresUpdate?.Invoke(loadProgress);
                 await Wait.UnscaledSeconds(apprLoadTime / Steps, cancel);
@@ -62,7 +64,7 @@ public sealed partial class SceneLoader
                 LetHeldSceneIn();
             SceneObject.Destroy(loadController); // a failed build leaves it under the scene that stays
             ClosePopup();
-            progressBar = null;
+            FindProgressView(null);
             pending = null;
             isLoading = false;
         }
@@ -74,6 +76,12 @@ public sealed partial class SceneLoader
             closeLoadingPopup?.Invoke(popup);
         loadingPopup = null;
     }
+
+    /// <summary>Takes the display of the bar from the shown popup; null forgets it.</summary>
+    protected virtual void FindProgressView(SceneObject? popup) =>
+        progressBar = popup?.GetComponentInChildren<ProgressBar>(includeInactive: true);
+
+    protected virtual void ShowProgress(float progress) => progressBar?.SetAmount(progress);
 
     // A loader that goes away mid-load lets the held scene in, so its load never stays stuck.
     private void LetHeldSceneIn()
@@ -87,8 +95,8 @@ public sealed partial class SceneLoader
         if (showLoadingPopup is null)
             return;
         loadingPopup = showLoadingPopup();
-        progressBar = loadingPopup?.GetComponentInChildren<ProgressBar>(includeInactive: true);
-        progressBar?.SetAmount(0f);
+        FindProgressView(loadingPopup);
+        ShowProgress(0f);
         await Wait.UnscaledSeconds(PopupSettleSeconds, cancel);
     }
 

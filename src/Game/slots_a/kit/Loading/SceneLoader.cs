@@ -11,7 +11,7 @@ namespace Varlo;
 /// by a registered builder while held inactive, and swapped in for the old one only when the bar is full. The game's
 /// own scenes and worlds are never loaded or switched from here.
 /// </summary>
-public sealed partial class SceneLoader : Component
+public partial class SceneLoader : Component
 {
     private const string LoadControllerName = "LoadController";
 
@@ -30,12 +30,13 @@ public sealed partial class SceneLoader : Component
     private PendingLoad? pending;
     private float loadProgress;
     private SceneObject? loadingPopup;
-    private ProgressBar? progressBar;
     private bool isLoading;
 
-    static SceneLoader() => ProcessStatics.OnReset(() => Instance = null);
+    private static SceneLoader? instance;
 
-    public static SceneLoader? Instance { get; private set; }
+    static SceneLoader() => ProcessStatics.OnReset(() => instance = null);
+
+    public static SceneLoader? Instance => instance;
 
     public bool IsLoading => isLoading;
 
@@ -45,22 +46,22 @@ public sealed partial class SceneLoader : Component
     /// <summary>The content root of the active kit scene, or null before the first load.</summary>
     public SceneObject? ActiveRoot => activeRoot;
 
+    /// <summary>How many kit scenes are listed; the last build index is one less.</summary>
+    public int SceneCount => scenes.Count;
+
+    /// <summary>The kit scene shown now, or null before the first load.</summary>
+    protected KitScene? ActiveScene => activeScene;
+
     protected override void Awake()
     {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
+        if (!TryClaimInstance())
             SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
     }
 
     protected override void OnDestroy()
     {
         LetHeldSceneIn();
-        if (Instance == this)
-            Instance = null;
+        ReleaseInstance();
     }
 
     /// <summary>Lists a scene's builder; its build index is its place in the list.</summary>
@@ -132,6 +133,11 @@ public sealed partial class SceneLoader : Component
         if (Build(scene) is { } load)
             Activate(load);
     }
+
+    /// <summary>Becomes the one live loader of its kit; false when another already is (this one then removes itself).</summary>
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     private static string FormatLoadTime(float seconds) => seconds.ToString(CultureInfo.InvariantCulture);
 }

@@ -31,18 +31,24 @@ public partial class SoundMaster : Component
     private AudioClip? currentMusicClip;
     private bool duplicate;
 
-    static SoundMaster() => ProcessStatics.OnReset(() => Instance = null);
+    private static SoundMaster? instance;
 
-    public static SoundMaster? Instance { get; private set; }
+    static SoundMaster() => ProcessStatics.OnReset(() => instance = null);
+
+    public static SoundMaster? Instance => instance;
 
     /// <summary>The master while it stands; null before it is made and once it is destroyed.</summary>
     public static SoundMaster? Live => Instance is { IsDestroyed: false } m ? m : null;
 
     /// <summary>The master once one stands, looked for frame by frame (views may be made before it).</summary>
-    public static async Task<SoundMaster> WaitForInstanceAsync(CancellationToken cancel)
+    public static Task<SoundMaster> WaitForInstanceAsync(CancellationToken cancel) => WaitForAsync(() => Live, cancel);
+
+    /// <summary>The master <paramref name="find"/> gives once it gives one, asked frame by frame.</summary>
+    public static async Task<SoundMaster> WaitForAsync(Func<SoundMaster?> find, CancellationToken cancel)
     {
+        ArgumentNullException.ThrowIfNull(find);
         SoundMaster? found;
-        while ((found = Live) is null)
+        while ((found = find()) is null)
             await Wait.NextFrame(cancel);
         return found;
     }
@@ -73,14 +79,11 @@ public partial class SoundMaster : Component
     protected override void Awake()
     {
         Log.Info("sound base awake");
-        if (Instance is { IsDestroyed: false })
+        if (!TryClaimInstance())
         {
             duplicate = true;
             SceneObject.Destroy(SceneObject);
-            return;
         }
-
-        Instance = this;
     }
 
     protected override void Start()
@@ -105,9 +108,8 @@ public partial class SoundMaster : Component
     {
         if (duplicate)
             return;
-        SimpleTween.Cancel(musicTweenId, true);
-        if (Instance == this)
-            Instance = null;
+        SimpleTween.Cancel(musicTweenId, CompletesMusicFadeWhenDestroyed);
+        ReleaseInstance();
     }
 
     public virtual void SetSoundOn(bool on)
@@ -169,6 +171,14 @@ public partial class SoundMaster : Component
         StoreFloat(musicVolumeKey, MusicVolume);
         ApplyVolumes();
     }
+
+    /// <summary>Whether a music fade still running when the master goes runs its end (a fade-out then stops the music).</summary>
+    protected virtual bool CompletesMusicFadeWhenDestroyed => true;
+
+    /// <summary>Becomes the one live master of its kit; false when another already is (this one then removes itself).</summary>
+    protected virtual bool TryClaimInstance() => KitInstance.Claim(ref instance, this);
+
+    protected virtual void ReleaseInstance() => KitInstance.Release(ref instance, this);
 
     /// <summary>The music at its volume times the factor; every other active source here at the clip volume.</summary>
     public void ApplyVolumes()

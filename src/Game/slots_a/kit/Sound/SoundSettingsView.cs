@@ -7,7 +7,7 @@ namespace Varlo;
 /// Relays the sound master's settings to the controls bound to it: the volumes, and whether sound and music are
 /// audible (switched on and above 0), so a switch follows both the on/off setting and the volume crossing 0.
 /// </summary>
-public sealed class SoundSettingsView : Component
+public class SoundSettingsView : Component
 {
     public readonly ListenerList<Action<float>> initialVolumeEvent = new(allowDuplicates: true);
     public readonly ListenerList<Action<float>> initialMusicVolumeEvent = new(allowDuplicates: true);
@@ -20,7 +20,8 @@ public sealed class SoundSettingsView : Component
 
     private SoundMaster? master;
 
-    private static SoundMaster? Master => SoundMaster.Live;
+    /// <summary>The live master this view follows: its kit's.</summary>
+    protected virtual SoundMaster? Master => SoundMaster.Live;
 
     public void ToggleSound()
     {
@@ -54,7 +55,7 @@ public sealed class SoundSettingsView : Component
 
     private async Task WaitForMasterAsync(CancellationToken cancel)
     {
-        var found = await SoundMaster.WaitForInstanceAsync(cancel);
+        var found = await SoundMaster.WaitForAsync(() => Master, cancel);
         await Wait.NextFrame(cancel);
 
         master = found;

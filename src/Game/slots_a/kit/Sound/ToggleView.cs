@@ -8,7 +8,7 @@ namespace Varlo;
 /// A button that switches sound or music on the sound master and shows the switched setting in its image, icon
 /// and label. It shows the setting alone, whatever the volume.
 /// </summary>
-public sealed class ToggleView : Component
+public class ToggleView : Component
 {
     public SoundToggleKind kind;
     public UISprite? onSprite;
@@ -22,7 +22,8 @@ public sealed class ToggleView : Component
 
     private SoundMaster? master;
 
-    private static SoundMaster? Master => SoundMaster.Live;
+    /// <summary>The live master this view follows: its kit's.</summary>
+    protected virtual SoundMaster? Master => SoundMaster.Live;
 
     public void Toggle()
     {
@@ -81,7 +82,7 @@ public sealed class ToggleView : Component
 
     private async Task WaitForMasterAsync(CancellationToken cancel)
     {
-        var found = await SoundMaster.WaitForInstanceAsync(cancel);
+        var found = await SoundMaster.WaitForAsync(() => Master, cancel);
         await Wait.NextFrame(cancel);
 
         master = found;

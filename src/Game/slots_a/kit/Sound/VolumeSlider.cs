@@ -8,7 +8,7 @@ namespace Varlo;
 /// Volume controls on the sound master: steps of a tenth, sliders for the sound and music volumes, and a kit progress
 /// bar that shows the sound volume and follows it however it is changed.
 /// </summary>
-public sealed class VolumeSlider : Component
+public class VolumeSlider : Component
 {
     private const float Step = 0.1f;
 
@@ -22,7 +22,8 @@ public sealed class VolumeSlider : Component
 
     private SoundMaster? master;
 
-    private static SoundMaster? Master => SoundMaster.Live;
+    /// <summary>The live master this view follows: its kit's.</summary>
+    protected virtual SoundMaster? Master => SoundMaster.Live;
 
     public void VolumeUp()
     {
@@ -40,7 +41,7 @@ public sealed class VolumeSlider : Component
 
     public void SetMusicVolume(float volume) => Master?.SetMusicVolume(volume);
 
-    public void ShowVolume(float volume) => volumeBar?.SetAmount(volume);
+    public virtual void ShowVolume(float volume) => volumeBar?.SetAmount(volume);
 
     protected override void Start() => WaitForMasterAsync(DestroyCancellation).Forget("waiting for the sound master");
 
@@ -52,7 +53,7 @@ public sealed class VolumeSlider : Component
 
     private async Task WaitForMasterAsync(CancellationToken cancel)
     {
-        var found = await SoundMaster.WaitForInstanceAsync(cancel);
+        var found = await SoundMaster.WaitForAsync(() => Master, cancel);
         master = found;
         ShowVolume(found.Volume);
         volumeSlider?.SetValueWithoutNotify(found.Volume);

@@ -22,8 +22,7 @@ public sealed class TouchManager : Component
     private int trackedFingerId = -1;
     private bool dragBegun;
     private bool pressedByMouse;
-    private int lastTouchId = -1;
-    private Vector2 lastTouchPosition;
+    private readonly FirstTouchPhase firstTouch = new();
 
     static TouchManager() => ProcessStatics.OnReset(() => Instance = null);
 
@@ -71,7 +70,7 @@ public sealed class TouchManager : Component
             TryPress(devices);
         else if (!TryDrag(devices))
             TryRelease(devices);
-        RememberTouch(devices.Touches);
+        firstTouch.Remember(devices.Touches);
     }
 
     protected override void OnDestroy()
@@ -180,26 +179,7 @@ public sealed class TouchManager : Component
         trackedFingerId = -1;
     }
 
-    // The devices list fingers without their movement; a finger moved when it stands elsewhere than in the last frame.
-    private TouchPhase PhaseOf(TouchPoint touch)
-    {
-        if (touch.Began)
-            return TouchPhase.Began;
-        if (touch.Ended)
-            return TouchPhase.Ended;
-        return touch.Id == lastTouchId && touch.Position != lastTouchPosition ? TouchPhase.Moved : TouchPhase.Stationary;
-    }
-
-    private void RememberTouch(TouchSet touches)
-    {
-        if (touches.Count == 0)
-        {
-            lastTouchId = -1;
-            return;
-        }
-
-        (lastTouchId, lastTouchPosition) = (touches[0].Id, touches[0].Position);
-    }
+    private TouchPhase PhaseOf(TouchPoint touch) => firstTouch.PhaseOf(touch);
 
     // Without a tracked finger (a press swallowed while input was off), any finger keeps the touch going.
     private static bool IsListed(TouchSet touches, int id)

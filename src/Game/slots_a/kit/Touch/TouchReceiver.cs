@@ -43,7 +43,12 @@ public class TouchReceiver : Component
         !collider.IsDestroyed && collider.SceneObject is { IsDestroyed: false, IsDestroyPending: false };
 
     /// <summary>Tells every enabled receiver on a live collider's object; an inactive object hears nothing.</summary>
-    internal static void Send(Collider2D collider, TouchPadEventArgs tpea, Action<TouchReceiver, TouchPadEventArgs> notify)
+    internal static void Send(Collider2D collider, TouchPadEventArgs tpea, Action<TouchReceiver, TouchPadEventArgs> notify) =>
+        SendTo(collider, tpea, notify);
+
+    /// <summary>Tells every enabled <typeparamref name="TReceiver"/> on a live collider's object; an inactive object hears nothing.</summary>
+    internal static void SendTo<TReceiver, TArgs>(Collider2D collider, TArgs args, Action<TReceiver, TArgs> notify)
+        where TReceiver : Component
     {
         if (!IsLive(collider) || !collider.SceneObject.ActiveInHierarchy)
             return;
@@ -51,8 +56,8 @@ public class TouchReceiver : Component
         // Indexed: a receiver may add components from its handler.
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is TouchReceiver { IsActiveAndEnabled: true } receiver)
-                notify(receiver, tpea);
+            if (components[i] is TReceiver { IsActiveAndEnabled: true } receiver)
+                notify(receiver, args);
         }
     }
 }
