@@ -17,32 +17,10 @@ public sealed class CatmullRomSpline : Curve
         Rebuild();
     }
 
-    /// <summary>Removes a point only while four or more are left, so the spline never drops below three.</summary>
-    public override void RemovePoint(int selectedIndex)
-    {
-        if (controlPoints.Count < 4)
-            return;
-        base.RemovePoint(selectedIndex);
-        Rebuild();
-    }
+    /// <summary>The spline never drops below three control points.</summary>
+    protected override int FewestPoints => 3;
 
-    public override void AddPoint(int selectedIndex)
-    {
-        base.AddPoint(selectedIndex);
-        Rebuild();
-    }
-
-    public override void ChangePoint(int selectedIndex, Vector3 position)
-    {
-        base.ChangePoint(selectedIndex, position);
-        Rebuild();
-    }
-
-    public override void AddPoint(Vector3 position)
-    {
-        base.AddPoint(position);
-        Rebuild();
-    }
+    protected override void PointsChanged() => Rebuild();
 
     /// <summary>The point at <paramref name="dist"/> along the curve; distances repeat around the length, and exactly the length is the end.</summary>
     public override Vector3 GetPosition(float dist) => Sample(curvePoints, lengths, dist);

@@ -24,23 +24,44 @@ public class Curve
 
     public IReadOnlyList<Vector3> CurvePoints => curvePoints;
 
-    public virtual void RemovePoint(int selectedIndex)
+    /// <summary>Removes a control point while more than <see cref="FewestPoints"/> are left.</summary>
+    public void RemovePoint(int selectedIndex)
     {
+        if (controlPoints.Count <= FewestPoints)
+            return;
         Log.Info("Remove point: " + selectedIndex);
         controlPoints.RemoveAt(selectedIndex);
+        PointsChanged();
     }
 
     /// <summary>Inserts the midpoint of control points <paramref name="selectedIndex"/> and the one after it.</summary>
-    public virtual void AddPoint(int selectedIndex)
+    public void AddPoint(int selectedIndex)
     {
         Log.Info("Add point: " + selectedIndex);
         var mid = (controlPoints[selectedIndex] + controlPoints[selectedIndex + 1]) * 0.5f;
         controlPoints.Insert(selectedIndex + 1, mid);
+        PointsChanged();
     }
 
-    public virtual void ChangePoint(int selectedIndex, Vector3 position) => controlPoints[selectedIndex] = position;
+    public void ChangePoint(int selectedIndex, Vector3 position)
+    {
+        controlPoints[selectedIndex] = position;
+        PointsChanged();
+    }
 
-    public virtual void AddPoint(Vector3 position) => controlPoints.Add(position);
+    public void AddPoint(Vector3 position)
+    {
+        controlPoints.Add(position);
+        PointsChanged();
+    }
+
+    /// <summary>The fewest control points the curve keeps when one is removed.</summary>
+    protected virtual int FewestPoints => 0;
+
+    /// <summary>Runs after every edit of the control points.</summary>
+    protected virtual void PointsChanged()
+    {
+    }
 
     public virtual Vector3 GetPosition(float dist) => Vector3.Zero;
 

@@ -9,32 +9,10 @@ public sealed class PolyLineCurve : CurveDisplay
     public PolyLineCurve(List<Vector3> controlPoints)
         : base(controlPoints) => Rebuild();
 
-    /// <summary>Keeps at least three control points.</summary>
-    public override void RemovePoint(int selectedIndex)
-    {
-        if (controlPoints.Count < 4)
-            return;
-        base.RemovePoint(selectedIndex);
-        Rebuild();
-    }
+    /// <summary>The spline never drops below three control points.</summary>
+    protected override int FewestPoints => 3;
 
-    public override void AddPoint(int selectedIndex)
-    {
-        base.AddPoint(selectedIndex);
-        Rebuild();
-    }
-
-    public override void ChangePoint(int selectedIndex, Vector3 position)
-    {
-        base.ChangePoint(selectedIndex, position);
-        Rebuild();
-    }
-
-    public override void AddPoint(Vector3 position)
-    {
-        base.AddPoint(position);
-        Rebuild();
-    }
+    protected override void PointsChanged() => Rebuild();
 
     /// <summary>The zero vector without control points; a single one is the whole curve.</summary>
     public override Vector3 GetPosition(float dist) => curvePoints.Count == 0 ? Vector3.Zero : CatmullRomSpline.Sample(curvePoints, lengths, dist);

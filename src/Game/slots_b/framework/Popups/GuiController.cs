@@ -14,11 +14,12 @@ public sealed partial class GuiController : Component
     public PopUpTemplate? messageTemplate;
 
     private List<PopUpsController>? openPopUps;
-    private bool duplicate;
 
-    static GuiController() => ProcessStatics.OnReset(() => Instance = null);
+    private static GuiController? instance;
 
-    public static GuiController? Instance { get; private set; }
+    static GuiController() => ProcessStatics.OnReset(() => instance = null);
+
+    public static GuiController? Instance => instance;
 
     /// <summary>The last value given to <see cref="SetControlsActivity"/>.</summary>
     public bool ControlsActive { get; private set; }
@@ -28,22 +29,11 @@ public sealed partial class GuiController : Component
 
     protected override void Awake()
     {
-        if (Instance is { IsDestroyed: false })
-        {
-            duplicate = true;
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        openPopUps = [];
+        if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
+            openPopUps = [];
     }
 
-    protected override void OnDestroy()
-    {
-        if (!duplicate && Instance == this)
-            Instance = null;
-    }
+    protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
     public PopUpsController? ShowPopUp(PopUpTemplate? template) => ShowPopUp(template, Transform, null, null);
 
