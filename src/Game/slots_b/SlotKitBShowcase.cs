@@ -3,6 +3,7 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using Managers;
 using UI.Hud;
 using UI.Util;
 using ObjectTemplate = Varlo.ObjectTemplate;
@@ -14,17 +15,25 @@ namespace Varlone;
 /// <summary>
 /// A developer's look at slot kit B's widgets: "-slotkitbshow" starts a career, walks into the casino and lays a
 /// panel over it with a text bent along a spline in gradient colours, a slide show that advances by itself,
-/// flying texts that rise from a counter and a yes/no message box from the kit's popup manager.
+/// flying texts that rise from a counter, a sprite button pressed through the kit's touch input and a yes/no message
+/// box from the kit's popup manager.
 /// </summary>
 public static class SlotKitBShowcase
 {
     public const string Switch = "-slotkitbshow";
 
     private const float ColumnX = -370f;
+    private const float FaceDistance = 0.6f;
     private const float CurveRise = 70f;
 
     private static readonly Colour panelColour = new(20, 24, 44, 225);
     private static readonly Colour captionColour = new(150, 220, 255);
+    private static readonly Colour pushColour = new(70, 120, 220);
+
+    // Before the casino's entrance side, level with its slot machines, looking across the floor at them.
+    private static readonly Vector3 casinoFront = new(0f, 4.4f, 14f);
+    private static readonly Vector2 pushAt = new(200f, 430f);
+
     private static readonly Colour[] slideColours = [new(40, 70, 120), new(90, 40, 100), new(40, 100, 70)];
 
     [LocalizationKeys]
@@ -41,6 +50,7 @@ public static class SlotKitBShowcase
         public const string Message = "UI/Casino/SlotKitB/Showcase/Message";
         public const string Yes = "UI/Casino/SlotKitB/Showcase/Yes";
         public const string No = "UI/Casino/SlotKitB/Showcase/No";
+        public const string Pressed = "UI/Casino/SlotKitB/Showcase/Pressed";
     }
 
     public static void RunFromArguments(IReadOnlyList<string> args) => ShowInCasino().Forget("showing slot kit B's widgets in the casino");
@@ -68,11 +78,39 @@ public static class SlotKitBShowcase
         if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
             return;
         PlayerHudToggle.SetOpen(false); // the panel needs the room
-        Build(scene);
+        // The pointer presses the widgets rather than turning the view.
+        CursorService.UnlockCursor(typeof(SlotKitBShowcase));
+        CursorService.ShowCursor(typeof(SlotKitBShowcase));
+        var canvas = Build(scene).SceneObject.Transform.Parent!.SceneObject;
+        PushButton(scene, canvas);
         var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);
         var gui = popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
         await Wait.Seconds(0.3f);
         gui.ShowMessageYesNo(Localization.Translate(Texts.MessageCaption), Localization.Translate(Texts.Message), static () => { }, static () => { });
+    }
+
+    // A sprite button on a plane before an orthographic eye of its own (its canvas points meet the panel's), pressed
+    // through the kit's touch input; the label beside it counts the presses (a label over it would take the touch).
+    private static void PushButton(Scene scene, SceneObject canvas)
+    {
+        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+            return;
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var eye = new SceneObject("Eye", scene);
+        eye.Transform.Position = casinoFront;
+        eye.Transform.Rotation = facing;
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 1080f / 2f / Varlo.SlotFace.PixelsPerUnit, Depth = view.Depth + 1 });
+        new SceneObject("Touch", scene).AddComponent(new TouchManager());
+        var face = new SceneObject("Face", scene);
+        face.Transform.Position = casinoFront - new Vector3(0f, 0f, FaceDistance);
+        face.Transform.Rotation = facing;
+        var normal = Varlo.SlotFace.Block("push", 220, 80, pushColour, 16);
+        var renderer = Varlo.SlotFace.SpriteAt(face, "Push", pushAt, normal, 2);
+        renderer.SceneObject.AddComponent(new Engine.Physics.BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / Varlo.SlotFace.PixelsPerUnit });
+        var button = renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = Varlo.SlotFace.Block("push pressed", 220, 80, Varlo.SlotFace.Darker(pushColour), 16) });
+        var label = UIBuild.Label(canvas, "Pressed", "", 26f, Colour.White).Localize(Texts.Pressed, 0).Place(new Vector2(0.5f), pushAt + new Vector2(250f, 0f), new Vector2(240f, 50f));
+        int presses = 0;
+        button.onClick.Add(() => label.Localize(Texts.Pressed, ++presses));
     }
 
     // A message box docked below the slide show, leaving the rest of the screen undimmed.

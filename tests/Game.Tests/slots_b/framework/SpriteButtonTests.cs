@@ -32,6 +32,23 @@ public sealed class SpriteButtonTests
     }
 
     [Fact]
+    public void APushButtonClicksAgainForEachLaterPress()
+    {
+        using var stage = new TouchStage();
+        var (_, _, clicks) = Button(stage, isToggle: false);
+
+        for (int i = 0; i < 3; i++)
+        {
+            stage.Press(0f, 0f);
+            stage.Host.Step(5);
+            stage.Release();
+            stage.Host.Step(30);
+        }
+
+        Assert.Equal(3, clicks.Count(c => c == "bound"));
+    }
+
+    [Fact]
     public void SlidingOffBeforeTheReleaseKeepsItPressedWithoutAClick()
     {
         using var stage = new TouchStage();
