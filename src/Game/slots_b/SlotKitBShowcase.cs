@@ -18,7 +18,7 @@ namespace Varlone;
 /// flying texts that rise from a counter, a sprite button pressed through the kit's touch input and a yes/no message
 /// box from the kit's popup manager.
 /// </summary>
-public static class SlotKitBShowcase
+public static partial class SlotKitBShowcase
 {
     public const string Switch = "-slotkitbshow";
 
@@ -53,7 +53,26 @@ public static class SlotKitBShowcase
         public const string Pressed = "UI/Casino/SlotKitB/Showcase/Pressed";
     }
 
-    public static void RunFromArguments(IReadOnlyList<string> args) => ShowInCasino().Forget("showing slot kit B's widgets in the casino");
+    // The screens named after the switch (each in a file of its own beside this one); without a known name the
+    // widget panel shows in the casino.
+    private static readonly (string Name, Func<Task> Show)[] screens =
+    [
+    ];
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        var name = UIShowcase.ValueAfter(args, Switch);
+        foreach (var screen in screens)
+        {
+            if (screen.Name == name)
+            {
+                screen.Show().Forget($"showing slot kit B's {name} screen");
+                return;
+            }
+        }
+
+        ShowInCasino().Forget("showing slot kit B's widgets in the casino");
+    }
 
     /// <summary>Builds the panel on a canvas of its own in <paramref name="scene"/>.</summary>
     public static SlideShow Build(Scene scene)
