@@ -29,6 +29,17 @@ public sealed class SpriteMeshBuilder : Component
 
     public int SortingLayerID => core?.SortingLayerID ?? 0;
 
+    /// <summary>Whether the grid is drawn.</summary>
+    public bool Visible
+    {
+        get => core?.Visible ?? false;
+        set
+        {
+            if (core is not null)
+                core.Visible = value;
+        }
+    }
+
     protected override void Awake() => core = GetComponent<Varlo.SpriteMeshBuilder>() ?? SceneObject.AddComponent(new Varlo.SpriteMeshBuilder());
 
     protected override void Start()
