@@ -106,6 +106,29 @@ public sealed class RaylibWindow : IWindow, IDisposable
         set => Rl.SetClipboardText(value ?? "");
     }
 
+    /// <inheritdoc/>
+    /// <remarks>The browser is started with the address as its one argument, never through a shell.</remarks>
+    public void OpenWebAddress(Uri address)
+    {
+        ArgumentNullException.ThrowIfNull(address);
+        if (!address.IsAbsoluteUri || (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warning($"Not a web address, not opened: {address}");
+            return;
+        }
+
+        var start = OperatingSystem.IsWindows() ? new System.Diagnostics.ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }
+            : new System.Diagnostics.ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { ArgumentList = { address.AbsoluteUri } };
+        try
+        {
+            using var browser = System.Diagnostics.Process.Start(start);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"The web browser could not be started for {address.AbsoluteUri}: {e.Message}");
+        }
+    }
+
     /// <summary>
     /// While true, frames are drawn as fast as they can be, whatever rate is asked for meanwhile (which applies once it is
     /// false again). For stretches where waits count frames and the frames have nothing to show at a steady rate, such as

@@ -143,7 +143,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
 
                 bool covers = e.Area.Position.X <= 0f && e.Area.Position.Y <= 0f && e.Area.Position.X + e.Area.Size.X >= screen.X && e.Area.Position.Y + e.Area.Size.Y >= screen.Y;
                 bool opaque = e.Alpha >= 1f && image.Colour.A == 255 && image.Outline.A == 0;
-                bool plain = image.Sprite is null && image.Roundness <= 0f && (image.FillMethod == FillMethod.None || (image.FillMethod != FillMethod.Radial360 && image.FillAmount >= 1f));
+                bool plain = image.ShownSprite is null && image.Roundness <= 0f && (image.FillMethod == FillMethod.None || (image.FillMethod != FillMethod.Radial360 && image.FillAmount >= 1f));
                 return covers && opaque && plain && !e.Clipped ? image : null;
             }
         }

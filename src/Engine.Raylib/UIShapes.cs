@@ -25,7 +25,7 @@ internal static class UIShapes
         var shown = Filled(image, area);
         if (shown.Size.X <= 0f || shown.Size.Y <= 0f)
             return;
-        if (image.Sprite is { } sprite)
+        if (image.ShownSprite is { } sprite)
         {
             DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures, runs);
             return;

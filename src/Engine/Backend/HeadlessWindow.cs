@@ -52,6 +52,12 @@ public sealed class HeadlessWindow : IWindow
     /// <remarks>Kept in memory: tests copy and paste through it.</remarks>
     public string ClipboardText { get; set; } = "";
 
+    /// <summary>The addresses asked to open, oldest first (nothing is opened without a screen).</summary>
+    public List<Uri> OpenedWebAddresses { get; } = [];
+
+    /// <inheritdoc/>
+    public void OpenWebAddress(Uri address) => OpenedWebAddresses.Add(address);
+
     /// <inheritdoc/>
     public bool CursorLocked { get; private set; }
 

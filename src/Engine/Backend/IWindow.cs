@@ -42,6 +42,9 @@ public interface IWindow
     /// <summary>The system clipboard's text; empty when it holds none. Setting it replaces what the clipboard holds.</summary>
     string ClipboardText { get; set; }
 
+    /// <summary>Opens <paramref name="address"/> (an absolute http or https address) in the system's web browser.</summary>
+    void OpenWebAddress(Uri address);
+
     /// <summary>Reads window events and writes the devices' state; called at the start of each frame.</summary>
     void Poll(InputDevices devices);
 

@@ -38,8 +38,11 @@ public sealed class RichText
     /// <summary>How many characters the text shows (markup left out, a sprite counting one): the unit of a visible-character limit.</summary>
     public int CharacterCount => PlainText.Length;
 
-    /// <summary>Reads <paramref name="text"/>'s markup (unless <paramref name="markup"/> is off); <paramref name="sprites"/> resolves inline sprites (none without it).</summary>
-    public static RichText Parse(string text, UISprites? sprites, bool markup = true)
+    /// <summary>
+    /// Reads <paramref name="text"/>'s markup (unless <paramref name="markup"/> is off); <paramref name="sprites"/> resolves
+    /// inline sprites (none without it). <paramref name="baseStyle"/> is the style of text outside bold and italic tags.
+    /// </summary>
+    public static RichText Parse(string text, UISprites? sprites, bool markup = true, FontStyle baseStyle = FontStyle.Regular)
     {
         ArgumentNullException.ThrowIfNull(text);
         var tokens = new List<RichToken>();
@@ -48,7 +51,9 @@ public sealed class RichText
         var sizes = new Stack<float>();
         int bold = 0, italic = 0;
         var word = new StringBuilder();
-        RichStyle Style() => new(colours.Count > 0 ? colours.Peek() : null, FontStyleOf(bold > 0, italic > 0), sizes.Count > 0 ? sizes.Peek() : 1f);
+        bool baseBold = baseStyle is FontStyle.Bold or FontStyle.BoldItalic;
+        bool baseItalic = baseStyle is FontStyle.Italic or FontStyle.BoldItalic;
+        RichStyle Style() => new(colours.Count > 0 ? colours.Peek() : null, FontStyleOf(baseBold || bold > 0, baseItalic || italic > 0), sizes.Count > 0 ? sizes.Peek() : 1f);
         void Flush()
         {
             if (word.Length == 0)

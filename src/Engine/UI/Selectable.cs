@@ -53,6 +53,9 @@ public abstract class Selectable : Component,
     /// <summary>Whether it tints its object's image by state (off for widgets whose image shows something else).</summary>
     public bool TintsImage { get; set; } = true;
 
+    /// <summary>Sprites shown on its object's image by state, over the image's own sprite.</summary>
+    public SpriteState SpriteState { get; set; }
+
     /// <summary>Whether a pointer is over it.</summary>
     public bool IsHovered
     {
@@ -99,13 +102,16 @@ public abstract class Selectable : Component,
     /// <inheritdoc/>
     protected override void LateUpdate()
     {
-        if (!TintsImage)
+        if (!TintsImage && SpriteState == default)
             return;
         // Found once: the image is built with the selectable and lives as long as it does.
         if (image is null || image.IsDestroyed)
             image = GetComponent<UIImage>();
-        if (image != null)
+        if (image == null)
+            return;
+        if (TintsImage)
             image.Colour = CurrentTint;
+        image.OverrideSprite = SpriteState.For(State);
     }
 
     /// <summary>Runs when a pointer comes over it.</summary>

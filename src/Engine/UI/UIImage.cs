@@ -21,6 +21,12 @@ public sealed class UIImage : Component
     /// <summary>The sprite drawn instead of a flat colour; null draws the colour.</summary>
     public UISprite? Sprite { get; set; }
 
+    /// <summary>A sprite drawn in place of <see cref="Sprite"/> while set (a button's pressed look).</summary>
+    public UISprite? OverrideSprite { get; set; }
+
+    /// <summary>The sprite drawn now.</summary>
+    public UISprite? ShownSprite => OverrideSprite ?? Sprite;
+
     /// <summary>How <see cref="FillAmount"/> cuts the image.</summary>
     public FillMethod FillMethod { get; set; }
 

@@ -17,8 +17,9 @@ public sealed class UIText : Component
     private TextVerticalAlign verticalAlign;
     private bool wrap;
     private bool rich = true;
+    private FontStyle fontStyle;
     private RichText? parsed;
-    private (string? Text, bool Rich, int Sprites) parsedFrom;
+    private (string? Text, bool Rich, FontStyle Style, int Sprites) parsedFrom;
     private List<TextRun> runs = [];
     private LayoutInputs runsFor;
     private Vector2 blockSize;
@@ -46,6 +47,13 @@ public sealed class UIText : Component
     {
         get => fontSize;
         set => SetLayoutField(ref fontSize, value);
+    }
+
+    /// <summary>The style of the text outside bold and italic tags.</summary>
+    public FontStyle FontStyle
+    {
+        get => fontStyle;
+        set => SetLayoutField(ref fontStyle, value);
     }
 
     /// <summary>The text colour (colour tags override it for their stretch).</summary>
@@ -88,10 +96,10 @@ public sealed class UIText : Component
         get
         {
             var sprites = Loop?.UI.Sprites;
-            var from = (text, rich, sprites?.Version ?? 0);
+            var from = (text, rich, fontStyle, sprites?.Version ?? 0);
             if (parsed is null || !ReferenceEquals(parsedFrom.Text, text) || parsedFrom != from)
             {
-                parsed = Engine.UI.RichText.Parse(text, sprites, markup: rich);
+                parsed = Engine.UI.RichText.Parse(text, sprites, markup: rich, fontStyle);
                 parsedFrom = from;
             }
 
@@ -112,7 +120,7 @@ public sealed class UIText : Component
     public IReadOnlyList<TextRun> Runs(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, area, measurer);
+        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer);
         if (inputs != runsFor)
         {
             runs = RichTextLayout.Lay(Parsed, inputs.Size, align, verticalAlign, wrap, area, measurer, out blockSize);
@@ -126,7 +134,7 @@ public sealed class UIText : Component
     public IReadOnlyList<TextLine> Layout(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, area, measurer);
+        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer);
         if (inputs != laidFor)
         {
             laid = TextLayout.Lay(PlainText, inputs.Size, align, wrap, area, measurer);
@@ -151,5 +159,5 @@ public sealed class UIText : Component
     private bool DrivesLayout() =>
         GetComponent<UIContentSizeFitter>() != null || Transform.Parent?.SceneObject.GetComponent<UILayoutGroup>() != null;
 
-    private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, ScreenRect Area, ITextMeasurer? Measurer);
+    private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer);
 }

@@ -15,8 +15,8 @@ namespace Varlone;
 /// <summary>
 /// A developer's look at slot kit B's widgets: "-slotkitbshow" starts a career, walks into the casino and lays a
 /// panel over it with a text bent along a spline in gradient colours, a slide show that advances by itself,
-/// flying texts that rise from a counter, a sprite button pressed through the kit's touch input and a yes/no message
-/// box from the kit's popup manager.
+/// flying texts that rise from a counter, a switch, a button whose caption changes while held, a sprite button pressed
+/// through the kit's touch input and a yes/no message box from the kit's popup manager.
 /// </summary>
 public static partial class SlotKitBShowcase
 {
@@ -51,6 +51,8 @@ public static partial class SlotKitBShowcase
         public const string Yes = "UI/Casino/SlotKitB/Showcase/Yes";
         public const string No = "UI/Casino/SlotKitB/Showcase/No";
         public const string Pressed = "UI/Casino/SlotKitB/Showcase/Pressed";
+        public const string Switch = "UI/Casino/SlotKitB/Showcase/Switch";
+        public const string Hold = "UI/Casino/SlotKitB/Showcase/Hold";
     }
 
     // The screens named after the switch (each in a file of its own beside this one); without a known name the
@@ -86,6 +88,7 @@ public static partial class SlotKitBShowcase
         CurvedText(canvas, new Vector2(ColumnX, -60f));
         Caption(canvas, Texts.FlyingCaption, 60f, 30f);
         Flyers(canvas, new Vector2(ColumnX, 260f)).Forget("raising slot kit B's flying texts");
+        Switches(canvas, new Vector2(ColumnX, 400f));
         return Slides(canvas, new Vector2(560f, -150f));
     }
 
@@ -132,14 +135,15 @@ public static partial class SlotKitBShowcase
         button.onClick.Add(() => label.Localize(Texts.Pressed, ++presses));
     }
 
-    // A message box docked below the slide show, leaving the rest of the screen undimmed.
+    // A message box docked below the slide show, leaving the rest of the screen undimmed and pressable.
     private static MessageWindow Message(Transform parent)
     {
         var root = new SceneObject("ShowcaseMessage", parent);
         root.AddComponent(new UIRect()).Stretch();
         var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.AsIs } });
-        var background = UIBuild.Panel(root, "Background", Colour.Clear);
+        var background = UIBuild.Panel(root, "Background", Colour.Clear, out var backdrop);
         background.Rect().Stretch();
+        backdrop.RaycastTarget = false;
         animator.background = background.Rect();
         var panel = UIBuild.Panel(root, "Panel", panelColour, 0.08f);
         panel.Rect().Place(new Vector2(0.5f), new Vector2(560f, 240f), new Vector2(660f, 250f));
@@ -176,6 +180,26 @@ public static partial class SlotKitBShowcase
         });
         holder.AddComponent(new GradientTextEffect { gradient = new ColourGradient((0f, new Colour(255, 215, 80)), (1f, new Colour(255, 80, 90))) });
         holder.AddComponent(new CurvedTextView());
+    }
+
+    // Under the column: a switch whose knob slides across and whose track trades its two looks, and a button whose
+    // caption turns bold and gold while it is held.
+    private static void Switches(SceneObject canvas, Vector2 at)
+    {
+        UIBuild.Label(canvas, "SwitchCaption", "", 28f, captionColour).Localize(Texts.Switch).Place(new Vector2(0.5f), at - new Vector2(210f, 0f), new Vector2(160f, 50f));
+        var track = UIBuild.Button(canvas, "Switch", "", 20f).Place(new Vector2(0.5f), at - new Vector2(70f, 0f), new Vector2(120f, 52f));
+        track.TintsImage = false;
+        var off = new UISprite("switch off") { Fill = new Colour(70, 76, 96), Roundness = 1f };
+        var on = new UISprite("switch on") { Fill = new Colour(60, 170, 100), Roundness = 1f };
+        track.GetComponent<UIImage>()!.Sprite = off;
+        track.SpriteState = new SpriteState(Pressed: on);
+        var knob = UIBuild.Panel(track.SceneObject, "Knob", Colour.White, 1f).Rect().Place(new Vector2(0.5f), new Vector2(-33f, 0f), new Vector2(44f, 44f));
+        knob.GetComponent<UIImage>()!.RaycastTarget = false;
+        var mark = new SceneObject("On mark", track.SceneObject).AddComponent(new UIRect()).Place(new Vector2(0.5f), new Vector2(33f, 0f), Vector2.Zero);
+        var toggle = track.SceneObject.AddComponent(new SwitchButton { knob = knob, secondMark = mark, button = track });
+        track.Clicked += toggle.Switch;
+        var hold = UIBuild.Button(canvas, "Hold", "", 28f).Localize(Texts.Hold).Place(new Vector2(0.5f), at + new Vector2(140f, 0f), new Vector2(220f, 60f));
+        hold.SceneObject.AddComponent(new PressedTextButton { pressedMaterial = new Colour(255, 215, 80) });
     }
 
     private static async Task Flyers(SceneObject canvas, Vector2 at)

@@ -36,6 +36,30 @@ public sealed class PointerEventTests
     }
 
     [Fact]
+    public void APressedButtonShowsItsPressedSpriteUntilReleasedAndItsDisabledOneWhenOff()
+    {
+        using var bed = new UIBed();
+        var button = bed.Button("Go", 960, 540);
+        var image = button.GetComponent<UIImage>()!;
+        var (own, pressed, off) = (new UISprite("own"), new UISprite("pressed"), new UISprite("off"));
+        image.Sprite = own;
+        button.SpriteState = new SpriteState(Pressed: pressed, Disabled: off);
+
+        bed.Input.MovePointer(UIBed.Centre(button));
+        bed.Input.SetMouseButton(MouseButton.Left, true);
+        bed.Host.Step();
+        var held = image.ShownSprite;
+        bed.Input.SetMouseButton(MouseButton.Left, false);
+        bed.Host.Step();
+        var released = image.ShownSprite;
+        button.Interactable = false;
+        bed.Host.Step();
+
+        Assert.Equal((pressed, own, off), (held, released, image.ShownSprite));
+        Assert.Same(own, image.Sprite);
+    }
+
+    [Fact]
     public void HandlersHearEnterDownUpClickAndExitWithTheButtonThatPressed()
     {
         using var bed = new UIBed();

@@ -41,4 +41,14 @@ public sealed class RichTextTests
         Assert.Equal([0, 8, 14], runs.Where(r => r.Text.Trim().Length > 0).Select(r => r.FirstCharacter)); // a typewriter's count
         Assert.Equal(20f + (2 * 20f * TextLayout.LineHeight), block.Y, 0.01f);
     }
+
+    [Fact]
+    public void ABaseStyleHoldsOutsideTagsAndAClosingTagKeepsIt()
+    {
+        var parsed = RichText.Parse("one <i>two</i> <b>three</b> four", null, baseStyle: FontStyle.Bold);
+
+        var styles = parsed.Tokens.Where(t => !t.IsSpace).Select(t => (t.Text, t.Style.Style));
+
+        Assert.Equal([("one", FontStyle.Bold), ("two", FontStyle.BoldItalic), ("three", FontStyle.Bold), ("four", FontStyle.Bold)], styles);
+    }
 }

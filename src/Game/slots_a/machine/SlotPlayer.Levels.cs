@@ -1,14 +1,10 @@
-using Engine.Diagnostics;
-using Engine.Loop;
 using Engine.Storage;
-using Managers;
-using SaveLoadSystem;
 
 namespace Varlo;
 
 public sealed partial class SlotPlayer
 {
-    public const float MaxLevelProgress = 100f;
+    public const float MaxLevelProgress = SlotLevelRewards.MaxLevelProgress;
 
     public void SetLevel(int count)
     {
@@ -27,12 +23,9 @@ public sealed partial class SlotPlayer
     /// <summary>A full bar gives its whole levels and starts empty again: the remainder is dropped.</summary>
     public void SetLevelProgress(float count, bool raiseEvent = true)
     {
-        float value = float.IsNaN(count) ? 0f : Math.Max(0f, count);
-        if (value >= MaxLevelProgress)
-        {
-            AddLevel((int)Math.Min(int.MaxValue, value / MaxLevelProgress));
-            value = 0f;
-        }
+        var (levels, value) = SlotLevelRewards.Fill(count);
+        if (levels > 0)
+            AddLevel(levels);
 
         if (value == LevelProgress)
             return;
@@ -50,27 +43,10 @@ public sealed partial class SlotPlayer
     /// paid for yet, and returns the coins paid. A level lost and gained again, or gained again in a new run that
     /// starts at level 1, pays nothing.
     /// </summary>
-    public long PayLevelReward(long rewardPerLevel)
-    {
-        long reward = LevelRewardDue(rewardPerLevel, out string? key);
-        if (reward <= 0 || key is null || !AddCoins(reward))
-            return 0;
-        int level = Level;
-        Store(key, () => Prefs.Current.SetInt(key, level));
-        return reward;
-    }
+    public long PayLevelReward(long rewardPerLevel) => levelRewards?.Pay(Level, rewardPerLevel, AddCoins) ?? 0;
 
     /// <summary>What <see cref="PayLevelReward"/> would pay now, so an offer shows no more than is paid.</summary>
-    public long LevelRewardDue(long rewardPerLevel) => LevelRewardDue(rewardPerLevel, out _);
-
-    private long LevelRewardDue(long rewardPerLevel, out string? key)
-    {
-        key = rewardPerLevel <= 0 ? null : RewardedLevelKey();
-        if (key is null)
-            return 0;
-        int rewarded = Math.Max(1, Prefs.Current.GetInt(key, 1));
-        return Level <= rewarded ? 0 : rewardPerLevel * (Level - rewarded);
-    }
+    public long LevelRewardDue(long rewardPerLevel) => levelRewards?.Due(Level, rewardPerLevel) ?? 0;
 
     public void TakeOneTimeBonus()
     {
@@ -90,20 +66,5 @@ public sealed partial class SlotPlayer
         SetLevelProgress(0f, true);
     }
 
-    private string? RewardedLevelKey()
-    {
-        if (ServiceLocator.Get<IDataManager>()?.CurrentProfile is not { } profile)
-        {
-            Log.Warning("SlotPlayer: no career is open; no level reward is paid.");
-            return null;
-        }
-
-        return rewardedLevelKey + profile.Slot.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static void Store(string key, Action write)
-    {
-        write();
-        Prefs.Current.SaveAsync().Forget("saving the preference " + key);
-    }
+    private static void Store(string key, Action write) => SlotLevelRewards.Store(key, write);
 }

@@ -3,8 +3,6 @@ using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
-using League.Finance;
-using Managers;
 
 namespace Varlo;
 
@@ -16,9 +14,9 @@ namespace Varlo;
 /// </summary>
 public sealed partial class SlotPlayer : Component
 {
-    public const string SpinDescription = "Spin";
-    public const int BigWinItemId = 106;
-    public const long BigWinThreshold = 10000;
+    public const string SpinDescription = SlotBank.SpinDescription;
+    public const int BigWinItemId = SlotBank.BigWinItemId;
+    public const long BigWinThreshold = SlotBank.BigWinThreshold;
 
     public long startCoins = 500;
     public bool saveData;
@@ -29,8 +27,8 @@ public sealed partial class SlotPlayer : Component
     /// <summary>Followed by the career's slot: the highest level whose reward that career was paid.</summary>
     public string rewardedLevelKey = "vl_a_slot_rewarded_level_";
 
-    private IFinanceManager? financeManager;
-    private CasinoStakes? stakes;
+    private SlotBank? bank;
+    private SlotLevelRewards? levelRewards;
     private Action<int>? payee;
     private bool duplicate;
 
@@ -49,7 +47,7 @@ public sealed partial class SlotPlayer : Component
     public float LevelProgress { get; private set; }
 
     /// <summary>False when no finance service was found: nothing is bet or paid then.</summary>
-    public bool HasFinance => financeManager != null;
+    public bool HasFinance => bank?.HasFinance ?? false;
 
     public event Action<long>? ChangeCoinsEvent;
 
@@ -82,11 +80,8 @@ public sealed partial class SlotPlayer : Component
     {
         if (duplicate)
             return;
-        financeManager = ServiceLocator.Get<IFinanceManager>();
-        if (financeManager is null)
-            Log.Error("SlotPlayer: there is no finance service; the machine takes no bets and pays nothing.");
-        else
-            stakes = new CasinoStakes(financeManager);
+        bank = new SlotBank(nameof(SlotPlayer));
+        levelRewards = new SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer));
         startCoins = ReadBalance();
         Coins = startCoins;
         LoadCoinsEvent?.Invoke(Coins);
@@ -116,27 +111,22 @@ public sealed partial class SlotPlayer : Component
     /// </summary>
     public bool AddCoins(long count)
     {
-        if (stakes is null)
+        if (bank is null)
         {
-            Log.Error($"SlotPlayer: {count} coins were not moved; there is no finance service.");
+            Log.Error($"SlotPlayer: {count} coins were not moved; the slot player has not started.");
             return false;
         }
 
-        if (count < 0)
-            return Charge(-count) == StakeCheck.Allowed;
-
-        stakes.PostReturn(count, SpinDescription);
-        if (count > BigWinThreshold)
-            PlatformServices.GrantItem(BigWinItemId).Forget("granting the big-win item");
+        bool posted = bank.Post(count);
         RefreshCoins();
-        return true;
+        return posted;
     }
 
     /// <summary>Whether a bet of <paramref name="totalBet"/> may be laid now, with the coins first read again.</summary>
     public StakeCheck CanBet(long totalBet)
     {
         RefreshCoins();
-        return stakes?.CanStake(totalBet) ?? StakeCheck.InvalidAmount;
+        return bank?.CanStake(totalBet) ?? StakeCheck.InvalidAmount;
     }
 
     /// <summary>Charges a bet when the casino's rules allow it; the result says why not.</summary>
@@ -184,16 +174,16 @@ public sealed partial class SlotPlayer : Component
 
     private StakeCheck Charge(long amount)
     {
-        if (stakes is null)
+        if (bank is null)
         {
-            Log.Error($"SlotPlayer: a charge of {amount} was not taken; there is no finance service.");
+            Log.Error($"SlotPlayer: a charge of {amount} was not taken; the slot player has not started.");
             return StakeCheck.InvalidAmount;
         }
 
-        var check = stakes.Stake(amount, SpinDescription);
+        var check = bank.Charge(amount);
         RefreshCoins();
         return check;
     }
 
-    private long ReadBalance() => financeManager is null ? 0 : (long)financeManager.GetBalance();
+    private long ReadBalance() => bank?.Balance ?? 0;
 }

@@ -1,0 +1,191 @@
+using System.Diagnostics.CodeAnalysis;
+using Casino.Limits;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Storage;
+
+namespace Varlone;
+
+/// <summary>
+/// Kit B's player as the machine sees him. <see cref="Coins"/> is a whole-coin copy of the game's money: every
+/// change goes through <see cref="AddCoins"/>, which posts one gambling transaction "Spin" (a bet as a stake of its
+/// positive amount under the casino's rules, a win as an income) and then reads the copy back from the finance
+/// service; <see cref="HasMoney"/> reads it again too, so money moved elsewhere is never overspent. Level and
+/// progress live under kit B's own keys.
+/// </summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The machine's components know the events by these names.")]
+public sealed partial class SlotPlayer : Component
+{
+    public const string SpinDescription = Varlo.SlotBank.SpinDescription;
+
+    public long startCoins = 500;
+    public long oneTimeBonusCoins = 100;
+    public bool addLevelUpReward = true;
+    public long levelUpReward = 3000;
+    public bool useBigWin = true;
+    public long bigWinThreshold = 5000;
+    public bool saveData;
+    public string coinsKey = "vl_slot_coins";
+    public string oneTimeBonusKey = "vl_slot_fbcoins";
+    public string levelKey = "vl_slot_level";
+    public string levelProgressKey = "vl_slot_level_progress";
+
+    /// <summary>Followed by the career's slot: the highest level whose reward that career was paid.</summary>
+    public string rewardedLevelKey = "vl_slot_rewarded_level_";
+
+    private static SlotPlayer? instance;
+
+    private Varlo.SlotBank? bank;
+    private Varlo.SlotLevelRewards? levelRewards;
+
+    static SlotPlayer() => ProcessStatics.OnReset(() => instance = null);
+
+    /// <summary>Kit B's live slot player; null before it is made and once it is destroyed.</summary>
+    public static SlotPlayer? Instance => instance is { IsDestroyed: false } p ? p : null;
+
+    public long Coins { get; private set; }
+
+    public long WinAmount { get; private set; }
+
+    public int Level { get; private set; }
+
+    public float LevelProgress { get; private set; }
+
+    public bool SaveData => saveData;
+
+    public long BigWinThreshold => bigWinThreshold;
+
+    public bool UseBigWin => useBigWin;
+
+    public long LevelUpReward => levelUpReward;
+
+    public bool AddLevelUpReward => addLevelUpReward;
+
+    /// <summary>False when no finance service was found: nothing is bet or paid then.</summary>
+    public bool HasFinance => bank?.HasFinance ?? false;
+
+    public event Action<long>? coinsChanged;
+
+    public event Action<long>? coinsLoaded;
+
+    public event Action<long>? winAmountChanged;
+
+    /// <summary>(new level, the reward its gain is worth, whether level-ups pay); the reward is 0 for a fall.</summary>
+    public event Action<int, long, bool>? levelChanged;
+
+    public event Action<int>? levelLoaded;
+
+    public event Action<float>? levelProgressChanged;
+
+    public event Action<float>? levelProgressLoaded;
+
+    protected override void Awake() => Varlo.KitInstance.ClaimOrRemove(ref instance, this);
+
+    protected override void Start()
+    {
+        if (instance != this)
+            return;
+        bank = new Varlo.SlotBank(nameof(SlotPlayer));
+        levelRewards = new Varlo.SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer));
+        startCoins = bank.Balance;
+        oneTimeBonusCoins = Math.Max(0, oneTimeBonusCoins);
+        levelUpReward = Math.Max(0, levelUpReward);
+        Coins = startCoins;
+        coinsLoaded?.Invoke(Coins);
+
+        Level = saveData ? Math.Max(0, Prefs.Current.GetInt(levelKey, 0)) : StartLevel;
+        levelLoaded?.Invoke(Level);
+        SetLevelProgress(saveData ? Prefs.Current.GetFloat(levelProgressKey, 0f) : 0f, false);
+        levelProgressLoaded?.Invoke(LevelProgress);
+    }
+
+    protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
+
+    /// <summary>
+    /// The one way money moves: a bet is negative, a win positive. The copy is read back afterwards, so a bet the
+    /// casino's rules refuse moves nothing. True when the change was posted.
+    /// </summary>
+    public bool AddCoins(long count)
+    {
+        if (bank is null)
+        {
+            Log.Error($"SlotPlayer: {count} coins were not moved; the slot player has not started.");
+            return false;
+        }
+
+        Log.Info("Coins changed Spin: " + count);
+        bool posted = bank.Post(count);
+        RefreshCoins();
+        return posted;
+    }
+
+    /// <summary>Whether a bet of <paramref name="totalBet"/> may be laid now, with the coins first read again.</summary>
+    public StakeCheck CanBet(long totalBet)
+    {
+        RefreshCoins();
+        return bank?.CanStake(totalBet) ?? StakeCheck.InvalidAmount;
+    }
+
+    /// <summary>Charges a bet when the casino's rules allow it; the result says why not.</summary>
+    public StakeCheck Bet(long totalBet)
+    {
+        if (bank is null)
+        {
+            Log.Error($"SlotPlayer: a bet of {totalBet} was not taken; the slot player has not started.");
+            return StakeCheck.InvalidAmount;
+        }
+
+        Log.Info("Coins changed Spin: " + -totalBet);
+        var check = bank.Charge(totalBet);
+        RefreshCoins();
+        return check;
+    }
+
+    public bool HasMoney(long totalBet)
+    {
+        RefreshCoins();
+        return Coins >= totalBet;
+    }
+
+    /// <summary>Takes the copy from the finance service again.</summary>
+    public void RefreshCoins() => SetCoins(bank?.Balance ?? Coins);
+
+    /// <summary>Only the machine's copy; the money itself moves through <see cref="AddCoins"/>.</summary>
+    public void SetCoins(long count)
+    {
+        long value = Math.Max(0, count);
+        if (value == Coins)
+            return;
+        Coins = value;
+        if (saveData)
+            PrefsNumber.SetLong(coinsKey, value);
+        coinsChanged?.Invoke(value);
+    }
+
+    public void SetWinAmount(long count)
+    {
+        long value = Math.Max(0, count);
+        if (value == WinAmount)
+            return;
+        WinAmount = value;
+        winAmountChanged?.Invoke(value);
+    }
+
+    public void AddWinAmount(long count) => SetWinAmount(WinAmount + count);
+
+    public void TakeWin()
+    {
+        AddCoins(WinAmount);
+        SetWinAmount(0);
+    }
+
+    /// <summary>Pays the one-time bonus unless it was paid since the last <see cref="ResetPlayer"/>.</summary>
+    public void GrantOneTimeBonus()
+    {
+        if (Prefs.Current.GetInt(oneTimeBonusKey, 0) != 0)
+            return;
+        if (AddCoins(oneTimeBonusCoins))
+            Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 1));
+    }
+}

@@ -1,0 +1,11 @@
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Varlone;
+
+/// <summary>The two looks of a screen button that switches between them: its first and its second sprite.</summary>
+public sealed class ButtonSpritePair : Component
+{
+    public UISprite? first;
+    public UISprite? second;
+}
