@@ -142,8 +142,6 @@ public sealed partial class JackPotController : Component
         ChangeEvent += RefreshText;
         LoadEvent += RefreshText;
         RefreshText(Amount);
-        if (labelText is not null && labelText.Text.Length == 0)
-            labelText.Text = Name;
         if (controller is not null)
             controller.ReelsStopped += GrowPerSpin;
     }
