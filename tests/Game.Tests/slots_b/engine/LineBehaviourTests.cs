@@ -1,0 +1,82 @@
+using Engine.Scenes;
+using Engine.Testing;
+using Varlone;
+
+namespace Game.Tests.SlotsB.Machine;
+
+public sealed class LineBehaviourTests
+{
+    private const int None = -9; // a reel whose hit point found no tile
+    private const int Missing = -8; // a reel where the line has no hit point at all
+
+    public static TheoryData<int[], PayLine[], float, int, int> Lines => new()
+    {
+        { [0, 0, 0, 1, 2], [Row(10, 0, 0, 0)], 10, 0, 3 }, // three from the left
+        { [0, 0, 0, 1, 2], [Row(10, 0, 0, 0), SpinsRow(5, 3, 0, 0, 0)], 5, 3, 3 }, // more free spins replace a higher pay
+        { [0, 0, 0, 1, 2], [SpinsRow(5, 3, 0, 0, 0), Row(10, 0, 0, 0)], 10, 0, 3 }, // and a higher pay replaces more free spins
+        { [0, 0, 0, 0, 2], [Row(10, 0, 0, 0), Row(40, 0, 0, 0, 0), Row(20, 0, 0, 0)], 40, 0, 4 }, // the best of three
+        { [3, 1, 2, 1, 2], [Row(2, -1, -1, -1, -1, -1)], 2, 0, 0 }, // all any: a win without symbols
+        { [0, 1, 0, 1, 2], [Row(10, 0, 0, 0)], 0, 0, 0 }, // broken run
+        { [0, None, 0, 1, 2], [Row(10, 0, 0, 0), Row(4, 0, -1, 0)], 4, 0, 2 }, // a row without a tile matches only any
+        { [0, Missing, 0, 1, 2], [Row(10, 0, 0, 0), Row(4, 0, -1, 0)], 4, 0, 2 }, // and so does a reel without a hit point
+        { [0, 0, 0], [Row(10, 0, 0, 0, 0, 0), Row(6, 0, 0, 0)], 10, 0, 3 }, // a three-reel line matches a row on its first reels
+        { [0, 0, 0, 0, 0], [new PayLine { line = [0, 0, 0] }], 0, 0, 0 }, // a row shorter than the line never matches
+    };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void TheLineTakesItsBestMatchingRow(int[] shown, PayLine[] table, float pay, int freeSpins, int symbols)
+    {
+        using var host = HeadlessHost.Create();
+        var line = Line(host, shown);
+
+        line.FindLineWin(table);
+        line.FindSimulatedLineWin(table);
+
+        Assert.Equal(pay > 0, line.HasWin);
+        Assert.Equal((pay, freeSpins), (line.WinPay, line.WinFreeSpins));
+        Assert.Equal(symbols, line.lineWin?.symbols.Count ?? 0);
+        Assert.All(line.lineWin?.symbols ?? [], s => Assert.Contains(s.iconId, shown));
+        Assert.Equal((pay, symbols), (line.simulatedWin?.pay ?? 0, line.simulatedWin?.scattersCount ?? 0));
+    }
+
+    [Fact]
+    public void SelectionIsReportedAndALineWithoutRendererStillCallsBack()
+    {
+        using var host = HeadlessHost.Create();
+        var line = Line(host, [0, 0, 0]);
+        var seen = new List<bool>();
+        line.SelectedChanged += seen.Add;
+        bool called = false;
+
+        line.Init(null, null, null);
+        line.Select(burn: true, burnDelay: 0.5f);
+        line.Deselect();
+        line.Burn(true, 0, () => called = true);
+
+        Assert.Equal([true, false], seen);
+        Assert.False(line.IsSelected);
+        Assert.True(called);
+    }
+
+    private static LineBehaviour Line(HeadlessHost host, int[] shown)
+    {
+        var line = new SceneObject("Line 1", host.Scene).AddComponent(new LineBehaviour { lineNumber = 1 });
+        line.rayCasters = [.. shown.Select((id, reel) => id == Missing ? null : Caster(line.SceneObject, reel, id))];
+        return line;
+    }
+
+    private static SymbolRaycaster Caster(SceneObject parent, int reel, int id)
+    {
+        var caster = new SceneObject("Raycaster " + reel, parent).AddComponent(new SymbolRaycaster { analysisSymbolId = SymbolRaycaster.NoSymbol });
+        if (id == None)
+            return caster;
+        caster.symbol = new SceneObject("Tile " + reel, parent).AddComponent(new SlotSymbol { iconId = id });
+        caster.analysisSymbolId = id;
+        return caster;
+    }
+
+    private static PayLine Row(float pay, params int[] ids) => new(ids, 0, 0) { pay = pay };
+
+    private static PayLine SpinsRow(float pay, int spins, params int[] ids) => new(ids, 0, spins) { pay = pay };
+}
