@@ -13,15 +13,7 @@ public sealed partial class LineBehaviour
     public string raycastersString = "";
 
     /// <summary>Where the pay text stands: over the middle probe, or between the two middle ones.</summary>
-    public Vector3? PayPoint()
-    {
-        int n = raycasters.Length;
-        if (n == 0)
-            return null;
-        if (n % 2 == 1)
-            return raycasters[n / 2]?.Transform.Position;
-        return raycasters[(n / 2) - 1] is { } left && raycasters[n / 2] is { } right ? (left.Transform.Position + right.Transform.Position) / 2f : null;
-    }
+    public Vector3? PayPoint() => LineLabelPoint.Of(raycasters);
 
     /// <summary>The pay as the pay table writes it: "× 5", "× 2.5".</summary>
     public static string PayText(float pay) => "× " + pay.ToString("0.##", CultureInfo.InvariantCulture);

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Scenes;
+using Engine.UI;
 using Engine.Testing;
 using Varlone;
 
@@ -57,6 +59,50 @@ public sealed class LineBehaviourTests
         Assert.Equal([true, false], seen);
         Assert.False(line.IsSelected);
         Assert.True(called);
+    }
+
+    [Theory]
+    [InlineData(3, 10f, true, 4f)] // odd: over the middle hit point
+    [InlineData(4, 10f, true, 6f)] // even: midway between the two middle ones
+    [InlineData(3, 0f, false, 0f)] // a win of no pay still flashes but shows no label
+    public void AFlashingWinningLineShowsItsPayOverItsMiddle(int reels, float pay, bool shown, float x)
+    {
+        using var host = HeadlessHost.Create();
+        var line = Line(host, [.. Enumerable.Repeat(0, reels)]);
+        for (int i = 0; i < reels; i++)
+            line.rayCasters[i]!.Transform.Position = new Vector3(i * 4f, 1f, 0f);
+        var owner = new Owner(host.Scene);
+        line.Init(null, owner, null);
+        line.FindLineWin([new PayLine([0, 0, 0], 0, 1) { pay = pay }]);
+
+        line.SetFlashing(true);
+
+        Assert.Equal(shown, owner.Label is { SceneObject.ActiveSelf: true });
+        if (shown)
+        {
+            Assert.Equal("10", owner.Label!.Text);
+            Assert.Equal(x, owner.Label.Transform.Position.X, 3);
+            line.SetFlashing(false);
+            Assert.False(owner.Label.SceneObject.ActiveSelf);
+        }
+    }
+
+    private sealed class Owner(Scene scene) : ILinesOwner
+    {
+        public UIText? Label { get; private set; }
+
+        public bool ShowWinAmount => true;
+
+        public Func<Vector3, UIText>? WinAmountTemplate => at =>
+        {
+            var label = new SceneObject("Win amount", scene);
+            label.Transform.Position = at;
+            return Label = label.AddComponent(new UIText());
+        };
+
+        public void LineClicked(LineBehaviour line)
+        {
+        }
     }
 
     private static LineBehaviour Line(HeadlessHost host, int[] shown)

@@ -13,15 +13,7 @@ public sealed partial class LineBehaviour
     private UIText? winAmountLabel;
 
     /// <summary>Where the pay label stands: on the middle hit point, or midway between the two middle ones.</summary>
-    public Vector3? WinAmountPoint()
-    {
-        int n = rayCasters.Length;
-        if (n == 0)
-            return null;
-        if (n % 2 == 1)
-            return rayCasters[n / 2]?.Transform.Position;
-        return rayCasters[(n / 2) - 1] is { } left && rayCasters[n / 2] is { } right ? (left.Transform.Position + right.Transform.Position) / 2f : null;
-    }
+    public Vector3? WinAmountPoint() => LineLabelPoint.Of(rayCasters);
 
     /// <summary>Flashes the line; a flashing winning line with a pay shows it when the lines controller asks for it.</summary>
     public void SetFlashing(bool flashing)

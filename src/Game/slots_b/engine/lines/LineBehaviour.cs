@@ -100,12 +100,9 @@ public sealed partial class LineBehaviour : Component
     /// <summary>The best row of <paramref name="payTable"/> under the symbols the line shows: the first match until one pays more or gives more free spins.</summary>
     public void FindLineWin(IReadOnlyList<PayLine> payTable)
     {
-        ArgumentNullException.ThrowIfNull(payTable);
         lineWin = null;
         Span<int> ids = stackalloc int[rayCasters.Length];
-        for (int i = 0; i < ids.Length; i++)
-            ids[i] = rayCasters[i]?.IconId ?? SymbolRaycaster.NoSymbol;
-        int best = PayTableSearch.BestRowOf(payTable, ids);
+        int best = BestRow(payTable, simulated: false, ids);
         if (best < 0)
             return;
         var row = payTable[best];
@@ -128,16 +125,22 @@ public sealed partial class LineBehaviour : Component
     /// <summary>The same search over the ids the payout analysis wrote into the hit points.</summary>
     public void FindSimulatedLineWin(IReadOnlyList<PayLine> payTable)
     {
-        ArgumentNullException.ThrowIfNull(payTable);
         simulatedWin = null;
         Span<int> ids = stackalloc int[rayCasters.Length];
-        for (int i = 0; i < ids.Length; i++)
-            ids[i] = rayCasters[i]?.SimulatedIconId ?? SymbolRaycaster.NoSymbol;
-        int best = PayTableSearch.BestRowOf(payTable, ids);
+        int best = BestRow(payTable, simulated: true, ids);
         if (best < 0)
             return;
         var row = payTable[best];
         int matched = row.line.Take(ids.Length).Count(id => id >= 0);
         simulatedWin = new ScatterPay(matched, row.freeSpins, row.pay, row.payMult);
+    }
+
+    // The ids under the hit points, shown or written by the analysis, into ids; the index of the best row or -1.
+    private int BestRow(IReadOnlyList<PayLine> payTable, bool simulated, Span<int> ids)
+    {
+        ArgumentNullException.ThrowIfNull(payTable);
+        for (int i = 0; i < ids.Length; i++)
+            ids[i] = rayCasters[i] is { } caster ? (simulated ? caster.SimulatedIconId : caster.IconId) : SymbolRaycaster.NoSymbol;
+        return PayTableSearch.BestRowOf(payTable, ids);
     }
 }
