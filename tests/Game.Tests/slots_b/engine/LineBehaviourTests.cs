@@ -87,6 +87,28 @@ public sealed class LineBehaviourTests
         }
     }
 
+    [Fact]
+    public void TheWinSymbolsPlayTogetherForThePlayTimeThenTheWinIsHandedOn()
+    {
+        using var host = HeadlessHost.Create();
+        var line = Line(host, [0, 0, 0, 1, 2]);
+        line.FindLineWin([new PayLine([0, 0, 0], 10, 0)]);
+        var handed = new List<WinData?>();
+
+        line.ShowWinSymbols("spritescale", 3f, handed.Add);
+        host.RunFor(2.9f);
+        Assert.Empty(handed);
+        Assert.False(line.WinShown);
+        host.RunFor(0.2f);
+
+        Assert.Equal([line.lineWin], handed);
+        Assert.True(line.WinShown);
+
+        line.ResetLineWin();
+        line.ShowWinSymbols("spritescale", 3f, handed.Add);
+        Assert.Null(handed[^1]); // without a win the callback runs at once with none
+    }
+
     private sealed class Owner(Scene scene) : ILinesOwner
     {
         public UIText? Label { get; private set; }
