@@ -57,6 +57,7 @@ public static partial class SlotKitBShowcase
     // widget panel shows in the casino.
     private static readonly (string Name, Func<Task> Show)[] screens =
     [
+        ("daily", ShowDaily),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
