@@ -57,6 +57,7 @@ public static partial class SlotKitBShowcase
     private static readonly (string Name, Func<Task> Show)[] screens =
     [
         ("reels", ShowReels),
+        ("daily", ShowDaily),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
