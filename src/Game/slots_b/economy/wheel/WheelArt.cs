@@ -50,10 +50,11 @@ public static class WheelArt
             float theta = 90f - (step * i);
             float rad = theta * MathF.PI / 180f;
             var sector = new SceneObject("Sector " + i, disc);
-            sector.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Radius * 0.64f / PixelsPerUnit);
-            sector.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (theta - 90f) * MathF.PI / 180f);
+            sector.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Radius * 0.65f / PixelsPerUnit);
+            // The coins read outward along the sector's middle, long prizes smaller to stay inside the pale band.
+            sector.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, theta * MathF.PI / 180f);
             string coins = WheelSector.FormatCoins(prizes[i]);
-            Renderer(sector, Art.Text(coins, coins.Length > 3 ? 3 : 4, navy), sortingOrder + 1); // long prizes smaller, to stay inside their sector
+            Renderer(sector, Art.Text(coins, coins.Length > 3 ? 2 : 3, navy), sortingOrder + 1);
             sector.AddComponent(new WheelSector { Coins = prizes[i], isBigWin = i == bigWin });
         }
 
@@ -80,7 +81,7 @@ public static class WheelArt
         {
             var effect = new SceneObject("Win glow", under);
             if (wheel.ResultSector is { } won)
-                effect.Transform.LocalRotation = won.Transform.LocalRotation;
+                effect.Transform.LocalRotation = won.Transform.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f); // the wedge points up, the coins outward
             effect.AddComponent(new SpriteRenderer { Sprite = wedge, PixelsPerUnit = PixelsPerUnit, SortingOrder = sortingOrder + 1, Pivot = new Vector2(0.5f, 0f) });
             return effect.AddComponent(new WheelSectorSpriteFade());
         };
