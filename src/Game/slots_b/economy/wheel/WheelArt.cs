@@ -76,7 +76,7 @@ public static class WheelArt
             backgroundButton = backgroundButton,
             resultEffectParent = disc,
         });
-        var wedge = Wedge(n);
+        var wedge = Art.Wedge(n);
         wheel.resultEffectTemplate = under =>
         {
             var effect = new SceneObject("Win glow", under);
@@ -141,10 +141,7 @@ public static class WheelArt
                 return Colour.Clear;
             if (r > Radius - 12)
                 return r > Radius - 4 ? navy : gold;
-            // Clockwise from the top, half a sector back so sector 0 is centred under the pointer.
-            float clockwise = (((90f - (MathF.Atan2(dy, dx) * 180f / MathF.PI) + (step / 2f)) % 360f) + 360f) % 360f;
-            int index = (int)(clockwise / step);
-            float edge = Math.Min(clockwise - (index * step), ((index + 1) * step) - clockwise) * r * MathF.PI / 180f;
+            int index = Art.SectorAt(dx, dy, step, out float edge);
             if (edge < 2f)
                 return gold;
             // A jewel's facet: lighter towards the rim, a pale band where the coins are written.
@@ -156,20 +153,6 @@ public static class WheelArt
 
     private static Colour Mix(Colour a, Colour b, float t) =>
         new((byte)(a.R + ((b.R - a.R) * t)), (byte)(a.G + ((b.G - a.G) * t)), (byte)(a.B + ((b.B - a.B) * t)));
-
-    // A light wedge over one sector pointing up from the centre; turned with its sector.
-    private static Sprite Wedge(int n)
-    {
-        float half = 180f / n;
-        int width = (2 * Radius) + 1;
-        return Sprite.Generate("night wheel win wedge", width, Radius, (x, y) =>
-        {
-            float dx = x - Radius, dy = Radius - y;
-            float r = MathF.Sqrt((dx * dx) + (dy * dy));
-            float off = MathF.Abs(MathF.Atan2(dx, dy) * 180f / MathF.PI);
-            return r > Radius - 12 || r < 40 || off > half - 0.5f ? Colour.Clear : new Colour(255, 240, 190, 140);
-        });
-    }
 
     // A five-pointed star whose lowest point touches the wheel.
     private static Sprite Pointer() =>
