@@ -53,7 +53,7 @@ public static partial class SlotKitBShowcase
         face.Transform.Rotation = facing;
         var canvas = UIBuild.Canvas(scene, "SlotKitBWheel", sortOrder: 5);
         var popUps = UIBuild.Canvas(scene, "SlotKitBWheelPopUps", sortOrder: 10);
-        popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
+        popUps.AddComponent(new GuiController());
         new SceneObject("SlotPlayer", scene).AddComponent(new SlotPlayer());
 
         var coinTarget = BalancePanel(face, canvas);
@@ -61,26 +61,26 @@ public static partial class SlotKitBShowcase
         var miniGame = WheelMiniGame(face);
         await Wait.Seconds(0.5f);
         miniGame.OpenForFreeSpin(_ => TweenHelper.Delay(face, 1f, jackPots[^1].ShowJackPotWin));
+        if (miniGame.window is { } window)
+            window.closeDelay = 60f; // kept open for the look
     }
 
+    // The wheel's window is a popup of the kit's manager, shown under a holder on the face.
     private static MiniGameController WheelMiniGame(SceneObject face)
     {
         var holder = new SceneObject("Wheel window", face);
         holder.Transform.LocalPosition = Face.World(wheelAt);
         holder.Transform.LocalScale = new Vector3(0.85f);
-        var window = holder.AddComponent(new WheelWindow
+        return holder.AddComponent(new MiniGameController
         {
-            wheelTemplate = under =>
+            windowParent = holder.Transform,
+            windowTemplate = WheelArt.WindowTemplate(WheelArt.Prizes, 20, wheel =>
             {
-                var wheel = WheelArt.Build(under, WheelArt.Prizes, 20);
                 wheel.spinTime = 6f;
                 wheel.extraTurns = 4;
                 wheel.spinEase = EaseAnim.EaseOutCubic;
-                return wheel;
-            },
-            closeDelay = 60f, // kept open for the look
+            }),
         });
-        return holder.AddComponent(new MiniGameController { window = window });
     }
 
     private static Transform BalancePanel(SceneObject face, SceneObject canvas)

@@ -19,6 +19,8 @@ public static class WheelArt
     /// <summary>The machine's twelve sectors, clockwise from the top; the largest one is the big win.</summary>
     public static readonly IReadOnlyList<int> Prizes = [500, 100, 250, 150, 1000, 200, 300, 100, 2500, 150, 400, 200];
 
+    public const string WindowDescription = "FortuneWheel";
+
     private const int Radius = 230;
     private const int LampCount = 24;
 
@@ -88,6 +90,26 @@ public static class WheelArt
         spinButton.clickAction = _ => wheel.TrySpinFromButton();
         return wheel;
     }
+
+    /// <summary>
+    /// The wheel's window as a popup template: a <see cref="WheelPopUp"/> whose <see cref="WheelWindow"/> makes this
+    /// wheel, <paramref name="tune"/> setting its timings.
+    /// </summary>
+    public static PopUpTemplate WindowTemplate(IReadOnlyList<int> prizes, int sortingOrder, Action<FortuneWheelController>? tune = null) =>
+        new(WindowDescription, parent =>
+        {
+            var root = new SceneObject("Fortune wheel window", parent);
+            root.AddComponent(new WheelWindow
+            {
+                wheelTemplate = under =>
+                {
+                    var wheel = Build(under, prizes, sortingOrder);
+                    tune?.Invoke(wheel);
+                    return wheel;
+                },
+            });
+            return root.AddComponent(new WheelPopUp());
+        });
 
     private static int BigWinIndex(IReadOnlyList<int> prizes)
     {
