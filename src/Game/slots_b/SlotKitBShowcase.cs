@@ -58,6 +58,7 @@ public static partial class SlotKitBShowcase
     [
         ("reels", ShowReels),
         ("daily", ShowDaily),
+        ("wheel", ShowWheelInCasino),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
