@@ -278,6 +278,18 @@ public sealed class SlotReelTests
     }
 
     [Fact]
+    public void StopCombinationsWrapPastTheOrdersEndAndARandomOneIsOneOfThem()
+    {
+        using var stage = new ReelStage(strip: [4, 7, 1, 2]);
+
+        var combinations = stage.Reel.BuildStopCombinations();
+
+        Assert.Equal(["4, 7, 1", "7, 1, 2", "1, 2, 4", "2, 4, 7"], combinations.Select(c => c.ToString()));
+        Assert.All(combinations, c => Assert.Equal(3, c.count));
+        Assert.Contains(stage.Reel.RandomCombination()!.ToString(), combinations.Select(c => c.ToString()));
+    }
+
+    [Fact]
     public void FrequenciesAreEachIconsShareOfTheOrder()
     {
         using var stage = new ReelStage(strip: [0, 0, 1, 3]);
