@@ -165,37 +165,28 @@ public sealed partial class SlotControls : Component
     }
 
     /// <summary>
-    /// The highest line bet × lines that a raise would allow, with as many lines as that allows; the money toast when
-    /// not even one line at a bet of 1 passes.
+    /// Every line at the highest line bet that the cap and the reserve allow; fewer lines only when not even a bet of 1
+    /// on all of them fits, and the money toast when not even one line does.
     /// </summary>
     public void MaxBet()
     {
         double balance = Balance();
-        int bestLines = 0, bestBet = 0;
-        long best = 0;
         for (int lines = LineCount; lines >= 1; lines--)
         {
-            for (int bet = Math.Min(maxLineBet, MaxRaiseCost / lines); bet >= 1 && (long)bet * lines > best; bet--)
+            for (int bet = Math.Min(maxLineBet, MaxRaiseCost / lines); bet >= 1; bet--)
             {
-                if (balance - ((long)bet * lines) > Reserve)
-                {
-                    (best, bestLines, bestBet) = ((long)bet * lines, lines, bet);
-                    break;
-                }
+                if (balance - ((long)bet * lines) <= Reserve)
+                    continue;
+                if (lines == LineCount)
+                    linesController?.SelectAllLines(true);
+                SetLines(lines, true);
+                SetLineBet(bet);
+                return;
             }
         }
 
-        if (best == 0)
-        {
-            if (LineCount > 0)
-                ShowNotEnoughMoney();
-            return;
-        }
-
-        if (bestLines == LineCount)
-            linesController?.SelectAllLines(true);
-        SetLines(bestLines, true);
-        SetLineBet(bestBet);
+        if (LineCount > 0)
+            ShowNotEnoughMoney();
     }
 
     /// <summary>Takes the total bet through the slot player with the coins read again; a refusal shows its toast.</summary>
