@@ -1,5 +1,4 @@
 using Engine.Diagnostics;
-using Engine.UI;
 
 namespace Varlone;
 
@@ -8,8 +7,7 @@ public sealed class AutoSpinButton : TouchReceiver
 {
     public SlotControls? controls;
 
-    private UIButton? uiButton;
-    private SpriteButton? spriteButton;
+    private PressTargets targets;
     private bool released = true;
     private bool autoMode;
 
@@ -26,8 +24,7 @@ public sealed class AutoSpinButton : TouchReceiver
 
     protected override void Start()
     {
-        uiButton = GetComponent<UIButton>();
-        spriteButton = GetComponent<SpriteButton>();
+        targets = PressTargets.Of(this);
         if (controls is not null)
             controls.AutoSpinModeChanged += ShowPressed;
         autoMode = controls?.AutoSpinMode ?? false;
@@ -43,20 +40,13 @@ public sealed class AutoSpinButton : TouchReceiver
 
     protected override void Update() => autoMode = controls?.AutoSpinMode ?? autoMode;
 
-    public void SetInteractable(bool interactable)
-    {
-        if (uiButton is not null)
-            uiButton.Interactable = interactable;
-        if (spriteButton is not null)
-            spriteButton.interactable = interactable;
-    }
+    public void SetInteractable(bool interactable) => targets.SetInteractable(interactable);
 
-    public bool IsInteractable() =>
-        uiButton is not null ? uiButton.Interactable : spriteButton is null || spriteButton.interactable;
+    public bool IsInteractable() => targets.IsInteractable();
 
     public void ShowPressed(bool pressed)
     {
-        if (uiButton is not null)
+        if (targets.UIButton is { } uiButton)
         {
             if (pressed)
                 ButtonSpriteSwitcher.ShowSecond(uiButton);
@@ -64,7 +54,7 @@ public sealed class AutoSpinButton : TouchReceiver
                 ButtonSpriteSwitcher.ShowFirst(uiButton);
         }
 
-        if (spriteButton is not null)
+        if (targets.SpriteButton is { } spriteButton)
         {
             if (pressed)
                 spriteButton.ShowPressed();

@@ -30,8 +30,7 @@ public sealed class SpinButton : TouchReceiver
 
     private IFinanceManager? financeManager;
     private IUIManager? uiManager;
-    private UIButton? uiButton;
-    private SpriteButton? spriteButton;
+    private PressTargets targets;
     private bool released = true;
     private bool holdFired;
     private bool timing;
@@ -58,8 +57,9 @@ public sealed class SpinButton : TouchReceiver
     {
         financeManager = ServiceLocator.Get<IFinanceManager>();
         uiManager = ServiceLocator.Get<IUIManager>();
-        uiButton = GetComponent<UIButton>();
-        spriteButton = GetComponent<SpriteButton>();
+        if (financeManager is null)
+            Log.Warning("SpinButton: there is no finance service; every paid spin is refused.");
+        targets = PressTargets.Of(this);
         if (controls is not null)
             controls.AutoSpinModeChanged += ShowModeText;
         ShowModeText(controls?.AutoSpinMode ?? false);
@@ -91,16 +91,9 @@ public sealed class SpinButton : TouchReceiver
         HoldReached?.Invoke();
     }
 
-    public void SetInteractable(bool interactable)
-    {
-        if (uiButton is not null)
-            uiButton.Interactable = interactable;
-        if (spriteButton is not null)
-            spriteButton.interactable = interactable;
-    }
+    public void SetInteractable(bool interactable) => targets.SetInteractable(interactable);
 
-    public bool IsInteractable() =>
-        uiButton is not null ? uiButton.Interactable : spriteButton is null || spriteButton.interactable;
+    public bool IsInteractable() => targets.IsInteractable();
 
     public void ShowModeText(bool auto) => WriteLabel(auto ? autoText : holdText);
 
@@ -140,26 +133,11 @@ public sealed class SpinButton : TouchReceiver
     {
         if (controls is { HasFreeSpins: true })
             return true;
-        if (financeManager is null)
-        {
-            Log.Warning("SpinButton: there is no finance service; the spin is refused.");
-            Toast(Casino.Limits.CasinoStakes.NotEnoughMoneyKey);
-            return false;
-        }
-
-        if (!financeManager.IsWithinGamblingLimit())
-        {
-            Toast(Casino.Limits.CasinoStakes.LimitReachedKey);
-            return false;
-        }
-
-        if (!financeManager.CanAfford(SlotControls.Reserve))
-        {
-            Toast(Casino.Limits.CasinoStakes.NotEnoughMoneyKey);
-            return false;
-        }
-
-        return true;
+        var check = SlotControls.PaidSpinCheck(financeManager);
+        if (check == Casino.Limits.StakeCheck.Allowed)
+            return true;
+        Toast(Casino.Limits.CasinoStakes.RefusalKey(check) ?? Casino.Limits.CasinoStakes.NotEnoughMoneyKey);
+        return false;
     }
 
     private void Toast(string key)

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.UI;
+using League.Finance;
 using UI;
 
 namespace Varlone;
@@ -111,26 +112,21 @@ public sealed partial class SlotControls
     /// </summary>
     public bool MayPlayPaidSpin()
     {
-        if (financeManager is null)
-        {
-            ShowNotEnoughMoney();
-            return false;
-        }
-
-        if (!financeManager.IsWithinGamblingLimit())
-        {
-            ShowToast();
-            return false;
-        }
-
-        if (!financeManager.CanAfford(Reserve))
-        {
-            ShowNotEnoughMoney();
-            return false;
-        }
-
-        return true;
+        var check = PaidSpinCheck(financeManager);
+        if (check == Casino.Limits.StakeCheck.Allowed)
+            return true;
+        ShowRefusal(Casino.Limits.CasinoStakes.RefusalKey(check) ?? Casino.Limits.CasinoStakes.NotEnoughMoneyKey);
+        return false;
     }
+
+    /// <summary>The day's loss limit, then the reserve; without a finance service nothing may be staked.</summary>
+    public static Casino.Limits.StakeCheck PaidSpinCheck(IFinanceManager? finance) => finance switch
+    {
+        null => Casino.Limits.StakeCheck.InvalidAmount,
+        _ when !finance.IsWithinGamblingLimit() => Casino.Limits.StakeCheck.LossLimitReached,
+        _ when !finance.CanAfford(Reserve) => Casino.Limits.StakeCheck.BelowReserve,
+        _ => Casino.Limits.StakeCheck.Allowed,
+    };
 
     public static string CoinsWord(long count) => count < 2 ? "coin" : "coins";
 }
