@@ -109,4 +109,22 @@ public sealed class SlotControllerTests
         Assert.Equal(3, run.Stage.Logged(TransactionType.Spend).Count);
         Assert.False(run.Stage.Controls.AutoSpinMode);
     }
+
+    [Theory]
+    [InlineData("", 5f)]                                              // no text: the configured table stays
+    [InlineData("{\"list\":[]}", 5f)]                                 // a text without a line leaves it too
+    [InlineData("not a table", 5f)]
+    [InlineData("{\"list\":[{\"line\":[1,1,1,-1,-1],\"pay\":7}]}", 7f)]
+    public void ThePayTableTextReplacesTheConfiguredTableOnlyWhenItHoldsALine(string json, float pay)
+    {
+        using var run = new ControllerStage(2000f, c => c.payTable = [new PayLine([0, 0, 0, -1, -1], 5, 0)]);
+        string before = run.Controller.GetPayTableJson();
+        run.Controller.payTableJsonString = json;
+
+        run.Controller.LoadPayTableJson();
+
+        Assert.Equal(pay, Assert.Single(run.Controller.payTable).pay);
+        Assert.Contains("\"list\"", before, StringComparison.Ordinal);
+        Assert.Contains("old paytable json: " + before, run.Stage.World.Host.LogLines.Lines.Select(l => l.Message));
+    }
 }
