@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Varlone;
 
 /// <summary>A pay line's button: shows the pressed sprite while its line is selected; a touch counts only while interactable.</summary>
-public sealed class LineButton : TouchReceiver
+public sealed class LineButton : TouchReceiver, ILineButton
 {
     public Sprite? normalSprite;
     public Sprite? pressedSprite;
@@ -12,7 +12,14 @@ public sealed class LineButton : TouchReceiver
     private SpriteRenderer? spriteRenderer;
 
     /// <summary>A touch released on the button while it is interactable.</summary>
-    public event Action<LineButton>? Clicked;
+    public event Action? Touched;
+
+    /// <summary>The lines controller switches it off while a spin runs.</summary>
+    public bool Interactable
+    {
+        get => interactable;
+        set => interactable = value;
+    }
 
     protected override void Awake()
     {
@@ -20,7 +27,7 @@ public sealed class LineButton : TouchReceiver
         onPointerUp += _ =>
         {
             if (interactable)
-                Clicked?.Invoke(this);
+                Touched?.Invoke();
         };
     }
 

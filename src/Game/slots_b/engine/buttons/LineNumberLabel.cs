@@ -11,12 +11,12 @@ public sealed class LineNumberLabel : Component
     public Colour selectedColour = Colour.White;
 
     private UIText? text;
-    private ISelectableLine? line;
+    private LineBehaviour? line;
 
     protected override void Start()
     {
         text = GetComponent<UIText>();
-        line = SceneObject.GetComponentInParent<ISelectableLine>();
+        line = SceneObject.GetComponentInParent<LineBehaviour>();
         SetNormalColour();
         if (line is null)
             return;

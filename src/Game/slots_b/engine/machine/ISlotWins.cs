@@ -7,6 +7,9 @@ namespace Varlone;
 /// </summary>
 public interface ISlotWins
 {
+    /// <summary>Whether its show flashes every winning line at once.</summary>
+    bool FlashesAllLines { get; }
+
     /// <summary>Flashing lines and symbol particles during the next win show.</summary>
     void SetWinShowMode(bool flashLines, bool symbolParticles);
 
@@ -46,6 +49,6 @@ public interface ISlotWins
     /// <summary>The end of the win processing, after the level progress.</summary>
     void EndWin();
 
-    /// <summary>Shows the wins; <paramref name="lineWin"/> receives each line win's text, <paramref name="complete"/> runs at the end of the show.</summary>
-    void ShowWins(LineFlashMode mode, Action<string> lineWin, Action complete);
+    /// <summary>Shows the wins in its own mode; <paramref name="lineWin"/> receives each line win's text, <paramref name="complete"/> runs at the end of the show.</summary>
+    void ShowWins(Action<string> lineWin, Action complete);
 }

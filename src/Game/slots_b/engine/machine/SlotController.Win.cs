@@ -26,7 +26,7 @@ public sealed partial class SlotController
             return;
         }
 
-        winController.ShowWins(winShowMode, line => Log.Info("lineWin : " + line), () => completeCallBack(SpinAgain));
+        winController.ShowWins(line => Log.Info("lineWin : " + line), () => completeCallBack(SpinAgain));
     }
 
     public void ProcessLoss(Action<bool> completeCallBack) =>
@@ -41,7 +41,7 @@ public sealed partial class SlotController
         bool freeSpin = IsFreeSpin;
         WinProcessingStarted?.Invoke();
         await WaitAsync(cancel);
-        wins?.SetWinShowMode(winShowMode == LineFlashMode.All, showSymbolParticles);
+        wins?.SetWinShowMode(wins.FlashesAllLines, showSymbolParticles);
 
         await PayJackpotsAsync(player, cancel);
 

@@ -46,7 +46,6 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public float freeSpinsWindowTime = 4f;
     public SlotReel[] reels = [];
     public ReelSpinSettings spinSettings = new();
-    public LineFlashMode winShowMode = LineFlashMode.Sequenced;
     public bool showSymbolParticles = true;
     public bool multiplyWinByLineBet = true;
     public bool multiplyFreeSpinsByLineBet = true;

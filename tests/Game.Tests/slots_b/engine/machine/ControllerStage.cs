@@ -56,6 +56,8 @@ internal sealed class ControllerStage : IDisposable
     {
         public bool Found { get; set; }
 
+        public bool FlashesAllLines => false;
+
         public double LineWins { get; set; }
 
         public double ScatterWin { get; set; }
@@ -106,6 +108,6 @@ internal sealed class ControllerStage : IDisposable
         {
         }
 
-        public void ShowWins(LineFlashMode mode, Action<string> lineWin, Action complete) => complete();
+        public void ShowWins(Action<string> lineWin, Action complete) => complete();
     }
 }

@@ -57,7 +57,7 @@ public sealed class PressButtonsTests
     public void ALineButtonShowsItsLinesSelectionAndTakesTouchesOnlyWhileInteractable()
     {
         using var host = global::Engine.Testing.HeadlessHost.Create();
-        var line = new SceneObject("Line 1", host.Scene).AddComponent(new SelectableLine());
+        var line = new SceneObject("Line 1", host.Scene).AddComponent(new LineBehaviour());
         var buttonObject = new SceneObject("Button", line.SceneObject);
         var renderer = buttonObject.AddComponent(new SpriteRenderer());
         var button = buttonObject.AddComponent(new LineButton());
@@ -65,30 +65,17 @@ public sealed class PressButtonsTests
         label.SceneObject.AddComponent(new LineNumberLabel { normalColour = Colour.White, selectedColour = Colour.Black });
         host.Step();
         button.SetSprites(normal, pressed);
-        line.SelectedChanged += button.ShowSelected;
+        line.Init(null, null, null); // the line finds its button and shows its selection on it
         int clicks = 0;
-        button.Clicked += _ => clicks++;
+        button.Touched += () => clicks++;
 
         Assert.Equal(("normal", Colour.White), (renderer.Sprite!.Name, label.Colour));
-        line.Select(true);
+        line.Select(false, 0f);
         Assert.Equal(("pressed", Colour.Black), (renderer.Sprite!.Name, label.Colour));
 
         button.PointerUp(new TouchPadEventArgs());
         button.interactable = false;
         button.PointerUp(new TouchPadEventArgs());
         Assert.Equal(1, clicks);
-    }
-
-    private sealed class SelectableLine : Component, ISelectableLine
-    {
-        public bool IsSelected { get; private set; }
-
-        public event Action<bool>? SelectedChanged;
-
-        public void Select(bool selected)
-        {
-            IsSelected = selected;
-            SelectedChanged?.Invoke(selected);
-        }
     }
 }
