@@ -1,54 +1,49 @@
 namespace Varlone;
 
 /// <summary>
-/// The machine's win search and win show as the controller and the spin states drive them: clear and prepare, search
-/// the stopped reels for line, scatter and jackpot wins, report what was found, and show it. The win controller
-/// implements it.
+/// The win search and show as the controller and the spin states drive them, in the win controller's own terms:
+/// clear, search the stopped reels for line, scatter and jackpot wins, read the figures the coins are paid from, and
+/// show the wins in the win controller's line mode.
 /// </summary>
 public interface ISlotWins
 {
-    /// <summary>Whether its show flashes every winning line at once.</summary>
-    bool FlashesAllLines { get; }
-
     /// <summary>Flashing lines and symbol particles during the next win show.</summary>
-    void SetWinShowMode(bool flashLines, bool symbolParticles);
+    void SetWinShowMode(bool flashingLines, bool showSymbolParticles);
 
-    void StopWinShow();
+    /// <summary>Stops a running win show.</summary>
+    void ResetWinShow();
 
-    void ResetWins();
+    void ClearWins();
 
     /// <summary>Hides the drawn pay lines as a spin starts.</summary>
     void HideLines();
 
-    /// <summary>Runs once the reels stand, before <see cref="SearchWins"/>.</summary>
-    void PrepareSearch();
+    /// <summary>Each selected line's win and the scatter win of the stopped reels.</summary>
+    void FindLineAndScatterWins();
 
-    /// <summary>Searches the shown symbols; true when a line, the scatter or a jackpot won.</summary>
-    bool SearchWins();
+    /// <summary>Whether a line, the scatter or a jackpot won; the jackpots won in their order.</summary>
+    bool SearchWins(out bool hasLineWin, out bool hasScatterWin, out List<JackPotController> jackPotWin);
 
-    /// <summary>The line wins of the last search, added up, before the pay multiplier and the line bet.</summary>
-    double LineWins { get; }
+    /// <summary>The winning lines' pays, before the pay multiplier and the line bet.</summary>
+    int GetLinesPayout();
 
-    /// <summary>The scatter's pay of the last search, before the pay multiplier and the line bet.</summary>
-    double ScatterWin { get; }
+    int GetScatterPayout();
 
-    int PayMultiplier { get; }
+    int GetPayMultiplier();
 
-    /// <summary>Free spins won by the last search, before the free-spins multiplier and the line bet.</summary>
-    int FreeSpins { get; }
+    /// <summary>Free spins won, before the free-spins multiplier and the line bet.</summary>
+    int GetFreeSpins();
 
-    int FreeSpinsMultiplier { get; }
+    int GetFreeSpinsMultiplier();
 
-    int WinningLines { get; }
+    int GetWinLinesCount();
 
-    IReadOnlyList<JackPotController> WonJackpots { get; }
+    /// <summary>The scatter win of the last search, or none; its win event is raised by the win processing.</summary>
+    WinData? ScatterWin { get; }
 
-    /// <summary>The scatter win's own event, raised in the win processing; none without one.</summary>
-    Action? ScatterWinEvent { get; }
+    /// <summary>The winning lines' own events, at the end of the win processing.</summary>
+    void InvokeWinEvents();
 
-    /// <summary>The end of the win processing, after the level progress.</summary>
-    void EndWin();
-
-    /// <summary>Shows the wins in its own mode; <paramref name="lineWin"/> receives each line win's text, <paramref name="complete"/> runs at the end of the show.</summary>
-    void ShowWins(Action<string> lineWin, Action complete);
+    /// <summary>Shows the wins: <paramref name="lineWinCallBack"/> for each line win, <paramref name="completeCallBack"/> once the first pass ends.</summary>
+    void StartWinShow(Action<WinData?>? lineWinCallBack, Action? scatterWinCallBack, Action? jackPotWinCallBack, Action? completeCallBack);
 }

@@ -83,22 +83,25 @@ public sealed partial class SlotController
         await Wait.Seconds(ReelPollTime, cancel);
 
         ReelsStopped?.Invoke();
-        winController?.PrepareSearch();
+        winController?.FindLineAndScatterWins();
         wonJackpots.Clear();
-        if (winController?.SearchWins() != true)
+        double bet = panel?.TotalBet ?? 0;
+        if (winController is null || !winController.SearchWins(out _, out _, out var jackpots))
         {
+            SlotStatistic.Add(new SpinStatisticRecord(bet, IsFreeSpin));
             SpinResult?.Invoke(false);
             return;
         }
 
         WinFound?.Invoke();
-        wonJackpots.AddRange(winController.WonJackpots);
+        wonJackpots.AddRange(jackpots);
         double total = wonJackpots.Where(j => j.Amount >= 1).Sum(j => (double)j.Amount) + LineCoins();
         if (total > 0)
             CoinsWon?.Invoke(total);
         int freeSpins = FreeSpinsOfWin();
         if (freeSpins > 0)
             FreeSpinsWon?.Invoke(freeSpins);
+        SlotStatistic.Add(new SpinStatisticRecord(bet, total, IsFreeSpin, null, winController.ScatterWin, null));
         SpinResult?.Invoke(true);
     }
 
@@ -107,7 +110,7 @@ public sealed partial class SlotController
     {
         if (winController is not { } wins)
             return 0;
-        double coins = (wins.LineWins + wins.ScatterWin) * wins.PayMultiplier;
+        double coins = ((double)wins.GetLinesPayout() + wins.GetScatterPayout()) * wins.GetPayMultiplier();
         return multiplyWinByLineBet ? coins * (controls?.lineBet ?? 1) : coins;
     }
 
@@ -115,7 +118,7 @@ public sealed partial class SlotController
     {
         if (winController is not { } wins)
             return 0;
-        long spins = (long)wins.FreeSpins * wins.FreeSpinsMultiplier;
+        long spins = (long)wins.GetFreeSpins() * wins.GetFreeSpinsMultiplier();
         if (multiplyFreeSpinsByLineBet)
             spins *= controls?.lineBet ?? 1;
         return (int)Math.Clamp(spins, 0, int.MaxValue);

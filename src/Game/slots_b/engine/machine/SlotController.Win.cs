@@ -26,7 +26,7 @@ public sealed partial class SlotController
             return;
         }
 
-        winController.ShowWins(line => Log.Info("lineWin : " + line), () => completeCallBack(SpinAgain));
+        winController.StartWinShow(line => Log.Info("lineWin : " + line), null, null, () => completeCallBack(SpinAgain));
     }
 
     public void ProcessLoss(Action<bool> completeCallBack) =>
@@ -41,7 +41,7 @@ public sealed partial class SlotController
         bool freeSpin = IsFreeSpin;
         WinProcessingStarted?.Invoke();
         await WaitAsync(cancel);
-        wins?.SetWinShowMode(wins.FlashesAllLines, showSymbolParticles);
+        wins?.SetWinShowMode(flashAllLines, showSymbolParticles);
 
         await PayJackpotsAsync(player, cancel);
 
@@ -53,7 +53,7 @@ public sealed partial class SlotController
         await WaitAsync(cancel);
 
         int freeSpins = FreeSpinsOfWin();
-        int winningLines = wins?.WinningLines ?? 0;
+        int winningLines = wins?.GetWinLinesCount() ?? 0;
         if (winCoins >= 1)
         {
             await ShowCoinsAsync(player, winCoins, cancel);
@@ -74,10 +74,10 @@ public sealed partial class SlotController
             FreeSpinsEnded?.Invoke();
         await WaitAsync(cancel);
 
-        if (wins?.ScatterWinEvent is { } scatterEvent)
+        if (wins?.ScatterWin?.winEvent is { } scatterEvent)
         {
             await Wait.Seconds(1f, cancel);
-            scatterEvent();
+            scatterEvent.ForEach(static raise => raise());
             await WaitAsync(cancel);
         }
 
@@ -85,7 +85,7 @@ public sealed partial class SlotController
         if (winningLines > 0)
             player?.AddLevelProgress(levelProgressPerWinLine * winningLines * lineFactor);
         await WaitAsync(cancel);
-        wins?.EndWin();
+        wins?.InvokeWinEvents();
         await WaitAsync(cancel);
 
         if (showFreeSpinsMessage)
@@ -163,6 +163,7 @@ public sealed partial class SlotController
         await WaitForPopUpsAsync(cancel);
         StopAutoSpinsWhenDone();
         await Wait.Seconds(1f, cancel);
+        PrintStatistics();
         completeCallBack(SpinAgain);
     }
 
@@ -171,6 +172,13 @@ public sealed partial class SlotController
         IsSpinning = false;
         SoundMaster.Live?.PlayMusic();
         StopAutoSpinsWhenDone();
+        PrintStatistics();
+    }
+
+    private void PrintStatistics()
+    {
+        if (printStatistics)
+            SlotStatistic.LogSummary();
     }
 
     private void StopAutoSpinsWhenDone()

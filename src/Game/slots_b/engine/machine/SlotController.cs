@@ -33,6 +33,9 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public SlotIcon[] icons = [];
     public WinBehaviourTemplate[] winBehaviours = [];
     public List<PayLine> payTable = [];
+    public List<ScatterPayRule> scatterPays = [];
+    public bool useScatter = true;
+    public int scatterSymbolId = -1;
 
     /// <summary>The machine's data, which the wild variants of the pay table are made from.</summary>
     public IPayTableMachine? payTableMachine;
@@ -46,6 +49,8 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public float freeSpinsWindowTime = 4f;
     public SlotReel[] reels = [];
     public ReelSpinSettings spinSettings = new();
+    /// <summary>The win show flashes every winning line at once; the win controller keeps the show's own line mode.</summary>
+    public bool flashAllLines;
     public bool showSymbolParticles = true;
     public bool multiplyWinByLineBet = true;
     public bool multiplyFreeSpinsByLineBet = true;
@@ -53,6 +58,7 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public float levelProgressPerWinLine = 2f;
     public bool multiplyLevelProgressByLineBet = true;
     public float levelProgressPerLoss = 0.5f;
+    public bool printStatistics = true;
     public bool debugNextSymbols;
     public string payTableJsonString = "";
 
@@ -85,7 +91,17 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
 
     public IReadOnlyList<JackPotController> WonJackpots => wonJackpots;
 
-    public IReadOnlyList<PayLine> WorkPayTable => workPayTable;
+    /// <summary>The pay lines in use: the configured ones over the machine's reels, with their wild variants.</summary>
+    public IReadOnlyList<PayLine> PayTable => workPayTable;
+
+    public IReadOnlyList<ScatterPayRule> ScatterPayRules => scatterPays;
+
+    public bool UseScatter => useScatter;
+
+    public int ScatterSymbolId => scatterSymbolId;
+
+    /// <summary>The controls' jackpots, in the order found.</summary>
+    public IReadOnlyList<JackPotController> JackPots => controls?.Jackpots ?? [];
 
     public SpinStates? States => states;
 
@@ -144,10 +160,20 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
 
     protected override void Awake() => Varlo.KitInstance.ClaimOrRemove(ref instance, this);
 
+    /// <summary>Clamps the settings; the composition calls it after setting them.</summary>
+    public void ValidateSettings()
+    {
+        spinSettings.Clamp();
+        tilesCount = Math.Max(1, tilesCount);
+        foreach (var rule in scatterPays)
+            rule.payMultiplier = Math.Max(1, rule.payMultiplier);
+    }
+
     protected override void Start()
     {
         if (instance != this)
             return;
+        ValidateSettings();
         foreach (var icon in icons)
             Log.Info("icon: " + (icon.sprite?.Name ?? "none"));
         var orders = new ReelOrderInfo[reels.Length];

@@ -16,8 +16,8 @@ public sealed class PreSpinState(ISlotSpinHost host, SpinStates states)
         if (stateObject.Wins is { } wins)
         {
             wins.SetWinShowMode(false, false);
-            wins.StopWinShow();
-            wins.ResetWins();
+            wins.ResetWinShow();
+            wins.ClearWins();
         }
 
         stateObject.IsFreeSpin = false;

@@ -56,37 +56,29 @@ internal sealed class ControllerStage : IDisposable
     {
         public bool Found { get; set; }
 
-        public bool FlashesAllLines => false;
-
-        public double LineWins { get; set; }
-
-        public double ScatterWin { get; set; }
-
-        public int PayMultiplier { get; set; } = 1;
+        public int LinesPayout { get; set; }
 
         public int FreeSpins { get; set; }
-
-        public int FreeSpinsMultiplier { get; set; } = 1;
 
         public int WinningLines { get; set; }
 
         public List<JackPotController> Jackpots { get; } = [];
 
-        public IReadOnlyList<JackPotController> WonJackpots => Jackpots;
-
-        public Action? ScatterWinEvent => null;
+        public WinData? ScatterWin => null;
 
         public int Searches { get; private set; }
 
-        public void SetWinShowMode(bool flashLines, bool symbolParticles)
+        public int Shows { get; private set; }
+
+        public void SetWinShowMode(bool flashingLines, bool showSymbolParticles)
         {
         }
 
-        public void StopWinShow()
+        public void ResetWinShow()
         {
         }
 
-        public void ResetWins()
+        public void ClearWins()
         {
         }
 
@@ -94,20 +86,36 @@ internal sealed class ControllerStage : IDisposable
         {
         }
 
-        public void PrepareSearch()
-        {
-        }
+        public void FindLineAndScatterWins() => Searches++;
 
-        public bool SearchWins()
+        public bool SearchWins(out bool hasLineWin, out bool hasScatterWin, out List<JackPotController> jackPotWin)
         {
-            Searches++;
+            hasLineWin = LinesPayout > 0;
+            hasScatterWin = false;
+            jackPotWin = [.. Jackpots];
             return Found;
         }
 
-        public void EndWin()
+        public int GetLinesPayout() => LinesPayout;
+
+        public int GetScatterPayout() => 0;
+
+        public int GetPayMultiplier() => 1;
+
+        public int GetFreeSpins() => FreeSpins;
+
+        public int GetFreeSpinsMultiplier() => 1;
+
+        public int GetWinLinesCount() => WinningLines;
+
+        public void InvokeWinEvents()
         {
         }
 
-        public void ShowWins(Action<string> lineWin, Action complete) => complete();
+        public void StartWinShow(Action<WinData?>? lineWinCallBack, Action? scatterWinCallBack, Action? jackPotWinCallBack, Action? completeCallBack)
+        {
+            Shows++;
+            completeCallBack?.Invoke();
+        }
     }
 }

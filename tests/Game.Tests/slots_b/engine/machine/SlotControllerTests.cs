@@ -15,7 +15,7 @@ public sealed class SlotControllerTests
     {
         using var run = new ControllerStage(2000f, c => c.multiplyWinByLineBet = multiplyByLineBet);
         run.Wins.Found = true;
-        run.Wins.LineWins = 15;
+        run.Wins.LinesPayout = 15;
         run.Wins.WinningLines = 1;
         var counted = new List<(string, int)>();
         EventBus.onWinCoins += (machine, coins) => counted.Add((machine, coins));
