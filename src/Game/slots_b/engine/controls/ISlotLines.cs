@@ -1,0 +1,14 @@
+namespace Varlone;
+
+/// <summary>The pay lines as the controls use them; the lines controller implements it.</summary>
+public interface ISlotLines
+{
+    int LineCount { get; }
+
+    /// <summary>Whether the lines' own buttons take touches.</summary>
+    bool LineButtonsActive { get; }
+
+    void SelectAllLines(bool burn);
+
+    void SetLineButtonsActive(bool active);
+}
