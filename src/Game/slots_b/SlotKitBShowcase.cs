@@ -59,6 +59,7 @@ public static partial class SlotKitBShowcase
     // widget panel shows in the casino.
     private static readonly (string Name, Func<Task> Show)[] screens =
     [
+        ("reels", ShowReels),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)

@@ -8,7 +8,7 @@ namespace Varlo;
 /// Blinks a group of sprite lamps: each lamp gets a lit overlay above it, faded in and out by tweens on this object
 /// and driven by a routine that follows <see cref="flashMode"/>, which other components write at any time.
 /// </summary>
-public sealed class LampsController : Component
+public class LampsController : Component
 {
     private const float StepWait = 0.05f;
 

@@ -5,7 +5,7 @@ using Varlo;
 namespace VarloFW;
 
 /// <summary>The highlight that blinks while the wheel waits for a spin.</summary>
-public sealed class WheelArrow : Component
+public class WheelArrow : Component
 {
     public bool blinkEnabled = true;
     public EaseKind blinkEase = EaseKind.EaseInElastic;

@@ -166,7 +166,7 @@ public static class WheelArt
         });
     }
 
-    private static Sprite Circle(string name, int radius, Colour fill, Colour edge)
+    public static Sprite Circle(string name, int radius, Colour fill, Colour edge)
     {
         int size = (2 * radius) + 1;
         return Sprite.Generate(name, size, size, (x, y) =>
@@ -177,7 +177,7 @@ public static class WheelArt
         });
     }
 
-    private static Sprite Glow(string name, int radius)
+    public static Sprite Glow(string name, int radius)
     {
         int size = (2 * radius) + 1;
         return Sprite.Generate(name, size, size, (x, y) =>
@@ -213,7 +213,7 @@ public static class WheelArt
         });
     }
 
-    private static Sprite Text(string text, int scale, Colour colour)
+    public static Sprite Text(string text, int scale, Colour colour)
     {
         var pixels = Glyphs(text, scale);
         int pad = 3;

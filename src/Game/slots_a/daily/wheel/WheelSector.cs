@@ -7,7 +7,7 @@ using Engine.UI;
 namespace VarloFW;
 
 /// <summary>One prize of the fortune wheel: its coins, its big-win flag and the text that shows the coins.</summary>
-public sealed class WheelSector : Component
+public class WheelSector : Component
 {
     // Groups of three split by a blank, otherwise the invariant culture: 12500 reads "12 500".
     private static readonly NumberFormatInfo prizeFormat = new() { NumberGroupSeparator = " " };

@@ -1,7 +1,7 @@
 namespace Varlo;
 
 /// <summary>A list written and read as the JSON object {"list": [...]}, the form pay tables, strips and statistics are kept in.</summary>
-public sealed class JsonList<T>
+public class JsonList<T>
 {
     public List<T> list;
 

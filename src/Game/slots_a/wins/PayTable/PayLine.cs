@@ -10,9 +10,9 @@ namespace Varlo;
 /// for any symbol. Wild wins are never tested as such: the table is expanded once into the variants where the wild
 /// stands in (<see cref="GetWildLines"/>), so the search compares exact patterns only.
 /// </summary>
-public sealed class PayLine
+public sealed class PayLine : IPayRow
 {
-    public static readonly int maxLength = 5;
+    public static readonly int maxLength = PayLinePattern.MaxLength;
 
     public int[] line = Any();
 
@@ -33,6 +33,10 @@ public sealed class PayLine
 
     [JsonIgnore]
     public bool useWildInFirstPosition;
+
+    int[]? IPayRow.Pattern => line;
+    float IPayRow.RowPay => pay;
+    int IPayRow.RowFreeSpins => freeSpins;
 
     public PayLine()
     {
@@ -63,46 +67,16 @@ public sealed class PayLine
     }
 
     /// <summary>Makes <see cref="line"/> exactly <see cref="maxLength"/> entries, the missing ones any.</summary>
-    public void Normalize()
-    {
-        var old = line;
-        line = Any();
-        for (int i = 0; old != null && i < Math.Min(old.Length, maxLength); i++)
-            line[i] = old[i];
-    }
+    public void Normalize() => line = PayLinePattern.Normalized(line);
 
     /// <summary>Normalizes, then makes every entry past the last of <paramref name="workLength"/> reels any.</summary>
-    public void ClampToReels(int workLength)
-    {
-        Normalize();
-        for (int i = Math.Max(workLength, 0); i < maxLength; i++)
-            line[i] = -1;
-    }
+    public void ClampToReels(int workLength) => line = PayLinePattern.ClampedToReels(line, workLength);
 
     /// <summary>The indices where a wild may stand in: real, substitutable symbols, the first one only when the machine allows it.</summary>
     public List<int> GetWildPositions(int wild_id, SlotMachineData sC)
     {
         ArgumentNullException.ThrowIfNull(sC);
-        var positions = new List<int>();
-        if (line is null)
-            return positions;
-        int reels = sC.ReelCount;
-        var icons = sC.Icons;
-        int real = 0;
-        for (int j = 0; j < Math.Min(line.Length, maxLength); j++)
-        {
-            int id = line[j];
-            // Every negative entry is "any" to the search, so none of them may index the icon table.
-            if (j >= reels || id < 0 || id == wild_id)
-                continue;
-            real++;
-            if (real == 1 && !useWildInFirstPosition)
-                continue;
-            if (id < icons.Count && icons[id].useWildSubstitute)
-                positions.Add(j);
-        }
-
-        return positions;
+        return line is null ? [] : PayLinePattern.WildPositions(line, sC.ReelCount, wild_id, useWildInFirstPosition, id => Substitutable(sC, id));
     }
 
     /// <summary>Every distinct variant of this row with the machine's wild standing in for some of its symbols, never for all of them.</summary>
@@ -112,54 +86,18 @@ public sealed class PayLine
         if (sC is null || !sC.useWild || line is null)
             return result;
         useWildInFirstPosition = sC.useWildInFirstPosition;
-        var positions = GetWildPositions(sC.WildId, sC);
-        int limit = useWildInFirstPosition ? positions.Count - 1 : positions.Count;
-        var counter = new RadixCounter(positions);
-        while (counter.Next())
-        {
-            int s = counter.digits.Sum();
-            if (s < 1 || s > limit)
-                continue;
-            var copy = new PayLine(this);
-            for (int p = 0; p < positions.Count; p++)
-            {
-                if (counter.digits[p] == 1)
-                    copy.line[positions[p]] = sC.WildId;
-            }
-
-            if (!copy.IsEqual(this, 0) && !ContainsLine(result, copy, 0))
-                result.Add(copy);
-        }
-
+        foreach (var variant in PayLinePattern.WildVariants(line, sC.ReelCount, sC.WildId, useWildInFirstPosition, id => Substitutable(sC, id)))
+            result.Add(new PayLine(this) { line = variant });
         return result;
     }
 
-    public bool IsEqual(PayLine? pLine, int workLength)
-    {
-        if (pLine?.line is null || line is null || line.Length != pLine.line.Length)
-            return false;
-        return line.AsSpan().SequenceEqual(pLine.line);
-    }
+    public bool IsEqual(PayLine? pLine, int workLength) => PayLinePattern.SameLine(line, pLine?.line);
 
     public static bool ContainsLine(List<PayLine>? pList, PayLine? pLine, int workLength) =>
         pList != null && pLine?.line != null && pList.Exists(l => l.IsEqual(pLine, workLength));
 
     /// <summary>The chance that a spin shows this pattern on one line: the product of each reel's strip share of the entry, any counting 1.</summary>
-    public float GetProbability(SlotMachineData? sC)
-    {
-        if (sC is null || line is null || line.Length < sC.ReelCount)
-            return 0;
-        float p = 1;
-        for (int r = 0; r < sC.ReelCount; r++)
-        {
-            if (line[r] < 0)
-                continue;
-            var shares = sC.SymbolShares(r);
-            p *= line[r] < shares.Length ? shares[line[r]] : 0;
-        }
-
-        return p;
-    }
+    public float GetProbability(SlotMachineData? sC) => sC is null ? 0 : PayLinePattern.HitProbability(line, sC.ReelCount, sC.SymbolShares);
 
     public float GetPayoutPercent(SlotMachineData? sC) => GetProbability(sC) * 100 * pay;
 
@@ -185,18 +123,10 @@ public sealed class PayLine
     public string[]? GetIconNames(IReadOnlyList<SlotIcon?> sprites, int length)
     {
         ArgumentNullException.ThrowIfNull(sprites);
-        if (line is null)
-            return null;
-        int count = Math.Max(0, Math.Min(Math.Min(maxLength, length), line.Length));
-        var names = new string[count];
-        for (int i = 0; i < count; i++)
-        {
-            int id = line[i];
-            names[i] = id < 0 ? "any" : (id < sprites.Count ? sprites[id]?.Name : null) ?? "failed";
-        }
-
-        return names;
+        return line is null ? null : PayLinePattern.IconNames(line, length, id => id < sprites.Count ? sprites[id]?.Name : null);
     }
 
-    private static int[] Any() => [-1, -1, -1, -1, -1];
+    private static bool Substitutable(SlotMachineData sC, int id) => id < sC.Icons.Count && sC.Icons[id].useWildSubstitute;
+
+    private static int[] Any() => PayLinePattern.Any();
 }

@@ -5,7 +5,7 @@ namespace Varlo;
 /// turning fastest. It starts at all zeros and that state is never returned by <see cref="Next"/>, so k entries yield
 /// the 2^k − 1 non-empty subsets.
 /// </summary>
-public sealed class RadixCounter
+public class RadixCounter
 {
     public readonly List<int> source;
     public readonly List<byte> maxDigits;

@@ -1,7 +1,7 @@
 namespace Varlo;
 
 /// <summary>An odometer over the reels' stop positions, from all zeros, the last reel turning fastest.</summary>
-public sealed class ReelStopCounter
+public class ReelStopCounter
 {
     public readonly List<int> radices;
     public readonly List<int> digits;

@@ -23,7 +23,10 @@ public sealed class PayTableIndex
     public int Probes { get; }
 
     /// <summary>An index for lines of <paramref name="probes"/> probes over icons 0 … <paramref name="iconCount"/> − 1, or null when it would be too large.</summary>
-    public static PayTableIndex? TryBuild(IReadOnlyList<PayLine> table, int iconCount, int probes)
+    public static PayTableIndex? TryBuild(IReadOnlyList<PayLine> table, int iconCount, int probes) => TryBuildOf(table, iconCount, probes);
+
+    internal static PayTableIndex? TryBuildOf<T>(IReadOnlyList<T> table, int iconCount, int probes)
+        where T : IPayRow
     {
         ArgumentNullException.ThrowIfNull(table);
         int radix = iconCount + 1; // the last code stands for a cell without a known icon
@@ -42,7 +45,7 @@ public sealed class PayTableIndex
                 ids[i] = digit == iconCount ? -1 : digit;
             }
 
-            best[code] = PayTableSearch.BestRow(table, ids);
+            best[code] = PayTableSearch.BestRowOf(table, ids);
         }
 
         return new PayTableIndex(best, radix, probes);

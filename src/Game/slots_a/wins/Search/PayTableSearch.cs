@@ -7,16 +7,19 @@ namespace Varlo;
 public static class PayTableSearch
 {
     /// <summary>The index of the row a line showing <paramref name="ids"/> wins, or −1; an id below 0 (no tile) matches no symbol.</summary>
-    public static int BestRow(IReadOnlyList<PayLine> table, ReadOnlySpan<int> ids)
+    public static int BestRow(IReadOnlyList<PayLine> table, ReadOnlySpan<int> ids) => BestRowOf(table, ids);
+
+    internal static int BestRowOf<T>(IReadOnlyList<T> table, ReadOnlySpan<int> ids)
+        where T : IPayRow
     {
         ArgumentNullException.ThrowIfNull(table);
         int best = -1;
         for (int r = 0; r < table.Count; r++)
         {
             var row = table[r];
-            if (!Matches(row.line, ids))
+            if (!Matches(row.Pattern, ids))
                 continue;
-            if (best < 0 || row.pay > table[best].pay || row.freeSpins > table[best].freeSpins)
+            if (best < 0 || row.RowPay > table[best].RowPay || row.RowFreeSpins > table[best].RowFreeSpins)
                 best = r;
         }
 

@@ -1,0 +1,53 @@
+using Engine.UI;
+
+namespace Varlone;
+
+/// <summary>
+/// The daily reward popup: lays the chain over its day views with the ready day lit, and pays that day once through
+/// its collect button, then closes.
+/// </summary>
+public sealed class DailyRewardWindow : PopUpsController
+{
+    public const float CloseDelay = 1.5f;
+
+    public DailyRewardDayView[] dayViews = [];
+    public UIButton? collectButton;
+
+    private int readyDay = -1;
+    private bool collected;
+
+    /// <summary>The ready day shown; -1 when none.</summary>
+    public int ReadyDay => readyDay;
+
+    /// <summary>The reward the collect button pays; null when none is ready.</summary>
+    public DailyReward? ChosenReward { get; private set; }
+
+    public override void RefreshWindow()
+    {
+        if (DailyRewardController.Instance is not { } controller)
+            return;
+        readyDay = controller.ReadyDay;
+        if (readyDay < 0 || controller.RewardFor(readyDay) is not { } chosen)
+            return;
+        ChosenReward = chosen;
+        int index = controller.RewardIndex(readyDay);
+        var rewards = controller.Rewards;
+        for (int i = 0; i < dayViews.Length; i++)
+        {
+            var reward = controller.repeatRewards ? rewards[i % rewards.Count] : rewards[Math.Min(i, rewards.Count - 1)];
+            dayViews[i]?.Show(reward, i, index);
+        }
+    }
+
+    /// <summary>Pays the ready day once and closes the window a moment later; without one it only closes.</summary>
+    public void Collect()
+    {
+        if (collected)
+            return;
+        collected = true;
+        if (readyDay >= 0)
+            DailyRewardController.Instance?.CollectReward();
+        SetControlsActivity(false);
+        CloseWindow(CloseDelay);
+    }
+}

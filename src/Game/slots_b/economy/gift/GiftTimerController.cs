@@ -1,0 +1,132 @@
+using System.Diagnostics.CodeAnalysis;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+
+namespace Varlone;
+
+/// <summary>
+/// A small coin gift every <see cref="periodMinutes"/> minutes of the wall clock: when the period ends a gift waits
+/// (<see cref="HaveGift"/>) until <see cref="TakeGift"/> pays it and starts the next period. A gift is paid only
+/// when one waits, however often it is asked for.
+/// </summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The gift button knows the events by these names.")]
+public sealed class GiftTimerController : Component
+{
+    private static GiftTimerController? instance;
+
+    public string timerName = "gift_timer";
+    public int periodMinutes = 20;
+    public bool continueStoredTimer;
+    public int minCoins = 10;
+
+    /// <summary>Exclusive: the default gift is 10 to 19 coins.</summary>
+    public int maxCoins = 20;
+
+    public bool logEvents = true;
+
+    private PeriodTimer? period;
+
+    static GiftTimerController() => ProcessStatics.OnReset(() => instance = null);
+
+    /// <summary>Kit B's live gift timer; null before it is made and once it is destroyed.</summary>
+    public static GiftTimerController? Instance => instance is { IsDestroyed: false } c ? c : null;
+
+    /// <summary>Rest days, hours, minutes and seconds of the period, once per second.</summary>
+    public event Action<int, int, int, float>? onRestTime;
+
+    /// <summary>Whether a gift waits, each time that changes.</summary>
+    public event Action<bool>? onGiftReady;
+
+    /// <summary>Draws the gift; tests give one of their own.</summary>
+    public Random Random { get; set; } = Random.Shared;
+
+    public bool HaveGift { get; private set; }
+
+    public bool IsWork => period?.IsWork ?? false;
+
+    public float RestDays { get; private set; }
+
+    public float RestHours { get; private set; }
+
+    public float RestMinutes { get; private set; }
+
+    public float RestSeconds { get; private set; }
+
+    protected override void Awake() => Varlo.KitInstance.ClaimOrRemove(ref instance, this);
+
+    protected override void Start()
+    {
+        HaveGift = false;
+        period = new PeriodTimer(timerName, TimeSpan.FromMinutes(Math.Max(0, periodMinutes)));
+        period.RestTime += OnRest;
+        period.Passed += OnTimePassed;
+    }
+
+    protected override void Update() => period?.Update(Begin);
+
+    protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
+
+    /// <summary>Starts the next period, taking back a gift that waits.</summary>
+    public void RestartTimer()
+    {
+        if (HaveGift)
+        {
+            HaveGift = false;
+            onGiftReady?.Invoke(false);
+        }
+
+        StartNew();
+    }
+
+    /// <summary>Pays a gift of <see cref="minCoins"/> up to <see cref="maxCoins"/> when one waits; false (and 0 coins) otherwise.</summary>
+    public bool TakeGift(out int coins)
+    {
+        coins = 0;
+        if (!HaveGift)
+            return false;
+        if (SlotPlayer.Instance is not { } player)
+        {
+            Log.Error("No slot player takes the gift; it stays ready.");
+            return false;
+        }
+
+        int drawn = Random.Next(minCoins, Math.Max(minCoins, maxCoins));
+        if (!player.AddCoins(drawn))
+            return false;
+        coins = drawn;
+        RestartTimer();
+        return true;
+    }
+
+    private void Begin()
+    {
+        if (continueStoredTimer && period is { Exists: true } p)
+        {
+            p.Continue();
+            return;
+        }
+
+        StartNew();
+    }
+
+    private void StartNew()
+    {
+        if (logEvents)
+            Log.Info("start new");
+        period?.StartNew();
+    }
+
+    private void OnRest(int d, int h, int m, float s)
+    {
+        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
+        onRestTime?.Invoke(d, h, m, s);
+    }
+
+    private void OnTimePassed(double initTime, double realTime)
+    {
+        HaveGift = true;
+        Log.Info("Time Passed event : " + initTime + " : " + realTime);
+        onGiftReady?.Invoke(true);
+    }
+}

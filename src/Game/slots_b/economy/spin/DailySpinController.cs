@@ -1,0 +1,226 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
+using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI;
+
+namespace Varlone;
+
+/// <summary>
+/// Kit B's one free turn of the fortune wheel per period, counted by the stored timer <see cref="timerName"/>. A spin
+/// that became ready is stored as well, so it waits across restarts until it is spun; only that spin pays.
+/// </summary>
+[SuppressMessage("Style", "IDE1006", Justification = "The daily spin's button knows the event by this name.")]
+public sealed class DailySpinController : Component
+{
+    public const string ReadyKey = "vl_dailyspin_ready";
+
+    private static bool haveDailySpin;
+    private static DailySpinController? instance;
+
+    public int periodHours = 24;
+    public int periodMinutes;
+    public PopUpTemplate? infoPopUpTemplate;
+    public UIText? timerText;
+    public string timerName = "dailySpinTimer";
+    public bool logEvents;
+
+    private IDailySpinWheel? wheelWindow;
+    private PeriodTimer? period;
+    private PopUpsController? infoPopUp;
+
+    static DailySpinController() => ProcessStatics.OnReset(() => (haveDailySpin, instance) = (false, null));
+
+    /// <summary>Kit B's live daily spin; null before it is made and once it is destroyed.</summary>
+    public static DailySpinController? Instance => instance is { IsDestroyed: false } c ? c : null;
+
+    /// <summary>A free spin is waiting; kept in the preferences so a restart keeps it.</summary>
+    public static bool HaveDailySpin
+    {
+        get => haveDailySpin;
+        private set
+        {
+            haveDailySpin = value;
+            Varlo.SlotLevelRewards.Store(ReadyKey, () =>
+            {
+                if (value)
+                    Prefs.Current.SetInt(ReadyKey, 1);
+                else
+                    Prefs.Current.DeleteKey(ReadyKey);
+            });
+        }
+    }
+
+    /// <summary>When a period has passed and the free spin is ready.</summary>
+    public event Action? onDailySpinReady;
+
+    /// <summary>The rest of the period as "hh:mm:ss" once per second; empty while a spin waits.</summary>
+    public event Action<string>? TimerTextChanged;
+
+    /// <summary>The wheel window the daily spin opens; its owner sets it before the first frame.</summary>
+    public IDailySpinWheel? WheelWindow
+    {
+        get => wheelWindow;
+        set
+        {
+            Unbind();
+            wheelWindow = value;
+            if (wheelWindow is { } w)
+            {
+                w.SpinResult += OnWheelResult;
+                w.Opened += OnWheelOpened;
+                w.Closed += OnWheelClosed;
+            }
+        }
+    }
+
+    public string TimerText { get; private set; } = "";
+
+    public bool IsWork => period?.IsWork ?? false;
+
+    public float RestDays { get; private set; }
+
+    public float RestHours { get; private set; }
+
+    public float RestMinutes { get; private set; }
+
+    public float RestSeconds { get; private set; }
+
+    protected override void Awake()
+    {
+        if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
+            Log.Info("Awake: " + SceneObject.Name);
+    }
+
+    protected override void Start()
+    {
+        SetTimerText("");
+        if (Prefs.Current.GetInt(ReadyKey, 0) > 0)
+            haveDailySpin = true;
+        period = new PeriodTimer(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
+        period.RestTime += OnRest;
+        period.Passed += (_, _) => OnTimePassed();
+    }
+
+    protected override void Update() => period?.Update(Begin);
+
+    protected override void OnDestroy()
+    {
+        Unbind();
+        Varlo.KitInstance.Release(ref instance, this);
+    }
+
+    /// <summary>Opens the wheel, without spinning it, while a free spin waits.</summary>
+    public void OpenDailySpin()
+    {
+        if (HaveDailySpin)
+            wheelWindow?.Open(false);
+    }
+
+    public void CloseWheel() => wheelWindow?.Close();
+
+    public void ResetTimer() => GlobalTimer.DeleteTimer(timerName);
+
+    private void Begin()
+    {
+        if (HaveDailySpin || period is not { } p)
+            return;
+        if (p.Exists)
+        {
+            Debug("start existing daily spin timer");
+            p.Continue();
+            return;
+        }
+
+        Debug("timer not exist: " + timerName);
+        StartNew();
+    }
+
+    private void StartNew()
+    {
+        Debug("start new daily spin timer");
+        period?.StartNew();
+    }
+
+    private void OnRest(int d, int h, int m, float s)
+    {
+        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
+        SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s));
+    }
+
+    private void OnTimePassed()
+    {
+        if (period is not null)
+            period.IsWork = false;
+        SetTimerText("");
+        HaveDailySpin = true;
+        Log.Info("time passed daily spin");
+        if (wheelWindow is { HasWheel: true } w)
+        {
+            Log.Info("time passed daily spin - > start mini game");
+            w.SetBlocked(false, false);
+        }
+
+        Debug("daily spin timer time passed, have daily spin");
+        onDailySpinReady?.Invoke();
+    }
+
+    private void OnWheelOpened()
+    {
+        if (infoPopUpTemplate is not null && GuiController.Instance is { IsDestroyed: false } gui)
+            infoPopUp = gui.ShowPopUp(infoPopUpTemplate, gui.Transform, null, null);
+        wheelWindow?.SetBlocked(!HaveDailySpin, false);
+    }
+
+    // Only the spin the period granted pays; without a slot player to pay it, the spin stays ready.
+    private void OnWheelResult(int coins, bool isBigWin)
+    {
+        if (wheelWindow is { HasWheel: true } w)
+            w.SetBlocked(true, true);
+        if (!HaveDailySpin)
+            return;
+        if (SlotPlayer.Instance is not { } player || !player.AddCoins(coins))
+        {
+            Log.Error($"The {coins} coins of the daily spin were not paid; the spin stays ready.");
+            return;
+        }
+
+        HaveDailySpin = false;
+        StartNew();
+    }
+
+    private void OnWheelClosed()
+    {
+        if (infoPopUp is { IsDestroyed: false })
+            infoPopUp.CloseWindow();
+        infoPopUp = null;
+        SetTimerText("");
+    }
+
+    private void Unbind()
+    {
+        if (wheelWindow is not { } w)
+            return;
+        w.SpinResult -= OnWheelResult;
+        w.Opened -= OnWheelOpened;
+        w.Closed -= OnWheelClosed;
+    }
+
+    private void SetTimerText(string text)
+    {
+        if (text == TimerText)
+            return;
+        TimerText = text;
+        if (timerText is not null)
+            timerText.Text = text;
+        TimerTextChanged?.Invoke(text);
+    }
+
+    private void Debug(string line)
+    {
+        if (logEvents)
+            Log.Info(line);
+    }
+}

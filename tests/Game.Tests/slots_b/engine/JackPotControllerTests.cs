@@ -1,0 +1,156 @@
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.Testing;
+using Engine.UI;
+using Varlone;
+
+namespace Game.Tests.SlotsB.Machine;
+
+public sealed class JackPotControllerTests
+{
+    [Theory]
+    [InlineData(JackPotIncrementType.Const, 5L, 2000L, 3, 2015L)]
+    [InlineData(JackPotIncrementType.Percent, 1L, 150L, 3, 153L)]    // 1.5 truncated: 1 a spin
+    [InlineData(JackPotIncrementType.Percent, 1L, 10000L, 2, 10200L)]
+    [InlineData(JackPotIncrementType.Const, -4L, 100L, 2, 100L)]     // a negative increment is taken as 0
+    public void AJackpotGrowsAfterEverySpin(JackPotIncrementType type, long increment, long min, int spins, long expected)
+    {
+        using var host = HeadlessHost.Create();
+        var machine = new Machine();
+        var jackPot = JackPot(host, machine, new JackPotController { jackpotName = "major", minAmount = min, increment = increment, incrementType = type });
+
+        for (int i = 0; i < spins; i++)
+            machine.Stop();
+
+        Assert.Equal(expected, jackPot.Amount);
+    }
+
+    [Theory]
+    [InlineData(7, 6, 7, false)] // one short
+    [InlineData(7, 7, 7, true)]  // exactly the count
+    [InlineData(7, 8, 7, false)] // one over is no jackpot either
+    [InlineData(-1, 5, 5, true)] // any symbol: the first group of exactly five
+    [InlineData(1, 5, 5, false)] // the count on a symbol that is not the jackpot's
+    public void AJackpotIsWonOnItsExactSymbolCount(int symbolId, int shown, int count, bool won)
+    {
+        using var host = HeadlessHost.Create();
+        var machine = new Machine();
+        var jackPot = JackPot(host, machine, new JackPotController { jackpotName = "grand", symbolId = symbolId, symbolsCount = count });
+        var grid = Enumerable.Repeat(7, shown).Concat(Enumerable.Repeat(1, 3)).Concat(Enumerable.Range(20, 15 - shown - 3));
+        machine.Show(host, grid);
+
+        jackPot.FindWinSymbols();
+
+        Assert.Equal(won, jackPot.IsWon);
+        Assert.Equal(won ? count : 0, jackPot.WinSymbols.Count);
+    }
+
+    [Fact]
+    public void AmountsAreStoredPerMachineIdRaisedToTheMinimumAndResetToItAfterAWin()
+    {
+        using var host = HeadlessHost.Create();
+        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_major", "40");
+        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_grand", "75000");
+        var machine = new Machine { SaveData = true };
+        var parent = new SceneObject("JackPots", host.Scene);
+        var jackPots = StarJewelsJackPots.Build(parent, machine);
+        host.Step();
+        var (mini, major, grand) = (jackPots[0], jackPots[1], jackPots[2]);
+
+        Assert.Equal((2000L, 10000L, 75000L), (mini.Amount, major.Amount, grand.Amount));
+        Assert.Equal("10000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_major")); // raised and written back
+        machine.Stop();
+        Assert.Equal("75500", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
+        grand.SetAmount(0);
+
+        Assert.Equal(50000L, grand.Amount);
+        Assert.Equal("50000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
+        Assert.False(Prefs.Current.HasKey("_vl_slot_jackpot_grand"));
+    }
+
+    [Fact]
+    public void WithSavingOffAJackpotStartsAtItsMinimumAndIsNeverWritten()
+    {
+        using var host = HeadlessHost.Create();
+        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_mini", "9000");
+        var machine = new Machine();
+        var jackPot = JackPot(host, machine, new JackPotController { jackpotName = "mini", minAmount = 2000, increment = 5 });
+        machine.Stop();
+
+        Assert.Equal(2005L, jackPot.Amount);
+        Assert.Equal("9000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_mini"));
+    }
+
+    [Fact]
+    public void AnUnnamedJackpotIsNamedByItsObjectInItsKeyItsEventAndItsViews()
+    {
+        using var host = HeadlessHost.Create();
+        var machine = new Machine { SaveData = true };
+        var heard = new List<(string, string, long)>();
+        EventBus.onJackpotChanged += (name, id, amount) => heard.Add((name, id, amount));
+        var view = View(host, "StarJewels", "lucky");
+        var otherMachine = View(host, "OtherMachine", "lucky");
+        var jackPot = JackPot(host, machine, new JackPotController { minAmount = 100, increment = 10 }, "lucky");
+
+        machine.Stop();
+        jackPot.SetAmount(110); // the same amount: nothing is raised
+
+        Assert.Equal("StarJewels_vl_slot_jackpot_lucky", jackPot.PrefsKey);
+        Assert.Equal("110", Prefs.Current.GetString(jackPot.PrefsKey));
+        Assert.Equal([("lucky", "StarJewels", 110L)], heard);
+        Assert.Equal((110L, "110"), (view.Amount, view.amountText!.Text));
+        Assert.Equal(0L, otherMachine.Amount);
+    }
+
+    private static JackPotController JackPot(HeadlessHost host, Machine machine, JackPotController jackPot, string objectName = "JackPot")
+    {
+        jackPot.controller = machine;
+        jackPot.amountText = new SceneObject("Amount", host.Scene).AddComponent(new UIText());
+        new SceneObject(objectName, host.Scene).AddComponent(jackPot);
+        host.Step();
+        return jackPot;
+    }
+
+    private static JackPotAmountView View(HeadlessHost host, string machineId, string name)
+    {
+        var obj = new SceneObject("View", host.Scene);
+        var view = obj.AddComponent(new JackPotAmountView { machineId = machineId, jackpotName = name, coinsFormat = "0", amountText = obj.AddComponent(new UIText()) });
+        host.Step();
+        return view;
+    }
+
+    // The machine as the jackpots see it, until the slot controller is built: its id, its save switch and its reels.
+    private sealed class Machine : IJackPotMachine
+    {
+        private readonly List<IJackPotSymbol> shown = [];
+
+        public string MachineId => StarJewelsJackPots.MachineId;
+
+        public bool SaveData { get; init; }
+
+        public IEnumerable<IJackPotSymbol> ShownSymbols => shown;
+
+        public event Action? ReelsStopped;
+
+        public void Stop() => ReelsStopped?.Invoke();
+
+        public void Show(HeadlessHost host, IEnumerable<int> ids)
+        {
+            foreach (int id in ids)
+                shown.Add(new SceneObject("Symbol " + id, host.Scene).AddComponent(new Symbol { IconId = id }));
+        }
+    }
+
+    private sealed class Symbol : Component, IJackPotSymbol
+    {
+        public int IconId { get; init; }
+
+        public void ShowWinBehaviour(string winTag)
+        {
+        }
+
+        public void StopWinBehaviour()
+        {
+        }
+    }
+}
