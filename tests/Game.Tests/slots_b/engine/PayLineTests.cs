@@ -90,5 +90,23 @@ public sealed class PayLineTests
         Assert.Equal("Ruby;any;;;", row.GetSpriteNamesText(["Ruby", null], 4));
     }
 
+    [Theory]
+    [InlineData("", 1)] // no text keeps the table
+    [InlineData("{\"list\": []}", 1)] // nor does a text without lines
+    [InlineData("{\"list\": [", 1)] // nor a broken one
+    [InlineData("{\"list\": [{\"line\": [2, 2, 2], \"pay\": 4.5, \"freeSpins\": 3}, {\"line\": [1]}]}", 2)]
+    public void APayTableTextReplacesTheTableOnlyWhenItHoldsLines(string json, int count)
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        List<PayLine> table = [new([0, 0, 0], 10, 0)];
+
+        var loaded = PayTableJson.Load(json, table);
+
+        Assert.Equal(count, loaded.Count);
+        Assert.True(host.LogLines.Contains("old paytable json: {\"list\":[{\"line\":[0,0,0,-1,-1],\"pay\":10.0"));
+        var again = PayTableJson.Load(PayTableJson.Write(loaded), []);
+        Assert.Equal(loaded.Select(l => (string.Join(",", l.line), l.pay, l.freeSpins)), again.Select(l => (string.Join(",", l.line), l.pay, l.freeSpins)));
+    }
+
     private static int[] Strip(int zeros) => [.. Enumerable.Range(0, 10).Select(i => i < zeros ? 0 : 1)];
 }

@@ -29,6 +29,19 @@ public sealed class PayoutAnalysisTests
     }
 
     [Fact]
+    public void ThePayoutTableSharesAddUpToTheLinePartOfTheReturn()
+    {
+        var analysis = new PayoutAnalysis(Tiny());
+
+        var table = analysis.BuildPayoutTable(out double lines, out double all);
+
+        Assert.Equal(["PayLine / reel", "reel #1", "reel #2", "reel #3", "Payout", "Payout, %"], table[0]);
+        Assert.Equal(["Payline #1", "A", "A", "A", "6", "75.000000"], table[1]); // 1 in 8 on each line, 6 a line bet
+        Assert.Equal(75, lines, 9);
+        Assert.Equal(100, all, 9);
+    }
+
+    [Fact]
     public void TheSpinTestPaysTheWayTheExactFigureSays()
     {
         var analysis = new PayoutAnalysis(Tiny());

@@ -8,7 +8,7 @@ namespace Varlone;
 /// game's line search and pays each window as the game pays it (<see cref="WinTally"/>), every line playing. The
 /// expanding symbol fills its reel before the search, as in play. It never turns reels or pays coins.
 /// </summary>
-public sealed class PayoutAnalysis
+public sealed partial class PayoutAnalysis
 {
     private readonly MachineData machine;
     private readonly PayTableIndex? index;
@@ -18,6 +18,8 @@ public sealed class PayoutAnalysis
     private readonly int[] stops;
     private readonly int[] ids;
     private readonly WinTally tally = new();
+    private long[]? exactHits;
+    private long[]? rowHits; // per row of the work table: the lines it was the best row of, over every combination
 
     public PayoutAnalysis(MachineData machine)
     {
@@ -37,6 +39,9 @@ public sealed class PayoutAnalysis
 
     public int LinesCount => lineRows.Length;
 
+    /// <summary>The figures of the last <see cref="CalculatePayout"/>, or none before it ran.</summary>
+    public PayoutSummary? Summary { get; private set; }
+
     /// <summary>The wins of the last evaluated window.</summary>
     public WinTally Tally => tally;
 
@@ -44,6 +49,7 @@ public sealed class PayoutAnalysis
     public PayoutSummary CalculatePayout()
     {
         var counter = new ReelStopCounter(cells.Select(c => c.Length / machine.rows));
+        rowHits = new long[WorkPayTable.Count];
         long combinations = 0, wins = 0;
         double paid = 0, spins = 0;
         do
@@ -58,8 +64,12 @@ public sealed class PayoutAnalysis
         }
         while (counter.Next());
 
+        Log.Info("lines count: " + LinesCount);
         var summary = new PayoutSummary(combinations, paid / combinations / LinesCount, spins / combinations, (double)wins / combinations);
+        Summary = summary;
         Log.Info($"calcs: {combinations} ; wins: {wins} ;payout %: {summary.Return * 100}");
+        exactHits = rowHits;
+        rowHits = null;
         return summary;
     }
 
@@ -107,8 +117,11 @@ public sealed class PayoutAnalysis
             for (int r = 0; r < ids.Length; r++)
                 ids[r] = cells[r][(reelStops[r] * rows) + line[r]];
             int best = index?.BestRow(ids) ?? PayTableSearch.BestRowOf(WorkPayTable, ids);
-            if (best >= 0)
-                tally.AddLine(WorkPayTable[best]);
+            if (best < 0)
+                continue;
+            tally.AddLine(WorkPayTable[best]);
+            if (rowHits != null)
+                rowHits[best]++;
         }
 
         if (!machine.useScatter)

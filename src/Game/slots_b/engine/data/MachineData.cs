@@ -21,7 +21,7 @@ public sealed class MachineData : IPayTableMachine
     public JsonList<PayLine> payTable = new([]);
     public List<ScatterPayRule> scatterPays = [];
 
-    /// <summary>Each line names, per reel from the left, the window row it passes (0 the top row).</summary>
+    /// <summary>Each line names, per reel from the left, the window row it passes: 0 the top row, so on a reel whose hit points run bottom first row k is hit point rows − 1 − k.</summary>
     public List<PayLineRows> payLines = [];
 
     public bool useWild;

@@ -17,9 +17,9 @@ public sealed class DottedLineRenderer : LineRendererBase
     public List<SpriteRenderer> dots = [];
     public List<Colour> dotColors = [];
 
-    public override void Init(LinesController? linesController, IPayLine line)
+    public override void Init(ILinesOwner? owner, LineBehaviour lineBehaviour)
     {
-        base.Init(linesController, line);
+        base.Init(owner, lineBehaviour);
         var sprite = dotSprite ??= Varlo.LineSprites.Dot;
         foreach (var at in Varlo.DottedLineRenderer.DotPositions(PathPoints(), dotDistance))
             dots.Add(Piece(SceneObject, "Dot", sprite, at, sortingOrder));

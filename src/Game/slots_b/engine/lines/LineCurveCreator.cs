@@ -29,7 +29,7 @@ public sealed class LineCurveCreator : Component
             return;
         Log.Info("create initial curve");
         points = [];
-        if (GetComponent<IPayLine>() is not { RayCasters: { Count: > 0 } probes })
+        if (GetComponent<LineBehaviour>() is not { rayCasters: { Length: > 0 } probes })
             return;
         Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
         foreach (var probe in probes)
@@ -68,7 +68,7 @@ public sealed class LineCurveCreator : Component
         points.RemoveAt(selectedIndex);
     }
 
-    public Colour GetColor() => useLineColor && GetComponent<IPayLine>() is { } line ? line.LineColor : Colour.White;
+    public Colour GetColor() => useLineColor && GetComponent<LineBehaviour>() is { } line ? line.lineColor : Colour.White;
 
     /// <summary>Draws the shape as white debug lines for one frame.</summary>
     public void DrawDebugLines()

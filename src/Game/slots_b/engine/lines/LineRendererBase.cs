@@ -16,8 +16,8 @@ public abstract class LineRendererBase : Component
 
     private static int sortingStep;
 
-    public LinesController? linesController;
-    public IPayLine? line;
+    public ILinesOwner? linesController;
+    public LineBehaviour? line;
     public SymbolRaycaster?[] rayCasters = [];
     public LineCurveCreator? curveCreator;
 
@@ -38,13 +38,13 @@ public abstract class LineRendererBase : Component
         return sortingStep;
     }
 
-    public virtual void Init(LinesController? linesController, IPayLine line)
+    public virtual void Init(ILinesOwner? owner, LineBehaviour lineBehaviour)
     {
-        ArgumentNullException.ThrowIfNull(line);
-        this.linesController = linesController;
-        this.line = line;
-        rayCasters = [.. line.RayCasters];
-        curveCreator = line.SceneObject.GetComponent<LineCurveCreator>();
+        ArgumentNullException.ThrowIfNull(lineBehaviour);
+        linesController = owner;
+        line = lineBehaviour;
+        rayCasters = [.. lineBehaviour.rayCasters];
+        curveCreator = lineBehaviour.GetComponent<LineCurveCreator>();
     }
 
     /// <summary>Pulses every piece's alpha once a second (full, clear at half time, full), or stops and puts the colours back.</summary>

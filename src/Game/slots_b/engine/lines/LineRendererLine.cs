@@ -26,11 +26,11 @@ public sealed class LineRendererLine : LineRendererBase
     /// <summary>The colour of each entry of <see cref="lines"/> as made, in the same order.</summary>
     public List<Colour> lineColors = [];
 
-    public override void Init(LinesController? linesController, IPayLine line)
+    public override void Init(ILinesOwner? owner, LineBehaviour lineBehaviour)
     {
-        base.Init(linesController, line);
+        base.Init(owner, lineBehaviour);
         var points = PathPoints();
-        var colour = useLineColor ? line.LineColor : Colour.White;
+        var colour = useLineColor ? lineBehaviour.lineColor : Colour.White;
         int order = sortingOrder + NextSortingStep();
         mainLine = StripLine.Build(SceneObject, "Main line", points, colour, width, order);
         lines = [mainLine];

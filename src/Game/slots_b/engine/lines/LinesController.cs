@@ -1,5 +1,6 @@
-using Engine.Diagnostics;
+using System.Numerics;
 using Engine.Scenes;
+using Engine.UI;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;
@@ -9,7 +10,7 @@ namespace Varlone;
 /// hold n. Clicks on the line buttons become a new line count asked of the controls; with
 /// <see cref="generateLines"/> the lines are one for every combination of the reels' raycasters.
 /// </summary>
-public sealed class LinesController : Component
+public sealed class LinesController : Component, ILinesOwner
 {
     public ISlotReelHost? slotController;
     public ILineControls? controls;
@@ -23,26 +24,27 @@ public sealed class LinesController : Component
     /// <summary>The drawer each line copies; none leaves the lines undrawn.</summary>
     public ObjectTemplate? lineRendererTemplate;
 
-    /// <summary>The world text a flashing winning line shows its pay in, when <see cref="showWinAmount"/> is on.</summary>
-    public ObjectTemplate? winAmountTemplate;
+    /// <summary>Makes the world text a flashing winning line shows its pay in, when <see cref="showWinAmount"/> is on.</summary>
+    public Func<Vector3, UIText>? winAmountTemplate;
 
     public bool showWinAmount;
 
     /// <summary>The delay handed to a line when it is selected, before its burn.</summary>
     public float burnDelay;
 
-    /// <summary>Adds the machine's pay-line component to a generated line's new object, on its raycasters and with its number.</summary>
-    public Func<SceneObject, SymbolRaycaster?[], int, IPayLine>? createLineComponent;
-
     public bool lineButtonsActive;
 
-    private List<IPayLine> lines = [];
+    private List<LineBehaviour> lines = [];
     private ILineControls? subscribed;
     private bool initialized;
 
-    public IReadOnlyList<IPayLine> Lines => lines;
+    public IReadOnlyList<LineBehaviour> Lines => lines;
 
     public int LineCount => lines.Count;
+
+    bool ILinesOwner.ShowWinAmount => showWinAmount;
+
+    Func<Vector3, UIText>? ILinesOwner.WinAmountTemplate => winAmountTemplate;
 
     /// <summary>
     /// An odometer over the raycaster rows, counted from 1, the last reel turning fastest; a reel without raycasters
@@ -64,9 +66,9 @@ public sealed class LinesController : Component
 
         if (generateLines && slotController is not null)
             GenerateLines(slotController.Reels);
-        lines = [.. SceneObject.GetComponentsInChildren<IPayLine>().Where(l => !l.SceneObject.IsDestroyPending).OrderBy(l => l.LineNumber)];
+        lines = [.. SceneObject.GetComponentsInChildren<LineBehaviour>().Where(l => !l.SceneObject.IsDestroyPending).OrderBy(l => l.lineNumber)];
         foreach (var line in lines)
-            line.Init(slotController, this, lineRendererTemplate, generateLines);
+            line.Init(slotController, this, lineRendererTemplate);
         if (selectAllAtStart)
             SelectAllLines(burnAtStart);
         else
@@ -97,11 +99,11 @@ public sealed class LinesController : Component
     public void SelectOneLine(bool burn) => controls?.SetLines(1, burn);
 
     /// <summary>A click on line n's button: lines 1 … n are selected, or 1 … n − 1 when n already was.</summary>
-    public void LineClicked(IPayLine? line)
+    public void LineClicked(LineBehaviour? line)
     {
         if (line?.LineButton is not { Interactable: true } || controls is null)
             return;
-        controls.SetLines(line.IsSelected ? line.LineNumber - 1 : line.LineNumber, true);
+        controls.SetLines(line.IsSelected ? line.lineNumber - 1 : line.lineNumber, true);
     }
 
     public void HideAllLines()
@@ -121,16 +123,10 @@ public sealed class LinesController : Component
     }
 
     /// <summary>A new line object "Line <paramref name="number"/>" under the controller, on a copy of <paramref name="raycasters"/>.</summary>
-    public IPayLine? CreateLine(SymbolRaycaster?[] raycasters, int number)
+    public LineBehaviour CreateLine(SymbolRaycaster?[] raycasters, int number)
     {
         ArgumentNullException.ThrowIfNull(raycasters);
-        if (createLineComponent is null)
-        {
-            Log.Warning("LinesController: no pay-line maker set, line " + number + " is not made.");
-            return null;
-        }
-
-        return createLineComponent(new SceneObject("Line " + number, SceneObject), [.. raycasters], number);
+        return new SceneObject("Line " + number, SceneObject).AddComponent(new LineBehaviour { lineNumber = number, rayCasters = [.. raycasters] });
     }
 
     protected override void Start() => Initialize();
@@ -144,13 +140,7 @@ public sealed class LinesController : Component
 
     private void GenerateLines(IReadOnlyList<SlotReel> reels)
     {
-        if (createLineComponent is null)
-        {
-            Log.Warning("LinesController: no pay-line maker set, the placed lines stay.");
-            return;
-        }
-
-        foreach (var placed in SceneObject.GetComponentsInChildren<IPayLine>(includeInactive: true))
+        foreach (var placed in SceneObject.GetComponentsInChildren<LineBehaviour>(includeInactive: true))
             SceneObject.Destroy(placed.SceneObject);
         int[] counts = [.. reels.Select(r => r.rayCasters.Length)];
         var combinations = BuildCombinations(counts);

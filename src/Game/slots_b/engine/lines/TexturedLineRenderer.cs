@@ -29,9 +29,9 @@ public sealed class TexturedLineRenderer : LineRendererBase
 
     static TexturedLineRenderer() => Engine.Loop.ProcessStatics.OnReset(() => sharedLineTexture = null);
 
-    public override void Init(LinesController? linesController, IPayLine line)
+    public override void Init(ILinesOwner? owner, LineBehaviour lineBehaviour)
     {
-        base.Init(linesController, line);
+        base.Init(owner, lineBehaviour);
         if (lineTexture is null)
             sharedLineTexture ??= Varlo.LineSprites.LineTexture(gradient);
         lineTexture = sharedLineTexture ?? lineTexture;

@@ -25,7 +25,7 @@ public sealed class PayLine : IPayRow
     /// <summary>Carried through the JSON text as it was read; nothing reads it.</summary>
     public bool reservedFlag;
 
-    [JsonIgnore]
+    /// <summary>Taken from the machine when the wild variants are made.</summary>
     public bool wildOnFirstSymbol;
 
     /// <summary>Raised for the line's win once it has been paid; bound by the scene, shared by the row's copies.</summary>

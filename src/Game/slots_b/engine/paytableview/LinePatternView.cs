@@ -20,6 +20,13 @@ public sealed class LinePatternView : Component
     /// <summary>The cells' colours as added, row by row in reel-row order.</summary>
     public List<Colour[]> Rows { get; } = [];
 
+    /// <summary>The line's pattern over <paramref name="reels"/>: its colour where it crosses, its pattern background elsewhere.</summary>
+    public void Fill(LineBehaviour? line, IReadOnlyList<SlotReel>? reels)
+    {
+        if (line is not null)
+            Fill(line.rayCasters, line.lineColor, line.patternBackgroundColor, reels);
+    }
+
     /// <summary>
     /// Cell (r, j) takes <paramref name="on"/> when the line's raycaster j is row r of reel j, else <paramref name="off"/>
     /// (also where reel j or its row r is missing). Nothing without raycasters or reels.

@@ -56,11 +56,11 @@ public sealed class PaytableWindow : PopUpsController
             SceneObject.Destroy(old.SceneObject);
         Patterns.Clear();
         var reels = slotController?.Reels;
-        var lines = (SceneObject.Scene?.GetComponents<IPayLine>() ?? []).OrderBy(l => l.SceneObject.Name, StringComparer.Ordinal);
+        var lines = (SceneObject.Scene?.GetComponents<LineBehaviour>() ?? []).OrderBy(l => l.SceneObject.Name, StringComparer.Ordinal);
         foreach (var line in lines)
         {
             var pattern = linePatternTemplate(patternsParent);
-            pattern.Fill(line.RayCasters, line.LineColor, line.PatternBackgroundColor, reels);
+            pattern.Fill(line, reels);
             Patterns.Add(pattern);
         }
     }

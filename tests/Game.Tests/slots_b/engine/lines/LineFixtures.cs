@@ -1,66 +1,20 @@
-using Engine.Rendering;
 using Engine.Scenes;
 using Varlone;
-using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Game.Tests.SlotsB.Lines;
 
-/// <summary>A pay line as the drawers and the lines controller see it: its drawer made as the machine's line makes it, its calls noted.</summary>
-internal sealed class LineFixture : Component, IPayLine
-{
-    public int LineNumber { get; set; }
-
-    public IReadOnlyList<SymbolRaycaster?> RayCasters { get; set; } = [];
-
-    public LineRendererBase? Drawer { get; private set; }
-
-    public List<string> Calls { get; } = [];
-
-    public Colour LineColor { get; set; } = new(255, 200, 40);
-
-    public Colour PatternBackgroundColor { get; set; } = new(0, 0, 255);
-
-    public bool IsSelected { get; private set; }
-
-    public ILineButton? LineButton => SceneObject.GetComponentInChildren<ILineButton>(includeInactive: true);
-
-    public void Init(ISlotReelHost? slotController, LinesController linesController, ObjectTemplate? rendererTemplate, bool useControllerMaterial)
-    {
-        Calls.Add("init");
-        if (rendererTemplate is null)
-            return;
-        Drawer = rendererTemplate.Build(SceneObject).GetComponent<LineRendererBase>()!;
-        Drawer.Init(linesController, this);
-    }
-
-    public void Select(bool burn, float burnDelay)
-    {
-        IsSelected = true;
-        Calls.Add(burn ? "select burning" : "select");
-        Drawer?.Burn(burn, burnDelay, null);
-    }
-
-    public void Deselect()
-    {
-        IsSelected = false;
-        Calls.Add("deselect");
-        Drawer?.Burn(false, 0f, null);
-    }
-
-    public void SetFlashing(bool flashing) => Drawer?.SetFlashing(flashing);
-
-    public void Burn(bool burn, float burnDelay, Action? completeCallBack)
-    {
-        if (Drawer is null)
-            completeCallBack?.Invoke();
-        else
-            Drawer.Burn(burn, burnDelay, completeCallBack);
-    }
-}
-
+/// <summary>A line's button: touched when a test says so, showing the line's selection.</summary>
 internal sealed class LineButtonFixture : Component, ILineButton
 {
+    public event Action? Touched;
+
     public bool Interactable { get; set; } = true;
+
+    public bool ShownSelected { get; private set; }
+
+    public void ShowSelected(bool selected) => ShownSelected = selected;
+
+    public void Touch() => Touched?.Invoke();
 }
 
 /// <summary>The controls' line count: at least one line, at most the controller's lines, a change raised with its burn.</summary>

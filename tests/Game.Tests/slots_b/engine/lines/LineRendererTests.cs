@@ -19,22 +19,22 @@ public sealed class LineRendererTests
     };
 
     /// <summary>Line 3 over raycasters at (x, y) on a face moved off the origin, drawn by <paramref name="template"/>.</summary>
-    private static LineFixture Line(HeadlessHost host, ObjectTemplate template, bool select, params (float X, float Y)[] at)
+    private static LineBehaviour Line(HeadlessHost host, ObjectTemplate template, bool select, params (float X, float Y)[] at)
     {
         var face = new SceneObject("face", host.Scene);
         face.Transform.LocalPosition = new Vector3(5, 1, -7);
-        var line = new SceneObject("Line 3", face).AddComponent(new LineFixture { LineNumber = 3 });
-        line.RayCasters = [.. at.Select(p => new SceneObject("row", face) { Transform = { LocalPosition = new Vector3(p.X, p.Y, 0) } }.AddComponent<SymbolRaycaster>())];
+        var line = new SceneObject("Line 3", face).AddComponent(new LineBehaviour { lineNumber = 3, lineColor = new Colour(255, 200, 40) });
+        line.rayCasters = [.. at.Select(p => new SceneObject("row", face) { Transform = { LocalPosition = new Vector3(p.X, p.Y, 0) } }.AddComponent<SymbolRaycaster>())];
         var lines = new SceneObject("lines", face).AddComponent<LinesController>();
-        line.Init(null, lines, template, false);
+        line.Init(null, lines, template);
         if (select)
             line.Select(false, 0f);
         return line;
     }
 
-    private static SpriteRenderer[] Pieces(LineFixture line) => [.. line.Drawer!.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)];
+    private static SpriteRenderer[] Pieces(LineBehaviour line) => [.. line.lineRenderer!.SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true)];
 
-    private static int Shown(LineFixture line) => Pieces(line).Count(p => p.SceneObject.ActiveInHierarchy);
+    private static int Shown(LineBehaviour line) => Pieces(line).Count(p => p.SceneObject.ActiveInHierarchy);
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -48,7 +48,7 @@ public sealed class LineRendererTests
         var xs = Pieces(line).Select(p => p.Transform.Position.X).ToArray();
         Assert.InRange(xs.Min(), 3 - 0.01f, 3 + 0.01f);
         Assert.InRange(xs.Max(), 7 - 0.01f, 7 + 0.01f);
-        line.Drawer!.SetVisible(true);
+        line.lineRenderer!.SetVisible(true);
         Assert.Equal(Pieces(line).Length, Shown(line));
     }
 
@@ -56,7 +56,7 @@ public sealed class LineRendererTests
     public void APolyLineTakesTheLinesColourAndItsHaloLiesBelowAtAThirdAlpha()
     {
         using var host = HeadlessHost.Create();
-        var drawer = (LineRendererLine)Line(host, LineRendererTemplates.Line(halo: true), true, (-2, 0), (2, 0)).Drawer!;
+        var drawer = (LineRendererLine)Line(host, LineRendererTemplates.Line(halo: true), true, (-2, 0), (2, 0)).lineRenderer!;
 
         Assert.Equal(new Colour(255, 200, 40), drawer.mainLine!.colour);
         Assert.Equal(new Colour(255, 200, 40, 76), drawer.halo!.colour);
@@ -74,7 +74,7 @@ public sealed class LineRendererTests
         using var host = HeadlessHost.Create();
         var line = Line(host, LineRendererTemplates.Dotted(2f), true, (0, 0), (length, 0));
 
-        Assert.Equal(dots, ((DottedLineRenderer)line.Drawer!).dots.Count);
+        Assert.Equal(dots, ((DottedLineRenderer)line.lineRenderer!).dots.Count);
     }
 
     [Theory]
@@ -83,7 +83,7 @@ public sealed class LineRendererTests
     {
         using var host = HeadlessHost.Create();
         var line = Line(host, Template(kind), true, (-2, 0), (2, 0));
-        line.Drawer!.SetVisible(true);
+        line.lineRenderer!.SetVisible(true);
         var before = Pieces(line).Select(p => p.Colour).ToArray();
 
         line.SetFlashing(true);
@@ -157,7 +157,7 @@ public sealed class LineRendererTests
 
         Assert.Equal(0, Shown(line));
         Assert.Equal(0, done);
-        Assert.False(line.Drawer!.IsBurning);
+        Assert.False(line.lineRenderer!.IsBurning);
     }
 
     [Fact]
@@ -188,17 +188,17 @@ public sealed class LineRendererTests
     {
         using var host = HeadlessHost.Create();
         var obj = new SceneObject("Line 1", host.Scene);
-        var line = obj.AddComponent(new LineFixture { LineNumber = 1 });
-        line.RayCasters = [.. new[] { -2f, 0f, 2f }.Select(x => new SceneObject("row", host.Scene) { Transform = { LocalPosition = new Vector3(x, 0, 0) } }.AddComponent<SymbolRaycaster>())];
+        var line = obj.AddComponent(new LineBehaviour { lineNumber = 1, lineColor = new Colour(90, 200, 255) });
+        line.rayCasters = [.. new[] { -2f, 0f, 2f }.Select(x => new SceneObject("row", host.Scene) { Transform = { LocalPosition = new Vector3(x, 0, 0) } }.AddComponent<SymbolRaycaster>())];
         var curve = obj.AddComponent(new LineCurveCreator { extendEnds = true });
 
         Assert.Equal([-3f, -2f, 0f, 2f, 3f], curve.points.Select(p => p.X));
         curve.AddPoint(1);
         Assert.Equal(-1f, curve.points[2].X);
-        line.Init(null, new SceneObject("lines", host.Scene).AddComponent<LinesController>(), LineRendererTemplates.Line(halo: false), false);
+        line.Init(null, new SceneObject("lines", host.Scene).AddComponent<LinesController>(), LineRendererTemplates.Line(halo: false));
         var xs = Pieces(line).Select(p => p.Transform.Position.X).ToArray();
         Assert.Equal(-3f, xs.Min(), 3);
         Assert.Equal(3f, xs.Max(), 3);
-        Assert.Equal(line.LineColor, curve.GetColor());
+        Assert.Equal(line.lineColor, curve.GetColor());
     }
 }

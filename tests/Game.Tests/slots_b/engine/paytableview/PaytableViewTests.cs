@@ -92,8 +92,8 @@ public sealed class PaytableViewTests
         var machine = stage.Machine.SceneObject.AddComponent(new WinMachineFixture { Reels = stage.Reels });
         foreach (int number in new[] { 2, 10, 1 })
         {
-            var line = new SceneObject("Line " + number, stage.Host.Scene).AddComponent(new LineFixture { LineNumber = number, LineColor = new Colour((byte)number, 0, 0) });
-            line.RayCasters = [.. stage.Reels.Select(r => r.rayCasters[1])];
+            var line = new SceneObject("Line " + number, stage.Host.Scene).AddComponent(new LineBehaviour { lineNumber = number, lineColor = new Colour((byte)number, 0, 0) });
+            line.rayCasters = [.. stage.Reels.Select(r => r.rayCasters[1])];
         }
 
         var canvas = UIBuild.Canvas(stage.Host.Scene, "Popups");
