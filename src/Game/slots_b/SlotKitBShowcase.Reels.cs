@@ -33,17 +33,25 @@ public static partial class SlotKitBShowcase
         public const string Hold = "UI/Casino/SlotKitB/Reels/Hold";
     }
 
-    private static async Task ShowReels()
+    /// <summary>Starts a career and walks into the casino with the HUD out of the way and the pointer free; the casino's scene, or none.</summary>
+    private static async Task<Scene?> EnterCasinoAsync()
     {
         await UIShowcase.StartCareerAsync();
         await WorldShowcase.Show("casino");
         await Wait.Seconds(0.5f);
-        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
-            return;
-        PlayerHudToggle.SetOpen(false);
+        if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
+            return null;
+        PlayerHudToggle.SetOpen(false); // the screens need the room
+        // The pointer presses the screens' buttons rather than turning the view.
         CursorService.UnlockCursor(typeof(SlotKitBShowcase));
         CursorService.ShowCursor(typeof(SlotKitBShowcase));
-        var scene = view.SceneObject.Scene;
+        return scene;
+    }
+
+    private static async Task ShowReels()
+    {
+        if (await EnterCasinoAsync() is not { } scene || EngineLoop.Current?.Rendering.MainCamera is not { } view)
+            return;
         new SceneObject("Touch", scene).AddComponent(new TouchManager());
         var machine = BuildReels(scene, casinoFront, view.Depth + 1);
         var canvas = UIBuild.Canvas(scene, "SlotKitBReelsCanvas", sortOrder: 5);

@@ -3,11 +3,8 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
-using UI.Hud;
 using UI.Util;
 using ObjectTemplate = Varlo.ObjectTemplate;
-using WorldMap;
 using WorldProps;
 
 namespace Varlone;
@@ -60,6 +57,8 @@ public static partial class SlotKitBShowcase
     private static readonly (string Name, Func<Task> Show)[] screens =
     [
         ("reels", ShowReels),
+        ("daily", ShowDaily),
+        ("wheel", ShowWheelInCasino),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
@@ -95,15 +94,8 @@ public static partial class SlotKitBShowcase
 
     private static async Task ShowInCasino()
     {
-        await UIShowcase.StartCareerAsync();
-        await WorldShowcase.Show("casino");
-        await Wait.Seconds(0.5f);
-        if (EngineLoop.Current?.Scenes.ActiveScene is not { } scene)
+        if (await EnterCasinoAsync() is not { } scene)
             return;
-        PlayerHudToggle.SetOpen(false); // the panel needs the room
-        // The pointer presses the widgets rather than turning the view.
-        CursorService.UnlockCursor(typeof(SlotKitBShowcase));
-        CursorService.ShowCursor(typeof(SlotKitBShowcase));
         var canvas = Build(scene).SceneObject.Transform.Parent!.SceneObject;
         PushButton(scene, canvas);
         var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);

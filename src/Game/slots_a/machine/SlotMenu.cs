@@ -31,7 +31,10 @@ public sealed class SlotMenu : Component
     }
 
     /// <summary>Leaves the machine for the casino world; the game's own scenes are never loaded from here.</summary>
-    public void ExitToMenu()
+    public void ExitToMenu() => Leave(exit);
+
+    /// <summary>Runs <paramref name="exit"/>, or leaves the casino station the machine is played at.</summary>
+    public static void Leave(Action? exit)
     {
         if (exit is not null)
         {

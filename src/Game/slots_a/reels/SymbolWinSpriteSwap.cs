@@ -43,12 +43,5 @@ public sealed class SymbolWinSpriteSwap : SymbolWinBehaviour
     }
 
     private void Fade(SpriteRenderer renderer, Colour colour, float from, float to, Action next) =>
-        SimpleTween.Value(SceneObject, from, to, FadeTime)
-            .SetEase(EaseKind.EaseInSine)
-            .SetOnUpdate((float alpha) =>
-            {
-                if (!renderer.IsDestroyed)
-                    renderer.Colour = colour with { A = (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f) };
-            })
-            .AddCompleteCallBack(next);
+        AlphaFade.Run(SceneObject, renderer, colour, from, to, FadeTime, next);
 }

@@ -1,5 +1,10 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
 using Engine.Storage;
+using Engine.UI;
 using Game.Tests.SlotsA.Daily;
+using Game.Tests.SlotsB.Framework;
 using Varlone;
 
 namespace Game.Tests.SlotsB.Economy;
@@ -64,6 +69,50 @@ public sealed class AchievementTests : IDisposable
         spins.IncCount(added);
 
         Assert.Equal(expected, spins.Count);
+    }
+
+    [Fact]
+    public void TheWindowListsALineEachWhoseButtonPaysOnceAndTheIndicatorLightsWhileARewardWaits()
+    {
+        using var run = new EconomyRun(folder.Path, new RunningClock(start), popUps: true);
+        var (spins, _, _, _) = Place(run);
+        var template = new Varlo.ObjectTemplate("Line", parent =>
+        {
+            var row = new SceneObject("Line", parent);
+            row.AddComponent(new UIRect());
+            row.AddComponent(new AchievementLine
+            {
+                countText = UIBuild.Label(row, "Count", "", 20f, Colour.White),
+                getButton = UIBuild.Button(row, "Get", "Get").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(100f, 40f)),
+            });
+            return row;
+        });
+        foreach (var achievement in AchievementsController.Instance!.achievements)
+            achievement!.lineTemplate = template;
+        var light = new SceneObject("Light", run.Host.Scene);
+        run.Add(new AchievementIndicator { image = light });
+        var window = (AchievementsWindow)run.Gui!.ShowPopUp(new PopUpTemplate("achievements", parent =>
+        {
+            var (w, panel) = PopUpStage.Frame<AchievementsWindow>(parent, new WindowAnimSettings { instantiatePosition = WindowPosition.Center });
+            w.content = panel.Transform;
+            return w;
+        }))!;
+        run.Host.RunFor(1f);
+        Assert.Equal(3, window.Lines.Count);
+        Assert.False(light.ActiveSelf);
+
+        for (int i = 0; i < 3; i++)
+            EventBus.onSpin?.Invoke("StarJewels");
+        run.Host.Step();
+        var line = window.Lines[0];
+        Assert.Equal(("3/3", true, true), (line.countText!.Text, line.getButton!.SceneObject.ActiveSelf, light.ActiveSelf));
+
+        PopUpStage.Click(run.Host, line.getButton);
+        line.Take();
+
+        Assert.Equal([500f], run.Earned);
+        Assert.Equal((false, false), (line.getButton.SceneObject.ActiveSelf, light.ActiveSelf));
+        Assert.True(spins.RewardReceived);
     }
 
     private static (Achievement Spins, Achievement Wins, Achievement Coins, AchievementsController Controller) Place(EconomyRun run)

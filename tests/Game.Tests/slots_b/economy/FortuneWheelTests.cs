@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Testing;
+using Game.Tests.SlotsB.Framework;
 using Game.Tests.TimeSave;
 using League.Finance;
 using Varlone;
@@ -109,6 +110,35 @@ public sealed class FortuneWheelTests
 
         Assert.Equal([1000L, 1000L], heard);
         Assert.Equal(3000f, world.Money.BaseValue, 2);
+    }
+
+    [Fact]
+    public void TheWheelShownAsAPopupCountsAsOpenUntilItsWheelHasClosed()
+    {
+        using var world = new CareerWorld(1000f);
+        var host = world.Host;
+        SlotPlayerTests.Place(world);
+        var gui = PopUpStage.Manager(host);
+        var root = new SceneObject("MiniGame", host.Scene);
+        var miniGame = root.AddComponent(new MiniGameController
+        {
+            windowTemplate = WheelArt.WindowTemplate(WheelArt.Prizes, 0, wheel => (wheel.useFixedResult, wheel.fixedResultIndex) = (true, 0)),
+            windowParent = root.Transform,
+        });
+        host.Step();
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            Assert.True(miniGame.OpenWheel());
+            host.RunFor(2.5f);
+            Assert.False(gui.HasNoOpenPopUps);
+            Assert.True(miniGame.IsMiniGameActive);
+            host.RunFor(6f);
+            Assert.True(gui.HasNoOpenPopUps);
+            Assert.False(miniGame.IsMiniGameActive);
+        }
+
+        Assert.Equal(2000f, world.Money.BaseValue, 2); // 500 for each opening
     }
 
     [Fact]

@@ -53,6 +53,28 @@ public sealed class TimedBonusTests : IDisposable
     }
 
     [Fact]
+    public void AWheelOpenedBeforeTheSpinIsReadyStaysBlockedUntilThePeriodEnds()
+    {
+        using var run = new EconomyRun(folder.Path, new RunningClock(start));
+        var wheel = new Wheel();
+        var daily = run.Add(new DailySpinController { periodHours = 1 });
+        daily.WheelWindow = wheel;
+        run.Host.Step(2);
+        wheel.Open(false); // as the mini game opens it, outside the daily spin
+
+        daily.OpenDailySpin(); // no spin yet: the daily spin opens nothing
+        wheel.Land(200);       // a paid turn of the wheel is not the daily spin's to pay
+        run.Pass(TimeSpan.FromMinutes(59));
+        Assert.Equal("00:01:00", daily.TimerText);
+        run.Pass(TimeSpan.FromMinutes(1));
+
+        Assert.Equal([(true, false), (true, true), (false, false)], wheel.Blocked);
+        Assert.Equal(1, wheel.Opens);
+        Assert.Empty(run.Earned);
+        Assert.Equal("", daily.TimerText);
+    }
+
+    [Fact]
     public void AGiftWaitsEveryTwentyMinutesAndIsPaidOnlyWhenOneWaits()
     {
         using var run = new EconomyRun(folder.Path, new RunningClock(start));

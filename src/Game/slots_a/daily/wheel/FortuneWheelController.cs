@@ -145,11 +145,17 @@ public sealed class FortuneWheelController : Component
     public float GetAngleToSector(int nextOrderPosition)
     {
         directionSign = direction == WheelDirection.ClockWise ? -1f : 1f;
-        int c = CurrentSector;
-        return c < nextOrderPosition
-            ? sectorAngle * directionSign * (nextOrderPosition - c)
-            : sectorAngle * (sectors.Length - (directionSign * (c - nextOrderPosition)));
+        return AngleBetween(CurrentSector, nextOrderPosition, sectors.Length, sectorAngle, directionSign);
     }
+
+    /// <summary>
+    /// The turn, before the final multiplication by <paramref name="directionSign"/>, that brings sector
+    /// <paramref name="next"/> under the pointer from <paramref name="current"/>; the same sector is one full turn.
+    /// </summary>
+    public static float AngleBetween(int current, int next, int count, float sectorAngle, float directionSign) =>
+        current < next
+            ? sectorAngle * directionSign * (next - current)
+            : sectorAngle * (count - (directionSign * (current - next)));
 
     public void ChooseRandomSector() => randomSector = sectors.Length > 0 ? random.Next(sectors.Length) : 0;
 

@@ -130,16 +130,27 @@ public static class WheelArt
                 return Colour.Clear;
             if (r > Radius - 10)
                 return rimColour;
-            // Clockwise from the top, half a sector back so sector 0 is centred under the pointer.
-            float clockwise = ((90f - (MathF.Atan2(dy, dx) * 180f / MathF.PI) + (step / 2f)) % 360f + 360f) % 360f;
-            int index = (int)(clockwise / step);
-            float edge = Math.Min(clockwise - (index * step), ((index + 1) * step) - clockwise) * r * MathF.PI / 180f;
+            int index = SectorAt(dx, dy, step, out float edge);
             if (edge < 1.5f)
                 return rimColour;
             var c = sectorColours[index % sectorColours.Length];
             float shade = 0.8f + (0.2f * r / Radius);
             return new Colour((byte)(c.R * shade), (byte)(c.G * shade), (byte)(c.B * shade));
         });
+    }
+
+    /// <summary>
+    /// The sector under the disc point (<paramref name="dx"/>, <paramref name="dy"/>) from the centre, y up, for
+    /// sectors of <paramref name="step"/> degrees clockwise from the top with sector 0 centred there; <paramref name="edge"/>
+    /// is the point's distance in pixels to the nearer side of its sector.
+    /// </summary>
+    public static int SectorAt(float dx, float dy, float step, out float edge)
+    {
+        float r = MathF.Sqrt((dx * dx) + (dy * dy));
+        float clockwise = ((90f - (MathF.Atan2(dy, dx) * 180f / MathF.PI) + (step / 2f)) % 360f + 360f) % 360f;
+        int index = (int)(clockwise / step);
+        edge = Math.Min(clockwise - (index * step), ((index + 1) * step) - clockwise) * r * MathF.PI / 180f;
+        return index;
     }
 
     private static Sprite Panel(int width, int height, Colour fill) =>
@@ -153,7 +164,7 @@ public static class WheelArt
         });
 
     // A light wedge over one sector pointing up from the centre; turned with its sector.
-    private static Sprite Wedge(int n)
+    public static Sprite Wedge(int n)
     {
         float half = 180f / n;
         int width = (2 * Radius) + 1;

@@ -30,11 +30,23 @@ public static class DailyRewardWindowTemplate
     /// <summary>A template of <paramref name="days"/> tiles; the chain's days past them map onto the tiles as the rewards do.</summary>
     public static PopUpTemplate Create(int days = 7) => new(Description, parent => Build(parent, Math.Max(1, days)));
 
+    /// <summary>A gold button with a navy caption of <paramref name="key"/>, in kit B's bonus colours.</summary>
+    public static UIButton GoldButton(SceneObject parent, string name, string key, float fontSize)
+    {
+        var button = UIBuild.Button(parent, name, "", out _, out var label, fontSize);
+        label.Colour = Navy;
+        button.Normal = Gold;
+        button.Hover = new Colour(250, 218, 120);
+        button.Pressed = new Colour(190, 150, 60);
+        button.SelectedTint = Gold;
+        return button.Localize(key);
+    }
+
     private static DailyRewardWindow Build(Transform parent, int days)
     {
         var root = new SceneObject("DailyRewardWindow", parent);
         root.AddComponent(new UIRect()).Stretch();
-        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings() });
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.Center } });
         var background = UIBuild.Panel(root, "Background", new Colour(0, 0, 0, 150));
         background.Rect().Stretch();
         animator.background = background.Rect();
@@ -65,10 +77,7 @@ public static class DailyRewardWindowTemplate
         received.Rect().Place(centre, new Vector2(0f, 30f), new Vector2(TileWidth - 16f, 44f));
         UIBuild.Label(received, "Label", "", 24f, Gold).Localize(Texts.Taken).SceneObject.Rect().Stretch();
         view.receivedImage = received;
-        var get = UIBuild.Button(tile, "Get", "", out var face, out var label, 24f);
-        face.Colour = Gold;
-        label.Colour = Navy;
-        get.Localize(Texts.Collect).Place(centre, new Vector2(0f, 90f), new Vector2(TileWidth - 16f, 48f));
+        var get = GoldButton(tile, "Get", Texts.Collect, 24f).Place(centre, new Vector2(0f, 90f), new Vector2(TileWidth - 16f, 48f));
         get.Clicked += window.Collect;
         view.getButton = get;
         return view;

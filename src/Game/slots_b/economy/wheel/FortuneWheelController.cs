@@ -150,10 +150,7 @@ public sealed partial class FortuneWheelController : Component
     public float AngleToSector(int nextOrderPosition)
     {
         direction = spinDirection == SpinDirection.ClockWise ? -1f : 1f;
-        int c = CurrentSector;
-        return c < nextOrderPosition
-            ? direction * (nextOrderPosition - c) * sectorAngle
-            : (sectors.Length - (direction * (c - nextOrderPosition))) * sectorAngle;
+        return VarloFW.FortuneWheelController.AngleBetween(CurrentSector, nextOrderPosition, sectors.Length, sectorAngle, direction);
     }
 
     public void ValidateSettings()

@@ -15,6 +15,10 @@ namespace Varlone;
 public sealed class MiniGameController : Component
 {
     public WheelWindow? window;
+
+    /// <summary>Without a <see cref="window"/>, the wheel's window is shown from this popup template under <see cref="windowParent"/>.</summary>
+    public PopUpTemplate? windowTemplate;
+    public Transform? windowParent;
     public bool autoStart = true;
     public AudioClip? levelProgressSound;
     public AudioClip? openSound;
@@ -47,20 +51,22 @@ public sealed class MiniGameController : Component
         Varlo.KitInstance.Release(ref instance, this);
     }
 
-    public void OpenWheel() => OpenWheel(autoStart);
+    public bool OpenWheel() => OpenWheel(autoStart);
 
     /// <summary>Opens the wheel for one spin: spun at once, or by the player's press; false when it cannot open now.</summary>
     public bool OpenWheel(bool autoStart)
     {
         SoundMaster?.PlayClip(0f, openSound);
+        if (IsMiniGameActive)
+            return false;
+        if (window is not { IsDestroyed: false } && windowTemplate is not null && GuiController is { } gui)
+            window = gui.ShowPopUp(windowTemplate, windowParent ?? Transform, null, null)?.GetComponent<WheelWindow>();
         if (window is not { IsDestroyed: false } w)
         {
             Log.Warning("MiniGameController: there is no wheel window; the wheel does not open.");
             return false;
         }
 
-        if (IsMiniGameActive)
-            return false;
         w.Open(autoStart);
         if (w.Wheel is not { } wheel)
             return false;

@@ -19,6 +19,8 @@ public static class WheelArt
     /// <summary>The machine's twelve sectors, clockwise from the top; the largest one is the big win.</summary>
     public static readonly IReadOnlyList<int> Prizes = [500, 100, 250, 150, 1000, 200, 300, 100, 2500, 150, 400, 200];
 
+    public const string WindowDescription = "FortuneWheel";
+
     private const int Radius = 230;
     private const int LampCount = 24;
 
@@ -50,10 +52,11 @@ public static class WheelArt
             float theta = 90f - (step * i);
             float rad = theta * MathF.PI / 180f;
             var sector = new SceneObject("Sector " + i, disc);
-            sector.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Radius * 0.64f / PixelsPerUnit);
-            sector.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (theta - 90f) * MathF.PI / 180f);
+            sector.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Radius * 0.65f / PixelsPerUnit);
+            // The coins read outward along the sector's middle, long prizes smaller to stay inside the pale band.
+            sector.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, theta * MathF.PI / 180f);
             string coins = WheelSector.FormatCoins(prizes[i]);
-            Renderer(sector, Art.Text(coins, coins.Length > 3 ? 3 : 4, navy), sortingOrder + 1); // long prizes smaller, to stay inside their sector
+            Renderer(sector, Art.Text(coins, coins.Length > 3 ? 2 : 3, navy), sortingOrder + 1);
             sector.AddComponent(new WheelSector { Coins = prizes[i], isBigWin = i == bigWin });
         }
 
@@ -75,18 +78,38 @@ public static class WheelArt
             backgroundButton = backgroundButton,
             resultEffectParent = disc,
         });
-        var wedge = Wedge(n);
+        var wedge = Art.Wedge(n);
         wheel.resultEffectTemplate = under =>
         {
             var effect = new SceneObject("Win glow", under);
             if (wheel.ResultSector is { } won)
-                effect.Transform.LocalRotation = won.Transform.LocalRotation;
+                effect.Transform.LocalRotation = won.Transform.LocalRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f); // the wedge points up, the coins outward
             effect.AddComponent(new SpriteRenderer { Sprite = wedge, PixelsPerUnit = PixelsPerUnit, SortingOrder = sortingOrder + 1, Pivot = new Vector2(0.5f, 0f) });
             return effect.AddComponent(new WheelSectorSpriteFade());
         };
         spinButton.clickAction = _ => wheel.TrySpinFromButton();
         return wheel;
     }
+
+    /// <summary>
+    /// The wheel's window as a popup template: a <see cref="WheelPopUp"/> whose <see cref="WheelWindow"/> makes this
+    /// wheel, <paramref name="tune"/> setting its timings.
+    /// </summary>
+    public static PopUpTemplate WindowTemplate(IReadOnlyList<int> prizes, int sortingOrder, Action<FortuneWheelController>? tune = null) =>
+        new(WindowDescription, parent =>
+        {
+            var root = new SceneObject("Fortune wheel window", parent);
+            root.AddComponent(new WheelWindow
+            {
+                wheelTemplate = under =>
+                {
+                    var wheel = Build(under, prizes, sortingOrder);
+                    tune?.Invoke(wheel);
+                    return wheel;
+                },
+            });
+            return root.AddComponent(new WheelPopUp());
+        });
 
     private static int BigWinIndex(IReadOnlyList<int> prizes)
     {
@@ -140,10 +163,7 @@ public static class WheelArt
                 return Colour.Clear;
             if (r > Radius - 12)
                 return r > Radius - 4 ? navy : gold;
-            // Clockwise from the top, half a sector back so sector 0 is centred under the pointer.
-            float clockwise = (((90f - (MathF.Atan2(dy, dx) * 180f / MathF.PI) + (step / 2f)) % 360f) + 360f) % 360f;
-            int index = (int)(clockwise / step);
-            float edge = Math.Min(clockwise - (index * step), ((index + 1) * step) - clockwise) * r * MathF.PI / 180f;
+            int index = Art.SectorAt(dx, dy, step, out float edge);
             if (edge < 2f)
                 return gold;
             // A jewel's facet: lighter towards the rim, a pale band where the coins are written.
@@ -155,20 +175,6 @@ public static class WheelArt
 
     private static Colour Mix(Colour a, Colour b, float t) =>
         new((byte)(a.R + ((b.R - a.R) * t)), (byte)(a.G + ((b.G - a.G) * t)), (byte)(a.B + ((b.B - a.B) * t)));
-
-    // A light wedge over one sector pointing up from the centre; turned with its sector.
-    private static Sprite Wedge(int n)
-    {
-        float half = 180f / n;
-        int width = (2 * Radius) + 1;
-        return Sprite.Generate("night wheel win wedge", width, Radius, (x, y) =>
-        {
-            float dx = x - Radius, dy = Radius - y;
-            float r = MathF.Sqrt((dx * dx) + (dy * dy));
-            float off = MathF.Abs(MathF.Atan2(dx, dy) * 180f / MathF.PI);
-            return r > Radius - 12 || r < 40 || off > half - 0.5f ? Colour.Clear : new Colour(255, 240, 190, 140);
-        });
-    }
 
     // A five-pointed star whose lowest point touches the wheel.
     private static Sprite Pointer() =>

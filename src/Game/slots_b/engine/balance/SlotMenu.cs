@@ -1,7 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
 using Engine.Scenes;
-using WorldInteractionSystem;
 
 namespace Varlone;
 
@@ -39,20 +37,5 @@ public sealed class SlotMenu : Component
             buttons = SceneObject.GetComponentsInChildren<SpriteButton>(includeInactive: true);
     }
 
-    private void Leave()
-    {
-        if (exit is not null)
-        {
-            exit();
-            return;
-        }
-
-        if (InteractionPanel.GetInstance() is { currentAction: CasinoMiniGameAction } panel)
-        {
-            panel.ExitCurrent();
-            return;
-        }
-
-        Log.Warning("SlotMenu: the machine is not played at a casino station; there is nothing to leave.");
-    }
+    private void Leave() => Varlo.SlotMenu.Leave(exit);
 }

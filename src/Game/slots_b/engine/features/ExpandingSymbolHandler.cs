@@ -25,6 +25,7 @@ public sealed class ExpandingSymbolHandler : SpecialSymbolHandler
 
     public override void OnReelsStopped()
     {
+        Restore(); // a second stop without a spin between covers the reels once
         base.OnReelsStopped();
         overlays.Clear();
         if (overlayTemplate is null)
@@ -48,7 +49,9 @@ public sealed class ExpandingSymbolHandler : SpecialSymbolHandler
         }
     }
 
-    public override void OnSpinStart()
+    public override void OnSpinStart() => Restore();
+
+    private void Restore()
     {
         foreach (var overlay in overlays)
         {

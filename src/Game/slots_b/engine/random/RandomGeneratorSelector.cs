@@ -12,7 +12,6 @@ public sealed class RandomGeneratorSelector
     public readonly int[] stopPositions;
     public readonly MersenneTwister? twister;
 
-    private readonly Random engineRandom;
     private readonly Action draw;
 
     public RandomGeneratorSelector(RandomSource source, ReelOrderInfo[] reels)
@@ -27,16 +26,18 @@ public sealed class RandomGeneratorSelector
         ArgumentNullException.ThrowIfNull(engineRandom);
         this.source = source;
         this.reels = reels;
-        this.engineRandom = engineRandom;
-        stopPositions = new int[reels.Length];
         if (source == RandomSource.MersenneTwister)
         {
+            stopPositions = new int[reels.Length];
             twister = new MersenneTwister();
             draw = DrawTwister;
         }
         else
         {
-            draw = DrawEngine;
+            // The engine draw is kit A's: the same uniform draw over each order, into the array handed out.
+            var engine = new Varlo.RandomGeneratorSelector(Varlo.RandomSourceType.Builtin, [.. reels.Select(r => new Varlo.ReelStrip(r?.Order))], engineRandom);
+            stopPositions = engine.GetPositions();
+            draw = engine.Update;
         }
     }
 
@@ -45,12 +46,6 @@ public sealed class RandomGeneratorSelector
 
     /// <summary>The positions array itself: what it holds now stands until the next tick.</summary>
     public int[] GetStopPositions() => stopPositions;
-
-    private void DrawEngine()
-    {
-        for (int i = 0; i < reels.Length; i++)
-            stopPositions[i] = reels[i] is { Count: > 1 } reel ? engineRandom.Next(reel.Count) : 0;
-    }
 
     private void DrawTwister()
     {

@@ -3,19 +3,12 @@ using Engine.Scenes;
 namespace Varlone;
 
 /// <summary>A symbol win animation's template: the tag a win asks for, and the builder of a fresh copy under a tile.</summary>
-public sealed class WinBehaviourTemplate
+public sealed class WinBehaviourTemplate : Varlo.TaggedTemplate<SymbolWinBehaviour>
 {
-    private readonly Func<SceneObject, SymbolWinBehaviour> build;
-
     public WinBehaviourTemplate(string tag, Func<SceneObject, SymbolWinBehaviour> build)
+        : base(tag, build)
     {
-        ArgumentNullException.ThrowIfNull(tag);
-        ArgumentNullException.ThrowIfNull(build);
-        Tag = tag;
-        this.build = build;
     }
-
-    public string Tag { get; }
 
     /// <summary>A template that puts a fresh <typeparamref name="T"/> from <paramref name="behaviour"/> on an object of its own.</summary>
     public static WinBehaviourTemplate Of<T>(string tag, Func<T> behaviour) where T : SymbolWinBehaviour
@@ -30,19 +23,5 @@ public sealed class WinBehaviourTemplate
     }
 
     /// <summary>The first template whose tag contains <paramref name="tag"/> (ordinal); none for no list, an empty tag or no match.</summary>
-    public static WinBehaviourTemplate? Find(IEnumerable<WinBehaviourTemplate?>? templates, string tag)
-    {
-        if (templates is null || string.IsNullOrEmpty(tag))
-            return null;
-        foreach (var template in templates)
-        {
-            if (template is not null && template.Tag.Contains(tag, StringComparison.Ordinal))
-                return template;
-        }
-
-        return null;
-    }
-
-    /// <summary>A new copy under <paramref name="parent"/>, not yet placed.</summary>
-    public SymbolWinBehaviour Build(SceneObject parent) => build(parent);
+    public static WinBehaviourTemplate? Find(IEnumerable<WinBehaviourTemplate?>? templates, string tag) => FindIn(templates, tag);
 }

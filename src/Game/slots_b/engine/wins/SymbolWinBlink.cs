@@ -34,12 +34,5 @@ public sealed class SymbolWinBlink : SymbolWinBehaviour
     }
 
     private void Fade(SpriteRenderer renderer, Colour colour, float from, float to, Action next) =>
-        SimpleTween.Value(SceneObject, from, to, FadeTime)
-            .SetEase(EaseAnim.EaseInSine)
-            .SetOnUpdate((float alpha) =>
-            {
-                if (!renderer.IsDestroyed)
-                    renderer.Colour = colour with { A = (byte)Math.Clamp(MathF.Round(alpha * colour.A), 0f, 255f) };
-            })
-            .AddCompleteCallBack(next);
+        Varlo.AlphaFade.Run(SceneObject, renderer, colour, from, to, FadeTime, next);
 }
