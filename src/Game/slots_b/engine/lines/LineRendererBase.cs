@@ -12,8 +12,6 @@ namespace Varlone;
 /// </summary>
 public abstract class LineRendererBase : Component
 {
-    private const float TwoPi = 6.2831855f;
-
     private static int sortingStep;
 
     public ILinesOwner? linesController;
@@ -24,12 +22,12 @@ public abstract class LineRendererBase : Component
     /// <summary>Set by <see cref="Burn"/> without burn: a running show leaves at its next look.</summary>
     public bool stopBurn;
 
-    private CancellationTokenSource? burning;
+    private readonly Varlo.LineDrawerRun run = new();
 
     static LineRendererBase() => ProcessStatics.OnReset(() => sortingStep = 0);
 
     /// <summary>True while a burn runs.</summary>
-    public bool IsBurning => burning is not null;
+    public bool IsBurning => run.IsBurning;
 
     /// <summary>1, 2, … 10, then 0 again, shared by every drawer: neighbouring lines get different drawing orders.</summary>
     public static int NextSortingStep()
@@ -50,16 +48,8 @@ public abstract class LineRendererBase : Component
     /// <summary>Pulses every piece's alpha once a second (full, clear at half time, full), or stops and puts the colours back.</summary>
     public virtual void SetFlashing(bool flashing)
     {
-        if (IsDestroyed)
-            return;
-        SimpleTween.Cancel(SceneObject, false);
-        if (!flashing)
-        {
-            ApplyAlpha(1f);
-            return;
-        }
-
-        SimpleTween.Value(SceneObject, 0f, TwoPi, 1f).SetOnUpdate(v => ApplyAlpha((MathF.Cos(v) + 1f) / 2f)).SetCycled();
+        if (!IsDestroyed)
+            Varlo.LineDrawerRun.Flash(SceneObject, flashing, ApplyAlpha);
     }
 
     /// <summary>
@@ -69,14 +59,10 @@ public abstract class LineRendererBase : Component
     public virtual void Burn(bool burn, float burnDelay, Action? completeCallBack)
     {
         stopBurn = !burn;
-        burning?.Cancel();
-        burning = null;
+        run.Stop();
         SetVisible(false);
-        if (!burn || IsDestroyed)
-            return;
-        var own = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
-        burning = own;
-        RunBurn(burnDelay, completeCallBack, own).Forget("burning a pay line");
+        if (burn && !IsDestroyed)
+            run.Start(cancel => BurnSteps(burnDelay, cancel), completeCallBack, DestroyCancellation);
     }
 
     public virtual void SetVisible(bool visible)
@@ -101,14 +87,8 @@ public abstract class LineRendererBase : Component
     }
 
     /// <summary>The textured and poly-line show: visible for at most 15 steps of 0.07 s while the line stays selected.</summary>
-    protected async Task ShowBriefly(float burnDelay, CancellationToken cancel)
-    {
-        await Wait.Seconds(burnDelay, cancel);
-        SetVisible(true);
-        for (int i = 0; i < 15 && !stopBurn && LineSelected; i++)
-            await Wait.Seconds(0.07f, cancel);
-        SetVisible(false);
-    }
+    protected Task ShowBriefly(float burnDelay, CancellationToken cancel) =>
+        Varlo.LineDrawerRun.ShowBriefly(burnDelay, () => !stopBurn && LineSelected, SetVisible, cancel);
 
     /// <summary>A sprite piece under <paramref name="parent"/> at its local <paramref name="at"/>.</summary>
     protected static SpriteRenderer Piece(SceneObject parent, string name, Sprite sprite, Vector3 at, int order) =>
@@ -135,27 +115,7 @@ public abstract class LineRendererBase : Component
 
     protected override void OnDestroy()
     {
-        burning?.Cancel();
+        run.Stop();
         SimpleTween.Cancel(SceneObject, false);
-    }
-
-    private async Task RunBurn(float burnDelay, Action? completeCallBack, CancellationTokenSource own)
-    {
-        try
-        {
-            await BurnSteps(burnDelay, own.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return; // a newer burn or the drawer's end took over: no callback
-        }
-        finally
-        {
-            if (burning == own)
-                burning = null;
-            own.Dispose();
-        }
-
-        completeCallBack?.Invoke();
     }
 }

@@ -18,7 +18,8 @@ public sealed class PaytableWindow : PopUpsController
     public SceneObject? patternsParent;
     public bool buildLinePatterns = true;
     public int currentPage;
-    public ISlotReelHost? slotController;
+    /// <summary>The machine whose reels the patterns are drawn over; the scene's one when none is given.</summary>
+    public IWinMachine? slotController;
 
     /// <summary>The patterns built at the last opening, in line-name order.</summary>
     public List<LinePatternView> Patterns { get; } = [];
@@ -55,6 +56,7 @@ public sealed class PaytableWindow : PopUpsController
         foreach (var old in Patterns.Where(p => !p.IsDestroyed))
             SceneObject.Destroy(old.SceneObject);
         Patterns.Clear();
+        slotController ??= SceneObject.Scene?.GetComponents<IWinMachine>().FirstOrDefault();
         var reels = slotController?.Reels;
         var lines = (SceneObject.Scene?.GetComponents<LineBehaviour>() ?? []).OrderBy(l => l.SceneObject.Name, StringComparer.Ordinal);
         foreach (var line in lines)

@@ -1,11 +1,16 @@
 namespace Varlone;
 
 /// <summary>
-/// What the win search and the pay table view read of the slot controller: the pay table in use, the scatter rules
-/// and the controls' jackpots, beside the reels and icons every reel part reads.
+/// What the win search and the pay table view read of the slot controller: its reels and icons, the pay table in
+/// use, the scatter rules and the controls' jackpots.
 /// </summary>
-public interface IWinMachine : ISlotReelHost
+public interface IWinMachine
 {
+    IReadOnlyList<SlotReel> Reels { get; }
+
+    /// <summary>The icon set; an icon's index is its symbol id.</summary>
+    IReadOnlyList<SlotIcon> Icons { get; }
+
     IReadOnlyList<PayLine> PayTable { get; }
 
     int ScatterSymbolId { get; }
