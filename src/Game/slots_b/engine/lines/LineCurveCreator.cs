@@ -31,21 +31,7 @@ public sealed class LineCurveCreator : Component
         points = [];
         if (GetComponent<LineBehaviour>() is not { rayCasters: { Length: > 0 } probes })
             return;
-        Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
-        foreach (var probe in probes)
-        {
-            if (probe is { IsDestroyed: false })
-                points.Add(Vector3.Transform(probe.Transform.Position, toLocal));
-        }
-
-        if (points.Count > 1 && extendEnds)
-        {
-            float x = (points[0].X - points[1].X) / 2f;
-            var last = points[^1];
-            points.Insert(0, points[0] with { X = points[0].X + x });
-            points.Add(last with { X = last.X - x });
-        }
-
+        points = Varlo.LineCurveCreator.InitialPoints(Transform, probes.Where(p => p is { IsDestroyed: false }).Select(p => p!.Transform.Position), extendEnds);
         created = true;
     }
 
