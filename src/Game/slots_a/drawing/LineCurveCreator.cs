@@ -33,13 +33,19 @@ public sealed class LineCurveCreator : Component
         points = [];
         if (GetComponent<LineBehaviour>() is not { raycasters: { } probes })
             return;
-        Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal);
-        foreach (var probe in probes)
-        {
-            if (probe is { IsDestroyed: false })
-                points.Add(Vector3.Transform(probe.Transform.Position, toLocal));
-        }
+        points = InitialPoints(Transform, probes.Where(p => p is { IsDestroyed: false }).Select(p => p!.Transform.Position), extendEnds);
+        created = true;
+    }
 
+    /// <summary>
+    /// The world <paramref name="positions"/> in <paramref name="space"/>'s local space; with <paramref name="extendEnds"/>
+    /// and two points or more both ends move outwards along x by half the first spacing.
+    /// </summary>
+    public static List<Vector3> InitialPoints(Transform space, IEnumerable<Vector3> positions, bool extendEnds)
+    {
+        ArgumentNullException.ThrowIfNull(space);
+        Matrix4x4.Invert(space.LocalToWorld, out var toLocal);
+        List<Vector3> points = [.. positions.Select(p => Vector3.Transform(p, toLocal))];
         if (points.Count > 1 && extendEnds)
         {
             float x = (points[0].X - points[1].X) * 0.5f;
@@ -48,7 +54,7 @@ public sealed class LineCurveCreator : Component
             points.Add(last with { X = last.X - x });
         }
 
-        created = true;
+        return points;
     }
 
     public void RemovePoint(int selectedIndex)

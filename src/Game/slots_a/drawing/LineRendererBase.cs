@@ -12,8 +12,6 @@ namespace Varlo;
 /// </summary>
 public abstract class LineRendererBase : Component
 {
-    private const float TwoPi = 6.2831855f;
-
     private static int sortingOffsetCounter;
 
     public LinesController? linesController;
@@ -25,7 +23,7 @@ public abstract class LineRendererBase : Component
     /// <summary>The edited shape on the line's own object; when enabled with two points or more it replaces the probes.</summary>
     public LineCurveCreator? curveCreator;
 
-    private CancellationTokenSource? burning;
+    private readonly LineDrawerRun run = new();
 
     static LineRendererBase() => ProcessStatics.OnReset(() => sortingOffsetCounter = 0);
 
@@ -33,7 +31,7 @@ public abstract class LineRendererBase : Component
     public Colour LineColour => LinePalette.For(lineBehaviour?.number ?? 1);
 
     /// <summary>True while a burn runs.</summary>
-    public bool IsBurning => burning is not null;
+    public bool IsBurning => run.IsBurning;
 
     /// <summary>1, 2, … 10, then 0 again: successive lines get different drawing orders within a span of 11.</summary>
     public static int NextSortingOffset()
@@ -54,16 +52,8 @@ public abstract class LineRendererBase : Component
     /// <summary>Pulses every piece's alpha once a second (opaque, clear at half time, opaque), or stops and restores the colours.</summary>
     public virtual void SetFlashing(bool flashing)
     {
-        if (IsDestroyed)
-            return;
-        if (!flashing)
-        {
-            SimpleTween.Cancel(SceneObject, false);
-            ApplyAlpha(1f);
-            return;
-        }
-
-        SimpleTween.Value(SceneObject, 0f, TwoPi, 1f).SetOnUpdate(v => ApplyAlpha((MathF.Cos(v) + 1f) / 2f)).SetCycled();
+        if (!IsDestroyed)
+            LineDrawerRun.Flash(SceneObject, flashing, ApplyAlpha);
     }
 
     /// <summary>
@@ -72,14 +62,10 @@ public abstract class LineRendererBase : Component
     /// </summary>
     public virtual void Burn(bool burn, float burnDelay, Action? completeCallBack)
     {
-        burning?.Cancel();
-        burning = null;
+        run.Stop();
         SetVisible(false);
-        if (!burn || IsDestroyed)
-            return;
-        var own = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
-        burning = own;
-        RunBurn(burnDelay, completeCallBack, own).Forget("burning a pay line");
+        if (burn && !IsDestroyed)
+            run.Start(cancel => BurnSteps(burnDelay, cancel), completeCallBack, DestroyCancellation);
     }
 
     public virtual void SetVisible(bool visible)
@@ -108,18 +94,11 @@ public abstract class LineRendererBase : Component
     }
 
     /// <summary>The show-and-hide burn of the line and the textured drawers: shown for 15 steps of 0.07 s while selected.</summary>
-    protected async Task BurnShown(float burnDelay, CancellationToken cancel)
-    {
-        await Wait.Seconds(burnDelay, cancel);
-        SetVisible(true);
-        for (int i = 0; i < 15 && LineSelected; i++)
-            await Wait.Seconds(0.07f, cancel);
-        SetVisible(false);
-    }
+    protected Task BurnShown(float burnDelay, CancellationToken cancel) => LineDrawerRun.ShowBriefly(burnDelay, () => LineSelected, SetVisible, cancel);
 
     protected override void OnDestroy()
     {
-        burning?.Cancel();
+        run.Stop();
         SimpleTween.Cancel(SceneObject, false);
     }
 
@@ -129,25 +108,5 @@ public abstract class LineRendererBase : Component
         var obj = new SceneObject(name, SceneObject);
         obj.Transform.LocalPosition = at;
         return obj.AddComponent(new SpriteRenderer { Sprite = sprite, Colour = colour, SortingOrder = order, PixelsPerUnit = SlotFace.PixelsPerUnit });
-    }
-
-    private async Task RunBurn(float burnDelay, Action? completeCallBack, CancellationTokenSource own)
-    {
-        try
-        {
-            await BurnSteps(burnDelay, own.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return; // a newer burn or the drawer's end took over: no callback
-        }
-        finally
-        {
-            if (burning == own)
-                burning = null;
-            own.Dispose();
-        }
-
-        completeCallBack?.Invoke();
     }
 }

@@ -57,35 +57,8 @@ public sealed class LineRendererLine : LineRendererBase
 
     protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => BurnShown(burnDelay, cancel);
 
-    private StripLine Strip(string name, List<Vector3> points, Colour colour, float width, int order)
-    {
-        var root = new SceneObject(name, SceneObject);
-        var pieces = new List<SpriteRenderer>();
-        for (int i = 0; i + 1 < points.Count; i++)
-        {
-            var along = points[i + 1] - points[i];
-            var piece = Piece(root, LineSprites.Strip, (points[i] + points[i + 1]) / 2f, colour, order);
-            piece.Size = new Vector2(along.Length(), width);
-            piece.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X));
-            pieces.Add(piece);
-        }
-
-        foreach (var point in points)
-        {
-            var cap = Piece(root, LineSprites.Dot, point, colour, order);
-            cap.Size = new Vector2(width, width);
-            pieces.Add(cap);
-        }
-
-        return new StripLine(root, pieces, colour, width, order);
-    }
-
-    private static SpriteRenderer Piece(SceneObject root, Sprite sprite, Vector3 at, Colour colour, int order)
-    {
-        var obj = new SceneObject("Piece", root);
-        obj.Transform.LocalPosition = at;
-        return obj.AddComponent(new SpriteRenderer { Sprite = sprite, Colour = colour, SortingOrder = order });
-    }
+    private StripLine Strip(string name, List<Vector3> points, Colour colour, float width, int order) =>
+        StripLine.Build(SceneObject, name, points, colour, width, order);
 
     /// <summary>One drawn polyline: its pieces share a colour, a width and a drawing order; it shows and hides as a whole.</summary>
     public sealed class StripLine(SceneObject root, IReadOnlyList<SpriteRenderer> pieces, Colour colour, float width, int sortingOrder)
@@ -95,6 +68,38 @@ public sealed class LineRendererLine : LineRendererBase
         public readonly float width = width;
         public readonly int sortingOrder = sortingOrder;
         public Colour colour = colour;
+
+        /// <summary>A polyline under <paramref name="parent"/> through its local <paramref name="points"/>: a strip per segment and a round cap on every point.</summary>
+        public static StripLine Build(SceneObject parent, string name, IReadOnlyList<Vector3> points, Colour colour, float width, int order)
+        {
+            ArgumentNullException.ThrowIfNull(points);
+            var root = new SceneObject(name, parent);
+            var pieces = new List<SpriteRenderer>();
+            for (int i = 0; i + 1 < points.Count; i++)
+            {
+                var along = points[i + 1] - points[i];
+                var piece = Piece(root, LineSprites.Strip, (points[i] + points[i + 1]) / 2f, colour, order);
+                piece.Size = new Vector2(along.Length(), width);
+                piece.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(along.Y, along.X));
+                pieces.Add(piece);
+            }
+
+            foreach (var point in points)
+            {
+                var cap = Piece(root, LineSprites.Dot, point, colour, order);
+                cap.Size = new Vector2(width, width);
+                pieces.Add(cap);
+            }
+
+            return new StripLine(root, pieces, colour, width, order);
+        }
+
+        private static SpriteRenderer Piece(SceneObject root, Sprite sprite, Vector3 at, Colour colour, int order)
+        {
+            var obj = new SceneObject("Piece", root);
+            obj.Transform.LocalPosition = at;
+            return obj.AddComponent(new SpriteRenderer { Sprite = sprite, Colour = colour, SortingOrder = order });
+        }
 
         public bool Visible => !root.IsDestroyed && root.ActiveSelf;
 

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using ObjectTemplate = Varlo.ObjectTemplate;
+
+namespace Varlone;
+
+/// <summary>
+/// Kit B's pay table popup: a navy window in gold trim with a page of symbol pays and a page of line patterns,
+/// leafed through with next and previous.
+/// </summary>
+public static class PaytableWindowTemplate
+{
+    public static readonly Colour Navy = new(16, 18, 52, 245);
+    public static readonly Colour Violet = new(58, 34, 104);
+    public static readonly Colour Gold = new(232, 192, 84);
+
+    private const float Cell = 16f;
+    private const float Gap = 3f;
+
+    private static readonly Vector2 centre = new(0.5f);
+
+    [LocalizationKeys]
+    public static class Texts
+    {
+        public const string Title = "UI/Casino/SlotKitB/PayTable/Title";
+        public const string Symbols = "UI/Casino/SlotKitB/PayTable/Symbols";
+        public const string Lines = "UI/Casino/SlotKitB/PayTable/Lines";
+        public const string Previous = "UI/Casino/SlotKitB/PayTable/Previous";
+        public const string Next = "UI/Casino/SlotKitB/PayTable/Next";
+        public const string Close = "UI/Casino/SlotKitB/PayTable/Close";
+    }
+
+    /// <summary>
+    /// The window of <paramref name="machine"/>: its symbol rows are stamped for the sprites of <paramref name="symbols"/>
+    /// (the machine's icons without them), its line patterns made from the scene's lines when it opens.
+    /// </summary>
+    public static PopUpTemplate Create(IWinMachine? machine, IReadOnlyList<Sprite>? symbols = null) =>
+        new(PaytableWindow.Description, parent => Build(parent, machine, symbols));
+
+    /// <summary>One line's pattern: rows of small cells under each other.</summary>
+    public static LinePatternView Pattern(SceneObject parent)
+    {
+        var obj = new SceneObject("LinePattern", parent);
+        obj.AddComponent(new UIRect());
+        obj.AddComponent(new UIVerticalLayout { Spacing = Gap, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
+        return obj.AddComponent(new LinePatternView
+        {
+            rowTemplate = new ObjectTemplate("Row", p =>
+            {
+                var row = new SceneObject("Row", p);
+                row.AddComponent(new UIRect()).SizeDelta = new Vector2((5 * (Cell + Gap)) - Gap, Cell);
+                row.AddComponent(new UIHorizontalLayout { Spacing = Gap, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
+                return row;
+            }),
+            cellTemplate = new ObjectTemplate("Cell", p =>
+            {
+                var cell = UIBuild.Panel(p.Transform!.SceneObject, "Cell", Colour.White, 0.2f);
+                cell.Rect().SizeDelta = new Vector2(Cell, Cell);
+                return cell;
+            }),
+        });
+    }
+
+    private static PaytableWindow Build(Transform parent, IWinMachine? machine, IReadOnlyList<Sprite>? symbols)
+    {
+        var root = new SceneObject("PaytableWindow", parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings() });
+        var background = UIBuild.Panel(root, "Background", new Colour(0, 0, 0, 160));
+        background.Rect().Stretch();
+        animator.background = background.Rect();
+        var panel = UIBuild.Panel(root, "Panel", Navy, out var frame, 0.05f);
+        frame.Outline = Gold;
+        panel.Rect().Place(centre, Vector2.Zero, new Vector2(1300f, 820f));
+        animator.panel = panel.Rect();
+        UIBuild.Label(panel, "Title", "", 50f, Gold).Localize(Texts.Title).Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(800f, 64f));
+
+        var window = root.AddComponent(new PaytableWindow { slotController = machine, linePatternTemplate = Pattern });
+        var symbolsPage = Page(panel, "Symbols", Texts.Symbols);
+        var linesPage = Page(panel, "Lines", Texts.Lines);
+        window.pages = [symbolsPage, linesPage];
+        window.patternsParent = Grid(linesPage, "Patterns", new Vector2((5 * (Cell + Gap)) + 14f, (3 * (Cell + Gap)) + 14f), 10);
+        StampSymbols(Grid(symbolsPage, "Items", new Vector2(360f, 120f), 3), machine, symbols);
+
+        Button(panel, "Previous", Texts.Previous, -400f, window.PreviousPage);
+        Button(panel, "Next", Texts.Next, 0f, window.NextPage);
+        Button(panel, "Close", Texts.Close, 400f, window.CloseWindow);
+        return window;
+    }
+
+    private static SceneObject Page(SceneObject panel, string name, string captionKey)
+    {
+        var page = new SceneObject(name, panel);
+        page.AddComponent(new UIRect()).Place(centre, new Vector2(0f, -10f), new Vector2(1220f, 600f));
+        UIBuild.Label(page, "Caption", "", 32f, Colour.White).Localize(captionKey).Place(new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(800f, 44f));
+        return page;
+    }
+
+    private static SceneObject Grid(SceneObject page, string name, Vector2 cell, int columns)
+    {
+        var grid = new SceneObject(name, page);
+        grid.AddComponent(new UIRect()).Place(centre, new Vector2(0f, 30f), new Vector2(1200f, 520f));
+        grid.AddComponent(new UIGridLayout { CellSize = cell, Spacing = new Vector2(12f, 12f), Columns = columns });
+        return grid;
+    }
+
+    private static void StampSymbols(SceneObject items, IWinMachine? machine, IReadOnlyList<Sprite>? symbols)
+    {
+        if (machine is null)
+            return;
+        var template = Item(items);
+        template.SceneObject.SetActive(false); // the stamping template itself stays out of sight
+        var builder = items.AddComponent(new PayTableBuilder
+        {
+            itemTemplate = template,
+            slotController = machine,
+            itemsParent = items,
+            symbolSprites = [.. symbols ?? [.. machine.Icons.Select(i => i.sprite).OfType<Sprite>()]],
+        });
+        builder.CreateSymbols();
+    }
+
+    private static PayTableItem Item(SceneObject parent)
+    {
+        var obj = new SceneObject("PayTableItem", parent);
+        obj.AddComponent(new UIRect());
+        UIBuild.Panel(obj, "Face", Violet, 0.15f).Rect().Stretch();
+        var image = UIBuild.Panel(obj, "Symbol", Colour.White, 0f).GetComponent<UIImage>()!;
+        image.Place(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(96f, 96f));
+        return obj.AddComponent(new PayTableItem
+        {
+            symbolImage = image,
+            pay5Text = Pay(obj, "Pay5", 5, -34f),
+            pay4Text = Pay(obj, "Pay4", 4, 0f),
+            pay3Text = Pay(obj, "Pay3", 3, 34f),
+            copyMaker = Item,
+        });
+    }
+
+    private static UIText Pay(SceneObject item, string name, int count, float y)
+    {
+        UIBuild.Label(item, name + "Count", count + "x", 24f, Gold, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(160f, y), new Vector2(60f, 30f));
+        return UIBuild.Label(item, name, "", 24f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(270f, y), new Vector2(160f, 30f));
+    }
+
+    private static void Button(SceneObject panel, string name, string key, float x, Action clicked)
+    {
+        var button = UIBuild.Button(panel, name, "", out var face, out var label, 30f);
+        face.Colour = Gold;
+        label.Colour = Navy;
+        button.Localize(key).Place(new Vector2(0.5f, 1f), new Vector2(x, -60f), new Vector2(240f, 64f));
+        button.Clicked += clicked;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Varlone;
+
+/// <summary>How the win show presents the winning lines.</summary>
+public enum LineFlashMode
+{
+    /// <summary>Every winning line at once, flashing.</summary>
+    All = 0,
+
+    /// <summary>One winning line after another, flashing.</summary>
+    Sequenced = 1,
+
+    /// <summary>Every winning line at once, its symbols only: the line is neither flashed nor shown.</summary>
+    None = 2,
+}
