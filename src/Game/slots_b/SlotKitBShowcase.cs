@@ -59,6 +59,12 @@ public static partial class SlotKitBShowcase
         ("reels", ShowReels),
         ("daily", ShowDaily),
         ("wheel", ShowWheelInCasino),
+        ("machine", () => ShowMachine("")),
+        ("machinespin", () => ShowMachine("spin")),
+        ("machinestar", () => ShowMachine("star")),
+        ("machinejackpot", () => ShowMachine("jackpot")),
+        ("machinewheel", () => ShowMachine("wheel")),
+        ("machinedaily", () => ShowMachine("daily")),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)

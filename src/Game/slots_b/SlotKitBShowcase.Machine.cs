@@ -1,0 +1,77 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Loop;
+using UI.Hud;
+using UI.Util;
+using WorldMap;
+
+namespace Varlone;
+
+public static partial class SlotKitBShowcase
+{
+    // Before the second cabinet, facing it, near enough to be offered its station.
+    private static readonly Vector3 machineStation = new(-0.7f, 0f, -5.6f);
+
+    // Reel stops that land the Star in the middle reel's window, and five Crowns (the mini jackpot), one per reel.
+    private static readonly int[] starStops = [-1, -1, 1, -1, -1];
+    private static readonly int[] crownStops = [4, 20, 25, 27, 15];
+
+    /// <summary>
+    /// Walks into the casino in the evening and opens kit B's machine at its station; <paramref name="then"/> spins it
+    /// without end ("spin"), lands a Star ("star"), pays the mini jackpot ("jackpot"), opens the fortune wheel ("wheel")
+    /// or the daily reward window ("daily").
+    /// </summary>
+    private static async Task ShowMachine(string then)
+    {
+        await UIShowcase.StartCareerAsync();
+        await WorldShowcase.Show("casino");
+        await Wait.Seconds(0.5f);
+        PlayerHudToggle.SetOpen(false);
+        await WorldSetupSystem.HomeShowcase.LookFrom(machineStation, 223f, 15f, choose: true);
+        await Wait.Seconds(0.5f);
+        if (SlotController.Instance is not { controls: { } controls } machine)
+        {
+            Log.Warning($"{Switch} machine: the slot machine did not come out at its station.");
+            return;
+        }
+
+        switch (then)
+        {
+            case "spin":
+                controls.endlessSpin = true; // the reels keep running for the picture
+                Spin(controls);
+                break;
+            case "star":
+                FixStops(machine, starStops);
+                Spin(controls);
+                break;
+            case "jackpot":
+                FixStops(machine, crownStops);
+                Spin(controls);
+                break;
+            case "wheel":
+                if (MiniGameController.Instance is { } miniGame)
+                    miniGame.OpenWheel();
+                break;
+            case "daily":
+                if (GuiController.Instance is { } gui)
+                    gui.ShowPopUp(DailyRewardWindowTemplate.Create());
+                break;
+        }
+    }
+
+    private static void Spin(SlotControls controls)
+    {
+        controls.spinButton?.Press();
+        controls.spinButton?.Release();
+    }
+
+    private static void FixStops(SlotController machine, int[] stops)
+    {
+        for (int i = 0; i < machine.reels.Length && i < stops.Length; i++)
+        {
+            machine.reels[i].useFixedStop = stops[i] >= 0;
+            machine.reels[i].fixedStopPosition = Math.Max(0, stops[i]);
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Face = Varlo.SlotFace;
+
+namespace Varlone;
+
+// The fortune wheel over the reels, opened by five Moons, and the machine's popup windows.
+public static partial class SlotMachineB
+{
+    private const float WheelScale = 0.8f;
+    private const int MoonsForWheel = 5;
+
+    private static MiniGameController MiniGame(SceneObject face, MachineData? data)
+    {
+        var holder = new SceneObject("Wheel window", face);
+        holder.Transform.LocalPosition = Face.World(WindowCentre, towardEye: 0.2f);
+        holder.Transform.LocalScale = new Vector3(WheelScale);
+        var miniGame = holder.AddComponent(new MiniGameController
+        {
+            windowParent = holder.Transform,
+            windowTemplate = VarloneFW.WheelArt.WindowTemplate(VarloneFW.WheelArt.Prizes, WheelOrder, wheel =>
+            {
+                wheel.spinTime = 5f;
+                wheel.extraTurns = 3;
+                wheel.spinEase = EaseAnim.EaseOutCubic;
+            }),
+        });
+        foreach (var rule in data?.scatterPays ?? [])
+        {
+            if (rule.scatterCount >= MoonsForWheel)
+                rule.winEvent.Add(() => miniGame.OpenWheel());
+        }
+
+        return miniGame;
+    }
+
+    /// <summary>The machine's message windows, on the popup manager's canvas.</summary>
+    internal static class PopUps
+    {
+        private static readonly Colour panelColour = new(20, 18, 60, 240);
+
+        /// <summary>A caption, a message and a yes button in a navy panel with a gold edge.</summary>
+        public static PopUpTemplate Message() => new("StarJewelsMessage", parent => Window(parent, "StarJewelsMessage", new Vector2(0f, -60f), new Vector2(720f, 280f), 34f, 28f, withButton: true));
+
+        /// <summary>The amount a jackpot paid, in gold over the reels; it closes by itself.</summary>
+        public static PopUpTemplate JackPotMessage() => new("StarJewelsJackPot", parent => Window(parent, "StarJewelsJackPot", new Vector2(0f, -70f), new Vector2(520f, 170f), 30f, 64f, withButton: false));
+
+        private static MessageWindow Window(Transform parent, string name, Vector2 at, Vector2 size, float captionSize, float messageSize, bool withButton)
+        {
+            var root = new SceneObject(name, parent);
+            root.AddComponent(new UIRect()).Stretch();
+            var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.AsIs } });
+            var panel = UIBuild.Panel(root, "Panel", panelColour, out var image, 0.1f);
+            image.Outline = trimColour;
+            panel.Rect().Place(new Vector2(0.5f), at, size);
+            animator.panel = panel.Rect();
+            var window = root.AddComponent(new MessageWindow());
+            window.captionText = UIBuild.Label(panel, "Caption", "", captionSize, captionColour).Place(new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(size.X - 40f, 44f));
+            window.messageText = UIBuild.Label(panel, "Message", "", messageSize, withButton ? Colour.White : captionColour).Place(new Vector2(0.5f), new Vector2(0f, withButton ? -10f : 14f), new Vector2(size.X - 40f, 90f));
+            if (withButton)
+            {
+                var yes = UIBuild.Button(panel, "Yes", "", 26f).Localize(Texts.Ok).Place(new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(200f, 56f));
+                yes.Clicked += window.YesPressed;
+                window.yesButton = yes;
+            }
+
+            return window;
+        }
+    }
+}

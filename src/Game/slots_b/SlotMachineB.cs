@@ -1,0 +1,247 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using Face = Varlo.SlotFace;
+using ObjectTemplate = Varlo.ObjectTemplate;
+
+namespace Varlone;
+
+/// <summary>
+/// Slot kit B's machine as one object: its orthographic eye and canvas, the kit's touch, sound and popup managers
+/// when none exists, the slot player, the night-sky cabinet, five reels of painted jewels from the machine's data with
+/// the expanding Star and the hold buttons, the twenty pay lines with their buttons, the win and lines controllers,
+/// the controls and their strip, the jackpot board, the balance, level bar and menu, and the fortune wheel.
+/// Sprites lie on the face before the eye (<see cref="Face"/>); texts are labels on the canvas at the same points.
+/// </summary>
+public static partial class SlotMachineB
+{
+    /// <summary>The machine's template, brought out by a casino station.</summary>
+    public const string TemplatePath = Casino.SlotMachineStations.StarJewelsTemplate;
+
+    public const string MachineId = StarJewelsJackPots.MachineId;
+
+    public const int EyeDepth = 60;
+    public const int ReelCount = 5;
+    public const int TileCount = 30;
+
+    /// <summary>A tile's side and the gap between rows, in canvas pixels.</summary>
+    public const float TilePixels = 170f;
+    public const float GapPixels = 20f;
+    public const float ReelPitch = 196f;
+
+    /// <summary>The reel window's centre on the canvas; reels stand at x = (i - 2) × <see cref="ReelPitch"/>.</summary>
+    public static readonly Vector2 WindowCentre = new(0f, -70f);
+
+    private const float EyeDistance = 0.6f;
+    private const float Flatten = 0.04f;
+    private const int CanvasOrder = 6;
+    private const int PopUpOrder = 11;
+    private const int WheelOrder = 60;
+    private const int WinLabelOrder = 45;
+
+    private const string GiftTimer = "gift_timer";
+    private const string DailySpinTimer = "dailySpinTimer";
+
+    private static readonly Vector2 centred = new(0.5f);
+    private static readonly Colour payColour = new(255, 226, 120);
+
+    /// <summary>What the machine is made of, for the screens and checks that look inside it.</summary>
+    public sealed record Parts(
+        SceneObject Root,
+        SceneObject Face,
+        SceneObject Canvas,
+        MachineData? Data,
+        SlotController Controller,
+        SlotControls Controls,
+        SlotPlayer Player,
+        SlotReel[] Reels,
+        WinController Wins,
+        LinesController Lines,
+        ExpandingSymbolHandler Expanding,
+        HoldReelsFeature Hold,
+        IReadOnlyList<JackPotController> JackPots,
+        BalanceView Balance,
+        LevelView Level,
+        SlotMenu Menu,
+        MiniGameController MiniGame);
+
+    /// <summary>The template's builder: the whole machine under <paramref name="parent"/>.</summary>
+    public static SceneObject Build(ObjectParent parent) => Assemble(parent).Root;
+
+    /// <summary>Builds the machine under <paramref name="parent"/>; its eye looks along -z at its face.</summary>
+    public static Parts Assemble(ObjectParent parent)
+    {
+        var root = new SceneObject("SlotMachineB", parent);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var eye = new SceneObject("Eye", root);
+        eye.Transform.LocalPosition = new Vector3(0f, 0f, EyeDistance);
+        eye.Transform.LocalRotation = facing;
+        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: CanvasOrder);
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / Face.PixelsPerUnit, Depth = EyeDepth, CullingMask = 1 << GameLayers.SlotMachine });
+        Services(root);
+
+        var face = new SceneObject("Face", root);
+        face.Transform.LocalRotation = facing;
+        var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true });
+        var data = MachineDataLoader.Load();
+        if (data is null)
+            Log.Error("SlotMachineB: the machine's data did not load; the machine stands but does not spin.");
+        var icons = (data?.icons ?? []).Select(i => StarJewelsArt.Icon(i.name, i.useWildSubstitute)).ToArray();
+        Cabinet(face);
+        var reels = Reels(face, data);
+        var controls = root.AddComponent(new SlotControls { machineId = MachineId, saveData = true, defaultAutoSpins = 10, maxAutoSpins = 100 });
+        var controller = root.AddComponent(new SlotController
+        {
+            machineId = MachineId,
+            controls = controls,
+            reels = reels,
+            icons = icons,
+            payTable = data?.payTable.list ?? [],
+            scatterPays = data?.scatterPays ?? [],
+            useScatter = data?.useScatter ?? false,
+            scatterSymbolId = data?.ScatterId ?? -1,
+            payTableMachine = data,
+            useWild = data?.useWild ?? false,
+            multiplyFreeSpinsByLineBet = data?.multiplyFreeSpinsByLineBet ?? false,
+            tileTemplate = ReelLayout.Tile(TilePixels / Face.PixelsPerUnit, drum: true, icons.FirstOrDefault()?.sprite),
+            tilesCount = TileCount,
+            winBehaviours = [WinBehaviourTemplate.Of("spritescale", () => new SymbolWinPulse())],
+            printStatistics = false,
+        });
+        var expanding = new SceneObject("Expanding Star", root).AddComponent(new ExpandingSymbolHandler
+        {
+            specialSymbolId = data?.SpecialId ?? -1,
+            overlayTemplate = StarOverlay(TilePixels / Face.PixelsPerUnit, GapPixels / Face.PixelsPerUnit, data?.rows ?? 3),
+        });
+        controller.specialSymbolHandler = expanding;
+        var lines = PayLines(face, canvas, data, reels);
+        lines.slotController = controller;
+        lines.controls = controls;
+        var wins = root.AddComponent(new WinController { linesController = lines });
+        wins.Bind(controller);
+        controller.winController = wins;
+        controls.slotController = controller;
+        controls.linesController = new SlotLinesView(lines);
+
+        var hold = HoldRow(face, canvas, reels);
+        controls.holdReelsFeature = hold;
+        var balance = Balance(face, canvas, out var coinTarget);
+        var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
+        var level = LevelBar(root, canvas, centred, new Vector2(-760f, TopBarY));
+        GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
+        DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        new SceneObject("DailyReward", root).AddComponent(new DailyRewardController());
+        new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
+        var menu = Menu(face, canvas, controller);
+        controls.slotMenu = menu;
+        Strip(face, canvas, controls);
+        var miniGame = MiniGame(face, data);
+        controller.miniGameActive = () => miniGame.IsMiniGameActive;
+        if (GuiController.Instance is { } gui && !gui.popUpTemplates.Exists(t => t.Description == PaytableWindow.Description))
+            gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller, [.. icons.Select(i => i.sprite).OfType<Sprite>()]));
+
+        root.AddComponent(new Varlo.SlotMachineScreen());
+        Varlo.SlotMachineScreen.Keep(root);
+        return new Parts(root, face, canvas, data, controller, controls, player, reels, wins, lines, expanding, hold, jackPots, balance, level, menu, miniGame);
+    }
+
+    // The kit's managers are one to a world: a machine brings its own only where none is there.
+    private static void Services(SceneObject root)
+    {
+        if (TouchManager.Instance is not { IsDestroyed: false })
+            new SceneObject("Touch", root).AddComponent(new TouchManager());
+        if (SoundMaster.Live is null)
+        {
+            var sound = new SoundMaster();
+            Varlo.KitSounds.UseGameSounds(sound);
+            new SceneObject("SoundMaster", root).AddComponent(sound);
+        }
+
+        if (GuiController.Instance is not { IsDestroyed: false })
+        {
+            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
+            popUps.AddComponent(new GuiController { messageTemplate = PopUps.Message() });
+        }
+    }
+
+    private static SlotReel[] Reels(SceneObject face, MachineData? data)
+    {
+        // The drums are flattened along the view: the orthographic eye sees them the same, and they stay within the cabinet.
+        var drums = new SceneObject("Reels", face);
+        drums.Transform.LocalPosition = Face.World(WindowCentre);
+        drums.Transform.LocalScale = new Vector3(1f, 1f, Flatten);
+        int count = data?.ReelCount ?? ReelCount;
+        var reels = new SlotReel[count];
+        for (int i = 0; i < count; i++)
+        {
+            var holder = new SceneObject("Reel " + (i + 1), drums);
+            holder.Transform.LocalPosition = new Vector3((i - ((count - 1) / 2f)) * ReelPitch / Face.PixelsPerUnit, 0f, 0f);
+            reels[i] = holder.AddComponent(new SlotReel
+            {
+                symbolSize = TilePixels / Face.PixelsPerUnit,
+                symbolDistance = GapPixels / Face.PixelsPerUnit,
+                symbolOrder = data is null ? [] : [.. data.Strip(i)],
+                spinStartDelay = i * 0.12f,
+                addMainRotateTime = i * 0.2f,
+            });
+            ReelLayout.AddRaycasters(reels[i], data?.rows ?? 3, TileCount);
+        }
+
+        return reels;
+    }
+
+    /// <summary>The Star spread over its reel: one painted column of <paramref name="rows"/> tiles of <paramref name="size"/> with <paramref name="gap"/> between.</summary>
+    public static ObjectTemplate StarOverlay(float size, float gap, int rows) =>
+        new("Star overlay", parent =>
+        {
+            var obj = new SceneObject("Star overlay", parent);
+            float height = ((size + gap) * rows) - gap;
+            obj.AddComponent(new SpriteRenderer { Sprite = StarJewelsArt.ExpandedStar(rows), Size = new Vector2(size, height), SortingOrder = 20 });
+            obj.AddComponent(new ExpandingSymbolOverlay());
+            return obj;
+        });
+
+    // The machine's pay lines over the reels' row hit points, each with its button beside the window.
+    private static LinesController PayLines(SceneObject face, SceneObject canvas, MachineData? data, SlotReel[] reels)
+    {
+        var holder = new SceneObject("Lines", face);
+        var lines = holder.AddComponent(new LinesController
+        {
+            lineRendererTemplate = LineRendererTemplates.Line(0.08f),
+            showWinAmount = true,
+            lineButtonsActive = true,
+        });
+        lines.winAmountTemplate = at => PayLabel(face, canvas, at);
+        int rows = data?.rows ?? 3;
+        var payLines = data?.payLines ?? [];
+        for (int n = 0; n < payLines.Count; n++)
+        {
+            var rowsOfLine = payLines[n].rows;
+            var hits = new SymbolRaycaster?[reels.Length];
+            for (int r = 0; r < reels.Length && r < rowsOfLine.Length; r++)
+            {
+                int k = rows - 1 - rowsOfLine[r];
+                hits[r] = k >= 0 && k < reels[r].rayCasters.Length ? reels[r].rayCasters[k] : null;
+            }
+
+            var line = lines.CreateLine(hits, payLines[n].number);
+            line.lineColor = LineColours[n % LineColours.Length];
+            LineButtonFor(line, canvas, n, payLines.Count, rowsOfLine.Length > 0 ? rowsOfLine[0] : 1);
+        }
+
+        return lines;
+    }
+
+    // A winning line's pay over its middle: the world point read back into the face's canvas points.
+    private static UIText PayLabel(SceneObject face, SceneObject canvas, Vector3 at)
+    {
+        var local = Matrix4x4.Invert(face.Transform.LocalToWorld, out var toFace) ? Vector3.Transform(at, toFace) : Vector3.Zero;
+        var point = new Vector2(local.X * Face.PixelsPerUnit, -local.Y * Face.PixelsPerUnit);
+        var label = UIBuild.Label(canvas, "Line pay", "", 34f, payColour);
+        label.Place(new Vector2(0.5f), point, new Vector2(200f, 50f));
+        return label;
+    }
+}
