@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Loop;
+using Engine.Scenes;
+using Engine.Storage;
 using UI.Hud;
 using UI.Util;
 using WorldMap;
@@ -50,14 +52,29 @@ public static partial class SlotKitBShowcase
                 Spin(controls);
                 break;
             case "wheel":
-                if (MiniGameController.Instance is { } miniGame)
-                    miniGame.OpenWheel();
+                if (MiniGameController.Instance is { } miniGame && miniGame.OpenWheel() && miniGame.window is { } window)
+                    window.closeDelay = 60f; // kept open on its result for the look
                 break;
             case "daily":
-                if (GuiController.Instance is { } gui)
-                    gui.ShowPopUp(DailyRewardWindowTemplate.Create());
+                await DailyReady(machine.SceneObject);
                 break;
         }
+    }
+
+    // The machine's daily reward gives way to one on the showcase's own timer and day, its fourth day ready, so the
+    // window opens by itself and the player's stored bonuses are left alone.
+    private static async Task DailyReady(SceneObject machine)
+    {
+        foreach (var own in machine.GetComponentsInChildren<DailyRewardController>())
+            SceneObject.Destroy(own.SceneObject);
+        foreach (var own in machine.GetComponentsInChildren<DailyRewardStarter>())
+            SceneObject.Destroy(own.SceneObject);
+        await Wait.NextFrame();
+        Prefs.Current.SetInt(DailyDayKey, ShownDay);
+        _ = new GlobalTimer(DailyTimer, 0f, 0f, 0f, 0f);
+        new SceneObject("DailyReward", machine).AddComponent(new DailyRewardController { timerName = DailyTimer, rewardDayKey = DailyDayKey });
+        new SceneObject("DailyRewardStarter", machine).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
+        Varlo.SlotMachineScreen.Keep(machine);
     }
 
     private static void Spin(SlotControls controls)
