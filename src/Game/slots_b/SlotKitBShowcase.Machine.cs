@@ -21,7 +21,7 @@ public static partial class SlotKitBShowcase
     /// <summary>
     /// Walks into the casino in the evening and opens kit B's machine at its station; <paramref name="then"/> spins it
     /// without end ("spin"), lands a Star ("star"), pays the mini jackpot ("jackpot"), opens the fortune wheel ("wheel")
-    /// or the daily reward window ("daily").
+    /// the daily reward window ("daily") or the achievements ("achievements").
     /// </summary>
     private static async Task ShowMachine(string then)
     {
@@ -57,6 +57,9 @@ public static partial class SlotKitBShowcase
                 break;
             case "daily":
                 await DailyReady(machine.SceneObject);
+                break;
+            case "achievements":
+                GuiController.Instance?.ShowPopUpByDescription(SlotMachineB.AchievementsWindowName);
                 break;
         }
     }

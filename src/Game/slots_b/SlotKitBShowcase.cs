@@ -65,6 +65,7 @@ public static partial class SlotKitBShowcase
         ("machinejackpot", () => ShowMachine("jackpot")),
         ("machinewheel", () => ShowMachine("wheel")),
         ("machinedaily", () => ShowMachine("daily")),
+        ("machineachievements", () => ShowMachine("achievements")),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)

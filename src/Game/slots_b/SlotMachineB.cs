@@ -133,6 +133,7 @@ public static partial class SlotMachineB
         var level = LevelBar(root, canvas, centred, new Vector2(-760f, TopBarY));
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
         DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        Achievements(root, canvas, new Vector2(-785f, -10f));
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController());
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
         var menu = Menu(face, canvas, controller);
