@@ -21,7 +21,7 @@ public static partial class SlotKitBShowcase
     /// <summary>
     /// Walks into the casino in the evening and opens kit B's machine at its station; <paramref name="then"/> spins it
     /// without end ("spin"), lands a Star ("star"), pays the mini jackpot ("jackpot"), opens the fortune wheel ("wheel")
-    /// the daily reward window ("daily") or the achievements ("achievements").
+    /// the daily reward window ("daily"), the pay table ("pays") or the achievements ("achievements").
     /// </summary>
     private static async Task ShowMachine(string then)
     {
@@ -57,6 +57,9 @@ public static partial class SlotKitBShowcase
                 break;
             case "daily":
                 await DailyReady(machine.SceneObject);
+                break;
+            case "pays":
+                GuiController.Instance?.ShowPopUpByDescription(PaytableWindow.Description);
                 break;
             case "achievements":
                 GuiController.Instance?.ShowPopUpByDescription(SlotMachineB.AchievementsWindowName);

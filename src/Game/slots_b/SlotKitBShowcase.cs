@@ -66,6 +66,7 @@ public static partial class SlotKitBShowcase
         ("machinewheel", () => ShowMachine("wheel")),
         ("machinedaily", () => ShowMachine("daily")),
         ("machineachievements", () => ShowMachine("achievements")),
+        ("machinepays", () => ShowMachine("pays")),
     ];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
