@@ -132,13 +132,6 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
 
     public bool SaveData => controls?.saveData == true;
 
-    public IEnumerable<IJackPotSymbol> ShownSymbols =>
-        reels.SelectMany(r => r.rayCasters)
-            .Select(rc => rc.symbol)
-            .OfType<SlotSymbol>()
-            .Where(s => !s.IsDestroyed)
-            .Select(s => (IJackPotSymbol)new ShownSymbol(s));
-
     public event Action? SpinStarted;
 
     public event Action? ReelsStopped;
