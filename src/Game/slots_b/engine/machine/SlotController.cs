@@ -167,6 +167,8 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
         if (instance != this)
             return;
         ValidateSettings();
+        if (controls is null || winController is null || reels.Length == 0)
+            Log.Error("SlotController: the controls, the win search or the reels are missing; spins find no win and pay nothing.");
         foreach (var icon in icons)
             Log.Info("icon: " + (icon.sprite?.Name ?? "none"));
         var orders = new ReelOrderInfo[reels.Length];

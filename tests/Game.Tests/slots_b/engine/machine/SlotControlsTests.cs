@@ -195,4 +195,31 @@ public sealed class SlotControlsTests
         controls.SetLines(0, false);
         Assert.Equal("Select a pay line!", controls.infoText.Text);
     }
+
+    [Fact]
+    public void TheSavedActivityComesBackAndTheSpinButtonsFollowTheirOwnFlags()
+    {
+        var menuButton = new SpriteButton();
+        var spinSprite = new SpriteButton();
+        var autoSprite = new SpriteButton();
+        using var stage = new ControlsStage(2000f, setup: c =>
+        {
+            new SceneObject("Menu", c.SceneObject).AddComponent(menuButton);
+            c.spinButton!.SceneObject.AddComponent(spinSprite);
+            c.autoSpinButton!.SceneObject.AddComponent(autoSprite);
+        });
+        var controls = stage.Controls;
+
+        controls.SetControlActivity(false, true, false);
+        Assert.Equal((false, true, false, false), (menuButton.interactable, spinSprite.interactable, autoSprite.interactable, stage.Lines.LineButtonsActive));
+
+        controls.SetControlActivity(true);
+        controls.SaveControlActivity();
+        controls.SetControlActivity(false);
+        controls.RestoreControlActivity();
+        Assert.Equal((true, true), (menuButton.interactable, stage.Lines.LineButtonsActive));
+        controls.SetControlActivity(false);
+        controls.RestoreControlActivity(); // forgotten once given back
+        Assert.False(menuButton.interactable);
+    }
 }
