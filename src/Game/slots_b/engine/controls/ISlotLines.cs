@@ -5,9 +5,6 @@ public interface ISlotLines
 {
     int LineCount { get; }
 
-    /// <summary>Whether the lines' own buttons take touches.</summary>
-    bool LineButtonsActive { get; }
-
     void SelectAllLines(bool burn);
 
     void SetLineButtonsActive(bool active);

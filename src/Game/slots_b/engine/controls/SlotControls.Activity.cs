@@ -12,6 +12,7 @@ public sealed partial class SlotControls
     public const float MessageTime = 1.5f;
 
     private Dictionary<object, bool>? savedActivity;
+    private bool lineButtonsActivity = true;
 
     [LocalizationKeys]
     public static class Texts
@@ -33,6 +34,7 @@ public sealed partial class SlotControls
     public void SetControlActivity(bool activity)
     {
         slotMenu?.SetActivity(activity);
+        lineButtonsActivity = activity;
         linesController?.SetLineButtonsActive(activity);
         foreach (var button in buttons)
             button.interactable = activity;
@@ -59,7 +61,7 @@ public sealed partial class SlotControls
         if (slotMenu is not null)
             savedActivity[slotMenu] = slotMenu.activity;
         if (linesController is not null)
-            savedActivity[linesController] = linesController.LineButtonsActive;
+            savedActivity[linesController] = lineButtonsActivity;
         foreach (var button in buttons)
             savedActivity[button] = button.interactable;
     }
@@ -72,7 +74,10 @@ public sealed partial class SlotControls
         if (slotMenu is not null && saved.TryGetValue(slotMenu, out bool menu))
             slotMenu.SetActivity(menu);
         if (linesController is not null && saved.TryGetValue(linesController, out bool lines))
+        {
+            lineButtonsActivity = lines;
             linesController.SetLineButtonsActive(lines);
+        }
         foreach (var button in buttons)
         {
             if (saved.TryGetValue(button, out bool active))

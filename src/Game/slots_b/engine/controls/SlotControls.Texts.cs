@@ -70,6 +70,12 @@ public sealed partial class SlotControls
         while (SlotPlayer.Instance is null)
             await Wait.NextFrame(cancel);
         CollectJackpots();
+        foreach (var button in SceneObject.GetComponentsInChildren<SpriteButton>())
+        {
+            if (!buttons.Contains(button))
+                buttons.Add(button);
+        }
+
         FreeSpinsChanged += _ => RefreshSpinTexts();
         AutoSpinsCountChanged += _ => WriteAutoSpins();
         TotalBetChanged += OnTotalBetChanged;
@@ -149,9 +155,16 @@ public sealed partial class SlotControls
 
     private void WriteAutoSpins() => TextHelper.SetText(autoSpinsText, Plain(autoSpinsCount));
 
-    private void WriteHint()
+    private void WriteHint() => WriteInfo(infoTween?.Current ?? 0);
+
+    // The info line shows the win while there is one, else the hint: one writer, so neither overwrites the other.
+    private void WriteInfo(long win)
     {
-        if (infoText is not null)
+        if (infoText is null)
+            return;
+        if (win >= 1)
+            TextHelper.SetText(infoText, WinText(win));
+        else
             infoText.Localize(AnyLineSelected ? Texts.StartHint : Texts.SelectLineHint);
     }
 
@@ -160,7 +173,7 @@ public sealed partial class SlotControls
         if (winText is not null)
             winTween = new LongValueTween(winText.SceneObject, 0, 0.5f, 2f, true, value => TextHelper.SetText(winText, WinText(value)));
         if (infoText is not null)
-            infoTween = new LongValueTween(infoText.SceneObject, 0, 0.5f, 2f, true, value => TextHelper.SetText(infoText, WinText(value)));
+            infoTween = new LongValueTween(infoText.SceneObject, 0, 0.5f, 2f, true, WriteInfo);
     }
 
     private void OnWinAmountChanged(long win)

@@ -132,13 +132,6 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
 
     public bool SaveData => controls?.saveData == true;
 
-    public IEnumerable<IJackPotSymbol> ShownSymbols =>
-        reels.SelectMany(r => r.rayCasters)
-            .Select(rc => rc.symbol)
-            .OfType<SlotSymbol>()
-            .Where(s => !s.IsDestroyed)
-            .Select(s => (IJackPotSymbol)new ShownSymbol(s));
-
     public event Action? SpinStarted;
 
     public event Action? ReelsStopped;
@@ -174,6 +167,8 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
         if (instance != this)
             return;
         ValidateSettings();
+        if (controls is null || winController is null || reels.Length == 0)
+            Log.Error("SlotController: the controls, the win search or the reels are missing; spins find no win and pay nothing.");
         foreach (var icon in icons)
             Log.Info("icon: " + (icon.sprite?.Name ?? "none"));
         var orders = new ReelOrderInfo[reels.Length];

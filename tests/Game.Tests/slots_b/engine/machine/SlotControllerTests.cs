@@ -94,20 +94,35 @@ public sealed class SlotControllerTests
         Assert.True(gui.HasNoOpenPopUps);
     }
 
-    [Fact]
-    public void ATestRunSetsTheTimeScaleBackWhenItsSpinsAreDone()
+    [Theory]
+    [InlineData("done")]     // its spins are made
+    [InlineData("stopped")]  // the player ends the series with the auto-spin button
+    [InlineData("removed")]  // the machine leaves the scene during the run
+    public void ATestRunSetsTheTimeScaleBackWhenItEnds(string end)
     {
         using var run = new ControllerStage(5000f);
-        Assert.Equal(1f, Time.Scale);
+        Time.Scale = 0.5f; // slow motion elsewhere in the game: the run ends back in it
 
-        run.Controller.RunTestBalance(3);
+        run.Controller.RunTestBalance(end == "done" ? 3 : 1000);
         Assert.Equal(100f, Time.Scale);
-        run.Stage.World.Host.RunUntil(() => !run.Controller.IsTestRunning, 10f, "the test run to end");
-        run.Settle();
+        switch (end)
+        {
+            case "done":
+                run.Stage.World.Host.RunUntil(() => !run.Controller.IsTestRunning, 10f, "the test run to end");
+                Assert.Equal(3, run.Stage.Logged(TransactionType.Spend).Count);
+                break;
+            case "stopped":
+                run.Stage.World.Host.Step(3);
+                run.Stage.Auto.Release();
+                break;
+            case "removed":
+                SceneObject.Destroy(run.Controller.SceneObject);
+                run.Stage.World.Host.Step();
+                break;
+        }
 
-        Assert.Equal(1f, Time.Scale);
-        Assert.Equal(3, run.Stage.Logged(TransactionType.Spend).Count);
-        Assert.False(run.Stage.Controls.AutoSpinMode);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.False(run.Controller.IsTestRunning);
     }
 
     [Theory]

@@ -173,4 +173,53 @@ public sealed class SlotControlsTests
         Assert.Equal([true, true, false], modes);
         Assert.Equal(0, stage.Controls.autoSpinsDone);
     }
+
+    [Fact]
+    public void TheInfoLineShowsTheWinWhileThereIsOneAndTheHintOtherwise()
+    {
+        using var stage = new ControlsStage(2000f, setup: c =>
+        {
+            c.infoText = new SceneObject("Info", c.SceneObject).AddComponent(new global::Engine.UI.UIText());
+            c.winText = new SceneObject("Win", c.SceneObject).AddComponent(new global::Engine.UI.UIText());
+        });
+        var controls = stage.Controls;
+        Assert.Equal("Press SPIN to start!", controls.infoText!.Text);
+
+        stage.Player.SetWinAmount(5);
+        stage.World.Host.RunFor(2.5f);
+        Assert.Equal(("05", "05"), (controls.infoText.Text, controls.winText!.Text));
+
+        stage.Player.SetWinAmount(0); // a new spin: the win drops at once and the hint comes back
+        Assert.Equal(("Press SPIN to start!", "0"), (controls.infoText.Text, controls.winText.Text));
+        stage.Lines.LineCount = 0;
+        controls.SetLines(0, false);
+        Assert.Equal("Select a pay line!", controls.infoText.Text);
+    }
+
+    [Fact]
+    public void TheSavedActivityComesBackAndTheSpinButtonsFollowTheirOwnFlags()
+    {
+        var menuButton = new SpriteButton();
+        var spinSprite = new SpriteButton();
+        var autoSprite = new SpriteButton();
+        using var stage = new ControlsStage(2000f, setup: c =>
+        {
+            new SceneObject("Menu", c.SceneObject).AddComponent(menuButton);
+            c.spinButton!.SceneObject.AddComponent(spinSprite);
+            c.autoSpinButton!.SceneObject.AddComponent(autoSprite);
+        });
+        var controls = stage.Controls;
+
+        controls.SetControlActivity(false, true, false);
+        Assert.Equal((false, true, false, false), (menuButton.interactable, spinSprite.interactable, autoSprite.interactable, stage.Lines.LineButtonsActive));
+
+        controls.SetControlActivity(true);
+        controls.SaveControlActivity();
+        controls.SetControlActivity(false);
+        controls.RestoreControlActivity();
+        Assert.Equal((true, true), (menuButton.interactable, stage.Lines.LineButtonsActive));
+        controls.SetControlActivity(false);
+        controls.RestoreControlActivity(); // forgotten once given back
+        Assert.False(menuButton.interactable);
+    }
 }
