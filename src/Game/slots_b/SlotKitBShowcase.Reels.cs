@@ -149,6 +149,8 @@ public static partial class SlotKitBShowcase
             obj.AddComponent(new SpriteRenderer { Sprite = normal, Size = size2, SortingOrder = 32 });
             obj.AddComponent(new BoxCollider2D { Size = size2 });
             buttons[i] = obj.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = true });
+            var mark = new SceneObject("Lock", obj);
+            mark.AddComponent(new SpriteRenderer { Sprite = StarJewelsArt.HoldLock(), Size = new Vector2(size2.Y * 0.9f), SortingOrder = 33 });
         }
 
         hold.buttons = buttons;

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.Testing;
+using Game.Tests.SlotsA.Daily;
 using Game.Tests.SlotsB.Framework;
 using Game.Tests.TimeSave;
 using League.Finance;
@@ -142,6 +143,36 @@ public sealed class FortuneWheelTests
     }
 
     [Fact]
+    public void TheDailySpinOpensTheWindowsWheelForItsOneTurnAndItIsPaidOnce()
+    {
+        using var folder = new EconomyRun.Folder();
+        var start = new DateTime(2026, 12, 26, 10, 0, 0);
+        using (var first = new EconomyRun(folder.Path, new RunningClock(start)))
+        {
+            first.Add(new DailySpinController());
+            first.Host.Step(2);
+        }
+
+        using var run = new EconomyRun(folder.Path, new RunningClock(start.AddHours(25)));
+        var window = run.Add(new WheelWindow { wheelTemplate = under => FixedWheel(under, 8), closeAfterResult = true, closeDelay = 1f });
+        var daily = run.Add(new DailySpinController { WheelWindow = window });
+        run.Host.Step(2);
+        Assert.True(DailySpinController.HaveDailySpin);
+
+        daily.OpenDailySpin();
+        run.Host.RunFor(1f);
+        var wheel = window.Wheel!;
+        Assert.True(wheel.TrySpinFromButton());
+        run.Host.RunFor(2f);
+        Assert.False(wheel.TrySpinFromButton());
+        run.Host.RunFor(2f);
+
+        Assert.False(window.HasWheel);
+        Assert.Equal([2500f], run.Earned);
+        Assert.False(DailySpinController.HaveDailySpin);
+    }
+
+    [Fact]
     public void ARewardBridgeGrantsOneSpinAndLeavesTheWheelBlocked()
     {
         using var world = new CareerWorld(500f);
@@ -203,18 +234,20 @@ public sealed class FortuneWheelTests
         Assert.False(wheel.IsSpinning);
     }
 
+    private static FortuneWheelController FixedWheel(SceneObject under, int sector)
+    {
+        var wheel = WheelArt.Build(under, WheelArt.Prizes, 0);
+        wheel.useFixedResult = true;
+        wheel.fixedResultIndex = sector;
+        return wheel;
+    }
+
     private static (MiniGameController MiniGame, WheelWindow Window) MiniGame(HeadlessHost host, int fixedSector)
     {
         var root = new SceneObject("MiniGame", host.Scene);
         var window = root.AddComponent(new WheelWindow
         {
-            wheelTemplate = under =>
-            {
-                var wheel = WheelArt.Build(under, WheelArt.Prizes, 0);
-                wheel.useFixedResult = true;
-                wheel.fixedResultIndex = fixedSector;
-                return wheel;
-            },
+            wheelTemplate = under => FixedWheel(under, fixedSector),
         });
         var miniGame = root.AddComponent(new MiniGameController { window = window });
         host.Step();

@@ -36,7 +36,7 @@ public sealed class JackPotControllerTests
         using var host = HeadlessHost.Create();
         var machine = new Machine();
         var jackPot = JackPot(host, machine, new JackPotController { jackpotName = "grand", symbolId = symbolId, symbolsCount = count });
-        var grid = Enumerable.Repeat(7, shown).Concat(Enumerable.Repeat(1, 3)).Concat(Enumerable.Range(20, 15 - shown - 3));
+        var grid = Enumerable.Repeat(7, shown).Concat(Enumerable.Repeat(1, 3)).Concat(Enumerable.Range(20, 15 - shown - 4)); // the last hit point finds no tile
         machine.Show(host, grid);
 
         jackPot.FindWinSymbols();
@@ -122,35 +122,36 @@ public sealed class JackPotControllerTests
     // The machine as the jackpots see it, until the slot controller is built: its id, its save switch and its reels.
     private sealed class Machine : IJackPotMachine
     {
-        private readonly List<IJackPotSymbol> shown = [];
+        private readonly List<SlotReel> reels = [];
 
         public string MachineId => StarJewelsJackPots.MachineId;
 
         public bool SaveData { get; init; }
 
-        public IEnumerable<IJackPotSymbol> ShownSymbols => shown;
+        public IReadOnlyList<SlotReel> Reels => reels;
 
         public event Action? ReelsStopped;
 
         public void Stop() => ReelsStopped?.Invoke();
 
+        // Five reels of three rows, filled reel by reel from the bottom row; a hit point past the ids finds no tile.
         public void Show(HeadlessHost host, IEnumerable<int> ids)
         {
-            foreach (int id in ids)
-                shown.Add(new SceneObject("Symbol " + id, host.Scene).AddComponent(new Symbol { IconId = id }));
-        }
-    }
+            var queue = new Queue<int>(ids);
+            for (int r = 0; r < 5; r++)
+            {
+                var reel = new SceneObject("Reel " + r, host.Scene);
+                var rows = new SymbolRaycaster[3];
+                for (int row = 0; row < rows.Length; row++)
+                {
+                    var hit = new SceneObject("Row " + row, reel).AddComponent(new SymbolRaycaster());
+                    if (queue.TryDequeue(out int id))
+                        hit.symbol = new SceneObject("Symbol " + id, reel).AddComponent(new SlotSymbol { iconId = id });
+                    rows[row] = hit;
+                }
 
-    private sealed class Symbol : Component, IJackPotSymbol
-    {
-        public int IconId { get; init; }
-
-        public void ShowWinBehaviour(string winTag)
-        {
-        }
-
-        public void StopWinBehaviour()
-        {
+                reels.Add(reel.AddComponent(new SlotReel { rayCasters = rows }));
+            }
         }
     }
 }

@@ -95,6 +95,8 @@ public sealed class MiniGameController : Component
         if (resultTaken)
             return;
         resultTaken = true;
+        if (window is not null)
+            window.onResult -= OnWheelResult;
         long paid = coins > 0 && SlotPlayer?.AddCoins(coins) == true ? coins : 0;
         if (coins > 0 && paid == 0)
             Log.Error($"MiniGameController: the wheel's {coins} coins could not be paid; no slot player books them.");

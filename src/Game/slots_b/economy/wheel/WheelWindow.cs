@@ -7,10 +7,11 @@ namespace VarloneFW;
 
 /// <summary>
 /// Holds one wheel at a time: makes it from its template with a scale tween, spins it at once when asked, forwards
-/// its result, scales it out and destroys it. An open or a close asked while one runs is refused.
+/// its result, scales it out and destroys it. An open or a close asked while one runs is refused. The daily spin
+/// binds to it as its wheel; a window it pays from is not also the mini game's, or one turn would be paid twice.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The window's holders bind its actions by these names.")]
-public sealed class WheelWindow : Component
+public sealed class WheelWindow : Component, IDailySpinWheel
 {
     /// <summary>Builds a wheel under the given parent; the window owns what it returns.</summary>
     public Func<SceneObject, FortuneWheelController>? wheelTemplate;
@@ -26,11 +27,33 @@ public sealed class WheelWindow : Component
     private bool opening;
     private bool closing;
 
+    private event Action? opened;
+
+    event Action<int, bool>? IDailySpinWheel.SpinResult
+    {
+        add => onResult += value;
+        remove => onResult -= value;
+    }
+
+    event Action? IDailySpinWheel.Opened
+    {
+        add => opened += value;
+        remove => opened -= value;
+    }
+
+    event Action? IDailySpinWheel.Closed
+    {
+        add => onClosed += value;
+        remove => onClosed -= value;
+    }
+
     public FortuneWheelController? Wheel { get; private set; }
 
     public bool IsOpening => opening;
 
     public bool IsClosing => closing;
+
+    public bool HasWheel => Wheel is { IsDestroyed: false };
 
     public void Open(bool autoStart)
     {
@@ -93,6 +116,9 @@ public sealed class WheelWindow : Component
             });
     }
 
+    /// <summary>Blocks or frees the live wheel's spin and background buttons.</summary>
+    public void SetBlocked(bool blockSpin, bool blockBackgroundButton) => Wheel?.SetBlocked(blockSpin, blockBackgroundButton);
+
     public void OnWheelResult(int coins, bool isBigWin)
     {
         onResult?.Invoke(coins, isBigWin);
@@ -115,7 +141,7 @@ public sealed class WheelWindow : Component
         return wheel;
     }
 
-    private void ScaleIn(FortuneWheelController wheel, float time, Action? opened)
+    private void ScaleIn(FortuneWheelController wheel, float time, Action? whenOpen)
     {
         SimpleTween.Value(SceneObject, 0f, wheelScale.X, time).SetEase(openEase)
             .SetOnUpdate(v => SetScale(wheel, v))
@@ -123,8 +149,10 @@ public sealed class WheelWindow : Component
             {
                 opening = false;
                 onOpened?.Invoke(wheel);
-                if (!wheel.IsDestroyed)
-                    opened?.Invoke();
+                if (wheel.IsDestroyed)
+                    return;
+                whenOpen?.Invoke();
+                opened?.Invoke();
             });
     }
 

@@ -18,7 +18,7 @@ public sealed partial class PayoutAnalysis
     private readonly int[] stops;
     private readonly int[] ids;
     private readonly WinTally tally = new();
-    private long[]? exactHits;
+    private long[]? exactHits; // the row counts of the last exact run, for the payout table
     private long[]? rowHits; // per row of the work table: the lines it was the best row of, over every combination
 
     public PayoutAnalysis(MachineData machine)

@@ -10,6 +10,27 @@ public static partial class StarJewelsArt
     private static readonly Colour goldDark = new(190, 130, 20);
 
     private static Sprite? expanded;
+    private static Sprite? holdLock;
+
+    /// <summary>A gold padlock on a clear ground: the mark of the buttons that hold a reel.</summary>
+    public static Sprite HoldLock()
+    {
+        if (holdLock is not null)
+            return holdLock;
+        var c = new IconCanvas(64);
+        c.Arc(V(0.5f, 0.42f), 0.13f, 0.22f, 180f, 360f, ink);
+        c.Rect(0.28f, 0.4f, 0.37f, 0.52f, ink);
+        c.Rect(0.63f, 0.4f, 0.72f, 0.52f, ink);
+        c.Arc(V(0.5f, 0.42f), 0.145f, 0.205f, 180f, 360f, new Colour(230, 230, 240));
+        c.Rect(0.295f, 0.42f, 0.355f, 0.52f, new Colour(230, 230, 240));
+        c.Rect(0.645f, 0.42f, 0.705f, 0.52f, new Colour(230, 230, 240));
+        c.RoundRect(0.18f, 0.48f, 0.82f, 0.92f, 0.08f, ink);
+        c.RoundRect(0.21f, 0.51f, 0.79f, 0.89f, 0.06f, gold);
+        c.Circle(V(0.5f, 0.66f), 0.07f, ink);
+        c.Rect(0.475f, 0.66f, 0.525f, 0.8f, ink);
+        holdLock = c.ToSprite("StarJewels hold lock");
+        return holdLock;
+    }
 
     /// <summary>
     /// The tall picture that covers a reel while the Star stands expanded over it: a glowing column with the star in

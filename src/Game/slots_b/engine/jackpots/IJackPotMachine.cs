@@ -1,8 +1,8 @@
 namespace Varlone;
 
 /// <summary>
-/// What a jackpot needs of its machine: the id its amount is stored under, whether amounts are stored, the symbols
-/// shown once the reels stand, and the moment they stop.
+/// What a jackpot needs of its machine: the id its amount is stored under, whether amounts are stored, its reels,
+/// and the moment they stop.
 /// </summary>
 public interface IJackPotMachine
 {
@@ -12,8 +12,8 @@ public interface IJackPotMachine
     /// <summary>The slot controls' save switch.</summary>
     bool SaveData { get; }
 
-    /// <summary>Reels in order, each one's raycasters bottom up.</summary>
-    IEnumerable<IJackPotSymbol> ShownSymbols { get; }
+    /// <summary>The reels in order; the jackpot reads each one's row hit points bottom up.</summary>
+    IReadOnlyList<SlotReel> Reels { get; }
 
     event Action? ReelsStopped;
 }

@@ -17,16 +17,22 @@ public sealed partial class JackPotController
         winSymbols = null;
         if (!IsActiveAndEnabled || controller is null)
             return;
-        var groups = new List<List<IJackPotSymbol>>();
-        foreach (var symbol in controller.ShownSymbols)
+        var groups = new List<List<SlotSymbol>>();
+        foreach (var reel in controller.Reels)
         {
-            if (groups.Find(g => g[0].IconId == symbol.IconId) is { } group)
-                group.Add(symbol);
-            else
-                groups.Add([symbol]);
+            // A hit point that found no tile adds nothing to any group.
+            foreach (var rayCaster in reel.rayCasters)
+            {
+                if (rayCaster is not { HasSymbol: true, symbol: { } symbol })
+                    continue;
+                if (groups.Find(g => g[0].iconId == symbol.iconId) is { } group)
+                    group.Add(symbol);
+                else
+                    groups.Add([symbol]);
+            }
         }
 
-        winSymbols = groups.Find(g => g.Count == symbolsCount && (symbolId == -1 || g[0].IconId == symbolId));
+        winSymbols = groups.Find(g => g.Count == symbolsCount && (symbolId == -1 || g[0].iconId == symbolId));
     }
 
     public void ShowWinSymbols(string winTag, float winShowTime, Action? completeCallBack)

@@ -40,7 +40,7 @@ public sealed partial class JackPotController : Component
     public SpriteRenderer[] lampRenderers = [];
     public CoinsMover[] CoinsFoutains = [];
 
-    private List<IJackPotSymbol>? winSymbols;
+    private List<SlotSymbol>? winSymbols;
 
     public long Amount { get; private set; }
 
@@ -55,7 +55,7 @@ public sealed partial class JackPotController : Component
 
     public bool IsWon => winSymbols is { } found && found.Count == symbolsCount;
 
-    public IReadOnlyList<IJackPotSymbol> WinSymbols => winSymbols ?? [];
+    public IReadOnlyList<SlotSymbol> WinSymbols => winSymbols ?? [];
 
     public IReadOnlyList<LampsController> Lamps => lamps;
 

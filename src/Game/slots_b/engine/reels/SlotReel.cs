@@ -67,6 +67,9 @@ public sealed partial class SlotReel : Component
     /// <summary>The draw of the random start and of the start-delay and main-time spreads.</summary>
     public Random Random { get; set; } = Random.Shared;
 
+    /// <summary>Filled by <see cref="BuildStopCombinations"/>.</summary>
+    public List<SymbolCombination> stopCombinations = [];
+
     /// <summary>The holder's turn about its axis in degrees since the tiles were made; negative turns run the tiles down.</summary>
     public double HolderAngle => holderAngle;
 
@@ -231,6 +234,18 @@ public sealed partial class SlotReel : Component
             Log.Warning($"SlotReel: the order text of '{SceneObject.Name}' is no symbol order ({e.Message}); the order stays");
         }
     }
+
+    /// <summary>The stops of the order as three-row combinations for the authoring tools, kept in <see cref="stopCombinations"/>.</summary>
+    public List<SymbolCombination> BuildStopCombinations()
+    {
+        stopCombinations = [.. Enumerable.Range(0, symbolOrder.Count).Select(CombinationAt)];
+        return stopCombinations;
+    }
+
+    /// <summary>The three-row combination of one stop drawn at random; null for an empty order.</summary>
+    public SymbolCombination? RandomCombination() => symbolOrder.Count == 0 ? null : CombinationAt(Random.Next(symbolOrder.Count));
+
+    private SymbolCombination CombinationAt(int index) => new([.. IdsAt(index, 3)], symbolOrder.Count - 1);
 
     public string DescribeRaycasters()
     {

@@ -20,9 +20,11 @@ public sealed class SymbolRaycaster : Component
     public int analysisSymbolId;
 
     private readonly List<Collider2D> hits = [];
-    private ISlotReelHost? host;
 
     public SlotReel? Reel { get; private set; }
+
+    /// <summary>The machine whose spins clear and fill the row.</summary>
+    public ISlotReelHost? Host { get; private set; }
 
     /// <summary>The id of the tile found, or <see cref="NoSymbol"/>.</summary>
     public int IconId => symbol is { IsDestroyed: false } found ? found.iconId : NoSymbol;
@@ -35,19 +37,19 @@ public sealed class SymbolRaycaster : Component
     protected override void Start()
     {
         Reel = SceneObject.GetComponentInParent<SlotReel>();
-        host = SceneObject.GetComponentInParent<ISlotReelHost>();
-        if (host is null)
+        Host = SceneObject.GetComponentInParent<ISlotReelHost>();
+        if (Host is null)
             return;
-        host.SpinStarted += Clear;
-        host.ReelsStopped += FindSymbol;
+        Host.SpinStarted += Clear;
+        Host.ReelsStopped += FindSymbol;
     }
 
     protected override void OnDestroy()
     {
-        if (host is null)
+        if (Host is null)
             return;
-        host.SpinStarted -= Clear;
-        host.ReelsStopped -= FindSymbol;
+        Host.SpinStarted -= Clear;
+        Host.ReelsStopped -= FindSymbol;
     }
 
     /// <summary>Takes the tile nearest to the point among those whose collider holds it; none when no tile does.</summary>

@@ -81,6 +81,28 @@ public sealed class HoldReelsTests
     }
 
     [Fact]
+    public void AnEndlessTurnRunsUntilEveryUnheldReelIsGivenAStop()
+    {
+        using var stage = new ReelStage(reels: 3);
+        var hold = Feature(stage, maxHeld: 2);
+        Toggle(hold, 0);
+        bool done = false;
+        stage.Machine.Start();
+
+        ReelRotation.RotateReelsEndless(stage.Reels, hold, Quick(), () => done = true);
+        stage.Host.RunFor(2f);
+        Assert.False(stage.Reels[0].IsSpinning);
+        Assert.True(stage.Reels[1].IsSpinning && stage.Reels[2].IsSpinning);
+        stage.Reels[1].SetStopPosition(11);
+        stage.Host.RunFor(2f);
+        Assert.False(done); // the last reel still runs
+        stage.Reels[2].SetStopPosition(3);
+        stage.Host.RunUntil(() => done, 10f, "the reels stand");
+
+        Assert.Equal([0, 11, 3], stage.Reels.Select(r => r.currentOrderPosition));
+    }
+
+    [Fact]
     public void WithEveryReelHeldTheTurnEndsAtOnce()
     {
         using var stage = new ReelStage(reels: 2);

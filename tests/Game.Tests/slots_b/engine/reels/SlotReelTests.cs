@@ -87,6 +87,53 @@ public sealed class SlotReelTests
         Assert.Equal(peak, widest, 3);
     }
 
+    [Theory]
+    [InlineData(100, 0.8f, 1.2f)] // a spread above a fifth is held to a fifth
+    [InlineData(10, 0.9f, 1.1f)]
+    [InlineData(0, 1f, 1f)]
+    public void TheStartDelaySpreadsByAFifthAtMost(int percent, float earliest, float latest)
+    {
+        for (int seed = 0; seed < 12; seed++)
+        {
+            using var stage = new ReelStage(configure: r =>
+            {
+                r.spinStartDelay = 1f;
+                r.startDelayRandomizePercent = percent;
+                r.Random = new Random(seed);
+            });
+            stage.Spin(stage.Reel, 4);
+            float waited = 0f;
+            while (stage.Reel.HolderAngle == 0.0 && waited < 2f)
+            {
+                stage.Host.Step();
+                waited += Engine.Testing.HeadlessHost.FrameTime;
+            }
+
+            Assert.InRange(waited, earliest - 0.001f, latest + (2f * Engine.Testing.HeadlessHost.FrameTime));
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.8f, 1.2f)] // held to a fifth
+    [InlineData(0f, 1f, 1f)]
+    public void TheMainTimeSpreadsByAFifthAtMost(float randomize, float shortest, float longest)
+    {
+        for (int seed = 0; seed < 12; seed++)
+        {
+            using var stage = new ReelStage(configure: r => r.Random = new Random(seed));
+            bool done = false;
+            stage.Reel.Spin(EaseAnim.EaseLinear, EaseAnim.EaseLinear, EaseAnim.EaseLinear, 1f, randomize, 0f, 0f, 0f, 0f, 9, () => done = true);
+            float took = 0f;
+            while (!done && took < 3f)
+            {
+                stage.Host.Step();
+                took += Engine.Testing.HeadlessHost.FrameTime;
+            }
+
+            Assert.InRange(took, shortest - 0.001f, longest + (4f * Engine.Testing.HeadlessHost.FrameTime));
+        }
+    }
+
     [Fact]
     public void AnOpenSpinRunsWholePassesUntilItIsGivenAStop()
     {
@@ -214,6 +261,32 @@ public sealed class SlotReelTests
 
         Assert.Equal(expected, reel.symbolOrder);
         Assert.Equal("{\"list\":[" + string.Join(",", expected) + "]}", reel.OrderToJson());
+    }
+
+    [Fact]
+    public void TheEditorListingsNameTheRaycastersAndTheOrder()
+    {
+        using var stage = new ReelStage(strip: [4, 7, 1]);
+        var reel = stage.Reel;
+        reel.rayCasters = [reel.rayCasters[0], null!, reel.rayCasters[2]];
+
+        Assert.Equal("0)Raycaster 0; 1)raycaster - null; 2)Raycaster 2; ", reel.DescribeRaycasters());
+        reel.rayCasters = [];
+        Assert.Equal("need to setup raycasters", reel.DescribeRaycasters());
+        reel.LogOrder();
+        Assert.True(stage.Host.LogLines.Contains("0) 4; 1) 7; 2) 1"));
+    }
+
+    [Fact]
+    public void StopCombinationsWrapPastTheOrdersEndAndARandomOneIsOneOfThem()
+    {
+        using var stage = new ReelStage(strip: [4, 7, 1, 2]);
+
+        var combinations = stage.Reel.BuildStopCombinations();
+
+        Assert.Equal(["4, 7, 1", "7, 1, 2", "1, 2, 4", "2, 4, 7"], combinations.Select(c => c.ToString()));
+        Assert.All(combinations, c => Assert.Equal(3, c.count));
+        Assert.Contains(stage.Reel.RandomCombination()!.ToString(), combinations.Select(c => c.ToString()));
     }
 
     [Fact]
