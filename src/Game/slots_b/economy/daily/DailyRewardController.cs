@@ -54,13 +54,8 @@ public sealed class DailyRewardController : Component
 
     public bool IsWork => period?.IsWork ?? false;
 
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
+    /// <summary>What is left of the period at its last one-second step.</summary>
+    public RestTime Rest => period?.Rest ?? default;
 
     protected override void Awake()
     {
@@ -73,7 +68,6 @@ public sealed class DailyRewardController : Component
         LoadRewardDay();
         ReadyDay = -1;
         period = new PeriodTimer(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
-        period.RestTime += (d, h, m, s) => (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
         period.Passed += (_, _) => OnTimePassed();
     }
 

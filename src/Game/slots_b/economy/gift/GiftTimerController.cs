@@ -45,13 +45,8 @@ public sealed class GiftTimerController : Component
 
     public bool IsWork => period?.IsWork ?? false;
 
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
+    /// <summary>What is left of the period at its last one-second step.</summary>
+    public RestTime Rest => period?.Rest ?? default;
 
     protected override void Awake() => Varlo.KitInstance.ClaimOrRemove(ref instance, this);
 
@@ -117,11 +112,7 @@ public sealed class GiftTimerController : Component
         period?.StartNew();
     }
 
-    private void OnRest(int d, int h, int m, float s)
-    {
-        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        onRestTime?.Invoke(d, h, m, s);
-    }
+    private void OnRest(int d, int h, int m, float s) => onRestTime?.Invoke(d, h, m, s);
 
     private void OnTimePassed(double initTime, double realTime)
     {

@@ -80,13 +80,8 @@ public sealed class DailySpinController : Component
 
     public bool IsWork => period?.IsWork ?? false;
 
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
+    /// <summary>What is left of the period at its last one-second step.</summary>
+    public RestTime Rest => period?.Rest ?? default;
 
     protected override void Awake()
     {
@@ -144,11 +139,8 @@ public sealed class DailySpinController : Component
         period?.StartNew();
     }
 
-    private void OnRest(int d, int h, int m, float s)
-    {
-        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s));
-    }
+    // Days are not shown: a period is a day at the most.
+    private void OnRest(int d, int h, int m, float s) => SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s));
 
     private void OnTimePassed()
     {
