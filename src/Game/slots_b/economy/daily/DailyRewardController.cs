@@ -115,7 +115,7 @@ public sealed class DailyRewardController : Component
     public void SetRewardDay(int order)
     {
         rewardDay = rewards is null ? 0 : Math.Max(0, order);
-        Varlo.SlotLevelRewards.Store(rewardDayKey, () => Prefs.Current.SetInt(rewardDayKey, rewardDay));
+        Varlo.KitPrefs.Store(rewardDayKey, () => Prefs.Current.SetInt(rewardDayKey, rewardDay));
     }
 
     public void LoadRewardDay() => rewardDay = Math.Max(0, Prefs.Current.GetInt(rewardDayKey, 0));
@@ -147,7 +147,6 @@ public sealed class DailyRewardController : Component
         StartNew();
         if (!rewardAtFirstStart)
             return;
-        SetRewardDay(0);
         SetRewardDay(1);
         ReadyDay = 0;
     }

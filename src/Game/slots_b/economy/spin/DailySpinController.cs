@@ -43,7 +43,7 @@ public sealed class DailySpinController : Component
         private set
         {
             haveDailySpin = value;
-            Varlo.SlotLevelRewards.Store(ReadyKey, () =>
+            Varlo.KitPrefs.Store(ReadyKey, () =>
             {
                 if (value)
                     Prefs.Current.SetInt(ReadyKey, 1);
