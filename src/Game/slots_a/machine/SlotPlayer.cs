@@ -5,10 +5,9 @@ using Engine.Storage;
 namespace Varlo;
 
 /// <summary>
-/// The player as the machine sees him. <see cref="SlotPlayerBase.Coins"/> is a copy of the game's money: every change goes through
-/// <see cref="SlotPlayerBase.AddCoins"/>, which posts one gambling transaction "Spin" and then reads the copy back from the finance
-/// service, so the machine never shows money the player does not have. Bets pass the casino's stake rules (the
-/// reserve and the day's loss limit); level and progress live in the preferences store under kit A's own keys.
+/// The player as the machine sees him: the coins of <see cref="SlotPlayerBase"/>, a copy of the game's money booked as
+/// gambling transactions "Spin" under the casino's stake rules (the reserve and the day's loss limit), so the machine
+/// never shows money the player does not have; level and progress live in the preferences store under kit A's own keys.
 /// </summary>
 public sealed partial class SlotPlayer : SlotPlayerBase
 {

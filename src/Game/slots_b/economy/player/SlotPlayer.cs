@@ -6,11 +6,9 @@ using Engine.Storage;
 namespace Varlone;
 
 /// <summary>
-/// Kit B's player as the machine sees him. <see cref="Varlo.SlotPlayerBase.Coins"/> is a whole-coin copy of the game's money: every
-/// change goes through <see cref="Varlo.SlotPlayerBase.AddCoins"/>, which posts one gambling transaction "Spin" (a bet as a stake of its
-/// positive amount under the casino's rules, a win as an income) and then reads the copy back from the finance
-/// service; <see cref="Varlo.SlotPlayerBase.HasMoney"/> reads it again too, so money moved elsewhere is never overspent. Level and
-/// progress live under kit B's own keys.
+/// Kit B's player as the machine sees him: the coins of <see cref="Varlo.SlotPlayerBase"/>, a copy of the game's money
+/// booked as gambling transactions "Spin" and read again before every bet, with the win amount, the big-win
+/// settings, and the level and its progress under kit B's own keys.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The machine's components know the events by these names.")]
 public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
