@@ -59,6 +59,7 @@ public static partial class SlotKitBShowcase
         ("reels", ShowReels),
         ("daily", ShowDaily),
         ("wheel", ShowWheelInCasino),
+        ("lines", ShowLines),
         ("machine", () => ShowMachine("")),
         ("machinespin", () => ShowMachine("spin")),
         ("machinestar", () => ShowMachine("star")),

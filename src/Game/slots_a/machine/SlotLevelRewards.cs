@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Diagnostics;
-using Engine.Loop;
 using Engine.Storage;
 using Managers;
 using SaveLoadSystem;
@@ -23,13 +22,6 @@ internal sealed class SlotLevelRewards(string keyPrefix, string owner)
         return value >= MaxLevelProgress ? ((int)Math.Min(int.MaxValue, value / MaxLevelProgress), 0f) : (0, value);
     }
 
-    /// <summary>Writes a preference and saves the store without waiting.</summary>
-    public static void Store(string key, Action write)
-    {
-        write();
-        Prefs.Current.SaveAsync().Forget("saving the preference " + key);
-    }
-
     /// <summary>What reaching <paramref name="level"/> pays the open career; 0 without a career.</summary>
     public long Due(int level, long rewardPerLevel) => Due(level, rewardPerLevel, out _);
 
@@ -39,7 +31,7 @@ internal sealed class SlotLevelRewards(string keyPrefix, string owner)
         long reward = Due(level, rewardPerLevel, out string? key);
         if (reward <= 0 || key is null || !pay(reward))
             return 0;
-        Store(key, () => Prefs.Current.SetInt(key, level));
+        KitPrefs.Store(key, () => Prefs.Current.SetInt(key, level));
         return reward;
     }
 

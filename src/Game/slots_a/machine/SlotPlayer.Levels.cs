@@ -66,5 +66,5 @@ public sealed partial class SlotPlayer
         SetLevelProgress(0f, true);
     }
 
-    private static void Store(string key, Action write) => SlotLevelRewards.Store(key, write);
+    private static void Store(string key, Action write) => KitPrefs.Store(key, write);
 }

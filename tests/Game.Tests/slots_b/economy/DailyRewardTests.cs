@@ -67,6 +67,28 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal([10f], run.Earned);
     }
 
+    [Fact]
+    public void TheStarterOpensTheWindowAMomentAfterStartAndWhenAPeriodPassesWhilePlaying()
+    {
+        using var run = new EconomyRun(folder.Path, new RunningClock(start), popUps: true);
+        var daily = run.Add(Controller(true));
+        daily.rewardAtFirstStart = true;
+        var starter = run.Add(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
+        run.Host.RunFor(1f);
+        Assert.Null(starter.Shown);
+        run.Host.RunFor(1f);
+        var first = Assert.IsType<DailyRewardWindow>(starter.Shown);
+        first.Collect();
+        run.Host.RunFor(2f);
+        Assert.Null(starter.Shown);
+
+        run.Pass(TimeSpan.FromHours(24));
+        run.Host.RunFor(2f);
+
+        Assert.Equal(1, Assert.IsType<DailyRewardWindow>(starter.Shown).ReadyDay);
+        Assert.Equal([10f], run.Earned);
+    }
+
     // One run on the given day: the reward ready then is shown in the window and collected through its lit day's
     // button; the coins paid, or -1 when none was ready.
     private int Visit(DateTime at, bool repeatRewards)

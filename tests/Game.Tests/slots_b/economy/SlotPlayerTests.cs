@@ -95,11 +95,13 @@ public sealed class SlotPlayerTests
         Assert.False(Prefs.Current.HasKey("vl_a_slot_level"));
     }
 
-    [Fact]
-    public void TheResetPostsNothingAndReadsTheCoinsBackAndTheBonusPaysOnceUntilIt()
+    [Theory]
+    [InlineData(true, 0)]  // a stored level starts from nothing stored
+    [InlineData(false, 1)] // where every start without stored data begins
+    public void TheResetPostsNothingAndReadsTheCoinsBackAndTheBonusPaysOnceUntilIt(bool saveData, int level)
     {
         using var world = new CareerWorld(2000f);
-        var player = Place(world, saveData: true);
+        var player = Place(world, saveData);
         player.GrantOneTimeBonus();
         player.GrantOneTimeBonus();
         player.AddLevel(3);
@@ -107,7 +109,7 @@ public sealed class SlotPlayerTests
 
         player.ResetPlayer();
 
-        Assert.Equal((2500, 0, 0f), (player.Coins, player.Level, player.LevelProgress));
+        Assert.Equal((2500, level, 0f), (player.Coins, player.Level, player.LevelProgress));
         Assert.Equal([100f], Logged(world, TransactionType.Earn).Select(t => t.Amount));
         player.GrantOneTimeBonus();
         Assert.Equal(2600f, world.Money.BaseValue, 2);

@@ -122,5 +122,5 @@ public abstract class Achievement : Component
 
     protected bool Counts(string machineId) => ids.Count == 0 || ids.Contains(machineId);
 
-    private static void Store(string key, int value) => Varlo.SlotLevelRewards.Store(key, () => Prefs.Current.SetInt(key, value));
+    private static void Store(string key, int value) => Varlo.KitPrefs.Store(key, () => Prefs.Current.SetInt(key, value));
 }

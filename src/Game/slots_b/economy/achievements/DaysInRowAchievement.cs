@@ -27,13 +27,8 @@ public sealed class DaysInRowAchievement : Achievement
 
     public bool IsWork => period?.IsWork ?? false;
 
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
+    /// <summary>What is left of the period at its last one-second step.</summary>
+    public RestTime Rest => period?.Rest ?? default;
 
     public override string Name() => "daysrow";
 
@@ -77,11 +72,7 @@ public sealed class DaysInRowAchievement : Achievement
         period?.StartNew();
     }
 
-    private void OnRest(int d, int h, int m, float s)
-    {
-        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        onRestTime?.Invoke(d, h, m, s);
-    }
+    private void OnRest(int d, int h, int m, float s) => onRestTime?.Invoke(d, h, m, s);
 
     private void OnTimePassed()
     {

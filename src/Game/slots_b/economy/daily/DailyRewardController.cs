@@ -14,7 +14,7 @@ namespace Varlone;
 /// chain starts the list over when <see cref="repeatRewards"/> is on, else it keeps paying the last day.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The daily reward's window and starter know the event by this name.")]
-public sealed class DailyRewardController : Component
+public sealed class DailyRewardController : TimedBonus
 {
     public int periodHours = 24;
     public int periodMinutes;
@@ -30,7 +30,6 @@ public sealed class DailyRewardController : Component
 
     private static DailyRewardController? instance;
 
-    private PeriodTimer? period;
     private int rewardDay;
 
     static DailyRewardController() => ProcessStatics.OnReset(() => instance = null);
@@ -52,16 +51,6 @@ public sealed class DailyRewardController : Component
     /// <summary>True once the first trusted frame has settled the chain: <see cref="ReadyDay"/> is final for the start.</summary>
     public bool HasBegun { get; private set; }
 
-    public bool IsWork => period?.IsWork ?? false;
-
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
-
     protected override void Awake()
     {
         if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
@@ -72,12 +61,8 @@ public sealed class DailyRewardController : Component
     {
         LoadRewardDay();
         ReadyDay = -1;
-        period = new PeriodTimer(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
-        period.RestTime += (d, h, m, s) => (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        period.Passed += (_, _) => OnTimePassed();
+        OpenPeriod(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
     }
-
-    protected override void Update() => period?.Update(Begin);
 
     protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
@@ -121,15 +106,15 @@ public sealed class DailyRewardController : Component
     public void SetRewardDay(int order)
     {
         rewardDay = rewards is null ? 0 : Math.Max(0, order);
-        Varlo.SlotLevelRewards.Store(rewardDayKey, () => Prefs.Current.SetInt(rewardDayKey, rewardDay));
+        Varlo.KitPrefs.Store(rewardDayKey, () => Prefs.Current.SetInt(rewardDayKey, rewardDay));
     }
 
     public void LoadRewardDay() => rewardDay = Math.Max(0, Prefs.Current.GetInt(rewardDayKey, 0));
 
-    private void Begin()
+    protected override void Begin()
     {
         HasBegun = true;
-        if (period is not { } p)
+        if (Period is not { } p)
             return;
         if (p.Exists)
         {
@@ -153,7 +138,6 @@ public sealed class DailyRewardController : Component
         StartNew();
         if (!rewardAtFirstStart)
             return;
-        SetRewardDay(0);
         SetRewardDay(1);
         ReadyDay = 0;
     }
@@ -161,11 +145,11 @@ public sealed class DailyRewardController : Component
     private void StartNew()
     {
         Debug("start new");
-        period?.StartNew();
+        Period?.StartNew();
     }
 
     // A reward not taken before the next period ends is replaced by the next day's.
-    private void OnTimePassed()
+    protected override void OnTimePassed(double initTime, double realTime)
     {
         Debug("time passed");
         ReadyDay = rewardDay;

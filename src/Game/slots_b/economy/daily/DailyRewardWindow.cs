@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>
@@ -11,7 +9,6 @@ public sealed class DailyRewardWindow : PopUpsController
     public const float CloseDelay = 1.5f;
 
     public DailyRewardDayView[] dayViews = [];
-    public UIButton? collectButton;
 
     private int readyDay = -1;
     private bool collected;
@@ -30,12 +27,12 @@ public sealed class DailyRewardWindow : PopUpsController
         if (readyDay < 0 || controller.RewardFor(readyDay) is not { } chosen)
             return;
         ChosenReward = chosen;
+        // The views stand for the days of the list, so the ready day lights the view its reward maps to.
         int index = controller.RewardIndex(readyDay);
-        var rewards = controller.Rewards;
         for (int i = 0; i < dayViews.Length; i++)
         {
-            var reward = controller.repeatRewards ? rewards[i % rewards.Count] : rewards[Math.Min(i, rewards.Count - 1)];
-            dayViews[i]?.Show(reward, i, index);
+            if (controller.RewardFor(i) is { } reward)
+                dayViews[i]?.Show(reward, i, index);
         }
     }
 

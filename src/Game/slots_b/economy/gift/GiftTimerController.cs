@@ -1,17 +1,16 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Scenes;
 
 namespace Varlone;
 
 /// <summary>
 /// A small coin gift every <see cref="periodMinutes"/> minutes of the wall clock: when the period ends a gift waits
-/// (<see cref="HaveGift"/>) until <see cref="TakeGift"/> pays it and starts the next period. A gift is paid only
+/// (<see cref="HaveGift"/>) until <see cref="TakeGift"/> pays it and starts the next Period. A gift is paid only
 /// when one waits, however often it is asked for.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The gift button knows the events by these names.")]
-public sealed class GiftTimerController : Component
+public sealed class GiftTimerController : TimedBonus
 {
     private static GiftTimerController? instance;
 
@@ -25,7 +24,6 @@ public sealed class GiftTimerController : Component
 
     public bool logEvents = true;
 
-    private PeriodTimer? period;
 
     static GiftTimerController() => ProcessStatics.OnReset(() => instance = null);
 
@@ -43,27 +41,13 @@ public sealed class GiftTimerController : Component
 
     public bool HaveGift { get; private set; }
 
-    public bool IsWork => period?.IsWork ?? false;
-
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
-
     protected override void Awake() => Varlo.KitInstance.ClaimOrRemove(ref instance, this);
 
     protected override void Start()
     {
         HaveGift = false;
-        period = new PeriodTimer(timerName, TimeSpan.FromMinutes(Math.Max(0, periodMinutes)));
-        period.RestTime += OnRest;
-        period.Passed += OnTimePassed;
+        OpenPeriod(timerName, TimeSpan.FromMinutes(Math.Max(0, periodMinutes)));
     }
-
-    protected override void Update() => period?.Update(Begin);
 
     protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
@@ -99,9 +83,9 @@ public sealed class GiftTimerController : Component
         return true;
     }
 
-    private void Begin()
+    protected override void Begin()
     {
-        if (continueStoredTimer && period is { Exists: true } p)
+        if (continueStoredTimer && Period is { Exists: true } p)
         {
             p.Continue();
             return;
@@ -114,16 +98,12 @@ public sealed class GiftTimerController : Component
     {
         if (logEvents)
             Log.Info("start new");
-        period?.StartNew();
+        Period?.StartNew();
     }
 
-    private void OnRest(int d, int h, int m, float s)
-    {
-        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        onRestTime?.Invoke(d, h, m, s);
-    }
+    protected override void OnRest(int days, int hours, int minutes, float seconds) => onRestTime?.Invoke(days, hours, minutes, seconds);
 
-    private void OnTimePassed(double initTime, double realTime)
+    protected override void OnTimePassed(double initTime, double realTime)
     {
         HaveGift = true;
         Log.Info("Time Passed event : " + initTime + " : " + realTime);

@@ -66,5 +66,5 @@ public sealed partial class SlotPlayer
         SetLevelProgress(0f, true);
     }
 
-    private static void Store(string key, Action write) => Varlo.SlotLevelRewards.Store(key, write);
+    private static void Store(string key, Action write) => Varlo.KitPrefs.Store(key, write);
 }

@@ -1,21 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
-using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Scenes;
 using Engine.Storage;
 
 namespace Varlone;
 
 /// <summary>
-/// Kit B's player as the machine sees him. <see cref="Coins"/> is a whole-coin copy of the game's money: every
-/// change goes through <see cref="AddCoins"/>, which posts one gambling transaction "Spin" (a bet as a stake of its
-/// positive amount under the casino's rules, a win as an income) and then reads the copy back from the finance
-/// service; <see cref="HasMoney"/> reads it again too, so money moved elsewhere is never overspent. Level and
-/// progress live under kit B's own keys.
+/// Kit B's player as the machine sees him: the coins of <see cref="Varlo.SlotPlayerBase"/>, a copy of the game's money
+/// booked as gambling transactions "Spin" and read again before every bet, with the win amount, the big-win
+/// settings, and the level and its progress under kit B's own keys.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The machine's components know the events by these names.")]
-public sealed partial class SlotPlayer : Component
+public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
 {
     public const string SpinDescription = Varlo.SlotBank.SpinDescription;
 
@@ -36,17 +32,12 @@ public sealed partial class SlotPlayer : Component
 
     private static SlotPlayer? instance;
 
-    private Varlo.SlotBank? bank;
     private Varlo.SlotLevelRewards? levelRewards;
 
     static SlotPlayer() => ProcessStatics.OnReset(() => instance = null);
 
     /// <summary>Kit B's live slot player; null before it is made and once it is destroyed.</summary>
     public static SlotPlayer? Instance => instance is { IsDestroyed: false } p ? p : null;
-
-    public long Coins { get; private set; }
-
-    public long WinAmount { get; private set; }
 
     public int Level { get; private set; }
 
@@ -61,9 +52,6 @@ public sealed partial class SlotPlayer : Component
     public long LevelUpReward => levelUpReward;
 
     public bool AddLevelUpReward => addLevelUpReward;
-
-    /// <summary>False when no finance service was found: nothing is bet or paid then.</summary>
-    public bool HasFinance => bank?.HasFinance ?? false;
 
     public event Action<long>? coinsChanged;
 
@@ -86,12 +74,10 @@ public sealed partial class SlotPlayer : Component
     {
         if (instance != this)
             return;
-        bank = new Varlo.SlotBank(nameof(SlotPlayer));
+        startCoins = OpenBank();
         levelRewards = new Varlo.SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer));
-        startCoins = bank.Balance;
         oneTimeBonusCoins = Math.Max(0, oneTimeBonusCoins);
         levelUpReward = Math.Max(0, levelUpReward);
-        Coins = startCoins;
         coinsLoaded?.Invoke(Coins);
 
         Level = saveData ? Math.Max(0, Prefs.Current.GetInt(levelKey, 0)) : StartLevel;
@@ -102,83 +88,16 @@ public sealed partial class SlotPlayer : Component
 
     protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
-    /// <summary>
-    /// The one way money moves: a bet is negative, a win positive. The copy is read back afterwards, so a bet the
-    /// casino's rules refuse moves nothing. True when the change was posted.
-    /// </summary>
-    public bool AddCoins(long count)
+    protected override void OnCoinsSet(long coins)
     {
-        if (bank is null)
-        {
-            Log.Error($"SlotPlayer: {count} coins were not moved; the slot player has not started.");
-            return false;
-        }
-
-        Log.Info("Coins changed Spin: " + count);
-        bool posted = bank.Post(count);
-        RefreshCoins();
-        return posted;
-    }
-
-    /// <summary>Whether a bet of <paramref name="totalBet"/> may be laid now, with the coins first read again.</summary>
-    public StakeCheck CanBet(long totalBet)
-    {
-        RefreshCoins();
-        return bank?.CanStake(totalBet) ?? StakeCheck.InvalidAmount;
-    }
-
-    /// <summary>Charges a bet when the casino's rules allow it; the result says why not.</summary>
-    public StakeCheck Bet(long totalBet)
-    {
-        if (bank is null)
-        {
-            Log.Error($"SlotPlayer: a bet of {totalBet} was not taken; the slot player has not started.");
-            return StakeCheck.InvalidAmount;
-        }
-
-        Log.Info("Coins changed Spin: " + -totalBet);
-        var check = bank.Charge(totalBet);
-        RefreshCoins();
-        return check;
-    }
-
-    public bool HasMoney(long totalBet)
-    {
-        RefreshCoins();
-        return Coins >= totalBet;
-    }
-
-    /// <summary>Takes the copy from the finance service again.</summary>
-    public void RefreshCoins() => SetCoins(bank?.Balance ?? Coins);
-
-    /// <summary>Only the machine's copy; the money itself moves through <see cref="AddCoins"/>.</summary>
-    public void SetCoins(long count)
-    {
-        long value = Math.Max(0, count);
-        if (value == Coins)
-            return;
-        Coins = value;
         if (saveData)
-            PrefsNumber.SetLong(coinsKey, value);
-        coinsChanged?.Invoke(value);
+            PrefsNumber.SetLong(coinsKey, coins);
+        coinsChanged?.Invoke(coins);
     }
 
-    public void SetWinAmount(long count)
-    {
-        long value = Math.Max(0, count);
-        if (value == WinAmount)
-            return;
-        WinAmount = value;
-        winAmountChanged?.Invoke(value);
-    }
+    protected override void OnWinAmountSet(long winAmount) => winAmountChanged?.Invoke(winAmount);
 
-    public void AddWinAmount(long count) => SetWinAmount(WinAmount + count);
-
-    public void TakeWin()
-    {
-        AddCoins(WinAmount);
-        SetWinAmount(0);
-    }
+    protected override void OnCoinsMoving(long count) => Log.Info("Coins changed Spin: " + count);
 
     /// <summary>Pays the one-time bonus unless it was paid since the last <see cref="ResetPlayer"/>.</summary>
     public void GrantOneTimeBonus()

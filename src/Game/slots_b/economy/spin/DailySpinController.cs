@@ -13,7 +13,7 @@ namespace Varlone;
 /// that became ready is stored as well, so it waits across restarts until it is spun; only that spin pays.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The daily spin's button knows the event by this name.")]
-public sealed class DailySpinController : Component
+public sealed class DailySpinController : TimedBonus
 {
     public const string ReadyKey = "vl_dailyspin_ready";
 
@@ -28,7 +28,6 @@ public sealed class DailySpinController : Component
     public bool logEvents;
 
     private IDailySpinWheel? wheelWindow;
-    private PeriodTimer? period;
     private PopUpsController? infoPopUp;
 
     static DailySpinController() => ProcessStatics.OnReset(() => (haveDailySpin, instance) = (false, null));
@@ -43,7 +42,7 @@ public sealed class DailySpinController : Component
         private set
         {
             haveDailySpin = value;
-            Varlo.SlotLevelRewards.Store(ReadyKey, () =>
+            Varlo.KitPrefs.Store(ReadyKey, () =>
             {
                 if (value)
                     Prefs.Current.SetInt(ReadyKey, 1);
@@ -78,16 +77,6 @@ public sealed class DailySpinController : Component
 
     public string TimerText { get; private set; } = "";
 
-    public bool IsWork => period?.IsWork ?? false;
-
-    public float RestDays { get; private set; }
-
-    public float RestHours { get; private set; }
-
-    public float RestMinutes { get; private set; }
-
-    public float RestSeconds { get; private set; }
-
     protected override void Awake()
     {
         if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
@@ -99,12 +88,8 @@ public sealed class DailySpinController : Component
         SetTimerText("");
         if (Prefs.Current.GetInt(ReadyKey, 0) > 0)
             haveDailySpin = true;
-        period = new PeriodTimer(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
-        period.RestTime += OnRest;
-        period.Passed += (_, _) => OnTimePassed();
+        OpenPeriod(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
     }
-
-    protected override void Update() => period?.Update(Begin);
 
     protected override void OnDestroy()
     {
@@ -123,9 +108,9 @@ public sealed class DailySpinController : Component
 
     public void ResetTimer() => GlobalTimer.DeleteTimer(timerName);
 
-    private void Begin()
+    protected override void Begin()
     {
-        if (HaveDailySpin || period is not { } p)
+        if (HaveDailySpin || Period is not { } p)
             return;
         if (p.Exists)
         {
@@ -141,19 +126,16 @@ public sealed class DailySpinController : Component
     private void StartNew()
     {
         Debug("start new daily spin timer");
-        period?.StartNew();
+        Period?.StartNew();
     }
 
-    private void OnRest(int d, int h, int m, float s)
-    {
-        (RestDays, RestHours, RestMinutes, RestSeconds) = (d, h, m, s);
-        SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", h, m, s));
-    }
+    // Days are not shown: a period is a day at the most.
+    protected override void OnRest(int days, int hours, int minutes, float seconds) => SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, seconds));
 
-    private void OnTimePassed()
+    protected override void OnTimePassed(double initTime, double realTime)
     {
-        if (period is not null)
-            period.IsWork = false;
+        if (Period is not null)
+            Period.IsWork = false;
         SetTimerText("");
         HaveDailySpin = true;
         Log.Info("time passed daily spin");

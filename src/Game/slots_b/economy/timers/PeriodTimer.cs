@@ -27,6 +27,9 @@ internal sealed class PeriodTimer(string timerName, TimeSpan period)
 
     public bool Exists => GlobalTimer.IsTimerExist(timerName);
 
+    /// <summary>What is left of the period at its last one-second step.</summary>
+    public RestTime Rest { get; private set; }
+
     /// <summary>Wall-clock time since the stored timer last stepped, in an earlier run or this one.</summary>
     public TimeSpan SinceLastTick => GlobalTimer.Now - GlobalTimer.GetLastTime(timerName);
 
@@ -74,8 +77,15 @@ internal sealed class PeriodTimer(string timerName, TimeSpan period)
 
     private GlobalTimer Subscribe(GlobalTimer t)
     {
-        t.onRestTime += (d, h, m, s) => RestTime?.Invoke(d, h, m, s);
+        t.onRestTime += (d, h, m, s) =>
+        {
+            Rest = new RestTime(d, h, m, s);
+            RestTime?.Invoke(d, h, m, s);
+        };
         t.onTimePassed += (init, real) => Passed?.Invoke(init, real);
         return t;
     }
 }
+
+/// <summary>The days, hours, minutes and seconds left of a timed bonus's period.</summary>
+public readonly record struct RestTime(float Days, float Hours, float Minutes, float Seconds);

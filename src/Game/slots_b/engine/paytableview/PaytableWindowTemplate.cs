@@ -12,14 +12,14 @@ namespace Varlone;
 /// </summary>
 public static class PaytableWindowTemplate
 {
-    public static readonly Colour Navy = new(16, 18, 52, 245);
-    public static readonly Colour Violet = new(58, 34, 104);
-    public static readonly Colour Gold = new(232, 192, 84);
-
     private const float Cell = 16f;
     private const float Gap = 3f;
 
     private static readonly Vector2 centre = new(0.5f);
+
+    // The patterns are sized for the machine's five reels of three rows.
+    private static readonly Vector2 patternSize = new((5 * (Cell + Gap)) - Gap, (3 * (Cell + Gap)) - Gap);
+    private static readonly Vector2 itemSize = new(360f, 120f);
 
     [LocalizationKeys]
     public static class Texts
@@ -34,7 +34,7 @@ public static class PaytableWindowTemplate
 
     /// <summary>
     /// The window of <paramref name="machine"/>: its symbol rows are stamped for the sprites of <paramref name="symbols"/>
-    /// (the machine's icons without them), its line patterns made from the scene's lines when it opens.
+    /// (without them, for the icons the pay table pays), its line patterns made from the scene's lines when it opens.
     /// </summary>
     public static PopUpTemplate Create(IWinMachine? machine, IReadOnlyList<Sprite>? symbols = null) =>
         new(PaytableWindow.Description, parent => Build(parent, machine, symbols));
@@ -43,21 +43,21 @@ public static class PaytableWindowTemplate
     public static LinePatternView Pattern(SceneObject parent)
     {
         var obj = new SceneObject("LinePattern", parent);
-        obj.AddComponent(new UIRect());
+        obj.AddComponent(new UIRect()).Place(centre, Vector2.Zero, patternSize);
         obj.AddComponent(new UIVerticalLayout { Spacing = Gap, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
         return obj.AddComponent(new LinePatternView
         {
             rowTemplate = new ObjectTemplate("Row", p =>
             {
                 var row = new SceneObject("Row", p);
-                row.AddComponent(new UIRect()).SizeDelta = new Vector2((5 * (Cell + Gap)) - Gap, Cell);
+                row.AddComponent(new UIRect()).Place(centre, Vector2.Zero, new Vector2(patternSize.X, Cell));
                 row.AddComponent(new UIHorizontalLayout { Spacing = Gap, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
                 return row;
             }),
             cellTemplate = new ObjectTemplate("Cell", p =>
             {
                 var cell = UIBuild.Panel(p.Transform!.SceneObject, "Cell", Colour.White, 0.2f);
-                cell.Rect().SizeDelta = new Vector2(Cell, Cell);
+                cell.Rect().Place(centre, Vector2.Zero, new Vector2(Cell, Cell));
                 return cell;
             }),
         });
@@ -67,22 +67,22 @@ public static class PaytableWindowTemplate
     {
         var root = new SceneObject("PaytableWindow", parent);
         root.AddComponent(new UIRect()).Stretch();
-        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings() });
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.Center } });
         var background = UIBuild.Panel(root, "Background", new Colour(0, 0, 0, 160));
         background.Rect().Stretch();
         animator.background = background.Rect();
-        var panel = UIBuild.Panel(root, "Panel", Navy, out var frame, 0.05f);
-        frame.Outline = Gold;
+        var panel = UIBuild.Panel(root, "Panel", DailyRewardWindowTemplate.Navy, out var frame, 0.05f);
+        frame.Outline = DailyRewardWindowTemplate.Gold;
         panel.Rect().Place(centre, Vector2.Zero, new Vector2(1300f, 820f));
         animator.panel = panel.Rect();
-        UIBuild.Label(panel, "Title", "", 50f, Gold).Localize(Texts.Title).Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(800f, 64f));
+        UIBuild.Label(panel, "Title", "", 50f, DailyRewardWindowTemplate.Gold).Localize(Texts.Title).Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(800f, 64f));
 
         var window = root.AddComponent(new PaytableWindow { slotController = machine, linePatternTemplate = Pattern });
         var symbolsPage = Page(panel, "Symbols", Texts.Symbols);
         var linesPage = Page(panel, "Lines", Texts.Lines);
         window.pages = [symbolsPage, linesPage];
-        window.patternsParent = Grid(linesPage, "Patterns", new Vector2((5 * (Cell + Gap)) + 14f, (3 * (Cell + Gap)) + 14f), 10);
-        StampSymbols(Grid(symbolsPage, "Items", new Vector2(360f, 120f), 3), machine, symbols);
+        window.patternsParent = Grid(linesPage, "Patterns", patternSize, 10);
+        StampSymbols(Grid(symbolsPage, "Items", itemSize, 3), machine, symbols);
 
         Button(panel, "Previous", Texts.Previous, -400f, window.PreviousPage);
         Button(panel, "Next", Texts.Next, 0f, window.NextPage);
@@ -117,16 +117,20 @@ public static class PaytableWindowTemplate
             itemTemplate = template,
             slotController = machine,
             itemsParent = items,
-            symbolSprites = [.. symbols ?? [.. machine.Icons.Select(i => i.sprite).OfType<Sprite>()]],
+            symbolSprites = [.. symbols ?? PaidIcons(machine)],
         });
         builder.CreateSymbols();
     }
 
+    // The icons some row of the pay table starts with, in id order: the wild and the scatter pay nothing of their own.
+    private static Sprite[] PaidIcons(IWinMachine machine) =>
+        [.. machine.Icons.Where((icon, id) => machine.PayTable.Any(p => p.line is [var first, ..] && first == id)).Select(i => i.sprite).OfType<Sprite>()];
+
     private static PayTableItem Item(SceneObject parent)
     {
         var obj = new SceneObject("PayTableItem", parent);
-        obj.AddComponent(new UIRect());
-        UIBuild.Panel(obj, "Face", Violet, 0.15f).Rect().Stretch();
+        obj.AddComponent(new UIRect()).Place(centre, Vector2.Zero, itemSize);
+        UIBuild.Panel(obj, "Face", DailyRewardWindowTemplate.Violet, 0.15f).Rect().Stretch();
         var image = UIBuild.Panel(obj, "Symbol", Colour.White, 0f).GetComponent<UIImage>()!;
         image.Place(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(96f, 96f));
         return obj.AddComponent(new PayTableItem
@@ -141,16 +145,10 @@ public static class PaytableWindowTemplate
 
     private static UIText Pay(SceneObject item, string name, int count, float y)
     {
-        UIBuild.Label(item, name + "Count", count + "x", 24f, Gold, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(160f, y), new Vector2(60f, 30f));
+        UIBuild.Label(item, name + "Count", count + "x", 24f, DailyRewardWindowTemplate.Gold, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(160f, y), new Vector2(60f, 30f));
         return UIBuild.Label(item, name, "", 24f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(270f, y), new Vector2(160f, 30f));
     }
 
-    private static void Button(SceneObject panel, string name, string key, float x, Action clicked)
-    {
-        var button = UIBuild.Button(panel, name, "", out var face, out var label, 30f);
-        face.Colour = Gold;
-        label.Colour = Navy;
-        button.Localize(key).Place(new Vector2(0.5f, 1f), new Vector2(x, -60f), new Vector2(240f, 64f));
-        button.Clicked += clicked;
-    }
+    private static void Button(SceneObject panel, string name, string key, float x, Action clicked) =>
+        DailyRewardWindowTemplate.GoldButton(panel, name, key, 30f).Place(new Vector2(0.5f, 1f), new Vector2(x, -60f), new Vector2(240f, 64f)).Clicked += clicked;
 }

@@ -30,6 +30,8 @@ internal sealed class LineControlsFixture : ILineControls
 
     public bool AnyLineSelected => Selected > 0;
 
+    public bool Heard => LinesChanged is not null;
+
     public void SetLines(int count, bool burn)
     {
         Asked.Add(count);

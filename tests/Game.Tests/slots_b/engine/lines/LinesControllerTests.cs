@@ -145,6 +145,19 @@ public sealed class LinesControllerTests
     }
 
     [Fact]
+    public void ADestroyedControllerNoLongerListensToTheControls()
+    {
+        using var host = HeadlessHost.Create();
+        var (lines, controls) = Controller(host, 3);
+        Assert.True(controls.Heard);
+
+        SceneObject.Destroy(lines.SceneObject);
+        host.Step();
+
+        Assert.False(controls.Heard);
+    }
+
+    [Fact]
     public void HidingAllLinesStopsTheirFlashingAndBurns()
     {
         using var host = HeadlessHost.Create();

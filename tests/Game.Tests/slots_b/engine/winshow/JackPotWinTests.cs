@@ -5,67 +5,51 @@ namespace Game.Tests.SlotsB.WinShow;
 
 public sealed class JackPotWinTests
 {
-    /// <summary>Two jackpots of the controls over five shown symbols: "three" is won by its three 4s, "five" wants five of them.</summary>
-    private static (JackPotController Three, JackPotController Five) JackPots(WinStage stage, List<string> shows)
-    {
-        var machine = new JackPotMachine();
-        foreach (int id in new[] { 4, 4, 7, 4, 2 })
-            machine.Shown.Add(new SceneObject("Symbol " + id, stage.Host.Scene).AddComponent(new JackPotSymbol { IconId = id, Shows = shows }));
-        var three = new SceneObject("three", stage.Host.Scene).AddComponent(new JackPotController { controller = machine, symbolsCount = 3, symbolId = 4 });
-        var five = new SceneObject("five", stage.Host.Scene).AddComponent(new JackPotController { controller = machine, symbolsCount = 5, symbolId = 4 });
-        stage.Machine.JackPots = [five, three];
-        stage.Host.Step();
-        return (three, five);
-    }
-
     [Fact]
     public void TheSearchKeepsTheWonJackpotsAndTheShowGivesThemABlockBeforeTheJackpotCallback()
     {
         using var stage = new WinStage();
-        var shows = new List<string>();
-        var (three, _) = JackPots(stage, shows);
+        var shown = stage.Reels.Reels.SelectMany(r => r.rayCasters).Select(c => c.symbol!).ToList();
+        var most = shown.GroupBy(s => s.iconId).MaxBy(g => g.Count())!;
+        var machine = new JackPotMachine { Reels = stage.Reels.Reels };
+        JackPotController JackPot(string name, int count) =>
+            new SceneObject(name, stage.Host.Scene).AddComponent(new JackPotController { controller = machine, symbolsCount = count, symbolId = most.Key });
+        var missed = JackPot("missed", most.Count() + 1);
+        var won = JackPot("won", most.Count());
+        stage.Machine.JackPots = [missed, won];
+        stage.Host.Step();
+        int shows = 0;
+        foreach (var symbol in most)
+            symbol.WinShown += _ => shows++;
         stage.Machine.PayTable = [new PayLine([99, 99, 99], 10, 0)];
         stage.Win.FindLineAndScatterWins();
 
-        Assert.True(stage.Win.SearchWins(out bool lines, out _, out var won));
+        Assert.True(stage.Win.SearchWins(out bool lines, out _, out var jackPots));
         Assert.False(lines);
-        Assert.Equal([three], won);
+        Assert.Equal([won], jackPots);
 
-        bool jackpotCalled = false, complete = false;
-        stage.Win.ShowWins(LineFlashMode.All, null, null, () => jackpotCalled = true, () => complete = true);
+        bool jackPotCalled = false, complete = false;
+        stage.Win.ShowWins(LineFlashMode.All, null, null, () => jackPotCalled = true, () => complete = true);
         stage.Host.RunFor(2f);
-        Assert.Equal(3, shows.Count(s => s == "show 4"));
-        Assert.False(jackpotCalled);
+        Assert.Equal(most.Count(), shows);
+        Assert.False(jackPotCalled);
         stage.Host.RunFor(3.5f); // one block of the show time, 5 s
-        Assert.True(jackpotCalled && complete);
+        Assert.True(jackPotCalled && complete);
 
         stage.Win.ClearWins();
-        Assert.False(three.IsWon);
+        Assert.False(won.IsWon);
     }
 
     private sealed class JackPotMachine : IJackPotMachine
     {
         public event Action? ReelsStopped;
 
-        public List<IJackPotSymbol> Shown { get; } = [];
+        public IReadOnlyList<SlotReel> Reels { get; init; } = [];
 
         public string MachineId => "WinShowTest";
 
         public bool SaveData => false;
 
-        public IEnumerable<IJackPotSymbol> ShownSymbols => Shown;
-
         public void Stop() => ReelsStopped?.Invoke();
-    }
-
-    private sealed class JackPotSymbol : Component, IJackPotSymbol
-    {
-        public int IconId { get; init; }
-
-        public List<string> Shows { get; init; } = [];
-
-        public void ShowWinBehaviour(string winTag) => Shows.Add("show " + IconId);
-
-        public void StopWinBehaviour() => Shows.Add("stop " + IconId);
     }
 }
