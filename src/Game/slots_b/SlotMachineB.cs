@@ -142,7 +142,7 @@ public static partial class SlotMachineB
         var miniGame = MiniGame(face, data);
         controller.miniGameActive = () => miniGame.IsMiniGameActive;
         if (GuiController.Instance is { } gui && !gui.popUpTemplates.Exists(t => t.Description == PaytableWindow.Description))
-            gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller, [.. icons.Select(i => i.sprite).OfType<Sprite>()]));
+            gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller));
 
         root.AddComponent(new Varlo.SlotMachineScreen());
         Varlo.SlotMachineScreen.Keep(root);
