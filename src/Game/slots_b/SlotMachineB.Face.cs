@@ -101,8 +101,8 @@ public static partial class SlotMachineB
         return ring.AddComponent(new LampsController { onSprite = VarloFW.WheelArt.Glow("machine lamp on", 15) });
     }
 
-    // A button for each pay line at the window's left (odd numbers) or right edge, at the height of its first row.
-    private static void LineButtonFor(LineBehaviour line, SceneObject canvas, int index, int count, int firstRow)
+    // A button for each pay line at the window's left (odd numbers) or right edge, in number order down the side.
+    private static void LineButtonFor(LineBehaviour line, SceneObject canvas, int index, int count)
     {
         int perSide = (count + 1) / 2;
         bool left = index % 2 == 0;
@@ -117,7 +117,6 @@ public static partial class SlotMachineB
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(52f, 40f) / Face.PixelsPerUnit });
         renderer.SceneObject.AddComponent(new LineButton()).SetSprites(normal, pressed);
         Label(canvas, "Line " + line.lineNumber, null, at, new Vector2(52f, 40f), 24f, Colour.White).Text = line.lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        _ = firstRow;
     }
 
     // Toggles under each reel; two held reels at the most raise the bet multiplier.
@@ -196,11 +195,10 @@ public static partial class SlotMachineB
     }
 
     // Pay table, sound and exit at the top bar's right.
-    private static SlotMenu Menu(SceneObject face, SceneObject canvas, SlotController controller)
+    private static SlotMenu Menu(SceneObject face, SceneObject canvas)
     {
         var holder = new SceneObject("Menu", face);
         var menu = holder.AddComponent(new SlotMenu());
-        _ = controller;
         (string Name, string Key, float X, Action Click)[] buttons =
         [
             ("Pay table", Texts.PayTable, 620f, static () => GuiController.Instance?.ShowPopUpByDescription(PaytableWindow.Description)),

@@ -136,7 +136,7 @@ public static partial class SlotMachineB
         Achievements(root, canvas, new Vector2(-785f, -10f));
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController());
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
-        var menu = Menu(face, canvas, controller);
+        var menu = Menu(face, canvas);
         controls.slotMenu = menu;
         Strip(face, canvas, controls);
         var miniGame = MiniGame(face, data);
@@ -230,7 +230,7 @@ public static partial class SlotMachineB
 
             var line = lines.CreateLine(hits, payLines[n].number);
             line.lineColor = LineColours[n % LineColours.Length];
-            LineButtonFor(line, canvas, n, payLines.Count, rowsOfLine.Length > 0 ? rowsOfLine[0] : 1);
+            LineButtonFor(line, canvas, n, payLines.Count);
         }
 
         return lines;
