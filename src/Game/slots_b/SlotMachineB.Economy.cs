@@ -8,12 +8,12 @@ namespace Varlone;
 // The bonus economy's buttons: the level bar, the gift and the daily spin with their countdowns.
 public static partial class SlotMachineB
 {
-    internal static LevelView LevelBar(SceneObject root, SceneObject hud, Vector2 anchor, Vector2 at)
+    internal static LevelView LevelBar(SceneObject root, SceneObject hud, Vector2 anchor, Vector2 at, float width = 400f)
     {
-        var text = UIBuild.Label(hud, "Level", "", 30f, DailyRewardWindowTemplate.Gold).Place(anchor, at - new Vector2(0f, 28f), new Vector2(400f, 40f));
-        UIBuild.Panel(hud, "LevelTrack", new Colour(6, 8, 24), 0.5f).Rect().Place(anchor, at + new Vector2(0f, 18f), new Vector2(400f, 26f));
+        var text = UIBuild.Label(hud, "Level", "", 30f, DailyRewardWindowTemplate.Gold).Place(anchor, at - new Vector2(0f, 28f), new Vector2(width, 40f));
+        UIBuild.Panel(hud, "LevelTrack", new Colour(6, 8, 24), 0.5f).Rect().Place(anchor, at + new Vector2(0f, 18f), new Vector2(width, 26f));
         var fill = UIBuild.Panel(hud, "LevelFill", DailyRewardWindowTemplate.Gold, out var image, 0.5f);
-        fill.Rect().Place(anchor, at + new Vector2(0f, 18f), new Vector2(400f, 26f));
+        fill.Rect().Place(anchor, at + new Vector2(0f, 18f), new Vector2(width, 26f));
         image.FillMethod = FillMethod.Horizontal;
         var bar = fill.AddComponent(new LevelProgressBar { mainFill = image, split = 1f });
         return new SceneObject("LevelView", root).AddComponent(new LevelView { levelText = text, progressBar = bar });

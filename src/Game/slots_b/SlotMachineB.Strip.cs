@@ -34,33 +34,34 @@ public static partial class SlotMachineB
         controls.buttons.Add(Step(face, canvas, "Line bet minus", "-", -880f, controls.LineBetMinus));
         controls.buttons.Add(Step(face, canvas, "Line bet plus", "+", -640f, controls.LineBetPlus));
 
-        controls.linesCaption = Caption(canvas, "Lines caption", null, -430f);
-        controls.linesText = Value(face, canvas, "Lines", -430f);
-        controls.buttons.Add(Step(face, canvas, "Lines minus", "-", -550f, controls.LinesMinus));
-        var plus = Step(face, canvas, "Lines plus", "+", -310f, null);
+        controls.linesCaption = Caption(canvas, "Lines caption", null, -420f);
+        controls.linesText = Value(face, canvas, "Lines", -420f);
+        controls.buttons.Add(Step(face, canvas, "Lines minus", "-", -540f, controls.LinesMinus));
+        var plus = Step(face, canvas, "Lines plus", "+", -300f, null);
         plus.SceneObject.AddComponent(new LinesPlusButton { controls = controls });
         controls.buttons.Add(plus);
 
-        controls.totalBetCaption = Caption(canvas, "Total bet caption", null, -150f);
-        controls.totalBetText = Value(face, canvas, "Total bet", -150f);
+        // The middle of the strip's lower edge stays clear: the world's exit prompt stands there.
+        controls.totalBetCaption = Caption(canvas, "Total bet caption", null, -190f);
+        controls.totalBetText = Value(face, canvas, "Total bet", -190f);
 
-        var maxBet = Button(face, "Max bet", new Vector2(60f, StripY), new Vector2(150f, 90f), stepColour);
+        var maxBet = Button(face, "Max bet", new Vector2(200f, StripY), new Vector2(120f, 90f), stepColour);
         maxBet.onClick.Add(controls.MaxBet);
         controls.buttons.Add(maxBet);
-        controls.maxBetCaption = Label(canvas, "Max bet caption", null, new Vector2(60f, StripY), new Vector2(150f, 80f), 24f, Colour.White);
+        controls.maxBetCaption = Label(canvas, "Max bet caption", null, new Vector2(200f, StripY), new Vector2(120f, 80f), 22f, Colour.White);
 
-        controls.autoSpinCaption = Caption(canvas, "Auto spins caption", null, 330f);
-        controls.autoSpinsText = Value(face, canvas, "Auto spins", 330f);
-        controls.buttons.Add(Step(face, canvas, "Auto spins minus", "-", 230f, controls.AutoSpinsMinus));
-        controls.buttons.Add(Step(face, canvas, "Auto spins plus", "+", 430f, controls.AutoSpinsPlus));
+        controls.autoSpinCaption = Caption(canvas, "Auto spins caption", null, 400f);
+        controls.autoSpinsText = Value(face, canvas, "Auto spins", 400f);
+        controls.buttons.Add(Step(face, canvas, "Auto spins minus", "-", 300f, controls.AutoSpinsMinus));
+        controls.buttons.Add(Step(face, canvas, "Auto spins plus", "+", 500f, controls.AutoSpinsPlus));
 
-        var auto = Button(face, "Auto", new Vector2(560f, StripY), new Vector2(130f, 90f), autoColour);
+        var auto = Button(face, "Auto", new Vector2(620f, StripY), new Vector2(120f, 90f), autoColour);
         controls.autoSpinButton = auto.SceneObject.AddComponent(new AutoSpinButton { controls = controls });
-        Label(canvas, "Auto caption", SpinButton.Texts.Auto, new Vector2(560f, StripY), new Vector2(130f, 60f), 26f, Colour.White);
+        Label(canvas, "Auto caption", SpinButton.Texts.Auto, new Vector2(620f, StripY), new Vector2(120f, 60f), 26f, Colour.White);
 
-        var spin = Button(face, "Spin", new Vector2(780f, StripY - 6f), new Vector2(260f, 150f), spinColour);
-        controls.spinCaption = Label(canvas, "Spin caption", null, new Vector2(780f, StripY - 30f), new Vector2(250f, 60f), 44f, Colour.White);
-        var hint = Label(canvas, "Spin hint", null, new Vector2(780f, StripY + 30f), new Vector2(250f, 40f), 20f, Colour.White);
+        var spin = Button(face, "Spin", new Vector2(820f, StripY - 6f), new Vector2(240f, 150f), spinColour);
+        controls.spinCaption = Label(canvas, "Spin caption", null, new Vector2(820f, StripY - 30f), new Vector2(230f, 60f), 44f, Colour.White);
+        var hint = Label(canvas, "Spin hint", null, new Vector2(820f, StripY + 30f), new Vector2(230f, 40f), 20f, Colour.White);
         controls.spinButton = spin.SceneObject.AddComponent(new SpinButton { controls = controls, label = hint });
 
         // Above the strip: the info line, the free spins and the last win.

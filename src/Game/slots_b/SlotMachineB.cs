@@ -130,7 +130,7 @@ public static partial class SlotMachineB
         controls.holdReelsFeature = hold;
         var balance = Balance(face, canvas, out var coinTarget);
         var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
-        var level = LevelBar(root, canvas, centred, new Vector2(-760f, TopBarY));
+        var level = LevelBar(root, canvas, centred, new Vector2(-775f, TopBarY), width: 320f); // left of the balance box
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
         DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
         Achievements(root, canvas, new Vector2(-785f, -10f));

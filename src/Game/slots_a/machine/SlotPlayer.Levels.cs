@@ -62,7 +62,7 @@ public sealed partial class SlotPlayer
     {
         RefreshCoins();
         Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 0));
-        SetLevel(0);
+        SetLevel(1);
         SetLevelProgress(0f, true);
     }
 

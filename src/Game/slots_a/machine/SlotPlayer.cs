@@ -73,7 +73,7 @@ public sealed partial class SlotPlayer : SlotPlayerBase
         levelRewards = new SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer));
         LoadCoinsEvent?.Invoke(Coins);
 
-        Level = saveData ? Math.Max(0, Prefs.Current.GetInt(levelKey, 0)) : 1;
+        Level = saveData ? Math.Max(1, Prefs.Current.GetInt(levelKey, 1)) : 1; // every player begins at level 1
         LoadLevelEvent?.Invoke(Level);
         SetLevelProgress(saveData ? Prefs.Current.GetFloat(levelProgressKey, 0f) : 0f, false);
         LoadLevelProgressEvent?.Invoke(LevelProgress);

@@ -87,8 +87,7 @@ public sealed class SlotPlayerTests
     {
         using var world = new CareerWorld(2000f);
         var player = Place(world, saveData: true);
-        Assert.Equal(0, player.Level); // nothing stored yet
-        player.SetLevel(1);
+        Assert.Equal(1, player.Level); // nothing stored yet: every player begins at level 1
 
         player.AddLevelProgress(100f);
         Assert.Equal(3000, player.PayLevelReward(3000));
@@ -97,7 +96,8 @@ public sealed class SlotPlayerTests
         player.SetLevel(2); // lost and gained again
         Assert.Equal(0, player.PayLevelReward(3000));
         player.ResetPlayer();
-        player.AddLevel(3);
+        Assert.Equal(1, player.Level);
+        player.AddLevel(2);
         Assert.Equal(3000, player.PayLevelReward(3000)); // only level 3 is new
         Assert.Equal(8000f, world.Money.BaseValue, 2);
         Assert.Equal(8000, player.Coins); // the reset set no coins back: they are the game's money

@@ -90,16 +90,23 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     // One run on the given day: the reward ready then is shown in the window and collected through its lit day's
-    // button; the coins paid, or -1 when none was ready.
+    // button; the coins paid, or -1 when none was ready (the window then offers nothing).
     private int Visit(DateTime at, bool repeatRewards)
     {
         using var run = new EconomyRun(folder.Path, new RunningClock(at), popUps: true);
         var daily = run.Add(Controller(repeatRewards));
         run.Host.Step(2);
-        if (daily.ReadyDay < 0)
-            return -1;
         var window = (DailyRewardWindow)run.Gui!.ShowPopUp(DailyRewardWindowTemplate.Create(4))!;
         run.Host.RunFor(1f);
+        if (daily.ReadyDay < 0)
+        {
+            // Nothing to take: no day is lit or offers its button, and the days from the next one on are not taken.
+            Assert.DoesNotContain(window.dayViews, v => v.getButton!.SceneObject.ActiveInHierarchy || v.currentImage!.ActiveInHierarchy);
+            int next = daily.RewardIndex(daily.RewardDay);
+            Assert.All(window.dayViews.Skip(next), v => Assert.False(v.receivedImage!.ActiveInHierarchy));
+            return -1;
+        }
+
         var lit = Assert.Single(window.dayViews, v => v.getButton!.SceneObject.ActiveInHierarchy);
         float before = run.Money;
 

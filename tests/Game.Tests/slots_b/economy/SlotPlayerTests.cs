@@ -96,10 +96,11 @@ public sealed class SlotPlayerTests
     }
 
     [Theory]
-    [InlineData(true, 0)]  // a stored level starts from nothing stored
-    [InlineData(false, 1)] // where every start without stored data begins
-    public void TheResetPostsNothingAndReadsTheCoinsBackAndTheBonusPaysOnceUntilIt(bool saveData, int level)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheResetPostsNothingAndReadsTheCoinsBackAndTheBonusPaysOnceUntilIt(bool saveData)
     {
+        const int level = SlotPlayer.StartLevel; // with or without stored data
         using var world = new CareerWorld(2000f);
         var player = Place(world, saveData);
         player.GrantOneTimeBonus();

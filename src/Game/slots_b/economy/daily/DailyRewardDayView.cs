@@ -23,14 +23,18 @@ public sealed class DailyRewardDayView : Component
     /// <summary>Percent of full opacity of a day already taken.</summary>
     public int receivedOpacity = 50;
 
-    /// <summary>Shows <paramref name="reward"/> as day <paramref name="day"/> of a chain whose ready day sits at <paramref name="rewardDay"/>.</summary>
-    public void Show(DailyReward reward, int day, int rewardDay)
+    /// <summary>
+    /// Shows <paramref name="reward"/> as day <paramref name="day"/> of a chain whose next day sits at
+    /// <paramref name="rewardDay"/>; that day is lit with its button only when it is <paramref name="ready"/>.
+    /// </summary>
+    public void Show(DailyReward reward, int day, int rewardDay, bool ready = true)
     {
+        bool current = ready && day == rewardDay;
         receivedImage?.SetActive(day < rewardDay);
-        currentImage?.SetActive(day == rewardDay);
-        getButton?.SceneObject.SetActive(day == rewardDay);
+        currentImage?.SetActive(current);
+        getButton?.SceneObject.SetActive(current);
         if (caption is not null)
-            caption.Localize(day == rewardDay ? Texts.Get : Texts.Day, day + 1);
+            caption.Localize(current ? Texts.Get : Texts.Day, day + 1);
         if (coinsText is not null)
             coinsText.Text = reward.coins.ToString("N0", CultureInfo.InvariantCulture);
         var group = GetComponent<CanvasGroup>() ?? SceneObject.AddComponent(new CanvasGroup());

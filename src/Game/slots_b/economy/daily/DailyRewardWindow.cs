@@ -24,15 +24,15 @@ public sealed class DailyRewardWindow : PopUpsController
         if (DailyRewardController.Instance is not { } controller)
             return;
         readyDay = controller.ReadyDay;
-        if (readyDay < 0 || controller.RewardFor(readyDay) is not { } chosen)
-            return;
-        ChosenReward = chosen;
-        // The views stand for the days of the list, so the ready day lights the view its reward maps to.
-        int index = controller.RewardIndex(readyDay);
+        ChosenReward = readyDay >= 0 ? controller.RewardFor(readyDay) : null;
+        bool ready = ChosenReward is not null;
+        // The views stand for the days of the list, so the ready day (or, with none ready, the next one) marks the
+        // view its reward maps to; only a ready day offers its button.
+        int index = controller.RewardIndex(ready ? readyDay : controller.RewardDay);
         for (int i = 0; i < dayViews.Length; i++)
         {
             if (controller.RewardFor(i) is { } reward)
-                dayViews[i]?.Show(reward, i, index);
+                dayViews[i]?.Show(reward, i, index, ready);
         }
     }
 

@@ -6,8 +6,8 @@ public sealed partial class SlotPlayer
 {
     public const float MaxLevelProgress = Varlo.SlotLevelRewards.MaxLevelProgress;
 
-    /// <summary>The level of a player with no stored level, where a start without stored data and a reset both begin.</summary>
-    public int StartLevel => saveData ? 0 : 1;
+    /// <summary>The level every player begins at: a start without a stored level, and a reset.</summary>
+    public const int StartLevel = 1;
 
     public void AddLevel(int count) => SetLevel(Level + count);
 

@@ -80,7 +80,7 @@ public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
         levelUpReward = Math.Max(0, levelUpReward);
         coinsLoaded?.Invoke(Coins);
 
-        Level = saveData ? Math.Max(0, Prefs.Current.GetInt(levelKey, 0)) : StartLevel;
+        Level = saveData ? Math.Max(StartLevel, Prefs.Current.GetInt(levelKey, StartLevel)) : StartLevel;
         levelLoaded?.Invoke(Level);
         SetLevelProgress(saveData ? Prefs.Current.GetFloat(levelProgressKey, 0f) : 0f, false);
         levelProgressLoaded?.Invoke(LevelProgress);

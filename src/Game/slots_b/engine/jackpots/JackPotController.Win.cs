@@ -71,7 +71,7 @@ public sealed partial class JackPotController
         if (jackPotWinPrefab is not null)
             jackPotWinGO = jackPotWinPrefab(SceneObject);
         if (jackPotWinPuPrefab is not null)
-            jackPotWinPu = GuiController.Instance?.ShowMessageTimed(jackPotWinPuPrefab, "", Amount.ToString(CultureInfo.InvariantCulture), 5f, null);
+            jackPotWinPu = GuiController.Instance?.ShowMessageTimed(jackPotWinPuPrefab, "", Amount.ToString(coinsFormat, CultureInfo.CurrentCulture), 5f, null);
     }
 
     public void HideJackPotWin()
