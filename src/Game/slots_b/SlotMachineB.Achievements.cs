@@ -14,11 +14,15 @@ public static partial class SlotMachineB
 
     private const float AchievementRow = 86f;
 
+    /// <summary>The slot level from which the achievements window opens.</summary>
+    public const int AchievementsLevel = 2;
+
     [LocalizationKeys]
     public static class AchievementTexts
     {
         public const string Title = "UI/Casino/SlotKitB/Achievements/Title";
         public const string Open = "UI/Casino/SlotKitB/Achievements/Open";
+        public const string OpensAt = "UI/Casino/SlotKitB/Achievements/OpensAt";
         public const string Take = "UI/Casino/SlotKitB/Achievements/Take";
         public const string InProgress = "UI/Casino/SlotKitB/Achievements/InProgress";
         public const string Close = "UI/Casino/SlotKitB/PayTable/Close";
@@ -52,6 +56,9 @@ public static partial class SlotMachineB
             gui.popUpTemplates.Add(new PopUpTemplate(AchievementsWindowName, AchievementsWindowBuild));
         var open = Gold.GoldButton(canvas, "Achievements", AchievementTexts.Open, 26f).Place(centred, buttonAt, new Vector2(300f, 80f));
         open.Clicked += static () => GuiController.Instance?.ShowPopUpByDescription(AchievementsWindowName);
+        var hint = UIBuild.Label(canvas, "Achievements opens at", "", 20f, Gold.Gold).Localize(AchievementTexts.OpensAt, AchievementsLevel)
+            .Place(centred, buttonAt + new Vector2(0f, 62f), new Vector2(300f, 30f));
+        open.SceneObject.AddComponent(new LevelGatedButton { requiredLevel = AchievementsLevel, lockedHint = hint.SceneObject });
         var mark = UIBuild.Panel(open.SceneObject, "Reward waits", new Colour(230, 60, 80), 1f);
         mark.Rect().Place(new Vector2(1f, 0f), new Vector2(-14f, 14f), new Vector2(22f, 22f));
         holder.AddComponent(new AchievementIndicator { image = mark });

@@ -6,11 +6,12 @@ namespace Varlone;
 
 /// <summary>
 /// A screen button that opens at a slot level: it is interactable only while the slot player's level is at least
-/// <see cref="requiredLevel"/>, and follows the level as it changes.
+/// <see cref="requiredLevel"/>, and follows the level as it changes; its hint, if any, shows while it is shut.
 /// </summary>
 public sealed class LevelGatedButton : Component
 {
     public int requiredLevel;
+    public SceneObject? lockedHint;
 
     private UIButton? button;
     private SlotPlayer? player;
@@ -42,7 +43,9 @@ public sealed class LevelGatedButton : Component
 
     private void Refresh(int level)
     {
+        bool open = level >= requiredLevel;
         if (button is not null)
-            button.Interactable = level >= requiredLevel;
+            button.Interactable = open;
+        lockedHint?.SetActive(!open);
     }
 }

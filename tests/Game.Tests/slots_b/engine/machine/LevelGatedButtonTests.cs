@@ -24,16 +24,18 @@ public sealed class LevelGatedButtonTests
     }
 
     [Fact]
-    public void ALevelGainedWhileTheScreenIsOpenOpensTheButton()
+    public void ALevelGainedWhileTheScreenIsOpenOpensTheButtonAndHidesItsHint()
     {
         using var stage = new ControlsStage(2000f);
-        var button = new SceneObject("Bonus", UIBuild.Canvas(stage.World.Host.Scene, "Screen")).AddComponent(new UIButton());
-        button.SceneObject.AddComponent(new LevelGatedButton { requiredLevel = 2 });
+        var canvas = UIBuild.Canvas(stage.World.Host.Scene, "Screen");
+        var button = new SceneObject("Bonus", canvas).AddComponent(new UIButton());
+        var hint = new SceneObject("Opens at", canvas);
+        button.SceneObject.AddComponent(new LevelGatedButton { requiredLevel = 2, lockedHint = hint });
         stage.World.Host.Step(2);
-        Assert.False(button.Interactable);
+        Assert.Equal((false, true), (button.Interactable, hint.ActiveSelf));
 
         stage.Player.AddLevel(1);
 
-        Assert.True(button.Interactable);
+        Assert.Equal((true, false), (button.Interactable, hint.ActiveSelf));
     }
 }
