@@ -3,7 +3,6 @@ using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using VarloFW;
 
 namespace Varlo;
@@ -70,17 +69,10 @@ public static partial class SlotMachineA
     public static Parts Assemble(ObjectParent parent)
     {
         var root = new SceneObject("SlotMachineA", parent);
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var eye = new SceneObject("Eye", root);
-        eye.Transform.LocalPosition = new Vector3(0f, 0f, EyeDistance);
-        eye.Transform.LocalRotation = facing;
-        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: CanvasOrder);
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / SlotFace.PixelsPerUnit, Depth = EyeDepth, CullingMask = 1 << GameLayers.SlotMachine });
+        var (canvas, face) = SlotFace.Front(root, EyeDistance, CanvasOrder, EyeDepth);
         new SceneObject("Touch", root).AddComponent(new TouchManager());
         Services(root);
 
-        var face = new SceneObject("Face", root);
-        face.Transform.LocalRotation = facing;
         var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true });
         var lamps = Cabinet(face);
         var reels = Reels(face);

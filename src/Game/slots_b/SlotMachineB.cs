@@ -3,7 +3,6 @@ using Engine.Diagnostics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using Face = Varlo.SlotFace;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
@@ -75,16 +74,9 @@ public static partial class SlotMachineB
     public static Parts Assemble(ObjectParent parent)
     {
         var root = new SceneObject("SlotMachineB", parent);
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var eye = new SceneObject("Eye", root);
-        eye.Transform.LocalPosition = new Vector3(0f, 0f, EyeDistance);
-        eye.Transform.LocalRotation = facing;
-        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: CanvasOrder);
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / Face.PixelsPerUnit, Depth = EyeDepth, CullingMask = 1 << GameLayers.SlotMachine });
+        var (canvas, face) = Face.Front(root, EyeDistance, CanvasOrder, EyeDepth);
         Services(root);
 
-        var face = new SceneObject("Face", root);
-        face.Transform.LocalRotation = facing;
         var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true });
         var data = MachineDataLoader.Load();
         if (data is null)

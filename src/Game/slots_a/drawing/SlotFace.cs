@@ -14,6 +14,25 @@ public static class SlotFace
 {
     public const float PixelsPerUnit = 100f;
 
+    /// <summary>
+    /// A machine's front under <paramref name="root"/>: an orthographic eye <paramref name="eyeDistance"/> before it,
+    /// looking along -z and seeing only the slot machine layer; the canvas its labels lie on; and the face, turned to
+    /// the eye, that its sprites lie on.
+    /// </summary>
+    public static (SceneObject Canvas, SceneObject Face) Front(SceneObject root, float eyeDistance, int canvasOrder, int eyeDepth)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var eye = new SceneObject("Eye", root);
+        eye.Transform.LocalPosition = new Vector3(0f, 0f, eyeDistance);
+        eye.Transform.LocalRotation = facing;
+        var canvas = Engine.UI.UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder);
+        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit, Depth = eyeDepth, CullingMask = 1 << Managers.GameLayers.SlotMachine });
+        var face = new SceneObject("Face", root);
+        face.Transform.LocalRotation = facing;
+        return (canvas, face);
+    }
+
     /// <summary>The plane's local position of canvas point <paramref name="canvas"/>; <paramref name="towardEye"/> lifts it toward the eye.</summary>
     public static Vector3 World(Vector2 canvas, float towardEye = 0f) => new(canvas.X / PixelsPerUnit, -canvas.Y / PixelsPerUnit, -towardEye);
 
