@@ -40,7 +40,7 @@ public sealed class MatchSimulationTests
     }
 
     [Fact]
-    public void GoalsOfThePlayersMomentsAddToThePlannedScore()
+    public void GoalsOfThePlayersMomentsTakeThePlaceOfHisSidesPlannedGoals()
     {
         var bed = new MatchBed(playerSide: TeamSide.Away) { Moments = _ => ScenarioOutcome.Goal };
         var plan = new MatchPlan { PlayerGoalMinutes = [30f], OpponentGoalMinutes = [50f, 60f] };
@@ -51,12 +51,36 @@ public sealed class MatchSimulationTests
 
         bed.PlayToEnd(simulation);
 
-        // The player plays away: one planned and two scored goals for Away, two planned for Home.
-        Assert.Equal(new MatchScore(2, 3), stats.Score);
+        // The player plays away: his goal at 20 stands for the planned one at 30; at 75 none is left, so it is extra.
+        Assert.Equal(new MatchScore(2, 2), stats.Score);
         Assert.Equal(2, bed.PlayerGoals);
+        Assert.Equal(2, bed.PositionGoals);
         Assert.Equal(2, stats.Performance.Goals);
         Assert.Equal(2, stats.Performance.ScenariosSucceeded);
         Assert.Equal(["CloseRangeShot", "OneOnOne"], stats.PlayedScenarioIds.Order());
+    }
+
+    // Planned goals of the player's side and the opponent's, one moment at 20 and its outcome: the final score.
+    [Theory]
+    [InlineData(new float[] { 70f }, new float[] { }, ScenarioOutcome.Goal, 1, 0)] // a second-half goal stands in
+    [InlineData(new float[] { 10f }, new float[] { }, ScenarioOutcome.Goal, 2, 0)] // the plan's goal came first
+    [InlineData(new float[] { 25f, 80f }, new float[] { 30f }, ScenarioOutcome.Goal, 2, 1)]
+    [InlineData(new float[] { 25f }, new float[] { 30f, 60f }, ScenarioOutcome.TackleFailedWithGoal, 1, 2)]
+    [InlineData(new float[] { 25f }, new float[] { 10f }, ScenarioOutcome.TackleFailedWithGoal, 1, 2)]
+    [InlineData(new float[] { 25f }, new float[] { 30f }, ScenarioOutcome.MissedOnTarget, 1, 1)]
+    public void AMomentsGoalReplacesTheNextPlannedGoalOfItsSide(float[] playerGoals, float[] opponentGoals, ScenarioOutcome outcome, int player, int opponent)
+    {
+        for (int run = 0; run < 5; run++)
+        {
+            var bed = new MatchBed { Moments = _ => outcome };
+            var plan = new MatchPlan { PlayerGoalMinutes = [.. playerGoals], OpponentGoalMinutes = [.. opponentGoals] };
+            plan.Markers.Add(new PlayerScenarioMarker { Minute = 20f, Difficulty = ScenarioDifficulty.Normal });
+            var simulation = bed.Start(plan, 40 + run);
+
+            bed.PlayToEnd(simulation);
+
+            Assert.Equal(new MatchScore(player, opponent), simulation.Context.Stats.Score);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Engine.Maths;
 using Engine.Resources;
+using Newtonsoft.Json;
 using Quarn.Utilities;
 
 namespace FootbalSystem.MatchEngine;
@@ -140,6 +141,8 @@ public sealed class MatchOutcomeTableAsset
 
     private static MatchOutcomeTable? shared;
 
+    // Replaced whole when read, so the authored lists stand alone instead of following the defaults' entries.
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public MatchOutcomeTable Table { get; set; } = MatchOutcomeTable.CreateDefault();
 
     /// <summary>The shared table; the construction defaults (logged) when the asset is missing or unreadable.</summary>

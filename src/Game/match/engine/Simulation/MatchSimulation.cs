@@ -162,6 +162,7 @@ public sealed class MatchSimulation
             {
                 stats.AddShots(player, 1);
                 stats.AddShotsOnTarget(player, 1);
+                ForgoPlannedGoal(player);
                 ScoreGoal(player, true);
                 stats.AddPlayerGoals(1);
                 stats.AddPlayerShotsOnTarget(1);
@@ -170,6 +171,7 @@ public sealed class MatchSimulation
             {
                 stats.AddShots(Context.OpponentSide, 1);
                 stats.AddShotsOnTarget(Context.OpponentSide, 1);
+                ForgoPlannedGoal(Context.OpponentSide);
                 ScoreGoal(Context.OpponentSide, true);
             }
             else if (outcome == ScenarioOutcome.MissedOffTarget)
@@ -350,6 +352,27 @@ public sealed class MatchSimulation
 
         var attack = goal ? AttackKind.GoalAttemp : position?.GetAttackKind() ?? action.Attack;
         Finish(new MatchActionEventArgs(Context.Stats.Minute, position?.Id ?? "", action.Side, MatchActionKind.Position, attack, isSucceed));
+    }
+
+    /// <summary>
+    /// A moment's goal takes the place of the side's next planned goal still to come, which becomes a chance that fails,
+    /// so the moments shape the plan's score instead of adding to it; with no planned goal left the goal is extra.
+    /// </summary>
+    private void ForgoPlannedGoal(TeamSide side)
+    {
+        foreach (var half in Info.Half == MatchHalf.FirstHalf ? new[] { MatchHalf.FirstHalf, MatchHalf.SecondHalf } : [MatchHalf.SecondHalf])
+        {
+            var actions = half == MatchHalf.FirstHalf ? Generator.FirstHalfActions : Generator.SecondHalfActions;
+            for (int i = half == Info.Half ? NextIndex + 1 : 0; i < actions.Count; i++)
+            {
+                if (actions[i] is { PlannedGoal: true, Success: true } planned && planned.Side == side)
+                {
+                    planned.Success = false;
+                    planned.PlannedGoal = false;
+                    return;
+                }
+            }
+        }
     }
 
     private void ScoreGoal(TeamSide side, bool playerGoal)
