@@ -19,7 +19,7 @@ namespace Bench;
 internal static class ResultBenchmarks
 {
     private const int Fixtures = 100_000;
-    private const int Matches = 10_000;
+    private const int Matches = 100_000;
     private const float Frame = 1f / 60f;
 
     public static IEnumerable<string> Run()

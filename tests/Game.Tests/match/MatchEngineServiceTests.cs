@@ -39,8 +39,9 @@ public sealed class MatchEngineServiceTests
         Assert.False(engine.IsRunning);
         Assert.Equal(1, engine.SimulatedMoments);
         Assert.Equal(1, final!.Performance.ScenariosPlayed);
-        int momentGoals = final.Performance.Goals;
-        Assert.Equal(1 + momentGoals, final.GetGoals(final.PlayerSide));
+        // A goal of the moment at 30 stands for the planned one at 45.5: the player's side scores once either way.
+        Assert.InRange(final.Performance.Goals, 0, 1);
+        Assert.Equal(1, final.GetGoals(final.PlayerSide));
         Assert.Equal(1, final.GetGoals(MatchStats.GetOppositeSide(final.PlayerSide)));
         // Commentary is built even with no narrator to speak it: kick-off, half time, second half, the end at least.
         Assert.True(engine.DialogueQueue.Count >= 4);
