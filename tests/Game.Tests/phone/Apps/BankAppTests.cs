@@ -36,4 +36,29 @@ public sealed class BankAppTests
         Assert.Same(week, app.CurrentTab);
         Assert.Equal((false, true), (recent.Page.ActiveSelf, week.Page!.ActiveSelf));
     }
+
+    [Fact]
+    public void ADebtLeftByALossReadsInTheErrorColourAndTheLossAsASpend()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<BankApp>(phone);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        phone.OpenPhone();
+        phone.OpenApp(BankApp.AppId);
+        Assert.Equal(UIPalette.Accent.Rgb(), app.BalanceText!.Colour.Rgb());
+
+        finance.Earn(new TransactionRequest(TransactionTopic.Investment, -(finance.GetBalance() + 300f), "Lost"), true);
+
+        Assert.Equal(-300f, finance.GetBalance());
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", "-$300"), app.BalanceText.Text);
+        Assert.Equal(UIPalette.Error.Rgb(), app.BalanceText.Colour.Rgb());
+        var row = app.Transactions!.Rows.Single(r => r.TitleText!.Text == "Lost");
+        Assert.Equal(row.SpendColour.Rgb(), row.AmountText!.Colour.Rgb());
+    }
+}
+
+internal static class ColourRgb
+{
+    public static (byte R, byte G, byte B) Rgb(this Engine.Rendering.Colour colour) => (colour.R, colour.G, colour.B);
 }
