@@ -26,7 +26,7 @@ public sealed class BankAppTests
         Assert.Equal(BankTransactionList.Count, rows.Count);
         var fromTop = rows.OrderBy(r => r.SceneObject.Transform.SiblingIndex).Select(r => r.TitleText!.Text);
         Assert.Equal(Enumerable.Range(6, 15).Reverse().Select(i => $"Payment {i}"), fromTop);
-        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", ShortNumberFormat.Format(finance.GetBalance(), "C0")), app.BalanceText!.Text);
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance())), app.BalanceText!.Text); // as the HUD shows it
 
         var (recent, week) = (app.Tabs[0], app.Tabs[1]);
         app.SelectTab(recent);
@@ -48,10 +48,11 @@ public sealed class BankAppTests
         phone.OpenApp(BankApp.AppId);
         Assert.Equal(UIPalette.Accent.Rgb(), app.BalanceText!.Colour.Rgb());
 
-        finance.Earn(new TransactionRequest(TransactionTopic.Investment, -(finance.GetBalance() + 300f), "Lost"), true);
+        finance.Earn(new TransactionRequest(TransactionTopic.Investment, -(finance.GetBalance() + 1500f), "Lost"), true);
 
-        Assert.Equal(-300f, finance.GetBalance());
-        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", "-$300"), app.BalanceText.Text);
+        Assert.Equal(-1500f, finance.GetBalance());
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", "-$1,500"), app.BalanceText.Text); // the HUD's figure, not rounded to thousands
+        Assert.Equal("-$1,500", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance()));
         Assert.Equal(UIPalette.Error.Rgb(), app.BalanceText.Colour.Rgb());
         var row = app.Transactions!.Rows.Single(r => r.TitleText!.Text == "Lost");
         Assert.Equal(row.SpendColour.Rgb(), row.AmountText!.Colour.Rgb());

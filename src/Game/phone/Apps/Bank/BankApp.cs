@@ -46,7 +46,7 @@ public sealed class BankApp : TabbedPhoneApp
     {
         if (BalanceText is null)
             return;
-        BalanceText.Localize("UI/Phone/BankApp/YourBalance", ShortNumberFormat.Format(balance, "C0"));
+        BalanceText.Localize("UI/Phone/BankApp/YourBalance", UI.Text.DisplayFormat.MoneyShort(balance)); // as the HUD shows it
         BalanceText.Colour = (balance < 0f ? UIPalette.Error : UIPalette.Accent) with { A = BalanceText.Colour.A };
     }
 }
