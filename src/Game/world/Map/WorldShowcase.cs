@@ -27,6 +27,8 @@ public static class WorldShowcase
             case "map" or "rent" or "barmap" or "matchmap":
                 if (what == "barmap")
                     SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the bar opens at 16:00
+                if (what == "matchmap")
+                    ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial(); // the first day's tour locks every point but the gym
                 await worlds.SwitchWorld(SceneNames.MapScene, false);
                 await Wait.Seconds(0.5f);
                 var map = EngineLoop.Current?.Scenes.FindFirst<MapPanel>();
