@@ -6,7 +6,7 @@ namespace FootbalSystem.MatchEngine;
 /// <summary>The reticle follows the pointer; a press starts the power phase, the curve-shot button the curve phase.</summary>
 public sealed class ShotTargetingState : ShotState
 {
-    /// <summary>Seconds the aim waits for the camera to see the goal before it shows at the screen's middle.</summary>
+    /// <summary>Seconds the aim waits for the camera to see the goal before it shows anyway (under the pointer, or mid-screen for a stick).</summary>
     public const float MaxAimWait = 1f;
 
     private float aimWait;
@@ -91,6 +91,10 @@ public sealed class ShotTargetingState : ShotState
                 Kicker.virtualCursor = aim.ReticlePosition;
                 CursorService.WarpToWorldPoint(area.GetAimPoint());
             }
+        }
+        else if (Kicker.TargetArea is { } target)
+        {
+            CursorService.WarpToWorldPoint(target.GetAimPoint());
         }
 
         Kicker.OnAimShown();
