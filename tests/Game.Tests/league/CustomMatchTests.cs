@@ -100,4 +100,29 @@ public sealed class CustomMatchWorldTests
         Assert.Equal(Localization.Translate(CustomMatchResultPanel.NiceTry), sequence.panels[1].GetComponent<CustomMatchResultPanel>()!.resultText!.Text);
         Assert.Equal(club, teamStat.BaseValue); // the player's club is never rewritten
     }
+
+    [Fact]
+    public void TheMapsPointLeadsIntoTheMatchWhoseFirstPanelPlaysAndLeadsBackToTheTrainingGround()
+    {
+        using var town = Game.Tests.World.TownCareer.StartInHome();
+        var map = town.OpenMap();
+        var point = Game.Tests.World.TownCareer.Point(map, WorldSetupSystem.WorldIds.CustomMatch);
+        Assert.True(point.enterable);
+        Assert.Equal(Localization.Translate(WorldMap.MapTexts.CustomMatch).ToUpper(Localization.Culture), point.nameLabel!.Text);
+        Assert.NotEqual(WorldMap.MapTexts.CustomMatch, Localization.Translate(WorldMap.MapTexts.CustomMatch));
+
+        Game.Tests.Core.PointerPress.Press(town.Host, "MapPoint_CustomMatch");
+        town.WaitForWorld(WorldSetupSystem.WorldIds.CustomMatch);
+        var launcher = town.Host.Scenes.FindFirst<CustomMatchLauncher>()!;
+        Assert.Equal(WorldMap.MapTexts.TrainingArea, town.Location);
+        Game.Tests.Core.PointerPress.Press(town.Host, "Play");
+        Assert.True(launcher.scenarioPlayer!.IsChainRunning);
+        Assert.Equal(0, launcher.ScenarioIndex);
+
+        town.Host.RunUntil(() => launcher.panelSequence!.panels[0].ActiveSelf, 60f, "the first panel again");
+        Game.Tests.Core.PointerPress.Press(town.Host, "Exit");
+        town.WaitForWorld(global::TimeSave.SceneNames.MapScene);
+        Assert.Equal(global::TimeSave.SceneNames.TrainingArea, town.Host.Scenes.FindFirst<WorldMap.MapPanel>()!.PlayerPoint?.location.worldSetupId);
+        Assert.Empty(town.ErrorLines);
+    }
 }

@@ -100,6 +100,77 @@ public sealed class ShotKickerTests
     }
 
     [Fact]
+    public void TheAimWaitsHiddenUntilTheCameraSeesTheGoalThenShowsOverItsCentreOnce()
+    {
+        using var bed = new ShotBed();
+        Managers.CursorService.Pointer = new ScriptedMouse(bed.Host);
+        bed.Host.Input.MovePointer(new Vector2(1800f, 120f));
+        bed.Host.Step();
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+        int shown = 0;
+        bed.Kicker.AimShown += () => shown++;
+        var camera = ShotScreen.MainCamera!.Transform;
+        var towardsGoal = camera.Rotation;
+        camera.Rotation = Engine.Maths.Rotations.LookRotation(camera.Position - bed.Goal.GetAimPoint()); // still turned away
+
+        bed.Kicker.BeginShot();
+        bed.Host.Step(5);
+        Assert.False(bed.Kicker.IsAimShown);
+        bed.Host.Input.Press("Player/Interact_1"); // no kick at an aim not shown
+        bed.Host.Step();
+        bed.Host.Input.Release("Player/Interact_1");
+        Assert.IsType<ShotTargetingState>(bed.Kicker.StateMachine!.CurrentState);
+
+        camera.Rotation = towardsGoal;
+        bed.Host.Step(3);
+        Assert.True(bed.Kicker.IsAimShown);
+        Assert.Equal(1, shown);
+        Assert.True(ShotScreen.MainCamera.TryWorldToScreenPoint(bed.Goal.GetAimPoint(), bed.Host.Window.Size, out var centre));
+        Assert.True(Vector2.Distance(centre, bed.Controller.ReticlePosition) < 1f, $"the reticle is at {bed.Controller.ReticlePosition}, the goal's centre at {centre}");
+
+        // A camera that never turns to the goal holds the aim back only so long.
+        bed.Kicker.EndShot();
+        camera.Rotation = Engine.Maths.Rotations.LookRotation(camera.Position - bed.Goal.GetAimPoint());
+        bed.Kicker.BeginShot();
+        bed.Host.RunFor(ShotTargetingState.MaxAimWait * 0.8f);
+        Assert.False(bed.Kicker.IsAimShown);
+        bed.Host.RunFor(ShotTargetingState.MaxAimWait * 0.4f);
+        Assert.True(bed.Kicker.IsAimShown);
+        Assert.Equal(2, shown);
+    }
+
+    [Fact]
+    public void TheShotWindowIsTimedFromTheAimShowingNotFromTheShotsStart()
+    {
+        using var bed = new ShotBed();
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+        var handler = new Engine.Scenes.SceneObject("ShotHandler", bed.Host.Scene).AddComponent(new ShotSequenceHandler { kicker = bed.Kicker });
+        handler.Window.Reset(2.5f);
+        var camera = ShotScreen.MainCamera!.Transform;
+        var towardsGoal = camera.Rotation;
+        camera.Rotation = Engine.Maths.Rotations.LookRotation(camera.Position - bed.Goal.GetAimPoint());
+        Managers.SlowMotionService.Begin();
+        try
+        {
+            handler.Begin();
+            bed.Host.RunFor(0.5f);
+            Assert.False(handler.Window.IsRunning); // the aim is not up yet: none of the window is spent
+            Assert.Equal(2.5f, handler.Window.GetTime());
+
+            camera.Rotation = towardsGoal;
+            bed.Host.Step();
+            Assert.True(bed.Kicker.IsAimShown);
+            Assert.True(handler.Window.IsRunning);
+            bed.Host.RunFor(2f);
+            Assert.InRange(handler.Window.GetTime(), 0.3f, 0.55f); // the whole window from the aim on
+        }
+        finally
+        {
+            Managers.SlowMotionService.End();
+        }
+    }
+
+    [Fact]
     public void WithoutTechniqueTheCurveButtonKicksStraightAway()
     {
         using var bed = new ShotBed();

@@ -92,12 +92,14 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         return true;
     }
 
-    public void Earn(TransactionRequest transaction)
+    public void Earn(TransactionRequest transaction) => Earn(transaction, false);
+
+    public void Earn(TransactionRequest transaction, bool force)
     {
         if (!CanMove(transaction, TransactionType.Earn, out var money))
             return;
         float amount = transaction.Amount;
-        if (amount < 0f && !money.CanAfford(-amount))
+        if (!force && amount < 0f && !money.CanAfford(-amount))
         {
             Refuse(transaction, TransactionType.Earn, "the loss is more than the money");
             return;

@@ -35,6 +35,12 @@ public interface IFinanceManager : IManager
     /// <summary>Adds the amount; a negative amount (a loss) is taken only when the money covers it.</summary>
     void Earn(TransactionRequest transaction);
 
+    /// <summary>
+    /// Adds the amount; a <paramref name="force"/>d loss is taken whole even where it leaves a debt (a return the
+    /// player agreed to when investing), an unforced one as <see cref="Earn(TransactionRequest)"/>.
+    /// </summary>
+    void Earn(TransactionRequest transaction, bool force);
+
     /// <summary>Sets the money to the amount, which must be zero or more.</summary>
     void Set(TransactionRequest transaction);
 

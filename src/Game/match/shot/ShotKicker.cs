@@ -39,6 +39,12 @@ public sealed class ShotKicker : Component, IPausable
 
     public event Action<ShotTrajectory>? ShotPerformed;
 
+    /// <summary>Raised once a shot, as its aim first shows over the goal's centre; the shot's window is timed from here.</summary>
+    public event Action? AimShown;
+
+    /// <summary>Whether the current shot's aim has shown.</summary>
+    public bool IsAimShown { get; private set; }
+
     public ShotAccuracySettings AccuracySettings
     {
         get => accuracySettings;
@@ -83,6 +89,7 @@ public sealed class ShotKicker : Component, IPausable
     {
         shotUiRoot?.SetActive(true);
         isActive = true;
+        IsAimShown = false;
         stateMachine?.ChangeState<ShotTargetingState>();
         ShowShootPrompt();
         CursorService.HideCursor(this);
@@ -94,11 +101,21 @@ public sealed class ShotKicker : Component, IPausable
     {
         shotUiRoot?.SetActive(false);
         isActive = false;
+        IsAimShown = false;
         trajectory.end = Vector3.Zero;
         trajectory.control = Vector3.Zero;
         stateMachine?.ChangeState<ShotIdleState>();
         HideShootPrompt();
         CursorService.ReleaseCursorVisibility(this);
+    }
+
+    /// <summary>Marks the aim shown and raises <see cref="AimShown"/>, once a shot.</summary>
+    internal void OnAimShown()
+    {
+        if (IsAimShown)
+            return;
+        IsAimShown = true;
+        AimShown?.Invoke();
     }
 
     public void RestoreState()

@@ -6,6 +6,11 @@ namespace FootbalSystem.MatchEngine;
 /// <summary>The reticle follows the pointer; a press starts the power phase, the curve-shot button the curve phase.</summary>
 public sealed class ShotTargetingState : ShotState
 {
+    /// <summary>Seconds the aim waits for the camera to see the goal before it shows anyway (under the pointer, or mid-screen for a stick).</summary>
+    public const float MaxAimWait = 1f;
+
+    private float aimWait;
+
     public ShotTargetingState(StateMachine stateMachine, ShotKicker kicker)
         : base(stateMachine, kicker)
     {
@@ -20,18 +25,12 @@ public sealed class ShotTargetingState : ShotState
         if (Kicker.controller is { } controller && Kicker.TargetArea is { } target)
         {
             controller.Setup(Kicker.AccuracySettings, target, Kicker);
-            controller.SetActive(true);
             controller.SetRingSize(ShotMath.RingSize(Kicker.AccuracySettings));
+            controller.SetReticleActive(false);
         }
 
-        // Every aim starts on the target, not where the pointer was left (on the match's speed buttons, say), nor at
-        // the screen's middle for a stick.
-        if (Kicker.TargetArea is { } area)
-        {
-            CursorService.WarpToWorldPoint(area.GetAimPoint());
-            if (Kicker.controller is { } aim && aim.PlaceReticleAt(area.GetAimPoint()))
-                Kicker.virtualCursor = aim.ReticlePosition;
-        }
+        aimWait = 0f;
+        TryShowAim();
         if (MobileUISystem.Instance?.curveShotBtn is { } button)
         {
             button.RemoveAllListeners();
@@ -41,6 +40,13 @@ public sealed class ShotTargetingState : ShotState
 
     public override void Update()
     {
+        if (!Kicker.IsAimShown)
+        {
+            aimWait += Engine.Loop.Time.UnscaledDelta;
+            TryShowAim();
+            return;
+        }
+
         Kicker.controller?.MoveReticle();
         if (Kicker.Ball is { } ball)
             Kicker.trajectory.start = ball.Transform.Position;
@@ -53,7 +59,7 @@ public sealed class ShotTargetingState : ShotState
 
     public void OnShootButton()
     {
-        if (StateMachine.CurrentState != this)
+        if (StateMachine.CurrentState != this || !Kicker.IsAimShown)
             return;
         if (Kicker.useCurveShot)
         {
@@ -66,5 +72,31 @@ public sealed class ShotTargetingState : ShotState
 
         Kicker.trajectory.end = Kicker.controller?.GetAimPoint() ?? Kicker.trajectory.end;
         StateMachine.ChangeState<ShotPowerState>();
+    }
+
+    // Every aim starts over the goal's centre, not where the pointer was left (on the match's speed buttons, say), nor
+    // at the screen's middle for a stick. While the camera does not see that point yet (still turning to the goal) the
+    // aim stays hidden, and the shot's window with it, for at most MaxAimWait.
+    private void TryShowAim()
+    {
+        var aim = Kicker.controller;
+        if (Kicker.TargetArea is { } area && aim != null)
+        {
+            bool placed = aim.PlaceReticleAt(area.GetAimPoint());
+            if (!placed && aimWait < MaxAimWait && ShotScreen.MainCamera != null)
+                return;
+            aim.SetActive(true);
+            if (placed)
+            {
+                Kicker.virtualCursor = aim.ReticlePosition;
+                CursorService.WarpToWorldPoint(area.GetAimPoint());
+            }
+        }
+        else if (Kicker.TargetArea is { } target)
+        {
+            CursorService.WarpToWorldPoint(target.GetAimPoint());
+        }
+
+        Kicker.OnAimShown();
     }
 }

@@ -81,6 +81,8 @@ public static class MapSceneBuilder
         }
 
         yield return Point<MapPoint>(map, "TrainingArea", new LocationData { nameKey = MapTexts.TrainingArea, worldSetupId = SceneNames.TrainingArea, icon = "T", category = LocationCategory.Sports, mapPosition = new Vector2(150, 34) }, new Colour(60, 150, 90));
+        // The custom match is played on the training ground's side pitch, outside the league.
+        yield return Point<MapPoint>(map, "CustomMatch", new LocationData { nameKey = MapTexts.CustomMatch, worldSetupId = WorldIds.CustomMatch, icon = "M", category = LocationCategory.Sports, mapPosition = new Vector2(176, 44) }, new Colour(40, 120, 110));
         yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
         yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
         yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));

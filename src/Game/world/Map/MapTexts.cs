@@ -18,6 +18,7 @@ public static class MapTexts
     public const string TownHouse = "UI/Map/TownHouse";
     public const string VillaHouse = "UI/Map/VillaHouse";
     public const string TrainingArea = "UI/Map/TrainingArea";
+    public const string CustomMatch = "UI/Map/CustomMatch";
     public const string Stadium = "UI/Map/Stadium";
     public const string Gym = "UI/Map/Gym";
     public const string Casino = "UI/Map/Casino";

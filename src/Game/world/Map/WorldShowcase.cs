@@ -11,7 +11,7 @@ namespace WorldMap;
 /// home to the gym), "rent" (the rent panel of the town house), "garage" (a car shown in the chooser), "orbit" (the garage camera
 /// dragged around the parked car), "district" (the map zoomed into the old town), "gymhall" (the gym's floor, walking) and the
 /// shells "training", "casino" and "stadium" and the "bar" (at 20:00; "bardoor" looks at its door and option hint), "barmap" (the route
-/// from home to the bar, open at 20:00); "-uitime" gives
+/// from home to the bar, open at 20:00), "matchmap" (the route from home to the custom match); "-uitime" gives
 /// another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
 /// </summary>
 public static class WorldShowcase
@@ -24,14 +24,16 @@ public static class WorldShowcase
             case "night":
                 SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(23));
                 break;
-            case "map" or "rent" or "barmap":
+            case "map" or "rent" or "barmap" or "matchmap":
                 if (what == "barmap")
                     SetClockTo(UI.Util.UIShowcase.ShowTime ?? TimeSpan.FromHours(20)); // the bar opens at 16:00
+                if (what == "matchmap")
+                    ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial(); // the first day's tour locks every point but the gym
                 await worlds.SwitchWorld(SceneNames.MapScene, false);
                 await Wait.Seconds(0.5f);
                 var map = EngineLoop.Current?.Scenes.FindFirst<MapPanel>();
-                if (what is "map" or "barmap")
-                    map?.points.FirstOrDefault(p => p.location.worldSetupId == (what == "map" ? ShellWorlds.Gym : SceneNames.BarScene))?.OnHoverEnter();
+                if (what is "map" or "barmap" or "matchmap")
+                    map?.points.FirstOrDefault(p => p.location.worldSetupId == what switch { "map" => ShellWorlds.Gym, "barmap" => SceneNames.BarScene, _ => WorldIds.CustomMatch })?.OnHoverEnter();
                 else
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
                 break;

@@ -46,6 +46,9 @@ public sealed class FinanceManagerTests
     [InlineData("Earn", 10f, -20f, 10f)]   // a loss it does not cover: refused
     [InlineData("Earn", 10f, 250f, 260f)]
     [InlineData("Earn", 10f, float.NaN, 10f)]
+    [InlineData("ForcedEarn", 10f, -20f, -10f)]      // a forced loss is taken whole, leaving a debt
+    [InlineData("ForcedEarn", -10f, -5f, -15f)]      // and deepens one
+    [InlineData("ForcedEarn", 10f, float.NaN, 10f)]  // forcing does not take a non-number
     [InlineData("Set", 120f, 500f, 500f)]
     [InlineData("Set", 120f, 0f, 0f)]
     [InlineData("Set", 120f, -5f, 120f)]   // never set below zero
@@ -57,6 +60,8 @@ public sealed class FinanceManagerTests
 
         if (operation == "Earn")
             world.Finance.Earn(request);
+        else if (operation == "ForcedEarn")
+            world.Finance.Earn(request, true);
         else
             world.Finance.Set(request);
 
@@ -69,7 +74,7 @@ public sealed class FinanceManagerTests
         }
         else
         {
-            Assert.Equal((Enum.Parse<TransactionType>(operation), amount), (logged.Single().Type, logged.Single().Amount));
+            Assert.Equal((Enum.Parse<TransactionType>(operation.Replace("Forced", "", StringComparison.Ordinal)), amount), (logged.Single().Type, logged.Single().Amount));
         }
     }
 

@@ -82,11 +82,26 @@ public sealed class InvestmentTests
         Assert.Equal(["You earned 250 money from your investment in City bond.", "You lost -50 money from your investment in Coin flip.", "You earned 125 money from your investment in City bond."], returns.Select(t => t.Description));
     }
 
+    [Fact]
+    public void ALossAboveTheMoneyIsBookedWholeAndLeavesADebt()
+    {
+        using var world = World(100f);
+        world.Finance.Invest("ruin", 100f); // -3 times the stake: 300 lost with nothing left
+
+        world.Clock.AddTime(1, TimeChangeTypes.Week);
+
+        Assert.Equal(-300f, world.Money.BaseValue);
+        Assert.Equal(-300f, world.Finance.GetBalance());
+        var loss = Assert.Single(world.Finance.GetTransactions(TransactionTopic.Investment, 5, 0, TransactionType.Earn));
+        Assert.Equal((-300f, "You lost -300 money from your investment in Ruin."), (loss.Amount, loss.Description));
+        Assert.Single(world.Finance.GetInvestments(true));
+    }
+
     // A catalog of constant curves, so the payouts are known: the bond returns 1.25 times the stake, the gamble -0.5 times.
     private static CareerWorld World(float money)
     {
         var world = new CareerWorld(money);
-        Register(Offer("bond", "City bond", 1.25f), Offer("gamble", "Coin flip", -0.5f), Offer("retired", "Old fund", 1f));
+        Register(Offer("bond", "City bond", 1.25f), Offer("gamble", "Coin flip", -0.5f), Offer("retired", "Old fund", 1f), Offer("ruin", "Ruin", -3f));
         world.ReturnToMenu();
         world.Open(world.Slot, create: false);
         return world;

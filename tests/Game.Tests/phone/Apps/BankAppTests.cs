@@ -26,7 +26,7 @@ public sealed class BankAppTests
         Assert.Equal(BankTransactionList.Count, rows.Count);
         var fromTop = rows.OrderBy(r => r.SceneObject.Transform.SiblingIndex).Select(r => r.TitleText!.Text);
         Assert.Equal(Enumerable.Range(6, 15).Reverse().Select(i => $"Payment {i}"), fromTop);
-        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", ShortNumberFormat.Format(finance.GetBalance(), "C0")), app.BalanceText!.Text);
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance())), app.BalanceText!.Text); // as the HUD shows it
 
         var (recent, week) = (app.Tabs[0], app.Tabs[1]);
         app.SelectTab(recent);
@@ -36,4 +36,30 @@ public sealed class BankAppTests
         Assert.Same(week, app.CurrentTab);
         Assert.Equal((false, true), (recent.Page.ActiveSelf, week.Page!.ActiveSelf));
     }
+
+    [Fact]
+    public void ADebtLeftByALossReadsInTheErrorColourAndTheLossAsASpend()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<BankApp>(phone);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        phone.OpenPhone();
+        phone.OpenApp(BankApp.AppId);
+        Assert.Equal(UIPalette.Accent.Rgb(), app.BalanceText!.Colour.Rgb());
+
+        finance.Earn(new TransactionRequest(TransactionTopic.Investment, -(finance.GetBalance() + 1500f), "Lost"), true);
+
+        Assert.Equal(-1500f, finance.GetBalance());
+        Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", "-$1,500"), app.BalanceText.Text); // the HUD's figure, not rounded to thousands
+        Assert.Equal("-$1,500", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance()));
+        Assert.Equal(UIPalette.Error.Rgb(), app.BalanceText.Colour.Rgb());
+        var row = app.Transactions!.Rows.Single(r => r.TitleText!.Text == "Lost");
+        Assert.Equal(row.SpendColour.Rgb(), row.AmountText!.Colour.Rgb());
+    }
+}
+
+internal static class ColourRgb
+{
+    public static (byte R, byte G, byte B) Rgb(this Engine.Rendering.Colour colour) => (colour.R, colour.G, colour.B);
 }

@@ -129,13 +129,14 @@ public sealed class InvestmentService : ITimeChangeListener, ICalendarEventSourc
 
     private static string Text(float amount) => amount.ToString(CultureInfo.InvariantCulture);
 
-    // The payout is the whole return (a factor of 1 gives the stake back); a negative one is a loss earned as such.
+    // The payout is the whole return (a factor of 1 gives the stake back); a negative one is a loss earned as such,
+    // forced: the player took the risk when investing, so a loss above the money leaves a debt rather than vanishing.
     private void PayReturn(InvestmentHolding holding, InvestmentOffer offer)
     {
         var (returnAmount, _) = offer.RollReturn(holding.PayedAmount);
         string description = returnAmount < 0f
             ? $"You lost {Text(returnAmount)} money from your investment in {offer.Title}."
             : $"You earned {Text(returnAmount)} money from your investment in {offer.Title}.";
-        finance.Earn(new TransactionRequest(TransactionTopic.Investment, returnAmount, description));
+        finance.Earn(new TransactionRequest(TransactionTopic.Investment, returnAmount, description), true);
     }
 }

@@ -61,8 +61,16 @@ public sealed class ShotSequenceHandler : ScenarioSequenceHandler
             return;
         }
 
-        window.Start();
-        kicker?.BeginShot();
+        if (kicker is null)
+        {
+            window.Start();
+            return;
+        }
+
+        // The window is timed from the aim's first showing, so a player who is still looking for it loses none of it.
+        kicker.BeginShot();
+        if (kicker.IsAimShown)
+            window.Start();
     }
 
     public override void Stop() => kicker?.EndShot();
@@ -93,20 +101,32 @@ public sealed class ShotSequenceHandler : ScenarioSequenceHandler
     {
         base.Awake();
         window.OnTimerStop = OnWindowTimeout;
-        if (kicker != null)
-            kicker.ShotPerformed += OnShotPerformed;
+        if (kicker == null)
+            return;
+        kicker.ShotPerformed += OnShotPerformed;
+        kicker.AimShown += OnAimShown;
     }
 
     protected override void OnDestroy()
     {
         if (kicker != null)
+        {
             kicker.ShotPerformed -= OnShotPerformed;
+            kicker.AimShown -= OnAimShown;
+        }
+
         UnsubscribeBall();
         reactionDelay.Kill();
         base.OnDestroy();
     }
 
     protected override void Update() => TickActionWindow(window);
+
+    private void OnAimShown()
+    {
+        if (IsRunning && !reported && !window.IsRunning)
+            window.Start();
+    }
 
     private void OnShotPerformed(ShotTrajectory trajectory)
     {

@@ -41,5 +41,12 @@ public sealed class BankApp : TabbedPhoneApp
 
     private void OnBalanceChanged(float balance, float old) => ShowBalance(balance);
 
-    private void ShowBalance(float balance) => BalanceText?.Localize("UI/Phone/BankApp/YourBalance", ShortNumberFormat.Format(balance, "C0"));
+    // A debt reads in the error colour, its minus sign alone being easy to miss.
+    private void ShowBalance(float balance)
+    {
+        if (BalanceText is null)
+            return;
+        BalanceText.Localize("UI/Phone/BankApp/YourBalance", UI.Text.DisplayFormat.MoneyShort(balance)); // as the HUD shows it
+        BalanceText.Colour = (balance < 0f ? UIPalette.Error : UIPalette.Accent) with { A = BalanceText.Colour.A };
+    }
 }

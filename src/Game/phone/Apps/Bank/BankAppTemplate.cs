@@ -10,6 +10,7 @@ namespace Quarn.PhoneSystem;
 public static class BankAppTemplate
 {
     public const float RowHeight = 64f;
+    private const float AmountWidth = 110f;
 
     private const float BalanceHeight = 60f;
     private const float TabHeight = 56f;
@@ -74,9 +75,18 @@ public static class BankAppTemplate
         root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
         var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
         bar.Rect().Stretch();
-        var title = UIBuild.Label(bar, "Title", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, -10), new Vector2(240, 30));
+        // A long description is cut off short of the amount rather than written under it.
+        var titleClip = new SceneObject("TitleClip", bar.Transform);
+        var clipRect = titleClip.AddComponent(new UIRect());
+        clipRect.AnchorMin = new Vector2(0f, 0.5f);
+        clipRect.AnchorMax = new Vector2(1f, 0.5f);
+        clipRect.OffsetMin = new Vector2(10, -25);
+        clipRect.OffsetMax = new Vector2(-AmountWidth - 10, 5);
+        titleClip.AddComponent(new UIMask());
+        var title = UIBuild.Label(titleClip, "Title", "", 22, UIPalette.Text, TextAlign.Left);
+        title.SceneObject.Rect().Stretch();
         var date = UIBuild.Label(bar, "Date", "", 16, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, 16), new Vector2(240, 22));
-        var amount = UIBuild.Label(bar, "Amount", "", 24, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-60, 0), new Vector2(110, 34));
+        var amount = UIBuild.Label(bar, "Amount", "", 24, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-5 - (AmountWidth / 2), 0), new Vector2(AmountWidth, 34));
         return root.AddComponent(new BankTransactionRow { TitleText = title, DateText = date, AmountText = amount });
     }
 }

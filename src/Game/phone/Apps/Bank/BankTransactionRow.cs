@@ -28,7 +28,8 @@ public sealed class BankTransactionRow : Component
         if (AmountText is null)
             return;
         AmountText.Text = NumberFormat.FormatShort(transaction.Amount) + "$";
-        var colour = ColourOf(transaction.Type);
+        // A loss booked as a negative earning (an investment's) takes money like a spend and reads as one.
+        var colour = transaction is { Type: TransactionType.Earn, Amount: < 0f } ? SpendColour : ColourOf(transaction.Type);
         AmountText.Colour = colour with { A = AmountText.Colour.A };
     }
 
