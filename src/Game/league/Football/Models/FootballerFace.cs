@@ -29,6 +29,9 @@ public static class FootballerFace
 
     public const string Prefix = "face_";
 
+    /// <summary>The least share of the screen's height at which the eyes, brows, nose, mouth and cheeks are drawn: about 4 pixels of 900.</summary>
+    public const float DetailShare = 0.005f;
+
     private static readonly Colour eyeWhite = new(236, 234, 228);
     private static readonly Colour iris = new(52, 38, 30);
     private static readonly Colour lipTone = new(150, 70, 70);
@@ -105,7 +108,8 @@ public static class FootballerFace
         var obj = new SceneObject(name, head.Transform);
         obj.Transform.LocalPosition = at;
         obj.Transform.LocalScale = size;
-        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+        // The jaw keeps the head's outline at any distance; the small parts go once they are a few pixels.
+        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour, MinScreenShare = name == "face_jaw" ? 0f : DetailShare });
         return obj;
     }
 }
