@@ -59,7 +59,7 @@ public sealed class FootballerFaceTests
             var head = Part(figure, FootballerModelGenerator.Head).GetComponent<BlendShapes>()!;
             Assert.Equal((40f, 100f, 0f), (head.GetWeight("ChinLong"), head.GetWeight("NoseLong"), head.GetWeight("EyesWide")));
             // The chin drops 0.08 of the head at full weight; 40 drops it 0.032.
-            Assert.Equal(-0.2f - 0.032f, Part(figure, "face_jaw").Transform.LocalPosition.Y, 4);
+            Assert.Equal(-0.22f - 0.032f, Part(figure, "face_jaw").Transform.LocalPosition.Y, 4);
             // Brows take the hair colour, which the all-zero hair now takes from the palette (id length 2).
             Assert.Equal(FootballerModelGenerator.HairPalette[2].Shade(0.8f), Part(figure, "face_brow_l").GetComponent<MeshRenderer>()!.Colour);
         }

@@ -40,17 +40,17 @@ public static class FootballerFace
     public static BlendShapes Build(SceneObject head)
     {
         ArgumentNullException.ThrowIfNull(head);
-        var eyeL = Part(head, "face_eye_l", Primitive.Sphere, new(-0.18f, 0.07f, 0.42f), new(0.17f, 0.12f, 0.08f), eyeWhite);
-        var eyeR = Part(head, "face_eye_r", Primitive.Sphere, new(0.18f, 0.07f, 0.42f), new(0.17f, 0.12f, 0.08f), eyeWhite);
-        var pupilL = Part(head, "face_pupil_l", Primitive.Sphere, new(-0.18f, 0.07f, 0.46f), new(0.08f, 0.08f, 0.04f), iris);
-        var pupilR = Part(head, "face_pupil_r", Primitive.Sphere, new(0.18f, 0.07f, 0.46f), new(0.08f, 0.08f, 0.04f), iris);
-        var browL = Part(head, "face_brow_l", Primitive.Cube, new(-0.18f, 0.19f, 0.43f), new(0.2f, 0.04f, 0.05f), iris);
-        var browR = Part(head, "face_brow_r", Primitive.Cube, new(0.18f, 0.19f, 0.43f), new(0.2f, 0.04f, 0.05f), iris);
-        var nose = Part(head, "face_nose", Primitive.Sphere, new(0f, -0.03f, 0.48f), new(0.1f, 0.16f, 0.14f), Colour.White);
-        var mouth = Part(head, "face_mouth", Primitive.Cube, new(0f, -0.21f, 0.43f), new(0.22f, 0.045f, 0.05f), lipTone);
-        var jaw = Part(head, "face_jaw", Primitive.Sphere, new(0f, -0.2f, 0.06f), new(0.8f, 0.5f, 0.76f), Colour.White);
-        var cheekL = Part(head, "face_cheek_l", Primitive.Sphere, new(-0.24f, -0.07f, 0.33f), new(0.2f, 0.15f, 0.14f), Colour.White);
-        var cheekR = Part(head, "face_cheek_r", Primitive.Sphere, new(0.24f, -0.07f, 0.33f), new(0.2f, 0.15f, 0.14f), Colour.White);
+        var eyeL = Part(head, "face_eye_l", Primitive.Sphere, new(-0.18f, -0.01f, 0.44f), new(0.17f, 0.12f, 0.08f), eyeWhite);
+        var eyeR = Part(head, "face_eye_r", Primitive.Sphere, new(0.18f, -0.01f, 0.44f), new(0.17f, 0.12f, 0.08f), eyeWhite);
+        var pupilL = Part(head, "face_pupil_l", Primitive.Sphere, new(-0.18f, -0.01f, 0.48f), new(0.08f, 0.08f, 0.04f), iris);
+        var pupilR = Part(head, "face_pupil_r", Primitive.Sphere, new(0.18f, -0.01f, 0.48f), new(0.08f, 0.08f, 0.04f), iris);
+        var browL = Part(head, "face_brow_l", Primitive.Cube, new(-0.18f, 0.085f, 0.45f), new(0.2f, 0.04f, 0.05f), iris);
+        var browR = Part(head, "face_brow_r", Primitive.Cube, new(0.18f, 0.085f, 0.45f), new(0.2f, 0.04f, 0.05f), iris);
+        var nose = Part(head, "face_nose", Primitive.Sphere, new(0f, -0.11f, 0.49f), new(0.1f, 0.16f, 0.14f), Colour.White);
+        var mouth = Part(head, "face_mouth", Primitive.Cube, new(0f, -0.27f, 0.44f), new(0.22f, 0.045f, 0.05f), lipTone);
+        var jaw = Part(head, "face_jaw", Primitive.Sphere, new(0f, -0.22f, 0.03f), new(0.8f, 0.5f, 0.76f), Colour.White);
+        var cheekL = Part(head, "face_cheek_l", Primitive.Sphere, new(-0.24f, -0.15f, 0.34f), new(0.2f, 0.15f, 0.14f), Colour.White);
+        var cheekR = Part(head, "face_cheek_r", Primitive.Sphere, new(0.24f, -0.15f, 0.34f), new(0.2f, 0.15f, 0.14f), Colour.White);
 
         var shapes = head.AddComponent(new BlendShapes());
         var eyes = new[] { eyeL, eyeR, pupilL, pupilR };

@@ -276,10 +276,10 @@ public static class FigureTemplates
         Part(root, "Hair_01", Primitive.Cube, new Vector3(0, 1.82f, 0), new Vector3(0.26f, 0.05f, 0.26f), neutral);
         Part(root, "Hair_02", Primitive.Sphere, new Vector3(0, 1.78f, 0.02f), new Vector3(0.3f, 0.16f, 0.3f), neutral);
         Part(root, "Hair_03", Primitive.Cylinder, new Vector3(0, 1.86f, 0), new Vector3(0.12f, 0.12f, 0.12f), neutral);
-        Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.8f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
-        Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.74f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
-        Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.75f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
-        FootballerFace.FollowJaw(Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.567f, 0.085f), new Vector3(0.15f, 0.045f, 0.07f), neutral));
+        Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.815f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
+        Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.758f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
+        Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.768f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
+        FootballerFace.FollowJaw(Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.572f, 0.1f), new Vector3(0.12f, 0.04f, 0.05f), neutral));
         FootballerFace.FollowJaw(Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.565f, 0.05f), new Vector3(0.25f, 0.1f, 0.17f), neutral));
         if (gloves)
         {
