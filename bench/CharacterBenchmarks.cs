@@ -1,14 +1,18 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Animation.Humanoid;
 using Engine.Backend;
 using Engine.Diagnostics;
 using Engine.Loop;
+using Engine.Rendering;
+using FootballSystem.Database;
+using FootballSystem.Models;
 
 namespace Bench;
 
 /// <summary>
 /// 100 primitive figures posed every frame (locomotion mixers, a gesture layer, look-at IK on half of them) beside
-/// the empty frame and the same figures standing still, in one run; and the showcase screenshot.
+/// the empty frame and the same figures standing still, and 100 footballers of the model generator, in one run; and the showcase screenshot.
 /// </summary>
 internal static class CharacterBenchmarks
 {
@@ -25,6 +29,8 @@ internal static class CharacterBenchmarks
         var posed = Measure(backend, loop => Crowd(loop, animated: true));
         yield return Line(where, $"{Figures} figures posed every frame", posed);
         yield return $"characters ({where}): posing {Figures} figures costs {posed.Ms - still.Ms:F4} ms a frame ({(posed.Ms - still.Ms) * 1000 / Figures:F1} µs a figure)";
+        var squad = Measure(backend, Squad);
+        yield return Line(where, $"{Figures} generated footballers standing (kit, hair and face)", squad);
     }
 
     /// <summary>Draws the showcase for 75 frames of 1/60 s (the walker mid-stride) and saves the last as <paramref name="path"/>.</summary>
@@ -50,6 +56,29 @@ internal static class CharacterBenchmarks
         var scene = loop.Scenes.CreateScene("Crowd");
         CharacterScene.Stage(scene, Eye, new Vector3(0f, 0f, -8f), 60f);
         CharacterScene.Crowd(scene, Figures, animated);
+    }
+
+    // The match scenes' footballers: figures of the model generator, one club of distinct records on a grid.
+    private static void Squad(EngineLoop loop)
+    {
+        var scene = loop.Scenes.CreateScene("Squad");
+        CharacterScene.Stage(scene, Eye, new Vector3(0f, 0f, -8f), 60f);
+        var random = new Random(5);
+        var players = Enumerable.Range(0, Figures).Select(i => new FootballSystem.Footballer
+        {
+            Id = $"p{i:00000}",
+            Appearance = { SkinColor = new Colour((byte)random.Next(90, 240), (byte)random.Next(60, 190), (byte)random.Next(40, 150)) },
+        }).ToList();
+        var team = new FootballSystem.Team { Id = "bench", ShirtNumbers = players.Select((p, i) => (p, i)).ToDictionary(x => x.i + 1, x => x.p.Id) };
+        team.KitColors.Assets.Colors = [new Colour(200, 30, 40), Colour.White, new Colour(20, 20, 20)];
+        var generator = new FootballerModelGenerator(new FootballerDatabase { Footballers = players }, new TeamDatabase { Teams = { ["bench"] = team } }, new CoachDatabase()) { Parent = scene };
+        int side = (int)MathF.Ceiling(MathF.Sqrt(Figures));
+        for (int i = 0; i < Figures; i++)
+        {
+            var figure = generator.GenerateFootballer(players[i], "bench", FootballerOutfit.Sport).Model;
+            figure.Transform.LocalPosition = new Vector3(((i % side) - (side / 2f)) * 2f, 0f, -(i / side) * 2f);
+            figure.Transform.LocalRotation = PoseMath.Turn(random.Next(360));
+        }
     }
 
     private static (double Ms, double Bytes) Measure(BackendSet backend, Action<EngineLoop> build)

@@ -112,7 +112,7 @@ internal sealed class SceneMeshes : IDisposable
             instanced.SetLight(light.Direction, light.Tint, light.Ambient);
         instancedEmissive = false;
         list.Build(rendering.MeshRenderers, camera, aspect, CanMerge && Merging ? rendering.Scenery : null);
-        rendering.Stats.CountCulled(list.Culled);
+        rendering.Stats.CountCulled(list.Culled + list.TooSmall);
         DrawMerged(list.Merged, light, rendering.Stats);
         // Indexed loops: a foreach over the read-only lists would box an enumerator each frame.
         var batches = list.Batches;

@@ -36,6 +36,9 @@ public sealed class DrawList
     /// <summary>How many renderers this frame's camera left out as outside its frustum.</summary>
     public int Culled { get; private set; }
 
+    /// <summary>How many renderers in view were left out as smaller on screen than their <see cref="MeshRenderer.MinScreenShare"/>.</summary>
+    public int TooSmall { get; private set; }
+
     /// <summary>How many renderers are drawn this frame.</summary>
     public int Count
     {
@@ -92,6 +95,7 @@ public sealed class DrawList
         textured.Clear();
         merged.Clear();
         Culled = 0;
+        TooSmall = 0;
         var frustum = Frustum.Of(camera, aspect);
         for (int i = 0; i < renderers.Count; i++)
         {
@@ -107,7 +111,14 @@ public sealed class DrawList
                 continue;
             }
 
-            var detail = DetailFor(renderer.Mesh, ScreenShare(bounds, camera));
+            float share = ScreenShare(bounds, camera);
+            if (share < renderer.MinScreenShare)
+            {
+                TooSmall++;
+                continue;
+            }
+
+            var detail = DetailFor(renderer.Mesh, share);
             if (renderer.Colour.A < 255)
             {
                 blended.Add((renderer, detail));

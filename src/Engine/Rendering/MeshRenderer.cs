@@ -37,6 +37,12 @@ public sealed class MeshRenderer : Component
     /// </summary>
     public bool Static { get; set; }
 
+    /// <summary>
+    /// The least share of the screen's height (as <see cref="DrawList.ScreenShare"/> measures it) at which it is drawn;
+    /// 0 draws it at any size. Small details, such as a face's eyes, set it so a far figure is drawn without them.
+    /// </summary>
+    public float MinScreenShare { get; set; }
+
     /// <summary>The world-space sphere around the mesh, made again only when the object's world matrix is.</summary>
     public BoundingSphere WorldBounds
     {

@@ -12,7 +12,7 @@ public sealed class RenderStats
     /// <summary>Changes of shader, material colour or light between draw calls.</summary>
     public int StateChanges { get; private set; }
 
-    /// <summary>Mesh renderers left out because they lay outside the camera's frustum.</summary>
+    /// <summary>Mesh renderers left out because they lay outside the camera's frustum or were smaller on screen than their least share.</summary>
     public int Culled { get; private set; }
 
     /// <summary>The UI's draw calls: one per run of quads that share a texture and a clip.</summary>

@@ -22,6 +22,12 @@ public sealed class LeagueModule : IGameModule
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(LeagueConsoleCommands)];
 
+    public IEnumerable<DeveloperShowcase> Showcases { get; } =
+    [
+        new(FootballSystem.Models.FaceShowcase.Switch, FootballSystem.Models.FaceShowcase.RunFromArguments),
+        new(FootballSystem.Models.FaceShowcase.ConvertSwitch, FootballSystem.Models.FaceShowcase.ConvertFromArguments),
+    ];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);

@@ -138,6 +138,24 @@ public sealed class DrawListTests
         }
     }
 
+    // A sphere of diameter 1 at 10 m covers 0.0866 of the screen's height.
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.08f, true)]
+    [InlineData(0.09f, false)]
+    public void ADetailSmallerOnScreenThanItsLeastShareIsLeftOut(float minShare, bool drawn)
+    {
+        using var host = HeadlessHost.Create();
+        var camera = Camera(host);
+        Mesh(host, Primitive.Sphere, new Vector3(0f, 0f, 10f), 1f).MinScreenShare = minShare;
+        host.Step();
+        var list = new DrawList();
+
+        list.Build(host.Loop.Rendering.MeshRenderers, camera, Aspect);
+
+        Assert.Equal((drawn ? 1 : 0, drawn ? 0 : 1, 0), (list.Count, list.TooSmall, list.Culled));
+    }
+
     [Fact]
     public void TheCountsStartEachFrameAtZero()
     {

@@ -53,8 +53,9 @@ public sealed class KitLook : Component
 }
 
 /// <summary>
-/// Builds footballers and coaches as primitive figures: a body and head in the skin colour, one of the hair meshes with
-/// its scalp and one beard in the hair colour, and the club's kit with the shirt number.
+/// Builds footballers and coaches as primitive figures: a body and head in the skin colour, a face shaped by the
+/// footballer's blend-shape weights, one of the hair meshes with its scalp and one beard in the hair colour, and the
+/// club's kit with the shirt number.
 /// </summary>
 public sealed class FootballerModelGenerator(FootballerDatabase footballers, TeamDatabase teams, CoachDatabase coaches)
 {
@@ -126,6 +127,11 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
         Paint(figure, Head, look.SkinColor);
         int idLength = footballer.Id.Length;
         var hairColour = IsZero(look.HairColor) ? HairPalette[idLength % HairPalette.Length] : look.HairColor;
+        if (Find(figure, Head) is { } head)
+        {
+            FootballerFace.Paint(head.SceneObject, look.SkinColor, hairColour);
+            UseBlendShapes(head.SceneObject, look.BlendShapes);
+        }
 
         var hairs = Parts(figure, "Hair_");
         var scalps = Parts(figure, "scalp");
@@ -151,11 +157,30 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
         for (int j = 1; j <= beards.Count; j++)
         {
             beards[j - 1].SetActive(j == b);
-            if (j == b)
-                Paint(beards[j - 1], hairColour);
+            if (j != b)
+                continue;
+            Paint(beards[j - 1], hairColour);
+            UseBlendShapes(beards[j - 1], look.BlendShapes);
         }
 
         return figure;
+    }
+
+    /// <summary>Sets the weight of each named shape that <paramref name="part"/> has; others are left alone, as are non-finite weights (logged).</summary>
+    public static void UseBlendShapes(SceneObject part, IReadOnlyDictionary<string, float>? shapes)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        if (shapes is not { Count: > 0 } || part.GetComponent<BlendShapes>() is not { } rig)
+            return;
+        foreach (var (name, weight) in shapes)
+        {
+            if (!rig.HasShape(name))
+                continue;
+            if (float.IsFinite(weight))
+                rig.SetWeight(name, weight);
+            else
+                LogChannel.Warning("FootballerModels", $"The blend shape '{name}' of {part.Name} has no usable weight ({weight}); it stays at {rig.GetWeight(name)}.");
+        }
     }
 
     /// <summary>The 1-based mesh a style shows: k > 0 shows mesh k − 1 (so 1 shows none); 0 lets the id length choose one.</summary>
@@ -197,9 +222,12 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
     private static List<SceneObject> Parts(SceneObject figure, string prefix) =>
         [.. figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).Select(r => r.SceneObject).Where(o => o.Name.StartsWith(prefix, StringComparison.Ordinal))];
 
+    private static MeshRenderer? Find(SceneObject figure, string part) =>
+        figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).FirstOrDefault(r => r.SceneObject.Name == part);
+
     private static void Paint(SceneObject figure, string part, Colour colour)
     {
-        var found = figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).FirstOrDefault(r => r.SceneObject.Name == part);
+        var found = Find(figure, part);
         if (found is null)
         {
             LogChannel.Error("FootballerModels", $"The figure {figure.Name} has no part '{part}'.");
@@ -230,26 +258,29 @@ public static class FigureTemplates
         var root = Root(parent, "Coach");
         Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.9f, 0), new Vector3(0.5f, 0.9f, 0.35f), new Colour(210, 170, 140));
         Part(root, "suit", Primitive.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.56f, 0.6f, 0.4f), new Colour(36, 40, 52));
-        Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.3f), new Colour(210, 170, 140));
+        var head = Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.3f), new Colour(210, 170, 140));
+        FootballerFace.Build(head);
+        FootballerFace.Paint(head, new Colour(210, 170, 140), new Colour(90, 80, 70));
         return root;
     }
 
     private static SceneObject Footballer(ObjectParent? parent, string name, bool gloves)
     {
         var root = Root(parent, name);
-        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.9f, 0), new Vector3(0.45f, 0.9f, 0.3f), neutral);
+        // The body ends at the neck, leaving the head and its face clear.
+        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.79f, 0), new Vector3(0.45f, 0.78f, 0.3f), neutral);
         Part(root, FootballerModelGenerator.Shirt, Primitive.Cube, new Vector3(0, 1.2f, 0), new Vector3(0.52f, 0.5f, 0.36f), Colour.White);
         Part(root, FootballerModelGenerator.NumberPart, Primitive.Cube, new Vector3(0, 1.25f, -0.19f), new Vector3(0.18f, 0.2f, 0.02f), Colour.Black);
         Part(root, FootballerModelGenerator.Shorts, Primitive.Cube, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.3f, 0.34f), Colour.White);
-        Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.68f, 0), new Vector3(0.28f), neutral);
+        FootballerFace.Build(Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.68f, 0), new Vector3(0.28f), neutral));
         Part(root, "Hair_01", Primitive.Cube, new Vector3(0, 1.82f, 0), new Vector3(0.26f, 0.05f, 0.26f), neutral);
         Part(root, "Hair_02", Primitive.Sphere, new Vector3(0, 1.78f, 0.02f), new Vector3(0.3f, 0.16f, 0.3f), neutral);
         Part(root, "Hair_03", Primitive.Cylinder, new Vector3(0, 1.86f, 0), new Vector3(0.12f, 0.12f, 0.12f), neutral);
-        Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.8f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
-        Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.74f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
-        Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.75f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
-        Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.58f, 0.1f), new Vector3(0.2f, 0.08f, 0.08f), neutral);
-        Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.6f, 0.08f), new Vector3(0.24f, 0.14f, 0.12f), neutral);
+        Part(root, "Hair_04", Primitive.Sphere, new Vector3(0, 1.815f, 0.06f), new Vector3(0.32f, 0.22f, 0.34f), neutral);
+        Part(root, "scalp-01-02", Primitive.Sphere, new Vector3(0, 1.758f, 0), new Vector3(0.285f, 0.12f, 0.285f), neutral);
+        Part(root, "scalp-03-04", Primitive.Sphere, new Vector3(0, 1.768f, 0.01f), new Vector3(0.29f, 0.14f, 0.29f), neutral);
+        FootballerFace.FollowJaw(Part(root, "Beard_01", Primitive.Cube, new Vector3(0, 1.572f, 0.1f), new Vector3(0.12f, 0.04f, 0.05f), neutral));
+        FootballerFace.FollowJaw(Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.565f, 0.05f), new Vector3(0.25f, 0.1f, 0.17f), neutral));
         if (gloves)
         {
             Part(root, "glove_l", Primitive.Sphere, new Vector3(-0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));
@@ -262,11 +293,12 @@ public static class FigureTemplates
     private static SceneObject Root(ObjectParent? parent, string name) =>
         new(name, parent ?? throw new InvalidOperationException("A figure needs a scene or a parent to be made in."));
 
-    private static void Part(SceneObject root, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
+    private static SceneObject Part(SceneObject root, string name, Primitive mesh, Vector3 position, Vector3 scale, Colour colour)
     {
         var obj = new SceneObject(name, root.Transform);
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalScale = scale;
         obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
+        return obj;
     }
 }
