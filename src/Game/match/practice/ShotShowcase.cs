@@ -8,8 +8,9 @@ using WorldSetupSystem;
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// A developer's path to the shot: "-shotshow aim|power|flight" starts a career, opens the shooting practice and plays a
-/// shot up to the aim with its ring, the swinging power meter, or the ball in flight with the keeper diving.
+/// A developer's path to the shot: "-shotshow aim|power|flight|curve" starts a career, opens the shooting practice and
+/// plays a shot up to the aim with its ring, the swinging power meter, the ball in flight with the keeper diving, or a
+/// shot bent to the left in its curve phase and held late in its flight.
 /// </summary>
 public static class ShotShowcase
 {
@@ -24,9 +25,9 @@ public static class ShotShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("aim" or "power" or "flight"))
+        if (what is not ("aim" or "power" or "flight" or "curve"))
         {
-            Log.Warning($"{Switch} knows 'aim', 'power' and 'flight', not '{what}'.");
+            Log.Warning($"{Switch} knows 'aim', 'power', 'flight' and 'curve', not '{what}'.");
             return;
         }
 
@@ -61,6 +62,12 @@ public static class ShotShowcase
             return;
         }
 
+        if (what == "curve")
+        {
+            await Curve(kicker);
+            return;
+        }
+
         kicker.trajectory.end = kicker.controller?.GetAimPoint() ?? kicker.trajectory.end;
         kicker.StateMachine?.ChangeState<ShotPowerState>();
         if (kicker.StateMachine?.GetState<ShotPowerState>() is not { } power)
@@ -79,13 +86,37 @@ public static class ShotShowcase
         await FreezeMidFlight(kicker);
     }
 
+    // The curve phase as a leftward drag would play it: the end point fixed, the control point bent, then the kick.
+    private static async Task Curve(ShotKicker kicker)
+    {
+        if (kicker.StateMachine is not { } machine || kicker.trajectoryView is not { } view)
+            return;
+        ShotPowerState.ComputeTrajectory(kicker, ShotMath.RingSize(kicker.AccuracySettings));
+        kicker.controller?.SetActive(false);
+        machine.ChangeState<ShotCurveState>();
+        for (int i = 0; i < 30 && machine.CurrentState is ShotCurveState; i++)
+        {
+            kicker.trajectory.control = view.BendControl(new Vector2(-40f, 1f), kicker.trajectory);
+            view.DrawLine();
+            await Wait.NextFrame();
+        }
+
+        (machine.CurrentState as ShotCurveState)?.Release();
+
+        // The picture keeps the bent path drawn, so the ball can be seen following it.
+        view.Setup(kicker.CurveSettings, kicker.lastTrajectory);
+        view.SetActive(true);
+        view.DrawLine();
+        await FreezeMidFlight(kicker, 0.6f);
+    }
+
     // Stops the clock once the ball is most of the way to the goal, so the picture shows it in flight with the keeper diving.
-    internal static async Task FreezeMidFlight(ShotKicker kicker)
+    internal static async Task FreezeMidFlight(ShotKicker kicker, float share = FreezeShare)
     {
         if (kicker.Ball is not { } ball)
             return;
         var from = kicker.lastTrajectory.start;
-        float along = Vector3.Distance(from, kicker.lastTrajectory.end) * FreezeShare;
+        float along = Vector3.Distance(from, kicker.lastTrajectory.end) * share;
         await Wait.Until(() => ball.IsDestroyed || !ball.InFlight || Vector3.Distance(from, ball.Transform.Position) >= along);
         Time.Scale = 0f;
     }

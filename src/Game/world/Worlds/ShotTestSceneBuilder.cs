@@ -54,7 +54,7 @@ public static class ShotTestSceneBuilder
             controller = ui.Controller,
             limitAimToTarget = false,
             AccuracySettings = new ShotAccuracySettings { maxRingSize = 260f, minRingSize = 40f, lowPowerShrink = 0.4f, accuracy = 1f },
-            CurveSettings = new ShotCurveSettings { curveFactor = 1f, controlFraction = 0.5f, minBend = 0.5f, maxBend = 3f, bendSpeed = 0.02f },
+            CurveSettings = new ShotCurveSettings { curveFactor = 1f, controlFraction = 0.5f, minBend = 0.5f, maxBend = 3f, bendSpeed = 1f },
             kickSettings = new ShotKickSettings { overshoot = 1.5f, powerCycle = 2f },
         });
         var view = new SceneObject("TrajectoryView", t);
