@@ -7,8 +7,9 @@ using Engine.Scenes;
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// A primitive keeper figure for scenario keepers: hand anchors on its hands and an animator whose "BallIsShot" dives
-/// it to the side of "CatchX" (the keeper faces the shooter, so a crossing at world +x is its left).
+/// A primitive keeper figure for scenario keepers: hand anchors on its hands, the hand and head rigs, and an animator
+/// whose "BallIsShot" dives it to the side of "CatchX" (the keeper faces the shooter, so a crossing at world +x is its
+/// left) and whose "Catch" holds the pose it was caught in, entered at the phase written to "Progress".
 /// </summary>
 public static class GoalkeeperModel
 {
@@ -20,6 +21,7 @@ public static class GoalkeeperModel
         Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
         Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
         animator.Controller = CreateController(); // also when built under a hidden parent, which a look-up would skip
+        GoalkeeperRigs.Attach(figure);
         return figure;
     }
 
@@ -37,9 +39,19 @@ public static class GoalkeeperModel
             .AddParameter("Deflect", AnimatorParameterType.Bool);
         var layer = controller.AddLayer("Base");
         layer.DefaultState = layer.AddState("Idle", HumanoidClips.Idle);
-        layer.AddState("DiveLeft", HumanoidClips.Get("DiveLeft"));
-        layer.AddState("DiveRight", HumanoidClips.Get("DiveRight"));
-        layer.AddState("Catch", HumanoidClips.Get("Catch"));
+        foreach (string move in new[] { "DiveLeft", "DiveRight", "Catch" })
+        {
+            // The caught state plays the same motion from the phase the catch came at, so the ball lands in hands
+            // that do not jump back to the motion's start.
+            var clip = HumanoidClips.Get(move);
+            layer.AddState(move, clip).AddTransition(new ControllerTransition(move + "Caught")
+            {
+                Duration = 0.05f,
+                Conditions = [new AnimatorCondition("Catch", AnimatorConditionMode.If)],
+            });
+            layer.AddState(move + "Caught", clip).AddBehaviour<AnimatorPhaseCrossfade>();
+        }
+
         layer.AddAnyStateTransition(Dive("DiveLeft", AnimatorConditionMode.Greater, 0.5f));
         layer.AddAnyStateTransition(Dive("DiveRight", AnimatorConditionMode.Less, -0.5f));
         layer.AddAnyStateTransition(new ControllerTransition("Catch")
