@@ -15,14 +15,21 @@ public static class GoalkeeperModel
 {
     public static readonly CharacterLook Look = new(new Colour(224, 172, 130), new Colour(35, 25, 20), new Colour(250, 190, 30), new Colour(25, 25, 30), new Colour(250, 190, 30), new Colour(25, 25, 30));
 
-    public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
+    public static SceneObject Build(ObjectParent parent, string name = "KeeperModel", CharacterLook? look = null)
     {
-        var figure = PrimitiveCharacter.Build(parent, name, Look, out var animator);
-        Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
-        Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
+        var figure = PrimitiveCharacter.Build(parent, name, look ?? Look, out var animator);
+        Dress(figure, animator);
+        return figure;
+    }
+
+    private static void Dress(SceneObject figure, Animator animator)
+    {
+        if (figure.Transform.FindRecursive(GoalkeeperBase.RightHandAnchorName) is null)
+            Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
+        if (figure.Transform.FindRecursive(GoalkeeperBase.LeftHandAnchorName) is null)
+            Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
         animator.Controller = CreateController(); // also when built under a hidden parent, which a look-up would skip
         GoalkeeperRigs.Attach(figure);
-        return figure;
     }
 
     public static AnimatorController CreateController()

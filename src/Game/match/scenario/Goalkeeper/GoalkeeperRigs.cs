@@ -20,7 +20,7 @@ public static class GoalkeeperRigs
     public static void Attach(SceneObject figure)
     {
         ArgumentNullException.ThrowIfNull(figure);
-        if (figure.GetComponent<HumanRig>() is not { } bones || figure.GetComponentInChildren<GoalkeeperHandIk>(includeInactive: true) != null)
+        if (figure.GetComponentInChildren<HumanRig>(includeInactive: true) is not { } bones || figure.GetComponentInChildren<GoalkeeperHandIk>(includeInactive: true) != null)
             return;
         var chest = bones.Bone(HumanBone.Chest);
         var plane = Child(figure.Transform, "CatchPlane", new Vector3(0f, 1f, ReachDepth));
