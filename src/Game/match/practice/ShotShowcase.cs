@@ -8,9 +8,10 @@ using WorldSetupSystem;
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// A developer's path to the shot: "-shotshow aim|power|flight|curve" starts a career, opens the shooting practice and
-/// plays a shot up to the aim with its ring, the swinging power meter, the ball in flight with the keeper diving, or a
-/// shot bent to the left in its curve phase and held late in its flight.
+/// A developer's path to the shot: "-shotshow aim|power|flight|curve|catch" starts a career, opens the shooting practice
+/// and plays a shot up to the aim with its ring, the swinging power meter, the ball in flight with the keeper diving, a
+/// shot bent to the left in its curve phase and held along its bent path, or a slow shot at the keeper's side that he
+/// reaches for and catches, held with the ball in his hands.
 /// </summary>
 public static class ShotShowcase
 {
@@ -25,9 +26,9 @@ public static class ShotShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("aim" or "power" or "flight" or "curve"))
+        if (what is not ("aim" or "power" or "flight" or "curve" or "catch"))
         {
-            Log.Warning($"{Switch} knows 'aim', 'power', 'flight' and 'curve', not '{what}'.");
+            Log.Warning($"{Switch} knows 'aim', 'power', 'flight', 'curve' and 'catch', not '{what}'.");
             return;
         }
 
@@ -65,6 +66,12 @@ public static class ShotShowcase
         if (what == "curve")
         {
             await Curve(kicker);
+            return;
+        }
+
+        if (what == "catch")
+        {
+            await Catch(kicker, practice.keeper);
             return;
         }
 
@@ -108,6 +115,43 @@ public static class ShotShowcase
         view.SetActive(true);
         view.DrawLine();
         await FreezeMidFlight(kicker, 0.6f);
+    }
+
+    // A slow shot at chest height just beside the keeper: his hands reach for it, and the picture is made with the catch
+    // as the ball meets them (unless his own contact rule, a hand within a ball's breadth, has caught it already), held
+    // a few frames into the caught pose.
+    private static async Task Catch(ShotKicker kicker, ScenarioGoalkeeper? keeper)
+    {
+        if (keeper is null || kicker.Ball is not { } ball || kicker.StateMachine is not { } machine)
+            return;
+        var at = keeper.Transform.Position;
+        ref var t = ref kicker.trajectory;
+        t.start = ball.Transform.Position;
+        t.end = new Vector3(at.X + 0.5f, 1.2f, at.Z + 1.5f);
+        t.control = ((t.start + t.end) / 2f) + new Vector3(0f, 0.3f, 0f);
+        ball.SetPower(0.05f);
+        t.speed = ball.speed;
+        kicker.controller?.SetActive(false);
+        machine.ChangeState<ShotPowerState>(); // the kick is reached from a phase, not from the aim
+        machine.ChangeState<ShotKickState>();
+        await Wait.Until(() => ball.IsDestroyed || !ball.InFlight || keeper.IsHolding
+            || (keeper.NearerHand(ball.Transform.Position) is { } hand && Vector3.Distance(hand.Position, ball.Transform.Position) < 0.45f));
+        if (ball.IsDestroyed)
+            return;
+        if (!keeper.IsHolding)
+        {
+            if (!ball.InFlight)
+            {
+                Log.Warning($"{Switch} catch: the ball was no longer in flight when it reached the keeper.");
+                return;
+            }
+
+            keeper.TryCatch(ball);
+        }
+
+        for (int i = 0; i < 12; i++)
+            await Wait.NextFrame();
+        Time.Scale = 0f;
     }
 
     // Stops the clock once the ball is most of the way to the goal, so the picture shows it in flight with the keeper diving.
