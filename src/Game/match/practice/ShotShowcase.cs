@@ -135,7 +135,8 @@ public static class ShotShowcase
         machine.ChangeState<ShotPowerState>(); // the kick is reached from a phase, not from the aim
         machine.ChangeState<ShotKickState>();
         await Wait.Until(() => ball.IsDestroyed || !ball.InFlight || keeper.IsHolding
-            || (keeper.NearerHand(ball.Transform.Position) is { } hand && Vector3.Distance(hand.Position, ball.Transform.Position) < 0.45f));
+            || (keeper.NearerHand(ball.Transform.Position) is { } hand
+                && Vector3.Distance(hand.Position, ball.Transform.Position) < 0.45f));
         if (ball.IsDestroyed)
             return;
         if (!keeper.IsHolding)

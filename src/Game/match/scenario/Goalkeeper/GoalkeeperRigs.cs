@@ -20,12 +20,20 @@ public static class GoalkeeperRigs
     public static void Attach(SceneObject figure)
     {
         ArgumentNullException.ThrowIfNull(figure);
-        if (figure.GetComponentInChildren<HumanRig>(includeInactive: true) is not { } bones || figure.GetComponentInChildren<GoalkeeperHandIk>(includeInactive: true) != null)
+        if (figure.GetComponentInChildren<HumanRig>(includeInactive: true) is not { } bones
+            || figure.GetComponentInChildren<GoalkeeperHandIk>(includeInactive: true) != null)
             return;
         var chest = bones.Bone(HumanBone.Chest);
         var plane = Child(figure.Transform, "CatchPlane", new Vector3(0f, 1f, ReachDepth));
         var reach = Child(figure.Transform, "ReachArea", Vector3.Zero);
-        foreach (var corner in new[] { new Vector3(-ReachHalfWidth, -0.2f, ReachDepth), new Vector3(-ReachHalfWidth, ReachHeight, ReachDepth), new Vector3(ReachHalfWidth, ReachHeight, ReachDepth), new Vector3(ReachHalfWidth, -0.2f, ReachDepth) })
+        Vector3[] corners =
+        [
+            new(-ReachHalfWidth, -0.2f, ReachDepth),
+            new(-ReachHalfWidth, ReachHeight, ReachDepth),
+            new(ReachHalfWidth, ReachHeight, ReachDepth),
+            new(ReachHalfWidth, -0.2f, ReachDepth),
+        ];
+        foreach (var corner in corners)
             Child(reach, "Corner", corner);
 
         var hands = new SceneObject("HandRig", figure.Transform).AddComponent(new Rig());
@@ -34,7 +42,12 @@ public static class GoalkeeperRigs
 
         var head = new SceneObject("HeadRig", figure.Transform).AddComponent(new Rig { Weight = 0f });
         var look = Child(figure.Transform, "LookTarget", new Vector3(0f, 1.7f, 5f));
-        var aim = head.SceneObject.AddComponent(new MultiAimConstraint { Constrained = bones.Bone(HumanBone.Head), Target = look, MaxAngle = 70f });
+        var aim = head.SceneObject.AddComponent(new MultiAimConstraint
+        {
+            Constrained = bones.Bone(HumanBone.Head),
+            Target = look,
+            MaxAngle = 70f,
+        });
         head.Add(aim);
         head.SceneObject.AddComponent(new GoalkeeperLookAtRig { rig = head, LookTarget = look });
     }
