@@ -65,10 +65,10 @@ public sealed class ShotKickerTests
 
         bed.Kicker.BeginShot();
         bed.Host.Step();
-        Assert.Equal(["Interact_1 Shoot"], Prompts(bed));
+        Assert.Equal(["Interact_1 Shoot", "Curve CurveShot"], Prompts(bed));
         bed.Host.Input.Press("Player/Interact_1");
         bed.Host.Step(10);
-        Assert.Equal(["Interact_1 Shoot"], Prompts(bed)); // the power swing
+        Assert.Equal(["Interact_1 Shoot", "Curve CurveShot"], Prompts(bed)); // the power swing
         bed.Host.Input.Release("Player/Interact_1");
         bed.Host.Step();
         Assert.IsType<ShotKickState>(bed.Kicker.StateMachine!.CurrentState);
@@ -80,6 +80,57 @@ public sealed class ShotKickerTests
         bed.Kicker.EndShot(); // called off before the kick
         Assert.Empty(Prompts(bed));
         Assert.Single(bed.Input.Commands); // the bed's own push alone is left
+
+        // without technique there is no bend to offer
+        bed.Kicker.CurveSettings = bed.Kicker.CurveSettings with { curveFactor = 0f };
+        bed.Kicker.BeginShot();
+        Assert.Equal(["Interact_1 Shoot"], Prompts(bed));
+    }
+
+    [Theory]
+    [InlineData("<Keyboard>/f", 300f)]
+    [InlineData("<Mouse>/rightButton", 300f)]
+    [InlineData("<Mouse>/rightButton", -300f)]
+    public void TheCurveInputOnADesktopBendsTheFlightTheWayThePointerIsDragged(string control, float dragX)
+    {
+        using var bed = new ShotBed();
+        var kicks = new List<ShotTrajectory>();
+        bed.Kicker.ShotPerformed += kicks.Add;
+        bed.Host.Input.MovePointer(new Vector2(800f, 450f));
+        bed.Host.Step(); // the mouse is the device in use
+        bed.Kicker.Setup(bed.Ball, bed.Goal, effectedByPlayerStats: false);
+        bed.Kicker.CurveSettings = bed.Kicker.CurveSettings with { bendSpeed = 2f };
+        Assert.False(bed.Kicker.useCurveShot); // no mobile curve button on a desktop
+        bed.Kicker.BeginShot();
+        bed.Host.Step();
+
+        bed.Host.Input.Press(control);
+        bed.Host.Step();
+        var machine = bed.Kicker.StateMachine!;
+        Assert.IsType<ShotCurveState>(machine.CurrentState);
+        var straight = bed.Kicker.trajectory;
+        var pointer = new Vector2(800f, 450f);
+        for (int i = 1; i <= 10; i++)
+        {
+            bed.Host.Input.MovePointer(pointer + new Vector2(dragX * i / 10f, 0f));
+            bed.Host.Step();
+        }
+
+        Assert.IsType<ShotCurveState>(machine.CurrentState); // still held
+        bed.Host.Input.Release(control);
+        bed.Host.Step();
+
+        Assert.IsType<ShotKickState>(machine.CurrentState);
+        var kick = Assert.Single(kicks);
+        Assert.Equal(straight.end, kick.end); // the end point was fixed by the press
+        var line = (straight.start + straight.end) / 2f;
+        Assert.True(Math.Sign(kick.control.X - line.X) == Math.Sign(dragX) && MathF.Abs(kick.control.X - line.X) > 0.3f,
+            $"the control point {kick.control} bows towards the drag from {line}");
+
+        // the ball leaves along the bent path, not the straight line to the end point
+        var aim = Vector3.Normalize(kick.end - kick.start);
+        var heading = Vector3.Normalize(bed.Body.Velocity);
+        Assert.True(Math.Sign(heading.X - aim.X) == Math.Sign(dragX), $"the ball heads {heading}, the straight line {aim}");
     }
 
     [Fact]

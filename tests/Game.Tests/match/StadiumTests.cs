@@ -197,4 +197,25 @@ public sealed class StadiumTests
         Assert.Equal(stats.HomeTeam.Name, hud.homeName!.Text);
         Assert.Equal(MatchHud.FormatClock(stats.Minute), hud.clockText!.Text);
     }
+
+    [Fact]
+    public void TheStadiumsHomeGoalHoldsOneOfTheClubsKeepersWithHandsAndAHeadThatCanFollowTheBall()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Worlds.SwitchWorld(SceneNames.StadiumScene, false);
+        town.WaitForWorld(SceneNames.StadiumScene);
+
+        var keeper = Assert.Single(town.Host.Scenes.FindAll<MatchGoalkeeper>());
+        Assert.True(keeper.Transform.Position.X < -StadiumSceneBuilder.PitchLength / 2f + 2f, $"in the home goal, not at {keeper.Transform.Position}");
+        Assert.True(keeper.Transform.Forward.X > 0.99f, "facing the pitch");
+        var model = keeper.Model!;
+        string teamId = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.TeamStat>()!.BaseValue;
+        var club = ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().Database!.Teams.GetTeam(teamId)!;
+        Assert.Contains(club.GetFootballers(), f => f.Position == FootballSystem.FootballerPosition.Goalkeeper && model.Name == "Goalkeeper " + f.Id);
+        Assert.NotNull(keeper.RightHandAnchor);
+        Assert.NotNull(keeper.LeftHandAnchor);
+        Assert.Equal(2, model.GetComponentsInChildren<GoalkeeperHandIk>().Count());
+        Assert.NotNull(model.GetComponentInChildren<GoalkeeperLookAtRig>());
+        Assert.True(keeper.Animator!.HasState(0, "DiveLeftCaught"), "the figure dives and catches like a keeper");
+    }
 }

@@ -6,7 +6,11 @@ using UI.Input;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>Dragging bends the trajectory's control point; the release kicks.</summary>
+/// <summary>
+/// Dragging bends the trajectory's control point; the release kicks. Entered by the curve input, that input holds and
+/// releases the phase and always bends; entered by the curve-shot button, the shoot input does and bends only with
+/// <see cref="ShotKicker.useCurveShot"/>.
+/// </summary>
 public sealed class ShotCurveState : ShotState
 {
     private const float CrossingTolerance = 0.01f;
@@ -22,6 +26,9 @@ public sealed class ShotCurveState : ShotState
         AddTransition<ShotIdleState>();
     }
 
+    /// <summary>Whether the phase belongs to the curve input rather than the shoot input; cleared as the phase ends.</summary>
+    public bool ByCurveInput { get; set; }
+
     public override void Enter()
     {
         released = false;
@@ -31,6 +38,10 @@ public sealed class ShotCurveState : ShotState
             view.SetActive(true);
         }
 
+        // The curve input is pressed where the pointer already is: the drag is measured from there, not from the last
+        // phase's pointer, so the first frame does not bend by the whole distance in between.
+        if (ByCurveInput)
+            previousPointer = Pointer(MouseInUse());
         Kicker.crossingMarker?.SceneObject.SetActive(true);
         var accuracy = Kicker.AccuracySettings;
         Kicker.controller?.SetRingSize(ShotMath.Lerp(accuracy.minRingSize, accuracy.maxRingSize, Math.Clamp((1f - accuracy.accuracy) * 0.5f, 0f, 1f)));
@@ -38,15 +49,21 @@ public sealed class ShotCurveState : ShotState
 
     public override void Update()
     {
-        if (!unpaused && Held())
+        if (!unpaused && (ByCurveInput ? CurveHeld() : Held()))
         {
-            if (Kicker.useCurveShot)
+            if (ByCurveInput || Kicker.useCurveShot)
                 Drag();
             return;
         }
 
-        if (!ReleasedThisFrame() && !unpaused)
+        if (!(ByCurveInput ? CurveReleasedThisFrame() : ReleasedThisFrame()) && !unpaused)
             return;
+        Release();
+    }
+
+    /// <summary>The release: the bent trajectory is kicked.</summary>
+    public void Release()
+    {
         released = true;
         StateMachine.ChangeState<ShotKickState>();
         Kicker.trajectoryView?.ClearLine();
@@ -62,6 +79,7 @@ public sealed class ShotCurveState : ShotState
         }
 
         unpaused = false;
+        ByCurveInput = false;
     }
 
     public override void OnUnpause() => unpaused = true;
@@ -72,7 +90,7 @@ public sealed class ShotCurveState : ShotState
         if (Kicker.Ball is { } ball)
             t.start = ball.Transform.Position;
         var input = ServiceLocator.TryGet<IInputManager>(out var found) ? found : null;
-        bool mouse = input?.CurrentDevice == InputDeviceFamily.KeyboardAndMouse;
+        bool mouse = MouseInUse();
         if (!mouse)
         {
             Kicker.virtualCursor += input?.Actions?.Player.Move.ReadValue<Vector2>() ?? Vector2.Zero;
@@ -85,7 +103,7 @@ public sealed class ShotCurveState : ShotState
             }
         }
 
-        var pointer = mouse ? new Vector3(InputSystem.CurrentDevices?.MousePosition ?? Vector2.Zero, 0f) : new Vector3(Kicker.virtualCursor, 0f);
+        var pointer = Pointer(mouse);
         if (Kicker.trajectoryView is { } view)
         {
             var delta = pointer - previousPointer;
@@ -97,4 +115,10 @@ public sealed class ShotCurveState : ShotState
         if (Kicker.crossingMarker is { } marker && Kicker.TargetArea is { } target)
             marker.Position = CurveMath.BezierPointAtZ(t.start, t.control, t.end, target.Transform.Position.Z, CrossingTolerance);
     }
+
+    private static bool MouseInUse() =>
+        ServiceLocator.TryGet<IInputManager>(out var input) && input.CurrentDevice == InputDeviceFamily.KeyboardAndMouse;
+
+    private Vector3 Pointer(bool mouse) =>
+        mouse ? new Vector3(InputSystem.CurrentDevices?.MousePosition ?? Vector2.Zero, 0f) : new Vector3(Kicker.virtualCursor, 0f);
 }

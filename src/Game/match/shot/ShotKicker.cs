@@ -165,15 +165,20 @@ public sealed class ShotKicker : Component, IPausable
         UnregisterPausable();
     }
 
-    // The shoot hint is the aim's and the power swing's alone: the screens around a shot (a match, a level, a result)
-    // show none, so it is pushed as the shot begins and popped once the ball is kicked or the shot ends.
+    private static InputActionOverride Shoot => new("Interact_1", true, PromptAnchor.Bottom, true, "Shoot", false);
+
+    // The shoot hint (with the curve hint while technique allows a bend) is the aim's and the power swing's alone: the
+    // screens around a shot (a match, a level, a result) show none, so it is pushed as the shot begins and popped once
+    // the ball is kicked or the shot ends.
     private void ShowShootPrompt()
     {
         if (shootPrompt != null || !ServiceLocator.TryGet<IInputManager>(out var input))
             return;
         shootPrompt = input.PushInputGroup(InputGroupNames.PlayerFootballGroup, new()
         {
-            ["Player"] = [new InputActionOverride("Interact_1", true, PromptAnchor.Bottom, true, "Shoot", false)],
+            ["Player"] = curveSettings.curveFactor > 0f
+                ? [Shoot, new InputActionOverride("Curve", true, PromptAnchor.Bottom, true, "CurveShot", false)]
+                : [Shoot],
         });
     }
 

@@ -26,11 +26,21 @@ public abstract class ShotState(StateMachine stateMachine, ShotKicker kicker) : 
     protected static bool ReleasedThisFrame() =>
         Interact()?.WasReleasedThisFrame() == true || InputSystem.CurrentDevices?.MouseButtons.WasReleased(MouseButton.Left) == true;
 
+    /// <summary>The desktop curve input (a key, the secondary button or a pad button), bound to the <c>Curve</c> action.</summary>
+    protected static bool CurvePressedThisFrame() => Curve()?.WasPressedThisFrame() == true;
+
+    protected static bool CurveHeld() => Curve()?.IsPressed() == true;
+
+    protected static bool CurveReleasedThisFrame() => Curve()?.WasReleasedThisFrame() == true;
+
     protected void AddTransition<T>(Func<bool>? condition = null) where T : StateBase =>
         Transitions.Add(typeof(T), new Transition(typeof(T), condition ?? Always, Never));
 
     private static InputAction? Interact() =>
         ServiceLocator.TryGet<IInputManager>(out var input) ? input.Actions?.Player.Interact_1 : null;
+
+    private static InputAction? Curve() =>
+        ServiceLocator.TryGet<IInputManager>(out var input) ? input.Actions?.Player.Curve : null;
 
     private static bool Always() => true;
 

@@ -3,7 +3,10 @@ using UI.Hud;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>The reticle follows the pointer; a press starts the power phase, the curve-shot button the curve phase.</summary>
+/// <summary>
+/// The reticle follows the pointer; a press starts the power phase, the curve input (or the curve-shot button with
+/// <see cref="ShotKicker.useCurveShot"/>) the curve phase.
+/// </summary>
 public sealed class ShotTargetingState : ShotState
 {
     /// <summary>Seconds the aim waits for the camera to see the goal before it shows anyway (under the pointer, or mid-screen for a stick).</summary>
@@ -55,6 +58,10 @@ public sealed class ShotTargetingState : ShotState
             Kicker.trajectory.end = Kicker.controller?.GetAimPoint() ?? Kicker.trajectory.end;
             StateMachine.ChangeState<ShotPowerState>();
         }
+        else if (CurvePressedThisFrame())
+        {
+            BeginCurve(byCurveInput: true);
+        }
     }
 
     public void OnShootButton()
@@ -63,10 +70,7 @@ public sealed class ShotTargetingState : ShotState
             return;
         if (Kicker.useCurveShot)
         {
-            ShotPowerState.ComputeTrajectory(Kicker, ShotMath.RingSize(Kicker.AccuracySettings));
-            Kicker.controller?.SetActive(false);
-            StateMachine.ChangeState<ShotCurveState>();
-            StateMachine.ChangeState<ShotKickState>();
+            BeginCurve(byCurveInput: false);
             return;
         }
 
@@ -98,5 +102,16 @@ public sealed class ShotTargetingState : ShotState
         }
 
         Kicker.OnAimShown();
+    }
+
+    // The end point is fixed at once; without technique the curve phase is refused and the ball goes straight away.
+    private void BeginCurve(bool byCurveInput)
+    {
+        ShotPowerState.ComputeTrajectory(Kicker, ShotMath.RingSize(Kicker.AccuracySettings));
+        Kicker.controller?.SetActive(false);
+        if (StateMachine.GetState<ShotCurveState>() is { } curve)
+            curve.ByCurveInput = byCurveInput;
+        StateMachine.ChangeState<ShotCurveState>();
+        StateMachine.ChangeState<ShotKickState>();
     }
 }

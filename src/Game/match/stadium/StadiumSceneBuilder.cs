@@ -2,6 +2,7 @@ using System.Numerics;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
+using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -40,6 +41,7 @@ public static class StadiumSceneBuilder
         Stands(t, dressing);
         var figures = new SceneObject("Figures", t);
         Footballers(figures.Transform, dressing);
+        var keeper = HomeKeeper(figures.Transform);
         People(world);
         InventorySystem.ShopCounters.PlaceShop(t, "stadium", new Vector3(-22.6f, 0f, -14.9f), 45f);
         InventorySystem.VendingMachines.Place(t, "stadium", new Vector3(-20.4f, 0f, -15.4f), 0f);
@@ -65,6 +67,7 @@ public static class StadiumSceneBuilder
         world.listenerRoots.Add(match);
         world.listenerRoots.Insert(2, hud.SceneObject);
         world.listenerRoots.Add(dressing.SceneObject);
+        world.listenerRoots.Add(keeper.SceneObject);
         return world;
     }
 
@@ -153,6 +156,16 @@ public static class StadiumSceneBuilder
         NpcStations.Add(stadium, t, "stadium_steward_2", "steward", new Vector3(8f, 0f, PitchWidth / 2f + 2.5f), 180f);
     }
 
+    // The player's club's keeper in the home goal, facing the pitch; the world generates his figure as it initialises.
+    private static MatchGoalkeeper HomeKeeper(Transform t)
+    {
+        var obj = new SceneObject("HomeGoalkeeper", t);
+        obj.Transform.Position = new Vector3((-PitchLength / 2f) + 1.5f, 0f, 0f);
+        obj.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        obj.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 1.9f, 0.45f), Center = new Vector3(0f, 0.95f, 0f), IsTrigger = true });
+        return obj.AddComponent(new MatchGoalkeeper());
+    }
+
     private static void Footballers(Transform t, StadiumDressing dressing)
     {
         // A 4-4-2 for each side; the home side plays from the west.
@@ -165,6 +178,8 @@ public static class StadiumSceneBuilder
             float direction = side == TeamSide.Home ? 1f : -1f;
             for (int i = 0; i < shape.Length; i++)
             {
+                if (side == TeamSide.Home && i == 0)
+                    continue; // the club's own keeper stands there as a figure
                 var (depth, across) = shape[i];
                 var at = new Vector3(direction * (-PitchLength / 2f + depth + 1f), 0.9f, across * direction);
                 WorldScene.Shape(t, $"{side}Player{i}", Primitive.Capsule, at, new Vector3(0.8f, 0.9f, 0.8f), Colour.White, out var figure);

@@ -101,7 +101,7 @@ public static class FreeTrainingSceneBuilder
         obj.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         obj.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 1.9f, 0.45f), Center = new Vector3(0f, 0.95f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var keeper = obj.AddComponent(new FreeTrainingGoalkeeper { diveTimingPercent = 100f, handReach = 0.6f, kickClipId = "FootballKick" });
+        var keeper = obj.AddComponent(new FreeTrainingGoalkeeper { diveTimingPercent = 100f, handReach = 3f, kickClipId = "FootballKick" });
         keeper.SetModel(GoalkeeperModel.Build(obj.Transform));
         return keeper;
     }

@@ -165,6 +165,7 @@ public sealed partial class GameInputActions
                     new("Emote1", InputActionType.Button, "Button"),
                     new("Emote2", InputActionType.Button, "Button"),
                     new("PointerPosition", InputActionType.Value, "Vector2") { InitialStateCheck = true },
+                    new("Curve", InputActionType.Button, "Button"),
                 ],
                 [
                     new("2DVector(mode=1)", "Move") { Name = "WASD", IsComposite = true },
@@ -217,6 +218,9 @@ public sealed partial class GameInputActions
                     new("<Keyboard>/g", "Emote1") { Groups = "KeyboardMouse" },
                     new("<Keyboard>/h", "Emote2") { Groups = "KeyboardMouse" },
                     new("<Pointer>/position", "PointerPosition") { Groups = "Gamepad;KeyboardMouse" },
+                    new("<Keyboard>/f", "Curve") { Groups = "KeyboardMouse" },
+                    new("<Mouse>/rightButton", "Curve") { Groups = "KeyboardMouse" },
+                    new("<Gamepad>/buttonEast", "Curve") { Groups = "Gamepad;Xbox Controller;PS4 Controller" },
                 ]),
             new(
                 "Minigame",
@@ -449,6 +453,8 @@ public sealed partial class GameInputActions
         void OnEmote2(InputActionContext context);
 
         void OnPointerPosition(InputActionContext context);
+
+        void OnCurve(InputActionContext context);
     }
 
     /// <summary>A light view of the map "Player" that holds only the wrapper.</summary>
@@ -479,6 +485,8 @@ public sealed partial class GameInputActions
         public InputAction Emote2 => wrapper.player.Actions[11];
 
         public InputAction PointerPosition => wrapper.player.Actions[12];
+
+        public InputAction Curve => wrapper.player.Actions[13];
 
         public bool Enabled => Get().Enabled;
 
@@ -513,6 +521,7 @@ public sealed partial class GameInputActions
             new(Emote1, instance.OnEmote1),
             new(Emote2, instance.OnEmote2),
             new(PointerPosition, instance.OnPointerPosition),
+            new(Curve, instance.OnCurve),
         ];
     }
 

@@ -54,7 +54,7 @@ public static class ShotTestSceneBuilder
             controller = ui.Controller,
             limitAimToTarget = false,
             AccuracySettings = new ShotAccuracySettings { maxRingSize = 260f, minRingSize = 40f, lowPowerShrink = 0.4f, accuracy = 1f },
-            CurveSettings = new ShotCurveSettings { curveFactor = 1f, controlFraction = 0.5f, minBend = 0.5f, maxBend = 3f, bendSpeed = 0.02f },
+            CurveSettings = new ShotCurveSettings { curveFactor = 1f, controlFraction = 0.5f, minBend = 0.5f, maxBend = 3f, bendSpeed = 1f },
             kickSettings = new ShotKickSettings { overshoot = 1.5f, powerCycle = 2f },
         });
         var view = new SceneObject("TrajectoryView", t);
@@ -132,7 +132,7 @@ public static class ShotTestSceneBuilder
         obj.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         obj.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 1.9f, 0.45f), Center = new Vector3(0f, 0.95f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        var keeper = obj.AddComponent(new ScenarioGoalkeeper { diveTimingPercent = 100f, handReach = 0.6f, kickClipId = "FootballKick" });
+        var keeper = obj.AddComponent(new ScenarioGoalkeeper { diveTimingPercent = 100f, handReach = 3f, kickClipId = "FootballKick" });
         keeper.SetModel(GoalkeeperModel.Build(obj.Transform));
         return keeper;
     }

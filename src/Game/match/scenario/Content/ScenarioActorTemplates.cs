@@ -48,7 +48,7 @@ public static class ScenarioActorTemplates
         var obj = new SceneObject("ScenarioKeeper", parent);
         obj.AddComponent(new BoxCollider { Size = new Vector3(0.9f, 1.9f, 0.45f), Center = new Vector3(0f, 0.95f, 0f) });
         obj.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
-        obj.AddComponent(new ScenarioGoalkeeperActor { diveTimingPercent = 100f, handReach = 0.6f, kickClipId = "FootballKick" });
+        obj.AddComponent(new ScenarioGoalkeeperActor { diveTimingPercent = 100f, handReach = 3f, kickClipId = "FootballKick" });
         return obj;
     }
 

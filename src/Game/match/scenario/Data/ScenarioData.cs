@@ -34,6 +34,9 @@ public sealed class ScenarioData : IScenarioData
 
     public ScenarioKind Kind { get; set; } = ScenarioKind.Shooting;
 
+    /// <summary>How the goal mouth scores the shot: plainly, or by its corners (the top corners above all).</summary>
+    public ScenarioGoalMouth GoalMouth { get; set; } = ScenarioGoalMouth.Plain;
+
     /// <summary>The resource path of the scenario played before this one.</summary>
     [JsonProperty("LeadIn")]
     public string? LeadInPath { get; set; }

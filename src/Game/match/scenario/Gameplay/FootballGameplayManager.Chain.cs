@@ -119,6 +119,7 @@ public sealed partial class FootballGameplayManager
         CursorService.HideCursor(this);
         CurrentScenario = scenario;
         IsScenarioRunning = true;
+        SelectTargetArea(scenario);
         if (TimelineSetup is null || scenario.Timeline is null)
         {
             MatchLog.Error($"{scenario} has no timeline{(TimelineSetup is null ? " set-up" : "")} to play on; it ends without an outcome.");
@@ -137,6 +138,10 @@ public sealed partial class FootballGameplayManager
             director.RootSpeed = 1d;
         }
     }
+
+    // Chosen before the keeper is bound and the kicker set up, which both take the goal mouth in use.
+    private void SelectTargetArea(ScenarioData scenario) =>
+        targetArea = scenario.GoalMouth == ScenarioGoalMouth.Corners && CornerTargetArea is { } corners ? corners : plainTargetArea;
 
     private void BindActors()
     {

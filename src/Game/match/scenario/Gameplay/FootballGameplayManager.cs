@@ -28,6 +28,8 @@ public sealed partial class FootballGameplayManager : Component, IFootballGamepl
 
     private readonly List<IScenarioActor> actors = [];
     private readonly Queue<ScenarioData> queue = new();
+    private ScenarioShotResultBase? targetArea;
+    private ScenarioShotResultBase? plainTargetArea;
     private CameraBlend? savedBlend;
     private ScenarioSequenceHandler? currentHandler;
     private Tween fadeThroughDelay;
@@ -65,7 +67,20 @@ public sealed partial class FootballGameplayManager : Component, IFootballGamepl
 
     public TimelineDirector? Director => TimelineSetup?.Director;
 
-    public ScenarioShotResultBase? TargetArea { get; set; }
+    /// <summary>The goal mouth the playing scenario shoots at: <see cref="CornerTargetArea"/> for a scenario that names it.</summary>
+    public ScenarioShotResultBase? TargetArea
+    {
+        get => targetArea;
+        set
+        {
+            targetArea = value;
+            if (value is null || value != CornerTargetArea)
+                plainTargetArea = value;
+        }
+    }
+
+    /// <summary>The same goal mouth scoring its corners, for scenarios whose <see cref="ScenarioData.GoalMouth"/> is <see cref="ScenarioGoalMouth.Corners"/>.</summary>
+    public ScenarioGoalReaction? CornerTargetArea { get; set; }
 
     /// <summary>Lead-ins are not queued, the shot repeats the kicker's last trajectory and minigames succeed at once.</summary>
     public bool AutoPlay { get; set; }

@@ -7,20 +7,29 @@ using Engine.Scenes;
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// A primitive keeper figure for scenario keepers: hand anchors on its hands and an animator whose "BallIsShot" dives
-/// it to the side of "CatchX" (the keeper faces the shooter, so a crossing at world +x is its left).
+/// A primitive keeper figure for scenario keepers: hand anchors on its hands, the hand and head rigs, and an animator
+/// whose "BallIsShot" dives it to the side of "CatchX" (the keeper faces the shooter, so a crossing at world +x is its
+/// left) and whose "Catch" holds the pose it was caught in, entered at the phase written to "Progress".
 /// </summary>
 public static class GoalkeeperModel
 {
     public static readonly CharacterLook Look = new(new Colour(224, 172, 130), new Colour(35, 25, 20), new Colour(250, 190, 30), new Colour(25, 25, 30), new Colour(250, 190, 30), new Colour(25, 25, 30));
 
-    public static SceneObject Build(ObjectParent parent, string name = "KeeperModel")
+    public static SceneObject Build(ObjectParent parent, string name = "KeeperModel", CharacterLook? look = null)
     {
-        var figure = PrimitiveCharacter.Build(parent, name, Look, out var animator);
-        Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
-        Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
-        animator.Controller = CreateController(); // also when built under a hidden parent, which a look-up would skip
+        var figure = PrimitiveCharacter.Build(parent, name, look ?? Look, out var animator);
+        Dress(figure, animator);
         return figure;
+    }
+
+    private static void Dress(SceneObject figure, Animator animator)
+    {
+        if (figure.Transform.FindRecursive(GoalkeeperBase.RightHandAnchorName) is null)
+            Anchor(figure, HumanBone.RightHand, GoalkeeperBase.RightHandAnchorName);
+        if (figure.Transform.FindRecursive(GoalkeeperBase.LeftHandAnchorName) is null)
+            Anchor(figure, HumanBone.LeftHand, GoalkeeperBase.LeftHandAnchorName);
+        animator.Controller = CreateController(); // also when built under a hidden parent, which a look-up would skip
+        GoalkeeperRigs.Attach(figure);
     }
 
     public static AnimatorController CreateController()
@@ -37,9 +46,19 @@ public static class GoalkeeperModel
             .AddParameter("Deflect", AnimatorParameterType.Bool);
         var layer = controller.AddLayer("Base");
         layer.DefaultState = layer.AddState("Idle", HumanoidClips.Idle);
-        layer.AddState("DiveLeft", HumanoidClips.Get("DiveLeft"));
-        layer.AddState("DiveRight", HumanoidClips.Get("DiveRight"));
-        layer.AddState("Catch", HumanoidClips.Get("Catch"));
+        foreach (string move in new[] { "DiveLeft", "DiveRight", "Catch" })
+        {
+            // The caught state plays the same motion from the phase the catch came at, so the ball lands in hands
+            // that do not jump back to the motion's start.
+            var clip = HumanoidClips.Get(move);
+            layer.AddState(move, clip).AddTransition(new ControllerTransition(move + "Caught")
+            {
+                Duration = 0.05f,
+                Conditions = [new AnimatorCondition("Catch", AnimatorConditionMode.If)],
+            });
+            layer.AddState(move + "Caught", clip).AddBehaviour<AnimatorPhaseCrossfade>();
+        }
+
         layer.AddAnyStateTransition(Dive("DiveLeft", AnimatorConditionMode.Greater, 0.5f));
         layer.AddAnyStateTransition(Dive("DiveRight", AnimatorConditionMode.Less, -0.5f));
         layer.AddAnyStateTransition(new ControllerTransition("Catch")

@@ -4,6 +4,12 @@ using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Tweening;
+using FootballSystem;
+using Engine.Rendering;
+using Managers;
+using PlayerSystem;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
 using WorldSetupSystem;
 using P = FootbalSystem.MatchEngine.GoalkeeperParameters;
 
@@ -39,9 +45,45 @@ public sealed class MatchGoalkeeper : GoalkeeperBase, IInGameWorldListener, IBal
             SceneObject.Destroy(Model);
         Model = null;
         Animator = null;
-        SetModel(GoalkeeperModel.Build(Transform));
+        SetModel(ClubKeeperFigure() ?? GoalkeeperModel.Build(Transform));
         if (cached != null && Animator is { } animator)
             animator.Controller = cached;
+    }
+
+    /// <summary>One of the player's club's goalkeepers, picked at random, as a diving figure; null (logged) when there is none to pick.</summary>
+    public SceneObject? ClubKeeperFigure()
+    {
+        string teamId = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue ?? "";
+        var football = ServiceLocator.Get<IFootballManager>();
+        if (football?.Database?.Teams.GetTeam(teamId) is not { } team)
+        {
+            MatchLog.Warning($"The club '{teamId}' is not in the database; the world's keeper is a plain figure.");
+            return null;
+        }
+
+        var keepers = team.GetFootballers().Where(f => f.Position == FootballerPosition.Goalkeeper).ToList();
+        if (keepers.Count == 0)
+        {
+            MatchLog.Warning($"{team.Name} has no goalkeeper; the world's keeper is a plain figure.");
+            return null;
+        }
+
+        // The club's generated figures are not jointed, so the keeper is the diving figure in his own looks and the
+        // club's keeper shirt (its third colour).
+        var keeper = keepers[Random.Shared.Next(keepers.Count)];
+        var colours = team.KitColors.Assets.Colors;
+        Colour Kit(int i, Colour otherwise) => i < colours.Count ? colours[i] : otherwise;
+        var look = keeper.Appearance;
+        var plain = GoalkeeperModel.Look;
+        var clubLook = plain with
+        {
+            Skin = look.SkinColor.A == 0 ? plain.Skin : look.SkinColor,
+            Hair = look.HairColor.A == 0 ? plain.Hair : look.HairColor,
+            Shirt = Kit(2, plain.Shirt),
+            Shorts = Kit(1, plain.Shorts),
+            Socks = Kit(2, plain.Socks),
+        };
+        return GoalkeeperModel.Build(Transform, "Goalkeeper " + keeper.Id, clubLook);
     }
 
     public void OnWorldConstruct()

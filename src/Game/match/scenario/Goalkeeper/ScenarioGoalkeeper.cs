@@ -97,6 +97,7 @@ public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionList
 
     public override void SetModel(SceneObject model)
     {
+        GoalkeeperRigs.Attach(model); // a club's generated figure reaches and looks like the built one
         base.SetModel(model);
         handIks.Clear();
         handIks.AddRange(model.GetComponentsInChildren<GoalkeeperHandIk>());

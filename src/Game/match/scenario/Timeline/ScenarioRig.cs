@@ -48,7 +48,18 @@ public sealed record ScenarioRig(
         manager.FillerHandler = filler;
         manager.FadePanel = fade;
         manager.TargetArea = targetArea;
+        manager.CornerTargetArea = targetArea is null ? null : CornerReaction(targetArea);
         manager.TimelineSetup = setup;
         return new ScenarioRig(manager, setup, director, shot, minigame, filler, spawner, fade);
     }
+
+    // The same goal mouth, scoring its corners: its targets, banner and colours are the plain one's.
+    private static ScenarioGoalReaction CornerReaction(ScenarioShotResultBase plain) =>
+        plain.SceneObject.AddComponent(new ScenarioGoalReaction
+        {
+            Targets = plain.Targets,
+            resultBanner = plain.resultBanner,
+            goalColor = plain.goalColor,
+            missColor = plain.missColor,
+        });
 }
