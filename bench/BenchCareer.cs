@@ -1,4 +1,6 @@
 using Engine.Loop;
+using FootballSystem;
+using Quarn.Utilities.Reward;
 using Managers;
 using SaveLoadSystem;
 
@@ -18,6 +20,16 @@ internal static class BenchCareer
         saves.SetSaveDirectory("Save_1");
         Finish(loop, data.LoadContainerAsync(new GeneralData()));
         return data;
+    }
+
+    /// <summary>As <see cref="Open"/>, with the football manager registered and its leagues loaded.</summary>
+    public static FootballManager OpenWithFootball(EngineLoop loop)
+    {
+        Open(loop);
+        var football = new FootballManager();
+        ServiceLocator.Register<IFootballManager>(football);
+        Finish(loop, football.LoadAsync());
+        return football;
     }
 
     /// <summary>Steps the loop until <paramref name="task"/> is done, then passes on its failure, if any.</summary>

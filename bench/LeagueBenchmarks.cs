@@ -1,11 +1,9 @@
 using System.Diagnostics;
 using Engine.Loop;
 using Engine.Maths;
-using FootballSystem;
 using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using Managers;
-using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using TimeSystem;
 
@@ -26,10 +24,7 @@ internal static class LeagueBenchmarks
     {
         BenchRoot.Fresh("touchline-bench-league");
         using var loop = new EngineLoop();
-        BenchCareer.Open(loop);
-        var football = new FootballManager();
-        ServiceLocator.Register<IFootballManager>(football);
-        BenchCareer.Finish(loop, football.LoadAsync());
+        var football = BenchCareer.OpenWithFootball(loop);
         var clock = new TimeManager();
         ServiceLocator.Register<ITimeManager>(clock);
         clock.Initialize();

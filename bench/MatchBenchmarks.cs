@@ -2,9 +2,7 @@ using System.Diagnostics;
 using Engine.Loop;
 using Engine.Maths;
 using FootbalSystem.MatchEngine;
-using FootballSystem;
 using Managers;
-using Quarn.Utilities.Reward;
 using util.DialogSystem;
 
 namespace Bench;
@@ -24,10 +22,7 @@ internal static class MatchBenchmarks
     {
         BenchRoot.Fresh("touchline-bench-match");
         using var loop = new EngineLoop();
-        BenchCareer.Open(loop);
-        var football = new FootballManager();
-        ServiceLocator.Register<IFootballManager>(football);
-        BenchCareer.Finish(loop, football.LoadAsync());
+        var football = BenchCareer.OpenWithFootball(loop);
         DialogueGraphKinds.RegisterAll();
         var dialogue = new DialogManager();
         dialogue.Initialize();

@@ -2,10 +2,8 @@ using System.Globalization;
 using Engine.Loop;
 using Engine.Maths;
 using FootbalSystem.MatchEngine;
-using FootballSystem;
 using FootballSystem.Database;
 using Managers;
-using Quarn.Utilities.Reward;
 using util.DialogSystem;
 
 namespace Bench;
@@ -26,10 +24,7 @@ internal static class ResultBenchmarks
     {
         BenchRoot.Fresh("touchline-bench-results");
         using var loop = new EngineLoop();
-        BenchCareer.Open(loop);
-        var football = new FootballManager();
-        ServiceLocator.Register<IFootballManager>(football);
-        BenchCareer.Finish(loop, football.LoadAsync());
+        var football = BenchCareer.OpenWithFootball(loop);
         GlobalRandom.Seed(2027);
         var database = football.Database!;
         var loader = new MatchConfigLoader();
