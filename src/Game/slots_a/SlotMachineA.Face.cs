@@ -40,32 +40,32 @@ public static partial class SlotMachineA
     // The reel window, x -500…500, y -320…220; the covers hide the drums above and below it.
     private static LampsController Cabinet(SceneObject face)
     {
-        Sprite(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
-        Sprite(face, "Frame", new Vector2(0f, -50f), SlotFace.Block("machine frame", 1260, 700, trimColour, 40), CabinetOrder, 0.02f);
-        Sprite(face, "Cabinet", new Vector2(0f, -50f), SlotFace.Block("machine cabinet", 1236, 676, cabinetColour, 32), CabinetOrder + 1, 0.015f);
-        Sprite(face, "Reel window", new Vector2(0f, -50f), SlotFace.Block("reel window", 1000, 540, windowColour, 12), CabinetOrder + 2, 0.01f);
-        Sprite(face, "Cover top", new Vector2(0f, -420f), SlotFace.Block("cover top", 1920, 200, backColour, 0), CoverOrder, -0.02f);
-        Sprite(face, "Cover bottom", new Vector2(0f, 380f), SlotFace.Block("cover bottom", 1920, 320, backColour, 0), CoverOrder, -0.02f);
-        Sprite(face, "Window trim top", new Vector2(0f, -322f), SlotFace.Block("trim top", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
-        Sprite(face, "Window trim bottom", new Vector2(0f, 222f), SlotFace.Block("trim bottom", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
+        SlotFace.SpriteAt(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
+        SlotFace.SpriteAt(face, "Frame", new Vector2(0f, -50f), SlotFace.Block("machine frame", 1260, 700, trimColour, 40), CabinetOrder, 0.02f);
+        SlotFace.SpriteAt(face, "Cabinet", new Vector2(0f, -50f), SlotFace.Block("machine cabinet", 1236, 676, cabinetColour, 32), CabinetOrder + 1, 0.015f);
+        SlotFace.SpriteAt(face, "Reel window", new Vector2(0f, -50f), SlotFace.Block("reel window", 1000, 540, windowColour, 12), CabinetOrder + 2, 0.01f);
+        SlotFace.SpriteAt(face, "Cover top", new Vector2(0f, -420f), SlotFace.Block("cover top", 1920, 200, backColour, 0), CoverOrder, -0.02f);
+        SlotFace.SpriteAt(face, "Cover bottom", new Vector2(0f, 380f), SlotFace.Block("cover bottom", 1920, 320, backColour, 0), CoverOrder, -0.02f);
+        SlotFace.SpriteAt(face, "Window trim top", new Vector2(0f, -322f), SlotFace.Block("trim top", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
+        SlotFace.SpriteAt(face, "Window trim bottom", new Vector2(0f, 222f), SlotFace.Block("trim bottom", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         for (int i = 0; i <= ReelCount; i++)
-            Sprite(face, "Divider " + i, new Vector2((i - 2.5f) * ReelPitch, -50f), SlotFace.Block("divider", 8, 540, trimColour, 0), CoverOrder + 1, -0.021f);
-        Sprite(face, "Top bar", new Vector2(0f, -485f), SlotFace.Block("top bar", 1920, 110, barColour, 0), CoverOrder + 2, -0.022f);
+            SlotFace.SpriteAt(face, "Divider " + i, new Vector2((i - 2.5f) * ReelPitch, -50f), SlotFace.Block("divider", 8, 540, trimColour, 0), CoverOrder + 1, -0.021f);
+        SlotFace.SpriteAt(face, "Top bar", new Vector2(0f, -485f), SlotFace.Block("top bar", 1920, 110, barColour, 0), CoverOrder + 2, -0.022f);
 
         var lampRow = new SceneObject("Lamps", face);
         var lamp = SlotFace.Block("lamp", 26, 26, lampColour, 12);
         for (int i = 0; i < 16; i++)
-            Sprite(lampRow, "Lamp " + i, new Vector2(-570f + (i * 76f), -402f), lamp, CoverOrder + 2, -0.022f);
+            SlotFace.SpriteAt(lampRow, "Lamp " + i, new Vector2(-570f + (i * 76f), -402f), lamp, CoverOrder + 2, -0.022f);
         return lampRow.AddComponent(new LampsController { lampOnSprite = SlotFace.Block("lamp on", 26, 26, lampOnColour, 12) });
     }
 
     // The level bar and number at x -940…-560 of the top bar.
     private static LevelUpWindow LevelBar(SceneObject face, SceneObject canvas)
     {
-        Label(canvas, "Level caption", Texts.Level, new Vector2(-850f, -512f), new Vector2(180f, 36f), 24f, captionColour);
-        var number = Label(canvas, "Level", null, new Vector2(-620f, -512f), new Vector2(120f, 36f), 28f, Colour.White);
-        Sprite(face, "Level trough", new Vector2(-750f, -468f), SlotFace.Block("level trough", 380, 30, troughColour, 10), HudOrder, -0.023f);
-        var fill = Sprite(face, "Level fill", new Vector2(-936f, -468f), SlotFace.Block("level fill", 372, 22, levelColour, 8), HudOrder + 1, -0.024f);
+        SlotFace.Label(canvas, "Level caption", Texts.Level, new Vector2(-850f, -512f), new Vector2(180f, 36f), 24f, captionColour);
+        var number = SlotFace.Label(canvas, "Level", null, new Vector2(-620f, -512f), new Vector2(120f, 36f), 28f, Colour.White);
+        SlotFace.SpriteAt(face, "Level trough", new Vector2(-750f, -468f), SlotFace.Block("level trough", 380, 30, troughColour, 10), HudOrder, -0.023f);
+        var fill = SlotFace.SpriteAt(face, "Level fill", new Vector2(-936f, -468f), SlotFace.Block("level fill", 372, 22, levelColour, 8), HudOrder + 1, -0.024f);
         var bar = fill.SceneObject.AddComponent(new SplitProgressBar { firstImage = fill, split = 1f });
         bar.SetAmount(0f);
         return face.AddComponent(new LevelUpWindow { progressBar = bar, levelText = number });
@@ -74,9 +74,9 @@ public static partial class SlotMachineA
     // The balance right of the level bar, x -520…-260.
     private static BalanceView Balance(SceneObject face, SceneObject canvas)
     {
-        Sprite(face, "Balance box", new Vector2(-390f, -485f), SlotFace.Block("balance box", 260, 80, troughColour, 12), HudOrder, -0.023f);
-        Label(canvas, "Balance caption", Texts.Balance, new Vector2(-390f, -508f), new Vector2(250f, 30f), 20f, captionColour);
-        var text = Label(canvas, "Balance", null, new Vector2(-390f, -472f), new Vector2(250f, 40f), 30f, Colour.White);
+        SlotFace.SpriteAt(face, "Balance box", new Vector2(-390f, -485f), SlotFace.Block("balance box", 260, 80, troughColour, 12), HudOrder, -0.023f);
+        SlotFace.Label(canvas, "Balance caption", Texts.Balance, new Vector2(-390f, -508f), new Vector2(250f, 30f), 20f, captionColour);
+        var text = SlotFace.Label(canvas, "Balance", null, new Vector2(-390f, -472f), new Vector2(250f, 40f), 30f, Colour.White);
         return face.AddComponent(new BalanceView { balanceText = text });
     }
 
@@ -95,7 +95,7 @@ public static partial class SlotMachineA
         {
             var button = Button(holder, name, new Vector2(x, -485f), new Vector2(104f, 80f), buttonColour);
             button.ClickEvent += _ => click();
-            Label(canvas, name, key, new Vector2(x, -485f), new Vector2(104f, 40f), 20f, Colour.White);
+            SlotFace.Label(canvas, name, key, new Vector2(x, -485f), new Vector2(104f, 40f), 20f, Colour.White);
         }
 
         return menu;
@@ -103,20 +103,4 @@ public static partial class SlotMachineA
 
     private static SpriteButton Button(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour) =>
         SlotFace.Button(parent, name, at, SlotFace.Block(name, (int)size.X, (int)size.Y, colour, 14), SlotFace.Block(name + " pressed", (int)size.X, (int)size.Y, SlotFace.Darker(colour), 14), HudOrder, towardEye: -0.023f);
-
-    private static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 at, Sprite sprite, int order, float towardEye)
-    {
-        var renderer = SlotFace.SpriteAt(parent, name, at, sprite, order);
-        renderer.Transform.LocalPosition = SlotFace.World(at, towardEye);
-        return renderer;
-    }
-
-    private static UIText Label(SceneObject canvas, string name, string? key, Vector2 at, Vector2 size, float fontSize, Colour colour)
-    {
-        var label = UIBuild.Label(canvas, name, "", fontSize, colour);
-        if (key is not null)
-            label.Localize(key);
-        label.Place(new Vector2(0.5f), at, size);
-        return label;
-    }
 }

@@ -57,19 +57,19 @@ public static partial class SlotMachineB
     private static void Cabinet(SceneObject face)
     {
         float h = WindowHalfHeight, w = WindowHalfWidth, y = WindowCentre.Y;
-        Sprite(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f).Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
-        Sprite(face, "Frame", WindowCentre, Face.Block("machine frame", (int)(w * 2f) + 260, (int)(h * 2f) + 100, trimColour, 40), CabinetOrder, 0.02f);
-        Sprite(face, "Cabinet", WindowCentre, Face.Block("machine cabinet", (int)(w * 2f) + 236, (int)(h * 2f) + 76, cabinetColour, 32), CabinetOrder + 1, 0.015f);
-        Sprite(face, "Reel window", WindowCentre, Face.Block("reel window", (int)(w * 2f), (int)(h * 2f), windowColour, 12), CabinetOrder + 2, 0.01f);
+        Face.SpriteAt(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f).Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
+        Face.SpriteAt(face, "Frame", WindowCentre, Face.Block("machine frame", (int)(w * 2f) + 260, (int)(h * 2f) + 100, trimColour, 40), CabinetOrder, 0.02f);
+        Face.SpriteAt(face, "Cabinet", WindowCentre, Face.Block("machine cabinet", (int)(w * 2f) + 236, (int)(h * 2f) + 76, cabinetColour, 32), CabinetOrder + 1, 0.015f);
+        Face.SpriteAt(face, "Reel window", WindowCentre, Face.Block("reel window", (int)(w * 2f), (int)(h * 2f), windowColour, 12), CabinetOrder + 2, 0.01f);
         float topCover = 540f + y - h, bottomCover = 540f - y - h;
-        Sprite(face, "Cover top", new Vector2(0f, -540f + (topCover / 2f)), Face.Block("cover top", (int)(w * 2f) + 20, (int)topCover, cabinetColour, 0), CoverOrder, -0.02f);
-        Sprite(face, "Cover bottom", new Vector2(0f, 540f - (bottomCover / 2f)), Face.Block("cover bottom", (int)(w * 2f) + 20, (int)bottomCover, cabinetColour, 0), CoverOrder, -0.02f);
-        Sprite(face, "Window trim top", new Vector2(0f, y - h - 3f), Face.Block("trim top", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
-        Sprite(face, "Window trim bottom", new Vector2(0f, y + h + 3f), Face.Block("trim bottom", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
+        Face.SpriteAt(face, "Cover top", new Vector2(0f, -540f + (topCover / 2f)), Face.Block("cover top", (int)(w * 2f) + 20, (int)topCover, cabinetColour, 0), CoverOrder, -0.02f);
+        Face.SpriteAt(face, "Cover bottom", new Vector2(0f, 540f - (bottomCover / 2f)), Face.Block("cover bottom", (int)(w * 2f) + 20, (int)bottomCover, cabinetColour, 0), CoverOrder, -0.02f);
+        Face.SpriteAt(face, "Window trim top", new Vector2(0f, y - h - 3f), Face.Block("trim top", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
+        Face.SpriteAt(face, "Window trim bottom", new Vector2(0f, y + h + 3f), Face.Block("trim bottom", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         for (int i = 0; i <= ReelCount; i++)
-            Sprite(face, "Divider " + i, new Vector2((i - (ReelCount / 2f)) * ReelPitch, y), Face.Block("divider", 6, (int)(h * 2f), trimColour, 0), CoverOrder + 1, -0.021f);
-        Sprite(face, "Top bar", new Vector2(0f, TopBarY), Face.Block("top bar", 1920, 110, barColour, 0), CoverOrder + 2, -0.022f);
-        Sprite(face, "Top trim", new Vector2(0f, TopBarY + 57f), Face.Block("top trim", 1920, 4, trimColour, 0), CoverOrder + 2, -0.022f);
+            Face.SpriteAt(face, "Divider " + i, new Vector2((i - (ReelCount / 2f)) * ReelPitch, y), Face.Block("divider", 6, (int)(h * 2f), trimColour, 0), CoverOrder + 1, -0.021f);
+        Face.SpriteAt(face, "Top bar", new Vector2(0f, TopBarY), Face.Block("top bar", 1920, 110, barColour, 0), CoverOrder + 2, -0.022f);
+        Face.SpriteAt(face, "Top trim", new Vector2(0f, TopBarY + 57f), Face.Block("top trim", 1920, 4, trimColour, 0), CoverOrder + 2, -0.022f);
     }
 
     // A navy-to-violet night with scattered stars, drawn once.
@@ -97,7 +97,7 @@ public static partial class SlotMachineB
         var off = VarloFW.WheelArt.Circle("machine lamp", 11, lampColour, new Colour(50, 36, 20));
         float y = WindowCentre.Y - WindowHalfHeight - 26f;
         for (int i = 0; i < LampCount; i++)
-            Sprite(ring, "Lamp " + i, new Vector2(-WindowHalfWidth + 20f + (i * ((WindowHalfWidth * 2f) - 40f) / (LampCount - 1)), y), off, CoverOrder + 2, -0.022f);
+            Face.SpriteAt(ring, "Lamp " + i, new Vector2(-WindowHalfWidth + 20f + (i * ((WindowHalfWidth * 2f) - 40f) / (LampCount - 1)), y), off, CoverOrder + 2, -0.022f);
         return ring.AddComponent(new LampsController { onSprite = VarloFW.WheelArt.Glow("machine lamp on", 15) });
     }
 
@@ -113,10 +113,10 @@ public static partial class SlotMachineB
         var colour = line.lineColor;
         var normal = Face.Block("line button", 52, 40, buttonColour, 10);
         var pressed = Face.Block("line button on " + line.lineNumber, 52, 40, new Colour((byte)(colour.R * 3 / 4), (byte)(colour.G * 3 / 4), (byte)(colour.B * 3 / 4)), 10);
-        var renderer = Sprite(line.SceneObject, "Button", at, normal, CoverOrder + 3, -0.023f);
+        var renderer = Face.SpriteAt(line.SceneObject, "Button", at, normal, CoverOrder + 3, -0.023f);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(52f, 40f) / Face.PixelsPerUnit });
         renderer.SceneObject.AddComponent(new LineButton()).SetSprites(normal, pressed);
-        Label(canvas, "Line " + line.lineNumber, null, at, new Vector2(52f, 40f), 24f, Colour.White).Text = line.lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Face.Label(canvas, "Line " + line.lineNumber, null, at, new Vector2(52f, 40f), 24f, Colour.White).Text = line.lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     // Toggles under each reel; two held reels at the most raise the bet multiplier.
@@ -131,12 +131,12 @@ public static partial class SlotMachineB
         {
             var at = new Vector2((i - ((reels.Length - 1) / 2f)) * ReelPitch, y);
             buttons[i] = Button(face, "Hold " + (i + 1), at, normal, pressed, toggle: true);
-            Sprite(buttons[i].SceneObject, "Lock", Vector2.Zero, StarJewelsArt.HoldLock(), CoverOrder + 4, -0.001f).Size = new Vector2(0.28f);
+            Face.SpriteAt(buttons[i].SceneObject, "Lock", Vector2.Zero, StarJewelsArt.HoldLock(), CoverOrder + 4, -0.001f).Size = new Vector2(0.28f);
         }
 
         hold.buttons = buttons;
-        Label(canvas, "Hold caption", Texts.Hold, new Vector2(-WindowHalfWidth - 290f, y), new Vector2(300f, 36f), 18f, captionColour);
-        hold.multiplierTexts = [Label(canvas, "Hold multiplier", null, new Vector2(WindowHalfWidth + 200f, y), new Vector2(120f, 40f), 30f, captionColour)];
+        Face.Label(canvas, "Hold caption", Texts.Hold, new Vector2(-WindowHalfWidth - 290f, y), new Vector2(300f, 36f), 18f, captionColour);
+        hold.multiplierTexts = [Face.Label(canvas, "Hold multiplier", null, new Vector2(WindowHalfWidth + 200f, y), new Vector2(120f, 40f), 30f, captionColour)];
         return hold;
     }
 
@@ -144,9 +144,9 @@ public static partial class SlotMachineB
     private static BalanceView Balance(SceneObject face, SceneObject canvas, out Transform coinTarget)
     {
         var at = new Vector2(-440f, TopBarY);
-        Sprite(face, "Balance box", at, Face.Block("balance box", 280, 86, troughColour, 14), HudOrder, -0.023f);
-        Label(canvas, "Balance caption", Texts.Balance, at - new Vector2(0f, 24f), new Vector2(270f, 30f), 20f, captionColour);
-        var text = Label(canvas, "Balance", null, at + new Vector2(0f, 14f), new Vector2(270f, 40f), 32f, Colour.White);
+        Face.SpriteAt(face, "Balance box", at, Face.Block("balance box", 280, 86, troughColour, 14), HudOrder, -0.023f);
+        Face.Label(canvas, "Balance caption", Texts.Balance, at - new Vector2(0f, 24f), new Vector2(270f, 30f), 20f, captionColour);
+        var text = Face.Label(canvas, "Balance", null, at + new Vector2(0f, 14f), new Vector2(270f, 40f), 32f, Colour.White);
         var target = new SceneObject("Coin target", face);
         target.Transform.LocalPosition = Face.World(at, 0.05f);
         coinTarget = target.Transform;
@@ -166,14 +166,14 @@ public static partial class SlotMachineB
         {
             var at = new Vector2(-170f + (i * 250f), TopBarY);
             var jackPot = jackPots[i];
-            Sprite(face, "JackPot box " + jackPot.Name, at, Face.Block("jackpot box", 236, 90, troughColour, 14), HudOrder, -0.023f);
-            jackPot.labelText = Label(canvas, keys[i], keys[i], at - new Vector2(0f, 24f), new Vector2(230f, 30f), 20f, captionColour);
-            jackPot.amountText = Label(canvas, keys[i] + " amount", null, at + new Vector2(0f, 14f), new Vector2(230f, 40f), 30f, Colour.White);
+            Face.SpriteAt(face, "JackPot box " + jackPot.Name, at, Face.Block("jackpot box", 236, 90, troughColour, 14), HudOrder, -0.023f);
+            jackPot.labelText = Face.Label(canvas, keys[i], keys[i], at - new Vector2(0f, 24f), new Vector2(230f, 30f), 20f, captionColour);
+            jackPot.amountText = Face.Label(canvas, keys[i] + " amount", null, at + new Vector2(0f, 14f), new Vector2(230f, 40f), 30f, Colour.White);
             var source = new SceneObject("Coins " + jackPot.Name, jackPot.SceneObject);
             source.Transform.LocalPosition = Face.World(at, 0.05f);
             jackPot.CoinsFoutains = [source.AddComponent(new CoinsMover
             {
-                coinTemplates = [parent => Sprite(parent, "Coin", Vector2.Zero, coin, CoverOrder + 20, -0.03f).SceneObject],
+                coinTemplates = [parent => Face.SpriteAt(parent, "Coin", Vector2.Zero, coin, CoverOrder + 20, -0.03f).SceneObject],
                 target = coinTarget,
                 coinsCount = 8,
                 spawnArea = new Vector2(1.6f, 0.5f),
@@ -210,7 +210,7 @@ public static partial class SlotMachineB
             var button = Button(holder, name, new Vector2(x, TopBarY), new Vector2(114f, 80f), buttonColour);
             button.onClick.Add(click);
             menu.buttons.Add(button);
-            Label(canvas, name, key, new Vector2(x, TopBarY), new Vector2(114f, 40f), 20f, Colour.White);
+            Face.Label(canvas, name, key, new Vector2(x, TopBarY), new Vector2(114f, 40f), 20f, Colour.White);
         }
 
         return menu;
@@ -222,24 +222,8 @@ public static partial class SlotMachineB
     // The kit's own sprite button: its touch manager presses it through the collider over the sprite.
     private static SpriteButton Button(SceneObject parent, string name, Vector2 at, Sprite normal, Sprite pressed, bool toggle = false)
     {
-        var renderer = Sprite(parent, name, at, normal, HudOrder + 2, -0.024f);
+        var renderer = Face.SpriteAt(parent, name, at, normal, HudOrder + 2, -0.024f);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / Face.PixelsPerUnit });
         return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
-    }
-
-    private static SpriteRenderer Sprite(SceneObject parent, string name, Vector2 at, Sprite sprite, int order, float towardEye)
-    {
-        var renderer = Face.SpriteAt(parent, name, at, sprite, order);
-        renderer.Transform.LocalPosition = Face.World(at, towardEye);
-        return renderer;
-    }
-
-    private static UIText Label(SceneObject canvas, string name, string? key, Vector2 at, Vector2 size, float fontSize, Colour colour)
-    {
-        var label = UIBuild.Label(canvas, name, "", fontSize, colour);
-        if (key is not null)
-            label.Localize(key);
-        label.Place(new Vector2(0.5f), at, size);
-        return label;
     }
 }

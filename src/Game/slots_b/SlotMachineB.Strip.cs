@@ -26,8 +26,8 @@ public static partial class SlotMachineB
     private static void Strip(SceneObject face, SceneObject canvas, SlotControls controls)
     {
         // The strip runs to the screen's bottom edge, over the drums' lower half.
-        Sprite(face, "Strip", new Vector2(0f, (StripY - 105f + 540f) / 2f), Face.Block("strip", 1920, (int)(540f - StripY + 105f), barColour, 0), HudOrder, -0.023f);
-        Sprite(face, "Strip trim", new Vector2(0f, StripY - 107f), Face.Block("strip trim", 1900, 4, trimColour, 0), HudOrder, -0.0232f);
+        Face.SpriteAt(face, "Strip", new Vector2(0f, (StripY - 105f + 540f) / 2f), Face.Block("strip", 1920, (int)(540f - StripY + 105f), barColour, 0), HudOrder, -0.023f);
+        Face.SpriteAt(face, "Strip trim", new Vector2(0f, StripY - 107f), Face.Block("strip trim", 1900, 4, trimColour, 0), HudOrder, -0.0232f);
 
         Caption(canvas, "Line bet caption", StripTexts.LineBet, -760f);
         controls.lineBetText = Value(face, canvas, "Line bet", -760f);
@@ -48,7 +48,7 @@ public static partial class SlotMachineB
         var maxBet = Button(face, "Max bet", new Vector2(200f, StripY), new Vector2(120f, 90f), stepColour);
         maxBet.onClick.Add(controls.MaxBet);
         controls.buttons.Add(maxBet);
-        controls.maxBetCaption = Label(canvas, "Max bet caption", null, new Vector2(200f, StripY), new Vector2(120f, 80f), 22f, Colour.White);
+        controls.maxBetCaption = Face.Label(canvas, "Max bet caption", null, new Vector2(200f, StripY), new Vector2(120f, 80f), 22f, Colour.White);
 
         controls.autoSpinCaption = Caption(canvas, "Auto spins caption", null, 400f);
         controls.autoSpinsText = Value(face, canvas, "Auto spins", 400f);
@@ -57,29 +57,29 @@ public static partial class SlotMachineB
 
         var auto = Button(face, "Auto", new Vector2(620f, StripY), new Vector2(120f, 90f), autoColour);
         controls.autoSpinButton = auto.SceneObject.AddComponent(new AutoSpinButton { controls = controls });
-        Label(canvas, "Auto caption", SpinButton.Texts.Auto, new Vector2(620f, StripY), new Vector2(120f, 60f), 26f, Colour.White);
+        Face.Label(canvas, "Auto caption", SpinButton.Texts.Auto, new Vector2(620f, StripY), new Vector2(120f, 60f), 26f, Colour.White);
 
         var spin = Button(face, "Spin", new Vector2(820f, StripY - 6f), new Vector2(240f, 150f), spinColour);
-        controls.spinCaption = Label(canvas, "Spin caption", null, new Vector2(820f, StripY - 30f), new Vector2(230f, 60f), 44f, Colour.White);
-        var hint = Label(canvas, "Spin hint", null, new Vector2(820f, StripY + 30f), new Vector2(230f, 40f), 20f, Colour.White);
+        controls.spinCaption = Face.Label(canvas, "Spin caption", null, new Vector2(820f, StripY - 30f), new Vector2(230f, 60f), 44f, Colour.White);
+        var hint = Face.Label(canvas, "Spin hint", null, new Vector2(820f, StripY + 30f), new Vector2(230f, 40f), 20f, Colour.White);
         controls.spinButton = spin.SceneObject.AddComponent(new SpinButton { controls = controls, label = hint });
 
         // Above the strip: the info line, the free spins and the last win.
         float y = WindowCentre.Y + WindowHalfHeight + 86f;
-        controls.infoText = Label(canvas, "Info", null, new Vector2(-380f, y), new Vector2(560f, 44f), 30f, captionColour);
-        controls.freeSpinsMarker = Label(canvas, "Free spins caption", null, new Vector2(0f, y - 14f), new Vector2(240f, 30f), 22f, captionColour);
-        controls.freeSpinsText = Label(canvas, "Free spins", null, new Vector2(0f, y + 14f), new Vector2(240f, 36f), 30f, Colour.White);
-        controls.yourWinCaption = Label(canvas, "Your win caption", null, new Vector2(300f, y), new Vector2(200f, 36f), 24f, captionColour);
-        controls.winText = Label(canvas, "Your win", null, new Vector2(470f, y), new Vector2(200f, 44f), 34f, Colour.White);
+        controls.infoText = Face.Label(canvas, "Info", null, new Vector2(-380f, y), new Vector2(560f, 44f), 30f, captionColour);
+        controls.freeSpinsMarker = Face.Label(canvas, "Free spins caption", null, new Vector2(0f, y - 14f), new Vector2(240f, 30f), 22f, captionColour);
+        controls.freeSpinsText = Face.Label(canvas, "Free spins", null, new Vector2(0f, y + 14f), new Vector2(240f, 36f), 30f, Colour.White);
+        controls.yourWinCaption = Face.Label(canvas, "Your win caption", null, new Vector2(300f, y), new Vector2(200f, 36f), 24f, captionColour);
+        controls.winText = Face.Label(canvas, "Your win", null, new Vector2(470f, y), new Vector2(200f, 44f), 34f, Colour.White);
     }
 
     private static UIText Caption(SceneObject canvas, string name, string? key, float x) =>
-        Label(canvas, name, key, new Vector2(x, CaptionY), new Vector2(180f, 30f), 20f, captionColour);
+        Face.Label(canvas, name, key, new Vector2(x, CaptionY), new Vector2(180f, 30f), 20f, captionColour);
 
     private static UIText Value(SceneObject face, SceneObject canvas, string name, float x)
     {
-        Sprite(face, name + " box", new Vector2(x, StripY + 16f), Face.Block(name + " box", 110, 56, troughColour, 10), HudOrder + 1, -0.0235f);
-        return Label(canvas, name, null, new Vector2(x, StripY + 16f), new Vector2(110f, 50f), 30f, Colour.White);
+        Face.SpriteAt(face, name + " box", new Vector2(x, StripY + 16f), Face.Block(name + " box", 110, 56, troughColour, 10), HudOrder + 1, -0.0235f);
+        return Face.Label(canvas, name, null, new Vector2(x, StripY + 16f), new Vector2(110f, 50f), 30f, Colour.White);
     }
 
     private static SpriteButton Step(SceneObject face, SceneObject canvas, string name, string sign, float x, Action? click)
@@ -87,7 +87,7 @@ public static partial class SlotMachineB
         var button = Button(face, name, new Vector2(x, StripY + 16f), new Vector2(64f, 56f), stepColour);
         if (click is not null)
             button.onClick.Add(click);
-        Label(canvas, name, null, new Vector2(x, StripY + 16f), new Vector2(64f, 56f), 34f, Colour.White).Text = sign;
+        Face.Label(canvas, name, null, new Vector2(x, StripY + 16f), new Vector2(64f, 56f), 34f, Colour.White).Text = sign;
         return button;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace Varlo;
 
@@ -26,7 +27,7 @@ public static class SlotFace
         var eye = new SceneObject("Eye", root);
         eye.Transform.LocalPosition = new Vector3(0f, 0f, eyeDistance);
         eye.Transform.LocalRotation = facing;
-        var canvas = Engine.UI.UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder);
+        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder);
         eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit, Depth = eyeDepth, CullingMask = 1 << Managers.GameLayers.SlotMachine });
         var face = new SceneObject("Face", root);
         face.Transform.LocalRotation = facing;
@@ -35,6 +36,16 @@ public static class SlotFace
 
     /// <summary>The plane's local position of canvas point <paramref name="canvas"/>; <paramref name="towardEye"/> lifts it toward the eye.</summary>
     public static Vector3 World(Vector2 canvas, float towardEye = 0f) => new(canvas.X / PixelsPerUnit, -canvas.Y / PixelsPerUnit, -towardEye);
+
+    /// <summary>A label on the machine's canvas centred on canvas point <paramref name="at"/>, localized by <paramref name="key"/> when given.</summary>
+    public static UIText Label(SceneObject canvas, string name, string? key, Vector2 at, Vector2 size, float fontSize, Colour colour)
+    {
+        var label = UIBuild.Label(canvas, name, "", fontSize, colour);
+        if (key is not null)
+            label.Localize(key);
+        label.Place(new Vector2(0.5f), at, size);
+        return label;
+    }
 
     /// <summary>A rounded rectangle of <paramref name="width"/> × <paramref name="height"/> texels, its corners cut sharp so edges stay crisp.</summary>
     public static Sprite Block(string name, int width, int height, Colour colour, int radius) =>
@@ -46,10 +57,10 @@ public static class SlotFace
         });
 
     /// <summary>A sprite at canvas point <paramref name="at"/> on the plane <paramref name="parent"/>, one texel to a reference pixel.</summary>
-    public static SpriteRenderer SpriteAt(SceneObject parent, string name, Vector2 at, Sprite sprite, int order)
+    public static SpriteRenderer SpriteAt(SceneObject parent, string name, Vector2 at, Sprite sprite, int order, float towardEye = 0f)
     {
         var obj = new SceneObject(name, parent);
-        obj.Transform.LocalPosition = World(at);
+        obj.Transform.LocalPosition = World(at, towardEye);
         return obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
     }
 
@@ -60,8 +71,7 @@ public static class SlotFace
     public static SpriteButton Button(SceneObject parent, string name, Vector2 at, Sprite normal, Sprite pressed, int order, bool toggle = false, float towardEye = 0f)
     {
         ArgumentNullException.ThrowIfNull(normal);
-        var renderer = SpriteAt(parent, name, at, normal, order);
-        renderer.Transform.LocalPosition = World(at, towardEye);
+        var renderer = SpriteAt(parent, name, at, normal, order, towardEye);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / PixelsPerUnit });
         return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
     }
