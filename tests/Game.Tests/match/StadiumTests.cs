@@ -10,7 +10,7 @@ namespace Game.Tests.Match;
 public sealed class StadiumTests
 {
     [Fact]
-    public void APresetMatchRunsFromKickOffThroughTheBreakToTheResultScreenAndBackToTheMap()
+    public void APresetMatchRunsFromKickOffThroughTheBreakToTheResultScreenAndTheSummaryAndBackToTheMap()
     {
         using var town = TownCareer.StartInHome();
         var before = PreviousMatchContainer.Load();
@@ -63,16 +63,36 @@ public sealed class StadiumTests
         town.Host.RunUntil(() => screen.Finished, 30f, "the counted lines");
         Assert.Equal(screen.Lines.Sum(l => l.Money), screen.MoneyTotal);
         Assert.Equal(screen.Lines.Sum(l => l.Fame), screen.FameTotal, 3);
-        Assert.Equal(stats.Performance.Rating, screen.ShownRating);
+        Assert.Equal(MatchResultScreen.FormatRating(stats.Performance.Rating), screen.ratingText!.Text);
         Assert.Equal("$" + screen.MoneyTotal.ToString("#,0", Localization.Culture), screen.moneyTotalText!.Text); // dollars, as the HUD shows them
-        // The league service names the player's next league match.
+        Assert.True(screen.continueButton.SceneObject.ActiveSelf);
+        int exits = 0;
+        SignalHandler<MatchSceneExitedSignal> exited = (ref MatchSceneExitedSignal _) => exits++;
+        ServiceLocator.Require<SignalBusService>().SubscribeTo(exited);
+
+        // The result screen leads to the summary once; the summary leads to the map once.
+        var summary = controller.summaryPanel!;
+        screen.continueButton.Click();
+        screen.continueButton.Click();
+        Assert.False(screen.SceneObject.ActiveSelf);
+        Assert.True(summary.SceneObject.ActiveSelf);
+        town.Host.Step(2);
+        // The league service names the player's next league match, the player's club first.
         var next = ServiceLocator.Require<INextFixtureSource>().GetNextFixture(FootballSystem.LeagueSystem.PlayerCareer.TeamId());
         Assert.NotNull(next);
-        Assert.Equal(Localization.Format(MatchTexts.NextMatch, next.Home.Name, next.Away.Name, global::UI.Text.DisplayFormat.DateTime(next.KickOff)), screen.nextMatchText!.Text);
-        Assert.True(screen.continueButton.SceneObject.ActiveSelf);
-
-        screen.continueButton.Click();
+        var card = summary.nextMatchCard!;
+        var club = next.Home.Id == FootballSystem.LeagueSystem.PlayerCareer.TeamId() ? next.Home : next.Away;
+        Assert.True(card.SceneObject.ActiveSelf);
+        Assert.Equal(club.Name, card.name1!.Text);
+        Assert.Equal(next.KickOff.ToString(NextMatchCard.DateFormat, Localization.Culture), card.dateText!.Text);
+        Assert.NotEmpty(summary.leagueTab!.ActiveItems);
+        Assert.Equal(MatchState.Postgame, controller.State); // still in the stadium until the summary's button
+        summary.continueButton!.Click();
+        summary.continueButton.Click();
         town.WaitForWorld(SceneNames.MapScene);
+        town.Host.Step(2);
+        Assert.Equal(1, exits);
+        ServiceLocator.Require<SignalBusService>().UnsubscribeFrom(exited);
         Assert.Null(ServiceLocator.Get<IMatchSceneController>());
         Assert.Same(stored, PreviousMatchContainer.Load()); // stored once, at the end
         Assert.DoesNotContain(town.ErrorLines, l => !l.Contains("is not in the team database", StringComparison.Ordinal));

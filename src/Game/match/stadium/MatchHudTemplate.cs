@@ -6,7 +6,7 @@ using Managers;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>Builds the match HUD and the result screen under a canvas.</summary>
+/// <summary>Builds the match HUD under a canvas.</summary>
 public static class MatchHudTemplate
 {
     public static MatchHud Build(SceneObject canvas)
@@ -102,33 +102,5 @@ public static class MatchHudTemplate
         }
 
         return breakPanel;
-    }
-}
-
-/// <summary>Builds the result screen.</summary>
-public static class MatchResultTemplate
-{
-    public static MatchResultScreen Build(SceneObject canvas)
-    {
-        var root = UIBuild.Panel(canvas, "MatchResultScreen", new Colour(8, 12, 18, 240));
-        MatchHudTemplate.Stretch(root.Rect());
-        var screen = root.AddComponent(new MatchResultScreen());
-        screen.homeName = UIBuild.Label(root, "HomeName", "", 44, UIPalette.Text, TextAlign.Right).Place(new Vector2(0.5f, 0f), new Vector2(-380, 160), new Vector2(520, 70));
-        screen.scoreText = UIBuild.Label(root, "Score", "", 72, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(220, 90));
-        screen.awayName = UIBuild.Label(root, "AwayName", "", 44, UIPalette.Text, TextAlign.Left).Place(new Vector2(0.5f, 0f), new Vector2(380, 160), new Vector2(520, 70));
-        screen.lineTitle = UIBuild.Label(root, "LineTitle", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -150), new Vector2(900, 60));
-        screen.lineValue = UIBuild.Label(root, "LineValue", "", 56, UIPalette.Accent).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(300, 70));
-        screen.moneyTotalText = Total(root, -300, MatchTexts.Money);
-        screen.fameTotalText = Total(root, 0, MatchTexts.Fame);
-        screen.ratingText = Total(root, 300, MatchTexts.ResultRating);
-        screen.nextMatchText = UIBuild.Label(root, "NextMatch", "", 30, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -260), new Vector2(1400, 50));
-        screen.continueButton = UIBuild.Button(root, "ResultContinueButton", "", 32).Localize(MatchTexts.BackToMap).Place(new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(360, 76));
-        return screen;
-    }
-
-    private static UIText Total(SceneObject root, float x, string key)
-    {
-        UIBuild.Label(root, "Label" + key, "", 28, UIPalette.Muted).Localize(key).Place(new Vector2(0.5f, 0.5f), new Vector2(x, 60), new Vector2(280, 40));
-        return UIBuild.Label(root, "Total" + key, "0", 60, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(x, 120), new Vector2(280, 80));
     }
 }

@@ -1,5 +1,9 @@
 using System.Globalization;
+using System.Numerics;
+using Engine.Loop;
+using Engine.Rendering;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 using FootballSystem;
 using FootballSystem.Contracts;
@@ -20,54 +24,84 @@ public enum MatchEventKind
 /// <summary>One counted line of the result screen.</summary>
 public readonly record struct ResultLine(string Label, float Count, MatchEventKind Kind, float Money, float Fame);
 
-/// <summary>The player's next league match as the result screen shows it.</summary>
+/// <summary>The player's next league match as the summary panel shows it.</summary>
 public sealed record NextFixture(Team Home, Team Away, DateTime KickOff);
 
-/// <summary>The league schedule as the result screen asks it for the player's next match.</summary>
+/// <summary>The league schedule as the summary panel asks it for the player's next match.</summary>
 public interface INextFixtureSource : IService
 {
     NextFixture? GetNextFixture(string teamId);
 }
 
 /// <summary>
-/// The screen after the final whistle: the two teams and the score, then the moments, goals, missed chances and
-/// the result counted up one line after another into the money and fame totals, with the rating; the player's next
-/// match when the league knows one; its button leads back to the map. It only shows: nothing is paid here.
+/// The screen after the final whistle. The two teams' badges slide in and the score pops up; then the player's badge
+/// rises while the rest fades, and the moments, goals, missed chances and the result rise in one after another,
+/// each counting its money and fame into the totals, beside the rating. Its button (up after the last line) leads on.
+/// It only shows: nothing is paid here.
 /// </summary>
 public sealed class MatchResultScreen : Component
 {
-    /// <summary>Seconds one line takes to count up.</summary>
-    public const float LineSeconds = 1.2f;
     public const int GoalBonusWithoutContract = 100;
     public const int MatchBonusWithoutContract = 700;
 
-    public UIText? homeName;
-    public UIText? awayName;
+    /// <summary>Where the badges stand once slid in, and where the player's badge rises to (reference pixels from the centre, y down).</summary>
+    public static readonly Vector2 HomeBadgeAt = new(-270f, -69f);
+    public static readonly Vector2 AwayBadgeAt = new(270f, -69f);
+    public static readonly Vector2 FocusBadgeAt = new(0f, -290f);
+
+    public static readonly Colour GainColour = new(120, 220, 130);
+    public static readonly Colour LossColour = new(236, 110, 100);
+
+    public CanvasGroup? focusGroup;
     public UIText? scoreText;
-    public UIText? lineTitle;
-    public UIText? lineValue;
+    public ResultTeamBadge? homeBadge;
+    public ResultTeamBadge? awayBadge;
+    public UIImage? drawImage;
+    public UIImage? winLoseImage;
+    public CanvasGroup? linesGroup;
+    public UIText? titleText;
+    public UIText? valueText;
+    public UIText? winnerText;
+    public UIImage? resultImage;
     public UIText? moneyTotalText;
+    public UIText? moneyDeltaText;
     public UIText? fameTotalText;
+    public UIText? fameDeltaText;
     public UIText? ratingText;
-    public UIText? nextMatchText;
     public UIButton? continueButton;
+    public UISprite? drawSprite;
+    public UISprite? wonSprite;
+    public UISprite? lostSprite;
+    public UISprite? lostResultSprite;
     public RatingTierTable rewardTable = new();
     private readonly List<ResultLine> lines = [];
+    private bool isDraw;
+    private bool playerWon;
+    private ResultTeamBadge? playerBadge;
+    private float moneyTotal;
+    private float fameTotal;
+    private Sequence intro;
+    private Sequence focus;
+    private Sequence line;
+    private Tween ratingPop;
     private Action? onContinue;
-    private float rating;
-    private int lineIndex = -1;
-    private float lineTime;
 
     public IReadOnlyList<ResultLine> Lines => lines;
 
     public MatchStats? Stats { get; private set; }
 
-    public float MoneyTotal { get; private set; }
+    public bool IsDraw => isDraw;
 
-    public float FameTotal { get; private set; }
+    public bool PlayerWon => playerWon;
 
-    /// <summary>The rating as far as it has been counted.</summary>
-    public float ShownRating { get; private set; }
+    /// <summary>The money counted into the total so far.</summary>
+    public float MoneyTotal => moneyTotal;
+
+    /// <summary>The fame counted into the total so far.</summary>
+    public float FameTotal => fameTotal;
+
+    /// <summary>The line now rising in or counting; -1 before the first.</summary>
+    public int LineIndex { get; private set; } = -1;
 
     /// <summary>True once every line is counted and the continue button is up.</summary>
     public bool Finished { get; private set; }
@@ -76,17 +110,33 @@ public sealed class MatchResultScreen : Component
     {
         ArgumentNullException.ThrowIfNull(stats);
         Stats = stats;
+        playerBadge = stats.PlayerSide == TeamSide.Away ? awayBadge : homeBadge;
         int home = stats.GetGoals(TeamSide.Home), away = stats.GetGoals(TeamSide.Away);
-        SetText(homeName, stats.HomeTeam.Name);
-        SetText(awayName, stats.AwayTeam.Name);
+        playerWon = stats.PlayerSide == TeamSide.Away ? home < away : home > away;
+        isDraw = home == away;
+        homeBadge?.Show(stats.HomeTeam, home > away);
+        awayBadge?.Show(stats.AwayTeam, away > home);
+        if (drawImage is not null)
+        {
+            drawImage.SceneObject.SetActive(isDraw);
+            drawImage.Sprite = drawSprite;
+        }
+
+        if (winLoseImage is not null)
+        {
+            winLoseImage.SceneObject.SetActive(!isDraw);
+            winLoseImage.Sprite = playerWon ? wonSprite : lostSprite;
+        }
+
         SetText(scoreText, string.Format(CultureInfo.InvariantCulture, "{0}-{1}", home, away));
-        MoneyTotal = FameTotal = ShownRating = 0f;
-        rating = stats.Performance.Rating;
+        SetText(fameTotalText, "0");
+        SetText(moneyTotalText, DisplayFormat.Money(0));
+        SetText(ratingText, "0");
+        moneyTotal = fameTotal = 0f;
         lines.Clear();
         lines.AddRange(BuildLines(stats, rewardTable.FameWeights, GetBonuses()));
         Finished = false;
-        lineIndex = -1;
-        ShowTotals();
+        LineIndex = -1;
     }
 
     /// <summary>The lines in their order: moments, goals, missed opportunities, then won or lost (none on a draw).</summary>
@@ -110,110 +160,194 @@ public sealed class MatchResultScreen : Component
         return result;
     }
 
-    /// <summary>Starts counting the lines; the next match is asked of the league, which may not be there.</summary>
+    /// <summary>The amount text of a delta: a plus before a gain, the minus of a loss as it comes.</summary>
+    public static string Delta(float value, Func<float, string> format)
+    {
+        ArgumentNullException.ThrowIfNull(format);
+        return value > 0f ? "+" + format(value) : format(value);
+    }
+
+    /// <summary>The badges slide in from the sides and the score pops in; the focus follows by itself.</summary>
     public void PlayIntro()
     {
+        KillSequences();
         Finished = false;
-        lineIndex = 0;
-        lineTime = 0f;
+        LineIndex = -1;
         continueButton?.SceneObject.SetActive(false);
-        ShowNextFixture();
-        if (lines.Count == 0)
-            ShowLine(null);
+        if (focusGroup is not null)
+            focusGroup.Alpha = 1f;
+        if (linesGroup is not null)
+            linesGroup.Alpha = 0f;
+        intro = Tweens.Sequence();
+        float w = homeBadge?.SceneObject.GetComponentInParent<Canvas>()?.ReferenceSize.X ?? 1920f;
+        foreach (var (badge, x, end) in new[] { (homeBadge, -w, HomeBadgeAt), (awayBadge, w, AwayBadgeAt) })
+        {
+            if (badge is null)
+                continue;
+            badge.Rect.AnchoredPosition = badge.Rect.AnchoredPosition with { X = x };
+            intro.Insert(0f, badge.Rect.AnchoredMoveTo(end, 0.5f));
+        }
+
+        if (scoreText is not null)
+        {
+            var score = scoreText;
+            var rect = score.SceneObject.Rect();
+            rect.Scale = new Vector2(2f);
+            score.SceneObject.SetActive(false);
+            intro.Insert(0.3f, ScaleTo(rect, 1f, 0.3f).WithEase(Ease.OutBack).OnStart(() => score.SceneObject.SetActive(true)));
+        }
+
+        intro.AppendInterval(0.6f).OnComplete(PlayFocus).LinkTo(SceneObject);
+    }
+
+    /// <summary>The player's badge rises and grows while the teams' view fades and the lines' view comes up.</summary>
+    public void PlayFocus()
+    {
+        focus = Tweens.Sequence();
+        if (playerBadge is not null && focusGroup?.SceneObject.Transform.Parent is { } parent)
+        {
+            var rect = playerBadge.Rect;
+            var size = rect.Scale;
+            playerBadge.Transform.SetParent(parent, false);
+            focus.Insert(0f, rect.AnchoredMoveTo(FocusBadgeAt, 0.5f));
+            focus.Insert(0f, ScaleTo(rect, size.X * 1.1f, 0.5f));
+        }
+
+        if (focusGroup is not null)
+            focus.Insert(0f, focusGroup.FadeTo(0f, 0.25f));
+        if (linesGroup is not null)
+            focus.Insert(0.25f, linesGroup.FadeTo(1f, 0.25f));
+        focus.OnComplete(() => PlayLines().Forget("counting the result lines")).LinkTo(SceneObject);
     }
 
     /// <summary>One click on the button calls <paramref name="continueAction"/> and closes the screen.</summary>
     public void SetContinue(Action continueAction)
     {
+        ArgumentNullException.ThrowIfNull(continueAction);
         onContinue = continueAction;
         if (continueButton is null)
             return;
-        continueButton.RemoveAllClickHandlers();
         continueButton.Clicked += OnContinueClicked;
     }
 
-    /// <summary>Counts every remaining line at once.</summary>
-    public void SkipCounting()
-    {
-        while (lineIndex >= 0 && !Finished)
-            Advance(LineSeconds);
-    }
+    protected override void OnDestroy() => KillSequences();
 
-    protected override void Update()
+    private async Task PlayLines()
     {
-        if (lineIndex >= 0 && !Finished)
-            Advance(Engine.Loop.Time.UnscaledDelta);
-    }
-
-    private void Advance(float delta)
-    {
-        ShownRating = Math.Min(rating, ShownRating + (rating * delta / LineSeconds));
-        if (lineIndex >= lines.Count)
+        float h = titleText?.SceneObject.Transform.Parent?.SceneObject.GetComponent<UIRect>()?.Size.Y ?? 0f;
+        if (h <= 0f)
+            h = MatchResultTemplate.LineWindowHeight; // not laid out yet
+        foreach (var below in new Component?[] { winnerText, resultImage })
         {
-            Finish();
+            if (below is not null)
+                below.SceneObject.Rect().AnchoredPosition = new Vector2(0f, h);
+        }
+
+        if (ratingText is not null && Stats is not null)
+        {
+            ratingText.Text = FormatRating(Stats.Performance.Rating);
+            ratingPop = ScaleTo(ratingText.SceneObject.Rect(), 1.1f, 0.5f).WithEase(Ease.OutBack).LinkTo(SceneObject);
+        }
+
+        for (int i = 0; i < lines.Count; i++)
+        {
+            if (IsDestroyed)
+                return;
+            LineIndex = i;
+            line = BuildLine(lines[i], h);
+            await line.WhenEnded();
+        }
+
+        if (IsDestroyed)
             return;
-        }
-
-        var line = lines[lineIndex];
-        ShowLine(line);
-        float before = Math.Clamp(lineTime / LineSeconds, 0f, 1f);
-        lineTime += delta;
-        float after = Math.Clamp(lineTime / LineSeconds, 0f, 1f);
-        MoneyTotal += line.Money * (after - before);
-        FameTotal += line.Fame * (after - before);
-        if (lineTime >= LineSeconds)
-        {
-            // Exact totals at each line's end, whatever the frame steps were.
-            MoneyTotal = lines.Take(lineIndex + 1).Sum(l => l.Money);
-            FameTotal = lines.Take(lineIndex + 1).Sum(l => l.Fame);
-            lineIndex++;
-            lineTime = 0f;
-            if (lineIndex >= lines.Count)
-                Finish();
-        }
-
-        ShowTotals();
-    }
-
-    private void Finish()
-    {
-        ShownRating = rating;
         Finished = true;
-        ShowTotals();
         continueButton?.SceneObject.SetActive(true);
     }
 
+    /// <summary>The rating as the screen shows it: one decimal in the current language.</summary>
+    public static string FormatRating(float rating) => rating.ToString("0.0", Localization.Culture);
+
+    private Sequence BuildLine(ResultLine item, float h)
+    {
+        var sequence = Tweens.Sequence();
+        SetText(moneyDeltaText, Delta(item.Money, v => DisplayFormat.Money(v)));
+        SetText(fameDeltaText, Delta(item.Fame, v => v.ToString(Localization.Culture)));
+        if (item.Kind != MatchEventKind.Result)
+        {
+            SetText(titleText, item.Label.ToUpper(Localization.Culture));
+            SetText(valueText, item.Count.ToString(Localization.Culture));
+            foreach (var text in new[] { titleText, valueText })
+            {
+                if (text is null)
+                    continue;
+                var rect = text.SceneObject.Rect();
+                rect.AnchoredPosition = new Vector2(0f, h);
+                sequence.Insert(0f, rect.AnchoredMoveTo(Vector2.Zero, 0.5f));
+                sequence.Insert(1.5f, rect.AnchoredMoveTo(new Vector2(0f, -h), 0.5f));
+            }
+        }
+        else
+        {
+            // The ribbon behind the text comes up with it.
+            SetText(winnerText, item.Label.ToUpper(Localization.Culture));
+            if (resultImage is not null && item.Label == Localization.Translate(MatchTexts.Lost))
+                resultImage.Sprite = lostResultSprite;
+            foreach (var shown in new Component?[] { resultImage, winnerText })
+            {
+                if (shown is null)
+                    continue;
+                var rect = shown.SceneObject.Rect();
+                rect.AnchoredPosition = Vector2.Zero;
+                rect.Scale = new Vector2(1.1f);
+                sequence.Insert(0f, ScaleTo(rect, 1f, 0.5f).WithEase(Ease.InOutBack));
+            }
+        }
+
+        if (item.Money != 0f)
+            Count(sequence, moneyDeltaText, moneyTotalText, moneyTotal, item.Money, v => DisplayFormat.Money(v), v => moneyTotal += v);
+        if (item.Fame != 0f)
+            Count(sequence, fameDeltaText, fameTotalText, fameTotal, item.Fame, v => v.ToString(Localization.Culture), v => fameTotal += v);
+        // A line that counts nothing still takes its time on screen.
+        sequence.InsertCallback(item.Kind == MatchEventKind.Result ? 1.5f : 2f, static () => { });
+        return sequence.LinkTo(SceneObject);
+    }
+
+    // The delta fades in and out while the total counts up to its new value, shown in whole numbers.
+    private static void Count(Sequence sequence, UIText? delta, UIText? total, float from, float amount, Func<float, string> format, Action<float> add)
+    {
+        if (delta is not null)
+        {
+            delta.Colour = (amount > 0f ? GainColour : LossColour) with { A = 0 };
+            sequence.Insert(0.5f, delta.FadeTo(1f, 0.5f));
+            sequence.Insert(1f, delta.FadeTo(0f, 0.5f));
+        }
+
+        float shown = from;
+        sequence.Insert(1f, Tweens.To(() => shown, v =>
+        {
+            shown = v;
+            SetText(total, format(MathF.Round(v, MidpointRounding.ToEven)));
+        }, from + amount, 0.5f).WithEase(Ease.Linear).OnComplete(() => add(amount)));
+    }
+
+    private static Tween ScaleTo(UIRect rect, float scale, float duration) =>
+        Tweens.To(() => rect.Scale, s => rect.Scale = s, new Vector2(scale), duration);
+
     private void OnContinueClicked()
     {
-        continueButton?.RemoveAllClickHandlers();
         var action = onContinue;
         onContinue = null;
-        SceneObject.SetActive(false);
         action?.Invoke();
+        continueButton?.RemoveAllClickHandlers();
+        SceneObject.SetActive(false);
     }
 
-    private void ShowLine(ResultLine? line)
+    private void KillSequences()
     {
-        SetText(lineTitle, line?.Label.ToUpper(Localization.Culture) ?? "");
-        SetText(lineValue, line is { Kind: not MatchEventKind.Result } l ? l.Count.ToString(Localization.Culture) : "");
-    }
-
-    private void ShowTotals()
-    {
-        SetText(moneyTotalText, DisplayFormat.Money(MoneyTotal));
-        SetText(fameTotalText, Math.Round(FameTotal, MidpointRounding.ToEven).ToString(Localization.Culture));
-        SetText(ratingText, ShownRating.ToString("F1", Localization.Culture));
-    }
-
-    private void ShowNextFixture()
-    {
-        if (nextMatchText is null)
-            return;
-        // The league schedule is a later subsystem: without it there is simply no next match to show.
-        var fixture = ServiceLocator.TryGet<INextFixtureSource>(out var league) ? league.GetNextFixture(PlayerStatValues.TeamId()) : null;
-        nextMatchText.Text = fixture is null
-            ? Localization.Translate(MatchTexts.NoNextMatch)
-            : Localization.Format(MatchTexts.NextMatch, fixture.Home.Name, fixture.Away.Name, DisplayFormat.DateTime(fixture.KickOff));
+        intro.Kill();
+        focus.Kill();
+        line.Kill();
+        ratingPop.Kill();
     }
 
     private static (int Goal, int Match) GetBonuses()

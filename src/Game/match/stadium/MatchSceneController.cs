@@ -18,6 +18,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 {
     public MatchNarrator? narrator;
     public MatchResultScreen? resultScreen;
+
+    /// <summary>Shown after the result screen; its button leaves the stadium.</summary>
+    public PostMatchSummaryPanel? summaryPanel;
     public RatingTierTable ratingTierTable = new();
 
     /// <summary>Set in the league's stadium: the league schedule records the match from the two signals.</summary>
@@ -164,7 +167,19 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     {
         CursorService.ShowCursor(this);
         resultScreen!.SceneObject.SetActive(true);
-        resultScreen.SetContinue(LeaveStadium);
+        var summary = summaryPanel;
+        resultScreen.SetContinue(() =>
+        {
+            if (summary is null)
+            {
+                LeaveStadium();
+                return;
+            }
+
+            summary.SceneObject.SetActive(true);
+            summary.Refresh();
+        });
+        summary?.SetContinue(LeaveStadium);
         resultScreen.PlayIntro();
     }
 

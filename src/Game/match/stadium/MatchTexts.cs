@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>Localization keys of the stadium: the match HUD, the break panel and the result screen.</summary>
+/// <summary>Localization keys of the stadium: the match HUD, the break panel, the result screen and the summary after it.</summary>
 [LocalizationKeys]
 public static class MatchTexts
 {
@@ -27,4 +27,8 @@ public static class MatchTexts
     public const string NextMatch = "UI/MatchResult/NextMatch";
     public const string NoNextMatch = "UI/MatchResult/NoNextMatch";
     public const string BackToMap = "UI/MatchResult/BackToMap";
+    public const string SummaryTitle = "UI/MatchSummary/Title";
+    public const string SummaryNextMatch = "UI/MatchSummary/NextMatch";
+    public const string SummaryVersus = "UI/MatchSummary/Versus";
+    public const string SummaryCondition = "UI/MatchSummary/MatchCondition";
 }

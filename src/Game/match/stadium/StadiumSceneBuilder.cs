@@ -51,12 +51,15 @@ public static class StadiumSceneBuilder
         var hud = MatchHudTemplate.Build(canvas);
         var result = MatchResultTemplate.Build(canvas);
         result.SceneObject.SetActive(false);
+        var summary = PostMatchSummaryTemplate.Build(canvas);
+        summary.SceneObject.SetActive(false);
 
         var match = new SceneObject("Match", t);
         var narrator = match.AddComponent(new MatchNarrator());
         narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
         var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = ServiceLocator.Get<IMatchEngineManager>()?.RatingTable ?? RatingTierTable.Load(), raiseLeagueSignals = true });
         result.rewardTable = controller.ratingTierTable;
+        controller.summaryPanel = summary;
         hud.breakPanel!.controller = controller;
         match.AddComponent(new WorldMatchRunner());
         var sound = match.AddComponent(new FootballSoundPlayer());

@@ -121,8 +121,8 @@ public static class CharacterPanelShowcase
         }
     }
 
-    // The first rounds of the player's league played: results in the history, the table and the player's goals.
-    private static void SeedSeason()
+    /// <summary>The first rounds of the player's league played: results in the history, the table and the player's goals.</summary>
+    public static void SeedSeason()
     {
         if (PlayerLeague.Current() is not { } current)
             return;

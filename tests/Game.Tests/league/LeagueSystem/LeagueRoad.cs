@@ -19,7 +19,7 @@ internal static class LeagueRoad
 
     public static PlayerLeagueSchedule? Schedule(LeagueRunner runner) => (runner.CurrentPhase as HalfPhase)?.Schedule as PlayerLeagueSchedule;
 
-    /// <summary>Plays the match in the league's stadium at the fastest speed through the break and the result screen back to the map.</summary>
+    /// <summary>Plays the match in the league's stadium at the fastest speed through the break, the result screen and the summary back to the map.</summary>
     public static MatchResultScreen PlayInStadium(TownCareer town)
     {
         // A morning paper that opens on the way is read and put down, as a player does.
@@ -37,6 +37,7 @@ internal static class LeagueRoad
         var screen = controller.resultScreen!;
         town.Host.RunUntil(() => screen.Finished, 60f, "the counted lines");
         screen.continueButton!.Click();
+        controller.summaryPanel!.continueButton!.Click();
         town.WaitForWorld(SceneNames.MapScene);
         town.Host.Step(2);
         return screen;

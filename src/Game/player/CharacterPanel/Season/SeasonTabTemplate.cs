@@ -13,7 +13,8 @@ public static class SeasonTabTemplate
     public const float FixtureRowHeight = 70f;
     public const float ScorerRowHeight = 58f;
 
-    private const float TableWidth = 740f;
+    /// <summary>The league table card's width.</summary>
+    public const float TableWidth = 740f;
     private const float FixturesWidth = 600f;
 
     // The table's columns after the team name: header key and centre from the row's right edge.
@@ -39,9 +40,10 @@ public static class SeasonTabTemplate
         return (SeasonTexts.SeasonTab, tab);
     }
 
-    private static LeagueTableList Table(SceneObject root)
+    /// <summary>The league table card at <paramref name="left"/> of <paramref name="root"/>, as tall as it (the post-match summary has one too).</summary>
+    public static LeagueTableList Table(SceneObject root, float left = 0f)
     {
-        var card = Card(root, "Table", 0f, TableWidth, SeasonTexts.Table, out var group);
+        var card = Card(root, "Table", left, TableWidth, SeasonTexts.Table, out var group);
         var header = new SceneObject("Header", card.Transform);
         header.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 88), new Vector2(TableWidth - 32f, 34));
         UIBuild.Label(header, "Team", "", 22, UIPalette.Muted, TextAlign.Left).Localize(SeasonTexts.Team).Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(250, 30));
@@ -118,9 +120,10 @@ public static class SeasonTabTemplate
         });
     }
 
-    private static TopScorersList Scorers(SceneObject root)
+    /// <summary>The top scorers card from <paramref name="left"/> to the right edge of <paramref name="root"/>, as tall as it.</summary>
+    public static TopScorersList Scorers(SceneObject root, float left = TableWidth + FixturesWidth + 40f)
     {
-        var card = Card(root, "TopScorers", TableWidth + FixturesWidth + 40f, 0f, SeasonTexts.TopScorers, out var group);
+        var card = Card(root, "TopScorers", left, 0f, SeasonTexts.TopScorers, out var group);
         var empty = UIBuild.Label(card, "Empty", "", 28, UIPalette.Muted).Localize(SeasonTexts.NoScorers).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(420, 120));
         empty.Wrap = true;
         var rows = Rows(card, 80, 4f);
