@@ -11,7 +11,7 @@ namespace FootbalSystem.MatchEngine;
 /// A developer's path to the screens after a match: "-resultshow win|draw|loss" starts a career with a club a few rounds
 /// into its season, holds a preset match
 /// in the stadium and shows the result screen of a made-up 3-1 win, 2-2 draw or 0-2 loss, stopped while it counts a
-/// line; "-resultshow intro" stops the win with both badges in and the score up; "-resultshow summary" counts the win to its end and goes on to the summary panel.
+/// line; "-resultshow intro" stops the win with both badges in and the score up; "-resultshow summary" counts the win to its end and goes on to the summary panel. "-uilang de" shows them in that language.
 /// </summary>
 public static class ResultShowcase
 {
@@ -35,6 +35,8 @@ public static class ResultShowcase
             return;
         }
 
+        if (UIShowcase.ValueAfter(args, UIShowcase.LanguageSwitch) is { } language)
+            Engine.UI.Localization.Language = language;
         Show(what).Forget("showing the result screen");
     }
 
