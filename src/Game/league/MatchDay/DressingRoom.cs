@@ -35,6 +35,9 @@ public sealed class DressingRoom : Component, IInGameWorldListener
 
     public void OnWorldConstruct()
     {
+        // The talk's end locks the cursor as a conversation does in the town; here it stays free for the way out.
+        CursorService.ShowCursor(this);
+        CursorService.UnlockCursor(this);
         if (goOutButton != null)
         {
             goOutButton.Clicked += GoOut;
@@ -51,16 +54,18 @@ public sealed class DressingRoom : Component, IInGameWorldListener
         talkPlayer.Play(TeamTalkScenario.Build(), () => TalkEnded = true);
         if (talkPlayer.DialogController is not { } speaker)
             return;
-        if (speaker.actor != null && coachName.Length > 0)
-            speaker.actor.actorName = coachName;
         Talk.Give(speaker, SpeakerId);
+        if (speaker.actor != null && coachName.Length > 0)
+            speaker.actor.actorName = coachName; // the actor is found by the set-up
     }
 
     public void OnWorldDeconstruct()
     {
+        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleaseCursorLock(this);
         if (goOutButton != null)
             goOutButton.Clicked -= GoOut;
-        talkPlayer?.End();
+        EndTalk();
     }
 
     /// <summary>Out to the pitch: the talk ends, the clock stands at the kick-off and the schedule takes the player to the match.</summary>
@@ -71,7 +76,7 @@ public sealed class DressingRoom : Component, IInGameWorldListener
         goingOut = true;
         if (goOutButton != null)
             goOutButton.Interactable = false;
-        talkPlayer?.End();
+        EndTalk();
         if (Talk?.Fixture is not { } fixture)
         {
             ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("leaving the dressing room");
@@ -83,5 +88,11 @@ public sealed class DressingRoom : Component, IInGameWorldListener
             clock.SetTime(fixture.KickOff); // the schedule's advance on this minute finds the fixture due
         else
             PlayerMatchDay.Schedule()?.StartPlayerMatchIfDue().Forget("starting the player's league match"); // no minute will pass on its own
+    }
+
+    private void EndTalk()
+    {
+        MatchDayTalk.StopNow(talkPlayer?.DialogController);
+        talkPlayer?.End();
     }
 }

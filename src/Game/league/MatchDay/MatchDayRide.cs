@@ -37,16 +37,21 @@ public sealed class MatchDayRide : Component, IInGameWorldListener
         if (coach.actor != null && coachName.Length > 0)
             coach.actor.actorName = coachName;
         Talk.Give(coach, SpeakerId);
+        // The talk's end locks the cursor as a conversation does in the town; here it stays free for the buttons.
+        CursorService.ShowCursor(this);
+        CursorService.UnlockCursor(this);
         coach.OnDialogFinished += Arrive;
         coach.StartAvailableDialog();
     }
 
     public void OnWorldDeconstruct()
     {
+        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleaseCursorLock(this);
         if (coach is null)
             return;
         coach.OnDialogFinished -= Arrive;
-        coach.Stop();
+        MatchDayTalk.StopNow(coach);
     }
 
     /// <summary>The ride's end: the clock moves on to the arrival, short of the kick-off, and the dressing room opens.</summary>
@@ -58,7 +63,7 @@ public sealed class MatchDayRide : Component, IInGameWorldListener
         if (coach is not null)
         {
             coach.OnDialogFinished -= Arrive;
-            coach.Stop();
+            MatchDayTalk.StopNow(coach);
         }
 
         if (Talk?.Fixture is { } fixture && ServiceLocator.Get<ITimeManager>() is { } clock && clock.GetCurrentTime() < fixture.KickOff - ArrivalBeforeKickOff)

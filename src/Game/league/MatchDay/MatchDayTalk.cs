@@ -4,6 +4,7 @@ using FootballSystem.LeagueSystem;
 using Managers;
 using Quarn.Utilities.Reward;
 using util.DialogSystem;
+using util.DialogSystem.UI;
 
 namespace FootballSystem.MatchDayWorlds;
 
@@ -59,6 +60,20 @@ public sealed class MatchDayTalk
         speaker.OnDialogStarted += FillIn;
         speaker.Setup(new DialogBranchList { branches = [branch] }, new DialogUserData(ownerId), null);
         given = speaker;
+    }
+
+    /// <summary>
+    /// Ends the speaker's talk now, its view closed too: a stopped talk's view would otherwise wait for a click to
+    /// close, and the dialog service would refuse every later dialog (the next world's talk, the match's commentary).
+    /// </summary>
+    public static void StopNow(DialogController? speaker)
+    {
+        if (speaker is not { IsRunning: true })
+            return;
+        var view = speaker.CurrentView;
+        speaker.Stop();
+        if (view is ConversationView { IsClosePending: true } conversation)
+            conversation.CloseNow();
     }
 
     private void FillIn()

@@ -99,6 +99,53 @@ public sealed class MatchDayWorldsTests
         Assert.Empty(town.ErrorLines);
     }
 
+    [Fact]
+    public void LeavingMidTalkEndsEachTalkSoTheDressingRoomAndTheMatchCanSpeak()
+    {
+        using var town = TownCareer.StartInHome();
+        var first = LeagueRoad.PlayerRunner().SeasonPlan!.FixturesOf(PlayerCareer.TeamId()).First();
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.WaitForWorld(SceneNames.MatchTransportationScene);
+        var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
+        town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
+        town.Host.RunFor(1f);
+
+        town.Host.Scenes.FindAll<Engine.UI.UIButton>().First(b => b.SceneObject.Name == "Arrive").Click();
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        var talk = town.Host.Scenes.FindFirst<DressingRoom>()!.talkPlayer!;
+        town.Host.RunUntil(() => talk.DialogController is { IsRunning: true }, 5f, "the team talk");
+        town.Host.RunFor(3f);
+        Assert.Equal(Engine.UI.Localization.Translate("MatchDay/TeamTalk/1").Replace("[Opponent]", ride.Talk!.Opponent, StringComparison.Ordinal), View().LineText!.Text);
+
+        // Out mid-talk too: the match's commentary must find the dialog service free.
+        town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!.Click();
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        town.Host.RunFor(3f);
+        Assert.False(ServiceLocator.Require<IDialogManager>().IsBusy && ServiceLocator.Require<IDialogManager>().CurrentController == talk.DialogController);
+        Assert.DoesNotContain(town.Host.LogLines.Lines, l => l.Message.Contains("Only one dialog", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OutsideAMatchDayTheRideAndTheDressingRoomTalkNeutrallyAndLeadBackToTheMapWithoutMovingTheClock()
+    {
+        using var town = TownCareer.StartInHome();
+        var before = town.Clock.GetCurrentTime();
+        town.SwitchTo(SceneNames.MatchTransportationScene);
+        var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
+        Assert.Equal(MatchDayTalk.NeutralTree, ride.Talk!.TreePath);
+        town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
+
+        ride.Arrive();
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        var room = town.Host.Scenes.FindFirst<DressingRoom>()!;
+        Assert.Equal(MatchDayTalk.NeutralTree, room.Talk!.TreePath);
+        Assert.Equal(Engine.UI.Localization.Translate(MatchDayTexts.Leave), room.goOutButton!.SceneObject.GetComponentInChildren<Engine.UI.UIText>()!.Text);
+        room.goOutButton.Click();
+        town.WaitForWorld(SceneNames.MapScene);
+        Assert.True(town.Clock.GetCurrentTime() - before < TimeSpan.FromHours(1));
+        Assert.Empty(town.ErrorLines);
+    }
+
     private static ConversationView View() => (ConversationView)ServiceLocator.Require<IDialogManager>().CurrentView!;
 
     // Clicks each line on as soon as it has been typed, and the last one away, until the speaker's talk is over.

@@ -17,6 +17,8 @@ public static class PlayerMatchDay
             .FirstOrDefault(s => s is not null);
     }
 
-    /// <summary>The player's fixture being played, else his next pending one; null when he has none.</summary>
-    public static Fixture? NextFixture() => Schedule() is { } schedule ? schedule.Current ?? schedule.PlayerPending.FirstOrDefault() : null;
+    /// <summary>The player's fixture being played, else the one whose match day has begun; null outside a match day.</summary>
+    public static Fixture? NextFixture() => Schedule() is { } schedule && (schedule.MatchInProgress || schedule.MatchDayStarted)
+        ? schedule.Current ?? schedule.PlayerPending.FirstOrDefault()
+        : null;
 }
