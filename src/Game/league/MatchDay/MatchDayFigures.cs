@@ -22,7 +22,7 @@ public static class MatchDayFigures
         return teams?.GetTeam(PlayerCareer.TeamId()) ?? teams?.Teams.Values.FirstOrDefault();
     }
 
-    /// <summary>As many outfield footballers as there are seats: those of <paramref name="club"/> seated at <paramref name="seats"/>, facing along each seat's yaw.</summary>
+    /// <summary>Seats the outfield footballers of <paramref name="club"/>, by shirt number, one to each of <paramref name="seats"/> while they last, facing along its yaw; returns how many sat down.</summary>
     public static int SeatSquad(Transform parent, Team? club, IReadOnlyList<(Vector3 Spot, float Yaw)> seats)
     {
         ArgumentNullException.ThrowIfNull(parent);
