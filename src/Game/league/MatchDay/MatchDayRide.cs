@@ -21,7 +21,6 @@ public sealed class MatchDayRide : Component, IInGameWorldListener
     public static readonly TimeSpan ArrivalBeforeKickOff = TimeSpan.FromMinutes(30);
 
     public DialogController? coach;
-    public string coachName = "";
     private bool arriving;
 
     public MatchDayTalk? Talk { get; private set; }
@@ -34,8 +33,6 @@ public sealed class MatchDayRide : Component, IInGameWorldListener
     {
         if (coach is null || Talk is null)
             return;
-        if (coach.actor != null && coachName.Length > 0)
-            coach.actor.actorName = coachName;
         Talk.Give(coach, SpeakerId);
         // The talk's end locks the cursor as a conversation does in the town; here it stays free for the buttons.
         CursorService.ShowCursor(this);

@@ -32,7 +32,7 @@ public static class RideSceneBuilder
         var speaker = new SceneObject("CoachVoice", t);
         speaker.AddComponent(new DialogActor { id = MatchDayRide.SpeakerId, actorName = coachName });
         var coach = speaker.AddComponent(new DialogController());
-        var ride = speaker.AddComponent(new MatchDayRide { coach = coach, coachName = coachName });
+        var ride = speaker.AddComponent(new MatchDayRide { coach = coach });
         world.listenerRoots.Add(speaker);
 
         WorldScene.PauseMenu(scene, world);

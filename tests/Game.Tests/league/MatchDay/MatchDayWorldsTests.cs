@@ -22,8 +22,9 @@ public sealed class MatchDayWorldsTests
         var runner = LeagueRoad.PlayerRunner();
         string club = PlayerCareer.TeamId();
         var first = runner.SeasonPlan!.FixturesOf(club).First();
-        var teams = ServiceLocator.Require<IFootballManager>().Database!.Teams;
-        string opponent = teams.GetTeam(first.HomeTeamId == club ? first.AwayTeamId : first.HomeTeamId)!.Name;
+        var database = ServiceLocator.Require<IFootballManager>().Database!;
+        string opponent = database.Teams.GetTeam(first.HomeTeamId == club ? first.AwayTeamId : first.HomeTeamId)!.Name;
+        string coach = database.Coaches.GetCoach(database.Teams.GetTeam(club)!.CoachId!)!.Name;
 
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.WaitForWorld(SceneNames.MatchTransportationScene);
@@ -35,6 +36,7 @@ public sealed class MatchDayWorldsTests
         var line = View().LineText!;
         town.Host.RunUntil(() => line.Text.Contains(opponent, StringComparison.Ordinal), 5f, "the opponent named");
         Assert.Contains(first.KickOff.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture), line.Text, StringComparison.Ordinal);
+        Assert.Equal(coach, View().SpeakerNameText!.Text);
 
         TalkThrough(town, ride.coach!);
         town.WaitForWorld(SceneNames.StadiumInsideScene);
@@ -47,6 +49,8 @@ public sealed class MatchDayWorldsTests
         var talk = room.talkPlayer!;
         town.Host.RunUntil(() => talk.DialogController is { IsRunning: true }, 5f, "the team talk");
         Assert.Equal(DirectorState.Paused, talk.Director!.State); // the timeline waits at its dialogue signal
+        town.Host.RunFor(0.5f);
+        Assert.Equal(coach, View().SpeakerNameText!.Text);
         TalkThrough(town, talk.DialogController!);
         town.Host.RunUntil(() => room.TalkEnded, 10f, "the rest of the team talk's timeline");
         Assert.Equal(first.KickOff - MatchDayRide.ArrivalBeforeKickOff, town.Clock.GetCurrentTime());
