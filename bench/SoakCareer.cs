@@ -94,11 +94,21 @@ internal sealed class SoakCareer : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    // The bus arrives and the dressing room is left at once; true, so it can lead a wait's condition.
+    private bool HurryToThePitch()
+    {
+        if (InWorld(SceneNames.MatchTransportationScene) && Host.Scenes.FindFirst<FootballSystem.MatchDayWorlds.MatchDayRide>() is { HasArrived: false } ride)
+            ride.Arrive();
+        if (InWorld(SceneNames.StadiumInsideScene) && Host.Scenes.FindFirst<FootballSystem.MatchDayWorlds.DressingRoom>() is { IsGoingOut: false } room)
+            room.GoOut();
+        return true;
+    }
+
     // An injured player's fixture is simulated without him: the stadium never opens for it.
     private void PlayMatch(Fixture fixture)
     {
         var schedule = () => (PlayerRunner()?.CurrentPhase as HalfPhase)?.Schedule as PlayerLeagueSchedule;
-        Host.RunUntil(() => InWorld(PlayerLeagueSchedule.LeagueStadium) || schedule()?.PlayerPending.Contains(fixture) != true, WorldSeconds, "the stadium");
+        Host.RunUntil(() => HurryToThePitch() && (InWorld(PlayerLeagueSchedule.LeagueStadium) || schedule()?.PlayerPending.Contains(fixture) != true), WorldSeconds, "the stadium");
         if (!InWorld(PlayerLeagueSchedule.LeagueStadium))
             return;
         var hud = Host.Scenes.FindFirst<MatchHud>() ?? throw new InvalidOperationException("The stadium has no match HUD.");

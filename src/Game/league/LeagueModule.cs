@@ -26,10 +26,15 @@ public sealed class LeagueModule : IGameModule
     [
         new(FootballSystem.Models.FaceShowcase.Switch, FootballSystem.Models.FaceShowcase.RunFromArguments),
         new(FootballSystem.Models.FaceShowcase.ConvertSwitch, FootballSystem.Models.FaceShowcase.ConvertFromArguments),
+        new(FootballSystem.MatchDayWorlds.MatchDayShowcase.Switch, FootballSystem.MatchDayWorlds.MatchDayShowcase.RunFromArguments),
     ];
 
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
+        // The match day's worlds around the league's stadium: the ride, the dressing room, and the end an injury brings.
+        scenes.Register(SceneNames.MatchTransportationScene, scene => FootballSystem.MatchDayWorlds.RideSceneBuilder.Build(scene));
+        scenes.Register(SceneNames.StadiumInsideScene, scene => FootballSystem.MatchDayWorlds.DressingRoomSceneBuilder.Build(scene));
+        scenes.Register(SceneNames.PrologueEndScene, scene => FootballSystem.MatchDayWorlds.PrologueEndSceneBuilder.Build(scene));
     }
 }

@@ -64,7 +64,7 @@ public sealed class GameCompositionTests
             .Select(f => (string)f.GetRawConstantValue()!)
             .Where(name => !host.Scenes.IsRegistered(name));
         // A scene a module forgets to register fails only when the game first loads it.
-        Assert.Equal(["FreeTraining", "PrologueEndScene", "Match Transportation Scene", "Stadium Inside Scene"], missing);
+        Assert.Equal(["FreeTraining"], missing);
     }
 
     private static ServiceRow Row(string name) => ServiceRow.Installer(name, static () => null);

@@ -32,7 +32,7 @@ public sealed class ShownTextTests
             built++;
         }
 
-        Assert.Equal(18, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, gym, three shells, the bar, shooting practice, the training match, scenario stage, custom match
+        Assert.Equal(21, built); // splash, error screen, menu, loading, team selection, home, practice ground, map, garage, gym, three shells, the bar, shooting practice, the training match, scenario stage, custom match, the ride, the dressing room, the prologue's end
     }
 
     [Fact]

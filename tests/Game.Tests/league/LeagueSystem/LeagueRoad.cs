@@ -1,5 +1,6 @@
 using FootbalSystem.MatchEngine;
 using FootballSystem.LeagueSystem;
+using FootballSystem.MatchDayWorlds;
 using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
@@ -22,8 +23,9 @@ internal static class LeagueRoad
     /// <summary>Plays the match in the league's stadium at the fastest speed through the break, the result screen and the summary back to the map.</summary>
     public static MatchResultScreen PlayInStadium(TownCareer town)
     {
-        // A morning paper that opens on the way is read and put down, as a player does.
-        town.Host.RunUntil(() => ReadTheNews() && town.InWorld(PlayerLeagueSchedule.LeagueStadium), 30f, PlayerLeagueSchedule.LeagueStadium);
+        // A morning paper that opens on the way is read and put down, and the ride and the dressing room are left at
+        // once, as a player in a hurry does.
+        town.Host.RunUntil(() => ReadTheNews() && HurryToThePitch(town) && town.InWorld(PlayerLeagueSchedule.LeagueStadium), 30f, PlayerLeagueSchedule.LeagueStadium);
         var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
         var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
         town.Host.RunUntil(() => controller.State == MatchState.MatchInProgress, 10f, "the kick-off");
@@ -41,6 +43,16 @@ internal static class LeagueRoad
         town.WaitForWorld(SceneNames.MapScene);
         town.Host.Step(2);
         return screen;
+    }
+
+    // Arrives from the bus and goes out of the dressing room; true, so it can lead a wait's condition.
+    private static bool HurryToThePitch(TownCareer town)
+    {
+        if (town.InWorld(SceneNames.MatchTransportationScene) && town.Host.Scenes.FindFirst<MatchDayRide>() is { HasArrived: false } ride)
+            ride.Arrive();
+        if (town.InWorld(SceneNames.StadiumInsideScene) && town.Host.Scenes.FindFirst<DressingRoom>() is { IsGoingOut: false } room)
+            room.GoOut();
+        return true;
     }
 
     // Closes a news flash that is open; true, so it can lead a wait's condition.

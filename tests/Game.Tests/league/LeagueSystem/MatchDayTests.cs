@@ -33,7 +33,7 @@ public sealed class MatchDayTests
         results.Plain("League", "MatchLose", "lost");
 
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
-        town.Host.RunFor(2f); // the pre-match hour begins: with no pre-match world the clock goes on to the kick-off
+        town.Host.RunFor(2f); // the pre-match hour begins: the bus takes the player towards the stadium
         var screen = LeagueRoad.PlayInStadium(town);
 
         var schedule = LeagueRoad.Schedule(runner)!;

@@ -126,13 +126,23 @@ public sealed partial class PlayerLeagueSchedule
         if (Current is { } current)
             playerPending.Remove(current);
         Current = null;
-        ServiceLocator.Get<SignalBusService>()?.UnsubscribeFrom<MatchSceneExitedSignal>(OnMatchSceneExited);
-        subscribed = false;
+        Unsubscribe();
         // The speed stays as the world just entered has set it: the map runs its clock at speed 1.
         ReleaseClock();
         League.Save();
         FindMatchEvents();
         StartPlayerMatchIfDue().Forget("starting the player's next league match");
+    }
+
+    // No result will come from the stadium: the fixture is simulated without the player, as for an injured player, so
+    // the season goes on and the clock and the saves are given back instead of being held for a match that never ends.
+    private void OnMatchAbandoned(ref MatchAbandonedSignal signal)
+    {
+        Unsubscribe();
+        if (Current is not { } current)
+            return;
+        LogChannel.Info(LeagueManager.Channel, $"The player left {current.Key} injured; the match is simulated without him.");
+        SkipPlayerMatch(current);
     }
 
     // At the pre-match hour: the clock stops and the player is taken towards the stadium, unless the match is already on.
@@ -187,6 +197,7 @@ public sealed partial class PlayerLeagueSchedule
             return;
         bus.SubscribeTo<MatchFinishedSignal>(OnMatchFinished);
         bus.SubscribeTo<MatchSceneExitedSignal>(OnMatchSceneExited);
+        bus.SubscribeTo<MatchAbandonedSignal>(OnMatchAbandoned);
         subscribed = true;
     }
 
@@ -197,6 +208,7 @@ public sealed partial class PlayerLeagueSchedule
         var bus = ServiceLocator.Get<SignalBusService>();
         bus?.UnsubscribeFrom<MatchFinishedSignal>(OnMatchFinished);
         bus?.UnsubscribeFrom<MatchSceneExitedSignal>(OnMatchSceneExited);
+        bus?.UnsubscribeFrom<MatchAbandonedSignal>(OnMatchAbandoned);
         subscribed = false;
     }
 }

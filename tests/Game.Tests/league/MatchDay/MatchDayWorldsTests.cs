@@ -1,0 +1,172 @@
+using Engine.Timeline;
+using FootbalSystem.MatchEngine;
+using FootballSystem.LeagueSystem;
+using FootballSystem.MatchDayWorlds;
+using Game.Tests.League.LeagueSystem;
+using Game.Tests.World;
+using Managers;
+using Quarn.Utilities.Reward;
+using SaveLoadSystem;
+using TimeSave;
+using util.DialogSystem;
+using util.DialogSystem.UI;
+
+namespace Game.Tests.League.MatchDayWorlds;
+
+public sealed class MatchDayWorldsTests
+{
+    [Fact]
+    public void TheMatchDayRidesToTheDressingRoomAndGoingOutKicksOffTheLeagueMatchInTheStadium()
+    {
+        using var town = TownCareer.StartInHome();
+        var runner = LeagueRoad.PlayerRunner();
+        string club = PlayerCareer.TeamId();
+        var first = runner.SeasonPlan!.FixturesOf(club).First();
+        var database = ServiceLocator.Require<IFootballManager>().Database!;
+        string opponent = database.Teams.GetTeam(first.HomeTeamId == club ? first.AwayTeamId : first.HomeTeamId)!.Name;
+        string coach = database.Coaches.GetCoach(database.Teams.GetTeam(club)!.CoachId!)!.Name;
+
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.WaitForWorld(SceneNames.MatchTransportationScene);
+        var schedule = LeagueRoad.Schedule(runner)!;
+        Assert.True(schedule.MatchDayStarted);
+        Assert.True(town.Clock.IsClockStopped());
+        var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
+        town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
+        var line = View().LineText!;
+        town.Host.RunUntil(() => line.Text.Contains(opponent, StringComparison.Ordinal), 5f, "the opponent named");
+        Assert.Contains(first.KickOff.ToString("HH:mm", System.Globalization.CultureInfo.InvariantCulture), line.Text, StringComparison.Ordinal);
+        Assert.Equal(coach, View().SpeakerNameText!.Text);
+
+        TalkThrough(town, ride.coach!);
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        Assert.Equal(first.KickOff - MatchDayRide.ArrivalBeforeKickOff, town.Clock.GetCurrentTime());
+        Assert.True(town.Clock.IsClockStopped());
+        town.Host.Step(30);
+        Assert.Equal(first.KickOff - MatchDayRide.ArrivalBeforeKickOff, town.Clock.GetCurrentTime()); // the schedule holds it there
+
+        var room = town.Host.Scenes.FindFirst<DressingRoom>()!;
+        var talk = room.talkPlayer!;
+        town.Host.RunUntil(() => talk.DialogController is { IsRunning: true }, 5f, "the team talk");
+        Assert.Equal(DirectorState.Paused, talk.Director!.State); // the timeline waits at its dialogue signal
+        town.Host.RunFor(0.5f);
+        Assert.Equal(coach, View().SpeakerNameText!.Text);
+        TalkThrough(town, talk.DialogController!);
+        town.Host.RunUntil(() => room.TalkEnded, 10f, "the rest of the team talk's timeline");
+        Assert.Equal(first.KickOff - MatchDayRide.ArrivalBeforeKickOff, town.Clock.GetCurrentTime());
+
+        room.goOutButton!.Click();
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        Assert.Same(first, schedule.Current);
+        Assert.True(schedule.MatchInProgress);
+        var setup = ((MatchEngineManager)ServiceLocator.Require<IMatchEngineManager>()).Setup!;
+        Assert.Equal(opponent, setup.Team!.Name);
+        Assert.Equal(first.KickOff.AddHours(4), town.Clock.GetCurrentTime());
+        Assert.True(town.Clock.IsClockStopped());
+        Assert.True(DataManager.SavingSuspended);
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void AnInjuryEndsTheVisitWithTheFixtureSimulatedTheSchedulesHoldsReleasedAndOneReturnToTheMainMenu()
+    {
+        using var town = TownCareer.StartInHome();
+        var runner = LeagueRoad.PlayerRunner();
+        var first = runner.SeasonPlan!.FixturesOf(PlayerCareer.TeamId()).First();
+        town.Clock.SetTime(first.KickOff);
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        var schedule = LeagueRoad.Schedule(runner)!;
+        Assert.True(schedule.MatchInProgress);
+        Assert.True(DataManager.SavingSuspended);
+        int returns = 0;
+        ServiceLocator.Require<SignalBusService>().SubscribeTo((ref ReturnedToMainMenuSignal _) => returns++);
+
+        // What the stadium does once the injured player's scenario is over.
+        town.Worlds.SwitchWorld(SceneNames.PrologueEndScene, false);
+        town.WaitForWorld(SceneNames.PrologueEndScene);
+
+        Assert.False(schedule.MatchInProgress);
+        Assert.Null(schedule.Current);
+        Assert.DoesNotContain(first, schedule.PlayerPending);
+        Assert.Contains(runner.League.History!.Seasons[0].Rounds[first.Round].Matches, m => m.Date == first.KickOff && m.HomeTeamId == first.HomeTeamId && m.PlayerStats is null);
+        Assert.False(DataManager.SavingSuspended);
+        Assert.True(town.Clock.IsClockStopped()); // gameplay time has ended
+
+        var button = town.Host.Scenes.FindFirst<PrologueEndButton>()!;
+        var click = button.GetComponent<Engine.UI.UIButton>()!;
+        click.Click();
+        click.Click();
+        town.WaitForWorld(SceneNames.MainMenu);
+        town.Host.Step(10);
+        Assert.True(button.Clicked);
+        Assert.Equal(1, returns);
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void LeavingMidTalkEndsEachTalkSoTheDressingRoomAndTheMatchCanSpeak()
+    {
+        using var town = TownCareer.StartInHome();
+        var first = LeagueRoad.PlayerRunner().SeasonPlan!.FixturesOf(PlayerCareer.TeamId()).First();
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.WaitForWorld(SceneNames.MatchTransportationScene);
+        var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
+        town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
+        town.Host.RunFor(1f);
+
+        town.Host.Scenes.FindAll<Engine.UI.UIButton>().First(b => b.SceneObject.Name == "Arrive").Click();
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        var talk = town.Host.Scenes.FindFirst<DressingRoom>()!.talkPlayer!;
+        town.Host.RunUntil(() => talk.DialogController is { IsRunning: true }, 5f, "the team talk");
+        town.Host.RunFor(3f);
+        Assert.Equal(Engine.UI.Localization.Translate("MatchDay/TeamTalk/1").Replace("[Opponent]", ride.Talk!.Opponent, StringComparison.Ordinal), View().LineText!.Text);
+
+        // Out mid-talk too: the match's commentary must find the dialog service free.
+        town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!.Click();
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        town.Host.RunFor(3f);
+        Assert.False(ServiceLocator.Require<IDialogManager>().IsBusy && ServiceLocator.Require<IDialogManager>().CurrentController == talk.DialogController);
+        Assert.DoesNotContain(town.Host.LogLines.Lines, l => l.Message.Contains("Only one dialog", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void OutsideAMatchDayTheRideAndTheDressingRoomTalkNeutrallyAndLeadBackToTheMapWithoutMovingTheClock()
+    {
+        using var town = TownCareer.StartInHome();
+        var before = town.Clock.GetCurrentTime();
+        town.SwitchTo(SceneNames.MatchTransportationScene);
+        var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
+        Assert.Equal(MatchDayTalk.NeutralTree, ride.Talk!.TreePath);
+        town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
+
+        ride.Arrive();
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        var room = town.Host.Scenes.FindFirst<DressingRoom>()!;
+        Assert.Equal(MatchDayTalk.NeutralTree, room.Talk!.TreePath);
+        Assert.Equal(Engine.UI.Localization.Translate(MatchDayTexts.Leave), room.goOutButton!.SceneObject.GetComponentInChildren<Engine.UI.UIText>()!.Text);
+        room.goOutButton.Click();
+        town.WaitForWorld(SceneNames.MapScene);
+        Assert.True(town.Clock.GetCurrentTime() - before < TimeSpan.FromHours(1));
+        Assert.Empty(town.ErrorLines);
+    }
+
+    private static ConversationView View() => (ConversationView)ServiceLocator.Require<IDialogManager>().CurrentView!;
+
+    // Clicks each line on as soon as it has been typed, and the last one away, until the speaker's talk is over.
+    private static void TalkThrough(TownCareer town, DialogController speaker)
+    {
+        var view = View();
+        bool finished = false;
+        void Finished() => finished = true;
+        speaker.OnDialogFinished += Finished;
+        town.Host.RunUntil(() =>
+        {
+            if (view.ContinueIndicator is { SceneObject.ActiveInHierarchy: true } next)
+                next.Click();
+            else if (view.IsClosePending)
+                view.Advance();
+            return finished;
+        }, 30f, "the end of the talk");
+        speaker.OnDialogFinished -= Finished;
+    }
+}
