@@ -28,6 +28,19 @@ public sealed class ClubBadgeArtTests
         }
     }
 
+    [Fact]
+    public void AClubKeepsItsDesignWhenItsLeagueIsReorderedAsEverySeasonDoes()
+    {
+        using var world = new FootballWorld();
+        var league = world.Football.Database!.Leagues.Leagues[0];
+        var before = league.GetTeams().ToDictionary(t => t.Id, ClubBadgeArt.DesignOf);
+
+        league.TeamIds.Reverse();
+        (league.TeamIds[0], league.TeamIds[^2]) = (league.TeamIds[^2], league.TeamIds[0]);
+
+        Assert.All(league.GetTeams(), t => Assert.Equal(before[t.Id], ClubBadgeArt.DesignOf(t)));
+    }
+
     [Theory]
     [InlineData("#3366CC", "#3366CC", "#3366CC", "#3366CC")] // one colour for everything: the rest is shaded apart
     [InlineData("#FFFFFF", "#FAFAFA", "#F0F0F0", "#FFFFFF")] // all near white

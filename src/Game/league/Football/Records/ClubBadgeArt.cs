@@ -9,7 +9,7 @@ namespace FootballSystem;
 
 /// <summary>
 /// The badge of a club without a picture of its own, drawn from its kit colours: an outline, a field pattern and a
-/// centre mark. The club's place in its league picks the design, so no two clubs of a league share one.
+/// centre mark. The club's id picks the design, and no two clubs of a league share one.
 /// </summary>
 public static class ClubBadgeArt
 {
@@ -40,15 +40,32 @@ public static class ClubBadgeArt
     /// <summary>Whether <paramref name="sprite"/> is a badge this drew rather than a club's own picture.</summary>
     public static bool IsDrawn(Sprite? sprite) => sprite?.Name.StartsWith(NamePrefix, StringComparison.Ordinal) == true;
 
-    /// <summary>The design of the club: its place in its league, turned by the league's id; by its own id when it plays in none.</summary>
+    /// <summary>
+    /// The design of the club, drawn from its id; a club of a league whose design a club before it (by id) already
+    /// wears takes the next free one. The league's order changes every season, so it plays no part.
+    /// </summary>
     public static int DesignOf(Team team)
     {
         ArgumentNullException.ThrowIfNull(team);
+        int own = HashDesign(team.Id);
         var league = ServiceLocator.Get<IFootballManager>()?.Database?.Leagues.GetLeagueOfTeam(team.Id);
-        int place = league?.TeamIds.IndexOf(team.Id) ?? -1;
-        uint turn = league is null ? 0u : StableHash(league.Id);
-        return (int)((place >= 0 ? turn + (uint)place : StableHash(team.Id)) % (uint)DesignCount);
+        if (league is null || league.TeamIds.Count > DesignCount)
+            return own;
+        var taken = new bool[DesignCount];
+        foreach (string id in league.TeamIds.Order(StringComparer.Ordinal))
+        {
+            int design = HashDesign(id);
+            while (taken[design])
+                design = (design + 1) % DesignCount;
+            if (id == team.Id)
+                return design;
+            taken[design] = true;
+        }
+
+        return own;
     }
+
+    private static int HashDesign(string id) => (int)(StableHash(id) % (uint)DesignCount);
 
     /// <summary>The badge of design <paramref name="design"/> in the kit colours, the mark and rim in <paramref name="numberColour"/> where it stands out.</summary>
     public static Sprite Draw(string name, int design, IReadOnlyList<Colour> kit, Colour numberColour)
