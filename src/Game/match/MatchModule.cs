@@ -26,6 +26,7 @@ public sealed class MatchModule : IGameModule
     [
         new(ShotShowcase.Switch, ShotShowcase.RunFromArguments),
         new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
+        new(StadiumSceneShowcase.Switch, StadiumSceneShowcase.RunFromArguments),
     ];
 
     public void RegisterScenes(SceneManager scenes)

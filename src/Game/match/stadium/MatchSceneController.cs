@@ -38,6 +38,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     private const double SkipPastLine = 0.05d;
 
     public MatchNarrator? narrator;
+
+    /// <summary>Kept out of sight until kick-off while pre-match scenarios play.</summary>
+    public MatchHud? hud;
     public MatchResultScreen? resultScreen;
     public RatingTierTable ratingTierTable = new();
 
@@ -172,6 +175,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             return;
         }
 
+        ShowHud(false);
         matchBackdrop?.FadeOut(null, FadeSeconds);
         AdsController.Instance?.HideBannerAd();
         PlayNextScenario();
@@ -314,8 +318,19 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         dialogController.Setup(new DialogBranchList(), new DialogUserData(CutsceneUserDataId), null);
     }
 
+    // Faded rather than closed: the HUD stays the object the engine and its callers find.
+    private void ShowHud(bool visible)
+    {
+        if (hud is null)
+            return;
+        var group = hud.GetComponent<CanvasGroup>() ?? hud.SceneObject.AddComponent(new CanvasGroup());
+        group.Alpha = visible ? 1f : 0f;
+        group.BlocksRaycasts = visible;
+    }
+
     private void StartMatchPlay()
     {
+        ShowHud(true);
         matchBackdrop?.FadeIn(null, FadeSeconds);
         narrator?.StartMatch();
         State = MatchState.MatchInProgress;

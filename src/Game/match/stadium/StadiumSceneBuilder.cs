@@ -62,6 +62,7 @@ public static class StadiumSceneBuilder
         match.AddComponent(new WorldMatchRunner());
         var sound = match.AddComponent(new FootballSoundPlayer());
         var moment = StadiumMoment.Build(scene, t, sound, hud, [markings, figures]);
+        controller.hud = hud;
         controller.matchBackdrop = backdrop;
         controller.transitionFade = moment.Rig.Fade;
         controller.dialogController = CutsceneSpeaker(match);

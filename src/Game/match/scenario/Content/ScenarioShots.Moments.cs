@@ -221,8 +221,8 @@ public static partial class ScenarioShots
         Path(t, SpeakerTrack, Rotations.LookRotation(at - speakerAt), [(0d, speakerAt)]);
         var middle = (at + speakerAt) / 2f;
         var side = Vector3.Normalize(Vector3.Cross(speakerAt - at, Vector3.UnitY));
-        var cameras = Cameras(t, ("Talk", 0d, 5d, [(0d, middle + (side * 3.2f) + new Vector3(0f, 1.7f, 0f), middle + new Vector3(0f, 1.2f, 0f)),
-            (5d, middle + (side * 2.6f) + new Vector3(0f, 1.6f, 0f), middle + new Vector3(0f, 1.3f, 0f))]));
+        var cameras = Cameras(t, ("Talk", 0d, 5d, [(0d, middle + (side * 6f) + new Vector3(0f, 2f, 0f), middle + new Vector3(0f, 0.6f, 0f)),
+            (5d, middle + (side * 5.2f) + new Vector3(0f, 1.8f, 0f), middle + new Vector3(0f, 0.7f, 0f))]));
         return (t, [Player(), Footballer(SpeakerTrack, TeamSide.Home, FootballerPosition.Midfielder), .. cameras]);
     }
 
