@@ -136,6 +136,14 @@ public sealed class MatchSceneControllerTests
         Assert.False(manager.FollowsGamePause); // the line reads on under the game's pause
         Assert.Equal(Localization.Translate("Scenarios/Speaker/Team"), view.SpeakerNameText!.Text);
 
+        // A skip completes the line and holds the scenario just past it until the player closes the line.
+        view.Advance();
+        Assert.Equal(entry.DialogueTime + 0.05d, manager.Director!.Time, 3);
+        town.Host.RunFor(1f);
+        Assert.Equal(entry.DialogueTime + 0.05d, manager.Director.Time, 3);
+        view.Advance();
+        town.Host.RunUntil(() => manager.Director.Time > entry.DialogueTime + 0.5d || controller.State == MatchState.MatchInProgress, 3f, "the scenario playing on");
+
         town.Host.RunUntil(() => controller.State == MatchState.MatchInProgress, 15f, "the kick-off");
         Assert.False(controller.dialogController.IsRunning);
         Assert.False(view.IsClosePending);

@@ -476,7 +476,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void OnTypingSkipped()
     {
-        if (CurrentCatalogEntry is not { } entry || dialogController is not { IsRunning: true } || scenarioPlayer is not FootballGameplayManager { Director: { } director } player)
+        // The skip may already have ended a one-line tree: its view then waits for the close that resumes the scenario.
+        bool open = dialogController is { IsRunning: true } || subtitleView is { IsClosePending: true };
+        if (CurrentCatalogEntry is not { } entry || !open || scenarioPlayer is not FootballGameplayManager { Director: { } director } player)
             return;
         director.Time = entry.DialogueTime + SkipPastLine;
         player.Pause();

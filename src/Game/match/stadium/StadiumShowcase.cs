@@ -151,6 +151,9 @@ public static class StadiumSceneShowcase
         }
 
         await Wait.Until(() => controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
+        // The presenter's lines are for a good game: the record the catalog reads is lifted to one.
+        if (phase == MatchState.Postgame && controller.CurrentRecord is { } record)
+            record.Rating = Math.Max(record.Rating, 7.5f);
         hud.breakPanel!.OnContinueClicked();
     }
 }
