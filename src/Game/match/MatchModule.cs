@@ -27,6 +27,7 @@ public sealed class MatchModule : IGameModule
         new(ShotShowcase.Switch, ShotShowcase.RunFromArguments),
         new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
         new(ResultShowcase.Switch, ResultShowcase.RunFromArguments),
+        new(StadiumSceneShowcase.Switch, StadiumSceneShowcase.RunFromArguments),
     ];
 
     public void RegisterScenes(SceneManager scenes)

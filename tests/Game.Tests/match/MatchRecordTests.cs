@@ -41,6 +41,8 @@ public sealed class MatchRecordTests
     [InlineData(4, 4, 1f)]
     [InlineData(0, 3, 0f)]
     [InlineData(0, 0, 0f)]
+    [InlineData(5, 5, 1f)]
+    [InlineData(4, 5, 0.8f)] // a fraction, not truncated to 0
     public void TheSuccessRatioIsAFraction(int succeeded, int played, float ratio)
     {
         var stats = Stats();
@@ -68,6 +70,19 @@ public sealed class MatchRecordTests
         Assert.Equal(5, record.Shots);
         Assert.Equal(2, record.MissedChances);
         Assert.Equal(["OneOnOne"], record.PlayedScenarios!);
+    }
+
+    [Theory]
+    [InlineData(TeamSide.Home, 2, 2, MatchResultKind.Draw)]
+    [InlineData(TeamSide.Away, 0, 3, MatchResultKind.Won)] // the away side's three
+    [InlineData(TeamSide.Home, 1, 2, MatchResultKind.Lost)]
+    public void TheRecordsResultIsThePlayersSides(TeamSide side, int home, int away, MatchResultKind result)
+    {
+        var stats = Stats(side);
+        stats.AddGoals(TeamSide.Home, home);
+        stats.AddGoals(TeamSide.Away, away);
+
+        Assert.Equal(result, PreviousMatchRecord.From(stats).Result);
     }
 
     [Theory]

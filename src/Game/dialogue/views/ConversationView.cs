@@ -82,6 +82,9 @@ public sealed partial class ConversationView : DialogViewBase
 
     public IReadOnlyList<DialogChoiceButton> ChoiceButtons => choiceButtons;
 
+    /// <summary>The player completed a line that was still being typed.</summary>
+    public event Action? TypingSkipped;
+
     /// <summary>Whether the last line stays up until the player's next interact, which closes the view.</summary>
     public bool IsClosePending => closePending;
 
@@ -280,7 +283,10 @@ public sealed partial class ConversationView : DialogViewBase
         if (!UseTypewriter || Typewriter is null || !Typewriter.IsTyping)
             ShowLine(pendingSubtitle);
         else
+        {
             Typewriter.SkipToEnd();
+            TypingSkipped?.Invoke();
+        }
     }
 
     private void OnInteract(InputActionContext context) => Advance();

@@ -1,35 +1,92 @@
+using Engine.Graphs;
+using Engine.Graphs.Dialogue;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.Timeline;
+using Engine.UI;
 using Managers;
+using NPCBehaviorSystem.DialogueNodes;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using TimeSave;
 using UI.Input;
+using util.DialogSystem;
+using util.DialogSystem.UI;
 using WorldSetupSystem;
 
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// Conducts one visit to the stadium: kick-off, half time, the final whistle with the previous-match record, the
-/// result screen and the way back to the map. An injury signalled by the scenario player ends the visit in the
-/// prologue-end scene once that scenario's outcome is in.
+/// Conducts one visit to the stadium: the scenario sets before kick-off, at half time and after the final whistle
+/// (each scenario behind a black transition, the match's backdrop faded out while they play), the previous-match
+/// record, the man of the match, the result screen and the way back to the map. An injury signalled by the scenario
+/// player ends the visit in the prologue-end scene once that scenario's outcome is in.
 /// </summary>
-public sealed class MatchSceneController : Component, IMatchSceneController, IInGameWorldListener
+public sealed class MatchSceneController : Component, IMatchSceneController, IInGameWorldListener, ICurrentCatalogEntry
 {
+    /// <summary>The scenario timelines' track whose signals reach this controller.</summary>
+    public const string DialogSignalTrack = ScenarioShots.DialogSignalTrack;
+
+    /// <summary>Signals of <see cref="DialogSignalTrack"/>.</summary>
+    public const string StartCutsceneDialogueSignal = ScenarioShots.StartCutsceneDialogueSignal, PauseScenarioSignal = "PauseScenario", PostMatchNewsSignal = ScenarioShots.PostMatchNewsSignal;
+
+    public const string CutsceneUserDataId = "MatchSceneCutScene";
+
+    private const float FadeSeconds = 0.5f;
+
+    // Past the line's end, so a skip does not land on the signal that started it.
+    private const double SkipPastLine = 0.05d;
+
     public MatchNarrator? narrator;
+
+    /// <summary>Kept out of sight until kick-off while pre-match scenarios play.</summary>
+    public MatchHud? hud;
     public MatchResultScreen? resultScreen;
 
     /// <summary>Shown after the result screen; its button leaves the stadium.</summary>
     public PostMatchSummaryPanel? summaryPanel;
     public RatingTierTable ratingTierTable = new();
 
+    /// <summary>Candidate scenario sequences; read from the content when not set.</summary>
+    public List<MatchScenarioSet>? scenarioSets;
+
+    /// <summary>The context a dialogue scenario's catalog is checked with when its set is picked.</summary>
+    public ScenarioData? referenceScenario;
+
+    /// <summary>Queued after the final whistle when the rating passes the man-of-the-match mark.</summary>
+    public ScenarioData? manOfTheMatchScenario;
+
+    /// <summary>Covers the stadium while the text match runs; faded out while a scenario plays.</summary>
+    public ScenarioFadePanel? matchBackdrop;
+
+    /// <summary>The black after each scenario.</summary>
+    public ScenarioFadePanel? transitionFade;
+
+    /// <summary>The cut-scene's own speaker; the commentary has another.</summary>
+    public DialogController? dialogController;
+
+    /// <summary>The conversation view the cut-scene's lines type in; the dialog service's when not set.</summary>
+    public ConversationView? subtitleView;
+
+    /// <summary>Whether the visit picks scenario sets and queues the man of the match.</summary>
+    public bool useScenarioSets = true;
+
+    /// <summary>Sets (and the man of the match) play only in the player's league matches.</summary>
+    public bool leagueMatchesOnly;
+
     /// <summary>Set in the league's stadium: the league schedule records the match from the two signals.</summary>
     public bool raiseLeagueSignals;
 
     /// <summary>The headlines a league match may make; read from the content when not set.</summary>
     public MatchNews? matchNews;
+
+    private readonly Queue<ScenarioData> scenarioQueue = new();
     private IMatchEngineManager? matchEngine;
     private IFootballGameplayManager? scenarioPlayer;
+    private ConversationView? typingSource;
+    private float? savedLineSpeed;
+    private bool playsSets;
+    private bool newsPosted;
     private bool leaving;
     private string? inputGroupId;
 
@@ -45,9 +102,29 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     /// <summary>Whether the last rating passed the man-of-the-match mark: decided here only, and handed to the league with the result.</summary>
     public bool ManOfTheMatch { get; private set; }
 
+    public ScenarioCatalogEntry? CurrentCatalogEntry { get; private set; }
+
+    /// <summary>The scenario dequeued last.</summary>
+    public ScenarioData? CurrentScenario { get; private set; }
+
+    /// <summary>The scenarios still to play in this phase.</summary>
+    public IReadOnlyCollection<ScenarioData> ScenarioQueue => scenarioQueue;
+
+    /// <summary>Draws the scenario set among those that hold.</summary>
+    public Random Random { get; set; } = Random.Shared;
+
     public float GetMatchMinute() => matchEngine?.Context?.Stats.Minute ?? 0f;
 
     public void SetState(MatchState state) => State = state;
+
+    public void PauseScenario()
+    {
+        // Held only while the player still reads; a line already done lets the scenario play on.
+        if (dialogController is { IsRunning: true })
+            scenarioPlayer?.Pause();
+    }
+
+    public void ResetScenarioPlayer() => scenarioPlayer?.Reset();
 
     public void OnWorldInitialize()
     {
@@ -67,15 +144,45 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         {
             scenarioPlayer = player;
             scenarioPlayer.ScenarioOutcomeReported += OnScenarioOutcome;
+            scenarioPlayer.ScenarioCompleted += OnScenarioCompleted;
+            scenarioPlayer.ScenarioPlayRequested += OnScenarioPlayRequested;
             scenarioPlayer.InjurySignalled += OnInjury;
         }
 
+        var receiver = GetComponent<TimelineSignalReceiver>() ?? SceneObject.AddComponent(new TimelineSignalReceiver());
+        receiver.SetReaction(StartCutsceneDialogueSignal, StartCutsceneDialogue);
+        receiver.SetReaction(PauseScenarioSignal, PauseScenario);
+        receiver.SetReaction(PostMatchNewsSignal, PostMatchNews);
+
         State = MatchState.Pregame;
         narrator?.ProvideMatchSetup();
+        SetUpCutsceneDialog();
         PreviousRecord = PreviousMatchContainer.Load();
+        if (!useScenarioSets)
+            return;
+        LoadScenarioSets();
+        playsSets = !leagueMatchesOnly || MatchScenarioSets.IsLeagueMatchOn();
+        if (!playsSets)
+            return;
+        PickScenarios();
+        typingSource = subtitleView ??= ServiceLocator.Get<IDialogManager>()?.CurrentView as ConversationView;
+        if (typingSource is not null)
+            typingSource.TypingSkipped += OnTypingSkipped;
     }
 
-    public void OnWorldConstruct() => StartMatchPlay();
+    public void OnWorldConstruct()
+    {
+        if (scenarioQueue.Count == 0)
+        {
+            StartMatchPlay();
+            return;
+        }
+
+        ShowHud(false);
+        matchBackdrop?.FadeOut(null, FadeSeconds);
+        AdsController.Instance?.HideBannerAd();
+        PlayNextScenario();
+    }
 
     public void OnWorldDeconstruct()
     {
@@ -86,35 +193,194 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         ServiceLocator.Unregister(typeof(IMatchSceneController), this);
     }
 
-    /// <summary>The break panel's continue: the second half after half time, the result screen after the final whistle.</summary>
+    /// <summary>
+    /// The break panel's continue: the half-time scenarios or the second half; after the final whistle the post-match
+    /// scenarios, or the result screen when none is queued.
+    /// </summary>
     public void Continue()
     {
-        switch (State)
+        if (State == MatchState.Halftime)
         {
-            case MatchState.Halftime:
+            if (playsSets)
+                PickScenarios();
+            if (scenarioQueue.Count == 0)
+            {
                 State = MatchState.MatchInProgress;
                 matchEngine?.StartSecondHalf();
-                break;
-            case MatchState.Postgame when resultScreen is not null && FinalStats is not null:
-                ShowResultScreen();
-                break;
-            default:
+                return;
+            }
+        }
+        else if (scenarioQueue.Count == 0)
+        {
+            if (State == MatchState.Postgame && resultScreen is not null && FinalStats is not null)
+                ShowPostMatchScreens();
+            else
                 LeaveStadium();
-                break;
+            return;
+        }
+
+        matchBackdrop?.FadeOut(null, FadeSeconds);
+        AdsController.Instance?.HideBannerAd();
+        PlayNextScenario();
+    }
+
+    /// <summary>Appends the scenarios of one set that holds now, drawn at random; a dialogue without an entry for the reference scenario is left out.</summary>
+    public void PickScenarios()
+    {
+        var candidates = (scenarioSets ?? []).FindAll(set => set.Requirements.IsMet(out _));
+        if (candidates.Count == 0)
+            return;
+        var chosen = candidates[Random.Next(candidates.Count)];
+        foreach (var scenario in chosen.Scenarios)
+        {
+            if (scenario is null)
+                continue;
+            if (scenario.Kind == ScenarioKind.Dialog && (scenario.Catalog?.GetAvailable(referenceScenario).Count ?? 0) == 0)
+                continue;
+            scenarioQueue.Enqueue(scenario);
         }
     }
 
     /// <summary>The scenario player's signal that the player got injured in the scenario now playing.</summary>
-    public void OnInjury() => State = MatchState.Injured;
+    public void OnInjury()
+    {
+        if (scenarioPlayer is not null)
+            scenarioPlayer.InjurySignalled -= OnInjury;
+        State = MatchState.Injured;
+    }
+
+    /// <summary>A scenario timeline's signal: the line of the dialogue scenario playing, its typing timed to the entry's part of the timeline.</summary>
+    public void StartCutsceneDialogue()
+    {
+        if (CurrentScenario is not { Kind: ScenarioKind.Dialog } scenario)
+            return;
+        CurrentCatalogEntry = scenario.Catalog?.GetEntry();
+        if (CurrentCatalogEntry is not { Dialogue: { } tree } entry || dialogController is null)
+            return;
+        var request = DialogRequest.FromTree(tree);
+        request.kind = DialogKind.Conversation;
+        int length = GetDialogueLength(tree);
+        if (dialogController.actor != null)
+            dialogController.actor.actorName = entry.GetDisplayName();
+        if (subtitleView is not null && length > 0 && entry.DialogueTime > 0f)
+        {
+            savedLineSpeed ??= subtitleView.LineSpeed;
+            subtitleView.LineSpeed = length / entry.DialogueTime;
+        }
+
+        dialogController.StartDialog(request);
+        if (!dialogController.IsRunning)
+            OnCutsceneDialogFinished(); // the line could not be shown; the scenario plays on
+    }
+
+    /// <summary>Posts one of the headlines that hold for this match, once per visit and only for a league match.</summary>
+    public void PostMatchNews()
+    {
+        if (newsPosted || !raiseLeagueSignals || CurrentRecord is null)
+            return;
+        newsPosted = true;
+        if ((matchNews ??= MatchNews.Load()) is { } news && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock)
+            news.Post(clock.GetCurrentTime(), Random);
+    }
+
+    /// <summary>The characters of the first line of <paramref name="tree"/> in the current language; 0 without one.</summary>
+    public static int GetDialogueLength(GraphAsset tree)
+    {
+        ArgumentNullException.ThrowIfNull(tree);
+        foreach (var node in tree.Instantiate().Nodes)
+        {
+            switch (node)
+            {
+                case LocalizedStatementNode localized:
+                    return localized.GetText().Length;
+                case StatementNode statement:
+                    return (statement.Term is { Length: > 0 } term ? Localization.Translate(term) : statement.Text).Length;
+            }
+        }
+
+        return 0;
+    }
+
+    private void LoadScenarioSets()
+    {
+        if (scenarioSets is not null)
+            return;
+        var asset = MatchScenarioSets.Load();
+        scenarioSets = [.. asset?.Sets.OfType<MatchScenarioSet>() ?? []];
+        referenceScenario ??= asset?.ReferenceScenario;
+        manOfTheMatchScenario ??= asset?.ManOfTheMatchScenario;
+        leagueMatchesOnly = asset?.LeagueMatchesOnly ?? leagueMatchesOnly;
+    }
+
+    private void SetUpCutsceneDialog()
+    {
+        if (dialogController is null)
+            return;
+        dialogController.OnDialogFinished -= OnCutsceneDialogFinished;
+        dialogController.OnDialogFinished += OnCutsceneDialogFinished;
+        dialogController.Setup(new DialogBranchList(), new DialogUserData(CutsceneUserDataId), null);
+    }
+
+    // Faded rather than closed: the HUD stays the object the engine and its callers find.
+    private void ShowHud(bool visible)
+    {
+        if (hud is null)
+            return;
+        var group = hud.GetComponent<CanvasGroup>() ?? hud.SceneObject.AddComponent(new CanvasGroup());
+        group.Alpha = visible ? 1f : 0f;
+        group.BlocksRaycasts = visible;
+    }
 
     private void StartMatchPlay()
     {
+        ShowHud(true);
+        matchBackdrop?.FadeIn(null, FadeSeconds);
         narrator?.StartMatch();
         State = MatchState.MatchInProgress;
+        AdsController.Instance?.ShowBannerAd();
+    }
+
+    private void PlayNextScenario()
+    {
+        if (!scenarioQueue.TryDequeue(out var scenario))
+            return;
+        CurrentScenario = scenario;
+        if (scenarioPlayer is null || matchEngine?.Context is not { } context)
+        {
+            MatchLog.Error($"{scenario} cannot play: the stadium has {(scenarioPlayer is null ? "no scenario player" : "no match set up")}; it is passed over.");
+            OnScenarioOutcome(ScenarioOutcome.None);
+            return;
+        }
+
+        var stats = context.Stats;
+        var data = new ScenarioMatchData(stats.GetTeamStats(context.PlayerSide).Team, stats.GetOpponentTeam(context.PlayerSide).Team, scenario);
+        scenarioPlayer.PlayScenario(data, false);
+        ((scenarioPlayer as FootballGameplayManager)?.TimelineSetup as TimelineInitializer)?.BindTrack(DialogSignalTrack, SceneObject);
+        // A dialogue plays on under the game's pause: the player reads it with the game paused.
+        if ((scenario.Kind & ScenarioKind.Dialog) != 0)
+            scenarioPlayer.FollowsGamePause = false;
+    }
+
+    private void OnScenarioPlayRequested()
+    {
+        if (State != MatchState.MatchInProgress)
+            return;
+        matchBackdrop?.FadeOut(null, FadeSeconds);
+        AdsController.Instance?.HideBannerAd();
+    }
+
+    private void OnScenarioCompleted(ScenarioData scenario)
+    {
+        matchEngine?.Context?.Stats.RecordPlayedScenario(scenario.Name);
+        // A line still up when its scenario ends goes with it, so the dialog service is free for the commentary.
+        if (scenario == CurrentScenario && scenario.Kind == ScenarioKind.Dialog)
+            EndCutsceneDialogue();
     }
 
     private void OnHalfTime()
     {
+        if (matchEngine is not null)
+            matchEngine.HalfTimeReached -= OnHalfTime;
         if (State != MatchState.Injured)
             State = MatchState.Halftime;
     }
@@ -136,31 +402,107 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             signals.Raise(new MatchCompletedSignal(FinalStats));
         }
 
-        if (raiseLeagueSignals)
-            PostMatchNews();
         State = MatchState.Postgame;
+        if (!playsSets)
+            return;
+        PickScenarios();
+        // The ceremony goes with the reward: only a rating above the mark, as the league rewards it.
+        if (ManOfTheMatch && manOfTheMatchScenario is not null)
+            scenarioQueue.Enqueue(manOfTheMatchScenario);
     }
 
-    // Picked at the final whistle, while the scene's record of this match is what the templates' requirements read.
-    private void PostMatchNews()
-    {
-        if ((matchNews ??= MatchNews.Load()) is { } news && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock)
-            news.Post(clock.GetCurrentTime(), Random.Shared);
-    }
-
+    // The chain's outcome: to black, then the next queued scenario or the phase's continuation.
     private void OnScenarioOutcome(ScenarioOutcome result)
     {
-        scenarioPlayer?.Reset();
-        if (State != MatchState.Injured)
+        if (transitionFade is null)
         {
-            matchEngine?.ReportScenarioOutcome(result);
+            AfterTransition(result);
             return;
         }
 
-        // The injury ends the visit: the match is held for good and the player leaves without a result.
-        matchEngine?.Hold();
-        Unsubscribe();
-        SwitchTo(SceneNames.PrologueEndScene, "leaving the stadium injured");
+        transitionFade.FadeIn(() => AfterTransition(result), FadeSeconds);
+    }
+
+    private void AfterTransition(ScenarioOutcome result)
+    {
+        scenarioPlayer?.Reset();
+        if (scenarioQueue.Count > 0)
+        {
+            matchBackdrop?.FadeOut(null, FadeSeconds);
+            PlayNextScenario();
+            transitionFade?.FadeOut(null, FadeSeconds);
+            return;
+        }
+
+        transitionFade?.FadeOut(null, FadeSeconds);
+        switch (State)
+        {
+            case MatchState.Pregame:
+                StartMatchPlay();
+                break;
+            case MatchState.MatchInProgress:
+                ApplyOutcomeAfterFade(result);
+                break;
+            case MatchState.Halftime:
+                State = MatchState.MatchInProgress;
+                matchEngine?.StartSecondHalf();
+                matchBackdrop?.FadeIn(null, FadeSeconds);
+                AdsController.Instance?.ShowBannerAd();
+                break;
+            case MatchState.Injured:
+                // The injury ends the visit: the match is held for good and the player leaves without a result.
+                matchEngine?.Hold();
+                Unsubscribe();
+                SwitchTo(SceneNames.PrologueEndScene, "leaving the stadium injured");
+                break;
+            case MatchState.Postgame:
+                (matchEngine as IManager)?.Deinitialize();
+                UnsubscribeScenarioPlayer();
+                // Without a result screen the visit still ends: the player goes back to the map.
+                if (resultScreen is not null && FinalStats is not null)
+                    ShowPostMatchScreens();
+                else
+                    LeaveStadium();
+                break;
+        }
+    }
+
+    // The engine hears the outcome once the match's backdrop is back.
+    private void ApplyOutcomeAfterFade(ScenarioOutcome result)
+    {
+        if (matchBackdrop is null)
+            matchEngine?.ReportScenarioOutcome(result);
+        else
+            matchBackdrop.FadeIn(() => matchEngine?.ReportScenarioOutcome(result), FadeSeconds);
+        AdsController.Instance?.ShowBannerAd();
+    }
+
+    private void OnTypingSkipped()
+    {
+        // The skip may already have ended a one-line tree: its view then waits for the close that resumes the scenario.
+        bool open = dialogController is { IsRunning: true } || subtitleView is { IsClosePending: true };
+        if (CurrentCatalogEntry is not { } entry || !open || scenarioPlayer is not FootballGameplayManager { Director: { } director } player)
+            return;
+        director.Time = entry.DialogueTime + SkipPastLine;
+        player.Pause();
+    }
+
+    private void OnCutsceneDialogFinished()
+    {
+        scenarioPlayer?.Resume();
+        if (scenarioPlayer is not null)
+            scenarioPlayer.FollowsGamePause = true;
+        if (savedLineSpeed is { } speed && subtitleView is not null)
+            subtitleView.LineSpeed = speed;
+        savedLineSpeed = null;
+    }
+
+    private void EndCutsceneDialogue()
+    {
+        if (dialogController is { IsRunning: true } dialog)
+            dialog.Stop();
+        else if (subtitleView is { IsClosePending: true } view && dialogController?.CurrentView == view)
+            view.CloseNow();
     }
 
     private void ShowResultScreen()
@@ -183,11 +525,19 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         resultScreen.PlayIntro();
     }
 
+    // The headline goes out before the screens, whichever way they lead out of the stadium.
+    private void ShowPostMatchScreens()
+    {
+        PostMatchNews();
+        ShowResultScreen();
+    }
+
     private void LeaveStadium()
     {
         if (leaving)
             return;
         leaving = true;
+        PostMatchNews();
         Unsubscribe();
         CursorService.ReleaseCursorVisibility(this);
         (matchEngine as IManager)?.Deinitialize();
@@ -209,6 +559,15 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     private static void SwitchTo(string world, string what) =>
         ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(world, false).Forget(what);
 
+    protected override void OnDestroy()
+    {
+        if (typingSource is not null)
+            typingSource.TypingSkipped -= OnTypingSkipped;
+        typingSource = null;
+        if (dialogController != null)
+            dialogController.OnDialogFinished -= OnCutsceneDialogFinished;
+    }
+
     private void Unsubscribe()
     {
         if (matchEngine is not null)
@@ -217,12 +576,19 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             matchEngine.MatchEnded -= OnMatchEnded;
         }
 
+        UnsubscribeScenarioPlayer();
         if (scenarioPlayer is not null)
-        {
-            scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
             scenarioPlayer.InjurySignalled -= OnInjury;
-        }
-
         scenarioPlayer = null;
+    }
+
+    // The outcome, completed and play-requested handlers; the player stays known for the cut-scene's resume.
+    private void UnsubscribeScenarioPlayer()
+    {
+        if (scenarioPlayer is null)
+            return;
+        scenarioPlayer.ScenarioOutcomeReported -= OnScenarioOutcome;
+        scenarioPlayer.ScenarioCompleted -= OnScenarioCompleted;
+        scenarioPlayer.ScenarioPlayRequested -= OnScenarioPlayRequested;
     }
 }

@@ -48,6 +48,7 @@ public static class StadiumSceneBuilder
         WorldScene.PauseMenu(scene, world);
 
         var canvas = UIBuild.Canvas(scene, "Stadium HUD", sortOrder: 10);
+        var backdrop = Backdrop(canvas);
         var hud = MatchHudTemplate.Build(canvas);
         var result = MatchResultTemplate.Build(canvas);
         result.SceneObject.SetActive(false);
@@ -64,6 +65,10 @@ public static class StadiumSceneBuilder
         match.AddComponent(new WorldMatchRunner());
         var sound = match.AddComponent(new FootballSoundPlayer());
         var moment = StadiumMoment.Build(scene, t, sound, hud, [markings, figures]);
+        controller.hud = hud;
+        controller.matchBackdrop = backdrop;
+        controller.transitionFade = moment.Rig.Fade;
+        controller.dialogController = CutsceneSpeaker(match);
         // The scenario player first (the scene controller finds it), the narrator next (it hands the engine its
         // collaborators), then the HUD (the engine finds it at kick-off).
         world.listenerRoots.Add(moment.Rig.Manager.SceneObject);
@@ -72,6 +77,23 @@ public static class StadiumSceneBuilder
         world.listenerRoots.Add(dressing.SceneObject);
         world.listenerRoots.Add(keeper.SceneObject);
         return world;
+    }
+
+    // A veil over the stands while the text match runs, under the HUD; a scenario fades it out.
+    private static ScenarioFadePanel Backdrop(SceneObject canvas)
+    {
+        var veil = UIBuild.Panel(canvas, "MatchBackdrop", new Colour(8, 12, 24, 96));
+        veil.Rect().Stretch();
+        var group = veil.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
+        return veil.AddComponent(new ScenarioFadePanel { canvasGroup = group });
+    }
+
+    // The cut-scene's speaker beside the commentary's: its name is the catalog entry's.
+    private static DialogController CutsceneSpeaker(SceneObject match)
+    {
+        var speaker = new SceneObject("CutsceneSpeaker", match.Transform);
+        var actor = speaker.AddComponent(new DialogActor());
+        return speaker.AddComponent(new DialogController { actor = actor });
     }
 
     // The grass stays for a match moment; the lines and goals under markings make way for the moment's goal mouth.

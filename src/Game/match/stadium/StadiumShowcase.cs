@@ -92,3 +92,68 @@ public static class StadiumMomentShowcase
         (((FillerSequenceHandler)manager.FillerHandler!).Panel as CelebrationChoicePanel)?.Skip();
     }
 }
+
+/// <summary>
+/// A developer's stadium scenario: "-stadiumshow pregame|halftime|motm" starts a career, lets the stadium's sets play in
+/// a preset match and holds the picture once the cut-scene's line is typed: the captain's word before kick-off, the
+/// coach's word at half time, or the man of the match after the final whistle (the mark lowered so any rating passes).
+/// </summary>
+public static class StadiumSceneShowcase
+{
+    public const string Switch = "-stadiumshow";
+
+    public static readonly IReadOnlyList<string> Values = ["pregame", "halftime", "motm"];
+
+    public static void RunFromArguments(IReadOnlyList<string> args)
+    {
+        if (UI.Util.UIShowcase.ValueAfter(args, Switch) is not { } what)
+            return;
+        if (!Values.Contains(what))
+        {
+            Engine.Diagnostics.Log.Warning($"{Switch} knows {string.Join(", ", Values.Select(v => $"'{v}'"))}, not '{what}'.");
+            return;
+        }
+
+        Show(what).Forget("showing a stadium scenario");
+    }
+
+    private static async Task Show(string what)
+    {
+        await UI.Util.UIShowcase.StartCareerAsync();
+        if (MatchScenarioSets.Load() is not { } sets || ServiceLocator.Get<IMatchEngineManager>() is not { } engine)
+            return;
+        sets.LeagueMatchesOnly = false; // a preset match plays them too
+        Engine.Resources.Resources.Register(MatchScenarioSets.AssetPath, sets);
+        if (what == "motm")
+            engine.RatingTable.ManOfTheMatchRating = -1f;
+        await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(SceneNames.StadiumScene, false);
+        await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<MatchSceneController>() is not null);
+        var controller = EngineLoop.Current!.Scenes.FindFirst<MatchSceneController>()!;
+        if (what != "pregame")
+            await PlayTo(controller, what == "halftime" ? MatchState.Halftime : MatchState.Postgame);
+        string scenario = what switch { "pregame" => ScenarioShots.CaptainsWord, "halftime" => ScenarioShots.CoachHalfTime, _ => ScenarioShots.ManOfTheMatch };
+        // The line typed in full and waiting to be closed.
+        await Wait.Until(() => controller.CurrentScenario?.Name == scenario && controller.CurrentCatalogEntry is not null
+            && controller.subtitleView is { IsClosePending: true });
+        (ServiceLocator.Get<IFootballGameplayManager>())?.Pause();
+    }
+
+    // The preset match at the fastest speed up to the break, which is continued once it shows.
+    private static async Task PlayTo(MatchSceneController controller, MatchState phase)
+    {
+        await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<MatchHud>() is { IsOpen: true });
+        var hud = EngineLoop.Current!.Scenes.FindFirst<MatchHud>()!;
+        hud.speedButtons.LastOrDefault(b => b.Preset is not null)?.Button.Click();
+        if (phase == MatchState.Postgame)
+        {
+            await Wait.Until(() => controller.State == MatchState.Halftime && hud.breakPanel is { Alpha: >= 1f });
+            hud.breakPanel!.OnContinueClicked();
+        }
+
+        await Wait.Until(() => controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
+        // The presenter's lines are for a good game: the record the catalog reads is lifted to one.
+        if (phase == MatchState.Postgame && controller.CurrentRecord is { } record)
+            record.Rating = Math.Max(record.Rating, 7.5f);
+        hud.breakPanel!.OnContinueClicked();
+    }
+}

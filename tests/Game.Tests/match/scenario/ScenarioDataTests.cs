@@ -101,4 +101,15 @@ public sealed class ScenarioDataTests
     [InlineData(null, "")]
     public void NationTextsUseTheLeaguesCountryCode(FootballSystem.CountryCode? code, string expected) =>
         Assert.Equal(expected, NationScenarioText.CountryCodeText(code));
+
+    [Theory]
+    [InlineData("Scenarios/Speaker/Press", "Reporter")] // no text for the league's country: the general speaker
+    [InlineData("", "Nowhere/")] // without a fallback the key stands, so the gap shows
+    public void ANationTextWithoutItsCountrysTextFallsBack(string fallbackKey, string expected)
+    {
+        using var town = Game.Tests.World.TownCareer.StartInHome();
+        var text = new NationScenarioText { Key = "Nowhere/{0}", ByNation = true, FallbackKey = fallbackKey };
+
+        Assert.StartsWith(expected, text.GetText(), StringComparison.Ordinal);
+    }
 }

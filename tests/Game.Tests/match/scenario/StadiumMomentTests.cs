@@ -43,7 +43,12 @@ public sealed class StadiumMomentTests
         Assert.Equal([ScenarioOutcome.Goal], reports); // reported once
         Assert.Equal([shot, "GoalCelebration"], played.Skip(played.Count - 2));
         Assert.False(moment.IsShowing);
+        Assert.Equal(goals, engine.Context.Stats.Performance.Goals); // the engine hears it once the black and the backdrop are through
+        var backdrop = ((MatchSceneController)ServiceLocator.Require<IMatchSceneController>()).matchBackdrop!;
+        float backdropWhenHeard = -1f;
+        town.Host.RunUntil(() => (backdropWhenHeard = backdrop.Alpha) >= 0f && engine.Context.Stats.Performance.Goals > goals, 3f, "the outcome after the fades");
         Assert.Equal(goals + 1, engine.Context.Stats.Performance.Goals);
+        Assert.Equal(1f, backdropWhenHeard); // faded back in before the engine heard it
         Assert.Equal(0, engine.SimulatedMoments);
         town.Host.RunFor(5f);
         Assert.True(engine.Context.Stats.Minute > minute, "the match goes on");

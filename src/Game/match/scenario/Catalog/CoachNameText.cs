@@ -1,3 +1,4 @@
+using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
@@ -5,15 +6,18 @@ using Quarn.Utilities.Reward;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>The name of the coach of the player's team; "" when there is none.</summary>
+/// <summary>The name of the coach of the player's team; the word "Coach" when the team has none known.</summary>
 public sealed class CoachNameText : ScenarioText
 {
+    public const string CoachKey = "Scenarios/Speaker/Coach";
+
     public override string GetText()
     {
         string? teamId = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<TeamStat>()?.BaseValue;
         var database = ServiceLocator.Get<IFootballManager>()?.Database;
-        if (teamId is null || database?.Teams.Teams.GetValueOrDefault(teamId) is not { CoachId: { } coachId })
-            return "";
-        return database.Coaches.GetCoach(coachId)?.Name ?? "";
+        string? name = teamId is not null && database?.Teams.Teams.GetValueOrDefault(teamId) is { CoachId: { } coachId }
+            ? database.Coaches.GetCoach(coachId)?.Name
+            : null;
+        return string.IsNullOrEmpty(name) ? Localization.Translate(CoachKey) : name;
     }
 }

@@ -15,10 +15,15 @@ public sealed class NationScenarioText : ScenarioText
 
     public bool ByNation { get; set; }
 
+    /// <summary>Said when the key has no text for the player's league (a career without one among them); empty for none.</summary>
+    public string FallbackKey { get; set; } = "";
+
     public override string GetText()
     {
         string key = ByNation ? FormatKey(Key, CountryCodeText(PlayerLeagueCountry())) : Key;
-        return Localization.TryTranslate(key, out string text) ? text : key;
+        if (Localization.TryTranslate(key, out string text))
+            return text;
+        return FallbackKey.Length > 0 && Localization.TryTranslate(FallbackKey, out string fallback) ? fallback : key;
     }
 
     public static string CountryCodeText(CountryCode? code) => code switch

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Maths;
 using Engine.Timeline;
 using FootballSystem;
 using WorldSetupSystem;
@@ -22,6 +23,15 @@ public static partial class ScenarioShots
     public const string NeedleMinigame = "NeedleMinigame";
     public const string Substitute = "Substitute";
     public const string ManOfTheMatch = "ManOfTheMatch";
+    public const string CaptainsWord = "CaptainsWord";
+    public const string CoachHalfTime = "CoachHalfTime";
+    public const string PostMatchWord = "PostMatchWord";
+
+    /// <summary>The track the stadium's scene controller is bound to, and its signals.</summary>
+    public const string DialogSignalTrack = "DialogSignalTrack";
+    public const string StartCutsceneDialogueSignal = "StartCutsceneDialogue";
+    public const string PostMatchNewsSignal = "PostMatchNews";
+    public const string SpeakerTrack = "SpeakerTrack";
 
     public const string PresenterTrack = "PresenterTrack";
     private const string WallTrack = "WallTrack";
@@ -43,7 +53,10 @@ public static partial class ScenarioShots
         Add(BuildMinigame(ConeMinigame, 1));
         Add(BuildMinigame(NeedleMinigame, 2));
         Add(BuildWalk(Substitute, new(-1f, 0f, 2f), new(-12f, 0f, -9f)));
-        Add(BuildWalk(ManOfTheMatch, new(-4f, 0f, 6f), new(-1f, 0f, 3f)));
+        Add(BuildWalk(ManOfTheMatch, new(-4f, 0f, 6f), new(-1f, 0f, 3f), (0.2d, StartCutsceneDialogueSignal), (5.5d, PostMatchNewsSignal)));
+        Add(BuildTalk(CaptainsWord, new(-3f, 0f, -6f), (0.2d, StartCutsceneDialogueSignal)));
+        Add(BuildTalk(CoachHalfTime, new(2f, 0f, -8f), (0.2d, StartCutsceneDialogueSignal)));
+        Add(BuildTalk(PostMatchWord, new(-2f, 0f, 5f), (0.2d, StartCutsceneDialogueSignal), (4.5d, PostMatchNewsSignal)));
     }
 
     // A shot on the spot after a lead-in: the paths run to the shot's start, the keeper's is given.
@@ -184,14 +197,41 @@ public static partial class ScenarioShots
     }
 
     // A short walk watched from the side: the substitution off the pitch, the man-of-the-match's walk to the presenter.
-    private static (TimelineAsset, List<IScenarioBinding>) BuildWalk(string name, Vector3 from, Vector3 to)
+    private static (TimelineAsset, List<IScenarioBinding>) BuildWalk(string name, Vector3 from, Vector3 to, params (double Time, string Signal)[] dialogSignals)
     {
         var t = new TimelineAsset(name) { FixedDuration = 6d };
         Signals(t, (5.8d, ScenarioSignals.FinishScenario));
+        DialogSignals(t, dialogSignals);
         Path(t, PlayerTrack, (0d, from), (4.5d, to));
         Path(t, PresenterTrack, facingShooter, (0d, to + new Vector3(0.8f, 0f, 1.2f)));
         var middle = (from + to) / 2f;
         var cameras = Cameras(t, ("Walk", 0d, 6d, [(0d, middle + new Vector3(6f, 2.2f, -4f), from + new Vector3(0f, 1f, 0f)), (6d, to + new Vector3(3f, 1.8f, -3f), to + new Vector3(0f, 1f, 0f))]));
         return (t, [Player(), Footballer(PresenterTrack, TeamSide.Home, FootballerPosition.Midfielder), .. cameras]);
+    }
+
+    // A word to the player face to face, the camera over the speaker's shoulder: the line is typed while the
+    // timeline holds the two, and the scenario ends a moment after it.
+    private static (TimelineAsset, List<IScenarioBinding>) BuildTalk(string name, Vector3 at, params (double Time, string Signal)[] dialogSignals)
+    {
+        var t = new TimelineAsset(name) { FixedDuration = 5d };
+        Signals(t, (4.8d, ScenarioSignals.FinishScenario));
+        DialogSignals(t, dialogSignals);
+        var speakerAt = at + new Vector3(1.4f, 0f, 0.6f);
+        Path(t, PlayerTrack, Rotations.LookRotation(speakerAt - at), [(0d, at)]);
+        Path(t, SpeakerTrack, Rotations.LookRotation(at - speakerAt), [(0d, speakerAt)]);
+        var middle = (at + speakerAt) / 2f;
+        var side = Vector3.Normalize(Vector3.Cross(speakerAt - at, Vector3.UnitY));
+        var cameras = Cameras(t, ("Talk", 0d, 5d, [(0d, middle + (side * 6f) + new Vector3(0f, 2f, 0f), middle + new Vector3(0f, 0.6f, 0f)),
+            (5d, middle + (side * 5.2f) + new Vector3(0f, 1.8f, 0f), middle + new Vector3(0f, 0.7f, 0f))]));
+        return (t, [Player(), Footballer(SpeakerTrack, TeamSide.Home, FootballerPosition.Midfielder), .. cameras]);
+    }
+
+    private static void DialogSignals(TimelineAsset t, (double Time, string Signal)[] signals)
+    {
+        if (signals.Length == 0)
+            return;
+        var track = t.AddTrack(new SignalTrack(), DialogSignalTrack);
+        foreach (var (time, signal) in signals)
+            track.AddMarker(new SignalMarker { Time = time, Signal = signal });
     }
 }
