@@ -68,6 +68,66 @@ public sealed class MatchDayWorldsTests
     }
 
     [Fact]
+    public void AWholeMatchDayRidesTalksPlaysItsScenesCrownsTheManOfTheMatchAndSumsUpBeforeTheMap()
+    {
+        using var town = TownCareer.StartInHome();
+        var runner = LeagueRoad.PlayerRunner();
+        var first = runner.SeasonPlan!.FixturesOf(PlayerCareer.TeamId()).First();
+        var engine = (MatchEngineManager)ServiceLocator.Require<IMatchEngineManager>();
+        engine.RatingTable.ManOfTheMatchRating = -1f; // any rating crowns him
+
+        town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
+        town.WaitForWorld(SceneNames.MatchTransportationScene);
+        town.Host.Scenes.FindFirst<MatchDayRide>()!.Arrive();
+        town.WaitForWorld(SceneNames.StadiumInsideScene);
+        town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!.Click();
+        town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
+        var schedule = LeagueRoad.Schedule(runner)!;
+        Assert.Same(first, schedule.Current);
+
+        var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
+        var hud = town.Host.Scenes.FindFirst<MatchHud>()!;
+        var played = new List<(string Scenario, MatchState State)>();
+        bool Watch()
+        {
+            if (controller.CurrentScenario is { } scenario && !played.Exists(p => p.Scenario == scenario.Name))
+                played.Add((scenario.Name, controller.State));
+            return true;
+        }
+
+        town.Host.RunUntil(() => Watch() && controller.State == MatchState.MatchInProgress, 60f, "the kick-off after the captain's word");
+        hud.speedButtons[^1].Button.Click();
+        town.Host.RunUntil(() => Watch() && controller.State == MatchState.Halftime && hud.breakPanel!.Alpha >= 1f, 120f, "half time");
+        hud.breakPanel!.continueButton!.Click();
+        town.Host.RunUntil(() => Watch() && controller.State == MatchState.Postgame && hud.breakPanel.Alpha >= 1f, 180f, "the final whistle");
+        hud.breakPanel.continueButton!.Click();
+        var screen = controller.resultScreen!;
+        town.Host.RunUntil(() => Watch() && screen.Finished, 120f, "the post-match scenes and the counted result");
+
+        Assert.Equal(("CaptainsWord", MatchState.Pregame), played[0]);
+        Assert.Contains(("CoachHalfTime", MatchState.Halftime), played);
+        Assert.Equal(("ManOfTheMatch", MatchState.Postgame), played[^1]);
+        Assert.True(controller.ManOfTheMatch);
+
+        screen.continueButton!.Click();
+        var summary = controller.summaryPanel!;
+        Assert.True(summary.SceneObject.ActiveInHierarchy);
+        var next = runner.SeasonPlan.FixturesOf(PlayerCareer.TeamId()).ElementAt(1);
+        Assert.Equal(next.KickOff.ToString(NextMatchCard.DateFormat, System.Globalization.CultureInfo.CurrentCulture), summary.nextMatchCard!.dateText!.Text);
+        summary.continueButton!.Click();
+        town.WaitForWorld(SceneNames.MapScene);
+        town.Host.Step(2);
+
+        Assert.False(schedule.MatchInProgress);
+        Assert.DoesNotContain(first, schedule.PlayerPending);
+        Assert.Single(runner.League.History!.Seasons[0].Rounds[first.Round].Matches, m => m.Date == first.KickOff && m.PlayerStats is not null);
+        var stash = ServiceLocator.Require<InventorySystem.IInventoryService>().Stash!;
+        Assert.Equal(1, stash.GetStacks().Where(s => s.Item.ItemName == "etc_cup_mom").Sum(s => s.Quantity));
+        Assert.False(DataManager.SavingSuspended);
+        Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
     public void AnInjuryEndsTheVisitWithTheFixtureSimulatedTheSchedulesHoldsReleasedAndOneReturnToTheMainMenu()
     {
         using var town = TownCareer.StartInHome();
