@@ -18,6 +18,14 @@ public readonly record struct Colour(byte R, byte G, byte B, byte A = 255)
     /// <summary>Fully transparent.</summary>
     public static Colour Clear => new(0, 0, 0, 0);
 
+    /// <summary>The colour <paramref name="t"/> of the way from <paramref name="a"/> to <paramref name="b"/> (clamped to 0..1), each channel rounded.</summary>
+    public static Colour Lerp(Colour a, Colour b, float t)
+    {
+        t = Math.Clamp(t, 0f, 1f);
+        static byte Channel(byte from, byte to, float t) => (byte)MathF.Round(from + ((to - from) * t));
+        return new Colour(Channel(a.R, b.R, t), Channel(a.G, b.G, t), Channel(a.B, b.B, t), Channel(a.A, b.A, t));
+    }
+
     /// <summary>Parses "#RGB", "#RGBA", "#RRGGBB" or "#RRGGBBAA" (the '#' optional).</summary>
     public static bool TryParseHex(string? text, out Colour colour)
     {

@@ -130,9 +130,6 @@ public sealed class UIToggle : Selectable, IPointerClickHandler, ISubmitHandler
         }
 
         if (Track != null)
-            Track.Colour = Lerp(OffColour, OnColour, knobAt);
+            Track.Colour = Colour.Lerp(OffColour, OnColour, knobAt);
     }
-
-    private static Colour Lerp(Colour a, Colour b, float t) => new(
-        (byte)(a.R + ((b.R - a.R) * t)), (byte)(a.G + ((b.G - a.G) * t)), (byte)(a.B + ((b.B - a.B) * t)), (byte)(a.A + ((b.A - a.A) * t)));
 }

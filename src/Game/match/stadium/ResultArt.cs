@@ -32,7 +32,7 @@ public static class ResultArt
     private static readonly Colour ashDark = new(70, 72, 80);
     private static readonly Colour plinth = new(60, 42, 34);
 
-    private static readonly Vector2[] star = StarPoints(0.92f, 0.4f);
+    private static readonly Vector2[] star = StarShape.Points(0.92f, 0.4f, new Vector2(0f, 0.08f));
 
     public static UISprite WonPicture() => UISprite.From(set.Value.Won);
 
@@ -62,7 +62,7 @@ public static class ResultArt
         (Ribbon("ResultRibbonLost", new Colour(150, 60, 64), new Colour(196, 104, 104), new Colour(84, 30, 36))),
         (Card("ResultCardWinner", gold, new Colour(40, 52, 84), new Colour(18, 24, 40))),
         (Card("ResultCardOther", new Colour(96, 108, 128), new Colour(34, 40, 54), new Colour(18, 22, 30))),
-        (SampledArt.Generate("RatingStar", StarSize, StarSize, p => InStar(p) ? Mix(goldLight, gold, Math.Clamp((p.Y + 0.6f) * 0.8f, 0f, 1f)) : default)),
+        (SampledArt.Generate("RatingStar", StarSize, StarSize, p => InStar(p) ? Colour.Lerp(goldLight, gold, Math.Clamp((p.Y + 0.6f) * 0.8f, 0f, 1f)) : default)),
         (SampledArt.Generate("RatingStarSlot", StarSize, StarSize, p => InStar(p) ? new Colour(58, 66, 84) : default)));
 
     private static Sprite Picture(string name, Func<Vector2, Colour> at) => SampledArt.Generate(name, PictureSize, PictureSize, at);
@@ -94,7 +94,7 @@ public static class ResultArt
     // A pair of scales with both pans level, in silver on a cool glow.
     private static Colour DrawAt(Vector2 p)
     {
-        var metal = Mix(silver, silverDark, Math.Clamp((p.X + 0.8f) / 1.6f, 0f, 1f) * 0.5f);
+        var metal = Colour.Lerp(silver, silverDark, Math.Clamp((p.X + 0.8f) / 1.6f, 0f, 1f) * 0.5f);
         if (Vector2.Distance(p, new Vector2(0f, -0.66f)) < 0.09f)
             return silver;
         if (MathF.Abs(p.X) < 0.045f && p.Y > -0.62f && p.Y < 0.56f)
@@ -108,7 +108,7 @@ public static class ResultArt
             var pan = new Vector2(side, -0.04f);
             var d = (p - pan) / new Vector2(0.27f, 0.15f);
             if (p.Y >= pan.Y && d.LengthSquared() <= 1f)
-                return Mix(silver, silverDark, Math.Clamp(d.Y, 0f, 1f) * 0.7f);
+                return Colour.Lerp(silver, silverDark, Math.Clamp(d.Y, 0f, 1f) * 0.7f);
             if (MathF.Abs(p.Y - pan.Y) < 0.025f && MathF.Abs(p.X - side) < 0.29f)
                 return silverDark;
             var top = new Vector2(side, -0.5f);
@@ -123,7 +123,7 @@ public static class ResultArt
     private static Colour Trophy(Vector2 p, Colour face, Colour light, Colour dark)
     {
         float lit = Math.Clamp(1f - (MathF.Abs(p.X + 0.18f) * 1.6f), 0f, 1f);
-        var shaded = Mix(Mix(dark, face, Math.Clamp(0.35f + lit, 0f, 1f)), light, MathF.Max(0f, lit - 0.55f) * 1.6f);
+        var shaded = Colour.Lerp(Colour.Lerp(dark, face, Math.Clamp(0.35f + lit, 0f, 1f)), light, MathF.Max(0f, lit - 0.55f) * 1.6f);
         if (p.Y >= 0.52f && p.Y <= 0.76f && MathF.Abs(p.X) <= 0.42f)
             return MathF.Abs(p.X) <= 0.2f && MathF.Abs(p.Y - 0.64f) < 0.05f ? light : plinth;
         if (p.Y >= 0.38f && p.Y < 0.52f && MathF.Abs(p.X) <= 0.2f + ((p.Y - 0.38f) * 0.9f))
@@ -134,7 +134,7 @@ public static class ResultArt
         if (p.Y >= -0.1f && p.Y < 0.4f && MathF.Abs(p.X) <= 0.06f + (MathF.Max(0f, -p.Y) * 0.8f) + (MathF.Max(0f, p.Y - 0.25f) * 0.6f))
             return shaded;
         if (p.Y >= -0.82f && p.Y <= -0.72f && MathF.Abs(p.X) <= 0.56f)
-            return Mix(shaded, light, 0.35f);
+            return Colour.Lerp(shaded, light, 0.35f);
         var bowl = (p - new Vector2(0f, -0.72f)) / new Vector2(0.52f, 0.66f);
         if (p.Y > -0.72f && bowl.LengthSquared() <= 1f)
         {
@@ -194,10 +194,10 @@ public static class ResultArt
             if (y > 0.7f || x > end - (0.5f * (1f - (y / 0.7f))))
                 return default;
             if (x > end - 0.7f)
-                return x < end - 0.62f ? dark : Mix(face, dark, 0.45f);
+                return x < end - 0.62f ? dark : Colour.Lerp(face, dark, 0.45f);
             if (y > 0.6f)
                 return p.Y < 0f ? light : dark;
-            return Mix(light, face, Math.Clamp((p.Y + 0.6f) / 0.7f, 0f, 1f));
+            return Colour.Lerp(light, face, Math.Clamp((p.Y + 0.6f) / 0.7f, 0f, 1f));
         });
     }
 
@@ -212,9 +212,9 @@ public static class ResultArt
                 return default;
             if (d > -0.035f)
                 return rim;
-            var fill = Mix(top, bottom, Math.Clamp((p.Y + 1f) / 2f, 0f, 1f));
+            var fill = Colour.Lerp(top, bottom, Math.Clamp((p.Y + 1f) / 2f, 0f, 1f));
             // A faint band of the rim's colour across the top, where the logo sits.
-            return p.Y < -0.55f ? Mix(fill, rim, 0.12f * (1f - ((p.Y + 1f) / 0.45f))) : fill;
+            return p.Y < -0.55f ? Colour.Lerp(fill, rim, 0.12f * (1f - ((p.Y + 1f) / 0.45f))) : fill;
         });
     }
 
@@ -237,31 +237,7 @@ public static class ResultArt
         return best;
     }
 
-    private static bool InStar(Vector2 p)
-    {
-        bool inside = false;
-        for (int i = 0, j = star.Length - 1; i < star.Length; j = i++)
-        {
-            var (a, b) = (star[i], star[j]);
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < ((b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y)) + a.X)
-                inside = !inside;
-        }
-
-        return inside;
-    }
-
-    private static Vector2[] StarPoints(float outer, float inner) =>
-        [.. Enumerable.Range(0, 10).Select(i =>
-        {
-            float angle = (i * MathF.PI / 5f) - (MathF.PI / 2f);
-            return (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (i % 2 == 0 ? outer : inner)) + new Vector2(0f, 0.08f);
-        })];
-
-    private static Colour Mix(Colour a, Colour b, float t) => new(
-        (byte)MathF.Round(a.R + ((b.R - a.R) * t)),
-        (byte)MathF.Round(a.G + ((b.G - a.G) * t)),
-        (byte)MathF.Round(a.B + ((b.B - a.B) * t)),
-        (byte)MathF.Round(a.A + ((b.A - a.A) * t)));
+    private static bool InStar(Vector2 p) => StarShape.Contains(star, p);
 
     private sealed record Set(Sprite Won, Sprite Draw, Sprite Lost, Sprite WonRibbon, Sprite LostRibbon, Sprite WinnerCard, Sprite OtherCard, Sprite Star, Sprite StarSlot);
 }

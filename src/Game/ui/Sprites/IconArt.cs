@@ -27,19 +27,13 @@ public static class IconArt
             var p = (new Vector2(x + 0.5f, y + 0.5f) - new Vector2(Radius)) / Radius;
             float r = p.Length();
             // Each boundary is blended over about one pixel (signed distance in pixels + 0.5), so no edge is jagged.
-            var face = Mix(colour, light, Coverage(MarkDistance(mark, p) * Radius));
-            var fill = Mix(face, rim, Coverage((r - 0.86f) * Radius));
+            var face = Colour.Lerp(colour, light, Coverage(MarkDistance(mark, p) * Radius));
+            var fill = Colour.Lerp(face, rim, Coverage((r - 0.86f) * Radius));
             return fill.WithAlpha(Coverage((1f - r) * Radius));
         });
     }
 
     private static float Coverage(float pixelsInside) => Math.Clamp(pixelsInside + 0.5f, 0f, 1f);
-
-    private static Colour Mix(Colour a, Colour b, float t) => t <= 0f ? a : t >= 1f ? b : new(
-        (byte)MathF.Round(a.R + ((b.R - a.R) * t)),
-        (byte)MathF.Round(a.G + ((b.G - a.G) * t)),
-        (byte)MathF.Round(a.B + ((b.B - a.B) * t)),
-        (byte)MathF.Round(a.A + ((b.A - a.A) * t)));
 
     // How far inside the mark a point of the unit disc lies (negative outside), in units of the radius.
     private static float MarkDistance(Mark mark, Vector2 p) => mark switch

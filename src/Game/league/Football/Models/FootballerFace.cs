@@ -88,16 +88,13 @@ public static class FootballerFace
             {
                 "face_jaw" => skin,
                 "face_nose" => skin.Shade(0.93f),
-                "face_cheek_l" or "face_cheek_r" => Mix(skin, new Colour(220, 120, 110), 0.18f),
-                "face_mouth" => Mix(skin.Shade(0.8f), lipTone, 0.45f),
+                "face_cheek_l" or "face_cheek_r" => Colour.Lerp(skin, new Colour(220, 120, 110), 0.18f),
+                "face_mouth" => Colour.Lerp(skin.Shade(0.8f), lipTone, 0.45f),
                 "face_brow_l" or "face_brow_r" => hair.Shade(0.8f),
                 _ => renderer.Colour,
             };
         }
     }
-
-    private static Colour Mix(Colour a, Colour b, float t) =>
-        new((byte)(a.R + ((b.R - a.R) * t)), (byte)(a.G + ((b.G - a.G) * t)), (byte)(a.B + ((b.B - a.B) * t)), a.A);
 
     private static BlendShapeDelta Move(SceneObject part, Vector3 by) => new(part.Transform, by, Vector3.Zero);
 

@@ -22,7 +22,7 @@ public static class ClubBadgeArt
     private const float Edge = 0.965f; // a thin dark line outside the rim, so a light rim reads on a light card too
     private const double Distinct = 1.5; // the least contrast between two colours of one badge
 
-    private static readonly Vector2[] star = StarPoints(0.44f, 0.18f);
+    private static readonly Vector2[] star = StarShape.Points(0.44f, 0.18f);
 
     /// <summary>Every distinct design: each outline with each pattern (5 and 7 have no common factor).</summary>
     public static int DesignCount => OutlineCount * PatternCount;
@@ -131,25 +131,7 @@ public static class ClubBadgeArt
         _ => MathF.Abs(q.X) < 0.2f || MathF.Abs(q.Y) < 0.2f,
     };
 
-    private static bool InStar(Vector2 p)
-    {
-        bool inside = false;
-        for (int i = 0, j = star.Length - 1; i < star.Length; j = i++)
-        {
-            var (a, b) = (star[i], star[j]);
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < ((b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y)) + a.X)
-                inside = !inside;
-        }
-
-        return inside;
-    }
-
-    private static Vector2[] StarPoints(float outer, float inner) =>
-        [.. Enumerable.Range(0, 10).Select(i =>
-        {
-            float angle = (i * MathF.PI / 5f) - (MathF.PI / 2f); // the first point straight up
-            return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (i % 2 == 0 ? outer : inner);
-        })];
+    private static bool InStar(Vector2 p) => StarShape.Contains(star, p);
 
     // The number colour when it stands out from both field colours, else white or ink, whichever stands out more.
     private static Colour Trim(Colour number, Colour field, Colour second)

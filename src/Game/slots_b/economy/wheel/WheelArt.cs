@@ -169,12 +169,9 @@ public static class WheelArt
             // A jewel's facet: lighter towards the rim, a pale band where the coins are written.
             var jewel = jewels[index % jewels.Length];
             float t = r / Radius;
-            return t is > 0.5f and < 0.8f ? Mix(jewel, starlight, 0.72f) : Mix(jewel, navy, 0.35f * (1f - t));
+            return t is > 0.5f and < 0.8f ? Colour.Lerp(jewel, starlight, 0.72f) : Colour.Lerp(jewel, navy, 0.35f * (1f - t));
         });
     }
-
-    private static Colour Mix(Colour a, Colour b, float t) =>
-        new((byte)(a.R + ((b.R - a.R) * t)), (byte)(a.G + ((b.G - a.G) * t)), (byte)(a.B + ((b.B - a.B) * t)));
 
     // A five-pointed star whose lowest point touches the wheel.
     private static Sprite Pointer() =>
