@@ -41,6 +41,9 @@ public static class GymSceneBuilder
         manager.equipmentActions.Add(GymStations.Treadmill(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.Dumbbell(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.SkippingRope(stations.Transform, screens));
+        var wayOut = GymDoor.Build(t);
+        foreach (var machine in manager.equipmentActions)
+            GymDoor.LeadOut(machine, wayOut);
         GymPeople.Build(world);
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
         InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);
