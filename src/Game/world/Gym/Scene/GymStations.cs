@@ -50,6 +50,8 @@ public static class GymStations
         var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.5f, 0.3f), 180f);
         var left = GymHudTemplate.Bar(screens, "LeftGauge", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         var right = GymHudTemplate.Bar(screens, "RightGauge", new Vector2(0.5f, 0.5f), new Vector2(300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
+        left.SceneObject.AddComponent(new DecayMarkerMover());
+        right.SceneObject.AddComponent(new DecayMarkerMover());
         left.canvasGroup!.Alpha = 0f;
         right.canvasGroup!.Alpha = 0f;
         var minigame = station.AddComponent(new DumbbellMinigame
