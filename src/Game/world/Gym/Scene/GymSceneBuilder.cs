@@ -19,6 +19,7 @@ public static class GymSceneBuilder
 
     public static void Build(Scene scene)
     {
+        GymEffects.Register();
         var world = WorldScene.Root(scene, WorldIds.Gym);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 5.5f, 9f), new Vector3(0f, 0.8f, -2f), new Colour(40, 46, 58));
