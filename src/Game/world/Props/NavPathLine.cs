@@ -29,6 +29,7 @@ public sealed class NavPathLine : Component
     public float dotSpacing = 0.5f;
     public Colour colour = new(255, 214, 90);
     public bool showOnStart;
+    public List<PathLineSegment> segments = [];
 
     private readonly List<SceneObject> dots = [];
     private readonly NavPath path = new();
@@ -60,6 +61,14 @@ public sealed class NavPathLine : Component
             return;
         Shown = true;
         sinceRefresh = refreshInterval;
+        var camera = EngineLoop.Current?.Rendering.MainCamera;
+        foreach (var segment in segments)
+        {
+            segment.line = this;
+            segment.camera = camera;
+            segment.SceneObject.SetActive(true);
+        }
+
         LayDots();
     }
 
@@ -68,6 +77,8 @@ public sealed class NavPathLine : Component
         Shown = false;
         foreach (var dot in dots)
             dot.SetActive(false);
+        foreach (var segment in segments)
+            segment.SceneObject.SetActive(false);
     }
 
     /// <summary>The length of the line; with fewer than two points, 0 and a warning.</summary>
@@ -97,11 +108,19 @@ public sealed class NavPathLine : Component
         if (goal is null)
             return;
         var (goalAt, ownAt) = (goal.Position, Transform.Position);
-        if (Vector3.DistanceSquared(goalAt, lastGoal) < 1e-10f && Vector3.DistanceSquared(ownAt, lastOwn) < 1e-10f)
-            return;
-        (lastGoal, lastOwn) = (goalAt, ownAt);
-        Recalculate(goalAt, ownAt);
-        LayDots();
+        bool still = Vector3.DistanceSquared(goalAt, lastGoal) < 1e-10f && Vector3.DistanceSquared(ownAt, lastOwn) < 1e-10f;
+        if (!still) // the first time the last positions are unset and compare as moved
+        {
+            (lastGoal, lastOwn) = (goalAt, ownAt);
+            Recalculate(goalAt, ownAt);
+            LayDots();
+        }
+
+        if (Points.Count >= 2)
+        {
+            foreach (var segment in segments)
+                segment.Refresh();
+        }
     }
 
     private void Recalculate(Vector3 goalAt, Vector3 ownAt)

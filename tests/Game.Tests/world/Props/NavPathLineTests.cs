@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 using WorldProps;
@@ -52,6 +53,35 @@ public sealed class NavPathLineTests
         room.Line.Hide();
         room.Line.Hide();
         Assert.False(room.Line.Shown);
+    }
+
+    [Fact]
+    public void ItsSparklesFlowAlongTheLineAtFivePerMetreAndGoWithIt()
+    {
+        using var room = new Room(platform: false);
+        var sparkles = new SceneObject("Sparkles", room.Host.Scene);
+        sparkles.Transform.Position = new Vector3(1f, 0f, 0f);
+        var particles = sparkles.AddComponent(new ParticleSystem { Looping = true });
+        var segment = sparkles.AddComponent(new PathLineSegment());
+        sparkles.SetActive(false);
+        room.Line.segments.Add(segment);
+        room.Player.Position = new Vector3(-3f, 0f, 3f);
+        room.Target.Position = new Vector3(3f, 0f, 3f); // a straight way past the pillar
+
+        room.Line.Show();
+        room.Host.RunFor(0.5f);
+
+        Assert.True(sparkles.ActiveSelf);
+        Assert.Equal(6f, segment.CachedLength, 3);
+        Assert.Equal(30f, particles.EmissionRate, 3);
+        Assert.Equal(new Vector3(2f, 0f, 3f), particles.EmitAlong[^1]); // the target's end, seen from the sparkles
+        room.Line.Hide();
+        Assert.False(sparkles.ActiveSelf);
+
+        segment.line = null;
+        segment.Refresh();
+        Assert.Equal(0f, particles.EmissionRate);
+        Assert.Contains(room.Host.LogLines.Lines, l => l.Message == NavPathLine.FewPointsWarning);
     }
 
     // A 10 m floor with a pillar in the middle, a player and a target with its line.

@@ -29,7 +29,11 @@ public static class GymDoor
         sign.Emissive = true;
         var station = GymSceneBuilder.Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)));
         WorldScene.LockAgent(station, UI.Tutorial.TutorialSystems.GymExit);
-        return door.AddComponent(new NavPathLine());
+        var sparkles = new SceneObject("WayOutSparkles", t);
+        sparkles.AddComponent(new ParticleSystem { Looping = true, StartLifetime = 1.2f, StartSpeed = 0.15f, StartSize = 0.05f, MaxParticles = 200, StartColour = new Colour(255, 236, 150) });
+        var segment = sparkles.AddComponent(new PathLineSegment());
+        sparkles.SetActive(false);
+        return door.AddComponent(new NavPathLine { segments = [segment] });
     }
 
     /// <summary>Starting a session on the machine hides the way out; ending it shows the way.</summary>
