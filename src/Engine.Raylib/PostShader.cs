@@ -5,7 +5,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>Draws the scene's picture (a render target) with vignette, colour grading and blur.</summary>
+/// <summary>Draws the scene's picture (a render target) with vignette, colour grading and its blurred copy mixed in.</summary>
 internal sealed class PostShader : IDisposable
 {
     private const string Fragment = """
@@ -18,21 +18,13 @@ internal sealed class PostShader : IDisposable
         uniform vec3 tint;
         uniform float tintStrength;
         uniform float blur;
+        uniform sampler2D blurred;
         out vec4 finalColor;
         void main()
         {
             vec3 colour = texture(texture0, fragTexCoord).rgb;
             if (blur > 0.0)
-            {
-                // A 9-tap tent over a radius of up to 4 pixels.
-                vec2 r = texel * blur * 4.0;
-                vec3 sum = colour * 4.0;
-                sum += 2.0 * (texture(texture0, fragTexCoord + vec2(r.x, 0.0)).rgb + texture(texture0, fragTexCoord - vec2(r.x, 0.0)).rgb);
-                sum += 2.0 * (texture(texture0, fragTexCoord + vec2(0.0, r.y)).rgb + texture(texture0, fragTexCoord - vec2(0.0, r.y)).rgb);
-                sum += texture(texture0, fragTexCoord + r).rgb + texture(texture0, fragTexCoord - r).rgb;
-                sum += texture(texture0, fragTexCoord + vec2(r.x, -r.y)).rgb + texture(texture0, fragTexCoord + vec2(-r.x, r.y)).rgb;
-                colour = sum / 16.0;
-            }
+                colour = mix(colour, texture(blurred, fragTexCoord).rgb, blur);
             float grey = dot(colour, vec3(0.299, 0.587, 0.114));
             colour = mix(colour, vec3(grey), desaturation);
             colour = mix(colour, colour * tint, tintStrength);
@@ -43,7 +35,7 @@ internal sealed class PostShader : IDisposable
         }
         """;
 
-    private readonly int texelLoc, vignetteLoc, desaturationLoc, tintLoc, tintStrengthLoc, blurLoc;
+    private readonly int texelLoc, vignetteLoc, desaturationLoc, tintLoc, tintStrengthLoc, blurLoc, blurredLoc;
 
     public PostShader()
     {
@@ -54,20 +46,25 @@ internal sealed class PostShader : IDisposable
         tintLoc = Rl.GetShaderLocation(Shader, "tint");
         tintStrengthLoc = Rl.GetShaderLocation(Shader, "tintStrength");
         blurLoc = Rl.GetShaderLocation(Shader, "blur");
+        blurredLoc = Rl.GetShaderLocation(Shader, "blurred");
     }
 
     public Shader Shader { get; }
 
     public bool IsValid => Rl.IsShaderValid(Shader);
 
-    public void Set(PostProcessing effects, int width, int height)
+    /// <summary>The blurred copy to mix in; call inside the shader's mode, since entering it unbinds extra textures.</summary>
+    public void BindBlurred(Texture2D blurredPicture) => Rl.SetShaderValueTexture(Shader, blurredLoc, blurredPicture);
+
+    /// <summary>Sets the effects; <paramref name="hasBlurred"/> false leaves the blur out.</summary>
+    public void Set(PostProcessing effects, int width, int height, bool hasBlurred)
     {
         Rl.SetShaderValue(Shader, texelLoc, new Vector2(1f / width, 1f / height), ShaderUniformDataType.Vec2);
         Rl.SetShaderValue(Shader, vignetteLoc, effects.Vignette, ShaderUniformDataType.Float);
         Rl.SetShaderValue(Shader, desaturationLoc, effects.Desaturation, ShaderUniformDataType.Float);
         Rl.SetShaderValue(Shader, tintLoc, new Vector3(effects.Tint.R, effects.Tint.G, effects.Tint.B) / 255f, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, tintStrengthLoc, effects.TintStrength, ShaderUniformDataType.Float);
-        Rl.SetShaderValue(Shader, blurLoc, effects.Blur, ShaderUniformDataType.Float);
+        Rl.SetShaderValue(Shader, blurLoc, hasBlurred ? effects.Blur : 0f, ShaderUniformDataType.Float);
     }
 
     public void Dispose() => Rl.UnloadShader(Shader);

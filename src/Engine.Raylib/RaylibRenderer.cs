@@ -16,6 +16,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private SceneMeshes meshes = null!; // made in the constructor, through Load
     private LitShader shader = null!; // made in the constructor, through Load
     private PostShader post = null!;  // made in the constructor, through Load
+    private KawaseBlurPass blur = null!; // made with the post shader
     private RenderTexture2D sceneTarget;
     private Material outlineMaterial;
     private Texture2D particleTexture;
@@ -82,8 +83,11 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
             Rl.ClearBackground(background);
             DrawScene(loop, camera, Aspect(sceneTarget.Texture.Width, sceneTarget.Texture.Height));
             Rl.EndTextureMode();
-            post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height);
+            var blurred = effects.Blur > 0f && blur.IsValid ? blur.Run(sceneTarget, effects) : null;
+            post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height, blurred != null);
             Rl.BeginShaderMode(post.Shader);
+            if (blurred is { } picture)
+                post.BindBlurred(picture);
             // Render targets are stored bottom up: draw with a negative height to turn them over.
             Rl.DrawTextureRec(sceneTarget.Texture, new Rectangle(0, 0, sceneTarget.Texture.Width, -sceneTarget.Texture.Height), Vector2.Zero, Color.White);
             Rl.EndShaderMode();
@@ -110,6 +114,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Rl.UnloadTexture(particleTexture);
         shader.Dispose();
         post.Dispose();
+        blur.Dispose();
         if (sceneTarget.Id != 0)
             Rl.UnloadRenderTexture(sceneTarget);
         sceneTarget = default;
@@ -122,6 +127,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     {
         shader = new LitShader();
         post = new PostShader();
+        blur = new KawaseBlurPass();
         outlineMaterial = Rl.LoadMaterialDefault();
         var white = Rl.GenImageColor(4, 4, Color.White);
         particleTexture = Rl.LoadTextureFromImage(white);

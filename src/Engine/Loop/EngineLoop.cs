@@ -102,6 +102,9 @@ public sealed partial class EngineLoop : IDisposable
     /// </summary>
     public PhysicsWorld Physics => physics ??= CreatePhysics();
 
+    /// <summary>The walkable areas of the running worlds and the way-finding over them.</summary>
+    public Navigation.NavigationWorld Navigation { get; } = new();
+
     /// <summary>The running 2D colliders and the point queries over them.</summary>
     public Physics2D Physics2D { get; }
 

@@ -106,6 +106,30 @@ public sealed partial class PhysicsWorld
         return collider != null;
     }
 
+    /// <summary>
+    /// The world-axis bounds of every solid collider that stands still (no rigidbody, not moved by code) and reaches
+    /// into the box from <paramref name="min"/> to <paramref name="max"/>: the ground and obstacles a walkable area is
+    /// built from.
+    /// </summary>
+    public List<(Vector3 Min, Vector3 Max)> StaticSolidBounds(Vector3 min, Vector3 max)
+    {
+        var found = new List<(Vector3 Min, Vector3 Max)>();
+        if (disposed)
+            return found;
+        Synchronize();
+        foreach (var c in colliders)
+        {
+            if (c.IsTrigger || c.OwnBody is not { } body || c.IsKinematicOwnBody || c.Shape is not { } shape)
+                continue;
+            shape.CalculateBoundingBox(body.Orientation, body.Position, out var box);
+            var (lo, hi) = (box.Min.ToNumerics(), box.Max.ToNumerics());
+            if (hi.X >= min.X && lo.X <= max.X && hi.Y >= min.Y && lo.Y <= max.Y && hi.Z >= min.Z && lo.Z <= max.Z)
+                found.Add((lo, hi));
+        }
+
+        return found;
+    }
+
     // The library reports a ray that starts inside a shape as a hit at distance 0.
     private static bool LeavesOrigin(DynamicTree.RayCastResult result) => result.Lambda > 0f;
 

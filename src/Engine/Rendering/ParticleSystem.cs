@@ -15,6 +15,8 @@ public sealed class ParticleSystem : Component
     private float time;
     private float emitUntil;
     private bool playing;
+    private Vector3[] along = [];
+    private float[] alongLengths = []; // the distance from the first point to each point
 
     /// <summary>Seconds one cycle of emission lasts.</summary>
     public float Duration { get; set; } = 1f;
@@ -46,6 +48,22 @@ public sealed class ParticleSystem : Component
     /// <summary>The most particles alive at once.</summary>
     public int MaxParticles { get; set; } = 64;
 
+    /// <summary>
+    /// The corners of a line, as offsets from the object's position, along which particles are born, each at a spot
+    /// of its own; with fewer than two points they are born at the object.
+    /// </summary>
+    public IReadOnlyList<Vector3> EmitAlong
+    {
+        get => along;
+        set
+        {
+            along = [.. value ?? []];
+            alongLengths = new float[along.Length];
+            for (int i = 1; i < along.Length; i++)
+                alongLengths[i] = alongLengths[i - 1] + Vector3.Distance(along[i - 1], along[i]);
+        }
+    }
+
     internal int RegistrySlot { get; set; } = -1;
 
     /// <summary>
@@ -68,7 +86,7 @@ public sealed class ParticleSystem : Component
                 continue;
             float fade = 1f - (age / StartLifetime);
             var colour = StartColour.WithAlpha(fade);
-            into[count++] = new ParticleSample(origin + (Direction(i) * StartSpeed * age), StartSize, colour);
+            into[count++] = new ParticleSample(origin + BirthOffset(i) + (Direction(i) * StartSpeed * age), StartSize, colour);
         }
 
         return count;
@@ -136,6 +154,19 @@ public sealed class ParticleSystem : Component
                     listener.OnParticleSystemStopped();
                 break;
         }
+    }
+
+    // Where particle i is born on the emission line: a spot along its length that particle i always takes.
+    private Vector3 BirthOffset(int i)
+    {
+        if (along.Length < 2 || alongLengths[^1] <= 0f)
+            return Vector3.Zero;
+        float at = ((((uint)i * 2246822519u) >> 8) / (float)(1 << 24)) * alongLengths[^1];
+        int leg = 1;
+        while (leg < along.Length - 1 && alongLengths[leg] < at)
+            leg++;
+        float length = alongLengths[leg] - alongLengths[leg - 1];
+        return Vector3.Lerp(along[leg - 1], along[leg], length > 0f ? (at - alongLengths[leg - 1]) / length : 0f);
     }
 
     // A direction on the upper half of the unit sphere that particle i always takes.

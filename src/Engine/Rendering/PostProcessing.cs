@@ -10,6 +10,8 @@ public sealed class PostProcessing
     private float desaturation;
     private float tintStrength;
     private float blur;
+    private int blurPasses = 1;
+    private int blurDownsample = 1;
 
     /// <summary>How far the corners darken.</summary>
     public float Vignette { get => vignette; set => vignette = Clamp(value); }
@@ -25,6 +27,12 @@ public sealed class PostProcessing
 
     /// <summary>How blurred the picture is; 1 is a blur a few pixels wide.</summary>
     public float Blur { get => blur; set => blur = Clamp(value); }
+
+    /// <summary>How many passes the blur makes (see <see cref="KawaseBlur.Offsets"/>); at least 1.</summary>
+    public int BlurPasses { get => blurPasses; set => blurPasses = Math.Max(1, value); }
+
+    /// <summary>By how much the blur's targets are smaller than the picture, each side; at least 1.</summary>
+    public int BlurDownsample { get => blurDownsample; set => blurDownsample = Math.Max(1, value); }
 
     /// <summary>Whether any effect is on.</summary>
     public bool IsActive => vignette > 0f || desaturation > 0f || tintStrength > 0f || blur > 0f;

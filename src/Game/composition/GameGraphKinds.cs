@@ -13,6 +13,7 @@ public static class GameGraphKinds
         GraphKinds.RegisterAction<FadeInTask>(nameof(FadeInTask));
         GraphKinds.RegisterAction<FadeOutTask>(nameof(FadeOutTask));
         GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
+        GraphKinds.RegisterAction<UI.Audio.PlaySoundTask>(nameof(UI.Audio.PlaySoundTask));
         DialogueGraphKinds.RegisterAll();
         TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
         NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();

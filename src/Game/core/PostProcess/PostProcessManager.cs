@@ -89,5 +89,7 @@ public sealed class PostProcessManager : IPostProcessManager
         effects.Tint = Profile.Tint;
         effects.TintStrength = Weight * Profile.TintStrength;
         effects.Blur = Weight * Profile.Blur;
+        effects.BlurPasses = Profile.BlurPasses;
+        effects.BlurDownsample = Profile.BlurDownsample;
     }
 }

@@ -45,6 +45,34 @@ public sealed class GymWorldTests
     }
 
     [Fact]
+    public void ASessionsEndShowsTheWayRoundTheMachinesToTheDoorAndTheNextSessionHidesIt()
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        host.RunUntilDone(worlds.SwitchWorld(WorldIds.Gym, false), 30f);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
+        var controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.TreadmillId);
+        var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
+        var way = host.Scenes.FindAll<WorldProps.NavPathLine>().Single();
+        Assert.Equal("Door", way.SceneObject.Name);
+        player.GetPlayerObject().Transform.Position = new System.Numerics.Vector3(-1.6f, 0f, -2.5f); // the treadmill stands between him and the door
+
+        controller.CurrentAction!.Execute(player);
+        controller.SelectDifficulty(controller.difficulties[0]);
+        host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 40f, "the result");
+        Assert.False(way.Shown);
+        controller.CurrentAction!.Exit();
+        host.RunFor(0.5f);
+
+        Assert.True(way.Shown);
+        Assert.InRange(way.Points[^1].X, -7.7f, -7f); // on the floor before the door
+        Assert.Equal(-2.5f, way.Points[^1].Z, 2);
+        Assert.Contains(way.Points, p => MathF.Abs(p.Z + 2.5f) > 1.2f); // round the treadmill's end, not over it
+        controller.CurrentAction!.Execute(player);
+        Assert.False(way.Shown);
+    }
+
+    [Fact]
     public void PausingHoldsTheCountdownAndThePlayClock()
     {
         var difficulty = new TreadmillDifficulty { duration = 5f, starTiers = [GymStation<TreadmillMinigame>.Tier(1000f, 1f)] };

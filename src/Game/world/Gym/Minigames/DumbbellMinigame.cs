@@ -41,10 +41,15 @@ public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMini
     private float swapIn = -1f;
     private bool swapToInUse;
     private readonly SideKeys keys;
+    private DecayMarkerMover? leftDrop;
+    private DecayMarkerMover? rightDrop;
 
     public DumbbellMinigame() => keys = new SideKeys(Press, Released);
 
     public GymFillMeter ActiveGauge => activeSide == SideDirection.Left ? leftGauge : rightGauge;
+
+    // The sinking mover each gauge's bar carries, found when the minigame binds; a bar without one drains the gauge directly.
+    private DecayMarkerMover? ActiveDrop => activeSide == SideDirection.Left ? leftDrop : rightDrop;
 
     public int Combo => combo;
 
@@ -77,6 +82,8 @@ public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMini
         LiftSounds = 0;
         leftGauge.Reset();
         rightGauge.Reset();
+        leftDrop?.Reset();
+        rightDrop?.Reset();
         characterView?.Hide();
         pressBadges?.SetVisible(false);
         instructions?.SetActive(false);
@@ -92,6 +99,10 @@ public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMini
         difficulty?.Bind(this);
         leftGauge.Bind();
         rightGauge.Bind();
+        leftDrop = leftGauge.bar?.GetComponent<DecayMarkerMover>();
+        rightDrop = rightGauge.bar?.GetComponent<DecayMarkerMover>();
+        leftDrop?.StartMoving();
+        rightDrop?.StartMoving();
         keys.Hook();
 
         leftGauge.Full += RepetitionDone;
@@ -198,7 +209,17 @@ public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMini
     private void Drain(float deltaTime)
     {
         if (difficulty != null)
-            ActiveGauge.Lower(difficulty.DropRate(this, ActiveGauge.value) * deltaTime);
+        {
+            float rate = difficulty.DropRate(this, ActiveGauge.value);
+            if (ActiveDrop is { } drop)
+            {
+                drop.rate = rate;
+                ActiveGauge.SetValue(drop.Next(ActiveGauge.value, deltaTime));
+            }
+            else
+                ActiveGauge.Lower(rate * deltaTime);
+        }
+
         smoothedLift += Math.Clamp(3f * deltaTime, 0f, 1f) * (ActiveGauge.value - smoothedLift);
     }
 

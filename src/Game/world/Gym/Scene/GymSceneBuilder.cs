@@ -19,6 +19,7 @@ public static class GymSceneBuilder
 
     public static void Build(Scene scene)
     {
+        GymEffects.Register();
         var world = WorldScene.Root(scene, WorldIds.Gym);
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 5.5f, 9f), new Vector3(0f, 0.8f, -2f), new Colour(40, 46, 58));
@@ -41,7 +42,11 @@ public static class GymSceneBuilder
         manager.equipmentActions.Add(GymStations.Treadmill(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.Dumbbell(stations.Transform, screens));
         manager.equipmentActions.Add(GymStations.SkippingRope(stations.Transform, screens));
+        var wayOut = GymDoor.Build(t);
+        foreach (var machine in manager.equipmentActions)
+            GymDoor.LeadOut(machine, wayOut);
         GymPeople.Build(world);
+        GymEffects.PlaceBottle(t, new Vector3(0.6f, 1.2f, -2.9f)); // on the floor beside the dumbbell bench
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
         InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);
         InventorySystem.ShopCounters.PlacePhoneCounter(t, new Vector3(7.45f, 0f, -3.4f), -90f);

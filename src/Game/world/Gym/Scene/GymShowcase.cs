@@ -8,11 +8,12 @@ namespace GymSystem;
 /// <summary>
 /// The gym's screens for "-uishow": "gym" (the treadmill's difficulty panel), "treadmill", "dumbbell" and "rope" (each
 /// machine a few seconds into a Normal session, with its HUD), "gymresult" (the rope's result with stars) and
-/// "gymbench" (the player before the dumbbell bench, looking at it, with its option; playable from there).
+/// "gymbench" (the player before the dumbbell bench, looking at it, with its option; playable from there) and "gymdoor"
+/// (the way out shown as a session ends, from beside the treadmill round it to the door).
 /// </summary>
 public static class GymShowcase
 {
-    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench"];
+    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench", "gymdoor"];
 
     public static async Task Show(string what)
     {
@@ -24,6 +25,12 @@ public static class GymShowcase
         if (what == "gymbench")
         {
             WalkUpToTheBench();
+            return;
+        }
+
+        if (what == "gymdoor")
+        {
+            await ShowTheWayOut();
             return;
         }
 
@@ -55,6 +62,26 @@ public static class GymShowcase
             gauge.SetValue(0.6f);
             await Wait.Seconds(0.1f);
         }
+    }
+
+    // Beside the treadmill, looking past it to the door, as a machine's exit workers show the way when its session ends.
+    private static async Task ShowTheWayOut()
+    {
+        if (ServiceLocator.Require<IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player)
+            return;
+        var body = player.GetPlayerObject().Transform;
+        body.Position = new System.Numerics.Vector3(-1.6f, 0f, -2.4f);
+        body.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, -90f * MathF.PI / 180f);
+        if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
+        {
+            look.Pan.Value = -90f;
+            look.Tilt.Value = 25f;
+            look.Apply();
+        }
+
+        var showWay = EngineLoop.Current?.Scenes.FindAll<WorldProps.PathLineSwitchWorker>().FirstOrDefault(w => w.show != null);
+        showWay?.Execute(player, null);
+        await Wait.Seconds(0.5f);
     }
 
     // A step in front of the bench, looking down at it: the detection finds it as it does when the player walks up.

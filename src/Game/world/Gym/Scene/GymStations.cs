@@ -50,6 +50,8 @@ public static class GymStations
         var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.5f, 0.3f), 180f);
         var left = GymHudTemplate.Bar(screens, "LeftGauge", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         var right = GymHudTemplate.Bar(screens, "RightGauge", new Vector2(0.5f, 0.5f), new Vector2(300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
+        left.SceneObject.AddComponent(new DecayMarkerMover());
+        right.SceneObject.AddComponent(new DecayMarkerMover());
         left.canvasGroup!.Alpha = 0f;
         right.canvasGroup!.Alpha = 0f;
         var minigame = station.AddComponent(new DumbbellMinigame
@@ -59,8 +61,8 @@ public static class GymStations
             pressBadges = GymHudTemplate.BadgePair(screens),
             comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
             instructions = GymHudTemplate.Instructions(screens, GymTexts.DumbbellHowTo, GymHudTemplate.LeftKey, GymHudTemplate.RightKey),
-            leftGauge = new GymFillMeter { bar = left },
-            rightGauge = new GymFillMeter { bar = right },
+            leftGauge = new GymFillMeter { bar = left, fullEffect = LiftBurst(station.Transform) },
+            rightGauge = new GymFillMeter { bar = right, fullEffect = LiftBurst(station.Transform) },
             restingObjects = resting,
             inUseObjects = inUse,
         });
@@ -132,6 +134,9 @@ public static class GymStations
             WorldScene.Shape(bell.Transform, "Plate", Primitive.Cylinder, new Vector3(0, y, 0), new Vector3(2.4f, 0.15f, 2.4f), GymSceneBuilder.Rubber);
         return bell;
     }
+
+    // Sparks over the figure's hands, from the pool, each time a gauge fills.
+    private static Action LiftBurst(Transform station) => () => GymEffects.Play(GymEffects.LiftBurst, station, new Vector3(0f, 1.5f, 0.4f));
 
     private static SceneObject Holder(Transform parent, string name, Vector3 at)
     {
