@@ -3,6 +3,10 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities;
+using UI.Input;
+using UI.KeyBindings;
 using UI.Widgets;
 
 namespace UI.Hud;
@@ -11,6 +15,15 @@ namespace UI.Hud;
 public static class PlayerHudTemplate
 {
     public const float BarRowHeight = 44f;
+
+    /// <summary>The shortcut, by action name, that pulls the HUD's stat list out and back.</summary>
+    public const string StatListAction = "StatList";
+
+    /// <summary>What the stat list shows: the football skills and attributes, which the bars leave out.</summary>
+    public static readonly Type[] ListedStats =
+        [typeof(TechniqueStat), typeof(ShootingStat), typeof(DribblingStat), typeof(PositioningStat), typeof(PowerStat), typeof(AgilityStat), typeof(StaminaStat), typeof(FitnessStat)];
+
+    private const float StatListWidth = 340f;
 
     private static readonly Colour[] needGradient = [new(230, 70, 60), new(240, 200, 70), new(110, 210, 120)];
     private static readonly Colour[] plain = [UIPalette.Text];
@@ -90,6 +103,47 @@ public static class PlayerHudTemplate
         image.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(446, 0), new Vector2(24, 24));
         image.SceneObject.SetActive(false);
         return image;
+    }
+
+    /// <summary>
+    /// The pull-out stat list under the HUD's bars (it hides with the HUD): a tab with its shortcut's key and title, and
+    /// the rows under it. <see cref="ReadyStatList"/> binds it once its world is built.
+    /// </summary>
+    public static HudStatList BuildStatList(PlayerHud hud, out UIText key)
+    {
+        ArgumentNullException.ThrowIfNull(hud);
+        var root = new SceneObject("StatList", hud.SceneObject.Transform);
+        root.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(20 + (StatListWidth / 2), 110 + (8 * BarRowHeight) + 28 + 34), new Vector2(StatListWidth, 44));
+        var tab = UIBuild.Panel(root, "Tab", UIPalette.Panel, roundness: 0.3f);
+        tab.Rect().Stretch();
+        var cap = UIBuild.Panel(tab, "Key", KeyBindingTemplates.Cap, roundness: 0.35f);
+        cap.Rect().Place(new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(40, 34));
+        key = UIBuild.Label(cap, "KeyText", "", 22, KeyBindingTemplates.CapText);
+        key.SceneObject.Rect().Stretch();
+        UIBuild.Label(tab, "Title", "", 24, UIPalette.Text, TextAlign.Left).Localize(HudTexts.StatList).Place(new Vector2(0f, 0.5f), new Vector2(170, 0), new Vector2(220, 34));
+
+        float height = (ListedStats.Length * 40f) + 10f;
+        var rows = UIBuild.Panel(root, "Rows", UIPalette.Panel, roundness: 0.06f);
+        rows.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, 6 + (height / 2)), new Vector2(StatListWidth, height));
+        return root.AddComponent(new HudStatList
+        {
+            toggleAction = StatListAction,
+            statTypes = [.. ListedStats.Select(t => (SerializableType)t)],
+            rowParent = rows,
+            rowTemplate = HudStatList.BuildRow,
+        });
+    }
+
+    /// <summary>Builds <paramref name="list"/>'s rows from the career's stats and closes it, once; <paramref name="key"/> shows the shortcut's key.</summary>
+    public static void ReadyStatList(HudStatList list, UIText key)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(key);
+        if (list.rows.Count > 0)
+            return;
+        list.Build();
+        list.Close();
+        key.Text = ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString("Shortcuts", StatListAction, InputDeviceKind.KeyboardMouse) ?? "";
     }
 
     /// <summary>The effects list, right of the screen under the top bar; its rows come from <see cref="EffectsHud.BuildRow"/>.</summary>
