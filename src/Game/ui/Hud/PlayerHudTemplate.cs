@@ -23,7 +23,11 @@ public static class PlayerHudTemplate
     public static readonly Type[] ListedStats =
         [typeof(TechniqueStat), typeof(ShootingStat), typeof(DribblingStat), typeof(PositioningStat), typeof(PowerStat), typeof(AgilityStat), typeof(StaminaStat), typeof(FitnessStat)];
 
-    private const float StatListWidth = 340f;
+    // The list shares the bars' column and must end above the key hints of the screen's lower left: two columns of short rows.
+    private const float StatListWidth = 480f;
+    private const float StatRowHeight = 32f;
+    private const int StatRowsPerColumn = 4;
+    private const float StatRowWidth = (StatListWidth - 20f) / 2f;
 
     private static readonly Colour[] needGradient = [new(230, 70, 60), new(240, 200, 70), new(110, 210, 120)];
     private static readonly Colour[] plain = [UIPalette.Text];
@@ -113,25 +117,46 @@ public static class PlayerHudTemplate
     {
         ArgumentNullException.ThrowIfNull(hud);
         var root = new SceneObject("StatList", hud.SceneObject.Transform);
-        root.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(20 + (StatListWidth / 2), 110 + (8 * BarRowHeight) + 28 + 34), new Vector2(StatListWidth, 44));
+        root.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(20 + 110, 110 + (8 * BarRowHeight) + 28 + 24), new Vector2(220, 36));
         var tab = UIBuild.Panel(root, "Tab", UIPalette.Panel, roundness: 0.3f);
         tab.Rect().Stretch();
         var cap = UIBuild.Panel(tab, "Key", KeyBindingTemplates.Cap, roundness: 0.35f);
-        cap.Rect().Place(new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(40, 34));
-        key = UIBuild.Label(cap, "KeyText", "", 22, KeyBindingTemplates.CapText);
+        cap.Rect().Place(new Vector2(0f, 0.5f), new Vector2(24, 0), new Vector2(32, 28));
+        key = UIBuild.Label(cap, "KeyText", "", 20, KeyBindingTemplates.CapText);
         key.SceneObject.Rect().Stretch();
-        UIBuild.Label(tab, "Title", "", 24, UIPalette.Text, TextAlign.Left).Localize(HudTexts.StatList).Place(new Vector2(0f, 0.5f), new Vector2(170, 0), new Vector2(220, 34));
+        UIBuild.Label(tab, "Title", "", 22, UIPalette.Text, TextAlign.Left).Localize(HudTexts.StatList).Place(new Vector2(0f, 0.5f), new Vector2(130, 0), new Vector2(160, 30));
 
-        float height = (ListedStats.Length * 40f) + 10f;
+        float height = (StatRowsPerColumn * StatRowHeight) + 8f;
         var rows = UIBuild.Panel(root, "Rows", UIPalette.Panel, roundness: 0.06f);
-        rows.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, 6 + (height / 2)), new Vector2(StatListWidth, height));
+        rows.Rect().Place(new Vector2(0f, 1f), new Vector2(StatListWidth / 2, 4 + (height / 2)), new Vector2(StatListWidth, height));
         return root.AddComponent(new HudStatList
         {
             toggleAction = StatListAction,
             statTypes = [.. ListedStats.Select(t => (SerializableType)t)],
             rowParent = rows,
-            rowTemplate = HudStatList.BuildRow,
+            rowTemplate = StatRow,
         });
+    }
+
+    // A short row of the list: icon, name and value over a thin fill, filling the first column, then the second.
+    private static HudStatRow StatRow(SceneObject parent)
+    {
+        int index = parent.Transform.Children.Count;
+        var obj = new SceneObject("StatRow", parent.Transform);
+        var at = new Vector2(10 + (StatRowWidth * ((index / StatRowsPerColumn) + 0.5f)), 4 + (StatRowHeight * ((index % StatRowsPerColumn) + 0.5f)));
+        obj.AddComponent(new UIRect()).Place(Vector2.Zero, at, new Vector2(StatRowWidth, StatRowHeight));
+        var row = obj.AddComponent(new HudStatRow());
+        var left = new Vector2(0f, 0.4f);
+        UIBuild.Panel(obj, "Icon", Colour.White, out var icon).Rect().Place(left, new Vector2(16, 0), new Vector2(22, 22));
+        row.icon = obj.AddComponent(new StatIcon { image = icon });
+        row.nameLabel = UIBuild.Label(obj, "Name", "", 20, UIPalette.Text, TextAlign.Left).Place(left, new Vector2(98, 0), new Vector2(132, 26));
+        row.valueLabel = UIBuild.Label(obj, "Value", "", 20, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.4f), new Vector2(-32, 0), new Vector2(50, 26));
+        row.fillRoot = UIBuild.Panel(obj, "FillRoot", UIPalette.Panel, roundness: 1f);
+        row.fillRoot.Rect().Place(new Vector2(0.5f, 1f), new Vector2(6, -3), new Vector2(StatRowWidth - 28, 4));
+        UIBuild.Panel(row.fillRoot, "Fill", Colour.White, out var fill, roundness: 1f).Rect().Stretch();
+        fill.FillMethod = FillMethod.Horizontal;
+        row.fillImage = fill;
+        return row;
     }
 
     /// <summary>Builds <paramref name="list"/>'s rows from the career's stats and closes it, once; <paramref name="key"/> shows the shortcut's key.</summary>
