@@ -129,6 +129,8 @@ public static class PlayerHudTemplate
         float height = (StatRowsPerColumn * StatRowHeight) + 8f;
         var rows = UIBuild.Panel(root, "Rows", UIPalette.Panel, roundness: 0.06f);
         rows.Rect().Place(new Vector2(0f, 1f), new Vector2(StatListWidth / 2, 4 + (height / 2)), new Vector2(StatListWidth, height));
+        rows.AddComponent(new CanvasGroup());
+        rows.AddComponent(new SlideFadeIn()); // each pull-out fades the rows in
         return root.AddComponent(new HudStatList
         {
             toggleAction = StatListAction,

@@ -76,6 +76,10 @@ public sealed class HudStatListTests
         PauseMenuTests.Tap(host, Key.U);
         Assert.True(list.IsOpen);
         Assert.True(list.rowParent.ActiveInHierarchy);
+        var fade = list.rowParent.GetComponent<CanvasGroup>()!;
+        Assert.Equal(0f, fade.Alpha); // the rows fade in after a short delay
+        host.RunFor(0.6f);
+        Assert.Equal(1f, fade.Alpha);
         PauseMenuTests.Tap(host, Key.U);
         Assert.False(list.IsOpen);
         Assert.False(list.rowParent.ActiveSelf);
