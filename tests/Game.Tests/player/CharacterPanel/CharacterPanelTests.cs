@@ -176,6 +176,7 @@ public sealed class CharacterPanelTests
             Assert.Same(player.characterPanel, panel);
             Assert.Same(player, panel.player);
             Assert.Equal(world, panel.SceneObject.Scene.Name); // the panel of the world left went with its scene
+            Assert.All(panel.SceneObject.GetComponentsInChildren<UIImage>(includeInactive: true), i => Assert.Equal(global::UI.Widgets.UiAttachment.Threshold, i.AlphaHitTestMinimumThreshold));
 
             PauseMenuTests.Tap(town.Host, Key.C);
             Assert.True(panel.IsWindowOpen);
