@@ -81,6 +81,8 @@ public sealed partial class UIEventSystem
                 var e = elements[t];
                 if (e.Rect is null || !e.CatchesPointer || !e.Area.Contains(point) || (e.Clipped && !e.Clip.Contains(point)))
                     continue;
+                if (e.Image is { } image && e.Area.Size.X > 0f && e.Area.Size.Y > 0f && !image.HitsAt((point - e.Area.Position) / e.Area.Size))
+                    continue; // a see-through pixel of a shaped image lets the pointer through
                 if (CanvasGroup.BlocksRaycastsAt(e.Node))
                     return e.Node;
             }

@@ -46,6 +46,23 @@ public sealed class UIImage : Component
     /// <summary>For radial fills, whether the wedge grows clockwise.</summary>
     public bool FillClockwise { get; set; } = true;
 
+    /// <summary>
+    /// The alpha, 0 to 1, a pixel of a textured sprite needs for the pointer to hit the image there; 0 hits the whole
+    /// rectangle. The sprite is taken as stretched over the rectangle; an image without a texture is hit as a rectangle.
+    /// </summary>
+    public float AlphaHitTestMinimumThreshold { get; set; }
+
+    /// <summary>Whether <paramref name="uv"/> (0..1 across the rectangle from its top left) hits the image under <see cref="AlphaHitTestMinimumThreshold"/>.</summary>
+    public bool HitsAt(System.Numerics.Vector2 uv)
+    {
+        if (AlphaHitTestMinimumThreshold <= 0f || ShownSprite is not { Texture: { } texture } sprite)
+            return true;
+        var source = sprite.Source ?? new ScreenRect(default, new(texture.Width, texture.Height));
+        int x = Math.Clamp((int)(source.Position.X + (Math.Clamp(uv.X, 0f, 1f) * source.Size.X)), 0, texture.Width - 1);
+        int y = Math.Clamp((int)(source.Position.Y + (Math.Clamp(uv.Y, 0f, 1f) * source.Size.Y)), 0, texture.Height - 1);
+        return texture.GetPixel(x, y).A / 255f >= AlphaHitTestMinimumThreshold;
+    }
+
     /// <summary>Whether the image blocks pointer events to what lies beneath it.</summary>
     public bool RaycastTarget
     {

@@ -23,6 +23,32 @@ public sealed class UIEventSystemTests
         Assert.Equal(1, clicks);
     }
 
+    [Theory]
+    [InlineData(0f, true, true, true)]     // no threshold: the whole rectangle
+    [InlineData(0.1f, false, true, true)]  // the clear top-left quarter lets the pointer through
+    [InlineData(0.6f, false, false, true)] // the faint bottom-left quarter is under the threshold too
+    public void AShapedImageIsHitOnlyWhereItsPixelsAreOpaqueEnough(float threshold, bool topLeft, bool bottomLeft, bool topRight)
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "c");
+        var below = UIBuild.Panel(canvas, "below", Colour.Black);
+        below.Rect().Stretch();
+        var texture = new UITexture(2, 2);
+        texture.Fill(Colour.White);
+        texture.SetPixel(0, 0, Colour.Clear); // row 0 is the top
+        texture.SetPixel(0, 1, new Colour(255, 255, 255, 128));
+        texture.Apply();
+        var shaped = UIBuild.Panel(canvas, "shaped", Colour.White, out var image);
+        shaped.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(400, 400));
+        image.Sprite = new UISprite("shape") { Texture = texture };
+        image.AlphaHitTestMinimumThreshold = threshold;
+        host.Step();
+
+        bool Hits(Vector2 point) => host.Loop.UI.Raycast(point) == shaped;
+        Assert.Equal((topLeft, bottomLeft, topRight), (Hits(new Vector2(860, 440)), Hits(new Vector2(860, 640)), Hits(new Vector2(1060, 440))));
+        Assert.Same(topLeft ? shaped : below, host.Loop.UI.Raycast(new Vector2(860, 440))); // what the image lets through reaches the panel beneath
+    }
+
     [Fact]
     public void ALockedPointerClicksAtTheWindowsCentreWhereverTheDeviceSaysItIs()
     {

@@ -96,6 +96,34 @@ public sealed class EffectTests
         Assert.Equal(53f, Power(career));
     }
 
+    private static PlayerEffect Template(string kind) => kind switch
+    {
+        "modifier" => new ModifierEffect("M", [Plus(1)]),
+        "timed" => new TimedEffect("T", [Plus(1)], 1, TimeChangeTypes.Hour),
+        "variant" => new TimedEffectVariant("V", [Plus(1)], 1, TimeChangeTypes.Hour, 1f),
+        "postprocess" => new PostProcessEffect("P", [Plus(1)], 1, TimeChangeTypes.Hour, 1f),
+        _ => new MoodOverTimeEffect("O"),
+    };
+
+    [Theory]
+    [InlineData("modifier", false)]
+    [InlineData("timed", true)]
+    [InlineData("variant", true)]
+    [InlineData("postprocess", false)]
+    [InlineData("mood", false)]
+    public void OnlyTimedClonesKeepStackingAndEveryCloneKeepsItsNameAndPersistence(string kind, bool keepsStacking)
+    {
+        var template = Template(kind);
+        template.stackable = true;
+        template.persistent = false;
+        template.name = "Named";
+
+        var copy = template.Clone();
+
+        Assert.Equal(template.GetType(), copy.GetType());
+        Assert.Equal((keepsStacking, false, "Named", template.id), (copy.stackable, copy.persistent, copy.name, copy.id));
+    }
+
     [Theory]
     [InlineData(1, "a\n")]
     [InlineData(2, "a\nb\n")]

@@ -70,7 +70,7 @@ public sealed class ShownTextTests
         var fee = stats.GetContractManager()!.GetContract<FootballSystem.Contracts.TeamContract>(club)!.GetTerm<FootballSystem.Contracts.SignOnFeeTerm>()!.Value;
         Assert.Equal(
             ["Your first day", "Welcome to your new home! Walk over to the front door and head out into town.", "Home", "15:00", "Mon", "Jul 28, 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
-             "Fame", "100", "Overall", "45", "Match Condition", "65", "Main menu", "M"],
+             "Fame", "100", "Overall", "45", "Match Condition", "65", "U", "Skills", "Main menu", "M"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");
     }

@@ -29,6 +29,9 @@ public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
     public CharacterInfoText? infoText;
     public CharacterPanelTabBar? tabBar;
 
+    /// <summary>The player of the world, set by the controller that carries the panel.</summary>
+    public WorldSetupSystem.PlayerInstanceController.IPlayerController? player;
+
     private IInputManager? inputManager;
     private ICameraManager? cameraManager;
     private InputAction? openAction;
@@ -60,7 +63,7 @@ public sealed class CharacterPanel : ActivatedPanel, IInGameWorldListener
         ServiceLocator.Get<IUIManager>()?.RegisterUI(this, SceneObject.Scene.Name, destroyWhenUnregistered: false, hideOnRegister: false);
     }
 
-    // The player controller initialises the panel when it binds its world's UI; until a world has one, the world does.
+    // The player controller that carries the panel initialises it when it binds its world's UI.
     public void OnWorldInitialize() => Initialize();
 
     public void OnWorldConstruct() => BindInput();

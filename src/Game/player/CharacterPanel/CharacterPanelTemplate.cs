@@ -57,6 +57,7 @@ public static class CharacterPanelTemplate
         for (int i = 0; i < tabs.Count; i++)
             bar.tabs.Add((TabButton(window, tabs[i].Item1, i), tabs[i].Item2));
 
+        canvas.AddComponent(new UI.Widgets.UiAttachment()); // its icons and badges catch the pointer where they are drawn
         window.SetActive(false);
         return panel;
     }

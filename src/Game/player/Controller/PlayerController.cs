@@ -31,6 +31,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     public string alternateModel = PlayerTemplate.FullModel;
     public WorldInteractionSystem.PlayerInteractionController? interaction;
     public CharacterController? characterController;
+    public PlayerSystem.CharacterPanels.CharacterPanel? characterPanel;
     public CameraProfile firstPersonProfile = new() { mode = CameraMode.FreeFPS };
     public CameraProfile interactionProfile = new() { mode = CameraMode.LockOnInterection };
     public CameraProfile alternateProfile = new() { mode = CameraMode.LockedCamera };
@@ -58,6 +59,12 @@ public sealed partial class PlayerController : Component, IPlayerController
         interaction?.Bind(this);
         emotes?.BindAll(this);
         emotesWanted = true;
+        if (characterPanel != null)
+        {
+            characterPanel.Initialize();
+            characterPanel.player = this;
+        }
+
         CursorService.HideCursor(this);
         CursorService.LockCursor(this);
         input = ServiceLocator.Get<IInputManager>();
@@ -74,6 +81,7 @@ public sealed partial class PlayerController : Component, IPlayerController
         ServiceLocator.Get<IPlayerManager>()?.SetPlayerController(this);
         RegisterPausable();
         animationSystem?.OnWorldConstruct();
+        characterPanel?.OnWorldConstruct();
         movementCommandId = input?.PushInputGroup(InputGroupNames.PlayerMovement, movementOverrides);
         modelSystem?.SetState(firstPersonModel);
         poseSystem?.DisableIK();
@@ -89,6 +97,7 @@ public sealed partial class PlayerController : Component, IPlayerController
     public void OnWorldDeconstruct()
     {
         ServiceLocator.Get<IPlayerManager>()?.ClearPlayerController();
+        characterPanel?.OnWorldDeconstruct();
         DeactivatePhone();
         movement?.OnWorldDeconstruct();
         cameraSystem?.OnWorldDeconstruct();

@@ -9,7 +9,8 @@ namespace WorldSetupSystem.PlayerInstanceController;
 /// <summary>
 /// A developer's path to the player's view: "-playershow walk" starts a career in the first free slot once the main
 /// menu is up, goes to the practice ground and walks the player's capsule toward the ramp until it stands among the pillars and balls,
-/// so the view can be looked at.
+/// so the view can be looked at; "gympanel" opens the character panel in the gym and "stats" pulls out the HUD's
+/// skills list there.
 /// </summary>
 public static class PlayerShowcase
 {
@@ -22,14 +23,39 @@ public static class PlayerShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what != "walk")
+        switch (what)
         {
-            Log.Warning($"{Switch} knows 'walk', not '{what}'.");
-            return;
+            case "walk":
+                Walk().Forget("showing the player walking");
+                break;
+            case "gympanel":
+                InGym(OpenCharacterPanel).Forget("showing the character panel in the gym");
+                break;
+            case "stats":
+                InGym(OpenStatList).Forget("showing the HUD's skills list in the gym");
+                break;
+            default:
+                Log.Warning($"{Switch} knows 'walk', 'gympanel' and 'stats', not '{what}'.");
+                break;
         }
-
-        Walk().Forget("showing the player walking");
     }
+
+    private static async Task InGym(Action show)
+    {
+        await UIShowcase.StartCareerAsync();
+        var worlds = ServiceLocator.Require<IWorldSetupService>();
+        var flow = ServiceLocator.Require<IGameManager>();
+        await worlds.SwitchWorld(WorldIds.Gym, false);
+        await Wait.Until(() => worlds.CurrentSetupId == WorldIds.Gym && !flow.IsBusy);
+        await Wait.Seconds(0.6f); // the view turns on half a second after the world is built
+        show();
+    }
+
+    private static void OpenCharacterPanel() =>
+        ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetPlayerController()?.GetController().characterPanel?.Open();
+
+    private static void OpenStatList() =>
+        Engine.Loop.EngineLoop.Current?.Scenes.FindFirst<UI.Hud.HudStatList>()?.Open();
 
     private static async Task Walk()
     {

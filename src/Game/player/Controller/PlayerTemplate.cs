@@ -7,11 +7,12 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Scenes;
+using PlayerSystem.CharacterPanels;
 using UI.Animation;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
-/// <summary>Builds the player of a world: the body with its character controller and parts, and its first-person view.</summary>
+/// <summary>Builds the player of a world: the body with its character controller and parts, its first-person view and its character panel.</summary>
 public static class PlayerTemplate
 {
     /// <summary>The layer the player's body is on.</summary>
@@ -87,6 +88,8 @@ public static class PlayerTemplate
         controller.firstPersonProfile.virtualCamera = virtualCamera;
         controller.interactionProfile.virtualCamera = virtualCamera;
         controller.alternateProfile.virtualCamera = virtualCamera;
+        // The controller tells the panel of the world's lifecycle, so it stays out of the world's listeners.
+        controller.characterPanel = CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab);
         world.listenerRoots.Add(body);
         return controller;
     }

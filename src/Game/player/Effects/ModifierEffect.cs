@@ -50,8 +50,9 @@ public class ModifierEffect : PlayerEffect
         return text.ToString();
     }
 
+    /// <summary>A copy sharing the modifier objects; it does not stack, only timed clones keep that flag.</summary>
     public override PlayerEffect Clone() =>
-        new ModifierEffect(id, [.. modifiers]) { persistent = persistent, name = name, hiddenInHud = hiddenInHud, stackable = stackable };
+        new ModifierEffect(id, [.. modifiers]) { persistent = persistent, name = name, hiddenInHud = hiddenInHud };
 
     protected void AddModifiers(StatRegistry registry)
     {

@@ -110,7 +110,9 @@ public sealed class HudStatList : Component
         var obj = new SceneObject("StatRow", parent.Transform);
         obj.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, height * (index + 0.5f)), new Vector2(300, height));
         var row = obj.AddComponent(new HudStatRow());
-        row.nameLabel = UIBuild.Label(obj, "Name", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.4f), new Vector2(100, 0), new Vector2(190, 28));
+        UIBuild.Panel(obj, "Icon", Colour.White, out var icon).Rect().Place(new Vector2(0f, 0.4f), new Vector2(18, 0), new Vector2(26, 26));
+        row.icon = obj.AddComponent(new PlayerSystem.StatSystem.StatIcon { image = icon });
+        row.nameLabel = UIBuild.Label(obj, "Name", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.4f), new Vector2(127, 0), new Vector2(170, 28));
         row.valueLabel = UIBuild.Label(obj, "Value", "", 22, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.4f), new Vector2(-50, 0), new Vector2(90, 28));
         row.fillRoot = UIBuild.Panel(obj, "FillRoot", UIPalette.Panel, roundness: 1f);
         row.fillRoot.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -4), new Vector2(290, 6));

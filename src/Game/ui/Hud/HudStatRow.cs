@@ -10,13 +10,14 @@ using PlayerSystem.StatSystem;
 
 namespace UI.Hud;
 
-/// <summary>One row of a <see cref="HudStatList"/>: a stat's name and value, and for a limited stat a fill that pulses on each change.</summary>
+/// <summary>One row of a <see cref="HudStatList"/>: a stat's icon, name and value, and for a limited stat a fill that pulses on each change.</summary>
 public sealed class HudStatRow : Component
 {
     public UIText? nameLabel;
     public UIText? valueLabel;
     public SceneObject? fillRoot;
     public UIImage? fillImage;
+    public StatIcon? icon;
 
     private IStat? stat;
     private bool pendingAnimation;
@@ -35,6 +36,7 @@ public sealed class HudStatRow : Component
         stat = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat(statType);
         if (stat is null)
             return;
+        icon?.Show(statType);
         if (nameLabel != null)
             nameLabel.Text = stat.DisplayName;
         if (valueLabel != null)

@@ -15,6 +15,9 @@ public static class HudTexts
     /// <summary>The overall rating bar's name.</summary>
     public const string Overall = "HUD/Overall";
 
+    /// <summary>The title of the HUD's pull-out list of skills.</summary>
+    public const string StatList = "HUD/StatList";
+
     public const string EffectsSeeAll = "UI/EffectCanvas/SeeAll";
 
     public const string EffectsHideAll = "UI/EffectCanvas/HideAll";

@@ -3,6 +3,10 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using PlayerSystem.StatSystem;
+using Quarn.Utilities;
+using UI.Input;
+using UI.KeyBindings;
 using UI.Widgets;
 
 namespace UI.Hud;
@@ -11,6 +15,19 @@ namespace UI.Hud;
 public static class PlayerHudTemplate
 {
     public const float BarRowHeight = 44f;
+
+    /// <summary>The shortcut, by action name, that pulls the HUD's stat list out and back.</summary>
+    public const string StatListAction = "StatList";
+
+    /// <summary>What the stat list shows: the football skills and attributes, which the bars leave out.</summary>
+    public static readonly Type[] ListedStats =
+        [typeof(TechniqueStat), typeof(ShootingStat), typeof(DribblingStat), typeof(PositioningStat), typeof(PowerStat), typeof(AgilityStat), typeof(StaminaStat), typeof(FitnessStat)];
+
+    // The list shares the bars' column and must end above the key hints of the screen's lower left: two columns of short rows.
+    private const float StatListWidth = 480f;
+    private const float StatRowHeight = 32f;
+    private const int StatRowsPerColumn = 4;
+    private const float StatRowWidth = (StatListWidth - 20f) / 2f;
 
     private static readonly Colour[] needGradient = [new(230, 70, 60), new(240, 200, 70), new(110, 210, 120)];
     private static readonly Colour[] plain = [UIPalette.Text];
@@ -90,6 +107,70 @@ public static class PlayerHudTemplate
         image.SceneObject.Rect().Place(new Vector2(0f, 0.5f), new Vector2(446, 0), new Vector2(24, 24));
         image.SceneObject.SetActive(false);
         return image;
+    }
+
+    /// <summary>
+    /// The pull-out stat list under the HUD's bars (it hides with the HUD): a tab with its shortcut's key and title, and
+    /// the rows under it. <see cref="ReadyStatList"/> binds it once its world is built.
+    /// </summary>
+    public static HudStatList BuildStatList(PlayerHud hud, out UIText key)
+    {
+        ArgumentNullException.ThrowIfNull(hud);
+        var root = new SceneObject("StatList", hud.SceneObject.Transform);
+        root.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(20 + 110, 110 + (8 * BarRowHeight) + 28 + 24), new Vector2(220, 36));
+        var tab = UIBuild.Panel(root, "Tab", UIPalette.Panel, roundness: 0.3f);
+        tab.Rect().Stretch();
+        var cap = UIBuild.Panel(tab, "Key", KeyBindingTemplates.Cap, roundness: 0.35f);
+        cap.Rect().Place(new Vector2(0f, 0.5f), new Vector2(24, 0), new Vector2(32, 28));
+        key = UIBuild.Label(cap, "KeyText", "", 20, KeyBindingTemplates.CapText);
+        key.SceneObject.Rect().Stretch();
+        UIBuild.Label(tab, "Title", "", 22, UIPalette.Text, TextAlign.Left).Localize(HudTexts.StatList).Place(new Vector2(0f, 0.5f), new Vector2(130, 0), new Vector2(160, 30));
+
+        float height = (StatRowsPerColumn * StatRowHeight) + 8f;
+        var rows = UIBuild.Panel(root, "Rows", UIPalette.Panel, roundness: 0.06f);
+        rows.Rect().Place(new Vector2(0f, 1f), new Vector2(StatListWidth / 2, 4 + (height / 2)), new Vector2(StatListWidth, height));
+        rows.AddComponent(new CanvasGroup());
+        rows.AddComponent(new SlideFadeIn()); // each pull-out fades the rows in
+        return root.AddComponent(new HudStatList
+        {
+            toggleAction = StatListAction,
+            statTypes = [.. ListedStats.Select(t => (SerializableType)t)],
+            rowParent = rows,
+            rowTemplate = StatRow,
+        });
+    }
+
+    // A short row of the list: icon, name and value over a thin fill, filling the first column, then the second.
+    private static HudStatRow StatRow(SceneObject parent)
+    {
+        int index = parent.Transform.Children.Count;
+        var obj = new SceneObject("StatRow", parent.Transform);
+        var at = new Vector2(10 + (StatRowWidth * ((index / StatRowsPerColumn) + 0.5f)), 4 + (StatRowHeight * ((index % StatRowsPerColumn) + 0.5f)));
+        obj.AddComponent(new UIRect()).Place(Vector2.Zero, at, new Vector2(StatRowWidth, StatRowHeight));
+        var row = obj.AddComponent(new HudStatRow());
+        var left = new Vector2(0f, 0.4f);
+        UIBuild.Panel(obj, "Icon", Colour.White, out var icon).Rect().Place(left, new Vector2(16, 0), new Vector2(22, 22));
+        row.icon = obj.AddComponent(new StatIcon { image = icon });
+        row.nameLabel = UIBuild.Label(obj, "Name", "", 20, UIPalette.Text, TextAlign.Left).Place(left, new Vector2(98, 0), new Vector2(132, 26));
+        row.valueLabel = UIBuild.Label(obj, "Value", "", 20, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.4f), new Vector2(-32, 0), new Vector2(50, 26));
+        row.fillRoot = UIBuild.Panel(obj, "FillRoot", UIPalette.Panel, roundness: 1f);
+        row.fillRoot.Rect().Place(new Vector2(0.5f, 1f), new Vector2(6, -3), new Vector2(StatRowWidth - 28, 4));
+        UIBuild.Panel(row.fillRoot, "Fill", Colour.White, out var fill, roundness: 1f).Rect().Stretch();
+        fill.FillMethod = FillMethod.Horizontal;
+        row.fillImage = fill;
+        return row;
+    }
+
+    /// <summary>Builds <paramref name="list"/>'s rows from the career's stats and closes it, once; <paramref name="key"/> shows the shortcut's key.</summary>
+    public static void ReadyStatList(HudStatList list, UIText key)
+    {
+        ArgumentNullException.ThrowIfNull(list);
+        ArgumentNullException.ThrowIfNull(key);
+        if (list.rows.Count > 0)
+            return;
+        list.Build();
+        list.Close();
+        key.Text = ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString("Shortcuts", StatListAction, InputDeviceKind.KeyboardMouse) ?? "";
     }
 
     /// <summary>The effects list, right of the screen under the top bar; its rows come from <see cref="EffectsHud.BuildRow"/>.</summary>

@@ -4,6 +4,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
+using UI.Widgets;
 
 namespace UI.Hud;
 
@@ -197,21 +198,20 @@ public sealed class StatBar : Component
             });
     }
 
-    // Rides up from the value text and fades; UI rects place by anchored position, so that is what moves.
+    // A floating text that rides up from the value text over its default second and fades, then goes.
     private void SpawnChangeText(float difference)
     {
         if (!SceneObject.ActiveInHierarchy)
             return;
         var at = valueLabel?.SceneObject.GetComponent<UIRect>() is { } source ? source.AnchoredPosition : Vector2.Zero;
         var anchor = valueLabel?.SceneObject.GetComponent<UIRect>()?.AnchorMin ?? new Vector2(0.5f);
-        var text = UIBuild.Label(SceneObject, ChangeTextName, changeFormat?.Invoke(difference) ?? ChangeText(difference), 22, difference * direction > 0f ? Positive : Negative);
-        var rect = text.SceneObject.Rect().Place(anchor, at, new Vector2(80, 40));
-        Tweens.Sequence()
-            .Join(rect.AnchoredYTo(at.Y - 36f, 1f))
-            .Join(text.FadeTo(0f, 0.3f).WithDelay(0.7f))
-            .LinkTo(text.SceneObject)
-            .OnComplete(() => SceneObject.Destroy(text.SceneObject));
+        var text = UIBuild.Label(SceneObject, ChangeTextName, "", 22, difference * direction > 0f ? Positive : Negative);
+        text.SceneObject.Rect().Place(anchor, at, new Vector2(80, 40));
+        var floating = text.SceneObject.AddComponent(new FloatingTextTweened { ReturnToPool = done => SceneObject.Destroy(done.SceneObject) });
+        floating.SetDirection(new Vector3(0f, ChangeTextRise, 0f)).Play(changeFormat?.Invoke(difference) ?? ChangeText(difference));
     }
+
+    private const float ChangeTextRise = 36f;
 
     /// <summary>"+{0}" or "-{0}", the size of the change rounded half to even.</summary>
     public static string ChangeText(float difference)

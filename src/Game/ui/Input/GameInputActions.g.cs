@@ -262,6 +262,7 @@ public sealed partial class GameInputActions
                     new("RadialMenu", InputActionType.Button, "Button"),
                     new("Effect", InputActionType.Button, "Button"),
                     new("Leave", InputActionType.Button, "Button"),
+                    new("StatList", InputActionType.Button, "Button"),
                 ],
                 [
                     new("<Keyboard>/p", "Phone") { Groups = "KeyboardMouse" },
@@ -278,6 +279,7 @@ public sealed partial class GameInputActions
                     new("<Keyboard>/t", "Effect"),
                     new("<Keyboard>/m", "Leave") { Groups = "KeyboardMouse" },
                     new("<Gamepad>/select", "Leave") { Groups = "Gamepad" },
+                    new("<Keyboard>/u", "StatList") { Groups = "KeyboardMouse" },
                 ]),
             new(
                 "GeneralShortcuts",
@@ -605,6 +607,8 @@ public sealed partial class GameInputActions
         void OnEffect(InputActionContext context);
 
         void OnLeave(InputActionContext context);
+
+        void OnStatList(InputActionContext context);
     }
 
     /// <summary>A light view of the map "Shortcuts" that holds only the wrapper.</summary>
@@ -627,6 +631,8 @@ public sealed partial class GameInputActions
         public InputAction Effect => wrapper.shortcuts.Actions[7];
 
         public InputAction Leave => wrapper.shortcuts.Actions[8];
+
+        public InputAction StatList => wrapper.shortcuts.Actions[9];
 
         public bool Enabled => Get().Enabled;
 
@@ -657,6 +663,7 @@ public sealed partial class GameInputActions
             new(RadialMenu, instance.OnRadialMenu),
             new(Effect, instance.OnEffect),
             new(Leave, instance.OnLeave),
+            new(StatList, instance.OnStatList),
         ];
     }
 

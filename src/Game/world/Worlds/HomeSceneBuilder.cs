@@ -3,7 +3,6 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Managers;
-using PlayerSystem.CharacterPanels;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
@@ -50,7 +49,6 @@ public static class HomeSceneBuilder
         WorldProps.WorldLamps.FloorLamp(t, new Vector3(-4.55f, 0f, -4.55f), cycle);
 
         WorldScene.PauseMenu(scene, world);
-        world.listenerRoots.Add(CharacterPanelTemplate.Build(scene, ShoesPageTemplate.BuildTab, SeasonTabTemplate.BuildTab, CareerTabTemplate.BuildTab, CollectionsTemplate.BuildTab).SceneObject);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         WorldScene.InteractionUI(canvas, world, player);
         InventorySystem.VendingMachines.Place(t, "home", new Vector3(4.45f, 0f, 1.7f), -90f);

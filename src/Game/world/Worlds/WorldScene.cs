@@ -102,7 +102,7 @@ public static class WorldScene
 
     /// <summary>
     /// A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock; with
-    /// <paramref name="playerWorld"/>, the player HUD and the effects list in the clock's place, told of that world's lifecycle.
+    /// <paramref name="playerWorld"/>, the player HUD with its stat list and the effects list in the clock's place, told of that world's lifecycle.
     /// </summary>
     public static SceneObject HudCanvas(Scene scene, string name, string titleKey, InGameWorld? playerWorld = null)
     {
@@ -122,10 +122,12 @@ public static class WorldScene
         var hud = PlayerHudTemplate.Build(canvas, bar);
         playerWorld.listenerRoots.Add(hud.SceneObject);
         var effects = PlayerHudTemplate.BuildEffects(canvas);
+        var stats = PlayerHudTemplate.BuildStatList(hud, out var statsKey);
         playerWorld.onConstructed += _ =>
         {
             effects.Initialize();
             effects.Show();
+            PlayerHudTemplate.ReadyStatList(stats, statsKey);
         };
         playerWorld.onDeconstructed += _ => effects.Hide();
         return canvas;

@@ -164,6 +164,31 @@ public sealed class CharacterPanelTests
         Assert.True(statistics.Tab.root!.ActiveSelf);
     }
 
+    [Fact]
+    public void ThePlayerCarriesThePanelIntoEveryWorldWhereItsShortcutOpensIt()
+    {
+        using var town = Game.Tests.World.TownCareer.StartInHome();
+        foreach (var world in new[] { ShellWorlds.Gym, ShellWorlds.Training })
+        {
+            town.SwitchTo(world);
+            var player = town.Host.Scenes.FindFirst<WorldSetupSystem.PlayerInstanceController.PlayerController>()!;
+            var panel = Panel();
+            Assert.Same(player.characterPanel, panel);
+            Assert.Same(player, panel.player);
+            Assert.Equal(world, panel.SceneObject.Scene.Name); // the panel of the world left went with its scene
+            Assert.All(panel.SceneObject.GetComponentsInChildren<UIImage>(includeInactive: true), i => Assert.Equal(global::UI.Widgets.UiAttachment.Threshold, i.AlphaHitTestMinimumThreshold));
+
+            PauseMenuTests.Tap(town.Host, Key.C);
+            Assert.True(panel.IsWindowOpen);
+            Assert.True(PauseService.IsPaused);
+            PauseMenuTests.Tap(town.Host, Key.C);
+            Assert.False(panel.IsWindowOpen);
+            Assert.False(PauseService.IsPaused);
+        }
+
+        Assert.Empty(town.ErrorLines);
+    }
+
     [Theory]
     [InlineData(2000, 1, 1, 25)]   // birthday passed this year
     [InlineData(2000, 7, 28, 25)]  // birthday today

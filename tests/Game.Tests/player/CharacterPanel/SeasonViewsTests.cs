@@ -78,8 +78,8 @@ public sealed class SeasonViewsTests
     }
 
     [Theory]
-    [InlineData("en", "Sep 6, 2025, 14:00")]   // month first, as English writes it
-    [InlineData("de", "6. Sept. 2025, 14:00")] // day first, the month named: never read as the 9th of June
+    [InlineData("en", "09/06/25 14:00")] // month first, as English writes it
+    [InlineData("de", "06.09.25 14:00")] // day first: never read as the 9th of June
     public void AKickOffIsWrittenAsItsLanguageWritesDates(string language, string text)
     {
         using var host = HeadlessHost.Create();

@@ -1,5 +1,7 @@
+using Engine.Input;
 using Engine.UI;
 using Game.Tests.Player;
+using Game.Tests.UI.Pause;
 using Managers;
 using PlayerSystem.StatSystem;
 using Quarn.Utilities;
@@ -56,5 +58,30 @@ public sealed class HudStatListTests
         Assert.True(second.IsOpen);
         energy.AddValue(-5f); // closed again: held until the next open
         Assert.True(first.rows[0].HasPendingAnimation);
+    }
+
+    [Fact]
+    public void TheWorldsHudCarriesTheSkillListWithIconsAndItsShortcutPullsItOutAndBack()
+    {
+        using var host = PauseMenuTests.BootIntoHome();
+        var list = host.Scenes.FindFirst<HudStatList>()!;
+        Assert.False(list.IsOpen);
+        Assert.False(list.rowParent!.ActiveSelf);
+        Assert.Equal(PlayerHudTemplate.ListedStats, list.rows.Select(r => r.Stat!.GetType()));
+        Assert.Equal(
+            ["technique", "shooting", "dribbling", "positioning", "power", "agility", "stamina", "fitness"],
+            list.rows.Select(r => r.icon!.image!.Sprite!.Name));
+        Assert.Equal((Localization.Translate("Stats/TechniqueStat"), "50"), (list.rows[0].nameLabel!.Text, list.rows[0].valueLabel!.Text));
+
+        PauseMenuTests.Tap(host, Key.U);
+        Assert.True(list.IsOpen);
+        Assert.True(list.rowParent.ActiveInHierarchy);
+        var fade = list.rowParent.GetComponent<CanvasGroup>()!;
+        Assert.Equal(0f, fade.Alpha); // the rows fade in after a short delay
+        host.RunFor(0.6f);
+        Assert.Equal(1f, fade.Alpha);
+        PauseMenuTests.Tap(host, Key.U);
+        Assert.False(list.IsOpen);
+        Assert.False(list.rowParent.ActiveSelf);
     }
 }

@@ -6,7 +6,6 @@ using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using Managers;
 using TimeSystem;
-using UI.Text;
 using UI.Widgets;
 using FootballLeague = FootballSystem.Database.League;
 
@@ -134,8 +133,27 @@ public sealed class SeasonFixturesList : PooledListPanel<FixtureRowView>
 
     public void PreviousWeek() => ShowWeek(Week - 1);
 
-    /// <summary>The kick-off's date and time as the game writes them in the current language.</summary>
-    public static string DateText(DateTime time) => DisplayFormat.DateTime(time);
+    /// <summary>
+    /// The kick-off's numeric date and time in the current language's culture: "MM/dd/yy HH:mm" unless the language's
+    /// table orders the day first, as German does, so a date is never read with day and month swapped.
+    /// </summary>
+    public static string DateText(DateTime time)
+    {
+        string pattern = Localization.Translate(SeasonTexts.FixtureDatePattern);
+        if (pattern == SeasonTexts.FixtureDatePattern || pattern.Length == 0)
+            pattern = DefaultDatePattern;
+        try
+        {
+            return time.ToString(pattern, Localization.Culture);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The text of '{SeasonTexts.FixtureDatePattern}' is no date pattern; the kick-off is written as {DefaultDatePattern}.");
+            return time.ToString(DefaultDatePattern, Localization.Culture);
+        }
+    }
+
+    private const string DefaultDatePattern = "MM/dd/yy HH:mm";
 
     private static string WeekTitle(int w) => string.Format(CultureInfo.InvariantCulture, "{0} {1}", WeekWord(), w + 1);
 

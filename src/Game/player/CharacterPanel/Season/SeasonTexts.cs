@@ -7,6 +7,8 @@ public static class SeasonTexts
 {
     public const string SeasonTab = "UI/CharacterPanel/Tabs/Season";
     public const string Week = "Common/Week";
+    /// <summary>A custom date and time format read in the language's culture: the kick-off's numeric date and time.</summary>
+    public const string FixtureDatePattern = "UI/CharacterPanel/Season/FixtureDatePattern";
     public const string FixtureNotGenerated = "UI/CharacterPanel/Season/FixtureNotGenerated";
     public const string NoFixtures = "UI/CharacterPanel/Season/NoFixtures";
     public const string NoScorers = "UI/CharacterPanel/Season/NoScorers";
