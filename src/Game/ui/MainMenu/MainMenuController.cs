@@ -94,7 +94,11 @@ public sealed class MainMenuController : Component
     public void ContinueGame()
     {
         if (LatestProfile() is not { } profile)
+        {
+            MessageToast.ShowText(MainMenuTexts.NoSavesToContinue);
             return;
+        }
+
         SetButtons(false);
         ServiceLocator.Get<SignalBusService>()?.Raise(new LoadProfileRequestedSignal(profile.Slot.ToString(CultureInfo.InvariantCulture)));
     }
@@ -103,19 +107,21 @@ public sealed class MainMenuController : Component
     public void StartNewGame()
     {
         if (FirstFreeSlot() is not int slot)
+        {
+            MessageToast.ShowText(MainMenuTexts.AllSaveSlotsFull);
             return;
+        }
+
         SetButtons(false);
         ServiceLocator.Get<SignalBusService>()?.Raise(new NewGameRequestedSignal(slot));
     }
 
     private void Refresh()
     {
+        // Both buttons stay pressable: with nothing to continue or no free slot, a press says so on the toast.
         var latest = LatestProfile();
         var free = FirstFreeSlot();
-        if (ContinueButton != null)
-            ContinueButton.Interactable = latest != null;
-        if (NewCareerButton != null)
-            NewCareerButton.Interactable = free != null;
+        SetButtons(true);
         if (Status is null)
             return;
         if (free is null)
@@ -128,10 +134,11 @@ public sealed class MainMenuController : Component
             Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, SaveSlotCard.SavedAtText(latest.LastSaved));
     }
 
-    // Keyboard and gamepad navigation start on the first button that can be used; the first arrow press shows it.
+    // Keyboard and gamepad navigation start on Continue when there is a career to continue, else on New Career; the
+    // first arrow press shows it.
     private void SelectFirst()
     {
-        var first = ContinueButton is { Interactable: true } ? ContinueButton : NewCareerButton;
+        var first = LatestProfile() != null ? ContinueButton : NewCareerButton;
         if (first is null || EngineLoop.Current is not { } loop)
             return;
         loop.UI.FirstSelected = first;

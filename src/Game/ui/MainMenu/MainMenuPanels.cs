@@ -49,6 +49,13 @@ public static class MainMenuPanels
         return back;
     }
 
+    // A figure of the card: its value over a small caption, centred on x.
+    private static UIText Figure(SceneObject card, string name, string caption, float x, float width)
+    {
+        UIBuild.Label(card, name + "Caption", "", 20, UIPalette.Muted).Localize(caption).Place(new Vector2(0f, 0f), new Vector2(x, 80), new Vector2(width, 28));
+        return UIBuild.Label(card, name, "", 30, UIPalette.Text).Place(new Vector2(0f, 0f), new Vector2(x, 42), new Vector2(width, 40));
+    }
+
     private static SaveSlotRow Row(SceneObject panel, int index)
     {
         var rowObject = new SceneObject(RowPrefix + index, panel.Transform);
@@ -60,8 +67,11 @@ public static class MainMenuPanels
 
         var cardObject = UIBuild.Panel(rowObject, "Card", new Engine.Rendering.Colour(28, 38, 50, 235), 0.12f);
         cardObject.Rect().Stretch(0f);
-        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 38), new Vector2(600, 50));
-        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 80), new Vector2(600, 36));
+        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(250, 38), new Vector2(440, 50));
+        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(250, 80), new Vector2(440, 36));
+        var money = Figure(cardObject, "Money", MainMenuTexts.Money, 545, 150);
+        var fame = Figure(cardObject, "Fame", MainMenuTexts.Fame, 670, 100);
+        var rating = Figure(cardObject, "Rating", MainMenuTexts.Rating, 775, 100);
         var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 118), new Vector2(600, 32));
         var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 118), new Vector2(360, 32));
         var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-300, 55), new Vector2(180, 70));
@@ -74,6 +84,9 @@ public static class MainMenuPanels
             DeleteButton = delete,
             PlayerNameLabel = name,
             TeamLabel = team,
+            MoneyLabel = money,
+            FameLabel = fame,
+            RatingLabel = rating,
             SavedAtLabel = saved,
             PlayTimeLabel = played,
         });

@@ -30,6 +30,8 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         MenuBackdrop.Build(scene);
+        if (EngineLoop.Current is { } loop)
+            CardIcon.Register(loop.UI.Sprites);
         var canvas = UIBuild.Canvas(scene, "MainMenuCanvas");
         var panel = UIBuild.Panel(canvas, "MenuPanel", UIPalette.Panel);
         panel.Rect().AnchorMin = new Vector2(0f, 0f);

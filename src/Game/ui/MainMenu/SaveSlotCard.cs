@@ -20,6 +20,12 @@ public sealed class SaveSlotCard : Component
 
     public UIText? TeamLabel { get; set; }
 
+    public UIText? MoneyLabel { get; set; }
+
+    public UIText? FameLabel { get; set; }
+
+    public UIText? RatingLabel { get; set; }
+
     public UIText? SavedAtLabel { get; set; }
 
     public UIText? PlayTimeLabel { get; set; }
@@ -41,6 +47,12 @@ public sealed class SaveSlotCard : Component
             PlayerNameLabel.Text = string.IsNullOrEmpty(info.PlayerName) ? Localization.Format(MainMenuTexts.SlotCareer, info.Slot + 1) : info.PlayerName;
         if (TeamLabel != null)
             TeamLabel.Text = info.TeamName ?? "";
+        if (MoneyLabel != null)
+            MoneyLabel.Text = DisplayFormat.MoneyShort(info.Money);
+        if (FameLabel != null)
+            FameLabel.Text = IconText(info.Fame);
+        if (RatingLabel != null)
+            RatingLabel.Text = IconText(info.OverallRating);
         if (SavedAtLabel != null)
         {
             if (string.IsNullOrEmpty(info.LastSaved))
@@ -52,6 +64,9 @@ public sealed class SaveSlotCard : Component
         PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DisplayFormat.Duration(info.PlayTime));
         ProfileId = ProfileData.KeyOf(info.Slot);
     }
+
+    /// <summary>The card's icon, then the number rounded to a whole one, as the game writes numbers.</summary>
+    public static string IconText(float value) => CardIcon.Tag + DisplayFormat.Number(value);
 
     /// <summary>
     /// When a career was saved, as the player's own clock read then: the record keeps UTC in the invariant general

@@ -144,4 +144,47 @@ public sealed class SaveSlotsTests
         host.Step();
         Assert.Equal(["1"], loads);
     }
+
+    [Theory]
+    [InlineData(1500f, 12f, 71.6f, "$1,500", "12", "72")]
+    [InlineData(2_500_000f, 0f, 0f, "$2.5M", "0", "0")]
+    [InlineData(-250f, 1234f, 99.4f, "-$250", "1,234", "99")] // a debt keeps its sign
+    public void ACardShowsItsCareersMoneyFameAndRating(float money, float fame, float rating, string moneyText, string fameText, string ratingText)
+    {
+        using var host = Boot();
+        Profiles.Register(new SaveSlotInfo { Slot = 0, PlayerName = "Player 0", Money = money, Fame = fame, OverallRating = rating });
+        Menu(host).ShowSaves();
+        host.Step();
+
+        var card = Menu(host).Saves!.Rows[0].Card!;
+        Assert.Equal(moneyText, card.MoneyLabel!.Text);
+        Assert.Equal("<sprite=0>" + fameText, card.FameLabel!.Text);
+        Assert.Equal("<sprite=0>" + ratingText, card.RatingLabel!.Text);
+        // The mark is drawn: the inline sprite resolves, so it is not dropped from what the label shows.
+        Assert.Equal(RichText.SpriteCharacter + ratingText, card.RatingLabel.Parsed.PlainText);
+    }
+
+    [Theory]
+    [InlineData(0, MainMenuScene.ContinueButton, MainMenuTexts.NoSavesToContinue)]
+    [InlineData(MainMenuController.MaxSaves, MainMenuScene.NewCareerButton, MainMenuTexts.AllSaveSlotsFull)]
+    public void APressWithNothingToDoSaysSoOnTheToastAndRaisesNothing(int careers, string button, string key)
+    {
+        using var host = Boot();
+        for (int slot = 0; slot < careers; slot++)
+            Profiles.Register(new SaveSlotInfo { Slot = slot, PlayerName = "Player " + slot, LastSaved = "07/01/2026 10:00:00" });
+        var raised = new List<object>();
+        var bus = ServiceLocator.Get<SignalBusService>()!;
+        bus.SubscribeTo((ref LoadProfileRequestedSignal s) => raised.Add(s));
+        bus.SubscribeTo((ref NewGameRequestedSignal s) => raised.Add(s));
+
+        var pressed = host.Scenes.FindAll<UIButton>().First(b => b.SceneObject.Name == button);
+        Assert.True(pressed.Interactable, "the button stays pressable");
+        Click(host, pressed);
+
+        var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
+        Assert.True(toast.IsOpen);
+        Assert.Equal(Localization.Translate(key), toast.Message);
+        Assert.Empty(raised);
+        Assert.True(pressed.Interactable, "a refused press leaves the button in use");
+    }
 }
