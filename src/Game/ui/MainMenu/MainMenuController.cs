@@ -27,21 +27,21 @@ public sealed class MainMenuController : Component
 
     public SettingsPanel? Settings { get; set; }
 
+    /// <summary>The menu's buttons as a panel; New Career and Load Career are its own.</summary>
+    public SaveSlotMenu? ButtonsPanel { get; set; }
+
+    public MainMenuPanelSwitch? PanelSwitch { get; set; }
+
     protected override void Start()
     {
         if (ContinueButton != null)
             ContinueButton.Clicked += ContinueGame;
-        if (NewCareerButton != null)
-            NewCareerButton.Clicked += StartNewGame;
-        if (LoadCareerButton != null)
-            LoadCareerButton.Clicked += ShowSaves;
         if (SettingsButton != null)
             SettingsButton.Clicked += ShowSettings;
+        if (ButtonsPanel != null)
+            ButtonsPanel.Shown += OnButtonsShown;
         if (Saves != null)
-        {
-            Saves.Closed += OnPanelClosed;
             Saves.ProfileDeleted += Refresh;
-        }
 
         if (Settings != null)
             Settings.Closed += OnPanelClosed;
@@ -53,27 +53,25 @@ public sealed class MainMenuController : Component
     {
         if (ContinueButton != null)
             ContinueButton.Clicked -= ContinueGame;
-        if (NewCareerButton != null)
-            NewCareerButton.Clicked -= StartNewGame;
-        if (LoadCareerButton != null)
-            LoadCareerButton.Clicked -= ShowSaves;
         if (SettingsButton != null)
             SettingsButton.Clicked -= ShowSettings;
+        if (ButtonsPanel != null)
+            ButtonsPanel.Shown -= OnButtonsShown;
         if (Saves != null)
-        {
-            Saves.Closed -= OnPanelClosed;
             Saves.ProfileDeleted -= Refresh;
-        }
 
         if (Settings != null)
             Settings.Closed -= OnPanelClosed;
     }
 
-    /// <summary>Opens the saves list, closing the settings.</summary>
+    /// <summary>Opens the saves panel in place of the menu's buttons, closing the settings.</summary>
     public void ShowSaves()
     {
         Settings?.Hide();
-        Saves?.Show();
+        if (PanelSwitch != null)
+            PanelSwitch.ShowSubPanel();
+        else
+            Saves?.Show();
     }
 
     /// <summary>Opens the settings, closing the saves list.</summary>
@@ -82,6 +80,8 @@ public sealed class MainMenuController : Component
         Saves?.Hide();
         Settings?.Show();
     }
+
+    private void OnButtonsShown(UI.IUIPanel panel) => OnPanelClosed();
 
     // Back from a panel, the selection returns to the menu's buttons.
     private void OnPanelClosed()

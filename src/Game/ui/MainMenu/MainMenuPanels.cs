@@ -23,7 +23,7 @@ public static class MainMenuPanels
         var rows = new List<SaveSlotRow>();
         for (int i = 0; i < slots; i++)
             rows.Add(Row(panel, i));
-        var list = canvas.AddComponent(new SaveSlotList { Rows = rows, BackButton = Back(panel) });
+        var list = canvas.AddComponent(new SaveSlotList { Items = panel.AddComponent(new SaveSlotListItem { Views = rows }), BackButton = Back(panel) });
         canvas.SetActive(false);
         return list;
     }
@@ -78,10 +78,13 @@ public static class MainMenuPanels
         var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(180, 70));
         load.SceneObject.AddComponent(new ButtonClickSound());
         delete.SceneObject.AddComponent(new ButtonClickSound());
+        var entry = load.SceneObject.AddComponent(new SaveSlotEntry { Button = load, DateLabel = saved });
         var card = cardObject.AddComponent(new SaveSlotCard
         {
             LoadButton = load,
             DeleteButton = delete,
+            Entry = entry,
+            Delete = delete.SceneObject.AddComponent(new DeleteSaveButton { Button = delete, Entry = entry }),
             PlayerNameLabel = name,
             TeamLabel = team,
             MoneyLabel = money,

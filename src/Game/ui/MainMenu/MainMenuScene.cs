@@ -54,15 +54,29 @@ public static class MainMenuScene
         var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
-        world.SceneObject.AddComponent(new MainMenuController
+        var saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves);
+        var buttonsPanel = panel.AddComponent(new SaveSlotMenu
+        {
+            NewGameButton = buttons[NewCareerButton],
+            SavesButton = buttons[LoadCareerButton],
+            Clicks = panel.AddComponent(new CanvasGroup()),
+        });
+        var panelSwitch = world.SceneObject.AddComponent(new MainMenuPanelSwitch
+        {
+            Menu = buttonsPanel,
+            SubPanel = saves.SceneObject.AddComponent(new MainMenuSubPanel { List = saves }),
+        });
+        buttonsPanel.Menu = world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons[ContinueButton],
             NewCareerButton = buttons[NewCareerButton],
             LoadCareerButton = buttons[LoadCareerButton],
             SettingsButton = buttons[SettingsButton],
             Status = status,
-            Saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves),
+            Saves = saves,
             Settings = MainMenuPanels.BuildSettings(scene),
+            ButtonsPanel = buttonsPanel,
+            PanelSwitch = panelSwitch,
         });
 
         UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right).Localize(MainMenuTexts.Version, GameVersion.Text)

@@ -7,6 +7,7 @@ using Managers;
 using SaveLoadSystem;
 using UI;
 using UI.MainMenu;
+using Game.Tests.TimeSave;
 using static Game.Tests.TimeSave.Settings.GameBoot;
 
 namespace Game.Tests.UI.MainMenu;
@@ -186,5 +187,43 @@ public sealed class SaveSlotsTests
         Assert.Equal(Localization.Translate(key), toast.Message);
         Assert.Empty(raised);
         Assert.True(pressed.Interactable, "a refused press leaves the button in use");
+    }
+
+    [Fact]
+    public void TheSavesPanelFillsItsListAgainAfterEveryDeletedSaveWhileShownOnly()
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var bus = ServiceLocator.Require<SignalBusService>();
+        int deletedSignals = 0;
+        bus.SubscribeTo((ref SaveDeletedSignal s) => deletedSignals++);
+        int listeners = bus.SubscriberCount<SaveDeletedSignal>();
+        var ui = ServiceLocator.Require<IUIManager>();
+        var panel = (MainMenuSubPanel)ui.GetUI(nameof(MainMenuSubPanel));
+        var buttons = (SaveSlotMenu)ui.GetUI(nameof(SaveSlotMenu));
+        var rows = Menu(host).Saves!.Rows;
+
+        Click(host, Menu(host).LoadCareerButton!);
+        Assert.True(panel.IsOpen && !buttons.IsOpen, "the saves panel takes the menu's place");
+        Assert.Equal(listeners + 1, bus.SubscriberCount<SaveDeletedSignal>());
+        var card = rows[2].Card!;
+        host.Finish(card.Delete!.DeleteAsync());
+        Assert.Equal(1, deletedSignals);
+        Assert.False(Directory.Exists(Folder(host, 2)));
+        Assert.Equal([true, true, false, false], rows.Select(r => r.IsFilled));
+
+        // A save that turns up meanwhile is listed by the next refill.
+        Profiles.Register(new SaveSlotInfo { Slot = 3, PlayerName = "Player 3" });
+        bus.Raise(new SaveDeletedSignal());
+        Assert.Equal([true, true, false, true], rows.Select(r => r.IsFilled));
+
+        host.Input.Tap(Key.Escape);
+        host.Step();
+        Assert.True(buttons.IsOpen && !panel.IsOpen, "back on the menu's buttons");
+        Assert.Equal(listeners, bus.SubscriberCount<SaveDeletedSignal>());
+        Click(host, Menu(host).LoadCareerButton!);
+        Click(host, Menu(host).Saves!.BackButton!);
+        Click(host, Menu(host).LoadCareerButton!);
+        Assert.Equal(listeners + 1, bus.SubscriberCount<SaveDeletedSignal>()); // shown, hidden and shown again: one listener
     }
 }
