@@ -53,7 +53,7 @@ public static class MainMenuPanels
     private static UIText Figure(SceneObject card, string name, string caption, float x, float width)
     {
         UIBuild.Label(card, name + "Caption", "", 20, UIPalette.Muted).Localize(caption).Place(new Vector2(0f, 0f), new Vector2(x, 80), new Vector2(width, 28));
-        return UIBuild.Label(card, name, "", 30, UIPalette.Text).Place(new Vector2(0f, 0f), new Vector2(x, 42), new Vector2(width, 40));
+        return UIBuild.Label(card, name, "", 28, UIPalette.Text).Place(new Vector2(0f, 0f), new Vector2(x, 42), new Vector2(width, 40));
     }
 
     private static SaveSlotRow Row(SceneObject panel, int index)
@@ -67,15 +67,15 @@ public static class MainMenuPanels
 
         var cardObject = UIBuild.Panel(rowObject, "Card", new Engine.Rendering.Colour(28, 38, 50, 235), 0.12f);
         cardObject.Rect().Stretch(0f);
-        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(250, 38), new Vector2(440, 50));
-        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(250, 80), new Vector2(440, 36));
-        var money = Figure(cardObject, "Money", MainMenuTexts.Money, 545, 150);
-        var fame = Figure(cardObject, "Fame", MainMenuTexts.Fame, 670, 100);
-        var rating = Figure(cardObject, "Rating", MainMenuTexts.Rating, 775, 100);
+        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(230, 38), new Vector2(400, 50));
+        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(230, 80), new Vector2(400, 36));
+        var money = Figure(cardObject, "Money", MainMenuTexts.Money, 500, 130);
+        var fame = Figure(cardObject, "Fame", MainMenuTexts.Fame, 612, 94);
+        var rating = Figure(cardObject, "Rating", MainMenuTexts.Rating, 706, 94);
         var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 118), new Vector2(600, 32));
         var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 118), new Vector2(360, 32));
-        var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-300, 55), new Vector2(180, 70));
-        var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(180, 70));
+        var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-250, 55), new Vector2(150, 70));
+        var delete = UIBuild.Button(cardObject, "DeleteButton", "", 30).Localize(MainMenuTexts.Delete).Place(new Vector2(1f, 0f), new Vector2(-90, 55), new Vector2(150, 70));
         load.SceneObject.AddComponent(new ButtonClickSound());
         delete.SceneObject.AddComponent(new ButtonClickSound());
         var entry = load.SceneObject.AddComponent(new SaveSlotEntry { Button = load, DateLabel = saved });
