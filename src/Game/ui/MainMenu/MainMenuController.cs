@@ -32,6 +32,13 @@ public sealed class MainMenuController : Component
 
     public MainMenuPanelSwitch? PanelSwitch { get; set; }
 
+    /// <summary>Shows and hides the quit question on Escape, while the bare menu is up.</summary>
+    public EscapeQuitHandler? Escape { get; set; }
+
+    public UIButton? StayButton { get; set; }
+
+    private bool quitShown;
+
     protected override void Start()
     {
         if (ContinueButton != null)
@@ -62,6 +69,22 @@ public sealed class MainMenuController : Component
 
         if (Settings != null)
             Settings.Closed -= OnPanelClosed;
+    }
+
+    // Decided after this frame's handlers ran: the Escape that closed a panel this frame must not also ask to quit.
+    protected override void LateUpdate()
+    {
+        if (Escape is null)
+            return;
+        bool shown = Escape.target is { ActiveSelf: true };
+        Escape.Enabled = shown || (ButtonsPanel is not { IsOpen: false } && Saves is not { IsOpen: true } && Settings is not { IsOpen: true });
+        if (shown == quitShown)
+            return;
+        quitShown = shown;
+        if (!shown)
+            SelectFirst();
+        else if (StayButton != null && EngineLoop.Current is { } loop)
+            loop.UI.SetSelected(StayButton);
     }
 
     /// <summary>Opens the saves panel in place of the menu's buttons, closing the settings.</summary>

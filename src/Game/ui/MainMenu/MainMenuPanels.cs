@@ -28,6 +28,30 @@ public static class MainMenuPanels
         return list;
     }
 
+    public const string QuitCanvas = nameof(QuitCanvas);
+    public const string StayButton = nameof(StayButton);
+    public const string QuitForGoodButton = nameof(QuitForGoodButton);
+
+    /// <summary>The question Escape brings up over the bare menu: leave the game, or stay. Built hidden.</summary>
+    public static (SceneObject Canvas, UIButton Stay, UIButton Quit) BuildQuit(Scene scene)
+    {
+        var canvas = UIBuild.Canvas(scene, QuitCanvas, SortOrder + 5);
+        var dim = UIBuild.Panel(canvas, "Dim", new Engine.Rendering.Colour(0, 0, 0, 150));
+        dim.Rect().Stretch(0f);
+        var box = UIBuild.Panel(canvas, "Box", UIPalette.Panel, 0.08f);
+        box.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760, 320));
+        UIBuild.Label(box, "Question", "", 40, UIPalette.Text).Localize(MainMenuTexts.QuitQuestion)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(700, 60));
+        var stay = UIBuild.Button(box, StayButton, "").Localize(MainMenuTexts.Stay)
+            .Place(new Vector2(0.5f, 1f), new Vector2(-170, -80), new Vector2(300, 80));
+        var quit = UIBuild.Button(box, QuitForGoodButton, "").Localize(CommonTexts.Quit)
+            .Place(new Vector2(0.5f, 1f), new Vector2(170, -80), new Vector2(300, 80));
+        stay.SceneObject.AddComponent(new ButtonClickSound());
+        quit.SceneObject.AddComponent(new ButtonClickSound());
+        canvas.SetActive(false);
+        return (canvas, stay, quit);
+    }
+
     public static SettingsPanel BuildSettings(Scene scene) =>
         SettingsPanelTemplate.Build(scene, SettingsCanvas, SortOrder, new Vector2(680, 60), new Vector2(-60, -60));
 

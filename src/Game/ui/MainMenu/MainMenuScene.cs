@@ -50,9 +50,13 @@ public static class MainMenuScene
             buttons[name].SceneObject.AddComponent(new ButtonClickSound());
         }
 
-        buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
-        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
+        var (quitCanvas, stay, quitForGood) = MainMenuPanels.BuildQuit(scene);
+        var escape = world.SceneObject.AddComponent(new EscapeQuitHandler { target = quitCanvas, Enabled = false });
+        buttons[QuitButton].Clicked += escape.Quit;
+        quitForGood.Clicked += escape.Quit;
+        stay.Clicked += () => quitCanvas.SetActive(false);
+        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         var saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves);
         var buttonsPanel = panel.AddComponent(new SaveSlotMenu
@@ -77,6 +81,8 @@ public static class MainMenuScene
             Settings = MainMenuPanels.BuildSettings(scene),
             ButtonsPanel = buttonsPanel,
             PanelSwitch = panelSwitch,
+            Escape = escape,
+            StayButton = stay,
         });
 
         UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right).Localize(MainMenuTexts.Version, GameVersion.Text)

@@ -49,6 +49,9 @@ public static class MainMenuTexts
     public const string DeleteDescription = "UI/MainMenu/Delete_Desc";
     public const string Back = "MainMenu/Back";
 
+    public const string QuitQuestion = "MainMenu/Quit/Question";
+    public const string Stay = "MainMenu/Quit/Stay";
+
     public const string SettingsTitle = "MainMenu/Settings/Title";
     public const string MasterVolume = "MainMenu/Settings/MasterVolume";
     public const string MusicVolume = "MainMenu/Settings/MusicVolume";

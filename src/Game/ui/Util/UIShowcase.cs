@@ -11,8 +11,8 @@ namespace UI.Util;
 /// recoloured pair), a shoe screen of ShoeShowcase or a career page of the panel (see CharacterPanelShowcase) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
-/// asking to delete its first career; with no career, a made-up one kept in memory only), "-uishow settings" and
-/// "-uishow keys" (the key bindings waiting for a key for Jump) open the main menu's own panels; "-uishow dialog",
+/// asking to delete its first career; with no career, a made-up one kept in memory only), "-uishow settings",
+/// "-uishow keys" (the key bindings waiting for a key for Jump) and "-uishow quit" (Escape's question) open the main menu's own panels; "-uishow dialog",
 /// "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
 /// "-uishow night", "map", "barmap", "matchmap", "nextmatch", "rent", "garage", "orbit", "district", "gymhall", "training", "casino", "stadium", "bar" and "bardoor" show the worlds (see WorldShowcase);
@@ -77,7 +77,7 @@ public static class UIShowcase
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        if (what is "saves" or "delete" or "settings" or "keys")
+        if (what is "saves" or "delete" or "settings" or "keys" or "quit")
         {
             await ShowInMainMenu(what);
             return;
@@ -162,7 +162,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }
@@ -273,6 +273,12 @@ public static class UIShowcase
                     keys.Rebind(jump, jump.KeyboardBinding, gamepad: false);
             }
 
+            return;
+        }
+
+        if (what == "quit")
+        {
+            menu.Escape?.target?.SetActive(true);
             return;
         }
 
