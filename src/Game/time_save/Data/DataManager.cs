@@ -292,7 +292,17 @@ public sealed class DataManager : IDataManager
             return false;
         }
 
-        saveService.DeleteDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), saveName));
+        try
+        {
+            saveService.DeleteDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), saveName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The career's record stays, so the card still offers the career (or what is left of it) and a second try.
+            LogChannel.Error(Channel, $"The save folder {saveName} could not be deleted: {e.Message}");
+            return false;
+        }
+
         var profiles = GetContainer(nameof(ProfileData));
         if (profiles?.GetEntry<SaveSlotInfo>(ProfileData.KeyOf(slot)) is not { } info)
         {
