@@ -55,11 +55,13 @@ public sealed class SaveSlotCard : Component
             FameLabel.Text = IconText(info.Fame);
         if (RatingLabel != null)
             RatingLabel.Text = IconText(info.OverallRating);
-
         PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DisplayFormat.Duration(info.PlayTime));
         ProfileId = ProfileData.KeyOf(info.Slot);
-        // The entry shows when the career was saved, in the saved-at label.
-        Delete?.Bind(SaveName(info.Slot));
+        // The entry shows when the career was saved, in the saved-at label; the deleter binds it with itself.
+        if (Delete != null)
+            Delete.Bind(SaveName(info.Slot));
+        else
+            Entry?.Bind(SaveName(info.Slot));
     }
 
     /// <summary>The name of a slot's career save folder.</summary>

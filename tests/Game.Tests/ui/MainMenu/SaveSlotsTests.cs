@@ -226,4 +226,25 @@ public sealed class SaveSlotsTests
         Click(host, Menu(host).LoadCareerButton!);
         Assert.Equal(listeners + 1, bus.SubscriberCount<SaveDeletedSignal>()); // shown, hidden and shown again: one listener
     }
+
+    [Theory]
+    [InlineData("SaveFile_20260701_100000")] // a folder name of another scheme
+    [InlineData("Save_x")]
+    public void AnEntryBoundToANameThatIsNoCareerFolderLoadsNothingAndStaysOutOfUse(string saveName)
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var loads = new List<string>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
+        Menu(host).ShowSaves();
+        host.Step();
+        var entry = Menu(host).Saves!.Rows[0].Card!.Entry!;
+
+        entry.Bind(saveName);
+        entry.Load();
+
+        Assert.Null(entry.ProfileId);
+        Assert.False(entry.Button!.Interactable);
+        Assert.Empty(loads);
+    }
 }
