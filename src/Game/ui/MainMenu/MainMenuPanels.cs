@@ -91,11 +91,11 @@ public static class MainMenuPanels
 
         var cardObject = UIBuild.Panel(rowObject, "Card", new Engine.Rendering.Colour(28, 38, 50, 235), 0.12f);
         cardObject.Rect().Stretch(0f);
-        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(230, 38), new Vector2(400, 50));
-        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(230, 80), new Vector2(400, 36));
-        var money = Figure(cardObject, "Money", MainMenuTexts.Money, 500, 130);
-        var fame = Figure(cardObject, "Fame", MainMenuTexts.Fame, 612, 94);
-        var rating = Figure(cardObject, "Rating", MainMenuTexts.Rating, 706, 94);
+        var name = UIBuild.Label(cardObject, "PlayerName", "", 40, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(220, 38), new Vector2(380, 50));
+        var team = UIBuild.Label(cardObject, "Team", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(220, 80), new Vector2(380, 36));
+        var money = Figure(cardObject, "Money", MainMenuTexts.Money, 485, 150);
+        var fame = Figure(cardObject, "Fame", MainMenuTexts.Fame, 617, 94);
+        var rating = Figure(cardObject, "Rating", MainMenuTexts.Rating, 710, 90);
         var saved = UIBuild.Label(cardObject, "SavedAt", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(330, 118), new Vector2(600, 32));
         var played = UIBuild.Label(cardObject, "PlayTime", "", 24, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-200, 118), new Vector2(360, 32));
         var load = UIBuild.Button(cardObject, "LoadButton", "", 30).Localize(MainMenuTexts.Load).Place(new Vector2(1f, 0f), new Vector2(-250, 55), new Vector2(150, 70));
