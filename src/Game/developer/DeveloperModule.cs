@@ -4,7 +4,7 @@ namespace Developer;
 
 /// <summary>
 /// The developer tools that start-up builds: the console, right after the camera rig, running the commands that
-/// <paramref name="commands"/> gives (the composition gathers them from every module; this folder knows none of them); and the sprite showcase.
+/// <paramref name="commands"/> gives (the composition gathers them from every module; this folder knows none of them); the sprite showcase, the UI tester's screen and the messenger test.
 /// </summary>
 public sealed class DeveloperModule(Func<ConsoleCommandTable> commands) : IGameModule
 {
@@ -18,5 +18,7 @@ public sealed class DeveloperModule(Func<ConsoleCommandTable> commands) : IGameM
     public IEnumerable<DeveloperShowcase> Showcases { get; } =
     [
         new(SpriteShowcase.Switch, SpriteShowcase.RunFromArguments),
+        new(UITesterScreen.Switch, UITesterScreen.RunFromArguments),
+        new(MessengerTest.Switch, MessengerTest.RunFromArguments),
     ];
 }

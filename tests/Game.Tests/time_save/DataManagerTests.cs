@@ -190,6 +190,37 @@ public sealed class DataManagerTests
         Assert.Equal(refused, world.Host.LogLines.Contains("Refused to delete the profile"));
     }
 
+    [Theory]
+    [InlineData("Save_2", false)]
+    [InlineData("Save_02", true)]          // not the slot's own spelling
+    [InlineData("Save_", true)]
+    [InlineData("Save_2/..", true)]
+    [InlineData("Save_2/../../outside", true)]
+    [InlineData("../Save_2", true)]
+    [InlineData("/Save_2", true)]
+    [InlineData("SaveFile_20260701_100000", true)]
+    [InlineData("", true)]
+    public void DeletingASaveByFolderNameRemovesOnlyThatCareersFolderAndRecord(string saveName, bool refused)
+    {
+        using var world = new SaveWorld();
+        world.Host.Finish(world.Data.LoadContainerAsync(new ProfileData()));
+        var profiles = world.Data.GetContainer(nameof(ProfileData))!;
+        profiles.Register(new SaveSlotInfo { Slot = 2, PlayerName = "Two" });
+        Directory.CreateDirectory(Path.Combine(world.Root, "Save_2", "deep"));
+        string outside = Path.Combine(Path.GetDirectoryName(world.Root.TrimEnd(Path.DirectorySeparatorChar))!, "outside");
+        Directory.CreateDirectory(outside);
+
+        bool deleted = world.Host.Finish(world.Data.DeleteSaveAsync(saveName));
+
+        Assert.Equal(!refused, deleted);
+        Assert.Equal(refused, Directory.Exists(Path.Combine(world.Root, "Save_2")));
+        Assert.Equal(refused, profiles.GetEntry<SaveSlotInfo>("2") != null);
+        Assert.True(Directory.Exists(outside) && Directory.Exists(world.Root));
+        Assert.Equal(refused, world.Host.LogLines.Contains("Refused to delete the save"));
+        if (!refused)
+            Assert.DoesNotContain("\"2\"", File.ReadAllText(Path.Combine(world.Root, "ProfileData.json")), StringComparison.Ordinal);
+    }
+
     private sealed class PromptProbe : ICorruptedDataPrompt
     {
         public List<string> Shown { get; } = [];

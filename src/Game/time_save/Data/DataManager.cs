@@ -283,6 +283,55 @@ public sealed class DataManager : IDataManager
         saveService.DeleteDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), ProfileRecovery.FolderPrefix + profileId));
     }
 
+    public async Task<bool> DeleteSaveAsync(string saveName)
+    {
+        ArgumentNullException.ThrowIfNull(saveName);
+        if (SaveFolderSlot(saveName) is not int slot)
+        {
+            LogChannel.Error(Channel, $"Refused to delete the save \"{saveName}\": it is not a save folder of the save root.");
+            return false;
+        }
+
+        try
+        {
+            saveService.DeleteDirectory(Path.Combine(DataPaths.GetPersistentDataPath(), saveName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The career's record stays, so the card still offers the career (or what is left of it) and a second try.
+            LogChannel.Error(Channel, $"The save folder {saveName} could not be deleted: {e.Message}");
+            return false;
+        }
+
+        var profiles = GetContainer(nameof(ProfileData));
+        if (profiles?.GetEntry<SaveSlotInfo>(ProfileData.KeyOf(slot)) is not { } info)
+        {
+            LogChannel.Error(Channel, $"The profile list holds no career {slot}; only the folder {saveName} was removed.");
+            return true;
+        }
+
+        profiles.Delete(info);
+        await SaveContainerAsync(nameof(ProfileData));
+        return true;
+    }
+
+    /// <summary>
+    /// The slot of a career save folder's name ("Save_" + the slot in plain digits), or null for any other text: the name
+    /// is joined to the save root and deleted with all its content, so it may only ever name a folder right inside it.
+    /// </summary>
+    public static int? SaveFolderSlot(string saveName)
+    {
+        ArgumentNullException.ThrowIfNull(saveName);
+        if (!saveName.StartsWith(ProfileRecovery.FolderPrefix, StringComparison.Ordinal)
+            || !int.TryParse(saveName.AsSpan(ProfileRecovery.FolderPrefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int slot)
+            || saveName != ProfileRecovery.FolderPrefix + ProfileData.KeyOf(slot))
+        {
+            return null;
+        }
+
+        return slot;
+    }
+
     public void ClearGameData()
     {
         LogChannel.Info(Channel, "Clearing game data before exit");

@@ -26,6 +26,12 @@ public interface IDataManager : IManager, ISaveListenerRegistry
 
     void DeleteProfile(string profileId);
 
+    /// <summary>
+    /// Deletes the career save folder <paramref name="saveName"/> (a "Save_" + slot folder name of the save root) and
+    /// the slot's record, then saves the profile list. A name that is not such a folder is refused and logged: false.
+    /// </summary>
+    Task<bool> DeleteSaveAsync(string saveName);
+
     /// <summary>0 when done, 1 when the record's container is not loaded.</summary>
     int UpdateData(ISaveData data);
 

@@ -27,21 +27,28 @@ public sealed class MainMenuController : Component
 
     public SettingsPanel? Settings { get; set; }
 
+    /// <summary>The menu's buttons as a panel; New Career and Load Career are its own.</summary>
+    public SaveSlotMenu? ButtonsPanel { get; set; }
+
+    public MainMenuPanelSwitch? PanelSwitch { get; set; }
+
+    /// <summary>Shows and hides the quit question on Escape, while the bare menu is up.</summary>
+    public EscapeQuitHandler? Escape { get; set; }
+
+    public UIButton? StayButton { get; set; }
+
+    private bool quitShown;
+
     protected override void Start()
     {
         if (ContinueButton != null)
             ContinueButton.Clicked += ContinueGame;
-        if (NewCareerButton != null)
-            NewCareerButton.Clicked += StartNewGame;
-        if (LoadCareerButton != null)
-            LoadCareerButton.Clicked += ShowSaves;
         if (SettingsButton != null)
             SettingsButton.Clicked += ShowSettings;
+        if (ButtonsPanel != null)
+            ButtonsPanel.Shown += OnButtonsShown;
         if (Saves != null)
-        {
-            Saves.Closed += OnPanelClosed;
             Saves.ProfileDeleted += Refresh;
-        }
 
         if (Settings != null)
             Settings.Closed += OnPanelClosed;
@@ -53,27 +60,41 @@ public sealed class MainMenuController : Component
     {
         if (ContinueButton != null)
             ContinueButton.Clicked -= ContinueGame;
-        if (NewCareerButton != null)
-            NewCareerButton.Clicked -= StartNewGame;
-        if (LoadCareerButton != null)
-            LoadCareerButton.Clicked -= ShowSaves;
         if (SettingsButton != null)
             SettingsButton.Clicked -= ShowSettings;
+        if (ButtonsPanel != null)
+            ButtonsPanel.Shown -= OnButtonsShown;
         if (Saves != null)
-        {
-            Saves.Closed -= OnPanelClosed;
             Saves.ProfileDeleted -= Refresh;
-        }
 
         if (Settings != null)
             Settings.Closed -= OnPanelClosed;
     }
 
-    /// <summary>Opens the saves list, closing the settings.</summary>
+    // Decided after this frame's handlers ran: the Escape that closed a panel this frame must not also ask to quit.
+    protected override void LateUpdate()
+    {
+        if (Escape is null)
+            return;
+        bool shown = Escape.target is { ActiveSelf: true };
+        Escape.Enabled = shown || (ButtonsPanel is not { IsOpen: false } && Saves is not { IsOpen: true } && Settings is not { IsOpen: true });
+        if (shown == quitShown)
+            return;
+        quitShown = shown;
+        if (!shown)
+            SelectFirst();
+        else if (StayButton != null && EngineLoop.Current is { } loop)
+            loop.UI.SetSelected(StayButton);
+    }
+
+    /// <summary>Opens the saves panel in place of the menu's buttons, closing the settings.</summary>
     public void ShowSaves()
     {
         Settings?.Hide();
-        Saves?.Show();
+        if (PanelSwitch != null)
+            PanelSwitch.ShowSubPanel();
+        else
+            Saves?.Show();
     }
 
     /// <summary>Opens the settings, closing the saves list.</summary>
@@ -82,6 +103,8 @@ public sealed class MainMenuController : Component
         Saves?.Hide();
         Settings?.Show();
     }
+
+    private void OnButtonsShown(UI.IUIPanel panel) => OnPanelClosed();
 
     // Back from a panel, the selection returns to the menu's buttons.
     private void OnPanelClosed()
@@ -94,7 +117,11 @@ public sealed class MainMenuController : Component
     public void ContinueGame()
     {
         if (LatestProfile() is not { } profile)
+        {
+            MessageToast.ShowText(MainMenuTexts.NoSavesToContinue);
             return;
+        }
+
         SetButtons(false);
         ServiceLocator.Get<SignalBusService>()?.Raise(new LoadProfileRequestedSignal(profile.Slot.ToString(CultureInfo.InvariantCulture)));
     }
@@ -103,19 +130,21 @@ public sealed class MainMenuController : Component
     public void StartNewGame()
     {
         if (FirstFreeSlot() is not int slot)
+        {
+            MessageToast.ShowText(MainMenuTexts.AllSaveSlotsFull);
             return;
+        }
+
         SetButtons(false);
         ServiceLocator.Get<SignalBusService>()?.Raise(new NewGameRequestedSignal(slot));
     }
 
     private void Refresh()
     {
+        // Both buttons stay pressable: with nothing to continue or no free slot, a press says so on the toast.
         var latest = LatestProfile();
         var free = FirstFreeSlot();
-        if (ContinueButton != null)
-            ContinueButton.Interactable = latest != null;
-        if (NewCareerButton != null)
-            NewCareerButton.Interactable = free != null;
+        SetButtons(true);
         if (Status is null)
             return;
         if (free is null)
@@ -128,10 +157,11 @@ public sealed class MainMenuController : Component
             Status.Localize(MainMenuTexts.LastCareerSaved, latest.Slot + 1, SaveSlotCard.SavedAtText(latest.LastSaved));
     }
 
-    // Keyboard and gamepad navigation start on the first button that can be used; the first arrow press shows it.
+    // Keyboard and gamepad navigation start on Continue when there is a career to continue, else on New Career; the
+    // first arrow press shows it.
     private void SelectFirst()
     {
-        var first = ContinueButton is { Interactable: true } ? ContinueButton : NewCareerButton;
+        var first = LatestProfile() != null ? ContinueButton : NewCareerButton;
         if (first is null || EngineLoop.Current is not { } loop)
             return;
         loop.UI.FirstSelected = first;

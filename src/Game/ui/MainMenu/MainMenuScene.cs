@@ -30,6 +30,8 @@ public static class MainMenuScene
     public static void Build(Scene scene)
     {
         MenuBackdrop.Build(scene);
+        if (EngineLoop.Current is { } loop)
+            CardIcon.Register(loop.UI.Sprites);
         var canvas = UIBuild.Canvas(scene, "MainMenuCanvas");
         var panel = UIBuild.Panel(canvas, "MenuPanel", UIPalette.Panel);
         panel.Rect().AnchorMin = new Vector2(0f, 0f);
@@ -48,19 +50,39 @@ public static class MainMenuScene
             buttons[name].SceneObject.AddComponent(new ButtonClickSound());
         }
 
-        buttons[QuitButton].Clicked += () => EngineLoop.Current?.RequestQuit();
-        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
+        var (quitCanvas, stay, quitForGood) = MainMenuPanels.BuildQuit(scene);
+        var escape = world.SceneObject.AddComponent(new EscapeQuitHandler { target = quitCanvas, Enabled = false });
+        buttons[QuitButton].Clicked += escape.Quit;
+        quitForGood.Clicked += escape.Quit;
+        stay.Clicked += () => quitCanvas.SetActive(false);
+        var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
-        world.SceneObject.AddComponent(new MainMenuController
+        var saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves);
+        var buttonsPanel = panel.AddComponent(new SaveSlotMenu
+        {
+            NewGameButton = buttons[NewCareerButton],
+            SavesButton = buttons[LoadCareerButton],
+            Clicks = panel.AddComponent(new CanvasGroup()),
+        });
+        var panelSwitch = world.SceneObject.AddComponent(new MainMenuPanelSwitch
+        {
+            Menu = buttonsPanel,
+            SubPanel = saves.SceneObject.AddComponent(new MainMenuSubPanel { List = saves }),
+        });
+        buttonsPanel.Menu = world.SceneObject.AddComponent(new MainMenuController
         {
             ContinueButton = buttons[ContinueButton],
             NewCareerButton = buttons[NewCareerButton],
             LoadCareerButton = buttons[LoadCareerButton],
             SettingsButton = buttons[SettingsButton],
             Status = status,
-            Saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves),
+            Saves = saves,
             Settings = MainMenuPanels.BuildSettings(scene),
+            ButtonsPanel = buttonsPanel,
+            PanelSwitch = panelSwitch,
+            Escape = escape,
+            StayButton = stay,
         });
 
         UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right).Localize(MainMenuTexts.Version, GameVersion.Text)

@@ -38,10 +38,19 @@ public static class MainMenuTexts
     /// <summary>{0}: the play time, as a length of time is written.</summary>
     public const string PlayTime = "MainMenu/Saves/PlayTime";
 
+    public const string Money = "MainMenu/Saves/Money";
+    public const string Fame = "MainMenu/Saves/Fame";
+    public const string Rating = "MainMenu/Saves/Rating";
+    public const string NoSavesToContinue = "UI/MainMenu/NoSavesToContinue";
+    public const string AllSaveSlotsFull = "UI/MainMenu/AllSaveSlotsFull";
+
     public const string Load = "MainMenu/Saves/Load";
     public const string Delete = "MainMenu/Saves/Delete";
     public const string DeleteDescription = "UI/MainMenu/Delete_Desc";
     public const string Back = "MainMenu/Back";
+
+    public const string QuitQuestion = "MainMenu/Quit/Question";
+    public const string Stay = "MainMenu/Quit/Stay";
 
     public const string SettingsTitle = "MainMenu/Settings/Title";
     public const string MasterVolume = "MainMenu/Settings/MasterVolume";

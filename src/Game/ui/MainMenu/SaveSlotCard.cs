@@ -1,9 +1,7 @@
 using System.Globalization;
 using Engine.Loop;
-using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using SaveLoadSystem;
 using UI.Text;
 
@@ -20,13 +18,23 @@ public sealed class SaveSlotCard : Component
 
     public UIText? TeamLabel { get; set; }
 
+    public UIText? MoneyLabel { get; set; }
+
+    public UIText? FameLabel { get; set; }
+
+    public UIText? RatingLabel { get; set; }
+
     public UIText? SavedAtLabel { get; set; }
 
     public UIText? PlayTimeLabel { get; set; }
 
     public int SlotIndex { get; set; }
 
-    private AreYouSurePopup? asking;
+    /// <summary>The load button's entry, bound to the career's save folder.</summary>
+    public SaveSlotEntry? Entry { get; set; }
+
+    /// <summary>The delete button's deleter, bound to the same folder.</summary>
+    public DeleteSaveButton? Delete { get; set; }
 
     /// <summary>The profile id of the career shown: its slot number as text.</summary>
     public string ProfileId { get; private set; } = "";
@@ -41,17 +49,26 @@ public sealed class SaveSlotCard : Component
             PlayerNameLabel.Text = string.IsNullOrEmpty(info.PlayerName) ? Localization.Format(MainMenuTexts.SlotCareer, info.Slot + 1) : info.PlayerName;
         if (TeamLabel != null)
             TeamLabel.Text = info.TeamName ?? "";
-        if (SavedAtLabel != null)
-        {
-            if (string.IsNullOrEmpty(info.LastSaved))
-                SavedAtLabel.Localize(MainMenuTexts.NeverSaved);
-            else
-                SavedAtLabel.Localize(MainMenuTexts.SavedAt, SavedAtText(info.LastSaved));
-        }
-
+        if (MoneyLabel != null)
+            MoneyLabel.Text = DisplayFormat.MoneyShort(info.Money);
+        if (FameLabel != null)
+            FameLabel.Text = IconText(info.Fame);
+        if (RatingLabel != null)
+            RatingLabel.Text = IconText(info.OverallRating);
         PlayTimeLabel?.Localize(MainMenuTexts.PlayTime, DisplayFormat.Duration(info.PlayTime));
         ProfileId = ProfileData.KeyOf(info.Slot);
+        // The entry shows when the career was saved, in the saved-at label; the deleter binds it with itself.
+        if (Delete != null)
+            Delete.Bind(SaveName(info.Slot));
+        else
+            Entry?.Bind(SaveName(info.Slot));
     }
+
+    /// <summary>The name of a slot's career save folder.</summary>
+    public static string SaveName(int slot) => ProfileRecovery.FolderPrefix + ProfileData.KeyOf(slot);
+
+    /// <summary>The card's icon, then the number rounded to a whole one, as the game writes numbers.</summary>
+    public static string IconText(float value) => CardIcon.Tag + DisplayFormat.Number(value);
 
     /// <summary>
     /// When a career was saved, as the player's own clock read then: the record keeps UTC in the invariant general
@@ -64,82 +81,51 @@ public sealed class SaveSlotCard : Component
 
     protected override void OnEnable()
     {
-        if (LoadButton != null)
-            LoadButton.Clicked += LoadProfile;
-        if (DeleteButton != null)
-            DeleteButton.Clicked += AskDelete;
+        if (Entry != null)
+            Entry.Requested += OnLoadRequested;
+        if (Delete != null)
+        {
+            Delete.Asked += OnDeleteAsked;
+            Delete.Cancelled += OnDeleteCancelled;
+            Delete.Deleted += OnDeleted;
+        }
     }
 
     protected override void OnDisable()
     {
-        if (LoadButton != null)
-            LoadButton.Clicked -= LoadProfile;
-        if (DeleteButton != null)
-            DeleteButton.Clicked -= AskDelete;
+        if (Entry != null)
+            Entry.Requested -= OnLoadRequested;
+        if (Delete != null)
+        {
+            Delete.Asked -= OnDeleteAsked;
+            Delete.Cancelled -= OnDeleteCancelled;
+            Delete.Deleted -= OnDeleted;
+        }
+
         SetInteractable(true);
     }
 
-    public void LoadProfile()
-    {
-        SetInteractable(false);
-        ServiceLocator.Get<SignalBusService>()?.Raise(new LoadProfileRequestedSignal(ProfileId));
-    }
+    public void LoadProfile() => Entry?.Load();
 
-    public void AskDelete()
-    {
-        var ui = ServiceLocator.Get<IUIManager>();
-        if (ui is null || !ui.HasUI(UIIds.AreYouSurePopup))
-            return;
-        var popup = (AreYouSurePopup)ui.GetUI(UIIds.AreYouSurePopup);
-        popup.Ask(Localization.Translate(MainMenuTexts.DeleteDescription), AreYouSurePopup.StandardCancel, AreYouSurePopup.StandardContinue,
-            OnDeleteCancelled, () =>
-            {
-                asking = null;
-                DeleteProfileAsync().Forget("deleting a career");
-            });
-        asking = popup;
-        SetInteractable(false);
-        popup.Show();
-        // Keys answer the question, not the card beneath it: the first press selects on the popup.
-        EngineLoop.Current?.UI.SetSelected((Selectable?)null);
-    }
+    public void AskDelete() => Delete?.Ask();
 
     /// <summary>Whether the card's delete question is open.</summary>
-    public bool IsAsking => asking is { IsOpen: true };
+    public bool IsAsking => Delete is { IsAsking: true };
 
     /// <summary>Answers the open delete question with cancel, as going back does.</summary>
-    public void CancelDelete()
-    {
-        var popup = asking;
-        OnDeleteCancelled();
-        popup?.Hide();
-    }
+    public void CancelDelete() => Delete?.CancelDelete();
+
+    private void OnLoadRequested() => SetInteractable(false);
+
+    private void OnDeleteAsked() => SetInteractable(false);
 
     private void OnDeleteCancelled()
     {
-        asking = null;
         SetInteractable(true);
         EngineLoop.Current?.UI.SetSelected(DeleteButton);
     }
 
-    /// <summary>Removes the career's own folder and its record, then saves the profile list.</summary>
-    public async Task DeleteProfileAsync()
-    {
-        var data = ServiceLocator.Get<IDataManager>();
-        if (data is null)
-            return;
-        data.DeleteProfile(ProfileId);
-        var profiles = data.GetContainer(nameof(ProfileData));
-        if (profiles?.GetEntry<SaveSlotInfo>(ProfileId) is not { } info)
-        {
-            Log.Error($"The profile list holds no career {ProfileId}; only its folder was removed.");
-            return;
-        }
-
-        profiles.Delete(info);
-        await data.SaveContainerAsync(nameof(ProfileData));
-        Deleted?.Invoke(this);
-    }
+    private void OnDeleted() => Deleted?.Invoke(this);
 
     private void SetInteractable(bool on)
     {

@@ -8,7 +8,10 @@ namespace UI.MainMenu;
 /// <summary>The saves list: one row per slot, filled from the profile list; Escape or the back button closes it.</summary>
 public sealed class SaveSlotList : MenuSidePanel
 {
-    public IReadOnlyList<SaveSlotRow> Rows { get; set; } = [];
+    /// <summary>The holder of the rows, one a slot.</summary>
+    public SaveSlotListItem? Items { get; set; }
+
+    public IReadOnlyList<SaveSlotRow> Rows => Items?.Views ?? [];
 
     /// <summary>Raised after a career was deleted from the list.</summary>
     public event Action? ProfileDeleted;

@@ -11,8 +11,9 @@ namespace UI.Util;
 /// recoloured pair), a shoe screen of ShoeShowcase or a career page of the panel (see CharacterPanelShowcase) starts a career in the first
 /// free slot once the main menu is up, walks into the home and opens that panel, so it can be looked at;
 /// "-uishow pausesettings" opens the settings from that pause menu; "-uishow saves", "-uishow delete" (the saves list
-/// asking to delete its first career), "-uishow settings" and "-uishow keys" (the key bindings waiting for a key for
-/// Jump) open the main menu's own panels; "-uishow dialog", "-uishow choice" and "-uishow bubble" show the dialog views in the home.
+/// asking to delete its first career; with no career, a made-up one kept in memory only), "-uishow settings",
+/// "-uishow keys" (the key bindings waiting for a key for Jump) and "-uishow quit" (Escape's question) open the main menu's own panels; "-uishow dialog",
+/// "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
 /// "-uishow night", "map", "barmap", "matchmap", "nextmatch", "rent", "garage", "orbit", "district", "gymhall", "training", "casino", "stadium", "bar" and "bardoor" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope", "gymresult" and "gymbench" show the gym's screens (see GymShowcase).
@@ -76,7 +77,7 @@ public static class UIShowcase
     private static async Task Show(string what)
     {
         await Wait.Until(() => ServiceLocator.IsRegistered<IGameManager>() && EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        if (what is "saves" or "delete" or "settings" or "keys")
+        if (what is "saves" or "delete" or "settings" or "keys" or "quit")
         {
             await ShowInMainMenu(what);
             return;
@@ -161,7 +162,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }
@@ -238,6 +239,25 @@ public static class UIShowcase
         }
     }
 
+    // With no career to show, one made-up career in slot 0, in memory only, so the saves list has a card to look at.
+    private static void SeedSampleCareer()
+    {
+        var profiles = ServiceLocator.Get<SaveLoadSystem.IDataManager>()?.GetContainer(nameof(SaveLoadSystem.ProfileData));
+        if (profiles is null || profiles.Entries.Count > 0)
+            return;
+        profiles.Register(new SaveLoadSystem.SaveSlotInfo
+        {
+            Slot = 0,
+            PlayerName = "Sam Carter",
+            TeamName = "Riverside Rovers",
+            Money = 12_500f,
+            Fame = 340f,
+            OverallRating = 68f,
+            PlayTime = new TimeSpan(3, 25, 0),
+            LastSaved = DateTime.UtcNow.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        });
+    }
+
     private static async Task ShowInMainMenu(string what)
     {
         await Wait.Seconds(0.3f);
@@ -256,6 +276,13 @@ public static class UIShowcase
             return;
         }
 
+        if (what == "quit")
+        {
+            menu.Escape?.target?.SetActive(true);
+            return;
+        }
+
+        SeedSampleCareer();
         menu.ShowSaves();
         if (what == "delete")
             menu.Saves?.Rows.FirstOrDefault(r => r.IsFilled)?.Card?.AskDelete();

@@ -33,6 +33,8 @@ internal sealed class LeagueSaveCounter(IDataManager data) : IDataManager
 
     public void DeleteProfile(string profileId) => data.DeleteProfile(profileId);
 
+    public Task<bool> DeleteSaveAsync(string saveName) => data.DeleteSaveAsync(saveName);
+
     public void ClearGameData() => data.ClearGameData();
 
     public void SelectProfile(string profileId) => data.SelectProfile(profileId);

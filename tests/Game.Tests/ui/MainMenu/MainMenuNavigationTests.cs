@@ -31,4 +31,42 @@ public sealed class MainMenuNavigationTests
 
         Assert.Equal([0], started);
     }
+
+    [Fact]
+    public void EscapeOnTheBareMenuAsksToQuitAndAnEscapeThatClosesAPanelDoesNot()
+    {
+        using var host = Boot();
+        host.RunUntil(() => host.Loop.UI.Selected?.SceneObject.Name == MainMenuScene.NewCareerButton, 30f, "the menu is up");
+        var menu = host.Scenes.FindFirst<MainMenuController>()!;
+        var question = menu.Escape!.target!;
+
+        void Escape()
+        {
+            host.Input.Tap(Key.Escape);
+            host.Step();
+            host.Step();
+        }
+
+        Escape();
+        Assert.True(question.ActiveSelf);
+        Assert.Same(menu.StayButton, host.Loop.UI.Selected);
+        Escape();
+        Assert.False(question.ActiveSelf);
+        Assert.Equal(MainMenuScene.NewCareerButton, host.Loop.UI.Selected?.SceneObject.Name);
+
+        foreach (Action open in new Action[] { menu.ShowSaves, menu.ShowSettings })
+        {
+            open();
+            host.Step();
+            Escape(); // closes the panel only
+            Assert.False(question.ActiveSelf);
+            Assert.False(menu.Saves!.IsOpen || menu.Settings!.IsOpen);
+        }
+
+        Escape();
+        Assert.True(question.ActiveSelf);
+        menu.StayButton!.Click();
+        host.Step();
+        Assert.False(question.ActiveSelf);
+    }
 }

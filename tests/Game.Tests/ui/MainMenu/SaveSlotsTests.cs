@@ -7,6 +7,7 @@ using Managers;
 using SaveLoadSystem;
 using UI;
 using UI.MainMenu;
+using Game.Tests.TimeSave;
 using static Game.Tests.TimeSave.Settings.GameBoot;
 
 namespace Game.Tests.UI.MainMenu;
@@ -143,5 +144,107 @@ public sealed class SaveSlotsTests
         host.Input.Tap(Key.Enter);
         host.Step();
         Assert.Equal(["1"], loads);
+    }
+
+    [Theory]
+    [InlineData(1500f, 12f, 71.6f, "$1,500", "12", "72")]
+    [InlineData(2_500_000f, 0f, 0f, "$2.5M", "0", "0")]
+    [InlineData(-250f, 1234f, 99.4f, "-$250", "1,234", "99")] // a debt keeps its sign
+    public void ACardShowsItsCareersMoneyFameAndRating(float money, float fame, float rating, string moneyText, string fameText, string ratingText)
+    {
+        using var host = Boot();
+        Profiles.Register(new SaveSlotInfo { Slot = 0, PlayerName = "Player 0", Money = money, Fame = fame, OverallRating = rating });
+        Menu(host).ShowSaves();
+        host.Step();
+
+        var card = Menu(host).Saves!.Rows[0].Card!;
+        Assert.Equal(moneyText, card.MoneyLabel!.Text);
+        Assert.Equal("<sprite=0>" + fameText, card.FameLabel!.Text);
+        Assert.Equal("<sprite=0>" + ratingText, card.RatingLabel!.Text);
+        // The mark is drawn: the inline sprite resolves, so it is not dropped from what the label shows.
+        Assert.Equal(RichText.SpriteCharacter + ratingText, card.RatingLabel.Parsed.PlainText);
+    }
+
+    [Theory]
+    [InlineData(0, MainMenuScene.ContinueButton, MainMenuTexts.NoSavesToContinue)]
+    [InlineData(MainMenuController.MaxSaves, MainMenuScene.NewCareerButton, MainMenuTexts.AllSaveSlotsFull)]
+    public void APressWithNothingToDoSaysSoOnTheToastAndRaisesNothing(int careers, string button, string key)
+    {
+        using var host = Boot();
+        for (int slot = 0; slot < careers; slot++)
+            Profiles.Register(new SaveSlotInfo { Slot = slot, PlayerName = "Player " + slot, LastSaved = "07/01/2026 10:00:00" });
+        var raised = new List<object>();
+        var bus = ServiceLocator.Get<SignalBusService>()!;
+        bus.SubscribeTo((ref LoadProfileRequestedSignal s) => raised.Add(s));
+        bus.SubscribeTo((ref NewGameRequestedSignal s) => raised.Add(s));
+
+        var pressed = host.Scenes.FindAll<UIButton>().First(b => b.SceneObject.Name == button);
+        Assert.True(pressed.Interactable, "the button stays pressable");
+        Click(host, pressed);
+
+        var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
+        Assert.True(toast.IsOpen);
+        Assert.Equal(Localization.Translate(key), toast.Message);
+        Assert.Empty(raised);
+        Assert.True(pressed.Interactable, "a refused press leaves the button in use");
+    }
+
+    [Fact]
+    public void TheSavesPanelFillsItsListAgainAfterEveryDeletedSaveWhileShownOnly()
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var bus = ServiceLocator.Require<SignalBusService>();
+        int deletedSignals = 0;
+        bus.SubscribeTo((ref SaveDeletedSignal s) => deletedSignals++);
+        int listeners = bus.SubscriberCount<SaveDeletedSignal>();
+        var ui = ServiceLocator.Require<IUIManager>();
+        var panel = (MainMenuSubPanel)ui.GetUI(nameof(MainMenuSubPanel));
+        var buttons = (SaveSlotMenu)ui.GetUI(nameof(SaveSlotMenu));
+        var rows = Menu(host).Saves!.Rows;
+
+        Click(host, Menu(host).LoadCareerButton!);
+        Assert.True(panel.IsOpen && !buttons.IsOpen, "the saves panel takes the menu's place");
+        Assert.Equal(listeners + 1, bus.SubscriberCount<SaveDeletedSignal>());
+        var card = rows[2].Card!;
+        host.Finish(card.Delete!.DeleteAsync());
+        Assert.Equal(1, deletedSignals);
+        Assert.False(Directory.Exists(Folder(host, 2)));
+        Assert.Equal([true, true, false, false], rows.Select(r => r.IsFilled));
+
+        // A save that turns up meanwhile is listed by the next refill.
+        Profiles.Register(new SaveSlotInfo { Slot = 3, PlayerName = "Player 3" });
+        bus.Raise(new SaveDeletedSignal());
+        Assert.Equal([true, true, false, true], rows.Select(r => r.IsFilled));
+
+        host.Input.Tap(Key.Escape);
+        host.Step();
+        Assert.True(buttons.IsOpen && !panel.IsOpen, "back on the menu's buttons");
+        Assert.Equal(listeners, bus.SubscriberCount<SaveDeletedSignal>());
+        Click(host, Menu(host).LoadCareerButton!);
+        Click(host, Menu(host).Saves!.BackButton!);
+        Click(host, Menu(host).LoadCareerButton!);
+        Assert.Equal(listeners + 1, bus.SubscriberCount<SaveDeletedSignal>()); // shown, hidden and shown again: one listener
+    }
+
+    [Theory]
+    [InlineData("SaveFile_20260701_100000")] // a folder name of another scheme
+    [InlineData("Save_x")]
+    public void AnEntryBoundToANameThatIsNoCareerFolderLoadsNothingAndStaysOutOfUse(string saveName)
+    {
+        using var host = Boot();
+        SeedCareers(host);
+        var loads = new List<string>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
+        Menu(host).ShowSaves();
+        host.Step();
+        var entry = Menu(host).Saves!.Rows[0].Card!.Entry!;
+
+        entry.Bind(saveName);
+        entry.Load();
+
+        Assert.Null(entry.ProfileId);
+        Assert.False(entry.Button!.Interactable);
+        Assert.Empty(loads);
     }
 }

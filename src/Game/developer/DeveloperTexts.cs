@@ -1,0 +1,13 @@
+using Engine.UI;
+
+namespace Developer;
+
+/// <summary>Localization keys of the developer screens.</summary>
+[LocalizationKeys]
+public static class DeveloperTexts
+{
+    /// <summary>{0}: the id of the panel the tester works on; {1}: its kind.</summary>
+    public const string TesterSelected = "Developer/Tester/Selected";
+
+    public const string BackToMenu = "Developer/BackToMenu";
+}
