@@ -26,4 +26,7 @@ public static class HomeOptions
     public const string DoorLeave = "GoOut";
     public const string GarageEnter = "Garage";
     public const string CollectablePick = "PickUp";
+    public const string CleaningMop = "TakeMop";
+    public const string CleaningSpray = "TakeSpray";
+    public const string CleaningPutBack = "PutBack";
 }

@@ -17,7 +17,7 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// The home's stations built from primitives: bed, shower, kitchen, toilet, TV, chair, the front door out to the map,
-/// garage door and a collectable card.
+/// garage door, a collectable card and the cleaning bucket with the dirt to clean.
 /// </summary>
 public static class HomeStations
 {
@@ -61,6 +61,7 @@ public static class HomeStations
         var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
         card.SceneObject.Name = "CollectableCard";
         Letter(t);
+        HomeCleaning.Build(t);
     }
 
     /// <summary>Mum's note on the table, read in a bubble over it when clicked.</summary>
