@@ -99,6 +99,60 @@ public sealed class HomeStationTests
         return hints.ShownRows["Player"].Single(r => r.Key.actionName == action && r.Value.SceneObject.ActiveInHierarchy).Value.Label!.Text;
     }
 
+    [Theory]
+    [InlineData(30, true)]  // training in half an hour: no time for a nap
+    [InlineData(75, false)] // the hour is free
+    public void ANapIsRefusedWhenTheCalendarHasSomethingWithinItsHour(int minutesToEvent, bool refused)
+    {
+        using var home = new HomeGround();
+        var now = new DateTime(2025, 7, 29, 15, 0, 0);
+        home.Clock.SetTime(now);
+        home.Clock.PauseClock();
+        var start = now.AddMinutes(minutesToEvent);
+        ServiceLocator.Require<TimeSystem.ICalendarManager>().Subscribe(new Game.Tests.TimeSave.Calendar.Source().With(Game.Tests.TimeSave.Calendar.Source.Timed("Training", start, start.AddHours(2))));
+        var energy = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<EnergyStat>()!;
+        energy.SetBaseValue(50f);
+        var bed = home.Station("Bed");
+
+        bed.Interact(0, home.Player);
+        home.Host.Step();
+        home.Panel.ChooseOption(1); // "Nap"
+        home.Host.Step();
+
+        bool warned = ServiceLocator.Require<INotificationManager>().GetBySeen(false)
+            .Any(n => n is { Title: TimeCheckAction.NoTimeText, Description: TimeCheckAction.NoTimeText, Level: NotificationLevel.Warning });
+        Assert.Equal(refused, warned);
+        Assert.Equal(refused, energy.BaseValue == 50f);
+        Assert.Equal(refused ? now : now.AddHours(1), home.Clock.GetCurrentTime(), TimeSpan.FromMinutes(1));
+        Assert.False(bed.InUse); // refused or rested, the player gets up
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void TheShowerFreshensThePlayerWhileTheScreenIsBlackAndEndsWhenItIsClear()
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 9, 0, 0));
+        var mood = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<MoodStat>()!;
+        mood.SetBaseValue(50f);
+        var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
+        var shower = home.Station("Shower");
+
+        shower.Interact(0, home.Player);
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds / 2f);
+        Assert.InRange(cameras.OverlayAlpha, 0.2f, 0.8f); // going dark
+        Assert.Equal(50f, mood.BaseValue);
+        Assert.True(shower.InUse);
+
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds);
+        Assert.Equal(60f, mood.BaseValue); // showered in the dark
+
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds + 0.2f);
+        Assert.False(cameras.IsOverlayShown);
+        Assert.False(shower.InUse);
+        Assert.True(home.Interaction.detecting);
+    }
+
     [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {

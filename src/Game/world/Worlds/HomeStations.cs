@@ -39,6 +39,9 @@ public static class HomeStations
     public const int ToiletMinutes = 5;
     public const float ToiletRelief = 100f;
 
+    /// <summary>Each way of the shower's fade through black.</summary>
+    public const float ShowerFadeSeconds = 0.6f;
+
     /// <summary>The card found in a new home.</summary>
     public const string CollectableItemName = "collectable_signed_ball";
 
@@ -105,12 +108,13 @@ public static class HomeStations
         var rest = new RestWorker { hours = 1 };
         var nap = Worker(workers, rest);
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
-        var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [nap, back] };
+        // A nap is refused when something on the calendar falls within its hour; either way the player gets up after.
+        var napCheck = new SceneObject("NapTimeCheck", workers).AddComponent(new TimeCheckAction { hours = rest.hours, enterWorkerObjects = [nap, leave] });
         // Each option tells the energy it brings, from the same numbers its rest applies.
         var root = new InteractionStateGraph(
             [
                 new InteractionOnObjs(sleepNode, HomeOptions.BedSleep) { detail = BedInteraction.SleepPreviewText },
-                new InteractionOnObjs(napNode, HomeOptions.BedNap) { detail = rest.PreviewText },
+                new InteractionOnObjs(napCheck, HomeOptions.BedNap) { detail = rest.PreviewText },
             ], null)
         {
             exitMessage = HomeOptions.BedLeave,
@@ -124,11 +128,12 @@ public static class HomeStations
         WorldScene.Shape(t, "ShowerHead", Primitive.Cylinder, new Vector3(-4.2f, 2.3f, 1.8f), new Vector3(0.3f, 0.05f, 0.3f), new Colour(180, 180, 190)).Static();
         var workers = Holder(t, "ShowerWorkers");
         var fresh = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(MoodStat), amount = 10f }] });
+        // The shower itself happens while the screen is black; the fade's end leaves the station.
+        var fade = Worker(workers, new FadeWorker { duration = ShowerFadeSeconds, fadedInWorkerObjects = [fresh] });
         var refused = Worker(workers, new ToastEndWorker { localizationKey = HomeTexts.ShowerRefused });
-        var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fresh], refusedWorkerObjects = [refused] });
-        var action = new TimedAction { duration = 1.5f, enterWorkerObjects = [shower] };
-        Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, action));
-        cabin.AddComponent(action);
+        var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fade], refusedWorkerObjects = [refused] });
+        var root = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [shower], noBack = true };
+        Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, root));
     }
 
     private static void Kitchen(Transform t)
