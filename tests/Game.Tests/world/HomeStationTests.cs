@@ -154,6 +154,27 @@ public sealed class HomeStationTests
     }
 
     [Fact]
+    public void TheCupboardDoorsSwingOpenTogetherAndShutTogether()
+    {
+        using var home = new HomeGround();
+        var cupboard = home.Station("Cupboard");
+        var hinges = home.WorldRoot.Children.Where(h => h.SceneObject.Name == "CupboardHinge").ToList();
+        float Open(Engine.Scenes.Transform hinge) => 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(hinge.LocalRotation.W))) * 180f / MathF.PI;
+
+        cupboard.Interact(0, home.Player);
+        home.Host.Step(3);
+        cupboard.Interact(0, home.Player); // still swinging: ignored
+        home.Host.RunFor(0.6f);
+        Assert.Equal(2, hinges.Count);
+        Assert.All(hinges, h => Assert.Equal(100f, Open(h), 1f));
+        Assert.False(cupboard.InUse);
+
+        cupboard.Interact(0, home.Player);
+        home.Host.RunFor(0.6f);
+        Assert.All(hinges, h => Assert.Equal(0f, Open(h), 1f));
+    }
+
+    [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {
         using var home = new HomeGround();

@@ -16,7 +16,7 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// The home's dirt: mud on the floor (timed), crumbs (instant) and a smudge on the wall (pending, for the spray only),
-/// all dirty again each time the home is built. The bucket by the back wall hands out the mop or the spray; with one
+/// all dirty again each time the home is built. The bucket by the back wall, beside the table, hands out the mop or the spray; with one
 /// in hand, holding Interact_1 on a spot cleans it, and a line under the top bar tells the spots left and the progress.
 /// </summary>
 public static class HomeCleaning
@@ -54,10 +54,10 @@ public static class HomeCleaning
 
     private static void Bucket(Transform t, CleaningRound round)
     {
-        var bucket = WorldScene.Solid(t, "CleaningBucket", Primitive.Cylinder, new Vector3(0.1f, 0.2f, -4.5f), new Vector3(0.45f, 0.4f, 0.45f), new Colour(60, 110, 190)).Static();
-        var mop = Tool(t, "Mop", new Vector3(0.1f, 0.75f, -4.5f), new Vector3(0.05f, 1.1f, 0.05f), new Colour(180, 150, 100), new Cleaner());
+        var bucket = WorldScene.Solid(t, "CleaningBucket", Primitive.Cylinder, new Vector3(0.75f, 0.2f, -4.5f), new Vector3(0.45f, 0.4f, 0.45f), new Colour(60, 110, 190)).Static();
+        var mop = Tool(t, "Mop", new Vector3(0.75f, 0.75f, -4.5f), new Vector3(0.05f, 1.1f, 0.05f), new Colour(180, 150, 100), new Cleaner());
         WorldScene.Shape(mop.Transform, "Head", Primitive.Cube, new Vector3(0f, -0.5f, 0f), new Vector3(6f, 0.08f, 4f), new Colour(230, 230, 220));
-        var spray = Tool(t, "Spray", new Vector3(0.42f, 0.52f, -4.5f), new Vector3(0.09f, 0.25f, 0.09f), new Colour(60, 190, 120), new PendingCleanableCleaner());
+        var spray = Tool(t, "Spray", new Vector3(1.07f, 0.52f, -4.5f), new Vector3(0.09f, 0.25f, 0.09f), new Colour(60, 190, 120), new PendingCleanableCleaner());
         round.tools.Add(mop);
         round.tools.Add(spray);
         var station = bucket.AddComponent(new InteractObject

@@ -12,6 +12,7 @@ using UI;
 using util.DialogSystem;
 using util.DialogSystem.UI;
 using WorldInteractionSystem;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
@@ -64,6 +65,7 @@ public static class HomeStations
         var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
         card.SceneObject.Name = "CollectableCard";
         Letter(t);
+        Radio(t);
         HomeCleaning.Build(t);
     }
 
@@ -154,6 +156,29 @@ public static class HomeStations
         };
         var station = Station(fridge, 3f, new Interaction(HomeOptions.KitchenUse, root));
         counter.AddComponent(new InteractObjectReference { target = station });
+        Cupboard(t);
+    }
+
+    // The wall cupboard over the counter: both doors swing open together, and shut together.
+    private static void Cupboard(Transform t)
+    {
+        var cupboard = WorldScene.Solid(t, "Cupboard", Primitive.Cube, new Vector3(3.1f, 2.25f, -4.72f), new Vector3(1.6f, 0.7f, 0.36f), new Colour(228, 224, 214)).Static();
+        var movers = new[] { (X: 2.3f, Side: 1f), (X: 3.9f, Side: -1f) }.Select(door =>
+        {
+            var hinge = new SceneObject("CupboardHinge", t);
+            hinge.Transform.LocalPosition = new Vector3(door.X, 2.25f, -4.52f);
+            WorldScene.Shape(hinge.Transform, "CupboardDoor", Primitive.Cube, new Vector3(0.4f * door.Side, 0f, 0f), new Vector3(0.78f, 0.66f, 0.03f), wood.Shade(1.15f));
+            return new TwoPoseMover
+            {
+                target = hinge.Transform,
+                moveDuration = 0f,
+                rotateDuration = 0.5f,
+                poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, -100f * door.Side, 0f))],
+            };
+        }).ToArray();
+        var action = new MultiPartToggleAction { movers = movers };
+        Station(cupboard, 3f, new Interaction(HomeOptions.CupboardToggle, action));
+        cupboard.AddComponent(action);
     }
 
     private static NeedStationWorker Food(int minutes, float hunger, float toilet) => new()
@@ -198,6 +223,32 @@ public static class HomeStations
                 new TvChannel { name = "Music", colours = [new(220, 60, 200), new(250, 200, 40), new(40, 220, 230), new(130, 60, 230)], secondsPerColour = 0.4f },
             ],
         });
+    }
+
+    // The radio on the table plays the songs one after another while it is on.
+    private static void Radio(Transform t)
+    {
+        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(2.05f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
+        WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.2f, 0f, 0.52f), new Vector3(0.5f, 0.7f, 0.05f), new Colour(40, 36, 34));
+        WorldScene.Shape(radio.Transform, "Dial", Primitive.Cylinder, new Vector3(0.3f, 0.1f, 0.55f), new Vector3(0.15f, 0.05f, 0.3f), new Colour(220, 214, 196)).Transform.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        var source = radio.AddComponent(new Engine.Audio.AudioSource { PlayOnAwake = false, SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 20f });
+        var playlist = radio.AddComponent(new WorldAudio.AudioPlaylistPlayer
+        {
+            source = source,
+            container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Sequential, BarJukebox.Songs),
+        });
+        MusicStation(radio, playlist);
+    }
+
+    /// <summary>A music player's station on <paramref name="obj"/>: music on, off, and the next song of <paramref name="playlist"/>.</summary>
+    public static MusicPlayerStation MusicStation(SceneObject obj, WorldAudio.AudioPlaylistPlayer playlist)
+    {
+        Station(obj, 3f,
+            new Interaction(HomeOptions.MusicOn, new InteractionExternal()),
+            new Interaction(HomeOptions.MusicOff, new InteractionExternal()),
+            new Interaction(HomeOptions.MusicNext, new InteractionExternal()));
+        return obj.AddComponent(new MusicPlayerStation { musicPlayer = playlist });
     }
 
     private static void Chair(Transform t)
