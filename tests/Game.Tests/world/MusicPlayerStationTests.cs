@@ -48,6 +48,9 @@ public sealed class RoomMusicTests
         Assert.True(source.IsPlaying);
         var first = source.Clip;
         Assert.False(radio.InUse);
+        var reels = home.Host.Scenes.FindAll<WorldInteractionSystem.Rotator>().Where(r => r.SceneObject.Name == "RadioReel").ToList();
+        Assert.Equal(2, reels.Count);
+        Assert.All(reels, r => Assert.True(r.rotate)); // the cassette turns while it plays
 
         radio.Interact(2, home.Player); // "Next song"
         home.Host.Step();
@@ -57,6 +60,7 @@ public sealed class RoomMusicTests
         radio.Interact(1, home.Player); // "Music off"
         home.Host.Step(3);
         Assert.False(source.IsPlaying);
+        Assert.All(reels, r => Assert.False(r.rotate));
     }
 
     [Fact]

@@ -229,16 +229,26 @@ public static class HomeStations
     private static void Radio(Transform t)
     {
         var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(2.05f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
-        WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.2f, 0f, 0.52f), new Vector3(0.5f, 0.7f, 0.05f), new Colour(40, 36, 34));
-        WorldScene.Shape(radio.Transform, "Dial", Primitive.Cylinder, new Vector3(0.3f, 0.1f, 0.55f), new Vector3(0.15f, 0.05f, 0.3f), new Colour(220, 214, 196)).Transform.LocalRotation =
-            Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+        WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.25f, 0f, 0.52f), new Vector3(0.45f, 0.7f, 0.05f), new Colour(40, 36, 34));
+        // The cassette's two reels in the front turn while it plays.
+        var reels = new[] { 0.05f, 0.15f }.Select(dx =>
+        {
+            var reel = new SceneObject("RadioReel", t);
+            reel.Transform.LocalPosition = radio.Transform.LocalPosition + new Vector3(dx, 0.03f, 0.095f);
+            var disc = WorldScene.Shape(reel.Transform, "Disc", Primitive.Cylinder, Vector3.Zero, new Vector3(0.07f, 0.01f, 0.07f), new Colour(220, 214, 196));
+            disc.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+            WorldScene.Shape(reel.Transform, "Spoke", Primitive.Cube, new Vector3(0f, 0f, 0.006f), new Vector3(0.06f, 0.012f, 0.004f), new Colour(40, 36, 34));
+            return reel.AddComponent(new Rotator { rotate = false, speed = -180f });
+        }).ToArray();
         var source = radio.AddComponent(new Engine.Audio.AudioSource { PlayOnAwake = false, SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 20f });
         var playlist = radio.AddComponent(new WorldAudio.AudioPlaylistPlayer
         {
             source = source,
             container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Sequential, BarJukebox.Songs),
         });
-        MusicStation(radio, playlist);
+        var station = MusicStation(radio, playlist);
+        station.onTurnedOn.AddListener(() => Array.ForEach(reels, r => r.rotate = true));
+        station.onTurnedOff.AddListener(() => Array.ForEach(reels, r => r.rotate = false));
     }
 
     /// <summary>A music player's station on <paramref name="obj"/>: music on, off, and the next song of <paramref name="playlist"/>.</summary>
