@@ -175,6 +175,33 @@ public sealed class HomeStationTests
     }
 
     [Fact]
+    public void SittingInTheChairFliesTheViewDownIntoTheSeatFacingTheTvAndGettingUpFreesThePlayer()
+    {
+        using var home = new HomeGround();
+        var chair = home.Station("Chair");
+        var view = home.WorldRoot.Children.Single(c => c.SceneObject.Name == "ChairView").SceneObject.GetComponent<Engine.Cameras.VirtualCamera>()!;
+        var tv = home.Station("Tv").Transform.Position;
+
+        chair.Interact(0, home.Player);
+        home.Host.RunFor(HomeStations.ChairFlightSeconds / 2f);
+        Assert.Equal(WorldSetupSystem.PlayerInstanceController.PlayerTemplate.NoModel, home.Player.GetModelSystem()!.CurrentState); // flying in
+        Assert.False(home.Panel.isOpen);
+
+        home.Host.RunFor(HomeStations.ChairFlightSeconds);
+        Assert.True(view.IsLive);
+        var main = ServiceLocator.Require<global::UI.Cameras.ICameraManager>().MainCamera.Transform;
+        Assert.InRange(Vector3.Dot(Vector3.Normalize(main.Forward), Vector3.Normalize(tv - main.Position)), 0.95f, 1f);
+        Assert.Equal(chair.Transform.Position.X, main.Position.X, 0.2f); // in the seat
+        Assert.True(home.Panel.isOpen); // settled: the way up is offered
+
+        home.Tap("UI/Exit");
+        home.Host.Step(2);
+        Assert.False(chair.InUse);
+        Assert.False(view.IsLive);
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {
         using var home = new HomeGround();

@@ -9,7 +9,7 @@ namespace WorldSetupSystem;
 /// <summary>
 /// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" stands two steps from the bed's foot and
 /// looks ahead at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
-/// "kitchen" opens the kitchen's panel; "bucket" looks at the cleaning bucket, "radio" at the radio on the table; "cleaning" takes the mop, cleans the crumbs and scrubs a mud stain half clean.
+/// "kitchen" opens the kitchen's panel; "bucket" looks at the cleaning bucket, "radio" at the radio on the table, "chair" sits down in the chair facing the TV; "cleaning" takes the mop, cleans the crumbs and scrubs a mud stain half clean.
 /// </summary>
 public static class HomeShowcase
 {
@@ -23,6 +23,7 @@ public static class HomeShowcase
         ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),
         ["bucket"] = (new Vector3(0.3f, 0f, -2.3f), 165f, 30f, false),
         ["radio"] = (new Vector3(2.1f, 0f, -2.5f), 180f, 25f, false),
+        ["chair"] = (new Vector3(2.6f, 0f, -0.1f), 180f, 28f, true),
     };
 
     public const string Cleaning = "cleaning";

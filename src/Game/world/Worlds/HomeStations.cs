@@ -269,9 +269,38 @@ public static class HomeStations
         seat.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         seat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
         var workers = Holder(t, "ChairWorkers");
-        var pose = Worker(workers, new PoseStationWorker { animationName = "Sit", hold = true, seat = seat.Transform });
-        var root = new InteractionStateGraph { enterWorkerObjects = [pose], noBack = true };
+        var pose = Worker(workers, ChairPose(t, seat.Transform));
+        // The panel opens once the view has settled in the chair.
+        var root = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [pose], noBack = true };
         Station(chair, 3f, new Interaction(HomeOptions.ChairSit, root));
+    }
+
+    /// <summary>How long the view takes to fly from behind the chair down into it.</summary>
+    public const float ChairFlightSeconds = 0.8f;
+
+    // Sitting down: the view flies from behind the chair's back down to a sitter's eyes, facing the TV, and looks around from there.
+    private static PoseEnterWorker ChairPose(Transform t, Transform seat)
+    {
+        var eyes = seat.Position + new Vector3(0.05f, 0.65f, 0f);
+        var tv = new Vector3(4.4f, 1.15f, -1.5f);
+        // The track stands still in the room; the camera on it moves.
+        var track = new SceneObject("ChairTrack", t).AddComponent(new Engine.Cameras.CameraPath());
+        track.Waypoints.AddRange([eyes + new Vector3(-0.9f, 0.75f, 0f), eyes]);
+        var flight = new SceneObject("ChairFlight", t);
+        flight.Transform.Rotation = Engine.Maths.Rotations.LookRotation(tv - eyes);
+        var flightCamera = flight.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
+        flight.AddComponent(new Engine.Cameras.CameraDolly { Path = track });
+        var view = new SceneObject("ChairView", t);
+        view.Transform.Position = eyes;
+        var settled = view.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
+        view.AddComponent(new Engine.Cameras.CameraPanTilt());
+        return new PoseEnterWorker
+        {
+            pose = new PlayerPoseSettings { bodyTarget = seat },
+            entry = new PlayerPoseEntry { virtualCamera = flightCamera, duration = ChairFlightSeconds },
+            transitionProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flightCamera },
+            settledProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = settled },
+        };
     }
 
     private static void Door(Transform t)
