@@ -202,6 +202,23 @@ public sealed class HomeStationTests
     }
 
     [Fact]
+    public void TheHobGlowsWhileAMealCooksAndGoesOutAFewSecondsLater()
+    {
+        using var home = new HomeGround();
+        var glow = home.Host.Scenes.FindAll<Engine.Rendering.MeshRenderer>(includeInactive: true).Single(r => r.SceneObject.Name == "HobGlow").SceneObject;
+        Assert.False(glow.ActiveSelf);
+
+        home.Station("Fridge").Interact(0, home.Player);
+        home.Panel.ChooseOption(0); // "Cook a meal"
+        home.Host.Step();
+        Assert.True(glow.ActiveSelf);
+        Assert.False(home.Station("Fridge").InUse); // eaten at once; the hob cools on its own
+
+        home.Host.RunFor(HomeStations.HobGlowSeconds + 0.3f);
+        Assert.False(glow.ActiveSelf);
+    }
+
+    [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {
         using var home = new HomeGround();

@@ -51,6 +51,9 @@ public sealed class RoomMusicTests
         var reels = home.Host.Scenes.FindAll<WorldInteractionSystem.Rotator>().Where(r => r.SceneObject.Name == "RadioReel").ToList();
         Assert.Equal(2, reels.Count);
         Assert.All(reels, r => Assert.True(r.rotate)); // the cassette turns while it plays
+        var lamp = radio.GetComponent<global::UI.Util.ObjectSetToggler>()!;
+        Assert.True(lamp.SetB.Single().ActiveSelf);
+        Assert.False(lamp.SetA.Single().ActiveSelf);
 
         radio.Interact(2, home.Player); // "Next song"
         home.Host.Step();
@@ -61,6 +64,8 @@ public sealed class RoomMusicTests
         home.Host.Step(3);
         Assert.False(source.IsPlaying);
         Assert.All(reels, r => Assert.False(r.rotate));
+        Assert.False(lamp.SetB.Single().ActiveSelf);
+        Assert.True(lamp.SetA.Single().ActiveSelf);
     }
 
     [Fact]

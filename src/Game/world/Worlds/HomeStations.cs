@@ -36,6 +36,9 @@ public static class HomeStations
     public const float SnackHunger = 15f;
     public const float SnackToilet = -5f;
 
+    /// <summary>Real seconds the hob glows after a meal is cooked.</summary>
+    public const float HobGlowSeconds = 3f;
+
     /// <summary>The toilet fills its need to the top.</summary>
     public const int ToiletMinutes = 5;
     public const float ToiletRelief = 100f;
@@ -144,11 +147,18 @@ public static class HomeStations
         WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44)).Static();
         var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244)).Static();
         WorldScene.Shape(fridge.Transform, "Handle", Primitive.Cube, new Vector3(-0.42f, 0.05f, 0.52f), new Vector3(0.05f, 0.3f, 0.06f), new Colour(150, 154, 160));
+        // The hob's rings glow while a meal cooks and go out a few seconds later.
+        var glow = WorldScene.Shape(counter.Transform, "HobGlow", Primitive.Cube, new Vector3(0f, 0.535f, 0f), new Vector3(0.3f, 0.01f, 0.5f), new Colour(255, 90, 40), out var glowRenderer);
+        glowRenderer.Emissive = true;
+        glow.SetActive(false);
         var workers = Holder(t, "KitchenWorkers");
         var leave = Worker(workers, new ExitStateWorker());
         var meal = Worker(workers, Food(MealMinutes, MealHunger, MealToilet));
         var snack = Worker(workers, Food(SnackMinutes, SnackHunger, SnackToilet));
-        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [meal, leave] };
+        var hobOn = Worker(workers, new ActivateObjectsWorker { objects = [glow] });
+        var hobOff = Worker(workers, new DeactivateObjectsWorker { objects = [glow] });
+        var hobCools = Worker(workers, new DelayedWorkerRunner { delay = HobGlowSeconds, workerObjects = [hobOff] });
+        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [hobOn, hobCools, meal, leave] };
         var snackNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [snack, leave] };
         var root = new InteractionStateGraph([new InteractionOnObjs(mealNode, HomeOptions.KitchenMeal), new InteractionOnObjs(snackNode, HomeOptions.KitchenSnack)], null)
         {
@@ -246,9 +256,23 @@ public static class HomeStations
             source = source,
             container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Sequential, BarJukebox.Songs),
         });
+        // A lamp over the reels: dark while off, lit while on.
+        var dark = WorldScene.Shape(t, "RadioLampOff", Primitive.Sphere, radio.Transform.LocalPosition + new Vector3(0.19f, 0.09f, 0.09f), new Vector3(0.025f), new Colour(60, 40, 36));
+        var lit = WorldScene.Shape(t, "RadioLampOn", Primitive.Sphere, radio.Transform.LocalPosition + new Vector3(0.19f, 0.09f, 0.09f), new Vector3(0.025f), new Colour(120, 255, 120), out var litRenderer);
+        litRenderer.Emissive = true;
+        var lamp = radio.AddComponent(new UI.Util.ObjectSetToggler { SetA = [dark], SetB = [lit] });
+        lamp.SetState(false);
         var station = MusicStation(radio, playlist);
-        station.onTurnedOn.AddListener(() => Array.ForEach(reels, r => r.rotate = true));
-        station.onTurnedOff.AddListener(() => Array.ForEach(reels, r => r.rotate = false));
+        station.onTurnedOn.AddListener(() =>
+        {
+            Array.ForEach(reels, r => r.rotate = true);
+            lamp.SetState(true);
+        });
+        station.onTurnedOff.AddListener(() =>
+        {
+            Array.ForEach(reels, r => r.rotate = false);
+            lamp.SetState(false);
+        });
     }
 
     /// <summary>A music player's station on <paramref name="obj"/>: music on, off, and the next song of <paramref name="playlist"/>.</summary>
