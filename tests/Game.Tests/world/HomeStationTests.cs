@@ -219,6 +219,24 @@ public sealed class HomeStationTests
     }
 
     [Fact]
+    public void TheOldBallOnTheCupboardStaysUntilThePlayerComesToTheCounterThenDrops()
+    {
+        using var home = new HomeGround();
+        var ball = home.WorldRoot.Children.Single(c => c.SceneObject.Name == "OldBall");
+        var body = ball.SceneObject.GetComponent<Engine.Physics.Rigidbody>()!;
+        float resting = ball.Position.Y;
+        home.Host.RunFor(0.5f);
+        Assert.True(body.IsKinematic);
+        Assert.Equal(resting, ball.Position.Y);
+
+        home.Player.GetPlayerObject().Transform.Position = new Vector3(3.5f, 0f, -3.8f);
+        home.Host.RunFor(1f);
+
+        Assert.False(body.IsKinematic);
+        Assert.True(ball.Position.Y < resting - 0.5f); // off the edge and down
+    }
+
+    [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {
         using var home = new HomeGround();

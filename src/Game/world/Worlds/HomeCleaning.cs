@@ -33,7 +33,7 @@ public static class HomeCleaning
         var round = holder.AddComponent(new CleaningRound());
         foreach (var at in new[] { new Vector3(0.6f, 0.03f, 2.1f), new Vector3(-1.6f, 0.03f, 1.1f), new Vector3(3.0f, 0.03f, 1.0f) })
             round.Add(Spot(holder.Transform, "Mud", at, new Vector3(0.7f, 0.01f, 0.55f), mud, new TimedCleanable { duration = MudSeconds }));
-        foreach (var at in new[] { new Vector3(2.9f, 0.03f, -3.6f), new Vector3(-0.7f, 0.03f, -2.3f) })
+        foreach (var at in new[] { new Vector3(2.7f, 0.03f, -2.7f), new Vector3(-0.7f, 0.03f, -2.3f) })
             round.Add(Spot(holder.Transform, "Crumbs", at, new Vector3(0.4f, 0.01f, 0.4f), crumbs, new InstantCleanable()));
         var wall = Spot(holder.Transform, "Smudge", new Vector3(-4.88f, 1.4f, 0.5f), new Vector3(0.6f, 0.01f, 0.5f), smudge, new PendingCleanable());
         wall.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);

@@ -189,6 +189,18 @@ public static class HomeStations
         var action = new MultiPartToggleAction { movers = movers };
         Station(cupboard, 3f, new Interaction(HomeOptions.CupboardToggle, action));
         cupboard.AddComponent(action);
+        OldBall(t);
+    }
+
+    // An old ball left on the cupboard's front edge: it stays put until the player comes up to the counter, then drops.
+    private static void OldBall(Transform t)
+    {
+        var ball = WorldScene.Shape(t, "OldBall", Primitive.Sphere, new Vector3(3.5f, 2.71f, -4.5f), new Vector3(0.22f), new Colour(236, 232, 214));
+        ball.AddComponent(new SphereCollider());
+        ball.AddComponent(new Rigidbody { Mass = 0.4f, IsKinematic = true });
+        // Reaching down to a standing player's head at the counter.
+        ball.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(6f, 9f, 6f), Center = new Vector3(0f, -3.5f, 1.5f) });
+        ball.AddComponent(new WorldProps.TriggeredPhysicsRelease { triggerType = typeof(PlayerController) });
     }
 
     private static NeedStationWorker Food(int minutes, float hunger, float toilet) => new()
