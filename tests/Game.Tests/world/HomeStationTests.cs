@@ -99,6 +99,26 @@ public sealed class HomeStationTests
         return hints.ShownRows["Player"].Single(r => r.Key.actionName == action && r.Value.SceneObject.ActiveInHierarchy).Value.Label!.Text;
     }
 
+    [Fact]
+    public void TheNightPassesWithTheScreenBlackAndItIsClearAgainOnWaking()
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 23, 0, 0));
+        var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
+        var bed = home.Station("Bed");
+
+        bed.Interact(0, home.Player);
+        home.Host.Step();
+        home.Panel.ChooseOption(0); // "Sleep"
+        home.Host.RunFor(1f);
+        Assert.True(cameras.OverlayAlpha > 0.95f);
+
+        home.Host.RunFor(1.5f);
+        Assert.False(cameras.IsOverlayShown);
+        Assert.False(bed.InUse); // awake and up
+        Assert.Equal(new DateTime(2025, 7, 30), home.Clock.GetCurrentTime().Date);
+    }
+
     [Theory]
     [InlineData(30, true)]  // training in half an hour: no time for a nap
     [InlineData(75, false)] // the hour is free

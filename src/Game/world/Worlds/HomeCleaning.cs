@@ -49,6 +49,7 @@ public static class HomeCleaning
         var obj = WorldScene.Shape(parent, name, Primitive.Cylinder, at, size, colour);
         obj.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(1f, 4f, 1f) });
         obj.AddComponent(cleanable);
+        obj.AddComponent(new CleaningMarker());
         return obj.AddComponent(new DirtSpot { cleanable = cleanable });
     }
 

@@ -43,6 +43,9 @@ public static class HomeStations
     public const int ToiletMinutes = 5;
     public const float ToiletRelief = 100f;
 
+    /// <summary>Each way of the fade through black while the player sleeps.</summary>
+    public const float SleepFadeSeconds = 0.5f;
+
     /// <summary>Each way of the shower's fade through black.</summary>
     public const float ShowerFadeSeconds = 0.6f;
 
@@ -109,7 +112,17 @@ public static class HomeStations
         var workers = Holder(t, "BedWorkers");
         var back = Worker(workers, new ReturnRootWorker());
         var leave = Worker(workers, new ExitStateWorker());
-        var sleep = Worker(workers, new BedInteraction { questGroupId = "Home", questSignalId = "Sleep", refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
+        var bedSleep = new BedInteraction { questGroupId = "Home", questSignalId = "Sleep", refusalWorkerObjects = [back], wakeWorkerObjects = [leave] };
+        var sleep = Worker(workers, bedSleep);
+        // The night passes in the dark: the screen goes black once the player lies down and is clear again as he wakes.
+        var night = Worker(workers, new LogWorker { message = "The night passes." });
+        var dark = Worker(workers, new FadeSequenceWorker
+        {
+            fadeOutDuration = SleepFadeSeconds,
+            fadeInDuration = SleepFadeSeconds,
+            firstList = [new TimedWorkerEntry { workerObject = night, delay = Math.Max(0f, bedSleep.duration - (2f * SleepFadeSeconds)) }],
+        }).GetComponent<FadeSequenceWorker>()!;
+        bedSleep.LayDown += () => dark.Execute(bedSleep.player, null);
         var rest = new RestWorker { hours = 1 };
         var nap = Worker(workers, rest);
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
