@@ -100,6 +100,163 @@ public sealed class HomeStationTests
     }
 
     [Fact]
+    public void TheNightPassesWithTheScreenBlackAndItIsClearAgainOnWaking()
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 23, 0, 0));
+        var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
+        var bed = home.Station("Bed");
+
+        bed.Interact(0, home.Player);
+        home.Host.Step();
+        home.Panel.ChooseOption(0); // "Sleep"
+        home.Host.RunFor(1f);
+        Assert.True(cameras.OverlayAlpha > 0.95f);
+
+        home.Host.RunFor(1.5f);
+        Assert.False(cameras.IsOverlayShown);
+        Assert.False(bed.InUse); // awake and up
+        Assert.Equal(new DateTime(2025, 7, 30), home.Clock.GetCurrentTime().Date);
+    }
+
+    [Theory]
+    [InlineData(30, true)]  // training in half an hour: no time for a nap
+    [InlineData(75, false)] // the hour is free
+    public void ANapIsRefusedWhenTheCalendarHasSomethingWithinItsHour(int minutesToEvent, bool refused)
+    {
+        using var home = new HomeGround();
+        var now = new DateTime(2025, 7, 29, 15, 0, 0);
+        home.Clock.SetTime(now);
+        home.Clock.PauseClock();
+        var start = now.AddMinutes(minutesToEvent);
+        ServiceLocator.Require<TimeSystem.ICalendarManager>().Subscribe(new Game.Tests.TimeSave.Calendar.Source().With(Game.Tests.TimeSave.Calendar.Source.Timed("Training", start, start.AddHours(2))));
+        var energy = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<EnergyStat>()!;
+        energy.SetBaseValue(50f);
+        var bed = home.Station("Bed");
+
+        bed.Interact(0, home.Player);
+        home.Host.Step();
+        home.Panel.ChooseOption(1); // "Nap"
+        home.Host.Step();
+
+        bool warned = ServiceLocator.Require<INotificationManager>().GetBySeen(false)
+            .Any(n => n is { Title: TimeCheckAction.NoTimeText, Description: TimeCheckAction.NoTimeText, Level: NotificationLevel.Warning });
+        Assert.Equal(refused, warned);
+        Assert.Equal(refused, energy.BaseValue == 50f);
+        Assert.Equal(refused ? now : now.AddHours(1), home.Clock.GetCurrentTime(), TimeSpan.FromMinutes(1));
+        Assert.False(bed.InUse); // refused or rested, the player gets up
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void TheShowerFreshensThePlayerWhileTheScreenIsBlackAndEndsWhenItIsClear()
+    {
+        using var home = new HomeGround();
+        home.Clock.SetTime(new DateTime(2025, 7, 29, 9, 0, 0));
+        var mood = ServiceLocator.Require<IPlayerManager>().GetStatRules()!.Registry.GetStat<MoodStat>()!;
+        mood.SetBaseValue(50f);
+        var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
+        var shower = home.Station("Shower");
+
+        shower.Interact(0, home.Player);
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds / 2f);
+        Assert.InRange(cameras.OverlayAlpha, 0.2f, 0.8f); // going dark
+        Assert.Equal(50f, mood.BaseValue);
+        Assert.True(shower.InUse);
+
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds);
+        Assert.Equal(60f, mood.BaseValue); // showered in the dark
+
+        home.Host.RunFor(HomeStations.ShowerFadeSeconds + 0.2f);
+        Assert.False(cameras.IsOverlayShown);
+        Assert.False(shower.InUse);
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void TheCupboardDoorsSwingOpenTogetherAndShutTogether()
+    {
+        using var home = new HomeGround();
+        var cupboard = home.Station("Cupboard");
+        var hinges = home.WorldRoot.Children.Where(h => h.SceneObject.Name == "CupboardHinge").ToList();
+        float Open(Engine.Scenes.Transform hinge) => 2f * MathF.Acos(MathF.Min(1f, MathF.Abs(hinge.LocalRotation.W))) * 180f / MathF.PI;
+
+        cupboard.Interact(0, home.Player);
+        home.Host.Step(3);
+        cupboard.Interact(0, home.Player); // still swinging: ignored
+        home.Host.RunFor(0.6f);
+        Assert.Equal(2, hinges.Count);
+        Assert.All(hinges, h => Assert.Equal(100f, Open(h), 1f));
+        Assert.False(cupboard.InUse);
+
+        cupboard.Interact(0, home.Player);
+        home.Host.RunFor(0.6f);
+        Assert.All(hinges, h => Assert.Equal(0f, Open(h), 1f));
+    }
+
+    [Fact]
+    public void SittingInTheChairFliesTheViewDownIntoTheSeatFacingTheTvAndGettingUpFreesThePlayer()
+    {
+        using var home = new HomeGround();
+        var chair = home.Station("Chair");
+        var view = home.WorldRoot.Children.Single(c => c.SceneObject.Name == "ChairView").SceneObject.GetComponent<Engine.Cameras.VirtualCamera>()!;
+        var tv = home.Station("Tv").Transform.Position;
+
+        chair.Interact(0, home.Player);
+        home.Host.RunFor(HomeStations.ChairFlightSeconds / 2f);
+        Assert.Equal(WorldSetupSystem.PlayerInstanceController.PlayerTemplate.NoModel, home.Player.GetModelSystem()!.CurrentState); // flying in
+        Assert.False(home.Panel.isOpen);
+
+        home.Host.RunFor(HomeStations.ChairFlightSeconds);
+        Assert.True(view.IsLive);
+        var main = ServiceLocator.Require<global::UI.Cameras.ICameraManager>().MainCamera.Transform;
+        Assert.InRange(Vector3.Dot(Vector3.Normalize(main.Forward), Vector3.Normalize(tv - main.Position)), 0.95f, 1f);
+        Assert.Equal(chair.Transform.Position.X, main.Position.X, 0.2f); // in the seat
+        Assert.True(home.Panel.isOpen); // settled: the way up is offered
+
+        home.Tap("UI/Exit");
+        home.Host.Step(2);
+        Assert.False(chair.InUse);
+        Assert.False(view.IsLive);
+        Assert.True(home.Interaction.detecting);
+    }
+
+    [Fact]
+    public void TheHobGlowsWhileAMealCooksAndGoesOutAFewSecondsLater()
+    {
+        using var home = new HomeGround();
+        var glow = home.Host.Scenes.FindAll<Engine.Rendering.MeshRenderer>(includeInactive: true).Single(r => r.SceneObject.Name == "HobGlow").SceneObject;
+        Assert.False(glow.ActiveSelf);
+
+        home.Station("Fridge").Interact(0, home.Player);
+        home.Panel.ChooseOption(0); // "Cook a meal"
+        home.Host.Step();
+        Assert.True(glow.ActiveSelf);
+        Assert.False(home.Station("Fridge").InUse); // eaten at once; the hob cools on its own
+
+        home.Host.RunFor(HomeStations.HobGlowSeconds + 0.3f);
+        Assert.False(glow.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheOldBallOnTheCupboardStaysUntilThePlayerComesToTheCounterThenDrops()
+    {
+        using var home = new HomeGround();
+        var ball = home.WorldRoot.Children.Single(c => c.SceneObject.Name == "OldBall");
+        var body = ball.SceneObject.GetComponent<Engine.Physics.Rigidbody>()!;
+        float resting = ball.Position.Y;
+        home.Host.RunFor(0.5f);
+        Assert.True(body.IsKinematic);
+        Assert.Equal(resting, ball.Position.Y);
+
+        home.Player.GetPlayerObject().Transform.Position = new Vector3(3.5f, 0f, -3.8f);
+        home.Host.RunFor(1f);
+
+        Assert.False(body.IsKinematic);
+        Assert.True(ball.Position.Y < resting - 0.5f); // off the edge and down
+    }
+
+    [Fact]
     public void TheShowerAllowsTwoUsesOnEveryGameDay()
     {
         using var home = new HomeGround();

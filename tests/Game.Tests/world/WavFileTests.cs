@@ -29,6 +29,24 @@ public sealed class WavFileTests
             Assert.Equal(samples[i], back.Samples[i], 0.0001f);
     }
 
+    [Theory]
+    [InlineData(32767)]
+    [InlineData(-32768)]
+    [InlineData(16385)]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void SixteenBitSamplesRoundTripUnchanged(short value)
+    {
+        var data = new byte[2];
+        BinaryPrimitives.WriteInt16LittleEndian(data, value);
+
+        var clip = WavFile.ToAudioClip(Wav(16, data, extraChunk: false), "edge");
+        var written = WavFile.FromAudioClip(clip);
+
+        Assert.Equal(value / 32767f, clip.Samples[0]);
+        Assert.Equal(value, BinaryPrimitives.ReadInt16LittleEndian(written.AsSpan(44)));
+    }
+
     [Fact]
     public void ChunksAreFoundByTheirIdsAndEightBitDataIsCentred()
     {

@@ -31,12 +31,11 @@ public static class WavFile
                 throw new InvalidDataException(format.BitsPerSample.ToString(CultureInfo.InvariantCulture) + " bit depth is not supported.");
 
             long expected = reader.Length / (format.BitsPerSample / 8);
-            var provider = reader.ToSampleProvider();
             var samples = new List<float>((int)Math.Min(expected, 1 << 24));
-            var buffer = new float[4096];
-            int read;
-            while ((read = provider.Read(buffer, 0, buffer.Length)) > 0)
-                samples.AddRange(buffer.AsSpan(0, read));
+            if (format.BitsPerSample == 16)
+                ReadPcm16(reader, samples);
+            else
+                ReadThroughProvider(reader, samples);
             if (samples.Count < expected)
                 throw new InvalidDataException($"The WAV data is cut short: {samples.Count} of {expected} samples are there.");
             int whole = samples.Count - (samples.Count % format.Channels);
@@ -46,6 +45,27 @@ public static class WavFile
         {
             throw new InvalidDataException("Not a readable WAV file: " + e.Message, e);
         }
+    }
+
+    // 16-bit data is scaled by 32767 both ways, so a written clip reads back sample for sample (the provider divides by 32768).
+    private static void ReadPcm16(WaveFileReader reader, List<float> samples)
+    {
+        var buffer = new byte[8192];
+        int read;
+        while ((read = reader.Read(buffer, 0, buffer.Length)) > 0)
+        {
+            for (int i = 0; i + 1 < read; i += 2)
+                samples.Add(BinaryPrimitives.ReadInt16LittleEndian(buffer.AsSpan(i)) / 32767f);
+        }
+    }
+
+    private static void ReadThroughProvider(WaveFileReader reader, List<float> samples)
+    {
+        var provider = reader.ToSampleProvider();
+        var buffer = new float[4096];
+        int read;
+        while ((read = provider.Read(buffer, 0, buffer.Length)) > 0)
+            samples.AddRange(buffer.AsSpan(0, read));
     }
 
     /// <summary>
@@ -73,7 +93,7 @@ public static class WavFile
         }
     }
 
-    /// <summary>The clip as 16-bit PCM WAV bytes; each sample is rounded (ties to even) and held in the 16-bit range.</summary>
+    /// <summary>The clip as 16-bit PCM WAV bytes (samples × 32767); each sample is rounded (ties to even) and held in the 16-bit range.</summary>
     public static byte[] FromAudioClip(AudioClip clip)
     {
         ArgumentNullException.ThrowIfNull(clip);

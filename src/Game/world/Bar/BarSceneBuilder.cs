@@ -85,6 +85,7 @@ public static class BarSceneBuilder
         DancingFloor(t);
         Lamps(t);
         Door(t);
+        BarJukebox.Place(t);
         var stations = BarStations.Place(world);
         var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
         BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
@@ -245,7 +246,8 @@ public static class BarSceneBuilder
         }
 
         WorldScene.Shape(t, "MirrorBallCord", Primitive.Cylinder, DanceFloor + new Vector3(0f, 2.95f, 0f), new Vector3(0.02f, 0.5f, 0.02f), lampShade);
-        WorldScene.Shape(t, "MirrorBall", Primitive.Sphere, DanceFloor + new Vector3(0f, 2.55f, 0f), new Vector3(0.35f), new Colour(214, 220, 232));
+        WorldScene.Shape(t, "MirrorBall", Primitive.Sphere, DanceFloor + new Vector3(0f, 2.55f, 0f), new Vector3(0.35f), new Colour(214, 220, 232))
+            .AddComponent(new WorldInteractionSystem.SpinBehaviour { speed = 40f });
         var strip = WorldScene.Shape(t, "NeonStrip", Primitive.Cube, new Vector3(-HalfWidth + 0.13f, 2.5f, DanceFloor.Z), new Vector3(0.05f, 0.12f, 3.2f), new Colour(255, 60, 200), out var stripRenderer);
         stripRenderer.Emissive = true;
         strip.AddComponent(new NeonSignFlicker());

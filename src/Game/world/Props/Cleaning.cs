@@ -12,7 +12,8 @@ public sealed class CleanerSettingsData
     public const string ResourcePath = "CleanerSettingsData";
 
     public int maxDistance = 10;
-    public int layerMask = ~0;
+    // Every layer but the player's own body, which stands between the view and what it points at.
+    public int layerMask = ~(1 << Managers.GameLayers.Player);
     public bool hitTriggers = true;
 }
 
@@ -132,7 +133,8 @@ public class Cleaner : Component, ICleaner
         return true;
     }
 
-    public virtual bool CanClean(ICleanable cleanable) => true;
+    /// <summary>Anything but a pending cleanable, which waits for its own cleaner.</summary>
+    public virtual bool CanClean(ICleanable cleanable) => cleanable is not PendingCleanable;
 }
 
 /// <summary>A cleaner for pending cleanables only.</summary>

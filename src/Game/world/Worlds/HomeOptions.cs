@@ -26,4 +26,11 @@ public static class HomeOptions
     public const string DoorLeave = "GoOut";
     public const string GarageEnter = "Garage";
     public const string CollectablePick = "PickUp";
+    public const string CupboardToggle = "Cupboard";
+    public const string MusicOn = "MusicOn";
+    public const string MusicOff = "MusicOff";
+    public const string MusicNext = "MusicNext";
+    public const string CleaningMop = "TakeMop";
+    public const string CleaningSpray = "TakeSpray";
+    public const string CleaningPutBack = "PutBack";
 }

@@ -9,7 +9,7 @@ namespace WorldSetupSystem;
 /// <summary>
 /// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" stands two steps from the bed's foot and
 /// looks ahead at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
-/// "kitchen" opens the kitchen's panel.
+/// "kitchen" opens the kitchen's panel; "bucket" looks at the cleaning bucket, "radio" at the radio on the table, "chair" sits down in the chair facing the TV; "cleaning" takes the mop, cleans the crumbs and scrubs a mud stain half clean.
 /// </summary>
 public static class HomeShowcase
 {
@@ -21,15 +21,39 @@ public static class HomeShowcase
         ["door"] = (new Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false),
         ["kitchen"] = (new Vector3(3.3f, 0f, -2.7f), 150f, 18f, true),
         ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),
+        ["bucket"] = (new Vector3(0.3f, 0f, -2.3f), 165f, 30f, false),
+        ["radio"] = (new Vector3(2.1f, 0f, -2.5f), 180f, 25f, false),
+        ["chair"] = (new Vector3(2.6f, 0f, -0.1f), 180f, 28f, true),
     };
 
-    public static IEnumerable<string> Values => spots.Keys;
+    public const string Cleaning = "cleaning";
+
+    public static IEnumerable<string> Values => spots.Keys.Append(Cleaning);
 
     // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
     public static async Task Show(string what)
     {
         if (spots.TryGetValue(what, out var spot))
             await LookFrom(spot.At, spot.Pan, spot.Tilt, spot.Choose);
+        else if (what == Cleaning)
+            await ShowCleaning();
+    }
+
+    // The mop in hand, the crumbs gone, and the view on a mud stain after half its scrubbing time.
+    private static async Task ShowCleaning()
+    {
+        if (Engine.Loop.EngineLoop.Current?.Scenes.FindFirst<CleaningRound>() is not { } round
+            || ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is not { } player)
+            return;
+        var mop = round.tools[0];
+        mop.Take(player);
+        foreach (var spot in round.spots.Where(s => s.cleanable is WorldProps.InstantCleanable and not WorldProps.PendingCleanable))
+            spot.cleanable!.Clean(mop.cleaner!);
+        var mud = round.spots.First(s => s.cleanable is WorldProps.TimedCleanable).Transform.Position;
+        await LookFrom(mud + new Vector3(0f, 0f, 2f), 180f, 40f, false);
+        mop.scriptedStroke = true;
+        await Wait.Seconds(HomeCleaning.MudSeconds / 2f);
+        mop.scriptedStroke = false;
     }
 
     /// <summary>

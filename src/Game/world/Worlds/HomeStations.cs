@@ -12,12 +12,13 @@ using UI;
 using util.DialogSystem;
 using util.DialogSystem.UI;
 using WorldInteractionSystem;
+using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
 
 /// <summary>
 /// The home's stations built from primitives: bed, shower, kitchen, toilet, TV, chair, the front door out to the map,
-/// garage door and a collectable card.
+/// garage door, a collectable card and the cleaning bucket with the dirt to clean.
 /// </summary>
 public static class HomeStations
 {
@@ -35,9 +36,18 @@ public static class HomeStations
     public const float SnackHunger = 15f;
     public const float SnackToilet = -5f;
 
+    /// <summary>Real seconds the hob glows after a meal is cooked.</summary>
+    public const float HobGlowSeconds = 3f;
+
     /// <summary>The toilet fills its need to the top.</summary>
     public const int ToiletMinutes = 5;
     public const float ToiletRelief = 100f;
+
+    /// <summary>Each way of the fade through black while the player sleeps.</summary>
+    public const float SleepFadeSeconds = 0.5f;
+
+    /// <summary>Each way of the shower's fade through black.</summary>
+    public const float ShowerFadeSeconds = 0.6f;
 
     /// <summary>The card found in a new home.</summary>
     public const string CollectableItemName = "collectable_signed_ball";
@@ -61,6 +71,8 @@ public static class HomeStations
         var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
         card.SceneObject.Name = "CollectableCard";
         Letter(t);
+        Radio(t);
+        HomeCleaning.Build(t);
     }
 
     /// <summary>Mum's note on the table, read in a bubble over it when clicked.</summary>
@@ -100,16 +112,27 @@ public static class HomeStations
         var workers = Holder(t, "BedWorkers");
         var back = Worker(workers, new ReturnRootWorker());
         var leave = Worker(workers, new ExitStateWorker());
-        var sleep = Worker(workers, new BedInteraction { questGroupId = "Home", questSignalId = "Sleep", refusalWorkerObjects = [back], wakeWorkerObjects = [leave] });
+        var bedSleep = new BedInteraction { questGroupId = "Home", questSignalId = "Sleep", refusalWorkerObjects = [back], wakeWorkerObjects = [leave] };
+        var sleep = Worker(workers, bedSleep);
+        // The night passes in the dark: the screen goes black once the player lies down and is clear again as he wakes.
+        var night = Worker(workers, new LogWorker { message = "The night passes." });
+        var dark = Worker(workers, new FadeSequenceWorker
+        {
+            fadeOutDuration = SleepFadeSeconds,
+            fadeInDuration = SleepFadeSeconds,
+            firstList = [new TimedWorkerEntry { workerObject = night, delay = Math.Max(0f, bedSleep.duration - (2f * SleepFadeSeconds)) }],
+        }).GetComponent<FadeSequenceWorker>()!;
+        bedSleep.LayDown += () => dark.Execute(bedSleep.player, null);
         var rest = new RestWorker { hours = 1 };
         var nap = Worker(workers, rest);
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
-        var napNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [nap, back] };
+        // A nap is refused when something on the calendar falls within its hour; either way the player gets up after.
+        var napCheck = new SceneObject("NapTimeCheck", workers).AddComponent(new TimeCheckAction { hours = rest.hours, enterWorkerObjects = [nap, leave] });
         // Each option tells the energy it brings, from the same numbers its rest applies.
         var root = new InteractionStateGraph(
             [
                 new InteractionOnObjs(sleepNode, HomeOptions.BedSleep) { detail = BedInteraction.SleepPreviewText },
-                new InteractionOnObjs(napNode, HomeOptions.BedNap) { detail = rest.PreviewText },
+                new InteractionOnObjs(napCheck, HomeOptions.BedNap) { detail = rest.PreviewText },
             ], null)
         {
             exitMessage = HomeOptions.BedLeave,
@@ -123,11 +146,12 @@ public static class HomeStations
         WorldScene.Shape(t, "ShowerHead", Primitive.Cylinder, new Vector3(-4.2f, 2.3f, 1.8f), new Vector3(0.3f, 0.05f, 0.3f), new Colour(180, 180, 190)).Static();
         var workers = Holder(t, "ShowerWorkers");
         var fresh = Worker(workers, new StatChangeWorker { entries = [new StatChangeEntry { statType = typeof(MoodStat), amount = 10f }] });
+        // The shower itself happens while the screen is black; the fade's end leaves the station.
+        var fade = Worker(workers, new FadeWorker { duration = ShowerFadeSeconds, fadedInWorkerObjects = [fresh] });
         var refused = Worker(workers, new ToastEndWorker { localizationKey = HomeTexts.ShowerRefused });
-        var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fresh], refusedWorkerObjects = [refused] });
-        var action = new TimedAction { duration = 1.5f, enterWorkerObjects = [shower] };
-        Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, action));
-        cabin.AddComponent(action);
+        var shower = Worker(workers, new ShowerWorker { allowedWorkerObjects = [fade], refusedWorkerObjects = [refused] });
+        var root = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [shower], noBack = true };
+        Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, root));
     }
 
     private static void Kitchen(Transform t)
@@ -136,11 +160,18 @@ public static class HomeStations
         WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44)).Static();
         var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244)).Static();
         WorldScene.Shape(fridge.Transform, "Handle", Primitive.Cube, new Vector3(-0.42f, 0.05f, 0.52f), new Vector3(0.05f, 0.3f, 0.06f), new Colour(150, 154, 160));
+        // The hob's rings glow while a meal cooks and go out a few seconds later.
+        var glow = WorldScene.Shape(counter.Transform, "HobGlow", Primitive.Cube, new Vector3(0f, 0.535f, 0f), new Vector3(0.3f, 0.01f, 0.5f), new Colour(255, 90, 40), out var glowRenderer);
+        glowRenderer.Emissive = true;
+        glow.SetActive(false);
         var workers = Holder(t, "KitchenWorkers");
         var leave = Worker(workers, new ExitStateWorker());
         var meal = Worker(workers, Food(MealMinutes, MealHunger, MealToilet));
         var snack = Worker(workers, Food(SnackMinutes, SnackHunger, SnackToilet));
-        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [meal, leave] };
+        var hobOn = Worker(workers, new ActivateObjectsWorker { objects = [glow] });
+        var hobOff = Worker(workers, new DeactivateObjectsWorker { objects = [glow] });
+        var hobCools = Worker(workers, new DelayedWorkerRunner { delay = HobGlowSeconds, workerObjects = [hobOff] });
+        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [hobOn, hobCools, meal, leave] };
         var snackNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [snack, leave] };
         var root = new InteractionStateGraph([new InteractionOnObjs(mealNode, HomeOptions.KitchenMeal), new InteractionOnObjs(snackNode, HomeOptions.KitchenSnack)], null)
         {
@@ -148,6 +179,41 @@ public static class HomeStations
         };
         var station = Station(fridge, 3f, new Interaction(HomeOptions.KitchenUse, root));
         counter.AddComponent(new InteractObjectReference { target = station });
+        Cupboard(t);
+    }
+
+    // The wall cupboard over the counter: both doors swing open together, and shut together.
+    private static void Cupboard(Transform t)
+    {
+        var cupboard = WorldScene.Solid(t, "Cupboard", Primitive.Cube, new Vector3(3.1f, 2.25f, -4.72f), new Vector3(1.6f, 0.7f, 0.36f), new Colour(228, 224, 214)).Static();
+        var movers = new[] { (X: 2.3f, Side: 1f), (X: 3.9f, Side: -1f) }.Select(door =>
+        {
+            var hinge = new SceneObject("CupboardHinge", t);
+            hinge.Transform.LocalPosition = new Vector3(door.X, 2.25f, -4.52f);
+            WorldScene.Shape(hinge.Transform, "CupboardDoor", Primitive.Cube, new Vector3(0.4f * door.Side, 0f, 0f), new Vector3(0.78f, 0.66f, 0.03f), wood.Shade(1.15f));
+            return new TwoPoseMover
+            {
+                target = hinge.Transform,
+                moveDuration = 0f,
+                rotateDuration = 0.5f,
+                poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, -100f * door.Side, 0f))],
+            };
+        }).ToArray();
+        var action = new MultiPartToggleAction { movers = movers };
+        Station(cupboard, 3f, new Interaction(HomeOptions.CupboardToggle, action));
+        cupboard.AddComponent(action);
+        OldBall(t);
+    }
+
+    // An old ball left on the cupboard's front edge: it stays put until the player comes up to the counter, then drops.
+    private static void OldBall(Transform t)
+    {
+        var ball = WorldScene.Shape(t, "OldBall", Primitive.Sphere, new Vector3(3.5f, 2.71f, -4.5f), new Vector3(0.22f), new Colour(236, 232, 214));
+        ball.AddComponent(new SphereCollider());
+        ball.AddComponent(new Rigidbody { Mass = 0.4f, IsKinematic = true });
+        // Reaching down to a standing player's head at the counter.
+        ball.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(6f, 9f, 6f), Center = new Vector3(0f, -3.5f, 1.5f) });
+        ball.AddComponent(new WorldProps.TriggeredPhysicsRelease { triggerType = typeof(PlayerController) });
     }
 
     private static NeedStationWorker Food(int minutes, float hunger, float toilet) => new()
@@ -194,6 +260,56 @@ public static class HomeStations
         });
     }
 
+    // The radio on the table plays the songs one after another while it is on.
+    private static void Radio(Transform t)
+    {
+        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(2.05f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
+        WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.25f, 0f, 0.52f), new Vector3(0.45f, 0.7f, 0.05f), new Colour(40, 36, 34));
+        // The cassette's two reels in the front turn while it plays.
+        var reels = new[] { 0.05f, 0.15f }.Select(dx =>
+        {
+            var reel = new SceneObject("RadioReel", t);
+            reel.Transform.LocalPosition = radio.Transform.LocalPosition + new Vector3(dx, 0.03f, 0.095f);
+            var disc = WorldScene.Shape(reel.Transform, "Disc", Primitive.Cylinder, Vector3.Zero, new Vector3(0.07f, 0.01f, 0.07f), new Colour(220, 214, 196));
+            disc.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+            WorldScene.Shape(reel.Transform, "Spoke", Primitive.Cube, new Vector3(0f, 0f, 0.006f), new Vector3(0.06f, 0.012f, 0.004f), new Colour(40, 36, 34));
+            return reel.AddComponent(new Rotator { rotate = false, speed = -180f });
+        }).ToArray();
+        var source = radio.AddComponent(new Engine.Audio.AudioSource { PlayOnAwake = false, SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 20f });
+        var playlist = radio.AddComponent(new WorldAudio.AudioPlaylistPlayer
+        {
+            source = source,
+            container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Sequential, BarJukebox.Songs),
+        });
+        // A lamp over the reels: dark while off, lit while on.
+        var dark = WorldScene.Shape(t, "RadioLampOff", Primitive.Sphere, radio.Transform.LocalPosition + new Vector3(0.19f, 0.09f, 0.09f), new Vector3(0.025f), new Colour(60, 40, 36));
+        var lit = WorldScene.Shape(t, "RadioLampOn", Primitive.Sphere, radio.Transform.LocalPosition + new Vector3(0.19f, 0.09f, 0.09f), new Vector3(0.025f), new Colour(120, 255, 120), out var litRenderer);
+        litRenderer.Emissive = true;
+        var lamp = radio.AddComponent(new UI.Util.ObjectSetToggler { SetA = [dark], SetB = [lit] });
+        lamp.SetState(false);
+        var station = MusicStation(radio, playlist);
+        station.onTurnedOn.AddListener(() =>
+        {
+            Array.ForEach(reels, r => r.rotate = true);
+            lamp.SetState(true);
+        });
+        station.onTurnedOff.AddListener(() =>
+        {
+            Array.ForEach(reels, r => r.rotate = false);
+            lamp.SetState(false);
+        });
+    }
+
+    /// <summary>A music player's station on <paramref name="obj"/>: music on, off, and the next song of <paramref name="playlist"/>.</summary>
+    public static MusicPlayerStation MusicStation(SceneObject obj, WorldAudio.AudioPlaylistPlayer playlist)
+    {
+        Station(obj, 3f,
+            new Interaction(HomeOptions.MusicOn, new InteractionExternal()),
+            new Interaction(HomeOptions.MusicOff, new InteractionExternal()),
+            new Interaction(HomeOptions.MusicNext, new InteractionExternal()));
+        return obj.AddComponent(new MusicPlayerStation { musicPlayer = playlist });
+    }
+
     private static void Chair(Transform t)
     {
         var chair = WorldScene.Solid(t, "Chair", Primitive.Cube, new Vector3(2.6f, 0.25f, -1.5f), new Vector3(0.9f, 0.5f, 0.9f), new Colour(90, 120, 90)).Static();
@@ -202,9 +318,38 @@ public static class HomeStations
         seat.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
         seat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
         var workers = Holder(t, "ChairWorkers");
-        var pose = Worker(workers, new PoseStationWorker { animationName = "Sit", hold = true, seat = seat.Transform });
-        var root = new InteractionStateGraph { enterWorkerObjects = [pose], noBack = true };
+        var pose = Worker(workers, ChairPose(t, seat.Transform));
+        // The panel opens once the view has settled in the chair.
+        var root = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [pose], noBack = true };
         Station(chair, 3f, new Interaction(HomeOptions.ChairSit, root));
+    }
+
+    /// <summary>How long the view takes to fly from behind the chair down into it.</summary>
+    public const float ChairFlightSeconds = 0.8f;
+
+    // Sitting down: the view flies from behind the chair's back down to a sitter's eyes, facing the TV, and looks around from there.
+    private static PoseEnterWorker ChairPose(Transform t, Transform seat)
+    {
+        var eyes = seat.Position + new Vector3(0.05f, 0.65f, 0f);
+        var tv = new Vector3(4.4f, 1.15f, -1.5f);
+        // The track stands still in the room; the camera on it moves.
+        var track = new SceneObject("ChairTrack", t).AddComponent(new Engine.Cameras.CameraPath());
+        track.Waypoints.AddRange([eyes + new Vector3(-0.9f, 0.75f, 0f), eyes]);
+        var flight = new SceneObject("ChairFlight", t);
+        flight.Transform.Rotation = Engine.Maths.Rotations.LookRotation(tv - eyes);
+        var flightCamera = flight.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
+        flight.AddComponent(new Engine.Cameras.CameraDolly { Path = track });
+        var view = new SceneObject("ChairView", t);
+        view.Transform.Position = eyes;
+        var settled = view.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
+        view.AddComponent(new Engine.Cameras.CameraPanTilt());
+        return new PoseEnterWorker
+        {
+            pose = new PlayerPoseSettings { bodyTarget = seat },
+            entry = new PlayerPoseEntry { virtualCamera = flightCamera, duration = ChairFlightSeconds },
+            transitionProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flightCamera },
+            settledProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = settled },
+        };
     }
 
     private static void Door(Transform t)
