@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Managers;
-using WorldSetupSystem;
 
 namespace UI.MainMenu;
 
@@ -8,7 +6,7 @@ namespace UI.MainMenu;
 /// The saves panel: the save-slot list as a panel of the UI service. While shown it fills its list again after every
 /// deleted save; going back from it (its back button, Escape) brings the menu's buttons back.
 /// </summary>
-public sealed class MainMenuSubPanel : Component, IUIPanel
+public sealed class MainMenuSubPanel : ActivatedPanel
 {
     public SaveSlotList? List { get; set; }
 
@@ -16,15 +14,11 @@ public sealed class MainMenuSubPanel : Component, IUIPanel
     private SignalBusService? listening;
     private bool open;
 
-    public UIKind Kind => UIKind.Menu;
+    public override UIKind Kind => UIKind.Menu;
 
-    public string Id => nameof(MainMenuSubPanel);
+    public override string Id => nameof(MainMenuSubPanel);
 
-    public bool IsOpen => open;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
+    public override bool IsOpen => open;
 
     public void Init(MainMenuPanelSwitch owner)
     {
@@ -36,15 +30,15 @@ public sealed class MainMenuSubPanel : Component, IUIPanel
         List.Closed += OnListClosed;
     }
 
-    public void Show()
+    public override void Show()
     {
         open = true;
         Listen(true);
         List?.Show();
-        Shown?.Invoke(this);
+        RaiseShown();
     }
 
-    public void Hide()
+    public override void Hide()
     {
         if (open)
         {
@@ -53,20 +47,10 @@ public sealed class MainMenuSubPanel : Component, IUIPanel
             List?.Hide();
         }
 
-        Hidden?.Invoke(this);
+        RaiseHidden();
     }
 
-    public void HideSilently() => List?.SceneObject.SetActive(false);
-
-    public void Initialize()
-    {
-    }
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
+    public override void HideSilently() => List?.SceneObject.SetActive(false);
 
     protected override void OnDestroy()
     {
@@ -82,7 +66,7 @@ public sealed class MainMenuSubPanel : Component, IUIPanel
             return;
         open = false;
         Listen(false);
-        Hidden?.Invoke(this);
+        RaiseHidden();
         panelSwitch?.ShowSaveSlotMenu();
     }
 

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Engine.UI;
-using WorldSetupSystem;
 
 namespace UI.MainMenu;
 
@@ -8,7 +6,7 @@ namespace UI.MainMenu;
 /// The main menu's column of buttons as a panel: its new-career button starts a career in the first free slot and its
 /// saves button opens the saves panel in its place. Hidden, it takes no clicks.
 /// </summary>
-public sealed class SaveSlotMenu : Component, IUIPanel
+public sealed class SaveSlotMenu : ActivatedPanel
 {
     public UIButton? NewGameButton { get; set; }
 
@@ -23,15 +21,11 @@ public sealed class SaveSlotMenu : Component, IUIPanel
     private MainMenuPanelSwitch? panelSwitch;
     private bool open;
 
-    public UIKind Kind => UIKind.Menu;
+    public override UIKind Kind => UIKind.Menu;
 
-    public string Id => nameof(SaveSlotMenu);
+    public override string Id => nameof(SaveSlotMenu);
 
-    public bool IsOpen => open;
-
-    public event Action<IUIPanel>? Shown;
-
-    public event Action<IUIPanel>? Hidden;
+    public override bool IsOpen => open;
 
     public void Init(MainMenuPanelSwitch owner)
     {
@@ -44,33 +38,19 @@ public sealed class SaveSlotMenu : Component, IUIPanel
             SavesButton.Clicked += ShowSaves;
     }
 
-    public void Show()
+    public override void Show()
     {
-        SceneObject.SetActive(true);
         SetClicks(true);
         open = true;
-        Shown?.Invoke(this);
+        base.Show();
     }
 
-    public void Hide()
+    public override void Hide()
     {
-        SceneObject.SetActive(false);
         SetClicks(false);
         open = false;
-        Hidden?.Invoke(this);
+        base.Hide();
     }
-
-    public void HideSilently() => SceneObject.SetActive(false);
-
-    public void Initialize()
-    {
-    }
-
-    public void ApplyMask(WorldSetupOptions uIMask)
-    {
-    }
-
-    public void Dispose() => SceneObject.Destroy(SceneObject);
 
     protected override void OnDestroy() => Unbind();
 
