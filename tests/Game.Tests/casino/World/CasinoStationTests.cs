@@ -1,11 +1,13 @@
 using System.Numerics;
 using Casino;
+using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
 using UI;
+using TimeSave;
 using UI.Cameras;
 
 namespace Game.Tests.Casino.World;
@@ -46,5 +48,18 @@ public sealed class CasinoStationTests
         Assert.Equal(!opens, home.Interaction.detecting); // refused: the player walks on
         var toast = ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast) as MessageToast;
         Assert.Equal(opens ? null : "You don't have enough money.", toast?.IsOpen == true ? toast.Message : null);
+    }
+
+    [Fact]
+    public void LeavingTheCasinoPutsASpedUpClockBackToItsPace()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20)); // open in the evening
+        town.SwitchTo(SceneNames.CasinoScene);
+        Time.Scale = 4f; // a slot machine's balance run
+
+        town.SwitchTo(SceneNames.HomeScene);
+
+        Assert.Equal(1f, Time.Scale);
     }
 }
