@@ -43,6 +43,8 @@ public sealed class TimeDisplayTests
         var twelve = dial.Labels[12].Transform.LocalPosition;
         Assert.Equal((5f, 0f), (MathF.Round(six.X, 3), MathF.Round(six.Y, 3)));   // right of the circle
         Assert.Equal((0f, -5f), (MathF.Round(twelve.X, 3), MathF.Round(twelve.Y, 3))); // bottom
+        var onScreen = dial.Labels[12].SceneObject.GetComponent<UIRect>()!.AnchoredPosition; // a screen label: y grows down
+        Assert.Equal((0f, 5f), (MathF.Round(onScreen.X, 3), MathF.Round(onScreen.Y, 3)));
         Assert.Equal("Hour 6", dial.Labels[6].SceneObject.Name);
         Assert.Equal("6", dial.Labels[6].Text);
         Assert.True(dial.Labels[6].SceneObject.ActiveSelf);

@@ -3,6 +3,7 @@ using Casino.Limits;
 using Engine.Scenes;
 using Engine.UI;
 using Minigames.DartGame;
+using UI.Util;
 using WorldSetupSystem;
 
 namespace Casino;
@@ -21,6 +22,8 @@ public static class CasinoFloor
 
     private static void Furnish(Transform t)
     {
+        // A slot machine's balance run speeds the clock up; leaving the casino must not carry that on.
+        t.SceneObject.AddComponent(new WorldTimeScaleReset());
         CasinoSounds.Place(t);
         CasinoSpendMeter.Build(UIBuild.Canvas(t.SceneObject.Scene, "CasinoHud", sortOrder: 5));
         if (t.Find("DartsPost") is { } post)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Casino.Limits;
 using Engine.Cameras;
 using Engine.Maths;
 using Engine.Scenes;
@@ -9,7 +10,7 @@ namespace Casino;
 
 /// <summary>
 /// The station a casino game is played at: its option runs the casino mini-game action, whose enter workers turn the
-/// view to the game's camera and open the game; the station's exit workers close it and give the player's view back.
+/// view to the game's camera and open the game (when the player has the money to stake); the station's exit workers close it and give the player's view back.
 /// </summary>
 public static class CasinoStations
 {
@@ -24,7 +25,10 @@ public static class CasinoStations
     {
         var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
         var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
-        var action = new CasinoMiniGameAction { enterWorkerObjects = [camera, Worker(workers, open)] };
+        var sitDown = Worker(workers, new SoundCueWorker { clipName = CasinoSounds.SoundIds[CasinoSounds.Click] });
+        // Below the reserve no stake can go, so the game does not open; the player is told and steps back.
+        var afford = Worker(workers, new MoneyCheckWorker { amount = CasinoStakes.Reserve, endInteraction = true, workerObjects = [camera, sitDown, Worker(workers, open)] });
+        var action = new CasinoMiniGameAction { enterWorkerObjects = [afford] };
         var station = obj.AddComponent(new InteractObject
         {
             interactionDistance = InteractionDistance,

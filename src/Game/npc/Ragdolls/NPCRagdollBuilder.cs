@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Physics;
 using Engine.Scenes;
 using UI.Animation;
+using UI.Util;
 
 namespace NPCBehaviorSystem.NPC_Ragdolls;
 
@@ -152,6 +153,8 @@ public sealed partial class NPCRagdollBuilder
         var controller = target.GetComponent<RagdollController>() ?? target.AddComponent(new RagdollController());
         bool wasActive = controller.IsRagdollActive;
         controller.RemoveParts();
+        // The parts sit on the root bone, so the figure's own colliders stay out of them.
+        controller.Parts = pelvis!.SceneObject.GetComponent<RagdollParts>() ?? pelvis.SceneObject.AddComponent(new RagdollParts());
         PrepareBones();
         CalculateAxes();
         BuildCapsules();

@@ -34,9 +34,17 @@ public static class NpcStations
     public static NpcStationMarker Add(NpcWorldGenerator generator, Transform parent, string id, string category, Vector3 position, float yawDegrees, string pose = Idle, bool reserved = false)
     {
         ArgumentNullException.ThrowIfNull(generator);
+        var marker = Station(parent, id, category, pose, reserved);
+        marker.Transform.LocalPosition = position;
+        marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * (MathF.PI / 180f));
+        generator.stations.Add(marker);
+        return marker;
+    }
+
+    /// <summary>A station under <paramref name="parent"/> that no generator knows yet (see <see cref="Add"/>).</summary>
+    public static NpcStationMarker Station(ObjectParent parent, string id, string category, string pose = Idle, bool reserved = false)
+    {
         var obj = new SceneObject("NpcStation " + id, parent);
-        obj.Transform.LocalPosition = position;
-        obj.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * (MathF.PI / 180f));
         var setup = obj.AddComponent(new NpcStationSetup
         {
             stationId = id,
@@ -44,9 +52,27 @@ public static class NpcStations
             genderAnimations = [IdleOf(NpcGender.Male, pose), IdleOf(NpcGender.Female, pose)],
             brains = NPCBehaviorSystem.NPCBrains.NpcBrainLibrary.StationBrainsOf(pose),
         });
-        var marker = obj.AddComponent(new NpcStationMarker { setup = setup, reserved = reserved, director = obj.AddComponent(new TimelineDirector()) });
-        generator.stations.Add(marker);
-        return marker;
+        return obj.AddComponent(new NpcStationMarker { setup = setup, reserved = reserved, director = obj.AddComponent(new TimelineDirector()) });
+    }
+
+    /// <summary>
+    /// A spot under <paramref name="parent"/> whose station is drawn by weight from <paramref name="choices"/> (each a
+    /// station id, category and pose) each time the world initialises; told of the world's life like its root.
+    /// </summary>
+    public static WeightedStationSpawner Weighted(InGameWorld world, NpcWorldGenerator generator, Transform parent, string name, Vector3 position, float yawDegrees,
+        params (float Weight, string Id, string Category, string Pose)[] choices)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var obj = new SceneObject("WeightedStation " + name, parent);
+        obj.Transform.LocalPosition = position;
+        obj.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * (MathF.PI / 180f));
+        var spawner = obj.AddComponent(new WeightedStationSpawner
+        {
+            generator = generator,
+            table = [.. choices.Select(c => (c.Weight, (Func<ObjectParent, NpcStationMarker>)(p => Station(p, c.Id, c.Category, c.Pose))))],
+        });
+        world.listenerRoots.Add(obj);
+        return spawner;
     }
 
     /// <summary>A known NPC's station: reserved, so only its NPC stands there.</summary>

@@ -33,7 +33,15 @@ public sealed class HourDial : Component
                 continue;
             float angle = (MathF.PI / 2f) - (MathF.Tau * i / labelCount);
             var label = labelTemplate(SceneObject);
-            label.Transform.LocalPosition = new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
+            var at = new Vector3(MathF.Cos(angle) * radius, MathF.Sin(angle) * radius, 0f);
+            label.Transform.LocalPosition = at;
+            // A screen label is laid out by its rectangle, from the parent's centre with y growing down.
+            if (label.GetComponent<UIRect>() is { } rect)
+            {
+                rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f);
+                rect.AnchoredPosition = new Vector2(at.X, -at.Y);
+            }
+
             label.Name = string.Create(CultureInfo.InvariantCulture, $"Hour {i}");
             label.SetActive(true);
             if (label.GetComponent<UIText>() is not { } text)

@@ -1,46 +1,38 @@
 using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
+using UI.Util;
 
 namespace UI.Animation;
 
 /// <summary>
-/// The ragdoll of a figure: the rigid bodies, colliders and character joints on the bones below it, switched between
-/// following the animation (kinematic bodies, colliders off) and falling limp (dynamic bodies under gravity, colliders
-/// on). The parts of one ragdoll never collide with each other: limbs overlap where they meet.
+/// The ragdoll of a figure: the <see cref="RagdollParts"/> on its root bone, switched between following the animation
+/// (kinematic bodies, colliders off) and falling limp (dynamic bodies under gravity, colliders on). The parts of one
+/// ragdoll never collide with each other: limbs overlap where they meet.
 /// </summary>
 public sealed class RagdollController : Component
 {
-    private readonly List<Rigidbody> rigidbodies = [];
-    private readonly List<Collider> colliders = [];
-    private readonly List<CharacterJoint> joints = [];
+    /// <summary>The parts the ragdoll switches; found below the figure by <see cref="CollectParts"/> when unset.</summary>
+    public RagdollParts? Parts;
 
     /// <summary>The collected colliders, in hierarchy order.</summary>
-    public IReadOnlyList<Collider> Colliders => colliders;
+    public IReadOnlyList<Collider> Colliders => Parts?.Colliders ?? [];
 
     /// <summary>The collected rigid bodies, in hierarchy order.</summary>
-    public IReadOnlyList<Rigidbody> Rigidbodies => rigidbodies;
+    public IReadOnlyList<Rigidbody> Rigidbodies => Parts?.Rigidbodies ?? [];
 
     /// <summary>The collected character joints, in hierarchy order.</summary>
-    public IReadOnlyList<CharacterJoint> Joints => joints;
+    public IReadOnlyList<CharacterJoint> Joints => Parts?.Joints ?? [];
 
     /// <summary>Whether the ragdoll was last switched on.</summary>
     public bool IsRagdollActive { get; private set; }
 
-    /// <summary>Collects the rigid bodies, colliders and character joints of the objects below this one (inactive ones included).</summary>
+    /// <summary>Collects the rigid bodies, colliders and character joints of the parts (inactive objects included).</summary>
     public void CollectParts()
     {
         IgnoreSelfContacts(false);
-        rigidbodies.Clear();
-        colliders.Clear();
-        joints.Clear();
-        foreach (var child in Transform.Children)
-        {
-            rigidbodies.AddRange(child.SceneObject.GetComponentsInChildren<Rigidbody>(true));
-            colliders.AddRange(child.SceneObject.GetComponentsInChildren<Collider>(true));
-            joints.AddRange(child.SceneObject.GetComponentsInChildren<CharacterJoint>(true));
-        }
-
+        Parts ??= SceneObject.GetComponentInChildren<RagdollParts>(true);
+        Parts?.Collect();
         IgnoreSelfContacts(true);
     }
 
@@ -48,13 +40,9 @@ public sealed class RagdollController : Component
     public void SetRagdollActive(bool active)
     {
         IsRagdollActive = active;
-        foreach (var collider in colliders)
+        foreach (var collider in Colliders)
             collider.Enabled = active;
-        foreach (var body in rigidbodies)
-        {
-            body.IsKinematic = !active;
-            body.UseGravity = active;
-        }
+        Parts?.SetPhysicsActive(active);
 
         // The physics world forgets what a collider ignored when it is switched off, so it is told again each time.
         if (active)
@@ -68,32 +56,15 @@ public sealed class RagdollController : Component
     public void RemoveParts()
     {
         IgnoreSelfContacts(false);
-        foreach (var joint in joints)
-        {
-            joint.ConnectedBody = null;
-            Remove(joint);
-        }
-
-        foreach (var body in rigidbodies)
-            Remove(body);
-        foreach (var collider in colliders)
-            Remove(collider);
-        joints.Clear();
-        rigidbodies.Clear();
-        colliders.Clear();
+        Parts?.RemoveParts();
         IsRagdollActive = false;
-    }
-
-    private static void Remove(Component part)
-    {
-        if (!part.IsDestroyed)
-            part.SceneObject.RemoveComponent(part);
     }
 
     private void IgnoreSelfContacts(bool ignore)
     {
         if (EngineLoop.Current?.Physics is not { } physics)
             return;
+        var colliders = Colliders;
         for (int i = 0; i < colliders.Count; i++)
         {
             for (int j = i + 1; j < colliders.Count; j++)

@@ -100,6 +100,9 @@ public static class ShellSceneBuilder
         for (int i = 0; i < 4; i++)
             NpcStations.Add(casino, t, "casino_slot_" + (i + 1), "gambler", new Vector3(-6 + (i * 4), 0f, -5.9f), 180f);
         NpcStations.Add(casino, t, "casino_waiter_1", "staff", new Vector3(-4f, 0f, 1.5f), 60f);
+        // Someone by the fountain: most evenings watching the water, now and then chatting.
+        NpcStations.Weighted(world, casino, t, "casino_fountain_1", new Vector3(-4.4f, 0f, 4.2f), -115f,
+            (3f, "casino_fountain_1", "gambler", NpcStations.Watch), (1f, "casino_fountain_1", "gambler", NpcStations.Talk));
         DateCorner.Place(world, casino, new DateCornerLayout(CasinoDateStationId, new Vector3(7f, 0f, 1f), 0f, "Graphs/NPC/Date/CasinoDinner", "OnboardingMusicB"));
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using QuestSystem.ReminderBoard;
 using WorldSetupSystem;
 
 namespace FootbalSystem.MatchEngine;
@@ -18,6 +19,7 @@ public static class ScenarioStageBuilder
     public static void Build(Scene scene)
     {
         var world = WorldScene.Root(scene, WorldIds.ScenarioStage);
+        world.SceneObject.AddComponent(new ReminderBoardHider());
         Pitch(scene, world.Transform);
         WorldScene.PauseMenu(scene, world);
         WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);

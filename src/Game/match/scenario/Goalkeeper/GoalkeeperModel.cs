@@ -45,7 +45,8 @@ public static class GoalkeeperModel
             .AddParameter("MoveSpeed", AnimatorParameterType.Float)
             .AddParameter("Deflect", AnimatorParameterType.Bool);
         var layer = controller.AddLayer("Base");
-        layer.DefaultState = layer.AddState("Idle", HumanoidClips.Idle);
+        // Back in idle after a dive or a catch: the keeper is told it has returned.
+        layer.DefaultState = layer.AddState("Idle", HumanoidClips.Idle).AddBehaviour<GoalkeeperStateHook>();
         foreach (string move in new[] { "DiveLeft", "DiveRight", "Catch" })
         {
             // The caught state plays the same motion from the phase the catch came at, so the ball lands in hands

@@ -29,6 +29,7 @@ public sealed record ScenarioRig(
         var manager = root.AddComponent(new FootballGameplayManager());
         setup.gameplayManager = manager;
         ScenarioSignals.Wire(manager);
+        root.AddComponent(new ScenarioEventHooks()); // for the scenarios' authored events to target
 
         // Above the radial menu (its celebration choice shows the skip hint beside it).
         var canvas = UIBuild.Canvas(scene, "ScenarioCanvas", sortOrder: UI.Radial.RadialMenuTemplates.SortOrder + 10);

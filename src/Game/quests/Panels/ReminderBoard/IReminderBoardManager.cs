@@ -21,4 +21,7 @@ public interface IReminderBoardManager : IManager, IInGameManager
     void Show();
 
     void Hide();
+
+    /// <summary>Hides the board and keeps it hidden past the world's UI mask until released, which shows it again.</summary>
+    void SetWorldHidden(bool hidden);
 }

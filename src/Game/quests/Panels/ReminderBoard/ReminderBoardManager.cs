@@ -63,7 +63,10 @@ public sealed class ReminderBoardManager : IReminderBoardManager
     public void ResetForMenu()
     {
         RemoveAll(ReminderRemoveMethod.Immediate);
-        panel?.Hide();
+        if (panel is null)
+            return;
+        panel.HeldHidden = false;
+        panel.Hide();
     }
 
     public void AddReminder(IReminder reminder, ReminderShowMethod showMethod)
@@ -117,4 +120,15 @@ public sealed class ReminderBoardManager : IReminderBoardManager
     public void Show() => panel?.Show();
 
     public void Hide() => panel?.Hide();
+
+    public void SetWorldHidden(bool hidden)
+    {
+        if (panel is null)
+            return;
+        panel.HeldHidden = hidden;
+        if (hidden)
+            panel.Hide();
+        else
+            panel.Show();
+    }
 }

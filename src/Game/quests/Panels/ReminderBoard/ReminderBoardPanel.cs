@@ -29,6 +29,9 @@ public sealed class ReminderBoardPanel : Component, IUIPanel
 
     public IReadOnlyDictionary<ReminderGroupType, ReminderBoardView> Views => views;
 
+    /// <summary>Kept hidden by its world: the world's UI mask does not show it.</summary>
+    public bool HeldHidden { get; set; }
+
     public bool IsOpen => Group is { } group && MathF.Abs(group.Alpha - 1f) < 0.001f;
 
     public event Action<IUIPanel>? Shown;
@@ -74,7 +77,7 @@ public sealed class ReminderBoardPanel : Component, IUIPanel
     public void ApplyMask(WorldSetupOptions uIMask)
     {
         ArgumentNullException.ThrowIfNull(uIMask);
-        if (uIMask.hideHud)
+        if (uIMask.hideHud || HeldHidden)
             Hide();
         else
             Show();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using TimeSystem;
 using UI.Widgets;
 
 namespace QuestSystem.Panels.TimeSkip;
@@ -17,7 +18,7 @@ public sealed class TimeSkipDial : Component
 
     public UIImage? Wedge;
     public PointerMoveRelay? Hover;
-    public UIText[] HourMarks = [];
+    public HourDial? Hours;
     public Colour InsideColour = new(243, 177, 62);
     public Colour OutsideColour = new(150, 162, 176);
 
@@ -64,9 +65,11 @@ public sealed class TimeSkipDial : Component
         SelectedHours = Math.Clamp(hours, 0, TimeSkipPlan.DialHours - 1);
         if (Wedge != null)
             Wedge.FillAmount = SelectedHours / (float)TimeSkipPlan.DialHours;
-        for (int i = 0; i < HourMarks.Length; i++)
+        if (Hours == null)
+            return;
+        for (int i = 0; i < Hours.Labels.Count; i++)
         {
-            if (HourMarks[i] is { } mark)
+            if (Hours.Labels[i] is { } mark)
                 mark.Colour = HoursAhead(CurrentHour, i) <= SelectedHours ? InsideColour : OutsideColour;
         }
     }
@@ -81,6 +84,13 @@ public sealed class TimeSkipDial : Component
             return;
         lastHour = hour;
         HourChanged?.Invoke(HoursAhead(CurrentHour, hour));
+    }
+
+    // The hour labels are built at the dial's first frame, which may come after the panel was set.
+    protected override void Start()
+    {
+        if (CurrentHour >= 0)
+            SetSelectedHours(SelectedHours);
     }
 
     protected override void Awake()

@@ -1,10 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
+using TimeSystem;
 using UI;
 using UI.Widgets;
 
@@ -65,18 +65,22 @@ public static class TimeSkipPanelTemplate
         var hub = UIBuild.Panel(faceObj, "Hub", face, roundness: 1f);
         hub.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200, 200));
         UIBuild.Label(hub, "Hint", "", 22, UIPalette.Muted).Localize(TimeSkipTexts.Hint).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(180, 90)).Wrap = true;
-        var marks = new UIText[TimeSkipPlan.DialHours];
-        for (int h = 0; h < marks.Length; h++)
+        var hours = faceObj.AddComponent(new HourDial
         {
-            float angle = TimeSkipDial.AngleFromHour(h) + 7.5f; // the middle of the hour's sector
-            float radians = angle * MathF.PI / 180f;
-            var at = new Vector2(MathF.Sin(radians), -MathF.Cos(radians)) * ((DialSize / 2) - 36f);
-            marks[h] = UIBuild.Label(faceObj, "Hour" + h.ToString(CultureInfo.InvariantCulture), h.ToString("00", CultureInfo.InvariantCulture), 24, UIPalette.Muted)
-                .Place(new Vector2(0.5f), at, new Vector2(48, 32));
-        }
-
+            labelCount = TimeSkipPlan.DialHours,
+            radius = (DialSize / 2) - 36f,
+            labelTemplate = HourLabel,
+        });
         var hover = faceObj.AddComponent(new PointerMoveRelay());
-        return faceObj.AddComponent(new TimeSkipDial { Wedge = wedgeImage, Hover = hover, HourMarks = marks });
+        return faceObj.AddComponent(new TimeSkipDial { Wedge = wedgeImage, Hover = hover, Hours = hours });
+    }
+
+    private static SceneObject HourLabel(ObjectParent parent)
+    {
+        var label = new SceneObject("Hour", parent);
+        label.AddComponent(new UIRect { SizeDelta = new Vector2(48, 36) });
+        label.AddComponent(new UIText { FontSize = 30, Colour = UIPalette.Muted });
+        return label;
     }
 
     private static void BuildDetail(SceneObject root, TimeSkipPanel panel)
