@@ -41,6 +41,9 @@ public static class Resources
         Registry.Templates[path] = build;
     }
 
+    /// <summary>The paths of every registered template.</summary>
+    public static IReadOnlyCollection<string> TemplatePaths => (IReadOnlyCollection<string>?)EngineLoop.Current?.Resources.Templates.Keys ?? [];
+
     /// <summary>Whether a template is registered under <paramref name="path"/>.</summary>
     public static bool HasTemplate(string path) => EngineLoop.Current?.Resources.Templates.ContainsKey(path) ?? false;
 

@@ -43,6 +43,9 @@ public sealed class SceneManager
         builders[name] = builder;
     }
 
+    /// <summary>The names of every registered scene.</summary>
+    public IReadOnlyCollection<string> RegisteredNames => builders.Keys;
+
     /// <summary>Whether a scene of that name is registered.</summary>
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
