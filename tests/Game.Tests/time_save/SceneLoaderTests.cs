@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Managers;
 using SaveLoadSystem;
 using TimeSave;
+using UI.Widgets;
 
 namespace Game.Tests.TimeSave;
 
@@ -32,6 +33,31 @@ public sealed class SceneLoaderTests
         Assert.Equal("Pitch", bed.Host.Scenes.ActiveScene?.Name);
         Assert.Empty(PauseService.Requests);
         Assert.False(CursorService.IsCursorLocked());
+    }
+
+    [Fact]
+    public void TheLoadingViewsBarAndPercentTextFollowTheLoadAndItsPictureAndSpinnersRun()
+    {
+        using var bed = new LoaderBed();
+        var seen = new List<(float Progress, float Bar, string Percent)>();
+        bed.Loader.LoadingStarted += _ => seen.Add((0f, bed.Overlay.ProgressBar!.Value, bed.Overlay.PercentText!.Text));
+        bed.Loader.LoadingProgress += (p, _) => seen.Add((p, bed.Overlay.ProgressBar!.Value, bed.Overlay.PercentText!.Text));
+        var spinner = bed.Host.Scenes.FindFirst<PercentFillText>(includeInactive: true)!;
+        var picture = bed.Host.Scenes.FindFirst<RandomSpriteImage>(includeInactive: true)!;
+
+        var spun = new List<string>();
+        bed.Loader.LoadingProgress += (_, _) => spun.Add(spinner.Label!.Text);
+        bed.Run(bed.Loader.LoadScene("Pitch", SceneLoadMode.Additive, isActiveScene: true, showLoadingScreen: true, saveGame: false));
+        var tip = picture.Image!.Colour;
+        bool spinning = spun.Distinct().Count() > 1 && spun.All(text => text.Length == 0 || text.EndsWith('%'));
+
+        Assert.True(seen.Count > 2);
+        Assert.Equal("0%", seen[0].Percent);
+        Assert.All(seen, s => Assert.Equal(((int)(s.Progress * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", s.Percent));
+        Assert.All(seen, s => Assert.Equal(s.Progress * 100f, s.Bar, 3));
+        Assert.Equal("100%", seen[^1].Percent);
+        Assert.True(spinning, "the spinners turn while the view is up");
+        Assert.Contains(tip, picture.Sprites.Select(sprite => sprite.Fill)); // a tip picture is shown, not a blank
     }
 
     [Fact]

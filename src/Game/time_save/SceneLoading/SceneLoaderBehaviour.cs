@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Util;
+using UI.Widgets;
 
 namespace TimeSave;
 
@@ -15,6 +16,9 @@ public sealed class SceneLoaderBehaviour : Component
     private SceneLoader? loader;
 
     public UIProgressBar? ProgressBar { get; set; }
+
+    /// <summary>The load's progress in whole percent, under the bar.</summary>
+    public UIText? PercentText { get; set; }
 
     public SceneObject? Backdrop { get; set; }
 
@@ -53,16 +57,23 @@ public sealed class SceneLoaderBehaviour : Component
     {
         if (!showLoadingScreen)
             return;
-        if (ProgressBar != null)
-            ProgressBar.Value = 0f;
+        ShowProgress(0f);
         Backdrop?.SetActive(true);
         Content?.SetActive(true);
     }
 
     private void OnLoadingProgress(float progress, bool showLoadingScreen)
     {
-        if (showLoadingScreen && ProgressBar != null)
+        if (showLoadingScreen)
+            ShowProgress(progress);
+    }
+
+    private void ShowProgress(float progress)
+    {
+        if (ProgressBar != null)
             ProgressBar.Value = progress * 100f;
+        if (PercentText != null)
+            PercentText.Text = LoopingFill.Whole(Math.Clamp(progress, 0f, 1f) * 100f) + "%";
     }
 
     private void OnLoadingFinished(bool showLoadingScreen)
@@ -84,10 +95,69 @@ public sealed class SceneLoaderBehaviour : Component
         var fill = UIBuild.Panel(bar, "Fill", UIPalette.Accent, roundness: 1f);
         var progress = bar.AddComponent(new UIProgressBar { Fill = fill.Rect() });
         progress.Value = 0f;
+        var percent = UIBuild.Label(content, "Percent", "0%", 26, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, 62), new Vector2(200, 36));
+        BuildTipPicture(content);
+        BuildIndicators(content);
         var hint = UIBuild.Label(content, "Hint", "", 32, UIPalette.Muted).Place(new Vector2(0.5f), new Vector2(0, 120), new Vector2(1400, 60));
         content.AddComponent(new LoadingHintText { HintKeys = LoadingHints.All, HintLabel = hint });
-        var overlay = root.AddComponent(new SceneLoaderBehaviour { ProgressBar = progress, Backdrop = backdrop, Content = content });
+        var overlay = root.AddComponent(new SceneLoaderBehaviour { ProgressBar = progress, PercentText = percent, Backdrop = backdrop, Content = content });
         overlay.Hide();
         return root;
+    }
+
+    /// <summary>A picture beside the tip, picked anew each time the loading view comes up.</summary>
+    private static void BuildTipPicture(SceneObject content)
+    {
+        var picture = UIBuild.Panel(content, "TipPicture", Engine.Rendering.Colour.Clear, out var image);
+        picture.Rect().Place(new Vector2(0.5f), new Vector2(0, 230), new Vector2(120, 120));
+        var glyph = UIBuild.Label(picture, "Glyph", "", 64, UIPalette.Text);
+        glyph.SceneObject.Rect().Stretch();
+        picture.AddComponent(new RandomSpriteImage
+        {
+            Image = image,
+            Glyph = glyph,
+            Sprites =
+            [
+                ShapeSprites.Shape(UIPalette.Accent, "i", UIPalette.Night, 1f),
+                ShapeSprites.Shape(new Engine.Rendering.Colour(60, 130, 80), "!", UIPalette.Text),
+                ShapeSprites.Shape(new Engine.Rendering.Colour(70, 90, 150), "?", UIPalette.Text),
+                ShapeSprites.Shape(new Engine.Rendering.Colour(150, 80, 60), "+", UIPalette.Text),
+            ],
+        });
+    }
+
+    /// <summary>The row of looping spinners and gauges in the corner that shows the game is busy while a world loads.</summary>
+    private static void BuildIndicators(SceneObject content)
+    {
+        var row = new SceneObject("Indicators", content.Transform);
+        row.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-330, -60), new Vector2(600, 60));
+        LoopingFill[] widgets =
+        [
+            new PercentFillText(), new ImageFillTimer(), new RandomImageFlicker(), new RandomImagePulse(),
+            new ProgressFillLabelLegacy(), new ProgressFillLabel(), new ProgressFillLabelB(), new UiHelperB { Speed = 0.5f },
+        ];
+        for (int i = 0; i < widgets.Length; i++)
+        {
+            var widget = widgets[i];
+            bool readOut = widget is not (ImageFillTimer or RandomImagePulse);
+            bool needle = widget is ProgressFillLabel or ProgressFillLabelB;
+            var cell = UIBuild.Panel(row, widget.GetType().Name, new Engine.Rendering.Colour(40, 50, 62), roundness: 0.4f);
+            cell.Rect().Place(new Vector2(0f, 0.5f), new Vector2(36 + (i * 75), 0), new Vector2(66, 52));
+            var track = new SceneObject("Track", cell.Transform);
+            track.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 6), new Vector2(56, 6));
+            var fill = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);
+            widget.Fill = new BarFill(track.AddComponent(new UIProgressBar { Fill = fill.Rect() }));
+            if (readOut)
+                widget.Label = UIBuild.Label(cell, "ReadOut", "", 20, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, -6), new Vector2(66, 30));
+            if (needle)
+            {
+                var pivot = new SceneObject("Needle", cell.Transform);
+                pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(2, 2));
+                UIBuild.Panel(pivot, "Hand", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(2, 20));
+                widget.Needle = pivot.Transform;
+            }
+
+            cell.AddComponent(widget);
+        }
     }
 }

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Audio;
+using UI.Widgets;
 using WorldSetupSystem;
 
 namespace UI.MainMenu;
@@ -85,7 +86,8 @@ public static class MainMenuScene
             StayButton = stay,
         });
 
-        UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right).Localize(MainMenuTexts.Version, GameVersion.Text)
+        var version = UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right)
             .Place(new Vector2(1f, 1f), new Vector2(-220, -40), new Vector2(400, 40));
+        version.SceneObject.AddComponent(new VersionLabel());
     }
 }
