@@ -148,12 +148,12 @@ public sealed class SceneLoaderBehaviour : Component
             var fill = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);
             widget.Fill = new BarFill(track.AddComponent(new UIProgressBar { Fill = fill.Rect() }));
             if (readOut)
-                widget.Label = UIBuild.Label(cell, "ReadOut", "", 20, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, -6), new Vector2(66, 30));
+                widget.Label = UIBuild.Label(cell, "ReadOut", "", 18, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(needle ? -12 : 0, 24), new Vector2(needle ? 40 : 66, 28));
             if (needle)
             {
                 var pivot = new SceneObject("Needle", cell.Transform);
-                pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(2, 2));
-                UIBuild.Panel(pivot, "Hand", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(2, 20));
+                pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(20, 16), new Vector2(2, 2));
+                UIBuild.Panel(pivot, "Hand", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(2, 16));
                 widget.Needle = pivot.Transform;
             }
 
