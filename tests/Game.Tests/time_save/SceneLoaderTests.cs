@@ -36,27 +36,27 @@ public sealed class SceneLoaderTests
     }
 
     [Fact]
-    public void TheLoadingViewsBarAndPercentTextFollowTheLoadAndItsPictureAndSpinnersRun()
+    public void TheLoadingViewsBarAndPercentTextFollowTheLoadAndItsPictureAndSpinnerRun()
     {
         using var bed = new LoaderBed();
         var seen = new List<(float Progress, float Bar, string Percent)>();
         bed.Loader.LoadingStarted += _ => seen.Add((0f, bed.Overlay.ProgressBar!.Value, bed.Overlay.PercentText!.Text));
         bed.Loader.LoadingProgress += (p, _) => seen.Add((p, bed.Overlay.ProgressBar!.Value, bed.Overlay.PercentText!.Text));
-        var spinner = bed.Host.Scenes.FindFirst<PercentFillText>(includeInactive: true)!;
+        var spinner = bed.Host.Scenes.FindFirst<ImageFillTimer>(includeInactive: true)!;
         var picture = bed.Host.Scenes.FindFirst<RandomSpriteImage>(includeInactive: true)!;
 
-        var spun = new List<string>();
-        bed.Loader.LoadingProgress += (_, _) => spun.Add(spinner.Label!.Text);
+        var spun = new List<float>();
+        bed.Loader.LoadingProgress += (_, _) => spun.Add(spinner.Progress);
         bed.Run(bed.Loader.LoadScene("Pitch", SceneLoadMode.Additive, isActiveScene: true, showLoadingScreen: true, saveGame: false));
         var tip = picture.Image!.Colour;
-        bool spinning = spun.Distinct().Count() > 1 && spun.All(text => text.Length == 0 || text.EndsWith('%'));
+        bool spinning = spun.Distinct().Count() > 1;
 
         Assert.True(seen.Count > 2);
         Assert.Equal("0%", seen[0].Percent);
         Assert.All(seen, s => Assert.Equal(((int)(s.Progress * 100f)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%", s.Percent));
         Assert.All(seen, s => Assert.Equal(s.Progress * 100f, s.Bar, 3));
         Assert.Equal("100%", seen[^1].Percent);
-        Assert.True(spinning, "the spinners turn while the view is up");
+        Assert.True(spinning, "the spinner turns while the view is up");
         Assert.Contains(tip, picture.Sprites.Select(sprite => sprite.Fill)); // a tip picture is shown, not a blank
     }
 

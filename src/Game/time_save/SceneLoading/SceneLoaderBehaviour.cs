@@ -126,16 +126,12 @@ public sealed class SceneLoaderBehaviour : Component
         });
     }
 
-    /// <summary>The row of looping spinners and gauges in the corner that shows the game is busy while a world loads.</summary>
+    /// <summary>A looping fill in the corner that shows the game is busy while a world loads (it does not follow the load: the bar does).</summary>
     private static void BuildIndicators(SceneObject content)
     {
         var row = new SceneObject("Indicators", content.Transform);
         row.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-330, -60), new Vector2(600, 60));
-        LoopingFill[] widgets =
-        [
-            new PercentFillText(), new ImageFillTimer(), new RandomImageFlicker(), new RandomImagePulse(),
-            new ProgressFillLabelLegacy(), new ProgressFillLabel(), new ProgressFillLabelB(), new UiHelperB { Speed = 0.5f },
-        ];
+        LoopingFill[] widgets = [new ImageFillTimer()];
         for (int i = 0; i < widgets.Length; i++)
         {
             var widget = widgets[i];
