@@ -84,7 +84,7 @@ public sealed class WorldComponentCensusTests
         "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter", "InputToggledCanvas",
         "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
         "TimedUiRoutine", "UiHelperB", "UiSequence", "VersionLabel", "OrthographicWorldCamera", "GoalkeeperStateHook",
-        "AchievementProgressWorker", "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
+        "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
         "ApplyModifierEffectWorker", "CameraProfileWorker", "ClockSpeedWorker", "DateModeWorker",
         "DestroyChildrenWorker", "DisableColliderWorker", "EffectCleanupWorker", "EventReturnWorker",
         "ExitGroupBranchWorker", "GroupBranchWorker", "HighlightWorker", "ItemDespawnWorker", "ItemSpawnWorker",
