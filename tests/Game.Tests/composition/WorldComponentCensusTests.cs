@@ -84,7 +84,7 @@ public sealed class WorldComponentCensusTests
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",
         "PlatformItemGranter", "StorePageLink", "TimedUiRoutine", "UiSequence", "OrthographicWorldCamera",
-        "GoalkeeperStateHook", "AchievementProgressWorker", "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
+        "GoalkeeperStateHook", "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
         "ApplyModifierEffectWorker", "CameraProfileWorker", "ClockSpeedWorker", "DateModeWorker",
         "DestroyChildrenWorker", "DisableColliderWorker", "EffectCleanupWorker", "EventReturnWorker",
         "ExitGroupBranchWorker", "GroupBranchWorker", "HighlightWorker", "ItemDespawnWorker", "ItemSpawnWorker",

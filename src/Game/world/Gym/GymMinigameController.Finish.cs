@@ -1,8 +1,8 @@
-using AchievementSystem;
 using Engine.Diagnostics;
 using Managers;
 using Quarn.Utilities.Reward;
 using QuestSystem.Signals;
+using WorldInteractionSystem;
 
 namespace GymSystem;
 
@@ -27,8 +27,8 @@ public partial class GymMinigameController
         LastStarCount = starCount;
         Log.Info($"{controllerId} {difficulty.difficultyName}: {starCount} stars");
         StoreBest(difficulty.difficultyName, score, starCount);
-        if (Minigame is TreadmillMinigame && difficulties.Count > 0 && difficulties[^1] == difficulty && starCount >= difficulty.starTiers.Count)
-            ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.TreadmillMaxPoint, 1);
+        if (difficulties.Count > 0 && difficulties[^1] == difficulty && starCount >= difficulty.starTiers.Count)
+            WorkerResolver.Run(topScoreWorkers, CurrentAction?.player, CurrentAction);
         PlaySound(tier != null ? victorySound : failSound);
         ShowResult(difficulty, score, tier, increment);
         FreeCursor();

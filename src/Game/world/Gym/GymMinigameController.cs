@@ -8,6 +8,7 @@ using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
 using UI.Audio;
 using UI.Hud;
+using WorldInteractionSystem;
 
 namespace GymSystem;
 
@@ -33,6 +34,11 @@ public partial class GymMinigameController : Component, IPausable
     public string failSound = "Gym_Fail";
     public string cardImage = "";
     public string cardSecondImage = "";
+
+    /// <summary>Workers run when a session earns every star of the hardest difficulty.</summary>
+    public SceneObject[] topScoreWorkerObjects = [];
+
+    private List<IStateWorker> topScoreWorkers = [];
 
     private float countdownElapsed;
     private bool countingDown;
@@ -66,6 +72,7 @@ public partial class GymMinigameController : Component, IPausable
         Minigame = minigameObject?.Components.OfType<IGymMinigame>().FirstOrDefault();
         if (Minigame is null)
             Log.Error($"The gym station '{controllerId}' has no minigame on '{minigameObject?.Name}'.");
+        topScoreWorkers = WorkerResolver.Resolve(topScoreWorkerObjects);
         difficultyPanel?.Bind(this);
         Minigame?.BindInputs();
         ResetSession();

@@ -1,3 +1,4 @@
+using AchievementSystem;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -91,5 +92,34 @@ public sealed class GymWorldTests
         Assert.Equal(GymMinigameState.Running, gym.Controller.State);
         PauseService.Resume(this);
         gym.Host.RunUntil(() => gym.Controller.State == GymMinigameState.EndSequence, 10f, "the result");
+    }
+
+    [Theory]
+    // Every star of the treadmill's hardest difficulty counts a step.
+    [InlineData(GymStations.TreadmillId, 1, 1)]
+    // Every star of an easier one does not.
+    [InlineData(GymStations.TreadmillId, 0, 0)]
+    // Nor does the top of another machine.
+    [InlineData(GymStations.DumbbellId, 1, 0)]
+    public void OnlyTheTreadmillsHardestDifficultyAtFullStarsCountsTowardsItsAchievement(string stationId, int played, int steps)
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.Gym, false), 30f);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
+        var controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == stationId);
+        MinigameDifficulty Reached(string name) => stationId == GymStations.TreadmillId
+            ? new TreadmillDifficulty { difficultyName = name, duration = 1f, starTiers = [GymStation<TreadmillMinigame>.Tier(0f, 1f)] }
+            : new DumbbellDifficulty { difficultyName = name, duration = 1f, starTiers = [GymStation<TreadmillMinigame>.Tier(0f, 1f)] };
+        controller.difficulties = [Reached("Easy"), Reached("Hard")];
+        var achievements = Assert.IsType<AchievementManager>(ServiceLocator.Get<IAchievementManager>());
+        int Count() => achievements.Records.FirstOrDefault(r => r.type == AchievementType.TreadmillMaxPoint)?.count ?? 0;
+        int before = Count();
+
+        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
+        controller.SelectDifficulty(controller.difficulties[played]);
+        host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 20f, "the result");
+
+        Assert.Equal(1, controller.LastStarCount);
+        Assert.Equal(before + steps, Count());
     }
 }

@@ -31,7 +31,11 @@ public static class GymStations
             comboCounter = GymHudTemplate.ComboCounter(screens, new Vector2(0.5f, 0f), new Vector2(0, 220)),
         });
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(3.2f, 2.2f, 3.2f), new Vector3(2.6f, 1.6f, 1.8f), new Vector3(0, 1.1f, 0));
-        return Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymOptions.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
+        var action = Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymOptions.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
+        var topScore = new SceneObject("TopScoreAchievement", station.Transform);
+        topScore.AddComponent(new AchievementProgressWorker { achievement = AchievementSystem.AchievementType.TreadmillMaxPoint });
+        action.controller!.topScoreWorkerObjects = [topScore]; // set by Machine just above
+        return action;
     }
 
     public static GymEquipmentAction Dumbbell(Transform parent, SceneObject screens)
