@@ -1,4 +1,5 @@
 using Engine.Loop;
+using FootbalSystem.MatchEngine;
 using FootballSystem;
 using Quarn.Utilities.Reward;
 using Managers;
@@ -30,6 +31,25 @@ internal static class BenchCareer
         ServiceLocator.Register<IFootballManager>(football);
         Finish(loop, football.LoadAsync());
         return football;
+    }
+
+    /// <summary>Plays <paramref name="setup"/> at 4x in frames of <paramref name="frame"/> seconds to its final whistle, going on at half time; the frames it took.</summary>
+    public static long PlayMatch(MatchEngineManager engine, MatchSetup setup, float frame)
+    {
+        engine.SetMatchSetup(setup);
+        engine.StartMatch();
+        engine.SetTimeMultiplier(4f);
+        var simulation = engine.Simulation!;
+        long frames = 0;
+        while (!simulation.IsOver)
+        {
+            if (simulation.AtHalfTime && !engine.IsRunning)
+                engine.StartSecondHalf();
+            engine.Tick(frame);
+            frames++;
+        }
+
+        return frames;
     }
 
     /// <summary>Steps the loop until <paramref name="task"/> is done, then passes on its failure, if any.</summary>

@@ -90,18 +90,8 @@ internal static class MatchBenchmarks
                 opponent = teams[(teams.IndexOf(opponent) + 1) % teams.Count];
             var side = (i & 1) == 0 ? TeamSide.Home : TeamSide.Away;
             var plan = side == TeamSide.Home ? loader.BuildPlan(player, opponent, player.Id) : loader.BuildPlan(opponent, player, player.Id);
-            engine.SetMatchSetup(new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan });
-            engine.StartMatch();
-            engine.SetTimeMultiplier(4f);
+            frames += BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame);
             var simulation = engine.Simulation!;
-            while (!simulation.IsOver)
-            {
-                if (simulation.AtHalfTime && !engine.IsRunning)
-                    engine.StartSecondHalf();
-                engine.Tick(Frame);
-                frames++;
-            }
-
             actions += simulation.Generator.FirstHalfActions.Count + simulation.Generator.SecondHalfActions.Count;
             lines += engine.DialogueQueue.Count;
             goals += simulation.Context.Stats.Score.HomeGoals + simulation.Context.Stats.Score.AwayGoals;

@@ -94,17 +94,8 @@ internal static class ResultBenchmarks
             var plan = side == TeamSide.Home ? loader.BuildPlan(player, opponent, player.Id) : loader.BuildPlan(opponent, player, player.Id);
             planWins += plan.PlayerGoalMinutes.Count > plan.OpponentGoalMinutes.Count ? 1 : 0;
             planGoals += plan.PlayerGoalMinutes.Count + plan.OpponentGoalMinutes.Count;
-            engine.SetMatchSetup(new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan });
-            engine.StartMatch();
-            engine.SetTimeMultiplier(4f);
+            BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame);
             var simulation = engine.Simulation!;
-            while (!simulation.IsOver)
-            {
-                if (simulation.AtHalfTime && !engine.IsRunning)
-                    engine.StartSecondHalf();
-                engine.Tick(Frame);
-            }
-
             var stats = simulation.Context.Stats;
             var other = side == TeamSide.Home ? TeamSide.Away : TeamSide.Home;
             wins += stats.GetGoals(side) > stats.GetGoals(other) ? 1 : 0;
