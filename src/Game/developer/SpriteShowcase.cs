@@ -3,7 +3,6 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 
 namespace Developer;
 
@@ -89,15 +88,7 @@ public static class SpriteShowcase
         }
     }
 
-    private static async Task Show()
-    {
-        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var loop = EngineLoop.Current!; // waited for above
-        var scenes = loop.Scenes;
-        if (!scenes.IsRegistered(SceneName))
-            scenes.Register(SceneName, scene => Build(scene, loop.Rendering.SortingLayers));
-        scenes.LoadAsync(SceneName, LoadSceneMode.Single);
-    }
+    private static Task Show() => UI.Util.UIShowcase.ReplaceMainMenu(SceneName, scene => Build(scene, EngineLoop.Current!.Rendering.SortingLayers));
 
     private static int Layer(SortingLayers layers, string name, int id) => layers.IdOf(name) ?? layers.Add(name, id).Id;
 

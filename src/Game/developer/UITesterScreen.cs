@@ -32,14 +32,7 @@ public static class UITesterScreen
 
     public static void RunFromArguments(IReadOnlyList<string> args) => Show().Forget("showing the UI tester");
 
-    public static async Task Show()
-    {
-        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var scenes = EngineLoop.Current!.Scenes; // waited for above
-        if (!scenes.IsRegistered(SceneName))
-            scenes.Register(SceneName, Build);
-        scenes.LoadAsync(SceneName, LoadSceneMode.Single);
-    }
+    public static Task Show() => UI.Util.UIShowcase.ReplaceMainMenu(SceneName, Build);
 
     public static void Build(Scene scene)
     {

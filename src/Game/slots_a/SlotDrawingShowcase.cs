@@ -3,7 +3,6 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI.Util;
 
 namespace Varlo;
@@ -24,15 +23,7 @@ public static class SlotDrawingShowcase
     public static void RunFromArguments(IReadOnlyList<string> args) =>
         Show(UIShowcase.ValueAfter(args, Switch) ?? "").Forget("showing the slot kit's drawing");
 
-    private static async Task Show(string mode)
-    {
-        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var scenes = EngineLoop.Current!.Scenes; // waited for above
-        if (!scenes.IsRegistered(SceneName))
-            scenes.Register(SceneName, scene => Build(scene, mode));
-        if (scenes.LoadAsync(SceneName, LoadSceneMode.Single) is { } loading)
-            await loading.Task;
-    }
+    private static Task Show(string mode) => UIShowcase.ReplaceMainMenu(SceneName, scene => Build(scene, mode));
 
     private static void Build(Scene scene, string mode)
     {

@@ -4,7 +4,6 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI.Hud;
 using UI.Util;
 using WorldMap;
@@ -184,13 +183,8 @@ public static class SlotKitShowcase
 
     private static async Task Show(bool stack)
     {
-        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
-        var scenes = EngineLoop.Current!.Scenes; // waited for above
         GuiController? gui = null;
-        if (!scenes.IsRegistered(SceneName))
-            scenes.Register(SceneName, scene => gui = Build(scene));
-        if (scenes.LoadAsync(SceneName, LoadSceneMode.Single) is { } loading)
-            await loading.Task;
+        await UIShowcase.ReplaceMainMenu(SceneName, scene => gui = Build(scene));
         await Wait.NextFrame();
         if (gui is null)
             return;

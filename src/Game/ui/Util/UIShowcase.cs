@@ -193,6 +193,17 @@ public static class UIShowcase
         editor.ToggleMode();
     }
 
+    /// <summary>Waits for the main menu, then puts the developer screen <paramref name="sceneName"/> in its place (its builder registered on first use).</summary>
+    public static async Task ReplaceMainMenu(string sceneName, Action<Engine.Scenes.Scene> build)
+    {
+        await Wait.Until(() => EngineLoop.Current is { } loop && StartScenes.IsMainMenuLoaded(loop.Scenes));
+        var scenes = EngineLoop.Current!.Scenes; // waited for above
+        if (!scenes.IsRegistered(sceneName))
+            scenes.Register(sceneName, build);
+        if (scenes.LoadAsync(sceneName, Engine.Scenes.LoadSceneMode.Single) is { } loading)
+            await loading.Task;
+    }
+
     /// <summary>Once the main menu is up, starts a career in the first free slot and walks into the home.</summary>
     public static async Task StartCareerAsync()
     {
