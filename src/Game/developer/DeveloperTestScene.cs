@@ -11,9 +11,10 @@ namespace Developer;
 
 /// <summary>
 /// "-devtestscene" replaces the main menu with the developers' test scene: a first-person rig (W/A/S/D, mouse, Shift,
-/// Space, Control, right button) on a floor; a formation box that lines up the "Player"-tagged test figures in it;
-/// a block that the Up and Down arrows spin; a figure looping the wave; and a screen with the frame counter, a random
-/// number, the shot buttons, the log window's button and a debug property slider. Its help labels are built as legacy
+/// Space, Control, right button) on a floor; a formation box that lines up the "Player"-tagged test figures in it,
+/// and a copier that puts them back where they stood; a block that the Up and Down arrows spin; a figure looping the
+/// wave; and a screen with the frame counter, a random number, the shot buttons, the arrange and scatter buttons, the
+/// log window's button and a debug property slider. Its help labels are built as legacy
 /// labels and turned into rich text labels, and every UI rebuild is logged to the log window.
 /// </summary>
 public static class DeveloperTestScene
@@ -51,13 +52,13 @@ public static class DeveloperTestScene
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 246, 230) });
 
         Rig(root);
-        Formation(root);
+        var (box, scatter) = Formation(root);
         Spinner(root);
         var waving = PrimitiveCharacter.Build(root, "LoopingFigure", CharacterLook.Townsperson);
-        waving.Transform.LocalPosition = new Vector3(3.5f, 0f, 7f);
+        waving.Transform.LocalPosition = new Vector3(4.5f, 0f, 8f);
         waving.Transform.LocalRotation = Facing;
         waving.AddComponent(new LoopClipPlayer { clip = HumanoidClips.Wave });
-        Screen(root);
+        Screen(root, box, scatter);
     }
 
     /// <summary>What a developer asks for once the scene is up: the legacy labels converted, then the formation arranged.</summary>
@@ -96,7 +97,8 @@ public static class DeveloperTestScene
         obj.AddComponent(new FirstPersonTestController { playerCamera = camera, joint = joint.Transform, lockCursor = false });
     }
 
-    private static void Formation(SceneObject root)
+    // The box and its figures; the scattered places are markers too, that the copier puts the figures back on.
+    private static (FormationBox Box, Test Scatter) Formation(SceneObject root)
     {
         var obj = new SceneObject("FormationBox", root);
         obj.Transform.LocalPosition = BoxCentre;
@@ -104,60 +106,69 @@ public static class DeveloperTestScene
         var box = obj.AddComponent(new FormationBox { boxSize = new Vector3(6f, 2f, 6f), columns = 3, spacing = 1.5f });
         UIBuild.Label(UIBuild.Canvas(obj, "FormationLabel"), "Label", "", 30f, Colour.White).Place(new Vector2(0.3f, 0.62f), Vector2.Zero, new Vector2(300f, 40f));
         box.Label = "Formation";
+        var figures = new Transform?[Figures];
+        var marks = new Transform?[Figures];
         for (int i = 0; i < Figures; i++)
         {
             var figure = PrimitiveCharacter.Build(root, "TestFigure" + i, CharacterLook.Footballer);
             figure.Tag = FormationBox.PlayerTag;
             figure.Transform.LocalPosition = new Vector3(scattered[i].X, 0f, scattered[i].Y);
             figure.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) });
+            var mark = new SceneObject("ScatterMark" + i, root);
+            mark.Transform.LocalPosition = figure.Transform.LocalPosition;
+            (figures[i], marks[i]) = (figure.Transform, mark.Transform);
         }
 
         // Inside the box without the tag: left where it stands.
         var referee = PrimitiveCharacter.Build(root, "Referee", CharacterLook.Townsperson);
         referee.Transform.LocalPosition = new Vector3(1.4f, 0f, 5.6f);
         referee.AddComponent(new CapsuleCollider { Radius = 0.3f, Height = 1.8f, Center = new Vector3(0f, 0.9f, 0f) });
+        return (box, obj.AddComponent(new Test { TransformsA = figures, TransformsB = marks }));
     }
 
     private static void Spinner(SceneObject root)
     {
-        var obj = Shape(root, "TorqueBlock", Primitive.Cube, new Vector3(3f, 1.5f, 3f), new Vector3(1.2f, 0.6f, 1.2f), new Colour(220, 120, 40));
+        var obj = Shape(root, "TorqueBlock", Primitive.Cube, new Vector3(3.2f, 1.3f, 1.5f), new Vector3(1.2f, 0.6f, 1.2f), new Colour(220, 120, 40));
         obj.AddComponent(new BoxCollider());
         obj.AddComponent(new Rigidbody { UseGravity = false });
         obj.AddComponent(new TorqueTestMover { torque = 20f, renderer = obj.GetComponent<MeshRenderer>() });
     }
 
-    private static void Screen(SceneObject root)
+    private static void Screen(SceneObject root, FormationBox box, Test scatter)
     {
         var canvasObject = UIBuild.Canvas(root, "TestScreen", out var canvas, 10);
         canvasObject.AddComponent(new FindUIRebuild());
-        var counter = UIBuild.Label(canvasObject, "FrameCounter", "", 30f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 1f), new Vector2(190f, -40f), new Vector2(340f, 44f));
+        var counter = UIBuild.Label(canvasObject, "FrameCounter", "", 30f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(190f, 40f), new Vector2(340f, 44f));
         counter.SceneObject.AddComponent(new FrameCounterLabel { label = counter });
-        var number = UIBuild.Label(canvasObject, "RandomNumber", "", 30f, new Colour(255, 220, 90)).Place(new Vector2(1f, 1f), new Vector2(-110f, -40f), new Vector2(180f, 44f));
+        var number = UIBuild.Label(canvasObject, "RandomNumber", "", 30f, new Colour(255, 220, 90)).Place(new Vector2(1f, 0f), new Vector2(-110f, 40f), new Vector2(180f, 44f));
         number.SceneObject.AddComponent(new RandomNumberLabel());
 
         var football = canvasObject.AddComponent(new FootballUISystem { canvas = canvas });
-        football.straightShotBtn = UIBuild.Button(canvasObject, "StraightShot", "", out _, out var straight, 26f).Place(new Vector2(0f, 0f), new Vector2(150f, 60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.StraightShot);
-        football.curveShotBtn = UIBuild.Button(canvasObject, "CurveShot", "", out _, out var curve, 26f).Place(new Vector2(0f, 0f), new Vector2(430f, 60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.CurveShot);
+        football.straightShotBtn = UIBuild.Button(canvasObject, "StraightShot", "", out _, out var straight, 26f).Place(new Vector2(0f, 1f), new Vector2(150f, -60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.StraightShot);
+        football.curveShotBtn = UIBuild.Button(canvasObject, "CurveShot", "", out _, out var curve, 26f).Place(new Vector2(0f, 1f), new Vector2(430f, -60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.CurveShot);
         (football.straightShotText, football.curveShotText) = (straight, curve);
 
         var toggle = canvasObject.AddComponent(new LogWindowToggle());
-        UIBuild.Button(canvasObject, "LogWindow", "", 26f).Place(new Vector2(1f, 0f), new Vector2(-150f, 60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.LogWindow).Clicked += toggle.Toggle;
+        UIBuild.Button(canvasObject, "LogWindow", "", 26f).Place(new Vector2(1f, 1f), new Vector2(-150f, -60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.LogWindow).Clicked += toggle.Toggle;
+
+        UIBuild.Button(canvasObject, "Arrange", "", 26f).Place(new Vector2(0.5f, 1f), new Vector2(-140f, -60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.Arrange).Clicked += box.Arrange;
+        UIBuild.Button(canvasObject, "Scatter", "", 26f).Place(new Vector2(0.5f, 1f), new Vector2(140f, -60f), new Vector2(260f, 64f)).Localize(DeveloperTexts.Scatter).Clicked += scatter.DoIt;
 
         var logger = canvasObject.AddComponent(new DebugPropertyLogger());
-        UIBuild.Label(canvasObject, "PropertyCaption", "", 24f, Colour.White).Place(new Vector2(1f, 0f), new Vector2(-450f, 100f), new Vector2(300f, 36f)).Localize(DeveloperTexts.DebugProperty);
-        UIWidgets.Slider(canvasObject, "Property").Place(new Vector2(1f, 0f), new Vector2(-450f, 60f), new Vector2(300f, 40f)).ValueChanged += v => logger.Value = v;
+        UIBuild.Label(canvasObject, "PropertyCaption", "", 24f, Colour.White).Place(new Vector2(1f, 1f), new Vector2(-450f, -95f), new Vector2(300f, 36f)).Localize(DeveloperTexts.DebugProperty);
+        UIWidgets.Slider(canvasObject, "Property").Place(new Vector2(1f, 1f), new Vector2(-450f, -55f), new Vector2(300f, 40f)).ValueChanged += v => logger.Value = v;
 
         // The help, built as legacy labels for the converter to replace.
         var help = new SceneObject("Help", canvasObject);
-        help.AddComponent(new UIRect()).Place(new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(1100f, 100f));
+        help.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1100f, 100f));
         help.AddComponent(new LegacyTextConverter());
-        LegacyLabel(help, "MoveHelp", DeveloperTexts.MoveHelp, -25f);
-        LegacyLabel(help, "SpinHelp", DeveloperTexts.SpinHelp, -70f);
+        LegacyLabel(help, "MoveHelp", DeveloperTexts.MoveHelp, 25f);
+        LegacyLabel(help, "SpinHelp", DeveloperTexts.SpinHelp, 70f);
     }
 
     private static void LegacyLabel(SceneObject parent, string name, string key, float y)
     {
-        var label = UIBuild.Label(parent, name, "", 26f, new Colour(235, 235, 235), TextAlign.Left).Place(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(1100f, 40f));
+        var label = UIBuild.Label(parent, name, "", 26f, new Colour(235, 235, 235), TextAlign.Left).Place(new Vector2(0.5f, 0f), new Vector2(0f, y), new Vector2(1100f, 40f));
         label.RichText = false;
         label.Localize(key);
     }

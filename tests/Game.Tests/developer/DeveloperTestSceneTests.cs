@@ -50,6 +50,7 @@ public sealed class DeveloperTestSceneTests
         host.Step(3);
         var scene = host.Scenes.GetByName(DeveloperTestScene.SceneName)!;
         var refereeAt = scene.Find("Referee")!.Transform.Position;
+        var scatteredAt = Positions(host);
 
         DeveloperTestScene.Prepare(scene);
         host.Step();
@@ -63,6 +64,10 @@ public sealed class DeveloperTestSceneTests
         Assert.Equal(DeveloperTestScene.Figures, figures.Select(f => f.Transform.Position).Distinct().Count());
         Assert.All(figures, f => Assert.Equal(DeveloperTestScene.Facing, f.Transform.Rotation));
         Assert.Equal(refereeAt, scene.Find("Referee")!.Transform.Position);
+        scene.Find("Scatter")!.GetComponent<UIButton>()!.Click();
+        Assert.Equal(scatteredAt, Positions(host));
+        scene.Find("Arrange")!.GetComponent<UIButton>()!.Click();
+        Assert.All(figures, f => Assert.Contains(expected, e => Vector3.Distance(e, f.Transform.Position) < 1e-3f));
         Assert.Equal("Formation", scene.Find("FormationBox")!.GetComponentInChildren<UIText>()!.Text);
 
         Assert.All(scene.Find("Help")!.GetComponentsInChildren<UIText>(), t => Assert.True(t.RichText));
@@ -78,4 +83,7 @@ public sealed class DeveloperTestSceneTests
         Assert.StartsWith("Total Frame:", scene.Find("FrameCounter")!.GetComponent<UIText>()!.Text, StringComparison.Ordinal);
         Assert.InRange(int.Parse(scene.Find("RandomNumber")!.GetComponent<UIText>()!.Text, CultureInfo.InvariantCulture), 1, 998);
     }
+
+    private static List<Vector3> Positions(HeadlessHost host) =>
+        [.. host.Scenes.FindAllWithTag(FormationBox.PlayerTag).Select(f => f.Transform.Position)];
 }
