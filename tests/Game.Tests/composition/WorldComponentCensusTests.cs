@@ -76,7 +76,7 @@ public sealed class WorldComponentCensusTests
     [
         "PercentFillText", "RandomImageFlicker", "RandomImagePulse", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "UiHelperB",
-        "LegacyTextConverter", "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
+        "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem", "OffscreenTargetIndicator",
         "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel", "CurveLineGraphic",
@@ -98,9 +98,7 @@ public sealed class WorldComponentCensusTests
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
         "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock", "ScenarioPropActor", "BallLookAtRig",
-        "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
-        "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel", "FrameCounterLabel",
-        "FootballUISystem", "LogWindowToggle",
+        "PlatformItemGrantWorker",
     ];
 
     [Fact]
