@@ -13,7 +13,7 @@ namespace GymSystem;
 
 /// <summary>
 /// The club's locker in the gym. A player signed to a club is a member: the locker opens on his kit, which he can take
-/// out, and closes as he steps away. Anyone else is told the lockers are for club players.
+/// out or put back, and closes as he steps away. Anyone else is told the lockers are for club players.
 /// </summary>
 public static class GymLocker
 {
@@ -44,9 +44,11 @@ public static class GymLocker
         var hideOpen = Worker(workers, new DeactivateObjectsWorker { objects = [open] });
         var choose = Worker(workers, new ActivateStateWorker());
         var refused = Worker(workers, new ToastEndWorker { localizationKey = GymLockerTexts.MembersOnly });
-        var takeKit = new EventReturnWorker();
-        takeKit.onInvoke.AddListener(() => kit.SetActive(false));
-        var take = Worker(workers, takeKit);
+        var putBack = new EventReturnWorker();
+        putBack.onInvoke.AddListener(() => kit.SetActive(true));
+        var back = Worker(workers, putBack);
+        // Taking the kit out shows it picked up for a moment with the HUD hidden; then the player steps away.
+        var take = workers.SceneObject.AddComponent(new RevealPanelAction { enterWorkerObjects = [Worker(workers, new DeactivateObjectsWorker { objects = [kit] })] });
 
         var branch = new GroupBranchWorker
         {
@@ -59,21 +61,26 @@ public static class GymLocker
         };
         branch.BranchKeyRequested += record => record.key = BranchFor(ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry);
         var enter = Worker(workers, branch);
-        // Closed again however the member leaves it; a guest never opened it.
+        // Closed again however the member leaves the locker; a guest never opened it.
         var leave = Worker(workers, new ExitGroupBranchWorker
         {
             groupBranchWorker = branch,
             branches = [new StateWorkerBranch { name = MemberBranch, workerObjects = [hideOpen, showClosed] }],
         });
 
-        var kitNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [take] };
-        var root = new InteractionStateGraph([new InteractionOnObjs(kitNode, GymLockerOptions.TakeKit)], null)
+        var backNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [back] };
+        var root = new InteractionStateGraph(
+            [
+                new InteractionOnObjs(take, GymLockerOptions.TakeKit),
+                new InteractionOnObjs(backNode, GymLockerOptions.PutKitBack),
+            ], null)
         {
             enterWorkerObjects = [enter],
-            exitWorkerObjects = [leave],
             exitMessage = GymLockerOptions.Close,
         };
-        return GymSceneBuilder.Station(body, 2.5f, new Interaction(GymLockerOptions.Open, root));
+        var station = GymSceneBuilder.Station(body, 2.5f, new Interaction(GymLockerOptions.Open, root));
+        station.exitWorkerObjects = [leave];
+        return station;
     }
 
     private static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
@@ -90,6 +97,7 @@ public static class GymLockerOptions
 {
     public const string Open = "Gym/Locker";
     public const string TakeKit = "Gym/TakeKit";
+    public const string PutKitBack = "Gym/PutKitBack";
     public const string Close = "Gym/CloseLocker";
 }
 
