@@ -39,6 +39,9 @@ public sealed class GarageStation : Component, IInGameWorldListener
     public SceneObject? browseArrows;
     public SceneObject? driveButton;
     public UIText? carLabel;
+
+    /// <summary>Drives off: loads the map.</summary>
+    public WorldInteractionSystem.WorldLoadWorker? driveWorker;
     public Transform? garageCamera;
     public float orbitRadius = 4f;
     public float orbitSpeed = 5f;
@@ -253,7 +256,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         Equip(cars[ParkedIndex].Entry.ItemId);
         StopOrbit();
         ReleaseCursor();
-        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("driving to the map");
+        driveWorker?.Execute(null, null);
     }
 
     /// <summary>Back into the home.</summary>
