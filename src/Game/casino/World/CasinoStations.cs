@@ -10,7 +10,7 @@ namespace Casino;
 
 /// <summary>
 /// The station a casino game is played at: its option runs the casino mini-game action, whose enter workers turn the
-/// view to the game's camera, suspend saving until the casino is left and open the game (when the player has the money
+/// view to the game's camera, suspend saving while the game is played and open the game (when the player has the money
 /// to stake); the station's exit workers close it and give the player's view back.
 /// </summary>
 public static class CasinoStations
@@ -27,8 +27,12 @@ public static class CasinoStations
         var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
         var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
         var sitDown = Worker(workers, new SoundCueWorker { clipName = CasinoSounds.SoundIds[CasinoSounds.Click] });
-        // A game is not saved half played: saving waits until the casino is left.
-        var suspend = Worker(workers, new SuspendSavingWorker());
+        // A game is not saved half played: saving waits until the player gets up (or the casino is left). It is given
+        // back on getting up, so that a return to the menu from the floor still writes the casino's winnings and losses.
+        var suspending = new SuspendSavingWorker();
+        var suspend = Worker(workers, suspending);
+        var release = new EventWorker();
+        release.onWork.AddListener(suspending.Resume);
         ResetSavingWithWorld(obj);
         // Below the reserve no stake can go, so the game does not open; the player is told and steps back.
         var afford = Worker(workers, new MoneyCheckWorker { amount = CasinoStakes.Reserve, endInteraction = true, workerObjects = [camera, sitDown, suspend, Worker(workers, open)] });
@@ -38,7 +42,7 @@ public static class CasinoStations
             interactionDistance = InteractionDistance,
             interactions = [new Interaction(optionKey, action)],
             // The station's own exit workers run however the game is left.
-            exitWorkerObjects = [Worker(workers, close), Worker(workers, new DefaultCameraWorker())],
+            exitWorkerObjects = [Worker(workers, close), Worker(workers, release), Worker(workers, new DefaultCameraWorker())],
         });
         obj.AddComponent(action);
         var outlinable = obj.AddComponent(new Outlinable());

@@ -54,7 +54,7 @@ public sealed class CasinoStationTests
     }
 
     [Fact]
-    public void SavingWaitsWhileACasinoGameIsPlayedAndUntilTheCasinoIsLeft()
+    public void SavingWaitsWhileACasinoGameIsPlayedUntilThePlayerGetsUpOrLeavesTheCasino()
     {
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
@@ -67,11 +67,14 @@ public sealed class CasinoStationTests
         game.SceneObject.GetComponent<InteractObject>()!.Interact(0, player);
         town.Host.RunFor(0.3f);
         Assert.True(DataManager.SavingSuspended);
-        game.Exit(); // the player gets up from the game
+        game.Exit(); // the player gets up from the game: the floor saves again
         town.Host.RunFor(0.3f);
-        Assert.True(DataManager.SavingSuspended); // still in the casino
+        Assert.False(DataManager.SavingSuspended);
 
-        town.SwitchTo(SceneNames.MapScene);
+        game.SceneObject.GetComponent<InteractObject>()!.Interact(0, player);
+        town.Host.RunFor(0.3f);
+        Assert.True(DataManager.SavingSuspended);
+        town.SwitchTo(SceneNames.MapScene); // left in the middle of a game
         Assert.False(DataManager.SavingSuspended);
     }
 
