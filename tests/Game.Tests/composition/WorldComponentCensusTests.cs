@@ -79,7 +79,7 @@ public sealed class WorldComponentCensusTests
         "LegacyTextConverter", "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem", "OffscreenTargetIndicator",
-        "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel", "CurveLineGraphic",
+        "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel",
         "RectPercentLabel", "AspectFieldOfView",
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",

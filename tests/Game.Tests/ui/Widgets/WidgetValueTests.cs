@@ -125,6 +125,31 @@ public sealed class WidgetValueTests
     }
 
     [Fact]
+    public void TheCurveIsDrawnFromItsRectanglesCentreAndVanishesWithItsSecondTarget()
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera { FieldOfView = 90f });
+        var ahead = new SceneObject("Ahead", host.Scene).Transform;
+        ahead.Position = new Vector3(0f, 0f, 1f); // the middle of the screen
+        var right = new SceneObject("Right", host.Scene).Transform;
+        right.Position = new Vector3(1f, 0f, 1f);
+        var area = new SceneObject("Line", UIBuild.Canvas(host.Scene, "Canvas").Transform);
+        area.AddComponent(new UIRect()).Stretch();
+        var line = area.AddComponent(new CurveLineGraphic { Targets = [ahead, right], Camera = camera, Thickness = 4f });
+
+        host.Step();
+        var geometry = area.GetComponent<UIGeometry>()!;
+        Assert.Equal(20 * 4, geometry.Points.Count); // a quad for each of the span's 20 segments
+        Assert.Equal(new Vector2(0f, 2f), geometry.Points[0]);
+        Assert.Equal(new Vector2(0f, -2f), geometry.Points[1]);
+
+        SceneObject.Destroy(right.SceneObject);
+        host.Step(2); // gone at the end of the first frame
+        Assert.Empty(geometry.Points);
+        Assert.Empty(line.Mesh.Vertices);
+    }
+
+    [Fact]
     public void CoincidentPointsGiveAZeroWidthQuad()
     {
         var mesh = new UIMesh();
