@@ -80,7 +80,7 @@ public sealed class WorldComponentCensusTests
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem", "OffscreenTargetIndicator",
         "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel",
-        "RectPercentLabel", "AspectFieldOfView",
+        "AspectFieldOfView",
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",
         "PlatformItemGranter", "StorePageLink", "TimedUiRoutine", "UiSequence", "OrthographicWorldCamera",
