@@ -68,6 +68,29 @@ public sealed class WidgetValueTests
         Assert.All(labels, l => Assert.Equal("25%", l.Text));
     }
 
+    [Theory]
+    [InlineData("de-DE", true, "07:05:09")]
+    [InlineData("fi-FI", true, "07:05:09")] // its own time separator is a dot
+    [InlineData("de-DE", false, "2027/01/02")] // its own date separator is a dot
+    [InlineData("ar-SA", false, "2027/01/02")] // its own calendar is not the Gregorian
+    public void TheClockLabelKeepsItsFormatInEveryCulture(string culture, bool time, string shown)
+    {
+        using var host = HeadlessHost.Create();
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+        try
+        {
+            var text = new SceneObject("Clock", host.Scene).AddComponent(new UIText());
+            text.SceneObject.AddComponent(new DateTimeLabel { Label = text, ShowTime = time, Clock = new FixedClock(new DateTimeOffset(2027, 1, 2, 7, 5, 9, TimeSpan.Zero)) });
+            host.Step();
+            Assert.Equal(shown, text.Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void HoveringTheSelectedItemKeepsItsColourAndLeavingRepaintsTheOthersIdle()
     {
@@ -204,6 +227,13 @@ public sealed class WidgetValueTests
         var texts = Enumerable.Range(0, n).Select(i => new SceneObject($"Text{i}", host.Scene).AddComponent(new UIText())).ToArray();
         var slices = Enumerable.Range(0, n).Select(i => new PieSlice { Fill = fills[i], Pivot = pivots[i], Text = texts[i] }).ToArray();
         return (slices, fills, pivots, texts);
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
     }
 
     private sealed class ShareFill : IFillImage
