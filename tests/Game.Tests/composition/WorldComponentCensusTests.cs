@@ -74,13 +74,13 @@ public sealed class WorldComponentCensusTests
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "RandomImagePulse", "ProgressFillLabelLegacy", "ProgressFillLabel",
+        "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "UiHelperB",
         "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem", "OffscreenTargetIndicator",
-        "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel", "CurveLineGraphic",
-        "DateTimeLabel", "DragScrollView", "PercentTransformLabel", "RectPercentLabel", "AspectFieldOfView",
+        "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel",
+        "AspectFieldOfView",
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",
         "PlatformItemGranter", "StorePageLink", "TimedUiRoutine", "UiSequence", "OrthographicWorldCamera",
