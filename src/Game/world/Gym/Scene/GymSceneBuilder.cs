@@ -34,6 +34,7 @@ public static class GymSceneBuilder
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Gym, GymTexts.Title, world);
         WorldScene.InteractionUI(canvas, world, player);
+        GymGuideCard.Build(canvas);
         WorldScene.LockAgent(ShellSceneBuilder.BackToMapButton(canvas), UI.Tutorial.TutorialSystems.GymExit);
         WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Hall);
         var screens = UIBuild.Canvas(scene, "Gym Screens", sortOrder: 20);
