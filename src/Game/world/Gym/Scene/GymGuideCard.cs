@@ -28,7 +28,7 @@ public static class GymGuideCard
         card.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-320, 0), new Vector2(580, 400));
         card.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false }); // read only, never in the way of a click
         var title = UIBuild.Label(card, "Title", "", 34, UIPalette.Accent).Localize(GymTexts.GuideTitle)
-            .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(540, 50));
+            .Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(540, 50));
         title.SceneObject.AddComponent(new TextLabelSetter()).SetUpperCase(); // once its key's text is in
         string[] lines = [GymTexts.GuideTreadmill, GymTexts.GuideDumbbell, GymTexts.GuideSkippingRope];
         for (int i = 0; i < lines.Length; i++)
@@ -36,7 +36,7 @@ public static class GymGuideCard
             var line = UIBuild.Label(card, "Line" + i, "", 24, UIPalette.Text, TextAlign.Left)
                 .Localize(lines[i], GymHudTemplate.LeftKey, GymHudTemplate.RightKey);
             line.Wrap = true;
-            line.Place(new Vector2(0.5f, 1f), new Vector2(0, -125 - (i * 100)), new Vector2(520, 96));
+            line.Place(new Vector2(0.5f, 0f), new Vector2(0, 125 + (i * 100)), new Vector2(520, 96));
         }
 
         var toggle = InputActionAsset.Create(keys).FindActionMap("Guide")!.FindAction("Toggle"); // both defined just above
