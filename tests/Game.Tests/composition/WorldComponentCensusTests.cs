@@ -93,7 +93,7 @@ public sealed class WorldComponentCensusTests
         "PoseExitWorker", "QuestSignalStringWorker", "QuestSignalWorker", "RemoveEffectWorker", "ResumeClockWorker",
         "SkipMinutesWorker", "SleepWorker", "SuspendSavingWorker", "TeamShirtWorker", "TimeScaleWorker",
         "TutorialTriggerWorker", "WorldLoadWorker", "HoldAction", "RevealPanelAction", "FameEffectAction",
-        "ObstacleSensor", "PingPongMarkerMover", "OscillatingMarkerMover", "TwoClipSoundPlayer",
+        "ObstacleSensor", "TwoClipSoundPlayer",
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",

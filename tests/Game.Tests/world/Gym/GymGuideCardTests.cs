@@ -29,4 +29,30 @@ public sealed class GymGuideCardTests
             Assert.Equal(shown, group.Alpha);
         }
     }
+
+    [Fact]
+    public void TheGuidesBarRunsItsMarkerEndToEndThroughTheSwayingZone()
+    {
+        using var host = CareerBoot.ToTeamSelection();
+        host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.Gym, false), 30f);
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
+        var bar = host.Scenes.FindAll<TimingBarSweep>().Single().bar!;
+        var marker = Assert.Single(bar.markers);
+        var values = new List<float>();
+        var offsets = new HashSet<float>();
+        var kinds = new HashSet<TimingZoneKind>();
+
+        for (int frame = 0; frame < 300; frame++) // five seconds: past both ends at 0.6 a second
+        {
+            host.Step();
+            values.Add(marker.value);
+            offsets.Add(bar.zoneLayout!.offset);
+            kinds.Add(marker.zoneKind);
+        }
+
+        Assert.Equal(0f, values.Min());
+        Assert.Equal(1f, values.Max());
+        Assert.Equal([TimingZoneKind.GoodZone, TimingZoneKind.BadZone], kinds.Order());
+        Assert.InRange(offsets.Max() - offsets.Min(), 0.2f, 0.5f); // the zone sways by its amplitude each way
+    }
 }
