@@ -77,7 +77,7 @@ public sealed class WorldComponentCensusTests
         "PercentFillText", "RandomImageFlicker", "RandomImagePulse", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "UiHelperB",
         "LegacyTextConverter", "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists",
+        "ClickToMoveAgent", "NpcDataLists",
         "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem", "OffscreenTargetIndicator",
         "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton", "ValueLabel", "CurveLineGraphic",
         "DateTimeLabel", "DragScrollView", "PercentTransformLabel", "RectPercentLabel",

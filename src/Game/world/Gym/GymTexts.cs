@@ -29,4 +29,6 @@ public static class GymTexts
     public const string GuideTreadmill = "Gym/Guide/Treadmill";
     public const string GuideDumbbell = "Gym/Guide/Dumbbell";
     public const string GuideSkippingRope = "Gym/Guide/SkippingRope";
+    public const string SignExit = "Gym/Sign/Exit";
+    public const string SignShop = "Gym/Sign/Shop";
 }

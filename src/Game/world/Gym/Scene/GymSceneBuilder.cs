@@ -48,6 +48,7 @@ public static class GymSceneBuilder
             GymDoor.LeadOut(machine, wayOut);
         GymPeople.Build(world);
         GymBallRoll.Build(t);
+        GymSigns.Build(t);
         GymEffects.PlaceBottle(t, new Vector3(0.6f, 1.2f, -2.9f)); // on the floor beside the dumbbell bench
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
         InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);
