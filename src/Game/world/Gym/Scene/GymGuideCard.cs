@@ -25,7 +25,7 @@ public static class GymGuideCard
             .Place(new Vector2(1f, 1f), new Vector2(-200, -120), new Vector2(360, 36));
 
         var card = UIBuild.Panel(canvas, "GymGuide", UIPalette.Panel, 0.08f);
-        card.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-320, 0), new Vector2(580, 480));
+        card.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-320, 0), new Vector2(580, 520));
         card.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false }); // read only, never in the way of a click
         var title = UIBuild.Label(card, "Title", "", 34, UIPalette.Accent).Localize(GymTexts.GuideTitle)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(540, 50));
@@ -36,7 +36,7 @@ public static class GymGuideCard
             var line = UIBuild.Label(card, "Line" + i, "", 24, UIPalette.Text, TextAlign.Left)
                 .Localize(lines[i], GymHudTemplate.LeftKey, GymHudTemplate.RightKey);
             line.Wrap = true;
-            line.Place(new Vector2(0.5f, 0f), new Vector2(0, 125 + (i * 100)), new Vector2(520, 96));
+            line.Place(new Vector2(0.5f, 0f), new Vector2(0, 135 + (i * 115)), new Vector2(520, 110));
         }
 
         Sweep(card);
