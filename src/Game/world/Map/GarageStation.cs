@@ -79,7 +79,12 @@ public sealed class GarageStation : Component, IInGameWorldListener
         signals = ServiceLocator.Get<SignalBusService>();
         signals?.SubscribeTo<VehicleParkedSignal>(OnVehicleParked);
         if (garageCamera != null)
+        {
             homePosition = garageCamera.LocalPosition;
+            // The whole car stays in view on a screen narrower than the one the garage is framed for.
+            if (garageCamera.SceneObject.GetComponent<UI.Util.AspectFieldOfView>() is null)
+                garageCamera.SceneObject.AddComponent(new UI.Util.AspectFieldOfView());
+        }
     }
 
     public void OnWorldConstruct()
