@@ -21,7 +21,7 @@ public static class NotificationCentreTemplate
 
     public const float CardWidth = 460f;
     public const float CardHeight = 76f;
-    private const float BannerY = -56f; // from the bottom edge
+    private const float BannerY = -32f; // from the bottom edge, under the bottom row of key hints
     private const float ListHeight = 620f;
 
     /// <summary>Registers the template and makes the centre one of the UI service's shared panels.</summary>

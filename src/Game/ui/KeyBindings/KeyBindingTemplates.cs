@@ -29,7 +29,7 @@ public static class KeyBindingTemplates
         (PromptAnchor.CenterLeft, new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 300), false),
         (PromptAnchor.BottomLeft, new Vector2(0f, 1f), new Vector2(340, -260), new Vector2(600, 300), false),
         (PromptAnchor.BottomCenter, new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(1600, 60), true),
-        (PromptAnchor.Bottom, new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(1600, 60), true),
+        (PromptAnchor.Bottom, new Vector2(0.5f, 1f), new Vector2(0, -92), new Vector2(1600, 60), true), // over the notification bell
     ];
 
     public static void RegisterAll()
