@@ -101,7 +101,9 @@ public sealed class HomeWorkerStationTests
         home.Host.Step();
         Assert.Same(mirror, home.Player.GetCameraSystem()!.Profile!.virtualCamera);
         Assert.Equal(PlayerTemplate.FullModel, home.Player.GetModelSystem()!.CurrentState);
-        Assert.Equal(-3.3f, home.Player.GetPlayerObject().Transform.Position.X, 0.01f); // before the glass
+        var body = home.Player.GetPlayerObject().Transform;
+        Assert.Equal(-2.7f, body.Position.X, 0.01f); // before the glass
+        Assert.True(Vector3.Dot(body.Forward, mirror.Transform.Position - body.Position) > 0f); // and facing it
 
         var before = home.Clock.GetCurrentTime();
         home.Panel.ChooseOption(0);

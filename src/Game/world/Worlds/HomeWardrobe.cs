@@ -22,12 +22,12 @@ public static class HomeWardrobe
         var wardrobe = WorldScene.Solid(t, "Wardrobe", Primitive.Cube, new Vector3(-4.62f, 1f, 0.5f), new Vector3(0.6f, 2f, 1f), wood.Shade(0.9f)).Static();
         WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(-4.31f, 1.15f, 0.5f), new Vector3(0.02f, 1.5f, 0.6f), new Colour(196, 214, 224)).Static();
         var stand = new SceneObject("MirrorSpot", t);
-        stand.Transform.LocalPosition = new Vector3(-3.3f, 0f, 0.5f);
-        stand.Transform.LocalRotation = Engine.Maths.Rotations.LookRotation(-Vector3.UnitX);
+        stand.Transform.LocalPosition = new Vector3(-2.7f, 0f, 0.5f);
+        stand.Transform.LocalRotation = Engine.Maths.Rotations.LookRotation(-Vector3.UnitX); // facing the glass
         // The mirror's view: from the glass back at the player standing before it.
         var glass = new SceneObject("MirrorView", t);
-        glass.Transform.Position = new Vector3(-4.28f, 1.45f, 0.5f);
-        glass.Transform.Rotation = Engine.Maths.Rotations.LookRotation(new Vector3(-3.3f, 1.15f, 0.5f) - glass.Transform.Position);
+        glass.Transform.Position = new Vector3(-4.28f, 1.5f, 0.5f);
+        glass.Transform.Rotation = Engine.Maths.Rotations.LookRotation(new Vector3(-2.7f, 1.1f, 0.5f) - glass.Transform.Position);
         var mirror = glass.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 55f });
 
         var workers = HomeStations.Holder(t, "WardrobeWorkers");
