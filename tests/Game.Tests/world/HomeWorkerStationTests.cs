@@ -102,7 +102,7 @@ public sealed class HomeWorkerStationTests
         Assert.Same(mirror, home.Player.GetCameraSystem()!.Profile!.virtualCamera);
         Assert.Equal(PlayerTemplate.FullModel, home.Player.GetModelSystem()!.CurrentState);
         var body = home.Player.GetPlayerObject().Transform;
-        Assert.Equal(-2.7f, body.Position.X, 0.01f); // before the glass
+        Assert.Equal(HomeWardrobe.MirrorSpotX, body.Position.X, 0.01f); // before the glass
         Assert.True(Vector3.Dot(body.Forward, mirror.Transform.Position - body.Position) > 0f); // and facing it
 
         var before = home.Clock.GetCurrentTime();

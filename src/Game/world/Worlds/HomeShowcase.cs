@@ -50,7 +50,7 @@ public static class HomeShowcase
     // Before the wardrobe's mirror with the club's kit tried on.
     private static async Task ShowWardrobe()
     {
-        await LookFrom(new Vector3(-2.6f, 0f, 0.5f), -90f, 15f, true);
+        await LookFrom(new Vector3(HomeWardrobe.MirrorSpotX - 0.2f, 0f, 3.4f), 90f, 15f, true);
         await Wait.Seconds(0.3f);
         InteractionPanel.GetInstance()?.ChooseOption(0);
     }

@@ -15,19 +15,22 @@ public static class HomeWardrobe
     /// <summary>Game minutes changing into the kit takes.</summary>
     public const int ChangeMinutes = 10;
 
+    /// <summary>Where the player stands before the mirror, along the room's width.</summary>
+    public const float MirrorSpotX = 2.8f;
+
     private static readonly Colour wood = new(150, 108, 72);
 
     public static void Build(Transform t)
     {
-        var wardrobe = WorldScene.Solid(t, "Wardrobe", Primitive.Cube, new Vector3(-4.62f, 1f, 0.5f), new Vector3(0.6f, 2f, 1f), wood.Shade(0.9f)).Static();
-        WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(-4.31f, 1.15f, 0.5f), new Vector3(0.02f, 1.5f, 0.6f), new Colour(196, 214, 224)).Static();
+        var wardrobe = WorldScene.Solid(t, "Wardrobe", Primitive.Cube, new Vector3(4.7f, 1f, 3.4f), new Vector3(0.6f, 2f, 1f), wood.Shade(0.9f)).Static();
+        WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(4.39f, 1.15f, 3.4f), new Vector3(0.02f, 1.5f, 0.6f), new Colour(196, 214, 224)).Static();
         var stand = new SceneObject("MirrorSpot", t);
-        stand.Transform.LocalPosition = new Vector3(-2.7f, 0f, 0.5f);
-        stand.Transform.LocalRotation = Engine.Maths.Rotations.LookRotation(-Vector3.UnitX); // facing the glass
+        stand.Transform.LocalPosition = new Vector3(MirrorSpotX, 0f, 3.4f);
+        stand.Transform.LocalRotation = Engine.Maths.Rotations.LookRotation(Vector3.UnitX); // facing the glass
         // The mirror's view: from the glass back at the player standing before it.
         var glass = new SceneObject("MirrorView", t);
-        glass.Transform.Position = new Vector3(-4.28f, 1.5f, 0.5f);
-        glass.Transform.Rotation = Engine.Maths.Rotations.LookRotation(new Vector3(-2.7f, 1.1f, 0.5f) - glass.Transform.Position);
+        glass.Transform.Position = new Vector3(4.36f, 1.5f, 3.4f);
+        glass.Transform.Rotation = Engine.Maths.Rotations.LookRotation(new Vector3(MirrorSpotX, 1.1f, 3.4f) - glass.Transform.Position);
         var mirror = glass.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 55f });
 
         var workers = HomeStations.Holder(t, "WardrobeWorkers");
