@@ -81,17 +81,12 @@ public sealed class WorldComponentCensusTests
         "OffscreenTargetIndicator", "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton",
         "ValueLabel", "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic",
         "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
-        "TimedUiRoutine", "UiSequence", "GoalkeeperStateHook", "AddTimeWorker", "CameraProfileWorker",
-        "ClockSpeedWorker", "DestroyChildrenWorker", "DisableColliderWorker", "ItemDespawnWorker",
-        "ItemSpawnWorker", "ModelStateResetWorker", "ModelStateWorker", "MoveHandChildrenWorker",
-        "PartialAnimWorker", "PauseClockWorker", "PoseAnimStopWorker", "PoseAnimWorker", "PoseExitWorker",
-        "ResumeClockWorker", "SkipMinutesWorker", "SleepWorker", "TeamShirtWorker", "TimeScaleWorker",
-        "HoldAction", "ObstacleSensor", "TwoClipSoundPlayer",
+        "TimedUiRoutine", "UiSequence", "GoalkeeperStateHook", "DisableColliderWorker", "ObstacleSensor",
+        "TwoClipSoundPlayer",
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
         "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock", "ScenarioPropActor", "BallLookAtRig",
-        "PlatformItemGrantWorker",
     ];
 
     [Fact]

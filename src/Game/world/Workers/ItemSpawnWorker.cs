@@ -6,7 +6,7 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
 
-/// <summary>Spawns its templates from the object pool at their anchors.</summary>
+/// <summary>Spawns its templates from the object pool under their anchors, at the anchor's place plus the offset, turned by both angles.</summary>
 public sealed class ItemSpawnWorker : Component, IStateWorker
 {
     public List<ItemSpawnEntry> entries = [];
@@ -20,8 +20,11 @@ public sealed class ItemSpawnWorker : Component, IStateWorker
         {
             if (entry.anchor is null)
                 continue;
-            var rotation = SpawnRotation(entry.anchor.Rotation, entry.extraRotation);
-            pool.Spawn(entry.template, entry.anchor, entry.anchor.Position + entry.positionOffset, rotation);
+            // The pool places in the anchor's space; the entry's place is a world one, beside the anchor.
+            if (pool.Spawn(entry.template, entry.anchor, Vector3.Zero, Quaternion.Identity) is not { } spawned)
+                continue;
+            spawned.Transform.Position = entry.anchor.Position + entry.positionOffset;
+            spawned.Transform.Rotation = SpawnRotation(entry.anchor.Rotation, entry.extraRotation);
         }
 
         interactionState?.Notify(nameof(ItemSpawnWorker));

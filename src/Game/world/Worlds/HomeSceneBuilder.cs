@@ -43,6 +43,8 @@ public static class HomeSceneBuilder
         HomeStreet.Build(world);
         world.SceneObject.AddComponent(new OwnedPickupFilter());
         world.SceneObject.AddComponent(new SaveSuspensionReset());
+        // The chair's fast-forward speeds the engine up; a home left mid-way must not leave the next world fast.
+        world.SceneObject.AddComponent(new UI.Util.WorldTimeScaleReset());
         world.SceneObject.AddComponent(new HomeWelcome());
         var player = PlayerTemplate.Build(scene, world, new Vector3(1.5f, 0f, 3f), 200f);
         var cycle = WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Lamplit);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Loop;
 using Managers;
+using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldSetupSystem;
@@ -9,7 +10,8 @@ namespace WorldSetupSystem;
 /// <summary>
 /// Developer screens of the home's stations, in a career standing in its home: "-uishow focus" stands two steps from the bed's foot and
 /// looks ahead at it (its outline and option hint), "bed" also opens its panel; "door" and "toilet" look at those, and
-/// "kitchen" opens the kitchen's panel; "bucket" looks at the cleaning bucket, "radio" at the radio on the table, "chair" sits down in the chair facing the TV; "cleaning" takes the mop, cleans the crumbs and scrubs a mud stain half clean.
+/// "kitchen" opens the kitchen's panel; "bucket" looks at the cleaning bucket, "radio" at the radio on the table, "chair" sits down in the chair facing the TV (the hand reaches the remote and the TV comes on);
+/// "wardrobe" tries the club's kit on before the wardrobe's mirror, "coffee" serves a meal on its plate and takes the mug of coffee; "cleaning" takes the mop, cleans the crumbs and scrubs a mud stain half clean.
 /// </summary>
 public static class HomeShowcase
 {
@@ -27,8 +29,10 @@ public static class HomeShowcase
     };
 
     public const string Cleaning = "cleaning";
+    public const string Wardrobe = "wardrobe";
+    public const string Coffee = "coffee";
 
-    public static IEnumerable<string> Values => spots.Keys.Append(Cleaning);
+    public static IEnumerable<string> Values => spots.Keys.Append(Cleaning).Append(Wardrobe).Append(Coffee);
 
     // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
     public static async Task Show(string what)
@@ -37,6 +41,30 @@ public static class HomeShowcase
             await LookFrom(spot.At, spot.Pan, spot.Tilt, spot.Choose);
         else if (what == Cleaning)
             await ShowCleaning();
+        else if (what == Wardrobe)
+            await ShowWardrobe();
+        else if (what == Coffee)
+            await ShowCoffee();
+    }
+
+    // Before the wardrobe's mirror with the club's kit tried on.
+    private static async Task ShowWardrobe()
+    {
+        await LookFrom(new Vector3(HomeWardrobe.MirrorSpotX - 0.2f, 0f, 3.4f), 90f, 15f, true);
+        await Wait.Seconds(0.3f);
+        InteractionPanel.GetInstance()?.ChooseOption(0);
+    }
+
+    // A meal served on its plate, and the mug of coffee taken in hand.
+    private static async Task ShowCoffee()
+    {
+        var (at, pan, tilt, _) = spots["kitchen"];
+        await LookFrom(at, pan, tilt, true);
+        await Wait.Seconds(0.3f);
+        InteractionPanel.GetInstance()?.ChooseOption(0);
+        await LookFrom(at, pan, tilt, true);
+        await Wait.Seconds(0.3f);
+        InteractionPanel.GetInstance()?.ChooseOption(3);
     }
 
     // The mop in hand, the crumbs gone, and the view on a mud stain after half its scrubbing time.

@@ -49,8 +49,14 @@ public static class HomeStations
     /// <summary>Each way of the shower's fade through black.</summary>
     public const float ShowerFadeSeconds = 0.6f;
 
+    /// <summary>How long the view takes to fly from behind the chair down into it.</summary>
+    public const float ChairFlightSeconds = 0.8f;
+
     /// <summary>The card found in a new home.</summary>
     public const string CollectableItemName = "collectable_signed_ball";
+
+    /// <summary>The store platform's item a collectable card's pickup asks for.</summary>
+    public const int CollectablePlatformItem = 102;
 
     /// <summary>The option of a decoration spot in edit mode.</summary>
     public const string DecorateOption = "Decorate";
@@ -62,10 +68,10 @@ public static class HomeStations
     {
         Bed(t);
         Shower(t);
-        Kitchen(t);
+        HomeKitchen.Build(t);
         Toilet(t);
-        Tv(t);
-        Chair(t);
+        HomeChair.Build(t, Tv(t));
+        HomeWardrobe.Build(t);
         Door(t);
         GarageDoor(t);
         var card = CollectableCard(t, new Vector3(1.5f, 0.86f, -3.5f), CollectableItemName);
@@ -101,7 +107,9 @@ public static class HomeStations
         if (ServiceLocator.Get<IItemDataContainer>() is { } catalogue && catalogue.TryGetGuid(itemName, out var guid))
             item.SetItemGuid(guid);
         var pickup = new CollectablePickupAction();
-        Station(obj, 2.5f, new Interaction(HomeOptions.CollectablePick, pickup));
+        var station = Station(obj, 2.5f, new Interaction(HomeOptions.CollectablePick, pickup));
+        // Picking a card up also asks the store platform for its collector's item.
+        station.exitWorkerObjects = [Worker(obj.Transform, new PlatformItemGrantWorker { ItemId = CollectablePlatformItem })];
         obj.AddComponent(pickup);
         return item;
     }
@@ -154,74 +162,6 @@ public static class HomeStations
         Station(cabin, 3f, new Interaction(HomeOptions.ShowerUse, root));
     }
 
-    private static void Kitchen(Transform t)
-    {
-        var counter = WorldScene.Solid(t, "KitchenCounter", Primitive.Cube, new Vector3(3.1f, 0.45f, -4.55f), new Vector3(1.6f, 0.9f, 0.7f), new Colour(228, 224, 214)).Static();
-        WorldScene.Shape(counter.Transform, "Hob", Primitive.Cube, new Vector3(0f, 0.51f, 0f), new Vector3(0.4f, 0.02f, 0.65f), new Colour(40, 40, 44)).Static();
-        var fridge = WorldScene.Solid(t, "Fridge", Primitive.Cube, new Vector3(4.45f, 1f, -4.45f), new Vector3(0.9f, 2f, 0.8f), new Colour(236, 240, 244)).Static();
-        WorldScene.Shape(fridge.Transform, "Handle", Primitive.Cube, new Vector3(-0.42f, 0.05f, 0.52f), new Vector3(0.05f, 0.3f, 0.06f), new Colour(150, 154, 160));
-        // The hob's rings glow while a meal cooks and go out a few seconds later.
-        var glow = WorldScene.Shape(counter.Transform, "HobGlow", Primitive.Cube, new Vector3(0f, 0.535f, 0f), new Vector3(0.3f, 0.01f, 0.5f), new Colour(255, 90, 40), out var glowRenderer);
-        glowRenderer.Emissive = true;
-        glow.SetActive(false);
-        var workers = Holder(t, "KitchenWorkers");
-        var leave = Worker(workers, new ExitStateWorker());
-        var meal = Worker(workers, Food(MealMinutes, MealHunger, MealToilet));
-        var snack = Worker(workers, Food(SnackMinutes, SnackHunger, SnackToilet));
-        var hobOn = Worker(workers, new ActivateObjectsWorker { objects = [glow] });
-        var hobOff = Worker(workers, new DeactivateObjectsWorker { objects = [glow] });
-        var hobCools = Worker(workers, new DelayedWorkerRunner { delay = HobGlowSeconds, workerObjects = [hobOff] });
-        var mealNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [hobOn, hobCools, meal, leave] };
-        var snackNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [snack, leave] };
-        var root = new InteractionStateGraph([new InteractionOnObjs(mealNode, HomeOptions.KitchenMeal), new InteractionOnObjs(snackNode, HomeOptions.KitchenSnack)], null)
-        {
-            exitMessage = HomeOptions.KitchenLeave,
-        };
-        var station = Station(fridge, 3f, new Interaction(HomeOptions.KitchenUse, root));
-        counter.AddComponent(new InteractObjectReference { target = station });
-        Cupboard(t);
-    }
-
-    // The wall cupboard over the counter: both doors swing open together, and shut together.
-    private static void Cupboard(Transform t)
-    {
-        var cupboard = WorldScene.Solid(t, "Cupboard", Primitive.Cube, new Vector3(3.1f, 2.25f, -4.72f), new Vector3(1.6f, 0.7f, 0.36f), new Colour(228, 224, 214)).Static();
-        var movers = new[] { (X: 2.3f, Side: 1f), (X: 3.9f, Side: -1f) }.Select(door =>
-        {
-            var hinge = new SceneObject("CupboardHinge", t);
-            hinge.Transform.LocalPosition = new Vector3(door.X, 2.25f, -4.52f);
-            WorldScene.Shape(hinge.Transform, "CupboardDoor", Primitive.Cube, new Vector3(0.4f * door.Side, 0f, 0f), new Vector3(0.78f, 0.66f, 0.03f), wood.Shade(1.15f));
-            return new TwoPoseMover
-            {
-                target = hinge.Transform,
-                moveDuration = 0f,
-                rotateDuration = 0.5f,
-                poses = [new MoverPose(hinge.Transform.LocalPosition, Vector3.Zero), new MoverPose(hinge.Transform.LocalPosition, new Vector3(0f, -100f * door.Side, 0f))],
-            };
-        }).ToArray();
-        var action = new MultiPartToggleAction { movers = movers };
-        Station(cupboard, 3f, new Interaction(HomeOptions.CupboardToggle, action));
-        cupboard.AddComponent(action);
-        OldBall(t);
-    }
-
-    // An old ball left on the cupboard's front edge: it stays put until the player comes up to the counter, then drops.
-    private static void OldBall(Transform t)
-    {
-        var ball = WorldScene.Shape(t, "OldBall", Primitive.Sphere, new Vector3(3.5f, 2.71f, -4.5f), new Vector3(0.22f), new Colour(236, 232, 214));
-        ball.AddComponent(new SphereCollider());
-        ball.AddComponent(new Rigidbody { Mass = 0.4f, IsKinematic = true });
-        // Reaching down to a standing player's head at the counter.
-        ball.AddComponent(new BoxCollider { IsTrigger = true, Size = new Vector3(6f, 9f, 6f), Center = new Vector3(0f, -3.5f, 1.5f) });
-        ball.AddComponent(new WorldProps.TriggeredPhysicsRelease { triggerType = typeof(PlayerController) });
-    }
-
-    private static NeedStationWorker Food(int minutes, float hunger, float toilet) => new()
-    {
-        minutes = minutes,
-        entries = [new StatChangeEntry { statType = typeof(HungerStat), amount = hunger }, new StatChangeEntry { statType = typeof(ToiletStat), amount = toilet }],
-    };
-
     private static void Toilet(Transform t)
     {
         var bowl = WorldScene.Solid(t, "Toilet", Primitive.Cylinder, new Vector3(-4.45f, 0.22f, 3.4f), new Vector3(0.5f, 0.44f, 0.6f), Colour.White).Static();
@@ -238,7 +178,7 @@ public static class HomeStations
         tank.AddComponent(new InteractObjectReference { target = station });
     }
 
-    private static void Tv(Transform t)
+    private static TvVideoScreen Tv(Transform t)
     {
         WorldScene.Solid(t, "TvStand", Primitive.Cube, new Vector3(4.3f, 0.3f, -1.5f), new Vector3(0.6f, 0.6f, 1.8f), wood.Shade(0.7f)).Static();
         var tv = WorldScene.Solid(t, "Tv", Primitive.Cube, new Vector3(4.4f, 1.15f, -1.5f), new Vector3(0.12f, 0.9f, 1.6f), new Colour(30, 30, 34));
@@ -248,7 +188,7 @@ public static class HomeStations
             new Interaction(HomeOptions.TvOff, new InteractionExternal()),
             new Interaction(HomeOptions.TvPrevious, new InteractionExternal()),
             new Interaction(HomeOptions.TvNext, new InteractionExternal()));
-        tv.AddComponent(new TvVideoScreen
+        return tv.AddComponent(new TvVideoScreen
         {
             screen = screen,
             channels =
@@ -310,48 +250,6 @@ public static class HomeStations
         return obj.AddComponent(new MusicPlayerStation { musicPlayer = playlist });
     }
 
-    private static void Chair(Transform t)
-    {
-        var chair = WorldScene.Solid(t, "Chair", Primitive.Cube, new Vector3(2.6f, 0.25f, -1.5f), new Vector3(0.9f, 0.5f, 0.9f), new Colour(90, 120, 90)).Static();
-        WorldScene.Shape(chair.Transform, "Back", Primitive.Cube, new Vector3(-0.45f, 0.9f, 0f), new Vector3(0.12f, 1.4f, 1f), new Colour(80, 110, 80)).Static();
-        var seat = new SceneObject("Seat", chair.Transform);
-        seat.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
-        seat.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
-        var workers = Holder(t, "ChairWorkers");
-        var pose = Worker(workers, ChairPose(t, seat.Transform));
-        // The panel opens once the view has settled in the chair.
-        var root = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [pose], noBack = true };
-        Station(chair, 3f, new Interaction(HomeOptions.ChairSit, root));
-    }
-
-    /// <summary>How long the view takes to fly from behind the chair down into it.</summary>
-    public const float ChairFlightSeconds = 0.8f;
-
-    // Sitting down: the view flies from behind the chair's back down to a sitter's eyes, facing the TV, and looks around from there.
-    private static PoseEnterWorker ChairPose(Transform t, Transform seat)
-    {
-        var eyes = seat.Position + new Vector3(0.05f, 0.65f, 0f);
-        var tv = new Vector3(4.4f, 1.15f, -1.5f);
-        // The track stands still in the room; the camera on it moves.
-        var track = new SceneObject("ChairTrack", t).AddComponent(new Engine.Cameras.CameraPath());
-        track.Waypoints.AddRange([eyes + new Vector3(-0.9f, 0.75f, 0f), eyes]);
-        var flight = new SceneObject("ChairFlight", t);
-        flight.Transform.Rotation = Engine.Maths.Rotations.LookRotation(tv - eyes);
-        var flightCamera = flight.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
-        flight.AddComponent(new Engine.Cameras.CameraDolly { Path = track });
-        var view = new SceneObject("ChairView", t);
-        view.Transform.Position = eyes;
-        var settled = view.AddComponent(new Engine.Cameras.VirtualCamera { FieldOfView = 60f });
-        view.AddComponent(new Engine.Cameras.CameraPanTilt());
-        return new PoseEnterWorker
-        {
-            pose = new PlayerPoseSettings { bodyTarget = seat },
-            entry = new PlayerPoseEntry { virtualCamera = flightCamera, duration = ChairFlightSeconds },
-            transitionProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = flightCamera },
-            settledProfile = new CameraProfile { mode = CameraMode.LockOnInterection, virtualCamera = settled },
-        };
-    }
-
     private static void Door(Transform t)
     {
         var hinge = new SceneObject("DoorHinge", t);
@@ -396,7 +294,7 @@ public static class HomeStations
         Engine.Loop.TaskExtensions.Forget(worlds.SwitchWorld(GarageWorldId, true), "entering the garage");
     }
 
-    private static InteractObject Station(SceneObject obj, float distance, params Interaction[] interactions)
+    internal static InteractObject Station(SceneObject obj, float distance, params Interaction[] interactions)
     {
         var station = obj.AddComponent(new InteractObject { interactionDistance = distance, interactions = interactions });
         var outlinable = obj.AddComponent(new Outlinable());
@@ -454,9 +352,9 @@ public static class HomeStations
         return Station(obj, 3f, new Interaction(HomeOptions.ChairSit, root));
     }
 
-    private static Transform Holder(Transform parent, string name) => new SceneObject(name, parent).Transform;
+    internal static Transform Holder(Transform parent, string name) => new SceneObject(name, parent).Transform;
 
-    private static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
+    internal static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
     {
         var obj = new SceneObject(typeof(T).Name, holder);
         obj.AddComponent(worker);
