@@ -248,6 +248,7 @@ public static class CharacterPanelTemplate
         UIBuild.Panel(row, "Icon", Colour.White, out var icon, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(36, 36));
         view.icon = icon;
         view.valueText = UIBuild.Label(row, "Value", "", 28, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-120, 0), new Vector2(220, 44));
+        view.line = row.AddComponent(new StatLine { nameText = view.titleText, valueText = view.valueText });
         row.AddComponent(view);
         return view;
     }

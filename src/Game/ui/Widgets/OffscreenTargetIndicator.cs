@@ -23,6 +23,13 @@ public sealed class OffscreenTargetIndicator : Component
 
     public Camera? Camera { get; set; }
 
+    /// <summary>A disabled indicator leaves no marker behind.</summary>
+    protected override void OnDisable()
+    {
+        if (Marker is { IsDestroyed: false })
+            Marker.SceneObject.SetActive(false);
+    }
+
     protected override void LateUpdate()
     {
         Camera ??= EngineLoop.Current?.Rendering.MainCamera;
