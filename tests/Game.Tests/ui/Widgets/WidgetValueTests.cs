@@ -110,7 +110,50 @@ public sealed class WidgetValueTests
         var centre = (marker.OffsetMin + marker.OffsetMax) / 2;
         Assert.True(marker.SceneObject.ActiveSelf);
         Assert.True(centre.X > 960f); // projected into the left half, mirrored to the target's side
-        Assert.True(centre.Y is < 0.5f or > 1079.5f || centre.X > 1919.5f, $"{centre} is not on the edge");
+        // Whole on the screen and against its edge.
+        Assert.True(marker.OffsetMin.X >= -0.5f && marker.OffsetMin.Y >= -0.5f && marker.OffsetMax.X <= 1920.5f && marker.OffsetMax.Y <= 1080.5f, $"{marker.OffsetMin}..{marker.OffsetMax} leaves the screen");
+        Assert.True(marker.OffsetMin.Y < 0.5f || marker.OffsetMax.Y > 1079.5f || marker.OffsetMax.X > 1919.5f, $"{centre} is not against the edge");
+    }
+
+    [Theory]
+    [InlineData(false)] // hidden while the target is in view
+    [InlineData(true)]  // or laid on it
+    public void AnIndicatorOnScreenHidesOrSitsOnTheTargetAndLeavesNoMarkerWhenDisabled(bool showOnScreen)
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera());
+        var target = new SceneObject("Target", host.Scene).Transform;
+        target.Position = new Vector3(0f, 0f, 10f); // straight ahead
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
+        var indicator = new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera, ShowOnScreen = showOnScreen });
+
+        host.Step();
+
+        Assert.Equal(showOnScreen, marker.SceneObject.ActiveSelf);
+        if (showOnScreen)
+            Assert.Equal(new Vector2(960, 540), (marker.OffsetMin + marker.OffsetMax) / 2);
+        indicator.SceneObject.SetActive(false);
+        Assert.False(marker.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheArrowOfAnIndicatorPointsTowardsATargetOffToTheRight()
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera());
+        var target = new SceneObject("Target", host.Scene).Transform;
+        target.Position = new Vector3(40f, 0f, 10f);
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
+        var glyph = marker.SceneObject.AddComponent(new ArrowGlyph { Geometry = marker.SceneObject.AddComponent(new UIGeometry()) });
+        new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera });
+
+        host.Step(2);
+
+        Assert.True(marker.OffsetMax.X > 1919.5f); // against the right edge
+        var tip = glyph.Geometry!.Points.MaxBy(p => p.X);
+        Assert.True(tip.X > 5f && MathF.Abs(tip.Y) < 3f, $"the chevron's tip {tip} does not point right");
     }
 
     [Theory]

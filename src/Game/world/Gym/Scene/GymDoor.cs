@@ -48,10 +48,7 @@ public static class GymDoor
         var marker = badge.Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(64, 64));
         var chevron = new SceneObject("Chevron", badge.Transform);
         chevron.AddComponent(new UIRect()).Stretch();
-        var lines = chevron.AddComponent(new UIGeometry());
-        var green = new Colour(60, 220, 110);
-        lines.AddLine(new Vector2(-14, 8), new Vector2(0, -10), 6f, green);
-        lines.AddLine(new Vector2(14, 8), new Vector2(0, -10), 6f, green);
+        chevron.AddComponent(new UI.Widgets.ArrowGlyph { Geometry = chevron.AddComponent(new UIGeometry()), Turned = badge.Transform, Colour = new Colour(60, 220, 110) });
         badge.SetActive(false);
         return (canvas, marker);
     }
