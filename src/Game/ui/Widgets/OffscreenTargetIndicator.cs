@@ -58,7 +58,8 @@ public sealed class OffscreenTargetIndicator : Component
         Vector3[] corners = [new(lo, 0f), new(hi.X, lo.Y, 0f), new(hi, 0f), new(lo.X, hi.Y, 0f)];
         var edge = CurveMath.ClosestPointOnPolygon(corners, new Vector3(local, 0f));
         Place(new Vector2(edge.X, edge.Y), size);
-        var towards = new Vector2(point.X - (screen.X / 2f), point.Y - (screen.Y / 2f)) * (behind ? -1f : 1f);
+        // From the projected point, not the mirrored one: negated behind the camera, it points to where the marker is.
+        var towards = new Vector2(p.X - (screen.X / 2f), p.Y - (screen.Y / 2f)) * (behind ? -1f : 1f);
         // Up on screen is -y; the marker's up is turned onto the direction.
         float angle = MathF.Atan2(towards.X, -towards.Y);
         Marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -angle);

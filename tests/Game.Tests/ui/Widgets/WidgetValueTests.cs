@@ -110,6 +110,8 @@ public sealed class WidgetValueTests
         var centre = (marker.OffsetMin + marker.OffsetMax) / 2;
         Assert.True(marker.SceneObject.ActiveSelf);
         Assert.True(centre.X > 960f); // projected into the left half, mirrored to the target's side
+        var q = marker.Transform.LocalRotation;
+        Assert.True(ArrowGlyph.Turn(new Vector2(0, -1), 2f * MathF.Atan2(q.Z, q.W)).X > 0.5f, "the marker is not turned to the target's side");
         // Whole on the screen and against its edge.
         Assert.True(marker.OffsetMin.X >= -0.5f && marker.OffsetMin.Y >= -0.5f && marker.OffsetMax.X <= 1920.5f && marker.OffsetMax.Y <= 1080.5f, $"{marker.OffsetMin}..{marker.OffsetMax} leaves the screen");
         Assert.True(marker.OffsetMin.Y < 0.5f || marker.OffsetMax.Y > 1079.5f || marker.OffsetMax.X > 1919.5f, $"{centre} is not against the edge");
