@@ -79,7 +79,7 @@ public sealed class WorldComponentCensusTests
         "LegacyTextConverter", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner",
-        "PercentFillView", "ProgressBarPercent", "ValueLabel", "CurveLineGraphic",
+        "ProgressBarPercent", "ValueLabel", "CurveLineGraphic",
         "DateTimeLabel", "DragScrollView", "PercentTransformLabel", "RectPercentLabel", "AspectFieldOfView",
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic",

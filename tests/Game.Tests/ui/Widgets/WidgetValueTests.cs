@@ -37,6 +37,7 @@ public sealed class WidgetValueTests
         Assert.All(fills, f => Assert.Equal(0.25f, f.FillAmount));
         Assert.Equal(before, pivots[0].LocalRotation);
         Assert.Equal([-90f, -180f, -270f], pivots.Skip(1).Select(p => Angle(p)).ToArray());
+        Assert.Equal([0f, 90f, 180f, 270f], fills.Select(f => f.Image.FillStartAngle).ToArray()); // each wedge is drawn where the last ends
         Assert.All(texts, t => Assert.Equal("25%", t.Text));
     }
 
@@ -217,23 +218,13 @@ public sealed class WidgetValueTests
         return MathF.Round(2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI);
     }
 
-    private static (PieSlice[] Slices, IFillImage[] Fills, Transform[] Pivots, UIText[] Texts) Slices(HeadlessHost host, int n)
+    // Each slice a wedge image turned on its own object.
+    private static (PieSlice[] Slices, ImageFill[] Fills, Transform[] Pivots, UIText[] Texts) Slices(HeadlessHost host, int n)
     {
-        var fills = Enumerable.Range(0, n).Select(_ => (IFillImage)new ShareFill()).ToArray();
-        var pivots = Enumerable.Range(0, n).Select(i => new SceneObject($"Pivot{i}", host.Scene).Transform).ToArray();
+        var fills = Enumerable.Range(0, n).Select(i => new ImageFill(new SceneObject($"Pivot{i}", host.Scene).AddComponent(new UIImage { FillMethod = FillMethod.Radial360 }))).ToArray();
+        var pivots = fills.Select(f => f.Image.Transform).ToArray();
         var texts = Enumerable.Range(0, n).Select(i => new SceneObject($"Text{i}", host.Scene).AddComponent(new UIText())).ToArray();
         var slices = Enumerable.Range(0, n).Select(i => new PieSlice { Fill = fills[i], Pivot = pivots[i], Text = texts[i] }).ToArray();
         return (slices, fills, pivots, texts);
-    }
-
-    private sealed class ShareFill : IFillImage
-    {
-        private float amount;
-
-        public float FillAmount
-        {
-            get => amount;
-            set => amount = Math.Clamp(value, 0f, 1f);
-        }
     }
 }
