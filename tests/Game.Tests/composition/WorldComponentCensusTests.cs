@@ -79,7 +79,7 @@ public sealed class WorldComponentCensusTests
         "LegacyTextConverter", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "WorldTextLabel", "ClickToMoveAgent", "NpcDataLists", "TimelinePlayer", "ParticleDespawner",
         "ParticleSelfDespawner",
-        "ProgressBarPercent", "ValueLabel", "CurveLineGraphic",
+        "ProgressBarPercent", "CurveLineGraphic",
         "DateTimeLabel", "DragScrollView", "PercentTransformLabel", "RectPercentLabel", "AspectFieldOfView",
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic",

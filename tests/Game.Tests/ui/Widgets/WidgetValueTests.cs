@@ -23,6 +23,22 @@ public sealed class WidgetValueTests
         Assert.Equal(shown, text.Text);
     }
 
+    [Theory]
+    [InlineData(12.5f, "12", 0.125f)] // halves round to even
+    [InlineData(13.5f, "14", 0.135f)]
+    [InlineData(100f, "100", 1f)]
+    public void AValueLabelScalesTheDrawnBarAndRoundsItsNumber(float value, string shown, float height)
+    {
+        using var host = HeadlessHost.Create();
+        var bar = new SceneObject("Bar", host.Scene).AddComponent(new UIRect());
+        var text = new SceneObject("Text", host.Scene).AddComponent(new UIText());
+        new SceneObject("Gauge", host.Scene).AddComponent(new ValueLabel { Bar = bar.Transform, Text = text, Value = value });
+
+        host.Step();
+
+        Assert.Equal((shown, new Vector2(1f, height)), (text.Text, bar.Scale));
+    }
+
     [Fact]
     public void AnEvenPieFillsQuartersAndTurnsEachSliceToWhereTheOthersEnd()
     {
