@@ -117,15 +117,35 @@ public sealed class RaylibWindow : IWindow, IDisposable
             return;
         }
 
+        StartOpener(address, "web browser");
+    }
+
+    /// <inheritdoc/>
+    /// <remarks>Web, file and script addresses are refused: only an application's own scheme is handed to the system.</remarks>
+    public void OpenAppAddress(Uri address)
+    {
+        ArgumentNullException.ThrowIfNull(address);
+        if (!address.IsAbsoluteUri || address.Scheme is "http" or "https" or "file" or "javascript" or "data")
+        {
+            Log.Warning($"Not an application address, not opened: {address}");
+            return;
+        }
+
+        StartOpener(address, "application");
+    }
+
+    // The system's opener with the address as its one argument, never through a shell.
+    private static void StartOpener(Uri address, string what)
+    {
         var start = OperatingSystem.IsWindows() ? new System.Diagnostics.ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true }
             : new System.Diagnostics.ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { ArgumentList = { address.AbsoluteUri } };
         try
         {
-            using var browser = System.Diagnostics.Process.Start(start);
+            using var opener = System.Diagnostics.Process.Start(start);
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            Log.Warning($"The web browser could not be started for {address.AbsoluteUri}: {e.Message}");
+            Log.Warning($"The {what} could not be started for {address.AbsoluteUri}: {e.Message}");
         }
     }
 

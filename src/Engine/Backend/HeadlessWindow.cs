@@ -58,6 +58,12 @@ public sealed class HeadlessWindow : IWindow
     /// <inheritdoc/>
     public void OpenWebAddress(Uri address) => OpenedWebAddresses.Add(address);
 
+    /// <summary>The application addresses asked to open, oldest first.</summary>
+    public List<Uri> OpenedAppAddresses { get; } = [];
+
+    /// <inheritdoc/>
+    public void OpenAppAddress(Uri address) => OpenedAppAddresses.Add(address);
+
     /// <inheritdoc/>
     public bool CursorLocked { get; private set; }
 

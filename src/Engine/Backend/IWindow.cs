@@ -45,6 +45,9 @@ public interface IWindow
     /// <summary>Opens <paramref name="address"/> (an absolute http or https address) in the system's web browser.</summary>
     void OpenWebAddress(Uri address);
 
+    /// <summary>Opens <paramref name="address"/>, an absolute address of an installed application's own scheme (a store client's), with the application registered for it.</summary>
+    void OpenAppAddress(Uri address);
+
     /// <summary>Reads window events and writes the devices' state; called at the start of each frame.</summary>
     void Poll(InputDevices devices);
 

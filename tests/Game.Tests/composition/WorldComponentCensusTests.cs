@@ -75,14 +75,10 @@ public sealed class WorldComponentCensusTests
     private static readonly string[] notPlacedYet =
     [
         "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
-        "ProgressFillLabelB", "UiHelperB",
-        "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "ClickToMoveAgent", "NpcDataLists", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
-        "OffscreenTargetIndicator", "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton",
-        "ValueLabel", "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic",
-        "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
-        "TimedUiRoutine", "UiSequence", "GoalkeeperStateHook", "DisableColliderWorker", "ObstacleSensor",
-        "TwoClipSoundPlayer",
+        "ProgressFillLabelB", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
+        "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator", "MouseLookCamera",
+        "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
+        "GoalkeeperStateHook", "DisableColliderWorker", "ObstacleSensor", "TwoClipSoundPlayer",
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",

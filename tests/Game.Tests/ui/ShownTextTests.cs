@@ -53,7 +53,7 @@ public sealed class ShownTextTests
     {
         using var host = Boot();
         Assert.Equal(
-            ["TOUCHLINE", "a football life", "Continue", "New Career", "Load Career", "Settings", "Quit", $"Version No: {GameVersion.Text}"],
+            ["TOUCHLINE", "a football life", "Continue", "New Career", "Load Career", "Settings", "Quit", $"Version No: {GameVersion.Text}", "Store page", "Open in the store app"],
             Shown(host));
 
         Button(host, MainMenuScene.NewCareerButton).Click();

@@ -151,6 +151,12 @@ public static class DialogPanelTemplate
         var thinking = UIBuild.Label(window, "Thinking", "", 28, UIPalette.Muted, TextAlign.Left).Localize(DialogTexts.Thinking);
         thinking.Place(new Vector2(0f, 1f), new Vector2(40 + 300, -135), new Vector2(600, 40));
         panel.WaitingIndicator = thinking.SceneObject;
+        // A ring that fills round and round beside the text while the answer is awaited.
+        var ring = UIBuild.Panel(thinking.SceneObject, "Busy", UIPalette.Accent, out var ringImage, roundness: 1f);
+        ring.Rect().Place(new Vector2(0f, 0.5f), new Vector2(-17, 0), new Vector2(24, 24));
+        ringImage.FillMethod = FillMethod.Radial360;
+        ringImage.FillAmount = 0f;
+        ring.AddComponent(new global::UI.Widgets.UiHelperB { Fill = new global::UI.Widgets.ImageFill(ringImage) });
     }
 
     private static void BuildInput(DialogPanel panel, SceneObject window)

@@ -26,6 +26,18 @@ public static class NpcOverheadParts
         Indicator(root, npc);
         Billboards(root, npc);
         Utilities.SocialScorePopup.AddTo(root, npc);
+        DateHint(root);
+    }
+
+    // The heart that rises over the head with a gain of score; hidden until shown.
+    private static void DateHint(SceneObject root)
+    {
+        var obj = new SceneObject("DateHint", root);
+        var heart = Mark(obj.Transform, "Heart", Primitive.Sphere, ScoreIcon, new Vector3(0.12f));
+        heart.Transform.LocalPosition = new Vector3(0f, 0.12f, 0f);
+        var hint = obj.AddComponent(new UI.Widgets.DateHintPopup { Content = heart });
+        hint.ResetPosition();
+        obj.SetActive(false);
     }
 
     private static void Indicator(SceneObject root, NpcController? npc)

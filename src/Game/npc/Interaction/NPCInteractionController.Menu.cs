@@ -72,6 +72,7 @@ public sealed partial class NPCInteractionController
         if (scorePopup is null || amount <= 0f || Npc?.Record?.social is not { } social)
             return;
         scorePopup.Show(amount, social.socialScore);
+        dateHint?.Show();
         popupShown = true;
     }
 

@@ -39,6 +39,9 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
     public bool actionsAllowed = true;
     public SocialScorePopup? scorePopup;
 
+    /// <summary>The heart that rises over the head with the gain.</summary>
+    public UI.Widgets.DateHintPopup? dateHint;
+
     private bool clockHeld;
     private bool popupShown;
 
@@ -68,6 +71,7 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
         actions = [];
         timeManager = ServiceLocator.Get<ITimeManager>();
         scorePopup ??= npc.SceneObject.GetComponentInChildren<SocialScorePopup>(includeInactive: true);
+        dateHint ??= npc.SceneObject.GetComponentInChildren<UI.Widgets.DateHintPopup>(includeInactive: true);
     }
 
     /// <summary>
@@ -137,6 +141,7 @@ public sealed partial class NPCInteractionController : Component, INpcActionSour
     {
         ArgumentNullException.ThrowIfNull(action);
         scorePopup?.SceneObject.SetActive(false);
+        dateHint?.Hide();
         Npc?.EnterActionState();
         if (actions.Contains(action))
             Npc?.animationController?.StopLookAt();

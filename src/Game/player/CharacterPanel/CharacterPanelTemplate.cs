@@ -209,7 +209,37 @@ public static class CharacterPanelTemplate
         var chartArea = new SceneObject("ChartArea", obj.Transform);
         chartArea.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(420, -10), new Vector2(600, 600));
         page.chartLabels = Chart(chartArea, list, overall);
+        if (overall)
+            page.chartLabels.shares = SkillShares(obj, stats);
         return page;
+    }
+
+    private static readonly Colour[] shareColours = [new(90, 200, 120), new(240, 190, 70), new(90, 160, 240), new(230, 110, 130)];
+
+    // Under the skills list: a pie of how the first four skills share out, each slice's name and percent beside it.
+    private static UI.Widgets.PercentFillView SkillShares(SceneObject page, Type[] stats)
+    {
+        var card = UIBuild.Panel(page, "SkillShares", new Colour(30, 44, 60), 0.1f);
+        card.Rect().Place(new Vector2(1f, 0f), new Vector2(-380, 660), new Vector2(640, 250));
+        UIBuild.Label(card, "Title", "", 22, UIPalette.Muted, TextAlign.Left).Localize(CharacterPanelTexts.SkillShares)
+            .Place(Vector2.Zero, new Vector2(320, 26), new Vector2(600, 30));
+        var pie = new SceneObject("Pie", card.Transform);
+        pie.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(130, 140), new Vector2(180, 180));
+        var slices = new UI.Widgets.PieSlice[4];
+        for (int k = 0; k < slices.Length; k++)
+        {
+            UIBuild.Panel(pie, "Slice" + k, shareColours[k], out var wedge, 1f).Rect().Stretch();
+            wedge.FillMethod = FillMethod.Radial360;
+            wedge.FillAmount = 0f;
+            float y = 70 + (k * 46);
+            UIBuild.Panel(card, "Key" + k, shareColours[k], 1f).Rect().Place(Vector2.Zero, new Vector2(270, y), new Vector2(18, 18));
+            UIBuild.Label(card, "Name" + k, "", 24, UIPalette.Text, TextAlign.Left).Localize("Stats/" + TypeChange.ApplyTypeChange(stats[k].Name))
+                .Place(Vector2.Zero, new Vector2(400, y), new Vector2(220, 34));
+            var percent = UIBuild.Label(card, "Share" + k, "", 24, UIPalette.Accent, TextAlign.Right).Place(Vector2.Zero, new Vector2(570, y), new Vector2(100, 34));
+            slices[k] = new UI.Widgets.PieSlice { Fill = new UI.Widgets.ImageFill(wedge), Pivot = wedge.Transform, Text = percent };
+        }
+
+        return pie.AddComponent(new UI.Widgets.PercentFillView { Slices = slices });
     }
 
     private static StatsPage ListPage(SceneObject menu, string name, Type[] stats)
@@ -248,6 +278,7 @@ public static class CharacterPanelTemplate
         UIBuild.Panel(row, "Icon", Colour.White, out var icon, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(40, 0), new Vector2(36, 36));
         view.icon = icon;
         view.valueText = UIBuild.Label(row, "Value", "", 28, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-120, 0), new Vector2(220, 44));
+        view.line = row.AddComponent(new StatLine { nameText = view.titleText, valueText = view.valueText });
         row.AddComponent(view);
         return view;
     }

@@ -13,6 +13,7 @@ public static class CharacterPanelTexts
     public const string BodyPage = "UI/CharacterPanel/Stats/Body";
     public const string ProfilePage = "UI/CharacterPanel/Stats/Profile";
     public const string Average = "UI/CharacterPanel/Stats/Average";
+    public const string SkillShares = "UI/CharacterPanel/Stats/SkillShares";
     public const string ShoesPage = "UI/CharacterPanel/Shoes";
     public const string Yes = "Common/Yes";
     public const string No = "Common/No";

@@ -23,7 +23,6 @@ public sealed class OverallStatView : StatBarView
         ShowSlider(false);
         ShowIcon(false);
         SetValueText(string.Format(CultureInfo.InvariantCulture, "{0}", value));
-        if (titleText != null)
-            titleText.Text = Title;
+        SetTitleText(Title);
     }
 }

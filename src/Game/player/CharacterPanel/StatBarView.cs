@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
+using PlayerSystem.StatSystem;
 
 namespace PlayerSystem.CharacterPanels;
 
@@ -10,6 +11,9 @@ public abstract class StatBarView : Component
     public UIImage? icon;
     public UIText? valueText;
     public UISlider? slider;
+
+    /// <summary>The row's name and value texts; when set, both are written through it.</summary>
+    public StatLine? line;
 
     public abstract string Title { get; }
 
@@ -29,9 +33,21 @@ public abstract class StatBarView : Component
             slider.SceneObject.SetActive(shown);
     }
 
-    protected void SetValueText(string text)
+    protected void SetTitleText(string text) => Write(text, valueText?.Text ?? "");
+
+    protected void SetValueText(string text) => Write(titleText?.Text ?? "", text);
+
+    private void Write(string title, string value)
     {
+        if (line != null)
+        {
+            line.SetLine(title, value);
+            return;
+        }
+
+        if (titleText != null)
+            titleText.Text = title;
         if (valueText != null)
-            valueText.Text = text;
+            valueText.Text = value;
     }
 }

@@ -12,6 +12,9 @@ public sealed class StatChartLabels : Component
     public UIText? overallText;
     public StatChart? chart;
 
+    /// <summary>When set, a pie of how the first four views' values share out their sum.</summary>
+    public UI.Widgets.PercentFillView? shares;
+
     public void Refresh()
     {
         var values = new float[views.Count];
@@ -27,6 +30,8 @@ public sealed class StatChartLabels : Component
         if (overallText != null)
             overallText.Text = string.Format(CultureInfo.InvariantCulture, "{0}", Math.Round(values.Length > 0 ? values.Average() * 100f : 0f));
         chart?.SetValues(values);
+        if (shares != null)
+            shares.Values = [.. views.Take(4).Select(v => v.CurrentValue)];
     }
 
     public void Clear() => chart?.Clear();

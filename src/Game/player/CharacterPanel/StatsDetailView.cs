@@ -36,7 +36,7 @@ public sealed class StatsDetailView : StatBarView
         if (titleText is null || statType is null)
             return;
         string name = TypeChange.ApplyTypeChange(statType.Name);
-        titleText.Text = Localization.TryTranslate("Stats/" + name, out var text) ? text : name + MissingSuffix;
+        SetTitleText(Localization.TryTranslate("Stats/" + name, out var text) ? text : name + MissingSuffix);
     }
 
     public void Refresh()

@@ -37,6 +37,7 @@ public static class CameraManagerRig
     public static SceneObject Build(ObjectParent parent)
     {
         var rig = new SceneObject(Path, parent);
+        rig.AddComponent(new UI.Widgets.PersistentObject()); // one rig for the whole run, whichever scene builds it
         var main = new SceneObject("Main Camera", rig);
         var camera = main.AddComponent(new Camera());
         var pipeline = main.AddComponent(new CameraPipelineData());

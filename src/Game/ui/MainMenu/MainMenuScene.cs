@@ -42,13 +42,18 @@ public static class MainMenuScene
         UIBuild.Label(panel, "Title", "", 96, UIPalette.Text).Localize(CommonTexts.GameTitle).Place(new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(580, 120));
         UIBuild.Label(panel, "Tagline", "", 34, UIPalette.Accent).Localize(CommonTexts.Tagline).Place(new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(580, 50));
 
+        // The buttons take their colours from the group: the one whose panel is open stays marked.
+        var hover = panel.AddComponent(new HoverGroup());
         var buttons = new Dictionary<string, UIButton>();
         for (int i = 0; i < buttonRows.Length; i++)
         {
             var (name, caption) = buttonRows[i];
-            buttons[name] = UIBuild.Button(panel, name, "").Localize(caption)
+            buttons[name] = UIBuild.Button(panel, name, "", out var image, out _).Localize(caption)
                 .Place(new Vector2(0.5f, 0f), new Vector2(0, 420 + (i * 110)), new Vector2(440, 86));
+            buttons[name].TintsImage = false;
+            image.Colour = hover.IdleColour;
             buttons[name].SceneObject.AddComponent(new ButtonClickSound());
+            buttons[name].SceneObject.AddComponent(new HoverItem { Group = hover });
         }
 
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
@@ -65,7 +70,10 @@ public static class MainMenuScene
             NewGameButton = buttons[NewCareerButton],
             SavesButton = buttons[LoadCareerButton],
             Clicks = panel.AddComponent(new CanvasGroup()),
+            Highlight = hover,
         });
+        var settings = MainMenuPanels.BuildSettings(scene);
+        settings.Closed += hover.ClearSelection;
         var panelSwitch = world.SceneObject.AddComponent(new MainMenuPanelSwitch
         {
             Menu = buttonsPanel,
@@ -79,7 +87,7 @@ public static class MainMenuScene
             SettingsButton = buttons[SettingsButton],
             Status = status,
             Saves = saves,
-            Settings = MainMenuPanels.BuildSettings(scene),
+            Settings = settings,
             ButtonsPanel = buttonsPanel,
             PanelSwitch = panelSwitch,
             Escape = escape,
@@ -89,5 +97,30 @@ public static class MainMenuScene
         var version = UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right)
             .Place(new Vector2(1f, 1f), new Vector2(-220, -40), new Vector2(400, 40));
         version.SceneObject.AddComponent(new VersionLabel());
+        MoreCorner(canvas);
+    }
+
+    public const string StorePageButtonName = "StorePageButton";
+    public const string StoreAppButtonName = "StoreAppButton";
+
+    // Top right: the game's page on the store, in the browser or in the store's own client.
+    private static void MoreCorner(SceneObject canvas)
+    {
+        var corner = UIBuild.Panel(canvas, "More", UIPalette.Panel, 0.2f);
+        corner.Rect().Place(new Vector2(1f, 0f), new Vector2(-190, 110), new Vector2(340, 180));
+        (string Name, string Caption, Component Link)[] links =
+        [
+            (StorePageButtonName, MainMenuTexts.StorePage, new StorePageButton()),
+            (StoreAppButtonName, MainMenuTexts.StoreApp, new StorePageLink()),
+        ];
+        for (int i = 0; i < links.Length; i++)
+        {
+            var (name, caption, link) = links[i];
+            var button = UIBuild.Button(corner, name, "", 26).Localize(caption)
+                .Place(new Vector2(0.5f, 0f), new Vector2(0, 50 + (i * 80)), new Vector2(300, 64));
+            button.SceneObject.AddComponent(new ButtonClickSound());
+            button.SceneObject.AddComponent(link);
+            button.SceneObject.AddComponent(new HoverHighlight { HoverColour = UIPalette.Accent });
+        }
     }
 }

@@ -10,6 +10,8 @@ public static class MainMenuTexts
     public const string NewCareer = "MainMenu/NewCareer";
     public const string LoadCareer = "MainMenu/LoadCareer";
     public const string Settings = "MainMenu/Settings";
+    public const string StorePage = "MainMenu/More/StorePage";
+    public const string StoreApp = "MainMenu/More/StoreApp";
 
     /// <summary>{0}: the game's version.</summary>
     public const string Version = "MainMenu/Version";

@@ -15,6 +15,9 @@ public sealed class SaveSlotMenu : ActivatedPanel
     /// <summary>What answers the new-career button.</summary>
     public MainMenuController? Menu { get; set; }
 
+    /// <summary>The buttons' group: back from the saves, no button stays marked.</summary>
+    public UI.Widgets.HoverGroup? Highlight { get; set; }
+
     /// <summary>The panel's click receiver.</summary>
     public CanvasGroup? Clicks { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class SaveSlotMenu : ActivatedPanel
     public override void Show()
     {
         SetClicks(true);
+        Highlight?.ClearSelection();
         open = true;
         base.Show();
     }

@@ -41,6 +41,7 @@ public static class PauseMenuTemplate
         map.Clicked += menu.GoToMap;
         reload.Clicked += menu.ReloadWorld;
         mainMenu.Clicked += menu.QuitToMainMenu;
+        WarnOnHover(mainMenu);
 
         UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted).Localize(PauseTexts.Hint)
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
@@ -68,6 +69,16 @@ public static class PauseMenuTemplate
         }
 
         column.Place(new Vector2(0.5f), Vector2.Zero, new Vector2(640, y + 30f));
+    }
+
+    // Leaving the career reddens its caption under the pointer; the menu opens with it white again.
+    private static void WarnOnHover(UIButton button)
+    {
+        var caption = button.SceneObject.GetComponentInChildren<UIText>();
+        var hook = caption!.SceneObject.AddComponent(new UI.Widgets.EnableHook { Text = caption, ColourA = new Colour(255, 120, 100), ColourB = caption.Colour });
+        var hover = button.SceneObject.AddComponent(new UI.Widgets.HoverHandler());
+        hover.PointerEntered += hook.SetColorA;
+        hover.PointerExited += hook.SetColorB;
     }
 
     private static UIButton Button(SceneObject column, string name, string key, bool primary = false)

@@ -2,9 +2,11 @@ using Engine.UI;
 
 namespace UI.Widgets;
 
-/// <summary>An image's own fill amount (by its fill method) as the fill the widgets write.</summary>
+/// <summary>An image's own fill amount (cut by its fill method) as the fill the widgets write.</summary>
 public sealed class ImageFill(UIImage image) : IFillImage
 {
+    public UIImage Image => image;
+
     public float FillAmount
     {
         get => image.FillAmount;

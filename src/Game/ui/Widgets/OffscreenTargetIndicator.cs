@@ -8,8 +8,8 @@ using Quarn.Utilities;
 namespace UI.Widgets;
 
 /// <summary>
-/// Points at a world target that is off screen: a marker on the canvas's edge, turned towards the target; on screen
-/// it sits on the target, or hides.
+/// Points at a world target that is off screen: a marker just inside the canvas's edge, turned towards the target; on
+/// screen it sits on the target, or hides.
 /// </summary>
 public sealed class OffscreenTargetIndicator : Component
 {
@@ -22,6 +22,13 @@ public sealed class OffscreenTargetIndicator : Component
     public bool ShowOnScreen { get; set; }
 
     public Camera? Camera { get; set; }
+
+    /// <summary>A disabled indicator leaves no marker behind.</summary>
+    protected override void OnDisable()
+    {
+        if (Marker is { IsDestroyed: false })
+            Marker.SceneObject.SetActive(false);
+    }
 
     protected override void LateUpdate()
     {
@@ -46,10 +53,13 @@ public sealed class OffscreenTargetIndicator : Component
         var point = behind ? new Vector2(screen.X - p.X, screen.Y - p.Y) : new Vector2(p.X, p.Y);
         var local = point / scale;
         var canvasSize = screen / scale;
-        Vector3[] corners = [Vector3.Zero, new(canvasSize.X, 0f, 0f), new(canvasSize.X, canvasSize.Y, 0f), new(0f, canvasSize.Y, 0f)];
+        // The outline is drawn in by half the marker, so the whole marker stays on the screen.
+        var (lo, hi) = (size / 2f, canvasSize - (size / 2f));
+        Vector3[] corners = [new(lo, 0f), new(hi.X, lo.Y, 0f), new(hi, 0f), new(lo.X, hi.Y, 0f)];
         var edge = CurveMath.ClosestPointOnPolygon(corners, new Vector3(local, 0f));
         Place(new Vector2(edge.X, edge.Y), size);
-        var towards = new Vector2(point.X - (screen.X / 2f), point.Y - (screen.Y / 2f)) * (behind ? -1f : 1f);
+        // From the projected point, not the mirrored one: negated behind the camera, it points to where the marker is.
+        var towards = new Vector2(p.X - (screen.X / 2f), p.Y - (screen.Y / 2f)) * (behind ? -1f : 1f);
         // Up on screen is -y; the marker's up is turned onto the direction.
         float angle = MathF.Atan2(towards.X, -towards.Y);
         Marker.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -angle);

@@ -19,11 +19,14 @@ public sealed class PieSlice
             Fill.FillAmount = share;
     }
 
-    /// <summary>Turns the slice by <paramref name="degrees"/> about the view axis.</summary>
+    /// <summary>Turns the slice by <paramref name="degrees"/> about the view axis (negative turns clockwise).</summary>
     public void TurnTo(float degrees)
     {
         if (Pivot != null)
             Pivot.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f);
+        // Rectangles are drawn unturned: a wedge image starts where the turn puts it (clockwise from the top).
+        if (Fill is ImageFill wedge)
+            wedge.Image.FillStartAngle = -degrees;
     }
 
     public void ShowShare(float share)

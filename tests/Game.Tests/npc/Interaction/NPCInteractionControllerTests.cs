@@ -155,6 +155,25 @@ public sealed class NPCInteractionControllerTests
         Assert.Equal(1, exits());
     }
 
+    [Fact]
+    public void AGainOfScoreRaisesTheHeartOverTheHeadAndTheNextActionPutsItAway()
+    {
+        using var town = new ActionTown([ActionTown.Npc("maya", Chatting())]);
+        var controller = town.Actions();
+        var hint = controller.dateHint!;
+
+        controller.ShowScoreGain(5f);
+        Assert.True(hint.Playing && hint.SceneObject.ActiveSelf);
+        controller.ShowScoreGain(0f); // no gain: the rise already under way goes on
+        Assert.True(hint.Playing);
+
+        town.Open(controller);
+        town.Choose(controller, Chat);
+
+        Assert.False(hint.Playing || hint.SceneObject.ActiveSelf);
+        Assert.Equal(hint.RestingPosition, hint.Transform.LocalPosition);
+    }
+
     private static NPCInteractionActionBase Chatting(params INPCActionRequirement[] requirements) =>
         new() { id = "chat", title = Chat, requirements = [.. requirements] };
 }

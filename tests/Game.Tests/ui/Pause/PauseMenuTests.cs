@@ -120,6 +120,29 @@ public sealed class PauseMenuTests
         Assert.True(ads.adTimer < 1f, "an interstitial was tried, which starts the timer again");
     }
 
+    [Fact]
+    public void TheLeaveButtonsCaptionReddensUnderThePointerAndTheMenuOpensWithItWhiteAgain()
+    {
+        using var host = BootIntoHome();
+        var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
+        Tap(host, Key.Escape);
+        var leave = Button(menu, "MainMenuButton");
+        var caption = leave.SceneObject.GetComponentInChildren<Engine.UI.UIText>()!;
+        var hook = caption.SceneObject.GetComponent<global::UI.Widgets.EnableHook>()!;
+        Assert.Equal(hook.ColourB, caption.Colour);
+
+        host.Input.MovePointer(leave.SceneObject.GetComponent<Engine.UI.UIRect>()!.ScreenRectFor(host.Window.Size).Centre);
+        host.Step();
+        Assert.Equal(hook.ColourA, caption.Colour);
+
+        Tap(host, Key.Escape); // closed with the pointer still over it, which then goes elsewhere
+        host.Input.MovePointer(new System.Numerics.Vector2(5, 5));
+        host.Step();
+        Tap(host, Key.Escape);
+        Assert.True(menu.IsOpen);
+        Assert.Equal(hook.ColourB, caption.Colour);
+    }
+
     internal static HeadlessHost BootIntoHome()
     {
         var host = HeadlessHost.Create();

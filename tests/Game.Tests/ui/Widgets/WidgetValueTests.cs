@@ -23,6 +23,22 @@ public sealed class WidgetValueTests
         Assert.Equal(shown, text.Text);
     }
 
+    [Theory]
+    [InlineData(12.5f, "12", 0.125f)] // halves round to even
+    [InlineData(13.5f, "14", 0.135f)]
+    [InlineData(100f, "100", 1f)]
+    public void AValueLabelScalesTheDrawnBarAndRoundsItsNumber(float value, string shown, float height)
+    {
+        using var host = HeadlessHost.Create();
+        var bar = new SceneObject("Bar", host.Scene).AddComponent(new UIRect());
+        var text = new SceneObject("Text", host.Scene).AddComponent(new UIText());
+        new SceneObject("Gauge", host.Scene).AddComponent(new ValueLabel { Bar = bar.Transform, Text = text, Value = value });
+
+        host.Step();
+
+        Assert.Equal((shown, new Vector2(1f, height)), (text.Text, bar.Scale));
+    }
+
     [Fact]
     public void AnEvenPieFillsQuartersAndTurnsEachSliceToWhereTheOthersEnd()
     {
@@ -37,6 +53,7 @@ public sealed class WidgetValueTests
         Assert.All(fills, f => Assert.Equal(0.25f, f.FillAmount));
         Assert.Equal(before, pivots[0].LocalRotation);
         Assert.Equal([-90f, -180f, -270f], pivots.Skip(1).Select(p => Angle(p)).ToArray());
+        Assert.Equal([0f, 90f, 180f, 270f], fills.Select(f => f.Image.FillStartAngle).ToArray()); // each wedge is drawn where the last ends
         Assert.All(texts, t => Assert.Equal("25%", t.Text));
     }
 
@@ -133,7 +150,52 @@ public sealed class WidgetValueTests
         var centre = (marker.OffsetMin + marker.OffsetMax) / 2;
         Assert.True(marker.SceneObject.ActiveSelf);
         Assert.True(centre.X > 960f); // projected into the left half, mirrored to the target's side
-        Assert.True(centre.Y is < 0.5f or > 1079.5f || centre.X > 1919.5f, $"{centre} is not on the edge");
+        var q = marker.Transform.LocalRotation;
+        Assert.True(ArrowGlyph.Turn(new Vector2(0, -1), 2f * MathF.Atan2(q.Z, q.W)).X > 0.5f, "the marker is not turned to the target's side");
+        // Whole on the screen and against its edge.
+        Assert.True(marker.OffsetMin.X >= -0.5f && marker.OffsetMin.Y >= -0.5f && marker.OffsetMax.X <= 1920.5f && marker.OffsetMax.Y <= 1080.5f, $"{marker.OffsetMin}..{marker.OffsetMax} leaves the screen");
+        Assert.True(marker.OffsetMin.Y < 0.5f || marker.OffsetMax.Y > 1079.5f || marker.OffsetMax.X > 1919.5f, $"{centre} is not against the edge");
+    }
+
+    [Theory]
+    [InlineData(false)] // hidden while the target is in view
+    [InlineData(true)]  // or laid on it
+    public void AnIndicatorOnScreenHidesOrSitsOnTheTargetAndLeavesNoMarkerWhenDisabled(bool showOnScreen)
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera());
+        var target = new SceneObject("Target", host.Scene).Transform;
+        target.Position = new Vector3(0f, 0f, 10f); // straight ahead
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
+        var indicator = new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera, ShowOnScreen = showOnScreen });
+
+        host.Step();
+
+        Assert.Equal(showOnScreen, marker.SceneObject.ActiveSelf);
+        if (showOnScreen)
+            Assert.Equal(new Vector2(960, 540), (marker.OffsetMin + marker.OffsetMax) / 2);
+        indicator.SceneObject.SetActive(false);
+        Assert.False(marker.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheArrowOfAnIndicatorPointsTowardsATargetOffToTheRight()
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera());
+        var target = new SceneObject("Target", host.Scene).Transform;
+        target.Position = new Vector3(40f, 0f, 10f);
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var marker = UIBuild.Panel(canvas, "Marker", Colour.White).Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(40, 40));
+        var glyph = marker.SceneObject.AddComponent(new ArrowGlyph { Geometry = marker.SceneObject.AddComponent(new UIGeometry()) });
+        new SceneObject("Indicator", host.Scene).AddComponent(new OffscreenTargetIndicator { Target = target, Marker = marker, Canvas = canvas.GetComponent<Canvas>(), Camera = camera });
+
+        host.Step(2);
+
+        Assert.True(marker.OffsetMax.X > 1919.5f); // against the right edge
+        var tip = glyph.Geometry!.Points.MaxBy(p => p.X);
+        Assert.True(tip.X > 5f && MathF.Abs(tip.Y) < 3f, $"the chevron's tip {tip} does not point right");
     }
 
     [Theory]
@@ -220,10 +282,11 @@ public sealed class WidgetValueTests
         return MathF.Round(2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI);
     }
 
-    private static (PieSlice[] Slices, IFillImage[] Fills, Transform[] Pivots, UIText[] Texts) Slices(HeadlessHost host, int n)
+    // Each slice a wedge image turned on its own object.
+    private static (PieSlice[] Slices, ImageFill[] Fills, Transform[] Pivots, UIText[] Texts) Slices(HeadlessHost host, int n)
     {
-        var fills = Enumerable.Range(0, n).Select(_ => (IFillImage)new ShareFill()).ToArray();
-        var pivots = Enumerable.Range(0, n).Select(i => new SceneObject($"Pivot{i}", host.Scene).Transform).ToArray();
+        var fills = Enumerable.Range(0, n).Select(i => new ImageFill(new SceneObject($"Pivot{i}", host.Scene).AddComponent(new UIImage { FillMethod = FillMethod.Radial360 }))).ToArray();
+        var pivots = fills.Select(f => f.Image.Transform).ToArray();
         var texts = Enumerable.Range(0, n).Select(i => new SceneObject($"Text{i}", host.Scene).AddComponent(new UIText())).ToArray();
         var slices = Enumerable.Range(0, n).Select(i => new PieSlice { Fill = fills[i], Pivot = pivots[i], Text = texts[i] }).ToArray();
         return (slices, fills, pivots, texts);

@@ -21,11 +21,24 @@ public static class CareerTabTemplate
         {
             titleText = UIBuild.Label(fame, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(180, 0), new Vector2(320, 50)),
             valueText = UIBuild.Label(fame, "Value", "", 30, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-250, 0), new Vector2(460, 50)),
+            levelGauge = LevelGauge(menu),
         });
         CharacterPanelTemplate.MenuButton(menu, tab, BuildContract(tab.SceneObject), 0, top: 180f);
         CharacterPanelTemplate.MenuButton(menu, tab, BuildRelationships(tab.SceneObject), 1, top: 180f);
         CharacterPanelTemplate.MenuButton(menu, tab, CollectionsTemplate.BuildTrophies(tab.SceneObject), 2, top: 180f);
         return (CareerTexts.CareerTab, tab);
+    }
+
+    // Beside the page buttons: the fame level as a column that fills from the bottom, its number on top.
+    private static UI.Widgets.ValueLabel LevelGauge(SceneObject menu)
+    {
+        var track = UIBuild.Panel(menu, "FameLevelGauge", rowColour, 0.3f);
+        track.Rect().Place(Vector2.Zero, new Vector2(470, 300), new Vector2(44, 240));
+        var bar = UIBuild.Panel(track, "Level", UIPalette.Accent, 0.3f).Rect().Stretch(4f);
+        bar.Pivot = new Vector2(0.5f, 1f);
+        var number = UIBuild.Label(menu, "FameLevel", "", 28, UIPalette.Accent).Place(Vector2.Zero, new Vector2(470, 155), new Vector2(120, 36));
+        UIBuild.Label(menu, "FameLevelCaption", "", 22, UIPalette.Muted).Localize(FameView.LevelShortKey).Place(Vector2.Zero, new Vector2(470, 440), new Vector2(120, 30));
+        return track.AddComponent(new UI.Widgets.ValueLabel { Bar = bar.Transform, Text = number, Value = 0f });
     }
 
     private static ContractPage BuildContract(SceneObject tab)

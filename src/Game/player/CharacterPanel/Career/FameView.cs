@@ -13,6 +13,9 @@ public sealed class FameView : StatBarView
 
     private IPlayerManager? playerManager;
 
+    /// <summary>A gauge of the fame level, when set.</summary>
+    public UI.Widgets.ValueLabel? levelGauge;
+
     public override string Title => Localization.Translate(TitleKey);
 
     public override float MaxValue => 100f;
@@ -26,6 +29,8 @@ public sealed class FameView : StatBarView
         float points = Manager?.GetStatRules()?.Registry.GetStat<FameStat>()?.ModifiedValue ?? 0f;
         int fame = (int)Math.Truncate(points);
         int level = (int)Math.Truncate(CurrentValue);
+        if (levelGauge != null)
+            levelGauge.Value = level;
         SetValueText(string.Format(CultureInfo.InvariantCulture, "{0} ({1} {2})", fame, Localization.Translate(LevelShortKey), level));
         if (titleText != null)
             titleText.Text = Title;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Navigation;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using WorldInteractionSystem;
 using WorldProps;
 using WorldSetupSystem;
@@ -32,8 +33,24 @@ public static class GymDoor
         var sparkles = new SceneObject("WayOutSparkles", t);
         sparkles.AddComponent(new ParticleSystem { Looping = true, StartLifetime = 1.2f, StartSpeed = 0.15f, StartSize = 0.05f, MaxParticles = 200, StartColour = new Colour(255, 236, 150) });
         var segment = sparkles.AddComponent(new PathLineSegment());
+        // Shown with the way: while the door is out of view, an arrow on the screen's edge points to it.
+        var (canvas, marker) = DoorArrow(t);
+        sparkles.AddComponent(new UI.Widgets.OffscreenTargetIndicator { Target = door.Transform, Marker = marker, Canvas = canvas });
         sparkles.SetActive(false);
         return door.AddComponent(new NavPathLine { segments = [segment] });
+    }
+
+    // A round badge with a chevron pointing up, the indicator turns it towards the door.
+    private static (Canvas Canvas, UIRect Marker) DoorArrow(Transform t)
+    {
+        var canvasObject = UIBuild.Canvas(t, "DoorArrowCanvas", out var canvas);
+        var badge = UIBuild.Panel(canvasObject, "DoorArrow", new Colour(16, 24, 34, 220), 1f);
+        var marker = badge.Rect().Place(Vector2.Zero, Vector2.Zero, new Vector2(64, 64));
+        var chevron = new SceneObject("Chevron", badge.Transform);
+        chevron.AddComponent(new UIRect()).Stretch();
+        chevron.AddComponent(new UI.Widgets.ArrowGlyph { Geometry = chevron.AddComponent(new UIGeometry()), Turned = badge.Transform, Colour = new Colour(60, 220, 110) });
+        badge.SetActive(false);
+        return (canvas, marker);
     }
 
     /// <summary>Starting a session on the machine hides the way out; ending it shows the way.</summary>

@@ -28,7 +28,17 @@ public static class GymHudTemplate
         var timer = UIBuild.Label(root, "Timer", "0", 54, Gold).Place(new Vector2(1f, 0f), new Vector2(-60, 100), new Vector2(110, 80));
         var track = UIBuild.Panel(root, "Progress", new Colour(40, 48, 60), out var progress, 0.5f);
         track.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(400, 30));
-        var panel = root.AddComponent(new GymScorePanel { titleText = title, scoreText = score, timerText = timer, progressImage = progress, normalColour = new Colour(40, 48, 60), fullColour = new Colour(90, 76, 20) });
+        var percent = UIBuild.Label(root, "Percent", "0%", 24, Gold).Place(new Vector2(1f, 0f), new Vector2(-60, 160), new Vector2(110, 30));
+        var panel = root.AddComponent(new GymScorePanel
+        {
+            titleText = title,
+            scoreText = score,
+            timerText = timer,
+            progressImage = progress,
+            percentLabel = percent.SceneObject.AddComponent(new PercentLabel()),
+            normalColour = new Colour(40, 48, 60),
+            fullColour = new Colour(90, 76, 20),
+        });
         for (int i = 0; i < segments; i++)
             panel.segments.Add(Segment(track, i, segments, 400f));
         return panel;

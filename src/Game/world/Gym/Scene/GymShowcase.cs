@@ -9,12 +9,13 @@ namespace GymSystem;
 /// The gym's screens for "-uishow": "gym" (the treadmill's difficulty panel), "treadmill", "dumbbell" and "rope" (each
 /// machine a few seconds into a Normal session, with its HUD), "gymresult" (the rope's result with stars) and
 /// "gymbench" (the player before the dumbbell bench, looking at it, with its option; playable from there) and "gymdoor"
-/// (the way out shown as a session ends, from beside the treadmill round it to the door) and "gymguide" (the guide F1
+/// (the way out shown as a session ends, from beside the treadmill round it to the door); "gymdoorarrow" shows the
+/// same way looking away from the door, which the arrow on the screen's edge points to; "gymguide" (the guide F1
 /// opens, while the medicine ball rolls out of its corner beside the treadmill).
 /// </summary>
 public static class GymShowcase
 {
-    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench", "gymdoor", "gymguide"];
+    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench", "gymdoor", "gymdoorarrow", "gymguide"];
 
     public static async Task Show(string what)
     {
@@ -35,9 +36,9 @@ public static class GymShowcase
             return;
         }
 
-        if (what == "gymdoor")
+        if (what is "gymdoor" or "gymdoorarrow")
         {
-            await ShowTheWayOut();
+            await ShowTheWayOut(lookAway: what == "gymdoorarrow");
             return;
         }
 
@@ -72,7 +73,7 @@ public static class GymShowcase
     }
 
     // Beside the treadmill, looking past it to the door, as a machine's exit workers show the way when its session ends.
-    private static async Task ShowTheWayOut()
+    private static async Task ShowTheWayOut(bool lookAway)
     {
         if (ServiceLocator.Require<IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player)
             return;
@@ -81,7 +82,7 @@ public static class GymShowcase
         body.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, -90f * MathF.PI / 180f);
         if (player.GetCameraSystem()?.Profile?.virtualCamera?.GetComponent<Engine.Cameras.CameraPanTilt>() is { } look)
         {
-            look.Pan.Value = -90f;
+            look.Pan.Value = lookAway ? 60f : -90f;
             look.Tilt.Value = 25f;
             look.Apply();
         }

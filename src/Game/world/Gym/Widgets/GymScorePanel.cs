@@ -14,6 +14,9 @@ public sealed class GymScorePanel : Component
     public UIText? timerText;
     public int timerWarningThreshold = 3;
     public UIImage? progressImage;
+
+    /// <summary>How far the score is to the top star, in percent.</summary>
+    public UI.Widgets.PercentLabel? percentLabel;
     public Colour normalColour = Colour.White;
     public Colour fullColour = Colour.White;
     public List<GymFillBarView> segments = [];
@@ -44,6 +47,7 @@ public sealed class GymScorePanel : Component
         if (progressImage != null)
             progressImage.Colour = r >= 1f ? fullColour : normalColour;
         r = Math.Clamp(r, 0f, 1f);
+        percentLabel?.SetPercent(r);
         var n = normalizedThresholds;
         for (int i = 0; i + 1 < n.Count; i++)
         {
@@ -72,6 +76,7 @@ public sealed class GymScorePanel : Component
     {
         foreach (var segment in segments)
             segment.SetFill(0f);
+        percentLabel?.SetPercent(0f);
     }
 
     public void SetActive(bool active) => SceneObject.SetActive(active);
