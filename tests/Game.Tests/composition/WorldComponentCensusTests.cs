@@ -84,7 +84,7 @@ public sealed class WorldComponentCensusTests
         "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "ChanceEventTrigger", "TextLabelSetter",
         "InputToggledCanvas", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",
         "PlatformItemGranter", "StorePageLink", "TimedUiRoutine", "UiSequence", "OrthographicWorldCamera",
-        "GoalkeeperStateHook", "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
+        "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker",
         "ApplyModifierEffectWorker", "CameraProfileWorker", "ClockSpeedWorker", "DateModeWorker",
         "DestroyChildrenWorker", "DisableColliderWorker", "EffectCleanupWorker", "EventReturnWorker",
         "ExitGroupBranchWorker", "GroupBranchWorker", "HighlightWorker", "ItemDespawnWorker", "ItemSpawnWorker",
@@ -97,8 +97,7 @@ public sealed class WorldComponentCensusTests
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
-        "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock", "ScenarioPropActor", "BallLookAtRig",
-        "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
+        "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
         "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel", "FrameCounterLabel",
         "FootballUISystem", "LogWindowToggle",
     ];
@@ -164,7 +163,21 @@ public sealed class WorldComponentCensusTests
         foreach (var scene in host.Scenes.Loaded.Append(host.Scenes.KeptAcrossLoads))
         {
             foreach (var component in scene.GetComponents<Component>(includeInactive: true))
+            {
                 placed.Add(component.GetType().Name);
+                if (component is Engine.Animation.Animator { Controller: { } controller })
+                    AddStateBehaviours(controller, placed);
+            }
+        }
+    }
+
+    // The hooks an animator's states carry are placed with the animator.
+    private static void AddStateBehaviours(Engine.Animation.AnimatorController controller, HashSet<string> placed)
+    {
+        foreach (var state in controller.Layers.SelectMany(l => l.States))
+        {
+            foreach (var create in state.Behaviours)
+                placed.Add(create().GetType().Name);
         }
     }
 }
