@@ -94,10 +94,9 @@ public sealed class WorldComponentCensusTests
         "SkipMinutesWorker", "SleepWorker", "SuspendSavingWorker", "TeamShirtWorker", "TimeScaleWorker",
         "TutorialTriggerWorker", "WorldLoadWorker", "HoldAction", "RevealPanelAction", "FameEffectAction",
         "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "OscillatingMarkerMover", "TwoClipSoundPlayer",
-        "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
-        "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
-        "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
-        "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
+        "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner",         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "RandomSpeedImageFill",
+        "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
+        "SpriteBlinker", "TGUtilsMaterialInstance",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
         "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel", "FrameCounterLabel",
         "FootballUISystem", "LogWindowToggle",
     ];

@@ -56,6 +56,7 @@ public static class GarageSceneBuilder
         station.garagePanel = garagePanel;
         station.chooserPanel = chooser;
         station.browseArrows = arrows;
+        GarageProps.Place(t, canvas);
         WorldScene.PauseMenu(scene, world);
     }
 
