@@ -93,10 +93,8 @@ public sealed class WorldComponentCensusTests
         "PoseExitWorker", "QuestSignalStringWorker", "QuestSignalWorker", "RemoveEffectWorker", "ResumeClockWorker",
         "SkipMinutesWorker", "SleepWorker", "SuspendSavingWorker", "TeamShirtWorker", "TimeScaleWorker",
         "TutorialTriggerWorker", "WorldLoadWorker", "HoldAction", "RevealPanelAction", "FameEffectAction",
-        "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "OscillatingMarkerMover", "TwoClipSoundPlayer",
-        "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner",         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "RandomSpeedImageFill",
-        "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
-        "SpriteBlinker", "TGUtilsMaterialInstance",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
+        "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "OscillatingMarkerMover",         "SyncedRandomClipStarter",         "DecorationItemMarker",         "AnimatorFrameSetter",
+        "TGUtilsMaterialInstance",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
         "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel", "FrameCounterLabel",
         "FootballUISystem", "LogWindowToggle",
     ];

@@ -86,6 +86,7 @@ public static class BarSceneBuilder
         Lamps(t);
         Door(t);
         BarJukebox.Place(t);
+        BarProps.Place(t);
         var stations = BarStations.Place(world);
         var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
         BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
