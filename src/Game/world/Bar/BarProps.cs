@@ -10,7 +10,7 @@ using WorldInteractionSystem;
 namespace WorldSetupSystem;
 
 /// <summary>
-/// The bar's props: the storeroom door in the back wall, which creaks as it swings open and thuds shut, the blinking
+/// The bar's props: the storeroom door in the back wall, which creaks as it starts to swing open and thuds shut, the blinking
 /// lamp over it, and the murmur of the room, one of its recordings drawn as the bar opens.
 /// </summary>
 public static class BarProps
@@ -59,12 +59,14 @@ public static class BarProps
             firstContainer = AudioClipContainer.OfSounds(AudioPlayOrder.Random, DoorOpenSound),
             secondContainer = AudioClipContainer.OfSounds(AudioPlayOrder.Random, DoorShutSound),
         });
-        // The creak as the door comes to rest open, the thud as it shuts.
-        action.mover.Moved += pose =>
+        // The mover reports as it sets off (its place is reached at once, the swing goes on) and again at rest: the
+        // creak as the door starts to swing open, the thud once it is shut.
+        var mover = action.mover;
+        mover.Moved += pose =>
         {
-            if (pose == 1)
+            if (pose == 1 && !mover.IsIdle())
                 sounds.PlayFirst();
-            else
+            else if (pose == 0 && mover.IsIdle())
                 sounds.PlaySecond();
         };
 

@@ -155,7 +155,12 @@ public sealed class DecorationItemMarker : Component
 /// <summary>Removes every click listener of the button on its object when the object goes.</summary>
 public sealed class ButtonListenerCleaner : Component
 {
-    protected override void OnDestroy() => GetComponent<UIButton>()?.RemoveAllClickHandlers();
+    // Taken while the object stands: once it is being destroyed its button may already be gone from it.
+    private UIButton? button;
+
+    protected override void Awake() => button = GetComponent<UIButton>();
+
+    protected override void OnDestroy() => (button ?? GetComponent<UIButton>())?.RemoveAllClickHandlers();
 }
 
 /// <summary>
