@@ -93,8 +93,7 @@ public sealed class WorldComponentCensusTests
         "PoseExitWorker", "QuestSignalStringWorker", "QuestSignalWorker", "RemoveEffectWorker", "ResumeClockWorker",
         "SkipMinutesWorker", "SleepWorker", "SuspendSavingWorker", "TeamShirtWorker", "TimeScaleWorker",
         "TutorialTriggerWorker", "WorldLoadWorker", "HoldAction", "RevealPanelAction", "FameEffectAction",
-        "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "OscillatingMarkerMover",                         "AnimatorFrameSetter",
-        "TGUtilsMaterialInstance",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
+        "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "OscillatingMarkerMover",                                 "TGUtilsMaterialInstance",         "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox", "LoopClipPlayer", "TorqueTestMover",
         "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel", "FrameCounterLabel",
         "FootballUISystem", "LogWindowToggle",
     ];

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Humanoid;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -10,7 +12,7 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// The garage's props: the engine tester by the back wall, whose gauges, lamps and read-outs climb and fall in a
-/// two-second cycle, and the ceiling fan turning over the parked car with its lamp hanging level.
+/// two-second cycle, the mechanic beside it, and the ceiling fan turning over the parked car with its lamp hanging level.
 /// </summary>
 public static class GarageProps
 {
@@ -21,6 +23,21 @@ public static class GarageProps
     {
         Tester(t, canvas);
         CeilingFan(t);
+        Mechanic(t);
+    }
+
+    // The mechanic by the tester, thinking over the car; Space holds him still on one frame of his gesture.
+    private static AnimatorFrameSetter Mechanic(Transform t)
+    {
+        var look = CharacterLook.Footballer with { Shirt = new Colour(40, 70, 140), Shorts = new Colour(40, 70, 140) };
+        var figure = PrimitiveCharacter.Build(t, "Mechanic", look, out var animator);
+        figure.Transform.LocalPosition = TesterSpot + new Vector3(1.2f, 0f, 0.6f);
+        figure.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.85f);
+        var controller = new AnimatorController("Mechanic");
+        var layer = controller.AddLayer("Base");
+        layer.DefaultState = layer.AddState("Think", HumanoidClips.Get("Think"));
+        animator.Controller = controller;
+        return figure.AddComponent(new AnimatorFrameSetter { animator = animator });
     }
 
     private static DashboardCycleAnimator Tester(Transform t, SceneObject canvas)
