@@ -17,14 +17,15 @@ namespace Quarn.PhoneSystem;
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
 /// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
-/// "bank" the bank app after a few payments, "bankdebt" after an investment lost more than the money, and "stats" the stats app; "news" opens a news flash about the last match; "camera" opens the camera and
+/// "bank" the bank app after a few payments, "bankweek" its week's page after a few more (where the spending went),
+/// "bankdebt" after an investment lost more than the money, and "stats" the stats app; "news" opens a news flash about the last match; "camera" opens the camera and
 /// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "social" the social feed after a won match, "socialpost" its post panel on that match's posts and "socialprofile" the player's profile; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
 /// </summary>
 public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "bankdebt", "stats", "news", "camera", "selfie", "browser", "dialer", "social", "socialpost", "socialprofile"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "bankweek", "bankdebt", "stats", "news", "camera", "selfie", "browser", "dialer", "social", "socialpost", "socialprofile"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -74,7 +75,7 @@ public static class PhoneShowcase
             Log.Warning("The phone stayed in the pocket: it is blocked.");
         else if (what == "home")
             phone.Unlock();
-        else if (what is "calendar" or "bank" or "bankdebt" or "stats")
+        else if (what is "calendar" or "bank" or "bankweek" or "bankdebt" or "stats")
             ShowOwnApp(phone, what);
         else if (what is "camera" or "selfie" or "browser" or "dialer")
             await ShowToolApp(phone, what);
@@ -170,12 +171,18 @@ public static class PhoneShowcase
     // The calendar turned to the first match day from today and that day chosen; the bank after a few payments.
     private static void ShowOwnApp(PhoneController phone, string what)
     {
-        if (what == "bank" && ServiceLocator.Get<IFinanceManager>() is { } finance)
+        if (what is "bank" or "bankweek" && ServiceLocator.Get<IFinanceManager>() is { } finance)
         {
             finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 2500f, "Finance/Story/TrainingBonus"));
             finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 12.5f, "Coffee"), false, true);
             finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 1200f, "Finance/Story/Sponsor"));
             finance.Spend(new TransactionRequest(TransactionTopic.Fixed, 800f, "Finance/HouseRent"), false, true);
+            if (what == "bankweek")
+            {
+                finance.Spend(new TransactionRequest(TransactionTopic.Shopping, 187.5f, "New boots"), false, true);
+                finance.Spend(new TransactionRequest(TransactionTopic.Social, 150f, "Drinks at the bar"), false, true);
+                finance.Spend(new TransactionRequest(TransactionTopic.Gambling, 100f, "Roulette"), false, true);
+            }
         }
 
         // The loss the investment service books when a holding returns below zero, forced past the money.
@@ -185,7 +192,9 @@ public static class PhoneShowcase
             indebted.Earn(new TransactionRequest(TransactionTopic.Investment, loss, $"You lost {loss.ToString(System.Globalization.CultureInfo.InvariantCulture)} money from your investment in Harbour startup."), true);
         }
 
-        phone.OpenApp(what switch { "calendar" => CalendarApp.AppId, "bank" or "bankdebt" => BankApp.AppId, _ => StatsApp.AppId });
+        phone.OpenApp(what switch { "calendar" => CalendarApp.AppId, "bank" or "bankweek" or "bankdebt" => BankApp.AppId, _ => StatsApp.AppId });
+        if (what == "bankweek" && phone.InstalledApps.OfType<BankApp>().FirstOrDefault() is { Tabs: [_, var week] } bank)
+            bank.SelectTab(week);
         if (what != "calendar" || phone.InstalledApps.OfType<CalendarApp>().FirstOrDefault() is not { Grid: { } grid } calendar
             || ServiceLocator.Get<ICalendarManager>() is not { } events)
             return;

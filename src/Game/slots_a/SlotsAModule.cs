@@ -10,7 +10,10 @@ public sealed class SlotsAModule : IGameModule
 {
     public const string KitName = "SlotKitA";
 
-    public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(SlotKitShowcase.Switch, SlotKitShowcase.RunFromArguments)];
+    public IEnumerable<DeveloperShowcase> Showcases { get; } = [
+        new(SlotKitShowcase.Switch, SlotKitShowcase.RunFromArguments),
+        new(SlotDrawingShowcase.Switch, SlotDrawingShowcase.RunFromArguments),
+    ];
 
     public void RegisterScenes(SceneManager scenes)
     {

@@ -33,6 +33,6 @@ public sealed class DeveloperShowcasesTests
     {
         var switches = GameComposition.Modules.SelectMany(m => m.Showcases).Select(s => s.Switch).ToList();
 
-        Assert.Equal(["-uishow", "-shopshow", "-invshow", "-decorshow", "-playershow", "-faceshow", "-convertfaces", "-matchdayshow", "-shotshow", "-scenarioshow", "-resultshow", "-stadiumshow", "-phoneshow", "-ragdollshow", "-npcshow", "-npcfocus", "-questshow", "-trainshow", "-techshow", "-posshow", "-dribbleshow", "-casinoshow", "-slotkitshow", "-slotkitbshow", "-spriteshow", "-uitester", "-messengertest"], switches);
+        Assert.Equal(["-uishow", "-shopshow", "-invshow", "-decorshow", "-playershow", "-faceshow", "-convertfaces", "-matchdayshow", "-shotshow", "-scenarioshow", "-resultshow", "-stadiumshow", "-phoneshow", "-ragdollshow", "-npcshow", "-npcfocus", "-questshow", "-trainshow", "-techshow", "-posshow", "-dribbleshow", "-casinoshow", "-slotkitshow", "-slotdrawshow", "-slotkitbshow", "-spriteshow", "-uitester", "-messengertest", "-devtestscene"], switches);
     }
 }

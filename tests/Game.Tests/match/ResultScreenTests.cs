@@ -153,6 +153,21 @@ public sealed class ResultScreenTests
     public void TheConditionGaugeShowsWholeNumbers(float value, float max, string shown) =>
         Assert.Equal(shown, MatchConditionGauge.Format(value, max));
 
+    [Theory]
+    [InlineData(25f, 200f, "12%", 62.5f)] // 12.5 percent: halves to the even neighbour
+    [InlineData(120f, 100f, "100%", 500f)] // above the maximum the knob stays at the track's end
+    public void TheConditionGaugesMarkerRidesTheTrackAtTheConditionsShare(float value, float max, string shown, float x)
+    {
+        using var host = HeadlessHost.Create();
+        var gauge = PostMatchSummaryTemplate.Build(UIBuild.Canvas(host.Scene, "Canvas")).conditionGauge!;
+
+        gauge.Show(value, max);
+        host.Step();
+
+        Assert.Equal(shown, gauge.marker!.Label!.Text);
+        Assert.Equal(x, gauge.marker.Marker!.SceneObject.Rect().AnchoredPosition.X, 0.01f);
+    }
+
     private static MatchResultScreen Screen(HeadlessHost host) => MatchResultTemplate.Build(UIBuild.Canvas(host.Scene, "Canvas"));
 
     private static MatchStats Stats(int home, int away, TeamSide side, int goals, int played, int failed)

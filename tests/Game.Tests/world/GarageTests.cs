@@ -93,4 +93,19 @@ public sealed class GarageTests
         town.WaitForWorld(SceneNames.HomeScene);
         Assert.Empty(town.ErrorLines);
     }
+
+    [Theory]
+    [InlineData(1920f, 1080f, 1f)]
+    [InlineData(1440f, 1080f, 4f / 3f)] // 4:3 sees as much of the car's sides as 16:9 does
+    public void TheGarageViewWidensOnANarrowScreen(float width, float height, float widening)
+    {
+        using var town = TownCareer.StartInHome();
+        town.SwitchTo(SceneNames.GarageScene);
+        var lens = town.Host.Scenes.FindFirst<GarageStation>()!.garageCamera!.SceneObject.GetComponent<global::UI.Util.AspectFieldOfView>()!;
+
+        town.Host.Window.Size = new Vector2(width, height);
+        town.Host.Step(2);
+
+        Assert.Equal(lens.BaseFieldOfView * widening, ServiceLocator.Require<global::UI.Cameras.ICameraManager>().MainCamera.FieldOfView, 2);
+    }
 }

@@ -10,7 +10,8 @@ namespace Casino;
 
 /// <summary>
 /// The station a casino game is played at: its option runs the casino mini-game action, whose enter workers turn the
-/// view to the game's camera and open the game (when the player has the money to stake); the station's exit workers close it and give the player's view back.
+/// view to the game's camera, suspend saving while the game is played and open the game (when the player has the money
+/// to stake); the station's exit workers close it and give the player's view back.
 /// </summary>
 public static class CasinoStations
 {
@@ -26,15 +27,22 @@ public static class CasinoStations
         var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
         var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
         var sitDown = Worker(workers, new SoundCueWorker { clipName = CasinoSounds.SoundIds[CasinoSounds.Click] });
+        // A game is not saved half played: saving waits until the player gets up (or the casino is left). It is given
+        // back on getting up, so that a return to the menu from the floor still writes the casino's winnings and losses.
+        var suspending = new SuspendSavingWorker();
+        var suspend = Worker(workers, suspending);
+        var release = new EventWorker();
+        release.onWork.AddListener(suspending.Resume);
+        ResetSavingWithWorld(obj);
         // Below the reserve no stake can go, so the game does not open; the player is told and steps back.
-        var afford = Worker(workers, new MoneyCheckWorker { amount = CasinoStakes.Reserve, endInteraction = true, workerObjects = [camera, sitDown, Worker(workers, open)] });
+        var afford = Worker(workers, new MoneyCheckWorker { amount = CasinoStakes.Reserve, endInteraction = true, workerObjects = [camera, sitDown, suspend, Worker(workers, open)] });
         var action = new CasinoMiniGameAction { enterWorkerObjects = [afford] };
         var station = obj.AddComponent(new InteractObject
         {
             interactionDistance = InteractionDistance,
             interactions = [new Interaction(optionKey, action)],
             // The station's own exit workers run however the game is left.
-            exitWorkerObjects = [Worker(workers, close), Worker(workers, new DefaultCameraWorker())],
+            exitWorkerObjects = [Worker(workers, close), Worker(workers, release), Worker(workers, new DefaultCameraWorker())],
         });
         obj.AddComponent(action);
         var outlinable = obj.AddComponent(new Outlinable());
@@ -50,6 +58,13 @@ public static class CasinoStations
         obj.Transform.Position = eye;
         obj.Transform.Rotation = Rotations.LookRotation(target - eye);
         return obj.AddComponent(new VirtualCamera { FieldOfView = fieldOfView });
+    }
+
+    // The world the station stands in withdraws its stations' save suspensions when it is left.
+    private static void ResetSavingWithWorld(SceneObject station)
+    {
+        if (station.GetComponentInParent<WorldSetupSystem.InGameWorld>() is { } world && world.SceneObject.GetComponent<SaveSuspensionReset>() is null)
+            world.SceneObject.AddComponent(new SaveSuspensionReset());
     }
 
     private static SceneObject Worker(Transform holder, IStateWorker worker)

@@ -2,15 +2,18 @@ using System.Numerics;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using Quarn.Utilities;
 using UI.Cameras;
+using UI.Widgets;
 using Managers;
 
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// The bend line of a curve shot: 16 points along the trajectory's Bezier, drawn as small beads, and the drag that moves
-/// the control point sideways and upwards in the camera's view, within a limit set by the technique.
+/// The bend line of a curve shot: 16 points along the trajectory's Bezier, drawn as small beads joined by a smooth line
+/// on the screen, and the drag that moves the control point sideways and upwards in the camera's view, within a limit
+/// set by the technique.
 /// </summary>
 public sealed class ShotTrajectoryView : Component, IShotView
 {
@@ -18,6 +21,7 @@ public sealed class ShotTrajectoryView : Component, IShotView
 
     private readonly Vector3[] points = new Vector3[PointCount];
     private readonly List<SceneObject> beads = [];
+    private CurveLineGraphic? line;
     private ShotCurveSettings curveSettings;
     private ShotTrajectory trajectory;
     private Vector3 currentControl;
@@ -32,6 +36,9 @@ public sealed class ShotTrajectoryView : Component, IShotView
     public Vector3 CurrentControl => currentControl;
 
     public bool IsActive { get; private set; }
+
+    /// <summary>The smooth line through the beads, made with them.</summary>
+    public CurveLineGraphic? Line => line;
 
     public void Setup(ShotCurveSettings data, ShotTrajectory trajectoryData)
     {
@@ -52,6 +59,7 @@ public sealed class ShotTrajectoryView : Component, IShotView
         lineEnabled = enabled;
         foreach (var bead in beads)
             bead.SetActive(enabled);
+        line?.SceneObject.SetActive(enabled && beads.Any(b => b.Transform.Position != Vector3.Zero));
     }
 
     public Vector3 BendControl(Vector2 moveDelta, ShotTrajectory trajectoryData)
@@ -87,20 +95,44 @@ public sealed class ShotTrajectoryView : Component, IShotView
         PlaceBeads();
     }
 
+    protected override void Awake() => MakeBeads();
+
     private void PlaceBeads()
+    {
+        var line = MakeBeads();
+        line.Camera = viewCamera;
+        bool drawn = false;
+        for (int i = 0; i < PointCount; i++)
+        {
+            beads[i].Transform.Position = points[i];
+            beads[i].SetActive(lineEnabled && points[i] != Vector3.Zero);
+            drawn |= beads[i].ActiveSelf;
+        }
+
+        line.SceneObject.SetActive(drawn);
+    }
+
+    // The beads, hidden until a line is drawn, and the line through them.
+    private CurveLineGraphic MakeBeads()
     {
         while (beads.Count < PointCount)
         {
             var bead = new SceneObject("LinePoint" + beads.Count, Transform);
             bead.Transform.LocalScale = new Vector3(0.12f);
             bead.AddComponent(new MeshRenderer { Mesh = Primitive.Sphere, Colour = lineColour });
+            bead.SetActive(false);
             beads.Add(bead);
         }
 
-        for (int i = 0; i < PointCount; i++)
-        {
-            beads[i].Transform.Position = points[i];
-            beads[i].SetActive(lineEnabled && points[i] != Vector3.Zero);
-        }
+        return line ??= BuildLine();
+    }
+
+    private CurveLineGraphic BuildLine()
+    {
+        var canvas = UIBuild.Canvas(SceneObject, "BendLineCanvas", sortOrder: -10); // under the shot's screen
+        var area = new SceneObject("BendLine", canvas.Transform);
+        area.AddComponent(new UIRect()).Stretch();
+        area.SetActive(false);
+        return area.AddComponent(new CurveLineGraphic { Targets = [.. beads.Select(b => b.Transform)], Thickness = 4f, Colour = lineColour });
     }
 }

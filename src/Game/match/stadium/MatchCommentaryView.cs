@@ -2,29 +2,36 @@ using System.Globalization;
 using System.Text.RegularExpressions;
 using Engine.Rendering;
 using Engine.Graphs.Dialogue;
+using Engine.Loop;
 using Engine.UI;
 using Managers;
 using Quarn.Utilities;
 using util.DialogSystem;
+using UI.Widgets;
 using util.DialogSystem.UI;
 
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
 /// The commentary feed: every subtitle line of the narrator's dialogs lands here with its minute, the newest at the
-/// bottom; the feed never waits for the player.
+/// bottom; the feed never waits for the player. Its scrollbar shows where the rows stand among every line since kick-off:
+/// dragging the handle up reads back, and each new line eases the feed to its end unless the handle is held.
 /// </summary>
 public sealed partial class MatchCommentaryView : DialogViewBase
 {
-    /// <summary>Lines kept on screen; the oldest drops off.</summary>
+    /// <summary>Lines on screen at once.</summary>
     public const int VisibleLines = 6;
 
     private const double MinimumContrast = 4.5;
 
     public readonly List<(UIText Minute, UIText Line)> rows = [];
     public CanvasGroup? group;
+    public DragScrollView? scrollView;
+    public UIScrollbar? scrollbar;
     private readonly List<(string Minute, string Line)> lines = [];
     private float targetAlpha = 1f;
+    private int shownFirst = -1;
+    private CancellationTokenSource? scrolling;
 
     public override string Id => nameof(MatchCommentaryView);
 
@@ -48,6 +55,30 @@ public sealed partial class MatchCommentaryView : DialogViewBase
         int minute = (int)Math.Round(dialogue?.Minute ?? 0f, MidpointRounding.ToEven);
         lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), Legible(text)));
         Redraw();
+        if (SceneObject.ActiveInHierarchy)
+            ScrollToEnd().Forget("the commentary's scroll to its newest line");
+    }
+
+    /// <summary>The index of the first line on the rows: the scrollbar's share of the lines above the last screenful.</summary>
+    public static int FirstShown(int lineCount, int rowCount, float scroll) =>
+        (int)MathF.Round(Math.Clamp(scroll, 0f, 1f) * Math.Max(0, lineCount - rowCount), MidpointRounding.ToEven);
+
+    /// <summary>Two frames after a line lands, eases the feed to its end, unless the player holds the scroll.</summary>
+    public async Task ScrollToEnd()
+    {
+        scrolling?.Cancel();
+        scrolling = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
+        try
+        {
+            await Wait.Frames(2, scrolling.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return; // a newer line scrolls instead
+        }
+
+        if (scrollView is { IsDragging: false, IsActiveAndEnabled: true } view && IsActiveAndEnabled)
+            view.ScrollToMax();
     }
 
     /// <summary>
@@ -84,6 +115,9 @@ public sealed partial class MatchCommentaryView : DialogViewBase
     public void Clear()
     {
         lines.Clear();
+        scrollView?.StopScroll();
+        if (scrollView?.Scrollbar is { } bar)
+            bar.Value = 1f;
         Redraw();
     }
 
@@ -121,9 +155,11 @@ public sealed partial class MatchCommentaryView : DialogViewBase
 
     protected override void Update()
     {
+        if (First() != shownFirst)
+            Redraw();
         if (group is null || group.Alpha == targetAlpha)
             return;
-        float step = Engine.Loop.Time.UnscaledDelta; // one second from one end to the other
+        float step = Time.UnscaledDelta; // one second from one end to the other
         group.Alpha = targetAlpha > group.Alpha ? Math.Min(targetAlpha, group.Alpha + step) : Math.Max(targetAlpha, group.Alpha - step);
     }
 
@@ -137,9 +173,14 @@ public sealed partial class MatchCommentaryView : DialogViewBase
             group.Alpha = alpha;
     }
 
+    private int First() => scrollView?.Scrollbar is { } bar ? FirstShown(lines.Count, rows.Count, bar.Value) : Math.Max(0, lines.Count - rows.Count);
+
     private void Redraw()
     {
-        int first = Math.Max(0, lines.Count - rows.Count);
+        if (scrollbar is not null)
+            scrollbar.Size = lines.Count > rows.Count ? rows.Count / (float)lines.Count : 1f;
+        int first = First();
+        shownFirst = first;
         for (int i = 0; i < rows.Count; i++)
         {
             int index = first + i;

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -68,11 +69,17 @@ public static class MatchHudTemplate
         {
             float y = 125 - (i * 50);
             var minute = UIBuild.Label(panel.SceneObject, "Minute" + i, "", 26, UIPalette.Accent, TextAlign.Right).Place(new Vector2(0f, 0.5f), new Vector2(70, -y), new Vector2(110, 48));
-            var line = UIBuild.Label(panel.SceneObject, "Line" + i, "", 26, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(660, -y), new Vector2(1040, 48));
+            var line = UIBuild.Label(panel.SceneObject, "Line" + i, "", 26, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(645, -y), new Vector2(1010, 48));
             line.RichText = true;
             view.rows.Add((minute, line));
         }
 
+        var scrollbar = UIWidgets.Scrollbar(panel.SceneObject, "Scrollbar");
+        scrollbar.SceneObject.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-20, 0), new Vector2(12, 290));
+        scrollbar.Size = 1f;
+        scrollbar.Value = 1f;
+        view.scrollbar = scrollbar;
+        view.scrollView = scrollbar.SceneObject.AddComponent(new DragScrollView { Scrollbar = new ScrollbarPosition(scrollbar) });
         return view;
     }
 

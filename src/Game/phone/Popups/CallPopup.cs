@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Audio;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -38,6 +39,9 @@ public sealed class CallPopup : PhonePopup
     public UIText? StatusText;
     public UIButton? HangUpButton;
     public UIButton? AnswerButton;
+
+    /// <summary>Sweeps round the picture while the call rings, out of sight otherwise.</summary>
+    public RandomImagePulse? RingPulse;
 
     /// <summary>Draws the ring's length in whole seconds (1 to 3); tests may fix it.</summary>
     public Func<int> RingSeconds { get; set; } = static () => Random.Shared.Next(1, 4);
@@ -77,6 +81,7 @@ public sealed class CallPopup : PhonePopup
         else
             ShowCaller(PartyNames.Of(Contact), Contact.AvatarColor);
         SetStatus(Localization.Translate(IncomingKey) + "...");
+        ShowRinging(true);
         inCall = true;
         Play(CallSound);
     }
@@ -95,6 +100,7 @@ public sealed class CallPopup : PhonePopup
         if (!inCall)
             return;
         inCall = false;
+        ShowRinging(false);
         if (IsConnected)
         {
             source?.Stop();
@@ -117,6 +123,7 @@ public sealed class CallPopup : PhonePopup
     {
         callStartTime = -1f;
         inCall = false;
+        ShowRinging(false);
         CancelCall();
         SceneObject.SetActive(false);
         BindButtons(false);
@@ -181,6 +188,7 @@ public sealed class CallPopup : PhonePopup
     {
         SetStatus(Localization.Translate(CallingKey) + "...");
         Play(CallSound);
+        ShowRinging(true);
         try
         {
             await Wait.Seconds(RingSeconds(), cancel);
@@ -188,12 +196,14 @@ public sealed class CallPopup : PhonePopup
         finally
         {
             source?.Stop();
+            ShowRinging(false);
         }
     }
 
     private async Task RunAnswer()
     {
         source?.Stop(); // an incoming call's ring
+        ShowRinging(false);
         callCancellation ??= new CancellationTokenSource();
         var cancel = callCancellation.Token;
         SetStatus("00:00");
@@ -246,6 +256,15 @@ public sealed class CallPopup : PhonePopup
             return;
         float x = incoming && AnswerButton?.GetComponent<UIRect>() is { } answer ? -answer.AnchoredPosition.X : 0f;
         rect.AnchoredPosition = new System.Numerics.Vector2(x, rect.AnchoredPosition.Y);
+    }
+
+    private void ShowRinging(bool ringing)
+    {
+        if (RingPulse is null)
+            return;
+        RingPulse.Progress = 0f;
+        RingPulse.Running = ringing;
+        RingPulse.SceneObject.SetActive(ringing);
     }
 
     private void SetStatus(string text)

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -34,6 +35,11 @@ public static class PhonePopupTemplates
         var rootObject = Root(parent, "CallPopup");
         var root = UIBuild.Panel(rootObject, "Background", callTint, 0.1f);
         root.Rect().Stretch();
+        var ring = UIBuild.Panel(root, "RingPulse", UIPalette.Accent, out var ringImage, 1f);
+        ring.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(204, 204));
+        ringImage.FillMethod = FillMethod.Radial360;
+        var pulse = ring.AddComponent(new RandomImagePulse { Fill = new ImageFill(ringImage), Running = false });
+        ring.SetActive(false);
         var avatar = UIBuild.Panel(root, "Avatar", CallPopup.UnknownAvatar, out var avatarImage, 1f);
         avatar.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(170, 170));
         var initial = UIBuild.Label(avatar, "Initial", "", 84, UIPalette.Text);
@@ -51,6 +57,7 @@ public static class PhonePopupTemplates
             StatusText = status,
             AnswerButton = answerButton,
             HangUpButton = hangUpButton,
+            RingPulse = pulse,
         });
         answerButton.SceneObject.SetActive(false);
         return popup;

@@ -98,6 +98,7 @@ public sealed class SceneLoaderBehaviour : Component
         var percent = UIBuild.Label(content, "Percent", "0%", 26, UIPalette.Text).Place(new Vector2(0.5f), new Vector2(0, 62), new Vector2(200, 36));
         BuildTipPicture(content);
         BuildIndicators(content);
+        BuildClock(content);
         var hint = UIBuild.Label(content, "Hint", "", 32, UIPalette.Muted).Place(new Vector2(0.5f), new Vector2(0, 120), new Vector2(1400, 60));
         content.AddComponent(new LoadingHintText { HintKeys = LoadingHints.All, HintLabel = hint });
         var overlay = root.AddComponent(new SceneLoaderBehaviour { ProgressBar = progress, PercentText = percent, Backdrop = backdrop, Content = content });
@@ -124,6 +125,13 @@ public sealed class SceneLoaderBehaviour : Component
                 ShapeSprites.Shape(new Engine.Rendering.Colour(150, 80, 60), "+", UIPalette.Text),
             ],
         });
+    }
+
+    /// <summary>The device's clock at the top right, so a long load shows the time of day outside the game.</summary>
+    private static void BuildClock(SceneObject content)
+    {
+        var label = UIBuild.Label(content, "DeviceClock", "", 30, UIPalette.Muted, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-130, 50), new Vector2(200, 44));
+        label.SceneObject.AddComponent(new DateTimeLabel { Label = label });
     }
 
     /// <summary>A looping fill in the corner that shows the game is busy while a world loads (it does not follow the load: the bar does).</summary>

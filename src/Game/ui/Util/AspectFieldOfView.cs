@@ -1,14 +1,14 @@
+using Engine.Cameras;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Rendering;
 using Engine.Scenes;
 
 namespace UI.Util;
 
-/// <summary>Widens the camera's vertical view on screens narrower than the reference shape, so their sides are not cut off.</summary>
+/// <summary>Widens its virtual camera's vertical view on screens narrower than the reference shape, so their sides are not cut off.</summary>
 public sealed class AspectFieldOfView : Component
 {
-    private Camera? camera;
+    private VirtualCamera? camera;
 
     public float ReferenceAspect { get; set; } = 16f / 9f;
 
@@ -20,10 +20,10 @@ public sealed class AspectFieldOfView : Component
 
     protected override void Awake()
     {
-        camera = GetComponent<Camera>();
+        camera = GetComponent<VirtualCamera>();
         if (camera is null)
         {
-            Log.Error($"{SceneObject.Path}: the camera of {nameof(AspectFieldOfView)} is not assigned.");
+            Log.Error($"{SceneObject.Path}: the virtual camera of {nameof(AspectFieldOfView)} is not assigned.");
             return;
         }
 

@@ -16,7 +16,7 @@ namespace UI.Util;
 /// "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
 /// "-uishow night", "map", "barmap", "matchmap", "nextmatch", "rent", "garage", "orbit", "district", "gymhall", "training", "casino", "stadium", "bar" and "bardoor" show the worlds (see WorldShowcase);
-/// "gym", "treadmill", "dumbbell", "rope", "gymresult" and "gymbench" show the gym's screens (see GymShowcase).
+/// "gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench" and "gymguide" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
 /// "-uishow tutorial" starts the first day's tutorial in the home (see TutorialShowcase).

@@ -1,13 +1,15 @@
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.UI;
 
 namespace UI.Widgets;
 
 /// <summary>
 /// Eases a scrollbar to either end along a curve, on unscaled time so that the snap also runs while the game is
-/// paused or slowed. Dragging only sets <see cref="IsDragging"/>; the snaps do not look at it.
+/// paused or slowed. Dragging only sets <see cref="IsDragging"/>; the snaps do not look at it. It takes the pointer's
+/// drags on its own object, beside the scroll view or scrollbar that moves with them.
 /// </summary>
-public sealed class DragScrollView : Component
+public sealed class DragScrollView : Component, IDragHandler
 {
     private CancellationTokenSource? running;
 
@@ -37,6 +39,12 @@ public sealed class DragScrollView : Component
     }
 
     public void OnEndDrag() => IsDragging = false;
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => OnBeginDrag();
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => OnDrag();
+
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => OnEndDrag();
 
     protected override void OnDestroy() => StopScroll();
 

@@ -8,11 +8,12 @@ namespace UI.Widgets;
 
 /// <summary>
 /// The base of UI lines drawn through world objects: every frame the targets are projected to the screen and into
-/// the graphic's rectangle, and the mesh is built again from those points.
+/// the graphic's rectangle, and the mesh is built again from those points and drawn through the object's geometry.
 /// </summary>
 public abstract class TargetLineGraphic : Component
 {
     private readonly List<Vector2> points = [];
+    private UIGeometry? geometry;
 
     public IReadOnlyList<Transform?> Targets { get; set; } = [];
 
@@ -25,6 +26,9 @@ public abstract class TargetLineGraphic : Component
 
     public UIMesh Mesh { get; } = new();
 
+    /// <summary>What the canvas draws: the mesh, from the rectangle's centre.</summary>
+    public UIGeometry Geometry => geometry ??= GetComponent<UIGeometry>() ?? SceneObject.AddComponent(new UIGeometry());
+
     /// <summary>The targets' points as last projected.</summary>
     public IReadOnlyList<Vector2> Points => points;
 
@@ -35,6 +39,7 @@ public abstract class TargetLineGraphic : Component
     {
         Mesh.Clear();
         points.Clear();
+        Geometry.Clear();
         var camera = Camera ?? EngineLoop.Current?.Rendering.MainCamera;
         if (camera is null || EngineLoop.Current is not { } loop)
             return;
@@ -49,8 +54,14 @@ public abstract class TargetLineGraphic : Component
             points.Add((new Vector2(p.X, p.Y) - (rect?.Position ?? Vector2.Zero)) / scale);
         }
 
-        if (points.Count >= 2)
-            Build(points);
+        if (points.Count < 2)
+            return;
+        Build(points);
+        var centre = (rect?.Size ?? Vector2.Zero) / scale / 2f;
+        foreach (var (position, _, colour) in Mesh.Vertices)
+            Geometry.AddPoint(position - centre, colour);
+        for (int i = 0; i + 2 < Mesh.Triangles.Count; i += 3)
+            Geometry.AddTriangle(Mesh.Triangles[i], Mesh.Triangles[i + 1], Mesh.Triangles[i + 2]);
     }
 }
 

@@ -9,4 +9,10 @@ public static class BarOptions
 {
     public const string StoolSit = "SitAtBar";
     public const string StoolLeave = "GetUp";
+    public const string CounterOrder = "BarCounter";
+    public const string OrderBeer = "OrderBeer";
+    public const string OrderCocktail = "OrderCocktail";
+    public const string DrinkWater = "DrinkWater";
+    public const string CounterLeave = "LeaveCounter";
+    public const string Dance = "Dance";
 }

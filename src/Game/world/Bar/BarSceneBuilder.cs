@@ -87,6 +87,8 @@ public static class BarSceneBuilder
         Door(t);
         BarJukebox.Place(t);
         BarProps.Place(t);
+        BarCounter.Place(t, t.Children.First(c => c.SceneObject.Name == "Counter").SceneObject, new Vector3(-1f, 1.45f, CounterZ - 0.5f));
+        DanceFloorStation(t);
         var stations = BarStations.Place(world);
         var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
         BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
@@ -253,6 +255,24 @@ public static class BarSceneBuilder
         stripRenderer.Emissive = true;
         strip.AddComponent(new NeonSignFlicker());
     }
+
+    /// <summary>Game hours that being recognised on the dance floor lasts.</summary>
+    public const float FameHours = 1f;
+
+    // Dancing in the middle of the floor: the player is recognised, and is too famous to go out unnoticed for a while.
+    private static void DanceFloorStation(Transform t)
+    {
+        var spot = new SceneObject("DanceFloorSpot", t);
+        spot.Transform.LocalPosition = DanceFloor + new Vector3(0f, 0.01f, 0f);
+        spot.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector3(1.06f, 0.02f, 1.06f) });
+        var fame = new FameEffectAction { effect = FameEffect() };
+        GymSystem.GymSceneBuilder.Station(spot, 2.5f, new Interaction(BarOptions.Dance, fame));
+        spot.AddComponent(fame);
+    }
+
+    /// <summary>The effect of being recognised on the dance floor, of the id the fame news listens for.</summary>
+    public static PlayerSystem.EffectSystem.TimedEffect FameEffect() =>
+        new(FameEffectAction.TooFamousEffectId, [], FameHours, TimeSystem.TimeChangeTypes.Hour) { name = FameEffectAction.TooFamousEffectId };
 
     private static void Lamps(Transform t)
     {

@@ -73,6 +73,7 @@ public static class DateCorner
             station = npcStation,
             playerSeat = playerSeat.Transform,
             dateMusic = layout.Music,
+            dateModeWorker = new SceneObject("DateModeWorker", h).AddComponent(new DateModeWorker()),
             dateEffect = new MoodOverTimeEffect(EffectId) { name = DateTexts.EffectName, moodAmount = 2, timeUnit = TimeChangeTypes.Hour, tickInterval = 1, persistent = false },
             pairs = [new DateObjectPair { normalObject = SitStation(h, chair), dateObject = EveningStation(h, layout.GraphPath, ender) }],
         });

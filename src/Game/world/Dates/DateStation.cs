@@ -46,6 +46,9 @@ public sealed class DateStation : Component, IInGameWorldListener
 
     public PlayerEffect? appliedEffect;
 
+    /// <summary>Puts the seated player into date mode as the date starts.</summary>
+    public DateModeWorker? dateModeWorker;
+
     public PlayerController? playerController;
 
     // Degrees down from level: a standing player's eyes meet a seated date's across the table.
@@ -139,7 +142,7 @@ public sealed class DateStation : Component, IInGameWorldListener
         if (Player() is { } player)
         {
             SeatPlayer(player);
-            player.BeginDateMode();
+            dateModeWorker?.Execute(ServiceLocator.Get<IPlayerManager>()?.GetPlayerController(), null);
         }
 
         ServiceLocator.Get<IAchievementManager>()?.AddProgress(AchievementType.FirstDate, 1);

@@ -24,4 +24,11 @@ public static class GymTexts
     public const string Normal = "Gym/Difficulty/Normal";
     public const string Hard = "Gym/Difficulty/Hard";
     public const string Stars = "Gym/Stars";
+    public const string GuideHint = "Gym/Guide/Hint";
+    public const string GuideTitle = "Gym/Guide/Title";
+    public const string GuideTreadmill = "Gym/Guide/Treadmill";
+    public const string GuideDumbbell = "Gym/Guide/Dumbbell";
+    public const string GuideSkippingRope = "Gym/Guide/SkippingRope";
+    public const string SignExit = "Gym/Sign/Exit";
+    public const string SignShop = "Gym/Sign/Shop";
 }

@@ -39,6 +39,9 @@ public sealed class GarageStation : Component, IInGameWorldListener
     public SceneObject? browseArrows;
     public SceneObject? driveButton;
     public UIText? carLabel;
+
+    /// <summary>Drives off: loads the map.</summary>
+    public WorldInteractionSystem.WorldLoadWorker? driveWorker;
     public Transform? garageCamera;
     public float orbitRadius = 4f;
     public float orbitSpeed = 5f;
@@ -76,7 +79,12 @@ public sealed class GarageStation : Component, IInGameWorldListener
         signals = ServiceLocator.Get<SignalBusService>();
         signals?.SubscribeTo<VehicleParkedSignal>(OnVehicleParked);
         if (garageCamera != null)
+        {
             homePosition = garageCamera.LocalPosition;
+            // The whole car stays in view on a screen narrower than the one the garage is framed for.
+            if (garageCamera.SceneObject.GetComponent<UI.Util.AspectFieldOfView>() is null)
+                garageCamera.SceneObject.AddComponent(new UI.Util.AspectFieldOfView());
+        }
     }
 
     public void OnWorldConstruct()
@@ -253,7 +261,7 @@ public sealed class GarageStation : Component, IInGameWorldListener
         Equip(cars[ParkedIndex].Entry.ItemId);
         StopOrbit();
         ReleaseCursor();
-        ServiceLocator.Get<IWorldSetupService>()?.SwitchWorld(SceneNames.MapScene, false).Forget("driving to the map");
+        driveWorker?.Execute(null, null);
     }
 
     /// <summary>Back into the home.</summary>

@@ -25,6 +25,8 @@ public static class MapSceneBuilder
     {
         var world = WorldScene.Root(scene, SceneNames.MapScene);
         WorldScene.CameraAndLight(world.Transform, new Vector3(0, 10, 0.01f), Vector3.Zero, UIPalette.Night);
+        // The map is looked at straight from above, without perspective; the next world gets its perspective back.
+        world.SceneObject.AddComponent(new WorldSetupSystem.PlayerInstanceController.OrthographicWorldCamera());
 
         var canvas = UIBuild.Canvas(scene, "Map Canvas");
         var map = UIBuild.Panel(canvas, "Town", grass);

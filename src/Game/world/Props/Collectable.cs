@@ -36,6 +36,7 @@ public sealed class Collectable : CollectableItem
 
     protected override void Start()
     {
+        CollectEffects.Register();
         body = GetComponent<Rigidbody>();
         if (label != null)
         {
@@ -69,6 +70,7 @@ public sealed class Collectable : CollectableItem
         CursorService.ShowCursor(this);
         if (ServiceLocator.Get<ICameraManager>()?.MainCamera?.Transform is not { } view)
             return;
+        CollectEffects.Play(CollectEffects.LiftSparkle, SceneObject.Scene, Transform.Position);
         var goal = view.Position + (view.Forward * 0.25f) + (view.Up * 0.05f);
         var look = Rotations.LookRotation(view.Position - Transform.Position) * Rotations.FromEulerDegrees(revealTilt);
         Transform.ScaleTo(1.7f, 1f).LinkTo(SceneObject);
@@ -93,6 +95,7 @@ public sealed class Collectable : CollectableItem
         reveal.Kill();
         var view = ServiceLocator.Get<ICameraManager>()?.MainCamera?.Transform;
         var away = view is null ? Transform.Position : view.Position - view.Up;
+        CollectEffects.Play(CollectEffects.StashBurst, SceneObject.Scene, Transform.Position);
         var flyAway = Tweens.Sequence();
         if (label != null)
             flyAway.Append(label.LocalMoveTo(Vector3.Zero, 0.25f).WithEase(Ease.InBack)).Join(label.ScaleTo(0f, 0.25f));

@@ -4,17 +4,17 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
 
-/// <summary>Registers a highlight agent with the highlight service, or unregisters it.</summary>
+/// <summary>Registers a highlightable object with the highlight service, or unregisters it.</summary>
 public sealed class HighlightWorker : Component, IStateWorker
 {
-    public HighlightAgentSwitch? agent;
+    public HighlightTarget? target;
     public bool register = true;
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
         if (register)
-            agent?.AddAgent();
+            target?.RegisterSelf();
         else
-            agent?.RemoveAgent();
+            target?.UnregisterSelf();
     }
 }

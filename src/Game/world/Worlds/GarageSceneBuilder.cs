@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using TimeSave;
 using WorldMap;
 
 namespace WorldSetupSystem;
@@ -34,7 +35,8 @@ public static class GarageSceneBuilder
         carMiddle.Transform.LocalPosition = new Vector3(0, 0.6f, 0);
         camera.SceneObject.GetComponent<Engine.Cameras.VirtualCamera>()!.LookAt = carMiddle.Transform;
         var ground = new Vector2(camera.LocalPosition.X, camera.LocalPosition.Z);
-        var station = spot.AddComponent(new GarageStation { garageCamera = camera, orbitRadius = ground.Length() });
+        var drive = new SceneObject("DriveWorker", spot.Transform).AddComponent(new WorldInteractionSystem.WorldLoadWorker { worldSetupId = SceneNames.MapScene });
+        var station = spot.AddComponent(new GarageStation { garageCamera = camera, orbitRadius = ground.Length(), driveWorker = drive });
         world.listenerRoots.Add(spot);
 
         var garagePanel = UIBuild.Panel(canvas, "GaragePanel", UIPalette.Panel, 0.1f);

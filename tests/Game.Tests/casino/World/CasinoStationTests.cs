@@ -6,6 +6,8 @@ using Engine.Scenes;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
+using SaveLoadSystem;
+using WorldInteractionSystem;
 using UI;
 using TimeSave;
 using UI.Cameras;
@@ -48,6 +50,32 @@ public sealed class CasinoStationTests
         Assert.Equal(!opens, home.Interaction.detecting); // refused: the player walks on
         var toast = ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast) as MessageToast;
         Assert.Equal(opens ? null : "You don't have enough money.", toast?.IsOpen == true ? toast.Message : null);
+        Assert.Equal(opens, DataManager.SavingSuspended); // a game that never opened holds nothing
+    }
+
+    [Fact]
+    public void SavingWaitsWhileACasinoGameIsPlayedUntilThePlayerGetsUpOrLeavesTheCasino()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        town.SwitchTo(SceneNames.CasinoScene);
+        ServiceLocator.Require<IFinanceManager>().Set(new TransactionRequest(TransactionTopic.Gambling, 5000f, "test"));
+        var player = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!.GetController();
+        var game = town.Host.Scenes.FindAll<CasinoMiniGameAction>().First();
+        Assert.False(DataManager.SavingSuspended);
+
+        game.SceneObject.GetComponent<InteractObject>()!.Interact(0, player);
+        town.Host.RunFor(0.3f);
+        Assert.True(DataManager.SavingSuspended);
+        game.Exit(); // the player gets up from the game: the floor saves again
+        town.Host.RunFor(0.3f);
+        Assert.False(DataManager.SavingSuspended);
+
+        game.SceneObject.GetComponent<InteractObject>()!.Interact(0, player);
+        town.Host.RunFor(0.3f);
+        Assert.True(DataManager.SavingSuspended);
+        town.SwitchTo(SceneNames.MapScene); // left in the middle of a game
+        Assert.False(DataManager.SavingSuspended);
     }
 
     [Fact]

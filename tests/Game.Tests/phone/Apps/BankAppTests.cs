@@ -57,6 +57,32 @@ public sealed class BankAppTests
         var row = app.Transactions!.Rows.Single(r => r.TitleText!.Text == "Lost");
         Assert.Equal(row.SpendColour.Rgb(), row.AmountText!.Colour.Rgb());
     }
+
+    [Fact]
+    public void TheWeeksPageSharesTheSpendingOutByKindWithBetsAndInvestmentsTogether()
+    {
+        using var town = TownCareer.StartInHome();
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<BankApp>(phone);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        phone.OpenPhone();
+        phone.OpenApp(BankApp.AppId);
+        app.SelectTab(app.Tabs[1]);
+
+        (TransactionTopic Topic, float Amount)[] spends =
+        [
+            (TransactionTopic.Fixed, 250f), (TransactionTopic.Shopping, 62.5f), (TransactionTopic.Social, 87.5f),
+            (TransactionTopic.Gambling, 50f), (TransactionTopic.Investment, 50f),
+        ];
+        foreach (var (topic, amount) in spends)
+            finance.Spend(new TransactionRequest(topic, amount, "Spent"), false, true);
+        finance.Earn(new TransactionRequest(TransactionTopic.Fixed, 1000f, "Wage")); // money in is no spending
+        town.Host.Step();
+
+        var bar = app.Tabs[1].Page!.GetComponent<BankWeekSummary>()!.SpendingBar!;
+        Assert.Equal(["50%", "12%", "18%", "20%"], bar.Labels.Select(l => l!.Text).ToArray()); // 12.5 and 17.5 round to the even neighbour
+        Assert.Equal([200f, 250f, 320f], bar.Segments.Select(s => s!.OffsetMax.Y - s.OffsetMin.Y).ToArray());
+    }
 }
 
 internal static class ColourRgb

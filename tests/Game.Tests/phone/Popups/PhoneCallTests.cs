@@ -22,9 +22,13 @@ public sealed class PhoneCallTests
         Assert.Equal("Calling...", popup.Status);
         Assert.Same(entry, popup.Contact);
         Assert.False(phone.IsBackShown); // the popup lies over the app
+        float swept = popup.RingPulse!.Progress;
+        town.Host.RunFor(0.3f);
+        Assert.True(popup.RingPulse.SceneObject.ActiveSelf && popup.RingPulse.Progress > swept, "the ring sweeps round the picture while it rings");
 
-        town.Host.RunFor(1.1f);
+        town.Host.RunFor(0.8f);
         Assert.True(popup.IsConnected);
+        Assert.False(popup.RingPulse.SceneObject.ActiveSelf);
         Assert.Equal("00:00", popup.Status);
         town.Host.RunFor(2f);
         Assert.Equal("00:02", popup.Status);

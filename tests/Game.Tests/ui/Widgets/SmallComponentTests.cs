@@ -56,6 +56,32 @@ public sealed class SmallComponentTests
     }
 
     [Fact]
+    public void ASnapRunsWhileTheGameIsPausedAndAnOvershootingCurveStaysWithinTheEnds()
+    {
+        using var host = HeadlessHost.Create();
+        var bar = new Bar { Value = 0.8f };
+        var view = new SceneObject("Scroll", host.Scene).AddComponent(new DragScrollView { Scrollbar = bar, Curve = static t => t * 3f });
+        var seen = new List<float>();
+        Engine.Loop.Time.Scale = 0f;
+        try
+        {
+            view.ScrollToMin();
+            for (int i = 0; i < 120 && bar.Value > 0f; i++)
+            {
+                host.Step();
+                seen.Add(bar.Value);
+            }
+        }
+        finally
+        {
+            Engine.Loop.Time.Scale = 1f;
+        }
+
+        Assert.Equal(0f, bar.Value);
+        Assert.All(seen, v => Assert.InRange(v, 0f, 0.8f));
+    }
+
+    [Fact]
     public void PressingADimmedBadgeMovesItsIconButPlaysNoEffect()
     {
         using var host = HeadlessHost.Create();

@@ -68,6 +68,29 @@ public sealed class WidgetValueTests
         Assert.All(labels, l => Assert.Equal("25%", l.Text));
     }
 
+    [Theory]
+    [InlineData("de-DE", true, "07:05:09")]
+    [InlineData("fi-FI", true, "07:05:09")] // its own time separator is a dot
+    [InlineData("de-DE", false, "2027/01/02")] // its own date separator is a dot
+    [InlineData("ar-SA", false, "2027/01/02")] // its own calendar is not the Gregorian
+    public void TheClockLabelKeepsItsFormatInEveryCulture(string culture, bool time, string shown)
+    {
+        using var host = HeadlessHost.Create();
+        var before = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo(culture);
+        try
+        {
+            var text = new SceneObject("Clock", host.Scene).AddComponent(new UIText());
+            text.SceneObject.AddComponent(new DateTimeLabel { Label = text, ShowTime = time, Clock = new FixedClock(new DateTimeOffset(2027, 1, 2, 7, 5, 9, TimeSpan.Zero)) });
+            host.Step();
+            Assert.Equal(shown, text.Text);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = before;
+        }
+    }
+
     [Fact]
     public void HoveringTheSelectedItemKeepsItsColourAndLeavingRepaintsTheOthersIdle()
     {
@@ -125,6 +148,31 @@ public sealed class WidgetValueTests
     }
 
     [Fact]
+    public void TheCurveIsDrawnFromItsRectanglesCentreAndVanishesWithItsSecondTarget()
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera { FieldOfView = 90f });
+        var ahead = new SceneObject("Ahead", host.Scene).Transform;
+        ahead.Position = new Vector3(0f, 0f, 1f); // the middle of the screen
+        var right = new SceneObject("Right", host.Scene).Transform;
+        right.Position = new Vector3(1f, 0f, 1f);
+        var area = new SceneObject("Line", UIBuild.Canvas(host.Scene, "Canvas").Transform);
+        area.AddComponent(new UIRect()).Stretch();
+        var line = area.AddComponent(new CurveLineGraphic { Targets = [ahead, right], Camera = camera, Thickness = 4f });
+
+        host.Step();
+        var geometry = area.GetComponent<UIGeometry>()!;
+        Assert.Equal(20 * 4, geometry.Points.Count); // a quad for each of the span's 20 segments
+        Assert.Equal(new Vector2(0f, 2f), geometry.Points[0]);
+        Assert.Equal(new Vector2(0f, -2f), geometry.Points[1]);
+
+        SceneObject.Destroy(right.SceneObject);
+        host.Step(2); // gone at the end of the first frame
+        Assert.Empty(geometry.Points);
+        Assert.Empty(line.Mesh.Vertices);
+    }
+
+    [Fact]
     public void CoincidentPointsGiveAZeroWidthQuad()
     {
         var mesh = new UIMesh();
@@ -179,6 +227,13 @@ public sealed class WidgetValueTests
         var texts = Enumerable.Range(0, n).Select(i => new SceneObject($"Text{i}", host.Scene).AddComponent(new UIText())).ToArray();
         var slices = Enumerable.Range(0, n).Select(i => new PieSlice { Fill = fills[i], Pivot = pivots[i], Text = texts[i] }).ToArray();
         return (slices, fills, pivots, texts);
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
     }
 
     private sealed class ShareFill : IFillImage

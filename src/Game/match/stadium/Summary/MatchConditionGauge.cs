@@ -1,14 +1,16 @@
 using Engine.Scenes;
 using Engine.UI;
 using PlayerSystem.StatSystem;
+using UI.Widgets;
 
 namespace FootbalSystem.MatchEngine;
 
-/// <summary>The player's match condition as a bar and as "value/maximum".</summary>
+/// <summary>The player's match condition as a bar with a marker at its share of the maximum, and as "value/maximum".</summary>
 public sealed class MatchConditionGauge : Component
 {
     public UIImage? fill;
     public UIText? text;
+    public PercentTransformLabel? marker;
 
     public void Refresh()
     {
@@ -22,6 +24,8 @@ public sealed class MatchConditionGauge : Component
             fill.FillAmount = max > 0f ? Math.Clamp(value / max, 0f, 1f) : 0f;
         if (text is not null)
             text.Text = Format(value, max);
+        if (marker is not null)
+            marker.Percent = max > 0f ? Math.Clamp(value / max, 0f, 1f) * 100f : 0f;
     }
 
     /// <summary>Both numbers whole, halves to the even neighbour.</summary>

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using PlayerSystem.CharacterPanels;
+using UI.Widgets;
 
 namespace FootbalSystem.MatchEngine;
 
@@ -102,6 +103,20 @@ public static class PostMatchSummaryTemplate
         UIBuild.Panel(track, "Fill", new Colour(84, 196, 110), out var fill, 0.5f).Rect().Stretch();
         fill.FillMethod = FillMethod.Horizontal;
         var text = UIBuild.Label(panel, "Value", "", 34, UIPalette.Text).Place(centre, new Vector2(0, 62), new Vector2(300, 48));
-        return panel.AddComponent(new MatchConditionGauge { fill = fill, text = text });
+        return panel.AddComponent(new MatchConditionGauge { fill = fill, text = text, marker = Marker(track) });
+    }
+
+    // A knob riding the track at the condition's share, its percentage above it.
+    private static PercentTransformLabel Marker(SceneObject track)
+    {
+        var left = new Vector2(0f, 0.5f);
+        var start = new SceneObject("MarkerStart", track.Transform);
+        start.AddComponent(new UIRect()).Place(left, Vector2.Zero, Vector2.Zero);
+        var end = new SceneObject("MarkerEnd", track.Transform);
+        end.AddComponent(new UIRect()).Place(left, new Vector2(500, 0), Vector2.Zero);
+        var knob = UIBuild.Panel(track, "Marker", UIPalette.Text, 1f);
+        knob.Rect().Place(left, Vector2.Zero, new Vector2(10, 50));
+        var label = UIBuild.Label(knob, "Percent", "", 22, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, -18), new Vector2(90, 28));
+        return track.AddComponent(new PercentTransformLabel { Marker = knob.Transform, StartPoint = start.Transform, EndPoint = end.Transform, Label = label });
     }
 }

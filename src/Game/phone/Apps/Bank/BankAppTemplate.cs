@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -50,10 +51,41 @@ public static class BankAppTemplate
         var spent = UIBuild.Label(week, "Spent", "", 28, UIPalette.Error).Place(new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(380, 40));
         var hint = UIBuild.Label(week, "Hint", "", 20, UIPalette.Muted).Localize("UI/Phone/BankApp/WeekHint").Place(new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(360, 60));
         hint.Wrap = true;
-        week.AddComponent(new BankWeekSummary { EarnedText = earned, SpentText = spent });
+        week.AddComponent(new BankWeekSummary { EarnedText = earned, SpentText = spent, SpendingBar = SpendingBar(week) });
 
         app.AddTab(Tab(body, "TransactionsTab", "UI/Phone/BankApp/Transactions", 0, list));
         app.AddTab(Tab(body, "WeekTab", "UI/Phone/BankApp/Week", 1, week));
+    }
+
+    // The week's spending as a column hanging from its top, each kind's share beside its colour; the track's own
+    // colour is the last kind, the rest of the whole.
+    private static RectPercentLabel SpendingBar(SceneObject week)
+    {
+        (string Key, Colour Colour)[] kinds =
+        [
+            ("UI/Phone/BankApp/SpentFixed", new Colour(214, 96, 86)), ("UI/Phone/BankApp/SpentShopping", new Colour(232, 176, 70)),
+            ("UI/Phone/BankApp/SpentSocial", new Colour(96, 168, 220)), ("UI/Phone/BankApp/SpentOther", new Colour(70, 84, 104)),
+        ];
+        var column = UIBuild.Panel(week, "SpendingBar", kinds[3].Colour, 0.04f);
+        var rect = column.Rect().Place(new Vector2(0.5f, 0f), new Vector2(-125, 360), new Vector2(RectPercentLabel.SegmentWidth, RectPercentLabel.FullHeight));
+        rect.Scale = new Vector2(0.35f);
+        var segments = new UIRect?[3];
+        for (int i = 2; i >= 0; i--) // the tallest first, so each shorter one lies over it
+        {
+            var segment = UIBuild.Panel(column, "Segment" + i, kinds[i].Colour, 0.04f);
+            segments[i] = segment.Rect().Place(Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        }
+
+        var labels = new UIText?[4];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            float y = 300 + (i * 40);
+            UIBuild.Panel(week, "Swatch" + i, kinds[i].Colour, 0.3f).Rect().Place(new Vector2(0.5f, 0f), new Vector2(-42, y), new Vector2(16, 16));
+            UIBuild.Label(week, "Kind" + i, "", 18, UIPalette.Text, TextAlign.Left).Localize(kinds[i].Key).Place(new Vector2(0.5f, 0f), new Vector2(55, y), new Vector2(170, 36));
+            labels[i] = UIBuild.Label(week, "Share" + i, "", 18, UIPalette.Muted, TextAlign.Right).Place(new Vector2(0.5f, 0f), new Vector2(168, y), new Vector2(52, 36));
+        }
+
+        return column.AddComponent(new RectPercentLabel { Segments = segments, Labels = labels });
     }
 
     // Tab <paramref name="index"/> of two, side by side under the balance.

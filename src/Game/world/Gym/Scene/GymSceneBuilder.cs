@@ -34,6 +34,7 @@ public static class GymSceneBuilder
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Gym, GymTexts.Title, world);
         WorldScene.InteractionUI(canvas, world, player);
+        GymGuideCard.Build(canvas);
         WorldScene.LockAgent(ShellSceneBuilder.BackToMapButton(canvas), UI.Tutorial.TutorialSystems.GymExit);
         WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Hall);
         var screens = UIBuild.Canvas(scene, "Gym Screens", sortOrder: 20);
@@ -46,6 +47,9 @@ public static class GymSceneBuilder
         foreach (var machine in manager.equipmentActions)
             GymDoor.LeadOut(machine, wayOut);
         GymPeople.Build(world);
+        GymLocker.Build(t);
+        GymBallRoll.Build(t);
+        GymSigns.Build(t);
         GymEffects.PlaceBottle(t, new Vector3(0.6f, 1.2f, -2.9f)); // on the floor beside the dumbbell bench
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
         InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);

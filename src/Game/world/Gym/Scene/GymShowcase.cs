@@ -9,11 +9,12 @@ namespace GymSystem;
 /// The gym's screens for "-uishow": "gym" (the treadmill's difficulty panel), "treadmill", "dumbbell" and "rope" (each
 /// machine a few seconds into a Normal session, with its HUD), "gymresult" (the rope's result with stars) and
 /// "gymbench" (the player before the dumbbell bench, looking at it, with its option; playable from there) and "gymdoor"
-/// (the way out shown as a session ends, from beside the treadmill round it to the door).
+/// (the way out shown as a session ends, from beside the treadmill round it to the door) and "gymguide" (the guide F1
+/// opens, while the medicine ball rolls out of its corner beside the treadmill).
 /// </summary>
 public static class GymShowcase
 {
-    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench", "gymdoor"];
+    public static readonly IReadOnlyList<string> Values = ["gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench", "gymdoor", "gymguide"];
 
     public static async Task Show(string what)
     {
@@ -25,6 +26,12 @@ public static class GymShowcase
         if (what == "gymbench")
         {
             WalkUpToTheBench();
+            return;
+        }
+
+        if (what == "gymguide")
+        {
+            await ShowTheGuide();
             return;
         }
 
@@ -81,6 +88,24 @@ public static class GymShowcase
 
         var showWay = EngineLoop.Current?.Scenes.FindAll<WorldProps.PathLineSwitchWorker>().FirstOrDefault(w => w.show != null);
         showWay?.Execute(player, null);
+        await Wait.Seconds(0.5f);
+    }
+
+    // Walks into the ball's corner, as though the nudge came up, and opens the guide as F1 does.
+    private static async Task ShowTheGuide()
+    {
+        if (EngineLoop.Current?.Scenes is not { } scenes || ServiceLocator.Require<IPlayerManager>().GetPlayerController() is not WorldSetupSystem.PlayerInstanceController.PlayerController player)
+            return;
+        if (scenes.FindAll<UI.Util.ChanceEventTrigger>().FirstOrDefault() is { } nudge)
+        {
+            nudge.Chance = 1f;
+            var body = player.GetPlayerObject().Transform;
+            body.Position = nudge.Transform.Position with { Y = 0f };
+            body.Rotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitY, 200f * MathF.PI / 180f);
+        }
+
+        if (scenes.FindAll<UI.Util.InputToggledCanvas>().FirstOrDefault()?.GetComponent<Engine.UI.CanvasGroup>() is { } guide)
+            guide.Alpha = 1f;
         await Wait.Seconds(0.5f);
     }
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using UI.Highlight;
+using UI.Tutorial;
 using WorldInteractionSystem;
 using WorldSetupSystem;
 
@@ -13,6 +15,9 @@ public static class GymStations
     public const string TreadmillId = "Treadmill";
     public const string DumbbellId = "Dumbbell";
     public const string SkippingRopeId = "SkippingRope";
+
+    /// <summary>The tutorial's signal that the player has used a machine.</summary>
+    public const string UsedMachineSignal = "UsedMachine";
 
     public static GymEquipmentAction Treadmill(Transform parent, SceneObject screens)
     {
@@ -115,8 +120,20 @@ public static class GymStations
             cameraSwitcher = cameras,
             difficulties = [.. difficulties],
         });
-        var action = new GymEquipmentAction { controller = controller };
-        WorldScene.LockAgent(GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action)), UI.Tutorial.TutorialSystems.GymMachine);
+        // A machine in use takes no highlight; leaving it, the player has used a machine, as the tutorial asks.
+        var highlight = target.AddComponent(new HighlightTarget { AgentName = TutorialSystems.GymMachine });
+        var workers = new SceneObject("MachineWorkers", station.Transform).Transform;
+        var inUse = new SceneObject("HighlightOff", workers);
+        inUse.AddComponent(new HighlightWorker { target = highlight, register = false });
+        var free = new SceneObject("HighlightOn", workers);
+        free.AddComponent(new HighlightWorker { target = highlight });
+        var used = new SceneObject("UsedMachineTrigger", workers);
+        used.AddComponent(new TutorialTriggerWorker { trigger = used.AddComponent(new TutorialTrigger { TutorialName = UsedMachineSignal }) });
+        var action = new GymEquipmentAction { controller = controller, enterWorkerObjects = [inUse], exitWorkerObjects = [free, used] };
+        WorldScene.LockAgent(GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action)), TutorialSystems.GymMachine);
+        var outlinable = target.GetComponent<Outlinable>()!; // the station's, added just above
+        highlight.Highlighted += () => OutlineService.AddOutline(outlinable);
+        highlight.Unhighlighted += () => OutlineService.RemoveOutline(outlinable);
         target.AddComponent(action);
         return action;
     }

@@ -1,0 +1,89 @@
+using System.Globalization;
+using System.Numerics;
+using Developer;
+using Engine.Animation;
+using Engine.Input;
+using Engine.Rendering;
+using Engine.Physics;
+using Engine.Testing;
+using Engine.UI;
+using Managers;
+
+namespace Game.Tests.Developer;
+
+public sealed class DeveloperTestSceneTests
+{
+    [Fact]
+    public void LegacyLabelsBecomeCentredRichLabelsWithTheirLookAndOthersAreLeft()
+    {
+        using var host = HeadlessHost.Create();
+        var canvas = UIBuild.Canvas(host.Scene, "HUD");
+        var legacy = UIBuild.Label(canvas, "Legacy", "<b>5</b> goals", 20f, new Colour(200, 10, 10), TextAlign.Left);
+        legacy.RichText = false;
+        var rich = UIBuild.Label(canvas, "Rich", "rich", 20f, Colour.White, TextAlign.Left);
+        var hidden = UIBuild.Label(canvas, "Hidden", "hidden", 20f, Colour.White, TextAlign.Left);
+        hidden.RichText = false;
+        hidden.SceneObject.SetActive(false);
+        var converter = canvas.AddComponent(new LegacyTextConverter());
+        host.Step();
+
+        converter.Collect();
+        Assert.Equal(1, converter.Convert());
+        host.Step();
+
+        var replaced = legacy.SceneObject.GetComponent<UIText>()!;
+        Assert.True(legacy.IsDestroyed);
+        Assert.Single(legacy.SceneObject.GetComponentsInChildren<UIText>(), t => t.SceneObject == legacy.SceneObject);
+        Assert.Equal(("<b>5</b> goals", 20f, new Colour(200, 10, 10), TextAlign.Centre, true), (replaced.Text, replaced.FontSize, replaced.Colour, replaced.Align, replaced.RichText));
+        Assert.Equal("5 goals", replaced.PlainText);
+        Assert.Same(rich, rich.SceneObject.GetComponent<UIText>());
+        Assert.Same(hidden, hidden.SceneObject.GetComponent<UIText>());
+        Assert.Equal(0, converter.Convert()); // the list was spent
+    }
+
+    [Fact]
+    public void TheTestSceneHoldsEachToolAtWork()
+    {
+        using var host = HeadlessHost.Create();
+        DeveloperTestScene.Register(host.Scenes);
+        host.Scenes.LoadAsync(DeveloperTestScene.SceneName);
+        host.Step(3);
+        var scene = host.Scenes.GetByName(DeveloperTestScene.SceneName)!;
+        var refereeAt = scene.Find("Referee")!.Transform.Position;
+        var scatteredAt = Positions(host);
+
+        DeveloperTestScene.Prepare(scene);
+        host.Step();
+
+        // Three to a row, 1.5 m apart, from the box's centre towards -x and -z, turned as the box is.
+        var expected = Enumerable.Range(0, DeveloperTestScene.Figures)
+            .Select(k => DeveloperTestScene.BoxCentre + new Vector3(-1.5f * (k % 3), 0f, -1.5f * (k / 3))).ToList();
+        var figures = host.Scenes.FindAllWithTag(FormationBox.PlayerTag);
+        Assert.Equal(DeveloperTestScene.Figures, figures.Count);
+        Assert.All(figures, f => Assert.Contains(expected, e => Vector3.Distance(e, f.Transform.Position) < 1e-3f));
+        Assert.Equal(DeveloperTestScene.Figures, figures.Select(f => f.Transform.Position).Distinct().Count());
+        Assert.All(figures, f => Assert.Equal(DeveloperTestScene.Facing, f.Transform.Rotation));
+        Assert.Equal(refereeAt, scene.Find("Referee")!.Transform.Position);
+        scene.Find("Scatter")!.GetComponent<UIButton>()!.Click();
+        Assert.Equal(scatteredAt, Positions(host));
+        scene.Find("Arrange")!.GetComponent<UIButton>()!.Click();
+        Assert.All(figures, f => Assert.Contains(expected, e => Vector3.Distance(e, f.Transform.Position) < 1e-3f));
+        Assert.Equal("Formation", scene.Find("FormationBox")!.GetComponentInChildren<UIText>()!.Text);
+
+        Assert.All(scene.Find("Help")!.GetComponentsInChildren<UIText>(), t => Assert.True(t.RichText));
+        Assert.NotNull(FootballUISystem.Instance);
+        Assert.True(scene.Find("LoopingFigure")!.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo(0).IsName(LoopClipPlayer.StateName));
+
+        scene.GetComponents<UISlider>().Single().Value = 0.5f;
+        Assert.True(host.LogLines.Contains("Property value set to: 0.5"));
+
+        host.Input.Press(Key.UpArrow);
+        host.RunFor(1.1f);
+        Assert.True(scene.Find("TorqueBlock")!.GetComponent<Rigidbody>()!.AngularVelocity.X < -10f);
+        Assert.StartsWith("Total Frame:", scene.Find("FrameCounter")!.GetComponent<UIText>()!.Text, StringComparison.Ordinal);
+        Assert.InRange(int.Parse(scene.Find("RandomNumber")!.GetComponent<UIText>()!.Text, CultureInfo.InvariantCulture), 1, 998);
+    }
+
+    private static List<Vector3> Positions(HeadlessHost host) =>
+        [.. host.Scenes.FindAllWithTag(FormationBox.PlayerTag).Select(f => f.Transform.Position)];
+}

@@ -1,0 +1,47 @@
+using Engine.Graphs.Dialogue;
+using Engine.Testing;
+using Engine.UI;
+using FootbalSystem.MatchEngine;
+
+namespace Game.Tests.Match;
+
+public sealed class CommentaryScrollTests
+{
+    [Fact]
+    public void TheFeedFollowsEachNewLineUnlessThePlayerHoldsItsScrollbarUpOnEarlierLines()
+    {
+        using var host = HeadlessHost.Create();
+        var hud = MatchHudTemplate.Build(UIBuild.Canvas(host.Scene, "Canvas"));
+        var feed = hud.commentary!;
+        host.Step();
+        for (int i = 0; i < 10; i++)
+            Say(feed, "line " + i);
+        host.RunFor(1f);
+        Assert.Equal(["line 4", "line 9"], Shown(feed));
+        Assert.Equal(0.6f, feed.scrollbar!.Size, 3);
+
+        feed.scrollView!.OnBeginDrag();
+        feed.scrollbar.Value = 0f; // dragged up to the start
+        Say(feed, "line 10");
+        host.RunFor(1f);
+        Assert.Equal(["line 0", "line 5"], Shown(feed)); // held: the new line waits below
+
+        feed.scrollView.OnEndDrag();
+        Say(feed, "line 11");
+        host.RunFor(1f);
+        Assert.Equal(["line 6", "line 11"], Shown(feed));
+    }
+
+    [Theory]
+    [InlineData(4, 0f, 0)]    // fewer lines than rows: always from the first
+    [InlineData(10, 0.5f, 2)] // halfway over four hidden lines
+    [InlineData(11, 0.5f, 2)] // 2.5 rounds to the even 2
+    [InlineData(10, 1.2f, 4)] // past the end is the end
+    public void TheScrollbarPicksTheFirstLineOnTheRows(int lines, float scroll, int first) =>
+        Assert.Equal(first, MatchCommentaryView.FirstShown(lines, MatchCommentaryView.VisibleLines, scroll));
+
+    private static void Say(MatchCommentaryView feed, string text) =>
+        feed.OnSubtitles(new SubtitlesRequestInfo(null, new Statement(text), text, static () => { }));
+
+    private static string[] Shown(MatchCommentaryView feed) => [feed.rows[0].Line.Text, feed.rows[^1].Line.Text];
+}
