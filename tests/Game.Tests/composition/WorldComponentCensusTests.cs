@@ -78,11 +78,7 @@ public sealed class WorldComponentCensusTests
         "ProgressFillLabelB", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator", "MouseLookCamera",
         "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
-        "GoalkeeperStateHook", "DisableColliderWorker", "ObstacleSensor", "TwoClipSoundPlayer",
-        "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
-        "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
-        "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",
-        "SpriteBlinker", "TGUtilsMaterialInstance", "WorldRotationLock", "ScenarioPropActor", "BallLookAtRig",
+        "DisableColliderWorker", "ObstacleSensor", "TGUtilsMaterialInstance",
     ];
 
     [Fact]
@@ -146,7 +142,21 @@ public sealed class WorldComponentCensusTests
         foreach (var scene in host.Scenes.Loaded.Append(host.Scenes.KeptAcrossLoads))
         {
             foreach (var component in scene.GetComponents<Component>(includeInactive: true))
+            {
                 placed.Add(component.GetType().Name);
+                if (component is Engine.Animation.Animator { Controller: { } controller })
+                    AddStateBehaviours(controller, placed);
+            }
+        }
+    }
+
+    // The hooks an animator's states carry are placed with the animator.
+    private static void AddStateBehaviours(Engine.Animation.AnimatorController controller, HashSet<string> placed)
+    {
+        foreach (var state in controller.Layers.SelectMany(l => l.States))
+        {
+            foreach (var create in state.Behaviours)
+                placed.Add(create().GetType().Name);
         }
     }
 }

@@ -86,6 +86,7 @@ public static class BarSceneBuilder
         Lamps(t);
         Door(t);
         BarJukebox.Place(t);
+        BarProps.Place(t);
         BarCounter.Place(t, t.Children.First(c => c.SceneObject.Name == "Counter").SceneObject, new Vector3(-1f, 1.45f, CounterZ - 0.5f));
         DanceFloorStation(t);
         var stations = BarStations.Place(world);

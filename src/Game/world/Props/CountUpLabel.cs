@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -6,6 +7,8 @@ namespace WorldInteractionSystem;
 /// <summary>Counts a label up to a target over a duration in steps of a tenth of a second, then starts again.</summary>
 public sealed class CountUpLabel : Component
 {
+    public const float Step = 0.1f;
+
     public UIText? label;
     public float target = 30f;
     public float duration = 3f;
@@ -13,17 +16,22 @@ public sealed class CountUpLabel : Component
     public float totalTimer;
     public float value;
 
-    protected override void Update()
+    protected override void Update() => Advance(Engine.Loop.Time.Delta);
+
+    /// <summary>
+    /// Moves the count on by <paramref name="delta"/> seconds. The time past a step is kept for the next one, so the
+    /// count reaches its target at any frame rate (dropping it would lose up to a frame per step).
+    /// </summary>
+    public void Advance(float delta)
     {
-        float delta = Engine.Loop.Time.Delta;
         stepTimer += delta;
         totalTimer += delta;
-        if (stepTimer > 0.1f)
+        while (stepTimer > Step)
         {
-            value += target / duration * 0.1f;
+            value = Math.Min(value + (target / duration * Step), target);
             if (label != null)
-                label.Text = Math.Round(value, MidpointRounding.ToEven).ToString(System.Globalization.CultureInfo.CurrentCulture);
-            stepTimer = 0f;
+                label.Text = Math.Round(value, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+            stepTimer -= Step;
         }
 
         if (totalTimer > duration)

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Animation;
+using Engine.Maths;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.UI;
@@ -154,7 +155,12 @@ public sealed class DecorationItemMarker : Component
 /// <summary>Removes every click listener of the button on its object when the object goes.</summary>
 public sealed class ButtonListenerCleaner : Component
 {
-    protected override void OnDestroy() => GetComponent<UIButton>()?.RemoveAllClickHandlers();
+    // Taken while the object stands: once it is being destroyed its button may already be gone from it.
+    private UIButton? button;
+
+    protected override void Awake() => button = GetComponent<UIButton>();
+
+    protected override void OnDestroy() => (button ?? GetComponent<UIButton>())?.RemoveAllClickHandlers();
 }
 
 /// <summary>
@@ -163,6 +169,8 @@ public sealed class ButtonListenerCleaner : Component
 /// </summary>
 public sealed class DashboardCycleAnimator : Component
 {
+    public const float PhaseSeconds = 2f;
+
     public SceneObject? risingIndicator;
     public SceneObject? secondIndicator;
     public Transform? needle1;
@@ -176,36 +184,50 @@ public sealed class DashboardCycleAnimator : Component
     public UISlider? slider;
 
     private float phaseTime;
+    private Vector3 needle1Angles;
+    private Vector3 needle2Angles;
+    private Vector3 needle1Rest;
+    private Vector3 needle2Rest;
 
     public float Level { get; private set; }
 
-    public bool Rising { get; private set; } = true;
+    public bool Running { get; private set; }
+
+    public bool Rising { get; private set; }
+
+    public bool SecondPhase { get; private set; }
+
+    protected override void Start()
+    {
+        Running = Rising = SecondPhase = true;
+        needle1Rest = needle1Angles = needle1 is null ? Vector3.Zero : Rotations.ToEulerDegrees(needle1.LocalRotation);
+        needle2Rest = needle2Angles = needle2 is null ? Vector3.Zero : Rotations.ToEulerDegrees(needle2.LocalRotation);
+    }
 
     protected override void Update()
     {
         float dt = Engine.Loop.Time.Delta;
+        // Both phases turn over together every two seconds; they start equal, so they stay equal.
         phaseTime += dt;
-        if (phaseTime >= 2f)
+        if (phaseTime >= PhaseSeconds)
         {
-            phaseTime -= 2f;
+            phaseTime -= PhaseSeconds;
             Rising = !Rising;
+            SecondPhase = !SecondPhase;
         }
 
-        risingIndicator?.SetActive(Rising);
-        secondIndicator?.SetActive(Rising);
-        Level += Rising ? dt : -dt;
+        if (Running)
+        {
+            risingIndicator?.SetActive(Rising);
+            Level += Rising ? dt : -dt;
+            secondIndicator?.SetActive(SecondPhase);
+        }
+
         float k = Math.Clamp(dt * needleSpeed, 0f, 1f);
         float clamped = Math.Clamp(Level, 0f, 1f);
-        Swing(needle1, needle1Range, clamped, k);
-        Swing(needle2, needle2Range, clamped, k);
-        for (int i = 0; i < tiltParts.Length; i++)
-        {
-            var target = i == 0
-                ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Level * 15f * MathF.PI / 180f)
-                : Quaternion.CreateFromAxisAngle(Vector3.UnitY, -Level * 15f * MathF.PI / 180f);
-            tiltParts[i].LocalRotation = Quaternion.Slerp(tiltParts[i].LocalRotation, target, Math.Clamp(dt * 2.5f, 0f, 1f));
-        }
-
+        Swing(needle1, needle1Rest, ref needle1Angles, needle1Range, clamped, k);
+        Swing(needle2, needle2Rest, ref needle2Angles, needle2Range, clamped, k);
+        Tilt(dt);
         if (number1 != null)
             number1.Text = ((int)(Level * 100f)).ToString(CultureInfo.InvariantCulture);
         if (number2 != null)
@@ -214,12 +236,32 @@ public sealed class DashboardCycleAnimator : Component
             slider.Value = Level * 1000f;
     }
 
-    private static void Swing(Transform? needle, Vector2 range, float level, float k)
+    // The angles move as plain numbers, without wrapping: x and y back to their rest, z to its place in the range.
+    private static void Swing(Transform? needle, Vector3 rest, ref Vector3 angles, Vector2 range, float level, float k)
     {
         if (needle is null)
             return;
-        float target = (range.X + ((range.Y - range.X) * level)) * MathF.PI / 180f;
-        var goal = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, target);
-        needle.LocalRotation = Quaternion.Slerp(needle.LocalRotation, goal, k);
+        var goal = rest with { Z = float.Lerp(range.X, range.Y, level) };
+        angles = Vector3.Lerp(angles, goal, k);
+        needle.LocalRotation = Rotations.FromEulerDegrees(angles);
+    }
+
+    private void Tilt(float dt)
+    {
+        if (tiltParts.Length == 0 || tiltParts[0] is null)
+            return;
+        float lean = Level * 15f;
+        var second = tiltParts.Length > 1 ? Rotations.ToEulerDegrees(tiltParts[1].LocalRotation) : Vector3.Zero;
+        for (int i = 0; i < Math.Min(tiltParts.Length, 3); i++)
+        {
+            var own = Rotations.ToEulerDegrees(tiltParts[i].LocalRotation);
+            var target = i switch
+            {
+                0 => own with { Z = lean },
+                1 => own with { Y = -lean },
+                _ => second with { Y = -lean },
+            };
+            tiltParts[i].LocalRotation = Quaternion.Slerp(tiltParts[i].LocalRotation, Rotations.FromEulerDegrees(target), Math.Clamp(dt * 2.5f, 0f, 1f));
+        }
     }
 }

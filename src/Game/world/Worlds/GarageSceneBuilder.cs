@@ -58,6 +58,7 @@ public static class GarageSceneBuilder
         station.garagePanel = garagePanel;
         station.chooserPanel = chooser;
         station.browseArrows = arrows;
+        GarageProps.Place(t, canvas);
         WorldScene.PauseMenu(scene, world);
     }
 

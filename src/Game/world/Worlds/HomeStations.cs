@@ -317,6 +317,7 @@ public static class HomeStations
             foreach (var spec in DecorationSpots.Home)
             {
                 var spot = DecorationSpots.Build(t, spec, catalogue);
+                WorldProps.DecorationMarkers.Attach(spot, spec.Size);
                 var station = spot.SceneObject.AddComponent(new InteractObject { interactionDistance = 4f, interactions = [new Interaction(DecorateOption, new InteractionExternal((_, exit) => spot.Execute(exit)))] });
                 spot.SetEditMode(false);
                 station.Enabled = false; // a spot is a station only while the home is being decorated

@@ -30,6 +30,7 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
         BindTracks(timelineInitializer, record.ownTracks, SceneObject);
         BindTracks(timelineInitializer, record.modelTracks, Model);
         ballLookAtRig = SceneObject.GetComponentInChildren<BallLookAtRig>();
+        ballLookAtRig?.AimHead(Model?.Transform.FindRecursive(FootballSystem.Models.FootballerModelGenerator.Head));
     }
 
     public void SetBall(ScenarioBall? ball)

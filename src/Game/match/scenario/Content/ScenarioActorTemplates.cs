@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Ik;
 using Engine.Cameras;
 using Engine.Physics;
 using Engine.Rendering;
@@ -16,6 +18,10 @@ public static class ScenarioActorTemplates
     public const string Player = "Scenario/Actors/Player";
     public const string TeamFootballer = "Scenario/Actors/TeamFootballer";
     public const string Camera = "Scenario/Actors/Camera";
+    public const string Linesman = "Scenario/Actors/Linesman";
+
+    /// <summary>The linesman's flag: his first child, raised and lowered by its own track.</summary>
+    public const string LinesmanFlag = "Flag";
 
     public static void Register()
     {
@@ -23,6 +29,7 @@ public static class ScenarioActorTemplates
         Resources.RegisterTemplate(Keeper, BuildKeeper);
         Resources.RegisterTemplate(Player, static p => Spawner(p, "ScenarioPlayer").AddComponent(new ScenarioPlayerActor { spawnOnWorldInitialize = false }).SceneObject);
         Resources.RegisterTemplate(TeamFootballer, BuildTeamFootballer);
+        Resources.RegisterTemplate(Linesman, BuildLinesman);
         Resources.RegisterTemplate(Camera, static p =>
         {
             var obj = new SceneObject("ScenarioCamera", p);
@@ -52,10 +59,32 @@ public static class ScenarioActorTemplates
         return obj;
     }
 
+    // The head rig turns the installed model's head towards the ball; the actor's own animator applies it.
     private static SceneObject BuildTeamFootballer(ObjectParent parent)
     {
         var obj = Spawner(parent, "ScenarioFootballer");
+        obj.AddComponent(new Animator());
+        var look = new SceneObject("LookTarget", obj.Transform);
+        look.Transform.LocalPosition = new Vector3(0f, 1.7f, 5f);
+        var head = new SceneObject("HeadRig", obj.Transform);
+        var rig = head.AddComponent(new Rig { Weight = 0f });
+        rig.Add(head.AddComponent(new MultiAimConstraint { Target = look.Transform, MaxAngle = 70f }));
+        head.AddComponent(new BallLookAtRig { rig = rig, LookTarget = look.Transform });
         obj.AddComponent(new ScenarioTeamActor { spawnOnWorldInitialize = false });
+        return obj;
+    }
+
+    // A linesman on the goal line, a prop of the scenario: his own track places him, his flag's track raises it.
+    private static SceneObject BuildLinesman(ObjectParent parent)
+    {
+        var obj = new SceneObject("Linesman", parent);
+        var flag = new SceneObject(LinesmanFlag, obj.Transform);
+        flag.Transform.LocalPosition = new Vector3(0.3f, 1.25f, 0f);
+        WorldScene.Shape(flag.Transform, "Stick", Primitive.Cylinder, new Vector3(0f, -0.3f, 0f), new Vector3(0.03f, 0.6f, 0.03f), new Colour(30, 30, 30));
+        WorldScene.Shape(flag.Transform, "Cloth", Primitive.Cube, new Vector3(0f, -0.5f, 0.12f), new Vector3(0.02f, 0.2f, 0.22f), new Colour(250, 210, 30));
+        WorldScene.Shape(obj.Transform, "Body", Primitive.Capsule, new Vector3(0f, 0.9f, 0f), new Vector3(0.5f, 0.9f, 0.4f), new Colour(20, 20, 24));
+        WorldScene.Shape(obj.Transform, "Head", Primitive.Sphere, new Vector3(0f, 1.7f, 0f), new Vector3(0.26f), new Colour(214, 170, 130));
+        obj.AddComponent(new ScenarioPropActor());
         return obj;
     }
 

@@ -31,6 +31,8 @@ public static partial class ScenarioShots
     public const string KeeperTrack = "KeeperTrack";
     public const string MateTrack = "MateTrack";
     public const string RivalTrack = "RivalTrack";
+    public const string LinesmanTrack = "LinesmanTrack";
+    public const string LinesmanFlagTrack = "LinesmanFlagTrack";
 
     /// <summary>The shooter's camera: behind the ball, as the aim's screen mapping expects.</summary>
     public static readonly Vector3 BehindCamera = new(0.6f, 1.7f, -4.5f);
@@ -91,7 +93,18 @@ public static partial class ScenarioShots
         Path(t, MateTrack, (0d, new(-8f, 0f, -1.5f)), (3d, new(-7.5f, 0f, -1f)));
         var cameras = Cameras(t, ("KeeperView", 0d, 1.8d, [(0d, new(1.2f, 2.1f, 15f), new(-0.8f, 0.8f, -1f)), (1.8d, new(0.8f, 1.9f, 14.2f), new(-0.5f, 0.8f, -1.5f))]),
             ("Behind", 1.8d, 10.2d, [(0d, BehindCamera, goalCentre)]));
-        return (t, [Ball(), Keeper(), Player(), Footballer(MateTrack, TeamSide.Home, FootballerPosition.Midfielder), .. cameras]);
+        return (t, [Ball(), Keeper(), Player(), Footballer(MateTrack, TeamSide.Home, FootballerPosition.Midfielder), Linesman(t, 3d), .. cameras]);
+    }
+
+    // The linesman stands on the goal line beside the six-yard box, flag down, and raises it as the ball is kicked.
+    private static ScenarioActorBinding Linesman(TimelineAsset t, double kick)
+    {
+        t.AddTrack(new TransformTrack(), LinesmanTrack).Key(0d, new Vector3(-9.4f, 0f, ShotTestSceneBuilder.GoalZ), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        var down = Quaternion.Identity;
+        var raised = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI * 0.85f);
+        var flag = new Vector3(0.3f, 1.25f, 0f);
+        t.AddTrack(new TransformTrack(), LinesmanFlagTrack).Key(0d, flag, down).Key(kick - 0.2d, flag, down).Key(kick + 0.3d, flag, raised);
+        return new ScenarioActorBinding { ownTracks = [LinesmanTrack], childTracks = [LinesmanFlagTrack], template = ScenarioActorTemplates.Linesman };
     }
 
     // The scorer runs off; each celebration is one track of the player, the chosen one left audible.

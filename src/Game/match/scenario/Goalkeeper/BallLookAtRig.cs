@@ -21,6 +21,13 @@ public sealed class BallLookAtRig : Component
 
     public void ClearBall() => Ball = null;
 
+    /// <summary>Points the rig's aim constraints at <paramref name="head"/>, the bone they turn (null: they turn nothing).</summary>
+    public void AimHead(Transform? head)
+    {
+        foreach (var aim in rig?.SceneObject.GetComponentsInChildren<MultiAimConstraint>(includeInactive: true) ?? [])
+            aim.Constrained = head;
+    }
+
     protected override void LateUpdate()
     {
         if (rig == null)

@@ -57,6 +57,7 @@ public static class GymSceneBuilder
         InventorySystem.VendingMachines.Place(t, "gym", new Vector3(7.5f, 0f, -1.2f), -90f);
         InventorySystem.VendingMachines.PlaceCoffee(t, "gym_coffee", new Vector3(7.5f, 0f, 0.1f), -90f);
         InventorySystem.ShopOverlay.Place(canvas);
+        GymProps.Place(t, canvas);
     }
 
     /// <summary>A station's two cameras: the approach view and the play view.</summary>
