@@ -64,19 +64,19 @@ public sealed class WorldComponentCensusTests
     ];
 
     // Made only by code while the game runs: a popup's options, a stat change's floating text, a graph task, the
-    // social feed's post records, and the developer screens their switches build.
+    // social feed's post records, the phone chat's bubble rows (its typing fill), made as a thread's lines come in,
+    // and the developer screens their switches build.
     private static readonly string[] madeAtRunTime =
     [
         "UiToggle", "PlaySoundTask", "SocialMediaPostTemplate", "FloatingTextTweened", "MessengerTestSender",
-        "UITesterPanel", "UIDebugLabel", "SceneIndexLoader",
+        "UITesterPanel", "UIDebugLabel", "SceneIndexLoader", "ProgressFillLabelLegacy",
     ];
 
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
-        "ProgressFillLabelB", "UiHelperB",
-        "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
+        "PercentFillText", "RandomImageFlicker", "ProgressFillLabel", "UiHelperB",
+        "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
         "ClickToMoveAgent", "NpcDataLists", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
         "OffscreenTargetIndicator", "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton",
         "ValueLabel", "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic",

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+
+namespace UI.Widgets;
+
+/// <summary>
+/// Builds the looping fills that show a wait of unknown length: a dial whose needle sweeps over a filling ring, and a
+/// thin bar that fills and starts again. Neither has a read-out: a looping number would pass for the wait's progress.
+/// </summary>
+public static class BusyIndicators
+{
+    /// <summary>
+    /// A round dial of <paramref name="size"/> centred at <paramref name="at"/> from <paramref name="anchor"/> of
+    /// <paramref name="parent"/>, driven by <paramref name="gauge"/>: its ring fills clockwise from the bottom and its
+    /// needle turns about the centre.
+    /// </summary>
+    public static T Dial<T>(SceneObject parent, string name, T gauge, Vector2 anchor, Vector2 at, float size, Colour tint)
+        where T : LoopingFill
+    {
+        ArgumentNullException.ThrowIfNull(gauge);
+        var dial = UIBuild.Panel(parent, name, new Colour(8, 12, 18, 230), roundness: 1f);
+        dial.Rect().Place(anchor, at, new Vector2(size));
+        var ring = UIBuild.Panel(dial, "Ring", tint, out var ringImage, roundness: 1f);
+        ring.Rect().Stretch();
+        ringImage.FillMethod = FillMethod.Radial360;
+        ringImage.FillStartAngle = 180f;
+        UIBuild.Panel(dial, "Face", new Colour(16, 24, 34), roundness: 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.7f));
+        var pivot = new SceneObject("Needle", dial.Transform);
+        pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(2f));
+        float length = size * 0.42f;
+        UIBuild.Panel(pivot, "Hand", UIPalette.Text, roundness: 1f).Rect().Place(new Vector2(0.5f), new Vector2(0f, -length / 2f), new Vector2(3f, length));
+        gauge.Fill = new ImageFill(ringImage);
+        gauge.Needle = pivot.Transform;
+        return dial.AddComponent(gauge);
+    }
+
+    /// <summary>A rounded bar of <paramref name="size"/> centred at <paramref name="at"/> from <paramref name="anchor"/>, filled by <paramref name="fill"/>.</summary>
+    public static T Bar<T>(SceneObject parent, string name, T fill, Vector2 anchor, Vector2 at, Vector2 size, Colour tint)
+        where T : LoopingFill
+    {
+        ArgumentNullException.ThrowIfNull(fill);
+        var track = UIBuild.Panel(parent, name, new Colour(8, 12, 18, 160), roundness: 1f);
+        track.Rect().Place(anchor, at, size);
+        var bar = UIBuild.Panel(track, "Fill", tint, out var barImage, roundness: 1f);
+        bar.Rect().Stretch();
+        barImage.FillMethod = FillMethod.Horizontal;
+        fill.Fill = new ImageFill(barImage);
+        return track.AddComponent(fill);
+    }
+}
