@@ -30,8 +30,7 @@ public static class BusyIndicators
         UIBuild.Panel(dial, "Face", new Colour(16, 24, 34), roundness: 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.7f));
         var pivot = new SceneObject("Needle", dial.Transform);
         pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(2f));
-        float length = size * 0.42f;
-        UIBuild.Panel(pivot, "Hand", UIPalette.Text, roundness: 1f).Rect().Place(new Vector2(0.5f), new Vector2(0f, -length / 2f), new Vector2(3f, length));
+        pivot.AddComponent(new NeedleHand { Length = size * 0.42f, Thickness = 3f, Colour = UIPalette.Text });
         gauge.Fill = new ImageFill(ringImage);
         gauge.Needle = pivot.Transform;
         return dial.AddComponent(gauge);
@@ -49,5 +48,39 @@ public static class BusyIndicators
         barImage.FillMethod = FillMethod.Horizontal;
         fill.Fill = new ImageFill(barImage);
         return track.AddComponent(fill);
+    }
+}
+
+/// <summary>
+/// A needle drawn from its rectangle's centre along its object's turn about z: at 0° it points up, positive angles
+/// turn it anticlockwise. The UI draws rectangles unturned, so a hand that turns is drawn as geometry.
+/// </summary>
+public sealed class NeedleHand : Component
+{
+    private UIGeometry? geometry;
+
+    public float Length { get; set; } = 20f;
+
+    public float Thickness { get; set; } = 2f;
+
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>The needle's angle in degrees, read from the object's local rotation about z.</summary>
+    public float Angle
+    {
+        get
+        {
+            var q = Transform.LocalRotation;
+            return 2f * MathF.Atan2(q.Z, q.W) * 180f / MathF.PI;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        geometry ??= GetComponent<UIGeometry>() ?? SceneObject.AddComponent(new UIGeometry());
+        geometry.Clear();
+        float radians = Angle * MathF.PI / 180f;
+        var tip = new Vector2(-MathF.Sin(radians), -MathF.Cos(radians)) * Length; // y down
+        geometry.AddLine(Vector2.Zero, tip, Thickness, Colour);
     }
 }
