@@ -16,7 +16,7 @@ namespace Quarn.PhoneSystem;
 /// <summary>
 /// Developer screens of the phone, each in a new career standing in its home: "-phoneshow lock" takes the phone out on
 /// its lock screen with a text from the coach unread, "-phoneshow home" also unlocks it to the home, "friends" opens the friends app with a few people
-/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer; "calendar" opens the calendar on a match day,
+/// met, "call" calls the first of them, "incoming" shows a call coming in and "chat" a thread waiting for an answer, "typing" the same thread with the coach typing; "calendar" opens the calendar on a match day,
 /// "bank" the bank app after a few payments, "bankweek" its week's page after a few more (where the spending went),
 /// "bankdebt" after an investment lost more than the money, and "stats" the stats app; "news" opens a news flash about the last match; "camera" opens the camera and
 /// takes a picture (its file and colours in the log), "selfie" the same turned to the player, "browser" shows the club's page and "dialer" the coach's number typed; "social" the social feed after a won match, "socialpost" its post panel on that match's posts and "socialprofile" the player's profile; "toasts" and "notifications" show the notification centre (see <see cref="NotificationCentre.NotificationShowcase"/>).
@@ -25,7 +25,7 @@ public static class PhoneShowcase
 {
     public const string Switch = "-phoneshow";
 
-    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "calendar", "bank", "bankweek", "bankdebt", "stats", "news", "camera", "selfie", "browser", "dialer", "social", "socialpost", "socialprofile"];
+    private static readonly string[] screens = ["lock", "home", "friends", "call", "incoming", "chat", "typing", "calendar", "bank", "bankweek", "bankdebt", "stats", "news", "camera", "selfie", "browser", "dialer", "social", "socialpost", "socialprofile"];
 
     public static void RunFromArguments(IReadOnlyList<string> args)
     {
@@ -149,9 +149,9 @@ public static class PhoneShowcase
                 npc.social.met = true;
         }
 
-        if (what == "chat")
+        if (what is "chat" or "typing")
         {
-            ShowChat(phone);
+            ShowChat(phone, typing: what == "typing");
             return;
         }
 
@@ -212,8 +212,8 @@ public static class PhoneShowcase
             Log.Warning("The match day's details stayed hidden.");
     }
 
-    // A short thread with the coach, his last line asking for an answer, open in the messages app.
-    private static void ShowChat(PhoneController phone)
+    // A short thread with the coach, his last line asking for an answer, open in the messages app; with typing, he is typing again.
+    private static void ShowChat(PhoneController phone, bool typing)
     {
         if (ServiceLocator.Get<IMessageManager>() is not { } messenger || ServiceLocator.Get<PhoneDirectory>()?.entries.FirstOrDefault() is not { } coach)
             return;
@@ -224,6 +224,8 @@ public static class PhoneShowcase
             [new MediaMessage("Yes, I'll be there.", null), new MediaMessage("Sorry, I need the rest.", null)], null));
         phone.OpenApp(MessagesApp.AppId);
         phone.InstalledApps.OfType<MessagesApp>().FirstOrDefault()?.ListView?.OpenChat(npc);
+        if (typing)
+            messenger.SetTyping(npc, MessageManager.PlayerParty, MessengerChannel.SMS, true);
     }
 
     // A career that has not reached its season yet has no match days: this week gets one of the player's club (or of

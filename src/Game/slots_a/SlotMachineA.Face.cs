@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using UI.Widgets;
 
 namespace Varlo;
 
@@ -62,13 +63,25 @@ public static partial class SlotMachineA
     // The level bar and number at x -940…-560 of the top bar.
     private static LevelUpWindow LevelBar(SceneObject face, SceneObject canvas)
     {
-        SlotFace.Label(canvas, "Level caption", Texts.Level, new Vector2(-850f, -512f), new Vector2(180f, 36f), 24f, captionColour);
+        var caption = SlotFace.Label(canvas, "Level caption", Texts.Level, new Vector2(-850f, -512f), new Vector2(180f, 36f), 24f, captionColour);
+        CaptionBand(face, caption, new Vector2(-850f, -512f));
         var number = SlotFace.Label(canvas, "Level", null, new Vector2(-620f, -512f), new Vector2(120f, 36f), 28f, Colour.White);
         SlotFace.SpriteAt(face, "Level trough", new Vector2(-750f, -468f), SlotFace.Block("level trough", 380, 30, troughColour, 10), HudOrder, -0.023f);
         var fill = SlotFace.SpriteAt(face, "Level fill", new Vector2(-936f, -468f), SlotFace.Block("level fill", 372, 22, levelColour, 8), HudOrder + 1, -0.024f);
         var bar = fill.SceneObject.AddComponent(new SplitProgressBar { firstImage = fill, split = 1f });
         bar.SetAmount(0f);
         return face.AddComponent(new LevelUpWindow { progressBar = bar, levelText = number });
+    }
+
+    // A band behind the caption as wide as its word in the current language, with a margin: the caption's rectangle
+    // fits its text, and the band, scaled to canvas points, follows that rectangle's width.
+    private static void CaptionBand(SceneObject face, UIText caption, Vector2 at)
+    {
+        caption.SceneObject.AddComponent(new UIContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        var band = SlotFace.SpriteAt(face, "Level caption band", at, SlotFace.Block("caption band", 64, 30, troughColour, 10), HudOrder, -0.023f);
+        band.SceneObject.Transform.LocalScale = new Vector3(1f / SlotFace.PixelsPerUnit);
+        band.Size = new Vector2(64f, 30f);
+        band.SceneObject.AddComponent(new SpriteFollowRect { Source = caption.SceneObject.Rect(), Sprite = band });
     }
 
     // The balance right of the level bar, x -520…-260.

@@ -64,21 +64,21 @@ public sealed class WorldComponentCensusTests
     ];
 
     // Made only by code while the game runs: a popup's options, a stat change's floating text, a graph task, the
-    // social feed's post records, and the developer screens their switches build.
+    // social feed's post records, the phone chat's bubble rows (its typing fill), made as a thread's lines come in,
+    // and the developer screens their switches build.
     private static readonly string[] madeAtRunTime =
     [
         "UiToggle", "PlaySoundTask", "SocialMediaPostTemplate", "FloatingTextTweened", "MessengerTestSender",
-        "UITesterPanel", "UIDebugLabel", "SceneIndexLoader",
+        "UITesterPanel", "UIDebugLabel", "SceneIndexLoader", "ProgressFillLabelLegacy",
     ];
 
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
-        "ProgressFillLabelB", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator", "MouseLookCamera",
-        "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
-        "DisableColliderWorker", "ObstacleSensor", "TGUtilsMaterialInstance",
+        "PercentFillText", "RandomImageFlicker", "PelvisAnchor", "BoneRebinder",
+        "SkinnedBoundsSetter", "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator",
+        "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine",
+        "UiSequence", "DisableColliderWorker", "ObstacleSensor", "TGUtilsMaterialInstance",
     ];
 
     [Fact]

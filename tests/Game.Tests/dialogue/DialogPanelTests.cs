@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Tests.TimeSave;
 using Managers;
 using UI.Input;
+using UI.Widgets;
 using util.DialogSystem;
 using util.DialogSystem.UI;
 using util.NPCSystem;
@@ -30,9 +31,13 @@ public sealed class DialogPanelTests
         Assert.Equal(45f, panel.SocialScoreSlider!.Value); // the raw score, not a share of 100
         Assert.Equal(("7", "/7"), (panel.RemainingChatsText!.Text, panel.MaxChatsText!.Text));
         Assert.Equal("00:30", panel.RefillTimerText!.Text);
+        var dial = panel.WaitingIndicator!.GetComponentInChildren<ProgressFillLabelB>()!;
+        bed.Host.Step(5);
+        Assert.True(dial.IsActiveAndEnabled && dial.Progress > 0f && dial.Label is null); // a busy sweep, no number
 
         bed.Chat.Reply(Opening);
         Assert.False(panel.IsWaiting);
+        Assert.False(dial.IsActiveAndEnabled);
         Assert.True(panel.ReplyTypewriter!.IsTyping);
         bed.Host.RunUntil(() => !panel.ReplyTypewriter.IsTyping, 10f, "the opening line to be typed");
 

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI;
+using UI.Widgets;
 
 namespace util.DialogSystem.UI;
 
@@ -149,14 +150,10 @@ public static class DialogPanelTemplate
         panel.MessageContainer = content;
         panel.AutoScroll = scroll.SceneObject.AddComponent(new AutoScrollRect { ScrollRect = scroll, Content = content, Scrollbar = bar, SmoothScroll = true });
         var thinking = UIBuild.Label(window, "Thinking", "", 28, UIPalette.Muted, TextAlign.Left).Localize(DialogTexts.Thinking);
-        thinking.Place(new Vector2(0f, 1f), new Vector2(40 + 300, -135), new Vector2(600, 40));
+        thinking.Place(new Vector2(0f, 1f), new Vector2(84 + 300, -135), new Vector2(600, 40));
+        // The dial sweeps for as long as the line is shown: the reply's wait has no length to show.
+        BusyIndicators.Dial(thinking.SceneObject, "ThinkingDial", new ProgressFillLabelB(), new Vector2(0f, 0.5f), new Vector2(-24, 0), 34f, UIPalette.Accent);
         panel.WaitingIndicator = thinking.SceneObject;
-        // A ring that fills round and round beside the text while the answer is awaited.
-        var ring = UIBuild.Panel(thinking.SceneObject, "Busy", UIPalette.Accent, out var ringImage, roundness: 1f);
-        ring.Rect().Place(new Vector2(0f, 0.5f), new Vector2(-17, 0), new Vector2(24, 24));
-        ringImage.FillMethod = FillMethod.Radial360;
-        ringImage.FillAmount = 0f;
-        ring.AddComponent(new global::UI.Widgets.UiHelperB { Fill = new global::UI.Widgets.ImageFill(ringImage) });
     }
 
     private static void BuildInput(DialogPanel panel, SceneObject window)

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -65,6 +66,8 @@ public static class ChatViewTemplate
         {
             side.Typing = Label(root, "Typing");
             side.Typing.Text = BubbleContent.TypingText;
+            // Under the dots, in the bubble's padding, for as long as the partner types.
+            BusyIndicators.Bar(side.Typing.SceneObject, "TypingFill", new ProgressFillLabelLegacy(), new Vector2(0.5f, 1f), new Vector2(0, 5), new Vector2(26, 4), UIPalette.Text);
         }
 
         root.SetActive(false);

@@ -134,34 +134,18 @@ public sealed class SceneLoaderBehaviour : Component
         label.SceneObject.AddComponent(new DateTimeLabel { Label = label });
     }
 
-    /// <summary>A looping fill in the corner that shows the game is busy while a world loads (it does not follow the load: the bar does).</summary>
+    /// <summary>
+    /// Looping fills in the corner that show the game is busy while a world loads: a bar, a ring and a dial. None follows
+    /// the load (the bar across the screen does), so none shows a number.
+    /// </summary>
     private static void BuildIndicators(SceneObject content)
     {
         var row = new SceneObject("Indicators", content.Transform);
-        row.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-330, -60), new Vector2(600, 60));
-        LoopingFill[] widgets = [new ImageFillTimer()];
-        for (int i = 0; i < widgets.Length; i++)
-        {
-            var widget = widgets[i];
-            bool readOut = widget is not (ImageFillTimer or RandomImagePulse);
-            bool needle = widget is ProgressFillLabel or ProgressFillLabelB;
-            var cell = UIBuild.Panel(row, widget.GetType().Name, new Engine.Rendering.Colour(40, 50, 62), roundness: 0.4f);
-            cell.Rect().Place(new Vector2(0f, 0.5f), new Vector2(36 + (i * 75), 0), new Vector2(66, 52));
-            var track = new SceneObject("Track", cell.Transform);
-            track.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 6), new Vector2(56, 6));
-            var fill = UIBuild.Panel(track, "Fill", UIPalette.Accent, roundness: 1f);
-            widget.Fill = new BarFill(track.AddComponent(new UIProgressBar { Fill = fill.Rect() }));
-            if (readOut)
-                widget.Label = UIBuild.Label(cell, "ReadOut", "", 18, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(needle ? -12 : 0, 24), new Vector2(needle ? 40 : 66, 28));
-            if (needle)
-            {
-                var pivot = new SceneObject("Needle", cell.Transform);
-                pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(20, 16), new Vector2(2, 2));
-                UIBuild.Panel(pivot, "Hand", UIPalette.Muted).Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(2, 16));
-                widget.Needle = pivot.Transform;
-            }
-
-            cell.AddComponent(widget);
-        }
+        row.AddComponent(new UIRect()).Place(new Vector2(1f, 1f), new Vector2(-150, -60), new Vector2(240, 60));
+        var bar = UIBuild.Panel(row, nameof(ImageFillTimer), new Engine.Rendering.Colour(40, 50, 62), roundness: 0.4f);
+        bar.Rect().Place(new Vector2(0f, 0.5f), new Vector2(36, 0), new Vector2(66, 52));
+        BusyIndicators.Bar(bar, "Track", new ImageFillTimer(), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50, 8), UIPalette.Accent);
+        BusyIndicators.Ring(row, nameof(UiHelperB), new UiHelperB(), new Vector2(0f, 0.5f), new Vector2(118, 0), 40f, UIPalette.Accent);
+        BusyIndicators.Dial(row, nameof(ProgressFillLabel), new ProgressFillLabel(), new Vector2(0f, 0.5f), new Vector2(190, 0), 44f, UIPalette.Accent);
     }
 }
