@@ -60,7 +60,7 @@ public sealed class WorldComponentCensusTests
         "TGUtilsMaterialInstance", "WorldRotationLock", "SocialMediaPostTemplate", "ScenarioEventHooks",
         "ScenarioPropActor", "BallLookAtRig", "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox",
         "LoopClipPlayer", "TorqueTestMover", "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel",
-        "FrameCounterLabel", "FootballUISystem", "LogWindowToggle",
+        "FrameCounterLabel", "FootballUISystem", "LogWindowToggle", "TestViewSwitcher",
     ];
 
     // Made only by code while the game runs: a popup's options, a stat change's floating text, a graph task, the
@@ -77,9 +77,9 @@ public sealed class WorldComponentCensusTests
         "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "UiHelperB",
         "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "ClickToMoveAgent", "NpcDataLists", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
+        "NpcDataLists", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
         "OffscreenTargetIndicator", "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton",
-        "ValueLabel", "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic",
+        "ValueLabel", "CustomGraphic",
         "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
         "TimedUiRoutine", "UiSequence", "GoalkeeperStateHook", "AddTimeWorker", "CameraProfileWorker",
         "ClockSpeedWorker", "DestroyChildrenWorker", "DisableColliderWorker", "ItemDespawnWorker",
