@@ -82,7 +82,7 @@ public sealed class WorldComponentCensusTests
         "ValueLabel", "CustomGraphic",
         "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
         "TimedUiRoutine", "UiSequence", "GoalkeeperStateHook", "AddTimeWorker", "CameraProfileWorker",
-        "ClockSpeedWorker", "DestroyChildrenWorker", "DisableColliderWorker", "ItemDespawnWorker",
+        "ClockSpeedWorker", "DestroyChildrenWorker", "ItemDespawnWorker",
         "ItemSpawnWorker", "ModelStateResetWorker", "ModelStateWorker", "MoveHandChildrenWorker",
         "PartialAnimWorker", "PauseClockWorker", "PoseAnimStopWorker", "PoseAnimWorker", "PoseExitWorker",
         "ResumeClockWorker", "SkipMinutesWorker", "SleepWorker", "TeamShirtWorker", "TimeScaleWorker",
