@@ -35,6 +35,9 @@ public static partial class DeveloperTestScene
     /// <summary>The box's turn, which the figures take: facing the rig.</summary>
     public static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
 
+    /// <summary>A slab 1.6 m over the floor: the rig passes under it only crouched, and stays crouched there.</summary>
+    public static readonly Vector3 LowCeilingAt = new(-6f, 1.75f, 0f);
+
     private static readonly Colour floor = new(88, 140, 80);
 
     public static void RunFromArguments(IReadOnlyList<string> args) => Show().Forget("showing the developer test scene");
@@ -55,6 +58,8 @@ public static partial class DeveloperTestScene
         var rig = Rig(root);
         var (box, scatter) = Formation(root);
         Spinner(root);
+        var ceiling = Shape(root, "LowCeiling", Primitive.Cube, LowCeilingAt, new Vector3(3f, 0.3f, 3f), new Colour(150, 150, 170));
+        ceiling.AddComponent(new BoxCollider());
         var waving = PrimitiveCharacter.Build(root, "LoopingFigure", CharacterLook.Townsperson);
         waving.Transform.LocalPosition = new Vector3(4.5f, 0f, 8f);
         waving.Transform.LocalRotation = Facing;
@@ -95,8 +100,14 @@ public static partial class DeveloperTestScene
         var joint = new SceneObject("Joint", obj);
         joint.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         var camera = new SceneObject("Camera", joint).AddComponent(new Camera { Depth = 100, Background = new Colour(120, 160, 200) });
+        // Above the crouched head, below the standing one's reach: scaled with the rig as it crouches (1.5 of the 2 m).
+        var head = new SceneObject("HeadroomSensor", obj);
+        head.Transform.LocalPosition = new Vector3(0f, 1.367f, 0f);
+        head.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 0.6f, 0.6f), IsTrigger = true });
+        head.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var headroom = head.AddComponent(new WorldInteractionSystem.ObstacleSensor());
         // The cursor stays free so the screen's buttons can be clicked.
-        obj.AddComponent(new FirstPersonTestController { playerCamera = camera, joint = joint.Transform, lockCursor = false });
+        obj.AddComponent(new FirstPersonTestController { playerCamera = camera, joint = joint.Transform, lockCursor = false, headroom = headroom });
         return obj;
     }
 

@@ -86,7 +86,7 @@ public sealed class WorldComponentCensusTests
         "ItemSpawnWorker", "ModelStateResetWorker", "ModelStateWorker", "MoveHandChildrenWorker",
         "PartialAnimWorker", "PauseClockWorker", "PoseAnimStopWorker", "PoseAnimWorker", "PoseExitWorker",
         "ResumeClockWorker", "SkipMinutesWorker", "SleepWorker", "TeamShirtWorker", "TimeScaleWorker",
-        "HoldAction", "ObstacleSensor", "TwoClipSoundPlayer",
+        "HoldAction", "TwoClipSoundPlayer",
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
         "FollowTransform", "CountUpLabel", "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter",

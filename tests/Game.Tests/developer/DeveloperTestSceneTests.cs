@@ -147,6 +147,40 @@ public sealed class DeveloperTestSceneTests
         Show(Key.Digit1, TestViewSwitcher.Rig);
     }
 
+    [Fact]
+    public void TheRigStaysCrouchedUnderTheLowCeilingAndStandsOnceClearOfIt()
+    {
+        using var host = HeadlessHost.Create();
+        DeveloperTestScene.Register(host.Scenes);
+        host.Scenes.LoadAsync(DeveloperTestScene.SceneName);
+        host.Step(3);
+        var rig = host.Scenes.GetByName(DeveloperTestScene.SceneName)!.Find("FirstPersonRig")!;
+        var controller = rig.GetComponent<FirstPersonTestController>()!;
+        void MoveTo(float z)
+        {
+            rig.Transform.Position = DeveloperTestScene.LowCeilingAt with { Y = 0.8f, Z = z };
+            host.RunFor(0.5f);
+        }
+
+        host.Input.Press(Key.LeftControl);
+        host.RunFor(0.5f);
+        Assert.True(controller.IsCrouched);
+        MoveTo(DeveloperTestScene.LowCeilingAt.Z);
+        host.Input.Release(Key.LeftControl);
+        host.RunFor(0.5f);
+        Assert.True(controller.IsCrouched); // no room to stand under the slab
+
+        MoveTo(DeveloperTestScene.LowCeilingAt.Z - 4f);
+        Assert.False(controller.IsCrouched);
+
+        host.Input.Press(Key.LeftControl);
+        host.RunFor(0.3f);
+        Assert.True(controller.IsCrouched);
+        host.Input.Release(Key.LeftControl);
+        host.RunFor(0.3f);
+        Assert.False(controller.IsCrouched); // in the open the key's release stands it up at once
+    }
+
     private static List<Vector3> Positions(HeadlessHost host) =>
         [.. host.Scenes.FindAllWithTag(FormationBox.PlayerTag).Select(f => f.Transform.Position)];
 }
