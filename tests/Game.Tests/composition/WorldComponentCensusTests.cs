@@ -77,7 +77,7 @@ public sealed class WorldComponentCensusTests
         "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "UiHelperB",
         "SpriteFollowRect", "StatLine", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "NpcDataLists", "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
+        "EnableHook", "HoverGroup", "HoverHighlight", "HoverItem",
         "OffscreenTargetIndicator", "PercentFillView", "PercentLabel", "ProgressBarPercent", "StorePageButton",
         "ValueLabel", "CustomGraphic",
         "DateHintPopup", "HoverHandler", "PersistentObject", "PlatformItemGranter", "StorePageLink",
