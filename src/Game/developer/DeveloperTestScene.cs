@@ -14,10 +14,11 @@ namespace Developer;
 /// Space, Control, right button) on a floor; a formation box that lines up the "Player"-tagged test figures in it,
 /// and a copier that puts them back where they stood; a block that the Up and Down arrows spin; a figure looping the
 /// wave; and a screen with the frame counter, a random number, the shot buttons, the arrange and scatter buttons, the
-/// log window's button and a debug property slider. Its help labels are built as legacy
+/// log window's button and a debug property slider; the keys 1 to 4 switch between the rig, a free-fly look
+/// camera, a viewer that turns and zooms a figure and a pointer look, and a click on the ground sends a figure there. Its help labels are built as legacy
 /// labels and turned into rich text labels, and every UI rebuild is logged to the log window.
 /// </summary>
-public static class DeveloperTestScene
+public static partial class DeveloperTestScene
 {
     public const string Switch = "-devtestscene";
 
@@ -33,6 +34,9 @@ public static class DeveloperTestScene
 
     /// <summary>The box's turn, which the figures take: facing the rig.</summary>
     public static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
+    /// <summary>A slab 1.6 m over the floor: the rig passes under it only crouched, and stays crouched there.</summary>
+    public static readonly Vector3 LowCeilingAt = new(-6f, 1.75f, 0f);
 
     private static readonly Colour floor = new(88, 140, 80);
 
@@ -51,14 +55,17 @@ public static class DeveloperTestScene
         sun.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.5f, 0.9f, 0f);
         sun.AddComponent(new DirectionalLight { Ambient = 0.45f, Colour = new Colour(255, 246, 230) });
 
-        Rig(root);
+        var rig = Rig(root);
         var (box, scatter) = Formation(root);
         Spinner(root);
+        var ceiling = Shape(root, "LowCeiling", Primitive.Cube, LowCeilingAt, new Vector3(3f, 0.3f, 3f), new Colour(150, 150, 170));
+        ceiling.AddComponent(new BoxCollider());
         var waving = PrimitiveCharacter.Build(root, "LoopingFigure", CharacterLook.Townsperson);
         waving.Transform.LocalPosition = new Vector3(4.5f, 0f, 8f);
         waving.Transform.LocalRotation = Facing;
         waving.AddComponent(new LoopClipPlayer { clip = HumanoidClips.Wave });
         Screen(root, box, scatter);
+        Views(root, rig);
     }
 
     /// <summary>What a developer asks for once the scene is up: the legacy labels converted, then the formation arranged.</summary>
@@ -84,7 +91,7 @@ public static class DeveloperTestScene
     }
 
     // Stands behind the box and the spinner, looking at them.
-    private static void Rig(SceneObject root)
+    private static SceneObject Rig(SceneObject root)
     {
         var obj = new SceneObject("FirstPersonRig", root);
         obj.Transform.LocalPosition = new Vector3(0f, 1.05f, -5f);
@@ -93,8 +100,15 @@ public static class DeveloperTestScene
         var joint = new SceneObject("Joint", obj);
         joint.Transform.LocalPosition = new Vector3(0f, 0.6f, 0f);
         var camera = new SceneObject("Camera", joint).AddComponent(new Camera { Depth = 100, Background = new Colour(120, 160, 200) });
+        // Above the crouched head, below the standing one's reach: scaled with the rig as it crouches (1.5 of the 2 m).
+        var head = new SceneObject("HeadroomSensor", obj);
+        head.Transform.LocalPosition = new Vector3(0f, 1.367f, 0f);
+        head.AddComponent(new BoxCollider { Size = new Vector3(0.6f, 0.6f, 0.6f), IsTrigger = true });
+        head.AddComponent(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var headroom = head.AddComponent(new WorldInteractionSystem.ObstacleSensor());
         // The cursor stays free so the screen's buttons can be clicked.
-        obj.AddComponent(new FirstPersonTestController { playerCamera = camera, joint = joint.Transform, lockCursor = false });
+        obj.AddComponent(new FirstPersonTestController { playerCamera = camera, joint = joint.Transform, lockCursor = false, headroom = headroom });
+        return obj;
     }
 
     // The box and its figures; the scattered places are markers too, that the copier puts the figures back on.
@@ -160,10 +174,11 @@ public static class DeveloperTestScene
 
         // The help, built as legacy labels for the converter to replace.
         var help = new SceneObject("Help", canvasObject);
-        help.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(1100f, 100f));
+        help.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(1100f, 140f));
         help.AddComponent(new LegacyTextConverter());
         LegacyLabel(help, "MoveHelp", DeveloperTexts.MoveHelp, 25f);
         LegacyLabel(help, "SpinHelp", DeveloperTexts.SpinHelp, 70f);
+        LegacyLabel(help, "ViewHelp", DeveloperTexts.ViewHelp, 115f);
     }
 
     private static void LegacyLabel(SceneObject parent, string name, string key, float y)

@@ -19,4 +19,5 @@ public static class DeveloperTexts
     public const string Scatter = "Developer/TestScene/Scatter";
     public const string MoveHelp = "Developer/TestScene/MoveHelp";
     public const string SpinHelp = "Developer/TestScene/SpinHelp";
+    public const string ViewHelp = "Developer/TestScene/ViewHelp";
 }

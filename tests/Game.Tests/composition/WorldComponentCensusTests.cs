@@ -60,7 +60,7 @@ public sealed class WorldComponentCensusTests
         "TGUtilsMaterialInstance", "WorldRotationLock", "SocialMediaPostTemplate", "ScenarioEventHooks",
         "ScenarioPropActor", "BallLookAtRig", "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox",
         "LoopClipPlayer", "TorqueTestMover", "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel",
-        "FrameCounterLabel", "FootballUISystem", "LogWindowToggle",
+        "FrameCounterLabel", "FootballUISystem", "LogWindowToggle", "TestViewSwitcher",
     ];
 
     // Made only by code while the game runs: a popup's options, a stat change's floating text, a graph task, the
@@ -75,10 +75,9 @@ public sealed class WorldComponentCensusTests
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "PelvisAnchor", "BoneRebinder",
-        "SkinnedBoundsSetter", "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator",
-        "MouseLookCamera", "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine",
-        "UiSequence", "DisableColliderWorker", "ObstacleSensor", "TGUtilsMaterialInstance",
+        "PercentFillText", "RandomImageFlicker", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
+        "ProgressBarPercent", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
+        "TGUtilsMaterialInstance",
     ];
 
     [Fact]

@@ -8,6 +8,7 @@ using Engine.Physics;
 using Engine.Testing;
 using Engine.UI;
 using Managers;
+using UI.Util;
 
 namespace Game.Tests.Developer;
 
@@ -82,6 +83,102 @@ public sealed class DeveloperTestSceneTests
         Assert.True(scene.Find("TorqueBlock")!.GetComponent<Rigidbody>()!.AngularVelocity.X < -10f);
         Assert.StartsWith("Total Frame:", scene.Find("FrameCounter")!.GetComponent<UIText>()!.Text, StringComparison.Ordinal);
         Assert.InRange(int.Parse(scene.Find("RandomNumber")!.GetComponent<UIText>()!.Text, CultureInfo.InvariantCulture), 1, 998);
+    }
+
+    [Fact]
+    public void TheKeysSwitchViewsWhoseLooksAndZoomStayWithinTheirLimitsAndThePointerLookGivesTheCursorBack()
+    {
+        using var host = HeadlessHost.Create();
+        DeveloperTestScene.Register(host.Scenes);
+        host.Scenes.LoadAsync(DeveloperTestScene.SceneName);
+        host.Step(3);
+        var scene = host.Scenes.GetByName(DeveloperTestScene.SceneName)!;
+        var switcher = scene.GetComponents<TestViewSwitcher>().Single();
+        string[] views = ["FirstPersonRig", "FreeLookView", "FigureView", "PointerView"];
+        void Show(Key key, int view)
+        {
+            host.Input.Tap(key);
+            host.Step(2);
+            Assert.Equal(view, switcher.Current);
+            Assert.Equal(views.Select((_, i) => i == view), views.Select(v => scene.Find(v)!.ActiveSelf));
+        }
+
+        // Steps of changing size: the free look turns only on a movement unlike the last.
+        void Sweep(float dy)
+        {
+            float y = 450f;
+            for (int frame = 0; frame < 40; frame++)
+            {
+                y += dy * (1f + (frame * 0.01f));
+                host.Input.MovePointer(new Vector2(800f, y));
+                host.Step();
+            }
+        }
+
+        Show(Key.Digit2, TestViewSwitcher.FreeLook);
+        var look = scene.Find("FreeLookView")!.GetComponent<MouseLookCamera>()!;
+        Sweep(-400f);
+        Assert.Equal(45f, MathF.Abs(look.Pitch), 3);
+
+        Show(Key.Digit3, TestViewSwitcher.Viewer);
+        var figure = scene.Find("ViewedFigure")!;
+        var zoom = figure.GetComponent<ScrollZoomCamera>()!;
+        Assert.False(scene.Find("ClickWalker")!.GetComponent<WorldProps.ClickToMoveAgent>()!.Enabled); // dragging turns the figure here
+        foreach (var (scroll, distance) in new[] { (100f, 2f), (-1f, 4f), (-100f, 10f) })
+        {
+            host.Input.Scroll(new Vector2(0f, scroll));
+            host.Step();
+            Assert.Equal((distance, -distance), (zoom.Distance, figure.Transform.Position.Z));
+        }
+
+        Show(Key.Digit4, TestViewSwitcher.PointerLook);
+        var pointer = scene.Find("PointerView")!;
+        var rotator = pointer.GetComponent<MouseAxisRotator>()!;
+        Assert.Contains(rotator, CursorService.LockChannel.Lockers);
+        Assert.Contains(rotator, CursorService.VisibilityChannel.Lockers);
+        Sweep(400f);
+        Assert.Equal(45f, MathF.Abs(rotator.Pitch), 3);
+
+        Show(Key.Digit1, TestViewSwitcher.Rig);
+        Assert.DoesNotContain(rotator, CursorService.LockChannel.Lockers);
+        Assert.DoesNotContain(rotator, CursorService.VisibilityChannel.Lockers);
+        Show(Key.Digit4, TestViewSwitcher.PointerLook); // a fresh rotator takes the cursor again
+        Assert.Contains(pointer.GetComponent<MouseAxisRotator>()!, CursorService.LockChannel.Lockers);
+        Show(Key.Digit1, TestViewSwitcher.Rig);
+    }
+
+    [Fact]
+    public void TheRigStaysCrouchedUnderTheLowCeilingAndStandsOnceClearOfIt()
+    {
+        using var host = HeadlessHost.Create();
+        DeveloperTestScene.Register(host.Scenes);
+        host.Scenes.LoadAsync(DeveloperTestScene.SceneName);
+        host.Step(3);
+        var rig = host.Scenes.GetByName(DeveloperTestScene.SceneName)!.Find("FirstPersonRig")!;
+        var controller = rig.GetComponent<FirstPersonTestController>()!;
+        void MoveTo(float z)
+        {
+            rig.Transform.Position = DeveloperTestScene.LowCeilingAt with { Y = 0.8f, Z = z };
+            host.RunFor(0.5f);
+        }
+
+        host.Input.Press(Key.LeftControl);
+        host.RunFor(0.5f);
+        Assert.True(controller.IsCrouched);
+        MoveTo(DeveloperTestScene.LowCeilingAt.Z);
+        host.Input.Release(Key.LeftControl);
+        host.RunFor(0.5f);
+        Assert.True(controller.IsCrouched); // no room to stand under the slab
+
+        MoveTo(DeveloperTestScene.LowCeilingAt.Z - 4f);
+        Assert.False(controller.IsCrouched);
+
+        host.Input.Press(Key.LeftControl);
+        host.RunFor(0.3f);
+        Assert.True(controller.IsCrouched);
+        host.Input.Release(Key.LeftControl);
+        host.RunFor(0.3f);
+        Assert.False(controller.IsCrouched); // in the open the key's release stands it up at once
     }
 
     private static List<Vector3> Positions(HeadlessHost host) =>

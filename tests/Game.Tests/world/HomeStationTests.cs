@@ -279,7 +279,12 @@ public sealed class HomeStationTests
         var stash = ServiceLocator.Require<IInventoryService>().Stash!;
         Assert.False(stash.TryGetStack(card.ItemGuid, out _));
 
+        var colliders = card.SceneObject.Components.OfType<Engine.Physics.Collider>().ToList();
+        Assert.NotEmpty(colliders);
+        Assert.All(colliders, c => Assert.True(c.Enabled));
         station.Interact(0, home.Player);
+        Assert.All(colliders, c => Assert.False(c.Enabled)); // taken: it cannot be clicked again as it goes
+        Assert.Equal(colliders.Count, card.GetComponent<CollectablePickupAction>()!.colliderWorkers.Count);
         home.Host.RunFor(1.5f); // the card flies up and the panel opens
         var panel = (CollectablePanel)ServiceLocator.Require<IUIManager>().GetUI(nameof(CollectablePanel));
         Assert.True(panel.IsOpen);

@@ -63,7 +63,7 @@ public sealed partial class FirstPersonTestController
             if (change.X != 0f || change.Z != 0f)
             {
                 IsSprinting = true;
-                SetCrouched(false);
+                StandUp();
                 FadeBar(BarFadeIn);
             }
 

@@ -49,6 +49,9 @@ public sealed partial class FirstPersonTestController : Component
     public float crouchHeight = 0.75f;
     public float speedReduction = 0.5f;
 
+    /// <summary>A trigger above the crouched head: while it is inside an obstacle the rig stays crouched, as there is no room to stand.</summary>
+    public WorldInteractionSystem.ObstacleSensor? headroom;
+
     public bool enableHeadBob = true;
     public float bobSpeed = 10f;
     public Vector3 bobAmount = new(0.15f, 0.05f, 0f);
@@ -180,7 +183,7 @@ public sealed partial class FirstPersonTestController : Component
         body.AddForce(new Vector3(0f, jumpPower, 0f), ForceMode.Impulse);
         IsGrounded = false;
         if (IsCrouched && !holdToCrouch)
-            SetCrouched(false);
+            StandUp();
     }
 
     private void UpdateCrouch()
@@ -188,11 +191,17 @@ public sealed partial class FirstPersonTestController : Component
         if (!enableCrouch)
             return;
         if (!holdToCrouch && KeyPressed(crouchKey))
-            SetCrouched(!IsCrouched);
+            standPending = IsCrouched;
         else if (holdToCrouch && KeyPressed(crouchKey))
-            SetCrouched(true);
+            standPending = false;
         else if (holdToCrouch && (InputSystem.CurrentDevices?.Keys.WasReleased(crouchKey) ?? false))
-            SetCrouched(false);
+            standPending = true;
+        else if (!standPending && !IsCrouched)
+            return;
+        if (standPending)
+            StandUp();
+        else
+            SetCrouched(true);
     }
 
     // Crouching twice, or standing twice, changes nothing: a sprint that stood the rig up must not let the key's release stand it up again.
@@ -207,6 +216,20 @@ public sealed partial class FirstPersonTestController : Component
         // Restored rather than divided back, so that a speed factor of 0 cannot leave the rig walking at infinite speed.
         walkSpeed = crouched ? walkSpeed * speedReduction : standingWalkSpeed;
         bodyCollider?.Refit();
+        headroom?.GetComponent<Collider>()?.Refit(); // scaled with the rig
+    }
+
+    private bool standPending;
+
+    // Stands now when there is room over the head, or as soon as there is.
+    private void StandUp()
+    {
+        standPending = true;
+        if (headroom is not { inside: true })
+        {
+            standPending = false;
+            SetCrouched(false);
+        }
     }
 
     private void HeadBob()

@@ -18,12 +18,14 @@ public static class NpcStations
     public const string Watch = "Watch";
     public const string Lift = "Lift";
 
-    /// <summary>The world's generator, on its root so the world tells it of its life.</summary>
+    /// <summary>The world's generator, on its root so the world tells it of its life, with the lists of the NPC data it uses.</summary>
     public static NpcWorldGenerator Generator(InGameWorld world, string strangerTheme, string strangerDialogPoolId = StrangerDialogPool)
     {
         ArgumentNullException.ThrowIfNull(world);
-        return world.SceneObject.GetComponent<NpcWorldGenerator>()
-            ?? world.SceneObject.AddComponent(new NpcWorldGenerator { strangerTheme = strangerTheme, strangerDialogPoolId = strangerDialogPoolId });
+        if (world.SceneObject.GetComponent<NpcWorldGenerator>() is { } made)
+            return made;
+        world.SceneObject.AddComponent(new NpcDataLists());
+        return world.SceneObject.AddComponent(new NpcWorldGenerator { strangerTheme = strangerTheme, strangerDialogPoolId = strangerDialogPoolId });
     }
 
     /// <summary>

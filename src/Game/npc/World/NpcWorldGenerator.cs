@@ -56,6 +56,7 @@ public sealed partial class NpcWorldGenerator : Component, IInGameWorldListener
         CurrentWorld = WorldId();
         worldManager?.Register(this);
         var records = npcManager?.GetAllNpcs() ?? [];
+        GetComponent<NpcDataLists>()?.Fill(this, npcManager);
         foreach (var station in stations)
             controllersByStation[station] = null;
         worldManager?.ResetPools();

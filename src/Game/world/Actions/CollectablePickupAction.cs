@@ -12,16 +12,24 @@ public sealed class CollectablePickupAction : InteractionActionAbstract
 
     private CollectableItem? item;
 
+    /// <summary>One worker for each collider of the object, turning it off as the card is taken so that it cannot be clicked again while it goes.</summary>
+    public List<DisableColliderWorker> colliderWorkers = [];
+
     protected override void Awake()
     {
         base.Awake();
         item = GetComponent<CollectableItem>();
+        if (colliderWorkers.Count == 0)
+        {
+            foreach (var collider in SceneObject.Components.OfType<Collider>().ToList())
+                colliderWorkers.Add(SceneObject.AddComponent(new DisableColliderWorker { target = collider }));
+        }
     }
 
     public override void Execute(IPlayerController player)
     {
-        foreach (var collider in SceneObject.Components.OfType<Collider>())
-            collider.Enabled = false;
+        foreach (var worker in colliderWorkers)
+            worker.Execute(player, null);
         if (pickupSound.Length > 0)
             ServiceLocator.Get<IAudioManager>()?.PlayOneShot(pickupSound, Transform);
         this.player = player;

@@ -133,6 +133,26 @@ public sealed class NpcWorldGeneratorTests
         Assert.Same(record, At(generator, "bench_1")!.Record);
     }
 
+    [Fact]
+    public void TheWorldsDataListsHoldItsStationsBrainsItsOwnNpcsAndThePoolOfItsTheme()
+    {
+        var away = NpcTown.Known("barman", "bar");
+        away.station = new NPCStationRef("Elsewhere", "bar");
+        using var town = new NpcTown([NpcTown.Known("coach", "pitch"), away], "walker_a");
+        var (world, generator) = town.Build(("bench_1", false), ("pitch", true));
+        var lists = generator.GetComponent<NpcDataLists>()!;
+
+        town.Construct(world);
+
+        Assert.Equal(generator.stations.SelectMany(s => s.setup!.brains).Distinct(), lists.brains);
+        Assert.NotEmpty(lists.brains);
+        Assert.Equal(["coach"], lists.npcs.Select(r => r.id));
+        var pool = Assert.Single(lists.pools);
+        Assert.Equal(NpcTown.Theme, pool.theme);
+        Assert.Equal(["walker"], lists.poolCategories.Select(c => c.category));
+        Assert.Equal(town.Npcs.GetRegistry()!.defaultActions, lists.actions);
+    }
+
     private static NPCBehaviorSystem.NpcController? At(NpcWorldGenerator generator, string stationId) =>
         generator.ControllerAt(generator.stations.First(s => s.StationId == stationId));
 
