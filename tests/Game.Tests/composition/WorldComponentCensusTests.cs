@@ -74,10 +74,10 @@ public sealed class WorldComponentCensusTests
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
+        "RandomImageFlicker", "ProgressFillLabelLegacy", "ProgressFillLabel",
         "ProgressFillLabelB", "SpriteFollowRect", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "ClickToMoveAgent", "NpcDataLists", "ProgressBarPercent", "MouseAxisRotator", "MouseLookCamera",
-        "ScrollZoomCamera", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
+        "ClickToMoveAgent", "NpcDataLists", "MouseAxisRotator", "MouseLookCamera",
+        "ScrollZoomCamera", "CustomGraphic",
         "GoalkeeperStateHook", "DisableColliderWorker", "ObstacleSensor", "TwoClipSoundPlayer",
         "SyncedClipCyclePlayer", "SyncedRandomClipStarter", "ButtonListenerCleaner", "DashboardCycleAnimator",
         "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
