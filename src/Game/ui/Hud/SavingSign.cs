@@ -31,9 +31,11 @@ public static class SavingSignTemplate
 
     public static SceneObject Build(ObjectParent parent)
     {
-        var root = UIBuild.Canvas(parent, nameof(SavingSign), out var canvas, SortOrder);
+        var root = new SceneObject(nameof(SavingSign), parent);
+        // The canvas is off while nothing is written, so it takes no part in the screen's drawing or pointing.
+        var shown = UIBuild.Canvas(root, "Canvas", out var canvas, SortOrder);
         canvas.Interactive = false;
-        var strip = UIBuild.Panel(root, "Sign", new Colour(10, 16, 24, 200), out var stripImage, roundness: 1f);
+        var strip = UIBuild.Panel(shown, "Sign", new Colour(10, 16, 24, 200), out var stripImage, roundness: 1f);
         strip.Rect().Place(Vector2.One, new Vector2(-150, -40), new Vector2(240, 52));
         stripImage.RaycastTarget = false;
         var ring = UIBuild.Panel(strip, "Busy", UIPalette.Accent, out var ringImage, roundness: 1f);
@@ -45,8 +47,8 @@ public static class SavingSignTemplate
         ring.AddComponent(new PercentFillText { Fill = new ImageFill(ringImage) });
         var text = UIBuild.Label(strip, "Text", "", 26, UIPalette.Text, TextAlign.Left).Localize(HudTexts.Saving);
         text.Place(new Vector2(0f, 0.5f), new Vector2(56 + 85, 0), new Vector2(170, 40));
-        strip.SetActive(false);
-        root.AddComponent(new SavingSign { Sign = strip });
+        shown.SetActive(false);
+        root.AddComponent(new SavingSign { Sign = shown });
         return root;
     }
 }
