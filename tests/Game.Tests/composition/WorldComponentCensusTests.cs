@@ -75,8 +75,7 @@ public sealed class WorldComponentCensusTests
     // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
     private static readonly string[] notPlacedYet =
     [
-        "PercentFillText", "RandomImageFlicker", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter",
-        "ProgressBarPercent", "CustomGraphic", "PlatformItemGranter", "TimedUiRoutine", "UiSequence",
+        "RandomImageFlicker", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter", "CustomGraphic",
         "TGUtilsMaterialInstance",
     ];
 

@@ -64,12 +64,14 @@ public sealed class ShownTextTests
 
         Game.Tests.World.OnboardingRoad.ToHome(host);
         host.Step();
+        // The corner sign stands while the home's entry is still being written.
+        string[] saving = ServiceLocator.Require<SaveLoadSystem.IDataManager>().IsSaving ? ["Saving…"] : [];
         // The money is the start money and the chosen club's sign-on fee; the offers come in random order.
         var stats = ServiceLocator.Require<PlayerSystem.IPlayerManager>();
         string club = stats.GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.TeamStat>()!.BaseValue;
         var fee = stats.GetContractManager()!.GetContract<FootballSystem.Contracts.TeamContract>(club)!.GetTerm<FootballSystem.Contracts.SignOnFeeTerm>()!.Value;
         Assert.Equal(
-            ["Your first day", "Welcome to your new home! Walk over to the front door and head out into town.", "Home", "15:00", "Mon", "Jul 28, 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
+            [.. saving, "Your first day", "Welcome to your new home! Walk over to the front door and head out into town.", "Home", "15:00", "Mon", "Jul 28, 2025", "Energy", "70", "Hunger", "75", "Mood", "50", "Toilet", "50", "Money", global::UI.Hud.PlayerHud.MoneyText(10000f + fee),
              "Fame", "100", "Overall", "45", "Match Condition", "65", "U", "Skills", "Main menu", "M"],
             Shown(host));
         AssertNothingUntranslated(host, "the road");

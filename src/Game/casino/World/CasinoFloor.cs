@@ -33,5 +33,6 @@ public static class CasinoFloor
         RouletteTableBuilder.Place(t, RouletteAt, 0f);
         RouletteTableBuilder.Place(t, AmericanRouletteAt, 0f, RouletteWheel.American);
         SlotMachineStations.Place(t);
+        CabinetLamps.Place(t);
     }
 }

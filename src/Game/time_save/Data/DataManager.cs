@@ -38,6 +38,7 @@ public sealed class DataManager : IDataManager
     private readonly List<ISaveListener> saveListeners = [];
     private readonly HashSet<string> unreadableCareerContainers = [];
     private string? careerWritesRefused;
+    private int savesRunning;
     private readonly ISaveService saveService;
     private bool corruptedDialogShown;
 
@@ -154,7 +155,23 @@ public sealed class DataManager : IDataManager
             ReportSaveFailures([failure]);
     }
 
+    /// <summary>Whether a save of every container is being written now (saves may overlap).</summary>
+    public bool IsSaving => savesRunning > 0;
+
     public async Task SaveAllAsync()
+    {
+        savesRunning++;
+        try
+        {
+            await SaveAllNowAsync();
+        }
+        finally
+        {
+            savesRunning--;
+        }
+    }
+
+    private async Task SaveAllNowAsync()
     {
         // One after another: each check completes at once, and a join over them would be compiled on the loop at the first save.
         var missing = new List<string>();

@@ -24,6 +24,9 @@ public interface IDataManager : IManager, ISaveListenerRegistry
 
     Task SaveAllAsync();
 
+    /// <summary>Whether a save of every container is being written now.</summary>
+    bool IsSaving => false;
+
     void DeleteProfile(string profileId);
 
     /// <summary>

@@ -59,7 +59,10 @@ public sealed class CameraManager : Component, ICameraManager
 
     private CinematicBars Bars => Overlay.Bars ?? throw new InvalidOperationException($"The overlay has no bars; build it with {nameof(ScreenOverlay)}.{nameof(ScreenOverlay.Build)}.");
 
-    public void Initialize() => SceneObject.KeepAcrossLoads();
+    // The rig's own keeper has taken it out of the scene it was built in.
+    public void Initialize()
+    {
+    }
 
     public void Deinitialize()
     {

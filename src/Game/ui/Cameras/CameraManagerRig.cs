@@ -21,14 +21,20 @@ public static class CameraManagerRig
     public static void Register() => Engine.Resources.Resources.RegisterTemplate(Path, Build);
 
     /// <summary>
-    /// The start-up row: registers the template, builds the rig in the scene kept across loads and returns its camera
-    /// manager; null (logged) when the template makes none.
+    /// The start-up row: registers the template, builds the rig in the active scene (one made for it when none is
+    /// loaded yet), from where the rig's <see cref="UI.Widgets.PersistentObject"/> moves it into the scene kept across
+    /// loads, and returns its camera manager; null (logged) when the template makes none.
     /// </summary>
     public static CameraManager? Create()
     {
-        var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The camera rig needs a running loop.");
+        var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("The camera rig needs a running loop.");
         Register();
-        if (Engine.Resources.Resources.Instantiate(Path, kept)?.GetComponent<CameraManager>() is { } manager)
+        var made = scenes.ActiveScene is null ? scenes.CreateScene(Path) : null;
+        var home = made ?? scenes.ActiveScene!;
+        var manager = Engine.Resources.Resources.Instantiate(Path, home)?.GetComponent<CameraManager>();
+        if (made != null)
+            scenes.UnloadAsync(made.Name);
+        if (manager != null)
             return manager;
         Log.Error($"The template '{Path}' made no {nameof(CameraManager)}; the game has no camera service.");
         return null;
@@ -37,7 +43,7 @@ public static class CameraManagerRig
     public static SceneObject Build(ObjectParent parent)
     {
         var rig = new SceneObject(Path, parent);
-        rig.AddComponent(new UI.Widgets.PersistentObject()); // one rig for the whole run, whichever scene builds it
+        rig.AddComponent(new UI.Widgets.PersistentObject()); // one rig for the whole run: out of the scene it is built in
         var main = new SceneObject("Main Camera", rig);
         var camera = main.AddComponent(new Camera());
         var pipeline = main.AddComponent(new CameraPipelineData());

@@ -18,6 +18,9 @@ public static class HudTexts
     /// <summary>The title of the HUD's pull-out list of skills.</summary>
     public const string StatList = "HUD/StatList";
 
+    /// <summary>The corner sign shown while the career's files are written.</summary>
+    public const string Saving = "HUD/Saving";
+
     public const string EffectsSeeAll = "UI/EffectCanvas/SeeAll";
 
     public const string EffectsHideAll = "UI/EffectCanvas/HideAll";

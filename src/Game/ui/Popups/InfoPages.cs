@@ -13,6 +13,9 @@ public static class InfoPages
     public const string Welcome = "Welcome";
     public const string GameClock = "GameClock";
 
+    /// <summary>The store platform's item the welcome page's close grants: the newcomer's item.</summary>
+    public const int WelcomePlatformItem = 104;
+
     private static readonly (string Id, string Heading, string Body)[] pages =
     [
         (Welcome, PopupTexts.WelcomeHeading, PopupTexts.WelcomeBody),
@@ -46,6 +49,8 @@ public static class InfoPages
         rect.AnchorMax = new Vector2(1f, 0f);
         rect.OffsetMin = new Vector2(20, 110);
         rect.OffsetMax = new Vector2(-20, 360);
+        if (id == Welcome)
+            page.AddComponent(new UI.Widgets.PlatformItemGranter { ItemId = WelcomePlatformItem }); // pressed by the popup's close
         return page;
     }
 }

@@ -73,6 +73,9 @@ public sealed class InfoPopup : ActivatedPanel
 
         if (contentRoot != null)
             Content = Resources.Instantiate(template, contentRoot);
+        // A page that grants a platform item grants it on the press of the popup's button.
+        if (Content?.GetComponent<UI.Widgets.PlatformItemGranter>() is { Button: null } granter)
+            granter.Button = closeButton;
     }
 
     /// <summary>Hides the popup, removes its content and releases what it holds.</summary>

@@ -14,6 +14,7 @@ public static class UIContent
         (AreYouSurePopupTemplate.Path, AreYouSurePopupTemplate.Build),
         (ConfirmDialogTemplate.Path, ConfirmDialogTemplate.Build),
         (MessageToastTemplate.Path, MessageToastTemplate.Build),
+        (SavingSignTemplate.Path, SavingSignTemplate.Build),
         (InfoPopupTemplate.Path, InfoPopupTemplate.Build),
         (LoadingOverlayTemplate.Path, LoadingOverlayTemplate.Build),
         (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),

@@ -35,6 +35,12 @@ public sealed class PieSlice
             Text.Text = LoopingFill.Whole(share * 100f) + "%";
     }
 
+    public void HideShare()
+    {
+        if (Text != null)
+            Text.Text = "";
+    }
+
     /// <summary>Each value's share of their sum (0 each when the sum is 0).</summary>
     public static float[] Shares(IReadOnlyList<float> values)
     {
@@ -70,9 +76,14 @@ public sealed class PercentFillView : Component
     }
 }
 
-/// <summary>A pie of three shares whose small first or second share leaves the slices unturned for the frame.</summary>
+/// <summary>
+/// A pie of three shares, every frame: each slice filled to its share and turned to where the ones before it end;
+/// a share too small to hold its text (under 1%) leaves that text empty.
+/// </summary>
 public sealed class ProgressBarPercent : Component
 {
+    public const float SmallestLabelledShare = 0.01f;
+
     public float[] Values { get; set; } = new float[3];
 
     public PieSlice[] Slices { get; set; } = [new(), new(), new()];
@@ -82,16 +93,17 @@ public sealed class ProgressBarPercent : Component
         if (Values.Length < 3 || Slices.Length < 3)
             return;
         var s = PieSlice.Shares(Values);
-        Slices[0].SetFill(s[0]);
-        Slices[1].SetFill(s[1]);
-        if (s[0] < 0.1f || s[1] < 0.01f)
-            return;
-        Slices[1].TurnTo(-360f * s[0]);
-        if (s[2] < 0.01f)
-            return;
-        Slices[2].SetFill(s[2]);
-        Slices[2].TurnTo(-360f * (s[0] + s[1]));
+        float before = 0f;
         for (int k = 0; k < 3; k++)
-            Slices[k].ShowShare(s[k]);
+        {
+            Slices[k].SetFill(s[k]);
+            if (k > 0)
+                Slices[k].TurnTo(-360f * before);
+            if (s[k] < SmallestLabelledShare)
+                Slices[k].HideShare();
+            else
+                Slices[k].ShowShare(s[k]);
+            before += s[k];
+        }
     }
 }

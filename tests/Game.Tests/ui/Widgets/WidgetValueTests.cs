@@ -57,18 +57,22 @@ public sealed class WidgetValueTests
         Assert.All(texts, t => Assert.Equal("25%", t.Text));
     }
 
-    [Fact]
-    public void ASmallFirstShareLeavesTheThreeSlicePieUnturnedAndItsTextsUnchanged()
+    [Theory]
+    [InlineData(1f, 0f, 5f, new[] { "16%", "", "83%" }, new[] { -60f, -60f })] // a small first share still turns the pie
+    [InlineData(0.05f, 1f, 1f, new[] { "2%", "48%", "48%" }, new[] { -9f, -184f })]
+    [InlineData(0f, 0f, 0f, new[] { "", "", "" }, new[] { 0f, 0f })] // nothing played: an empty pie without numbers
+    public void TheThreeSlicePieTurnsEachSliceToItsShareAndLabelsTheSharesThatShow(float a, float b, float c, string[] shown, float[] turns)
     {
         using var host = HeadlessHost.Create();
         var (slices, fills, pivots, texts) = Slices(host, 3);
-        new SceneObject("Pie", host.Scene).AddComponent(new ProgressBarPercent { Values = [0.05f, 1f, 1f], Slices = slices });
+        new SceneObject("Pie", host.Scene).AddComponent(new ProgressBarPercent { Values = [a, b, c], Slices = slices });
 
         host.Step();
 
-        Assert.True(fills[0].FillAmount > 0f && fills[1].FillAmount > 0f);
-        Assert.All(pivots, p => Assert.Equal(Quaternion.Identity, p.LocalRotation));
-        Assert.All(texts, t => Assert.Equal("", t.Text));
+        float sum = a + b + c;
+        Assert.Equal(new[] { a, b, c }.Select(v => sum > 0f ? v / sum : 0f).ToArray(), fills.Select(f => f.FillAmount).ToArray());
+        Assert.Equal(turns, pivots.Skip(1).Select(p => MathF.Round(Angle(p))).ToArray());
+        Assert.Equal(shown, texts.Select(t => t.Text).ToArray());
     }
 
     [Fact]

@@ -21,6 +21,9 @@ public sealed class LeagueTableList : PooledListPanel<LeagueTableRow>
     /// <summary>Set before an opening to show that league instead of the player's (the end-of-match screen, the showcase).</summary>
     public Func<PlayerLeague?> source = PlayerLeague.Current;
 
+    /// <summary>The player's team's wins, draws and losses as a pie, when the table has one.</summary>
+    public ProgressBarPercent? recordPie;
+
     /// <summary>The rows of <paramref name="league"/>: a team without a standings row has zero counts; numbered from 1.</summary>
     public static List<LeagueRowData> BuildRows(FootballLeague league, TeamDatabase teams, string playerTeamId)
     {
@@ -60,6 +63,8 @@ public sealed class LeagueTableList : PooledListPanel<LeagueTableRow>
         if (source() is not { } current)
             return;
         var rows = BuildRows(current.League, current.Teams, current.PlayerTeamId);
+        if (recordPie != null && rows.FirstOrDefault(r => r.isPlayerTeam) is { } own)
+            recordPie.Values = [own.wins, own.draws, own.losses];
         foreach (var data in rows)
         {
             var row = Get();

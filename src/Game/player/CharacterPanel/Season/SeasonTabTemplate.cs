@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;
 
@@ -25,6 +26,11 @@ public static class SeasonTabTemplate
     ];
 
     private static readonly Colour rowColour = new(30, 44, 60);
+
+    private static readonly (string Key, Colour Colour)[] recordSlices =
+    [
+        (SeasonTexts.Wins, new Colour(80, 200, 120)), (SeasonTexts.Draws, new Colour(200, 190, 90)), (SeasonTexts.Losses, new Colour(220, 90, 90)),
+    ];
 
     /// <summary>The season tab for <see cref="CharacterPanelTemplate.Build"/>.</summary>
     public static (string TitleKey, CharacterPanelTab Tab) BuildTab(SceneObject area)
@@ -50,7 +56,31 @@ public static class SeasonTabTemplate
         foreach (var (key, x) in columns)
             UIBuild.Label(header, key, "", 22, UIPalette.Muted).Localize(key).Place(new Vector2(1f, 0.5f), new Vector2(x, 0), new Vector2(58, 30));
         var rows = Rows(card, 108, 2f);
-        return card.AddComponent(new LeagueTableList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = TableRow });
+        var list = card.AddComponent(new LeagueTableList { CanvasGroup = group, Duration = 0.2f, Container = rows.Transform, ItemTemplate = TableRow });
+        list.recordPie = RecordPie(card);
+        return list;
+    }
+
+    // The player's team's season record at the card's top right: a pie of wins, draws and losses and their shares.
+    private static ProgressBarPercent RecordPie(SceneObject card)
+    {
+        var pie = new SceneObject("RecordPie", card.Transform);
+        pie.AddComponent(new UIRect()).Place(new Vector2(1f, 0f), new Vector2(-56, 44), new Vector2(64, 64));
+        var slices = new PieSlice[3];
+        for (int k = 0; k < 3; k++)
+        {
+            var (key, colour) = recordSlices[k];
+            var wedge = UIBuild.Panel(pie, key, colour, out var image, roundness: 1f);
+            wedge.Rect().Stretch();
+            image.FillMethod = FillMethod.Radial360;
+            image.FillAmount = 0f;
+            float x = -330 + (k * 80);
+            UIBuild.Label(card, key, "", 18, colour).Localize(key).Place(new Vector2(1f, 0f), new Vector2(x, 30), new Vector2(76, 24));
+            var share = UIBuild.Label(card, key + "Share", "", 22, colour).Place(new Vector2(1f, 0f), new Vector2(x, 56), new Vector2(76, 28));
+            slices[k] = new PieSlice { Fill = new ImageFill(image), Pivot = wedge.Transform, Text = share };
+        }
+
+        return pie.AddComponent(new ProgressBarPercent { Slices = slices });
     }
 
     private static LeagueTableRow TableRow(Transform parent)

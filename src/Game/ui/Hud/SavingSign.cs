@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Managers;
+using SaveLoadSystem;
+using UI.Widgets;
+
+namespace UI.Hud;
+
+/// <summary>A corner sign, a ring filling round and round beside "Saving…", shown only while the career's files are written.</summary>
+public sealed class SavingSign : Component
+{
+    public SceneObject? Sign { get; set; }
+
+    protected override void Update()
+    {
+        bool saving = ServiceLocator.TryGet<IDataManager>(out var data) && data.IsSaving;
+        if (Sign != null && Sign.ActiveSelf != saving)
+            Sign.SetActive(saving);
+    }
+}
+
+/// <summary>Builds the saving sign: a small strip in the top right corner that never catches the pointer.</summary>
+public static class SavingSignTemplate
+{
+    public const string Path = "Prefabs/UI/SavingSign";
+
+    /// <summary>Above the toasts: a save may start while one is shown.</summary>
+    public const int SortOrder = 610;
+
+    public static SceneObject Build(ObjectParent parent)
+    {
+        var root = new SceneObject(nameof(SavingSign), parent);
+        // The canvas is off while nothing is written, so it takes no part in the screen's drawing or pointing.
+        var shown = UIBuild.Canvas(root, "Canvas", out var canvas, SortOrder);
+        canvas.Interactive = false;
+        var strip = UIBuild.Panel(shown, "Sign", new Colour(10, 16, 24, 200), out var stripImage, roundness: 1f);
+        strip.Rect().Place(Vector2.One, new Vector2(-150, -40), new Vector2(240, 52));
+        stripImage.RaycastTarget = false;
+        var ring = UIBuild.Panel(strip, "Busy", UIPalette.Accent, out var ringImage, roundness: 1f);
+        ring.Rect().Place(new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(26, 26));
+        ringImage.RaycastTarget = false;
+        ringImage.FillMethod = FillMethod.Radial360;
+        ringImage.FillAmount = 0f;
+        // The length of a save is not known: the ring loops, without a number.
+        ring.AddComponent(new PercentFillText { Fill = new ImageFill(ringImage) });
+        var text = UIBuild.Label(strip, "Text", "", 26, UIPalette.Text, TextAlign.Left).Localize(HudTexts.Saving);
+        text.Place(new Vector2(0f, 0.5f), new Vector2(56 + 85, 0), new Vector2(170, 40));
+        shown.SetActive(false);
+        root.AddComponent(new SavingSign { Sign = shown });
+        return root;
+    }
+}
