@@ -72,11 +72,13 @@ public sealed class WorldComponentCensusTests
         "UITesterPanel", "UIDebugLabel", "SceneIndexLoader", "ProgressFillLabelLegacy",
     ];
 
-    // Still to be placed in the worlds; the census fails on one that has found its place, so the list only shrinks.
-    private static readonly string[] notPlacedYet =
+    // Not placed, for what the engine layer does not have: the three helpers work on skinned meshes (bones, root bone
+    // and bounds of a skinned renderer) and the figures here are rigid parts hung on bones; the material instance's
+    // colours are set by animation curves on a material, and the engine's clips move transforms only. The census
+    // fails on one that finds its place, so the list only shrinks.
+    private static readonly string[] notPlaceable =
     [
-        "RandomImageFlicker", "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter", "CustomGraphic",
-        "TGUtilsMaterialInstance",
+        "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter", "TGUtilsMaterialInstance",
     ];
 
     [Fact]
@@ -85,8 +87,8 @@ public sealed class WorldComponentCensusTests
         var placed = PlacedTypes();
 
         Assert.DoesNotContain(madeAtRunTime, placed.Contains); // then it is placed after all: move it out of that list
-        Assert.DoesNotContain(notPlacedYet, placed.Contains); // placed now: take it off the list
-        var unaccounted = townParts.Where(t => !placed.Contains(t) && !madeAtRunTime.Contains(t) && !notPlacedYet.Contains(t));
+        Assert.DoesNotContain(notPlaceable, placed.Contains); // placed now: take it off the list
+        var unaccounted = townParts.Where(t => !placed.Contains(t) && !madeAtRunTime.Contains(t) && !notPlaceable.Contains(t));
         Assert.Empty(unaccounted);
     }
 

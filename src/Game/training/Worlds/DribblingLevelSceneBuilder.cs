@@ -7,6 +7,7 @@ using Engine.UI;
 using GymSystem;
 using Managers;
 using UI.Cameras;
+using UI.Widgets;
 using WorldSetupSystem;
 
 namespace TrainingSystem;
@@ -51,6 +52,7 @@ public static class DribblingLevelSceneBuilder
                 Gate(t, Course1[i], Course1[i] - Course1[i - 1], i == Course1.Length - 1);
         }
 
+        CourseLine(p.Hud, path);
         var runnerObject = Figure(t, "Runner");
         runnerObject.Transform.Position = Course1[0];
         Ball(runnerObject.Transform, new Vector3(0.3f, 0f, 0.8f));
@@ -256,6 +258,15 @@ public static class DribblingLevelSceneBuilder
         var badge = GymHudTemplate.Badge(hud, "ForwardBadge", "W", new Vector2(1f, 0f), new Vector2(-80, 190));
         badge.Transform.LocalScale = new Vector3(0.7f);
         return hud.AddComponent(new KeyBadgeIndicator { Badge = badge });
+    }
+
+    // The course drawn on the screen as a chalk line from gate to gate, under the HUD's panels.
+    private static void CourseLine(SceneObject hud, WaypointPath path)
+    {
+        var area = new SceneObject("CourseLine", hud.Transform);
+        area.AddComponent(new UIRect()).Stretch();
+        area.Transform.SetSiblingIndex(0);
+        area.AddComponent(new CustomGraphic { Targets = [.. path.Points], Thickness = 3f, Colour = chalk with { A = 150 } });
     }
 
     // Two cones and a bar across the course at a gate; the finish gate is taller and white.

@@ -9,6 +9,7 @@ namespace UI.Widgets;
 /// <summary>
 /// The base of UI lines drawn through world objects: every frame the targets are projected to the screen and into
 /// the graphic's rectangle, and the mesh is built again from those points and drawn through the object's geometry.
+/// A target behind the camera is left out of the line.
 /// </summary>
 public abstract class TargetLineGraphic : Component
 {
@@ -51,6 +52,8 @@ public abstract class TargetLineGraphic : Component
             if (target is null || target.SceneObject.IsDestroyed)
                 continue;
             var p = ScreenProjection.WorldToScreen(camera, target.Position, screen);
+            if (p.Z <= 0f)
+                continue; // behind the camera a target projects mirrored, to a place the line does not go
             points.Add((new Vector2(p.X, p.Y) - (rect?.Position ?? Vector2.Zero)) / scale);
         }
 

@@ -239,6 +239,26 @@ public sealed class WidgetValueTests
     }
 
     [Fact]
+    public void ATargetBehindTheCameraIsLeftOutOfTheLine()
+    {
+        using var host = HeadlessHost.Create();
+        var camera = new SceneObject("Camera", host.Scene).AddComponent(new Camera { FieldOfView = 90f });
+        var targets = new[] { new Vector3(0f, 0f, 1f), new Vector3(1f, 0f, 1f), new Vector3(0f, 0f, -1f) }.Select((at, i) =>
+        {
+            var target = new SceneObject("Target" + i, host.Scene).Transform;
+            target.Position = at;
+            return target;
+        }).ToArray();
+        var area = new SceneObject("Line", UIBuild.Canvas(host.Scene, "Canvas").Transform);
+        area.AddComponent(new UIRect()).Stretch();
+        var line = area.AddComponent(new CustomGraphic { Targets = targets, Camera = camera });
+
+        host.Step();
+        Assert.Equal(2, line.Points.Count); // the third, behind, would have come back mirrored onto the screen
+        Assert.Equal(4, line.Mesh.Vertices.Count);
+    }
+
+    [Fact]
     public void CoincidentPointsGiveAZeroWidthQuad()
     {
         var mesh = new UIMesh();
