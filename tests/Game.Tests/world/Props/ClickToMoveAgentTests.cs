@@ -14,20 +14,8 @@ public sealed class ClickToMoveAgentTests
     [Fact]
     public void TheAgentWalksToWhereTheLeftButtonGoesDown()
     {
-        using var host = HeadlessHost.Create();
-        var floor = new SceneObject("Floor", host.Scene);
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
-        new SceneObject("Area", host.Scene).AddComponent(new NavSurface { Size = new Vector3(10f, 6f, 10f) });
-        var eye = new SceneObject("Camera", host.Scene);
-        eye.Transform.Position = new Vector3(3f, 8f, -4f);
-        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(3f, 0f, 1f) - eye.Transform.Position);
-        eye.AddComponent(new Camera());
-        var walker = new SceneObject("Walker", host.Scene);
-        walker.Transform.Position = new Vector3(-3f, 0f, 0f);
-        walker.AddComponent(new NavAgent());
-        walker.AddComponent(new ClickToMoveAgent());
-        host.Step();
+        var (host, walker) = Ground(withWall: false);
+        using var _ = host;
 
         host.Input.SetMouseButton(Engine.Input.MouseButton.Right, true); // another button does nothing
         host.RunFor(1f);
@@ -43,23 +31,8 @@ public sealed class ClickToMoveAgentTests
     [Fact]
     public void TheAgentWalksRoundAWallBetweenItAndTheClickedPoint()
     {
-        using var host = HeadlessHost.Create();
-        var floor = new SceneObject("Floor", host.Scene);
-        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
-        floor.AddComponent(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
-        var wall = new SceneObject("Wall", host.Scene);
-        wall.Transform.Position = new Vector3(0f, 1f, 0f);
-        wall.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 2f, 6f) }); // open only beyond z = ±3
-        new SceneObject("Area", host.Scene).AddComponent(new NavSurface { Size = new Vector3(10f, 6f, 10f) });
-        var eye = new SceneObject("Camera", host.Scene);
-        eye.Transform.Position = new Vector3(3f, 8f, -4f);
-        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(3f, 0f, 1f) - eye.Transform.Position);
-        eye.AddComponent(new Camera());
-        var walker = new SceneObject("Walker", host.Scene);
-        walker.Transform.Position = new Vector3(-3f, 0f, 0f);
-        walker.AddComponent(new NavAgent());
-        walker.AddComponent(new ClickToMoveAgent());
-        host.Step();
+        var (host, walker) = Ground(withWall: true);
+        using var _ = host;
 
         host.Input.Click(host.Loop.Backend.Window.Size / 2f);
         float widest = 0f;
@@ -73,5 +46,33 @@ public sealed class ClickToMoveAgentTests
         Assert.Equal(3f, walker.Transform.Position.X, 1);
         Assert.Equal(1f, walker.Transform.Position.Z, 1);
         Assert.True(widest >= 3f, $"went round the wall's end (widest {widest})");
+    }
+
+    // A walkable floor seen from above, the camera's middle on (3, 0, 1), a walker at (-3, 0, 0); with a wall across x = 0
+    // that is open only beyond z = ±3.
+    private static (HeadlessHost Host, SceneObject Walker) Ground(bool withWall)
+    {
+        var host = HeadlessHost.Create();
+        var floor = new SceneObject("Floor", host.Scene);
+        floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
+        floor.AddComponent(new BoxCollider { Size = new Vector3(10f, 1f, 10f) });
+        if (withWall)
+        {
+            var wall = new SceneObject("Wall", host.Scene);
+            wall.Transform.Position = new Vector3(0f, 1f, 0f);
+            wall.AddComponent(new BoxCollider { Size = new Vector3(0.4f, 2f, 6f) });
+        }
+
+        new SceneObject("Area", host.Scene).AddComponent(new NavSurface { Size = new Vector3(10f, 6f, 10f) });
+        var eye = new SceneObject("Camera", host.Scene);
+        eye.Transform.Position = new Vector3(3f, 8f, -4f);
+        eye.Transform.Rotation = Rotations.LookRotation(new Vector3(3f, 0f, 1f) - eye.Transform.Position);
+        eye.AddComponent(new Camera());
+        var walker = new SceneObject("Walker", host.Scene);
+        walker.Transform.Position = new Vector3(-3f, 0f, 0f);
+        walker.AddComponent(new NavAgent());
+        walker.AddComponent(new ClickToMoveAgent());
+        host.Step();
+        return (host, walker);
     }
 }
