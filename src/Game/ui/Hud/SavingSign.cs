@@ -36,15 +36,10 @@ public static class SavingSignTemplate
         var shown = UIBuild.Canvas(root, "Canvas", out var canvas, SortOrder);
         canvas.Interactive = false;
         var strip = UIBuild.Panel(shown, "Sign", new Colour(10, 16, 24, 200), out var stripImage, roundness: 1f);
-        strip.Rect().Place(Vector2.One, new Vector2(-150, -40), new Vector2(240, 52));
+        strip.Rect().Place(new Vector2(1f, 0f), new Vector2(-150, 136), new Vector2(240, 52)); // under the top bar
         stripImage.RaycastTarget = false;
-        var ring = UIBuild.Panel(strip, "Busy", UIPalette.Accent, out var ringImage, roundness: 1f);
-        ring.Rect().Place(new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(26, 26));
-        ringImage.RaycastTarget = false;
-        ringImage.FillMethod = FillMethod.Radial360;
-        ringImage.FillAmount = 0f;
         // The length of a save is not known: the ring loops, without a number.
-        ring.AddComponent(new PercentFillText { Fill = new ImageFill(ringImage) });
+        BusyIndicators.Ring(strip, "Busy", new PercentFillText(), new Vector2(0f, 0.5f), new Vector2(30, 0), 26f, UIPalette.Accent);
         var text = UIBuild.Label(strip, "Text", "", 26, UIPalette.Text, TextAlign.Left).Localize(HudTexts.Saving);
         text.Place(new Vector2(0f, 0.5f), new Vector2(56 + 85, 0), new Vector2(170, 40));
         shown.SetActive(false);

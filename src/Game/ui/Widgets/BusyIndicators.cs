@@ -21,13 +21,8 @@ public static class BusyIndicators
         where T : LoopingFill
     {
         ArgumentNullException.ThrowIfNull(gauge);
-        var dial = UIBuild.Panel(parent, name, new Colour(8, 12, 18, 230), roundness: 1f);
-        dial.Rect().Place(anchor, at, new Vector2(size));
-        var ring = UIBuild.Panel(dial, "Ring", tint, out var ringImage, roundness: 1f);
-        ring.Rect().Stretch();
-        ringImage.FillMethod = FillMethod.Radial360;
+        var (dial, ringImage) = RoundFace(parent, name, anchor, at, size, tint, "Face", 0.7f);
         ringImage.FillStartAngle = 180f;
-        UIBuild.Panel(dial, "Face", new Colour(16, 24, 34), roundness: 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.7f));
         var pivot = new SceneObject("Needle", dial.Transform);
         pivot.AddComponent(new UIRect()).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(2f));
         pivot.AddComponent(new NeedleHand { Length = size * 0.42f, Thickness = 3f, Colour = UIPalette.Text });
@@ -41,14 +36,21 @@ public static class BusyIndicators
         where T : LoopingFill
     {
         ArgumentNullException.ThrowIfNull(fill);
+        var (back, ringImage) = RoundFace(parent, name, anchor, at, size, tint, "Hole", 0.6f);
+        fill.Fill = new ImageFill(ringImage);
+        return back.AddComponent(fill);
+    }
+
+    // A dark disc with a radial ring over it and a smaller disc in the middle, leaving the ring's band to be seen.
+    private static (SceneObject Back, UIImage Ring) RoundFace(SceneObject parent, string name, Vector2 anchor, Vector2 at, float size, Colour tint, string middleName, float middle)
+    {
         var back = UIBuild.Panel(parent, name, new Colour(8, 12, 18, 230), roundness: 1f);
         back.Rect().Place(anchor, at, new Vector2(size));
         var ring = UIBuild.Panel(back, "Ring", tint, out var ringImage, roundness: 1f);
         ring.Rect().Stretch();
         ringImage.FillMethod = FillMethod.Radial360;
-        UIBuild.Panel(back, "Hole", new Colour(16, 24, 34), roundness: 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.6f));
-        fill.Fill = new ImageFill(ringImage);
-        return back.AddComponent(fill);
+        UIBuild.Panel(back, middleName, new Colour(16, 24, 34), roundness: 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(size * middle));
+        return (back, ringImage);
     }
 
     /// <summary>A rounded bar of <paramref name="size"/> centred at <paramref name="at"/> from <paramref name="anchor"/>, filled by <paramref name="fill"/>.</summary>

@@ -13,11 +13,7 @@ public sealed class BankAppTests
     public void TheListShowsTheLastFifteenNewestFirstAndFollowsPaymentsWhileOpen()
     {
         using var town = TownCareer.StartInHome();
-        var phone = PlayerPhone.Get();
-        var app = PlayerPhone.App<BankApp>(phone);
-        var finance = ServiceLocator.Require<IFinanceManager>();
-        phone.OpenPhone();
-        phone.OpenApp(BankApp.AppId);
+        var (app, finance) = OpenBank();
 
         for (int i = 1; i <= 20; i++)
             finance.Earn(new TransactionRequest(TransactionTopic.Fixed, i, $"Payment {i}"));
@@ -41,11 +37,7 @@ public sealed class BankAppTests
     public void ADebtLeftByALossReadsInTheErrorColourAndTheLossAsASpend()
     {
         using var town = TownCareer.StartInHome();
-        var phone = PlayerPhone.Get();
-        var app = PlayerPhone.App<BankApp>(phone);
-        var finance = ServiceLocator.Require<IFinanceManager>();
-        phone.OpenPhone();
-        phone.OpenApp(BankApp.AppId);
+        var (app, finance) = OpenBank();
         Assert.Equal(UIPalette.Accent.Rgb(), app.BalanceText!.Colour.Rgb());
 
         finance.Earn(new TransactionRequest(TransactionTopic.Investment, -(finance.GetBalance() + 1500f), "Lost"), true);
@@ -62,11 +54,7 @@ public sealed class BankAppTests
     public void TheWeeksPageSharesTheSpendingOutByKindWithBetsAndInvestmentsTogether()
     {
         using var town = TownCareer.StartInHome();
-        var phone = PlayerPhone.Get();
-        var app = PlayerPhone.App<BankApp>(phone);
-        var finance = ServiceLocator.Require<IFinanceManager>();
-        phone.OpenPhone();
-        phone.OpenApp(BankApp.AppId);
+        var (app, finance) = OpenBank();
         app.SelectTab(app.Tabs[1]);
 
         (TransactionTopic Topic, float Amount)[] spends =
@@ -82,6 +70,16 @@ public sealed class BankAppTests
         var bar = app.Tabs[1].Page!.GetComponent<BankWeekSummary>()!.SpendingBar!;
         Assert.Equal(["50%", "12%", "18%", "20%"], bar.Labels.Select(l => l!.Text).ToArray()); // 12.5 and 17.5 round to the even neighbour
         Assert.Equal([200f, 250f, 320f], bar.Segments.Select(s => s!.OffsetMax.Y - s.OffsetMin.Y).ToArray());
+    }
+
+    // The career's phone opened on the bank app.
+    private static (BankApp App, IFinanceManager Finance) OpenBank()
+    {
+        var phone = PlayerPhone.Get();
+        var app = PlayerPhone.App<BankApp>(phone);
+        phone.OpenPhone();
+        phone.OpenApp(BankApp.AppId);
+        return (app, ServiceLocator.Require<IFinanceManager>());
     }
 }
 
