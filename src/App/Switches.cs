@@ -17,11 +17,14 @@ internal sealed record Switches(bool Headless, int? Frames, string? Screenshot, 
           --screenshot FILE  save the last frame as a PNG (needs a window and --frames; non-zero if the frame is blank)
           --save-root DIR    keep saves and the log in DIR
           --help, -h         show this text
-        A switch's value may also follow an equals sign (--save-root=DIR). Arguments with one dash, such as
-        -console true or -msaa 4, are the game's own and pass through unchecked.
+          -console true      enable the developer console (the backquote key opens it)
+          -msaa N            multisample anti-aliasing for this run (also -anisotropic, -texture, -mesh)
+        A switch's value may also follow an equals sign (--save-root=DIR). Arguments with one dash are the game's
+        own and pass through unchecked; docs/SWITCHES.md lists them all, the developer screens among them.
         """;
 
-    private static readonly string[] known = ["--headless", "--frames", "--screenshot", "--save-root", "--help"];
+    /// <summary>The program's own switches.</summary>
+    internal static readonly string[] Known = ["--headless", "--frames", "--screenshot", "--save-root", "--help"];
 
     /// <summary>Whether --help (or -h) was given; the other values are then not read.</summary>
     public bool Help { get; private init; }
@@ -51,7 +54,7 @@ internal sealed record Switches(bool Headless, int? Frames, string? Screenshot, 
             int equals = arg.IndexOf('=', StringComparison.Ordinal);
             string name = equals < 0 ? arg : arg[..equals];
             string? inline = equals < 0 ? null : arg[(equals + 1)..];
-            if (Array.IndexOf(known, name) < 0)
+            if (Array.IndexOf(Known, name) < 0)
             {
                 error = $"Unknown switch '{name}'.{Suggestion(name)}";
                 return null;
@@ -113,7 +116,7 @@ internal sealed record Switches(bool Headless, int? Frames, string? Screenshot, 
 
     /// <summary>A hint for a game argument that looks like one of touchline's switches with a dash missing ("-headless").</summary>
     public static string? Lookalike(string gameArgument) =>
-        gameArgument.StartsWith('-') && Array.IndexOf(known, "-" + gameArgument) >= 0
+        gameArgument.StartsWith('-') && Array.IndexOf(Known, "-" + gameArgument) >= 0
             ? $"'{gameArgument}' is passed to the game; touchline's own switch is '-{gameArgument}'."
             : null;
 
@@ -141,7 +144,7 @@ internal sealed record Switches(bool Headless, int? Frames, string? Screenshot, 
     {
         string? best = null;
         int bestDistance = 3;
-        foreach (string candidate in known)
+        foreach (string candidate in Known)
         {
             int distance = Distance(name, candidate);
             if (distance < bestDistance)
