@@ -304,6 +304,24 @@ public sealed class OnboardingTests
     }
 
     [Fact]
+    public void TheSaveCardOfANewCareerNamesThePlayerAndHisClub()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        OnboardingRoad.ToHome(host, "Kai Brook");
+        string club = ServiceLocator.Require<IFootballManager>().Database!.Teams.GetTeam(Stats.GetStat<TeamStat>()!.BaseValue)!.Name;
+
+        host.RunUntilDone(ServiceLocator.Require<IGameManager>().SaveGameAsync(), 30f);
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "main menu");
+        PointerPress.Press(host, "LoadCareerButton");
+        host.Step();
+
+        var card = host.Scenes.FindFirst<global::UI.MainMenu.MainMenuController>()!.Saves!.Rows[0].Card!;
+        Assert.Equal(("Kai Brook", club), (card.PlayerNameLabel!.Text, card.TeamLabel!.Text));
+    }
+
+    [Fact]
     public void OneOfTheMusicClipsPlaysUntilTheChoiceIsConfirmedAndThenEveryConfirmationSoundStarts()
     {
         using var host = Boot();

@@ -3,6 +3,7 @@ using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
+using Quarn.Utilities.Reward;
 
 namespace SaveLoadSystem;
 
@@ -56,6 +57,14 @@ public sealed class SaveSlotInfo : SaveRecord, ISaveListener
         {
             Fame = stats.Registry.GetStat<FameStat>()?.ModifiedValue ?? Fame;
             OverallRating = stats.GetOverallRating();
+            if (stats.Registry.GetStat<NameStat>()?.BaseValue is { Length: > 0 } name)
+                PlayerName = name;
+            // A career without a club (before the first contract) shows none; a club the database lacks keeps the last name.
+            string? teamId = stats.Registry.GetStat<TeamStat>()?.ModifiedValue;
+            if (string.IsNullOrEmpty(teamId))
+                TeamName = null;
+            else if (ServiceLocator.TryGet<IFootballManager>(out var football) && football.Database?.Teams.Teams.GetValueOrDefault(teamId) is { } team)
+                TeamName = team.Name;
         }
 
         LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
