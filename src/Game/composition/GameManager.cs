@@ -85,7 +85,7 @@ public sealed class GameManager : IGameManager
             // A half-loaded career must not stay on screen, nor be saved: report it and go back to the menu.
             Engine.Diagnostics.Log.Exception($"Loading profile {profileId} failed; returning to the main menu", e);
             ServiceLocator.Get<IDataManager>()?.RefuseCareerWrites($"loading the career failed ({e.Message})");
-            ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(LoadFailedKey, profileId, Engine.Storage.StoragePaths.LogFilePath));
+            ServiceLocator.Get<ISaveProblemNotice>()?.Show(Localization.Format(LoadFailedKey, ProfileData.ShownNumberOf(profileId), Engine.Storage.StoragePaths.LogFilePath));
             ReturnToMainMenu();
             throw;
         }

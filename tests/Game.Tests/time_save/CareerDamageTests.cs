@@ -174,7 +174,7 @@ public sealed class CareerDamageTests
         var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
         host.RunUntil(() => popup.IsOpen && CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the notice over the main menu");
 
-        Assert.Equal(Engine.UI.Localization.Format(GameManager.LoadFailedKey, "0", Engine.Storage.StoragePaths.LogFilePath), popup.Message);
+        Assert.Equal(Engine.UI.Localization.Format(GameManager.LoadFailedKey, "1", Engine.Storage.StoragePaths.LogFilePath), popup.Message);
         var after = Snapshot(profile);
         Assert.Equal(before.Keys.Order(), after.Keys.Order());
         foreach (var (name, bytes) in before)

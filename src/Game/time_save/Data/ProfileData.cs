@@ -22,6 +22,13 @@ public sealed class ProfileData : SaveContainer
 
     public static string KeyOf(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>The slot as the menus count it, from 1; a key that is no slot number is shown as it stands.</summary>
+    public static string ShownNumberOf(string key) =>
+        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) ? ShownNumberOf(slot) : key;
+
+    /// <summary>The slot as the menus count it, from 1.</summary>
+    public static string ShownNumberOf(int slot) => (slot + 1).ToString(CultureInfo.InvariantCulture);
+
     public override void Register(ISaveData data)
     {
         if (AsSlot(data) is { } info)

@@ -27,7 +27,7 @@ internal static class SavePartNames
     {
         // A container without a name of its own is named by its id, which the log uses too.
         string part = Localization.TryTranslate(PartKeyOf(containerId), out string text) ? text : containerId;
-        return careerSlot is { } slot ? Localization.Format(CareerPartKey, part, slot) : part;
+        return careerSlot is { } slot ? Localization.Format(CareerPartKey, part, global::SaveLoadSystem.ProfileData.ShownNumberOf(slot)) : part;
     }
 
     // Each part's key is named above, so the content check finds it in every language.
