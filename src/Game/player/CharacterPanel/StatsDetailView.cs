@@ -112,9 +112,24 @@ public sealed class StatsDetailView : StatBarView
                 ShowIcon(false);
                 ShowSlider(false);
                 return true;
-            case TeamStat:
-                // No team database is loaded yet, so no team has the stat's id: the view stays as it was.
-                return false;
+            case TeamStat team:
+                SetValueText(TeamName(team.ModifiedValue));
+                return Plain();
+            case NationalityStat nation when Enum.TryParse(nation.ModifiedValue, out FootballSystem.CountryCode code) && Enum.IsDefined(code):
+                SetValueText(IntroSelectionSystem.NationCatalog.GetLocalizedName(code));
+                ShowSlider(false);
+                var nationFlag = IntroSelectionSystem.NationCatalog.GetFlag(code);
+                if (icon != null)
+                    icon.Sprite = nationFlag is null ? null : UISprite.From(nationFlag);
+                ShowIcon(nationFlag != null);
+                return true;
+            case LeagueStat league:
+                SetValueText(Database()?.Leagues.GetLeague(league.ModifiedValue)?.Name ?? league.ModifiedValue);
+                return Plain();
+            case LocationStat location:
+                // The home's place is kept as the key of its name.
+                SetValueText(Localization.TryTranslate(location.ModifiedValue, out string place) ? place : location.ModifiedValue);
+                return Plain();
             case BirthDayStat birthday:
                 if (ServiceLocator.Get<ITimeManager>() is not { } clock)
                     return false;
@@ -130,6 +145,12 @@ public sealed class StatsDetailView : StatBarView
                 return true;
         }
     }
+
+    /// <summary>The club's name, or the word for none while the player has no club.</summary>
+    public static string TeamName(string teamId) =>
+        string.IsNullOrEmpty(teamId) ? Localization.Translate(CharacterPanelTexts.NoClub) : Database()?.Teams.Teams.GetValueOrDefault(teamId)?.Name ?? teamId;
+
+    private static FootballSystem.Database.FootballDatabase? Database() => ServiceLocator.Get<Quarn.Utilities.Reward.IFootballManager>()?.Database;
 
     private bool Plain()
     {

@@ -118,6 +118,15 @@ public sealed class CharacterPanelTests
         Assert.False(tab.pages[1].Page.IsShown);
         Assert.Equal("18", View<BirthDayStat>(panel).valueText!.Text); // born 25 Feb 2007, today 28 Jul 2025
         Assert.Equal(Localization.Translate("Common/No"), View<InjuredStat>(panel).valueText!.Text);
+        // Names where the stats keep ids: the club and league by the database, the nation with its flag, the home by its name.
+        var database = ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().Database!;
+        Assert.Equal(database.Teams.GetTeam(stats.GetStat<TeamStat>()!.BaseValue)!.Name, View<TeamStat>(panel).valueText!.Text);
+        Assert.Equal(database.Leagues.GetLeague(stats.GetStat<LeagueStat>()!.BaseValue)!.Name, View<LeagueStat>(panel).valueText!.Text);
+        var nation = View<NationalityStat>(panel);
+        Assert.Equal((Localization.Translate("Common/Turkey"), true), (nation.valueText!.Text, nation.icon!.SceneObject.ActiveSelf));
+        Assert.NotNull(nation.icon.Sprite);
+        var home = View<LocationStat>(panel);
+        Assert.Equal((Localization.Translate("UI/Map/CheapHouse"), false), (home.valueText!.Text, home.slider!.SceneObject.ActiveSelf));
     }
 
     [Fact]
