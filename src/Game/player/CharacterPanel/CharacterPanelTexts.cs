@@ -16,6 +16,7 @@ public static class CharacterPanelTexts
     public const string SkillShares = "UI/CharacterPanel/Stats/SkillShares";
     public const string ShoesPage = "UI/CharacterPanel/Shoes";
     public const string NoClub = "UI/CharacterPanel/Stats/NoClub";
+    public const string NoLeague = "UI/CharacterPanel/Stats/NoLeague";
     public const string Yes = "Common/Yes";
     public const string No = "Common/No";
     public const string Overall = OverallStatView.TitleKey;

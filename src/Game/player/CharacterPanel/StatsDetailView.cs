@@ -124,7 +124,8 @@ public sealed class StatsDetailView : StatBarView
                 ShowIcon(nationFlag != null);
                 return true;
             case LeagueStat league:
-                SetValueText(Database()?.Leagues.GetLeague(league.ModifiedValue)?.Name ?? league.ModifiedValue);
+                // Before the first contract the stat holds a default that names no league.
+                SetValueText(Database()?.Leagues.GetLeague(league.ModifiedValue)?.Name ?? Localization.Translate(CharacterPanelTexts.NoLeague));
                 return Plain();
             case LocationStat location:
                 // The home's place is kept as the key of its name.
