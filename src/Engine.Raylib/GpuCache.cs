@@ -71,5 +71,8 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
 
         /// <summary>The engine object's version last uploaded; -1 before the first upload.</summary>
         public int Version { get; set; } = -1;
+
+        /// <summary>The picture filter's version last applied; -1 before the first.</summary>
+        public int FilterVersion { get; set; } = -1;
     }
 }

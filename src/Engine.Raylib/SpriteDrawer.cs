@@ -47,7 +47,7 @@ internal sealed unsafe class SpriteDrawer
         for (int r = 0; r < list.Runs.Count; r++)
         {
             var run = list.Runs[r];
-            var texture = textures.For(run.Texture, () => Upload(run.Texture)).Value;
+            var texture = PictureFilter.Filtered(textures.For(run.Texture, () => Upload(run.Texture)));
             Rlgl.SetTexture(texture.Id);
             Rlgl.Begin(DrawMode.Quads);
             for (int i = run.Start; i < run.Start + run.Count; i++)

@@ -19,7 +19,7 @@ internal sealed class UITextures
             entry.Version = texture.Version;
         }
 
-        return entry.Value;
+        return PictureFilter.Filtered(entry);
     }
 
     public void EndFrame() => cache.EndFrame();

@@ -30,6 +30,7 @@ public static class QualitySettings
 
     private static int antiAliasing;
     private static int vSyncCount;
+    private static bool smoothPictures = true;
     private static int targetFrameRate = -1;
 
     static QualitySettings()
@@ -57,6 +58,22 @@ public static class QualitySettings
 
     /// <summary>Anisotropic filtering: 0 off, 1 on where textures ask for it, 2 forced on (other values are kept as given).</summary>
     public static int AnisotropicFiltering { get; set; }
+
+    /// <summary>Whether pictures are sampled smoothly (blended between texels) or sharply (the nearest texel).</summary>
+    public static bool SmoothPictures
+    {
+        get => smoothPictures;
+        set
+        {
+            if (smoothPictures == value)
+                return;
+            smoothPictures = value;
+            PictureFilterVersion++;
+        }
+    }
+
+    /// <summary>Counts the changes of <see cref="SmoothPictures"/>, so a backend can filter the pictures it keeps again.</summary>
+    public static int PictureFilterVersion { get; private set; }
 
     /// <summary>Mipmap levels dropped from every texture.</summary>
     public static int GlobalTextureMipmapLimit { get; set; }

@@ -119,8 +119,12 @@ public sealed class SettingsManager : ISettingsManager
     public void SetCustomOption(int value)
     {
         Values.customOption = value;
+        ApplyPictureOption();
         Changed();
     }
+
+    /// <summary>The image option's "Smooth"; any other value draws pictures sharp.</summary>
+    public const int SmoothPictureOption = 1;
 
     public int GetCustomOption() => Values.customOption;
 
@@ -282,6 +286,7 @@ public sealed class SettingsManager : ISettingsManager
 
         QualityManager.ApplyPlatformLevel(Values.qualityIndex);
         QualityManager.SetVSyncCount(Values.vSync ? 1 : 0);
+        ApplyPictureOption();
         ApplyWindow();
         string language = Prefs.Current.GetString(LanguageKey, "");
         if (language.Length > 0 && IsKnownLanguage(language))
@@ -327,6 +332,8 @@ public sealed class SettingsManager : ISettingsManager
         audioManager.GetVolumeChannel(AmbienceChannel)?.SetFromSlider(Values.ambienceVolume);
         audioManager.GetVolumeChannel(SfxChannel)?.SetFromSlider(Values.sfxVolume);
     }
+
+    private void ApplyPictureOption() => QualitySettings.SmoothPictures = Values.customOption == SmoothPictureOption;
 
     private void ApplyWindow() => Window?.SetWindowMode((WindowMode)Values.windowMode, Values.resolutionWidth, Values.resolutionHeight);
 

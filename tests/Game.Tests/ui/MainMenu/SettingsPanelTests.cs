@@ -102,6 +102,31 @@ public sealed class SettingsPanelTests
     public void AStoredFrameRateShowsTheFirstCapAtOrAboveIt(int stored, int index) => Assert.Equal(index, FrameRateChoices.IndexOf(stored));
 
     [Fact]
+    public void TheRingAndImageRowsChangeTheShotRingAndHowPicturesAreSampled()
+    {
+        using var host = Boot();
+        var (shotUi, shot) = WorldSetupSystem.ShotTestSceneBuilder.ShotUi(host.Scenes.ActiveScene!);
+        shotUi.SetActive(true);
+        shot.Setup(new FootbalSystem.MatchEngine.ShotAccuracySettings(), null!, null!);
+        Menu(host).ShowSettings();
+        host.Step();
+        var panel = Menu(host).Settings!;
+
+        panel.RingColorDropdown!.Value = 2;
+        panel.RingOpacitySlider!.Value = 0.4f;
+        panel.GradientOpacitySlider!.Value = 0f;
+        Assert.Equal(FootbalSystem.MatchEngine.ShotController.RingColor(2) with { A = 102 }, shot.ringImage!.Outline);
+        Assert.Equal(0, shot.gradientImage!.Colour.A); // the glow gone
+
+        panel.GraphicsOptionDropdown!.Value = 1;
+        Assert.True(Engine.Rendering.QualitySettings.SmoothPictures);
+        int filtered = Engine.Rendering.QualitySettings.PictureFilterVersion;
+        panel.GraphicsOptionDropdown.Value = 0;
+        Assert.False(Engine.Rendering.QualitySettings.SmoothPictures); // "Sharp": the nearest texel
+        Assert.Equal(filtered + 1, Engine.Rendering.QualitySettings.PictureFilterVersion);
+    }
+
+    [Fact]
     public void EveryRowReadsTheServiceWhenShownAndWritesStraightThroughAndShowingAsksForAnAd()
     {
         using var host = Boot();
