@@ -19,6 +19,9 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
     /// <summary>The text that shows the selected item.</summary>
     public UIText? Caption { get; set; }
 
+    // The open list keeps this far from the canvas's edges, in reference pixels.
+    private const float ScreenMargin = 12f;
+
     /// <summary>Height of one item in the open list, in reference pixels.</summary>
     public float ItemHeight { get; set; } = 56f;
 
@@ -164,17 +167,41 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
             catcher.AddComponent(new UIRect()).SetOffsets(new Vector2(-100000f), new Vector2(100000f));
             catcher.AddComponent(new UIImage { Colour = Colour.Clear });
             catcher.AddComponent(new UIButton { Normal = Colour.Clear, Hover = Colour.Clear, Pressed = Colour.Clear, Navigation = Navigation.None }).Clicked += owner.Hide;
+            // The list opens below the dropdown, or above it when only there it fits; where it fits neither way it
+            // takes the taller side and scrolls.
+            float canvasHeight = (canvas?.SceneObject.GetComponent<UIRect>()?.LaidOutArea.Size.Y ?? float.PositiveInfinity) / scale;
+            float full = (count * itemHeight) + 8f;
+            float below = canvasHeight - top.Y - ScreenMargin, above = top.Y - (at.LaidOutArea.Size.Y / scale) - ScreenMargin;
+            bool up = full > below && above > below;
+            float height = MathF.Min(full, MathF.Max(itemHeight + 8f, up ? above : below));
             var panel = UIBuild.Panel(root, "Items", colour, 0.08f);
             var rect = panel.Rect();
             rect.AnchorMin = rect.AnchorMax = Vector2.Zero;
-            rect.SetOffsets(top + new Vector2(0f, 4f), top + new Vector2(width, 4f + (count * itemHeight) + 8f));
-            panel.AddComponent(new UIVerticalLayout { Padding = UIPadding.All(4f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
+            var from = up ? top - new Vector2(0f, (at.LaidOutArea.Size.Y / scale) + 4f + height) : top + new Vector2(0f, 4f);
+            rect.SetOffsets(from, from + new Vector2(width, height));
+            var itemsParent = panel;
+            UIScrollView? scroll = null;
+            if (height < full)
+            {
+                scroll = UIWidgets.ScrollView(panel, "Scroll");
+                scroll.SceneObject.Rect().Stretch(4f);
+                itemsParent = scroll.Content!.SceneObject;
+                itemsParent.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+                itemsParent.AddComponent(new UIVerticalLayout { ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
+            }
+            else
+            {
+                panel.AddComponent(new UIVerticalLayout { Padding = UIPadding.All(4f), ControlChildWidth = true, ControlChildHeight = true, ExpandChildWidth = true });
+            }
+
             buttons = [];
             for (int i = 0; i < count; i++)
             {
-                var button = UIBuild.Button(panel, $"Item {i}", "", itemHeight * 0.5f);
+                var button = UIBuild.Button(itemsParent, $"Item {i}", "", itemHeight * 0.5f);
                 button.SceneObject.AddComponent(new UILayoutElement { PreferredHeight = itemHeight });
                 button.Navigation = new Navigation(NavigationMode.Vertical);
+                if (scroll != null)
+                    button.SceneObject.AddComponent(new KeptInView { Scroll = scroll, Index = i, ItemHeight = itemHeight });
                 buttons.Add(button);
             }
 
@@ -185,6 +212,35 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
         {
             owner?.Hide();
             return true;
+        }
+    }
+
+    // An item of a scrolling list: scrolls the list so that it shows whenever it is selected.
+    private sealed class KeptInView : Component, ISelectHandler
+    {
+        public UIScrollView? Scroll { get; init; }
+
+        public int Index { get; init; }
+
+        public float ItemHeight { get; init; }
+
+        public void OnSelect()
+        {
+            if (Scroll?.SceneObject.GetComponent<UIRect>() is not { } view)
+                return;
+            UILayout.RebuildNow(view);
+            float scale = view.LaidOutScale > 0f ? view.LaidOutScale : 1f;
+            float shown = view.LaidOutArea.Size.Y / scale, top = Index * ItemHeight;
+            float offset = Scroll.Offset.Y;
+            if (top < offset)
+                offset = top;
+            else if (top + ItemHeight > offset + shown)
+                offset = top + ItemHeight - shown;
+            Scroll.SetOffset(new Vector2(0f, offset));
+        }
+
+        public void OnDeselect()
+        {
         }
     }
 }

@@ -97,4 +97,36 @@ public sealed class ControlTests
         Assert.Equal(2, dropdown.Value);
         Assert.Equal(2, changes);
     }
+
+    [Theory]
+    [InlineData(200f, 5, false, false)]  // room below: opens down, whole
+    [InlineData(1000f, 5, true, false)]  // near the bottom: opens up, whole
+    [InlineData(540f, 30, false, true)]  // too long either way: the taller side, scrolled
+    public void ADropdownsListStaysOnTheCanvasAndScrollsTheItemChosenIntoView(float y, int count, bool up, bool scrolls)
+    {
+        using var bed = new UIBed();
+        var dropdown = UIWidgets.Dropdown(bed.Canvas, "D").Place(Vector2.Zero, new Vector2(600, y), new Vector2(400, 60));
+        dropdown.AddOptions(Enumerable.Range(0, count).Select(i => new UIDropdownItem("Item " + i)));
+        dropdown.SetValueWithoutNotify(count - 1);
+        bed.Host.Loop.UI.SetSelected(dropdown);
+        bed.Host.Step();
+
+        bed.Tap(Key.Enter);
+        bed.Host.Step();
+        var list = bed.Canvas.Transform.Children.Select(c => c.SceneObject).Single(o => o.Name == "DropdownList");
+        var items = list.Transform.Children.Select(c => c.SceneObject).Single(o => o.Name == "Items").Rect().LaidOutArea;
+        var box = dropdown.SceneObject.Rect().LaidOutArea;
+
+        Assert.InRange(items.Position.Y, 0f, 1080f);
+        Assert.InRange(items.Position.Y + items.Size.Y, 0f, 1080f);
+        Assert.Equal(up, items.Position.Y < box.Position.Y);
+        Assert.Equal(scrolls, list.GetComponentInChildren<UIScrollView>() != null);
+        // The chosen item, the last, shows inside the list.
+        var chosen = dropdown.ItemButtons[count - 1].SceneObject.Rect().LaidOutArea;
+        Assert.InRange(chosen.Position.Y, items.Position.Y - 0.5f, items.Position.Y + items.Size.Y - chosen.Size.Y + 0.5f);
+
+        bed.Tap(Key.UpArrow);
+        bed.Tap(Key.Enter);
+        Assert.Equal(count - 2, dropdown.Value);
+    }
 }
