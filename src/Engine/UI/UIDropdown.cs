@@ -201,7 +201,7 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
                 button.SceneObject.AddComponent(new UILayoutElement { PreferredHeight = itemHeight });
                 button.Navigation = new Navigation(NavigationMode.Vertical);
                 if (scroll != null)
-                    button.SceneObject.AddComponent(new KeptInView { Scroll = scroll, Index = i, ItemHeight = itemHeight });
+                    button.SceneObject.AddComponent(new UIKeptInView());
                 buttons.Add(button);
             }
 
@@ -212,35 +212,6 @@ public sealed class UIDropdown : Selectable, IPointerClickHandler, ISubmitHandle
         {
             owner?.Hide();
             return true;
-        }
-    }
-
-    // An item of a scrolling list: scrolls the list so that it shows whenever it is selected.
-    private sealed class KeptInView : Component, ISelectHandler
-    {
-        public UIScrollView? Scroll { get; init; }
-
-        public int Index { get; init; }
-
-        public float ItemHeight { get; init; }
-
-        public void OnSelect()
-        {
-            if (Scroll?.SceneObject.GetComponent<UIRect>() is not { } view)
-                return;
-            UILayout.RebuildNow(view);
-            float scale = view.LaidOutScale > 0f ? view.LaidOutScale : 1f;
-            float shown = view.LaidOutArea.Size.Y / scale, top = Index * ItemHeight;
-            float offset = Scroll.Offset.Y;
-            if (top < offset)
-                offset = top;
-            else if (top + ItemHeight > offset + shown)
-                offset = top + ItemHeight - shown;
-            Scroll.SetOffset(new Vector2(0f, offset));
-        }
-
-        public void OnDeselect()
-        {
         }
     }
 }

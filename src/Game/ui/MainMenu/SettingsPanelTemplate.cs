@@ -18,7 +18,8 @@ public static class SettingsPanelTemplate
     private static readonly float[] controlX = [410f, 990f];
     private const float FirstRowY = 175f;
     private const float RowStep = 86f;
-    private const float KeyRowY = 215f;
+    private const float KeyListTop = 189f;
+    private const float KeyListBottom = 125f;
     private const float KeyRowStep = 52f;
     private const int OverlaySortOrder = 31000;
 
@@ -94,25 +95,38 @@ public static class SettingsPanelTemplate
         text.SceneObject.Rect().Stretch(24f);
         overlay.SetActive(false);
 
+        // The rows scroll between the column headers and the bottom buttons.
+        var rows = UIWidgets.ScrollView(page, "Rows");
+        rows.SceneObject.GetComponent<UIImage>()!.Colour = Colour.Clear;
+        rows.SceneObject.Rect().Stretch().SetOffsets(new Vector2(0f, KeyListTop), new Vector2(-40f, -KeyListBottom));
+        var bar = UIWidgets.Scrollbar(page, "RowsScrollbar");
+        bar.SceneObject.Rect().AnchorMin = new Vector2(1f, 0f);
+        bar.SceneObject.Rect().SetOffsets(new Vector2(-34f, KeyListTop), new Vector2(-22f, -KeyListBottom));
+        rows.Scrollbar = bar;
         var list = page.AddComponent(new KeyBindingList
         {
             ResetButton = BottomButton(page, "ResetButton", SettingsTexts.ResetBindings, 1),
             BackButton = BottomButton(page, "BackButton", MainMenuTexts.Back, 0),
             Overlay = overlay,
             OverlayText = text,
-            BuildRow = (entry, index) => KeyRow(page, entry, index),
+            BuildRow = (entry, index) => KeyRow(rows.Content!, entry, index),
         });
         page.SetActive(false);
         return list;
     }
 
-    private static (UIButton Keyboard, UIButton? Gamepad) KeyRow(SceneObject page, RebindEntry entry, int index)
+    // One row in the scrolling list's content, which grows to hold it.
+    private static (UIButton Keyboard, UIButton? Gamepad) KeyRow(UIRect content, RebindEntry entry, int index)
     {
-        float y = KeyRowY + (index * KeyRowStep);
-        UIBuild.Label(page, "Name" + index, "", 28, UIPalette.Text, TextAlign.Left).Localize(entry.NameKey)
+        var rows = content.SceneObject;
+        float y = (KeyRowStep / 2f) + (index * KeyRowStep);
+        content.OffsetMax = new Vector2(content.OffsetMax.X, MathF.Max(content.OffsetMax.Y, y + (KeyRowStep / 2f)));
+        UIBuild.Label(rows, "Name" + index, "", 28, UIPalette.Text, TextAlign.Left).Localize(entry.NameKey)
             .Place(Vector2.Zero, new Vector2(260, y), new Vector2(420, 46));
-        var keyboard = KeyButton(page, "Keyboard" + index, new Vector2(680, y));
-        var gamepad = entry.GamepadBinding >= 0 ? KeyButton(page, "Gamepad" + index, new Vector2(1000, y)) : null;
+        var keyboard = KeyButton(rows, "Keyboard" + index, new Vector2(680, y));
+        var gamepad = entry.GamepadBinding >= 0 ? KeyButton(rows, "Gamepad" + index, new Vector2(1000, y)) : null;
+        keyboard.SceneObject.AddComponent(new UIKeptInView());
+        gamepad?.SceneObject.AddComponent(new UIKeptInView());
         return (keyboard, gamepad);
     }
 

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Engine.UI;
 using Engine.Testing;
 using Managers;
 using UI.Input;
@@ -120,5 +121,40 @@ public sealed class KeyBindingListTests
         Assert.Equal(("Left Button", "Space"), (KeyOf("Jump"), KeyOf("Interact_1")));
         Assert.True(list.IsOpen);
         Assert.False(menu.Saves!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void TheLastRowIsReachedAboveTheBottomButtonsByTheWheelAndByTheKeys(int width, int height)
+    {
+        using var host = Boot();
+        var settings = ServiceLocator.Require<global::TimeSave.Settings.ISettingsManager>();
+        settings.SetWindowMode((int)Engine.Backend.WindowMode.Windowed);
+        settings.SetResolution(settings.GetAvailableResolutions().ToList().FindIndex(m => m.Width == width && m.Height == height));
+        host.Step();
+        var list = OpenKeyPage(host);
+        var rows = list.SceneObject.GetComponentInChildren<Engine.UI.UIScrollView>()!;
+        var view = rows.SceneObject.Rect().LaidOutArea;
+        var last = list.ButtonOf("Curve", gamepad: false)!;
+        bool Shown() => last.SceneObject.Rect().LaidOutArea is var r && r.Position.Y >= view.Position.Y - 0.5f
+            && r.Position.Y + r.Size.Y <= view.Position.Y + view.Size.Y + 0.5f
+            && r.Position.Y + r.Size.Y <= list.ResetButton!.SceneObject.Rect().LaidOutArea.Position.Y;
+        Assert.True(view.Position.Y + view.Size.Y <= list.ResetButton!.SceneObject.Rect().LaidOutArea.Position.Y); // the list ends above the buttons
+        Assert.True(rows.MaxOffset.Y > 0f, "more rows than fit");
+
+        host.Input.MovePointer(view.Centre);
+        host.Input.Scroll(new System.Numerics.Vector2(0f, -20f));
+        host.RunFor(1f);
+        Assert.True(Shown(), "the wheel scrolls to the last row");
+
+        host.Input.Scroll(new System.Numerics.Vector2(0f, 20f));
+        host.RunFor(1f);
+        Assert.False(Shown());
+        host.Loop.UI.SetSelected(list.ButtonOf("Move", gamepad: false) ?? list.ButtonOf("Jump", gamepad: false));
+        for (int i = 0; i < 20 && host.Loop.UI.Selected != last; i++)
+            Tap(host, Key.DownArrow);
+        Assert.Same(last, host.Loop.UI.Selected);
+        Assert.True(Shown(), "the keys scroll the chosen row into view");
     }
 }
