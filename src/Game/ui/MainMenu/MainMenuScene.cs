@@ -97,14 +97,17 @@ public static class MainMenuScene
         var version = UIBuild.Label(canvas, "Version", "", 24, UIPalette.Muted, TextAlign.Right)
             .Place(new Vector2(1f, 1f), new Vector2(-220, -40), new Vector2(400, 40));
         version.SceneObject.AddComponent(new VersionLabel());
-        MoreCorner(canvas);
+        // The settings panel lets the menu show through it: the corner makes way while it is open.
+        var corner = MoreCorner(canvas);
+        settings.Opened += () => corner.SetActive(false);
+        settings.Closed += () => corner.SetActive(true);
     }
 
     public const string StorePageButtonName = "StorePageButton";
     public const string StoreAppButtonName = "StoreAppButton";
 
     // Top right: the game's page on the store, in the browser or in the store's own client.
-    private static void MoreCorner(SceneObject canvas)
+    private static SceneObject MoreCorner(SceneObject canvas)
     {
         var corner = UIBuild.Panel(canvas, "More", UIPalette.Panel, 0.2f);
         corner.Rect().Place(new Vector2(1f, 0f), new Vector2(-190, 110), new Vector2(340, 180));
@@ -122,5 +125,7 @@ public static class MainMenuScene
             button.SceneObject.AddComponent(link);
             button.SceneObject.AddComponent(new HoverHighlight { HoverColour = UIPalette.Accent });
         }
+
+        return corner;
     }
 }

@@ -9,6 +9,9 @@ public abstract class MenuSidePanel : Component, ICancelHandler
 {
     public UIButton? BackButton { get; set; }
 
+    /// <summary>Raised when the panel is shown.</summary>
+    public event Action? Opened;
+
     /// <summary>Raised when the panel closes, so the menu can take the selection back.</summary>
     public event Action? Closed;
 
@@ -22,6 +25,7 @@ public abstract class MenuSidePanel : Component, ICancelHandler
         if (EngineLoop.Current is { } loop && FirstControl() is { } first)
             loop.UI.SetSelected(first.SceneObject);
         OnShown();
+        Opened?.Invoke();
     }
 
     public void Hide()

@@ -124,6 +124,12 @@ public sealed class SettingsPanelTests
         panel.GraphicsOptionDropdown.Value = 0;
         Assert.False(Engine.Rendering.QualitySettings.SmoothPictures); // "Sharp": the nearest texel
         Assert.Equal(filtered + 1, Engine.Rendering.QualitySettings.PictureFilterVersion);
+
+        // The store corner stays out of the open panel's way.
+        var corner = host.Scenes.FindFirst<MainMenuController>()!.SceneObject.Scene!.Find("More")!;
+        Assert.False(corner.ActiveSelf);
+        panel.Hide();
+        Assert.True(corner.ActiveSelf);
     }
 
     [Fact]
