@@ -162,6 +162,21 @@ public static class StadiumSceneBuilder
                 }
             }
         }
+
+        // Banners along the front of each stand, in the colours of the club that plays at home next.
+        var banners = new SceneObject("HomeBanners", t);
+        var kit = banners.AddComponent(new WorldInteractionSystem.TeamKitApplier { UseNextFixtureHomeClub = true });
+        foreach (var (name, centre, outward, length) in sides)
+        {
+            bool alongX = outward.Z != 0f;
+            for (int k = -2; k <= 2; k++)
+            {
+                var along = alongX ? new Vector3(k * length / 5f, 0f, 0f) : new Vector3(0f, 0f, k * length / 5f);
+                var size = alongX ? new Vector3(length / 6f, 0.7f, 0.06f) : new Vector3(0.06f, 0.7f, length / 6f);
+                WorldScene.Shape(banners.Transform, $"Banner{name}{k + 2}", Primitive.Cube, centre - (outward * 0.84f) + along + new Vector3(0f, 0.5f, 0f), size, Colour.White, out var banner);
+                kit.KitRenderers.Add(banner);
+            }
+        }
     }
 
     // The rival by the tunnel, the groundsman, the reporter at the press spot, and the fans' leader among a crowd on the south stand.

@@ -6,7 +6,6 @@ using FootballSystem;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace WorldInteractionSystem;
@@ -31,15 +30,43 @@ public sealed class TeamKitApplier : Component
 
     public float MaximumStartPhase { get; set; } = 1f;
 
-    /// <summary>Dress in the home club of the player's next fixture; the league service that knows it is not part of the game yet.</summary>
+    /// <summary>Dress in the home club of the player's next league fixture, once the league service runs his league.</summary>
     public bool UseNextFixtureHomeClub { get; set; }
 
     /// <summary>The dressed colours: (colour 1, colour 2).</summary>
     public (Colour First, Colour Second)? KitColours { get; private set; }
 
+    // Waiting, frame by frame, for the league service to run the player's league (the next fixture's home club).
+    private bool waitingForLeague;
+
     protected override void Start()
     {
-        if (ChooseClub() is not { } club)
+        if (UseNextFixtureHomeClub)
+        {
+            waitingForLeague = true;
+            return;
+        }
+
+        Dress(PlayerTeam());
+    }
+
+    protected override void Update()
+    {
+        if (!waitingForLeague || ServiceLocator.Get<IFootballManager>()?.LeagueManager is not { } leagues)
+            return;
+        var stats = ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry;
+        string teamId = stats?.GetStat<TeamStat>()?.BaseValue ?? "", leagueId = stats?.GetStat<LeagueStat>()?.BaseValue ?? "";
+        if (leagues.GetRunner(leagueId) is not { } runner)
+            return;
+        waitingForLeague = false;
+        // Between seasons, or for a player without a club, there is no next fixture: his own club dresses the props.
+        string homeId = runner.GetNextFixture(teamId, inMatch: false)?.HomeTeamId ?? teamId;
+        Dress(homeId.Length > 0 ? ServiceLocator.Get<IFootballManager>()?.Database?.Teams.GetTeam(homeId) : null);
+    }
+
+    private void Dress(Team? club)
+    {
+        if (club is null)
             return;
         if (LitMode)
         {
@@ -50,13 +77,6 @@ public sealed class TeamKitApplier : Component
         DressKit(club);
         foreach (var animator in CrowdAnimators)
             animator?.Play(CrowdState, 0, GlobalRandom.Range(0f, MaximumStartPhase));
-    }
-
-    private Team? ChooseClub()
-    {
-        if (UseNextFixtureHomeClub)
-            LogChannel.Warning("TeamKit", "The next fixture's home club is not known yet; the props show the player's club.");
-        return PlayerTeam();
     }
 
     /// <summary>The club of the player's team stat from the football database; null when either is missing.</summary>
