@@ -86,21 +86,37 @@ internal static class ResultBenchmarks
         var player = engine.GetPlayerTeam()!;
         var rivals = (database.Leagues.GetLeagueOfTeam(player.Id)?.TeamIds ?? [])
             .Select(database.Teams.GetTeam).OfType<FootballSystem.Team>().Where(t => t != player).ToList();
-        long planWins = 0, wins = 0, planGoals = 0, goals = 0, shots = 0, onTarget = 0, momentGoals = 0;
+        var scorelines = new Dictionary<(int Home, int Away), int>();
+        long planWins = 0, wins = 0, planned = 0, sideGoals = 0, goals = 0, shots = 0, onTarget = 0, momentGoals = 0;
+        long secondHalf = 0, early = 0;
+        MatchSimulation? running = null;
+        void Count(TeamSide side, bool byPlayer)
+        {
+            secondHalf += running!.Info.Half == MatchHalf.SecondHalf ? 1 : 0;
+            early += running.Context.Stats.Minute < 4f ? 1 : 0;
+        }
+
         for (int i = 0; i < Matches; i++)
         {
             var opponent = rivals[GlobalRandom.Range(0, rivals.Count)];
             var side = (i & 1) == 0 ? TeamSide.Home : TeamSide.Away;
             var plan = side == TeamSide.Home ? loader.BuildPlan(player, opponent, player.Id) : loader.BuildPlan(opponent, player, player.Id);
-            planWins += plan.PlayerGoalMinutes.Count > plan.OpponentGoalMinutes.Count ? 1 : 0;
-            planGoals += plan.PlayerGoalMinutes.Count + plan.OpponentGoalMinutes.Count;
-            BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame);
-            var simulation = engine.Simulation!;
-            var stats = simulation.Context.Stats;
+            planWins += plan.PlannedPlayerGoals() > plan.OpponentGoalMinutes.Count ? 1 : 0;
+            planned += plan.PlannedPlayerGoals();
+            BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame, simulation =>
+            {
+                running = simulation;
+                simulation.GoalScored += Count;
+            });
+            var stats = running!.Context.Stats;
             var other = side == TeamSide.Home ? TeamSide.Away : TeamSide.Home;
-            wins += stats.GetGoals(side) > stats.GetGoals(other) ? 1 : 0;
-            goals += stats.GetGoals(side) + stats.GetGoals(other);
+            int mine = stats.GetGoals(side), theirs = stats.GetGoals(other);
+            wins += mine > theirs ? 1 : 0;
+            sideGoals += mine;
+            goals += mine + theirs;
             momentGoals += stats.Performance.Goals;
+            var score = side == TeamSide.Home ? (mine, theirs) : (theirs, mine);
+            scorelines[score] = scorelines.GetValueOrDefault(score) + 1;
             foreach (var team in new[] { side, other })
             {
                 shots += stats.GetTeamStats(team).Shots;
@@ -109,9 +125,13 @@ internal static class ResultBenchmarks
         }
 
         string Share(long count, long of) => (count * 100.0 / of).ToString("F1", CultureInfo.InvariantCulture) + "%";
+        string Of((int Home, int Away) score) => Share(scorelines.GetValueOrDefault(score), Matches);
         return $"results, {Matches:N0} full matches of the player's club against its league with his moments simulated: "
-            + $"{goals / (double)Matches:F2} goals a match ({planGoals / (double)Matches:F2} planned, {momentGoals / (double)Matches:F2} his), "
-            + $"his side wins {Share(wins, Matches)} (the plans of the same pairings without him: {Share(planWins, Matches)}); "
+            + $"{goals / (double)Matches:F2} goals a match (2.5-2.9), 0-0 {Of((0, 0))} (6-9%), 1-0 {Of((1, 0))} (8-12%), 1-1 {Of((1, 1))} (10-14%); "
+            + $"goals after half time {Share(secondHalf, goals)} (53-60%), in minutes 1-3 {Share(early, goals)}; "
+            + $"his side {sideGoals / (double)Matches:F2} goals a match beside {planned / (double)Matches:F2} planned (within 0.1), "
+            + $"{momentGoals / (double)Matches:F2} of them his; "
+            + $"his side wins {Share(wins, Matches)} (planned: {Share(planWins, Matches)}); "
             + $"{shots / (double)Matches:F1} shots a match, {onTarget / (double)Matches:F1} on target: {Share(goals, shots)} of shots score, "
             + $"{Share(goals, onTarget)} of shots on target";
     }
