@@ -33,13 +33,17 @@ internal static class BenchCareer
         return football;
     }
 
-    /// <summary>Plays <paramref name="setup"/> at 4x in frames of <paramref name="frame"/> seconds to its final whistle, going on at half time; the frames it took.</summary>
-    public static long PlayMatch(MatchEngineManager engine, MatchSetup setup, float frame)
+    /// <summary>
+    /// Plays <paramref name="setup"/> at 4x in frames of <paramref name="frame"/> seconds to its final whistle, going on
+    /// at half time; <paramref name="started"/> is told of the simulation before its first frame. The frames it took.
+    /// </summary>
+    public static long PlayMatch(MatchEngineManager engine, MatchSetup setup, float frame, Action<MatchSimulation>? started = null)
     {
         engine.SetMatchSetup(setup);
         engine.StartMatch();
         engine.SetTimeMultiplier(4f);
         var simulation = engine.Simulation!;
+        started?.Invoke(simulation);
         long frames = 0;
         while (!simulation.IsOver)
         {

@@ -10,9 +10,9 @@ namespace Bench;
 
 /// <summary>
 /// How the results read over the shipped tables: 100,000 league fixtures planned as the league plays them (every pairing
-/// of every league in turn), their goals, results, common scorelines and goal minutes; then full matches of the
-/// player's club through the real match engine service with his moments simulated, his side's results beside the plans
-/// of the same pairings without him, and the share of shots that score.
+/// of every league in turn), their goals, results, common scorelines and goal minutes; then full matches of the player
+/// at a club of each league in turn through the real match engine service with his moments simulated: goals, common
+/// scorelines, halves and early goals, his side's goals and wins beside its planned ones, and the share of shots that score.
 /// </summary>
 internal static class ResultBenchmarks
 {
@@ -83,24 +83,42 @@ internal static class ResultBenchmarks
 
     private static string MatchFigures(MatchEngineManager engine, MatchConfigLoader loader, FootballDatabase database)
     {
-        var player = engine.GetPlayerTeam()!;
-        var rivals = (database.Leagues.GetLeagueOfTeam(player.Id)?.TeamIds ?? [])
-            .Select(database.Teams.GetTeam).OfType<FootballSystem.Team>().Where(t => t != player).ToList();
-        long planWins = 0, wins = 0, planGoals = 0, goals = 0, shots = 0, onTarget = 0, momentGoals = 0;
+        var leagues = database.Leagues.Leagues.Select(l => l.TeamIds.Select(database.Teams.GetTeam).OfType<FootballSystem.Team>().ToList())
+            .Where(clubs => clubs.Count > 1).ToList();
+        var scorelines = new Dictionary<(int Home, int Away), int>();
+        long planWins = 0, wins = 0, planned = 0, sideGoals = 0, goals = 0, shots = 0, onTarget = 0, momentGoals = 0;
+        long secondHalf = 0, early = 0;
+        MatchSimulation? running = null;
+        void Count(TeamSide side, bool byPlayer)
+        {
+            secondHalf += running!.Info.Half == MatchHalf.SecondHalf ? 1 : 0;
+            early += running.Context.Stats.Minute < 4f ? 1 : 0;
+        }
+
         for (int i = 0; i < Matches; i++)
         {
-            var opponent = rivals[GlobalRandom.Range(0, rivals.Count)];
-            var side = (i & 1) == 0 ? TeamSide.Home : TeamSide.Away;
+            var clubs = leagues[i % leagues.Count];
+            int at = GlobalRandom.Range(0, clubs.Count);
+            var player = clubs[at];
+            var opponent = clubs[(at + 1 + GlobalRandom.Range(0, clubs.Count - 1)) % clubs.Count];
+            var side = (i / leagues.Count % 2) == 0 ? TeamSide.Home : TeamSide.Away;
             var plan = side == TeamSide.Home ? loader.BuildPlan(player, opponent, player.Id) : loader.BuildPlan(opponent, player, player.Id);
-            planWins += plan.PlayerGoalMinutes.Count > plan.OpponentGoalMinutes.Count ? 1 : 0;
-            planGoals += plan.PlayerGoalMinutes.Count + plan.OpponentGoalMinutes.Count;
-            BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame);
-            var simulation = engine.Simulation!;
-            var stats = simulation.Context.Stats;
+            planWins += plan.PlannedPlayerGoals() > plan.OpponentGoalMinutes.Count ? 1 : 0;
+            planned += plan.PlannedPlayerGoals();
+            BenchCareer.PlayMatch(engine, new MatchSetup { PlayerSide = side, Team = opponent, Plan = plan }, Frame, simulation =>
+            {
+                running = simulation;
+                simulation.GoalScored += Count;
+            });
+            var stats = running!.Context.Stats;
             var other = side == TeamSide.Home ? TeamSide.Away : TeamSide.Home;
-            wins += stats.GetGoals(side) > stats.GetGoals(other) ? 1 : 0;
-            goals += stats.GetGoals(side) + stats.GetGoals(other);
+            int mine = stats.GetGoals(side), theirs = stats.GetGoals(other);
+            wins += mine > theirs ? 1 : 0;
+            sideGoals += mine;
+            goals += mine + theirs;
             momentGoals += stats.Performance.Goals;
+            var score = side == TeamSide.Home ? (mine, theirs) : (theirs, mine);
+            scorelines[score] = scorelines.GetValueOrDefault(score) + 1;
             foreach (var team in new[] { side, other })
             {
                 shots += stats.GetTeamStats(team).Shots;
@@ -109,9 +127,13 @@ internal static class ResultBenchmarks
         }
 
         string Share(long count, long of) => (count * 100.0 / of).ToString("F1", CultureInfo.InvariantCulture) + "%";
-        return $"results, {Matches:N0} full matches of the player's club against its league with his moments simulated: "
-            + $"{goals / (double)Matches:F2} goals a match ({planGoals / (double)Matches:F2} planned, {momentGoals / (double)Matches:F2} his), "
-            + $"his side wins {Share(wins, Matches)} (the plans of the same pairings without him: {Share(planWins, Matches)}); "
+        string Of((int Home, int Away) score) => Share(scorelines.GetValueOrDefault(score), Matches);
+        return $"results, {Matches:N0} full matches of the player at a club of each league in turn against another of it, with his moments simulated: "
+            + $"{goals / (double)Matches:F2} goals a match (2.5-2.9), 0-0 {Of((0, 0))} (6-9%), 1-0 {Of((1, 0))} (8-12%), 1-1 {Of((1, 1))} (10-14%); "
+            + $"goals after half time {Share(secondHalf, goals)} (53-60%), in minutes 1-3 {Share(early, goals)}; "
+            + $"his side {sideGoals / (double)Matches:F2} goals a match beside {planned / (double)Matches:F2} planned (within 0.1), "
+            + $"{momentGoals / (double)Matches:F2} of them his; "
+            + $"his side wins {Share(wins, Matches)} (planned: {Share(planWins, Matches)}); "
             + $"{shots / (double)Matches:F1} shots a match, {onTarget / (double)Matches:F1} on target: {Share(goals, shots)} of shots score, "
             + $"{Share(goals, onTarget)} of shots on target";
     }

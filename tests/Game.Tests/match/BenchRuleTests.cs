@@ -33,4 +33,24 @@ public sealed class BenchRuleTests
         Assert.Equal(played, simulation.Context.Stats.Performance.ScenariosPlayed);
         Assert.Equal(played + (withSubstitute ? 1 : 0), scenarioStarts);
     }
+
+    // On the bench when his moment at 20 comes: his side still scores the planned goal it carries, a free one is skipped.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void OnTheBenchHisSideScoresTheGoalHisMomentCarries(bool carries, int goals)
+    {
+        using var player = new PlayerWorld();
+        player.Stats.GetStat<MatchConditionStat>()!.SetBaseValue(50f);
+        var bed = new MatchBed();
+        var plan = new MatchPlan { MomentGoalsCounted = true };
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 20f, Difficulty = ScenarioDifficulty.Easy, CarriesGoal = carries });
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 60f, Difficulty = ScenarioDifficulty.None, ScenarioId = PlayerScenarioMarker.SubstituteId });
+        var simulation = bed.Start(plan, 9);
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal(new MatchScore(goals, 0), simulation.Context.Stats.Score);
+        Assert.Equal(0, simulation.Context.Stats.Performance.ScenariosPlayed);
+    }
 }

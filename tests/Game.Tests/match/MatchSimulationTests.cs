@@ -83,6 +83,43 @@ public sealed class MatchSimulationTests
         }
     }
 
+    // A plan that counted the player's moments into his side's goals (planned: 60 for him, 70 against): a moment's goal
+    // is his side's own and takes no planned goal's place; a plan that did not count them keeps the replacing rule.
+    [Theory]
+    [InlineData(true, true, ScenarioOutcome.Goal, 2)]
+    [InlineData(true, true, ScenarioOutcome.MissedOnTarget, 1)]
+    [InlineData(true, false, ScenarioOutcome.Goal, 2)]
+    [InlineData(false, false, ScenarioOutcome.Goal, 1)]
+    public void AMomentOfAPlanThatCountedHisMomentsScoresForHisSideAlone(bool counted, bool carries, ScenarioOutcome outcome, int player)
+    {
+        var bed = new MatchBed { Moments = _ => outcome };
+        var plan = new MatchPlan { PlayerGoalMinutes = [60f], OpponentGoalMinutes = [70f], MomentGoalsCounted = counted };
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 20f, Difficulty = ScenarioDifficulty.Normal, CarriesGoal = carries });
+        var simulation = bed.Start(plan, 23);
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal(new MatchScore(player, 1), simulation.Context.Stats.Score);
+        Assert.Equal(1, simulation.Context.Stats.Performance.ScenariosPlayed);
+    }
+
+    // With no scenario to play, a moment is a chance of his side: the goal it carries is scored as planned, a free one misses.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AMomentWithNoScenarioScoresTheGoalItCarries(bool carries, int player)
+    {
+        var bed = new MatchBed(withScenarios: false);
+        var plan = new MatchPlan { MomentGoalsCounted = true };
+        plan.Markers.Add(new PlayerScenarioMarker { Minute = 30f, Difficulty = ScenarioDifficulty.Easy, CarriesGoal = carries });
+        var simulation = bed.Start(plan, 5);
+
+        bed.PlayToEnd(simulation);
+
+        Assert.Equal(new MatchScore(player, 0), simulation.Context.Stats.Score);
+        Assert.Equal(player, bed.PositionGoals);
+    }
+
     [Fact]
     public void AMatchWithNoScenarioDefinitionsStillFinishes()
     {

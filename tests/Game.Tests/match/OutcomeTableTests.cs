@@ -72,6 +72,8 @@ public sealed class OutcomeTableTests
         Assert.InRange(Share(s => s == (1, 1)), 0.07, 0.17);
         Assert.InRange(scores.CountBy(s => s).Max(c => c.Value) / (double)fixtures, 0.0, 0.15);
         Assert.All(minutes, m => Assert.InRange(m, 1f, 90f));
+        Assert.InRange(minutes.Count(m => m < 4f) / (double)minutes.Count, 0.015, 0.045);
+        Assert.InRange(minutes.Count(m => m > 45f) / (double)minutes.Count, 0.53, 0.6);
     }
 
     private static MatchOutcomeTable Load(string? text, out MemoryLogSink log)

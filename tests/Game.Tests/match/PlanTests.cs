@@ -72,6 +72,88 @@ public sealed class PlanTests
             Assert.Contains(table.DrawScoreline(result, difference), allowed);
     }
 
+    // Differences of the default table: the odds it gives each scoreline are the shares its draws come out at.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(12f)]
+    [InlineData(100f)]
+    public void TheScorelineOddsAreTheSharesOfTheDraws(float difference)
+    {
+        GlobalRandom.Seed(11);
+        var table = MatchOutcomeTable.CreateDefault();
+        var odds = table.ScorelineOdds(difference);
+        const int Draws = 40_000;
+        var drawn = Enumerable.Range(0, Draws).Select(_ => table.Resolve(difference)).CountBy(s => s).ToDictionary();
+
+        Assert.Equal(1d, odds.Values.Sum(), 6);
+        Assert.Equal(odds.Keys.ToHashSet(), drawn.Keys.ToHashSet());
+        Assert.All(odds, o => Assert.InRange(drawn[o.Key] / (double)Draws, o.Value - 0.01, o.Value + 0.01));
+    }
+
+    // Bands of weight 1 over minutes 1-2 and 3 over 80-90, drawn up to minute 85: the second band's weight is cut to half.
+    [Fact]
+    public void GoalMinutesFollowTheBandsUpToTheEndAsked()
+    {
+        GlobalRandom.Seed(5);
+        var table = new MatchOutcomeTable { GoalMinutes = [new() { From = 1, To = 2, Weight = 1 }, new() { From = 80, To = 90, Weight = 3 }] };
+        var minutes = Enumerable.Range(0, 20_000).Select(_ => table.DrawGoalMinute(4f, 85f)).ToList();
+
+        Assert.All(minutes, m => Assert.True(m is >= 1f and <= 2f or >= 80f and <= 85f, $"minute {m}"));
+        Assert.InRange(minutes.Count(m => m < 2.5f) / 20_000d, 0.38, 0.42);
+        Assert.All(Enumerable.Range(0, 200).Select(_ => new MatchOutcomeTable().DrawGoalMinute(4f, 90f)), m => Assert.InRange(m, 4f, 90f));
+    }
+
+    // The player at home at 70 against 70, with one easy moment or an easy and a normal one: the moments carry as many
+    // planned goals as they are expected to score, so his side's planned goals stay the table's.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void HisMomentsCarryAsManyPlannedGoalsAsTheyAreExpectedToScore(int moments)
+    {
+        GlobalRandom.Seed(13);
+        var table = MatchOutcomeTable.CreateDefault();
+        var outcomes = MatchBed.Config.SimulatedMoments;
+        var loader = new MatchConfigLoader
+        {
+            OutcomeTable = table,
+            Moments = outcomes,
+            CountTable = new ScenarioCountTable { Rows = [new() { Threshold = 1000, Entry = new() { EasyCount = 1, MinCount = moments, MaxCount = moments } }] },
+            Substitution = new SubstitutionConfig(),
+        };
+        var home = new Team { Id = "h", Rating = new TeamRating(70f) };
+        var away = new Team { Id = "a", Rating = new TeamRating(70f) };
+        const int Plans = 20_000;
+        double planned = 0, carried = 0, expected = 0, alone = 0;
+        for (int i = 0; i < Plans; i++)
+        {
+            var plan = loader.BuildPlan(home, away, "h");
+            Assert.True(plan.MomentGoalsCounted);
+            Assert.Equal(moments, plan.Markers.Count);
+            planned += plan.PlannedPlayerGoals();
+            carried += plan.Markers.Count(m => m.CarriesGoal);
+            expected += plan.Markers.Sum(m => outcomes.GoalChance(m.Difficulty));
+            alone += loader.BuildPlan(home, away, "nobody").PlayerGoalMinutes.Count;
+        }
+
+        Assert.InRange(carried / Plans, (expected / Plans) - 0.02, (expected / Plans) + 0.02);
+        Assert.InRange(planned / Plans, (alone / Plans) - 0.04, (alone / Plans) + 0.04);
+    }
+
+    // Without moments, or with no engine to say how they end, the plan leaves his side's goals whole.
+    [Theory]
+    [InlineData("nobody", true)]
+    [InlineData("h", false)]
+    public void APlanCountsNoMomentsItCannotWeigh(string playerTeamId, bool withMoments)
+    {
+        var loader = new MatchConfigLoader { OutcomeTable = MatchOutcomeTable.CreateDefault(), Moments = withMoments ? MatchBed.Config.SimulatedMoments : null };
+        var home = new Team { Id = "h", Rating = new TeamRating(70f) };
+
+        var plan = loader.BuildPlan(home, new Team { Id = "a", Rating = new TeamRating(70f) }, playerTeamId);
+
+        Assert.False(plan.MomentGoalsCounted);
+        Assert.DoesNotContain(plan.Markers, m => m.CarriesGoal);
+    }
+
     [Fact]
     public void ASubstitutionMovesEarlierMomentsAfterIt()
     {

@@ -41,6 +41,22 @@ public sealed class SimulatedMomentTable
         return weights[^1].Outcome;
     }
 
+    /// <summary>The share of the difficulty's weight that ends in a goal of the player's side; 0 without weights.</summary>
+    public float GoalChance(ScenarioDifficulty difficulty)
+    {
+        if (difficulty == ScenarioDifficulty.None)
+            return 0f;
+        float total = 0f, goals = 0f;
+        foreach (var w in difficulty == ScenarioDifficulty.Easy ? Easy : Normal)
+        {
+            float weight = Math.Max(0f, w.Weight);
+            total += weight;
+            goals += (w.Outcome & ScenarioOutcome.Goal) != 0 ? weight : 0f;
+        }
+
+        return total > 0f ? goals / total : 0f;
+    }
+
     /// <summary>The rating events of a moment with that outcome, in the order they would come.</summary>
     public static IEnumerable<RatingEvent> RatingEventsOf(ScenarioOutcome outcome)
     {

@@ -12,12 +12,16 @@ public abstract class MatchPlanProvider
     public abstract MatchPlan BuildPlan(Team homeTeam, Team awayTeam, string playerTeamId);
 
     /// <summary>Up to 100 draws in [start, length]: the first more than the least gap from every taken minute, else the last.</summary>
-    public static float DrawEventMinute(List<float> eventTimes, float startTime, float length, float gapMin)
+    public static float DrawEventMinute(List<float> eventTimes, float startTime, float length, float gapMin) =>
+        DrawEventMinute(eventTimes, () => GlobalRandom.Range(startTime, length), gapMin);
+
+    /// <summary>Up to 100 draws of <paramref name="drawMinute"/>: the first more than the least gap from every taken minute, else the last.</summary>
+    public static float DrawEventMinute(List<float> eventTimes, Func<float> drawMinute, float gapMin)
     {
-        float draw = startTime;
+        float draw = 0f;
         for (int i = 0; i < 100; i++)
         {
-            draw = GlobalRandom.Range(startTime, length);
+            draw = drawMinute();
             bool free = true;
             foreach (float taken in eventTimes)
             {

@@ -28,6 +28,9 @@ public sealed class MatchAction
 
     /// <summary>A planned goal: a successful goal attempt placed at a goal minute of the plan.</summary>
     public bool PlannedGoal { get; set; }
+
+    /// <summary>A moment that carries one of its side's planned goals: scored only if the moment scores.</summary>
+    public bool CarriesGoal { get; set; }
 }
 
 /// <summary>The state of play that the HUD shows.</summary>

@@ -17,6 +17,15 @@ public sealed class MatchPlan
     public List<float> OpponentGoalMinutes { get; set; } = [];
 
     public List<PlayerScenarioMarker> Markers { get; set; } = [];
+
+    /// <summary>
+    /// The plan handed part of his side's goals to his moments (the markers that carry one), in the measure his moments
+    /// are expected to score: a moment's goal is then his side's own and takes the place of no other planned goal.
+    /// </summary>
+    public bool MomentGoalsCounted { get; set; }
+
+    /// <summary>His side's planned goals: the goal minutes and the goals his moments carry.</summary>
+    public int PlannedPlayerGoals() => PlayerGoalMinutes.Count + Markers.Count(m => m is { CarriesGoal: true });
 }
 
 /// <summary>One planned interactive moment of the player; a minute of 0 or less is drawn by the plan provider.</summary>
@@ -30,5 +39,8 @@ public sealed class PlayerScenarioMarker
 
     public string ScenarioId { get; set; } = "";
 
-    public PlayerScenarioMarker Clone() => new() { Minute = Minute, Difficulty = Difficulty, ScenarioId = ScenarioId };
+    /// <summary>The moment carries one of his side's planned goals: that goal is scored only if the moment scores.</summary>
+    public bool CarriesGoal { get; set; }
+
+    public PlayerScenarioMarker Clone() => new() { Minute = Minute, Difficulty = Difficulty, ScenarioId = ScenarioId, CarriesGoal = CarriesGoal };
 }

@@ -67,10 +67,26 @@ public sealed class ScorelineSet
     public Scoreline Draw(float powerDifference) => MatchOutcomeTable.Choose(Groups, g => g.Covers(powerDifference))?.Draw() ?? default;
 }
 
-/// <summary>Turns a strength difference into a scoreline: a result drawn by tier, then a scoreline of that result's group.</summary>
+/// <summary>A stretch of the match, in minutes from <see cref="From"/> to <see cref="To"/>, and its weight among the goals.</summary>
+public sealed class GoalMinuteBand
+{
+    public float From { get; set; }
+
+    public float To { get; set; }
+
+    public float Weight { get; set; }
+}
+
+/// <summary>
+/// Turns a strength difference into a scoreline: a result drawn by tier, then a scoreline of that result's group; and
+/// tells when in the match the goals fall.
+/// </summary>
 public sealed class MatchOutcomeTable
 {
     public List<OutcomeProbabilityTier> Tiers { get; set; } = [];
+
+    /// <summary>When the goals fall: a band drawn by weight, a minute evenly inside it. Empty: evenly over the match.</summary>
+    public List<GoalMinuteBand> GoalMinutes { get; set; } = [];
 
     public ScorelineSet WinScorelines { get; set; } = new();
 
@@ -122,6 +138,55 @@ public sealed class MatchOutcomeTable
         _ => DrawScorelines.Draw(powerDifference),
     };
 
+    /// <summary>
+    /// A goal minute up to <paramref name="to"/>: from the bands (each cut to [0, <paramref name="to"/>]) by weight, else
+    /// evenly in [<paramref name="from"/>, <paramref name="to"/>].
+    /// </summary>
+    public float DrawGoalMinute(float from, float to)
+    {
+        float total = 0f;
+        foreach (var band in GoalMinutes)
+            total += BandWeight(band, to);
+        if (!(total > 0f))
+            return GlobalRandom.Range(from, to);
+        float r = GlobalRandom.Range(0f, total);
+        foreach (var band in GoalMinutes)
+        {
+            float weight = BandWeight(band, to);
+            if (weight <= 0f)
+                continue;
+            if (r <= weight)
+                return GlobalRandom.Range(Math.Max(band.From, 0f), Math.Min(band.To, to));
+            r -= weight;
+        }
+
+        var last = GoalMinutes.FindLast(b => BandWeight(b, to) > 0f)!;
+        return GlobalRandom.Range(Math.Max(last.From, 0f), Math.Min(last.To, to));
+    }
+
+    /// <summary>The chance of each scoreline at a strength difference, as <see cref="Resolve"/> draws them.</summary>
+    public Dictionary<Scoreline, double> ScorelineOdds(float powerDifference)
+    {
+        var odds = new Dictionary<Scoreline, double>();
+        var tier = Choose(Tiers, t => t.Covers(powerDifference));
+        float win = Math.Max(tier?.Win ?? 0f, 0f), draw = Math.Max(tier?.Draw ?? 1f, 0f), lose = Math.Max(tier?.Lose ?? 0f, 0f);
+        float total = win + draw + lose;
+        if (!(total > 0f))
+            (lose, total) = (1f, 1f);
+        foreach (var (set, weight) in new[] { (WinScorelines, win), (DrawScorelines, draw), (LoseScorelines, lose) })
+        {
+            if (weight <= 0f)
+                continue;
+            var scorelines = Choose(set.Groups, g => g.Covers(powerDifference))?.Scorelines;
+            if (scorelines is not { Count: > 0 })
+                scorelines = [default];
+            foreach (var scoreline in scorelines)
+                odds[scoreline] = odds.GetValueOrDefault(scoreline) + (weight / (double)total / scorelines.Count);
+        }
+
+        return odds;
+    }
+
     internal static T? Choose<T>(List<T> entries, Func<T, bool> covers) where T : class
     {
         foreach (var entry in entries)
@@ -132,6 +197,9 @@ public sealed class MatchOutcomeTable
 
         return entries.Count > 0 ? entries[^1] : null;
     }
+
+    private static float BandWeight(GoalMinuteBand band, float to) =>
+        band.Weight > 0f && Math.Min(band.To, to) > Math.Max(band.From, 0f) ? band.Weight * (Math.Min(band.To, to) - Math.Max(band.From, 0f)) / (band.To - band.From) : 0f;
 }
 
 /// <summary>The authored outcome table, loaded from the resources on first use and kept for the run.</summary>

@@ -22,6 +22,9 @@ public interface IMatchEngineManager : IManager
     /// <summary>The one rating table of the league's matches: the stadium decides and shows from it, the league rewards from it.</summary>
     RatingTierTable RatingTable { get; }
 
+    /// <summary>How a moment ends when no one plays it: also what the plans expect of the player's moments.</summary>
+    SimulatedMomentTable MomentOutcomes { get; }
+
     event Action? HalfTimeReached;
 
     event Action<MatchStats>? MatchEnded;

@@ -53,6 +53,8 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public RatingTierTable RatingTable => ratingTable ??= RatingTierTable.Load();
 
+    public SimulatedMomentTable MomentOutcomes => Config.SimulatedMoments;
+
     public bool Paused { get; private set; }
 
     public bool Blocked { get; private set; }

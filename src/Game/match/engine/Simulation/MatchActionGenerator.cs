@@ -95,6 +95,7 @@ public sealed class MatchActionGenerator
                 Minute = marker.Minute,
                 Difficulty = marker.Difficulty,
                 ScenarioId = marker.ScenarioId ?? "",
+                CarriesGoal = marker.CarriesGoal && marker.Difficulty != ScenarioDifficulty.None,
             });
             ScriptedCount++;
         }
@@ -246,11 +247,18 @@ public sealed class MatchActionGenerator
                 simulation.Resolver.Resolve(simulation, action, UsedScenarios);
             if (action.Kind == MatchActionKind.Scenario && action.Definition is null)
             {
-                // No scenario definition is available for this moment: it is played as a chance that does not come off.
+                // No scenario definition is available for this moment: it is played as a chance that does not come
+                // off, or as the planned goal it carries.
                 MatchLog.Warning($"The moment at minute {action.Minute:0.#} has no scenario definition; it is played as a position action.");
                 action.Kind = MatchActionKind.Position;
-                action.Success = false;
+                action.Success = action.CarriesGoal;
+                action.PlannedGoal = action.CarriesGoal;
                 simulation.Resolver.Resolve(simulation, action, UsedScenarios);
+            }
+            else if (action is { Kind: MatchActionKind.Scenario, CarriesGoal: true, Position: null })
+            {
+                // Its goal is scored as the plan's if the player sits on the bench when the moment comes.
+                action.Position = simulation.Resolver.PositionPicker.Pick(simulation, action);
             }
         }
     }

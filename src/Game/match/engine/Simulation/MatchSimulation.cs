@@ -162,7 +162,8 @@ public sealed class MatchSimulation
             {
                 stats.AddShots(player, 1);
                 stats.AddShotsOnTarget(player, 1);
-                ForgoPlannedGoal(player);
+                if (setup.Plan is not { MomentGoalsCounted: true })
+                    ForgoPlannedGoal(player);
                 ScoreGoal(player, true);
                 stats.AddPlayerGoals(1);
                 stats.AddPlayerShotsOnTarget(1);
@@ -281,27 +282,37 @@ public sealed class MatchSimulation
         CurrentAction = action;
         PreviousMinute = action.Minute;
         bool scenario = action.Kind == MatchActionKind.Scenario;
-        string name = scenario ? "scenario" : action.Position?.Id ?? "";
-        var args = new MatchActionEventArgs(action.Minute, name, action.Side, action.Kind, action.Attack, action.Success);
         if (scenario && !PlayerOnPitch && action.Definition?.GetDifficulty() != ScenarioDifficulty.None)
         {
             if (Info.Half == MatchHalf.FirstHalf || NextIndex < SubstituteIndex)
             {
-                // On the bench: the moment is skipped without any event; the next action fires at the next advance.
-                Busy = false;
-                NextIndex++;
-                LoadNext();
-                return false;
-            }
+                if (!action.CarriesGoal)
+                {
+                    // On the bench: the moment is skipped without any event; the next action fires at the next advance.
+                    Busy = false;
+                    NextIndex++;
+                    LoadNext();
+                    return false;
+                }
 
-            PlayerOnPitch = true;
+                // On the bench: his side scores the planned goal the moment carries without him.
+                action.Kind = MatchActionKind.Position;
+                action.Success = true;
+                action.PlannedGoal = true;
+                scenario = false;
+            }
+            else
+            {
+                PlayerOnPitch = true;
+            }
         }
         else if (scenario && action.Definition?.GetDifficulty() == ScenarioDifficulty.None)
         {
             PlayerOnPitch = true;
         }
 
-        ActionStarted?.Invoke(args);
+        string name = scenario ? "scenario" : action.Position?.Id ?? "";
+        ActionStarted?.Invoke(new MatchActionEventArgs(action.Minute, name, action.Side, action.Kind, action.Attack, action.Success));
         if (scenario)
         {
             Owner.QueueScenarioIntro(action);
@@ -356,7 +367,8 @@ public sealed class MatchSimulation
 
     /// <summary>
     /// A moment's goal takes the place of the side's next planned goal still to come, which becomes a chance that fails,
-    /// so the moments shape the plan's score instead of adding to it; with no planned goal left the goal is extra.
+    /// so the moments shape the plan's score instead of adding to it; with no planned goal left the goal is extra. Plans
+    /// that counted his moments into his side's goals already (the moments that carry one) skip this for his goals.
     /// </summary>
     private void ForgoPlannedGoal(TeamSide side)
     {
