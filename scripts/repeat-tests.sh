@@ -10,9 +10,9 @@ spinners=()
 cleanup() { for p in "${spinners[@]}"; do kill "$p" 2>/dev/null || true; done; }
 trap cleanup EXIT
 for _ in $(seq 1 "${LOAD:-0}"); do (while :; do :; done) & spinners+=("$!"); done
-dotnet build Touchline.slnx > /dev/null
+dotnet build Touchline.slnx -c Release > /dev/null
 for i in $(seq 1 "$runs"); do
-  args=(--no-build)
+  args=(-c Release --no-build)
   if [ -n "$filter" ]; then args+=(--filter "$filter"); fi
   if ! dotnet test "${args[@]}" > "/tmp/repeat-tests-$i.log" 2>&1; then
     echo "run $i of $runs failed: /tmp/repeat-tests-$i.log"

@@ -15,11 +15,21 @@ public sealed class SeasonEndTests
         var achievements = Achievements(world);
         var dates = world.League("uk_1").PhaseDates!;
         world.SkipTo(dates["End"].AddMinutes(-1));
-        // Two clubs still have their last game, played at the end itself: a lead no game can overturn keeps the champion known.
+        // Two clubs still have their last game, played at the end itself: a lead no game can overturn keeps the champion
+        // known. Two of the leader's draws or losses become wins; its count of games stays, or the table would be rebuilt
+        // from the results at the end and the lead lost.
         var leader = world.League("uk_1").Standings!.GetTableOrder()[0];
         string champion = leader.Key;
-        leader.Value.Wins += 2;
-        leader.Value.Played += 2;
+        for (int i = 0; i < 2; i++)
+        {
+            if (leader.Value.Losses > 0)
+                leader.Value.Losses--;
+            else if (leader.Value.Draws > 0)
+                leader.Value.Draws--;
+            else
+                break;
+            leader.Value.Wins++;
+        }
         Stats(world).GetStat<TeamStat>()!.SetBaseValue(champion);
         achievements.AddProgress(AchievementType.GoalSeason30, 5);
 
