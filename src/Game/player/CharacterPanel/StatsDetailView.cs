@@ -107,6 +107,10 @@ public sealed class StatsDetailView : StatBarView
                 }
 
                 return true;
+            case MoneyStat when ServiceLocator.Get<League.Finance.IFinanceManager>() is { } finance && finance.TryGetBalance(out float balance):
+                // The bank's balance, as the HUD and the bank app show it.
+                SetValueText(DisplayFormat.Money(balance));
+                return Plain();
             case FloatStat number:
                 SetValueText(ValueText(number));
                 ShowIcon(false);

@@ -13,6 +13,9 @@ public static class AvatarSprites
         new(90, 190, 120), new(170, 100, 200), new(230, 130, 170), new(60, 180, 190),
     ];
 
+    /// <summary>How many avatars there are, by index from 0.</summary>
+    public static int Count => colours.Length;
+
     public static void Register()
     {
         for (int i = 0; i < colours.Length; i++)

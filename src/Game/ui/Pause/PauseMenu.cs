@@ -109,6 +109,7 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
         if (options is null && ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             options = worlds.GetSetup(worlds.CurrentSetupId)?.options;
         ApplyButtonOptions();
+        ShowProfile();
         root.SetActive(true);
         RaiseShown();
         CursorService.UnlockCursor(this);
@@ -117,6 +118,21 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
         inputCommand = input?.PushInputGroup(InputGroupNames.PauseGroup);
         pauseCopy?.Enable();
         RequestAdLaterAsync().Forget("asking for an interstitial after the pause menu opened");
+    }
+
+    /// <summary>The card of who is playing, filled each time the menu opens.</summary>
+    public ProfileAvatarView? Profile { get; set; }
+
+    // The career's player and his money; each career's slot gives its avatar.
+    private void ShowProfile()
+    {
+        if (Profile is null)
+            return;
+        string name = ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetStatRules()?.Registry.GetStat<PlayerSystem.StatSystem.NameStat>()?.BaseValue ?? "";
+        float money = ServiceLocator.Get<League.Finance.IFinanceManager>() is { } finance && finance.TryGetBalance(out float balance) ? balance : 0f;
+        int slot = ServiceLocator.Get<SaveLoadSystem.IDataManager>()?.CurrentProfile?.Slot ?? 0;
+        Profile.ShowProfile(name, money, 1 + (slot % (AvatarSprites.Count - 1)));
+        Profile.SetRim(true);
     }
 
     /// <summary>Opens the embedded settings over the menu.</summary>

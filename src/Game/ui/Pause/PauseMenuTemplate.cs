@@ -45,6 +45,7 @@ public static class PauseMenuTemplate
 
         UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted).Localize(PauseTexts.Hint)
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
+        menu.Profile = ProfileCard(root);
 
         // Over the menu, on a canvas of its own, so that navigation and going back stay inside it while it is open.
         var settings = SettingsPanelTemplate.Build(root, "Settings", SortOrder + 50, new Vector2(370, 60), new Vector2(-370, -60), dimBehind: true);
@@ -57,6 +58,24 @@ public static class PauseMenuTemplate
     }
 
     // The shown buttons close up under the heading and the column fits them, so a hidden option leaves no gap.
+    // Top left: who is playing and the money he has, as the career's card in the saves list shows them.
+    private static ProfileAvatarView ProfileCard(SceneObject root)
+    {
+        var card = UIBuild.Panel(root, "Profile", new Colour(16, 24, 34, 245), out var cardImage, roundness: 0.2f);
+        cardImage.Outline = new Colour(120, 220, 140, 90);
+        card.Rect().Place(Vector2.Zero, new Vector2(260, 90), new Vector2(440, 120));
+        UIBuild.Panel(card, "Rim", Colour.White, out var rim, 1f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(92, 92));
+        UIBuild.Panel(card, "Avatar", Colour.White, out var avatar, 1f).Rect().Place(new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(80, 80));
+        var glyph = UIBuild.Label(avatar.SceneObject, "Glyph", "", 40, Colour.White);
+        glyph.SceneObject.Rect().Stretch();
+        var nickname = UIBuild.Label(card, "Nickname", "", 32, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(285, -20), new Vector2(290, 44));
+        var money = UIBuild.Label(card, "Money", "", 28, UIPalette.Accent, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(285, 22), new Vector2(290, 40));
+        var dim = UIBuild.Panel(card, "Dim", Colour.Clear, out var dimImage, 0.2f);
+        dim.Rect().Stretch();
+        dimImage.RaycastTarget = false;
+        return card.AddComponent(new ProfileAvatarView { Avatar = avatar, AvatarGlyph = glyph, Rim = rim, Nickname = nickname, Money = money, DimOverlay = dimImage });
+    }
+
     private static void Restack(UIRect column, UIButton[] buttons)
     {
         float y = 190f;

@@ -125,6 +125,8 @@ public sealed class CharacterPanelTests
         var nation = View<NationalityStat>(panel);
         Assert.Equal((Localization.Translate("Common/Turkey"), true), (nation.valueText!.Text, nation.icon!.SceneObject.ActiveSelf));
         Assert.NotNull(nation.icon.Sprite);
+        ServiceLocator.Require<global::League.Finance.IFinanceManager>().TryGetBalance(out float balance);
+        Assert.Equal(global::UI.Text.DisplayFormat.Money(balance), View<MoneyStat>(panel).valueText!.Text); // the bank's balance, as on the HUD
         var home = View<LocationStat>(panel);
         Assert.Equal((Localization.Translate("UI/Map/CheapHouse"), false), (home.valueText!.Text, home.slider!.SceneObject.ActiveSelf));
     }

@@ -29,6 +29,12 @@ public sealed class PauseMenuTests
         Assert.Equal(InputGroupNames.PauseGroup, input.CurrentActionMapGroup());
         Assert.True(CursorService.IsCursorVisible());
         Assert.True(Button(menu, "MapButton").SceneObject.ActiveSelf); // the way out to the town, as in the other worlds
+        // The card of who is playing: his name and the bank's balance.
+        var profile = menu.Profile!;
+        ServiceLocator.Require<global::League.Finance.IFinanceManager>().TryGetBalance(out float balance);
+        string name = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.NameStat>()!.BaseValue;
+        Assert.Equal((name, global::UI.Text.DisplayFormat.Money(balance)), (profile.Nickname!.Text, profile.Money!.Text));
+        Assert.True(profile.SceneObject.ActiveInHierarchy);
         var shownAt = time.GetCurrentTime();
         host.RunFor(3f);
         Assert.Equal(shownAt, time.GetCurrentTime());
