@@ -33,7 +33,10 @@ public sealed class BarCounterTests
         var shaker = town.Host.Scenes.FindAll<ParticleSystem>().Single(p => p.SceneObject.Name == "Shaker");
         var mood = town.Stats.GetStat<MoodStat>()!;
         mood.SetBaseValue(50f);
-        int unseen = ServiceLocator.Require<INotificationManager>().GetBySeen(false).Count;
+        // Waiting or already delivered: the notification centre polls on its own beat, which the world's loading shifts.
+        var notifications = ServiceLocator.Require<INotificationManager>();
+        List<NotificationData> All() => [.. notifications.GetBySeen(false), .. notifications.GetBySeen(true)];
+        int before = All().Count(n => n.Title == BarTexts.ServedTitle);
 
         counter.Interact(0, player);
         town.Host.Step();
@@ -43,9 +46,9 @@ public sealed class BarCounterTests
         Assert.Equal(50f + BarCounter.BeerMood, mood.ModifiedValue, 3);
         Assert.True(shaker.IsPlaying);
         Assert.Equal(["drink", "order=beer"], quests.Entries);
-        var served = ServiceLocator.Require<INotificationManager>().GetBySeen(false).ToList();
-        Assert.Equal(unseen + 1, served.Count);
-        Assert.Contains(served, n => n.Title == BarTexts.ServedTitle && n.Description == BarTexts.ServedText);
+        var served = All().Where(n => n.Title == BarTexts.ServedTitle).ToList();
+        Assert.Equal(before + 1, served.Count);
+        Assert.Contains(served, n => n.Description == BarTexts.ServedText);
         Assert.True(panel.isOpen); // back at the counter's drinks
 
         panel.ChooseOption(1); // the house cocktail
