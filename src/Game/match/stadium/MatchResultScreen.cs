@@ -230,6 +230,11 @@ public sealed class MatchResultScreen : Component
         continueButton.Clicked += OnContinueClicked;
     }
 
+    // The screen asks for the pointer itself, however the talk before it left the cursor.
+    protected override void OnEnable() => CursorService.RequestPointer(this);
+
+    protected override void OnDisable() => CursorService.ReleasePointer(this);
+
     protected override void OnDestroy() => KillSequences();
 
     private async Task PlayLines()
@@ -261,7 +266,10 @@ public sealed class MatchResultScreen : Component
         if (IsDestroyed)
             return;
         Finished = true;
-        continueButton?.SceneObject.SetActive(true);
+        if (continueButton is null)
+            return;
+        continueButton.SceneObject.SetActive(true);
+        EngineLoop.Current?.UI.SetSelected(continueButton); // Enter goes on as the pointer does
     }
 
     /// <summary>The rating as the screen shows it: one decimal in the current language.</summary>

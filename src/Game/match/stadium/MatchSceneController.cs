@@ -507,7 +507,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void ShowResultScreen()
     {
-        CursorService.ShowCursor(this);
         resultScreen!.SceneObject.SetActive(true);
         var summary = summaryPanel;
         resultScreen.SetContinue(() =>
@@ -539,7 +538,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         leaving = true;
         PostMatchNews();
         Unsubscribe();
-        CursorService.ReleaseCursorVisibility(this);
         (matchEngine as IManager)?.Deinitialize();
         ReturnToMap().Forget("returning to the map");
     }
