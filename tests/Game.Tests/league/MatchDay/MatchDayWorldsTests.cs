@@ -146,6 +146,7 @@ public sealed class MatchDayWorldsTests
         ServiceLocator.Require<SignalBusService>().SubscribeTo((ref ReturnedToMainMenuSignal _) => returns++);
 
         // What the stadium does once the injured player's scenario is over.
+        ((MatchSceneController)ServiceLocator.Require<IMatchSceneController>()).SetState(MatchState.Injured);
         town.Worlds.SwitchWorld(SceneNames.PrologueEndScene, false);
         town.WaitForWorld(SceneNames.PrologueEndScene);
 

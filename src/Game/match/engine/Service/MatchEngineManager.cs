@@ -14,7 +14,7 @@ namespace FootbalSystem.MatchEngine;
 /// rating changes and tells the stadium, the HUD and the league about half time and the end.
 /// While no scenario player is registered, a moment is resolved by the configuration's simulated moment table.
 /// </summary>
-public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner, IStartDelayWork
+public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner, IStartDelayWork
 {
     public const string MatchStartTree = "Match Start";
     public const string SecondHalfStartTree = "Second Half Start";
@@ -280,6 +280,8 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public void QueueLine(ActionDialogue actionDialogue)
     {
+        if (playingOut)
+            return; // nobody is left to hear it
         DialogueQueue.Enqueue(actionDialogue);
         if (DialogController is { IsRunning: false })
             PlayNextLine();
@@ -423,12 +425,13 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
         }
     }
 
-    private void QueueFixedLine(string treeId, float minute)
+    // A score line reads the home side first, as the scoreboard does (its leading side is the line's home side).
+    private void QueueFixedLine(string treeId, float minute, TeamSide? side = null)
     {
         if (Simulation is null)
             return;
         var tree = DialogManager.GetDialogueTree(treeId);
-        QueueLine(new ActionDialogue(tree, Simulation.Info.Side, Simulation.Info.Half, MatchEventIcon.NONE, minute));
+        QueueLine(new ActionDialogue(tree, side ?? Simulation.Info.Side, Simulation.Info.Half, MatchEventIcon.NONE, minute));
     }
 
     private void OnActionStarted(MatchActionEventArgs args)
