@@ -16,6 +16,7 @@ public static class MatchTexts
     public const string ShotsOnTarget = "UI/Match/ShotsOnTarget";
     public const string Possession = "UI/Match/Possession";
     public const string Speed = "UI/Match/Speed";
+    public const string YourMoment = "UI/Match/YourMoment";
     public const string Positions = "UI/MatchResult/Positions";
     public const string ResultGoals = "UI/MatchResult/Goals";
     public const string MissedOpportunities = "UI/MatchResult/MissedOpportunities";

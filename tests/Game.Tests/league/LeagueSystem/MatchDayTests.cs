@@ -34,7 +34,7 @@ public sealed class MatchDayTests
 
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f); // the pre-match hour begins: the bus takes the player towards the stadium
-        var screen = LeagueRoad.PlayInStadium(town);
+        var (screen, _) = LeagueRoad.PlayInStadium(town);
 
         var schedule = LeagueRoad.Schedule(runner)!;
         var stats = screen.Stats!;

@@ -459,8 +459,10 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
     private void OnScenarioRequested(ScenarioMatchData matchData)
     {
         var player = GameplayManager ?? (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered) ? registered : null);
-        if (player is not null && player.CanPlay(matchData.Scenario))
+        if (!playingOut && player is not null && player.CanPlay(matchData.Scenario))
         {
+            if (Simulation?.CurrentAction?.Definition?.GetDifficulty() is not (null or ScenarioDifficulty.None))
+                Hud?.AnnounceMoment();
             player.PlayScenario(matchData, false);
             return;
         }
@@ -477,7 +479,7 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
 
     private void OnHalfTime()
     {
-        QueueFixedLine(HalfTimeTree, Context?.Stats.Minute ?? 45f);
+        QueueFixedLine(HalfTimeTree, Context?.Stats.Minute ?? 45f, TeamSide.Home);
         Paused = true;
         Hud?.ShowBreakPanel();
         Hud?.FadeOutCommentary();
@@ -489,7 +491,7 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         if (Context is null)
             return;
         MatchEnded?.Invoke(Context.Stats);
-        QueueFixedLine(EndMatchTree, Context.Stats.Minute);
+        QueueFixedLine(EndMatchTree, Context.Stats.Minute, TeamSide.Home);
         Hud?.Refresh(Context);
         Hud?.ShowBreakPanel();
         Hud?.FadeOutCommentary();
