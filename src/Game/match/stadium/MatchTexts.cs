@@ -22,6 +22,7 @@ public static class MatchTexts
     public const string MissedOpportunities = "UI/MatchResult/MissedOpportunities";
     public const string Won = "UI/MatchResult/Won";
     public const string Lost = "UI/MatchResult/Lost";
+    public const string Draw = "UI/MatchResult/Draw";
     public const string Money = "UI/MatchResult/Money";
     public const string Fame = "UI/MatchResult/Fame";
     public const string ResultRating = "UI/MatchResult/Rating";
