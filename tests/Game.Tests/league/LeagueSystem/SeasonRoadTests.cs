@@ -36,6 +36,9 @@ public sealed class SeasonRoadTests
         int matches = 0, days = 0, saves = 0, goals = 0, missed = 0;
         ServiceLocator.Require<SignalBusService>().SubscribeTo((ref DataSavedSignal _) => saves++);
         var hand = new MatchDayHand(town.Host);
+        var finance = ServiceLocator.Require<global::League.Finance.IFinanceManager>();
+        var wageDue = finance.GetPlannedTransaction("Salary")?.Schedule.NextDate;
+        var wageDays = new List<DateTime>();
 
         while (town.Clock.GetCurrentTime() < waiting.AddHours(1) || between.Count < all.Count)
         {
@@ -65,6 +68,8 @@ public sealed class SeasonRoadTests
             town.Host.RunUntil(() => saves > saved, 10f, "the day-change save of " + tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             AssertLoadable(town, runner.League);
             days++;
+            if (finance.GetPlannedTransaction("Salary")?.Schedule.NextDate is { } due && due != wageDue)
+                (wageDue, wageDays) = (due, [.. wageDays, town.Clock.GetCurrentTime().Date]); // paid today
         }
 
         town.Host.Step(3);
@@ -75,6 +80,10 @@ public sealed class SeasonRoadTests
         Assert.True(hand.MomentsAtSpeed > 0);
         Assert.Equal(hand.MomentsAtSpeed, hand.MomentsDroppedToNormal);
         Assert.True(hand.PostMatchTalks > 0);
+        // The weekly wage, planned from the coming Sunday, is paid from the Sunday after it, then every Sunday.
+        Assert.Equal(new DateTime(2025, 8, 10), wageDays[0]);
+        Assert.All(wageDays.Take(20), d => Assert.Equal(DayOfWeek.Sunday, d.DayOfWeek));
+        Assert.All(wageDays.Take(20).Zip(wageDays.Skip(1).Take(19)), p => Assert.Equal(7, (p.Second - p.First).Days));
         Assert.True(days > 100);
         Assert.All(all, r => Assert.Equal(WaitingPhase.PhaseName, r.League.CurrentPhase));
         // Between each league and the one below it, three clubs went down and three came up.
