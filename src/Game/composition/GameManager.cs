@@ -100,6 +100,7 @@ public sealed class GameManager : IGameManager
     {
         if (IsBusy || ServiceLocator.Get<IDataManager>() is not { CurrentProfile: not null } data)
             return;
+        ServiceLocator.Get<SignalBusService>()?.Raise(new CareerClosingSignal());
         await data.SaveAllAsync();
     }
 
@@ -184,7 +185,10 @@ public sealed class GameManager : IGameManager
             var data = ServiceLocator.Require<IDataManager>();
             // The career is written before it is left; a save that fails tells the player, and its previous files stay.
             if (data.CurrentProfile != null)
+            {
+                ServiceLocator.Require<SignalBusService>().Raise(new CareerClosingSignal());
                 await data.SaveAllAsync();
+            }
             data.CloseProfile();
             await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.MainMenuSetup, false);
             foreach (var manager in inGameManagers)

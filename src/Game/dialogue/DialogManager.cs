@@ -8,7 +8,8 @@ using util.DialogSystem.UI;
 namespace util.DialogSystem;
 
 /// <summary>
-/// The one place every dialog runs through: admits one at a time, frees the cursor while a conversation runs, and relays
+/// The one place every dialog runs through: admits one at a time, frees the cursor while a conversation runs (and, when
+/// it ends, withdraws that request, so the cursor is as the other owners ask, as it was when the talk began), and relays
 /// the dialogue trees' events to the running controller. Owns the dialogue-tree library.
 /// </summary>
 public sealed class DialogManager : IDialogManager, IStartDelayWork
@@ -96,11 +97,7 @@ public sealed class DialogManager : IDialogManager, IStartDelayWork
         // The cursor is freed before the tree starts: a tree that ends at once must find the set-up done, so that Finish undoes it.
         conversationMode = branch.GetKind() == DialogKind.Conversation;
         if (conversationMode)
-        {
-            ReleaseCursor();
-            CursorService.ShowCursor(this);
-            CursorService.UnlockCursor(this);
-        }
+            CursorService.RequestPointer(this);
 
         controller.StartBranch(branch, callback);
     }
@@ -115,15 +112,11 @@ public sealed class DialogManager : IDialogManager, IStartDelayWork
         ReleaseCursor();
     }
 
+    // Locking the cursor here would outlive the talk: the screen after it (a result screen, a summary) would get every
+    // click at the window's centre. The talk only gives back what it asked for.
     public void Finish()
     {
-        if (conversationMode)
-        {
-            ReleaseCursor();
-            CursorService.HideCursor(this);
-            CursorService.LockCursor(this);
-        }
-
+        ReleaseCursor();
         IsBusy = false;
         conversationMode = false;
     }
@@ -167,9 +160,5 @@ public sealed class DialogManager : IDialogManager, IStartDelayWork
 
     private void OnMultipleChoiceRequest(MultipleChoiceRequestInfo info) => CurrentController?.OnMultipleChoiceRequest(info);
 
-    private void ReleaseCursor()
-    {
-        CursorService.ReleaseCursorLock(this);
-        CursorService.ReleaseCursorVisibility(this);
-    }
+    private void ReleaseCursor() => CursorService.ReleasePointer(this);
 }

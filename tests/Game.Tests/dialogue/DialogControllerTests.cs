@@ -155,9 +155,39 @@ public sealed class DialogControllerTests
         Assert.Same(coach.Controller, bed.Manager.CurrentController);
 
         bed.Host.RunFor(5.2f); // the coach's question runs out of time
-        Assert.True(CursorService.IsCursorLocked()); // taken back after the conversation
+        Assert.False(CursorService.IsCursorLocked()); // free again, as before the conversation
         neighbour.Controller.StartAvailableDialog();
         Assert.Equal((1, 1, 0), (coach.Finished, neighbour.Finished, neighbour.Transcript.Count - 2));
+    }
+
+    [Theory]
+    [InlineData(false, false)] // a free cursor (the stadium's screens, the map) is free after the talk
+    [InlineData(true, false)]  // a cursor locked by a look control is locked again after it
+    [InlineData(false, true)]  // the same, the talk stopped rather than run out
+    [InlineData(true, true)]
+    public void AConversationThatEndsLeavesTheCursorAsItFoundIt(bool lockedBefore, bool stopped)
+    {
+        using var bed = new DialogBed();
+        var coach = bed.Speaker("Coach", null, DialogBed.Branch("ask", "CoachQuestion"));
+        coach.Logger.AnswersChoices = false;
+        var look = new object();
+        if (lockedBefore)
+        {
+            CursorService.LockCursor(look);
+            CursorService.HideCursor(look);
+        }
+
+        coach.Controller.StartAvailableDialog();
+        Assert.False(CursorService.IsCursorLocked()); // the talk frees it while it runs
+        if (stopped)
+            bed.Manager.Stop();
+        else
+            bed.Host.RunFor(5.2f);
+
+        Assert.False(bed.Manager.IsBusy);
+        Assert.Equal((lockedBefore, !lockedBefore), (CursorService.IsCursorLocked(), CursorService.IsCursorVisible()));
+        CursorService.ReleasePointer(look);
+        Assert.False(CursorService.IsCursorLocked()); // the talk left no vote of its own behind
     }
 
     [Fact]

@@ -66,7 +66,7 @@ public sealed class ResultScreenTests
     [Fact]
     public void AWinWithAContractShowsItsGoalBonusPerGoalAndItsMatchBonus()
     {
-        var lines = MatchResultScreen.BuildLines(Stats(3, 1, TeamSide.Home, 2, 0, 0), new MatchFameWeights(), (250, 1000));
+        var lines = MatchPay.For(Stats(3, 1, TeamSide.Home, 2, 0, 0), new RatingTierTable(), (250, 1000)).Lines;
 
         Assert.Equal([500f, 1000f], lines.Select(l => l.Money));
         Assert.Equal([MatchEventKind.Goal, MatchEventKind.Result], lines.Select(l => l.Kind));
@@ -178,6 +178,7 @@ public sealed class ResultScreenTests
         stats.Performance.Goals = goals;
         stats.Performance.ScenariosPlayed = played;
         stats.Performance.ScenariosFailed = failed;
+        stats.Performance.ScenariosSucceeded = played - failed;
         return stats;
     }
 }

@@ -111,9 +111,11 @@ public sealed class StadiumTests
         stats.Performance.Goals = playerGoals;
         stats.Performance.ScenariosPlayed = played;
         stats.Performance.ScenariosFailed = failed;
-        var fame = new MatchFameWeights();
+        stats.Performance.ScenariosSucceeded = played - failed;
+        var table = new RatingTierTable();
+        var fame = table.FameWeights;
 
-        var lines = MatchResultScreen.BuildLines(stats, fame, (MatchResultScreen.GoalBonusWithoutContract, MatchResultScreen.MatchBonusWithoutContract));
+        var lines = MatchPay.For(stats, table, (MatchPay.GoalBonusWithoutContract, MatchPay.MatchBonusWithoutContract)).Lines;
 
         Assert.Equal(kinds, lines.Select(l => l.Kind));
         foreach (var line in lines)

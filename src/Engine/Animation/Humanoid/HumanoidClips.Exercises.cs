@@ -11,11 +11,13 @@ public static partial class HumanoidClips
         yield return new AnimationClip("DumbbellCurl", 2f, true, (p, pose) =>
         {
             IdlePose(p, pose);
-            float curl = 0.5f - (0.5f * Wave(p, 1f, 0.25f));
-            pose[HumanBone.RightUpperArm] = Out(true, 6f) * Forward(6f * curl);
-            pose[HumanBone.LeftUpperArm] = Out(false, 6f) * Forward(6f * curl);
-            pose[HumanBone.RightLowerArm] = Elbow(10f + (125f * curl));
-            pose[HumanBone.LeftLowerArm] = Elbow(10f + (125f * curl));
+            CurlArms(p, pose);
+        });
+        // The same curl sitting, as on a bench: the feet on the ground, the hips at a seat's height.
+        yield return new AnimationClip("SeatedDumbbellCurl", 2f, true, (p, pose) =>
+        {
+            SitPose(p, pose);
+            CurlArms(p, pose);
         });
         yield return new AnimationClip("SkipRope", 0.5f, true, (p, pose) =>
         {
@@ -65,5 +67,14 @@ public static partial class HumanoidClips
             LevelFeet(pose);
             Ground(pose);
         });
+    }
+
+    private static void CurlArms(float p, HumanPose pose)
+    {
+        float curl = 0.5f - (0.5f * Wave(p, 1f, 0.25f));
+        pose[HumanBone.RightUpperArm] = Out(true, 6f) * Forward(6f * curl);
+        pose[HumanBone.LeftUpperArm] = Out(false, 6f) * Forward(6f * curl);
+        pose[HumanBone.RightLowerArm] = Elbow(10f + (125f * curl));
+        pose[HumanBone.LeftLowerArm] = Elbow(10f + (125f * curl));
     }
 }

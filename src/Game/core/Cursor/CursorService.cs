@@ -56,6 +56,20 @@ public static class CursorService
 
     public static void ReleaseCursorVisibility(object? locker) => VisibilityChannel.Remove(locker);
 
+    /// <summary>Asks for a free, visible pointer on both channels, as a screen with buttons needs it.</summary>
+    public static void RequestPointer(object? owner)
+    {
+        UnlockCursor(owner);
+        ShowCursor(owner);
+    }
+
+    /// <summary>Withdraws <paramref name="owner"/>'s votes on both channels.</summary>
+    public static void ReleasePointer(object? owner)
+    {
+        ReleaseCursorLock(owner);
+        ReleaseCursorVisibility(owner);
+    }
+
     /// <summary>Drops every request on both channels, freeing both.</summary>
     public static void ClearAll()
     {

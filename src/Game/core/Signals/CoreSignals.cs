@@ -16,6 +16,12 @@ public record struct LoadProfileRequestedSignal(string profileId) : ISignal
 
 public record struct ReturnedToMainMenuSignal : ISignal;
 
+/// <summary>
+/// The open career is about to be written for the last time and left (the return to the main menu, the window's
+/// close): what holds it half done (a league match under way) settles now, so the save holds a sound career.
+/// </summary>
+public readonly record struct CareerClosingSignal : ISignal;
+
 public record struct SaveDeletedSignal : ISignal;
 
 public record struct DribblingGateSignal : ISignal;

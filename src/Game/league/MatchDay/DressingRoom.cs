@@ -35,9 +35,8 @@ public sealed class DressingRoom : Component, IInGameWorldListener
 
     public void OnWorldConstruct()
     {
-        // The talk's end locks the cursor as a conversation does in the town; here it stays free for the way out.
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
+        // The way out is a button: the room asks for the pointer itself, whatever the talk does with it.
+        CursorService.RequestPointer(this);
         if (goOutButton != null)
         {
             goOutButton.Clicked += GoOut;
@@ -61,8 +60,7 @@ public sealed class DressingRoom : Component, IInGameWorldListener
 
     public void OnWorldDeconstruct()
     {
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
+        CursorService.ReleasePointer(this);
         if (goOutButton != null)
             goOutButton.Clicked -= GoOut;
         EndTalk();

@@ -34,17 +34,15 @@ public sealed class MatchDayRide : Component, IInGameWorldListener
         if (coach is null || Talk is null)
             return;
         Talk.Give(coach, SpeakerId);
-        // The talk's end locks the cursor as a conversation does in the town; here it stays free for the buttons.
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
+        // The ride's buttons need the pointer: it asks for it itself, whatever the talk does with it.
+        CursorService.RequestPointer(this);
         coach.OnDialogFinished += Arrive;
         coach.StartAvailableDialog();
     }
 
     public void OnWorldDeconstruct()
     {
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
+        CursorService.ReleasePointer(this);
         if (coach is null)
             return;
         coach.OnDialogFinished -= Arrive;

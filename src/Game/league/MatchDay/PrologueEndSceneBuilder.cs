@@ -37,11 +37,11 @@ public static class PrologueEndSceneBuilder
         var button = menu.SceneObject.AddComponent(new PrologueEndButton());
         world.onConstructed += _ =>
         {
-            CursorService.ShowCursor(button);
+            CursorService.RequestPointer(button);
             ServiceLocator.Get<SignalBusService>()?.Raise(new MatchAbandonedSignal());
             button.EndGameplayTime();
         };
-        world.onDeconstructed += _ => CursorService.ReleaseCursorVisibility(button);
+        world.onDeconstructed += _ => CursorService.ReleasePointer(button);
         return world;
     }
 }

@@ -33,7 +33,7 @@ public sealed class MatchBreakPanel : Component
         SetInteractive(true);
         if (continueButton is not null)
             continueButton.Interactable = true;
-        CursorService.ShowCursor(this);
+        CursorService.RequestPointer(this);
     }
 
     public void HideNow()
@@ -42,7 +42,7 @@ public sealed class MatchBreakPanel : Component
         if (group is not null)
             group.Alpha = 0f;
         SetInteractive(false);
-        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleasePointer(this);
     }
 
     /// <summary>Only a fully shown panel continues.</summary>
@@ -66,7 +66,7 @@ public sealed class MatchBreakPanel : Component
     {
         if (continueButton is not null)
             continueButton.Clicked -= OnContinueClicked;
-        CursorService.ReleaseCursorVisibility(this);
+        CursorService.ReleasePointer(this);
     }
 
     protected override void Update()

@@ -16,6 +16,9 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     /// <summary>How long a goal holds the clock while the scorer's slot flashes, in seconds.</summary>
     public const float GoalHoldSeconds = 1.5f;
 
+    /// <summary>How long a moment's announcement stays up, in seconds of real time.</summary>
+    public const float MomentBannerSeconds = 2.5f;
+
     public UIText? homeName;
     public UIText? awayName;
     public UIText? homeScore;
@@ -27,7 +30,9 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     public readonly List<SpeedPresetButton> speedButtons = [];
     public MatchCommentaryView? commentary;
     public MatchBreakPanel? breakPanel;
+    public UIText? momentBanner;
     private bool initialized;
+    private float bannerTimer;
     private UIText? flashing;
     private Action? goalDone;
     private float goalTimer;
@@ -39,6 +44,9 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
 
     /// <summary>The preset whose button is highlighted.</summary>
     public MatchSpeedPreset? SelectedPreset { get; private set; }
+
+    /// <summary>The speed the match ran at when the last moment was announced; 0 before the first.</summary>
+    public float MomentSpeed { get; private set; }
 
     public override void Initialize()
     {
@@ -137,6 +145,20 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
 
     public void FadeOutCommentary() => commentary?.FadeOut();
 
+    // Watched at four times the speed, a moment would be on and gone before the player noticed it came: it is
+    // announced, and the match goes on at the pace it is read at until the player speeds it up again.
+    public void AnnounceMoment()
+    {
+        MomentSpeed = SelectedPreset?.Multiplier ?? MatchEngineManager.DefaultSpeed;
+        float normal = engine?.GetDefaultSpeedPreset()?.Multiplier ?? MatchEngineManager.DefaultSpeed;
+        if (speedButtons.Find(b => b.Preset is { } p && Math.Abs(p.Multiplier - normal) < 1e-4f) is { } button && button.Preset != SelectedPreset)
+            OnPresetClicked(button);
+        if (momentBanner is null)
+            return;
+        momentBanner.SceneObject.SetActive(true);
+        bannerTimer = MomentBannerSeconds;
+    }
+
     public void SetBenchVisible(bool visible)
     {
         benchMarker?.SetActive(visible);
@@ -165,6 +187,8 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
 
     protected override void Update()
     {
+        if (bannerTimer > 0f && (bannerTimer -= Engine.Loop.Time.UnscaledDelta) <= 0f)
+            momentBanner?.SceneObject.SetActive(false);
         if (goalDone is null)
             return;
         goalTimer -= Engine.Loop.Time.Delta;

@@ -19,6 +19,9 @@ public enum MatchEventKind
     Goal = 1,
     Result = 2,
     FailedPosition = 3,
+
+    /// <summary>The fame of the rating's rewards; its count is the rating.</summary>
+    Rating = 4,
 }
 
 /// <summary>One counted line of the result screen.</summary>
@@ -37,13 +40,10 @@ public interface INextFixtureSource : IService
 /// The screen after the final whistle. The two teams' badges slide in and the score pops up; then the player's badge
 /// rises while the rest fades, and the moments, goals, missed chances and the result rise in one after another,
 /// each counting its money and fame into the totals, beside the rating. Its button (up after the last line) leads on.
-/// It only shows: nothing is paid here.
+/// It only shows: the lines are the league's payment of the match (<see cref="MatchPay"/>), worked out the same way.
 /// </summary>
 public sealed class MatchResultScreen : Component
 {
-    public const int GoalBonusWithoutContract = 100;
-    public const int MatchBonusWithoutContract = 700;
-
     /// <summary>Where the badges stand once slid in, and where the player's badge rises to (reference pixels from the centre, y down).</summary>
     public static readonly Vector2 HomeBadgeAt = new(-270f, -69f);
     public static readonly Vector2 AwayBadgeAt = new(270f, -69f);
@@ -134,30 +134,9 @@ public sealed class MatchResultScreen : Component
         SetText(ratingText, "0");
         moneyTotal = fameTotal = 0f;
         lines.Clear();
-        lines.AddRange(BuildLines(stats, rewardTable.FameWeights, GetBonuses()));
+        lines.AddRange(MatchPay.For(stats, rewardTable, GetBonuses()).Lines);
         Finished = false;
         LineIndex = -1;
-    }
-
-    /// <summary>The lines in their order: moments, goals, missed opportunities, then won or lost (none on a draw).</summary>
-    public static List<ResultLine> BuildLines(MatchStats stats, MatchFameWeights fame, (int Goal, int Match) bonus)
-    {
-        ArgumentNullException.ThrowIfNull(stats);
-        ArgumentNullException.ThrowIfNull(fame);
-        var performance = stats.Performance;
-        var result = new List<ResultLine>();
-        if (performance.ScenariosPlayed >= 1)
-            result.Add(new ResultLine(Localization.Translate(MatchTexts.Positions), performance.ScenariosPlayed, MatchEventKind.Position, 0f, fame.ScenarioFame * performance.ScenariosPlayed));
-        if (performance.Goals >= 1)
-            result.Add(new ResultLine(Localization.Translate(MatchTexts.ResultGoals), performance.Goals, MatchEventKind.Goal, performance.Goals * bonus.Goal, fame.GoalFame * performance.Goals));
-        if (performance.ScenariosFailed >= 1)
-            result.Add(new ResultLine(Localization.Translate(MatchTexts.MissedOpportunities), performance.ScenariosFailed, MatchEventKind.FailedPosition, 0f, fame.FailedScenarioFame * performance.ScenariosFailed));
-        var outcome = stats.GetPlayerResult();
-        if (outcome == MatchResultKind.Won)
-            result.Add(new ResultLine(Localization.Translate(MatchTexts.Won), 0f, MatchEventKind.Result, bonus.Match, fame.WinFame));
-        else if (outcome == MatchResultKind.Lost)
-            result.Add(new ResultLine(Localization.Translate(MatchTexts.Lost), 0f, MatchEventKind.Result, 0f, fame.LossFame));
-        return result;
     }
 
     /// <summary>The amount text of a delta: a plus before a gain, the minus of a loss as it comes.</summary>
@@ -230,6 +209,11 @@ public sealed class MatchResultScreen : Component
         continueButton.Clicked += OnContinueClicked;
     }
 
+    // The screen asks for the pointer itself, however the talk before it left the cursor.
+    protected override void OnEnable() => CursorService.RequestPointer(this);
+
+    protected override void OnDisable() => CursorService.ReleasePointer(this);
+
     protected override void OnDestroy() => KillSequences();
 
     private async Task PlayLines()
@@ -261,7 +245,10 @@ public sealed class MatchResultScreen : Component
         if (IsDestroyed)
             return;
         Finished = true;
-        continueButton?.SceneObject.SetActive(true);
+        if (continueButton is null)
+            return;
+        continueButton.SceneObject.SetActive(true);
+        EngineLoop.Current?.UI.SetSelected(continueButton); // Enter goes on as the pointer does
     }
 
     /// <summary>The rating as the screen shows it: one decimal in the current language.</summary>
@@ -275,7 +262,7 @@ public sealed class MatchResultScreen : Component
         if (item.Kind != MatchEventKind.Result)
         {
             SetText(titleText, item.Label.ToUpper(Localization.Culture));
-            SetText(valueText, item.Count.ToString(Localization.Culture));
+            SetText(valueText, item.Kind == MatchEventKind.Rating ? FormatRating(item.Count) : item.Count.ToString(Localization.Culture));
             foreach (var text in new[] { titleText, valueText })
             {
                 if (text is null)
@@ -353,8 +340,7 @@ public sealed class MatchResultScreen : Component
     private static (int Goal, int Match) GetBonuses()
     {
         string teamId = PlayerStatValues.TeamId();
-        var contract = teamId.Length == 0 ? null : ServiceLocator.Get<IPlayerManager>()?.GetContractManager()?.GetContract<TeamContract>(teamId);
-        return (contract?.GetTerm<GoalBonusTerm>()?.Value ?? GoalBonusWithoutContract, contract?.GetTerm<MatchBonusTerm>()?.Value ?? MatchBonusWithoutContract);
+        return MatchPay.Bonuses(teamId.Length == 0 ? null : ServiceLocator.Get<IPlayerManager>()?.GetContractManager()?.GetContract<TeamContract>(teamId));
     }
 
     private static void SetText(UIText? text, string value)

@@ -20,7 +20,8 @@ namespace FootbalSystem.MatchEngine;
 /// Conducts one visit to the stadium: the scenario sets before kick-off, at half time and after the final whistle
 /// (each scenario behind a black transition, the match's backdrop faded out while they play), the previous-match
 /// record, the man of the match, the result screen and the way back to the map. An injury signalled by the scenario
-/// player ends the visit in the prologue-end scene once that scenario's outcome is in.
+/// player ends the visit in the prologue-end scene once that scenario's outcome is in. A league match left any other
+/// way (the pause menu's map, the main menu, the window's close) is played out at once and reported as if played.
 /// </summary>
 public sealed class MatchSceneController : Component, IMatchSceneController, IInGameWorldListener, ICurrentCatalogEntry
 {
@@ -88,6 +89,8 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
     private bool playsSets;
     private bool newsPosted;
     private bool leaving;
+    private bool exitRaised;
+    private bool closingHeard;
     private string? inputGroupId;
 
     public MatchState State { get; private set; }
@@ -132,6 +135,12 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             location.SetBaseValue(WorldMap.MapTexts.Stadium);
         inputGroupId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.PlayerFootballGroup);
         ServiceLocator.Register<IMatchSceneController>(this);
+        if (raiseLeagueSignals && ServiceLocator.Get<SignalBusService>() is { } bus)
+        {
+            bus.SubscribeTo<CareerClosingSignal>(OnCareerClosing);
+            closingHeard = true;
+        }
+
         matchEngine = ServiceLocator.Get<IMatchEngineManager>();
         if (matchEngine is not null)
         {
@@ -186,6 +195,8 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     public void OnWorldDeconstruct()
     {
+        SettleLeagueMatch(closing: false);
+        StopHearingClosing();
         Unsubscribe();
         if (inputGroupId is not null)
             ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputGroupId);
@@ -453,6 +464,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
                 // The injury ends the visit: the match is held for good and the player leaves without a result.
                 matchEngine?.Hold();
                 Unsubscribe();
+                exitRaised = true; // the prologue's end tells the league the match was abandoned
                 SwitchTo(SceneNames.PrologueEndScene, "leaving the stadium injured");
                 break;
             case MatchState.Postgame:
@@ -507,7 +519,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void ShowResultScreen()
     {
-        CursorService.ShowCursor(this);
         resultScreen!.SceneObject.SetActive(true);
         var summary = summaryPanel;
         resultScreen.SetContinue(() =>
@@ -539,7 +550,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         leaving = true;
         PostMatchNews();
         Unsubscribe();
-        CursorService.ReleaseCursorVisibility(this);
         (matchEngine as IManager)?.Deinitialize();
         ReturnToMap().Forget("returning to the map");
     }
@@ -549,11 +559,65 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         var stats = FinalStats;
         if (ServiceLocator.Get<IWorldSetupService>() is { } worlds)
             await worlds.SwitchWorld(SceneNames.MapScene, false);
-        if (raiseLeagueSignals && stats is not null && ServiceLocator.Get<SignalBusService>() is { } signals)
+        if (stats is not null)
+            RaiseExit(stats);
+    }
+
+    private void RaiseExit(MatchStats stats)
+    {
+        if (!raiseLeagueSignals || exitRaised || ServiceLocator.Get<SignalBusService>() is not { } signals)
+            return;
+        exitRaised = true;
+        signals.Raise(new MatchSceneExitedSignal(stats));
+        signals.Raise(new MatchSceneLeftSignal(stats));
+    }
+
+    private void OnCareerClosing(ref CareerClosingSignal signal) => SettleLeagueMatch(closing: true);
+
+    // The stadium left by another road than its own screens, or the career about to be written and left: a match
+    // under way is played out and recorded, then the league hears of the exit, so the season, the clock and the saves
+    // go on. On the screens' own way out the exit follows the switch to the map, unless the career closes first.
+    private void SettleLeagueMatch(bool closing)
+    {
+        if (!raiseLeagueSignals || exitRaised || (leaving && !closing))
+            return;
+        if (State == MatchState.Injured || matchEngine is null)
         {
-            signals.Raise(new MatchSceneExitedSignal(stats));
-            signals.Raise(new MatchSceneLeftSignal(stats));
+            Abandon();
+            return;
         }
+
+        if (FinalStats is null)
+        {
+            MatchLog.Info($"The player left the match at minute {GetMatchMinute():0}; the rest is played out without him.");
+            if (State == MatchState.Pregame && matchEngine.HasMatchSetup())
+                matchEngine.StartMatch();
+            matchEngine.PlayOutRest();
+        }
+
+        Unsubscribe();
+        (matchEngine as IManager)?.Deinitialize();
+        if (FinalStats is not { } stats)
+        {
+            Abandon(); // no match could be played: the league simulates it without the player
+            return;
+        }
+
+        PostMatchNews();
+        RaiseExit(stats);
+    }
+
+    private void Abandon()
+    {
+        exitRaised = true;
+        ServiceLocator.Get<SignalBusService>()?.Raise(new FootballSystem.LeagueSystem.MatchAbandonedSignal());
+    }
+
+    private void StopHearingClosing()
+    {
+        if (closingHeard)
+            ServiceLocator.Get<SignalBusService>()?.UnsubscribeFrom<CareerClosingSignal>(OnCareerClosing);
+        closingHeard = false;
     }
 
     private static void SwitchTo(string world, string what) =>
@@ -561,6 +625,7 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     protected override void OnDestroy()
     {
+        StopHearingClosing();
         if (typingSource is not null)
             typingSource.TypingSkipped -= OnTypingSkipped;
         typingSource = null;

@@ -16,11 +16,13 @@ public static class MatchTexts
     public const string ShotsOnTarget = "UI/Match/ShotsOnTarget";
     public const string Possession = "UI/Match/Possession";
     public const string Speed = "UI/Match/Speed";
+    public const string YourMoment = "UI/Match/YourMoment";
     public const string Positions = "UI/MatchResult/Positions";
     public const string ResultGoals = "UI/MatchResult/Goals";
     public const string MissedOpportunities = "UI/MatchResult/MissedOpportunities";
     public const string Won = "UI/MatchResult/Won";
     public const string Lost = "UI/MatchResult/Lost";
+    public const string Draw = "UI/MatchResult/Draw";
     public const string Money = "UI/MatchResult/Money";
     public const string Fame = "UI/MatchResult/Fame";
     public const string ResultRating = "UI/MatchResult/Rating";

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Managers;
 using UI;
 
 namespace TrainingSystem.TrainingMatch;
@@ -21,6 +22,11 @@ public sealed class TrainingMatchResultPanel : ActivatedPanel
         if (ContinueButton != null)
             ContinueButton.Clicked += OnContinue;
     }
+
+    // The panel follows the match's talks: it asks for the pointer itself while it is up.
+    protected override void OnEnable() => CursorService.RequestPointer(this);
+
+    protected override void OnDisable() => CursorService.ReleasePointer(this);
 
     /// <summary>Shows <paramref name="text"/> (empty: the panel says nothing was gained); continue calls <paramref name="onContinue"/>.</summary>
     public void Show(string text, Action onContinue)

@@ -256,7 +256,7 @@ public static class DribblingLevelSceneBuilder
     private static KeyBadgeIndicator Badge(SceneObject hud)
     {
         var badge = GymHudTemplate.Badge(hud, "ForwardBadge", "W", new Vector2(1f, 0f), new Vector2(-80, 190));
-        badge.Transform.LocalScale = new Vector3(0.7f);
+        badge.SceneObject.Rect().Scale = new Vector2(0.7f); // the layout's scale: clear of the distance bar beside it
         return hud.AddComponent(new KeyBadgeIndicator { Badge = badge });
     }
 

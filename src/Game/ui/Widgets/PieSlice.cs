@@ -32,7 +32,7 @@ public sealed class PieSlice
     public void ShowShare(float share)
     {
         if (Text != null)
-            Text.Text = LoopingFill.Whole(share * 100f) + "%";
+            Text.Text = PercentText.OfShare(share); // rounded: two wins of three read 67%, not 66%
     }
 
     public void HideShare()

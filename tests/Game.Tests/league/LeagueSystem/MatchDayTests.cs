@@ -32,9 +32,12 @@ public sealed class MatchDayTests
         results.Plain("League", "MatchWin", "won");
         results.Plain("League", "MatchLose", "lost");
 
+        var fame = town.Stats.GetStat<PlayerSystem.StatSystem.FameStat>()!;
+        fame.SetBaseValue(50f); // clear of the floor, so a match that costs fame costs it all
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f); // the pre-match hour begins: the bus takes the player towards the stadium
-        var screen = LeagueRoad.PlayInStadium(town);
+        float fameBefore = fame.BaseValue;
+        var (screen, _) = LeagueRoad.PlayInStadium(town);
 
         var schedule = LeagueRoad.Schedule(runner)!;
         var stats = screen.Stats!;
@@ -47,6 +50,7 @@ public sealed class MatchDayTests
         Assert.Equal(stats.GetPlayerResult() == FootbalSystem.MatchEngine.MatchResultKind.Won ? 1 : 0, matchBonus.Count);
         // What the result screen counted is what the career earns: the goal bonus on its due date, the match bonus now.
         Assert.Equal(screen.MoneyTotal, finance.GetPlannedTransaction(GoalBonusHandler.GoalBonusId)!.Amount + matchBonus.Sum(t => t.Amount));
+        Assert.Equal(screen.FameTotal, fame.BaseValue - fameBefore, 3);
         Assert.Equal(1, contract.GetTerm<PlayMatchTerm>()!.Value.Current);
         // The shared records carry the one final copy, and the quests hear the player's result (nothing for a draw).
         Assert.Same(screen.Stats, completed);

@@ -13,7 +13,7 @@ namespace Game.Tests.League.LeagueSystem;
 public sealed class SeasonRoadTests
 {
     [Fact]
-    public void ANewCareerPlaysAWholeSeasonByTimeSkipsToAChampionPromotionsAndARenewedContractWithEveryDaysSaveLoadable()
+    public void ANewCareerPlaysAWholeSeasonByHandAndByTimeSkipsToAChampionPromotionsAndARenewedContractWithEveryDaysSaveLoadable()
     {
         using var town = TownCareer.StartInHome();
         var runner = LeagueRoad.PlayerRunner();
@@ -33,8 +33,12 @@ public sealed class SeasonRoadTests
             };
         }
 
-        int matches = 0, days = 0, saves = 0;
+        int matches = 0, days = 0, saves = 0, goals = 0, missed = 0;
         ServiceLocator.Require<SignalBusService>().SubscribeTo((ref DataSavedSignal _) => saves++);
+        var hand = new MatchDayHand(town.Host);
+        var finance = ServiceLocator.Require<global::League.Finance.IFinanceManager>();
+        var wageDue = finance.GetPlannedTransaction("Salary")?.Schedule.NextDate;
+        var wageDays = new List<DateTime>();
 
         while (town.Clock.GetCurrentTime() < waiting.AddHours(1) || between.Count < all.Count)
         {
@@ -44,8 +48,18 @@ public sealed class SeasonRoadTests
             {
                 town.Clock.SetTime(next.KickOff.AddHours(-1).AddMinutes(-1));
                 town.Host.RunFor(2f);
-                LeagueRoad.PlayInStadium(town);
+                int played = runner.League.Standings?.Rows.GetValueOrDefault(club)?.Played ?? 0;
+                hand.ContinueByEnter = matches == 1; // once by the key, else by the pointer
+                var (_, stats) = LeagueRoad.PlayInStadium(town, hand);
                 matches++;
+                goals += stats.Performance.Goals;
+                missed += stats.Performance.ScenariosFailed;
+                // Back on the map the day goes on: the fixture played and counted, the clock running, saving allowed.
+                Assert.True(LeagueRoad.Schedule(runner)?.PlayerPending.Contains(next) != true);
+                Assert.Contains(runner.League.History!.Seasons[next.Half].Rounds[next.Round].Matches, m => m.Date == next.KickOff && m.PlayerStats is not null);
+                Assert.Equal(played + 1, runner.League.Standings!.Rows[club].Played);
+                Assert.False(town.Clock.IsClockStopped());
+                Assert.False(DataManager.SavingSuspended);
                 continue;
             }
 
@@ -54,10 +68,22 @@ public sealed class SeasonRoadTests
             town.Host.RunUntil(() => saves > saved, 10f, "the day-change save of " + tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
             AssertLoadable(town, runner.League);
             days++;
+            if (finance.GetPlannedTransaction("Salary")?.Schedule.NextDate is { } due && due != wageDue)
+                (wageDue, wageDays) = (due, [.. wageDays, town.Clock.GetCurrentTime().Date]); // paid today
         }
 
         town.Host.Step(3);
         Assert.Equal(2 * runner.League.GetRoundCount(), matches);
+        // Shots at the goal and wide of it, some scored and some missed; moments came at speed and dropped it.
+        Assert.True(hand.ShotsAtGoal > 0 && hand.ShotsWide > 0, $"{hand.ShotsAtGoal} at goal, {hand.ShotsWide} wide");
+        Assert.True(goals > 0 && missed > 0, $"{goals} goals, {missed} moments missed");
+        Assert.True(hand.MomentsAtSpeed > 0);
+        Assert.Equal(hand.MomentsAtSpeed, hand.MomentsDroppedToNormal);
+        Assert.True(hand.PostMatchTalks > 0);
+        // The weekly wage, planned from the coming Sunday, is paid from the Sunday after it, then every Sunday.
+        Assert.Equal(new DateTime(2025, 8, 10), wageDays[0]);
+        Assert.All(wageDays.Take(20), d => Assert.Equal(DayOfWeek.Sunday, d.DayOfWeek));
+        Assert.All(wageDays.Take(20).Zip(wageDays.Skip(1).Take(19)), p => Assert.Equal(7, (p.Second - p.First).Days));
         Assert.True(days > 100);
         Assert.All(all, r => Assert.Equal(WaitingPhase.PhaseName, r.League.CurrentPhase));
         // Between each league and the one below it, three clubs went down and three came up.

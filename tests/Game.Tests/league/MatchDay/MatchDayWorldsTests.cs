@@ -2,6 +2,7 @@ using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using FootballSystem.LeagueSystem;
 using FootballSystem.MatchDayWorlds;
+using Game.Tests.Core;
 using Game.Tests.League.LeagueSystem;
 using Game.Tests.World;
 using Managers;
@@ -96,11 +97,11 @@ public sealed class MatchDayWorldsTests
         }
 
         town.Host.RunUntil(() => Watch() && controller.State == MatchState.MatchInProgress, 60f, "the kick-off after the captain's word");
-        hud.speedButtons[^1].Button.Click();
+        PointerPress.Click(town.Host, hud.speedButtons[^1].Button);
         town.Host.RunUntil(() => Watch() && controller.State == MatchState.Halftime && hud.breakPanel!.Alpha >= 1f, 120f, "half time");
-        hud.breakPanel!.continueButton!.Click();
+        PointerPress.Click(town.Host, hud.breakPanel!.continueButton!);
         town.Host.RunUntil(() => Watch() && controller.State == MatchState.Postgame && hud.breakPanel.Alpha >= 1f, 180f, "the final whistle");
-        hud.breakPanel.continueButton!.Click();
+        PointerPress.Click(town.Host, hud.breakPanel.continueButton!);
         var screen = controller.resultScreen!;
         town.Host.RunUntil(() => Watch() && screen.Finished, 120f, "the post-match scenes and the counted result");
 
@@ -109,12 +110,15 @@ public sealed class MatchDayWorldsTests
         Assert.Equal(("ManOfTheMatch", MatchState.Postgame), played[^1]);
         Assert.True(controller.ManOfTheMatch);
 
-        screen.continueButton!.Click();
+        // The man of the match's talk has just ended: the pointer must reach the button where it stands.
+        Assert.False(CursorService.IsCursorLocked());
+        PointerPress.Click(town.Host, screen.continueButton!);
         var summary = controller.summaryPanel!;
         Assert.True(summary.SceneObject.ActiveInHierarchy);
         var next = runner.SeasonPlan.FixturesOf(PlayerCareer.TeamId()).ElementAt(1);
         Assert.Equal(next.KickOff.ToString(NextMatchCard.DateFormat, System.Globalization.CultureInfo.CurrentCulture), summary.nextMatchCard!.dateText!.Text);
-        summary.continueButton!.Click();
+        town.Host.Input.Tap(Engine.Input.Key.Enter); // the summary takes Enter as its button
+        town.Host.Step();
         town.WaitForWorld(SceneNames.MapScene);
         town.Host.Step(2);
 
@@ -142,6 +146,7 @@ public sealed class MatchDayWorldsTests
         ServiceLocator.Require<SignalBusService>().SubscribeTo((ref ReturnedToMainMenuSignal _) => returns++);
 
         // What the stadium does once the injured player's scenario is over.
+        ((MatchSceneController)ServiceLocator.Require<IMatchSceneController>()).SetState(MatchState.Injured);
         town.Worlds.SwitchWorld(SceneNames.PrologueEndScene, false);
         town.WaitForWorld(SceneNames.PrologueEndScene);
 

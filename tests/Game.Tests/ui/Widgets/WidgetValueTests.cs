@@ -58,8 +58,9 @@ public sealed class WidgetValueTests
     }
 
     [Theory]
-    [InlineData(1f, 0f, 5f, new[] { "16%", "", "83%" }, new[] { -60f, -60f })] // a small first share still turns the pie
-    [InlineData(0.05f, 1f, 1f, new[] { "2%", "48%", "48%" }, new[] { -9f, -184f })]
+    [InlineData(1f, 0f, 5f, new[] { "17%", "", "83%" }, new[] { -60f, -60f })] // a small first share still turns the pie
+    [InlineData(0.05f, 1f, 1f, new[] { "2%", "49%", "49%" }, new[] { -9f, -184f })] // shares rounded, not cut: 48.8% reads 49%
+    [InlineData(2f, 1f, 0f, new[] { "67%", "33%", "" }, new[] { -240f, 360f })] // two wins of three: 66.7% reads 67%
     [InlineData(0f, 0f, 0f, new[] { "", "", "" }, new[] { 0f, 0f })] // nothing played: an empty pie without numbers
     public void TheThreeSlicePieTurnsEachSliceToItsShareAndLabelsTheSharesThatShow(float a, float b, float c, string[] shown, float[] turns)
     {

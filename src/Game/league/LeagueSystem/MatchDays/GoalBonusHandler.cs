@@ -36,44 +36,20 @@ public sealed class GoalBonusHandler
         return home < away ? TeamSide.Away : away < home ? TeamSide.Home : null;
     }
 
+    /// <summary>Pays the match as the result screen shows it: the same <see cref="MatchPay"/> of the same table and contract.</summary>
     public void Apply(MatchStats stats)
     {
         ArgumentNullException.ThrowIfNull(stats);
-        var result = GetResult(stats);
-        var performance = stats.Performance;
-        var contract = player?.GetContractManager()?.GetContract<TeamContract>(contractId);
+        var pay = MatchPay.For(stats, ratingTable, MatchPay.Bonuses(player?.GetContractManager()?.GetContract<TeamContract>(contractId)));
         var finance = ServiceLocator.Get<IFinanceManager>();
-        AddGoalBonus(finance, performance.Goals * (float)(contract?.GetTerm<GoalBonusTerm>()?.Value ?? MatchResultScreen.GoalBonusWithoutContract));
-        if (result == MatchResultKind.Won)
-            PayMatchBonus(finance, contract?.GetTerm<MatchBonusTerm>()?.Value ?? MatchResultScreen.MatchBonusWithoutContract);
-
-        AddFameAndMood(performance, result);
-        foreach (var reward in ratingTable.GetRewards(performance.Rating))
+        AddGoalBonus(finance, pay.GoalBonus);
+        PayMatchBonus(finance, pay.MatchBonus);
+        var registry = Stats();
+        registry?.GetStat<FameStat>()?.AddValue(pay.MatchFame);
+        registry?.GetStat<MoodStat>()?.AddValue(pay.Mood);
+        foreach (var reward in pay.RatingRewards)
             reward?.Apply();
     }
-
-    private void AddFameAndMood(PlayerMatchPerformance performance, MatchResultKind result)
-    {
-        var fame = ratingTable.FameWeights;
-        var mood = ratingTable.MoodGains;
-        float matchFame = (fame.FailedScenarioFame * performance.ScenariosFailed) + (fame.ScenarioFame * performance.ScenariosSucceeded) + (fame.GoalFame * performance.Goals);
-        var (resultFame, resultMood) = result switch
-        {
-            MatchResultKind.Won => (fame.WinFame, mood.WinMood),
-            MatchResultKind.Draw => (fame.DrawFame, mood.DrawMood),
-            _ => (fame.LossFame, mood.LossMood),
-        };
-        var registry = Stats();
-        registry?.GetStat<FameStat>()?.AddValue(matchFame + resultFame);
-        registry?.GetStat<MoodStat>()?.AddValue(resultMood);
-    }
-
-    private static MatchResultKind GetResult(MatchStats stats) => GetWinner(stats) switch
-    {
-        null => MatchResultKind.Draw,
-        var side when side == stats.PlayerSide => MatchResultKind.Won,
-        _ => MatchResultKind.Lost,
-    };
 
     // Added, not replaced: two matches in one week are both paid on the week's due date, which resets the amount.
     private static void AddGoalBonus(IFinanceManager? finance, float bonus)
@@ -85,7 +61,7 @@ public sealed class GoalBonusHandler
     }
 
     // The result screen counts this bonus into the money of a won match, so it is paid here, once, as the match is recorded.
-    private static void PayMatchBonus(IFinanceManager? finance, int bonus)
+    private static void PayMatchBonus(IFinanceManager? finance, float bonus)
     {
         if (bonus > 0)
             finance?.Earn(new TransactionRequest(TransactionTopic.Fixed, bonus, MatchBonusDescription));

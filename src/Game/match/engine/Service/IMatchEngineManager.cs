@@ -95,4 +95,10 @@ public interface IMatchEngineManager : IManager
     void Release();
 
     void Hold();
+
+    /// <summary>
+    /// Plays the rest of the running match at once, its moments simulated, through half time to the final whistle,
+    /// which is raised as at the end of a match played out; nothing when no match runs or it is over.
+    /// </summary>
+    void PlayOutRest();
 }

@@ -27,6 +27,9 @@ public interface IMatchHud
 
     void SetBenchVisible(bool visible);
 
+    /// <summary>A moment of the player's is about to play: it is announced and the match drops to normal speed.</summary>
+    void AnnounceMoment();
+
     void Open();
 }
 

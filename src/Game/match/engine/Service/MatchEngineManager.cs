@@ -14,7 +14,7 @@ namespace FootbalSystem.MatchEngine;
 /// rating changes and tells the stadium, the HUD and the league about half time and the end.
 /// While no scenario player is registered, a moment is resolved by the configuration's simulated moment table.
 /// </summary>
-public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner, IStartDelayWork
+public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimulationOwner, IStartDelayWork
 {
     public const string MatchStartTree = "Match Start";
     public const string SecondHalfStartTree = "Second Half Start";
@@ -282,6 +282,8 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     public void QueueLine(ActionDialogue actionDialogue)
     {
+        if (playingOut)
+            return; // nobody is left to hear it
         DialogueQueue.Enqueue(actionDialogue);
         if (DialogController is { IsRunning: false })
             PlayNextLine();
@@ -425,12 +427,13 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
         }
     }
 
-    private void QueueFixedLine(string treeId, float minute)
+    // A score line reads the home side first, as the scoreboard does (its leading side is the line's home side).
+    private void QueueFixedLine(string treeId, float minute, TeamSide? side = null)
     {
         if (Simulation is null)
             return;
         var tree = DialogManager.GetDialogueTree(treeId);
-        QueueLine(new ActionDialogue(tree, Simulation.Info.Side, Simulation.Info.Half, MatchEventIcon.NONE, minute));
+        QueueLine(new ActionDialogue(tree, side ?? Simulation.Info.Side, Simulation.Info.Half, MatchEventIcon.NONE, minute));
     }
 
     private void OnActionStarted(MatchActionEventArgs args)
@@ -458,8 +461,10 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
     private void OnScenarioRequested(ScenarioMatchData matchData)
     {
         var player = GameplayManager ?? (ServiceLocator.TryGet<IFootballGameplayManager>(out var registered) ? registered : null);
-        if (player is not null && player.CanPlay(matchData.Scenario))
+        if (!playingOut && player is not null && player.CanPlay(matchData.Scenario))
         {
+            if (Simulation?.CurrentAction?.Definition?.GetDifficulty() is not (null or ScenarioDifficulty.None))
+                Hud?.AnnounceMoment();
             player.PlayScenario(matchData, false);
             return;
         }
@@ -476,7 +481,7 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
 
     private void OnHalfTime()
     {
-        QueueFixedLine(HalfTimeTree, Context?.Stats.Minute ?? 45f);
+        QueueFixedLine(HalfTimeTree, Context?.Stats.Minute ?? 45f, TeamSide.Home);
         Paused = true;
         Hud?.ShowBreakPanel();
         Hud?.FadeOutCommentary();
@@ -488,7 +493,7 @@ public sealed class MatchEngineManager : IMatchEngineManager, IMatchSimulationOw
         if (Context is null)
             return;
         MatchEnded?.Invoke(Context.Stats);
-        QueueFixedLine(EndMatchTree, Context.Stats.Minute);
+        QueueFixedLine(EndMatchTree, Context.Stats.Minute, TeamSide.Home);
         Hud?.Refresh(Context);
         Hud?.ShowBreakPanel();
         Hud?.FadeOutCommentary();

@@ -76,14 +76,21 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
 
     private void FindView()
     {
-        if (radialView != null)
+        // The view of an earlier stadium visit may still be known here; its scene is gone, so a view of this one is found.
+        if (radialView != null && IsLive(radialView))
             return;
+        radialView = null;
         if (!ServiceLocator.TryGet<IUIManager>(out var ui))
             return;
+        // A view left registered from a stadium visit that is over is let go, and a live one built for this scene.
+        if (ui.HasUI(UIIds.MatchRadialMenuView) && ui.GetUI(UIIds.MatchRadialMenuView) is MatchRadialMenuView stale && !IsLive(stale))
+            ui.UnregisterUI(UIIds.MatchRadialMenuView);
         // The match's radial view belongs to the scene that shows it; a scene without one gets it here.
         if (!ui.HasUI(UIIds.MatchRadialMenuView))
             ui.RegisterUI(UIIds.MatchRadialMenuView, SceneObject.Scene.Name, destroyWhenUnregistered: true, parent: null, hideOnRegister: true);
         if (ui.HasUI(UIIds.MatchRadialMenuView))
             radialView = ui.GetUI(UIIds.MatchRadialMenuView) as MatchRadialMenuView;
     }
+
+    private static bool IsLive(Engine.Scenes.Component view) => !view.IsDestroyed && !view.SceneObject.Scene.IsUnloaded;
 }

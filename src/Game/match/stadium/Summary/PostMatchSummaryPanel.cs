@@ -1,5 +1,7 @@
+using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
+using Managers;
 using PlayerSystem.CharacterPanels;
 
 namespace FootbalSystem.MatchEngine;
@@ -35,6 +37,16 @@ public sealed class PostMatchSummaryPanel : Component
         if (continueButton is not null)
             continueButton.Clicked += OnContinueClicked;
     }
+
+    // The panel asks for the pointer itself, and Enter goes on as its button does.
+    protected override void OnEnable()
+    {
+        CursorService.RequestPointer(this);
+        if (continueButton is not null)
+            EngineLoop.Current?.UI.SetSelected(continueButton);
+    }
+
+    protected override void OnDisable() => CursorService.ReleasePointer(this);
 
     private void OnContinueClicked()
     {

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Engine.Animation;
+using Engine.Animation.Humanoid;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -53,10 +55,15 @@ public static class GymStations
         foreach (float x in new[] { -0.45f, 0.45f })
         {
             resting.Add(Dumbbell(station.Transform, "RackBell", new Vector3(x, 0.95f, -1.6f)));
-            inUse.Add(Dumbbell(station.Transform, "HeldBell", new Vector3(x * 0.9f, 1.0f, 0.45f)));
+            inUse.Add(Dumbbell(station.Transform, "HeldBell", new Vector3(x * 0.9f, 0.75f, 0.85f)));
         }
 
-        var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.5f, 0.3f), 180f);
+        // Sitting at the bench's end, the feet on the floor before it.
+        var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0f, 0.5f), 180f);
+        var seated = new AnimatorController("SeatedCurl");
+        var layer = seated.AddLayer("Base");
+        layer.DefaultState = layer.AddState("SeatedDumbbellCurl", HumanoidClips.Get("SeatedDumbbellCurl"));
+        view.animator!.Controller = seated;
         var left = GymHudTemplate.Bar(screens, "LeftGauge", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         var right = GymHudTemplate.Bar(screens, "RightGauge", new Vector2(0.5f, 0.5f), new Vector2(300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         left.SceneObject.AddComponent(new DecayMarkerMover());
