@@ -84,6 +84,8 @@ public sealed partial class SlotController
         }
         else
         {
+            if (instantCycle)
+                randomSelector!.Update(); // no frame, and so no draw of its own, passes between two headless spins
             var drawn = randomSelector!.GetPositions(); // set with ready
             bool[] held = new bool[reels.Length];
             if (controls!.UseHoldFeature && controls.holdReelsFeature!.Length == drawn.Length) // set with ready; UseHoldFeature tests it

@@ -101,6 +101,9 @@ public sealed partial class SlotController : Component, ICasinoTable
     /// <summary>The window of the last search.</summary>
     public SlotWindow? Window => window;
 
+    /// <summary>A spin cycle is running, its show and its waits included.</summary>
+    public bool CycleRunning => cycleCancel is not null;
+
     public ulong SpinCount { get; private set; }
 
     /// <summary>The line bet times the selected lines times the controls' bet multiplier.</summary>
