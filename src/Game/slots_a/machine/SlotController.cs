@@ -69,6 +69,8 @@ public sealed partial class SlotController : Component, ICasinoTable
     public bool multiplyLevelProgressByLineBet = true;
 
     private RandomGeneratorSelector? randomSelector;
+    private Random random = Random.Shared;
+    private ReelStrip[] strips = [];
     private List<PayLine> payTableFull = [];
     private SlotWindow? window;
     private bool isSpinning;
@@ -88,8 +90,17 @@ public sealed partial class SlotController : Component, ICasinoTable
 
     public static SlotController? Instance { get; private set; }
 
-    /// <summary>The stop source; a fixed one makes the draw repeatable.</summary>
-    public Random Random { get; set; } = Random.Shared;
+    /// <summary>The stop source; a fixed one makes the draw repeatable. Set on a running machine, the next draw takes it.</summary>
+    public Random Random
+    {
+        get => random;
+        set
+        {
+            random = value;
+            if (randomSelector is not null)
+                randomSelector = new RandomGeneratorSelector(RandomSourceType.Builtin, strips, value);
+        }
+    }
 
     public bool IsFreeSpin { get; set; }
 
@@ -161,7 +172,7 @@ public sealed partial class SlotController : Component, ICasinoTable
             return;
         }
 
-        var strips = new ReelStrip[reels.Length];
+        strips = new ReelStrip[reels.Length];
         for (int i = 0; i < reels.Length; i++)
         {
             if (i < machine.ReelCount)
