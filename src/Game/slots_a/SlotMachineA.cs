@@ -158,7 +158,7 @@ public static partial class SlotMachineA
         // With a total bet of 200 at the least, only ten times that counts as a big win.
         WinInfoPanel.Place(canvas, controller).bigWinMinimum = BigWinMinimum;
         if (GuiController.Instance is { IsDestroyed: false } gui && gui.GetTemplateByName(PayTableWindow.Description) is null)
-            gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines));
+            gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines, () => FeatureTexts(machine)));
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);
         return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel, daily);
@@ -247,6 +247,35 @@ public static partial class SlotMachineA
             if (seven >= 0 && line.line.Length > 0 && line.line.All(id => id == seven))
                 line.LineEvent.Add(MiniGameController.AaaWinNotice);
         }
+    }
+
+    // The pay table's features page, its numbers from the settings that apply them.
+    private static List<string> FeatureTexts(SlotMachineData? machine)
+    {
+        var rule = machine?.jackpot ?? new JackpotRule();
+        string growth = (JackPotGrowth / 100.0).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        string reward = LevelReward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        string progress = WinLevelProgress.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        return
+        [
+            Localization.Translate(FeatureKeys.Wild),
+            Localization.Translate(FeatureKeys.Scatter),
+            Localization.Format(FeatureKeys.Respins, RespinFeature.MinScatterReels, RespinFeature.FullAward),
+            Localization.Format(FeatureKeys.Jackpots, rule.miniCount, rule.maxiCount, rule.megaCount, growth),
+            Localization.Format(FeatureKeys.Level, progress, reward),
+            Localization.Translate(FeatureKeys.Daily),
+        ];
+    }
+
+    [LocalizationKeys]
+    public static class FeatureKeys
+    {
+        public const string Wild = "UI/Casino/SpinGame/PayTable/Feature/Wild";
+        public const string Scatter = "UI/Casino/SpinGame/PayTable/Feature/Scatter";
+        public const string Respins = "UI/Casino/SpinGame/PayTable/Feature/Respins";
+        public const string Jackpots = "UI/Casino/SpinGame/PayTable/Feature/Jackpots";
+        public const string Level = "UI/Casino/SpinGame/PayTable/Feature/Level";
+        public const string Daily = "UI/Casino/SpinGame/PayTable/Feature/Daily";
     }
 
     private static PopUpTemplate BonusPopUp()
