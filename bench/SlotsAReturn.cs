@@ -45,6 +45,7 @@ internal static class SlotsAReturn
     public static List<string> Play(Row row, long spins)
     {
         using var host = HeadlessHost.Create(rethrow: true);
+        Log.Current.Enabled = false; // the host keeps every line it logs; millions of spins log millions of lines
         var ledger = new Ledger();
         var clock = new BenchClock(new DateTime(2027, 1, 1, 8, 0, 0, DateTimeKind.Utc));
         Open(host, ledger, clock);

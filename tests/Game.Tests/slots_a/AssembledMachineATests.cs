@@ -21,11 +21,10 @@ public sealed class AssembledMachineATests
     public void AFastRunAtTheSmallestBetReturnsBetween88And100Percent()
     {
         const int spins = 200_000;
-        bool logging = Log.Current.Enabled;
-        Log.Current.Enabled = false;
+        using var world = new CareerWorld(1_000_000f);
+        Log.Current.Enabled = false; // the host keeps every line it logs, and every spin logs
         try
         {
-            using var world = new CareerWorld(1_000_000f);
             Prefs.Current = new MemoryPrefs();
             var machine = SlotMachineA.Assemble(world.Host.Scene);
             machine.Controller.instantCycle = true;
@@ -59,7 +58,7 @@ public sealed class AssembledMachineATests
         }
         finally
         {
-            Log.Current.Enabled = logging;
+            Log.Current.Enabled = true;
         }
     }
 
