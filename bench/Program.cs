@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|slots-return [SPINS [smallest|default|largest]]|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling;
 // it then times each world drawn plain and batched, with its static scenery merged and not, and its frame beside a bare
 // program's drawing the same meshes and beside an empty frame ("--shots DIR" saves a picture of each world both ways in
@@ -66,6 +66,8 @@ if (which is "all" or "slota")
     results.AddRange(SlotsABenchmarks.Run());
 if (which is "all" or "slotb")
     results.AddRange(SlotsBBenchmarks.Run());
+if (which is "slots-return" or "slots-return-a")
+    results.AddRange(SlotsAReturn.Run(args.Length > 1 ? long.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : SlotsAReturn.DefaultSpins, args.Length > 2 ? args[2] : null));
 if (which is "window" or "window-bare")
 {
     bool multisample = args.Length > 1 && args[1] == "msaa";

@@ -17,7 +17,8 @@ namespace Varlo;
 /// "-slotkitshow reels" lays five of the machine's reels over the casino, the middle one running; "-slotkitshow wheel"
 /// opens the fortune wheel in its window before the casino's slot machines and spins it; "-slotkitshow machine"
 /// walks into the casino in the evening and opens the machine at its station ("machinewheel" also starts its bonus
-/// wheel, "machinespin" spins its reels without end, "machineauto" starts its auto play, "machinepays" opens its pay table).
+/// wheel, "machinespin" spins its reels without end, "machineauto" starts its auto play, "machinepays" opens its pay table,
+/// "machinefeatures" turns that table to its features page, "machinedailyspin" grants the daily spin and turns its wheel).
 /// </summary>
 public static class SlotKitShowcase
 {
@@ -46,6 +47,8 @@ public static class SlotKitShowcase
         ("machinespin", () => ShowMachine("spin")),
         ("machineauto", () => ShowMachine("auto")),
         ("machinepays", () => ShowMachine("pays")),
+        ("machinefeatures", () => ShowMachine("features")),
+        ("machinedailyspin", () => ShowMachine("dailyspin")),
     ];
 
     // Before the machine's cabinet, facing it, near enough to be offered its station.
@@ -123,15 +126,41 @@ public static class SlotKitShowcase
             return;
         }
 
+        if (then is "features" or "dailyspin")
+        {
+            // The day's reward comes up first on a new career; it is collected before the picture.
+            await Wait.Seconds(DailyRewardController.PopupDelay + 0.5f);
+            foreach (var box in GuiController.Instance?.GetOpenPopUps().OfType<MessageWindow>().ToList() ?? [])
+                box.YesClick();
+            await Wait.Seconds(0.5f);
+        }
+
         if (then == "auto")
         {
             SlotController.Instance.controls?.AutoSpin_Click();
             return;
         }
 
-        if (then == "pays")
+        if (then is "pays" or "features")
         {
-            GuiController.Instance?.ShowPopUp(PayTableWindow.Description);
+            var shown = GuiController.Instance?.ShowPopUp(PayTableWindow.Description);
+            await Wait.NextFrame();
+            if (then == "features" && shown is PayTableWindow table && table.pages.FindIndex(p => p.Name == "Features") is var page and >= 0)
+            {
+                table.currentPage = page;
+                table.ShowPage(page);
+            }
+
+            return;
+        }
+
+        if (then == "dailyspin" && DailySpinController.Instance is { wheelWindow: { } daily } spin)
+        {
+            spin.GiveDailySpinNow();
+            daily.closeOnResult = false; // the wheel stays on its result for the picture
+            spin.OpenWheel();
+            await Wait.Seconds(0.6f);
+            daily.Wheel?.TrySpinFromButton();
             return;
         }
 

@@ -70,7 +70,7 @@ public static partial class SlotMachineA
         var fill = SlotFace.SpriteAt(face, "Level fill", new Vector2(-936f, -468f), SlotFace.Block("level fill", 372, 22, levelColour, 8), HudOrder + 1, -0.024f);
         var bar = fill.SceneObject.AddComponent(new SplitProgressBar { firstImage = fill, split = 1f });
         bar.SetAmount(0f);
-        return face.AddComponent(new LevelUpWindow { progressBar = bar, levelText = number });
+        return face.AddComponent(new LevelUpWindow { progressBar = bar, levelText = number, levelUpReward = LevelReward });
     }
 
     // A band behind the caption as wide as its word in the current language, with a margin: the caption's rectangle

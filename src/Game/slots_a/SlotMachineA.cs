@@ -41,7 +41,22 @@ public static partial class SlotMachineA
     private const int CanvasOrder = 6;
     private const int PopUpOrder = 11;
 
-    private static readonly int[] wheelPrizes = [12500, 500, 1000, 250, 5000, 750, 2000, 100];
+    // The machine's return as played lies within 92-96% at every bet (bench "slots-return"): every source that pays
+    // coins whatever the bet (jackpot seeds, the wheel, the level reward of five scatters, the daily bonuses) is kept
+    // small, and what grows with play grows with the coins bet.
+    private const int MiniJackPotSeed = 2;
+    private const int MaxiJackPotSeed = 10;
+    private const int MegaJackPotSeed = 100;
+
+    /// <summary>Each jackpot grows by this many hundredths of a percent of every spin's total bet.</summary>
+    private const int JackPotGrowth = 25;
+
+    /// <summary>Level progress for each winning line, times the line bet; a lost spin gives none, so progress follows the coins bet.</summary>
+    private const float WinLevelProgress = 0.8f;
+
+    private const long LevelReward = 500;
+
+    private static readonly int[] wheelPrizes = [500, 20, 50, 10, 200, 30, 100, 5];
 
     /// <summary>What the machine is made of, for the composition that wires more onto it and for checks.</summary>
     public sealed record Parts(
@@ -60,7 +75,8 @@ public static partial class SlotMachineA
         BalanceView Balance,
         SlotMenu Menu,
         MiniGameController MiniGame,
-        WheelWindow Wheel);
+        WheelWindow Wheel,
+        DailyParts Daily);
 
     /// <summary>The template's builder: the whole machine under <paramref name="parent"/>, inactive until its spawner shows it.</summary>
     public static SceneObject Build(ObjectParent parent) => Assemble(parent).Root;
@@ -86,7 +102,17 @@ public static partial class SlotMachineA
         {
             winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove()), SymbolWinTemplate.Of("spriteseq", () => new SymbolWinSpriteSwap())],
         });
-        var controls = root.AddComponent(new SlotControls { linesController = lines, machineId = MachineId, saveData = true, defaultAutoSpinsCount = 10, maxAutoSpinsCount = 100 });
+        var controls = root.AddComponent(new SlotControls
+        {
+            linesController = lines,
+            machineId = MachineId,
+            saveData = true,
+            defaultAutoSpinsCount = 10,
+            maxAutoSpinsCount = 100,
+            miniJackPotDefault = MiniJackPotSeed,
+            maxiJackPotDefault = MaxiJackPotSeed,
+            megaJackPotDefault = MegaJackPotSeed,
+        });
         var controller = root.AddComponent(new SlotController
         {
             machine = machine,
@@ -101,12 +127,17 @@ public static partial class SlotMachineA
             inRotType = EaseKind.EaseOutQuad,
             outRotType = EaseKind.EaseOutBack,
             mainRotateTime = 2f,
+            jackPotIncType = JackPotIncType.BetPercent,
+            jackPotIncValue = JackPotGrowth,
+            winLevelProgress = WinLevelProgress,
+            loseLevelProgress = 0f,
         });
 
         var levelUp = LevelBar(face, canvas);
         var balance = Balance(face, canvas);
         var menu = Menu(face, canvas);
         var (miniGame, wheel) = MiniGame(root, face);
+        var daily = DailyBonuses(root, face, canvas, menu);
         BindSpecialWins(machine, miniGame);
         controls.slotController = controller;
         (lines.slotController, wins.slotController) = (controller, controller);
@@ -116,18 +147,21 @@ public static partial class SlotMachineA
         lines.showLinePay = true;
         lines.payTextTemplate = at => PayLabel(face, canvas, at);
         Respin(root, face, controller, wins);
-        controller.miniGameActive = () => miniGame.IsMiniGameActive;
+        controller.miniGameActive = () => miniGame.IsMiniGameActive || daily.Wheel is { IsDestroyed: false, Wheel: not null };
         controller.menuInteractable = menu.SetControlActivity;
-        var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount);
+        // Neither holds nor nudges: both let the player see what a paid spin will show before paying for it (a held
+        // pair of Sevens wins a jackpot every third spin, a nudge is chosen only when the shifted window wins), and
+        // no return can be bounded then.
+        var panel = SlotControlsPanel.Build(face, canvas, controls, controller, ReelCount, holdsAndNudges: false);
         controls.jackPotBoard = JackPotArt.Place(face, canvas);
         (controls.miniJackPotEffectTemplate, controls.maxiJackPotEffectTemplate, controls.megaJackPotEffectTemplate) = (JackPotArt.Mini(), JackPotArt.Maxi(), JackPotArt.Mega());
         // With a total bet of 200 at the least, only ten times that counts as a big win.
         WinInfoPanel.Place(canvas, controller).bigWinMinimum = BigWinMinimum;
         if (GuiController.Instance is { IsDestroyed: false } gui && gui.GetTemplateByName(PayTableWindow.Description) is null)
-            gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines));
+            gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines, () => FeatureTexts(machine)));
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);
-        return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel);
+        return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel, daily);
     }
 
     // The kit's managers are one to a world: a machine brings its own only when none is there.
@@ -213,6 +247,35 @@ public static partial class SlotMachineA
             if (seven >= 0 && line.line.Length > 0 && line.line.All(id => id == seven))
                 line.LineEvent.Add(MiniGameController.AaaWinNotice);
         }
+    }
+
+    // The pay table's features page, its numbers from the settings that apply them.
+    private static List<string> FeatureTexts(SlotMachineData? machine)
+    {
+        var rule = machine?.jackpot ?? new JackpotRule();
+        string growth = (JackPotGrowth / 100.0).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        string reward = LevelReward.ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        string progress = WinLevelProgress.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        return
+        [
+            Localization.Translate(FeatureKeys.Wild),
+            Localization.Translate(FeatureKeys.Scatter),
+            Localization.Format(FeatureKeys.Respins, RespinFeature.MinScatterReels, RespinFeature.FullAward),
+            Localization.Format(FeatureKeys.Jackpots, rule.miniCount, rule.maxiCount, rule.megaCount, growth),
+            Localization.Format(FeatureKeys.Level, progress, reward),
+            Localization.Translate(FeatureKeys.Daily),
+        ];
+    }
+
+    [LocalizationKeys]
+    public static class FeatureKeys
+    {
+        public const string Wild = "UI/Casino/SpinGame/PayTable/Feature/Wild";
+        public const string Scatter = "UI/Casino/SpinGame/PayTable/Feature/Scatter";
+        public const string Respins = "UI/Casino/SpinGame/PayTable/Feature/Respins";
+        public const string Jackpots = "UI/Casino/SpinGame/PayTable/Feature/Jackpots";
+        public const string Level = "UI/Casino/SpinGame/PayTable/Feature/Level";
+        public const string Daily = "UI/Casino/SpinGame/PayTable/Feature/Daily";
     }
 
     private static PopUpTemplate BonusPopUp()

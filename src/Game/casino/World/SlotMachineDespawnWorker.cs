@@ -4,7 +4,10 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace Casino;
 
-/// <summary>Takes away the slot machine its spawn worker brought out, once, and the slot kits' tween updaters with it.</summary>
+/// <summary>
+/// Takes away the slot machine its spawn worker brought out, once, and the slot kits' tween updaters with it. The
+/// machine is closed first, at once, so the spin under way is settled before anything is saved or destroyed.
+/// </summary>
 public sealed class SlotMachineDespawnWorker : Component, IStateWorker
 {
     public SceneObject? machine;
@@ -13,6 +16,8 @@ public sealed class SlotMachineDespawnWorker : Component, IStateWorker
     {
         if (machine == null)
             return;
+        foreach (var table in machine.GetComponentsInChildren<ICasinoTable>(includeInactive: true))
+            table.Close();
         SlotKitUpdaters.DestroyAll();
         SceneObject.Destroy(machine);
         machine = null;

@@ -21,4 +21,5 @@ public static class PayTableTexts
     public const string Page = "UI/Casino/SpinGame/PayTable/Page";
     public const string Next = "UI/Casino/SpinGame/PayTable/Next";
     public const string Previous = "UI/Casino/SpinGame/PayTable/Previous";
+    public const string Features = "UI/Casino/SpinGame/PayTable/Features";
 }

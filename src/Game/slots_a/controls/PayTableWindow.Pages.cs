@@ -107,6 +107,17 @@ public sealed partial class PayTableWindow
         }
     }
 
+    private void BuildFeaturesPage()
+    {
+        var page = NewPage("Features", PayTableTexts.Features);
+        float height = (680f - HeadingHeight) / Math.Max(1, features.Count);
+        for (int i = 0; i < features.Count; i++)
+        {
+            var paragraph = Text(page, "Feature " + i, features[i], 26f, Colour.White, new Vector2(0f, HeadingHeight + (i * height)), new Vector2(ColumnWidth * 2f, height - 6f), Engine.UI.TextAlign.Left);
+            paragraph.Wrap = true;
+        }
+    }
+
     private void BuildPatternPages(LinesController lines, int windowRows)
     {
         const int columns = 6;

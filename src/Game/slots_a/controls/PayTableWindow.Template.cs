@@ -13,12 +13,13 @@ public sealed partial class PayTableWindow
 
     /// <summary>
     /// The pay-table popup for the popup manager's templates (shown by <see cref="Description"/>); with
-    /// <paramref name="machine"/> and <paramref name="lines"/> given it shows them instead of the running machine's.
+    /// <paramref name="machine"/> and <paramref name="lines"/> given it shows them instead of the running machine's;
+    /// <paramref name="features"/> gives the paragraphs of its features page, made when the window is shown.
     /// </summary>
-    public static PopUpTemplate WindowTemplate(SlotMachineData? machine = null, LinesController? lines = null) =>
-        new(Description, parent => Build(parent, machine, lines));
+    public static PopUpTemplate WindowTemplate(SlotMachineData? machine = null, LinesController? lines = null, Func<IReadOnlyList<string>>? features = null) =>
+        new(Description, parent => Build(parent, machine, lines, features));
 
-    private static PayTableWindow Build(Transform parent, SlotMachineData? machine, LinesController? lines)
+    private static PayTableWindow Build(Transform parent, SlotMachineData? machine, LinesController? lines, Func<IReadOnlyList<string>>? features)
     {
         var root = new SceneObject("PayTableWindow", parent);
         root.AddComponent(new UIRect()).Stretch();
@@ -30,7 +31,7 @@ public sealed partial class PayTableWindow
         panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(1500f, 930f));
         animator.panel = panel.Rect();
 
-        var window = root.AddComponent(new PayTableWindow { machine = machine, linesController = lines });
+        var window = root.AddComponent(new PayTableWindow { machine = machine, linesController = lines, features = features?.Invoke() ?? [] });
         UIBuild.Label(panel, "Title", "", 52f, new Colour(255, 214, 90)).Localize(PayTableTexts.Title).Place(new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(1000f, 70f));
         var area = new SceneObject("Pages", panel);
         LinePatternView.TopLeft(area.AddComponent(new UIRect()), new Vector2(50f, 105f), new Vector2(1400f, 680f));

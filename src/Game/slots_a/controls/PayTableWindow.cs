@@ -22,6 +22,9 @@ public sealed partial class PayTableWindow : PopUpsController
     public LinesController? linesController;
     public SlotController? slot;
 
+    /// <summary>The machine's features explained, one paragraph each, on a page of their own after the scatter and jackpot rules.</summary>
+    public IReadOnlyList<string> features = [];
+
     /// <summary>Receives the pages; each page fills it.</summary>
     public SceneObject? pageArea;
     public UIText? pageText;
@@ -76,6 +79,8 @@ public sealed partial class PayTableWindow : PopUpsController
 
         BuildPayRowPages(machine);
         BuildRulesPage(machine);
+        if (features.Count > 0)
+            BuildFeaturesPage();
         if (createLinePatterns && linesController is { LinesCount: > 0 } lines)
             BuildPatternPages(lines, SlotMachineDataRules.WindowRows(machine));
         foreach (var page in pages)

@@ -44,15 +44,16 @@ public static class SlotControlsPanel
         SpriteButton AutoSpin,
         SpriteButton Stop,
         IReadOnlyDictionary<string, SpriteButton> Buttons,
-        HoldReelsFeature Holds,
-        NudgeButtons Nudges);
+        HoldReelsFeature? Holds,
+        NudgeButtons? Nudges);
 
     /// <summary>
     /// Builds the panel for <paramref name="controls"/> and <paramref name="controller"/> with one hold toggle and one
     /// pair of nudge arrows per reel, and wires every button to its operation. The controls get their texts,
-    /// captions, buttons and hold feature; the balance belongs to the balance view and is not built here.
+    /// captions, buttons and hold feature; the balance belongs to the balance view and is not built here. Without
+    /// <paramref name="holdsAndNudges"/> neither the holds nor the nudges are built.
     /// </summary>
-    public static Parts Build(SceneObject face, SceneObject canvas, SlotControls controls, SlotController controller, int reelCount)
+    public static Parts Build(SceneObject face, SceneObject canvas, SlotControls controls, SlotController controller, int reelCount, bool holdsAndNudges = true)
     {
         ArgumentNullException.ThrowIfNull(face);
         ArgumentNullException.ThrowIfNull(canvas);
@@ -129,14 +130,14 @@ public static class SlotControlsPanel
 
         (controls.miniJackPotText, controls.maxiJackPotText, controls.megaJackPotText) = (amounts[0], amounts[1], amounts[2]);
 
-        var holds = BuildHolds(layer, canvas, reelCount);
-        var nudges = BuildNudges(layer, controller, reelCount);
+        var holds = holdsAndNudges ? BuildHolds(layer, canvas, reelCount) : null;
+        var nudges = holdsAndNudges ? BuildNudges(layer, controller, reelCount) : null;
 
         controls.spinButton = spin;
         controls.autoSpinButton = auto;
         controls.holdReelsFeature = holds;
         // Quick stop stays usable while the reels turn.
-        controls.buttons = [.. buttons.Values, .. holds.holdButtons];
+        controls.buttons = [.. buttons.Values, .. holds?.holdButtons ?? []];
         buttons["Stop"] = stop;
         buttons["Spin"] = spin;
         return new Parts(spin, auto, stop, buttons, holds, nudges);

@@ -2,14 +2,16 @@ using System.Globalization;
 using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
+using Managers;
+using UI;
 
 namespace Varlo;
 
 /// <summary>
-/// Follows the slot player's level: the bar shows the level progress, and every level gained offers its reward in a
-/// message window that pays on confirmation. The reward goes through <see cref="SlotPlayer.PayLevelReward"/>, so a
-/// career is paid once per level however many windows or visits offer it. A window left without confirming pays
-/// nothing; the levels stay owed and the next window offers them with its own.
+/// Follows the slot player's level: the bar shows the level progress, and every level gained pays its reward at once
+/// and says so in the game's toast, so auto play and free spins run on without a window to answer. The reward goes
+/// through <see cref="SlotPlayer.PayLevelReward"/>, so a career is paid once per level however many visits reach it;
+/// levels gained while no bar was out are paid when the next one starts.
 /// </summary>
 public sealed class LevelUpWindow : Component
 {
@@ -19,11 +21,11 @@ public sealed class LevelUpWindow : Component
     public static class Texts
     {
         public const string LevelReached = "UI/Casino/SpinGame/LevelUp";
+        public const string LevelPaid = "UI/Casino/SpinGame/LevelUpPaid";
     }
 
     public bool useLevelUpReward = true;
     public long levelUpReward = 3000;
-    public PopUpTemplate? levelUpWindowTemplate;
     public SplitProgressBar? progressBar;
     public UIText? levelText;
     public float targetProgress;
@@ -34,14 +36,16 @@ public sealed class LevelUpWindow : Component
     private float shownProgress;
     private int progressTweenId;
     private SlotPlayer? player;
-    private MessageWindow? shown;
 
     static LevelUpWindow() => ProcessStatics.OnReset(() => (initialized, lastLevel) = (false, 0));
 
     public float ShownProgress => shownProgress;
 
-    /// <summary>The reward window on screen, until it is answered.</summary>
-    public MessageWindow? OpenWindow => shown is { IsDestroyed: false } ? shown : null;
+    /// <summary>After a level reward was paid, with the level reached and the coins.</summary>
+    public event Action<int, long>? RewardPaid;
+
+    /// <summary>The text the toast shows for the last reward paid; empty before the first.</summary>
+    public string LastToast { get; private set; } = "";
 
     protected override void Start()
     {
@@ -79,21 +83,19 @@ public sealed class LevelUpWindow : Component
         progressBar.SetAmount(targetProgress / SlotPlayer.MaxLevelProgress);
     }
 
-    /// <summary>Offers <paramref name="reward"/> for reaching <paramref name="newLevel"/>; confirming pays what the career is owed.</summary>
-    public void ShowReward(int newLevel, long reward)
+    /// <summary>Pays what reaching <paramref name="newLevel"/> owes the career and shows it in the toast; the coins paid.</summary>
+    public long PayReward(int newLevel)
     {
-        string caption = reward.ToString("N0", CultureInfo.InvariantCulture);
-        string message = Localization.Format(Texts.LevelReached, newLevel);
-        // Levels gained while the window is up join its offer: one confirmation pays them all.
-        if (OpenWindow is { } open)
-        {
-            open.SetMessage(caption, message, true, false, false);
-            return;
-        }
-
-        var owner = player;
-        shown = GuiController.Instance?.ShowMessage(levelUpWindowTemplate ?? GuiController.Instance.defaultMessageWindow, caption, message,
-            () => owner?.PayLevelReward(levelUpReward), null, null);
+        if (!useLevelUpReward || levelUpReward <= 0 || player is null)
+            return 0;
+        long paid = player.PayLevelReward(levelUpReward);
+        if (paid <= 0)
+            return 0;
+        LastToast = Localization.Format(Texts.LevelPaid, newLevel, paid.ToString("N0", CultureInfo.InvariantCulture));
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.MessageToast))
+            ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(LastToast);
+        RewardPaid?.Invoke(newLevel, paid);
+        return paid;
     }
 
     private async Task AttachAsync(CancellationToken cancel)
@@ -107,7 +109,7 @@ public sealed class LevelUpWindow : Component
         ShowLevel(player.Level);
         RefreshProgress();
         if (initialized && player.Level > lastLevel)
-            Offer(player.Level);
+            PayReward(player.Level);
         lastLevel = player.Level;
         initialized = true;
     }
@@ -119,22 +121,13 @@ public sealed class LevelUpWindow : Component
         targetProgress = player?.LevelProgress ?? 0f;
         RefreshProgress();
         if (additLevels > 0)
-            Offer(newLevel);
+            PayReward(newLevel);
     }
 
     private void OnProgressChanged(float progress)
     {
         targetProgress = progress;
         RefreshProgress();
-    }
-
-    private void Offer(int newLevel)
-    {
-        if (!useLevelUpReward || levelUpReward <= 0 || player is null)
-            return;
-        long due = player.LevelRewardDue(levelUpReward);
-        if (due > 0)
-            ShowReward(newLevel, due);
     }
 
     private void ShowLevel(int level)

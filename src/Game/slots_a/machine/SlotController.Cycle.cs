@@ -14,18 +14,18 @@ public sealed partial class SlotController
     /// <summary>Otherwise the cycle waits this long and leaves the show open for the player.</summary>
     public const float JackPotShowTime = 3f;
 
-    private async Task SpinRoutineAsync(CancellationToken cancel)
+    private async Task SpinRoutineAsync(OpenSpin spin, CancellationToken cancel)
     {
         var panel = controls!; // set with ready
-        bool freeSpin = IsFreeSpin;
         SpinStarted?.Invoke();
         JackPotCoins = 0;
         JackPotType = JackPotType.None;
-        if (panel.AutoPlay && !freeSpin)
+        if (panel.AutoPlay && !spin.FreeSpin)
             panel.IncAutoSpinsCounter();
         SpinCount++;
         Log.Info("Spins count from game start: " + SpinCount);
         var player = SlotPlayer.Instance;
+        seated = player ?? seated;
         player?.SetWinAmount(0);
         SetInputActivity(false);
         winController!.ResetLines(); // set with ready
@@ -34,101 +34,145 @@ public sealed partial class SlotController
         if (spinSound is not null)
             sound?.PlayClip(0f, true, spinSound);
 
-        await RotateReelsAsync(cancel);
+        await RotateReelsAsync(spin, cancel);
         SoundMaster.Live?.StopClip(spinSound);
         ReelsStopped?.Invoke();
         WinSearchStarting?.Invoke();
-        window!.Show(machine!, [.. reels.Select(r => r.currentOrderPosition)]); // both set with ready
-        winController!.SearchWins(window);
+        Search(spin);
         WinSearchDone?.Invoke();
-        AddJackpots();
+        Grow(spin);
 
         if (winController.HasWins(out _, out _, out var jackPot) | forceWinShow)
         {
             forceWinShow = false;
             JackPotType = jackPot;
-            await WinBranchAsync(player, freeSpin, cancel);
+            await WinBranchAsync(spin, player, cancel);
         }
         else
         {
             SpinSettled?.Invoke();
-            SlotStatistic.Add(new SpinStatisticRecord(TotalBet, freeSpin), player?.Coins ?? 0);
+            SlotStatistic.Add(new SpinStatisticRecord(TotalBet, spin.FreeSpin), player?.Coins ?? 0);
             if (looseSound is not null)
                 SoundMaster.Live?.PlayClip(0f, looseSound);
-            player?.AddLevelProgress(loseLevelProgress);
-            isSpinning = false;
+            AddProgress(spin, won: false);
+            Closed(spin);
             SetInputActivity(true);
             SoundMaster.Live?.PlayMusic();
             SpinLost?.Invoke();
         }
 
-        await EndCycleAsync(freeSpin, player, cancel);
+        await EndCycleAsync(spin.FreeSpin, player, cancel);
     }
 
-    // Held reels stop where they stand and get no step; a pending nudge turns its reel alone.
-    private async Task RotateReelsAsync(CancellationToken cancel)
+    // Held reels stop where they stand and get no step; a pending nudge turns its reel alone. The stops are kept
+    // with the spin before any reel moves, so closing the machine mid-spin still plays them.
+    private async Task RotateReelsAsync(OpenSpin spin, CancellationToken cancel)
     {
         int running;
+        int[] stops = [.. reels.Select(r => r.currentOrderPosition)];
         if (nudgeReel >= 0)
         {
             int reel = nudgeReel;
             nudgeReel = -1;
             running = 1;
-            reels[reel].Nudge(mainRotType, nudgeUp, () => running--);
+            stops[reel] = reels[reel].Repeat(stops[reel] + (nudgeUp ? -1 : 1));
+            spin.Stops = stops;
+            if (instantCycle)
+                reels[reel].JumpTo(stops[reel], () => running--);
+            else
+                reels[reel].Nudge(mainRotType, nudgeUp, () => running--);
         }
         else
         {
-            int[] stops = [.. randomSelector!.GetPositions()]; // set with ready
-            if (openSpinRequested)
-            {
-                Array.Fill(stops, -1);
-                openSpinRequested = false;
-            }
-
+            if (instantCycle)
+                randomSelector!.Update(); // no frame, and so no draw of its own, passes between two headless spins
+            var drawn = randomSelector!.GetPositions(); // set with ready
             bool[] held = new bool[reels.Length];
-            if (controls!.UseHoldFeature && controls.holdReelsFeature!.Length == stops.Length) // set with ready; UseHoldFeature tests it
+            if (controls!.UseHoldFeature && controls.holdReelsFeature!.Length == drawn.Length) // set with ready; UseHoldFeature tests it
             {
                 var holds = controls.holdReelsFeature.GetHoldReels();
                 for (int i = 0; i < reels.Length && i < holds.Length; i++)
-                {
                     held[i] = holds[i];
-                    if (held[i])
-                        stops[i] = reels[i].currentOrderPosition;
-                }
             }
 
+            for (int i = 0; i < reels.Length && i < drawn.Length; i++)
+                stops[i] = held[i] ? reels[i].currentOrderPosition : openSpinRequested ? -1 : drawn[i];
+            openSpinRequested = false;
+            spin.Stops = stops;
             if (debugPredictSymbols)
                 LogPredictedSymbols(stops);
             running = held.Count(h => !h);
             for (int i = 0; i < reels.Length; i++)
             {
-                if (!held[i])
+                if (held[i])
+                    continue;
+                if (instantCycle)
+                    reels[i].JumpTo(stops[i] >= 0 ? stops[i] : Random.Next(Math.Max(1, reels[i].symbOrder.Count)), () => running--);
+                else
                     reels[i].Spin(mainRotType, inRotType, outRotType, mainRotateTime, mainRotateTimeRandomize / 100f, inRotTime, outRotTime, inRotAngle, outRotAngle, stops[i], () => running--);
             }
         }
 
         while (running > 0)
             await Wait.Seconds(ReelPollTime, cancel);
+        // A reel that ran without a target stopped where it was asked to.
+        for (int i = 0; i < reels.Length; i++)
+            spin.Stops[i] = reels[i].currentOrderPosition;
     }
 
-    /// <summary>Each jackpot in use grows by the fixed amount, or by the percent of its default.</summary>
-    private void AddJackpots()
+    // The window of the spin's stops on the reels' own strips (with the wilds written into them), searched once.
+    private void Search(OpenSpin spin)
     {
+        if (spin.Searched)
+            return;
+        spin.Searched = true;
+        var stops = spin.Stops ?? [.. reels.Select(r => r.currentOrderPosition)];
+        for (int i = 0; i < stops.Length; i++)
+        {
+            if (stops[i] < 0)
+                stops[i] = Random.Next(Math.Max(1, reels[i].symbOrder.Count)); // a reel still running without a target stops here
+        }
+
+        window!.Show([.. reels.Select(r => (IReadOnlyList<int>)r.symbOrder)], stops); // set with ready
+        winController!.SearchWins(window);
+    }
+
+    /// <summary>Each jackpot in use grows once a spin: by the fixed amount, the percent of its default or the percent of the bet.</summary>
+    private void Grow(OpenSpin spin)
+    {
+        if (spin.Grown)
+            return;
+        spin.Grown = true;
         var wins = winController!; // set with ready
         var panel = controls!;
         if (wins.useMiniJackPot)
-            panel.AddMiniJackPot(Growth(JackPotType.Mini));
+            panel.AddMiniJackPot(Growth(JackPotType.Mini, spin.Bet));
         if (wins.useMaxiJackPot)
-            panel.AddMaxiJackPot(Growth(JackPotType.Maxi));
+            panel.AddMaxiJackPot(Growth(JackPotType.Maxi, spin.Bet));
         if (wins.useMegaJackPot)
-            panel.AddMegaJackPot(Growth(JackPotType.Mega));
+            panel.AddMegaJackPot(Growth(JackPotType.Mega, spin.Bet));
     }
 
-    private int Growth(JackPotType type) => jackPotIncType == JackPotIncType.Percent
-        ? (int)(controls!.JackPotDefault(type) * (double)Math.Max(0, jackPotIncValue) / 100.0)
-        : Math.Max(0, jackPotIncValue);
+    private int Growth(JackPotType type, int bet)
+    {
+        int value = Math.Max(0, jackPotIncValue);
+        switch (jackPotIncType)
+        {
+            case JackPotIncType.Percent:
+                return (int)(controls!.JackPotDefault(type) * (double)value / 100.0);
+            case JackPotIncType.BetPercent:
+                // Hundredths of a percent of the bet; the fraction of a coin is carried to the next spin.
+                int slot = (int)type;
+                growthCarry[slot] += bet * (double)value / 10_000.0;
+                int whole = (int)growthCarry[slot];
+                growthCarry[slot] -= whole;
+                return whole;
+            default:
+                return value;
+        }
+    }
 
-    private async Task WinBranchAsync(SlotPlayer? player, bool freeSpin, CancellationToken cancel)
+    private async Task WinBranchAsync(OpenSpin spin, SlotPlayer? player, CancellationToken cancel)
     {
         var wins = winController!; // set with ready
         var panel = controls!;
@@ -138,42 +182,37 @@ public sealed partial class SlotController
         wins.ShowWinEffects(winLineFlashing == LineFlashMode.All, winSymbolParticles);
         await WaitForPopupsAndMiniGame(cancel);
 
-        await PayJackPotAsync(player, panel, cancel);
+        await PayJackPotAsync(spin, player, panel, cancel);
         await WaitForPopupsAndMiniGame(cancel);
 
-        int winCoins = wins.GetWinCoins(TotalBet) * wins.GetPayMultiplier();
-        panel.WinCoinsNotify(winCoins + JackPotCoins);
-        player?.SetWinAmount(winCoins);
-        player?.AddCoins(winCoins);
+        int winCoins = PayCoins(spin, player);
         if (winCoins > 0)
             WinCoinsPaid?.Invoke(winCoins);
         await WaitForPopupsAndMiniGame(cancel);
 
-        // Won free spins are not multiplied by the line bet: a higher bet already pays more per free spin.
         int winSpins = wins.GetWinSpins() * wins.GetFreeSpinsMultiplier();
-        int winLines = wins.GetWinLinesCount();
         if (winSpins > 0)
             FreeSpinsWon?.Invoke(winSpins);
         await WaitForPopupsAndMiniGame(cancel);
 
-        AddFreeSpins(winSpins);
+        AddWonSpins(spin);
         autoPlayFreeSpinsNow = panel.autoPlayFreeSpins && panel.HasFreeSpins;
         wins.ScatterWin?.LineEvent?.ForEach(action => action());
         SlotStatistic.Add(
-            new SpinStatisticRecord(TotalBet, winCoins, freeSpin, wins.GetWinningLines(), wins.ScatterWin, wins.JackPotWinSymbols, JackPotCoins),
+            new SpinStatisticRecord(TotalBet, winCoins, spin.FreeSpin, wins.GetWinningLines(), wins.ScatterWin, wins.JackPotWinSymbols, JackPotCoins),
             player?.Coins ?? 0);
         SpinSettled?.Invoke();
         await WaitForPopupsAndMiniGame(cancel);
 
-        player?.AddLevelProgress(winLevelProgress * winLines * (multiplyLevelProgressByLineBet ? panel.LineBet : 1));
+        AddProgress(spin, won: true);
         wins.InvokeLineEvents();
         await WaitForPopupsAndMiniGame(cancel);
 
-        isSpinning = false;
+        Closed(spin);
         if (!autoPlayFreeSpinsNow)
             SetInputActivity(true);
         SoundMaster.Live?.PlayMusic();
-        if (wins.HasWins(out _, out _, out _))
+        if (!instantCycle && wins.HasWins(out _, out _, out _))
             await ShowWinsAsync(wins, cancel);
         WinShowEnded?.Invoke();
         await WaitForPopupsAndMiniGame(cancel);
@@ -197,17 +236,12 @@ public sealed partial class SlotController
         }
     }
 
-    // A jackpot of 0 coins is neither paid nor shown.
-    private async Task PayJackPotAsync(SlotPlayer? player, SlotControls panel, CancellationToken cancel)
+    // A jackpot of 0 coins is neither paid nor shown; a paid one goes back to its default however the cycle ends.
+    private async Task PayJackPotAsync(OpenSpin spin, SlotPlayer? player, SlotControls panel, CancellationToken cancel)
     {
-        var type = JackPotType;
-        int coins = panel.GetJackPotAmount(type);
-        if (type == JackPotType.None || coins < 1)
+        if (!PayJackPot(spin, player))
             return;
-        JackPotCoins = coins;
-        Log.Info($"SlotController: the {type} jackpot pays {coins}.");
-        player?.AddCoins(coins);
-        panel.ShowJackPotWin(coins, type);
+        panel.ShowJackPotWin(JackPotCoins, JackPotType);
         if (panel.HasFreeSpins || panel.AutoPlay)
         {
             await Wait.Seconds(JackPotAutoCloseTime, cancel);
@@ -218,7 +252,72 @@ public sealed partial class SlotController
             await Wait.Seconds(JackPotShowTime, cancel);
         }
 
-        panel.SetJackPotAmount(0, type);
+        ResetJackPot(spin);
+    }
+
+    private bool PayJackPot(OpenSpin spin, SlotPlayer? player)
+    {
+        if (spin.JackPotPaid)
+            return false;
+        spin.JackPotPaid = true;
+        var type = winController!.FindJackPot(); // set with ready
+        int coins = controls!.GetJackPotAmount(type);
+        if (type == JackPotType.None || coins < 1)
+            return false;
+        (JackPotType, JackPotCoins) = (type, coins);
+        spin.JackPot = type;
+        Log.Info($"SlotController: the {type} jackpot pays {coins}.");
+        player?.AddCoins(coins);
+        return true;
+    }
+
+    private void ResetJackPot(OpenSpin spin)
+    {
+        if (spin.JackPot == JackPotType.None)
+            return;
+        controls!.SetJackPotAmount(0, spin.JackPot); // set with ready
+        spin.JackPot = JackPotType.None;
+    }
+
+    private int PayCoins(OpenSpin spin, SlotPlayer? player)
+    {
+        var wins = winController!; // set with ready
+        int winCoins = wins.GetWinCoins(spin.Bet) * wins.GetPayMultiplier();
+        if (spin.CoinsPaid)
+            return winCoins;
+        spin.CoinsPaid = true;
+        controls!.WinCoinsNotify(winCoins + JackPotCoins);
+        player?.SetWinAmount(winCoins);
+        player?.AddCoins(winCoins);
+        return winCoins;
+    }
+
+    // Won free spins are not multiplied by the line bet: a higher bet already pays more per free spin.
+    private void AddWonSpins(OpenSpin spin)
+    {
+        if (spin.SpinsAdded)
+            return;
+        spin.SpinsAdded = true;
+        AddFreeSpins(winController!.GetWinSpins() * winController.GetFreeSpinsMultiplier()); // set with ready
+    }
+
+    private void AddProgress(OpenSpin spin, bool won)
+    {
+        if (spin.ProgressAdded)
+            return;
+        spin.ProgressAdded = true;
+        float progress = won
+            ? winLevelProgress * winController!.GetWinLinesCount() * (multiplyLevelProgressByLineBet ? controls!.LineBet : 1) // set with ready
+            : loseLevelProgress;
+        Player?.AddLevelProgress(progress);
+    }
+
+    // The spin's money has all moved: the button is live again.
+    private void Closed(OpenSpin spin)
+    {
+        isSpinning = false;
+        if (open == spin)
+            open = null;
     }
 
     // A free spin costs nothing, so the next one starts without the money a paid spin would need.
@@ -237,6 +336,8 @@ public sealed partial class SlotController
             panel.ResetAutoPlay();
         if (!panel.AutoPlay && !autoPlayFreeSpinsNow)
             return;
+        if (instantCycle)
+            await Wait.NextFrame(cancel); // one spin a frame, not one inside another
         if (panel.HasFreeSpins || panel.MayPlayPaidSpin())
             Spin();
         else

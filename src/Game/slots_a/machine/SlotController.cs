@@ -1,3 +1,4 @@
+using Casino;
 using Casino.Limits;
 using Engine.Audio;
 using Engine.Diagnostics;
@@ -9,10 +10,15 @@ namespace Varlo;
 /// <summary>
 /// Runs the spin cycle: it takes the bet (or a free spin), starts the reels on the stops drawn in the last frame,
 /// searches the stopped window, pays through the slot player and raises its events at fixed points of the cycle.
-/// Everything that touches money goes through <see cref="SlotPlayer"/>; the features hang on the events.
+/// Everything that touches money goes through <see cref="SlotPlayer"/>; the features hang on the events. Closing
+/// the machine settles the spin under way at once: its drawn stops are searched and paid, a paid jackpot goes back
+/// to its default, and the free spins left are played out.
 /// </summary>
-public sealed partial class SlotController : Component
+public sealed partial class SlotController : Component, ICasinoTable
 {
+    /// <summary>Free spins played out when the machine closes, at the most.</summary>
+    public const int MostFreeSpinsPlayedOnClose = 10_000;
+
     public const string NoLineMessage = "Please select a any line.";
     public const float MessageTime = 1.5f;
 
@@ -37,6 +43,9 @@ public sealed partial class SlotController : Component
     public JackPotIncType jackPotIncType = JackPotIncType.Const;
     public int jackPotIncValue = 1;
     public bool debugPredictSymbols;
+
+    /// <summary>Headless play: the reels stand at their stops at once and the win show is left out; every wait on a popup or the wheel stays.</summary>
+    public bool instantCycle;
     public bool logStatistic = true;
 
     /// <summary>Whether the mini game is on screen; the cycle waits while it is. Set by the scene that owns the mini game.</summary>
@@ -60,6 +69,8 @@ public sealed partial class SlotController : Component
     public bool multiplyLevelProgressByLineBet = true;
 
     private RandomGeneratorSelector? randomSelector;
+    private Random random = Random.Shared;
+    private ReelStrip[] strips = [];
     private List<PayLine> payTableFull = [];
     private SlotWindow? window;
     private bool isSpinning;
@@ -69,17 +80,40 @@ public sealed partial class SlotController : Component
     private bool autoPlayFreeSpinsNow;
     private int nudgeReel = -1;
     private bool nudgeUp;
+    private bool closed;
+    private OpenSpin? open;
+    private SlotPlayer? seated; // the player of the last spin, still paid while the machine's objects are torn down
+    private CancellationTokenSource? cycleCancel;
+    private readonly double[] growthCarry = new double[4];
 
     static SlotController() => ProcessStatics.OnReset(() => Instance = null);
 
     public static SlotController? Instance { get; private set; }
 
-    /// <summary>The stop source; a fixed one makes the draw repeatable.</summary>
-    public Random Random { get; set; } = Random.Shared;
+    /// <summary>The stop source; a fixed one makes the draw repeatable. Set on a running machine, the next draw takes it.</summary>
+    public Random Random
+    {
+        get => random;
+        set
+        {
+            random = value;
+            if (randomSelector is not null)
+                randomSelector = new RandomGeneratorSelector(RandomSourceType.Builtin, strips, value);
+        }
+    }
 
     public bool IsFreeSpin { get; set; }
 
     public bool IsSpinning => isSpinning;
+
+    /// <summary>A spin whose money has not all moved yet: its bet is taken and its stops drawn or about to be.</summary>
+    public bool HasOpenSpin => open is not null;
+
+    /// <summary>The window of the last search.</summary>
+    public SlotWindow? Window => window;
+
+    /// <summary>A spin cycle is running, its show and its waits included.</summary>
+    public bool CycleRunning => cycleCancel is not null;
 
     public ulong SpinCount { get; private set; }
 
@@ -138,7 +172,7 @@ public sealed partial class SlotController : Component
             return;
         }
 
-        var strips = new ReelStrip[reels.Length];
+        strips = new ReelStrip[reels.Length];
         for (int i = 0; i < reels.Length; i++)
         {
             if (i < machine.ReelCount)
@@ -162,8 +196,68 @@ public sealed partial class SlotController : Component
 
     protected override void OnDestroy()
     {
+        Close();
         if (Instance == this)
             Instance = null;
+    }
+
+    private SlotPlayer? Player => SlotPlayer.Instance is { IsDestroyed: false } live ? live : seated;
+
+    /// <summary>Lets a closed machine spin again.</summary>
+    public void Open() => closed = false;
+
+    /// <summary>
+    /// Leaves the machine: no further spin starts, the spin under way is settled at once (its drawn stops searched and
+    /// paid, a paid jackpot back to its default) and the free spins left are played out the same way.
+    /// </summary>
+    public void Close()
+    {
+        if (closed)
+            return;
+        closed = true;
+        controls?.ResetAutoPlay();
+        Settle();
+        if (!ready)
+            return;
+        int played = 0;
+        while (controls!.HasFreeSpins && played++ < MostFreeSpinsPlayedOnClose && controls.UseFreeSpin()) // set with ready
+        {
+            randomSelector!.Update();
+            SettleNow(new OpenSpin(true, TotalBet) { Stops = [.. randomSelector.GetPositions()] });
+        }
+    }
+
+    /// <summary>Finishes the spin under way at once, without its show: the steps of its money it has not taken yet.</summary>
+    public void Settle()
+    {
+        cycleCancel?.Cancel(); // the cycle stops at its next wait
+        if (open is { } spin)
+            SettleNow(spin);
+    }
+
+    private void SettleNow(OpenSpin spin)
+    {
+        if (!ready)
+            return;
+        Log.Info("SlotController: the spin under way is settled at once.");
+        var player = Player;
+        Search(spin);
+        Grow(spin);
+        if (winController!.HasWins(out _, out _, out _)) // set with ready
+        {
+            PayJackPot(spin, player);
+            ResetJackPot(spin);
+            PayCoins(spin, player);
+            AddWonSpins(spin);
+            AddProgress(spin, won: true);
+        }
+        else
+        {
+            AddProgress(spin, won: false);
+        }
+
+        ResetJackPot(spin);
+        Closed(spin);
     }
 
     /// <summary>The player's spin request.</summary>
@@ -179,7 +273,7 @@ public sealed partial class SlotController : Component
     /// </summary>
     public void Spin()
     {
-        if (isSpinning || !ready)
+        if (isSpinning || !ready || closed)
             return;
         var panel = controls!; // set with ready
         var wins = winController!;
@@ -200,7 +294,7 @@ public sealed partial class SlotController : Component
             if (!IsFreeSpin)
                 FreeGamesStarted?.Invoke();
             IsFreeSpin = true;
-            StartCycle();
+            StartCycle(true);
             return;
         }
 
@@ -208,7 +302,7 @@ public sealed partial class SlotController : Component
         var check = panel.ApplyBet();
         if (check == StakeCheck.Allowed)
         {
-            StartCycle();
+            StartCycle(false);
             return;
         }
 
@@ -263,10 +357,54 @@ public sealed partial class SlotController : Component
             reel.RequestStop();
     }
 
-    private void StartCycle()
+    private void StartCycle(bool freeSpin)
     {
         isSpinning = true;
-        SpinRoutineAsync(DestroyCancellation).Forget("running a slot spin");
+        var spin = new OpenSpin(freeSpin, TotalBet);
+        open = spin;
+        var cancel = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
+        cycleCancel = cancel;
+        RunCycleAsync(spin, cancel).Forget("running a slot spin");
+    }
+
+    private async Task RunCycleAsync(OpenSpin spin, CancellationTokenSource cancel)
+    {
+        try
+        {
+            await SpinRoutineAsync(spin, cancel.Token);
+        }
+        finally
+        {
+            if (cycleCancel == cancel)
+                cycleCancel = null;
+            cancel.Dispose();
+        }
+    }
+
+    // The money of one spin, each step taken once: by the cycle as it goes, or all at once when the machine closes.
+    private sealed class OpenSpin(bool freeSpin, int bet)
+    {
+        public bool FreeSpin { get; } = freeSpin;
+
+        public int Bet { get; } = bet;
+
+        /// <summary>One per reel, kept before any reel moves; -1 for a reel that runs until it is asked to stop.</summary>
+        public int[]? Stops { get; set; }
+
+        public bool Searched { get; set; }
+
+        public bool Grown { get; set; }
+
+        public bool JackPotPaid { get; set; }
+
+        /// <summary>The jackpot paid and not yet put back to its default.</summary>
+        public JackPotType JackPot { get; set; }
+
+        public bool CoinsPaid { get; set; }
+
+        public bool SpinsAdded { get; set; }
+
+        public bool ProgressAdded { get; set; }
     }
 
     private void Nudge(int nudge, bool up)

@@ -52,11 +52,10 @@ public sealed class MersenneTwister
     /// <summary>A draw from <paramref name="lo"/> to <paramref name="hi"/>, both inclusive; <paramref name="hi"/> below <paramref name="lo"/> gives <paramref name="lo"/>.</summary>
     public int RandomRange(int lo, int hi)
     {
-        long span = (long)hi - lo + 1;
-        if (span <= 1)
-            return lo;
+        // Every call draws, a range of one number too, so the numbers after it stay those of the seeded sequence.
         long r = unchecked((int)NextUInt32());
-        return (int)(lo + Math.Abs(r % span));
+        long span = (long)hi - lo + 1;
+        return span < 1 ? lo : (int)(lo + Math.Abs(r % span));
     }
 
     public int Roll(int face, int number_of_dice)

@@ -10,7 +10,8 @@ namespace Varlo;
 /// Respins from scatters: each reel that stops with the scatter in its window lights its marker; a spin that shows
 /// scatters on three reels or more awards as many respins (ten once per series when every reel is marked), played as
 /// free spins. At the end of the win show the scatter tiles blink and turn wild in the strips themselves, so the wilds
-/// ride with the reels until a spin starts with no respin left and every strip is put back.
+/// ride with the reels (and the win search sees them) until a spin starts with no respin left and every strip is put
+/// back. A spin started before the change was shown (a tap during the win show) makes the change at once.
 /// </summary>
 public sealed class RespinFeature : Component
 {
@@ -36,6 +37,9 @@ public sealed class RespinFeature : Component
     public readonly ListenerList<Action> RespinsEnded = new(allowDuplicates: true);
 
     private readonly List<SlotSymbol> scatterSymbols = [];
+
+    // The strip places of the last result's scatters, each to turn wild once; empty when nothing is pending.
+    private readonly List<(SlotReel Reel, int Index)> pendingWilds = [];
     private readonly List<bool> reelHasScatter = [];
     private readonly Dictionary<SceneObject, Vector2> markerHome = [];
     private readonly List<(SlotReel Reel, Action Handler)> reelHandlers = [];
@@ -109,7 +113,7 @@ public sealed class RespinFeature : Component
         if (index < 0 || index >= reelMarkers.Count)
             return;
         var marker = reelMarkers[index];
-        if (!marker.ActiveSelf && reel.GetWindowSymbols(scatterId).Count > 0)
+        if (!marker.ActiveSelf && reel.ShowsInWindow(scatterId))
             SetMarkerVisible(marker, true);
     }
 
@@ -119,19 +123,21 @@ public sealed class RespinFeature : Component
             RespinsLeft--;
         scatterSymbols.Clear();
         reelHasScatter.Clear();
+        pendingWilds.Clear();
         RespinsAwarded = 0;
         int newRespins = 0;
         foreach (var reel in Reels)
         {
-            var found = reel.GetWindowSymbols(scatterId);
-            reelHasScatter.Add(found.Count > 0);
-            if (found.Count == 0)
+            var places = reel.WindowStripIndices(scatterId);
+            reelHasScatter.Add(places.Count > 0);
+            if (places.Count == 0)
                 continue;
-            scatterSymbols.AddRange(found);
+            pendingWilds.AddRange(places.Select(i => (reel, i)));
+            scatterSymbols.AddRange(reel.GetWindowSymbols(scatterId));
             newRespins++;
         }
 
-        if (scatterSymbols.Count > 0)
+        if (pendingWilds.Count > 0)
             slotController?.RequestWinShow();
 
         if (newRespins < 1)
@@ -192,8 +198,15 @@ public sealed class RespinFeature : Component
     private void OnSpinStart()
     {
         Log.Info("start spin event");
+        if (RespinsLeft != 0)
+        {
+            SetWilds(); // the change the interrupted win show did not make
+            return;
+        }
+
+        pendingWilds.Clear();
         // Without wilds written there is nothing to put back.
-        if (RespinsLeft != 0 || !wildsSet)
+        if (!wildsSet)
             return;
         wildsSet = false;
         foreach (var reel in Reels)
@@ -203,7 +216,7 @@ public sealed class RespinFeature : Component
     private void OnWinShowEnd()
     {
         Log.Info("end win show event handler");
-        if (scatterSymbols.Count == 0 || RespinsAwarded == 0)
+        if (pendingWilds.Count == 0 || RespinsAwarded == 0)
             return;
         GuiController.Instance?.ShowMessageTimed(messageTemplate ?? GuiController.Instance.defaultMessageWindow,
             RespinsAwarded.ToString(CultureInfo.InvariantCulture), "", MessageTime, static () => { });
@@ -213,7 +226,7 @@ public sealed class RespinFeature : Component
     private void OnWinShowEnd2()
     {
         Log.Info("end win show event handler");
-        if (scatterSymbols.Count == 0)
+        if (pendingWilds.Count == 0)
             return;
         if (respinPopup is not null)
             GuiController.Instance?.ShowPopUp(respinPopup)?.CloseWindow(MessageTime);
@@ -233,18 +246,22 @@ public sealed class RespinFeature : Component
         });
         TweenHelper.Delay(SceneObject, 1f, () =>
         {
-            SetWilds(tiles);
+            SetWilds();
             completeCallBack();
             Log.Info("scatters changed to wilds");
         });
     }
 
-    private void SetWilds(List<SlotSymbol> tiles)
+    // Writes the wild into the strip places the scatters stood on, once; the tiles there show it at once.
+    private void SetWilds()
     {
-        Log.Info("set wilds: " + tiles.Count);
-        wildsSet = tiles.Count > 0;
-        foreach (var tile in tiles.Where(t => !t.IsDestroyed))
-            tile.Reel?.SetOrderSymbol(tile, wildId);
+        if (pendingWilds.Count == 0)
+            return;
+        Log.Info("set wilds: " + pendingWilds.Count);
+        wildsSet = true;
+        foreach (var (reel, index) in pendingWilds.Where(p => !p.Reel.IsDestroyed))
+            reel.SetStripSymbol(index, wildId);
+        pendingWilds.Clear();
     }
 
     private void SetMarkerVisible(SceneObject marker, bool visible)

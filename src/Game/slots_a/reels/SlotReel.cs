@@ -249,6 +249,22 @@ public sealed partial class SlotReel : Component
         seq.Start();
     }
 
+    /// <summary>
+    /// Stands the reel at <paramref name="nextOrderPosition"/> at once, turned the way a spin turns it, and reports
+    /// the stop as a spin does: the headless cycle's spin, with no time passing.
+    /// </summary>
+    public void JumpTo(int nextOrderPosition, Action? rotCallBack)
+    {
+        if (useFixedStop)
+            nextOrderPosition = fixedStopPosition;
+        NextOrderPosition = Repeat(nextOrderPosition);
+        if (initialized && symbOrder.Count > 0)
+            RotateBy((spinDown ? -1.0 : 1.0) * AngleToOrderPosition(NextOrderPosition), true);
+        currentOrderPosition = NextOrderPosition;
+        rotCallBack?.Invoke();
+        RotationComplete?.Invoke();
+    }
+
     /// <summary>Turns the reel by one position: <paramref name="raise"/> shows the previous strip position, otherwise the next.</summary>
     public void Nudge(EaseKind mainRotType, bool raise, Action? rotCallBack)
     {
@@ -305,6 +321,47 @@ public sealed partial class SlotReel : Component
             return;
         symbOrder[Repeat(symbol.orderPosition)] = newSymbolId;
         symbol.SetIcon(IconAt(newSymbolId), newSymbolId);
+    }
+
+    /// <summary>Writes <paramref name="newSymbolId"/> into the strip at <paramref name="index"/>, until <see cref="RestoreOrder"/>; the tiles on that place show it at once.</summary>
+    public void SetStripSymbol(int index, int newSymbolId)
+    {
+        if (index < 0 || index >= symbOrder.Count)
+            return;
+        symbOrder[index] = newSymbolId;
+        foreach (var tile in tiles)
+        {
+            if (tile is { IsDestroyed: false } && Repeat(tile.orderPosition) == index)
+                tile.SetIcon(IconAt(newSymbolId), newSymbolId);
+        }
+    }
+
+    /// <summary>The strip places the window shows <paramref name="symbolId"/> on while the reel stands at <see cref="currentOrderPosition"/>, top row first.</summary>
+    public List<int> WindowStripIndices(int symbolId)
+    {
+        var found = new List<int>();
+        int n = symbOrder.Count;
+        for (int row = 0; row < raycasters.Length && n > 0; row++)
+        {
+            int index = SlotWindow.StripIndex(currentOrderPosition, row, raycasters.Length, n);
+            if (symbOrder[index] == symbolId)
+                found.Add(index);
+        }
+
+        return found;
+    }
+
+    /// <summary>Whether the window shows <paramref name="symbolId"/> while the reel stands at <see cref="currentOrderPosition"/>.</summary>
+    public bool ShowsInWindow(int symbolId)
+    {
+        int n = symbOrder.Count;
+        for (int row = 0; row < raycasters.Length && n > 0; row++)
+        {
+            if (symbOrder[SlotWindow.StripIndex(currentOrderPosition, row, raycasters.Length, n)] == symbolId)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Back to the strip as it was made. The list itself is kept, so the stop draw that shares it stays in range.</summary>

@@ -42,19 +42,19 @@ public sealed class SlotControlsPanelTests
         Assert.Equal(("3", "6", "18"), (controls.selectedLinesText.Text, controls.lineBetText.Text, controls.totalBetText.Text));
         Assert.Equal((int.MaxValue - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), controls.autoSpinsText!.Text);
 
-        Tap(parts.Holds.holdButtons[0]);
-        Assert.Equal([true, false, false, false, false], parts.Holds.GetHoldReels());
-        Tap(parts.Holds.holdButtons[0]);
+        Tap(parts.Holds!.holdButtons[0]);
+        Assert.Equal([true, false, false, false, false], parts.Holds!.GetHoldReels());
+        Tap(parts.Holds!.holdButtons[0]);
 
         Tap(parts.Spin);
         Assert.False(parts.Buttons["LinesPlus"].interactable); // the panel rests while the reels turn
         Assert.True(parts.Stop.interactable);
         stage.RunUntilRaised(nameof(SlotController.SpinLost));
         Assert.True(parts.Buttons["LinesPlus"].interactable);
-        Assert.True(parts.Nudges.Shown);
+        Assert.True(parts.Nudges!.Shown);
         stage.World.Host.RunFor(1f);
 
-        Tap(parts.Nudges.buttons[5]); // reel 2, down
+        Tap(parts.Nudges!.buttons[5]); // reel 2, down
         stage.RunUntilRaised(nameof(SlotController.SpinLost), 2);
         Assert.Equal([1, 2, 2, 2, 1], stage.Controller.reels.Select(r => r.currentOrderPosition));
         Assert.Equal([18f, 18f], stage.Logged(TransactionType.Spend));

@@ -109,8 +109,8 @@ public sealed class FortuneWheelTests
     }
 
     [Theory]
-    [InlineData(12500, "12 500")]
-    [InlineData(1000000, "1 000 000")]
+    [InlineData(12500, "12,500")]
+    [InlineData(1000000, "1,000,000")]
     [InlineData(-5, "0")]
     public void APrizeReadsInGroupsOfThreeAndNeverBelowZero(int coins, string text)
     {

@@ -9,7 +9,7 @@ namespace Game.Tests.SlotsA;
 public sealed class LevelUpWindowTests
 {
     [Fact]
-    public void ThreeLevelsAtOnceOfferTheirRewardInOneWindowThatPaysOnConfirmation()
+    public void ThreeLevelsAtOncePayTheirRewardAtOnceAndSaySoInTheToastWithoutAWindow()
     {
         using var world = new CareerWorld(2000f);
         var (player, window) = Place(world);
@@ -18,54 +18,43 @@ public sealed class LevelUpWindowTests
         player.AddLevel(3);
         world.Host.RunFor(0.5f);
 
-        var offer = Assert.IsType<MessageWindow>(window.OpenWindow);
-        Assert.Equal("9,000", offer.Caption);
-        Assert.Equal(2000f, world.Money.BaseValue, 2); // nothing is paid before the answer
-        offer.YesClick();
-        world.Host.RunFor(1f);
-        Assert.Null(window.OpenWindow);
         Assert.Equal(11000f, world.Money.BaseValue, 2);
+        Assert.Equal("Level 4! 9,000 coins paid.", window.LastToast);
+        Assert.True(GuiController.Instance!.HasNoOpenPopUps); // nothing for auto play to wait on
     }
 
-    // A window closed without its confirmation pays nothing; the level stays owed and the next window offers it too.
     [Fact]
-    public void ADeclinedLevelIsOfferedAgainWithTheNextAndNoLevelIsPaidTwiceAcrossVisits()
+    public void NoLevelIsPaidTwiceAcrossVisitsAndLevelsGainedWhileNoBarWasOutArePaidByTheNext()
     {
         using var world = new CareerWorld(2000f);
         var (player, window) = Place(world);
         player.SetLevel(1);
-
         player.AddLevel(1);
         world.Host.RunFor(0.5f);
-        window.OpenWindow!.CancelClick();
-        world.Host.RunFor(1f);
-        Assert.Equal(2000f, world.Money.BaseValue, 2);
+        Assert.Equal(5000f, world.Money.BaseValue, 2);
 
-        player.AddLevel(1);
-        world.Host.RunFor(0.5f);
-        Assert.Equal("6,000", window.OpenWindow!.Caption);
-        window.OpenWindow.YesClick();
-        world.Host.RunFor(1f);
-        Assert.Equal(8000f, world.Money.BaseValue, 2);
-
-        // The next visit: the machine comes out again and level 3 is reached again.
-        SceneObject.Destroy(player.SceneObject);
+        // The next visit: the machine comes out again, level 2 is reached again and level 3 while no bar is out.
         SceneObject.Destroy(window.SceneObject);
         world.Host.Step();
+        player.SetLevel(1);
+        player.SetLevel(3);
+        SceneObject.Destroy(player.SceneObject);
+        world.Host.Step();
         (player, window) = Place(world, withGui: false);
+        world.Host.RunFor(0.5f);
+        Assert.Equal(8000f, world.Money.BaseValue, 2);
         player.SetLevel(1);
         player.SetLevel(3);
         world.Host.RunFor(0.5f);
-        Assert.Null(window.OpenWindow);
         Assert.Equal(8000f, world.Money.BaseValue, 2);
-        Assert.Equal([6000f], world.Finance.GetTransactions(TransactionTopic.Gambling, 15, 0, TransactionType.Earn).Select(t => t.Amount));
+        Assert.Equal([3000f, 3000f], world.Finance.GetTransactions(TransactionTopic.Gambling, 15, 0, TransactionType.Earn).Select(t => t.Amount));
     }
 
     [Theory]
     [InlineData(false, 3000L)]
     [InlineData(true, 0L)]
     [InlineData(true, -50L)]
-    public void WithoutRewardsNoWindowIsShown(bool useReward, long reward)
+    public void WithoutRewardsNothingIsPaid(bool useReward, long reward)
     {
         using var world = new CareerWorld(2000f);
         var (player, window) = Place(world, useReward, reward);
@@ -74,7 +63,7 @@ public sealed class LevelUpWindowTests
         player.AddLevel(2);
         world.Host.RunFor(0.5f);
 
-        Assert.Null(window.OpenWindow);
+        Assert.Equal("", window.LastToast);
         Assert.Equal(Math.Max(0L, reward), window.levelUpReward);
         Assert.Equal(2000f, world.Money.BaseValue, 2);
     }

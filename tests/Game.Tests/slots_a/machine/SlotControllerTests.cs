@@ -19,13 +19,13 @@ public sealed class SlotControllerTests
         Assert.Equal(WinningStops, controller.reels.Select(r => r.currentOrderPosition));
         Assert.Equal(
             ["SpinPressed", "SpinStarted", "ReelsStopped", "WinSearchStarting", "WinSearchDone", "WinFound", "WinShowStarting",
-             "WinCoinsPaid 40", "FreeSpinsWon 3", "SpinSettled", "WinShowEnded", "WinShowClosed", "WinCycleEnded"],
+             "WinCoinsPaid 10", "FreeSpinsWon 3", "SpinSettled", "WinShowEnded", "WinShowClosed", "WinCycleEnded"],
             stage.Raised);
-        // Four lines of 5: a bet of 20, and A A A pays twice the total bet.
-        Assert.Equal(2020f, stage.Money, 2);
+        // Four lines of 5: a bet of 20, and A A A pays twice the stake of its line.
+        Assert.Equal(1990f, stage.Money, 2);
         Assert.Equal([20f], stage.Logged(TransactionType.Spend));
-        Assert.Equal([40f], stage.Logged(TransactionType.Earn));
-        Assert.Equal((2020L, 40L), (player.Coins, player.WinAmount));
+        Assert.Equal([10f], stage.Logged(TransactionType.Earn));
+        Assert.Equal((1990L, 10L), (player.Coins, player.WinAmount));
         Assert.Equal(3, stage.Controls.FreeSpins); // not multiplied by the line bet of 5
         Assert.Equal(10f, player.LevelProgress); // 2 per winning line, times the line bet
         Assert.False(controller.IsSpinning);
@@ -45,7 +45,7 @@ public sealed class SlotControllerTests
         Assert.True(controller.IsFreeSpin);
         Assert.Equal(1, stage.Raised.Count(e => e == nameof(SlotController.FreeGamesStarted)));
         Assert.Empty(stage.Logged(TransactionType.Spend));
-        Assert.Equal(340f, stage.Money, 2); // 300 left, and the free spin's win of 40
+        Assert.Equal(310f, stage.Money, 2); // 300 left, and the free spin's win of 10
         Assert.Equal(5, stage.Controls.FreeSpins); // one played, three won
 
         stage.Controls.ResetFreeSpins();
@@ -54,7 +54,7 @@ public sealed class SlotControllerTests
         stage.World.Host.Step();
         Assert.Equal(["SpinPressed", "BetRefused BelowReserve"], stage.Raised);
         Assert.False(controller.IsSpinning);
-        Assert.Equal(340f, stage.Money, 2);
+        Assert.Equal(310f, stage.Money, 2);
 
         stage.Raised.Clear();
         stage.Controls.Spin_Click(); // the panel refuses before the controller is asked

@@ -74,6 +74,17 @@ public sealed class ReelStopSourceTests
     }
 
     [Fact]
+    public void ARangeOfOneNumberStillDrawsSoTheSeededSequenceGoesOnUnshifted()
+    {
+        var twister = new MersenneTwister(7);
+        var plain = new MersenneTwister(7);
+
+        Assert.Equal(3, twister.RandomRange(3, 3));
+        plain.NextUInt32();
+        Assert.Equal(plain.NextUInt32(), twister.NextUInt32());
+    }
+
+    [Fact]
     public void DiceSumTheirThrows()
     {
         var twister = new MersenneTwister(5);

@@ -8,8 +8,8 @@ public sealed class PayoutCalculatorTests
     // Reel 0 (A, B, C) shows top/middle C/B, A/C, B/A at stops 0, 1, 2; reel 1 (A, A, B) shows B/A, A/B, A/A.
     // A A pays 4, B on reel 0 pays 1. Stop 0: the middle B pays 1 on each of the 3 stops of reel 1.
     // Stop 1: the top A pays 4 where reel 1's top is A (2 stops). Stop 2: the top B pays 1 always, the
-    // middle A A pays 4 at 2 stops, and only the larger pays: 4 + 1 + 4. So 3 + 8 + 9 = 20 over 9 combinations,
-    // with 8 of the 9 winning; adding the line pays up would give 22.
+    // middle A A pays 4 at 2 stops: 3 + 8 + 11 = 22 line pays over 9 combinations, with 8 of the 9 winning. Each of
+    // the two lines is played with half the total bet, so the return is 22 / 9 / 2.
     private static SlotMachineData Tiny(Action<SlotMachineData>? change = null)
     {
         var machine = new SlotMachineData
@@ -24,12 +24,12 @@ public sealed class PayoutCalculatorTests
     }
 
     [Fact]
-    public void TheExactReturnPaysOnlyTheLargestLinePay()
+    public void TheExactReturnPaysEveryLineAtItsShareOfTheBet()
     {
         var report = new PayoutCalculator(Tiny()).CalcPayout();
 
         Assert.Equal(9, report.Combinations);
-        Assert.Equal(20.0 / 9, report.Return, 9);
+        Assert.Equal(11.0 / 9, report.Return, 9);
         Assert.Equal(8.0 / 9, report.HitFrequency, 9);
     }
 
@@ -41,9 +41,9 @@ public sealed class PayoutCalculatorTests
 
         var report = new PayoutCalculator(machine).CalcPayout();
 
-        // Lines paying 4: stop 1 at 2 stops, stop 2 at 2 stops (the middle A A): 16 / 9. Free spins: the middle B
+        // Lines paying 4: stop 1 at 2 stops, stop 2 at 2 stops (the middle A A): 16 / 9 at half the bet. Free spins: the middle B
         // at stop 0 (3 windows) and the top B at stop 2 (3 windows) give 3 each: 18 / 9 = 2 a spin, above one.
-        Assert.Equal(16.0 / 9, report.PaidReturn, 9);
+        Assert.Equal(8.0 / 9, report.PaidReturn, 9);
         Assert.Equal(2, report.FreeSpinsPerSpin, 9);
         Assert.Equal(double.PositiveInfinity, report.Return);
     }
@@ -55,6 +55,6 @@ public sealed class PayoutCalculatorTests
 
         double simulated = calculator.RunTest(20_000, new Random(7));
 
-        Assert.Equal(20.0 / 9, simulated, 1);
+        Assert.Equal(11.0 / 9, simulated, 1);
     }
 }

@@ -31,11 +31,12 @@ public sealed class WinMessageTests
         controller.SpinPress();
         world.Host.RunUntil(() => Shown(gui) != null, 10f, "the win message shows");
 
-        // A A A pays twice the total bet of 20, doubled by the row's multiplier: 80 paid, not the 40 before it.
+        // B B B on the middle line pays 1 and A A A on the bottom 2, each times the stake of 5 on its line, doubled
+        // by the A row's multiplier: 30 paid, not the 15 before it.
         var box = Shown(gui)!;
         Assert.Equal(WinMessageWindows.InfoBandName, box.description);
-        Assert.Equal((Localization.Translate(WinMessageTexts.WinCoin), Localization.Format(WinMessageTexts.Coins, "80")), (box.Caption, box.Message));
-        Assert.Equal(2060f, world.Money.BaseValue, 2);
+        Assert.Equal((Localization.Translate(WinMessageTexts.WinCoin), Localization.Format(WinMessageTexts.Coins, "30")), (box.Caption, box.Message));
+        Assert.Equal(2010f, world.Money.BaseValue, 2);
         Assert.DoesNotContain("UI/", box.Caption + box.Message);
 
         SceneObject.Destroy(panel.SceneObject);
@@ -115,7 +116,7 @@ public sealed class WinMessageTests
             slotIcons = [.. SlotIconArt.Names.Take(machine.icons.Count).Select(n => SlotIconArt.Icon(n))],
             tileTemplate = ReelTiles.Template(new SlotReel().tileSize, curved: false),
             mainRotateTime = 0.5f,
-            Random = new FixedStops([0, 0, 0, 2, 2]), // A A A across the middle, then B B
+            Random = new FixedStops([0, 0, 0, 2, 2]), // B B B across the middle and A A A along the bottom
         });
         controls.slotController = controller;
         host.Step(2);

@@ -5,7 +5,7 @@ namespace Game.Tests.SlotsA.Wins;
 
 public sealed class WinSearchTests
 {
-    private const int TotalBet = 10;
+    private const int TotalBet = 40; // 10 on each of the four lines
 
     public static TheoryData<int[], int[], int[], string> Windows => new()
     {
@@ -17,12 +17,12 @@ public sealed class WinSearchTests
         { [C, C, D, B, C], [A, W, A, C, D], [C, D, B, D, B], "20|1|0|None" },
         // a wild on the first reel never starts a line
         { [B, C, D, B, C], [W, A, A, C, D], [C, D, B, D, B], "0|-|0|None" },
-        // four A pay 5 and three B pay 1: only the largest line pay is paid
-        { [B, B, B, D, C], [A, A, A, A, C], [C, D, B, D, B], "50|1,2|0|None" },
+        // four A pay 5 and three B pay 1: every winning line pays its stake's share
+        { [B, B, B, D, C], [A, A, A, A, C], [C, D, B, D, B], "60|1,2|0|None" },
         // E may not be replaced by the wild
         { [C, C, D, B, C], [E, W, E, C, D], [C, D, B, D, B], "0|-|0|None" },
         // three scatters anywhere, on no line
-        { [S, C, D, A, B], [C, S, A, B, C], [D, A, B, S, D], "20|-|3|None" },
+        { [S, C, D, A, B], [C, S, A, B, C], [D, A, B, S, D], "80|-|3|None" },
         // five scatters: the rows are for exactly three and four, so nothing
         { [S, C, S, A, B], [C, S, A, B, S], [D, A, B, S, D], "0|-|0|None" },
         // seven D anywhere win the mini jackpot

@@ -9,8 +9,8 @@ namespace VarloFW;
 /// <summary>One prize of the fortune wheel: its coins, its big-win flag and the text that shows the coins.</summary>
 public class WheelSector : Component
 {
-    // Groups of three split by a blank, otherwise the invariant culture: 12500 reads "12 500".
-    private static readonly NumberFormatInfo prizeFormat = new() { NumberGroupSeparator = " " };
+    // The machine's one number format, as its balance and jackpots are written: 12500 reads "12,500".
+    private static readonly NumberFormatInfo prizeFormat = CultureInfo.InvariantCulture.NumberFormat;
 
     public bool bigWin;
     public AudioClip? winClip;

@@ -4,7 +4,7 @@ namespace Varlo;
 
 /// <summary>
 /// A tuning tool: walks every combination of reel stops through the game's own win search and pays each window as the
-/// game pays it (the largest line pay, the scatter, the multipliers), or plays random spins with the won free spins.
+/// game pays it (every line pay at its share of the bet, the scatter, the multipliers), or plays random spins with the won free spins.
 /// It never turns reels or pays coins. Every line plays.
 /// </summary>
 public sealed class PayoutCalculator

@@ -40,27 +40,42 @@ public sealed class SlotWindow
 
     public int RowsOn(int reel) => reel >= 0 && reel < cells.Length ? cells[reel].Length : 0;
 
-    /// <summary>
-    /// Shows each reel stopped at its stop: the bottom row shows the strip at the stop and each row above the next
-    /// stop. Stops wrap around their strip, also past its end or below 0, and a strip shorter than the window repeats.
-    /// </summary>
+    /// <summary>Shows each reel of <paramref name="machine"/> stopped at its stop, on the strips as the data gives them.</summary>
     public void Show(SlotMachineData machine, ReadOnlySpan<int> stops)
     {
         ArgumentNullException.ThrowIfNull(machine);
+        var strips = new IReadOnlyList<int>[machine.ReelCount];
+        for (int reel = 0; reel < strips.Length; reel++)
+            strips[reel] = machine.Strip(reel);
+        Show(strips, stops);
+    }
+
+    /// <summary>
+    /// Shows each reel stopped at its stop on <paramref name="strips"/> (the reels' own, wilds written into them
+    /// included): the bottom row shows the strip at the stop and each row above the next stop. Stops wrap around
+    /// their strip, also past its end or below 0, and a strip shorter than the window repeats.
+    /// </summary>
+    public void Show(IReadOnlyList<IReadOnlyList<int>> strips, ReadOnlySpan<int> stops)
+    {
+        ArgumentNullException.ThrowIfNull(strips);
         for (int reel = 0; reel < cells.Length; reel++)
         {
             var column = cells[reel];
-            if (reel >= machine.ReelCount || reel >= stops.Length || machine.Strip(reel).Count == 0)
+            if (reel >= strips.Count || reel >= stops.Length || strips[reel].Count == 0)
             {
                 Array.Fill(column, -1);
                 continue;
             }
 
-            var strip = machine.Strip(reel);
+            var strip = strips[reel];
             int n = strip.Count;
             int stop = ((stops[reel] % n) + n) % n;
             for (int row = 0; row < column.Length; row++)
-                column[row] = strip[(stop + column.Length - 1 - row) % n];
+                column[row] = strip[StripIndex(stop, row, column.Length, n)];
         }
     }
+
+    /// <summary>The strip index a cell of <paramref name="row"/> shows on a reel of <paramref name="rows"/> rows stopped at <paramref name="stop"/>.</summary>
+    public static int StripIndex(int stop, int row, int rows, int stripLength) =>
+        stripLength <= 0 ? 0 : ((((stop + rows - 1 - row) % stripLength) + stripLength) % stripLength);
 }

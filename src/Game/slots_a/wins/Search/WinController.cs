@@ -137,17 +137,20 @@ public sealed partial class WinController : Component
         return type;
     }
 
-    /// <summary>The coins of the last search before multipliers: the largest line pay (never the sum) plus the scatter pay, times the total bet.</summary>
+    /// <summary>The coins of the last search before multipliers: every line's pay times the stake on one line, plus the scatter pay times the total bet.</summary>
     public int GetWinCoins(int totalBet)
     {
-        float largest = 0;
+        float sum = 0;
+        int played = 0;
         foreach (var line in Lines)
         {
-            if (line.win is { } win && win.Pay > largest)
-                largest = win.Pay;
+            if (line.IsSelected)
+                played++;
+            if (line.win is { } win)
+                sum += win.Pay;
         }
 
-        return WinRules.Coins(largest, ScatterWin?.Pay ?? 0, totalBet);
+        return WinRules.Coins(sum, played, ScatterWin?.Pay ?? 0, totalBet);
     }
 
     public int GetLinePaySum() => (int)Lines.Sum(l => l.win?.Pay ?? 0);
@@ -209,7 +212,7 @@ public sealed partial class WinController : Component
     {
         ArgumentNullException.ThrowIfNull(shown);
         Span<int> ids = stackalloc int[PayLine.maxLength];
-        float largest = 0;
+        float lineSum = 0;
         int spins = 0, payMult = 1, spinsMult = 1;
         bool lineWin = false;
         foreach (var line in Lines)
@@ -221,7 +224,7 @@ public sealed partial class WinController : Component
                 continue;
             var row = payTable[best];
             lineWin = true;
-            largest = Math.Max(largest, row.pay);
+            lineSum += row.pay;
             spins += row.freeSpins;
             payMult *= WinRules.PayMultiplier(row.payMult);
             spinsMult *= WinRules.LineFreeSpinsMultiplier(row.freeSpinsMult);
@@ -238,7 +241,7 @@ public sealed partial class WinController : Component
         }
 
         var jackpot = useMiniJackPot || useMaxiJackPot || useMegaJackPot ? ChooseJackpot(shown, out _) : JackPotType.None;
-        return new SpinOutcome((largest + scatterPay) * payMult, WinRules.WinSpins(spins) * spinsMult, lineWin, scatter != null, jackpot);
+        return new SpinOutcome(((lineSum / Math.Max(1, Lines.Count)) + scatterPay) * payMult, WinRules.WinSpins(spins) * spinsMult, lineWin, scatter != null, jackpot);
     }
 
     private IReadOnlyList<LineBehaviour> Lines => linesController?.Lines ?? [];

@@ -17,6 +17,11 @@ public static class WinRules
 
     public static int WinSpins(int sum) => sum < LeastFreeSpins ? 0 : sum;
 
-    /// <summary>Only the largest line pay is paid, not their sum, plus the scatter's; in coins of <paramref name="totalBet"/>, truncated.</summary>
-    public static int Coins(float largestLinePay, float scatterPay, int totalBet) => (int)((largestLinePay + scatterPay) * totalBet);
+    /// <summary>
+    /// Every winning line pays its factor of the stake on one line (the total bet shared by the <paramref name="lines"/>
+    /// played), and the scatter its factor of the whole bet; in coins, truncated. A bet on more lines is more bets on
+    /// one line each, so the return does not depend on how many lines are played.
+    /// </summary>
+    public static int Coins(float linePaySum, int lines, float scatterPay, int totalBet) =>
+        (int)((linePaySum * (totalBet / (double)Math.Max(1, lines))) + (scatterPay * (double)totalBet));
 }
