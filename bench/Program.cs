@@ -64,6 +64,18 @@ if (which is "all" or "roulette")
     results.AddRange(RouletteBenchmarks.Run());
 if (which is "all" or "slota")
     results.AddRange(SlotsABenchmarks.Run());
+if (which is "slots-return")
+{
+    // slots-return [a|b] [SPINS] [ROW...]: each slot machine's return as played (both when no kit is named); each row as it ends.
+    string kit = args.Length > 1 && args[1] is "a" or "b" ? args[1] : "";
+    string[] rest = args[(kit.Length > 0 ? 2 : 1)..];
+    if (kit is "" or "b")
+    {
+        foreach (var line in SlotsBReturn.Run(rest))
+            Console.WriteLine(line);
+    }
+}
+
 if (which is "all" or "slotb")
     results.AddRange(SlotsBBenchmarks.Run());
 if (which is "slots-return" or "slots-return-a")

@@ -21,7 +21,7 @@ public static partial class SlotMachineB
 
     internal static GiftButton GiftButton(SceneObject root, SceneObject hud, Vector2 anchor, Vector2 at, string timerName)
     {
-        new SceneObject("Gift", root).AddComponent(new GiftTimerController { timerName = timerName, logEvents = false });
+        new SceneObject("Gift", root).AddComponent(new GiftTimerController { timerName = timerName, logEvents = false, minCoins = GiftCoinsFrom, maxCoins = GiftCoinsBelow });
         var take = BonusButton(hud, "TakeGift", SlotKitBShowcase.DailyTexts.TakeGift, anchor, at);
         var (panel, time) = TimerPanel(hud, "GiftTimer", SlotKitBShowcase.DailyTexts.NextGift, anchor, at);
         return hud.AddComponent(new Varlone.GiftButton { getButton = take, timerPanel = panel, timerText = time });

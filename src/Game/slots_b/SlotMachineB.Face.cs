@@ -18,6 +18,7 @@ public static partial class SlotMachineB
         public const string Sound = "UI/Casino/SpinGame/Menu/Sound";
         public const string Exit = "UI/Casino/SpinGame/Menu/Exit";
         public const string Hold = "UI/Casino/SlotKitB/Reels/Hold";
+        public const string HoldButton = "UI/Casino/SlotKitB/Reels/HoldButton";
         public const string Mini = "UI/Casino/SlotKitB/JackPot/mini";
         public const string Major = "UI/Casino/SlotKitB/JackPot/major";
         public const string Grand = "UI/Casino/SlotKitB/JackPot/grand";
@@ -122,7 +123,7 @@ public static partial class SlotMachineB
     // Toggles under each reel; two held reels at the most raise the bet multiplier.
     private static HoldReelsFeature HoldRow(SceneObject face, SceneObject canvas, SlotReel[] reels)
     {
-        var hold = new SceneObject("Hold", face).AddComponent(new HoldReelsFeature());
+        var hold = new SceneObject("Hold", face).AddComponent(new HoldReelsFeature { multipliers = [.. HoldMultipliers] });
         var normal = Face.Block("hold", 120, 34, buttonColour, 10);
         var pressed = Face.Block("hold pressed", 120, 34, trimColour, 10);
         float y = WindowCentre.Y + WindowHalfHeight + 30f;
@@ -132,6 +133,7 @@ public static partial class SlotMachineB
             var at = new Vector2((i - ((reels.Length - 1) / 2f)) * ReelPitch, y);
             buttons[i] = Button(face, "Hold " + (i + 1), at, normal, pressed, toggle: true);
             Face.SpriteAt(buttons[i].SceneObject, "Lock", Vector2.Zero, StarJewelsArt.HoldLock(), CoverOrder + 4, -0.001f).Size = new Vector2(0.28f);
+            Face.Label(canvas, "Hold " + (i + 1) + " caption", Texts.HoldButton, at, new Vector2(110f, 30f), 18f, Colour.White);
         }
 
         hold.buttons = buttons;

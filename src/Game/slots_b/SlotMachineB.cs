@@ -41,6 +41,27 @@ public static partial class SlotMachineB
     private const int WheelOrder = 60;
     private const int WinLabelOrder = 45;
 
+    /// <summary>
+    /// The level economy: a level is 100 points, a winning line gives this many points a coin of line bet and a lost
+    /// spin this many a coin bet, so a level takes about 37,500 coins of play and its reward is worth about 1.3% of them.
+    /// </summary>
+    public const float ProgressPerWinLine = 0.03f;
+    public const float ProgressPerLostCoin = 0.003f;
+    public const long LevelUpReward = 500;
+
+    /// <summary>The gift's coins, from the first up to but not including the second, every twenty minutes.</summary>
+    public const int GiftCoinsFrom = 1;
+    public const int GiftCoinsBelow = 2;
+
+    /// <summary>The daily reward's week of coins.</summary>
+    public static readonly IReadOnlyList<int> DailyRewardCoins = [10, 15, 20, 30, 40, 50, 100];
+
+    /// <summary>
+    /// The bet multiplier for one and two held reels (and more, were more allowed). Two held Moons win the scatter
+    /// and its free spins one spin in four, worth about 4.6 bets: holding them costs 6.
+    /// </summary>
+    public static readonly IReadOnlyList<int> HoldMultipliers = [2, 6, 8, 10];
+
     private const string GiftTimer = "gift_timer";
     private const string DailySpinTimer = "dailySpinTimer";
 
@@ -74,10 +95,11 @@ public static partial class SlotMachineB
     public static Parts Assemble(ObjectParent parent)
     {
         var root = new SceneObject("SlotMachineB", parent);
+        var closer = new SceneObject("Closer", root).AddComponent(new MachineCloser()); // first child: destroyed first
         var (canvas, face) = Face.Front(root, EyeDistance, CanvasOrder, EyeDepth);
         Services(root);
 
-        var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true });
+        var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true, levelUpReward = LevelUpReward });
         var data = MachineDataLoader.Load();
         if (data is null)
             Log.Error("SlotMachineB: the machine's data did not load; the machine stands but does not spin.");
@@ -102,6 +124,8 @@ public static partial class SlotMachineB
             tilesCount = TileCount,
             winBehaviours = [WinBehaviourTemplate.Of("spritescale", () => new SymbolWinPulse())],
             printStatistics = false,
+            levelProgressPerWinLine = ProgressPerWinLine,
+            levelProgressPerLoss = ProgressPerLostCoin,
         });
         var expanding = new SceneObject("Expanding Star", root).AddComponent(new ExpandingSymbolHandler
         {
@@ -109,6 +133,7 @@ public static partial class SlotMachineB
             overlayTemplate = StarOverlay(TilePixels / Face.PixelsPerUnit, GapPixels / Face.PixelsPerUnit, data?.rows ?? 3),
         });
         controller.specialSymbolHandler = expanding;
+        closer.controller = controller;
         var lines = PayLines(face, canvas, data, reels);
         lines.slotController = controller;
         lines.controls = controls;
@@ -126,7 +151,7 @@ public static partial class SlotMachineB
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
         DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
         Achievements(root, canvas, new Vector2(-785f, -10f));
-        new SceneObject("DailyReward", root).AddComponent(new DailyRewardController());
+        new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { rewards = [.. DailyRewardCoins.Select(c => new DailyReward { coins = c })] });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
         var menu = Menu(face, canvas);
         controls.slotMenu = menu;

@@ -9,7 +9,8 @@ namespace Varlo;
 /// A named countdown on the local wall clock whose start, end and last tick live in the preferences store, so it
 /// goes on counting while the game is closed. The owner calls <see cref="Tick"/> every frame.
 /// </summary>
-/// <remarks>Passed and rest times are measured against the stored start and end, so moving the device clock moves the timer with it.</remarks>
+/// <remarks>Passed and rest times are measured against the stored start and end, so moving the device clock moves the timer with it.
+/// A timer keeps its entries in the store it is given, the installation's preferences by default.</remarks>
 public sealed class GlobalTimer
 {
     private const string StartSuffix = "_startTick";
@@ -19,6 +20,7 @@ public sealed class GlobalTimer
     private static TimeProvider clock = TimeProvider.System;
 
     public readonly string name = "timer_default";
+    private readonly IPrefsStore store;
     private readonly string startKey = "";
     private readonly string endKey = "";
     private readonly string lastKey = "";
@@ -35,37 +37,39 @@ public sealed class GlobalTimer
     static GlobalTimer() => ProcessStatics.OnReset(() => clock = TimeProvider.System);
 
     /// <summary>Starts a countdown now and stores it, replacing a stored timer of the same name; hours are kept to 0..24, minutes and seconds to 0..60.</summary>
-    public GlobalTimer(string timerName, float daySpan, float hoursSpan, float minutesSpan, float secondsSpan)
+    public GlobalTimer(string timerName, float daySpan, float hoursSpan, float minutesSpan, float secondsSpan, IPrefsStore? store = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(timerName);
         name = timerName;
+        this.store = store ?? Prefs.Current;
         (startKey, endKey, lastKey) = KeysOf(timerName);
-        ClearStoredTicks(timerName);
+        ClearStoredTicks(timerName, this.store);
         double initTime = (Math.Max(daySpan, 0f) * 86400d) + (Math.Clamp(hoursSpan, 0f, 24f) * 3600d)
             + (Math.Clamp(minutesSpan, 0f, 60f) * 60d) + Math.Clamp(secondsSpan, 0f, 60f);
         startTime = Now;
         lastTick = startTime;
         currentTime = startTime;
         endTime = startTime.AddSeconds(initTime);
-        Prefs.Current.SetString(startKey, Format(startTime));
-        Prefs.Current.SetString(endKey, Format(endTime));
-        Prefs.Current.SetString(lastKey, Format(lastTick));
-        Save();
+        this.store.SetString(startKey, Format(startTime));
+        this.store.SetString(endKey, Format(endTime));
+        this.store.SetString(lastKey, Format(lastTick));
+        Save(this.store);
         Log.Info("-------------------- new timer: " + name + " ; initTime: " + initTime + " ;startTD: " + startTime + " ;endTD: " + endTime + " -----------------------");
     }
 
     /// <summary>Continues the stored timer <paramref name="timerName"/>; test <see cref="IsTimerExist"/> first, as a timer that is not stored does nothing.</summary>
-    public GlobalTimer(string timerName)
+    public GlobalTimer(string timerName, IPrefsStore? store = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(timerName);
         name = timerName;
-        if (!IsTimerExist(timerName))
+        this.store = store ?? Prefs.Current;
+        if (!IsTimerExist(timerName, this.store))
             return;
         (startKey, endKey, lastKey) = KeysOf(timerName);
         lastTick = Now;
         currentTime = lastTick;
-        startTime = ParseDateTime(Prefs.Current.GetString(startKey));
-        endTime = ParseDateTime(Prefs.Current.GetString(endKey));
+        startTime = ParseDateTime(this.store.GetString(startKey));
+        endTime = ParseDateTime(this.store.GetString(endKey));
         Log.Info("-------------------- continue timer: " + name + " ; end time: " + endTime + " ------------------------");
     }
 
@@ -109,8 +113,8 @@ public sealed class GlobalTimer
         if (Math.Abs(secondsSinceTick) >= 1d)
         {
             lastTick = currentTime;
-            Prefs.Current.SetString(lastKey, Format(lastTick));
-            Save();
+            store.SetString(lastKey, Format(lastTick));
+            Save(store);
             Recompute();
             TickPassedSecondsEvent?.Invoke(Math.Max((currentTime - startTime).TotalSeconds, 0d));
             TickRestSecondsEvent?.Invoke(currentTime >= endTime ? 0d : (endTime - currentTime).TotalSeconds);
@@ -133,29 +137,31 @@ public sealed class GlobalTimer
     public void GetRestTime(out int rest_days, out int rest_hours, out int rest_minutes, out float rest_seconds) =>
         (rest_days, rest_hours, rest_minutes, rest_seconds) = (restDays, restHours, restMinutes, restSeconds);
 
-    public void ClearStoredTicks() => ClearStoredTicks(name);
+    public void ClearStoredTicks() => ClearStoredTicks(name, store);
 
-    /// <summary>Deletes the stored entries of <paramref name="timerName"/> that exist.</summary>
-    public static void ClearStoredTicks(string timerName)
+    /// <summary>Deletes the stored entries of <paramref name="timerName"/> that exist (in the installation's preferences by default).</summary>
+    public static void ClearStoredTicks(string timerName, IPrefsStore? store = null)
     {
+        store ??= Prefs.Current;
         var (start, end, last) = KeysOf(timerName);
-        bool deleted = Prefs.Current.DeleteKey(start) | Prefs.Current.DeleteKey(end) | Prefs.Current.DeleteKey(last);
+        bool deleted = store.DeleteKey(start) | store.DeleteKey(end) | store.DeleteKey(last);
         if (deleted)
-            Save();
+            Save(store);
     }
 
-    /// <summary>True when all three entries of <paramref name="timerName"/> are stored.</summary>
-    public static bool IsTimerExist(string timerName)
+    /// <summary>True when all three entries of <paramref name="timerName"/> are stored (in the installation's preferences by default).</summary>
+    public static bool IsTimerExist(string timerName, IPrefsStore? store = null)
     {
+        store ??= Prefs.Current;
         var (start, end, last) = KeysOf(timerName);
-        return Prefs.Current.HasKey(start) && Prefs.Current.HasKey(end) && Prefs.Current.HasKey(last);
+        return store.HasKey(start) && store.HasKey(end) && store.HasKey(last);
     }
 
-    public static DateTime GetStartTick(string timerName) => StoredTick(timerName, StartSuffix);
+    public static DateTime GetStartTick(string timerName, IPrefsStore? store = null) => StoredTick(timerName, StartSuffix, store ?? Prefs.Current);
 
-    public static DateTime GetEndTick(string timerName) => StoredTick(timerName, EndSuffix);
+    public static DateTime GetEndTick(string timerName, IPrefsStore? store = null) => StoredTick(timerName, EndSuffix, store ?? Prefs.Current);
 
-    public static DateTime GetLastTick(string timerName) => StoredTick(timerName, LastSuffix);
+    public static DateTime GetLastTick(string timerName, IPrefsStore? store = null) => StoredTick(timerName, LastSuffix, store ?? Prefs.Current);
 
     /// <summary>The date-time of a stored text; an empty or unreadable text gives now, so a damaged timer measures from the present.</summary>
     public static DateTime ParseDateTime(string? dtString)
@@ -188,10 +194,10 @@ public sealed class GlobalTimer
     private static (string Start, string End, string Last) KeysOf(string timerName) =>
         (timerName + StartSuffix, timerName + EndSuffix, timerName + LastSuffix);
 
-    private static DateTime StoredTick(string timerName, string suffix) =>
-        IsTimerExist(timerName) ? ParseDateTime(Prefs.Current.GetString(timerName + suffix)) : DateTime.MinValue;
+    private static DateTime StoredTick(string timerName, string suffix, IPrefsStore store) =>
+        IsTimerExist(timerName, store) ? ParseDateTime(store.GetString(timerName + suffix)) : DateTime.MinValue;
 
-    private static void Save() => Prefs.Current.SaveAsync().Forget("saving a timer");
+    private static void Save(IPrefsStore store) => store.SaveAsync().Forget("saving a timer");
 
     private void Recompute()
     {

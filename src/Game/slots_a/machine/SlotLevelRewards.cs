@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Loop;
 using Engine.Storage;
 using Managers;
 using SaveLoadSystem;
@@ -11,8 +12,10 @@ namespace Varlo;
 /// is kept per career slot, so a level lost and gained again, gained again in a new run or offered by a second
 /// level window pays nothing. Level 1 is where every player starts and never pays.
 /// </summary>
-internal sealed class SlotLevelRewards(string keyPrefix, string owner)
+internal sealed class SlotLevelRewards(string keyPrefix, string owner, Func<IPrefsStore>? store = null)
 {
+    private readonly Func<IPrefsStore> store = store ?? (() => Prefs.Current);
+
     public const float MaxLevelProgress = 100f;
 
     /// <summary>The levels a full bar gives and the progress left: whole levels only, the remainder is dropped.</summary>
@@ -31,7 +34,9 @@ internal sealed class SlotLevelRewards(string keyPrefix, string owner)
         long reward = Due(level, rewardPerLevel, out string? key);
         if (reward <= 0 || key is null || !pay(reward))
             return 0;
-        KitPrefs.Store(key, () => Prefs.Current.SetInt(key, level));
+        var prefs = this.store();
+        prefs.SetInt(key, level);
+        prefs.SaveAsync().Forget("saving the preference " + key);
         return reward;
     }
 
@@ -40,7 +45,7 @@ internal sealed class SlotLevelRewards(string keyPrefix, string owner)
         key = rewardPerLevel <= 0 ? null : Key();
         if (key is null)
             return 0;
-        int rewarded = Math.Max(1, Prefs.Current.GetInt(key, 1));
+        int rewarded = Math.Max(1, this.store().GetInt(key, 1));
         return level <= rewarded ? 0 : rewardPerLevel * (level - rewarded);
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
-using Engine.Storage;
 using Engine.UI;
 using Game.Tests.SlotsA.Daily;
 using Game.Tests.SlotsB.Framework;
@@ -40,8 +39,8 @@ public sealed class AchievementTests : IDisposable
             Assert.False(spins.TakeReward());
             Assert.False(wins.TakeReward()); // target not reached
             Assert.Equal([500f], run.Earned);
-            Assert.Equal(0, Prefs.Current.GetInt("achievement_count_daysrow", 0));
-            Assert.Equal(1, Prefs.Current.GetInt("achievement_received_spinscount", 0));
+            Assert.Equal(0, KitBPrefs.Current.GetInt("achievement_count_daysrow", 0));
+            Assert.Equal(1, KitBPrefs.Current.GetInt("achievement_received_spinscount", 0));
             Assert.True(ready[^1]); // the coins reward still waits
         }
 

@@ -5,13 +5,15 @@ using Game.Tests.SlotsA.Daily;
 using Game.Tests.SlotsB.Framework;
 using Game.Tests.TimeSave;
 using League.Finance;
+using Managers;
+using Newtonsoft.Json;
 using Varlone;
 
 namespace Game.Tests.SlotsB.Economy;
 
 /// <summary>
-/// One run of the game: a career with its money and kit B's slot player, preferences in a folder that outlives the
-/// run (as they outlive a run of the game), and a wall clock the test sets.
+/// One run of the game: a career with its money and kit B's slot player, preferences and the career's kit B data in a
+/// folder that outlives the run (as they outlive a run of the game), and a wall clock the test sets.
 /// </summary>
 internal sealed class EconomyRun : IDisposable
 {
@@ -19,12 +21,17 @@ internal sealed class EconomyRun : IDisposable
     {
         World = new CareerWorld(money);
         Prefs.Current = new FilePrefsStore(Path.Combine(folder, "preferences.json"), Log.Current);
+        careerFile = Path.Combine(folder, "career_" + KitBPrefs.ContainerName + ".json");
+        if (File.Exists(careerFile))
+            ServiceLocator.Require<IDataContainerManager>().UpdateContainer(JsonConvert.DeserializeObject<DataContainer>(File.ReadAllText(careerFile))!);
         GlobalTimer.Clock = clock;
         Clock = clock;
         if (popUps)
             Gui = PopUpStage.Manager(World.Host);
         Player = SlotPlayerTests.Place(World);
     }
+
+    private readonly string careerFile;
 
     public CareerWorld World { get; }
 
@@ -50,7 +57,22 @@ internal sealed class EconomyRun : IDisposable
         Host.Step();
     }
 
-    public void Dispose() => World.Dispose();
+    /// <summary>Ends the run: kit B's part of the career is kept in the folder, as the career's save keeps it.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            if (ServiceLocator.TryGet<IDataContainerManager>(out var containers))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(careerFile)!);
+                File.WriteAllText(careerFile, JsonConvert.SerializeObject(containers.GetContainer(KitBPrefs.ContainerName)));
+            }
+        }
+        finally
+        {
+            World.Dispose();
+        }
+    }
 
     /// <summary>A preferences folder for a test's runs, deleted with it.</summary>
     public sealed class Folder : IDisposable

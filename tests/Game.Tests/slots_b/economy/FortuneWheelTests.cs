@@ -76,7 +76,7 @@ public sealed class FortuneWheelTests
         Assert.True(miniGame.IsMiniGameActive);
         host.RunFor(2.5f);
         var wheel = window.Wheel!;
-        Assert.Equal(2500, wheel.GetResult(out bool big));
+        Assert.Equal(WheelArt.Prizes[8], wheel.GetResult(out bool big));
         Assert.True(big);
         Assert.True(wheel.IsSpinBlocked);
         Assert.False(wheel.spinButton!.interactable);
@@ -90,8 +90,8 @@ public sealed class FortuneWheelTests
         Assert.False(miniGame.IsMiniGameActive);
         Assert.Null(window.Wheel);
         Assert.Equal(1, openings);
-        Assert.Equal(4500f, world.Money.BaseValue, 2);
-        Assert.Equal([2500f], world.Finance.GetTransactions(TransactionTopic.Gambling, 15, 0, TransactionType.Earn).Select(t => t.Amount));
+        Assert.Equal(2000f + WheelArt.Prizes[8], world.Money.BaseValue, 2);
+        Assert.Equal([(float)WheelArt.Prizes[8]], world.Finance.GetTransactions(TransactionTopic.Gambling, 15, 0, TransactionType.Earn).Select(t => t.Amount));
     }
 
     [Fact]
@@ -109,8 +109,8 @@ public sealed class FortuneWheelTests
         Assert.True(miniGame.OpenForFreeSpin(heard.Add)); // closed again: a new grant may open it
         host.RunFor(8f);
 
-        Assert.Equal([1000L, 1000L], heard);
-        Assert.Equal(3000f, world.Money.BaseValue, 2);
+        Assert.Equal([(long)WheelArt.Prizes[4], WheelArt.Prizes[4]], heard);
+        Assert.Equal(1000f + (2 * WheelArt.Prizes[4]), world.Money.BaseValue, 2);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class FortuneWheelTests
             Assert.False(miniGame.IsMiniGameActive);
         }
 
-        Assert.Equal(2000f, world.Money.BaseValue, 2); // 500 for each opening
+        Assert.Equal(1000f + (2 * WheelArt.Prizes[0]), world.Money.BaseValue, 2); // the first sector's for each opening
     }
 
     [Fact]
@@ -168,7 +168,7 @@ public sealed class FortuneWheelTests
         run.Host.RunFor(2f);
 
         Assert.False(window.HasWheel);
-        Assert.Equal([2500f], run.Earned);
+        Assert.Equal([(float)WheelArt.Prizes[8]], run.Earned);
         Assert.False(DailySpinController.HaveDailySpin);
     }
 
@@ -193,7 +193,7 @@ public sealed class FortuneWheelTests
 
         Assert.True(bridge.Paid);
         Assert.True(wheel.IsSpinBlocked);
-        Assert.Equal(750f, world.Money.BaseValue, 2);
+        Assert.Equal(500f + WheelArt.Prizes[2], world.Money.BaseValue, 2);
     }
 
     [Fact]

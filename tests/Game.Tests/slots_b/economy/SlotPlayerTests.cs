@@ -91,7 +91,7 @@ public sealed class SlotPlayerTests
         Assert.Equal(3000, second.PayLevelReward()); // only level 4 is new
 
         Assert.Equal(11000f, world.Money.BaseValue, 2);
-        Assert.Equal(saveData, Prefs.Current.HasKey("vl_slot_level"));
+        Assert.Equal(saveData, KitBPrefs.Current.HasKey("vl_slot_level"));
         Assert.False(Prefs.Current.HasKey("vl_a_slot_level"));
     }
 
@@ -120,8 +120,8 @@ public sealed class SlotPlayerTests
     public void StartUpLoadsKitBsOwnStoredLevelAndTheBalanceWithoutRaisingChanges()
     {
         using var world = new CareerWorld(2000.9f);
-        Prefs.Current.SetInt("vl_slot_level", 4);
-        Prefs.Current.SetFloat("vl_slot_level_progress", 30f);
+        KitBPrefs.Current.SetInt("vl_slot_level", 4);
+        KitBPrefs.Current.SetFloat("vl_slot_level_progress", 30f);
         Prefs.Current.SetInt("vl_a_slot_level", 9); // the other kit's level
         var player = new SceneObject("SlotPlayer", world.Host.Scene).AddComponent(new SlotPlayer { saveData = true });
         var raised = new List<string>();

@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Storage;
 using Engine.UI;
 using Game.Tests.SlotsA.Daily;
 using Varlone;
@@ -49,7 +48,7 @@ public sealed class TimedBonusTests : IDisposable
         Assert.Equal([300f], run.Earned);
         Assert.False(DailySpinController.HaveDailySpin);
         Assert.Equal(start.AddHours(54), GlobalTimer.GetEndTime("dailySpinTimer"));
-        Assert.False(Prefs.Current.HasKey(DailySpinController.ReadyKey));
+        Assert.False(KitBPrefs.Current.HasKey(DailySpinController.ReadyKey));
     }
 
     [Fact]
@@ -163,7 +162,7 @@ public sealed class TimedBonusTests : IDisposable
     }
 
     private static string?[] Stored() =>
-        [.. new[] { "dailyrewardmodern", "dailySpinTimer", "gift_timer", DaysInRowAchievement.TimerName }.Select(n => Prefs.Current.GetString(n + "_lastTick"))];
+        [.. new[] { "dailyrewardmodern", "dailySpinTimer", "gift_timer", DaysInRowAchievement.TimerName }.Select(n => KitBPrefs.Current.GetString(n + "_lastTick"))];
 
     private void Play(DateTime at, int expected)
     {

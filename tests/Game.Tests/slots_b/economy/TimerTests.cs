@@ -1,4 +1,3 @@
-using Engine.Storage;
 using Engine.Testing;
 using Game.Tests.SlotsA.Daily;
 using Varlone;
@@ -21,7 +20,7 @@ public sealed class TimerTests
         _ = new GlobalTimer("gift_timer", days, hours, minutes, 0f);
 
         Assert.Equal(start.AddSeconds(seconds), GlobalTimer.GetEndTime("gift_timer"));
-        Assert.Equal("12/26/2026 10:00:00", Prefs.Current.GetString("gift_timer_startTick"));
+        Assert.Equal("12/26/2026 10:00:00", KitBPrefs.Current.GetString("gift_timer_startTick"));
     }
 
     [Theory]
@@ -34,7 +33,7 @@ public sealed class TimerTests
         GlobalTimer.Clock = clock;
         _ = new GlobalTimer("dailySpinTimer", 0f, 1f, 0f, 0f);
         if (storedEnd is not null)
-            Prefs.Current.SetString("dailySpinTimer_endTick", storedEnd);
+            KitBPrefs.Current.SetString("dailySpinTimer_endTick", storedEnd);
         clock.Now = start.AddHours(hoursLate);
         var timer = new GlobalTimer("dailySpinTimer");
         var passed = new List<double>();

@@ -1,5 +1,4 @@
 using Engine.Scenes;
-using Engine.Storage;
 using Engine.Testing;
 using Engine.UI;
 using Varlone;
@@ -49,36 +48,37 @@ public sealed class JackPotControllerTests
     public void AmountsAreStoredPerMachineIdRaisedToTheMinimumAndResetToItAfterAWin()
     {
         using var host = HeadlessHost.Create();
-        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_major", "40");
-        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_grand", "75000");
+        KitBPrefs.Current.SetString("StarJewels_vl_slot_jackpot_major", "40");
+        KitBPrefs.Current.SetString("StarJewels_vl_slot_jackpot_grand", "75000");
         var machine = new Machine { SaveData = true };
         var parent = new SceneObject("JackPots", host.Scene);
         var jackPots = StarJewelsJackPots.Build(parent, machine);
         host.Step();
         var (mini, major, grand) = (jackPots[0], jackPots[1], jackPots[2]);
 
-        Assert.Equal((2000L, 10000L, 75000L), (mini.Amount, major.Amount, grand.Amount));
-        Assert.Equal("10000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_major")); // raised and written back
+        Assert.Equal((100L, 250L, 75000L), (mini.Amount, major.Amount, grand.Amount));
+        Assert.Equal("250", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_major")); // raised and written back
+        machine.SpinBet = 1000;
         machine.Stop();
-        Assert.Equal("75500", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
+        Assert.Equal("75005", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_grand")); // half a percent of the bet
         grand.SetAmount(0);
 
-        Assert.Equal(50000L, grand.Amount);
-        Assert.Equal("50000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
-        Assert.False(Prefs.Current.HasKey("_vl_slot_jackpot_grand"));
+        Assert.Equal(500L, grand.Amount);
+        Assert.Equal("500", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
+        Assert.False(KitBPrefs.Current.HasKey("_vl_slot_jackpot_grand"));
     }
 
     [Fact]
     public void WithSavingOffAJackpotStartsAtItsMinimumAndIsNeverWritten()
     {
         using var host = HeadlessHost.Create();
-        Prefs.Current.SetString("StarJewels_vl_slot_jackpot_mini", "9000");
+        KitBPrefs.Current.SetString("StarJewels_vl_slot_jackpot_mini", "9000");
         var machine = new Machine();
         var jackPot = JackPot(host, machine, new JackPotController { jackpotName = "mini", minAmount = 2000, increment = 5 });
         machine.Stop();
 
         Assert.Equal(2005L, jackPot.Amount);
-        Assert.Equal("9000", Prefs.Current.GetString("StarJewels_vl_slot_jackpot_mini"));
+        Assert.Equal("9000", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_mini"));
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class JackPotControllerTests
         jackPot.SetAmount(110); // the same amount: nothing is raised
 
         Assert.Equal("StarJewels_vl_slot_jackpot_lucky", jackPot.PrefsKey);
-        Assert.Equal("110", Prefs.Current.GetString(jackPot.PrefsKey));
+        Assert.Equal("110", KitBPrefs.Current.GetString(jackPot.PrefsKey));
         Assert.Equal([("lucky", "StarJewels", 110L)], heard);
         Assert.Equal((110L, "110"), (view.Amount, view.amountText!.Text));
         Assert.Equal(0L, otherMachine.Amount);
@@ -127,6 +127,8 @@ public sealed class JackPotControllerTests
         public string MachineId => StarJewelsJackPots.MachineId;
 
         public bool SaveData { get; init; }
+
+        public long SpinBet { get; set; }
 
         public IReadOnlyList<SlotReel> Reels => reels;
 

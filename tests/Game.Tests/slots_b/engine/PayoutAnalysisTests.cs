@@ -20,12 +20,12 @@ public sealed class PayoutAnalysisTests
     {
         var summary = new PayoutAnalysis(Tiny()).CalculatePayout();
 
-        // Per line bet: AAA pays 6 on each of the two lines, SSS pays 2 once; the bet is two line bets.
+        // Per line bet: AAA pays 6 on each of the two lines, SSS pays 2 for each line played; the bet is two line bets.
         Assert.Equal(8, summary.Combinations);
-        Assert.Equal((12 + 2) / 8.0 / 2, summary.PaidReturn, 9);
+        Assert.Equal((12 + (2 * 2)) / 8.0 / 2, summary.PaidReturn, 9);
         Assert.Equal(1 / 8.0, summary.FreeSpinsPerSpin, 9);
         Assert.Equal(2 / 8.0, summary.HitFrequency, 9);
-        Assert.Equal(0.875 / (1 - 0.125), summary.Return, 9);
+        Assert.Equal(1.0 / (1 - 0.125), summary.Return, 9);
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class PayoutAnalysisTests
         Assert.Equal(["PayLine / reel", "reel #1", "reel #2", "reel #3", "Payout", "Payout, %"], table[0]);
         Assert.Equal(["Payline #1", "A", "A", "A", "6", "75.000000"], table[1]); // 1 in 8 on each line, 6 a line bet
         Assert.Equal(75, lines, 9);
-        Assert.Equal(100, all, 9);
+        Assert.Equal(100 / (1 - 0.125), all, 9);
     }
 
     [Fact]

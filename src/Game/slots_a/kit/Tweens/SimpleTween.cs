@@ -168,6 +168,9 @@ public sealed partial class SimpleTween : Component
         }
     }
 
+    /// <summary>One step of the live updater, outside the frame: a machine closing brings its reels to rest with it.</summary>
+    internal static void StepAll(float deltaTime) => instance?.Step(deltaTime);
+
     /// <summary>One frame step: advances every entry present at its start, then trims one free entry past 50.</summary>
     internal void Step(float deltaTime)
     {

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Scenes;
-using Engine.Storage;
 
 namespace Varlone;
 
@@ -52,9 +51,9 @@ public abstract class Achievement : Component
         LoadCount();
     }
 
-    public void LoadReceived() => RewardReceived = Prefs.Current.GetInt(ReceivedKey, 0) == 1;
+    public void LoadReceived() => RewardReceived = KitBPrefs.Current.GetInt(ReceivedKey, 0) == 1;
 
-    public void LoadCount() => Count = Math.Max(0, Prefs.Current.GetInt(CountKey, 0));
+    public void LoadCount() => Count = Math.Max(0, KitBPrefs.Current.GetInt(CountKey, 0));
 
     public void IncCount() => IncCount(1);
 
@@ -122,5 +121,5 @@ public abstract class Achievement : Component
 
     protected bool Counts(string machineId) => ids.Count == 0 || ids.Contains(machineId);
 
-    private static void Store(string key, int value) => Varlo.KitPrefs.Store(key, () => Prefs.Current.SetInt(key, value));
+    private static void Store(string key, int value) => KitBPrefs.Store(key, store => store.SetInt(key, value));
 }

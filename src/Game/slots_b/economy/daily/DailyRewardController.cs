@@ -3,7 +3,6 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
-using Engine.Storage;
 
 namespace Varlone;
 
@@ -106,10 +105,10 @@ public sealed class DailyRewardController : TimedBonus
     public void SetRewardDay(int order)
     {
         rewardDay = rewards is null ? 0 : Math.Max(0, order);
-        Varlo.KitPrefs.Store(rewardDayKey, () => Prefs.Current.SetInt(rewardDayKey, rewardDay));
+        KitBPrefs.Store(rewardDayKey, store => store.SetInt(rewardDayKey, rewardDay));
     }
 
-    public void LoadRewardDay() => rewardDay = Math.Max(0, Prefs.Current.GetInt(rewardDayKey, 0));
+    public void LoadRewardDay() => rewardDay = Math.Max(0, KitBPrefs.Current.GetInt(rewardDayKey, 0));
 
     protected override void Begin()
     {

@@ -7,9 +7,10 @@ namespace Varlone;
 
 /// <summary>
 /// Follows kit B's slot player: the level text and the bar with the level progress, and a message that offers the
-/// reward of every level gained and pays it on confirmation. The reward goes through
-/// <see cref="SlotPlayer.PayLevelReward"/>, so a career is paid once per level however many views, windows or
-/// visits offer it; levels left unconfirmed stay owed and are offered again when the next view starts.
+/// reward of every level gained and pays it on confirmation. While the machine plays on by itself (a spin, auto
+/// play, free spins) the reward is paid at once and a toast says so, so a level-up never stops the series. The
+/// reward goes through <see cref="SlotPlayer.PayLevelReward"/>, so a career is paid once per level however many
+/// views, windows or visits offer it; levels left unconfirmed stay owed and are offered again when the next view starts.
 /// </summary>
 public sealed class LevelView : Component
 {
@@ -20,6 +21,7 @@ public sealed class LevelView : Component
     {
         public const string LevelReached = "UI/Casino/SlotKitB/Level/Reached";
         public const string Level = "UI/Casino/SlotKitB/Level/Level";
+        public const string RewardPaid = "UI/Casino/SlotKitB/Level/RewardPaid";
     }
 
     public UIText? levelText;
@@ -103,6 +105,14 @@ public sealed class LevelView : Component
         long due = player?.LevelRewardDue() ?? 0;
         if (player is null || due <= 0)
             return;
+        if (SlotController.Instance is { } machine && machine.PlaysOn)
+        {
+            long paid = player.PayLevelReward();
+            if (paid > 0)
+                machine.controls?.ShowToastText(Localization.Format(Texts.RewardPaid, player.Level, paid.ToString("N0", CultureInfo.InvariantCulture)));
+            return;
+        }
+
         string caption = due.ToString("N0", CultureInfo.InvariantCulture);
         string message = Localization.Format(Texts.LevelReached, player.Level);
         if (OpenMessage is { } open)

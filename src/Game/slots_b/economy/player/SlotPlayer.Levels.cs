@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace Varlone;
 
 public sealed partial class SlotPlayer
@@ -20,7 +18,7 @@ public sealed partial class SlotPlayer
         int old = Level;
         Level = value;
         if (saveData)
-            Store(levelKey, () => Prefs.Current.SetInt(levelKey, value));
+            KitBPrefs.Store(levelKey, store => store.SetInt(levelKey, value));
         levelChanged?.Invoke(value, Math.Max(0, levelUpReward * (value - old)), addLevelUpReward);
     }
 
@@ -38,7 +36,7 @@ public sealed partial class SlotPlayer
             return;
         LevelProgress = value;
         if (saveData)
-            Store(levelProgressKey, () => Prefs.Current.SetFloat(levelProgressKey, value));
+            KitBPrefs.Store(levelProgressKey, store => store.SetFloat(levelProgressKey, value));
         if (raiseEvent)
             levelProgressChanged?.Invoke(value);
     }
@@ -61,10 +59,8 @@ public sealed partial class SlotPlayer
     public void ResetPlayer()
     {
         RefreshCoins();
-        Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 0));
+        KitBPrefs.Store(oneTimeBonusKey, store => store.SetInt(oneTimeBonusKey, 0));
         SetLevel(StartLevel);
         SetLevelProgress(0f, true);
     }
-
-    private static void Store(string key, Action write) => Varlo.KitPrefs.Store(key, write);
 }

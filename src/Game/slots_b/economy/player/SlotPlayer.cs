@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Storage;
 
 namespace Varlone;
 
@@ -75,14 +74,14 @@ public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
         if (instance != this)
             return;
         startCoins = OpenBank();
-        levelRewards = new Varlo.SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer));
+        levelRewards = new Varlo.SlotLevelRewards(rewardedLevelKey, nameof(SlotPlayer), () => KitBPrefs.Current);
         oneTimeBonusCoins = Math.Max(0, oneTimeBonusCoins);
         levelUpReward = Math.Max(0, levelUpReward);
         coinsLoaded?.Invoke(Coins);
 
-        Level = saveData ? Math.Max(StartLevel, Prefs.Current.GetInt(levelKey, StartLevel)) : StartLevel;
+        Level = saveData ? Math.Max(StartLevel, KitBPrefs.Current.GetInt(levelKey, StartLevel)) : StartLevel;
         levelLoaded?.Invoke(Level);
-        SetLevelProgress(saveData ? Prefs.Current.GetFloat(levelProgressKey, 0f) : 0f, false);
+        SetLevelProgress(saveData ? KitBPrefs.Current.GetFloat(levelProgressKey, 0f) : 0f, false);
         levelProgressLoaded?.Invoke(LevelProgress);
     }
 
@@ -102,9 +101,9 @@ public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
     /// <summary>Pays the one-time bonus unless it was paid since the last <see cref="ResetPlayer"/>.</summary>
     public void GrantOneTimeBonus()
     {
-        if (Prefs.Current.GetInt(oneTimeBonusKey, 0) != 0)
+        if (KitBPrefs.Current.GetInt(oneTimeBonusKey, 0) != 0)
             return;
         if (AddCoins(oneTimeBonusCoins))
-            Store(oneTimeBonusKey, () => Prefs.Current.SetInt(oneTimeBonusKey, 1));
+            KitBPrefs.Store(oneTimeBonusKey, store => store.SetInt(oneTimeBonusKey, 1));
     }
 }

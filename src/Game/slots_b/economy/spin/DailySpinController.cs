@@ -3,7 +3,6 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Scenes;
-using Engine.Storage;
 using Engine.UI;
 
 namespace Varlone;
@@ -42,12 +41,12 @@ public sealed class DailySpinController : TimedBonus
         private set
         {
             haveDailySpin = value;
-            Varlo.KitPrefs.Store(ReadyKey, () =>
+            KitBPrefs.Store(ReadyKey, store =>
             {
                 if (value)
-                    Prefs.Current.SetInt(ReadyKey, 1);
+                    store.SetInt(ReadyKey, 1);
                 else
-                    Prefs.Current.DeleteKey(ReadyKey);
+                    store.DeleteKey(ReadyKey);
             });
         }
     }
@@ -86,7 +85,7 @@ public sealed class DailySpinController : TimedBonus
     protected override void Start()
     {
         SetTimerText("");
-        if (Prefs.Current.GetInt(ReadyKey, 0) > 0)
+        if (KitBPrefs.Current.GetInt(ReadyKey, 0) > 0)
             haveDailySpin = true;
         OpenPeriod(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
     }

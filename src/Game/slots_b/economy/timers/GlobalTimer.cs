@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Varlone;
 
 /// <summary>
-/// Kit B's named countdown on the local wall clock, kept in the preferences store under its name + "_startTick",
+/// Kit B's named countdown on the local wall clock, kept in the career's store (<see cref="KitBPrefs"/>) under its name + "_startTick",
 /// "_endTick" and "_lastTick" so it goes on counting while the game is closed. It counts as kit A's timer does, under
 /// kit B's names; the owner calls <see cref="Tick"/> every frame.
 /// </summary>
@@ -14,10 +14,10 @@ public sealed class GlobalTimer
 
     /// <summary>Starts a countdown now and stores it, replacing a stored one of that name; hours are kept to 0..24, minutes and seconds to 0..60.</summary>
     public GlobalTimer(string timerName, float daySpan, float hoursSpan, float minutesSpan, float secondsSpan) =>
-        core = new Varlo.GlobalTimer(timerName, daySpan, hoursSpan, minutesSpan, secondsSpan);
+        core = new Varlo.GlobalTimer(timerName, daySpan, hoursSpan, minutesSpan, secondsSpan, KitBPrefs.Current);
 
     /// <summary>Continues the stored countdown <paramref name="timerName"/>; test <see cref="IsTimerExist"/> first, as a timer that is not stored does nothing.</summary>
-    public GlobalTimer(string timerName) => core = new Varlo.GlobalTimer(timerName);
+    public GlobalTimer(string timerName) => core = new Varlo.GlobalTimer(timerName, KitBPrefs.Current);
 
     /// <summary>Seconds since the start, once per whole-second step.</summary>
     public event Action<double>? onPassedSeconds { add => core.TickPassedSecondsEvent += value; remove => core.TickPassedSecondsEvent -= value; }
@@ -61,16 +61,16 @@ public sealed class GlobalTimer
 
     public static double SecondsBetween(string start, string end) => Varlo.GlobalTimer.GetTimeSpanSeconds(start, end);
 
-    public static bool IsTimerExist(string timerName) => Varlo.GlobalTimer.IsTimerExist(timerName);
+    public static bool IsTimerExist(string timerName) => Varlo.GlobalTimer.IsTimerExist(timerName, KitBPrefs.Current);
 
-    public static void DeleteTimer(string timerName) => Varlo.GlobalTimer.ClearStoredTicks(timerName);
+    public static void DeleteTimer(string timerName) => Varlo.GlobalTimer.ClearStoredTicks(timerName, KitBPrefs.Current);
 
     /// <summary>The stored time of the last step; the smallest date-time when the timer is not stored.</summary>
-    public static DateTime GetLastTime(string timerName) => Varlo.GlobalTimer.GetLastTick(timerName);
+    public static DateTime GetLastTime(string timerName) => Varlo.GlobalTimer.GetLastTick(timerName, KitBPrefs.Current);
 
-    public static DateTime GetEndTime(string timerName) => Varlo.GlobalTimer.GetEndTick(timerName);
+    public static DateTime GetEndTime(string timerName) => Varlo.GlobalTimer.GetEndTick(timerName, KitBPrefs.Current);
 
-    public static DateTime GetStartTime(string timerName) => Varlo.GlobalTimer.GetStartTick(timerName);
+    public static DateTime GetStartTime(string timerName) => Varlo.GlobalTimer.GetStartTick(timerName, KitBPrefs.Current);
 
     /// <summary>The date-time of a stored text; an empty or unreadable text gives now and the log says why.</summary>
     public static DateTime ParseDateTime(string? dtString) => Varlo.GlobalTimer.ParseDateTime(dtString);

@@ -17,7 +17,7 @@ public static class WheelArt
     public const float PixelsPerUnit = 100f;
 
     /// <summary>The machine's twelve sectors, clockwise from the top; the largest one is the big win.</summary>
-    public static readonly IReadOnlyList<int> Prizes = [500, 100, 250, 150, 1000, 200, 300, 100, 2500, 150, 400, 200];
+    public static readonly IReadOnlyList<int> Prizes = [50, 10, 25, 15, 100, 20, 30, 10, 250, 15, 40, 20];
 
     public const string WindowDescription = "FortuneWheel";
 

@@ -56,7 +56,7 @@ public sealed partial class PayoutAnalysis
         {
             Evaluate(counter.digits);
             combinations++;
-            long coins = tally.Coins(1);
+            long coins = tally.Coins(1, LinesCount);
             int freeSpins = tally.WonFreeSpins(1, machine.multiplyFreeSpinsByLineBet);
             paid += coins;
             spins += freeSpins;
@@ -103,7 +103,7 @@ public sealed partial class PayoutAnalysis
         for (int r = 0; r < stops.Length; r++)
             stops[r] = random.Next(cells[r].Length / machine.rows);
         Evaluate(stops);
-        return (tally.Coins(lineBet), tally.WonFreeSpins(lineBet, machine.multiplyFreeSpinsByLineBet));
+        return (tally.Coins(lineBet, LinesCount), tally.WonFreeSpins(lineBet, machine.multiplyFreeSpinsByLineBet));
     }
 
     /// <summary>Searches the window the reels show at <paramref name="reelStops"/> into <see cref="Tally"/>.</summary>

@@ -2,7 +2,7 @@ namespace Varlone;
 
 /// <summary>
 /// The totals of one spin's wins as the machine pays them: every winning line's pay is added (truncated once), the
-/// scatter's on top, both times the product of the multipliers, then times the line bet. The win search of play and
+/// scatter's on top once per line played, both times the product of the multipliers, then times the line bet. The win search of play and
 /// the payout analysis both pay through it, so the analysis cannot drift from the game.
 /// </summary>
 public sealed class WinTally
@@ -64,7 +64,10 @@ public sealed class WinTally
     }
 
     /// <summary>The coins the spin pays at <paramref name="lineBet"/>.</summary>
-    public long Coins(int lineBet) => (long)Payout * PayMultiplier * lineBet;
+    public long Coins(int lineBet) => Coins(lineBet, 1);
+
+    /// <summary>The coins the spin pays at <paramref name="lineBet"/> on <paramref name="lines"/> lines: the scatter pays per line played.</summary>
+    public long Coins(int lineBet, int lines) => ((long)LinesPayout + ((long)ScatterPayout * Math.Max(1, lines))) * PayMultiplier * lineBet;
 
     /// <summary>The free spins the spin gives; times the line bet only when the machine says so.</summary>
     public int WonFreeSpins(int lineBet, bool multiplyByLineBet) => FreeSpins * FreeSpinsMultiplier * (multiplyByLineBet ? lineBet : 1);

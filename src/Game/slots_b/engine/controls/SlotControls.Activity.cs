@@ -98,9 +98,15 @@ public sealed partial class SlotControls
     /// <summary>The text of <paramref name="key"/> in the game's toast.</summary>
     public void ShowRefusal(string key)
     {
-        if (uiManager is { } ui && ui.HasUI(UIIds.MessageToast))
-            ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(Localization.Translate(key));
+        ShowToastText(Localization.Translate(key));
         RefusalShown?.Invoke(key);
+    }
+
+    /// <summary>A text in the game's toast, which stops nothing on the machine.</summary>
+    public void ShowToastText(string text)
+    {
+        if (uiManager is { } ui && ui.HasUI(UIIds.MessageToast))
+            ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(text);
     }
 
     /// <summary>The text of <paramref name="key"/> as the machine's own short message.</summary>

@@ -1,9 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Engine.Scenes;
-using Engine.Storage;
 using League.Finance;
-using Engine.Loop;
 using UI;
 
 namespace Varlone;
@@ -76,6 +74,9 @@ public sealed partial class SlotControls : Component
     public bool IsEndlessSpin => endlessSpin && !autoSpinMode;
 
     public bool IsSpinning => slotController is { IsSpinning: true };
+
+    /// <summary>The total bet the last <see cref="ApplyBet"/> took; 0 when it took none.</summary>
+    public long TakenBet { get; private set; }
 
     public string MachineId => string.IsNullOrEmpty(machineId) ? DefaultMachineId : machineId;
 
@@ -199,11 +200,16 @@ public sealed partial class SlotControls : Component
         }
 
         int total = TotalBet;
+        TakenBet = 0;
         if (!player.HasMoney(total))
             return false;
         var check = player.Bet(total);
         if (check == Casino.Limits.StakeCheck.Allowed)
+        {
+            TakenBet = total;
             return true;
+        }
+
         if (Casino.Limits.CasinoStakes.RefusalKey(check) is { } key)
             ShowRefusal(key);
         return false;
@@ -225,9 +231,5 @@ public sealed partial class SlotControls : Component
 
     private static int Saturate(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
-    private void Store(string key, int value)
-    {
-        Prefs.Current.SetInt(key, value);
-        Prefs.Current.SaveAsync().Forget("saving the preference " + key);
-    }
+    private static void Store(string key, int value) => KitBPrefs.Store(key, store => store.SetInt(key, value));
 }

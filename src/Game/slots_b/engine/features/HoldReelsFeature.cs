@@ -5,7 +5,8 @@ using Engine.UI;
 namespace Varlone;
 
 /// <summary>
-/// A toggle button under every reel: a held reel keeps its place in the next spins. At most <see cref="maxHeld"/>
+/// A toggle button under every reel: a held reel keeps its place in the next paid spin, and lets go once that spin is
+/// paid (so no free spin and no later spin keeps it). At most <see cref="maxHeld"/>
 /// reels are held, and holding one more releases the one held longest. The number held picks the multiplier the
 /// slot controls apply to the total bet; its texts show it and <see cref="MultiplierChanged"/> reports it.
 /// </summary>
@@ -92,6 +93,20 @@ public sealed class HoldReelsFeature : Component
             holdReels = new bool[buttons.Length];
         for (int i = 0; i < buttons.Length; i++)
             holdReels[i] = buttons[i] is { IsPressed: true };
+    }
+
+    /// <summary>Lets go of every held reel.</summary>
+    public void ReleaseAll()
+    {
+        if (pressed.Count == 0)
+            return;
+        foreach (var button in pressed.ToArray())
+            button.ShowReleased();
+        pressed.Clear();
+        multiplier = GetMultiplier();
+        ShowMultiplier(multiplier);
+        MultiplierChanged?.Invoke(multiplier);
+        Array.Clear(holdReels);
     }
 
     private void ShowMultiplier(int value)

@@ -15,5 +15,8 @@ public interface IJackPotMachine
     /// <summary>The reels in order; the jackpot reads each one's row hit points bottom up.</summary>
     IReadOnlyList<SlotReel> Reels { get; }
 
+    /// <summary>The total bet the spin under way took; 0 for a free spin.</summary>
+    long SpinBet { get; }
+
     event Action? ReelsStopped;
 }

@@ -64,14 +64,17 @@ public sealed partial class JackPotController
 
     public void ClearWinSymbols() => winSymbols = null;
 
-    /// <summary>Makes the show under the jackpot and the message with the amount won for 5 seconds.</summary>
-    public void ShowJackPotWin()
+    /// <summary>Makes the show under the jackpot and the message with the amount for 5 seconds.</summary>
+    public void ShowJackPotWin() => ShowJackPotWin(Amount);
+
+    /// <summary>As <see cref="ShowJackPotWin()"/>, with the amount <paramref name="won"/>: the jackpot is reset the moment it is paid.</summary>
+    public void ShowJackPotWin(long won)
     {
         HideJackPotWin();
         if (jackPotWinPrefab is not null)
             jackPotWinGO = jackPotWinPrefab(SceneObject);
         if (jackPotWinPuPrefab is not null)
-            jackPotWinPu = GuiController.Instance?.ShowMessageTimed(jackPotWinPuPrefab, "", Amount.ToString(coinsFormat, CultureInfo.CurrentCulture), 5f, null);
+            jackPotWinPu = GuiController.Instance?.ShowMessageTimed(jackPotWinPuPrefab, "", won.ToString(coinsFormat, CultureInfo.CurrentCulture), 5f, null);
     }
 
     public void HideJackPotWin()

@@ -41,6 +41,7 @@ public sealed partial class JackPotController : Component
     public CoinsMover[] CoinsFoutains = [];
 
     private List<SlotSymbol>? winSymbols;
+    private double growthCarry;
 
     public long Amount { get; private set; }
 
@@ -109,8 +110,22 @@ public sealed partial class JackPotController : Component
 
     public void GrowPerSpin()
     {
-        long add = incrementType == JackPotIncrementType.Percent ? (long)(minAmount * increment / 100.0) : increment;
+        long add = incrementType switch
+        {
+            JackPotIncrementType.Percent => (long)(minAmount * increment / 100.0),
+            JackPotIncrementType.BetShare => BetShareOf(controller?.SpinBet ?? 0),
+            _ => increment,
+        };
         SetAmount(Amount + add);
+    }
+
+    // Whole coins of the bet's share; the fraction is carried to the next spin, so small bets grow the jackpot too.
+    private long BetShareOf(long bet)
+    {
+        growthCarry += Math.Max(0, bet) * increment / 10_000.0;
+        long whole = (long)growthCarry;
+        growthCarry -= whole;
+        return whole;
     }
 
     public void AddAmount(long count) => SetAmount(Amount + count);

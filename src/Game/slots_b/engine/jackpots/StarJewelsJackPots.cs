@@ -10,13 +10,19 @@ public static class StarJewelsJackPots
 
     public const int Crown = 6;
     public const int Diamond = 7;
+    public const int Star = 8;
 
-    /// <summary>The jackpots in the order the win search looks at them.</summary>
+    /// <summary>
+    /// The jackpots in the order the win search looks at them. Each needs a count the five-by-three window can show:
+    /// a Crown on every reel, a Diamond on every reel, and the Star on every reel (each Star fills its reel, so all
+    /// fifteen rows show it). Each grows by a share of every paid spin's bet, in hundredths of a percent, and starts
+    /// again from its seed once paid.
+    /// </summary>
     public static readonly IReadOnlyList<(string Name, int SymbolId, int Count, long Start, long Increment, JackPotIncrementType Growth)> Table =
     [
-        ("mini", Crown, 5, 2_000, 5, JackPotIncrementType.Const),
-        ("major", Diamond, 6, 10_000, 1, JackPotIncrementType.Percent),
-        ("grand", Diamond, 7, 50_000, 1, JackPotIncrementType.Percent),
+        ("mini", Crown, 5, 100, 30, JackPotIncrementType.BetShare),
+        ("major", Diamond, 5, 250, 40, JackPotIncrementType.BetShare),
+        ("grand", Star, 15, 500, 50, JackPotIncrementType.BetShare),
     ];
 
     /// <summary>One jackpot object per row under <paramref name="parent"/>, each named after its jackpot.</summary>

@@ -45,7 +45,19 @@ public sealed partial class SlotController
 
     private async Task SpinRoutineAsync(bool endless, CancellationToken cancel)
     {
+        BeginSpin(endless);
+        while (!reelsTurned)
+            await Wait.Seconds(ReelPollTime, cancel);
+        await Wait.Seconds(ReelPollTime, cancel);
+        SpinResult?.Invoke(FinishTurn());
+    }
+
+    // The start of a spin up to the reels turning: from here until the spin is paid, closing the machine settles it.
+    private void BeginSpin(bool endless)
+    {
         var panel = controls;
+        SpinBet = IsFreeSpin ? 0 : panel?.TakenBet ?? 0;
+        spinUnsettled = true;
         SpinStarted?.Invoke();
         JackpotWinTotal = 0;
         IsSpinning = true;
@@ -59,11 +71,11 @@ public sealed partial class SlotController
         if (spinClip is not null)
             SoundMaster.Live?.PlayClip(0f, true, spinClip);
 
-        bool turned = false;
+        reelsTurned = false;
         void Turned()
         {
             SoundMaster.Live?.StopClip(spinClip);
-            turned = true;
+            reelsTurned = true;
         }
 
         int[] drawn = [.. randomSelector?.GetStopPositions() ?? new int[reels.Length]];
@@ -77,20 +89,19 @@ public sealed partial class SlotController
         {
             PreparedStops = ReelRotation.RotateReels(reels, drawn, hold, spinSettings, icons, debugNextSymbols, Turned);
         }
+    }
 
-        while (!turned)
-            await Wait.Seconds(ReelPollTime, cancel);
-        await Wait.Seconds(ReelPollTime, cancel);
-
+    // The reels stand: the win search, the statistics and the win's events; true when the spin won.
+    private bool FinishTurn()
+    {
         ReelsStopped?.Invoke();
         winController?.FindLineAndScatterWins();
         wonJackpots.Clear();
-        double bet = panel?.TotalBet ?? 0;
+        double bet = controls?.TotalBet ?? 0;
         if (winController is null || !winController.SearchWins(out _, out _, out var jackpots))
         {
             SlotStatistic.Add(new SpinStatisticRecord(bet, IsFreeSpin));
-            SpinResult?.Invoke(false);
-            return;
+            return false;
         }
 
         WinFound?.Invoke();
@@ -102,7 +113,7 @@ public sealed partial class SlotController
         if (freeSpins > 0)
             FreeSpinsWon?.Invoke(freeSpins);
         SlotStatistic.Add(new SpinStatisticRecord(bet, total, IsFreeSpin, null, winController.ScatterWin, null));
-        SpinResult?.Invoke(true);
+        return true;
     }
 
     // The line and scatter coins that the win processing pays; the coins event reports the same amount.
@@ -110,7 +121,9 @@ public sealed partial class SlotController
     {
         if (winController is not { } wins)
             return 0;
-        double coins = ((double)wins.GetLinesPayout() + wins.GetScatterPayout()) * wins.GetPayMultiplier();
+        // A scatter pays per line played, as the line wins do: a multiple of the total bet, whatever the lines.
+        int lines = Math.Max(1, controls?.selectedLines ?? 1);
+        double coins = ((double)wins.GetLinesPayout() + ((double)wins.GetScatterPayout() * lines)) * wins.GetPayMultiplier();
         return multiplyWinByLineBet ? coins * (controls?.lineBet ?? 1) : coins;
     }
 

@@ -40,31 +40,23 @@ public sealed partial class SlotController
         var wins = winController;
         bool freeSpin = IsFreeSpin;
         WinProcessingStarted?.Invoke();
+        var paid = PayWin();
         await WaitAsync(cancel);
         wins?.SetWinShowMode(flashAllLines, showSymbolParticles);
 
-        await PayJackpotsAsync(player, cancel);
+        await ShowJackpotsAsync(paid.JackPots, cancel);
 
         await WaitAsync(cancel);
-        long winCoins = (long)LineCoins();
-        player?.SetWinAmount(JackpotWinTotal + winCoins);
-        if (winCoins >= 1)
-            player?.AddCoins(winCoins);
-        await WaitAsync(cancel);
-
-        int freeSpins = FreeSpinsOfWin();
-        int winningLines = wins?.GetWinLinesCount() ?? 0;
-        if (winCoins >= 1)
+        if (paid.WinCoins >= 1)
         {
-            await ShowCoinsAsync(player, winCoins, cancel);
+            await ShowCoinsAsync(player, paid.WinCoins, cancel);
             await WaitAsync(cancel);
         }
 
-        if (freeSpins > 0)
+        if (paid.FreeSpins > 0)
         {
             if (freeSpinsClip is not null)
-                SoundMaster.Live?.PlayClip(winCoins >= 1 || JackpotWinTotal >= 1 ? 1.5f : 0f, freeSpinsClip);
-            controls?.AddFreeSpins(freeSpins);
+                SoundMaster.Live?.PlayClip(paid.WinCoins >= 1 || JackpotWinTotal >= 1 ? 1.5f : 0f, freeSpinsClip);
             await WaitAsync(cancel);
         }
 
@@ -81,33 +73,74 @@ public sealed partial class SlotController
             await WaitAsync(cancel);
         }
 
-        float lineFactor = multiplyLevelProgressByLineBet ? controls?.lineBet ?? 1 : 1;
-        if (winningLines > 0)
-            player?.AddLevelProgress(levelProgressPerWinLine * winningLines * lineFactor);
-        await WaitAsync(cancel);
         wins?.InvokeWinEvents();
         await WaitAsync(cancel);
 
         if (showFreeSpinsMessage)
-            await ShowFreeSpinsAsync(freeSpins, cancel);
+            await ShowFreeSpinsAsync(paid.FreeSpins, cancel);
 
         EndSpin();
         completeCallBack();
     }
 
-    // A jackpot below one coin is neither paid nor shown, and costs no wait.
-    private async Task PayJackpotsAsync(SlotPlayer? player, CancellationToken cancel)
+    /// <summary>What a won spin paid, for its show.</summary>
+    private readonly record struct WinPayment(long WinCoins, int FreeSpins, IReadOnlyList<(JackPotController JackPot, long Won)> JackPots);
+
+    // Every coin of the spin at once, before any show: the jackpots (each reset the moment it is paid), the line and
+    // scatter coins, the free spins and the level progress. Leaving during the show then takes nothing away.
+    private WinPayment PayWin()
     {
+        var player = SlotPlayer.Instance;
+        var wins = winController;
+        var jackPots = new List<(JackPotController, long)>();
         foreach (var jackpot in wonJackpots)
         {
-            await WaitForPopUpsAsync(cancel);
             long amount = jackpot.Amount;
             if (amount < 1)
                 continue;
             JackpotWinTotal += amount;
             player?.SetWinAmount(JackpotWinTotal);
             player?.AddCoins(amount);
-            jackpot.ShowJackPotWin();
+            jackpot.ResetAmount();
+            jackPots.Add((jackpot, amount));
+        }
+
+        long winCoins = (long)LineCoins();
+        player?.SetWinAmount(JackpotWinTotal + winCoins);
+        if (winCoins >= 1)
+            player?.AddCoins(winCoins);
+        int freeSpins = FreeSpinsOfWin();
+        if (freeSpins > 0)
+            controls?.AddFreeSpins(freeSpins);
+        int winningLines = wins?.GetWinLinesCount() ?? 0;
+        float lineFactor = multiplyLevelProgressByLineBet ? controls?.lineBet ?? 1 : 1;
+        if (winningLines > 0)
+            player?.AddLevelProgress(levelProgressPerWinLine * winningLines * lineFactor);
+        EndHolds();
+        return new WinPayment(winCoins, freeSpins, jackPots);
+    }
+
+    // A lost spin's level progress: so much a coin bet, so a free spin adds none.
+    private void PayLoss()
+    {
+        SlotPlayer.Instance?.AddLevelProgress(levelProgressPerLoss * SpinBet);
+        EndHolds();
+    }
+
+    // Held reels are held for one paid spin: they let go once it is paid, so no free spin and no later spin keeps them.
+    private void EndHolds()
+    {
+        spinUnsettled = false;
+        controls?.holdReelsFeature?.ReleaseAll();
+    }
+
+    // The jackpots are paid already: each is shown in turn with the amount it paid.
+    private async Task ShowJackpotsAsync(IReadOnlyList<(JackPotController JackPot, long Won)> paid, CancellationToken cancel)
+    {
+        foreach (var (jackpot, won) in paid)
+        {
+            await WaitForPopUpsAsync(cancel);
+            jackpot.ShowJackPotWin(won);
             if (controls is { HasFreeSpins: true } or { AutoSpinMode: true })
             {
                 await Wait.Seconds(JackPotAutoCloseTime, cancel);
@@ -117,8 +150,6 @@ public sealed partial class SlotController
             {
                 await Wait.Seconds(JackPotShowTime, cancel);
             }
-
-            jackpot.ResetAmount();
         }
     }
 
@@ -154,9 +185,9 @@ public sealed partial class SlotController
 
     private async Task ProcessLossAsync(Action<bool> completeCallBack, CancellationToken cancel)
     {
+        PayLoss();
         if (loseClip is not null)
             SoundMaster.Live?.PlayClip(0f, loseClip);
-        SlotPlayer.Instance?.AddLevelProgress(levelProgressPerLoss);
         AutoPlayFreeSpins = controls is { autoPlayFreeSpins: true, HasFreeSpins: true };
         IsSpinning = false;
         SoundMaster.Live?.PlayMusic();

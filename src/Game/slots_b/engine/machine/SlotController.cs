@@ -73,6 +73,10 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     private SpinStates? states;
     private CancellationTokenSource? routines;
     private float timeScaleBeforeTest = 1f;
+    private bool reelsTurned;
+
+    // A spin took its bet (or a free spin) and has not been paid yet.
+    private bool spinUnsettled;
 
     static SlotController() => ProcessStatics.OnReset(() => instance = null);
 
@@ -82,6 +86,12 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public Random Random { get; set; } = Random.Shared;
 
     public bool IsSpinning { get; private set; }
+
+    /// <summary>The total bet the spin under way took; 0 for a free spin.</summary>
+    public long SpinBet { get; private set; }
+
+    /// <summary>Whether the machine goes on by itself: a spin running, auto play on or free spins waiting.</summary>
+    public bool PlaysOn => IsSpinning || controls is { AutoSpinMode: true } or { HasFreeSpins: true };
 
     public bool IsFreeSpin { get; set; }
 

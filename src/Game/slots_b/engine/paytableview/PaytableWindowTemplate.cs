@@ -7,8 +7,8 @@ using ObjectTemplate = Varlo.ObjectTemplate;
 namespace Varlone;
 
 /// <summary>
-/// Kit B's pay table popup: a navy window in gold trim with a page of symbol pays and a page of line patterns,
-/// leafed through with next and previous.
+/// Kit B's pay table popup: a navy window in gold trim with a page of symbol pays, a page of the machine's features
+/// (with a machine to read them from) and a page of line patterns, leafed through with next and previous.
 /// </summary>
 public static class PaytableWindowTemplate
 {
@@ -80,7 +80,17 @@ public static class PaytableWindowTemplate
         var window = root.AddComponent(new PaytableWindow { slotController = machine, linePatternTemplate = Pattern });
         var symbolsPage = Page(panel, "Symbols", Texts.Symbols);
         var linesPage = Page(panel, "Lines", Texts.Lines);
-        window.pages = [symbolsPage, linesPage];
+        if (machine is SlotController controller)
+        {
+            var featuresPage = Page(panel, "Features", PaytableFeatures.Texts.Features);
+            PaytableFeatures.Fill(featuresPage, controller);
+            window.pages = [symbolsPage, featuresPage, linesPage];
+        }
+        else
+        {
+            window.pages = [symbolsPage, linesPage];
+        }
+
         window.patternsParent = Grid(linesPage, "Patterns", patternSize, 10);
         StampSymbols(Grid(symbolsPage, "Items", itemSize, 3), machine, symbols);
 

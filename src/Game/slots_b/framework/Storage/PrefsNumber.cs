@@ -2,14 +2,25 @@ namespace Varlone;
 
 /// <summary>
 /// Longs, doubles, flags and small records in the preferences store, as texts that read back the same in every
-/// culture. Kit A's stored numbers keep the same forms, so both kits read each other's values.
+/// culture. Kit A's stored numbers keep the same forms, so both kits read each other's values. The longs (the
+/// jackpots and the coins) are the career's, in <see cref="KitBPrefs"/>.
 /// </summary>
 public static class PrefsNumber
 {
-    public static void SetLong(string prefsName, long prefsValue) => Varlo.PrefsNumber.SetLong(prefsName, prefsValue);
+    public static void SetLong(string prefsName, long prefsValue)
+    {
+        if (!string.IsNullOrEmpty(prefsName))
+            KitBPrefs.Store(prefsName, store => store.SetString(prefsName, prefsValue.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
 
     /// <summary>The stored integer; a missing, empty or unreadable text gives <paramref name="prefsDefaultValue"/>.</summary>
-    public static long GetLong(string prefsName, long prefsDefaultValue) => Varlo.PrefsNumber.GetLong(prefsName, prefsDefaultValue);
+    public static long GetLong(string prefsName, long prefsDefaultValue)
+    {
+        var store = KitBPrefs.Current;
+        if (string.IsNullOrEmpty(prefsName) || !store.HasKey(prefsName))
+            return prefsDefaultValue;
+        return Varlo.PrefsNumber.TryParseLong(store.GetString(prefsName), out long parsed) ? parsed : prefsDefaultValue;
+    }
 
     /// <summary>The integer in <paramref name="s"/> (white space and a sign allowed); 0 when it is none.</summary>
     public static long TryParseLong(string? s, out bool parsed)

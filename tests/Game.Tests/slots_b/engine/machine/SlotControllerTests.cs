@@ -45,7 +45,7 @@ public sealed class SlotControllerTests
         Assert.IsType<LooseState>(run.Controller.States!.Current);
         Assert.Empty(won);
         Assert.Empty(run.Stage.Logged(TransactionType.Earn));
-        Assert.Equal(0.5f, run.Stage.Player.LevelProgress);
+        Assert.Equal(run.Controller.levelProgressPerLoss * run.Controller.SpinBet, run.Stage.Player.LevelProgress); // so much a coin bet
         Assert.Equal(1, run.Wins.Searches);
     }
 

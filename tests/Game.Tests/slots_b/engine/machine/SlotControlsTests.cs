@@ -1,6 +1,5 @@
 using Casino.Limits;
 using Engine.Scenes;
-using Engine.Storage;
 using League.Finance;
 using Varlone;
 
@@ -154,8 +153,8 @@ public sealed class SlotControlsTests
         Assert.False(controls.UseFreeSpin() && controls.UseFreeSpin() && controls.UseFreeSpin() && controls.UseFreeSpin());
 
         controls.SetAutoSpinsCount(12);
-        Assert.Equal(12, Prefs.Current.GetInt("StarJewels_vl_slot_autospins", 0));
-        Assert.Equal(0, Prefs.Current.GetInt("Slot0_vl_slot_autospins", 0));
+        Assert.Equal(12, KitBPrefs.Current.GetInt("StarJewels_vl_slot_autospins", 0));
+        Assert.Equal(0, KitBPrefs.Current.GetInt("Slot0_vl_slot_autospins", 0));
     }
 
     [Fact]

@@ -50,6 +50,8 @@ public sealed class JackPotWinTests
 
         public bool SaveData => false;
 
+        public long SpinBet => 0;
+
         public void Stop() => ReelsStopped?.Invoke();
     }
 }

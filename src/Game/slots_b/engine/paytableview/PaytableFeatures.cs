@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Varlone;
+
+/// <summary>
+/// The pay table's page of the machine's features, each a symbol and a line of text written from the rules the
+/// machine plays by: the Moon's scatter pays and free spins, the fortune wheel, the Wild, the Star's expansion, which
+/// symbols win which jackpot, and the held reels with their bet multipliers.
+/// </summary>
+public static class PaytableFeatures
+{
+    public const float RowHeight = 66f;
+
+    private static readonly Vector2 centre = new(0.5f);
+
+    [LocalizationKeys]
+    public static class Texts
+    {
+        public const string Features = "UI/Casino/SlotKitB/PayTable/Features";
+        public const string Moon = "UI/Casino/SlotKitB/PayTable/Moon";
+        public const string Wheel = "UI/Casino/SlotKitB/PayTable/Wheel";
+        public const string Wild = "UI/Casino/SlotKitB/PayTable/Wild";
+        public const string WildFirst = "UI/Casino/SlotKitB/PayTable/WildFirst";
+        public const string Star = "UI/Casino/SlotKitB/PayTable/Star";
+        public const string JackPot = "UI/Casino/SlotKitB/PayTable/JackPot";
+        public const string Hold = "UI/Casino/SlotKitB/PayTable/Hold";
+        public const string Mini = "UI/Casino/SlotKitB/JackPot/mini";
+        public const string Major = "UI/Casino/SlotKitB/JackPot/major";
+        public const string Grand = "UI/Casino/SlotKitB/JackPot/grand";
+    }
+
+    /// <summary>The rows of <paramref name="machine"/>'s features: a symbol's sprite (none for the holds) and the text.</summary>
+    public static List<(Sprite? Icon, string Text)> Rows(SlotController machine)
+    {
+        ArgumentNullException.ThrowIfNull(machine);
+        var rows = new List<(Sprite?, string)>();
+        var rules = machine.ScatterPayRules.Where(r => r.scatterCount >= 1).OrderBy(r => r.scatterCount).ToList();
+        if (machine.UseScatter && rules.Count > 0)
+        {
+            rows.Add((IconOf(machine, machine.ScatterSymbolId), Localization.Format(Texts.Moon,
+                Join(rules.Select(r => r.scatterCount)), Join(rules.Select(r => r.pay * Math.Max(1, r.payMultiplier))), Join(rules.Select(r => r.freeSpins * Math.Max(1, r.freeSpinsMultiplier))))));
+            if (rules.Where(r => r.winEvent.Count > 0).Select(r => r.scatterCount).DefaultIfEmpty(-1).Min() is > 0 and var wheel)
+                rows.Add((IconOf(machine, machine.ScatterSymbolId), Localization.Format(Texts.Wheel, wheel)));
+        }
+
+        if (machine.payTableMachine is { UseWild: true } table && table.WildId >= 0)
+            rows.Add((IconOf(machine, table.WildId), Localization.Translate(table.WildOnFirstSymbol ? Texts.WildFirst : Texts.Wild)));
+        if (machine.SpecialSymbolId >= 0)
+            rows.Add((IconOf(machine, machine.SpecialSymbolId), Localization.Translate(Texts.Star)));
+        foreach (var jackpot in machine.JackPots)
+            rows.Add((IconOf(machine, jackpot.symbolId), Localization.Format(Texts.JackPot, Localization.Translate(JackPotKey(jackpot.Name)), jackpot.symbolsCount)));
+        if (machine.controls?.holdReelsFeature is { } hold && hold.multipliers.Length > 0)
+        {
+            int most = Math.Max(1, hold.maxHeld);
+            string factors = Join(Enumerable.Range(1, most).Select(n => hold.multipliers[Math.Min(n, hold.multipliers.Length) - 1]));
+            rows.Add((null, Localization.Format(Texts.Hold, most, factors)));
+        }
+
+        return rows;
+    }
+
+    /// <summary>Fills <paramref name="page"/> with the rows of <paramref name="machine"/>, one under the other.</summary>
+    public static void Fill(SceneObject page, SlotController machine)
+    {
+        ArgumentNullException.ThrowIfNull(page);
+        var list = new SceneObject("Features", page);
+        list.AddComponent(new UIRect()).Place(centre, new Vector2(0f, 30f), new Vector2(1200f, 520f));
+        list.AddComponent(new UIVerticalLayout { Spacing = 8f, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
+        int i = 0;
+        foreach (var (icon, text) in Rows(machine))
+        {
+            var row = new SceneObject("Feature " + i++, list);
+            row.AddComponent(new UIRect()).Place(centre, Vector2.Zero, new Vector2(1180f, RowHeight));
+            UIBuild.Panel(row, "Face", DailyRewardWindowTemplate.Violet, 0.15f).Rect().Stretch();
+            if (icon is not null)
+            {
+                var image = UIBuild.Panel(row, "Symbol", Colour.White, 0f).GetComponent<UIImage>()!;
+                image.Sprite = UISprite.From(icon);
+                image.Place(new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(58f, 58f));
+            }
+
+            UIBuild.Label(row, "Text", text, 22f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(640f, 0f), new Vector2(1080f, RowHeight - 6f));
+        }
+    }
+
+    private static string JackPotKey(string name) => name switch
+    {
+        "mini" => Texts.Mini,
+        "major" => Texts.Major,
+        "grand" => Texts.Grand,
+        _ => name,
+    };
+
+    private static Sprite? IconOf(SlotController machine, int id) => id >= 0 && id < machine.Icons.Count ? machine.Icons[id].sprite : null;
+
+    private static string Join(IEnumerable<int> values) => string.Join(" / ", values.Select(v => v.ToString(CultureInfo.InvariantCulture)));
+}
