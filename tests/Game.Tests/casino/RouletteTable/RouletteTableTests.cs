@@ -98,20 +98,20 @@ public sealed class RouletteTableTests
     }
 
     [Fact]
-    public void ClosingMidSpinRefundsTheStakesAndTheDrawNeverSettles()
+    public void ClosingBeforeTheSpinRefundsTheStakesAndLeavesNothingToRebet()
     {
         using var bed = new TableBed(2000f);
         var red = bed.Spot(RouletteBetKind.Red, 1);
+        bed.Table.PlaceBet(red, 10f);
+        bed.Spin(bed.Table.Wheel.IndexOf(2)); // lost, and a rebet is offered
+        bed.World.Host.RunFor(RouletteTableController.ReopenDelay + 0.1f);
         bed.Table.PlaceBet(red, 40f);
-        bed.Table.OnSpin();
-        bed.World.Host.RunFor(3f);
 
         bed.Table.Close();
         bed.World.Host.RunFor(20f);
 
-        Assert.Equal(2000f, bed.World.Money.BaseValue, 2);
-        Assert.Null(bed.Table.LastResult);
-        Assert.Equal(40f, Assert.Single(bed.Logged(TransactionType.Earn)).Amount); // the refund only
+        Assert.Equal(1990f, bed.World.Money.BaseValue, 2);
+        Assert.Equal([0f, 40f], bed.Logged(TransactionType.Earn).Select(t => t.Amount).Order()); // the spin's return and the refund
         bed.Table.Open();
         Assert.False(bed.Table.Bets.CanRebet);
         Assert.True(bed.Table.BettingEnabled);
