@@ -3,6 +3,7 @@ using System.Numerics;
 using Casino;
 using Casino.Blackjack;
 using Engine.Scenes;
+using Game.Tests.Core;
 using Game.Tests.TimeSave;
 using League.Finance;
 
@@ -171,6 +172,27 @@ public sealed class BlackjackTableTests
         Assert.NotEqual("", ui.WinText); // 5 and 5 doubled with a ten: 20 against the dealer's 17
         world.Host.RunUntil(() => table.State == BlackjackTableState.OnIdle, 4f, "the next bet");
         Assert.Equal("chips", Enabled());
+    }
+
+    // Played by the pointer on the table's own buttons: two kings split, an ace on each, and the dealer turns a natural.
+    [Fact]
+    public void SplitTwentyOnesLoseToTheDealersNaturalAsTheTablesRulesSay()
+    {
+        using var world = new CareerWorld(2000f);
+        var table = OpenTable(world, "KK", "TA", "AA");
+        var ui = table.UI!;
+        Assert.Contains("No peek", ui.RulesText);
+
+        PointerPress.Click(world.Host, ui.Chips[2]); // 10
+        PointerPress.Click(world.Host, ui.Deal);
+        world.Host.RunUntil(() => table.CanSplit, 5f, "the pair to split");
+        PointerPress.Click(world.Host, ui.Split);
+        world.Host.RunUntil(() => table.State == BlackjackTableState.OnRewards, 10f, "the round settled");
+
+        Assert.Equal((21, 21, true), (table.Round.Main.Score, table.Round.SplitHand.Score, table.Round.Dealer.IsNatural));
+        Assert.Equal((BlackjackOutcome.NoWin, BlackjackOutcome.NoWin), (table.Round.Settlement!.MainOutcome, table.Round.Settlement.SplitOutcome));
+        Assert.Equal([0f], Logged(world, TransactionType.Earn));
+        Assert.Equal(1980f, world.Money.BaseValue, 2);
     }
 
     // The shoe deals the player's and the dealer's cards in turn, then the draws.

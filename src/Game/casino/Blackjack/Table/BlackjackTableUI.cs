@@ -10,13 +10,15 @@ namespace Casino.Blackjack;
 
 /// <summary>
 /// The card table's screen while it is open: the chip buttons, the bet and play buttons (each enabled exactly when
-/// its action is allowed), the insurance question, the balance and limits, each hand's total and outcome, and the win.
+/// its action is allowed), the insurance question, the balance and limits, the house rules printed over the dealer's
+/// side (the dealer does not peek), each hand's total and outcome, and the win.
 /// </summary>
 public sealed class BlackjackTableUI
 {
     public const string BalanceKey = "UI/Casino/BlackJackGame/Balance";
     public const string MinKey = "UI/Casino/BlackJackGame/MinBet";
     public const string MaxKey = "UI/Casino/BlackJackGame/MaxBet";
+    public const string RulesKey = "UI/Casino/BlackJackGame/Rules";
     private const string Keys = "UI/Casino/BlackJackGame/";
     private const float ShakeTime = 0.3f;
 
@@ -38,6 +40,7 @@ public sealed class BlackjackTableUI
     private UIText min = null!;
     private UIText max = null!;
     private UIText winText = null!;
+    private UIText rules = null!;
     private UIText question = null!;
     private SceneObject questionPanel = null!;
     private float shakeLeft;
@@ -72,6 +75,9 @@ public sealed class BlackjackTableUI
     public bool IsQuestionShown => questionPanel.ActiveSelf;
 
     public string WinText => winText.Text;
+
+    /// <summary>The house rules shown with the table.</summary>
+    public string RulesText => rules.Text;
 
     public static BlackjackTableUI Build(SceneObject parent, BlackjackTable table)
     {
@@ -143,6 +149,8 @@ public sealed class BlackjackTableUI
         balance = UIBuild.Label(panel.SceneObject, "Balance", "", 32, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(380, 44));
         min = UIBuild.Label(panel.SceneObject, "Min", "", 28, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 82), new Vector2(380, 36));
         max = UIBuild.Label(panel.SceneObject, "Max", "", 28, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 118), new Vector2(380, 36));
+        // The dealer turns the hole card only after the player's hands: a dealer natural then takes every stake.
+        rules = UIBuild.Label(root, "Rules", "", 22, UIPalette.Muted).Localize(RulesKey).Place(new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(860, 96));
         if (table.View is not { } view)
             return;
         foreach (var hand in new[] { view.Dealer, view.Main, view.SplitHand })
