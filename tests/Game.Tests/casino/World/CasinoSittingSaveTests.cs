@@ -1,0 +1,108 @@
+using Engine.Testing;
+using Game.Tests.Casino.RouletteTable;
+using Game.Tests.Core;
+using Game.Tests.World;
+using League.Finance;
+using Managers;
+using SaveLoadSystem;
+using TimeSave;
+using WorldSetupSystem;
+
+namespace Game.Tests.Casino.World;
+
+/// <summary>A sitting at a casino table is saved however the game is left: the open round settled first, then written.</summary>
+public sealed class CasinoSittingSaveTests
+{
+    [Theory]
+    [InlineData(false)] // back to the main menu, then Continue
+    [InlineData(true)]  // the window closed, the game started again, then Continue
+    public void LeavingTheGameAtTheTableKeepsTheSittingsWinningsAfterTheReload(bool closeWindow)
+    {
+        string? copy = null;
+        using (var career = RouletteRoad.InTheCasino(3000f))
+        {
+            var table = RouletteRoad.SitDown(career);
+            RouletteRoad.StakeOnRed(career, table, 10f, 4);
+            using (RouletteRoad.Spin(career, table, 1)) // red wins 80
+            {
+                career.Host.RunFor(3f); // the ball still rolls
+                Assert.True(DataManager.SavingSuspended);
+                var flow = ServiceLocator.Require<IGameManager>();
+                if (closeWindow)
+                {
+                    career.Host.RunUntilDone(flow.SaveBeforeExitAsync(), 30f);
+                }
+                else
+                {
+                    flow.ReturnToMainMenu();
+                    career.Host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the main menu");
+                }
+            }
+
+            Assert.False(table.IsOpen);
+            Assert.Equal((1, 80f), table.LastResult);
+            if (closeWindow)
+                copy = CopyOf(career.Host.SaveRoot);
+            else
+                Continue(career.Host);
+            if (!closeWindow)
+                Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
+        }
+
+        if (copy is null)
+            return;
+        using var host = HeadlessHost.Create();
+        CopyFolder(copy, host.SaveRoot);
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        Continue(host);
+        Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
+    }
+
+    [Fact]
+    public void TheDaysSaveHeldBackWhileSeatedIsWrittenAsThePlayerGetsUp()
+    {
+        using var career = RouletteRoad.InTheCasino(3000f);
+        RouletteRoad.SitDown(career);
+        var clock = career.Clock;
+        clock.SetTime(clock.GetCurrentTime().Date.AddHours(23).AddMinutes(59));
+        var tomorrow = clock.GetCurrentTime().Date.AddDays(1);
+        clock.AddTime(2, 0, 0, 0, 0);
+        career.Host.RunFor(0.5f);
+        Assert.Equal(tomorrow, clock.GetCurrentTime().Date);
+        Assert.True(DataManager.SaveHeldBack); // the day's save waits while the table is in use
+        Assert.DoesNotContain(tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), SavedGeneralData(career.Host));
+
+        RouletteRoad.Tap(career, "UI/Exit");
+        career.Host.RunUntil(() => !DataManager.SaveHeldBack && !ServiceLocator.Require<IDataManager>().IsSaving, 10f, "the held-back save");
+
+        Assert.Contains(tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), SavedGeneralData(career.Host));
+    }
+
+    private static string SavedGeneralData(HeadlessHost host) => File.ReadAllText(Path.Combine(host.SaveRoot, "Save_0", nameof(GeneralData) + ".json"));
+
+    private static void Continue(HeadlessHost host)
+    {
+        PointerPress.Press(host, "ContinueButton");
+        host.RunUntil(() => CareerBoot.InWorld(ShellWorlds.Casino), 30f, "the casino again");
+    }
+
+    private static string CopyOf(string folder)
+    {
+        string copy = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
+        CopyFolder(folder, copy);
+        return copy;
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (string file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
+}
