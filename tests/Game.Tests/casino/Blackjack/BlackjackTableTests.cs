@@ -195,6 +195,35 @@ public sealed class BlackjackTableTests
         Assert.Equal(1980f, world.Money.BaseValue, 2);
     }
 
+    // A hand of 10 stood on by the pointer: the result line says what the round won or lost, and stays up after the
+    // cards are collected until the next chip.
+    [Theory]
+    [InlineData("T9", "T7", "You win 10", 2010f)]
+    [InlineData("T6", "T7", "You lose 10", 1990f)]
+    [InlineData("T7", "T7", "Push: your 10 comes back", 2000f)]
+    [InlineData("AK", "T7", "You win 15", 2015f)] // a natural, settled at the deal
+    public void TheRoundsResultStaysOnTheTableUntilTheNextBet(string player, string dealer, string line, float money)
+    {
+        using var world = new CareerWorld(2000f);
+        var table = OpenTable(world, player, dealer, "TT");
+        var ui = table.UI!;
+        PointerPress.Click(world.Host, ui.Chips[2]);
+        PointerPress.Click(world.Host, ui.Deal);
+        world.Host.RunUntil(() => table.State is BlackjackTableState.OnRewards || table.CanStand, 5f, "the player's turn");
+        if (table.CanStand)
+            PointerPress.Click(world.Host, ui.Stand);
+        world.Host.RunUntil(() => table.State == BlackjackTableState.OnRewards, 5f, "the result");
+        Assert.Equal(line, ui.WinText);
+
+        world.Host.RunFor(BlackjackTable.RewardsTime + 0.2f);
+        Assert.Empty(table.View!.Main.Cards);
+        Assert.Equal(line, ui.WinText);
+        Assert.Equal(money, world.Money.BaseValue, 2);
+
+        PointerPress.Click(world.Host, ui.Chips[0]);
+        Assert.Equal("", ui.WinText);
+    }
+
     // The shoe deals the player's and the dealer's cards in turn, then the draws.
     private static BlackjackTable OpenTable(CareerWorld world, string player, string dealer, string draws)
     {

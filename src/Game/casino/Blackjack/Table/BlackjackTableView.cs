@@ -117,9 +117,12 @@ public sealed class BlackjackTableView
     /// <summary>A table point in the world.</summary>
     public Vector3 World(Vector3 local) => Vector3.Transform(local, root.LocalToWorld);
 
-    /// <summary>The view over the table from the player's chair.</summary>
+    /// <summary>The view over the table from the player's chair: the dealer whole, head to hands, above the cards and piles.</summary>
     public Engine.Cameras.VirtualCamera BuildView() =>
-        Camera = CasinoStations.View(root, "BlackjackView", World(new Vector3(0f, 2f, 1.45f)), World(new Vector3(0f, 0.75f, -0.15f)));
+        Camera = CasinoStations.View(root, "BlackjackView", World(new Vector3(0f, 2f, 1.45f)), World(new Vector3(0f, 0.88f, -0.21f)), ViewFieldOfView);
+
+    /// <summary>The view's vertical field of view, degrees.</summary>
+    public const float ViewFieldOfView = 60f;
 
     public Engine.Cameras.VirtualCamera? Camera { get; private set; }
 
