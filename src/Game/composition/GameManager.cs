@@ -209,12 +209,13 @@ public sealed class GameManager : IGameManager
     }
 
     // A station in use holds saving while its round is open (a table, the darts, a slot machine): it is left as its exit
-    // key would leave it, which settles the round, and a frame goes by so that what it took away as it closed is gone
-    // before the career is written.
+    // key would leave it, which settles the round, and what it took away as it closed goes at the end of a frame. Two
+    // frames pass, as this may run between frames (the window closed) or within one, so that is gone before the career
+    // is written.
     private static async Task LeaveStationsAsync()
     {
         if (SuspendSavingWorker.LeaveAll())
-            await Wait.NextFrame();
+            await Wait.Frames(2);
     }
 
     private bool RefuseWhileBusy(string what)

@@ -67,7 +67,7 @@ public sealed class SuspendSavingWorker : Component, IStateWorker
             DataManager.SuspendSaving(this);
     }
 
-    /// <summary>Withdraws this worker's suspension as the player gets up; a save held back meanwhile is written after the frame.</summary>
+    /// <summary>Withdraws this worker's suspension as the player gets up; a save held back meanwhile is written two frames on.</summary>
     public void Resume()
     {
         if (!Withdraw() || leavingAll || !DataManager.SaveHeldBack)
@@ -75,10 +75,11 @@ public sealed class SuspendSavingWorker : Component, IStateWorker
         WriteHeldBackSaveAsync().Forget("writing the save held back while a station was in use");
     }
 
-    // The frame ends first, so what the station took away as it closed is gone from what is written.
+    // What the station took away as it closed goes at the end of a frame: two pass, whether this runs within one or
+    // between frames, so that is gone from what is written.
     private static async Task WriteHeldBackSaveAsync()
     {
-        await Wait.NextFrame();
+        await Wait.Frames(2);
         if (!DataManager.SavingSuspended && DataManager.SaveHeldBack && ServiceLocator.Get<IDataManager>() is { CurrentProfile: not null } data)
             await data.SaveAllAsync();
     }

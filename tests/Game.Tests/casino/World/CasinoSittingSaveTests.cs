@@ -1,3 +1,7 @@
+using System.Numerics;
+using Casino;
+using Engine.Resources;
+using Engine.Scenes;
 using Engine.Testing;
 using Game.Tests.Casino.RouletteTable;
 using Game.Tests.Core;
@@ -6,6 +10,8 @@ using League.Finance;
 using Managers;
 using SaveLoadSystem;
 using TimeSave;
+using WorldInteractionSystem;
+using WorldMap;
 using WorldSetupSystem;
 
 namespace Game.Tests.Casino.World;
@@ -60,6 +66,34 @@ public sealed class CasinoSittingSaveTests
         Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
     }
 
+    // A slot machine pays what it has drawn as it is taken away, at the end of the frame its station is left in.
+    [Fact]
+    public void AMachineThatSettlesAsItIsTakenAwayHasItsPayoutInTheSaveOfTheQuit()
+    {
+        using var career = TownCareer.StartInHome();
+        Resources.RegisterTemplate(SlotMachineStations.GoldSpinTemplate, parent =>
+        {
+            var machine = new SceneObject("SettlingMachine", parent);
+            machine.AddComponent(new SettlesAsItGoes());
+            return machine;
+        });
+        WorldShowcase.SetClockTo(TimeSpan.FromHours(20));
+        career.SwitchTo(ShellWorlds.Casino);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        finance.Set(new TransactionRequest(TransactionTopic.Gambling, 3000f, "test"));
+        var cabinet = career.Host.Scenes.FindAll<InteractObject>().Single(o => o.interactions.Any(i => i.name == SlotMachineStations.GoldSpinOption));
+        career.Host.RunUntilDone(HomeShowcase.LookFrom(cabinet.Transform.Position + new Vector3(0f, 0f, 2f), 180f, 10f, false), 10f);
+        RouletteRoad.Tap(career, "Player/Interact_1");
+        career.Host.RunUntil(() => career.Host.Scenes.FindFirst<SettlesAsItGoes>() != null, 5f, "the machine out");
+        Assert.True(DataManager.SavingSuspended);
+
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        career.Host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the main menu");
+        Continue(career.Host);
+
+        Assert.Equal(3000f + SettlesAsItGoes.Payout, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
+    }
+
     [Fact]
     public void TheDaysSaveHeldBackWhileSeatedIsWrittenAsThePlayerGetsUp()
     {
@@ -78,6 +112,14 @@ public sealed class CasinoSittingSaveTests
         career.Host.RunUntil(() => !DataManager.SaveHeldBack && !ServiceLocator.Require<IDataManager>().IsSaving, 10f, "the held-back save");
 
         Assert.Contains(tomorrow.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture), SavedGeneralData(career.Host));
+    }
+
+    private sealed class SettlesAsItGoes : Component
+    {
+        public const float Payout = 250f;
+
+        protected override void OnDestroy() =>
+            ServiceLocator.Require<IFinanceManager>().Earn(new TransactionRequest(TransactionTopic.Gambling, Payout, "SlotMachine"));
     }
 
     private static string SavedGeneralData(HeadlessHost host) => File.ReadAllText(Path.Combine(host.SaveRoot, "Save_0", nameof(GeneralData) + ".json"));
