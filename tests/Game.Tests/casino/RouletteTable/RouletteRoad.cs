@@ -66,7 +66,8 @@ internal static class RouletteRoad
         career.Host.Step();
     }
 
-    private sealed class FixedDraw(int index) : Random
+    /// <summary>A random source whose every draw is <paramref name="index"/>, within the range asked.</summary>
+    internal sealed class FixedDraw(int index) : Random
     {
         public override int Next(int minValue, int maxValue) => Math.Clamp(index, minValue, maxValue - 1);
     }

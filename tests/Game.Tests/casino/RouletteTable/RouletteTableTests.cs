@@ -173,7 +173,7 @@ public sealed class RouletteTableTests
         /// <summary>Spins with the draw landing on the pocket at <paramref name="drawIndex"/> of the wheel, until the ball rests.</summary>
         public void Spin(int drawIndex)
         {
-            GlobalRandom.Use(new FixedDraw(drawIndex));
+            GlobalRandom.Use(new RouletteRoad.FixedDraw(drawIndex));
             try
             {
                 Table.OnSpin();
@@ -186,10 +186,5 @@ public sealed class RouletteTableTests
         }
 
         public void Dispose() => World.Dispose();
-    }
-
-    private sealed class FixedDraw(int index) : Random
-    {
-        public override int Next(int minValue, int maxValue) => Math.Clamp(index, minValue, maxValue - 1);
     }
 }
