@@ -26,9 +26,6 @@ public sealed class DartsMoodAllowance
         this.now = now;
     }
 
-    /// <summary>The mood darts can still give today.</summary>
-    public float Left => DailyCap - GivenToday(now().Date);
-
     /// <summary>The part of <paramref name="reward"/> that today still allows, counted as given.</summary>
     public float Take(float reward)
     {

@@ -10,9 +10,8 @@ namespace Casino.Blackjack;
 
 /// <summary>
 /// The card table's screen while it is open: the chip buttons, the bet and play buttons (each enabled exactly when
-/// its action is allowed), the insurance question, the balance and limits, the house rules printed over the dealer's
-/// side (the dealer does not peek), each hand's total and outcome, and the round's result, which stays up until the
-/// next bet.
+/// its action is allowed), the insurance question, the balance and limits, the house rules under them (the dealer
+/// does not peek), each hand's total and outcome, and the round's result, which stays up until the next bet.
 /// </summary>
 public sealed class BlackjackTableUI
 {

@@ -14,6 +14,9 @@ public sealed class BlackjackTableView
 {
     public const float FeltTop = 0.9f;
 
+    /// <summary>The vertical field of view of the player's view over the table, degrees.</summary>
+    public const float ViewFieldOfView = 60f;
+
     // Seen from the player's chair the table's +x runs to the left: hands fan out towards -x.
     public static readonly Vector3 MainAnchor = new(0.1f, FeltTop + 0.003f, 0.2f);
     public static readonly Vector3 SplitMainAnchor = new(-0.22f, FeltTop + 0.003f, 0.2f);
@@ -120,9 +123,6 @@ public sealed class BlackjackTableView
     /// <summary>The view over the table from the player's chair: the dealer whole, head to hands, above the cards and piles.</summary>
     public Engine.Cameras.VirtualCamera BuildView() =>
         Camera = CasinoStations.View(root, "BlackjackView", World(new Vector3(0f, 2f, 1.45f)), World(new Vector3(0f, 0.88f, -0.21f)), ViewFieldOfView);
-
-    /// <summary>The view's vertical field of view, degrees.</summary>
-    public const float ViewFieldOfView = 60f;
 
     public Engine.Cameras.VirtualCamera? Camera { get; private set; }
 
