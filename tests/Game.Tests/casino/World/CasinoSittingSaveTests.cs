@@ -20,50 +20,52 @@ namespace Game.Tests.Casino.World;
 public sealed class CasinoSittingSaveTests
 {
     [Theory]
-    [InlineData(false)] // back to the main menu, then Continue
-    [InlineData(true)]  // the window closed, the game started again, then Continue
-    public void LeavingTheGameAtTheTableKeepsTheSittingsWinningsAfterTheReload(bool closeWindow)
+    [InlineData(false)] // back to the main menu
+    [InlineData(true)]  // the window closed
+    public void LeavingTheGameAtTheTableKeepsTheSittingsWinningsAfterARestart(bool closeWindow)
     {
-        string? copy = null;
-        using (var career = RouletteRoad.InTheCasino(3000f))
+        string saved = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
+        try
         {
-            var table = RouletteRoad.SitDown(career);
-            RouletteRoad.StakeOnRed(career, table, 10f, 4);
-            using (RouletteRoad.Spin(career, table, 1)) // red wins 80
+            using (var career = RouletteRoad.InTheCasino(3000f))
             {
-                career.Host.RunFor(3f); // the ball still rolls
-                Assert.True(DataManager.SavingSuspended);
-                var flow = ServiceLocator.Require<IGameManager>();
-                if (closeWindow)
+                var table = RouletteRoad.SitDown(career);
+                RouletteRoad.StakeOnRed(career, table, 10f, 4);
+                using (RouletteRoad.Spin(career, table, 1)) // red wins 80
                 {
-                    career.Host.RunUntilDone(flow.SaveBeforeExitAsync(), 30f);
+                    career.Host.RunFor(3f); // the ball still rolls
+                    Assert.True(DataManager.SavingSuspended);
+                    var flow = ServiceLocator.Require<IGameManager>();
+                    if (closeWindow)
+                    {
+                        career.Host.RunUntilDone(flow.SaveBeforeExitAsync(), 30f);
+                    }
+                    else
+                    {
+                        flow.ReturnToMainMenu();
+                        career.Host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the main menu");
+                    }
                 }
-                else
-                {
-                    flow.ReturnToMainMenu();
-                    career.Host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the main menu");
-                }
+
+                Assert.False(table.IsOpen);
+                Assert.Equal((1, 80f), table.LastResult);
+                CopyFolder(career.Host.SaveRoot, saved);
             }
 
-            Assert.False(table.IsOpen);
-            Assert.Equal((1, 80f), table.LastResult);
-            if (closeWindow)
-                copy = CopyOf(career.Host.SaveRoot);
-            else
-                Continue(career.Host);
-            if (!closeWindow)
-                Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
+            // The game started again over what was written, and the career continued.
+            using var host = HeadlessHost.Create();
+            CopyFolder(saved, host.SaveRoot);
+            GameScenes.RegisterAll(host.Scenes);
+            host.Scenes.LoadAsync(SceneNames.SplashScreen);
+            host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+            Continue(host);
+            Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
         }
-
-        if (copy is null)
-            return;
-        using var host = HeadlessHost.Create();
-        CopyFolder(copy, host.SaveRoot);
-        GameScenes.RegisterAll(host.Scenes);
-        host.Scenes.LoadAsync(SceneNames.SplashScreen);
-        host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        Continue(host);
-        Assert.Equal(3040f, ServiceLocator.Require<IFinanceManager>().GetBalance(), 2);
+        finally
+        {
+            if (Directory.Exists(saved))
+                Directory.Delete(saved, recursive: true);
+        }
     }
 
     // A slot machine pays what it has drawn as it is taken away, at the end of the frame its station is left in.
@@ -128,13 +130,6 @@ public sealed class CasinoSittingSaveTests
     {
         PointerPress.Press(host, "ContinueButton");
         host.RunUntil(() => CareerBoot.InWorld(ShellWorlds.Casino), 30f, "the casino again");
-    }
-
-    private static string CopyOf(string folder)
-    {
-        string copy = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
-        CopyFolder(folder, copy);
-        return copy;
     }
 
     private static void CopyFolder(string from, string to)
