@@ -18,13 +18,14 @@ namespace Casino;
 /// stands at the darts board's throw line and plays a game: three darts aimed at the bull, the treble 20 and a 10;
 /// "-casinoshow roulette" (or "roulette00", the double-zero table) opens the roulette table, stakes six bets of different kinds, spins and holds the moment the
 /// ball drops into its pocket;
-/// "-casinoshow blackjack" sits at the card table with chips on the bet and stops on the player's turn.
+/// "-casinoshow blackjack" sits at the card table with chips on the bet and stops on the player's turn;
+/// "-casinoshow blackjackresult" plays that hand on by standing, up to its result.
 /// </summary>
 public static class CasinoShowcase
 {
     public const string Switch = "-casinoshow";
 
-    public static readonly string[] Screens = ["meter", "darts", "roulette", "roulette00", "blackjack"];
+    public static readonly string[] Screens = ["meter", "darts", "roulette", "roulette00", "blackjack", "blackjackresult"];
 
     // Where the three darts land, in board units from the centre (x right, y up).
     private static readonly Vector2[] dartHits = [new(0.01f, -0.01f), new(0.01f, 0.17f), new(0.12f, 0.02f)];
@@ -33,6 +34,8 @@ public static class CasinoShowcase
     {
         if (UIShowcase.ScreenAfter(args, Switch, Screens) is not { } what)
             return;
+        if (UIShowcase.ValueAfter(args, UIShowcase.LanguageSwitch) is { } language)
+            Engine.UI.Localization.Language = language;
         Show(what).Forget("showing a casino screen");
     }
 
@@ -53,9 +56,9 @@ public static class CasinoShowcase
             return;
         }
 
-        if (what == "blackjack")
+        if (what is "blackjack" or "blackjackresult")
         {
-            await ShowBlackjack();
+            await ShowBlackjack(what == "blackjackresult");
             return;
         }
 
@@ -101,8 +104,8 @@ public static class CasinoShowcase
     }
 
     // Sits at the card table, bets 40 in three chips and deals a pair the player may split or double: the screen
-    // stops on the player's turn.
-    private static async Task ShowBlackjack()
+    // stops on the player's turn, or, with toResult, the player stands and the round is played to its result.
+    private static async Task ShowBlackjack(bool toResult)
     {
         ServiceLocator.Get<IFinanceManager>()?.Earn(new TransactionRequest(TransactionTopic.Fixed, 2000f, "Salary"));
         await HomeShowcase.LookFrom(CasinoFloor.BlackjackAt + new Vector3(0f, 0f, 2f), 180f, 30f, choose: true);
@@ -120,6 +123,11 @@ public static class CasinoShowcase
             ui.Chips[chip].Click();
         await Wait.Seconds(0.1f); // the deal button is enabled once the table has seen the bet
         ui.Deal.Click();
+        if (!toResult)
+            return;
+        table.ResultTime = float.MaxValue; // the settled hand stays for the picture
+        await Wait.Until(() => table.CanStand);
+        ui.Stand.Click();
     }
 
     private static async Task ShowDarts()

@@ -7,6 +7,7 @@ using UI.Highlight;
 using UI.Input;
 using SaveLoadSystem;
 using TimeSystem;
+using WorldInteractionSystem;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -95,11 +96,15 @@ public sealed class GameManager : IGameManager
 
     public Task SaveGameAsync() => ServiceLocator.Require<IDataManager>().SaveAllAsync();
 
-    /// <summary>Writes the open career, if any, before the game closes; nothing while a load or a return is under way.</summary>
+    /// <summary>
+    /// Writes the open career, if any, before the game closes, a station in use left first; nothing while a load or a
+    /// return is under way.
+    /// </summary>
     public async Task SaveBeforeExitAsync()
     {
         if (IsBusy || ServiceLocator.Get<IDataManager>() is not { CurrentProfile: not null } data)
             return;
+        await LeaveStationsAsync();
         ServiceLocator.Get<SignalBusService>()?.Raise(new CareerClosingSignal());
         await data.SaveAllAsync();
     }
@@ -181,8 +186,10 @@ public sealed class GameManager : IGameManager
         IsBusy = true;
         try
         {
-            ServiceLocator.Require<IInputManager>().ResetInputGroups();
             var data = ServiceLocator.Require<IDataManager>();
+            if (data.CurrentProfile != null)
+                await LeaveStationsAsync();
+            ServiceLocator.Require<IInputManager>().ResetInputGroups();
             // The career is written before it is left; a save that fails tells the player, and its previous files stay.
             if (data.CurrentProfile != null)
             {
@@ -203,6 +210,16 @@ public sealed class GameManager : IGameManager
         {
             IsBusy = false;
         }
+    }
+
+    // A station in use holds saving while its round is open (a table, the darts, a slot machine): it is left as its exit
+    // key would leave it, which settles the round, and what it took away as it closed goes at the end of a frame. Two
+    // frames pass, as this may run between frames (the window closed) or within one, so that is gone before the career
+    // is written.
+    private static async Task LeaveStationsAsync()
+    {
+        if (SuspendSavingWorker.LeaveAll())
+            await Wait.Frames(2);
     }
 
     private bool RefuseWhileBusy(string what)

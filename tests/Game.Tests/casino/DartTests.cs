@@ -37,6 +37,8 @@ public sealed class DartTests
     [InlineData(new[] { 60f, 60f, 0f }, 0f, 10f)]        // no bust rule
     [InlineData(new[] { 20f, 0f, 25f }, 55f, 5f)]        // two hits and a miss: a loss
     [InlineData(new[] { 20f, 20f, 20f, 50f }, 40f, 5f)]  // a dart after the third changes nothing
+    [InlineData(new[] { 0f, 0f, 0f }, 100f, 0f)]         // three misses: a game that scored nothing earns nothing
+    [InlineData(new[] { 0f, 0f, 1f }, 99f, 5f)]          // one dart on the board is a scoring game
     [InlineData(new[] { 50f, 50f }, 0f, 0f)]             // left before the last dart: nothing, even at 0
     [InlineData(new float[0], 100f, 0f)]
     public void ThreeDartsBringTheScoreDownAndOnlyAFinishedGameRewards(float[] darts, float remaining, float mood)

@@ -46,6 +46,17 @@ public sealed class ItemCatalogueTests
     }
 
     [Fact]
+    public void EveryFoodOfTheShippedCatalogueCostsWhatASnackDoes()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var foods = ItemCatalogueReader.Load()!.GetAll().Where(i => i.Definition is FoodItemDefinition).ToList();
+        double cheapest = foods.Min(f => f.Price);
+
+        Assert.True(foods.Count >= 10);
+        Assert.All(foods, f => Assert.InRange(f.Price, 0.5, 10 * cheapest)); // a snack, never a week's rent
+    }
+
+    [Fact]
     public void WithoutTheCatalogueThereIsNoInventoryService()
     {
         using var host = Engine.Testing.HeadlessHost.Create();

@@ -1,6 +1,9 @@
 namespace Casino.Blackjack;
 
-/// <summary>Reckons what each stake of a finished round returns. A bust hand always loses, whatever the dealer holds.</summary>
+/// <summary>
+/// Reckons what each stake of a finished round returns. A bust hand always loses, whatever the dealer holds, and a
+/// dealer natural beats every hand but the player's own natural: a split hand's two cards of 21 are no blackjack.
+/// </summary>
 internal static class BlackjackSettler
 {
     public static BlackjackSettlement Settle(BlackjackRound round, bool evenMoney)
@@ -37,9 +40,8 @@ internal static class BlackjackSettler
         if (hand.IsBust)
             return (0f, BlackjackOutcome.Bust);
 
-        // Against a dealer natural only two cards totalling 21 (a split hand's) save their stake.
         if (dealer.IsNatural)
-            return hand.IsNatural ? (BlackjackRound.PushReturn, BlackjackOutcome.Push) : (0f, BlackjackOutcome.NoWin);
+            return (0f, BlackjackOutcome.NoWin);
         if (dealer.IsBust || hand.Score > dealer.Score)
             return (BlackjackRound.WinReturn, BlackjackOutcome.Win);
         return hand.Score == dealer.Score ? (BlackjackRound.PushReturn, BlackjackOutcome.Push) : (0f, BlackjackOutcome.NoWin);

@@ -32,6 +32,12 @@ public sealed class DartGame
 
     public Random Random { get; set; } = new();
 
+    /// <summary>What the day still allows darts to give; without one the whole reward is given.</summary>
+    public DartsMoodAllowance? Allowance { get; init; }
+
+    /// <summary>The mood the last game gave.</summary>
+    public float MoodGiven { get; private set; }
+
     /// <summary>The current game, or the last one once it has ended.</summary>
     public DartRound? Round { get; private set; }
 
@@ -46,6 +52,7 @@ public sealed class DartGame
         if (IsRunning)
             return;
         Round = new DartRound();
+        MoodGiven = 0f;
         IsRunning = true;
         Aim = Vector2.Zero;
         landed.Clear();
@@ -89,7 +96,11 @@ public sealed class DartGame
         float reward = Round!.MoodReward();
         IsRunning = false;
         if (reward > 0f && registry?.GetStat<MoodStat>() is { } mood)
-            mood.AddValue(reward);
+        {
+            MoodGiven = Allowance?.Take(reward) ?? reward;
+            if (MoodGiven > 0f)
+                mood.AddValue(MoodGiven);
+        }
         player?.EndInteraction();
     }
 }

@@ -2,7 +2,8 @@ namespace Minigames.DartGame;
 
 /// <summary>
 /// One game of darts: three darts bring the start points down, never below zero (no bust). A game played to its
-/// last dart rewards the mood, more for reaching zero; leaving before the last dart lands rewards nothing.
+/// last dart with at least one dart on the board rewards the mood, more for reaching zero; three misses, or leaving
+/// before the last dart lands, reward nothing.
 /// </summary>
 public sealed class DartRound
 {
@@ -22,6 +23,9 @@ public sealed class DartRound
 
     public bool IsWon => Remaining == 0f;
 
+    /// <summary>Whether a dart has scored this game.</summary>
+    public bool HasScored => Remaining < StartPoints;
+
     /// <summary>Counts a landed dart; a miss scores 0. Ignored once the three darts are thrown.</summary>
     public void Land(float points)
     {
@@ -32,6 +36,6 @@ public sealed class DartRound
             Remaining = MathF.Max(0f, Remaining - points);
     }
 
-    /// <summary>The mood the game gives as it ends: nothing when left early.</summary>
-    public float MoodReward() => !IsOver ? 0f : IsWon ? WinReward : LoseReward;
+    /// <summary>The mood the game earns as it ends: nothing when left early or when no dart scored.</summary>
+    public float MoodReward() => !IsOver || !HasScored ? 0f : IsWon ? WinReward : LoseReward;
 }

@@ -9,6 +9,7 @@ using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using PlayerSystem;
+using TimeSystem;
 using UI.Input;
 using UI.Widgets;
 using WorldInteractionSystem;
@@ -19,7 +20,7 @@ namespace Minigames.DartGame;
 /// <summary>
 /// The darts board of the casino as a station: the look moves the aim over the board, holding the throw button swings
 /// the power and its release throws, each dart staying in the board where it landed. After the third dart the result
-/// shows and the station is left; leaving early (the exit key) pays nothing.
+/// shows and the station is left; leaving early (the exit key) pays nothing, and a day's mood from darts is capped.
 /// </summary>
 public sealed class DartsBoardStation : Component, ICasinoTable
 {
@@ -28,6 +29,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     public const string HintKey = "UI/Casino/Darts/Hint";
     public const string WonKey = "UI/Casino/Darts/Won";
     public const string LostKey = "UI/Casino/Darts/Lost";
+    public const string MoodSpentKey = "UI/Casino/Darts/MoodSpent";
     public const string MissedKey = "Common/Missed!";
 
     /// <summary>Seconds of one full swing of the power, from weak to full and back.</summary>
@@ -68,6 +70,9 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     /// <summary>The power of the throw being charged, 0 while the button is up.</summary>
     public float Power { get; private set; }
 
+    /// <summary>The finished game's result as the screen shows it; empty while a game runs.</summary>
+    public string ResultText => result?.Text ?? "";
+
     /// <summary>The darts stuck in the board this game.</summary>
     public IReadOnlyList<SceneObject> Darts => darts;
 
@@ -89,7 +94,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
     public void Open()
     {
         // The station holds the player's interaction and view until it is left, the result's seconds included.
-        Game = new DartGame(null, ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry);
+        Game = new DartGame(null, ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry) { Allowance = Allowance() };
         ClearDarts();
         Game.Start();
         armed = false;
@@ -194,10 +199,17 @@ public sealed class DartsBoardStation : Component, ICasinoTable
             result.Text = game.Round is { IsWon: true }
                 ? Localization.Translate(WonKey)
                 : string.Format(CultureInfo.InvariantCulture, Localization.Translate(LostKey), game.Round?.Remaining ?? 0f);
+            if (game.MoodGiven < (game.Round?.MoodReward() ?? 0f))
+                result.Text += "\n" + Localization.Translate(MoodSpentKey);
         }
 
         leaveAt = ResultTime;
     }
+
+    private static DartsMoodAllowance? Allowance() =>
+        ServiceLocator.Get<IDataContainerManager>() is { } data && ServiceLocator.Get<ITimeManager>() is { } time
+            ? new DartsMoodAllowance(data, time.GetCurrentTime)
+            : null;
 
     private void PopInput()
     {
@@ -279,7 +291,7 @@ public sealed class DartsBoardStation : Component, ICasinoTable
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         powerFill = fill;
-        result = UIBuild.Label(hud, "Result", "", 48, UIPalette.Accent).Place(new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(1100, 70));
+        result = UIBuild.Label(hud, "Result", "", 48, UIPalette.Accent).Place(new Vector2(0.5f, 1f), new Vector2(0, -350), new Vector2(1100, 130));
         var text = UIBuild.Label(hud, "Banner", "", 110, Colour.White).Place(new Vector2(0.5f, 0.32f), Vector2.Zero, new Vector2(900, 160));
         banner = text.SceneObject.AddComponent(new ResultTextBanner { Text = text });
         hud.SetActive(false);

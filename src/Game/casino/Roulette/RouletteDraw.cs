@@ -4,8 +4,8 @@ namespace Casino;
 
 /// <summary>
 /// The draw of a spin's winning pocket: uniform over the wheel's pockets from the engine's shared random source,
-/// made <see cref="DrawDelay"/> seconds after the spin starts. Starting a spin, or <see cref="Cancel"/>, drops a draw
-/// still pending, so a stale draw never lands on the next spin.
+/// made <see cref="DrawDelay"/> seconds after the spin starts, or at once by <see cref="DrawNow"/> when the spin is cut
+/// short. Starting a spin, or <see cref="Cancel"/>, drops a draw still pending, so a stale draw never lands on the next spin.
 /// </summary>
 /// <remarks>Main thread only; the caller feeds real time (seconds, unaffected by the game's time scale).</remarks>
 public sealed class RouletteDraw
@@ -35,14 +35,17 @@ public sealed class RouletteDraw
 
     public void Cancel() => Pending = false;
 
-    /// <summary>The drawn pocket number once the spin's delay has passed at <paramref name="now"/>; null before, and after the draw was made.</summary>
-    public int? Update(double now)
+    /// <summary>Makes the pending draw now, whatever time is left; null when no draw is pending.</summary>
+    public int? DrawNow()
     {
-        if (!Pending || now < dueAt)
+        if (!Pending)
             return null;
         Pending = false;
         return Draw(Wheel);
     }
+
+    /// <summary>The drawn pocket number once the spin's delay has passed at <paramref name="now"/>; null before, and after the draw was made.</summary>
+    public int? Update(double now) => Pending && now >= dueAt ? DrawNow() : null;
 
     /// <summary>A pocket number of <paramref name="wheel"/>, each equally likely.</summary>
     public static int Draw(RouletteWheel wheel)

@@ -13,7 +13,8 @@ namespace Casino;
 /// The roulette table in play: it takes the chip stakes on its spots through <see cref="CasinoStakes"/> and the table
 /// limits, keeps them in <see cref="RouletteBets"/>, spins the wheel (the draw comes <see cref="RouletteDraw.DrawDelay"/>
 /// seconds after the spin, the ball follows <see cref="RouletteBallPath"/>), and pays every winning spot in one
-/// gambling income once the ball rests. Closing the table hands back the stakes still on it and drops a pending draw.
+/// gambling income once the ball rests. Closing the table during a spin plays the spin out: its pocket, drawn at once
+/// when the ball still rolls, settles the stakes as if the ball had come to rest; stakes not yet spun are handed back.
 /// </summary>
 public sealed partial class RouletteTableController : Component, ICasinoTable
 {
@@ -114,6 +115,9 @@ public sealed partial class RouletteTableController : Component, ICasinoTable
     {
         if (!IsOpen)
             return;
+        // A spin once started is never taken back: a stake lost or won is settled on its own pocket.
+        if (Spinning && (drawn ?? draw?.DrawNow()) is { } pocket)
+            Settle(pocket);
         Refund();
         bets.ForgetLastSpin();
         draw?.Cancel();

@@ -27,8 +27,9 @@ public static class CasinoStations
         var workers = new SceneObject("StationWorkers", obj.Transform).Transform;
         var camera = Worker(workers, new MinigameCameraWorker { profile = new CameraProfile { mode = CameraMode.LockedCamera, virtualCamera = view } });
         var sitDown = Worker(workers, new SoundCueWorker { clipName = CasinoSounds.SoundIds[CasinoSounds.Click] });
-        // A game is not saved half played: saving waits until the player gets up (or the casino is left). It is given
-        // back on getting up, so that a return to the menu from the floor still writes the casino's winnings and losses.
+        // A game is not saved half played: saving waits until the player gets up (or the casino is left), and a save
+        // asked for meanwhile is written then. Leaving the game or closing its window while seated gets the player up
+        // first, so the round is settled before the career is written.
         var suspending = new SuspendSavingWorker();
         var suspend = Worker(workers, suspending);
         var release = new EventWorker();

@@ -20,9 +20,11 @@ public sealed class VendingSlot(SerializableGuid guid, int amount, double price)
         return new VendingSlot(itemData.Guid, amount, itemData.Price);
     }
 
+    /// <summary>Sets the units left; a machine holds at least one unit of every slot it keeps.</summary>
     public void Set(int amount)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(amount, 1, nameof(amount));
+        if (amount < 1)
+            throw new ArgumentOutOfRangeException(nameof(amount), amount, "Amount must be greater than 0.");
         Amount = amount;
         AmountChanged?.Invoke(amount);
     }

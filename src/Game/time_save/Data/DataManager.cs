@@ -30,6 +30,7 @@ public sealed class DataManager : IDataManager
     private const string Channel = "SaveSystem";
     // Each owner's count of suspensions not yet resumed; an owner is listed while its count is above 0.
     private static readonly Dictionary<object, int> suspenders = [];
+    private static bool heldBack;
 
     // The global containers start-up loads (the last one by the achievement service); the return to the main menu keeps them.
     private static readonly string[] globalContainerIds = [nameof(AchievementData), nameof(SettingsData), nameof(ProfileData), nameof(AchievementSaveData)];
@@ -42,7 +43,11 @@ public sealed class DataManager : IDataManager
     private readonly ISaveService saveService;
     private bool corruptedDialogShown;
 
-    static DataManager() => ProcessStatics.OnReset(suspenders.Clear);
+    static DataManager() => ProcessStatics.OnReset(() =>
+    {
+        suspenders.Clear();
+        heldBack = false;
+    });
 
     public DataManager()
     {
@@ -51,6 +56,9 @@ public sealed class DataManager : IDataManager
 
     /// <summary>While any owner suspends saving, no container is written.</summary>
     public static bool SavingSuspended => suspenders.Count > 0;
+
+    /// <summary>A container was not written because saving was suspended, and no save of every container has run since.</summary>
+    public static bool SaveHeldBack => heldBack;
 
     public SaveSlotInfo? CurrentProfile { get; private set; }
 
@@ -191,6 +199,8 @@ public sealed class DataManager : IDataManager
 
         foreach (var listener in saveListeners.ToArray())
             listener.OnBeforeSaveAll();
+        if (!SavingSuspended)
+            heldBack = false;
         var failures = (await Task.WhenAll(containers.Keys.ToList().Select(TrySaveContainerAsync))).OfType<SaveFailure>().ToList();
         if (failures.Count > 0)
         {
@@ -208,6 +218,7 @@ public sealed class DataManager : IDataManager
             listener.OnBeforeContainerSave(id);
         if (SavingSuspended)
         {
+            heldBack = true;
             LogChannel.Info(Channel, $"Saving is suspended; {id} was not written.");
             return null;
         }
@@ -360,6 +371,7 @@ public sealed class DataManager : IDataManager
             containers.Add(container.Id, container);
         unreadableCareerContainers.Clear();
         careerWritesRefused = null;
+        heldBack = false;
         if (SavingSuspended)
         {
             // An owner that failed between suspending and resuming must not keep the next career from saving.

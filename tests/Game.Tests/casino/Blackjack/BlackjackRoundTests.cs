@@ -21,6 +21,8 @@ public sealed class BlackjackRoundTests
         { "88", "T6", "K4K6", "PSH", "Standard=0 Split=20" },
         { "88", "T6", "3T9T", "PDS", "Standard=20 Split=20 DoubleSplit=20" },
         { "AA", "T7", "K9", "P", "Standard=20 Split=20" },
+        { "KK", "TA", "AA", "P", "Standard=0 Split=0" },        // split 21s are no blackjack: the dealer's natural beats both
+        { "AA", "AK", "KK", "NP", "Standard=0 Split=0" },
         { "TT", "A6", "5", "NS", "Standard=20" },
         { "T9", "AK", "", "IS", "Standard=0 Insurance=15" },
         { "T9", "A7", "", "IS", "Standard=20 Insurance=0" },

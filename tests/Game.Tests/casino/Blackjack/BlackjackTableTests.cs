@@ -3,6 +3,7 @@ using System.Numerics;
 using Casino;
 using Casino.Blackjack;
 using Engine.Scenes;
+using Game.Tests.Core;
 using Game.Tests.TimeSave;
 using League.Finance;
 
@@ -171,6 +172,56 @@ public sealed class BlackjackTableTests
         Assert.NotEqual("", ui.WinText); // 5 and 5 doubled with a ten: 20 against the dealer's 17
         world.Host.RunUntil(() => table.State == BlackjackTableState.OnIdle, 4f, "the next bet");
         Assert.Equal("chips", Enabled());
+    }
+
+    // Played by the pointer on the table's own buttons: two kings split, an ace on each, and the dealer turns a natural.
+    [Fact]
+    public void SplitTwentyOnesLoseToTheDealersNaturalAsTheTablesRulesSay()
+    {
+        using var world = new CareerWorld(2000f);
+        var table = OpenTable(world, "KK", "TA", "AA");
+        var ui = table.UI!;
+        Assert.Contains("No peek", ui.RulesText);
+
+        PointerPress.Click(world.Host, ui.Chips[2]); // 10
+        PointerPress.Click(world.Host, ui.Deal);
+        world.Host.RunUntil(() => table.CanSplit, 5f, "the pair to split");
+        PointerPress.Click(world.Host, ui.Split);
+        world.Host.RunUntil(() => table.State == BlackjackTableState.OnRewards, 10f, "the round settled");
+
+        Assert.Equal((21, 21, true), (table.Round.Main.Score, table.Round.SplitHand.Score, table.Round.Dealer.IsNatural));
+        Assert.Equal((BlackjackOutcome.NoWin, BlackjackOutcome.NoWin), (table.Round.Settlement!.MainOutcome, table.Round.Settlement.SplitOutcome));
+        Assert.Equal([0f], Logged(world, TransactionType.Earn));
+        Assert.Equal(1980f, world.Money.BaseValue, 2);
+    }
+
+    // A hand of 10 stood on by the pointer: the result line says what the round won or lost, and stays up after the
+    // cards are collected until the next chip.
+    [Theory]
+    [InlineData("T9", "T7", "You win 10", 2010f)]
+    [InlineData("T6", "T7", "You lose 10", 1990f)]
+    [InlineData("T7", "T7", "Push: your 10 comes back", 2000f)]
+    [InlineData("AK", "T7", "You win 15", 2015f)] // a natural, settled at the deal
+    public void TheRoundsResultStaysOnTheTableUntilTheNextBet(string player, string dealer, string line, float money)
+    {
+        using var world = new CareerWorld(2000f);
+        var table = OpenTable(world, player, dealer, "TT");
+        var ui = table.UI!;
+        PointerPress.Click(world.Host, ui.Chips[2]);
+        PointerPress.Click(world.Host, ui.Deal);
+        world.Host.RunUntil(() => table.State is BlackjackTableState.OnRewards || table.CanStand, 5f, "the player's turn");
+        if (table.CanStand)
+            PointerPress.Click(world.Host, ui.Stand);
+        world.Host.RunUntil(() => table.State == BlackjackTableState.OnRewards, 5f, "the result");
+        Assert.Equal(line, ui.WinText);
+
+        world.Host.RunFor(BlackjackTable.RewardsTime + 0.2f);
+        Assert.Empty(table.View!.Main.Cards);
+        Assert.Equal(line, ui.WinText);
+        Assert.Equal(money, world.Money.BaseValue, 2);
+
+        PointerPress.Click(world.Host, ui.Chips[0]);
+        Assert.Equal("", ui.WinText);
     }
 
     // The shoe deals the player's and the dealer's cards in turn, then the draws.

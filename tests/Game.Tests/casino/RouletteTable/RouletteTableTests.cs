@@ -98,20 +98,20 @@ public sealed class RouletteTableTests
     }
 
     [Fact]
-    public void ClosingMidSpinRefundsTheStakesAndTheDrawNeverSettles()
+    public void ClosingBeforeTheSpinRefundsTheStakesAndLeavesNothingToRebet()
     {
         using var bed = new TableBed(2000f);
         var red = bed.Spot(RouletteBetKind.Red, 1);
+        bed.Table.PlaceBet(red, 10f);
+        bed.Spin(bed.Table.Wheel.IndexOf(2)); // lost, and a rebet is offered
+        bed.World.Host.RunFor(RouletteTableController.ReopenDelay + 0.1f);
         bed.Table.PlaceBet(red, 40f);
-        bed.Table.OnSpin();
-        bed.World.Host.RunFor(3f);
 
         bed.Table.Close();
         bed.World.Host.RunFor(20f);
 
-        Assert.Equal(2000f, bed.World.Money.BaseValue, 2);
-        Assert.Null(bed.Table.LastResult);
-        Assert.Equal(40f, Assert.Single(bed.Logged(TransactionType.Earn)).Amount); // the refund only
+        Assert.Equal(1990f, bed.World.Money.BaseValue, 2);
+        Assert.Equal([0f, 40f], bed.Logged(TransactionType.Earn).Select(t => t.Amount).Order()); // the spin's return and the refund
         bed.Table.Open();
         Assert.False(bed.Table.Bets.CanRebet);
         Assert.True(bed.Table.BettingEnabled);
@@ -173,7 +173,7 @@ public sealed class RouletteTableTests
         /// <summary>Spins with the draw landing on the pocket at <paramref name="drawIndex"/> of the wheel, until the ball rests.</summary>
         public void Spin(int drawIndex)
         {
-            GlobalRandom.Use(new FixedDraw(drawIndex));
+            GlobalRandom.Use(new RouletteRoad.FixedDraw(drawIndex));
             try
             {
                 Table.OnSpin();
@@ -186,10 +186,5 @@ public sealed class RouletteTableTests
         }
 
         public void Dispose() => World.Dispose();
-    }
-
-    private sealed class FixedDraw(int index) : Random
-    {
-        public override int Next(int minValue, int maxValue) => Math.Clamp(index, minValue, maxValue - 1);
     }
 }

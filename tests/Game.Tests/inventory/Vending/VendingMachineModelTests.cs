@@ -61,4 +61,17 @@ public sealed class VendingMachineModelTests
         if (item == "bar")
             Assert.Equal(2.49, slot!.Price);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void ASlotRefusesToHoldLessThanOneUnitAndSaysSo(int amount)
+    {
+        var slot = new VendingSlot(bar.Guid, 2, bar.Price);
+
+        var refused = Assert.Throws<ArgumentOutOfRangeException>(() => slot.Set(amount));
+
+        Assert.Equal(("amount", "Amount must be greater than 0."), (refused.ParamName, refused.Message.Split(" (Parameter")[0]));
+        Assert.Equal(2, slot.Amount);
+    }
 }

@@ -107,7 +107,7 @@ public sealed partial class BlackjackTable
             return;
         Log.Info("Game Ended");
         State = BlackjackTableState.OnRewards;
-        rewardsLeft = RewardsTime;
+        rewardsLeft = ResultTime;
         float total = settlement.TotalReturned;
         PostReturn(total);
         Log.Info("The total win is: " + total.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -63,6 +63,9 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
 
     public CardDealQueue Queue => queue;
 
+    /// <summary>Seconds a settled round's cards stay on the table before it is cleared for the next bet.</summary>
+    public float ResultTime { get; set; } = RewardsTime;
+
     public float PileAmount(BlackjackBetType type) => piles.GetValueOrDefault(type);
 
     /// <summary>Builds the table at <paramref name="at"/> under <paramref name="parent"/>, with its view, its screen and its station.</summary>
@@ -121,6 +124,7 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
             PostReturn(Round.Settlement?.TotalReturned ?? 0f);
         queue.CardProcessed -= OnCardsProcessed;
         ResetTable();
+        UI?.ClearResult();
         IsOpen = false;
         UI?.Hide();
     }
@@ -136,6 +140,7 @@ public sealed partial class BlackjackTable : Component, ICasinoTable
 
         if (!TryStake(value))
             return false;
+        UI?.ClearResult(); // the last round's result stands until the next bet
         bets.Push(value);
         AddToPile(BlackjackBetType.Standard, value);
         PlaySound(ClickSound);

@@ -10,13 +10,18 @@ namespace Casino.Blackjack;
 
 /// <summary>
 /// The card table's screen while it is open: the chip buttons, the bet and play buttons (each enabled exactly when
-/// its action is allowed), the insurance question, the balance and limits, each hand's total and outcome, and the win.
+/// its action is allowed), the insurance question, the balance and limits, the house rules under them (the dealer
+/// does not peek), each hand's total and outcome, and the round's result, which stays up until the next bet.
 /// </summary>
 public sealed class BlackjackTableUI
 {
     public const string BalanceKey = "UI/Casino/BlackJackGame/Balance";
     public const string MinKey = "UI/Casino/BlackJackGame/MinBet";
     public const string MaxKey = "UI/Casino/BlackJackGame/MaxBet";
+    public const string RulesKey = "UI/Casino/BlackJackGame/Rules";
+    public const string WonKey = "UI/Casino/BlackJackGame/Result/Won";
+    public const string LostKey = "UI/Casino/BlackJackGame/Result/Lost";
+    public const string PushKey = "UI/Casino/BlackJackGame/Result/Push";
     private const string Keys = "UI/Casino/BlackJackGame/";
     private const float ShakeTime = 0.3f;
 
@@ -26,6 +31,8 @@ public sealed class BlackjackTableUI
     public static readonly float[] ChipValues = [1f, 5f, 10f, 25f, 100f];
 
     private static readonly Colour gold = new(255, 235, 4);
+    private static readonly Colour pushBlue = new(51, 204, 255);
+    private static readonly Colour lossRed = new(255, 96, 96);
     private static readonly Colour[] chipColours = [new(236, 236, 230), new(200, 40, 40), new(40, 80, 200), new(40, 150, 70), new(30, 30, 34)];
 
     private readonly BlackjackTable table;
@@ -38,6 +45,7 @@ public sealed class BlackjackTableUI
     private UIText min = null!;
     private UIText max = null!;
     private UIText winText = null!;
+    private UIText rules = null!;
     private UIText question = null!;
     private SceneObject questionPanel = null!;
     private float shakeLeft;
@@ -71,7 +79,11 @@ public sealed class BlackjackTableUI
 
     public bool IsQuestionShown => questionPanel.ActiveSelf;
 
+    /// <summary>The last round's result: what it won or lost over all its stakes; empty once a new bet is placed.</summary>
     public string WinText => winText.Text;
+
+    /// <summary>The house rules shown with the table.</summary>
+    public string RulesText => rules.Text;
 
     public static BlackjackTableUI Build(SceneObject parent, BlackjackTable table)
     {
@@ -79,7 +91,7 @@ public sealed class BlackjackTableUI
         ui.BuildInfo();
         ui.BuildButtons();
         ui.BuildQuestion();
-        ui.winText = UIBuild.Label(ui.root, "WinText", "", 64, gold).Place(new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(900, 90));
+        ui.winText = UIBuild.Label(ui.root, "WinText", "", 64, gold).Place(new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(900, 90));
         ui.root.SetActive(false);
         return ui;
     }
@@ -106,15 +118,29 @@ public sealed class BlackjackTableUI
         var dealer = table.Round.Dealer;
         if (dealer.IsNatural || dealer.IsBust)
             SetOutcome(view.Dealer, dealer.IsNatural ? BlackjackOutcome.Blackjack : BlackjackOutcome.Bust);
-        winText.Text = total > 0f ? Localization.Translate(Keys + "Win") + " " + total.ToString("0.##", Localization.Culture) : "";
+        float net = total - settlement.TotalStaked;
+        winText.Text = ResultLine(settlement.TotalStaked, total);
+        winText.Colour = net > 0f ? gold : net < 0f ? lossRed : pushBlue;
     }
 
+    /// <summary>A round's result in the player's words: what it won or lost over all of its stakes, or the stakes back.</summary>
+    public static string ResultLine(float staked, float returned)
+    {
+        float net = returned - staked;
+        static string Amount(float amount) => amount.ToString("0.##", Localization.Culture);
+        return net > 0f ? Localization.Format(WonKey, Amount(net))
+            : net < 0f ? Localization.Format(LostKey, Amount(-net))
+            : Localization.Format(PushKey, Amount(staked));
+    }
+
+    /// <summary>Takes the outcome labels off the hands as their cards are collected; the result line stays.</summary>
     public void ClearSettlement()
     {
         foreach (var (_, outcome) in handLabels.Values)
             outcome.Text = "";
-        winText.Text = "";
     }
+
+    public void ClearResult() => winText.Text = "";
 
     public void Refresh(float delta)
     {
@@ -143,6 +169,10 @@ public sealed class BlackjackTableUI
         balance = UIBuild.Label(panel.SceneObject, "Balance", "", 32, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(380, 44));
         min = UIBuild.Label(panel.SceneObject, "Min", "", 28, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 82), new Vector2(380, 36));
         max = UIBuild.Label(panel.SceneObject, "Max", "", 28, UIPalette.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0, 118), new Vector2(380, 36));
+        // The dealer turns the hole card only after the player's hands: a dealer natural then takes every stake.
+        var rulesPanel = UIBuild.Panel(root, "Rules", UIPalette.Panel, 0.2f).Rect().Place(new Vector2(1f, 0f), new Vector2(-230, 470), new Vector2(400, 190));
+        rules = UIBuild.Label(rulesPanel.SceneObject, "Text", "", 21, UIPalette.Muted).Localize(RulesKey).Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(372, 174));
+        rules.Wrap = true;
         if (table.View is not { } view)
             return;
         foreach (var hand in new[] { view.Dealer, view.Main, view.SplitHand })
@@ -216,7 +246,7 @@ public sealed class BlackjackTableUI
         label.Colour = outcome switch
         {
             BlackjackOutcome.Win or BlackjackOutcome.Blackjack => gold,
-            BlackjackOutcome.Push => new Colour(51, 204, 255),
+            BlackjackOutcome.Push => pushBlue,
             BlackjackOutcome.Bust => new Colour(255, 0, 0),
             _ => Colour.White,
         };
@@ -229,10 +259,12 @@ public sealed class BlackjackTableUI
             var score = hand.Shown;
             total.Text = hand.HasShownCards ? TotalText(hand, score) : "";
             total.Colour = score.Score > 21 ? new Colour(255, 0, 0) : score.Score == 21 ? gold : Colour.White;
-            // The total to the left of the first card, the outcome over the fan.
+            // The total to the left of the first card; the outcome over the dealer's fan, and under the player's, whose
+            // cards lie close below the dealer's.
             var at = ScreenPoint(hand.Anchor);
             total.Place(Vector2.Zero, at - new Vector2(150, 0), new Vector2(140, 50));
-            outcome.Place(Vector2.Zero, at + new Vector2(60, -120), new Vector2(420, 60));
+            bool dealer = hand == table.View?.Dealer;
+            outcome.Place(Vector2.Zero, at + new Vector2(60, dealer ? -120 : 110), new Vector2(420, 60));
         }
 
         foreach (var (type, label) in pileLabels)

@@ -14,6 +14,9 @@ public sealed class BlackjackTableView
 {
     public const float FeltTop = 0.9f;
 
+    /// <summary>The vertical field of view of the player's view over the table, degrees.</summary>
+    public const float ViewFieldOfView = 60f;
+
     // Seen from the player's chair the table's +x runs to the left: hands fan out towards -x.
     public static readonly Vector3 MainAnchor = new(0.1f, FeltTop + 0.003f, 0.2f);
     public static readonly Vector3 SplitMainAnchor = new(-0.22f, FeltTop + 0.003f, 0.2f);
@@ -62,8 +65,7 @@ public sealed class BlackjackTableView
         foreach (var type in new[] { BlackjackBetType.Standard, BlackjackBetType.Split })
             WorldScene.Shape(root, type + "Circle", Primitive.Cylinder, pileAt[type] - new Vector3(0.11f, -0.001f, 0f), new Vector3(0.5f, 0.004f, 0.22f), new Colour(40, 140, 80));
         WorldScene.Shape(root, "DealerSpot", Primitive.Cube, new Vector3(0f, FeltTop + 0.001f, -0.62f), new Vector3(0.5f, 0.002f, 0.06f), new Colour(200, 170, 60));
-        WorldScene.Shape(root, "Dealer", Primitive.Capsule, new Vector3(0f, 0.8f, -1.1f), new Vector3(0.4f, 0.75f, 0.3f), new Colour(25, 25, 30));
-        WorldScene.Shape(root, "DealerHead", Primitive.Sphere, new Vector3(0f, 1.45f, -1.1f), new Vector3(0.22f, 0.26f, 0.22f), new Colour(222, 184, 150));
+        BuildDealer(root);
         WorldScene.Shape(root, "Shoe", Primitive.Cube, ShoeAt - new Vector3(0f, 0.05f, 0f), new Vector3(0.2f, 0.1f, 0.3f), new Colour(110, 25, 35));
         foreach (var (type, at) in pileAt)
         {
@@ -73,6 +75,23 @@ public sealed class BlackjackTableView
         }
 
         return view;
+    }
+
+    // The dealer behind the far edge: a dark waistcoat over a white shirt front, the arms reaching down to the felt.
+    private static void BuildDealer(Transform root)
+    {
+        var suit = new Colour(25, 25, 30);
+        var skin = new Colour(222, 184, 150);
+        WorldScene.Shape(root, "Dealer", Primitive.Capsule, new Vector3(0f, 0.72f, -1.1f), new Vector3(0.4f, 0.66f, 0.3f), suit);
+        WorldScene.Shape(root, "DealerShirt", Primitive.Cube, new Vector3(0f, 1.22f, -0.965f), new Vector3(0.11f, 0.14f, 0.02f), new Colour(235, 235, 228));
+        WorldScene.Shape(root, "DealerTie", Primitive.Cube, new Vector3(0f, 1.265f, -0.953f), new Vector3(0.08f, 0.035f, 0.01f), new Colour(150, 20, 30));
+        WorldScene.Shape(root, "DealerHead", Primitive.Sphere, new Vector3(0f, 1.47f, -1.1f), new Vector3(0.22f, 0.26f, 0.22f), skin);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var arm = WorldScene.Shape(root, "DealerArm", Primitive.Capsule, new Vector3(side * 0.24f, 1.02f, -0.94f), new Vector3(0.09f, 0.2f, 0.09f), suit);
+            arm.Transform.LocalRotation = Rotations.FromEulerDegrees(new Vector3(-35f, 0f, side * 8f));
+            WorldScene.Shape(root, "DealerHand", Primitive.Sphere, new Vector3(side * 0.27f, FeltTop + 0.03f, -0.8f), new Vector3(0.08f, 0.05f, 0.1f), skin);
+        }
     }
 
     /// <summary>A card out of the shoe, face up or down, not yet given to a hand.</summary>
@@ -117,9 +136,9 @@ public sealed class BlackjackTableView
     /// <summary>A table point in the world.</summary>
     public Vector3 World(Vector3 local) => Vector3.Transform(local, root.LocalToWorld);
 
-    /// <summary>The view over the table from the player's chair.</summary>
+    /// <summary>The view over the table from the player's chair: the dealer whole, head to hands, above the cards and piles.</summary>
     public Engine.Cameras.VirtualCamera BuildView() =>
-        Camera = CasinoStations.View(root, "BlackjackView", World(new Vector3(0f, 2f, 1.45f)), World(new Vector3(0f, 0.75f, -0.15f)));
+        Camera = CasinoStations.View(root, "BlackjackView", World(new Vector3(0f, 2f, 1.45f)), World(new Vector3(0f, 0.88f, -0.21f)), ViewFieldOfView);
 
     public Engine.Cameras.VirtualCamera? Camera { get; private set; }
 
