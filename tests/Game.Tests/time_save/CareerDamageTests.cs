@@ -15,7 +15,7 @@ namespace Game.Tests.TimeSave;
 /// A played career's files damaged so that they still parse: each damage is found on reading, the backup is taken,
 /// the damaged file kept aside, and the good backup is never written over by damaged data.
 /// </summary>
-public sealed class CareerDamageTests
+public sealed partial class CareerDamageTests
 {
     private const string Career = "Save_0";
 

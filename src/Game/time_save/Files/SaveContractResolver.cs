@@ -7,6 +7,8 @@ namespace SaveLoadSystem;
 /// <summary>
 /// Leaves default values out as the format asks, except for members whose initial value is not their type's
 /// default: left out, such a member would read back as its initialiser, so a saved 0 or false would turn into 1 or true.
+/// Such a member is therefore in every file written, and a file without it is damaged: it is required. A member marked
+/// required is written even at its type's default, so that its record's rules, not its absence, judge that value.
 /// </summary>
 internal sealed class SaveContractResolver : DefaultContractResolver
 {
@@ -32,11 +34,20 @@ internal sealed class SaveContractResolver : DefaultContractResolver
 
             object? typeDefault = property.PropertyType.IsValueType ? Activator.CreateInstance(property.PropertyType) : null;
             if (!Equals(initial, typeDefault))
+            {
                 property.DefaultValueHandling = DefaultValueHandling.Include;
+                if (property.Required == Required.Default && property.Writable && !IsOptional(property))
+                    property.Required = Required.Always;
+            }
         }
 
+        foreach (var property in contract.Properties.Where(p => p.Required == Required.Always))
+            property.DefaultValueHandling = DefaultValueHandling.Include;
         return contract;
     }
+
+    private static bool IsOptional(JsonProperty property) =>
+        property.AttributeProvider?.GetAttributes(typeof(SaveOptionalAttribute), true).Count > 0;
 
     // Read through reflection: the value provider would compile its getter here, on the loop, where a record's
     // contract is built, rather than on the thread that first writes the record.
