@@ -12,8 +12,20 @@ public sealed class SaveCheck
     private readonly List<string> problems = [];
     private readonly List<string> repairs = [];
 
+    private string? path = "$";
+
     /// <summary>The JSON path of the record being checked ("$" for the file's root).</summary>
-    public string Path { get; internal set; } = "$";
+    public string Path
+    {
+        get => path ?? PathSource?.Invoke() ?? "$";
+        internal set => path = value;
+    }
+
+    // Set to null by the walk: the path is then read from it.
+    internal void ClearPath() => path = null;
+
+    // Where the path comes from while it is not set: the walk writes it out only when a rule needs it.
+    internal Func<string>? PathSource { get; set; }
 
     public IReadOnlyList<string> Problems => problems;
 
@@ -75,7 +87,7 @@ public sealed class SaveCheck
     }
 
     /// <summary>Drops the empty slots of <paramref name="items"/>, noting how many; a list without any is left as it is.</summary>
-    public void DropEmpty<T>(List<T?>? items, string member) where T : class
+    public void DropEmpty<T>(List<T>? items, string member) where T : class?
     {
         int dropped = items?.RemoveAll(i => i is null) ?? 0;
         if (dropped > 0)

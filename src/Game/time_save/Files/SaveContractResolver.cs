@@ -7,15 +7,16 @@ namespace SaveLoadSystem;
 /// <summary>
 /// Leaves default values out as the format asks, except for members whose initial value is not their type's
 /// default: left out, such a member would read back as its initialiser, so a saved 0 or false would turn into 1 or true.
-/// Such a member is therefore in every file written, and a file without it is damaged: it is required. A member marked
-/// required is written even at its type's default, so that its record's rules, not its absence, judge that value.
+/// Such a member is therefore in every save file written, and a save file without it is damaged: it is required (not
+/// in authored content, which may leave anything out). A member marked required is written even at its type's default,
+/// so that its record's rules, not its absence, judge that value.
 /// </summary>
-internal sealed class SaveContractResolver : DefaultContractResolver
+internal sealed class SaveContractResolver(bool requireWritten) : DefaultContractResolver
 {
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
-        if (CreatePrototype(objectType) is not { } prototype)
+        if (CreatePrototype(objectType, contract) is not { } prototype)
             return contract;
         foreach (var property in contract.Properties)
         {
@@ -36,7 +37,7 @@ internal sealed class SaveContractResolver : DefaultContractResolver
             if (!Equals(initial, typeDefault))
             {
                 property.DefaultValueHandling = DefaultValueHandling.Include;
-                if (property.Required == Required.Default && property.Writable && !IsOptional(property))
+                if (requireWritten && property.Required == Required.Default && property.Writable && !IsOptional(property))
                     property.Required = Required.Always;
             }
         }
@@ -47,7 +48,8 @@ internal sealed class SaveContractResolver : DefaultContractResolver
     }
 
     private static bool IsOptional(JsonProperty property) =>
-        property.AttributeProvider?.GetAttributes(typeof(SaveOptionalAttribute), true).Count > 0;
+        property.AttributeProvider?.GetAttributes(typeof(SaveOptionalAttribute), true).Count > 0
+        || property.DeclaringType?.IsDefined(typeof(SaveOptionalAttribute), true) == true;
 
     // Read through reflection: the value provider would compile its getter here, on the loop, where a record's
     // contract is built, rather than on the thread that first writes the record.
@@ -63,22 +65,27 @@ internal sealed class SaveContractResolver : DefaultContractResolver
         };
     }
 
-    private static object? CreatePrototype(Type type)
+    // A record as a file without any member reads: built bare, or through the constructor a read uses, with every
+    // argument left out (its type's default).
+    private static object? CreatePrototype(Type type, JsonObjectContract contract)
     {
         if (type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
             return null;
         if (type.IsValueType)
             return Activator.CreateInstance(type);
-        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (constructor is null)
-            return null;
         try
         {
-            return constructor.Invoke(null);
+            if (type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } bare)
+                return bare.Invoke(null);
+            if (contract.OverrideCreator is { } creator)
+                return creator([.. contract.CreatorParameters.Select(p => Blank(p.PropertyType))]);
+            return type.GetConstructors() is [{ } only] ? only.Invoke([.. only.GetParameters().Select(p => Blank(p.ParameterType))]) : null;
         }
-        catch (TargetInvocationException)
+        catch (Exception e) when (e is TargetInvocationException or ArgumentException or NullReferenceException)
         {
             return null; // a type that cannot be built bare keeps the plain rule
         }
     }
+
+    private static object? Blank(Type? type) => type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
 }
