@@ -86,6 +86,9 @@ public sealed class SaveCheck
         return kept;
     }
 
+    /// <summary>Notes that the record's rule mended <paramref name="member"/>, as <paramref name="what"/> tells.</summary>
+    public void Repaired(string member, string what) => repairs.Add($"{Path}.{member}: {what}");
+
     /// <summary>Drops the empty slots of <paramref name="items"/>, noting how many; a list without any is left as it is.</summary>
     public void DropEmpty<T>(List<T>? items, string member) where T : class?
     {
