@@ -34,8 +34,17 @@ public sealed partial class CareerDamageTests
                     if (ReadsWithout(without) is not { } read)
                         continue; // refused
                     // Accepted: the record written again must be the file as it is, the member left out as the writer leaves out its default...
-                    if (new JsonSaveSerializer().Serialize(read) == without)
+                    var again = JObject.Parse(new JsonSaveSerializer().Serialize(read));
+                    if (JToken.DeepEquals(again, copy))
                         continue;
+                    // ...or the member reads as a new record's, as in a file written before the member existed...
+                    if (again.SelectToken(member.Path) is { } back && JToken.DeepEquals(back, NewRecordsValue(type, member.Name)))
+                    {
+                        back.Parent!.Remove();
+                        if (JToken.DeepEquals(again, copy))
+                            continue;
+                    }
+
                     // ...or the record's rules say why the member may be missing.
                     if (Optional(type, member.Name) is not { Length: > 0 })
                         faults.Add($"{Path.GetFileName(file)}: {typeName}.{member.Name} may be left out, and then reads as something no save writes");
@@ -82,6 +91,15 @@ public sealed partial class CareerDamageTests
         {
             return null;
         }
+    }
+
+    // The member as a new record of the type holds it, written as a file holds it.
+    private static JToken? NewRecordsValue(Type type, string member)
+    {
+        var contract = (Newtonsoft.Json.Serialization.JsonObjectContract)JsonSaveSerializer.Contracts.ResolveContract(type);
+        return SaveContractResolver.CreatePrototype(type, contract) is { } prototype
+            ? JObject.Parse(new JsonSaveSerializer().Serialize(prototype))[member]
+            : null;
     }
 
     private static string? Optional(Type type, string member)

@@ -2,7 +2,6 @@
 namespace SaveLoadSystem;
 
 /// <summary>The player's settings, the one record of <see cref="SettingsData"/>. Volumes are slider values (see the audio service).</summary>
-[SaveOptional("A setting left out reads as its value on a new install, which its own range rule then judges; no career depends on it.")]
 public sealed class SettingsValues : SaveRecord
 {
     public int ringColorIndex;

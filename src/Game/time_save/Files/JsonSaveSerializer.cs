@@ -19,9 +19,7 @@ namespace SaveLoadSystem;
 /// </remarks>
 public sealed class JsonSaveSerializer : ISaveSerializer
 {
-    // Save files hold every member the writer always writes; authored content read with the same settings may leave any out.
-    private static readonly SaveContractResolver contractResolver = new(requireWritten: true);
-    private static readonly SaveContractResolver contentResolver = new(requireWritten: false);
+    private static readonly SaveContractResolver contractResolver = new();
     private const int TextBufferSize = 16 * 1024;
     private static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -41,8 +39,8 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     {
         ArgumentNullException.ThrowIfNull(binder);
         Binder = binder;
-        writer = JsonSerializer.Create(Settings(binder, TypeNameHandling.All, contractResolver));
-        reader = JsonSerializer.Create(Settings(binder, TypeNameHandling.Auto, contractResolver));
+        writer = JsonSerializer.Create(CreateSettings(binder));
+        reader = JsonSerializer.Create(CreateSettingsAuto(binder));
         snapshots = new SaveSnapshot(binder.IsRecordType, contractResolver);
     }
 
@@ -55,12 +53,12 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     public static Newtonsoft.Json.Serialization.IContractResolver Contracts => contractResolver;
 
     /// <summary>Writing settings: every object and collection carries its type name.</summary>
-    public static JsonSerializerSettings CreateSettings(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.All, contentResolver);
+    public static JsonSerializerSettings CreateSettings(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.All);
 
     /// <summary>Reading settings: type names are honoured where present, through the binder only.</summary>
-    public static JsonSerializerSettings CreateSettingsAuto(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.Auto, contentResolver);
+    public static JsonSerializerSettings CreateSettingsAuto(SaveTypeBinder binder) => Settings(binder, TypeNameHandling.Auto);
 
-    private static JsonSerializerSettings Settings(SaveTypeBinder binder, TypeNameHandling typeNames, SaveContractResolver contracts) => new()
+    private static JsonSerializerSettings Settings(SaveTypeBinder binder, TypeNameHandling typeNames) => new()
     {
         Formatting = Formatting.None,
         TypeNameHandling = typeNames,
@@ -69,7 +67,7 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         SerializationBinder = binder,
         NullValueHandling = NullValueHandling.Ignore,
         DefaultValueHandling = DefaultValueHandling.Ignore,
-        ContractResolver = contracts,
+        ContractResolver = contractResolver,
         DateFormatHandling = DateFormatHandling.IsoDateFormat,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
     };

@@ -7,11 +7,11 @@ namespace SaveLoadSystem;
 /// <summary>
 /// Leaves default values out as the format asks, except for members whose initial value is not their type's
 /// default: left out, such a member would read back as its initialiser, so a saved 0 or false would turn into 1 or true.
-/// Such a member is therefore in every save file written, and a save file without it is damaged: it is required (not
-/// in authored content, which may leave anything out). A member marked required is written even at its type's default,
-/// so that its record's rules, not its absence, judge that value.
+/// A member missing from a file therefore reads either as the default the writer leaves out or, for a file written
+/// before the member existed, as a new record's value. A member marked required is written even at its type's
+/// default, so that its record's rules, not its absence, judge that value.
 /// </summary>
-internal sealed class SaveContractResolver(bool requireWritten) : DefaultContractResolver
+internal sealed class SaveContractResolver : DefaultContractResolver
 {
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
@@ -35,21 +35,13 @@ internal sealed class SaveContractResolver(bool requireWritten) : DefaultContrac
 
             object? typeDefault = property.PropertyType.IsValueType ? Activator.CreateInstance(property.PropertyType) : null;
             if (!Equals(initial, typeDefault))
-            {
                 property.DefaultValueHandling = DefaultValueHandling.Include;
-                if (requireWritten && property.Required == Required.Default && property.Writable && !IsOptional(property))
-                    property.Required = Required.Always;
-            }
         }
 
         foreach (var property in contract.Properties.Where(p => p.Required == Required.Always))
             property.DefaultValueHandling = DefaultValueHandling.Include;
         return contract;
     }
-
-    private static bool IsOptional(JsonProperty property) =>
-        property.AttributeProvider?.GetAttributes(typeof(SaveOptionalAttribute), true).Count > 0
-        || property.DeclaringType?.IsDefined(typeof(SaveOptionalAttribute), true) == true;
 
     // Read through reflection: the value provider would compile its getter here, on the loop, where a record's
     // contract is built, rather than on the thread that first writes the record.
@@ -67,7 +59,7 @@ internal sealed class SaveContractResolver(bool requireWritten) : DefaultContrac
 
     // A record as a file without any member reads: built bare, or through the constructor a read uses, with every
     // argument left out (its type's default).
-    private static object? CreatePrototype(Type type, JsonObjectContract contract)
+    internal static object? CreatePrototype(Type type, JsonObjectContract contract)
     {
         if (type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
             return null;

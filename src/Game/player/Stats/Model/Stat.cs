@@ -30,7 +30,6 @@ public abstract class Stat<TValue, TModifier> : IStat, ISaveChecked
     public virtual event Action<IStat>? ValueChanged;
 
     [JsonProperty]
-    [SaveOptional("A stat is built through its constructor, so a left-out value reads as its empty value (0, no text, no entries), which the stat's own rules judge: a name must not be empty.")]
     public TValue BaseValue { get; protected set; }
 
     /// <summary>Written with the stat for readers of the file; a load recomputes it.</summary>
