@@ -25,15 +25,16 @@ fail() {
     exit 1
 }
 
-# The first game runs until it is stopped.
+# The first game runs until it is stopped. Its info lines go to the log in the save root, not to standard output.
+menu="First main-menu frame drawn"
 dotnet "$dll" --headless --save-root "$root" >"$work/first.out" 2>"$work/first.err" &
 first=$!
 for _ in $(seq 1 600); do
-    grep -q "First main-menu frame drawn" "$work/first.out" 2>/dev/null && break
+    grep -q "$menu" "$root/touchline.log" 2>/dev/null && break
     kill -0 "$first" 2>/dev/null || fail "the first game ended early: $(tail -n 5 "$work/first.err")"
     sleep 0.1
 done
-grep -q "First main-menu frame drawn" "$work/first.out" || fail "the first game did not reach the main menu within 60 s"
+grep -q "$menu" "$root/touchline.log" 2>/dev/null || fail "the first game did not reach the main menu within 60 s"
 log_before="$(cat "$root/touchline.log")"
 
 set +e
@@ -57,4 +58,6 @@ first=""
 [ -e "$root/touchline.lock" ] || fail "the lock file is missing"
 dotnet "$dll" --headless --frames 120 --save-root "$root" >"$work/third.out" 2>"$work/third.err" \
     || fail "a game after the killed one exited with $?: $(tail -n 5 "$work/third.err")"
+# Each game that holds the root starts its log afresh, so the line is the third game's own.
+grep -q "$menu" "$root/touchline.log" || fail "the game after the killed one did not reach the main menu"
 echo "ok: after the first game was killed, a new game on the same root reached the main menu"

@@ -46,6 +46,9 @@ public sealed class StandInServer : IDisposable
     /// <summary>How long <see cref="StandInFailure.Delay"/> waits.</summary>
     public TimeSpan Delay { get; set; } = TimeSpan.FromSeconds(15);
 
+    /// <summary>When set, the line every started or sent conversation answers with, as a service might send it.</summary>
+    public string? ScriptedReply { get; set; }
+
     /// <summary>Every request received, oldest first.</summary>
     public IReadOnlyList<RecordedRequest> Requests => requests.ToArray();
 
@@ -262,6 +265,8 @@ public sealed class StandInServer : IDisposable
         };
         if (reply.Length == 0)
             return (404, "{\"error\":\"no such operation\"}");
+        if (ScriptedReply is { } scripted && operation != "summary-conversation")
+            reply = scripted;
         float delta;
         lock (random)
             delta = (random.Next(0, 7) - 2) * 0.5f;

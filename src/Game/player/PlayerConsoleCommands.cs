@@ -32,9 +32,10 @@ public static class PlayerConsoleCommands
         [ConsoleGroup("stat.")]
         private static class Stat
         {
-            // Clamped to the range a saved career allows, so the console cannot write a save its next load refuses.
+            // What a command sets is held to the save's rules when the career is saved: a value beyond a range is kept at
+            // its end, an id that names nothing refuses the save (the previous files stay).
             [ConsoleCommand("money", "player money")]
-            private static float Money { get => Read<MoneyStat, float>(); set => Write<MoneyStat, float>(Math.Clamp(value, -MoneyStat.MaxAmount, MoneyStat.MaxAmount)); }
+            private static float Money { get => Read<MoneyStat, float>(); set => Write<MoneyStat, float>(value); }
 
             [ConsoleCommand("energy", "player energy")]
             private static float Energy { get => Read<EnergyStat, float>(); set => Write<EnergyStat, float>(value); }

@@ -1,6 +1,8 @@
 using Engine.Graphs.Dialogue;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core.Text;
+using Quarn.Utilities;
 using Engine.UI;
 using Game.Tests.TimeSave;
 using Managers;
@@ -78,6 +80,46 @@ public sealed class DialogPanelTests
         Assert.Equal("Sleep first, sprints second.", bed.Panel.Messages[^1].Text);
         Assert.Equal(-1, bed.Panel.Messages[^1].MaxVisibleCharacters);
         Assert.True(bed.Panel.InputField.IsInteractable());
+    }
+
+    [Fact]
+    public void EachHostileTypedLineIsSentAndShownAsWhatShows()
+    {
+        using var bed = new ChatBed();
+        bed.Open();
+        bed.Chat.Reply(Opening);
+        bed.Panel.ReplyTypewriter!.SkipToEnd();
+        var expected = new Dictionary<string, string?>
+        {
+            [PlayerTextCases.Spaces] = null, // nothing shows: not sent
+            [PlayerTextCases.Padded] = "Sam Carter",
+            [PlayerTextCases.Bidi] = "evil name",
+            [PlayerTextCases.Emoji] = "Sam \U0001F600",
+            [PlayerTextCases.Newlines] = "one two", // pasted: the breaks turn to spaces
+        };
+
+        foreach (string row in PlayerTextCases.All)
+        {
+            int sent = bed.Chat.Sent.Count;
+            PlayerTextCases.Focus(bed.Host, bed.Panel.InputField!);
+            PlayerTextCases.Enter(bed.Host, row);
+            bed.Host.Input.Tap(Key.Enter);
+            bed.Host.Step(2);
+            if (expected.TryGetValue(row, out string? line) && line is null)
+            {
+                Assert.Equal(sent, bed.Chat.Sent.Count);
+                continue;
+            }
+
+            string shown = Assert.Single(bed.Chat.Sent.Skip(sent));
+            Assert.Equal(shown, bed.Panel.Messages[^1].Text);
+            if (line != null)
+                Assert.Equal(line, shown);
+            Assert.InRange(shown.Length, 1, PlayerText.ChatLine.MaxLength);
+            Assert.All(shown.Split(' '), word => Assert.InRange(word.Length, 1, PlayerText.ChatLine.LongestWord));
+            bed.Chat.Reply("Go on.");
+            bed.Panel.ReplyTypewriter!.SkipToEnd();
+        }
     }
 
     [Theory]

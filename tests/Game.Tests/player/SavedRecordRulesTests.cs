@@ -33,7 +33,6 @@ public sealed class SavedRecordRulesTests
         ["a limited stat far past its limits"] = c => SetStat(c, nameof(HungerStat), "BaseValue", 250),
         ["limits the wrong way round"] = c => SetStat(c, nameof(EnergyStat), "Min", 100, then: ("Max", 0)),
         ["money that is not a number"] = c => SetStat(c, nameof(MoneyStat), "BaseValue", double.NaN),
-        ["money past the cap"] = c => SetStat(c, nameof(MoneyStat), "BaseValue", 5e9),
         ["an empty name"] = c => SetStat(c, nameof(NameStat), "BaseValue", ""),
         ["a nationality that is no country code"] = c => SetStat(c, nameof(NationalityStat), "BaseValue", "XX"),
         ["a birthday centuries ago"] = c => SetStat(c, nameof(BirthDayStat), "BaseValue", new JObject { ["Value"] = "1700-01-01T00:00:00" }),
@@ -83,6 +82,23 @@ public sealed class SavedRecordRulesTests
         var problems = Problems(career);
 
         Assert.Contains(problems, p => p.Contains(member, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(5e9, MoneyStat.MaxAmount)]
+    [InlineData(-5e9, -MoneyStat.MaxAmount)]
+    public void MoneyPastTheCapReadsAsTheCapAndTheRepairNamesTheMember(double stored, float kept)
+    {
+        var career = Written();
+        string member = SetStat(career, nameof(MoneyStat), "BaseValue", stored);
+
+        var read = new JsonSaveSerializer().Deserialize<GeneralData>(career.General.ToString(Formatting.None))!;
+        var check = SaveRecordCheck.Inspect(read, JsonSaveSerializer.Contracts);
+
+        Assert.Empty(check.Problems);
+        Assert.Contains(check.Repairs, r => r.Contains(member, StringComparison.Ordinal));
+        var money = read.GetEntry<StatsData>(nameof(StatsData))!.Stats.OfType<MoneyStat>().Single();
+        Assert.Equal(kept, money.BaseValue);
     }
 
     // The edges the rules must let through: debt, a stat a cap modifier let past its maximum, progress a penalty took

@@ -15,7 +15,7 @@ namespace Game.Tests.TimeSave;
 /// A played career's files damaged so that they still parse: each damage is found on reading, the backup is taken,
 /// the damaged file kept aside, and the good backup is never written over by damaged data.
 /// </summary>
-public sealed class CareerDamageTests
+public sealed partial class CareerDamageTests
 {
     private const string Career = "Save_0";
 
@@ -145,8 +145,7 @@ public sealed class CareerDamageTests
             foreach (string name in new[] { "TeamCollection.json", "TeamCollection_backup.json" })
                 Damage(Path.Combine(folder, Career, name), "remove _datas.TeamDatabase.Teams");
         });
-        string profile = Path.Combine(host.SaveRoot, Career);
-        var before = Snapshot(profile);
+        var before = Snapshot(host.SaveRoot);
 
         Continue(host);
         var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
@@ -154,11 +153,13 @@ public sealed class CareerDamageTests
         Assert.NotEqual(WorldIds.Home, ServiceLocator.Require<IWorldSetupService>().CurrentSetupId);
         PointerPress.Press(host, "CancelButton");
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "main menu after the dialog");
+        host.RunFor(1f);
 
-        var after = Snapshot(profile);
+        // Every file of the save root, the save card included, is as it was; only the damaged file was kept aside.
+        var after = Snapshot(host.SaveRoot);
         foreach (var (name, bytes) in before)
             Assert.Equal(bytes, after[name]);
-        Assert.Contains(after.Keys, n => n.StartsWith("TeamCollection_corrupt", StringComparison.Ordinal));
+        Assert.Equal([Path.Combine(Career, "TeamCollection_backup_corrupt.json"), Path.Combine(Career, "TeamCollection_corrupt.json")], after.Keys.Except(before.Keys).Order());
     }
 
     [Fact]
@@ -166,8 +167,7 @@ public sealed class CareerDamageTests
     {
         var services = new ServicesBootstrapper();
         using var host = Boot(_ => { }, services);
-        string profile = Path.Combine(host.SaveRoot, Career);
-        var before = Snapshot(profile);
+        var before = Snapshot(host.SaveRoot);
         ServiceLocator.Require<IGameManager>().SetInGameManagers([.. services.InGameManagers, new FailingLoad()]);
 
         Continue(host);
@@ -175,7 +175,8 @@ public sealed class CareerDamageTests
         host.RunUntil(() => popup.IsOpen && CareerBoot.InWorld(WorldIds.MainMenuSetup), 30f, "the notice over the main menu");
 
         Assert.Equal(Engine.UI.Localization.Format(GameManager.LoadFailedKey, "1", Engine.Storage.StoragePaths.LogFilePath), popup.Message);
-        var after = Snapshot(profile);
+        host.RunFor(1f);
+        var after = Snapshot(host.SaveRoot);
         Assert.Equal(before.Keys.Order(), after.Keys.Order());
         foreach (var (name, bytes) in before)
             Assert.Equal(bytes, after[name]);
@@ -227,9 +228,9 @@ public sealed class CareerDamageTests
         return folder;
     }
 
-    private static HeadlessHost Boot(Action<string> damage, ServicesBootstrapper? services = null)
+    private static HeadlessHost Boot(Action<string> damage, ServicesBootstrapper? services = null, string? from = null)
     {
-        string template = played.Value;
+        string template = from ?? played.Value;
         var host = HeadlessHost.Create();
         try
         {
@@ -288,8 +289,9 @@ public sealed class CareerDamageTests
         JObject.Parse(System.Text.Encoding.UTF8.GetString(generalData))
             .SelectTokens("$._datas.StatsData.Stats.$values[?(@.$type=='MoneyStat')].BaseValue").Single().Value<float>();
 
+    // Every save file under the folder, by its path within it (the log is not a save file).
     private static Dictionary<string, byte[]> Snapshot(string folder) =>
-        Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
+        Directory.GetFiles(folder, "*.json", SearchOption.AllDirectories).ToDictionary(f => Path.GetRelativePath(folder, f), File.ReadAllBytes);
 
     private static void CopyFolder(string from, string to)
     {

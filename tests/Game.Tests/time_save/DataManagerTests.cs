@@ -138,7 +138,7 @@ public sealed class DataManagerTests
         Assert.Equal(0f, Time.Scale);
         Assert.Equal("{\"$type\":\"Notebo", File.ReadAllText(world.CareerFile(1, "NotebookData.json")));
         Assert.Equal("{\"$type\":\"Notebo", File.ReadAllText(world.CareerFile(1, "NotebookData_corrupt.json")));
-        Assert.True(world.Host.LogLines.Contains("GeneralData was not written: this career's saved NotebookData could not be read"));
+        Assert.True(world.Host.LogLines.Contains("Nothing was saved: the career's saved NotebookData could not be read"));
 
         (sendFeedback ? prompt.SendFeedback! : prompt.MainMenu!)();
         world.Host.Step(2);

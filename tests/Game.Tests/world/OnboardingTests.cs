@@ -3,11 +3,13 @@ using Engine.Testing;
 using Engine.UI;
 using FootballSystem.Contracts;
 using Game.Tests.Core;
+using Game.Tests.Core.Text;
 using IntroSelectionSystem.Arguments;
 using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
+using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using TrainingSystem.TeamCards;
@@ -192,6 +194,49 @@ public sealed class OnboardingTests
         var attributes = view.AttributeSection!;
         Assert.Equal((60, 50, 0), (attributes.Positioning, attributes.Shooting, attributes.RemainingPoints)); // no point left for shooting
         Assert.True(next.Interactable);
+    }
+
+    [Fact]
+    public void TheNameFieldHoldsEachHostileTextToANameTheScreensShowAndTheCareerSavesIt()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var next = view.Controller.NextButton!;
+        host.RunFor(0.7f);
+        OnboardingRoad.Next(host);
+        var expected = new Dictionary<string, string>
+        {
+            [PlayerTextCases.Spaces] = "", // no visible character: no name
+            [PlayerTextCases.Padded] = "Sam Carter",
+            [PlayerTextCases.Bidi] = "evil name",
+            [PlayerTextCases.Emoji] = "Sam",
+            [PlayerTextCases.TenMegabytes] = new string('a', PlayerText.Name.MaxLength),
+            [PlayerTextCases.Newlines] = "one", // pasted: the breaks turn to spaces and the field holds 32 characters
+            [PlayerTextCases.LongWord] = new string('w', PlayerText.Name.MaxLength),
+        };
+
+        foreach (string row in PlayerTextCases.All)
+        {
+            PlayerTextCases.Focus(host, view.NameSection!.Input!);
+            PlayerTextCases.Enter(host, row);
+            Assert.True(expected[row] == view.NameSection.Name, $"{row}: \"{view.NameSection.Name}\"");
+            Assert.True(expected[row].Length > 0 == next.Interactable, row);
+        }
+
+        // The last name goes through to the career's stats and its saved file.
+        PlayerTextCases.Focus(host, view.NameSection!.Input!);
+        PlayerTextCases.Enter(host, PlayerTextCases.Bidi);
+        for (int i = 0; i < 4; i++)
+            OnboardingRoad.Next(host);
+        OnboardingRoad.SpendPoints(host, 3, 7);
+        OnboardingRoad.Next(host);
+        OnboardingRoad.ChooseClub(host, view.ClubSection!.Cards[0]);
+        OnboardingRoad.SkipWelcomeToHome(host);
+        Assert.Equal("evil name", Stats.GetStat<NameStat>()!.BaseValue);
+        host.RunUntilDone(ServiceLocator.Require<IDataManager>().SaveAllAsync());
+        string saved = File.ReadAllText(Path.Combine(host.SaveRoot, "Save_0", "GeneralData.json"));
+        Assert.Contains("\"evil name\"", saved, StringComparison.Ordinal);
     }
 
     [Fact]

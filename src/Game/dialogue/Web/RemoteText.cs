@@ -1,4 +1,4 @@
-using System.Text;
+using Quarn.Utilities;
 
 namespace DialogNetwork;
 
@@ -15,27 +15,10 @@ public static class RemoteText
     private const char OpeningAngle = '\u2039';
 
     /// <summary>
-    /// <paramref name="text"/> with control characters other than line breaks and tabs removed, cut at
-    /// <paramref name="maxLength"/> characters.
+    /// <paramref name="text"/> cleaned as the player text rules clean a reply (invisible characters removed, line
+    /// breaks bounded, overlong words broken), cut at <paramref name="maxLength"/> characters.
     /// </summary>
-    public static string Clean(string? text, int maxLength)
-    {
-        if (string.IsNullOrEmpty(text))
-            return "";
-        var clean = new StringBuilder(Math.Min(text.Length, maxLength));
-        foreach (char c in text)
-        {
-            if (clean.Length == maxLength)
-                break;
-            if (!char.IsControl(c) || c is '\n' or '\t')
-                clean.Append(c);
-        }
-
-        // A cut must not leave half a surrogate pair.
-        if (clean.Length > 0 && char.IsHighSurrogate(clean[^1]))
-            clean.Length--;
-        return clean.ToString();
-    }
+    public static string Clean(string? text, int maxLength) => PlayerText.Clean(text, PlayerText.Reply with { MaxLength = maxLength });
 
     /// <summary><paramref name="text"/> safe to put in a rich-text element: no markup in it takes effect.</summary>
     public static string ForRichText(string? text) => string.IsNullOrEmpty(text) ? "" : text.Replace('<', OpeningAngle);

@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using Quarn.Utilities;
 using UI;
 using UI.Input;
 using util.NPCSystem;
@@ -212,9 +213,11 @@ public sealed partial class DialogPanel : ActivatedPanel
     /// <summary>Sends the player's message, unless it is blank; started and not awaited.</summary>
     public void Send(string reply) => SendAsync(reply).Forget("sending a chat message");
 
-    private async Task SendAsync(string reply)
+    private async Task SendAsync(string typed)
     {
-        if (string.IsNullOrWhiteSpace(reply))
+        // What is shown, sent and kept is the line as the player text rules clean it; one that shows nothing is not sent.
+        string reply = PlayerText.Clean(typed, PlayerText.ChatLine);
+        if (!PlayerText.HasVisible(reply))
             return;
         if (InputField != null)
         {

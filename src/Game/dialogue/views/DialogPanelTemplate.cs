@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using Quarn.Utilities;
 using UI;
 using UI.Widgets;
 
@@ -160,7 +161,7 @@ public static class DialogPanelTemplate
     {
         var field = UIWidgets.InputField(window, "Input", "", 30f)
             .Place(new Vector2(0f, 1f), new Vector2(40 + 400, -65), new Vector2(800, 70));
-        field.CharacterLimit = 300;
+        field.CharacterLimit = PlayerText.ChatLine.MaxLength;
         if (field.TextComponent != null)
             field.TextComponent.RichText = false; // the field shows what was typed, tags included
         field.Placeholder?.Localize(DialogTexts.ChatPlaceholder);

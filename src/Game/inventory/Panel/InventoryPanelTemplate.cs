@@ -45,6 +45,7 @@ public static class InventoryPanelTemplate
         var searchField = UIWidgets.InputField(root, "Search", "", 26);
         searchField.Place(new Vector2(1f, 0f), new Vector2(-420, 55), new Vector2(420, 56));
         searchField.Placeholder?.Localize(InventoryTexts.Search);
+        searchField.CharacterLimit = Quarn.Utilities.PlayerText.Search.MaxLength;
 
         var tabs = new[] { Tab(root, ConsumablesTab, ["cons"], 0), Tab(root, CollectablesTab, ["collectable", "goal"], 1) };
 

@@ -1,5 +1,6 @@
 using Engine.UI;
 using Extensions;
+using Quarn.Utilities;
 
 namespace InventorySystem;
 
@@ -68,14 +69,15 @@ public sealed class SearchableList<T>
     }
 
     /// <summary>Finds the matches of <paramref name="query"/>; false for a blank query, which matches nothing and filters nothing.</summary>
-    /// <remarks>Keys are compared as filed, the query lower-cased.</remarks>
+    /// <remarks>Keys are compared as filed, the query cleaned by the player text rules and lower-cased.</remarks>
     public bool Search(string? query)
     {
         matches.Clear();
-        IsEmptyQuery = string.IsNullOrWhiteSpace(query);
+        string clean = PlayerText.Clean(query, PlayerText.Search);
+        IsEmptyQuery = !PlayerText.HasVisible(clean);
         if (IsEmptyQuery)
             return false;
-        string lowered = query!.ToLowerInvariant(); // not blank, so not null
+        string lowered = clean.ToLowerInvariant();
         foreach (var (key, values) in items)
         {
             if (NumberFormat.Similarity(key, lowered) > MatchThreshold)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using SaveLoadSystem;
 
 namespace util.NPCSystem;
@@ -5,8 +6,11 @@ namespace util.NPCSystem;
 /// <summary>The free conversations that may still start, and the moment the current refill period runs from (device time, UTC).</summary>
 public sealed class LlmChatAllowanceData : SaveRecord
 {
+    /// <summary>Required: without it every chat would come back at once, as if the last refill were in year 1.</summary>
+    [JsonRequired]
     public DateTime lastRefill;
 
+    /// <summary>May be left out: the writer leaves out 0, the count of an allowance used up.</summary>
     public int remainingChats;
 
     protected override string ContainerId => NPCSaveContainer.ContainerId;
@@ -54,5 +58,7 @@ public sealed class LlmChatAllowanceData : SaveRecord
     {
         ArgumentNullException.ThrowIfNull(check);
         check.InRange(remainingChats, 0, LlmChatAllowance.MaxChats, nameof(remainingChats));
+        if (lastRefill == default)
+            check.Fail(nameof(lastRefill), "is not a time");
     }
 }

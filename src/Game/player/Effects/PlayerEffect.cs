@@ -10,7 +10,8 @@ namespace PlayerSystem.EffectSystem;
 /// </summary>
 public abstract class PlayerEffect : ISaveChecked
 {
-    /// <summary>Identity: an effect of the same id replaces an active one unless <see cref="stackable"/>.</summary>
+    /// <summary>Identity: an effect of the same id replaces an active one unless <see cref="stackable"/>. Required: it is also its modifiers' source.</summary>
+    [JsonRequired]
     public string id;
 
     /// <summary>The key part of the effect's icon, title and description texts.</summary>

@@ -108,20 +108,20 @@ public sealed class QuestProgressData : SaveRecord
         Update();
     }
 
+    /// <summary>An empty slot of a list is dropped, on reading and before saving alike; the entries and keys state their own rules.</summary>
     public override void Check(SaveCheck check)
     {
-        // The entries and keys state their own rules.
+        ArgumentNullException.ThrowIfNull(check);
+        check.DropEmpty(history, nameof(history));
+        check.DropEmpty(activeQuests, nameof(activeQuests));
     }
 
-    // A list left out of the file reads as empty; an empty slot is dropped.
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)
     {
         history ??= [];
         activeQuests ??= [];
         activeTags ??= new(StringComparer.Ordinal);
-        history.RemoveAll(e => e is null);
-        activeQuests.RemoveAll(k => k is null);
     }
 
     private QuestHistoryEntry? Find(string groupId, string questId) => history.Find(e => e.groupId == groupId && e.questId == questId);

@@ -49,9 +49,11 @@ public sealed class QuestRunnerData : SaveRecord
         return entry;
     }
 
+    /// <summary>An empty slot is dropped, on reading and before saving alike; each runner id is one the counter handed out.</summary>
     public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
+        check.DropEmpty(runnerDataEntries, nameof(runnerDataEntries));
         for (int i = 0; i < runnerDataEntries.Count; i++)
         {
             var entry = runnerDataEntries[i];
@@ -64,6 +66,5 @@ public sealed class QuestRunnerData : SaveRecord
     private void OnDeserialized(StreamingContext context)
     {
         runnerDataEntries ??= [];
-        runnerDataEntries.RemoveAll(e => e is null);
     }
 }

@@ -1,56 +1,69 @@
 using System.Collections;
 using System.Globalization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
 namespace SaveLoadSystem;
 
 /// <summary>
-/// Walks what a save file was read into, as the serializer sees it, and applies the rules every record follows
-/// and each record's own (<see cref="ISaveChecked"/>).
+/// Walks what a save file was read into, or what is about to be written, as the serializer sees it, and applies the
+/// rules every record follows and each record's own (<see cref="ISaveChecked"/>). The same walk runs on both roads,
+/// so a save never writes what the next load refuses, and a repair is made the same way on either.
 /// </summary>
 /// <remarks>
-/// Run on the thread that read the file: it reads only serialized members, which the save path reads off the loop too.
+/// A read is checked on the thread that read the file; a write on the loop, before anything of it is written.
 /// </remarks>
 public static class SaveRecordCheck
 {
     /// <summary>The problems of <paramref name="root"/>; empty when it is whole.</summary>
-    public static IReadOnlyList<string> Find(object root, IContractResolver contracts)
+    public static IReadOnlyList<string> Find(object root, IContractResolver contracts) => Inspect(root, contracts).Problems;
+
+    /// <summary>Applies the rules to <paramref name="root"/>, repairs included: its problems and its repairs.</summary>
+    public static SaveCheck Inspect(object root, IContractResolver contracts)
     {
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(contracts);
         var walk = new Walk(contracts);
         walk.Visit(root, "$");
-        return walk.Check.Problems;
+        return walk.Check;
     }
 
-    /// <summary>Throws a <see cref="SaveDamagedException"/> naming every problem of <paramref name="root"/>.</summary>
-    public static void Run(object root, IContractResolver contracts)
+    // The path of each value is kept as a stack of steps and written out only for a problem or a record's own rules:
+    // a career holds hundreds of thousands of values, and the walk runs on the loop before every save.
+    private sealed class Walk
     {
-        var problems = Find(root, contracts);
-        if (problems.Count > 0)
-            throw new SaveDamagedException(problems);
-    }
-
-    private sealed class Walk(IContractResolver contracts)
-    {
+        private readonly IContractResolver contracts;
         private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+        private readonly List<Step> steps = [];
+
+        public Walk(IContractResolver contracts)
+        {
+            this.contracts = contracts;
+            Check.PathSource = PathText;
+        }
 
         public SaveCheck Check { get; } = new();
 
-        public void Visit(object value, string path)
+        public void Visit(object value, string root)
+        {
+            steps.Add(new Step(root, null));
+            Visit(value);
+        }
+
+        private void Visit(object value)
         {
             switch (value)
             {
                 case string:
                     return;
                 case float number:
-                    Finite(number, path);
+                    Finite(number);
                     return;
                 case double number:
-                    Finite(number, path);
+                    Finite(number);
                     return;
                 case Enum named:
-                    Named(named, path);
+                    Named(named);
                     return;
             }
 
@@ -60,50 +73,52 @@ public static class SaveRecordCheck
             switch (contracts.ResolveContract(type))
             {
                 case JsonDictionaryContract when value is IDictionary map:
-                    VisitMap(map, path);
+                    VisitMap(map);
                     break;
                 case JsonArrayContract when value is IEnumerable items:
-                    VisitItems(items, path);
+                    VisitItems(items);
                     break;
                 case JsonObjectContract record:
-                    VisitRecord(value, record, path);
+                    VisitRecord(value, record);
                     break;
             }
         }
 
-        private void VisitMap(IDictionary map, string path)
+        private void VisitMap(IDictionary map)
         {
             foreach (DictionaryEntry entry in map)
             {
-                string at = $"{path}[{Convert.ToString(entry.Key, CultureInfo.InvariantCulture)}]";
+                steps.Add(new Step(null, entry.Key));
                 if (entry.Key is Enum key)
-                    Named(key, at);
+                    Named(key);
                 if (entry.Value is null)
-                    Problem(at, "is null");
+                    Problem("is null");
                 else
-                    Visit(entry.Value, at);
+                    Visit(entry.Value);
+                steps.RemoveAt(steps.Count - 1);
             }
         }
 
-        private void VisitItems(IEnumerable items, string path)
+        private void VisitItems(IEnumerable items)
         {
             int index = 0;
             foreach (object? item in items)
             {
-                string at = $"{path}[{index}]";
+                steps.Add(new Step(null, index));
                 if (item is null)
-                    Problem(at, "is null");
+                    Problem("is null");
                 else
-                    Visit(item, at);
+                    Visit(item);
+                steps.RemoveAt(steps.Count - 1);
                 index++;
             }
         }
 
-        private void VisitRecord(object value, JsonObjectContract record, string path)
+        private void VisitRecord(object value, JsonObjectContract record)
         {
             if (value is ISaveChecked own)
             {
-                Check.Path = path;
+                Check.ClearPath(); // read from the steps when a rule reports
                 own.Check(Check);
             }
 
@@ -113,27 +128,47 @@ public static class SaveRecordCheck
                     continue;
                 if (property.ShouldSerialize is { } should && !should(value))
                     continue;
-                if (property.ValueProvider.GetValue(value) is { } member)
-                    Visit(member, $"{path}.{property.PropertyName}");
+                object? member = property.ValueProvider.GetValue(value);
+                if (member is null && property.Required != Required.Always)
+                    continue;
+                steps.Add(new Step(property.PropertyName, null));
+                if (member is null)
+                    Problem("is required but missing"); // a read refuses it the same way
+                else
+                    Visit(member);
+                steps.RemoveAt(steps.Count - 1);
             }
         }
 
-        private void Finite(double number, string path)
+        private void Finite(double number)
         {
             if (!double.IsFinite(number))
-                Problem(path, $"is {number.ToString(CultureInfo.InvariantCulture)}, not a finite number");
+                Problem($"is {number.ToString(CultureInfo.InvariantCulture)}, not a finite number");
         }
 
-        private void Named(Enum value, string path)
+        private void Named(Enum value)
         {
             var type = value.GetType();
             if (!type.IsDefined(typeof(FlagsAttribute), false) && !Enum.IsDefined(type, value))
-                Problem(path, $"is {Convert.ToInt64(value, CultureInfo.InvariantCulture)}, not a {type.Name}");
+                Problem($"is {Convert.ToInt64(value, CultureInfo.InvariantCulture)}, not a {type.Name}");
         }
 
-        private void Problem(string path, string problem)
+        private void Problem(string problem) => Check.FailAt(PathText(), problem);
+
+        private string PathText()
         {
-            Check.FailAt(path, problem);
+            var text = new System.Text.StringBuilder();
+            foreach (var step in steps)
+            {
+                if (step.Member is { } member)
+                    text.Append(text.Length == 0 ? "" : ".").Append(member);
+                else
+                    text.Append('[').Append(Convert.ToString(step.Key, CultureInfo.InvariantCulture)).Append(']');
+            }
+
+            return text.ToString();
         }
+
+        private readonly record struct Step(string? Member, object? Key);
     }
 }

@@ -15,8 +15,11 @@ namespace SaveLoadSystem;
 /// A file that could not be read, or a save that failed, is told to the player through the save-problem notice;
 /// a failed save leaves the previous file as it was and is tried again at the next save.
 /// When a career's file and its backup are both unreadable, the damaged file stays on disk (and is kept aside
-/// by the file store), the career's containers are not written again until the player is back in the main menu,
-/// and the corrupted-data prompt is shown: the career never silently restarts from defaults.
+/// by the file store) and the corrupted-data prompt is shown: the career never silently restarts from defaults.
+/// After a career load that was refused or failed, nothing is written (its save card included) until a career is
+/// opened or made; only a setting the player changes, and a save the player deletes, are written meanwhile.
+/// Every write first runs the rules every read runs: a save whose records break one writes nothing at all, keeps
+/// the previous files, tells the player once and is tried again at the next save.
 /// </remarks>
 public sealed class DataManager : IDataManager
 {
@@ -26,6 +29,8 @@ public sealed class DataManager : IDataManager
     public const string LoadedFromBackupKey = "UI/DataManager/LoadedFromBackup";
     [LocalizationKeys]
     public const string ResetToDefaultsKey = "UI/DataManager/ResetToDefaults";
+    [LocalizationKeys]
+    public const string SaveRefusedKey = "UI/DataManager/SaveRefused";
 
     private const string Channel = "SaveSystem";
     // Each owner's count of suspensions not yet resumed; an owner is listed while its count is above 0.
@@ -38,7 +43,15 @@ public sealed class DataManager : IDataManager
     private readonly Dictionary<string, SaveContainer> containers = [];
     private readonly List<ISaveListener> saveListeners = [];
     private readonly HashSet<string> unreadableCareerContainers = [];
-    private string? careerWritesRefused;
+
+    // Why nothing is written since a career load was refused or failed; null once a career is opened or made.
+    private string? writesHeld;
+
+    // The selected career's card as it was read, put back when its load is refused so the card tells nothing new.
+    private SaveSlotInfo? cardAsSelected;
+
+    // Whether the player was told of a save refused by the rules, since the last save that passed them.
+    private bool refusalTold;
     private int savesRunning;
     private readonly ISaveService saveService;
     private bool corruptedDialogShown;
@@ -157,9 +170,20 @@ public sealed class DataManager : IDataManager
 
     public Task<bool> ContainerExistsAsync(string id) => Task.FromResult(GetContainer(id) != null);
 
-    public async Task SaveContainerAsync(string id)
+    public Task SaveContainerAsync(string id) => SaveOneAsync(id, whileHeld: id == nameof(SettingsData));
+
+    private async Task SaveOneAsync(string id, bool whileHeld)
     {
-        if (await TrySaveContainerAsync(id) is { } failure)
+        if (writesHeld is { } reason && !whileHeld)
+        {
+            LogChannel.Warning(Channel, $"{id} was not written: {reason}; nothing is written until a career is opened or made.");
+            return;
+        }
+
+        Notify(id);
+        if (!MayWrite(id) || GetContainer(id) is not { } container || await CheckedAsync([container]) is not [var checkedCopy])
+            return;
+        if (await TryWriteAsync(id, checkedCopy) is { } failure)
             ReportSaveFailures([failure]);
     }
 
@@ -197,11 +221,23 @@ public sealed class DataManager : IDataManager
             return;
         }
 
+        if (writesHeld is { } reason)
+        {
+            LogChannel.Warning(Channel, $"Nothing was saved: {reason}; nothing is written until a career is opened or made.");
+            return;
+        }
+
         foreach (var listener in saveListeners.ToArray())
             listener.OnBeforeSaveAll();
         if (!SavingSuspended)
             heldBack = false;
-        var failures = (await Task.WhenAll(containers.Keys.ToList().Select(TrySaveContainerAsync))).OfType<SaveFailure>().ToList();
+        var ids = containers.Keys.ToList();
+        foreach (string id in ids)
+            Notify(id);
+        var writable = ids.Where(MayWrite).ToList();
+        if (await CheckedAsync([.. writable.Select(id => containers[id])]) is not { } copies)
+            return;
+        var failures = (await Task.WhenAll(writable.Select((id, i) => TryWriteAsync(id, copies[i])))).OfType<SaveFailure>().ToList();
         if (failures.Count > 0)
         {
             ReportSaveFailures(failures);
@@ -211,22 +247,26 @@ public sealed class DataManager : IDataManager
         ServiceLocator.Get<SignalBusService>()?.Raise(new DataSavedSignal());
     }
 
-    // Writes one container; a failure of the disk is returned, so the caller can tell the player once for a whole save.
-    private async Task<SaveFailure?> TrySaveContainerAsync(string id)
+    private void Notify(string id)
     {
         foreach (var listener in saveListeners.ToArray())
             listener.OnBeforeContainerSave(id);
+    }
+
+    // Whether the container may be written now; says why not in the log.
+    private bool MayWrite(string id)
+    {
         if (SavingSuspended)
         {
             heldBack = true;
             LogChannel.Info(Channel, $"Saving is suspended; {id} was not written.");
-            return null;
+            return false;
         }
 
         if (TutorialAllowsSaving?.Invoke() == false)
         {
             LogChannel.Info(Channel, $"The tutorial step does not allow saving; {id} was not written.");
-            return null;
+            return false;
         }
 
         var container = GetContainer(id);
@@ -239,18 +279,78 @@ public sealed class DataManager : IDataManager
         if (!container.IsGlobal && unreadableCareerContainers.Count > 0)
         {
             LogChannel.Warning(Channel, $"{id} was not written: this career's saved {string.Join(", ", unreadableCareerContainers)} could not be read, and its files stay as they are.");
-            return null;
+            return false;
         }
 
-        if (!container.IsGlobal && careerWritesRefused is { } reason)
+        return true;
+    }
+
+    // The rules a load runs, run on copies of what is about to be written, off the loop (a career holds hundreds of
+    // thousands of values), and the ids on the loop: a save whose records break one is not written at all, so the last
+    // good files and their backups stay; the player is told once until a save passes. A repair is made on the copy that
+    // is written and on the record in play alike. Returns the copies to write, or null when the save is refused.
+    private async Task<IReadOnlyList<SaveContainer>?> CheckedAsync(IReadOnlyList<SaveContainer> toWrite)
+    {
+        var copies = new SaveContainer[toWrite.Count];
+        var copied = new bool[toWrite.Count];
+        for (int i = 0; i < toWrite.Count; i++)
+            copied[i] = saveService.TrySnapshot(toWrite[i], out copies[i]);
+        var references = toWrite.Select(c => c.IsGlobal ? [] : ReferenceProblems(c)).ToList();
+        var checks = await Task.Run(() => copies.Select((c, i) => copied[i] ? SaveRecordCheck.Inspect(c, JsonSaveSerializer.Contracts) : null).ToList());
+        var problems = new List<string>();
+        var refused = new List<SaveContainer>();
+        for (int i = 0; i < toWrite.Count; i++)
         {
-            LogChannel.Warning(Channel, $"{id} was not written: {reason}, and the career's files stay as they are.");
-            return null;
+            var container = toWrite[i];
+            var check = checks[i] ?? SaveRecordCheck.Inspect(container, JsonSaveSerializer.Contracts);
+            if (check.Repairs.Count > 0 && copied[i])
+                SaveRecordCheck.Inspect(container, JsonSaveSerializer.Contracts); // the same repairs, on the records in play
+            foreach (string repair in check.Repairs)
+                LogChannel.Warning(Channel, $"Repaired before saving {container.Id}: {repair}");
+            var found = check.Problems.Concat(references[i]).ToList();
+            if (found.Count == 0)
+                continue;
+            refused.Add(container);
+            problems.AddRange(found.Select(p => $"{container.Id} {p}"));
         }
 
+        if (problems.Count == 0)
+        {
+            refusalTold = false;
+            return copies;
+        }
+
+        LogChannel.Error(Channel, $"The game was not saved, because the next load would refuse it: {string.Join("; ", problems.Take(10))}. The previous save files were kept; the next save tries again.");
+        if (!refusalTold)
+        {
+            refusalTold = true;
+            TellPlayer(SaveRefusedKey, string.Join(", ", refused.Select(PartOf)));
+        }
+
+        return null;
+    }
+
+    // The ids of the container's records that name nothing the career holds, each named by its place in the file.
+    private List<string> ReferenceProblems(SaveContainer container)
+    {
+        var check = new SaveCheck();
+        foreach (var (key, entry) in container.Entries)
+        {
+            if (entry is not ISaveReferencesChecked record)
+                continue;
+            check.Path = $"$._datas.{key}";
+            record.CheckReferences(check, this);
+        }
+
+        return [.. check.Problems];
+    }
+
+    // Writes one container; a failure of the disk is returned, so the caller can tell the player once for a whole save.
+    private async Task<SaveFailure?> TryWriteAsync(string id, SaveContainer checkedCopy)
+    {
         try
         {
-            await saveService.SaveAsync<SaveContainer>(container, container.FilePath);
+            await saveService.SaveAsync(checkedCopy, containers.GetValueOrDefault(id, checkedCopy).FilePath);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -265,18 +365,10 @@ public sealed class DataManager : IDataManager
         var rejected = new List<string>();
         foreach (var container in containers.Values.Where(c => !c.IsGlobal).ToList())
         {
-            var check = new SaveCheck();
-            foreach (var (key, entry) in container.Entries)
-            {
-                if (entry is not ISaveReferencesChecked record)
-                    continue;
-                check.Path = $"$._datas.{key}";
-                record.CheckReferences(check, this);
-            }
-
-            if (!check.IsDamaged)
+            var found = ReferenceProblems(container);
+            if (found.Count == 0)
                 continue;
-            string problems = string.Join("; ", check.Problems.Take(5));
+            string problems = string.Join("; ", found.Take(5));
             LogChannel.Warning(Channel, $"{container.Id} names what the career does not hold: {problems}");
             await saveService.RejectAsync(container.FilePath, problems);
             containers.Remove(container.Id);
@@ -289,7 +381,16 @@ public sealed class DataManager : IDataManager
     public void RefuseCareerWrites(string reason)
     {
         ArgumentException.ThrowIfNullOrEmpty(reason);
-        careerWritesRefused = reason;
+        HoldWrites(reason);
+    }
+
+    // A refused career load: nothing more is written, and the career's card goes back to what was read.
+    private void HoldWrites(string reason)
+    {
+        writesHeld ??= reason;
+        if (cardAsSelected is { } card && GetContainer(nameof(ProfileData)) is { } profiles && profiles.GetEntry<SaveSlotInfo>(ProfileData.KeyOf(card.Slot)) is not null)
+            profiles.Update(card);
+        cardAsSelected = null;
     }
 
     public void ClearCareerData()
@@ -339,7 +440,7 @@ public sealed class DataManager : IDataManager
         }
 
         profiles.Delete(info);
-        await SaveContainerAsync(nameof(ProfileData));
+        await SaveOneAsync(nameof(ProfileData), whileHeld: true); // the player's own choice, even after a refused load
         return true;
     }
 
@@ -370,7 +471,6 @@ public sealed class DataManager : IDataManager
         foreach (var container in globals)
             containers.Add(container.Id, container);
         unreadableCareerContainers.Clear();
-        careerWritesRefused = null;
         heldBack = false;
         if (SavingSuspended)
         {
@@ -390,6 +490,8 @@ public sealed class DataManager : IDataManager
         }
 
         CurrentProfile = profile;
+        writesHeld = null;
+        cardAsSelected = profile.Copy();
         AddSaveListener(profile);
     }
 
@@ -437,6 +539,7 @@ public sealed class DataManager : IDataManager
         }
 
         unreadableCareerContainers.Add(container.Id);
+        HoldWrites($"the career's saved {container.Id} could not be read");
         ShowCorruptedDataDialog($"The saved {container.Id} of the career in \"{saveService.SaveDirectory}\" and its backup could not be read. The damaged file was kept beside it.");
     }
 

@@ -54,7 +54,10 @@ public interface IDataManager : IManager, ISaveListenerRegistry
     /// </summary>
     Task<IReadOnlyList<string>> RejectBrokenReferencesAsync();
 
-    /// <summary>No career file is written until the return to the main menu, for <paramref name="reason"/>.</summary>
+    /// <summary>
+    /// The career's load was refused for <paramref name="reason"/>: nothing is written, its card included (which goes
+    /// back to what was read), until a career is opened or made.
+    /// </summary>
     void RefuseCareerWrites(string reason);
 
     /// <summary>Drops every loaded career container, keeping the global ones, so the career can be read again.</summary>

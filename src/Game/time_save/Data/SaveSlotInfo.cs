@@ -42,6 +42,9 @@ public sealed class SaveSlotInfo : SaveRecord, ISaveListener
         check.AtLeast(OverallRating, 0, nameof(OverallRating));
     }
 
+    /// <summary>A record with the same values, as the card was when it was read.</summary>
+    public SaveSlotInfo Copy() => (SaveSlotInfo)MemberwiseClone();
+
     public void OnBeforeContainerSave(string id) => Touch();
 
     public void OnBeforeSaveAll() => Touch();

@@ -7,6 +7,13 @@ public interface ISaveFileStore
 
     Task WriteAsync<T>(T data, string path);
 
+    /// <summary>A copy of <paramref name="data"/> that the loop no longer changes; false (and the data itself) when it cannot be copied.</summary>
+    bool TrySnapshot<T>(T data, out T snapshot)
+    {
+        snapshot = data;
+        return false;
+    }
+
     Task<T?> ReadAsync<T>(string path) where T : class;
 
     /// <summary>As <see cref="ReadAsync{T}"/>, telling a missing file from one that could not be read.</summary>

@@ -17,6 +17,16 @@ public interface ISaveService : IManager
 
     Task SaveAsync<T>(T data, string path);
 
+    /// <summary>
+    /// A copy of <paramref name="data"/> taken now, that the loop no longer changes, for work off the loop before it is
+    /// written; false (and the data itself) when it cannot be copied.
+    /// </summary>
+    bool TrySnapshot<T>(T data, out T snapshot)
+    {
+        snapshot = data;
+        return false;
+    }
+
     void SetSaveDirectory(string directoryName);
 
     /// <summary>

@@ -7,13 +7,16 @@ namespace SaveLoadSystem;
 /// <summary>
 /// Leaves default values out as the format asks, except for members whose initial value is not their type's
 /// default: left out, such a member would read back as its initialiser, so a saved 0 or false would turn into 1 or true.
+/// A member missing from a file therefore reads either as the default the writer leaves out or, for a file written
+/// before the member existed, as a new record's value. A member marked required is written even at its type's
+/// default, so that its record's rules, not its absence, judge that value.
 /// </summary>
 internal sealed class SaveContractResolver : DefaultContractResolver
 {
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = base.CreateObjectContract(objectType);
-        if (CreatePrototype(objectType) is not { } prototype)
+        if (CreatePrototype(objectType, contract) is not { } prototype)
             return contract;
         foreach (var property in contract.Properties)
         {
@@ -35,6 +38,8 @@ internal sealed class SaveContractResolver : DefaultContractResolver
                 property.DefaultValueHandling = DefaultValueHandling.Include;
         }
 
+        foreach (var property in contract.Properties.Where(p => p.Required == Required.Always))
+            property.DefaultValueHandling = DefaultValueHandling.Include;
         return contract;
     }
 
@@ -52,22 +57,27 @@ internal sealed class SaveContractResolver : DefaultContractResolver
         };
     }
 
-    private static object? CreatePrototype(Type type)
+    // A record as a file without any member reads: built bare, or through the constructor a read uses, with every
+    // argument left out (its type's default).
+    internal static object? CreatePrototype(Type type, JsonObjectContract contract)
     {
         if (type.IsAbstract || type.IsInterface || type.ContainsGenericParameters)
             return null;
         if (type.IsValueType)
             return Activator.CreateInstance(type);
-        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        if (constructor is null)
-            return null;
         try
         {
-            return constructor.Invoke(null);
+            if (type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } bare)
+                return bare.Invoke(null);
+            if (contract.OverrideCreator is { } creator)
+                return creator([.. contract.CreatorParameters.Select(p => Blank(p.PropertyType))]);
+            return type.GetConstructors() is [{ } only] ? only.Invoke([.. only.GetParameters().Select(p => Blank(p.ParameterType))]) : null;
         }
-        catch (TargetInvocationException)
+        catch (Exception e) when (e is TargetInvocationException or ArgumentException or NullReferenceException)
         {
             return null; // a type that cannot be built bare keeps the plain rule
         }
     }
+
+    private static object? Blank(Type? type) => type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
 }

@@ -88,6 +88,20 @@ public sealed class SaveFileStore : ISaveFileStore
         }
     }
 
+    public bool TrySnapshot<T>(T data, out T snapshot)
+    {
+        try
+        {
+            snapshot = serializer.Snapshot(data);
+            return true;
+        }
+        catch (NotSupportedException)
+        {
+            snapshot = data;
+            return false;
+        }
+    }
+
     public async Task<T?> ReadAsync<T>(string path) where T : class => (await ReadWithStatusAsync<T>(path)).Data;
 
     public async Task<SaveReadResult<T>> ReadWithStatusAsync<T>(string path) where T : class
@@ -224,7 +238,11 @@ public sealed class SaveFileStore : ISaveFileStore
             if (data is null)
                 return (null, "the file holds no data");
             // A file that parses but breaks its records' rules is damaged just as one that does not parse.
-            SaveRecordCheck.Run(data, JsonSaveSerializer.Contracts);
+            var check = SaveRecordCheck.Inspect(data, JsonSaveSerializer.Contracts);
+            if (check.IsDamaged)
+                throw new SaveDamagedException(check.Problems);
+            foreach (string repair in check.Repairs)
+                LogChannel.Warning(Channel, $"Repaired on reading {path}: {repair}");
             return (data, null);
         }
         catch (Exception e)

@@ -38,6 +38,8 @@ public sealed class SaveService : ISaveService
 
     public Task SaveAsync<T>(T data, string path) => Store.WriteAsync(data, path);
 
+    public bool TrySnapshot<T>(T data, out T snapshot) => Store.TrySnapshot(data, out snapshot);
+
     public Task RejectAsync(string path, string reason) => Store.RejectAsync(path, reason);
 
     public void SetSaveDirectory(string directoryName)

@@ -1,7 +1,9 @@
 using System.Text.Json.Nodes;
 using DialogNetwork;
 using Engine.UI;
+using Game.Tests.Core.Text;
 using Game.Tests.Npc.World;
+using Quarn.Utilities;
 using Managers;
 using NpcAiStandIn;
 using NPCBehaviorSystem;
@@ -64,6 +66,39 @@ public sealed class LlmDialogControllerTests
         var opening = History(bed.Server.Requests.Single().Body);
         Assert.Equal([("system", memory.message), ("system", record.BuildContextSummary())], opening.Select(e => (e.Role, e.Content)));
         Assert.Contains(memory.message, bed.Panel.Messages[^1].Text, StringComparison.Ordinal); // the NPC remembers
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayerTextCases.Rows), MemberType = typeof(PlayerTextCases))]
+    public void AReplyOfTheServiceIsShownAsWhatShowsWithinTheLinesAndWordsOfThePanel(string row)
+    {
+        using var bed = new ChatTown();
+        bed.Talk();
+        bed.Server.ScriptedReply = PlayerTextCases.Text(row);
+        int count = bed.Panel.Messages.Count;
+
+        bed.Host.Input.Type("Hi");
+        bed.Host.Step();
+        bed.Host.Input.Tap(Engine.Input.Key.Enter);
+        bed.Host.RunUntil(() => bed.Panel.Messages.Count == count + 2 && !bed.Panel.IsWaiting, 20f, "the answer");
+        bed.Panel.ReplyTypewriter?.SkipToEnd();
+
+        string shown = bed.Panel.Messages[^1].Text;
+        string? expected = row switch
+        {
+            PlayerTextCases.Spaces => "",
+            PlayerTextCases.Padded => "Sam Carter",
+            PlayerTextCases.Bidi => "evil name",
+            PlayerTextCases.Emoji => "Sam \U0001F600",
+            PlayerTextCases.Newlines => "one\ntwo",
+            _ => null,
+        };
+        if (expected != null)
+            Assert.Equal(expected, shown);
+        Assert.InRange(shown.Length, 0, PlayerText.Reply.MaxLength);
+        Assert.InRange(shown.Count(c => c == '\n'), 0, PlayerText.Reply.MaxLineBreaks);
+        Assert.All(shown.Split(' ', '\n'), word => Assert.InRange(word.Length, 0, PlayerText.Reply.LongestWord));
+        Assert.DoesNotContain(shown, c => char.GetUnicodeCategory(c) == System.Globalization.UnicodeCategory.Format);
     }
 
     [Fact]

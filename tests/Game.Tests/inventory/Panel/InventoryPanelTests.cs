@@ -3,10 +3,12 @@ using Engine.Input;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core.Text;
 using Game.Tests.World;
 using InventorySystem;
 using Managers;
 using PlayerSystem.StatSystem;
+using Quarn.Utilities;
 using SaveLoadSystem;
 using UI;
 using UI.Radial;
@@ -98,6 +100,33 @@ public sealed class InventoryPanelTests
 
         panel.SearchField.Text = "";
         Assert.Equal(3, panel.ShownStacks.Count);
+    }
+
+    [Fact]
+    public void TheSearchFieldHoldsEachHostileTextAndSearchesWithWhatShows()
+    {
+        using var town = TownCareer.StartInHome();
+        var stash = ServiceLocator.Require<IInventoryService>().Stash!;
+        foreach (string item in (string[])["food_banana", "food_protein_bar", "food_energy_drink"])
+            stash.Add(item);
+        var panel = Panel();
+        panel.Open();
+        town.Host.Step();
+
+        foreach (string row in PlayerTextCases.All)
+        {
+            PlayerTextCases.Focus(town.Host, panel.SearchField!);
+            PlayerTextCases.Enter(town.Host, row);
+            Assert.InRange(panel.SearchField!.Text.Length, 0, PlayerText.Search.MaxLength);
+            // Spaces alone filter nothing; none of the other texts names an item.
+            Assert.True((row == PlayerTextCases.Spaces ? 3 : 0) == panel.ShownStacks.Count, row);
+        }
+
+        // Invisible characters do not stand between a query and the item it names.
+        PlayerTextCases.Focus(town.Host, panel.SearchField!);
+        town.Host.Input.Type("\u202Eb\u200Ba\u200Bn\u200Ba\u200Bn\u200Ba\u202C");
+        town.Host.Step(2);
+        Assert.Equal("food_banana", string.Join(",", panel.ShownStacks.Select(s => s.Item.ItemName)));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class GymLockerTests
 {
     [Theory]
     [InlineData("", false)]
-    [InlineData("team_42", true)]
+    [InlineData("uk1_01", true)] // a club of the career: a save refuses one that names nothing
     public void TheLockerOpensOnTheKitForAClubPlayerAndTurnsAnyoneElseAway(string team, bool member)
     {
         using var town = TownCareer.StartInHome();

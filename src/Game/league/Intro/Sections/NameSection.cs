@@ -10,11 +10,12 @@ public sealed record NameList(CountryCode Code, string ResourcePath);
 
 /// <summary>
 /// The player's name: typed (letters, digits and spaces, at most 32) or drawn from the nation's name list. The field
-/// takes the keys as the page opens, and Enter in it goes on once there is a name.
+/// takes the keys as the page opens, and Enter in it goes on once there is a name. The name is the field's text as
+/// the player text rules clean it (trimmed, invisible characters removed); spaces alone are no name.
 /// </summary>
 public sealed class NameSection : SelectionSection
 {
-    public const int CharacterLimit = 32;
+    public static readonly int CharacterLimit = PlayerText.Name.MaxLength;
 
     private readonly Dictionary<CountryCode, string[]> cache = [];
     private IntroSelectionController? controller;
@@ -25,7 +26,7 @@ public sealed class NameSection : SelectionSection
 
     public List<NameList> NameLists { get; set; } = [];
 
-    public string Name => Input?.Text ?? "";
+    public string Name => PlayerText.Clean(Input?.Text, PlayerText.Name);
 
     /// <summary>How many times a name list was read from the resources.</summary>
     public int ListReads { get; private set; }
@@ -38,7 +39,7 @@ public sealed class NameSection : SelectionSection
             Input.Text = "";
             Input.CharacterLimit = CharacterLimit;
             Input.Validator = ValidateChar;
-            Input.ValueChanged += text => controller.SetNextInteractable(!string.IsNullOrEmpty(text));
+            Input.ValueChanged += text => controller.SetNextInteractable(HasName(text));
             Input.Submitted += OnSubmitted;
         }
 
@@ -51,16 +52,18 @@ public sealed class NameSection : SelectionSection
     private async Task AllowNextLater()
     {
         await Wait.NextFrame(DestroyCancellation);
-        controller?.SetNextInteractable(!string.IsNullOrEmpty(Name));
+        controller?.SetNextInteractable(HasName(Name));
         if (controller?.Current == this)
             Input?.ActivateInputField();
     }
 
     private void OnSubmitted(string text)
     {
-        if (controller is { Current: var current } && current == this && !string.IsNullOrEmpty(text))
+        if (controller is { Current: var current } && current == this && HasName(text))
             controller.Next();
     }
+
+    private static bool HasName(string? text) => PlayerText.HasVisible(PlayerText.Clean(text, PlayerText.Name));
 
     /// <summary>The character when it is a letter, a digit or a space; '\0' (dropped) otherwise.</summary>
     public static char ValidateChar(string text, int charIndex, char addedChar) =>

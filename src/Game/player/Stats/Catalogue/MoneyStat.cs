@@ -18,10 +18,17 @@ public sealed class MoneyStat : FloatStat, IMoneyStat
 
     public override IStat Clone() => new MoneyStat(BaseValue);
 
-    /// <summary>Payments may run the money below 0, so debt is within the range too.</summary>
+    /// <summary>
+    /// Payments may run the money below 0, so debt is within the range too. Money beyond the range is kept at its end,
+    /// on reading and before saving alike (no event is raised: the record may be a copy being written).
+    /// </summary>
     public override void Check(SaveCheck check)
     {
         ArgumentNullException.ThrowIfNull(check);
-        check.InRange(BaseValue, -MaxAmount, MaxAmount, nameof(BaseValue));
+        float kept = check.Clamped(BaseValue, -MaxAmount, MaxAmount, nameof(BaseValue));
+        if (kept == BaseValue)
+            return;
+        BaseValue = kept;
+        UpdateCurrentValue(Math.Clamp(ModifiedValue, -MaxAmount, MaxAmount));
     }
 }

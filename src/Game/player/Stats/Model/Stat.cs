@@ -34,6 +34,7 @@ public abstract class Stat<TValue, TModifier> : IStat, ISaveChecked
 
     /// <summary>Written with the stat for readers of the file; a load recomputes it.</summary>
     [JsonProperty]
+    [SaveOptional("Recomputed from the base value and the modifiers on load.")]
     public TValue ModifiedValue { get; private set; }
 
     /// <summary>The value modifiers, in the order they were added.</summary>

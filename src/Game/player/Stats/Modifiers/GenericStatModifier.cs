@@ -9,6 +9,7 @@ public class GenericStatModifier<T> : IModifier<T>, ISaveChecked
 {
     public T Value { get; set; } = default!; // a value type here, or a list the creator sets
 
+    [SaveOptional("The effect that holds the modifier gives it its own id as the source when it is read, so a missing one reads as the effect's.")]
     public string SourceId { get; set; } = "";
 
     public SerializableType? TargetStatType { get; set; }
