@@ -82,6 +82,34 @@ public sealed class QuestLineTests
     }
 
     [Theory]
+    [InlineData(2027, 2026)] // after the authored years: the last of them
+    [InlineData(2024, 2025)] // before them: the first
+    public void AYearWithoutItsOwnAssetRepeatsTheBudgetsOfTheNearestAuthoredYear(int played, int pattern)
+    {
+        var daily = Recurring("daily", QuestRecurrence.Daily, 1);
+        var line = new QuestLineCatalog
+        {
+            years =
+            [
+                new QuestLineAsset { year = 2025, dailyMin = 0, dailyMax = 0 },
+                new QuestLineAsset { year = 2026, dailyMin = 0, dailyMax = 0 },
+            ],
+        };
+        line.years.Single(y => y!.year == pattern)!.dailyMin = 1; // every day of the pattern's range has a point
+        line.years.Single(y => y!.year == pattern)!.dailyMax = 2;
+        using var bed = new QuestBed(line, daily);
+        Clock().SetTime(new DateTime(played, 3, 5, 8, 0, 0));
+        bed.WorldReady();
+
+        NextDay(bed);
+
+        Assert.Equal(["daily"], Running(bed));
+        var year = bed.Quests.GeneratorLoader.Controller!.YearData!;
+        Assert.Equal((played, DateTime.IsLeapYear(played) ? 366 : 365), (year.year, year.dailySteps.Count));
+        Assert.Equal(year.weeklySteps.Select(s => s.count), line.years.Single(y => y!.year == pattern)!.RepeatFor(played).weeklySteps.Select(s => s.count)); // drawn alike after a reload
+    }
+
+    [Theory]
     [InlineData(QuestPoolLimit.CountedGenerated, 1, 1)]
     [InlineData(QuestPoolLimit.CountedGenerated, 3, 3)] // the authored count raises the limit
     [InlineData(QuestPoolLimit.CountedCompleted, 2, 2)]
