@@ -86,6 +86,7 @@ public static class QuestGraphKinds
         GraphKinds.RegisterAction<FinanceNoOpTask>(nameof(FinanceNoOpTask));
         GraphKinds.RegisterAction<GetBalanceTask>(nameof(GetBalanceTask));
         GraphKinds.RegisterAction<GetInvestmentsTask>(nameof(GetInvestmentsTask));
+        GraphKinds.RegisterCondition<HoldsInvestmentCondition>(nameof(HoldsInvestmentCondition));
         GraphKinds.RegisterAction<GetPlannedTransactionTask>(nameof(GetPlannedTransactionTask));
         GraphKinds.RegisterAction<GetPlannedTransactionsTask>(nameof(GetPlannedTransactionsTask));
         GraphKinds.RegisterAction<GetTransactionsTask>(nameof(GetTransactionsTask));
