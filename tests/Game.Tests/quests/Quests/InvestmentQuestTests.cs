@@ -22,6 +22,11 @@ public sealed class InvestmentQuestTests
         var quests = (QuestManager)ServiceLocator.Require<IQuestManager>();
         float before = money.GetBalance();
         ulong handle = quests.StartQuest("Monthly", "Monthly_Investment", null);
+        town.Host.RunFor(1f);
+        Assert.False(town.Host.Scenes.FindFirst<DynamicRequestPopup>() is { IsOpen: true }); // its letter waits at home
+        Assert.Contains(Offers(), n => n.Description == "Quests/Monthly_Investment/Offered");
+        town.SwitchTo(global::TimeSave.SceneNames.MapScene);
+        town.SwitchTo(WorldIds.Home);
 
         Accept(town);
         var holding = Assert.Single(money.GetInvestments(false));
@@ -30,7 +35,6 @@ public sealed class InvestmentQuestTests
         var due = holding.ReturnDate.Date;
         Assert.Equal(town.Clock.GetCurrentTime().Date.AddDays(14), due);
         Assert.Contains(calendar.GetEvents(due), e => e.Name == "Investment return");
-        Assert.Contains(Offers(), n => n.Description == "Quests/Monthly_Investment/Offered");
         ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
         town.WaitForWorld(WorldIds.MainMenuSetup);
         PointerPress.Press(town.Host, "ContinueButton");
