@@ -33,5 +33,6 @@ public sealed class QuestLineCareerTests
 
         Assert.Equal(Enumerable.Range(2025, 7), startedIn.Keys.Order());
         Assert.All(startedIn, year => Assert.True(year.Value > 100, $"{year.Key}: {year.Value} quests"));
+        Assert.Empty(town.ErrorLines);
     }
 }
