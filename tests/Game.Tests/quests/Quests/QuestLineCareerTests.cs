@@ -7,7 +7,7 @@ namespace Game.Tests.Quests.Quests;
 public sealed class QuestLineCareerTests
 {
     [Fact]
-    public void ACareerLivedByDaySkipsGetsRecurringQuestsInEveryYearPastTheAuthoredOnes()
+    public void ACareerLivedByDaySkipsGetsRecurringQuestsAndItsYearlyEventsInEveryYearPastTheAuthoredOnes()
     {
         using var town = TownCareer.StartInHome();
         var quests = (QuestManager)ServiceLocator.Require<IQuestManager>();
@@ -33,6 +33,8 @@ public sealed class QuestLineCareerTests
 
         Assert.Equal(Enumerable.Range(2025, 7), startedIn.Keys.Order());
         Assert.All(startedIn, year => Assert.True(year.Value > 100, $"{year.Key}: {year.Value} quests"));
+        Assert.Equal(7, QuestManager.Progress!.GetGeneratedCount("Events", "Event_NewYear")); // 2026 to 2032, the run ending on its first day
+        Assert.Equal(1, QuestManager.Progress.GetGeneratedCount("Events", "Event_SeasonOpener")); // the first season's only
         Assert.Empty(town.ErrorLines);
     }
 }
