@@ -18,6 +18,7 @@ public static partial class QuestShowcase
     private static readonly Dictionary<string, Func<Task>> screens = new(StringComparer.Ordinal)
     {
         ["offer"] = ShowOffer,
+        ["offerlist"] = ShowOfferList,
         ["reminders"] = ShowReminders,
         ["request"] = ShowRequest,
         ["schedule"] = ShowSchedule,

@@ -37,4 +37,7 @@ public interface INotificationManager : IManager
 
     /// <summary>Removes every waiting record of that title; delivered ones stay.</summary>
     void RemoveByTitle(string? title);
+
+    /// <summary>Removes every record, waiting or delivered, that <paramref name="source"/> holds.</summary>
+    void RemoveBySource(string source);
 }

@@ -40,6 +40,12 @@ public sealed class NotificationData : ISaveChecked
     /// <summary>Whether adding it first removes the waiting records of the same title.</summary>
     public bool ReplaceSameTitle;
 
+    /// <summary>
+    /// What holds a kept record in the history, such as the quest that offered itself by it: the holder takes it back
+    /// with <see cref="INotificationManager.RemoveBySource"/>, and the history makes room by dropping unheld records first.
+    /// </summary>
+    public string? Source;
+
     /// <summary>A stored notification went through the service, which gave it its GUID; delivery and reading find it by it.</summary>
     public void Check(SaveCheck check)
     {

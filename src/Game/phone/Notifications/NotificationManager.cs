@@ -117,8 +117,8 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
         if (record.KeepInHistory)
         {
             var history = Career.Delivered;
-            if (history.Count >= NotificationDataContainer.HistorySize)
-                history.RemoveRange(NotificationDataContainer.HistorySize - 1, history.Count - NotificationDataContainer.HistorySize + 1);
+            while (history.Count >= NotificationDataContainer.HistorySize)
+                history.RemoveAt(OldestToDrop(history));
             history.Insert(0, record);
         }
 
@@ -138,6 +138,21 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
     {
         Career.Pending.RemoveAll(n => n.Title == title);
         Store();
+    }
+
+    public void RemoveBySource(string source)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(source);
+        int removed = Career.Pending.RemoveAll(n => n.Source == source) + Career.Delivered.RemoveAll(n => n.Source == source);
+        if (removed > 0)
+            Store();
+    }
+
+    // A record its source still holds (an offer standing until its quest ends) outlasts the unheld ones.
+    private static int OldestToDrop(List<NotificationData> history)
+    {
+        int unheld = history.FindLastIndex(n => string.IsNullOrEmpty(n.Source));
+        return unheld >= 0 ? unheld : history.Count - 1;
     }
 
     private static int? CurrentProfile() =>

@@ -41,6 +41,9 @@ public interface IPlayerController : IPausable, IInGameWorldListener
 
     PlayerModelSystem? GetModelSystem();
 
+    /// <summary>The phone the player holds; null outside a constructed world.</summary>
+    Quarn.PhoneSystem.PhoneController? GetPhone();
+
     PlayerAnimationSystem? GetAnimationSystem();
 
     UI.Animation.AnimationActionPlayer? GetAnimationPlayer();

@@ -5,7 +5,10 @@ using TimeSystem;
 
 namespace QuestSystem.Generators.QuestLineGenerator.Controller;
 
-/// <summary>Starts the fixed events' quests at the first day change on or after their dates, each once per career.</summary>
+/// <summary>
+/// Starts the fixed events' quests at the first day change on or after their dates: a one-off event once per career, a
+/// yearly one once a year (once, however many years a skip passes), unless it is still running from the year before.
+/// </summary>
 public sealed class FixedEventScheduler(QuestLineCatalog catalog, QuestRunnerGenerator runners) : ITimeChangeListener
 {
     public const string Container = "QuestSystem";
@@ -34,9 +37,11 @@ public sealed class FixedEventScheduler(QuestLineCatalog catalog, QuestRunnerGen
         {
             if (entry is null)
                 continue;
-            var day = entry.date.Value.Date;
-            if (day > last && day <= time)
-                runners.StartRunner(entry.groupId, entry.questId, null, null, 0);
+            if (!entry.FallsBetween(last, time))
+                continue;
+            if (entry.yearly && runners.Progress()?.IsActive(entry.groupId, entry.questId) == true)
+                continue;
+            runners.StartRunner(entry.groupId, entry.questId, null, null, 0);
         }
 
         containers?.Set(Container, LastDateKey, time.Date);

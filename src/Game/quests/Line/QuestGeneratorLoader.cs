@@ -42,7 +42,10 @@ public sealed class QuestGeneratorLoader
         fixedEvents?.Stop();
     }
 
-    /// <summary>The controller of the game year now; without year data none runs that year.</summary>
+    /// <summary>
+    /// The controller of the game year now. A year the catalog does not author repeats the budget ranges of the last
+    /// authored year before it (the first one after it when none is before), so the line runs for as long as a career.
+    /// </summary>
     public void CreateControllerForCurrentYear()
     {
         Controller?.Stop();
@@ -50,10 +53,18 @@ public sealed class QuestGeneratorLoader
         if (runners is null || ServiceLocator.Get<ITimeManager>() is not { } time)
             return;
         CurrentYear = time.GetCurrentTime().Year;
-        var year = (lineCatalog.years ?? []).FirstOrDefault(y => y is not null && y.year == CurrentYear);
-        if (year is null || Progress() is not { } progress)
+        if (YearData(CurrentYear) is not { } year || Progress() is not { } progress)
             return;
         Controller = new QuestLineController();
         Controller.Initialize(pools, year, runners, progress, CreateControllerForCurrentYear);
+    }
+
+    private QuestLineAsset? YearData(int year)
+    {
+        var authored = (lineCatalog.years ?? []).OfType<QuestLineAsset>().ToList();
+        if (authored.Find(y => y.year == year) is { } own)
+            return own;
+        var pattern = authored.Where(y => y.year < year).MaxBy(y => y.year) ?? authored.Where(y => y.year > year).MinBy(y => y.year);
+        return pattern?.RepeatFor(year);
     }
 }

@@ -32,5 +32,27 @@ public sealed class QuestLineAsset
         }
     }
 
+    /// <summary>
+    /// A year of <paramref name="target"/> with this year's budget ranges and steps drawn anew, for a year the catalog
+    /// does not author. The draw is seeded by the year, so a reload within it finds the same budgets.
+    /// </summary>
+    public QuestLineAsset RepeatFor(int target)
+    {
+        var repeated = new QuestLineAsset
+        {
+            year = target,
+            yearlyMin = yearlyMin,
+            yearlyMax = yearlyMax,
+            monthlyMin = monthlyMin,
+            monthlyMax = monthlyMax,
+            weeklyMin = weeklyMin,
+            weeklyMax = weeklyMax,
+            dailyMin = dailyMin,
+            dailyMax = dailyMax,
+        };
+        repeated.Generate(new Random(target));
+        return repeated;
+    }
+
     private static int Draw(Random random, int min, int max) => max > min ? random.Next(min, max) : min;
 }

@@ -6,6 +6,7 @@ using Managers;
 using QuestSystem.Data;
 using QuestSystem.Generators.RunnerGenerator.Data;
 using QuestSystem.QuestsPools;
+using Quarn.PhoneSystem;
 using Quarn.Utilities;
 using SaveLoadSystem;
 
@@ -51,6 +52,9 @@ public sealed class QuestRunnerGenerator : ISaveListener
         RunnerData = new QuestRunnerData();
         data?.RegisterData(RunnerData);
     }
+
+    /// <summary>The source of the notifications a running quest holds in the history, such as its offer.</summary>
+    public static string NotificationSource(ulong handle) => "Quest/" + handle.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public ulong StartQuest(string groupId, string questId, QuestArguments? arguments) => StartRunner(groupId, questId, arguments, null, 0);
 
@@ -189,6 +193,8 @@ public sealed class QuestRunnerGenerator : ISaveListener
         }
 
         RunnerData?.Remove(handle);
+        if (ServiceLocator.TryGet<INotificationManager>(out var notifications))
+            notifications.RemoveBySource(NotificationSource(handle));
         if (runner is not null)
             Remove(runner);
     }

@@ -56,6 +56,7 @@ public static class QuestGraphKinds
         GraphValueTypes.Register<PlayerPoseSystem>(nameof(PlayerPoseSystem), serializable: false);
         GraphValueTypes.Register<PlayerCameraSystem>(nameof(PlayerCameraSystem), serializable: false);
         GraphValueTypes.Register<PlayerModelSystem>(nameof(PlayerModelSystem), serializable: false);
+        GraphValueTypes.Register<PhoneController>(nameof(PhoneController), serializable: false);
         GraphValueTypes.Register<AnimationActionPlayer>(nameof(AnimationActionPlayer), serializable: false);
         RegisterClockTasks();
         RegisterMoneyTasks();
@@ -86,6 +87,7 @@ public static class QuestGraphKinds
         GraphKinds.RegisterAction<FinanceNoOpTask>(nameof(FinanceNoOpTask));
         GraphKinds.RegisterAction<GetBalanceTask>(nameof(GetBalanceTask));
         GraphKinds.RegisterAction<GetInvestmentsTask>(nameof(GetInvestmentsTask));
+        GraphKinds.RegisterCondition<HoldsInvestmentCondition>(nameof(HoldsInvestmentCondition));
         GraphKinds.RegisterAction<GetPlannedTransactionTask>(nameof(GetPlannedTransactionTask));
         GraphKinds.RegisterAction<GetPlannedTransactionsTask>(nameof(GetPlannedTransactionsTask));
         GraphKinds.RegisterAction<GetTransactionsTask>(nameof(GetTransactionsTask));
@@ -119,6 +121,7 @@ public static class QuestGraphKinds
         GraphKinds.RegisterAction<GetPlayerCameraTask>(nameof(GetPlayerCameraTask));
         GraphKinds.RegisterAction<GetPlayerControllerTask>(nameof(GetPlayerControllerTask));
         GraphKinds.RegisterAction<GetPlayerModelTask>(nameof(GetPlayerModelTask));
+        GraphKinds.RegisterAction<GetPlayerPhoneTask>(nameof(GetPlayerPhoneTask));
         GraphKinds.RegisterAction<GetPlayerObjectTask>(nameof(GetPlayerObjectTask));
         GraphKinds.RegisterAction<GetPlayerPoseTask>(nameof(GetPlayerPoseTask));
         GraphKinds.RegisterAction<GetPlayerPositionTask>(nameof(GetPlayerPositionTask));

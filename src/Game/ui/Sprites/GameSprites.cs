@@ -25,7 +25,7 @@ public static class GameSprites
         ("AgilityStat", football), ("DribblingStat", football), ("FitnessStat", football), ("PositioningStat", football),
         ("PowerStat", football), ("ShootingStat", football), ("StaminaStat", football), ("MatchConditionStat", football), ("TechniqueStat", football),
         ("CharismaStat", social), ("FlirtyStat", social), ("MentalStat", social), ("FameStat", social),
-        ("EnergyStat", need), ("HealthStat", need), ("HungerStat", need), ("MoodStat", need),
+        ("EnergyStat", need), ("HealthStat", need), ("HungerStat", need), ("MoodStat", need), ("ToiletStat", need),
         ("MoneyStat", wealth),
     ];
 

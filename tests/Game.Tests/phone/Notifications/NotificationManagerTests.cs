@@ -110,6 +110,28 @@ public sealed class NotificationManagerTests
         Assert.Equal(10, notifications.GetByRead(true).Count);
     }
 
+    [Fact]
+    public void AHeldRecordOutlastsTheUnheldOnesInTheFullHistoryUntilItsSourceTakesItBackAlsoAfterALoad()
+    {
+        using var world = new CareerWorld();
+        var notifications = world.Notifications;
+        var offer = Post(notifications, "Quests/Offered", default, keep: true, source: "Quest/7");
+        var waiting = Post(notifications, "Quests/Offered", world.Clock.GetCurrentTime().AddDays(1), keep: true, source: "Quest/7");
+        notifications.Deliver(offer.Id!);
+        var messages = Enumerable.Range(0, 12).Select(i => Post(notifications, $"Message/{i}", default, keep: true)).ToList();
+        foreach (var message in messages)
+            notifications.Deliver(message.Id!);
+
+        Assert.Equal([.. messages.Skip(3).Reverse().Select(n => n.Id), offer.Id], notifications.GetBySeen(true).Select(n => n.Id));
+        world.SaveAndReload();
+        notifications = world.Notifications;
+        notifications.RemoveBySource("Quest/8"); // another quest's: nothing
+        Assert.Equal(10, notifications.GetBySeen(true).Count);
+        notifications.RemoveBySource("Quest/7");
+        Assert.Equal(messages.Skip(3).Reverse().Select(n => n.Id), notifications.GetBySeen(true).Select(n => n.Id));
+        Assert.DoesNotContain(waiting.Id, notifications.GetBySeen(false).Select(n => n.Id));
+    }
+
     private static NotificationData Post(
         INotificationManager notifications,
         string title,
@@ -117,7 +139,8 @@ public sealed class NotificationManagerTests
         bool keep = false,
         bool replace = false,
         NotificationTag tag = NotificationTag.Effect,
-        List<object>? args = null)
+        List<object>? args = null,
+        string? source = null)
     {
         var data = new NotificationData
         {
@@ -128,6 +151,7 @@ public sealed class NotificationManagerTests
             Tag = tag,
             KeepInHistory = keep,
             ReplaceSameTitle = replace,
+            Source = source,
         };
         notifications.Add(data);
         Assert.NotEqual("set by the poster", data.Id);

@@ -58,6 +58,41 @@ public sealed class QuestLineTests
         Assert.Empty(bed.Quests.RunnerGenerator.Runners);
     }
 
+    [Theory]
+    [InlineData(false, "2025-03-06", "2026-03-05", "2026-03-06", false)] // a one-off event in another year: never again
+    [InlineData(true, "2025-03-06", "2026-03-05", "2026-03-06", true)]   // a yearly one on its day of a later year
+    [InlineData(true, "2025-03-06", "2025-03-06", "2025-03-07", false)]  // the day after it
+    [InlineData(true, "2025-03-06", "2025-03-01", "2029-01-01", true)]   // a skip over years passes it
+    [InlineData(true, "2025-03-06", "2020-01-01", "2025-03-05", false)]  // its first year not yet come
+    [InlineData(true, "2024-02-29", "2027-02-27", "2027-02-28", true)]   // 29 February, in a year without one
+    public void AYearlyFixedEventFallsOnItsDayOfEveryYearFromItsFirst(bool yearly, string first, string last, string now, bool falls)
+    {
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        var entry = new QuestLineEntry { date = DateTime.Parse(first, culture), yearly = yearly };
+        Assert.Equal(falls, entry.FallsBetween(DateTime.Parse(last, culture), DateTime.Parse(now, culture)));
+    }
+
+    [Fact]
+    public void AYearlyFixedEventStartsEachYearOnceButNotWhileItStillRuns()
+    {
+        var line = new QuestLineCatalog { fixedEvents = [new QuestLineEntry { date = new DateTime(2025, 3, 6), groupId = "Events", questId = "Derby", yearly = true }] };
+        using var bed = new QuestBed(line, QuestBed.Story("Events", "Derby"));
+        Clock().SetTime(wednesday);
+        bed.WorldReady();
+
+        NextDay(bed);
+        Assert.Single(bed.Quests.RunnerGenerator.Runners);
+        Clock().SetTime(new DateTime(2026, 3, 6, 8, 0, 0));
+        bed.Host.Step(2);
+        Assert.Single(bed.Quests.RunnerGenerator.Runners); // last year's is still on
+        bed.Quests.StopQuest(bed.Quests.RunnerGenerator.Runners[0].Handle);
+        Clock().SetTime(new DateTime(2029, 3, 7, 8, 0, 0));
+        bed.Host.Step(2);
+
+        Assert.Single(bed.Quests.RunnerGenerator.Runners); // once for the years the skip passed
+        Assert.Equal(2, QuestManager.Progress!.GetGeneratedCount("Events", "Derby"));
+    }
+
     [Fact]
     public void AtTheFirstDayOfANewYearTheOldLineHandsOverAndStartsNothing()
     {
@@ -79,6 +114,34 @@ public sealed class QuestLineTests
         Assert.Equal(2026, bed.Quests.GeneratorLoader.Controller?.YearData?.year);
         NextDay(bed);
         Assert.Equal(["daily"], Running(bed));
+    }
+
+    [Theory]
+    [InlineData(2027, 2026)] // after the authored years: the last of them
+    [InlineData(2024, 2025)] // before them: the first
+    public void AYearWithoutItsOwnAssetRepeatsTheBudgetsOfTheNearestAuthoredYear(int played, int pattern)
+    {
+        var daily = Recurring("daily", QuestRecurrence.Daily, 1);
+        var line = new QuestLineCatalog
+        {
+            years =
+            [
+                new QuestLineAsset { year = 2025, dailyMin = 0, dailyMax = 0 },
+                new QuestLineAsset { year = 2026, dailyMin = 0, dailyMax = 0 },
+            ],
+        };
+        line.years.Single(y => y!.year == pattern)!.dailyMin = 1; // every day of the pattern's range has a point
+        line.years.Single(y => y!.year == pattern)!.dailyMax = 2;
+        using var bed = new QuestBed(line, daily);
+        Clock().SetTime(new DateTime(played, 3, 5, 8, 0, 0));
+        bed.WorldReady();
+
+        NextDay(bed);
+
+        Assert.Equal(["daily"], Running(bed));
+        var year = bed.Quests.GeneratorLoader.Controller!.YearData!;
+        Assert.Equal((played, DateTime.IsLeapYear(played) ? 366 : 365), (year.year, year.dailySteps.Count));
+        Assert.Equal(year.weeklySteps.Select(s => s.count), line.years.Single(y => y!.year == pattern)!.RepeatFor(played).weeklySteps.Select(s => s.count)); // drawn alike after a reload
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class WorkSchedulePanelTests
     public void ApplyingTodayShowsTheMergedGainsFirstBackAppliesNothingAndConfirmAppliesAndMovesTheMarkOn()
     {
         using var bed = new ScheduleBed(ScheduleBed.Friday);
-        Assert.True(bed.Fill(DayOfWeek.Friday, S.Home, S.Home, S.Shooting));
+        Assert.True(bed.Fill(DayOfWeek.Friday, S.Home, S.Shooting, S.Home));
         var panel = bed.Panel;
         panel.Open();
         Assert.True(panel.IsOpen);

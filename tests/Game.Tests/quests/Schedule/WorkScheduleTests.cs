@@ -83,5 +83,32 @@ public sealed class WorkScheduleTests
         Assert.Equal([S.Agility, S.Technique, S.None], again.Days.Single(d => d.Day == DayOfWeek.Friday).Slots.Select(s => s.Activity));
     }
 
+    [Theory]
+    [InlineData(false, 1, S.Shooting, 12)]     // by day every activity, in the enum's order
+    [InlineData(true, 1, S.Power, 8)]          // by night the pitch's four skill trainings are closed
+    [InlineData(true, 7, S.Psychologist, 8)]
+    [InlineData(true, 8, S.None, 8)]           // past the last open one
+    public void TheNightTableSkipsThePitchTrainings(bool night, int position, S activity, int open)
+    {
+        Assert.Equal(activity, ActivityAvailability.GetAvailableActivity(position, night));
+        if (position < open)
+            Assert.Equal(position, ActivityAvailability.GetAvailableIndex(activity, night));
+        Assert.Equal(open, ActivityAvailability.Available(night).Count());
+    }
+
+    [Fact]
+    public void AnEveningSlotOffersAndTakesOnlyWhatIsOpenAtNight()
+    {
+        using var bed = new ScheduleBed(ScheduleBed.Friday);
+        bed.Panel.Open();
+        var friday = bed.Panel.rows.Single(r => r.day == DayOfWeek.Friday).slots;
+
+        Assert.Contains(S.Shooting, friday[0].Offered);
+        Assert.Equal([S.None, S.Power, S.Stamina, S.Agility, S.Fitness, S.Bar, S.Home, S.Psychologist], friday[2].Offered);
+        Assert.False(bed.Fill(DayOfWeek.Friday, S.Home, S.Home, S.Technique));
+        Assert.Equal(S.None, bed.Day(DayOfWeek.Friday).Slots[2].Activity);
+        Assert.Equal(0, ScheduleSlot.CountOf(S.Technique));
+    }
+
     internal static string Toast() => ((MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast)).Message;
 }

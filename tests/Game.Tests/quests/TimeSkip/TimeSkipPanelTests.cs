@@ -4,6 +4,7 @@ using Managers;
 using PlayerSystem.StatSystem;
 using QuestSystem.Panels.TimeSkip;
 using TimeSystem;
+using Engine.UI;
 using UI;
 
 namespace Game.Tests.Quests.TimeSkip;
@@ -39,7 +40,7 @@ public sealed class TimeSkipPanelTests
         var end = new DateTime(opened.Year, opened.Month, opened.Day, opened.Hour, 0, 0).AddHours(allowedHours);
         var energy = town.Stats.GetStat<EnergyStat>()!;
         energy.SetBaseValue(60f);
-        float projected = TimeSkipPanel.ProjectedChange(typeof(EnergyStat), end);
+        float projected = StatPreviewRow.ProjectedChange(typeof(EnergyStat), end);
         panel.Confirm();
         if (allowedHours == 0)
         {
@@ -52,6 +53,62 @@ public sealed class TimeSkipPanelTests
         Assert.Equal(end, town.Clock.GetCurrentTime());
         Assert.True(projected < 0f, "a wait drains energy");
         Assert.Equal(60f + projected, energy.BaseValue, 0.5f);
+    }
+
+    [Fact]
+    public void PointingAtTheMorningLabelsItsHourBesideTheDialAndTheWaitFadesTheCamera()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(day.AddHours(15).AddMinutes(3));
+        var ui = ServiceLocator.Require<IUIManager>();
+        var panel = (TimeSkipPanel)ui.GetUI(TimeSkipPanel.PanelId);
+        ui.OpenUI(TimeSkipPanel.PanelId);
+        town.Host.Step(2);
+        Assert.All(panel.StatRows, row => Assert.Equal(StatPreviewRow.IconName(row.StatType!), row.Icon!.Sprite?.Name));
+        Assert.Equal(["energy", "hunger", "toilet", "mood"], panel.StatRows.Select(r => StatPreviewRow.IconName(r.StatType!)));
+
+        PointAtHour(town, panel, 5);
+        Assert.Equal(14, panel.SelectedHours);
+        Assert.Empty(panel.LabelLayer!.Labels); // the morning not reached
+        PointAtHour(town, panel, 8);
+
+        Assert.Equal(17, panel.SelectedHours);
+        var label = Assert.Single(panel.LabelLayer.Labels);
+        Assert.Equal(Engine.UI.Localization.Translate("UI/Calendar/EventName/Sleep Cycle"), label.Text!.Text);
+        var at = label.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size);
+        var centre = panel.Dial!.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size).Centre;
+        Assert.True(at.Position.X > centre.X && at.Position.Y > centre.Y, "08:00 is right of the dial's centre and below it, its label growing away");
+        PointAtHour(town, panel, 3);
+        Assert.Empty(panel.LabelLayer.Labels);
+
+        PointAtHour(town, panel, 8);
+        Core.PointerPress.Press(town.Host, "Confirm");
+        var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
+        Assert.Equal(day.AddDays(1).AddHours(8), town.Clock.GetCurrentTime());
+        town.Host.RunFor(0.5f);
+        Assert.True(cameras.IsOverlayShown && cameras.OverlayAlpha > 0.2f);
+        town.Host.RunFor(2f);
+        Assert.False(cameras.IsOverlayShown);
+    }
+
+    [Fact]
+    public void EventsOfOneHourShareALabelAndClearedLabelsServeAgain()
+    {
+        using var host = Engine.Testing.HeadlessHost.Create();
+        var panel = TimeSkipPanelTemplate.Build(host.Scene).GetComponent<TimeSkipPanel>()!;
+        var layer = panel.LabelLayer!;
+
+        layer.AddLabel(panel.LabelPosition(20), "Match");
+        layer.AddLabel(panel.LabelPosition(20), "Dinner");
+        layer.AddLabel(panel.LabelPosition(4), "Early");
+        var first = layer.Labels.ToList();
+        Assert.Equal([["Match", "Dinner"], ["Early"]], first.Select(l => l.Descriptions.ToArray()));
+        Assert.Equal("Match\nDinner", first[0].Text!.Text);
+        layer.Clear();
+        Assert.All(first, l => Assert.False(l.SceneObject.ActiveSelf));
+        layer.AddLabel(panel.LabelPosition(21), "Late");
+        Assert.Same(first[0], Assert.Single(layer.Labels)); // the upper-left quadrant's label, pooled
+        Assert.Equal(["Late"], first[0].Descriptions);
     }
 
     [Theory]
@@ -67,4 +124,16 @@ public sealed class TimeSkipPanelTests
     [InlineData(23, 0, 1)] // past midnight it counts on, not 23 back
     [InlineData(10, 9, 23)]
     public void HoursAheadCountOnPastMidnight(int current, int hour, int ahead) => Assert.Equal(ahead, TimeSkipDial.HoursAhead(current, hour));
+
+    private static void PointAtHour(TownCareer town, TimeSkipPanel panel, int hour)
+    {
+        var size = town.Host.Window.Size;
+        var centre = panel.Dial!.SceneObject.Rect().ScreenRectFor(size).Centre;
+        var mark = panel.Dial.Hours!.Labels[hour].SceneObject.Rect().ScreenRectFor(size).Centre;
+        var at = centre + ((mark - centre) * 0.7f); // on the face between the hub and the hour's number
+        town.Host.Input.MovePointer(at + new System.Numerics.Vector2(2f, 2f)); // comes onto the face, then moves on it
+        town.Host.Step();
+        town.Host.Input.MovePointer(at);
+        town.Host.Step(2);
+    }
 }

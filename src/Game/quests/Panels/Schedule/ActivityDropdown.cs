@@ -35,14 +35,18 @@ public sealed class ActivityDropdown
 
     public ScheduleActivity ActivityAt(int index) => index >= 0 && index < offered.Count ? offered[index] : ScheduleActivity.None;
 
-    /// <summary>Offers None and every authored activity that the limits allow or that the slot holds, in the enum's order.</summary>
+    /// <summary>
+    /// Offers None and every authored activity open at the slot's time of day that the limits allow, and the slot's own,
+    /// in the enum's order.
+    /// </summary>
     public void Rebuild()
     {
         if (slot is null || catalog is null)
             return;
+        var open = ActivityAvailability.Available(slot.IsNight).ToHashSet();
         offered.Clear();
         offered.AddRange(Enum.GetValues<ScheduleActivity>().Where(a => (a == ScheduleActivity.None || catalog.Find(a) != null)
-            && (a == slot.Activity || ScheduleSlot.CanChoose(catalog, a))));
+            && (a == slot.Activity || (open.Contains(a) && ScheduleSlot.CanChoose(catalog, a)))));
         suppressSelection = true;
         Dropdown.ClearOptions();
         Dropdown.AddOptions(offered.Select(a => new UIDropdownItem(a.ToString(), ScheduleTexts.ActivityKey(a))));

@@ -48,8 +48,12 @@ public sealed class ScheduleDayData
     public int trainerCost;
     public List<string> slots = [];
 
+    /// <summary>The row's slots that lie in the evening, which offer only the activities open at night.</summary>
+    public List<string> nightSlots = [];
+
     public string? Problem() =>
         slots.Count == 0 ? $"The {day} row has no slots."
+        : nightSlots.Except(slots).FirstOrDefault() is { } stray ? $"The {day} row's night slot '{stray}' is not one of its slots."
         : slots.Any(string.IsNullOrWhiteSpace) ? $"The {day} row has a slot without id."
         : trainerCost < 0 ? $"The {day} row's trainer cost {trainerCost} is negative."
         : null;

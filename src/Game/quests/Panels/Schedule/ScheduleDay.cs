@@ -22,7 +22,7 @@ public sealed class ScheduleDay
         Day = data.day;
         Enabled = data.enabled;
         TrainerCost = data.trainerCost;
-        Slots = [.. data.slots.Select(id => new ScheduleSlot(id, catalog))];
+        Slots = [.. data.slots.Select(id => new ScheduleSlot(id, catalog, data.nightSlots.Contains(id)))];
     }
 
     public DayOfWeek Day { get; }

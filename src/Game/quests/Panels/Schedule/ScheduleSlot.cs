@@ -21,13 +21,17 @@ public sealed class ScheduleSlot
     private readonly ScheduleCatalog catalog;
     private IDataContainerManager? dataContainers;
 
-    public ScheduleSlot(string slotId, ScheduleCatalog catalog)
+    public ScheduleSlot(string slotId, ScheduleCatalog catalog, bool isNight = false)
     {
         SlotId = slotId;
         this.catalog = catalog;
+        IsNight = isNight;
     }
 
     public string SlotId { get; }
+
+    /// <summary>Whether the slot lies in the evening, where only the activities open at night are offered.</summary>
+    public bool IsNight { get; }
 
     public ScheduleActivity Activity { get; private set; }
 
@@ -60,10 +64,13 @@ public sealed class ScheduleSlot
     public static int CountOf(ScheduleActivity choice) =>
         ServiceLocator.Get<IDataContainerManager>()?.GetInt(ContainerName, choice + CountSuffix, 0) ?? 0;
 
-    /// <summary>The player's choice: taken when the week's limit allows it, else refused with a warning; true when the slot changed.</summary>
+    /// <summary>
+    /// The player's choice: taken when it is open at the slot's time of day and the week's limit allows it, else refused
+    /// (over the limit with a warning); true when the slot changed.
+    /// </summary>
     public bool Choose(ScheduleActivity choice)
     {
-        if (choice == Activity)
+        if (choice == Activity || !ActivityAvailability.IsAvailable(choice, IsNight))
             return false;
         if (!CanChoose(catalog, choice))
         {

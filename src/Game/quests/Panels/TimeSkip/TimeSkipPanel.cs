@@ -1,8 +1,8 @@
+using System.Numerics;
 using System.Text;
 using Engine.Input;
 using Engine.UI;
 using Managers;
-using PlayerSystem;
 using TimeSystem;
 using UI;
 using UI.Input;
@@ -19,6 +19,7 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
 {
     public const string PanelId = TimeSkipManager.PanelId;
     public const string RangeHighlight = "#f3b13e";
+    public const float FadeSeconds = 1f; // the camera's fade in, and again out, around a skip
 
     public TimeSkipDial? Dial;
     public UIText? WaitText;
@@ -26,7 +27,9 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
     public UIText? AheadText;
     public UIButton? ConfirmButton;
     public UIButton? CloseButton;
-    public List<(Type Stat, UIText Value)> StatRows = [];
+    public List<StatPreviewRow> StatRows = [];
+    public EventLabelLayer? LabelLayer;
+    public float LabelRadius = 100f; // from the dial's centre to its event labels
 
     private ITimeManager? clock;
     private ITimeSkipManager? skips;
@@ -95,6 +98,8 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
         Plan = new TimeSkipPlan(openedAt, [new TimeSkipEvent(limit.EndTime, true, limit.Message)]);
         base.Show();
         Dial?.SetCurrentHour(Plan.StartHour.Hour);
+        foreach (var row in StatRows)
+            row.Reset();
         ShowHours(0);
         if (exitAction != null)
             exitAction.Performed += OnExit;
@@ -149,13 +154,18 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
         var waited = end - plan.OpenedAt;
         Hide();
         skips?.SkipTime(end);
+        if (ServiceLocator.TryGet<UI.Cameras.ICameraManager>(out var cameras))
+            cameras.FadeInOut(FadeSeconds);
         if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.MessageToast))
             ui.OpenUI<MessageToast>(UIIds.MessageToast).ApplyData(Localization.Format(TimeSkipTexts.Skipped, DisplayFormat.Duration(waited)));
     }
 
-    /// <summary>The change the time rule of <paramref name="stat"/> projects until <paramref name="end"/>; 0 without a rule.</summary>
-    public static float ProjectedChange(Type stat, DateTime end) =>
-        ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.GetHandler(stat)?.GetProjectedChange(end) ?? 0f;
+    /// <summary>Where the label of an event at <paramref name="hour"/> stands: beside that hour of the dial, y up.</summary>
+    public Vector2 LabelPosition(int hour)
+    {
+        float angle = (MathF.PI / 2f) - (MathF.Tau * (((hour % 24) + 24) % 24) / TimeSkipPlan.DialHours);
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * LabelRadius;
+    }
 
     private void ShowHours(int hours)
     {
@@ -167,12 +177,11 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
             WaitText.Text = $"{Localization.Translate(TimeSkipTexts.Wait)} {hours}H";
         if (RangeText != null)
             RangeText.Text = $"{DisplayFormat.Time(plan.OpenedAt)} > <color={RangeHighlight}>{DisplayFormat.Time(end)}</color>";
-        foreach (var (stat, value) in StatRows)
-        {
-            float change = ProjectedChange(stat, end);
-            value.Text = DisplayFormat.Change(change);
-            value.Colour = change < -0.5f ? UIPalette.Error : change > 0.5f ? UIPalette.Accent : UIPalette.Text;
-        }
+        foreach (var row in StatRows)
+            row.Show(end);
+        LabelLayer?.Clear();
+        foreach (var reached in plan.Reached(hours))
+            LabelLayer?.AddLabel(LabelPosition(reached.Time.Hour), reached.Description);
 
         if (AheadText != null)
             AheadText.Text = Ahead(plan);

@@ -25,7 +25,10 @@ public static class TimeSkipPanelTemplate
     public static readonly Type[] PreviewStats = [typeof(EnergyStat), typeof(HungerStat), typeof(ToiletStat), typeof(MoodStat)];
 
     private const float DialSize = 500f;
-    private static readonly Vector2 windowSize = new(1300, 760);
+    private const float DialLeft = 150f; // room on both sides of the dial for its event labels
+    private const float LabelGap = 14f; // between the dial's rim and a label's near edge
+    private static readonly Vector2 labelSize = new(124, 64);
+    private static readonly Vector2 windowSize = new(1420, 760);
     private static readonly Colour window = new(12, 18, 26, 245);
     private static readonly Colour face = new(26, 36, 50);
     private static readonly Colour wedge = new(243, 177, 62, 150);
@@ -47,7 +50,13 @@ public static class TimeSkipPanelTemplate
             .Place(Vector2.Zero, new Vector2(340, 55), new Vector2(600, 60));
         var close = UIBuild.Button(root, "Close", "", 28).Localize(TimeSkipTexts.Close).Place(new Vector2(1f, 0f), new Vector2(-110, 55), new Vector2(170, 62));
         var dial = BuildDial(root);
-        var panel = canvas.AddComponent(new TimeSkipPanel { Dial = dial, CloseButton = close });
+        var panel = canvas.AddComponent(new TimeSkipPanel
+        {
+            Dial = dial,
+            CloseButton = close,
+            LabelLayer = BuildLabelLayer(dial.SceneObject),
+            LabelRadius = (DialSize / 2) + LabelGap,
+        });
         BuildDetail(root, panel);
         return canvas;
     }
@@ -56,7 +65,7 @@ public static class TimeSkipPanelTemplate
     {
         var faceObj = UIBuild.Panel(root, "Dial", face, out var faceImage, roundness: 1f);
         faceImage.Outline = UIPalette.Muted;
-        faceObj.Rect().Place(Vector2.Zero, new Vector2(60 + (DialSize / 2), 120 + (DialSize / 2)), new Vector2(DialSize, DialSize));
+        faceObj.Rect().Place(Vector2.Zero, new Vector2(DialLeft + (DialSize / 2), 120 + (DialSize / 2)), new Vector2(DialSize, DialSize));
         var wedgeObj = UIBuild.Panel(faceObj, "Wedge", wedge, out var wedgeImage, roundness: 1f);
         wedgeObj.Rect().Stretch(70f);
         wedgeImage.FillMethod = FillMethod.Radial360;
@@ -75,6 +84,28 @@ public static class TimeSkipPanelTemplate
         return faceObj.AddComponent(new TimeSkipDial { Wedge = wedgeImage, Hover = hover, Hours = hours });
     }
 
+    // Each quadrant's label grows away from the dial: to the left of its point on the left half, upwards above the centre.
+    private static EventLabelLayer BuildLabelLayer(SceneObject face)
+    {
+        var layer = new SceneObject("EventLabels", face.Transform);
+        layer.AddComponent(new UIRect()).Stretch();
+        return layer.AddComponent(new EventLabelLayer
+        {
+            LowerLeft = parent => EventLabel(parent, new Vector2(1f, 0f), TextAlign.Right, TextVerticalAlign.Top),
+            UpperLeft = parent => EventLabel(parent, new Vector2(1f, 1f), TextAlign.Right, TextVerticalAlign.Bottom),
+            LowerRight = parent => EventLabel(parent, new Vector2(0f, 0f), TextAlign.Left, TextVerticalAlign.Top),
+            UpperRight = parent => EventLabel(parent, new Vector2(0f, 1f), TextAlign.Left, TextVerticalAlign.Bottom),
+        });
+    }
+
+    private static EventLabel EventLabel(ObjectParent parent, Vector2 pivot, TextAlign align, TextVerticalAlign vertical)
+    {
+        var obj = new SceneObject("EventLabel", parent);
+        obj.AddComponent(new UIRect { Pivot = pivot, SizeDelta = labelSize });
+        var text = obj.AddComponent(new UIText { FontSize = 22, Colour = UIPalette.Accent, Align = align, VerticalAlign = vertical, Wrap = true });
+        return obj.AddComponent(new EventLabel { Text = text });
+    }
+
     private static SceneObject HourLabel(ObjectParent parent)
     {
         var label = new SceneObject("Hour", parent);
@@ -85,7 +116,7 @@ public static class TimeSkipPanelTemplate
 
     private static void BuildDetail(SceneObject root, TimeSkipPanel panel)
     {
-        const float left = 660f;
+        const float left = DialLeft + DialSize + 170f;
         panel.WaitText = UIBuild.Label(root, "Wait", "", 64, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(left + 280, 170), new Vector2(560, 80));
         panel.RangeText = UIBuild.Label(root, "Range", "", 34, UIPalette.Text, TextAlign.Left).Place(Vector2.Zero, new Vector2(left + 280, 240), new Vector2(560, 46));
         panel.RangeText.RichText = true;
@@ -94,10 +125,15 @@ public static class TimeSkipPanelTemplate
         {
             var stat = PreviewStats[i];
             float y = 350 + (i * 46);
-            UIBuild.Label(root, stat.Name, "", 30, UIPalette.Text, TextAlign.Left).Localize("Stats/" + stat.Name)
-                .Place(Vector2.Zero, new Vector2(left + 150, y), new Vector2(300, 42));
-            var value = UIBuild.Label(root, stat.Name + "Change", "0", 30, UIPalette.Text, TextAlign.Right).Place(Vector2.Zero, new Vector2(left + 420, y), new Vector2(160, 42));
-            panel.StatRows.Add((stat, value));
+            var row = new SceneObject(stat.Name + "Row", root.Transform);
+            row.AddComponent(new UIRect()).Place(Vector2.Zero, new Vector2(left + 280, y), new Vector2(560, 42));
+            var iconObj = new SceneObject("Icon", row.Transform);
+            iconObj.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(40, 40));
+            var icon = iconObj.AddComponent(new UIImage { RaycastTarget = false });
+            UIBuild.Label(row, stat.Name, "", 30, UIPalette.Text, TextAlign.Left).Localize("Stats/" + stat.Name)
+                .Place(new Vector2(0f, 0.5f), new Vector2(210, 0), new Vector2(300, 42));
+            var value = UIBuild.Label(row, stat.Name + "Change", "0", 30, UIPalette.Text, TextAlign.Right).Place(new Vector2(0f, 0.5f), new Vector2(420, 0), new Vector2(160, 42));
+            panel.StatRows.Add(row.AddComponent(new StatPreviewRow { StatType = stat, Icon = icon, ValueText = value }));
         }
 
         UIBuild.Label(root, "AheadLabel", "", 26, UIPalette.Muted, TextAlign.Left).Localize(TimeSkipTexts.Ahead).Place(Vector2.Zero, new Vector2(left + 280, 555), new Vector2(560, 34));

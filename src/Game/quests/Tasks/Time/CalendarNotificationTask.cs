@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using Managers;
 using Quarn.PhoneSystem;
+using QuestSystem.Generators.RunnerGenerator;
 using TimeSystem;
 
 namespace QuestSystem.Tasks;
@@ -47,6 +48,8 @@ public sealed class CalendarNotificationTask : QuestActionTask, ICalendarEventSo
             Time = ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? default,
             Level = notice.level,
             Tag = notice.tag,
+            KeepInHistory = notice.keepWhileQuestRuns,
+            Source = notice.keepWhileQuestRuns ? QuestRunnerGenerator.NotificationSource(QuestHandle()) : null,
         });
         EndAction(true);
     }
@@ -58,6 +61,9 @@ public sealed class CalendarNotificationTask : QuestActionTask, ICalendarEventSo
             ServiceLocator.Get<ICalendarManager>()?.Unsubscribe(this);
         base.OnStop(interrupted);
     }
+
+    private ulong QuestHandle() =>
+        BoundGraph.Blackboard.TryGetVariable(QuestRunner.QuestIdVariable, out var handle) && handle.Value is ulong id ? id : 0;
 
     // The copy restored from the save table is its own entry there: the notification it stands for was posted.
     private bool IsReplayedCopy() =>

@@ -14,6 +14,9 @@ public sealed class NotificationSpec
     public string calendarName = "";
     public string calendarDescription = "";
 
+    /// <summary>Whether the notification stays in the history for as long as its quest runs (a quest's offer).</summary>
+    public bool keepWhileQuestRuns;
+
     [JsonIgnore]
     public bool AddToCalendar => addToCalendar;
 }

@@ -22,6 +22,7 @@ public sealed class PlayerTaskTests
         Res.RegisterTemplate("Test/Ball", static parent => new SceneObject("Ball", parent));
         var spot = new Vector3(2f, 0.5f, -3f);
         var position = new GetPlayerPositionTask();
+        var phone = new GetPlayerPhoneTask();
         (ActionTask Task, Func<bool> Done)[] steps =
         [
             (new BlockPhoneTask(), () => player.IsPhoneBlocked),
@@ -34,6 +35,7 @@ public sealed class PlayerTaskTests
             (new UseDefaultViewTask(), () => player.GetModelSystem()!.CurrentState == PlayerTemplate.FirstPersonModel),
             (new TeleportPlayerTask { position = spot }, () => Vector3.Distance(spot, player.GetPlayerObject().Transform.Position) < 1e-4f),
             (position, () => Vector3.Distance(spot, position.position.Value) < 1e-4f),
+            (phone, () => phone.phone.Value is { } held && held == player.GetPhone()),
             (new HoldObjectInSocketTask { template = "Test/Ball", socket = HoldSocket.Spare }, () => player.GetHoldSockets()!.spare!.Children.Count == 1),
             (new ClearSocketTask { socket = HoldSocket.Spare }, () => player.GetHoldSockets()!.spare!.Children.Count == 0),
             (new HoldObjectTask { template = "Test/Ball" }, () => player.GetHoldSockets()!.prop!.Children.Count == 1),
