@@ -115,9 +115,9 @@ public static class PhonePanelTemplate
         var banners = new SceneObject("Banners", display.Transform);
         banners.AddComponent(new UIRect()).Stretch();
         phone.NotificationParent = banners.Transform;
-        phone.NotificationViewTemplates[PhoneNotificationStyle.Default] = parent => BuildBanner(parent, PhoneNotificationStyle.Default, new Colour(34, 46, 64, 245));
-        phone.NotificationViewTemplates[PhoneNotificationStyle.DefaultWithCustomIcon] = parent => BuildBanner(parent, PhoneNotificationStyle.DefaultWithCustomIcon, new Colour(34, 46, 64, 245));
-        phone.NotificationViewTemplates[PhoneNotificationStyle.Call] = parent => BuildBanner(parent, PhoneNotificationStyle.Call, new Colour(30, 84, 52, 245));
+        phone.NotificationViewTemplates[PhoneNotificationStyle.Default] = parent => BuildBanner(parent, PhoneNotificationStyle.Default, new Colour(34, 46, 64));
+        phone.NotificationViewTemplates[PhoneNotificationStyle.DefaultWithCustomIcon] = parent => BuildBanner(parent, PhoneNotificationStyle.DefaultWithCustomIcon, new Colour(34, 46, 64));
+        phone.NotificationViewTemplates[PhoneNotificationStyle.Call] = parent => BuildBanner(parent, PhoneNotificationStyle.Call, new Colour(30, 84, 52));
     }
 
     private static PhoneNotificationView BuildBanner(Transform parent, PhoneNotificationStyle style, Colour tint)
