@@ -112,16 +112,16 @@ public sealed class StatsDetailView : StatBarView
                 ShowIcon(false);
                 ShowSlider(false);
                 return true;
-            case TeamStat:
-                // No team database is loaded yet, so no team has the stat's id: the view stays as it was.
-                return false;
+            case TeamStat team:
+                SetValueText(team.ValueText);
+                return Plain();
             case BirthDayStat birthday:
                 if (ServiceLocator.Get<ITimeManager>() is not { } clock)
                     return false;
                 SetValueText(AgeOn(birthday.ModifiedValue.Value, clock.GetCurrentTime()).ToString(CultureInfo.InvariantCulture));
                 return Plain();
             case StringStat text:
-                SetValueText(text.ModifiedValue);
+                SetValueText(text.ValueText); // a league or a country by its name
                 return Plain();
             case BoolStat flag:
                 SetValueText(Localization.Translate("Common/" + (flag.ModifiedValue ? "Yes" : "No")));
