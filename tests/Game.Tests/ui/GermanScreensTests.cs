@@ -24,11 +24,6 @@ public sealed partial class GermanScreensTests
         SceneNames.GymScene, SceneNames.BarScene, SceneNames.CasinoScene,
     ];
 
-    // Panels that cannot stand open on their own: each needs what opens it (a running conversation or match).
-    private static readonly HashSet<string> openedByTheirOwners = new(StringComparer.Ordinal)
-    {
-    };
-
     [Fact]
     public void EveryWorldAndPanelInGermanShowsNoEnglishTextThatHasAGermanOneAndNoRawId()
     {
@@ -46,7 +41,7 @@ public sealed partial class GermanScreensTests
             Read(town.Host, world, english, ids, faults);
             foreach (string id in ui.RegisteredIds.ToList())
             {
-                if (openedByTheirOwners.Contains(id) || ui.GetUI(id) is not { } panel || panel.IsOpen)
+                if (ui.GetUI(id) is not { } panel || panel.IsOpen)
                     continue;
                 panel.Show();
                 town.Host.Step(3);
