@@ -157,10 +157,10 @@ internal static class InputControlCatalog
             };
             list.Add(new InputControl(
                 InputDevice.Keyboard, name, Words(name), ControlValueKind.Button,
-                d => Button(d.Keys.WasDown(key)), (d, down) => d.Keys.Set(key, down), usages));
+                d => Button(d.Keys.WasDown(key) && d.ReachesActions(key)), (d, down) => d.Keys.Set(key, down), usages));
         }
 
-        list.Add(new InputControl(InputDevice.Keyboard, "anyKey", "Any Key", ControlValueKind.Button, d => Button(d.Keys.AnyDown)));
+        list.Add(new InputControl(InputDevice.Keyboard, "anyKey", "Any Key", ControlValueKind.Button, d => Button(d.AnyKeyReachesActions)));
         return list;
     }
 

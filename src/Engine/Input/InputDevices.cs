@@ -50,9 +50,58 @@ public sealed class InputDevices
     /// <summary>Fingers on a touch screen, written by a backend that has one (or a scripted device).</summary>
     public TouchSet Touches { get; } = new();
 
+    /// <summary>
+    /// What has the keyboard (a text field being edited), or null. While something has it no key reaches the actions,
+    /// and a key still down when it lets go reaches them only after it has been let go: typing fires no game key.
+    /// </summary>
+    public object? KeyboardHolder { get; private set; }
+
+    /// <summary><paramref name="holder"/> takes the keyboard from the actions (from any earlier holder too).</summary>
+    public void HoldKeyboard(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        KeyboardHolder = holder;
+    }
+
+    /// <summary><paramref name="holder"/> gives the keyboard back; nothing when another holder has it.</summary>
+    public void ReleaseKeyboard(object holder)
+    {
+        if (holder is null || !ReferenceEquals(KeyboardHolder, holder))
+            return;
+        KeyboardHolder = null;
+        foreach (var key in Keys.Held)
+            keptFromActions.Add(key);
+    }
+
+    /// <summary>Whether <paramref name="key"/> reaches the game's actions now (see <see cref="KeyboardHolder"/>).</summary>
+    public bool ReachesActions(Key key) => KeyboardHolder is null && !keptFromActions.Contains(key);
+
+    /// <summary>Whether a key that reaches the actions is down now or went down this frame.</summary>
+    public bool AnyKeyReachesActions
+    {
+        get
+        {
+            if (KeyboardHolder != null || !Keys.AnyDown)
+                return false;
+            if (keptFromActions.Count == 0)
+                return true;
+            foreach (var key in Keys.Held)
+            {
+                if (!keptFromActions.Contains(key))
+                    return true;
+            }
+
+            return Keys.AnyPressed;
+        }
+    }
+
+    private readonly HashSet<Key> keptFromActions = [];
+
     /// <summary>Makes this frame's state the previous state and clears per-frame deltas.</summary>
     internal void EndFrame()
     {
+        if (keptFromActions.Count > 0)
+            keptFromActions.RemoveWhere(key => !Keys.IsHeld(key));
         Keys.EndFrame();
         MouseButtons.EndFrame();
         GamepadButtons.EndFrame();
@@ -67,6 +116,7 @@ public sealed class InputDevices
     internal void Clear()
     {
         Keys.Clear();
+        keptFromActions.Clear();
         MouseButtons.Clear();
         GamepadButtons.Clear();
         VirtualMouseButtons.Clear();

@@ -104,6 +104,7 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         if (IsFocused)
             return;
         IsFocused = true;
+        Loop?.Devices.HoldKeyboard(this);
         focusedFrame = Time.FrameCount;
         editTime = 0f;
         repeat = default;
@@ -122,6 +123,7 @@ public sealed partial class UIInputField : Selectable, IPointerClickHandler, ISu
         if (!IsFocused)
             return;
         IsFocused = false;
+        Loop?.Devices.ReleaseKeyboard(this);
         anchor = caret;
         ShowText();
         EditEnded?.Invoke(text);

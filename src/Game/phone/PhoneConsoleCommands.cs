@@ -64,10 +64,22 @@ public static class PhoneConsoleCommands
     private static class SocialMedia
     {
         [ConsoleCommand("AddTopic")]
-        private static void AddTopic(string topic) => ConsoleReplies.NotInTheGame("SocialMediaManager");
+        private static void AddTopic(SocialTopicType topic)
+        {
+            if (ServiceLocator.Get<ISocialMediaManager>() is { } social)
+                social.AddTopic(topic);
+            else
+                ConsoleReplies.NotInTheGame(nameof(SocialMediaManager));
+        }
 
         [ConsoleCommand("RemoveTopic")]
-        private static void RemoveTopic(string topic) => ConsoleReplies.NotInTheGame("SocialMediaManager");
+        private static void RemoveTopic(SocialTopicType topic)
+        {
+            if (ServiceLocator.Get<ISocialMediaManager>() is { } social)
+                social.RemoveTopic(topic);
+            else
+                ConsoleReplies.NotInTheGame(nameof(SocialMediaManager));
+        }
 
         [ConsoleCommand("CreateSignalForTopic")]
         private static void CreateSignalForTopic(string signalGroup, string signalId) => ConsoleReplies.NotInTheGame("QuestSignalDispatcher");

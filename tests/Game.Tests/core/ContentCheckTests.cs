@@ -28,7 +28,7 @@ public sealed class ContentCheckTests
         [
             "achievements", "animation library", "dialogue libraries and trees", "food menus", "football world", "graphs", "gym difficulties",
             "customization icons",
-            "input map options", "investment catalog", "item catalogue", "key icons", "key prompt texts", "localization",
+            "input map options", "investment catalog", "item catalogue", "key caps texts", "key icons", "key prompt texts", "localization",
             "match configuration", "match news", "news masthead pictures", "night-club social limits", "NPC actions", "NPC brains", "NPC library", "phone directory", "player stats and effects", "quest signals", "ragdoll profiles", "scenarios and catalogs", "slot kit B machine data", "slot machine data", "sounds", "stored requirements",
             "texts that content names", "training levels", "training match", "tutorial texts", "UI registrations", "world setups",
         ];

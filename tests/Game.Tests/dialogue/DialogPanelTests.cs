@@ -30,7 +30,8 @@ public sealed class DialogPanelTests
         Assert.True(panel.IsWaiting);
         Assert.False(panel.InputField!.IsInteractable());
         Assert.Equal("Neighbour", panel.SpeakerNameText!.Text);
-        Assert.Equal(45f, panel.SocialScoreSlider!.Value); // the raw score, not a share of 100
+        Assert.Equal(48.5f, panel.SocialScoreSlider!.Value); // the raw score, not a share of 100
+        Assert.Equal("48", panel.SocialScoreText!.Text); // truncated, not rounded up
         Assert.Equal(("7", "/7"), (panel.RemainingChatsText!.Text, panel.MaxChatsText!.Text));
         Assert.Equal("00:30", panel.RefillTimerText!.Text);
         var dial = panel.WaitingIndicator!.GetComponentInChildren<ProgressFillLabelB>()!;
@@ -256,7 +257,7 @@ public sealed class DialogPanelTests
             input.Initialize();
             input.Actions!.Player.Get().Enable();
             var record = npcs.GetNpc("neighbour_alder")!.Clone();
-            record.social.AddSocialScore(45f);
+            record.social.AddSocialScore(48.5f);
             var speaker = new Engine.Scenes.SceneObject("Neighbour", Host.Scene).AddComponent(new Neighbour(record) { actorName = "Neighbour" });
             Panel = DialogPanelTemplate.Build(Host.Scene).GetComponent<DialogPanel>()!;
             Panel.SceneObject.SetActive(false);

@@ -111,7 +111,7 @@ public sealed class NPCManagerTests
     [Theory]
     [InlineData("HeadCoach", "TR", true)]        // the name of the league's country
     [InlineData("Neighbour Alder", "DE", true)]  // a key with blanks is found without them
-    [InlineData("Stranger", "TR", false)]        // a key without names comes back as it is
+    [InlineData("Nobody", "TR", false)]          // a key without names comes back as it is
     [InlineData("HeadCoach", "", false)]         // no country: the key
     public void ANameIsLocalizedByTheCountryOfThePlayersLeague(string key, string country, bool named)
     {
@@ -123,6 +123,17 @@ public sealed class NPCManagerTests
 
         Assert.Equal(named ? Localization.Translate($"Names/{joined}/{country}") : key, name);
         Assert.NotEqual(named, name == key);
+    }
+
+    [Theory]
+    [InlineData("en", "Stranger")]
+    [InlineData("de", "Fremder")]
+    public void AStrangerIsCalledByItsRoleInTheGamesLanguageInEveryCountry(string language, string shown)
+    {
+        using var career = new CareerWorld();
+        Localization.Language = language;
+        Assert.Equal(shown, NPCManager.LocalizedName("Stranger", "TR"));
+        Assert.Equal(shown, NPCManager.LocalizedName("Stranger", ""));
     }
 
     private static NPCManager Load(CareerWorld career)

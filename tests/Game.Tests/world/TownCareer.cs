@@ -33,6 +33,12 @@ internal sealed class TownCareer : IDisposable
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
+        return FromMenu(host, firstDay);
+    }
+
+    /// <summary>From the main menu of a booted <paramref name="host"/>, a new career in its home.</summary>
+    public static TownCareer FromMenu(HeadlessHost host, bool firstDay = false)
+    {
         var career = new TownCareer(host);
         PointerPress.Press(host, "NewCareerButton");
         career.WaitForWorld(WorldIds.TeamSelection);

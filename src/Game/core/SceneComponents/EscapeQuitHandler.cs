@@ -13,7 +13,7 @@ public sealed class EscapeQuitHandler : Component
 
     protected override void Update()
     {
-        if (target is null || EngineLoop.Current?.Devices.Keys.WasPressed(Key.Escape) != true)
+        if (target is null || EngineLoop.Current?.Devices is not { } devices || !devices.Keys.WasPressed(Key.Escape) || !devices.ReachesActions(Key.Escape))
             return;
         target.SetActive(!target.ActiveSelf);
     }

@@ -17,13 +17,15 @@ namespace util.DialogSystem.UI;
 /// The chat window of a free conversation with an NPC: its name, portrait and score, the messages of both sides, the
 /// player's input with a send button and the chats left with the time to the next one. The conversation's controller
 /// shows it, binds itself and sends each reply as a subtitle; the input is closed while a reply is awaited. Remote
-/// text is shown as written: the messages never read markup.
+/// text is shown as written: the messages never read markup. While it is open it holds the UI's input group, so no
+/// game key (the phone, the inventory, walking) acts behind it; its own copy of the interact key skips a typed reply.
 /// </summary>
 public sealed partial class DialogPanel : ActivatedPanel
 {
     private bool replyShown;
     private InputAction? interactAction;
     private bool initialized;
+    private string? inputCommandId;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -84,7 +86,8 @@ public sealed partial class DialogPanel : ActivatedPanel
     {
         if (initialized)
             return;
-        interactAction = ServiceLocator.Get<IInputManager>()?.Actions?.Player.Interact_1;
+        // A copy: the panel's input group leaves the player's map off.
+        interactAction = ServiceLocator.Get<IInputManager>()?.Actions?.Player.Interact_1.Clone();
         if (interactAction != null)
             interactAction.Performed += OnInteract;
         if (CloseButton != null)
@@ -103,12 +106,21 @@ public sealed partial class DialogPanel : ActivatedPanel
             MaxChatsText.Text = "/" + LlmChatAllowance.MaxChats.ToString(Localization.Culture);
     }
 
-    protected override void OnDisable() => StopPulse();
+    protected override void OnDisable()
+    {
+        StopPulse();
+        ReleaseInput();
+    }
 
     protected override void OnDestroy()
     {
+        ReleaseInput();
         if (interactAction != null)
+        {
             interactAction.Performed -= OnInteract;
+            interactAction.Disable();
+        }
+
         if (CloseButton != null)
             CloseButton.Clicked -= OnCloseClicked;
         if (SendButton != null)
@@ -126,6 +138,7 @@ public sealed partial class DialogPanel : ActivatedPanel
     {
         Initialize();
         SceneObject.SetActive(true);
+        ClaimInput();
         SetInputOpen(false);
         ClearMessages();
         DisableInput();
@@ -136,6 +149,7 @@ public sealed partial class DialogPanel : ActivatedPanel
     {
         ReplyTypewriter?.SkipToEnd();
         StopRefillTimer();
+        ReleaseInput();
         SceneObject.SetActive(false);
         RaiseHidden();
     }
@@ -248,6 +262,29 @@ public sealed partial class DialogPanel : ActivatedPanel
                 ShowSubtitles(new SubtitlesRequestInfo(dialog.DialogUser, new Statement(), Localization.Translate(DialogTexts.DataProcessingError), static () => { }));
         }
     }
+
+    private void ClaimInput()
+    {
+        interactAction?.Enable();
+        if (inputCommandId != null)
+            return;
+        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup, NoExitHint);
+    }
+
+    private void ReleaseInput()
+    {
+        interactAction?.Disable();
+        if (inputCommandId is null)
+            return;
+        ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
+        inputCommandId = null;
+    }
+
+    // The chat closes by its button: the exit key has nothing to do here.
+    private static Dictionary<string, List<InputActionOverride>> NoExitHint => new()
+    {
+        ["UI"] = [new InputActionOverride("Exit", false, PromptAnchor.Bottom, false, "", false)],
+    };
 
     private void OnInteract(InputActionContext context)
     {

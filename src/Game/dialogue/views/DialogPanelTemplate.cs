@@ -19,7 +19,7 @@ public static class DialogPanelTemplate
     public const string Path = "Prefabs/UI/DialogPanel";
 
     private static readonly Vector2 windowSize = new(1100, 860);
-    private static readonly Colour windowColour = new(16, 24, 34, 240);
+    private static readonly Colour windowColour = new(16, 24, 34); // opaque: no card or hint under it shows through
     private static readonly Colour windowOutline = new(120, 220, 140, 110);
     private static readonly Colour npcName = new(250, 210, 120);
     private static readonly Colour playerLine = new(170, 235, 185);

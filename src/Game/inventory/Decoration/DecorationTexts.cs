@@ -24,5 +24,5 @@ public static class DecorationTexts
 
     /// <summary>The keyboard key of an action in brackets, "[Y]"; empty when the action has no key.</summary>
     public static string KeyOf(string map, string action) =>
-        ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString(map, action, InputDeviceKind.KeyboardMouse) is { Length: > 0 } key ? "[" + key + "]" : "";
+        UI.KeyBindings.KeyCapTexts.Of(ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString(map, action, InputDeviceKind.KeyboardMouse)) is { Length: > 0 } key ? "[" + key + "]" : "";
 }

@@ -10,12 +10,13 @@ namespace NPCBehaviorSystem.BillboardSystem;
 
 /// <summary>
 /// What every NPC controller carries besides its body: the brain and the graph owner its states run on, the
-/// interaction indicator, and the billboards (a social-score slider shown for known NPCs, an icon shown on demand).
+/// interaction indicator, the conversation mark, and the billboards (a social-score slider shown for known NPCs, an icon shown on demand).
 /// </summary>
 public static class NpcOverheadParts
 {
     public static readonly Colour ScoreFill = new(96, 204, 112);
     public static readonly Colour ScoreIcon = new(232, 84, 120);
+    public static readonly Colour ConversationColour = new(120, 190, 250);
 
     public static void AddTo(SceneObject root)
     {
@@ -24,6 +25,7 @@ public static class NpcOverheadParts
         root.AddComponent(new NPCBrain());
         var npc = root.GetComponent<NpcController>();
         Indicator(root, npc);
+        ConversationMark(root, npc);
         Billboards(root, npc);
         Utilities.SocialScorePopup.AddTo(root, npc);
         DateHint(root);
@@ -52,6 +54,15 @@ public static class NpcOverheadParts
             questActionIcon = Mark(obj.Transform, "QuestActionIcon", Primitive.Cube, new Colour(70, 150, 250), new Vector3(0.15f)),
             questIcon = Mark(obj.Transform, "QuestIcon", Primitive.Cube, new Colour(250, 150, 30), new Vector3(0.08f, 0.24f, 0.08f)),
         });
+    }
+
+    // Over the interaction mark: a speech block while the NPC's best talk is a conversation (not a one-liner).
+    private static void ConversationMark(SceneObject root, NpcController? npc)
+    {
+        var obj = new SceneObject("ConversationIndicator", root);
+        obj.AddComponent(new CameraFacingBillboard());
+        Mark(obj.Transform, "Speech", Primitive.Cube, ConversationColour, new Vector3(0.2f, 0.12f, 0.02f));
+        obj.AddComponent(new util.DialogSystem.ConversationIndicator { Controller = npc?.dialogController, Offset = new Vector3(0f, 0.62f, 0f) });
     }
 
     private static void Billboards(SceneObject root, NpcController? npc)

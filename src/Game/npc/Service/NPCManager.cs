@@ -65,14 +65,17 @@ public sealed class NPCManager : INPCManager, ISaveListener
     {
     }
 
-    /// <summary>The text of "Names/" + key + "/" + <paramref name="countryCode"/>, else of the key without blanks, else the key.</summary>
+    /// <summary>The text of "Names/" + key + "/" + <paramref name="countryCode"/>, else of the key without blanks, else of "Names/" + key alone, else the key.</summary>
     public static string LocalizedName(string nameKey, string countryCode)
     {
         ArgumentNullException.ThrowIfNull(nameKey);
         if (Localization.TryTranslate("Names/" + nameKey + "/" + countryCode, out string text))
             return text;
         string joined = string.Concat(nameKey.Where(c => !char.IsWhiteSpace(c)));
-        return Localization.TryTranslate("Names/" + joined + "/" + countryCode, out text) && !string.IsNullOrWhiteSpace(text) ? text : nameKey;
+        if (Localization.TryTranslate("Names/" + joined + "/" + countryCode, out text) && !string.IsNullOrWhiteSpace(text))
+            return text;
+        // A role rather than a person ("Stranger") is called the same in every country.
+        return Localization.TryTranslate("Names/" + joined, out text) && !string.IsNullOrWhiteSpace(text) ? text : nameKey;
     }
 
     // The country of the player's league; before the first contract, the player's own nation.

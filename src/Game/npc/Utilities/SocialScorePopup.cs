@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Loop;
 using Engine.Rendering;
@@ -43,8 +42,8 @@ public sealed class SocialScorePopup : Component
         if (changeText is null || scoreText is null)
             return;
         SceneObject.SetActive(true);
-        changeText.Text = "+" + changeAmount.ToString(CultureInfo.CurrentCulture);
-        scoreText.Text = relationshipAmount.ToString(CultureInfo.InvariantCulture);
+        changeText.Text = "+" + changeAmount.ToString(Localization.Culture);
+        scoreText.Text = ScoreText(relationshipAmount);
         if (!scoreText.SceneObject.ActiveSelf)
             scoreText.SceneObject.SetActive(true);
         if (IsRising)
@@ -59,8 +58,11 @@ public sealed class SocialScorePopup : Component
     protected override void OnEnable()
     {
         if (scoreText is not null && Npc?.Record?.social is { } social)
-            scoreText.Text = social.socialScore.ToString(CultureInfo.InvariantCulture);
+            scoreText.Text = ScoreText(social.socialScore);
     }
+
+    // Whole, as the chat and the radial menu show the score.
+    private static string ScoreText(float score) => ((int)score).ToString(Localization.Culture);
 
     protected override void LateUpdate()
     {

@@ -23,6 +23,9 @@ public sealed partial class NpcWorldGenerator
         }
     }
 
+    // Pools found smaller than their stations this run, by theme and category.
+    private static readonly HashSet<string> exhaustedCategories = new(StringComparer.Ordinal);
+
     private void FillWithStrangers()
     {
         taken.Clear();
@@ -60,7 +63,9 @@ public sealed partial class NpcWorldGenerator
             return template;
         }
 
-        LogChannel.Warning(NPCRecord.LogChannelName, string.Format(System.Globalization.CultureInfo.InvariantCulture, "Could not found non repeating NPC after {0} times. Returning a random NPC.", MaxStrangerRedraws));
+        // A pool smaller than its stations says so once a run, not at every filling of a world.
+        if (exhaustedCategories.Add(strangerTheme + "/" + category))
+            LogChannel.Warning(NPCRecord.LogChannelName, string.Format(System.Globalization.CultureInfo.InvariantCulture, "Could not found non repeating NPC after {0} times. Returning a random NPC.", MaxStrangerRedraws));
         return template;
     }
 

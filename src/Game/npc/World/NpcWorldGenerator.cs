@@ -19,6 +19,8 @@ public sealed partial class NpcWorldGenerator : Component, IInGameWorldListener
     public const string SystemLogChannel = "NPCSystem";
     public const int MaxStrangerRedraws = 20;
 
+    static NpcWorldGenerator() => Engine.Loop.ProcessStatics.OnReset(exhaustedCategories.Clear);
+
     /// <summary>This world's stations; list order decides which of two same-id stations an NPC takes.</summary>
     public List<NpcStationMarker> stations = [];
 

@@ -33,6 +33,12 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     public Transform? IconParent;
     public Transform? AppParent;
     public Transform? PopupParent;
+
+    /// <summary>Where the phone's banners are placed, over the apps and the lock screen.</summary>
+    public Transform? NotificationParent;
+
+    /// <summary>Makes a banner view of each style under the given parent.</summary>
+    public Dictionary<PhoneNotificationStyle, Func<Transform, PhoneNotificationView>> NotificationViewTemplates { get; } = [];
     public PhonePopupSet? PopupSet;
     public CanvasGroup? FlashOverlay;
 
@@ -91,6 +97,11 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
 
     public PhoneCallService? CallService { get; private set; }
 
+    /// <summary>The banners on the phone's own screen; made when the phone is set up.</summary>
+    public PhoneNotificationCenter? NotificationService { get; private set; }
+
+    private BankBanners? bankBanners;
+
     /// <summary>Apps opened and not yet closed, newest last; an app opened twice is listed twice.</summary>
     public IReadOnlyList<PhoneApp> OpenApps => openApps;
 
@@ -121,6 +132,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>Installs the catalogue's apps, their icons on the home; the UI service calls it once.</summary>
     public override void Initialize()
     {
+        NotificationService = new PhoneNotificationCenter(this);
+        bankBanners = new BankBanners(this);
         PopupManager = new PhonePopupManager(this, RefreshBackButton, PopupSet);
         CallService = new PhoneCallService(this, PopupManager);
         directory = PhoneDirectory.Load();
@@ -186,6 +199,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
             exitAction.Performed -= OnExit;
         UnbindInput();
         UnregisterDirectory();
+        NotificationService?.Clear();
         Unregister();
         CloseAllApps();
         if (IsOpen)
@@ -229,6 +243,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         LockScreen?.Refresh();
         inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
         closeAction?.Enable();
+        bankBanners?.Follow();
         RaiseSignal(OpenSignal);
     }
 
@@ -247,6 +262,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         // A thread opened from outside the messages app would stay over the home and keep its partner's notifications back.
         PopupManager?.CloseAll();
         Owner?.ReturnControls();
+        bankBanners?.Stop();
+        NotificationService?.Clear();
         ReleaseCursor();
         input?.PopInputGroup(inputCommandId);
         inputCommandId = null;
@@ -297,6 +314,9 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     }
 
     private Vector2 OutOfView() => restingPosition + new Vector2(0f, (Body?.SizeDelta.Y ?? 0f) + 120f);
+
+    /// <summary>Shows a banner on the phone's screen.</summary>
+    public void ShowNotification(IPhoneNotification notification) => NotificationService?.Show(notification);
 
     /// <summary>The lock screen gives way to the home.</summary>
     public void Unlock() => LockScreenRoot?.SetActive(false);
@@ -420,6 +440,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
             exitAction.Performed -= OnExit;
         UnbindInput();
         UnregisterDirectory();
+        bankBanners?.Stop();
         closeAction?.Disable();
     }
 

@@ -53,6 +53,7 @@ public static class PhonePanelTemplate
         phone.PopupParent = popups.Transform;
         phone.PopupSet = PhonePopupTemplates.CreateSet();
         BuildLockScreen(display, phone);
+        BuildBanners(display, phone);
         var flash = UIBuild.Panel(display, "Flash", Colour.White, 0.1f);
         flash.Rect().Stretch();
         phone.FlashOverlay = flash.AddComponent(new CanvasGroup { Alpha = 0f, BlocksRaycasts = false });
@@ -104,6 +105,34 @@ public static class PhonePanelTemplate
     {
         phone.BackButton = UIBuild.Button(display, "Back", "", 24).Localize("UI/Phone/Back").Place(new Vector2(0f, 1f), new Vector2(100, -46), new Vector2(150, 56));
         phone.PutAwayButton = UIBuild.Button(display, "PutAway", "", 24).Localize("UI/Phone/PutAway").Place(new Vector2(1f, 1f), new Vector2(-100, -46), new Vector2(150, 56));
+    }
+
+    private static readonly Vector2 bannerSize = new(392, 100);
+
+    // The banners slide over the top of the screen, the lock screen too.
+    private static void BuildBanners(SceneObject display, PhoneController phone)
+    {
+        var banners = new SceneObject("Banners", display.Transform);
+        banners.AddComponent(new UIRect()).Stretch();
+        phone.NotificationParent = banners.Transform;
+        phone.NotificationViewTemplates[PhoneNotificationStyle.Default] = parent => BuildBanner(parent, PhoneNotificationStyle.Default, new Colour(34, 46, 64));
+        phone.NotificationViewTemplates[PhoneNotificationStyle.DefaultWithCustomIcon] = parent => BuildBanner(parent, PhoneNotificationStyle.DefaultWithCustomIcon, new Colour(34, 46, 64));
+        phone.NotificationViewTemplates[PhoneNotificationStyle.Call] = parent => BuildBanner(parent, PhoneNotificationStyle.Call, new Colour(30, 84, 52));
+    }
+
+    private static PhoneNotificationView BuildBanner(Transform parent, PhoneNotificationStyle style, Colour tint)
+    {
+        var root = new SceneObject("Banner " + style, parent);
+        root.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0, 70 + (bannerSize.Y / 2)), bannerSize);
+        var card = UIBuild.Panel(root, "Card", tint, out var cardImage, 0.3f);
+        cardImage.Outline = UIPalette.Muted;
+        card.Rect().Stretch();
+        var icon = UIBuild.Panel(card, "Icon", Colour.White, out var iconImage, 0.3f);
+        icon.Rect().Place(new Vector2(0f, 0.5f), new Vector2(44, 0), new Vector2(56, 56));
+        var title = UIBuild.Label(card, "Title", "", 24, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200 + 22, 28), new Vector2(300, 32));
+        var text = UIBuild.Label(card, "Description", "", 22, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200 + 22, 66), new Vector2(300, 44));
+        text.Wrap = true;
+        return root.AddComponent(new PhoneNotificationView { Icon = iconImage, TitleText = title, DescriptionText = text, Group = root.AddComponent(new CanvasGroup { BlocksRaycasts = false }) });
     }
 
     private static void BuildLockScreen(SceneObject display, PhoneController phone)

@@ -7,6 +7,9 @@ public sealed class RandomTopicData
 {
     public SocialTopicType topic;
     public string topicKey = "";
+
+    /// <summary>The state machine (a graph path) that runs while a career is loaded and opens the topic; empty for none.</summary>
+    public string graph = "";
     public TimeChangeTypes lifeTimeUnit = TimeChangeTypes.Day;
 
     /// <summary>-1 or less: the topic is active from the career's load on and never expires.</summary>

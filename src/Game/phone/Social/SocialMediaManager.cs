@@ -23,6 +23,7 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
     private readonly Random random;
     private readonly Dictionary<SocialTopicType, RandomTopicData> topics = [];
     private readonly Queue<SocialMediaComment> feed = new();
+    private readonly List<Guid> topicRunners = [];
     private List<string> names = [];
     private SocialMediaSettings settings = new();
     private SocialMediaQueue data = new() { Name = ContainerName };
@@ -76,6 +77,7 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
             topics.TryAdd(topic.topic, topic);
         foreach (var topic in topics.Values.Where(t => t.IsPermanent))
             AddTopic(topic.topic);
+        StartTopicGraphs();
         Localization.LanguageChanged -= OnLanguageChanged;
         Localization.LanguageChanged += OnLanguageChanged;
         return Task.CompletedTask;
@@ -86,6 +88,33 @@ public sealed partial class SocialMediaManager : ISocialMediaManager, IInGameMan
         started = false;
         loaded = false;
         Localization.LanguageChanged -= OnLanguageChanged;
+        StopTopicGraphs();
+    }
+
+    /// <summary>The graphs that open their topics (a match won, a ball thrown into the crowd), one runner each.</summary>
+    public IReadOnlyList<Guid> TopicRunners => topicRunners;
+
+    private void StartTopicGraphs()
+    {
+        StopTopicGraphs();
+        if (ServiceLocator.Get<FsmRunnerService>() is not { } runners)
+            return;
+        foreach (var topic in settings.topics.Where(t => !string.IsNullOrWhiteSpace(t.graph)))
+        {
+            if (Engine.Graphs.GraphAssets.Load(topic.graph) is { } asset && runners.StartFsm(asset) is var guid && guid != Guid.Empty)
+                topicRunners.Add(guid);
+        }
+    }
+
+    private void StopTopicGraphs()
+    {
+        if (ServiceLocator.Get<FsmRunnerService>() is { } runners)
+        {
+            foreach (var guid in topicRunners)
+                runners.StopRunner(guid);
+        }
+
+        topicRunners.Clear();
     }
 
     // Before a career has loaded there is nothing to show: the app asks again when it opens.

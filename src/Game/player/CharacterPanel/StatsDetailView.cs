@@ -117,7 +117,7 @@ public sealed class StatsDetailView : StatBarView
                 ShowSlider(false);
                 return true;
             case TeamStat team:
-                SetValueText(TeamName(team.ModifiedValue));
+                SetValueText(team.ModifiedValue.Length == 0 ? Localization.Translate(CharacterPanelTexts.NoClub) : team.ValueText);
                 return Plain();
             case NationalityStat nation when Enum.TryParse(nation.ModifiedValue, out FootballSystem.CountryCode code) && Enum.IsDefined(code):
                 SetValueText(IntroSelectionSystem.NationCatalog.GetLocalizedName(code));
@@ -141,7 +141,7 @@ public sealed class StatsDetailView : StatBarView
                 SetValueText(AgeOn(birthday.ModifiedValue.Value, clock.GetCurrentTime()).ToString(CultureInfo.InvariantCulture));
                 return Plain();
             case StringStat text:
-                SetValueText(text.ModifiedValue);
+                SetValueText(text.ValueText); // a league or a country by its name
                 return Plain();
             case BoolStat flag:
                 SetValueText(Localization.Translate("Common/" + (flag.ModifiedValue ? "Yes" : "No")));
@@ -150,10 +150,6 @@ public sealed class StatsDetailView : StatBarView
                 return true;
         }
     }
-
-    /// <summary>The club's name, or the word for none while the player has no club.</summary>
-    public static string TeamName(string teamId) =>
-        string.IsNullOrEmpty(teamId) ? Localization.Translate(CharacterPanelTexts.NoClub) : Database()?.Teams.Teams.GetValueOrDefault(teamId)?.Name ?? teamId;
 
     private static FootballSystem.Database.FootballDatabase? Database() => ServiceLocator.Get<Quarn.Utilities.Reward.IFootballManager>()?.Database;
 

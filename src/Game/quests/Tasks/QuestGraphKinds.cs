@@ -181,6 +181,7 @@ public static class QuestGraphKinds
         GraphKinds.RegisterAction<ShowReminderBoardTask>(nameof(ShowReminderBoardTask));
         GraphKinds.RegisterAction<HideReminderBoardTask>(nameof(HideReminderBoardTask));
         GraphKinds.RegisterAction<NewsTask>(nameof(NewsTask));
+        GraphKinds.RegisterAction<AddSocialMediaTopicTask>(nameof(AddSocialMediaTopicTask));
         GraphKinds.RegisterAction<InfoPopupTask>(nameof(InfoPopupTask));
         GraphKinds.RegisterAction<DynamicRequestPopupTask>(nameof(DynamicRequestPopupTask));
         GraphKinds.RegisterAction<ShowRewardToastTask>(nameof(ShowRewardToastTask));

@@ -10,6 +10,13 @@ public sealed class GameAudioSource
 {
     private static int created;
 
+    // The sounds found missing this run: each is told once, not at every play.
+    private static readonly HashSet<string> missing = new(StringComparer.Ordinal);
+
+    private string requested = "";
+
+    static GameAudioSource() => Engine.Loop.ProcessStatics.OnReset(missing.Clear);
+
     private Transform? homeParent;
     private AudioSourceTimer? timer;
     private bool oneShot;
@@ -79,6 +86,7 @@ public sealed class GameAudioSource
             return;
         }
 
+        requested = clip;
         CurrentSet = AudioService.GetSound(clip);
         if (CurrentSet is null || Source is null)
             return;
@@ -90,7 +98,8 @@ public sealed class GameAudioSource
     {
         if (CurrentSet is null || Source is null)
         {
-            Log.Warning("Audio source or current clip is not initialized.");
+            if (missing.Add(requested))
+                Log.Warning(requested.Length > 0 ? $"Audio source or current clip is not initialized: there is no sound '{requested}'." : "Audio source or current clip is not initialized.");
             return;
         }
 

@@ -170,7 +170,7 @@ public static class PlayerHudTemplate
             return;
         list.Build();
         list.Close();
-        key.Text = ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString("Shortcuts", StatListAction, InputDeviceKind.KeyboardMouse) ?? "";
+        key.Text = UI.KeyBindings.KeyCapTexts.Of(ServiceLocator.Get<IInputManager>()?.GetBindingDisplayString("Shortcuts", StatListAction, InputDeviceKind.KeyboardMouse)) ?? "";
     }
 
     /// <summary>The effects list, right of the screen under the top bar; its rows come from <see cref="EffectsHud.BuildRow"/>.</summary>

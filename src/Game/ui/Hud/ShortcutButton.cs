@@ -97,7 +97,7 @@ public sealed class ShortcutButton : Component
         if (device == shownDevice || KeyText is null || Cap is null)
             return;
         shownDevice = device;
-        KeyText.Text = input?.GetBindingDisplayString(LeaveMap, LeaveAction, device) ?? "";
+        KeyText.Text = UI.KeyBindings.KeyCapTexts.Of(input?.GetBindingDisplayString(LeaveMap, LeaveAction, device)) ?? "";
         bool shown = KeyText.Text.Length > 0;
         Cap.SceneObject.SetActive(shown);
         float width = shown ? MathF.Max(MinCapWidth, Measure(KeyText) + (2 * CapPadding)) : 0f;

@@ -1,4 +1,5 @@
 using Engine.Resources;
+using Engine.UI;
 using Engine.Scenes;
 using Managers;
 using UI.Input;
@@ -71,6 +72,12 @@ public sealed class KeyBindingPanel : ActivatedPanel
         if (device == shownDevice)
             return;
         shownDevice = device;
+        ShowKeyCaps();
+    }
+
+    // The caps of word-named keys are in the game's language.
+    private void ShowKeyCaps()
+    {
         foreach (var (map, rows) in shownRows)
         {
             foreach (var (entry, row) in rows)
@@ -84,9 +91,15 @@ public sealed class KeyBindingPanel : ActivatedPanel
             return;
         following = on;
         if (on)
+        {
             input.GroupsChanged += Rebuild;
+            Localization.LanguageChanged += ShowKeyCaps;
+        }
         else
+        {
             input.GroupsChanged -= Rebuild;
+            Localization.LanguageChanged -= ShowKeyCaps;
+        }
     }
 
     // A row stays while the group holds a setting of its action that shows the same; the row is then filed under that
@@ -165,5 +178,5 @@ public sealed class KeyBindingPanel : ActivatedPanel
 
     private InputDeviceKind DeviceInUse() => PromptDevice.Of(input);
 
-    private string? KeyCap(string map, string action) => input?.GetBindingDisplayString(map, action, shownDevice);
+    private string? KeyCap(string map, string action) => KeyCapTexts.Of(input?.GetBindingDisplayString(map, action, shownDevice));
 }

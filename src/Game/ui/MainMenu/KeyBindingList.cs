@@ -214,7 +214,7 @@ public sealed class KeyBindingList : Component
     {
         // Key names are the same in every language.
         if (button.SceneObject.GetComponentInChildren<UIText>() is { } caption)
-            caption.Text = entry.Action.GetBindingDisplayString(index) ?? "";
+            caption.Text = UI.KeyBindings.KeyCapTexts.Of(entry.Action.GetBindingDisplayString(index)) ?? "";
     }
 
     private sealed record Row(RebindEntry Entry, UIButton Keyboard, UIButton? Gamepad);

@@ -32,6 +32,9 @@ public class UIManager : IUIManager
     /// <summary>The object the persistent panels live under, kept across scene loads; null before <see cref="Initialize"/>.</summary>
     public SceneObject? UIParent => uiParent;
 
+    /// <summary>The ids of every registered panel, the shared ones first.</summary>
+    internal IEnumerable<string> RegisteredIds => globalRegistrations.Keys.Concat(ownedRegistrations.Keys);
+
     /// <summary>The shown panels in the order their <c>Shown</c> arrived (a panel shown twice stands twice).</summary>
     internal IReadOnlyList<IUIPanel> OpenPanels => openPanels;
 

@@ -16,7 +16,8 @@ public static class LegacyAxes
 
     public static float ScrollWheel => InputSystem.CurrentDevices?.MouseScroll.Y ?? 0f;
 
-    public static bool IsKeyHeld(Key key) => InputSystem.CurrentDevices?.Keys.IsHeld(key) ?? false;
+    /// <summary>Whether <paramref name="key"/> is down, unless a text field being edited has the keyboard.</summary>
+    public static bool IsKeyHeld(Key key) => InputSystem.CurrentDevices is { } devices && devices.Keys.IsHeld(key) && devices.ReachesActions(key);
 
     public static bool PointerWentDown => InputSystem.CurrentDevices?.MouseButtons.WasPressed(MouseButton.Left) ?? false;
 

@@ -39,6 +39,7 @@ public sealed class InteractionPanel : Component
     };
 
     private static InteractionPanel? instance;
+    private static bool missingTold;
     private long openedFrame = -1;
     private string shownExitMessage = "";
     private string shownPreviousMessage = "";
@@ -46,7 +47,11 @@ public sealed class InteractionPanel : Component
     private DateTime? detailsTime;
     private ITimeManager? clock;
 
-    static InteractionPanel() => ProcessStatics.OnReset(() => instance = null);
+    static InteractionPanel() => ProcessStatics.OnReset(() =>
+    {
+        instance = null;
+        missingTold = false;
+    });
 
     // The option buttons give the page size where a scene has them; the key-hint display shows the options either way.
     private int PageSize => optionButtons.Length > 0 ? optionButtons.Length : Math.Max(1, pageSize);
@@ -70,7 +75,13 @@ public sealed class InteractionPanel : Component
     {
         if (instance is { IsDestroyed: false })
             return instance;
-        Engine.Diagnostics.Log.Warning($"[{WorkerResolver.LogChannel}] No interaction panel in this scene.");
+        // Worlds without a panel (the map, the stadium) are asked often: it is said once a run.
+        if (!missingTold)
+        {
+            missingTold = true;
+            Engine.Diagnostics.Log.Warning($"[{WorkerResolver.LogChannel}] No interaction panel in this scene.");
+        }
+
         return null;
     }
 

@@ -62,6 +62,12 @@ public sealed class NpcWorldGeneratorTests
         Assert.Equal("Body walker_a", At(generator, "bench_1")!.animationController!.SceneObject.Name);
         Assert.Equal("Body walker_a", At(generator, "bench_2")!.animationController!.SceneObject.Name);
         Assert.Equal(1, town.Host.LogLines.Count(RepeatLine));
+
+        var (again, second) = town.Build(("bench_1", false), ("bench_2", false)); // the world built once more
+        second.strangerChance = 1f;
+        town.Construct(again);
+        Assert.Equal("Body walker_a", At(second, "bench_2")!.animationController!.SceneObject.Name);
+        Assert.Equal(1, town.Host.LogLines.Count(RepeatLine)); // said once a run
     }
 
     [Fact]

@@ -27,5 +27,12 @@ public sealed class StatsAppTests
         var stat = (EnergyStat)energy.Stat!;
         stat.SetBaseValue(stat.BaseValue > 50 ? 20 : 80);
         Assert.Equal(stat.ValueText, energy.ValueText!.Text);
+
+        // The team by its name, never its id.
+        var team = rows.Single(r => r.Stat is TeamStat);
+        string id = ((TeamStat)team.Stat!).ModifiedValue;
+        var club = Managers.ServiceLocator.Require<Quarn.Utilities.Reward.IFootballManager>().Database!.Teams.GetTeam(id)!;
+        Assert.Equal(club.Name, team.ValueText!.Text);
+        Assert.NotEqual(id, club.Name);
     }
 }

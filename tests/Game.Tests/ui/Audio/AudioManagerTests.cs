@@ -145,9 +145,9 @@ public sealed class AudioManagerTests
     }
 
     [Theory]
-    [InlineData("NoSuchSound", "Audio source or current clip is not initialized.")]
-    [InlineData("Empty", "There is no clip assigned to audio source")]
-    public void ASoundThatCannotPlayWarnsAndTheSourceStillGoesBack(string sound, string warning)
+    [InlineData("NoSuchSound", "Audio source or current clip is not initialized: there is no sound 'NoSuchSound'.", true)] // told once a run
+    [InlineData("Empty", "There is no clip assigned to audio source", false)]
+    public void ASoundThatCannotPlayWarnsAndTheSourceStillGoesBack(string sound, string warning, bool once)
     {
         using var bed = new AudioBed();
 
@@ -156,6 +156,9 @@ public sealed class AudioManagerTests
 
         Assert.Contains(bed.Host.LogLines.Lines, l => l.Level == LogLevel.Warning && l.Message == warning);
         Assert.Equal(0, bed.InUse);
+        bed.Audio.PlayOneShot(sound);
+        bed.Host.Step(2);
+        Assert.Equal(once, bed.Host.LogLines.Lines.Count(l => l.Message == warning) == 1);
         Assert.Null(bed.Audio.GetSet("nothing"));
         Assert.Contains(bed.Host.LogLines.Lines, l => l.Level == LogLevel.Error && l.Message == "nothing does not exist.");
         Assert.NotNull(bed.Audio.GetSnapshot("Default"));

@@ -90,7 +90,7 @@ public sealed class KeyBindingPanelTests
 
         Localization.Language = "de";
         world.Host.Step();
-        Assert.Equal([("Left Shift", "SPRINTEN"), ("Space", "SPRINGEN")], Shown(world));
+        Assert.Equal([("Umschalt links", "SPRINTEN"), ("Leertaste", "SPRINGEN")], Shown(world)); // the key caps too
 
         ServiceLocator.Require<IUIManager>().CloseUI(UIIds.KeyBindingPanel);
         world.Input.PushInputGroup(InputGroupNames.UIPanelGroup);

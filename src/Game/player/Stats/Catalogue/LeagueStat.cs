@@ -12,4 +12,8 @@ public sealed class LeagueStat : StringStat
     }
 
     public override IStat Clone() => new LeagueStat(BaseValue);
+
+    /// <summary>The league's name; its id only while the football world does not know it.</summary>
+    public override string ValueText =>
+        ModifiedValue is { Length: > 0 } id && Managers.ServiceLocator.Get<Quarn.Utilities.Reward.IFootballManager>()?.Database?.Leagues.GetLeague(id) is { Name.Length: > 0 } league ? league.Name : ModifiedValue ?? "";
 }

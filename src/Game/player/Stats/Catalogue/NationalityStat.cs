@@ -17,6 +17,10 @@ public sealed class NationalityStat : StringStat
 
     public override IStat Clone() => new NationalityStat(BaseValue);
 
+    /// <summary>The country's name in the game's language; the code as it stands when it names no country.</summary>
+    public override string ValueText =>
+        Enum.TryParse<CountryCode>(ModifiedValue, out var code) && codes.Contains(ModifiedValue) ? IntroSelectionSystem.NationCatalog.GetLocalizedName(code) : ModifiedValue ?? "";
+
     /// <summary>The onboarding writes the name of a country code.</summary>
     public override void Check(SaveCheck check)
     {

@@ -13,4 +13,8 @@ public sealed class TeamStat : Stat<string, IModifier<string>>
     }
 
     public override IStat Clone() => new TeamStat(BaseValue);
+
+    /// <summary>The team's name; its id only while the football world does not know it.</summary>
+    public override string ValueText =>
+        ModifiedValue is { Length: > 0 } id && Managers.ServiceLocator.Get<Quarn.Utilities.Reward.IFootballManager>()?.Database?.Teams.GetTeam(id) is { Name.Length: > 0 } team ? team.Name : ModifiedValue ?? "";
 }

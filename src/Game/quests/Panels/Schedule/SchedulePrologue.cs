@@ -9,7 +9,8 @@ namespace QuestSystem.Schedule;
 /// </summary>
 public static class SchedulePrologue
 {
-    public const string Title = "Prolog Lock";
+    /// <summary>The heading of both refusals, in the game's language.</summary>
+    public static string Title => Engine.UI.Localization.Translate(ScheduleTexts.PrologueTitle);
 
     public static DateTime OptionLockedUntil => TimeManager.GetGameStartDate().AddDays(3);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine.UI;
 
 namespace QuestSystem.Schedule;
@@ -20,6 +19,9 @@ public static class ScheduleTexts
     public const string ConfirmHeading = "System/WorkSchedule/ConfirmHeading";
     public const string TrainerFee = "System/WorkSchedule/TrainerFee";
     public const string NothingPlanned = "System/WorkSchedule/NothingPlanned";
+    public const string PrologueTitle = "System/WorkSchedule/Prologue/Title";
+    public const string PrologueOpensAfter = "System/WorkSchedule/Prologue/OpensAfter";
+    public const string PrologueOpensOn = "System/WorkSchedule/Prologue/OpensOn";
 
     /// <summary>The key of an activity's name ("System/Schedule/Home").</summary>
     public static string ActivityKey(ScheduleActivity activity) => "System/Schedule/" + activity;
@@ -31,10 +33,8 @@ public static class ScheduleTexts
     public static string StatKey(string statType) => "System/Schedule/Stat/" + statType;
 
     /// <summary>"Schedule will open after 31 July 15:00": the option stays locked up to that moment.</summary>
-    public static string OpensAfter(DateTime lockedUntil) =>
-        "Schedule will open after " + lockedUntil.ToString("d MMMM HH:mm", CultureInfo.InvariantCulture);
+    public static string OpensAfter(DateTime lockedUntil) => Localization.Format(PrologueOpensAfter, lockedUntil);
 
     /// <summary>"Schedule will open on 1 August at 15:00": the panel opens from that moment on.</summary>
-    public static string OpensOn(DateTime opensAt) =>
-        "Schedule will open on " + opensAt.ToString("d MMMM 'at' HH:mm", CultureInfo.InvariantCulture);
+    public static string OpensOn(DateTime opensAt) => Localization.Format(PrologueOpensOn, opensAt);
 }

@@ -30,6 +30,7 @@ public static class GymStations
             WorldScene.Shape(station.Transform, "Handle", Primitive.Cylinder, new Vector3(x, 0.75f, -1f), new Vector3(0.07f, 1.2f, 0.07f), GymSceneBuilder.Steel);
         WorldScene.Shape(station.Transform, "Console", Primitive.Cube, new Vector3(0, 1.4f, -1.05f), new Vector3(1.1f, 0.3f, 0.15f), new Colour(40, 120, 200));
         var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0.3f, 0.2f), 180f);
+        view.animator!.Controller = GymTraineeControllers.Treadmill();
         var minigame = station.AddComponent(new TreadmillMinigame
         {
             characterView = view,
@@ -94,6 +95,7 @@ public static class GymStations
         var swinging = WorldScene.Shape(station.Transform, "SwingingRope", Primitive.Cube, new Vector3(0, 1.1f, 0.1f), new Vector3(1.1f, 2.1f, 0.04f), new Colour(220, 60, 60, 120));
         swinging.SetActive(false);
         var view = GymSceneBuilder.Figure<SkippingRopeCharacterView>(station.Transform, new Vector3(0, 0.06f, 0), 180f);
+        view.animator!.Controller = GymTraineeControllers.SkippingRope();
         view.ropeAnimator = view.animator;
         var bar = GymHudTemplate.Bar(screens, "RopeBar", new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 70), TimingAxis.Horizontal, withMarker: false);
         bar.SceneObject.SetActive(false);
