@@ -8,7 +8,7 @@ namespace Bench;
 
 /// <summary>
 /// A career lived headless for many seasons (every day skipped to, every league match of the player played in the
-/// stadium): after each season, the size of each of the career's save files and the warning and error lines logged
+/// stadium by hand through the devices): after each season, the size of each of the career's save files and the warning and error lines logged
 /// in it by text, so a file that grows season on season or a new warning shows. Ends with the general data's growth
 /// over its size after the first season and every line's total.
 /// </summary>
@@ -36,7 +36,8 @@ internal static class SoakBenchmarks
         for (int season = 1; season <= seasons;)
         {
             var seasonWatch = Stopwatch.StartNew();
-            int matches = career.Matches, days = career.Days;
+            int matches = career.Matches, days = career.Days, goals = career.Goals;
+            var shots = career.Shots;
             string? failure = null;
             while (failure is null)
             {
@@ -53,9 +54,10 @@ internal static class SoakBenchmarks
                 firstGeneral = lastGeneral;
             yield return string.Format(
                 CultureInfo.InvariantCulture,
-                "season {0} (to {1:yyyy-MM-dd}, {2} days, {3} matches, {4:F1} s): {5}",
+                "season {0} (to {1:yyyy-MM-dd}, {2} days, {3} matches played by hand, {6} goals, {7} shots at the goal and {8} wide, {4:F1} s): {5}",
                 season, career.Clock.GetCurrentTime(), career.Days - days, career.Matches - matches, seasonWatch.Elapsed.TotalSeconds,
-                string.Join(", ", sizes.Select(p => $"{p.Key} {p.Value / 1024.0:F1} KiB")));
+                string.Join(", ", sizes.Select(p => $"{p.Key} {p.Value / 1024.0:F1} KiB")),
+                career.Goals - goals, career.Shots.AtGoal - shots.AtGoal, career.Shots.Wide - shots.Wide);
             yield return "  " + GeneralData + ": " + string.Join(", ", Records(Path.Combine(career.Folder, GeneralData)).Take(8).Select(p => $"{p.Key} {p.Value / 1024.0:F1} KiB"));
             foreach (var (line, count) in tally.TakeSince())
                 yield return $"  {count,6} × {line}";

@@ -1,5 +1,4 @@
 using Engine.Testing;
-using FootbalSystem.MatchEngine;
 using FootballSystem.LeagueSystem;
 using IntroSelectionSystem;
 using IntroSelectionSystem.Arguments;
@@ -15,16 +14,21 @@ namespace Bench;
 /// <summary>
 /// A whole game booted headless with a new career in its home, lived a day at a time: the clock skips to the next
 /// morning (the day-change save is waited for) or to the hour before the player's next league match, which is played
-/// in the stadium at the fastest speed through its break and result screen, as the season road test plays it.
+/// by hand through the devices (the morning paper put down, the talks clicked on, the moments shot, the result screen
+/// and the summary gone on), as the season road test plays it.
 /// </summary>
 internal sealed class SoakCareer : IDisposable
 {
     private const float WorldSeconds = 60f;
-    private const float HalfSeconds = 300f;
 
+    private readonly Game.Tests.League.LeagueSystem.MatchDayHand hand;
     private int saves;
 
-    private SoakCareer(HeadlessHost host) => Host = host;
+    private SoakCareer(HeadlessHost host)
+    {
+        Host = host;
+        hand = new Game.Tests.League.LeagueSystem.MatchDayHand(host);
+    }
 
     public HeadlessHost Host { get; }
 
@@ -33,6 +37,12 @@ internal sealed class SoakCareer : IDisposable
     public ITimeManager Clock => ServiceLocator.Require<ITimeManager>();
 
     public int Matches { get; private set; }
+
+    /// <summary>The player's goals in his league matches so far.</summary>
+    public int Goals { get; private set; }
+
+    /// <summary>Shots struck at the goal and wide of it, by hand, so far.</summary>
+    public (int AtGoal, int Wide) Shots => (hand.ShotsAtGoal, hand.ShotsWide);
 
     public int Days { get; private set; }
 
@@ -53,6 +63,8 @@ internal sealed class SoakCareer : IDisposable
         ServiceLocator.Require<SignalBusService>().SubscribeTo((ref DataSavedSignal _) => career.saves++);
         ServiceLocator.Require<SignalBusService>().Raise(new NewGameRequestedSignal(0));
         career.WaitForWorld(WorldIds.TeamSelection);
+        // A career lived for seasons is past its first day: the tutorial, which holds the clock in the home, is done.
+        ServiceLocator.Require<IDataContainerManager>().Set(QuestSystem.QuestManager.TutorialContainer, QuestSystem.QuestManager.FirstTimeKey, false);
         host.RunFor(0.5f);
         var start = host.Scenes.FindFirst<CareerStartHandler>() ?? throw new InvalidOperationException("The team selection has no career start.");
         start.Cutscene = null; // the welcome waits for clicks
@@ -94,39 +106,15 @@ internal sealed class SoakCareer : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    // The bus arrives and the dressing room is left at once; true, so it can lead a wait's condition.
-    private bool HurryToThePitch()
-    {
-        if (InWorld(SceneNames.MatchTransportationScene) && Host.Scenes.FindFirst<FootballSystem.MatchDayWorlds.MatchDayRide>() is { HasArrived: false } ride)
-            ride.Arrive();
-        if (InWorld(SceneNames.StadiumInsideScene) && Host.Scenes.FindFirst<FootballSystem.MatchDayWorlds.DressingRoom>() is { IsGoingOut: false } room)
-            room.GoOut();
-        return true;
-    }
-
-    // An injured player's fixture is simulated without him: the stadium never opens for it.
+    // The match day by hand, as the season road test plays it: an injured player's fixture is simulated without him,
+    // so the stadium never opens for it.
     private void PlayMatch(Fixture fixture)
     {
         var schedule = () => (PlayerRunner()?.CurrentPhase as HalfPhase)?.Schedule as PlayerLeagueSchedule;
-        Host.RunUntil(() => HurryToThePitch() && (InWorld(PlayerLeagueSchedule.LeagueStadium) || schedule()?.PlayerPending.Contains(fixture) != true), WorldSeconds, "the stadium");
-        if (!InWorld(PlayerLeagueSchedule.LeagueStadium))
+        if (!hand.ToStadium(() => schedule()?.PlayerPending.Contains(fixture) != true))
             return;
-        var hud = Host.Scenes.FindFirst<MatchHud>() ?? throw new InvalidOperationException("The stadium has no match HUD.");
-        var controller = (MatchSceneController)ServiceLocator.Require<IMatchSceneController>();
-        Host.RunUntil(() => controller.State == MatchState.MatchInProgress, WorldSeconds, "the kick-off");
-        hud.speedButtons[^1].Button.Click();
-        Host.RunUntil(() => controller.State == MatchState.Halftime, HalfSeconds, "half time");
-        var panel = hud.breakPanel ?? throw new InvalidOperationException("The match HUD has no break panel.");
-        Host.RunUntil(() => panel.Alpha >= 1f, WorldSeconds, "the break panel");
-        panel.continueButton?.Click();
-        Host.RunUntil(() => controller.State == MatchState.Postgame, HalfSeconds, "the final whistle");
-        Host.RunUntil(() => panel.Alpha >= 1f, WorldSeconds, "the full-time panel");
-        panel.continueButton?.Click();
-        var screen = controller.resultScreen ?? throw new InvalidOperationException("The stadium has no result screen.");
-        Host.RunUntil(() => screen.Finished, WorldSeconds, "the counted lines");
-        screen.continueButton?.Click();
-        WaitForWorld(SceneNames.MapScene);
-        Host.Step(2);
+        var (_, stats) = hand.PlayMatch();
+        Goals += stats.Performance.Goals;
         Matches++;
     }
 

@@ -16,7 +16,7 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     /// <summary>How long a goal holds the clock while the scorer's slot flashes, in seconds.</summary>
     public const float GoalHoldSeconds = 1.5f;
 
-    /// <summary>How long a moment's announcement stays up, in seconds of real time.</summary>
+    /// <summary>How long a moment's announcement stays up, in seconds of game time (it waits while the game is paused).</summary>
     public const float MomentBannerSeconds = 2.5f;
 
     public UIText? homeName;
@@ -187,7 +187,7 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
 
     protected override void Update()
     {
-        if (bannerTimer > 0f && (bannerTimer -= Engine.Loop.Time.UnscaledDelta) <= 0f)
+        if (bannerTimer > 0f && (bannerTimer -= Engine.Loop.Time.Delta) <= 0f)
             momentBanner?.SceneObject.SetActive(false);
         if (goalDone is null)
             return;

@@ -38,8 +38,8 @@ public static class MatchHudTemplate
             hud.speedButtons.Add(new SpeedPresetButton(button, caption, image));
         }
 
-        // Over the moment's pitch, under the scoreboard.
-        hud.momentBanner = UIBuild.Label(root, "MomentBanner", "", 56, UIPalette.Accent).Localize(MatchTexts.YourMoment).Place(new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(900, 80));
+        // Over the moment's pitch, below the scoreboard and what shows under it (the day's card).
+        hud.momentBanner = UIBuild.Label(root, "MomentBanner", "", 64, UIPalette.Accent).Localize(MatchTexts.YourMoment).Place(new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(900, 90));
         hud.momentBanner.SceneObject.SetActive(false);
         hud.commentary = Commentary(root);
         hud.breakPanel = BreakPanel(root);

@@ -17,14 +17,22 @@ public static class StadiumShowcase
         await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(SceneNames.StadiumScene, false);
         await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<MatchHud>() is { IsOpen: true });
         var hud = EngineLoop.Current!.Scenes.FindFirst<MatchHud>()!;
-        hud.speedButtons.LastOrDefault(b => b.Preset is not null)?.Button.Click();
         var controller = EngineLoop.Current.Scenes.FindFirst<MatchSceneController>()!;
         foreach (var phase in new[] { MatchState.Halftime, MatchState.Postgame })
         {
-            await Wait.Until(() => controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
+            await Wait.Until(() => AtFastest(hud) && controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
             await Wait.Seconds(BreakSeconds);
             hud.breakPanel!.OnContinueClicked();
         }
+    }
+
+    /// <summary>Puts the match back to its fastest speed outside a moment, as a player would after a moment dropped it; true.</summary>
+    internal static bool AtFastest(MatchHud hud)
+    {
+        bool moment = ServiceLocator.Get<IFootballGameplayManager>() is FootballGameplayManager { IsChainRunning: true };
+        if (!moment && hud.speedButtons.LastOrDefault(b => b.Preset is not null) is { } fastest && hud.SelectedPreset != fastest.Preset)
+            fastest.Button.Click();
+        return true;
     }
 }
 
@@ -36,7 +44,7 @@ public static class StadiumShowcase
 /// </summary>
 public static class StadiumMomentShowcase
 {
-    public static readonly IReadOnlyList<string> Values = ["moment", "moment-aim", "moment-power", "moment-flight", "moment-celebration"];
+    public static readonly IReadOnlyList<string> Values = ["moment", "moment-aim", "moment-power", "moment-flight", "moment-celebration", "moment-speed"];
 
     // Frames the shoot button is held: a firm shot, well short of the swing's top.
     private const int HeldFrames = 12;
@@ -49,9 +57,15 @@ public static class StadiumMomentShowcase
         if (ServiceLocator.Get<IMatchEngineManager>() is not MatchEngineManager engine || engine.Config.Presets.FirstOrDefault()?.BuildSetup() is not { } setup)
             return;
         setup.Plan = new MatchPlan();
-        setup.Plan.Markers.Add(new PlayerScenarioMarker { Minute = 3f, Difficulty = ScenarioDifficulty.Normal });
+        setup.Plan.Markers.Add(new PlayerScenarioMarker { Minute = what == "moment-speed" ? 12f : 3f, Difficulty = ScenarioDifficulty.Normal });
         engine.SetMatchSetup(setup);
         await ServiceLocator.Require<IWorldSetupService>().SwitchWorld(SceneNames.StadiumScene, false);
+        if (what == "moment-speed")
+        {
+            await HoldOnTheAnnouncement();
+            return;
+        }
+
         await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<StadiumMoment>() is not null);
         var moment = EngineLoop.Current!.Scenes.FindFirst<StadiumMoment>()!;
         var manager = moment.Rig.Manager;
@@ -90,6 +104,17 @@ public static class StadiumMomentShowcase
         await Wait.Until(() => manager.FillerHandler is FillerSequenceHandler { Panel: CelebrationChoicePanel { SceneObject.ActiveSelf: true } } || !manager.IsChainRunning);
         await Wait.Seconds(1f);
         (((FillerSequenceHandler)manager.FillerHandler!).Panel as CelebrationChoicePanel)?.Skip();
+    }
+
+    // The match at its fastest speed until the moment comes; the picture holds on its announcement, the match at normal speed.
+    private static async Task HoldOnTheAnnouncement()
+    {
+        await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<MatchHud>() is { IsOpen: true });
+        var hud = EngineLoop.Current!.Scenes.FindFirst<MatchHud>()!;
+        hud.speedButtons.LastOrDefault(b => b.Preset is not null)?.Button.Click();
+        await Wait.Until(() => hud.MomentSpeed > 0f);
+        await Wait.Seconds(0.6f); // the backdrop has faded out for the moment's pitch
+        Time.Scale = 0f;
     }
 }
 
@@ -143,14 +168,13 @@ public static class StadiumSceneShowcase
     {
         await Wait.Until(() => EngineLoop.Current?.Scenes.FindFirst<MatchHud>() is { IsOpen: true });
         var hud = EngineLoop.Current!.Scenes.FindFirst<MatchHud>()!;
-        hud.speedButtons.LastOrDefault(b => b.Preset is not null)?.Button.Click();
         if (phase == MatchState.Postgame)
         {
-            await Wait.Until(() => controller.State == MatchState.Halftime && hud.breakPanel is { Alpha: >= 1f });
+            await Wait.Until(() => StadiumShowcase.AtFastest(hud) && controller.State == MatchState.Halftime && hud.breakPanel is { Alpha: >= 1f });
             hud.breakPanel!.OnContinueClicked();
         }
 
-        await Wait.Until(() => controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
+        await Wait.Until(() => StadiumShowcase.AtFastest(hud) && controller.State == phase && hud.breakPanel is { Alpha: >= 1f });
         // The presenter's lines are for a good game: the record the catalog reads is lifted to one.
         if (phase == MatchState.Postgame && controller.CurrentRecord is { } record)
             record.Rating = Math.Max(record.Rating, 7.5f);

@@ -15,9 +15,9 @@ using WorldSetupSystem;
 namespace Game.Tests.League.LeagueSystem;
 
 /// <summary>
-/// A player's hands on a league match day, through the engine's devices only: the morning paper put down and every
-/// talk clicked on with the pointer, the dressing room left by its button, the match set to its fastest speed (again
-/// after each moment has dropped it), each moment's shot aimed with the pointer and struck with the key (every other
+/// A player's hands on a league match day, through the engine's devices only: the morning paper and a page that holds
+/// the clock put down, every talk clicked on with the pointer, the dressing room left by its button, the match set to
+/// its fastest speed (again after each moment has dropped it), each moment's shot aimed with the pointer and struck with the key (every other
 /// one wide of the goal), the breaks, the result screen (by the pointer, or by Enter) and the summary gone on.
 /// Shared with the soak benchmark, so it throws <see cref="TimeoutException"/> rather than asserting.
 /// </summary>
@@ -47,8 +47,15 @@ internal sealed class MatchDayHand(HeadlessHost host)
     /// <summary>The result screen's continue is pressed with Enter rather than the pointer.</summary>
     public bool ContinueByEnter { get; set; }
 
-    /// <summary>From wherever the match day has taken the player to the stadium: the ride, the dressing room.</summary>
-    public void ToStadium() => Until(() => InWorld(PlayerLeagueSchedule.LeagueStadium), 120f, "the stadium", TendOnTheWay);
+    /// <summary>
+    /// From the hour before the match to the stadium: the morning paper put down, the ride, the dressing room; false
+    /// when <paramref name="notComing"/> tells first that no match will be played there (an injured player's).
+    /// </summary>
+    public bool ToStadium(Func<bool>? notComing = null)
+    {
+        Until(() => InWorld(PlayerLeagueSchedule.LeagueStadium) || notComing?.Invoke() == true, 120f, "the stadium", TendOnTheWay);
+        return InWorld(PlayerLeagueSchedule.LeagueStadium);
+    }
 
     /// <summary>The league match from the stadium's start to the map; returns the screen and the final statistics it showed.</summary>
     public (MatchResultScreen Screen, MatchStats Stats) PlayMatch()
@@ -134,6 +141,15 @@ internal sealed class MatchDayHand(HeadlessHost host)
         if (ServiceLocator.Require<IUIManager>().GetUI(UIIds.NewsFlashPanel) is Quarn.PhoneSystem.NewsFlashPanel { IsOpen: true, CloseButton: { } close })
         {
             PointerPress.Click(host, close);
+            return;
+        }
+
+        // A page that holds the clock (the new career's welcome) is read and put away with its key.
+        if (ServiceLocator.Require<IUIManager>().GetUI(UIIds.InfoPopupUI) is InfoPopup { IsOpen: true })
+        {
+            host.Input.Press("UI/Exit");
+            host.Step();
+            host.Input.Release("UI/Exit");
             return;
         }
 
