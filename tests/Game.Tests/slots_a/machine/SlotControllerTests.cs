@@ -87,6 +87,24 @@ public sealed class SlotControllerTests
         Assert.Equal(1980f, stage.Money, 2);
     }
 
+    // 12.5% of a bet of 20 is 2.5 coins a spin: the half coin is carried, so two spins grow the pool by 5.
+    [Fact]
+    public void AJackpotGrowingByAShareOfTheBetCarriesTheFractionOfACoin()
+    {
+        using var stage = new MachineStage(2000f, LosingStops, change: m => m.jackpot = new JackpotRule { symbolId = 0, useMini = true, miniCount = 99 });
+        stage.Controller.jackPotIncType = JackPotIncType.BetPercent;
+        stage.Controller.jackPotIncValue = 1250;
+        int seed = stage.Controls.MiniJackPot;
+
+        stage.Controls.Spin_Click();
+        stage.RunUntilRaised(nameof(SlotController.SpinLost));
+        Assert.Equal(seed + 2, stage.Controls.MiniJackPot);
+        stage.World.Host.RunFor(0.5f);
+        stage.Controls.Spin_Click();
+        stage.RunUntilRaised(nameof(SlotController.SpinLost), 2);
+        Assert.Equal(seed + 5, stage.Controls.MiniJackPot);
+    }
+
     [Fact]
     public void APayTableFromJsonReplacesTheMachinesOnlyWhenItHoldsRowsAndRowsAreMadeOnePerReel()
     {
