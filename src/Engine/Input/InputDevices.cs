@@ -70,19 +70,29 @@ public sealed class InputDevices
             return;
         KeyboardHolder = null;
         foreach (var key in Keys.Held)
-            keptFromActions.Add(key);
+        {
+            if (!IsFunctionKey(key))
+                keptFromActions.Add(key);
+        }
     }
 
-    /// <summary>Whether <paramref name="key"/> reaches the game's actions now (see <see cref="KeyboardHolder"/>).</summary>
-    public bool ReachesActions(Key key) => KeyboardHolder is null && !keptFromActions.Contains(key);
+    /// <summary>
+    /// Whether <paramref name="key"/> reaches the game's actions now (see <see cref="KeyboardHolder"/>). The function keys
+    /// type nothing and edit nothing, so they reach the actions also while a field has the keyboard.
+    /// </summary>
+    public bool ReachesActions(Key key) => IsFunctionKey(key) || (KeyboardHolder is null && !keptFromActions.Contains(key));
+
+    private static bool IsFunctionKey(Key key) => key is >= Key.F1 and <= Key.F12;
 
     /// <summary>Whether a key that reaches the actions is down now or went down this frame.</summary>
     public bool AnyKeyReachesActions
     {
         get
         {
-            if (KeyboardHolder != null || !Keys.AnyDown)
+            if (!Keys.AnyDown)
                 return false;
+            if (KeyboardHolder != null)
+                return Keys.Held.Any(IsFunctionKey);
             if (keptFromActions.Count == 0)
                 return true;
             foreach (var key in Keys.Held)

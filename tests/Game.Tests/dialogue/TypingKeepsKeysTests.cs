@@ -84,6 +84,7 @@ public sealed class TypingKeepsKeysTests
         devices.Keys.Set(Key.P, true);
         Assert.False(devices.ReachesActions(Key.P));
         Assert.False(devices.AnyKeyReachesActions);
+        Assert.True(devices.ReachesActions(Key.F9)); // a function key types nothing: the feedback form's key still works
 
         devices.ReleaseKeyboard(new object()); // not the holder: nothing changes
         Assert.Same(field, devices.KeyboardHolder);
