@@ -114,9 +114,8 @@ public sealed partial class SlotController
             controls?.AddFreeSpins(freeSpins);
         int winningLines = wins?.GetWinLinesCount() ?? 0;
         float lineFactor = multiplyLevelProgressByLineBet ? controls?.lineBet ?? 1 : 1;
-        float progress = (levelProgressPerWinLine * winningLines * lineFactor) + (levelProgressPerCoin * SpinBet);
-        if (progress > 0)
-            player?.AddLevelProgress(progress);
+        if (winningLines > 0)
+            player?.AddLevelProgress(levelProgressPerWinLine * winningLines * lineFactor);
         EndHolds();
         return new WinPayment(winCoins, freeSpins, jackPots);
     }
@@ -124,9 +123,7 @@ public sealed partial class SlotController
     // A lost spin's level progress: so much a coin bet, so a free spin adds none.
     private void PayLoss()
     {
-        float progress = (levelProgressPerLoss + levelProgressPerCoin) * SpinBet;
-        if (progress > 0)
-            SlotPlayer.Instance?.AddLevelProgress(progress);
+        SlotPlayer.Instance?.AddLevelProgress(levelProgressPerLoss * SpinBet);
         EndHolds();
     }
 
