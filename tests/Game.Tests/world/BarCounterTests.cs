@@ -33,10 +33,11 @@ public sealed class BarCounterTests
         var shaker = town.Host.Scenes.FindAll<ParticleSystem>().Single(p => p.SceneObject.Name == "Shaker");
         var mood = town.Stats.GetStat<MoodStat>()!;
         mood.SetBaseValue(50f);
-        // Waiting or already delivered: the notification centre polls on its own beat, which the world's loading shifts.
+        // The notice waits while delivery is held: the notification centre polls on its own beat, which the world's
+        // loading shifts, and a delivered info notice is shown as a toast, not kept.
         var notifications = ServiceLocator.Require<INotificationManager>();
-        List<NotificationData> All() => [.. notifications.GetBySeen(false), .. notifications.GetBySeen(true)];
-        int before = All().Count(n => n.Title == BarTexts.ServedTitle);
+        notifications.Suppress();
+        int before = notifications.GetBySeen(false).Count(n => n.Title == BarTexts.ServedTitle);
 
         counter.Interact(0, player);
         town.Host.Step();
@@ -46,9 +47,10 @@ public sealed class BarCounterTests
         Assert.Equal(50f + BarCounter.BeerMood, mood.ModifiedValue, 3);
         Assert.True(shaker.IsPlaying);
         Assert.Equal(["drink", "order=beer"], quests.Entries);
-        var served = All().Where(n => n.Title == BarTexts.ServedTitle).ToList();
+        var served = notifications.GetBySeen(false).Where(n => n.Title == BarTexts.ServedTitle).ToList();
         Assert.Equal(before + 1, served.Count);
         Assert.Contains(served, n => n.Description == BarTexts.ServedText);
+        notifications.Resume();
         Assert.True(panel.isOpen); // back at the counter's drinks
 
         panel.ChooseOption(1); // the house cocktail
