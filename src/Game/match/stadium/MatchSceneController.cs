@@ -590,8 +590,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
         if (FinalStats is null)
         {
             MatchLog.Info($"The player left the match at minute {GetMatchMinute():0}; the rest is played out without him.");
-            if (State == MatchState.Pregame && matchEngine.HasMatchSetup())
-                matchEngine.StartMatch();
             matchEngine.PlayOutRest();
         }
 

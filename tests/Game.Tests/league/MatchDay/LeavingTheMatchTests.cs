@@ -20,14 +20,22 @@ public sealed class LeavingTheMatchTests
         WindowClose, // the window closed (the career written as the game ends), then the career continued
     }
 
+    public enum Stage
+    {
+        BeforeKickOff, // the captain's word before the kick-off
+        MidMatch,      // minute 30 at the fastest speed
+        ResultScreen,  // the result counted, its button up
+    }
+
     [Theory]
-    [InlineData(Road.WorldMap, false)]
-    [InlineData(Road.WorldMap, true)]
-    [InlineData(Road.MainMenu, false)]
-    [InlineData(Road.MainMenu, true)]
-    [InlineData(Road.WindowClose, false)]
-    [InlineData(Road.WindowClose, true)]
-    public void ALeagueMatchLeftByAnyRoadIsRecordedAndTheSeasonTheClockAndTheSavesGoOnTheNextDay(Road road, bool atResultScreen)
+    [InlineData(Road.WorldMap, Stage.BeforeKickOff)]
+    [InlineData(Road.WorldMap, Stage.MidMatch)]
+    [InlineData(Road.WorldMap, Stage.ResultScreen)]
+    [InlineData(Road.MainMenu, Stage.MidMatch)]
+    [InlineData(Road.MainMenu, Stage.ResultScreen)]
+    [InlineData(Road.WindowClose, Stage.MidMatch)]
+    [InlineData(Road.WindowClose, Stage.ResultScreen)]
+    public void ALeagueMatchLeftByAnyRoadIsRecordedAndTheSeasonTheClockAndTheSavesGoOnTheNextDay(Road road, Stage stage)
     {
         using var town = TownCareer.StartInHome();
         var runner = LeagueRoad.PlayerRunner();
@@ -39,9 +47,9 @@ public sealed class LeavingTheMatchTests
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f);
         hand.ToStadium();
-        if (atResultScreen)
+        if (stage == Stage.ResultScreen)
             hand.PlayToResultScreen();
-        else
+        else if (stage == Stage.MidMatch)
             hand.PlayToMinute(30f);
 
         if (road == Road.WindowClose)

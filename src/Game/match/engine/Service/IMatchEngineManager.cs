@@ -97,8 +97,9 @@ public interface IMatchEngineManager : IManager
     void Hold();
 
     /// <summary>
-    /// Plays the rest of the running match at once, its moments simulated, through half time to the final whistle,
-    /// which is raised as at the end of a match played out; nothing when no match runs or it is over.
+    /// Plays the rest of the running match at once, its moments simulated and nothing narrated, through half time to
+    /// the final whistle, which is raised as at the end of a match played out; a match set up but not kicked off is
+    /// played from its kick-off; nothing without a set-up or when the match is over.
     /// </summary>
     void PlayOutRest();
 }

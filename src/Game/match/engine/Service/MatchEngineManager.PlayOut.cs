@@ -10,13 +10,15 @@ public sealed partial class MatchEngineManager
 
     public void PlayOutRest()
     {
-        if (Simulation is not { } simulation || Context is null || simulation.IsOver)
-            return;
-        playingOut = true;
-        Hud = null; // the stadium's HUD goes with its world
-        ClearDialogueQueue();
+        playingOut = true; // nothing is narrated from here on: nobody is left to hear it
         try
         {
+            if (Simulation is null && Setup is not null)
+                StartMatch(); // left before the kick-off: played from it
+            Hud = null; // the stadium's HUD goes with its world
+            ClearDialogueQueue();
+            if (Simulation is not { } simulation || Context is null || simulation.IsOver)
+                return;
             simulation.Tick(0f); // a moment waiting for its frame is handed over, and simulated
             // A moment still under way is the scenario player's, which the player left: its outcome never comes.
             if (simulation.Busy && simulation.CurrentAction is { Kind: MatchActionKind.Scenario } held)
