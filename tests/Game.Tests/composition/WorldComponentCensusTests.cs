@@ -39,27 +39,13 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["PlayerSystem.CharacterPanels.TextureSwatchButton"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
         ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["Quarn.PhoneSystem.AnswerChoiceInput"] = "the phone's chat, made as a thread opens and its lines and answers come in",
         ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the phone's chat, made as a thread opens and its lines and answers come in",
         ["Quarn.PhoneSystem.AnswerTypeTab"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.AnswerTypeTabs"] = "the phone's chat, made as a thread opens and its lines and answers come in",
         ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on days with events",
-        ["Quarn.PhoneSystem.CallRelationshipBar"] = "the phone's call and message popups, made as a call or a message comes in",
-        ["Quarn.PhoneSystem.ChatMessageList"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.ChatScrollView"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.ContactRow"] = "the contacts list's rows, made when the phone's contacts open with people met",
-        ["Quarn.PhoneSystem.ContactRowHolder"] = "the contacts list's rows, made when the phone's contacts open with people met",
-        ["Quarn.PhoneSystem.FreeTextInput"] = "the phone's chat, made as a thread opens and its lines and answers come in",
         ["Quarn.PhoneSystem.FriendsBar"] = "the phone's lock screen and popups, made as the phone shows them",
         ["Quarn.PhoneSystem.MatchEventRow"] = "the calendar app's rows, made when it opens on days with events",
-        ["Quarn.PhoneSystem.MessageBubble"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.MessageBubbleHolder"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.NotificationCentre.NotificationCard"] = "the HUD's notification centre, as notices come in",
-        ["Quarn.PhoneSystem.NotificationCentre.NotificationToast"] = "the HUD's notification centre, as notices come in",
-        ["Quarn.PhoneSystem.SmsMessagePopup"] = "the phone's call and message popups, made as a call or a message comes in",
         ["Quarn.PhoneSystem.SocialPostListItem"] = "the social app's posts and topics, made as the feed fills",
         ["Quarn.PhoneSystem.SocialTopicButton"] = "the social app's posts and topics, made as the feed fills",
-        ["Quarn.PhoneSystem.StandardAnswerAreaView"] = "the phone's chat, made as a thread opens and its lines and answers come in",
         ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
         ["QuestSystem.Panels.FoodOrders.MenuItemCard"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
         ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
@@ -68,14 +54,12 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["TrainingSystem.TrainingRewardView"] = "the training ground's level list and rewards, made when a level is chosen and ends",
         ["UI.Animation.LookAtBlend"] = "a townsperson's body, made as a world is peopled by one who turns to look",
         ["UI.Hud.EffectView"] = "the HUD's effects row, made as an effect starts on the player",
-        ["UI.Widgets.ProgressFillLabelLegacy"] = "the phone chat's typing fill, made as a thread's lines come in",
         ["UI.Widgets.UiToggle"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
         ["Varlo.CountdownTimer"] = "slot machine A's windows and touches, made while the player plays it",
         ["Varlo.DottedLineRenderer"] = "slot machine A's win show and pay lines, made when a spin wins",
         ["Varlo.ImageProgressBar"] = "slot machine A's windows and touches, made while the player plays it",
         ["Varlo.JackPotWinShow"] = "slot machine A's win show and pay lines, made when a spin wins",
         ["Varlo.MessageWindow"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.PopUpsController"] = "slot machine A's windows and touches, made while the player plays it",
         ["Varlo.SymbolWinMove"] = "slot machine A's win show and pay lines, made when a spin wins",
         ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's win show and pay lines, made when a spin wins",
         ["Varlo.TexturedLineRenderer"] = "slot machine A's win show and pay lines, made when a spin wins",
@@ -154,30 +138,21 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // in the scenario's radial choice
         "FootbalSystem.MatchEngine.ScenarioLauncher", // on the match's scenario moments
-        "FootbalSystem.MatchEngine.ShotBall", // the match's scenario moments
-        "FootbalSystem.MatchEngine.ShotTarget", // the match's scenario moments
         "GymSystem.SpanTimingZoneView", // in the gym's timing minigame
         "InventorySystem.Samples.SampleItemUser", // the item panels
         "InventorySystem.Samples.SampleWorldItem", // the item panels
         "Managers.FsmRunnerTester", // the developer tools
-        "Managers.ReportForm", // the developer tools
         "NPCBehaviorSystem.NpcTemplateSetup", // the townspeople of the worlds
         "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townspeople of the worlds
         "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople of the worlds
         "NPCBehaviorSystem.Workers.StopTippingWorker", // the townspeople of the worlds
         "NPCBehaviorSystem.Workers.TipDancerWorker", // the townspeople of the worlds
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the townspeople of the worlds
-        "PlayerSystem.CharacterPanels.CharacterPanelTabSubContent", // the character panel
         "PlayerSystem.CharacterPanels.ShoeColourScreen", // the character panel
         "PlayerSystem.CustomizationSystem.ColorPickerPanel", // where the customizer edits colours
-        "PlayerSystem.CustomizationSystem.CustomizationOptionHost", // the character panel
         "PlayerSystem.PlayerDialogueActor", // on the player in a talk
         "Quarn.PhoneSystem.PhoneAnalogClock", // the phone
-        "Quarn.PhoneSystem.PhonePopup", // the phone
         "Quarn.PhoneSystem.PlainPhoneApp", // the phone
-        "TrainingSystem.CourseRunner", // the training ground's levels
-        "TrainingSystem.RunSpeedSource", // the training ground's levels
-        "TrainingSystem.TrainingLevelBase", // the training ground's levels
         "UI.Animation.IkGoalBlend", // on the figures' look-at and hand rigs, set by their callers
         "UI.Animation.RigWeightBlend", // on the figures' rigs, set by their callers
         "UI.Audio.AudioLookupNotifier", // on the world sounds that look their clips up
@@ -192,14 +167,10 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // in the scrolling lists that centre their first row
         "UI.Layout.EventSystemSelector", // on the screens that pick their first selection
         "UI.Layout.NodeConnectorLines", // in the quest line's node view
-        "UI.Radial.SelectionButton", // the game's screens
         "UI.Tutorial.LocalizedNextStartButton", // in the tutorial's video pages
         "UI.Tutorial.VideoClipList", // in the tutorial's video pages
         "UI.UIPanel", // the game's screens
         "UI.Util.Billboard", // the game's screens
-        "UI.Widgets.LoopingFill", // the game's screens
-        "UI.Widgets.SelectableSlot", // the game's screens
-        "UI.Widgets.TweenedPanel", // the game's screens
         "Varlo.AdsControl", // slot machine A, the casino's first machine
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.DailyRewardController", // slot machine A, the casino's first machine
@@ -214,7 +185,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
         "Varlo.ToggleView", // slot machine A, the casino's first machine
-        "Varlo.TouchReceiver", // slot machine A, the casino's first machine
         "Varlo.VolumeSlider", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
@@ -254,7 +224,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
         "Varlone.PlainPopUp", // slot machine B, the casino's second machine
         "Varlone.PopUpOpener", // slot machine B, the casino's second machine
-        "Varlone.PopUpsController", // slot machine B, the casino's second machine
         "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
         "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
         "Varlone.SceneButtons", // slot machine B, the casino's second machine
@@ -265,14 +234,12 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SocialProfileView", // slot machine B, the casino's second machine
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SoundSettingsView", // slot machine B, the casino's second machine
-        "Varlone.SpecialSymbolHandler", // slot machine B, the casino's second machine
         "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
         "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
         "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
         "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
         "Varlone.ToggleButton", // slot machine B, the casino's second machine
         "Varlone.ToggleView", // slot machine B, the casino's second machine
-        "Varlone.TouchReceiver", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.VolumeSlider", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
@@ -329,7 +296,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
             string name = type.FullName!;
             names.Add(name);
             string? list = ListOf(type);
-            if (seen.TryGetValue(type, out string? road))
+            if (RoadOf(type, seen) is { } road)
             {
                 if (list is not null)
                     faults.Add($"{name} is listed as {list} but is placed on {road}: take it off the list");
@@ -345,6 +312,10 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         faults.AddRange(types.Where(t => notBuilt.ContainsKey(t.Name)).Select(t => $"{t.FullName} is built now: place it or list it with its reason"));
         return faults;
     }
+
+    // The road that met the type, or one of its subclasses: a base the game builds only through its subclasses is met with them.
+    private static string? RoadOf(Type type, IReadOnlyDictionary<Type, string> seen) =>
+        seen.TryGetValue(type, out string? road) ? road : seen.FirstOrDefault(s => s.Key.IsSubclassOf(type)).Value;
 
     private static string Unplaced(Type type) =>
         $"{type.FullName} is placed by nothing the census walks: place it, walk the road that makes it, or list it with its reason";
@@ -363,10 +334,11 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
 
     private static string Tally(List<Type> types, IReadOnlyDictionary<Type, string> seen)
     {
-        int placed = types.Count(t => seen.TryGetValue(t, out string? road) && placingRoads.Contains(road));
-        var made = types.Where(t => seen.TryGetValue(t, out string? road) && !placingRoads.Contains(road)).GroupBy(t => seen[t]);
-        var lines = new List<string> { $"{types.Count} component types; placed {placed}" };
-        lines.AddRange(made.Select(g => $"made on {g.Key}: {g.Count()}"));
+        var met = types.Where(seen.ContainsKey).ToList();
+        int placed = met.Count(t => placingRoads.Contains(seen[t]));
+        int throughSubclasses = types.Count(t => !seen.ContainsKey(t) && RoadOf(t, seen) is not null);
+        var lines = new List<string> { $"{types.Count} component types; placed {placed}, met through their subclasses {throughSubclasses}" };
+        lines.AddRange(met.Where(t => !placingRoads.Contains(seen[t])).GroupBy(t => seen[t]).Select(g => $"made on {g.Key}: {g.Count()}"));
         lines.Add($"made on roads not walked {madeAtRunTime.Count}, on developer screens {developerScreens.Count}, not placeable {notPlaceable.Count}, to be placed {toBePlaced.Count}");
         return string.Join('\n', lines);
     }
@@ -413,6 +385,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         town.Host.Step();
 
         census.Road = PhoneRoad;
+        ServiceLocator.Require<Quarn.PhoneSystem.IMessageManager>().Send(Coach, Quarn.PhoneSystem.MessageManager.PlayerParty, Quarn.PhoneSystem.MessengerChannel.SMS, new Quarn.PhoneSystem.MediaMessage("Training at nine.", null));
+        town.Host.RunFor(1f);
         OpenEveryApp(town.Host);
         census.Road = CharacterPanelRoad;
         OpenEveryPage(town.Host);
@@ -437,7 +411,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     }
 
     private const string SlotRoad = "each slot machine of the casino, brought out at its cabinet, with every window its buttons open";
-    private const string PhoneRoad = "the phone, opened on each of its apps";
+    private const string PhoneRoad = "a text from the coach, then the phone opened on each of its apps and the text's chat";
+    private const string Coach = "coach_brenner";
     private const string CharacterPanelRoad = "the character panel, on each tab and each of its pages";
     private const string InventoryRoad = "the inventory panel, opened with food in the stash";
     private const string ShopRoad = "the gym's shop counters, used";
@@ -453,6 +428,14 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         {
             phone.OpenApp(app.AppData!.AppId);
             host.RunFor(0.3f);
+            if (app is Quarn.PhoneSystem.MessagesApp { ListView: { } list } messages)
+            {
+                list.OpenChat(Coach);
+                host.RunFor(0.5f);
+                messages.Popup?.Close();
+                host.Step();
+            }
+
             phone.CloseApp(app, false);
             host.Step();
         }
