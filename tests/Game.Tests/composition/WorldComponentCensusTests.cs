@@ -32,60 +32,55 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     // Made by code on a road the census does not walk, with that road.
     private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
     {
-        ["InspectionSystem.InspectionSideButton"] = "the inspection, decoration and item panels, made as they open on items",
-        ["InventorySystem.Decoration.DecorationSlotView"] = "the inspection, decoration and item panels, made as they open on items",
-        ["PlayerSystem.CharacterPanels.ColorSwatchButton"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["PlayerSystem.CharacterPanels.TextureSwatchButton"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the character panel's shoe editor, customizer and season pages, made as their lists fill",
-        ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.AnswerTypeTab"] = "the phone's chat, made as a thread opens and its lines and answers come in",
-        ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on days with events",
-        ["Quarn.PhoneSystem.FriendsBar"] = "the phone's lock screen and popups, made as the phone shows them",
-        ["Quarn.PhoneSystem.MatchEventRow"] = "the calendar app's rows, made when it opens on days with events",
-        ["Quarn.PhoneSystem.SocialPostListItem"] = "the social app's posts and topics, made as the feed fills",
-        ["Quarn.PhoneSystem.SocialTopicButton"] = "the social app's posts and topics, made as the feed fills",
-        ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
-        ["QuestSystem.Panels.FoodOrders.MenuItemCard"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
-        ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
+        ["InspectionSystem.InspectionSideButton"] = "the inspection panel's side buttons, made when an item is inspected",
+        ["InventorySystem.Decoration.DecorationSlotView"] = "the decoration panel's slots, made when the home's decoration panel opens",
+        ["PlayerSystem.CharacterPanels.ColorSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
+        ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
+        ["PlayerSystem.CharacterPanels.TextureSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
+        ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
+        ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the customizer's option rows, made when the customization screen opens",
+        ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the chat's answer choices, made when a thread asks the player to answer",
+        ["Quarn.PhoneSystem.AnswerTypeTab"] = "the chat's answer tabs, made when a thread asks the player to answer",
+        ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on a day with events",
+        ["Quarn.PhoneSystem.FriendsBar"] = "the friends app's bars, made when it opens with friends made",
+        ["Quarn.PhoneSystem.MatchEventRow"] = "the calendar app's match rows, made when it opens on a match day",
+        ["Quarn.PhoneSystem.SocialPostListItem"] = "the social app's post options, made when the player writes a post",
+        ["Quarn.PhoneSystem.SocialTopicButton"] = "the social app's topics, made when the player writes a post",
+        ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "a quest's runner, made when a quest starts",
+        ["QuestSystem.Panels.FoodOrders.MenuItemCard"] = "the food order menu's cards, made when the bar's order menu opens",
+        ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the reminder board's notes, made when it opens with quests pinned",
         ["TimeSave.Quality.AutoQualitySettingsManager"] = "start-up, when the settings leave the quality to the machine",
-        ["TrainingSystem.TrainingLevelEntry"] = "the training ground's level list and rewards, made when a level is chosen and ends",
-        ["TrainingSystem.TrainingRewardView"] = "the training ground's level list and rewards, made when a level is chosen and ends",
-        ["UI.Animation.LookAtBlend"] = "a townsperson's body, made as a world is peopled by one who turns to look",
+        ["TrainingSystem.TrainingLevelEntry"] = "the training ground's level list, made when its selection panel opens",
+        ["TrainingSystem.TrainingRewardView"] = "the training ground's reward view, made when a level ends",
+        ["UI.Animation.LookAtBlend"] = "a townsperson's body, made as a world's generator peoples it",
         ["UI.Hud.EffectView"] = "the HUD's effects row, made as an effect starts on the player",
-        ["UI.Widgets.UiToggle"] = "the quests' panels (food orders, the reminder board, the request popup) and runners, made as quests start",
-        ["Varlo.CountdownTimer"] = "slot machine A's windows and touches, made while the player plays it",
-        ["Varlo.DottedLineRenderer"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.ImageProgressBar"] = "slot machine A's windows and touches, made while the player plays it",
-        ["Varlo.JackPotWinShow"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.MessageWindow"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.SymbolWinMove"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.TexturedLineRenderer"] = "slot machine A's win show and pay lines, made when a spin wins",
-        ["Varlo.TouchPad"] = "slot machine A's windows and touches, made while the player plays it",
-        ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel and daily bonus, made when a bonus opens them",
-        ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel and daily bonus, made when a bonus opens them",
-        ["VarloFW.WheelArrow"] = "slot machine A's fortune wheel and daily bonus, made when a bonus opens them",
-        ["VarloFW.WheelSector"] = "slot machine A's fortune wheel and daily bonus, made when a bonus opens them",
-        ["Varlone.ButtonClickSound"] = "slot machine B's windows and touches, made while the player plays it",
-        ["Varlone.ButtonSpritePair"] = "slot machine B's windows and touches, made while the player plays it",
-        ["Varlone.CountdownTimer"] = "slot machine B's windows and touches, made while the player plays it",
+        ["UI.Widgets.UiToggle"] = "the request popup's options, made when a quest asks the player to choose",
+        ["Varlo.DottedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.ImageProgressBar"] = "slot machine A's loading window, made as the kit loads a scene",
+        ["Varlo.JackPotWinShow"] = "slot machine A's jackpot show, made when a spin wins a jackpot",
+        ["Varlo.MessageWindow"] = "slot machine A's message windows, made when a win or a bonus is told",
+        ["Varlo.SymbolWinMove"] = "slot machine A's symbol win animations, made when a spin wins",
+        ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's symbol win animations, made when a spin wins",
+        ["Varlo.TexturedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelArrow"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelSector"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["Varlone.ButtonSpritePair"] = "slot machine B's sprite buttons, made as their sprites switch",
         ["Varlone.DailyRewardDayView"] = "slot machine B's daily reward window, made when a day's reward is due",
         ["Varlone.DailyRewardWindow"] = "slot machine B's daily reward window, made when a day's reward is due",
-        ["Varlone.DottedLineRenderer"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.JackPotWinShow"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.MessageWindow"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.SymbolWinPulse"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.TexturedLineRenderer"] = "slot machine B's win show and pay lines, made when a spin wins",
-        ["Varlone.TouchPad"] = "slot machine B's windows and touches, made while the player plays it",
-        ["Varlone.WheelSectorSpriteFade"] = "slot machine B's fortune wheel, made when the moons open it",
-        ["VarloneFW.FortuneWheelController"] = "slot machine B's fortune wheel, made when the moons open it",
-        ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, made when the moons open it",
-        ["VarloneFW.WheelPopUp"] = "slot machine B's fortune wheel, made when the moons open it",
-        ["VarloneFW.WheelSector"] = "slot machine B's fortune wheel, made when the moons open it",
-        ["VarloneFW.WheelWindow"] = "slot machine B's fortune wheel, made when the moons open it",
+        ["Varlone.DottedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
+        ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's expanding star, made when a star lands",
+        ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
+        ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
+        ["Varlone.SymbolWinPulse"] = "slot machine B's symbol win animations, made when a spin wins",
+        ["Varlone.TexturedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
+        ["Varlone.WheelSectorSpriteFade"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.FortuneWheelController"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelPopUp"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelSector"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelWindow"] = "slot machine B's fortune wheel, built when five moons open it",
         ["util.DialogSystem.UI.DialogChoiceButton"] = "a talk's choices, made as the dialog offers them",
     };
 
@@ -93,23 +88,12 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> developerScreens = new(StringComparer.Ordinal)
     {
         ["Developer.MessengerTestSender"] = "-messengertest",
+        ["Developer.UITesterScreen+TesterRegistrations"] = "-uitester",
+        ["Managers.FsmRunnerTester"] = "-uitester",
         ["Managers.SceneIndexLoader"] = "-uitester",
+        ["NPCBehaviorSystem.NPC_Ragdolls.RagdollShowcase+HitReaction"] = "-ragdollshow",
         ["UI.Tester.UIDebugLabel"] = "-uitester",
         ["UI.Tester.UITesterPanel"] = "-uitester",
-        ["Varlo.FillProgressBar"] = "-slotkitshow",
-        ["Varlo.SegmentProgressBar"] = "-slotkitshow",
-        ["Varlo.Slide"] = "-slotkitshow",
-        ["Varlo.SlideShow"] = "-slotkitshow",
-        ["Varlone.CurvedTextEffect"] = "-slotkitbshow",
-        ["Varlone.CurvedTextView"] = "-slotkitbshow",
-        ["Varlone.FlyingText"] = "-slotkitbshow",
-        ["Varlone.GradientTextEffect"] = "-slotkitbshow",
-        ["Varlone.PressedTextButton"] = "-slotkitbshow",
-        ["Varlone.Slide"] = "-slotkitbshow",
-        ["Varlone.SlideShow"] = "-slotkitbshow",
-        ["Varlone.SwitchButton"] = "-slotkitbshow",
-        ["Developer.UITesterScreen+TesterRegistrations"] = "-uitester",
-        ["NPCBehaviorSystem.NPC_Ragdolls.RagdollShowcase+HitReaction"] = "-ragdollshow",
         ["Varlone.SlotKitBShowcase+ReelsMachine"] = "-slotkitbshow",
         ["Varlone.SlotKitBShowcase+ShowcaseTables"] = "-slotkitbshow",
         ["util.DialogSystem.DialogShowcase+ShowcaseNeighbour"] = "-uishow",
@@ -136,55 +120,60 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     // Not placed yet, and nothing of the game makes them: each waits for its place, named beside it.
     private static readonly HashSet<string> toBePlaced = new(StringComparer.Ordinal)
     {
-        "FootbalSystem.MatchEngine.RadialChoiceSector", // in the scenario's radial choice
-        "FootbalSystem.MatchEngine.ScenarioLauncher", // on the match's scenario moments
-        "GymSystem.SpanTimingZoneView", // in the gym's timing minigame
-        "InventorySystem.Samples.SampleItemUser", // the item panels
-        "InventorySystem.Samples.SampleWorldItem", // the item panels
-        "Managers.FsmRunnerTester", // the developer tools
-        "NPCBehaviorSystem.NpcTemplateSetup", // the townspeople of the worlds
-        "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townspeople of the worlds
-        "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople of the worlds
-        "NPCBehaviorSystem.Workers.StopTippingWorker", // the townspeople of the worlds
-        "NPCBehaviorSystem.Workers.TipDancerWorker", // the townspeople of the worlds
-        "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the townspeople of the worlds
-        "PlayerSystem.CharacterPanels.ShoeColourScreen", // the character panel
-        "PlayerSystem.CustomizationSystem.ColorPickerPanel", // where the customizer edits colours
-        "PlayerSystem.PlayerDialogueActor", // on the player in a talk
-        "Quarn.PhoneSystem.PhoneAnalogClock", // the phone
-        "Quarn.PhoneSystem.PlainPhoneApp", // the phone
-        "UI.Animation.IkGoalBlend", // on the figures' look-at and hand rigs, set by their callers
-        "UI.Animation.RigWeightBlend", // on the figures' rigs, set by their callers
-        "UI.Audio.AudioLookupNotifier", // on the world sounds that look their clips up
-        "UI.Highlight.GatedHighlightTarget", // on the stations whose highlight waits for a condition
-        "UI.Highlight.HighlightAgentSwitch", // on the highlight agents of the worlds
-        "UI.Highlight.HighlightTint", // the stations' highlights
-        "UI.InfoPopupTrigger", // on the panels' info buttons
-        "UI.Input.FirstSelectedOnEnable", // the game's screens
-        "UI.Input.InputSystemHook", // on the input manager, for the key icons
-        "UI.Input.KeyIconView", // beside the key hints of the HUD and the panels
-        "UI.Layout.AnchorsFromOffsets", // in the screens laid out by offsets
-        "UI.Layout.CenterFirstChildPadding", // in the scrolling lists that centre their first row
-        "UI.Layout.EventSystemSelector", // on the screens that pick their first selection
-        "UI.Layout.NodeConnectorLines", // in the quest line's node view
-        "UI.Tutorial.LocalizedNextStartButton", // in the tutorial's video pages
-        "UI.Tutorial.VideoClipList", // in the tutorial's video pages
-        "UI.UIPanel", // the game's screens
-        "UI.Util.Billboard", // the game's screens
+        "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
+        "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
+        "GymSystem.SpanTimingZoneView", // the gym's timing bar, drawing its span zones
+        "InventorySystem.Samples.SampleItemUser", // the sample usable item's user, with the item definitions
+        "InventorySystem.Samples.SampleWorldItem", // the sample item lying in a world
+        "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
+        "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townsperson's body, turning the head to the player
+        "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople's stations that show a billboard
+        "NPCBehaviorSystem.Workers.StopTippingWorker", // the night club's dancer station
+        "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
+        "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
+        "PlayerSystem.CharacterPanels.ShoeColourScreen", // the shoes page's colour screen
+        "PlayerSystem.CustomizationSystem.ColorPickerPanel", // the customizer, where it edits colours
+        "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
+        "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
+        "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
+        "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
+        "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
+        "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
+        "UI.Highlight.GatedHighlightTarget", // the stations whose highlight waits on a condition
+        "UI.Highlight.HighlightAgentSwitch", // the highlight agents of the worlds
+        "UI.Highlight.HighlightTint", // the highlighted stations' tint
+        "UI.InfoPopupTrigger", // the panels' info buttons
+        "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
+        "UI.Input.InputSystemHook", // the input manager, for the key icons
+        "UI.Input.KeyIconView", // beside the key hints
+        "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
+        "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
+        "UI.Layout.EventSystemSelector", // the screens that pick their first selection
+        "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
+        "UI.Tutorial.LocalizedNextStartButton", // the tutorial's video pages
+        "UI.Tutorial.VideoClipList", // the tutorial's video pages
+        "UI.UIPanel", // the UI manager's panels
+        "UI.Util.Billboard", // the world billboards
         "Varlo.AdsControl", // slot machine A, the casino's first machine
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
+        "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.DailyRewardController", // slot machine A, the casino's first machine
         "Varlo.DailySpinController", // slot machine A, the casino's first machine
+        "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
         "Varlo.LoadsCounter", // slot machine A, the casino's first machine
         "Varlo.SceneLoader", // slot machine A, the casino's first machine
-        "Varlo.ScreenRatioLayout", // on slot machine A's face, by the screen's ratio
-        "Varlo.ScreenScaler", // on slot machine A's canvas
+        "Varlo.ScreenRatioLayout", // slot machine A's face, by the screen's ratio
+        "Varlo.ScreenScaler", // slot machine A's canvas
+        "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SocialLoginStub", // slot machine A, the casino's first machine
         "Varlo.SoundSettingsView", // slot machine A, the casino's first machine
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
         "Varlo.ToggleView", // slot machine A, the casino's first machine
+        "Varlo.TouchPad", // slot machine A, the casino's first machine
         "Varlo.VolumeSlider", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
@@ -194,21 +183,27 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.AdsControl", // slot machine B, the casino's second machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
-        "Varlone.AspectRatioLayout", // on slot machine B's face, by the screen's ratio
+        "Varlone.AspectRatioLayout", // slot machine B's face, by the screen's ratio
         "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
         "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
+        "Varlone.ButtonClickSound", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.ClipOnStart", // slot machine B, the casino's second machine
         "Varlone.ClipPlayer", // slot machine B, the casino's second machine
         "Varlone.CoinMarker", // slot machine B, the casino's second machine
+        "Varlone.CountdownTimer", // slot machine B, the casino's second machine
         "Varlone.CurvePath", // slot machine B, the casino's second machine
+        "Varlone.CurvedTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.CurvedTextView", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.DelayedActivator", // slot machine B, the casino's second machine
         "Varlone.DelayedDestroy", // slot machine B, the casino's second machine
         "Varlone.EmptyPopUp", // slot machine B, the casino's second machine
         "Varlone.EventRelay", // slot machine B, the casino's second machine
         "Varlone.FillBar", // slot machine B, the casino's second machine
+        "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.FpsCounter", // slot machine B, the casino's second machine
         "Varlone.FrameRateSetter", // slot machine B, the casino's second machine
+        "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
         "Varlone.IconCostRow", // slot machine B, the casino's second machine
         "Varlone.ImageProgress", // slot machine B, the casino's second machine
@@ -224,37 +219,42 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
         "Varlone.PlainPopUp", // slot machine B, the casino's second machine
         "Varlone.PopUpOpener", // slot machine B, the casino's second machine
+        "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
         "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
         "Varlone.SceneButtons", // slot machine B, the casino's second machine
         "Varlone.SceneLoadButton", // slot machine B, the casino's second machine
         "Varlone.SceneLoader", // slot machine B, the casino's second machine
-        "Varlone.ScreenScaler", // on slot machine B's canvas
+        "Varlone.ScreenScaler", // slot machine B's canvas
+        "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
         "Varlone.SocialProfileView", // slot machine B, the casino's second machine
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SoundSettingsView", // slot machine B, the casino's second machine
+        "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
         "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
         "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
         "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
         "Varlone.ToggleButton", // slot machine B, the casino's second machine
         "Varlone.ToggleView", // slot machine B, the casino's second machine
+        "Varlone.TouchPad", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.VolumeSlider", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
-        "WorldInteractionSystem.BaseModelContainer", // on the stations' models
-        "WorldInteractionSystem.DateGraphStarter", // in the date stations
-        "WorldInteractionSystem.DateStationMemoWorker", // in the date stations
-        "WorldInteractionSystem.EmptyBehaviour2", // on the stations' model containers
-        "WorldInteractionSystem.GraphWorker", // in the stations their graphs run at
-        "WorldInteractionSystem.PlacedItemCheck", // on the stations that need a placed item
-        "WorldInteractionSystem.TeamLogoApplier", // on the stadium's props and crowd, in the club's colours
-        "WorldProps.SkyLightingToggle", // on the G key in the worlds with a sky
-        "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the worlds' stations
-        "util.DialogSystem.ConversationIndicator", // a talk
-        "util.DialogSystem.UI.LoggerDialogView", // a talk
+        "WorldInteractionSystem.BaseModelContainer", // the stations' models
+        "WorldInteractionSystem.DateGraphStarter", // the date stations
+        "WorldInteractionSystem.DateStationMemoWorker", // the date stations
+        "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
+        "WorldInteractionSystem.GraphWorker", // the stations whose graphs it runs
+        "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
+        "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
+        "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
+        "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
+        "util.DialogSystem.ConversationIndicator", // over the head of who talks
+        "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
     };
 
     private static readonly Lazy<IReadOnlyDictionary<Type, string>> walked = new(Walk);
