@@ -4,6 +4,7 @@ using Game.Tests.World;
 using Managers;
 using TimeSave;
 using UI;
+using WorldInteractionSystem;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Composition;
@@ -32,8 +33,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     // Made by code on a road the census does not walk, with that road.
     private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
     {
-        ["InspectionSystem.InspectionSideButton"] = "the inspection panel's side buttons, made when an item is inspected",
-        ["InventorySystem.Decoration.DecorationSlotView"] = "the decoration panel's slots, made when the home's decoration panel opens",
         ["PlayerSystem.CharacterPanels.ColorSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
         ["PlayerSystem.CharacterPanels.TextureSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
@@ -47,7 +46,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Quarn.PhoneSystem.SocialPostListItem"] = "the social app's post options, made when the player writes a post",
         ["Quarn.PhoneSystem.SocialTopicButton"] = "the social app's topics, made when the player writes a post",
         ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "a quest's runner, made when a quest starts",
-        ["QuestSystem.Panels.FoodOrders.MenuItemCard"] = "the food order menu's cards, made when the bar's order menu opens",
         ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the reminder board's notes, made when it opens with quests pinned",
         ["TimeSave.Quality.AutoQualitySettingsManager"] = "start-up, when the settings leave the quality to the machine",
         ["TrainingSystem.TrainingLevelEntry"] = "the training ground's level list, made when its selection panel opens",
@@ -84,7 +82,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["util.DialogSystem.UI.DialogChoiceButton"] = "a talk's choices, made as the dialog offers them",
     };
 
-    // Shown only on a developer screen, for a component whose own text says no game screen uses it; with the switch.
+    // The developer screens' own parts, made only when the switch beside them starts their screen.
     private static readonly Dictionary<string, string> developerScreens = new(StringComparer.Ordinal)
     {
         ["Developer.MessengerTestSender"] = "-messengertest",
@@ -397,11 +395,33 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         town.Host.RunFor(0.3f);
         inventory.Close();
 
+        census.Road = InspectionRoad;
+        foreach (var keepsake in town.Host.Scenes.FindAll<InspectionSystem.InspectableObject>().ToList())
+        {
+            keepsake.Controller!.Begin(keepsake);
+            town.Host.RunFor(0.3f);
+            keepsake.Controller.End();
+            town.Host.Step();
+        }
+
+        census.Road = DecorationRoad;
+        Tap(town.Host, "Shortcuts/EditMode");
+        var spot = town.Host.Scenes.FindFirst<InventorySystem.Decoration.DecorationManager>()!.spots[0];
+        spot.GetComponent<InteractObject>()!.Interact(0, Phone.PlayerPhone.Player());
+        town.Host.RunFor(0.5f);
+        Tap(town.Host, "Shortcuts/EditMode");
+        town.Host.RunFor(0.3f);
+
         town.SwitchTo(SceneNames.GymScene);
         census.Road = ShopRoad;
         UseEach<InventorySystem.ShopStation>(town.Host, s => InventorySystem.ShopWindow.Instance(s).HideSilently());
         census.Road = VendingRoad;
         UseEach<InventorySystem.VendingMachine>(town.Host, s => InventorySystem.VendingMachinePanel.Instance(s).Close());
+        census.Road = FoodOrderRoad;
+        town.Host.Scenes.FindFirst<QuestSystem.Panels.FoodOrders.OrderTerminal>()!.Execute(Phone.PlayerPhone.Player());
+        town.Host.RunFor(0.5f);
+        ServiceLocator.Require<IUIManager>().GetUI(QuestSystem.Panels.FoodOrders.OrderMenuPanel.PanelId).Hide();
+        town.Host.RunFor(0.3f);
 
         town.SwitchTo(SceneNames.CasinoScene);
         census.Road = SlotRoad;
@@ -415,8 +435,19 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private const string Coach = "coach_brenner";
     private const string CharacterPanelRoad = "the character panel, on each tab and each of its pages";
     private const string InventoryRoad = "the inventory panel, opened with food in the stash";
+    private const string InspectionRoad = "each keepsake of the home, inspected";
+    private const string DecorationRoad = "the home's decoration mode, with a spot's panel opened";
+    private const string FoodOrderRoad = "the gym's food order terminal, used";
     private const string ShopRoad = "the gym's shop counters, used";
     private const string VendingRoad = "the gym's vending machines, used";
+
+    private static void Tap(HeadlessHost host, string action)
+    {
+        host.Input.Press(action);
+        host.Step();
+        host.Input.Release(action);
+        host.Step();
+    }
 
     // The career's phone opened, then each installed app opened and closed in turn.
     private static void OpenEveryApp(HeadlessHost host)
