@@ -11,9 +11,10 @@ namespace Game.Tests.Composition;
 
 /// <summary>
 /// Every component type of the game is met by a player: placed by a scene, a world or a template a player reaches,
-/// made by code on a road a player takes (the census walks those roads and sees each component attached), shown on a
-/// developer screen when nothing of the game uses it, or listed as not placeable with its reason. A new component
-/// that is none of these fails, and so does a listed one that is now seen: the lists only shrink.
+/// made by code on a road a player takes (the census walks those roads and sees each component attached through the
+/// loop's report; the rest are listed with their road), a part of a developer screen (listed with its switch), or
+/// listed as not placeable with its reason; what is none of these yet is listed with the place that waits for it. A
+/// new component that is none of these fails, and so does a listed one that is now seen: the lists only shrink.
 /// </summary>
 public sealed class WorldComponentCensusTests(ITestOutputHelper output)
 {
@@ -87,7 +88,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         ["Developer.MessengerTestSender"] = "-messengertest",
         ["Developer.UITesterScreen+TesterRegistrations"] = "-uitester",
-        ["Managers.FsmRunnerTester"] = "-uitester",
         ["Managers.SceneIndexLoader"] = "-uitester",
         ["NPCBehaviorSystem.NPC_Ragdolls.RagdollShowcase+HitReaction"] = "-ragdollshow",
         ["UI.Tester.UIDebugLabel"] = "-uitester",
@@ -97,12 +97,13 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["util.DialogSystem.DialogShowcase+ShowcaseNeighbour"] = "-uishow",
     };
 
-    // Not placed, for what the engine layer does not have: the material instance's colours are set by animation curves
-    // on a material, and the engine's clips move transforms only.
+    // Not placed, each for the reason beside it.
     private static readonly Dictionary<string, string> notPlaceable = new(StringComparer.Ordinal)
     {
         ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
-        // Left out by design: a new career's start, where the player picks his club and signs, replaces the offers' panel.
+        ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
+        // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
+        // first contract, replaces it.
         ["WorldInteractionSystem.TeamOfferPanel"] = "left out by design: the career start's club choice and first contract replace it",
     };
 
