@@ -49,8 +49,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "a quest's runner, made when a quest starts",
         ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the reminder board's notes, made when it opens with quests pinned",
         ["TimeSave.Quality.AutoQualitySettingsManager"] = "start-up, when the settings leave the quality to the machine",
-        ["TrainingSystem.TrainingLevelEntry"] = "the training ground's level list, made when its selection panel opens",
-        ["TrainingSystem.TrainingRewardView"] = "the training ground's reward view, made when a level ends",
         ["UI.Animation.LookAtBlend"] = "a townsperson's body, made as a world's generator peoples it",
         ["UI.Hud.EffectView"] = "the HUD's effects row, made as an effect starts on the player",
         ["UI.Widgets.UiToggle"] = "the request popup's options, made when a quest asks the player to choose",
@@ -277,8 +275,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         Assert.Equal([Unplaced(typeof(PlacedByNothing))], Faults([.. types, typeof(PlacedByNothing)], seen));
 
         var listed = types.First(t => notPlaceable.ContainsKey(t.FullName!));
-        seen[listed] = WorldRoad;
-        Assert.Equal([$"{listed.FullName} is listed as not placeable but is placed on {WorldRoad}: take it off the list"], Faults(types, seen));
+        seen[listed] = SlotRoad;
+        Assert.Equal([$"{listed.FullName} is listed as not placeable but is placed on {SlotRoad}: take it off the list"], Faults(types, seen));
     }
 
     /// <summary>The concrete component types of the game's assembly.</summary>
@@ -306,8 +304,9 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
             }
         }
 
-        faults.AddRange(madeAtRunTime.Keys.Concat(developerScreens.Keys).Concat(notPlaceable.Keys).Concat(toBePlaced)
-            .Where(n => !names.Contains(n)).Select(n => $"{n} is listed but is no component of the game"));
+        var listed = madeAtRunTime.Keys.Concat(developerScreens.Keys).Concat(notPlaceable.Keys).Concat(toBePlaced).ToList();
+        faults.AddRange(listed.Where(n => !names.Contains(n)).Select(n => $"{n} is listed but is no component of the game"));
+        faults.AddRange(listed.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => $"{g.Key} is listed twice: keep it in the one list that is true"));
         faults.AddRange(types.Where(t => notBuilt.ContainsKey(t.Name)).Select(t => $"{t.FullName} is built now: place it or list it with its reason"));
         return faults;
     }
@@ -424,6 +423,15 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ServiceLocator.Require<IUIManager>().GetUI(QuestSystem.Panels.FoodOrders.OrderMenuPanel.PanelId).Hide();
         town.Host.RunFor(0.3f);
 
+        town.SwitchTo(SceneNames.TrainingArea);
+        census.Road = TrainingRoad;
+        var picker = town.Host.Scenes.FindFirst<TrainingSystem.TrainingLevelPicker>()!;
+        Phone.PlayerPhone.Player().Transform.Position = picker.Transform.Position; // the player steps onto the picker's pad
+        town.Host.RunUntil(() => picker.SelectionPanel!.IsOpen, 5f, "the level selection");
+        town.Host.RunFor(0.3f);
+        picker.SelectionPanel!.Hide();
+        town.Host.RunFor(0.3f);
+
         town.SwitchTo(SceneNames.CasinoScene);
         census.Road = SlotRoad;
         PlayEachSlotMachine(town.Host);
@@ -439,6 +447,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private const string InspectionRoad = "each keepsake of the home, inspected";
     private const string DecorationRoad = "the home's decoration mode, with a spot's panel opened";
     private const string FoodOrderRoad = "the gym's food order terminal, used";
+    private const string TrainingRoad = "the training ground's level picker, stepped on";
     private const string ShopRoad = "the gym's shop counters, used";
     private const string VendingRoad = "the gym's vending machines, used";
 
