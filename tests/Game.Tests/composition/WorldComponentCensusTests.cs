@@ -34,9 +34,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     // Made by code on a road the census does not walk, with that road.
     private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
     {
-        ["PlayerSystem.CharacterPanels.ColorSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
-        ["PlayerSystem.CharacterPanels.TextureSwatchButton"] = "the shoe editor's swatches, made when it opens on a shoe's part",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
         ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the customizer's option rows, made when the customization screen opens",
         ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the chat's answer choices, made when a thread asks the player to answer",
@@ -442,7 +440,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private const string SlotRoad = "each slot machine of the casino, brought out at its cabinet, with every window its buttons open";
     private const string PhoneRoad = "a text from the coach, then the phone opened on each of its apps and the text's chat";
     private const string Coach = "coach_brenner";
-    private const string CharacterPanelRoad = "the character panel, on each tab and each of its pages";
+    private const string CharacterPanelRoad = "the character panel, on each tab and each of its pages, with the shoe editor on a pair owned";
     private const string InventoryRoad = "the inventory panel, opened with food in the stash";
     private const string InspectionRoad = "each keepsake of the home, inspected";
     private const string DecorationRoad = "the home's decoration mode, with a spot's panel opened";
@@ -498,6 +496,15 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
             {
                 tab.OpenSubContent(page);
                 host.RunFor(0.3f);
+                if (page is PlayerSystem.CharacterPanels.ShoesPage { shoesList: { } shoes, shoeEditor: { } editor } shoesPage && shoes.Rows.FirstOrDefault(r => r.Owned)?.Item is { } pair)
+                {
+                    shoesPage.Customize(pair); // the shoe editor, on the upper of the first pair owned
+                    host.RunFor(0.3f);
+                    editor.OnPartPicked("Upper");
+                    host.RunFor(0.3f);
+                    editor.OnBack();
+                    host.RunFor(0.3f);
+                }
             }
         }
 
