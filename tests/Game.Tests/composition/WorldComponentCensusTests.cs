@@ -36,7 +36,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
-        ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the customizer's option rows, made when the customization screen opens",
         ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the chat's answer choices, made when a thread asks the player to answer",
         ["Quarn.PhoneSystem.AnswerTypeTab"] = "the chat's answer tabs, made when a thread asks the player to answer",
         ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on a day with events",
@@ -128,6 +127,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
         "PlayerSystem.CharacterPanels.ShoeColourScreen", // the shoes page's colour screen
         "PlayerSystem.CustomizationSystem.ColorPickerPanel", // the customizer, where it edits colours
+        "PlayerSystem.CustomizationSystem.CustomizationOptionRow", // the customizer's rows; only the shoes page's colour screen, unplaced, opens it
         "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
         "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
         "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
