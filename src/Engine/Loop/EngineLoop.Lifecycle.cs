@@ -5,6 +5,8 @@ namespace Engine.Loop;
 // Component lifecycle: creation, enable and disable, destroys at the end of the frame.
 public sealed partial class EngineLoop
 {
+    internal void OnAttached(Component c) => ComponentAttached?.Invoke(c);
+
     internal void Activate(Component c)
     {
         if (!c.IsAwake)

@@ -132,6 +132,12 @@ public sealed partial class EngineLoop : IDisposable
     /// <summary>Raised last in the frame, once it was drawn (headless, where nothing is drawn, after its destroys).</summary>
     public event Action? FrameDrawn;
 
+    /// <summary>
+    /// Raised for every component attached to an object of this loop's scenes, as it is attached (before its creation
+    /// hook). For tools that account for what a run builds; a handler must not change the object.
+    /// </summary>
+    public event Action<Component>? ComponentAttached;
+
     /// <summary>Number of components that are awake and not destroyed.</summary>
     public int ComponentCount => liveComponents;
 

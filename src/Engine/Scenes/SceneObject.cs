@@ -91,6 +91,7 @@ public sealed class SceneObject
             throw new InvalidOperationException($"The {typeof(T).Name} is already attached to an object; create a new one.");
         component.Attach(this);
         components.Add(component);
+        Loop.OnAttached(component);
         if (activeInHierarchy)
             Loop.Activate(component);
         return component;

@@ -29,6 +29,21 @@ public sealed class ComponentLifecycleTests
     }
 
     [Fact]
+    public void EveryAttachIsReportedBeforeItsCreationHookAndAlsoOnAnInactiveObject()
+    {
+        using var host = HeadlessHost.Create();
+        var journal = new List<string>();
+        host.Loop.ComponentAttached += c => journal.Add($"attached:{c.SceneObject.Name}");
+        var asleep = new SceneObject("asleep", host.Scene);
+        asleep.SetActive(false);
+
+        new SceneObject("thing", host.Scene).AddComponent(new Recorder("a", journal) { RecordFrames = false });
+        asleep.AddComponent(new Recorder("b", journal) { RecordFrames = false });
+
+        Assert.Equal(["attached:thing", "a:Awake", "a:OnEnable", "attached:asleep"], journal);
+    }
+
+    [Fact]
     public void ComponentsRunInCreationOrderAndChildrenAreDestroyedFirst()
     {
         using var host = HeadlessHost.Create();

@@ -3,99 +3,346 @@ using Engine.Testing;
 using Game.Tests.World;
 using Managers;
 using TimeSave;
+using UI;
+using WorldInteractionSystem;
+using Xunit.Abstractions;
 
 namespace Game.Tests.Composition;
 
 /// <summary>
-/// The components the town is made of are met by a player: every one is placed by a world's builder (or by what a
-/// career puts into its worlds), or is one that only code makes while the game runs.
+/// Every component type of the game is met by a player: placed by a scene, a world or a template a player reaches,
+/// made by code on a road a player takes (the census walks those roads and sees each component attached through the
+/// loop's report; the rest are listed with their road), a part of a developer screen (listed with its switch), or
+/// listed as not placeable with its reason; what is none of these yet is listed with the place that waits for it. A
+/// new component that is none of these fails, and so does a listed one that is now seen: the lists only shrink.
 /// </summary>
-public sealed class WorldComponentCensusTests
+public sealed class WorldComponentCensusTests(ITestOutputHelper output)
 {
+    private const string SceneRoad = "the registered scenes, each built on its own";
+    private const string WorldRoad = "a new career in the town's worlds, in the evening";
+    private const string TemplateRoad = "the templates worlds and services build on demand";
+
+    // The roads that place components; the rest make them while a player uses what they open.
+    private static readonly string[] placingRoads = [SceneRoad, WorldRoad, TemplateRoad];
+
     private static readonly string[] townWorlds =
     [
         SceneNames.MapScene, SceneNames.GymScene, SceneNames.BarScene, SceneNames.CasinoScene, SceneNames.TrainingArea,
         SceneNames.StadiumScene, SceneNames.GarageScene, SceneNames.HomeScene,
     ];
 
-    // The components of the town's worlds, screens, stations and props.
-    private static readonly string[] townParts =
-    [
-        "GroundSpawner", "MessengerTestSender", "LegacyTextConverter", "SaveSlotEntry", "SaveSlotMenu",
-        "MainMenuSubPanel", "UiAttachment", "SpriteFollowRect", "HudStatList", "HudStatRow", "DeleteSaveButton",
-        "MainMenuPanelSwitch", "SaveSlotListItem", "RagdollParts", "StatIcon", "StatLine", "CharacterPanel",
-        "PelvisAnchor", "BoneRebinder", "PooledParticleEffect", "PlaySoundTask", "SkinnedBoundsSetter", "NavPathLine",
-        "PathLineSegment", "PathLineSwitchWorker", "ReminderBoardHider", "WorldTextLabel", "ClickToMoveAgent",
-        "NpcDataLists", "WeightedStationSpawner", "EscapeQuitHandler", "SceneIndexLoader", "TimelinePlayer",
-        "HourDial", "ParticleDespawner", "ParticleSelfDespawner", "EnableHook", "HoverGroup", "HoverHighlight",
-        "HoverItem", "ImageFillTimer", "OffscreenTargetIndicator", "PercentFillText", "PercentFillView",
-        "PercentLabel", "ProgressBarPercent", "RandomImageFlicker", "RandomSpriteImage", "StorePageButton",
-        "ValueLabel", "UiToggle", "CurveLineGraphic", "DateTimeLabel", "DragScrollView", "FloatingTextTweened",
-        "PercentTransformLabel", "ProgressFillLabel", "ProgressFillLabelB", "ProgressFillLabelLegacy",
-        "RandomImagePulse", "RectPercentLabel", "SlideFadeIn", "FeedbackBadge", "TweenedCounterText", "UITesterPanel",
-        "UIDebugLabel", "AspectFieldOfView", "MouseAxisRotator", "MouseLookCamera", "ScrollZoomCamera",
-        "ObjectSetToggler", "ChanceEventTrigger", "TextLabelSetter", "InputToggledCanvas", "WorldTimeScaleReset",
-        "WorldLifecycleEventRelay", "CustomGraphic", "DateHintPopup", "HoverHandler", "PersistentObject",
-        "PlatformItemGranter", "StorePageLink", "TimedUiRoutine", "UiHelperB", "UiSequence", "VersionLabel",
-        "HoldObjectWorker", "PoseEnterWorker", "PlayerHoldSockets", "MusicPlayerStation", "OrthographicWorldCamera",
-        "GoalkeeperStateHook", "OwnedPickupFilter", "AchievementProgressWorker", "ActivateObjectsWorker",
-        "ActivateStateWorker", "AddTimeWorker", "ApplyEffectWorker", "ApplyModifierEffectWorker",
-        "CameraProfileWorker", "ClockSpeedWorker", "DeactivateObjectsWorker",
-        "DestroyChildrenWorker", "DisableColliderWorker", "EffectCleanupWorker", "EventReturnWorker",
-        "ExitGroupBranchWorker", "GroupBranchWorker", "HighlightWorker", "ItemDespawnWorker", "ItemSpawnWorker",
-        "LogWorker", "ModelStateResetWorker", "ModelStateWorker", "MoneyCheckWorker", "MoveHandChildrenWorker",
-        "NotificationWorker", "PartialAnimWorker", "ParticleWorker", "PauseClockWorker", "PoseAnimStopWorker",
-        "PoseAnimWorker", "PoseExitWorker", "QuestSignalStringWorker", "QuestSignalWorker", "RemoveEffectWorker",
-        "ResumeClockWorker", "SkipMinutesWorker", "SleepWorker", "SoundCueWorker", "SuspendSavingWorker",
-        "TeamShirtWorker", "TimeScaleWorker", "TutorialTriggerWorker", "WorldLoadWorker", "FadeWorker",
-        "FadeSequenceWorker", "DelayedWorkerRunner", "PoseStationWorker", "ShowerWorker", "TimeCheckAction",
-        "HoldAction", "MultiPartToggleAction", "RevealPanelAction", "FameEffectAction", "SpinBehaviour",
-        "ObstacleSensor", "TimelinePlayTrigger", "PingPongMarkerMover", "DecayMarkerMover", "OscillatingMarkerMover",
-        "TwoClipSoundPlayer", "MasterSlaveAudioSync", "AudioPlaylistPlayer", "SyncedClipCyclePlayer",
-        "SyncedRandomClipStarter", "FootstepSurface", "TimedCleanable", "InstantCleanable", "PendingCleanable",
-        "Cleaner", "PendingCleanableCleaner", "CleaningMarker", "ButtonListenerCleaner", "DashboardCycleAnimator",
-        "DecorationItemMarker", "LoopingImageFill", "LoopingSliderFill", "PropAnimationPlayer", "RandomSpeedImageFill",
-        "TriggeredPhysicsRelease", "PlacedItemContainer", "Rotator", "FollowTransform", "CountUpLabel",
-        "RandomClipPlayer", "AnimationBurstRepeater", "AnimatorFrameSetter", "SpriteBlinker",
-        "TGUtilsMaterialInstance", "WorldRotationLock", "SocialMediaPostTemplate", "ScenarioEventHooks",
-        "ScenarioPropActor", "BallLookAtRig", "PlatformItemGrantWorker", "FindUIRebuild", "FormationBox",
-        "LoopClipPlayer", "TorqueTestMover", "FirstPersonTestController", "DebugPropertyLogger", "RandomNumberLabel",
-        "FrameCounterLabel", "FootballUISystem", "LogWindowToggle", "TestViewSwitcher",
-    ];
+    // Made by code on a road the census does not walk, with that road.
+    private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
+    {
+        ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
+        ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
+        ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the chat's answer choices, made when a thread asks the player to answer",
+        ["Quarn.PhoneSystem.AnswerTypeTab"] = "the chat's answer tabs, made when a thread asks the player to answer",
+        ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on a day with events",
+        ["Quarn.PhoneSystem.FriendsBar"] = "the friends app's bars, made when it opens with friends made",
+        ["Quarn.PhoneSystem.MatchEventRow"] = "the calendar app's match rows, made when it opens on a match day",
+        ["Quarn.PhoneSystem.SocialPostListItem"] = "the social app's post options, made when the player writes a post",
+        ["Quarn.PhoneSystem.SocialTopicButton"] = "the social app's topics, made when the player writes a post",
+        ["QuestSystem.Generators.RunnerGenerator.QuestRunner"] = "a quest's runner, made when a quest starts",
+        ["QuestSystem.ReminderBoard.ReminderNoteView"] = "the reminder board's notes, made when it opens with quests pinned",
+        ["TimeSave.Quality.AutoQualitySettingsManager"] = "start-up, when the settings leave the quality to the machine",
+        ["UI.Animation.LookAtBlend"] = "a townsperson's body, made as a world's generator peoples it",
+        ["UI.Hud.EffectView"] = "the HUD's effects row, made as an effect starts on the player",
+        ["UI.Widgets.UiToggle"] = "the request popup's options, made when a quest asks the player to choose",
+        ["Varlo.DottedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.ImageProgressBar"] = "slot machine A's loading window, made as the kit loads a scene",
+        ["Varlo.JackPotWinShow"] = "slot machine A's jackpot show, made when a spin wins a jackpot",
+        ["Varlo.MessageWindow"] = "slot machine A's message windows, made when a win or a bonus is told",
+        ["Varlo.SymbolWinMove"] = "slot machine A's symbol win animations, made when a spin wins",
+        ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's symbol win animations, made when a spin wins",
+        ["Varlo.TexturedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelArrow"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelSector"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["Varlone.ButtonSpritePair"] = "slot machine B's sprite buttons, made as their sprites switch",
+        ["Varlone.DailyRewardDayView"] = "slot machine B's daily reward window, made when a day's reward is due",
+        ["Varlone.DailyRewardWindow"] = "slot machine B's daily reward window, made when a day's reward is due",
+        ["Varlone.DottedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
+        ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's expanding star, made when a star lands",
+        ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
+        ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
+        ["Varlone.SymbolWinPulse"] = "slot machine B's symbol win animations, made when a spin wins",
+        ["Varlone.TexturedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
+        ["Varlone.WheelSectorSpriteFade"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.FortuneWheelController"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelPopUp"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelSector"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["VarloneFW.WheelWindow"] = "slot machine B's fortune wheel, built when five moons open it",
+        ["util.DialogSystem.UI.DialogChoiceButton"] = "a talk's choices, made as the dialog offers them",
+    };
 
-    // Made only by code while the game runs: a popup's options, a stat change's floating text, a graph task, the
-    // social feed's post records, the phone chat's bubble rows (its typing fill), made as a thread's lines come in,
-    // and the developer screens their switches build.
-    private static readonly string[] madeAtRunTime =
-    [
-        "UiToggle", "PlaySoundTask", "SocialMediaPostTemplate", "FloatingTextTweened", "MessengerTestSender",
-        "UITesterPanel", "UIDebugLabel", "SceneIndexLoader", "ProgressFillLabelLegacy",
-    ];
+    // The developer screens' own parts, made only when the switch beside them starts their screen.
+    private static readonly Dictionary<string, string> developerScreens = new(StringComparer.Ordinal)
+    {
+        ["Developer.MessengerTestSender"] = "-messengertest",
+        ["Developer.UITesterScreen+TesterRegistrations"] = "-uitester",
+        ["Managers.SceneIndexLoader"] = "-uitester",
+        ["NPCBehaviorSystem.NPC_Ragdolls.RagdollShowcase+HitReaction"] = "-ragdollshow",
+        ["UI.Tester.UIDebugLabel"] = "-uitester",
+        ["UI.Tester.UITesterPanel"] = "-uitester",
+        ["Varlone.SlotKitBShowcase+ReelsMachine"] = "-slotkitbshow",
+        ["Varlone.SlotKitBShowcase+ShowcaseTables"] = "-slotkitbshow",
+        ["util.DialogSystem.DialogShowcase+ShowcaseNeighbour"] = "-uishow",
+    };
 
-    // Not placed, for what the engine layer does not have: the three helpers work on skinned meshes (bones, root bone
-    // and bounds of a skinned renderer) and the figures here are rigid parts hung on bones; the material instance's
-    // colours are set by animation curves on a material, and the engine's clips move transforms only. The census
-    // fails on one that finds its place, so the list only shrinks.
-    private static readonly string[] notPlaceable =
-    [
-        "PelvisAnchor", "BoneRebinder", "SkinnedBoundsSetter", "TGUtilsMaterialInstance",
-    ];
+    // Not placed, each for the reason beside it.
+    private static readonly Dictionary<string, string> notPlaceable = new(StringComparer.Ordinal)
+    {
+        ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
+        ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
+        // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
+        // first contract, replaces it.
+        ["WorldInteractionSystem.TeamOfferPanel"] = "left out by design: the career start's club choice and first contract replace it",
+    };
+
+    // Not built, so not placed: the three ragdoll helpers work on skinned meshes (bones, root bone and bounds of a
+    // skinned renderer) and the figures here are rigid parts hung on bones. One that is built must be placed or listed.
+    private static readonly Dictionary<string, string> notBuilt = new(StringComparer.Ordinal)
+    {
+        ["PelvisAnchor"] = "rebinds a skinned mesh's root bone",
+        ["BoneRebinder"] = "rebinds a skinned mesh's bones",
+        ["SkinnedBoundsSetter"] = "sets a skinned renderer's bounds",
+    };
+
+    // Not placed yet, and nothing of the game makes them: each waits for its place, named beside it.
+    private static readonly HashSet<string> toBePlaced = new(StringComparer.Ordinal)
+    {
+        "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
+        "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
+        "GymSystem.SpanTimingZoneView", // the gym's timing bar, drawing its span zones
+        "InventorySystem.Samples.SampleItemUser", // the sample usable item's user, with the item definitions
+        "InventorySystem.Samples.SampleWorldItem", // the sample item lying in a world
+        "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
+        "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townsperson's body, turning the head to the player
+        "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople's stations that show a billboard
+        "NPCBehaviorSystem.Workers.StopTippingWorker", // the night club's dancer station
+        "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
+        "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
+        "PlayerSystem.CharacterPanels.ShoeColourScreen", // the shoes page's colour screen
+        "PlayerSystem.CustomizationSystem.ColorPickerPanel", // the customizer, where it edits colours
+        "PlayerSystem.CustomizationSystem.CustomizationOptionRow", // the customizer's rows; only the shoes page's colour screen, unplaced, opens it
+        "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
+        "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
+        "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
+        "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
+        "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
+        "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
+        "UI.Highlight.GatedHighlightTarget", // the stations whose highlight waits on a condition
+        "UI.Highlight.HighlightAgentSwitch", // the highlight agents of the worlds
+        "UI.Highlight.HighlightTint", // the highlighted stations' tint
+        "UI.InfoPopupTrigger", // the panels' info buttons
+        "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
+        "UI.Input.InputSystemHook", // the input manager, for the key icons
+        "UI.Input.KeyIconView", // beside the key hints
+        "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
+        "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
+        "UI.Layout.EventSystemSelector", // the screens that pick their first selection
+        "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
+        "UI.Tutorial.LocalizedNextStartButton", // the tutorial's video pages
+        "UI.Tutorial.VideoClipList", // the tutorial's video pages
+        "UI.UIPanel", // the UI manager's panels
+        "UI.Util.Billboard", // the world billboards
+        "Varlo.AdsControl", // slot machine A, the casino's first machine
+        "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
+        "Varlo.CountdownTimer", // slot machine A, the casino's first machine
+        "Varlo.DailyRewardController", // slot machine A, the casino's first machine
+        "Varlo.DailySpinController", // slot machine A, the casino's first machine
+        "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
+        "Varlo.LoadsCounter", // slot machine A, the casino's first machine
+        "Varlo.SceneLoader", // slot machine A, the casino's first machine
+        "Varlo.ScreenRatioLayout", // slot machine A's face, by the screen's ratio
+        "Varlo.ScreenScaler", // slot machine A's canvas
+        "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
+        "Varlo.SocialLoginStub", // slot machine A, the casino's first machine
+        "Varlo.SoundSettingsView", // slot machine A, the casino's first machine
+        "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
+        "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
+        "Varlo.ToggleView", // slot machine A, the casino's first machine
+        "Varlo.TouchPad", // slot machine A, the casino's first machine
+        "Varlo.VolumeSlider", // slot machine A, the casino's first machine
+        "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
+        "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
+        "Varlo.WinCoinsHandler", // slot machine A, the casino's first machine
+        "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
+        "VarloFW.WheelRewardBridge", // slot machine A, the casino's first machine
+        "Varlone.AdsControl", // slot machine B, the casino's second machine
+        "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
+        "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
+        "Varlone.AspectRatioLayout", // slot machine B's face, by the screen's ratio
+        "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
+        "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
+        "Varlone.ButtonClickSound", // slot machine B, the casino's second machine
+        "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
+        "Varlone.ClipOnStart", // slot machine B, the casino's second machine
+        "Varlone.ClipPlayer", // slot machine B, the casino's second machine
+        "Varlone.CoinMarker", // slot machine B, the casino's second machine
+        "Varlone.CountdownTimer", // slot machine B, the casino's second machine
+        "Varlone.CurvePath", // slot machine B, the casino's second machine
+        "Varlone.CurvedTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.CurvedTextView", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.DelayedActivator", // slot machine B, the casino's second machine
+        "Varlone.DelayedDestroy", // slot machine B, the casino's second machine
+        "Varlone.EmptyPopUp", // slot machine B, the casino's second machine
+        "Varlone.EventRelay", // slot machine B, the casino's second machine
+        "Varlone.FillBar", // slot machine B, the casino's second machine
+        "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.FpsCounter", // slot machine B, the casino's second machine
+        "Varlone.FrameRateSetter", // slot machine B, the casino's second machine
+        "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
+        "Varlone.IconCostRow", // slot machine B, the casino's second machine
+        "Varlone.ImageProgress", // slot machine B, the casino's second machine
+        "Varlone.InfoPopUp", // slot machine B, the casino's second machine
+        "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
+        "Varlone.KeepAcrossScenes", // slot machine B, the casino's second machine
+        "Varlone.LevelProgressPopup", // slot machine B, the casino's second machine
+        "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
+        "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
+        "Varlone.LoadsCounter", // slot machine B, the casino's second machine
+        "Varlone.MusicSetter", // slot machine B, the casino's second machine
+        "Varlone.ObjectSpawner", // slot machine B, the casino's second machine
+        "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
+        "Varlone.PlainPopUp", // slot machine B, the casino's second machine
+        "Varlone.PopUpOpener", // slot machine B, the casino's second machine
+        "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
+        "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
+        "Varlone.SceneButtons", // slot machine B, the casino's second machine
+        "Varlone.SceneLoadButton", // slot machine B, the casino's second machine
+        "Varlone.SceneLoader", // slot machine B, the casino's second machine
+        "Varlone.ScreenScaler", // slot machine B's canvas
+        "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
+        "Varlone.SocialProfileView", // slot machine B, the casino's second machine
+        "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
+        "Varlone.SoundSettingsView", // slot machine B, the casino's second machine
+        "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
+        "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
+        "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
+        "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
+        "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
+        "Varlone.ToggleButton", // slot machine B, the casino's second machine
+        "Varlone.ToggleView", // slot machine B, the casino's second machine
+        "Varlone.TouchPad", // slot machine B, the casino's second machine
+        "Varlone.ValueView", // slot machine B, the casino's second machine
+        "Varlone.VolumeSlider", // slot machine B, the casino's second machine
+        "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
+        "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
+        "WorldInteractionSystem.BaseModelContainer", // the stations' models
+        "WorldInteractionSystem.DateGraphStarter", // the date stations
+        "WorldInteractionSystem.DateStationMemoWorker", // the date stations
+        "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
+        "WorldInteractionSystem.GraphWorker", // the stations whose graphs it runs
+        "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
+        "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
+        "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
+        "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
+        "util.DialogSystem.ConversationIndicator", // over the head of who talks
+        "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
+    };
+
+    private static readonly Lazy<IReadOnlyDictionary<Type, string>> walked = new(Walk);
 
     [Fact]
-    public void EveryPartOfTheTownIsPlacedInAWorldOrMadeOnlyAtRunTime()
+    public void EveryComponentOfTheGameIsPlacedMadeOnAWalkedRoadOrListedWithItsReason()
     {
-        var placed = PlacedTypes();
-
-        Assert.DoesNotContain(madeAtRunTime, placed.Contains); // then it is placed after all: move it out of that list
-        Assert.DoesNotContain(notPlaceable, placed.Contains); // placed now: take it off the list
-        var unaccounted = townParts.Where(t => !placed.Contains(t) && !madeAtRunTime.Contains(t) && !notPlaceable.Contains(t));
-        Assert.Empty(unaccounted);
+        var seen = walked.Value;
+        var types = GameComponents();
+        output.WriteLine(Tally(types, seen));
+        Assert.Empty(Faults(types, seen));
     }
 
-    /// <summary>Every component type placed by building each registered scene on its own, then by a career walking the town.</summary>
-    internal static HashSet<string> PlacedTypes()
+    [Fact]
+    public void AComponentNothingPlacesFailsTheCensusAndSoDoesAListedOneThatIsNowPlaced()
     {
-        var placed = new HashSet<string>(StringComparer.Ordinal);
+        var types = GameComponents();
+        var seen = types.Where(t => ListOf(t) is null).ToDictionary(t => t, _ => WorldRoad);
+        Assert.Empty(Faults(types, seen));
+
+        Assert.Equal([Unplaced(typeof(PlacedByNothing))], Faults([.. types, typeof(PlacedByNothing)], seen));
+
+        var listed = types.First(t => notPlaceable.ContainsKey(t.FullName!));
+        seen[listed] = SlotRoad;
+        Assert.Equal([$"{listed.FullName} is listed as not placeable but is placed on {SlotRoad}: take it off the list"], Faults(types, seen));
+    }
+
+    /// <summary>The concrete component types of the game's assembly.</summary>
+    internal static List<Type> GameComponents() =>
+        [.. typeof(ServiceLocator).Assembly.GetTypes().Where(t => t.IsSubclassOf(typeof(Component)) && !t.IsAbstract && !t.IsGenericTypeDefinition)];
+
+    /// <summary>What is wrong with the census of <paramref name="types"/> when the walk saw <paramref name="seen"/>, each with the road that met it.</summary>
+    internal static List<string> Faults(IEnumerable<Type> types, IReadOnlyDictionary<Type, string> seen)
+    {
+        var faults = new List<string>();
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var type in types)
+        {
+            string name = type.FullName!;
+            names.Add(name);
+            string? list = ListOf(type);
+            if (RoadOf(type, seen) is { } road)
+            {
+                if (list is not null)
+                    faults.Add($"{name} is listed as {list} but is placed on {road}: take it off the list");
+            }
+            else if (list is null)
+            {
+                faults.Add(Unplaced(type));
+            }
+        }
+
+        var listed = madeAtRunTime.Keys.Concat(developerScreens.Keys).Concat(notPlaceable.Keys).Concat(toBePlaced).ToList();
+        faults.AddRange(listed.Where(n => !names.Contains(n)).Select(n => $"{n} is listed but is no component of the game"));
+        faults.AddRange(listed.GroupBy(n => n).Where(g => g.Count() > 1).Select(g => $"{g.Key} is listed twice: keep it in the one list that is true"));
+        faults.AddRange(types.Where(t => notBuilt.ContainsKey(t.Name)).Select(t => $"{t.FullName} is built now: place it or list it with its reason"));
+        return faults;
+    }
+
+    // The road that met the type, or one of its subclasses: a base the game builds only through its subclasses is met with them.
+    private static string? RoadOf(Type type, IReadOnlyDictionary<Type, string> seen) =>
+        seen.TryGetValue(type, out string? road) ? road : seen.FirstOrDefault(s => s.Key.IsSubclassOf(type)).Value;
+
+    private static string Unplaced(Type type) =>
+        $"{type.FullName} is placed by nothing the census walks: place it, walk the road that makes it, or list it with its reason";
+
+    private static string? ListOf(Type type)
+    {
+        string name = type.FullName!;
+        if (madeAtRunTime.ContainsKey(name))
+            return "made at run time";
+        if (developerScreens.ContainsKey(name))
+            return "shown on a developer screen";
+        if (notPlaceable.ContainsKey(name))
+            return "not placeable";
+        return toBePlaced.Contains(name) ? "to be placed" : null;
+    }
+
+    private static string Tally(List<Type> types, IReadOnlyDictionary<Type, string> seen)
+    {
+        var met = types.Where(seen.ContainsKey).ToList();
+        int placed = met.Count(t => placingRoads.Contains(seen[t]));
+        int throughSubclasses = types.Count(t => !seen.ContainsKey(t) && RoadOf(t, seen) is not null);
+        var lines = new List<string> { $"{types.Count} component types; placed {placed}, met through their subclasses {throughSubclasses}" };
+        lines.AddRange(met.Where(t => !placingRoads.Contains(seen[t])).GroupBy(t => seen[t]).Select(g => $"made on {g.Key}: {g.Count()}"));
+        lines.Add($"made on roads not walked {madeAtRunTime.Count}, on developer screens {developerScreens.Count}, not placeable {notPlaceable.Count}, to be placed {toBePlaced.Count}");
+        return string.Join('\n', lines);
+    }
+
+    /// <summary>Walks the game, seeing every component attached, each with the first road that met it.</summary>
+    private static IReadOnlyDictionary<Type, string> Walk()
+    {
+        var census = new Walker();
         List<string> names;
         using (var probe = HeadlessHost.Create())
         {
@@ -103,60 +350,241 @@ public sealed class WorldComponentCensusTests
             names = [.. probe.Scenes.RegisteredNames];
         }
 
+        census.Road = SceneRoad;
         foreach (string name in names)
         {
             using var host = HeadlessHost.Create();
+            census.Watch(host);
             GameScenes.RegisterAll(host.Scenes);
             host.Scenes.LoadAsync(name, LoadSceneMode.Single);
             host.Step(3);
-            Collect(host, placed);
+            census.Collect(host);
         }
 
-        using var town = TownCareer.StartInHome();
-        Collect(town.Host, placed);
+        census.Road = WorldRoad;
+        using var town = TownCareer.StartInHome(booting: census.Watch);
+        census.Collect(town.Host);
         var now = town.Clock.GetCurrentTime();
         town.Clock.SetTime(now.Date.AddHours(now.Hour < 20 ? 20 : 44)); // the evening, when every door of the town is open
         foreach (string world in townWorlds)
         {
             town.SwitchTo(world);
             town.Host.Step(5);
-            Collect(town.Host, placed);
+            census.Collect(town.Host);
         }
 
-        // The templates worlds and services build on demand, each once into a scene of its own.
+        census.Road = TemplateRoad;
         var scratch = new SceneObject("Census", town.Host.Scenes.CreateScene("Census"));
         foreach (string path in Engine.Resources.Resources.TemplatePaths.ToList())
+            Engine.Resources.Resources.Instantiate(path, scratch);
+        SceneObject.Destroy(scratch);
+        town.Host.Step();
+
+        census.Road = PhoneRoad;
+        ServiceLocator.Require<Quarn.PhoneSystem.IMessageManager>().Send(Coach, Quarn.PhoneSystem.MessageManager.PlayerParty, Quarn.PhoneSystem.MessengerChannel.SMS, new Quarn.PhoneSystem.MediaMessage("Training at nine.", null));
+        town.Host.RunFor(1f);
+        OpenEveryApp(town.Host);
+        census.Road = CharacterPanelRoad;
+        OpenEveryPage(town.Host);
+        census.Road = InventoryRoad;
+        var inventory = (InventorySystem.InventoryPanel)ServiceLocator.Require<IUIManager>().GetUI(InventorySystem.InventoryPanel.PanelId);
+        ServiceLocator.Require<InventorySystem.IInventoryService>().Stash!.Add("food_banana"); // a slot to show
+        inventory.Open();
+        town.Host.RunFor(0.3f);
+        inventory.Close();
+
+        census.Road = InspectionRoad;
+        foreach (var keepsake in town.Host.Scenes.FindAll<InspectionSystem.InspectableObject>().ToList())
         {
-            if (Engine.Resources.Resources.Instantiate(path, scratch) is { } built)
+            keepsake.Controller!.Begin(keepsake);
+            town.Host.RunFor(0.3f);
+            keepsake.Controller.End();
+            town.Host.Step();
+        }
+
+        census.Road = DecorationRoad;
+        Tap(town.Host, "Shortcuts/EditMode");
+        var spot = town.Host.Scenes.FindFirst<InventorySystem.Decoration.DecorationManager>()!.spots[0];
+        spot.GetComponent<InteractObject>()!.Interact(0, Phone.PlayerPhone.Player());
+        town.Host.RunFor(0.5f);
+        Tap(town.Host, "Shortcuts/EditMode");
+        town.Host.RunFor(0.3f);
+
+        town.SwitchTo(SceneNames.GymScene);
+        census.Road = ShopRoad;
+        UseEach<InventorySystem.ShopStation>(town.Host, s => InventorySystem.ShopWindow.Instance(s).HideSilently());
+        census.Road = VendingRoad;
+        UseEach<InventorySystem.VendingMachine>(town.Host, s => InventorySystem.VendingMachinePanel.Instance(s).Close());
+        census.Road = FoodOrderRoad;
+        town.Host.Scenes.FindFirst<QuestSystem.Panels.FoodOrders.OrderTerminal>()!.Execute(Phone.PlayerPhone.Player());
+        town.Host.RunFor(0.5f);
+        ServiceLocator.Require<IUIManager>().GetUI(QuestSystem.Panels.FoodOrders.OrderMenuPanel.PanelId).Hide();
+        town.Host.RunFor(0.3f);
+
+        town.SwitchTo(SceneNames.TrainingArea);
+        census.Road = TrainingRoad;
+        var picker = town.Host.Scenes.FindFirst<TrainingSystem.TrainingLevelPicker>()!;
+        Phone.PlayerPhone.Player().Transform.Position = picker.Transform.Position; // the player steps onto the picker's pad
+        town.Host.RunUntil(() => picker.SelectionPanel!.IsOpen, 5f, "the level selection");
+        town.Host.RunFor(0.3f);
+        picker.SelectionPanel!.Hide();
+        town.Host.RunFor(0.3f);
+
+        town.SwitchTo(SceneNames.CasinoScene);
+        census.Road = SlotRoad;
+        PlayEachSlotMachine(town.Host);
+
+        return census.Seen;
+    }
+
+    private const string SlotRoad = "each slot machine of the casino, brought out at its cabinet, with every window its buttons open";
+    private const string PhoneRoad = "a text from the coach, then the phone opened on each of its apps and the text's chat";
+    private const string Coach = "coach_brenner";
+    private const string CharacterPanelRoad = "the character panel, on each tab and each of its pages, with the shoe editor on a pair owned";
+    private const string InventoryRoad = "the inventory panel, opened with food in the stash";
+    private const string InspectionRoad = "each keepsake of the home, inspected";
+    private const string DecorationRoad = "the home's decoration mode, with a spot's panel opened";
+    private const string FoodOrderRoad = "the gym's food order terminal, used";
+    private const string TrainingRoad = "the training ground's level picker, stepped on";
+    private const string ShopRoad = "the gym's shop counters, used";
+    private const string VendingRoad = "the gym's vending machines, used";
+
+    private static void Tap(HeadlessHost host, string action)
+    {
+        host.Input.Press(action);
+        host.Step();
+        host.Input.Release(action);
+        host.Step();
+    }
+
+    // The career's phone opened, then each installed app opened and closed in turn.
+    private static void OpenEveryApp(HeadlessHost host)
+    {
+        var phone = Phone.PlayerPhone.Get();
+        phone.OpenPhone();
+        host.RunFor(0.3f);
+        foreach (var app in phone.InstalledApps.ToList())
+        {
+            phone.OpenApp(app.AppData!.AppId);
+            host.RunFor(0.3f);
+            if (app is Quarn.PhoneSystem.MessagesApp { ListView: { } list } messages)
             {
-                foreach (var component in built.GetComponentsInChildren<Component>(includeInactive: true))
-                    placed.Add(component.GetType().Name);
+                list.OpenChat(Coach);
+                host.RunFor(0.5f);
+                messages.Popup?.Close();
+                host.Step();
+            }
+
+            phone.CloseApp(app, false);
+            host.Step();
+        }
+
+        phone.ClosePhone();
+        host.RunFor(0.3f);
+    }
+
+    // The character panel opened on each tab in turn, and each tab's pages opened.
+    private static void OpenEveryPage(HeadlessHost host)
+    {
+        var panel = (PlayerSystem.CharacterPanels.CharacterPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.CharacterPanel);
+        panel.Open();
+        foreach (var (button, tab) in panel.tabBar!.tabs.ToList())
+        {
+            panel.tabBar.SelectTab(button);
+            host.RunFor(0.3f);
+            foreach (var page in tab.subContents.ToList())
+            {
+                tab.OpenSubContent(page);
+                host.RunFor(0.3f);
+                if (page is PlayerSystem.CharacterPanels.ShoesPage { shoesList: { } shoes, shoeEditor: { } editor } shoesPage && shoes.Rows.FirstOrDefault(r => r.Owned)?.Item is { } pair)
+                {
+                    shoesPage.Customize(pair); // the shoe editor, on the upper of the first pair owned
+                    host.RunFor(0.3f);
+                    editor.OnPartPicked("Upper");
+                    host.RunFor(0.3f);
+                    editor.OnBack();
+                    host.RunFor(0.3f);
+                }
             }
         }
 
-        return placed;
+        panel.Close();
+        host.RunFor(0.3f);
     }
 
-    private static void Collect(HeadlessHost host, HashSet<string> placed)
+    // Each cabinet brings out its machine; every window the machine's popup manager holds is shown, then the machine left.
+    private static void PlayEachSlotMachine(HeadlessHost host)
     {
-        foreach (var scene in host.Scenes.Loaded.Append(host.Scenes.KeptAcrossLoads))
+        var player = Phone.PlayerPhone.Player();
+        foreach (var machine in global::Casino.SlotMachineStations.Machines)
         {
-            foreach (var component in scene.GetComponents<Component>(includeInactive: true))
+            var cabinet = host.Scenes.FindAll<WorldInteractionSystem.InteractObject>().Single(o => o.SceneObject.Name == machine.Cabinet);
+            cabinet.Interact(0, player);
+            host.RunFor(0.5f);
+            if (Varlo.GuiController.Instance is { IsDestroyed: false } a)
             {
-                placed.Add(component.GetType().Name);
-                if (component is Engine.Animation.Animator { Controller: { } controller })
-                    AddStateBehaviours(controller, placed);
+                foreach (var window in a.templates.ToList())
+                    ShowAndClose(host, () => a.ShowPopUp(window) is { } shown ? shown.CloseWindow : null);
+            }
+
+            if (Varlone.GuiController.Instance is { IsDestroyed: false } b)
+            {
+                foreach (var window in b.popUpTemplates.ToList())
+                    ShowAndClose(host, () => b.ShowPopUp(window) is { } shown ? shown.CloseWindow : null);
+            }
+
+            Varlo.SlotMenu.Leave(host.Scenes.FindFirst<Varlo.SlotMenu>()?.exit ?? host.Scenes.FindFirst<Varlone.SlotMenu>()?.exit);
+            host.RunFor(0.5f);
+        }
+    }
+
+    private static void ShowAndClose(HeadlessHost host, Func<Action?> show)
+    {
+        var close = show();
+        host.RunFor(0.5f);
+        close?.Invoke();
+        host.RunFor(0.5f);
+    }
+
+    // Each station carrying a <typeparamref name="T"/> in the loaded worlds used by the player, then its screen closed.
+    private static void UseEach<T>(HeadlessHost host, Action<Scene> close) where T : Component
+    {
+        var player = Phone.PlayerPhone.Player();
+        foreach (var station in host.Scenes.FindAll<T>().ToList())
+        {
+            station.SceneObject.GetComponent<WorldInteractionSystem.InteractObject>()!.Interact(0, player);
+            host.RunFor(0.5f);
+            close(station.SceneObject.Scene);
+            host.RunFor(0.5f);
+        }
+    }
+
+    private sealed class Walker
+    {
+        public Dictionary<Type, string> Seen { get; } = [];
+
+        public string Road { get; set; } = "";
+
+        public void Watch(HeadlessHost host) => host.Loop.ComponentAttached += c => See(c.GetType());
+
+        private void See(Type type) => Seen.TryAdd(type, Road);
+
+        // The hooks an animator's states carry are placed with the animator.
+        public void Collect(HeadlessHost host)
+        {
+            foreach (var scene in host.Scenes.Loaded.Append(host.Scenes.KeptAcrossLoads))
+            {
+                foreach (var animator in scene.GetComponents<Engine.Animation.Animator>(includeInactive: true))
+                {
+                    if (animator.Controller is not { } controller)
+                        continue;
+                    foreach (var create in controller.Layers.SelectMany(l => l.States).SelectMany(s => s.Behaviours))
+                        See(create().GetType());
+                }
             }
         }
     }
 
-    // The hooks an animator's states carry are placed with the animator.
-    private static void AddStateBehaviours(Engine.Animation.AnimatorController controller, HashSet<string> placed)
-    {
-        foreach (var state in controller.Layers.SelectMany(l => l.States))
-        {
-            foreach (var create in state.Behaviours)
-                placed.Add(create().GetType().Name);
-        }
-    }
+    // A component nothing of the game places, for the census's own test.
+    private sealed class PlacedByNothing : Component;
 }

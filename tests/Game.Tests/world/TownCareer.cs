@@ -26,10 +26,14 @@ internal sealed class TownCareer : IDisposable
 
     public string Location => Stats.GetStat<LocationStat>()!.BaseValue;
 
-    /// <summary>A new career in its home; with <paramref name="firstDay"/> its tutorial runs as for a new player.</summary>
-    public static TownCareer StartInHome(bool firstDay = false)
+    /// <summary>
+    /// A new career in its home; with <paramref name="firstDay"/> its tutorial runs as for a new player.
+    /// <paramref name="booting"/> sees the host before the game starts in it.
+    /// </summary>
+    public static TownCareer StartInHome(bool firstDay = false, Action<HeadlessHost>? booting = null)
     {
         var host = HeadlessHost.Create();
+        booting?.Invoke(host);
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
