@@ -36,6 +36,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
+        ["Quarn.PhoneSystem.PhoneNotificationView"] = "the phone's banners, made when a banner of its style first shows over the phone (money moving while it is out)",
+        ["QuestSystem.Panels.TimeSkip.EventLabel"] = "the time-skip panel's labels, made when a chosen wait reaches an event's hour",
         ["Quarn.PhoneSystem.AnswerChoiceItem"] = "the chat's answer choices, made when a thread asks the player to answer",
         ["Quarn.PhoneSystem.AnswerTypeTab"] = "the chat's answer tabs, made when a thread asks the player to answer",
         ["Quarn.PhoneSystem.CalendarEventRow"] = "the calendar app's rows, made when it opens on a day with events",
@@ -96,6 +98,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> notPlaceable = new(StringComparer.Ordinal)
     {
         ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
+        ["Varlo.HoldReelsFeature"] = "left off kit A's machine: a held pair of Sevens won a jackpot about every third spin, so no return could be bounded",
+        ["Varlo.NudgeButtons"] = "left off kit A's machine: a nudge is chosen only when the shifted window wins, so no return could be bounded",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -152,8 +156,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.AdsControl", // slot machine A, the casino's first machine
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
-        "Varlo.DailyRewardController", // slot machine A, the casino's first machine
-        "Varlo.DailySpinController", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
         "Varlo.LoadsCounter", // slot machine A, the casino's first machine
@@ -248,7 +250,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
         "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
-        "util.DialogSystem.ConversationIndicator", // over the head of who talks
         "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
     };
 
