@@ -164,7 +164,7 @@ public sealed class NpcGraphTaskTests
             }),
         ["PlayNpcDialogueTask"] = (
             """{"kind": "PlayNpcDialogueTask", "npcController": {"var": "Npc"}, "tree": "Graphs/Dialogue/Romance/love_lena/Intro"}""",
-            null,
+            _ => NPCBehaviorSystem.DialogueNodes.LocalizedDialogueGraphKinds.RegisterAll(),
             b => Assert.True(b.Host.LogLines.Contains("has no view for Conversation dialogs"))), // admitted; the bench has no view, so it ends at once
         ["ReleaseHandTask"] = (
             """{"kind": "ReleaseHandTask", "npcController": {"var": "Npc"}, "hand": "Left"}""",
