@@ -1,0 +1,75 @@
+using Engine.Input;
+using Engine.UI;
+using NPCWorldGeneratorSystem;
+using Managers;
+using NPCBehaviorSystem;
+using NPCBehaviorSystem.NPCInteractionActions.Actions;
+using PlayerSystem;
+using TimeSave;
+using UI.Radial;
+using WorldInteractionSystem;
+
+namespace Game.Tests.World.Dates;
+
+/// <summary>A flirt with a love interest, picked in her radial menu with the pointer, plays her romance scene.</summary>
+public sealed class RomanceSceneTests
+{
+    [Fact]
+    public void AFlirtWithLenaPlaysHerRomanceIntroThenItsSubMenuAndLeavingItStartsHerOutro()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        town.SwitchTo(SceneNames.BarScene);
+        var lena = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.Single(c => c.Record!.id == "love_lena");
+        lena.Record!.social.AddSocialScore(45f);
+        var actions = (NPCInteractionController)lena.interactionController!;
+        var dialog = lena.dialogController!;
+        var lines = new List<string>();
+        dialog.OnDialogStarted += () => lines.Add(dialog.CurrentRequest?.tree?.Name ?? "");
+        var open = (InteractionExternal)actions.CreatePlayerInteraction();
+        open.Begin(() => { });
+        open.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController());
+        town.Host.RunFor(1f);
+
+        Choose(town, actions.menuView!, "Flirt");
+        town.Host.RunUntil(() => dialog.IsRunning, 5f, "the romance intro");
+        Assert.Equal(["RomanceIntro_love_lena"], lines);
+        Assert.IsType<RomanceNPCAction>(actions.CurrentAction);
+        Talk(town, dialog);
+
+        town.Host.RunUntil(() => actions.menuView is { IsOpen: true } view && view.Menu!.Buttons.Any(b => b.Selection!.Item.Title == "Compliment"), 5f, "the flirt's sub-menu");
+        Choose(town, actions.menuView!, NPCInteractionController.ExitTitle);
+        town.Host.RunUntil(() => dialog.IsRunning, 5f, "the romance outro");
+        Assert.Equal(["RomanceIntro_love_lena", "RomanceOutro_love_lena"], lines);
+        Assert.Empty(town.ErrorLines);
+    }
+
+    // Points at the entry and clicks it, as a player does.
+    private static void Choose(TownCareer town, RadialMenuView view, string title)
+    {
+        town.Host.RunFor(0.6f); // the ring grows to its size
+        var button = view.Menu!.Buttons.Single(b => b.Selection!.Item.Title == title);
+        town.Host.Input.MovePointer(button.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size).Centre);
+        town.Host.Step(2);
+        town.Host.Input.SetMouseButton(MouseButton.Left, true);
+        town.Host.Step();
+        town.Host.Input.SetMouseButton(MouseButton.Left, false);
+        town.Host.Step();
+    }
+
+    // Clicks through the lines until the tree ends.
+    private static void Talk(TownCareer town, util.DialogSystem.DialogController dialog)
+    {
+        town.Host.Input.MovePointer(new System.Numerics.Vector2(5f, 5f)); // off the ring that comes back
+        for (int i = 0; i < 20 && dialog.IsRunning; i++)
+        {
+            town.Host.RunFor(1.5f);
+            town.Host.Input.SetMouseButton(MouseButton.Left, true);
+            town.Host.Step();
+            town.Host.Input.SetMouseButton(MouseButton.Left, false);
+            town.Host.Step();
+        }
+
+        Assert.False(dialog.IsRunning);
+    }
+}
