@@ -44,6 +44,33 @@ public sealed class RomanceSceneTests
         Assert.Empty(town.ErrorLines);
     }
 
+    [Fact]
+    public void AskingLenaOutAtHerTableHandsTheDateToItsQuestWhichSeatsHerAtTheDateTable()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(19));
+        town.SwitchTo(SceneNames.BarScene);
+        var generator = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!;
+        var lena = generator.SpawnedControllers.Single(c => c.Record!.id == "love_lena");
+        Assert.Equal(WorldSetupSystem.BarStations.Table1Id, lena.station!.StationId);
+        lena.Record!.social.AddSocialScore(45f);
+        var actions = (NPCInteractionController)lena.interactionController!;
+        var open = (InteractionExternal)actions.CreatePlayerInteraction();
+        open.Begin(() => { });
+        open.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController());
+        town.Host.RunFor(1f);
+        Assert.IsType<GoToDateStationNPCAction>(actions.actions.Single(a => a.Title == "AskForDate"));
+
+        Choose(town, actions.menuView!, "AskForDate");
+
+        var dates = ServiceLocator.Require<WorldSetupSystem.INpcDateService>();
+        town.Host.RunUntil(() => town.Host.Scenes.FindFirst<WorldSetupSystem.DateStation>()?.DateNpcController is not null, 20f, "the date at the bar's table");
+        Assert.Equal("love_lena", dates.GetDateNpcId());
+        var seated = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!.SpawnedControllers.Where(c => c.Record?.id == "love_lena").ToList();
+        Assert.Equal(WorldSetupSystem.BarSceneBuilder.DateStationId, Assert.Single(seated).station!.StationId); // moved from her table, not copied
+        Assert.Empty(town.ErrorLines);
+    }
+
     // Points at the entry and clicks it, as a player does.
     private static void Choose(TownCareer town, RadialMenuView view, string title)
     {
