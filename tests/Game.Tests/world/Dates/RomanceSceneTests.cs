@@ -15,7 +15,7 @@ namespace Game.Tests.World.Dates;
 public sealed class RomanceSceneTests
 {
     [Fact]
-    public void AFlirtWithLenaPlaysHerRomanceIntroThenItsSubMenuAndLeavingItStartsHerOutro()
+    public void AFlirtWithLenaPlaysHerRomanceIntroThenItsSubMenuAndLeavingItPlaysHerOutroBackToTheMainMenu()
     {
         using var town = TownCareer.StartInHome();
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
@@ -41,6 +41,12 @@ public sealed class RomanceSceneTests
         Choose(town, actions.menuView!, NPCInteractionController.ExitTitle);
         town.Host.RunUntil(() => dialog.IsRunning, 5f, "the romance outro");
         Assert.Equal(["RomanceIntro_love_lena", "RomanceOutro_love_lena"], lines);
+        var menus = 0;
+        actions.MenuOpened += () => menus++;
+        Talk(town, dialog);
+        town.Host.RunUntil(() => menus > 0, 5f, "the main menu after the outro");
+        town.Host.RunFor(0.5f);
+        Assert.True(actions.menuView is { IsOpen: true } main && main.Menu!.Buttons.Any(b => b.Selection!.Item.Title == "Flirt"));
         Assert.Empty(town.ErrorLines);
     }
 
@@ -84,11 +90,12 @@ public sealed class RomanceSceneTests
         town.Host.Step();
     }
 
-    // Clicks through the lines until the tree ends.
+    // Clicks through the lines until the conversation's window has closed.
     private static void Talk(TownCareer town, util.DialogSystem.DialogController dialog)
     {
+        var dialogs = ServiceLocator.Require<util.DialogSystem.IDialogManager>();
         town.Host.Input.MovePointer(new System.Numerics.Vector2(5f, 5f)); // off the ring that comes back
-        for (int i = 0; i < 20 && dialog.IsRunning; i++)
+        for (int i = 0; i < 20 && dialogs.IsBusy; i++)
         {
             town.Host.RunFor(1.5f);
             town.Host.Input.SetMouseButton(MouseButton.Left, true);
