@@ -20,6 +20,12 @@ public sealed class RomanceNPCAction : NPCActionGroup
     public string introGraph = "";
     public string outroGraph = "";
 
+    /// <summary>The variables the intro graph starts with (a bound copy shares the template's).</summary>
+    public NpcBlackboard introBlackboard = new();
+
+    /// <summary>The variables the outro graph starts with, after the ones handed over.</summary>
+    public NpcBlackboard outroBlackboard = new();
+
     [JsonIgnore]
     public Guid runnerGuid;
 
@@ -64,7 +70,7 @@ public sealed class RomanceNPCAction : NPCActionGroup
         if (string.IsNullOrWhiteSpace(introGraph))
             OnIntroFinished(true);
         else
-            runnerGuid = RunGraph(introGraph, OnIntroFinished);
+            runnerGuid = RunGraph(introGraph, OnIntroFinished, introBlackboard.Variables);
     }
 
     private void OnIntroFinished(bool success)
@@ -78,12 +84,12 @@ public sealed class RomanceNPCAction : NPCActionGroup
         if (string.IsNullOrWhiteSpace(outroGraph))
             Controller?.OpenDefaultActionMenu();
         else
-            runnerGuid = RunGraph(outroGraph, _ => Controller?.OpenDefaultActionMenu(), outroVariables.OfType<Variable>());
+            runnerGuid = RunGraph(outroGraph, _ => Controller?.OpenDefaultActionMenu(), [.. outroVariables.OfType<Variable>(), .. outroBlackboard.Variables]);
     }
 
-    private Guid RunGraph(string path, Action<bool> finished, IEnumerable<Variable>? extra = null)
+    private Guid RunGraph(string path, Action<bool> finished, IEnumerable<Variable> extra)
     {
-        Variable[] variables = [NpcActionGraph.Of(NpcActionGraph.NpcControllerVariable, Controller?.Npc), NpcActionGraph.Of(ActionVariable, this), .. extra ?? []];
+        Variable[] variables = [NpcActionGraph.Of(NpcActionGraph.NpcControllerVariable, Controller?.Npc), NpcActionGraph.Of(ActionVariable, this), .. extra];
         var guid = NpcActionGraph.Run(path, variables, finished);
         // A graph that cannot run must not leave the player in front of a hidden menu.
         if (guid == Guid.Empty)

@@ -8,6 +8,9 @@ namespace NPCBehaviorSystem;
 /// <summary>Plays a station's animations on the body: its idle for the body's gender, and named states.</summary>
 public sealed class NpcStationAnimator : Component
 {
+    /// <summary>The state that plays the station's own idle, unless a state of that id is authored.</summary>
+    public const string DefaultStateId = "Default";
+
     public Dictionary<string, NpcStationAnimation> statesById = new(StringComparer.Ordinal);
 
     public NpcController? Controller { get; private set; }
@@ -33,6 +36,13 @@ public sealed class NpcStationAnimator : Component
                 continue;
             if (!statesById.TryAdd(group.stateId, new NpcStationAnimation(group.stateId, entry.animationId, entry.anchor)))
                 LogChannel.Error(NPCRecord.LogChannelName, $"The animation state '{group.stateId}' is at the NPC and its station twice; only the first plays.");
+        }
+
+        // The states' own animations, unless the NPC or its station plays a state its own way.
+        foreach (var group in NPCBehaviorSystem.NPCBrains.NpcBrainLibrary.Current.stateAnimations)
+        {
+            if (group.ForGender(body.gender) is { } entry)
+                statesById.TryAdd(group.stateId, new NpcStationAnimation(group.stateId, entry.animationId, entry.anchor));
         }
 
         DefaultAnimation = null;
@@ -64,6 +74,12 @@ public sealed class NpcStationAnimator : Component
     {
         if (!statesById.TryGetValue(animID, out var state))
         {
+            if (animID == DefaultStateId && DefaultAnimation is { } idle)
+            {
+                Play(idle, callback, asPose);
+                return true;
+            }
+
             LogChannel.Warning(NPCRecord.LogChannelName, "Animation data for state " + animID + " could not be found!");
             return false;
         }

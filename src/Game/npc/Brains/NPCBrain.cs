@@ -14,6 +14,9 @@ public sealed class NPCBrain : Component, INpcBrain
     public const string DefaultBrainId = "Default";
     public const string EnterStateId = "EnterState";
 
+    /// <summary>The variable a state's graph declares to be given the NPC.</summary>
+    public const string NpcControllerVariable = "Npc Controller";
+
     public GraphOwner? stateMachineOwner;
 
     public NpcController? Npc { get; private set; }
@@ -123,6 +126,8 @@ public sealed class NPCBrain : Component, INpcBrain
             owner.SetGraph(graph);
             foreach (var variable in state.blackboard.Variables)
                 graph.Blackboard.SetValue(variable.Name, variable.Value);
+            if (graph.Blackboard.Has(NpcControllerVariable))
+                graph.Blackboard.SetValue(NpcControllerVariable, Npc); // the state's graph may name its NPC to the NPC tasks
             owner.StartBehaviour();
             owner.UpdateBehaviour();
         }

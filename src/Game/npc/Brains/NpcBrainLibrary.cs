@@ -24,6 +24,12 @@ public sealed class NpcBrainLibrary
 
     public List<PoseBrains> stationBrains = [];
 
+    /// <summary>
+    /// The animation each state shows, one per gender, which every NPC can play after its template's and station's
+    /// own; the states' graphs play them by state id.
+    /// </summary>
+    public List<NPCWorldGeneratorSystem.NpcAnimationGroup> stateAnimations = [];
+
     /// <summary>The library read from content, kept for the process.</summary>
     public static NpcBrainLibrary Current => current ??= Load();
 

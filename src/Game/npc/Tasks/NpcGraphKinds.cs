@@ -33,6 +33,7 @@ public static class NpcGraphKinds
         GraphKinds.RegisterAction<PlayBrainAnimationTask>(nameof(PlayBrainAnimationTask));
         GraphKinds.RegisterAction<PlayNpcAnimationNoWaitTask>(nameof(PlayNpcAnimationNoWaitTask));
         GraphKinds.RegisterAction<PlayNpcAnimationTask>(nameof(PlayNpcAnimationTask));
+        GraphKinds.RegisterAction<PlayNpcDialogueTask>(nameof(PlayNpcDialogueTask));
         GraphKinds.RegisterAction<PlayNpcTimelineTask>(nameof(PlayNpcTimelineTask));
         GraphKinds.RegisterAction<PlayParticlesTask>(nameof(PlayParticlesTask));
         GraphKinds.RegisterAction<RefreshNpcBillboardsTask>(nameof(RefreshNpcBillboardsTask));

@@ -55,7 +55,9 @@ public sealed class IncreaseSocialScoreRoutineWorker : Component, IStateWorker
     {
         containers ??= ServiceLocator.Get<IDataContainerManager>();
         Npc = station?.SceneObject.GetComponentInChildren<NpcController>();
-        record ??= Npc?.Record;
+        // The NPC seated now: a date's station seats a different one from date to date.
+        if (Npc?.Record is { } seated)
+            record = seated;
         if (containers is null || record?.social is not { } social)
             return;
         // Below nothing counts as spent: a count gone negative must not grant gains without end.

@@ -5,6 +5,7 @@ public sealed class NpcAnimationGroup
 {
     public string stateId = "Default";
 
+    [Newtonsoft.Json.JsonProperty(ObjectCreationHandling = Newtonsoft.Json.ObjectCreationHandling.Replace)]
     public List<NpcGenderAnimation> entries = [new() { gender = NpcGender.Male }, new() { gender = NpcGender.Female }];
 
     /// <summary>The first entry of <paramref name="gender"/>, else the first entry; null when there are none.</summary>

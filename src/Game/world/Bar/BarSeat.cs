@@ -11,7 +11,7 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// The stool the player sits on beside a regular at the counter. Sitting shows the regular's social score and raises
-/// it every few seconds while the player keeps him company, as many times a day as the night-club limits allow;
+/// it every few seconds while the player keeps him company (he greets the player first), as many times a day as the night-club limits allow;
 /// getting up stops the gains, hides the score and stands the player in front of the stool. The bar's
 /// <see cref="NightClubSocialLimitRefresher"/> gives the regulars their gains again on a new day.
 /// </summary>
@@ -22,6 +22,9 @@ public static class BarSeat
 
     public const string RegularStationId = BarStations.Stool1Id;
     public const string WorkersName = "BarSeatWorkers";
+
+    /// <summary>The graph by which the regular greets the player sitting down beside him.</summary>
+    public const string GreetingGraph = "Graphs/NPC/Bar/RegularGreets";
 
     // The seat's cushion is 0.09 m thick around the stool's seat height.
     private const float SeatTop = BarSceneBuilder.StoolSeatHeight + 0.05f;
@@ -53,12 +56,13 @@ public static class BarSeat
         // Spent first: the routine reads the count right after its gain, and stops on the last one.
         routine.onGain.AddListener(consumer.Consume);
         routine.onGain.AddListener(() => score.Execute(null, null)); // the slider shows the new score
+        var greet = Worker(workers, new GraphWorker { graphPath = GreetingGraph }); // the regular raises a hand
         var stop = Worker(workers, new StopSocialScoreRoutineWorker { socialWorker = routine });
         var hide = Worker(workers, new HideBillboardWorker { station = regular, kind = BillboardKind.SliderWithIcon });
         var up = Worker(workers, new TeleportPlayerWorker { target = stand, copyRotation = true });
         var root = new InteractionStateGraph
         {
-            enterWorkerObjects = [pose, show, gains],
+            enterWorkerObjects = [pose, show, gains, greet],
             exitWorkerObjects = [stop, hide, up],
             noBack = true,
             exitMessage = BarOptions.StoolLeave,

@@ -5,6 +5,8 @@ using NPCWorldGeneratorSystem;
 using PlayerSystem.EffectSystem;
 using TimeSystem;
 using WorldInteractionSystem;
+using NPCBehaviorSystem.Night_Club_Systems;
+using NPCBehaviorSystem.Workers;
 using WorldProps;
 
 namespace WorldSetupSystem;
@@ -27,6 +29,17 @@ public static class DateCorner
     public const string ChairName = "DateChair";
     public const string CandleName = "DateCandle";
     public const string EffectId = "date_mood";
+
+    /// <summary>The graph the dated NPC waves goodbye by as the date ends.</summary>
+    public const string FarewellGraph = "Graphs/NPC/Date/Farewell";
+
+    /// <summary>The evening graph's variable holding the worker that raises the NPC's score by a round.</summary>
+    public const string SocialWorkerVariable = "Social Worker";
+
+    public const string SocialWorkerName = "DateGains";
+
+    /// <summary>Social score one round of the evening gives, within the night-club limit of the day.</summary>
+    public const float RoundGain = 5f;
 
     /// <summary>Half the distance between the two chairs, across the table.</summary>
     public const float ChairOffset = 0.8f;
@@ -75,8 +88,11 @@ public static class DateCorner
             dateMusic = layout.Music,
             dateModeWorker = new SceneObject("DateModeWorker", h).AddComponent(new DateModeWorker()),
             dateEffect = new MoodOverTimeEffect(EffectId) { name = DateTexts.EffectName, moodAmount = 2, timeUnit = TimeChangeTypes.Hour, tickInterval = 1, persistent = false },
-            pairs = [new DateObjectPair { normalObject = SitStation(h, chair), dateObject = EveningStation(h, layout.GraphPath, ender) }],
+            pairs = [new DateObjectPair { normalObject = SitStation(h, chair), dateObject = EveningStation(h, layout.GraphPath, ender, npcStation) }],
         });
+        // The evening's gains are the night club's: they come back on a new day in any world that seats a date.
+        if (world.SceneObject.GetComponent<NightClubSocialLimitRefresher>() is null)
+            holder.AddComponent(new NightClubSocialLimitRefresher());
         world.listenerRoots.Add(holder);
         return station;
     }
@@ -110,8 +126,10 @@ public static class DateCorner
         return GymSystem.GymSceneBuilder.Station(chair, 3f, new Interaction(HomeOptions.ChairSit, root));
     }
 
-    // While a date runs the candle offers the evening: its graph holds the player until it finishes, then the date ends.
-    private static InteractObject EveningStation(Transform h, string graphPath, DateEnder ender)
+    // While a date runs the candle offers the evening: the date's station is remembered for its graphs, the evening's
+    // graph holds the player until it finishes and raises the NPC's score round by round within the day's limit, then
+    // the NPC waves goodbye beside the player's way out and the date ends.
+    private static InteractObject EveningStation(Transform h, string graphPath, DateEnder ender, NpcStationMarker npcStation)
     {
         // The tray takes the look, not the thin candle on it.
         var tray = WorldScene.Solid(h, CandleName, Primitive.Cylinder, new Vector3(0f, 0.8f, -0.1f), new Vector3(0.36f, 0.02f, 0.36f), brass);
@@ -121,9 +139,16 @@ public static class DateCorner
         var workers = new SceneObject("EveningWorkers", h);
         var end = new SceneObject("EndDate", workers.Transform);
         end.AddComponent(new EventWorker()).onWork.AddListener(ender.EndDate);
+        var farewell = new SceneObject("Farewell", workers.Transform);
+        farewell.AddComponent(new DateGraphStarter { graphPath = FarewellGraph, afterWorkerObjects = [end] });
+        var gains = new SceneObject(SocialWorkerName, workers.Transform);
+        gains.AddComponent(new IncreaseSocialScoreRoutineWorker { station = npcStation, amount = RoundGain, showPopup = true });
         var evening = new SceneObject("Evening", workers.Transform);
-        evening.AddComponent(new DateGraphWorker { graphPath = graphPath, endInteraction = true, afterWorkerObjects = [end] });
-        var root = new InteractionStateGraph { enterWorkerObjects = [evening], noBack = true, openUIImmediately = false };
+        var graph = evening.AddComponent(new DateGraphWorker { graphPath = graphPath, endInteraction = true, afterWorkerObjects = [farewell] });
+        graph.blackboard.SetVariableValue(SocialWorkerVariable, gains);
+        var memo = new SceneObject("DateStationMemo", workers.Transform);
+        memo.AddComponent(new DateStationMemoWorker { station = npcStation, workerObjects = [evening] });
+        var root = new InteractionStateGraph { enterWorkerObjects = [memo], noBack = true, openUIImmediately = false };
         return GymSystem.GymSceneBuilder.Station(tray, 3f, new Interaction(DateOptions.SpendEvening, root));
     }
 }

@@ -144,6 +144,7 @@ public sealed class NPCBrainTests
         public BareBrain(params NPCBrainDefinition[] brains)
         {
             Host = Engine.Testing.HeadlessHost.Create();
+            NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
             Library = new NpcBrainLibrary
             {
                 states = [.. new[] { "EnterState", "Walk", "Sit", "Action" }.Select(id => new NpcStateDefaults { id = id })],

@@ -41,6 +41,8 @@ public sealed class BarSeatTests
         Assert.DoesNotContain(stations, s => Vector2.Distance(new(s.Transform.Position.X, s.Transform.Position.Z), new(stool.Transform.Position.X, stool.Transform.Position.Z)) < 0.3f); // no NPC is placed on the player's stool
 
         stool.Interact(0, player);
+        town.Host.Step(2);
+        Assert.Contains(otto.animationController!.actionPlayer!.Slots, slot => slot.CurrentState?.Name == "Wave"); // he greets the player
         town.Host.RunFor(2.1f); // the first gain comes one interval in
 
         Assert.Equal(before + 2f, social.socialScore);

@@ -162,6 +162,10 @@ public sealed class NpcGraphTaskTests
                 Assert.Equal("Talk", b.Body.animationPlayer!.BaseLayer.CurrentState?.Name);
                 Assert.True(b.Elapsed > 0.1f, "the task ended before the animation's completion");
             }),
+        ["PlayNpcDialogueTask"] = (
+            """{"kind": "PlayNpcDialogueTask", "npcController": {"var": "Npc"}, "tree": "Graphs/Dialogue/Romance/love_lena/Intro"}""",
+            _ => NPCBehaviorSystem.DialogueNodes.LocalizedDialogueGraphKinds.RegisterAll(),
+            b => Assert.True(b.Host.LogLines.Contains("has no view for Conversation dialogs"))), // admitted; the bench has no view, so it ends at once
         ["ReleaseHandTask"] = (
             """{"kind": "ReleaseHandTask", "npcController": {"var": "Npc"}, "hand": "Left"}""",
             b =>

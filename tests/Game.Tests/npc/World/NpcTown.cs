@@ -51,6 +51,7 @@ internal sealed class NpcTown : IDisposable
         ServiceLocator.Register<INPCManager>(Npcs);
         Host.Finish(Npcs.LoadAsync());
         DialogueGraphKinds.RegisterAll();
+        NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll(); // the states' graphs play their animations
         Dialogs = new DialogManager();
         ServiceLocator.Register<IDialogManager>(Dialogs);
         Dialogs.Initialize();

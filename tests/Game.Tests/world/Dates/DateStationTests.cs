@@ -5,6 +5,7 @@ using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using SaveLoadSystem;
 using TimeSave;
+using util.NPCSystem;
 using UI.Input;
 using WorldInteractionSystem;
 using WorldSetupSystem;
@@ -55,6 +56,44 @@ public sealed class DateStationTests
         Assert.True(candle.used);
         Assert.False(WorkerEffects.Manager!.HasEffect(DateCorner.EffectId));
         Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void AnEveningAtTheBarRaisesTheScoreRoundByRoundWithinTheDaysLimitAndTheNextDayAgain()
+    {
+        const string alder = "neighbour_alder";
+        using var town = InTheBarAt(19);
+        var dates = ServiceLocator.Require<INpcDateService>();
+        var toast = ServiceLocator.Require<global::UI.IUIManager>().GetUI(global::UI.UIIds.MessageToast) as global::UI.MessageToast;
+
+        Assert.Equal(60f, Evening(
+            town,
+            dates,
+            alder,
+            midway: npc => Assert.Equal("Date", ((NPCBehaviorSystem.NPCBrains.NPCBrain)npc.brain!).CurrentState?.id),
+            seated: social => social.AddSocialScore(45f - social.socialScore))); // asked at 45: three rounds of 5
+        Assert.Equal(0, ServiceLocator.Require<IDataContainerManager>().GetInt(NPCBehaviorSystem.Night_Club_Systems.NightClubAllowance.ContainerName, alder, -1));
+
+        Assert.Equal(60f, Evening(town, dates, alder, midway: _ => Assert.Equal("You have kept them company enough for today. Come back tomorrow.", toast?.Message))); // the day's gains are spent
+
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddDays(1).AddHours(19));
+        town.Host.RunFor(1.5f); // a minute passes in the bar on the new day: the gains come back
+        Assert.Equal(75f, Evening(town, dates, alder));
+        Assert.Empty(town.ErrorLines);
+    }
+
+    // A date with the NPC at the bar's table, spent at the candle to its end; the NPC's social score after it.
+    private static float Evening(TownCareer town, INpcDateService dates, string npcId, Action<NpcController>? midway = null, Action<NPCSocialData>? seated = null)
+    {
+        dates.StartDate(npcId, SceneNames.BarScene);
+        var station = town.Host.Scenes.FindFirst<DateStation>()!;
+        var npc = station.DateNpcController!;
+        seated?.Invoke(npc.Record!.social);
+        station.pairs[0].dateObject!.Interact(0, ServiceLocator.Require<IPlayerManager>().GetPlayerController()!.GetController());
+        town.Host.RunFor(4f);
+        midway?.Invoke(npc);
+        town.Host.RunUntil(() => !dates.IsDateActive(), 40f, "the evening's end");
+        return npc.Record!.social.socialScore;
     }
 
     [Fact]
@@ -187,10 +226,12 @@ public sealed class DateStationTests
         Assert.Equal("neighbour_alder", town.Host.Scenes.FindFirst<DateStation>()!.DateNpcController!.Record!.id);
     }
 
-    private static TownCareer InTheBarAt20()
+    private static TownCareer InTheBarAt20() => InTheBarAt(20);
+
+    private static TownCareer InTheBarAt(int hour)
     {
         var town = TownCareer.StartInHome();
-        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(20));
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(hour));
         town.SwitchTo(SceneNames.BarScene);
         return town;
     }
