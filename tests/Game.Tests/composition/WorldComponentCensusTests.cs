@@ -242,10 +242,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
-        "WorldInteractionSystem.DateGraphStarter", // the date stations
-        "WorldInteractionSystem.DateStationMemoWorker", // the date stations
         "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
-        "WorldInteractionSystem.GraphWorker", // the stations whose graphs it runs
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
         "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
