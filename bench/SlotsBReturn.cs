@@ -37,19 +37,27 @@ internal static class SlotsBReturn
 
     private static readonly string[] sourceNames = ["lines", "scatters", "free spins", "jackpots", "level rewards", "gift", "daily reward", "wheel"];
 
-    /// <summary>[SPINS] [ROW...] [--hold-moons]: every row, or the rows given by number (0-5), with SPINS paid spins each; holding two Moons when asked.</summary>
+    /// <summary>
+    /// [SPINS] [ROW...] [--hold-moons] [--spin-seconds S]: every row, or the rows given by number (0-5), with SPINS paid
+    /// spins each; holding two Moons when asked; with the wall clock running S seconds a spin instead of measuring it.
+    /// </summary>
     public static IEnumerable<string> Run(string[] args)
     {
         HoldStrategy.Enabled = args.Contains("--hold-moons");
-        args = [.. args.Where(a => a != "--hold-moons")];
+        int at = Array.IndexOf(args, "--spin-seconds");
+        double? spinSeconds = at >= 0 && at + 1 < args.Length ? double.Parse(args[at + 1], CultureInfo.InvariantCulture) : null;
+        args = [.. args.Where((a, i) => a != "--hold-moons" && (at < 0 || (i != at && i != at + 1)))];
         int spins = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : DefaultSpins;
         var rows = args.Length > 1 ? args.Skip(1).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToList() : [.. Enumerable.Range(0, Rows.Count)];
         foreach (int row in rows)
-            yield return RunRow(row, spins, line => Console.WriteLine(line));
+            yield return RunRow(row, spins, spinSeconds, line => Console.WriteLine(line));
     }
 
-    /// <summary>One row of <paramref name="spins"/> paid spins; <paramref name="progress"/> hears each tenth of the run.</summary>
-    public static string RunRow(int row, int spins, Action<string>? progress = null)
+    /// <summary>
+    /// One row of <paramref name="spins"/> paid spins; <paramref name="progress"/> hears each tenth of the run. The
+    /// seconds a spin takes when played are measured first unless given.
+    /// </summary>
+    public static string RunRow(int row, int spins, double? givenSpinSeconds = null, Action<string>? progress = null)
     {
         var (name, lineBet, lines) = Rows[row];
         Log.Current.Enabled = false;
@@ -60,7 +68,7 @@ internal static class SlotsBReturn
         GlobalTimer.Clock = clock;
         OpenCareer(host, ledger);
         var play = new Play(host, SlotMachineB.Assemble(host.Scene), ledger, clock, lineBet, lines);
-        double spinSeconds = play.Calibrate(CalibrationSpins, CalibrationFrame);
+        double spinSeconds = givenSpinSeconds ?? play.Calibrate(CalibrationSpins, CalibrationFrame);
         play.Reset();
 
         var watch = Stopwatch.StartNew();

@@ -42,11 +42,10 @@ public static partial class SlotMachineB
     private const int WinLabelOrder = 45;
 
     /// <summary>
-    /// The level economy: a level is 100 points, a winning line gives this many points a coin of line bet and a lost
-    /// spin this many a coin bet, so a level takes about 37,500 coins of play and its reward is worth about 1.3% of them.
+    /// The level economy: a level is 100 points and every coin bet gives this many, won or lost, so a level takes
+    /// 37,500 coins of play whatever the bet and the lines, and its reward is worth 1.33% of them.
     /// </summary>
-    public const float ProgressPerWinLine = 0.03f;
-    public const float ProgressPerLostCoin = 0.003f;
+    public const float ProgressPerCoin = 100f / 37_500f;
     public const long LevelUpReward = 500;
 
     /// <summary>The gift's coins, from the first up to but not including the second, every twenty minutes.</summary>
@@ -54,7 +53,7 @@ public static partial class SlotMachineB
     public const int GiftCoinsBelow = 2;
 
     /// <summary>The daily reward's week of coins.</summary>
-    public static readonly IReadOnlyList<int> DailyRewardCoins = [10, 15, 20, 30, 40, 50, 100];
+    public static readonly IReadOnlyList<int> DailyRewardCoins = [5, 5, 10, 10, 15, 20, 30];
 
     /// <summary>
     /// The bet multiplier for one and two held reels (and more, were more allowed). Two held Moons win the scatter
@@ -124,8 +123,9 @@ public static partial class SlotMachineB
             tilesCount = TileCount,
             winBehaviours = [WinBehaviourTemplate.Of("spritescale", () => new SymbolWinPulse())],
             printStatistics = false,
-            levelProgressPerWinLine = ProgressPerWinLine,
-            levelProgressPerLoss = ProgressPerLostCoin,
+            levelProgressPerWinLine = 0f,
+            levelProgressPerLoss = 0f,
+            levelProgressPerCoin = ProgressPerCoin,
         });
         var expanding = new SceneObject("Expanding Star", root).AddComponent(new ExpandingSymbolHandler
         {

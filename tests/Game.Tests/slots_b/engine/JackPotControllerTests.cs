@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
@@ -56,15 +57,16 @@ public sealed class JackPotControllerTests
         host.Step();
         var (mini, major, grand) = (jackPots[0], jackPots[1], jackPots[2]);
 
-        Assert.Equal((100L, 250L, 75000L), (mini.Amount, major.Amount, grand.Amount));
-        Assert.Equal("250", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_major")); // raised and written back
+        var seeds = StarJewelsJackPots.Table.Select(j => j.Start).ToArray();
+        Assert.Equal((seeds[0], seeds[1], 75000L), (mini.Amount, major.Amount, grand.Amount));
+        Assert.Equal(seeds[1].ToString(CultureInfo.InvariantCulture), KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_major")); // raised and written back
         machine.SpinBet = 1000;
         machine.Stop();
         Assert.Equal("75005", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_grand")); // half a percent of the bet
         grand.SetAmount(0);
 
-        Assert.Equal(500L, grand.Amount);
-        Assert.Equal("500", KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
+        Assert.Equal(seeds[2], grand.Amount);
+        Assert.Equal(seeds[2].ToString(CultureInfo.InvariantCulture), KitBPrefs.Current.GetString("StarJewels_vl_slot_jackpot_grand"));
         Assert.False(KitBPrefs.Current.HasKey("_vl_slot_jackpot_grand"));
     }
 

@@ -20,9 +20,9 @@ public static class StarJewelsJackPots
     /// </summary>
     public static readonly IReadOnlyList<(string Name, int SymbolId, int Count, long Start, long Increment, JackPotIncrementType Growth)> Table =
     [
-        ("mini", Crown, 5, 100, 30, JackPotIncrementType.BetShare),
-        ("major", Diamond, 5, 250, 40, JackPotIncrementType.BetShare),
-        ("grand", Star, 15, 500, 50, JackPotIncrementType.BetShare),
+        ("mini", Crown, 5, 50, 30, JackPotIncrementType.BetShare),
+        ("major", Diamond, 5, 100, 40, JackPotIncrementType.BetShare),
+        ("grand", Star, 15, 200, 50, JackPotIncrementType.BetShare),
     ];
 
     /// <summary>One jackpot object per row under <paramref name="parent"/>, each named after its jackpot.</summary>

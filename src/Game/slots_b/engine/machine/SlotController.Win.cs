@@ -114,8 +114,9 @@ public sealed partial class SlotController
             controls?.AddFreeSpins(freeSpins);
         int winningLines = wins?.GetWinLinesCount() ?? 0;
         float lineFactor = multiplyLevelProgressByLineBet ? controls?.lineBet ?? 1 : 1;
-        if (winningLines > 0)
-            player?.AddLevelProgress(levelProgressPerWinLine * winningLines * lineFactor);
+        float progress = (levelProgressPerWinLine * winningLines * lineFactor) + (levelProgressPerCoin * SpinBet);
+        if (progress > 0)
+            player?.AddLevelProgress(progress);
         EndHolds();
         return new WinPayment(winCoins, freeSpins, jackPots);
     }
@@ -123,7 +124,9 @@ public sealed partial class SlotController
     // A lost spin's level progress: so much a coin bet, so a free spin adds none.
     private void PayLoss()
     {
-        SlotPlayer.Instance?.AddLevelProgress(levelProgressPerLoss * SpinBet);
+        float progress = (levelProgressPerLoss + levelProgressPerCoin) * SpinBet;
+        if (progress > 0)
+            SlotPlayer.Instance?.AddLevelProgress(progress);
         EndHolds();
     }
 

@@ -58,6 +58,9 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     public float levelProgressPerWinLine = 2f;
     public bool multiplyLevelProgressByLineBet = true;
     public float levelProgressPerLoss = 0.5f;
+
+    /// <summary>Level progress for every coin a spin bets, won or lost; free spins bet none.</summary>
+    public float levelProgressPerCoin;
     public bool printStatistics = true;
     public bool debugNextSymbols;
     public string payTableJsonString = "";

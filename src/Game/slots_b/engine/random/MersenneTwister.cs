@@ -61,13 +61,12 @@ public sealed class MersenneTwister
     }
 
     /// <summary>A draw in <paramref name="lo"/> .. <paramref name="hi"/>, both included; <paramref name="lo"/> when the range is empty.</summary>
+    /// <summary>A value in lo..hi; every call draws one output, a range of one value too, so a seeded sequence goes on the same whatever the ranges asked.</summary>
     public int RandomRange(int lo, int hi)
     {
+        long drawn = unchecked((int)NextUInt());
         long span = (long)hi - lo + 1;
-        if (span <= 1)
-            return lo;
-        long r = unchecked((int)NextUInt()) % span;
-        return (int)(lo + Math.Abs(r));
+        return span < 1 ? lo : (int)(lo + Math.Abs(drawn % span));
     }
 
     public int RollDice(int face, int number_of_dice)

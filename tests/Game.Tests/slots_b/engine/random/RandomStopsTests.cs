@@ -125,5 +125,21 @@ public sealed class RandomStopsTests
         Assert.InRange(twister.D6(3), 3, 18);
     }
 
+    [Theory]
+    [InlineData(4, 4)] // one value
+    [InlineData(0, 9)]
+    [InlineData(5, 2)] // an empty range gives its low end
+    public void EveryRangeDrawTakesOneOutputSoTheSeededSequenceGoesOnTheSame(int lo, int hi)
+    {
+        var ranged = new MersenneTwister(2027);
+        var plain = new MersenneTwister(2027);
+
+        int value = ranged.RandomRange(lo, hi);
+        plain.NextUInt();
+
+        Assert.InRange(value, Math.Min(lo, hi), Math.Max(lo, hi));
+        Assert.Equal(plain.NextUInt(), ranged.NextUInt());
+    }
+
     private static ReelSpinSettings Quick() => new() { mainRotateTime = 0.4f, inRotTime = 0.1f, outRotTime = 0.1f };
 }
