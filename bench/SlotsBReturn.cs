@@ -167,6 +167,8 @@ internal static class SlotsBReturn
             long start = PaidSpins;
             while (PaidSpins < start + count)
             {
+                if (seconds > 3600 * 3 && Environment.GetEnvironmentVariable("KB_DEBUG") is not null)
+                    throw new InvalidOperationException($"calibration stuck at {PaidSpins - start} spins, state {parts.Controller.States?.Current}, auto {parts.Controls.AutoSpinMode}, spinning {parts.Controller.IsSpinning}, free {parts.Controls.freeSpins}, popups {GuiController.Instance?.HasNoOpenPopUps}, wheel {parts.MiniGame.IsMiniGameActive}, scale {Engine.Loop.Time.Scale}");
                 Step(frame, 0);
                 Engine.Loop.Time.Scale = 1f; // the auto play of a test run goes a hundred times as fast
                 seconds += frame;
