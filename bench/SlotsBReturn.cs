@@ -145,6 +145,7 @@ internal static class SlotsBReturn
             parts.Controls.SetLineBet(lineBet);
             parts.Controller.CoinsWon += coins => pendingCoins = coins;
             parts.Controller.SpinResult += Count;
+
             parts.Player.levelChanged += (_, reward, pays) => sources[Levels] += pays ? reward : 0;
             starter = parts.Root.GetComponentsInChildren<DailyRewardStarter>().FirstOrDefault();
         }
@@ -167,8 +168,6 @@ internal static class SlotsBReturn
             long start = PaidSpins;
             while (PaidSpins < start + count)
             {
-                if (seconds > 3600 * 3 && Environment.GetEnvironmentVariable("KB_DEBUG") is not null)
-                    throw new InvalidOperationException($"calibration stuck at {PaidSpins - start} spins, state {parts.Controller.States?.Current}, auto {parts.Controls.AutoSpinMode}, spinning {parts.Controller.IsSpinning}, free {parts.Controls.freeSpins}, popups {GuiController.Instance?.HasNoOpenPopUps}, wheel {parts.MiniGame.IsMiniGameActive}, scale {Engine.Loop.Time.Scale}");
                 Step(frame, 0);
                 Engine.Loop.Time.Scale = 1f; // the auto play of a test run goes a hundred times as fast
                 seconds += frame;
@@ -187,8 +186,23 @@ internal static class SlotsBReturn
 
         public void Run(long untilPaidSpins, float frame, double spinSeconds)
         {
+            long still = 0, last = PaidSpins;
             while (PaidSpins < untilPaidSpins)
+            {
                 Step(frame, spinSeconds);
+                still = PaidSpins == last ? still + 1 : 0;
+                last = PaidSpins;
+                if (still > 20_000)
+                    throw new InvalidOperationException(Stalled());
+            }
+        }
+
+        // What the machine waits on when no spin has been paid for a long while.
+        private string Stalled()
+        {
+            var c = parts.Controller;
+            var popUps = GuiController.Instance is { } gui ? string.Join(", ", gui.SceneObject.GetComponentsInChildren<PopUpsController>().Where(p => p.IsOpen).Select(p => p.SceneObject.Name)) : "none";
+            return $"no paid spin for 20,000 frames at {PaidSpins}: state {c.States?.Current}, auto {parts.Controls.AutoSpinMode}, spinning {c.IsSpinning}, free {parts.Controls.freeSpins}, open popups [{popUps}], wheel {parts.MiniGame.IsMiniGameActive}, level {parts.Player.Level}";
         }
 
         private void Step(float frame, double spinSeconds)
