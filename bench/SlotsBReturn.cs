@@ -145,6 +145,7 @@ internal static class SlotsBReturn
             parts.Controls.SetLineBet(lineBet);
             parts.Controller.CoinsWon += coins => pendingCoins = coins;
             parts.Controller.SpinResult += Count;
+
             parts.Player.levelChanged += (_, reward, pays) => sources[Levels] += pays ? reward : 0;
             starter = parts.Root.GetComponentsInChildren<DailyRewardStarter>().FirstOrDefault();
         }
@@ -185,8 +186,23 @@ internal static class SlotsBReturn
 
         public void Run(long untilPaidSpins, float frame, double spinSeconds)
         {
+            long still = 0, last = PaidSpins;
             while (PaidSpins < untilPaidSpins)
+            {
                 Step(frame, spinSeconds);
+                still = PaidSpins == last ? still + 1 : 0;
+                last = PaidSpins;
+                if (still > 20_000)
+                    throw new InvalidOperationException(Stalled());
+            }
+        }
+
+        // What the machine waits on when no spin has been paid for a long while.
+        private string Stalled()
+        {
+            var c = parts.Controller;
+            var popUps = GuiController.Instance is { } gui ? string.Join(", ", gui.SceneObject.GetComponentsInChildren<PopUpsController>().Where(p => p.IsOpen).Select(p => p.SceneObject.Name)) : "none";
+            return $"no paid spin for 20,000 frames at {PaidSpins}: state {c.States?.Current}, auto {parts.Controls.AutoSpinMode}, spinning {c.IsSpinning}, free {parts.Controls.freeSpins}, open popups [{popUps}], wheel {parts.MiniGame.IsMiniGameActive}, level {parts.Player.Level}";
         }
 
         private void Step(float frame, double spinSeconds)

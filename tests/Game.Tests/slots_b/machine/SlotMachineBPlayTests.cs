@@ -11,7 +11,7 @@ public sealed class SlotMachineBPlayTests
     // One Crown on each reel's window: the mini jackpot.
     private static readonly int[] crownStops = [4, 20, 25, 27, 15];
 
-    private const int ReturnSpins = 10_000;
+    private const int ReturnSpins = 100_000;
 
     [Fact]
     public void ARunAtTheSmallestBetOnOneLineReturnsBetweenEightyEightAndAHundredPercent()

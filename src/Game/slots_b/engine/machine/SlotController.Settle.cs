@@ -23,7 +23,10 @@ public sealed partial class SlotController
         StopRoutines();
         controls?.StopAutoSpins();
         if (spinUnsettled)
+        {
+            StopEndlessReels(); // an endless test spin stops on the stops it drew
             SettleSpin();
+        }
         for (int played = 0; played < MostSettledFreeSpins && controls is { } panel && panel.UseFreeSpin(); played++)
         {
             IsFreeSpin = true;

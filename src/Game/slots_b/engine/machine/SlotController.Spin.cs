@@ -46,8 +46,19 @@ public sealed partial class SlotController
     private async Task SpinRoutineAsync(bool endless, CancellationToken cancel)
     {
         BeginSpin(endless);
+        float waited = 0f;
         while (!reelsTurned)
+        {
             await Wait.Seconds(ReelPollTime, cancel);
+            waited += ReelPollTime;
+            if (!endless && waited > ReelsTurnLimit && !reelsTurned)
+            {
+                // A reel whose turn never ends would hold the machine and the bet for good: the spin goes on as the reels stand.
+                Log.Warning($"SlotController: the reels did not stop within {ReelsTurnLimit} s; the spin is searched as they stand.");
+                reelsTurned = true;
+            }
+        }
+
         await Wait.Seconds(ReelPollTime, cancel);
         SpinResult?.Invoke(FinishTurn());
     }

@@ -16,6 +16,9 @@ namespace Varlone;
 public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReelHost, IJackPotMachine
 {
     public const float ReelPollTime = 0.2f;
+
+    /// <summary>The longest a spin waits for its reels to stop, many times their turn.</summary>
+    public const float ReelsTurnLimit = 60f;
     public const float PopUpPollTime = 0.1f;
     public const float JackPotAutoCloseTime = 5f;
     public const float JackPotShowTime = 3f;

@@ -13,7 +13,7 @@ namespace Varlone;
 /// </summary>
 public static class PaytableFeatures
 {
-    public const float RowHeight = 66f;
+    public const float RowHeight = 52f;
 
     private static readonly Vector2 centre = new(0.5f);
 
@@ -69,7 +69,7 @@ public static class PaytableFeatures
         ArgumentNullException.ThrowIfNull(page);
         var list = new SceneObject("Features", page);
         list.AddComponent(new UIRect()).Place(centre, new Vector2(0f, 30f), new Vector2(1200f, 520f));
-        list.AddComponent(new UIVerticalLayout { Spacing = 8f, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
+        list.AddComponent(new UIVerticalLayout { Spacing = 6f, ControlChildWidth = false, ControlChildHeight = false, ExpandChildWidth = false, ExpandChildHeight = false });
         int i = 0;
         foreach (var (icon, text) in Rows(machine))
         {
@@ -80,7 +80,7 @@ public static class PaytableFeatures
             {
                 var image = UIBuild.Panel(row, "Symbol", Colour.White, 0f).GetComponent<UIImage>()!;
                 image.Sprite = UISprite.From(icon);
-                image.Place(new Vector2(0f, 0.5f), new Vector2(44f, 0f), new Vector2(58f, 58f));
+                image.Place(new Vector2(0f, 0.5f), new Vector2(40f, 0f), new Vector2(46f, 46f));
             }
 
             UIBuild.Label(row, "Text", text, 22f, Colour.White, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(640f, 0f), new Vector2(1080f, RowHeight - 6f));
