@@ -56,7 +56,7 @@ public sealed class MatchDayWorldsTests
         town.Host.RunUntil(() => room.TalkEnded, 10f, "the rest of the team talk's timeline");
         Assert.Equal(first.KickOff - MatchDayRide.ArrivalBeforeKickOff, town.Clock.GetCurrentTime());
 
-        room.goOutButton!.Click();
+        PointerPress.Click(town.Host, room.goOutButton!);
         town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
         Assert.Same(first, schedule.Current);
         Assert.True(schedule.MatchInProgress);
@@ -81,7 +81,7 @@ public sealed class MatchDayWorldsTests
         town.WaitForWorld(SceneNames.MatchTransportationScene);
         town.Host.Scenes.FindFirst<MatchDayRide>()!.Arrive();
         town.WaitForWorld(SceneNames.StadiumInsideScene);
-        town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!.Click();
+        PointerPress.Click(town.Host, town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!);
         town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
         var schedule = LeagueRoad.Schedule(runner)!;
         Assert.Same(first, schedule.Current);
@@ -159,8 +159,8 @@ public sealed class MatchDayWorldsTests
 
         var button = town.Host.Scenes.FindFirst<PrologueEndButton>()!;
         var click = button.GetComponent<Engine.UI.UIButton>()!;
-        click.Click();
-        click.Click();
+        PointerPress.Click(town.Host, click);
+        PointerPress.Click(town.Host, click); // its listeners went with the first click
         town.WaitForWorld(SceneNames.MainMenu);
         town.Host.Step(10);
         Assert.True(button.Clicked);
@@ -179,7 +179,7 @@ public sealed class MatchDayWorldsTests
         town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");
         town.Host.RunFor(1f);
 
-        town.Host.Scenes.FindAll<Engine.UI.UIButton>().First(b => b.SceneObject.Name == "Arrive").Click();
+        PointerPress.Press(town.Host, "Arrive");
         town.WaitForWorld(SceneNames.StadiumInsideScene);
         var talk = town.Host.Scenes.FindFirst<DressingRoom>()!.talkPlayer!;
         town.Host.RunUntil(() => talk.DialogController is { IsRunning: true }, 5f, "the team talk");
@@ -187,7 +187,7 @@ public sealed class MatchDayWorldsTests
         Assert.Equal(Engine.UI.Localization.Translate("MatchDay/TeamTalk/1").Replace("[Opponent]", ride.Talk!.Opponent, StringComparison.Ordinal), View().LineText!.Text);
 
         // Out mid-talk too: the match's commentary must find the dialog service free.
-        town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!.Click();
+        PointerPress.Click(town.Host, town.Host.Scenes.FindFirst<DressingRoom>()!.goOutButton!);
         town.WaitForWorld(PlayerLeagueSchedule.LeagueStadium);
         town.Host.RunFor(3f);
         Assert.False(ServiceLocator.Require<IDialogManager>().IsBusy && ServiceLocator.Require<IDialogManager>().CurrentController == talk.DialogController);
@@ -209,7 +209,7 @@ public sealed class MatchDayWorldsTests
         var room = town.Host.Scenes.FindFirst<DressingRoom>()!;
         Assert.Equal(MatchDayTalk.NeutralTree, room.Talk!.TreePath);
         Assert.Equal(Engine.UI.Localization.Translate(MatchDayTexts.Leave), room.goOutButton!.SceneObject.GetComponentInChildren<Engine.UI.UIText>()!.Text);
-        room.goOutButton.Click();
+        PointerPress.Click(town.Host, room.goOutButton);
         town.WaitForWorld(SceneNames.MapScene);
         Assert.True(town.Clock.GetCurrentTime() - before < TimeSpan.FromHours(1));
         Assert.Empty(town.ErrorLines);
@@ -224,14 +224,19 @@ public sealed class MatchDayWorldsTests
         bool finished = false;
         void Finished() => finished = true;
         speaker.OnDialogFinished += Finished;
-        town.Host.RunUntil(() =>
+        for (int frames = 0; !finished; frames++)
         {
+            Assert.True(frames < 1500, "the end of the talk did not come within 30 s");
             if (view.ContinueIndicator is { SceneObject.ActiveInHierarchy: true } next)
-                next.Click();
-            else if (view.IsClosePending)
+            {
+                PointerPress.Click(town.Host, next);
+                continue;
+            }
+
+            if (view.IsClosePending)
                 view.Advance();
-            return finished;
-        }, 30f, "the end of the talk");
+            town.Host.Step();
+        }
         speaker.OnDialogFinished -= Finished;
     }
 }
