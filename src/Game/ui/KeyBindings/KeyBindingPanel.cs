@@ -178,5 +178,5 @@ public sealed class KeyBindingPanel : ActivatedPanel
 
     private InputDeviceKind DeviceInUse() => PromptDevice.Of(input);
 
-    private string? KeyCap(string map, string action) => KeyCapTexts.Of(input?.GetBindingDisplayString(map, action, shownDevice));
+    private string? KeyCap(string map, string action) => input?.GetBindingDisplayString(map, action, shownDevice);
 }

@@ -17,18 +17,16 @@ public sealed class KeyBindingRow : Component
     public const string ActionPrefix = "InputActions/";
 
     public const float Height = 56f;
-    private const float CapPadding = 18f;
-    private const float MinCapWidth = 56f;
     private const float Gap = 14f;
     private const float EndPadding = 18f;
 
     private readonly StringBuilder text = new();
 
-    /// <summary>The key cap: its background, shown only when there is a binding to show.</summary>
-    public UIImage? Icon { get; set; }
+    /// <summary>The key cap of the action's binding for the device in use.</summary>
+    public KeyCap? Cap { get; set; }
 
-    /// <summary>The key cap's text, the binding's display text for the device in use.</summary>
-    public UIText? KeyText { get; set; }
+    /// <summary>The key cap's text, the key's name in the game's language.</summary>
+    public UIText? KeyText => Cap?.Text;
 
     public UIText? Label { get; set; }
 
@@ -44,22 +42,21 @@ public sealed class KeyBindingRow : Component
     /// <summary>The row's width in reference pixels, for the area that lines the rows up.</summary>
     public float Width { get; private set; }
 
-    public void SetRow(string? keyCap, string actionName, string? displayName, bool isLocked, string? detail = null)
+    /// <summary>Shows the row of <paramref name="actionName"/> with the key of binding display text <paramref name="key"/>.</summary>
+    public void SetRow(string? key, string actionName, string? displayName, bool isLocked, string? detail = null)
     {
         ActionName = actionName ?? "";
         DisplayName = displayName;
         IsLocked = isLocked;
         Detail = detail ?? "";
-        SetKeyCap(keyCap);
+        SetKeyCap(key);
         RefreshText();
     }
 
-    /// <summary>Shows <paramref name="keyCap"/> on the key cap; none hides the cap.</summary>
-    public void SetKeyCap(string? keyCap)
+    /// <summary>Shows the key of binding display text <paramref name="key"/> on the key cap; none hides the cap.</summary>
+    public void SetKeyCap(string? key)
     {
-        Icon?.SceneObject.SetActive(!string.IsNullOrEmpty(keyCap));
-        if (KeyText != null)
-            KeyText.Text = keyCap ?? "";
+        Cap?.Show(key);
         Arrange();
     }
 
@@ -88,12 +85,9 @@ public sealed class KeyBindingRow : Component
     // Cap and label side by side, each as wide as its text.
     private void Arrange()
     {
-        float cap = 0f;
-        if (Icon is { SceneObject.ActiveSelf: true } && KeyText != null)
-        {
-            cap = MathF.Max(MinCapWidth, Measure(KeyText) + (2 * CapPadding));
-            Place(Icon.SceneObject.Rect(), 10f, cap, Height - 12f);
-        }
+        float cap = Cap?.Width ?? 0f;
+        if (cap > 0f)
+            Place(Cap!.SceneObject.Rect(), 10f, cap, Height - 12f); // a width only with a cap
 
         float labelStart = cap > 0f ? 10f + cap + Gap : EndPadding;
         float label = Label != null ? Measure(Label) : 0f;

@@ -62,10 +62,18 @@ public static class KeyBindingTemplates
         root.AddComponent(new UIImage { Colour = pill, Roundness = 0.5f, RaycastTarget = false });
         var key = UIBuild.Panel(root, "Key", Cap, out var keyImage, roundness: 0.35f);
         keyImage.RaycastTarget = false;
-        var keyText = UIBuild.Label(key, "KeyText", "", 24, CapText);
-        keyText.SceneObject.Rect().Stretch();
+        var cap = KeyCapParts(key, keyImage, 24);
         var label = UIBuild.Label(root, "Label", "", 26, UIPalette.Text, TextAlign.Left);
-        root.AddComponent(new KeyBindingRow { Icon = keyImage, KeyText = keyText, Label = label });
+        root.AddComponent(new KeyBindingRow { Cap = cap, Label = label });
         return root;
+    }
+
+    /// <summary>Makes <paramref name="face"/> on <paramref name="key"/> a key cap: its text and the icon that draws the face.</summary>
+    public static KeyCap KeyCapParts(SceneObject key, UIImage face, int fontSize)
+    {
+        var text = UIBuild.Label(key, "KeyText", "", fontSize, CapText);
+        text.SceneObject.Rect().Stretch();
+        var icon = key.AddComponent(new KeyIconView { Image = face });
+        return key.AddComponent(new KeyCap { Face = face, Text = text, Icon = icon });
     }
 }

@@ -13,7 +13,7 @@ public static class KeyCapTexts
     /// <summary>The word-named keys and mouse buttons a player can bind or the game's hints show, as the input system names them.</summary>
     public static readonly string[] Named =
     [
-        "Left Button", "Right Button", "Middle Button", "Press", "Scroll", "Any Key",
+        "Left Button", "Right Button", "Middle Button", "Press", "Scroll", "Delta", "Any Key",
         "Space", "Enter", "Escape", "Tab", "Backspace", "Delete",
         "Left Shift", "Right Shift", "Left Control", "Right Control", "Left Alt", "Right Alt",
         "Up Arrow", "Down Arrow", "Left Arrow", "Right Arrow",

@@ -58,6 +58,22 @@ public sealed class SettingsPanel : MenuSidePanel
     /// <summary>The rows of the settings page, hidden while the key-binding page is shown.</summary>
     public SceneObject? SettingsPage { get; set; }
 
+    /// <summary>The page that tells every control with its key, shown in place of the settings rows.</summary>
+    public SceneObject? ControlsPage { get; set; }
+
+    public UIButton? ControlsButton { get; set; }
+
+    /// <summary>The controls page's way back: to the settings rows, or out when the page was opened on its own.</summary>
+    public UIButton? ControlsBackButton { get; set; }
+
+    public bool IsShowingControls => ControlsPage is { ActiveSelf: true };
+
+    /// <summary>The panel's title, naming the page shown.</summary>
+    public UIText? Title { get; set; }
+
+    // Opened on its own (from the pause menu): going back closes the panel.
+    private bool controlsAlone;
+
     private ISettingsManager? settings;
 
     private IEnumerable<UIDropdown?> Dropdowns =>
@@ -68,10 +84,11 @@ public sealed class SettingsPanel : MenuSidePanel
     // Opening the settings is a break between activities: an interstitial when one is due, and the banner.
     protected override void OnShown()
     {
-        if (KeyBindings is { IsOpen: true })
+        controlsAlone = false;
+        if (KeyBindings is { IsOpen: true } || IsShowingControls)
         {
-            KeyBindings.Hide();
-            SettingsPage?.SetActive(true);
+            KeyBindings?.Hide();
+            ShowSettingsRows();
             if (EngineLoop.Current is { } loop && FirstControl() is { } first)
                 loop.UI.SetSelected(first);
         }
@@ -99,7 +116,51 @@ public sealed class SettingsPanel : MenuSidePanel
             return true;
         }
 
+        if (IsShowingControls)
+        {
+            BackFromControls();
+            return true;
+        }
+
         return false;
+    }
+
+    /// <summary>Shows the controls page in place of the settings rows.</summary>
+    public void ShowControls()
+    {
+        Title?.Localize(UI.KeyBindings.ControlsTexts.Title);
+        SettingsPage?.SetActive(false);
+        ControlsPage?.SetActive(true);
+        if (EngineLoop.Current is { } loop && ControlsBackButton != null)
+            loop.UI.SetSelected(ControlsBackButton);
+    }
+
+    /// <summary>Opens the panel on the controls page; going back from it closes the panel.</summary>
+    public void ShowControlsAlone()
+    {
+        Show();
+        ShowControls();
+        controlsAlone = true;
+    }
+
+    private void ShowSettingsRows()
+    {
+        ControlsPage?.SetActive(false);
+        Title?.Localize(MainMenuTexts.SettingsTitle);
+        SettingsPage?.SetActive(true);
+    }
+
+    private void BackFromControls()
+    {
+        if (controlsAlone)
+        {
+            Hide();
+            return;
+        }
+
+        ShowSettingsRows();
+        if (EngineLoop.Current is { } loop && ControlsButton != null)
+            loop.UI.SetSelected(ControlsButton);
     }
 
     /// <summary>Shows the key-binding page in place of the settings rows.</summary>
@@ -221,6 +282,10 @@ public sealed class SettingsPanel : MenuSidePanel
             VSyncSwitch.ValueChanged += on => settings?.SetVSync(on);
         if (KeyBindingsButton != null)
             KeyBindingsButton.Clicked += ShowKeyBindings;
+        if (ControlsButton != null)
+            ControlsButton.Clicked += ShowControls;
+        if (ControlsBackButton != null)
+            ControlsBackButton.Clicked += BackFromControls;
         Localization.LanguageChanged += OnLanguageChanged;
     }
 
@@ -229,6 +294,10 @@ public sealed class SettingsPanel : MenuSidePanel
         base.OnDestroy();
         if (KeyBindingsButton != null)
             KeyBindingsButton.Clicked -= ShowKeyBindings;
+        if (ControlsButton != null)
+            ControlsButton.Clicked -= ShowControls;
+        if (ControlsBackButton != null)
+            ControlsBackButton.Clicked -= BackFromControls;
         Localization.LanguageChanged -= OnLanguageChanged;
     }
 

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Audio;
+using UI.KeyBindings;
 
 namespace UI.MainMenu;
 
@@ -22,6 +23,8 @@ public static class SettingsPanelTemplate
     private const float KeyListBottom = 125f;
     private const float KeyRowStep = 52f;
     private const int OverlaySortOrder = 31000;
+    private const float ControlsTop = 210f;
+    private const float ControlsStep = 56f;
 
     /// <summary>
     /// The canvas <paramref name="name"/> under <paramref name="parent"/>, with the panel inset by <paramref name="offsetMin"/>
@@ -36,7 +39,7 @@ public static class SettingsPanelTemplate
         // Over another menu the panel is opaque, so that menu's buttons do not show through.
         var panel = UIBuild.Panel(canvas, "Panel", dimBehind ? UIPalette.Panel with { A = 255 } : UIPalette.Panel, 0.04f);
         panel.Rect().Stretch(0f).SetOffsets(offsetMin, offsetMax);
-        UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(MainMenuTexts.SettingsTitle)
+        var title = UIBuild.Label(panel, "Title", "", 56, UIPalette.Text, TextAlign.Left).Localize(MainMenuTexts.SettingsTitle)
             .Place(new Vector2(0f, 0f), new Vector2(560, 70), new Vector2(1040, 80));
 
         var page = new SceneObject("SettingsPage", panel.Transform);
@@ -64,7 +67,11 @@ public static class SettingsPanelTemplate
             SettingsPage = page,
             BackButton = BottomButton(page, "BackButton", MainMenuTexts.Back, 0),
             KeyBindingsButton = BottomButton(page, "KeyBindingsButton", SettingsTexts.KeyBindings, 1),
+            ControlsButton = BottomButton(page, "ControlsButton", ControlsTexts.Button, 2),
+            Title = title,
         };
+        settings.ControlsPage = ControlsPage(panel, out var controlsBack);
+        settings.ControlsBackButton = controlsBack;
         // The sensitivity's authored range.
         settings.SensitivitySlider.Min = 0.5f;
         settings.SensitivitySlider.Max = 5f;
@@ -73,6 +80,31 @@ public static class SettingsPanelTemplate
         canvas.AddComponent(settings);
         canvas.SetActive(false);
         return settings;
+    }
+
+    // Two columns: moving about and using things on the left, the panels' keys on the right; the device named top right.
+    private static SceneObject ControlsPage(SceneObject panel, out UIButton back)
+    {
+        var page = new SceneObject("ControlsPage", panel.Transform);
+        page.AddComponent(new UIRect()).Stretch();
+        var device = UIBuild.Label(page, "Device", "", 28, UIPalette.Muted, TextAlign.Right)
+            .Place(new Vector2(1f, 0f), new Vector2(-300, 75), new Vector2(520, 50));
+        var list = page.AddComponent(new ControlsList { DeviceLabel = device });
+        (string Heading, ControlEntry[] Entries, float Left, float NameWidth)[] columns =
+        [
+            (ControlsTexts.OnFoot, Controls.OnFoot, 60f, 290f),
+            (ControlsTexts.Menus, Controls.Menus, 625f, 320f),
+        ];
+        foreach (var (heading, entries, left, nameWidth) in columns)
+        {
+            UIBuild.Label(page, heading, "", 28, UIPalette.Accent, TextAlign.Left).Localize(heading)
+                .Place(Vector2.Zero, new Vector2(left + 250, ControlsTop - 55), new Vector2(500, 44));
+            ControlsTemplate.AddColumn(list, page, entries, left, ControlsTop, ControlsStep, nameWidth, 26);
+        }
+
+        back = BottomButton(page, "ControlsBackButton", MainMenuTexts.Back, 0);
+        page.SetActive(false);
+        return page;
     }
 
     private static KeyBindingList KeyPage(SceneObject canvas, SceneObject panel)

@@ -41,6 +41,8 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
     private bool registered;
     private SettingsPanel? settings;
     private UIButton? settingsButton;
+    private UIButton? controlsButton;
+    private UIButton? openedBy;
 
     public override UIKind Kind => UIKind.Popup;
 
@@ -62,11 +64,15 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
         subPanels = pages ?? [];
     }
 
-    /// <summary>The embedded settings panel, opened by <paramref name="button"/>; closing it gives the selection back to that button.</summary>
-    public void BindSettings(SettingsPanel panel, UIButton button)
+    /// <summary>
+    /// The embedded settings panel, opened by <paramref name="button"/> and on its controls page alone by
+    /// <paramref name="controls"/>; closing it gives the selection back to the button that opened it.
+    /// </summary>
+    public void BindSettings(SettingsPanel panel, UIButton button, UIButton? controls = null)
     {
         settings = panel ?? throw new ArgumentNullException(nameof(panel));
         settingsButton = button;
+        controlsButton = controls;
         subPanels = [.. subPanels, panel.SceneObject];
         settings.Closed += OnSettingsClosed;
     }
@@ -138,8 +144,19 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
     /// <summary>Opens the embedded settings over the menu.</summary>
     public void ShowSettings()
     {
-        if (IsOpen)
-            settings?.Show();
+        if (!IsOpen || settings is null)
+            return;
+        openedBy = settingsButton;
+        settings.Show();
+    }
+
+    /// <summary>Opens the page of every control and its key over the menu; going back returns to the menu.</summary>
+    public void ShowControls()
+    {
+        if (!IsOpen || settings is null)
+            return;
+        openedBy = controlsButton;
+        settings.ShowControlsAlone();
     }
 
     /// <summary>Closes the menu; a closed menu is left alone, so the clock is never resumed for somebody else.</summary>
@@ -235,8 +252,8 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
 
     private void OnSettingsClosed()
     {
-        if (IsOpen && settingsButton != null && EngineLoop.Current is { } loop)
-            loop.UI.SetSelected(settingsButton);
+        if (IsOpen && (openedBy ?? settingsButton) is { } button && EngineLoop.Current is { } loop)
+            loop.UI.SetSelected(button);
     }
 
     private void OnPausePressed(InputActionContext context)

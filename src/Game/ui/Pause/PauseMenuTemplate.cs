@@ -35,9 +35,11 @@ public static class PauseMenuTemplate
         var map = Button(column, "MapButton", PauseTexts.Map);
         var reload = Button(column, "ReloadButton", PauseTexts.Reload);
         var settingsButton = Button(column, "SettingsButton", PauseTexts.Settings);
+        var controlsButton = Button(column, "ControlsButton", PauseTexts.Controls);
         var mainMenu = Button(column, "MainMenuButton", PauseTexts.MainMenu);
         resume.Clicked += menu.Hide;
         settingsButton.Clicked += menu.ShowSettings;
+        controlsButton.Clicked += menu.ShowControls;
         map.Clicked += menu.GoToMap;
         reload.Clicked += menu.ReloadWorld;
         mainMenu.Clicked += menu.QuitToMainMenu;
@@ -50,8 +52,8 @@ public static class PauseMenuTemplate
         // Over the menu, on a canvas of its own, so that navigation and going back stay inside it while it is open.
         var settings = SettingsPanelTemplate.Build(root, "Settings", SortOrder + 50, new Vector2(370, 60), new Vector2(-370, -60), dimBehind: true);
         menu.Bind(root, map.SceneObject, mainMenu.SceneObject, reload.SceneObject, []);
-        menu.BindSettings(settings, settingsButton);
-        UIButton[] ordered = [resume, map, reload, settingsButton, mainMenu];
+        menu.BindSettings(settings, settingsButton, controlsButton);
+        UIButton[] ordered = [resume, map, reload, controlsButton, settingsButton, mainMenu];
         menu.ButtonsChanged = () => Restack(column.Rect(), ordered);
         root.SetActive(false);
         return canvas;

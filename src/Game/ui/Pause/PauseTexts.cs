@@ -11,6 +11,7 @@ public static class PauseTexts
     public const string Map = "UI/PauseMenu/Map";
     public const string Reload = "UI/PauseMenu/Reload";
     public const string Settings = "UI/PauseMenu/Settings";
+    public const string Controls = "UI/PauseMenu/Controls";
     public const string MainMenu = "UI/PauseMenu/MainMenu";
     public const string Hint = "UI/PauseMenu/Hint";
 }

@@ -3,6 +3,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
+using UI.KeyBindings;
 
 namespace UI;
 
@@ -15,6 +16,9 @@ public static class InfoPages
 
     /// <summary>The store platform's item the welcome page's close grants: the newcomer's item.</summary>
     public const int WelcomePlatformItem = 104;
+
+    private const float FirstKeysTop = 370f;
+    private const float FirstKeysStep = 50f;
 
     private static readonly (string Id, string Heading, string Body)[] pages =
     [
@@ -42,15 +46,31 @@ public static class InfoPages
         page.AddComponent(new UIRect()).Stretch();
         UIBuild.Label(page, "Heading", "", 52, UIPalette.Accent).Localize(heading)
             .SceneObject.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(1080, 70));
-        var text = UIBuild.Label(page, "Body", "", 34, UIPalette.Text).Localize(body);
+        var text = UIBuild.Label(page, "Body", "", id == Welcome ? 30 : 34, UIPalette.Text).Localize(body);
         text.Wrap = true;
         var rect = text.SceneObject.Rect();
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = new Vector2(1f, 0f);
-        rect.OffsetMin = new Vector2(20, 110);
-        rect.OffsetMax = new Vector2(-20, 360);
+        rect.OffsetMin = new Vector2(20, id == Welcome ? 100 : 110);
+        rect.OffsetMax = new Vector2(-20, id == Welcome ? FirstKeysTop - 25 : 360);
         if (id == Welcome)
+        {
             page.AddComponent(new UI.Widgets.PlatformItemGranter { ItemId = WelcomePlatformItem }); // pressed by the popup's close
+            FirstKeys(page);
+        }
+
         return page;
+    }
+
+    // The first few controls with their keys as bound, two to a line, and where the rest are told.
+    private static void FirstKeys(SceneObject page)
+    {
+        var list = page.AddComponent(new ControlsList());
+        var steps = Controls.FirstSteps;
+        int half = (steps.Length + 1) / 2;
+        ControlsTemplate.AddColumn(list, page, steps[..half], 60f, FirstKeysTop, FirstKeysStep, 300f, 28f);
+        ControlsTemplate.AddColumn(list, page, steps[half..], 540f, FirstKeysTop, FirstKeysStep, 300f, 28f);
+        UIBuild.Label(page, "WhereAll", "", 28, UIPalette.Muted).Localize(ControlsTexts.WhereAll)
+            .Place(new Vector2(0.5f, 0f), new Vector2(0, FirstKeysTop + (half * FirstKeysStep) + 2f), new Vector2(1080, 40));
     }
 }

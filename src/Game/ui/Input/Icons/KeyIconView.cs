@@ -23,6 +23,9 @@ public sealed class KeyIconView : Component
     /// <summary>The icon shown now, or null.</summary>
     public UISprite? Shown { get; private set; }
 
+    /// <summary>Raised after every redraw, so an owner can dress what the icon leaves empty.</summary>
+    public event Action? Refreshed;
+
     /// <summary>Sets the action and key without drawing, as a scene sets them before <see cref="Register"/>.</summary>
     public void Configure(string actionName, string? key)
     {
@@ -46,6 +49,7 @@ public sealed class KeyIconView : Component
             : icons.GetSprite(Key);
         if (Image != null)
             SpriteImage.Apply(Image, Glyph, Shown);
+        Refreshed?.Invoke();
     }
 
     public void SetKey(string? key)
