@@ -144,7 +144,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.InfoPopupTrigger", // the panels' info buttons
         "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
         "UI.Input.InputSystemHook", // the input manager, for the key icons
-        "UI.Input.KeyIconView", // beside the key hints
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.EventSystemSelector", // the screens that pick their first selection

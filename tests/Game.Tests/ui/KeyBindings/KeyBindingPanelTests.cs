@@ -22,16 +22,22 @@ public sealed class KeyBindingPanelTests
     }
 
     [Fact]
-    public void TheKeyCapsFollowTheDeviceTheyAreUsedWith()
+    public void TheKeyCapsFollowTheDeviceTheyAreUsedWithAndWearItsKeyIcons()
     {
         using var world = new RadialWorld();
+        var padButton = new global::Engine.Rendering.Colour(52, 60, 72);
+        var keycap = new global::Engine.Rendering.Colour(232, 236, 240);
 
-        world.Tap(GamepadButton.RightStickPress); // Jump on a gamepad
+        world.Tap(GamepadButton.RightShoulder); // Sprint on a gamepad
         Assert.Equal([("Right Shoulder", "SPRINT"), ("Right Stick Press", "JUMP")], Shown(world));
+        Assert.Equal([padButton, padButton], Faces());
 
         world.Tap(Key.Space);
         Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+        Assert.Equal([keycap, keycap], Faces());
     }
+
+    private static List<global::Engine.Rendering.Colour> Faces() => [Row("Player", "Sprint").Cap!.Face!.Colour, Row("Player", "Jump").Cap!.Face!.Colour];
 
     [Fact]
     public void APushThatRenamesOrLocksAnActionReplacesOnlyThatRowAndAnUntranslatedNameSaysSo()
