@@ -143,7 +143,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Highlight.HighlightTint", // the highlighted stations' tint
         "UI.InfoPopupTrigger", // the panels' info buttons
         "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
-        "UI.Input.InputSystemHook", // the input manager, for the key icons
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.EventSystemSelector", // the screens that pick their first selection

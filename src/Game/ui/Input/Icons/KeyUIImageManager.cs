@@ -9,7 +9,8 @@ namespace UI.Input;
 /// <summary>
 /// The key-icon service: an action's binding text for the current device kind (through the input service) becomes an
 /// icon of the table "KeyUIMaps". Registered views redraw when the device kind changes; the kind follows the
-/// device-detector actions, which the <see cref="InputDeviceKeyImage"/> made at start-up watches.
+/// device-detector actions, which the <see cref="InputDeviceKeyImage"/> made at start-up watches. Beside it stands
+/// the gamepad's <see cref="VirtualMouseCursor"/>.
 /// </summary>
 public sealed class KeyUIImageManager : IKeyUIImageManager
 {
@@ -17,6 +18,7 @@ public sealed class KeyUIImageManager : IKeyUIImageManager
     private KeyUIMaps? maps;
     private IInputManager? input;
     private SceneObject? detector;
+    private VirtualMouseCursor? cursor;
 
     public InputDeviceKind CurrentDevice { get; private set; } = InputDeviceKind.KeyboardMouse;
 
@@ -31,6 +33,7 @@ public sealed class KeyUIImageManager : IKeyUIImageManager
         {
             detector = new SceneObject(nameof(InputDeviceKeyImage), loop.Scenes.KeptAcrossLoads);
             detector.AddComponent(new InputDeviceKeyImage()).Initialize();
+            cursor = VirtualMouseCursor.Build(loop.Scenes.KeptAcrossLoads);
         }
     }
 
@@ -38,6 +41,9 @@ public sealed class KeyUIImageManager : IKeyUIImageManager
     {
         SceneObject.Destroy(detector);
         detector = null;
+        if (cursor != null)
+            SceneObject.Destroy(cursor.SceneObject.Transform.Parent?.SceneObject);
+        cursor = null;
     }
 
     public UISprite? GetSpriteForAction(string map, string action)
