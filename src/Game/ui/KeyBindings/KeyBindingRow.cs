@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -90,14 +89,11 @@ public sealed class KeyBindingRow : Component
             Place(Cap!.SceneObject.Rect(), 10f, cap, Height - 12f); // a width only with a cap
 
         float labelStart = cap > 0f ? 10f + cap + Gap : EndPadding;
-        float label = Label != null ? Measure(Label) : 0f;
+        float label = Label != null ? KeyCap.Measure(Label) : 0f;
         if (Label != null)
             Place(Label.SceneObject.Rect(), labelStart, label, Height);
         Width = labelStart + label + EndPadding;
     }
-
-    private static float Measure(UIText text) =>
-        text.Text.Length == 0 ? 0f : (EngineLoop.Current?.Backend.Text.Measure(text.Text, text.FontSize).X ?? text.Text.Length * text.FontSize * 0.55f);
 
     private static void Place(UIRect rect, float left, float width, float height)
     {

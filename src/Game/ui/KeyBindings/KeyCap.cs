@@ -78,6 +78,7 @@ public sealed class KeyCap : Component
         Text.Colour = KeyBindingTemplates.CapText;
     }
 
-    private static float Measure(UIText text) =>
+    /// <summary>The width of <paramref name="text"/>'s text in reference pixels.</summary>
+    internal static float Measure(UIText text) =>
         text.Text.Length == 0 ? 0f : (EngineLoop.Current?.Backend.Text.Measure(text.Text, text.FontSize).X ?? text.Text.Length * text.FontSize * 0.55f);
 }
