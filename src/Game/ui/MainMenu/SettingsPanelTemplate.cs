@@ -86,6 +86,7 @@ public static class SettingsPanelTemplate
     private static SceneObject ControlsPage(SceneObject panel, out UIButton back)
     {
         var page = new SceneObject("ControlsPage", panel.Transform);
+        page.SetActive(false); // built hidden, so its keys are first read when it is shown
         page.AddComponent(new UIRect()).Stretch();
         var device = UIBuild.Label(page, "Device", "", 28, UIPalette.Muted, TextAlign.Right)
             .Place(new Vector2(1f, 0f), new Vector2(-300, 75), new Vector2(520, 50));
@@ -103,7 +104,6 @@ public static class SettingsPanelTemplate
         }
 
         back = BottomButton(page, "ControlsBackButton", MainMenuTexts.Back, 0);
-        page.SetActive(false);
         return page;
     }
 
