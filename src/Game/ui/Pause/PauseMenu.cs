@@ -116,6 +116,7 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
             options = worlds.GetSetup(worlds.CurrentSetupId)?.options;
         ApplyButtonOptions();
         ShowProfile();
+        ShowHint();
         root.SetActive(true);
         RaiseShown();
         CursorService.UnlockCursor(this);
@@ -128,6 +129,12 @@ public sealed class PauseMenu : ActivatedPanel, IInGameWorldListener
 
     /// <summary>The card of who is playing, filled each time the menu opens.</summary>
     public ProfileAvatarView? Profile { get; set; }
+
+    /// <summary>Tells the key that closes the menu, as bound for the device in use when it opens.</summary>
+    public UIText? Hint { get; set; }
+
+    private void ShowHint() =>
+        Hint?.Localize(PauseTexts.Hint, UI.KeyBindings.KeyCapTexts.Of(input?.GetBindingDisplayString(ShortcutsMap, PauseAction, PromptDevice.Of(input))) ?? "");
 
     // The career's player and his money; each career's slot gives its avatar.
     private void ShowProfile()

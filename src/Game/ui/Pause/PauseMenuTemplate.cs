@@ -45,7 +45,7 @@ public static class PauseMenuTemplate
         mainMenu.Clicked += menu.QuitToMainMenu;
         WarnOnHover(mainMenu);
 
-        UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted).Localize(PauseTexts.Hint)
+        menu.Hint = UIBuild.Label(column, "Hint", "", 26, UIPalette.Muted)
             .Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(560, 40));
         menu.Profile = ProfileCard(root);
 

@@ -13,5 +13,6 @@ public static class PauseTexts
     public const string Settings = "UI/PauseMenu/Settings";
     public const string Controls = "UI/PauseMenu/Controls";
     public const string MainMenu = "UI/PauseMenu/MainMenu";
+    /// <summary>{0}: the key that closes the menu.</summary>
     public const string Hint = "UI/PauseMenu/Hint";
 }

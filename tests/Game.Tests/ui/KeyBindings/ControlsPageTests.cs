@@ -55,6 +55,7 @@ public sealed class ControlsPageTests
         var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
         var settings = menu.Settings!;
         Tap(host, Key.Escape);
+        Assert.Equal("Escape to resume", menu.Hint!.Text); // the pause key as bound
         PointerPress.Press(host, "SettingsButton");
         PointerPress.Press(host, "KeyBindingsButton");
         PointerPress.Click(host, settings.KeyBindings!.ButtonOf("Interact_3", gamepad: false)!);
