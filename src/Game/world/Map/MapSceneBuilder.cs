@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using TimeSave;
 using Managers;
+using UI.Highlight;
 using UI.Widgets;
 using WorldSetupSystem;
 
@@ -150,24 +151,31 @@ public static class MapSceneBuilder
             tooltip = tooltip,
         };
         obj.AddComponent(point);
-        obj.AddComponent(LockAgent(point, UI.Tutorial.TutorialSystems.MapPoint(name)));
+        string system = UI.Tutorial.TutorialSystems.MapPoint(name);
+        // The tutorial points to a place by its system's name: the point pulses and asks to be clicked.
+        var target = obj.AddComponent(new GatedHighlightTarget { AgentName = system });
+        target.Highlighted += () => point.SetTarget(true);
+        target.Unhighlighted += () =>
+        {
+            if (point.isTarget)
+                point.SetTarget(false);
+        };
+        obj.AddComponent(LockAgent(point, target, system));
         return point;
     }
 
-    // A locked point shows its lock and takes no click; unlocked, it is as clickable as it was.
-    private static ToggleLockAgent LockAgent(MapPoint point, string system)
+    // A locked point shows its lock, takes no highlight and answers a click with why it is locked.
+    private static ToggleLockAgent LockAgent(MapPoint point, GatedHighlightTarget highlight, string system)
     {
         bool held = false;
-        bool wasClickable = true;
         var agent = WorldScene.Agent(system);
         agent.OnLocked += () =>
         {
             if (point.forcedLock)
                 return;
             held = true;
-            wasClickable = point.Button?.Interactable ?? true;
             point.ForceLock();
-            point.SetClickable(false);
+            highlight.DisableHighlight();
             point.RefreshVisuals();
         };
         agent.OnUnlocked += () =>
@@ -176,7 +184,8 @@ public static class MapSceneBuilder
                 return;
             held = false;
             point.ReleaseLock();
-            point.SetClickable(wasClickable);
+            highlight.EnableHighlight();
+            highlight.HighlightIfNeeded();
             point.RefreshVisuals();
         };
         return agent;

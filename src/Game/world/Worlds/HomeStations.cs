@@ -269,6 +269,14 @@ public static class HomeStations
         };
         var station = Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)), new Interaction(HomeOptions.DoorToggle, action));
         WorldScene.LockAgent(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        // The tutorial points to the door until the player goes out through it.
+        StationHighlight.Add(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        var agentOff = StationHighlight.Switch(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        station.Interacted += (_, chosen) =>
+        {
+            if (chosen.name == HomeOptions.DoorLeave)
+                agentOff.RemoveAgent();
+        };
         hinge.AddComponent(action);
     }
 
