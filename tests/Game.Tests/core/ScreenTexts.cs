@@ -4,23 +4,18 @@ using Engine.UI;
 
 namespace Game.Tests.Core;
 
-/// <summary>The texts a player can read now: shown, not empty, and at least partly inside the window.</summary>
+/// <summary>The texts a player can read now: shown, not empty, not faded out, and at least partly inside the window.</summary>
 internal static class ScreenTexts
 {
-    public static List<string> Shown(HeadlessHost host)
+    public static List<UIText> Shown(HeadlessHost host)
     {
-        var window = host.Window.Size;
-        return [.. host.Scenes.FindAll<UIText>()
-            .Where(t => t.SceneObject.ActiveInHierarchy && t.Text.Length > 0 && OnScreen(t.SceneObject.Rect().ScreenRectFor(window), window))
-            .Select(t => t.Text)];
+        var window = new ScreenRect(Vector2.Zero, host.Window.Size);
+        return [.. host.Scenes.FindAll<UIText>().Where(t => t.SceneObject.ActiveInHierarchy && t.Text.Length > 0 && t.Colour.A > 0 && Seen(t.SceneObject.Rect().ScreenRectFor(window.Size).Intersect(window)))];
     }
 
-    /// <summary>Whether some shown text contains <paramref name="part"/>.</summary>
-    public static bool Reads(HeadlessHost host, string part) => Shown(host).Any(t => t.Contains(part, StringComparison.Ordinal));
+    /// <summary>Whether a shown text contains <paramref name="part"/>; with <paramref name="under"/>, one inside the object of that name.</summary>
+    public static bool Reads(HeadlessHost host, string part, string? under = null) =>
+        Shown(host).Any(t => t.Text.Contains(part, StringComparison.Ordinal) && (under is null || t.SceneObject.Path.Contains(under + "/", StringComparison.Ordinal)));
 
-    private static bool OnScreen(ScreenRect rect, Vector2 window)
-    {
-        var seen = rect.Intersect(new ScreenRect(Vector2.Zero, window)).Size;
-        return seen.X > 0f && seen.Y > 0f;
-    }
+    private static bool Seen(ScreenRect rect) => rect.Size.X > 0f && rect.Size.Y > 0f;
 }

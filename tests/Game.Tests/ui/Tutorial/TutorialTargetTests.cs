@@ -29,7 +29,7 @@ public sealed class TutorialTargetTests
         Assert.DoesNotContain(TutorialSystems.HomeDoor, HighlightController.ActiveAgents);
         var gym = TownCareer.Point(map, ShellWorlds.Gym);
         Assert.True(gym.isTarget);
-        Assert.True(ScreenTexts.Reads(town.Host, Localization.Translate(MapTexts.ClickHere)));
+        Assert.True(ScreenTexts.Reads(town.Host, Localization.Translate(MapTexts.ClickHere), gym.SceneObject.Name));
 
         // The casino waits for a later day: pressed with the pointer, it says why instead of doing nothing.
         var casino = TownCareer.Point(map, ShellWorlds.Casino);
@@ -37,7 +37,7 @@ public sealed class TutorialTargetTests
         Assert.False(casino.isTarget);
         PointerPress.Press(town.Host, casino.SceneObject.Name);
         town.Host.RunFor(0.2f);
-        Assert.True(ScreenTexts.Reads(town.Host, Localization.Translate(MapTexts.LockedForNow)));
+        Assert.True(ScreenTexts.Reads(town.Host, Localization.Translate(MapTexts.LockedForNow), "MessageToast"));
         Assert.Equal(SceneNames.MapScene, town.Worlds.CurrentSetupId);
 
         PointerPress.Press(town.Host, gym.SceneObject.Name);
