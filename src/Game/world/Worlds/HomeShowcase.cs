@@ -37,7 +37,10 @@ public static class HomeShowcase
     // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
     public static async Task Show(string what)
     {
-        if (spots.TryGetValue(what, out var spot))
+        // A station used on screen is one the first day's tutorial would keep locked.
+        if (spots.TryGetValue(what, out var spot) && spot.Choose)
+            ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial();
+        if (spots.TryGetValue(what, out spot))
             await LookFrom(spot.At, spot.Pan, spot.Tilt, spot.Choose);
         else if (what == Cleaning)
             await ShowCleaning();

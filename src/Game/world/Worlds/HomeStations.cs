@@ -136,7 +136,8 @@ public static class HomeStations
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
         // A nap is refused when something on the calendar falls within its hour; either way the player gets up after.
         var napCheck = new SceneObject("NapTimeCheck", workers).AddComponent(new TimeCheckAction { hours = rest.hours, enterWorkerObjects = [nap, leave] });
-        // Each option tells the energy it brings, from the same numbers its rest applies.
+        // Each option tells the energy it brings, from the same numbers its rest applies; over them stands what the night
+        // would cost, or why the bed refuses it now.
         var root = new InteractionStateGraph(
             [
                 new InteractionOnObjs(sleepNode, HomeOptions.BedSleep) { detail = BedInteraction.SleepPreviewText },
@@ -144,6 +145,7 @@ public static class HomeStations
             ], null)
         {
             exitMessage = HomeOptions.BedLeave,
+            summary = BedInteraction.SleepCostText,
         };
         WorldScene.LockAgent(Station(bed, 3f, new Interaction(HomeOptions.BedUse, root)), UI.Tutorial.TutorialSystems.Bed);
     }
