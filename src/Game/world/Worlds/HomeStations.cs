@@ -202,10 +202,11 @@ public static class HomeStations
         });
     }
 
-    // The radio on the table plays the songs one after another while it is on.
+    // The radio on the table plays the songs one after another while it is on. It stands at the table's far end from the
+    // kitchen, so that it is not in the way of a look at the counter.
     private static void Radio(Transform t)
     {
-        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(2.05f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
+        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(0.95f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
         WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.25f, 0f, 0.52f), new Vector3(0.45f, 0.7f, 0.05f), new Colour(40, 36, 34));
         // The cassette's two reels in the front turn while it plays.
         var reels = new[] { 0.05f, 0.15f }.Select(dx =>
