@@ -89,6 +89,8 @@ public static class MapSceneBuilder
         yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
         yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
         yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));
+        // The garage of the player's home, where his cars stand; driving out of it comes back to the map.
+        yield return Point<MapPoint>(map, "Garage", new LocationData { nameKey = MapTexts.Garage, worldSetupId = SceneNames.GarageScene, icon = "P", mapPosition = new Vector2(44, 46) }, new Colour(110, 116, 128));
         yield return Point<MapPoint>(map, "Bar", new LocationData { nameKey = MapTexts.Bar, worldSetupId = SceneNames.BarScene, icon = "B", mapPosition = new Vector2(134, 68) }, new Colour(200, 120, 40));
     }
 
