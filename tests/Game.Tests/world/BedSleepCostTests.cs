@@ -10,7 +10,7 @@ using WorldSetupSystem;
 
 namespace Game.Tests.World;
 
-/// <summary>The bed, walked up to from its foot: it tells what a night costs before it starts, and why it refuses one.</summary>
+/// <summary>The bed, looked at from its foot: it tells what a night costs before it starts, and why it refuses one.</summary>
 public sealed class BedSleepCostTests
 {
     private static readonly Type[] needs = [typeof(EnergyStat), typeof(HungerStat), typeof(ToiletStat), typeof(MoodStat)];
@@ -67,8 +67,29 @@ public sealed class BedSleepCostTests
         Assert.True(((FloatStat)stats.GetStat<HungerStat>()!).BaseValue < 90f); // the night is not free
     }
 
+    [Fact]
+    public void ABedTheFirstDayKeepsLockedSaysWhyWhenChosen()
+    {
+        using var home = new HomeGround(firstDay: true);
+        LookFromItsFoot(home);
+        Assert.True(home.Station("Bed").ShowsLocked); // the first step asks for the front door only
+
+        home.Tap("Player/Interact_1");
+        home.Host.RunFor(0.3f);
+        Assert.True(ScreenTexts.Reads(home.Host, Localization.Translate(WorldInteractionSystem.InteractionTexts.LockedForNow), "MessageToast"));
+        Assert.False(home.Panel.isOpen);
+    }
+
     // Two steps back from the bed's foot, looking along it; the left button opens its options.
     private static void OpenFromItsFoot(HomeGround home)
+    {
+        LookFromItsFoot(home);
+        home.Tap("Player/Interact_1");
+        home.Host.Step();
+        Assert.True(home.Panel.isOpen);
+    }
+
+    private static void LookFromItsFoot(HomeGround home)
     {
         home.Player.GetPlayerObject().Transform.Position = new Vector3(-3.2f, 0f, 0.3f);
         var look = home.Player.GetCameraSystem()!.Profile!.virtualCamera!.GetComponent<CameraPanTilt>()!;
@@ -77,8 +98,5 @@ public sealed class BedSleepCostTests
         look.Apply();
         home.Host.RunFor(0.2f);
         Assert.Same(home.Station("Bed"), home.Interaction.focused);
-        home.Tap("Player/Interact_1");
-        home.Host.Step();
-        Assert.True(home.Panel.isOpen);
     }
 }
