@@ -138,9 +138,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
         "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
         "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
-        "UI.Highlight.GatedHighlightTarget", // the stations whose highlight waits on a condition
-        "UI.Highlight.HighlightAgentSwitch", // the highlight agents of the worlds
-        "UI.Highlight.HighlightTint", // the highlighted stations' tint
         "UI.InfoPopupTrigger", // the panels' info buttons
         "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets

@@ -15,9 +15,10 @@ namespace Game.Tests.World;
 /// <summary>The whole game booted headless into a new career and then into the furnished home, its player in free roam.</summary>
 internal sealed class HomeGround : IDisposable
 {
-    public HomeGround()
+    /// <summary>With <paramref name="firstDay"/> the career's first day runs, its tutorial locking what its step does not ask for.</summary>
+    public HomeGround(bool firstDay = false)
     {
-        Host = CareerBoot.ToTeamSelection();
+        Host = CareerBoot.ToTeamSelection(firstDay);
         Host.RunUntilDone(ServiceLocator.Require<IWorldSetupService>().SwitchWorld(WorldIds.Home, false), 30f);
         Host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
         Player = (PlayerController)ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!;

@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Tests.Core;
 using Managers;
 using TimeSave;
@@ -95,6 +96,20 @@ public sealed class MapTravelTests
         {
             Engine.Loop.Time.Scale = 1f;
         }
+    }
+
+    [Fact]
+    public void TheMapListsTheGarageAndAClickOnItTravelsThere()
+    {
+        using var town = TownCareer.StartInHome();
+        var map = town.OpenMap();
+        var garage = TownCareer.Point(map, SceneNames.GarageScene);
+        Assert.True(ScreenTexts.Reads(town.Host, Localization.Translate(MapTexts.Garage).ToUpper(Localization.Culture), garage.SceneObject.Name));
+
+        PointerPress.Press(town.Host, garage.SceneObject.Name);
+        town.WaitForWorld(SceneNames.GarageScene);
+        Assert.Equal(MapTexts.Garage, town.Location);
+        Assert.Empty(town.ErrorLines);
     }
 
     [Theory]

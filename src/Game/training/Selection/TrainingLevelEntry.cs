@@ -21,6 +21,9 @@ public sealed class TrainingLevelEntry : Component, ITimeChangeListener
     public UIText? TitleText;
     public UIText? BestText;
     public UIText? CooldownText;
+
+    /// <summary>Why the level is locked, on its locked look.</summary>
+    public UIText? LockedText;
     public SceneObject? SelectedView;
     public SceneObject? NormalView;
     public SceneObject? LockedView;
@@ -148,6 +151,12 @@ public sealed class TrainingLevelEntry : Component, ITimeChangeListener
             CooldownText.Text = TrainingCooldowns.Countdown(cooldownEnd, time);
     }
 
+    /// <summary>Why the level cannot start now: its first failing requirement's text, or "Locked" for a lock without one.</summary>
+    public string LockReason() =>
+        (State & TrainingLevelLock.RequirementLocked) != 0 && Level?.Requirements.GetFailureMessage() is { Length: > 0 } failure
+            ? failure
+            : Localization.Translate(TrainingTexts.Locked);
+
     // The selected look only when nothing locks the level; a locked level shows why.
     private void ShowLook()
     {
@@ -157,5 +166,7 @@ public sealed class TrainingLevelEntry : Component, ITimeChangeListener
             : LockedView;
         foreach (var view in (ReadOnlySpan<SceneObject?>)[SelectedView, NormalView, LockedView, CooldownView])
             view?.SetActive(view == look);
+        if (look == LockedView && LockedText != null)
+            LockedText.Text = LockReason();
     }
 }

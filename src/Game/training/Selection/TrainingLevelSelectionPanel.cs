@@ -20,8 +20,8 @@ namespace TrainingSystem;
 
 /// <summary>
 /// Lists a training area's levels, shows the selected level's cost, cooldown, tiers with the best score on a bar and its
-/// rewards, and starts it: the requirements, the calendar and the energy are checked, the cooldown stored and the
-/// level's world entered. The game clock stands while the panel is open.
+/// rewards (or why it is locked), and starts it: the requirements, the calendar and the energy are checked, the cooldown
+/// stored and the level's world entered. The game clock stands while the panel is open.
 /// </summary>
 public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldListener
 {
@@ -31,6 +31,7 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
     public UIText? LevelTitleText;
     public UIText? CostText;
     public UIText? CooldownText;
+    public UIText? LockReasonText;
     public UIText? LowScoreText;
     public UIText? MiddleScoreText;
     public UIText? TopScoreText;
@@ -199,10 +200,15 @@ public sealed class TrainingLevelSelectionPanel : ActivatedPanel, IInGameWorldLi
         ProgressMarker.AnchoredPosition = new Vector2(width * TrainingTiers.Progress(best, level.TopTierPoints, level.MiddleTierPoints, level.LowTierPoints), ProgressMarker.AnchoredPosition.Y);
     }
 
+    /// <summary>Greys the start button of a locked level and says why it is locked.</summary>
     public void RefreshStartButton(int levelIndex)
     {
-        if (StartButton?.SceneObject.GetComponent<UIImage>() is { } image && levelIndex >= 0 && levelIndex < entries.Count)
-            image.Colour = entries[levelIndex].IsUnlocked ? EnabledColour : DisabledColour;
+        if (levelIndex < 0 || levelIndex >= entries.Count)
+            return;
+        var entry = entries[levelIndex];
+        if (StartButton?.SceneObject.GetComponent<UIImage>() is { } image)
+            image.Colour = entry.IsUnlocked ? EnabledColour : DisabledColour;
+        SetText(LockReasonText, entry.IsUnlocked ? "" : entry.LockReason());
     }
 
     /// <summary>Starts the selected level, or shows in the toast why it cannot start.</summary>

@@ -41,6 +41,8 @@ public static class TrainingSelectionTemplate
         var cost = UIBuild.Label(detail, "Cost", "", 36, UIPalette.Error).Place(new Vector2(0.25f, 0f), new Vector2(0, 150), new Vector2(300, 44));
         UIBuild.Label(detail, "CooldownLabel", "", 24, UIPalette.Muted).Localize(TrainingTexts.Cooldown).Place(new Vector2(0.75f, 0f), new Vector2(0, 110), new Vector2(300, 30));
         var cooldown = UIBuild.Label(detail, "Cooldown", "", 36, UIPalette.Text).Place(new Vector2(0.75f, 0f), new Vector2(0, 150), new Vector2(300, 44));
+        // Why the selected level cannot start, under its cost; empty while it can.
+        var lockReason = UIBuild.Label(detail, "LockReason", "", 24, UIPalette.Error).Place(new Vector2(0.5f, 0f), new Vector2(0, 194), new Vector2(840, 30));
         var (_, thresholds, marker) = TrainingPanelsTemplate.TierBar(detail, new Vector2(0, 270), new Vector2(720, 30));
         var rewards = TrainingPanelsTemplate.RewardRow(detail, TrainingTexts.TopRewards, 380f);
         var start = UIBuild.Button(detail, "StartButton", "", 36).Localize(TrainingTexts.StartTraining).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(380, 90));
@@ -51,6 +53,7 @@ public static class TrainingSelectionTemplate
             LevelTitleText = levelTitle,
             CostText = cost,
             CooldownText = cooldown,
+            LockReasonText = lockReason,
             LowScoreText = thresholds[0],
             MiddleScoreText = thresholds[1],
             TopScoreText = thresholds[2],
@@ -82,16 +85,19 @@ public static class TrainingSelectionTemplate
         selectedImage.Outline = UIPalette.Accent;
         var normalView = View("Normal", normal, out _);
         var lockedView = View("Locked", locked, out _);
-        UIBuild.Label(lockedView, "LockedText", "", 22, UIPalette.Error, TextAlign.Right).Localize(TrainingTexts.Locked).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(160, 30));
+        // Why the level is locked, in up to two lines beside the best score.
+        var lockedText = UIBuild.Label(lockedView, "LockedText", "", 18, UIPalette.Error, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-135, 80), new Vector2(250, 50));
+        lockedText.Wrap = true;
         var cooldownView = View("Cooldown", cooldown, out _);
         var cooldownText = UIBuild.Label(cooldownView, "CooldownText", "", 22, Colour.White, TextAlign.Right).Place(new Vector2(1f, 0f), new Vector2(-100, 78), new Vector2(170, 30));
         var title = UIBuild.Label(obj, "Title", "", 30, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 36), new Vector2(370, 40));
-        var best = UIBuild.Label(obj, "Best", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(200, 78), new Vector2(370, 30));
+        var best = UIBuild.Label(obj, "Best", "", 24, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0f), new Vector2(107, 78), new Vector2(184, 30));
         return obj.AddComponent(new TrainingLevelEntry
         {
             TitleText = title,
             BestText = best,
             CooldownText = cooldownText,
+            LockedText = lockedText,
             SelectedView = selectedView,
             NormalView = normalView,
             LockedView = lockedView,

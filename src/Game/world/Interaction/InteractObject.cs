@@ -43,6 +43,9 @@ public sealed class InteractObject : Component
     /// <summary>The options are shown with the label "Locked" and do nothing.</summary>
     public bool ShowsLocked => used && available && !hidden;
 
+    /// <summary>Why the options are locked, as a localization key, told in the toast when one is chosen; empty tells nothing.</summary>
+    public string lockReason = "";
+
     protected override void Awake() => RefreshTag();
 
     protected override void Start()
@@ -65,6 +68,8 @@ public sealed class InteractObject : Component
     public void Interact(int interactionIndex, IPlayerController player)
     {
         ArgumentNullException.ThrowIfNull(player);
+        if (used && ShowsLocked && lockReason.Length > 0)
+            UI.MessageToast.ShowText(lockReason);
         if (used || interactionIndex < 0 || interactionIndex >= interactions.Length)
             return;
         var entry = interactions[interactionIndex];

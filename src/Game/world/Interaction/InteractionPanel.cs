@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Loop;
 using Engine.Scenes;
+using Engine.UI;
 using Managers;
 using TimeSystem;
 using UI.Input;
@@ -27,6 +28,9 @@ public sealed class InteractionPanel : Component
     public IInteractionAction? currentAction;
     public string? inputCommandId;
     public PromptAnchor hintAnchor = PromptAnchor.CenterLeft;
+
+    /// <summary>The card over the options that shows the node's summary; hidden when it has none.</summary>
+    public UIText? summaryText;
     public readonly Dictionary<string, bool> actionAvailable = new()
     {
         ["Interact_1"] = true,
@@ -44,6 +48,7 @@ public sealed class InteractionPanel : Component
     private string shownExitMessage = "";
     private string shownPreviousMessage = "";
     private string[] shownDetails = [];
+    private string shownSummary = "";
     private DateTime? detailsTime;
     private ITimeManager? clock;
 
@@ -111,6 +116,7 @@ public sealed class InteractionPanel : Component
         shownExitMessage = exitMessage;
         shownPreviousMessage = previousMessage;
         shownDetails = PageDetails();
+        ShowSummary(currNode?.summary?.Invoke() ?? "");
         detailsTime = clock?.GetCurrentTime();
         var hints = NoHints();
         if (this.nodes.Length > PageSize)
@@ -157,6 +163,7 @@ public sealed class InteractionPanel : Component
     public void HideOptions()
     {
         HideAllButtons();
+        ShowSummary("");
         PopGroup();
     }
 
@@ -282,14 +289,23 @@ public sealed class InteractionPanel : Component
     private void RefreshDetails()
     {
         var now = clock?.GetCurrentTime();
-        if (nodes is null || currentNode is null || now == detailsTime || !Array.Exists(nodes, n => n.detail != null))
+        if (nodes is null || currentNode is null || now == detailsTime || (!Array.Exists(nodes, n => n.detail != null) && currentNode.summary is null))
             return;
         detailsTime = now;
-        if (PageDetails().SequenceEqual(shownDetails))
+        if (PageDetails().SequenceEqual(shownDetails) && (currentNode.summary?.Invoke() ?? "") == shownSummary)
             return;
         long opened = openedFrame;
         ShowOptions(nodes, currentNode, shownExitMessage, shownPreviousMessage, false);
         openedFrame = opened;
+    }
+
+    private void ShowSummary(string text)
+    {
+        shownSummary = text;
+        if (summaryText is null)
+            return;
+        summaryText.Text = text;
+        summaryText.Transform.Parent?.SceneObject.SetActive(text.Length > 0);
     }
 
     // Replaces the hint of the same action in the map's list.

@@ -19,6 +19,9 @@ public sealed class InteractionStateGraph : IInteractionAction, IInteractionStat
     public InteractionOnObjs[] availableNodes = [];
     public string exitMessage = "";
     public string previousMessage = "";
+
+    /// <summary>What choosing here would cost, or why it cannot be chosen now; shown over the options while they stand.</summary>
+    public Func<string>? summary;
     public List<IStateWorker>? enterWorkers;
     public List<IStateWorker>? exitWorkers;
     public IPlayerController? player;

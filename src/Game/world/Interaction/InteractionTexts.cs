@@ -7,6 +7,9 @@ namespace WorldInteractionSystem;
 public static class InteractionTexts
 {
     public const string Locked = "World/Interaction/Locked";
+
+    /// <summary>Why a station the tutorial keeps locked does nothing.</summary>
+    public const string LockedForNow = "World/Interaction/LockedForNow";
     public const string Hold = "World/Interaction/Hold";
     public const string Exit = "World/Interaction/Exit";
     public const string Back = "World/Interaction/Back";

@@ -31,8 +31,21 @@ public static class InteractionUITemplate
 
         var panelRoot = Group(canvas, "InteractionPanel");
         // The key-hint display shows the panel's options and keys, low in the middle clear of the HUD; the panel keeps no buttons of its own.
-        var panel = panelRoot.AddComponent(new InteractionPanel { hintAnchor = UI.Input.PromptAnchor.BottomCenter });
+        var panel = panelRoot.AddComponent(new InteractionPanel { hintAnchor = UI.Input.PromptAnchor.BottomCenter, summaryText = SummaryCard(panelRoot) });
         return (bar, panel);
+    }
+
+    // Over the option hints: what the options would cost, in up to two lines.
+    private static UIText SummaryCard(SceneObject panelRoot)
+    {
+        var card = UIBuild.Panel(panelRoot, "Summary", new Colour(14, 20, 30, 230), out var image, 0.3f);
+        image.RaycastTarget = false;
+        card.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -250), new Vector2(1100, 96));
+        var text = UIBuild.Label(card, "Text", "", 28, UIPalette.Text);
+        text.SceneObject.Rect().Stretch(16);
+        text.Wrap = true;
+        card.SetActive(false);
+        return text;
     }
 
     private static SceneObject Group(SceneObject canvas, string name)

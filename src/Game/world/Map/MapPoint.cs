@@ -221,15 +221,24 @@ public class MapPoint : Component, ITimeChangeListener
         Clicked?.Invoke(this);
     }
 
-    /// <summary>Whether a click may act: not when the point is unclickable or locked, and a point that may not be entered shows why.</summary>
+    /// <summary>Whether a click may act: not when the point is unclickable; a locked point and one that may not be entered show why.</summary>
     protected bool ClickGoesOn()
     {
-        if (!clickable || forcedLock)
+        if (!clickable || TellsLock())
             return false;
+
         if (enterable)
             return true;
         ShowFailure();
         return false;
+    }
+
+    /// <summary>Whether the point is locked, which a click is told in the toast.</summary>
+    protected bool TellsLock()
+    {
+        if (forcedLock)
+            ShowToast(Localization.Translate(MapTexts.LockedForNow));
+        return forcedLock;
     }
 
     private void ShowFailure()

@@ -89,6 +89,8 @@ public sealed class StadiumMapPoint : MapPoint
 
     public override void OnClick()
     {
+        if (TellsLock())
+            return;
         ShowToast(NextMatchText());
         ServiceLocator.Get<IAudioManager>()?.PlayOneShot(ClickSound);
     }

@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using TimeSave;
 using Managers;
+using UI.Highlight;
 using UI.Widgets;
 using WorldSetupSystem;
 
@@ -88,6 +89,8 @@ public static class MapSceneBuilder
         yield return Point<StadiumMapPoint>(map, "Stadium", new LocationData { nameKey = MapTexts.Stadium, worldSetupId = ShellWorlds.Stadium, icon = "S", category = LocationCategory.Sports, mapPosition = new Vector2(151, 58) }, new Colour(200, 200, 210));
         yield return Point<MapPoint>(map, "Gym", new LocationData { nameKey = MapTexts.Gym, worldSetupId = ShellWorlds.Gym, icon = "G", category = LocationCategory.Sports, mapPosition = new Vector2(98, 40) }, new Colour(80, 120, 200));
         yield return Point<MapPoint>(map, "Casino", new LocationData { nameKey = MapTexts.Casino, worldSetupId = ShellWorlds.Casino, icon = "C", mapPosition = new Vector2(118, 84) }, new Colour(170, 60, 160));
+        // The garage of the player's home, where his cars stand; driving out of it comes back to the map.
+        yield return Point<MapPoint>(map, "Garage", new LocationData { nameKey = MapTexts.Garage, worldSetupId = SceneNames.GarageScene, icon = "P", mapPosition = new Vector2(44, 46) }, new Colour(110, 116, 128));
         yield return Point<MapPoint>(map, "Bar", new LocationData { nameKey = MapTexts.Bar, worldSetupId = SceneNames.BarScene, icon = "B", mapPosition = new Vector2(134, 68) }, new Colour(200, 120, 40));
     }
 
@@ -150,24 +153,31 @@ public static class MapSceneBuilder
             tooltip = tooltip,
         };
         obj.AddComponent(point);
-        obj.AddComponent(LockAgent(point, UI.Tutorial.TutorialSystems.MapPoint(name)));
+        string system = UI.Tutorial.TutorialSystems.MapPoint(name);
+        // The tutorial points to a place by its system's name: the point pulses and asks to be clicked.
+        var target = obj.AddComponent(new GatedHighlightTarget { AgentName = system });
+        target.Highlighted += () => point.SetTarget(true);
+        target.Unhighlighted += () =>
+        {
+            if (point.isTarget)
+                point.SetTarget(false);
+        };
+        obj.AddComponent(LockAgent(point, target, system));
         return point;
     }
 
-    // A locked point shows its lock and takes no click; unlocked, it is as clickable as it was.
-    private static ToggleLockAgent LockAgent(MapPoint point, string system)
+    // A locked point shows its lock, takes no highlight and answers a click with why it is locked.
+    private static ToggleLockAgent LockAgent(MapPoint point, GatedHighlightTarget highlight, string system)
     {
         bool held = false;
-        bool wasClickable = true;
         var agent = WorldScene.Agent(system);
         agent.OnLocked += () =>
         {
             if (point.forcedLock)
                 return;
             held = true;
-            wasClickable = point.Button?.Interactable ?? true;
             point.ForceLock();
-            point.SetClickable(false);
+            highlight.DisableHighlight();
             point.RefreshVisuals();
         };
         agent.OnUnlocked += () =>
@@ -176,7 +186,8 @@ public static class MapSceneBuilder
                 return;
             held = false;
             point.ReleaseLock();
-            point.SetClickable(wasClickable);
+            highlight.EnableHighlight();
+            highlight.HighlightIfNeeded();
             point.RefreshVisuals();
         };
         return agent;

@@ -9,6 +9,7 @@ public static class MapTexts
     public const string Title = "World/Map/Title";
     public const string YouAreHere = "UI/Map/YouAreHere";
     public const string ClickHere = "UI/Map/ClickHere";
+    public const string LockedForNow = "UI/Map/LockedForNow";
     public const string PlayerHouse = "UI/Map/PlayerHouse";
     public const string StadiumNextMatch = "UI/Map/Stadium/NextMatch";
     public const string StadiumNoMatch = "UI/Map/Stadium/NoMatchScheduled";

@@ -1,4 +1,7 @@
 using Engine.Loop;
+using Engine.UI;
+using PlayerSystem.StatSystem;
+using UI.Text;
 using Quarn.Utilities;
 using Engine.Scenes;
 using Managers;
@@ -14,6 +17,9 @@ namespace WorldInteractionSystem;
 public sealed class BedInteraction : Component, IStateWorker
 {
     public const float FinishSeconds = 1f;
+
+    // The needs besides energy that a night moves, in the order the time skip shows them.
+    private static readonly Type[] nightStats = [typeof(HungerStat), typeof(ToiletStat), typeof(MoodStat)];
 
     public bool sleeping;
     public float duration = 2f;
@@ -53,6 +59,8 @@ public sealed class BedInteraction : Component, IStateWorker
         sleepCycle ??= ServiceLocator.Get<ISleepCycleManager>();
         if (sleepCycle?.CanSleep(true) != true)
         {
+            if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time)
+                Toast(RefusalText(time.GetCurrentTime()));
             WorkerResolver.Run(refusalWorkers, player, interactionState);
             return;
         }
@@ -102,6 +110,45 @@ public sealed class BedInteraction : Component, IStateWorker
         ServiceLocator.Get<ISleepCycleManager>()?.WakeUpTime() is { } wake && ServiceLocator.Get<TimeSystem.ITimeManager>() is { } clock
             ? RestEnergy.PreviewText(clock.GetCurrentTime(), wake)
             : "";
+
+    /// <summary>
+    /// What a night's sleep begun now costs and brings ("9 h 31 min of sleep, up at 08:01: Energy +95, Hunger -35, ..."),
+    /// or why the bed refuses it now.
+    /// </summary>
+    public static string SleepCostText()
+    {
+        if (ServiceLocator.Get<TimeSystem.ITimeManager>() is not { } clock)
+            return "";
+        var now = clock.GetCurrentTime();
+        if (ServiceLocator.Get<ISleepCycleManager>()?.WakeUpTime() is not { } wake)
+            return RefusalText(now);
+        // The energy's own drain is held while he sleeps and the rest adds its gain; the other needs run on as the clock jumps.
+        var rules = ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetStatRules();
+        var changes = new List<string> { Change(typeof(EnergyStat), RestEnergy.Preview(now, wake)) };
+        foreach (var stat in nightStats)
+            changes.Add(Change(stat, rules?.GetHandler(stat)?.GetProjectedChange(wake) ?? 0f));
+        return Localization.Format(WorldSetupSystem.HomeTexts.SleepCost, DisplayFormat.Duration(wake - now), DisplayFormat.Time(wake), string.Join(", ", changes));
+    }
+
+    /// <summary>Why the bed refuses a sleep at <paramref name="now"/>: too early in the day, or the calendar before the morning.</summary>
+    public static string RefusalText(DateTime now)
+    {
+        if (!SleepWindow.IsTooEarly(now))
+            return Localization.Translate(WorldSetupSystem.HomeTexts.SleepCalendar);
+        var from = now.Date.AddHours(now.Hour);
+        while (SleepWindow.IsTooEarly(from))
+            from = from.AddHours(1);
+        return Localization.Format(WorldSetupSystem.HomeTexts.SleepTooEarly, DisplayFormat.Time(from));
+    }
+
+    private static void Toast(string text)
+    {
+        if (ServiceLocator.Get<UI.IUIManager>() is { } ui && ui.HasUI(UI.UIIds.MessageToast))
+            ui.OpenUI<UI.MessageToast>(UI.UIIds.MessageToast).ApplyData(text);
+    }
+
+    private static string Change(Type stat, float change) =>
+        $"{Localization.Translate("Stats/" + stat.Name)} {DisplayFormat.Change(change)}";
 
     protected override void OnDestroy()
     {

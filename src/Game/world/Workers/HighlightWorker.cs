@@ -4,7 +4,10 @@ using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
 
-/// <summary>Registers a highlightable object with the highlight service, or unregisters it.</summary>
+/// <summary>
+/// Registers a highlightable object with the highlight service, or unregisters it. A gated target stays registered and
+/// is opened or shut instead, so its highlight goes at once and comes back when its agent is still on.
+/// </summary>
 public sealed class HighlightWorker : Component, IStateWorker
 {
     public HighlightTarget? target;
@@ -12,9 +15,25 @@ public sealed class HighlightWorker : Component, IStateWorker
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
-        if (register)
+        if (target is GatedHighlightTarget gated)
+        {
+            if (register)
+            {
+                gated.EnableHighlight();
+                gated.HighlightIfNeeded();
+            }
+            else
+            {
+                gated.DisableHighlight();
+            }
+        }
+        else if (register)
+        {
             target?.RegisterSelf();
+        }
         else
+        {
             target?.UnregisterSelf();
+        }
     }
 }

@@ -24,7 +24,7 @@ public static class HomeShowcase
         ["kitchen"] = (new Vector3(3.3f, 0f, -2.7f), 150f, 18f, true),
         ["toilet"] = (new Vector3(-2.9f, 0f, 3.2f), -88f, 30f, false),
         ["bucket"] = (new Vector3(0.3f, 0f, -2.3f), 165f, 30f, false),
-        ["radio"] = (new Vector3(2.1f, 0f, -2.5f), 180f, 25f, false),
+        ["radio"] = (new Vector3(1.0f, 0f, -2.5f), 180f, 25f, false),
         ["chair"] = (new Vector3(2.6f, 0f, -0.1f), 180f, 28f, true),
     };
 
@@ -37,7 +37,10 @@ public static class HomeShowcase
     // The player steps to the spot and looks; the detection finds the station and option 1 is chosen, as a click does.
     public static async Task Show(string what)
     {
-        if (spots.TryGetValue(what, out var spot))
+        // A station used on screen is one the first day's tutorial would keep locked.
+        if (spots.TryGetValue(what, out var spot) && spot.Choose)
+            ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial();
+        if (spots.TryGetValue(what, out spot))
             await LookFrom(spot.At, spot.Pan, spot.Tilt, spot.Choose);
         else if (what == Cleaning)
             await ShowCleaning();

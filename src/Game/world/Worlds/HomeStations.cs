@@ -136,7 +136,8 @@ public static class HomeStations
         var sleepNode = new InteractionStateGraph { openUIImmediately = false, enterWorkerObjects = [sleep] };
         // A nap is refused when something on the calendar falls within its hour; either way the player gets up after.
         var napCheck = new SceneObject("NapTimeCheck", workers).AddComponent(new TimeCheckAction { hours = rest.hours, enterWorkerObjects = [nap, leave] });
-        // Each option tells the energy it brings, from the same numbers its rest applies.
+        // Each option tells the energy it brings, from the same numbers its rest applies; over them stands what the night
+        // would cost, or why the bed refuses it now.
         var root = new InteractionStateGraph(
             [
                 new InteractionOnObjs(sleepNode, HomeOptions.BedSleep) { detail = BedInteraction.SleepPreviewText },
@@ -144,6 +145,7 @@ public static class HomeStations
             ], null)
         {
             exitMessage = HomeOptions.BedLeave,
+            summary = BedInteraction.SleepCostText,
         };
         WorldScene.LockAgent(Station(bed, 3f, new Interaction(HomeOptions.BedUse, root)), UI.Tutorial.TutorialSystems.Bed);
     }
@@ -200,10 +202,11 @@ public static class HomeStations
         });
     }
 
-    // The radio on the table plays the songs one after another while it is on.
+    // The radio on the table plays the songs one after another while it is on. It stands at the table's far end from the
+    // kitchen, so that it is not in the way of a look at the counter.
     private static void Radio(Transform t)
     {
-        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(2.05f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
+        var radio = WorldScene.Solid(t, "Radio", Primitive.Cube, new Vector3(0.95f, 0.92f, -3.78f), new Vector3(0.42f, 0.24f, 0.18f), new Colour(176, 60, 46));
         WorldScene.Shape(radio.Transform, "Grille", Primitive.Cube, new Vector3(-0.25f, 0f, 0.52f), new Vector3(0.45f, 0.7f, 0.05f), new Colour(40, 36, 34));
         // The cassette's two reels in the front turn while it plays.
         var reels = new[] { 0.05f, 0.15f }.Select(dx =>
@@ -269,6 +272,14 @@ public static class HomeStations
         };
         var station = Station(door, 3f, new Interaction(HomeOptions.DoorLeave, new InteractionExternal(ShellSceneBuilder.LeaveToMap)), new Interaction(HomeOptions.DoorToggle, action));
         WorldScene.LockAgent(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        // The tutorial points to the door until the player goes out through it.
+        StationHighlight.Add(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        var agentOff = StationHighlight.Switch(station, UI.Tutorial.TutorialSystems.HomeDoor);
+        station.Interacted += (_, chosen) =>
+        {
+            if (chosen.name == HomeOptions.DoorLeave)
+                agentOff.RemoveAgent();
+        };
         hinge.AddComponent(action);
     }
 

@@ -151,7 +151,7 @@ public static class WorldScene
 
     /// <summary>
     /// Stands <paramref name="station"/> for the lockable system <paramref name="system"/>: while it is locked the
-    /// station's options read "Locked" and do nothing.
+    /// station's options read "Locked" and do nothing but say why.
     /// </summary>
     public static ToggleLockAgent LockAgent(InteractObject station, string system)
     {
@@ -164,6 +164,7 @@ public static class WorldScene
                 return;
             held = true;
             station.MarkUsed();
+            station.lockReason = InteractionTexts.LockedForNow;
         };
         agent.OnUnlocked += () =>
         {
@@ -171,6 +172,7 @@ public static class WorldScene
                 return;
             held = false;
             station.ClearUsed();
+            station.lockReason = "";
         };
         return station.SceneObject.AddComponent(agent);
     }

@@ -31,7 +31,7 @@ public sealed class FirstDayTests
         Assert.False(gym.forcedLock);
         Assert.True(gym.Button!.Interactable);
         Assert.True(stadium.forcedLock);
-        Assert.False(stadium.Button!.Interactable); // its click would tell the match date, which waits for the last step
+        Assert.True(stadium.Button!.Interactable); // a click says it is locked; the match date waits for the last step
         Assert.True(stadium.lockIcon!.ActiveSelf);
 
         foreach (string signal in new[] { "ReachedGym", "UsedMachine", "Trained", "PlayedMatch" })

@@ -67,16 +67,19 @@ public sealed class GymLockerTests
         tutorials.StartTutorial("FirstDay");
         tutorials.HandleSignal("ReachedMap");
         tutorials.HandleSignal("ReachedGym"); // at the step that asks for a machine
+        HighlightController.AddAgent(TutorialSystems.GymMachine); // as the first day's quest does there
         int gymStep = TutorialManager.Current!.currentStepIndex;
         var machine = town.Host.Scenes.FindAll<GymEquipmentAction>().First();
-        var highlight = machine.SceneObject.GetComponent<HighlightTarget>()!;
-        Assert.Contains(highlight, HighlightController.Objects);
+        var highlight = machine.SceneObject.GetComponent<GatedHighlightTarget>()!;
+        Assert.True(highlight.IsHighlighted);
 
         WorkerResolver.Run(WorkerResolver.Resolve(machine.enterWorkerObjects), null, null);
-        Assert.DoesNotContain(highlight, HighlightController.Objects);
+        Assert.False(highlight.IsHighlighted);
+        Assert.False(OutlineService.IsOutlined(highlight));
         Assert.Equal(gymStep, TutorialManager.Current!.currentStepIndex);
         WorkerResolver.Run(WorkerResolver.Resolve(machine.exitWorkerObjects), null, null);
-        Assert.Contains(highlight, HighlightController.Objects);
         Assert.Equal(gymStep + 1, TutorialManager.Current!.currentStepIndex);
+        Assert.DoesNotContain(TutorialSystems.GymMachine, HighlightController.ActiveAgents); // used: the machines' highlight goes
+        Assert.False(highlight.IsHighlighted);
     }
 }

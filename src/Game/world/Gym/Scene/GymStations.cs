@@ -4,7 +4,6 @@ using Engine.Animation.Humanoid;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using UI.Highlight;
 using UI.Tutorial;
 using WorldInteractionSystem;
 using WorldSetupSystem;
@@ -129,8 +128,11 @@ public static class GymStations
             cameraSwitcher = cameras,
             difficulties = [.. difficulties],
         });
-        // A machine in use takes no highlight; leaving it, the player has used a machine, as the tutorial asks.
-        var highlight = target.AddComponent(new HighlightTarget { AgentName = TutorialSystems.GymMachine });
+        // A machine in use takes no highlight; leaving it, the player has used a machine, as the tutorial asks, so the
+        // machines' highlight goes.
+        var action = new GymEquipmentAction { controller = controller };
+        var machine = GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action));
+        var highlight = StationHighlight.Add(machine, TutorialSystems.GymMachine);
         var workers = new SceneObject("MachineWorkers", station.Transform).Transform;
         var inUse = new SceneObject("HighlightOff", workers);
         inUse.AddComponent(new HighlightWorker { target = highlight, register = false });
@@ -138,11 +140,12 @@ public static class GymStations
         free.AddComponent(new HighlightWorker { target = highlight });
         var used = new SceneObject("UsedMachineTrigger", workers);
         used.AddComponent(new TutorialTriggerWorker { trigger = used.AddComponent(new TutorialTrigger { TutorialName = UsedMachineSignal }) });
-        var action = new GymEquipmentAction { controller = controller, enterWorkerObjects = [inUse], exitWorkerObjects = [free, used] };
-        WorldScene.LockAgent(GymSceneBuilder.Station(target, 3f, new Interaction(optionName, action)), TutorialSystems.GymMachine);
-        var outlinable = target.GetComponent<Outlinable>()!; // the station's, added just above
-        highlight.Highlighted += () => OutlineService.AddOutline(outlinable);
-        highlight.Unhighlighted += () => OutlineService.RemoveOutline(outlinable);
+        var done = new SceneObject("UsedMachineHighlightOff", workers);
+        var agentOff = StationHighlight.Switch(machine, TutorialSystems.GymMachine);
+        done.AddComponent(new EventWorker()).onWork.AddListener(agentOff.RemoveAgent);
+        action.enterWorkerObjects = [inUse];
+        action.exitWorkerObjects = [free, used, done];
+        WorldScene.LockAgent(machine, TutorialSystems.GymMachine);
         target.AddComponent(action);
         return action;
     }
