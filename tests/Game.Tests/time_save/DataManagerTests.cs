@@ -77,6 +77,30 @@ public sealed class DataManagerTests
     }
 
     [Fact]
+    public void OfTwoSavesThatOverlapTheLaterSnapshotIsWhatStaysOnDisk()
+    {
+        HeldSaves? slow = null;
+        using var world = new SaveWorld(around: saves => slow = new HeldSaves(saves, "NotebookData"));
+        world.LoadGlobals();
+        world.OpenCareer(1);
+        var note = new NoteRecord { Text = "morning" };
+        world.Data.RegisterData(note);
+        var data = world.Data;
+
+        var early = data.SaveContainerAsync(nameof(NotebookData)); // the day's save, slow to reach the disk
+        world.Host.RunUntil(() => slow!.Waiting, 5f, "the early save reaches its write");
+        note.Text = "evening";
+        var late = data.SaveContainerAsync(nameof(NotebookData)); // the save on quitting, taken later
+        var until = DateTime.UtcNow.AddSeconds(1); // as far as the later save goes while the earlier one is held
+        while (!late.IsCompleted && DateTime.UtcNow < until)
+            world.Host.Loop.Step(Engine.Testing.HeadlessHost.FrameTime);
+        slow!.Release();
+        world.Host.Finish(Task.WhenAll(early, late));
+
+        Assert.Contains("evening", File.ReadAllText(world.CareerFile(1, "NotebookData.json")), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void WhileSuspendedNothingIsWrittenButTheProfileIsRefreshedAndOwnersWithdrawOnlyTheirOwn()
     {
         using var world = new SaveWorld();
@@ -235,5 +259,40 @@ public sealed class DataManagerTests
             MainMenu = mainMenu;
             SendFeedback = sendFeedback;
         }
+    }
+
+    // The real save service, whose first write of one container waits until released: a write that was slow to start.
+    private sealed class HeldSaves(SaveService saves, string held) : ISaveService
+    {
+        private readonly TaskCompletionSource release = new();
+
+        public bool Waiting { get; private set; }
+
+        public string SaveDirectory => saves.SaveDirectory;
+
+        public void Release() => release.SetResult();
+
+        public void DeleteDirectory(string path) => saves.DeleteDirectory(path);
+
+        public Task<T?> LoadAsync<T>(string path) where T : class => saves.LoadAsync<T>(path);
+
+        public Task<SaveReadResult<T>> LoadWithStatusAsync<T>(string path) where T : class => saves.LoadWithStatusAsync<T>(path);
+
+        public async Task SaveAsync<T>(T data, string path)
+        {
+            if (!Waiting && path.Contains(held, StringComparison.Ordinal))
+            {
+                Waiting = true;
+                await release.Task;
+            }
+
+            await saves.SaveAsync(data, path);
+        }
+
+        public bool TrySnapshot<T>(T data, out T snapshot) => saves.TrySnapshot(data, out snapshot);
+
+        public void SetSaveDirectory(string directoryName) => saves.SetSaveDirectory(directoryName);
+
+        public Task RejectAsync(string path, string reason) => saves.RejectAsync(path, reason);
     }
 }

@@ -7,14 +7,17 @@ namespace Game.Tests.TimeSave;
 /// <summary>A headless host with the real save service (over the tests' record types), the signal bus and the data manager.</summary>
 internal sealed class SaveWorld : IDisposable
 {
-    public SaveWorld(bool rethrow = true, ISaveFileAccess? files = null)
+    public SaveWorld(bool rethrow = true, ISaveFileAccess? files = null, Func<SaveService, ISaveService>? around = null)
     {
+        this.around = around;
         Host = HeadlessHost.Create(rethrow);
         Files = files ?? SaveFileAccess.Disk;
         Bus = new SignalBusService();
         ServiceLocator.Register(Bus);
         Restart();
     }
+
+    private readonly Func<SaveService, ISaveService>? around;
 
     public HeadlessHost Host { get; }
 
@@ -30,7 +33,7 @@ internal sealed class SaveWorld : IDisposable
     public void Restart()
     {
         Saves = new SaveService(new SaveFileStore(new JsonSaveSerializer(SaveFixtures.Binder), Files));
-        ServiceLocator.Register<ISaveService>(Saves);
+        ServiceLocator.Register<ISaveService>(around?.Invoke(Saves) ?? Saves);
         Data = new DataManager();
         ServiceLocator.Register<IDataManager>(Data);
     }

@@ -53,6 +53,8 @@ public sealed class DataManager : IDataManager
     // Whether the player was told of a save refused by the rules, since the last save that passed them.
     private bool refusalTold;
     private int savesRunning;
+    // Per file: writes one at a time, and a snapshot older than the one last written is not written over it.
+    private readonly Dictionary<string, WriteOrder> writeOrders = [];
     private readonly ISaveService saveService;
     private bool corruptedDialogShown;
 
@@ -289,12 +291,16 @@ public sealed class DataManager : IDataManager
     // thousands of values), and the ids on the loop: a save whose records break one is not written at all, so the last
     // good files and their backups stay; the player is told once until a save passes. A repair is made on the copy that
     // is written and on the record in play alike. Returns the copies to write, or null when the save is refused.
-    private async Task<IReadOnlyList<SaveContainer>?> CheckedAsync(IReadOnlyList<SaveContainer> toWrite)
+    private async Task<IReadOnlyList<Snapshot>?> CheckedAsync(IReadOnlyList<SaveContainer> toWrite)
     {
         var copies = new SaveContainer[toWrite.Count];
         var copied = new bool[toWrite.Count];
+        var snapshots = new Snapshot[toWrite.Count];
         for (int i = 0; i < toWrite.Count; i++)
+        {
             copied[i] = saveService.TrySnapshot(toWrite[i], out copies[i]);
+            snapshots[i] = new Snapshot(copies[i], ++OrderOf(toWrite[i].FilePath).Taken);
+        }
         var references = toWrite.Select(c => c.IsGlobal ? [] : ReferenceProblems(c)).ToList();
         var checks = await Task.Run(() => copies.Select((c, i) => copied[i] ? SaveRecordCheck.Inspect(c, JsonSaveSerializer.Contracts) : null).ToList());
         var problems = new List<string>();
@@ -317,7 +323,7 @@ public sealed class DataManager : IDataManager
         if (problems.Count == 0)
         {
             refusalTold = false;
-            return copies;
+            return snapshots;
         }
 
         LogChannel.Error(Channel, $"The game was not saved, because the next load would refuse it: {string.Join("; ", problems.Take(10))}. The previous save files were kept; the next save tries again.");
@@ -346,11 +352,22 @@ public sealed class DataManager : IDataManager
     }
 
     // Writes one container; a failure of the disk is returned, so the caller can tell the player once for a whole save.
-    private async Task<SaveFailure?> TryWriteAsync(string id, SaveContainer checkedCopy)
+    private async Task<SaveFailure?> TryWriteAsync(string id, Snapshot snapshot)
     {
+        string path = containers.GetValueOrDefault(id, snapshot.Copy).FilePath;
+        var order = OrderOf(path);
+        await order.Gate.WaitAsync();
         try
         {
-            await saveService.SaveAsync(checkedCopy, containers.GetValueOrDefault(id, checkedCopy).FilePath);
+            // Saves overlap (the day's save and a quit, say); one taken earlier must not land over a later one.
+            if (snapshot.Number <= order.Written)
+            {
+                LogChannel.Info(Channel, $"{id}: an earlier snapshot was not written over the later one already saved.");
+                return null;
+            }
+
+            await saveService.SaveAsync(snapshot.Copy, path);
+            order.Written = snapshot.Number;
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -358,6 +375,28 @@ public sealed class DataManager : IDataManager
             // The store logged it and left the previous file whole; the next save writes the container again.
             return new SaveFailure(id, e.Message);
         }
+        finally
+        {
+            order.Gate.Release();
+        }
+    }
+
+    private WriteOrder OrderOf(string path)
+    {
+        if (!writeOrders.TryGetValue(path, out var order))
+            writeOrders[path] = order = new WriteOrder();
+        return order;
+    }
+
+    private readonly record struct Snapshot(SaveContainer Copy, long Number);
+
+    private sealed class WriteOrder
+    {
+        public SemaphoreSlim Gate { get; } = new(1, 1);
+
+        public long Taken { get; set; }
+
+        public long Written { get; set; }
     }
 
     public async Task<IReadOnlyList<string>> RejectBrokenReferencesAsync()
