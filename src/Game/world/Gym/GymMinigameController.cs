@@ -279,12 +279,14 @@ public partial class GymMinigameController : Component, IPausable
     {
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
+        ClockHold.Take(this); // the difficulty menu and the result are read with the clock held
     }
 
     private void ReleaseCursor()
     {
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
     }
 
     private DataContainer? Container() => ServiceLocator.Get<IDataContainerManager>()?.GetContainer(controllerId);
