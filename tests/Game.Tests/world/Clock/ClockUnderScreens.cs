@@ -23,6 +23,9 @@ internal sealed class ClockUnderScreens : IDisposable
     public ClockUnderScreens(string world)
     {
         town = TownCareer.StartInHome();
+        // An evening, when the casino is open as well as the gym.
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddDays(1).AddHours(19));
+        town.Stats.GetStat<PlayerSystem.StatSystem.EnergyStat>()!.SetBaseValue(100f); // the machines are open to him
         if (world != WorldIds.Home)
             town.SwitchTo(world);
         Host.RunFor(1f); // the view turns on half a second after construction
