@@ -5,14 +5,15 @@ using UI.Input;
 namespace UI;
 
 /// <summary>
-/// What a modal panel takes while it is up, taken once and given back once: the pause (which holds the game clock),
-/// the cursor, the UI input group, and the exit key, which then closes the panel.
+/// What a modal panel takes while it is up, taken once and given back once: the pause, a running game clock, the
+/// cursor, the UI input group, and the exit key, which then closes the panel.
 /// </summary>
 public sealed class ModalHold(object owner, Action onExit)
 {
     private IInputManager? input;
     private InputAction? exitAction;
     private string? inputCommand;
+    private bool holdsClock;
 
     public bool IsHeld { get; private set; }
 
@@ -22,6 +23,13 @@ public sealed class ModalHold(object owner, Action onExit)
             return;
         IsHeld = true;
         PauseService.Pause(owner);
+        // Only a running clock: one that something else stopped is not started again on closing.
+        if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time && !time.IsClockStopped())
+        {
+            holdsClock = true;
+            time.PauseClock();
+        }
+
         CursorService.ShowCursor(owner);
         CursorService.UnlockCursor(owner);
         input ??= ServiceLocator.Get<IInputManager>();
@@ -38,6 +46,9 @@ public sealed class ModalHold(object owner, Action onExit)
             return;
         IsHeld = false;
         PauseService.Resume(owner);
+        if (holdsClock)
+            ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock();
+        holdsClock = false;
         CursorService.ReleaseCursorVisibility(owner);
         CursorService.ReleaseCursorLock(owner);
         input?.PopInputGroup(inputCommand);
