@@ -35,7 +35,7 @@ public sealed class HomeScreensHoldTheClockTests
     [MemberData(nameof(Screens))]
     public void TheClockStandsUnderAScreenThatHoldsItAndRunsAgainWhenItCloses(Screen screen, bool holds)
     {
-        using var home = new ClockUnderScreens(WorldIds.Home);
+        using var home = new WorldVisit(WorldIds.Home);
         Action close = screen switch
         {
             Screen.FreeRoam => () => { },
@@ -59,13 +59,13 @@ public sealed class HomeScreensHoldTheClockTests
         Assert.InRange(after, 5, 7); // closed: nothing is left holding it
     }
 
-    private static Action Toggle(ClockUnderScreens home, Key key)
+    private static Action Toggle(WorldVisit home, Key key)
     {
         home.Tap(key);
         return () => home.Tap(key);
     }
 
-    private static Action Use(ClockUnderScreens home, WorldInteractionSystem.InteractObject station)
+    private static Action Use(WorldVisit home, WorldInteractionSystem.InteractObject station)
     {
         home.Use(station);
         return () => home.Tap(Key.Escape);

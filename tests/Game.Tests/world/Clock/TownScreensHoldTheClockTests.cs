@@ -48,7 +48,7 @@ public sealed class TownScreensHoldTheClockTests
             Screen.Map => SceneNames.MapScene,
             _ => SceneNames.CasinoScene,
         };
-        using var town = new ClockUnderScreens(world);
+        using var town = new WorldVisit(world);
         Func<Interaction, bool>? station = screen switch
         {
             Screen.TreadmillMenu => Machine(GymStations.TreadmillId),

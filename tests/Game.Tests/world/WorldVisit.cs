@@ -10,17 +10,17 @@ using WorldInteractionSystem;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
-namespace Game.Tests.World.Clock;
+namespace Game.Tests.World;
 
-/// <summary>A new career in a world, with the ways a player opens a screen there: a key, or walking up to a station and using it.</summary>
-internal sealed class ClockUnderScreens : IDisposable
+/// <summary>A new career on an evening in a world, with the ways a player opens a screen there: a key, or walking up to a station and using it.</summary>
+internal sealed class WorldVisit : IDisposable
 {
     // 3 s of play are six game minutes on a running clock.
     private const float Watched = 3f;
 
     private readonly TownCareer town;
 
-    public ClockUnderScreens(string world)
+    public WorldVisit(string world)
     {
         town = TownCareer.StartInHome();
         // An evening, when the casino is open as well as the gym.
