@@ -13,7 +13,7 @@ public static partial class QuestShowcase
             return Task.CompletedTask;
         ui.OpenUI(TimeSkipPanel.PanelId);
         if (ui.GetUI(TimeSkipPanel.PanelId) is TimeSkipPanel panel)
-            panel.OnDialHourChanged(17); // on to the next morning, the last hour before it labelled
+            panel.ChooseHours(17); // on towards the next morning, snapped back before it
         return Task.CompletedTask;
     }
 }

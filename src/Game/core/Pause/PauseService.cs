@@ -52,10 +52,14 @@ public static class PauseService
         Follow();
     }
 
-    /// <summary>Drops every request; every pausable then receives <see cref="IPausable.OnUnpause"/>, paused or not.</summary>
+    /// <summary>
+    /// Drops every request and every clock hold; every pausable then receives <see cref="IPausable.OnUnpause"/>,
+    /// paused or not.
+    /// </summary>
     public static void ClearPauseRequests()
     {
         requests.Clear();
+        ClockHold.Clear();
         paused = false;
         NotifyPausables();
     }

@@ -111,6 +111,7 @@ public sealed class DecorationPanel : ActivatedPanel
         inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
+        ClockHold.Take(this);
         if (exitAction != null)
             exitAction.Performed += OnExit;
         if (submitAction != null)
@@ -140,6 +141,7 @@ public sealed class DecorationPanel : ActivatedPanel
         inputCommandId = null;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        ClockHold.Release(this);
         base.Hide();
         ClearViews();
     }

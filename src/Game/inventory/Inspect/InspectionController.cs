@@ -231,6 +231,7 @@ public sealed class InspectionController : Component
             exit.Performed += OnExit;
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
+        ClockHold.Take(this);
     }
 
     private void UnbindInput()
@@ -242,6 +243,7 @@ public sealed class InspectionController : Component
         inputCommandId = null;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        ClockHold.Release(this);
     }
 
     private void OpenPanel(IReadOnlyList<InspectionSide> sides)

@@ -119,6 +119,7 @@ public sealed class InventoryPanel : ActivatedPanel
         base.Show();
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
+        ClockHold.Take(this);
         inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
         closeCopy?.Enable();
         if (exitAction != null)
@@ -139,6 +140,7 @@ public sealed class InventoryPanel : ActivatedPanel
         inputCommandId = null;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        ClockHold.Release(this);
         if (stash != null)
             stash.Changed -= OnStashChanged;
         stash = null;

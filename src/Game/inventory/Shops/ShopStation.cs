@@ -30,6 +30,7 @@ public sealed class ShopStation : InteractionActionAbstract
 
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
+        ClockHold.Take(this);
         window.Hidden += OnWindowHidden;
         window.Open(Items, stash).Forget("opening the shop window");
     }
@@ -40,6 +41,7 @@ public sealed class ShopStation : InteractionActionAbstract
             window.Hidden -= OnWindowHidden;
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
     }
 
     private void OnWindowHidden(IUIPanel panel)
@@ -49,6 +51,7 @@ public sealed class ShopStation : InteractionActionAbstract
         window = null;
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
         Finish();
     }
 

@@ -100,6 +100,7 @@ public sealed class VendingMachinePanel : ActivatedPanel
             return;
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
+        ClockHold.Take(this);
         inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
         shown = true;
         Model = model;
@@ -121,6 +122,7 @@ public sealed class VendingMachinePanel : ActivatedPanel
         byGuid.Clear();
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
         if (!string.IsNullOrEmpty(inputCommandId))
             ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
         inputCommandId = null;

@@ -238,6 +238,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         HomeScreen?.SetActive(true);
         Owner?.TakeControls();
         FreeCursor();
+        ClockHold.Take(this);
         foreach (var app in installedApps)
             app.RefreshBadge();
         LockScreen?.Refresh();
@@ -265,6 +266,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         bankBanners?.Stop();
         NotificationService?.Clear();
         ReleaseCursor();
+        ClockHold.Release(this);
         input?.PopInputGroup(inputCommandId);
         inputCommandId = null;
         SlideOut();

@@ -58,6 +58,7 @@ public sealed class CustomizationPanel : ActivatedPanel
         inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
+        ClockHold.Take(this);
     }
 
     // A colour still being picked is cancelled, so what it showed goes back.
@@ -73,6 +74,7 @@ public sealed class CustomizationPanel : ActivatedPanel
         inputCommandId = null;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        ClockHold.Release(this);
         base.Hide();
     }
 

@@ -1,9 +1,13 @@
 using Engine.Loop;
 using Engine.Scenes;
+using Managers;
 
 namespace TimeSystem;
 
-/// <summary>Ticks the game clock on the fixed steps: one game minute per <see cref="TickInterval"/> seconds at speed 1.</summary>
+/// <summary>
+/// Ticks the game clock on the fixed steps: one game minute per <see cref="TickInterval"/> seconds at speed 1.
+/// It stands while a screen holds it (<see cref="ClockHold"/>), apart from its own stop and pause count.
+/// </summary>
 public sealed class TimeClockView : Component
 {
     public const float TickInterval = 0.5f;
@@ -75,7 +79,7 @@ public sealed class TimeClockView : Component
 
     protected override void FixedUpdate()
     {
-        if (!running)
+        if (!running || ClockHold.IsHeld)
             return;
         countdown -= Time.Delta * speed;
         if (countdown <= Slack)

@@ -17,6 +17,7 @@ public sealed class CasinoMiniGameAction : InteractionActionAbstract
         RunEnterWorkers(player);
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
+        ClockHold.Take(this);
         ShowPanel();
     }
 
@@ -28,5 +29,6 @@ public sealed class CasinoMiniGameAction : InteractionActionAbstract
         Log.Info("Exit  Casino Mini Game");
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
     }
 }

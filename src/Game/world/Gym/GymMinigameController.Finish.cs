@@ -1,6 +1,5 @@
 using Engine.Diagnostics;
 using Managers;
-using Quarn.Utilities.Reward;
 using QuestSystem.Signals;
 using WorldInteractionSystem;
 
@@ -23,38 +22,35 @@ public partial class GymMinigameController
             return;
         }
 
-        var tier = EvaluateStars(difficulty, score, increment, out int starCount);
+        var tier = EvaluateStars(difficulty, score, out int starCount);
         LastStarCount = starCount;
+        // What is paid is what the result lists, row for row.
+        var payout = GymPayoutRow.For(difficulty, tier, increment);
+        foreach (var row in payout)
+            row.Pay();
         Log.Info($"{controllerId} {difficulty.difficultyName}: {starCount} stars");
         StoreBest(difficulty.difficultyName, score, starCount);
         if (difficulties.Count > 0 && difficulties[^1] == difficulty && starCount >= difficulty.starTiers.Count)
             WorkerResolver.Run(topScoreWorkers, CurrentAction?.player, CurrentAction);
         PlaySound(tier != null ? victorySound : failSound);
-        ShowResult(difficulty, score, tier, increment);
+        ShowResult(difficulty, score, payout);
         FreeCursor();
         AdsController.Instance?.LoadBannerAd();
         AdsController.Instance?.ShowBannerAd();
     }
 
-    /// <summary>Pays the highest tier the score reaches (lower tiers do not add up) and its combo bonus; null when none is reached.</summary>
-    private StarTier? EvaluateStars(MinigameDifficulty difficulty, float totalPoints, ComboIncrement increment, out int starCount)
+    /// <summary>The highest tier the score reaches (lower tiers do not add up); null when none is reached.</summary>
+    private StarTier? EvaluateStars(MinigameDifficulty difficulty, float totalPoints, out int starCount)
     {
         // On every finish, whatever the stars: quests that only count sessions hear a failed one too.
         QuestSignals.Raise(QuestSignalGroup, controllerId + difficulty.difficultyName, totalPoints);
         for (int i = difficulty.starTiers.Count - 1; i >= 0; i--)
         {
-            var tier = difficulty.starTiers[i];
-            if (!tier.IsReached(totalPoints))
-                continue;
-            tier.ApplyRewards();
-            starCount = i + 1;
-            if (increment.rewardBonus > 0f)
+            if (difficulty.starTiers[i].IsReached(totalPoints))
             {
-                foreach (var reward in tier.statRewards)
-                    new StatReward { statType = reward.statType, amount = increment.rewardBonus }.Apply();
+                starCount = i + 1;
+                return difficulty.starTiers[i];
             }
-
-            return tier;
         }
 
         starCount = 0;
@@ -72,21 +68,21 @@ public partial class GymMinigameController
         ServiceLocator.Get<IDataContainerManager>()?.UpdateContainer(container);
     }
 
-    private void ShowResult(MinigameDifficulty difficulty, float score, StarTier? tier, ComboIncrement increment)
+    private void ShowResult(MinigameDifficulty difficulty, float score, List<GymPayoutRow> payout)
     {
-        var rows = (tier ?? difficulty.starTiers[0]).Rewards.ToList();
-        var titles = rows.Select(r => r.GetLabel()).ToList();
-        var types = rows.Select(r => r.GetTypeName()).ToList();
-        var changes = rows.Select(r => tier != null ? r.GetAmountText() : "0").ToList();
-        var bonuses = rows.Select(_ => increment.rewardBonus).ToList();
         if (resultPanel is null)
             return;
         resultPanel.Show();
         resultPanel.SetTitle(Engine.UI.Localization.Translate(resultTitle));
+        resultPanel.SetScoreFormat(FormatScore);
         resultPanel.SetThresholds(difficulty.TierPoints);
         resultPanel.SetStars(LastStarCount, difficulty.starTiers.Count);
         resultPanel.SetScore(score, true);
-        resultPanel.SetRewards(titles, types, changes, bonuses);
+        resultPanel.SetRewards(
+            [.. payout.Select(r => r.Reward.GetLabel())],
+            [.. payout.Select(r => r.Reward.GetTypeName())],
+            [.. payout.Select(r => r.AmountText)],
+            [.. payout.Select(r => r.Bonus)]);
         resultPanel.SetOnContinue(CloseResult);
         resultPanel.SetOnClose(CloseResult);
     }

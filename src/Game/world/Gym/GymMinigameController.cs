@@ -23,6 +23,8 @@ public partial class GymMinigameController : Component, IPausable
 
     public string controllerId = "";
     public string resultTitle = "";
+    /// <summary>The localization key of the score with its unit ("{0} m"); the bare number when empty.</summary>
+    public string scoreFormat = "";
     public SceneObject? minigameObject;
     public UIText? countdownText;
     public GymDifficultyPanel? difficultyPanel;
@@ -115,6 +117,13 @@ public partial class GymMinigameController : Component, IPausable
         ((int)Container()?.GetFloat(HighestScoreKey + difficultyName, 0f)!).ToString(Localization.Culture);
 
     public int GetStarCount(string difficultyName) => Container()?.GetInt(StarCountKey + difficultyName, 0) ?? 0;
+
+    /// <summary>A whole score with the machine's unit, as the result writes its score and its marks.</summary>
+    public string FormatScore(int score)
+    {
+        string number = score.ToString(Localization.Culture);
+        return scoreFormat.Length == 0 ? number : Localization.Format(scoreFormat, number);
+    }
 
     public string GetCardImage() => cardImage;
 
@@ -279,12 +288,14 @@ public partial class GymMinigameController : Component, IPausable
     {
         CursorService.UnlockCursor(this);
         CursorService.ShowCursor(this);
+        ClockHold.Take(this); // the difficulty menu and the result are read with the clock held
     }
 
     private void ReleaseCursor()
     {
         CursorService.ReleaseCursorLock(this);
         CursorService.ReleaseCursorVisibility(this);
+        ClockHold.Release(this);
     }
 
     private DataContainer? Container() => ServiceLocator.Get<IDataContainerManager>()?.GetContainer(controllerId);

@@ -16,6 +16,7 @@ public static class GymTexts
     public const string Rewards = "Gym/Rewards";
     public const string Score = "Gym/Score";
     public const string Time = "Gym/Time";
+    public const string Metres = "Gym/Metres";
     public const string Treadmill = "Gym/Treadmill";
     public const string Dumbbell = "Gym/Dumbbell";
     public const string SkippingRope = "Gym/SkippingRope";

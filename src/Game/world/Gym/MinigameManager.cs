@@ -32,6 +32,7 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
     public DataContainer? container;
 
     private ITimeManager? time;
+    private Engine.Input.InputAction? backAction;
 
     public GymEquipmentAction? currentAction;
 
@@ -98,13 +99,23 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
         var ui = ServiceLocator.Get<IUIManager>();
         Switch(ui, UIIds.PlayerHud, false);
         Switch(ui, UIIds.EffectsHud, false);
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.MinigameGroup, action.inputOverrides);
+        var input = ServiceLocator.Get<IInputManager>();
+        inputCommandId = input?.PushInputGroup(InputGroupNames.MinigameGroup, action.inputOverrides);
+        // The group's back key leaves the machine, from the difficulty menu, the run and the result alike.
+        backAction ??= input?.Actions?.Minigame.Back;
+        if (backAction != null)
+        {
+            backAction.Performed -= OnBack;
+            backAction.Performed += OnBack;
+        }
     }
 
     public void EndUse(GymEquipmentAction action)
     {
         if (currentAction == action)
             currentAction = null;
+        if (backAction != null)
+            backAction.Performed -= OnBack;
         ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
         inputCommandId = null;
         var ui = ServiceLocator.Get<IUIManager>();
@@ -113,6 +124,8 @@ public sealed class MinigameManager : Component, IInGameWorldListener, ITimeChan
     }
 
     public void Notify(string message) => Notify("", message);
+
+    private void OnBack(Engine.Input.InputActionContext context) => currentAction?.Exit();
 
     public void Notify(string title, string message) => Notify(new NotificationData
     {

@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Managers;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;
@@ -14,6 +15,8 @@ public sealed class InteractionStateGraph : IInteractionAction, IInteractionStat
     public SceneObject[] enterWorkerObjects = [];
     public bool openRootImmediately = true;
     public bool noBack;
+    /// <summary>Whether the game clock stands from entering this node until the tree is left: a menu read at leisure whose options charge their own time.</summary>
+    public bool holdsClock;
     public SceneObject[] exitWorkerObjects = [];
     public InteractionOnObjs[] nodes = [];
     public InteractionOnObjs[] availableNodes = [];
@@ -75,6 +78,8 @@ public sealed class InteractionStateGraph : IInteractionAction, IInteractionStat
     {
         this.player = player;
         optionsOpen = false;
+        if (holdsClock)
+            ClockHold.Take(this);
         RefreshAvailableNodes();
         if (openUIImmediately)
             panel?.ShowOptions(availableNodes, this, exitMessage, "", true);
@@ -83,6 +88,7 @@ public sealed class InteractionStateGraph : IInteractionAction, IInteractionStat
 
     public void Exit()
     {
+        ClockHold.Release(this);
         WorkerResolver.Run(exitWorkers, player, this);
         panel?.Hide();
         if (parent != null)

@@ -53,6 +53,8 @@ public static class HomeKitchen
             ], null)
         {
             exitMessage = HomeOptions.KitchenLeave,
+            // The menu is read with the clock held; each choice adds its own minutes.
+            holdsClock = true,
         };
         var station = HomeStations.Station(fridge, 3f, new Interaction(HomeOptions.KitchenUse, root));
         counter.AddComponent(new InteractObjectReference { target = station });

@@ -18,7 +18,7 @@ public static class HomeSceneBuilder
     {
         var world = WorldScene.Root(scene, WorldIds.Home);
         var t = world.Transform;
-        WorldScene.CameraAndLight(t, new Vector3(4.5f, 4.2f, 6.5f), new Vector3(-0.5f, 0.8f, -1f), new Colour(30, 36, 48));
+        WorldScene.CameraAndLight(t, new Vector3(4.4f, 2.6f, 4.4f), new Vector3(-1.5f, 0.8f, -2f), new Colour(30, 36, 48));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(10, 1, 10), wood).Static()
             .AddComponent(new WorldAudio.FootstepSurface { container = WorldAudio.AudioClipContainer.OfSounds(WorldAudio.AudioPlayOrder.Shuffle, "FootstepWoodA", "FootstepWoodB") });
         // The back wall leaves the front door's opening (x -2.5 to -1.5, 2.1 m high): an open door shows the way out.
@@ -28,9 +28,10 @@ public static class HomeSceneBuilder
         WorldScene.Shape(t, "Doorstep", Primitive.Plane, new Vector3(-2f, 0f, -6.05f), new Vector3(2.4f, 1, 2.2f), new Colour(96, 132, 78)).Static();
         WorldScene.Barrier(t, "DoorwayBarrier", new Vector3(-2f, 1.5f, -5.2f), new Vector3(1.2f, 3, 0.2f));
         WorldScene.Solid(t, "SideWall", Primitive.Cube, new Vector3(-5f, 1.5f, 0), new Vector3(0.2f, 3, 10), wall.Shade(0.92f)).Static();
-        // The open sides keep the room's view from outside; these stop the player walking off the floor.
-        WorldScene.Barrier(t, "FrontBarrier", new Vector3(0, 1.5f, 5.1f), new Vector3(10, 3, 0.2f));
-        WorldScene.Barrier(t, "RightBarrier", new Vector3(5.1f, 1.5f, 0), new Vector3(0.2f, 3, 10));
+        // The room is closed on every side and overhead: wherever the player looks there is a wall or the ceiling.
+        WorldScene.Solid(t, "FrontWall", Primitive.Cube, new Vector3(0.05f, 1.5f, 5.1f), new Vector3(10.3f, 3, 0.2f), wall.Shade(0.96f)).Static();
+        WorldScene.Solid(t, "RightWall", Primitive.Cube, new Vector3(5.1f, 1.5f, 0), new Vector3(0.2f, 3, 10.4f), wall.Shade(0.92f)).Static();
+        WorldScene.Solid(t, "Ceiling", Primitive.Cube, new Vector3(0.05f, 3.05f, 0), new Vector3(10.5f, 0.1f, 10.5f), wall.Shade(1.06f)).Static();
         WorldScene.Solid(t, "Bed", Primitive.Cube, new Vector3(-3.2f, 0.3f, -3.2f), new Vector3(2f, 0.6f, 3f), new Colour(70, 90, 150)).Static();
         WorldScene.Shape(t, "Pillow", Primitive.Cube, new Vector3(-3.2f, 0.7f, -4.2f), new Vector3(1.4f, 0.2f, 0.5f), Colour.White).Static();
         WorldScene.Solid(t, "Table", Primitive.Cube, new Vector3(1.5f, 0.4f, -3.5f), new Vector3(1.6f, 0.8f, 1f), wood.Shade(0.8f)).Static();

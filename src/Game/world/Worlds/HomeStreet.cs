@@ -43,7 +43,8 @@ public static class HomeStreet
     private static void People(InGameWorld world, Transform t)
     {
         var street = NpcStations.Generator(world, NPCWorlds.TownTheme, NpcStations.StrangerDialogPool);
-        NpcStations.Known(street, world.Transform, "home_visitor_1", new Vector3(-2.6f, 0f, -3.6f), 150f);
+        // The player's agent visits: he waits by the table, clear of the bed and of the way to the door, facing the room.
+        NpcStations.Known(street, world.Transform, "home_visitor_1", new Vector3(0.3f, 0f, -2.3f), 13f);
         NpcStations.Known(street, t, "street_neighbour_1", new Vector3(-4.2f, 0f, -8.4f), 70f, NpcStations.Talk);
         NpcStations.Known(street, t, "street_neighbour_2", new Vector3(-3f, 0f, -8.1f), -110f);
         NpcStations.Known(street, t, "street_kid_1", new Vector3(1.5f, 0f, -13.8f), 200f);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Tests.TimeSave.Calendar;
 using Game.Tests.World;
 using Managers;
@@ -14,9 +15,10 @@ public sealed class TimeSkipPanelTests
     private static readonly DateTime day = new(2025, 7, 29);
 
     [Theory]
-    [InlineData(23, 40, -1, -1, 12, 9)] // no event: the wait counts from 23:00 and ends at 08:00, not past it
-    [InlineData(7, 10, -1, -1, 5, 1)]   // the 08:00 of the same morning
-    [InlineData(10, 5, 14, 30, 6, 4)]   // an event at 14:30 blocks from 14:00
+    [InlineData(23, 0, -1, -1, 12, 9)]  // no event: the wait ends at 08:00, not past it
+    [InlineData(23, 40, -1, -1, 12, 8)] // counted from 23:40: nine hours would end at 08:40
+    [InlineData(7, 10, -1, -1, 5, 0)]   // an hour from 07:10 would pass the 08:00 of the same morning
+    [InlineData(10, 5, 14, 30, 6, 3)]   // an event at 14:30 blocks from 14:00
     [InlineData(10, 5, 9, 0, 3, 0)]     // an event under way blocks at once: no wait at all
     public void TheDialStopsAtTheNextEventOr0800AndTheSkipCostsWhatItShowed(int hour, int minute, int eventHour, int eventMinute, int dialHours, int allowedHours)
     {
@@ -34,10 +36,10 @@ public sealed class TimeSkipPanelTests
         ui.OpenUI(TimeSkipPanel.PanelId);
         var opened = town.Clock.GetCurrentTime();
 
-        panel.OnDialHourChanged(dialHours);
+        panel.ChooseHours(dialHours);
 
         Assert.Equal(allowedHours, panel.SelectedHours);
-        var end = new DateTime(opened.Year, opened.Month, opened.Day, opened.Hour, 0, 0).AddHours(allowedHours);
+        var end = opened.AddHours(allowedHours);
         var energy = town.Stats.GetStat<EnergyStat>()!;
         energy.SetBaseValue(60f);
         float projected = StatPreviewRow.ProjectedChange(typeof(EnergyStat), end);
@@ -59,7 +61,7 @@ public sealed class TimeSkipPanelTests
     public void PointingAtTheMorningLabelsItsHourBesideTheDialAndTheWaitFadesTheCamera()
     {
         using var town = TownCareer.StartInHome();
-        town.Clock.SetTime(day.AddHours(15).AddMinutes(3));
+        town.Clock.SetTime(day.AddHours(15));
         var ui = ServiceLocator.Require<IUIManager>();
         var panel = (TimeSkipPanel)ui.GetUI(TimeSkipPanel.PanelId);
         ui.OpenUI(TimeSkipPanel.PanelId);
@@ -67,10 +69,10 @@ public sealed class TimeSkipPanelTests
         Assert.All(panel.StatRows, row => Assert.Equal(StatPreviewRow.IconName(row.StatType!), row.Icon!.Sprite?.Name));
         Assert.Equal(["energy", "hunger", "toilet", "mood"], panel.StatRows.Select(r => StatPreviewRow.IconName(r.StatType!)));
 
-        PointAtHour(town, panel, 5);
+        ClickHour(town, panel, 5);
         Assert.Equal(14, panel.SelectedHours);
         Assert.Empty(panel.LabelLayer!.Labels); // the morning not reached
-        PointAtHour(town, panel, 8);
+        ClickHour(town, panel, 8);
 
         Assert.Equal(17, panel.SelectedHours);
         var label = Assert.Single(panel.LabelLayer.Labels);
@@ -78,10 +80,10 @@ public sealed class TimeSkipPanelTests
         var at = label.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size);
         var centre = panel.Dial!.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size).Centre;
         Assert.True(at.Position.X > centre.X && at.Position.Y > centre.Y, "08:00 is right of the dial's centre and below it, its label growing away");
-        PointAtHour(town, panel, 3);
+        ClickHour(town, panel, 3);
         Assert.Empty(panel.LabelLayer.Labels);
 
-        PointAtHour(town, panel, 8);
+        ClickHour(town, panel, 8);
         Core.PointerPress.Press(town.Host, "Confirm");
         var cameras = (global::UI.Cameras.CameraManager)ServiceLocator.Require<global::UI.Cameras.ICameraManager>();
         Assert.Equal(day.AddDays(1).AddHours(8), town.Clock.GetCurrentTime());
@@ -111,6 +113,45 @@ public sealed class TimeSkipPanelTests
         Assert.Equal(["Late"], first[0].Descriptions);
     }
 
+    [Fact]
+    public void ItOpensOnAnHourPointingOnlyShowsAWaitAndAClickedWaitLandsToTheMinuteItShowed()
+    {
+        using var town = TownCareer.StartInHome();
+        var opened = day.AddHours(9).AddMinutes(43);
+        town.Clock.SetTime(opened);
+        town.Host.Input.Tap(Engine.Input.Key.Tab); // the quick menu
+        town.Host.Step(3);
+        var entry = town.Host.Scenes.FindAll<global::UI.Radial.RadialMenuButton>().Single(b => b.Selection?.Item.Title == "TimeSkip");
+        town.Host.Input.MovePointer(entry.SceneObject.Rect().ScreenRectFor(town.Host.Window.Size).Centre);
+        town.Host.Step(2);
+        Press(town);
+        var panel = (TimeSkipPanel)ServiceLocator.Require<IUIManager>().GetUI(TimeSkipPanel.PanelId);
+        town.Host.RunUntil(() => panel.IsOpen, 5f, "the time skip");
+        town.Host.Step(2);
+        Assert.Equal(1, panel.SelectedHours);
+        Assert.Equal($"{Wait} 1H", panel.WaitText!.Text);
+
+        PointAtHour(town, panel, 23);
+        Assert.Equal($"{Wait} 14H", panel.WaitText.Text); // shown while pointed at
+        town.Host.Input.MovePointer(Vector2.Zero); // off the dial, on the way to the button
+        town.Host.Step(2);
+        Assert.Equal($"{Wait} 1H", panel.WaitText.Text);
+        ClickHour(town, panel, 19);
+        PointAtHour(town, panel, 2);
+        town.Host.Input.MovePointer(Vector2.Zero);
+        town.Host.Step(2);
+
+        Assert.Equal(10, panel.SelectedHours);
+        Assert.Equal($"{Wait} 10H", panel.WaitText.Text);
+        Assert.Equal($"09:43 > <color={TimeSkipPanel.RangeHighlight}>19:43</color>", panel.RangeText!.Text);
+        Core.PointerPress.Press(town.Host, "Confirm");
+        Assert.Equal(opened.AddHours(10), town.Clock.GetCurrentTime());
+        town.Host.RunFor(1.9f); // the fade in and out: the clock shows where the wait ended
+        Assert.Equal(opened.AddHours(10), town.Clock.GetCurrentTime());
+        town.Host.RunFor(1.5f);
+        Assert.True(town.Clock.GetCurrentTime() > opened.AddHours(10));
+    }
+
     [Theory]
     [InlineData(0f, 0)]     // the top of the dial
     [InlineData(14.9f, 0)]
@@ -124,6 +165,22 @@ public sealed class TimeSkipPanelTests
     [InlineData(23, 0, 1)] // past midnight it counts on, not 23 back
     [InlineData(10, 9, 23)]
     public void HoursAheadCountOnPastMidnight(int current, int hour, int ahead) => Assert.Equal(ahead, TimeSkipDial.HoursAhead(current, hour));
+
+    private static string Wait => Engine.UI.Localization.Translate(TimeSkipTexts.Wait);
+
+    private static void ClickHour(TownCareer town, TimeSkipPanel panel, int hour)
+    {
+        PointAtHour(town, panel, hour);
+        Press(town);
+    }
+
+    private static void Press(TownCareer town)
+    {
+        town.Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        town.Host.Step();
+        town.Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
+        town.Host.Step();
+    }
 
     private static void PointAtHour(TownCareer town, TimeSkipPanel panel, int hour)
     {

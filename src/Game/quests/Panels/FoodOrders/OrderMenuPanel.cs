@@ -66,6 +66,7 @@ public sealed class OrderMenuPanel : ActivatedPanel
         inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
         CursorService.ShowCursor(this);
         CursorService.UnlockCursor(this);
+        ClockHold.Take(this);
     }
 
     public override void Hide()
@@ -79,6 +80,7 @@ public sealed class OrderMenuPanel : ActivatedPanel
         inputCommandId = null;
         CursorService.ReleaseCursorVisibility(this);
         CursorService.ReleaseCursorLock(this);
+        ClockHold.Release(this);
         ClearCards();
         orderSelect = null;
         base.Hide();

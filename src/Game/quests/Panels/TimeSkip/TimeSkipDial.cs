@@ -10,9 +10,10 @@ namespace QuestSystem.Panels.TimeSkip;
 /// <summary>
 /// A 24-hour clock face: hour 0 at the top, hours running clockwise. The wedge from the current hour shows the chosen
 /// wait, and the hour marks inside it light up. Moving the pointer over the face raises <see cref="HourChanged"/> with
-/// the hours ahead of the current hour (0 to 23) each time it crosses into another hour's sector.
+/// the hours ahead of the current hour (0 to 23) each time it crosses into another hour's sector; a click raises
+/// <see cref="HourChosen"/> for the sector clicked, and the pointer leaving the face raises <see cref="Left"/>.
 /// </summary>
-public sealed class TimeSkipDial : Component
+public sealed class TimeSkipDial : Component, IPointerClickHandler
 {
     private const float DegreesPerHour = 360f / TimeSkipPlan.DialHours;
 
@@ -25,6 +26,10 @@ public sealed class TimeSkipDial : Component
     private int lastHour = -1;
 
     public event Action<int>? HourChanged;
+
+    public event Action<int>? HourChosen;
+
+    public event Action? Left;
 
     public int CurrentHour { get; private set; } = -1;
 
@@ -77,13 +82,26 @@ public sealed class TimeSkipDial : Component
     /// <summary>Takes a pointer position on the face; raises the change when it lies in another hour's sector.</summary>
     public void PointAt(Vector2 screenPoint)
     {
-        if (SceneObject.GetComponent<UIRect>() is not { } rect || CurrentHour < 0)
-            return;
-        int hour = HourFromAngle(AngleOf(rect.LaidOutArea.Centre, screenPoint));
-        if (hour == lastHour)
+        if (HourAt(screenPoint) is not { } hour || hour == lastHour)
             return;
         lastHour = hour;
         HourChanged?.Invoke(HoursAhead(CurrentHour, hour));
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        ArgumentNullException.ThrowIfNull(pointer);
+        if (pointer.Button == Engine.Input.MouseButton.Left && HourAt(pointer.Position) is { } hour)
+            HourChosen?.Invoke(HoursAhead(CurrentHour, hour));
+    }
+
+    private int? HourAt(Vector2 screenPoint) =>
+        SceneObject.GetComponent<UIRect>() is { } rect && CurrentHour >= 0 ? HourFromAngle(AngleOf(rect.LaidOutArea.Centre, screenPoint)) : null;
+
+    private void OnLeft()
+    {
+        lastHour = -1;
+        Left?.Invoke();
     }
 
     // The hour labels are built at the dial's first frame, which may come after the panel was set.
@@ -96,12 +114,18 @@ public sealed class TimeSkipDial : Component
     protected override void Awake()
     {
         if (Hover != null)
+        {
             Hover.Moved += PointAt;
+            Hover.Exited += OnLeft;
+        }
     }
 
     protected override void OnDestroy()
     {
         if (Hover != null)
+        {
             Hover.Moved -= PointAt;
+            Hover.Exited -= OnLeft;
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Input;
+using Engine.Loop;
 using Engine.UI;
 using Managers;
 using TimeSystem;
@@ -11,9 +12,11 @@ using UI.Text;
 namespace QuestSystem.Panels.TimeSkip;
 
 /// <summary>
-/// Lets the player wait whole hours: the dial chooses how many, up to the next calendar event or the next 08:00, and
-/// the panel shows the span, what the wait costs the stats with time rules and the events ahead. Confirming hands the
-/// end to the time-skip service. The game stands while the panel is open.
+/// Lets the player wait whole hours: a click on the dial chooses how many, up to the next calendar event or the next
+/// 08:00, and the panel shows the span to the minute it ends, what the wait costs the stats with time rules and the
+/// events ahead; pointing at an hour shows its wait until the pointer leaves the dial. It opens on a wait of an hour.
+/// Confirming hands the end to the time-skip service. The game stands while the panel is open and while the camera's
+/// fade runs, so the clock shows the end it promised.
 /// </summary>
 public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
 {
@@ -37,6 +40,7 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
     private InputAction? exitAction;
     private string? inputCommandId;
     private bool skipBlocked;
+    private int chosenHours;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -45,8 +49,11 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
     /// <summary>The waits of the current opening; null while the panel is closed.</summary>
     public TimeSkipPlan? Plan { get; private set; }
 
-    /// <summary>The hours chosen now: the dial's hour snapped back before any blocking event.</summary>
-    public int SelectedHours => Dial?.SelectedHours ?? 0;
+    /// <summary>The hours chosen now: the clicked hour snapped back before any blocking event.</summary>
+    public int SelectedHours => Plan is null ? 0 : chosenHours;
+
+    /// <summary>The wait the panel opens on: an hour, when one is allowed.</summary>
+    public const int OpeningHours = 1;
 
     /// <summary>Whether the world the player is in offers the skip.</summary>
     public bool IsOffered { get; private set; }
@@ -73,7 +80,12 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
     public override void Initialize()
     {
         if (Dial != null)
+        {
             Dial.HourChanged += OnDialHourChanged;
+            Dial.HourChosen += ChooseHours;
+            Dial.Left += ShowChosen;
+        }
+
         if (ConfirmButton != null)
             ConfirmButton.Clicked += Confirm;
         if (CloseButton != null)
@@ -100,7 +112,8 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
         Dial?.SetCurrentHour(Plan.StartHour.Hour);
         foreach (var row in StatRows)
             row.Reset();
-        ShowHours(0);
+        chosenHours = Plan.Snap(OpeningHours);
+        ShowHours(chosenHours);
         if (exitAction != null)
             exitAction.Performed += OnExit;
         inputCommandId = input?.PushInputGroup(InputGroupNames.TimeSkipPanelGroup);
@@ -133,13 +146,24 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
             Hide();
     }
 
-    /// <summary>The dial moved to <paramref name="hours"/> ahead: the wait snaps back before a blocking event.</summary>
+    /// <summary>The pointer moved to <paramref name="hours"/> ahead: that wait is shown, snapped back before a blocking event.</summary>
     public void OnDialHourChanged(int hours)
     {
         if (Plan is null)
             return;
         ShowHours(Plan.Snap(hours));
     }
+
+    /// <summary>An hour <paramref name="hours"/> ahead was clicked: it becomes the wait, snapped back before a blocking event.</summary>
+    public void ChooseHours(int hours)
+    {
+        if (Plan is null)
+            return;
+        chosenHours = Plan.Snap(hours);
+        ShowHours(chosenHours);
+    }
+
+    private void ShowChosen() => ShowHours(chosenHours);
 
     /// <summary>Skips the chosen hours when they are allowed; otherwise says so and stays open.</summary>
     public void Confirm()
@@ -154,6 +178,7 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
         var waited = end - plan.OpenedAt;
         Hide();
         skips?.SkipTime(end);
+        HoldClockThroughFade().Forget("holding the clock through the time skip's fade");
         if (ServiceLocator.TryGet<UI.Cameras.ICameraManager>(out var cameras))
             cameras.FadeInOut(FadeSeconds);
         if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(UIIds.MessageToast))
@@ -199,4 +224,17 @@ public sealed class TimeSkipPanel : ActivatedPanel, ITimeSkipPanel
     }
 
     private void OnExit(InputActionContext context) => Hide();
+
+    private async Task HoldClockThroughFade()
+    {
+        ClockHold.Take(this);
+        try
+        {
+            await Wait.Seconds(2f * FadeSeconds);
+        }
+        finally
+        {
+            ClockHold.Release(this);
+        }
+    }
 }

@@ -4,8 +4,8 @@ namespace QuestSystem.Panels.TimeSkip;
 public readonly record struct TimeSkipEvent(DateTime Time, bool IsBlocking, string Description);
 
 /// <summary>
-/// The waits the dial offers from one opening: whole hours counted from the hour the panel opened in, never reaching
-/// past a blocking event.
+/// The waits the dial offers from one opening: whole hours counted from the minute the panel opened, so a wait ends
+/// exactly when its text says, never reaching past a blocking event.
 /// </summary>
 public sealed class TimeSkipPlan
 {
@@ -23,13 +23,13 @@ public sealed class TimeSkipPlan
 
     public DateTime OpenedAt { get; }
 
-    /// <summary>The opening time cut to its whole hour: every wait is measured from here.</summary>
+    /// <summary>The opening time cut to its whole hour: the dial's sector of now.</summary>
     public DateTime StartHour { get; }
 
     /// <summary>The events in time order.</summary>
     public IReadOnlyList<TimeSkipEvent> Events => events;
 
-    public DateTime EndOf(int hours) => StartHour.AddHours(hours);
+    public DateTime EndOf(int hours) => OpenedAt.AddHours(hours);
 
     /// <summary>Whether a wait of <paramref name="hours"/> ends at or before every blocking event.</summary>
     public bool CanSkipTo(int hours)

@@ -6,7 +6,9 @@ namespace GymSystem;
 
 /// <summary>
 /// The treadmill: Left and Right in turn are steps that keep the runner going and raise the combo and the speed; a
-/// wrong key or half a second without a step stops the run. The distance in metres is the score.
+/// wrong key stops the runner and clears the combo. Once he has run, half a second without a step ends the session
+/// early, on the distance reached; before his first step he has the whole session to start. The distance in metres
+/// is the score.
 /// </summary>
 public sealed class TreadmillMinigame : GymMinigame<TreadmillDifficulty>, IGymMinigame
 {
@@ -101,7 +103,15 @@ public sealed class TreadmillMinigame : GymMinigame<TreadmillDifficulty>, IGymMi
         GymMinigameParts.ShowRemaining(scorePanel, difficulty, elapsed);
         sinceLastStep += deltaTime;
         if (stepTimeout <= sinceLastStep)
+        {
             StopRun();
+            if (bestCombo > 0)
+            {
+                controller?.EndSession();
+                return;
+            }
+        }
+
         if (running && difficulty != null)
         {
             distance += difficulty.SpeedFactor(combo) * speedScale * deltaTime;

@@ -22,13 +22,15 @@ public static class GymSceneBuilder
         GymEffects.Register();
         var world = WorldScene.Root(scene, WorldIds.Gym);
         var t = world.Transform;
-        WorldScene.CameraAndLight(t, new Vector3(0f, 5.5f, 9f), new Vector3(0f, 0.8f, -2f), new Colour(40, 46, 58));
+        WorldScene.CameraAndLight(t, new Vector3(0f, 3.5f, 5.7f), new Vector3(0f, 0.8f, -2f), new Colour(40, 46, 58));
         WorldScene.Solid(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(16, 1, 12), new Colour(70, 76, 88)).Static();
         WorldScene.Solid(t, "BackWall", Primitive.Cube, new Vector3(0, 2f, -6f), new Vector3(16, 4, 0.2f), new Colour(200, 204, 210)).Static();
         WorldScene.Solid(t, "LeftWall", Primitive.Cube, new Vector3(-8f, 2f, 0), new Vector3(0.2f, 4, 12), new Colour(190, 194, 200)).Static();
         WorldScene.Shape(t, "Mirror", Primitive.Cube, new Vector3(0, 1.8f, -5.88f), new Vector3(9f, 2f, 0.04f), new Colour(170, 200, 220)).Static();
-        WorldScene.Barrier(t, "FrontBarrier", new Vector3(0, 2f, 6.1f), new Vector3(16, 4, 0.2f));
-        WorldScene.Barrier(t, "RightBarrier", new Vector3(8.1f, 2f, 0), new Vector3(0.2f, 4, 12));
+        // The hall is closed on every side and overhead: wherever the player looks there is a wall or the ceiling.
+        WorldScene.Solid(t, "FrontWall", Primitive.Cube, new Vector3(0.05f, 2f, 6.1f), new Vector3(16.3f, 4, 0.2f), new Colour(196, 200, 206)).Static();
+        WorldScene.Solid(t, "RightWall", Primitive.Cube, new Vector3(8.1f, 2f, 0), new Vector3(0.2f, 4, 12.4f), new Colour(190, 194, 200)).Static();
+        WorldScene.Solid(t, "Ceiling", Primitive.Cube, new Vector3(0.05f, 4.05f, 0), new Vector3(16.5f, 0.1f, 12.5f), new Colour(214, 218, 224)).Static();
         var player = PlayerTemplate.Build(scene, world, new Vector3(0f, 0f, 3.5f), 180f);
 
         WorldScene.PauseMenu(scene, world);

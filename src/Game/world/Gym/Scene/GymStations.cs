@@ -39,6 +39,7 @@ public static class GymStations
         });
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(3.2f, 2.2f, 3.2f), new Vector3(2.6f, 1.6f, 1.8f), new Vector3(0, 1.1f, 0));
         var action = Machine(station, machine, screens, minigame.SceneObject, cameras, GymTexts.Treadmill, GymOptions.TreadmillUse, GymDifficultyCatalog.Load().treadmill);
+        action.controller!.scoreFormat = GymTexts.Metres;
         var topScore = new SceneObject("TopScoreAchievement", station.Transform);
         topScore.AddComponent(new AchievementProgressWorker { achievement = AchievementSystem.AchievementType.TreadmillMaxPoint });
         action.controller!.topScoreWorkerObjects = [topScore]; // set by Machine just above

@@ -21,6 +21,7 @@ public class GymResultPanel : Component
     public static readonly Engine.Rendering.Colour Lit = new(250, 200, 60);
     public static readonly Engine.Rendering.Colour Unlit = new(70, 76, 90);
 
+    private Func<int, string> formatScore = static score => score.ToString(Localization.Culture);
     private Action? onContinue;
     private Action? onClose;
     private float animatedScore;
@@ -64,7 +65,10 @@ public class GymResultPanel : Component
             titleText.Text = text;
     }
 
-    public virtual void SetThresholds(IReadOnlyList<float> thresholds) => scoreBar?.SetThresholds(thresholds);
+    /// <summary>How the score and the bar's marks are written: a whole number, with the machine's unit.</summary>
+    public virtual void SetScoreFormat(Func<int, string> format) => formatScore = format;
+
+    public virtual void SetThresholds(IReadOnlyList<float> thresholds) => scoreBar?.SetThresholds(thresholds, formatScore);
 
     /// <summary>One star per tier of the difficulty, the earned ones lit.</summary>
     public virtual void SetStars(int earned, int of)
@@ -115,6 +119,6 @@ public class GymResultPanel : Component
     {
         scoreBar?.ShowRatio(k * animatedRatio);
         if (scoreText != null)
-            scoreText.Text = ((int)MathF.Floor(k * animatedScore)).ToString(Localization.Culture);
+            scoreText.Text = formatScore((int)MathF.Floor(k * animatedScore));
     }
 }

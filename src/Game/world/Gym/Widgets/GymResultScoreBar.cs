@@ -16,8 +16,11 @@ public sealed class GymResultScoreBar : Component
     public List<float> barPositions = [];
     public float ratio;
 
-    /// <summary>Stops at first − margin, the thresholds, last + margin, placed between <see cref="endMargin"/> and 1 − it.</summary>
-    public void SetThresholds(IReadOnlyList<float> values)
+    /// <summary>
+    /// Stops at first − margin, the thresholds, last + margin, placed between <see cref="endMargin"/> and 1 − it; each
+    /// threshold's mark is written by <paramref name="label"/>, the bare whole number when none is given.
+    /// </summary>
+    public void SetThresholds(IReadOnlyList<float> values, Func<int, string>? label = null)
     {
         if (values.Count == 0)
             return;
@@ -31,7 +34,8 @@ public sealed class GymResultScoreBar : Component
         for (int i = 0; i < shown; i++)
         {
             segments[i].SetVisible(true);
-            segments[i].SetLabel(((int)MathF.Ceiling(scoreStops[i + 1])).ToString(CultureInfo.InvariantCulture));
+            int mark = (int)MathF.Ceiling(scoreStops[i + 1]);
+            segments[i].SetLabel(label?.Invoke(mark) ?? mark.ToString(CultureInfo.InvariantCulture));
             Place(segments[i].SceneObject.Rect(), barPositions[i + 1]);
         }
 
