@@ -149,8 +149,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.EventSystemSelector", // the screens that pick their first selection
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
-        "UI.Tutorial.LocalizedNextStartButton", // the tutorial's video pages
-        "UI.Tutorial.VideoClipList", // the tutorial's video pages
         "UI.UIPanel", // the UI manager's panels
         "UI.Util.Billboard", // the world billboards
         "Varlo.AdsControl", // slot machine A, the casino's first machine

@@ -1,0 +1,70 @@
+using Engine.UI;
+using Game.Tests.Core;
+using Game.Tests.World;
+using Managers;
+using UI.Input;
+using UI.Tutorial;
+
+namespace Game.Tests.UI.Tutorial;
+
+/// <summary>The first day's video pages in the home: turned by the pointer, their clips playing, and the view handed back.</summary>
+public sealed class TutorialPagesTests
+{
+    [Fact]
+    public void TheFirstDayOpensOnTheVideoPagesWhichNextTurnsAndStartCloses()
+    {
+        using var town = TownCareer.StartInHome(firstDay: true);
+        var shown = town.Host.Scenes.FindFirst<TutorialPages>()!;
+        town.Host.Step(2);
+        var pages = shown.pages!;
+        Assert.True(shown.IsOpen);
+        Assert.True(CursorService.IsCursorVisible());
+        Assert.True(town.Clock.IsClockStopped());
+        Assert.True(pages.FirstPage!.ActiveSelf);
+        var clip = pages.FirstPage.GetComponentInChildren<TutorialClip>(includeInactive: true)!;
+        Assert.True(clip.SceneObject.ActiveInHierarchy);
+        int frame = clip.FrameIndex;
+        town.Host.RunFor(clip.secondsPerFrame * 1.5f);
+        Assert.NotEqual(frame, clip.FrameIndex); // the clip plays
+        Assert.Equal("Next", Caption(pages));
+
+        PointerPress.Press(town.Host, "NextStartButton");
+        Assert.False(pages.FirstPage.ActiveSelf);
+        Assert.True(pages.SecondPage!.ActiveSelf);
+        Assert.True(pages.SecondPage.GetComponentInChildren<TutorialClip>(includeInactive: true)!.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Start", Caption(pages));
+
+        PointerPress.Press(town.Host, "NextStartButton");
+        Assert.False(shown.IsOpen);
+        Assert.False(CursorService.IsCursorVisible());
+        Assert.False(town.Clock.IsClockStopped());
+        Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
+        town.Host.Step(3);
+        Assert.False(shown.IsOpen); // once a step
+    }
+
+    [Fact]
+    public void EscapeStartsTheDayAsTheButtonDoes()
+    {
+        using var town = TownCareer.StartInHome(firstDay: true);
+        var shown = town.Host.Scenes.FindFirst<TutorialPages>()!;
+        town.Host.Step(2);
+        Assert.True(shown.IsOpen);
+        town.Host.Input.Press("UI/Exit");
+        town.Host.Step();
+        town.Host.Input.Release("UI/Exit");
+        town.Host.Step();
+        Assert.False(shown.IsOpen);
+        Assert.False(CursorService.IsCursorVisible());
+    }
+
+    [Fact]
+    public void ACareerPastItsFirstDayNeverSeesThePages()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Host.RunFor(1f);
+        Assert.False(town.Host.Scenes.FindFirst<TutorialPages>()!.IsOpen);
+    }
+
+    private static string Caption(LocalizedNextStartButton pages) => pages.Button!.SceneObject.GetComponentInChildren<UIText>()!.Text;
+}
