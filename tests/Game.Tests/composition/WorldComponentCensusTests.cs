@@ -35,6 +35,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
     {
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
+        ["PlayerSystem.CharacterPanels.ShoeColourScreen"] = "the shoes page's colour screen, made when the player presses Colours on a pair",
+        ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the customization screen's rows, made when the shoes page's Colours opens it on a pair",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
         ["Quarn.PhoneSystem.PhoneNotificationView"] = "the phone's banners, made when a banner of its style first shows over the phone (money moving while it is out)",
         ["QuestSystem.Panels.TimeSkip.EventLabel"] = "the time-skip panel's labels, made when a chosen wait reaches an event's hour",
@@ -129,9 +131,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "NPCBehaviorSystem.Workers.StopTippingWorker", // the night club's dancer station
         "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
-        "PlayerSystem.CharacterPanels.ShoeColourScreen", // the shoes page's colour screen
-        "PlayerSystem.CustomizationSystem.ColorPickerPanel", // the customizer, where it edits colours
-        "PlayerSystem.CustomizationSystem.CustomizationOptionRow", // the customizer's rows; only the shoes page's colour screen, unplaced, opens it
         "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
         "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
         "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
