@@ -140,7 +140,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Highlight.GatedHighlightTarget", // the stations whose highlight waits on a condition
         "UI.Highlight.HighlightAgentSwitch", // the highlight agents of the worlds
         "UI.Highlight.HighlightTint", // the highlighted stations' tint
-        "UI.InfoPopupTrigger", // the panels' info buttons
         "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
         "UI.Input.InputSystemHook", // the input manager, for the key icons
         "UI.Input.KeyIconView", // beside the key hints
