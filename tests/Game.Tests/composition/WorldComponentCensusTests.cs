@@ -140,12 +140,10 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Highlight.GatedHighlightTarget", // the stations whose highlight waits on a condition
         "UI.Highlight.HighlightAgentSwitch", // the highlight agents of the worlds
         "UI.Highlight.HighlightTint", // the highlighted stations' tint
-        "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
         "UI.Input.InputSystemHook", // the input manager, for the key icons
         "UI.Input.KeyIconView", // beside the key hints
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
-        "UI.Layout.EventSystemSelector", // the screens that pick their first selection
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
         "UI.Util.Billboard", // the world billboards

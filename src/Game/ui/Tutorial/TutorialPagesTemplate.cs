@@ -32,6 +32,7 @@ public static class TutorialPagesTemplate
         var (second, using_) = Page(card, "UsePage", TutorialTexts.UseHeading, TutorialTexts.UseBody, LookAndClick);
         second.SetActive(false);
         var button = UIBuild.Button(card, "NextStartButton", "", 32).Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(280, 76));
+        button.SceneObject.AddComponent(new UI.Layout.EventSystemSelector()); // Enter or the pad's south button turns the pages too
         var pages = root.AddComponent(new LocalizedNextStartButton { FirstPage = first, SecondPage = second, Button = button, Players = [walking, using_] });
         return canvas.AddComponent(new TutorialPages { pages = pages });
     }

@@ -28,7 +28,8 @@ public sealed class TutorialPagesTests
         Assert.NotEqual(frame, clip.FrameIndex); // the clip plays
         Assert.Equal("Next", Caption(pages));
 
-        PointerPress.Press(town.Host, "NextStartButton");
+        for (int i = 0; i < 2 && pages.FirstPage.ActiveSelf; i++)
+            Tap(town, Engine.Input.Key.Enter); // Enter on the selected Next; the first press may only show the selection
         Assert.False(pages.FirstPage.ActiveSelf);
         Assert.True(pages.SecondPage!.ActiveSelf);
         Assert.True(pages.SecondPage.GetComponentInChildren<TutorialClip>(includeInactive: true)!.SceneObject.ActiveInHierarchy);
@@ -64,6 +65,14 @@ public sealed class TutorialPagesTests
         using var town = TownCareer.StartInHome();
         town.Host.RunFor(1f);
         Assert.False(town.Host.Scenes.FindFirst<TutorialPages>()!.IsOpen);
+    }
+
+    private static void Tap(TownCareer town, Engine.Input.Key key)
+    {
+        town.Host.Input.Press(key);
+        town.Host.Step();
+        town.Host.Input.Release(key);
+        town.Host.Step();
     }
 
     private static string Caption(LocalizedNextStartButton pages) => pages.Button!.SceneObject.GetComponentInChildren<UIText>()!.Text;
