@@ -122,7 +122,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "GymSystem.SpanTimingZoneView", // the gym's timing bar, drawing its span zones
         "InventorySystem.Samples.SampleItemUser", // the sample usable item's user, with the item definitions
         "InventorySystem.Samples.SampleWorldItem", // the sample item lying in a world
         "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
