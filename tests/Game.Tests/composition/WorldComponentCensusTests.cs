@@ -237,7 +237,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
-        "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
         "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
         "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
