@@ -46,7 +46,9 @@ public sealed class HouseBoardTests
         switch (press)
         {
             case Press.RentCovered:
+                Assert.False(CursorService.IsCursorLocked()); // the question frees the pointer for its buttons
                 Core.PointerPress.Press(home.Host, "ContinueButton");
+                Assert.True(CursorService.IsCursorLocked()); // and gives the view back
                 Assert.Contains(house.nameKey, owned.BaseValue);
                 Assert.Equal(-house.weeklyRent, finance.GetPlannedTransaction(IntroSelectionSystem.CareerSetup.HouseRentId)?.Amount);
                 Assert.False(board.IsOpen);

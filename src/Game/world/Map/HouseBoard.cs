@@ -192,7 +192,7 @@ public sealed class HouseBoardRentButton : Component
     public void Press()
     {
         if (house != null)
-            HouseRenting.Ask(requirements, Confirm);
+            HouseRenting.Ask(requirements, Confirm, this);
     }
 
     private void Confirm()

@@ -76,7 +76,7 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
     public void OnRentClicked()
     {
         if (House != null)
-            HouseRenting.Ask(affordability, Confirm);
+            HouseRenting.Ask(affordability, Confirm, this);
     }
 
     public void OnCloseClicked()

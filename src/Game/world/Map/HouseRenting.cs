@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Engine.UI;
 using IntroSelectionSystem;
 using Managers;
@@ -19,8 +20,11 @@ public static class HouseRenting
     /// <summary>The weekly rent as shown on a panel or a board: "$450/week".</summary>
     public static string WeeklyRentText(HouseData house) => DisplayFormat.Money(house.weeklyRent) + "/" + Localization.Translate(MapTexts.Week);
 
-    /// <summary>When <paramref name="affordability"/> holds, asks to rent and runs <paramref name="confirmed"/> on Continue; otherwise toasts why not.</summary>
-    public static void Ask(RequirementSet affordability, Action confirmed)
+    /// <summary>
+    /// When <paramref name="affordability"/> holds, asks to rent and runs <paramref name="confirmed"/> on Continue;
+    /// otherwise toasts why not. <paramref name="asker"/> frees the cursor while the question is up.
+    /// </summary>
+    public static void Ask(RequirementSet affordability, Action confirmed, Component asker)
     {
         var ui = ServiceLocator.Get<IUIManager>();
         if (!affordability.IsMet(out _))
@@ -36,20 +40,18 @@ public static class HouseRenting
         }
 
         popup.Ask(Localization.Translate(MapTexts.RentConfirm), AreYouSurePopup.StandardCancel, AreYouSurePopup.StandardContinue, null, confirmed);
-        FreeTheCursorWhileUp(popup);
+        FreeTheCursorWhileUp(popup, asker);
     }
 
-    // Asked from a world's view, the pointer must reach the popup's buttons: the cursor is its own until the popup closes.
-    private static void FreeTheCursorWhileUp(AreYouSurePopup popup)
+    // Asked from a world's view, the pointer must reach the popup's buttons: the cursor is free until the popup closes,
+    // or until the asker goes with its world, whose votes then no longer count.
+    private static void FreeTheCursorWhileUp(AreYouSurePopup popup, Component owner)
     {
-        object owner = new();
-        CursorService.UnlockCursor(owner);
-        CursorService.ShowCursor(owner);
+        CursorService.RequestPointer(owner);
         void OnHidden(IUIPanel panel)
         {
             panel.Hidden -= OnHidden;
-            CursorService.ReleaseCursorLock(owner);
-            CursorService.ReleaseCursorVisibility(owner);
+            CursorService.ReleasePointer(owner);
         }
 
         popup.Hidden += OnHidden;
