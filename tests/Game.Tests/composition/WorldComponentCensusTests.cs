@@ -102,6 +102,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
         ["Varlo.HoldReelsFeature"] = "left off kit A's machine: a held pair of Sevens won a jackpot about every third spin, so no return could be bounded",
         ["Varlo.NudgeButtons"] = "left off kit A's machine: a nudge is chosen only when the shifted window wins, so no return could be bounded",
+        ["InventorySystem.Samples.SampleItemUser"] = "a demonstration class of the item samples kept with the game; no item of the game has it for its user",
+        ["InventorySystem.Samples.SampleWorldItem"] = "a demonstration class of the item samples kept with the game; no item of the game lies in a world as it",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -122,8 +124,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "InventorySystem.Samples.SampleItemUser", // the sample usable item's user, with the item definitions
-        "InventorySystem.Samples.SampleWorldItem", // the sample item lying in a world
         "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
         "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townsperson's body, turning the head to the player
         "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople's stations that show a billboard

@@ -5,11 +5,14 @@ using UI.Input;
 namespace UI.Tutorial;
 
 /// <summary>
-/// Opens the tutorial's video pages once while a tutorial's step is on screen and the world's own view is up: the player
+/// Opens the tutorial's video pages once a career while a tutorial's step is on screen and the world's own view is up: the player
 /// reads them with a free cursor, his controls and the game clock held, and their Start hands the view back.
 /// </summary>
 public sealed class TutorialPages : Component
 {
+    public const string ContainerName = "Tutorial";
+    public const string ShownKey = "VideoPagesShown";
+
     public LocalizedNextStartButton? pages;
     public string tutorial = TutorialShowcase.FirstDay;
     public int step;
@@ -25,12 +28,18 @@ public sealed class TutorialPages : Component
 
     public bool IsOpen => pages != null && pages.SceneObject.ActiveSelf;
 
+    /// <summary>Whether the current career has been shown the pages: once a career, kept with its data.</summary>
+    public static bool WereShown =>
+        ServiceLocator.Get<IDataContainerManager>() is { } data && data.TryGetContainer(ContainerName, false, out var container)
+        && container.Bools?.GetValueOrDefault(ShownKey) == true;
+
     protected override void Update()
     {
-        if (opened || pages is null || goesFirst?.Invoke() == true || !StepOnScreen() || ServiceLocator.Get<IInputManager>() is not { } input
+        if (opened || pages is null || goesFirst?.Invoke() == true || !StepOnScreen() || WereShown || ServiceLocator.Get<IInputManager>() is not { } input
             || input.CurrentActionMapGroup() != InputGroupNames.PlayerMovement)
             return; // a welcome or another screen over the world goes first
         opened = true;
+        ServiceLocator.Get<IDataContainerManager>()?.Set(ContainerName, ShownKey, true);
         pages.Started += Close;
         pages.SceneObject.SetActive(true);
         held = true;

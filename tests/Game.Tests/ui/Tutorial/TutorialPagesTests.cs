@@ -13,7 +13,7 @@ public sealed class TutorialPagesTests
     [Fact]
     public void TheFirstDayOpensOnTheVideoPagesWhichNextTurnsAndStartCloses()
     {
-        using var town = TownCareer.StartInHome(firstDay: true);
+        using var town = TownCareer.StartInHome(firstDay: true, keepPages: true);
         var shown = town.Host.Scenes.FindFirst<TutorialPages>()!;
         town.Host.Step(2);
         var pages = shown.pages!;
@@ -41,13 +41,18 @@ public sealed class TutorialPagesTests
         Assert.False(town.Clock.IsClockStopped());
         Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
         town.Host.Step(3);
-        Assert.False(shown.IsOpen); // once a step
+        Assert.False(shown.IsOpen);
+
+        town.OpenMap();
+        town.SwitchTo(global::TimeSave.SceneNames.HomeScene); // back home with the first step still on screen: once a career
+        town.Host.RunFor(0.5f);
+        Assert.False(town.Host.Scenes.FindFirst<TutorialPages>()!.IsOpen);
     }
 
     [Fact]
     public void EscapeStartsTheDayAsTheButtonDoes()
     {
-        using var town = TownCareer.StartInHome(firstDay: true);
+        using var town = TownCareer.StartInHome(firstDay: true, keepPages: true);
         var shown = town.Host.Scenes.FindFirst<TutorialPages>()!;
         town.Host.Step(2);
         Assert.True(shown.IsOpen);
