@@ -35,6 +35,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static readonly Dictionary<string, string> madeAtRunTime = new(StringComparer.Ordinal)
     {
         ["PlayerSystem.CharacterPanels.ItemInfoView"] = "the collections page's item view, made when a collectable is chosen",
+        ["PlayerSystem.CharacterPanels.ShoeColourScreen"] = "the shoes page's colour screen, made when the player presses Colours on a pair",
+        ["PlayerSystem.CustomizationSystem.CustomizationOptionRow"] = "the customization screen's rows, made when the shoes page's Colours opens it on a pair",
         ["PlayerSystem.CharacterPanels.TopScorerRow"] = "the season tab's top scorers, made once the league's match days have scorers",
         ["Quarn.PhoneSystem.PhoneNotificationView"] = "the phone's banners, made when a banner of its style first shows over the phone (money moving while it is out)",
         ["QuestSystem.Panels.TimeSkip.EventLabel"] = "the time-skip panel's labels, made when a chosen wait reaches an event's hour",
@@ -100,6 +102,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
         ["Varlo.HoldReelsFeature"] = "left off kit A's machine: a held pair of Sevens won a jackpot about every third spin, so no return could be bounded",
         ["Varlo.NudgeButtons"] = "left off kit A's machine: a nudge is chosen only when the shifted window wins, so no return could be bounded",
+        ["InventorySystem.Samples.SampleItemUser"] = "a demonstration class of the item samples kept with the game; no item of the game has it for its user",
+        ["InventorySystem.Samples.SampleWorldItem"] = "a demonstration class of the item samples kept with the game; no item of the game lies in a world as it",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -120,32 +124,21 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "GymSystem.SpanTimingZoneView", // the gym's timing bar, drawing its span zones
-        "InventorySystem.Samples.SampleItemUser", // the sample usable item's user, with the item definitions
-        "InventorySystem.Samples.SampleWorldItem", // the sample item lying in a world
         "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
         "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townsperson's body, turning the head to the player
         "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople's stations that show a billboard
         "NPCBehaviorSystem.Workers.StopTippingWorker", // the night club's dancer station
         "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
-        "PlayerSystem.CharacterPanels.ShoeColourScreen", // the shoes page's colour screen
-        "PlayerSystem.CustomizationSystem.ColorPickerPanel", // the customizer, where it edits colours
-        "PlayerSystem.CustomizationSystem.CustomizationOptionRow", // the customizer's rows; only the shoes page's colour screen, unplaced, opens it
         "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
         "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
         "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
         "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
         "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
         "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
-        "UI.InfoPopupTrigger", // the panels' info buttons
-        "UI.Input.FirstSelectedOnEnable", // the screens that select their first button as they open
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
-        "UI.Layout.EventSystemSelector", // the screens that pick their first selection
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
-        "UI.Tutorial.LocalizedNextStartButton", // the tutorial's video pages
-        "UI.Tutorial.VideoClipList", // the tutorial's video pages
         "UI.UIPanel", // the UI manager's panels
         "UI.Util.Billboard", // the world billboards
         "Varlo.AdsControl", // slot machine A, the casino's first machine
@@ -239,7 +232,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
-        "WorldInteractionSystem.TeamLogoApplier", // the stadium's props and crowd, in the club's colours
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
         "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
         "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk

@@ -67,13 +67,31 @@ internal static class OnboardingRoad
         Next(host);
     }
 
-    /// <summary>The whole road to the home, closing the new career's welcome page there by its exit key.</summary>
-    public static void ToHome(HeadlessHost host, string name = "Test Player")
+    /// <summary>
+    /// The whole road to the home, closing the new career's welcome page there by its exit key, and the first day's
+    /// video pages after it unless <paramref name="keepPages"/>.
+    /// </summary>
+    public static void ToHome(HeadlessHost host, string name = "Test Player", bool keepPages = false)
     {
         ToClubs(host, name);
         ChooseClub(host, View(host).ClubSection!.Cards[0]);
         SkipWelcomeToHome(host);
         CloseWelcome(host);
+        if (!keepPages)
+            CloseTutorialPages(host);
+    }
+
+    /// <summary>Closes the first day's video pages by the exit key when they come up after the welcome page.</summary>
+    public static void CloseTutorialPages(HeadlessHost host)
+    {
+        if (!global::UI.Tutorial.TutorialManager.IsRunning || global::UI.Tutorial.TutorialManager.Current is not { completed: false, currentStepIndex: 0 }
+            || host.Scenes.FindFirst<global::UI.Tutorial.TutorialPages>() is not { } pages)
+            return; // a career past its first day sees no pages
+        host.RunUntil(() => pages.IsOpen, 5f, "the first day's video pages");
+        host.Input.Press("UI/Exit");
+        host.Step();
+        host.Input.Release("UI/Exit");
+        host.Step();
     }
 
     /// <summary>

@@ -27,28 +27,28 @@ internal sealed class TownCareer : IDisposable
     public string Location => Stats.GetStat<LocationStat>()!.BaseValue;
 
     /// <summary>
-    /// A new career in its home; with <paramref name="firstDay"/> its tutorial runs as for a new player.
-    /// <paramref name="booting"/> sees the host before the game starts in it.
+    /// A new career in its home; with <paramref name="firstDay"/> its tutorial runs as for a new player, its video pages
+    /// closed unless <paramref name="keepPages"/>. <paramref name="booting"/> sees the host before the game starts in it.
     /// </summary>
-    public static TownCareer StartInHome(bool firstDay = false, Action<HeadlessHost>? booting = null)
+    public static TownCareer StartInHome(bool firstDay = false, Action<HeadlessHost>? booting = null, bool keepPages = false)
     {
         var host = HeadlessHost.Create();
         booting?.Invoke(host);
         GameScenes.RegisterAll(host.Scenes);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         host.RunUntilDone(Bootstrapper.RunStartup(), 30f);
-        return FromMenu(host, firstDay);
+        return FromMenu(host, firstDay, keepPages);
     }
 
     /// <summary>From the main menu of a booted <paramref name="host"/>, a new career in its home.</summary>
-    public static TownCareer FromMenu(HeadlessHost host, bool firstDay = false)
+    public static TownCareer FromMenu(HeadlessHost host, bool firstDay = false, bool keepPages = false)
     {
         var career = new TownCareer(host);
         PointerPress.Press(host, "NewCareerButton");
         career.WaitForWorld(WorldIds.TeamSelection);
         if (!firstDay)
             CareerBoot.SkipFirstDay();
-        OnboardingRoad.ToHome(host);
+        OnboardingRoad.ToHome(host, keepPages: keepPages);
         return career;
     }
 

@@ -41,6 +41,8 @@ public static class StadiumSceneBuilder
         Pitch(t, markings.Transform);
         var dressing = new SceneObject("Teams", t).AddComponent(new StadiumDressing());
         Stands(t, dressing);
+        var crest = Crest(t);
+        world.onConstructed += _ => crest.Apply();
         var figures = new SceneObject("Figures", t);
         Footballers(figures.Transform, dressing);
         var keeper = HomeKeeper(figures.Transform);
@@ -177,6 +179,14 @@ public static class StadiumSceneBuilder
                 kit.KitRenderers.Add(banner);
             }
         }
+    }
+
+    // The player's club emblem on a board over the back of the north stand, in the emblem's colour.
+    private static WorldInteractionSystem.TeamLogoApplier Crest(Transform t)
+    {
+        var crest = WorldScene.Shape(t, "ClubCrest", Primitive.Cube, new Vector3(0f, 7.4f, -PitchWidth / 2f - 8.4f), new Vector3(4f, 4f, 0.15f), Colour.White, out var board);
+        WorldScene.Shape(t, "ClubCrestPost", Primitive.Cube, new Vector3(0f, 2.7f, -PitchWidth / 2f - 8.5f), new Vector3(0.3f, 5.4f, 0.3f), new Colour(86, 92, 104));
+        return crest.AddComponent(new WorldInteractionSystem.TeamLogoApplier { Renderers = [board] });
     }
 
     // The rival by the tunnel, the groundsman, the reporter at the press spot, and the fans' leader among a crowd on the south stand.

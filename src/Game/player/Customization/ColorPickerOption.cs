@@ -38,6 +38,7 @@ public sealed class ColorPickerOption : CustomizationOption
         picker.ColorChanged += OnColorPicked;
         picker.Confirmed += Apply;
         picker.Cancelled += Cancel;
+        obj.GetComponent<ColorPickerPanel>()?.Show();
         OriginalColor = renderer?.Colour ?? Colour.White;
     }
 

@@ -7,7 +7,10 @@ using Managers;
 
 namespace PlayerSystem.CustomizationSystem;
 
-/// <summary>Builds the colour picker: the saturation-value square with its handle, the hue strip beside it, the swatch, the hex field and the two answers.</summary>
+/// <summary>
+/// Builds the colour picker in its panel: the saturation-value square with its handle, the hue strip beside it, the
+/// swatch, the hex field and the two answers, either of which closes the panel.
+/// </summary>
 public static class ColorPickerTemplate
 {
     public const string Path = "UI/Customization/ColorPicker";
@@ -59,6 +62,7 @@ public static class ColorPickerTemplate
 
         var picker = root.AddComponent(new ColorPicker { hueImage = hueImage, svImage = svImage, outputImage = outputImage, hueSlider = slider, hexField = hex });
         square.AddComponent(new SaturationValuePad { picker = picker, area = area, handle = handle.Rect() });
+        root.AddComponent(new ColorPickerPanel { ColorPicker = picker });
         confirm.Clicked += picker.Confirm;
         cancel.Clicked += picker.Cancel;
         return root;

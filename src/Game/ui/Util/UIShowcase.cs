@@ -15,7 +15,7 @@ namespace UI.Util;
 /// "-uishow keys" (the key bindings waiting for a key for Jump) and "-uishow quit" (Escape's question) open the main menu's own panels; "-uishow dialog",
 /// "-uishow choice" and "-uishow bubble" show the dialog views in the home.
 /// "-uishow focus", "bed", "door", "kitchen" and "toilet" look at the home's stations (see HomeShowcase);
-/// "-uishow night", "map", "barmap", "matchmap", "nextmatch", "rent", "garage", "orbit", "district", "gymhall", "training", "casino", "stadium", "bar" and "bardoor" show the worlds (see WorldShowcase);
+/// "-uishow night", "map", "barmap", "matchmap", "nextmatch", "rent", "houseboard", "garage", "orbit", "district", "gymhall", "training", "casino", "stadium", "bar" and "bardoor" show the worlds (see WorldShowcase);
 /// "gym", "treadmill", "dumbbell", "rope", "gymresult", "gymbench" and "gymguide" show the gym's screens (see GymShowcase).
 /// "-uishow trainingmatch", "trainingresult" and "trainingchance" show the training match's narrator, result panel and a shot on its pitch (see TrainingMatchShowcase).
 /// "-uishow match" plays a preset match in the stadium at 4x to its end, continuing each break after a few seconds.
@@ -149,7 +149,7 @@ public static class UIShowcase
             case var moment when FootbalSystem.MatchEngine.StadiumMomentShowcase.Values.Contains(moment):
                 await FootbalSystem.MatchEngine.StadiumMomentShowcase.Show(moment);
                 break;
-            case "night" or "map" or "barmap" or "matchmap" or "rent" or "garage" or "orbit" or "district" or "gymhall" or "training" or "casino" or "stadium" or "bar" or "bardoor":
+            case "night" or "map" or "barmap" or "matchmap" or "rent" or "houseboard" or "garage" or "orbit" or "district" or "gymhall" or "training" or "casino" or "stadium" or "bar" or "bardoor":
                 await WorldMap.WorldShowcase.Show(what);
                 break;
             case var station when HomeShowcase.Values.Contains(station):
@@ -162,7 +162,7 @@ public static class UIShowcase
                 await GymSystem.GymShowcase.Show(gym);
                 break;
             default:
-                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
+                Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'houseboard', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
     }

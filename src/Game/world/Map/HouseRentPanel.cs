@@ -1,10 +1,7 @@
 using Engine.Scenes;
 using Engine.UI;
-using IntroSelectionSystem;
 using Managers;
-using PlayerSystem;
 using UI;
-using UI.Text;
 using util.RequirementSystem;
 using WorldSetupSystem;
 
@@ -54,7 +51,7 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
         House = house;
         if (priceLabel != null)
         {
-            priceLabel.Text = DisplayFormat.Money(house.weeklyRent) + "/" + Localization.Translate(MapTexts.Week);
+            priceLabel.Text = HouseRenting.WeeklyRentText(house);
             priceLabel.Colour = house.textColor;
         }
 
@@ -78,23 +75,8 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
 
     public void OnRentClicked()
     {
-        if (House is null)
-            return;
-        var ui = ServiceLocator.Get<IUIManager>();
-        if (!affordability.IsMet(out _))
-        {
-            ui?.OpenUI<MessageToast>(UIIds.MessageToast)?.ApplyData(affordability.GetFailureMessage() ?? "");
-            return;
-        }
-
-        var popup = ui?.OpenUI<AreYouSurePopup>(UIIds.AreYouSurePopup);
-        if (popup is null)
-        {
-            Confirm();
-            return;
-        }
-
-        popup.Ask(Localization.Translate(MapTexts.RentConfirm), AreYouSurePopup.StandardCancel, AreYouSurePopup.StandardContinue, null, Confirm);
+        if (House != null)
+            HouseRenting.Ask(affordability, Confirm, this);
     }
 
     public void OnCloseClicked()
@@ -108,7 +90,7 @@ public sealed class HouseRentPanel : ActivatedPanel, IInGameWorldListener
     {
         if (House is null)
             return;
-        CareerSetup.RentHouse(ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry, new HouseToRent(House.nameKey, House.weeklyRent), fromNow: true);
+        HouseRenting.Rent(House);
         RentResult?.Invoke(this, true);
     }
 }

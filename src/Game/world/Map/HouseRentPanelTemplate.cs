@@ -24,6 +24,7 @@ public static class HouseRentPanelTemplate
         var name = UIBuild.Label(card, "HouseName", "", 48, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(680, 70));
         var price = UIBuild.Label(card, "Price", "", 40, UIPalette.Text).Place(new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(680, 60));
         var rent = UIBuild.Button(card, "RentButton", "", 32).Localize(MapTexts.RentButton).Place(new Vector2(0.5f, 1f), new Vector2(-150, -70), new Vector2(260, 76));
+        rent.SceneObject.AddComponent(new UI.Input.FirstSelectedOnEnable()); // keys and the pad start on Rent
         var close = UIBuild.Button(card, "CloseRentButton", "", 32).Localize(MapTexts.RentClose).Place(new Vector2(0.5f, 1f), new Vector2(150, -70), new Vector2(260, 76));
         return root.AddComponent(new HouseRentPanel
         {

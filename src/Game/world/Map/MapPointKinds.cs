@@ -1,8 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
 using Managers;
-using PlayerSystem;
-using PlayerSystem.StatSystem;
 using UI;
 using UI.Audio;
 using UI.Text;
@@ -20,8 +18,7 @@ public sealed class HouseMapPoint : MapPoint
 
     private HouseRentPanel? rentPanel;
 
-    public bool IsOwned =>
-        ServiceLocator.Get<IPlayerManager>()?.GetStatRules()?.Registry.GetStat<OwnedHousesStat>()?.BaseValue.Contains(house.nameKey) == true;
+    public bool IsOwned => HouseRenting.IsOwned(house);
 
     public override LocationData GetLocation() => IsOwned ? ownLocation : location;
 

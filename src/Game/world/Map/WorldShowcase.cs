@@ -12,7 +12,8 @@ namespace WorldMap;
 /// dragged around the parked car), "district" (the map zoomed into the old town), "gymhall" (the gym's floor, walking) and the
 /// shells "training", "casino" and "stadium" and the "bar" (at 20:00; "bardoor" looks at its door and option hint), "barmap" (the route
 /// from home to the bar, open at 20:00), "matchmap" (the route from home to the custom match); "-uitime" gives
-/// another time of day; "nextmatch" is the map's stadium telling a career with a club its next match.
+/// another time of day; "nextmatch" is the map's stadium telling a career with a club its next match; "houseboard" walks
+/// up to the villa's board across the home's street.
 /// </summary>
 public static class WorldShowcase
 {
@@ -36,6 +37,9 @@ public static class WorldShowcase
                     map?.points.FirstOrDefault(p => p.location.worldSetupId == what switch { "map" => ShellWorlds.Gym, "barmap" => SceneNames.BarScene, _ => WorldIds.CustomMatch })?.OnHoverEnter();
                 else
                     map?.points.OfType<HouseMapPoint>().FirstOrDefault(p => !p.IsOwned)?.OnClick();
+                break;
+            case "houseboard":
+                await ShowHouseBoard();
                 break;
             case "gymhall":
                 await worlds.SwitchWorld(ShellWorlds.Gym, false);
@@ -83,6 +87,19 @@ public static class WorldShowcase
             await Wait.Seconds(1.5f);
         }
     }
+
+    // The front door opened, and the town house's board across the street opened, looked at through the doorway.
+    private static async Task ShowHouseBoard()
+    {
+        await HomeShowcase.LookFrom(new System.Numerics.Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false);
+        if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is WorldSetupSystem.PlayerInstanceController.PlayerController { interaction: { } interaction })
+            interaction.Choose(1);
+        await HomeShowcase.LookFrom(new System.Numerics.Vector3(-2f, 0f, -4.6f), HouseBoardPan, 0f, false);
+        EngineLoop.Current?.Scenes.FindAll<HouseBoard>().FirstOrDefault(b => b.House == Houses.All[1])?.Open();
+    }
+
+    /// <summary>The view's pan from the front doorway to the town house's board.</summary>
+    public static float HouseBoardPan => MathF.Atan2(HomeStreet.TownHouseBoard.X + 2f, HomeStreet.TownHouseBoard.Z + 4.6f) * 180f / MathF.PI;
 
     // The chosen car parked, then a drag to the right held for a second.
     private static async Task Orbit(GarageStation garage)

@@ -54,6 +54,7 @@ public static class HomeSceneBuilder
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.Home, WorldTexts.HomeTitle, world);
         WorldScene.InteractionUI(canvas, world, player);
+        UI.Tutorial.TutorialPagesTemplate.Build(scene).goesFirst = () => HomeWelcome.IsOwed; // with the first day's first step
         InventorySystem.VendingMachines.Place(t, "home", new Vector3(4.45f, 0f, 1.7f), -90f);
         InventorySystem.ShopOverlay.Place(canvas);
         var menu = UI.Hud.ShortcutButton.Build(canvas, "MainMenuButton", WorldTexts.HomeMainMenu, new Vector2(0f, 1f), new Vector2(200, -70), new Vector2(320, 76)).Button!;

@@ -12,13 +12,16 @@ namespace WorldSetupSystem;
 
 /// <summary>
 /// The street outside the home's front door: pavements, the road, a kiosk and a sports shop, and the NPC stations of
-/// the neighbours, the kid, the shopkeepers, a visitor in the room, and passers-by; and a dog every NPC of the home
-/// can walk.
+/// the neighbours, the kid, the shopkeepers, a visitor in the room, and passers-by; a dog every NPC of the home can
+/// walk; and the boards offering the houses across the street.
 /// </summary>
 public static class HomeStreet
 {
     [LocalizationKeys(Prefix = RadialMenuItem.KeyPrefix)]
     public const string WalkTheDogTitle = "WalkTheDog";
+
+    /// <summary>Where the town house's board stands, before the house straight across from the front door.</summary>
+    public static readonly Vector3 TownHouseBoard = new(0f, 0f, -14.8f);
 
     private static readonly Colour pavement = new(150, 148, 142);
     private static readonly Colour asphalt = new(64, 66, 72);
@@ -36,8 +39,16 @@ public static class HomeStreet
         WorldScene.Shape(t, "KioskAwning", Primitive.Cube, new Vector3(7f, 2.3f, -8.5f), new Vector3(2.2f, 0.12f, 1.2f), new Colour(230, 200, 60)).Static();
         WorldScene.Solid(t, "SportsShop", Primitive.Cube, new Vector3(-5f, 1.6f, -16.4f), new Vector3(5f, 3.2f, 0.8f), new Colour(200, 60, 50)).Static();
         WorldScene.Shape(t, "ShopSign", Primitive.Cube, new Vector3(-5f, 3.5f, -15.9f), new Vector3(3.6f, 0.6f, 0.1f), Colour.White).Static();
+        HouseBoards(t);
         People(world, t);
         Dog(world, t);
+    }
+
+    // On the far pavement before two of the houses across the street, seen and pointed at through the open front door.
+    private static void HouseBoards(Transform t)
+    {
+        WorldMap.HouseBoardTemplate.Build(t, "HouseBoard TownHouse", TownHouseBoard, WorldMap.Houses.All[1]);
+        WorldMap.HouseBoardTemplate.Build(t, "HouseBoard Villa", new Vector3(-9.5f, 0f, -14.8f), WorldMap.Houses.All[2]);
     }
 
     private static void People(InGameWorld world, Transform t)

@@ -101,7 +101,7 @@ public static class WorldScene
     }
 
     /// <summary>
-    /// A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock; with
+    /// A top bar with the world's title (the text of <paramref name="titleKey"/>) and the game clock with its info button; with
     /// <paramref name="playerWorld"/>, the player HUD with its stat list and the effects list in the clock's place, told of that world's lifecycle.
     /// </summary>
     public static SceneObject HudCanvas(Scene scene, string name, string titleKey, InGameWorld? playerWorld = null)
@@ -114,8 +114,11 @@ public static class WorldScene
         UIBuild.Label(bar, "Title", "", 38, UIPalette.Text, TextAlign.Left).Localize(titleKey).Place(new Vector2(0f, 0.5f), new Vector2(340, 0), new Vector2(600, 60));
         if (playerWorld is null)
         {
-            var clock = UIBuild.Label(bar, "Clock", "", 34, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-360, 0), new Vector2(640, 60));
+            var clock = UIBuild.Label(bar, "Clock", "", 34, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-390, 0), new Vector2(640, 60));
             clock.SceneObject.AddComponent(new ClockLabel());
+            // Beside the clock, its page: how game time runs.
+            var info = UIBuild.Button(bar, "ClockInfoButton", "?", 28).Place(new Vector2(1f, 0.5f), new Vector2(-36, 0), new Vector2(48, 48));
+            info.Clicked += info.SceneObject.AddComponent(new InfoPopupTrigger { PopupId = InfoPages.GameClock }).Trigger;
             return canvas;
         }
 

@@ -65,15 +65,14 @@ public sealed class CustomizationScreenTests
         Assert.False(screen.optionsBlocker!.ActiveSelf); // the picker stands in the rows' place
         Assert.Equal(before, renderer.Colour);           // and starts from the part's colour
         Assert.Equal(before, picker.Current);
+        var around = picker.SceneObject.GetComponent<ColorPickerPanel>()!;
+        Assert.True(around.IsOpen); // the picker stands in its panel
         picker.hexField!.Text = digits;
         picker.ApplyHex();
         var shown = renderer.Colour;
-        if (keep)
-            picker.Confirm();
-        else
-            picker.Cancel();
-        host.Step(1);
+        PointerPress.Press(host, keep ? "ConfirmButton" : "CancelButton");
         Assert.Null(screen.OpenPicker);
+        Assert.False(around.IsOpen); // either answer closes it
         return shown;
     }
 }

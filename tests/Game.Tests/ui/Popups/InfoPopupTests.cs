@@ -131,5 +131,16 @@ public sealed class InfoPopupTests
         Assert.Equal(!running, clock.IsClockStopped());
     }
 
+    [Fact]
+    public void TheMapClocksInfoButtonOpensTheGameClockPage()
+    {
+        using var town = Game.Tests.World.TownCareer.StartInHome();
+        town.OpenMap();
+        Core.PointerPress.Press(town.Host, "ClockInfoButton");
+        var popup = (InfoPopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.InfoPopupUI);
+        Assert.True(popup.IsOpen);
+        Assert.Equal(InfoPages.GameClock, popup.Content!.Name);
+    }
+
     private static Engine.Scenes.Transform ContentRoot(InfoPopup popup) => popup.SceneObject.Transform.FindRecursive("Content")!;
 }

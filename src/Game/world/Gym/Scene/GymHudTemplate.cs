@@ -124,7 +124,9 @@ public static class GymHudTemplate
         var zone = UIBuild.Panel(track, "Zone", Good, 0.3f);
         var zoneRect = zone.Rect();
         zoneRect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, axis == TimingAxis.Vertical ? new Vector2(size.X - 16, 0) : new Vector2(0, size.Y - 16));
-        var zoneView = zone.AddComponent(new TimingZoneView { body = zoneRect, sizeTarget = zoneRect, axis = axis });
+        var zoneView = axis == TimingAxis.Vertical
+            ? zone.AddComponent(new TimingZoneView { body = zoneRect, sizeTarget = zoneRect, axis = axis })
+            : zone.AddComponent(new SpanTimingZoneView { body = zoneRect, sizeTarget = zoneRect, axis = axis, spanElement = Span(zone, size.Y - 16) });
         var markers = new SceneObject("Markers", track.Transform);
         var markerParent = markers.AddComponent(new UIRect());
         markerParent.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, area.SizeDelta);
@@ -139,6 +141,13 @@ public static class GymHudTemplate
         }
 
         return bar;
+    }
+
+    // The heart of a horizontal bar's zone: a brighter strip across its middle half.
+    private static UIRect Span(SceneObject zone, float height)
+    {
+        var span = UIBuild.Panel(zone, "Span", Good.Shade(1.25f), 0.3f);
+        return span.Rect().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, height));
     }
 
     /// <summary>A row template: icon, name, amount and a bonus counter.</summary>
