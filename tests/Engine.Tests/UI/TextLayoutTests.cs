@@ -49,7 +49,7 @@ public sealed class TextLayoutTests
     [InlineData(200f, 40f, true, 20f)]    // ten letters of 10 px fit: the size stays
     [InlineData(80f, 40f, true, 16.09f)]  // too wide: 7 % smaller a step until the line fits
     [InlineData(10f, 40f, true, 12f)]     // never below three fifths of the size
-    [InlineData(200f, 10f, true, 12f)]    // too low shrinks it as well
+    [InlineData(200f, 10f, true, 12.03f)] // too low shrinks it as well, letters reaching a fifth of a line past the box
     [InlineData(0f, 0f, true, 20f)]       // a rectangle with no size is a point to centre on, not a box
     [InlineData(80f, 40f, false, 20f)]    // switched off, the text runs past its box
     public void ATextTooBigForItsBoxIsDrawnSmaller(float width, float height, bool shrink, float drawnSize)
