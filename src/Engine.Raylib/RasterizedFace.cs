@@ -62,6 +62,9 @@ internal sealed unsafe class RasterizedFace
         return new RasterizedFace(path, font, atlas, PaintWhite(ref atlas));
     }
 
+    /// <summary>The glyphs' metrics, for measuring text before (or without) the texture; valid until the face is spent or freed.</summary>
+    public Font Metrics => font;
+
     /// <summary>Frees a face that will not be used, once it is made.</summary>
     public static void Discard(Task<RasterizedFace?>? ahead) =>
         ahead?.ContinueWith(static t => t.GetAwaiter().GetResult()?.Free(), CancellationToken.None, TaskContinuationOptions.OnlyOnRanToCompletion, TaskScheduler.Default);
@@ -102,10 +105,15 @@ internal sealed unsafe class RasterizedFace
         return new Rectangle(w - Patch + 1, h - Patch + 1, 1, 1);
     }
 
-    private void Free()
+    /// <summary>Frees what the face holds, unless it was spent by <see cref="Upload"/>.</summary>
+    public void Free()
     {
+        if (font.Glyphs == null)
+            return;
         Rl.UnloadFontData(font.Glyphs, font.GlyphCount);
         Rl.MemFree(font.Recs);
         Rl.UnloadImage(atlas);
+        font = default;
+        atlas = default;
     }
 }

@@ -8,7 +8,8 @@ namespace Engine.Raylib;
 /// <summary>The UI font: DejaVu Sans when installed, else the library's built-in font. Also measures text.</summary>
 public sealed class RaylibFont : ITextMeasurer, IDisposable
 {
-    private const int BaseSize = 64;
+    // The size glyphs are rasterized at.
+    internal const int BaseSize = 64;
 
     private static readonly string[] folders = ["/usr/share/fonts/truetype/dejavu/", "/usr/share/fonts/TTF/", "/usr/share/fonts/dejavu/"];
 
@@ -107,10 +108,14 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     internal static Task<RasterizedFace?>? RasterizeAhead() =>
         DefaultPath() is { } path ? Task.Run(() => RasterizedFace.Rasterize(path, Codepoints(), BaseSize)) : null;
 
+    /// <summary>The path of <paramref name="style"/>'s face beside the regular one, or null when it is not installed.</summary>
+    internal static string? FacePath(FontStyle style) =>
+        DefaultPath() is { } regular && Path.Combine(Path.GetDirectoryName(regular) ?? "", faces[(int)style]) is var path && File.Exists(path) ? path : null;
+
     private static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
 
     // Latin-1, the general punctuation block and the geometric shapes (arrows, bullets) cover the game's texts.
-    private static int[] Codepoints() =>
+    internal static int[] Codepoints() =>
         [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
 
     /// <summary>

@@ -26,7 +26,7 @@ public sealed class HeadlessHost : IDisposable
     private Scene? scene;
     private bool disposed;
 
-    private HeadlessHost(bool rethrow, IAudioDevice? audio)
+    private HeadlessHost(bool rethrow, IAudioDevice? audio, ITextMeasurer? text)
     {
         // Hosts share the running loop, the log and the other process-wide state: two at once would corrupt each other.
         if (Interlocked.Increment(ref live) > 1)
@@ -44,7 +44,8 @@ public sealed class HeadlessHost : IDisposable
         SaveRoot = Path.Combine(Path.GetTempPath(), "touchline-tests", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(SaveRoot);
         StoragePaths.PersistentDataPath = SaveRoot;
-        Loop = new EngineLoop(BackendSet.Headless() with { Audio = audio ?? new HeadlessAudioDevice() }) { RethrowExceptions = rethrow };
+        var backend = BackendSet.Headless();
+        Loop = new EngineLoop(backend with { Text = text ?? backend.Text, Audio = audio ?? new HeadlessAudioDevice() }) { RethrowExceptions = rethrow };
         Input = new ScriptedInput(Loop.Devices);
         // Work a test starts between frames must resume on the loop too, not on the test runner's context.
         previousContext = SynchronizationContext.Current;
@@ -77,9 +78,10 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>
     /// Creates a host; with <paramref name="rethrow"/> a failing hook fails the step that ran it. <paramref name="audio"/>
-    /// stands in for the machine's sound device (by default a headless one that keeps what it plays).
+    /// stands in for the machine's sound device (by default a headless one that keeps what it plays), <paramref name="text"/>
+    /// for the font that lays out text (by default an estimate from the text's length).
     /// </summary>
-    public static HeadlessHost Create(bool rethrow = true, IAudioDevice? audio = null) => new(rethrow, audio);
+    public static HeadlessHost Create(bool rethrow = true, IAudioDevice? audio = null, ITextMeasurer? text = null) => new(rethrow, audio, text);
 
     /// <summary>Runs <paramref name="frames"/> frames of <see cref="FrameTime"/>.</summary>
     public void Step(int frames = 1)

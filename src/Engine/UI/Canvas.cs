@@ -35,6 +35,12 @@ public sealed class Canvas : Component
         set => SetLayoutField(ref interactive, value);
     }
 
+    /// <summary>
+    /// Whether what the canvas shows moves out of the way of others (a stack of toasts), so that a place is clear for
+    /// them where only it stands; see <see cref="CanvasRegistry.IsClear"/>.
+    /// </summary>
+    public bool GivesWay { get; set; }
+
     /// <summary>Place in the enable order while running, else -1.</summary>
     internal long Sequence { get; set; } = -1;
 

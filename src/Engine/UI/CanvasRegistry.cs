@@ -72,6 +72,52 @@ public sealed class CanvasRegistry
         return state.List;
     }
 
+    /// <summary>
+    /// Whether <paramref name="area"/> (screen pixels) is clear for <paramref name="except"/> to show in: no text of
+    /// another running canvas of sort order 0 and up is there to be covered, and no box of a canvas drawn after it is
+    /// there to hide it (a backdrop over the whole screen left out). For placing what should cover nothing and stay
+    /// seen, such as toasts. With <paramref name="overGivingWay"/>, canvases that give way (<see cref="Canvas.GivesWay"/>)
+    /// are left out too.
+    /// </summary>
+    public bool IsClear(ScreenRect area, Vector2 screen, Canvas? except, bool overGivingWay = false)
+    {
+        bool above = except is null;
+        foreach (var canvas in Active)
+        {
+            if (canvas == except)
+                above = true;
+            if (canvas == except || canvas.SortOrder < 0 || (overGivingWay && canvas.GivesWay))
+                continue;
+            foreach (var e in Elements(canvas, screen))
+            {
+                if (e.Alpha <= 0.05f || e.Rect is not { IsActiveAndEnabled: true } || e.IsOutsideClip)
+                    continue;
+                bool box = above && e.Image is { IsActiveAndEnabled: true } image && image.Colour.A * e.Alpha > 25f && !Covers(e.Area, screen);
+                if ((box && Meets(e.Area, area)) || (e.Text is { IsActiveAndEnabled: true } t && t.Text.Length > 0 && TextMeets(t, e, area)))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    // A text takes the room its letters are drawn in, not its whole rectangle.
+    private bool TextMeets(UIText text, in UIElement e, ScreenRect area)
+    {
+        foreach (var run in text.Runs(e.Area, e.Scale, loop.Backend.Text))
+        {
+            if (Meets(new ScreenRect(run.Position, new Vector2(run.Width, run.Size)), area))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool Meets(ScreenRect a, ScreenRect b) => a.Intersect(b) is { Size: var meet } && meet.X > 0f && meet.Y > 0f;
+
+    private static bool Covers(ScreenRect area, Vector2 screen) =>
+        area.Position.X <= 0f && area.Position.Y <= 0f && area.Position.X + area.Size.X >= screen.X && area.Position.Y + area.Size.Y >= screen.Y;
+
     /// <summary>Lays out the canvas that holds <paramref name="rect"/> now, for the loop's window, if its layout is out of date.</summary>
     internal void LayOutNow(UIRect rect)
     {

@@ -17,6 +17,7 @@ public sealed class UIText : Component
     private TextVerticalAlign verticalAlign;
     private bool wrap;
     private bool rich = true;
+    private bool shrinkToFit = true;
     private FontStyle fontStyle;
     private RichText? parsed;
     private (string? Text, bool Rich, FontStyle Style, int Sprites) parsedFrom;
@@ -80,6 +81,19 @@ public sealed class UIText : Component
         set => SetLayoutField(ref wrap, value);
     }
 
+    /// <summary>
+    /// Whether text too big for its rectangle is drawn smaller until it fits, down to <see cref="SmallestFit"/> of its
+    /// size; a rectangle with no width or height is left alone.
+    /// </summary>
+    public bool ShrinkToFit
+    {
+        get => shrinkToFit;
+        set => SetLayoutField(ref shrinkToFit, value);
+    }
+
+    /// <summary>The least share of its size that <see cref="ShrinkToFit"/> draws a text at.</summary>
+    public const float SmallestFit = 0.6f;
+
     /// <summary>Whether markup is read (else it is drawn as written).</summary>
     public bool RichText
     {
@@ -120,10 +134,10 @@ public sealed class UIText : Component
     public IReadOnlyList<TextRun> Runs(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer);
+        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer, shrinkToFit);
         if (inputs != runsFor)
         {
-            runs = RichTextLayout.Lay(Parsed, inputs.Size, align, verticalAlign, wrap, area, measurer, out blockSize);
+            runs = LayFitted(inputs.Size, area, measurer);
             runsFor = inputs;
         }
 
@@ -134,7 +148,7 @@ public sealed class UIText : Component
     public IReadOnlyList<TextLine> Layout(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer);
+        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer, false);
         if (inputs != laidFor)
         {
             laid = TextLayout.Lay(PlainText, inputs.Size, align, wrap, area, measurer);
@@ -156,8 +170,24 @@ public sealed class UIText : Component
     /// <summary>The size of the block of lines last laid out by <see cref="Runs"/>, in screen pixels.</summary>
     public Vector2 RenderedSize => blockSize;
 
+    // Each step down is a little smaller, until the block fits (its letters may reach a fifth of a line past the box's height).
+    private List<TextRun> LayFitted(float size, ScreenRect area, ITextMeasurer measurer)
+    {
+        var laidOut = RichTextLayout.Lay(Parsed, size, align, verticalAlign, wrap, area, measurer, out blockSize);
+        if (!shrinkToFit || area.Size.X <= 0f || area.Size.Y <= 0f)
+            return laidOut;
+        float fitted = size;
+        while ((blockSize.X > area.Size.X + 0.5f || blockSize.Y > area.Size.Y + (0.2f * fitted)) && fitted > size * SmallestFit)
+        {
+            fitted = MathF.Max(fitted * 0.93f, size * SmallestFit);
+            laidOut = RichTextLayout.Lay(Parsed, fitted, align, verticalAlign, wrap, area, measurer, out blockSize);
+        }
+
+        return laidOut;
+    }
+
     private bool DrivesLayout() =>
         GetComponent<UIContentSizeFitter>() != null || Transform.Parent?.SceneObject.GetComponent<UILayoutGroup>() != null;
 
-    private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer);
+    private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer, bool Fits);
 }

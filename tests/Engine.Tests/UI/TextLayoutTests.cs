@@ -45,6 +45,34 @@ public sealed class TextLayoutTests
         Assert.Equal([new Vector2(firstX, 127.5f), new Vector2(secondX, 152.5f)], lines.Select(l => l.Position));
     }
 
+    [Theory]
+    [InlineData(200f, 40f, true, 20f)]    // ten letters of 10 px fit: the size stays
+    [InlineData(80f, 40f, true, 16.09f)]  // too wide: 7 % smaller a step until the line fits
+    [InlineData(10f, 40f, true, 12f)]     // never below three fifths of the size
+    [InlineData(200f, 10f, true, 12.03f)] // too low shrinks it as well, letters reaching a fifth of a line past the box
+    [InlineData(0f, 0f, true, 20f)]       // a rectangle with no size is a point to centre on, not a box
+    [InlineData(80f, 40f, false, 20f)]    // switched off, the text runs past its box
+    public void ATextTooBigForItsBoxIsDrawnSmaller(float width, float height, bool shrink, float drawnSize)
+    {
+        var text = new UIText { Text = "abcdefghij", FontSize = 20f, ShrinkToFit = shrink };
+
+        var runs = text.Runs(new ScreenRect(Vector2.Zero, new Vector2(width, height)), 1f, new FixedWidth());
+
+        Assert.Equal(drawnSize, runs.Single().Size, 0.01f);
+    }
+
+    [Fact]
+    public void AWrappedTextShrinksUntilItsLinesFitTheHeight()
+    {
+        var text = new UIText { Text = "one two three four", FontSize = 20f, Wrap = true };
+
+        var runs = text.Runs(new ScreenRect(Vector2.Zero, new Vector2(100, 40)), 1f, new FixedWidth());
+
+        // At 20 px its two lines need 45 px, more than the box and its fifth of a line; a step smaller they fit.
+        Assert.Equal(2, runs.Select(r => r.Position.Y).Distinct().Count());
+        Assert.True(text.RenderedSize.Y <= 40f + (0.2f * runs[0].Size), $"{text.RenderedSize}");
+    }
+
     [Fact]
     public void ATextLaysOutAgainOnlyWhenItOrItsPlaceChanges()
     {

@@ -30,7 +30,7 @@ public static class ConversationViewTemplate
     {
         var root = UIBuild.Canvas(parent, nameof(ConversationView), SortOrder);
         var box = UIBuild.Panel(root, "Box", boxColour, out var boxImage, roundness: 0.06f);
-        box.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -40 - (boxSize.Y / 2)), boxSize);
+        box.Rect().Place(new Vector2(0.5f, 1f), new Vector2(0, -120 - (boxSize.Y / 2)), boxSize); // over the key hints at the foot
         boxImage.Outline = boxOutline;
         var view = root.AddComponent(new ConversationView { NpcNameColor = npcName, DefaultNameColor = UIPalette.Accent });
         BuildSpeaker(view, box);

@@ -88,7 +88,8 @@ public static class MatchHudTemplate
 
     private static MatchBreakPanel BreakPanel(SceneObject root)
     {
-        var panel = UIBuild.Panel(root, "BreakPanel", new Colour(12, 18, 26, 235), 0.1f).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(760, 520));
+        // Above the commentary, which would show through it.
+        var panel = UIBuild.Panel(root, "BreakPanel", new Colour(12, 18, 26, 235), 0.1f).Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(0, -180), new Vector2(760, 520));
         var group = panel.SceneObject.AddComponent(new CanvasGroup { Alpha = 0f });
         var title = UIBuild.Label(panel.SceneObject, "Title", "", 44, UIPalette.Accent).Place(new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(700, 60));
         var continueButton = UIBuild.Button(panel.SceneObject, "ContinueButton", "", 32).Localize(MatchTexts.Continue).Place(new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(320, 72));

@@ -31,6 +31,7 @@ public static class NotificationCentreTemplate
     {
         var root = UIBuild.Canvas(parent, NotificationListPanel.PanelId, out var canvas, SortOrder);
         canvas.Interactive = false;
+        canvas.GivesWay = true; // the toasts move off any other panel's place
         var bottom = new Vector2(0.5f, 1f);
 
         var toasts = new SceneObject("Toasts", root.Transform);
@@ -67,6 +68,7 @@ public static class NotificationCentreTemplate
             ListScroll = scroll,
             ScrollStep = CardHeight - 16 + 6,
             ToastOrigin = new Vector2(0, BannerY - 4),
+            ToastSize = new Vector2(CardWidth, CardHeight),
         });
         return root;
     }

@@ -21,6 +21,7 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
 {
     public const string PanelId = nameof(NotificationListPanel);
     public const float PollInterval = 0.1f; // seconds of scaled time
+    private const float RestackInterval = 0.25f; // seconds of real time
     public const float CardStagger = 0.075f; // seconds between the cards of the opened list
     public const float StackStep = 1.1f; // an older toast moves up by this many of its heights
 
@@ -31,6 +32,8 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
     private readonly List<(NotificationCard Card, float Delay)> entering = [];
     private INotificationManager? notifications;
     private IUIManager? ui;
+    private float sinceRestack;
+    private Vector2 restingOrigin;
     private InputAction? shortcut;
     private InputAction? scrollAction;
     private IAudioManager? audio;
@@ -57,6 +60,9 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
 
     /// <summary>Where a new toast rests: the banner's anchored position.</summary>
     public Vector2 ToastOrigin { get; set; }
+
+    /// <summary>A toast's size in reference pixels, for finding a place where the stack covers no other panel.</summary>
+    public Vector2 ToastSize { get; set; } = new(460, 76);
 
     public bool BannerEnabled { get; private set; } = true;
 
@@ -209,7 +215,9 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
         stack.RemoveAll(t => t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf);
         if (next != null)
         {
-            ShowToast(next);
+            // With no clear place for one more toast the record waits, due, for the next poll.
+            if (ClearOrigin(stack.Count + 1) is { } origin)
+                ShowToast(next, origin);
             return;
         }
 
@@ -226,6 +234,15 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
         {
             sincePoll = 0f;
             Poll();
+        }
+
+        // On the real clock: a panel may open over the toasts while the game's time stands still.
+        sinceRestack += Time.UnscaledDelta;
+        if (sinceRestack > RestackInterval)
+        {
+            sinceRestack = 0f;
+            stack.RemoveAll(t => t.SceneObject.IsDestroyed || !t.SceneObject.ActiveSelf);
+            Restack(stack.Count);
         }
 
         for (int i = entering.Count - 1; i >= 0; i--)
@@ -278,27 +295,73 @@ public sealed class NotificationListPanel : ActivatedPanel, IPausable
             Toggle();
     }
 
-    private void ShowToast(NotificationData record)
+    private void ShowToast(NotificationData record, Vector2 origin)
     {
         HideBanner();
         var toast = TakeToast();
         if (toast?.Card is not { Rect: { } rect } card)
             return;
         stack.Remove(toast); // the pool can hand back a toast still listed
-        rect.AnchoredPosition = ToastOrigin;
         card.Bind(record, notifications, isNew: false);
-        for (int i = stack.Count - 1; i >= 0; i--)
-        {
-            if (stack[i].Card?.Rect is not { } older)
-                continue;
-            older.AnchoredPosition -= new Vector2(0f, older.SizeDelta.Y * StackStep);
-        }
-
         stack.Add(toast);
+        Place(origin);
+
         toast.Show();
         audio?.PlayOneShot(record.Level.ToString());
         if (record.Id is { } id)
             notifications?.Deliver(id);
+    }
+
+    // The newest toast at the origin, each older one a step above the one after it.
+    private void Place(Vector2 origin)
+    {
+        restingOrigin = origin;
+        for (int i = stack.Count - 1; i >= 0; i--)
+        {
+            if (stack[i].Card?.Rect is { } shown)
+                stack[i].RestAt(origin - new Vector2(0f, shown.SizeDelta.Y * StackStep * (stack.Count - 1 - i)));
+        }
+    }
+
+    // A panel opened over the toasts moves them to a clear place, when there is one.
+    private void Restack(int count)
+    {
+        if (count > 0 && !IsClear(restingOrigin, count) && ClearOrigin(count) is { } clear)
+            Place(clear);
+    }
+
+    // The banner's place unless a stack of count toasts would cover another panel there; else the first clear place
+    // going up the middle, then up the left and the right edges and between; null when there is none.
+    private Vector2? ClearOrigin(int count)
+    {
+        if (EngineLoop.Current is null || SceneObject.GetComponent<Canvas>() is not { } canvas)
+            return ToastOrigin;
+        float top = canvas.ReferenceSize.Y - 100f; // below the top bar
+        foreach (float x in (float[])[0f, -700f, 700f, -350f, 350f])
+        {
+            for (float y = ToastOrigin.Y; y - StackHeight(count) > -top; y -= ToastSize.Y / 2f)
+            {
+                var origin = new Vector2(x + ToastOrigin.X, y);
+                if (IsClear(origin, count))
+                    return origin;
+            }
+        }
+
+        return null;
+    }
+
+    private float StackHeight(int count) => ToastSize.Y * (1f + (StackStep * (count - 1)));
+
+    private bool IsClear(Vector2 origin, int count)
+    {
+        if (EngineLoop.Current is not { } loop || SceneObject.GetComponent<Canvas>() is not { } canvas)
+            return true;
+        var screen = loop.Backend.Window.Size;
+        float scale = canvas.ScaleFor(screen);
+        float height = StackHeight(count);
+        var centre = new Vector2(screen.X / 2f, screen.Y) + (origin * scale);
+        var area = new ScreenRect(centre - (new Vector2(ToastSize.X / 2f, height - (ToastSize.Y / 2f)) * scale), new Vector2(ToastSize.X, height) * scale);
+        return loop.UI.Canvases.IsClear(area, screen, canvas);
     }
 
     private void AddToList(NotificationData record)

@@ -38,6 +38,16 @@ public sealed class NotificationToast : Component
 
     public void Stop() => age = -1f;
 
+    /// <summary>Moves the place the toast rests at; a slide under way goes on from there.</summary>
+    public void RestAt(Vector2 place)
+    {
+        if (Card?.Rect is not { } rect)
+            return;
+        float slide = IsShowing ? rect.AnchoredPosition.X - shownX : 0f;
+        shownX = place.X;
+        rect.AnchoredPosition = new Vector2(place.X + slide, place.Y);
+    }
+
     protected override void Update()
     {
         if (age < 0f || Card?.Rect is not { } rect)

@@ -21,7 +21,7 @@ public sealed class SavingSign : Component
     }
 }
 
-/// <summary>Builds the saving sign: a small strip in the top right corner that never catches the pointer.</summary>
+/// <summary>Builds the saving sign: a small strip at the foot of the screen, left of the middle, that never catches the pointer.</summary>
 public static class SavingSignTemplate
 {
     public const string Path = "Prefabs/UI/SavingSign";
@@ -36,7 +36,8 @@ public static class SavingSignTemplate
         var shown = UIBuild.Canvas(root, "Canvas", out var canvas, SortOrder);
         canvas.Interactive = false;
         var strip = UIBuild.Panel(shown, "Sign", new Colour(10, 16, 24, 200), out var stripImage, roundness: 1f);
-        strip.Rect().Place(new Vector2(1f, 0f), new Vector2(-150, 136), new Vector2(240, 52)); // under the top bar
+        // Clear of the corners, where the worlds keep their titles, clocks and way on.
+        strip.Rect().Place(new Vector2(0.5f, 1f), new Vector2(-420, -40), new Vector2(240, 52)); // left of the notification bell
         stripImage.RaycastTarget = false;
         // The length of a save is not known: the ring loops, without a number.
         BusyIndicators.Ring(strip, "Busy", new PercentFillText(), new Vector2(0f, 0.5f), new Vector2(30, 0), 26f, UIPalette.Accent);

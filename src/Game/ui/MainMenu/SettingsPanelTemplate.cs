@@ -125,6 +125,7 @@ public static class SettingsPanelTemplate
         boxImage.Outline = UIPalette.Accent;
         var text = UIBuild.Label(box, "Text", "", 34, UIPalette.Text);
         text.SceneObject.Rect().Stretch(24f);
+        text.Wrap = true;
         overlay.SetActive(false);
 
         // The rows scroll between the column headers and the bottom buttons.

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Loop;
 using Engine.Tweening;
 using Engine.UI;
 using Managers;
@@ -15,6 +17,13 @@ public sealed class MessageToast : ActivatedPanel
     private Sequence textSequence;
     private Sequence backgroundSequence;
     private bool open;
+    private Vector2? home;
+    private Vector2? fullSize;
+    private float sincePlaced;
+
+    // How far from its own place the line may move to cover nothing, in reference pixels (up is negative), and aside.
+    private static readonly float[] sideways = [0f, -350f, 350f];
+    private static readonly float[] lifts = [.. Enumerable.Range(0, 14).Select(i => i * -50f), .. Enumerable.Range(1, 6).Select(i => i * 50f)];
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -55,6 +64,7 @@ public sealed class MessageToast : ActivatedPanel
         KillSequences();
         open = true;
         base.Show();
+        PlaceClear();
         if (background != null)
         {
             backgroundSequence = Tweens.Sequence()
@@ -73,6 +83,50 @@ public sealed class MessageToast : ActivatedPanel
                 .OnComplete(Close)
                 .LinkTo(message.SceneObject);
         }
+    }
+
+    // A panel opening under the line, or leaving its own place, moves it; on the real clock, as time may stand still.
+    protected override void Update()
+    {
+        sincePlaced += Time.UnscaledDelta;
+        if (open && sincePlaced > 0.25f)
+            PlaceClear();
+    }
+
+    // Its own place unless it would cover another panel there (toasts that give way move off it); else the first clear one going up, then down, each
+    // also tried a little to the left and the right.
+    private void PlaceClear()
+    {
+        if (background?.SceneObject.GetComponent<UIRect>() is not { } rect || EngineLoop.Current is not { } loop || SceneObject.GetComponent<Canvas>() is not { } canvas)
+            return;
+        sincePlaced = 0f;
+        home ??= rect.AnchoredPosition;
+        fullSize ??= rect.SizeDelta;
+        // The strip is as wide as its text needs, up to the width of a short line, and a long text breaks into lines:
+        // it covers no more than it must.
+        if (message != null)
+        {
+            message.Wrap = true;
+            float width = Math.Clamp(message.PreferredSize(0f, loop.Backend.Text).X + 96f, 300f, MathF.Min(fullSize.Value.X, 640f));
+            float height = MathF.Max(fullSize.Value.Y, message.PreferredSize(width - 48f, loop.Backend.Text).Y + 48f);
+            rect.SizeDelta = new Vector2(width, height);
+        }
+
+        var screen = loop.Backend.Window.Size;
+        float scale = canvas.ScaleFor(screen);
+        foreach (var lift in lifts.SelectMany(y => sideways.Select(x => new Vector2(x, y))))
+        {
+            var at = home.Value + lift;
+            var centre = new Vector2(screen.X * rect.AnchorMin.X, screen.Y * rect.AnchorMin.Y) + (at * scale);
+            var area = new ScreenRect(centre - (rect.SizeDelta * scale / 2f), rect.SizeDelta * scale);
+            if (loop.UI.Canvases.IsClear(area, screen, canvas, overGivingWay: true))
+            {
+                rect.AnchoredPosition = at;
+                return;
+            }
+        }
+
+        rect.AnchoredPosition = home.Value;
     }
 
     public override void Hide()

@@ -107,7 +107,7 @@ public static class BankAppTemplate
         root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
         var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
         bar.Rect().Stretch();
-        // A long description is cut off short of the amount rather than written under it.
+        // A long description breaks into two smaller lines, and is cut off short of the amount rather than written under it.
         var titleClip = new SceneObject("TitleClip", bar.Transform);
         var clipRect = titleClip.AddComponent(new UIRect());
         clipRect.AnchorMin = new Vector2(0f, 0.5f);
@@ -117,6 +117,7 @@ public static class BankAppTemplate
         titleClip.AddComponent(new UIMask());
         var title = UIBuild.Label(titleClip, "Title", "", 22, UIPalette.Text, TextAlign.Left);
         title.SceneObject.Rect().Stretch();
+        title.Wrap = true;
         var date = UIBuild.Label(bar, "Date", "", 16, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(130, 16), new Vector2(240, 22));
         var amount = UIBuild.Label(bar, "Amount", "", 24, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-5 - (AmountWidth / 2), 0), new Vector2(AmountWidth, 34));
         return root.AddComponent(new BankTransactionRow { TitleText = title, DateText = date, AmountText = amount });

@@ -25,7 +25,7 @@ public static class GymGuideCard
             .Place(new Vector2(1f, 1f), new Vector2(-200, -120), new Vector2(360, 36));
 
         var card = UIBuild.Panel(canvas, "GymGuide", UIPalette.Panel, 0.08f);
-        card.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-320, 0), new Vector2(580, 520));
+        card.Rect().Place(new Vector2(1f, 0.5f), new Vector2(-650, 0), new Vector2(580, 520)); // left of the warm-up board
         card.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false }); // read only, never in the way of a click
         var title = UIBuild.Label(card, "Title", "", 34, UIPalette.Accent).Localize(GymTexts.GuideTitle)
             .Place(new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(540, 50));
