@@ -41,7 +41,8 @@ public static partial class SlotMachineA
     // The reel window, x -500…500, y -320…220; the covers hide the drums above and below it.
     private static LampsController Cabinet(SceneObject face)
     {
-        SlotFace.SpriteAt(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
+        var back = SlotFace.SpriteAt(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
+        back.SceneObject.AddComponent(new ScreenRatioLayout { entries = [.. SlotFace.BackCover.Select(c => new RatioLayoutEntry { ratio = c.Ratio, scale = c.Scale, position = back.Transform.LocalPosition })] });
         SlotFace.SpriteAt(face, "Frame", new Vector2(0f, -50f), SlotFace.Block("machine frame", 1260, 700, trimColour, 40), CabinetOrder, 0.02f);
         SlotFace.SpriteAt(face, "Cabinet", new Vector2(0f, -50f), SlotFace.Block("machine cabinet", 1236, 676, cabinetColour, 32), CabinetOrder + 1, 0.015f);
         SlotFace.SpriteAt(face, "Reel window", new Vector2(0f, -50f), SlotFace.Block("reel window", 1000, 540, windowColour, 12), CabinetOrder + 2, 0.01f);

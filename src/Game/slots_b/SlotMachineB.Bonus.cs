@@ -36,6 +36,20 @@ public static partial class SlotMachineB
         return miniGame;
     }
 
+    // The daily spin's own wheel over the reels: opened by its button, spun by the player, closed after its result.
+    private static VarloneFW.WheelWindow DailyWheel(SceneObject face)
+    {
+        var holder = new SceneObject("Daily spin window", face);
+        holder.Transform.LocalPosition = Face.World(WindowCentre, towardEye: 0.2f);
+        holder.Transform.LocalScale = new Vector3(WheelScale);
+        return holder.AddComponent(new VarloneFW.WheelWindow
+        {
+            wheelTemplate = under => VarloneFW.WheelArt.Build(under, DailySpinPrizes, WheelOrder),
+            closeAfterResult = true,
+            closeDelay = 2f,
+        });
+    }
+
     /// <summary>The machine's message windows, on the popup manager's canvas.</summary>
     internal static class PopUps
     {

@@ -58,7 +58,9 @@ public static partial class SlotMachineB
     private static void Cabinet(SceneObject face)
     {
         float h = WindowHalfHeight, w = WindowHalfWidth, y = WindowCentre.Y;
-        Face.SpriteAt(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f).Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
+        var sky = Face.SpriteAt(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f);
+        sky.Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
+        sky.SceneObject.AddComponent(new AspectRatioLayout { entries = [.. Face.BackCover.Select(c => new AspectRatioEntry(c.Ratio, c.Scale, sky.Transform.LocalPosition, null))] });
         Face.SpriteAt(face, "Frame", WindowCentre, Face.Block("machine frame", (int)(w * 2f) + 260, (int)(h * 2f) + 100, trimColour, 40), CabinetOrder, 0.02f);
         Face.SpriteAt(face, "Cabinet", WindowCentre, Face.Block("machine cabinet", (int)(w * 2f) + 236, (int)(h * 2f) + 76, cabinetColour, 32), CabinetOrder + 1, 0.015f);
         Face.SpriteAt(face, "Reel window", WindowCentre, Face.Block("reel window", (int)(w * 2f), (int)(h * 2f), windowColour, 12), CabinetOrder + 2, 0.01f);

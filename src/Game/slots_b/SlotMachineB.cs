@@ -52,6 +52,9 @@ public static partial class SlotMachineB
     public const int GiftCoinsFrom = 1;
     public const int GiftCoinsBelow = 2;
 
+    /// <summary>The daily spin's wheel, clockwise from the top: small, for it pays whatever the bet.</summary>
+    public static readonly IReadOnlyList<int> DailySpinPrizes = [20, 5, 10, 5, 50, 10, 15, 5];
+
     /// <summary>The daily reward's week of coins.</summary>
     public static readonly IReadOnlyList<int> DailyRewardCoins = [5, 5, 10, 10, 15, 20, 30];
 
@@ -96,6 +99,8 @@ public static partial class SlotMachineB
         var root = new SceneObject("SlotMachineB", parent);
         var closer = new SceneObject("Closer", root).AddComponent(new MachineCloser()); // first child: destroyed first
         var (canvas, face) = Face.Front(root, EyeDistance, CanvasOrder, EyeDepth);
+        // Laid out for a wide screen: narrower ones shrink the whole face until its width fits.
+        Face.FitToScreen(face, canvas, new ScreenScaler { baseAspect = Face.LayoutAspect, weight = 0f });
         Services(root);
 
         var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true, levelUpReward = LevelUpReward });
@@ -149,7 +154,9 @@ public static partial class SlotMachineB
         var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
         var level = LevelBar(root, canvas, centred, new Vector2(-775f, TopBarY), width: 320f); // left of the balance box
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
-        DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        var dailySpin = DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        var dailyWheel = DailyWheel(face);
+        dailySpin.WheelWindow = dailyWheel;
         Achievements(root, canvas, new Vector2(-785f, -10f));
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { rewards = [.. DailyRewardCoins.Select(c => new DailyReward { coins = c })] });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
@@ -157,7 +164,7 @@ public static partial class SlotMachineB
         controls.slotMenu = menu;
         Strip(face, canvas, controls);
         var miniGame = MiniGame(face, data);
-        controller.miniGameActive = () => miniGame.IsMiniGameActive;
+        controller.miniGameActive = () => miniGame.IsMiniGameActive || dailyWheel.HasWheel;
         if (GuiController.Instance is { } gui && !gui.popUpTemplates.Exists(t => t.Description == PaytableWindow.Description))
             gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller));
 

@@ -160,8 +160,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
         "Varlo.LoadsCounter", // slot machine A, the casino's first machine
         "Varlo.SceneLoader", // slot machine A, the casino's first machine
-        "Varlo.ScreenRatioLayout", // slot machine A's face, by the screen's ratio
-        "Varlo.ScreenScaler", // slot machine A's canvas
         "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
@@ -180,7 +178,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.AdsControl", // slot machine B, the casino's second machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
-        "Varlone.AspectRatioLayout", // slot machine B's face, by the screen's ratio
         "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
         "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
         "Varlone.ButtonClickSound", // slot machine B, the casino's second machine
@@ -222,7 +219,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SceneButtons", // slot machine B, the casino's second machine
         "Varlone.SceneLoadButton", // slot machine B, the casino's second machine
         "Varlone.SceneLoader", // slot machine B, the casino's second machine
-        "Varlone.ScreenScaler", // slot machine B's canvas
         "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
