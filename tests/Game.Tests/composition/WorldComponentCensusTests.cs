@@ -76,7 +76,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.WheelPopUp"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.WheelSector"] = "slot machine B's fortune wheel, built when five moons open it",
-        ["VarloneFW.WheelWindow"] = "slot machine B's fortune wheel, built when five moons open it",
         ["util.DialogSystem.UI.DialogChoiceButton"] = "a talk's choices, made as the dialog offers them",
     };
 

@@ -40,12 +40,16 @@ internal sealed class CasinoCabinet : IDisposable
     /// <summary>The machine's own orthographic eye.</summary>
     public Camera Eye => Machine.GetComponentInChildren<Camera>()!;
 
-    /// <summary>At the cabinet named <paramref name="cabinet"/>, on a window of <paramref name="screen"/> pixels (full HD when not given).</summary>
-    public static CasinoCabinet Open(string cabinet, Vector2? screen = null)
+    /// <summary>
+    /// At the cabinet named <paramref name="cabinet"/>, on a window of <paramref name="screen"/> pixels (full HD when not
+    /// given); <paramref name="before"/> runs on the loaded career before the casino is entered.
+    /// </summary>
+    public static CasinoCabinet Open(string cabinet, Vector2? screen = null, Action? before = null)
     {
         var host = CareerBoot.ToTeamSelection();
         try
         {
+            before?.Invoke();
             return new CasinoCabinet(host, BringOut(host, cabinet, screen));
         }
         catch
@@ -87,7 +91,7 @@ internal sealed class CasinoCabinet : IDisposable
         host.Input.Release("Player/Interact_1");
         SceneObject? machine = null;
         host.RunUntil(() => (machine = host.Scenes.FindAll<SlotMachineDespawnWorker>().Select(w => w.machine).FirstOrDefault(m => m is { IsDestroyed: false })) is not null, 5f, $"{cabinet}'s machine");
-        host.RunFor(0.5f);
+        host.RunFor(1f);
         return machine!;
     }
 
@@ -101,7 +105,10 @@ internal sealed class CasinoCabinet : IDisposable
     /// <summary>Clicks the pointer on what the machine's eye shows at <paramref name="world"/>.</summary>
     public void Tap(Vector3 world)
     {
-        Host.Input.Click(OnScreen(world));
+        Host.Input.MovePointer(OnScreen(world));
+        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        Host.Step();
+        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
         Host.Step(2);
     }
 
