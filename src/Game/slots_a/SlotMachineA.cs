@@ -171,7 +171,7 @@ public static partial class SlotMachineA
     {
         if (SoundMaster.Live is null)
         {
-            var sound = new SoundMaster();
+            var sound = new SoundMaster { separateMusicVolume = true }; // the settings window has a music volume of its own
             KitSounds.UseGameSounds(sound);
             new SceneObject("SoundMaster", root).AddComponent(sound);
         }

@@ -163,12 +163,9 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SocialLoginStub", // slot machine A, the casino's first machine
-        "Varlo.SoundSettingsView", // slot machine A, the casino's first machine
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
-        "Varlo.ToggleView", // slot machine A, the casino's first machine
         "Varlo.TouchPad", // slot machine A, the casino's first machine
-        "Varlo.VolumeSlider", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
         "Varlo.WinCoinsHandler", // slot machine A, the casino's first machine
