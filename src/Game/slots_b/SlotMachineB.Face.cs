@@ -198,15 +198,16 @@ public static partial class SlotMachineB
         return jackPots;
     }
 
-    // Pay table, sound and exit at the top bar's right.
-    private static SlotMenu Menu(SceneObject face, SceneObject canvas)
+    // Pay table, sound settings and exit at the top bar's right.
+    private static SlotMenu Menu(SceneObject face, SceneObject canvas, PopUpTemplate soundWindow)
     {
         var holder = new SceneObject("Menu", face);
         var menu = holder.AddComponent(new SlotMenu());
+        var opener = holder.AddComponent(new PopUpOpener());
         (string Name, string Key, float X, Action Click)[] buttons =
         [
             ("Pay table", Texts.PayTable, 620f, static () => GuiController.Instance?.ShowPopUpByDescription(PaytableWindow.Description)),
-            ("Sound", Texts.Sound, 745f, static () => SoundMaster.Live?.SetSoundOn(!SoundMaster.Live.SoundOn)),
+            ("Sound", Texts.Sound, 745f, () => opener.OpenPopUp(soundWindow)),
             ("Exit", Texts.Exit, 870f, menu.Quit),
         ];
         foreach (var (name, key, x, click) in buttons)

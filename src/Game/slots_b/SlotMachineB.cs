@@ -153,14 +153,16 @@ public static partial class SlotMachineB
         var balance = Balance(face, canvas, out var coinTarget);
         var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
         var level = LevelBar(root, canvas, centred, new Vector2(-775f, TopBarY), width: 320f); // left of the balance box
+        LevelButton(canvas, new Vector2(-775f, TopBarY), 320f, Registered(LevelWindowTemplate()));
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
         var dailySpin = DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
         var dailyWheel = DailyWheel(face);
         dailySpin.WheelWindow = dailyWheel;
+        dailySpin.infoPopUpTemplate = Registered(DailySpinNoteTemplate());
         Achievements(root, canvas, new Vector2(-785f, -10f));
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { rewards = [.. DailyRewardCoins.Select(c => new DailyReward { coins = c })] });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
-        var menu = Menu(face, canvas);
+        var menu = Menu(face, canvas, Registered(SoundWindowTemplate()));
         controls.slotMenu = menu;
         Strip(face, canvas, controls);
         var miniGame = MiniGame(face, data);
@@ -180,7 +182,7 @@ public static partial class SlotMachineB
             new SceneObject("Touch", root).AddComponent(new TouchManager());
         if (SoundMaster.Live is null)
         {
-            var sound = new SoundMaster();
+            var sound = new SoundMaster { separateMusicVolume = true }; // the sound window has a music volume of its own
             Varlo.KitSounds.UseGameSounds(sound);
             new SceneObject("SoundMaster", root).AddComponent(sound);
         }
@@ -190,6 +192,17 @@ public static partial class SlotMachineB
             var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
             popUps.AddComponent(new GuiController { messageTemplate = PopUps.Message() });
         }
+    }
+
+    // A window of the machine, held by the popup manager with its others.
+    private static PopUpTemplate Registered(PopUpTemplate window)
+    {
+        if (GuiController.Instance is not { } gui)
+            return window;
+        if (gui.popUpTemplates.Find(t => t.Description == window.Description) is { } held)
+            return held;
+        gui.popUpTemplates.Add(window);
+        return window;
     }
 
     private static SlotReel[] Reels(SceneObject face, MachineData? data)

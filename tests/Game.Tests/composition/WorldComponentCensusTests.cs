@@ -176,7 +176,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
         "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
         "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
-        "Varlone.ButtonClickSound", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.ClipOnStart", // slot machine B, the casino's second machine
         "Varlone.ClipPlayer", // slot machine B, the casino's second machine
@@ -196,19 +195,14 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
         "Varlone.IconCostRow", // slot machine B, the casino's second machine
-        "Varlone.ImageProgress", // slot machine B, the casino's second machine
-        "Varlone.InfoPopUp", // slot machine B, the casino's second machine
         "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
         "Varlone.KeepAcrossScenes", // slot machine B, the casino's second machine
-        "Varlone.LevelProgressPopup", // slot machine B, the casino's second machine
         "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
         "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
         "Varlone.LoadsCounter", // slot machine B, the casino's second machine
         "Varlone.MusicSetter", // slot machine B, the casino's second machine
         "Varlone.ObjectSpawner", // slot machine B, the casino's second machine
         "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
-        "Varlone.PlainPopUp", // slot machine B, the casino's second machine
-        "Varlone.PopUpOpener", // slot machine B, the casino's second machine
         "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
         "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
@@ -220,17 +214,13 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
         "Varlone.SocialProfileView", // slot machine B, the casino's second machine
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
-        "Varlone.SoundSettingsView", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
         "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
         "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
         "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
-        "Varlone.ToggleButton", // slot machine B, the casino's second machine
-        "Varlone.ToggleView", // slot machine B, the casino's second machine
         "Varlone.TouchPad", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
-        "Varlone.VolumeSlider", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models

@@ -1,4 +1,7 @@
+using System.Numerics;
 using Casino;
+using Engine.Input;
+using Engine.UI;
 using Game.Tests.SlotsA.Daily;
 using Game.Tests.Casino.World;
 using League.Finance;
@@ -28,11 +31,13 @@ public sealed class SlotMachineBInCasinoTests
         casino.Press("DailySpin");
         casino.Host.RunUntil(() => window.Wheel is { } w && !w.IsDestroyed && !window.IsOpening, 3f, "the daily wheel to open");
         Assert.False(casino.Machine.GetComponentInChildren<MiniGameController>()!.IsMiniGameActive); // its own wheel, not the moons'
+        Assert.Single(Varlone.GuiController.Instance!.GetOpenPopUps(), p => p is InfoPopUp); // its note, over the wheel
         float before = finance.GetBalance();
         casino.Tap(window.Wheel!.spinButton!.Transform.Position);
         casino.Host.RunUntil(() => !window.HasWheel, 20f, "the daily wheel to turn, pay and close");
 
         float paid = finance.GetBalance() - before;
+        casino.Host.RunUntil(() => Varlone.GuiController.Instance.HasNoOpenPopUps, 2f, "the note to close with its wheel");
         Assert.Contains((int)paid, SlotMachineB.DailySpinPrizes);
         Assert.False(DailySpinController.HaveDailySpin);
         Assert.Equal(0, KitBPrefs.Current.GetInt(DailySpinController.ReadyKey, 0));
@@ -40,5 +45,52 @@ public sealed class SlotMachineBInCasinoTests
         casino.Host.RunFor(0.5f);
         Assert.Equal("23:59:58", daily.TimerText); // the next day's period counts down in place of the button
         Assert.Null(casino.Host.Scenes.FindAll<Engine.UI.UIButton>().FirstOrDefault(b => b.SceneObject.Name == "DailySpin"));
+    }
+
+    [Fact]
+    public void TheSoundButtonsWindowSwitchesSoundAndMusicAndSetsTheVolumeAndTheLevelBarShowsItsProgress()
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var master = SoundMaster.Live!;
+        master.SetSoundOn(true);
+        master.SetMusicOn(true);
+        master.SetVolume(1f);
+
+        casino.Tap<Engine.Physics.BoxCollider2D>("Sound");
+        casino.Host.RunFor(0.5f);
+        casino.Press("Sound switch");
+        Click(casino, Rect(casino, "Music switch").Centre);
+        casino.Host.RunFor(0.2f);
+        Assert.Equal((false, false), (master.SoundOn, master.MusicOn));
+        Assert.Equal(["Sound: off", "Music: off"], new[] { "Sound switch", "Music switch" }.Select(n => Caption(casino, n)));
+
+        var track = Rect(casino, "Volume");
+        Click(casino, track.Position + new Vector2(track.Size.X * 0.35f, track.Size.Y / 2f));
+        casino.Host.Step(2);
+        Assert.InRange(master.Volume, 0.3f, 0.4f);
+        var bars = casino.Host.Scenes.FindFirst<ImageProgress>()!;
+        Assert.Equal(3, bars.images.Count(i => i.Enabled));
+        casino.Press("Close");
+        casino.Host.RunUntil(() => Varlone.GuiController.Instance!.HasNoOpenPopUps, 3f, "the sound window to close");
+
+        casino.Press("Level progress");
+        casino.Host.RunFor(0.5f);
+        var level = Assert.Single(Varlone.GuiController.Instance!.GetOpenPopUps().OfType<LevelProgressPopup>());
+        Assert.Equal(SlotPlayer.Instance!.LevelProgress.ToString("00.0", System.Globalization.CultureInfo.InvariantCulture), level.progressText!.Text);
+    }
+
+    private static ScreenRect Rect(CasinoCabinet casino, string name) =>
+        casino.Host.Scenes.FindAll<UIRect>().Single(r => r.SceneObject.Name == name).ScreenRectFor(casino.Host.Window.Size);
+
+    private static string Caption(CasinoCabinet casino, string name) =>
+        casino.Host.Scenes.FindAll<UIRect>().Single(r => r.SceneObject.Name == name).SceneObject.GetComponentInChildren<UIText>()!.Text;
+
+    private static void Click(CasinoCabinet casino, Vector2 at)
+    {
+        casino.Host.Input.MovePointer(at);
+        casino.Host.Input.SetMouseButton(MouseButton.Left, true);
+        casino.Host.Step();
+        casino.Host.Input.SetMouseButton(MouseButton.Left, false);
+        casino.Host.Step();
     }
 }
