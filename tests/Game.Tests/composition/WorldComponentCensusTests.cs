@@ -99,6 +99,24 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["WorldInteractionSystem.TGUtilsMaterialInstance"] = "its colours are driven by animation curves on a material; clips move transforms only",
         ["Varlo.HoldReelsFeature"] = "left off kit A's machine: a held pair of Sevens won a jackpot about every third spin, so no return could be bounded",
         ["Varlo.NudgeButtons"] = "left off kit A's machine: a nudge is chosen only when the shifted window wins, so no return could be bounded",
+        ["Varlo.SocialLoginStub"] = "an inert stand-in for a social login the game has not: it only logs that the service is missing",
+        ["Varlone.SocialLoginStub"] = "an inert stand-in for a social login the game has not: it only logs that the service is missing",
+        ["Varlone.SocialProfileView"] = "follows the inert social login, whose login always fails, so its bonus never comes",
+        ["Varlo.AdsControl"] = "an inert stand-in for an advertising service: it logs and never runs its callbacks; the game's own ads go through its core",
+        ["Varlone.AdsControl"] = "an inert stand-in for an advertising service: it logs and never runs its callbacks; the game's own ads go through its core",
+        ["Varlone.RewardedAdButton"] = "asks the inert advertising stand-in for an ad that never comes: a button that could give nothing",
+        ["VarloFW.WheelRewardBridge"] = "frees the wheel again after each result, so a wheel carrying it could be spun and paid without end",
+        ["VarloneFW.WheelRewardBridge"] = "frees the wheel again after each result, so a wheel carrying it could be spun and paid without end",
+        ["Varlone.BackKeyQuit"] = "quits the whole game on the back key, which at the machine closes the machine instead",
+        ["Varlone.FrameRateSetter"] = "sets the whole game's target frame rate, which the game's own display settings keep",
+        ["Varlo.SceneLoader"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlo.LoadsCounter"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneLoader"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.LoadsCounter"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneLoadButton"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.KeepAcrossScenes"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -152,17 +170,13 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Tutorial.VideoClipList", // the tutorial's video pages
         "UI.UIPanel", // the UI manager's panels
         "UI.Util.Billboard", // the world billboards
-        "Varlo.AdsControl", // slot machine A, the casino's first machine
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
-        "Varlo.LoadsCounter", // slot machine A, the casino's first machine
-        "Varlo.SceneLoader", // slot machine A, the casino's first machine
         "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.SocialLoginStub", // slot machine A, the casino's first machine
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
         "Varlo.TouchPad", // slot machine A, the casino's first machine
@@ -170,12 +184,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
         "Varlo.WinCoinsHandler", // slot machine A, the casino's first machine
         "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
-        "VarloFW.WheelRewardBridge", // slot machine A, the casino's first machine
-        "Varlone.AdsControl", // slot machine B, the casino's second machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
-        "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
-        "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.ClipOnStart", // slot machine B, the casino's second machine
         "Varlone.ClipPlayer", // slot machine B, the casino's second machine
@@ -191,28 +201,19 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.FillBar", // slot machine B, the casino's second machine
         "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.FpsCounter", // slot machine B, the casino's second machine
-        "Varlone.FrameRateSetter", // slot machine B, the casino's second machine
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
         "Varlone.IconCostRow", // slot machine B, the casino's second machine
         "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
-        "Varlone.KeepAcrossScenes", // slot machine B, the casino's second machine
         "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
         "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
-        "Varlone.LoadsCounter", // slot machine B, the casino's second machine
         "Varlone.MusicSetter", // slot machine B, the casino's second machine
         "Varlone.ObjectSpawner", // slot machine B, the casino's second machine
         "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
         "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
-        "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
-        "Varlone.SceneButtons", // slot machine B, the casino's second machine
-        "Varlone.SceneLoadButton", // slot machine B, the casino's second machine
-        "Varlone.SceneLoader", // slot machine B, the casino's second machine
         "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
-        "Varlone.SocialProfileView", // slot machine B, the casino's second machine
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
@@ -222,7 +223,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.TouchPad", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
-        "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
