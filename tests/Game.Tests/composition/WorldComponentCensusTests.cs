@@ -117,6 +117,9 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.KeepAcrossScenes"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
+        ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
+        ["Varlo.WinCoinsHandler"] = "the machine tells its wins in its win info panel; the plain message box would tell each win a second time",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -179,10 +182,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
-        "Varlo.TouchPad", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
-        "Varlo.WinCoinsHandler", // slot machine A, the casino's first machine
         "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
@@ -220,7 +221,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
         "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
         "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
-        "Varlone.TouchPad", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models

@@ -82,6 +82,9 @@ public static class SlotFace
     /// <summary>The screen ratio the machines' faces are laid out for.</summary>
     public const float LayoutAspect = 16f / 9f;
 
+    /// <summary>How far past the layout's top and bottom edges the covers over a machine's drums run, for the screens down to a square.</summary>
+    public const float CoverOverrun = 600f;
+
     /// <summary>
     /// A full-screen back's scale by screen ratio, once the face is fitted to the screen: on narrower screens the face
     /// shrinks by the ratio and its back grows again to the screen's height; on wider ones it grows to the width.

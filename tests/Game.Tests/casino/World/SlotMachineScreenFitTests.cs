@@ -34,12 +34,13 @@ public sealed class SlotMachineScreenFitTests
         Assert.InRange(at.X, 0f, width);
         var captionAt = caption.SceneObject.Rect().ScreenRectFor(new Vector2(width, height)).Centre;
         Assert.True(Vector2.Distance(at, captionAt) < 2f, $"the caption at {captionAt} left its button at {at}");
-        Assert.Equal(0, OpenWindows());
+        Assert.Equal(0, PayTables());
         casino.Tap(button.Transform.Position);
         casino.Host.RunFor(0.5f);
-        Assert.Equal(1, OpenWindows());
+        Assert.Equal(1, PayTables());
     }
 
-    private static int OpenWindows() =>
-        (Varlo.GuiController.Instance?.GetOpenPopUps().Count(p => !p.IsDestroyed) ?? 0) + (Varlone.GuiController.Instance?.GetOpenPopUps().Count(p => !p.IsDestroyed) ?? 0);
+    private static int PayTables() =>
+        (Varlo.GuiController.Instance?.GetOpenPopUps().Count(p => p is Varlo.PayTableWindow { IsDestroyed: false }) ?? 0)
+        + (Varlone.GuiController.Instance?.GetOpenPopUps().Count(p => p is Varlone.PaytableWindow { IsDestroyed: false }) ?? 0);
 }
