@@ -108,6 +108,7 @@ public static partial class SlotMachineB
         if (data is null)
             Log.Error("SlotMachineB: the machine's data did not load; the machine stands but does not spin.");
         var icons = (data?.icons ?? []).Select(i => StarJewelsArt.Icon(i.name, i.useWildSubstitute)).ToArray();
+        WinLooks(icons, data, TilePixels / Face.PixelsPerUnit);
         Cabinet(face);
         var reels = Reels(face, data);
         var controls = root.AddComponent(new SlotControls { machineId = MachineId, saveData = true, defaultAutoSpins = 10, maxAutoSpins = 100 });

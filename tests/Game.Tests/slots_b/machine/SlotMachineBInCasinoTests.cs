@@ -93,4 +93,37 @@ public sealed class SlotMachineBInCasinoTests
         casino.Host.Input.SetMouseButton(MouseButton.Left, false);
         casino.Host.Step();
     }
+
+    [Theory]
+    [InlineData(new[] { 4, 20, 25, 27, 15 }, typeof(SymbolWinParticles), 5)] // a Crown in each window: the mini jackpot, the Crowns bursting
+    [InlineData(new[] { 16, 31, 29, 27, 15 }, typeof(SymbolWinBlink), 3)] // three Moons: the scatter, the Moons blinking their halo
+    public void APayingCrownBurstsIntoSparklesAndAPayingMoonBlinksItsHalo(int[] stops, Type look, int count)
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var controller = casino.Machine.GetComponentInChildren<SlotController>()!;
+        for (int i = 0; i < stops.Length; i++)
+            (controller.reels[i].useFixedStop, controller.reels[i].fixedStopPosition) = (true, stops[i]);
+        var seen = new List<SymbolWinBehaviour>();
+
+        casino.Tap(controller.controls!.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            seen.AddRange(casino.Machine.GetComponentsInChildren<SymbolWinBehaviour>().Where(b => b.GetType() == look).Except(seen));
+            return seen.Count >= count;
+        }, 20f, $"{count} {look.Name}");
+
+        foreach (var shown in seen)
+        {
+            var tile = shown.SceneObject.Transform.Parent!.SceneObject.GetComponent<SlotSymbol>()!;
+            if (shown is SymbolWinParticles)
+            {
+                Assert.Same(tile.icon!.sprite, shown.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite); // its own picture stands in the burst
+                Assert.Equal(8, shown.SceneObject.Transform.Children.Count(c => c.SceneObject.Name.StartsWith("Sparkle", StringComparison.Ordinal)));
+            }
+            else
+            {
+                Assert.Equal(StarJewelsArt.MoonId, tile.iconId);
+            }
+        }
+    }
 }
