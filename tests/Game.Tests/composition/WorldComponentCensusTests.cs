@@ -118,7 +118,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.SceneLoadButton"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
-        ["Varlone.KeepAcrossScenes"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.KeepAcrossScenes"] = "keeps its object when another scene loads, where a machine goes with the player leaving it",
         ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlo.WinCoinsHandler"] = "the machine tells its wins in its win info panel; the plain message box would tell each win a second time",
