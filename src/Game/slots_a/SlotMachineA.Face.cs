@@ -41,12 +41,15 @@ public static partial class SlotMachineA
     // The reel window, x -500…500, y -320…220; the covers hide the drums above and below it.
     private static LampsController Cabinet(SceneObject face)
     {
-        SlotFace.SpriteAt(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
+        var back = SlotFace.SpriteAt(face, "Back", Vector2.Zero, SlotFace.Block("machine back", 1920, 1080, backColour, 0), BackOrder, 0.03f);
+        back.SceneObject.AddComponent(new ScreenRatioLayout { entries = [.. SlotFace.BackCover.Select(c => new RatioLayoutEntry { ratio = c.Ratio, scale = c.Scale, position = back.Transform.LocalPosition })] });
         SlotFace.SpriteAt(face, "Frame", new Vector2(0f, -50f), SlotFace.Block("machine frame", 1260, 700, trimColour, 40), CabinetOrder, 0.02f);
         SlotFace.SpriteAt(face, "Cabinet", new Vector2(0f, -50f), SlotFace.Block("machine cabinet", 1236, 676, cabinetColour, 32), CabinetOrder + 1, 0.015f);
         SlotFace.SpriteAt(face, "Reel window", new Vector2(0f, -50f), SlotFace.Block("reel window", 1000, 540, windowColour, 12), CabinetOrder + 2, 0.01f);
-        SlotFace.SpriteAt(face, "Cover top", new Vector2(0f, -420f), SlotFace.Block("cover top", 1920, 200, backColour, 0), CoverOrder, -0.02f);
-        SlotFace.SpriteAt(face, "Cover bottom", new Vector2(0f, 380f), SlotFace.Block("cover bottom", 1920, 320, backColour, 0), CoverOrder, -0.02f);
+        // The covers run past the screen's edges, which a face shrunk for a narrower screen brings inwards.
+        const float overrun = SlotFace.CoverOverrun;
+        SlotFace.SpriteAt(face, "Cover top", new Vector2(0f, -420f - (overrun / 2f)), SlotFace.Block("cover top", 1920, 200 + (int)overrun, backColour, 0), CoverOrder, -0.02f);
+        SlotFace.SpriteAt(face, "Cover bottom", new Vector2(0f, 380f + (overrun / 2f)), SlotFace.Block("cover bottom", 1920, 320 + (int)overrun, backColour, 0), CoverOrder, -0.02f);
         SlotFace.SpriteAt(face, "Window trim top", new Vector2(0f, -322f), SlotFace.Block("trim top", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         SlotFace.SpriteAt(face, "Window trim bottom", new Vector2(0f, 222f), SlotFace.Block("trim bottom", 1010, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         for (int i = 0; i <= ReelCount; i++)

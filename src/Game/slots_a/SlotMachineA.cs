@@ -86,6 +86,8 @@ public static partial class SlotMachineA
     {
         var root = new SceneObject("SlotMachineA", parent);
         var (canvas, face) = SlotFace.Front(root, EyeDistance, CanvasOrder, EyeDepth);
+        // Laid out for a wide screen: narrower ones shrink the whole face until its width fits.
+        SlotFace.FitToScreen(face, canvas, new ScreenScaler { baseAspect = SlotFace.LayoutAspect, match = 0f });
         new SceneObject("Touch", root).AddComponent(new TouchManager());
         Services(root);
 
@@ -169,7 +171,7 @@ public static partial class SlotMachineA
     {
         if (SoundMaster.Live is null)
         {
-            var sound = new SoundMaster();
+            var sound = new SoundMaster { separateMusicVolume = true }; // the settings window has a music volume of its own
             KitSounds.UseGameSounds(sound);
             new SceneObject("SoundMaster", root).AddComponent(sound);
         }

@@ -21,7 +21,8 @@ public static partial class SlotKitBShowcase
     /// <summary>
     /// Walks into the casino in the evening and opens kit B's machine at its station; <paramref name="then"/> spins it
     /// without end ("spin"), lands a Star ("star"), pays the mini jackpot ("jackpot"), opens the fortune wheel ("wheel")
-    /// the daily reward window ("daily"), the pay table ("pays") or the achievements ("achievements").
+    /// the daily reward window ("daily"), the daily spin's wheel with a spin waiting ("dailyspin"), the pay table
+    /// ("pays") or the achievements ("achievements").
     /// </summary>
     private static async Task ShowMachine(string then)
     {
@@ -29,6 +30,8 @@ public static partial class SlotKitBShowcase
         await WorldShowcase.Show("casino");
         await Wait.Seconds(0.5f);
         PlayerHudToggle.SetOpen(false);
+        if (then == "dailyspin")
+            KitBPrefs.Current.SetInt(DailySpinController.ReadyKey, 1); // a spin kept from an earlier visit
         await WorldSetupSystem.HomeShowcase.LookFrom(machineStation, 223f, 15f, choose: true);
         await Wait.Seconds(0.5f);
         if (SlotController.Instance is not { controls: { } controls } machine)
@@ -57,6 +60,9 @@ public static partial class SlotKitBShowcase
                 break;
             case "daily":
                 await DailyReady(machine.SceneObject);
+                break;
+            case "dailyspin":
+                DailySpinController.Instance?.OpenDailySpin();
                 break;
             case "pays":
                 GuiController.Instance?.ShowPopUpByDescription(PaytableWindow.Description);

@@ -66,6 +66,7 @@ public static partial class SlotKitBShowcase
         ("machinejackpot", () => ShowMachine("jackpot")),
         ("machinewheel", () => ShowMachine("wheel")),
         ("machinedaily", () => ShowMachine("daily")),
+        ("machinedailyspin", () => ShowMachine("dailyspin")),
         ("machineachievements", () => ShowMachine("achievements")),
         ("machinepays", () => ShowMachine("pays")),
     ];

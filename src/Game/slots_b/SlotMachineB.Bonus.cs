@@ -36,6 +36,61 @@ public static partial class SlotMachineB
         return miniGame;
     }
 
+    // The daily spin's own wheel over the reels: opened by its button, spun by the player, closed after its result.
+    private static VarloneFW.WheelWindow DailyWheel(SceneObject face)
+    {
+        var holder = new SceneObject("Daily spin window", face);
+        holder.Transform.LocalPosition = Face.World(WindowCentre, towardEye: 0.2f);
+        holder.Transform.LocalScale = new Vector3(WheelScale);
+        return holder.AddComponent(new VarloneFW.WheelWindow
+        {
+            wheelTemplate = under => VarloneFW.WheelArt.Build(under, DailySpinPrizes, WheelOrder),
+            closeAfterResult = true,
+            closeDelay = 2f,
+        });
+    }
+
+    // A paying Moon blinks a halo over its tile; a paying Crown bursts into sparkles about its own picture. The
+    // other icons pulse as the machine's win look has them.
+    private static void WinLooks(SlotIcon[] icons, MachineData? data, float tile)
+    {
+        var halo = VarloFW.WheelArt.Glow("moon halo", 100);
+        var sparkle = VarloFW.WheelArt.Glow("crown sparkle", 18);
+        for (int id = 0; id < icons.Length; id++)
+        {
+            var icon = icons[id];
+            switch (data?.icons[id].name)
+            {
+                case "Moon":
+                    icon.winBehaviours = [new WinBehaviourTemplate("spritescale", parent => Look(parent, "Moon halo", new SymbolWinBlink(), halo, tile * 1.2f))];
+                    break;
+                case "Crown" when icon.sprite is { } crown:
+                    icon.winBehaviours = [new WinBehaviourTemplate("spritescale", parent =>
+                    {
+                        var burst = Look(parent, "Crown burst", new SymbolWinParticles(), crown, tile);
+                        for (int i = 0; i < 8; i++)
+                        {
+                            float angle = i * MathF.PI / 4f;
+                            var spark = new SceneObject("Sparkle " + i, burst.SceneObject);
+                            spark.Transform.LocalPosition = new Vector3(MathF.Cos(angle), MathF.Sin(angle), -0.01f) * (tile * 0.55f);
+                            spark.AddComponent(new SpriteRenderer { Sprite = sparkle, Size = new Vector2(tile * 0.25f), SortingOrder = 1 });
+                        }
+
+                        return burst;
+                    })];
+                    break;
+            }
+        }
+    }
+
+    private static T Look<T>(SceneObject parent, string name, T look, Sprite sprite, float size) where T : SymbolWinBehaviour
+    {
+        var obj = new SceneObject(name, parent);
+        obj.AddComponent(new SpriteRenderer { Sprite = sprite, Size = new Vector2(size) });
+        look.tag = "spritescale";
+        return obj.AddComponent(look);
+    }
+
     /// <summary>The machine's message windows, on the popup manager's canvas.</summary>
     internal static class PopUps
     {

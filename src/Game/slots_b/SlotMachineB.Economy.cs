@@ -27,7 +27,7 @@ public static partial class SlotMachineB
         return hud.AddComponent(new Varlone.GiftButton { getButton = take, timerPanel = panel, timerText = time });
     }
 
-    // The spin button shows once the period has passed; until then the panel counts down to it.
+    // The spin button shows while a spin is ready; until then the panel counts down to it.
     internal static DailySpinController DailySpinButton(SceneObject root, SceneObject hud, Vector2 anchor, Vector2 at, string timerName)
     {
         var spin = BonusButton(hud, "DailySpin", SlotKitBShowcase.DailyTexts.DailySpin, anchor, at);
@@ -41,6 +41,7 @@ public static partial class SlotMachineB
 
         Show();
         controller.onDailySpinReady += Show;
+        controller.TimerTextChanged += _ => Show(); // the spin taken, the countdown shows again
         spin.Clicked += controller.OpenDailySpin;
         return controller;
     }

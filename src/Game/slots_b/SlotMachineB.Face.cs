@@ -58,13 +58,16 @@ public static partial class SlotMachineB
     private static void Cabinet(SceneObject face)
     {
         float h = WindowHalfHeight, w = WindowHalfWidth, y = WindowCentre.Y;
-        Face.SpriteAt(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f).Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
+        var sky = Face.SpriteAt(face, "Sky", Vector2.Zero, Sky(), BackOrder, 0.03f);
+        sky.Size = new Vector2(1920f, 1080f) / Face.PixelsPerUnit;
+        sky.SceneObject.AddComponent(new AspectRatioLayout { entries = [.. Face.BackCover.Select(c => new AspectRatioEntry(c.Ratio, c.Scale, sky.Transform.LocalPosition, null))] });
         Face.SpriteAt(face, "Frame", WindowCentre, Face.Block("machine frame", (int)(w * 2f) + 260, (int)(h * 2f) + 100, trimColour, 40), CabinetOrder, 0.02f);
         Face.SpriteAt(face, "Cabinet", WindowCentre, Face.Block("machine cabinet", (int)(w * 2f) + 236, (int)(h * 2f) + 76, cabinetColour, 32), CabinetOrder + 1, 0.015f);
         Face.SpriteAt(face, "Reel window", WindowCentre, Face.Block("reel window", (int)(w * 2f), (int)(h * 2f), windowColour, 12), CabinetOrder + 2, 0.01f);
-        float topCover = 540f + y - h, bottomCover = 540f - y - h;
-        Face.SpriteAt(face, "Cover top", new Vector2(0f, -540f + (topCover / 2f)), Face.Block("cover top", (int)(w * 2f) + 20, (int)topCover, cabinetColour, 0), CoverOrder, -0.02f);
-        Face.SpriteAt(face, "Cover bottom", new Vector2(0f, 540f - (bottomCover / 2f)), Face.Block("cover bottom", (int)(w * 2f) + 20, (int)bottomCover, cabinetColour, 0), CoverOrder, -0.02f);
+        // The covers run past the screen's edges, which a face shrunk for a narrower screen brings inwards.
+        float topCover = 540f + Face.CoverOverrun + y - h, bottomCover = 540f + Face.CoverOverrun - y - h;
+        Face.SpriteAt(face, "Cover top", new Vector2(0f, y - h - (topCover / 2f)), Face.Block("cover top", (int)(w * 2f) + 20, (int)topCover, cabinetColour, 0), CoverOrder, -0.02f);
+        Face.SpriteAt(face, "Cover bottom", new Vector2(0f, y + h + (bottomCover / 2f)), Face.Block("cover bottom", (int)(w * 2f) + 20, (int)bottomCover, cabinetColour, 0), CoverOrder, -0.02f);
         Face.SpriteAt(face, "Window trim top", new Vector2(0f, y - h - 3f), Face.Block("trim top", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         Face.SpriteAt(face, "Window trim bottom", new Vector2(0f, y + h + 3f), Face.Block("trim bottom", (int)(w * 2f) + 10, 8, trimColour, 0), CoverOrder + 1, -0.021f);
         for (int i = 0; i <= ReelCount; i++)
@@ -196,15 +199,16 @@ public static partial class SlotMachineB
         return jackPots;
     }
 
-    // Pay table, sound and exit at the top bar's right.
-    private static SlotMenu Menu(SceneObject face, SceneObject canvas)
+    // Pay table, sound settings and exit at the top bar's right.
+    private static SlotMenu Menu(SceneObject face, SceneObject canvas, PopUpTemplate soundWindow)
     {
         var holder = new SceneObject("Menu", face);
         var menu = holder.AddComponent(new SlotMenu());
+        var opener = holder.AddComponent(new PopUpOpener());
         (string Name, string Key, float X, Action Click)[] buttons =
         [
             ("Pay table", Texts.PayTable, 620f, static () => GuiController.Instance?.ShowPopUpByDescription(PaytableWindow.Description)),
-            ("Sound", Texts.Sound, 745f, static () => SoundMaster.Live?.SetSoundOn(!SoundMaster.Live.SoundOn)),
+            ("Sound", Texts.Sound, 745f, () => opener.OpenPopUp(soundWindow)),
             ("Exit", Texts.Exit, 870f, menu.Quit),
         ];
         foreach (var (name, key, x, click) in buttons)

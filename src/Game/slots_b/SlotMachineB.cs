@@ -52,6 +52,9 @@ public static partial class SlotMachineB
     public const int GiftCoinsFrom = 1;
     public const int GiftCoinsBelow = 2;
 
+    /// <summary>The daily spin's wheel, clockwise from the top: small, for it pays whatever the bet.</summary>
+    public static readonly IReadOnlyList<int> DailySpinPrizes = [20, 5, 10, 5, 50, 10, 15, 5];
+
     /// <summary>The daily reward's week of coins.</summary>
     public static readonly IReadOnlyList<int> DailyRewardCoins = [5, 5, 10, 10, 15, 20, 30];
 
@@ -96,6 +99,8 @@ public static partial class SlotMachineB
         var root = new SceneObject("SlotMachineB", parent);
         var closer = new SceneObject("Closer", root).AddComponent(new MachineCloser()); // first child: destroyed first
         var (canvas, face) = Face.Front(root, EyeDistance, CanvasOrder, EyeDepth);
+        // Laid out for a wide screen: narrower ones shrink the whole face until its width fits.
+        Face.FitToScreen(face, canvas, new ScreenScaler { baseAspect = Face.LayoutAspect, weight = 0f });
         Services(root);
 
         var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { saveData = true, levelUpReward = LevelUpReward });
@@ -103,6 +108,7 @@ public static partial class SlotMachineB
         if (data is null)
             Log.Error("SlotMachineB: the machine's data did not load; the machine stands but does not spin.");
         var icons = (data?.icons ?? []).Select(i => StarJewelsArt.Icon(i.name, i.useWildSubstitute)).ToArray();
+        WinLooks(icons, data, TilePixels / Face.PixelsPerUnit);
         Cabinet(face);
         var reels = Reels(face, data);
         var controls = root.AddComponent(new SlotControls { machineId = MachineId, saveData = true, defaultAutoSpins = 10, maxAutoSpins = 100 });
@@ -148,16 +154,20 @@ public static partial class SlotMachineB
         var balance = Balance(face, canvas, out var coinTarget);
         var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
         var level = LevelBar(root, canvas, centred, new Vector2(-775f, TopBarY), width: 320f); // left of the balance box
+        LevelButton(canvas, new Vector2(-775f, TopBarY), 320f, Registered(LevelWindowTemplate()));
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);
-        DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        var dailySpin = DailySpinButton(root, canvas, centred, new Vector2(-785f, -130f), DailySpinTimer);
+        var dailyWheel = DailyWheel(face);
+        dailySpin.WheelWindow = dailyWheel;
+        dailySpin.infoPopUpTemplate = Registered(DailySpinNoteTemplate());
         Achievements(root, canvas, new Vector2(-785f, -10f));
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { rewards = [.. DailyRewardCoins.Select(c => new DailyReward { coins = c })] });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
-        var menu = Menu(face, canvas);
+        var menu = Menu(face, canvas, Registered(SoundWindowTemplate()));
         controls.slotMenu = menu;
         Strip(face, canvas, controls);
         var miniGame = MiniGame(face, data);
-        controller.miniGameActive = () => miniGame.IsMiniGameActive;
+        controller.miniGameActive = () => miniGame.IsMiniGameActive || dailyWheel.HasWheel;
         if (GuiController.Instance is { } gui && !gui.popUpTemplates.Exists(t => t.Description == PaytableWindow.Description))
             gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller));
 
@@ -173,7 +183,7 @@ public static partial class SlotMachineB
             new SceneObject("Touch", root).AddComponent(new TouchManager());
         if (SoundMaster.Live is null)
         {
-            var sound = new SoundMaster();
+            var sound = new SoundMaster { separateMusicVolume = true }; // the sound window has a music volume of its own
             Varlo.KitSounds.UseGameSounds(sound);
             new SceneObject("SoundMaster", root).AddComponent(sound);
         }
@@ -183,6 +193,17 @@ public static partial class SlotMachineB
             var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
             popUps.AddComponent(new GuiController { messageTemplate = PopUps.Message() });
         }
+    }
+
+    // A window of the machine, held by the popup manager with its others.
+    private static PopUpTemplate Registered(PopUpTemplate window)
+    {
+        if (GuiController.Instance is not { } gui)
+            return window;
+        if (gui.popUpTemplates.Find(t => t.Description == window.Description) is { } held)
+            return held;
+        gui.popUpTemplates.Add(window);
+        return window;
     }
 
     private static SlotReel[] Reels(SceneObject face, MachineData? data)

@@ -71,6 +71,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's expanding star, made when a star lands",
         ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
         ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
+        ["Varlone.SymbolWinBlink"] = "slot machine B's paying Moons, their halo blinking when a spin pays on them",
+        ["Varlone.SymbolWinParticles"] = "slot machine B's paying Crowns, bursting into sparkles when a spin pays on them",
         ["Varlone.SymbolWinPulse"] = "slot machine B's symbol win animations, made when a spin wins",
         ["Varlone.TexturedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
         ["Varlone.WheelSectorSpriteFade"] = "slot machine B's fortune wheel, built when five moons open it",
@@ -78,7 +80,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.WheelPopUp"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.WheelSector"] = "slot machine B's fortune wheel, built when five moons open it",
-        ["VarloneFW.WheelWindow"] = "slot machine B's fortune wheel, built when five moons open it",
         ["util.DialogSystem.UI.DialogChoiceButton"] = "a talk's choices, made as the dialog offers them",
     };
 
@@ -104,6 +105,27 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.NudgeButtons"] = "left off kit A's machine: a nudge is chosen only when the shifted window wins, so no return could be bounded",
         ["InventorySystem.Samples.SampleItemUser"] = "a demonstration class of the item samples kept with the game; no item of the game has it for its user",
         ["InventorySystem.Samples.SampleWorldItem"] = "a demonstration class of the item samples kept with the game; no item of the game lies in a world as it",
+        ["Varlo.SocialLoginStub"] = "an inert stand-in for a social login the game has not: it only logs that the service is missing",
+        ["Varlone.SocialLoginStub"] = "an inert stand-in for a social login the game has not: it only logs that the service is missing",
+        ["Varlone.SocialProfileView"] = "follows the inert social login, whose login always fails, so its bonus never comes",
+        ["Varlo.AdsControl"] = "an inert stand-in for an advertising service: it logs and never runs its callbacks; the game's own ads go through its core",
+        ["Varlone.AdsControl"] = "an inert stand-in for an advertising service: it logs and never runs its callbacks; the game's own ads go through its core",
+        ["Varlone.RewardedAdButton"] = "asks the inert advertising stand-in for an ad that never comes: a button that could give nothing",
+        ["VarloFW.WheelRewardBridge"] = "frees the wheel again after each result, so a wheel carrying it could be spun and paid without end",
+        ["VarloneFW.WheelRewardBridge"] = "frees the wheel again after each result, so a wheel carrying it could be spun and paid without end",
+        ["Varlone.BackKeyQuit"] = "quits the whole game on the back key, which at the machine closes the machine instead",
+        ["Varlone.FrameRateSetter"] = "sets the whole game's target frame rate, which the game's own display settings keep",
+        ["Varlo.SceneLoader"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlo.LoadsCounter"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneLoader"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.LoadsCounter"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneLoadButton"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.KeepAcrossScenes"] = "keeps its object when another scene loads, where a machine goes with the player leaving it",
+        ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
+        ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
+        ["Varlo.WinCoinsHandler"] = "the machine tells its wins in its win info panel; the plain message box would tell each win a second time",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -141,37 +163,20 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
         "UI.Util.Billboard", // the world billboards
-        "Varlo.AdsControl", // slot machine A, the casino's first machine
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
-        "Varlo.LoadsCounter", // slot machine A, the casino's first machine
-        "Varlo.SceneLoader", // slot machine A, the casino's first machine
-        "Varlo.ScreenRatioLayout", // slot machine A's face, by the screen's ratio
-        "Varlo.ScreenScaler", // slot machine A's canvas
         "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.SocialLoginStub", // slot machine A, the casino's first machine
-        "Varlo.SoundSettingsView", // slot machine A, the casino's first machine
         "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
         "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
-        "Varlo.ToggleView", // slot machine A, the casino's first machine
-        "Varlo.TouchPad", // slot machine A, the casino's first machine
-        "Varlo.VolumeSlider", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
-        "Varlo.WinCoinsHandler", // slot machine A, the casino's first machine
         "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
-        "VarloFW.WheelRewardBridge", // slot machine A, the casino's first machine
-        "Varlone.AdsControl", // slot machine B, the casino's second machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
-        "Varlone.AspectRatioLayout", // slot machine B's face, by the screen's ratio
-        "Varlone.BackKeyQuit", // slot machine B, the casino's second machine
-        "Varlone.BackKeySceneHandler", // slot machine B, the casino's second machine
-        "Varlone.ButtonClickSound", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.ClipOnStart", // slot machine B, the casino's second machine
         "Varlone.ClipPlayer", // slot machine B, the casino's second machine
@@ -187,48 +192,25 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.FillBar", // slot machine B, the casino's second machine
         "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.FpsCounter", // slot machine B, the casino's second machine
-        "Varlone.FrameRateSetter", // slot machine B, the casino's second machine
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
         "Varlone.IconCostRow", // slot machine B, the casino's second machine
-        "Varlone.ImageProgress", // slot machine B, the casino's second machine
-        "Varlone.InfoPopUp", // slot machine B, the casino's second machine
         "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
-        "Varlone.KeepAcrossScenes", // slot machine B, the casino's second machine
-        "Varlone.LevelProgressPopup", // slot machine B, the casino's second machine
         "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
         "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
-        "Varlone.LoadsCounter", // slot machine B, the casino's second machine
         "Varlone.MusicSetter", // slot machine B, the casino's second machine
         "Varlone.ObjectSpawner", // slot machine B, the casino's second machine
         "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
-        "Varlone.PlainPopUp", // slot machine B, the casino's second machine
-        "Varlone.PopUpOpener", // slot machine B, the casino's second machine
         "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
-        "Varlone.RewardedAdButton", // slot machine B, the casino's second machine
-        "Varlone.SceneButtons", // slot machine B, the casino's second machine
-        "Varlone.SceneLoadButton", // slot machine B, the casino's second machine
-        "Varlone.SceneLoader", // slot machine B, the casino's second machine
-        "Varlone.ScreenScaler", // slot machine B's canvas
         "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SocialLoginStub", // slot machine B, the casino's second machine
-        "Varlone.SocialProfileView", // slot machine B, the casino's second machine
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
-        "Varlone.SoundSettingsView", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SymbolWinBlink", // slot machine B, the casino's second machine
         "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
-        "Varlone.SymbolWinParticles", // slot machine B, the casino's second machine
         "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
-        "Varlone.ToggleButton", // slot machine B, the casino's second machine
-        "Varlone.ToggleView", // slot machine B, the casino's second machine
-        "Varlone.TouchPad", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
-        "Varlone.VolumeSlider", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
-        "VarloneFW.WheelRewardBridge", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item

@@ -17,8 +17,8 @@ public static class SlotFace
 
     /// <summary>
     /// A machine's front under <paramref name="root"/>: an orthographic eye <paramref name="eyeDistance"/> before it,
-    /// looking along -z and seeing only the slot machine layer; the canvas its labels lie on; and the face, turned to
-    /// the eye, that its sprites lie on.
+    /// looking along -z and seeing only the slot machine layer; the full-screen rectangle on a canvas that its labels
+    /// lie on; and the face, turned to the eye, that its sprites lie on.
     /// </summary>
     public static (SceneObject Canvas, SceneObject Face) Front(SceneObject root, float eyeDistance, int canvasOrder, int eyeDepth)
     {
@@ -28,10 +28,13 @@ public static class SlotFace
         eye.Transform.LocalPosition = new Vector3(0f, 0f, eyeDistance);
         eye.Transform.LocalRotation = facing;
         var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder);
+        // The labels lie on a full-screen rectangle under the canvas, which can be scaled with the face.
+        var labels = new SceneObject("Labels", canvas);
+        labels.AddComponent(new UIRect()).Stretch();
         eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit, Depth = eyeDepth, CullingMask = 1 << Managers.GameLayers.SlotMachine });
         var face = new SceneObject("Face", root);
         face.Transform.LocalRotation = facing;
-        return (canvas, face);
+        return (labels, face);
     }
 
     /// <summary>The plane's local position of canvas point <paramref name="canvas"/>; <paramref name="towardEye"/> lifts it toward the eye.</summary>
@@ -74,6 +77,32 @@ public static class SlotFace
         var renderer = SpriteAt(parent, name, at, normal, order, towardEye);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / PixelsPerUnit });
         return renderer.SceneObject.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = pressed, isToggle = toggle });
+    }
+
+    /// <summary>The screen ratio the machines' faces are laid out for.</summary>
+    public const float LayoutAspect = 16f / 9f;
+
+    /// <summary>How far past the layout's top and bottom edges the covers over a machine's drums run, for the screens down to a square.</summary>
+    public const float CoverOverrun = 600f;
+
+    /// <summary>
+    /// A full-screen back's scale by screen ratio, once the face is fitted to the screen: on narrower screens the face
+    /// shrinks by the ratio and its back grows again to the screen's height; on wider ones it grows to the width.
+    /// </summary>
+    public static readonly IReadOnlyList<(float Ratio, float Scale)> BackCover =
+        [(1f, LayoutAspect), (4f / 3f, LayoutAspect * 3f / 4f), (LayoutAspect, 1f), (7f / 3f, 7f / 3f / LayoutAspect)];
+
+    /// <summary>
+    /// Fits <paramref name="face"/> to the screen with <paramref name="scaler"/> (a component that scales its object by the
+    /// screen's ratio) and keeps <paramref name="canvas"/> at the face's scale, so labels stay on their sprites.
+    /// </summary>
+    public static T FitToScreen<T>(SceneObject face, SceneObject canvas, T scaler) where T : Component
+    {
+        ArgumentNullException.ThrowIfNull(face);
+        ArgumentNullException.ThrowIfNull(canvas);
+        face.AddComponent(scaler);
+        canvas.AddComponent(new FaceScaleFollower { face = face.Transform });
+        return scaler;
     }
 
     /// <summary>Half as bright: a button's pressed look.</summary>

@@ -21,6 +21,7 @@ public static class KitPopUps
     private static readonly Colour captionColour = new(255, 214, 90);
     private static readonly Colour segmentColour = new(120, 220, 120);
     private static readonly Colour troughColour = new(16, 10, 28);
+    private static readonly Colour mutedColour = new(255, 140, 120);
 
     /// <summary>The message box: a scale-in from the centre and a fade out, unless <paramref name="settings"/> says otherwise.</summary>
     public static PopUpTemplate MessageWindow(WindowAnimationSettings? settings = null) =>
@@ -57,9 +58,11 @@ public static class KitPopUps
         return window;
     }
 
+    // The machine's sound settings: the volume bar and its steps, sound and music switches, the music's volume, and a
+    // note while the machine is silent.
     private static VolumeWindow BuildVolume(Transform parent, WindowAnimationSettings settings)
     {
-        var (root, panel, animator) = Frame(parent, VolumeWindowName, new Vector2(700f, 300f), settings);
+        var (root, panel, animator) = Frame(parent, VolumeWindowName, new Vector2(760f, 560f), settings);
         var window = root.AddComponent(new VolumeWindow());
         UIBuild.Label(panel, "Caption", "", 40f, captionColour).Localize(KitPopUpTexts.Volume).Place(new Vector2(0.5f, 0f), new Vector2(0f, 45f), new Vector2(600f, 56f));
         var images = new UIImage[VolumeSegments];
@@ -67,15 +70,37 @@ public static class KitPopUps
         {
             UIBuild.Panel(panel, $"Segment {i}", segmentColour, out images[i], 0.2f);
             float height = 24f + (i * 6f); // a rising bar, its segments standing on one line
-            images[i].SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2((i - ((VolumeSegments - 1) / 2f)) * 40f, 40f - (height / 2f)), new Vector2(30f, height));
+            images[i].SceneObject.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2((i - ((VolumeSegments - 1) / 2f)) * 40f, -40f - (height / 2f)), new Vector2(30f, height));
         }
 
         window.volumeImages = images;
         AnswerButton(panel, "Down", KitPopUpTexts.VolumeDown, -240f, window.VolumeDown);
         AnswerButton(panel, "Close", KitPopUpTexts.Close, 0f, window.CloseWindow);
         AnswerButton(panel, "Up", KitPopUpTexts.VolumeUp, 240f, window.VolumeUp);
+        SoundSwitch(panel, "Sound switch", SoundToggleKind.Sound, KitPopUpTexts.SoundOn, KitPopUpTexts.SoundOff, -180f);
+        SoundSwitch(panel, "Music switch", SoundToggleKind.Music, KitPopUpTexts.MusicOn, KitPopUpTexts.MusicOff, 180f);
+
+        UIBuild.Label(panel, "Music volume caption", "", 28f, Colour.White, Engine.UI.TextAlign.Left).Localize(KitPopUpTexts.MusicVolume).Place(new Vector2(0.5f), new Vector2(-200f, 140f), new Vector2(280f, 48f));
+        var music = UIWidgets.Slider(panel, "Music volume");
+        music.SceneObject.Rect().Place(new Vector2(0.5f), new Vector2(130f, 140f), new Vector2(380f, 48f));
+        var sliders = panel.AddComponent(new VolumeSlider { musicVolumeSlider = music });
+        music.ValueChanged += sliders.SetMusicVolume;
+
+        var muted = UIBuild.Label(panel, "Muted", "", 26f, mutedColour).Localize(KitPopUpTexts.Muted).Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(600f, 40f));
+        var view = panel.AddComponent(new SoundSettingsView());
+        foreach (var audible in new[] { view.initialSoundStateEvent, view.soundStateChangedEvent })
+            audible.Add(on => muted.SceneObject.SetActive(!on));
+        foreach (var volume in new[] { view.initialMusicVolumeEvent, view.musicVolumeChangedEvent })
+            volume.Add(music.SetValueWithoutNotify);
         animator.panel = panel.Rect();
         return window;
+    }
+
+    // A button that switches sound or music and names the setting's state.
+    private static void SoundSwitch(SceneObject panel, string name, SoundToggleKind kind, string onKey, string offKey, float x)
+    {
+        var button = UIBuild.Button(panel, name, "", out _, out var label, 28f).Place(new Vector2(0.5f), new Vector2(x, 50f), new Vector2(320f, 64f));
+        button.SceneObject.AddComponent(new ToggleView { kind = kind, label = label, onText = Localization.Translate(onKey), offText = Localization.Translate(offKey) });
     }
 
     private static PopUpsController BuildLoading(Transform parent, WindowAnimationSettings settings)

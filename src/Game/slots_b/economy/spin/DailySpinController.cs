@@ -88,6 +88,8 @@ public sealed class DailySpinController : TimedBonus
         if (KitBPrefs.Current.GetInt(ReadyKey, 0) > 0)
             haveDailySpin = true;
         OpenPeriod(timerName, new TimeSpan(Math.Max(0, periodHours), Math.Max(0, periodMinutes), 0));
+        if (haveDailySpin)
+            onDailySpinReady?.Invoke(); // a spin kept from an earlier visit is offered as soon as the machine stands
     }
 
     protected override void OnDestroy()

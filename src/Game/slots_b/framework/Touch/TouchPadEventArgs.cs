@@ -56,17 +56,25 @@ public sealed class TouchPadEventArgs
         var uiHit = loop?.UI.Raycast(position);
         if (uiHit is not null && IsWithin(uiHit, ownElement))
             uiHit = null;
-        float camZ = camera is null ? float.MinValue : camera.Transform.Position.Z;
-        float blockDepth = uiHit is not null && camera is not null ? uiHit.Transform.Position.Z - camZ : float.MaxValue;
+        float blockDepth = uiHit is not null && camera is not null ? Depth(camera, uiHit.Transform.Position) : float.MaxValue;
 
         screenPosition = position;
-        if (camera is not null)
-            worldPosition = WorldPointOf(camera, position);
         found.Clear();
-        loop?.Physics2D.OverlapPointAll(new Vector2(worldPosition.X, worldPosition.Y), found);
+        if (camera is not null)
+        {
+            // Along the camera's ray, the nearest first, whichever way along z the camera looks.
+            var ray = camera.ScreenPointToRay(position);
+            worldPosition = ray.Origin;
+            loop?.Physics2D.RaycastAll(ray, found);
+        }
+        else
+        {
+            loop?.Physics2D.OverlapPointAll(new Vector2(worldPosition.X, worldPosition.Y), found);
+        }
+
         if (onlyTopCollider)
         {
-            var top = found.Find(c => c.Transform.Position.Z - camZ <= blockDepth);
+            var top = camera is null ? found.FirstOrDefault() : found.Find(c => Depth(camera, c.Transform.Position) <= blockDepth);
             hits = top is null ? [] : [top];
         }
         else
@@ -98,6 +106,9 @@ public sealed class TouchPadEventArgs
         hits = onlyTopCollider ? (found.Count > 0 ? [found[0]] : []) : [.. found];
         Step(deltaPosition, touchPhase);
     }
+
+    // How far before the camera a point lies, along its view.
+    private static float Depth(Camera camera, Vector3 point) => Vector3.Dot(point - camera.Transform.Position, camera.Transform.Forward);
 
     internal static Vector3 WorldPointOf(Camera camera, Vector2 screenPosition) => camera.ScreenPointToRay(screenPosition).Origin;
 

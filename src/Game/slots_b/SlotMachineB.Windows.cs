@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine.Rendering;
+using Engine.Scenes;
+using Engine.UI;
+using Gold = Varlone.DailyRewardWindowTemplate;
+
+namespace Varlone;
+
+// The machine's own windows beside its messages: the sound settings, the level's progress and the daily spin's note.
+public static partial class SlotMachineB
+{
+    public const string SoundWindowName = "StarJewelsSound";
+    public const string LevelWindowName = "StarJewelsLevel";
+
+    [LocalizationKeys]
+    public static class WindowTexts
+    {
+        public const string SoundTitle = "UI/Casino/SlotKitB/Sound/Title";
+        public const string SoundOn = "UI/Casino/SlotKitB/Sound/SoundOn";
+        public const string SoundOff = "UI/Casino/SlotKitB/Sound/SoundOff";
+        public const string MusicOn = "UI/Casino/SlotKitB/Sound/MusicOn";
+        public const string MusicOff = "UI/Casino/SlotKitB/Sound/MusicOff";
+        public const string Volume = "UI/Casino/SlotKitB/Sound/Volume";
+        public const string MusicVolume = "UI/Casino/SlotKitB/Sound/MusicVolume";
+        public const string LevelTitle = "UI/Casino/SlotKitB/Level/ProgressTitle";
+        public const string LevelOf = "UI/Casino/SlotKitB/Level/ProgressOf";
+        public const string DailySpinNote = "UI/Casino/SlotKitB/Daily/SpinNote";
+        public const string Close = "UI/Casino/SlotKitB/PayTable/Close";
+    }
+
+    private const int VolumeImages = 10;
+
+    /// <summary>The sound settings: sound and music switches, the two volumes and the sound volume as a row of bars.</summary>
+    internal static PopUpTemplate SoundWindowTemplate() => new(SoundWindowName, parent =>
+    {
+        var (root, panel) = WindowFrame(parent, SoundWindowName, new Vector2(820f, 560f), WindowTexts.SoundTitle);
+        var window = root.AddComponent(new PlainPopUp());
+        var view = panel.AddComponent(new SoundSettingsView());
+
+        var sound = Gold.GoldButton(panel, "Sound switch", WindowTexts.SoundOn, 26f).Place(centred, new Vector2(-190f, -140f), new Vector2(340f, 64f));
+        sound.SceneObject.AddComponent(new ToggleView { kind = Varlo.SoundToggleKind.Sound, label = sound.SceneObject.GetComponentInChildren<UIText>(), onText = Localization.Translate(WindowTexts.SoundOn), offText = Localization.Translate(WindowTexts.SoundOff) });
+        sound.SceneObject.AddComponent(new ButtonClickSound { button = sound });
+
+        // The music's switch follows whether music is heard, and switches it.
+        var music = UIBuild.Panel(panel, "Music switch", Gold.Gold, out var musicImage, 0.3f);
+        music.Rect().Place(centred, new Vector2(190f, -140f), new Vector2(340f, 64f));
+        var musicLabel = UIBuild.Label(music, "Caption", "", 26f, Gold.Navy);
+        musicLabel.SceneObject.Rect().Stretch();
+        var toggle = music.AddComponent(new ToggleButton { image = musicImage, label = musicLabel, onText = Localization.Translate(WindowTexts.MusicOn), offText = Localization.Translate(WindowTexts.MusicOff) });
+        toggle.onChanged.Add(_ => view.ToggleMusic());
+        foreach (var heard in new[] { view.musicActiveAtStart, view.onMusicActive })
+            heard.Add(toggle.SetOn);
+
+        var volume = VolumeRow(panel, "Volume", WindowTexts.Volume, -30f);
+        var musicVolume = VolumeRow(panel, "Music volume", WindowTexts.MusicVolume, 60f);
+        var volumes = panel.AddComponent(new VolumeSlider { volumeSlider = volume, musicVolumeSlider = musicVolume });
+        volume.ValueChanged += volumes.SetVolume;
+        musicVolume.ValueChanged += volumes.SetMusicVolume;
+        view.onVolume.Add(volume.SetValueWithoutNotify);
+        view.onMusicVolume.Add(musicVolume.SetValueWithoutNotify);
+
+        var bars = new SceneObject("Volume bars", panel);
+        bars.AddComponent(new UIRect()).Place(centred, new Vector2(0f, 140f), new Vector2(10f * 44f, 70f));
+        var progress = bars.AddComponent(new ImageProgress());
+        for (int i = 0; i < VolumeImages; i++)
+        {
+            float height = 20f + (i * 5f);
+            UIBuild.Panel(bars, "Bar " + i, Gold.Gold, out var bar, 0.2f).Rect().Place(new Vector2(0f, 1f), new Vector2(22f + (i * 44f), -height / 2f), new Vector2(32f, height));
+            progress.images.Add(bar);
+        }
+
+        foreach (var heard in new[] { view.volumeAtStart, view.onVolume })
+            heard.Add(v => progress.Fill = v);
+        CloseButton(panel, window);
+        return window;
+    });
+
+    /// <summary>The level's progress as a number of the hundred points a level takes.</summary>
+    internal static PopUpTemplate LevelWindowTemplate() => new(LevelWindowName, parent =>
+    {
+        var (root, panel) = WindowFrame(parent, LevelWindowName, new Vector2(620f, 340f), WindowTexts.LevelTitle);
+        var window = root.AddComponent(new LevelProgressPopup());
+        window.progressText = UIBuild.Label(panel, "Progress", "", 64f, Gold.Gold).Place(centred, new Vector2(0f, -20f), new Vector2(400f, 80f));
+        UIBuild.Label(panel, "Of", "", 24f, Colour.White).Localize(WindowTexts.LevelOf).Place(centred, new Vector2(0f, 40f), new Vector2(560f, 36f));
+        CloseButton(panel, window);
+        return window;
+    });
+
+    /// <summary>The note over the daily spin's wheel while it is open; it leaves the wheel free to press.</summary>
+    internal static PopUpTemplate DailySpinNoteTemplate() => new("StarJewelsDailySpinNote", parent =>
+    {
+        var root = new SceneObject("StarJewelsDailySpinNote", parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.AsIs } });
+        var panel = UIBuild.Panel(root, "Panel", Gold.Navy, out var frame, 0.3f);
+        frame.Outline = Gold.Gold;
+        panel.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(700f, 70f));
+        animator.panel = panel.Rect();
+        UIBuild.Label(panel, "Note", "", 28f, Gold.Gold).Localize(WindowTexts.DailySpinNote).SceneObject.Rect().Stretch();
+        return root.AddComponent(new InfoPopUp());
+    });
+
+    // A stretched window with a dimmed back and a navy panel of <paramref name="size"/> under its title.
+    private static (SceneObject Root, SceneObject Panel) WindowFrame(Transform parent, string name, Vector2 size, string titleKey)
+    {
+        var root = new SceneObject(name, parent);
+        root.AddComponent(new UIRect()).Stretch();
+        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.Center } });
+        var background = UIBuild.Panel(root, "Background", new Colour(0, 0, 0, 150));
+        background.Rect().Stretch();
+        animator.background = background.Rect();
+        var panel = UIBuild.Panel(root, "Panel", Gold.Navy, out var frame, 0.06f);
+        frame.Outline = Gold.Gold;
+        panel.Rect().Place(centred, Vector2.Zero, size);
+        animator.panel = panel.Rect();
+        UIBuild.Label(panel, "Title", "", 40f, Gold.Gold).Localize(titleKey).Place(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(size.X - 60f, 56f));
+        return (root, panel);
+    }
+
+    private static UISlider VolumeRow(SceneObject panel, string name, string captionKey, float y)
+    {
+        UIBuild.Label(panel, name + " caption", "", 26f, Colour.White, TextAlign.Left).Localize(captionKey).Place(centred, new Vector2(-220f, y), new Vector2(300f, 48f));
+        var slider = UIWidgets.Slider(panel, name);
+        slider.SceneObject.Rect().Place(centred, new Vector2(150f, y), new Vector2(400f, 48f));
+        return slider;
+    }
+
+    // A press on the level bar opens its progress window.
+    private static void LevelButton(SceneObject canvas, Vector2 at, float width, PopUpTemplate window)
+    {
+        var button = UIBuild.Button(canvas, "Level progress", "", out var image, out _, 20f).Place(centred, at, new Vector2(width, 86f));
+        (button.Normal, button.Hover, button.Pressed, button.SelectedTint) = (Colour.Clear, new Colour(255, 255, 255, 24), new Colour(255, 255, 255, 48), Colour.Clear);
+        image.Colour = Colour.Clear;
+        var opener = button.SceneObject.AddComponent(new PopUpOpener());
+        button.Clicked += () => opener.OpenPopUp(window);
+    }
+
+    private static void CloseButton(SceneObject panel, PopUpsController window) =>
+        Gold.GoldButton(panel, "Close", WindowTexts.Close, 26f).Place(new Vector2(0.5f, 1f), new Vector2(0f, -44f), new Vector2(220f, 56f)).Clicked += window.CloseWindow;
+}
