@@ -72,6 +72,9 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
         /// <summary>The engine object's version last uploaded; -1 before the first upload.</summary>
         public int Version { get; set; } = -1;
 
+        /// <summary>Of a picture, whether each region asked about is wholly opaque, for the version last uploaded.</summary>
+        public Dictionary<Engine.UI.ScreenRect, bool>? Opacity { get; set; }
+
         /// <summary>The picture filter's version last applied; -1 before the first.</summary>
         public int FilterVersion { get; set; } = -1;
     }

@@ -61,6 +61,9 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     internal bool SkipsUI { get; set; }
 
+    /// <summary>For the bench's yardstick: the UI shapes of the last drawn frame, each texture's together.</summary>
+    internal UIBatch.Floor TakeUIFloor() => ui.TakeFloor();
+
     /// <inheritdoc/>
     public void RequestScreenshot(string path) => screenshotPath = path;
 
