@@ -37,6 +37,9 @@ internal sealed class BareScene : IDisposable
     /// <summary>Drawn over the meshes in each frame, when set: the UI's shapes.</summary>
     public Action? UI { get; set; }
 
+    /// <summary>Drawn over the meshes and under <see cref="UI"/>, when set: the world's sprites.</summary>
+    public Action? Sprites { get; set; }
+
     /// <summary>Instanced calls a bare frame makes.</summary>
     public int Calls => draws.Count;
 
@@ -94,6 +97,7 @@ internal sealed class BareScene : IDisposable
             Rl.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
         Rlgl.SetCullFace(1);
         Rl.EndMode3D();
+        Sprites?.Invoke();
         UI?.Invoke();
         Rl.EndDrawing();
     }

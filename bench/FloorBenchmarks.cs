@@ -34,8 +34,12 @@ internal static class FloorBenchmarks
     private static readonly Vector3 slotA = new(-4.7f, 0f, -5.6f);
     private static readonly Vector3 slotB = new(-0.7f, 0f, -5.6f);
 
-    public static IEnumerable<string> Run(BackendSet window, string where)
+    private static string[] only = [];
+
+    /// <summary>The table; with <paramref name="names"/>, only the screens whose names hold one of them are timed.</summary>
+    public static IEnumerable<string> Run(BackendSet window, string where, params string[] names)
     {
+        only = names;
         var renderer = (RaylibRenderer)window.Renderer;
         string root = Path.Combine(Path.GetTempPath(), "touchline-bench-floor-" + Environment.ProcessId);
         using var floor = new BareScene();
@@ -109,6 +113,8 @@ internal static class FloorBenchmarks
 
     private static string Measure(EngineLoop loop, RaylibRenderer renderer, BareScene floor, string name)
     {
+        if (only.Length > 0 && !only.Any(name.Contains))
+            return $"{name}: not timed";
         // Taken again before each floor half, so a screen that changes is drawn as the game drew it just before.
         UIBatch.Floor? ui = null;
         double Floor()
@@ -117,21 +123,35 @@ internal static class FloorBenchmarks
             floor.Capture(loop);
             ui = renderer.TakeUIFloor();
             floor.UI = ui.Draw;
+            floor.Sprites = () => renderer.DrawSpriteFloor(loop);
             return Frames(floor.Frame);
         }
 
         var (game, bare, ratio, spread) = Pairs(() => Frames(() => loop.Step(Frame)), Floor);
+        loop.Step(Frame); // the counts of the game's own frame
         var stats = loop.Rendering.Stats;
+        int spriteCalls = SpriteCalls(loop);
         string gameCalls = $"{stats.DrawCalls + stats.UIDrawCalls} draw calls ({stats.DrawCalls} scene, {stats.UIDrawCalls} UI)";
         var (game2, empty, emptyRatio, emptySpread) = Pairs(() => Frames(() => loop.Step(Frame)), () => Frames(BareScene.EmptyFrame));
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < FramesPerHalf; i++)
             loop.Step(Frame);
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / FramesPerHalf;
-        floor.UI = null;
+        floor.UI = floor.Sprites = null;
         string verdict = ratio <= Goal ? "within the goal" : "over the goal";
-        return $"{name}: {game:F2} ms, floor {bare:F2} ms: {ratio:F2}× the floor [{spread}], {verdict}; {gameCalls}, floor {floor.Calls + ui!.Calls} ({floor.Calls} instanced, {ui.Calls} UI for {ui.Shapes} shapes); "
+        return $"{name}: {game:F2} ms, floor {bare:F2} ms: {ratio:F2}× the floor [{spread}], {verdict}; {gameCalls}, floor {floor.Calls + spriteCalls + ui!.Calls} ({floor.Calls} instanced, {spriteCalls} of sprites, {ui.Calls} UI for {ui.Shapes} shapes); "
             + $"{game2:F2} ms against an empty frame's {empty:F2}: {emptyRatio:F2}× [{emptySpread}]; {bytes:N0} bytes allocated a frame";
+    }
+
+    // The draw calls of the floor's sprites: one texture each.
+    private static int SpriteCalls(EngineLoop loop)
+    {
+        var textures = new HashSet<Engine.Rendering.Sprite>();
+        var list = new Engine.Rendering.SpriteDrawList();
+        list.Build(loop.Rendering.SpriteRenderers, loop.Rendering.SortingLayers, loop.Rendering.MainCamera);
+        foreach (var run in list.Runs)
+            textures.Add(run.Texture);
+        return textures.Count;
     }
 
     // Five alternating pairs, each starting with the other side: the medians of each side, and the median and the

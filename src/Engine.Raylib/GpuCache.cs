@@ -22,6 +22,19 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
         return entry;
     }
 
+    /// <summary>As the other overload, <paramref name="make"/> given the key, so that a static one allocates nothing a call.</summary>
+    public Entry For(TKey key, Func<TKey, TValue> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry { Value = make(key) };
+            entries[key] = entry;
+        }
+
+        entry.LastFrame = frame;
+        return entry;
+    }
+
     /// <summary>Whether a value is kept for <paramref name="key"/>; marks it used this frame.</summary>
     public bool TryGet(TKey key, out TValue value)
     {

@@ -34,6 +34,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         {
             skips = value;
             batch.Grouping = value;
+            sprites.Grouping = value;
             font.ShareShapes(value);
         }
     }
@@ -78,6 +79,14 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         batch.Clip(null);
         batch.Send(loop.Rendering.Stats);
         textures.EndFrame();
+    }
+
+    /// <summary>The world's sprites as the bench's yardstick draws them: each texture's in one call.</summary>
+    internal void DrawSpriteFloor(EngineLoop loop)
+    {
+        sprites.Floor = true;
+        sprites.Draw(loop);
+        sprites.Floor = false;
     }
 
     /// <summary>The last frame's UI shapes, each texture's together: the bench's yardstick.</summary>

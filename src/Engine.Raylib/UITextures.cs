@@ -7,11 +7,13 @@ namespace Engine.Raylib;
 /// <summary>The GPU copies of run-time UI textures: uploaded on first draw and again after each change, let go when unused for a while.</summary>
 internal sealed class UITextures
 {
+    private static readonly Func<UITexture, Texture2D> maker = Make;
+
     private readonly GpuCache<UITexture, Texture2D> cache = new(Rl.UnloadTexture);
 
     public Texture2D For(UITexture texture)
     {
-        var entry = cache.For(texture, () => Make(texture));
+        var entry = cache.For(texture, maker);
         if (entry.Version != texture.Version)
         {
             // Our colour is four bytes in RGBA order, as the texture's pixel format.
@@ -26,7 +28,7 @@ internal sealed class UITextures
     /// <summary>Whether every pixel of <paramref name="source"/> in <paramref name="texture"/> (drawn this frame) is fully opaque; looked at once a version.</summary>
     public bool IsOpaque(UITexture texture, ScreenRect source)
     {
-        var entry = cache.For(texture, () => Make(texture));
+        var entry = cache.For(texture, maker);
         var known = entry.Opacity ??= [];
         if (known.TryGetValue(source, out bool opaque))
             return opaque;

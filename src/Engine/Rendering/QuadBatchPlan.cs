@@ -42,31 +42,44 @@ public sealed class QuadBatchPlan
     /// <param name="key">What it is drawn with: quads of one key in a row make one call.</param>
     /// <param name="bounds">Every pixel it can touch (clipped already, when it is).</param>
     /// <param name="opaque">The pixels it paints fully opaque (clipped already), or null.</param>
-    public int Add(long key, ScreenRect bounds, ScreenRect? opaque = null)
+    /// <param name="near">Its nearest depth, for quads tested against a depth buffer: one hides another only from nearer.</param>
+    /// <param name="far">Its farthest depth.</param>
+    public int Add(long key, ScreenRect bounds, ScreenRect? opaque = null, float near = 0f, float far = 0f)
     {
         if (count == quads.Length)
             Array.Resize(ref quads, count * 2);
         var solid = opaque is { } o && o.Size.X > 0f && o.Size.Y > 0f ? o : default;
-        quads[count] = new Quad(key, bounds, solid, solid.Size.X > 0f, -1);
+        quads[count] = new Quad(key, bounds, solid, solid.Size.X > 0f, near, far, -1);
         return count++;
     }
 
-    /// <summary>Works out <see cref="Order"/>: hidden quads left out and, with <paramref name="grouping"/>, the rest in runs of their key.</summary>
-    public void Plan(bool grouping)
+    /// <summary>Works out <see cref="Order"/>: with <paramref name="grouping"/>, hidden quads left out and the rest in runs of their key; without, every quad in its turn.</summary>
+    public void Plan(bool grouping) => Plan(grouping, anyOrder: false);
+
+    /// <summary>Every quad, each key's in one run whatever overlaps: the fewest calls that draw them, as a yardstick.</summary>
+    public void PlanFloor() => Plan(grouping: true, anyOrder: true);
+
+    private void Plan(bool grouping, bool anyOrder)
     {
         runCount = orderCount = Hidden = 0;
         if (order.Length < count)
             Array.Resize(ref order, quads.Length);
         for (int i = 0; i < count; i++)
         {
-            if (IsHidden(i))
+            if (anyOrder)
+            {
+                Place(i, anyOrder);
+                continue;
+            }
+
+            if (grouping && IsHidden(i))
             {
                 Hidden++;
                 continue;
             }
 
             if (grouping)
-                Place(i);
+                Place(i, anyOrder);
             else
                 Append(i);
         }
@@ -87,7 +100,7 @@ public sealed class QuadBatchPlan
             return true; // clipped away or empty: nothing of it reaches the screen
         for (int j = count - 1; j > i; j--)
         {
-            if (quads[j].IsOpaque && Covers(quads[j].Opaque, b))
+            if (quads[j].IsOpaque && quads[j].Far <= quads[i].Near && Covers(quads[j].Opaque, b))
                 return true;
         }
 
@@ -105,10 +118,10 @@ public sealed class QuadBatchPlan
     }
 
     // Back through the runs, to the nearest of the quad's key that nothing since overlaps.
-    private void Place(int i)
+    private void Place(int i, bool anyOrder)
     {
         var quad = quads[i];
-        int stop = Math.Max(0, runCount - Reach);
+        int stop = anyOrder ? 0 : Math.Max(0, runCount - Reach);
         for (int r = runCount - 1; r >= stop; r--)
         {
             ref var run = ref runs[r];
@@ -121,7 +134,7 @@ public sealed class QuadBatchPlan
                 return;
             }
 
-            if (Overlaps(run, quad.Bounds))
+            if (!anyOrder && Overlaps(run, quad.Bounds))
                 break;
         }
 
@@ -164,7 +177,7 @@ public sealed class QuadBatchPlan
         return new ScreenRect(min, max - min);
     }
 
-    private record struct Quad(long Key, ScreenRect Bounds, ScreenRect Opaque, bool IsOpaque, int Next);
+    private record struct Quad(long Key, ScreenRect Bounds, ScreenRect Opaque, bool IsOpaque, float Near, float Far, int Next);
 
     private record struct Run(long Key, int First, int Last, ScreenRect Area);
 }
