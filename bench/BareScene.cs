@@ -11,7 +11,8 @@ namespace Bench;
 /// The yardstick for a scene's frame: the meshes its camera draws this frame (kind, detail, world matrix, colour),
 /// taken once, then drawn with raw raylib calls the cheapest way: one instanced call per mesh kind and detail with the
 /// game's instancing shader, under one light, with no scene graph, no UI, no post effect and nothing culled beyond
-/// what the camera showed. Emissive meshes are drawn lit like the rest: a light's uniform costs nothing to set.
+/// what the camera showed. Emissive meshes are drawn lit like the rest: a light's uniform costs nothing to set; textured
+/// ones with their kind, untextured. Over them, <see cref="UI"/> if set.
 /// </summary>
 internal sealed class BareScene : IDisposable
 {
@@ -32,6 +33,12 @@ internal sealed class BareScene : IDisposable
         material = Rl.LoadMaterialDefault();
         material.Shader = instanced.Shader;
     }
+
+    /// <summary>Drawn over the meshes in each frame, when set: the UI's shapes.</summary>
+    public Action? UI { get; set; }
+
+    /// <summary>Drawn over the meshes and under <see cref="UI"/>, when set: the world's sprites.</summary>
+    public Action? Sprites { get; set; }
 
     /// <summary>Instanced calls a bare frame makes.</summary>
     public int Calls => draws.Count;
@@ -64,6 +71,8 @@ internal sealed class BareScene : IDisposable
             Kind(byKind, batch.Mesh, batch.Detail).AddRange(batch.Renderers);
         foreach (var (renderer, detail) in list.Blended)
             Kind(byKind, renderer.Mesh, detail).Add(renderer);
+        foreach (var (renderer, detail) in list.Textured)
+            Kind(byKind, renderer.Mesh, detail).Add(renderer);
         foreach (var ((mesh, detail), renderers) in byKind)
         {
             var gpu = meshes.For(mesh, detail);
@@ -88,6 +97,8 @@ internal sealed class BareScene : IDisposable
             Rl.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
         Rlgl.SetCullFace(1);
         Rl.EndMode3D();
+        Sprites?.Invoke();
+        UI?.Invoke();
         Rl.EndDrawing();
     }
 

@@ -2,11 +2,13 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|slots-return [SPINS [smallest|default|largest]]|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-floors [NAME...]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|slots-return [SPINS [smallest|default|largest]]|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling;
 // it then times each world drawn plain and batched, with its static scenery merged and not, and its frame beside a bare
 // program's drawing the same meshes and beside an empty frame ("--shots DIR" saves a picture of each world both ways in
 // DIR), then the UI-drawn screens; "window-bare [msaa] [--shots DIR]" times the worlds alone.
+// "window-floors [NAME...]" times only the table of every screen beside its floor (which "window" starts with), or
+// only the screens whose names hold a NAME.
 // "window-ui" times only the UI-drawn screens and the sprite scene, the map beside an empty frame.
 // "characters-window" times the figures in a window and saves the showcase of primitive figures as FILE (characters.png).
 // "soak" lives a career for SEASONS seasons (50 by default) and prints each season's save sizes and warnings as it
@@ -88,13 +90,20 @@ if (which is "window" or "window-bare")
     // Each line as it is measured: the run takes minutes.
     if (which is "window")
     {
-        foreach (var line in MenuBenchmarks.Window(window.Set, where).Concat(FrameCostBenchmarks.Run(window.Set, where)))
+        foreach (var line in FloorBenchmarks.Run(window.Set, where).Concat(MenuBenchmarks.Window(window.Set, where)).Concat(FrameCostBenchmarks.Run(window.Set, where)))
             Console.WriteLine(line);
     }
 
     int shotsAt = Array.IndexOf(args, "--shots");
     string? shots = shotsAt > 0 && shotsAt + 1 < args.Length ? args[shotsAt + 1] : null;
     foreach (var line in SceneDrawBenchmarks.Run(window.Set, where, shots).Concat(UIDrawBenchmarks.Run(window.Set, where)))
+        Console.WriteLine(line);
+}
+
+if (which is "window-floors")
+{
+    using var window = new RaylibBackend(1600, 900, "Touchline bench", targetFps: 0);
+    foreach (var line in FloorBenchmarks.Run(window.Set, "window, software rendering, uncapped", args[1..]))
         Console.WriteLine(line);
 }
 

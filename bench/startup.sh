@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Start-up to the first drawn frame: the game's main menu beside a bare window, alternating, under one display.
+# Start-up to the first drawn frame: the game's main menu beside a bare window, in alternating pairs (each pair
+# starting with the other), under one display; the game is timed to its first drawn main-menu frame, however long it takes.
 # Run under a display (xvfb-run -a -s "-screen 0 1920x1080x24" bench/startup.sh [runs]); builds Release first.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -12,11 +13,24 @@ bare=bench/BareWindow/bin/Release/net10.0/BareWindow.dll
 root="$(mktemp -d)"
 trap 'rm -rf "$root"' EXIT
 figure() { grep -oE '[0-9]+ ms after the process started' | grep -oE '^[0-9]+'; }
+# The game runs until its log holds the first main-menu frame (a minute at most), then it is ended.
+game_run() {
+  local dir="$root/r$1"
+  dotnet "$game" --frames 3600 --save-root "$dir" >/dev/null 2>&1 &
+  local pid=$!
+  for _ in $(seq 600); do
+    grep -q 'First main-menu frame drawn' "$dir/touchline.log" 2>/dev/null && break
+    kill -0 "$pid" 2>/dev/null || break
+    sleep 0.1
+  done
+  kill "$pid" 2>/dev/null || true
+  wait "$pid" 2>/dev/null || true
+  games+=("$(figure < "$dir/touchline.log")")
+}
+bare_run() { bares+=("$(dotnet "$bare" 2>/dev/null | figure)"); }
 games=() bares=()
 for i in $(seq "$runs"); do
-  bares+=("$(dotnet "$bare" 2>/dev/null | figure)")
-  dotnet "$game" --frames 30 --save-root "$root/r$i" >/dev/null 2>&1
-  games+=("$(figure < "$root/r$i/touchline.log")")
+  if (( i % 2 )); then bare_run; game_run "$i"; else game_run "$i"; bare_run; fi
 done
 median() { printf '%s\n' "$@" | sort -n | awk '{a[NR]=$1} END {print (NR % 2) ? a[(NR+1)/2] : (a[NR/2] + a[NR/2+1]) / 2}'; }
 g=$(median "${games[@]}") b=$(median "${bares[@]}")

@@ -22,6 +22,19 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
         return entry;
     }
 
+    /// <summary>As the other overload, <paramref name="make"/> given the key, so that a static one allocates nothing a call.</summary>
+    public Entry For(TKey key, Func<TKey, TValue> make)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry { Value = make(key) };
+            entries[key] = entry;
+        }
+
+        entry.LastFrame = frame;
+        return entry;
+    }
+
     /// <summary>Whether a value is kept for <paramref name="key"/>; marks it used this frame.</summary>
     public bool TryGet(TKey key, out TValue value)
     {
@@ -71,6 +84,9 @@ internal sealed class GpuCache<TKey, TValue>(Action<TValue> unload) where TKey :
 
         /// <summary>The engine object's version last uploaded; -1 before the first upload.</summary>
         public int Version { get; set; } = -1;
+
+        /// <summary>Of a picture, whether each region asked about is wholly opaque, for the version last uploaded.</summary>
+        public Dictionary<Engine.UI.ScreenRect, bool>? Opacity { get; set; }
 
         /// <summary>The picture filter's version last applied; -1 before the first.</summary>
         public int FilterVersion { get; set; } = -1;

@@ -61,6 +61,12 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     internal bool SkipsUI { get; set; }
 
+    /// <summary>For the bench's yardstick: the UI shapes of the last drawn frame, each texture's together.</summary>
+    internal UIBatch.Floor TakeUIFloor() => ui.TakeFloor();
+
+    /// <summary>For the bench's yardstick: the world's sprites, each texture's in one call, inside a frame begun elsewhere.</summary>
+    internal void DrawSpriteFloor(EngineLoop loop) => ui.DrawSpriteFloor(loop);
+
     /// <inheritdoc/>
     public void RequestScreenshot(string path) => screenshotPath = path;
 

@@ -9,7 +9,7 @@ internal sealed class RenderTargets
 {
     private readonly GpuCache<RenderTexture, RenderTexture2D> cache = new(Rl.UnloadRenderTexture);
 
-    public RenderTexture2D For(RenderTexture texture) => cache.For(texture, () =>
+    public RenderTexture2D For(RenderTexture texture) => cache.For(texture, static texture =>
     {
         var made = Rl.LoadRenderTexture(texture.Width, texture.Height);
         Rl.SetTextureFilter(made.Texture, TextureFilter.Bilinear);

@@ -228,7 +228,7 @@ internal sealed class SceneMeshes : IDisposable
         stats.CountDraw(mesh.VertexCount);
     }
 
-    private Texture2D Picture(Sprite sprite) => PictureFilter.Filtered(pictures.For(sprite, () => SpriteDrawer.Upload(sprite)));
+    private Texture2D Picture(Sprite sprite) => PictureFilter.Filtered(pictures.For(sprite, SpriteDrawer.Uploader));
 
     private void DrawMerged(IReadOnlyList<SceneryChunk> chunks, SceneLight light, RenderStats stats)
     {

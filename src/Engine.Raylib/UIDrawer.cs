@@ -3,7 +3,6 @@ using Engine.Loop;
 using Engine.Rendering;
 using Engine.UI;
 using Raylib_cs;
-using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
@@ -11,22 +10,22 @@ namespace Engine.Raylib;
 /// Draws canvases bottom first, and each canvas's elements in hierarchy order, faded by their canvas groups and
 /// clipped by the masks above them: images (colour, sprite, fill), raw textures, rich text, text fields' caret and
 /// selection, and the ring round the selected control while the player navigates. The world's sprites are drawn
-/// first, under the canvases.
+/// first, under the canvases. What the canvases draw is held in a <see cref="UIBatch"/> and sent at the end, grouped
+/// by texture and clip, what later opaque shapes hide left out.
 /// </summary>
 internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
 {
     private readonly UITextures textures = new();
-    private readonly DrawRuns runs = new();
+    private readonly UIBatch batch = new();
     private readonly SpriteDrawer sprites = new();
-    private ScreenRect? scissor;
     private UIImage? backdrop;
     private Vector2 screenSize;
     private bool skips = true;
 
     /// <summary>
     /// Whether elements that cannot reach their clip or the screen are skipped, an opaque image under all the rest
-    /// becomes the clear and fills share the glyphs' texture; off draws every element, each fill apart from the text,
-    /// for comparison.
+    /// becomes the clear, fills share the glyphs' texture and shapes are grouped by texture, the hidden ones left out;
+    /// off draws every element in its turn, each fill apart from the text, for comparison.
     /// </summary>
     public bool SkipsOutsideClip
     {
@@ -34,6 +33,8 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         set
         {
             skips = value;
+            batch.Grouping = value;
+            sprites.Grouping = value;
             font.ShareShapes(value);
         }
     }
@@ -55,7 +56,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         var screen = loop.Backend.Window.Size;
         var canvases = loop.UI.Canvases;
         screenSize = screen;
-        runs.Begin(loop.Rendering.Stats);
+        batch.Begin();
         var active = canvases.Active;
         if (backdrop is null)
             sprites.Draw(loop);
@@ -75,9 +76,21 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             }
         }
 
-        Clip(default);
+        batch.Clip(null);
+        batch.Send(loop.Rendering.Stats);
         textures.EndFrame();
     }
+
+    /// <summary>The world's sprites as the bench's yardstick draws them: each texture's in one call.</summary>
+    internal void DrawSpriteFloor(EngineLoop loop)
+    {
+        sprites.Floor = true;
+        sprites.Draw(loop);
+        sprites.Floor = false;
+    }
+
+    /// <summary>The last frame's UI shapes, each texture's together: the bench's yardstick.</summary>
+    internal UIBatch.Floor TakeFloor() => batch.TakeFloor();
 
     /// <summary>Lets the uploaded textures go (before the window is rebuilt).</summary>
     public void Unload()
@@ -89,7 +102,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
     private void DrawElement(in UIElement e)
     {
         if (e.Image is { IsActiveAndEnabled: true } image && image != backdrop && OnScreen(e))
-            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures, runs, scissor);
+            UIShapes.DrawImage(image, e.Area, e.Scale, e.Alpha, font, textures, batch);
         if (e.RawImage is { IsActiveAndEnabled: true, Texture: { } texture } raw)
             DrawRaw(raw, texture, e.Area, e.Alpha);
         else if (e.RawImage is { IsActiveAndEnabled: true, RenderTexture: { } picture } live)
@@ -101,7 +114,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0 && text.MaxVisibleCharacters != 0)
             DrawText(text, e.Area, e.Scale, e.Alpha);
         if (e.Selectable is { IsSelectionShown: true } selected && selected.SelectionRing.A > 0)
-            UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha), runs);
+            UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha), batch);
     }
 
     // Whether an image can reach the screen, its outline included: the rasterizer pays for a shape wholly off it
@@ -157,40 +170,31 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         ScreenRect? wanted = e.Clipped ? e.Clip : null;
         if (wanted is { } w && (w.Size.X <= 0f || w.Size.Y <= 0f))
             return false;
-        if (wanted == scissor)
-            return true;
-        if (scissor != null)
-            Rl.EndScissorMode();
-        runs.Flush();
-        scissor = wanted;
-        if (wanted is { } r)
-            UIShapes.Scissor(r);
+        batch.Clip(wanted);
         return true;
     }
 
     private void DrawRaw(UIRawImage raw, UITexture texture, ScreenRect area, float alpha)
     {
         var tex = textures.For(texture);
-        runs.Use(tex.Id);
         var uv = raw.UVRect;
         var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Z * texture.Width, uv.W * texture.Height);
-        Rl.DrawTexturePro(tex, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
+        bool opaque = SkipsOutsideClip && textures.IsOpaque(texture, new ScreenRect(source.Position, source.Size));
+        batch.Texture(tex, source, new Rectangle(area.Position, area.Size), Faded(raw.Colour, alpha), opaque);
     }
 
     private void DrawLive(UIRawImage raw, RenderTexture picture, ScreenRect area, float alpha)
     {
         if (!targets.TryGet(picture, out var target))
             return;
-        runs.Use(target.Texture.Id);
         var uv = raw.UVRect;
         // The target is stored bottom row first: a negative height reads it upright.
         var source = new Rectangle(uv.X * picture.Width, (1f - uv.Y) * picture.Height, uv.Z * picture.Width, -uv.W * picture.Height);
-        Rl.DrawTexturePro(target.Texture, source, new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, Faded(raw.Colour, alpha));
+        batch.Texture(target.Texture, source, new Rectangle(area.Position, area.Size), Faded(raw.Colour, alpha), opaque: false);
     }
 
     private void DrawGeometry(UIGeometry geometry, ScreenRect area, float scale, float alpha)
     {
-        runs.Use(Rl.GetShapesTexture().Id);
         var centre = area.Position + (area.Size / 2f);
         var points = geometry.Points;
         var colours = geometry.Colours;
@@ -203,7 +207,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             // The library draws counter-clockwise triangles only (on screen, y down).
             if (((b.X - a.X) * (c.Y - a.Y)) - ((b.Y - a.Y) * (c.X - a.X)) > 0f)
                 (b, c) = (c, b);
-            Rl.DrawTriangle(a, b, c, Faded(colours[triangles[i]], alpha));
+            batch.Triangle(a, b, c, Faded(colours[triangles[i]], alpha));
         }
 
         Vector2 ToScreen(Vector2 p) => centre + (p * scale);
@@ -225,15 +229,13 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             {
                 // A sprite keeps its own colours; only the text's fading reaches it.
                 var box = new ScreenRect(run.Position, new Vector2(run.Width, run.Size));
-                UIShapes.DrawSprite(sprite, box, run.Size / 32f, Colour.White with { A = colour.A }, font, textures, runs);
+                UIShapes.DrawSprite(sprite, box, run.Size / 32f, Colour.White with { A = colour.A }, font, textures, batch);
                 continue;
             }
 
             string shown = run.FirstCharacter + run.Text.Length > limit ? run.Text[..(limit - run.FirstCharacter)] : run.Text;
             var at = new Vector2(MathF.Round(run.Position.X), MathF.Round(run.Position.Y));
-            var face = font.FontFor(run.Style.Style);
-            runs.Use(face.Texture.Id);
-            Rl.DrawTextEx(face, shown, at, run.Size, RaylibFont.Spacing(run.Size), colour);
+            batch.Text(font.FontFor(run.Style.Style), shown, at, run.Size, run.Width, colour);
         }
     }
 
@@ -246,16 +248,15 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
         float size = text.FontSize * rect.LaidOutScale;
         var lines = text.Layout(rect.LaidOutArea, rect.LaidOutScale, font);
         var start = lines.Count > 0 ? lines[0].Position : rect.LaidOutArea.Position;
-        runs.Use(Rl.GetShapesTexture().Id);
         float X(int index) => start.X + (index == 0 ? 0f : font.Measure(field.Text[..index], size).X);
         if (field.SelectionEnd > field.SelectionStart)
         {
             float from = X(field.SelectionStart), to = X(field.SelectionEnd);
-            Rl.DrawRectangleRec(new Rectangle(from, start.Y - (size * 0.1f), to - from, size * 1.2f), Faded(new Colour(90, 150, 240, 190), alpha));
+            batch.Rect(new Rectangle(from, start.Y - (size * 0.1f), to - from, size * 1.2f), Faded(new Colour(90, 150, 240, 190), alpha));
         }
 
         if (field.CaretVisible)
-            Rl.DrawRectangleRec(new Rectangle(X(field.CaretPosition), start.Y - (size * 0.1f), MathF.Max(2f, size / 14f), size * 1.2f), Faded(text.Colour, alpha));
+            batch.Rect(new Rectangle(X(field.CaretPosition), start.Y - (size * 0.1f), MathF.Max(2f, size / 14f), size * 1.2f), Faded(text.Colour, alpha));
     }
 
     internal static Color Faded(Colour c, float alpha) => new(c.R, c.G, c.B, (byte)MathF.Round(c.A * Math.Clamp(alpha, 0f, 1f)));

@@ -9,16 +9,12 @@ namespace Engine.Raylib;
 /// <summary>Images, sprites, fills and selection rings in the library's primitives.</summary>
 internal static class UIShapes
 {
-    private const int Segments = 12;
-
-    // clip: the scissor the element is drawn under, if any; it is restored after a cut fill.
-    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures, DrawRuns runs, ScreenRect? clip)
+    public static void DrawImage(UIImage image, ScreenRect area, float scale, float alpha, RaylibFont font, UITextures textures, UIBatch batch)
     {
         var colour = UIDrawer.Faded(image.Colour, alpha);
         if (image.FillMethod == FillMethod.Radial360)
         {
-            runs.Use(Rl.GetShapesTexture().Id);
-            DrawRadial(image, area, colour);
+            DrawRadial(image, area, colour, batch);
             return;
         }
 
@@ -27,27 +23,24 @@ internal static class UIShapes
             return;
         if (image.ShownSprite is { } sprite)
         {
-            DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures, runs);
+            DrawSprite(sprite, shown, scale, image.Colour with { A = colour.A }, font, textures, batch);
             return;
         }
 
         // A fill narrower than the shape's rounding (a half-filled dot) is the whole shape cut at the fill, not a thinner pill.
         if (image.Roundness > 0f && MathF.Min(shown.Size.X, shown.Size.Y) < MathF.Min(area.Size.X, area.Size.Y) - 0.5f)
         {
+            var clip = batch.CurrentClip;
             var visible = clip is { } c ? c.Intersect(shown) : shown;
             if (visible.Size.X <= 0f || visible.Size.Y <= 0f)
                 return;
-            Scissor(visible);
-            runs.Flush();
-            Box(area, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, runs);
-            Rl.EndScissorMode();
-            runs.Flush();
-            if (clip is { } restore)
-                Scissor(restore);
+            batch.Clip(visible);
+            Box(area, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, batch);
+            batch.Clip(clip);
             return;
         }
 
-        Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, runs);
+        Box(shown, image.Roundness, colour, UIDrawer.Faded(image.Outline, alpha), scale, batch);
     }
 
     /// <summary>Cuts drawing to <paramref name="r"/>, in whole pixels covering it.</summary>
@@ -55,58 +48,54 @@ internal static class UIShapes
         Rl.BeginScissorMode((int)MathF.Floor(r.Position.X), (int)MathF.Floor(r.Position.Y), (int)MathF.Ceiling(r.Size.X), (int)MathF.Ceiling(r.Size.Y));
 
     /// <summary>A sprite in <paramref name="area"/>: its texture region, or its shape with its label.</summary>
-    public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures, DrawRuns runs)
+    public static void DrawSprite(UISprite sprite, ScreenRect area, float scale, Colour tint, RaylibFont font, UITextures textures, UIBatch batch)
     {
         if (sprite.Texture is { } texture)
         {
             var source = sprite.Source ?? new ScreenRect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
             var tex = textures.For(texture);
-            runs.Use(tex.Id);
-            Rl.DrawTexturePro(tex, new Rectangle(source.Position, source.Size), new Rectangle(area.Position, area.Size), Vector2.Zero, 0f, ToRl(tint));
+            batch.Texture(tex, new Rectangle(source.Position, source.Size), new Rectangle(area.Position, area.Size), ToRl(tint), textures.IsOpaque(texture, source));
             return;
         }
 
         float alpha = tint.A / 255f;
-        Box(area, sprite.Roundness, ToRl(Multiply(sprite.Fill, tint)), UIDrawer.Faded(sprite.Outline, alpha), scale, runs);
+        Box(area, sprite.Roundness, ToRl(Multiply(sprite.Fill, tint)), UIDrawer.Faded(sprite.Outline, alpha), scale, batch);
         if (sprite.Label.Length == 0)
             return;
         float size = area.Size.Y * (sprite.Label.Length > 2 ? 0.5f : 0.62f);
         var measured = font.Measure(sprite.Label, size);
         var at = area.Centre - (measured / 2);
-        runs.Use(font.Font.Texture.Id);
-        Rl.DrawTextEx(font.Font, sprite.Label, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, RaylibFont.Spacing(size), UIDrawer.Faded(sprite.LabelColour, alpha));
+        batch.Text(font.Font, sprite.Label, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, measured.X, UIDrawer.Faded(sprite.LabelColour, alpha));
     }
 
     /// <summary>The ring round a selected control: just outside its rectangle, rounded.</summary>
-    public static void Ring(ScreenRect area, float scale, Color colour, DrawRuns runs)
+    public static void Ring(ScreenRect area, float scale, Color colour, UIBatch batch)
     {
-        runs.Use(Rl.GetShapesTexture().Id);
         float width = MathF.Max(2f, 4f * scale);
         var r = new Rectangle(area.Position - new Vector2(width), area.Size + new Vector2(width * 2f));
         float roundness = MathF.Min(1f, 24f * scale / MathF.Max(1f, MathF.Min(r.Width, r.Height)));
-        Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, width, colour);
+        batch.RoundedLines(r, roundness, width, colour);
     }
 
     // A clear fill leaves the screen as it was: it is not sent (a faded-out overlay would cost a screenful of blending).
-    private static void Box(ScreenRect area, float roundness, Color fill, Color outline, float scale, DrawRuns runs)
+    private static void Box(ScreenRect area, float roundness, Color fill, Color outline, float scale, UIBatch batch)
     {
         var r = new Rectangle(area.Position, area.Size);
         if (fill.A == 0 && outline.A == 0)
             return;
-        runs.Use(Rl.GetShapesTexture().Id);
         if (roundness > 0f)
         {
             if (fill.A > 0)
-                Rl.DrawRectangleRounded(r, roundness, Segments, fill);
+                batch.Rounded(r, roundness, fill);
             if (outline.A > 0)
-                Rl.DrawRectangleRoundedLinesEx(r, roundness, Segments, MathF.Max(1f, 2f * scale), outline);
+                batch.RoundedLines(r, roundness, MathF.Max(1f, 2f * scale), outline);
         }
         else
         {
             if (fill.A > 0)
-                Rl.DrawRectangleRec(r, fill);
+                batch.Rect(r, fill);
             if (outline.A > 0)
-                Rl.DrawRectangleLinesEx(r, MathF.Max(1f, 2f * scale), outline);
+                batch.RectLines(r, MathF.Max(1f, 2f * scale), outline);
         }
     }
 
@@ -127,14 +116,14 @@ internal static class UIShapes
     }
 
     // A wedge of the inscribed circle; the library's angles run clockwise from the right on a screen whose Y points down.
-    private static void DrawRadial(UIImage image, ScreenRect area, Color colour)
+    private static void DrawRadial(UIImage image, ScreenRect area, Color colour, UIBatch batch)
     {
         if (image.FillAmount <= 0f)
             return;
         float radius = MathF.Min(area.Size.X, area.Size.Y) / 2f;
         float start = image.FillStartAngle - 90f;
         float sweep = 360f * image.FillAmount * (image.FillClockwise ? 1f : -1f);
-        Rl.DrawCircleSector(area.Centre, radius, MathF.Min(start, start + sweep), MathF.Max(start, start + sweep), 64, colour);
+        batch.Sector(area.Centre, radius, MathF.Min(start, start + sweep), MathF.Max(start, start + sweep), colour);
     }
 
     private static Colour Multiply(Colour a, Colour b) => new((byte)(a.R * b.R / 255), (byte)(a.G * b.G / 255), (byte)(a.B * b.B / 255), (byte)(a.A * b.A / 255));

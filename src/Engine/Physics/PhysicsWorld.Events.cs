@@ -230,10 +230,11 @@ public sealed partial class PhysicsWorld
     private bool CollectListeners<T>(SceneObject target)
     {
         listenerScratch.Clear();
-        foreach (var component in target.Components)
+        var components = target.Components;
+        for (int i = 0; i < components.Count; i++) // each contact each step: no enumerator
         {
-            if (component is T)
-                listenerScratch.Add(component);
+            if (components[i] is T)
+                listenerScratch.Add(components[i]);
         }
 
         return listenerScratch.Count > 0;

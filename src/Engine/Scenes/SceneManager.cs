@@ -153,8 +153,9 @@ public sealed class SceneManager
             return;
         if (at.SceneObject.CompareTag(tag))
             found.Add(at.SceneObject);
-        foreach (var child in at.Children)
-            CollectTagged(child, tag, found);
+        var children = at.Children;
+        for (int i = 0; i < children.Count; i++) // looked up by game code each frame: no enumerator
+            CollectTagged(children[i], tag, found);
     }
 
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)

@@ -198,9 +198,10 @@ public sealed class CanvasRegistry
             Masks = UIEventSystem.On<UIMask>(node) != null,
             HasButton = selectable != null || CanvasElements.HandlesPointer(node),
         });
-        foreach (var child in node.Transform.Children)
+        var children = node.Transform.Children;
+        for (int i = 0; i < children.Count; i++) // no enumerator: lists are collected again as screens change
         {
-            var obj = child.SceneObject;
+            var obj = children[i].SceneObject;
             // A nested canvas draws its own tree in its own order.
             if (obj.ActiveInHierarchy && obj.GetComponent<Canvas>() is null)
                 Collect(list, obj, index);
@@ -249,9 +250,10 @@ internal sealed class CanvasElements
     /// <summary>Whether a component of <paramref name="node"/> takes pointer events, so that the object catches the pointer.</summary>
     public static bool HandlesPointer(SceneObject node)
     {
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++) // asked each frame: no enumerator
         {
-            if (IsPointerHandler(c) && c.IsActiveAndEnabled)
+            if (IsPointerHandler(components[i]) && components[i].IsActiveAndEnabled)
                 return true;
         }
 

@@ -60,8 +60,9 @@ public sealed class SlotMachineScreen : Component
     {
         ArgumentNullException.ThrowIfNull(root);
         root.Layer = GameLayers.SlotMachine;
-        foreach (var child in root.Transform.Children)
-            Keep(child.SceneObject);
+        var children = root.Transform.Children;
+        for (int i = 0; i < children.Count; i++) // each frame: no enumerator
+            Keep(children[i].SceneObject);
     }
 
     private bool IsOwn(SceneObject obj)

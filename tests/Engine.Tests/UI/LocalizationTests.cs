@@ -66,8 +66,8 @@ public sealed class LocalizationTests
         using var host = HeadlessHost.Create();
         RegisterTables();
         var canvas = UIBuild.Canvas(host.Scene, "c");
-        var label = UIBuild.Label(canvas, "l", "", 20, Rendering.Colour.White).Localize("Slot", 2);
-        var hidden = UIBuild.Label(canvas, "h", "", 20, Rendering.Colour.White).Localize("Hello");
+        var label = UIBuild.Label(canvas, "l", "", 20, Engine.Rendering.Colour.White).Localize("Slot", 2);
+        var hidden = UIBuild.Label(canvas, "h", "", 20, Engine.Rendering.Colour.White).Localize("Hello");
         var button = UIBuild.Button(canvas, "b", "").Localize("Hello");
         Assert.Equal("Slot 2 of 4", label.Text); // before any frame ran
         host.Step();
