@@ -149,7 +149,7 @@ public static partial class ScenarioShots
     }
 
     // The club welcomes the player: the speakers stand in an arc before him, each dressed for his part, and the
-    // camera goes to each over the player's shoulder as he speaks, the timeline holding at each line.
+    // camera goes to each as he speaks, the timeline holding at each line.
     private static (TimelineAsset, List<IScenarioBinding>) BuildTeamSelection()
     {
         var t = new TimelineAsset(TeamSelection) { FixedDuration = 12.5d };
@@ -173,11 +173,11 @@ public static partial class ScenarioShots
                 : new ScenarioActorBinding { ownTracks = [SpeakerTracks[i]], template = ScenarioActorTemplates.WelcomeFigures[i] });
             double at = 1.5d + (i * 2.1d);
             t.Markers.Add(new SignalMarker { Time = at + 0.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.NextDialogueSignal });
-            // Behind the player and beside him, on the side away from the speaker, so his shoulder frames the shot.
+            // From the player's side, close enough that the speaker fills the middle and his neighbours stand at the edges.
             var toward = Vector3.Normalize(spot);
-            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toward)) * (angle < 0f ? -0.55f : 0.55f);
-            var eye = (toward * -1.1f) + side + new Vector3(0f, 1.75f, 0f);
-            shots.Add(("Speaker" + i, at, 2.1d, [(0d, eye, spot + new Vector3(0f, 1.55f, 0f))]));
+            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toward)) * (angle < 0f ? -0.3f : 0.3f);
+            var eye = spot - (toward * 1.9f) + side + new Vector3(0f, 1.65f, 0f);
+            shots.Add(("Speaker" + i, at, 2.1d, [(0d, eye, spot + new Vector3(0f, 1.45f, 0f))]));
         }
 
         t.Markers.Add(new SignalMarker { Time = 12.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.FinishSignal });
