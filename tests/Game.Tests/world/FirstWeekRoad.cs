@@ -29,14 +29,27 @@ internal sealed class FirstWeekRoad(HeadlessHost host)
     public void WalkUpTo(InteractObject station, float reach = 1.6f, float maxSeconds = 20f)
     {
         var target = Centre(station);
-        bool walking = false;
+        bool walking = false, blocked = false;
+        var last = Eye.Position;
+        int still = 0;
         try
         {
             Host.RunUntil(() =>
             {
                 var flat = (target - Eye.Position) with { Y = 0f };
                 bool focused = Player.interaction?.focused == station;
-                bool near = focused || flat.Length() <= reach;
+                // Walking into furniture in front of it, the way no shorter for half a second: as near as it gets.
+                if (walking && ++still >= 30)
+                {
+                    blocked |= focused && ((last - target) with { Y = 0f }).Length() - flat.Length() < 0.05f;
+                    (last, still) = (Eye.Position, 0);
+                }
+                else if (!walking)
+                {
+                    (last, still) = (Eye.Position, 0);
+                }
+
+                bool near = blocked || flat.Length() <= reach;
                 float yawError = Turn(target);
                 bool go = !near && MathF.Abs(yawError) < 0.35f;
                 if (go != walking)
@@ -48,12 +61,59 @@ internal sealed class FirstWeekRoad(HeadlessHost host)
                     walking = go;
                 }
 
-                return focused;
+                return near && focused;
             }, maxSeconds, $"the view resting on {station.SceneObject.Name} within reach");
         }
         catch (TimeoutException e)
         {
             throw new TimeoutException($"{e.Message}\nThe eye at {Eye.Position} looking {Eye.Forward}, the target at {target}, the view on {Player.interaction?.focused?.SceneObject.Name ?? "nothing"}.", e);
+        }
+        finally
+        {
+            Host.Input.Release(Key.W);
+            Host.Step();
+        }
+
+        // Standing still, the view keeps resting on it for a moment, so the next key meets it.
+        int steady = 0;
+        try
+        {
+            Host.RunUntil(() =>
+            {
+                Turn(target);
+                steady = Player.interaction?.focused == station ? steady + 1 : 0;
+                return steady >= 15;
+            }, 5f, $"the view resting on {station.SceneObject.Name} while the player stands");
+        }
+        catch (TimeoutException e)
+        {
+            throw new TimeoutException($"{e.Message}\nThe eye at {Eye.Position} looking {Eye.Forward}, the target at {target} ({Centre(station)} now), the view on {Player.interaction?.focused?.SceneObject.Name ?? "nothing"}.", e);
+        }
+    }
+
+    /// <summary>Turns towards <paramref name="spot"/> on the ground and walks until the player stands within <paramref name="within"/> of it, or <paramref name="arrived"/> holds.</summary>
+    public void WalkTo(Vector3 spot, Func<bool>? arrived = null, float within = 0.4f, float maxSeconds = 20f)
+    {
+        bool walking = false;
+        try
+        {
+            Host.RunUntil(() =>
+            {
+                var flat = (spot - Player.GetPlayerObject().Transform.Position) with { Y = 0f };
+                bool there = flat.Length() <= within || arrived?.Invoke() == true;
+                float yawError = Turn(Eye.Position + flat + new Vector3(0f, -0.3f, 0f));
+                bool go = !there && MathF.Abs(yawError) < 0.35f;
+                if (go != walking)
+                {
+                    if (go)
+                        Host.Input.Press(Key.W);
+                    else
+                        Host.Input.Release(Key.W);
+                    walking = go;
+                }
+
+                return there;
+            }, maxSeconds, $"the player at {spot}");
         }
         finally
         {

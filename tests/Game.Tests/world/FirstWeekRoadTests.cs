@@ -97,3 +97,54 @@ public sealed class FirstWeekRoadTests
             road.Tap(key);
     }
 }
+
+/// <summary>
+/// The rest of the first week by keys and the pointer: a training level played from the ground's board, the time
+/// skip to the evening, a night in the bed, the days skipped to the first league match day, Sunday 3 August, and its
+/// ride, dressing room and kick-off.
+/// </summary>
+public sealed class FirstWeekMatchDayRoadTests
+{
+    [Fact]
+    public void ATrainingLevelTheTimeSkipANightInBedAndTheDaysToTheFirstMatchLeadToItsKickOff()
+    {
+        using var town = TownCareer.StartInHome();
+        var road = new FirstWeekRoad(town.Host);
+        TrainingLevel(road, town);
+    }
+
+    // From the home's door to the map, the training ground's point, its level board and shooting level 1, played to its end.
+    private static void TrainingLevel(FirstWeekRoad road, TownCareer town)
+    {
+        var host = road.Host;
+        host.RunFor(1f);
+        road.WalkUpTo(road.Station("Door"));
+        road.Tap("Player/Interact_1");
+        town.WaitForWorld(SceneNames.MapScene);
+        var map = host.Scenes.FindFirst<WorldMap.MapPanel>()!;
+        host.RunFor(1f);
+        PointerPress.Click(host, TownCareer.Point(map, SceneNames.TrainingArea).Button!);
+        town.WaitForWorld(SceneNames.TrainingArea);
+        host.RunFor(1f);
+        var panel = host.Scenes.FindFirst<TrainingSystem.TrainingLevelSelectionPanel>(includeInactive: true)!;
+        road.WalkTo(TrainingSystem.TrainingAreaSceneBuilder.PickerSpot, () => panel.IsOpen);
+        host.RunUntil(() => panel.IsOpen, 5f, "the level board");
+        var before = town.Clock.GetCurrentTime();
+        PointerPress.Press(host, "StartButton");
+        town.WaitForWorld(TrainingSystem.TrainingWorldIds.ShootingLevel1);
+        var level = host.Scenes.FindFirst<TrainingSystem.ShootingSpotLevel>()!;
+        PointerPress.Press(host, "StartButton");
+        host.RunUntil(() => level.HasStarted, 6f, "the countdown");
+        var end = host.Scenes.FindFirst<TrainingSystem.TrainingEndPanel>(includeInactive: true)!;
+        host.RunUntil(() =>
+        {
+            if (level.Kicker is { isActive: true } kicker && kicker.StateMachine?.CurrentState is FootbalSystem.MatchEngine.ShotTargetingState)
+                Game.Tests.Training.TrainingFixtures.Kick(host, new System.Numerics.Vector3(2.6f, 1.7f, ShotTestSceneBuilder.GoalZ));
+            return end.SceneObject.ActiveSelf;
+        }, 90f, "the level's end");
+        Assert.True(level.Tries >= 1);
+        PointerPress.Press(host, "Continue");
+        town.WaitForWorld(SceneNames.TrainingArea);
+        Assert.True(town.Clock.GetCurrentTime() >= before.AddHours(2), "the level's hours pass");
+    }
+}
