@@ -130,6 +130,24 @@ public sealed class TeamSelectionCutsceneTests
     }
 
     [Fact]
+    public void ALineSkippedWithTheWelcomeLeavesNoTalkOnScreen()
+    {
+        using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
+        var cutscene = host.Scenes.FindFirst<TeamSelectionCutscene>()!;
+        host.Scenes.FindFirst<IntroSelectionSystem.UI.OnboardingView>()?.SceneObject.SetActive(false);
+        int ended = 0;
+        cutscene.Prepare();
+        cutscene.Play(() => ended++);
+        host.RunUntil(() => host.Scenes.FindAll<ConversationView>().Any(v => v.IsLineShown), 10f, "the coach's line");
+
+        host.Input.Press("Player/Interact_3"); // the skip, held
+        host.RunUntil(() => ended == 1, 10f, "the welcome skipped");
+        host.Input.Release("Player/Interact_3");
+        host.RunFor(1f);
+        Assert.DoesNotContain(host.Scenes.FindAll<ConversationView>(), v => v.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void TheWelcomesSpeakersAreDressedEachInHisOwnColours()
     {
         using var host = Game.Tests.World.CareerBoot.ToTeamSelection();

@@ -97,11 +97,15 @@ public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCata
     /// <summary>The timeline's end signal: as the end of any cut-scene.</summary>
     public void Finish() => End();
 
-    /// <summary>A line still open when the cut-scene ends (a skip) closes with it.</summary>
+    /// <summary>A line still open when the cut-scene ends (a skip) closes with it, its box too.</summary>
     protected override void OnEnding()
     {
-        if (dialogController is { IsRunning: true } dialog)
-            dialog.Stop();
+        if (dialogController is not { IsRunning: true } dialog)
+            return;
+        var view = dialog.CurrentView;
+        dialog.Stop();
+        // A stopped line's box waits for the click that reads it on, which no one gives once the welcome is over.
+        (view as util.DialogSystem.UI.ConversationView)?.CloseNow();
     }
 
     protected override void OnDestroy()
