@@ -130,19 +130,15 @@ public sealed class TeamSelectionCutsceneTests
     }
 
     [Fact]
-    public void ALineSkippedWithTheWelcomeLeavesNoTalkOnScreen()
+    public void ALineSkippedWithTheWelcomeLeavesNoTalkOnScreenInTheHome()
     {
         using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
-        var cutscene = host.Scenes.FindFirst<TeamSelectionCutscene>()!;
-        host.Scenes.FindFirst<IntroSelectionSystem.UI.OnboardingView>()?.SceneObject.SetActive(false);
-        int ended = 0;
-        cutscene.Prepare();
-        cutscene.Play(() => ended++);
+        Game.Tests.World.OnboardingRoad.ToClubs(host, "Ada Stone");
+        Game.Tests.World.OnboardingRoad.ChooseClub(host, Game.Tests.World.OnboardingRoad.View(host).ClubSection!.Cards[0]);
         host.RunUntil(() => host.Scenes.FindAll<ConversationView>().Any(v => v.IsLineShown), 10f, "the coach's line");
+        host.RunFor(3f); // read to its end
 
-        host.Input.Press("Player/Interact_3"); // the skip, held
-        host.RunUntil(() => ended == 1, 10f, "the welcome skipped");
-        host.Input.Release("Player/Interact_3");
+        Game.Tests.World.OnboardingRoad.SkipWelcomeToHome(host);
         host.RunFor(1f);
         Assert.DoesNotContain(host.Scenes.FindAll<ConversationView>(), v => v.SceneObject.ActiveInHierarchy);
     }

@@ -100,12 +100,14 @@ public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCata
     /// <summary>A line still open when the cut-scene ends (a skip) closes with it, its box too.</summary>
     protected override void OnEnding()
     {
-        if (dialogController is not { IsRunning: true } dialog)
+        if (dialogController is not { } dialog)
             return;
         var view = dialog.CurrentView;
-        dialog.Stop();
+        if (dialog.IsRunning)
+            dialog.Stop();
         // A stopped line's box waits for the click that reads it on, which no one gives once the welcome is over.
-        (view as util.DialogSystem.UI.ConversationView)?.CloseNow();
+        if (view is util.DialogSystem.UI.ConversationView { SceneObject.ActiveInHierarchy: true } box)
+            box.CloseNow();
     }
 
     protected override void OnDestroy()
