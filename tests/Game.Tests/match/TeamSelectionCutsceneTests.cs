@@ -97,6 +97,65 @@ public sealed class TeamSelectionCutsceneTests
         Assert.True(missing.Count == 0, string.Join('\n', missing));
     }
 
+    [Fact]
+    public void TheCameraGoesToWhoeverSpeaks()
+    {
+        using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
+        var cutscene = host.Scenes.FindFirst<TeamSelectionCutscene>()!;
+        host.Scenes.FindFirst<IntroSelectionSystem.UI.OnboardingView>()?.SceneObject.SetActive(false);
+        int ended = 0;
+        cutscene.Prepare();
+        cutscene.Play(() => ended++);
+        Engine.Scenes.Transform Speaker(int i) => cutscene.TimelineController!.GetTrackBinding(ScenarioShots.SpeakerTracks[i])!;
+        var framed = new List<(string Line, int Speaker)>();
+        for (int frame = 0; frame < 3000 && ended == 0; frame++)
+        {
+            host.Step();
+            if (cutscene.CurrentCatalogEntry?.GetDisplayName() is { } line && (framed.Count == 0 || framed[^1].Line != line)
+                && host.Scenes.FindAll<ConversationView>().Any(v => v.IsLineShown))
+            {
+                var eye = host.Loop.Rendering.MainCamera!.Transform;
+                float Off(int i) => MathF.Acos(System.Numerics.Vector3.Dot(eye.Forward, System.Numerics.Vector3.Normalize(Speaker(i).Position + new System.Numerics.Vector3(0f, 1.5f, 0f) - eye.Position)));
+                int nearest = Enumerable.Range(0, ScenarioShots.SpeakerTracks.Count).MinBy(Off);
+                Assert.True(Off(nearest) < 0.1f, $"{line}: the camera looks {Off(nearest)} rad off its nearest speaker");
+                framed.Add((line, nearest));
+            }
+
+            host.Input.SetMouseButton(MouseButton.Left, frame % 25 == 0); // the player clicks the lines on
+        }
+
+        Assert.Equal(1, ended);
+        Assert.Equal(cutscene.PickedEntries.Select(e => e.GetDisplayName()), framed.Select(f => f.Line));
+        Assert.Equal([0, 1, 2, 3, 4], framed.Select(f => f.Speaker)); // coach, fan, team-mate, president, press
+    }
+
+    [Fact]
+    public void ALineSkippedWithTheWelcomeLeavesNoTalkOnScreenInTheHome()
+    {
+        using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
+        Game.Tests.World.OnboardingRoad.ToClubs(host, "Ada Stone");
+        Game.Tests.World.OnboardingRoad.ChooseClub(host, Game.Tests.World.OnboardingRoad.View(host).ClubSection!.Cards[0]);
+        host.RunUntil(() => host.Scenes.FindAll<ConversationView>().Any(v => v.IsLineShown), 10f, "the coach's line");
+        host.RunFor(3f); // read to its end
+
+        Game.Tests.World.OnboardingRoad.SkipWelcomeToHome(host);
+        host.RunFor(1f);
+        Assert.DoesNotContain(host.Scenes.FindAll<ConversationView>(), v => v.SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheWelcomesSpeakersAreDressedEachInHisOwnColours()
+    {
+        using var host = Game.Tests.World.CareerBoot.ToTeamSelection();
+        var cutscene = host.Scenes.FindFirst<TeamSelectionCutscene>()!;
+        cutscene.Prepare();
+        cutscene.Play(null);
+        host.Step(3);
+        var looks = ScenarioShots.SpeakerTracks.Select(track => string.Join(",", cutscene.TimelineController!.GetTrackBinding(track)!.SceneObject
+            .GetComponentsInChildren<Engine.Rendering.MeshRenderer>().Select(r => r.Colour.ToString()).Order())).ToList();
+        Assert.Equal(looks.Count, looks.Distinct().Count());
+    }
+
     private static ScenarioCatalogEntry Entry(string name, RelationshipKind? kind) => new()
     {
         DisplayText = new FixedScenarioText { Text = name },

@@ -53,7 +53,7 @@ public sealed class ShownTextTests
     {
         using var host = Boot();
         Assert.Equal(
-            ["TOUCHLINE", "a football life", "Continue", "New Career", "Load Career", "Settings", "Quit", $"Version No: {GameVersion.Text}", "Store page", "Open in the store app"],
+            ["TOUCHLINE", "a football life", "New Career", "Load Career", "Settings", "Quit", $"Version No: {GameVersion.Text}"], // no career yet: no Continue, no store
             Shown(host));
 
         Button(host, MainMenuScene.NewCareerButton).Click();

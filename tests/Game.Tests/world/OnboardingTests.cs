@@ -161,6 +161,59 @@ public sealed class OnboardingTests
         OnboardingRoad.SkipWelcomeToHome(host);
     }
 
+    [Fact]
+    public void TheClubCountryStartsAtTheNationFollowsItAndThenKeepsThePlayersOwnPick()
+    {
+        using var host = Boot();
+        NewCareer(host);
+        var view = OnboardingRoad.View(host);
+        var clubCountry = view.Controller.TeamCountrySection!;
+        host.RunFor(0.7f);
+        void ToClubCountry()
+        {
+            Tap(host, Key.Enter);
+            host.RunFor(0.7f);
+            if (view.NameSection!.Name.Length == 0)
+            {
+                host.Input.Type("Ada Stone");
+                host.Step();
+            }
+
+            Tap(host, Key.Enter);
+            host.RunFor(0.7f);
+            Tap(host, Key.Enter);
+            host.RunFor(0.7f);
+            Assert.Same(clubCountry, view.Controller.Current);
+        }
+
+        void BackToNation()
+        {
+            for (int i = 0; i < 3; i++)
+                OnboardingRoad.Back(host);
+            Assert.Same(view.NationSection, view.Controller.Current);
+        }
+
+        Tap(host, Key.RightArrow); // the United Kingdom
+        ToClubCountry();
+        Assert.Equal((FootballSystem.CountryCode.UK, "United Kingdom"), (clubCountry.SelectedCountry, clubCountry.TitleLabel!.Text));
+        Assert.Equal([1], clubCountry.Items.Select((item, i) => (item, i)).Where(p => p.item.Selected).Select(p => p.i));
+        OnboardingRoad.Next(host);
+        Assert.Equal("uk_1", view.LeagueSection!.SelectedLeague!.Id);
+        OnboardingRoad.Back(host);
+
+        BackToNation();
+        Tap(host, Key.RightArrow); // Spain: the club country, never picked, follows
+        ToClubCountry();
+        Assert.Equal(FootballSystem.CountryCode.ES, clubCountry.SelectedCountry);
+
+        Tap(host, Key.RightArrow); // the player's own pick, Italy, outlasts a change of nation
+        BackToNation();
+        Tap(host, Key.LeftArrow);
+        ToClubCountry();
+        Assert.Equal(FootballSystem.CountryCode.IT, clubCountry.SelectedCountry);
+        Assert.Equal(FootballSystem.CountryCode.UK, view.NationSection!.SelectedCountry);
+    }
+
     private static void Tap(HeadlessHost host, params Key[] keys)
     {
         foreach (var key in keys)

@@ -52,6 +52,26 @@ public static class FlagArt
     /// <summary>The flag of <paramref name="design"/>; null when the design has a <see cref="Problem"/>.</summary>
     public static Sprite? Draw(string name, FlagDesign design)
     {
+        if (Painter(design) is not { } paint)
+            return null;
+        const float Aspect = Width / (float)Height;
+        return SampledArt.Generate(name, Width, Height, p =>
+        {
+            // In heights: x from 0 at the hoist to the aspect at the fly, y from 0 at the top to 1.
+            var q = new Vector2((p.X + Aspect) / 2f, (p.Y + 1f) / 2f);
+            var colour = paint(q);
+            // A hairline frame, so a white field still has an edge on a light tile.
+            float inside = MathF.Min(MathF.Min(q.X, Aspect - q.X), MathF.Min(q.Y, 1f - q.Y)) * Height;
+            return inside < 1f ? colour.Shade(0.72f) : colour;
+        });
+    }
+
+    /// <summary>
+    /// The colour of <paramref name="design"/> at a point in heights (x from 0 at the hoist to <see cref="Width"/> /
+    /// <see cref="Height"/> at the fly, y from 0 at the top to 1); null when the design has a <see cref="Problem"/>.
+    /// </summary>
+    public static Func<Vector2, Colour>? Painter(FlagDesign design)
+    {
         ArgumentNullException.ThrowIfNull(design);
         if (Problem(design) is not null)
             return null;
@@ -62,10 +82,8 @@ public static class FlagArt
         var figures = charges.Select(c => new FlagFigure(c, Aspect)).ToArray();
         var paints = charges.Select(c => Colour.Hex(c.Colour)).ToArray();
         var seconds = charges.Select(c => c.Second is null ? Colour.Hex(c.Colour) : Colour.Hex(c.Second)).ToArray();
-        return SampledArt.Generate(name, Width, Height, p =>
+        return q =>
         {
-            // In heights: x from 0 at the hoist to the aspect at the fly, y from 0 at the top to 1.
-            var q = new Vector2((p.X + Aspect) / 2f, (p.Y + 1f) / 2f);
             float along = design.Vertical ? q.X / Aspect : q.Y;
             int stripe = 0;
             while (stripe < bounds.Length - 1 && along >= bounds[stripe])
@@ -77,10 +95,8 @@ public static class FlagArt
                     colour = secondHalf ? seconds[i] : paints[i];
             }
 
-            // A hairline frame, so a white field still has an edge on a light tile.
-            float inside = MathF.Min(MathF.Min(q.X, Aspect - q.X), MathF.Min(q.Y, 1f - q.Y)) * Height;
-            return inside < 1f ? colour.Shade(0.72f) : colour;
-        });
+            return colour;
+        };
     }
 
     /// <summary>What keeps <paramref name="design"/> from being drawn (no stripe, a colour that is not hex, an unknown figure); null when nothing does.</summary>

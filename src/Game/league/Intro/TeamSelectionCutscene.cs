@@ -97,11 +97,17 @@ public sealed class TeamSelectionCutscene : ScenarioTimelinePlayer, ICurrentCata
     /// <summary>The timeline's end signal: as the end of any cut-scene.</summary>
     public void Finish() => End();
 
-    /// <summary>A line still open when the cut-scene ends (a skip) closes with it.</summary>
+    /// <summary>A line still open when the cut-scene ends (a skip) closes with it, its box too.</summary>
     protected override void OnEnding()
     {
-        if (dialogController is { IsRunning: true } dialog)
+        if (dialogController is not { } dialog)
+            return;
+        var view = dialog.CurrentView;
+        if (dialog.IsRunning)
             dialog.Stop();
+        // A stopped line's box waits for the click that reads it on, which no one gives once the welcome is over.
+        if (view is util.DialogSystem.UI.ConversationView { SceneObject.ActiveInHierarchy: true } box)
+            box.CloseNow();
     }
 
     protected override void OnDestroy()

@@ -37,6 +37,9 @@ public sealed class MainMenuController : Component
 
     public UIButton? StayButton { get; set; }
 
+    /// <summary>The store's corner, shown once a career is saved and while the settings are closed.</summary>
+    public SceneObject? StoreCorner { get; set; }
+
     private bool quitShown;
 
     protected override void Start()
@@ -74,6 +77,7 @@ public sealed class MainMenuController : Component
     // Decided after this frame's handlers ran: the Escape that closed a panel this frame must not also ask to quit.
     protected override void LateUpdate()
     {
+        ShowCareerOnly(Profiles().Any(p => p.Slot is >= 0 and < MaxSaves));
         if (Escape is null)
             return;
         bool shown = Escape.target is { ActiveSelf: true };
@@ -145,6 +149,7 @@ public sealed class MainMenuController : Component
         var latest = LatestProfile();
         var free = FirstFreeSlot();
         SetButtons(true);
+        ShowCareerOnly(latest != null);
         if (Status is null)
             return;
         if (free is null)
@@ -166,6 +171,17 @@ public sealed class MainMenuController : Component
             return;
         loop.UI.FirstSelected = first;
         loop.UI.SetSelected(first);
+    }
+
+    // Continue and the store's corner are for a player who has a career: a first start shows neither.
+    private void ShowCareerOnly(bool hasCareer)
+    {
+        if (ContinueButton != null && ContinueButton.SceneObject.ActiveSelf != hasCareer)
+            ContinueButton.SceneObject.SetActive(hasCareer);
+
+        bool corner = hasCareer && Settings is not { IsOpen: true };
+        if (StoreCorner != null && StoreCorner.ActiveSelf != corner)
+            StoreCorner.SetActive(corner);
     }
 
     private void SetButtons(bool interactable)

@@ -99,8 +99,9 @@ public static class MainMenuScene
         version.SceneObject.AddComponent(new VersionLabel());
         // The settings panel lets the menu show through it: the corner makes way while it is open.
         var corner = MoreCorner(canvas);
+        corner.SetActive(false); // until the menu finds a career saved
+        buttonsPanel.Menu.StoreCorner = corner;
         settings.Opened += () => corner.SetActive(false);
-        settings.Closed += () => corner.SetActive(true);
     }
 
     public const string StorePageButtonName = "StorePageButton";

@@ -200,6 +200,16 @@ public sealed class MatchDayWorldsTests
         using var town = TownCareer.StartInHome();
         var before = town.Clock.GetCurrentTime();
         town.SwitchTo(SceneNames.MatchTransportationScene);
+
+        // The team-mates on the bus are the club's footballers, each in his own hair, beard and colours.
+        var mates = town.Host.Scenes.GetByName(SceneNames.MatchTransportationScene)!.Find("TeamMates")!.Transform.Children.Select(c => c.SceneObject).ToList();
+        static string Worn(Engine.Scenes.SceneObject figure, string prefix) => string.Join("+", figure.GetComponentsInChildren<Engine.Rendering.MeshRenderer>()
+            .Where(r => r.SceneObject.Name.StartsWith(prefix, StringComparison.Ordinal)).Select(r => r.SceneObject.Name + r.Colour));
+        var looks = mates.Select(m => Worn(m, "Hair_") + "|" + Worn(m, "Beard_") + "|" + Worn(m, "head_low")).ToList();
+        Assert.True(mates.Count >= 11, $"{mates.Count} team-mates");
+        Assert.True(looks.Distinct().Count() >= mates.Count * 3 / 4, string.Join("\n", looks));
+        Assert.True(looks.Select(l => l.Split('|')[0]).Distinct().Count() >= 3, "three hair styles or more");
+
         var ride = town.Host.Scenes.FindFirst<MatchDayRide>()!;
         Assert.Equal(MatchDayTalk.NeutralTree, ride.Talk!.TreePath);
         town.Host.RunUntil(() => ride.coach!.IsRunning, 5f, "the coach's talk on the bus");

@@ -37,6 +37,8 @@ public sealed class MainMenuHoverTests
     public void TheStoreCornerOpensTheGamesPage(string button, string scheme, bool inApp)
     {
         using var host = Boot();
+        var profiles = Managers.ServiceLocator.Require<SaveLoadSystem.IDataManager>().GetContainer(nameof(SaveLoadSystem.ProfileData))!;
+        profiles.Register(new SaveLoadSystem.SaveSlotInfo { Slot = 0, PlayerName = "Player 0" }); // the corner is for a player with a career
         host.RunUntil(() => host.Scenes.FindFirst<StorePageButton>() != null, 30f, "the menu is up");
         var rect = host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == button).SceneObject.GetComponent<UIRect>()!;
 

@@ -165,8 +165,36 @@ public sealed class SaveSlotsTests
         Assert.Equal(RichText.SpriteCharacter + ratingText, card.RatingLabel.Parsed.PlainText);
     }
 
+    [Fact]
+    public void ContinueAndTheStoreCornerShowOnlyOnceACareerIsSaved()
+    {
+        using var host = Boot();
+        MainMenuController menu = Menu(host);
+        SceneObject Corner() => host.Scenes.FindFirst<MainMenuController>()!.SceneObject.Scene!.Find("More")!;
+        Assert.False(menu.ContinueButton!.SceneObject.ActiveInHierarchy);
+        Assert.False(Corner().ActiveSelf);
+
+        Click(host, menu.NewCareerButton!);
+        host.RunUntil(() => Game.Tests.World.CareerBoot.InWorld(WorldSetupSystem.WorldIds.TeamSelection), 30f, "team selection");
+        ServiceLocator.Require<IGameManager>().ReturnToMainMenu();
+        host.RunUntil(() => Game.Tests.World.CareerBoot.InWorld(WorldSetupSystem.WorldIds.MainMenuSetup), 30f, "the menu again");
+        host.Step();
+        menu = Menu(host);
+        Assert.True(menu.ContinueButton!.SceneObject.ActiveInHierarchy);
+        Assert.True(Corner().ActiveSelf);
+
+        Click(host, menu.SettingsButton!); // the settings show the menu through them: the corner makes way
+        Assert.False(Corner().ActiveSelf);
+        menu.Settings!.Hide();
+        Assert.True(Corner().ActiveSelf);
+
+        var loads = new List<string>();
+        ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
+        Click(host, menu.ContinueButton);
+        Assert.Equal(["0"], loads);
+    }
+
     [Theory]
-    [InlineData(0, MainMenuScene.ContinueButton, MainMenuTexts.NoSavesToContinue)]
     [InlineData(MainMenuController.MaxSaves, MainMenuScene.NewCareerButton, MainMenuTexts.AllSaveSlotsFull)]
     public void APressWithNothingToDoSaysSoOnTheToastAndRaisesNothing(int careers, string button, string key)
     {

@@ -125,11 +125,11 @@ public sealed class SettingsPanelTests
         Assert.False(Engine.Rendering.QualitySettings.SmoothPictures); // "Sharp": the nearest texel
         Assert.Equal(filtered + 1, Engine.Rendering.QualitySettings.PictureFilterVersion);
 
-        // The store corner stays out of the open panel's way.
+        // The store corner stays out of the open panel's way, and with no career saved it stays away once it closes.
         var corner = host.Scenes.FindFirst<MainMenuController>()!.SceneObject.Scene!.Find("More")!;
         Assert.False(corner.ActiveSelf);
         panel.Hide();
-        Assert.True(corner.ActiveSelf);
+        Assert.False(corner.ActiveSelf);
     }
 
     [Fact]

@@ -90,7 +90,8 @@ public sealed class League : ISaveChecked
         return teams;
     }
 
-    public Sprite? GetLogo() => logo ??= FootballImages.Lookup(LogoFile, FootballImages.DefaultLeagueLogo);
+    /// <summary>The league's own picture; else a badge drawn from its country's flag and its level; else the default.</summary>
+    public Sprite? GetLogo() => logo ??= FootballImages.LookupOwn(LogoFile) ?? LeagueBadgeArt.Draw(this) ?? FootballImages.Lookup(null, FootballImages.DefaultLeagueLogo);
 
     /// <summary>Every club's goals of the table split over its footballers, club by club; empty before the first result.</summary>
     public List<ScorerEntry> GetScorerEntries()

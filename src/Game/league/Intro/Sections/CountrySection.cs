@@ -5,7 +5,10 @@ using IntroSelectionSystem.UI;
 
 namespace IntroSelectionSystem.Sections;
 
-/// <summary>A flag list of every country but Poland; the nation of the player or the country of the club's league. Left and right choose.</summary>
+/// <summary>
+/// A flag list of every country but Poland; the nation of the player or the country of the club's league. Left and
+/// right choose. The club's country starts at the player's nation, and follows it until the player picks one there.
+/// </summary>
 public sealed class CountrySection : SelectionSection, IArrowChoice
 {
     public const string NationStep = "Nation";
@@ -15,6 +18,8 @@ public sealed class CountrySection : SelectionSection, IArrowChoice
     private readonly List<SelectionItem> items = [];
     private readonly string[] names = new string[Count];
     private SnapScroller? scroller;
+    private IntroSelectionController? controller;
+    private bool picked;
 
     public UIScrollView? ScrollList { get; set; }
 
@@ -34,6 +39,7 @@ public sealed class CountrySection : SelectionSection, IArrowChoice
     public override void Initialize(IntroSelectionController controller)
     {
         ArgumentNullException.ThrowIfNull(controller);
+        this.controller = controller;
         if (controller.FlagItemTemplate is null || Content is null || ScrollList is null)
             return;
         var pool = new SelectionItemPool(controller.FlagItemTemplate, Content);
@@ -50,6 +56,7 @@ public sealed class CountrySection : SelectionSection, IArrowChoice
             int position = p;
             item.OnClick(() =>
             {
+                picked = true;
                 Select(position);
                 OnIndexChanged(position);
             });
@@ -76,6 +83,7 @@ public sealed class CountrySection : SelectionSection, IArrowChoice
 
     public bool Navigate(MoveDirection direction)
     {
+        picked |= direction is MoveDirection.Left or MoveDirection.Right;
         if (direction == MoveDirection.Left)
             SelectPrevious();
         else if (direction == MoveDirection.Right)
@@ -89,5 +97,13 @@ public sealed class CountrySection : SelectionSection, IArrowChoice
             TitleLabel.Text = NationCatalog.GetLocalizedName(CodeAt(index));
         for (int i = 0; i < items.Count; i++)
             items[i].SetSelected(i == index);
+    }
+
+    protected override void OnStepShown()
+    {
+        if (picked || controller?.TeamCountrySection != this || controller.NationSection is not { } nation || nation == this)
+            return;
+        Select(nation.SelectedIndex);
+        OnIndexChanged(nation.SelectedIndex);
     }
 }

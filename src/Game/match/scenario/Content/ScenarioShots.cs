@@ -148,7 +148,8 @@ public static partial class ScenarioShots
         return (t, [player, .. cameras]);
     }
 
-    // The club welcomes the player: the camera goes from speaker to speaker, the timeline holding at each line.
+    // The club welcomes the player: the speakers stand in an arc before him, each dressed for his part, and the
+    // camera goes to each as he speaks, the timeline holding at each line.
     private static (TimelineAsset, List<IScenarioBinding>) BuildTeamSelection()
     {
         var t = new TimelineAsset(TeamSelection) { FixedDuration = 12.5d };
@@ -164,19 +165,31 @@ public static partial class ScenarioShots
         for (int i = 0; i < SpeakerTracks.Count; i++)
         {
             float angle = -1.2f + (i * 0.6f);
-            var spot = new Vector3(MathF.Sin(angle) * 3.5f, 0f, MathF.Cos(angle) * 3.5f);
+            var spot = SpeakerSpot(i);
             var face = Rotations.LookRotation(-spot with { Y = 0f });
             t.AddTrack(new TransformTrack(), SpeakerTracks[i]).Key(0d, spot, face);
-            records.Add(new ScenarioTeamActorBinding { ownTracks = [SpeakerTracks[i]], side = TeamSide.Home, position = i == 2 ? FootballerPosition.Midfielder : FootballerPosition.Defender, template = ScenarioActorTemplates.TeamFootballer });
+            records.Add(i == 2
+                ? new ScenarioTeamActorBinding { ownTracks = [SpeakerTracks[i]], side = TeamSide.Home, position = FootballerPosition.Midfielder, template = ScenarioActorTemplates.TeamFootballer }
+                : new ScenarioActorBinding { ownTracks = [SpeakerTracks[i]], template = ScenarioActorTemplates.WelcomeFigures[i] });
             double at = 1.5d + (i * 2.1d);
             t.Markers.Add(new SignalMarker { Time = at + 0.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.NextDialogueSignal });
-            var eye = (spot * 0.2f) + new Vector3(0f, 1.8f, 0f);
-            shots.Add(("Speaker" + i, at, 2.1d, [(0d, eye, spot + new Vector3(0f, 1.5f, 0f))]));
+            // From the player's side, close enough that the speaker fills the middle and his neighbours stand at the edges.
+            var toward = Vector3.Normalize(spot);
+            var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, toward)) * (angle < 0f ? -0.3f : 0.3f);
+            var eye = spot - (toward * 1.9f) + side + new Vector3(0f, 1.65f, 0f);
+            shots.Add(("Speaker" + i, at, 2.1d, [(0d, eye, spot + new Vector3(0f, 1.45f, 0f))]));
         }
 
         t.Markers.Add(new SignalMarker { Time = 12.3d, Signal = IntroSelectionSystem.TeamSelectionCutscene.FinishSignal });
         records.AddRange(Cameras(t, [.. shots]));
         return (t, records);
+    }
+
+    /// <summary>Where the welcome's speaker <paramref name="index"/> (in <see cref="SpeakerTracks"/> order) stands: an arc 3.5 m before the player.</summary>
+    public static Vector3 SpeakerSpot(int index)
+    {
+        float angle = -1.2f + (index * 0.6f);
+        return new Vector3(MathF.Sin(angle) * 3.5f, 0f, MathF.Cos(angle) * 3.5f);
     }
 
     // The career's first steps: the player walks off towards the camera.
