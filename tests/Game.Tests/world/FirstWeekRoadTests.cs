@@ -62,6 +62,7 @@ public sealed class FirstWeekRoadTests
         Tap(road, Key.Enter, Key.RightArrow, Key.Enter);
         OnboardingRoad.SkipWelcomeToHome(host);
         OnboardingRoad.CloseWelcome(host);
+        OnboardingRoad.CloseTutorialPages(host);
         Assert.Equal("Home", TutorialStep());
     }
 
@@ -152,16 +153,16 @@ public sealed class FirstWeekMatchDayRoadTests
         Assert.True(town.Clock.GetCurrentTime() >= before.AddHours(2), "the level's hours pass");
     }
 
-    // The quick menu's time skip, its dial pointed at ten in the evening and confirmed.
+    // The quick menu's time skip, its dial clicked at ten in the evening and confirmed: the wait lands to the minute.
     private static void SkipToTheEvening(FirstWeekRoad road, TownCareer town)
     {
         var before = town.Clock.GetCurrentTime();
         Assert.True(before.Hour is >= 12 and < 22, $"the level ends in the day, at {before}");
         var panel = OpenTimeSkip(road);
-        PointAtHour(road, panel, 22);
+        ClickHour(road, panel, 22);
         Assert.Equal(22 - before.Hour, panel.SelectedHours);
         PointerPress.Press(road.Host, "Confirm");
-        Assert.Equal(before.Date.AddHours(22), town.Clock.GetCurrentTime());
+        Assert.Equal(before.AddHours(22 - before.Hour), town.Clock.GetCurrentTime());
         road.Host.RunFor(2.5f); // the wait's fade
     }
 
@@ -191,11 +192,17 @@ public sealed class FirstWeekMatchDayRoadTests
         var skips = new List<string>();
         for (int skip = 0; skip < 20 && !CareerBoot.InWorld(SceneNames.MatchTransportationScene); skip++)
         {
-            var panel = OpenTimeSkip(road);
             var now = town.Clock.GetCurrentTime();
-            // The dial waits at most to eight in the morning: from the morning to seven the next, then on to eight.
-            int hour = now.Date == first.KickOff.Date ? first.KickOff.Hour - 1 : now.Hour >= 8 ? 7 : 8;
-            PointAtHour(road, panel, hour);
+            if (now.Hour < 8 && now.Date != first.KickOff.Date)
+            {
+                // The dial waits at most to eight in the morning: the last minutes before it pass as the player stands.
+                host.RunUntil(() => town.Clock.GetCurrentTime().Hour >= 8, 120f, "eight in the morning");
+                continue;
+            }
+
+            var panel = OpenTimeSkip(road);
+            int hour = now.Date == first.KickOff.Date ? first.KickOff.Hour - 1 : 7; // from the morning to seven the next
+            ClickHour(road, panel, hour);
             skips.Add($"{now:ddd HH:mm} +{panel.SelectedHours}");
             if (panel.SelectedHours > 0)
                 PointerPress.Press(host, "Confirm");
@@ -242,7 +249,7 @@ public sealed class FirstWeekMatchDayRoadTests
         return panel;
     }
 
-    private static void PointAtHour(FirstWeekRoad road, QuestSystem.Panels.TimeSkip.TimeSkipPanel panel, int hour)
+    private static void ClickHour(FirstWeekRoad road, QuestSystem.Panels.TimeSkip.TimeSkipPanel panel, int hour)
     {
         var host = road.Host;
         var size = host.Window.Size;
@@ -253,5 +260,9 @@ public sealed class FirstWeekMatchDayRoadTests
         host.Step();
         host.Input.MovePointer(at);
         host.Step(2);
+        host.Input.SetMouseButton(MouseButton.Left, true);
+        host.Step();
+        host.Input.SetMouseButton(MouseButton.Left, false);
+        host.Step();
     }
 }
