@@ -1,4 +1,4 @@
-// The save record types of the player's stats, modifiers, effects, equipment and customization, for the game's save binder.
+// The save record types of the player's stats, modifiers, effects, equipment and customization, and the training's best scores, for the game's save binder.
 [assembly: SaveLoadSystem.SaveRecords(
     typeof(global::PlayerSystem.CustomizationSystem.CustomShoesDatas),
     typeof(global::PlayerSystem.CustomizationSystem.CustomShoesStore),
@@ -64,4 +64,5 @@
     typeof(global::PlayerSystem.StatSystem.StatsData),
     typeof(global::PlayerSystem.StatSystem.TeamStat),
     typeof(global::PlayerSystem.StatSystem.TechniqueStat),
-    typeof(global::PlayerSystem.StatSystem.ToiletStat))]
+    typeof(global::PlayerSystem.StatSystem.ToiletStat),
+    typeof(global::TrainingSystem.PlayerHighScores))]
