@@ -1,4 +1,4 @@
-// The save record types of the football world, contracts and money, for the game's save binder.
+// The save record types of the football world, contracts, money and the news flashes it posts, for the game's save binder.
 [assembly: SaveLoadSystem.SaveRecords(
     typeof(global::FootballSystem.Coach),
     typeof(global::FootballSystem.Contracts.AmountTerm),
@@ -63,4 +63,5 @@
     typeof(global::League.Finance.Recurrence),
     typeof(global::League.Finance.RepeatLimit),
     typeof(global::League.Finance.TransactionTopic),
-    typeof(global::League.Finance.TransactionType))]
+    typeof(global::League.Finance.TransactionType),
+    typeof(global::Quarn.PhoneSystem.NewsFlashRecord))]

@@ -9,7 +9,6 @@
     typeof(global::Quarn.PhoneSystem.MessageStatus),
     typeof(global::Quarn.PhoneSystem.MessengerCollection),
     typeof(global::Quarn.PhoneSystem.NewsFlashContainer),
-    typeof(global::Quarn.PhoneSystem.NewsFlashRecord),
     typeof(global::Quarn.PhoneSystem.NotificationData),
     typeof(global::Quarn.PhoneSystem.NotificationDataContainer),
     typeof(global::Quarn.PhoneSystem.NotificationLevel),
