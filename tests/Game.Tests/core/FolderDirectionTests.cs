@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Core;
@@ -7,11 +8,14 @@ namespace Game.Tests.Core;
 /// Holds the direction between the subsystem folders of <c>src/Game</c>: a reference from one folder into another
 /// is allowed only along an edge of <c>FolderEdges.txt</c>, and an edge no longer used must leave the list, so the
 /// list only shrinks. A reference is a distinct pair of types (one names the other) declared in the two folders.
+/// The layer order written in <c>docs/MAP.md</c> sets which edges point upward; each of those gives its reason on its
+/// line (<c>a -&gt; b # count: reason</c>).
 /// </summary>
 public sealed class FolderDirectionTests(ITestOutputHelper output)
 {
     private const string RewriteVariable = "TOUCHLINE_WRITE_FOLDER_EDGES";
     private static readonly string edgesPath = Path.Combine(GameFolderMap.RepositoryRoot, "tests", "Game.Tests", "core", "FolderEdges.txt");
+    private static readonly string mapPath = Path.Combine(GameFolderMap.RepositoryRoot, "docs", "MAP.md");
     private static readonly string rewriteCommand = $"{RewriteVariable}=1 dotnet test tests/Game.Tests --filter {nameof(FolderDirectionTests)}";
 
     [Fact]
@@ -44,7 +48,7 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
 
         var current = counts.Keys.Select(Line).ToHashSet();
         if (Environment.GetEnvironmentVariable(RewriteVariable) == "1")
-            File.WriteAllText(edgesPath, Render(current, counts));
+            File.WriteAllText(edgesPath, Render(current, counts, ReadReasons()));
 
         var allowed = ReadAllowed();
         var added = current.Except(allowed).Order(StringComparer.Ordinal).ToList();
@@ -72,6 +76,53 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         Assert.True(message.Length == 0, message.ToString());
     }
 
+    // Lower these as upward edges and two-way pairs go, so they cannot come back; never raise them.
+    private const int UpwardEdgesCeiling = 28;
+    private const int TwoWayPairsCeiling = 28;
+
+    [Fact]
+    public void EveryUpwardEdgeOfTheWrittenLayerOrderGivesItsReasonAndTheirNumbersOnlyShrink()
+    {
+        var order = ReadLayerOrder();
+        Assert.Equal(GameFolderMap.Game.Folders.Order(StringComparer.Ordinal), order.Order(StringComparer.Ordinal));
+        var counts = GameFolderMap.Game.EdgeCounts();
+        var upward = Upward(order, counts.Keys);
+        int twoWay = counts.Keys.Count(e => string.CompareOrdinal(e.From, e.To) < 0 && counts.ContainsKey((e.To, e.From)));
+        output.WriteLine($"Upward edges: {upward.Count} (ceiling {UpwardEdgesCeiling}); folder pairs used both ways: {twoWay} (ceiling {TwoWayPairsCeiling})");
+        foreach (var edge in upward)
+            output.WriteLine($"  {Line(edge)}: {counts[edge]}");
+
+        var reasons = ReadReasons();
+        var message = new StringBuilder();
+        var unexplained = upward.Where(e => !reasons.ContainsKey(Line(e))).ToList();
+        if (unexplained.Count > 0)
+        {
+            message.AppendLine("These edges point upward in the layer order of docs/MAP.md and give no reason on their line of FolderEdges.txt");
+            message.AppendLine("('a -> b # count: reason'); remove the use at its cause, or write why it is needed:");
+            foreach (var edge in unexplained)
+            {
+                message.AppendLine($"  {Line(edge)}");
+                foreach (var (from, to) in Edge(Line(edge)).Take(10))
+                    message.AppendLine($"      {from.FullName} uses {to.FullName}");
+            }
+        }
+        Ceiling(message, "upward edges", upward.Count, UpwardEdgesCeiling, nameof(UpwardEdgesCeiling));
+        Ceiling(message, "folder pairs used both ways", twoWay, TwoWayPairsCeiling, nameof(TwoWayPairsCeiling));
+        Assert.True(message.Length == 0, message.ToString());
+    }
+
+    [Theory]
+    [InlineData("core ui world", "ui -> core", "", "")]
+    [InlineData("core ui world", "core -> world, ui -> core", "", "core -> world")]
+    [InlineData("core ui world", "core -> world, core -> ui, world -> ui", "core -> ui", "core -> world")]
+    [InlineData("world ui core", "core -> world, ui -> core", "", "ui -> core")]
+    public void AnEdgeIsUpwardWhenItsTargetLiesFurtherDownTheOrder(string order, string edges, string explained, string upwardUnexplained)
+    {
+        static List<string> Lines(string list) => list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).ToList();
+        var upward = Upward(order.Split(' '), Lines(edges).Select(l => Parse(l)!.Value)).Select(Line);
+        Assert.Equal(Lines(upwardUnexplained), upward.Except(Lines(explained)));
+    }
+
     [Fact]
     public void TheAllowedEdgesNameOnlySubsystemFoldersOnceEach()
     {
@@ -83,6 +134,42 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
         var repeated = lines.GroupBy(l => l).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
         Assert.True(repeated.Count == 0, "Lines of FolderEdges.txt given twice: " + string.Join("; ", repeated));
     }
+
+    private static List<(string From, string To)> Upward(IReadOnlyList<string> order, IEnumerable<(string From, string To)> edges)
+    {
+        var rank = order.Select((folder, at) => (folder, at)).ToDictionary(p => p.folder, p => p.at);
+        return edges.Where(e => rank[e.To] > rank[e.From])
+            .OrderBy(e => rank[e.From]).ThenBy(e => rank[e.To]).ToList();
+    }
+
+    private static void Ceiling(StringBuilder message, string what, int count, int ceiling, string constant)
+    {
+        if (count > ceiling)
+            message.AppendLine($"{count} {what}, above the ceiling of {ceiling}: remove the new ones at their cause.");
+        else if (count < ceiling)
+            message.AppendLine($"{count} {what}, under the ceiling of {ceiling}: lower {constant} to {count}, so they cannot come back.");
+    }
+
+    // The layer order: the folders named in the numbered list between the layers markers of docs/MAP.md, base first.
+    private static List<string> ReadLayerOrder()
+    {
+        var lines = File.ReadAllLines(mapPath);
+        int begin = Array.IndexOf(lines, "<!-- layers:begin -->"), end = Array.IndexOf(lines, "<!-- layers:end -->");
+        Assert.True(begin >= 0 && end > begin, "docs/MAP.md has no layer order between <!-- layers:begin --> and <!-- layers:end -->.");
+        return lines[(begin + 1)..end]
+            .Select(l => Regex.Match(l, @"^\d+\. `([a-z_]+)/`"))
+            .Select(m => m.Success ? m.Groups[1].Value : throw new InvalidDataException("A line of the layer order in docs/MAP.md is not '1. `folder/`: ...'"))
+            .ToList();
+    }
+
+    // The reasons of FolderEdges.txt: the text after the count and a colon on an edge's line.
+    private static Dictionary<string, string> ReadReasons() =>
+        File.ReadAllLines(edgesPath)
+            .Select(l => (Edge: Parse(Strip(l)), Comment: l.IndexOf('#', StringComparison.Ordinal) is var at and >= 0 ? l[(at + 1)..] : ""))
+            .Where(l => l.Edge is not null && l.Comment.IndexOf(':', StringComparison.Ordinal) >= 0)
+            .Select(l => (Line: Line(l.Edge!.Value), Reason: l.Comment[(l.Comment.IndexOf(':', StringComparison.Ordinal) + 1)..].Trim()))
+            .Where(l => l.Reason.Length > 0)
+            .ToDictionary(l => l.Line, l => l.Reason);
 
     private static IEnumerable<(GameType From, GameType To)> Edge(string line)
     {
@@ -107,16 +194,18 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
 
     private static string Line((string From, string To) edge) => $"{edge.From} -> {edge.To}";
 
-    private static string Render(HashSet<string> edges, IReadOnlyDictionary<(string From, string To), int> counts)
+    private static string Render(HashSet<string> edges, IReadOnlyDictionary<(string From, string To), int> counts, Dictionary<string, string> reasons)
     {
         var text = new StringBuilder();
         text.AppendLine("# The folders of src/Game one folder's code may use: 'from -> to', one edge a line.");
         text.AppendLine("# A reference along no line fails FolderDirectionTests; a line no longer used fails it too, and is removed.");
         text.AppendLine("# The number after each line counts its references (distinct pairs of types) when the list was written; only the");
         text.AppendLine("# edges are checked (a Debug build keeps a few more locals than a Release build, so its counts run a little higher).");
+        text.AppendLine("# An edge that points upward in the layer order of docs/MAP.md gives its reason after the count: 'a -> b # 3: why';");
+        text.AppendLine("# the reasons are kept when the list is written again.");
         text.AppendLine($"# Written by: {rewriteCommand}");
         foreach (var edge in edges.OrderBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.From)).ThenBy(e => GameFolderMap.FolderOrder(Parse(e)!.Value.To)).ThenBy(e => e, StringComparer.Ordinal))
-            text.AppendLine($"{edge} # {counts[Parse(edge)!.Value]}");
+            text.AppendLine($"{edge} # {counts[Parse(edge)!.Value]}" + (reasons.TryGetValue(edge, out var reason) ? $": {reason}" : ""));
         return text.ToString();
     }
 }

@@ -68,8 +68,10 @@ public sealed class SaveSnapshotTests
         var found = SaveRecordTypes.Collect([typeof(SaveContainer).Assembly]).Select(t => t.FullName).Order(StringComparer.Ordinal).ToList();
         var listed = SaveRecordTypes.Game.Select(t => t.FullName).ToList();
 
-        string file = string.Concat(found.Select(name => $"        typeof(global::{name}),\n"));
-        Assert.True(found.SequenceEqual(listed), $"The game's save record types changed; list these in SaveRecordTypes.Game.cs:\n{file}");
+        var added = found.Except(listed).Select(name => $"  add {name}");
+        var removed = listed.Except(found).Select(name => $"  remove {name}");
+        Assert.True(found.SequenceEqual(listed),
+            "The game's save record types changed; mend the SaveRecords list in the folder of each type:\n" + string.Join("\n", added.Concat(removed)));
         Assert.Equal(found, JsonSaveSerializer.GameBinder.KnownTypes.Select(t => t.FullName).Order(StringComparer.Ordinal));
     }
 

@@ -27,8 +27,13 @@ public sealed class ContentCheck
         Scenes = scenes;
     }
 
+    private static readonly List<IContentRule> gameRules = FindRules();
+
     /// <summary>The rules <see cref="Run"/> applies: every <see cref="IContentRule"/> of the game, by type name.</summary>
-    public static IReadOnlyList<ContentRule> Rules { get; } = FindRules();
+    public static IReadOnlyList<ContentRule> Rules { get; } = [.. gameRules.Select(r => new ContentRule(r.Name, r.Check))];
+
+    /// <summary>The files whose "$type" names are classes of the game, as the rules declare them; every other "$type" is a requirement kind.</summary>
+    public static IReadOnlySet<string> TypedFiles { get; } = gameRules.SelectMany(r => r.TypedFiles).ToHashSet(StringComparer.Ordinal);
 
     public string ContentRoot { get; }
 
@@ -127,10 +132,9 @@ public sealed class ContentCheck
 
     private string FullPath(string file) => Path.Combine(ContentRoot, file);
 
-    private static List<ContentRule> FindRules() =>
+    private static List<IContentRule> FindRules() =>
         [.. typeof(IContentRule).Assembly.GetTypes()
             .Where(t => typeof(IContentRule).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
             .OrderBy(t => t.Name, StringComparer.Ordinal)
-            .Select(t => (IContentRule)Activator.CreateInstance(t, nonPublic: true)!) // every rule has a parameterless constructor
-            .Select(r => new ContentRule(r.Name, r.Check))];
+            .Select(t => (IContentRule)Activator.CreateInstance(t, nonPublic: true)!)]; // every rule has a parameterless constructor
 }

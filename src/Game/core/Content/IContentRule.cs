@@ -11,4 +11,7 @@ public interface IContentRule
 
     /// <summary>Reads the files it knows through <paramref name="check"/> and reports what is wrong in them.</summary>
     void Check(ContentCheck check);
+
+    /// <summary>The files the rule reads whose "$type" names are classes of the game (rewards, effects, stats) rather than requirement kinds.</summary>
+    IEnumerable<string> TypedFiles => [];
 }

@@ -18,7 +18,7 @@ internal sealed class ItemCatalogueRule : IContentRule
     private const string File = ItemCatalogueReader.ResourcePath + ".json";
 
     /// <summary>The files whose "$type" names are definition, effect and modifier classes rather than requirement kinds.</summary>
-    public static readonly string[] TypedFiles = [File];
+    public IEnumerable<string> TypedFiles { get; } = [File];
 
     public string Name => "item catalogue";
 

@@ -21,7 +21,7 @@ internal sealed class PlayerContentRule : IContentRule
     private const string NotificationPrefix = "Notifications/";
 
     /// <summary>The files whose "$type" names are stat, effect and modifier classes rather than requirement kinds.</summary>
-    public static readonly string[] TypedFiles = [StatsFile, EffectsFile];
+    public IEnumerable<string> TypedFiles { get; } = [StatsFile, EffectsFile];
 
     public string Name => "player stats and effects";
 

@@ -4,9 +4,9 @@ using util.RequirementSystem;
 namespace GameContent;
 
 /// <summary>
-/// Every stored requirement names a kind the game knows. Data files carry no other type names (except the player's
-/// stats and effects, which <see cref="PlayerContentRule"/> checks), so every other "$type" in the content is a
-/// requirement's kind, and every entry of a "requirements" list must have one.
+/// Every stored requirement names a kind the game knows. Data files carry no other type names (except the files the
+/// rules declare in <see cref="ContentCheck.TypedFiles"/>), so every other "$type" in the content is a requirement's
+/// kind, and every entry of a "requirements" list must have one.
 /// </summary>
 internal sealed class StoredRequirementRule : IContentRule
 {
@@ -18,7 +18,7 @@ internal sealed class StoredRequirementRule : IContentRule
 
     public static void Check(ContentCheck check)
     {
-        foreach (string file in check.JsonFiles().Except(PlayerContentRule.TypedFiles).Except(ItemCatalogueRule.TypedFiles).Except(TrainingCatalogRule.TypedFiles).Except(QuestSystem.Panels.FoodOrders.FoodMenuRule.TypedFiles))
+        foreach (string file in check.JsonFiles().Where(f => !ContentCheck.TypedFiles.Contains(f)))
         {
             if (check.Json(file) is not JContainer root)
                 continue;

@@ -17,7 +17,7 @@ internal sealed class TrainingCatalogRule : IContentRule
     private const string File = TrainingLevelCatalog.ResourcePath + ".json";
 
     /// <summary>The files whose "$type" names are reward, effect and modifier classes rather than requirement kinds.</summary>
-    public static readonly string[] TypedFiles = [File];
+    public IEnumerable<string> TypedFiles { get; } = [File];
 
     public string Name => "training levels";
 

@@ -134,9 +134,6 @@ public static class UIShowcase
             case "character":
                 ((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel)).Open();
                 break;
-            case "shoes":
-                await ShowShoeEditor((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel));
-                break;
             case var shoes when PlayerSystem.CharacterPanels.ShoeShowcase.Values.Contains(shoes):
                 await PlayerSystem.CharacterPanels.ShoeShowcase.Show((PlayerSystem.CharacterPanels.CharacterPanel)ui.GetUI(UIIds.CharacterPanel), shoes);
                 break;
@@ -165,32 +162,6 @@ public static class UIShowcase
                 Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'houseboard', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");
                 break;
         }
-    }
-
-    // The equipment tab's shoes page, then the editor on the first pair with three parts recoloured and a logo, the upper picked.
-    private static async Task ShowShoeEditor(PlayerSystem.CharacterPanels.CharacterPanel panel)
-    {
-        panel.Open();
-        if (panel.tabBar is not { tabs.Count: > 1 } bar || bar.tabs[1].Tab.subContents.FirstOrDefault() is not PlayerSystem.CharacterPanels.ShoesPage page)
-            return;
-        bar.SelectTab(bar.tabs[1].Button);
-        bar.tabs[1].Tab.OpenSubContent(page);
-        await Wait.Until(() => page.IsShown && page.shoesList is { Rows.Count: > 0 });
-        var item = page.shoesList!.Rows.Select(r => r.Item).First(i => i != null)!; // the rows were checked above
-        page.Customize(item);
-        await Wait.Seconds(0.4f);
-        if (page.shoeEditor is not { } editor)
-            return;
-        foreach (var (part, colour) in (ReadOnlySpan<(string, int)>)[("Sole", 1), ("Laces", 4), ("Upper", 2)])
-        {
-            editor.OnPartPicked(part);
-            editor.ColorSwatches[colour].Click();
-        }
-
-        editor.ToggleMode(); // a white star on the red upper, then back to the upper's colours
-        editor.TextureSwatches[0].Click();
-        editor.ColorSwatches[0].Click();
-        editor.ToggleMode();
     }
 
     /// <summary>Waits for the main menu, then puts the developer screen <paramref name="sceneName"/> in its place (its builder registered on first use).</summary>

@@ -7,27 +7,53 @@ using UI;
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>
-/// Developer screens of the shoes: "-uishow shoetexture" opens the shoe editor on the first pair with textures laid
+/// Developer screens of the shoes: "-uishow shoes" opens the shoe editor on the first pair with three parts recoloured
+/// and a logo, the upper picked; "-uishow shoetexture" opens the shoe editor on the first pair with textures laid
 /// on its upper and heel, the upper picked so its texture row shows; "-uishow shoecolours" opens the customization
 /// screen on that pair from the shoes page, with the upper's colour picker open on an orange typed in.
 /// </summary>
 public static class ShoeShowcase
 {
+    public const string Editor = "shoes";
+
     public const string Texture = "shoetexture";
 
     public const string Colours = "shoecolours";
 
-    public static IReadOnlyList<string> Values { get; } = [Texture, Colours];
+    public static IReadOnlyList<string> Values { get; } = [Editor, Texture, Colours];
 
     public static async Task Show(CharacterPanel panel, string what)
     {
         ArgumentNullException.ThrowIfNull(panel);
-        if (await OpenShoesPage(panel) is not { shoeEditor: { } editor, shoesList: { } list } page || list.Rows.Select(r => r.Item).FirstOrDefault(i => i != null) is not { } item)
+        if (await OpenShoesPage(panel) is not { shoesList: { } list } page || list.Rows.Select(r => r.Item).FirstOrDefault(i => i != null) is not { } item)
             return;
-        if (what == Texture)
+        if (what == Editor)
+            await ShowEditor(page, item);
+        else if (page.shoeEditor is not { } editor)
+            return;
+        else if (what == Texture)
             await ShowTextures(page, editor, item);
         else if (what == Colours)
             await ShowColours(list);
+    }
+
+    // Three parts recoloured, then a white star on the red upper and back to the upper's colours.
+    private static async Task ShowEditor(ShoesPage page, ItemData item)
+    {
+        page.Customize(item);
+        await Wait.Seconds(0.4f);
+        if (page.shoeEditor is not { } editor)
+            return;
+        foreach (var (part, colour) in (ReadOnlySpan<(string, int)>)[("Sole", 1), ("Laces", 4), ("Upper", 2)])
+        {
+            editor.OnPartPicked(part);
+            editor.ColorSwatches[colour].Click();
+        }
+
+        editor.ToggleMode();
+        editor.TextureSwatches[0].Click();
+        editor.ColorSwatches[0].Click();
+        editor.ToggleMode();
     }
 
     // The screen on the worn pair, as its button on the shoes page opens it.

@@ -12,7 +12,7 @@ internal sealed class FoodMenuRule : IContentRule
     private const string File = FoodMenuCatalog.ResourcePath + ".json";
 
     /// <summary>The files whose "$type" names are effect and modifier classes rather than requirement kinds.</summary>
-    public static readonly string[] TypedFiles = [File];
+    public IEnumerable<string> TypedFiles { get; } = [File];
 
     public string Name => "food menus";
 
