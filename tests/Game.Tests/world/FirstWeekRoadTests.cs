@@ -3,6 +3,8 @@ using Engine.UI;
 using Game.Tests.Core;
 using Managers;
 using TimeSave;
+using UI.Highlight;
+using WorldInteractionSystem;
 using UI.Tutorial;
 using WorldSetupSystem;
 
@@ -66,10 +68,12 @@ public sealed class FirstWeekRoadTests
         Assert.Equal("Home", TutorialStep());
     }
 
-    // The home's bed and kitchen are walked up to, then the front door is used: the map.
+    // The home's bed and kitchen are walked up to, then the front door, outlined by the tutorial, is used: the map.
     private static void Home(FirstWeekRoad road)
     {
         road.Host.RunFor(1f);
+        var door = road.Host.Scenes.FindAll<GatedHighlightTarget>().Single(h => h.SceneObject.Name == "Door");
+        Assert.True(door.IsHighlighted && OutlineService.IsOutlined(door), "the door is pointed to");
         road.WalkUpTo(road.Station("Bed"));
         road.WalkUpTo(road.Station("Fridge"));
         road.WalkUpTo(road.Station("Door"));
@@ -78,18 +82,22 @@ public sealed class FirstWeekRoadTests
         Assert.Equal("Map", TutorialStep());
     }
 
-    // The gym's point is clicked on the map, and its machine walked up to.
+    // The gym's point, the one the map marks, is clicked, and an outlined machine walked up to.
     private static void MapToGym(FirstWeekRoad road)
     {
         var host = road.Host;
         var map = host.Scenes.FindFirst<WorldMap.MapPanel>()!;
         host.RunFor(1f);
-        PointerPress.Click(host, TownCareer.Point(map, ShellWorlds.Gym).Button!);
+        var gym = TownCareer.Point(map, ShellWorlds.Gym);
+        Assert.True(gym.isTarget, "the gym's point is marked");
+        Assert.True(ScreenTexts.Reads(host, Localization.Translate(WorldMap.MapTexts.ClickHere), gym.SceneObject.Name));
+        PointerPress.Click(host, gym.Button!);
         host.RunUntil(() => CareerBoot.InWorld(ShellWorlds.Gym), 30f, "the gym");
         Assert.Equal("Gym", TutorialStep());
         host.RunFor(1f);
-        var machine = host.Scenes.FindAll<WorldInteractionSystem.InteractObject>().First(o => o.GetComponent<GymSystem.GymEquipmentAction>() != null
-            || o.SceneObject.GetComponentInChildren<GymSystem.GymEquipmentAction>() != null);
+        var marked = host.Scenes.FindAll<GatedHighlightTarget>().Where(h => h.AgentName == TutorialSystems.GymMachine && h.IsHighlighted && OutlineService.IsOutlined(h)).ToList();
+        Assert.NotEmpty(marked);
+        var machine = marked[0].GetComponent<WorldInteractionSystem.InteractObject>() ?? marked[0].SceneObject.GetComponentInParent<WorldInteractionSystem.InteractObject>()!;
         road.WalkUpTo(machine, 2f);
     }
 
