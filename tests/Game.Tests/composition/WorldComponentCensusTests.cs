@@ -162,7 +162,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
-        "UI.Util.Billboard", // the world billboards
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
