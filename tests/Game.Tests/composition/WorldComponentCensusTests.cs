@@ -126,6 +126,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlo.WinCoinsHandler"] = "the machine tells its wins in its win info panel; the plain message box would tell each win a second time",
+        ["WorldSetupSystem.PlayerInstanceController.CharacterControllerMover"] = "a stand-alone keyboard mover apart from the player's movement: on any body it would walk a second figure on the player's own keys",
+        ["WorldInteractionSystem.EmptyBehaviour2"] = "an empty marker: it holds and does nothing, and nothing of the game looks for it, so no player could meet it",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
@@ -162,7 +164,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
-        "UI.Util.Billboard", // the world billboards
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
@@ -212,10 +213,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
-        "WorldInteractionSystem.EmptyBehaviour2", // the stations' model containers
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
-        "WorldSetupSystem.PlayerInstanceController.CharacterControllerMover", // the player's first-person controller
         "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
     };
 

@@ -37,6 +37,8 @@ public sealed class HouseBoardTests
         Aim(home, board.plate!.Transform.Position);
         Click(home, MouseButton.Left);
         Assert.True(board.IsOpen);
+        var view = ServiceLocator.Require<ICameraManager>().MainCamera.Transform;
+        Assert.True(Vector3.Dot(Flat(board.Transform.Forward), Flat(view.Forward)) < -0.999f, "the board's face is turned to the view");
         Assert.Equal("Town house", board.nameLabel!.Text);
         Assert.Equal("$450/week", board.priceLabel!.Text);
 
@@ -95,6 +97,8 @@ public sealed class HouseBoardTests
             home.Host.Step();
         }
     }
+
+    private static Vector3 Flat(Vector3 v) => Vector3.Normalize(v with { Y = 0f });
 
     private static CameraPanTilt Look(Walker home) => home.Player.GetCameraSystem()!.Profile!.virtualCamera!.GetComponent<CameraPanTilt>()!;
 

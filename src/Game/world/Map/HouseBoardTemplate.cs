@@ -21,6 +21,8 @@ public static class HouseBoardTemplate
         var root = new SceneObject(name, parent);
         root.Transform.LocalPosition = position;
         var t = root.Transform;
+        // Turned about its posts to the view, so its face reads from anywhere along the street.
+        root.AddComponent(new UI.Util.Billboard { YawOnly = true, Reverse = true });
         foreach (float x in new[] { -1.1f, 1.1f })
             WorldScene.Shape(t, "Post" + x, Primitive.Cube, new Vector3(x, 1.3f, -0.06f), new Vector3(0.1f, 2.6f, 0.1f), post);
         var plate = WorldScene.Solid(t, "Plate", Primitive.Cube, new Vector3(0f, 2.4f, 0f), new Vector3(2.4f, 0.5f, 0.06f), house.accentColor);
