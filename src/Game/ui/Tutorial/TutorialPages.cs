@@ -35,6 +35,8 @@ public sealed class TutorialPages : Component
 
     protected override void Update()
     {
+        if (opened && held && !StepOnScreen())
+            Close(); // the tutorial was skipped or ended under the pages
         if (opened || pages is null || goesFirst?.Invoke() == true || !StepOnScreen() || WereShown || ServiceLocator.Get<IInputManager>() is not { } input
             || input.CurrentActionMapGroup() != InputGroupNames.PlayerMovement)
             return; // a welcome or another screen over the world goes first

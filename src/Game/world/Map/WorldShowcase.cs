@@ -91,6 +91,7 @@ public static class WorldShowcase
     // The front door opened, and the town house's board across the street opened, looked at through the doorway.
     private static async Task ShowHouseBoard()
     {
+        ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial(); // the first day's pages would stand over the street
         await HomeShowcase.LookFrom(new System.Numerics.Vector3(-1.4f, 0f, -2.4f), -168f, 8f, false);
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is WorldSetupSystem.PlayerInstanceController.PlayerController { interaction: { } interaction })
             interaction.Choose(1);
