@@ -57,6 +57,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.ImageProgressBar"] = "slot machine A's loading window, made as the kit loads a scene",
         ["Varlo.JackPotWinShow"] = "slot machine A's jackpot show, made when a spin wins a jackpot",
         ["Varlo.MessageWindow"] = "slot machine A's message windows, made when a win or a bonus is told",
+        ["Varlo.SymbolWinBounce"] = "slot machine A's paying Sevens, their copy bouncing into the balance when a spin pays on them",
+        ["Varlo.SymbolWinParticles"] = "slot machine A's paying Scatters, bursting into sparkles when a spin pays on them",
         ["Varlo.SymbolWinMove"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.TexturedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
@@ -170,8 +172,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
-        "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
         "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
