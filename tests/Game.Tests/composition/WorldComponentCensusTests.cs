@@ -65,6 +65,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["VarloFW.WheelArrow"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelClickSound"] = "slot machine A's fortune wheels, their pointer ticking over each sector's edge as they turn",
         ["VarloFW.WheelSector"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["Varlone.ButtonSpritePair"] = "slot machine B's sprite buttons, made as their sprites switch",
         ["Varlone.DailyRewardDayView"] = "slot machine B's daily reward window, made when a day's reward is due",
@@ -174,7 +175,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
-        "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Casino;
 using Engine.Input;
+using Engine.Storage;
 using Engine.UI;
 using Game.Tests.Casino.World;
 using Varlo;
@@ -96,5 +97,39 @@ public sealed class MachineAInCasinoTests
 
         if (look == typeof(SymbolWinBounce))
             Assert.True(toMiddle < near, $"the Seven's copy came no nearer the window's middle than {toMiddle}");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // the machine's sound switched off: the wheel turns silently
+    public void TheDailyWheelsPointerTicksOverTheSectorsItPassesWhileTheSoundIsOn(bool soundOn)
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.GoldSpinCabinet, before: () => Prefs.Current.SetInt(DailySpinController.ReadyKey, 1));
+        casino.Press("Yes"); // the first day's reward
+        casino.Host.RunFor(0.5f);
+        SoundMaster.Live!.SetSoundOn(soundOn);
+        var window = casino.Machine.GetComponentsInChildren<VarloFW.WheelWindow>().Single(w => w.SceneObject.Name == "Daily spin window");
+        casino.Tap(casino.Machine.GetComponentsInChildren<SpriteButton>().Single(b => b.SceneObject.Name == "Daily spin").Transform.Position);
+        casino.Host.RunUntil(() => window.Wheel is { IsDestroyed: false, IsSpinBlocked: false }, 3f, "the daily wheel to open");
+        var wheel = window.Wheel!;
+        var ticker = wheel.SceneObject.GetComponentsInChildren<Engine.Audio.AudioSource>().Single(a => a.GetComponent<VarloFW.WheelClickSound>() is not null);
+        int edges = 0, ticks = 0;
+        wheel.SectorPassed += () => edges++;
+        bool was = false;
+
+        casino.Tap(wheel.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            bool playing = ticker.IsPlaying;
+            ticks += playing && !was ? 1 : 0;
+            was = playing;
+            return !wheel.IsSpinning && edges > 0;
+        }, 10f, "the daily wheel to turn");
+
+        Assert.True(edges >= wheel.Sectors.Count, $"a whole turn passes every edge, but {edges} passed");
+        if (soundOn)
+            Assert.InRange(ticks, 2, edges);
+        else
+            Assert.Equal(0, ticks);
     }
 }
