@@ -75,6 +75,8 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
         ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
         ["Varlone.SymbolWinBlink"] = "slot machine B's paying Moons, their halo blinking when a spin pays on them",
+        ["Varlone.SymbolWinFlyOut"] = "slot machine B's paying Diamonds, their copy flying into the balance when a spin pays on them",
+        ["Varlone.SymbolWinReplace"] = "slot machine B's Wilds, standing lit on a line a spin pays",
         ["Varlone.SymbolWinParticles"] = "slot machine B's paying Crowns, bursting into sparkles when a spin pays on them",
         ["Varlone.SymbolWinPulse"] = "slot machine B's symbol win animations, made when a spin wins",
         ["Varlone.TexturedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
@@ -207,8 +209,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
-        "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models

@@ -126,4 +126,44 @@ public sealed class SlotMachineBInCasinoTests
             }
         }
     }
+
+    // Diamond, Wild, Diamond on one row: a Diamond's copy bounces to the window's middle and flies into the balance,
+    // and the Wild that completes the line stands lit in place of its hidden tile.
+    [Fact]
+    public void APayingDiamondFliesIntoTheBalanceAndTheWildOnItsLineStandsLit()
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var controller = casino.Machine.GetComponentInChildren<SlotController>()!;
+        int[] stops = [24, 2, 27, 5, 6];
+        for (int i = 0; i < stops.Length; i++)
+            (controller.reels[i].useFixedStop, controller.reels[i].fixedStopPosition) = (true, stops[i]);
+        var (first, second) = (controller.FirstFlyPoint!.Position, controller.SecondFlyPoint!.Position);
+        float flight = Vector3.Distance(first, second), toMiddle = float.MaxValue, toBalance = float.MaxValue;
+        SymbolWinReplace? lit = null;
+        bool wildHidden = false;
+
+        casino.Tap(controller.controls!.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            foreach (var flying in casino.Machine.GetComponentsInChildren<SymbolWinFlyOut>().SelectMany(f => f.SceneObject.GetComponentsInChildren<Engine.Rendering.SpriteRenderer>()))
+            {
+                toMiddle = MathF.Min(toMiddle, Vector3.Distance(flying.Transform.Position, first));
+                toBalance = MathF.Min(toBalance, Vector3.Distance(flying.Transform.Position, second));
+            }
+
+            if (casino.Machine.GetComponentsInChildren<SymbolWinReplace>().FirstOrDefault() is { } shown)
+            {
+                lit = shown;
+                wildHidden |= shown.Symbol is { } t && (t.spriteRenderer is { IsDestroyed: false } r ? !r.Enabled : t.meshBuilder is { Visible: false });
+            }
+
+            return toBalance < flight / 3f && wildHidden; // it shrinks to nothing as it lands
+        }, 20f, "a Diamond flying into the balance and the Wild lit");
+
+        Assert.True(toMiddle < flight / 20f, $"the Diamond's copy came no nearer the window's middle than {toMiddle}");
+        var tile = lit!.Symbol!;
+        Assert.Equal(StarJewelsArt.WildId, tile.iconId);
+        Assert.Same(tile.icon!.sprite, lit.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite);
+        Assert.True(wildHidden, "the Wild's own tile still shows under its lit picture");
+    }
 }
