@@ -72,6 +72,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.DailyRewardWindow"] = "slot machine B's daily reward window, made when a day's reward is due",
         ["Varlone.DottedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
         ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's expanding star, made when a star lands",
+        ["Varlone.FlyingText"] = "slot machine B's gift, its coins rising over the button as the player takes it",
         ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
         ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
         ["Varlone.SymbolWinBlink"] = "slot machine B's paying Moons, their halo blinking when a spin pays on them",
@@ -192,7 +193,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.EmptyPopUp", // slot machine B, the casino's second machine
         "Varlone.EventRelay", // slot machine B, the casino's second machine
         "Varlone.FillBar", // slot machine B, the casino's second machine
-        "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.FpsCounter", // slot machine B, the casino's second machine
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine

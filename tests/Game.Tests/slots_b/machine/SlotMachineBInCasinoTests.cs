@@ -166,4 +166,29 @@ public sealed class SlotMachineBInCasinoTests
         Assert.Same(tile.icon!.sprite, lit.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite);
         Assert.True(wildHidden, "the Wild's own tile still shows under its lit picture");
     }
+
+    // The gift's period passed while the machine stood: Take gift pays and its coins rise over the button, then go.
+    [Fact]
+    public void TakingTheGiftTellsItsCoinsInAFlyingTextThatRisesAndGoes()
+    {
+        var clock = new RunningClock(new DateTime(2027, 1, 2, 20, 0, 0));
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet, before: () => GlobalTimer.Clock = clock);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        casino.Host.RunFor(0.5f);
+        clock.Now = clock.Now.AddMinutes(21); // the gift's twenty minutes pass at the machine
+        casino.Host.RunUntil(() => casino.Host.Scenes.FindAll<UIButton>().Any(b => b.SceneObject.Name == "TakeGift"), 5f, "the gift to wait");
+        float before = finance.GetBalance();
+
+        casino.Press("TakeGift");
+        var flyer = casino.Host.Scenes.FindAll<FlyingText>().Single();
+        var rect = flyer.SceneObject.Rect();
+        float start = rect.AnchoredPosition.Y;
+        casino.Host.RunFor(1f);
+        int paid = (int)(finance.GetBalance() - before);
+        Assert.True(paid > 0);
+        Assert.Equal("+" + paid, flyer.label!.Text);
+        Assert.InRange(start - rect.AnchoredPosition.Y, 60f, flyer.maxRise); // rising, up the screen
+        casino.Host.RunFor(1f);
+        Assert.True(flyer.IsDestroyed);
+    }
 }
