@@ -191,4 +191,25 @@ public sealed class SlotMachineBInCasinoTests
         casino.Host.RunFor(1f);
         Assert.True(flyer.IsDestroyed);
     }
+
+    // A Crown in each window wins the mini jackpot: its win shows with the coins' ring through the machine's sound.
+    [Fact]
+    public void AJackpotWinRingsOutItsCoinsAsItShows()
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var controller = casino.Machine.GetComponentInChildren<SlotController>()!;
+        int[] stops = [4, 20, 25, 27, 15];
+        for (int i = 0; i < stops.Length; i++)
+            (controller.reels[i].useFixedStop, controller.reels[i].fixedStopPosition) = (true, stops[i]);
+        var chips = Varlo.KitSounds.Load(Varlo.JackPotArt.CoinSound)!;
+        bool shown = false;
+
+        casino.Tap(controller.controls!.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            shown |= casino.Machine.GetComponentsInChildren<JackPotWinShow>().Any();
+            return casino.Machine.GetComponentsInChildren<Engine.Audio.AudioSource>().Any(a => a.Clip == chips && a.IsPlaying);
+        }, 20f, "the jackpot's coins to ring");
+        Assert.True(shown, "the coins rang without a jackpot win shown");
+    }
 }
