@@ -104,6 +104,8 @@ public static partial class SlotMachineA
         {
             winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove()), SymbolWinTemplate.Of("spriteseq", () => new SymbolWinSpriteSwap())],
         });
+        SlotIcon[] icons = [.. (machine?.icons ?? []).Select(i => SlotIconArt.Icon(i.name, i.useWildSubstitute))];
+        WinLooks(icons, wins, face);
         var controls = root.AddComponent(new SlotControls
         {
             linesController = lines,
@@ -122,7 +124,7 @@ public static partial class SlotMachineA
             reels = reels,
             winController = wins,
             linesController = lines,
-            slotIcons = [.. (machine?.icons ?? []).Select(i => SlotIconArt.Icon(i.name, i.useWildSubstitute))],
+            slotIcons = icons,
             tileTemplate = ReelTiles.Template(TilePixels / SlotFace.PixelsPerUnit, curved: true),
             tileCount = SlotKitReels.TileCount,
             mainRotType = EaseKind.EaseLinear,

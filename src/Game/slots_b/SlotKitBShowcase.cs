@@ -4,7 +4,6 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using UI.Util;
-using ObjectTemplate = Varlo.ObjectTemplate;
 using WorldProps;
 
 namespace Varlone;
@@ -207,14 +206,7 @@ public static partial class SlotKitBShowcase
 
     private static async Task Flyers(SceneObject canvas, Vector2 at)
     {
-        var template = new ObjectTemplate("Flyer", parent =>
-        {
-            var obj = new SceneObject("Flyer", parent);
-            var label = UIBuild.Label(obj, "Label", "", 40f, new Colour(255, 225, 120)).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 50f));
-            obj.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, new Vector2(200f, 50f));
-            obj.AddComponent(new FlyingText { label = label, minRise = 120f, maxRise = 180f });
-            return obj;
-        });
+        var template = SlotMachineB.CoinsFlyer(new Vector2(0.5f), at);
         int won = 0;
         while (!canvas.IsDestroyed)
         {

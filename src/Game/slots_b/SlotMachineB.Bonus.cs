@@ -50,12 +50,14 @@ public static partial class SlotMachineB
         });
     }
 
-    // A paying Moon blinks a halo over its tile; a paying Crown bursts into sparkles about its own picture. The
-    // other icons pulse as the machine's win look has them.
+    // A paying Moon blinks a halo over its tile; a paying Crown bursts into sparkles about its own picture; a
+    // paying Diamond's copy bounces to the window's middle and flies on into the balance; a Wild on a paying line
+    // stands lit, its picture before a glow. The other icons pulse as the machine's win look has them.
     private static void WinLooks(SlotIcon[] icons, MachineData? data, float tile)
     {
         var halo = VarloFW.WheelArt.Glow("moon halo", 100);
         var sparkle = VarloFW.WheelArt.Glow("crown sparkle", 18);
+        var lit = VarloFW.WheelArt.Glow("wild glow", 100);
         for (int id = 0; id < icons.Length; id++)
         {
             var icon = icons[id];
@@ -63,6 +65,19 @@ public static partial class SlotMachineB
             {
                 case "Moon":
                     icon.winBehaviours = [new WinBehaviourTemplate("spritescale", parent => Look(parent, "Moon halo", new SymbolWinBlink(), halo, tile * 1.2f))];
+                    break;
+                case "Diamond":
+                    icon.winBehaviours = [WinBehaviourTemplate.Of("spritescale", () => new SymbolWinFlyOut())];
+                    break;
+                case "Wild" when icon.sprite is { } wild:
+                    icon.winBehaviours = [new WinBehaviourTemplate("spritescale", parent =>
+                    {
+                        var shown = Look(parent, "Wild lit", new SymbolWinReplace(), wild, tile);
+                        var glow = new SceneObject("Glow", shown.SceneObject);
+                        glow.Transform.LocalPosition = new Vector3(0f, 0f, 0.01f);
+                        glow.AddComponent(new SpriteRenderer { Sprite = lit, Size = new Vector2(tile * 1.25f), SortingOrder = parent.GetComponent<SlotSymbol>()?.defaultSortingOrder ?? 10 }); // where the hidden tile stood
+                        return shown;
+                    })];
                     break;
                 case "Crown" when icon.sprite is { } crown:
                     icon.winBehaviours = [new WinBehaviourTemplate("spritescale", parent =>
@@ -81,6 +96,14 @@ public static partial class SlotMachineB
                     break;
             }
         }
+    }
+
+    // A point on the face a flying win symbol passes through.
+    private static Transform FlyPoint(SceneObject face, Vector2 at)
+    {
+        var point = new SceneObject("Fly point", face);
+        point.Transform.LocalPosition = Face.World(at, 0.3f);
+        return point.Transform;
     }
 
     private static T Look<T>(SceneObject parent, string name, T look, Sprite sprite, float size) where T : SymbolWinBehaviour

@@ -24,8 +24,18 @@ public static partial class SlotMachineB
         new SceneObject("Gift", root).AddComponent(new GiftTimerController { timerName = timerName, logEvents = false, minCoins = GiftCoinsFrom, maxCoins = GiftCoinsBelow });
         var take = BonusButton(hud, "TakeGift", SlotKitBShowcase.DailyTexts.TakeGift, anchor, at);
         var (panel, time) = TimerPanel(hud, "GiftTimer", SlotKitBShowcase.DailyTexts.NextGift, anchor, at);
-        return hud.AddComponent(new Varlone.GiftButton { getButton = take, timerPanel = panel, timerText = time });
+        return hud.AddComponent(new Varlone.GiftButton { getButton = take, timerPanel = panel, timerText = time, coinsFlyer = CoinsFlyer(anchor, at) });
     }
+
+    /// <summary>Coins won told in gold over <paramref name="at"/>, rising away.</summary>
+    internal static Varlo.ObjectTemplate CoinsFlyer(Vector2 anchor, Vector2 at) => new("Flyer", parent =>
+    {
+        var obj = new SceneObject("Flyer", parent);
+        var label = UIBuild.Label(obj, "Label", "", 40f, new Colour(255, 225, 120)).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(200f, 50f));
+        obj.AddComponent(new UIRect()).Place(anchor, at, new Vector2(200f, 50f));
+        obj.AddComponent(new FlyingText { label = label, minRise = 120f, maxRise = 180f });
+        return obj;
+    });
 
     // The spin button shows while a spin is ready; until then the panel counts down to it.
     internal static DailySpinController DailySpinButton(SceneObject root, SceneObject hud, Vector2 anchor, Vector2 at, string timerName)

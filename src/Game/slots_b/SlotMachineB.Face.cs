@@ -167,6 +167,7 @@ public static partial class SlotMachineB
         var jackPots = StarJewelsJackPots.Build(board, controller);
         string[] keys = [Texts.Mini, Texts.Major, Texts.Grand];
         var coin = Varlo.JackPotArt.GoldCoin;
+        var chips = Varlo.KitSounds.Load(Varlo.JackPotArt.CoinSound);
         for (int i = 0; i < jackPots.Count; i++)
         {
             var at = new Vector2(-170f + (i * 250f), TopBarY);
@@ -192,6 +193,7 @@ public static partial class SlotMachineB
             {
                 var win = new SceneObject(parent.Name + " win", parent);
                 win.AddComponent(new JackPotWinShow());
+                win.AddComponent(new ClipOnStart { clip = chips }); // the coins ring out as the win shows
                 return win;
             };
         }

@@ -153,6 +153,8 @@ public static partial class SlotMachineB
         controls.holdReelsFeature = hold;
         var balance = Balance(face, canvas, out var coinTarget);
         var jackPots = JackPotBoard(face, canvas, controller, coinTarget);
+        controller.FirstFlyPoint = FlyPoint(face, WindowCentre);
+        controller.SecondFlyPoint = coinTarget;
         var level = LevelBar(root, canvas, centred, new Vector2(-775f, TopBarY), width: 320f); // left of the balance box
         LevelButton(canvas, new Vector2(-775f, TopBarY), 320f, Registered(LevelWindowTemplate()));
         GiftButton(root, canvas, centred, new Vector2(-785f, -250f), GiftTimer);

@@ -57,24 +57,34 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.ImageProgressBar"] = "slot machine A's loading window, made as the kit loads a scene",
         ["Varlo.JackPotWinShow"] = "slot machine A's jackpot show, made when a spin wins a jackpot",
         ["Varlo.MessageWindow"] = "slot machine A's message windows, made when a win or a bonus is told",
+        ["Varlo.SymbolWinBounce"] = "slot machine A's paying Sevens, their copy bouncing into the balance when a spin pays on them",
+        ["Varlo.SymbolWinParticles"] = "slot machine A's paying Scatters, bursting into sparkles when a spin pays on them",
         ["Varlo.SymbolWinMove"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.TexturedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.WheelSectorBehaviour"] = "slot machine A's fortune wheel, the base of its result's effect, met as the sprite fade over the result sector",
         ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["VarloFW.WheelArrow"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
+        ["VarloFW.WheelClickSound"] = "slot machine A's fortune wheels, their pointer ticking over each sector's edge as they turn",
         ["VarloFW.WheelSector"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["Varlone.ButtonSpritePair"] = "slot machine B's sprite buttons, made as their sprites switch",
+        ["Varlone.ClipOnStart"] = "slot machine B's jackpot show, ringing out its coins when a spin wins a jackpot",
+        ["Varlone.ClipPlayer"] = "slot machine B's jackpot show, the base of the clip it rings out on start",
         ["Varlone.DailyRewardDayView"] = "slot machine B's daily reward window, made when a day's reward is due",
         ["Varlone.DailyRewardWindow"] = "slot machine B's daily reward window, made when a day's reward is due",
         ["Varlone.DottedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
         ["Varlone.ExpandingSymbolOverlay"] = "slot machine B's expanding star, made when a star lands",
+        ["Varlone.FlyingText"] = "slot machine B's gift, its coins rising over the button as the player takes it",
         ["Varlone.JackPotWinShow"] = "slot machine B's jackpot show, made when a spin wins a jackpot",
         ["Varlone.MessageWindow"] = "slot machine B's message windows, made when a win or a bonus is told",
         ["Varlone.SymbolWinBlink"] = "slot machine B's paying Moons, their halo blinking when a spin pays on them",
+        ["Varlone.SymbolWinFlyOut"] = "slot machine B's paying Diamonds, their copy flying into the balance when a spin pays on them",
+        ["Varlone.SymbolWinReplace"] = "slot machine B's Wilds, standing lit on a line a spin pays",
         ["Varlone.SymbolWinParticles"] = "slot machine B's paying Crowns, bursting into sparkles when a spin pays on them",
         ["Varlone.SymbolWinPulse"] = "slot machine B's symbol win animations, made when a spin wins",
         ["Varlone.TexturedLineRenderer"] = "slot machine B's pay lines, drawn when a spin wins on them",
+        ["Varlone.WheelSectorBehaviour"] = "slot machine B's fortune wheel, the base of its result's effect, met as the sprite fade over the result sector",
         ["Varlone.WheelSectorSpriteFade"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.FortuneWheelController"] = "slot machine B's fortune wheel, built when five moons open it",
         ["VarloneFW.WheelArrow"] = "slot machine B's fortune wheel, built when five moons open it",
@@ -171,16 +181,10 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.SymbolWinBounce", // slot machine A, the casino's first machine
-        "Varlo.SymbolWinParticles", // slot machine A, the casino's first machine
-        "Varlo.WheelSectorBehaviour", // slot machine A, the casino's first machine
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
-        "VarloFW.WheelClickSound", // slot machine A, the casino's first machine
         "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
         "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
-        "Varlone.ClipOnStart", // slot machine B, the casino's second machine
-        "Varlone.ClipPlayer", // slot machine B, the casino's second machine
         "Varlone.CoinMarker", // slot machine B, the casino's second machine
         "Varlone.CountdownTimer", // slot machine B, the casino's second machine
         "Varlone.CurvePath", // slot machine B, the casino's second machine
@@ -191,7 +195,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.EmptyPopUp", // slot machine B, the casino's second machine
         "Varlone.EventRelay", // slot machine B, the casino's second machine
         "Varlone.FillBar", // slot machine B, the casino's second machine
-        "Varlone.FlyingText", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.FpsCounter", // slot machine B, the casino's second machine
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
@@ -208,10 +211,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SymbolWinFlyOut", // slot machine B, the casino's second machine
-        "Varlone.SymbolWinReplace", // slot machine B, the casino's second machine
         "Varlone.ValueView", // slot machine B, the casino's second machine
-        "Varlone.WheelSectorBehaviour", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky

@@ -146,7 +146,7 @@ public sealed class SlotMachineATests
         home.Host.Step(2);
     }
 
-    private sealed class Stops(int[] perReel) : Random
+    internal sealed class Stops(int[] perReel) : Random
     {
         private int call;
 

@@ -126,4 +126,90 @@ public sealed class SlotMachineBInCasinoTests
             }
         }
     }
+
+    // Diamond, Wild, Diamond on one row: a Diamond's copy bounces to the window's middle and flies into the balance,
+    // and the Wild that completes the line stands lit in place of its hidden tile.
+    [Fact]
+    public void APayingDiamondFliesIntoTheBalanceAndTheWildOnItsLineStandsLit()
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var controller = casino.Machine.GetComponentInChildren<SlotController>()!;
+        int[] stops = [24, 2, 27, 5, 6];
+        for (int i = 0; i < stops.Length; i++)
+            (controller.reels[i].useFixedStop, controller.reels[i].fixedStopPosition) = (true, stops[i]);
+        var (first, second) = (controller.FirstFlyPoint!.Position, controller.SecondFlyPoint!.Position);
+        float flight = Vector3.Distance(first, second), toMiddle = float.MaxValue, toBalance = float.MaxValue;
+        SymbolWinReplace? lit = null;
+        bool wildHidden = false;
+
+        casino.Tap(controller.controls!.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            foreach (var flying in casino.Machine.GetComponentsInChildren<SymbolWinFlyOut>().SelectMany(f => f.SceneObject.GetComponentsInChildren<Engine.Rendering.SpriteRenderer>()))
+            {
+                toMiddle = MathF.Min(toMiddle, Vector3.Distance(flying.Transform.Position, first));
+                toBalance = MathF.Min(toBalance, Vector3.Distance(flying.Transform.Position, second));
+            }
+
+            if (casino.Machine.GetComponentsInChildren<SymbolWinReplace>().FirstOrDefault() is { } shown)
+            {
+                lit = shown;
+                wildHidden |= shown.Symbol is { } t && (t.spriteRenderer is { IsDestroyed: false } r ? !r.Enabled : t.meshBuilder is { Visible: false });
+            }
+
+            return toBalance < flight / 3f && wildHidden; // it shrinks to nothing as it lands
+        }, 20f, "a Diamond flying into the balance and the Wild lit");
+
+        Assert.True(toMiddle < flight / 20f, $"the Diamond's copy came no nearer the window's middle than {toMiddle}");
+        var tile = lit!.Symbol!;
+        Assert.Equal(StarJewelsArt.WildId, tile.iconId);
+        Assert.Same(tile.icon!.sprite, lit.GetComponent<Engine.Rendering.SpriteRenderer>()!.Sprite);
+        Assert.True(wildHidden, "the Wild's own tile still shows under its lit picture");
+    }
+
+    // The gift's period passed while the machine stood: Take gift pays and its coins rise over the button, then go.
+    [Fact]
+    public void TakingTheGiftTellsItsCoinsInAFlyingTextThatRisesAndGoes()
+    {
+        var clock = new RunningClock(new DateTime(2027, 1, 2, 20, 0, 0));
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet, before: () => GlobalTimer.Clock = clock);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        casino.Host.RunFor(0.5f);
+        clock.Now = clock.Now.AddMinutes(21); // the gift's twenty minutes pass at the machine
+        casino.Host.RunUntil(() => casino.Host.Scenes.FindAll<UIButton>().Any(b => b.SceneObject.Name == "TakeGift"), 5f, "the gift to wait");
+        float before = finance.GetBalance();
+
+        casino.Press("TakeGift");
+        var flyer = casino.Host.Scenes.FindAll<FlyingText>().Single();
+        var rect = flyer.SceneObject.Rect();
+        float start = rect.AnchoredPosition.Y;
+        casino.Host.RunFor(1f);
+        int paid = (int)(finance.GetBalance() - before);
+        Assert.True(paid > 0);
+        Assert.Equal("+" + paid, flyer.label!.Text);
+        Assert.InRange(start - rect.AnchoredPosition.Y, 60f, flyer.maxRise); // rising, up the screen
+        casino.Host.RunFor(1f);
+        Assert.True(flyer.IsDestroyed);
+    }
+
+    // A Crown in each window wins the mini jackpot: its win shows with the coins' ring through the machine's sound.
+    [Fact]
+    public void AJackpotWinRingsOutItsCoinsAsItShows()
+    {
+        using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
+        var controller = casino.Machine.GetComponentInChildren<SlotController>()!;
+        int[] stops = [4, 20, 25, 27, 15];
+        for (int i = 0; i < stops.Length; i++)
+            (controller.reels[i].useFixedStop, controller.reels[i].fixedStopPosition) = (true, stops[i]);
+        var chips = Varlo.KitSounds.Load(Varlo.JackPotArt.CoinSound)!;
+        bool shown = false;
+
+        casino.Tap(controller.controls!.spinButton!.Transform.Position);
+        casino.Host.RunUntil(() =>
+        {
+            shown |= casino.Machine.GetComponentsInChildren<JackPotWinShow>().Any();
+            return casino.Machine.GetComponentsInChildren<Engine.Audio.AudioSource>().Any(a => a.Clip == chips && a.IsPlaying);
+        }, 20f, "the jackpot's coins to ring");
+        Assert.True(shown, "the coins rang without a jackpot win shown");
+    }
 }

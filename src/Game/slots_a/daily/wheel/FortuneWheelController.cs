@@ -57,6 +57,9 @@ public sealed class FortuneWheelController : Component
     /// <summary>Coins and the big-win flag, once at the end of every spin.</summary>
     public event Action<int, bool>? SpinResultEvent;
 
+    /// <summary>Each time the edge between two sectors passes the pointer while the reel turns.</summary>
+    public event Action? SectorPassed;
+
     public WheelSector? WinSector { get; private set; }
 
     public SpriteButton? BackgroundButton => backgroundButton;
@@ -257,10 +260,16 @@ public sealed class FortuneWheelController : Component
 
     private void RotateReel(float degrees)
     {
+        float before = ReelAngle;
         ReelAngle += degrees;
+        if (sectorAngle > 0f && EdgeAt(before) != EdgeAt(ReelAngle))
+            SectorPassed?.Invoke();
         if (reel is not null)
             reel.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, ReelAngle * MathF.PI / 180f);
     }
+
+    // Sector 0's middle starts under the pointer, so the edges lie half a sector either side of every middle.
+    private float EdgeAt(float angle) => MathF.Floor((angle / sectorAngle) + 0.5f);
 
     private void ShowResult()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -92,6 +93,8 @@ public static class WheelArt
         var arrowObject = new SceneObject("Pointer highlight", pointer);
         var arrowSprite = Renderer(arrowObject, Glow("pointer glow", 44), sortingOrder + 4);
         var arrow = arrowObject.AddComponent(new WheelArrow { spriteRenderer = arrowSprite });
+        pointer.AddComponent(new AudioSource());
+        var click = pointer.AddComponent(new WheelClickSound { clip = KitSounds.Load(KitSounds.Click) });
 
         var button = new SceneObject("Spin button", root);
         button.Transform.LocalPosition = new Vector3(0f, -(Radius + 75) / PixelsPerUnit, 0f);
@@ -112,6 +115,11 @@ public static class WheelArt
             return effect.AddComponent(new WheelSectorSpriteFade());
         };
         spinButton.ClickEvent += _ => wheel.TrySpinFromButton();
+        wheel.SectorPassed += () =>
+        {
+            if (SoundMaster.Instance?.SoundOn ?? true)
+                click.Play(); // the pointer ticks over each sector's edge
+        };
         return wheel;
     }
 
