@@ -35,6 +35,12 @@ public sealed class MatchModule : IGameModule
         new(StadiumSceneShowcase.Switch, StadiumSceneShowcase.RunFromArguments),
     ];
 
+    public IEnumerable<ScreenShowcase> Screens { get; } =
+    [
+        new(["match"], static _ => StadiumShowcase.PlayPresetMatch()),
+        new(StadiumMomentShowcase.Values, StadiumMomentShowcase.Show),
+    ];
+
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.BaseFootballGameplay, ScenarioStageBuilder.Build);
