@@ -15,6 +15,7 @@ public static class GameGraphKinds
         GraphKinds.RegisterCondition<CanAffordCondition>(nameof(CanAffordCondition));
         GraphKinds.RegisterAction<UI.Audio.PlaySoundTask>(nameof(UI.Audio.PlaySoundTask));
         DialogueGraphKinds.RegisterAll();
+        FootbalSystem.MatchEngine.MatchGraphKinds.RegisterAll();
         TrainingSystem.TrainingMatch.TrainingMatchGraphKinds.RegisterAll();
         NPCBehaviorSystem.NPC_Tasks.NpcGraphKinds.RegisterAll();
         NPCBehaviorSystem.DialogueNodes.LocalizedDialogueGraphKinds.RegisterAll();

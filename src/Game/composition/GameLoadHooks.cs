@@ -14,6 +14,7 @@ public static class GameLoadHooks
         AudioPoolRoot.CreateAtLoad();
         if (Engine.Loop.EngineLoop.Current is { } loop)
             MemoryCleaner.CreateAtLoad(loop.Scenes);
+        UI.Util.UIShowcase.UseScreens(GameComposition.Modules.SelectMany(m => m.Screens));
         DeveloperShowcases.RunAll(GameComposition.Modules.SelectMany(m => m.Showcases), CommandLineArgs.ProcessArgs);
         CommandLineArgs.Default.ProcessArguments();
     }

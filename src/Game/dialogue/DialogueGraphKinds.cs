@@ -16,7 +16,5 @@ public static class DialogueGraphKinds
         GraphKinds.RegisterAction<SetUserInt>(nameof(SetUserInt));
         GraphKinds.RegisterAction<SetUserFloat>(nameof(SetUserFloat));
         GraphKinds.RegisterAction<SetUserString>(nameof(SetUserString));
-        GraphKinds.RegisterAction<FootbalSystem.MatchEngine.MatchCommentaryLine>(nameof(FootbalSystem.MatchEngine.MatchCommentaryLine));
-        GraphKinds.RegisterAction<FootbalSystem.MatchEngine.FootballerNamesTask>(nameof(FootbalSystem.MatchEngine.FootballerNamesTask));
     }
 }

@@ -12,7 +12,12 @@ public sealed class MatchModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.Of<IMatchEngineManager, MatchEngineManager>().At(17),
+        // The commentary tasks of the match's dialogue trees are allowed before the dialogue library reads them.
+        new ServiceRow(nameof(MatchEngineManager), typeof(IMatchEngineManager), static () =>
+        {
+            MatchGraphKinds.RegisterAll();
+            return new MatchEngineManager();
+        }).At(17),
         // The football pictures it falls back to and the nations' flags go into the resources with it.
         new ServiceRow(nameof(FootballManager), typeof(IFootballManager), static () =>
         {
@@ -28,6 +33,12 @@ public sealed class MatchModule : IGameModule
         new(ScenarioShowcase.Switch, ScenarioShowcase.RunFromArguments),
         new(ResultShowcase.Switch, ResultShowcase.RunFromArguments),
         new(StadiumSceneShowcase.Switch, StadiumSceneShowcase.RunFromArguments),
+    ];
+
+    public IEnumerable<ScreenShowcase> Screens { get; } =
+    [
+        new(["match"], static _ => StadiumShowcase.PlayPresetMatch()),
+        new(StadiumMomentShowcase.Values, StadiumMomentShowcase.Show),
     ];
 
     public void RegisterScenes(SceneManager scenes)

@@ -2,11 +2,12 @@ using Engine.Scenes;
 using League.Finance;
 using Managers;
 using PlayerSystem.EquipmentSystem;
+using SaveLoadSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace PlayerSystem;
 
-/// <summary>The player service, which also owns the career's wallet.</summary>
+/// <summary>The player service, which also owns the career's wallet and fills the save slots' summaries.</summary>
 public sealed class PlayerModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -17,6 +18,7 @@ public sealed class PlayerModule : IGameModule
             var player = new PlayerManager();
             ServiceLocator.Register<IPlayerManager>(player);
             ServiceLocator.Register<IWalletOwner>(player);
+            ServiceLocator.Register<ISaveSlotSummary>(new CareerSlotSummary());
             return player;
         }).At(6),
     ];

@@ -14,6 +14,11 @@ public sealed class TrainingModule : IGameModule
         new(DribblingShowcase.Switch, DribblingShowcase.RunFromArguments),
     ];
 
+    public IEnumerable<ScreenShowcase> Screens { get; } =
+    [
+        new(TrainingMatch.TrainingMatchShowcase.Values, TrainingMatch.TrainingMatchShowcase.Show),
+    ];
+
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(TrainingConsoleCommands)];
 
     public void RegisterScenes(SceneManager scenes)

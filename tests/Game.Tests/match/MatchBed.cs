@@ -25,6 +25,7 @@ internal sealed class MatchBed : IMatchSimulationOwner
             if (config is null)
             {
                 DialogueGraphKinds.RegisterAll();
+                MatchGraphKinds.RegisterAll(); // the commentary tasks, as the match module allows them
                 config = MatchEngineConfig.Load();
             }
 

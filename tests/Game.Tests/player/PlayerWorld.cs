@@ -5,6 +5,7 @@ using PlayerSystem;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
+using SaveLoadSystem;
 using TimeSystem;
 using Res = Engine.Resources.Resources;
 
@@ -78,6 +79,7 @@ internal sealed class PlayerWorld : IDisposable
         Clock.Initialize();
         Player = new PlayerManager();
         ServiceLocator.Register<IPlayerManager>(Player);
+        ServiceLocator.Register<ISaveSlotSummary>(new CareerSlotSummary());
         Notifications = new NotificationManager();
         ServiceLocator.Register<INotificationManager>(Notifications);
         World.Host.Finish(Containers.LoadAsync());

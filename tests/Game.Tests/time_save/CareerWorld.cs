@@ -19,6 +19,7 @@ internal sealed class CareerWorld : IDisposable
         Money = new Purse(money);
         ServiceLocator.Register<IWalletOwner>(new WalletOwner(Money));
         ServiceLocator.Register<INotificationManager>(Notifications);
+        ServiceLocator.Register<ISaveSlotSummary>(new PlayerSystem.CareerSlotSummary());
         Open(Slot, create: true);
     }
 

@@ -22,6 +22,9 @@ public interface IGameModule
     /// <summary>The developer screens its switches open.</summary>
     IEnumerable<DeveloperShowcase> Showcases => [];
 
+    /// <summary>Its screens that "-uishow" opens in a started career.</summary>
+    IEnumerable<ScreenShowcase> Screens => [];
+
     /// <summary>
     /// The static classes holding its developer console commands (members marked <see cref="ConsoleCommandAttribute"/>,
     /// nested classes marked <see cref="ConsoleGroupAttribute"/> for a prefix).

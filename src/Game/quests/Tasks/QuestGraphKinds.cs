@@ -29,6 +29,7 @@ public static class QuestGraphKinds
         RegisterFlow();
         RegisterSignals();
         GraphKinds.RegisterAction<WaitGameTimeTask>(nameof(WaitGameTimeTask));
+        GraphKinds.RegisterAction<TimeControlTask>(nameof(TimeControlTask));
         GraphKinds.RegisterNode<TimedQuestState>(nameof(TimedQuestState));
         GraphKinds.RegisterNode<TimeWindowQuestState>(nameof(TimeWindowQuestState));
         GraphKinds.RegisterNode<QuestEndState>(nameof(QuestEndState));

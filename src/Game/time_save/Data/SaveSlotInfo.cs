@@ -1,9 +1,5 @@
 using System.Globalization;
-using League.Finance;
 using Managers;
-using PlayerSystem;
-using PlayerSystem.StatSystem;
-using Quarn.Utilities.Reward;
 
 namespace SaveLoadSystem;
 
@@ -50,26 +46,13 @@ public sealed class SaveSlotInfo : SaveRecord, ISaveListener
     public void OnBeforeSaveAll() => Touch();
 
     /// <summary>
-    /// Takes the summary shown on the slot and hands the record back to its container. The player's stats and
-    /// team are read by the player and league services when they are present; until then those fields keep their values.
+    /// Takes the summary shown on the slot and hands the record back to its container. The career's fields are filled
+    /// by the registered <see cref="ISaveSlotSummary"/> when there is one; until then they keep their values.
     /// </summary>
     public void Refresh()
     {
-        Money = ServiceLocator.TryGet<IFinanceManager>(out var finance) && finance.TryGetBalance(out float money) ? money : Money;
-        if (ServiceLocator.TryGet<IPlayerManager>(out var player) && player.GetStatRules() is { } stats)
-        {
-            Fame = stats.Registry.GetStat<FameStat>()?.ModifiedValue ?? Fame;
-            OverallRating = stats.GetOverallRating();
-            if (stats.Registry.GetStat<NameStat>()?.BaseValue is { Length: > 0 } name)
-                PlayerName = name;
-            // A career without a club (before the first contract) shows none; a club the database lacks keeps the last name.
-            string? teamId = stats.Registry.GetStat<TeamStat>()?.ModifiedValue;
-            if (string.IsNullOrEmpty(teamId))
-                TeamName = null;
-            else if (ServiceLocator.TryGet<IFootballManager>(out var football) && football.Database?.Teams.Teams.GetValueOrDefault(teamId) is { } team)
-                TeamName = team.Name;
-        }
-
+        if (ServiceLocator.TryGet<ISaveSlotSummary>(out var summary))
+            summary.Summarize(this);
         LastSaved = GameDateStamp.GetDateTime().ToString(CultureInfo.InvariantCulture);
         PlayTime = LastPlayedUtc - CreatedUtc;
         Update();

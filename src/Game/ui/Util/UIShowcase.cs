@@ -31,6 +31,11 @@ public static class UIShowcase
     /// <summary>With <see cref="Switch"/>, the time of day to show the screen at ("-uitime 21:00"), the next such time of the career's clock.</summary>
     public const string TimeSwitch = "-uitime";
 
+    private static IReadOnlyList<ScreenShowcase> screens = [];
+
+    /// <summary>The modules' own screens, which the switch opens once the career is in the home.</summary>
+    public static void UseScreens(IEnumerable<ScreenShowcase> modules) => screens = [.. modules];
+
     /// <summary>The time of day given with <see cref="TimeSwitch"/>, if any.</summary>
     public static TimeSpan? ShowTime { get; private set; }
 
@@ -140,23 +145,17 @@ public static class UIShowcase
             case Tutorial.TutorialShowcase.Value:
                 Tutorial.TutorialShowcase.Show();
                 break;
-            case "match":
-                await FootbalSystem.MatchEngine.StadiumShowcase.PlayPresetMatch();
-                break;
-            case var moment when FootbalSystem.MatchEngine.StadiumMomentShowcase.Values.Contains(moment):
-                await FootbalSystem.MatchEngine.StadiumMomentShowcase.Show(moment);
-                break;
             case "night" or "map" or "barmap" or "matchmap" or "rent" or "houseboard" or "garage" or "orbit" or "district" or "gymhall" or "training" or "casino" or "stadium" or "bar" or "bardoor":
                 await WorldMap.WorldShowcase.Show(what);
                 break;
             case var station when HomeShowcase.Values.Contains(station):
                 await HomeShowcase.Show(station);
                 break;
-            case var training when TrainingSystem.TrainingMatch.TrainingMatchShowcase.Values.Contains(training):
-                await TrainingSystem.TrainingMatch.TrainingMatchShowcase.Show(training);
-                break;
             case var gym when GymSystem.GymShowcase.Values.Contains(gym):
                 await GymSystem.GymShowcase.Show(gym);
+                break;
+            case var screen when screens.FirstOrDefault(s => s.Screens.Contains(screen)) is { } module:
+                await module.Show(screen);
                 break;
             default:
                 Log.Warning($"{Switch} knows 'pause', 'pausesettings', 'toast', 'info', 'hud', 'character', 'shoes', 'shoetexture', 'shoecolours', 'season', 'contract', 'fame', 'relationships', 'trophies', 'collections', 'celebrations', 'saves', 'delete', 'settings', 'keys', 'quit', 'dialog', 'choice', 'bubble', 'bed', 'focus', 'door', 'kitchen', 'toilet', 'night', 'map', 'nextmatch', 'rent', 'houseboard', 'garage', 'gymhall', 'training', 'casino', 'stadium', 'gym', 'treadmill', 'dumbbell', 'rope', 'gymresult', 'gymbench', 'match', 'tutorial', not '{what}'.");

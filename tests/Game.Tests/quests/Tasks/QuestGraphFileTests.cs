@@ -68,7 +68,7 @@ public sealed class QuestGraphFileTests
     public void EveryQuestTaskKindValidatesInAQuestGraphAndReadsBackFromItsSavedForm()
     {
         using var bed = new QuestBed();
-        string[] namespaces = [typeof(QuestGraphKinds).Namespace!, typeof(TimeControlTask).Namespace!];
+        string[] namespaces = [typeof(QuestGraphKinds).Namespace!, typeof(LogMessageTask).Namespace!];
         var kinds = GraphKinds.KindsOf<GraphTask>()
             .Where(k => GraphKinds.TryGetType(k, out var type) && namespaces.Contains(type.Namespace))
             .ToList();

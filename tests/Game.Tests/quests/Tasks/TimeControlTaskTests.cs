@@ -1,9 +1,8 @@
 using Engine.Graphs;
-using Game.Tests.Quests.Tasks;
+using QuestSystem.Tasks;
 using TimeSystem;
-using util.DialogSystem.Tasks;
 
-namespace Game.Tests.Dialogue;
+namespace Game.Tests.Quests.Tasks;
 
 public sealed class TimeControlTaskTests
 {

@@ -1,10 +1,9 @@
 using Engine.Graphs;
 using Managers;
 using Quarn.Utilities;
-using QuestSystem.Tasks;
 using TimeSystem;
 
-namespace util.DialogSystem.Tasks;
+namespace QuestSystem.Tasks;
 
 /// <summary>
 /// Pauses, resumes, sets or advances the game clock, or sets its speed. Unless saved: a persistent pause replayed from

@@ -1,4 +1,4 @@
-namespace util.DialogSystem.Tasks;
+namespace QuestSystem.Tasks;
 
 public enum TimeControlMode
 {

@@ -1,4 +1,4 @@
-namespace util.DialogSystem.Tasks;
+namespace QuestSystem.Tasks;
 
 /// <summary>The parts of the date a "Set" changes; a unit listed twice counts once, the first time.</summary>
 public sealed class TimeFieldSet
