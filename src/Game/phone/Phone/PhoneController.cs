@@ -149,7 +149,6 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         bankBanners = new BankBanners(this);
         PopupManager = new PhonePopupManager(this, RefreshBackButton, PopupSet);
         CallService = new PhoneCallService(this, PopupManager);
-        directory = PhoneDirectory.Load();
         if (BackButton != null)
             BackButton.Clicked += () => CloseTopApp(true);
         if (UnlockButton != null)
@@ -213,7 +212,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
             exitAction.Performed += OnExit;
         BindInput();
         Register();
-        if (directory != null && !directoryRegistered)
+        directory ??= PhoneDirectory.Load(); // read when the first world with a holder is built
+        if (!directoryRegistered)
         {
             ServiceLocator.Register(directory);
             directoryRegistered = true;
