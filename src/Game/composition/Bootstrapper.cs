@@ -3,7 +3,9 @@ using Engine.Loop;
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.Tweening;
+using Quarn.PhoneSystem;
 using TimeSave;
+using UI;
 
 namespace Managers;
 
@@ -54,12 +56,22 @@ public static class Bootstrapper
             StartupTrace.Mark("start scenes loaded");
             // What the delay's frames had no room for (a slow machine) is done once the main menu is up.
             await StartScenes.RunStartDelayWorkAsync(services.Managers, null);
+            await InstallPhoneAppsAsync();
             StartScenes.PrepareSavesAsync().Forget("preparing the first save");
         }
         catch (Exception e)
         {
             Fail(e);
         }
+    }
+
+    // The main menu has no phone: its apps are built in a frame of their own once the menu is up.
+    private static async Task InstallPhoneAppsAsync()
+    {
+        await Wait.Frames(1);
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(PhoneController.PanelId)
+            && ui.GetUI(PhoneController.PanelId) is PhoneController phone && phone.InstallCatalogue())
+            StartupTrace.Mark("phone apps installed");
     }
 
     private static void Fail(Exception e)

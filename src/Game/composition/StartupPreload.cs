@@ -4,6 +4,8 @@ using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
+using QuestSystem.Generators.QuestLineGenerator.Data;
+using QuestSystem.QuestsPools;
 using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
@@ -33,6 +35,14 @@ public static class StartupPreload
         Run("kind tables", BuildKindTables);
         Run("match config and dialog libraries", ReadDialogueData);
         Run("culture casing data", WarmCasing);
+        Run("quest catalogues", ReadQuestCatalogues);
+    }
+
+    // The quest service reads both as it initialises, the last of the services.
+    private static void ReadQuestCatalogues()
+    {
+        Resources.Preload<QuestPoolCatalog>(QuestPoolCatalog.ResourcePath);
+        Resources.Preload<QuestLineCatalog>(QuestLineCatalog.ResourcePath);
     }
 
     // The first upper-cased label loads the culture's casing data (about 10 ms); the data is shared by all threads.

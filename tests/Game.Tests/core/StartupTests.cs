@@ -2,7 +2,9 @@ using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
 using Managers;
+using Quarn.PhoneSystem;
 using TimeSave;
+using UI;
 using UI.MainMenu;
 
 namespace Game.Tests.Core;
@@ -52,6 +54,31 @@ public sealed class StartupTests
 
         Assert.Equal([true, false], builds);
         Assert.Equal(atLoad, ahead);
+    }
+
+    [Theory]
+    [InlineData(false)] // left alone, they are built in a frame after the menu's
+    [InlineData(true)]  // an app installed before then comes after the catalogue's, as when they were built at start-up
+    public void ThePhonesAppsAreBuiltOnceTheMainMenuIsUpOrWhenReachedBefore(bool reachedEarly)
+    {
+        using var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        var startup = Bootstrapper.RunStartup();
+        host.RunUntil(() => StartScenes.IsMainMenuLoaded(host.Scenes), 30f, "the main menu");
+        var phone = (PhoneController)ServiceLocator.Require<IUIManager>().GetUI(PhoneController.PanelId);
+        List<string> Icons() => phone.IconParent!.Children.Select(c => c.SceneObject.Name).ToList();
+        Assert.Empty(Icons());
+
+        if (reachedEarly)
+            phone.Install(new PhoneAppDefinition("early", "Early"));
+        host.RunUntilDone(startup);
+
+        var catalogue = PhoneAppCatalog.Definitions.Select(d => d.AppId).ToList();
+        Assert.NotEmpty(catalogue);
+        Assert.Equal(reachedEarly ? [.. catalogue, "early"] : catalogue, Icons());
+        Assert.False(phone.InstallCatalogue()); // once only
+        Assert.Equal(PhoneAppCatalog.Definitions.Count(d => d.Create != null), phone.InstalledApps.Count);
     }
 
     // Every object with its activity and its components' states and texts, in hierarchy order.

@@ -79,6 +79,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     private Vector2 restingPosition;
     private bool restingKnown;
     private bool closing;
+    private bool initialized;
+    private bool catalogueInstalled;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -87,7 +89,17 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>The player holding the phone while a world with one is loaded.</summary>
     public IPhoneOwner? Owner { get; private set; }
 
-    public IReadOnlyList<PhoneApp> InstalledApps => installedApps;
+    /// <summary>The installed apps; the catalogue's are installed at the first look.</summary>
+    public IReadOnlyList<PhoneApp> InstalledApps => Apps;
+
+    private List<PhoneApp> Apps
+    {
+        get
+        {
+            InstallCatalogue();
+            return installedApps;
+        }
+    }
 
     /// <summary>Out of the pocket; not while it slides away.</summary>
     public override bool IsOpen => base.IsOpen && !closing;
@@ -129,29 +141,43 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
 
     public void Unregister() => ServiceLocator.Get<IRadialMenuManager>()?.Unregister(this);
 
-    /// <summary>Installs the catalogue's apps, their icons on the home; the UI service calls it once.</summary>
+    /// <summary>Sets the phone up; the UI service calls it once. The catalogue's apps wait for <see cref="InstallCatalogue"/>.</summary>
     public override void Initialize()
     {
+        initialized = true;
         NotificationService = new PhoneNotificationCenter(this);
         bankBanners = new BankBanners(this);
         PopupManager = new PhonePopupManager(this, RefreshBackButton, PopupSet);
         CallService = new PhoneCallService(this, PopupManager);
-        directory = PhoneDirectory.Load();
         if (BackButton != null)
             BackButton.Clicked += () => CloseTopApp(true);
         if (UnlockButton != null)
             UnlockButton.Clicked += Unlock;
         if (PutAwayButton != null)
             PutAwayButton.Clicked += ClosePhone;
-        foreach (var definition in PhoneAppCatalog.Definitions)
-            Install(definition);
         BackButton?.SceneObject.SetActive(false);
         LockScreen?.Activate();
+    }
+
+    /// <summary>
+    /// Installs the catalogue's apps, their icons on the home, unless done already: the main menu has no use for them, so
+    /// start-up leaves them until its menu is up; whatever reaches an app before then installs them at that moment.
+    /// </summary>
+    /// <returns>Whether they were installed now.</returns>
+    public bool InstallCatalogue()
+    {
+        if (!initialized || catalogueInstalled)
+            return false;
+        catalogueInstalled = true;
+        foreach (var definition in PhoneAppCatalog.Definitions)
+            Install(definition);
+        return true;
     }
 
     /// <summary>Adds an app to the home: its icon, and the app itself when the definition makes one.</summary>
     public void Install(PhoneAppDefinition definition)
     {
+        InstallCatalogue();
         if (definitions.Exists(d => string.Equals(d.AppId, definition.AppId, StringComparison.Ordinal)))
             return;
         definitions.Add(definition);
@@ -170,6 +196,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
     /// <summary>The world with <paramref name="owner"/> is built: the phone's keys act and the holder may take it out.</summary>
     public void Activate(IPhoneOwner owner)
     {
+        InstallCatalogue();
         Owner = owner;
         UnbindInput();
         if (exitAction != null)
@@ -185,7 +212,8 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
             exitAction.Performed += OnExit;
         BindInput();
         Register();
-        if (directory != null && !directoryRegistered)
+        directory ??= PhoneDirectory.Load(); // read when the first world with a holder is built
+        if (!directoryRegistered)
         {
             ServiceLocator.Register(directory);
             directoryRegistered = true;
@@ -239,7 +267,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
         Owner?.TakeControls();
         FreeCursor();
         ClockHold.Take(this);
-        foreach (var app in installedApps)
+        foreach (var app in Apps)
             app.RefreshBadge();
         LockScreen?.Refresh();
         inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
@@ -325,7 +353,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
 
     public void OpenApp(string appId)
     {
-        var app = installedApps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
+        var app = Apps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
         if (app?.AppData is not { } data)
         {
             if (definitions.Exists(d => string.Equals(d.AppId, appId, StringComparison.Ordinal)))
@@ -399,7 +427,7 @@ public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
 
     public void CloseApp(string appId, bool withAnimation)
     {
-        var app = installedApps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
+        var app = Apps.Find(a => string.Equals(a.AppData?.AppId, appId, StringComparison.Ordinal));
         if (app != null && openApps.Contains(app))
             CloseApp(app, withAnimation);
     }
