@@ -156,7 +156,7 @@ internal static class FloorBenchmarks
 
     // Five alternating pairs, each starting with the other side: the medians of each side, and the median and the
     // spread of the pairs' own ratios, which a machine whose load drifts between pairs moves less.
-    private static (double First, double Second, double Ratio, string Spread) Pairs(Func<double> first, Func<double> second)
+    internal static (double First, double Second, double Ratio, string Spread) Pairs(Func<double> first, Func<double> second)
     {
         var a = new List<double>();
         var b = new List<double>();

@@ -156,30 +156,11 @@ internal static class SceneDrawBenchmarks
         return ms;
     }
 
-    // Five alternating pairs, each starting with the other side: the medians of each side, and the median of the
-    // pairs' own ratios, which a machine whose load drifts between pairs moves less.
+    // Five alternating pairs, each starting with the other side, as the floor table takes them.
     private static (double First, double Second, double Ratio) Pairs(Func<double> first, Func<double> second)
     {
-        var a = new List<double>();
-        var b = new List<double>();
-        var ratios = new List<double>();
-        for (int pair = 0; pair < PairCount; pair++)
-        {
-            if (pair % 2 == 0)
-            {
-                a.Add(first());
-                b.Add(second());
-            }
-            else
-            {
-                b.Add(second());
-                a.Add(first());
-            }
-
-            ratios.Add(a[^1] / b[^1]);
-        }
-
-        return (Median(a), Median(b), Median(ratios));
+        var (a, b, ratio, _) = FloorBenchmarks.Pairs(first, second);
+        return (a, b, ratio);
     }
 
     private static double Timed(EngineLoop loop, RaylibRenderer renderer, bool merging, out string counts)
