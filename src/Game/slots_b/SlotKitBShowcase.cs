@@ -96,7 +96,7 @@ public static partial class SlotKitBShowcase
         Caption(canvas, Texts.CurvedCaption, -200f, 30f);
         CurvedText(canvas, new Vector2(ColumnX, -60f));
         Caption(canvas, Texts.FlyingCaption, 60f, 30f);
-        Flyers(canvas, new Vector2(ColumnX, 260f)).Forget("raising slot kit B's flying texts");
+        Flyers(canvas, new Vector2(ColumnX, 320f)).Forget("raising slot kit B's flying texts");
         Switches(canvas, new Vector2(ColumnX, 400f));
         return Slides(canvas, new Vector2(560f, -150f));
     }
@@ -213,7 +213,7 @@ public static partial class SlotKitBShowcase
             won += 250;
             if (FlyingText.Create(template, canvas, "+" + won) is { } flyer)
                 flyer.Transform.SetAsLastSibling();
-            await Wait.Seconds(1.6f); // one flyer at a time
+            await Wait.Seconds(1.6f); // one flyer at a time, rising clear of the caption above
         }
     }
 
