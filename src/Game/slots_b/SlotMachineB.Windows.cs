@@ -71,6 +71,9 @@ public static partial class SlotMachineB
 
         foreach (var heard in new[] { view.volumeAtStart, view.onVolume })
             heard.Add(v => progress.Fill = v);
+        // The frame rate the machine runs at, in the window's corner.
+        var frames = UIBuild.Label(panel, "Frame rate", "", 18f, new Colour(180, 170, 220), TextAlign.Right).Place(new Vector2(1f), new Vector2(-130f, -44f), new Vector2(220f, 30f));
+        panel.AddComponent(new FpsCounter { label = frames });
         CloseButton(panel, window);
         return window;
     });

@@ -163,6 +163,10 @@ public static partial class SlotMachineB
         dailySpin.WheelWindow = dailyWheel;
         dailySpin.infoPopUpTemplate = Registered(DailySpinNoteTemplate());
         Achievements(root, canvas, new Vector2(-785f, -10f));
+        TipsButton(canvas, new Vector2(-785f, 110f));
+        Moon(face);
+        ShootingStars(face);
+        root.AddComponent(new MusicSetter { music = Varlo.KitSounds.Load(MusicSound) });
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { rewards = [.. DailyRewardCoins.Select(c => new DailyReward { coins = c })] });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
         var menu = Menu(face, canvas, Registered(SoundWindowTemplate()));

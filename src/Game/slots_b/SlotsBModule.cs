@@ -14,5 +14,6 @@ public sealed class SlotsBModule : IGameModule
     public void RegisterScenes(SceneManager scenes)
     {
         Resources.RegisterTemplate(SlotMachineB.TemplatePath, SlotMachineB.Build);
+        Resources.RegisterTemplate(SlotMachineB.ShootingStarPath, SlotMachineB.ShootingStar);
     }
 }

@@ -174,7 +174,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
-        "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
@@ -182,34 +181,20 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
         "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
-        "Varlone.AnimationEndCallback", // slot machine B, the casino's second machine
-        "Varlone.AspectPositionShifter", // slot machine B, the casino's second machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.CoinMarker", // slot machine B, the casino's second machine
-        "Varlone.CountdownTimer", // slot machine B, the casino's second machine
         "Varlone.CurvePath", // slot machine B, the casino's second machine
         "Varlone.CurvedTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.CurvedTextView", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.DelayedActivator", // slot machine B, the casino's second machine
-        "Varlone.DelayedDestroy", // slot machine B, the casino's second machine
-        "Varlone.EmptyPopUp", // slot machine B, the casino's second machine
-        "Varlone.EventRelay", // slot machine B, the casino's second machine
         "Varlone.FillBar", // slot machine B, the casino's second machine
-        "Varlone.FpsCounter", // slot machine B, the casino's second machine
         "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.HourOfDaySwitch", // slot machine B, the casino's second machine
         "Varlone.IconCostRow", // slot machine B, the casino's second machine
         "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
         "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
         "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
-        "Varlone.MusicSetter", // slot machine B, the casino's second machine
-        "Varlone.ObjectSpawner", // slot machine B, the casino's second machine
-        "Varlone.OpenUrlButton", // slot machine B, the casino's second machine
         "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.RandomPopUpOpener", // slot machine B, the casino's second machine
         "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SortingOrderSetter", // slot machine B, the casino's second machine
         "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
         "Varlone.ValueView", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
