@@ -66,7 +66,7 @@ public static partial class SlotMachineB
         return activator;
     }
 
-    // A waxing crescent: the full disc less a disc moved off to its left.
+    // A crescent: the full disc less a disc moved off to one side.
     private static Sprite Crescent()
     {
         const int radius = 44, size = (2 * radius) + 1;

@@ -12,7 +12,8 @@ namespace Varlone;
 /// Slot kit B's machine as one object: its orthographic eye and canvas, the kit's touch, sound and popup managers
 /// when none exists, the slot player, the night-sky cabinet, five reels of painted jewels from the machine's data with
 /// the expanding Star and the hold buttons, the twenty pay lines with their buttons, the win and lines controllers,
-/// the controls and their strip, the jackpot board, the balance, level bar and menu, and the fortune wheel.
+/// the controls and their strip, the jackpot board, the balance, level bar and menu, the tips, the moon and shooting
+/// stars of its sky, its tune, and the fortune wheel.
 /// Sprites lie on the face before the eye (<see cref="Face"/>); texts are labels on the canvas at the same points.
 /// </summary>
 public static partial class SlotMachineB
