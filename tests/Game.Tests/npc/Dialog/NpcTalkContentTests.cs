@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using Engine.Maths;
 using Engine.UI;
+using Game.Tests.Dialogue;
 using Game.Tests.World;
 using Managers;
 using NPCBehaviorSystem;
@@ -8,7 +9,6 @@ using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using TimeSave;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.Dialog;
