@@ -58,6 +58,23 @@ public sealed class NpcTalkContentTests
     }
 
     [Fact]
+    public void ThePlayerSaysHisChosenAnswerUnderHisOwnName()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Stats.GetStat<PlayerSystem.StatSystem.NameStat>()!.SetBaseValue("Mia Stone");
+        var (npc, view) = Talker(town, Neighbour);
+        npc.Record!.social.met = true;
+        view.Logger.Choose(0);
+
+        Talk(town, npc);
+
+        var transcript = view.Logger.Transcript;
+        int said = transcript.IndexOf($"Mia Stone: {Text(Lines + "Option/Warm")}");
+        Assert.True(said > 0, string.Join('\n', transcript)); // after the NPC's question
+        Assert.Equal(Said(npc, "Reply/Warm"), transcript[said + 1]); // and the NPC answers under his
+    }
+
+    [Fact]
     public void EachFriendshipLevelOpensItsOwnBranch()
     {
         using var town = TownCareer.StartInHome();
