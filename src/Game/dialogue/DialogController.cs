@@ -17,6 +17,9 @@ public partial class DialogController : Component
 {
     public const string LogChannelName = "Dialog";
 
+    /// <summary>The actor name the player speaks as in every tree a controller starts; the instigator speaks it while no player is there.</summary>
+    public const string PlayerActorName = "Player";
+
     public DialogueTreeController? dialogueTreeController;
 
     /// <summary>The speaker's own variables; kept in the user data when <see cref="saveBlackboard"/> is set.</summary>
@@ -177,7 +180,10 @@ public partial class DialogController : Component
 
         CurrentView.Bind(this);
         var treeController = dialogueTreeController ??= GetComponent<DialogueTreeController>() ?? SceneObject.AddComponent<DialogueTreeController>();
-        TreeBlackboard = treeController.SetTree(CurrentRequest.tree)?.Blackboard;
+        var tree = treeController.SetTree(CurrentRequest.tree);
+        TreeBlackboard = tree?.Blackboard;
+        if (Manager?.PlayerActor is { IsDestroyed: false } player)
+            tree?.SetActor(PlayerActorName, player);
         LoadRequestState(CurrentRequest);
         CurrentBranch.OnStart(this);
         CurrentRequest.ApplyStartModifiers(this);

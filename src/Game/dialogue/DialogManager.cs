@@ -32,6 +32,8 @@ public sealed class DialogManager : IDialogManager, IStartDelayWork
 
     public bool IsBusy { get; private set; }
 
+    public DialogActor? PlayerActor { get; set; }
+
     public bool IsConversationMode => conversationMode;
 
     public void Initialize()

@@ -17,6 +17,9 @@ public interface IDialogManager : IManager
 
     bool IsBusy { get; }
 
+    /// <summary>The player as a speaker: every tree a controller starts casts it as <see cref="DialogController.PlayerActorName"/>.</summary>
+    DialogActor? PlayerActor { get; set; }
+
     /// <summary>Runs <paramref name="branch"/> on <paramref name="controller"/>; refused (and <paramref name="callback"/> never called) while another dialog runs.</summary>
     void StartDialog(DialogController controller, DialogBranch branch, Action<bool> callback);
 

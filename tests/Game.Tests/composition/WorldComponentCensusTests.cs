@@ -158,13 +158,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "NPCBehaviorSystem.NpcTemplateSetup", // the townsperson's template
-        "NPCBehaviorSystem.Utilities.NPCLookAtUtility", // the townsperson's body, turning the head to the player
-        "NPCBehaviorSystem.Workers.ShowBillboardWorker", // the townspeople's stations that show a billboard
-        "NPCBehaviorSystem.Workers.StopTippingWorker", // the night club's dancer station
-        "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
-        "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
-        "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
         "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
         "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
         "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
@@ -200,7 +193,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
-        "util.DialogSystem.UI.LoggerDialogView", // the dialog views, logging a talk
     };
 
     private static readonly Lazy<IReadOnlyDictionary<Type, string>> walked = new(Walk);

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Testing;
 using Managers;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 
 namespace Game.Tests.Dialogue;
 

@@ -37,6 +37,7 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
     public string hitSoundPrefix = "HitReaction";
     public float hitForceThreshold = 10f;
     public List<NPCForceReceiver> hitReceivers = [];
+    public NPCBehaviorSystem.Utilities.NPCLookAtUtility? lookAtUtility;
 
     private float lookSecondsLeft;
     private bool lookFollowing;
@@ -56,7 +57,12 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
         audio = ServiceLocator.Get<IAudioManager>();
     }
 
-    public void Activate() => ragdoll?.DisableRagdoll();
+    /// <summary>Stands the body up and dresses it for the world it was placed in.</summary>
+    public void Activate()
+    {
+        ragdoll?.DisableRagdoll();
+        lookAtUtility?.Apply(Controller?.Generator?.CurrentWorld ?? "");
+    }
 
     public void Deactivate()
     {

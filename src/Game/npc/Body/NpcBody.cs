@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPC_Ragdolls;
+using NPCBehaviorSystem.Utilities;
 using NPCWorldGeneratorSystem;
 using Quarn.Utilities;
 using UI.Animation;
@@ -15,7 +16,8 @@ namespace util.NPCSystem;
 
 /// <summary>
 /// Builds an NPC's body from its figure: a primitive figure in the figure's colours (its club's kit when the figure
-/// wears one), its action player, the head's look IK, hand sockets, ragdoll, hit trigger and the interactable world actor.
+/// wears one), its action player, the head's look IK, hand sockets, ragdoll, hit trigger, the interactable world actor, and
+/// the cap it wears in the open-air worlds.
 /// </summary>
 public static class NpcBody
 {
@@ -24,20 +26,21 @@ public static class NpcBody
     public static NpcAnimationController Build(Transform parent, NPCFigureTemplate figure)
     {
         ArgumentNullException.ThrowIfNull(figure);
-        var root = PrimitiveCharacter.Build(parent, "Body " + figure.name, LookOf(figure), out var animator);
+        var look = LookOf(figure);
+        var root = PrimitiveCharacter.Build(parent, "Body " + figure.name, look, out var animator);
         var t = root.Transform;
         if (figure.outfit == "kit")
             WearKitShirt(t);
         var actions = root.AddComponent(new AnimationActionPlayer { animator = animator });
         var lookTarget = new SceneObject("LookTarget", root).Transform;
-        var look = root.AddComponent(new SmoothIkController { animator = animator });
-        look.LookAtPart = new LookAtBlend { target = lookTarget };
+        var lookIk = root.AddComponent(new SmoothIkController { animator = animator });
+        lookIk.LookAtPart = new LookAtBlend { target = lookTarget };
         var body = root.AddComponent(new NpcAnimationController
         {
             animationPlayer = animator,
             actionPlayer = actions,
             lookTarget = lookTarget,
-            lookIk = look,
+            lookIk = lookIk,
             gender = GenderOf(figure),
             headAnchor = t.FindRecursive("HeadAnchor"),
             leftHand = t.FindRecursive("LeftHandSocket"),
@@ -47,7 +50,36 @@ public static class NpcBody
             body.ragdoll = root.GetComponent<RagdollController>();
         body.hitReceivers.Add(HitTrigger(root));
         body.worldActor = Interactable(root);
+        body.lookAtUtility = Looks(root, look.Shirt);
         return body;
+    }
+
+    /// <summary>The worlds under the open sky, where a townsperson keeps a cap on; indoors it comes off.</summary>
+    public static readonly IReadOnlyList<string> CapWorlds = [TimeSave.SceneNames.MapScene, TimeSave.SceneNames.StadiumScene, TimeSave.SceneNames.TrainingArea];
+
+    public const string CapName = "Cap";
+
+    // A cap in the colour of the figure's top, over its hair, worn in the open-air worlds.
+    private static NPCLookAtUtility Looks(SceneObject root, Colour colour)
+    {
+        var head = root.Transform.FindRecursive(nameof(HumanBone.Head)) ?? root.Transform;
+        var cap = new SceneObject(CapName, head);
+        Part(cap.Transform, "Crown", Primitive.Sphere, colour, new Vector3(0f, 0.185f, -0.01f), new Vector3(0.255f, 0.13f, 0.26f));
+        Part(cap.Transform, "Brim", Primitive.Cube, colour.Shade(0.85f), new Vector3(0f, 0.19f, 0.13f), new Vector3(0.2f, 0.015f, 0.13f));
+        cap.SetActive(false);
+        return root.AddComponent(new NPCLookAtUtility
+        {
+            hiddenObjects = [cap],
+            combinations = [.. CapWorlds.Select(world => new NPCLookCombination { name = world, @object = cap })],
+        });
+    }
+
+    private static void Part(Transform parent, string name, Primitive mesh, Colour colour, Vector3 at, Vector3 size)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        obj.Transform.LocalScale = size;
+        obj.AddComponent(new MeshRenderer { Mesh = mesh, Colour = colour });
     }
 
     public static NpcGender GenderOf(NPCFigureTemplate figure) =>

@@ -49,7 +49,7 @@ public sealed class NPCBrain : Component, INpcBrain
             AddBrain(new RandomBrainState(DefaultBrainId, []));
         foreach (var brain in Brains.Values)
             brain.Bind(npc, this);
-        foreach (var state in NpcBrainLibrary.Current.states)
+        foreach (var state in npc?.templateSetup?.stateDefaults ?? NpcBrainLibrary.Current.states)
             AddState(state);
     }
 
@@ -171,9 +171,11 @@ public sealed class NPCBrain : Component, INpcBrain
 
     private static IEnumerable<NPCBrainDefinition> Definitions(NpcController? npc, NPCWorldGeneratorSystem.NpcStationSetup? station)
     {
-        IEnumerable<NPCBrainDefinition> template = npc?.templateSetup?.brains ?? [];
+        // A controller built without a template setup still has the shared brains, after its record's and station's.
         IEnumerable<NPCBrainDefinition> record = npc?.Record?.brains ?? [];
-        return template.Concat(record).Concat(station?.brains ?? []).Concat(NpcBrainLibrary.Current.commonBrains);
+        if (npc?.templateSetup is not { } template)
+            return record.Concat(station?.brains ?? []).Concat(NpcBrainLibrary.Current.commonBrains);
+        return template.brains.Concat(record).Concat(station?.brains ?? []);
     }
 
     private void AddBrain(NPCBrainState brain)

@@ -8,7 +8,7 @@ namespace NPCBehaviorSystem;
 
 /// <summary>
 /// The library's default NPC controller: the controller with its agent locator, station animator, a dialog
-/// speaker, the radial action menu, the free conversation, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
+/// speaker, the radial action menu, the free conversation, its template's brains and states, and no body: the world generator gives it one from the NPC's figure or the stranger pool.
 /// </summary>
 public static class NpcControllerTemplate
 {
@@ -46,6 +46,7 @@ public static class NpcControllerTemplate
             timelineController = root.AddComponent(new NPCTimelineController()),
             interactionController = interaction,
             llmDialogController = chat,
+            templateSetup = root.AddComponent(NpcTemplateSetup.Of(NPCBrains.NpcBrainLibrary.Current)),
         });
         AddMarkerReceivers(root);
         NPCBehaviorSystem.BillboardSystem.NpcOverheadParts.AddTo(root);

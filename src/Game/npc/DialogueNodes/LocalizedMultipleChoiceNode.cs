@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Graphs;
 using Engine.Graphs.Dialogue;
+using util.DialogSystem;
 
 namespace NPCBehaviorSystem.DialogueNodes;
 
@@ -122,7 +123,9 @@ public sealed class LocalizedMultipleChoiceNode : DialogueNode
 
         var statement = choices[index].statement;
         statement.Fill(Translate(choices[index]));
-        var said = new SubtitlesRequestInfo(FinalActor, statement, statement.BlackboardReplace(Tree.Blackboard), () => Continue(index));
+        // The player says his own choice when the tree casts him; otherwise the node's actor says it.
+        var speaker = Tree.ActorNames.Contains(DialogController.PlayerActorName) ? Tree.GetActor(DialogController.PlayerActorName) : FinalActor;
+        var said = new SubtitlesRequestInfo(speaker, statement, statement.BlackboardReplace(Tree.Blackboard), () => Continue(index));
         if (!DialogueRequests.Say(said))
             said.Continue();
     }

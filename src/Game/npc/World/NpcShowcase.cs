@@ -20,7 +20,8 @@ namespace NPCWorldGeneratorSystem;
 /// gives the career a club and looks at the training ground's first team-mate from behind, at the number on his back;
 /// "barseat" sits the player on the bar's stool beside the regular and stops the clock as his first gain rises over
 /// his head, beside his score's slider. "flirt" flirts with the love interest at her bar table (her romance intro
-/// plays); "date" seats her at the bar's date table and stops the clock as the evening's first gain rises over her.
+/// plays); "date" seats her at the bar's date table and stops the clock as the evening's first gain rises over her;
+/// "tipchair" sits the player in the tip chair at the dance floor, a dancer at its spot, as the first tip is paid.
 /// </summary>
 public static class NpcShowcase
 {
@@ -29,6 +30,7 @@ public static class NpcShowcase
     public const string BarSeatView = "barseat";
     public const string FlirtView = "flirt";
     public const string DateView = "date";
+    public const string TipChairView = "tipchair";
 
     private const string LoveInterest = "love_lena";
 
@@ -45,6 +47,7 @@ public static class NpcShowcase
         [BarSeatView] = (SceneNames.BarScene, 20, new Vector3(-2.4f, 2.5f, -5.1f), new Vector3(-3.5f, 1.2f, -2.6f)),
         [FlirtView] = (SceneNames.BarScene, 20, new Vector3(5.9f, 1.7f, -0.6f), new Vector3(3.8f, 0.9f, -2.6f)),
         [DateView] = (SceneNames.BarScene, 20, new Vector3(2.6f, 1.8f, 4.9f), new Vector3(0.8f, 0.8f, 3.1f)),
+        [TipChairView] = (SceneNames.BarScene, 20, new Vector3(-0.9f, 2f, 4.4f), new Vector3(-5f, 1.2f, 3.2f)),
         ["street"] = (SceneNames.HomeScene, 12, new Vector3(0f, 6.5f, -4.6f), new Vector3(0f, 0.4f, -12f)),
         [KitView] = (SceneNames.TrainingArea, 12, new Vector3(4.1f, 1.7f, -7f), new Vector3(3f, 1.2f, -5f)),
     };
@@ -84,6 +87,24 @@ public static class NpcShowcase
             await SitAtBar(EngineLoop.Current.Scenes);
         else if (what is FlirtView or DateView)
             await WithLoveInterest(EngineLoop.Current.Scenes, what == FlirtView);
+        else if (what == TipChairView)
+            await TipTheDancer(EngineLoop.Current.Scenes);
+    }
+
+    // A dancer at the chair's spot (a stranger when the draw left it empty), and the player seated until the first tip.
+    private static async Task TipTheDancer(SceneManager scenes)
+    {
+        var chair = scenes.FindAll<WorldInteractionSystem.InteractObject>().FirstOrDefault(o => o.interactions is [{ name: BarOptions.TipDancer }]);
+        if (chair is null || ServiceLocator.Get<INpcWorldManager>()?.GetGenerator() is not { } generator || ServiceLocator.Get<IPlayerManager>()?.GetPlayerController()?.GetController() is not { } player)
+        {
+            Log.Warning($"{Switch} {TipChairView}: the bar has no tip chair.");
+            return;
+        }
+
+        if (generator.FindStation(BarDanceFloor.DancerStationId) is { IsFree: true })
+            generator.PlaceRecord(generator.CreateStranger("Stranger"), BarDanceFloor.DancerStationId);
+        chair.Interact(0, player);
+        await Wait.Seconds(BarDanceFloor.TipInterval + 0.5f);
     }
 
     // The love interest at her table, liked enough for both: her flirt's romance intro, or a date's evening at the

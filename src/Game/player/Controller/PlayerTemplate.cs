@@ -12,7 +12,10 @@ using UI.Animation;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
-/// <summary>Builds the player of a world: the body with its character controller and parts, its first-person view and its character panel.</summary>
+/// <summary>
+/// Builds the player of a world: the body with its character controller and parts, its first-person view, its character
+/// panel, and the speaker he is in talks.
+/// </summary>
 public static class PlayerTemplate
 {
     /// <summary>The layer the player's body is on.</summary>
@@ -73,6 +76,7 @@ public static class PlayerTemplate
         });
         var emotes = body.AddComponent(new PlayerEmoteSystem { emotes = [throwBall, gesture] });
         var interaction = body.AddComponent(new WorldInteractionSystem.PlayerInteractionController { layerMask = InteractionRayLayers });
+        body.AddComponent(new PlayerSystem.PlayerDialogueActor { actorName = PlayerSystem.PlayerDialogueActor.ConfiguredName, dialogueTransform = head.Transform });
         var controller = body.AddComponent(new PlayerController
         {
             movement = movement,

@@ -15,4 +15,5 @@ public static class BarOptions
     public const string DrinkWater = "DrinkWater";
     public const string CounterLeave = "LeaveCounter";
     public const string Dance = "Dance";
+    public const string TipDancer = "TipDancer";
 }

@@ -15,7 +15,8 @@ namespace WorldSetupSystem;
 /// The bar: a closed room with a counter and its stools, bottles on the shelves behind it, two tables with chairs, a
 /// darts board, a small dance floor and pendant lamps; the front door and the corner button lead back to the map,
 /// and its NPC stations are anchors placed from <see cref="BarStations.Spots"/>. The first stool is the player's
-/// (<see cref="BarSeat"/>), beside a regular, and the regulars' daily limits of social score refill here.
+/// (<see cref="BarSeat"/>), beside a regular, and the regulars' daily limits of social score refill here; a chair at the
+/// dance floor tips its dancer (<see cref="BarDanceFloor"/>).
 /// </summary>
 public static class BarSceneBuilder
 {
@@ -92,6 +93,7 @@ public static class BarSceneBuilder
         var stations = BarStations.Place(world);
         var regular = stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarSeat.RegularStationId);
         BarSeat.Place(world, t.Children.First(c => c.SceneObject.Name == StoolName(BarSeat.StoolIndex)).SceneObject, regular);
+        BarDanceFloor.Place(world, stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarDanceFloor.DancerStationId));
         world.SceneObject.AddComponent(new NightClubSocialLimitRefresher());
         DateTable(world);
         QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "bar_food", "bar", new Vector3(7.45f, 0f, 2.2f), new Vector3(7.35f, 0f, 3.9f), -90f);
@@ -209,7 +211,7 @@ public static class BarSceneBuilder
     }
 
     // A chair whose back stands away from its table: on the far side of x by direction's sign.
-    private static void ChairAt(Transform t, string name, Vector3 at, float direction)
+    internal static SceneObject ChairAt(Transform t, string name, Vector3 at, float direction)
     {
         var chair = new SceneObject(name, t);
         chair.Transform.LocalPosition = at;
@@ -218,6 +220,7 @@ public static class BarSceneBuilder
         WorldScene.Shape(c, "Back", Primitive.Cube, new Vector3(-direction * 0.21f, ChairSeatHeight + 0.27f, 0f), new Vector3(0.04f, 0.5f, 0.45f), darkWood);
         foreach (var (x, z) in new[] { (-0.19f, -0.19f), (0.19f, -0.19f), (-0.19f, 0.19f), (0.19f, 0.19f) })
             WorldScene.Shape(c, "Leg", Primitive.Cube, new Vector3(x, (ChairSeatHeight - 0.06f) / 2f, z), new Vector3(0.04f, ChairSeatHeight - 0.06f, 0.04f), darkWood);
+        return chair;
     }
 
     private static void Darts(Transform t)

@@ -76,7 +76,7 @@ public static class BarSeat
         return station;
     }
 
-    private static Transform Anchor(Transform parent, string name, Vector3 at, Quaternion rotation)
+    internal static Transform Anchor(Transform parent, string name, Vector3 at, Quaternion rotation)
     {
         var anchor = new SceneObject(name, parent);
         anchor.Transform.LocalPosition = at;
@@ -84,7 +84,7 @@ public static class BarSeat
         return anchor.Transform;
     }
 
-    private static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
+    internal static SceneObject Worker<T>(Transform holder, T worker) where T : Component, IStateWorker
     {
         var obj = new SceneObject(typeof(T).Name, holder);
         obj.AddComponent(worker);

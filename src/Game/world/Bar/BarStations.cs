@@ -52,8 +52,8 @@ public static class BarStations
         new("bar_table_3", Drinker, BarSceneBuilder.Chair(1, west: true), 90f, BarSpotPose.Sit, false),
         new("bar_table_4", Drinker, BarSceneBuilder.Chair(1, west: false), -90f, BarSpotPose.Sit, false),
         new("bar_darts_2", Drinker, new Vector3(-4.6f, 0f, 0.7f), -110f, BarSpotPose.Stand, false),
-        new("bar_dance_1", Dancer, BarSceneBuilder.DanceFloor + new Vector3(-0.5f, 0f, -0.3f), 60f, BarSpotPose.Stand, false),
-        new("bar_dance_2", Dancer, BarSceneBuilder.DanceFloor + new Vector3(0.5f, 0f, 0.3f), -120f, BarSpotPose.Stand, false),
+        new(BarDanceFloor.DancerStationId, Dancer, BarSceneBuilder.DanceFloor + new Vector3(-0.5f, 0f, -0.3f), 60f, BarSpotPose.Stand, false),
+        new(BarDanceFloor.GuestStationId, Dancer, BarSceneBuilder.DanceFloor + new Vector3(0.5f, 0f, 0.3f), -120f, BarSpotPose.Stand, false),
     ];
 
     /// <summary>

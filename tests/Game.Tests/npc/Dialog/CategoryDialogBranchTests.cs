@@ -4,7 +4,6 @@ using Game.Tests.Npc.World;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.Requirements;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 using util.RequirementSystem;
 
 namespace Game.Tests.Npc.Dialog;

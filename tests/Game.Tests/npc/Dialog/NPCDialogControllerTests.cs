@@ -6,7 +6,6 @@ using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.Dialog;

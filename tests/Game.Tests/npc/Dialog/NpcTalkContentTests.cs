@@ -1,6 +1,7 @@
 using Engine.Graphs;
 using Engine.Maths;
 using Engine.UI;
+using Game.Tests.Dialogue;
 using Game.Tests.World;
 using Managers;
 using NPCBehaviorSystem;
@@ -8,7 +9,6 @@ using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using TimeSave;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 using util.NPCSystem;
 
 namespace Game.Tests.Npc.Dialog;
@@ -55,6 +55,23 @@ public sealed class NpcTalkContentTests
 
         Assert.Equal(10f + moved, npc.Record.social.socialScore);
         Assert.Equal(Said(npc, "Reply/" + answer), view.Logger.Transcript.Last());
+    }
+
+    [Fact]
+    public void ThePlayerSaysHisChosenAnswerUnderHisOwnName()
+    {
+        using var town = TownCareer.StartInHome();
+        town.Stats.GetStat<PlayerSystem.StatSystem.NameStat>()!.SetBaseValue("Mia Stone");
+        var (npc, view) = Talker(town, Neighbour);
+        npc.Record!.social.met = true;
+        view.Logger.Choose(0);
+
+        Talk(town, npc);
+
+        var transcript = view.Logger.Transcript;
+        int said = transcript.IndexOf($"Mia Stone: {Text(Lines + "Option/Warm")}");
+        Assert.True(said > 0, string.Join('\n', transcript)); // after the NPC's question
+        Assert.Equal(Said(npc, "Reply/Warm"), transcript[said + 1]); // and the NPC answers under his
     }
 
     [Fact]

@@ -1,10 +1,10 @@
 using Engine.Graphs.Tasks;
 using Engine.Scenes;
+using Game.Tests.Dialogue;
 using Game.Tests.Npc.World;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.Requirements;
 using util.DialogSystem;
-using util.DialogSystem.UI;
 using util.NPCSystem;
 using util.RequirementSystem;
 

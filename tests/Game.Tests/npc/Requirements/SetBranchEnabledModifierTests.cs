@@ -1,9 +1,9 @@
 using Engine.Scenes;
+using Game.Tests.Dialogue;
 using Game.Tests.Npc.World;
 using NPCBehaviorSystem.DialogModifiers;
 using util.DialogSystem;
 using util.DialogSystem.DialogModifiers;
-using util.DialogSystem.UI;
 
 namespace Game.Tests.Npc.Requirements;
 

@@ -45,6 +45,27 @@ public sealed class NpcBodyTests
         Assert.Equal("Sit", animator.Body!.animationPlayer!.BaseLayer.CurrentState?.Name); // the idle is playing
     }
 
+    [Theory]
+    [InlineData(global::TimeSave.SceneNames.MapScene, true)]     // under the open sky the cap is on
+    [InlineData(global::TimeSave.SceneNames.StadiumScene, true)]
+    [InlineData(global::TimeSave.SceneNames.BarScene, false)]    // indoors it comes off
+    [InlineData(global::TimeSave.SceneNames.GymScene, false)]
+    public void ATownspersonWearsHisCapInTheOpenAirWorldsAndNotIndoors(string worldId, bool capOn)
+    {
+        using var town = new NpcTown([], "walker_a");
+        var world = WorldSetupSystem.WorldScene.Root(town.Host.Scene, worldId);
+        var generator = NpcStations.Generator(world, NpcTown.Theme);
+        generator.strangerChance = 1f;
+        NpcStations.Add(generator, world.Transform, "bench_1", "walker", Vector3.Zero, 0f);
+
+        town.Construct(world);
+
+        var body = generator.SpawnedControllers.Single().animationController!;
+        var cap = body.Transform.FindRecursive(NpcBody.CapName)!.SceneObject;
+        Assert.Equal(capOn, cap.ActiveSelf);
+        Assert.Same(body.Transform.FindRecursive(nameof(Engine.Animation.HumanBone.Head)), cap.Transform.Parent); // it turns with the head
+    }
+
     [Fact]
     public void AStationWithoutAnIdleForTheGenderLogsAndPlaysNoDefault()
     {

@@ -84,6 +84,30 @@ public sealed class NpcControllerTests
     }
 
     [Fact]
+    public void ATownspersonTakesHisTemplatesBrainsAndStatesBeforeHisStationsOwn()
+    {
+        using var town = new NpcTown([], "walker_a");
+        var (world, generator) = town.Build(("bench_1", false));
+        generator.strangerChance = 1f;
+        var library = NPCBehaviorSystem.NPCBrains.NpcBrainLibrary.Current;
+        // The station also names a brain of the template's: the template's is kept.
+        generator.stations[0].setup!.brains.Add(new NPCBehaviorSystem.NPCBrains.SequenceBrainDefinition { id = "Ragdoll", states = ["Idle"] });
+
+        town.Construct(world);
+
+        var npc = generator.SpawnedControllers.Single();
+        var brain = (NPCBehaviorSystem.NPCBrains.NPCBrain)npc.brain!;
+        Assert.Equal(library.commonBrains.Select(b => b.id), npc.templateSetup!.brains.Select(b => b.id));
+        Assert.Equal(library.states.Select(s => s.id), brain.States.Keys);
+        Assert.Contains("Ragdoll", brain.Brains["Ragdoll"].StateIds);
+        Assert.Contains(NPCBehaviorSystem.NPCBrains.NPCBrain.EnterStateId, brain.Brains["Default"].StateIds); // the station's own default
+
+        npc.EnterRagdoll();
+
+        Assert.Equal("Ragdoll", brain.CurrentState?.id);
+    }
+
+    [Fact]
     public void ABodylessControllerFailsToBindWithItsLineAndLeavesTheStationFree()
     {
         using var town = new NpcTown([]);

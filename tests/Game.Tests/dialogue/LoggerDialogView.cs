@@ -1,10 +1,11 @@
 using Engine.Graphs.Dialogue;
+using util.DialogSystem.UI;
 
-namespace util.DialogSystem.UI;
+namespace Game.Tests.Dialogue;
 
 /// <summary>
 /// A view with nothing on screen that writes the dialog to the log and answers every request at once: lines are
-/// continued, choices taken from <see cref="Logger"/>'s script or its seeded generator. Drives dialogs headless.
+/// continued, choices taken from <see cref="Logger"/>'s script or its seeded generator. Drives the tests' dialogs headless.
 /// </summary>
 public sealed class LoggerDialogView : DialogViewBase
 {
