@@ -2,6 +2,8 @@ using Engine.Loop;
 using Engine.Scenes;
 using League.Finance;
 using Managers;
+using UI;
+using util.RequirementSystem;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 
@@ -55,9 +57,12 @@ public sealed class TipDancerWorker : Component, IStateWorker
 
     protected override void OnDisable() => Stop();
 
+    // A tip the money no longer covers ends the tipping and says why, rather than trying again every interval.
     private void Spend()
     {
-        if (request is not null)
-            finance?.Spend(request, false, true);
+        if (request is null || finance is null || finance.Spend(request, false, true))
+            return;
+        Stop();
+        MessageToast.ShowText(RequirementTexts.NotEnoughMoney);
     }
 }

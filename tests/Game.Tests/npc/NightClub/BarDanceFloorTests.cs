@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -51,6 +52,25 @@ public sealed class BarDanceFloorTests
         Assert.Equal(money - (3f * BarDanceFloor.TipAmount), finance.GetBalance()); // no tip once up
         Assert.True(Vector3.Distance(chair.Transform.Position, Player().GetPlayerObject().Transform.Position) > 0.5f);
         Assert.Empty(town.ErrorLines);
+    }
+
+    [Fact]
+    public void ATipTheMoneyNoLongerCoversEndsTheTippingAndSaysWhy()
+    {
+        using var town = InTheBar();
+        var generator = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!;
+        generator.PlaceRecord(generator.CreateStranger("Stranger"), BarDanceFloor.DancerStationId);
+        var finance = ServiceLocator.Require<IFinanceManager>();
+        finance.Spend(new TransactionRequest(TransactionTopic.Social, finance.GetBalance() - (1.5f * BarDanceFloor.TipAmount), "Rent"), false, true);
+        var chair = Chair(town);
+
+        AimAndClick(town, chair);
+        town.Host.RunFor((2f * BarDanceFloor.TipInterval) + 0.4f); // one tip paid, the second refused
+
+        Assert.Equal(0.5f * BarDanceFloor.TipAmount, finance.GetBalance(), 3);
+        Assert.True(ScreenTexts.Reads(town.Host, Engine.UI.Localization.Translate(util.RequirementSystem.RequirementTexts.NotEnoughMoney)));
+        town.Host.RunFor(3f * BarDanceFloor.TipInterval);
+        Assert.Equal(0.5f * BarDanceFloor.TipAmount, finance.GetBalance(), 3); // no further tries
     }
 
     [Fact]
