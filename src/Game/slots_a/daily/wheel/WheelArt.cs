@@ -136,11 +136,14 @@ public static class WheelArt
     private static void CoinBurst(SceneObject wheel, Vector3 at, int order)
     {
         var burst = EffectSpawner.CreateAnimatedEffect(coinBurst, wheel.Transform, at, order, destroy: true, null);
-        foreach (var coin in burst?.GetComponentsInChildren<SpriteRenderer>() ?? [])
+        if (burst is null)
+            return;
+        burst.Transform.LocalRotation = Quaternion.Identity; // in the wheel's plane, the coins before its disc
+        foreach (var coin in burst.GetComponentsInChildren<SpriteRenderer>())
             coin.SortingOrder = order;
     }
 
-    private static readonly Lazy<Sprite> burstCoin = new(() => Circle("burst coin", 14, rimColour, new Colour(180, 120, 20)));
+    private static readonly Lazy<Sprite> burstCoin = new(() => Circle("burst coin", 18, rimColour, new Colour(180, 120, 20)));
 
     private static readonly ObjectTemplate coinBurst = new("Coin burst", parent =>
     {
@@ -158,7 +161,7 @@ public static class WheelArt
                 {
                     float angle = (i + 0.5f) * MathF.Tau / coins.Length;
                     coins[i].Transform.LocalPosition = new Vector3(MathF.Cos(angle), MathF.Sin(angle), -0.01f) * (t * BurstReach);
-                    coins[i].Colour = Colour.White.WithAlpha(1f - (t * t));
+                    coins[i].Colour = Colour.White.WithAlpha(t < 0.6f ? 1f : (1f - t) / 0.4f); // fading over the last stretch
                 }
             })
             .AddCompleteCallBack(relay.AnimationEnded);
