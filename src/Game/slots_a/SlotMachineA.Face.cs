@@ -114,7 +114,27 @@ public static partial class SlotMachineA
             SlotFace.Label(canvas, name, key, new Vector2(x, -485f), new Vector2(104f, 40f), 20f, Colour.White);
         }
 
+        SoundMeter(holder, new Vector2(770f, -426f));
         return menu;
+    }
+
+    // The sound volume in tenths under the Sound button, following the volume however it is changed.
+    private static SegmentProgressBar SoundMeter(SceneObject parent, Vector2 at)
+    {
+        const float step = 10f;
+        var lit = SlotFace.Block("meter segment", 7, 14, levelColour, 2);
+        var dark = SlotFace.Block("meter segment off", 7, 14, troughColour, 2);
+        var segments = new SpriteRenderer[KitPopUps.VolumeSegments];
+        for (int i = 0; i < segments.Length; i++)
+        {
+            var place = at with { X = at.X + ((i - ((segments.Length - 1) / 2f)) * step) };
+            SlotFace.SpriteAt(parent, "Meter slot " + i, place, dark, HudOrder, -0.023f);
+            segments[i] = SlotFace.SpriteAt(parent, "Meter segment " + i, place, lit, HudOrder + 1, -0.024f);
+        }
+
+        var meter = parent.AddComponent(new SegmentProgressBar { segments = segments });
+        parent.AddComponent(new VolumeSlider { volumeBar = meter });
+        return meter;
     }
 
     private static SpriteButton Button(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour) =>

@@ -76,7 +76,8 @@ public static partial class SlotMachineA
         SlotMenu Menu,
         MiniGameController MiniGame,
         WheelWindow Wheel,
-        DailyParts Daily);
+        DailyParts Daily,
+        TipParts Tips);
 
     /// <summary>The template's builder: the whole machine under <paramref name="parent"/>, inactive until its spawner shows it.</summary>
     public static SceneObject Build(ObjectParent parent) => Assemble(parent).Root;
@@ -100,6 +101,9 @@ public static partial class SlotMachineA
             Log.Error("SlotMachineA: the machine's data did not load; the machine stands but does not spin.");
         var lines = root.AddComponent(LinesController.FromData(machine?.payLines ?? []));
         lines.lineRendererTemplate = LineDrawerTemplates.Line();
+        // Each line on its own object with its shape, lengthened at both ends to the reel window's edges.
+        foreach (var line in lines.Lines)
+            new SceneObject("Line " + line.number, root).AddComponent(line).SceneObject.AddComponent(new LineCurveCreator { extendEnds = true });
         var wins = root.AddComponent(new WinController
         {
             winBehaviourTemplates = [SymbolWinTemplate.Of("spritescale", () => new SymbolWinMove()), SymbolWinTemplate.Of("spriteseq", () => new SymbolWinSpriteSwap())],
@@ -142,6 +146,7 @@ public static partial class SlotMachineA
         var menu = Menu(face, canvas);
         var (miniGame, wheel) = MiniGame(root, face);
         var daily = DailyBonuses(root, face, canvas, menu);
+        var tips = Tips(root, face, canvas, FeatureLines(machine));
         BindSpecialWins(machine, miniGame);
         controls.slotController = controller;
         (lines.slotController, wins.slotController) = (controller, controller);
@@ -165,7 +170,7 @@ public static partial class SlotMachineA
             gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines, () => FeatureTexts(machine)));
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);
-        return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel, daily);
+        return new Parts(root, face, canvas, controller, controls, panel, player, reels, wins, lines, lamps, levelUp, balance, menu, miniGame, wheel, daily, tips);
     }
 
     // The kit's managers are one to a world: a machine brings its own only when none is there.
@@ -254,7 +259,11 @@ public static partial class SlotMachineA
     }
 
     // The pay table's features page, its numbers from the settings that apply them.
-    private static List<string> FeatureTexts(SlotMachineData? machine)
+    private static List<string> FeatureTexts(SlotMachineData? machine) =>
+        [.. FeatureLines(machine).Select(l => Localization.Format(l.Key, l.Arguments))];
+
+    /// <summary>The machine's features as localization keys with their numbers, from the settings that apply them.</summary>
+    public static IReadOnlyList<(string Key, object[] Arguments)> FeatureLines(SlotMachineData? machine)
     {
         var rule = machine?.jackpot ?? new JackpotRule();
         string growth = (JackPotGrowth / 100.0).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
@@ -262,12 +271,12 @@ public static partial class SlotMachineA
         string progress = WinLevelProgress.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
         return
         [
-            Localization.Translate(FeatureKeys.Wild),
-            Localization.Translate(FeatureKeys.Scatter),
-            Localization.Format(FeatureKeys.Respins, RespinFeature.MinScatterReels, RespinFeature.FullAward),
-            Localization.Format(FeatureKeys.Jackpots, rule.miniCount, rule.maxiCount, rule.megaCount, growth),
-            Localization.Format(FeatureKeys.Level, progress, reward),
-            Localization.Translate(FeatureKeys.Daily),
+            (FeatureKeys.Wild, []),
+            (FeatureKeys.Scatter, []),
+            (FeatureKeys.Respins, [RespinFeature.MinScatterReels, RespinFeature.FullAward]),
+            (FeatureKeys.Jackpots, [rule.miniCount, rule.maxiCount, rule.megaCount, growth]),
+            (FeatureKeys.Level, [progress, reward]),
+            (FeatureKeys.Daily, []),
         ];
     }
 

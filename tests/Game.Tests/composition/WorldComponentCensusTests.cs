@@ -62,6 +62,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlo.SymbolWinMove"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.SymbolWinSpriteSwap"] = "slot machine A's symbol win animations, made when a spin wins",
         ["Varlo.TexturedLineRenderer"] = "slot machine A's pay lines, drawn when a spin wins on them",
+        ["Varlo.WheelSectorTextFade"] = "slot machine A's fortune wheels, the result sector's prize written in the win face when a spin ends",
         ["Varlo.WheelSectorBehaviour"] = "slot machine A's fortune wheel, the base of its result's effect, met as the sprite fade over the result sector",
         ["Varlo.WheelSectorSpriteFade"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["VarloFW.FortuneWheelController"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
@@ -167,13 +168,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
         "UI.UIPanel", // the UI manager's panels
-        "Varlo.CountdownTimer", // slot machine A, the casino's first machine
-        "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.LineCurveCreator", // slot machine A, the casino's first machine
-        "Varlo.SegmentProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.Slide", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.SlideShow", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
-        "Varlo.WheelSectorTextFade", // slot machine A, the casino's first machine
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.CoinMarker", // slot machine B, the casino's second machine
         "Varlone.CurvePath", // slot machine B, the casino's second machine

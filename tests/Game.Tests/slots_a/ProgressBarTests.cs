@@ -51,6 +51,8 @@ public sealed class ProgressBarTests
     [InlineData(1f, 10, 10)]
     [InlineData(0.7f, 4, 4)]   // fewer segments than tenths: all of them lit
     [InlineData(0.05f, 10, 0)]
+    [InlineData(0.79999995f, 10, 8)] // 0.8 stepped down from 1 by tenths in floats: still eight
+    [InlineData(0.29999992f, 10, 3)]
     public void ASegmentBarLightsTenths(float amount, int segmentCount, int lit)
     {
         using var host = HeadlessHost.Create();

@@ -47,6 +47,7 @@ public abstract class LineRendererBase : Component
         this.lineBehaviour = lineBehaviour;
         raycasters = [.. lineBehaviour.raycasters];
         curveCreator = lineBehaviour.GetComponent<LineCurveCreator>();
+        curveCreator?.CreateInitialCurve(); // made once, from the probes just taken, before the drawer reads it
     }
 
     /// <summary>Pulses every piece's alpha once a second (opaque, clear at half time, opaque), or stops and restores the colours.</summary>

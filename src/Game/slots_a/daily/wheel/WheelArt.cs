@@ -22,6 +22,11 @@ public static class WheelArt
     private static readonly Colour[] sectorColours = [new(196, 40, 60), new(250, 190, 40), new(40, 110, 200), new(60, 170, 90)];
     private static readonly Colour rimColour = new(255, 214, 90);
     private static readonly Colour ink = new(30, 16, 40);
+    private static readonly Colour winInk = new(200, 20, 40);
+
+    private const int BurstCoins = 12;
+    private const float BurstSeconds = 1.2f;
+    private const float BurstReach = 2.6f;
 
     // Five columns by seven rows, top row first.
     private static readonly Dictionary<char, string[]> glyphs = new()
@@ -68,8 +73,8 @@ public static class WheelArt
             sector.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * (Radius * 0.62f / PixelsPerUnit);
             sector.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, (theta - 90f) * MathF.PI / 180f);
             string prize = WheelSector.FormatCoins(prizes[i]);
-            Renderer(sector, Text(prize, prize.Length > 4 ? 3 : 4, ink), sortingOrder + 1); // long prizes smaller, to stay inside their sector
-            sector.AddComponent(new WheelSector { Coins = prizes[i], bigWin = i == 0 });
+            Renderer(sector, Prize(prize, ink), sortingOrder + 1);
+            sector.AddComponent(new WheelSector { Coins = prizes[i], bigWin = i == 0 }).WinEvent += at => CoinBurst(root, at, sortingOrder + 6);
         }
 
         var hub = new SceneObject("Hub", root);
@@ -112,6 +117,7 @@ public static class WheelArt
             if (wheel.WinSector is { } won)
                 effect.Transform.LocalRotation = won.Transform.LocalRotation;
             effect.AddComponent(new SpriteRenderer { Sprite = glow, PixelsPerUnit = PixelsPerUnit, SortingOrder = sortingOrder + 1, Pivot = new Vector2(0.5f, 0f) });
+            new SceneObject("Win prize", effect).AddComponent(new WheelSectorTextFade { winFont = won => Prize(won, winInk) });
             return effect.AddComponent(new WheelSectorSpriteFade());
         };
         spinButton.ClickEvent += _ => wheel.TrySpinFromButton();
@@ -122,6 +128,45 @@ public static class WheelArt
         };
         return wheel;
     }
+
+    // A prize's glyphs; long prizes smaller, to stay inside their sector.
+    private static Sprite Prize(string prize, Colour colour) => Text(prize, prize.Length > 4 ? 3 : 4, colour);
+
+    // Coins thrown out from the wheel's centre as a spin pays; the burst's relay ends it when its animation has run.
+    private static void CoinBurst(SceneObject wheel, Vector3 at, int order)
+    {
+        var burst = EffectSpawner.CreateAnimatedEffect(coinBurst, wheel.Transform, at, order, destroy: true, null);
+        if (burst is null)
+            return;
+        burst.Transform.LocalRotation = Quaternion.Identity; // in the wheel's plane, the coins before its disc
+        foreach (var coin in burst.GetComponentsInChildren<SpriteRenderer>())
+            coin.SortingOrder = order;
+    }
+
+    private static readonly Lazy<Sprite> burstCoin = new(() => Circle("burst coin", 18, rimColour, new Colour(180, 120, 20)));
+
+    private static readonly ObjectTemplate coinBurst = new("Coin burst", parent =>
+    {
+        var burst = new SceneObject("Coin burst", parent);
+        var relay = burst.AddComponent(new AnimationEndRelay());
+        var coin = burstCoin.Value;
+        var coins = new SpriteRenderer[BurstCoins];
+        for (int i = 0; i < coins.Length; i++)
+            coins[i] = Renderer(new SceneObject("Coin " + i, burst), coin, 0);
+        SimpleTween.Value(burst, 0f, 1f, BurstSeconds)
+            .SetEase(EaseKind.EaseOutQuad)
+            .SetOnUpdate((float t) =>
+            {
+                for (int i = 0; i < coins.Length; i++)
+                {
+                    float angle = (i + 0.5f) * MathF.Tau / coins.Length;
+                    coins[i].Transform.LocalPosition = new Vector3(MathF.Cos(angle), MathF.Sin(angle), -0.01f) * (t * BurstReach);
+                    coins[i].Colour = Colour.White.WithAlpha(t < 0.6f ? 1f : (1f - t) / 0.4f); // fading over the last stretch
+                }
+            })
+            .AddCompleteCallBack(relay.AnimationEnded);
+        return burst;
+    });
 
     private static SpriteRenderer Renderer(SceneObject obj, Sprite sprite, int order) =>
         obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
