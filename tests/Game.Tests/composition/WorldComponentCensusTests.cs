@@ -165,15 +165,9 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
         "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
-        "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
-        "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
-        "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
-        "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
-        "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
         "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
         "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
-        "UI.UIPanel", // the UI manager's panels
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
