@@ -165,7 +165,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         "NPCBehaviorSystem.Workers.TipDancerWorker", // the night club's dancer station
         "NPCWorldGeneratorSystem.NpcPlacementTrigger", // the worlds' areas that people themselves as the player enters
         "PlayerSystem.PlayerDialogueActor", // the player, as the actor of his talks
-        "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
         "Varlo.AnimationEndRelay", // slot machine A, the casino's first machine
         "Varlo.CountdownTimer", // slot machine A, the casino's first machine
         "Varlo.FillProgressBar", // slot machine A, the casino's first machine; shown today only on the -slotkitshow developer screen
