@@ -159,15 +159,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "Quarn.PhoneSystem.PhoneAnalogClock", // the phone's lock screen
-        "Quarn.PhoneSystem.PlainPhoneApp", // the phone's plain apps
-        "UI.Animation.IkGoalBlend", // the figures' hand and foot rigs, set by their callers
-        "UI.Animation.RigWeightBlend", // the figures' rigs, set by their callers
-        "UI.Audio.AudioLookupNotifier", // the world sounds that look their clips up
-        "UI.Layout.AnchorsFromOffsets", // the screens laid out by offsets
-        "UI.Layout.CenterFirstChildPadding", // the scrolling lists that centre their first row
-        "UI.Layout.NodeConnectorLines", // the node views that join their nodes by lines
-        "UI.UIPanel", // the UI manager's panels
         "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
         "Varlone.CoinMarker", // slot machine B, the casino's second machine
         "Varlone.CurvePath", // slot machine B, the casino's second machine

@@ -81,6 +81,9 @@ public sealed class OnboardingTests
         Assert.Equal("Spain", nation.TitleLabel!.Text);
         Assert.Equal([2], nation.Items.Select((item, i) => (item, i)).Where(p => p.item.Selected).Select(p => p.i));
         Assert.Null(host.Loop.UI.Selected); // the arrows chose; no control took them
+        host.RunFor(0.6f); // the list eases to the chosen card, which stands in its middle as the first one did
+        float Centre(Engine.Scenes.SceneObject o) => Engine.UI.UIBuild.Rect(o).ScreenRectFor(host.Window.Size).Centre.X;
+        Assert.Equal(Centre(nation.ScrollList!.SceneObject), Centre(nation.Items[2].SceneObject), 0);
 
         Tap(host, Key.Enter);
         host.RunFor(0.7f);

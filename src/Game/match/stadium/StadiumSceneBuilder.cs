@@ -33,7 +33,7 @@ public static class StadiumSceneBuilder
     {
         var world = WorldScene.Root(scene, SceneNames.StadiumScene);
         world.SceneObject.AddComponent(new ReminderBoardHider());
-        world.ambienceSound = CrowdSound;
+        world.SceneObject.AddComponent(new UI.Audio.AudioLookupNotifier { entries = [new() { soundId = CrowdSound, playOnConstruct = true }] });
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
         WorldProps.DayNightCycle.AddTo(world, WorldProps.WorldLight.Floodlit);

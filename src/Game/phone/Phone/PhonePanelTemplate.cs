@@ -146,6 +146,37 @@ public static class PhonePanelTemplate
         var unlock = UIBuild.Button(root, "Unlock", "", 26).Localize("UI/Phone/Unlock").Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(260, 64));
         phone.LockScreenRoot = root;
         phone.UnlockButton = unlock;
-        phone.LockScreen = root.AddComponent(new PhoneLockScreen { TimeText = time, DateText = date, BadgeText = badge });
+        phone.LockScreen = root.AddComponent(new PhoneLockScreen { TimeText = time, DateText = date, BadgeText = badge, AnalogClock = ClockFace(root) });
+    }
+
+    private const float FaceSize = 220f;
+
+    // The analogue face between the unread count and the unlock button: a dial with twelve marks, the two hands and a cap.
+    private static PhoneAnalogClock ClockFace(SceneObject lockScreen)
+    {
+        var face = UIBuild.Panel(lockScreen, "AnalogClock", screen, out var dial, 1f);
+        dial.Outline = UIPalette.Muted;
+        face.Rect().Place(new Vector2(0.5f, 0f), new Vector2(0, 600), new Vector2(FaceSize, FaceSize));
+        var marks = new SceneObject("Marks", face.Transform);
+        marks.AddComponent(new UIRect()).Stretch();
+        var ticks = marks.AddComponent(new UIGeometry());
+        for (int hour = 0; hour < 12; hour++)
+        {
+            var along = PhoneAnalogClock.Pointing(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, hour * -MathF.PI / 6f));
+            float inner = hour % 3 == 0 ? 84f : 92f;
+            ticks.AddLine(along * inner, along * 102f, hour % 3 == 0 ? 6f : 3f, UIPalette.Muted);
+        }
+
+        var clock = face.AddComponent(new PhoneAnalogClock { HourHand = Hand(face, "HourHand"), MinuteHand = Hand(face, "MinuteHand"), MinuteColour = UIPalette.Accent });
+        UIBuild.Panel(face, "Cap", UIPalette.Text, 1f).Rect().Place(new Vector2(0.5f), Vector2.Zero, new Vector2(14, 14));
+        return clock;
+    }
+
+    private static Transform Hand(SceneObject face, string name)
+    {
+        var hand = new SceneObject(name, face.Transform);
+        hand.AddComponent(new UIRect()).Stretch();
+        hand.AddComponent(new UIGeometry());
+        return hand.Transform;
     }
 }

@@ -4,7 +4,10 @@ using Managers;
 
 namespace UI.MainMenu;
 
-/// <summary>Registers the main menu's two panels with the UI service and shows one of them at a time.</summary>
+/// <summary>
+/// Registers the main menu's two panels with the UI service and shows one of them at a time; the quit question, a plain
+/// panel that Escape brings up over them, is registered with them.
+/// </summary>
 public sealed class MainMenuPanelSwitch : Component
 {
     public const string Owner = "MainMenuController";
@@ -12,6 +15,8 @@ public sealed class MainMenuPanelSwitch : Component
     public SaveSlotMenu? Menu { get; set; }
 
     public MainMenuSubPanel? SubPanel { get; set; }
+
+    public UIPanel? QuitQuestion { get; set; }
 
     private IUIManager? ui;
 
@@ -31,6 +36,8 @@ public sealed class MainMenuPanelSwitch : Component
 
         ui.RegisterUI(Menu, Owner, destroyWhenUnregistered: false, hideOnRegister: true);
         ui.RegisterUI(SubPanel, Owner, destroyWhenUnregistered: false, hideOnRegister: true);
+        if (QuitQuestion != null)
+            ui.RegisterUI(QuitQuestion, Owner, destroyWhenUnregistered: false, hideOnRegister: true);
         ui.OpenUI(Menu.Id);
     }
 
@@ -38,7 +45,7 @@ public sealed class MainMenuPanelSwitch : Component
     {
         if (ui is null)
             return;
-        foreach (string id in new[] { nameof(SaveSlotMenu), nameof(MainMenuSubPanel) })
+        foreach (string id in new[] { nameof(SaveSlotMenu), nameof(MainMenuSubPanel), UIIds.UIPanel })
         {
             if (ui.HasUI(id))
                 ui.UnregisterUI(id);

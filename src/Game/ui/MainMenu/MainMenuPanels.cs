@@ -32,8 +32,8 @@ public static class MainMenuPanels
     public const string StayButton = nameof(StayButton);
     public const string QuitForGoodButton = nameof(QuitForGoodButton);
 
-    /// <summary>The question Escape brings up over the bare menu: leave the game, or stay. Built hidden.</summary>
-    public static (SceneObject Canvas, UIButton Stay, UIButton Quit) BuildQuit(Scene scene)
+    /// <summary>The question Escape brings up over the bare menu, a plain panel: leave the game, or stay. Built hidden.</summary>
+    public static (UIPanel Question, UIButton Stay, UIButton Quit) BuildQuit(Scene scene)
     {
         var canvas = UIBuild.Canvas(scene, QuitCanvas, SortOrder + 5);
         var dim = UIBuild.Panel(canvas, "Dim", new Engine.Rendering.Colour(0, 0, 0, 150));
@@ -48,8 +48,9 @@ public static class MainMenuPanels
             .Place(new Vector2(0.5f, 1f), new Vector2(170, -80), new Vector2(300, 80));
         stay.SceneObject.AddComponent(new ButtonClickSound());
         quit.SceneObject.AddComponent(new ButtonClickSound());
+        var question = canvas.AddComponent(new UIPanel());
         canvas.SetActive(false);
-        return (canvas, stay, quit);
+        return (question, stay, quit);
     }
 
     public static SettingsPanel BuildSettings(Scene scene) =>

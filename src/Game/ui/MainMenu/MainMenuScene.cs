@@ -57,11 +57,11 @@ public static class MainMenuScene
         }
 
         var world = WorldScene.Root(scene, WorldIds.MainMenuSetup);
-        var (quitCanvas, stay, quitForGood) = MainMenuPanels.BuildQuit(scene);
-        var escape = world.SceneObject.AddComponent(new EscapeQuitHandler { target = quitCanvas, Enabled = false });
+        var (question, stay, quitForGood) = MainMenuPanels.BuildQuit(scene);
+        var escape = world.SceneObject.AddComponent(new EscapeQuitHandler { target = question.SceneObject, Enabled = false });
         buttons[QuitButton].Clicked += escape.Quit;
         quitForGood.Clicked += escape.Quit;
-        stay.Clicked += () => quitCanvas.SetActive(false);
+        stay.Clicked += question.Hide;
         var status = UIBuild.Label(panel, "Status", "", 20, UIPalette.Muted).Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(580, 40));
         world.SceneObject.AddComponent(new SceneMusic { SourceName = SoundIds.MainMenuSource, SoundId = SoundIds.MainMenuMusic });
         var saves = MainMenuPanels.BuildSaves(scene, MainMenuController.MaxSaves);
@@ -78,6 +78,7 @@ public static class MainMenuScene
         {
             Menu = buttonsPanel,
             SubPanel = saves.SceneObject.AddComponent(new MainMenuSubPanel { List = saves }),
+            QuitQuestion = question,
         });
         buttonsPanel.Menu = world.SceneObject.AddComponent(new MainMenuController
         {

@@ -33,6 +33,7 @@ public static class UIContent
         MobileControlsTemplate.Register();
         util.DialogSystem.UI.SpeechBubbleTemplate.Register();
         InfoPages.Register();
+        Resources.RegisterTemplate(UI.Tutorial.TutorialPagesTemplate.ConnectorPath, UI.Tutorial.TutorialPagesTemplate.BuildConnector);
         AvatarSprites.Register();
         PlayerSystem.CustomizationSystem.ShoeModelTemplate.Register();
         PlayerSystem.CustomizationSystem.ColorPickerTemplate.Register();

@@ -2,7 +2,6 @@ using Engine.Loop;
 using Engine.Scenes;
 using Managers;
 using QuestSystem.Signals;
-using UI.Audio;
 
 namespace WorldSetupSystem;
 
@@ -17,7 +16,6 @@ public class InGameWorld : Component, IInGameWorld
 
     public string worldId = "";
     public bool isAdditive;
-    public string ambienceSound = "";
     public List<SceneObject> listenerRoots = [];
 
     // Scene events with the world id, wired by the scene's builder.
@@ -32,9 +30,6 @@ public class InGameWorld : Component, IInGameWorld
     public bool IsConstructed { get; private set; }
 
     public IReadOnlyList<IInGameWorldListener> Listeners => listeners;
-
-    /// <summary>The pooled source playing <see cref="ambienceSound"/> while the world is constructed, or null.</summary>
-    public GameAudioSource? AmbienceSource { get; private set; }
 
     public virtual void Initialize()
     {
@@ -63,12 +58,6 @@ public class InGameWorld : Component, IInGameWorld
     {
         RaiseSetupSignal("OnBeforeConstruct");
         signalBus?.Raise(new WorldChangedSignal(worldId));
-        if (!string.IsNullOrEmpty(ambienceSound) && ServiceLocator.Get<IAudioManager>()?.TakeSource(null) is { } source)
-        {
-            AmbienceSource = source;
-            source.PlayClip(ambienceSound);
-        }
-
         foreach (var listener in listeners)
             listener.OnWorldConstruct();
         IsConstructed = true;
@@ -81,9 +70,6 @@ public class InGameWorld : Component, IInGameWorld
     {
         RaiseSetupSignal("OnBeforeDeconstruct");
         signalBus?.Raise(new WorldDeconstructSignal(worldId));
-        // A source whose clip has ended goes back too, so a world left and entered again never holds two.
-        AmbienceSource?.ReturnToPool();
-        AmbienceSource = null;
         foreach (var listener in listeners)
             listener.OnWorldDeconstruct();
         IsConstructed = false;

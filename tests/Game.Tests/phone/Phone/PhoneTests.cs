@@ -192,6 +192,36 @@ public sealed class PhoneTests
         Assert.Equal((hourAngle, minuteAngle), (PhoneAnalogClock.HourAngle(time), PhoneAnalogClock.MinuteAngle(time)));
     }
 
+    [Fact]
+    public void TheLockScreensFaceShowsTheGameTimeOnItsHands()
+    {
+        using var town = TownCareer.StartInHome();
+        var (_, phone) = Holder();
+        town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(14).AddMinutes(59));
+
+        Tap(town, Key.P);
+        Assert.True(phone.IsLockScreenShown);
+        var clock = phone.LockScreen!.AnalogClock!;
+        Assert.True(clock.SceneObject.ActiveInHierarchy);
+        AssertPoints(60f, clock.HourHand!); // on 2, not moved on by the minutes
+        AssertPoints(354f, clock.MinuteHand!);
+
+        town.Clock.SetTime(town.Clock.GetCurrentTime().AddMinutes(2)); // the face follows the clock while it is up
+        town.Host.Step();
+        AssertPoints(90f, clock.HourHand!);
+        AssertPoints(6f, clock.MinuteHand!);
+    }
+
+    // The drawn hand runs from the face's centre towards the dial's <paramref name="degrees"/>, clockwise from twelve.
+    private static void AssertPoints(float degrees, Engine.Scenes.Transform hand)
+    {
+        var bar = hand.SceneObject.GetComponent<Engine.UI.UIGeometry>()!.Points;
+        var tip = System.Numerics.Vector2.Normalize((bar[2] + bar[3]) / 2f);
+        float radians = degrees * MathF.PI / 180f;
+        Assert.Equal(MathF.Sin(radians), tip.X, 3);
+        Assert.Equal(-MathF.Cos(radians), tip.Y, 3);
+    }
+
     [Theory]
     [InlineData(1500f, "$2K")]
     [InlineData(-250f, "-$250")]

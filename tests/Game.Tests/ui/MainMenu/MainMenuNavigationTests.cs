@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core;
 using Managers;
 using UI.MainMenu;
 using static Game.Tests.TimeSave.Settings.GameBoot;
@@ -49,6 +50,9 @@ public sealed class MainMenuNavigationTests
 
         Escape();
         Assert.True(question.ActiveSelf);
+        var plain = ServiceLocator.Require<global::UI.IUIManager>().GetUI(global::UI.UIIds.UIPanel); // the question is the menu's plain panel
+        Assert.Same(question, ((global::UI.UIPanel)plain).SceneObject);
+        Assert.True(plain.IsOpen);
         Assert.Same(menu.StayButton, host.Loop.UI.Selected);
         Escape();
         Assert.False(question.ActiveSelf);
@@ -65,8 +69,9 @@ public sealed class MainMenuNavigationTests
 
         Escape();
         Assert.True(question.ActiveSelf);
-        menu.StayButton!.Click();
+        PointerPress.Click(host, menu.StayButton!);
         host.Step();
         Assert.False(question.ActiveSelf);
+        Assert.False(plain.IsOpen);
     }
 }

@@ -26,7 +26,17 @@ public sealed class TutorialPagesTests
         int frame = clip.FrameIndex;
         town.Host.RunFor(clip.secondsPerFrame * 1.5f);
         Assert.NotEqual(frame, clip.FrameIndex); // the clip plays
+        var floor = clip.frames[0].Transform.Find("Floor")!.SceneObject.GetComponent<UIRect>()!; // drawn at (40, 40)-(440, 260) of 480 by 270
+        Assert.Equal((0f, 0f, 0f, 0f), (floor.OffsetMin.X, floor.OffsetMin.Y, floor.OffsetMax.X, floor.OffsetMax.Y));
+        Assert.Equal(40f / 480f, floor.AnchorMin.X, 4); // anchored to the screen it is drawn on
+        Assert.Equal(260f / 270f, floor.AnchorMax.Y, 4);
         Assert.Equal("Next", Caption(pages));
+        var chain = pages.SceneObject.Transform.FindRecursive("PageChain")!.SceneObject.GetComponent<global::UI.Layout.NodeConnectorLines>()!;
+        Assert.Equal(2, chain.Nodes.Count);
+        var line = chain.Nodes[0].Transform.Children.Single().SceneObject.GetComponent<UIRect>()!; // the first dot's line to the second
+        Assert.Equal(CentreX(chain.Nodes[1]) - CentreX(chain.Nodes[0]), line.OffsetMax.X - line.OffsetMin.X, 1);
+        Assert.Empty(chain.Nodes[1].Transform.Children); // the last dot leads nowhere
+        Assert.Equal([true, false], LitDots(pages));
 
         for (int i = 0; i < 2 && pages.FirstPage.ActiveSelf; i++)
             Tap(town, Engine.Input.Key.Enter); // Enter on the selected Next; the first press may only show the selection
@@ -34,6 +44,7 @@ public sealed class TutorialPagesTests
         Assert.True(pages.SecondPage!.ActiveSelf);
         Assert.True(pages.SecondPage.GetComponentInChildren<TutorialClip>(includeInactive: true)!.SceneObject.ActiveInHierarchy);
         Assert.Equal("Start", Caption(pages));
+        Assert.Equal([false, true], LitDots(pages));
 
         PointerPress.Press(town.Host, "NextStartButton");
         Assert.False(shown.IsOpen);
@@ -71,6 +82,13 @@ public sealed class TutorialPagesTests
         town.Host.RunFor(1f);
         Assert.False(town.Host.Scenes.FindFirst<TutorialPages>()!.IsOpen);
     }
+
+    // Whether each page's own dot is lit over the chain.
+    private static bool[] LitDots(LocalizedNextStartButton pages) =>
+        [.. new[] { pages.FirstPage!, pages.SecondPage! }.Select(p => p.Transform.Find("PageDot")!.SceneObject.ActiveInHierarchy)];
+
+    // The centre of a dot across the chain, in reference pixels.
+    private static float CentreX(UIRect dot) => (dot.OffsetMin.X + dot.OffsetMax.X) / 2f;
 
     private static void Tap(TownCareer town, Engine.Input.Key key)
     {

@@ -77,7 +77,7 @@ public sealed class DumbbellPlayTests
         Assert.Equal(InputGroupNames.PlayerMovement, ServiceLocator.Require<IInputManager>().CurrentActionMapGroup());
     }
 
-    private static HeadlessHost AtTheBench(out GymMinigameController controller, out DumbbellMinigame dumbbell)
+    internal static HeadlessHost AtTheBench(out GymMinigameController controller, out DumbbellMinigame dumbbell)
     {
         var host = CareerBoot.ToTeamSelection();
         var worlds = ServiceLocator.Require<IWorldSetupService>();

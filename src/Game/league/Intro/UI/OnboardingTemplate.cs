@@ -128,6 +128,8 @@ public static class OnboardingTemplate
         content.OffsetMax = Vector2.Zero;
         content.SceneObject.AddComponent(new UIHorizontalLayout { Spacing = 20f, Padding = new UIPadding(20, 20, 20, 20), ChildAlignment = new Vector2(0f, 0.5f), ControlChildWidth = true, ControlChildHeight = true });
         content.SceneObject.AddComponent(new UIContentSizeFitter { HorizontalFit = FitMode.PreferredSize });
+        // Half a view of room at each end: the first card can stand in the middle, and so each card the list snaps to.
+        content.SceneObject.AddComponent(new global::UI.Layout.CenterFirstChildPadding());
         return (scroll, content.SceneObject);
     }
 

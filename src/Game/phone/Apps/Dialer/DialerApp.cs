@@ -5,9 +5,10 @@ namespace Quarn.PhoneSystem;
 
 /// <summary>
 /// The keypad: twelve keys that type into the number field, a delete key and a call key, each with its sound. A number
-/// of the directory is called as the directory writes it, so the spaces it is shown with need not be typed.
+/// of the directory is called as the directory writes it, so the spaces it is shown with need not be typed. Its
+/// screen is all in its keys, so opening and closing it do nothing beyond the plain app's.
 /// </summary>
-public sealed class DialerApp : PhoneApp
+public sealed class DialerApp : PlainPhoneApp
 {
     public const string AppId = "dialerApp";
     public const string KeyCharacters = "123456789*0#";
@@ -71,10 +72,6 @@ public sealed class DialerApp : PhoneApp
         var entries = ServiceLocator.Get<PhoneDirectory>()?.entries ?? [];
         return entries.Find(e => e.PhoneNumber is { } n && string.Equals(n.Replace(" ", "", StringComparison.Ordinal), typed, StringComparison.Ordinal))?.PhoneNumber ?? typed;
     }
-
-    protected override void OnOpened() { }
-
-    protected override void OnClosed() { }
 
     // Only a sound the audio service holds is played.
     private void Play(string clip)

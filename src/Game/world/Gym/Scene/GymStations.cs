@@ -1,9 +1,11 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Animation.Humanoid;
+using Engine.Animation.Ik;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using UI.Animation;
 using UI.Tutorial;
 using WorldInteractionSystem;
 using WorldSetupSystem;
@@ -52,19 +54,16 @@ public static class GymStations
         var bench = WorldScene.Solid(station.Transform, "Bench", Primitive.Cube, new Vector3(0, 0.25f, 0), new Vector3(0.6f, 0.5f, 1.6f), GymSceneBuilder.Rubber).Static();
         WorldScene.Shape(station.Transform, "Rack", Primitive.Cube, new Vector3(0, 0.45f, -1.6f), new Vector3(2f, 0.9f, 0.4f), GymSceneBuilder.Steel).Static();
         var resting = new List<SceneObject>();
-        var inUse = new List<SceneObject>();
         foreach (float x in new[] { -0.45f, 0.45f })
-        {
             resting.Add(Dumbbell(station.Transform, "RackBell", new Vector3(x, 0.95f, -1.6f)));
-            inUse.Add(Dumbbell(station.Transform, "HeldBell", new Vector3(x * 0.9f, 0.75f, 0.85f)));
-        }
 
         // Sitting at the bench's end, the feet on the floor before it.
         var view = GymSceneBuilder.Figure<MinigameCharacterView>(station.Transform, new Vector3(0, 0f, 0.5f), 180f);
         var seated = new AnimatorController("SeatedCurl");
-        var layer = seated.AddLayer("Base");
+        var layer = seated.AddLayer("Base", ikPass: true);
         layer.DefaultState = layer.AddState("SeatedDumbbellCurl", HumanoidClips.Get("SeatedDumbbellCurl"));
         view.animator!.Controller = seated;
+        var lift = HeldBells(view);
         var left = GymHudTemplate.Bar(screens, "LeftGauge", new Vector2(0.5f, 0.5f), new Vector2(-300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         var right = GymHudTemplate.Bar(screens, "RightGauge", new Vector2(0.5f, 0.5f), new Vector2(300, 0), new Vector2(70, 420), TimingAxis.Vertical, withMarker: true);
         left.SceneObject.AddComponent(new DecayMarkerMover());
@@ -81,8 +80,9 @@ public static class GymStations
             leftGauge = new GymFillMeter { bar = left, fullEffect = LiftBurst(station.Transform) },
             rightGauge = new GymFillMeter { bar = right, fullEffect = LiftBurst(station.Transform) },
             restingObjects = resting,
-            inUseObjects = inUse,
+            inUseObjects = [lift.leftBell!.SceneObject, lift.rightBell!.SceneObject],
         });
+        lift.minigame = minigame;
         var cameras = GymSceneBuilder.Cameras(station.Transform, new Vector3(2.6f, 2.4f, 3f), new Vector3(0f, 1.7f, 2.6f), new Vector3(0, 1.0f, 0));
         return Machine(station, bench, screens, minigame.SceneObject, cameras, GymTexts.Dumbbell, GymOptions.DumbbellUse, GymDifficultyCatalog.Load().dumbbell);
     }
@@ -159,6 +159,36 @@ public static class GymStations
         UIBuild.Panel(obj, "Bad", GymHudTemplate.Bad, out var bad, 0.5f).Rect().Stretch();
         return obj.AddComponent(new RopeJumpMarker { goodImage = good, badImage = bad, effectAnchor = obj.Rect() });
     }
+
+    // The pair in the trainee's hands: each hand reaches for its bell, which its gauge raises, and the head watches the
+    // bell at work; all blended in as the session starts and out as it ends.
+    private static DumbbellLift HeldBells(MinigameCharacterView view)
+    {
+        var figure = view.SceneObject;
+        var lift = figure.AddComponent(new DumbbellLift());
+        lift.leftBell = Dumbbell(figure.Transform, "HeldBellLeft", lift.Height(SideDirection.Left, 0f)).Transform;
+        lift.rightBell = Dumbbell(figure.Transform, "HeldBellRight", lift.Height(SideDirection.Right, 0f)).Transform;
+        lift.gaze = new SceneObject("Gaze", figure.Transform).Transform;
+        IkGoalBlend Grip(AvatarIkGoal goal, Transform bell)
+        {
+            var part = figure.AddComponent(new IkGoalBlend { goal = goal, target = bell, ChangeSpeed = HoldBlendSpeed });
+            part.SetMaxWeights(1f, 0f); // the hand goes to the bar and keeps the clip's turn of the wrist
+            return part;
+        }
+
+        var look = new SceneObject("LookRig", figure.Transform).AddComponent(new Rig { Weight = 0f });
+        look.Add(look.SceneObject.AddComponent(new MultiAimConstraint { Constrained = figure.Transform.FindRecursive(nameof(HumanBone.Head)), Target = lift.gaze, MaxAngle = 50f }));
+        view.ik = figure.AddComponent(new SmoothIkController
+        {
+            animator = view.animator,
+            rigPart = figure.AddComponent(new RigWeightBlend { rig = look, ChangeSpeed = HoldBlendSpeed }),
+            LimbGoalParts = [Grip(AvatarIkGoal.LeftHand, lift.leftBell), Grip(AvatarIkGoal.RightHand, lift.rightBell)],
+        });
+        return lift;
+    }
+
+    /// <summary>Weight units a second at which the trainee takes hold of the bells and lets them go (a quarter of a second).</summary>
+    public const float HoldBlendSpeed = 4f;
 
     private static SceneObject Dumbbell(Transform parent, string name, Vector3 at)
     {
