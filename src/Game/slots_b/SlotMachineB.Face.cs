@@ -42,6 +42,7 @@ public static partial class SlotMachineB
     private static readonly Colour starColour = new(200, 210, 255);
     private static readonly Colour lampColour = new(90, 70, 40);
     private static readonly Colour buttonColour = new(70, 46, 150);
+    private static readonly Colour lineOffColour = new(150, 140, 190);
 
     /// <summary>The pay lines' colours, in turn from line 1.</summary>
     public static readonly Colour[] LineColours =
@@ -120,7 +121,9 @@ public static partial class SlotMachineB
         var renderer = Face.SpriteAt(line.SceneObject, "Button", at, normal, CoverOrder + 3, -0.023f);
         renderer.SceneObject.AddComponent(new BoxCollider2D { Size = new Vector2(52f, 40f) / Face.PixelsPerUnit });
         renderer.SceneObject.AddComponent(new LineButton()).SetSprites(normal, pressed);
-        Face.Label(canvas, "Line " + line.lineNumber, null, at, new Vector2(52f, 40f), 24f, Colour.White).Text = line.lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var number = Face.Label(canvas, "Line " + line.lineNumber, null, at, new Vector2(52f, 40f), 24f, Colour.White);
+        number.Text = line.lineNumber.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        number.SceneObject.AddComponent(new LineNumberLabel { line = line, normalColour = lineOffColour, selectedColour = Colour.White });
     }
 
     // Toggles under each reel; two held reels at the most raise the bet multiplier.
@@ -179,7 +182,7 @@ public static partial class SlotMachineB
             source.Transform.LocalPosition = Face.World(at, 0.05f);
             jackPot.CoinsFoutains = [source.AddComponent(new CoinsMover
             {
-                coinTemplates = [parent => Face.SpriteAt(parent, "Coin", Vector2.Zero, coin, CoverOrder + 20, -0.03f).SceneObject],
+                coinTemplates = [parent => Coin(parent, coin)],
                 target = coinTarget,
                 coinsCount = 8,
                 spawnArea = new Vector2(1.6f, 0.5f),
@@ -199,6 +202,13 @@ public static partial class SlotMachineB
         }
 
         return jackPots;
+    }
+
+    private static SceneObject Coin(SceneObject parent, Sprite coin)
+    {
+        var obj = Face.SpriteAt(parent, "Coin", Vector2.Zero, coin, CoverOrder + 20, -0.03f).SceneObject;
+        obj.AddComponent(new CoinMarker());
+        return obj;
     }
 
     // Pay table, sound settings and exit at the top bar's right.

@@ -37,9 +37,7 @@ public static partial class SlotMachineB
         var window = root.AddComponent(new PlainPopUp());
         var view = panel.AddComponent(new SoundSettingsView());
 
-        var sound = Gold.GoldButton(panel, "Sound switch", WindowTexts.SoundOn, 26f).Place(centred, new Vector2(-190f, -140f), new Vector2(340f, 64f));
-        sound.SceneObject.AddComponent(new ToggleView { kind = Varlo.SoundToggleKind.Sound, label = sound.SceneObject.GetComponentInChildren<UIText>(), onText = Localization.Translate(WindowTexts.SoundOn), offText = Localization.Translate(WindowTexts.SoundOff) });
-        sound.SceneObject.AddComponent(new ButtonClickSound { button = sound });
+        SoundSwitch(panel, new Vector2(-190f, -140f));
 
         // The music's switch follows whether music is heard, and switches it.
         var music = UIBuild.Panel(panel, "Music switch", Gold.Gold, out var musicImage, 0.3f);
@@ -69,8 +67,7 @@ public static partial class SlotMachineB
             progress.images.Add(bar);
         }
 
-        foreach (var heard in new[] { view.volumeAtStart, view.onVolume })
-            heard.Add(v => progress.Fill = v);
+        volumes.valueView = progress; // the bars follow the sound volume
         // The frame rate the machine runs at, in the window's corner.
         var frames = UIBuild.Label(panel, "Frame rate", "", 18f, new Colour(180, 170, 220), TextAlign.Right).Place(new Vector2(1f), new Vector2(-130f, -44f), new Vector2(220f, 30f));
         panel.AddComponent(new FpsCounter { label = frames });
@@ -78,13 +75,41 @@ public static partial class SlotMachineB
         return window;
     });
 
+    // The sound's switch: a knob sliding along a track that lights while sound is on, its caption beside it. The
+    // window is built as it opens, so the knob starts on the side of the setting then.
+    private static void SoundSwitch(SceneObject panel, Vector2 at)
+    {
+        bool on = SoundMaster.Live?.SoundOn ?? true;
+        var caption = UIBuild.Label(panel, "Sound caption", "", 26f, Gold.Gold, TextAlign.Left).Place(centred, at - new Vector2(70f, 0f), new Vector2(230f, 64f));
+        var view = caption.SceneObject.AddComponent(new ToggleView { kind = Varlo.SoundToggleKind.Sound, label = caption, onText = Localization.Translate(WindowTexts.SoundOn), offText = Localization.Translate(WindowTexts.SoundOff) });
+        var track = UIBuild.Button(panel, "Sound switch", "", 20f).Place(centred, at + new Vector2(110f, 0f), new Vector2(120f, 56f));
+        track.TintsImage = false;
+        var lit = new UISprite("sound switch on") { Fill = Gold.Gold, Roundness = 1f };
+        var dark = new UISprite("sound switch off") { Fill = new Colour(70, 76, 96), Roundness = 1f };
+        track.GetComponent<UIImage>()!.Sprite = on ? lit : dark;
+        track.SpriteState = new SpriteState(Pressed: on ? dark : lit); // the look it trades to
+        var (near, far) = on ? (33f, -33f) : (-33f, 33f);
+        var knob = UIBuild.Panel(track.SceneObject, "Knob", Colour.White, 1f).Rect().Place(centred, new Vector2(near, 0f), new Vector2(46f, 46f));
+        knob.GetComponent<UIImage>()!.RaycastTarget = false;
+        var mark = new SceneObject("Other side", track.SceneObject).AddComponent(new UIRect()).Place(centred, new Vector2(far, 0f), Vector2.Zero);
+        var knobSwitch = track.SceneObject.AddComponent(new SwitchButton { knob = knob, secondMark = mark, button = track });
+        track.Clicked += knobSwitch.Switch;
+        track.Clicked += view.Clicked;
+        track.SceneObject.AddComponent(new ButtonClickSound { button = track });
+    }
+
     /// <summary>The level's progress as a number of the hundred points a level takes.</summary>
     internal static PopUpTemplate LevelWindowTemplate() => new(LevelWindowName, parent =>
     {
         var (root, panel) = WindowFrame(parent, LevelWindowName, new Vector2(620f, 340f), WindowTexts.LevelTitle);
         var window = root.AddComponent(new LevelProgressPopup());
-        window.progressText = UIBuild.Label(panel, "Progress", "", 64f, Gold.Gold).Place(centred, new Vector2(0f, -20f), new Vector2(400f, 80f));
-        UIBuild.Label(panel, "Of", "", 24f, Colour.White).Localize(WindowTexts.LevelOf).Place(centred, new Vector2(0f, 40f), new Vector2(560f, 36f));
+        window.progressText = UIBuild.Label(panel, "Progress", "", 64f, Gold.Gold).Place(centred, new Vector2(0f, -40f), new Vector2(400f, 80f));
+        UIBuild.Label(panel, "Of", "", 24f, Colour.White).Localize(WindowTexts.LevelOf).Place(centred, new Vector2(0f, 14f), new Vector2(560f, 36f));
+        UIBuild.Panel(panel, "Progress track", new Colour(6, 8, 24), 0.5f).Rect().Place(centred, new Vector2(0f, 56f), new Vector2(460f, 22f));
+        var fill = UIBuild.Panel(panel, "Progress fill", Gold.Gold, out var fillImage, 0.5f);
+        fill.Rect().Place(centred, new Vector2(0f, 56f), new Vector2(460f, 22f));
+        fillImage.FillMethod = FillMethod.Horizontal;
+        window.progressBar = fill.AddComponent(new FillBar { fillImage = fillImage });
         CloseButton(panel, window);
         return window;
     });

@@ -12,8 +12,9 @@ namespace Varlone;
 /// Slot kit B's machine as one object: its orthographic eye and canvas, the kit's touch, sound and popup managers
 /// when none exists, the slot player, the night-sky cabinet, five reels of painted jewels from the machine's data with
 /// the expanding Star and the hold buttons, the twenty pay lines with their buttons, the win and lines controllers,
-/// the controls and their strip, the jackpot board, the balance, level bar and menu, the tips, the moon and shooting
-/// stars of its sky, its tune, and the fortune wheel.
+/// the controls and their strip, the jackpot board, the balance, level bar and menu, the tips, the sign with the
+/// machine's name and features, the moon and shooting stars of its sky, the star shooting over it on a win, its tune,
+/// and the fortune wheel.
 /// Sprites lie on the face before the eye (<see cref="Face"/>); texts are labels on the canvas at the same points.
 /// </summary>
 public static partial class SlotMachineB
@@ -175,6 +176,8 @@ public static partial class SlotMachineB
         Strip(face, canvas, controls);
         var miniGame = MiniGame(face, data);
         controller.miniGameActive = () => miniGame.IsMiniGameActive || dailyWheel.HasWheel;
+        Sign(canvas, controller, jackPots); // after the wheel, which the features tell of
+        ShootingStar(face, controller);
         if (GuiController.Instance is { } gui && !gui.popUpTemplates.Exists(t => t.Description == PaytableWindow.Description))
             gui.popUpTemplates.Add(PaytableWindowTemplate.Create(controller));
 
@@ -275,6 +278,7 @@ public static partial class SlotMachineB
 
             var line = lines.CreateLine(hits, payLines[n].number);
             line.lineColor = LineColours[n % LineColours.Length];
+            line.SceneObject.AddComponent(new LineCurveCreator { extendEnds = true }); // drawn out to the window's edges
             LineButtonFor(line, canvas, n, payLines.Count);
         }
 

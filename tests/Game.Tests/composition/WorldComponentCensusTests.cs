@@ -70,6 +70,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["VarloFW.WheelClickSound"] = "slot machine A's fortune wheels, their pointer ticking over each sector's edge as they turn",
         ["VarloFW.WheelSector"] = "slot machine A's fortune wheel, built when the scatter bonus opens it",
         ["Varlone.ButtonSpritePair"] = "slot machine B's sprite buttons, made as their sprites switch",
+        ["Varlone.CoinMarker"] = "slot machine B's jackpot coins, flying from the won jackpot's box into the balance",
         ["Varlone.ClipOnStart"] = "slot machine B's jackpot show, ringing out its coins when a spin wins a jackpot",
         ["Varlone.ClipPlayer"] = "slot machine B's jackpot show, the base of the clip it rings out on start",
         ["Varlone.DailyRewardDayView"] = "slot machine B's daily reward window, made when a day's reward is due",
@@ -133,6 +134,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.SceneLoadButton"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
+        ["Varlone.ButtonsActivity"] = "the slot controls already switch every sprite button of the machine with themselves, so a panel of them would switch them a second time; its reset starts the career's slot level over, which nothing of the game offers",
         ["Varlone.KeepAcrossScenes"] = "keeps its object when another scene loads, where a machine goes with the player leaving it",
         ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
@@ -159,22 +161,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     {
         "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
         "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "Varlone.ButtonsActivity", // slot machine B, the casino's second machine
-        "Varlone.CoinMarker", // slot machine B, the casino's second machine
-        "Varlone.CurvePath", // slot machine B, the casino's second machine
-        "Varlone.CurvedTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.CurvedTextView", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.FillBar", // slot machine B, the casino's second machine
-        "Varlone.GradientTextEffect", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.IconCostRow", // slot machine B, the casino's second machine
-        "Varlone.JackPotAmountView", // slot machine B, the casino's second machine
-        "Varlone.LineCurveCreator", // slot machine B, the casino's second machine
-        "Varlone.LineNumberLabel", // slot machine B, the casino's second machine
-        "Varlone.PressedTextButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.Slide", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SlideShow", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.SwitchButton", // slot machine B, the casino's second machine; shown today only on the -slotkitbshow developer screen
-        "Varlone.ValueView", // slot machine B, the casino's second machine
         "WorldInteractionSystem.BaseModelContainer", // the stations' models
         "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
         "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky

@@ -48,7 +48,7 @@ public sealed class SlotMachineBInCasinoTests
     }
 
     [Fact]
-    public void TheSoundButtonsWindowSwitchesSoundAndMusicAndSetsTheVolumeAndTheLevelBarShowsItsProgress()
+    public void TheSoundButtonsWindowSwitchesSoundAndMusicAndSetsTheVolumeAndTheLevelWindowShowsItsProgress()
     {
         using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
         var master = SoundMaster.Live!;
@@ -58,11 +58,20 @@ public sealed class SlotMachineBInCasinoTests
 
         casino.Tap<Engine.Physics.BoxCollider2D>("Sound");
         casino.Host.RunFor(0.5f);
+        var knob = casino.Host.Scenes.FindAll<SwitchButton>().Single().knob!;
+        float on = knob.AnchoredPosition.X;
         casino.Press("Sound switch");
         Click(casino, Rect(casino, "Music switch").Centre);
         casino.Host.RunFor(0.2f);
         Assert.Equal((false, false), (master.SoundOn, master.MusicOn));
-        Assert.Equal(["Sound: off", "Music: off"], new[] { "Sound switch", "Music switch" }.Select(n => Caption(casino, n)));
+        Assert.Equal(["Sound: off", "Music: off"], new[] { "Sound caption", "Music switch" }.Select(n => Caption(casino, n)));
+        Assert.Equal(-on, knob.AnchoredPosition.X); // the sound's knob slid to the switch's other side
+        casino.Press("Sound switch");
+        casino.Host.RunFor(0.2f);
+        Assert.True(master.SoundOn);
+        Assert.Equal(on, knob.AnchoredPosition.X);
+        casino.Press("Sound switch");
+        casino.Host.RunFor(0.2f);
 
         var track = Rect(casino, "Volume");
         Click(casino, track.Position + new Vector2(track.Size.X * 0.35f, track.Size.Y / 2f));
@@ -73,10 +82,13 @@ public sealed class SlotMachineBInCasinoTests
         casino.Press("Close");
         casino.Host.RunUntil(() => Varlone.GuiController.Instance!.HasNoOpenPopUps, 3f, "the sound window to close");
 
+        SlotPlayer.Instance!.SetLevelProgress(40f); // forty of a level's hundred points played
         casino.Press("Level progress");
         casino.Host.RunFor(0.5f);
         var level = Assert.Single(Varlone.GuiController.Instance!.GetOpenPopUps().OfType<LevelProgressPopup>());
         Assert.Equal(SlotPlayer.Instance!.LevelProgress.ToString("00.0", System.Globalization.CultureInfo.InvariantCulture), level.progressText!.Text);
+        var bar = Assert.IsType<FillBar>(level.progressBar);
+        Assert.Equal(0.4f, bar.fillImage!.FillAmount, 4);
     }
 
     private static ScreenRect Rect(CasinoCabinet casino, string name) =>

@@ -39,6 +39,7 @@ public static class DailyRewardWindowTemplate
         button.Hover = new Colour(250, 218, 120);
         button.Pressed = new Colour(190, 150, 60);
         button.SelectedTint = Gold;
+        button.SceneObject.AddComponent(new PressedTextButton { label = label, normalMaterial = Navy, pressedMaterial = Colour.White }); // its caption turns bold and white while held
         return button.Localize(key);
     }
 

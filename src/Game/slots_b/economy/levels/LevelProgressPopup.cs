@@ -3,15 +3,21 @@ using Engine.UI;
 
 namespace Varlone;
 
-/// <summary>A popup with the slot player's level progress as a number.</summary>
+/// <summary>A popup with the slot player's level progress as a number and, when it has one, as a bar.</summary>
 public sealed class LevelProgressPopup : PopUpsController
 {
     public UIText? progressText;
+    public ProgressValue? progressBar;
 
     public override void RefreshWindow()
     {
-        if (progressText is not null && SlotPlayer.Instance is { } player)
-            progressText.Text = player.LevelProgress.ToString("00.0", CultureInfo.InvariantCulture);
+        if (SlotPlayer.Instance is { } player)
+        {
+            if (progressText is not null)
+                progressText.Text = player.LevelProgress.ToString("00.0", CultureInfo.InvariantCulture);
+            progressBar?.SetFillAmount(player.LevelProgress / SlotPlayer.MaxLevelProgress);
+        }
+
         base.RefreshWindow();
     }
 }

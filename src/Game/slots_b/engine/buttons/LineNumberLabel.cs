@@ -4,19 +4,22 @@ using Engine.UI;
 
 namespace Varlone;
 
-/// <summary>A pay line's number, in the selected colour while its line is selected.</summary>
+/// <summary>
+/// A pay line's number, in the selected colour while its line is selected. Its line is the one set, or the nearest
+/// among its parents (a label on a canvas apart from the line is given it).
+/// </summary>
 public sealed class LineNumberLabel : Component
 {
     public Colour normalColour = Colour.White;
     public Colour selectedColour = Colour.White;
+    public LineBehaviour? line;
 
     private UIText? text;
-    private LineBehaviour? line;
 
     protected override void Start()
     {
         text = GetComponent<UIText>();
-        line = SceneObject.GetComponentInParent<LineBehaviour>();
+        line ??= SceneObject.GetComponentInParent<LineBehaviour>();
         SetNormalColour();
         if (line is null)
             return;

@@ -7,7 +7,8 @@ using ObjectTemplate = Varlo.ObjectTemplate;
 namespace Varlone;
 
 /// <summary>
-/// Kit B's pay table popup: a navy window in gold trim with a page of symbol pays, a page of the machine's features
+/// Kit B's pay table popup: a navy window in gold trim with a page of symbol pays (the scatter's pays anywhere last), a
+/// page of the machine's features
 /// (with a machine to read them from) and a page of line patterns, leafed through with next and previous.
 /// </summary>
 public static class PaytableWindowTemplate
@@ -30,6 +31,7 @@ public static class PaytableWindowTemplate
         public const string Previous = "UI/Casino/SlotKitB/PayTable/Previous";
         public const string Next = "UI/Casino/SlotKitB/PayTable/Next";
         public const string Close = "UI/Casino/SlotKitB/PayTable/Close";
+        public const string Anywhere = "UI/Casino/SlotKitB/PayTable/Anywhere";
     }
 
     /// <summary>
@@ -130,6 +132,25 @@ public static class PaytableWindowTemplate
             symbolSprites = [.. symbols ?? PaidIcons(machine)],
         });
         builder.CreateSymbols();
+        ScatterRow(items, machine);
+    }
+
+    // The scatter's row after the line pays: what three, four and five of it pay anywhere in the window.
+    private static IconCostRow? ScatterRow(SceneObject items, IWinMachine machine)
+    {
+        int id = machine.ScatterSymbolId;
+        if (!machine.UseScatter || id < 0 || id >= machine.Icons.Count)
+            return null;
+        int Pays(int count) => machine.ScatterPayRules.Where(r => r.scatterCount == count).Select(r => r.pay * Math.Max(1, r.payMultiplier)).DefaultIfEmpty(0).Max();
+        var obj = new SceneObject("Scatter pays", items);
+        obj.AddComponent(new UIRect()).Place(centre, Vector2.Zero, itemSize);
+        UIBuild.Panel(obj, "Face", DailyRewardWindowTemplate.Violet, 0.15f).Rect().Stretch();
+        var image = UIBuild.Panel(obj, "Symbol", Colour.White, 0f).GetComponent<UIImage>()!;
+        image.Place(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(96f, 96f));
+        UIBuild.Label(obj, "Anywhere", "", 16f, DailyRewardWindowTemplate.Gold).Localize(Texts.Anywhere).Place(new Vector2(1f, 0.5f), new Vector2(-50f, 0f), new Vector2(90f, 100f)).Wrap = true;
+        var row = obj.AddComponent(new IconCostRow { image = image, cost5Text = Pay(obj, "Pay5", 5, -34f), cost4Text = Pay(obj, "Pay4", 4, 0f), cost3Text = Pay(obj, "Pay3", 3, 34f) });
+        row.SetData(machine.Icons[id].sprite, id, Pays(3), Pays(4), Pays(5));
+        return row;
     }
 
     // The icons some row of the pay table starts with, in id order: the wild and the scatter pay nothing of their own.
