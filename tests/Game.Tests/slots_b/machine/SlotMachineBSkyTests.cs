@@ -57,7 +57,8 @@ public sealed class SlotMachineBSkyTests
         using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet);
         var gui = Varlone.GuiController.Instance!;
         var shown = new HashSet<string>();
-        for (int i = 0; i < 12 && shown.Count < 2; i++)
+        static bool Gift(string tip) => tip.Contains("20 minutes", StringComparison.Ordinal); // the gift's own period
+        for (int i = 0; i < 40 && !(shown.Count >= 2 && shown.Any(Gift)); i++)
         {
             casino.Press("Tips");
             casino.Host.RunUntil(() => gui.GetOpenPopUps().SingleOrDefault() is EmptyPopUp { IsOpen: true }, 3f, "a tip");
@@ -70,7 +71,7 @@ public sealed class SlotMachineBSkyTests
         }
 
         Assert.True(shown.Count >= 2, "the tips are not drawn at random");
-        Assert.Contains(shown, t => t.Contains("20 minutes", StringComparison.Ordinal)); // the gift's own period
+        Assert.Contains(shown, Gift);
         casino.Press("Tips");
         casino.Press("Play responsibly");
         Assert.Equal([new Uri(SlotMachineB.PlayResponsiblyAddress)], casino.Host.Window.OpenedWebAddresses);
