@@ -2,6 +2,7 @@ using Engine.Input;
 using Engine.Rendering;
 using Engine.Testing;
 using Managers;
+using TimeSave;
 using UI.Cameras;
 using UI.Input;
 using WorldProps;
@@ -15,10 +16,14 @@ namespace Game.Tests.World;
 /// </summary>
 public sealed class SkyToggleTests
 {
-    [Fact]
-    public void TheKeyBlendsToNightHoldsItAndThenHandsTheSkyBackToTheClock()
+    [Theory]
+    [InlineData(SceneNames.HomeScene)]
+    [InlineData(SceneNames.TrainingArea)]
+    public void TheKeyBlendsToNightHoldsItAndThenHandsTheSkyBackToTheClock(string world)
     {
         using var town = TownCareer.StartInHome();
+        if (world != SceneNames.HomeScene)
+            town.SwitchTo(world);
         var (toggle, cycle, sky) = Sky(town);
         town.Clock.SetTime(town.Clock.GetCurrentTime().Date.AddHours(12));
         town.Host.Step();
