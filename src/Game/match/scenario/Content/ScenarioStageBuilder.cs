@@ -39,7 +39,7 @@ public static class ScenarioStageBuilder
     {
         ArgumentNullException.ThrowIfNull(rig);
         var launcher = rig.Manager.SceneObject.AddComponent(new ScenarioLauncher { scenario = ScenarioLibrary.Load(TriedScenario) });
-        var button = UIBuild.Button(canvas, "TryScenario", "", 34).Localize(TryKey).Place(new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(420, 76));
+        var button = UIBuild.Button(canvas, "TryScenario", "", 34).Localize(TryKey).Place(new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(420, 76));
         button.Clicked += launcher.Launch;
         rig.Manager.ScenarioStarted += () => button.SceneObject.SetActive(false);
         rig.Manager.ChainFinished += _ =>
