@@ -142,6 +142,9 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["WorldSetupSystem.PlayerInstanceController.CharacterControllerMover"] = "a stand-alone keyboard mover apart from the player's movement: on any body it would walk a second figure on the player's own keys",
         ["WorldInteractionSystem.EmptyBehaviour2"] = "an empty marker: it holds and does nothing, and nothing of the game looks for it, so no player could meet it",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
+        ["FootbalSystem.MatchEngine.RadialChoiceSector"] = "the one round choice of the scenarios is the goal celebration's, on the match radial menu, whose ring already highlights the entry under the pointer and chooses it: a sector over it would choose a second time",
+        ["WorldInteractionSystem.BaseModelContainer"] = "the footballer model generator makes its three base figures (outfield player, keeper, coach) from its own figure templates; a container of template names in a scene would be read by nothing",
+        ["WorldInteractionSystem.PlacedItemCheck"] = "no option of a station stands on a decoration: the one decorated piece with a use, the home's sofa, is made usable as a whole by the placed-item binder, so a check would gate what the binder already gates",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.
         ["WorldInteractionSystem.TeamOfferPanel"] = "left out by design: the career start's club choice and first contract replace it",
@@ -159,11 +162,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     // Not placed yet, and nothing of the game makes them: each waits for its place, named beside it.
     private static readonly HashSet<string> toBePlaced = new(StringComparer.Ordinal)
     {
-        "FootbalSystem.MatchEngine.RadialChoiceSector", // the scenario moment's radial choice overlay
-        "FootbalSystem.MatchEngine.ScenarioLauncher", // the match's scenario moments, starting their timelines
-        "WorldInteractionSystem.BaseModelContainer", // the stations' models
-        "WorldInteractionSystem.PlacedItemCheck", // the stations that need a placed item
-        "WorldProps.SkyLightingToggle", // the G key, in the worlds with a sky
     };
 
     private static readonly Lazy<IReadOnlyDictionary<Type, string>> walked = new(Walk);

@@ -88,7 +88,7 @@ public static class WorldShowcase
         }
     }
 
-    // The front door opened, and the town house's board across the street opened, looked at through the doorway.
+    // The front door opened and held open, and the town house's board across the street opened, looked at through the doorway.
     private static async Task ShowHouseBoard()
     {
         ServiceLocator.Get<UI.Tutorial.ITutorialManager>()?.SkipTutorial(); // the first day's pages would stand over the street
@@ -96,6 +96,9 @@ public static class WorldShowcase
         if (ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController() is WorldSetupSystem.PlayerInstanceController.PlayerController { interaction: { } interaction })
             interaction.Choose(1);
         await HomeShowcase.LookFrom(new System.Numerics.Vector3(-2f, 0f, -4.6f), HouseBoardPan, 0f, false);
+        // The picture is taken a while later: the door, which closes by itself after a few seconds, is held open.
+        if (EngineLoop.Current?.Scenes.FindAll<WorldInteractionSystem.DoorToggleAction>().FirstOrDefault(d => d.SceneObject.Name == "DoorHinge") is { open: true } door)
+            door.autoCloseTime = double.MaxValue;
         EngineLoop.Current?.Scenes.FindAll<HouseBoard>().FirstOrDefault(b => b.House == Houses.All[1])?.Open();
     }
 

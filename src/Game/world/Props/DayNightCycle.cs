@@ -46,17 +46,23 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
 
     public bool IsRunning { get; private set; } = true;
 
-    /// <summary>A cycle on <paramref name="world"/>'s root, lighting the world's sun by its <paramref name="light"/>, and its view's background when that is a sky.</summary>
+    /// <summary>
+    /// A cycle on <paramref name="world"/>'s root, lighting the world's sun by its <paramref name="light"/>, and its
+    /// view's background when that is a sky; a world with a sky gets the day and night toggle beside it.
+    /// </summary>
     public static DayNightCycle AddTo(InGameWorld world, WorldLight light)
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(light);
-        return world.SceneObject.AddComponent(new DayNightCycle
+        var cycle = world.SceneObject.AddComponent(new DayNightCycle
         {
             sun = world.SceneObject.GetComponentInChildren<DirectionalLight>(),
             sky = light.Sky ? world.SceneObject.GetComponentInChildren<CameraBackground>() : null,
             light = light,
         });
+        if (cycle.sky != null)
+            world.SceneObject.AddComponent(new SkyLightingToggle { cycle = cycle, sky = cycle.sky, light = cycle.sun });
+        return cycle;
     }
 
     /// <summary>The part of the day gone at <paramref name="time"/>, 0..1 (minutes since midnight over 1440).</summary>
@@ -102,21 +108,39 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
     /// <summary>Shows the look of day progress <paramref name="p"/>; the day runs from <see cref="dayStart"/> to <see cref="dayEnd"/>, both included.</summary>
     public void Apply(float p)
     {
-        bool day = p >= dayStart && p <= dayEnd;
+        bool day = IsDayAt(p);
         if (day != IsDay)
             ShowSet(day);
-        if (sky != null)
-            sky.Colour = skyTint.Evaluate(p);
-        float daylight = Math.Clamp(lightIntensity.Evaluate(p), 0f, 1f);
-        Level = light.LevelAt(daylight);
-        if (sun != null)
-        {
-            sun.Colour = light.ColourAt(daylight, sunColour).Shade(0.3f + (0.7f * Level));
-            sun.Ambient = sunAmbient * (0.35f + (0.65f * Level));
-        }
+        var look = LookAt(p);
+        Level = look.Level;
+        Show(look);
     }
 
-    private void ShowSet(bool day)
+    /// <summary>Whether day progress <paramref name="p"/> counts as day.</summary>
+    public bool IsDayAt(float p) => p >= dayStart && p <= dayEnd;
+
+    /// <summary>The sky, the sun and the light level of day progress <paramref name="p"/>, as <see cref="Apply"/> shows them.</summary>
+    public SkyLook LookAt(float p)
+    {
+        float daylight = Math.Clamp(lightIntensity.Evaluate(p), 0f, 1f);
+        float level = light.LevelAt(daylight);
+        return new SkyLook(skyTint.Evaluate(p), light.ColourAt(daylight, sunColour).Shade(0.3f + (0.7f * level)), sunAmbient * (0.35f + (0.65f * level)), level);
+    }
+
+    /// <summary>Puts <paramref name="look"/> on the sky and the sun, whether the cycle runs or not.</summary>
+    public void Show(SkyLook look)
+    {
+        if (sky != null)
+            sky.Colour = look.Sky;
+        if (sun != null)
+            (sun.Colour, sun.Ambient) = (look.Sun, look.Ambient);
+    }
+
+    /// <summary>The look of the sky and the sun now.</summary>
+    public SkyLook Current() => new(sky?.Colour ?? default, sun?.Colour ?? default, sun?.Ambient ?? 0f, Level);
+
+    /// <summary>Shows the day objects (or the night objects, the lamps lit), whether the cycle runs or not.</summary>
+    public void ShowSet(bool day)
     {
         IsDay = day;
         foreach (var obj in dayObjects)
@@ -124,4 +148,15 @@ public sealed class DayNightCycle : Component, IInGameWorldListener, ITimeChange
         foreach (var obj in nightObjects)
             obj.SetActive(!day);
     }
+}
+
+/// <summary>What the sky and the sun show: the sky's colour, the sun's colour and ambient, and the light level (0..1).</summary>
+public readonly record struct SkyLook(Colour Sky, Colour Sun, float Ambient, float Level)
+{
+    /// <summary>The look <paramref name="k"/> (0..1) of the way from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static SkyLook Lerp(SkyLook from, SkyLook to, float k) => new(
+        ColourGradient.Lerp(from.Sky, to.Sky, k),
+        ColourGradient.Lerp(from.Sun, to.Sun, k),
+        from.Ambient + ((to.Ambient - from.Ambient) * k),
+        from.Level + ((to.Level - from.Level) * k));
 }

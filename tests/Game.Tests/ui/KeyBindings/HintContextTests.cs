@@ -23,8 +23,8 @@ public sealed class HintContextTests
     // device detector (the gym's group has no detector: its side button, with no machine running).
     public static TheoryData<string, GamepadButton, string[], string[]> Screens => new()
     {
-        // walking at home: the player's own two
-        { "walking", GamepadButton.LeftStickPress, ["Left Shift SPRINT", "Space JUMP"], ["Right Shoulder SPRINT", "Right Stick Press JUMP"] },
+        // walking at home: the sprint, and no jump, which no world has
+        { "walking", GamepadButton.LeftStickPress, ["Left Shift SPRINT"], ["Right Shoulder SPRINT"] },
         // the club's welcome: nobody walks, the skip shows its own key
         { "cut-scene", GamepadButton.LeftStickPress, [], [] },
         // a dribbling course: nothing to shoot

@@ -18,7 +18,7 @@ public sealed class KeyBindingPanelTests
         var panel = Panel();
 
         Assert.True(panel.IsOpen);
-        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+        Assert.Equal([("Left Shift", "SPRINT")], Shown(world)); // no jump: the player cannot jump
     }
 
     [Fact]
@@ -29,49 +29,49 @@ public sealed class KeyBindingPanelTests
         var keycap = new global::Engine.Rendering.Colour(232, 236, 240);
 
         world.Tap(GamepadButton.RightShoulder); // Sprint on a gamepad
-        Assert.Equal([("Right Shoulder", "SPRINT"), ("Right Stick Press", "JUMP")], Shown(world));
-        Assert.Equal([padButton, padButton], Faces());
+        Assert.Equal([("Right Shoulder", "SPRINT")], Shown(world));
+        Assert.Equal(padButton, Face());
 
         world.Tap(Key.Space);
-        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
-        Assert.Equal([keycap, keycap], Faces());
+        Assert.Equal([("Left Shift", "SPRINT")], Shown(world));
+        Assert.Equal(keycap, Face());
     }
 
-    private static List<global::Engine.Rendering.Colour> Faces() => [Row("Player", "Sprint").Cap!.Face!.Colour, Row("Player", "Jump").Cap!.Face!.Colour];
+    private static global::Engine.Rendering.Colour Face() => Row("Player", "Sprint").Cap!.Face!.Colour;
 
     [Fact]
     public void APushThatRenamesOrLocksAnActionReplacesOnlyThatRowAndAnUntranslatedNameSaysSo()
     {
         using var world = new RadialWorld();
-        var jump = Row("Player", "Jump");
+        var sprint = Row("Player", "Sprint");
         var overrides = new Dictionary<string, List<InputActionOverride>>
         {
-            ["Player"] = [new InputActionOverride("Sprint", true, PromptAnchor.BottomLeft, true, "Shoot", false)],
+            ["Player"] = [new InputActionOverride("Interact_1", true, PromptAnchor.BottomLeft, true, "Shoot", false)],
             ["Shortcuts"] = [new InputActionOverride("Phone", true, PromptAnchor.TopLeft, false, "", true)],
         };
 
         string? id = world.Input.PushInputGroup(InputGroupNames.PlayerMovement, overrides);
         world.Host.Step();
 
-        Assert.Equal([("P", "PHONE (MISSING TRANSLATION) (LOCKED)"), ("Left Shift", "SHOOT"), ("Space", "JUMP")], Shown(world));
-        Assert.Same(jump, Row("Player", "Jump"));
+        Assert.Equal([("P", "PHONE (MISSING TRANSLATION) (LOCKED)"), ("Left Shift", "SPRINT"), ("Left Button", "SHOOT")], Shown(world));
+        Assert.Same(sprint, Row("Player", "Sprint"));
         world.Input.PopInputGroup(id);
         world.Host.Step();
-        Assert.Equal([("Left Shift", "SPRINT"), ("Space", "JUMP")], Shown(world));
+        Assert.Equal([("Left Shift", "SPRINT")], Shown(world));
     }
 
     [Fact]
     public void ARowThatStaysThroughAChangeOfGroupsShowsTheKeyReboundMeanwhile()
     {
         using var world = new RadialWorld();
-        var jump = Row("Player", "Jump");
+        var sprint = Row("Player", "Sprint");
 
-        world.Input.FindAction("Player", "Jump")!.ApplyBindingOverride(0, "<Keyboard>/j"); // as the settings' key list does
+        world.Input.FindAction("Player", "Sprint")!.ApplyBindingOverride(0, "<Keyboard>/j"); // as the settings' key list does
         world.Input.PushInputGroup(InputGroupNames.PlayerMovement);
         world.Host.Step();
 
-        Assert.Same(jump, Row("Player", "Jump"));
-        Assert.Equal([("Left Shift", "SPRINT"), ("J", "JUMP")], Shown(world));
+        Assert.Same(sprint, Row("Player", "Sprint"));
+        Assert.Equal([("J", "SPRINT")], Shown(world));
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public sealed class KeyBindingPanelTests
 
         Localization.Language = "de";
         world.Host.Step();
-        Assert.Equal([("Umschalt links", "SPRINTEN"), ("Leertaste", "SPRINGEN")], Shown(world)); // the key caps too
+        Assert.Equal([("Umschalt links", "SPRINTEN")], Shown(world)); // the key caps too
 
         ServiceLocator.Require<IUIManager>().CloseUI(UIIds.KeyBindingPanel);
         world.Input.PushInputGroup(InputGroupNames.UIPanelGroup);

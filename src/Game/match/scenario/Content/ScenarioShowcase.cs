@@ -9,9 +9,9 @@ using WorldSetupSystem;
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>
-/// A developer's path to the scenarios: "-scenarioshow direct|penalty|celebration|flight" starts a career, opens the
+/// A developer's path to the scenarios: "-scenarioshow direct|penalty|celebration|flight|stage" starts a career, opens the
 /// scenario stage and plays the keyframed shot to its aim (direct, penalty), the ball in flight with the keeper
-/// diving (flight) or the radial celebration choice (celebration).
+/// diving (flight) or the radial celebration choice (celebration), or leaves the stage waiting at its button (stage).
 /// </summary>
 public static class ScenarioShowcase
 {
@@ -23,9 +23,9 @@ public static class ScenarioShowcase
     {
         if (UIShowcase.ValueAfter(args, Switch) is not { } what)
             return;
-        if (what is not ("direct" or "penalty" or "celebration" or "flight" or "cutscene" or "custom"))
+        if (what is not ("direct" or "penalty" or "celebration" or "flight" or "cutscene" or "custom" or "stage"))
         {
-            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration', 'flight', 'cutscene' and 'custom', not '{what}'.");
+            Log.Warning($"{Switch} knows 'direct', 'penalty', 'celebration', 'flight', 'cutscene', 'custom' and 'stage', not '{what}'.");
             return;
         }
 
@@ -68,7 +68,7 @@ public static class ScenarioShowcase
         var flow = ServiceLocator.Require<IGameManager>();
         await worlds.SwitchWorld(WorldIds.ScenarioStage, false);
         await Wait.Until(() => worlds.CurrentSetupId == WorldIds.ScenarioStage && !flow.IsBusy);
-        if (EngineLoop.Current?.Scenes.FindFirst<FootballGameplayManager>() is not { } manager)
+        if (what == "stage" || EngineLoop.Current?.Scenes.FindFirst<FootballGameplayManager>() is not { } manager)
             return;
         var teams = ServiceLocator.Get<IFootballManager>()?.Database?.Teams;
         var home = teams?.GetRandomTeam() ?? new FootballSystem.Team { Id = "home" };

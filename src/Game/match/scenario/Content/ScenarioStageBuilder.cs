@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
+using Engine.UI;
 using QuestSystem.ReminderBoard;
 using WorldSetupSystem;
 
@@ -13,6 +14,10 @@ namespace FootbalSystem.MatchEngine;
 public static class ScenarioStageBuilder
 {
     public const string TitleKey = "World/ScenarioStage/Title";
+    public const string TryKey = "World/ScenarioStage/Try";
+
+    /// <summary>The scenario the stage's button tries.</summary>
+    public const string TriedScenario = "Scenarios/" + ScenarioShots.DirectShot;
 
     private static readonly Colour grass = new(64, 132, 66);
 
@@ -20,9 +25,29 @@ public static class ScenarioStageBuilder
     {
         var world = WorldScene.Root(scene, WorldIds.ScenarioStage);
         world.SceneObject.AddComponent(new ReminderBoardHider());
-        Pitch(scene, world.Transform);
+        var rig = Pitch(scene, world.Transform);
         WorldScene.PauseMenu(scene, world);
-        WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);
+        var canvas = WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);
+        Launcher(rig, canvas);
+    }
+
+    /// <summary>
+    /// The stage's launcher on the rig's manager, with its button: pressed, it plays the tried scenario for two random
+    /// clubs; the button stands aside while the chain plays, and the chain's end stops the launcher.
+    /// </summary>
+    public static ScenarioLauncher Launcher(ScenarioRig rig, SceneObject canvas)
+    {
+        ArgumentNullException.ThrowIfNull(rig);
+        var launcher = rig.Manager.SceneObject.AddComponent(new ScenarioLauncher { scenario = ScenarioLibrary.Load(TriedScenario) });
+        var button = UIBuild.Button(canvas, "TryScenario", "", 34).Localize(TryKey).Place(new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(420, 76));
+        button.Clicked += launcher.Launch;
+        rig.Manager.ScenarioStarted += () => button.SceneObject.SetActive(false);
+        rig.Manager.ChainFinished += _ =>
+        {
+            launcher.Stop();
+            button.SceneObject.SetActive(true);
+        };
+        return launcher;
     }
 
     /// <summary>The pitch, the goal mouth, the shooter's interface and kicker, and the scenario rig under <paramref name="t"/>.</summary>
