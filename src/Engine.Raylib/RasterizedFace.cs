@@ -59,7 +59,11 @@ internal sealed unsafe class RasterizedFace
         }
 
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
-        return new RasterizedFace(path, font, atlas, PaintWhite(ref atlas));
+        var white = PaintWhite(ref atlas);
+        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha
+        // ones. Converted here, off the window's thread.
+        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        return new RasterizedFace(path, font, atlas, white);
     }
 
     /// <summary>The glyphs' metrics, for measuring text before (or without) the texture; valid until the face is spent or freed.</summary>
@@ -72,8 +76,6 @@ internal sealed unsafe class RasterizedFace
     /// <summary>Makes the atlas's texture (on the window's thread, once it is open) and hands over the font; the face is spent.</summary>
     public Font Upload()
     {
-        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha ones.
-        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         font.Texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Rl.UnloadImage(atlas);
