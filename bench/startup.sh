@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Start-up to the first drawn frame: the game's main menu beside a bare window, in alternating pairs (each pair
-# starting with the other), under one display; the game is timed to its first drawn main-menu frame, however long it takes.
+# starting with the other), under one display; the game is timed to its first drawn main-menu frame, however long it
+# takes. Also the resident memory of both half a second after that frame.
 # Run under a display (xvfb-run -a -s "-screen 0 1920x1080x24" bench/startup.sh [runs]); builds Release first.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -13,22 +14,30 @@ bare=bench/BareWindow/bin/Release/net10.0/BareWindow.dll
 root="$(mktemp -d)"
 trap 'rm -rf "$root"' EXIT
 figure() { grep -oE '[0-9]+ ms after the process started' | grep -oE '^[0-9]+'; }
-# The game runs until its log holds the first main-menu frame (a minute at most), then it is ended.
+# The game runs until its log holds the first main-menu frame (a minute at most); its resident memory is read half a
+# second later (the phone's apps and the first clean-up done by then), then it is ended.
 game_run() {
   local dir="$root/r$1"
   dotnet "$game" --frames 3600 --save-root "$dir" >/dev/null 2>&1 &
   local pid=$!
-  for _ in $(seq 600); do
+  for _ in $(seq 1200); do
     grep -q 'First main-menu frame drawn' "$dir/touchline.log" 2>/dev/null && break
     kill -0 "$pid" 2>/dev/null || break
-    sleep 0.1
+    sleep 0.05
   done
+  sleep 0.5
+  game_rss+=("$(awk '/^VmRSS/ {printf "%.0f", $2 / 1024}' "/proc/$pid/status" 2>/dev/null)")
   kill "$pid" 2>/dev/null || true
   wait "$pid" 2>/dev/null || true
   games+=("$(figure < "$dir/touchline.log")")
 }
-bare_run() { bares+=("$(dotnet "$bare" 2>/dev/null | figure)"); }
-games=() bares=()
+bare_run() {
+  local out
+  out="$(dotnet "$bare" 2>/dev/null)"
+  bares+=("$(figure <<< "$out")")
+  bare_rss+=("$(grep -oE 'Resident [0-9]+' <<< "$out" | grep -oE '[0-9]+')")
+}
+games=() bares=() game_rss=() bare_rss=()
 for i in $(seq "$runs"); do
   if (( i % 2 )); then bare_run; game_run "$i"; else game_run "$i"; bare_run; fi
 done
@@ -37,5 +46,8 @@ g=$(median "${games[@]}") b=$(median "${bares[@]}")
 echo "bare window: first frame ${b} ms (median of $runs: ${bares[*]})"
 echo "touchline:   first main-menu frame ${g} ms (median of $runs: ${games[*]})"
 awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio: %.2f×\n", g / b}'
-# The start-up waits 0.2 s of game time after the services are registered by design; the goal leaves it out.
+# The start-up waits 0.2 s of game time by design, the services' set-up within it.
 awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio without the 0.2 s start delay: %.2f× (%.0f ms)\n", (g - 200) / b, g - 200}'
+gm=$(median "${game_rss[@]}") bm=$(median "${bare_rss[@]}")
+echo "resident memory half a second after the first frame: bare window ${bm} MiB (${bare_rss[*]}), touchline ${gm} MiB (${game_rss[*]})"
+awk -v g="$gm" -v b="$bm" 'BEGIN {printf "memory ratio: %.2f×\n", g / b}'

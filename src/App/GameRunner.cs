@@ -141,8 +141,11 @@ internal static class GameRunner
     // of the first frame that shows the main menu (the frame whose continuations loaded it).
     private static void LogFirstMenuFrame(EngineLoop loop, Func<bool> menuReached, Action? drawn)
     {
+        int frame = 0;
         void OnFrameDrawn()
         {
+            if (StartupTrace.Enabled)
+                StartupTrace.Mark($"frame {++frame} drawn at {loop.Clock.SinceStart:0.000} s of game time");
             if (!menuReached())
                 return;
             loop.FrameDrawn -= OnFrameDrawn;

@@ -4,9 +4,9 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// A font face made the way the library's own font loading makes it (glyphs rasterized, packed into an atlas, each
-/// glyph's image cut from the atlas), all but the atlas's texture, which needs the window: so it can be made on another
-/// thread while the window opens.
+/// A font face made the way the library's own font loading makes it (glyphs rasterized and packed into an atlas, here
+/// without the image of each glyph that the library cuts from it), all but the atlas's texture, which needs the window:
+/// so it can be made on another thread while the window opens.
 /// </summary>
 internal sealed unsafe class RasterizedFace
 {
@@ -52,14 +52,20 @@ internal sealed unsafe class RasterizedFace
 
         Rectangle* recs = null;
         var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        // Text is drawn from the atlas alone: the glyphs keep no images of their own (the library's loading cuts one
+        // for each from the atlas, some megabytes that nothing here reads).
         for (int i = 0; i < codepoints.Length; i++)
         {
             Rl.UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = Rl.ImageFromImage(atlas, recs[i]);
+            glyphs[i].Image = default;
         }
 
         var font = new Font { BaseSize = size, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding, Recs = recs, Glyphs = glyphs };
-        return new RasterizedFace(path, font, atlas, PaintWhite(ref atlas));
+        var white = PaintWhite(ref atlas);
+        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha
+        // ones. Converted here, off the window's thread.
+        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        return new RasterizedFace(path, font, atlas, white);
     }
 
     /// <summary>The glyphs' metrics, for measuring text before (or without) the texture; valid until the face is spent or freed.</summary>
@@ -72,8 +78,6 @@ internal sealed unsafe class RasterizedFace
     /// <summary>Makes the atlas's texture (on the window's thread, once it is open) and hands over the font; the face is spent.</summary>
     public Font Upload()
     {
-        // The plain shapes sample this atlas too: the software rasterizer reads four-byte pixels faster than grey-alpha ones.
-        Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         font.Texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         Rl.UnloadImage(atlas);

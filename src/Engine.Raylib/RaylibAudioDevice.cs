@@ -11,17 +11,20 @@ public sealed class RaylibAudioDevice : IAudioDevice
     private readonly Dictionary<AudioClip, Sound> sounds = [];
     private readonly Dictionary<int, Sound> voices = [];
     private bool opened;
+    private Task<bool>? opening;
+
+    /// <summary>
+    /// Starts opening the device on another thread (the sound system's look for a device takes tens of milliseconds),
+    /// for <see cref="Open"/> to wait for; the library's audio side shares nothing with its window.
+    /// </summary>
+    public void OpenAhead() => opening ??= Task.Run(OpenDevice);
 
     /// <inheritdoc/>
     public bool Open()
     {
         if (opened)
             return true;
-        NativeMessages.QuietAlsa();
-        Rl.InitAudioDevice();
-        opened = Rl.IsAudioDeviceReady();
-        if (NativeMessages.TakeAlsaErrors() is > 0 and int errors)
-            Log.Info($"ALSA reported {errors} errors while the sound device was looked for.");
+        opened = (opening ??= Task.FromResult(OpenDevice())).GetAwaiter().GetResult();
         return opened;
     }
 
@@ -70,6 +73,9 @@ public sealed class RaylibAudioDevice : IAudioDevice
     /// <inheritdoc/>
     public void Dispose()
     {
+        // A device still being opened is waited for, so that it is closed with the rest.
+        if (!opened && opening is { } ahead)
+            opened = ahead.GetAwaiter().GetResult();
         if (!opened)
             return;
         foreach (int voice in voices.Keys.ToList())
@@ -79,6 +85,16 @@ public sealed class RaylibAudioDevice : IAudioDevice
         sounds.Clear();
         Rl.CloseAudioDevice();
         opened = false;
+    }
+
+    private static bool OpenDevice()
+    {
+        NativeMessages.QuietAlsa();
+        Rl.InitAudioDevice();
+        bool ready = Rl.IsAudioDeviceReady();
+        if (NativeMessages.TakeAlsaErrors() is > 0 and int errors)
+            Log.Info($"ALSA reported {errors} errors while the sound device was looked for.");
+        return ready;
     }
 
     private static void Apply(Sound sound, VoiceLevel level)

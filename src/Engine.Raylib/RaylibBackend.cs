@@ -19,6 +19,7 @@ public sealed class RaylibBackend : IDisposable
     public RaylibBackend(int width, int height, string title, int targetFps = 60, bool multisample = false)
     {
         var face = RaylibFont.RasterizeAhead(); // while the window opens
+        audio.OpenAhead();
         try
         {
             window = new RaylibWindow(width, height, title, targetFps, multisample);
@@ -26,6 +27,7 @@ public sealed class RaylibBackend : IDisposable
         catch
         {
             RasterizedFace.Discard(face);
+            audio.Dispose();
             throw;
         }
 

@@ -55,6 +55,13 @@ public static class StartupTrace
             marks.Clear();
         }
 
+        // Methods the runtime compiled itself, those the precompiled images lacked (generics over another assembly's types, say).
+        text.Append(System.Globalization.CultureInfo.InvariantCulture,
+            $"\n  JIT: {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms ({System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true)} of them on this thread, in {System.Runtime.JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds:0} ms)");
+
+        var gc = GC.GetGCMemoryInfo();
+        text.Append(System.Globalization.CultureInfo.InvariantCulture,
+            $"\n  Memory: GC heap {gc.HeapSizeBytes / 1048576.0:0.0} MiB ({gc.TotalCommittedBytes / 1048576.0:0.0} MiB committed, {GC.CollectionCount(0)} gen-0 collections), resident {Environment.WorkingSet / 1048576.0:0.0} MiB");
         Log.Info(text.ToString());
     }
 }

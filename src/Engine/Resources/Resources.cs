@@ -33,6 +33,18 @@ public static class Resources
         Registry.Assets[path] = asset;
     }
 
+    /// <summary>
+    /// Registers (or replaces) an asset built in code under <paramref name="path"/> that is made by <paramref name="build"/>
+    /// at its first <see cref="Load{T}"/>, and kept from then on: for assets a player may never meet in a run. A build
+    /// that returns null (having said why) leaves no asset there.
+    /// </summary>
+    public static void RegisterLazy(string path, Func<object?> build)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        ArgumentNullException.ThrowIfNull(build);
+        Registry.Assets[path] = new LazyAsset(build);
+    }
+
     /// <summary>Registers (or replaces) the template <paramref name="path"/>: a builder that makes a fresh object tree where it is told (a scene's root or a parent).</summary>
     public static void RegisterTemplate(string path, Func<ObjectParent, SceneObject> build)
     {
@@ -62,8 +74,19 @@ public static class Resources
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
-        if (Assets?.TryGetValue(path, out var asset) == true)
+        if (Assets is { } assets && assets.TryGetValue(path, out var asset))
         {
+            if (asset is LazyAsset lazy)
+            {
+                if (lazy.Build() is not { } built)
+                {
+                    assets.Remove(path);
+                    return null;
+                }
+
+                assets[path] = asset = built;
+            }
+
             if (asset is T typed)
                 return typed;
             Log.Error($"Resource '{path}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
@@ -138,5 +161,11 @@ public static class Resources
         }
 
         return null;
+    }
+
+    // An asset registered to be made at its first load.
+    private sealed class LazyAsset(Func<object?> build)
+    {
+        public object? Build() => build();
     }
 }

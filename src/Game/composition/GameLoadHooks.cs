@@ -4,7 +4,7 @@ using UI.Audio;
 
 namespace Managers;
 
-/// <summary>What runs when the game has loaded, before the first scene and before the services are registered.</summary>
+/// <summary>What runs when the game has loaded, once the splash is drawn and before the services are registered.</summary>
 public static class GameLoadHooks
 {
     public static void Run()

@@ -50,7 +50,7 @@ public sealed class UIModule : IGameModule
 
     public IEnumerable<ReadAhead> ReadAheads { get; } =
     [
-        new("sounds", GameSounds.RenderAhead),
+        new("sound recipes", GameSounds.ReadAhead),
         new("icons", GameSprites.BuildAhead),
         // A large generated table, built once by its type's initialiser.
         new("input definitions", static () => _ = GameInputActions.Definition),

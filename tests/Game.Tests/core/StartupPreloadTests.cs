@@ -12,7 +12,7 @@ namespace Game.Tests.Core;
 
 public sealed class StartupPreloadTests
 {
-    // Sounds, icons and flags made on another thread are registered as start-up would have made them on the loop.
+    // Sound recipes read, icons and flags made on another thread are registered as start-up would have made them on the loop.
     [Fact]
     public void WorkDoneAheadRegistersWhatTheLoopWouldHaveMade()
     {
@@ -26,7 +26,7 @@ public sealed class StartupPreloadTests
 
         var ahead = new Thread(() =>
         {
-            GameSounds.RenderAhead();
+            GameSounds.ReadAhead();
             GameSprites.BuildAhead();
             FlagArt.DrawAhead();
         });

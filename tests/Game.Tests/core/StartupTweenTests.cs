@@ -19,7 +19,9 @@ public sealed class StartupTweenTests
             return null;
         }) };
 
+        // The services are built once the splash is drawn, within the start delay.
         _ = Bootstrapper.RunStartup(new ServicesBootstrapper(rows));
+        host.RunUntil(() => seen is not null, 5f, "the first service");
 
         Assert.Equal((1024, 512), seen);
     }

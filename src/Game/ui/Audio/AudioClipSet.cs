@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Audio;
-using Engine.Resources;
 using Newtonsoft.Json;
 
 namespace UI.Audio;
@@ -42,7 +41,7 @@ public class AudioClipSet
         AudioService = audioService;
         Channel = audioService.GetVolumeChannel(channelName);
         foreach (var entry in entries)
-            entry.Clip ??= string.IsNullOrEmpty(entry.clip) ? null : Resources.Load<AudioClip>(GameSounds.PathOf(entry.clip));
+            entry.Bind();
     }
 
     /// <summary>Draws an entry and sets the source up to play it at its volume times <paramref name="audioPercentOverride"/>.</summary>

@@ -9,7 +9,7 @@ public sealed class AudioPoolRoot : Component
 {
     public const string ObjectName = "Audio Pool Root";
 
-    /// <summary>Creates the pool root, kept across scene loads; run once when the game loads, before the first scene.</summary>
+    /// <summary>Creates the pool root, kept across scene loads; run once when the game loads, before the services are registered.</summary>
     public static AudioPoolRoot CreateAtLoad()
     {
         var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("The audio pool root needs a running loop.");

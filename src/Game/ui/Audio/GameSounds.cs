@@ -5,8 +5,9 @@ using Engine.Resources;
 namespace UI.Audio;
 
 /// <summary>
-/// The game's own sounds: tones, noise and chords rendered in memory at start-up from the recipes of the resource
-/// "Sounds", and registered as resources under "Sounds/" + id, where the sound records find them.
+/// The game's own sounds: tones, noise and chords rendered in memory from the recipes of the resource "Sounds", and
+/// registered as resources under "Sounds/" + id, where the sound records find them. Each is rendered at its first
+/// load, so that sounds not yet heard hold no memory (all of them held some 15 MiB at the main menu).
 /// </summary>
 public static class GameSounds
 {
@@ -14,33 +15,10 @@ public static class GameSounds
 
     public static string PathOf(string clipId) => "Sounds/" + clipId;
 
-    /// <summary>
-    /// Reads the recipes and renders them on the calling thread (start-up calls it on another thread while the window
-    /// opens), for <see cref="RegisterAll"/> to register instead of rendering them on the loop. A recipe not rendered yet
-    /// when it runs is rendered there as before.
-    /// </summary>
-    public static void RenderAhead()
-    {
-        // Handed out as soon as the recipes are read; each clip's slot is filled once its render is done.
-        var held = PreloadCache.Read(RecipesResource, static () =>
-            Resources.Preload<List<SoundRecipe>>(RecipesResource) is { } read ? new RenderedAhead(read) : null, out bool started);
-        if (!started || !held.IsCompletedSuccessfully || held.GetAwaiter().GetResult() is not { } rendering)
-            return;
-        var recipes = rendering.Recipes;
-        for (int i = 0; i < recipes.Count && PreloadCache.Holds(RecipesResource, held); i++)
-        {
-            try
-            {
-                Volatile.Write(ref rendering.Clips[i], SoundSynth.Render(recipes[i]));
-            }
-            catch (InvalidDataException)
-            {
-                // Rendered (and reported) again by RegisterAll.
-            }
-        }
-    }
+    /// <summary>Reads the recipes on the calling thread (start-up calls it on another thread while the window opens), for <see cref="RegisterAll"/> to take.</summary>
+    public static void ReadAhead() => Resources.Preload<List<SoundRecipe>>(RecipesResource);
 
-    /// <summary>Renders and registers every recipe; a broken recipe is logged and skipped.</summary>
+    /// <summary>Registers every recipe, rendered at its first load; a broken recipe is logged then, and its sound stays missing.</summary>
     public static int RegisterAll()
     {
         var recipes = Resources.Load<List<SoundRecipe>>(RecipesResource);
@@ -50,29 +28,21 @@ public static class GameSounds
             return 0;
         }
 
-        var rendered = PreloadCache.TryTake<RenderedAhead?>(RecipesResource, out var early) && ReferenceEquals(early?.Recipes, recipes) ? early.Clips : null;
-        int count = 0;
-        for (int i = 0; i < recipes.Count; i++)
-        {
-            var recipe = recipes[i];
-            try
-            {
-                var clip = rendered is null ? null : Volatile.Read(ref rendered[i]);
-                Resources.Register(PathOf(recipe.Id), clip ?? SoundSynth.Render(recipe));
-                count++;
-            }
-            catch (InvalidDataException e)
-            {
-                Log.Error($"The sound recipe \"{recipe.Id}\" in {RecipesResource} was skipped: {e.Message}");
-            }
-        }
-
-        return count;
+        foreach (var recipe in recipes)
+            Resources.RegisterLazy(PathOf(recipe.Id), () => Render(recipe));
+        return recipes.Count;
     }
 
-    private sealed class RenderedAhead(List<SoundRecipe> recipes)
+    private static AudioClip? Render(SoundRecipe recipe)
     {
-        public readonly List<SoundRecipe> Recipes = recipes;
-        public readonly AudioClip?[] Clips = new AudioClip?[recipes.Count];
+        try
+        {
+            return SoundSynth.Render(recipe);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Error($"The sound recipe \"{recipe.Id}\" in {RecipesResource} was skipped: {e.Message}");
+            return null;
+        }
     }
 }

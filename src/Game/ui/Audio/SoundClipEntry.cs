@@ -1,4 +1,5 @@
 using Engine.Audio;
+using Engine.Resources;
 using Newtonsoft.Json;
 
 namespace UI.Audio;
@@ -11,7 +12,38 @@ public sealed class SoundClipEntry
 
     public float volume = 1f;
 
-    /// <summary>The clip itself, found by its id when the record is bound.</summary>
+    private AudioClip? found;
+    private bool unresolved;
+
+    /// <summary>
+    /// The clip itself, found by its id once the record is bound, at its first read: the game's sounds are rendered at
+    /// their first load, so a record bound at start-up holds no samples until it is played.
+    /// </summary>
     [JsonIgnore]
-    public AudioClip? Clip { get; set; }
+    public AudioClip? Clip
+    {
+        get
+        {
+            if (unresolved)
+            {
+                unresolved = false;
+                found = string.IsNullOrEmpty(clip) ? null : Resources.Load<AudioClip>(GameSounds.PathOf(clip));
+            }
+
+            return found;
+        }
+
+        set
+        {
+            found = value;
+            unresolved = false;
+        }
+    }
+
+    /// <summary>Has <see cref="Clip"/> found by its id at its first read, unless it is set already.</summary>
+    public void Bind()
+    {
+        if (found is null)
+            unresolved = true;
+    }
 }

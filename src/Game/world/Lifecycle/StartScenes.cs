@@ -10,8 +10,9 @@ namespace Managers;
 /// <summary>Brings up the main menu at the end of start-up.</summary>
 public static class StartScenes
 {
-    // The first frames of the start delay run the components' Starts and the audio set-up; the build waits them out.
-    private const int FramesBeforeBuildAhead = 2;
+    // The frame after the services are up runs their components' Starts and the audio set-up; the build follows them
+    // in the same frame.
+    private const int FramesBeforeBuildAhead = 1;
 
     private static readonly TimeSpan savePreparationBudget = TimeSpan.FromMilliseconds(1);
 

@@ -28,15 +28,15 @@ public static class FootballImages
     /// <summary>The side of a kit picture read from a file.</summary>
     public const int KitSize = 1024;
 
-    /// <summary>Draws the six default pictures into the resources.</summary>
+    /// <summary>Registers the six default pictures, each drawn when it is first looked up.</summary>
     public static void RegisterDefaults()
     {
-        Res.Register(DefaultTeamLogo, IconArt.Badge("TeamLogo", new Colour(70, 110, 170), IconArt.Mark.Diamond));
-        Res.Register(DefaultFootballerPortrait, IconArt.Badge("FootballerPortrait", new Colour(120, 140, 150), IconArt.Mark.Ring));
-        Res.Register(DefaultCoachPortrait, IconArt.Badge("CoachPortrait", new Colour(150, 120, 90), IconArt.Mark.Ring));
-        Res.Register(DefaultLeagueLogo, IconArt.Badge("LeagueLogo", new Colour(200, 170, 60), IconArt.Mark.Bar));
-        Res.Register(DefaultOutfieldKit, IconArt.Badge("OutfieldKit", new Colour(230, 230, 230), IconArt.Mark.None));
-        Res.Register(DefaultGoalkeeperKit, IconArt.Badge("GoalkeeperKit", new Colour(90, 180, 90), IconArt.Mark.None));
+        Res.RegisterLazy(DefaultTeamLogo, static () => IconArt.Badge("TeamLogo", new Colour(70, 110, 170), IconArt.Mark.Diamond));
+        Res.RegisterLazy(DefaultFootballerPortrait, static () => IconArt.Badge("FootballerPortrait", new Colour(120, 140, 150), IconArt.Mark.Ring));
+        Res.RegisterLazy(DefaultCoachPortrait, static () => IconArt.Badge("CoachPortrait", new Colour(150, 120, 90), IconArt.Mark.Ring));
+        Res.RegisterLazy(DefaultLeagueLogo, static () => IconArt.Badge("LeagueLogo", new Colour(200, 170, 60), IconArt.Mark.Bar));
+        Res.RegisterLazy(DefaultOutfieldKit, static () => IconArt.Badge("OutfieldKit", new Colour(230, 230, 230), IconArt.Mark.None));
+        Res.RegisterLazy(DefaultGoalkeeperKit, static () => IconArt.Badge("GoalkeeperKit", new Colour(90, 180, 90), IconArt.Mark.None));
     }
 
     /// <summary>

@@ -42,21 +42,21 @@ public static partial class ScenarioShots
 
     private static void RegisterMoments()
     {
-        Add(BuildCloseRange());
-        Add(BuildTapIn());
-        Add(BuildOneOnOneRun());
-        Add(BuildOneOnOne());
-        Add(BuildWingCross());
-        Add(BuildVolley());
-        Add(BuildFreeKick());
-        Add(BuildFillerChoice());
-        Add(BuildMinigame(ConeMinigame, 1));
-        Add(BuildMinigame(NeedleMinigame, 2));
-        Add(BuildWalk(Substitute, new(-1f, 0f, 2f), new(-12f, 0f, -9f)));
-        Add(BuildWalk(ManOfTheMatch, new(-4f, 0f, 6f), new(-1f, 0f, 3f), (0.2d, StartCutsceneDialogueSignal), (5.5d, PostMatchNewsSignal)));
-        Add(BuildTalk(CaptainsWord, new(-3f, 0f, -6f), (0.2d, StartCutsceneDialogueSignal)));
-        Add(BuildTalk(CoachHalfTime, new(2f, 0f, -8f), (0.2d, StartCutsceneDialogueSignal)));
-        Add(BuildTalk(PostMatchWord, new(-2f, 0f, 5f), (0.2d, StartCutsceneDialogueSignal), (4.5d, PostMatchNewsSignal)));
+        Add(CloseRangeShot, BuildCloseRange);
+        Add(TapIn, BuildTapIn);
+        Add(OneOnOneRun, BuildOneOnOneRun);
+        Add(OneOnOne, BuildOneOnOne);
+        Add(WingCross, BuildWingCross);
+        Add(VolleyFromCross, BuildVolley);
+        Add(FreeKick, BuildFreeKick);
+        Add(FillerChoice, BuildFillerChoice);
+        Add(ConeMinigame, static () => BuildMinigame(ConeMinigame, 1));
+        Add(NeedleMinigame, static () => BuildMinigame(NeedleMinigame, 2));
+        Add(Substitute, static () => BuildWalk(Substitute, new(-1f, 0f, 2f), new(-12f, 0f, -9f)));
+        Add(ManOfTheMatch, static () => BuildWalk(ManOfTheMatch, new(-4f, 0f, 6f), new(-1f, 0f, 3f), (0.2d, StartCutsceneDialogueSignal), (5.5d, PostMatchNewsSignal)));
+        Add(CaptainsWord, static () => BuildTalk(CaptainsWord, new(-3f, 0f, -6f), (0.2d, StartCutsceneDialogueSignal)));
+        Add(CoachHalfTime, static () => BuildTalk(CoachHalfTime, new(2f, 0f, -8f), (0.2d, StartCutsceneDialogueSignal)));
+        Add(PostMatchWord, static () => BuildTalk(PostMatchWord, new(-2f, 0f, 5f), (0.2d, StartCutsceneDialogueSignal), (4.5d, PostMatchNewsSignal)));
     }
 
     // A shot on the spot after a lead-in: the paths run to the shot's start, the keeper's is given.

@@ -48,24 +48,27 @@ public static partial class ScenarioShots
     public static List<IScenarioBinding> RecordsOf(TimelineAsset? timeline) =>
         timeline is not null && records.TryGetValue(timeline, out var list) ? list : [];
 
-    /// <summary>Builds and registers the shots with the running loop.</summary>
+    /// <summary>Registers the shots with the running loop, each built at its first load.</summary>
     public static void Register()
     {
         ScenarioActorTemplates.Register();
-        Add(BuildDirectShot());
-        Add(BuildPenalty());
-        Add(BuildCelebration());
-        Add(BuildTeamSelection());
-        Add(BuildCareerStartSecond());
+        Add(DirectShot, BuildDirectShot);
+        Add(Penalty, BuildPenalty);
+        Add(GoalCelebration, BuildCelebration);
+        Add(TeamSelection, BuildTeamSelection);
+        Add(CareerStartSecond, BuildCareerStartSecond);
         RegisterMoments();
         ScenarioMinigameTemplates.Register();
     }
 
-    private static void Add((TimelineAsset Timeline, List<IScenarioBinding> Records) shot)
-    {
-        records.AddOrUpdate(shot.Timeline, shot.Records);
-        Resources.Register(PathOf(shot.Timeline.Name), shot.Timeline);
-    }
+    // Each shot is built when its scenario first loads it: the main menu and the town need none.
+    private static void Add(string name, Func<(TimelineAsset Timeline, List<IScenarioBinding> Records)> build) =>
+        Resources.RegisterLazy(PathOf(name), () =>
+        {
+            var shot = build();
+            records.AddOrUpdate(shot.Timeline, shot.Records);
+            return shot.Timeline;
+        });
 
     // A run onto the ball at the edge of the box, a wide camera following, a cut behind the shooter and the shot.
     private static (TimelineAsset, List<IScenarioBinding>) BuildDirectShot()
