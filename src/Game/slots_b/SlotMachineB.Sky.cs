@@ -5,7 +5,7 @@ using Face = Varlo.SlotFace;
 
 namespace Varlone;
 
-// The night sky in the cabinet's right margin: the moon of the player's clock, a shooting star every little while,
+// The night sky in the left margin under the top bar: the moon of the player's clock, a shooting star every little while,
 // and the machine's own tune.
 public static partial class SlotMachineB
 {
@@ -25,10 +25,12 @@ public static partial class SlotMachineB
     /// <summary>Seconds a new moon takes to rise once the hour has changed it.</summary>
     public const float MoonRiseSeconds = 1f;
 
-    // Where the moon stands on a screen of the layout's ratio; a narrower screen raises it into its taller sky.
-    private static readonly Vector2 moonAt = new(800f, -230f);
-    private static readonly Vector2 starFrom = new(940f, -400f);
-    private static readonly Vector2 starPath = new(-260f, 170f);
+    // Where the moon stands on a screen of the layout's ratio; on a 4:3 screen it rises over the top bar into the
+    // taller sky above the face.
+    internal const float MoonRise43 = 2.7f;
+    private static readonly Vector2 moonAt = new(-850f, -362f);
+    private static readonly Vector2 starFrom = new(-620f, -418f);
+    private static readonly Vector2 starPath = new(-300f, 90f);
     private static readonly Colour moonColour = new(246, 240, 206);
 
     // The star's glow is drawn over the sky and the moon, in the margin the cabinet leaves free.
@@ -41,7 +43,7 @@ public static partial class SlotMachineB
         var holder = new SceneObject("Moon", face);
         holder.Transform.LocalPosition = Face.World(moonAt, 0.025f);
         var rise = new SceneObject("Moon rise", holder);
-        rise.AddComponent(new AspectPositionShifter { aspectA = Face.LayoutAspect, aspectB = 4f / 3f, offset = new Vector2(0f, 1.2f) });
+        rise.AddComponent(new AspectPositionShifter { aspectA = Face.LayoutAspect, aspectB = 4f / 3f, offset = new Vector2(0f, MoonRise43) });
         var full = MoonSprite(rise, "Full moon", VarloFW.WheelArt.Circle("full moon", 44, moonColour, new Colour(220, 212, 170)));
         var crescent = MoonSprite(rise, "Crescent moon", Crescent());
         var clock = holder.AddComponent(new HourOfDaySwitch());

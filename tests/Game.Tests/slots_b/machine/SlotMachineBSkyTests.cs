@@ -84,7 +84,7 @@ public sealed class SlotMachineBSkyTests
     {
         using var casino = CasinoCabinet.Open(SlotMachineStations.StarJewelsCabinet, screen: new Vector2(1440f, 1080f));
         var rise = casino.Machine.GetComponentInChildren<AspectPositionShifter>(includeInactive: true)!;
-        Assert.Equal(1.2f, rise.Transform.LocalPosition.Y, 3);
+        Assert.Equal(SlotMachineB.MoonRise43, rise.Transform.LocalPosition.Y, 3);
         AssertSeen(casino, rise.Transform.Position);
 
         var master = Varlone.SoundMaster.Live!;
