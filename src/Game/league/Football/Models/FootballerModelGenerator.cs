@@ -61,12 +61,13 @@ public sealed class KitLook : Component
 /// </summary>
 public sealed class FootballerModelGenerator(FootballerDatabase footballers, TeamDatabase teams, CoachDatabase coaches)
 {
-    private const string Channel = "FootballerModels";
     public const string Body = "body_low_new";
     public const string Head = "head_low";
     public const string Shirt = "uni";
     public const string Shorts = "uni_shorts";
     public const string NumberPart = "uni_number";
+
+    private const string Channel = "FootballerModels";
 
     /// <summary>The palette of the hair colour when a footballer's is all zero.</summary>
     public static readonly Colour[] HairPalette = [Colour.Hex("#CC9F50"), Colour.Hex("#634220"), Colour.Hex("#783421"), Colour.Hex("#2E2E2E")];
@@ -242,7 +243,7 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
         var models = new Func<ObjectParent, SceneObject>[FigureTemplates.Slots.Length];
         for (int slot = 0; slot < models.Length; slot++)
         {
-            var (role, builtIn) = FigureTemplates.Slots[slot];
+            var (role, _, builtIn) = FigureTemplates.Slots[slot];
             string name = names is not null && slot < names.Length ? names[slot] ?? "" : "";
             if (Resources.HasTemplate(name))
             {
@@ -302,27 +303,26 @@ public static class FigureTemplates
 
     private static readonly Colour neutral = new(200, 200, 200);
 
-    /// <summary>The base models' slots in order, each with its role and built-in figure.</summary>
-    internal static readonly (string Role, Func<ObjectParent, SceneObject> BuiltIn)[] Slots =
+    /// <summary>The base models' slots in order, each with its role, its template and its built-in figure.</summary>
+    internal static readonly (string Role, string Path, Func<ObjectParent, SceneObject> BuiltIn)[] Slots =
     [
-        ("outfield footballer", p => Outfield(p)),
-        ("goalkeeper", p => Goalkeeper(p)),
-        ("coach", p => Coach(p)),
+        ("outfield footballer", OutfieldPath, p => Outfield(p)),
+        ("goalkeeper", GoalkeeperPath, p => Goalkeeper(p)),
+        ("coach", CoachPath, p => Coach(p)),
     ];
 
     /// <summary>Registers the three figures and the base models naming them.</summary>
     public static void Register()
     {
-        Resources.RegisterTemplate(OutfieldPath, p => Outfield(p));
-        Resources.RegisterTemplate(GoalkeeperPath, p => Goalkeeper(p));
-        Resources.RegisterTemplate(CoachPath, p => Coach(p));
+        foreach (var (_, path, build) in Slots)
+            Resources.RegisterTemplate(path, build);
         Resources.RegisterTemplate(BaseModelsPath, BaseModels);
     }
 
     public static SceneObject BaseModels(ObjectParent parent)
     {
         var root = new SceneObject("BaseModels", parent);
-        root.AddComponent(new BaseModelContainer { templates = [OutfieldPath, GoalkeeperPath, CoachPath] });
+        root.AddComponent(new BaseModelContainer { templates = [.. Slots.Select(s => s.Path)] });
         return root;
     }
 
