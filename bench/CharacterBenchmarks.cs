@@ -61,6 +61,7 @@ internal static class CharacterBenchmarks
     // The match scenes' footballers: figures of the model generator, one club of distinct records on a grid.
     private static void Squad(EngineLoop loop)
     {
+        FigureTemplates.Register();
         var scene = loop.Scenes.CreateScene("Squad");
         CharacterScene.Stage(scene, Eye, new Vector3(0f, 0f, -8f), 60f);
         var random = new Random(5);

@@ -31,6 +31,8 @@ public sealed class LeagueModule : IGameModule
 
     public void RegisterScenes(SceneManager scenes)
     {
+        // The footballer model generator's figures and the base models naming them.
+        FootballSystem.Models.FigureTemplates.Register();
         scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
         // The match day's worlds around the league's stadium: the ride, the dressing room, and the end an injury brings.
         scenes.Register(SceneNames.MatchTransportationScene, scene => FootballSystem.MatchDayWorlds.RideSceneBuilder.Build(scene));

@@ -143,7 +143,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["WorldInteractionSystem.EmptyBehaviour2"] = "an empty marker: it holds and does nothing, and nothing of the game looks for it, so no player could meet it",
         ["Managers.FsmRunnerTester"] = "a tool for trying a graph on the state machine runner from an editor, which the game has not",
         ["FootbalSystem.MatchEngine.RadialChoiceSector"] = "the one round choice of the scenarios is the goal celebration's, on the match radial menu, whose ring already highlights the entry under the pointer and chooses it: a sector over it would choose a second time",
-        ["WorldInteractionSystem.BaseModelContainer"] = "the footballer model generator makes its three base figures (outfield player, keeper, coach) from its own figure templates; a container of template names in a scene would be read by nothing",
         ["WorldInteractionSystem.PlacedItemCheck"] = "no option of a station stands on a decoration: the one decorated piece with a use, the home's sofa, is made usable as a whole by the placed-item binder, so a check would gate what the binder already gates",
         // The team offers' panel, left out by design: a new career's start, where the player picks his club and signs his
         // first contract, replaces it.

@@ -1,22 +1,74 @@
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using Engine.Testing;
 using FootballSystem;
 using FootballSystem.Database;
 using FootballSystem.Models;
+using WorldInteractionSystem;
 
 namespace Game.Tests.League.Football;
 
-/// <summary>Footballer figures: shirt-number cells, hair and beard choice, scalps and the kit colours.</summary>
+/// <summary>Footballer figures: the base models they are made from, shirt-number cells, hair and beard choice, scalps and the kit colours.</summary>
 public sealed class FootballerModelTests
 {
     private static (FootballerModelGenerator Generator, Team Team) Club(HeadlessHost host, List<Colour> colours, params (int Number, Footballer Player)[] squad)
     {
-        var team = new Team { Id = "t1", Name = "Test", ShirtNumbers = squad.ToDictionary(s => s.Number, s => s.Player.Id) };
+        FigureTemplates.Register();
+        var team = new Team { Id = "t1", Name = "Test", CoachId = "c1", ShirtNumbers = squad.ToDictionary(s => s.Number, s => s.Player.Id) };
         team.KitColors.Assets.Colors = colours;
         var teams = new TeamDatabase { Teams = { ["t1"] = team } };
         var players = new FootballerDatabase { Footballers = [.. squad.Select(s => s.Player)] };
-        return (new FootballerModelGenerator(players, teams, new CoachDatabase()) { Parent = host.Scene }, team);
+        var coaches = new CoachDatabase();
+        coaches.Coaches.Add(new Coach("c1", "Coach"));
+        return (new FootballerModelGenerator(players, teams, coaches) { Parent = host.Scene }, team);
+    }
+
+    // The base models naming these templates, in the order outfield footballer, goalkeeper, coach.
+    private static void NameBaseModels(params string[] templates) =>
+        Resources.RegisterTemplate(FigureTemplates.BaseModelsPath, p =>
+        {
+            var root = new SceneObject("BaseModels", p);
+            root.AddComponent(new BaseModelContainer { templates = templates });
+            return root;
+        });
+
+    private static (string Outfield, string Keeper, string Coach) Figures(FootballerModelGenerator generator, Footballer outfield, Footballer keeper) =>
+        (generator.GenerateFootballer(outfield, FootballerOutfit.Sport).Model.Name,
+         generator.GenerateFootballer(keeper, FootballerOutfit.Sport).Model.Name,
+         generator.GenerateCoach("t1", FootballerOutfit.Casual)!.Value.Model.Name);
+
+    [Fact]
+    public void EachFigureIsMadeFromTheTemplateTheBaseModelsNameForIt()
+    {
+        using var host = HeadlessHost.Create();
+        var outfield = new Footballer { Id = "p1" };
+        var keeper = new Footballer { Id = "k1", Position = FootballerPosition.Goalkeeper };
+        var (generator, _) = Club(host, [Colour.White], (9, outfield), (1, keeper));
+        Assert.Equal(("Footballer", "Goalkeeper", "Coach"), Figures(generator, outfield, keeper));
+
+        // A generator reads its base models once, so a new one sees them renamed.
+        (generator, _) = Club(host, [Colour.White], (9, outfield), (1, keeper));
+        Resources.RegisterTemplate("Test/Manager", p => new SceneObject("Manager", p));
+        NameBaseModels(FigureTemplates.GoalkeeperPath, FigureTemplates.OutfieldPath, "Test/Manager");
+        Assert.Equal(("Goalkeeper", "Footballer", "Manager"), Figures(generator, outfield, keeper));
+        Assert.Empty(host.Scenes.FindAll<BaseModelContainer>());
+    }
+
+    [Fact]
+    public void ATemplateTheBaseModelsNameButNothingRegistersIsLoggedOnceAndTheBuiltInFigureStandsIn()
+    {
+        using var host = HeadlessHost.Create();
+        var outfield = new Footballer { Id = "p1" };
+        var keeper = new Footballer { Id = "k1", Position = FootballerPosition.Goalkeeper };
+        var (generator, _) = Club(host, [Colour.White, Colour.White, new Colour(0, 200, 0)], (9, outfield), (1, keeper));
+        NameBaseModels(FigureTemplates.OutfieldPath, "Prefabs/Footballers/Gone", FigureTemplates.CoachPath);
+        Assert.Equal(("Footballer", "Goalkeeper", "Coach"), Figures(generator, outfield, keeper));
+        var second = generator.GenerateFootballer(keeper, FootballerOutfit.Sport).Model;
+
+        Assert.Equal(1, host.LogLines.Count("the goalkeeper template 'Prefabs/Footballers/Gone', which is not registered"));
+        Assert.Equal(new Colour(0, 200, 0), Renderer(second, FootballerModelGenerator.Shirt).Colour); // in the keeper's kit
+        Assert.Equal(2, Active(second, "glove_").Count);
     }
 
     [Theory]

@@ -1,8 +1,10 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using FootballSystem.Database;
 using Quarn.Utilities;
+using WorldInteractionSystem;
 
 namespace FootballSystem.Models;
 
@@ -53,9 +55,9 @@ public sealed class KitLook : Component
 }
 
 /// <summary>
-/// Builds footballers and coaches as primitive figures: a body and head in the skin colour, a face shaped by the
-/// footballer's blend-shape weights, one of the hair meshes with its scalp and one beard in the hair colour, and the
-/// club's kit with the shirt number.
+/// Builds footballers and coaches from the figure templates its base models name: a body and head in the skin colour,
+/// a face shaped by the footballer's blend-shape weights, one of the hair meshes with its scalp and one beard in the
+/// hair colour, and the club's kit with the shirt number.
 /// </summary>
 public sealed class FootballerModelGenerator(FootballerDatabase footballers, TeamDatabase teams, CoachDatabase coaches)
 {
@@ -65,8 +67,13 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
     public const string Shorts = "uni_shorts";
     public const string NumberPart = "uni_number";
 
+    private const string Channel = "FootballerModels";
+
     /// <summary>The palette of the hair colour when a footballer's is all zero.</summary>
     public static readonly Colour[] HairPalette = [Colour.Hex("#CC9F50"), Colour.Hex("#634220"), Colour.Hex("#783421"), Colour.Hex("#2E2E2E")];
+
+    // Outfield footballer, goalkeeper, coach: read from the base models on the first figure.
+    private Func<ObjectParent, SceneObject>[]? baseModels;
 
     /// <summary>Where new figures are made; the caller owns them.</summary>
     public ObjectParent? Parent { get; set; }
@@ -116,12 +123,12 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
     {
         if (teams.GetTeam(teamId)?.CoachId is not { } coachId || coaches.GetCoach(coachId) is not { } coach)
             return null;
-        return new GeneratedModel<Coach>(coach, FigureTemplates.Coach(Parent));
+        return new GeneratedModel<Coach>(coach, Spawn(FigureTemplates.CoachSlot));
     }
 
     internal SceneObject GenerateFootballerModel(Footballer footballer)
     {
-        var figure = footballer.Position == FootballerPosition.Goalkeeper ? FigureTemplates.Goalkeeper(Parent) : FigureTemplates.Outfield(Parent);
+        var figure = Spawn(footballer.Position == FootballerPosition.Goalkeeper ? FigureTemplates.GoalkeeperSlot : FigureTemplates.OutfieldSlot);
         var look = footballer.Appearance;
         Paint(figure, Body, look.SkinColor);
         Paint(figure, Head, look.SkinColor);
@@ -217,6 +224,41 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
         _ => (0, 0),
     };
 
+    private SceneObject Spawn(int slot)
+    {
+        var parent = Parent ?? throw new InvalidOperationException("A figure needs a scene or a parent to be made in.");
+        baseModels ??= ReadBaseModels(parent);
+        return baseModels[slot](parent);
+    }
+
+    // The builder of each figure the base models name; the built-in figure where a name is no registered template.
+    private static Func<ObjectParent, SceneObject>[] ReadBaseModels(ObjectParent parent)
+    {
+        var asset = Resources.HasTemplate(FigureTemplates.BaseModelsPath) ? Resources.Instantiate(FigureTemplates.BaseModelsPath, parent) : null;
+        string[]? names = asset?.GetComponent<BaseModelContainer>()?.templates;
+        SceneObject.DestroyNow(asset);
+        if (names is null)
+            LogChannel.Error(Channel, $"No base models are registered at '{FigureTemplates.BaseModelsPath}'; the built-in figures are used.");
+
+        var models = new Func<ObjectParent, SceneObject>[FigureTemplates.Slots.Length];
+        for (int slot = 0; slot < models.Length; slot++)
+        {
+            var (role, _, builtIn) = FigureTemplates.Slots[slot];
+            string name = names is not null && slot < names.Length ? names[slot] ?? "" : "";
+            if (Resources.HasTemplate(name))
+            {
+                models[slot] = p => Resources.Instantiate(name, p) ?? builtIn(p);
+                continue;
+            }
+
+            if (names is not null)
+                LogChannel.Error(Channel, $"The base models name the {role} template '{name}', which is not registered; the built-in {role} figure is used.");
+            models[slot] = builtIn;
+        }
+
+        return models;
+    }
+
     private static bool IsZero(Colour c) => c.R == 0 && c.G == 0 && c.B == 0 && c.A == 0;
 
     private static List<SceneObject> Parts(SceneObject figure, string prefix) =>
@@ -244,10 +286,45 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
     }
 }
 
-/// <summary>The three figure templates built from primitives: outfield footballer, goalkeeper and coach.</summary>
+/// <summary>
+/// The three figure templates built from primitives: outfield footballer, goalkeeper and coach, registered with the
+/// base models that name them for the footballer model generator.
+/// </summary>
 public static class FigureTemplates
 {
+    public const string OutfieldPath = "Prefabs/Footballers/Outfield";
+    public const string GoalkeeperPath = "Prefabs/Footballers/Goalkeeper";
+    public const string CoachPath = "Prefabs/Footballers/Coach";
+    public const string BaseModelsPath = "Prefabs/Footballers/BaseModels";
+
+    public const int OutfieldSlot = 0;
+    public const int GoalkeeperSlot = 1;
+    public const int CoachSlot = 2;
+
     private static readonly Colour neutral = new(200, 200, 200);
+
+    /// <summary>The base models' slots in order, each with its role, its template and its built-in figure.</summary>
+    internal static readonly (string Role, string Path, Func<ObjectParent, SceneObject> BuiltIn)[] Slots =
+    [
+        ("outfield footballer", OutfieldPath, p => Outfield(p)),
+        ("goalkeeper", GoalkeeperPath, p => Goalkeeper(p)),
+        ("coach", CoachPath, p => Coach(p)),
+    ];
+
+    /// <summary>Registers the three figures and the base models naming them.</summary>
+    public static void Register()
+    {
+        foreach (var (_, path, build) in Slots)
+            Resources.RegisterTemplate(path, build);
+        Resources.RegisterTemplate(BaseModelsPath, BaseModels);
+    }
+
+    public static SceneObject BaseModels(ObjectParent parent)
+    {
+        var root = new SceneObject("BaseModels", parent);
+        root.AddComponent(new BaseModelContainer { templates = [.. Slots.Select(s => s.Path)] });
+        return root;
+    }
 
     public static SceneObject Outfield(ObjectParent? parent) => Footballer(parent, "Footballer", gloves: false);
 
