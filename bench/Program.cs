@@ -31,6 +31,12 @@ if (which is "stats-process")
     return;
 }
 
+if (which is "save-process")
+{
+    Console.WriteLine(SaveBenchmarks.InProcess(args[1], args[2]));
+    return;
+}
+
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
     results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));
