@@ -116,29 +116,28 @@ public class StatTicker : ITimeChangeListener, ISaveListener, IDisposable
     /// <summary>Elapsed units are whole intervals plus whole leftover units; a clock set back counts nothing.</summary>
     private (int Ticks, int Leftover) Count(DateTime time)
     {
-        double elapsed = Elapsed(LastCountTime, time, changeBase.unit);
-        if (!(elapsed > 0d))
-            elapsed = 0d;
+        // Whole units only: the fraction of a unit is dropped at every count, so integer steps give the same counts.
+        long units = Math.Max(0L, WholeUnits(LastCountTime, time, changeBase.unit));
         int interval = Interval;
-        int ticks = (int)Math.Floor(elapsed / interval);
-        long leftover = LeftoverUnits + (long)Math.Floor(elapsed % interval);
+        long ticks = units / interval;
+        long leftover = LeftoverUnits + (units % interval);
         if (leftover >= interval)
         {
-            ticks += (int)(leftover / interval);
+            ticks += leftover / interval;
             leftover %= interval;
         }
 
-        return (ticks, (int)leftover);
+        return ((int)Math.Min(ticks, int.MaxValue), (int)leftover);
     }
 
-    private static double Elapsed(DateTime from, DateTime to, TimeChangeTypes unit) => unit switch
+    private static long WholeUnits(DateTime from, DateTime to, TimeChangeTypes unit) => unit switch
     {
-        TimeChangeTypes.Minute => (to - from).TotalMinutes,
-        TimeChangeTypes.Hour => (to - from).TotalHours,
-        TimeChangeTypes.Day => (to - from).TotalDays,
-        TimeChangeTypes.Week => (to - from).TotalDays / 7d,
+        TimeChangeTypes.Minute => (to.Ticks - from.Ticks) / TimeSpan.TicksPerMinute,
+        TimeChangeTypes.Hour => (to.Ticks - from.Ticks) / TimeSpan.TicksPerHour,
+        TimeChangeTypes.Day => (to.Ticks - from.Ticks) / TimeSpan.TicksPerDay,
+        TimeChangeTypes.Week => (to.Ticks - from.Ticks) / (7 * TimeSpan.TicksPerDay),
         TimeChangeTypes.Month => ((to.Year - from.Year) * 12) + to.Month - from.Month,
         TimeChangeTypes.Year => to.Year - from.Year,
-        _ => 0d,
+        _ => 0L,
     };
 }
