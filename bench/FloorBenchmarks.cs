@@ -27,6 +27,10 @@ internal static class FloorBenchmarks
 {
     private const int PairCount = 5;
     private const int FramesPerHalf = 60;
+
+    // Ten seconds of play: a minute's clock text, a ticking stat or a daily timer's second falls in some frames and not
+    // others, and a window of 60 frames moved with how many of those it caught.
+    private const int AllocationFrames = 600;
     private const float Frame = 1f / 60f;
     private const double Goal = 1.2;
 
@@ -134,13 +138,13 @@ internal static class FloorBenchmarks
         string gameCalls = $"{stats.DrawCalls + stats.UIDrawCalls} draw calls ({stats.DrawCalls} scene, {stats.UIDrawCalls} UI)";
         var (game2, empty, emptyRatio, emptySpread) = Pairs(() => Frames(() => loop.Step(Frame)), () => Frames(BareScene.EmptyFrame));
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < FramesPerHalf; i++)
+        for (int i = 0; i < AllocationFrames; i++)
             loop.Step(Frame);
-        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / FramesPerHalf;
+        long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / AllocationFrames;
         floor.UI = floor.Sprites = null;
         string verdict = ratio <= Goal ? "within the goal" : "over the goal";
         return $"{name}: {game:F2} ms, floor {bare:F2} ms: {ratio:F2}× the floor [{spread}], {verdict}; {gameCalls}, floor {floor.Calls + spriteCalls + ui!.Calls} ({floor.Calls} instanced, {spriteCalls} of sprites, {ui.Calls} UI for {ui.Shapes} shapes); "
-            + $"{game2:F2} ms against an empty frame's {empty:F2}: {emptyRatio:F2}× [{emptySpread}]; {bytes:N0} bytes allocated a frame";
+            + $"{game2:F2} ms against an empty frame's {empty:F2}: {emptyRatio:F2}× [{emptySpread}]; {bytes:N0} bytes allocated a frame (over {AllocationFrames})";
     }
 
     // The draw calls of the floor's sprites: one texture each.

@@ -16,7 +16,8 @@ namespace Bench;
 /// running all year. Once a game day the needs are topped up, so the threshold effects start and end every day.
 /// Saving is suspended: the day-change saves are the save bench's subject, not this one's. The first year of the process
 /// runs mostly unoptimised code, and the runtime goes on optimising the hot paths over the next few years: the figures
-/// are the median of the years after those, each in a fresh career.
+/// are the median of the years after those, each in a fresh career. Then five alternating pairs of new processes: one
+/// timing its first year, as a player's first days of a session run it, the other its warm years.
 /// </summary>
 internal static class PlayerStatBenchmarks
 {
@@ -35,6 +36,19 @@ internal static class PlayerStatBenchmarks
             + $"{warm.ThresholdStarts} threshold effects started and ended): {warm.Ms:F0} ms ({warm.Ms * 1e6 / MinutesPerYear:F0} ns a game minute, "
             + $"median of {WarmYears} after {WarmUpYears} unmeasured, fastest {warm.FastestMs:F0} ms), of which the clock with no listener takes {clockAlone.Ms:F0} ms (fastest {clockAlone.FastestMs:F0} ms) and allocates "
             + $"{(double)clockAlone.Bytes / MinutesPerYear:F1} bytes a game minute; first run of the process {cold.Ms:F0} ms";
+        var pairs = FreshProcess.RunPairs(["stats-process", "first"], ["stats-process", "warm"]);
+        yield return $"player stats, a game year in new processes, five alternating pairs: the first year of a process {FreshProcess.Spread(pairs.OfA(0), "F0")} ms, "
+            + $"warm (median of {WarmYears} after {WarmUpYears}) {FreshProcess.Spread(pairs.OfB(0), "F0")} ms; first over warm {FreshProcess.Spread(pairs.Ratios, "F2")}×; goal: the first year under 100 ms";
+    }
+
+    /// <summary>In a process of its own: the first year's milliseconds, or with <paramref name="which"/> "warm" the warm years' median.</summary>
+    public static string InProcess(string which)
+    {
+        if (which != "warm")
+            return FreshProcess.Line(Year(withPlayer: true).Ms);
+        for (int year = 0; year < WarmUpYears; year++)
+            Year(withPlayer: true);
+        return FreshProcess.Line(Median([.. Enumerable.Range(0, WarmYears).Select(_ => Year(withPlayer: true))]).Ms);
     }
 
     private static Result Median(Result[] years) =>

@@ -24,6 +24,19 @@ if (which is "soak")
     return;
 }
 
+// The modes a measurement runs in processes of their own, each printing its figures as one line of numbers.
+if (which is "stats-process")
+{
+    Console.WriteLine(PlayerStatBenchmarks.InProcess(args[1]));
+    return;
+}
+
+if (which is "save-process")
+{
+    Console.WriteLine(SaveBenchmarks.InProcess(args[1], args[2]));
+    return;
+}
+
 var results = new List<string>();
 if (which is "all" or "startup" or "menu")
     results.AddRange(MenuBenchmarks.Headless(includeStartup: which != "menu"));

@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Engine.Diagnostics;
 using Engine.Loop;
+using Engine.Storage;
 using Managers;
 using Newtonsoft.Json;
 using SaveLoadSystem;
@@ -14,7 +16,9 @@ namespace Bench;
 /// each career are reported apart from the warm ones; at 1x they are the first of the run, after the record types
 /// were prepared ahead as the game does while its main menu is up. The worst warm save is given over all of them and
 /// over the later half: the first ones after a career is built share their frames with the collections that move
-/// it into the oldest generation.
+/// it into the oldest generation. Then the 1x career's first load in a new process, as cold as a process can be and
+/// after the record types were prepared as the main menu prepares them, each beside a first parse of the same files
+/// (read and parsed into a plain JSON document) in a new process: five alternating pairs each.
 /// </summary>
 internal static class SaveBenchmarks
 {
@@ -30,9 +34,9 @@ internal static class SaveBenchmarks
     private static readonly Func<SaveContainer>[] careerContainers =
     [
         () => new GeneralData(),
-        () => new FootballerCollection(),
-        () => new TeamCollection(),
-        () => new MessengerCollection(),
+        () => new BenchFootballerCollection(),
+        () => new BenchTeamCollection(),
+        () => new BenchMessengerCollection(),
     ];
 
     public static IEnumerable<string> Run()
@@ -51,6 +55,87 @@ internal static class SaveBenchmarks
             yield return line;
         foreach (var line in Measure(binder, scale: 16, rounds: 5))
             yield return line;
+        foreach (var line in FirstLoads(binder))
+            yield return line;
+    }
+
+    private static IEnumerable<string> FirstLoads(SaveTypeBinder binder)
+    {
+        string root = WriteCareer(binder, "touchline-bench-first-load");
+        foreach (string kind in (string[])["cold", "prepared"])
+        {
+            var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
+            string what = kind == "cold" ? "with nothing prepared" : "after the record types were prepared as at the main menu";
+            yield return $"a 1x career's first load in a new process {what}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
+                + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs; goal at most 1.5×)";
+        }
+
+        Directory.Delete(root, recursive: true);
+    }
+
+    /// <summary>
+    /// In a process of its own, on the career <see cref="WriteCareer"/> left under <paramref name="root"/>: "cold" and
+    /// "prepared" time the career's load (the latter after the record types were prepared), "parse" reads and parses its
+    /// files into plain JSON documents.
+    /// </summary>
+    public static string InProcess(string which, string root)
+    {
+        StoragePaths.PersistentDataPath = root;
+        Log.Current.Enabled = false;
+        if (which == "parse")
+        {
+            var watch = Stopwatch.StartNew();
+            foreach (string file in CareerFiles(root))
+            {
+                using var document = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(file));
+            }
+
+            return FreshProcess.Line(watch.Elapsed.TotalMilliseconds);
+        }
+
+        var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
+        var (loop, data, serializer) = OpenCareer(binder);
+        if (which == "prepared")
+            Time(loop, () => serializer.PrepareAsync(prepareBudget));
+        double ms = Time(loop, () => LoadCareerAsync(data)).TotalMs;
+        loop.Dispose();
+        return FreshProcess.Line(ms);
+    }
+
+    // The files a career load reads: the career's own, not the backups.
+    private static IEnumerable<string> CareerFiles(string root) =>
+        Directory.GetFiles(Path.Combine(root, "Save_1"), "*.json").Where(f => !f.Contains("_backup", StringComparison.Ordinal)).Order();
+
+    // A 1x career saved under a new root, which the process-wide state is reset for.
+    private static string WriteCareer(SaveTypeBinder binder, string name)
+    {
+        string root = BenchRoot.Fresh(name);
+        var (loop, data, _) = OpenCareer(binder);
+        Finish(loop, LoadCareerAsync(data));
+        FillCareer(data, 1);
+        Finish(loop, data.SaveAllAsync());
+        loop.Dispose();
+        return root;
+    }
+
+    // The save services over the current save root with the global containers loaded and profile 1 selected (made when missing).
+    private static (EngineLoop Loop, DataManager Data, JsonSaveSerializer Serializer) OpenCareer(SaveTypeBinder binder)
+    {
+        var loop = new EngineLoop();
+        SynchronizationContext.SetSynchronizationContext(loop.Context);
+        var serializer = new JsonSaveSerializer(binder);
+        var saves = new SaveService(new SaveFileStore(serializer));
+        ServiceLocator.Register<ISaveService>(saves);
+        ServiceLocator.Register(new SignalBusService());
+        var data = new DataManager();
+        ServiceLocator.Register<IDataManager>(data);
+        foreach (var create in globalContainers)
+            Finish(loop, data.LoadContainerAsync(create()));
+        if (data.GetContainer(nameof(ProfileData))?.GetEntry<SaveSlotInfo>(ProfileData.KeyOf(1)) is null)
+            data.RegisterData(new SaveSlotInfo { Slot = 1, PlayerName = "Bench", CreatedUtc = DateTime.UtcNow });
+        saves.SetSaveDirectory("Save_1");
+        data.SelectProfile("1");
+        return (loop, data, serializer);
     }
 
     private static IEnumerable<string> Measure(SaveTypeBinder binder, int scale, int rounds)
@@ -141,9 +226,9 @@ internal static class SaveBenchmarks
         }
 
         data.RegisterData(containers);
-        data.RegisterData(new FootballerList { Items = [.. Enumerable.Range(0, 2000 * scale).Select(i => Footballer.Random(i, random))] });
-        data.RegisterData(new TeamList { Items = [.. Enumerable.Range(0, 120 * scale).Select(i => new Team { Id = SerializableGuid.NewGuid(), Name = $"Team {i}", Budget = random.Next(1_000_000), Players = [.. Enumerable.Range(0, 22).Select(_ => SerializableGuid.NewGuid())] })] });
-        data.RegisterData(new MessageList { Items = [.. Enumerable.Range(0, 800 * scale).Select(i => new Message { From = $"Contact {i % 40}", Text = $"Message number {i} about training, matches and the weekend.", Sent = new SerializableDateTime(TimeManager.GetGameStartDate().AddMinutes(i * 37)), Read = i % 3 == 0 })] });
+        data.RegisterData(new BenchFootballerList { Items = [.. Enumerable.Range(0, 2000 * scale).Select(i => BenchFootballer.Random(i, random))] });
+        data.RegisterData(new BenchTeamList { Items = [.. Enumerable.Range(0, 120 * scale).Select(i => new BenchTeam { Id = SerializableGuid.NewGuid(), Name = $"Team {i}", Budget = random.Next(1_000_000), Players = [.. Enumerable.Range(0, 22).Select(_ => SerializableGuid.NewGuid())] })] });
+        data.RegisterData(new BenchMessageList { Items = [.. Enumerable.Range(0, 800 * scale).Select(i => new BenchMessage { From = $"Contact {i % 40}", Text = $"Message number {i} about training, matches and the weekend.", Sent = new SerializableDateTime(TimeManager.GetGameStartDate().AddMinutes(i * 37)), Read = i % 3 == 0 })] });
     }
 
     // Runs the loop until the task is done, timing the call that starts it and every frame until then.
@@ -185,43 +270,43 @@ internal static class SaveBenchmarks
     private sealed record Timing(double TotalMs, double CallMs, double LongestFrameMs, int Collections = 0, double PauseMs = 0, double LongestFramePauseMs = 0, long AllocatedBytes = 0);
 }
 
-internal sealed class FootballerCollection : SaveContainer
+internal sealed class BenchFootballerCollection : SaveContainer
 {
-    public FootballerCollection()
+    public BenchFootballerCollection()
         : base(null)
     {
     }
 
     [JsonConstructor]
-    public FootballerCollection(Dictionary<string, ISaveData>? _datas)
+    public BenchFootballerCollection(Dictionary<string, ISaveData>? _datas)
         : base(_datas)
     {
     }
 }
 
-internal sealed class TeamCollection : SaveContainer
+internal sealed class BenchTeamCollection : SaveContainer
 {
-    public TeamCollection()
+    public BenchTeamCollection()
         : base(null)
     {
     }
 
     [JsonConstructor]
-    public TeamCollection(Dictionary<string, ISaveData>? _datas)
+    public BenchTeamCollection(Dictionary<string, ISaveData>? _datas)
         : base(_datas)
     {
     }
 }
 
-internal sealed class MessengerCollection : SaveContainer
+internal sealed class BenchMessengerCollection : SaveContainer
 {
-    public MessengerCollection()
+    public BenchMessengerCollection()
         : base(null)
     {
     }
 
     [JsonConstructor]
-    public MessengerCollection(Dictionary<string, ISaveData>? _datas)
+    public BenchMessengerCollection(Dictionary<string, ISaveData>? _datas)
         : base(_datas)
     {
     }
@@ -244,22 +329,22 @@ internal abstract class BenchRecord(string containerId) : ISaveData
     }
 }
 
-internal sealed class FootballerList() : BenchRecord(nameof(FootballerCollection))
+internal sealed class BenchFootballerList() : BenchRecord(nameof(BenchFootballerCollection))
 {
-    public List<Footballer> Items { get; set; } = [];
+    public List<BenchFootballer> Items { get; set; } = [];
 }
 
-internal sealed class TeamList() : BenchRecord(nameof(TeamCollection))
+internal sealed class BenchTeamList() : BenchRecord(nameof(BenchTeamCollection))
 {
-    public List<Team> Items { get; set; } = [];
+    public List<BenchTeam> Items { get; set; } = [];
 }
 
-internal sealed class MessageList() : BenchRecord(nameof(MessengerCollection))
+internal sealed class BenchMessageList() : BenchRecord(nameof(BenchMessengerCollection))
 {
-    public List<Message> Items { get; set; } = [];
+    public List<BenchMessage> Items { get; set; } = [];
 }
 
-internal sealed class Footballer
+internal sealed class BenchFootballer
 {
     public SerializableGuid Id { get; set; }
 
@@ -285,7 +370,7 @@ internal sealed class Footballer
 
     public SerializableGuid Team { get; set; }
 
-    public static Footballer Random(int i, Random random) => new()
+    public static BenchFootballer Random(int i, Random random) => new()
     {
         Id = SerializableGuid.NewGuid(),
         Name = $"Player {i}",
@@ -302,7 +387,7 @@ internal sealed class Footballer
     };
 }
 
-internal sealed class Team
+internal sealed class BenchTeam
 {
     public SerializableGuid Id { get; set; }
 
@@ -313,7 +398,7 @@ internal sealed class Team
     public List<SerializableGuid> Players { get; set; } = [];
 }
 
-internal sealed class Message
+internal sealed class BenchMessage
 {
     public string? From { get; set; }
 

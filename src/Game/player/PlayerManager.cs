@@ -31,6 +31,7 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
 
     public void Deinitialize()
     {
+        statRules?.Unload();
         statRules = null;
         effectScheduler = null;
         wallet = null;
@@ -45,6 +46,8 @@ public sealed class PlayerManager : IPlayerManager, IInGameManager, IWalletOwner
     {
         contracts = new ContractManager();
         contracts.LoadContracts();
+        // The last career's rules would go on counting beside the new ones.
+        statRules?.Unload();
         statRules = new StatRulesEngine();
         effectScheduler = new EffectScheduler();
         wallet = new MoneyWallet();

@@ -1,3 +1,4 @@
+using Game.Tests.TimeSave;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
 using TimeSystem;
@@ -45,6 +46,22 @@ public sealed class StatRulesTests
         ticker.CountTicks(DateTime.Parse(counted, System.Globalization.CultureInfo.InvariantCulture));
 
         Assert.Equal(expected, told.Sum());
+    }
+
+    [Fact]
+    public void ASaveWritesTheCountAndTheRulesOfALoadReplaceTheLastOnes()
+    {
+        using var career = CareerWith(PlayerWorld.Rule<EnergyStat>(-1, TimeChangeTypes.Minute, 30));
+        var energy = career.Stats.GetStat<EnergyStat>()!;
+        career.RunMinutes(20);
+        career.SaveAll();
+        Assert.Equal(20, career.Containers.GetInt(StatTicker.ContainerName, typeof(EnergyStat).FullName!, -1));
+
+        // Loaded again over the same records, as a second career load in one run: the first rules count no more.
+        career.World.Host.Finish(career.Player.LoadAsync());
+        career.RunMinutes(40); // 60 in all: two ticks of one rule, not four of two
+        Assert.Same(energy, career.Stats.GetStat<EnergyStat>());
+        Assert.Equal(68f, energy.BaseValue);
     }
 
     [Fact]

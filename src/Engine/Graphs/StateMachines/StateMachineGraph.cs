@@ -110,8 +110,11 @@ public sealed class StateMachineGraph : Graph
         if (!IsRunning || CurrentState != state)
             return;
 
-        foreach (var transition in state.Transitions)
+        // By index: a foreach over the read-only list would allocate an enumerator every frame of every running machine.
+        var transitions = state.Transitions;
+        for (int i = 0; i < transitions.Count; i++)
         {
+            var transition = transitions[i];
             bool take = transition.Condition is null ? state.Status != GraphStatus.Running : transition.Condition.Check();
             if (!IsRunning || CurrentState != state)
                 return;

@@ -13,8 +13,8 @@ public sealed class CheckStationEmptyTask : ConditionTask
     {
         if (!ServiceLocator.TryGet<INpcWorldManager>(out var worlds) || worlds.GetGenerator() is not { } generator)
             return true;
-        string id = StationId.Value ?? "";
-        var station = generator.stations.Find(s => s.StationId == id);
+        // Checked every frame while a state waits on it: the generator's own search, no closure.
+        var station = generator.FindStation(StationId.Value ?? "");
         return station is null || generator.ControllerAt(station) is null;
     }
 

@@ -82,7 +82,10 @@ public sealed class GameDateTime
                 changes.Add(TimeChangeTypes.Year);
         }
 
-        ServiceLocator.Get<IDataManager>()?.UpdateData(timeData);
+        // The record is the container's own object, changed in place; it is handed back when more than the minute
+        // moved, so a record put in its place meanwhile is replaced within the hour, without three lookups a game minute.
+        if (changes.Count != 1 || changes[0] != TimeChangeTypes.Minute)
+            ServiceLocator.Get<IDataManager>()?.UpdateData(timeData);
         previousTime = now;
         onChanged(changes);
     }

@@ -293,6 +293,9 @@ public sealed class DataManager : IDataManager
     // is written and on the record in play alike. Returns the copies to write, or null when the save is refused.
     private async Task<IReadOnlyList<Snapshot>?> CheckedAsync(IReadOnlyList<SaveContainer> toWrite)
     {
+        // Nothing to write (saving suspended): no rules to run, and no hop to the thread pool for them.
+        if (toWrite.Count == 0)
+            return [];
         var copies = new SaveContainer[toWrite.Count];
         var copied = new bool[toWrite.Count];
         var snapshots = new Snapshot[toWrite.Count];

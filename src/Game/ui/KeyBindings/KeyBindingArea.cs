@@ -21,8 +21,11 @@ public sealed class KeyBindingArea : Component
     protected override void LateUpdate()
     {
         rows.Clear();
-        foreach (var child in Transform.Children)
+        // By index: a foreach over the read-only list would allocate its enumerator every frame.
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<KeyBindingRow>() is { } row)
                 rows.Add(row);
         }

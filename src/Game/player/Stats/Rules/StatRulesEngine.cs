@@ -106,13 +106,19 @@ public sealed class StatRulesEngine
         return float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 100f);
     }
 
-    private void OnStatsChanged() => data?.Update();
-
-    private void LoadRules()
+    /// <summary>Stops the rules: their tickers leave the clock and the saves, their last counts kept in the career's container.</summary>
+    public void Unload()
     {
         foreach (var handler in handlers)
             handler.Dispose();
         handlers.Clear();
+    }
+
+    private void OnStatsChanged() => data?.Update();
+
+    private void LoadRules()
+    {
+        Unload();
         var rules = Res.Load<StatChangeRulesAsset>(StatChangeRulesAsset.ResourcePath);
         foreach (var record in rules?.records ?? [])
         {

@@ -1,4 +1,5 @@
 using Managers;
+using SaveLoadSystem;
 using TimeSystem;
 
 namespace PlayerSystem.StatSystem;
@@ -6,16 +7,20 @@ namespace PlayerSystem.StatSystem;
 /// <summary>
 /// Counts whole intervals of game time for a rule and raises <see cref="Ticked"/> with their number. It hears the clock
 /// for its unit and every larger one, and keeps its count in the data container "ChangeOverTimeContainer" under its id,
-/// so a load goes on from the last count. Fractions of a unit are dropped at every count.
+/// so a load goes on from the last count. Fractions of a unit are dropped at every count. The count reaches the container
+/// before every save and when the ticker is disposed or restarted, not at every count: a minute rule counts every game
+/// minute, and two container writes a minute were most of a game year's cost.
 /// </summary>
-public class StatTicker : ITimeChangeListener, IDisposable
+public class StatTicker : ITimeChangeListener, ISaveListener, IDisposable
 {
     public const string ContainerName = "ChangeOverTimeContainer";
 
     private readonly StatChangeBase changeBase;
     private readonly ITimeManager? clock;
     private readonly DataContainer? saved;
+    private readonly ISaveListenerRegistry? saves;
     private bool subscribed;
+    private bool unsaved;
 
     public StatTicker(StatChangeBase changeBase, string id)
         : this(changeBase, id, keepsState: true)
@@ -34,8 +39,9 @@ public class StatTicker : ITimeChangeListener, IDisposable
         {
             LeftoverUnits = containers.GetInt(ContainerName, id, 0);
             LastCountTime = containers.GetDateTime(ContainerName, id, now);
-            // Counts write straight into the career's container object, which the data container record holds.
             saved = containers.GetContainer(ContainerName);
+            saves = ServiceLocator.Get<IDataManager>();
+            saves?.AddSaveListener(this);
         }
 
         clock?.Subscribe(this, changeBase.unit, listenAbove: true);
@@ -63,12 +69,9 @@ public class StatTicker : ITimeChangeListener, IDisposable
         var (ticks, leftover) = Count(time);
         LeftoverUnits = leftover;
         LastCountTime = time;
-        if (saved != null)
-        {
-            saved.SetInt(Id, leftover);
-            saved.SetDateTime(Id, time);
-        }
-
+        unsaved = true;
+        if (saves is null)
+            Store();
         if (ticks >= 1)
             Ticked?.Invoke(ticks);
     }
@@ -81,47 +84,60 @@ public class StatTicker : ITimeChangeListener, IDisposable
     {
         LeftoverUnits = 0;
         LastCountTime = clock?.GetCurrentTime() ?? LastCountTime;
-        if (saved != null)
-        {
-            saved.SetInt(Id, 0);
-            saved.SetDateTime(Id, LastCountTime);
-        }
+        unsaved = true;
+        Store();
     }
 
+    void ISaveListener.OnBeforeContainerSave(string id) => Store();
+
+    void ISaveListener.OnBeforeSaveAll() => Store();
+
+    /// <summary>Stops counting; the last count goes to the container, where a ticker of the same id goes on from it.</summary>
     public void Dispose()
     {
         if (subscribed)
             clock?.Unsubscribe(this);
         subscribed = false;
+        Store();
+        saves?.RemoveSaveListener(this);
         GC.SuppressFinalize(this);
+    }
+
+    // Writes the count into the career's container object, which the data container record holds.
+    private void Store()
+    {
+        if (!unsaved || saved is null)
+            return;
+        unsaved = false;
+        saved.SetInt(Id, LeftoverUnits);
+        saved.SetDateTime(Id, LastCountTime);
     }
 
     /// <summary>Elapsed units are whole intervals plus whole leftover units; a clock set back counts nothing.</summary>
     private (int Ticks, int Leftover) Count(DateTime time)
     {
-        double elapsed = Elapsed(LastCountTime, time, changeBase.unit);
-        if (!(elapsed > 0d))
-            elapsed = 0d;
+        // Whole units only: the fraction of a unit is dropped at every count, so integer steps give the same counts.
+        long units = Math.Max(0L, WholeUnits(LastCountTime, time, changeBase.unit));
         int interval = Interval;
-        int ticks = (int)Math.Floor(elapsed / interval);
-        long leftover = LeftoverUnits + (long)Math.Floor(elapsed % interval);
+        long ticks = units / interval;
+        long leftover = LeftoverUnits + (units % interval);
         if (leftover >= interval)
         {
-            ticks += (int)(leftover / interval);
+            ticks += leftover / interval;
             leftover %= interval;
         }
 
-        return (ticks, (int)leftover);
+        return ((int)Math.Min(ticks, int.MaxValue), (int)leftover);
     }
 
-    private static double Elapsed(DateTime from, DateTime to, TimeChangeTypes unit) => unit switch
+    private static long WholeUnits(DateTime from, DateTime to, TimeChangeTypes unit) => unit switch
     {
-        TimeChangeTypes.Minute => (to - from).TotalMinutes,
-        TimeChangeTypes.Hour => (to - from).TotalHours,
-        TimeChangeTypes.Day => (to - from).TotalDays,
-        TimeChangeTypes.Week => (to - from).TotalDays / 7d,
+        TimeChangeTypes.Minute => (to.Ticks - from.Ticks) / TimeSpan.TicksPerMinute,
+        TimeChangeTypes.Hour => (to.Ticks - from.Ticks) / TimeSpan.TicksPerHour,
+        TimeChangeTypes.Day => (to.Ticks - from.Ticks) / TimeSpan.TicksPerDay,
+        TimeChangeTypes.Week => (to.Ticks - from.Ticks) / (7 * TimeSpan.TicksPerDay),
         TimeChangeTypes.Month => ((to.Year - from.Year) * 12) + to.Month - from.Month,
         TimeChangeTypes.Year => to.Year - from.Year,
-        _ => 0d,
+        _ => 0L,
     };
 }
