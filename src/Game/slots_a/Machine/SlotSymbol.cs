@@ -9,7 +9,7 @@ namespace Varlo;
 /// One tile on a reel's ring: shows an icon, sharp or blurred while the reel runs fast, through its sprite renderer or,
 /// without one, its blur mesh; carries the particles of a win. The reel writes its ring data.
 /// </summary>
-public sealed class SlotSymbol : Component
+public sealed class SlotSymbol : Component, ISymbolTile
 {
     public SpriteRenderer? spriteRenderer;
     public SpriteMeshBuilder? meshBuilder;

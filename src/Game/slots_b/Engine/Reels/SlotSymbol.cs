@@ -10,7 +10,7 @@ namespace Varlone;
 /// One tile on a reel's ring: shows its icon, blurred while it runs fast, through its sprite renderer or, without
 /// one, its drum mesh; carries the win animation and the particles of a win.
 /// </summary>
-public sealed class SlotSymbol : Component
+public sealed class SlotSymbol : Component, Varlo.ISymbolTile
 {
     /// <summary>World units a second above which the tile shows its blur sprite.</summary>
     public const float BlurSpeed = 10f;
@@ -167,6 +167,8 @@ public sealed class SlotSymbol : Component
     public int GetSortingOrder() => LiveRenderer?.SortingOrder ?? (LiveMesh is { } mesh ? mesh.SortingOrder : defaultSortingOrder);
 
     public int GetSortingLayerId() => LiveRenderer?.SortingLayerID ?? (LiveMesh is { } mesh ? mesh.SortingLayerID : defaultSortingLayerID);
+
+    int Varlo.ISymbolTile.GetSortingLayerID() => GetSortingLayerId();
 
     public override string ToString() => LiveRenderer?.Sprite?.Name ?? "null sprite";
 
