@@ -51,15 +51,9 @@ public static class WheelArt
     /// <summary>Builds a wheel under <paramref name="parent"/> whose sectors pay <paramref name="prizes"/> clockwise from the top.</summary>
     public static FortuneWheelController Build(SceneObject parent, IReadOnlyList<int> prizes, int sortingOrder)
     {
-        ArgumentNullException.ThrowIfNull(parent);
-        ArgumentNullException.ThrowIfNull(prizes);
-        int n = Math.Max(prizes.Count, 1);
-        var root = new SceneObject("Fortune wheel", parent);
-        var backdrop = new SceneObject("Background", root);
-        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        var root = Root(parent, prizes, out int n);
         var panel = Panel(2 * (Radius + 70), (2 * Radius) + 220, new Colour(24, 14, 40));
-        Renderer(backdrop, panel, sortingOrder - 1);
-        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        var backdrop = Backdrop(root, panel, sortingOrder - 1);
         var backgroundButton = backdrop.AddComponent(new SpriteButton { normalSprite = panel, pressedSprite = panel });
         var reel = new SceneObject("Reel", root);
         Renderer(reel, Disc(n), sortingOrder);
@@ -118,6 +112,25 @@ public static class WheelArt
                 click.Play(); // the pointer ticks over each sector's edge
         };
         return wheel;
+    }
+
+    /// <summary>The wheel's root under <paramref name="parent"/>, and its count of sectors, one at the least.</summary>
+    public static SceneObject Root(SceneObject parent, IReadOnlyList<int> prizes, out int sectorCount)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(prizes);
+        sectorCount = Math.Max(prizes.Count, 1);
+        return new SceneObject("Fortune wheel", parent);
+    }
+
+    /// <summary>The panel behind the wheel, touchable all over; the caller makes it a button.</summary>
+    public static SceneObject Backdrop(SceneObject root, Sprite panel, int order)
+    {
+        var backdrop = new SceneObject("Background", root);
+        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        Renderer(backdrop, panel, order);
+        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        return backdrop;
     }
 
     // A prize's glyphs; long prizes smaller, to stay inside their sector.

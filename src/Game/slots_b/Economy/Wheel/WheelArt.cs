@@ -32,15 +32,9 @@ public static class WheelArt
     /// <summary>Builds a wheel under <paramref name="parent"/> whose sectors pay <paramref name="prizes"/> clockwise from the top.</summary>
     public static FortuneWheelController Build(SceneObject parent, IReadOnlyList<int> prizes, int sortingOrder)
     {
-        ArgumentNullException.ThrowIfNull(parent);
-        ArgumentNullException.ThrowIfNull(prizes);
-        int n = Math.Max(prizes.Count, 1);
-        var root = new SceneObject("Fortune wheel", parent);
-        var backdrop = new SceneObject("Background", root);
-        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        var root = Art.Root(parent, prizes, out int n);
         var panel = Varlo.SlotFace.Block("wheel sky", 2 * (Radius + 70), (2 * Radius) + 230, new Colour(20, 14, 56, 240), 30);
-        Renderer(backdrop, panel, sortingOrder - 1);
-        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        var backdrop = Art.Backdrop(root, panel, sortingOrder - 1);
         var backgroundButton = backdrop.AddComponent(new SpriteButton { normalSprite = panel, pressedSprite = panel });
 
         var disc = new SceneObject("Wheel", root);
