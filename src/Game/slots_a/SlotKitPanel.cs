@@ -17,6 +17,8 @@ public static class SlotKitPanel
     private const float SpriteDistance = 0.6f;
     private const float ColumnX = -370f;
 
+    private static readonly Vector2 slideSize = new(660f, 280f);
+
     private static readonly Colour panelColour = new(24, 14, 40, 225);
     private static readonly Colour captionColour = new(255, 214, 90);
     private static readonly Colour troughColour = new(16, 10, 28);
@@ -41,6 +43,9 @@ public static class SlotKitPanel
         public const string Next = "UI/Casino/SpinGame/Showcase/Next";
     }
 
+    /// <summary>Turned round to face the scene's front; the 2D colliders still lie in the world's xy plane, which it faces.</summary>
+    public static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+
     /// <summary>What the panel is made of, for a caller that drives or checks it.</summary>
     public sealed record Parts(GuiController Gui, FillProgressBar Fill, SegmentProgressBar Segments, SpriteButton Push, SpriteButton Toggle, SlideShow Slides);
 
@@ -48,14 +53,10 @@ public static class SlotKitPanel
     public static Parts Build(Scene scene, Vector3 eyePosition, int depth)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        // Turned round to face the scene's front; the 2D colliders still lie in the world's xy plane, which it faces.
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         var root = new SceneObject("SlotKitPanel", scene);
-        var eye = new SceneObject("Eye", root);
-        eye.Transform.Position = eyePosition;
-        eye.Transform.Rotation = facing;
+        var eye = Eye(root, eyePosition, 1f, depth);
         var canvas = UIBuild.Canvas(root, "Canvas", out var layout, sortOrder: 5);
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit, Depth = depth });
+        eye.OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit;
         new SceneObject("Touch", root).AddComponent(new TouchManager());
         if (SoundMaster.Instance is null)
         {
@@ -64,9 +65,7 @@ public static class SlotKitPanel
             new SceneObject("SoundMaster", root).AddComponent(sound);
         }
 
-        var sprites = new SceneObject("Sprites", root);
-        sprites.Transform.Position = eyePosition - new Vector3(0f, 0f, SpriteDistance);
-        sprites.Transform.Rotation = facing;
+        var sprites = Plane(root, "Sprites", eyePosition, SpriteDistance);
 
         SlotFace.SpriteAt(sprites, "Column", new Vector2(ColumnX, 60f), SlotFace.Block("column", 560, 700, panelColour, 24), -1).Transform.LocalPosition += new Vector3(0f, 0f, 0.01f);
         Caption(canvas, Texts.Title, -250f, 44f);
@@ -92,6 +91,62 @@ public static class SlotKitPanel
         var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         gui.templates.Add(KitPopUps.VolumeWindow());
         return new Parts(gui, fill, segments, push, toggle, slides);
+    }
+
+    /// <summary>An orthographic eye at <paramref name="position"/> facing the scene's front, drawing above <paramref name="depth"/>.</summary>
+    public static Camera Eye(ObjectParent parent, Vector3 position, float orthographicSize, int depth)
+    {
+        var eye = new SceneObject("Eye", parent);
+        eye.Transform.Position = position;
+        eye.Transform.Rotation = Facing;
+        return eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = orthographicSize, Depth = depth });
+    }
+
+    /// <summary>A plane <paramref name="distance"/> before an eye at <paramref name="eyePosition"/>, facing as the eye does.</summary>
+    public static SceneObject Plane(ObjectParent parent, string name, Vector3 eyePosition, float distance)
+    {
+        var plane = new SceneObject(name, parent);
+        plane.Transform.Position = eyePosition - new Vector3(0f, 0f, distance);
+        plane.Transform.Rotation = Facing;
+        return plane;
+    }
+
+    /// <summary>
+    /// A masked slide show's frame at <paramref name="at"/>: a panel a colour, captioned by <paramref name="slideKey"/>
+    /// with its number, and a mark over a slot for each above it. The caller puts its slides on the panels.
+    /// </summary>
+    public static (SceneObject Holder, SceneObject[] Panels, SceneObject[] Marks) SlideFrame(SceneObject canvas, Vector2 at, IReadOnlyList<Colour> colours, string slideKey, string markName, Colour markColour, Colour slotColour)
+    {
+        ArgumentNullException.ThrowIfNull(colours);
+        var size = slideSize;
+        var holder = new SceneObject("SlideShow", canvas);
+        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, size);
+        holder.AddComponent(new UIMask());
+        var panels = new SceneObject[colours.Count];
+        var marks = new SceneObject[colours.Count];
+        for (int i = 0; i < panels.Length; i++)
+        {
+            var panel = UIBuild.Panel(holder, $"Slide {i + 1}", colours[i], 0.06f);
+            panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
+            UIBuild.Label(panel, "Caption", "", 48f, Colour.White).Localize(slideKey, i + 1).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f));
+            var markAt = new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f);
+            UIBuild.Panel(canvas, $"{markName} slot {i + 1}", slotColour, 0.5f).Rect().Place(new Vector2(0.5f), markAt, new Vector2(26f, 26f));
+            var mark = UIBuild.Panel(canvas, $"{markName} {i + 1}", markColour, 0.5f);
+            mark.Rect().Place(new Vector2(0.5f), markAt, new Vector2(26f, 26f));
+            panels[i] = panel;
+            marks[i] = mark;
+        }
+
+        return (holder, panels, marks);
+    }
+
+    /// <summary>The previous and next buttons under a slide show's frame at <paramref name="at"/>.</summary>
+    public static void SlideButtons(SceneObject canvas, Vector2 at, string previousKey, string nextKey, Action previous, Action next)
+    {
+        var controls = new SceneObject("Controls", canvas);
+        controls.AddComponent(new UIRect()).Place(new Vector2(0.5f), at with { Y = at.Y + 215f }, new Vector2(slideSize.X, 70f));
+        UIBuild.Button(controls, "Previous", "", 28f).Localize(previousKey).Place(new Vector2(0.5f), new Vector2(-200f, 0f), new Vector2(220f, 60f)).Clicked += previous;
+        UIBuild.Button(controls, "Next", "", 28f).Localize(nextKey).Place(new Vector2(0.5f), new Vector2(200f, 0f), new Vector2(220f, 60f)).Clicked += next;
     }
 
     /// <summary>Moves a shown window's panel to <paramref name="position"/> and leaves the rest of the screen undimmed.</summary>
@@ -141,28 +196,12 @@ public static class SlotKitPanel
 
     private static SlideShow SlideShow(SceneObject canvas, Vector2 at)
     {
-        var size = new Vector2(660f, 280f);
-        var holder = new SceneObject("SlideShow", canvas);
-        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, size);
-        holder.AddComponent(new UIMask());
-        var slides = new Slide[slideColours.Length];
+        var (holder, panels, marks) = SlideFrame(canvas, at, slideColours, Texts.Slide, "Mark", captionColour, troughColour);
+        var slides = new Slide[panels.Length];
         for (int i = 0; i < slides.Length; i++)
-        {
-            var panel = UIBuild.Panel(holder, $"Slide {i + 1}", slideColours[i], 0.06f);
-            panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
-            UIBuild.Label(panel, "Caption", "", 48f, Colour.White).Localize(Texts.Slide, i + 1).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f));
-            var mark = UIBuild.Panel(canvas, $"Mark {i + 1}", captionColour, 0.5f);
-            mark.Rect().Place(new Vector2(0.5f), new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f), new Vector2(26f, 26f));
-            UIBuild.Panel(canvas, $"Mark slot {i + 1}", troughColour, 0.5f).Rect().Place(new Vector2(0.5f), new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f), new Vector2(26f, 26f));
-            mark.Transform.SetAsLastSibling();
-            slides[i] = panel.AddComponent(new Slide { naviMark = mark });
-        }
-
+            slides[i] = panels[i].AddComponent(new Slide { naviMark = marks[i] });
         var show = holder.AddComponent(new SlideShow { slides = slides, autoSlide = true, autoSlideInterval = 2f, ease = EaseKind.EaseOutCubic });
-        var controls = new SceneObject("Controls", canvas);
-        controls.AddComponent(new UIRect()).Place(new Vector2(0.5f), at with { Y = at.Y + 215f }, new Vector2(size.X, 70f));
-        UIBuild.Button(controls, "Previous", "", 28f).Localize(Texts.Previous).Place(new Vector2(0.5f), new Vector2(-200f, 0f), new Vector2(220f, 60f)).Clicked += show.ShowPrev;
-        UIBuild.Button(controls, "Next", "", 28f).Localize(Texts.Next).Place(new Vector2(0.5f), new Vector2(200f, 0f), new Vector2(220f, 60f)).Clicked += show.ShowNext;
+        SlideButtons(canvas, at, Texts.Previous, Texts.Next, show.ShowPrev, show.ShowNext);
         return show;
     }
 }

@@ -27,17 +27,8 @@ public static class SlotKitReels
     public static SlotReel[] Build(Scene scene, Vector3 eyePosition, int depth, int seed = 11)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         var root = new SceneObject("SlotKitReels", scene);
-        var eye = new SceneObject("Eye", root);
-        eye.Transform.Position = eyePosition;
-        eye.Transform.Rotation = facing;
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5.4f, Depth = depth });
-
-        var machine = new SceneObject("Machine", root);
-        machine.Transform.Position = eyePosition - new Vector3(0f, 0f, Distance);
-        machine.Transform.Rotation = facing;
-        machine.Transform.LocalScale = new Vector3(Scale, Scale, Scale * Flatten);
+        var machine = Stage(root, eyePosition, depth);
 
         var random = new Random(seed);
         var icons = SlotIconArt.Names.Select((n, i) => SlotIconArt.Icon(n, useWildSubstitute: i < 10)).ToArray();
@@ -81,6 +72,18 @@ public static class SlotKitReels
         }
 
         return reels;
+    }
+
+    /// <summary>
+    /// An orthographic eye under <paramref name="root"/> and, before it, the object a look's reels are built under:
+    /// scaled down and flattened along the view, so the drum stays clear of the scene behind.
+    /// </summary>
+    public static SceneObject Stage(SceneObject root, Vector3 eyePosition, int depth)
+    {
+        SlotKitPanel.Eye(root, eyePosition, 5.4f, depth);
+        var machine = SlotKitPanel.Plane(root, "Machine", eyePosition, Distance);
+        machine.Transform.LocalScale = new Vector3(Scale, Scale, Scale * Flatten);
+        return machine;
     }
 
     private static void Block(SceneObject parent, string name, Vector2 at, Vector2 size, Colour colour, int order, float z)

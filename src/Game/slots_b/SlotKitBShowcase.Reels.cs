@@ -18,9 +18,6 @@ public static partial class SlotKitBShowcase
     public const int ShowcaseRows = 3;
     public const int ShowcaseTiles = 30;
 
-    private const float MachineScale = 0.42f;
-    private const float Flatten = 0.04f;
-    private const float MachineDistance = 1.5f;
     private const int StripLength = 20;
 
     private static readonly Colour cabinetColour = new(20, 16, 58);
@@ -67,17 +64,7 @@ public static partial class SlotKitBShowcase
     public static ReelsMachine BuildReels(Scene scene, Vector3 eyePosition, int depth, int seed = 5)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var root = new SceneObject("SlotKitBReels", scene);
-        var eye = new SceneObject("Eye", root);
-        eye.Transform.Position = eyePosition;
-        eye.Transform.Rotation = facing;
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5.4f, Depth = depth });
-
-        var holder = new SceneObject("Machine", root);
-        holder.Transform.Position = eyePosition - new Vector3(0f, 0f, MachineDistance);
-        holder.Transform.Rotation = facing;
-        holder.Transform.LocalScale = new Vector3(MachineScale, MachineScale, MachineScale * Flatten);
+        var holder = Varlo.SlotKitReels.Stage(new SceneObject("SlotKitBReels", scene), eyePosition, depth);
         var random = new Random(seed);
         var icons = StarJewelsArt.Icons();
         var machine = holder.AddComponent(new ReelsMachine { IconSet = icons, Draw = new Random(seed + 100) });

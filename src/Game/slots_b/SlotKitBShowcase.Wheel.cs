@@ -42,15 +42,9 @@ public static partial class SlotKitBShowcase
         if (EngineLoop.Current is not { Scenes.ActiveScene: { } scene, Rendering.MainCamera: { } view })
             return;
         PlayerHudToggle.SetOpen(false);
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var eye = new SceneObject("Eye", scene);
-        eye.Transform.Position = casinoFront;
-        eye.Transform.Rotation = facing;
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 1080f / 2f / Face.PixelsPerUnit, Depth = view.Depth + 1 });
+        Varlo.SlotKitPanel.Eye(scene, casinoFront, 1080f / 2f / Face.PixelsPerUnit, view.Depth + 1);
         new SceneObject("Touch", scene).AddComponent(new TouchManager());
-        var face = new SceneObject("Face", scene);
-        face.Transform.Position = casinoFront - new Vector3(0f, 0f, FaceDistance);
-        face.Transform.Rotation = facing;
+        var face = Varlo.SlotKitPanel.Plane(scene, "Face", casinoFront, FaceDistance);
         var canvas = UIBuild.Canvas(scene, "SlotKitBWheel", sortOrder: 5);
         var popUps = UIBuild.Canvas(scene, "SlotKitBWheelPopUps", sortOrder: 10);
         popUps.AddComponent(new GuiController());

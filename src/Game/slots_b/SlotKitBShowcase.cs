@@ -119,15 +119,9 @@ public static partial class SlotKitBShowcase
     {
         if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
             return;
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        var eye = new SceneObject("Eye", scene);
-        eye.Transform.Position = casinoFront;
-        eye.Transform.Rotation = facing;
-        eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 1080f / 2f / Varlo.SlotFace.PixelsPerUnit, Depth = view.Depth + 1 });
+        Varlo.SlotKitPanel.Eye(scene, casinoFront, 1080f / 2f / Varlo.SlotFace.PixelsPerUnit, view.Depth + 1);
         new SceneObject("Touch", scene).AddComponent(new TouchManager());
-        var face = new SceneObject("Face", scene);
-        face.Transform.Position = casinoFront - new Vector3(0f, 0f, FaceDistance);
-        face.Transform.Rotation = facing;
+        var face = Varlo.SlotKitPanel.Plane(scene, "Face", casinoFront, FaceDistance);
         var normal = Varlo.SlotFace.Block("push", 220, 80, pushColour, 16);
         var renderer = Varlo.SlotFace.SpriteAt(face, "Push", pushAt, normal, 2);
         renderer.SceneObject.AddComponent(new Engine.Physics.BoxCollider2D { Size = new Vector2(normal.Width, normal.Height) / Varlo.SlotFace.PixelsPerUnit });
@@ -219,28 +213,12 @@ public static partial class SlotKitBShowcase
 
     private static SlideShow Slides(SceneObject canvas, Vector2 at)
     {
-        var size = new Vector2(660f, 280f);
-        var holder = new SceneObject("SlideShow", canvas);
-        holder.AddComponent(new UIRect()).Place(new Vector2(0.5f), at, size);
-        holder.AddComponent(new UIMask());
-        var slides = new Slide[slideColours.Length];
+        var (holder, panels, markers) = Varlo.SlotKitPanel.SlideFrame(canvas, at, slideColours, Texts.Slide, "Marker", captionColour, panelColour);
+        var slides = new Slide[panels.Length];
         for (int i = 0; i < slides.Length; i++)
-        {
-            var panel = UIBuild.Panel(holder, $"Slide {i + 1}", slideColours[i], 0.06f);
-            panel.Rect().Place(new Vector2(0.5f), Vector2.Zero, size);
-            UIBuild.Label(panel, "Caption", "", 48f, Colour.White).Localize(Texts.Slide, i + 1).Place(new Vector2(0.5f), Vector2.Zero, new Vector2(600f, 80f));
-            var dotAt = new Vector2(at.X + ((i - 1) * 50f), at.Y + 165f);
-            UIBuild.Panel(canvas, $"Marker slot {i + 1}", panelColour, 0.5f).Rect().Place(new Vector2(0.5f), dotAt, new Vector2(26f, 26f));
-            var marker = UIBuild.Panel(canvas, $"Marker {i + 1}", captionColour, 0.5f);
-            marker.Rect().Place(new Vector2(0.5f), dotAt, new Vector2(26f, 26f));
-            slides[i] = panel.AddComponent(new Slide { marker = marker });
-        }
-
+            slides[i] = panels[i].AddComponent(new Slide { marker = markers[i] });
         var show = holder.AddComponent(new SlideShow { slides = slides, autoPlay = true, autoDelay = 2f, ease = EaseAnim.EaseOutCubic });
-        var controls = new SceneObject("Controls", canvas);
-        controls.AddComponent(new UIRect()).Place(new Vector2(0.5f), at with { Y = at.Y + 215f }, new Vector2(size.X, 70f));
-        UIBuild.Button(controls, "Previous", "", 28f).Localize(Texts.Previous).Place(new Vector2(0.5f), new Vector2(-200f, 0f), new Vector2(220f, 60f)).Clicked += show.Prev;
-        UIBuild.Button(controls, "Next", "", 28f).Localize(Texts.Next).Place(new Vector2(0.5f), new Vector2(200f, 0f), new Vector2(220f, 60f)).Clicked += show.Next;
+        Varlo.SlotKitPanel.SlideButtons(canvas, at, Texts.Previous, Texts.Next, show.Prev, show.Next);
         return show;
     }
 }

@@ -39,14 +39,6 @@ public sealed partial class SlotControls
     public UIText? maxiJackPotText;
     public UIText? megaJackPotText;
 
-    public UIText? spinCaption;
-    public UIText? linesCaption;
-    public UIText? totalBetCaption;
-    public UIText? maxBetCaption;
-    public UIText? autoSpinCaption;
-    public UIText? balanceCaption;
-    public UIText? yourWinCaption;
-
     /// <summary>A .NET numeric format for the balance, the win and the jackpots; empty gives plain digits.</summary>
     public string numberFormat = "";
 
@@ -58,16 +50,7 @@ public sealed partial class SlotControls
 
     public LongValueTween? WinTween => winTween;
 
-    public void SetLocalizedCaptions()
-    {
-        Caption(spinCaption, Texts.Spin);
-        Caption(linesCaption, Texts.Lines);
-        Caption(totalBetCaption, Texts.TotalBet);
-        Caption(maxBetCaption, Texts.MaxBet);
-        Caption(autoSpinCaption, Texts.AutoSpin);
-        Caption(balanceCaption, Texts.Balance);
-        Caption(yourWinCaption, Texts.YourWin);
-    }
+    public void SetLocalizedCaptions() => LocalizeCaptions();
 
     public void RefreshAllTexts()
     {
@@ -86,8 +69,6 @@ public sealed partial class SlotControls
     private static string Plain(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static string CounterText(int counter, int count) => Plain(counter) + "/" + Plain(count);
-
-    private static void Caption(UIText? text, string key) => text?.Localize(key);
 
     private static void Write(UIText? text, string value)
     {

@@ -1,7 +1,6 @@
 using Casino.Limits;
 using Engine.Diagnostics;
 using Engine.Loop;
-using Engine.Scenes;
 using Engine.Storage;
 using League.Finance;
 using Managers;
@@ -15,7 +14,7 @@ namespace Varlo;
 /// at or below <see cref="MaxTotalBet"/> and leaves more than the casino's reserve; a spin first asks the casino's
 /// loss limit and the reserve, unless a won free spin pays for it.
 /// </summary>
-public sealed partial class SlotControls : Component
+public sealed partial class SlotControls : SlotControlsCore
 {
     /// <summary>No raise of the bet goes past this total.</summary>
     public const int MaxTotalBet = 1000;

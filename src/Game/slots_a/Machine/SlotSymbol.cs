@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 
@@ -9,9 +8,8 @@ namespace Varlo;
 /// One tile on a reel's ring: shows an icon, sharp or blurred while the reel runs fast, through its sprite renderer or,
 /// without one, its blur mesh; carries the particles of a win. The reel writes its ring data.
 /// </summary>
-public sealed class SlotSymbol : Component
+public sealed class SlotSymbol : SymbolTile, ISymbolTile
 {
-    public SpriteRenderer? spriteRenderer;
     public SpriteMeshBuilder? meshBuilder;
     public SlotReel? reel;
     public double baseAngle;
@@ -20,17 +18,7 @@ public sealed class SlotSymbol : Component
     public double orderPosition;
     public bool inWindow;
     public bool renameWithOrderPosition = true;
-    public int defaultSortingOrder = 10;
-    public int defaultSortingLayerID;
-    public SceneObject? particles;
-
-    /// <summary>The object of the win animation now playing.</summary>
-    public SceneObject? winBehaviour;
     public bool blurred;
-
-    // A tile turned to the back of its drum is not drawn: sprites draw by layer and order, not by depth.
-    private bool facing = true;
-    private bool rendererShown = true;
 
     public SlotIcon? Icon { get; private set; }
 
@@ -50,7 +38,7 @@ public sealed class SlotSymbol : Component
 
     protected override void Awake()
     {
-        spriteRenderer ??= GetComponent<SpriteRenderer>();
+        base.Awake();
         meshBuilder ??= GetComponent<SpriteMeshBuilder>();
     }
 
@@ -59,10 +47,6 @@ public sealed class SlotSymbol : Component
         reel ??= SceneObject.GetComponentInParent<SlotReel>();
         Controller = SceneObject.GetComponentInParent<SlotController>();
     }
-
-    protected override void OnDisable() => StopWinBehaviour();
-
-    protected override void OnDestroy() => StopWinBehaviour();
 
     public void SetIcon(SlotIcon? icon, int iconID)
     {
@@ -84,30 +68,11 @@ public sealed class SlotSymbol : Component
     {
         if (Icon is null)
             return;
-        var image = blur && Icon.iconBlur is not null ? Icon.iconBlur : Icon.iconSprite;
-        if (LiveRenderer is { } renderer)
-            renderer.Sprite = image;
-        else if (meshBuilder is { IsDestroyed: false } mesh && image is not null)
-            mesh.SetTexture(image);
+        ShowImage(blur && Icon.iconBlur is not null ? Icon.iconBlur : Icon.iconSprite);
     }
 
     /// <summary>Attaches a copy of <paramref name="particlesTemplate"/> once, or, off, destroys the attached copy.</summary>
-    public void SetParticles(bool activity, ObjectTemplate? particlesTemplate)
-    {
-        if (!activity)
-        {
-            if (particles is not null)
-                SceneObject.Destroy(particles);
-            particles = null;
-            return;
-        }
-
-        if (particlesTemplate is null || particles is { IsDestroyed: false })
-            return;
-        var copy = particlesTemplate.Instantiate(Transform.Parent is { } parent ? parent : SceneObject.Scene, Transform.Position, Transform.Rotation);
-        copy.Transform.LocalScale = Transform.LocalScale;
-        particles = copy;
-    }
+    public void SetParticles(bool activity, ObjectTemplate? particlesTemplate) => PlaceParticles(activity, particlesTemplate);
 
     /// <summary>
     /// Plays the win animation tagged <paramref name="tag"/>: the icon's own, else the machine's. A tag found in
@@ -118,61 +83,13 @@ public sealed class SlotSymbol : Component
         StopWinBehaviour();
         var machine = Controller ?? SlotController.Instance;
         var template = Icon?.GetWinBehaviour(tag) ?? machine?.winController?.GetWinBehaviourTemplate(tag);
-        if (template is null)
-            return;
-        var copy = template.Build(SceneObject).SceneObject;
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalScale = Vector3.One;
-        copy.Transform.LocalRotation = Quaternion.Identity;
-        winBehaviour = copy;
-    }
-
-    public void StopWinBehaviour()
-    {
-        ShowRenderer();
-        if (winBehaviour is not null)
-            SceneObject.Destroy(winBehaviour);
-        winBehaviour = null;
-    }
-
-    public void ShowRenderer()
-    {
-        rendererShown = true;
-        ApplyVisibility();
-    }
-
-    public void HideRenderer()
-    {
-        rendererShown = false;
-        ApplyVisibility();
-    }
-
-    /// <summary>Whether the tile faces the viewer; the reel tells it every frame.</summary>
-    public void SetFacing(bool front)
-    {
-        if (facing == front)
-            return;
-        facing = front;
-        ApplyVisibility();
+        if (template is not null)
+            PlaceWin(template.Build(SceneObject).SceneObject);
     }
 
     public Sprite? GetSprite() => Icon?.iconSprite;
 
-    public int GetSortingOrder() =>
-        LiveRenderer?.SortingOrder ?? (meshBuilder is { IsDestroyed: false } m ? m.SortingOrder : defaultSortingOrder);
+    public int GetSortingLayerID() => CurrentSortingLayer();
 
-    public int GetSortingLayerID() =>
-        LiveRenderer?.SortingLayerID ?? (meshBuilder is { IsDestroyed: false } m ? m.SortingLayerID : defaultSortingLayerID);
-
-    // The blur mesh removes the sprite renderer when it takes over.
-    private SpriteRenderer? LiveRenderer => spriteRenderer is { IsDestroyed: false } r ? r : null;
-
-    private void ApplyVisibility()
-    {
-        bool on = rendererShown && facing;
-        if (LiveRenderer is { } renderer)
-            renderer.Enabled = on;
-        else if (meshBuilder is { IsDestroyed: false } mesh)
-            mesh.Visible = on;
-    }
+    protected override ITileMesh? LiveMesh => meshBuilder is { IsDestroyed: false } mesh ? mesh : null;
 }

@@ -10,7 +10,7 @@ namespace Varlo;
 /// from the centre, the narrower and flatter, which rounds the drum. The engine draws no free meshes, so each grid row
 /// is drawn as a band of the image by a sprite renderer sized to its squeezed edges.
 /// </summary>
-public sealed class SpriteMeshBuilder : Component
+public sealed class SpriteMeshBuilder : Component, ITileMesh
 {
     public float falloff = 10f;
     public int columns = 10;

@@ -9,29 +9,13 @@ namespace Varlo;
 /// A symbol win animation: a copy made under a tile when a win is shown. It plays as soon as it starts and is
 /// cancelled when the tile drops it. The kinds derive from this base.
 /// </summary>
-public abstract class SymbolWinBehaviour : Component
+public abstract class SymbolWinBehaviour : SymbolWinCore<SlotSymbol>
 {
-    public const int DefaultSortingOrder = 10;
-
     private static int sortingCounter;
-
-    /// <summary>The text tiles search for, by substring.</summary>
-    public string tag = string.Empty;
-
-    public int defaultSortingOrder = DefaultSortingOrder;
-    public int defaultSortingLayerID;
 
     static SymbolWinBehaviour() => ProcessStatics.OnReset(() => sortingCounter = 0);
 
     public string Tag => tag;
-
-    public SlotSymbol? Symbol { get; private set; }
-
-    public Sprite? SymbolSprite { get; private set; }
-
-    public int SortingOrder { get; private set; }
-
-    public int SortingLayerID { get; private set; }
 
     public SlotController? Controller { get; private set; }
 
@@ -53,21 +37,9 @@ public abstract class SymbolWinBehaviour : Component
         return copy;
     }
 
-    protected override void Start()
-    {
-        Symbol = SceneObject.GetComponentInParent<SlotSymbol>();
-        SymbolSprite = Symbol?.GetSprite();
-        SortingOrder = Symbol?.GetSortingOrder() ?? defaultSortingOrder;
-        SortingLayerID = Symbol?.GetSortingLayerID() ?? defaultSortingLayerID;
-        Controller = SceneObject.GetComponentInParent<SlotController>() ?? SlotController.Instance;
-        Play();
-    }
+    protected override void FindMachine() => Controller = SceneObject.GetComponentInParent<SlotController>() ?? SlotController.Instance;
 
     protected override void OnDestroy() => Cancel();
-
-    public virtual void Play()
-    {
-    }
 
     public virtual void Cancel()
     {

@@ -11,16 +11,8 @@ public sealed class SymbolWinTemplate : TaggedTemplate<SymbolWinBehaviour>
     }
 
     /// <summary>A template that puts <paramref name="behaviour"/>, made fresh for each copy, on a new object of its own.</summary>
-    public static SymbolWinTemplate Of<T>(string tag, Func<T> behaviour) where T : SymbolWinBehaviour
-    {
-        ArgumentNullException.ThrowIfNull(behaviour);
-        return new SymbolWinTemplate(tag, parent =>
-        {
-            var made = behaviour();
-            made.tag = tag;
-            return new SceneObject("Win " + tag, parent).AddComponent(made);
-        });
-    }
+    public static SymbolWinTemplate Of<T>(string tag, Func<T> behaviour) where T : SymbolWinBehaviour =>
+        new(tag, SymbolWinBehaviour.OnOwnObject(tag, behaviour));
 
     /// <summary>The first template whose tag contains <paramref name="tag"/>; none for no list or no match.</summary>
     public static SymbolWinTemplate? Find(IReadOnlyList<SymbolWinTemplate>? templates, string tag) => FindIn(templates, tag);

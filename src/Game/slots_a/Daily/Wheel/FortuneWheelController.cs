@@ -11,7 +11,7 @@ namespace VarloFW;
 /// spin of whole turns plus the travel to the target and an inertia return; the prize leaves through
 /// <see cref="SpinResultEvent"/>. Sectors lie clockwise in index order with sector 0 under the pointer at the start.
 /// </summary>
-public sealed class FortuneWheelController : Component
+public class FortuneWheelController : Component
 {
     public Transform? reel;
     public LampsController? lamps;
@@ -91,13 +91,13 @@ public sealed class FortuneWheelController : Component
         nextSector = randomSector;
         SetBlocked(true, true);
         DestroyEffect();
-        soundOn = SoundMaster.Instance?.SoundOn ?? true;
+        soundOn = Sounds?.SoundOn ?? true;
         if (audioSource is not null)
         {
             audioSource.Stop();
             if (spinClip is not null && soundOn)
             {
-                audioSource.Volume = SoundMaster.Instance?.Volume ?? 1f;
+                audioSource.Volume = Sounds?.Volume ?? 1f;
                 audioSource.Clip = spinClip;
                 audioSource.Looping = true;
                 audioSource.Play();
@@ -128,7 +128,7 @@ public sealed class FortuneWheelController : Component
         SetTouchActivity(!blockSpin, !blockBkgButton);
     }
 
-    public void SetTouchActivity(bool spinButtonActive, bool active)
+    public virtual void SetTouchActivity(bool spinButtonActive, bool active)
     {
         if (spinButton is not null)
             spinButton.interactable = spinButtonActive;
@@ -162,7 +162,7 @@ public sealed class FortuneWheelController : Component
 
     public void ChooseRandomSector() => randomSector = sectors.Length > 0 ? random.Next(sectors.Length) : 0;
 
-    public void ClampSettings()
+    public virtual void ClampSettings()
     {
         backOffTime = Math.Clamp(backOffTime, 0f, 1f);
         backOffAngle = Math.Clamp(backOffAngle, 0f, 10f);
@@ -191,13 +191,28 @@ public sealed class FortuneWheelController : Component
 
     protected override void Update() => ChooseRandomSector();
 
-    protected override void OnDestroy()
+    protected override void OnDestroy() => StopSpinning();
+
+    /// <summary>The sound master whose switch and volume the wheel's sounds follow.</summary>
+    protected virtual SoundMaster? Sounds => SoundMaster.Instance;
+
+    /// <summary>Whether the spin still counts as running while its result is handed over.</summary>
+    protected virtual bool SpinsWhileHandingOver => false;
+
+    /// <summary>Breaks a running spin where it stands and removes the result's effect.</summary>
+    protected void StopSpinning()
     {
         DestroyEffect();
         spinSequence?.Break();
         spinSequence = null;
         SimpleTween.Cancel(SceneObject, false);
     }
+
+    /// <summary>Tells the sector that won, with the wheel's centre.</summary>
+    protected virtual void PlaySectorWin(WheelSector sector, Vector3 centre) => sector.PlayWin(centre);
+
+    /// <summary>Hands the coins and the big-win flag to the result's listeners.</summary>
+    protected virtual void ReportResult(int coins, bool isBigWin) => SpinResultEvent?.Invoke(coins, isBigWin);
 
     private void CollectSectors()
     {
@@ -238,8 +253,12 @@ public sealed class FortuneWheelController : Component
         }));
         seq.Add(next =>
         {
-            spinSequence = null;
+            bool handOverFirst = SpinsWhileHandingOver;
+            if (!handOverFirst)
+                spinSequence = null;
             rotCallBack();
+            if (handOverFirst)
+                spinSequence = null;
             next();
         });
         seq.Start();
@@ -276,7 +295,7 @@ public sealed class FortuneWheelController : Component
         if (CurrentSector < 0 || CurrentSector >= sectors.Length)
             return;
         var sector = sectors[CurrentSector];
-        sector.PlayWin(reel?.Position ?? Transform.Position);
+        PlaySectorWin(sector, reel?.Position ?? Transform.Position);
         if (debugLog)
             Log.Info("Coins: " + sector.Coins + " ;IsBigWin: " + (sector.BigWin ? "True" : "False"));
     }
@@ -291,7 +310,7 @@ public sealed class FortuneWheelController : Component
             audioSource.Stop();
             if (WinSector?.winClip is { } clip && soundOn)
             {
-                audioSource.Volume = SoundMaster.Instance?.Volume ?? 1f;
+                audioSource.Volume = Sounds?.Volume ?? 1f;
                 audioSource.Clip = clip;
                 audioSource.Looping = false;
                 audioSource.Play();
@@ -299,7 +318,7 @@ public sealed class FortuneWheelController : Component
         }
 
         int coins = GetWin(out bool isBigWin);
-        SpinResultEvent?.Invoke(coins, isBigWin);
+        ReportResult(coins, isBigWin);
         completeCallBack?.Invoke();
     }
 

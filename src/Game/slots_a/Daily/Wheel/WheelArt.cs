@@ -16,7 +16,7 @@ public static class WheelArt
 {
     public const float PixelsPerUnit = 100f;
 
-    private const int Radius = 230;
+    public const int Radius = 230;
     private const int LampCount = 20;
 
     private static readonly Colour[] sectorColours = [new(196, 40, 60), new(250, 190, 40), new(40, 110, 200), new(60, 170, 90)];
@@ -51,15 +51,9 @@ public static class WheelArt
     /// <summary>Builds a wheel under <paramref name="parent"/> whose sectors pay <paramref name="prizes"/> clockwise from the top.</summary>
     public static FortuneWheelController Build(SceneObject parent, IReadOnlyList<int> prizes, int sortingOrder)
     {
-        ArgumentNullException.ThrowIfNull(parent);
-        ArgumentNullException.ThrowIfNull(prizes);
-        int n = Math.Max(prizes.Count, 1);
-        var root = new SceneObject("Fortune wheel", parent);
-        var backdrop = new SceneObject("Background", root);
-        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        var root = Root(parent, prizes, out int n);
         var panel = Panel(2 * (Radius + 70), (2 * Radius) + 220, new Colour(24, 14, 40));
-        Renderer(backdrop, panel, sortingOrder - 1);
-        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        var backdrop = Backdrop(root, panel, sortingOrder - 1);
         var backgroundButton = backdrop.AddComponent(new SpriteButton { normalSprite = panel, pressedSprite = panel });
         var reel = new SceneObject("Reel", root);
         Renderer(reel, Disc(n), sortingOrder);
@@ -80,16 +74,7 @@ public static class WheelArt
         var hub = new SceneObject("Hub", root);
         Renderer(hub, Circle("hub", 34, rimColour, ink), sortingOrder + 2);
 
-        var lampRing = new SceneObject("Lamps", root);
-        var lampOff = Circle("lamp", 11, new Colour(120, 90, 30), new Colour(70, 50, 20));
-        for (int i = 0; i < LampCount; i++)
-        {
-            float rad = (90f - (360f / LampCount * i)) * MathF.PI / 180f;
-            var lamp = new SceneObject("Lamp " + i, lampRing);
-            lamp.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * ((Radius + 22) / PixelsPerUnit);
-            Renderer(lamp, lampOff, sortingOrder + 3);
-        }
-
+        var lampRing = LampRing(root, LampCount, Circle("lamp", 11, new Colour(120, 90, 30), new Colour(70, 50, 20)), sortingOrder + 3);
         var lamps = lampRing.AddComponent(new LampsController { lampOnSprite = Glow("lamp on", 16) });
 
         var pointer = new SceneObject("Pointer", root);
@@ -127,6 +112,25 @@ public static class WheelArt
                 click.Play(); // the pointer ticks over each sector's edge
         };
         return wheel;
+    }
+
+    /// <summary>The wheel's root under <paramref name="parent"/>, and its count of sectors, one at the least.</summary>
+    public static SceneObject Root(SceneObject parent, IReadOnlyList<int> prizes, out int sectorCount)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        ArgumentNullException.ThrowIfNull(prizes);
+        sectorCount = Math.Max(prizes.Count, 1);
+        return new SceneObject("Fortune wheel", parent);
+    }
+
+    /// <summary>The panel behind the wheel, touchable all over; the caller makes it a button.</summary>
+    public static SceneObject Backdrop(SceneObject root, Sprite panel, int order)
+    {
+        var backdrop = new SceneObject("Background", root);
+        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        Renderer(backdrop, panel, order);
+        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        return backdrop;
     }
 
     // A prize's glyphs; long prizes smaller, to stay inside their sector.
@@ -168,29 +172,52 @@ public static class WheelArt
         return burst;
     });
 
-    private static SpriteRenderer Renderer(SceneObject obj, Sprite sprite, int order) =>
+    public static SpriteRenderer Renderer(SceneObject obj, Sprite sprite, int order) =>
         obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
 
-    private static Sprite Disc(int n)
+    /// <summary>The lamps' object under <paramref name="root"/>: <paramref name="count"/> unlit lamps round the rim, the first at the top.</summary>
+    public static SceneObject LampRing(SceneObject root, int count, Sprite off, int order)
+    {
+        var ring = new SceneObject("Lamps", root);
+        for (int i = 0; i < count; i++)
+        {
+            float rad = (90f - (360f / count * i)) * MathF.PI / 180f;
+            var lamp = new SceneObject("Lamp " + i, ring);
+            lamp.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * ((Radius + 22) / PixelsPerUnit);
+            Renderer(lamp, off, order);
+        }
+
+        return ring;
+    }
+
+    /// <summary>
+    /// A disc of <paramref name="n"/> sectors: <paramref name="paint"/> colours each point inside it from its distance
+    /// to the centre, its sector (as <see cref="SectorAt"/>) and its distance to the sector's side.
+    /// </summary>
+    public static Sprite Disc(string name, int n, Func<float, int, float, Colour> paint)
     {
         int size = (2 * Radius) + 1;
         float step = 360f / n;
-        return Sprite.Generate("wheel disc", size, size, (x, y) =>
+        return Sprite.Generate(name, size, size, (x, y) =>
         {
             float dx = x - Radius, dy = Radius - y;
             float r = MathF.Sqrt((dx * dx) + (dy * dy));
             if (r > Radius)
                 return Colour.Clear;
-            if (r > Radius - 10)
-                return rimColour;
             int index = SectorAt(dx, dy, step, out float edge);
-            if (edge < 1.5f)
+            return paint(r, index, edge);
+        });
+    }
+
+    private static Sprite Disc(int n) =>
+        Disc("wheel disc", n, (r, index, edge) =>
+        {
+            if (r > Radius - 10 || edge < 1.5f)
                 return rimColour;
             var c = sectorColours[index % sectorColours.Length];
             float shade = 0.8f + (0.2f * r / Radius);
             return new Colour((byte)(c.R * shade), (byte)(c.G * shade), (byte)(c.B * shade));
         });
-    }
 
     /// <summary>
     /// The sector under the disc point (<paramref name="dx"/>, <paramref name="dy"/>) from the centre, y up, for

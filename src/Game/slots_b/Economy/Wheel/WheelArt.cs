@@ -21,7 +21,7 @@ public static class WheelArt
 
     public const string WindowDescription = "FortuneWheel";
 
-    private const int Radius = 230;
+    private const int Radius = Art.Radius;
     private const int LampCount = 24;
 
     private static readonly Colour[] jewels = [new(150, 20, 60), new(30, 60, 170), new(20, 120, 90), new(100, 40, 150)];
@@ -32,15 +32,9 @@ public static class WheelArt
     /// <summary>Builds a wheel under <paramref name="parent"/> whose sectors pay <paramref name="prizes"/> clockwise from the top.</summary>
     public static FortuneWheelController Build(SceneObject parent, IReadOnlyList<int> prizes, int sortingOrder)
     {
-        ArgumentNullException.ThrowIfNull(parent);
-        ArgumentNullException.ThrowIfNull(prizes);
-        int n = Math.Max(prizes.Count, 1);
-        var root = new SceneObject("Fortune wheel", parent);
-        var backdrop = new SceneObject("Background", root);
-        backdrop.Transform.LocalPosition = new Vector3(0f, -0.3f, 0.02f);
+        var root = Art.Root(parent, prizes, out int n);
         var panel = Varlo.SlotFace.Block("wheel sky", 2 * (Radius + 70), (2 * Radius) + 230, new Colour(20, 14, 56, 240), 30);
-        Renderer(backdrop, panel, sortingOrder - 1);
-        backdrop.AddComponent(new BoxCollider2D { Size = new Vector2(panel.Width, panel.Height) / PixelsPerUnit });
+        var backdrop = Art.Backdrop(root, panel, sortingOrder - 1);
         var backgroundButton = backdrop.AddComponent(new SpriteButton { normalSprite = panel, pressedSprite = panel });
 
         var disc = new SceneObject("Wheel", root);
@@ -125,16 +119,7 @@ public static class WheelArt
 
     private static LampsController LampRing(SceneObject root, int order)
     {
-        var ring = new SceneObject("Lamps", root);
-        var off = Art.Circle("wheel lamp", 10, new Colour(90, 70, 40), new Colour(50, 36, 20));
-        for (int i = 0; i < LampCount; i++)
-        {
-            float rad = (90f - (360f / LampCount * i)) * MathF.PI / 180f;
-            var lamp = new SceneObject("Lamp " + i, ring);
-            lamp.Transform.LocalPosition = new Vector3(MathF.Cos(rad), MathF.Sin(rad), 0f) * ((Radius + 22) / PixelsPerUnit);
-            Renderer(lamp, off, order);
-        }
-
+        var ring = Art.LampRing(root, LampCount, Art.Circle("wheel lamp", 10, new Colour(90, 70, 40), new Colour(50, 36, 20)), order);
         return ring.AddComponent(new LampsController { onSprite = Art.Glow("wheel lamp on", 15) });
     }
 
@@ -148,22 +133,13 @@ public static class WheelArt
         return button.AddComponent(new SpriteButton { normalSprite = normal, pressedSprite = Button(new Colour(180, 140, 50)) });
     }
 
-    private static SpriteRenderer Renderer(SceneObject obj, Sprite sprite, int order) =>
-        obj.AddComponent(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = PixelsPerUnit, SortingOrder = order });
+    private static SpriteRenderer Renderer(SceneObject obj, Sprite sprite, int order) => Art.Renderer(obj, sprite, order);
 
-    private static Sprite Disc(int n)
-    {
-        int size = (2 * Radius) + 1;
-        float step = 360f / n;
-        return Sprite.Generate("night wheel disc", size, size, (x, y) =>
+    private static Sprite Disc(int n) =>
+        Art.Disc("night wheel disc", n, (r, index, edge) =>
         {
-            float dx = x - Radius, dy = Radius - y;
-            float r = MathF.Sqrt((dx * dx) + (dy * dy));
-            if (r > Radius)
-                return Colour.Clear;
             if (r > Radius - 12)
                 return r > Radius - 4 ? navy : gold;
-            int index = Art.SectorAt(dx, dy, step, out float edge);
             if (edge < 2f)
                 return gold;
             // A jewel's facet: lighter towards the rim, a pale band where the coins are written.
@@ -171,7 +147,6 @@ public static class WheelArt
             float t = r / Radius;
             return t is > 0.5f and < 0.8f ? Colour.Lerp(jewel, starlight, 0.72f) : Colour.Lerp(jewel, navy, 0.35f * (1f - t));
         });
-    }
 
     // A five-pointed star whose lowest point touches the wheel.
     private static Sprite Pointer() =>

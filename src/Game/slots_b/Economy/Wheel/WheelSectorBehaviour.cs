@@ -1,30 +1,11 @@
-using Engine.Scenes;
 using VarloneFW;
 
 namespace Varlone;
 
-/// <summary>An effect made for the wheel's result: it finds the wheel and its result sector itself and undoes its change when destroyed.</summary>
-public class WheelSectorBehaviour : Component
+/// <summary>An effect made for the wheel's result: kit A's sector effect, finding kit B's wheel and its result sector.</summary>
+public class WheelSectorBehaviour : Varlo.WheelSectorBehaviour
 {
-    public FortuneWheelController? Wheel { get; private set; }
+    public new FortuneWheelController? Wheel => base.Wheel as FortuneWheelController;
 
-    public WheelSector? Sector { get; private set; }
-
-    public virtual void Activate()
-    {
-    }
-
-    public virtual void Deactivate()
-    {
-    }
-
-    protected override void Start()
-    {
-        Wheel = SceneObject.GetComponentInParent<FortuneWheelController>();
-        Sector = Wheel?.ResultSector;
-        if (Sector is not null)
-            Activate();
-    }
-
-    protected override void OnDestroy() => Deactivate();
+    public new WheelSector? Sector => base.Sector as WheelSector;
 }

@@ -19,13 +19,13 @@ public sealed partial class SlotControls
     {
         public const string SelectLine = "UI/Casino/SlotKitB/SelectLine";
         public const string NoMoney = "UI/Casino/SlotKitB/NoMoney";
-        public const string Spin = "UI/Casino/SpinGame/Spin";
-        public const string Lines = "UI/Casino/SpinGame/Lines";
-        public const string TotalBet = "UI/Casino/SpinGame/TotalBet";
-        public const string MaxBet = "UI/Casino/SpinGame/MaxBet";
-        public const string AutoSpin = "UI/Casino/SpinGame/AutoSpin";
-        public const string Balance = "UI/Casino/SpinGame/Balance";
-        public const string YourWin = "UI/Casino/SpinGame/YourWin";
+        public const string Spin = Varlo.SlotControls.Texts.Spin;
+        public const string Lines = Varlo.SlotControls.Texts.Lines;
+        public const string TotalBet = Varlo.SlotControls.Texts.TotalBet;
+        public const string MaxBet = Varlo.SlotControls.Texts.MaxBet;
+        public const string AutoSpin = Varlo.SlotControls.Texts.AutoSpin;
+        public const string Balance = Varlo.SlotControls.Texts.Balance;
+        public const string YourWin = Varlo.SlotControls.Texts.YourWin;
         public const string FreeSpinsMarker = "UI/Casino/SlotKitB/FreeSpinsLeft";
         public const string StartHint = "UI/Casino/SlotKitB/StartHint";
         public const string SelectLineHint = "UI/Casino/SlotKitB/SelectLineHint";

@@ -22,14 +22,6 @@ public sealed partial class SlotControls
     /// <summary>The caption beside the free-spin count; empty while none are left.</summary>
     public UIText? freeSpinsMarker;
 
-    public UIText? spinCaption;
-    public UIText? linesCaption;
-    public UIText? totalBetCaption;
-    public UIText? maxBetCaption;
-    public UIText? autoSpinCaption;
-    public UIText? balanceCaption;
-    public UIText? yourWinCaption;
-
     private readonly Dictionary<string, JackPotController> jackpotMap = [];
     private readonly List<JackPotController> jackpots = [];
     private LongValueTween? winTween;
@@ -108,16 +100,7 @@ public sealed partial class SlotControls
         }
     }
 
-    public void SetLocalizedLabels()
-    {
-        Localize(spinCaption, Texts.Spin);
-        Localize(linesCaption, Texts.Lines);
-        Localize(totalBetCaption, Texts.TotalBet);
-        Localize(maxBetCaption, Texts.MaxBet);
-        Localize(autoSpinCaption, Texts.AutoSpin);
-        Localize(balanceCaption, Texts.Balance);
-        Localize(yourWinCaption, Texts.YourWin);
-    }
+    public void SetLocalizedLabels() => LocalizeCaptions();
 
     public void RefreshTexts()
     {
@@ -197,6 +180,4 @@ public sealed partial class SlotControls
     private string Format(long value) => value.ToString(totalBetFormat, CultureInfo.CurrentCulture);
 
     private static string Plain(long value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void Localize(UIText? text, string key) => text?.Localize(key);
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
-using Engine.Scenes;
 using League.Finance;
 using UI;
 
@@ -13,7 +12,7 @@ namespace Varlone;
 /// integer limit instead of wrapping.
 /// </summary>
 [SuppressMessage("Style", "IDE1006", Justification = "The machine's components know the values by these names.")]
-public sealed partial class SlotControls : Component
+public sealed partial class SlotControls : Varlo.SlotControlsCore
 {
     public const int MaxRaiseCost = 1000;
     public const float Reserve = Casino.Limits.CasinoStakes.Reserve;

@@ -11,16 +11,8 @@ public sealed class WinBehaviourTemplate : Varlo.TaggedTemplate<SymbolWinBehavio
     }
 
     /// <summary>A template that puts a fresh <typeparamref name="T"/> from <paramref name="behaviour"/> on an object of its own.</summary>
-    public static WinBehaviourTemplate Of<T>(string tag, Func<T> behaviour) where T : SymbolWinBehaviour
-    {
-        ArgumentNullException.ThrowIfNull(behaviour);
-        return new WinBehaviourTemplate(tag, parent =>
-        {
-            var made = behaviour();
-            made.tag = tag;
-            return new SceneObject("Win " + tag, parent).AddComponent(made);
-        });
-    }
+    public static WinBehaviourTemplate Of<T>(string tag, Func<T> behaviour) where T : SymbolWinBehaviour =>
+        new(tag, SymbolWinBehaviour.OnOwnObject(tag, behaviour));
 
     /// <summary>The first template whose tag contains <paramref name="tag"/> (ordinal); none for no list, an empty tag or no match.</summary>
     public static WinBehaviourTemplate? Find(IEnumerable<WinBehaviourTemplate?>? templates, string tag) => FindIn(templates, tag);

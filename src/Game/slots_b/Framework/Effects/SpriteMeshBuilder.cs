@@ -8,7 +8,7 @@ namespace Varlone;
 /// Turns a reel symbol's sprite into a grid that narrows away from the reel's centre line, so symbols look as if they
 /// ran over a drum: 80 % as wide and 70 % as high at <see cref="distanceScale"/> or more from it.
 /// </summary>
-public sealed class SpriteMeshBuilder : Component
+public sealed class SpriteMeshBuilder : Component, Varlo.ITileMesh
 {
     public float distanceScale = 10f;
     public int columns = 10;
