@@ -1,7 +1,7 @@
 namespace Varlo;
 
 /// <summary>Starts every step at once and completes when each has called back; built for one run.</summary>
-public sealed class ParallelCallbackRunner
+public class ParallelCallbackRunner
 {
     private readonly List<Action<Action>> steps = [];
     private int stepCount;

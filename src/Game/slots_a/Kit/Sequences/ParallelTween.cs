@@ -1,7 +1,7 @@
 namespace Varlo;
 
 /// <summary>Runs whole sequences one after another; the sequences' own completion callbacks are replaced.</summary>
-public sealed class ParallelTween
+public class ParallelTween
 {
     private readonly List<TweenSeq> sequences = [];
     private Action? completeCallBack;

@@ -4,7 +4,7 @@ namespace Varlo;
 /// Steps run one after another: each step gets the continuation that starts the next and calls it once when its
 /// work is done. <see cref="Break"/> stops the rest at once and suppresses the completion callback.
 /// </summary>
-public sealed class TweenSeq
+public class TweenSeq
 {
     private readonly List<Action<Action>> steps = [];
     private readonly List<Action> continuations = [];

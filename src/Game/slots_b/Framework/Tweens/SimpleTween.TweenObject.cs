@@ -58,7 +58,7 @@ public static partial class SimpleTween
 
         public Func<float, float, float, float> easeFunction { get => pooled.easeFunction; set => pooled.easeFunction = value; }
 
-        public STT kind => (STT)pooled.kind;
+        public STT kind => pooled.kind;
 
         /// <summary>Whether the last step reached the duration.</summary>
         public bool isDone => pooled.finished;
@@ -72,13 +72,13 @@ public static partial class SimpleTween
         public bool IsCycled { get => pooled.IsCycled; set => pooled.IsCycled = value; }
 
         /// <summary>The ease function <paramref name="ease"/> names; linear for a value outside the kinds.</summary>
-        public static Func<float, float, float, float> EaseOf(EaseAnim ease) => Pooled.EaseOf((Varlo.EaseKind)ease);
+        public static Func<float, float, float, float> EaseOf(EaseAnim ease) => Pooled.EaseOf(ease);
 
         /// <summary>Binds <paramref name="ease"/>'s function; any value outside the kinds binds linear.</summary>
         public TweenObject SetEase(EaseAnim ease)
         {
             this.ease = ease;
-            pooled.SetEase((Varlo.EaseKind)ease);
+            pooled.SetEase(ease);
             return this;
         }
 
