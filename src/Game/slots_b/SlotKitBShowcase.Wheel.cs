@@ -8,6 +8,7 @@ using UI.Util;
 using VarloneFW;
 using WorldMap;
 using Face = Varlo.SlotFace;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

@@ -5,6 +5,7 @@ using Engine.Scenes;
 using Engine.UI;
 using UI.Util;
 using WorldProps;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

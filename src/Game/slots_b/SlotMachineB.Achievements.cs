@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Gold = Varlone.DailyRewardWindowTemplate;
 using ObjectTemplate = Varlo.ObjectTemplate;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Face = Varlo.SlotFace;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Gold = Varlone.DailyRewardWindowTemplate;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

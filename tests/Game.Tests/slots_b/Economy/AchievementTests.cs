@@ -5,6 +5,7 @@ using Engine.UI;
 using Game.Tests.SlotsA.Daily;
 using Game.Tests.SlotsB.Framework;
 using Varlone;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Game.Tests.SlotsB.Economy;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using Varlone;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Game.Tests.SlotsB.Framework;
 
@@ -91,14 +92,17 @@ public sealed class GuiControllerTests
     }
 
     [Fact]
-    public void ASecondManagerRemovesItself()
+    public void ASecondManagerOfTheKitRemovesItselfWhileKitAsManagerStandsBesideIt()
     {
         using var host = HeadlessHost.Create();
         var gui = PopUpStage.Manager(host);
+        var kitA = new SceneObject("kit A", host.Scene).AddComponent(new Varlo.GuiController());
         var second = new SceneObject("second", host.Scene).AddComponent(new GuiController());
         host.Step();
 
         Assert.Same(gui, GuiController.Instance);
         Assert.True(second.SceneObject.IsDestroyed);
+        Assert.Same(kitA, Varlo.GuiController.Instance);
+        Assert.False(kitA.SceneObject.IsDestroyed);
     }
 }

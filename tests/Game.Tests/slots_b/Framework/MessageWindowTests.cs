@@ -1,6 +1,7 @@
 using Engine.Testing;
 using Engine.UI;
 using Varlone;
+using MessageAnswer = Varlo.MessageAnswer;
 
 namespace Game.Tests.SlotsB.Framework;
 

@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Testing;
 using Engine.UI;
 using Varlone;
+using ScalePivot = Varlo.ScalePivot;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Game.Tests.SlotsB.Framework;
 
@@ -36,6 +38,28 @@ public sealed class WindowAnimatorTests
         Assert.True(Vector3.Distance(outside, At(animator.panel!)) < 0.01f);
         Assert.False(animator.panel!.SceneObject.ActiveSelf);
         Assert.Equal(["show done", "shown", "hide done", "hidden"], events);
+    }
+
+    // The animating core reads kit A's record: each of this kit's kinds and eases must land on the one of its name.
+    [Fact]
+    public void EveryKindAndEaseSetUnderThisKitsNamesReachesTheCoreUnderTheSameName()
+    {
+        foreach (var kind in Enum.GetValues<WindowAnimType>())
+        {
+            Varlo.WindowAnimationSettings core = new WindowAnimSettings { inAnim = kind, outAnim = kind };
+            Assert.Equal(kind.ToString(), core.inAnimation.ToString());
+            Assert.Equal(kind.ToString(), core.outAnimation.ToString());
+        }
+
+        foreach (var ease in Enum.GetValues<EaseAnim>())
+        {
+            Varlo.WindowAnimationSettings core = new WindowAnimSettings { inEase = ease, outEase = ease };
+            Assert.Equal(ease.ToString(), core.inEase.ToString());
+            Assert.Equal(ease.ToString(), core.outEase.ToString());
+        }
+
+        Varlo.MoveSettings move = new MoveAnimSettings { useTarget = true };
+        Assert.True(move.useTargetRect);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Varlo;
 
 /// <summary>A window fade's length.</summary>
-public sealed class AlphaSettings
+public class AlphaSettings
 {
     public float time = 0.2f;
 }

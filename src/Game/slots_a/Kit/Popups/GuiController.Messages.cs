@@ -30,14 +30,7 @@ public sealed partial class GuiController
         window.AddDelegates(null, w =>
         {
             RemovePopUp(w);
-            var answer = window.Answer switch
-            {
-                MessageAnswer.Yes => yesCallBack,
-                MessageAnswer.Cancel => cancelCallBack,
-                MessageAnswer.No => noCallBack,
-                _ => null,
-            };
-            answer?.Invoke();
+            AnswerCallBack(window.Answer, yesCallBack, cancelCallBack, noCallBack)?.Invoke();
         });
         window.SetMessage(caption, message, yesCallBack != null, cancelCallBack != null, noCallBack != null);
         window.ShowWindow();
@@ -54,4 +47,13 @@ public sealed partial class GuiController
         window?.CloseWindow(showTime, completeCallBack);
         return window;
     }
+
+    /// <summary>The callback of the answer given; none when the box closed without one.</summary>
+    internal static Action? AnswerCallBack(MessageAnswer answer, Action? yesCallBack, Action? cancelCallBack, Action? noCallBack) => answer switch
+    {
+        MessageAnswer.Yes => yesCallBack,
+        MessageAnswer.Cancel => cancelCallBack,
+        MessageAnswer.No => noCallBack,
+        _ => null,
+    };
 }

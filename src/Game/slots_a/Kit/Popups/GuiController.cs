@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Loop;
 using Engine.Scenes;
 using Engine.UI;
 
@@ -9,34 +8,10 @@ namespace Varlo;
 /// The scene's popup manager: builds popups from templates, places their panel, keeps the list of open popups (the
 /// machine waits while any is open) and offers message boxes and timed messages.
 /// </summary>
-public sealed partial class GuiController : Component
+public sealed partial class GuiController : PopUpManager<GuiController, PopUpsController>
 {
     public List<PopUpTemplate> templates = [];
     public PopUpTemplate? defaultMessageWindow;
-
-    private List<PopUpsController>? openPopUps;
-
-    private static GuiController? instance;
-
-    static GuiController() => ProcessStatics.OnReset(() => instance = null);
-
-    public static GuiController? Instance => instance;
-
-    /// <summary>The last value given to <see cref="SetControlActivity"/>.</summary>
-    public bool ControlsActive { get; private set; }
-
-    /// <summary>True when no popup the manager made is open, or still closing; a destroyed popup no longer counts.</summary>
-    public bool HasNoOpenPopUps => openPopUps is null || openPopUps.TrueForAll(p => p.IsDestroyed);
-
-    protected override void Awake()
-    {
-        if (KitInstance.ClaimOrRemove(ref instance, this))
-            openPopUps = [];
-    }
-
-    protected override void OnDestroy() => KitInstance.Release(ref instance, this);
-
-    public IReadOnlyList<PopUpsController> GetOpenPopUps() => openPopUps ?? [];
 
     public PopUpsController? ShowPopUp(PopUpTemplate? template) => ShowPopUp(template, Transform, null, null);
 
@@ -84,15 +59,10 @@ public sealed partial class GuiController : Component
     public PopUpTemplate? GetTemplateByName(string? description) =>
         DescriptionLookup.Find(templates, description, t => t.Description, "Prefab not found : ");
 
-    public PopUpsController? GetPopUpByName(string? description) =>
-        DescriptionLookup.Find(openPopUps, description, p => p.IsDestroyed ? null : p.description, "Window not found : ");
+    public PopUpsController? GetPopUpByName(string? description) => FindOpen(description, p => p.description);
 
     /// <summary>Makes every active button, toggle and input field under the manager interactable or not.</summary>
-    public void SetControlActivity(bool activity)
-    {
-        ControlsActive = activity;
-        SetInteractable(SceneObject, activity, includeInactive: false);
-    }
+    public void SetControlActivity(bool activity) => ApplyControlsActivity(activity);
 
     /// <summary>Takes <paramref name="pUP"/> off the open list and destroys its object.</summary>
     public void RemovePopUp(PopUpsController? pUP)
@@ -102,8 +72,6 @@ public sealed partial class GuiController : Component
         Forget(pUP);
         SceneObject.Destroy(pUP.SceneObject);
     }
-
-    internal void Forget(PopUpsController popUp) => openPopUps?.Remove(popUp);
 
     internal static void SetInteractable(SceneObject root, bool activity, bool includeInactive)
     {
@@ -117,7 +85,7 @@ public sealed partial class GuiController : Component
     private PopUpsController Listed(PopUpsController popUp)
     {
         popUp.SetControlActivity(false);
-        (openPopUps ??= []).Add(popUp);
+        AddOpen(popUp);
         return popUp;
     }
 
@@ -138,7 +106,14 @@ public sealed partial class GuiController : Component
 
     private static void Place(WindowAnimator? animator)
     {
-        if (animator is not { panel: { } panel, WindowRect: { } window, settings: { } settings })
+        if (animator is { settings: { } settings })
+            Place(animator.panel, animator.WindowRect, settings);
+    }
+
+    /// <summary>Puts <paramref name="panel"/> where <paramref name="settings"/> place a new window in <paramref name="window"/>.</summary>
+    internal static void Place(UIRect? panel, UIRect? window, WindowAnimationSettings settings)
+    {
+        if (panel is null || window is null)
             return;
         var start = RectSpace.GetPosition(panel);
         var target = settings.instantiatePosition == WindowPosition.CustomPosition

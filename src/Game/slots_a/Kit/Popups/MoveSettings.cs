@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Varlo;
 
 /// <summary>A window move: where to, over how long.</summary>
-public sealed class MoveSettings
+public class MoveSettings
 {
     public WindowPosition position = WindowPosition.AsIs;
     public float time = 0.2f;

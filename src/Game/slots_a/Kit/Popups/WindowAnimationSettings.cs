@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Varlo;
 
 /// <summary>The in and out animations of a window, and where the popup manager places its panel when it creates it.</summary>
-public sealed class WindowAnimationSettings
+public class WindowAnimationSettings
 {
     public WindowAnimationKind inAnimation = WindowAnimationKind.AlphaFade;
     public WindowAnimationKind outAnimation = WindowAnimationKind.AlphaFade;

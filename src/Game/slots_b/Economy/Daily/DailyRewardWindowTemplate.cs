@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

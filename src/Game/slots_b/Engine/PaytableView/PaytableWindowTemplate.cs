@@ -3,6 +3,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using ObjectTemplate = Varlo.ObjectTemplate;
+using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 

@@ -48,14 +48,7 @@ public sealed partial class GuiController
         window.AddDelegates(OnPopUpOpened, w =>
         {
             OnPopUpClosed(w);
-            var answer = window.Answer switch
-            {
-                MessageAnswer.Yes => yesCallBack,
-                MessageAnswer.Cancel => cancelCallBack,
-                MessageAnswer.No => noCallBack,
-                _ => null,
-            };
-            answer?.Invoke();
+            Varlo.GuiController.AnswerCallBack(window.Answer, yesCallBack, cancelCallBack, noCallBack)?.Invoke();
         });
         window.SetMessage(caption, message, yesCallBack != null, cancelCallBack != null, noCallBack != null);
         window.ShowWindow();

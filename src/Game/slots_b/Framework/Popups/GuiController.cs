@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Loop;
 using Engine.Scenes;
 
 namespace Varlone;
@@ -8,32 +7,10 @@ namespace Varlone;
 /// The slot scene's popup manager: builds popups from templates, places their panel, keeps the list of open popups
 /// (the machine waits while any is open), finds popups and templates by description and opens message boxes.
 /// </summary>
-public sealed partial class GuiController : Component
+public sealed partial class GuiController : Varlo.PopUpManager<GuiController, PopUpsController>
 {
     public List<PopUpTemplate> popUpTemplates = [];
     public PopUpTemplate? messageTemplate;
-
-    private List<PopUpsController>? openPopUps;
-
-    private static GuiController? instance;
-
-    static GuiController() => ProcessStatics.OnReset(() => instance = null);
-
-    public static GuiController? Instance => instance;
-
-    /// <summary>The last value given to <see cref="SetControlsActivity"/>.</summary>
-    public bool ControlsActive { get; private set; }
-
-    /// <summary>True when no popup the manager made is open or still closing; a destroyed popup no longer counts.</summary>
-    public bool HasNoOpenPopUps => openPopUps is null || openPopUps.TrueForAll(p => p.IsDestroyed);
-
-    protected override void Awake()
-    {
-        if (Varlo.KitInstance.ClaimOrRemove(ref instance, this))
-            openPopUps = [];
-    }
-
-    protected override void OnDestroy() => Varlo.KitInstance.Release(ref instance, this);
 
     public PopUpsController? ShowPopUp(PopUpTemplate? template) => ShowPopUp(template, Transform, null, null);
 
@@ -55,17 +32,10 @@ public sealed partial class GuiController : Component
         Varlo.DescriptionLookup.Find(popUpTemplates, description, t => t.Description, "Prefab not found : ");
 
     /// <summary>The first created open popup of that description.</summary>
-    public PopUpsController? GetPopUpByName(string? description) =>
-        Varlo.DescriptionLookup.Find(openPopUps, description, p => p.IsDestroyed ? null : p.description, "Window not found : ");
-
-    public IReadOnlyList<PopUpsController> GetOpenPopUps() => openPopUps ?? [];
+    public PopUpsController? GetPopUpByName(string? description) => FindOpen(description, p => p.description);
 
     /// <summary>Makes every active button, toggle and input field under the manager interactable or not.</summary>
-    public void SetControlsActivity(bool activity)
-    {
-        ControlsActive = activity;
-        Varlo.GuiController.SetInteractable(SceneObject, activity, includeInactive: false);
-    }
+    public void SetControlsActivity(bool activity) => ApplyControlsActivity(activity);
 
     /// <summary>Builds a window under <paramref name="parent"/>, places its panel, switches its controls off and lists it as open.</summary>
     public PopUpsController? CreateWindow(PopUpTemplate? template, Transform parent) => CreateWindow(template, parent, null);
@@ -79,11 +49,9 @@ public sealed partial class GuiController : Component
         if (popUp.GetComponent<WindowAnimator>() is { } animator)
             Place(animator, position);
         popUp.SetControlsActivity(false);
-        (openPopUps ??= []).Add(popUp);
+        AddOpen(popUp);
         return popUp;
     }
-
-    internal void Forget(PopUpsController popUp) => openPopUps?.Remove(popUp);
 
     private void OnPopUpOpened(PopUpsController pUP)
     {
@@ -91,7 +59,7 @@ public sealed partial class GuiController : Component
 
     private void OnPopUpClosed(PopUpsController pUP)
     {
-        if (openPopUps?.Remove(pUP) == true)
+        if (RemoveOpen(pUP))
             SceneObject.Destroy(pUP.SceneObject);
     }
 
@@ -120,14 +88,6 @@ public sealed partial class GuiController : Component
         var settings = animator.settings ?? new WindowAnimSettings();
         if (position is { } custom)
             settings.customPosition = new Vector2(custom.X, custom.Y);
-        if (animator is not { panel: { } panel, WindowRect: { } window })
-            return;
-        var start = Varlo.RectSpace.GetPosition(panel);
-        var placed = settings.instantiatePosition == WindowPosition.CustomPosition
-            ? new Vector3(settings.customPosition, 0f)
-            : Varlo.RectSpace.Placed(
-                (Varlo.WindowPosition)settings.instantiatePosition, Varlo.RectSpace.GetCorners(window), Varlo.RectSpace.GetSize(panel) / 2f, start.Z);
-        if (placed is { } at)
-            Varlo.RectSpace.SetPosition(panel, at);
+        Varlo.GuiController.Place(animator.panel, animator.WindowRect, settings);
     }
 }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using MessageAnswer = Varlo.MessageAnswer;
 
 namespace Varlone;
 

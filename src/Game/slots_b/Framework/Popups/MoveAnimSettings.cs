@@ -1,20 +1,13 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>A window move: where to, over how long; <see cref="useTarget"/> moves in onto the animator's target.</summary>
-public sealed class MoveAnimSettings
+public sealed class MoveAnimSettings : Varlo.MoveSettings
 {
-    public WindowPosition position = WindowPosition.AsIs;
-    public float time = 0.2f;
-    public Vector3 customPosition;
-    public bool useTarget;
-
-    internal Varlo.MoveSettings ForCore() => new()
+#pragma warning disable IDE1006 // named as the template's record field it stands for
+    public bool useTarget
     {
-        position = (Varlo.WindowPosition)position,
-        time = time,
-        customPosition = customPosition,
-        useTargetRect = useTarget,
-    };
+        get => useTargetRect;
+        set => useTargetRect = value;
+    }
+#pragma warning restore IDE1006
 }

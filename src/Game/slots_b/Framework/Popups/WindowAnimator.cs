@@ -57,7 +57,7 @@ public sealed class WindowAnimator : Component
             onShown = () => onShowComplete?.Invoke(),
             onHidden = () => onHideComplete?.Invoke(),
         });
-        core.settings = settings.ForCore();
+        core.settings = settings;
         core.background = background;
         core.panel = panel;
         core.targetRect = target;
