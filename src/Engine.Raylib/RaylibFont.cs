@@ -102,11 +102,11 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>
-    /// Starts rasterizing the regular face's glyphs on the thread pool, which needs no window: the window's opening can
-    /// run meanwhile. Null when no font file is installed.
+    /// Starts looking for the regular face and rasterizing its glyphs on the thread pool, which needs no window: the
+    /// window's opening can run meanwhile. The task's face is null when no font file is installed.
     /// </summary>
-    internal static Task<RasterizedFace?>? RasterizeAhead() =>
-        DefaultPath() is { } path ? Task.Run(() => RasterizedFace.Rasterize(path, Codepoints(), BaseSize)) : null;
+    internal static Task<RasterizedFace?> RasterizeAhead() =>
+        Task.Run(() => DefaultPath() is { } path ? RasterizedFace.Rasterize(path, Codepoints(), BaseSize) : null);
 
     /// <summary>The path of <paramref name="style"/>'s face beside the regular one, or null when it is not installed.</summary>
     internal static string? FacePath(FontStyle style) =>
