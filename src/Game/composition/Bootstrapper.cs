@@ -23,7 +23,13 @@ public static class Bootstrapper
     {
         Services = null;
         StartupError = null;
+        Clock = defaultClock;
     });
+
+    private static readonly Func<TimeSpan> defaultClock = () => ProcessClock.SinceStart;
+
+    /// <summary>The time the start delay counts: the wall-clock time since the process started; for tests, another.</summary>
+    internal static Func<TimeSpan> Clock { get; set; } = defaultClock;
 
     public static ServicesBootstrapper? Services { get; private set; }
 
@@ -51,7 +57,7 @@ public static class Bootstrapper
             // The start delay runs on the wall clock from the process's start (checked each frame): the window's
             // opening, the services' set-up and the main menu's build all run within it, and the game starts no sooner
             // than it ends and never before the services are up.
-            var delay = Wait.Until(() => ProcessClock.SinceStart >= startDelay);
+            var delay = Wait.Until(() => Clock() >= startDelay);
             await Wait.Frames(SplashFrames);
             GameLoadHooks.Run();
             StartupTrace.Mark("load hooks ran");
