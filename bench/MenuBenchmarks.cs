@@ -41,7 +41,7 @@ internal static class MenuBenchmarks
         Bootstrapper.RunStartup().Forget("start-up");
         while (!StartScenes.IsMainMenuLoaded(loop.Scenes))
             loop.Step(1f / 60f);
-        toMenu = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        toMenu = ProcessClock.SinceStart;
         return loop;
     }
 

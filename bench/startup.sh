@@ -46,8 +46,8 @@ g=$(median "${games[@]}") b=$(median "${bares[@]}")
 echo "bare window: first frame ${b} ms (median of $runs: ${bares[*]})"
 echo "touchline:   first main-menu frame ${g} ms (median of $runs: ${games[*]})"
 awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio: %.2f×\n", g / b}'
-# The start-up waits 0.2 s of game time by design, the services' set-up within it.
-awk -v g="$g" -v b="$b" 'BEGIN {printf "ratio without the 0.2 s start delay: %.2f× (%.0f ms)\n", (g - 200) / b, g - 200}'
+# The game starts no sooner than 0.2 s after the process started, by design: the window's opening and the set-up run
+# within that delay, so the figure includes it.
 gm=$(median "${game_rss[@]}") bm=$(median "${bare_rss[@]}")
 echo "resident memory half a second after the first frame: bare window ${bm} MiB (${bare_rss[*]}), touchline ${gm} MiB (${game_rss[*]})"
 awk -v g="$gm" -v b="$bm" 'BEGIN {printf "memory ratio: %.2f×\n", g / b}'

@@ -149,7 +149,7 @@ internal static class GameRunner
             if (!menuReached())
                 return;
             loop.FrameDrawn -= OnFrameDrawn;
-            var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            var sinceStart = ProcessClock.SinceStart;
             StartupTrace.Mark("first main-menu frame drawn");
             Log.Info($"First main-menu frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
             StartupTrace.Report();

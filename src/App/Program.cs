@@ -1,6 +1,7 @@
 using App;
 using Engine.Backend;
 using Engine.Diagnostics;
+using Engine.Loop;
 using Engine.Raylib;
 using Engine.Storage;
 
@@ -58,10 +59,11 @@ foreach (string file in notRemoved)
     Log.Warning($"A temporary file of a run that stopped mid-write could not be removed: {file}");
 
 StartupTrace.Mark("switches, checks, save root, log");
-// The window takes a good part of start-up to open; the first files are read meanwhile. (The Release build runs on
-// precompiled code: compiling the game's methods ahead on other threads now only slows the window down.)
+// The window takes a good part of start-up to open; the first files are read meanwhile, the reads started from another
+// thread so that the window's opening waits for none of it. (The Release build runs on precompiled code: compiling the
+// game's methods ahead on other threads now only slows the window down.)
 if (!switches.Headless)
-    Managers.StartupPreload.Begin();
+    Task.Run(Managers.StartupPreload.Begin).Forget("reading ahead of start-up");
 
 RaylibBackend? window = null;
 try

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Backend;
+using Engine.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -29,13 +30,16 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>
-    /// Loads the first font file found, taking its glyphs from <paramref name="ahead"/> when that has rasterized them by now
-    /// (see <see cref="RasterizeAhead"/>); must run after the window exists.
+    /// Loads the first font file found, taking its glyphs from <paramref name="ahead"/> (see <see cref="RasterizeAhead"/>),
+    /// waited for when it is still at work: started as the window began to open, it is nearer its end than a load of
+    /// the file from the start. Must run after the window exists.
     /// </summary>
     internal RaylibFont(Task<RasterizedFace?>? ahead)
     {
         FilePath = DefaultPath();
-        if (FilePath != null && ahead is { IsCompletedSuccessfully: true } && ahead.GetAwaiter().GetResult() is { } face && face.Path == FilePath)
+        // A rasterizing that failed leaves the face to the load below, which reports its own failure.
+        ((Task?)ahead)?.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (FilePath != null && ahead is { IsCompletedSuccessfully: true } && ahead.Result is { } face && face.Path == FilePath)
         {
             Use(face);
             return;
@@ -102,11 +106,16 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     }
 
     /// <summary>
-    /// Starts rasterizing the regular face's glyphs on the thread pool, which needs no window: the window's opening can
-    /// run meanwhile. Null when no font file is installed.
+    /// Starts looking for the regular face and rasterizing its glyphs on the thread pool, which needs no window: the
+    /// window's opening can run meanwhile. The task's face is null when no font file is installed.
     /// </summary>
-    internal static Task<RasterizedFace?>? RasterizeAhead() =>
-        DefaultPath() is { } path ? Task.Run(() => RasterizedFace.Rasterize(path, Codepoints(), BaseSize)) : null;
+    internal static Task<RasterizedFace?> RasterizeAhead() =>
+        Task.Run(() =>
+        {
+            var face = DefaultPath() is { } path ? RasterizedFace.Rasterize(path, Codepoints(), BaseSize) : null;
+            StartupTrace.Mark("font rasterized ahead");
+            return face;
+        });
 
     /// <summary>The path of <paramref name="style"/>'s face beside the regular one, or null when it is not installed.</summary>
     internal static string? FacePath(FontStyle style) =>
@@ -114,9 +123,11 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
 
     private static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
 
-    // Latin-1, the general punctuation block and the geometric shapes (arrows, bullets) cover the game's texts.
+    // Latin-1 (without its control codes, which have no glyphs), the general punctuation block, the euro, the arrows and
+    // the geometric shapes' squares, triangles, diamonds and circles cover the game's texts. So the atlas takes
+    // 1024 × 1024 pixels, half the size it takes with the rest of the shapes, and loads in half the time.
     internal static int[] Codepoints() =>
-        [.. Enumerable.Range(32, 224), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x60)];
+        [.. Enumerable.Range(32, 96), .. Enumerable.Range(0xA0, 96), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x30)];
 
     /// <summary>
     /// Draws plain shapes from the regular face's atlas, so that fills and text between them make one batch, or, with

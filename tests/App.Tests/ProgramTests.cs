@@ -60,12 +60,13 @@ public sealed class ProgramTests : IDisposable
         Directory.CreateDirectory(root);
         File.CreateSymbolicLink(Path.Combine(root, "touchline.log"), "/dev/full");
 
-        // One frame cannot reach the menu, so an error line is written to the log.
+        // An unreadable settings file has the run write warnings and an error to the log.
+        File.WriteAllText(Path.Combine(root, "SettingsData.json"), "\0\0\0\0");
         var run = Run(["--headless", "--frames", "1", "--save-root", root]);
 
-        Assert.Equal(1, run.ExitCode);
+        Assert.Equal(0, run.ExitCode);
         Assert.DoesNotContain("Unhandled exception", run.Errors, StringComparison.Ordinal);
-        Assert.Contains("[Error] The main menu was not reached", run.Errors, StringComparison.Ordinal); // errors go to standard error
+        Assert.Contains("[Error] [SaveSystem] Backup file not found", run.Errors, StringComparison.Ordinal); // errors go to standard error
         Assert.Contains($"touchline: lines were lost from the log '{Path.Combine(root, "touchline.log")}'", run.Errors, StringComparison.Ordinal);
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Engine.Diagnostics;
@@ -12,8 +11,6 @@ public static class StartupTrace
 {
     private static readonly bool enabled = Environment.GetEnvironmentVariable("TOUCHLINE_STARTUP_TRACE") is { Length: > 0 };
     private static readonly List<(double Ms, string Thread, string Step)> marks = [];
-    private static readonly Stopwatch clock = Stopwatch.StartNew();
-    private static readonly double startedMs = enabled ? (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds : 0;
 
     /// <summary>Whether marks are recorded.</summary>
     public static bool Enabled => enabled;
@@ -23,7 +20,7 @@ public static class StartupTrace
     {
         if (!enabled)
             return;
-        double ms = startedMs + clock.Elapsed.TotalMilliseconds;
+        double ms = ProcessClock.SinceStart.TotalMilliseconds;
         string thread = Thread.CurrentThread.Name ?? Environment.CurrentManagedThreadId.ToString(System.Globalization.CultureInfo.InvariantCulture);
         lock (marks)
             marks.Add((ms, thread, step));

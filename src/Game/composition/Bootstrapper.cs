@@ -12,7 +12,7 @@ namespace Managers;
 /// <summary>The start-up entry, run once by the host when the game has loaded.</summary>
 public static class Bootstrapper
 {
-    private const float StartDelaySeconds = 0.2f;
+    private static readonly TimeSpan startDelay = TimeSpan.FromSeconds(0.2);
     private const int TweenCapacity = 1024;
     private const int SequenceCapacity = 512;
 
@@ -23,7 +23,13 @@ public static class Bootstrapper
     {
         Services = null;
         StartupError = null;
+        Clock = defaultClock;
     });
+
+    private static readonly Func<TimeSpan> defaultClock = () => ProcessClock.SinceStart;
+
+    /// <summary>The time the start delay counts: the wall-clock time since the process started; for tests, another.</summary>
+    internal static Func<TimeSpan> Clock { get; set; } = defaultClock;
 
     public static ServicesBootstrapper? Services { get; private set; }
 
@@ -31,8 +37,8 @@ public static class Bootstrapper
     public static string? StartupError { get; private set; }
 
     /// <summary>
-    /// Reserves the tweens; with the splash drawn, registers and initialises the services within a start delay of 0.2 s of
-    /// game time, waits out what is left of it, then starts the first scenes.
+    /// Reserves the tweens; with the splash drawn, registers and initialises the services and builds the main menu ahead,
+    /// within a start delay of 0.2 s from the process's start, waits out what is left of it, then starts the first scenes.
     /// </summary>
     public static Task RunStartup() => RunStartup(new ServicesBootstrapper());
 
@@ -48,17 +54,18 @@ public static class Bootstrapper
                 CursorService.AttachTo(loop);
             Tweens.Setup(TweenCapacity, SequenceCapacity); // before any service or scene makes a tween
             StartupTrace.Mark("tweens reserved");
-            // The start delay runs from the splash's first frame; the services are registered and initialised within
-            // it, so that the game starts no later for them. They are all up before the game starts, as before.
-            var delay = Wait.Seconds(StartDelaySeconds);
+            // The start delay runs on the wall clock from the process's start (checked each frame): the window's
+            // opening, the services' set-up and the main menu's build all run within it, and the game starts no sooner
+            // than it ends and never before the services are up.
+            var delay = Wait.Until(() => Clock() >= startDelay);
             await Wait.Frames(SplashFrames);
             GameLoadHooks.Run();
             StartupTrace.Mark("load hooks ran");
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             StartupTrace.Mark("services registered");
-            StartScenes.BuildMainMenuAheadAsync(delay).Forget("building the main menu ahead");
             StartScenes.RunStartDelayWorkAsync(services.Managers, delay).Forget("the services' start-delay work");
+            await StartScenes.BuildMainMenuAheadAsync();
             await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();

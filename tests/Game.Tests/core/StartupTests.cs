@@ -56,6 +56,36 @@ public sealed class StartupTests
         Assert.Equal(atLoad, ahead);
     }
 
+    [Fact]
+    public void TheGameStartsOnceTheStartDelayFromTheProcessStartIsOverWithTheServicesUpAndTheMenuBuiltWithinIt()
+    {
+        using var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        var builds = new List<bool>();
+        host.Scenes.Register(SceneNames.MainMenu, scene =>
+        {
+            builds.Add(scene.IsBuiltAhead);
+            MainMenuScene.Build(scene);
+        });
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        var sinceStart = TimeSpan.FromSeconds(0.15);
+        Bootstrapper.Clock = () => sinceStart;
+        var startup = Bootstrapper.RunStartup();
+
+        // However many frames pass, the game waits for the delay's end, its set-up done within it.
+        host.RunUntil(() => builds.Count > 0, 10f, "the main menu built ahead");
+        host.RunFor(5f);
+        Assert.Equal([true], builds);
+        Assert.True(ServiceLocator.TryGet<IManager>(out _));
+        Assert.False(StartScenes.IsMainMenuLoaded(host.Scenes));
+        Assert.NotNull(host.Scenes.GetByName(SceneNames.SplashScreen));
+
+        sinceStart = TimeSpan.FromSeconds(0.2);
+        host.RunUntilDone(startup);
+        Assert.True(StartScenes.IsMainMenuLoaded(host.Scenes));
+        Assert.Null(host.Scenes.GetByName(SceneNames.SplashScreen));
+    }
+
     [Theory]
     [InlineData(false)] // left alone, they are built in a frame after the menu's
     [InlineData(true)]  // an app installed before then comes after the catalogue's, as when they were built at start-up

@@ -17,13 +17,13 @@ public static class StartScenes
     private static readonly TimeSpan savePreparationBudget = TimeSpan.FromMilliseconds(1);
 
     /// <summary>
-    /// Builds the main-menu world's scene ahead of its load, its objects inactive, in a frame of the start delay, so that
-    /// the switch to the main menu only wakes it. Nothing happens when <paramref name="delay"/> is over by then.
+    /// Builds the main-menu world's scene ahead of its load, its objects inactive, in the frame after the services are
+    /// up, so that the switch to the main menu at the start delay's end only wakes it.
     /// </summary>
-    public static async Task BuildMainMenuAheadAsync(Task delay)
+    public static async Task BuildMainMenuAheadAsync()
     {
         await Wait.Frames(FramesBeforeBuildAhead);
-        if (delay.IsCompleted || EngineLoop.Current is not { } loop
+        if (EngineLoop.Current is not { } loop
             || !ServiceLocator.TryGet<IWorldSetupService>(out var worlds) || worlds.GetSetup(WorldIds.MainMenuSetup) is not { } setup)
             return;
         if (loop.Scenes.BuildAhead(setup.sceneName))
