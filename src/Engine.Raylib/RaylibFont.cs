@@ -123,11 +123,11 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
 
     private static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
 
-    // Latin-1 (without its control codes, which have no glyphs), the general punctuation block, the euro, the arrows and
-    // the geometric shapes' squares, triangles, diamonds and circles cover the game's texts. So the atlas takes
+    // Latin-1 (without its control codes, which have no glyphs), the general punctuation block, the euro, the minus sign,
+    // the arrows, the geometric shapes' squares, triangles, diamonds and circles and the pad's cross cover the game's texts. So the atlas takes
     // 1024 × 1024 pixels, half the size it takes with the rest of the shapes, and loads in half the time.
     internal static int[] Codepoints() =>
-        [.. Enumerable.Range(32, 96), .. Enumerable.Range(0xA0, 96), .. Enumerable.Range(0x2010, 0x30), 0x20AC, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x30)];
+        [.. Enumerable.Range(32, 96), .. Enumerable.Range(0xA0, 96), .. Enumerable.Range(0x2010, 0x30), 0x20AC, 0x2212, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x30), 0x2725];
 
     /// <summary>
     /// Draws plain shapes from the regular face's atlas, so that fills and text between them make one batch, or, with
