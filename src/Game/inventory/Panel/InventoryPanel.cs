@@ -27,9 +27,8 @@ public sealed class InventoryPanel : ActivatedPanel
     private IInputManager? input;
     private InputAction? shortcut;
     private InputAction? closeCopy;
-    private InputAction? exitAction;
+    private PanelHold? hold;
     private IItemStash? stash;
-    private string? inputCommandId;
     private InventoryTab? tab;
     private SceneManager? scenes;
 
@@ -67,7 +66,7 @@ public sealed class InventoryPanel : ActivatedPanel
     {
         input = ServiceLocator.Get<IInputManager>();
         shortcut = input?.FindAction("Shortcuts", "Inventory");
-        exitAction = input?.FindAction("UI", "Exit");
+        hold = new PanelHold(this, Toggle);
         if (shortcut != null)
             shortcut.Performed += OnToggle;
         closeCopy = shortcut?.Clone();
@@ -117,13 +116,8 @@ public sealed class InventoryPanel : ActivatedPanel
         if (SearchField != null)
             SearchField.Text = "";
         base.Show();
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
-        inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        hold?.Take();
         closeCopy?.Enable();
-        if (exitAction != null)
-            exitAction.Performed += OnToggle;
         Refresh(true);
         if (slots.Count > 0)
             EngineLoop.Current?.UI.SetSelected(slots[0]);
@@ -133,14 +127,8 @@ public sealed class InventoryPanel : ActivatedPanel
     {
         if (!IsOpen)
             return;
-        if (exitAction != null)
-            exitAction.Performed -= OnToggle;
         closeCopy?.Disable();
-        input?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        hold?.Release();
         if (stash != null)
             stash.Changed -= OnStashChanged;
         stash = null;

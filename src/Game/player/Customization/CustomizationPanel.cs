@@ -1,10 +1,7 @@
-using Engine.Input;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI;
-using UI.Input;
 
 namespace PlayerSystem.CustomizationSystem;
 
@@ -27,8 +24,7 @@ public sealed class CustomizationPanel : ActivatedPanel
     private readonly List<CustomizationOptionRow> rows = [];
     private IReadOnlyList<CustomizationOption> options = [];
     private ColorPicker? openPicker;
-    private InputAction? exitAction;
-    private string? inputCommandId;
+    private PanelHold? hold;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -43,7 +39,7 @@ public sealed class CustomizationPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
+        hold = new PanelHold(this, OnExit);
         if (closeButton != null)
             closeButton.Clicked += Hide;
     }
@@ -53,12 +49,7 @@ public sealed class CustomizationPanel : ActivatedPanel
         if (IsOpen)
             return;
         base.Show();
-        if (exitAction != null)
-            exitAction.Performed += OnExit;
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
+        hold?.Take();
     }
 
     // A colour still being picked is cancelled, so what it showed goes back.
@@ -67,14 +58,7 @@ public sealed class CustomizationPanel : ActivatedPanel
         if (!IsOpen)
             return;
         openPicker?.Cancel();
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (!string.IsNullOrEmpty(inputCommandId))
-            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        hold?.Release();
         base.Hide();
     }
 
@@ -141,7 +125,7 @@ public sealed class CustomizationPanel : ActivatedPanel
             row.Refresh();
     }
 
-    private void OnExit(InputActionContext context)
+    private void OnExit()
     {
         if (openPicker != null)
             openPicker.Cancel();

@@ -1,9 +1,6 @@
-using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI;
-using UI.Input;
 
 namespace QuestSystem.Panels.FoodOrders;
 
@@ -19,8 +16,7 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     private readonly List<MenuItemCard> cards = [];
     private Action<MenuEntry>? orderSelect;
-    private InputAction? exitAction;
-    private string? inputCommandId;
+    private PanelHold? hold;
 
     public override UIKind Kind => UIKind.HUD;
 
@@ -30,7 +26,7 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
+        hold = new PanelHold(this, Hide);
         if (CloseButton != null)
             CloseButton.Clicked += Hide;
     }
@@ -61,26 +57,14 @@ public sealed class OrderMenuPanel : ActivatedPanel
         if (IsOpen)
             return;
         base.Show();
-        if (exitAction != null)
-            exitAction.Performed += OnExit;
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
+        hold?.Take();
     }
 
     public override void Hide()
     {
         if (!IsOpen)
             return;
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (!string.IsNullOrEmpty(inputCommandId))
-            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        hold?.Release();
         ClearCards();
         orderSelect = null;
         base.Hide();
@@ -96,6 +80,4 @@ public sealed class OrderMenuPanel : ActivatedPanel
             SceneObject.Destroy(card.SceneObject);
         cards.Clear();
     }
-
-    private void OnExit(InputActionContext context) => Hide();
 }
