@@ -21,7 +21,7 @@ public sealed class InventoryPanel : ActivatedPanel
     public const string PanelId = RadialMenuManager.InventoryPanelId;
 
     private readonly List<InventorySlot> slots = [];
-    private readonly Stack<InventorySlot> pool = [];
+    private ViewPool<InventorySlot>? pool;
     private readonly List<ItemStack> shownStacks = [];
     private readonly SearchableList<ItemStack> search = new();
     private IInputManager? input;
@@ -238,19 +238,14 @@ public sealed class InventoryPanel : ActivatedPanel
         }
     }
 
+    // Null without a template and a parent to build one under.
     private InventorySlot? TakeSlot()
     {
-        while (pool.Count > 0)
-        {
-            var pooled = pool.Pop();
-            if (pooled.IsDestroyed)
-                continue;
-            pooled.SceneObject.SetActive(true);
-            pooled.Transform.SetAsLastSibling();
-            return pooled;
-        }
-
-        return SlotParent != null ? SlotTemplate?.Invoke(SlotParent) : null;
+        if (SlotParent is null || SlotTemplate is null)
+            return null;
+        // Both were there just now, and a pool is made only then.
+        pool ??= new ViewPool<InventorySlot>(() => SlotTemplate!(SlotParent!), onTake: static s => s.Transform.SetAsLastSibling());
+        return pool.Take();
     }
 
     private void ReleaseSlots()
@@ -260,8 +255,7 @@ public sealed class InventoryPanel : ActivatedPanel
             slot.SlotSelected -= OnSlotSelected;
             slot.SlotUsed -= OnSlotUsed;
             slot.Clear();
-            slot.SceneObject.SetActive(false);
-            pool.Push(slot);
+            pool?.Release(slot);
         }
 
         slots.Clear();
