@@ -10,7 +10,7 @@ namespace PlayerSystem.CustomizationSystem;
 /// its list) beside a picture of what is customized. <see cref="optionsBlocker"/> holds the rows and is hidden while an
 /// option is being changed, so the picker stands alone in their place.
 /// </summary>
-public sealed class CustomizationPanel : ActivatedPanel
+public sealed class CustomizationPanel : HeldPanel
 {
     public const string PanelId = nameof(CustomizationPanel);
 
@@ -24,7 +24,6 @@ public sealed class CustomizationPanel : ActivatedPanel
     private readonly List<CustomizationOptionRow> rows = [];
     private IReadOnlyList<CustomizationOption> options = [];
     private ColorPicker? openPicker;
-    private PanelHold? hold;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -39,30 +38,9 @@ public sealed class CustomizationPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        hold = new PanelHold(this, OnExit);
         if (closeButton != null)
             closeButton.Clicked += Hide;
     }
-
-    public override void Show()
-    {
-        if (IsOpen)
-            return;
-        base.Show();
-        hold?.Take();
-    }
-
-    // A colour still being picked is cancelled, so what it showed goes back.
-    public override void Hide()
-    {
-        if (!IsOpen)
-            return;
-        openPicker?.Cancel();
-        hold?.Release();
-        base.Hide();
-    }
-
-    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
 
     /// <summary>Shows a row for each option, in order; the options' controls are set to the panel's.</summary>
     public void SetOptions(IReadOnlyList<CustomizationOption> customizationOptions)
@@ -125,7 +103,11 @@ public sealed class CustomizationPanel : ActivatedPanel
             row.Refresh();
     }
 
-    private void OnExit()
+    // A colour still being picked is cancelled, so what it showed goes back.
+    protected override void OnClosing() => openPicker?.Cancel();
+
+    // The exit key backs out of a colour being picked first.
+    protected override void OnExitKey()
     {
         if (openPicker != null)
             openPicker.Cancel();

@@ -5,7 +5,7 @@ using UI;
 namespace QuestSystem.Panels.FoodOrders;
 
 /// <summary>The menu of an order terminal: a card for each dish; a paid card hands its dish to the terminal.</summary>
-public sealed class OrderMenuPanel : ActivatedPanel
+public sealed class OrderMenuPanel : HeldPanel
 {
     public const string PanelId = nameof(OrderMenuPanel);
 
@@ -16,7 +16,6 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     private readonly List<MenuItemCard> cards = [];
     private Action<MenuEntry>? orderSelect;
-    private PanelHold? hold;
 
     public override UIKind Kind => UIKind.HUD;
 
@@ -26,7 +25,6 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        hold = new PanelHold(this, Hide);
         if (CloseButton != null)
             CloseButton.Clicked += Hide;
     }
@@ -52,25 +50,11 @@ public sealed class OrderMenuPanel : ActivatedPanel
         Show();
     }
 
-    public override void Show()
+    protected override void OnClosing()
     {
-        if (IsOpen)
-            return;
-        base.Show();
-        hold?.Take();
-    }
-
-    public override void Hide()
-    {
-        if (!IsOpen)
-            return;
-        hold?.Release();
         ClearCards();
         orderSelect = null;
-        base.Hide();
     }
-
-    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
 
     private void OnCardSelected(MenuEntry entry) => orderSelect?.Invoke(entry);
 
