@@ -27,11 +27,10 @@ public sealed class DecorationPanel : ActivatedPanel
     public Func<SceneObject, DecorationSlotView>? SlotTemplate;
 
     private readonly List<DecorationSlotView> views = [];
-    private InputAction? exitAction;
+    private PanelHold? hold;
     private InputAction? submitAction;
     private InputAction? previousAction;
     private InputAction? nextAction;
-    private string? inputCommandId;
 
     public event Action<int>? ItemSelected;
 
@@ -60,7 +59,7 @@ public sealed class DecorationPanel : ActivatedPanel
     public override void Initialize()
     {
         var input = ServiceLocator.Get<IInputManager>();
-        exitAction = input?.FindAction("UI", "Exit");
+        hold = new PanelHold(this, Close);
         submitAction = input?.FindAction("UI", "Action");
         previousAction = input?.FindAction("UI", "Previous");
         nextAction = input?.FindAction("UI", "Next");
@@ -108,40 +107,16 @@ public sealed class DecorationPanel : ActivatedPanel
         if (IsOpen)
             return;
         base.Show();
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
-        if (exitAction != null)
-            exitAction.Performed += OnExit;
-        if (submitAction != null)
-            submitAction.Performed += OnSubmit;
-        if (previousAction != null)
-            previousAction.Performed += OnPrevious;
-        if (nextAction != null)
-            nextAction.Performed += OnNext;
-        Localization.LanguageChanged += RefreshButtonText;
+        hold?.Take();
+        Listen(true);
     }
 
     public override void Hide()
     {
         if (!IsOpen)
             return;
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (submitAction != null)
-            submitAction.Performed -= OnSubmit;
-        if (previousAction != null)
-            previousAction.Performed -= OnPrevious;
-        if (nextAction != null)
-            nextAction.Performed -= OnNext;
-        Localization.LanguageChanged -= RefreshButtonText;
-        if (!string.IsNullOrEmpty(inputCommandId))
-            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        Listen(false);
+        hold?.Release();
         base.Hide();
         ClearViews();
     }
@@ -199,15 +174,28 @@ public sealed class DecorationPanel : ActivatedPanel
 
     protected override void OnDestroy()
     {
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (submitAction != null)
-            submitAction.Performed -= OnSubmit;
-        if (previousAction != null)
-            previousAction.Performed -= OnPrevious;
-        if (nextAction != null)
-            nextAction.Performed -= OnNext;
+        Listen(false);
+        hold?.Release();
+    }
+
+    // The panel's keys and the language, listened to while it is open; stopping twice is harmless.
+    private void Listen(bool on)
+    {
+        Listen(submitAction, OnSubmit, on);
+        Listen(previousAction, OnPrevious, on);
+        Listen(nextAction, OnNext, on);
         Localization.LanguageChanged -= RefreshButtonText;
+        if (on)
+            Localization.LanguageChanged += RefreshButtonText;
+    }
+
+    private static void Listen(InputAction? action, Action<InputActionContext> handler, bool on)
+    {
+        if (action is null)
+            return;
+        action.Performed -= handler;
+        if (on)
+            action.Performed += handler;
     }
 
     private void RefreshButtonText()
@@ -228,7 +216,6 @@ public sealed class DecorationPanel : ActivatedPanel
         SelectedIndex = -1;
     }
 
-    private void OnExit(InputActionContext context) => Close();
 
     private void OnSubmit(InputActionContext context) => RequestBuyPlace();
 

@@ -30,8 +30,7 @@ public sealed class InspectionController : Component
     private InputAction? click;
     private InputAction? pointerDelta;
     private InputAction? scroll;
-    private InputAction? exit;
-    private string? inputCommandId;
+    private PanelHold? hold;
     private InspectionPanel? panel;
 
     public float RotateSpeed { get; set; } = 5f; // degrees per unit of pointer movement
@@ -222,28 +221,16 @@ public sealed class InspectionController : Component
     private void BindInput()
     {
         input ??= ServiceLocator.Get<IInputManager>();
-        inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        hold ??= new PanelHold(this, End);
+        hold.Take();
         click = input?.FindAction("UI", "Click");
         pointerDelta = input?.FindAction("UI", "PointerDelta");
         scroll = input?.FindAction("UI", "ScrollWheel_Normalized");
-        exit = input?.FindAction("UI", "Exit");
-        if (exit != null)
-            exit.Performed += OnExit;
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
     }
 
     private void UnbindInput()
     {
-        if (exit != null)
-            exit.Performed -= OnExit;
-        exit = null;
-        input?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        hold?.Release();
     }
 
     private void OpenPanel(IReadOnlyList<InspectionSide> sides)
@@ -266,6 +253,4 @@ public sealed class InspectionController : Component
 
     private bool IsPointerOverUI() =>
         InputSystem.CurrentDevices is { } devices && EngineLoop.Current?.UI.IsPointerOverUI(devices.MousePosition) == true;
-
-    private void OnExit(InputActionContext context) => End();
 }

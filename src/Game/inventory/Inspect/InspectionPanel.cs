@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.UI;
 using UI;
+using UI.Widgets;
 
 namespace InspectionSystem;
 
@@ -8,7 +9,7 @@ namespace InspectionSystem;
 public sealed class InspectionPanel : ActivatedPanel
 {
     private readonly List<InspectionSideButton> spawned = [];
-    private readonly Stack<InspectionSideButton> pool = [];
+    private ViewPool<InspectionSideButton>? pool;
 
     public Func<Transform, InspectionSideButton>? ButtonTemplate { get; set; }
 
@@ -50,29 +51,20 @@ public sealed class InspectionPanel : ActivatedPanel
         }
     }
 
+    // Null without a template and a parent to build one under.
     private InspectionSideButton? TakeButton()
     {
-        while (pool.Count > 0)
-        {
-            var pooled = pool.Pop();
-            if (pooled.IsDestroyed)
-                continue;
-            pooled.SceneObject.SetActive(true);
-            pooled.Transform.SetAsLastSibling();
-            return pooled;
-        }
-
-        return ButtonParent != null ? ButtonTemplate?.Invoke(ButtonParent) : null;
+        if (ButtonParent is null || ButtonTemplate is null)
+            return null;
+        // Both were there just now, and a pool is made only then.
+        pool ??= new ViewPool<InspectionSideButton>(() => ButtonTemplate!(ButtonParent!), onTake: static b => b.Transform.SetAsLastSibling());
+        return pool.Take();
     }
 
     private void ReleaseButtons()
     {
         foreach (var button in spawned)
-        {
-            button.SceneObject.SetActive(false);
-            pool.Push(button);
-        }
-
+            pool?.Release(button);
         spawned.Clear();
     }
 }

@@ -21,15 +21,14 @@ public sealed class InventoryPanel : ActivatedPanel
     public const string PanelId = RadialMenuManager.InventoryPanelId;
 
     private readonly List<InventorySlot> slots = [];
-    private readonly Stack<InventorySlot> pool = [];
+    private ViewPool<InventorySlot>? pool;
     private readonly List<ItemStack> shownStacks = [];
     private readonly SearchableList<ItemStack> search = new();
     private IInputManager? input;
     private InputAction? shortcut;
     private InputAction? closeCopy;
-    private InputAction? exitAction;
+    private PanelHold? hold;
     private IItemStash? stash;
-    private string? inputCommandId;
     private InventoryTab? tab;
     private SceneManager? scenes;
 
@@ -67,7 +66,7 @@ public sealed class InventoryPanel : ActivatedPanel
     {
         input = ServiceLocator.Get<IInputManager>();
         shortcut = input?.FindAction("Shortcuts", "Inventory");
-        exitAction = input?.FindAction("UI", "Exit");
+        hold = new PanelHold(this, Toggle);
         if (shortcut != null)
             shortcut.Performed += OnToggle;
         closeCopy = shortcut?.Clone();
@@ -117,13 +116,8 @@ public sealed class InventoryPanel : ActivatedPanel
         if (SearchField != null)
             SearchField.Text = "";
         base.Show();
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
-        inputCommandId = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
+        hold?.Take();
         closeCopy?.Enable();
-        if (exitAction != null)
-            exitAction.Performed += OnToggle;
         Refresh(true);
         if (slots.Count > 0)
             EngineLoop.Current?.UI.SetSelected(slots[0]);
@@ -133,14 +127,8 @@ public sealed class InventoryPanel : ActivatedPanel
     {
         if (!IsOpen)
             return;
-        if (exitAction != null)
-            exitAction.Performed -= OnToggle;
         closeCopy?.Disable();
-        input?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
+        hold?.Release();
         if (stash != null)
             stash.Changed -= OnStashChanged;
         stash = null;
@@ -250,19 +238,14 @@ public sealed class InventoryPanel : ActivatedPanel
         }
     }
 
+    // Null without a template and a parent to build one under.
     private InventorySlot? TakeSlot()
     {
-        while (pool.Count > 0)
-        {
-            var pooled = pool.Pop();
-            if (pooled.IsDestroyed)
-                continue;
-            pooled.SceneObject.SetActive(true);
-            pooled.Transform.SetAsLastSibling();
-            return pooled;
-        }
-
-        return SlotParent != null ? SlotTemplate?.Invoke(SlotParent) : null;
+        if (SlotParent is null || SlotTemplate is null)
+            return null;
+        // Both were there just now, and a pool is made only then.
+        pool ??= new ViewPool<InventorySlot>(() => SlotTemplate!(SlotParent!), onTake: static s => s.Transform.SetAsLastSibling());
+        return pool.Take();
     }
 
     private void ReleaseSlots()
@@ -272,8 +255,7 @@ public sealed class InventoryPanel : ActivatedPanel
             slot.SlotSelected -= OnSlotSelected;
             slot.SlotUsed -= OnSlotUsed;
             slot.Clear();
-            slot.SceneObject.SetActive(false);
-            pool.Push(slot);
+            pool?.Release(slot);
         }
 
         slots.Clear();

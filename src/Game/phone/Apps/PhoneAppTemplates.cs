@@ -17,7 +17,7 @@ public static class PhoneAppTemplates
     public const float BarHeight = 96f;
 
     private static readonly Colour background = new(20, 30, 44);
-    private static readonly Colour barTint = new(30, 44, 62);
+    private static readonly Colour rowTint = new(30, 44, 62);
 
     /// <summary>The apps of the phone itself, in icon order.</summary>
     public static void RegisterApps()
@@ -83,35 +83,49 @@ public static class PhoneAppTemplates
         return body;
     }
 
+    /// <summary>Lays out a scroll view's content as a column of rows of its width, growing with them; returns the content.</summary>
+    public static SceneObject Column(UIScrollView scroll, float spacing, float padding)
+    {
+        var content = scroll.Content!.SceneObject; // made by the scroll view
+        content.AddComponent(new UIVerticalLayout
+        {
+            Spacing = spacing,
+            Padding = new UIPadding(padding, padding, padding, padding),
+            ControlChildWidth = true,
+            ControlChildHeight = true,
+            ExpandChildWidth = true,
+        });
+        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        return content;
+    }
+
+    /// <summary>A row of a column, <paramref name="height"/> high, filled by a rounded bar; returns the row.</summary>
+    public static SceneObject Row(ObjectParent parent, string name, float height, out SceneObject bar, string barName = "Row")
+    {
+        var root = new SceneObject(name, parent);
+        root.AddComponent(new UIRect());
+        root.AddComponent(new UILayoutElement { PreferredHeight = height });
+        bar = UIBuild.Panel(root, barName, rowTint, 0.2f);
+        bar.Rect().Stretch();
+        return root;
+    }
+
     public static void BuildFriends(FriendsApp app)
     {
         var body = Screen(app.SceneObject, "UI/Phone/Friends/Title");
         var scroll = UIWidgets.ScrollView(body, "List");
         scroll.SceneObject.Rect().Stretch(8f);
-        var content = scroll.Content!;
-        content.SceneObject.AddComponent(new UIVerticalLayout
-        {
-            Spacing = 10f,
-            Padding = new UIPadding(10, 10, 10, 10),
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ExpandChildWidth = true,
-        });
-        content.SceneObject.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var content = Column(scroll, 10f, 10f);
         var hint = UIBuild.Label(body, "Empty", "", 24, UIPalette.Muted).Localize("UI/Phone/Friends/Empty").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
         hint.Wrap = true;
-        app.Container = content.SceneObject;
+        app.Container = content;
         app.EmptyHint = hint.SceneObject;
         app.BarTemplate = BuildFriendsBar;
     }
 
     private static FriendsBar BuildFriendsBar(ObjectParent parent)
     {
-        var root = new SceneObject("Friend", parent);
-        root.AddComponent(new UIRect());
-        root.AddComponent(new UILayoutElement { PreferredHeight = BarHeight });
-        var bar = UIBuild.Panel(root, "Bar", barTint, 0.2f);
-        bar.Rect().Stretch();
+        var root = Row(parent, "Friend", BarHeight, out var bar, "Bar");
         var circle = UIBuild.Panel(bar, "Avatar", UIPalette.Muted, 1f);
         circle.Rect().Place(new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(64, 64));
         var initials = UIBuild.Label(circle, "Initials", "", 26, UIPalette.Night);

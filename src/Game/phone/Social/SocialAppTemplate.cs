@@ -88,17 +88,7 @@ public static class SocialAppTemplate
     {
         var scroll = UIWidgets.ScrollView(page, name);
         scroll.SceneObject.Rect().Stretch().SetOffsets(new Vector2(8, top), new Vector2(-8, -bottom));
-        var content = scroll.Content!; // made by the scroll view
-        content.SceneObject.AddComponent(new UIVerticalLayout
-        {
-            Spacing = 8f,
-            Padding = new UIPadding(8, 8, 8, 8),
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ExpandChildWidth = true,
-        });
-        content.SceneObject.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
-        return content.SceneObject;
+        return PhoneAppTemplates.Column(scroll, 8f, 8f);
     }
 
     private static SceneObject Column(SceneObject panel, string name)

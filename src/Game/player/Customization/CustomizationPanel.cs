@@ -1,10 +1,7 @@
-using Engine.Input;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI;
-using UI.Input;
 
 namespace PlayerSystem.CustomizationSystem;
 
@@ -13,7 +10,7 @@ namespace PlayerSystem.CustomizationSystem;
 /// its list) beside a picture of what is customized. <see cref="optionsBlocker"/> holds the rows and is hidden while an
 /// option is being changed, so the picker stands alone in their place.
 /// </summary>
-public sealed class CustomizationPanel : ActivatedPanel
+public sealed class CustomizationPanel : HeldPanel
 {
     public const string PanelId = nameof(CustomizationPanel);
 
@@ -27,8 +24,6 @@ public sealed class CustomizationPanel : ActivatedPanel
     private readonly List<CustomizationOptionRow> rows = [];
     private IReadOnlyList<CustomizationOption> options = [];
     private ColorPicker? openPicker;
-    private InputAction? exitAction;
-    private string? inputCommandId;
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -43,42 +38,9 @@ public sealed class CustomizationPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
         if (closeButton != null)
             closeButton.Clicked += Hide;
     }
-
-    public override void Show()
-    {
-        if (IsOpen)
-            return;
-        base.Show();
-        if (exitAction != null)
-            exitAction.Performed += OnExit;
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
-    }
-
-    // A colour still being picked is cancelled, so what it showed goes back.
-    public override void Hide()
-    {
-        if (!IsOpen)
-            return;
-        openPicker?.Cancel();
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (!string.IsNullOrEmpty(inputCommandId))
-            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
-        base.Hide();
-    }
-
-    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
 
     /// <summary>Shows a row for each option, in order; the options' controls are set to the panel's.</summary>
     public void SetOptions(IReadOnlyList<CustomizationOption> customizationOptions)
@@ -141,7 +103,11 @@ public sealed class CustomizationPanel : ActivatedPanel
             row.Refresh();
     }
 
-    private void OnExit(InputActionContext context)
+    // A colour still being picked is cancelled, so what it showed goes back.
+    protected override void OnClosing() => openPicker?.Cancel();
+
+    // The exit key backs out of a colour being picked first.
+    protected override void OnExitKey()
     {
         if (openPicker != null)
             openPicker.Cancel();

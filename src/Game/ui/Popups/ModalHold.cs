@@ -1,27 +1,23 @@
-using Engine.Input;
 using Managers;
-using UI.Input;
 
 namespace UI;
 
 /// <summary>
-/// What a modal panel takes while it is up, taken once and given back once: the pause, a running game clock, the
-/// cursor, the UI input group, and the exit key, which then closes the panel.
+/// What a modal panel takes while it is up, taken once and given back once: the pause and a running game clock, and
+/// what any panel over the game holds (<see cref="PanelHold"/>: the cursor, the UI input group, and the exit key, which
+/// then closes the panel).
 /// </summary>
 public sealed class ModalHold(object owner, Action onExit)
 {
-    private IInputManager? input;
-    private InputAction? exitAction;
-    private string? inputCommand;
+    private readonly PanelHold panel = new(owner, onExit);
     private bool holdsClock;
 
-    public bool IsHeld { get; private set; }
+    public bool IsHeld => panel.IsHeld;
 
     public void Take()
     {
         if (IsHeld)
             return;
-        IsHeld = true;
         PauseService.Pause(owner);
         // Only a running clock: one that something else stopped is not started again on closing.
         if (ServiceLocator.Get<TimeSystem.ITimeManager>() is { } time && !time.IsClockStopped())
@@ -30,32 +26,17 @@ public sealed class ModalHold(object owner, Action onExit)
             time.PauseClock();
         }
 
-        CursorService.ShowCursor(owner);
-        CursorService.UnlockCursor(owner);
-        input ??= ServiceLocator.Get<IInputManager>();
-        exitAction ??= input?.FindAction("UI", "Exit");
-        inputCommand = input?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        // The group's hints offer the exit key; it closes the panel as its close button does.
-        if (exitAction != null)
-            exitAction.Performed += OnExitPerformed;
+        panel.Take();
     }
 
     public void Release()
     {
         if (!IsHeld)
             return;
-        IsHeld = false;
         PauseService.Resume(owner);
         if (holdsClock)
             ServiceLocator.Get<TimeSystem.ITimeManager>()?.ResumeClock();
         holdsClock = false;
-        CursorService.ReleaseCursorVisibility(owner);
-        CursorService.ReleaseCursorLock(owner);
-        input?.PopInputGroup(inputCommand);
-        inputCommand = null;
-        if (exitAction != null)
-            exitAction.Performed -= OnExitPerformed;
+        panel.Release();
     }
-
-    private void OnExitPerformed(InputActionContext context) => onExit();
 }

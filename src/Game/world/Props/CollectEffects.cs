@@ -1,8 +1,5 @@
 using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using UI.Particles;
 
@@ -19,18 +16,12 @@ public static class CollectEffects
 
     public static void Register()
     {
-        if (!Resources.HasTemplate(LiftSparkle))
-            Resources.RegisterTemplate(LiftSparkle, BuildLiftSparkle);
-        if (!Resources.HasTemplate(StashBurst))
-            Resources.RegisterTemplate(StashBurst, BuildStashBurst);
+        PooledEffects.Register(LiftSparkle, BuildLiftSparkle);
+        PooledEffects.Register(StashBurst, BuildStashBurst);
     }
 
     /// <summary>Plays <paramref name="template"/> at the world point <paramref name="at"/> of <paramref name="scene"/>.</summary>
-    public static void Play(string template, Scene scene, Vector3 at)
-    {
-        if (EngineLoop.Current is { } loop)
-            SpawnPool.For(loop).Spawn(template, scene, at, Quaternion.Identity);
-    }
+    public static void Play(string template, Scene scene, Vector3 at) => PooledEffects.Play(template, scene, at);
 
     private static SceneObject BuildLiftSparkle(ObjectParent parent)
     {

@@ -16,8 +16,6 @@ public static class BankAppTemplate
     private const float BalanceHeight = 60f;
     private const float TabHeight = 56f;
 
-    private static readonly Colour rowTint = new(30, 44, 62);
-
     public static void Build(BankApp app)
     {
         ArgumentNullException.ThrowIfNull(app);
@@ -31,16 +29,7 @@ public static class BankAppTemplate
         list.AddComponent(new UIRect()).Stretch();
         var scroll = UIWidgets.ScrollView(list, "List");
         scroll.SceneObject.Rect().Stretch(8f);
-        var content = scroll.Content!.SceneObject;
-        content.AddComponent(new UIVerticalLayout
-        {
-            Spacing = 6f,
-            Padding = new UIPadding(8, 8, 8, 8),
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ExpandChildWidth = true,
-        });
-        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var content = PhoneAppTemplates.Column(scroll, 6f, 8f);
         var empty = UIBuild.Label(list, "Empty", "", 24, UIPalette.Muted).Localize("UI/Phone/BankApp/NoTransactions").Place(new Vector2(0.5f), Vector2.Zero, new Vector2(340, 90));
         empty.Wrap = true;
         app.Transactions = list.AddComponent(new BankTransactionList { Content = content, EmptyHint = empty.SceneObject, RowTemplate = BuildRow });
@@ -102,11 +91,7 @@ public static class BankAppTemplate
 
     private static BankTransactionRow BuildRow(SceneObject parent)
     {
-        var root = new SceneObject("Transaction", parent.Transform);
-        root.AddComponent(new UIRect());
-        root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
-        var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
-        bar.Rect().Stretch();
+        var root = PhoneAppTemplates.Row(parent, "Transaction", RowHeight, out var bar);
         // A long description breaks into two smaller lines, and is cut off short of the amount rather than written under it.
         var titleClip = new SceneObject("TitleClip", bar.Transform);
         var clipRect = titleClip.AddComponent(new UIRect());

@@ -17,7 +17,6 @@ public static class CalendarAppTemplate
     private const float GridTop = NavHeight + HeaderHeight + 2f;
     private const float DetailsTop = GridTop + 6 * TileRow + 8f;
 
-    private static readonly Colour rowTint = new(30, 44, 62);
     private static readonly Colour detailsTint = new(26, 38, 54);
 
     public static void Build(CalendarApp app)
@@ -45,16 +44,7 @@ public static class CalendarAppTemplate
         var header = UIBuild.Label(details, "Header", "", 22, UIPalette.Text).Place(new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(380, 32));
         var scroll = UIWidgets.ScrollView(details, "Events");
         scroll.SceneObject.Rect().Stretch().SetOffsets(new Vector2(4, 40), new Vector2(-4, -4));
-        var content = scroll.Content!.SceneObject;
-        content.AddComponent(new UIVerticalLayout
-        {
-            Spacing = 6f,
-            Padding = new UIPadding(4, 4, 4, 4),
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ExpandChildWidth = true,
-        });
-        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var content = PhoneAppTemplates.Column(scroll, 6f, 4f);
         app.Details = details.AddComponent(new CalendarDayDetails
         {
             Header = header,
@@ -82,19 +72,9 @@ public static class CalendarAppTemplate
         return tile.SceneObject.AddComponent(new CalendarDayCell { DayText = day, Marker = markerImage, MatchDot = matchDot, EventDot = eventDot, Button = tile });
     }
 
-    private static SceneObject Row(SceneObject parent, string name)
-    {
-        var root = new SceneObject(name, parent.Transform);
-        root.AddComponent(new UIRect());
-        root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
-        var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
-        bar.Rect().Stretch();
-        return bar;
-    }
-
     private static CalendarEventRow BuildEventRow(SceneObject parent)
     {
-        var bar = Row(parent, "Event");
+        PhoneAppTemplates.Row(parent, "Event", RowHeight, out var bar);
         var name = UIBuild.Label(bar, "Name", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(140, -14), new Vector2(260, 30));
         var description = UIBuild.Label(bar, "Description", "", 16, UIPalette.Muted, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(170, 14), new Vector2(320, 24));
         var time = UIBuild.Label(bar, "Time", "", 20, UIPalette.Accent, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-44, -14), new Vector2(70, 28));
@@ -103,7 +83,7 @@ public static class CalendarAppTemplate
 
     private static MatchEventRow BuildMatchRow(SceneObject parent)
     {
-        var bar = Row(parent, "Match");
+        PhoneAppTemplates.Row(parent, "Match", RowHeight, out var bar);
         var fixture = new SceneObject("Fixture", bar.Transform);
         fixture.AddComponent(new UIRect()).Stretch();
         var result = new SceneObject("Result", bar.Transform);

@@ -12,7 +12,6 @@ public static class StatsAppTemplate
 {
     public const float RowHeight = 52f;
 
-    private static readonly Colour rowTint = new(30, 44, 62);
     private static readonly Colour barTrack = new(14, 20, 28);
 
     /// <summary>The groups in order, a title key each (empty for none) and the stats it shows.</summary>
@@ -31,16 +30,7 @@ public static class StatsAppTemplate
         var body = PhoneAppTemplates.Screen(app.SceneObject, "UI/Phone/Stats/Title");
         var scroll = UIWidgets.ScrollView(body, "List");
         scroll.SceneObject.Rect().Stretch(8f);
-        var content = scroll.Content!.SceneObject;
-        content.AddComponent(new UIVerticalLayout
-        {
-            Spacing = 6f,
-            Padding = new UIPadding(10, 10, 10, 10),
-            ControlChildWidth = true,
-            ControlChildHeight = true,
-            ExpandChildWidth = true,
-        });
-        content.AddComponent(new UIContentSizeFitter { VerticalFit = FitMode.PreferredSize });
+        var content = PhoneAppTemplates.Column(scroll, 6f, 10f);
         var holder = new SceneObject("Groups", app.SceneObject.Transform);
         var groups = new List<StatGroupView>();
         foreach (var (title, stats) in Groups)
@@ -62,11 +52,7 @@ public static class StatsAppTemplate
 
     private static StatRow BuildRow(SceneObject parent)
     {
-        var root = new SceneObject("Stat", parent.Transform);
-        root.AddComponent(new UIRect());
-        root.AddComponent(new UILayoutElement { PreferredHeight = RowHeight });
-        var bar = UIBuild.Panel(root, "Row", rowTint, 0.2f);
-        bar.Rect().Stretch();
+        var root = PhoneAppTemplates.Row(parent, "Stat", RowHeight, out var bar);
         var name = UIBuild.Label(bar, "Name", "", 22, UIPalette.Text, TextAlign.Left).Place(new Vector2(0f, 0.5f), new Vector2(82, -8), new Vector2(150, 30));
         var value = UIBuild.Label(bar, "Value", "", 22, UIPalette.Text, TextAlign.Right).Place(new Vector2(1f, 0.5f), new Vector2(-110, -8), new Vector2(200, 30));
         var track = UIBuild.Panel(bar, "Bar", barTrack, 1f);

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Managers;
 using Quarn.Utilities.Reward;
+using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;
 

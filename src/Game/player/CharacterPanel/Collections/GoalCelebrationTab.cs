@@ -4,6 +4,7 @@ using Engine.Scenes;
 using Engine.UI;
 using InventorySystem;
 using PlayerSystem.CustomizationSystem;
+using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;
 

@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.UI;
 using InventorySystem;
 using Managers;
+using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;
 

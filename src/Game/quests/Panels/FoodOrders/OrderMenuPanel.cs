@@ -1,14 +1,11 @@
-using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
-using Managers;
 using UI;
-using UI.Input;
 
 namespace QuestSystem.Panels.FoodOrders;
 
 /// <summary>The menu of an order terminal: a card for each dish; a paid card hands its dish to the terminal.</summary>
-public sealed class OrderMenuPanel : ActivatedPanel
+public sealed class OrderMenuPanel : HeldPanel
 {
     public const string PanelId = nameof(OrderMenuPanel);
 
@@ -19,8 +16,6 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     private readonly List<MenuItemCard> cards = [];
     private Action<MenuEntry>? orderSelect;
-    private InputAction? exitAction;
-    private string? inputCommandId;
 
     public override UIKind Kind => UIKind.HUD;
 
@@ -30,7 +25,6 @@ public sealed class OrderMenuPanel : ActivatedPanel
 
     public override void Initialize()
     {
-        exitAction = ServiceLocator.Get<IInputManager>()?.FindAction("UI", "Exit");
         if (CloseButton != null)
             CloseButton.Clicked += Hide;
     }
@@ -56,37 +50,11 @@ public sealed class OrderMenuPanel : ActivatedPanel
         Show();
     }
 
-    public override void Show()
+    protected override void OnClosing()
     {
-        if (IsOpen)
-            return;
-        base.Show();
-        if (exitAction != null)
-            exitAction.Performed += OnExit;
-        inputCommandId = ServiceLocator.Get<IInputManager>()?.PushInputGroup(InputGroupNames.UIPanelGroup);
-        CursorService.ShowCursor(this);
-        CursorService.UnlockCursor(this);
-        ClockHold.Take(this);
-    }
-
-    public override void Hide()
-    {
-        if (!IsOpen)
-            return;
-        if (exitAction != null)
-            exitAction.Performed -= OnExit;
-        if (!string.IsNullOrEmpty(inputCommandId))
-            ServiceLocator.Get<IInputManager>()?.PopInputGroup(inputCommandId);
-        inputCommandId = null;
-        CursorService.ReleaseCursorVisibility(this);
-        CursorService.ReleaseCursorLock(this);
-        ClockHold.Release(this);
         ClearCards();
         orderSelect = null;
-        base.Hide();
     }
-
-    public override void ApplyMask(WorldSetupSystem.WorldSetupOptions uIMask) => Hide();
 
     private void OnCardSelected(MenuEntry entry) => orderSelect?.Invoke(entry);
 
@@ -96,6 +64,4 @@ public sealed class OrderMenuPanel : ActivatedPanel
             SceneObject.Destroy(card.SceneObject);
         cards.Clear();
     }
-
-    private void OnExit(InputActionContext context) => Hide();
 }

@@ -1,14 +1,11 @@
-using Engine.Graphs;
 using Managers;
 using NPCWorldGeneratorSystem;
-using util.NPCSystem;
 
 namespace QuestSystem.Tasks;
 
 /// <summary>Waits for the current world's NPC generator, then writes a newly generated stranger into its parameter.</summary>
-public sealed class GenerateNpcRecordTask : QuestActionTask
+public sealed class GenerateNpcRecordTask : NpcRecordTask
 {
-    public BBParameter<NPCRecord?> npc = new();
 
     protected override void OnUpdate()
     {
@@ -16,19 +13,5 @@ public sealed class GenerateNpcRecordTask : QuestActionTask
             return;
         npc.Value = world.GenerateNpc();
         EndAction(true);
-    }
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
-
-    protected override void OnStop(bool interrupted)
-    {
-        if (npc is { IsBound: false })
-            npc.Value = null;
-        base.OnStop(interrupted);
     }
 }

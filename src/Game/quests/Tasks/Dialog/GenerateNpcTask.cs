@@ -2,7 +2,6 @@ using Engine.Graphs;
 using Managers;
 using NPCWorldGeneratorSystem;
 using Quarn.Utilities;
-using util.NPCSystem;
 
 namespace QuestSystem.Tasks;
 
@@ -10,10 +9,9 @@ namespace QuestSystem.Tasks;
 /// Waits for the NPC record and the world's generator, then places the NPC at the station. A record without a figure
 /// (an empty template path) can never be placed: the task ends with failure at once instead of waiting for ever.
 /// </summary>
-public sealed class GenerateNpcTask : QuestActionTask
+public sealed class GenerateNpcTask : NpcRecordTask
 {
     public BBParameter<string> stationId = new("");
-    public BBParameter<NPCRecord?> npc = new();
 
     protected override void OnUpdate()
     {
@@ -31,19 +29,5 @@ public sealed class GenerateNpcTask : QuestActionTask
         LogChannel.Info(NpcTaskLookup.Channel, "Generate NPC Task: Generating NPC in station: " + stationId.Value + " with data: " + record);
         world.PlaceNpcAtStation(record, stationId.Value ?? "");
         EndAction(true);
-    }
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
-
-    protected override void OnStop(bool interrupted)
-    {
-        if (npc is { IsBound: false })
-            npc.Value = null;
-        base.OnStop(interrupted);
     }
 }

@@ -13,25 +13,17 @@ namespace QuestSystem.Tasks;
 /// its save key or one named after the quest, branch and NPC) and applied again when the quest is restored. The kept
 /// copy names the NPC by id, since a record held in a variable is not saved.
 /// </summary>
-public sealed class InsertDialogTask : QuestActionTask
+public sealed class InsertDialogTask : NpcRecordTask
 {
     public BBParameter<string> questId = new("");
     public BBParameter<string> branchId = new("");
     public bool useNpcId;
-    public BBParameter<NPCRecord?> npc = new();
     [GraphIgnore]
     public NPCRecord? resolvedNpc;
     public BBParameter<string> npcId = new("");
     public BBParameter<bool> saveNpc = new(false);
 
     public bool UseNpcId => useNpcId;
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
 
     protected override void OnExecute()
     {
@@ -74,9 +66,6 @@ public sealed class InsertDialogTask : QuestActionTask
 
     protected override void OnStop(bool interrupted)
     {
-        // A record is run-time state: a saved task holding it as a literal would write the whole NPC into the quest's save.
-        if (npc is { IsBound: false })
-            npc.Value = null;
         resolvedNpc = null;
         base.OnStop(interrupted);
     }

@@ -5,10 +5,9 @@ using util.NPCSystem;
 namespace QuestSystem.Tasks;
 
 /// <summary>Switches one of an NPC's dialog branches on or off, then saves the record when asked.</summary>
-public sealed class SetNpcDialogBranchEnabledTask : QuestActionTask
+public sealed class SetNpcDialogBranchEnabledTask : NpcRecordTask
 {
     public bool useNpcId;
-    public BBParameter<NPCRecord?> npc = new();
     [GraphIgnore]
     public NPCRecord? resolvedNpc;
     public BBParameter<string> npcId = new("");
@@ -17,13 +16,6 @@ public sealed class SetNpcDialogBranchEnabledTask : QuestActionTask
     public BBParameter<bool> saveNpc = new(false);
 
     public bool UseNpcId => useNpcId;
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
 
     protected override void OnExecute()
     {
@@ -46,8 +38,6 @@ public sealed class SetNpcDialogBranchEnabledTask : QuestActionTask
 
     protected override void OnStop(bool interrupted)
     {
-        if (npc is { IsBound: false })
-            npc.Value = null;
         resolvedNpc = null;
         base.OnStop(interrupted);
     }

@@ -1,13 +1,11 @@
 using Engine.Graphs;
-using util.NPCSystem;
 
 namespace QuestSystem.Tasks;
 
 /// <summary>Sets or clears the NPC's quest flag (the marker over its head follows the record's change).</summary>
-public sealed class SetNpcHasQuestTask : QuestActionTask
+public sealed class SetNpcHasQuestTask : NpcRecordTask
 {
     public BBParameter<bool> hasQuest = new(false);
-    public BBParameter<NPCRecord?> npc = new();
 
     protected override void OnExecute()
     {
@@ -18,19 +16,5 @@ public sealed class SetNpcHasQuestTask : QuestActionTask
         }
 
         EndAction(true);
-    }
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
-
-    protected override void OnStop(bool interrupted)
-    {
-        if (npc is { IsBound: false })
-            npc.Value = null;
-        base.OnStop(interrupted);
     }
 }

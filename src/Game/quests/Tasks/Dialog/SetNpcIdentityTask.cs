@@ -1,12 +1,10 @@
 using Engine.Graphs;
-using util.NPCSystem;
 
 namespace QuestSystem.Tasks;
 
 /// <summary>Gives an NPC record (typically a generated stranger) an id and a display-name key.</summary>
-public sealed class SetNpcIdentityTask : QuestActionTask
+public sealed class SetNpcIdentityTask : NpcRecordTask
 {
-    public BBParameter<NPCRecord?> npc = new();
     public BBParameter<string> id = new("");
     public BBParameter<string> nameKey = new("");
 
@@ -19,19 +17,5 @@ public sealed class SetNpcIdentityTask : QuestActionTask
         }
 
         EndAction(true);
-    }
-
-    // A saved copy reads back without the record, which is never written.
-    protected override string? OnValidate()
-    {
-        npc ??= new BBParameter<NPCRecord?>();
-        return base.OnValidate();
-    }
-
-    protected override void OnStop(bool interrupted)
-    {
-        if (npc is { IsBound: false })
-            npc.Value = null;
-        base.OnStop(interrupted);
     }
 }

@@ -1,22 +1,7 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Kept so that graphs holding it still load: the figure it reads is 0.</summary>
-public sealed class ReadFinanceFigureATask : FinanceQuestTask
+public sealed class ReadFinanceFigureATask : FinanceFigureTask
 {
-    public BBParameter<float> result = new();
-
-    protected override string? OnValidate()
-    {
-        result ??= new BBParameter<float>();
-        return base.OnValidate();
-    }
-
-    protected override void OnExecute()
-    {
-        base.OnExecute();
-        result.Value = 0f;
-        EndAction(true);
-    }
+    protected override float? ReadFigure() => 0f;
 }

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
 using Engine.Rendering;
-using Engine.Resources;
 using Engine.Scenes;
 using Quarn.Utilities;
+using UI.Particles;
 using WorldProps;
 
 namespace GymSystem;
@@ -20,10 +18,8 @@ public static class GymEffects
 
     public static void Register()
     {
-        if (!Resources.HasTemplate(LiftBurst))
-            Resources.RegisterTemplate(LiftBurst, BuildLiftBurst);
-        if (!Resources.HasTemplate(WaterBottle))
-            Resources.RegisterTemplate(WaterBottle, BuildWaterBottle);
+        PooledEffects.Register(LiftBurst, BuildLiftBurst);
+        PooledEffects.Register(WaterBottle, BuildWaterBottle);
     }
 
     /// <summary>Puts the water bottle on whatever stands under <paramref name="above"/> (local to <paramref name="parent"/>).</summary>
@@ -35,11 +31,7 @@ public static class GymEffects
     }
 
     /// <summary>Plays <paramref name="template"/> at <paramref name="at"/> (local to <paramref name="parent"/>); it goes back to the pool when done.</summary>
-    public static void Play(string template, Transform parent, Vector3 at)
-    {
-        if (EngineLoop.Current is { } loop)
-            SpawnPool.For(loop).Spawn(template, parent, at, Quaternion.Identity);
-    }
+    public static void Play(string template, Transform parent, Vector3 at) => PooledEffects.Play(template, parent, at);
 
     private static SceneObject BuildWaterBottle(ObjectParent parent)
     {

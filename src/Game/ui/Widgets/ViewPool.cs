@@ -1,7 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Scenes;
 
-namespace PlayerSystem.CharacterPanels;
+namespace UI.Widgets;
 
 /// <summary>
 /// Views of one kind reused across openings of a page: <see cref="Take"/> hands out a pooled or new view and keeps it
