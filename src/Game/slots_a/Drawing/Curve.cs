@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Loop;
+using Engine.Rendering;
+using Engine.Scenes;
 
 namespace Varlo;
 
@@ -71,6 +74,21 @@ public class Curve
     public virtual void Display(Matrix4x4 toWorld, Action<Vector3, Vector3> drawLine) => Log.Info("base display");
 
     public Vector3 GetControlPoint(int index) => controlPoints[index];
+
+    /// <summary>Puts <paramref name="obj"/> at <paramref name="distance"/> along the curve laid out in <paramref name="relativeTo"/>'s space; nothing when either is gone.</summary>
+    internal void Place(SceneObject obj, Transform? relativeTo, float distance)
+    {
+        if (obj.IsDestroyed || relativeTo is null || relativeTo.SceneObject.IsDestroyed)
+            return;
+        obj.Transform.Position = Vector3.Transform(GetPosition(distance), relativeTo.LocalToWorld);
+    }
+
+    /// <summary>Draws the curve in <paramref name="colour"/> as debug lines for one frame, where the loop has them.</summary>
+    internal void DrawGizmo(Matrix4x4 toWorld, Colour colour)
+    {
+        if (EngineLoop.Current?.Rendering.DebugLines is { } lines)
+            Display(toWorld, (from, to) => lines.Add(from, to, colour, 0f));
+    }
 
     /// <summary>Wraps a neighbour index of a closed point list: −1 is the last point, one past the end the first, two past it the second.</summary>
     public static int LoopIndex(int pos, int count)

@@ -115,9 +115,8 @@ public sealed class CurveFollower : Component
     public void DrawGizmos(bool selected)
     {
         bool wanted = displayMode == CurveDisplayMode.Display || (selected && displayMode == CurveDisplayMode.DisplaySelected);
-        if (!wanted || !created || curve is null || EngineLoop.Current?.Rendering.DebugLines is not { } lines)
-            return;
-        curve.Display(Transform.LocalToWorld, (from, to) => lines.Add(from, to, gizmoColor, 0f));
+        if (wanted && created)
+            curve?.DrawGizmo(Transform.LocalToWorld, gizmoColor);
     }
 
     private void Edit(Action<CatmullRomSpline> edit)
@@ -128,12 +127,7 @@ public sealed class CurveFollower : Component
         CurveChanged?.Invoke();
     }
 
-    private void Place(SceneObject gObject, Transform relativeTo, float distance)
-    {
-        if (gObject.IsDestroyed || relativeTo.SceneObject.IsDestroyed || curve is null)
-            return;
-        gObject.Transform.Position = Vector3.Transform(curve.GetPosition(distance), relativeTo.LocalToWorld);
-    }
+    private void Place(SceneObject gObject, Transform relativeTo, float distance) => curve?.Place(gObject, relativeTo, distance);
 
     private sealed class TimedMove(CurveFollower owner, SceneObject target, Transform relativeTo, float time, float delay, Ease ease, Action? done)
     {

@@ -53,23 +53,9 @@ public sealed class DottedLineRenderer : LineRendererBase
         return list;
     }
 
-    public override void SetVisible(bool visible)
-    {
-        foreach (var dot in dots)
-        {
-            if (!dot.IsDestroyed)
-                dot.SceneObject.SetActive(visible);
-        }
-    }
+    public override void SetVisible(bool visible) => ShowPieces(dots, visible);
 
-    protected override void ApplyAlpha(float alpha)
-    {
-        for (int i = 0; i < dots.Count; i++)
-        {
-            if (!dots[i].IsDestroyed)
-                dots[i].Colour = dotColors[i].WithAlpha(alpha);
-        }
-    }
+    protected override void ApplyAlpha(float alpha) => FadePieces(dots, dotColors, alpha);
 
     /// <summary>The dots come on three a frame from the first point to the last, stay 1.5 s, then go out the same way.</summary>
     protected override async Task BurnSteps(float burnDelay, CancellationToken cancel)

@@ -20,7 +20,8 @@ public static class LineDrawerTemplates
     public static ObjectTemplate Line(float lineWidth = 0.08f, bool glow = true) =>
         new("LineLine", parent => Drawer(parent, new LineRendererLine { lineWidth = lineWidth, useGlow = glow, sortingOrder = LineOrder }));
 
-    private static SceneObject Drawer(ObjectParent parent, LineRendererBase drawer)
+    /// <summary>An object named after the drawer's kind, holding the drawer.</summary>
+    internal static SceneObject Drawer(ObjectParent parent, LineDrawer drawer)
     {
         var obj = new SceneObject(drawer.GetType().Name, parent);
         obj.AddComponent(drawer);

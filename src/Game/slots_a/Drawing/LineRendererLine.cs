@@ -43,17 +43,9 @@ public sealed class LineRendererLine : LineRendererBase
         SetVisible(false);
     }
 
-    public override void SetVisible(bool visible)
-    {
-        foreach (var line in lineRenderers)
-            line.SetVisible(visible);
-    }
+    public override void SetVisible(bool visible) => StripLine.ShowAll(lineRenderers, visible);
 
-    protected override void ApplyAlpha(float alpha)
-    {
-        for (int i = 0; i < lineRenderers.Count; i++)
-            lineRenderers[i].SetColour(lineColors[i].WithAlpha(alpha));
-    }
+    protected override void ApplyAlpha(float alpha) => StripLine.FadeAll(lineRenderers, lineColors, alpha);
 
     protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => BurnShown(burnDelay, cancel);
 
@@ -107,6 +99,19 @@ public sealed class LineRendererLine : LineRendererBase
         {
             if (!root.IsDestroyed)
                 root.SetActive(visible);
+        }
+
+        public static void ShowAll(IEnumerable<StripLine> lines, bool visible)
+        {
+            foreach (var line in lines)
+                line.SetVisible(visible);
+        }
+
+        /// <summary>Every line takes its colour in <paramref name="colours"/> with the alpha times <paramref name="alpha"/>.</summary>
+        public static void FadeAll(IReadOnlyList<StripLine> lines, IReadOnlyList<Colour> colours, float alpha)
+        {
+            for (int i = 0; i < lines.Count; i++)
+                lines[i].SetColour(colours[i].WithAlpha(alpha));
         }
 
         public void SetColour(Colour value)

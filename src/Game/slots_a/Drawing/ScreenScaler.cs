@@ -6,7 +6,7 @@ using Engine.Scenes;
 namespace Varlo;
 
 /// <summary>Scales its object uniformly to the screen's width-to-height ratio; recomputed when the screen or a setting changes.</summary>
-public sealed class ScreenScaler : Component
+public class ScreenScaler : Component
 {
     public float baseAspect = 0.75f;
     public float match = 1f;
@@ -48,7 +48,8 @@ public sealed class ScreenScaler : Component
             Log.Info("width: " + lastWidth + " ; height: " + lastHeight + " ;baseW/baseH: " + baseAspect + "currW/currH: " + currentAspect + " ;scale: " + scale);
     }
 
-    private bool IsStale(Vector2 screen) =>
+    /// <summary>Whether the screen or a setting moved since the last recomputation.</summary>
+    protected virtual bool IsStale(Vector2 screen) =>
         screen.X != lastWidth || screen.Y != lastHeight || baseAspect != lastBaseAspect || match != lastMatch || baseScale != lastBaseScale
         || (twoPointMode && (secondAspect != lastSecondAspect || secondScale != lastSecondScale));
 

@@ -71,23 +71,9 @@ public sealed class TexturedLineRenderer : LineRendererBase
         SetVisible(false);
     }
 
-    public override void SetVisible(bool visible)
-    {
-        foreach (var piece in allRenderers)
-        {
-            if (!piece.IsDestroyed)
-                piece.SceneObject.SetActive(visible);
-        }
-    }
+    public override void SetVisible(bool visible) => ShowPieces(allRenderers, visible);
 
-    protected override void ApplyAlpha(float alpha)
-    {
-        for (int i = 0; i < allRenderers.Count; i++)
-        {
-            if (!allRenderers[i].IsDestroyed)
-                allRenderers[i].Colour = rendererColors[i].WithAlpha(alpha);
-        }
-    }
+    protected override void ApplyAlpha(float alpha) => FadePieces(allRenderers, rendererColors, alpha);
 
     protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => BurnShown(burnDelay, cancel);
 }

@@ -22,6 +22,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     private TouchTrack track = new();
     private int trackedPointerId = NoPointer;
+    private bool isTouching;
 
     static TouchPad() => ProcessStatics.OnReset(() => Instance = null);
 
@@ -33,7 +34,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     public Vector2 ScreenPosition { get; private set; }
 
-    public bool IsTouching { get; private set; }
+    public bool IsTouching => isTouching;
 
     public bool TouchActivity { get; private set; }
 
@@ -73,17 +74,8 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Button != MouseButton.Left)
+        if (!TakesPress(pointer, TouchActivity, ref isTouching))
             return;
-        if (!TouchActivity)
-        {
-            IsTouching = true;
-            return;
-        }
-
-        if (IsTouching)
-            return; // one pointer at a time
-        IsTouching = true;
         ScreenPosition = pointer.Position;
         trackedPointerId = pointer.PointerId;
         track.Press(pointer.Position, onlyTopCollider);
@@ -121,7 +113,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer)
     {
-        IsTouching = false;
+        isTouching = false;
         if (Release(pointer))
             TouchUpEvent?.Invoke(track.EventArgs);
     }
@@ -130,8 +122,28 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
     void IPointerExitHandler.OnPointerExit(PointerEvent pointer)
     {
         if (pointer.PointerId == trackedPointerId)
-            IsTouching = false;
+            isTouching = false;
         Release(pointer);
+    }
+
+    /// <summary>
+    /// Whether a press starts the tracked touch: the left button only, one pointer at a time. A press while touch is
+    /// off marks the pad touched and starts nothing.
+    /// </summary>
+    internal static bool TakesPress(PointerEvent pointer, bool active, ref bool touching)
+    {
+        if (pointer.Button != MouseButton.Left)
+            return false;
+        if (!active)
+        {
+            touching = true;
+            return false;
+        }
+
+        if (touching)
+            return false;
+        touching = true;
+        return true;
     }
 
     // The tracked pointer is let go here, so the button's own release after an exit is not a second one.

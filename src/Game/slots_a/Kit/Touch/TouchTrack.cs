@@ -38,7 +38,7 @@ internal sealed class TouchTrack
         }
     }
 
-    /// <summary>Hit-tests the moved pointer into the newest list; the crossing is sent by <see cref="Cross"/>.</summary>
+    /// <summary>Hit-tests the moved pointer into the newest list; the crossing is sent by <see cref="Cross()"/>.</summary>
     public void Move(Vector2 position, bool onlyTopCollider)
     {
         EventArgs.SetPointer(position, position - PreviousPosition, TouchPhase.Moved, onlyTopCollider, OwnElement);
@@ -55,21 +55,35 @@ internal sealed class TouchTrack
     /// <summary>Tells the colliders left, kept and newly entered by the last move; the newest list becomes the current one.</summary>
     public void Cross()
     {
-        foreach (var collider in currentColliders.ToArray())
-        {
-            if (lastColliders.Contains(collider))
-                TouchReceiver.Send(collider, EventArgs, static (r, e) => r.Drag(e));
-            else
-                TouchReceiver.Send(collider, EventArgs, static (r, e) => r.DragExit(e));
-        }
-
-        foreach (var collider in lastColliders.ToArray())
-        {
-            if (!currentColliders.Contains(collider))
-                TouchReceiver.Send(collider, EventArgs, static (r, e) => r.DragEnter(e));
-        }
-
+        var args = EventArgs;
+        Cross(
+            currentColliders,
+            lastColliders,
+            c => TouchReceiver.Send(c, args, static (r, e) => r.Drag(e)),
+            c => TouchReceiver.Send(c, args, static (r, e) => r.DragExit(e)),
+            c => TouchReceiver.Send(c, args, static (r, e) => r.DragEnter(e)));
         TakeLast();
+    }
+
+    /// <summary>
+    /// Walks a drag step from the colliders <paramref name="before"/> it to those <paramref name="after"/> it: each
+    /// one before is kept or left, then each one after that was not before is entered. Both walks are over copies.
+    /// </summary>
+    internal static void Cross(IReadOnlyList<Collider2D> before, IReadOnlyList<Collider2D> after, Action<Collider2D> kept, Action<Collider2D> left, Action<Collider2D> entered)
+    {
+        foreach (var collider in before.ToArray())
+        {
+            if (after.Contains(collider))
+                kept(collider);
+            else
+                left(collider);
+        }
+
+        foreach (var collider in after.ToArray())
+        {
+            if (!before.Contains(collider))
+                entered(collider);
+        }
     }
 
     public void TakeLast() => Replace(currentColliders, lastColliders);

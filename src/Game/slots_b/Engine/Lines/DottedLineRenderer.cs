@@ -29,7 +29,7 @@ public sealed class DottedLineRenderer : LineRendererBase
 
     public override void SetVisible(bool visible) => ShowPieces(dots, visible);
 
-    protected override void ApplyAlpha(float factor) => FadePieces(dots, dotColors, factor);
+    protected override void ApplyAlpha(float alpha) => FadePieces(dots, dotColors, alpha);
 
     /// <summary>The dots come on three a frame from the path's start, stay 1.5 s, then go out the same way.</summary>
     protected override async Task BurnSteps(float burnDelay, CancellationToken cancel)

@@ -46,17 +46,9 @@ public sealed class LineRendererLine : LineRendererBase
         SetVisible(false);
     }
 
-    public override void SetVisible(bool visible)
-    {
-        foreach (var strip in lines)
-            strip.SetVisible(visible);
-    }
+    public override void SetVisible(bool visible) => StripLine.ShowAll(lines, visible);
 
-    protected override void ApplyAlpha(float factor)
-    {
-        for (int i = 0; i < lines.Count; i++)
-            lines[i].SetColour(lineColors[i].WithAlpha(factor));
-    }
+    protected override void ApplyAlpha(float alpha) => StripLine.FadeAll(lines, lineColors, alpha);
 
     protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => ShowBriefly(burnDelay, cancel);
 }

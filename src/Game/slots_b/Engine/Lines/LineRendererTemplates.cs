@@ -21,10 +21,5 @@ public static class LineRendererTemplates
     public static ObjectTemplate Line(float width = 0.15f, bool halo = true) =>
         new("LineLine", parent => Drawer(parent, new LineRendererLine { width = width, useHalo = halo, sortingOrder = LineOrder }));
 
-    private static SceneObject Drawer(ObjectParent parent, LineRendererBase drawer)
-    {
-        var obj = new SceneObject(drawer.GetType().Name, parent);
-        obj.AddComponent(drawer);
-        return obj;
-    }
+    private static SceneObject Drawer(ObjectParent parent, LineRendererBase drawer) => Varlo.LineDrawerTemplates.Drawer(parent, drawer);
 }

@@ -67,7 +67,7 @@ public sealed class TexturedLineRenderer : LineRendererBase
 
     public override void SetVisible(bool visible) => ShowPieces(allPieces, visible);
 
-    protected override void ApplyAlpha(float factor) => FadePieces(allPieces, pieceColors, factor);
+    protected override void ApplyAlpha(float alpha) => FadePieces(allPieces, pieceColors, alpha);
 
     protected override Task BurnSteps(float burnDelay, CancellationToken cancel) => ShowBriefly(burnDelay, cancel);
 }

@@ -91,8 +91,8 @@ public sealed class CurvePath : Component
     public void DrawGizmos(bool selected)
     {
         bool wanted = gizmoMode == CurveGizmoMode.Display || (selected && gizmoMode == CurveGizmoMode.DisplaySelected);
-        if (wanted && curve is not null && EngineLoop.Current?.Rendering.DebugLines is { } lines)
-            curve.Display(Transform.LocalToWorld, (from, to) => lines.Add(from, to, gizmoColor, 0f));
+        if (wanted)
+            curve?.DrawGizmo(Transform.LocalToWorld, gizmoColor);
     }
 
     private void Edit(Action<PolyLineCurve> edit)
@@ -103,12 +103,7 @@ public sealed class CurvePath : Component
         Changed?.Invoke();
     }
 
-    private void Place(SceneObject gObject, Transform? relativeTo, float distance)
-    {
-        if (gObject.IsDestroyed || relativeTo is null || relativeTo.SceneObject.IsDestroyed || curve is null)
-            return;
-        gObject.Transform.Position = Vector3.Transform(curve.GetPosition(distance), relativeTo.LocalToWorld);
-    }
+    private void Place(SceneObject gObject, Transform? relativeTo, float distance) => curve?.Place(gObject, relativeTo, distance);
 
     private sealed class AcceleratedMove(CurvePath owner, SceneObject target, Transform? relativeTo, float startSpeed, float endSpeed, float delay, Action? done)
     {

@@ -26,22 +26,13 @@ internal static class TouchHits
     }
 
     /// <summary>Drag-exit to the colliders left, drag to those kept, drag-enter to those newly under the pointer.</summary>
-    public static void Cross(IReadOnlyList<Collider2D> last, IReadOnlyList<Collider2D> current, TouchPadEventArgs tpea)
-    {
-        foreach (var hit in last.ToArray())
-        {
-            if (current.Contains(hit))
-                TouchReceiver.Send(hit, tpea, static (r, e) => r.Drag(e));
-            else
-                TouchReceiver.Send(hit, tpea, static (r, e) => r.DragExit(e));
-        }
-
-        foreach (var hit in current.ToArray())
-        {
-            if (!last.Contains(hit))
-                TouchReceiver.Send(hit, tpea, static (r, e) => r.DragEnter(e));
-        }
-    }
+    public static void Cross(IReadOnlyList<Collider2D> last, IReadOnlyList<Collider2D> current, TouchPadEventArgs tpea) =>
+        Varlo.TouchTrack.Cross(
+            last,
+            current,
+            hit => TouchReceiver.Send(hit, tpea, static (r, e) => r.Drag(e)),
+            hit => TouchReceiver.Send(hit, tpea, static (r, e) => r.DragExit(e)),
+            hit => TouchReceiver.Send(hit, tpea, static (r, e) => r.DragEnter(e)));
 
     public static void Up(IEnumerable<Collider2D> hits, TouchPadEventArgs tpea)
     {

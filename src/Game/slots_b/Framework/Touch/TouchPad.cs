@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Input;
 using Engine.Loop;
 using Engine.Physics;
 using Engine.Rendering;
@@ -27,6 +26,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
     public TouchPadEventArgs eventArgs = new();
 
     private Vector2 lastPosition;
+    private bool isTouched;
 
     private static TouchPad? instance;
 
@@ -36,7 +36,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     public bool TouchEnabled { get; private set; } = true;
 
-    public bool IsTouched { get; private set; }
+    public bool IsTouched => isTouched;
 
     public Vector2 Position { get; private set; }
 
@@ -55,17 +55,8 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Button != MouseButton.Left)
+        if (!Varlo.TouchPad.TakesPress(pointer, TouchEnabled, ref isTouched))
             return;
-        if (!TouchEnabled)
-        {
-            IsTouched = true;
-            return;
-        }
-
-        if (IsTouched)
-            return;
-        IsTouched = true;
         eventArgs = new TouchPadEventArgs();
         lastPosition = Position = pointer.Position;
         pointerId = pointer.PointerId;
@@ -129,7 +120,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     private bool Release(PointerEvent pointer)
     {
-        IsTouched = false;
+        isTouched = false;
         if (!TouchEnabled || pointer.PointerId != pointerId)
             return false;
         pointerId = int.MinValue; // let go here, so a release after an exit is not a second one
