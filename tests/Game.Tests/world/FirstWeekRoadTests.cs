@@ -201,15 +201,16 @@ public sealed class FirstWeekMatchDayRoadTests
         for (int skip = 0; skip < 20 && !CareerBoot.InWorld(SceneNames.MatchTransportationScene); skip++)
         {
             var now = town.Clock.GetCurrentTime();
-            if (now.Hour < 8 && now.Date != first.KickOff.Date)
+            if (now.Hour < 8)
             {
-                // The dial waits at most to eight in the morning: the last minutes before it pass as the player stands.
+                // The dial waits at most to eight in the morning, the match day's too: before it no whole hour is
+                // offered, so the last minutes pass as the player stands.
                 host.RunUntil(() => town.Clock.GetCurrentTime().Hour >= 8, 120f, "eight in the morning");
                 continue;
             }
 
             var panel = OpenTimeSkip(road);
-            int hour = now.Date == first.KickOff.Date ? first.KickOff.Hour - 1 : 7; // from the morning to seven the next
+            int hour = now.Date == first.KickOff.Date ? first.KickOff.Hour - 1 : 7; // to the pre-match hour, else to seven the next morning
             ClickHour(road, panel, hour);
             skips.Add($"{now:ddd HH:mm} +{panel.SelectedHours}");
             if (panel.SelectedHours > 0)
