@@ -141,19 +141,8 @@ internal static class SaveBenchmarks
     private static IEnumerable<string> Measure(SaveTypeBinder binder, int scale, int rounds)
     {
         string root = BenchRoot.Fresh("touchline-bench-saves");
-        using var loop = new EngineLoop();
-        SynchronizationContext.SetSynchronizationContext(loop.Context);
-        var serializer = new JsonSaveSerializer(binder);
-        var saves = new SaveService(new SaveFileStore(serializer));
-        ServiceLocator.Register<ISaveService>(saves);
-        ServiceLocator.Register(new SignalBusService());
-        var data = new DataManager();
-        ServiceLocator.Register<IDataManager>(data);
-        foreach (var create in globalContainers)
-            Finish(loop, data.LoadContainerAsync(create()));
-        data.RegisterData(new SaveSlotInfo { Slot = 1, PlayerName = "Bench", CreatedUtc = DateTime.UtcNow });
-        saves.SetSaveDirectory("Save_1");
-        data.SelectProfile("1");
+        var (loop, data, serializer) = OpenCareer(binder);
+        using var _ = loop;
         Finish(loop, LoadCareerAsync(data));
         FillCareer(data, scale);
 
@@ -178,7 +167,7 @@ internal static class SaveBenchmarks
         {
             data.CloseProfile();
             data.ClearGameData();
-            saves.SetSaveDirectory("Save_1");
+            ServiceLocator.Require<ISaveService>().SetSaveDirectory("Save_1");
             data.SelectProfile("1");
             return Time(loop, () => LoadCareerAsync(data));
         }).ToList();

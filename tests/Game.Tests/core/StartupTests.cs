@@ -36,13 +36,7 @@ public sealed class StartupTests
     public void TheMainMenuIsBuiltDuringTheStartDelayAndWakesAsAMenuBuiltAtItsLoad()
     {
         using var host = HeadlessHost.Create();
-        GameScenes.RegisterAll(host.Scenes);
-        var builds = new List<bool>();
-        host.Scenes.Register(SceneNames.MainMenu, scene =>
-        {
-            builds.Add(scene.IsBuiltAhead);
-            MainMenuScene.Build(scene);
-        });
+        var builds = RecordMenuBuilds(host);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
 
         host.RunUntilDone(Bootstrapper.RunStartup());
@@ -60,13 +54,7 @@ public sealed class StartupTests
     public void TheGameStartsOnceTheStartDelayFromTheProcessStartIsOverWithTheServicesUpAndTheMenuBuiltWithinIt()
     {
         using var host = HeadlessHost.Create();
-        GameScenes.RegisterAll(host.Scenes);
-        var builds = new List<bool>();
-        host.Scenes.Register(SceneNames.MainMenu, scene =>
-        {
-            builds.Add(scene.IsBuiltAhead);
-            MainMenuScene.Build(scene);
-        });
+        var builds = RecordMenuBuilds(host);
         host.Scenes.LoadAsync(SceneNames.SplashScreen);
         var sinceStart = TimeSpan.FromSeconds(0.15);
         Bootstrapper.Clock = () => sinceStart;
@@ -127,5 +115,18 @@ public sealed class StartupTests
         foreach (var root in scene.RootObjects)
             Walk(root, "");
         return lines;
+    }
+
+    // The game's scenes, the main menu's recording whether each build of it was made ahead.
+    private static List<bool> RecordMenuBuilds(HeadlessHost host)
+    {
+        GameScenes.RegisterAll(host.Scenes);
+        var builds = new List<bool>();
+        host.Scenes.Register(SceneNames.MainMenu, scene =>
+        {
+            builds.Add(scene.IsBuiltAhead);
+            MainMenuScene.Build(scene);
+        });
+        return builds;
     }
 }
