@@ -166,7 +166,8 @@ public static partial class SlotMachineA
         (controls.miniJackPotEffectTemplate, controls.maxiJackPotEffectTemplate, controls.megaJackPotEffectTemplate) = (JackPotArt.Mini(), JackPotArt.Maxi(), JackPotArt.Mega());
         // With a total bet of 200 at the least, only ten times that counts as a big win.
         WinInfoPanel.Place(canvas, controller).bigWinMinimum = BigWinMinimum;
-        if (GuiController.Instance is { IsDestroyed: false } gui && gui.GetTemplateByName(PayTableWindow.Description) is null)
+        // A probe, not a lookup: the pay table is added once to a manager that lacks it, and a miss is no fault.
+        if (GuiController.Instance is { IsDestroyed: false } gui && !gui.templates.Exists(t => t.Description == PayTableWindow.Description))
             gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines, () => FeatureTexts(machine)));
         root.AddComponent(new SlotMachineScreen());
         SlotMachineScreen.Keep(root);

@@ -86,6 +86,7 @@ public sealed class MachineAFaceTests
     public void TheSoundMeterFollowsTheVolumeStepsOfTheSoundWindow()
     {
         using var casino = CasinoCabinet.Open(SlotMachineStations.GoldSpinCabinet);
+        Assert.DoesNotContain(casino.Host.LogLines.Lines, l => l.Message.StartsWith("Prefab not found", StringComparison.Ordinal)); // the pay table's template is added, not missed
         casino.Press("Yes"); // the first day's reward
         casino.Host.RunFor(0.5f);
         SoundMaster.Live!.SetVolume(1f);
