@@ -2,11 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using Casino;
 using Engine.Backend;
-using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Raylib;
-using Engine.Scenes;
-using Engine.Storage;
 using Managers;
 using Quarn.PhoneSystem;
 using TimeSave;
@@ -87,15 +84,7 @@ internal static class FloorBenchmarks
 
     private static EngineLoop Boot(BackendSet window, string root)
     {
-        Log.Current.Enabled = false;
-        StoragePaths.PersistentDataPath = root;
-        var loop = new EngineLoop(window);
-        SynchronizationContext.SetSynchronizationContext(loop.Context);
-        GameScenes.RegisterAll(loop.Scenes);
-        loop.Scenes.LoadAsync(SceneNames.SplashScreen, LoadSceneMode.Single);
-        Bootstrapper.RunStartup().Forget("start-up");
-        while (!StartScenes.IsMainMenuLoaded(loop.Scenes))
-            loop.Step(Frame);
+        var loop = UIDrawBenchmarks.Boot(window, root);
         Settle(loop, 1f);
         return loop;
     }

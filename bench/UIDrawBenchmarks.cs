@@ -50,7 +50,8 @@ internal static class UIDrawBenchmarks
         yield return Measure(sprites, $"{SpriteShowcase.Count} sprites over {SpriteShowcase.Textures} textures in {SpriteShowcase.Runs} texture runs", where);
     }
 
-    private static EngineLoop Boot(BackendSet window, string root)
+    // The game started over a fresh save root in the window, run until its main menu is loaded.
+    internal static EngineLoop Boot(BackendSet window, string root)
     {
         Log.Current.Enabled = false;
         StoragePaths.PersistentDataPath = root;
