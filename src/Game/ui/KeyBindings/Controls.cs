@@ -17,7 +17,6 @@ public static class Controls
         Move,
         Look,
         new(ControlsTexts.Sprint, Player, "Sprint"),
-        new(ControlsTexts.Jump, Player, "Jump"),
         Use,
         new(ControlsTexts.SecondOption, Player, "Interact_2"),
         new(ControlsTexts.ThirdOption, Player, "Interact_3"),

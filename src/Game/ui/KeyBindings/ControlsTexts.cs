@@ -19,7 +19,6 @@ public static class ControlsTexts
     public const string Move = "UI/Controls/Move";
     public const string Look = "UI/Controls/Look";
     public const string Sprint = "UI/Controls/Sprint";
-    public const string Jump = "UI/Controls/Jump";
     public const string Use = "UI/Controls/Use";
     public const string SecondOption = "UI/Controls/SecondOption";
     public const string ThirdOption = "UI/Controls/ThirdOption";

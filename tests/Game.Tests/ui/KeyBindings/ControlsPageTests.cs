@@ -24,27 +24,27 @@ public sealed class ControlsPageTests
         Assert.True(settings.IsShowingControls);
         var list = settings.ControlsPage!.GetComponent<ControlsList>()!;
         Assert.Equal(
-            [("Move", "W A S D"), ("Look", "Mouse"), ("Jump", "Space"), ("Interact_1", "Left Button"), ("Interact_3", "Q"), ("Phone", "P"), ("RadialMenu", "Tab"), ("Pause", "Escape")],
-            Keys(list, "Move", "Look", "Jump", "Interact_1", "Interact_3", "Phone", "RadialMenu", "Pause"));
+            [("Move", "W A S D"), ("Look", "Mouse"), ("Sprint", "Left Shift"), ("Interact_1", "Left Button"), ("Interact_3", "Q"), ("Phone", "P"), ("RadialMenu", "Tab"), ("Pause", "Escape")],
+            Keys(list, "Move", "Look", "Sprint", "Interact_1", "Interact_3", "Phone", "RadialMenu", "Pause"));
         Assert.Equal(Controls.OnFoot.Length + Controls.Menus.Length, list.Rows.Count(r => r.Cap.IsShown)); // every control has its key
         // The key icons draw the faces: the mouse button's own; F9, which the table lacks, keeps the plain cap.
         Assert.Equal((new Colour(200, 210, 222), KeyBindingTemplates.Cap), (Face(list, "Interact_1"), Face(list, "FeedbackPanel")));
 
-        Tap(host, Key.Escape); // back to the settings rows, to bind Jump to K
+        Tap(host, Key.Escape); // back to the settings rows, to bind Sprint to K
         Assert.Equal("ControlsButton", host.Loop.UI.SelectedObject?.Name);
         PointerPress.Press(host, "KeyBindingsButton");
-        PointerPress.Click(host, settings.KeyBindings!.ButtonOf("Jump", gamepad: false)!);
+        PointerPress.Click(host, settings.KeyBindings!.ButtonOf("Sprint", gamepad: false)!);
         Tap(host, Key.K);
         PointerPress.Press(host, "BackButton");
         PointerPress.Press(host, "ControlsButton");
-        Assert.Equal([("Jump", "K")], Keys(list, "Jump"));
+        Assert.Equal([("Sprint", "K")], Keys(list, "Sprint"));
         Assert.Equal("Keys for keyboard and mouse", list.DeviceLabel!.Text);
 
         host.Input.SetLeftStick(new Vector2(0f, -1f)); // the gamepad becomes the device in use
         host.Step(2);
         host.Input.SetLeftStick(Vector2.Zero);
         host.Step();
-        Assert.Equal([("Jump", "Right Stick Press"), ("Interact_1", "Button South")], Keys(list, "Jump", "Interact_1"));
+        Assert.Equal([("Sprint", "Right Shoulder"), ("Interact_1", "Button South")], Keys(list, "Sprint", "Interact_1"));
         Assert.Equal("Buttons for the gamepad", list.DeviceLabel.Text);
     }
 
