@@ -25,14 +25,14 @@ public static class CasinoFloor
         // A slot machine's balance run speeds the clock up; leaving the casino must not carry that on.
         t.SceneObject.AddComponent(new WorldTimeScaleReset());
         CasinoSounds.Place(t);
-        CasinoProps.Place(t);
+        var lounge = CasinoProps.Place(t);
         CasinoSpendMeter.Build(UIBuild.Canvas(t.SceneObject.Scene, "CasinoHud", sortOrder: 5));
         if (t.Find("DartsPost") is { } post)
             DartsBoardStation.Place(t, post.SceneObject, ShellSceneBuilder.CasinoDartsBoard, ShellSceneBuilder.CasinoDartsThrow);
         Blackjack.BlackjackTable.Place(t, BlackjackAt, 0f);
         RouletteTableBuilder.Place(t, RouletteAt, 0f);
         RouletteTableBuilder.Place(t, AmericanRouletteAt, 0f, RouletteWheel.American);
-        SlotMachineStations.Place(t);
+        SlotMachineStations.Place(t, lounge.sources);
         CabinetLamps.Place(t);
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Scenes;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
@@ -12,6 +13,9 @@ public sealed class SlotMachineDespawnWorker : Component, IStateWorker
 {
     public SceneObject? machine;
 
+    /// <summary>The sources paused while the machine was out, played on once it is gone.</summary>
+    public AudioSource[] held = [];
+
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
         if (machine == null)
@@ -21,5 +25,8 @@ public sealed class SlotMachineDespawnWorker : Component, IStateWorker
         SlotKitUpdaters.DestroyAll();
         SceneObject.Destroy(machine);
         machine = null;
+        foreach (var source in held)
+            source.UnPause();
+        held = [];
     }
 }

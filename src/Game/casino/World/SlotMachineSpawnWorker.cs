@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Scenes;
@@ -8,7 +9,8 @@ namespace Casino;
 
 /// <summary>
 /// Brings out the station's slot machine of one kind beside its anchor, unturned, and hands it to the despawn worker
-/// that takes it away when the player leaves.
+/// that takes it away when the player leaves. The sources of <see cref="heldWhileOut"/> (the floor's music) are paused
+/// while the machine, which plays its own tune, is out.
 /// </summary>
 public sealed class SlotMachineSpawnWorker : Component, IStateWorker
 {
@@ -16,6 +18,7 @@ public sealed class SlotMachineSpawnWorker : Component, IStateWorker
     public List<SlotMachineEntry> machines = [];
     public Transform? anchor;
     public SlotMachineDespawnWorker? despawnWorker;
+    public AudioSource[] heldWhileOut = [];
 
     public void Execute(IPlayerController? player, IInteractionState? interactionState)
     {
@@ -34,7 +37,12 @@ public sealed class SlotMachineSpawnWorker : Component, IStateWorker
         machine.Transform.Position = anchor.Position;
         machine.Transform.Rotation = System.Numerics.Quaternion.Identity;
         machine.SetActive(true);
+        foreach (var source in heldWhileOut)
+            source.Pause();
         if (despawnWorker != null)
+        {
             despawnWorker.machine = machine;
+            despawnWorker.held = heldWhileOut;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Scenes;
@@ -30,14 +31,15 @@ public static class SlotMachineStations
         new(SlotMachineKind.WitchSpin, StarJewelsCabinet, StarJewelsTemplate, StarJewelsOption),
     ];
 
-    public static void Place(Transform floor)
+    /// <summary>Places every station; <paramref name="lounge"/> (the floor's music) is held while a machine is out, as each machine plays its own tune.</summary>
+    public static void Place(Transform floor, AudioSource[]? lounge = null)
     {
         ArgumentNullException.ThrowIfNull(floor);
         foreach (var station in Machines)
-            Place(floor, station);
+            Place(floor, station, lounge ?? []);
     }
 
-    private static void Place(Transform floor, Station station)
+    private static void Place(Transform floor, Station station, AudioSource[] lounge)
     {
         if (!Resources.HasTemplate(station.Template))
         {
@@ -61,6 +63,7 @@ public static class SlotMachineStations
             machines = [new SlotMachineEntry { kind = station.Kind, template = station.Template }],
             anchor = anchor.Transform,
             despawnWorker = despawn,
+            heldWhileOut = lounge,
         };
         var view = CasinoStations.View(floor, station.Cabinet + " view", cabinet.Position + new Vector3(0f, 0.8f, 3f), cabinet.Position + new Vector3(0f, 0.4f, 0f));
         CasinoStations.Place(cabinet.SceneObject, station.Option, view, spawn, despawn);
