@@ -50,8 +50,7 @@ internal sealed unsafe class RasterizedFace
         if (glyphs == null)
             return null;
 
-        Rectangle* recs = null;
-        var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        var atlas = PackAtlas(glyphs, codepoints.Length, out var recs);
         // Text is drawn from the atlas alone: the glyphs keep no images of their own (the library's loading cuts one
         // for each from the atlas, some megabytes that nothing here reads).
         for (int i = 0; i < codepoints.Length; i++)
@@ -66,6 +65,16 @@ internal sealed unsafe class RasterizedFace
         // ones. Converted here, off the window's thread.
         Rl.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
         return new RasterizedFace(path, font, atlas, white);
+    }
+
+    /// <summary>The atlas's size in pixels, until the face is spent.</summary>
+    public (int Width, int Height) AtlasSize => (atlas.Width, atlas.Height);
+
+    /// <summary>Glyph <paramref name="index"/>'s place in the atlas with the padding round it, until the face is spent.</summary>
+    public (int X, int Y, int W, int H) Box(int index)
+    {
+        var rec = font.Recs[index];
+        return ((int)rec.X - GlyphPadding, (int)rec.Y - GlyphPadding, (int)rec.Width + 2 * GlyphPadding, (int)rec.Height + 2 * GlyphPadding);
     }
 
     /// <summary>The glyphs' metrics, for measuring text before (or without) the texture; valid until the face is spent or freed.</summary>
@@ -85,6 +94,64 @@ internal sealed unsafe class RasterizedFace
         var made = font;
         font = default;
         return made;
+    }
+
+    // The glyphs on shelves, tallest first, each with the padding round it, in the smallest atlas of power-of-two sides
+    // (at least as wide as tall) that holds them: the library's own packing sizes its atlas by a row estimate that
+    // doubles it for the accented letters beyond Latin-1. Gray and alpha as the library's, the glyph's value its alpha.
+    private static Image PackAtlas(GlyphInfo* glyphs, int count, out Rectangle* recs)
+    {
+        var order = Enumerable.Range(0, count).OrderByDescending(i => glyphs[i].Image.Height).ThenBy(i => i).ToArray();
+        var places = new (int X, int Y)[count];
+        int width = 256, height = 256;
+        while (!Shelve(glyphs, order, width, height, places))
+            (width, height) = width == height ? (width * 2, height) : (width, height * 2);
+
+        recs = (Rectangle*)Rl.MemAlloc((uint)(count * sizeof(Rectangle)));
+        var data = (byte*)Rl.MemAlloc((uint)(width * height * 2));
+        for (int i = 0; i < width * height; i++)
+        {
+            data[2 * i] = 255;
+            data[2 * i + 1] = 0;
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var image = glyphs[i].Image;
+            var pixels = (byte*)image.Data;
+            var (x0, y0) = places[i];
+            for (int y = 0; y < image.Height; y++)
+            {
+                for (int x = 0; x < image.Width; x++)
+                    data[2 * ((y0 + y) * width + x0 + x) + 1] = pixels[y * image.Width + x];
+            }
+
+            recs[i] = new Rectangle(x0, y0, image.Width, image.Height);
+        }
+
+        return new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+    }
+
+    // Places the glyphs in order on shelves of an atlas of the given size; false when they do not fit.
+    private static bool Shelve(GlyphInfo* glyphs, int[] order, int width, int height, (int X, int Y)[] places)
+    {
+        int x = 0, y = 0, shelf = 0;
+        foreach (int i in order)
+        {
+            int w = glyphs[i].Image.Width + 2 * GlyphPadding, h = glyphs[i].Image.Height + 2 * GlyphPadding;
+            if (x + w > width)
+            {
+                (x, y, shelf) = (0, y + shelf, 0);
+            }
+
+            if (w > width || y + h > height)
+                return false;
+            places[i] = (x + GlyphPadding, y + GlyphPadding);
+            x += w;
+            shelf = Math.Max(shelf, h);
+        }
+
+        return true;
     }
 
     // Glyphs are packed in rows from the top left, so the bottom right corner is normally empty; the patch goes there

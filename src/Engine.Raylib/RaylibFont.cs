@@ -71,11 +71,15 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         if (!styledOwned[i] && !missing[i])
         {
             string path = Path.Combine(Path.GetDirectoryName(FilePath) ?? "", faces[i]);
-            missing[i] = !File.Exists(path);
-            if (!missing[i])
+            // The faces share the regular face's packing, so each takes an atlas of its size.
+            if (File.Exists(path) && RasterizedFace.Rasterize(path, Codepoints(), BaseSize) is { } face)
             {
-                styled[i] = LoadFace(path);
+                styled[i] = face.Upload();
                 styledOwned[i] = true;
+            }
+            else
+            {
+                missing[i] = true;
             }
         }
 
@@ -121,13 +125,14 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     internal static string? FacePath(FontStyle style) =>
         DefaultPath() is { } regular && Path.Combine(Path.GetDirectoryName(regular) ?? "", faces[(int)style]) is var path && File.Exists(path) ? path : null;
 
-    private static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
+    internal static string? DefaultPath() => folders.Select(f => f + faces[0]).FirstOrDefault(File.Exists);
 
     // Latin-1 (without its control codes, which have no glyphs), the general punctuation block, the euro, the minus sign,
-    // the arrows, the geometric shapes' squares, triangles, diamonds and circles and the pad's cross cover the game's texts. So the atlas takes
-    // 1024 × 1024 pixels, half the size it takes with the rest of the shapes, and loads in half the time.
+    // the arrows, the geometric shapes' squares, triangles, diamonds and circles and the pad's cross cover the game's texts;
+    // Latin Extended-A the accented letters of the names players type (ğ, ş, ı, ł, ő, č ...). So the atlas takes 1024 × 1024
+    // pixels, half the size it takes with the rest of the shapes, and loads in half the time.
     internal static int[] Codepoints() =>
-        [.. Enumerable.Range(32, 96), .. Enumerable.Range(0xA0, 96), .. Enumerable.Range(0x2010, 0x30), 0x20AC, 0x2212, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x30), 0x2725];
+        [.. Enumerable.Range(32, 96), .. Enumerable.Range(0xA0, 96), .. Enumerable.Range(0x100, 0x80), .. Enumerable.Range(0x2010, 0x30), 0x20AC, 0x2212, .. Enumerable.Range(0x2190, 0x10), .. Enumerable.Range(0x25A0, 0x30), 0x2725];
 
     /// <summary>
     /// Draws plain shapes from the regular face's atlas, so that fills and text between them make one batch, or, with
@@ -147,14 +152,6 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
         Font = face.Upload();
         owned = true;
         ShareShapes(true);
-    }
-
-    private static Font LoadFace(string path)
-    {
-        int[] codepoints = Codepoints();
-        var font = Rl.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-        Rl.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
     }
 
     /// <summary>Makes the font (again, in a rebuilt window).</summary>
