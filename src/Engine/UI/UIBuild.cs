@@ -23,6 +23,13 @@ public static class UIBuild
         return root;
     }
 
+    /// <summary>Scales <paramref name="canvasRoot"/>'s canvas by the screen's height alone (see <see cref="Canvas.MatchHeight"/>).</summary>
+    public static SceneObject MatchingHeight(this SceneObject canvasRoot)
+    {
+        canvasRoot.GetComponent<Canvas>()!.MatchHeight = true;
+        return canvasRoot;
+    }
+
     /// <summary>A coloured rectangle under <paramref name="parent"/>.</summary>
     public static SceneObject Panel(SceneObject parent, string name, Colour colour, float roundness = 0f) => Panel(parent, name, colour, out _, roundness);
 

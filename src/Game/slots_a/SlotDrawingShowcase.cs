@@ -32,7 +32,7 @@ public static class SlotDrawingShowcase
         var eye = new SceneObject("Eye", scene);
         eye.Transform.Position = eyeAt;
         eye.Transform.Rotation = facing;
-        var canvas = UIBuild.Canvas(scene, "Canvas", out var layout, sortOrder: 5);
+        var canvas = UIBuild.Canvas(scene, "Canvas", out var layout, sortOrder: 5).MatchingHeight();
         eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = layout.ReferenceSize.Y / 2f / SlotFace.PixelsPerUnit, Depth = 100, Background = new Colour(28, 12, 36) });
         var sound = new SoundMaster { saveSettings = false };
         KitSounds.UseGameSounds(sound);
@@ -41,7 +41,7 @@ public static class SlotDrawingShowcase
         face.Transform.Position = eyeAt - new Vector3(0f, 0f, SpriteDistance);
         face.Transform.Rotation = facing;
         var machine = SlotMachineDataLoader.Load();
-        var popUps = UIBuild.Canvas(scene, "PopUps", sortOrder: 10);
+        var popUps = UIBuild.Canvas(scene, "PopUps", sortOrder: 10).MatchingHeight();
         var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         var lines = machine is null ? null : LinesController.FromData(machine.payLines);
         gui.templates.Add(PayTableWindow.WindowTemplate(machine, lines));

@@ -55,7 +55,7 @@ public static class SlotKitPanel
         ArgumentNullException.ThrowIfNull(scene);
         var root = new SceneObject("SlotKitPanel", scene);
         var eye = Eye(root, eyePosition, 1f, depth);
-        var canvas = UIBuild.Canvas(root, "Canvas", out var layout, sortOrder: 5);
+        var canvas = UIBuild.Canvas(root, "Canvas", out var layout, sortOrder: 5).MatchingHeight();
         eye.OrthographicSize = layout.ReferenceSize.Y / 2f / PixelsPerUnit;
         new SceneObject("Touch", root).AddComponent(new TouchManager());
         if (SoundMaster.Instance is null)
@@ -87,7 +87,7 @@ public static class SlotKitPanel
 
         var slides = SlideShow(canvas, new Vector2(560f, -150f));
 
-        var popUps = UIBuild.Canvas(root, "PopUps", sortOrder: 10);
+        var popUps = UIBuild.Canvas(root, "PopUps", sortOrder: 10).MatchingHeight();
         var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         gui.templates.Add(KitPopUps.VolumeWindow());
         return new Parts(gui, fill, segments, push, toggle, slides);

@@ -81,7 +81,7 @@ public static class SlotKitShowcase
         var sound = new SoundMaster();
         KitSounds.UseGameSounds(sound);
         new SceneObject("SoundMaster", scene).AddComponent(sound);
-        var root = UIBuild.Canvas(scene, "PopUps", sortOrder: 10);
+        var root = UIBuild.Canvas(scene, "PopUps", sortOrder: 10).MatchingHeight();
         var gui = root.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
         gui.templates.Add(KitPopUps.VolumeWindow());
         return gui;

@@ -186,7 +186,7 @@ public static partial class SlotMachineA
 
         if (GuiController.Instance is not { IsDestroyed: false })
         {
-            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
+            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder).MatchingHeight();
             var gui = popUps.AddComponent(new GuiController { defaultMessageWindow = KitPopUps.MessageWindow() });
             gui.templates.Add(KitPopUps.VolumeWindow());
         }

@@ -45,7 +45,7 @@ public static partial class SlotKitBShowcase
         CursorService.UnlockCursor(typeof(SlotKitBShowcase));
         CursorService.ShowCursor(typeof(SlotKitBShowcase));
 
-        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);
+        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10).MatchingHeight();
         popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
         var root = new SceneObject("SlotKitBDaily", scene);
         var player = new SceneObject("SlotPlayer", root).AddComponent(new SlotPlayer { addLevelUpReward = false });
@@ -55,7 +55,7 @@ public static partial class SlotKitBShowcase
         new SceneObject("DailyReward", root).AddComponent(new DailyRewardController { timerName = DailyTimer, rewardDayKey = DailyDayKey });
         new SceneObject("DailyRewardStarter", root).AddComponent(new DailyRewardStarter { popUpTemplate = DailyRewardWindowTemplate.Create() });
 
-        var hud = UIBuild.Canvas(scene, "SlotKitBBonuses", sortOrder: 11);
+        var hud = UIBuild.Canvas(scene, "SlotKitBBonuses", sortOrder: 11).MatchingHeight();
         UIBuild.Panel(hud, "Bar", DailyRewardWindowTemplate.Navy, out var strip, 0.3f).Rect().Place(bottom, new Vector2(-120f, -180f), new Vector2(1180f, 110f));
         strip.Outline = DailyRewardWindowTemplate.Gold;
         SlotMachineB.LevelBar(root, hud, bottom, new Vector2(-470f, -180f));

@@ -47,8 +47,8 @@ public static partial class SlotKitBShowcase
                 win.ShowWins(LineFlashMode.All, null, null, null, null);
         };
 
-        var canvas = UIBuild.Canvas(scene, "SlotKitBLinesCanvas", sortOrder: 5);
-        var gui = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10).AddComponent(new GuiController());
+        var canvas = UIBuild.Canvas(scene, "SlotKitBLinesCanvas", sortOrder: 5).MatchingHeight();
+        var gui = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10).MatchingHeight().AddComponent(new GuiController());
         var payTable = PaytableWindowTemplate.Create(table);
         var button = DailyRewardWindowTemplate.GoldButton(canvas, "PayTable", LinesTexts.PayTable, 28f).Place(new Vector2(0.5f), new Vector2(560f, 274f), new Vector2(260f, 60f));
         button.Clicked += () => gui.ShowPopUp(payTable);

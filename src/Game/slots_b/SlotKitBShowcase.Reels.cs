@@ -51,7 +51,7 @@ public static partial class SlotKitBShowcase
             return;
         new SceneObject("Touch", scene).AddComponent(new TouchManager());
         var machine = BuildReels(scene, casinoFront, view.Depth + 1);
-        var canvas = UIBuild.Canvas(scene, "SlotKitBReelsCanvas", sortOrder: 5);
+        var canvas = UIBuild.Canvas(scene, "SlotKitBReelsCanvas", sortOrder: 5).MatchingHeight();
         UIBuild.Label(canvas, "Hold", "", 22f, captionColour).Localize(ReelsTexts.Hold).Place(new Vector2(0.5f), new Vector2(-610f, 274f), new Vector2(400f, 60f));
         machine.Hold.multiplierTexts = [UIBuild.Label(canvas, "Multiplier", "", 34f, new Colour(255, 215, 80)).Place(new Vector2(0.5f), new Vector2(500f, 274f), new Vector2(140f, 50f))];
     }

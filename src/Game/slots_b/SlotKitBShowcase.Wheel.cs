@@ -46,8 +46,8 @@ public static partial class SlotKitBShowcase
         Varlo.SlotKitPanel.Eye(scene, casinoFront, 1080f / 2f / Face.PixelsPerUnit, view.Depth + 1);
         new SceneObject("Touch", scene).AddComponent(new TouchManager());
         var face = Varlo.SlotKitPanel.Plane(scene, "Face", casinoFront, FaceDistance);
-        var canvas = UIBuild.Canvas(scene, "SlotKitBWheel", sortOrder: 5);
-        var popUps = UIBuild.Canvas(scene, "SlotKitBWheelPopUps", sortOrder: 10);
+        var canvas = UIBuild.Canvas(scene, "SlotKitBWheel", sortOrder: 5).MatchingHeight();
+        var popUps = UIBuild.Canvas(scene, "SlotKitBWheelPopUps", sortOrder: 10).MatchingHeight();
         popUps.AddComponent(new GuiController());
         new SceneObject("SlotPlayer", scene).AddComponent(new SlotPlayer());
 

@@ -91,7 +91,7 @@ public static partial class SlotKitBShowcase
     {
         ArgumentNullException.ThrowIfNull(scene);
         var root = new SceneObject("SlotKitBShowcase", scene);
-        var canvas = UIBuild.Canvas(root, "Canvas", sortOrder: 5);
+        var canvas = UIBuild.Canvas(root, "Canvas", sortOrder: 5).MatchingHeight();
         UIBuild.Panel(canvas, "Column", panelColour, 0.05f).Rect().Place(new Vector2(0.5f), new Vector2(ColumnX, 0f), new Vector2(600f, 640f));
         Caption(canvas, Texts.Title, -270f, 44f);
         Caption(canvas, Texts.CurvedCaption, -200f, 30f);
@@ -108,7 +108,7 @@ public static partial class SlotKitBShowcase
             return;
         var canvas = Build(scene).SceneObject.Transform.Parent!.SceneObject;
         PushButton(scene, canvas);
-        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10);
+        var popUps = UIBuild.Canvas(scene, "SlotKitBPopUps", sortOrder: 10).MatchingHeight();
         var gui = popUps.AddComponent(new GuiController { messageTemplate = new PopUpTemplate("ShowcaseMessage", Message) });
         await Wait.Seconds(0.3f);
         gui.ShowMessageYesNo(Localization.Translate(Texts.MessageCaption), Localization.Translate(Texts.Message), static () => { }, static () => { });

@@ -200,7 +200,7 @@ public static partial class SlotMachineB
 
         if (GuiController.Instance is not { IsDestroyed: false })
         {
-            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder);
+            var popUps = UIBuild.Canvas(root.Transform, "PopUps", sortOrder: PopUpOrder).MatchingHeight();
             popUps.AddComponent(new GuiController { messageTemplate = PopUps.Message() });
         }
     }

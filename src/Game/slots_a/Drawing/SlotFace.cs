@@ -27,7 +27,7 @@ public static class SlotFace
         var eye = new SceneObject("Eye", root);
         eye.Transform.LocalPosition = new Vector3(0f, 0f, eyeDistance);
         eye.Transform.LocalRotation = facing;
-        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder);
+        var canvas = UIBuild.Canvas(root.Transform, "Canvas", out var layout, sortOrder: canvasOrder).MatchingHeight();
         // The labels lie on a full-screen rectangle under the canvas, which can be scaled with the face.
         var labels = new SceneObject("Labels", canvas);
         labels.AddComponent(new UIRect()).Stretch();
