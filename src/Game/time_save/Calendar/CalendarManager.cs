@@ -28,8 +28,10 @@ public sealed class CalendarManager : ICalendarManager, IInGameManager
         {
             foreach (var calendarEvent in source.GetCalendarEvents())
             {
-                if (calendarEvent.CheckRange(checkStartDate, checkEndDate).hasEvent)
-                    found ??= calendarEvent;
+                // The earliest event in the range (the first visited of those at one time): a time skip stops at it,
+                // so a later one reported first would skip the player past the earlier.
+                if (calendarEvent.CheckRange(checkStartDate, checkEndDate).hasEvent && (found is null || calendarEvent.Date < found.Date))
+                    found = calendarEvent;
             }
         }
 

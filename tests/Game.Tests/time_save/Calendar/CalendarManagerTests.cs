@@ -38,17 +38,17 @@ public sealed class CalendarManagerTests
     }
 
     [Fact]
-    public void OfOverlappingEventsTheOneMetFirstIsReported()
+    public void OfOverlappingEventsTheEarliestIsReportedAndOfTwoAtOneTimeTheOneVisitedFirst()
     {
         var calendar = new CalendarManager();
         calendar.Subscribe(new Source().With(
             Source.Moment("Moment", day.AddHours(9)),
             Source.Timed("Later", day.AddHours(12), day.AddHours(14))));
-        calendar.Subscribe(new Source().With(Source.Timed("Earlier", day.AddHours(10), day.AddHours(13))));
+        calendar.Subscribe(new Source().With(Source.Timed("Earlier", day.AddHours(10), day.AddHours(13)), Source.Timed("Same time", day.AddHours(10), day.AddHours(11))));
 
         var result = calendar.CheckEvents(day.AddHours(8), day.AddHours(20));
 
-        Assert.Equal(("Later", day.AddHours(12)), (result.name, result.date));
+        Assert.Equal(("Earlier", day.AddHours(10)), (result.name, result.date));
     }
 
     [Fact]
