@@ -140,6 +140,8 @@ public sealed class ContentCheckTests
     [InlineData("data/league.json", "\"StartMonth\": 8", "\"StartMonth\": 6", "data/league.json: uk_1", "would wait more than 21 days")]
     // A nation the onboarding offers, left without a league.
     [InlineData("data/league.json", "\"Country\": \"AZ\"", "\"Country\": \"PL\"", "data/league.json: AZ", "has no league")]
+    // Two footballers of one name: tables and top scorers would show one man twice.
+    [InlineData("data/player.json", "\"Name\": \"Rhys Wexton\"", "\"Name\": \"Barney Bramshaw\"", "data/player.json: p00002", "The name \"Barney Bramshaw\" is p00001's already")]
     // A club whose coach is not in the coach table.
     [InlineData("data/team.json", "\"CoachId\":\"coach_uk1_01\"", "\"CoachId\":\"coach_nobody\"", "data/team.json: uk1_01", "The coach \"coach_nobody\" is not in data/coach.json")]
     // A country without a flag to draw.

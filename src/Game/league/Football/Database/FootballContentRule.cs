@@ -10,7 +10,7 @@ using Res = Engine.Resources.Resources;
 namespace GameContent;
 
 /// <summary>
-/// The football world's seed tables read as the game reads them and agree with each other: unique ids, every league's
+/// The football world's seed tables read as the game reads them and agree with each other: unique ids and names, every league's
 /// teams, every squad's footballers and every club's coach exist, every team plays in one league of 2 to 31 teams;
 /// every nation the onboarding offers has a league, a name list and a flag, every country a name in every text table;
 /// and each league's first season begins within three weeks of a new career's start.
@@ -46,6 +46,7 @@ internal sealed class FootballContentRule : IContentRule
         var footballerIds = Unique(check, PlayerFile, footballers.Footballers.Select(f => f.Id), "footballer");
         var coachIds = Unique(check, CoachFile, coaches.Coaches.Select(c => c.Id), "coach");
         Unique(check, LeagueFile, leagues.Leagues.Select(l => l.Id), "league");
+        CheckNames(check, footballers, coaches);
         CheckTeams(check, teams, footballerIds, coachIds);
         CheckLeagues(check, leagues, teams);
         CheckNations(check, leagues);
@@ -84,6 +85,18 @@ internal sealed class FootballContentRule : IContentRule
         }
 
         return seen;
+    }
+
+    // Two people of one name read as one in the tables, the top scorers and the news.
+    private static void CheckNames(ContentCheck check, FootballerDatabase footballers, CoachDatabase coaches)
+    {
+        var named = new Dictionary<string, string>(StringComparer.Ordinal);
+        var people = footballers.Footballers.Select(f => (File: PlayerFile, f.Id, f.Name)).Concat(coaches.Coaches.Select(c => (File: CoachFile, c.Id, c.Name)));
+        foreach (var (file, id, name) in people)
+        {
+            if (!named.TryAdd(name, id))
+                check.Report(file, id, $"The name \"{name}\" is {named[name]}'s already.");
+        }
     }
 
     private static void CheckTeams(ContentCheck check, TeamDatabase teams, HashSet<string> footballerIds, HashSet<string> coachIds)
