@@ -84,7 +84,9 @@ public sealed class LeavingTheMatchTests
         town.Host.RunFor(2f);
         Assert.True(town.Clock.GetCurrentTime() > now, "the clock runs");
 
-        // The next morning comes and is saved, with the match in the career's files.
+        // The next morning comes and is saved, with the match in the career's files. A save still under way began
+        // before the match was recorded: it is let finish first, so the save waited for is the morning's.
+        town.Host.RunUntil(() => !ServiceLocator.Require<IDataManager>().IsSaving, 20f, "the saves under way");
         int saved = saves;
         var morning = town.Clock.GetCurrentTime().Date.AddDays(1).AddHours(8);
         town.Clock.SetTime(morning);
