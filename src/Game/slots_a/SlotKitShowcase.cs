@@ -89,35 +89,34 @@ public static class SlotKitShowcase
 
     private static async Task ShowInCasino()
     {
-        await UIShowcase.StartCareerAsync();
-        await WorldShowcase.Show("casino");
-        await Wait.Seconds(0.5f);
-        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+        if (await OpenCasino() is not { } view)
             return;
-        PlayerHudToggle.SetOpen(false); // the panel needs the room
         var parts = SlotKitPanel.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
         await Wait.Seconds(0.4f);
         if (parts.Gui.ShowMessageYesNo(Localization.Translate(Texts.Caption), Localization.Translate(Texts.Message), static () => { }, static () => { }) is { } box)
             SlotKitPanel.Dock(box, new Vector2(560f, 275f));
     }
 
-    private static async Task ShowReels()
+    // A new career in the casino with the HUD put away, as the kit's screens need the room; the main camera, if any.
+    private static async Task<Camera?> OpenCasino()
     {
         await UIShowcase.StartCareerAsync();
         await WorldShowcase.Show("casino");
         await Wait.Seconds(0.5f);
-        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
-            return;
         PlayerHudToggle.SetOpen(false);
+        return EngineLoop.Current?.Rendering.MainCamera;
+    }
+
+    private static async Task ShowReels()
+    {
+        if (await OpenCasino() is not { } view)
+            return;
         SlotKitReels.Build(view.SceneObject.Scene, casinoFront, view.Depth + 1);
     }
 
     private static async Task ShowMachine(string then)
     {
-        await UIShowcase.StartCareerAsync();
-        await WorldShowcase.Show("casino");
-        await Wait.Seconds(0.5f);
-        PlayerHudToggle.SetOpen(false);
+        await OpenCasino();
         await WorldSetupSystem.HomeShowcase.LookFrom(machineStation, 223f, 15f, choose: true);
         await Wait.Seconds(0.5f);
         if (SlotController.Instance is null)
@@ -181,12 +180,8 @@ public static class SlotKitShowcase
     // The wheel in its window before the slot machines, spinning long enough to be seen turning with its lamps running.
     private static async Task ShowWheelInCasino()
     {
-        await UIShowcase.StartCareerAsync();
-        await WorldShowcase.Show("casino");
-        await Wait.Seconds(0.5f);
-        if (EngineLoop.Current?.Rendering.MainCamera is not { } view)
+        if (await OpenCasino() is not { } view)
             return;
-        PlayerHudToggle.SetOpen(false);
         var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         var root = new SceneObject("WheelShowcase", view.SceneObject.Scene);
         var eye = new SceneObject("Eye", root);

@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Gold = Varlone.DailyRewardWindowTemplate;
 using ObjectTemplate = Varlo.ObjectTemplate;
-using WindowPosition = Varlo.WindowPosition;
 
 namespace Varlone;
 
@@ -68,17 +67,7 @@ public static partial class SlotMachineB
 
     private static AchievementsWindow AchievementsWindowBuild(Transform parent)
     {
-        var root = new SceneObject(AchievementsWindowName, parent);
-        root.AddComponent(new UIRect()).Stretch();
-        var animator = root.AddComponent(new WindowAnimator { settings = new WindowAnimSettings { instantiatePosition = WindowPosition.Center } });
-        var background = UIBuild.Panel(root, "Background", new Colour(0, 0, 0, 150));
-        background.Rect().Stretch();
-        animator.background = background.Rect();
-        var panel = UIBuild.Panel(root, "Panel", Gold.Navy, out var frame, 0.06f);
-        frame.Outline = Gold.Gold;
-        panel.Rect().Place(centred, Vector2.Zero, new Vector2(820f, 540f));
-        animator.panel = panel.Rect();
-        UIBuild.Label(panel, "Title", "", 40f, Gold.Gold).Localize(AchievementTexts.Title).Place(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(600f, 56f));
+        var (root, panel) = WindowFrame(parent, AchievementsWindowName, new Vector2(820f, 540f), AchievementTexts.Title, titleWidth: 600f);
         var content = new SceneObject("Content", panel);
         content.AddComponent(new UIRect()).Place(new Vector2(0.5f, 0f), new Vector2(0f, 100f + (2f * AchievementRow)), new Vector2(760f, 4f * AchievementRow));
         var window = root.AddComponent(new AchievementsWindow { content = content.Transform });

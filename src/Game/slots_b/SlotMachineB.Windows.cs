@@ -129,8 +129,9 @@ public static partial class SlotMachineB
         return root.AddComponent(new InfoPopUp());
     });
 
-    // A stretched window with a dimmed back and a navy panel of <paramref name="size"/> under its title.
-    private static (SceneObject Root, SceneObject Panel) WindowFrame(Transform parent, string name, Vector2 size, string titleKey)
+    // A stretched window with a dimmed back and a navy panel of <paramref name="size"/> under its title (as wide as the
+    // panel but for its margins, unless a width is given).
+    private static (SceneObject Root, SceneObject Panel) WindowFrame(Transform parent, string name, Vector2 size, string titleKey, float titleWidth = 0f)
     {
         var root = new SceneObject(name, parent);
         root.AddComponent(new UIRect()).Stretch();
@@ -142,7 +143,7 @@ public static partial class SlotMachineB
         frame.Outline = Gold.Gold;
         panel.Rect().Place(centred, Vector2.Zero, size);
         animator.panel = panel.Rect();
-        UIBuild.Label(panel, "Title", "", 40f, Gold.Gold).Localize(titleKey).Place(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(size.X - 60f, 56f));
+        UIBuild.Label(panel, "Title", "", 40f, Gold.Gold).Localize(titleKey).Place(new Vector2(0.5f, 0f), new Vector2(0f, 44f), new Vector2(titleWidth > 0f ? titleWidth : size.X - 60f, 56f));
         return (root, panel);
     }
 

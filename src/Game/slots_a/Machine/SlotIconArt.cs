@@ -14,7 +14,6 @@ public static class SlotIconArt
     /// <summary>The icon names in icon-id order: the last two are the wild and the scatter.</summary>
     public static readonly IReadOnlyList<string> Names = ["Cherry", "Lemon", "Plum", "Bell", "Grapes", "Melon", "Bar", "DoubleBar", "Seven", "Horseshoe", "Wild", "Scatter"];
 
-    private static readonly Dictionary<string, (Sprite Sharp, Sprite Blur)> made = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Action<IconCanvas>> painters = new(StringComparer.Ordinal)
     {
         ["Cherry"] = Cherry,
@@ -34,15 +33,16 @@ public static class SlotIconArt
     private static readonly Colour tileFace = new(250, 244, 226);
     private static readonly Colour tileEdge = new(196, 170, 120);
     private static readonly Colour outline = new(40, 24, 20);
+    private static readonly PaintedIcons icons = new(PixelSize, painters, Tile, name => (name, name + "_blur"));
 
     /// <summary>Whether a picture exists for <paramref name="name"/>.</summary>
-    public static bool Has(string? name) => name is not null && painters.ContainsKey(name);
+    public static bool Has(string? name) => icons.Has(name);
 
     /// <summary>The sharp picture named <paramref name="name"/>; null for a name without one.</summary>
-    public static Sprite? Sprite(string? name) => Get(name)?.Sharp;
+    public static Sprite? Sprite(string? name) => icons.Sprite(name);
 
     /// <summary>The blur picture of <paramref name="name"/>; null for a name without one.</summary>
-    public static Sprite? Blur(string? name) => Get(name)?.Blur;
+    public static Sprite? Blur(string? name) => icons.Blur(name);
 
     /// <summary>An icon record for <paramref name="name"/> with both pictures; a name without pictures gets none and the log says so.</summary>
     public static SlotIcon Icon(string name, bool useWildSubstitute = true)
@@ -54,19 +54,10 @@ public static class SlotIconArt
         return icon;
     }
 
-    private static (Sprite Sharp, Sprite Blur)? Get(string? name)
+    private static void Tile(IconCanvas canvas)
     {
-        if (name is null || !painters.TryGetValue(name, out var paint))
-            return null;
-        if (made.TryGetValue(name, out var pair))
-            return pair;
-        var canvas = new IconCanvas(PixelSize);
         canvas.RoundRect(0.03f, 0.03f, 0.97f, 0.97f, 0.12f, tileEdge);
         canvas.RoundRect(0.07f, 0.07f, 0.93f, 0.93f, 0.09f, tileFace);
-        paint(canvas);
-        pair = (canvas.ToSprite(name), canvas.ToBlurredSprite(name + "_blur", PixelSize / 10));
-        made[name] = pair;
-        return pair;
     }
 
     private static Vector2 V(float x, float y) => new(x, y);

@@ -4,42 +4,16 @@ namespace Varlo;
 
 public sealed partial class SlotPlayer
 {
-    public const float MaxLevelProgress = SlotLevelRewards.MaxLevelProgress;
+    protected override void StoreLevel(int level) => Store(levelKey, () => Prefs.Current.SetInt(levelKey, level));
 
-    public void SetLevel(int count)
-    {
-        int value = Math.Max(0, count);
-        if (value == Level)
-            return;
-        int old = Level;
-        Level = value;
-        if (saveData)
-            Store(levelKey, () => Prefs.Current.SetInt(levelKey, value));
-        ChangeLevelEvent?.Invoke(value, Math.Max(0, value - old));
-    }
+    protected override void StoreLevelProgress(float progress) => Store(levelProgressKey, () => Prefs.Current.SetFloat(levelProgressKey, progress));
 
-    public void AddLevel(int count) => SetLevel(Level + count);
+    protected override void OnLevelSet(int level, int old) => ChangeLevelEvent?.Invoke(level, Math.Max(0, level - old));
 
-    /// <summary>A full bar gives its whole levels and starts empty again: the remainder is dropped.</summary>
-    public void SetLevelProgress(float count, bool raiseEvent = true)
-    {
-        var (levels, value) = SlotLevelRewards.Fill(count);
-        if (levels > 0)
-            AddLevel(levels);
-
-        if (value == LevelProgress)
-            return;
-        LevelProgress = value;
-        if (saveData)
-            Store(levelProgressKey, () => Prefs.Current.SetFloat(levelProgressKey, value));
-        if (raiseEvent)
-            ChangeLevelProgressEvent?.Invoke(value);
-    }
-
-    public void AddLevelProgress(float count) => SetLevelProgress(LevelProgress + count);
+    protected override void OnLevelProgressSet(float progress) => ChangeLevelProgressEvent?.Invoke(progress);
 
     /// <summary>
-    /// Pays <paramref name="rewardPerLevel"/> for every level up to <see cref="Level"/> that the career has not been
+    /// Pays <paramref name="rewardPerLevel"/> for every level up to <see cref="SlotPlayerBase.Level"/> that the career has not been
     /// paid for yet, and returns the coins paid. A level lost and gained again, or gained again in a new run that
     /// starts at level 1, pays nothing.
     /// </summary>

@@ -16,7 +16,6 @@ public sealed partial class SlotPlayer : SlotPlayerBase
     public const long BigWinThreshold = SlotBank.BigWinThreshold;
 
     public long startCoins = 500;
-    public bool saveData;
     public string oneTimeBonusKey = "vl_a_slot_fbcoins";
     public string levelKey = "vl_a_slot_level";
     public string levelProgressKey = "vl_a_slot_level_progress";
@@ -31,12 +30,6 @@ public sealed partial class SlotPlayer : SlotPlayerBase
     static SlotPlayer() => ProcessStatics.OnReset(() => Instance = null);
 
     public static SlotPlayer? Instance { get; private set; }
-
-    public bool SaveData => saveData;
-
-    public int Level { get; private set; }
-
-    public float LevelProgress { get; private set; }
 
     public event Action<long>? ChangeCoinsEvent;
 

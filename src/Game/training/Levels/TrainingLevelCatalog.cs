@@ -37,6 +37,17 @@ public sealed class TrainingLevelCatalog
         return catalog;
     }
 
+    /// <summary>
+    /// The catalogue as <see cref="Load"/> reads it, with the index of the level played in <paramref name="worldId"/>
+    /// (0 when no level is) and the key of that level's name (the area's title when the index has no entry).
+    /// </summary>
+    public static (TrainingLevelCatalog Catalog, int Index, string NameKey) LoadFor(string worldId)
+    {
+        var catalog = Load();
+        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == worldId));
+        return (catalog, index, catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle);
+    }
+
     /// <summary>The catalogue in <paramref name="json"/>, with empty entries dropped; false with the reason when it does not read.</summary>
     public static bool TryRead(string json, out TrainingLevelCatalog catalog, out string? error)
     {

@@ -203,12 +203,9 @@ public static class PositioningSceneBuilder
 
         var mover = Mover(world, drill.Transform);
         var zone = Zone(drill.Transform, mover.Transform);
-        var catalog = TrainingLevelCatalog.Load();
-        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
-        string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
+        var (catalog, index, nameKey) = TrainingLevelCatalog.LoadFor(id);
         var levelObject = new SceneObject("Level", t);
-        var stackObject = new SceneObject("TrainingPanelStack", t);
-        var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
+        var (stackObject, panels) = TrainingPanelsTemplate.BuildUnder(scene, t, nameKey);
         world.listenerRoots.Add(stackObject);
         return new Pieces(world, t, drill.Transform, mover, zone, catalog, index, panels, levelObject);
     }

@@ -189,14 +189,11 @@ public static class DribblingLevelSceneBuilder
 
         WorldScene.Solid(t, "Pitch", Primitive.Plane, new Vector3(0f, 0f, 30f), new Vector3(80f, 1f, 120f), grass);
 
-        var catalog = TrainingLevelCatalog.Load();
-        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
-        string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
+        var (catalog, index, nameKey) = TrainingLevelCatalog.LoadFor(id);
         var levelObject = new SceneObject("Level", t);
         levelObject.AddComponent(step);
         var run = levelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
-        var stackObject = new SceneObject("TrainingPanelStack", t);
-        var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
+        var (stackObject, panels) = TrainingPanelsTemplate.BuildUnder(scene, t, nameKey);
         panels.Start.Decoration?.GetComponent<UIText>()?.Localize(hintKey);
         // The shooting HUD's time and points box gives way to the level's own values.
         var gamePlay = panels.GamePlay.SceneObject;

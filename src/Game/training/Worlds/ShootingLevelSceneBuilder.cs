@@ -104,14 +104,11 @@ public static class ShootingLevelSceneBuilder
         if (spotCamera)
             Camera(spot.Transform, new Vector3(0.6f, 1.7f, -3.5f), new Vector3(-0.05f, -0.1f, 1f));
 
-        var catalog = TrainingLevelCatalog.Load();
-        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
-        string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
+        var (catalog, index, nameKey) = TrainingLevelCatalog.LoadFor(id);
         var levelObject = new SceneObject("Level", t);
         var step = levelObject.AddComponent(new ShootingScoreStep());
         var run = levelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
-        var stackObject = new SceneObject("TrainingPanelStack", t);
-        var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
+        var (stackObject, panels) = TrainingPanelsTemplate.BuildUnder(scene, t, nameKey);
         var level = makeLevel(new Pieces(t, goal, ball, spot.Transform, levelObject));
         level.Panels = panels.Stack;
         level.Step = step;

@@ -68,14 +68,11 @@ public static class TechniqueCourseSceneBuilder
             tacklers.Add(tacklerObject.AddComponent(new TechniqueLevel3Tackler()));
         }
 
-        var catalog = TrainingLevelCatalog.Load();
-        int index = Math.Max(0, catalog.Levels.FindIndex(l => l.WorldId == id));
-        string nameKey = catalog.At(index)?.NameKey ?? TrainingTexts.AreaTitle;
+        var (catalog, index, nameKey) = TrainingLevelCatalog.LoadFor(id);
         var levelObject = new SceneObject("Level", t);
         var step = levelObject.AddComponent(new ShootingScoreStep());
         var run = levelObject.AddComponent(new TrainingRun { LowerIsBetter = false });
-        var stackObject = new SceneObject("TrainingPanelStack", t);
-        var panels = TrainingPanelsTemplate.Build(scene, stackObject, nameKey);
+        var (stackObject, panels) = TrainingPanelsTemplate.BuildUnder(scene, t, nameKey);
         Relabel(panels.Start.SceneObject, "Hint", TechniqueTexts.CourseHint);
         Relabel(panels.GamePlay.SceneObject, "TimeLabel", TechniqueTexts.Attempt);
         levelObject.AddComponent(new TechniqueLevel3Drill

@@ -16,6 +16,13 @@ public static class TrainingPanelsTemplate
     /// <summary>The stack with its panels, the level's HUD texts on the gameplay panel.</summary>
     public sealed record Built(TrainingPanelStack Stack, TrainingStartPanel Start, TrainingGamePlayPanel GamePlay, UIText TimerText, TrainingPopText Points);
 
+    /// <summary>A level's stack on an object of its own under <paramref name="parent"/>, with that object.</summary>
+    public static (SceneObject StackObject, Built Panels) BuildUnder(Scene scene, Transform parent, string levelNameKey)
+    {
+        var stackObject = new SceneObject("TrainingPanelStack", parent);
+        return (stackObject, Build(scene, stackObject, levelNameKey));
+    }
+
     public static Built Build(Scene scene, SceneObject stackObject, string levelNameKey)
     {
         var canvas = UIBuild.Canvas(scene, "TrainingPanels", sortOrder: 30);

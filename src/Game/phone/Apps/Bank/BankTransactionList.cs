@@ -8,7 +8,7 @@ namespace Quarn.PhoneSystem;
 /// The bank app's page of the last <see cref="Count"/> money movements, the newest at the top, kept current while the
 /// page is shown.
 /// </summary>
-public sealed class BankTransactionList : Component
+public sealed class BankTransactionList : BankPage
 {
     public const int Count = 15;
 
@@ -18,12 +18,12 @@ public sealed class BankTransactionList : Component
 
     private readonly List<BankTransactionRow> shown = [];
     private readonly List<BankTransactionRow> free = [];
-    private IFinanceManager? finance;
 
     /// <summary>The rows in the order they were filled: oldest first, so the last one sits at the top.</summary>
     public IReadOnlyList<BankTransactionRow> Rows => shown;
 
-    public void Refresh()
+    // The list follows the logged movements: the balance changes before a movement is logged.
+    public override void Refresh()
     {
         finance ??= ServiceLocator.Get<IFinanceManager>();
         var logs = finance?.GetTransactions(TransactionTopic.All, Count, 0, TransactionType.All) ?? [];
@@ -38,21 +38,6 @@ public sealed class BankTransactionList : Component
             row.SceneObject.SetActive(true);
             shown.Add(row);
         }
-    }
-
-    protected override void OnEnable()
-    {
-        finance ??= ServiceLocator.Get<IFinanceManager>();
-        if (finance != null)
-            finance.MoneyChanged += Refresh;
-        Refresh();
-    }
-
-    // The list follows the logged movements: the balance changes before a movement is logged.
-    protected override void OnDisable()
-    {
-        if (finance != null)
-            finance.MoneyChanged -= Refresh;
     }
 
     private BankTransactionRow? Take()

@@ -1,7 +1,5 @@
-using Engine.Scenes;
 using Engine.UI;
 using League.Finance;
-using Managers;
 using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
@@ -10,7 +8,7 @@ namespace Quarn.PhoneSystem;
 /// The bank app's page of the money earned and spent in the last <see cref="Days"/> game days, and where the spending
 /// went (rent and bills, shopping, going out, then betting and investments), kept current while shown.
 /// </summary>
-public sealed class BankWeekSummary : Component
+public sealed class BankWeekSummary : BankPage
 {
     public const int Days = 7;
 
@@ -18,28 +16,12 @@ public sealed class BankWeekSummary : Component
     public UIText? SpentText;
     public RectPercentLabel? SpendingBar;
 
-    private IFinanceManager? finance;
-
-    public void Refresh()
+    public override void Refresh()
     {
         Show(EarnedText, "UI/Phone/BankApp/Earned", Sum(TransactionType.Earn));
         Show(SpentText, "UI/Phone/BankApp/Spent", Sum(TransactionType.Spend));
         if (SpendingBar is not null)
             SpendingBar.Values = [Spent(TransactionTopic.Fixed), Spent(TransactionTopic.Shopping), Spent(TransactionTopic.Social), Spent(TransactionTopic.Gambling) + Spent(TransactionTopic.Investment)];
-    }
-
-    protected override void OnEnable()
-    {
-        finance ??= ServiceLocator.Get<IFinanceManager>();
-        if (finance != null)
-            finance.MoneyChanged += Refresh;
-        Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        if (finance != null)
-            finance.MoneyChanged -= Refresh;
     }
 
     private float Sum(TransactionType type) =>

@@ -1,8 +1,5 @@
 using System.Numerics;
 using Engine.Input;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
 
 namespace Varlo;
 
@@ -10,55 +7,15 @@ namespace Varlo;
 /// The kit's touch layer: polls the mouse and the first touch every frame, tracks one pointer at a time and tells the
 /// receivers on the 2D colliders under it of the press, the drag and the release.
 /// </summary>
-public sealed class TouchManager : Component
+public sealed class TouchManager : TouchSource<TouchManager>
 {
     /// <summary>The finger id that stands for the mouse.</summary>
     public const int MouseFingerId = 10;
 
-    /// <summary>Whether the hit test keeps only the top collider.</summary>
-    public bool onlyTopCollider = true;
-
-    private readonly TouchTrack track = new();
     private int trackedFingerId = -1;
     private bool dragBegun;
     private bool pressedByMouse;
     private readonly FirstTouchPhase firstTouch = new();
-
-    static TouchManager() => ProcessStatics.OnReset(() => Instance = null);
-
-    public static TouchManager? Instance { get; private set; }
-
-    public event Action<TouchPadEventArgs>? TouchDragEvent;
-    public event Action<TouchPadEventArgs>? TouchDownEvent;
-    public event Action<TouchPadEventArgs>? TouchUpEvent;
-
-    public Vector2 ScreenPosition { get; private set; }
-
-    public bool IsTouching { get; private set; }
-
-    public bool TouchActivity { get; private set; }
-
-    public Vector2 PositionDelta => ScreenPosition - track.PreviousPosition;
-
-    public Vector3 WorldPosition => GetWorldPosition();
-
-    /// <summary>The colliders the tracked pointer is over, as of the press or the last drag step.</summary>
-    public IReadOnlyList<Collider2D> CurrentColliders => track.Current;
-
-    /// <summary>The record of the current (or last) touch.</summary>
-    public TouchPadEventArgs EventArgs => track.EventArgs;
-
-    protected override void Awake()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        TouchActivity = true;
-    }
 
     protected override void Update()
     {
@@ -73,23 +30,12 @@ public sealed class TouchManager : Component
         firstTouch.Remember(devices.Touches);
     }
 
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
-
-    public void SetTouchActivity(bool activity) => TouchActivity = activity;
-
-    public Vector3 GetWorldPosition() =>
-        EngineLoop.Current?.Rendering.MainCamera is { } camera ? camera.ScreenPointToRay(ScreenPosition).Origin : Vector3.Zero;
-
     private void TryPress(InputDevices devices)
     {
         bool mouse = devices.MouseButtons.WasPressed(MouseButton.Left);
         if (!mouse && devices.Touches.Count == 0)
             return;
-        IsTouching = true;
+        touching = true;
         pressedByMouse = mouse;
         if (!TouchActivity)
             return;
@@ -106,7 +52,7 @@ public sealed class TouchManager : Component
         trackedFingerId = id;
         ScreenPosition = position;
         track.Press(position, onlyTopCollider);
-        TouchDownEvent?.Invoke(track.EventArgs);
+        RaiseTouchDown();
         dragBegun = false;
     }
 
@@ -132,7 +78,7 @@ public sealed class TouchManager : Component
         }
 
         track.Cross();
-        TouchDragEvent?.Invoke(track.EventArgs);
+        RaiseTouchDrag();
         return true;
     }
 
@@ -142,14 +88,14 @@ public sealed class TouchManager : Component
         // A click or tap that ended within the frame of its press is released in the next frame, not at the next press.
         if (devices.MouseButtons.WasReleased(MouseButton.Left) || (pressedByMouse && !devices.MouseButtons.IsHeld(MouseButton.Left)))
         {
-            IsTouching = false;
+            touching = false;
             if (!TouchActivity)
                 return;
             position = devices.MousePosition;
         }
         else if (devices.Touches.Count > 0 && PhaseOf(devices.Touches[0]) is TouchPhase.Ended or TouchPhase.Canceled)
         {
-            IsTouching = false;
+            touching = false;
             var touch = devices.Touches[0];
             if (!TouchActivity || touch.Id != trackedFingerId)
                 return;
@@ -157,7 +103,7 @@ public sealed class TouchManager : Component
         }
         else if (!pressedByMouse && !IsListed(devices.Touches, trackedFingerId))
         {
-            IsTouching = false;
+            touching = false;
             if (!TouchActivity)
                 return;
             position = track.PreviousPosition;
@@ -169,7 +115,7 @@ public sealed class TouchManager : Component
 
         ScreenPosition = position;
         track.Release(position, onlyTopCollider);
-        TouchUpEvent?.Invoke(track.EventArgs);
+        RaiseTouchUp();
     }
 
     // The receivers of a touch whose release was swallowed (input switched off, another finger) still hear it end.

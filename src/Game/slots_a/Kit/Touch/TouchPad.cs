@@ -1,9 +1,6 @@
-using System.Numerics;
 using Engine.Input;
 using Engine.Loop;
-using Engine.Physics;
 using Engine.Rendering;
-using Engine.Scenes;
 using Engine.UI;
 
 namespace Varlo;
@@ -13,73 +10,24 @@ namespace Varlo;
 /// and drags of one pointer at a time and tells the receivers on the 2D colliders under it. A scene uses it or the
 /// <see cref="TouchManager"/>, not both.
 /// </summary>
-public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class TouchPad : TouchSource<TouchPad>, IPointerDownHandler, IDragHandler, IPointerUpHandler, IPointerExitHandler
 {
-    /// <summary>Whether the hit test keeps only the top collider.</summary>
-    public bool onlyTopCollider = true;
-
     private const int NoPointer = int.MinValue;
 
-    private TouchTrack track = new();
     private int trackedPointerId = NoPointer;
-    private bool isTouching;
-
-    static TouchPad() => ProcessStatics.OnReset(() => Instance = null);
-
-    public static TouchPad? Instance { get; private set; }
-
-    public event Action<TouchPadEventArgs>? TouchDragEvent;
-    public event Action<TouchPadEventArgs>? TouchDownEvent;
-    public event Action<TouchPadEventArgs>? TouchUpEvent;
-
-    public Vector2 ScreenPosition { get; private set; }
-
-    public bool IsTouching => isTouching;
-
-    public bool TouchActivity { get; private set; }
-
-    public Vector2 PositionDelta => ScreenPosition - track.PreviousPosition;
 
     public Camera? MainCamera => EngineLoop.Current?.Rendering.MainCamera;
 
-    /// <summary>The pointer's position turned into the world by the main camera at depth 0; (0, 0, 0) without one.</summary>
-    public Vector3 WorldPosition => GetWorldPosition();
-
-    public IReadOnlyList<Collider2D> CurrentColliders => track.Current;
-
-    public TouchPadEventArgs EventArgs => track.EventArgs;
-
-    protected override void Awake()
-    {
-        if (Instance is { IsDestroyed: false } && Instance != this)
-        {
-            SceneObject.Destroy(SceneObject);
-            return;
-        }
-
-        Instance = this;
-        TouchActivity = true;
-        track = new TouchTrack { OwnElement = SceneObject };
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
-
-    public void SetTouchActivity(bool activity) => TouchActivity = activity;
-
-    public Vector3 GetWorldPosition() => MainCamera is { } camera ? camera.ScreenPointToRay(ScreenPosition).Origin : Vector3.Zero;
+    protected override void OnClaimed() => track = new TouchTrack { OwnElement = SceneObject };
 
     void IPointerDownHandler.OnPointerDown(PointerEvent pointer)
     {
-        if (!TakesPress(pointer, TouchActivity, ref isTouching))
+        if (!TakesPress(pointer, TouchActivity, ref touching))
             return;
         ScreenPosition = pointer.Position;
         trackedPointerId = pointer.PointerId;
         track.Press(pointer.Position, onlyTopCollider);
-        TouchDownEvent?.Invoke(track.EventArgs);
+        RaiseTouchDown();
     }
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
@@ -91,7 +39,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
             ScreenPosition = pointer.Position;
             track.Move(pointer.Position, onlyTopCollider);
             track.BeginDrag();
-            TouchDragEvent?.Invoke(track.EventArgs);
+            RaiseTouchDrag();
         }
 
         track.TakeLast();
@@ -104,7 +52,7 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
         ScreenPosition = pointer.Position;
         track.Move(pointer.Position, onlyTopCollider);
         track.Cross();
-        TouchDragEvent?.Invoke(track.EventArgs);
+        RaiseTouchDrag();
     }
 
     void IDragHandler.OnEndDrag(PointerEvent pointer)
@@ -113,16 +61,16 @@ public sealed class TouchPad : Component, IPointerDownHandler, IDragHandler, IPo
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer)
     {
-        isTouching = false;
+        touching = false;
         if (Release(pointer))
-            TouchUpEvent?.Invoke(track.EventArgs);
+            RaiseTouchUp();
     }
 
     // Leaving the pad ends the touch for its receivers, without the pad's own release event.
     void IPointerExitHandler.OnPointerExit(PointerEvent pointer)
     {
         if (pointer.PointerId == trackedPointerId)
-            isTouching = false;
+            touching = false;
         Release(pointer);
     }
 

@@ -20,7 +20,6 @@ public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
     public long levelUpReward = 3000;
     public bool useBigWin = true;
     public long bigWinThreshold = 5000;
-    public bool saveData;
     public string coinsKey = "vl_slot_coins";
     public string oneTimeBonusKey = "vl_slot_fbcoins";
     public string levelKey = "vl_slot_level";
@@ -37,12 +36,6 @@ public sealed partial class SlotPlayer : Varlo.SlotPlayerBase
 
     /// <summary>Kit B's live slot player; null before it is made and once it is destroyed.</summary>
     public static SlotPlayer? Instance => instance is { IsDestroyed: false } p ? p : null;
-
-    public int Level { get; private set; }
-
-    public float LevelProgress { get; private set; }
-
-    public bool SaveData => saveData;
 
     public long BigWinThreshold => bigWinThreshold;
 

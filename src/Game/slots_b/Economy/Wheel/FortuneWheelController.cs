@@ -23,11 +23,7 @@ public sealed class FortuneWheelController : VarloFW.FortuneWheelController
     private IReadOnlyList<VarloFW.WheelSector>? seenSectors;
     private WheelSector[] typedSectors = [];
 
-    public Transform? wheelTransform
-    {
-        get => reel;
-        set => reel = value;
-    }
+    public ref Transform? wheelTransform => ref reel;
 
     public new LampsController? lamps
     {
@@ -48,47 +44,12 @@ public sealed class FortuneWheelController : VarloFW.FortuneWheelController
         set => sectorEffectTemplate = value;
     }
 
-    public SceneObject? resultEffectParent
-    {
-        get => sectorEffectParent;
-        set => sectorEffectParent = value;
-    }
-
-    public float backSwingTime
-    {
-        get => backOffTime;
-        set => backOffTime = value;
-    }
-
-    public float backSwingAngle
-    {
-        get => backOffAngle;
-        set => backOffAngle = value;
-    }
-
-    public new EaseAnim spinEase
-    {
-        get => (EaseAnim)base.spinEase;
-        set => base.spinEase = (Varlo.EaseKind)value;
-    }
-
-    public float settleTime
-    {
-        get => inertiaTime;
-        set => inertiaTime = value;
-    }
-
-    public float overshootAngle
-    {
-        get => inertiaAngle;
-        set => inertiaAngle = value;
-    }
-
-    public int extraTurns
-    {
-        get => fullTurns;
-        set => fullTurns = value;
-    }
+    public ref SceneObject? resultEffectParent => ref sectorEffectParent;
+    public ref float backSwingTime => ref backOffTime;
+    public ref float backSwingAngle => ref backOffAngle;
+    public ref float settleTime => ref inertiaTime;
+    public ref float overshootAngle => ref inertiaAngle;
+    public ref int extraTurns => ref fullTurns;
 
     public SpinDirection spinDirection
     {
@@ -114,23 +75,9 @@ public sealed class FortuneWheelController : VarloFW.FortuneWheelController
         set => lampsModeEnd = (Varlo.LampsFlashMode)value;
     }
 
-    public Engine.Audio.AudioClip? spinSound
-    {
-        get => spinClip;
-        set => spinClip = value;
-    }
-
-    public bool useFixedResult
-    {
-        get => simulate;
-        set => simulate = value;
-    }
-
-    public int fixedResultIndex
-    {
-        get => simulatedSector;
-        set => simulatedSector = value;
-    }
+    public ref Engine.Audio.AudioClip? spinSound => ref spinClip;
+    public ref bool useFixedResult => ref simulate;
+    public ref int fixedResultIndex => ref simulatedSector;
 
     public new SpriteButton? BackgroundButton => backgroundButton;
 

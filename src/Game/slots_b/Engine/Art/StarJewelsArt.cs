@@ -20,7 +20,6 @@ public static partial class StarJewelsArt
     public const int WildId = 9;
     public const int MoonId = 10;
 
-    private static readonly Dictionary<string, (Sprite Sharp, Sprite Blur)> made = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Action<IconCanvas>> painters = new(StringComparer.Ordinal)
     {
         ["Ruby"] = c => Cushion(c, new Colour(214, 24, 60)),
@@ -42,15 +41,16 @@ public static partial class StarJewelsArt
     private static readonly Colour rimDark = new(150, 108, 30);
     private static readonly Colour ink = new(10, 8, 26);
     private static readonly Vector2 light = Vector2.Normalize(new Vector2(-0.6f, -0.8f));
+    private static readonly Varlo.PaintedIcons icons = new(PixelSize, painters, Tile, name => ("StarJewels " + name, "StarJewels " + name + " blur"));
 
     /// <summary>Whether a picture is painted for <paramref name="name"/>.</summary>
-    public static bool Has(string? name) => name is not null && painters.ContainsKey(name);
+    public static bool Has(string? name) => icons.Has(name);
 
     /// <summary>The sharp picture named <paramref name="name"/>; null for a name without one.</summary>
-    public static Sprite? Sprite(string? name) => Get(name)?.Sharp;
+    public static Sprite? Sprite(string? name) => icons.Sprite(name);
 
     /// <summary>The blur picture of <paramref name="name"/>; null for a name without one.</summary>
-    public static Sprite? Blur(string? name) => Get(name)?.Blur;
+    public static Sprite? Blur(string? name) => icons.Blur(name);
 
     /// <summary>An icon with both pictures; a name without pictures gets none, and the log says so.</summary>
     public static SlotIcon Icon(string name, bool useWildSubstitute = true)
@@ -63,20 +63,6 @@ public static partial class StarJewelsArt
 
     /// <summary>The whole set in id order; the wild and the scatter stand in for nothing.</summary>
     public static SlotIcon[] Icons() => [.. Names.Select((name, id) => Icon(name, useWildSubstitute: id != WildId && id != MoonId))];
-
-    private static (Sprite Sharp, Sprite Blur)? Get(string? name)
-    {
-        if (name is null || !painters.TryGetValue(name, out var paint))
-            return null;
-        if (made.TryGetValue(name, out var pair))
-            return pair;
-        var canvas = new IconCanvas(PixelSize);
-        Tile(canvas);
-        paint(canvas);
-        pair = (canvas.ToSprite("StarJewels " + name), canvas.ToBlurredSprite("StarJewels " + name + " blur", PixelSize / 10));
-        made[name] = pair;
-        return pair;
-    }
 
     // A night-sky tile: a gold rim, a darker sky towards the bottom and a few faint stars.
     private static void Tile(IconCanvas c)
