@@ -1,6 +1,7 @@
 using Engine.Graphs.Dialogue;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core;
 using Game.Tests.Core.Text;
 using Quarn.Utilities;
 using Engine.UI;
@@ -134,8 +135,7 @@ public sealed class DialogPanelTests
         bed.Chat.Reply(Opening);
 
         bed.Panel.InputField!.Text = text;
-        bed.Panel.SendButton!.Click();
-        bed.Host.Step();
+        PointerPress.Press(bed.Host, bed.Panel.SendButton!);
 
         Assert.Empty(bed.Chat.Sent);
         Assert.Single(bed.Panel.Messages);
@@ -191,7 +191,7 @@ public sealed class DialogPanelTests
         bed.Open();
         bed.Chat.Reply(Opening);
 
-        bed.Panel.CloseButton!.Click();
+        PointerPress.Press(bed.Host, bed.Panel.CloseButton!);
 
         Assert.Equal(1, bed.Chat.Summaries);
         Assert.False(bed.Panel.IsOpen);

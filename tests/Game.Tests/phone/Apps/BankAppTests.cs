@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -28,7 +29,7 @@ public sealed class BankAppTests
         app.SelectTab(recent);
         Assert.Same(recent, app.CurrentTab);
         Assert.True(recent.Page!.ActiveSelf);
-        week.Button!.Click();
+        PointerPress.Press(town.Host, week.Button!);
         Assert.Same(week, app.CurrentTab);
         Assert.Equal((false, true), (recent.Page.ActiveSelf, week.Page!.ActiveSelf));
     }

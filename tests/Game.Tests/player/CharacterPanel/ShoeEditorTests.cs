@@ -29,10 +29,10 @@ public sealed class ShoeEditorTests
         Customize(host, page, item);
         editor.OnPartPicked(Upper);
         Assert.False(editor.hint!.ActiveSelf);
-        editor.ColorSwatches[5].Click();
+        PointerPress.Press(host, editor.ColorSwatches[5].button!);
         editor.OnSave();
         Assert.Equal(5, Stored(id).colorIndex);
-        editor.ColorSwatches[6].Click(); // after the save: the model shows it, the store must not
+        PointerPress.Press(host, editor.ColorSwatches[6].button!); // after the save: the model shows it, the store must not
         Assert.Equal(6, editor.Preview!.GetColorIndex(Upper));
         Assert.Equal(5, Stored(id).colorIndex);
 
@@ -46,7 +46,7 @@ public sealed class ShoeEditorTests
         Assert.Equal(5, editor.Preview!.GetColorIndex(Upper));
         editor.OnPartPicked(Upper);
         Assert.True(editor.ColorSwatches[5].selectionFrame!.ActiveSelf); // the current colour is framed
-        editor.ColorSwatches[1].Click();
+        PointerPress.Press(host, editor.ColorSwatches[1].button!);
         Assert.Equal(1, editor.Preview.GetColorIndex(Upper));
         PointerPress.Click(host, editor.backButton!);
         var popup = ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
@@ -108,12 +108,12 @@ public sealed class ShoeEditorTests
         Assert.Equal(options.Logos.Count, editor.TextureSwatches.Count);
         Assert.Equal(options.LogoColors.Count, editor.ColorSwatches.Count);
         Assert.All(editor.TextureSwatches, s => Assert.False(s.IsLocked)); // logos are never locked
-        editor.ColorSwatches[2].Click(); // a logo colour with no logo: kept for the next logo
+        PointerPress.Press(host, editor.ColorSwatches[2].button!); // a logo colour with no logo: kept for the next logo
         Assert.Null(part.Logo);
-        editor.TextureSwatches[1].Click();
+        PointerPress.Press(host, editor.TextureSwatches[1].button!);
         Assert.NotNull(part.Logo);
         Assert.Equal(options.LogoColors[2], part.Logo.renderer!.Colour);
-        editor.TextureSwatches[0].Click(); // another logo replaces it
+        PointerPress.Press(host, editor.TextureSwatches[0].button!); // another logo replaces it
         Assert.Equal(options.Logos[0].Template, part.ShownLogo);
 
         editor.Preview.SetLogo(-1);
@@ -173,9 +173,9 @@ public sealed class ShoeEditorTests
         var locked = editor.TextureSwatches.Single(s => s.IsLocked); // the bolt, unlocked by a pair a new career lacks
         Assert.True(locked.lockOverlay!.ActiveSelf);
 
-        editor.TextureSwatches[1].Click();
+        PointerPress.Press(host, editor.TextureSwatches[1].button!);
         var stripes = part.renderer!.Texture;
-        locked.Click();
+        PointerPress.Press(host, locked.button!);
 
         Assert.NotNull(stripes);
         Assert.Equal(1, editor.Preview.GetTextureIndex(Upper));
