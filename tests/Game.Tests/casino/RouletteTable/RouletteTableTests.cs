@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Casino;
 using Engine.Maths;
@@ -138,7 +139,7 @@ public sealed class RouletteTableTests
         Assert.Same(split, bed.Table.Hovered);
         Assert.True(split.IsHighlighted);
 
-        bed.Table.TableUI.Rack.Buttons[2].OnClick(); // the 10
+        PointerPress.Press(bed.World.Host, bed.Table.TableUI.Rack.Buttons[2]); // the 10
         bed.World.Host.Input.Click(at);
         bed.World.Host.Step(2);
 

@@ -27,7 +27,7 @@ public sealed class SocialAppTests
         Assert.Equal("Our big win", app.TopicButtons[1].Label!.Text);
         PointerPress.Press(town.Host, app.TopicButtons[1].Button!);
         Assert.Equal(3, Shown(app.Options).Count()); // one per tone
-        app.OnConfirmClicked(); // nothing picked yet
+        PointerPress.Press(town.Host, app.Parts.ConfirmButton!); // nothing picked yet
         Assert.Empty(social.GetPlayerPosts());
         Assert.False(app.Parts.ConfirmButton!.Interactable);
 
