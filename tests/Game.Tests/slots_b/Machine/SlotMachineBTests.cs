@@ -60,9 +60,7 @@ public sealed class SlotMachineBTests
         controller.CoinsWon += won.Add;
         long bet = parts.Controls.TotalBet;
 
-        parts.Controls.spinButton!.Press();
-        world.Host.Step();
-        parts.Controls.spinButton.Release();
+        SpinTap.Tap(world.Host, parts);
         world.Host.RunUntil(() => controller.SpinsCount == 1 && !controller.IsSpinning && controller.States!.Current is IddleState or LooseState or FreeInputWinState, 20f, "the spin to settle");
 
         var spent = world.Finance.GetTransactions(TransactionTopic.Gambling, 50, 0, TransactionType.Spend);
