@@ -1,3 +1,4 @@
+using Engine.UI;
 using Game.Tests.Npc.World;
 using Managers;
 using NPCBehaviorSystem;
@@ -76,13 +77,25 @@ internal sealed class ActionTown : IDisposable
     public RadialSelection Item(NPCInteractionController controller, string title) =>
         controller.menuView!.Selections.Single(s => s.Item.Title == title);
 
-    /// <summary>Confirms an unlocked entry the way the ring does: the menu closes first, then the entry runs.</summary>
+    /// <summary>Points at an unlocked entry on the ring and clicks, as the player picks it.</summary>
     public void Choose(NPCInteractionController controller, string title)
     {
         var selection = Item(controller, title);
         Assert.True(selection.IsUnlocked(), title + " is locked");
-        controller.menuView!.Menu!.Close();
-        selection.ConfirmSelection();
+        var menu = controller.menuView!.Menu!;
+        var button = menu.Buttons.Single(b => b.Selection == selection);
+        // The ring may still be opening: the player aims until the entry lights up.
+        Host.RunUntil(
+            () =>
+            {
+                Host.Input.MovePointer(button.SceneObject.Rect().ScreenRectFor(Host.Window.Size).Centre);
+                return menu.HighlightedButton == button;
+            },
+            1f,
+            title + " lit under the pointer");
+        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        Host.Step();
+        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
         Host.Step();
     }
 
