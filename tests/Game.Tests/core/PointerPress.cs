@@ -28,6 +28,24 @@ internal static class PointerPress
     /// </summary>
     public static void Press(HeadlessHost host, Component control) => ClickAt(host, Reach(host, control.SceneObject, wait: true));
 
+    /// <summary>Presses the shown button named <paramref name="name"/> inside <paramref name="panel"/> (for buttons a panel keeps no field for).</summary>
+    public static void Press(HeadlessHost host, SceneObject panel, string name)
+    {
+        var button = panel.GetComponentsInChildren<UIButton>().SingleOrDefault(b => b.SceneObject.Name == name);
+        Assert.True(button is not null, $"'{Path(panel)}' shows no button named '{name}'.");
+        Press(host, button);
+    }
+
+    /// <summary>Clicks <paramref name="field"/>, clears it, types <paramref name="text"/> and presses Enter, as a player fills in a line.</summary>
+    public static void TypeAndEnter(HeadlessHost host, UIInputField field, string text)
+    {
+        Text.PlayerTextCases.Focus(host, field);
+        host.Input.Type(text);
+        host.Step();
+        host.Input.Tap(Key.Enter);
+        host.Step();
+    }
+
     /// <summary>
     /// As <see cref="Press(HeadlessHost, UIButton)"/>, but the click falls within the next frame and no frame is run
     /// here: for a press made from inside a <see cref="HeadlessHost.RunUntil"/> condition.

@@ -154,8 +154,7 @@ public sealed class DialogPanelTests
         bed.Chat.Reply(Opening);
         bed.Chat.Throws = sendThrows;
 
-        bed.Panel.Send("Are you there?");
-        bed.Host.Step();
+        PointerPress.TypeAndEnter(bed.Host, bed.Panel.InputField!, "Are you there?");
         if (!sendThrows)
             bed.Chat.Reply(Localization.Translate(key));
         bed.Panel.ReplyTypewriter!.SkipToEnd();
@@ -177,8 +176,7 @@ public sealed class DialogPanelTests
         bed.Open();
         bed.Chat.Reply(text);
         bed.Panel.ReplyTypewriter!.SkipToEnd();
-        bed.Panel.Send(text);
-        bed.Host.Step();
+        PointerPress.TypeAndEnter(bed.Host, bed.Panel.InputField!, text);
 
         Assert.All(bed.Panel.Messages, m => Assert.Equal(text, m.PlainText));
         Assert.All(bed.Panel.Messages, m => Assert.All(m.Parsed.Tokens, t => Assert.Equal((RichStyle.Plain, null), (t.Style, t.Sprite))));

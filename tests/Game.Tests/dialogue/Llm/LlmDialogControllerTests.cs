@@ -245,7 +245,7 @@ public sealed class LlmDialogControllerTests
         public void Say(string line)
         {
             int count = Panel.Messages.Count;
-            Panel.Send(line);
+            PointerPress.TypeAndEnter(Host, Panel.InputField!, line);
             Host.RunUntil(() => Panel.Messages.Count == count + 2 && !Panel.IsWaiting, 20f, "the answer to " + line);
             Panel.ReplyTypewriter?.SkipToEnd();
         }
