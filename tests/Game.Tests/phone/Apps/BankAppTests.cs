@@ -26,7 +26,7 @@ public sealed class BankAppTests
         Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance())), app.BalanceText!.Text); // as the HUD shows it
 
         var (recent, week) = (app.Tabs[0], app.Tabs[1]);
-        app.SelectTab(recent);
+        PointerPress.Press(town.Host, recent.Button!);
         Assert.Same(recent, app.CurrentTab);
         Assert.True(recent.Page!.ActiveSelf);
         PointerPress.Press(town.Host, week.Button!);

@@ -116,7 +116,7 @@ public sealed class CalendarAppTests
         phone.OpenApp(CalendarApp.AppId);
         var grid = app.Grid!;
         var today = town.Clock.GetCurrentTime().Date;
-        grid.ShowNextMonth();
+        PointerPress.Press(town.Host, app.SceneObject, "Next");
         PointerPress.Press(town.Host, grid.TileOf(3).Button!);
         Assert.NotNull(grid.SelectedDate);
 
