@@ -241,7 +241,7 @@ public sealed class ShoeEditorTests
         panel.Open();
         var bar = panel.tabBar!;
         var (button, tab) = bar.tabs[1];
-        bar.SelectTab(button);
+        PointerPress.Press(host, button);
         var page = (ShoesPage)tab.subContents[0];
         tab.OpenSubContent(page);
         host.RunUntil(() => page.IsShown && page.shoesList!.Rows.Count > 0 && page.shoesList.IsShown, 10f, "the shoes page");
