@@ -145,7 +145,7 @@ public sealed class SlotMachineBPlayTests
 
     private static void Press(CareerWorld world, SlotMachineB.Parts parts)
     {
-        SpinTap.Tap(world.Host, parts);
+        MachineTap.Spin(world.Host, parts);
     }
 
     // What the crown stops pay when played out in a machine of their own: the jackpot and the lines.
