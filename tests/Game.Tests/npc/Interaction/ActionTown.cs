@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Tests.Npc.World;
 using Managers;
 using NPCBehaviorSystem;
@@ -82,21 +81,7 @@ internal sealed class ActionTown : IDisposable
     {
         var selection = Item(controller, title);
         Assert.True(selection.IsUnlocked(), title + " is locked");
-        var menu = controller.menuView!.Menu!;
-        var button = menu.Buttons.Single(b => b.Selection == selection);
-        // The ring may still be opening: the player aims until the entry lights up.
-        Host.RunUntil(
-            () =>
-            {
-                Host.Input.MovePointer(button.SceneObject.Rect().ScreenRectFor(Host.Window.Size).Centre);
-                return menu.HighlightedButton == button;
-            },
-            1f,
-            title + " lit under the pointer");
-        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
-        Host.Step();
-        Host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
-        Host.Step();
+        Game.Tests.UI.Radial.RingPick.Choose(Host, controller.menuView!.Menu!, selection);
     }
 
     public void Dispose()

@@ -56,7 +56,7 @@ public sealed class BankAppTests
     {
         using var town = TownCareer.StartInHome();
         var (app, finance) = OpenBank();
-        app.SelectTab(app.Tabs[1]);
+        PointerPress.Press(town.Host, app.Tabs[1].Button!);
 
         (TransactionTopic Topic, float Amount)[] spends =
         [
