@@ -15,9 +15,8 @@ public sealed class DialerAppTests
         var (phone, dialer) = Open();
         var popup = phone.CallService!.Popup!;
 
-        dialer.Call();
-        dialer.Delete();
-        town.Host.Step();
+        PointerPress.Press(town.Host, dialer.CallButton!);
+        PointerPress.Press(town.Host, dialer.DeleteButton!);
 
         Assert.False(popup.IsOpen);
         Assert.Equal("", dialer.Number);
