@@ -31,7 +31,9 @@ public sealed class CanvasGroupTests
         Assert.Equal((topClicks, belowClicks), (topCount, belowCount));
 
         topCount = 0;
-        top.Click(); // a keyboard submit obeys the group's interactable flag too
+        host.Loop.UI.SetSelected(top);
+        host.Input.Tap(Key.Enter); // a keyboard submit obeys the group's interactable flag too
+        host.Step();
         Assert.Equal(interactable ? 1 : 0, topCount);
     }
 

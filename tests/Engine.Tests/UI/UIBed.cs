@@ -40,6 +40,19 @@ public sealed class UIBed : IDisposable
         return rect.LaidOutArea.Position + (rect.LaidOutArea.Size * new Vector2(u, v));
     }
 
+    /// <summary>Presses and releases the left button over two frames at the centre of <paramref name="c"/>, as a player's click.</summary>
+    public void Press(Component c) => Press(Host, c);
+
+    /// <summary>As <see cref="Press(Component)"/>, on any host.</summary>
+    public static void Press(HeadlessHost host, Component c)
+    {
+        host.Input.MovePointer(Centre(c));
+        host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+        host.Step();
+        host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
+        host.Step();
+    }
+
     public void Tap(Engine.Input.Key key)
     {
         Input.Tap(key);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Loop;
 using Engine.Rendering;
 using Engine.Scenes;
@@ -23,9 +24,9 @@ public sealed class UIModalWindowTests
         host.RunFor(window.FadeSeconds + 0.04f);
         Assert.Equal(1f, window.GetComponent<CanvasGroup>()!.Alpha);
 
-        confirm.Click();
+        UIBed.Press(host, confirm);
         window.Close();
-        cancel.Click(); // fading out: no second answer
+        UIBed.Press(host, cancel); // fading out: no second answer
         Assert.Equal(["confirm"], answers);
         Assert.True(window.SceneObject.ActiveSelf);
 
@@ -37,11 +38,11 @@ public sealed class UIModalWindowTests
     {
         var canvas = UIBuild.Canvas(scene, "c");
         var obj = new SceneObject("window", canvas.Transform);
-        obj.AddComponent(new UIRect());
+        obj.AddComponent(new UIRect()).Stretch();
         var window = obj.AddComponent(new UIModalWindow());
         var message = UIBuild.Label(obj, "m", "", 30, Colour.White);
-        var confirm = UIBuild.Button(obj, "ok", "OK");
-        var cancel = UIBuild.Button(obj, "no", "No");
+        var confirm = UIBuild.Button(obj, "ok", "OK").Place(Vector2.Zero, new Vector2(800f, 600f), new Vector2(200f, 80f));
+        var cancel = UIBuild.Button(obj, "no", "No").Place(Vector2.Zero, new Vector2(1100f, 600f), new Vector2(200f, 80f));
         window.Bind(message, confirm, cancel);
         return (window, confirm, cancel);
     }

@@ -56,7 +56,7 @@ public sealed class FeedbackReportFormTests
         Assert.Equal("GeneralData.json could not be read.", form.FeedbackField!.Text);
         Assert.Single(PauseService.Requests, r => ReferenceEquals(r.Owner, form)); // taken once per opening
 
-        form.SendButton!.Click();
+        PointerPress.Press(host, form.SendButton!);
 
         string path = Assert.IsType<string>(form.LastReportPath);
         Assert.StartsWith(Path.Combine(host.SaveRoot, FileReportSender.FolderName), path, StringComparison.Ordinal);
@@ -65,9 +65,9 @@ public sealed class FeedbackReportFormTests
         Assert.Contains(path, form.Status!.Text, StringComparison.Ordinal);
         Assert.Equal("", form.TitleField.Text);
 
-        form.SendButton.Click(); // an empty form is not sent
+        PointerPress.Press(host, form.SendButton!); // an empty form is not sent
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!));
-        form.CloseButton!.Click();
+        PointerPress.Press(host, form.CloseButton!);
         Assert.False(form.IsOpen);
         Assert.False(PauseService.IsPaused);
     }

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Globalization;
 using System.Numerics;
 using Developer;
@@ -65,9 +66,9 @@ public sealed class DeveloperTestSceneTests
         Assert.Equal(DeveloperTestScene.Figures, figures.Select(f => f.Transform.Position).Distinct().Count());
         Assert.All(figures, f => Assert.Equal(DeveloperTestScene.Facing, f.Transform.Rotation));
         Assert.Equal(refereeAt, scene.Find("Referee")!.Transform.Position);
-        scene.Find("Scatter")!.GetComponent<UIButton>()!.Click();
+        PointerPress.Press(host, scene.Find("Scatter")!.GetComponent<UIButton>()!);
         Assert.Equal(scatteredAt, Positions(host));
-        scene.Find("Arrange")!.GetComponent<UIButton>()!.Click();
+        PointerPress.Press(host, scene.Find("Arrange")!.GetComponent<UIButton>()!);
         Assert.All(figures, f => Assert.Contains(expected, e => Vector3.Distance(e, f.Transform.Position) < 1e-3f));
         Assert.Equal("Formation", scene.Find("FormationBox")!.GetComponentInChildren<UIText>()!.Text);
 

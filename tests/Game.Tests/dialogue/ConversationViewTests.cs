@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Tests.Core;
 using Managers;
 using UI.Input;
 using util.DialogSystem.UI;
@@ -79,7 +80,7 @@ public sealed class ConversationViewTests
         Assert.Equal([T("Dialog/Coach/Option/Left"), T("Dialog/Coach/Option/Right")], view.ChoiceButtons.Select(b => b.OptionText!.Text));
         Assert.True(view.ChoiceTimer!.SceneObject.ActiveSelf);
 
-        view.ChoiceButtons[1].Button!.Click();
+        PointerPress.Press(bed.Host, view.ChoiceButtons[1].Button!);
 
         Assert.Empty(view.ChoiceButtons);
         Assert.Equal(T("Dialog/Coach/Right"), view.LineText!.Text); // the line after a choice comes up by itself
@@ -120,10 +121,6 @@ public sealed class ConversationViewTests
 
     private static string T(string key) => Localization.Translate(key);
 
-    // The player's click on the continue hint; a frame passes, as between two presses.
-    private static void Press(DialogBed bed, ConversationView view)
-    {
-        view.ContinueIndicator!.Click();
-        bed.Host.Step();
-    }
+    // The player's click on the continue hint.
+    private static void Press(DialogBed bed, ConversationView view) => PointerPress.Press(bed.Host, view.ContinueIndicator!);
 }

@@ -1,6 +1,7 @@
 using Engine.Graphs.Dialogue;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core;
 using Game.Tests.Core.Text;
 using Quarn.Utilities;
 using Engine.UI;
@@ -134,8 +135,7 @@ public sealed class DialogPanelTests
         bed.Chat.Reply(Opening);
 
         bed.Panel.InputField!.Text = text;
-        bed.Panel.SendButton!.Click();
-        bed.Host.Step();
+        PointerPress.Press(bed.Host, bed.Panel.SendButton!);
 
         Assert.Empty(bed.Chat.Sent);
         Assert.Single(bed.Panel.Messages);
@@ -154,8 +154,7 @@ public sealed class DialogPanelTests
         bed.Chat.Reply(Opening);
         bed.Chat.Throws = sendThrows;
 
-        bed.Panel.Send("Are you there?");
-        bed.Host.Step();
+        PointerPress.TypeAndEnter(bed.Host, bed.Panel.InputField!, "Are you there?");
         if (!sendThrows)
             bed.Chat.Reply(Localization.Translate(key));
         bed.Panel.ReplyTypewriter!.SkipToEnd();
@@ -177,8 +176,7 @@ public sealed class DialogPanelTests
         bed.Open();
         bed.Chat.Reply(text);
         bed.Panel.ReplyTypewriter!.SkipToEnd();
-        bed.Panel.Send(text);
-        bed.Host.Step();
+        PointerPress.TypeAndEnter(bed.Host, bed.Panel.InputField!, text);
 
         Assert.All(bed.Panel.Messages, m => Assert.Equal(text, m.PlainText));
         Assert.All(bed.Panel.Messages, m => Assert.All(m.Parsed.Tokens, t => Assert.Equal((RichStyle.Plain, null), (t.Style, t.Sprite))));
@@ -191,7 +189,7 @@ public sealed class DialogPanelTests
         bed.Open();
         bed.Chat.Reply(Opening);
 
-        bed.Panel.CloseButton!.Click();
+        PointerPress.Press(bed.Host, bed.Panel.CloseButton!);
 
         Assert.Equal(1, bed.Chat.Summaries);
         Assert.False(bed.Panel.IsOpen);

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
@@ -123,8 +124,8 @@ public sealed class ResultScreenTests
         screen.PlayIntro();
         host.RunUntil(() => screen.Finished, 5f, "the end");
 
-        screen.continueButton!.Click();
-        screen.continueButton.Click();
+        PointerPress.Press(host, screen.continueButton!);
+        PointerPress.Click(host, screen.continueButton!); // a second click where the button was
 
         Assert.Equal(1, continued);
         Assert.False(screen.SceneObject.ActiveSelf);

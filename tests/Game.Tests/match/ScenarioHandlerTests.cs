@@ -4,6 +4,7 @@ using Engine.Testing;
 using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
+using Game.Tests.Core;
 using Managers;
 using UI.Input;
 
@@ -204,8 +205,7 @@ public sealed class ScenarioHandlerTests
         if (choice < 0)
             panel.Choose(choice);
         else
-            panel.optionButtons[0].button!.Click();
-        bed.Host.Step();
+            PointerPress.Press(bed.Host, panel.optionButtons[0].button!);
 
         Assert.False(panel.SceneObject.ActiveSelf);
         Assert.Null(bed.Rig.Filler.Panel);

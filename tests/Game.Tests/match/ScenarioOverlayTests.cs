@@ -3,6 +3,8 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.Timeline;
+using Engine.UI;
+using Game.Tests.Core;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI.Input;
@@ -53,7 +55,9 @@ public sealed class ScenarioOverlayTests
     {
         using var host = HeadlessHost.Create();
         RegisterOption();
-        var panel = new SceneObject("Panel", host.Scene).AddComponent(new ScenarioChoicePanel { optionTemplate = OptionTemplate });
+        var panelObject = new SceneObject("Panel", UIBuild.Canvas(host.Scene, "Canvas").Transform);
+        panelObject.AddComponent(new UIRect()).Stretch();
+        var panel = panelObject.AddComponent(new ScenarioChoicePanel { optionTemplate = OptionTemplate });
         var chosen = new List<int>();
         panel.Chosen += chosen.Add;
         var empty = new ScenarioData { Name = "NoBranches", Branches = [] };
@@ -67,8 +71,7 @@ public sealed class ScenarioOverlayTests
         Assert.Equal([4, 7], panel.optionButtons.Select(b => b.Value));
         var buttons = panel.optionButtons.Select(b => b.SceneObject).ToList();
 
-        panel.optionButtons[1].button!.Click();
-        host.Step();
+        PointerPress.Press(host, panel.optionButtons[1].button!);
 
         Assert.Equal([7], chosen);
         Assert.False(panel.SceneObject.ActiveSelf);
@@ -184,10 +187,11 @@ public sealed class ScenarioOverlayTests
 
     private static void RegisterOption() => Resources.RegisterTemplate(OptionTemplate, static parent =>
     {
-        var option = new SceneObject("Option", parent);
-        var button = option.AddComponent(new Engine.UI.UIButton());
-        option.AddComponent(new ScenarioChoiceButton { button = button });
-        return option;
+        // One below the other, as the panel's list would lay them out.
+        var owner = parent.Transform!.SceneObject;
+        var button = UIBuild.Button(owner, "Option", "").Place(Vector2.Zero, new Vector2(300f, 100f + (100f * owner.Transform.Children.Count)), new Vector2(200f, 80f));
+        button.SceneObject.AddComponent(new ScenarioChoiceButton { button = button });
+        return button.SceneObject;
     });
 
     private static ScenarioData Scenario(params ScenarioBranch[] branches) => new() { Name = "Choice", Branches = [.. branches] };

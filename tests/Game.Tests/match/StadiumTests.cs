@@ -1,6 +1,7 @@
 using Engine.UI;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using TimeSave;
@@ -25,7 +26,7 @@ public sealed class StadiumTests
 
         // The speed presets act through the HUD's buttons.
         var fastest = hud.speedButtons[2];
-        fastest.Button.Click();
+        PointerPress.Press(town.Host, fastest.Button);
         Assert.Equal(4f, engine.Simulation!.SpeedMultiplier);
         Assert.True(fastest.Selected);
         Assert.False(hud.speedButtons[0].Selected);
@@ -35,11 +36,11 @@ public sealed class StadiumTests
         AssertHudShows(hud, stats);
         Assert.True(hud.breakPanel!.IsShown);
         Assert.Equal(Localization.Translate(MatchTexts.HalfTime), hud.breakPanel.titleText!.Text);
-        hud.breakPanel.OnContinueClicked(); // still fading in: nothing happens
+        PointerPress.Click(town.Host, hud.breakPanel.continueButton!); // still fading in: nothing happens
         Assert.Equal(MatchState.Halftime, controller.State);
         Assert.Same(before, PreviousMatchContainer.Load()); // nothing stored before the end
         town.Host.RunUntil(() => hud.breakPanel.Alpha >= 1f, 3f, "the break panel shown");
-        hud.breakPanel.continueButton!.Click();
+        PointerPress.Press(town.Host, hud.breakPanel.continueButton!);
         Assert.Equal(MatchState.MatchInProgress, controller.State);
         Assert.Equal(MatchHalf.SecondHalf, engine.Simulation.Info.Half);
         Assert.False(hud.breakPanel.IsShown);
@@ -56,7 +57,7 @@ public sealed class StadiumTests
 
         town.Host.RunUntil(() => hud.breakPanel.Alpha >= 1f, 3f, "the full-time panel");
         Assert.Equal(Localization.Translate(MatchTexts.FullTime), hud.breakPanel.titleText!.Text);
-        hud.breakPanel.continueButton!.Click();
+        PointerPress.Press(town.Host, hud.breakPanel.continueButton!);
         var screen = controller.resultScreen!;
         Assert.True(screen.SceneObject.ActiveSelf);
         Assert.False(screen.continueButton!.SceneObject.ActiveSelf); // only once everything is counted
@@ -72,8 +73,8 @@ public sealed class StadiumTests
 
         // The result screen leads to the summary once; the summary leads to the map once.
         var summary = controller.summaryPanel!;
-        screen.continueButton.Click();
-        screen.continueButton.Click();
+        PointerPress.Press(town.Host, screen.continueButton);
+        PointerPress.Click(town.Host, screen.continueButton); // a second click where the button was
         Assert.False(screen.SceneObject.ActiveSelf);
         Assert.True(summary.SceneObject.ActiveSelf);
         town.Host.Step(2);
@@ -87,8 +88,8 @@ public sealed class StadiumTests
         Assert.Equal(next.KickOff.ToString(NextMatchCard.DateFormat, Localization.Culture), card.dateText!.Text);
         Assert.NotEmpty(summary.leagueTab!.ActiveItems);
         Assert.Equal(MatchState.Postgame, controller.State); // still in the stadium until the summary's button
-        summary.continueButton!.Click();
-        summary.continueButton.Click();
+        PointerPress.Press(town.Host, summary.continueButton!);
+        PointerPress.Click(town.Host, summary.continueButton!); // a second click where the button was
         town.WaitForWorld(SceneNames.MapScene);
         town.Host.Step(2);
         Assert.Equal(1, exits);

@@ -1,5 +1,6 @@
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -95,7 +96,7 @@ public sealed class TrainingMatchPiecesTests
         Assert.Equal([true, true, false], panel.OptionButtons.Select(b => b.SceneObject.ActiveSelf));
         Assert.Equal(Localization.Translate("Common/No"), panel.OptionButtons[1].SceneObject.GetComponentInChildren<UIText>()!.Text);
 
-        panel.OptionButtons[1].Click();
+        PointerPress.Press(host, panel.OptionButtons[1]);
         Assert.Equal([1], chosen);
         Assert.All(panel.OptionButtons, b => Assert.False(b.SceneObject.ActiveSelf));
     }

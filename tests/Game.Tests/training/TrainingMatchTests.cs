@@ -2,6 +2,7 @@ using Engine.Diagnostics;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
+using Game.Tests.Core;
 using Game.Tests.Match.Scenario;
 using Game.Tests.World;
 using Managers;
@@ -32,7 +33,7 @@ public sealed class TrainingMatchTests
             {
                 if (manager.Runner?.Graph?.Name is { } name && (played.Count == 0 || played[^1] != name))
                     played.Add(name);
-                ChooseFirstShownOption(manager.NarratorPanel!);
+                ChooseFirstShownOption(town, manager.NarratorPanel!);
                 return manager.ResultPanel!.IsOpen;
             },
             300f,
@@ -53,8 +54,8 @@ public sealed class TrainingMatchTests
         foreach (var (kind, total) in manager.Rewards.RelationshipTally)
             Assert.Equal(Math.Clamp(before[kind] + total, 0f, 100f), relationships.GetRelationship(kind), 3);
 
-        manager.ResultPanel.ContinueButton!.Click();
-        manager.ResultPanel.ContinueButton.Click(); // one press only
+        PointerPress.Press(town.Host, manager.ResultPanel.ContinueButton!);
+        PointerPress.Click(town.Host, manager.ResultPanel.ContinueButton!); // one press only: a second click where it was
         town.WaitForWorld(SceneNames.MapScene);
         var jumped = town.Clock.GetCurrentTime() - start;
         Assert.InRange(jumped, TimeSpan.FromHours(4), TimeSpan.FromHours(4) + TimeSpan.FromMinutes(10));
@@ -73,7 +74,7 @@ public sealed class TrainingMatchTests
         relationships.SetRelationship(RelationshipKind.Coach, 50f);
         relationships.SetRelationship(RelationshipKind.Team, 1f);
 
-        LeaveButton(town).Click();
+        PointerPress.Press(town.Host, LeaveButton(town));
         town.WaitForWorld(SceneNames.MapScene);
 
         Assert.False(manager.Finished);
@@ -264,10 +265,10 @@ public sealed class TrainingMatchTests
     private static UIButton LeaveButton(TownCareer town) =>
         town.Host.Scenes.FindAll<UIButton>().First(b => b.SceneObject.Name == "LeaveButton");
 
-    // As a click on the first answer button that is up.
-    private static void ChooseFirstShownOption(NarratorPanel panel)
+    // A click in the next frame on the first answer button that is up.
+    private static void ChooseFirstShownOption(TownCareer town, NarratorPanel panel)
     {
         if (panel.OptionButtons.FirstOrDefault(b => b.SceneObject.ActiveInHierarchy) is { } button)
-            button.Click();
+            PointerPress.PressInNextFrame(town.Host, button);
     }
 }

@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Managers;
 using TimeSave;
 using UI.MainMenu;
@@ -56,7 +57,7 @@ public sealed class ShownTextTests
             ["TOUCHLINE", "a football life", "New Career", "Load Career", "Settings", "Quit", $"Version No: {GameVersion.Text}"], // no career yet: no Continue, no store
             Shown(host));
 
-        Button(host, MainMenuScene.NewCareerButton).Click();
+        PointerPress.Press(host, MainMenuScene.NewCareerButton);
         host.RunUntil(() => InWorld(host, WorldIds.TeamSelection), 30f, "team selection");
         host.Step();
         Assert.Contains("Where are you from?", Shown(host));
@@ -127,9 +128,6 @@ public sealed class ShownTextTests
 
     private static IEnumerable<UIText> AllShown(HeadlessHost host) =>
         host.Scenes.FindAll<UIText>().Where(t => t.IsActiveAndEnabled && t.Text.Length > 0);
-
-    private static UIButton Button(HeadlessHost host, string name) =>
-        host.Scenes.FindAll<UIButton>().Single(b => b.SceneObject.Name == name);
 
     private static void AssertNothingUntranslated(HeadlessHost host, string where)
     {

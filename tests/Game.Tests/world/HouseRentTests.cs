@@ -52,17 +52,17 @@ public sealed class HouseRentTests
         var townPoint = map.points.OfType<HouseMapPoint>().Single(p => p.house == Houses.All[1]);
         var panel = (HouseRentPanel)ServiceLocator.Require<IUIManager>().GetUI(nameof(HouseRentPanel));
 
-        villaPoint.OnClick();
+        Core.PointerPress.Press(town.Host, villaPoint.Button!);
         Assert.True(panel.IsOpen);
         Assert.Equal("$1,500/week", panel.priceLabel!.Text);
-        panel.OnRentClicked(); // 500 does not cover 1500
+        Core.PointerPress.Press(town.Host, panel.rentButton!); // 500 does not cover 1500
         Assert.Equal("You don't have enough money.", ((MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast)).Message);
-        panel.OnCloseClicked();
+        Core.PointerPress.Press(town.Host, panel.closeButton!);
         Assert.True(villaPoint.clickable);
         Assert.False(villaPoint.Selected);
 
-        townPoint.OnClick();
-        panel.OnRentClicked(); // 450 is covered: the confirmation asks
+        Core.PointerPress.Press(town.Host, townPoint.Button!);
+        Core.PointerPress.Press(town.Host, panel.rentButton!); // 450 is covered: the confirmation asks
         var popup = (AreYouSurePopup)ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
         Assert.True(popup.IsOpen);
         Core.PointerPress.Press(town.Host, "ContinueButton");

@@ -17,7 +17,7 @@ public sealed class MapFocusTests
         var view = district.focusCamera!.map!;
         Assert.Equal(Vector2.One, view.Scale); // the district's view waits, switched off, for its click
 
-        district.OnClick();
+        Core.PointerPress.Press(town.Host, district.Button!);
         Assert.True(district.focused);
         Assert.Equal(new Vector2(district.focusCamera.zoom), view.Scale);
         Assert.Equal(district.alternateIcon, district.icon!.Text);
@@ -31,7 +31,7 @@ public sealed class MapFocusTests
         Assert.All(others, p => Assert.False(p.SceneObject.ActiveSelf));
         Assert.Equal(district.alternateIcon, district.icon.Text);
 
-        district.OnClick();
+        Core.PointerPress.Press(town.Host, district.Button!);
         Assert.False(district.focused);
         Assert.Equal(Vector2.One, view.Scale);
         Assert.Equal(district.location.icon, district.icon.Text);

@@ -156,16 +156,16 @@ public sealed class BlackjackTableTests
         }
 
         Assert.Equal("chips", Enabled());
-        ui.Chips[1].Click();
+        PointerPress.Press(world.Host, ui.Chips[1]);
         Assert.Equal("chips deal clear undo", Enabled());
-        ui.Deal.Click();
+        PointerPress.Press(world.Host, ui.Deal);
         Assert.Equal("", Enabled());
         world.Host.RunUntil(() => table.State == BlackjackTableState.OnPlay, 3f, "the question");
         Assert.Equal("yes no", Enabled());
         Assert.True(ui.IsQuestionShown);
-        ui.No.Click();
+        PointerPress.Press(world.Host, ui.No);
         Assert.Equal("deal stand double split", Enabled());
-        ui.Double.Click();
+        PointerPress.Press(world.Host, ui.Double);
         Assert.Equal("", Enabled());
         world.Host.RunUntil(() => table.State == BlackjackTableState.OnRewards, 5f, "the settlement");
         Assert.Equal("", Enabled());

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Casino;
 using Engine.Maths;
@@ -49,13 +50,13 @@ public sealed class RouletteTableTests
         bed.Table.PlaceBet(red, 25f);
         bed.Table.PlaceBet(seven, 5f);
 
-        bed.Table.OnUndo();
-        bed.Table.OnUndo();
+        bed.Press(bed.Buttons.undo);
+        bed.Press(bed.Buttons.undo);
         Assert.Equal(10f, red.Stack.Amount); // the first stake stays
         Assert.Equal(0f, seven.Stack.Amount);
         Assert.Equal(1990f, bed.World.Money.BaseValue, 2);
 
-        bed.Table.OnClear();
+        bed.Press(bed.Buttons.clear);
         Assert.Equal(2000f, bed.World.Money.BaseValue, 2);
         Assert.Equal(0f, bed.Table.Bets.Total);
 
@@ -63,11 +64,11 @@ public sealed class RouletteTableTests
         bed.Table.PlaceBet(seven, 5f);
         bed.Spin(drawIndex: bed.Table.Wheel.IndexOf(2)); // black 2: both lose
         Assert.Equal(1945f, bed.World.Money.BaseValue, 2);
-        bed.Table.OnRebet(); // not while the result is up
+        Assert.False(bed.Buttons.rebet!.SceneObject.ActiveInHierarchy); // not while the result is up
         Assert.Equal(0f, bed.Table.Bets.Total);
 
         bed.World.Host.RunFor(RouletteTableController.ReopenDelay + 0.1f);
-        bed.Table.OnRebet();
+        bed.Press(bed.Buttons.rebet);
         Assert.Equal(55f, bed.Table.Bets.Total);
         Assert.Equal(1890f, bed.World.Money.BaseValue, 2);
         Assert.Equal(50f, red.Stack.Amount);
@@ -138,7 +139,7 @@ public sealed class RouletteTableTests
         Assert.Same(split, bed.Table.Hovered);
         Assert.True(split.IsHighlighted);
 
-        bed.Table.TableUI.Rack.Buttons[2].OnClick(); // the 10
+        PointerPress.Press(bed.World.Host, bed.Table.TableUI.Rack.Buttons[2]); // the 10
         bed.World.Host.Input.Click(at);
         bed.World.Host.Step(2);
 
@@ -165,6 +166,11 @@ public sealed class RouletteTableTests
 
         public RouletteTableController Table { get; }
 
+        public RouletteButtonsPanel Buttons => Table.TableUI!.Buttons;
+
+        /// <summary>Presses one of the table's buttons with the pointer.</summary>
+        public void Press(Engine.UI.UIButton? button) => PointerPress.Press(World.Host, button!);
+
         public RouletteBetSpot Spot(RouletteBetKind kind, params int[] numbers) =>
             Table.Spots.Single(s => s.Spot.Kind == kind && numbers.All(s.Spot.Covers) && (kind is not (RouletteBetKind.Straight or RouletteBetKind.Split) || s.Spot.Numbers.Count == numbers.Length));
 
@@ -176,7 +182,7 @@ public sealed class RouletteTableTests
             GlobalRandom.Use(new RouletteRoad.FixedDraw(drawIndex));
             try
             {
-                Table.OnSpin();
+                Press(Buttons.spin);
                 World.Host.RunUntil(() => Table.LastResult != null && !Table.Bets.Spots.Any(), 20f, "the ball resting");
             }
             finally

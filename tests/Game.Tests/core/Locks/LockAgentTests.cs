@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
@@ -45,17 +46,17 @@ public sealed class LockAgentTests
     {
         using var host = HeadlessHost.Create();
         int clicks = 0;
-        var exit = Button(host, "GymExit");
+        var exit = Button(host, "GymExit", 300f);
         exit.Clicked += () => clicks++;
-        var used = Button(host, "GymExit");
+        var used = Button(host, "GymExit", 600f);
         used.Interactable = false; // pressed once: it waits for its world to go
         host.Step();
 
         LockService.LockAllExcept(["MapPointGym"]);
-        exit.Click();
+        PointerPress.Press(host, exit);
         Assert.Equal(0, clicks);
         LockService.LockAllExcept(["GymExit"]);
-        exit.Click();
+        PointerPress.Press(host, exit);
 
         Assert.Equal(1, clicks);
         Assert.False(used.Interactable);
@@ -68,10 +69,10 @@ public sealed class LockAgentTests
         return station;
     }
 
-    private static UIButton Button(HeadlessHost host, string system)
+    private static UIButton Button(HeadlessHost host, string system, float y)
     {
         var canvas = UIBuild.Canvas(host.Scene, system + " Canvas");
-        var button = UIBuild.Button(canvas, system, "");
+        var button = UIBuild.Button(canvas, system, "").Place(Vector2.Zero, new Vector2(400f, y), new Vector2(300f, 80f));
         WorldScene.LockAgent(button, system);
         return button;
     }

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Text.Json.Nodes;
 using DialogNetwork;
 using Engine.UI;
@@ -50,7 +51,7 @@ public sealed class LlmDialogControllerTests
         Assert.Equal(LlmChatAllowance.MaxChats - 4, bed.ChatsLeft);
         Assert.Equal(expectedChanges, changes);
 
-        bed.Panel.CloseButton!.Click();
+        PointerPress.Press(bed.Host, bed.Panel.CloseButton!);
         Assert.False(bed.Panel.IsOpen);
         Assert.Equal(1, exits()); // the player is let go at once, not when the summary comes
         bed.Host.RunUntil(() => record.ChatHistory.messages.Count == 1, 20f, "the summary to be kept");
@@ -117,7 +118,7 @@ public sealed class LlmDialogControllerTests
         Assert.Empty(bed.Server.Requests); // nothing is asked with no chat left
         Assert.Equal(Localization.Translate(Greeting), bed.Panel.Messages[^1].Text);
         Assert.True(bed.Panel.InputField!.IsInteractable());
-        bed.Panel.CloseButton!.Click();
+        PointerPress.Press(bed.Host, bed.Panel.CloseButton!);
         bed.Host.Step();
         Assert.False(bed.Record.dialogProfile.LlmProvider.HasAvailable()); // "Talk" no longer offers a chat
 
@@ -165,7 +166,7 @@ public sealed class LlmDialogControllerTests
         Assert.Equal(LlmChatAllowance.MaxChats, bed.ChatsLeft);
         Assert.True(bed.Panel.InputField!.IsInteractable());
         Assert.False(bed.Panel.IsShownOnline);
-        bed.Panel.CloseButton!.Click();
+        PointerPress.Press(bed.Host, bed.Panel.CloseButton!);
         bed.Host.RunFor(0.5f);
         Assert.Equal(1, exits());
         Assert.Empty(bed.Record.ChatHistory.messages); // nothing was said, so nothing is summarized
@@ -244,7 +245,7 @@ public sealed class LlmDialogControllerTests
         public void Say(string line)
         {
             int count = Panel.Messages.Count;
-            Panel.Send(line);
+            PointerPress.TypeAndEnter(Host, Panel.InputField!, line);
             Host.RunUntil(() => Panel.Messages.Count == count + 2 && !Panel.IsWaiting, 20f, "the answer to " + line);
             Panel.ReplyTypewriter?.SkipToEnd();
         }

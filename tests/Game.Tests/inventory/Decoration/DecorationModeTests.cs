@@ -1,5 +1,6 @@
 using Engine.Physics;
 using Engine.Rendering;
+using Game.Tests.Core;
 using Game.Tests.Quests.Signals;
 using Game.Tests.World;
 using InventorySystem.Decoration;
@@ -80,11 +81,11 @@ public sealed class DecorationModeTests
         panel.BuyPlaceRequested += _ => asked++;
         var slot = panel.SlotViews[1];
 
-        slot.Button!.Click();
+        PointerPress.Press(home.Host, slot.Button!);
         foreach (float gap in gaps)
         {
             home.Host.RunFor(gap);
-            slot.Button.Click();
+            PointerPress.Press(home.Host, slot.Button!);
         }
 
         Assert.Equal(requests, asked);

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Game.Tests.World;
 using InspectionSystem;
@@ -36,7 +37,7 @@ public sealed class InspectionControllerTests
                 Assert.Equal(InputGroupNames.UIPanelGroup, input.Commands[^1].GroupName);
 
                 shown.Clear();
-                panel.Buttons[1].Button!.Click();
+                PointerPress.Press(town.Host, panel.Buttons[1].Button!);
                 Assert.Equal([keepsake.SceneObject.Name + ":" + keepsake.Sides[1].Label], shown);
 
                 keepsake.Controller.End();

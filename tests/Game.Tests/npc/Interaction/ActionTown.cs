@@ -76,14 +76,12 @@ internal sealed class ActionTown : IDisposable
     public RadialSelection Item(NPCInteractionController controller, string title) =>
         controller.menuView!.Selections.Single(s => s.Item.Title == title);
 
-    /// <summary>Confirms an unlocked entry the way the ring does: the menu closes first, then the entry runs.</summary>
+    /// <summary>Points at an unlocked entry on the ring and clicks, as the player picks it.</summary>
     public void Choose(NPCInteractionController controller, string title)
     {
         var selection = Item(controller, title);
         Assert.True(selection.IsUnlocked(), title + " is locked");
-        controller.menuView!.Menu!.Close();
-        selection.ConfirmSelection();
-        Host.Step();
+        Game.Tests.UI.Radial.RingPick.Choose(Host, controller.menuView!.Menu!, selection);
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -25,10 +26,10 @@ public sealed class BankAppTests
         Assert.Equal(Localization.Format("UI/Phone/BankApp/YourBalance", global::UI.Hud.PlayerHud.MoneyText(finance.GetBalance())), app.BalanceText!.Text); // as the HUD shows it
 
         var (recent, week) = (app.Tabs[0], app.Tabs[1]);
-        app.SelectTab(recent);
+        PointerPress.Press(town.Host, recent.Button!);
         Assert.Same(recent, app.CurrentTab);
         Assert.True(recent.Page!.ActiveSelf);
-        week.Button!.Click();
+        PointerPress.Press(town.Host, week.Button!);
         Assert.Same(week, app.CurrentTab);
         Assert.Equal((false, true), (recent.Page.ActiveSelf, week.Page!.ActiveSelf));
     }
@@ -55,7 +56,7 @@ public sealed class BankAppTests
     {
         using var town = TownCareer.StartInHome();
         var (app, finance) = OpenBank();
-        app.SelectTab(app.Tabs[1]);
+        PointerPress.Press(town.Host, app.Tabs[1].Button!);
 
         (TransactionTopic Topic, float Amount)[] spends =
         [

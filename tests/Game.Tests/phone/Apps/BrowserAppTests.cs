@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using Quarn.PhoneSystem;
 
@@ -30,24 +31,27 @@ public sealed class BrowserAppTests
         Assert.Equal([BrowserApp.HomeAddress], browser.History);
         Assert.Equal("", browser.AddressField!.Text); // the home page shows no address
 
-        browser.Back(); // one page: nothing to go back to
+        PointerPress.Press(town.Host, browser.BackButton!); // one page: nothing to go back to
         Assert.Equal([BrowserApp.HomeAddress], browser.History);
 
-        browser.AddressField.Text = "HTTPS://www.SportingFarstad.com";
-        browser.Go();
-        browser.Submit(Shop);
-        browser.Submit(Club); // a page seen before goes on again
+        Core.Text.PlayerTextCases.Focus(town.Host, browser.AddressField);
+        town.Host.Input.Type("HTTPS://www.SportingFarstad.com");
+        town.Host.Step();
+        PointerPress.Press(town.Host, browser.GoButton!);
+        PointerPress.TypeAndEnter(town.Host, browser.AddressField, Shop);
+        PointerPress.TypeAndEnter(town.Host, browser.AddressField, Club); // a page seen before goes on again
         Assert.Equal([BrowserApp.HomeAddress, Club, Shop, Club], browser.History);
         Assert.Equal(Club, browser.AddressField.Text);
         Assert.Equal(1, ShownPages(browser));
 
-        browser.Submit("nowhere.example");
-        town.Host.Step(10);
+        PointerPress.TypeAndEnter(town.Host, browser.AddressField, "nowhere.example");
+        town.Host.Step(8);
         Assert.True(phone.FlashOverlay!.Alpha > 0f);
         Assert.Equal(4, browser.History.Count);
-        Assert.Equal(Club, browser.AddressField.Text);
+        Assert.Equal(Club, browser.CurrentAddress);
+        Assert.Equal("nowhere.example", browser.AddressField.Text); // the typed address stays, to be mended
 
-        browser.Back();
+        PointerPress.Press(town.Host, browser.BackButton!);
         Assert.Equal(Shop, browser.CurrentAddress);
         Assert.Equal(Shop, browser.AddressField.Text);
         Assert.True(Page(browser, Shop).ActiveSelf);
@@ -57,7 +61,7 @@ public sealed class BrowserAppTests
         Assert.Equal(BrowserApp.NotFoundAddress, browser.CurrentAddress);
         Assert.Equal(BrowserApp.NotFoundAddress, browser.AddressField.Text);
 
-        browser.Home();
+        PointerPress.Press(town.Host, browser.HomeButton!);
         Assert.Equal([BrowserApp.HomeAddress], browser.History);
         Assert.Equal(1, ShownPages(browser));
         Assert.Equal("", browser.AddressField.Text);

@@ -1,5 +1,6 @@
 using Engine.UI;
 using FootballSystem.Database;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
@@ -53,13 +54,13 @@ public sealed class CalendarAppTests
             Assert.Equal((day == 10, day == 20), (tile.ShowsMatch, tile.ShowsEvent));
         }
 
-        grid.TileOf(10).Button!.Click();
+        PointerPress.Press(town.Host, grid.TileOf(10).Button!);
         Assert.True(app.IsDetailsShown);
         Assert.False(Assert.Single(app.Details!.MatchRows).ShowsResult);
         Assert.Empty(app.Details.EventRows);
-        grid.TileOf(11).Button!.Click();
+        PointerPress.Press(town.Host, grid.TileOf(11).Button!);
         Assert.False(app.IsDetailsShown);
-        grid.TileOf(20).Button!.Click();
+        PointerPress.Press(town.Host, grid.TileOf(20).Button!);
         Assert.Equal("Training", Assert.Single(app.Details.EventRows).NameText!.Text);
 
         app.ShowCalendarEvents(today);
@@ -115,8 +116,8 @@ public sealed class CalendarAppTests
         phone.OpenApp(CalendarApp.AppId);
         var grid = app.Grid!;
         var today = town.Clock.GetCurrentTime().Date;
-        grid.ShowNextMonth();
-        grid.TileOf(3).Button!.Click();
+        PointerPress.Press(town.Host, app.SceneObject, "Next");
+        PointerPress.Press(town.Host, grid.TileOf(3).Button!);
         Assert.NotNull(grid.SelectedDate);
 
         town.Clock.SetTime(today.AddDays(1).AddMinutes(5));

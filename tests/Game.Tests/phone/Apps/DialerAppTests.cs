@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -14,9 +15,8 @@ public sealed class DialerAppTests
         var (phone, dialer) = Open();
         var popup = phone.CallService!.Popup!;
 
-        dialer.Call();
-        dialer.Delete();
-        town.Host.Step();
+        PointerPress.Press(town.Host, dialer.CallButton!);
+        PointerPress.Press(town.Host, dialer.DeleteButton!);
 
         Assert.False(popup.IsOpen);
         Assert.Equal("", dialer.Number);
@@ -47,13 +47,13 @@ public sealed class DialerAppTests
         var coach = ServiceLocator.Require<PhoneDirectory>().FindByNpc("coach_brenner")!;
         string digits = coach.PhoneNumber.Replace(" ", "", StringComparison.Ordinal);
         foreach (char c in digits + "9")
-            dialer.KeyButtons[DialerApp.KeyCharacters.IndexOf(c, StringComparison.Ordinal)].Click();
-        dialer.DeleteButton!.Click(); // the extra digit goes again
+            PointerPress.Press(town.Host, dialer.KeyButtons[DialerApp.KeyCharacters.IndexOf(c, StringComparison.Ordinal)]!);
+        PointerPress.Press(town.Host, dialer.DeleteButton!); // the extra digit goes again
         Assert.Equal(digits, dialer.Number);
 
         var popup = phone.CallService!.Popup!;
         popup.RingSeconds = () => 1;
-        dialer.CallButton!.Click();
+        PointerPress.Press(town.Host, dialer.CallButton!);
         town.Host.RunFor(1.5f);
 
         Assert.Same(coach, popup.Contact);

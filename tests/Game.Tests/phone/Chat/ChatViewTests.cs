@@ -1,4 +1,5 @@
 using Engine.UI;
+using Game.Tests.Core;
 using Quarn.PhoneSystem;
 
 namespace Game.Tests.Phone.Chat;
@@ -76,12 +77,12 @@ public sealed class ChatViewTests
         Assert.Equal(["Ready, coach!", "A bit nervous, to be honest."], choices.Items.Select(i => i.Label!.Text));
         Assert.False(chat.Area.Tabs!.SceneObject.ActiveSelf);
 
-        chat.Area.Submit();
+        PointerPress.Press(chat.World.Host, chat.Area.SceneObject, "Send");
         Assert.DoesNotContain(chat.Received, r => r.Sender == MessageManager.PlayerParty); // nothing chosen, nothing sent
 
-        choices.Items[0].Toggle!.Toggle();
-        choices.Items[1].Toggle!.Toggle(); // the last choice wins
-        chat.Area.Submit();
+        PointerPress.Press(chat.World.Host, choices.Items[0].Toggle!);
+        PointerPress.Press(chat.World.Host, choices.Items[1].Toggle!); // the last choice wins
+        PointerPress.Press(chat.World.Host, chat.Area.SceneObject, "Send");
 
         var (sender, receiver, reply) = Assert.Single(chat.Received, r => r.Sender == MessageManager.PlayerParty);
         Assert.Equal((ChatFixture.Coach, "Phone/Coach/Reply/Nervous"), (receiver, reply.Text)); // the key, as the quest compares it
@@ -99,9 +100,9 @@ public sealed class ChatViewTests
         chat.Open();
         var choices = (AnswerChoiceInput)chat.Area.CurrentInput!;
 
-        choices.Items[0].Toggle!.Toggle();
-        choices.Items[1].Toggle!.Toggle();
-        chat.Area.Submit();
+        PointerPress.Press(chat.World.Host, choices.Items[0].Toggle!);
+        PointerPress.Press(chat.World.Host, choices.Items[1].Toggle!);
+        PointerPress.Press(chat.World.Host, chat.Area.SceneObject, "Send");
 
         var reply = Assert.Single(chat.Received, r => r.Sender == MessageManager.PlayerParty).Message;
         Assert.Equal("Sort of", reply.Text);
@@ -131,12 +132,14 @@ public sealed class ChatViewTests
         Assert.All(area.Tabs.ActiveTabs, t => Assert.Equal(t.Type == AnswerType.FreeText ? AnswerTypeTab.SelectedColour : AnswerTypeTab.NormalColour, t.Image!.Colour));
         var sent = new List<IMessage>();
         area.MessageSubmitted += sent.Add;
-        free.Field!.Text = "See you there";
-        area.Submit();
+        Core.Text.PlayerTextCases.Focus(chat.World.Host, free.Field!);
+        chat.World.Host.Input.Type("See you there");
+        chat.World.Host.Step();
+        PointerPress.Press(chat.World.Host, area.SceneObject, "Send");
         Assert.Equal("See you there", Assert.Single(sent).Text);
         if (tabs == 2)
         {
-            area.Tabs.SelectTab(AnswerType.Image);
+            PointerPress.Press(chat.World.Host, area.Tabs.ActiveTabs.Single(t => t.Type == AnswerType.Image));
             Assert.False(free.SceneObject.ActiveSelf);
             Assert.Same(area.InputBindings[^1].Input, area.CurrentInput);
         }

@@ -31,7 +31,7 @@ public sealed class NewsFlashTests
         town.Host.Step();
         Assert.True(Panel.IsOpen);
         Assert.Equal("League champions!", Panel.TitleText!.Text);
-        Panel.CloseButton!.Click();
+        PointerPress.Press(town.Host, Panel.CloseButton!);
         Assert.False(Panel.IsOpen);
 
         ReloadCareer(town); // once shown, it is gone from the save too
@@ -58,7 +58,7 @@ public sealed class NewsFlashTests
         town.Host.Step();
         Assert.True(Panel.IsOpen);
         Assert.Equal("Honours even", Panel.TitleText!.Text); // this career's own flash
-        Panel.CloseButton!.Click();
+        PointerPress.Press(town.Host, Panel.CloseButton!);
         town.Clock.AddTime(1, TimeSystem.TimeChangeTypes.Minute);
         town.Host.Step();
         Assert.False(Panel.IsOpen);
@@ -110,7 +110,7 @@ public sealed class NewsFlashTests
     {
         if (!exitKey)
         {
-            Panel.CloseButton!.Click();
+            PointerPress.Press(town.Host, Panel.CloseButton!);
             return;
         }
 

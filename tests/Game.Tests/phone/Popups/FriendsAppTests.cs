@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -32,11 +33,11 @@ public sealed class FriendsAppTests
         Assert.NotEqual(coach.id, bar.NameText.Text);
         Assert.False(app.EmptyHint.ActiveSelf);
 
-        bar.OnCallClicked();
+        PointerPress.Press(town.Host, bar.CallButton!);
         Assert.Same(ServiceLocator.Require<PhoneDirectory>().FindByNpc(coach.id), phone.CallService!.Popup!.Contact);
         phone.CallService.EndCall();
 
-        bar.OnMessageClicked();
+        PointerPress.Press(town.Host, bar.MessageButton!);
         var sms = phone.PopupManager!.GetPopup<SmsMessagePopup>(SmsMessagePopup.Id)!;
         Assert.True(sms.IsOpen);
         Assert.Equal(coach.id, sms.SenderId);

@@ -1,4 +1,5 @@
 using Engine.Loop;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -67,8 +68,8 @@ public sealed class PhoneCallTests
         popup.RingSeconds = () => 3;
         phone.CallService.StartCall(ServiceLocator.Require<PhoneDirectory>().FindByNpc(Coach)!.PhoneNumber);
         town.Host.RunFor(0.5f);
-        popup.HangUp();
-        popup.HangUp(); // the second press does nothing
+        PointerPress.Press(town.Host, popup.HangUpButton!);
+        PointerPress.Click(town.Host, popup.HangUpButton!); // the second press does nothing
         Assert.Equal("Call canceled", popup.Status);
         town.Host.RunFor(3f);
         Assert.False(popup.IsConnected); // the ring's end does not answer

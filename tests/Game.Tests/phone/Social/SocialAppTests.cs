@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -20,19 +21,19 @@ public sealed class SocialAppTests
         phone.OpenApp(SocialApp.AppId);
         Assert.Equal(social.GetFeed(), Shown(app.FeedViews).Select(v => v.Comment));
 
-        app.Parts.PostButton!.Click();
+        PointerPress.Press(town.Host, app.Parts.PostButton!);
         Assert.True(app.IsPostPanelShown);
         Assert.Equal([SocialTopicType.General, SocialTopicType.MatchWin], Shown(app.TopicButtons).Select(b => b.Topic));
         Assert.Equal("Our big win", app.TopicButtons[1].Label!.Text);
-        app.TopicButtons[1].Button!.Click();
+        PointerPress.Press(town.Host, app.TopicButtons[1].Button!);
         Assert.Equal(3, Shown(app.Options).Count()); // one per tone
-        app.OnConfirmClicked(); // nothing picked yet
+        PointerPress.Press(town.Host, app.Parts.ConfirmButton!); // nothing picked yet
         Assert.Empty(social.GetPlayerPosts());
         Assert.False(app.Parts.ConfirmButton!.Interactable);
 
         var option = app.Options[0];
-        option.Button!.Click();
-        app.Parts.ConfirmButton.Click();
+        PointerPress.Press(town.Host, option.Button!);
+        PointerPress.Press(town.Host, app.Parts.ConfirmButton!);
 
         Assert.False(app.IsPostPanelShown);
         Assert.True(social.IsAnswered(SocialTopicType.MatchWin));
@@ -40,7 +41,7 @@ public sealed class SocialAppTests
         var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);
         Assert.Contains(": <color=yellow>+", toast.Message, StringComparison.Ordinal);
 
-        app.Parts.ProfileTab!.Click();
+        PointerPress.Press(town.Host, app.Parts.ProfileTab!);
         Assert.True(app.IsProfileShown);
         Assert.Equal($"{social.FollowerCount} followers", app.Parts.FollowersText!.Text);
         Assert.False(app.Parts.NoPostsHint!.ActiveSelf);
@@ -60,7 +61,7 @@ public sealed class SocialAppTests
         while (social.CanPost())
             social.Post(SocialTopicType.General, social.GetPostOptions(SocialTopicType.General)[0]);
 
-        app.Parts.PostButton!.Click();
+        PointerPress.Press(town.Host, app.Parts.PostButton!);
 
         Assert.False(app.IsPostPanelShown);
         var toast = (MessageToast)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MessageToast);

@@ -1,6 +1,7 @@
 using Engine.Testing;
 using Engine.UI;
 using FootballSystem.Contracts;
+using Game.Tests.Core;
 using Game.Tests.UI.Pause;
 using InventorySystem;
 using Managers;
@@ -165,7 +166,7 @@ public sealed class CareerPagesTests
         var panel = (PlayerSystem.CharacterPanels.CharacterPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.CharacterPanel);
         panel.Open();
         var (button, tab) = panel.tabBar!.tabs.First(t => t.Tab.SceneObject.Name == name);
-        panel.tabBar.SelectTab(button);
+        PointerPress.Press(host, button);
         host.RunFor(0.3f);
         return tab;
     }

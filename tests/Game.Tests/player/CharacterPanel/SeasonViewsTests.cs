@@ -3,6 +3,7 @@ using Engine.Testing;
 using Engine.UI;
 using FootballSystem;
 using FootballSystem.Database;
+using Game.Tests.Core;
 using PlayerSystem.CharacterPanels;
 using FootballLeague = FootballSystem.Database.League;
 
@@ -45,17 +46,17 @@ public sealed class SeasonViewsTests
         tab.Open();
 
         fixtures.ShowWeek(2); // the last week of the first half
-        fixtures.nextWeekButton!.Click();
+        PointerPress.Press(host, fixtures.nextWeekButton!);
         Assert.Equal((3, 1), (fixtures.Week, fixtures.Half));
         Assert.Equal("Club a 3 - 1 Club b", Row(fixtures, 0)); // round 0 of the second half
 
         fixtures.ShowWeek(5);
-        fixtures.nextWeekButton.Click(); // past the last week: ignored, nothing rebuilt
+        PointerPress.Press(host, fixtures.nextWeekButton!); // past the last week: ignored, nothing rebuilt
         Assert.Equal(5, fixtures.Week);
         Assert.Equal(2, fixtures.ActiveItems.Count);
 
         fixtures.Close();
-        fixtures.previousWeekButton!.Click(); // closed: the buttons are let go (the tab is still up, so a listener would run)
+        PointerPress.Press(host, fixtures.previousWeekButton!); // closed: the buttons are let go (the tab is still up, so a listener would run)
         Assert.Equal(5, fixtures.Week);
     }
 
@@ -69,7 +70,7 @@ public sealed class SeasonViewsTests
         var fixtures = tab.fixtures!;
 
         tab.Open();
-        fixtures.nextWeekButton!.Click();
+        PointerPress.Press(host, fixtures.nextWeekButton!);
 
         Assert.True(fixtures.messageText!.SceneObject.ActiveSelf);
         Assert.Equal(Localization.Translate(SeasonTexts.FixtureNotGenerated), fixtures.messageText.Text);
@@ -155,8 +156,8 @@ public sealed class SeasonViewsTests
 
     private static SeasonTab Tab(HeadlessHost host, FootballLeague league)
     {
-        var area = new SceneObject("Area", host.Scene);
-        area.AddComponent(new UIRect());
+        var area = new SceneObject("Area", UIBuild.Canvas(host.Scene, "Canvas").Transform);
+        area.AddComponent(new UIRect()).Stretch();
         var tab = (SeasonTab)SeasonTabTemplate.BuildTab(area).Tab;
         var current = new PlayerLeague(league, Teams(clubs), "a", "Player");
         tab.standings!.source = tab.fixtures!.source = tab.seasonStats!.source = () => current;

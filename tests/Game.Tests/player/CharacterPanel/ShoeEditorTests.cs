@@ -27,12 +27,12 @@ public sealed class ShoeEditorTests
         var editor = page.shoeEditor!;
 
         Customize(host, page, item);
-        editor.OnPartPicked(Upper);
+        PickPart(host, editor, Upper);
         Assert.False(editor.hint!.ActiveSelf);
-        editor.ColorSwatches[5].Click();
-        editor.OnSave();
+        PointerPress.Press(host, editor.ColorSwatches[5].button!);
+        PointerPress.Press(host, editor.saveButton!);
         Assert.Equal(5, Stored(id).colorIndex);
-        editor.ColorSwatches[6].Click(); // after the save: the model shows it, the store must not
+        PointerPress.Press(host, editor.ColorSwatches[6].button!); // after the save: the model shows it, the store must not
         Assert.Equal(6, editor.Preview!.GetColorIndex(Upper));
         Assert.Equal(5, Stored(id).colorIndex);
 
@@ -44,9 +44,9 @@ public sealed class ShoeEditorTests
 
         Customize(host, page, item); // a new model shows the stored design, and nothing is saved yet
         Assert.Equal(5, editor.Preview!.GetColorIndex(Upper));
-        editor.OnPartPicked(Upper);
+        PickPart(host, editor, Upper);
         Assert.True(editor.ColorSwatches[5].selectionFrame!.ActiveSelf); // the current colour is framed
-        editor.ColorSwatches[1].Click();
+        PointerPress.Press(host, editor.ColorSwatches[1].button!);
         Assert.Equal(1, editor.Preview.GetColorIndex(Upper));
         PointerPress.Click(host, editor.backButton!);
         var popup = ServiceLocator.Require<IUIManager>().GetUI(UIIds.AreYouSurePopup);
@@ -101,25 +101,25 @@ public sealed class ShoeEditorTests
         var editor = EditFirstOwnedPair(host);
         var options = editor.Definition!.GetShoePart(Upper)!;
         var part = editor.Preview!.Model!.Parts.Single(p => p.partName == Upper);
-        editor.OnPartPicked(Upper);
+        PickPart(host, editor, Upper);
 
-        editor.ToggleMode();
+        PointerPress.Press(host, editor.modeButtons[0]);
         Assert.True(editor.LogoMode);
         Assert.Equal(options.Logos.Count, editor.TextureSwatches.Count);
         Assert.Equal(options.LogoColors.Count, editor.ColorSwatches.Count);
         Assert.All(editor.TextureSwatches, s => Assert.False(s.IsLocked)); // logos are never locked
-        editor.ColorSwatches[2].Click(); // a logo colour with no logo: kept for the next logo
+        PointerPress.Press(host, editor.ColorSwatches[2].button!); // a logo colour with no logo: kept for the next logo
         Assert.Null(part.Logo);
-        editor.TextureSwatches[1].Click();
+        PointerPress.Press(host, editor.TextureSwatches[1].button!);
         Assert.NotNull(part.Logo);
         Assert.Equal(options.LogoColors[2], part.Logo.renderer!.Colour);
-        editor.TextureSwatches[0].Click(); // another logo replaces it
+        PointerPress.Press(host, editor.TextureSwatches[0].button!); // another logo replaces it
         Assert.Equal(options.Logos[0].Template, part.ShownLogo);
 
         editor.Preview.SetLogo(-1);
         Assert.Null(part.Logo);
         Assert.Equal((-1, 0), (editor.Preview.GetLogoIndex(Upper), editor.Preview.GetLogoColorIndex(Upper)));
-        editor.ToggleMode();
+        PointerPress.Press(host, editor.modeButtons[0]);
         Assert.False(editor.LogoMode);
         Assert.Equal(options.Colors.Count, editor.ColorSwatches.Count);
     }
@@ -153,11 +153,11 @@ public sealed class ShoeEditorTests
             },
         };
         Customize(host, page, shoes);
-        editor.OnPartPicked(Upper);
+        PickPart(host, editor, Upper);
         Assert.False(editor.textureSection!.ActiveSelf); // part mode: the colours alone
         Assert.True(editor.logoControls!.ActiveSelf);
 
-        editor.ToggleMode();
+        PointerPress.Press(host, editor.modeButtons[0]);
 
         Assert.True(editor.textureSection.ActiveSelf);
         Assert.Single(editor.TextureSwatches);
@@ -169,13 +169,13 @@ public sealed class ShoeEditorTests
         using var host = PauseMenuTests.BootIntoHome();
         var editor = EditFirstOwnedPair(host);
         var part = editor.Preview!.Model!.Parts.Single(p => p.partName == Upper);
-        editor.OnPartPicked(Upper);
+        PickPart(host, editor, Upper);
         var locked = editor.TextureSwatches.Single(s => s.IsLocked); // the bolt, unlocked by a pair a new career lacks
         Assert.True(locked.lockOverlay!.ActiveSelf);
 
-        editor.TextureSwatches[1].Click();
+        PointerPress.Press(host, editor.TextureSwatches[1].button!);
         var stripes = part.renderer!.Texture;
-        locked.Click();
+        PointerPress.Press(host, locked.button!);
 
         Assert.NotNull(stripes);
         Assert.Equal(1, editor.Preview.GetTextureIndex(Upper));
@@ -211,16 +211,16 @@ public sealed class ShoeEditorTests
         Assert.All(rows.Where(r => !r.Owned), r => Assert.True(r.SceneObject.Transform.SiblingIndex > owned.Max(o => o.SceneObject.Transform.SiblingIndex))); // owned pairs on top
         Assert.True(owned.Count(r => r.Equipped) == 1); // a new career wears its first pair
 
-        owned[1].Toggle();
+        PointerPress.Press(host, owned[1]);
         Assert.Equal([owned[1].Item!.Guid], equipment.GetGroup<ShoesEquipmentGroup>()!.Equipped);
         Assert.True(owned[1].Equipped);
         Assert.False(owned[0].Equipped); // followed the change through the equipment's event
-        owned[1].Toggle();
+        PointerPress.Press(host, owned[1]);
         Assert.Empty(equipment.GetGroup<ShoesEquipmentGroup>()!.Equipped);
 
         if (rows.FirstOrDefault(r => !r.Owned) is { } locked)
         {
-            locked.Toggle();
+            PointerPress.Press(host, locked);
             Assert.Empty(equipment.GetGroup<ShoesEquipmentGroup>()!.Equipped);
             Assert.Equal(Engine.Rendering.Colour.Black, locked.picture!.Colour);
         }
@@ -241,7 +241,7 @@ public sealed class ShoeEditorTests
         panel.Open();
         var bar = panel.tabBar!;
         var (button, tab) = bar.tabs[1];
-        bar.SelectTab(button);
+        PointerPress.Press(host, button);
         var page = (ShoesPage)tab.subContents[0];
         tab.OpenSubContent(page);
         host.RunUntil(() => page.IsShown && page.shoesList!.Rows.Count > 0 && page.shoesList.IsShown, 10f, "the shoes page");
@@ -253,6 +253,32 @@ public sealed class ShoeEditorTests
         var page = OpenShoesPage(host);
         Customize(host, page, page.shoesList!.Rows.First(r => r.Owned).Item!);
         return page.shoeEditor!;
+    }
+
+    // Moves the pointer over the preview until the named part lights up under it, then clicks there, as a player picks a part.
+    private static void PickPart(HeadlessHost host, ShoeEditorTab editor, string part)
+    {
+        var preview = editor.Preview!;
+        var area = editor.previewRect!.LaidOutArea;
+        const int steps = 12;
+        for (int y = 1; y < steps; y++)
+        {
+            for (int x = 1; x < steps; x++)
+            {
+                host.Input.MovePointer(area.Position + (area.Size * new Vector2(x, y) / steps));
+                host.Step();
+                if (preview.HoveredRenderer is not { } hovered || preview.Model!.GetPartName(hovered) != part)
+                    continue;
+                host.Input.SetMouseButton(Engine.Input.MouseButton.Left, true);
+                host.Step();
+                host.Input.SetMouseButton(Engine.Input.MouseButton.Left, false);
+                host.Step();
+                Assert.Equal(part, editor.SelectedPart);
+                return;
+            }
+        }
+
+        Assert.Fail($"The pointer finds no '{part}' on the shoe editor's preview.");
     }
 
     private static void Customize(HeadlessHost host, ShoesPage page, InventorySystem.ItemData item)

@@ -18,7 +18,7 @@ public sealed class CustomizationScreenTests
         var panel = (PlayerSystem.CharacterPanels.CharacterPanel)ServiceLocator.Require<IUIManager>().GetUI(UIIds.CharacterPanel);
         panel.Open();
         var bar = panel.tabBar!;
-        bar.SelectTab(bar.tabs[1].Button);
+        PointerPress.Press(host, bar.tabs[1].Button);
         var page = (ShoesPage)bar.tabs[1].Tab.subContents[0];
         bar.tabs[1].Tab.OpenSubContent(page);
         host.RunUntil(() => page.shoesList!.IsShown && page.shoesList.SelectedItem != null, 10f, "the shoes page");

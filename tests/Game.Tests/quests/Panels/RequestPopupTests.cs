@@ -1,4 +1,5 @@
 using Engine.Graphs;
+using Game.Tests.Core;
 using Game.Tests.Quests.Tasks;
 using Managers;
 using QuestSystem.RequestPopup;
@@ -30,7 +31,7 @@ public sealed class RequestPopupTests
         Assert.StartsWith("The groundsman asks", popup.TextLabel!.Text, StringComparison.Ordinal);
         Assert.Equal(["HELP", "REFUSE"], popup.ActiveOptions.Select(o => o.Label!.Text));
 
-        popup.ActiveOptions[chosen].OnClick();
+        PointerPress.Press(bed.Bed.World.Host, popup.ActiveOptions[chosen]);
 
         Assert.Equal([expected], heard.Raised);
         Assert.False(popup.IsOpen || PauseService.IsPaused);
@@ -47,7 +48,7 @@ public sealed class RequestPopupTests
 
         var options = bed.Popup.ActiveOptions;
         Assert.Equal(["YES", "NO", "MAYBE", ""], options.Select(o => o.Label!.Text));
-        options[3].OnClick();
+        PointerPress.Press(bed.Bed.World.Host, options[3]);
         Assert.Empty(heard.Raised);
         Assert.False(bed.Popup.IsOpen);
     }

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -82,8 +83,7 @@ public sealed class StoryQuestTests
     private static void Choose(TownCareer town, int option)
     {
         town.Host.RunUntil(() => town.Host.Scenes.FindFirst<DynamicRequestPopup>() is { IsOpen: true }, 5f, "the request popup");
-        town.Host.Scenes.FindFirst<DynamicRequestPopup>()!.ActiveOptions[option].OnClick();
-        town.Host.Step(2);
+        PointerPress.Press(town.Host, town.Host.Scenes.FindFirst<DynamicRequestPopup>()!.ActiveOptions[option]);
     }
 
     private static void MoveClockTo(TownCareer town, DateTime at)

@@ -1,4 +1,5 @@
 using Engine.Input;
+using Game.Tests.Core;
 using Managers;
 using QuestSystem.Schedule;
 using UI.Input;
@@ -20,20 +21,20 @@ public sealed class WorkSchedulePanelTests
         Assert.True(panel.IsOpen);
         Assert.Equal(DayOfWeek.Friday, panel.dayHighlight!.MarkedDay);
 
-        panel.ApplyDayClicked(DayOfWeek.Thursday); // another weekday's row
+        PointerPress.Press(bed.World.Host, panel.rows.Single(r => r.day == DayOfWeek.Thursday).applyButton!); // another weekday's row
         Assert.False(panel.IsConfirming);
-        panel.ApplyDayClicked(DayOfWeek.Friday);
+        PointerPress.Press(bed.World.Host, panel.rows.Single(r => r.day == DayOfWeek.Friday).applyButton!);
         Assert.True(panel.IsConfirming);
         Assert.False(panel.content!.ActiveSelf);
         Assert.Equal("+100  Energy", panel.confirmCells[0].Text); // 50 twice, kept at 100
-        panel.Back();
+        PointerPress.Press(bed.World.Host, panel.backButton!);
         Assert.False(panel.IsConfirming);
         Assert.True(panel.content.ActiveSelf);
         Assert.Equal(ScheduleBed.Friday, bed.Clock.GetCurrentTime());
 
         float energy = bed.Stat("EnergyStat");
-        panel.ApplyDayClicked(DayOfWeek.Friday);
-        panel.Confirm();
+        PointerPress.Press(bed.World.Host, panel.rows.Single(r => r.day == DayOfWeek.Friday).applyButton!);
+        PointerPress.Press(bed.World.Host, panel.confirmButton!);
         Assert.Equal(new DateTime(2025, 8, 2, 8, 1, 0), bed.Clock.GetCurrentTime());
         Assert.Equal(Math.Min(100f, energy + 100f), bed.Stat("EnergyStat")); // the application adds each slot's 50
         Assert.True(panel.content.ActiveSelf);
@@ -68,7 +69,7 @@ public sealed class WorkSchedulePanelTests
         Assert.True(LockService.LockActive);
         bed.World.Host.RunFor(2f);
         Assert.Equal(time, bed.Clock.GetCurrentTime());
-        panel.ApplyWeekClicked();
+        PointerPress.Press(bed.World.Host, panel.applyWeekButton!);
         Assert.True(panel.IsConfirming);
 
         bed.World.Tap(Key.Escape);

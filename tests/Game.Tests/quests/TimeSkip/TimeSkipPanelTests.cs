@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Game.Tests.TimeSave.Calendar;
 using Game.Tests.World;
@@ -43,7 +44,7 @@ public sealed class TimeSkipPanelTests
         var energy = town.Stats.GetStat<EnergyStat>()!;
         energy.SetBaseValue(60f);
         float projected = StatPreviewRow.ProjectedChange(typeof(EnergyStat), end);
-        panel.Confirm();
+        PointerPress.Press(town.Host, panel.ConfirmButton!);
         if (allowedHours == 0)
         {
             Assert.True(panel.IsOpen); // refused: it stays open and the clock stands

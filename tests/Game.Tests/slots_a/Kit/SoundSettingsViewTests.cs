@@ -1,3 +1,5 @@
+using Game.Tests.Core;
+using System.Numerics;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
@@ -96,8 +98,8 @@ public sealed class SoundSettingsViewTests
         using var host = HeadlessHost.Create();
         var master = Master(host);
         var canvas = UIBuild.Canvas(host.Scene, "Canvas");
-        var button = UIBuild.Button(canvas, "Music", "");
-        var label = UIBuild.Label(canvas, "State", "", 20f, Engine.Rendering.Colour.White);
+        var button = UIBuild.Button(canvas, "Music", "").Place(Vector2.Zero, new Vector2(400f, 300f), new Vector2(200f, 80f));
+        var label = UIBuild.Label(canvas, "State", "", 20f, Engine.Rendering.Colour.White).Place(Vector2.Zero, new Vector2(400f, 500f), new Vector2(200f, 40f));
         button.SceneObject.AddComponent(new ToggleView { kind = SoundToggleKind.Music, label = label, onText = "on", offText = "off" });
         host.Step();
         host.Step();
@@ -106,7 +108,7 @@ public sealed class SoundSettingsViewTests
         master.SetVolume(0f);
         master.SetSoundOn(false); // refreshes, yet the music setting is still on
         Assert.Equal("on", label.Text);
-        button.Click(); // listed once, so one click is one switch
+        PointerPress.Press(host, button); // listed once, so one click is one switch
         Assert.False(master.MusicOn);
         Assert.Equal("off", label.Text);
     }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Engine.Audio;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Varlone;
 
 namespace Game.Tests.SlotsB.Framework;
@@ -18,9 +20,11 @@ public sealed class SoundViewsTests
         panel.soundActiveAtStart.Add(a => heard.Add($"start audible {a}"));
         panel.onVolume.Add(v => heard.Add($"volume {v}"));
         panel.onSoundActive.Add(a => heard.Add($"audible {a}"));
-        var toggle = new SceneObject("sound switch", host.Scene).AddComponent(new ToggleView { kind = Varlo.SoundToggleKind.Sound });
-        var click = new SceneObject("click", host.Scene).AddComponent(new ButtonClickSound());
-        var button = click.SceneObject.AddComponent(new UIButton());
+        var canvas = UIBuild.Canvas(host.Scene, "Canvas");
+        var soundSwitch = UIBuild.Button(canvas, "sound switch", "").Place(Vector2.Zero, new Vector2(400f, 300f), new Vector2(200f, 80f));
+        soundSwitch.SceneObject.AddComponent(new ToggleView { kind = Varlo.SoundToggleKind.Sound });
+        var button = UIBuild.Button(canvas, "click", "").Place(Vector2.Zero, new Vector2(400f, 500f), new Vector2(200f, 80f));
+        button.SceneObject.AddComponent(new ButtonClickSound());
         host.Step(2);
         Assert.Empty(heard); // no master yet
 
@@ -29,10 +33,10 @@ public sealed class SoundViewsTests
         host.Step(3);
         kitA.SetVolume(0.2f);
         kitB.SetVolume(0f);
-        button.Click();
+        PointerPress.Press(host, button);
         Assert.Equal("click", kitB.ClipSources.Single().Clip?.Name);
         Assert.Empty(kitA.ClipSources);
-        toggle.Clicked();
+        PointerPress.Press(host, soundSwitch);
 
         Assert.Equal(["start 1", "start audible True", "volume 0", "audible False", "audible False"], heard); // the volume at 0, then the sound switched off
         Assert.False(kitB.SoundOn);

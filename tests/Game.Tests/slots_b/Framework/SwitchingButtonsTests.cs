@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine.Backend;
 using Engine.Input;
@@ -96,7 +97,7 @@ public sealed class SwitchingButtonsTests
         button.SceneObject.AddComponent(new OpenUrlButton { address = address });
         host.Step();
 
-        button.Click();
+        PointerPress.Press(host, button);
 
         Assert.Equal(opened, host.Window.OpenedWebAddresses.Count == 1);
     }

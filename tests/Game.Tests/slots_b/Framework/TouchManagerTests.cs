@@ -51,8 +51,25 @@ public sealed class TouchManagerTests
         stage.Release();
         stage.Host.Step();
 
-        Assert.Equal(["A down", "A begin", "A exit", "B enter", "B drag", "B up", "B up", "B drop"], heard);
+        Assert.Equal(["A down", "A begin", "A exit", "B enter", "B drag", "B up", "B drop"], heard); // one up: a second would be a second click
         Assert.Equal(-1, stage.Touch.fingerId); // the step after the end clears the touch
+    }
+
+    // A receiver counts each pointer-up as the end of a press: a click must bring one, or a tap of line n's button
+    // selects n lines and drops the nth again, and the auto-spin button switches on and off.
+    [Fact]
+    public void AClickOnASpriteIsOneDownAndOneUp()
+    {
+        using var stage = new TouchStage();
+        var heard = new List<string>();
+        stage.Receiver("Spin", Vector3.Zero, heard);
+        stage.Host.Step();
+
+        stage.Press(0f, 0f);
+        stage.Release();
+        stage.Host.Step(2);
+
+        Assert.Equal(["Spin down", "Spin up", "Spin drop"], heard);
     }
 
     [Fact]

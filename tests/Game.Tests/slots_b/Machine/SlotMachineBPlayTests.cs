@@ -145,10 +145,7 @@ public sealed class SlotMachineBPlayTests
 
     private static void Press(CareerWorld world, SlotMachineB.Parts parts)
     {
-        parts.Controls.spinButton!.Press();
-        world.Host.Step();
-        parts.Controls.spinButton.Release();
-        world.Host.Step();
+        MachineTap.Spin(world.Host, parts);
     }
 
     // What the crown stops pay when played out in a machine of their own: the jackpot and the lines.

@@ -47,6 +47,21 @@ public sealed class SlotMachineBTests
         Assert.Equal(5000L, parts.Player.Coins);
     }
 
+    // Every line is played at the start: a click on line 5's button drops it (lines 1 to 4 are left), a second takes it back.
+    [Fact]
+    public void AClickOnALineButtonPlaysTheLinesUpToItOrDropsItOnce()
+    {
+        using var world = new CareerWorld(5000f);
+        var parts = SlotMachineB.Assemble(world.Host.Scene);
+        world.Host.RunFor(0.5f);
+        var five = (Component)parts.Lines.Lines.Single(l => l.lineNumber == 5).LineButton!;
+
+        MachineTap.Tap(world.Host, parts, five);
+        Assert.Equal(4, parts.Controls.selectedLines);
+        MachineTap.Tap(world.Host, parts, five);
+        Assert.Equal(5, parts.Controls.selectedLines);
+    }
+
     [Fact]
     public void ASpinThroughTheRealPartsTakesTheBetAndPaysTheCoinsItCountsThroughTheTransactionLog()
     {
@@ -60,9 +75,7 @@ public sealed class SlotMachineBTests
         controller.CoinsWon += won.Add;
         long bet = parts.Controls.TotalBet;
 
-        parts.Controls.spinButton!.Press();
-        world.Host.Step();
-        parts.Controls.spinButton.Release();
+        MachineTap.Spin(world.Host, parts);
         world.Host.RunUntil(() => controller.SpinsCount == 1 && !controller.IsSpinning && controller.States!.Current is IddleState or LooseState or FreeInputWinState, 20f, "the spin to settle");
 
         var spent = world.Finance.GetTransactions(TransactionTopic.Gambling, 50, 0, TransactionType.Spend);

@@ -33,7 +33,7 @@ public sealed class ConfirmDialogTests
         var dialog = bed.Manager.OpenUI<ConfirmDialog>(UIIds.ConfirmDialog);
         dialog.Setup("?", "No", "Yes", null, () => throw new InvalidOperationException("broken action"));
 
-        Assert.Throws<InvalidOperationException>(() => bed.Button(dialog, "ContinueButton").Click());
+        Assert.Throws<InvalidOperationException>(() => bed.Press(bed.Button(dialog, "ContinueButton")));
 
         Assert.False(dialog.IsOpen);
     }

@@ -34,6 +34,9 @@ internal sealed class PanelsBed : IDisposable
 
     public void Click(UIButton button) => PointerPress.Click(Host, button);
 
+    /// <summary>Presses <paramref name="button"/> with the pointer, failing when something covers it.</summary>
+    public void Press(UIButton button) => PointerPress.Press(Host, button);
+
     public UIButton Button(IUIPanel panel, string name) =>
         ((Engine.Scenes.Component)panel).SceneObject.GetComponentsInChildren<UIButton>(includeInactive: true).Single(b => b.SceneObject.Name == name);
 

@@ -2,6 +2,7 @@ using Engine.Maths;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.TimeSave;
 using SaveLoadSystem;
 using UI;
@@ -81,8 +82,7 @@ public sealed class PlacedWidgetTests
         popup.ShowPopup(InfoPages.Welcome);
         host.Step();
 
-        popup.Transform.FindRecursive("CloseButton")!.SceneObject.GetComponent<UIButton>()!.Click();
-        host.Step();
+        PointerPress.Press(host, popup.Transform.FindRecursive("CloseButton")!.SceneObject.GetComponent<UIButton>()!);
 
         Assert.Equal(1, host.LogLines.Count($"platform for item {InfoPages.WelcomePlatformItem}."));
     }

@@ -32,20 +32,21 @@ public sealed class WorldSwitchButtonTests
         switcher.Enable();
         PointerPress.Click(host, button);
         Assert.False(button.Interactable);
-        button.Click(); // again, while the switch runs
+        PointerPress.Press(host, button); // again, while the switch runs
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Home), 30f, "home");
         host.RunFor(1f);
         Assert.Equal(1, homeLoads);
 
         switcher.Disable();
         switcher.Enable(); // shown again, but it was pressed before
-        button.Click();
+        PointerPress.Press(host, button);
         host.RunFor(1f);
         Assert.Equal((true, false, 1), (button.SceneObject.ActiveSelf, button.Interactable, homeLoads));
 
-        var nowhere = UIBuild.Button(canvas, "GoNowhere", "?");
+        CursorService.UnlockCursor(canvas); // in the home the view has the pointer, until a screen takes it
+        var nowhere = UIBuild.Button(canvas, "GoNowhere", "?").Place(new Vector2(0.5f), new Vector2(0f, 200f), new Vector2(200, 60));
         nowhere.SceneObject.AddComponent(new WorldSwitchButton { SetupId = "NoSuchWorld" });
-        nowhere.Click();
+        PointerPress.Press(host, nowhere);
         host.RunFor(0.5f);
         Assert.True(host.LogLines.Contains("no world set-up 'NoSuchWorld'"));
         Assert.Equal(WorldIds.Home, worlds.CurrentSetupId);

@@ -216,8 +216,7 @@ public sealed class DateStationTests
             return;
         }
 
-        actions.menuView.Menu!.Close();
-        ask.ConfirmSelection();
+        Game.Tests.UI.Radial.RingPick.Choose(town.Host, actions.menuView.Menu!, ask);
         var dates = ServiceLocator.Require<INpcDateService>();
         var worlds = ServiceLocator.Require<IWorldSetupService>();
         town.Host.RunUntil(() => worlds.CurrentSetupId == SceneNames.BarScene && town.Host.Scenes.FindFirst<DateStation>()?.DateNpcController is not null, 20f, "the date at the bar");

@@ -123,7 +123,8 @@ public sealed class TouchManager : Component
         onTouchMoved?.Invoke(eventArgs);
     }
 
-    // The collider under the release hears pointer-up again after the touch's own, then the drop.
+    // Every collider the touch holds or ends on hears pointer-up once (the buttons count each as the end of a press), and
+    // the ones under the release then the drop.
     private void End((int Id, Vector2 Position) pointer)
     {
         IsTouching = false;
@@ -135,7 +136,8 @@ public sealed class TouchManager : Component
         TouchHits.Up(lastHits, eventArgs);
         foreach (var hit in eventArgs.hits)
         {
-            TouchHits.Up([hit], eventArgs);
+            if (!lastHits.Contains(hit))
+                TouchHits.Up([hit], eventArgs);
             TouchHits.Drop(hit, eventArgs);
         }
 

@@ -1,3 +1,7 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Physics;
+using Engine.Rendering;
 using Engine.Scenes;
 using Game.Tests.TimeSave;
 using League.Finance;
@@ -21,6 +25,13 @@ internal sealed class ControlsStage : IDisposable
         Controls = controlsObject.AddComponent(new SlotControls { linesController = Lines, defaultAutoSpins = 5 });
         Spin = new SceneObject("Spin", controlsObject).AddComponent(new SpinButton { controls = Controls });
         Auto = new SceneObject("AutoSpin", controlsObject).AddComponent(new AutoSpinButton { controls = Controls });
+        // The player's fingers reach the buttons through an eye before them and kit B's touch manager.
+        var eye = new SceneObject("Eye", World.Host.Scene);
+        eye.Transform.Position = new Vector3(0f, 0f, -10f);
+        Eye = eye.AddComponent(new Camera { Orthographic = true, OrthographicSize = 5f });
+        new SceneObject("Touch", World.Host.Scene).AddComponent(new TouchManager());
+        Touchable(Spin, new Vector3(-2f, 0f, 0f));
+        Touchable(Auto, new Vector3(2f, 0f, 0f));
         Controls.spinButton = Spin;
         Controls.autoSpinButton = Auto;
         Controls.RefusalShown += Refusals.Add;
@@ -53,18 +64,51 @@ internal sealed class ControlsStage : IDisposable
     public void ReachLossLimit() =>
         World.Finance.Spend(new TransactionRequest(TransactionTopic.Gambling, 1100f, "Roulette"), force: false, checkNegativeAmount: true);
 
-    public void Tap()
+    public Camera Eye { get; }
+
+    /// <summary>Gives <paramref name="button"/> a unit box at <paramref name="at"/>, where a finger can reach it.</summary>
+    public static void Touchable(TouchReceiver button, Vector3 at)
     {
-        Spin.Press();
+        button.Transform.Position = at;
+        button.SceneObject.AddComponent(new BoxCollider2D());
+    }
+
+    /// <summary>Puts the pointer on <paramref name="button"/> and presses it; the press is seen in the frame run here.</summary>
+    public void Down(TouchReceiver button)
+    {
+        Assert.True(Eye.TryWorldToScreenPoint(button.Transform.Position, out var at), $"the eye does not see {button.SceneObject.Name}");
+        World.Host.Input.MovePointer(at);
+        World.Host.Input.SetMouseButton(MouseButton.Left, true);
         World.Host.Step();
-        Spin.Release();
+    }
+
+    /// <summary>Moves the held pointer to <paramref name="at"/> on the slot's plane.</summary>
+    public void DragTo(Vector3 at)
+    {
+        Assert.True(Eye.TryWorldToScreenPoint(at, out var screen));
+        World.Host.Input.MovePointer(screen);
+        World.Host.Step();
+    }
+
+    /// <summary>Lets the pointer go; the release is seen in the frame run here.</summary>
+    public void Up()
+    {
+        World.Host.Input.SetMouseButton(MouseButton.Left, false);
+        World.Host.Step();
+    }
+
+    /// <summary>A quick press of <paramref name="button"/> (the spin button by default).</summary>
+    public void Tap(TouchReceiver? button = null)
+    {
+        Down(button ?? Spin);
+        Up();
     }
 
     public void Hold()
     {
-        Spin.Press();
+        Down(Spin);
         World.Host.RunFor(SpinButton.HoldTime + 0.1f);
-        Spin.Release();
+        Up();
     }
 
     public void Dispose() => World.Dispose();

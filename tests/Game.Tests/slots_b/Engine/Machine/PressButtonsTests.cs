@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
@@ -27,9 +28,9 @@ public sealed class PressButtonsTests
         stage.Controls.StopAutoSpins();
         Assert.Equal("normal", renderer.Sprite!.Name);
 
-        stage.Auto.Release();
+        stage.Tap(stage.Auto);
         stage.Controls.SetControlActivity(false);
-        stage.Auto.Release();
+        stage.Tap(stage.Auto);
         Assert.Equal(1, clicks);
     }
 
@@ -40,17 +41,18 @@ public sealed class PressButtonsTests
         using var stage = new ControlsStage(100_000f, lineCount: 50, setup: c =>
             plus = new SceneObject("LinesPlus", c.SceneObject).AddComponent(new LinesPlusButton { controls = c }));
         stage.Controls.SetLines(1, false);
+        ControlsStage.Touchable(plus!, new Vector3(0f, 2f, 0f));
 
-        plus!.Press();
+        stage.Down(plus!);
         Assert.Equal(2, stage.Controls.selectedLines);
         stage.World.Host.RunFor(1f);
-        plus.Release();
+        stage.Up();
         int held = stage.Controls.selectedLines - 1;
         stage.World.Host.RunFor(0.5f);
 
         Assert.InRange(held, 18, 23);
         Assert.Equal(held + 1, stage.Controls.selectedLines);
-        Assert.Equal(LinesPlusButton.MinInterval, plus.repeatInterval, 3);
+        Assert.Equal(LinesPlusButton.MinInterval, plus!.repeatInterval, 3);
     }
 
     [Fact]

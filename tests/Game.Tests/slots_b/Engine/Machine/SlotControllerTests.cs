@@ -113,7 +113,7 @@ public sealed class SlotControllerTests
                 break;
             case "stopped":
                 run.Stage.World.Host.Step(3);
-                run.Stage.Auto.Release();
+                run.Stage.Tap(run.Stage.Auto);
                 break;
             case "removed":
                 SceneObject.Destroy(run.Controller.SceneObject);

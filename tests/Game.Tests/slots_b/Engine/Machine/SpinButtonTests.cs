@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using League.Finance;
@@ -18,9 +19,9 @@ public sealed class SpinButtonTests
         if (autoMode)
             stage.Controls.StartAutoSpins();
 
-        stage.Spin.Press();
+        stage.Down(stage.Spin);
         stage.World.Host.RunFor(held);
-        stage.Spin.Release();
+        stage.Up();
 
         Assert.Equal(expected, string.Join(" ", raised));
         Assert.Equal(Localization.Translate(labelKey), stage.Spin.label!.Text);
@@ -36,7 +37,7 @@ public sealed class SpinButtonTests
         });
         string before = stage.Spin.label!.Text;
 
-        stage.Spin.Press();
+        stage.Down(stage.Spin);
         stage.World.Host.RunFor(2.1f);
 
         Assert.True(stage.Spin.HoldFired);
@@ -78,10 +79,11 @@ public sealed class SpinButtonTests
         Assert.Empty(raised);
 
         stage.Spin.SetInteractable(true);
-        stage.Spin.Press();
-        stage.Spin.PointerExit();
+        stage.Down(stage.Spin);
+        stage.DragTo(new Vector3(-2f, 3f, 0f)); // off the button: the hold is over
+        stage.DragTo(stage.Spin.Transform.Position); // and back, to be released over it: a click, not a hold
         stage.World.Host.RunFor(2.5f);
-        stage.Spin.Release();
+        stage.Up();
         Assert.Equal("Pressed Clicked", string.Join(" ", raised));
         Assert.True(sprite.interactable);
     }

@@ -66,7 +66,7 @@ public sealed class SpinStateMachineTests
             {
                 case "tap": stage.Tap(); break;
                 case "hold": stage.Hold(); break;
-                case "auto": stage.Auto.Release(); break;
+                case "auto": stage.Tap(stage.Auto); break;
                 case "win": host.Finish(true); break;
                 case "lose": host.Finish(false); break;
             }
@@ -105,7 +105,7 @@ public sealed class SpinStateMachineTests
         }
 
         float before = stage.Money;
-        stage.Auto.Release();
+        stage.Tap(stage.Auto);
 
         Assert.IsType<IddleState>(host.States.Current);
         Assert.False(stage.Controls.AutoSpinMode);
@@ -113,7 +113,7 @@ public sealed class SpinStateMachineTests
         Assert.Equal(before, stage.Money, 2);
         Assert.Equal(0, host.Spins);
         stage.Controls.AddFreeSpins(1); // idle listens again: a won free spin plays without money
-        stage.Auto.Release();
+        stage.Tap(stage.Auto);
         Assert.Equal(reason == "nolines" ? "IddleState" : "FreeSpinState", host.States.Current!.ToString());
     }
 
@@ -148,7 +148,7 @@ public sealed class SpinStateMachineTests
     {
         using var stage = new ControlsStage(3000f);
         var host = new ScriptedHost(stage.Controls) { SpinAgain = false };
-        stage.Auto.Release();
+        stage.Tap(stage.Auto);
         host.Finish(false);
         Assert.IsType<LooseState>(host.States.Current);
 
