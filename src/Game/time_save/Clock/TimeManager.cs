@@ -25,6 +25,12 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     private bool gameplayInitialized;
     private bool notifying;
 
+    // The time of the last pass, and how deep passes run within passes: a quiet listener is left out only of a step of
+    // exactly one minute on from the last pass, and never in or after a move of the clock made while listeners are told.
+    private long toldTicks = long.MinValue;
+    private int passDepth;
+    private bool movedMidPass;
+
     /// <summary>A new career starts on Monday 2025-07-28 at 15:00.</summary>
     public static DateTime GetGameStartDate() => new(2025, 7, 28, 15, 0, 0);
 
@@ -67,6 +73,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         }
 
         Clock.Bind(record);
+        toldTicks = long.MinValue;
         clockView?.ResetAndRun();
         subscriptions = [];
         minuteSubscriptions = [];
@@ -154,6 +161,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     private void Add(TimeChangeSubscription subscription)
     {
+        subscription.Quiet?.Wake(); // told at the next pass, whatever it was promised before
         subscriptions.Add(subscription);
         if (IsToldEveryMinute(subscription))
             minuteSubscriptions.Add(subscription);
@@ -163,18 +171,28 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     {
         // Read once: a listener that moves the clock refills the list under this pass.
         var changed = UnitsChanged.Of(changeTypes);
-        notifying = true;
         var now = GetCurrentTime();
+        bool quietStep = changed.IsMinuteOnly && passDepth == 0 && now.Ticks - toldTicks == TimeSpan.TicksPerMinute;
+        toldTicks = now.Ticks;
+        if (passDepth > 0)
+            movedMidPass = true;
+        if (!quietStep)
+            WakeQuiet();
+        notifying = true;
+        passDepth++;
         try
         {
             if (changed.IsMinuteOnly)
-                TellEveryMinute(now);
+                TellEveryMinute(now, quietStep);
             else
                 TellReached(changed, now);
         }
         finally
         {
             notifying = false;
+            passDepth--;
+            if (passDepth == 0)
+                movedMidPass = false;
         }
 
         if (pendingUnsubscriptions.Count > 0 || pendingSubscriptions.Count > 0)
@@ -183,15 +201,22 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
             ServiceLocator.Get<IDataManager>()?.SaveAllAsync().Forget("saving all containers on the change of the game day");
     }
 
-    // The most recent registration is told first.
-    private void TellEveryMinute(DateTime now)
+    // The most recent registration is told first; on a quiet step, a quiet listener with steps left is left out of it.
+    private void TellEveryMinute(DateTime now, bool quietStep)
     {
         for (int i = minuteSubscriptions.Count - 1; i >= 0; i--)
         {
-            var listener = minuteSubscriptions[i].Listener;
-            if (!IsLeaving(listener))
-                listener.OnTimeChanged(now);
+            var subscription = minuteSubscriptions[i];
+            if (IsLeaving(subscription.Listener) || (quietStep && !movedMidPass && subscription.Quiet is { } quiet && quiet.Skip()))
+                continue;
+            subscription.Listener.OnTimeChanged(now);
         }
+    }
+
+    private void WakeQuiet()
+    {
+        foreach (var subscription in minuteSubscriptions)
+            subscription.Quiet?.Wake();
     }
 
     private void TellReached(UnitsChanged changed, DateTime now)
