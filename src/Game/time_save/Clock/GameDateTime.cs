@@ -15,6 +15,11 @@ public sealed class GameDateTime
     private DateTime previousTime;
     private DayOfWeek storedDayOfWeek;
 
+    // The starts of the hour and the minute of the last detection: a move within the same hour, as 59 game minutes in
+    // 60 are, is told without splitting the date.
+    private long hourStart;
+    private long minuteStart;
+
     public GameDateTime(Action<List<TimeChangeTypes>> onChanged)
     {
         ArgumentNullException.ThrowIfNull(onChanged);
@@ -27,7 +32,7 @@ public sealed class GameDateTime
     {
         ArgumentNullException.ThrowIfNull(timeData);
         this.timeData = timeData;
-        previousTime = timeData.CurrentTime;
+        Remember(timeData.CurrentTime);
         storedDayOfWeek = timeData.CurrentTime.DayOfWeek;
     }
 
@@ -66,6 +71,17 @@ public sealed class GameDateTime
     {
         var now = timeData.CurrentTime;
         changes.Clear();
+        long ticks = now.Ticks;
+        bool sameHour = ticks - hourStart is >= 0 and < TimeSpan.TicksPerHour;
+        bool sameMinute = ticks - minuteStart is >= 0 and < TimeSpan.TicksPerMinute;
+        if (sameHour && !sameMinute)
+        {
+            changes.Add(TimeChangeTypes.Minute);
+            Remember(now);
+            onChanged(changes);
+            return;
+        }
+
         if (now.Minute != previousTime.Minute)
             changes.Add(TimeChangeTypes.Minute);
         if (now.Hour != previousTime.Hour)
@@ -86,7 +102,15 @@ public sealed class GameDateTime
         // moved, so a record put in its place meanwhile is replaced within the hour, without three lookups a game minute.
         if (changes.Count != 1 || changes[0] != TimeChangeTypes.Minute)
             ServiceLocator.Get<IDataManager>()?.UpdateData(timeData);
-        previousTime = now;
+        Remember(now);
         onChanged(changes);
+    }
+
+    private void Remember(DateTime time)
+    {
+        previousTime = time;
+        long ticks = time.Ticks;
+        hourStart = ticks - (ticks % TimeSpan.TicksPerHour);
+        minuteStart = ticks - (ticks % TimeSpan.TicksPerMinute);
     }
 }
