@@ -41,7 +41,7 @@ public sealed class GameDateTime
         // A zero part is skipped: adding it changes nothing, and months and years cost a full date split each.
         var time = timeData.CurrentTime;
         if (minute != 0)
-            time = time.AddMinutes(minute);
+            time = time.AddTicks(minute * TimeSpan.TicksPerMinute); // whole minutes: the same as AddMinutes, without its fraction arithmetic
         if (hour != 0)
             time = time.AddHours(hour);
         if (day != 0)

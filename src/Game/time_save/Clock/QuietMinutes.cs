@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TimeSystem;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed class QuietMinutes
         return skipped;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool Skip()
     {
         if (Left <= 0)

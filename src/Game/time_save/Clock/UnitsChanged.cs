@@ -15,6 +15,8 @@ internal readonly struct UnitsChanged
 
     public static UnitsChanged Of(List<TimeChangeTypes> changes)
     {
+        if (changes.Count == 1 && changes[0] == TimeChangeTypes.Minute)
+            return MinuteOnly;
         int bits = 0;
         foreach (var unit in changes)
             bits |= Bit(unit);
