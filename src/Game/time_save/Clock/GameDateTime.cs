@@ -5,10 +5,13 @@ namespace TimeSystem;
 
 /// <summary>
 /// Changes the bound clock record and reports which calendar units changed. The list handed to the callback is reused
-/// by the next detection: it holds only during the call.
+/// by the next detection: it holds only during the call, and is not to be changed.
 /// </summary>
 public sealed class GameDateTime
 {
+    /// <summary>The list a change of the minute alone is reported with: 59 game minutes in 60 need no list filled.</summary>
+    internal static readonly List<TimeChangeTypes> MinuteOnly = [TimeChangeTypes.Minute];
+
     private readonly Action<List<TimeChangeTypes>> onChanged;
     private readonly List<TimeChangeTypes> changes = new(6);
     private TimeManagerData timeData = new();
@@ -70,18 +73,17 @@ public sealed class GameDateTime
     public void DetectChanges()
     {
         var now = timeData.CurrentTime;
-        changes.Clear();
         long ticks = now.Ticks;
         bool sameHour = ticks - hourStart is >= 0 and < TimeSpan.TicksPerHour;
         bool sameMinute = ticks - minuteStart is >= 0 and < TimeSpan.TicksPerMinute;
         if (sameHour && !sameMinute)
         {
-            changes.Add(TimeChangeTypes.Minute);
             Remember(now);
-            onChanged(changes);
+            onChanged(MinuteOnly);
             return;
         }
 
+        changes.Clear();
         if (now.Minute != previousTime.Minute)
             changes.Add(TimeChangeTypes.Minute);
         if (now.Hour != previousTime.Hour)

@@ -20,6 +20,12 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     // The registrations a change of the minute alone reaches, in registration order: 59 game minutes in 60 change
     // nothing else, and those passes tell only these instead of testing every registration.
     private List<TimeChangeSubscription> minuteSubscriptions = [];
+
+    // The same registrations as an array, walked at every minute without a call per element; renewed when they change.
+    private TimeChangeSubscription[] toldEveryMinute = [];
+
+    // Whether a listener asked to leave during this pass: the common pass skips the search.
+    private bool anyLeaving;
     private GameDateTime? gameDateTime;
     private TimeClockView? clockView;
     private bool gameplayInitialized;
@@ -41,7 +47,8 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     public DateTime GetCurrentTime()
     {
         var now = Clock.Current;
-        return new DateTime(now.Ticks - (now.Ticks % TimeSpan.TicksPerSecond), now.Kind);
+        long fraction = now.Ticks % TimeSpan.TicksPerSecond;
+        return fraction == 0 ? now : new DateTime(now.Ticks - fraction, now.Kind);
     }
 
     public float GetSpeed() => clockView?.GetSpeed() ?? 1f;
@@ -77,6 +84,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         clockView?.ResetAndRun();
         subscriptions = [];
         minuteSubscriptions = [];
+        toldEveryMinute = [];
     }
 
     public void EndGameplay()
@@ -128,6 +136,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         if (notifying)
         {
             pendingUnsubscriptions.Add(sub);
+            anyLeaving = true;
             return;
         }
 
@@ -137,7 +146,10 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         var removed = subscriptions[index];
         subscriptions.RemoveAt(index);
         if (IsToldEveryMinute(removed))
+        {
             minuteSubscriptions.RemoveAt(minuteSubscriptions.FindLastIndex(s => ReferenceEquals(s, removed)));
+            toldEveryMinute = [.. minuteSubscriptions];
+        }
     }
 
     public static bool CheckTimeChange(List<TimeChangeTypes> changeTypes, TimeChangeTypes listen, bool listenAbove)
@@ -164,7 +176,10 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         subscription.Quiet?.Wake(); // told at the next pass, whatever it was promised before
         subscriptions.Add(subscription);
         if (IsToldEveryMinute(subscription))
+        {
             minuteSubscriptions.Add(subscription);
+            toldEveryMinute = [.. minuteSubscriptions];
+        }
     }
 
     private void TimeChanged(List<TimeChangeTypes> changeTypes)
@@ -204,9 +219,10 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     // The most recent registration is told first; on a quiet step, a quiet listener with steps left is left out of it.
     private void TellEveryMinute(DateTime now, bool quietStep)
     {
-        for (int i = minuteSubscriptions.Count - 1; i >= 0; i--)
+        var told = toldEveryMinute;
+        for (int i = told.Length - 1; i >= 0; i--)
         {
-            var subscription = minuteSubscriptions[i];
+            var subscription = told[i];
             if (IsLeaving(subscription.Listener) || (quietStep && !movedMidPass && subscription.Quiet is { } quiet && quiet.Skip()))
                 continue;
             subscription.Listener.OnTimeChanged(now);
@@ -230,7 +246,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     }
 
     // The count first: a pass almost never has a listener leaving, and the search costs more than the rest of a telling.
-    private bool IsLeaving(ITimeChangeListener listener) => pendingUnsubscriptions.Count > 0 && pendingUnsubscriptions.Contains(listener);
+    private bool IsLeaving(ITimeChangeListener listener) => anyLeaving && pendingUnsubscriptions.Contains(listener);
 
     private void ApplyPending()
     {
@@ -240,6 +256,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
             Add(subscription);
         pendingSubscriptions.Clear();
         pendingUnsubscriptions.Clear();
+        anyLeaving = false;
     }
 
     private void CreateClock()

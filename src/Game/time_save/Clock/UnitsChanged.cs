@@ -15,7 +15,7 @@ internal readonly struct UnitsChanged
 
     public static UnitsChanged Of(List<TimeChangeTypes> changes)
     {
-        if (changes.Count == 1 && changes[0] == TimeChangeTypes.Minute)
+        if (ReferenceEquals(changes, GameDateTime.MinuteOnly))
             return MinuteOnly;
         int bits = 0;
         foreach (var unit in changes)
