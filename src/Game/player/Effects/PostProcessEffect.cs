@@ -19,8 +19,13 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
     private ISceneLoader? scenes;
 
     // The weight is worked out when read, from the time of the last change of the clock: the clock moves every game minute.
+    [JsonIgnore]
     private float weight;
+
+    [JsonIgnore]
     private DateTime weighedAt;
+
+    [JsonIgnore]
     private bool weighed;
 
     [JsonConstructor]
