@@ -15,14 +15,15 @@ namespace Bench;
 /// change-over-time rules and threshold effects, with a timed, a post-process, a mood and a plain modifier effect
 /// running all year. Once a game day the needs are topped up, so the threshold effects start and end every day.
 /// Saving is suspended: the day-change saves are the save bench's subject, not this one's. The first year of the process
-/// runs mostly unoptimised code, and the runtime goes on optimising the hot paths over the next few years: the figures
-/// are the median of the years after those, each in a fresh career. Then five alternating pairs of new processes: one
-/// timing its first year, as a player's first days of a session run it, the other its warm years.
+/// runs the precompiled code; over the next years the runtime profiles the hot paths (slower than the precompiled code
+/// while it does) and compiles them again, which takes it up to a dozen years of this loop on a loaded machine: the
+/// figures are the median of the years after those, each in a fresh career. Then five alternating pairs of new
+/// processes: one timing its first year, as a player's first days of a session run it, the other its warm years.
 /// </summary>
 internal static class PlayerStatBenchmarks
 {
     private const int MinutesPerYear = 365 * 24 * 60;
-    private const int WarmUpYears = 3;
+    private const int WarmUpYears = 12;
     private const int WarmYears = 5;
 
     public static IEnumerable<string> Run()

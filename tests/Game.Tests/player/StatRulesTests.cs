@@ -90,6 +90,50 @@ public sealed class StatRulesTests
         Assert.Equal(67f, energy.BaseValue);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(60)]
+    public void AMinuteTickerLeftUntoldBetweenItsTicksCountsAsOneToldEveryPass(int interval)
+    {
+        using var career = CareerWith();
+        var clock = career.Clock;
+        var rule = new StatChangeBase { unit = TimeChangeTypes.Minute, interval = interval };
+        using var quiet = new TransientStatTicker(rule, "quiet");
+        using var told = new TransientStatTicker(rule, "told");
+        clock.Unsubscribe(told); // counts only what the listener below hands it, on every pass
+        var ticks = (Quiet: new List<int>(), Told: new List<int>());
+        quiet.Ticked += ticks.Quiet.Add;
+        told.Ticked += ticks.Told.Add;
+        var relay = new Relay(told.CountTicks);
+        clock.Subscribe(relay, TimeChangeTypes.Minute, listenAbove: true);
+        void Same(string step)
+        {
+            Assert.True((told.LeftoverUnits, told.LastCountTime, ticks.Told.Sum()) == (quiet.LeftoverUnits, quiet.LastCountTime, ticks.Quiet.Sum()), step);
+        }
+
+        career.RunMinutes(95);
+        Same("one-minute steps");
+        clock.SetTime(clock.GetCurrentTime().AddSeconds(90));
+        career.RunMinutes(33);
+        Same("off the whole minute");
+        clock.SetTime(clock.GetCurrentTime().AddMinutes(-25));
+        career.RunMinutes(41);
+        Same("set back");
+        clock.AddTime(3, TimeChangeTypes.Hour);
+        career.RunMinutes(17);
+        Same("three hours on");
+        var ahead = clock.GetCurrentTime().AddHours(2);
+        quiet.CountTicks(ahead);
+        told.CountTicks(ahead);
+        career.RunMinutes(70);
+        Same("counted by hand two hours ahead");
+        var mover = new Relay(_ => clock.AddTime(1, TimeChangeTypes.Minute)) { Once = true };
+        clock.Subscribe(mover, TimeChangeTypes.Minute, listenAbove: true);
+        career.RunMinutes(64);
+        Same("a minute moved while the others were told");
+    }
+
     [Fact]
     public void ARateModifierFreezesTheDriftAndPausedTicksAreLost()
     {
@@ -180,6 +224,21 @@ public sealed class StatRulesTests
         {
             SetAll(_ => random.Next(4) == 0 ? extremes[random.Next(extremes.Length)] : (float)((random.NextDouble() * 2e5) - 1e5));
             Assert.InRange(career.Rules.GetOverallRating(), 0, 100);
+        }
+    }
+
+    private sealed class Relay(Action<DateTime> told) : ITimeChangeListener
+    {
+        private bool done;
+
+        public bool Once { get; init; }
+
+        public void OnTimeChanged(DateTime time)
+        {
+            if (done)
+                return;
+            done = Once;
+            told(time);
         }
     }
 }

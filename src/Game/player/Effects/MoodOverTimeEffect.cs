@@ -17,6 +17,10 @@ public sealed class MoodOverTimeEffect : PlayerEffect
     [JsonIgnore]
     private TransientStatTicker? ticker;
 
+    // The mood of the registry it was last looked up in: a tick every few minutes need not search the stats.
+    [JsonIgnore]
+    private (StatRegistry? Registry, MoodStat? Mood) found;
+
     [JsonConstructor]
     public MoodOverTimeEffect(string? id)
         : base(id)
@@ -63,7 +67,8 @@ public sealed class MoodOverTimeEffect : PlayerEffect
     // Only the mood's range applies to this change, not its effectiveness.
     private void OnTicked(int ticks)
     {
-        if (registry?.GetStat<MoodStat>() is { } mood)
-            mood.SetBaseValue(mood.BaseValue + (ticks * (float)moodAmount));
+        if (found.Registry != registry || found.Mood is null)
+            found = (registry, registry?.GetStat<MoodStat>());
+        found.Mood?.SetBaseValue(found.Mood.BaseValue + (ticks * (float)moodAmount));
     }
 }

@@ -18,6 +18,16 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
     [JsonIgnore]
     private ISceneLoader? scenes;
 
+    // The weight is worked out when read, from the time of the last change of the clock: the clock moves every game minute.
+    [JsonIgnore]
+    private float weight;
+
+    [JsonIgnore]
+    private DateTime weighedAt;
+
+    [JsonIgnore]
+    private bool weighed;
+
     [JsonConstructor]
     public PostProcessEffect(string? id, List<IModifier>? modifiers, float duration, TimeChangeTypes timeUnit, float intensity)
         : base(id, modifiers, duration, timeUnit)
@@ -27,7 +37,7 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
 
     /// <summary>The screen weight now: the intensity times the share of the duration still to run.</summary>
     [JsonIgnore]
-    public float Weight { get; private set; }
+    public float Weight => weighed ? WeightAt(weighedAt) : weight;
 
     public override void Apply(EffectManager manager, StatRegistry registry)
     {
@@ -40,7 +50,7 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
         }
 
         base.Apply(manager, registry);
-        Weight = intensity;
+        SetWeight(intensity);
         scenes = ServiceLocator.Get<ISceneLoader>();
         if (scenes != null)
             scenes.LoadingFinished += OnSceneLoaded;
@@ -69,9 +79,21 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
 
     private void UpdateWeight(DateTime time)
     {
+        weighedAt = time;
+        weighed = true;
+    }
+
+    private float WeightAt(DateTime time)
+    {
         double total = (EndTime - StartTime).TotalMinutes;
         double left = (EndTime - time).TotalMinutes;
-        Weight = total > 0 ? intensity * (float)Math.Clamp(left / total, 0d, 1d) : 0f;
+        return total > 0 ? intensity * (float)Math.Clamp(left / total, 0d, 1d) : 0f;
+    }
+
+    private void SetWeight(float value)
+    {
+        weight = value;
+        weighed = false;
     }
 
     private void OnSceneLoaded(bool shownLoadingScreen) => UpdateWeight(ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? EndTime);
@@ -81,6 +103,6 @@ public sealed class PostProcessEffect : TimedEffect, IDisposable
         if (scenes != null)
             scenes.LoadingFinished -= OnSceneLoaded;
         scenes = null;
-        Weight = 0f;
+        SetWeight(0f);
     }
 }

@@ -5,15 +5,23 @@ namespace TimeSystem;
 
 /// <summary>
 /// Changes the bound clock record and reports which calendar units changed. The list handed to the callback is reused
-/// by the next detection: it holds only during the call.
+/// by the next detection: it holds only during the call, and is not to be changed.
 /// </summary>
 public sealed class GameDateTime
 {
+    /// <summary>The list a change of the minute alone is reported with: 59 game minutes in 60 need no list filled.</summary>
+    internal static readonly List<TimeChangeTypes> MinuteOnly = [TimeChangeTypes.Minute];
+
     private readonly Action<List<TimeChangeTypes>> onChanged;
     private readonly List<TimeChangeTypes> changes = new(6);
     private TimeManagerData timeData = new();
     private DateTime previousTime;
     private DayOfWeek storedDayOfWeek;
+
+    // The starts of the hour and the minute of the last detection: a move within the same hour, as 59 game minutes in
+    // 60 are, is told without splitting the date.
+    private long hourStart;
+    private long minuteStart;
 
     public GameDateTime(Action<List<TimeChangeTypes>> onChanged)
     {
@@ -27,7 +35,7 @@ public sealed class GameDateTime
     {
         ArgumentNullException.ThrowIfNull(timeData);
         this.timeData = timeData;
-        previousTime = timeData.CurrentTime;
+        Remember(timeData.CurrentTime);
         storedDayOfWeek = timeData.CurrentTime.DayOfWeek;
     }
 
@@ -36,7 +44,7 @@ public sealed class GameDateTime
         // A zero part is skipped: adding it changes nothing, and months and years cost a full date split each.
         var time = timeData.CurrentTime;
         if (minute != 0)
-            time = time.AddMinutes(minute);
+            time = time.AddTicks(minute * TimeSpan.TicksPerMinute); // whole minutes: the same as AddMinutes, without its fraction arithmetic
         if (hour != 0)
             time = time.AddHours(hour);
         if (day != 0)
@@ -65,6 +73,16 @@ public sealed class GameDateTime
     public void DetectChanges()
     {
         var now = timeData.CurrentTime;
+        long ticks = now.Ticks;
+        bool sameHour = ticks - hourStart is >= 0 and < TimeSpan.TicksPerHour;
+        bool sameMinute = ticks - minuteStart is >= 0 and < TimeSpan.TicksPerMinute;
+        if (sameHour && !sameMinute)
+        {
+            Remember(now);
+            onChanged(MinuteOnly);
+            return;
+        }
+
         changes.Clear();
         if (now.Minute != previousTime.Minute)
             changes.Add(TimeChangeTypes.Minute);
@@ -86,7 +104,15 @@ public sealed class GameDateTime
         // moved, so a record put in its place meanwhile is replaced within the hour, without three lookups a game minute.
         if (changes.Count != 1 || changes[0] != TimeChangeTypes.Minute)
             ServiceLocator.Get<IDataManager>()?.UpdateData(timeData);
-        previousTime = now;
+        Remember(now);
         onChanged(changes);
+    }
+
+    private void Remember(DateTime time)
+    {
+        previousTime = time;
+        long ticks = time.Ticks;
+        hourStart = ticks - (ticks % TimeSpan.TicksPerHour);
+        minuteStart = ticks - (ticks % TimeSpan.TicksPerMinute);
     }
 }

@@ -20,10 +20,22 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     // The registrations a change of the minute alone reaches, in registration order: 59 game minutes in 60 change
     // nothing else, and those passes tell only these instead of testing every registration.
     private List<TimeChangeSubscription> minuteSubscriptions = [];
+
+    // The same registrations as an array, walked at every minute without a call per element; renewed when they change.
+    private TimeChangeSubscription[] toldEveryMinute = [];
+
+    // Whether a listener asked to leave during this pass: the common pass skips the search.
+    private bool anyLeaving;
     private GameDateTime? gameDateTime;
     private TimeClockView? clockView;
     private bool gameplayInitialized;
     private bool notifying;
+
+    // The time of the last pass, and how deep passes run within passes: a quiet listener is left out only of a step of
+    // exactly one minute on from the last pass, and never in or after a move of the clock made while listeners are told.
+    private long toldTicks = long.MinValue;
+    private int passDepth;
+    private bool movedMidPass;
 
     /// <summary>A new career starts on Monday 2025-07-28 at 15:00.</summary>
     public static DateTime GetGameStartDate() => new(2025, 7, 28, 15, 0, 0);
@@ -35,7 +47,8 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     public DateTime GetCurrentTime()
     {
         var now = Clock.Current;
-        return new DateTime(now.Ticks - (now.Ticks % TimeSpan.TicksPerSecond), now.Kind);
+        long fraction = now.Ticks % TimeSpan.TicksPerSecond;
+        return fraction == 0 ? now : new DateTime(now.Ticks - fraction, now.Kind);
     }
 
     public float GetSpeed() => clockView?.GetSpeed() ?? 1f;
@@ -67,9 +80,11 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         }
 
         Clock.Bind(record);
+        toldTicks = long.MinValue;
         clockView?.ResetAndRun();
         subscriptions = [];
         minuteSubscriptions = [];
+        toldEveryMinute = [];
     }
 
     public void EndGameplay()
@@ -121,6 +136,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         if (notifying)
         {
             pendingUnsubscriptions.Add(sub);
+            anyLeaving = true;
             return;
         }
 
@@ -130,7 +146,10 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
         var removed = subscriptions[index];
         subscriptions.RemoveAt(index);
         if (IsToldEveryMinute(removed))
+        {
             minuteSubscriptions.RemoveAt(minuteSubscriptions.FindLastIndex(s => ReferenceEquals(s, removed)));
+            toldEveryMinute = [.. minuteSubscriptions];
+        }
     }
 
     public static bool CheckTimeChange(List<TimeChangeTypes> changeTypes, TimeChangeTypes listen, bool listenAbove)
@@ -154,27 +173,41 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
 
     private void Add(TimeChangeSubscription subscription)
     {
+        subscription.Quiet?.Wake(); // told at the next pass, whatever it was promised before
         subscriptions.Add(subscription);
         if (IsToldEveryMinute(subscription))
+        {
             minuteSubscriptions.Add(subscription);
+            toldEveryMinute = [.. minuteSubscriptions];
+        }
     }
 
     private void TimeChanged(List<TimeChangeTypes> changeTypes)
     {
         // Read once: a listener that moves the clock refills the list under this pass.
         var changed = UnitsChanged.Of(changeTypes);
-        notifying = true;
         var now = GetCurrentTime();
+        bool quietStep = changed.IsMinuteOnly && passDepth == 0 && now.Ticks - toldTicks == TimeSpan.TicksPerMinute;
+        toldTicks = now.Ticks;
+        if (passDepth > 0)
+            movedMidPass = true;
+        if (!quietStep)
+            WakeQuiet();
+        notifying = true;
+        passDepth++;
         try
         {
             if (changed.IsMinuteOnly)
-                TellEveryMinute(now);
+                TellEveryMinute(now, quietStep);
             else
                 TellReached(changed, now);
         }
         finally
         {
             notifying = false;
+            passDepth--;
+            if (passDepth == 0)
+                movedMidPass = false;
         }
 
         if (pendingUnsubscriptions.Count > 0 || pendingSubscriptions.Count > 0)
@@ -183,15 +216,23 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
             ServiceLocator.Get<IDataManager>()?.SaveAllAsync().Forget("saving all containers on the change of the game day");
     }
 
-    // The most recent registration is told first.
-    private void TellEveryMinute(DateTime now)
+    // The most recent registration is told first; on a quiet step, a quiet listener with steps left is left out of it.
+    private void TellEveryMinute(DateTime now, bool quietStep)
     {
-        for (int i = minuteSubscriptions.Count - 1; i >= 0; i--)
+        var told = toldEveryMinute;
+        for (int i = told.Length - 1; i >= 0; i--)
         {
-            var listener = minuteSubscriptions[i].Listener;
-            if (!IsLeaving(listener))
-                listener.OnTimeChanged(now);
+            var subscription = told[i];
+            if (IsLeaving(subscription.Listener) || (quietStep && !movedMidPass && subscription.Quiet is { } quiet && quiet.Skip()))
+                continue;
+            subscription.Listener.OnTimeChanged(now);
         }
+    }
+
+    private void WakeQuiet()
+    {
+        foreach (var subscription in minuteSubscriptions)
+            subscription.Quiet?.Wake();
     }
 
     private void TellReached(UnitsChanged changed, DateTime now)
@@ -205,7 +246,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
     }
 
     // The count first: a pass almost never has a listener leaving, and the search costs more than the rest of a telling.
-    private bool IsLeaving(ITimeChangeListener listener) => pendingUnsubscriptions.Count > 0 && pendingUnsubscriptions.Contains(listener);
+    private bool IsLeaving(ITimeChangeListener listener) => anyLeaving && pendingUnsubscriptions.Contains(listener);
 
     private void ApplyPending()
     {
@@ -215,6 +256,7 @@ public sealed class TimeManager : ITimeManager, ITimeToGameplay, IInGameManager
             Add(subscription);
         pendingSubscriptions.Clear();
         pendingUnsubscriptions.Clear();
+        anyLeaving = false;
     }
 
     private void CreateClock()

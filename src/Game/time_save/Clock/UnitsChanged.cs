@@ -15,6 +15,8 @@ internal readonly struct UnitsChanged
 
     public static UnitsChanged Of(List<TimeChangeTypes> changes)
     {
+        if (ReferenceEquals(changes, GameDateTime.MinuteOnly))
+            return MinuteOnly;
         int bits = 0;
         foreach (var unit in changes)
             bits |= Bit(unit);

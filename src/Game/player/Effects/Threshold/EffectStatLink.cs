@@ -13,6 +13,9 @@ public sealed class EffectStatLink : IDisposable
     private readonly EffectCatalog catalog;
     private bool subscribed;
 
+    // Each watched stat with the entry that acts for it, found once when the link starts listening.
+    private (IStat Stat, StatThresholdEffect Entry)[] watched = [];
+
     public EffectStatLink(StatRegistry registry, EffectManager manager)
         : this(registry, manager, EffectCatalog.Load())
     {
@@ -31,7 +34,8 @@ public sealed class EffectStatLink : IDisposable
         if (subscribed)
             return;
         subscribed = true;
-        foreach (var stat in WatchedStats())
+        watched = [.. WatchedStats().Select(stat => (stat, EntryFor(stat.GetType())!))];
+        foreach (var (stat, _) in watched)
             stat.ValueChanged += OnStatChanged;
     }
 
@@ -40,8 +44,9 @@ public sealed class EffectStatLink : IDisposable
         if (!subscribed)
             return;
         subscribed = false;
-        foreach (var stat in WatchedStats())
+        foreach (var (stat, _) in watched)
             stat.ValueChanged -= OnStatChanged;
+        watched = [];
     }
 
     public void Dispose() => Unsubscribe();
@@ -59,6 +64,17 @@ public sealed class EffectStatLink : IDisposable
         return null;
     }
 
+    private StatThresholdEffect? WatchedEntry(IStat stat)
+    {
+        foreach (var (watchedStat, entry) in watched)
+        {
+            if (ReferenceEquals(watchedStat, stat))
+                return entry;
+        }
+
+        return null;
+    }
+
     // A stat listed twice is heard once.
     private IEnumerable<IStat> WatchedStats() =>
         catalog.Entries.Select(e => registry.GetStat(e.targetStat.Type)).OfType<IStat>().Distinct();
@@ -69,7 +85,7 @@ public sealed class EffectStatLink : IDisposable
     /// <summary>Only the first catalogue entry of the stat's class acts; the effect is applied as a clone.</summary>
     public void OnStatChanged(IStat stat)
     {
-        if (EntryFor(stat.GetType()) is not { } entry || stat is not FloatStat number)
+        if ((WatchedEntry(stat) ?? EntryFor(stat.GetType())) is not { } entry || stat is not FloatStat number)
             return;
         bool active = manager.HasEffect(entry.id);
         if (number.ModifiedValue <= entry.threshold && !active)

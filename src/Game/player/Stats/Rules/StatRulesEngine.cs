@@ -8,14 +8,16 @@ namespace PlayerSystem.StatSystem;
 /// <summary>
 /// The player's stat system for one career: the saved stats with any stat the save lacks, the registry over them,
 /// the change-over-time rules, and the two figures derived from the stats, the overall rating and the fame level.
+/// The stats' record is handed back to the career's container before every save, not at every change of a stat.
 /// </summary>
-public sealed class StatRulesEngine
+public sealed class StatRulesEngine : ISaveListener
 {
     /// <summary>Growth bands of the fame level: (steps, growth of the threshold per step), 100 steps in all.</summary>
     private static readonly (int Count, float Growth)[] fameBands = [(10, 0.3f), (20, 0.1f), (20, 0.05f), (20, 0.03f), (30, 0.02f)];
 
     private readonly List<StatChangeOvertimeHandler> handlers = [];
     private StatsData? data;
+    private ISaveListenerRegistry? saves;
 
     public StatRegistry Registry { get; private set; } = new();
 
@@ -44,8 +46,9 @@ public sealed class StatRulesEngine
 
         Registry = new StatRegistry();
         Registry.Load(data);
-        Registry.StatsChanged += OnStatsChanged;
         LoadRules();
+        saves = dataManager;
+        saves.AddSaveListener(this);
     }
 
     public StatChangeOvertimeHandler? GetHandler(Type? statType) => handlers.Find(h => h.GetStatType() == statType && statType != null);
@@ -112,9 +115,17 @@ public sealed class StatRulesEngine
         foreach (var handler in handlers)
             handler.Dispose();
         handlers.Clear();
+        saves?.RemoveSaveListener(this);
+        saves = null;
     }
 
-    private void OnStatsChanged() => data?.Update();
+    void ISaveListener.OnBeforeContainerSave(string id)
+    {
+        if (id == nameof(GeneralData))
+            data?.Update();
+    }
+
+    void ISaveListener.OnBeforeSaveAll() => data?.Update();
 
     private void LoadRules()
     {
