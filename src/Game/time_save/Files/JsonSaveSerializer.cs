@@ -39,8 +39,8 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     {
         ArgumentNullException.ThrowIfNull(binder);
         Binder = binder;
-        writer = JsonSerializer.Create(CreateSettings(binder));
-        reader = JsonSerializer.Create(CreateSettingsAuto(binder));
+        writer = JsonSerializer.Create(WithOwnConverters(CreateSettings(binder)));
+        reader = JsonSerializer.Create(WithOwnConverters(CreateSettingsAuto(binder)));
         snapshots = new SaveSnapshot(binder.IsRecordType, contractResolver);
     }
 
@@ -71,6 +71,13 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         DateFormatHandling = DateFormatHandling.IsoDateFormat,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
     };
+
+    // The save files' own forms of the most common records; other readers of these settings (authored data) keep theirs.
+    private static JsonSerializerSettings WithOwnConverters(JsonSerializerSettings settings)
+    {
+        settings.Converters.Add(SaveGuidConverter.Instance);
+        return settings;
+    }
 
     public void Configure()
     {
