@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 using Engine.Loop;
 using Engine.Storage;
@@ -70,13 +72,50 @@ internal static class SaveBenchmarks
                 + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs; goal at most 1.5×)";
         }
 
+        yield return StepsLine("the 1x career", root);
         Directory.Delete(root, recursive: true);
+
+        // The career the tests keep, as the game wrote it after a season of play: its records are the game's own.
+        string played = BenchRoot.Fresh("touchline-bench-played-career");
+        Directory.CreateDirectory(Path.Combine(played, "Save_1"));
+        foreach (string file in Directory.GetFiles(PlayedCareerFolder, "*.json.gz"))
+        {
+            using var source = new GZipStream(File.OpenRead(file), CompressionMode.Decompress);
+            using var target = File.Create(Path.Combine(played, "Save_1", Path.GetFileNameWithoutExtension(file)));
+            source.CopyTo(target);
+        }
+
+        long bytes = CareerFiles(played).Sum(f => new FileInfo(f).Length);
+        foreach (string kind in (string[])["files", "files-prepared"])
+        {
+            var pairs = FreshProcess.RunPairs(["save-process", kind, played], ["save-process", "parse", played]);
+            string what = kind == "files" ? "with nothing prepared" : "after the record types were prepared as at the main menu";
+            yield return $"a played career's first read in a new process {what} (the tests' career after a season: {CareerFiles(played).Count()} files, {bytes / 1024.0:F0} KiB, each read as a load reads it): "
+                + $"{FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: {FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs)";
+        }
+
+        yield return StepsLine("the played career", played);
+        Directory.Delete(played, recursive: true);
     }
+
+    // Where a first read's time goes, the median of five new processes: the files read, parsed and checked one after another as the store does.
+    private static string StepsLine(string what, string root)
+    {
+        var runs = Enumerable.Range(0, 5).Select(_ => FreshProcess.Run("save-process", "steps", root)).ToList();
+        string Of(int figure, string format = "F1") => FreshProcess.Spread(runs.Select(r => r[figure]), format);
+        return $"where {what}'s first read goes in a new process (its files read, parsed and checked in turn, as the store does; medians of five): reading {Of(0)} ms, parsing {Of(1)} ms, the records' rules {Of(2)} ms; "
+            + $"the runtime compiled {Of(3, "F0")} methods in {Of(4)} ms of it; the same files read again in that process: parsing {Of(5)} ms, the rules {Of(6)} ms";
+    }
+
+    private static string PlayedCareerFolder => Path.Combine(RepositoryRoot(), "tests", "Game.Tests", "time_save", "SavedCareer");
+
+    private static string RepositoryRoot([CallerFilePath] string here = "") => Path.GetDirectoryName(Path.GetDirectoryName(here))!;
 
     /// <summary>
     /// In a process of its own, on the career <see cref="WriteCareer"/> left under <paramref name="root"/>: "cold" and
     /// "prepared" time the career's load (the latter after the record types were prepared), "parse" reads and parses its
-    /// files into plain JSON documents.
+    /// files into plain JSON documents; "files" reads every file of a folder through the save store, and "steps" times
+    /// the steps of such a read.
     /// </summary>
     public static string InProcess(string which, string root)
     {
@@ -95,11 +134,55 @@ internal static class SaveBenchmarks
 
         var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
         var (loop, data, serializer) = OpenCareer(binder);
-        if (which == "prepared")
+        if (which == "steps")
+            return Steps(serializer, root);
+        if (which is "prepared" or "files-prepared")
             Time(loop, () => serializer.PrepareAsync(prepareBudget));
-        double ms = Time(loop, () => LoadCareerAsync(data)).TotalMs;
+        var store = new SaveFileStore(serializer);
+        double ms = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data)).TotalMs;
         loop.Dispose();
         return FreshProcess.Line(ms);
+    }
+
+    // Every career file as a load reads it (the store's read, its checks included), whatever its container.
+    private static async Task ReadFilesAsync(SaveFileStore store, string root)
+    {
+        foreach (string file in CareerFiles(root))
+        {
+            if ((await store.ReadWithStatusAsync<SaveContainer>(file)).Status != SaveReadStatus.Loaded)
+                throw new InvalidOperationException($"{file} did not load.");
+        }
+    }
+
+    // Reading, parsing and the records' rules of every file in turn (the global containers loaded, as at start-up), then
+    // parsing and the rules once more: the first figures with the runtime's compilations among them.
+    private static string Steps(JsonSaveSerializer serializer, string root)
+    {
+        var figures = new List<double>();
+        for (int round = 0; round < 2; round++)
+        {
+            long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            var compiling = System.Runtime.JitInfo.GetCompilationTime();
+            double read = 0, parse = 0, check = 0;
+            foreach (string file in CareerFiles(root))
+            {
+                var watch = Stopwatch.StartNew();
+                byte[] bytes = File.ReadAllBytes(file);
+                read += watch.Elapsed.TotalMilliseconds;
+                watch.Restart();
+                var container = serializer.Deserialize<SaveContainer>(new MemoryStream(bytes))!;
+                parse += watch.Elapsed.TotalMilliseconds;
+                watch.Restart();
+                SaveRecordCheck.Inspect(container, JsonSaveSerializer.Contracts);
+                check += watch.Elapsed.TotalMilliseconds;
+            }
+
+            figures.AddRange(round == 0
+                ? [read, parse, check, System.Runtime.JitInfo.GetCompiledMethodCount() - compiled, (System.Runtime.JitInfo.GetCompilationTime() - compiling).TotalMilliseconds]
+                : [parse, check]);
+        }
+
+        return FreshProcess.Line([.. figures]);
     }
 
     // The files a career load reads: the career's own, not the backups.

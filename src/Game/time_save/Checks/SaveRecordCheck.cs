@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -32,6 +33,8 @@ public static class SaveRecordCheck
     // a career holds hundreds of thousands of values, and the walk runs on the loop before every save.
     private sealed class Walk
     {
+        private static readonly ConditionalWeakTable<JsonObjectContract, JsonProperty[]> visitedMembers = [];
+
         private readonly IContractResolver contracts;
         private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
         private readonly List<Step> steps = [];
@@ -68,7 +71,8 @@ public static class SaveRecordCheck
             }
 
             var type = value.GetType();
-            if (type.IsPrimitive || !visited.Add(value))
+            // A boxed value is never shared, so only references are remembered against cycles.
+            if (type.IsPrimitive || (!type.IsValueType && !visited.Add(value)))
                 return;
             switch (contracts.ResolveContract(type))
             {
@@ -122,13 +126,11 @@ public static class SaveRecordCheck
                 own.Check(Check);
             }
 
-            foreach (var property in record.Properties)
+            foreach (var property in MembersToVisit(record))
             {
-                if (property.Ignored || !property.Readable || property.ValueProvider is null)
-                    continue;
                 if (property.ShouldSerialize is { } should && !should(value))
                     continue;
-                object? member = property.ValueProvider.GetValue(value);
+                object? member = property.ValueProvider!.GetValue(value); // kept only with one
                 if (member is null && property.Required != Required.Always)
                     continue;
                 steps.Add(new Step(property.PropertyName, null));
@@ -138,6 +140,18 @@ public static class SaveRecordCheck
                     Visit(member);
                 steps.RemoveAt(steps.Count - 1);
             }
+        }
+
+        // The members a walk reads: those whose value a rule can judge. A member declared as a text, a truth value, a
+        // whole number or a date holds nothing the rules look at, unless it is required (a missing text fails).
+        private static JsonProperty[] MembersToVisit(JsonObjectContract record) => visitedMembers.GetOrAdd(record, static contract =>
+            [.. contract.Properties.Where(p => !p.Ignored && p.Readable && p.ValueProvider is not null && (p.Required == Required.Always || !HoldsNoRule(p.PropertyType)))]);
+
+        private static bool HoldsNoRule(Type? type)
+        {
+            type = type is null ? null : Nullable.GetUnderlyingType(type) ?? type;
+            return type is not null && (type == typeof(string) || (type.IsPrimitive && type != typeof(float) && type != typeof(double))
+                || type == typeof(decimal) || type == typeof(DateTime) || type == typeof(DateTimeOffset) || type == typeof(TimeSpan) || type == typeof(Guid));
         }
 
         private void Finite(double number)

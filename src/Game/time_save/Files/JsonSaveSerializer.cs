@@ -39,8 +39,8 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     {
         ArgumentNullException.ThrowIfNull(binder);
         Binder = binder;
-        writer = JsonSerializer.Create(CreateSettings(binder));
-        reader = JsonSerializer.Create(CreateSettingsAuto(binder));
+        writer = JsonSerializer.Create(WithOwnConverters(CreateSettings(binder)));
+        reader = JsonSerializer.Create(WithOwnConverters(CreateSettingsAuto(binder)));
         snapshots = new SaveSnapshot(binder.IsRecordType, contractResolver);
     }
 
@@ -71,6 +71,13 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         DateFormatHandling = DateFormatHandling.IsoDateFormat,
         DateTimeZoneHandling = DateTimeZoneHandling.RoundtripKind,
     };
+
+    // The save files' own forms of the most common records; other readers of these settings (authored data) keep theirs.
+    private static JsonSerializerSettings WithOwnConverters(JsonSerializerSettings settings)
+    {
+        settings.Converters.Add(SaveGuidConverter.Instance);
+        return settings;
+    }
 
     public void Configure()
     {
@@ -119,8 +126,11 @@ public sealed class JsonSaveSerializer : ISaveSerializer
 
     // One round trip of a sample shaped as the records are (fields, properties, lists, maps, sets, arrays, nested
     // records, enums, dates) runs the paths every save and load takes, so that their first run is not on the loop.
+    // The table of the game's types that stored type references resolve against is built here too: the first load
+    // that holds one would otherwise walk both assemblies on the loop (about 20 ms).
     private static readonly Lazy<Task> compiledCode = new(() => Task.Run(static async () =>
     {
+        SerializableType.TryGetType(SerializableType.QualifiedName(typeof(SerializableType)), out _);
         var serializer = new JsonSaveSerializer(new SaveTypeBinder([typeof(SampleRecord), typeof(SampleItem), typeof(SampleKind)]));
         var sample = new SampleRecord();
         sample.Items.Add(new SampleItem { Name = "a", Kind = SampleKind.Second, At = DateTime.UnixEpoch });

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -10,12 +11,21 @@ namespace SaveLoadSystem;
 /// A member missing from a file therefore reads either as the default the writer leaves out or, for a file written
 /// before the member existed, as a new record's value. A member marked required is written even at its type's
 /// default, so that its record's rules, not its absence, judge that value.
+/// Members are reached through their fields where that is all their accessors do, and records and collections are
+/// built by the runtime's activator: the serializer would emit and compile code for each of them on first use.
 /// </summary>
 internal sealed class SaveContractResolver : DefaultContractResolver
 {
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
+        FieldValueProvider.For(member) ?? base.CreateMemberValueProvider(member);
+
+    protected override JsonDictionaryContract CreateDictionaryContract(Type objectType) => Activated(base.CreateDictionaryContract(objectType));
+
+    protected override JsonArrayContract CreateArrayContract(Type objectType) => Activated(base.CreateArrayContract(objectType));
+
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
-        var contract = base.CreateObjectContract(objectType);
+        var contract = Activated(base.CreateObjectContract(objectType));
         if (CreatePrototype(objectType, contract) is not { } prototype)
             return contract;
         foreach (var property in contract.Properties)
@@ -77,6 +87,18 @@ internal sealed class SaveContractResolver : DefaultContractResolver
         {
             return null; // a type that cannot be built bare keeps the plain rule
         }
+    }
+
+    // The same constructor the serializer's emitted creator calls: the parameterless one; a value type is zeroed, as
+    // that creator does, without running a parameterless constructor of its own.
+    private static T Activated<T>(T contract) where T : JsonContract
+    {
+        if (contract.DefaultCreator is null || contract.CreatedType is not { IsAbstract: false, IsInterface: false, ContainsGenericParameters: false } type)
+            return contract;
+        contract.DefaultCreator = type.IsValueType
+            ? () => RuntimeHelpers.GetUninitializedObject(type)
+            : () => Activator.CreateInstance(type, nonPublic: true)!;
+        return contract;
     }
 
     private static object? Blank(Type? type) => type is { IsValueType: true } ? Activator.CreateInstance(type) : null;
