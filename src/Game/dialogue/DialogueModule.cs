@@ -13,12 +13,13 @@ public sealed class DialogueModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        // The dialogue trees of its library must have their node and task kinds allowed before it reads them. The chat
-        // panel joins the UI service's shared panels here: after its database is registered, before it initialises.
+        // The dialogue trees of its library must have their node and task kinds allowed before it reads them. The
+        // conversation view and the chat panel join the UI service's shared panels here: after its database is
+        // registered, before it initialises; the speech bubble's template goes into the resources with them.
         new ServiceRow(nameof(DialogManager), typeof(IDialogManager), static () =>
         {
             DialogueGraphKinds.RegisterAll();
-            DialogPanelTemplate.Register();
+            DialogViews.Register();
             return new DialogManager();
         }).At(21),
         ServiceRow.Of<IDialogLibraryManager, DialogLibraryManager>().At(27),

@@ -204,7 +204,7 @@ public sealed class LlmDialogControllerTests
             input.Initialize();
             input.Actions!.Player.Get().Enable();
             UIContent.RegisterAll();
-            DialogPanelTemplate.Register();
+            DialogViews.Register();
             ServiceLocator.Register<IUIManager>(ui);
             ui.Initialize();
             Server = StandInServer.Start();
