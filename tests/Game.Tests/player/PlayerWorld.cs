@@ -112,6 +112,7 @@ internal sealed class PlayerWorld : IDisposable
         Inventory = new InventoryService(catalogue);
         ServiceLocator.Register<IItemDataContainer>(catalogue);
         ServiceLocator.Register<IInventoryService>(Inventory);
+        ServiceLocator.Register<Quarn.Utilities.Reward.IRewardStash>(Inventory);
         World.Host.Finish(Inventory.LoadAsync());
     }
 }
