@@ -77,8 +77,8 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
     }
 
     // Lower these as upward edges and two-way pairs go, so they cannot come back; never raise them.
-    private const int UpwardEdgesCeiling = 13;
-    private const int TwoWayPairsCeiling = 13;
+    private const int UpwardEdgesCeiling = 12;
+    private const int TwoWayPairsCeiling = 12;
 
     [Fact]
     public void EveryUpwardEdgeOfTheWrittenLayerOrderGivesItsReasonAndTheirNumbersOnlyShrink()
