@@ -1,5 +1,4 @@
 using AchievementSystem;
-using Engine.Scenes;
 using Managers;
 using SaveLoadSystem;
 using TimeSave.Settings;
@@ -13,8 +12,7 @@ public sealed class TimeSaveModule : IGameModule
     public IEnumerable<ServiceRow> Services { get; } =
     [
         ServiceRow.Of<ISaveService, SaveService>().At(1),
-        // Unreadable saved data is answered through the confirmation popup.
-        new ServiceRow(nameof(DataManager), typeof(IDataManager), static () => SaveProblemWiring.Wire(new DataManager())).At(2),
+        ServiceRow.Of<IDataManager, DataManager>().At(2),
         ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
         ServiceRow.Of<ITimeManager, TimeManager>().At(4),
         ServiceRow.Of<ISceneLoader, SceneLoader>().At(10),
@@ -25,9 +23,4 @@ public sealed class TimeSaveModule : IGameModule
     ];
 
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(TimeSaveConsoleCommands)];
-
-    public void RegisterScenes(SceneManager scenes)
-    {
-        SceneLoaderBehaviour.RegisterTemplate();
-    }
 }
