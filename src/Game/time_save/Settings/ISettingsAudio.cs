@@ -1,4 +1,3 @@
-using Engine.Input;
 using Managers;
 
 namespace TimeSave.Settings;
@@ -15,11 +14,4 @@ public interface ISettingsAudio : IService
 
     /// <summary>Sets the channel named <paramref name="channel"/> from its slider; nothing for a channel there is not.</summary>
     void SetChannelFromSlider(string channel, float sliderValue);
-}
-
-/// <summary>The input actions the stored key bindings are applied to. The input service registers under it.</summary>
-public interface ISettingsInput : IService
-{
-    /// <summary>The game's actions; null until the input service has made them.</summary>
-    InputActionAsset? BindingActions { get; }
 }
