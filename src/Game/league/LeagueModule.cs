@@ -33,6 +33,8 @@ public sealed class LeagueModule : IGameModule
     {
         // The footballer model generator's figures and the base models naming them.
         FootballSystem.Models.FigureTemplates.Register();
+        // A new career's first world, the onboarding.
+        scenes.Register(SceneNames.TeamSelectionScene, WorldSetupSystem.TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.CustomMatchScene, CustomMatchSystem.CustomMatchSceneBuilder.Build);
         // The match day's worlds around the league's stadium: the ride, the dressing room, and the end an injury brings.
         scenes.Register(SceneNames.MatchTransportationScene, scene => FootballSystem.MatchDayWorlds.RideSceneBuilder.Build(scene));

@@ -44,6 +44,8 @@ public sealed class MatchModule : IGameModule
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.BaseFootballGameplay, ScenarioStageBuilder.Build);
+        StadiumSceneBuilder.Register(scenes);
+        scenes.Register(SceneNames.ShotTestScene, WorldSetupSystem.ShotTestSceneBuilder.Build);
         ScenarioShots.Register();
     }
 }

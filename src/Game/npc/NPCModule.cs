@@ -5,15 +5,22 @@ using NPCBehaviorSystem.NPC_Ragdolls;
 using NPCWorldGeneratorSystem;
 using SaveLoadSystem;
 using util.DialogSystem;
+using util.DialogSystem.UI;
 
 namespace util.NPCSystem;
 
-/// <summary>The NPC service, its career load following the data containers it reads, the world manager after it, the default controller template; and the developer screens of the ragdoll and the worlds' NPCs.</summary>
+/// <summary>The NPC service with the chat panel of free conversations, its career load following the data containers it reads, the world manager after it, the default controller template; and the developer screens of the ragdoll and the worlds' NPCs.</summary>
 public sealed class NPCModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
-        ServiceRow.Of<INPCManager, NPCManager>().At(22, nameof(DataManager), nameof(DataContainerManager)),
+        // The chat panel of free conversations joins the UI service's shared panels here: after its database is
+        // registered, before it initialises.
+        new ServiceRow(nameof(NPCManager), typeof(INPCManager), static () =>
+        {
+            DialogPanelTemplate.Register();
+            return new NPCManager();
+        }).At(22, nameof(DataManager), nameof(DataContainerManager)),
         ServiceRow.Of<INpcWorldManager, NpcWorldManager>().At(23, nameof(NPCManager)),
     ];
 

@@ -1,3 +1,4 @@
+using Engine.Scenes;
 using Managers;
 using QuestSystem.Panels.FoodOrders;
 using QuestSystem.Panels.TimeSkip;
@@ -9,7 +10,7 @@ using UI;
 
 namespace QuestSystem;
 
-/// <summary>The quest service, loading its file after the data containers it reads, with the time-skip panel, the order menu and the work schedule's planner; the reminder board and the request popup; the quests' console commands and developer screens.</summary>
+/// <summary>The quest service, loading its file after the data containers it reads, with the time-skip panel, the order menu and the work schedule's planner; the reminder board and the request popup; the food order counters the gym and the bar place; the quests' console commands and developer screens.</summary>
 public sealed class QuestsModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
@@ -36,4 +37,7 @@ public sealed class QuestsModule : IGameModule
     public IEnumerable<Type> ConsoleCommands { get; } = [typeof(QuestsConsoleCommands)];
 
     public IEnumerable<DeveloperShowcase> Showcases { get; } = [new(QuestShowcase.Switch, QuestShowcase.RunFromArguments)];
+
+    // The gym's and the bar's food order counters, which their worlds place as they are built.
+    public void RegisterScenes(SceneManager scenes) => FoodCounters.Register();
 }

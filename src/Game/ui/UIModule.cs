@@ -1,6 +1,8 @@
 using Engine.Scenes;
 using Managers;
+using SaveLoadSystem;
 using TimeSave;
+using TimeSave.Settings;
 using UI.Animation;
 using UI.Audio;
 using UI.Cameras;
@@ -20,13 +22,22 @@ public sealed class UIModule : IGameModule
     [
         // The camera rig, built before every service: its camera manager is the first of the managers.
         new ServiceRow(nameof(CameraManager), typeof(ICameraManager), static () => CameraManagerRig.Create()).At(-3),
-        ServiceRow.Of<IInputManager, InputManager>().At(9),
-        // The UI service; its database and shared panel templates are registered with it.
+        // The settings apply the stored key bindings to its actions and the volumes to the audio's channels.
+        new ServiceRow(nameof(InputManager), typeof(IInputManager), static () =>
+        {
+            var input = new InputManager();
+            ServiceLocator.Register<ISettingsInput>(input);
+            return input;
+        }).At(9),
+        // The UI service; its database and shared panel templates are registered with it, and the data manager answers
+        // unreadable saved data through its confirmation popup.
         new ServiceRow(nameof(UIManager), typeof(IUIManager), static () =>
         {
             UIContent.RegisterAll();
+            if (ServiceLocator.TryGet<IDataManager>(out var data) && data is DataManager manager)
+                SaveProblemWiring.Wire(manager);
             return new UIManager();
-        }).At(11),
+        }).At(11, nameof(DataManager)),
         ServiceRow.Of<IAnimationPoolManager, AnimationPoolManager>().At(12),
         ServiceRow.Of<IKeyUIImageManager, KeyUIImageManager>().At(13),
         // The icons it hands out (and the relationship icons) go into the resources with it.
@@ -35,7 +46,12 @@ public sealed class UIModule : IGameModule
             GameSprites.RegisterAll();
             return new SpriteLibrary();
         }).At(14),
-        ServiceRow.Of<IAudioManager, AudioManager>().At(15),
+        new ServiceRow(nameof(AudioManager), typeof(IAudioManager), static () =>
+        {
+            var audio = new AudioManager();
+            ServiceLocator.Register<ISettingsAudio>(audio);
+            return audio;
+        }).At(15),
         ServiceRow.Of<IRadialMenuManager, RadialMenuManager>().At(29),
         // The tutorials: a per-career service whose progress is an entry of the career's general container.
         ServiceRow.Of<ITutorialManager, TutorialManager>().At(30),
@@ -61,5 +77,7 @@ public sealed class UIModule : IGameModule
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.MainMenu, MainMenuScene.Build);
+        // The scene loader's loading screen, built when the loader initialises.
+        SceneLoaderBehaviour.RegisterTemplate();
     }
 }

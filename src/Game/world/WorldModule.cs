@@ -21,14 +21,11 @@ public sealed class WorldModule : IGameModule
     public void RegisterScenes(SceneManager scenes)
     {
         scenes.Register(SceneNames.LoadingScene, LoadingSceneBuilder.Build);
-        scenes.Register(SceneNames.TeamSelectionScene, TeamSelectionSceneBuilder.Build);
         scenes.Register(SceneNames.HomeScene, HomeSceneBuilder.Build);
         scenes.Register(SceneNames.PlayerTestScene, PlayerTestSceneBuilder.Build);
         scenes.Register(SceneNames.GymScene, GymSystem.GymSceneBuilder.Build);
         scenes.Register(SceneNames.MapScene, WorldMap.MapSceneBuilder.Build);
         scenes.Register(ShellWorlds.Garage, GarageSceneBuilder.Build);
         scenes.Register(SceneNames.BarScene, BarSceneBuilder.Build);
-        ShellSceneBuilder.RegisterAll(scenes);
-        scenes.Register(SceneNames.ShotTestScene, ShotTestSceneBuilder.Build);
     }
 }

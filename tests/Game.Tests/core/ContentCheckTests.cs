@@ -270,6 +270,7 @@ public sealed class ContentCheckTests
         var host = HeadlessHost.Create();
         GameScenes.RegisterAll(host.Scenes);
         UIContent.RegisterAll();
+        util.DialogSystem.UI.DialogViews.Register();
         return host;
     }
 

@@ -77,8 +77,8 @@ public sealed class FolderDirectionTests(ITestOutputHelper output)
     }
 
     // Lower these as upward edges and two-way pairs go, so they cannot come back; never raise them.
-    private const int UpwardEdgesCeiling = 22;
-    private const int TwoWayPairsCeiling = 22;
+    private const int UpwardEdgesCeiling = 10;
+    private const int TwoWayPairsCeiling = 10;
 
     [Fact]
     public void EveryUpwardEdgeOfTheWrittenLayerOrderGivesItsReasonAndTheirNumbersOnlyShrink()

@@ -10,7 +10,7 @@ internal static class PlayerPhone
 {
     public static PlayerController Player() => (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
 
-    public static PhoneController Get() => Player().GetPhone()!;
+    public static PhoneController Get() => (PhoneController)Player().GetPhone()!;
 
     public static T App<T>(PhoneController phone) where T : PhoneApp => phone.InstalledApps.OfType<T>().Single();
 }

@@ -82,6 +82,7 @@ internal sealed class PlayerWorld : IDisposable
         ServiceLocator.Register<ISaveSlotSummary>(new CareerSlotSummary());
         Notifications = new NotificationManager();
         ServiceLocator.Register<INotificationManager>(Notifications);
+        Notifications.Initialize();
         World.Host.Finish(Containers.LoadAsync());
         World.Host.Finish(Clock.LoadAsync());
         Clock.StopClock(); // the tests move the clock
@@ -112,6 +113,7 @@ internal sealed class PlayerWorld : IDisposable
         Inventory = new InventoryService(catalogue);
         ServiceLocator.Register<IItemDataContainer>(catalogue);
         ServiceLocator.Register<IInventoryService>(Inventory);
+        ServiceLocator.Register<Quarn.Utilities.Reward.IRewardStash>(Inventory);
         World.Host.Finish(Inventory.LoadAsync());
     }
 }

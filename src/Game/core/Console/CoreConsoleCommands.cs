@@ -6,7 +6,7 @@ public static class CoreConsoleCommands
     [ConsoleCommand("postprocess.weight", "the strength of the full-screen effect, 0 to 1.")]
     private static float PostProcessWeight
     {
-        get => (ServiceLocator.Get<IPostProcessManager>() as PostProcessManager)?.Weight ?? 0f;
+        get => ServiceLocator.Get<IPostProcessManager>()?.Weight ?? 0f;
         set => ServiceLocator.Get<IPostProcessManager>()?.SetEffectWeight(value);
     }
 

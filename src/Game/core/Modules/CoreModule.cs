@@ -1,14 +1,12 @@
 namespace Managers;
 
-/// <summary>The base's own services: the bug reporter, the data containers, post-processing and the state-machine runner.</summary>
+/// <summary>The base's own services: the bug reporter and the state-machine runner.</summary>
 public sealed class CoreModule : IGameModule
 {
     public IEnumerable<ServiceRow> Services { get; } =
     [
         // The bug reporter, built right after the developer console.
         ServiceRow.StartupObject(BugReporter.Path, static () => BugReporter.Create()).At(-1),
-        ServiceRow.Of<IDataContainerManager, DataContainerManager>().At(3),
-        ServiceRow.Of<IPostProcessManager, PostProcessManager>().At(28),
         // Registered under its own type; its runner template goes into the resources with it.
         new ServiceRow(nameof(FsmRunnerService), typeof(FsmRunnerService), static () =>
         {

@@ -3,6 +3,9 @@ namespace Managers;
 /// <summary>The one way the game asks for full-screen image effects; their strength follows one weight, 0 (off) to 1.</summary>
 public interface IPostProcessManager : IManager
 {
+    /// <summary>The effect weight, 0 to 1.</summary>
+    float Weight { get; }
+
     /// <summary>Ends the effect: weight 0 at once.</summary>
     void ResetEffect();
 

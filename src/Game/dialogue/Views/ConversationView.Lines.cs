@@ -1,6 +1,5 @@
 using Engine.Graphs.Dialogue;
 using Engine.UI;
-using util.NPCSystem;
 
 namespace util.DialogSystem.UI;
 
@@ -62,7 +61,7 @@ public sealed partial class ConversationView
 
     private void ShowSpeaker(IDialogueActor? actor)
     {
-        bool npc = actor is INpcRecordSource;
+        bool npc = actor is ISocialSpeaker;
         ShowSocialScore(actor);
         if (SpeakerNameText != null)
         {
@@ -80,7 +79,7 @@ public sealed partial class ConversationView
 
     private void ShowSocialScore(IDialogueActor? actor)
     {
-        if (actor is INpcRecordSource)
+        if (actor is ISocialSpeaker)
         {
             ShowScoreDisplay(true);
             UpdateSocialScore(actor);
@@ -93,9 +92,8 @@ public sealed partial class ConversationView
 
     private void UpdateSocialScore(IDialogueActor? actor)
     {
-        if (actor is not INpcRecordSource { NpcRecord: { } record })
+        if (actor is not ISocialSpeaker { SocialScore: { } score })
             return;
-        float score = record.social.socialScore;
         if (SocialScoreSlider != null)
             SocialScoreSlider.Value = score / 100f;
         if (SocialScoreText != null)

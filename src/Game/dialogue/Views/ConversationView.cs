@@ -6,7 +6,6 @@ using Engine.Scenes;
 using Engine.UI;
 using Managers;
 using UI.Input;
-using util.NPCSystem;
 
 namespace util.DialogSystem.UI;
 
@@ -213,7 +212,7 @@ public sealed partial class ConversationView : DialogViewBase
         pendingChoices = info;
         autoShow = true;
         ContinueIndicator?.SceneObject.SetActive(false);
-        if (info.Actor is INpcRecordSource)
+        if (info.Actor is ISocialSpeaker)
             UpdateSocialScore(info.Actor);
         else
             ShowScoreDisplay(false);

@@ -26,6 +26,9 @@ public static class ConversationViewTemplate
     private static readonly Colour boxOutline = new(120, 220, 140, 110);
     private static readonly Colour npcName = new(250, 210, 120);
 
+    /// <summary>Registers the template and makes the view one of the UI service's shared panels, so that it is found by its id.</summary>
+    public static void Register() => SharedPanels.Register(Path, Build, "conversation view");
+
     public static SceneObject Build(ObjectParent parent)
     {
         var root = UIBuild.Canvas(parent, nameof(ConversationView), SortOrder);

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Managers;
+using Quarn.Utilities.Reward;
 using UI.Radial;
 
 namespace InventorySystem;
@@ -24,6 +25,7 @@ public static class ItemDataContainerLoader
         ServiceLocator.Register<IItemDataContainer>(catalogue);
         ServiceLocator.Register<IInventoryService>(service);
         ServiceLocator.Register<IRadialItemSource>(service);
+        ServiceLocator.Register<IRewardStash>(service);
         return service;
     }
 }

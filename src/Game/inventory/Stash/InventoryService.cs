@@ -2,6 +2,7 @@ using Engine.Loop;
 using Engine.Scenes;
 using Managers;
 using PlayerSystem.CustomizationSystem;
+using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using UI.Radial;
 
@@ -11,7 +12,7 @@ namespace InventorySystem;
 /// Builds the player's stash for each career on an object kept across scene loads, loads it from the career's data
 /// containers, saves it there after every change, and loads the career's shoe designs.
 /// </summary>
-public sealed class InventoryService : IInventoryService, IInGameManager, IManager, IRadialItemSource
+public sealed class InventoryService : IInventoryService, IInGameManager, IManager, IRadialItemSource, IRewardStash
 {
     public const string ObjectName = "Inventory Service";
 
@@ -26,6 +27,27 @@ public sealed class InventoryService : IInventoryService, IInGameManager, IManag
     }
 
     public IItemStash? Stash => stash;
+
+    bool IRewardStash.TryAdd(string itemName, out string problem)
+    {
+        problem = "";
+        if (stash is null)
+        {
+            problem = "there is no stash.";
+            return false;
+        }
+
+        try
+        {
+            stash.Add(itemName);
+            return true;
+        }
+        catch (ItemStashException e)
+        {
+            problem = e.Message;
+            return false;
+        }
+    }
 
     public IItemDataContainer Catalogue => catalogue;
 

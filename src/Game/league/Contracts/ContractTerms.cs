@@ -1,6 +1,6 @@
-using InventorySystem;
 using Managers;
 using Quarn.Utilities;
+using Quarn.Utilities.Reward;
 
 namespace FootballSystem.Contracts;
 
@@ -26,23 +26,12 @@ internal static class ContractTerms
     {
         if (itemNames is not { Count: > 0 })
             return;
-        var stash = ServiceLocator.Get<IInventoryService>()?.Stash;
+        var stash = ServiceLocator.Get<IRewardStash>();
         foreach (string name in itemNames)
         {
-            if (stash is null)
-            {
-                LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: there is no stash.");
-                continue;
-            }
-
-            try
-            {
-                stash.Add(name);
-            }
-            catch (ItemStashException e)
-            {
-                LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: {e.Message}");
-            }
+            string problem = "there is no stash.";
+            if (stash is null || !stash.TryAdd(name, out problem))
+                LogChannel.Error("Contracts", $"Item with Name : {name} of contract {id} cannot be added: {problem}");
         }
     }
 }

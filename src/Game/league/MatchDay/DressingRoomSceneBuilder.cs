@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.Timeline;
 using Engine.UI;
 using FootbalSystem.MatchEngine;
-using QuestSystem.ReminderBoard;
 using TimeSave;
 using WorldSetupSystem;
 
@@ -24,7 +23,6 @@ public static class DressingRoomSceneBuilder
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.StadiumInsideScene);
-        world.SceneObject.AddComponent(new ReminderBoardHider());
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0.4f, 2.3f, 4.2f), new Vector3(0f, 1.1f, -1.8f), new Colour(30, 34, 42));
         Room(t);

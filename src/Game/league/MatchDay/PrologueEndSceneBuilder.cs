@@ -4,7 +4,6 @@ using Engine.Scenes;
 using Engine.UI;
 using FootballSystem.LeagueSystem;
 using Managers;
-using QuestSystem.ReminderBoard;
 using TimeSave;
 using WorldSetupSystem;
 
@@ -19,7 +18,6 @@ public static class PrologueEndSceneBuilder
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.PrologueEndScene);
-        world.SceneObject.AddComponent(new ReminderBoardHider());
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 1.6f, 6f), new Vector3(0f, 1f, 0f), new Colour(16, 20, 30));
         WorldScene.Shape(t, "Floor", Primitive.Plane, Vector3.Zero, new Vector3(20f, 1f, 20f), new Colour(36, 44, 40)).Static();

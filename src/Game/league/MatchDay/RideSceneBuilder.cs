@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using QuestSystem.ReminderBoard;
 using TimeSave;
 using util.DialogSystem;
 using WorldSetupSystem;
@@ -22,7 +21,6 @@ public static class RideSceneBuilder
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.MatchTransportationScene);
-        world.SceneObject.AddComponent(new ReminderBoardHider());
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0.3f, 2f, 5.9f), new Vector3(-0.2f, 1f, -2f), new Colour(150, 190, 225));
         Bus(t);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
-using QuestSystem.ReminderBoard;
 using util.NPCSystem;
 using Engine.Physics;
 using Engine.Rendering;
@@ -32,7 +31,6 @@ public static class StadiumSceneBuilder
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.StadiumScene);
-        world.SceneObject.AddComponent(new ReminderBoardHider());
         world.SceneObject.AddComponent(new UI.Audio.AudioLookupNotifier { entries = [new() { soundId = CrowdSound, playOnConstruct = true }] });
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));

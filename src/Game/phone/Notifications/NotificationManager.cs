@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Managers;
+using PlayerSystem.EffectSystem;
 using SaveLoadSystem;
 using TimeSystem;
 using UI;
@@ -10,6 +11,7 @@ namespace Quarn.PhoneSystem;
 /// Keeps the career's notifications in the generic data container "NotificationDataContainer". Records added while
 /// no career is loaded wait in a buffer and join the career that is loading, but never another career: a record is
 /// kept only for the profile that was open when it was posted, so one posted in the menu or while a career closes is dropped.
+/// The player's threshold effects ask for theirs on the signal bus.
 /// </summary>
 public sealed class NotificationManager : INotificationManager, IInGameManager
 {
@@ -23,6 +25,7 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
     private NotificationDataContainer? container;
     private bool suppressed;
     private bool loaded;
+    private SignalBusService? signalBus;
 
     // Before the first career there is nothing to read; a call then finds an empty list that the load replaces.
     private NotificationDataContainer Career => container ??= new NotificationDataContainer { Name = ContainerName };
@@ -54,6 +57,18 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
         return Task.CompletedTask;
     }
 
+    public void Initialize()
+    {
+        if (ServiceLocator.TryGet(out signalBus))
+            signalBus.SubscribeTo<EffectNotificationSignal>(OnEffectNotification);
+    }
+
+    public void Deinitialize()
+    {
+        signalBus?.UnsubscribeFrom<EffectNotificationSignal>(OnEffectNotification);
+        signalBus = null;
+    }
+
     public void ResetForMenu()
     {
         loaded = false;
@@ -62,6 +77,17 @@ public sealed class NotificationManager : INotificationManager, IInGameManager
     }
 
     public void Suppress() => suppressed = true;
+
+    private void OnEffectNotification(ref EffectNotificationSignal signal) => Add(new NotificationData
+    {
+        Id = signal.id,
+        Title = signal.title,
+        Description = signal.description,
+        Time = ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? default,
+        Level = signal.warning ? NotificationLevel.Warning : NotificationLevel.Info,
+        Tag = NotificationTag.Effect,
+        ReplaceSameTitle = true,
+    });
 
     public void Resume() => suppressed = false;
 

@@ -18,7 +18,7 @@ namespace Quarn.PhoneSystem;
 /// says when it is blocked; without a holder it stays in the pocket. The radial menu offers it while a world with a
 /// holder is up, locked while it is blocked.
 /// </summary>
-public sealed class PhoneController : ActivatedPanel, IRadialMenuOption
+public sealed class PhoneController : ActivatedPanel, IRadialMenuOption, IPlayerPhone
 {
     public const string PanelId = RadialMenuManager.PhonePanelId;
 

@@ -42,7 +42,7 @@ public interface IPlayerController : IPausable, IInGameWorldListener
     PlayerModelSystem? GetModelSystem();
 
     /// <summary>The phone the player holds; null outside a constructed world.</summary>
-    Quarn.PhoneSystem.PhoneController? GetPhone();
+    Quarn.PhoneSystem.IPlayerPhone? GetPhone();
 
     PlayerAnimationSystem? GetAnimationSystem();
 

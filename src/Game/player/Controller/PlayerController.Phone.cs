@@ -2,16 +2,17 @@ using Managers;
 using Quarn.PhoneSystem;
 using QuestSystem.Signals;
 using UI;
+using UI.Radial;
 
 namespace WorldSetupSystem.PlayerInstanceController;
 
 // The phone: held by the player of a constructed world, blocked with the rest of the controls.
 public sealed partial class PlayerController : IPhoneOwner, IPhoneCameraSubject
 {
-    private PhoneController? phone;
+    private IPlayerPhone? phone;
 
     /// <summary>The phone the player holds; null outside a constructed world or when the UI service has none.</summary>
-    public PhoneController? GetPhone() => phone;
+    public IPlayerPhone? GetPhone() => phone;
 
     void IPhoneOwner.TakeControls()
     {
@@ -38,7 +39,7 @@ public sealed partial class PlayerController : IPhoneOwner, IPhoneCameraSubject
 
     private void ActivatePhone()
     {
-        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(PhoneController.PanelId) && ui.GetUI(PhoneController.PanelId) is PhoneController found)
+        if (ServiceLocator.Get<IUIManager>() is { } ui && ui.HasUI(RadialMenuManager.PhonePanelId) && ui.GetUI(RadialMenuManager.PhonePanelId) is IPlayerPhone found)
         {
             phone = found;
             phone.Activate(this);

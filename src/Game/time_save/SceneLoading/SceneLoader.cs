@@ -13,7 +13,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
     private const float ProgressDivisor = 0.9f;
     private const float UnloadPollSeconds = 0.1f;
 
-    private SceneLoaderBehaviour? overlay;
+    private ILoadingScreen? overlay;
 
     public event Action<float, bool>? LoadingProgress;
 
@@ -30,8 +30,8 @@ public sealed class SceneLoader : ISceneLoader, IManager
 
     public void Initialize()
     {
-        var obj = Resources.Instantiate(SceneLoaderBehaviour.TemplatePath, Scenes.KeptAcrossLoads);
-        overlay = obj?.GetComponent<SceneLoaderBehaviour>();
+        var obj = Resources.Instantiate(ILoadingScreen.TemplatePath, Scenes.KeptAcrossLoads);
+        overlay = obj?.GetComponent<ILoadingScreen>();
         overlay?.Bind(this);
     }
 

@@ -9,8 +9,6 @@ using Managers;
 using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSave.Quality;
-using UI.Audio;
-using UI.Input;
 
 namespace TimeSave.Settings;
 
@@ -34,7 +32,7 @@ public sealed class SettingsManager : ISettingsManager
     private const string AmbienceChannel = "Ambience";
 
     private IDataManager? dataManager;
-    private IAudioManager? audioManager;
+    private ISettingsAudio? audioManager;
     private KeyBindingValues keyBindings = new();
     private bool saveScheduled;
 
@@ -54,7 +52,7 @@ public sealed class SettingsManager : ISettingsManager
         if (container is { KeyBindings: { } bindings })
             keyBindings = bindings;
         keyBindings.bindings ??= []; // a hand-edited file may hold null
-        audioManager = ServiceLocator.Get<IAudioManager>();
+        audioManager = ServiceLocator.Get<ISettingsAudio>();
         ApplyAll();
         ApplyKeyBindings();
         dataManager?.UpdateData(Values);
@@ -316,7 +314,7 @@ public sealed class SettingsManager : ISettingsManager
     {
         if (keyBindings.bindings.Count == 0)
             return;
-        if (ServiceLocator.Get<IInputManager>()?.Actions?.asset is { } actions)
+        if (ServiceLocator.Get<ISettingsInput>()?.BindingActions is { } actions)
             actions.ApplyBindingOverrides(GetKeyBindingOverrides());
         else
             LogChannel.Error(Channel, "There are no input actions; the stored key bindings are not applied.");
@@ -328,9 +326,9 @@ public sealed class SettingsManager : ISettingsManager
             return;
         audioManager.Initialized -= ApplyVolumes;
         audioManager.SetMasterVolume(Values.masterVolume);
-        audioManager.GetVolumeChannel(MusicChannel)?.SetFromSlider(Values.musicVolume);
-        audioManager.GetVolumeChannel(AmbienceChannel)?.SetFromSlider(Values.ambienceVolume);
-        audioManager.GetVolumeChannel(SfxChannel)?.SetFromSlider(Values.sfxVolume);
+        audioManager.SetChannelFromSlider(MusicChannel, Values.musicVolume);
+        audioManager.SetChannelFromSlider(AmbienceChannel, Values.ambienceVolume);
+        audioManager.SetChannelFromSlider(SfxChannel, Values.sfxVolume);
     }
 
     private void ApplyPictureOption() => QualitySettings.SmoothPictures = Values.customOption == SmoothPictureOption;
@@ -339,7 +337,7 @@ public sealed class SettingsManager : ISettingsManager
 
     private void SetChannel(string channel, float volume)
     {
-        audioManager?.GetVolumeChannel(channel)?.SetFromSlider(volume);
+        audioManager?.SetChannelFromSlider(channel, volume);
         Changed();
     }
 

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Diagnostics;
 using Engine.Resources;
 using Engine.Scenes;
+using TimeSave.Settings;
 
 namespace UI.Audio;
 
@@ -14,7 +15,7 @@ namespace UI.Audio;
 /// The master level is read back at set-up under the key it is written under, the mixer's name + "Volume"
 /// (the authored mixer is "Main", so the key is "MainVolume").
 /// </remarks>
-public sealed class AudioManager : IAudioManager
+public sealed class AudioManager : IAudioManager, ISettingsAudio
 {
     public const string ConfigResource = nameof(AudioConfig);
 
@@ -173,6 +174,8 @@ public sealed class AudioManager : IAudioManager
         else
             Log.Error(setName + " does not exist.");
     }
+
+    public void SetChannelFromSlider(string channel, float sliderValue) => GetVolumeChannel(channel)?.SetFromSlider(sliderValue);
 
     public void SetMasterVolume(float sliderValue)
     {

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Resources;
 using Quarn.Utilities;
+using TimeSave.Settings;
 using UI.Hud;
 
 namespace UI.Input;
@@ -10,7 +11,7 @@ namespace UI.Input;
 /// they close; the service keeps the pushes on a stack, enables the maps of the active group (by set difference, so
 /// shared maps stay live through a switch) and tracks the device family the player last used. Main thread only.
 /// </summary>
-public sealed class InputManager : IInputManager
+public sealed class InputManager : IInputManager, ISettingsInput
 {
     private const string Channel = "InputSystem";
 
@@ -26,6 +27,8 @@ public sealed class InputManager : IInputManager
     public InputDeviceFamily CurrentDevice { get; private set; } = InputDeviceFamily.GamePad;
 
     public GameInputActions? Actions { get; private set; }
+
+    InputActionAsset? ISettingsInput.BindingActions => Actions?.asset;
 
     /// <summary>The pushes in order; the last one is the top.</summary>
     public IReadOnlyList<InputGroupCommand> Commands => commands;

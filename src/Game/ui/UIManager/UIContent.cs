@@ -19,7 +19,6 @@ public static class UIContent
         (LoadingOverlayTemplate.Path, LoadingOverlayTemplate.Build),
         (SlowMotionOverlayTemplate.Path, SlowMotionOverlayTemplate.Build),
         (Tutorial.TutorialPanelTemplate.Path, Tutorial.TutorialPanelTemplate.Build),
-        (util.DialogSystem.UI.ConversationViewTemplate.Path, util.DialogSystem.UI.ConversationViewTemplate.Build),
         (PlayerSystem.CustomizationSystem.CustomizationPanelTemplate.Path, PlayerSystem.CustomizationSystem.CustomizationPanelTemplate.Build),
     ];
 
@@ -31,7 +30,6 @@ public static class UIContent
         RadialMenuTemplates.RegisterAll();
         KeyBindingTemplates.RegisterAll();
         MobileControlsTemplate.Register();
-        util.DialogSystem.UI.SpeechBubbleTemplate.Register();
         InfoPages.Register();
         Resources.RegisterTemplate(UI.Tutorial.TutorialPagesTemplate.ConnectorPath, UI.Tutorial.TutorialPagesTemplate.BuildConnector);
         AvatarSprites.Register();

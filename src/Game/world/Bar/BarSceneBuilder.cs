@@ -96,7 +96,7 @@ public static class BarSceneBuilder
         BarDanceFloor.Place(world, stations.GetComponentsInChildren<NpcStationMarker>(includeInactive: true).First(m => m.StationId == BarDanceFloor.DancerStationId));
         world.SceneObject.AddComponent(new NightClubSocialLimitRefresher());
         DateTable(world);
-        QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "bar_food", "bar", new Vector3(7.45f, 0f, 2.2f), new Vector3(7.35f, 0f, 3.9f), -90f);
+        Engine.Resources.Resources.Load<IFoodOrderPlacer>(IFoodOrderPlacer.ResourcePath)?.Place(t, "bar_food", "bar", new Vector3(7.45f, 0f, 2.2f), new Vector3(7.35f, 0f, 3.9f), -90f);
 
         var player = PlayerTemplate.Build(scene, world, new Vector3(DoorX, 0f, HalfDepth - 1.3f), 222f);
         DayNightCycle.AddTo(world, WorldLight.Bar);

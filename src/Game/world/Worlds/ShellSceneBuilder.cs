@@ -29,11 +29,6 @@ public static class ShellWorlds
 /// </summary>
 public static class ShellSceneBuilder
 {
-    public static void RegisterAll(SceneManager scenes)
-    {
-        FootbalSystem.MatchEngine.StadiumSceneBuilder.Register(scenes);
-    }
-
     /// <summary>A shell world, lit through the day and night by its <paramref name="light"/>.</summary>
     public static InGameWorld Build(Scene scene, string id, string titleKey, Colour floor, Action<Transform> landmarks, WorldLight light)
     {

@@ -205,6 +205,7 @@ public sealed class LlmDialogControllerTests
             input.Initialize();
             input.Actions!.Player.Get().Enable();
             UIContent.RegisterAll();
+            DialogViews.Register();
             DialogPanelTemplate.Register();
             ServiceLocator.Register<IUIManager>(ui);
             ui.Initialize();

@@ -28,6 +28,7 @@ internal sealed class ActionTown : IDisposable
             Input.Initialize();
             Input.SetActionMapGroup(InputGroupNames.PlayerMovement);
             UIContent.RegisterAll();
+            util.DialogSystem.UI.DialogViews.Register();
             UI = new UIManager();
             ServiceLocator.Register<IUIManager>(UI);
             UI.Initialize();

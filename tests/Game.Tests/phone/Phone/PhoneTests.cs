@@ -235,7 +235,7 @@ public sealed class PhoneTests
     private static (PlayerController Player, PhoneController Phone) Holder()
     {
         var player = (PlayerController)ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
-        return (player, player.GetPhone()!);
+        return (player, (PhoneController)player.GetPhone()!);
     }
 
     private static RecordingApp Install(PhoneController phone, PhoneAppDefinition definition)

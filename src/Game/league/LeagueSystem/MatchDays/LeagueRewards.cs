@@ -1,7 +1,7 @@
 using Engine.Loop;
-using InventorySystem;
 using Managers;
 using Quarn.Utilities;
+using Quarn.Utilities.Reward;
 
 namespace FootballSystem.LeagueSystem;
 
@@ -14,20 +14,9 @@ internal static class LeagueRewards
     /// <summary>One of the named item into the player's stash; a stash that is missing or refuses the name is logged.</summary>
     public static void AddItem(string itemName)
     {
-        if (ServiceLocator.Get<IInventoryService>()?.Stash is not { } stash)
-        {
-            LogChannel.Error(LeagueManager.Channel, $"Item with Name : {itemName} cannot be added: there is no stash.");
-            return;
-        }
-
-        try
-        {
-            stash.Add(itemName);
-        }
-        catch (ItemStashException e)
-        {
-            LogChannel.Error(LeagueManager.Channel, $"Item with Name : {itemName} cannot be added: {e.Message}");
-        }
+        string problem = "there is no stash.";
+        if (ServiceLocator.Get<IRewardStash>() is not { } stash || !stash.TryAdd(itemName, out problem))
+            LogChannel.Error(LeagueManager.Channel, $"Item with Name : {itemName} cannot be added: {problem}");
     }
 
     public static void GrantPlatformItem(int id) => PlatformServices.GrantItem(id).Forget($"granting platform item {id}");

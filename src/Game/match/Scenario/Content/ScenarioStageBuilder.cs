@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
-using QuestSystem.ReminderBoard;
 using WorldSetupSystem;
 
 namespace FootbalSystem.MatchEngine;
@@ -24,7 +23,6 @@ public static class ScenarioStageBuilder
     public static void Build(Scene scene)
     {
         var world = WorldScene.Root(scene, WorldIds.ScenarioStage);
-        world.SceneObject.AddComponent(new ReminderBoardHider());
         var rig = Pitch(scene, world.Transform);
         WorldScene.PauseMenu(scene, world);
         var canvas = WorldScene.HudCanvas(scene, WorldIds.ScenarioStage, TitleKey);

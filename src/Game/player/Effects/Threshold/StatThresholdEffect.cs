@@ -3,10 +3,8 @@ using Managers;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
-using Quarn.PhoneSystem;
 using Quarn.Utilities;
 using SaveLoadSystem;
-using TimeSystem;
 
 namespace PlayerSystem.EffectSystem;
 
@@ -44,7 +42,7 @@ public class StatThresholdEffect : ModifierEffect
         this.manager = manager;
         this.registry = registry;
         AddIntervalModifiers();
-        Post(appliedNotificationId, appliedNotificationTitle, appliedNotificationDescription, NotificationLevel.Warning);
+        Post(appliedNotificationId, appliedNotificationTitle, appliedNotificationDescription, warning: true);
     }
 
     public override void Remove(StatRegistry registry)
@@ -56,7 +54,7 @@ public class StatThresholdEffect : ModifierEffect
                 handler.RemoveIntervalModifiersBySource(modifier.SourceId);
         }
 
-        Post(removedNotificationId, removedNotificationTitle, removedNotificationDescription, NotificationLevel.Info);
+        Post(removedNotificationId, removedNotificationTitle, removedNotificationDescription, warning: false);
     }
 
     public override void Reinstate(StatRegistry registry) => AddIntervalModifiers();
@@ -88,21 +86,8 @@ public class StatThresholdEffect : ModifierEffect
         return copy;
     }
 
-    private static void Post(string notificationId, string title, string description, NotificationLevel level)
-    {
-        if (ServiceLocator.Get<INotificationManager>() is not { } notifications)
-            return;
-        notifications.Add(new NotificationData
-        {
-            Id = notificationId,
-            Title = title,
-            Description = description,
-            Time = ServiceLocator.Get<ITimeManager>()?.GetCurrentTime() ?? default,
-            Level = level,
-            Tag = NotificationTag.Effect,
-            ReplaceSameTitle = true,
-        });
-    }
+    private static void Post(string notificationId, string title, string description, bool warning) =>
+        ServiceLocator.Get<SignalBusService>()?.Raise(new EffectNotificationSignal(notificationId, title, description, warning));
 
     private StatChangeOvertimeHandler? Handler() => ServiceLocator.Get<PlayerSystem.IPlayerManager>()?.GetStatRules()?.GetHandler(targetStat.Type);
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Resources;
 using Engine.Scenes;
 using WorldInteractionSystem;
 using WorldSetupSystem;
@@ -8,7 +9,8 @@ namespace QuestSystem.Panels.FoodOrders;
 
 /// <summary>
 /// Places an order terminal and its pickup counter in a world: a kiosk with a screen and, beside it, a counter with a
-/// lamp that glows while the food is prepared and a plate that stands there once it is ready.
+/// lamp that glows while the food is prepared and a plate that stands there once it is ready. The worlds that have one
+/// (the gym, the bar) ask for it through the placer <see cref="Register"/> puts in the resources.
 /// </summary>
 public static class FoodCounters
 {
@@ -47,11 +49,20 @@ public static class FoodCounters
         return (terminal, counter);
     }
 
+    /// <summary>Registers the placer the worlds' builders take from the resources.</summary>
+    public static void Register() => Resources.Register(IFoodOrderPlacer.ResourcePath, new Placer());
+
     private static void Station(SceneObject obj, Interaction interaction)
     {
         var station = obj.AddComponent(new InteractObject { interactionDistance = 2.5f, interactions = [interaction] });
         var outlinable = obj.AddComponent(new Outlinable());
         station.onFocus.AddListener(() => OutlineService.AddOutline(outlinable));
         station.onUnfocus.AddListener(() => OutlineService.RemoveOutline(outlinable));
+    }
+
+    private sealed class Placer : IFoodOrderPlacer
+    {
+        public void Place(Transform parent, string counterId, string menuId, Vector3 terminalAt, Vector3 counterAt, float yawDegrees) =>
+            FoodCounters.Place(parent, counterId, menuId, terminalAt, counterAt, yawDegrees);
     }
 }

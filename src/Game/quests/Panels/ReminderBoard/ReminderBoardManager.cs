@@ -1,20 +1,30 @@
 using Managers;
 using Quarn.Utilities;
+using TimeSave;
 using UI;
+using WorldSetupSystem;
 
 namespace QuestSystem.ReminderBoard;
 
 /// <summary>
 /// Keeps the board's reminders in one <see cref="ReminderGroup"/> per <see cref="ReminderGroupType"/> and shows them on
 /// the <see cref="ReminderBoardPanel"/>, which it takes from the UI service by its id. A career shows the board; the
-/// return to the menu clears every group at once and hides it.
+/// return to the menu clears every group at once and hides it. The board is out of sight while one of the match's
+/// worlds (or the match day's around them) stands: hidden as it is constructed, shown again as it is deconstructed.
 /// </summary>
 public sealed class ReminderBoardManager : IReminderBoardManager
 {
     private const string Channel = "QuestSystem";
 
+    private static readonly HashSet<string> hiddenInWorlds =
+    [
+        SceneNames.StadiumScene, SceneNames.BaseFootballGameplay, SceneNames.MatchTransportationScene,
+        SceneNames.StadiumInsideScene, SceneNames.PrologueEndScene,
+    ];
+
     private readonly Dictionary<ReminderGroupType, ReminderGroup> groups = [];
     private ReminderBoardPanel? panel;
+    private SignalBusService? signalBus;
 
     public IReadOnlyDictionary<ReminderGroupType, ReminderGroup> Groups => groups;
 
@@ -28,6 +38,12 @@ public sealed class ReminderBoardManager : IReminderBoardManager
             var group = new ReminderGroup();
             group.Init(type);
             groups[type] = group;
+        }
+
+        if (ServiceLocator.TryGet(out signalBus))
+        {
+            signalBus.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
+            signalBus.SubscribeTo<WorldDeconstructSignal>(OnWorldDeconstructed);
         }
 
         if (ServiceLocator.Get<IUIManager>() is not { } ui || !ui.HasUI(ReminderBoardPanel.PanelId))
@@ -50,6 +66,9 @@ public sealed class ReminderBoardManager : IReminderBoardManager
 
     public void Deinitialize()
     {
+        signalBus?.UnsubscribeFrom<WorldConstructSignal>(OnWorldConstructed);
+        signalBus?.UnsubscribeFrom<WorldDeconstructSignal>(OnWorldDeconstructed);
+        signalBus = null;
         groups.Clear();
         panel = null;
     }
@@ -130,5 +149,17 @@ public sealed class ReminderBoardManager : IReminderBoardManager
             panel.Hide();
         else
             panel.Show();
+    }
+
+    private void OnWorldConstructed(ref WorldConstructSignal signal)
+    {
+        if (hiddenInWorlds.Contains(signal.worldId))
+            SetWorldHidden(true);
+    }
+
+    private void OnWorldDeconstructed(ref WorldDeconstructSignal signal)
+    {
+        if (hiddenInWorlds.Contains(signal.worldId))
+            SetWorldHidden(false);
     }
 }

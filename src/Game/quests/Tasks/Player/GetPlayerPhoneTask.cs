@@ -18,7 +18,7 @@ public sealed class GetPlayerPhoneTask : PlayerControllerQuestTask
     {
         base.OnExecute();
         if (player.Value is { } p)
-            phone.Value = p.GetPhone();
+            phone.Value = p.GetPhone() as PhoneController;
         EndAction(true);
     }
 }

@@ -53,7 +53,7 @@ public static class GymSceneBuilder
         GymBallRoll.Build(t);
         GymSigns.Build(t);
         GymEffects.PlaceBottle(t, new Vector3(0.6f, 1.2f, -2.9f)); // on the floor beside the dumbbell bench
-        QuestSystem.Panels.FoodOrders.FoodCounters.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
+        Engine.Resources.Resources.Load<IFoodOrderPlacer>(IFoodOrderPlacer.ResourcePath)?.Place(t, "gym_food", "gym", new Vector3(-7.45f, 0f, 2.8f), new Vector3(-7.35f, 0f, 4.4f), 90f);
         InventorySystem.ShopCounters.PlaceShop(t, "gym", new Vector3(5.6f, 0f, -5.3f), 0f);
         InventorySystem.ShopCounters.PlacePhoneCounter(t, new Vector3(7.45f, 0f, -3.4f), -90f);
         InventorySystem.VendingMachines.Place(t, "gym", new Vector3(7.5f, 0f, -1.2f), -90f);

@@ -35,7 +35,7 @@ public sealed class PlayerTaskTests
             (new UseDefaultViewTask(), () => player.GetModelSystem()!.CurrentState == PlayerTemplate.FirstPersonModel),
             (new TeleportPlayerTask { position = spot }, () => Vector3.Distance(spot, player.GetPlayerObject().Transform.Position) < 1e-4f),
             (position, () => Vector3.Distance(spot, position.position.Value) < 1e-4f),
-            (phone, () => phone.phone.Value is { } held && held == player.GetPhone()),
+            (phone, () => phone.phone.Value is { } held && ReferenceEquals(held, player.GetPhone())),
             (new HoldObjectInSocketTask { template = "Test/Ball", socket = HoldSocket.Spare }, () => player.GetHoldSockets()!.spare!.Children.Count == 1),
             (new ClearSocketTask { socket = HoldSocket.Spare }, () => player.GetHoldSockets()!.spare!.Children.Count == 0),
             (new HoldObjectTask { template = "Test/Ball" }, () => player.GetHoldSockets()!.prop!.Children.Count == 1),

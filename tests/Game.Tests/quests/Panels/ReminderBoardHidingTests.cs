@@ -7,13 +7,14 @@ using WorldSetupSystem;
 namespace Game.Tests.Quests.Panels;
 
 /// <summary>The board a career shows is out of sight in the match's worlds and back on leaving them.</summary>
-public sealed class ReminderBoardHiderTests
+public sealed class ReminderBoardHidingTests
 {
     [Theory]
     [InlineData(SceneNames.StadiumScene, false)]
     [InlineData(WorldIds.ScenarioStage, false)]
     [InlineData(SceneNames.MatchTransportationScene, false)]
     [InlineData(SceneNames.StadiumInsideScene, false)]
+    [InlineData(SceneNames.PrologueEndScene, false)]
     [InlineData(SceneNames.GymScene, true)]
     public void TheBoardIsHiddenInTheMatchsWorldsAndShownAgainAtHome(string world, bool shown)
     {

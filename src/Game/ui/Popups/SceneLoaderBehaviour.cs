@@ -9,9 +9,9 @@ using UI.Widgets;
 namespace TimeSave;
 
 /// <summary>The loading-screen overlay: shown when a load starts with the loading screen, filled with its progress, hidden when it finishes.</summary>
-public sealed class SceneLoaderBehaviour : Component
+public sealed class SceneLoaderBehaviour : Component, ILoadingScreen
 {
-    public const string TemplatePath = "Prefabs/UI/LoadingScreenOverlay";
+    public const string TemplatePath = ILoadingScreen.TemplatePath;
 
     private SceneLoader? loader;
 
