@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Engine.Scenes;
 using Jitter2.Collision;
@@ -88,18 +89,32 @@ public sealed partial class PhysicsWorld
     {
         if (target.IsDestroyed || !CollectListeners<ITriggerListener>(target))
             return;
-        foreach (var component in listenerScratch.ToArray())
+        // A listener may change the object's components: the ones found are told from a copy, rented so a trigger
+        // staying every step allocates nothing.
+        int count = listenerScratch.Count;
+        var found = ArrayPool<Component>.Shared.Rent(count);
+        listenerScratch.CopyTo(found);
+        try
         {
-            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
-                continue;
-            try
+            for (int i = 0; i < count; i++)
             {
-                tell(listener, other);
+                var component = found[i];
+                if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+                    continue;
+                try
+                {
+                    tell(listener, other);
+                }
+                catch (Exception e) when (ListenerFailed != null)
+                {
+                    ListenerFailed(component, hook, e);
+                }
             }
-            catch (Exception e) when (ListenerFailed != null)
-            {
-                ListenerFailed(component, hook, e);
-            }
+        }
+        finally
+        {
+            Array.Clear(found, 0, count);
+            ArrayPool<Component>.Shared.Return(found);
         }
     }
 
