@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Numerics;
+using Engine.Pools;
 using Engine.Scenes;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -91,30 +91,20 @@ public sealed partial class PhysicsWorld
             return;
         // A listener may change the object's components: the ones found are told from a copy, rented so a trigger
         // staying every step allocates nothing.
-        int count = listenerScratch.Count;
-        var found = ArrayPool<Component>.Shared.Rent(count);
-        listenerScratch.CopyTo(found);
-        try
+        using var found = new RentedCopy<Component>(listenerScratch);
+        for (int i = 0; i < found.Count; i++)
         {
-            for (int i = 0; i < count; i++)
+            var component = found[i];
+            if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
+                continue;
+            try
             {
-                var component = found[i];
-                if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
-                    continue;
-                try
-                {
-                    tell(listener, other);
-                }
-                catch (Exception e) when (ListenerFailed != null)
-                {
-                    ListenerFailed(component, hook, e);
-                }
+                tell(listener, other);
             }
-        }
-        finally
-        {
-            Array.Clear(found, 0, count);
-            ArrayPool<Component>.Shared.Return(found);
+            catch (Exception e) when (ListenerFailed != null)
+            {
+                ListenerFailed(component, hook, e);
+            }
         }
     }
 
