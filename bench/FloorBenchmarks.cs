@@ -31,16 +31,21 @@ internal static class FloorBenchmarks
     private const float Frame = 1f / 60f;
     private const double Goal = 1.2;
 
+    // A steady screen allocates nothing a frame; what a minute's write or a rare event spreads over ten seconds stays under this.
+    private const long AllocationGoal = 16;
+
     // The slot machines' stations and the card table's seat, as a player walks up to them.
     private static readonly Vector3 slotA = new(-4.7f, 0f, -5.6f);
     private static readonly Vector3 slotB = new(-0.7f, 0f, -5.6f);
 
     private static string[] only = [];
+    private static readonly List<string> allocating = [];
 
     /// <summary>The table; with <paramref name="names"/>, only the screens whose names hold one of them are timed.</summary>
     public static IEnumerable<string> Run(BackendSet window, string where, params string[] names)
     {
         only = names;
+        allocating.Clear();
         var renderer = (RaylibRenderer)window.Renderer;
         string root = Path.Combine(Path.GetTempPath(), "touchline-bench-floor-" + Environment.ProcessId);
         using var floor = new BareScene();
@@ -80,6 +85,12 @@ internal static class FloorBenchmarks
         }
 
         Directory.Delete(root, recursive: true);
+        if (allocating.Count > 0)
+        {
+            // Loud, and the bench's exit code says so too.
+            Environment.ExitCode = 1;
+            yield return $"ALLOCATING: {allocating.Count} screen(s) allocate more than {AllocationGoal} bytes a frame: {string.Join(", ", allocating)}";
+        }
     }
 
     private static EngineLoop Boot(BackendSet window, string root)
@@ -131,6 +142,8 @@ internal static class FloorBenchmarks
             loop.Step(Frame);
         long bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / AllocationFrames;
         floor.UI = floor.Sprites = null;
+        if (bytes > AllocationGoal)
+            allocating.Add($"{name} ({bytes:N0})");
         string verdict = ratio <= Goal ? "within the goal" : "over the goal";
         return $"{name}: {game:F2} ms, floor {bare:F2} ms: {ratio:F2}× the floor [{spread}], {verdict}; {gameCalls}, floor {floor.Calls + spriteCalls + ui!.Calls} ({floor.Calls} instanced, {spriteCalls} of sprites, {ui.Calls} UI for {ui.Shapes} shapes); "
             + $"{game2:F2} ms against an empty frame's {empty:F2}: {emptyRatio:F2}× [{emptySpread}]; {bytes:N0} bytes allocated a frame (over {AllocationFrames})";

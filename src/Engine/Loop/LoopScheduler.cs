@@ -16,23 +16,22 @@ public sealed class LoopScheduler
     public Task Seconds(float seconds, bool scaled, CancellationToken cancel)
     {
         double start = scaled ? clock.SinceStart : clock.UnscaledSinceStart;
-        double due = start + Math.Max(0f, seconds);
-        return Add(() => (scaled ? clock.SinceStart : clock.UnscaledSinceStart) >= due - 1e-5, 1, cancel); // float frame times summed in double fall a hair short
+        var kind = scaled ? WaitKind.ScaledSeconds : WaitKind.UnscaledSeconds;
+        return Add(kind, start + Math.Max(0f, seconds), null, 1, cancel);
     }
 
     /// <summary>A task that completes at the continuation phase <paramref name="frames"/> frames from now.</summary>
     public Task Frames(int frames, CancellationToken cancel)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(frames, 1);
-        long due = clock.FrameCount + frames;
-        return Add(() => clock.FrameCount >= due, 1, cancel);
+        return Add(WaitKind.Frames, clock.FrameCount + frames, null, 1, cancel);
     }
 
     /// <summary>A task that completes at the first continuation phase in which <paramref name="condition"/> holds.</summary>
     public Task Until(Func<bool> condition, CancellationToken cancel)
     {
         ArgumentNullException.ThrowIfNull(condition);
-        return Add(condition, 0, cancel);
+        return Add(WaitKind.Condition, 0d, condition, 0, cancel);
     }
 
     /// <summary>Completes the waits that came due; their continuations queue on the loop's context.</summary>
@@ -46,7 +45,7 @@ public sealed class LoopScheduler
             bool done;
             try
             {
-                done = wait.IsDue();
+                done = wait.IsDue(clock);
             }
             catch (Exception e)
             {
@@ -70,31 +69,47 @@ public sealed class LoopScheduler
         added.Clear();
     }
 
-    private Task Add(Func<bool> condition, int minFrames, CancellationToken cancel)
+    // A wait is a plain record, told by its kind: no closure is made for a wait on time or frames, and the cancellation
+    // callback is one static delegate given the wait.
+    private Task Add(WaitKind kind, double due, Func<bool>? condition, int minFrames, CancellationToken cancel)
     {
         if (cancel.IsCancellationRequested)
             return Task.FromCanceled(cancel);
-        long earliest = clock.FrameCount + minFrames;
-        var source = new TaskCompletionSource();
-        var wait = new PendingWait(() => clock.FrameCount >= earliest && condition(), source);
+        var wait = new PendingWait(this, kind, clock.FrameCount + minFrames, due, condition);
         if (cancel.CanBeCanceled)
-        {
-            wait.Registration = cancel.Register(() =>
-            {
-                waits.Remove(wait);
-                added.Remove(wait);
-                source.TrySetCanceled(cancel);
-            });
-        }
-
+            wait.Registration = cancel.Register(static (state, token) => ((PendingWait)state!).Cancel(token), wait);
         added.Add(wait);
-        return source.Task;
+        return wait.Source.Task;
     }
 
-    private sealed class PendingWait(Func<bool> isDue, TaskCompletionSource source)
+    private enum WaitKind
     {
-        public Func<bool> IsDue { get; } = isDue;
-        public TaskCompletionSource Source { get; } = source;
+        ScaledSeconds,
+        UnscaledSeconds,
+        Frames,
+        Condition,
+    }
+
+    private sealed class PendingWait(LoopScheduler owner, WaitKind kind, long earliest, double due, Func<bool>? condition)
+    {
+        public TaskCompletionSource Source { get; } = new();
+
         public CancellationTokenRegistration Registration { get; set; }
+
+        public bool IsDue(FrameClock clock) => clock.FrameCount >= earliest && kind switch
+        {
+            // Float frame times summed in double fall a hair short.
+            WaitKind.ScaledSeconds => clock.SinceStart >= due - 1e-5,
+            WaitKind.UnscaledSeconds => clock.UnscaledSinceStart >= due - 1e-5,
+            WaitKind.Frames => clock.FrameCount >= (long)due,
+            _ => condition!(), // a condition wait always has one
+        };
+
+        public void Cancel(CancellationToken token)
+        {
+            owner.waits.Remove(this);
+            owner.added.Remove(this);
+            Source.TrySetCanceled(token);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Pools;
 using Engine.Scenes;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -88,8 +89,12 @@ public sealed partial class PhysicsWorld
     {
         if (target.IsDestroyed || !CollectListeners<ITriggerListener>(target))
             return;
-        foreach (var component in listenerScratch.ToArray())
+        // A listener may change the object's components: the ones found are told from a copy, rented so a trigger
+        // staying every step allocates nothing.
+        using var found = new RentedCopy<Component>(listenerScratch);
+        for (int i = 0; i < found.Count; i++)
         {
+            var component = found[i];
             if (component is not ITriggerListener listener || !component.IsActiveAndEnabled)
                 continue;
             try

@@ -7,18 +7,21 @@ namespace Engine.Rendering;
 public sealed class DebugLines
 {
     private readonly List<DebugLine> lines = [];
+    // Read every frame: one predicate over a field, where a lambda over a local would allocate each time.
+    private readonly Predicate<DebugLine> over;
+    private double now;
 
-    internal DebugLines()
-    {
-    }
+    internal DebugLines() => over = l => l.Until < now;
 
     /// <summary>The lines still due, in the order they were added; the ones whose time is over are dropped here.</summary>
     public IReadOnlyList<DebugLine> Current
     {
         get
         {
-            double now = Time.UnscaledSinceStart;
-            lines.RemoveAll(l => l.Until < now);
+            if (lines.Count == 0)
+                return lines;
+            now = Time.UnscaledSinceStart;
+            lines.RemoveAll(over);
             return lines;
         }
     }

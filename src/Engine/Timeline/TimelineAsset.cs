@@ -21,7 +21,19 @@ public sealed class TimelineAsset
     public double? FixedDuration { get; set; }
 
     /// <summary>The length played.</summary>
-    public double Duration => FixedDuration ?? Math.Max(Tracks.Count == 0 ? 0d : Tracks.Max(t => t.End), Markers.Count == 0 ? 0d : Markers.Max(m => m.Time));
+    /// <remarks>Read every frame a director plays: indexed loops, where a query would allocate its enumerators.</remarks>
+    public double Duration
+    {
+        get
+        {
+            if (FixedDuration is { } duration)
+                return duration;
+            double tracks = 0d;
+            for (int i = 0; i < Tracks.Count; i++)
+                tracks = i == 0 ? Tracks[i].End : Math.Max(tracks, Tracks[i].End);
+            return Math.Max(tracks, TimelineTrack.LastTime(Markers));
+        }
+    }
 
     /// <summary>Adds <paramref name="track"/> named <paramref name="name"/> (or keeps its own name) and returns it.</summary>
     public T AddTrack<T>(T track, string? name = null) where T : TimelineTrack

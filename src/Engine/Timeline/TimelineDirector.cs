@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Pools;
 using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
@@ -146,8 +147,10 @@ public sealed class TimelineDirector : Component
     {
         if (graph is null)
             return;
-        foreach (var track in graph.ToArray())
-            track.Evaluate(this, GetGenericBinding(track), time);
+        // A track may change the graph as it is evaluated: the tracks are walked from a copy, rented, as this runs every frame.
+        using var tracks = new RentedCopy<TimelineTrack>(graph);
+        for (int i = 0; i < tracks.Count; i++)
+            tracks[i].Evaluate(this, GetGenericBinding(tracks[i]), time);
     }
 
     /// <summary>Advances playing by <paramref name="seconds"/> × <see cref="RootSpeed"/>, raising the markers crossed.</summary>
@@ -244,17 +247,19 @@ public sealed class TimelineDirector : Component
     // Notifies the markers in (from, to], and at from itself when playback has just started there. The window is
     // shifted by a microsecond so that a marker on a frame boundary is not missed to rounding of the summed frame
     // times; consecutive windows still meet exactly, so no marker is heard twice.
+    // A frame that crosses no marker allocates nothing: the markers are queried only when one is in the window.
     private void Cross(double from, double to)
     {
-        const double shift = 1e-6;
         bool inclusive = includeStart;
         includeStart = false;
-        bool InWindow(TimelineMarker m) => (inclusive ? m.Time >= from : m.Time > from + shift) && m.Time <= to + shift;
-
-        if (asset is not null)
-            Notify(SceneObject, asset.Markers.Where(InWindow));
-        foreach (var track in graph?.ToArray() ?? [])
+        if (asset is not null && AnyInWindow(asset.Markers, from, to, inclusive))
+            Notify(SceneObject, MarkersIn(asset.Markers, from, to, inclusive));
+        if (graph is null)
+            return;
+        using var tracks = new RentedCopy<TimelineTrack>(graph);
+        for (int i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             if (State != DirectorState.Playing)
                 return;
             var target = GetGenericBinding(track) switch
@@ -263,10 +268,30 @@ public sealed class TimelineDirector : Component
                 Component component => component.SceneObject,
                 _ => null,
             };
-            if (target != null)
-                Notify(target, track.Markers.Where(InWindow));
+            if (target != null && AnyInWindow(track.Markers, from, to, inclusive))
+                Notify(target, MarkersIn(track.Markers, from, to, inclusive));
         }
     }
+
+    private static bool InWindow(TimelineMarker m, double from, double to, bool inclusive)
+    {
+        const double shift = 1e-6;
+        return (inclusive ? m.Time >= from : m.Time > from + shift) && m.Time <= to + shift;
+    }
+
+    private static bool AnyInWindow(List<TimelineMarker> markers, double from, double to, bool inclusive)
+    {
+        for (int i = 0; i < markers.Count; i++)
+        {
+            if (InWindow(markers[i], from, to, inclusive))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static IEnumerable<TimelineMarker> MarkersIn(List<TimelineMarker> markers, double from, double to, bool inclusive) =>
+        markers.Where(m => InWindow(m, from, to, inclusive));
 
     private void Notify(SceneObject target, IEnumerable<TimelineMarker> markers)
     {

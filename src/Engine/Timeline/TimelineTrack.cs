@@ -21,7 +21,25 @@ public abstract class TimelineTrack
     public List<TimelineMarker> Markers { get; } = [];
 
     /// <summary>Where the last clip or marker ends.</summary>
-    public double End => Math.Max(Clips.Count == 0 ? 0d : Clips.Max(c => c.End), Markers.Count == 0 ? 0d : Markers.Max(m => m.Time));
+    public double End
+    {
+        get
+        {
+            double clips = 0d;
+            for (int i = 0; i < Clips.Count; i++)
+                clips = i == 0 ? Clips[i].End : Math.Max(clips, Clips[i].End);
+            return Math.Max(clips, LastTime(Markers));
+        }
+    }
+
+    // The latest marker's time, 0 when there is none.
+    internal static double LastTime(List<TimelineMarker> markers)
+    {
+        double last = 0d;
+        for (int i = 0; i < markers.Count; i++)
+            last = i == 0 ? markers[i].Time : Math.Max(last, markers[i].Time);
+        return last;
+    }
 
     /// <summary>Adds a clip and returns it.</summary>
     public TimelineClip AddClip(string displayName, double start, double duration, object? asset = null)

@@ -21,9 +21,16 @@ public sealed class UIText : Component
     private FontStyle fontStyle;
     private RichText? parsed;
     private (string? Text, bool Rich, FontStyle Style, int Sprites) parsedFrom;
+    // Laid out in an area at the origin and moved to where the area is: a text that only moves (on a sliding panel)
+    // keeps its layout and allocates nothing.
     private List<TextRun> runs = [];
     private LayoutInputs runsFor;
+    private readonly List<TextRun> placed = [];
+    private Vector2 placedAt;
+    private bool placedStale = true;
     private Vector2 blockSize;
+    private PreferredInputs preferredFor;
+    private Vector2 preferred;
     private List<TextLine> laid = [];
     private LayoutInputs laidFor;
 
@@ -134,14 +141,25 @@ public sealed class UIText : Component
     public IReadOnlyList<TextRun> Runs(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer, shrinkToFit);
+        var atOrigin = new ScreenRect(Vector2.Zero, area.Size);
+        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, atOrigin, measurer, shrinkToFit);
         if (inputs != runsFor)
         {
-            runs = LayFitted(inputs.Size, area, measurer);
+            runs = LayFitted(inputs.Size, atOrigin, measurer);
             runsFor = inputs;
+            placedStale = true;
         }
 
-        return runs;
+        if (placedStale || area.Position != placedAt)
+        {
+            placed.Clear();
+            for (int i = 0; i < runs.Count; i++)
+                placed.Add(runs[i] with { Position = runs[i].Position + area.Position });
+            placedAt = area.Position;
+            placedStale = false;
+        }
+
+        return placed;
     }
 
     /// <summary>The plain lines placed in <paramref name="area"/>, markup left out; see <see cref="Runs"/>.</summary>
@@ -162,8 +180,13 @@ public sealed class UIText : Component
     public Vector2 PreferredSize(float width, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
+        // Asked by every layout pass that places the text: kept until the text, its settings or the width change.
+        var inputs = new PreferredInputs(text, fontSize, align, verticalAlign, wrap, rich, fontStyle, Loop?.UI.Sprites?.Version ?? 0, width, measurer);
+        if (inputs == preferredFor)
+            return preferred;
         var area = new ScreenRect(Vector2.Zero, new Vector2(width > 0f ? width : float.PositiveInfinity, 0f));
         RichTextLayout.Lay(Parsed, fontSize, align, verticalAlign, wrap && width > 0f, area, measurer, out var size);
+        (preferredFor, preferred) = (inputs, size);
         return size;
     }
 
@@ -188,6 +211,8 @@ public sealed class UIText : Component
 
     private bool DrivesLayout() =>
         GetComponent<UIContentSizeFitter>() != null || Transform.Parent?.SceneObject.GetComponent<UILayoutGroup>() != null;
+
+    private readonly record struct PreferredInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, int Sprites, float Width, ITextMeasurer? Measurer);
 
     private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer, bool Fits);
 }

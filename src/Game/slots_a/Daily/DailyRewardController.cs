@@ -140,6 +140,9 @@ public sealed class DailyRewardController : Component
             timer?.Tick();
     }
 
+    // The timer writes its last tick once a minute; leaving the machine writes the latest.
+    protected override void OnDisable() => timer?.SaveLastTick();
+
     protected override void OnDestroy()
     {
         if (Instance == this)

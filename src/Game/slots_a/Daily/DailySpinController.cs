@@ -133,6 +133,9 @@ public sealed class DailySpinController : Component
             timer?.Tick();
     }
 
+    // The timer writes its last tick once a minute; leaving the machine writes the latest.
+    protected override void OnDisable() => timer?.SaveLastTick();
+
     protected override void OnDestroy()
     {
         if (wheelWindow is not null)

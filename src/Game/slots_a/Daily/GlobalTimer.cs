@@ -27,6 +27,8 @@ public sealed class GlobalTimer
     private readonly DateTime startTime;
     private readonly DateTime endTime;
     private DateTime lastTick;
+    // The last tick as it stands in the store: the store is written when a tick reaches another whole minute, and by SaveLastTick.
+    private DateTime storedTick;
     private DateTime currentTime;
     private int passedDays, passedHours, passedMinutes;
     private float passedSeconds;
@@ -48,6 +50,7 @@ public sealed class GlobalTimer
             + (Math.Clamp(minutesSpan, 0f, 60f) * 60d) + Math.Clamp(secondsSpan, 0f, 60f);
         startTime = Now;
         lastTick = startTime;
+        storedTick = startTime;
         currentTime = startTime;
         endTime = startTime.AddSeconds(initTime);
         this.store.SetString(startKey, Format(startTime));
@@ -67,6 +70,7 @@ public sealed class GlobalTimer
             return;
         (startKey, endKey, lastKey) = KeysOf(timerName);
         lastTick = Now;
+        storedTick = ParseDateTime(this.store.GetString(lastKey));
         currentTime = lastTick;
         startTime = ParseDateTime(this.store.GetString(startKey));
         endTime = ParseDateTime(this.store.GetString(endKey));
@@ -113,8 +117,8 @@ public sealed class GlobalTimer
         if (Math.Abs(secondsSinceTick) >= 1d)
         {
             lastTick = currentTime;
-            store.SetString(lastKey, Format(lastTick));
-            Save(store);
+            if (!SameMinute(lastTick, storedTick))
+                SaveLastTick();
             Recompute();
             TickPassedSecondsEvent?.Invoke(Math.Max((currentTime - startTime).TotalSeconds, 0d));
             TickRestSecondsEvent?.Invoke(currentTime >= endTime ? 0d : (endTime - currentTime).TotalSeconds);
@@ -129,6 +133,19 @@ public sealed class GlobalTimer
             Recompute();
             TimePassedEvent?.Invoke((endTime - startTime).TotalSeconds, (currentTime - startTime).TotalSeconds);
         }
+    }
+
+    /// <summary>
+    /// Writes the last tick to the store when it stands there otherwise. Ticks write it once a whole minute, so the
+    /// time the game was closed reads at most a minute long; the owner calls this as it goes.
+    /// </summary>
+    public void SaveLastTick()
+    {
+        if (IsTimePassed || !IsStored || lastTick == storedTick)
+            return;
+        storedTick = lastTick;
+        store.SetString(lastKey, Format(lastTick));
+        Save(store);
     }
 
     public void GetPassedTime(out int days, out int hours, out int minutes, out float seconds) =>
@@ -190,6 +207,8 @@ public sealed class GlobalTimer
 
     // Month/day/year and 24-hour time to the whole second: the invariant culture's general pattern.
     private static string Format(DateTime time) => time.ToString("G", CultureInfo.InvariantCulture);
+
+    private static bool SameMinute(DateTime a, DateTime b) => a.Ticks / TimeSpan.TicksPerMinute == b.Ticks / TimeSpan.TicksPerMinute;
 
     private static (string Start, string End, string Last) KeysOf(string timerName) =>
         (timerName + StartSuffix, timerName + EndSuffix, timerName + LastSuffix);

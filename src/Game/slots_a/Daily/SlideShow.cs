@@ -186,13 +186,16 @@ public sealed class SlideShow : Component
         await Wait.Seconds(AutoSlideStartDelay, cancel);
         while (!cancel.IsCancellationRequested)
         {
-            if (autoSlide)
+            if (!autoSlide)
             {
-                await Wait.Seconds(autoSlideInterval, cancel);
-                await MoveAsync(1, true, null, cancel);
-                AutoSteps++;
+                // One wait while the show is turned by hand, not a new one every frame.
+                await Wait.Until(() => autoSlide, cancel);
+                continue;
             }
 
+            await Wait.Seconds(autoSlideInterval, cancel);
+            await MoveAsync(1, true, null, cancel);
+            AutoSteps++;
             await Wait.NextFrame(cancel);
         }
     }

@@ -77,7 +77,7 @@ public sealed class MainMenuController : Component
     // Decided after this frame's handlers ran: the Escape that closed a panel this frame must not also ask to quit.
     protected override void LateUpdate()
     {
-        ShowCareerOnly(Profiles().Any(p => p.Slot is >= 0 and < MaxSaves));
+        ShowCareerOnly(HasCareer());
         if (Escape is null)
             return;
         bool shown = Escape.target is { ActiveSelf: true };
@@ -196,6 +196,20 @@ public sealed class MainMenuController : Component
     {
         var container = ServiceLocator.Get<IDataManager>()?.GetContainer(nameof(ProfileData));
         return container?.Entries.Values.OfType<SaveSlotInfo>() ?? [];
+    }
+
+    // Asked every frame: the record map is walked with its own enumerator, which a query over the read-only view would allocate.
+    private static bool HasCareer()
+    {
+        if (ServiceLocator.Get<IDataManager>()?.GetContainer(nameof(ProfileData))?.Entries is not Dictionary<string, ISaveData> entries)
+            return Profiles().Any(p => p.Slot is >= 0 and < MaxSaves);
+        foreach (var entry in entries.Values)
+        {
+            if (entry is SaveSlotInfo { Slot: >= 0 and < MaxSaves })
+                return true;
+        }
+
+        return false;
     }
 
     private static SaveSlotInfo? LatestProfile()

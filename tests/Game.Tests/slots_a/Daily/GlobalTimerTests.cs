@@ -81,6 +81,27 @@ public sealed class GlobalTimerTests : IDisposable
         Assert.True(timer.IsTimePassed);
     }
 
+    [Fact]
+    public void TheStoredLastTickIsAtMostAMinuteOldAndExactOnceSaved()
+    {
+        using (Run(new DateTime(2026, 12, 26, 10, 0, 0)))
+            _ = new GlobalTimer("dailyreward", 0f, 24f, 0f, 0f);
+
+        var clock = new WallClock(new DateTime(2026, 12, 26, 10, 5, 0));
+        using var run = Run(clock);
+        var timer = new GlobalTimer("dailyreward");
+        for (int second = 1; second <= 90; second++)
+        {
+            clock.Now = clock.Now.AddSeconds(1);
+            timer.Tick();
+            var stored = GlobalTimer.GetLastTick("dailyreward", new FilePrefsStore(PrefsPath, Log.Current)); // as a restart reads it
+            Assert.InRange(clock.Now - stored, TimeSpan.Zero, TimeSpan.FromSeconds(59));
+        }
+
+        timer.SaveLastTick(); // the machine is left
+        Assert.Equal(clock.Now, GlobalTimer.GetLastTick("dailyreward", new FilePrefsStore(PrefsPath, Log.Current)));
+    }
+
     [Theory]
     [InlineData(0f, 30f, 0f, 0f, 86400d)]        // hours are kept to 24
     [InlineData(0f, 0f, 0f, -5f, 0d)]            // a negative span counts as 0

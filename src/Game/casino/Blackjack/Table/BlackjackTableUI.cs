@@ -41,6 +41,7 @@ public sealed class BlackjackTableUI
     private readonly Dictionary<CardHandView, (UIText Total, UIText Outcome)> handLabels = [];
     private readonly Dictionary<UIButton, (UIText Caption, string Key)> captions = [];
     private readonly Dictionary<BlackjackBetType, UIText> pileLabels = [];
+    private (float Balance, float Min, float Max, BlackjackTableState State, bool EvenMoney, string? Language) textsShown;
     private UIText balance = null!;
     private UIText min = null!;
     private UIText max = null!;
@@ -144,19 +145,26 @@ public sealed class BlackjackTableUI
 
     public void Refresh(float delta)
     {
-        balance.Text = Localization.Format(BalanceKey, table.Balance.ToString("N0", Localization.Culture));
-        min.Text = Localization.Format(MinKey, table.Limits.Min.ToString("0.0", Localization.Culture));
-        max.Text = Localization.Format(MaxKey, table.Limits.Max.ToString("0.0", Localization.Culture));
+        // Formatted only when what they show changed: the panel is refreshed every frame.
+        var shown = (table.Balance, table.Limits.Min, table.Limits.Max, table.State, table.Round.IsEvenMoneyOffered, Localization.Language);
+        if (shown != textsShown)
+        {
+            textsShown = shown;
+            balance.Text = Localization.Format(BalanceKey, table.Balance.ToString("N0", Localization.Culture));
+            min.Text = Localization.Format(MinKey, table.Limits.Min.ToString("0.0", Localization.Culture));
+            max.Text = Localization.Format(MaxKey, table.Limits.Max.ToString("0.0", Localization.Culture));
+            RefreshCaptions();
+            question.Text = Localization.Translate(Keys + (table.Round.IsEvenMoneyOffered ? "EvenMoney" : "Insurance"));
+        }
+
         foreach (var chip in chips)
             chip.Interactable = table.CanPlaceChips;
         Deal.Interactable = table.CanDeal || table.CanHit;
-        RefreshCaptions();
         Stand.Interactable = table.CanStand;
         Double.Interactable = table.CanDouble;
         Split.Interactable = table.CanSplit;
         Clear.Interactable = Undo.Interactable = table.CanChangeBet;
         questionPanel.SetActive(table.IsQuestionAsked);
-        question.Text = Localization.Translate(Keys + (table.Round.IsEvenMoneyOffered ? "EvenMoney" : "Insurance"));
         Yes.Interactable = table.CanAcceptInsurance;
         No.Interactable = table.IsQuestionAsked;
         RefreshHands();
