@@ -72,6 +72,7 @@ public static class Bootstrapper
             StartupTrace.Mark("start scenes loaded");
             // What the delay's frames had no room for (a slow machine) is done once the main menu is up.
             await StartScenes.RunStartDelayWorkAsync(services.Managers, null);
+            await CreateAfterMenuPanelsAsync();
             await InstallPhoneAppsAsync();
             ReturnStartupMemory();
             StartScenes.PrepareSavesAsync().Forget("preparing the first save");
@@ -80,6 +81,15 @@ public static class Bootstrapper
         {
             Fail(e);
         }
+    }
+
+    // The shared panels the main menu does not show (the phone, the inventory, the schedule...) are made in a frame of
+    // their own once the menu is up, or at the first look-up of a panel before then.
+    private static async Task CreateAfterMenuPanelsAsync()
+    {
+        await Wait.Frames(1);
+        if (ServiceLocator.Get<IUIManager>() is UIManager ui)
+            ui.CreateAfterMenuPanels();
     }
 
     // The main menu has no phone: its apps are built in a frame of their own once the menu is up.
