@@ -64,8 +64,8 @@ public static class Bootstrapper
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             StartupTrace.Mark("services registered");
+            StartScenes.BuildMainMenuAhead();
             StartScenes.RunStartDelayWorkAsync(services.Managers, delay).Forget("the services' start-delay work");
-            await StartScenes.BuildMainMenuAheadAsync();
             await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
