@@ -66,7 +66,9 @@ public static class Bootstrapper
             StartupTrace.Mark("services registered");
             StartScenes.BuildMainMenuAhead();
             StartScenes.RunStartDelayWorkAsync(services.Managers, delay).Forget("the services' start-delay work");
-            await delay;
+            // The frames' check of the delay ran before the set-up: a delay that ran out meanwhile lets the menu in now.
+            if (Clock() < startDelay)
+                await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
             StartupTrace.Mark("start scenes loaded");
