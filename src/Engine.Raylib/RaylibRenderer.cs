@@ -15,8 +15,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly RenderTargets targets = new();
     private SceneMeshes meshes = null!; // made in the constructor, through Load
     private LitShader shader = null!; // made in the constructor, through Load
-    private PostShader post = null!;  // made in the constructor, through Load
-    private KawaseBlurPass blur = null!; // made with the post shader
+    private PostShader? post;  // made at the first frame with effects: most screens have none
+    private KawaseBlurPass? blur; // made with the post shader
     private RenderTexture2D sceneTarget;
     private Material outlineMaterial;
     private Texture2D particleTexture;
@@ -82,18 +82,18 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         var background = ToRl(backdrop ?? camera?.Background ?? new Colour(20, 24, 30));
         Rl.ClearBackground(background);
         var effects = loop.Rendering.PostProcess;
-        if (camera != null && effects.IsActive && post.IsValid && PrepareTarget())
+        if (camera != null && effects.IsActive && EffectShadersReady(out var postShader, out var blurPass) && PrepareTarget())
         {
             // The scene goes through the effects; the UI is drawn over them untouched.
             Rl.BeginTextureMode(sceneTarget);
             Rl.ClearBackground(background);
             DrawScene(loop, camera, Aspect(sceneTarget.Texture.Width, sceneTarget.Texture.Height));
             Rl.EndTextureMode();
-            var blurred = effects.Blur > 0f && blur.IsValid ? blur.Run(sceneTarget, effects) : null;
-            post.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height, blurred != null);
-            Rl.BeginShaderMode(post.Shader);
+            var blurred = effects.Blur > 0f && blurPass.IsValid ? blurPass.Run(sceneTarget, effects) : null;
+            postShader.Set(effects, sceneTarget.Texture.Width, sceneTarget.Texture.Height, blurred != null);
+            Rl.BeginShaderMode(postShader.Shader);
             if (blurred is { } picture)
-                post.BindBlurred(picture);
+                postShader.BindBlurred(picture);
             // Render targets are stored bottom up: draw with a negative height to turn them over.
             Rl.DrawTextureRec(sceneTarget.Texture, new Rectangle(0, 0, sceneTarget.Texture.Width, -sceneTarget.Texture.Height), Vector2.Zero, Color.White);
             Rl.EndShaderMode();
@@ -119,8 +119,10 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         meshes.Dispose();
         Rl.UnloadTexture(particleTexture);
         shader.Dispose();
-        post.Dispose();
-        blur.Dispose();
+        post?.Dispose();
+        blur?.Dispose();
+        post = null;
+        blur = null;
         if (sceneTarget.Id != 0)
             Rl.UnloadRenderTexture(sceneTarget);
         sceneTarget = default;
@@ -132,14 +134,20 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     internal void Load()
     {
         shader = new LitShader();
-        post = new PostShader();
-        blur = new KawaseBlurPass();
         outlineMaterial = Rl.LoadMaterialDefault();
         var white = Rl.GenImageColor(4, 4, Color.White);
         particleTexture = Rl.LoadTextureFromImage(white);
         Rl.UnloadImage(white);
         bool batching = meshes?.Batching ?? true, merging = meshes?.Merging ?? true;
         meshes = new SceneMeshes(shader) { Batching = batching, Merging = merging };
+    }
+
+    // The effects' shaders, made at their first use; false when the driver refused the post shader.
+    private bool EffectShadersReady(out PostShader postShader, out KawaseBlurPass blurPass)
+    {
+        postShader = post ??= new PostShader();
+        blurPass = blur ??= new KawaseBlurPass();
+        return postShader.IsValid;
     }
 
     // The library's face-culling modes.

@@ -150,9 +150,9 @@ public sealed class RaylibWindow : IWindow, IDisposable
     }
 
     /// <summary>
-    /// While true, frames are drawn as fast as they can be, whatever rate is asked for meanwhile (which applies once it is
-    /// false again). For stretches where waits count frames and the frames have nothing to show at a steady rate, such as
-    /// start-up up to the first screen.
+    /// While true, frames are drawn as fast as they can be, whatever rate or vertical sync is asked for meanwhile (which
+    /// applies once it is false again): no frame waits for the display's refresh either. For stretches where waits count
+    /// frames and the frames have nothing to show at a steady rate, such as start-up up to the first screen.
     /// </summary>
     public bool Unpaced
     {
@@ -163,6 +163,8 @@ public sealed class RaylibWindow : IWindow, IDisposable
                 return;
             unpaced = value;
             Rl.SetTargetFPS(unpaced ? 0 : PacedRate);
+            if (VSync)
+                ApplyVSync(!unpaced);
         }
     }
 
@@ -269,6 +271,12 @@ public sealed class RaylibWindow : IWindow, IDisposable
         if (!paced || VSync == on)
             return;
         VSync = on;
+        if (!unpaced)
+            ApplyVSync(on);
+    }
+
+    private static void ApplyVSync(bool on)
+    {
         if (on)
             Rl.SetWindowState(ConfigFlags.VSyncHint);
         else
@@ -291,7 +299,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool Open(int width, int height)
     {
         var flags = ConfigFlags.ResizableWindow;
-        if (VSync)
+        if (VSync && !unpaced)
             flags |= ConfigFlags.VSyncHint;
         if (wantedSamples > 0)
             flags |= ConfigFlags.Msaa4xHint;

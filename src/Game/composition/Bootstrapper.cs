@@ -64,14 +64,17 @@ public static class Bootstrapper
             await services.RegisterServices();
             ServiceLocator.Register<IManager>(services);
             StartupTrace.Mark("services registered");
+            StartScenes.BuildMainMenuAhead();
             StartScenes.RunStartDelayWorkAsync(services.Managers, delay).Forget("the services' start-delay work");
-            await StartScenes.BuildMainMenuAheadAsync();
-            await delay;
+            // The frames' check of the delay ran before the set-up: a delay that ran out meanwhile lets the menu in now.
+            if (Clock() < startDelay)
+                await delay;
             StartupTrace.Mark("start delay waited");
             await services.LoadStartScenes();
             StartupTrace.Mark("start scenes loaded");
             // What the delay's frames had no room for (a slow machine) is done once the main menu is up.
             await StartScenes.RunStartDelayWorkAsync(services.Managers, null);
+            await CreateAfterMenuPanelsAsync();
             await InstallPhoneAppsAsync();
             ReturnStartupMemory();
             StartScenes.PrepareSavesAsync().Forget("preparing the first save");
@@ -80,6 +83,15 @@ public static class Bootstrapper
         {
             Fail(e);
         }
+    }
+
+    // The shared panels the main menu does not show (the phone, the inventory, the schedule...) are made in a frame of
+    // their own once the menu is up, or at the first look-up of a panel before then.
+    private static async Task CreateAfterMenuPanelsAsync()
+    {
+        await Wait.Frames(1);
+        if (ServiceLocator.Get<IUIManager>() is UIManager ui)
+            ui.CreateAfterMenuPanels();
     }
 
     // The main menu has no phone: its apps are built in a frame of their own once the menu is up.

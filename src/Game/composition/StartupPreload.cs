@@ -70,7 +70,7 @@ public static class StartupPreload
         DialogueTreeReadAhead.Read<DialogLibrary>(DialogLibrary.ResourceName);
     }
 
-    // Authored data names the kinds of its polymorphic entries; each kind table is built once by scanning the game's
+    // Authored data names the kinds of its polymorphic entries; each kind table is built once from the game's
     // types, which the match engine's config and the dialog library would otherwise do on the loop.
     private static void BuildKindTables()
     {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Quarn.Utilities;
 
 namespace util.DialogSystem;
 
@@ -15,8 +16,8 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
     public const string KindProperty = "kind";
 
     private static readonly Lazy<Dictionary<string, Type>> kinds = new(() =>
-        typeof(TBase).Assembly.GetTypes()
-            .Where(t => t != typeof(TBase) && typeof(TBase).IsAssignableFrom(t) && !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) is not null)
+        DerivedTypes.Of(typeof(TBase))
+            .Where(t => !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) is not null)
             .ToDictionary(t => t.Name, StringComparer.Ordinal));
 
     /// <summary>The kind names data may use.</summary>

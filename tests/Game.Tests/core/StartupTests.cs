@@ -2,6 +2,7 @@ using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
 using Managers;
+using InventorySystem;
 using Quarn.PhoneSystem;
 using TimeSave;
 using UI;
@@ -97,6 +98,29 @@ public sealed class StartupTests
         Assert.Equal(reachedEarly ? [.. catalogue, "early"] : catalogue, Icons());
         Assert.False(phone.InstallCatalogue()); // once only
         Assert.Equal(PhoneAppCatalog.Definitions.Count(d => d.Create != null), phone.InstalledApps.Count);
+    }
+
+    [Theory]
+    [InlineData(false)] // left alone, they are made in a frame after the menu's
+    [InlineData(true)]  // a look-up before then makes them at once
+    public void TheSharedPanelsTheMenuDoesNotUseAreMadeOnceItIsUpOrAtTheirFirstLookUp(bool lookedUpEarly)
+    {
+        using var host = HeadlessHost.Create();
+        GameScenes.RegisterAll(host.Scenes);
+        host.Scenes.LoadAsync(SceneNames.SplashScreen);
+        var startup = Bootstrapper.RunStartup();
+        host.RunUntil(() => StartScenes.IsMainMenuLoaded(host.Scenes), 30f, "the main menu");
+        var ui = ServiceLocator.Require<IUIManager>();
+        Assert.Empty(host.Scenes.FindAll<InventoryPanel>(includeInactive: true));
+
+        IUIPanel? early = lookedUpEarly ? ui.GetUI(InventoryPanel.PanelId) : null;
+        host.RunUntilDone(startup);
+
+        var inventory = Assert.Single(host.Scenes.FindAll<InventoryPanel>(includeInactive: true));
+        Assert.Same(inventory, ui.GetUI(InventoryPanel.PanelId));
+        Assert.Same(lookedUpEarly ? inventory : null, early);
+        Assert.False(inventory.IsOpen);
+        Assert.Single(host.Scenes.FindAll<PhoneController>(includeInactive: true));
     }
 
     // Every object with its activity and its components' states and texts, in hierarchy order.

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Quarn.Utilities;
 
 namespace util.RequirementSystem;
 
@@ -32,7 +33,7 @@ public static class RequirementKinds
     }
 
     private static Dictionary<string, Type> FindKinds() =>
-        typeof(Requirement).Assembly.GetTypes()
+        DerivedTypes.Of(typeof(Requirement))
             .Where(type => type.IsSubclassOf(typeof(Requirement)) && !type.IsAbstract && !type.ContainsGenericParameters
                 && type.GetConstructor(Type.EmptyTypes) is not null)
             .ToDictionary(type => type.FullName!, StringComparer.Ordinal); // a non-generic class always has a full name

@@ -29,7 +29,7 @@ public static class InventoryPanelTemplate
     private static readonly Colour slotColour = new(34, 44, 58);
 
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
-    public static void Register() => SharedPanels.Register(Path, Build, "inventory panel");
+    public static void Register() => SharedPanels.Register(Path, Build, "inventory panel", afterMenu: true);
 
     public static SceneObject Build(ObjectParent parent)
     {

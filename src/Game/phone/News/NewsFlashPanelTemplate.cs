@@ -27,7 +27,7 @@ public static class NewsFlashPanelTemplate
     private static readonly Vector2 paperSize = new(900, 640);
 
     /// <summary>Registers the template and makes the panel one of the UI service's shared panels.</summary>
-    public static void Register() => SharedPanels.Register(Path, Build, "news flash panel");
+    public static void Register() => SharedPanels.Register(Path, Build, "news flash panel", afterMenu: true);
 
     public static SceneObject Build(ObjectParent parent)
     {

@@ -28,7 +28,7 @@ public static class PhonePanelTemplate
     /// <summary>Makes the phone one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "phone");
+        SharedPanels.Register(Path, Build, "phone", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -21,19 +21,20 @@ public static class CameraManagerRig
     public static void Register() => Engine.Resources.Resources.RegisterTemplate(Path, Build);
 
     /// <summary>
-    /// The start-up row: registers the template, builds the rig in the active scene (one made for it when none is
-    /// loaded yet), from where the rig's <see cref="UI.Widgets.PersistentObject"/> moves it into the scene kept across
-    /// loads, and returns its camera manager; null (logged) when the template makes none.
+    /// The start-up row: registers the template, builds the rig in the active scene (in the scene kept across loads
+    /// when none is loaded yet), from where the rig's <see cref="UI.Widgets.PersistentObject"/> moves it into the scene
+    /// kept across loads, and returns its camera manager; null (logged) when the template makes none.
     /// </summary>
+    /// <remarks>
+    /// No scene is made to hold it meanwhile: that scene's unload would set off the memory clean-up's full collection
+    /// in the middle of start-up.
+    /// </remarks>
     public static CameraManager? Create()
     {
         var scenes = EngineLoop.Current?.Scenes ?? throw new InvalidOperationException("The camera rig needs a running loop.");
         Register();
-        var made = scenes.ActiveScene is null ? scenes.CreateScene(Path) : null;
-        var home = made ?? scenes.ActiveScene!;
+        var home = scenes.ActiveScene ?? scenes.KeptAcrossLoads;
         var manager = Engine.Resources.Resources.Instantiate(Path, home)?.GetComponent<CameraManager>();
-        if (made != null)
-            scenes.UnloadAsync(made.Name);
         if (manager != null)
             return manager;
         Log.Error($"The template '{Path}' made no {nameof(CameraManager)}; the game has no camera service.");

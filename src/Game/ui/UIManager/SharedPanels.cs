@@ -10,9 +10,10 @@ public static class SharedPanels
     /// <summary>
     /// Registers <paramref name="build"/> as the template <paramref name="path"/> and lists it among the database's
     /// shared templates; runs after the UI service's database is registered and before the service initialises.
-    /// <paramref name="panel"/> names the panel in the error when the database is missing.
+    /// <paramref name="panel"/> names the panel in the error when the database is missing. A panel the main menu does
+    /// not use and no service looks up as it initialises is made <paramref name="afterMenu"/>, once the menu is up.
     /// </summary>
-    public static void Register(string path, Func<ObjectParent, SceneObject> build, string panel)
+    public static void Register(string path, Func<ObjectParent, SceneObject> build, string panel, bool afterMenu = false)
     {
         Resources.RegisterTemplate(path, build);
         if (Resources.Load<UIDatabase>(UIManager.DatabasePath) is not { } database)
@@ -23,5 +24,7 @@ public static class SharedPanels
 
         if (!database.PersistentTemplates.Contains(path))
             database.PersistentTemplates.Add(path);
+        if (afterMenu && !database.AfterMenuTemplates.Contains(path))
+            database.AfterMenuTemplates.Add(path);
     }
 }

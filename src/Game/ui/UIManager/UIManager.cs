@@ -27,13 +27,21 @@ public class UIManager : IUIManager
     private UIDatabase? database;
     private SceneObject? uiParent;
     private SceneManager? scenes;
+    private readonly List<string> afterMenu = []; // persistent templates not instantiated yet
     private SignalBusService? signalBus;
 
     /// <summary>The object the persistent panels live under, kept across scene loads; null before <see cref="Initialize"/>.</summary>
     public SceneObject? UIParent => uiParent;
 
     /// <summary>The ids of every registered panel, the shared ones first.</summary>
-    internal IEnumerable<string> RegisteredIds => globalRegistrations.Keys.Concat(ownedRegistrations.Keys);
+    internal IEnumerable<string> RegisteredIds
+    {
+        get
+        {
+            CreateAfterMenuPanels();
+            return globalRegistrations.Keys.Concat(ownedRegistrations.Keys);
+        }
+    }
 
     /// <summary>The shown panels in the order their <c>Shown</c> arrived (a panel shown twice stands twice).</summary>
     internal IReadOnlyList<IUIPanel> OpenPanels => openPanels;
@@ -61,16 +69,13 @@ public class UIManager : IUIManager
 
         var kept = EngineLoop.Current?.Scenes.KeptAcrossLoads ?? throw new InvalidOperationException("The UI manager needs a running loop.");
         uiParent = new SceneObject(UIParentName, kept);
+        afterMenu.Clear();
         foreach (var template in database?.PersistentTemplates ?? [])
         {
-            var instance = Resources.Instantiate(template, uiParent.Transform);
-            if (instance is null)
-                continue;
-            foreach (var panel in instance.GetComponentsInChildren<IUIPanel>())
-            {
-                Register(panel, null, destroyWhenUnregistered: true, hideOnRegister: true);
-                panel.Initialize();
-            }
+            if (database!.AfterMenuTemplates.Contains(template))
+                afterMenu.Add(template);
+            else
+                CreatePersistent(template);
         }
 
         scenes = EngineLoop.Current?.Scenes;
@@ -78,6 +83,44 @@ public class UIManager : IUIManager
             scenes.SceneUnloaded += OnSceneUnloaded;
         signalBus = ServiceLocator.Require<SignalBusService>();
         signalBus.SubscribeTo<WorldConstructSignal>(OnWorldConstructed);
+    }
+
+    /// <summary>
+    /// Instantiates the persistent panels held back at start-up (<see cref="UIDatabase.AfterMenuTemplates"/>), once;
+    /// start-up calls it once the main menu is up, and a look-up before then of an id not registered calls it first.
+    /// </summary>
+    public void CreateAfterMenuPanels()
+    {
+        if (afterMenu.Count == 0 || uiParent is null)
+            return;
+        var templates = afterMenu.ToArray();
+        afterMenu.Clear();
+        var made = new List<IUIPanel>();
+        foreach (string template in templates)
+            made.AddRange(CreatePersistent(template));
+        // A world constructed meanwhile handed its mask to the panels there were.
+        if (ServiceLocator.TryGet<IWorldSetupService>(out var worlds) && worlds.GetSetup(worlds.CurrentSetupId) is { } setup)
+        {
+            foreach (var panel in made)
+                panel.ApplyMask(setup.options);
+        }
+
+        StartupTrace.Mark("persistent panels made after the menu");
+    }
+
+    private IUIPanel[] CreatePersistent(string template)
+    {
+        var instance = Resources.Instantiate(template, uiParent!.Transform);
+        if (instance is null)
+            return [];
+        var panels = instance.GetComponentsInChildren<IUIPanel>().ToArray();
+        foreach (var panel in panels)
+        {
+            Register(panel, null, destroyWhenUnregistered: true, hideOnRegister: true);
+            panel.Initialize();
+        }
+
+        return panels;
     }
 
     public void Deinitialize()
@@ -92,7 +135,13 @@ public class UIManager : IUIManager
 
     public IUIPanel GetUI(string ui) => Entry(RegistryFor(ui), ui).Panel;
 
-    public bool HasUI(string ui) => ownedRegistrations.ContainsKey(ui) || globalRegistrations.ContainsKey(ui);
+    public bool HasUI(string ui)
+    {
+        if (IsRegistered(ui))
+            return true;
+        CreateAfterMenuPanels();
+        return IsRegistered(ui);
+    }
 
     public void OpenUI(string ui)
     {
@@ -146,6 +195,8 @@ public class UIManager : IUIManager
     public void RegisterUI(IUIPanel uIElement, string? ownerID, bool destroyWhenUnregistered, bool hideOnRegister)
     {
         ArgumentNullException.ThrowIfNull(uIElement);
+        if (!IsRegistered(uIElement.Id))
+            CreateAfterMenuPanels(); // a held-back panel of the same id keeps its place
         Register(uIElement, ownerID, destroyWhenUnregistered, hideOnRegister);
     }
 
@@ -157,7 +208,7 @@ public class UIManager : IUIManager
             return;
         }
 
-        if (ownedRegistrations.ContainsKey(uIID) || globalRegistrations.ContainsKey(uIID))
+        if (HasUI(uIID))
         {
             Log.Error($"{uIID} is already registered!");
             return;
@@ -231,12 +282,16 @@ public class UIManager : IUIManager
     protected virtual OrderedDictionary<string, RegisteredPanel> RegistryFor(string uiID)
     {
         ArgumentNullException.ThrowIfNull(uiID);
+        if (!IsRegistered(uiID))
+            CreateAfterMenuPanels();
         if (ownedRegistrations.ContainsKey(uiID))
             return ownedRegistrations;
         if (globalRegistrations.ContainsKey(uiID))
             return globalRegistrations;
         throw new KeyNotFoundException($"{uiID} is not registered!");
     }
+
+    private bool IsRegistered(string ui) => ownedRegistrations.ContainsKey(ui) || globalRegistrations.ContainsKey(ui);
 
     private static RegisteredPanel Entry(OrderedDictionary<string, RegisteredPanel> table, string ui) =>
         table.TryGetValue(ui, out var entry) ? entry : throw new KeyNotFoundException($"{ui} is not registered!");

@@ -10,19 +10,16 @@ namespace Managers;
 /// <summary>Brings up the main menu at the end of start-up.</summary>
 public static class StartScenes
 {
-    // The frame after the services are up runs their components' Starts and the audio set-up; the build follows them
-    // in the same frame.
-    private const int FramesBeforeBuildAhead = 1;
 
     private static readonly TimeSpan savePreparationBudget = TimeSpan.FromMilliseconds(1);
 
     /// <summary>
-    /// Builds the main-menu world's scene ahead of its load, its objects inactive, in the frame after the services are
-    /// up, so that the switch to the main menu at the start delay's end only wakes it.
+    /// Builds the main-menu world's scene ahead of its load, its objects inactive, in the frame the services came up in
+    /// (their components start in the next, with the menu's), so that the switch to the main menu at the start delay's
+    /// end only wakes it.
     /// </summary>
-    public static async Task BuildMainMenuAheadAsync()
+    public static void BuildMainMenuAhead()
     {
-        await Wait.Frames(FramesBeforeBuildAhead);
         if (EngineLoop.Current is not { } loop
             || !ServiceLocator.TryGet<IWorldSetupService>(out var worlds) || worlds.GetSetup(WorldIds.MainMenuSetup) is not { } setup)
             return;
@@ -31,16 +28,16 @@ public static class StartScenes
     }
 
     /// <summary>
-    /// Runs the start-delay work of <paramref name="managers"/>, one service a frame, from the frame after the main menu's
-    /// build ahead until <paramref name="delay"/> is over, then the loop's physics world; with no delay, what is left, one
-    /// service a frame from now.
+    /// Runs the start-delay work of <paramref name="managers"/>, one service a frame, from the second frame after the main
+    /// menu's build ahead (the first starts the services' and the menu's components) until <paramref name="delay"/> is
+    /// over, then the loop's physics world; with no delay, what is left, one service a frame from now.
     /// </summary>
     public static async Task RunStartDelayWorkAsync(IReadOnlyList<IManager> managers, Task? delay)
     {
         ArgumentNullException.ThrowIfNull(managers);
         var work = managers.OfType<IStartDelayWork>().ToList();
         if (delay != null)
-            await Wait.Frames(FramesBeforeBuildAhead + 1);
+            await Wait.Frames(2);
         foreach (var service in work)
         {
             if (delay?.IsCompleted == true)

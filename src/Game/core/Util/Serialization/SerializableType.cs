@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.Serialization;
 using Engine.Diagnostics;
 using Newtonsoft.Json;
@@ -13,7 +15,9 @@ namespace Quarn.Utilities;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class SerializableType : ISaveChecked
 {
-    private static readonly Lazy<Dictionary<string, Type>> programTypes = new(CollectProgramTypes);
+    // Looked up by name as they are met, not by a scan that would load every type of the game.
+    private static readonly Assembly[] programAssemblies = [typeof(SerializableType).Assembly, typeof(Engine.Scenes.Component).Assembly];
+    private static readonly ConcurrentDictionary<string, Type?> programTypes = new(StringComparer.Ordinal);
 
     [JsonProperty("assemblyQualifiedName")]
     private string assemblyQualifiedName = "";
@@ -35,7 +39,7 @@ public sealed class SerializableType : ISaveChecked
         type = null;
         if (string.IsNullOrWhiteSpace(typeString))
             return false;
-        if (!programTypes.Value.TryGetValue(Normalise(typeString), out type))
+        if ((type = programTypes.GetOrAdd(Normalise(typeString), ProgramType)) is null)
             Log.Warning($"SerializableType: no type \"{typeString}\" in the game; the reference is left empty.");
         return true;
     }
@@ -77,18 +81,18 @@ public sealed class SerializableType : ISaveChecked
         return parts.Length >= 2 ? $"{parts[0]}, {parts[1]}" : parts[0];
     }
 
-    private static Dictionary<string, Type> CollectProgramTypes()
+    // "Namespace.Type, Module" to a type of the game or the engine: a named, non-generic-definition type of that
+    // module whose full name is exactly the one stored; null for anything else.
+    private static Type? ProgramType(string name)
     {
-        var types = new Dictionary<string, Type>(StringComparer.Ordinal);
-        foreach (var assembly in new[] { typeof(SerializableType).Assembly, typeof(Engine.Scenes.Component).Assembly })
-        {
-            foreach (var type in assembly.GetTypes())
-            {
-                if (type.FullName != null && !type.ContainsGenericParameters)
-                    types[QualifiedName(type)] = type;
-            }
-        }
-
-        return types;
+        int comma = name.IndexOf(',', StringComparison.Ordinal);
+        if (comma < 0)
+            return null;
+        string fullName = name[..comma], module = name[(comma + 1)..].Trim();
+        if (fullName.IndexOfAny(['[', ']', '*', '&']) >= 0)
+            return null; // constructed, pointer and by-reference names are no type of the game's
+        var assembly = Array.Find(programAssemblies, a => a.GetName().Name == module);
+        var type = assembly?.GetType(fullName, throwOnError: false);
+        return type is { ContainsGenericParameters: false } && type.FullName == fullName ? type : null;
     }
 }

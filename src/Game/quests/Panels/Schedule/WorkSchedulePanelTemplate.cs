@@ -29,7 +29,7 @@ public static class WorkSchedulePanelTemplate
     /// <summary>Registers the template and makes the planner one of the UI service's shared panels, built when the service initialises.</summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "work schedule");
+        SharedPanels.Register(Path, Build, "work schedule", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)
