@@ -13,7 +13,17 @@ Raylib.DrawText("Bare window", 120, 140, 40, Color.White);
 Raylib.EndDrawing();
 var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
 Console.WriteLine($"First frame drawn {sinceStart.TotalMilliseconds:0} ms after the process started.");
-// Memory is read as the game's is, half a second after the first frame, the window still open.
-Thread.Sleep(500);
+// Memory is read as the game's is, half a second after the first frame, with the window as the game's default settings
+// leave it (a borderless window over the whole screen) and drawing its frames meanwhile.
+Raylib.ToggleBorderlessWindowed();
+var drawing = Stopwatch.StartNew();
+while (drawing.ElapsedMilliseconds < 500)
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(Color.DarkGreen);
+    Raylib.DrawText("Bare window", 120, 140, 40, Color.White);
+    Raylib.EndDrawing();
+}
+
 Console.WriteLine($"Resident {Process.GetCurrentProcess().WorkingSet64 / 1048576.0:0} MiB half a second after the first frame.");
 Raylib.CloseWindow();
