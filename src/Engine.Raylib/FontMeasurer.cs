@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
 using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;

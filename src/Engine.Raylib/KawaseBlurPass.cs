@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

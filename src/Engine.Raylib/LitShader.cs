@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Engine.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

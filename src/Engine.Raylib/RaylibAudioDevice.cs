@@ -1,5 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,6 +1,3 @@
-using Engine.Backend;
-using Engine.Diagnostics;
-
 namespace Engine.Raylib;
 
 /// <summary>Opens the window and builds the backend set that draws and sounds through it.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Loop;
 using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;

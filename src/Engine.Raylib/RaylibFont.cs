@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Diagnostics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

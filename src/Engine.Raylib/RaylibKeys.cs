@@ -1,4 +1,3 @@
-using Engine.Input;
 using Raylib_cs;
 
 namespace Engine.Raylib;

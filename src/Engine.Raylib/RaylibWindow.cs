@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Diagnostics;
-using Engine.Input;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

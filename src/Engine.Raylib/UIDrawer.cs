@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using Raylib_cs;
 
 namespace Engine.Raylib;

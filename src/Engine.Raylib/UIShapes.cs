@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

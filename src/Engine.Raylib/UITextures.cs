@@ -1,4 +1,3 @@
-using Engine.UI;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>A clip: a length, whether it loops, and the pose at each moment (none for a clip that only keeps time, such as a UI panel's).</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Engine.Animation;
 
 /// <summary>The loop's running animators, evaluated once a frame after the components' updates, in creation order.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Animation.Ik;
 
 namespace Engine.Animation;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Animation;
 
 // The controller's states: plays and cross-fades asked by name or hash, applied at the next pass, and what plays now.

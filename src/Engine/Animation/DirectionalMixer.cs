@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>A mixer on a plane, as a shared definition: children at points, and optionally the animator floats it follows.</summary>

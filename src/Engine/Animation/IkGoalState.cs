@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>Where the IK pass is asked to put one limb end, and how strongly (0: the animated pose, 1: the goal).</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>What the IK pass is asked to look at and how: an overall weight, the shares of body, head and eyes, and the clamp.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Animation;
 
 /// <summary>One animator's parameter values, found by name hash; a name or hash it does not have is logged once.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>Takes an animator's root motion of one pass in place of the animator moving its object.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Audio;
 
 /// <summary>A curve through keys (time, value), read with straight lines between keys and held flat outside them.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Audio;
 
 /// <summary>The ears of the scene: 3D sources fade and pan by their place relative to this object. The last one enabled listens.</summary>

@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Diagnostics;
-using Engine.Loop;
 
 namespace Engine.Audio;
 

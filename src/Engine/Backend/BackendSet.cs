@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Engine.Backend;
 
 /// <summary>The pieces a backend provides to the loop.</summary>

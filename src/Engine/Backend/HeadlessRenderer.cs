@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Backend;
 
 /// <summary>Draws nothing.</summary>

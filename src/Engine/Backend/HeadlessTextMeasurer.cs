@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Backend;
 
 /// <summary>Estimates text size from its length, for layout without a font.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-
 namespace Engine.Backend;
 
 /// <summary>A window that shows nothing; devices are written by tests, and the screen settings are kept as asked.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Backend;
 
 /// <summary>Moves the platform mouse pointer; the windowed backend supplies one, a headless run has none.</summary>

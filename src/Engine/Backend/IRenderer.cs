@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Backend;
 
 /// <summary>Draws a frame: the scene's cameras, then the UI canvases by sort order.</summary>

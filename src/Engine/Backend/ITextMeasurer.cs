@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Backend;
 
 /// <summary>Measures text as the backend will draw it, for layout.</summary>

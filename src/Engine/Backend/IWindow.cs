@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-
 namespace Engine.Backend;
 
 /// <summary>The window and its frame: size, close requests, device polling, cursor, screen mode, pacing and anti-aliasing.</summary>

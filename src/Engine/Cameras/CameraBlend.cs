@@ -1,5 +1,3 @@
-using Engine.Tweening;
-
 namespace Engine.Cameras;
 
 /// <summary>A blend between two virtual cameras: its style, its length and, for <see cref="CameraBlendStyle.Custom"/>, its curve.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Cameras;
 
 /// <summary>Places the <see cref="VirtualCamera"/> beside it on a <see cref="CameraPath"/>, at <see cref="PathPosition"/>.</summary>

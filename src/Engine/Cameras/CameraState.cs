@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Cameras;
 
 /// <summary>What a virtual camera (or a blend of two) shows: a placement and a lens.</summary>

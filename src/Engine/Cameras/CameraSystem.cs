@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Engine.Loop;
 
 namespace Engine.Cameras;
 

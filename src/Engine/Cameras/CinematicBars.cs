@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Engine.Cameras;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace Engine.Cameras;
 
 /// <summary>

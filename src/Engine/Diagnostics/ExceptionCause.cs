@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine.Loop;
 
 namespace Engine.Diagnostics;
 

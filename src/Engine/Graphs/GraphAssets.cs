@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
-using Engine.Loop;
 
 namespace Engine.Graphs;
 

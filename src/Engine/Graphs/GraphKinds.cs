@@ -2,7 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 using Engine.Graphs.Dialogue;
 using Engine.Graphs.StateMachines;
 using Engine.Graphs.Tasks;
-using Engine.Loop;
 
 namespace Engine.Graphs;
 

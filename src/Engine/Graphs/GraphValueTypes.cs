@@ -1,7 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
 
 namespace Engine.Graphs;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Input;
 
 /// <summary>One top-level binding of an action: a plain control path, or a composite with its parts.</summary>

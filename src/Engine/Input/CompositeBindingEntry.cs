@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-
 namespace Engine.Input;
 
 /// <summary>

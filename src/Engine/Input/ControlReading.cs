@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Input;
 
 /// <summary>A value read through a binding, its strength, and the control that gave it (null at rest).</summary>

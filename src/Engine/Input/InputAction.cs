@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace Engine.Input;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Input;
 
 /// <summary>One readable control of a device: a key, a button, a trigger, a stick or one direction of it, a position.</summary>

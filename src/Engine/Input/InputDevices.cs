@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Input;
 
 /// <summary>The raw state of keyboard, mouse, gamepad and virtual mouse, written by the backend or a scripted device.</summary>

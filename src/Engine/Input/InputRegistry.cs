@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Input;
 
 /// <summary>One loop's input assets and enabled actions; <see cref="InputSystem"/> reaches the running loop's. Main thread only.</summary>

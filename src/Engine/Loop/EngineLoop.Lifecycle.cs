@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Loop;
 
 // Component lifecycle: creation, enable and disable, destroys at the end of the frame.

@@ -1,13 +1,3 @@
-using Engine.Animation;
-using Engine.Backend;
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Engine.Loop;
 
 /// <summary>The frame loop: polls devices, runs component hooks, fixed steps, continuations and destroys, then draws.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Loop;
 
 /// <summary>Helpers for tasks started without awaiting them.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Maths;
 
 /// <summary>Steps toward a target by at most a given amount, landing on it when it is closer.</summary>

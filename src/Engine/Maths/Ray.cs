@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Maths;
 
 /// <summary>A half-line from <see cref="Origin"/> along <see cref="Direction"/>, which is normalised on construction.</summary>

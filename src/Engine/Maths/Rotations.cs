@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Maths;
 
 /// <summary>Rotations built from directions, in the engine's convention: +Z forward, +Y up, +X right.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
 namespace Engine.Navigation;

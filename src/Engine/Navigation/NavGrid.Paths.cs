@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Navigation;
 
 public sealed partial class NavGrid

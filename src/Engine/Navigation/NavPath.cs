@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Navigation;
 
 /// <summary>A way over a walkable area: its corners from the start to the end, both included.</summary>

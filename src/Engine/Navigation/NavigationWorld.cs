@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Navigation;
 
 /// <summary>The loop's walkable areas: the grids of the running <see cref="NavSurface"/>s and the queries over them.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 /// <summary>A rectangle of <see cref="Size"/> in its object's local XY plane (scaled and turned with the object).</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
 using Jitter2.Dynamics.Constraints;
 using JBody = Jitter2.Dynamics.RigidBody;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Physics;
 
 /// <summary>A contact between two solid colliders, as told to one of them.</summary>

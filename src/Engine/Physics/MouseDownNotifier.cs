@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Engine.Physics;
 
 /// <summary>

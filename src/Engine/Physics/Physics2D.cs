@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Rendering;
-
 namespace Engine.Physics;
 
 /// <summary>The running 2D colliders of a loop, and the queries that find them at a point, nearest the viewer first.</summary>

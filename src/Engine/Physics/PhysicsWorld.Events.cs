@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Pools;
-using Engine.Scenes;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;

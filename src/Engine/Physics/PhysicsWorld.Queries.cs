@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;

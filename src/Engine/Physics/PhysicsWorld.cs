@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Jitter2;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;

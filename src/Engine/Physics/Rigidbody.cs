@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using JBody = Jitter2.Dynamics.RigidBody;

@@ -1,8 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 
 namespace Engine.Pools;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Rendering;
 
 /// <summary>What one part does at a blend shape's full weight: it moves by <see cref="Move"/> and its scale grows by <see cref="Grow"/> times its rest scale.</summary>

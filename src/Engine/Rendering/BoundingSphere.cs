@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Rendering;
 
 /// <summary>A sphere holding a mesh in world space: what the frustum test and the choice of detail read.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace Engine.Rendering;
 
 /// <summary>A camera looking along its object's forward direction, with a perspective or an orthographic projection.</summary>

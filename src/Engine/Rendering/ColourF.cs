@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Rendering;
 
 /// <summary>An RGBA colour in floats, nominally 0..1 per channel (sRGB encoded); unclamped, for colour maths.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-
 namespace Engine.Rendering;
 
 /// <summary>Lines drawn over the scene for a while, for developers to see what a query or tool covers.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Rendering;
 
 /// <summary>Light from one direction (the object's forward), plus ambient light.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Rendering;
 
 /// <summary>The six planes of what a camera sees, each with its normal pointing inside.</summary>

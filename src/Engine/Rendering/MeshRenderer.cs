@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Rendering;
 
 /// <summary>Draws a primitive mesh in one colour at its object's placement, optionally patterned by a texture.</summary>

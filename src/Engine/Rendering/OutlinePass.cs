@@ -1,5 +1,3 @@
-using Engine.Physics;
-
 namespace Engine.Rendering;
 
 /// <summary>

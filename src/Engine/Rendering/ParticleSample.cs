@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Rendering;
 
 /// <summary>One live particle as the backend draws it: a camera-facing square at a world position.</summary>

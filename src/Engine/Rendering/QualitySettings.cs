@@ -1,6 +1,3 @@
-using Engine.Backend;
-using Engine.Loop;
-
 namespace Engine.Rendering;
 
 /// <summary>

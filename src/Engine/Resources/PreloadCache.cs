@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
 
 namespace Engine.Resources;
 

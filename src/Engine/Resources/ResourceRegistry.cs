@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Resources;
 
 /// <summary>One loop's registered assets and templates and its content folder; <see cref="Resources"/> reaches the running loop's.</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Scenes;
 
 /// <summary>Behaviour attached to a scene object; the loop calls its hooks in lifecycle order.</summary>

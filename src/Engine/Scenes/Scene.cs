@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Scenes;
 
 /// <summary>A named set of root objects, loaded and unloaded as one.</summary>

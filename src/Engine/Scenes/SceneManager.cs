@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace Engine.Scenes;
 
 /// <summary>Scenes registered by name as C# builders, loaded singly or additively and unloaded.</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Scenes;
 
 /// <summary>A named object in a scene: a transform, an active flag and components.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Scenes;
 
 /// <summary>Placement of a scene object in its parent's space, with its ordered children.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace Engine.Storage;
 
 /// <summary>The process-wide preferences, kept in the save root. Main thread only.</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Engine.Storage;
 
 /// <summary>Where the game keeps its files: the save root.</summary>

@@ -1,10 +1,3 @@
-using Engine.Audio;
-using Engine.Backend;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Storage;
-
 namespace Engine.Testing;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Engine.Testing;
 
 /// <summary>Stands in for a machine without a sound card: the device never opens, and playing on it anyway fails the test.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-
 namespace Engine.Testing;
 
 /// <summary>Writes device state between frames, as a player would press and move.</summary>

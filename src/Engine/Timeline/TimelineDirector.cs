@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Pools;
-using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
 namespace Engine.Timeline;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Timeline;
 
 /// <summary>Reacts to the <see cref="SignalMarker"/>s of the tracks its object is bound to: one reaction per signal name.</summary>

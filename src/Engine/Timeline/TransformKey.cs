@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Timeline;
 
 /// <summary>A local position and rotation of a <see cref="TransformTrack"/> at a time.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Timeline;
 
 /// <summary>Moves its bound object through keyed local positions and rotations (linear between keys, held before and after).</summary>

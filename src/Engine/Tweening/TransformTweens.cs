@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace Engine.Tweening;
 
 /// <summary>Tweens of a transform's placement; each ends by itself when the transform's object is destroyed.</summary>

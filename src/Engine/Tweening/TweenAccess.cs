@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Tweening;
 
 /// <summary>How a tween reads and writes the value it animates; values travel packed in a <see cref="Vector4"/>.</summary>

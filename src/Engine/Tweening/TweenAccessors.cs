@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Engine.Tweening;
 
 /// <summary>The readers and writers of every tweened property, one shared instance each.</summary>

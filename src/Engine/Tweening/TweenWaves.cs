@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Tweening;
 
 /// <summary>The offset curves of punches, shakes and jumps, over progress 0..1; all are 0 at both ends.</summary>

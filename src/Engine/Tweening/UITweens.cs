@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Engine.Tweening;
 
 /// <summary>Tweens of UI elements: fades, colours, bar values and anchored positions; each ends when its object is destroyed.</summary>

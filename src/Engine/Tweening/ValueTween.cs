@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Tweening;
 
 /// <summary>A pooled tween of one value: it reads the start when its delay has passed and writes every frame after.</summary>

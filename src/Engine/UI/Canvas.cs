@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Root of a UI tree, scaled from a reference resolution to the screen.</summary>

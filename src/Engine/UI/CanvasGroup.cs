@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Fades and gates a UI subtree as one: its alpha multiplies every element beneath it.</summary>

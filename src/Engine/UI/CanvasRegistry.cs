@@ -1,7 +1,4 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Engine.Loop;
-using Engine.Scenes;
 
 namespace Engine.UI;
 

@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Engine.UI;
 
 /// <summary>Turns a held key into repeated presses: one when it goes down, then more after a delay while it stays down.</summary>

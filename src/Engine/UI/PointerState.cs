@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>What one pointer is over, what it pressed and what it drags, kept between frames.</summary>

@@ -1,6 +1,3 @@
-using Engine.Backend;
-using Engine.Rendering;
-
 namespace Engine.UI;
 
 /// <summary>The look rich-text tags give a stretch of text.</summary>

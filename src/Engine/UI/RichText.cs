@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Engine.Backend;
-using Engine.Rendering;
 
 namespace Engine.UI;
 

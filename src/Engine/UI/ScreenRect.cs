@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.UI;
 
 /// <summary>An axis-aligned rectangle in screen pixels, origin top left.</summary>

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-
 namespace Engine.UI;
 
 /// <summary>Places text in a rectangle: its lines (see <see cref="TextWrap"/>) as one block centred vertically, each line aligned.</summary>

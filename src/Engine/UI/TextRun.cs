@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.UI;
 
 /// <summary>A stretch of one look on one laid-out line: characters, or an inline sprite.</summary>

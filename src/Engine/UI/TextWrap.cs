@@ -1,5 +1,3 @@
-using Engine.Backend;
-
 namespace Engine.UI;
 
 /// <summary>Breaks text into the lines it is drawn in, measured by the backend's <see cref="ITextMeasurer"/>.</summary>

@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace Engine.UI;
 
 /// <summary>A clickable rectangle: tints its image by state, raises <see cref="Clicked"/> on a left click or a confirm while selected.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Sizes its rect to its content's preferred size (its layout group's children, or its text) at every layout.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>

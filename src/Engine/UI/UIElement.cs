@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>One active object of a canvas's tree, in drawing order, with the UI components found on it.</summary>

@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-
 namespace Engine.UI;
 
 // Keyboard and gamepad: arrows, d-pad or left stick move the selection; Enter or south confirms; Escape or east goes back.

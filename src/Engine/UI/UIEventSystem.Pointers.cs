@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-
 namespace Engine.UI;
 
 // Pointers: the mouse, the virtual mouse once it is used, and one pointer per finger.

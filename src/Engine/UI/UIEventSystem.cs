@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.UI;
 
 /// <summary>Lays its children out in cells of one size, row by row, left to right.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Fills its rectangle with a colour or a sprite (rounded corners optional), whole or in part by its fill amount.</summary>

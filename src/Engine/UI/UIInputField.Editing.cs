@@ -1,7 +1,4 @@
 using System.Text;
-using Engine.Backend;
-using Engine.Input;
-using Engine.Loop;
 
 namespace Engine.UI;
 

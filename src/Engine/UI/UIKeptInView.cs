@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Scrolls the scroll view it lies in so that its object shows whenever it is selected (by the keys, say).</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Overrides the sizes a layout group reads from an object (reference pixels; a negative value leaves that size to the object).</summary>

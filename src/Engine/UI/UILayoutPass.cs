@@ -1,6 +1,4 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
-using Engine.Backend;
 
 namespace Engine.UI;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.UI;
 
 /// <summary>A row or column of children with <see cref="Spacing"/> between them.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Clips its object's children to its rectangle: outside it they are neither drawn nor hit by the pointer.</summary>

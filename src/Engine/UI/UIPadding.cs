@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.UI;
 
 /// <summary>Space kept free inside a layout group's rectangle, in reference pixels.</summary>

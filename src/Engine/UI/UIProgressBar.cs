@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>A bar whose fill child widens from the left with <see cref="Value"/> between <see cref="Min"/> and <see cref="Max"/>.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Draws a run-time <see cref="UITexture"/> (or a part of it) stretched over its rectangle.</summary>

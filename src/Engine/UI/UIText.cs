@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Keeps at most one of its toggles on: turning one on turns the others off.</summary>

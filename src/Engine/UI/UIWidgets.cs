@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.UI;
 
 /// <summary>Shorthands that build the toolkit's controls with a plain look: toggles, switches, sliders, dropdowns, text fields and scroll lists.</summary>

@@ -1,8 +1,5 @@
-using System.Numerics;
 using Casino.Blackjack;
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
 using League.Finance;
 using Managers;
 using Minigames.DartGame;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
 using Newtonsoft.Json.Linq;

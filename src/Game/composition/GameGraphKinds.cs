@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using PlayerSystem.Tasks;
 using UI.Cameras;
 using util.DialogSystem;

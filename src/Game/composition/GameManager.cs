@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.UI;
-using Quarn.Utilities;
 using UI;
 using UI.Highlight;
 using UI.Input;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using TimeSave;
 
 namespace Managers;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using SaveLoadSystem;
 
 namespace Managers;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Storage;
-using Engine.UI;
 using UI;
 
 namespace Managers;

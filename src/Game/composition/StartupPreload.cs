@@ -1,8 +1,4 @@
-using System.Globalization;
 using AchievementSystem;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using QuestSystem.Generators.QuestLineGenerator.Data;
 using QuestSystem.QuestsPools;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Humanoid;
-using Engine.Navigation;
-using Engine.Rendering;
-using Engine.Scenes;
 using UI.Util;
 using WorldProps;
 

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Humanoid;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace Developer;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Developer;
 
 /// <summary>Localization keys of the developer screens.</summary>

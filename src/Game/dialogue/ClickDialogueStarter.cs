@@ -1,6 +1,3 @@
-using Engine.Graphs.Dialogue;
-using Engine.Scenes;
-
 #pragma warning disable CA1050 // the starter is scene content of no system, so it has no namespace
 
 /// <summary>

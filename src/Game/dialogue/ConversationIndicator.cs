@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Graphs.Dialogue;
-using Engine.Scenes;
-
 namespace util.DialogSystem;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Graphs.Dialogue;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace util.DialogSystem;
 
 /// <summary>

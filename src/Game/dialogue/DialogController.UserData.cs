@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace util.DialogSystem;
 
 // Loading and saving of the speaker's dialog state in its DialogUserData.

@@ -1,8 +1,4 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using util.DialogSystem.UI;
 

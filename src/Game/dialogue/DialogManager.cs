@@ -1,7 +1,4 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
 using Managers;
-using Quarn.Utilities;
 using UI;
 using util.DialogSystem.UI;
 

@@ -1,6 +1,4 @@
-using Engine.Graphs;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 
 namespace util.DialogSystem.UI;
 

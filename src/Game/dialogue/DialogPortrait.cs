@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace util.DialogSystem;
 
 /// <summary>How a speaker looks in its dialogs: portrait image and sprite, and the colour of its name.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Engine.Graphs;
 using Newtonsoft.Json;
 using util.DialogSystem.DialogModifiers;
 

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.UI;
 using Newtonsoft.Json.Linq;
 using util.DialogLibrarySystem;
 using util.DialogSystem;

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Newtonsoft.Json;
 
 namespace util.DialogSystem.UI;

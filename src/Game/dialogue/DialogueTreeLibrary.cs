@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Resources;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>The authored dialogue trees by id and the dialog pools, loaded once from the resources.</summary>

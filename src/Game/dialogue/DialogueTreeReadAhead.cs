@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Engine.Graphs;
-using Engine.Resources;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 using Res = Engine.Resources.Resources;

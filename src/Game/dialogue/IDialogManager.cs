@@ -1,4 +1,3 @@
-using Engine.Graphs.Dialogue;
 using Managers;
 using util.DialogSystem.UI;
 

@@ -1,8 +1,5 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quarn.Utilities;
 
 namespace util.DialogSystem;
 

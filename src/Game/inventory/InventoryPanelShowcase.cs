@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.UI;
 using InspectionSystem;
 using Managers;
 using UI;

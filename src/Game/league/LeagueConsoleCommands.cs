@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using League.Finance;
 using Managers;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using IntroSelectionSystem;
 using League.Finance;
 using Managers;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The match's commentary tasks that dialogue trees may name, each under its type's name.</summary>

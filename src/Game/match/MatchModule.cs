@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using FootballSystem;
 using IntroSelectionSystem;
 using Managers;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
 using FootballSystem.LeagueSystem;
 using League.Finance;
 using Managers;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
 using Managers;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;

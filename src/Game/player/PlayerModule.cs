@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using League.Finance;
 using Managers;
 using PlayerSystem.EquipmentSystem;

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-using Engine.Loop;
 using QuestSystem.ReminderBoard;
 using QuestSystem.Tasks;
 

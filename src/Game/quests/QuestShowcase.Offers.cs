@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Managers;
 using Quarn.PhoneSystem.NotificationCentre;
 using TimeSystem;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using VarloFW;
 
 namespace Varlo;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 // Right of the reels, the machine's features as tips, one at a time. A countdown gives each tip its time and the bar

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace Varlo;

@@ -1,6 +1,4 @@
 using Casino;
-using Engine.Resources;
-using Engine.Scenes;
 using Managers;
 
 namespace Varlo;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 public static partial class SlotKitBShowcase

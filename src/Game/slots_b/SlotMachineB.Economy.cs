@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 // The bonus economy's buttons: the level bar, the gift and the daily spin with their countdowns.

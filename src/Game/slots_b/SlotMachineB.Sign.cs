@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using WorldProps;
 using Face = Varlo.SlotFace;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Face = Varlo.SlotFace;
 
 namespace Varlone;

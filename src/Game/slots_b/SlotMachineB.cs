@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Face = Varlo.SlotFace;
 using ObjectTemplate = Varlo.ObjectTemplate;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
 using Managers;
 
 namespace TrainingSystem;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Engine.Animation.Humanoid;
 
 /// <summary>How a primitive figure looks: its colours and height.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Engine.Animation.Humanoid.PoseMath;
 
 namespace Engine.Animation.Humanoid;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>The animator's IK pass on a humanoid rig: body placement, then look-at, then the four limbs.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>A point to look at (its own transform) with the look-at weights an <see cref="IkRig"/> hands to the animator.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>Turns a bone so that one of its axes points at a target (a head following a ball), within a limit.</summary>

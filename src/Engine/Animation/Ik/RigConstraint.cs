@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>One constraint of a <see cref="Rig"/>: it bends bones after the animated pose, by a weight of its own.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>Rotation helpers of the IK solvers.</summary>

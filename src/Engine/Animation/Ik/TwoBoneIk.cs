@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>Bends a chain of three transforms (shoulder, elbow, hand; hip, knee, foot) so that its end reaches a point.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Animation.Ik;
 
 /// <summary>Makes a limb's end reach for a target transform (and turn as it does), bending at the middle joint.</summary>

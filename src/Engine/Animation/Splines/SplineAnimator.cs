@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Engine.Animation.Splines;
 
 /// <summary>Moves its object along a spline over a duration (scaled time), once, looping or back and forth; it moves only while enabled and playing.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Engine.Animation.Splines;
 
 /// <summary>Holds a spline in its object's space, so moving the object moves the path.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.Graphs.Dialogue;
 
 /// <summary>A plain speaker built in code: a name and a colour, placed nowhere unless given a transform.</summary>

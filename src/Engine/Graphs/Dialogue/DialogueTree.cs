@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Graphs.Dialogue;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Engine.Graphs.Dialogue;
 
 /// <summary>Who speaks a line of a dialogue tree: what views show of the speaker and where the speaker stands.</summary>

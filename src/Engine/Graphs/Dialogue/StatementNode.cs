@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Engine.Graphs.Dialogue;
 
 /// <summary>Says one line: asks the views to show it and moves on when they answer.</summary>

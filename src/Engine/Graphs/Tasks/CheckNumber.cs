@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Graphs.Tasks;
 
 /// <summary>Holds when <see cref="Value"/> compares with <see cref="CompareTo"/> by <see cref="Comparison"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Graphs.Tasks;
 
 /// <summary>The comparisons and operations of the number tasks, shared with the game's own tasks.</summary>

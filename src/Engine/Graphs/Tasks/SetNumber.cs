@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-
 namespace Engine.Graphs.Tasks;
 
 /// <summary>Changes a number variable by <see cref="Operation"/> and <see cref="Value"/>.</summary>

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.UI;
-
 namespace Casino.Blackjack;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Casino.Blackjack;
 
 /// <summary>One card of the shoe, shared by reference between the shoe, the hands and the table.</summary>

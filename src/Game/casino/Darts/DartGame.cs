@@ -1,4 +1,3 @@
-using System.Numerics;
 using FootbalSystem.MatchEngine;
 using PlayerSystem.StatSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,11 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Casino;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using PlayerSystem;

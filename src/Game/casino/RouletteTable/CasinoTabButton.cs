@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>A tab of a <see cref="CasinoTabGroup"/>: its click selects it, and selecting shows its page.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Casino;
 
 /// <summary>Tabs of which one at a time shows its page: idle, hovered and selected tabs in their colours.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>One chip of the rack: a click selects it, the pointer over it lifts it.</summary>

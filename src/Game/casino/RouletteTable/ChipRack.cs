@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>The six chips a roulette click stakes, one selected at a time.</summary>

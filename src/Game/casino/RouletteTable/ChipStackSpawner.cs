@@ -1,5 +1,4 @@
 using Casino.Chips;
-using Engine.Scenes;
 
 namespace Casino;
 

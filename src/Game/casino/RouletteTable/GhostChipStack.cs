@@ -1,7 +1,4 @@
-using System.Numerics;
 using Casino.Chips;
-using Engine.Rendering;
-using Engine.Scenes;
 using WorldSetupSystem;
 
 namespace Casino;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Casino;
 
 /// <summary>Turns its object as if it rolled along the floor with its parent's movement.</summary>

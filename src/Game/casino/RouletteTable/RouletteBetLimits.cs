@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Casino;
 
 /// <summary>The table's bounds on the sum of its stakes: a stake is taken when the total stays within Min and Max.</summary>

@@ -1,9 +1,4 @@
-using System.Numerics;
 using Casino.Chips;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
 using WorldSetupSystem;
 
 namespace Casino;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>The table's Undo, Clear, Spin and Rebet buttons, wired to the table while it is open.</summary>

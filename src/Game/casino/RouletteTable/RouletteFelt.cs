@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>

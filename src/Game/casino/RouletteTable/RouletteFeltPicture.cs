@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Casino;
 
 /// <summary>Paints the felt's picture for its wheel, again whenever the language changes the words on it.</summary>

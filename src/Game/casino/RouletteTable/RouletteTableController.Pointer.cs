@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-
 namespace Casino;
 
 // The pointer over the felt: the spot under it through the main camera's screen ray lights up and shows its stake;

@@ -1,7 +1,4 @@
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Tweening;
 using Managers;
 using WorldAudio;
 

@@ -1,8 +1,4 @@
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Tweening;
 using League.Finance;
 using Managers;
 using WorldAudio;

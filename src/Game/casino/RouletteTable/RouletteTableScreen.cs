@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using Casino.Chips;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace Casino;

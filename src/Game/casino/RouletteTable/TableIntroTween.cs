@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-
 namespace Casino;
 
 /// <summary>Moves its object to the target's pose and back to the pose it started in.</summary>

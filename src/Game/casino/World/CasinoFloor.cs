@@ -1,7 +1,4 @@
-using System.Numerics;
 using Casino.Limits;
-using Engine.Scenes;
-using Engine.UI;
 using Minigames.DartGame;
 using UI.Util;
 using WorldSetupSystem;

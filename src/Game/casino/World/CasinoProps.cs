@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using UI.Audio;
 using WorldAudio;
 using WorldSetupSystem;

@@ -1,8 +1,4 @@
-using System.Numerics;
 using Casino.Limits;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Scenes;
 using WorldSetupSystem.PlayerInstanceController;
 using WorldInteractionSystem;
 

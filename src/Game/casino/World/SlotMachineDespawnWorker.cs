@@ -1,5 +1,3 @@
-using Engine.Audio;
-using Engine.Scenes;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

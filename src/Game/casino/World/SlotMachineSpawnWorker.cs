@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Casino;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Managers;
 
 /// <summary>The ads' events, the banner and the second network's notices.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
 namespace Managers;

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Managers;
 
 /// <summary>Hands SDK answers to the loop, as the SDKs raise their events on the main thread in a later frame phase.</summary>

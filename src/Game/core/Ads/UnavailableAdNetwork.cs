@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace Managers;
 
 /// <summary>The second advertising network on a machine without one: it never initialises, and a show fails.</summary>

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace Managers;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace Managers;
 
 /// <summary>"-console true|1": enables the developer console; any other value disables it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Managers;
 
 /// <summary>"-consolerun TEXT", a developer's aid: the console runs TEXT once the main menu is up (when "-console" enabled it).</summary>

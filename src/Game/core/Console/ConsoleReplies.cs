@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Managers;
 
 /// <summary>What console commands say back in common cases.</summary>

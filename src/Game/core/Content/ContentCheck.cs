@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine.Scenes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

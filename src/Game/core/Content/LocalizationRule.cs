@@ -1,5 +1,4 @@
 using System.Reflection;
-using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 namespace GameContent;

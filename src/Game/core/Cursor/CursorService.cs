@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>

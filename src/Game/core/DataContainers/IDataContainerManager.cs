@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Managers;
 
 /// <summary>Named key-value containers of the current career, saved with <c>GeneralData</c>.</summary>

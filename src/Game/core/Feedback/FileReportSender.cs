@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Text;
-using Engine.Diagnostics;
-using Engine.Storage;
-
 namespace Managers;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>The host of one running state-machine graph, on an object of its own beside the graph owner; known by its GUID.</summary>

@@ -1,10 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-using Engine.Loop;
-using Engine.Scenes;
-using Quarn.Utilities;
-
 namespace Managers;
 
 /// <summary>

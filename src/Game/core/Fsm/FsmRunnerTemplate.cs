@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>The runner template of the resources: an object with a graph owner and an <see cref="FsmRunner"/>.</summary>

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Tries a graph on the FSM runner service from a scene: run, pause, resume, finish, stop all.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>A scene component standing for one lockable system; what locking does is up to the subclass.</summary>

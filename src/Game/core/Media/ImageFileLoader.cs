@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>Reads a PNG or JPEG file into a sprite of a fixed size (logos and portraits at 512 × 512, kits at 1024 × 1024).</summary>

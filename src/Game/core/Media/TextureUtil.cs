@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>Pixel helpers for images handed to the GPU.</summary>

@@ -1,8 +1,4 @@
 using System.Buffers.Binary;
-using System.Globalization;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Storage;
 using NAudio.Wave;
 
 namespace WorldAudio;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>A component that freezes itself while the game is paused: it keeps its flag and registers with the pause service.</summary>

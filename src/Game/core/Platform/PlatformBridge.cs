@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Managers;
 
 /// <summary>The layer that talks to the store platform. No store platform is present: every query answers as a missing platform would.</summary>

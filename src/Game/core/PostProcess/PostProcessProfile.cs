@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Managers;
 
 /// <summary>What the effect looks like at full weight: each strength is scaled by the weight.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace util.RequirementSystem;
 
 /// <summary>Failure texts: localization keys turned into the current language's text, then formatted in its culture.</summary>

@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Quarn.Utilities;
-
 namespace util.RequirementSystem;
 
 /// <summary>

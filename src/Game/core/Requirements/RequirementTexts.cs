@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace util.RequirementSystem;
 
 /// <summary>Localization keys of the requirement kinds' failure texts.</summary>

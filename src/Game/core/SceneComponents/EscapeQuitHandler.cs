@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>The escape key shows and hides a panel; <see cref="Quit"/> ends the game, for a button.</summary>

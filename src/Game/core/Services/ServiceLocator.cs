@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-using Quarn.Utilities;
-
 namespace Managers;
 
 /// <summary>The process-wide registry of services, keyed by the type they were registered under. Main thread only.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Managers;
 
 /// <summary>Typed publish/subscribe of signal records, keyed by the record type. Main thread only.</summary>

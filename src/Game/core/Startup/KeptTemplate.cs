@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Start-up objects built from their template into the scene kept across loads.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>Localization keys of the splash and the start-up error screen.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Managers;
 
 /// <summary>The colours shared by the start-up and menu screens.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>A state that drives an animator.</summary>

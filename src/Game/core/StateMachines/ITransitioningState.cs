@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Managers;
 
 /// <summary>A state's ways out, keyed by the type of the target state (one per type, kept in the order added).</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>The base offered for states that drive an animator; it plays nothing by itself.</summary>

@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Timeline;
-
 namespace Managers;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Timeline;
-
 namespace Managers;
 
 /// <summary>Copies the bindings of its director's current timeline onto the same-named tracks of a second timeline.</summary>

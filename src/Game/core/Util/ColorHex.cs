@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>Colours as hex text, for log lines and labels.</summary>

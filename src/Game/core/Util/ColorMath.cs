@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>How different two colours look: the CIE76 distance of their CIELAB values (D65 white), alpha ignored.</summary>

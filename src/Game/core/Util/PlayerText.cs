@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Quarn.Utilities;
 
 /// <summary>What one kind of text may hold once cleaned by <see cref="PlayerText.Clean"/>.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>Log lines wrapped in colour tags.</summary>

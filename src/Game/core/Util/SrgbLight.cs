@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Quarn.Utilities;
 
 /// <summary>How much light an sRGB colour gives: its channels in linear light, and its relative luminance.</summary>

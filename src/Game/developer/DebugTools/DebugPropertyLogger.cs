@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Logs a float property when it is set, and waits a given time for graph tasks.</summary>

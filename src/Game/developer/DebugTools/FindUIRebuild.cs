@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>Logs, once a frame, which objects made which canvases rebuild in that frame, to find UI that changes every frame.</summary>

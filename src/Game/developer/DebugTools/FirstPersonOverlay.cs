@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>The first-person test rig's screen overlay: a crosshair in the middle and the stamina bar near the bottom.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Input;
 using UI.Util;
 
 namespace Managers;

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>The shot buttons of a football test screen; it stores itself as the instance and nothing else uses it.</summary>

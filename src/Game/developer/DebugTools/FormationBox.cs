@@ -1,12 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>Lines up the "Player"-tagged objects found in its box in rows of <see cref="columns"/>, and names the box on its child text.</summary>

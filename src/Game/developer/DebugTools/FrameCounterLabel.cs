@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>Shows how many frames were drawn in the last second or so.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Shows or hides the in-game log window (the developer console's log view); hides it when destroyed.</summary>

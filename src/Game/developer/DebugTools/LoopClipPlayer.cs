@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Plays one clip in a loop on the animator of its object, in place of the controller's placeholder clip "clip".</summary>

@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using Quarn.PhoneSystem;
 

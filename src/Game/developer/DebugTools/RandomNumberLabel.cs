@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>Shows a new random number on its object's label at a random interval drawn at start.</summary>

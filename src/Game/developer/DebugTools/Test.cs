@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace Managers;
 
 /// <summary>Copies the position and rotation of each transform of B onto the transform of A at the same index.</summary>

@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.Scenes;
 using UI.Util;
 using WorldProps;
 

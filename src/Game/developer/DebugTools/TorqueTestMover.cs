@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using UI.Util;
 
 namespace Managers;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
-
 namespace Managers;
 
 /// <summary>Splits a console line into words (double quotes keep spaces) and converts them to a command's argument kinds.</summary>

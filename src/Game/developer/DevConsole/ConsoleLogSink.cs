@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Managers;
 
 /// <summary>Keeps the last log lines for the developer console to show.</summary>

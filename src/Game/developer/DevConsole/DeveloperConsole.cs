@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Input;
 
 namespace Managers;

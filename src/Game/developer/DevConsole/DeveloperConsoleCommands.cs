@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
 namespace Managers;
 
 /// <summary>The console commands over the engine itself, which belong to no subsystem: the real-time scale and the quality settings.</summary>

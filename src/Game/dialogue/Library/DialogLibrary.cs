@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Engine.Resources;
 using util.DialogSystem;
 
 namespace util.DialogLibrarySystem;

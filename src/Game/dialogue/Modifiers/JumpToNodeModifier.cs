@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace util.DialogSystem.DialogModifiers;
 
 /// <summary>Makes the request start at the node carrying <see cref="nodeTag"/>, now and (when the request is saved) next time.</summary>

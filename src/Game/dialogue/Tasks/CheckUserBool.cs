@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace util.DialogSystem.Tasks;
 
 public sealed class CheckUserBool : UserVariableCondition

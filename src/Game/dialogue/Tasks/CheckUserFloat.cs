@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Tasks;
-
 namespace util.DialogSystem.Tasks;
 
 /// <summary>Compares the whole parts (truncated toward zero) of the stored float and the value.</summary>

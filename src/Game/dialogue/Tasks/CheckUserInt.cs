@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Tasks;
-
 namespace util.DialogSystem.Tasks;
 
 public sealed class CheckUserInt : UserVariableCondition

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace util.DialogSystem.Tasks;
 
 /// <summary>The log task that dialogue trees and quest graphs may name, under its type's name.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-
 namespace util.DialogSystem.Tasks;
 
 public sealed class LogMessageTask : ActionTask

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace util.DialogSystem.Tasks;
 
 /// <summary>An action on one of the speaker's user variables; it ends at once with success.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace util.DialogSystem.Tasks;
 
 /// <summary>A condition on one of the speaker's user variables.</summary>

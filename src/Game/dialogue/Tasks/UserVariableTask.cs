@@ -1,7 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Graphs.Tasks;
-
 namespace util.DialogSystem.Tasks;
 
 /// <summary>What the user-variable tasks share: the speaker they act on and the symbols of their summaries.</summary>

@@ -1,6 +1,3 @@
-using Engine.Graphs.Dialogue;
-using Engine.UI;
-
 namespace util.DialogSystem.UI;
 
 public sealed partial class ConversationView

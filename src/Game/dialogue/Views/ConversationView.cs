@@ -1,9 +1,3 @@
-using Engine.Graphs.Dialogue;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Input;
 

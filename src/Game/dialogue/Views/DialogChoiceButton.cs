@@ -1,6 +1,3 @@
-using Engine.Graphs.Dialogue;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace util.DialogSystem.UI;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>Localization keys of the dialog views.</summary>

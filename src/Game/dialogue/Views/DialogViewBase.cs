@@ -1,4 +1,3 @@
-using Engine.Graphs.Dialogue;
 using UI;
 
 namespace util.DialogSystem.UI;

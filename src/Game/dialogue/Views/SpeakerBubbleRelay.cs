@@ -1,7 +1,3 @@
-using Engine.Graphs.Dialogue;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>Builds a speech bubble: a rounded light box with the speaker's name and the typed line, placed over its speaker.</summary>

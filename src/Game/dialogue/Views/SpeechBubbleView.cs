@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
 using UI.Widgets;
 

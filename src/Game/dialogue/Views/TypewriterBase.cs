@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace util.DialogSystem.UI;
 
 /// <summary>What follows the text while it is typed: its own preferred height, a scroll area, an auto-scroll.</summary>

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 

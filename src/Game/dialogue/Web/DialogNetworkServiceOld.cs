@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quarn.Utilities;
 
 namespace DialogNetwork;
 

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Storage;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace DialogNetwork;

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Quarn.Utilities;
-
 namespace NetworkChecker;
 
 /// <summary>

@@ -1,11 +1,8 @@
-using System.Globalization;
 using System.Security.Cryptography;
-using System.Text;
 using Managers;
 using NetworkChecker;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quarn.Utilities;
 
 namespace DialogNetwork;
 

@@ -1,7 +1,5 @@
-using Engine.Loop;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace DialogNetwork;

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace DialogNetwork;
 
 /// <summary>Text that came from a remote service: trimmed to a safe size, and escaped where it meets rich-text markup.</summary>

@@ -1,5 +1,4 @@
 using DialogNetwork;
-using Quarn.Utilities;
 
 namespace NetworkChecker;
 

@@ -1,6 +1,4 @@
 using System.Net;
-using System.Text;
-using Quarn.Utilities;
 
 namespace DialogNetwork;
 

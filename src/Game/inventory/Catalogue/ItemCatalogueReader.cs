@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Resources;
 using Newtonsoft.Json;
 using PlayerSystem.EffectSystem;
 using SaveLoadSystem;

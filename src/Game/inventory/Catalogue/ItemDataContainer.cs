@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-using Engine.Diagnostics;
 using SaveLoadSystem;
 
 namespace InventorySystem;

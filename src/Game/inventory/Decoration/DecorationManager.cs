@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Rendering;
-using Engine.Scenes;
 using League.Finance;
 using Managers;
 using PlayerSystem;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Extensions;
 using UI;
 

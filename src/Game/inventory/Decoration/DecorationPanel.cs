@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI;
 using UI.Input;

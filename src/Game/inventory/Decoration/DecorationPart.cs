@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace InventorySystem.Decoration;
 
 /// <summary>One primitive of a decoration's look, relative to its spot: offset and size in metres (x, y, z).</summary>

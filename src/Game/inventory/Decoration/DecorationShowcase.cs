@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Diagnostics;
-using Engine.Loop;
 using Managers;
 using PlayerSystem;
 using UI.Util;

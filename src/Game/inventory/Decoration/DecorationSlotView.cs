@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace InventorySystem.Decoration;
 
 /// <summary>One candidate in the decoration panel: its swatch, name, count or price, and the owned and placed marks.</summary>

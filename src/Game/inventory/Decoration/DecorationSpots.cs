@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using SaveLoadSystem;
 
 namespace InventorySystem.Decoration;

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace InventorySystem.Decoration;
 
 /// <summary>Paints objects, with all their children, in one highlight colour and gives each renderer its own colour back.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SaveLoadSystem;
 
 namespace InventorySystem.Decoration;

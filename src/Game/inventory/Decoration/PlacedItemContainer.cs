@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using SaveLoadSystem;
 
 namespace InventorySystem.Decoration;

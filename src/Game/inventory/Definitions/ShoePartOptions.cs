@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace InventorySystem;
 
 /// <summary>What the player may choose for one part of a shoe model; designs store indexes into these lists.</summary>

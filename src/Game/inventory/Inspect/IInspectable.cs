@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace InspectionSystem;
 
 /// <summary>Something inspect mode can hold up to the camera and turn to its sides.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace InspectionSystem;
 
 /// <summary>One side of an inspected object: the button's label, shown as is, and the object's rotation in degrees.</summary>

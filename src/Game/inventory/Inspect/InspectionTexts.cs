@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace InspectionSystem;
 
 /// <summary>Localization keys of inspect mode.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Input;
-using Engine.UI;
 using PlayerSystem.CharacterPanels;
 using UI.Text;
 using UI.Widgets;

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-using Engine.Scenes;
-
 namespace InventorySystem;
 
 /// <summary>A tab of the inventory panel: its key names the label text and the item labels it lists.</summary>

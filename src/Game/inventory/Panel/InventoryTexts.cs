@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace InventorySystem;
 
 /// <summary>Localization keys of the inventory panel.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using PlayerSystem.CharacterPanels;
 
 namespace InventorySystem;

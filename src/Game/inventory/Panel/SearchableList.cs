@@ -1,6 +1,4 @@
-using Engine.UI;
 using Extensions;
-using Quarn.Utilities;
 
 namespace InventorySystem;
 

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace InventorySystem.Samples;
 
 /// <summary>A demonstration user of items: a number that items add to.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace InventorySystem.Samples;
 
 /// <summary>A demonstration consumable: adds <see cref="Amount"/> to the <see cref="SampleItemUser"/> that uses it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace InventorySystem.Samples;
 
 /// <summary>A demonstration world item: using it makes a <see cref="SampleItemUser"/> eat.</summary>

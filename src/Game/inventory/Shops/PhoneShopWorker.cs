@@ -1,9 +1,6 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using League.Finance;
 using Managers;
 using Quarn.PhoneSystem;
-using QuestSystem.Signals;
 using TimeSystem;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace InventorySystem;
 
 /// <summary>One item of the shop window: icon, name, price coloured by what the money covers, and how many the player owns.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using Shop;
 

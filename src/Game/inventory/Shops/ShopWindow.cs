@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using League.Finance;
 using Managers;
 using UI;

@@ -1,8 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Text;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace InventorySystem;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace InventorySystem;
 
 /// <summary>How a need's figure reads: plain, a gain in green with a plus, a loss in red with a minus.</summary>

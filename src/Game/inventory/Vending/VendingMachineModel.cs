@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
 using SaveLoadSystem;
 
 namespace InventorySystem;

@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using League.Finance;
 using Managers;
 using SaveLoadSystem;

@@ -1,5 +1,4 @@
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace FootballSystem.Contracts;

@@ -1,5 +1,4 @@
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace FootballSystem.Contracts;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using FootbalSystem.MatchEngine;
 using WorldSetupSystem;
 using FootballSystem;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using WorldSetupSystem;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Extensions;
 
 /// <summary>Capsule geometry.</summary>

@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Text;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using UI.Input;
 
 namespace Extensions;

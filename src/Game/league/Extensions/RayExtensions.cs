@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Extensions;
 
 /// <summary>Points along rays.</summary>

@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Diagnostics;
 using Managers;
 
 namespace League.Finance;

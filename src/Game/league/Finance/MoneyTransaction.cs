@@ -1,4 +1,3 @@
-using Engine.UI;
 using SaveLoadSystem;
 
 namespace League.Finance;

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
 using FootballSystem.Contracts;

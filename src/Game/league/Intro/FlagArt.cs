@@ -1,8 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
 using FootballSystem;
-using Quarn.Utilities;
 using UI.Sprites;
 using Res = Engine.Resources.Resources;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace IntroSelectionSystem;
 
 /// <summary>A flag's figure made ready for drawing: which points it covers, a flag's points in heights from the hoist's top corner.</summary>

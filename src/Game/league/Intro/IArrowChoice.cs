@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace IntroSelectionSystem;
 
 /// <summary>A section whose choice the arrow keys (the d-pad, the stick) make while none of the onboarding's controls is focused.</summary>

@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using IntroSelectionSystem.Arguments;
 using IntroSelectionSystem.Sections;
 using IntroSelectionSystem.UI;
@@ -10,7 +5,6 @@ using Managers;
 using SaveLoadSystem;
 using UI;
 using UI.Input;
-using Engine.Loop;
 
 namespace IntroSelectionSystem;
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace IntroSelectionSystem;
 
 /// <summary>Localization keys of the onboarding.</summary>

@@ -1,8 +1,4 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using FootballSystem;
-using Quarn.Utilities;
 using Res = Engine.Resources.Resources;
 
 namespace IntroSelectionSystem;

@@ -1,8 +1,6 @@
-using Engine.Scenes;
 using IntroSelectionSystem.Arguments;
 using IntroSelectionSystem.UI;
 using Managers;
-using Quarn.Utilities;
 using UI.Audio;
 
 namespace IntroSelectionSystem;

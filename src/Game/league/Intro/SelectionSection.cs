@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace IntroSelectionSystem;
 
 /// <summary>The base of every onboarding section: shows and hides its steps and remembers the current one.</summary>

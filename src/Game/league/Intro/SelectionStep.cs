@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace IntroSelectionSystem;
 
 /// <summary>One page of a section; its name is also the key suffix of its progress marker.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using Quarn.Utilities.Reward;
 using util.DialogSystem;

@@ -1,6 +1,4 @@
 using FootbalSystem.MatchEngine;
-using Engine.Loop;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace FootballSystem.LeagueSystem;

@@ -1,6 +1,4 @@
-using Engine.Loop;
 using Managers;
-using Quarn.Utilities;
 using TimeSystem;
 
 namespace FootballSystem.LeagueSystem;

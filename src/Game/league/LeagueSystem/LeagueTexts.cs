@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace FootballSystem.LeagueSystem;
 
 /// <summary>Localization keys of the league's calendar events.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Timeline;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using TimeSave;
 using WorldSetupSystem;

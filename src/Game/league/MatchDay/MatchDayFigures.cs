@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using FootballSystem.LeagueSystem;
 using FootballSystem.Models;
 using Managers;

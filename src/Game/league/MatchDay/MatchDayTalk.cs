@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Graphs;
 using FootballSystem.LeagueSystem;
 using Managers;
 using Quarn.Utilities.Reward;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace FootballSystem.MatchDayWorlds;
 
 /// <summary>Localization keys of the match day's worlds.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace FootballSystem.MatchDayWorlds;
 
 /// <summary>Moves its children backwards along Z and wraps them round, so the town seems to pass a moving vehicle.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using util.DialogSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using FootballSystem.Database;
 using Managers;
 

@@ -1,11 +1,5 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using FootballSystem;
 using Managers;
-using Quarn.Utilities;
 using TimeSystem;
 using UI;
 using UI.Text;

@@ -1,10 +1,7 @@
-using Engine.Loop;
-using Engine.Rendering;
 using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using WorldSetupSystem;

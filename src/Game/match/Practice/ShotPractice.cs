@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using UI.Input;
 

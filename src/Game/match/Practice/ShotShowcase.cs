@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
 using Managers;
 using UI.Util;
 using WorldSetupSystem;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Pools;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The net: it takes the ball off its path, sounds and spawns its hit effect facing the camera.</summary>

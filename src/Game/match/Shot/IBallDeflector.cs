@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>An object a shot ball can hit: keepers and training passers.</summary>

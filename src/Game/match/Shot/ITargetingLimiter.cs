@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>What a shot aims at: its marker transforms, aim point, screen corners, points and plane.</summary>

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Pools;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 using UI.Audio;
 
 namespace FootbalSystem.MatchEngine;

@@ -1,6 +1,4 @@
-using System.Numerics;
 using AchievementSystem;
-using Engine.Rendering;
 using Managers;
 
 namespace FootbalSystem.MatchEngine;

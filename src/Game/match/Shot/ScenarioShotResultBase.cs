@@ -1,7 +1,4 @@
-using System.Numerics;
 using AchievementSystem;
-using Engine.Diagnostics;
-using Engine.Rendering;
 using Managers;
 using UI.Widgets;
 

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 
 namespace FootbalSystem.MatchEngine;
 

@@ -1,11 +1,4 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using TimeSave.Settings;
 using UI.Input;
 

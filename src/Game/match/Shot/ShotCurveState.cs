@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Input;
 using Managers;
-using Quarn.Utilities;
 using UI.Input;
 
 namespace FootbalSystem.MatchEngine;

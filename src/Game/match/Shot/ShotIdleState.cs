@@ -1,4 +1,3 @@
-using System.Numerics;
 using Managers;
 
 namespace FootbalSystem.MatchEngine;

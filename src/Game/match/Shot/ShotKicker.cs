@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

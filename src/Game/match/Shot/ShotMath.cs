@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The shot's arithmetic: the end point past the aim, the power swing and the ring sizes.</summary>

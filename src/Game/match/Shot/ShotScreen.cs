@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The window's size and main camera as the shot views see them.</summary>

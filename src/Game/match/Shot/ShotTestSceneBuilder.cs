@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using UI.Widgets;
 

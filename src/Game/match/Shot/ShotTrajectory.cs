@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>A shot: its flight speed and the three points of the quadratic Bezier the ball flies.</summary>

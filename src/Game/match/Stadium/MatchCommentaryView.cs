@@ -1,11 +1,5 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine.Rendering;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using util.DialogSystem;
 using UI.Widgets;
 using util.DialogSystem.UI;

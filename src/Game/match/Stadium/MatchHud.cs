@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI;
 using WorldSetupSystem;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using FootballSystem;
 using FootballSystem.Contracts;
 using Managers;

@@ -1,9 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Timeline;
-using Engine.UI;
 using Managers;
 using NPCBehaviorSystem.DialogueNodes;
 using PlayerSystem;

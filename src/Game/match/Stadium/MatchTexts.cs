@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Localization keys of the stadium: the match HUD, the break panel, the result screen and the summary after it.</summary>

@@ -1,11 +1,6 @@
-using System.Numerics;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using TimeSave;
 using util.DialogSystem;

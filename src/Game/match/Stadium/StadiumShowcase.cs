@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
 using Managers;
 using TimeSave;
 using WorldSetupSystem;

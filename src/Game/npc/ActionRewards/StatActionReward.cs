@@ -1,11 +1,8 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
-using Engine.UI;
 using Managers;
 using Newtonsoft.Json;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPCInteractionActions.ActionRewards;

@@ -1,6 +1,5 @@
 using Managers;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using util.NPCSystem;
 using WorldSetupSystem;
 

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Quarn.Utilities;
-
 namespace NPCBehaviorSystem.NPCInteractionActions;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.NPCInteractionActions;
 
 /// <summary>A place the world's dog is walked to: where the NPC stands, and what it looks at there.</summary>

@@ -1,7 +1,6 @@
 using League.Finance;
 using Managers;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPCInteractionActions.Actions;

@@ -1,7 +1,6 @@
 using Managers;
 using Newtonsoft.Json;
 using QuestSystem;
-using Quarn.Utilities;
 using UI;
 using util.NPCSystem;
 

@@ -1,6 +1,4 @@
-using Engine.Graphs;
 using Managers;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPCInteractionActions.Actions;

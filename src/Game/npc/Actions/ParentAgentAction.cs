@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPCActions;

@@ -1,4 +1,3 @@
-using Quarn.Utilities;
 using util.NPCSystem;
 using WorldInteractionSystem;
 

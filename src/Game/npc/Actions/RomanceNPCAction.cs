@@ -1,6 +1,4 @@
 using AchievementSystem;
-using Engine.Graphs;
-using Engine.Loop;
 using Managers;
 using Newtonsoft.Json;
 

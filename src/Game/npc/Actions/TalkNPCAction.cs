@@ -1,4 +1,3 @@
-using Quarn.Utilities;
 using util.DialogSystem;
 using util.NPCSystem;
 

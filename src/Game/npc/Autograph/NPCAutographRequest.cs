@@ -1,8 +1,4 @@
-using System.Numerics;
 using AchievementSystem;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
 using Managers;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

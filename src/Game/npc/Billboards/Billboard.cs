@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.BillboardSystem.Billboards;
 
 /// <summary>A small panel over an NPC's head, shown with its own kind of arguments.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.BillboardSystem.Billboards;

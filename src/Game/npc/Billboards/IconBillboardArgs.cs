@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace NPCBehaviorSystem.BillboardSystem;
 
 /// <summary>An icon, by the sprite library's key (drawn as a coloured mark), and its colour.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-using Engine.Rendering;
-using Engine.Scenes;
 using NPCBehaviorSystem.BillboardSystem.Billboards;
 using NPCBehaviorSystem.NPCBrains;
 using WorldInteractionSystem;

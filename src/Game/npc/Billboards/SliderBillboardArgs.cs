@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace NPCBehaviorSystem.BillboardSystem;
 
 /// <summary>A slider's range, value and colours, and the callback the value follows while the slider is shown.</summary>

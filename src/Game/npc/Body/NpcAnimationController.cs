@@ -1,12 +1,6 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Timeline;
 using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
-using QuestSystem.Signals;
 using UI.Animation;
 using UI.Cameras;
 using UI.Audio;

@@ -1,14 +1,7 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPC_Ragdolls;
 using NPCBehaviorSystem.Utilities;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using UI.Animation;
 using WorldInteractionSystem;
 

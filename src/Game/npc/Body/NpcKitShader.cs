@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using FootballSystem;
 using FootballSystem.Models;
 using NPCWorldGeneratorSystem;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem;
 
 /// <summary>One playable station state for the body's gender: the animation and where the body stands for it.</summary>

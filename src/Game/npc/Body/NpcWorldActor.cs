@@ -1,6 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using UI.KeyBindings;
 using NPCBehaviorSystem;
 using util.DialogSystem.UI;

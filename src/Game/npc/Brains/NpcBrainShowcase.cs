@@ -1,11 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using UI;

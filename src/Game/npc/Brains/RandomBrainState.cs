@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace NPCBehaviorSystem.NPCBrains;
 
 /// <summary>Enters one of its states at random (the engine's generator), the entry state among them.</summary>

@@ -1,12 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Graphs.Dialogue;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using UI;
 using UI.Input;
 using util.NPCSystem;

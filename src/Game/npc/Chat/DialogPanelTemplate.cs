@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using UI;
 using UI.Widgets;
 

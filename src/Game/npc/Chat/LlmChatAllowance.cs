@@ -1,6 +1,5 @@
 using DialogNetwork;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace util.NPCSystem;

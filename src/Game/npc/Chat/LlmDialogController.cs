@@ -1,12 +1,5 @@
-using System.Globalization;
 using DialogNetwork;
-using Engine.Diagnostics;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using UI;
 using util.DialogSystem;
 using util.DialogSystem.UI;

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 using WorldInteractionSystem;
 

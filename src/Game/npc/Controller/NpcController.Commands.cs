@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Text;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using util.NPCSystem;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
 using NPCBehaviorSystem.LlmDialog;
 using NPCBehaviorSystem.TimelineInterface;
 

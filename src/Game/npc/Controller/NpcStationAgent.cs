@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem;

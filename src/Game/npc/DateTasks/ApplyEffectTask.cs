@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using PlayerSystem.EffectSystem;
 using WorldInteractionSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Date_Tasks;
 
 /// <summary>The date tasks that graph files may name, each under its type's name.</summary>

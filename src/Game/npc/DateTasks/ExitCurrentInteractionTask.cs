@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using WorldInteractionSystem;
 
 namespace NPCBehaviorSystem.NPC_Date_Tasks;

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace NPCBehaviorSystem.NPC_Date_Tasks;

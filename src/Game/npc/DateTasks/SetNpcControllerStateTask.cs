@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Date_Tasks;
 
 /// <summary>Switches an NPC's brain, then its state, so a state of the new brain can be entered.</summary>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using Managers;
 using util.DialogSystem;
 using util.NPCSystem;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Managers;
 using util.DialogSystem;
 using util.NPCSystem;

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Quarn.Utilities;
 using util.DialogSystem;
 using WorldInteractionSystem;
 

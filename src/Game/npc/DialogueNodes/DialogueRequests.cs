@@ -1,5 +1,3 @@
-using Engine.Graphs.Dialogue;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>

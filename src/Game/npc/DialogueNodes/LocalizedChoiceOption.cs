@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
 using Newtonsoft.Json;
 
 namespace NPCBehaviorSystem.DialogueNodes;

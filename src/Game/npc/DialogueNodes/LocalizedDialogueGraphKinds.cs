@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>The localized dialogue nodes and say tasks that graph files may name, each under its type's name.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
 using util.DialogSystem;
 
 namespace NPCBehaviorSystem.DialogueNodes;

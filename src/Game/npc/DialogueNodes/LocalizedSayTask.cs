@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>Says the line of a localization term, translated into the current language when it is said.</summary>

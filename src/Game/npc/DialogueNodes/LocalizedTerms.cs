@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.UI;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>The speaker says the line of one localization term, in the current language.</summary>

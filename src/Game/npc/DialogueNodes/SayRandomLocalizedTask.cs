@@ -1,7 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Maths;
-
 namespace NPCBehaviorSystem.DialogueNodes;
 
 /// <summary>The speaker says the line of one of its terms, drawn from the game's shared random source.</summary>

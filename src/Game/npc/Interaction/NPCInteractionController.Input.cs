@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
 using Managers;
 using UI.Input;
 

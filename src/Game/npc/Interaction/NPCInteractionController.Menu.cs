@@ -1,7 +1,6 @@
 using Managers;
 using NPCBehaviorSystem.NPCInteractionActions;
 using NPCBehaviorSystem.NPCInteractionActions.Actions;
-using Quarn.Utilities;
 using UI;
 using UI.Radial;
 using util.NPCSystem;

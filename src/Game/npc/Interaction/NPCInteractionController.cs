@@ -1,9 +1,6 @@
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem.NPCInteractionActions;
 using NPCBehaviorSystem.Utilities;
-using Quarn.Utilities;
 using TimeSystem;
 using UI;
 using UI.Radial;

@@ -1,8 +1,5 @@
-using Engine.Loop;
-using Engine.Resources;
 using Newtonsoft.Json;
 using NPCBehaviorSystem.NPCInteractionActions;
-using Quarn.Utilities;
 using util.DialogSystem;
 using util.NPCSystem;
 

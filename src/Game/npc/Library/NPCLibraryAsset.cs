@@ -1,8 +1,6 @@
 using System.Runtime.Serialization;
-using Engine.Resources;
 using NPCBehaviorSystem.NPCInteractionActions;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using util.DialogSystem;
 
 namespace util.NPCSystem;

@@ -1,5 +1,4 @@
 using System.Collections;
-using Engine.UI;
 using FootballSystem;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;

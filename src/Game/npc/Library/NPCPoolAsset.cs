@@ -1,4 +1,3 @@
-using Engine.Maths;
 using Newtonsoft.Json;
 
 namespace util.NPCSystem;

@@ -1,5 +1,3 @@
-using Engine.Maths;
-using Engine.Resources;
 using Newtonsoft.Json;
 
 namespace util.NPCSystem;

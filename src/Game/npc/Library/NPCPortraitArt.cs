@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using util.DialogSystem;
 
 namespace util.NPCSystem;

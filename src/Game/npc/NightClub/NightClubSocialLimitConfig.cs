@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Resources;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.Night_Club_Systems;

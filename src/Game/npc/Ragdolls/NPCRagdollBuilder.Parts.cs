@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.NPC_Ragdolls;
 
 // The parts on the prepared bones: colliders, bodies, joints and masses.

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Scenes;
 using UI.Animation;
 using UI.Util;
 

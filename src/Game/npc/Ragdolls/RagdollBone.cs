@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.NPC_Ragdolls;
 
 /// <summary>The collider a ragdoll bone gets from the joint table; the pelvis, spine and head get theirs apart.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-
 namespace NPCBehaviorSystem.NPC_Ragdolls;
 
 /// <summary>

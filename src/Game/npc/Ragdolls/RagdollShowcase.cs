@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 using UI.Animation;
 using UI.Util;

@@ -1,5 +1,3 @@
-using Engine.Graphs.Tasks;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.Requirements;

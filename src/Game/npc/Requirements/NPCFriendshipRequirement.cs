@@ -1,4 +1,3 @@
-using Engine.Graphs.Tasks;
 using util.NPCSystem;
 using util.RequirementSystem;
 

@@ -1,8 +1,6 @@
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 

@@ -1,5 +1,4 @@
 using NPCBehaviorSystem.NPCInteractionActions;
-using Quarn.Utilities;
 
 namespace util.NPCSystem;
 

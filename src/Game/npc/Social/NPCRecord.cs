@@ -1,11 +1,9 @@
-using System.Globalization;
 using System.Runtime.Serialization;
 using Managers;
 using NPCBehaviorSystem;
 using NPCBehaviorSystem.NPCBrains;
 using NPCBehaviorSystem.NPCInteractionActions;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using util.DialogSystem;
 
 namespace util.NPCSystem;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Adds to one of the player's number stats, named by its stable type name ("FitnessStat").</summary>

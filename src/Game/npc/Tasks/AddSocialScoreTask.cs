@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Adds social score (a loss when negative) to the dialog user's NPC, or to the known NPC of the id.</summary>

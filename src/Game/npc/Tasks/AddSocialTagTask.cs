@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Unlocks a social tag on the NPC, when one of its tag rules allows it now.</summary>

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Tasks;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Holds when the player's number stat of that name compares with <see cref="Value"/>; false, logged, when there is none.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.Tasks;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

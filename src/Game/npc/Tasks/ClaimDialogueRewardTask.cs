@@ -1,8 +1,5 @@
-using System.Text;
-using Engine.Graphs;
 using Managers;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using UI;
 

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Writes the parent transform of the named NPC's object (null at the scene's root) into <see cref="Parent"/>.</summary>

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using PlayerSystem.StatSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>An action run by a graph whose agent carries the NPC's <see cref="NPCDialogUser"/>: its dialogue trees.</summary>

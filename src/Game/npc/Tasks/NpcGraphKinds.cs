@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using NPCBehaviorSystem.Night_Club_Tasks;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

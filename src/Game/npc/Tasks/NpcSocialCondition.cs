@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

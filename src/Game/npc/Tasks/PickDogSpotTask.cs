@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Scenes;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

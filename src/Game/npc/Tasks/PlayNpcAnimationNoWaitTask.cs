@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Starts an animation of the named NPC, directly or as a station state, held as a pose or played as an action; ends at once.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

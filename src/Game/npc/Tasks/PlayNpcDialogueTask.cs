@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Quarn.Utilities;
 using util.DialogSystem;
 using util.NPCSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using NPCBehaviorSystem.NPCBrains;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

@@ -2,7 +2,6 @@ using Managers;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 
 namespace NPCBehaviorSystem.NPC_Tasks;
 

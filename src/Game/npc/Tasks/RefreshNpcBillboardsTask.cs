@@ -1,8 +1,6 @@
-using Engine.Graphs;
 using Managers;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 public sealed class RemoveSocialTagTask : NpcSocialTask

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Switches the animation of the brain's NPC on or off.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Asks the dialog user's NPC's brain for one of its current brain's states; the brain logs an id it lacks.</summary>

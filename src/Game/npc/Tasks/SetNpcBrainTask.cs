@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Switches the dialog user's NPC to another of its brains; the brain logs an id it lacks.</summary>

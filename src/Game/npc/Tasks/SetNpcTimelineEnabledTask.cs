@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.NPC_Tasks;
 
 /// <summary>Switches the director the brain's NPC plays its timelines on.</summary>

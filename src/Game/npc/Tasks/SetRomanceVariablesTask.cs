@@ -1,6 +1,4 @@
-using Engine.Graphs;
 using NPCBehaviorSystem.NPCInteractionActions.Actions;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

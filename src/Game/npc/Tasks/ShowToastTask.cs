@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using UI;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

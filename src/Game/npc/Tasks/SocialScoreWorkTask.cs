@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Scenes;
 using NPCBehaviorSystem.Workers;
 
 namespace NPCBehaviorSystem.NPC_Tasks;

@@ -1,5 +1,3 @@
-using Engine.Timeline;
-
 namespace NPCBehaviorSystem.TimelineInterface;
 
 /// <summary>Runs an agent marker's station action through the agent locator beside it.</summary>

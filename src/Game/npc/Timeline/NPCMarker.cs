@@ -1,5 +1,3 @@
-using Engine.Timeline;
-
 namespace NPCBehaviorSystem.TimelineInterface;
 
 /// <summary>A timeline marker addressed to one part of an NPC, known by its notification id.</summary>

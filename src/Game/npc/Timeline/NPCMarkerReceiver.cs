@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Timeline;
-
 namespace NPCBehaviorSystem.TimelineInterface;
 
 /// <summary>Hears the timeline markers of the tracks bound to its object, for the part <typeparamref name="T"/> beside it.</summary>

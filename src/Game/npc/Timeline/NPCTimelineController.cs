@@ -1,8 +1,5 @@
-using Engine.Scenes;
-using Engine.Timeline;
 using Managers;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem;

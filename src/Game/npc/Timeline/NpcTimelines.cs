@@ -1,4 +1,3 @@
-using Engine.Timeline;
 using NPCBehaviorSystem.TimelineInterface;
 using NPCWorldGeneratorSystem;
 

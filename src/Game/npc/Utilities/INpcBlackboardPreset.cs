@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.Utilities;
 
 /// <summary>One authored value a graph's blackboard is given before it runs.</summary>

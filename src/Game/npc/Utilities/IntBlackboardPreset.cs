@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.Utilities;
 
 public sealed class IntBlackboardPreset : INpcBlackboardPreset

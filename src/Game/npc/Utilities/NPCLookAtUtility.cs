@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.Utilities;
 
 /// <summary>Switches parts of an NPC's look per world: every hidden part off, then the part of the world's combination on.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.Utilities;
 
 /// <summary>A named part of an NPC's look shown in one world.</summary>

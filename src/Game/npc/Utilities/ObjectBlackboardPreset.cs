@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace NPCBehaviorSystem.Utilities;
 
 /// <summary>A scene object or any other value, set from code (it has no text form).</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem.Night_Club_Systems;
 using NPCBehaviorSystem.Utilities;

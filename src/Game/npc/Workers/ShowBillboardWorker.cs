@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCWorldGeneratorSystem;
 using WorldInteractionSystem;

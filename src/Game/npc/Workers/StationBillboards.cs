@@ -1,6 +1,5 @@
 using NPCBehaviorSystem.BillboardSystem;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCBehaviorSystem.Workers;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

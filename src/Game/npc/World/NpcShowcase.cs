@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Timeline;
-
 namespace NPCWorldGeneratorSystem;
 
 /// <summary>The spot one NPC stands at; free until an NPC is placed here.</summary>

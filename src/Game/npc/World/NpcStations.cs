@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Timeline;
 using WorldSetupSystem;
 
 namespace NPCWorldGeneratorSystem;

@@ -1,5 +1,3 @@
-using Engine.Timeline;
-
 namespace NPCWorldGeneratorSystem;
 
 /// <summary>A timeline a station or template plays by id.</summary>

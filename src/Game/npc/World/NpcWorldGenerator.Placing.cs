@@ -1,8 +1,4 @@
-using Engine.Maths;
-using Engine.Resources;
-using Engine.Scenes;
 using NPCBehaviorSystem;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace NPCWorldGeneratorSystem;

@@ -1,8 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem;
-using Quarn.Utilities;
 using util.DialogSystem;
 using util.NPCSystem;
 using WorldSetupSystem;

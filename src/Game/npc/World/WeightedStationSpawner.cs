@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Maths;
-using Engine.Scenes;
 using WorldSetupSystem;
 
 namespace NPCWorldGeneratorSystem;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>What a bubble shows for a chat line, and the size it takes when its text wraps in the bubble's width.</summary>

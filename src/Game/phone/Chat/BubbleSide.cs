@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One half of a bubble's row: the owner's on the right or the partner's on the left.</summary>

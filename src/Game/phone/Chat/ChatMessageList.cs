@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>

@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 
 namespace Quarn.PhoneSystem;
 

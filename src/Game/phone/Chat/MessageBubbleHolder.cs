@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The chat list's row widget: the root of one bubble's row, recycled as the list scrolls.</summary>

@@ -1,7 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 
 namespace Quarn.PhoneSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>Holds one row view of the conversation list and gives it the list's row-click callback.</summary>

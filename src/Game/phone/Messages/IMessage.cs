@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One message of the messenger: its text is plain text or a localization key.</summary>

@@ -1,4 +1,3 @@
-using Quarn.Utilities;
 using Managers;
 using SaveLoadSystem;
 using TimeSystem;

@@ -1,6 +1,4 @@
-using Engine.Resources;
 using Managers;
-using Quarn.Utilities;
 
 namespace Quarn.PhoneSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using FootballSystem;
 using Res = Engine.Resources.Resources;
 

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Tweening;
-using Engine.UI;
 using FootballSystem;
 using Managers;
 using PlayerSystem;

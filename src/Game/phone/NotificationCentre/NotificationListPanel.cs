@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
-using Engine.UI;
 using UI;
 using UI.Audio;
 using UI.Input;

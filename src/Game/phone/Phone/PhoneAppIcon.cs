@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One app's icon on the home: a click opens the app; its badge says the app has unread news.</summary>

@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using System.Numerics;
-using Engine.Input;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI;
 using UI.Input;

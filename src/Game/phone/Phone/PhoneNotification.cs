@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The look of a banner on the phone's screen.</summary>

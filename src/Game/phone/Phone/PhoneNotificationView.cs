@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>

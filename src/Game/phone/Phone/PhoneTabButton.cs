@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One tab of a <see cref="TabbedPhoneApp"/>: a click selects it, colours it and shows its page.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>Short money and number texts: thousands, millions and billions as K, M and B, in the en-US culture.</summary>

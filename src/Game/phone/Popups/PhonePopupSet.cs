@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The phone's popup templates: each builds one popup under the given parent, known by its popup id.</summary>

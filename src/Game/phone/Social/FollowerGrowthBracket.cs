@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>A charisma range (both ends included) and the factors of fame one follower gain may draw from.</summary>

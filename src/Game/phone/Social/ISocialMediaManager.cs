@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Managers;
 using Quarn.Utilities.Reward;
 

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The pieces of the social app's screen that its logic fills, made by <see cref="SocialAppTemplate"/>.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One comment of the feed or one of the player's posts: avatar, author, age, text and likes.</summary>

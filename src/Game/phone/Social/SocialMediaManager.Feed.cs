@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
 using TimeSystem;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Quarn.Utilities;
 using TimeSystem;
 
 namespace Quarn.PhoneSystem;

@@ -1,7 +1,3 @@
-using System.Text;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>The panel's breadcrumb: "// " and the text of each of its keys, one after the other.</summary>

@@ -1,7 +1,4 @@
-using Engine.Input;
-using Engine.Scenes;
 using Managers;
-using QuestSystem.Signals;
 using TimeSystem;
 using UI;
 using UI.Cameras;

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using InventorySystem;

@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
 using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;

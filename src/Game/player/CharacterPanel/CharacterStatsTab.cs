@@ -1,4 +1,3 @@
-using Engine.Loop;
 using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;

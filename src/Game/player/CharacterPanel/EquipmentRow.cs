@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using InventorySystem;
 using PlayerSystem.EquipmentSystem;
 using UI.Widgets;

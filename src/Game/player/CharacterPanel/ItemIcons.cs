@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Engine.Rendering;
-using Engine.UI;
 using InventorySystem;
 using UI.Sprites;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>

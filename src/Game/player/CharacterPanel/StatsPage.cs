@@ -1,4 +1,3 @@
-using Engine.UI;
 using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;

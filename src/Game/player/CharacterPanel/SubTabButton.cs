@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
 using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;

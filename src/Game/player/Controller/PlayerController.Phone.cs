@@ -1,6 +1,5 @@
 using Managers;
 using Quarn.PhoneSystem;
-using QuestSystem.Signals;
 using UI;
 using UI.Radial;
 

@@ -1,10 +1,5 @@
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
-using Quarn.Utilities;
-using QuestSystem.Signals;
 using UI.Input;
 
 namespace WorldSetupSystem.PlayerInstanceController;

@@ -1,12 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Animation.Ik;
-using Engine.Cameras;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using PlayerSystem.CharacterPanels;
 using UI.Animation;
 

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>

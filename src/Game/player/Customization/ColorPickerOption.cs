@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
 using InventorySystem;
 using Managers;
 using Newtonsoft.Json;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>One customizable option of a scene object, with its control on screen.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>A scene object's authored customization options.</summary>

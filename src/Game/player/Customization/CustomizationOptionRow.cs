@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>One option on the customization screen: its name, and either its colour with a button that opens the picker or the buttons that step through its models.</summary>

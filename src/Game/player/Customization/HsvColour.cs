@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Hue, saturation and value (each 0 to 1) to and from colours.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
 using InventorySystem;
 using Managers;
 

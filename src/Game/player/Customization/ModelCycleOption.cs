@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>A model chosen from a list, shown under an anchor; next and previous wrap round.</summary>

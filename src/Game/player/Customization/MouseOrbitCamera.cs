@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
 using UI.Util;
 
 namespace PlayerSystem.CustomizationSystem;

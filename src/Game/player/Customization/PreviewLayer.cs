@@ -1,6 +1,3 @@
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The "Preview" layer: what the preview cameras draw and their ray casts hit, and nothing else sees.</summary>

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Turns what a preview camera last drew into a sprite for lists: a snapshot, not a live picture.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>Paints a logo object's renderer.</summary>

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using InventorySystem;
 
 namespace PlayerSystem.CustomizationSystem;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The logos a shoe part can carry, built of flat primitives facing out of the part's side.</summary>

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>The customizable shoe model, built of primitives: sole, studs, heel, upper and laces, about 0.3 long.</summary>

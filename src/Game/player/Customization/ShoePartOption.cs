@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>One part of a shoe model: its name in the design and the renderer it paints.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace PlayerSystem.CustomizationSystem;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using TimeSystem;
 
 namespace PlayerSystem.EffectSystem;

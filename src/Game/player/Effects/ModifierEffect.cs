@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;

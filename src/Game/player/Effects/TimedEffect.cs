@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Managers;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;

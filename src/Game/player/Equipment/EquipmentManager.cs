@@ -1,6 +1,5 @@
 using InventorySystem;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace PlayerSystem.EquipmentSystem;

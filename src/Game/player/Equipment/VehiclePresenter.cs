@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using Engine.Tweening;
-
 namespace PlayerSystem.EquipmentSystem;
 
 /// <summary>Pops a vehicle into view with a scale and rotation punch, and always leaves it at rest when a punch ends or is cut.</summary>

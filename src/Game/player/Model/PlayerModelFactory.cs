@@ -1,10 +1,8 @@
-using Engine.Scenes;
 using FootballSystem;
 using FootballSystem.Database;
 using FootballSystem.Models;
 using Managers;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace PlayerSystem;

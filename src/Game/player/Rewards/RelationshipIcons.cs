@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

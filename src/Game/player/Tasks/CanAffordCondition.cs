@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using League.Finance;
 using Managers;
 

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace QuestSystem.Data;

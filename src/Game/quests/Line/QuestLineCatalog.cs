@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace QuestSystem.Generators.QuestLineGenerator.Data;
 
 /// <summary>The fixed events and the quest line's years.</summary>

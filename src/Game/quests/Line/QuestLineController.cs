@@ -4,7 +4,6 @@ using QuestSystem.Generators.QuestLineGenerator.Data;
 using QuestSystem.Generators.RunnerGenerator;
 using QuestSystem.QuestsPools;
 using QuestSystem.QuestsPools.Prerequest;
-using Quarn.Utilities;
 using TimeSystem;
 
 namespace QuestSystem.Generators.QuestLineGenerator.Controller;

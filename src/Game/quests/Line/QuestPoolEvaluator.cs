@@ -1,6 +1,5 @@
 using QuestSystem.QuestsPools;
 using QuestSystem.QuestsPools.Prerequest;
-using Quarn.Utilities;
 
 namespace QuestSystem.Generators.QuestLineGenerator.Controller;
 

@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace QuestSystem.QuestsPools;
 
 /// <summary>Every quest of the game by group, and the recurring ones sorted by recurrence once built.</summary>

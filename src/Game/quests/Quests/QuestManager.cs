@@ -2,7 +2,6 @@ using Managers;
 using QuestSystem.Data;
 using QuestSystem.Generators.QuestLineGenerator.Controller;
 using QuestSystem.Generators.RunnerGenerator;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSave;
 using WorldSetupSystem;

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace util.RequirementSystem;
 
 /// <summary>

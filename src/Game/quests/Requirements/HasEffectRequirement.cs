@@ -1,6 +1,5 @@
 using Managers;
 using PlayerSystem;
-using Quarn.Utilities;
 
 namespace util.RequirementSystem;
 

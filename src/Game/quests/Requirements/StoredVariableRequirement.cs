@@ -1,4 +1,3 @@
-using Engine.Graphs.Tasks;
 using Managers;
 
 namespace util.RequirementSystem;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Graphs.Tasks;
 using Managers;
 
 namespace util.RequirementSystem;

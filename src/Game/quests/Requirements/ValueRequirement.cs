@@ -1,7 +1,6 @@
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 
 namespace util.RequirementSystem;
 

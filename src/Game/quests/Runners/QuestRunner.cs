@@ -1,9 +1,5 @@
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-using Engine.Scenes;
 using QuestSystem.QuestsPools;
 using QuestSystem.Tasks;
-using Quarn.Utilities;
 
 namespace QuestSystem.Generators.RunnerGenerator;
 

@@ -1,6 +1,5 @@
 using System.Runtime.Serialization;
 using QuestSystem.Data;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace QuestSystem.Generators.RunnerGenerator.Data;

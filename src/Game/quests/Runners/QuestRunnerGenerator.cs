@@ -1,13 +1,8 @@
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using QuestSystem.Data;
 using QuestSystem.Generators.RunnerGenerator.Data;
 using QuestSystem.QuestsPools;
 using Quarn.PhoneSystem;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace QuestSystem.Generators.RunnerGenerator;

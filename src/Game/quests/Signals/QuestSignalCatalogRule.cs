@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using QuestSystem.Signals;
 using TrainingSystem;
 
 namespace GameContent;

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using FootbalSystem.MatchEngine;
 using League.Finance;
 using Quarn.PhoneSystem;

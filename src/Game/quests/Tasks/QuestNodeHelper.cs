@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>The save-table registration of <see cref="QuestActionTask"/>, for graph nodes that cannot derive from it.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Reads the save tables through their parameters, creating an empty one where the blackboard holds none.</summary>

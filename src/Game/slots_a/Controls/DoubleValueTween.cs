@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>The double form of <see cref="LongValueTween"/>; intermediate values are not rounded.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.UI;
-
 namespace Varlo;
 
 // The pay shown on a flashing winning line, and the text form of the line's probes for editing.

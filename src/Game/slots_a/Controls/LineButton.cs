@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>A pay line's button: a press asks the controls for the lines up to it; it shows pressed while its line plays.</summary>

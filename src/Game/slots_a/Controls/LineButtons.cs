@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>The pay-line buttons down both sides of the machine's window: the first half of the lines on the left, the rest on the right.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>Where a pay line's win label stands, for both slot kits: on the middle hit point, or midway between the two middle ones.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>A pay line as a small grid: one row per window row, one cell per reel, the cells the line passes lit in its colour.</summary>

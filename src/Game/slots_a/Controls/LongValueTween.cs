@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A shown whole number that counts towards each new value; values between the ends round half to even.</summary>

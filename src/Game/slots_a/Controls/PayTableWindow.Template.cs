@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 // The window's template: a dimmed screen under a panel with the title, the page area and the page buttons.

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text;
-using Engine.Diagnostics;
-
 namespace Varlo;
 
 /// <summary>

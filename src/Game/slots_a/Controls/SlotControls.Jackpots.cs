@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Storage;
-
 namespace Varlo;
 
 public sealed partial class SlotControls

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.UI;
-
 namespace Varlo;
 
 public sealed partial class SlotControls

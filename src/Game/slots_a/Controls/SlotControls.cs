@@ -1,7 +1,4 @@
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Storage;
 using League.Finance;
 using Managers;
 using UI;

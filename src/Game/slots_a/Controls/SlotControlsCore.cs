@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>The captions both machines' controls carry, localized by the keys they share.</summary>

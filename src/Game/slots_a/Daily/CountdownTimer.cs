@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>Drives one <see cref="SessionTimer"/> on the game's scaled clock and republishes its events; one shared <see cref="Instance"/>.</summary>

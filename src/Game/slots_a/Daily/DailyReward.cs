@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>The coins of one day of the daily reward chain, with its pictures for the popup.</summary>

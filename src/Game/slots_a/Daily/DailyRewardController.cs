@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Storage;
-
 namespace Varlo;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Storage;
-using Engine.UI;
 using VarloFW;
 
 namespace Varlo;

@@ -1,7 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
-using Engine.Diagnostics;
-using Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Varlo;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varlo;
 
 /// <summary>The formats of one culture for the kit's stored texts: its date-time and number formats, nothing else.</summary>

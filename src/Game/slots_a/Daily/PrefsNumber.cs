@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Varlo;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>One row of a <see cref="ScreenRatioLayout"/>: the placement wanted at one screen width-to-height ratio.</summary>

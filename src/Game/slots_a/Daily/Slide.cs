@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>One panel of a <see cref="SlideShow"/>'s ring, moved by its anchored position.</summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>Pulses the alpha of its own sprite over the result sector; fully transparent once it ends.</summary>

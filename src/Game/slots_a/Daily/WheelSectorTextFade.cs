@@ -1,6 +1,3 @@
-using Engine.Backend;
-using Engine.Rendering;
-using Engine.UI;
 using VarloFW;
 
 namespace Varlo;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A path through editable control points, sampled by distance along it; the concrete kinds build the points it passes through.</summary>

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>

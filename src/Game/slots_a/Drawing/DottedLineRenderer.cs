@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>A pay line drawn as a row of dots along its polyline, one on every corner and evenly spaced between.</summary>

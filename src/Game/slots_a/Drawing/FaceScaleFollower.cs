@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>Scales its canvas's rectangle as the machine's face is scaled, so a label and a sprite at one canvas point stay together.</summary>

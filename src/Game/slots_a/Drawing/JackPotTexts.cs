@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>The localization keys of the jackpot show's captions.</summary>

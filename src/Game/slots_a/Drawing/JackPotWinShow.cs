@@ -1,9 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>

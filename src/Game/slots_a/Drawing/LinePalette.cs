@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>One colour per pay line, so neighbouring lines and their buttons tell apart; line 21 takes line 1's colour again.</summary>

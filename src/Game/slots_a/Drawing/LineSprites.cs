@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>The pay-line drawers' generated pictures: white, so a piece's colour tints them to its line's colour.</summary>

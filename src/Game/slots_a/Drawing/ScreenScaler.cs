@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>Scales its object uniformly to the screen's width-to-height ratio; recomputed when the screen or a setting changes.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varlo;
 
 /// <summary>Small text functions of the kit.</summary>

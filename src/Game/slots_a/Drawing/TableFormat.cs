@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-
 namespace Varlo;
 
 /// <summary>Fixed-width fields and one-line joins for debug tables; numbers follow the current culture.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>The single live instance of a kit component per kit: the first one made serves, later ones step aside.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Storage;
-
 namespace Varlo;
 
 /// <summary>Writes of the slot kits' preferences, each saved at once without waiting, so a crash keeps what was won.</summary>

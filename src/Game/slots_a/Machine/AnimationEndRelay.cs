@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>Carried by an animated effect: its animation calls <see cref="AnimationEnded"/> at its end.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>Shows the slot player's coins and counts up to each new value; a drop is shown at once.</summary>

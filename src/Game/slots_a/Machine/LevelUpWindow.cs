@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI;
 

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using VarloFW;
 
 namespace Varlo;

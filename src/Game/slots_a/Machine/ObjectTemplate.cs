@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A scene-object template of the machine (a tile, an effect): a builder that makes a fresh copy under a parent.</summary>

@@ -1,6 +1,4 @@
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
 using League.Finance;
 using Managers;
 

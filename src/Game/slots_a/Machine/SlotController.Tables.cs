@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace Varlo;
 
 // Text grids for tuning the machine: strip shares per reel and the pay table's payout.

@@ -1,9 +1,5 @@
 using Casino;
 using Casino.Limits;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 
 namespace Varlo;
 

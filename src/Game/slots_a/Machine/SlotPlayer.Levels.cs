@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace Varlo;
 
 public sealed partial class SlotPlayer

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

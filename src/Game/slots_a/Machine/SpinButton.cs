@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>

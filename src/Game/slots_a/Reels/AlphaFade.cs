@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A sprite's alpha eased in sine from one value to another, its colour otherwise kept: the step of a blink.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>What a symbol win animation reads of the tile it plays on.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>The mesh a reel tile draws through once it has taken over from the tile's sprite renderer.</summary>

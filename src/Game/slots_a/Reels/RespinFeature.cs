@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using System.Text.Json;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 
 namespace Varlo;
 

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A point probe on one row of the machine's window: tells which tile shows in that row.</summary>

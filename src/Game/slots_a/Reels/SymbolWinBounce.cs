@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A copy of the tile's image grows, bounces to the first target point and shrinks away on its way to the second.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlo;
 
 /// <summary>The tile pulses in scale, <see cref="pulses"/> times, and ends exactly at its own scale.</summary>

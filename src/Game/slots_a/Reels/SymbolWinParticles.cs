@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>A particle effect in front of the hidden tile; the tile shows its image again when it drops the animation.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A symbol win animation's template: the tag tiles ask for, and the builder of a fresh copy under a tile.</summary>

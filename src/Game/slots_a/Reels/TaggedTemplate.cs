@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A template a win picks by tag: the tag it answers to, and the builder of a fresh <typeparamref name="T"/> under a parent.</summary>

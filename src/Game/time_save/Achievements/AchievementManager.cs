@@ -1,8 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-using Engine.Resources;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSystem;
 

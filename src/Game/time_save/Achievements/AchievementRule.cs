@@ -1,6 +1,4 @@
 using AchievementSystem;
-using Engine.Resources;
-using Engine.UI;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

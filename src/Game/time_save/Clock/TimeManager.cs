@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using SaveLoadSystem;
 

@@ -1,9 +1,5 @@
 using AchievementSystem;
-using Engine.Loop;
-using Engine.Storage;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Quarn.Utilities;
-
 namespace SaveLoadSystem;
 
 /// <summary>

@@ -3,7 +3,6 @@ using System.Runtime.InteropServices;
 using System.Runtime.Serialization;
 using Managers;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

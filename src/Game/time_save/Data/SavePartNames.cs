@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace SaveLoadSystem;
 
 /// <summary>What the player reads for a save file in a message: the part of the game it holds, and the career's slot.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace TimeSystem;
 
 /// <summary>Numbered hour labels around a circle, as on a clock face: label 0 at the top, then clockwise.</summary>

@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace SaveLoadSystem;
 
 /// <summary>The platform's folders that the save system writes into.</summary>

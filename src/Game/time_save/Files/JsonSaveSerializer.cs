@@ -1,10 +1,6 @@
 using System.Buffers;
 using System.Diagnostics;
-using System.Globalization;
-using System.Text;
-using Engine.Loop;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

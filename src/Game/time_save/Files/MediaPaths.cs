@@ -1,5 +1,3 @@
-using System.Text;
-using Engine.Diagnostics;
 using Managers;
 using SaveLoadSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Audio;
-using Engine.Rendering;
 using WorldAudio;
 
 namespace Quarn.Utilities;

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Storage;
 using WorldAudio;
 
 namespace Quarn.Utilities;

@@ -1,6 +1,4 @@
-using Engine.Storage;
 using Microsoft.IO;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

@@ -1,6 +1,5 @@
 using System.Text.Unicode;
 using Microsoft.IO;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

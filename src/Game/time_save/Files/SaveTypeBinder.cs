@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
-using Quarn.Utilities;
 
 namespace SaveLoadSystem;
 

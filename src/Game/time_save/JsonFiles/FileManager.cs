@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace SaveLoadSystem;
 
 /// <summary>Files named <c>fileName + extension</c> in <c>basePath</c>, read and written whole.</summary>

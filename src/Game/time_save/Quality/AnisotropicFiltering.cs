@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace TimeSave.Quality;
 
 /// <summary>Anisotropic filtering: 0 off, 1 on, 2 forced on; switch "-anisotropic".</summary>

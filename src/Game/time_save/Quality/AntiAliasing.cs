@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace TimeSave.Quality;
 
 /// <summary>Multisample anti-aliasing samples per pixel; switch "-msaa".</summary>

@@ -1,9 +1,3 @@
-using Engine.Backend;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Storage;
-
 namespace TimeSave.Quality;
 
 /// <summary>

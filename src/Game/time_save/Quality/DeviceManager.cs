@@ -1,7 +1,4 @@
 using System.Runtime.InteropServices;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
 
 namespace TimeSave.Quality;
 

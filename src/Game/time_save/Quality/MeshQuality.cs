@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace TimeSave.Quality;
 
 /// <summary>The level-of-detail bias; switch "-mesh" (a whole number, taken as the bias).</summary>

@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Tweening;
 using TimeSave;
 
 namespace Managers;

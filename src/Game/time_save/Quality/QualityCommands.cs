@@ -1,5 +1,3 @@
-using Engine.Backend;
-
 namespace TimeSave.Quality;
 
 /// <summary>Forwards to the quality service, for the developer console.</summary>

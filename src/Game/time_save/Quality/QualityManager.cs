@@ -1,8 +1,3 @@
-using Engine.Backend;
-using Engine.Loop;
-using Engine.Resources;
-using Engine.Rendering;
-
 namespace TimeSave.Quality;
 
 /// <summary>

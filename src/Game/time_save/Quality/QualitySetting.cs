@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace TimeSave.Quality;
 
 /// <summary>The common flow of a quality setting: store, tell, switch the preset to "Custom", set the platform value.</summary>

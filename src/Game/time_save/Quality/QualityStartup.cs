@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace TimeSave.Quality;
 
 /// <summary>The graphics set-up run when the game loads: the quality switches, then the device tiering.</summary>

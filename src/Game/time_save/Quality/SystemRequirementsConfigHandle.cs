@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace TimeSave.Quality;
 
 /// <summary>A loaded <see cref="SystemRequirementsConfig"/>; disposing it lets the asset go.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace TimeSave.Quality;
 
 /// <summary>The global texture mipmap limit; switch "-texture".</summary>

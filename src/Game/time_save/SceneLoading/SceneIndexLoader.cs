@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using TimeSave;
 
 namespace Managers;

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Resources;
-using Engine.Scenes;
 using Managers;
 using SaveLoadSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace TimeSave;
 
 /// <summary>The pending scene operations of one group load.</summary>

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Managers;
 
 namespace TimeSave.Settings;

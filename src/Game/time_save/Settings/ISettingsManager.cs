@@ -1,5 +1,3 @@
-using Engine.Backend;
-using Engine.Input;
 using Managers;
 
 namespace TimeSave.Settings;

@@ -1,12 +1,4 @@
-using Engine.Backend;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Storage;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSave.Quality;
 

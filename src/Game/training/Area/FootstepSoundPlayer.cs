@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Plays a footstep every <see cref="Interval"/> of a mover's time, scaled by its speed factor.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Told when the target walks into a training-area zone.</summary>

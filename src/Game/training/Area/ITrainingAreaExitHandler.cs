@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Told when the target walks out of a training-area zone.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Puts the shooting spot at a random place in front of the goal, the ball on it, and turns the watcher to it.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using WorldSetupSystem.PlayerInstanceController;
 

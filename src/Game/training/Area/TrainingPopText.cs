@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace TrainingSystem;
 
 /// <summary>A label that pops (a flash of colour and a little growth) whenever it shows a new text.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>An ordered list of points that movers of the levels follow.</summary>

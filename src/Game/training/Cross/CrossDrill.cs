@@ -1,5 +1,3 @@
-using Engine.Tweening;
-
 namespace TrainingSystem;
 
 /// <summary>Shooting level 3's drill: the cross from the side, the runner's sprint and rise, one step on after the strike.</summary>

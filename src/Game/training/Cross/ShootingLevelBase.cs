@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 

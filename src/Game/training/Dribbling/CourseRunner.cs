@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
 using Managers;
 
 namespace TrainingSystem;

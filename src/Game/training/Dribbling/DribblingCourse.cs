@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 
 namespace TrainingSystem;

@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI.Util;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-
 namespace TrainingSystem;
 
 /// <summary>The turn and move animations of the dribbling levels' figures.</summary>

@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI.Input;
 using WorldSetupSystem;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 using PlayerSystem;

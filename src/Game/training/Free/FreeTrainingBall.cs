@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Maths;
 using FootbalSystem.MatchEngine;
 
 namespace TrainingSystem;

@@ -1,5 +1,3 @@
-using Engine.Physics;
-using Engine.Scenes;
 using FootbalSystem.MatchEngine;
 
 namespace TrainingSystem;

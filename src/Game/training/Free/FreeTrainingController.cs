@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Physics;
-using Engine.Scenes;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI.Hud;

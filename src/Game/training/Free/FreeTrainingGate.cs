@@ -1,6 +1,4 @@
-using Engine.Scenes;
 using Managers;
-using Engine.Loop;
 using WorldSetupSystem;
 
 namespace TrainingSystem;

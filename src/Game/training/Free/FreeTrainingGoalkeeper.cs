@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI.Audio;

@@ -1,10 +1,8 @@
 using AchievementSystem;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
-using QuestSystem.Signals;
 using TimeSystem;
 using UI.Input;
 using WorldSetupSystem;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Quarn.Utilities.Reward;
 
 namespace TrainingSystem;

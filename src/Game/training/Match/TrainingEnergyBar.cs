@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>The energy left in a training match; a spend flashes the part lost for half a second.</summary>

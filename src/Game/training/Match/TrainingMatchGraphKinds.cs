@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>The training match's task kinds that position graphs may name, each under its type's name.</summary>

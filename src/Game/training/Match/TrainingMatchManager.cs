@@ -1,9 +1,3 @@
-using System.Numerics;
-using System.Text;
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.Loop;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using PlayerSystem;

@@ -1,6 +1,3 @@
-using Engine.Maths;
-using Quarn.Utilities;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>One phase of a training match: how many of its positions it contributes, and whether they may repeat.</summary>

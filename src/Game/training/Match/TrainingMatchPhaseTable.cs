@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>The phases of a training match in play order, each drawing its positions.</summary>

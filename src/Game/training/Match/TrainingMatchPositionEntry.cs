@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using util.RequirementSystem;
 
 namespace TrainingSystem.TrainingMatch;

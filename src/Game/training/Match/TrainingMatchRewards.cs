@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text;
-using Engine.Diagnostics;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Resources;
-using Engine.UI;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using PlayerSystem.StatSystem;

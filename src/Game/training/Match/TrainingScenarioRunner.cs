@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using FootbalSystem.MatchEngine;
 using FootballSystem;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 

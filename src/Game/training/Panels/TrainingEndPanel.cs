@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using Quarn.Utilities.Reward;
 using TimeSave;

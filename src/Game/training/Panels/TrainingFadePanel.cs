@@ -1,5 +1,3 @@
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 
 namespace TrainingSystem;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>One panel of a training level's own stack, opened and closed by its UI id.</summary>

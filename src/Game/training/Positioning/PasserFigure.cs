@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
 using Managers;
 
 namespace TrainingSystem;

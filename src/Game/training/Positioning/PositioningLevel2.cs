@@ -1,4 +1,3 @@
-using Engine.Loop;
 using FootbalSystem.MatchEngine;
 using UI;
 

@@ -1,6 +1,4 @@
 using AchievementSystem;
-using Engine.Loop;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
-using Engine.Tweening;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Cameras;
 using UI.Input;
 using UI.Widgets;

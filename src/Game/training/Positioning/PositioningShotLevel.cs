@@ -1,8 +1,4 @@
 using AchievementSystem;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Tweening;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI;

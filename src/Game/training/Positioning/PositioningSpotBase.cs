@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

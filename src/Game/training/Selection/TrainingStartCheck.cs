@@ -1,4 +1,3 @@
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.Tweening;
-
 namespace TrainingSystem;
 
 /// <summary>Puts a runner at a random start to one side of the ball and runs it in to just behind the ball.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace TrainingSystem;
 
 /// <summary>Shooting level 1: every try starts from a new random spot, chosen behind the fade.</summary>

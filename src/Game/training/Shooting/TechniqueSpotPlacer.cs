@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Puts the spot at a random place in front of the goal, facing it level, the ball just ahead and a figure 9 m further on.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>Lays a chain of points out at random: the first inside a box, each next one a random offset from the one before, facing it.</summary>

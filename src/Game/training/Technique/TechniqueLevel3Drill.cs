@@ -1,12 +1,4 @@
-using System.Globalization;
-using System.Numerics;
 using AchievementSystem;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using PlayerSystem;

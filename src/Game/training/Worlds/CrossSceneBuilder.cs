@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>The worlds of the cross levels: the goal and keeper, the passer out on the wing and the runner with its camera.</summary>

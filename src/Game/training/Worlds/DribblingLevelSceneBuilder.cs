@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using GymSystem;
 using Managers;
 using UI.Cameras;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using FootbalSystem.MatchEngine;
 using Managers;
 using UI.Cameras;

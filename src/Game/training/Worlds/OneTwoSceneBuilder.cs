@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace TrainingSystem;
 
 /// <summary>The world of shooting level 4: the goal and keeper, the runner with its camera, and the passer out to the side.</summary>

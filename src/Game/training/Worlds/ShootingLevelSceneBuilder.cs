@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using FootbalSystem.MatchEngine;
 using UI.Cameras;
 using WorldSetupSystem;

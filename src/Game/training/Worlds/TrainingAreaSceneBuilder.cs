@@ -1,10 +1,6 @@
-using System.Numerics;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using WorldMap;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace TrainingSystem;
 
 /// <summary>The localization keys of the training screens.</summary>

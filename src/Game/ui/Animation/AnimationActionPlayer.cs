@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 
 namespace UI.Animation;

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Newtonsoft.Json;
 
 namespace UI.Animation;

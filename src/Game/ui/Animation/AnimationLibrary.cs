@@ -1,6 +1,3 @@
-using Engine.Animation.Humanoid;
-using Engine.Diagnostics;
-using Engine.Resources;
 using Newtonsoft.Json;
 
 namespace UI.Animation;

@@ -1,4 +1,3 @@
-using Engine.Animation.Humanoid;
 using Newtonsoft.Json.Linq;
 using UI.Animation;
 

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace UI.Animation;
 
 /// <summary>Loads the animation library once, when the services are initialised, and looks animations up in it by name.</summary>

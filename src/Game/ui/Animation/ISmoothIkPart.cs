@@ -1,5 +1,3 @@
-using Engine.Animation;
-
 namespace UI.Animation;
 
 /// <summary>An IK effect whose weights move towards a target weight at a fixed rate per second, so it blends in and out without a snap.</summary>

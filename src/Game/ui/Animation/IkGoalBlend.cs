@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace UI.Animation;
 
 /// <summary>Blends one limb's IK goal (a foot or a hand): its position and rotation weights, and the target's placement.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Splines;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Animation;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Animation.Splines;
-
 namespace UI.Animation;
 
 /// <summary>A named path an IK point can move along, with the time one run takes and what happens at its end.</summary>

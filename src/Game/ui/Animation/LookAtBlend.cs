@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace UI.Animation;
 
 /// <summary>Blends the look-at: overall, body, head and eyes weights (the clamp is its own maximum, never blended), at a target's position.</summary>

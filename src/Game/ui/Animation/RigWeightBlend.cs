@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Ik;
-
 namespace UI.Animation;
 
 /// <summary>Blends the weight of one animation rig.</summary>

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
-
 namespace UI.Animation;
 
 /// <summary>

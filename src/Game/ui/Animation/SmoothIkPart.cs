@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Animation;
 
 /// <summary>What the three smooth IK parts share: the change speed, the settled flag, and the step of a weight towards its target.</summary>

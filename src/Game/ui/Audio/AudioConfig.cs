@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace UI.Audio;
 
 /// <summary>The authored audio settings, the resource "AudioConfig": the mixer, the sound libraries, the channels and the pool sizes.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using TimeSave.Settings;
 
 namespace UI.Audio;

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Storage;
-
 namespace UI.Audio;
 
 /// <summary>Volume levels in the preferences, written out at once.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Audio;
 
 /// <summary>Runs one piece of work after a time in scaled seconds, frozen while paused; tells its owner when its object is destroyed.</summary>

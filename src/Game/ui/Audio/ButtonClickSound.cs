@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace UI.Audio;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace UI.Audio;
 
 /// <summary>One pooled source: a scene object with an engine source and a timer, taken by name or played at a point, then returned.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Scenes;
 using Managers;
 
 namespace UI.Audio;

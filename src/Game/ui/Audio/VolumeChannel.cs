@@ -1,5 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 
 namespace UI.Audio;

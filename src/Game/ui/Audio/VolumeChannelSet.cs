@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace UI.Audio;
 
 /// <summary>The volume channels of the audio configuration.</summary>

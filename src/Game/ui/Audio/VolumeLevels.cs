@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace UI.Audio;
 
 /// <summary>The slider-to-decibel rule shared by the master volume and the channels.</summary>

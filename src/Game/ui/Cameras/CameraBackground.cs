@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Cameras;
 
 /// <summary>Gives the main camera its scene's background colour when the scene starts, and again whenever the colour changes after that.</summary>

@@ -1,10 +1,3 @@
-using Engine.Cameras;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI.Cameras;
 
 /// <summary>

@@ -1,9 +1,3 @@
-using Engine.Cameras;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Cameras;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Cameras;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 
 namespace UI.Cameras;

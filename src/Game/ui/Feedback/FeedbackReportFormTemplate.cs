@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Managers;
 
 /// <summary>The feedback report form's template: a dimmed backdrop and a centred form over the game.</summary>

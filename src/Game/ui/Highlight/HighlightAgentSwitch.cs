@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Highlight;
 
 /// <summary>Switches one agent name on or off; meant to be wired to scene events.</summary>

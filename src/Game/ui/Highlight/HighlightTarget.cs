@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Highlight;
 
 /// <summary>Marks its object as highlightable under an agent name; the look is wired to its two events.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Highlight;
 
 /// <summary>The plain look of a highlight: recolours the object's mesh while its highlight target is on.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem.EffectSystem;
 using TimeSystem;

@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using UI.Input;
 
 namespace UI.Hud;

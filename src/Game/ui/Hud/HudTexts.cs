@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Hud;
 
 /// <summary>Localization keys of the in-world HUD.</summary>

@@ -1,10 +1,5 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using UI.Input;
 using UI.KeyBindings;
 using UI.Widgets;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Input;
 using UI.KeyBindings;

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Input;
 
 /// <summary>Each time its object is enabled, makes its selectable the place UI navigation starts from when nothing is selected.</summary>

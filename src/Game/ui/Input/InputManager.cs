@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Resources;
-using Quarn.Utilities;
 using TimeSave.Settings;
 using UI.Hud;
 

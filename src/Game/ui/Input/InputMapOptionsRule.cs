@@ -1,4 +1,3 @@
-using Engine.Input;
 using Newtonsoft.Json.Linq;
 using UI.Input;
 

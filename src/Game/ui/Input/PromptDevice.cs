@@ -1,5 +1,3 @@
-using Engine.Input;
-
 namespace UI.Input;
 
 /// <summary>The device whose keys prompts show.</summary>

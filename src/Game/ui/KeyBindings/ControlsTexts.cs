@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.KeyBindings;
 
 /// <summary>Localization keys of the controls page and of the controls the welcome page names.</summary>

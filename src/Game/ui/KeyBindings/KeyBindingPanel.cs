@@ -1,6 +1,3 @@
-using Engine.Resources;
-using Engine.UI;
-using Engine.Scenes;
 using Managers;
 using UI.Input;
 

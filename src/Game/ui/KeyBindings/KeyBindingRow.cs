@@ -1,8 +1,3 @@
-using System.Numerics;
-using System.Text;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.KeyBindings;
 
 /// <summary>

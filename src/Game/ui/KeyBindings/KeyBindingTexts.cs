@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.KeyBindings;
 
 /// <summary>Localization keys of the key-binding hints (the actions' own names are under <see cref="KeyBindingRow.ActionPrefix"/>).</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Layout;
 
 /// <summary>An authoring helper: turns its rectangle's offsets into anchors, so that it keeps its place and size and stretches with its parent.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Layout;
 
 /// <summary>Selects its object each time it is enabled, so keyboard and gamepad navigation start there.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.UI;
-
 namespace UI.Layout;
 
 /// <summary>A rectangle's size in its canvas's reference pixels, as laid out for the running window now.</summary>

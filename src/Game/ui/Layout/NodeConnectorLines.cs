@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using UI.Radial;
 
 namespace UI.Layout;

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace UI.MainMenu;
 
 /// <summary>The save card's inline mark before its fame and rating: the first sprite of the texts' default atlas.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 using UI.Widgets;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Rendering;
-using Engine.Scenes;
 using UI.Cameras;
 using WorldSetupSystem;
 

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.MainMenu;
 
 /// <summary>A panel beside the main menu's buttons: shown over them, closed by its back button or by going back.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace UI.MainMenu;
 
 /// <summary>Swings its object (a virtual camera) slowly to and fro around a target point, facing it.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using SaveLoadSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.UI;
 using Managers;
 using SaveLoadSystem;
 

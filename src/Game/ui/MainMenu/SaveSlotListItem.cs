@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.MainMenu;
 
 /// <summary>Holds the main menu's save-slot views, one a slot in slot order; the menu fills them.</summary>

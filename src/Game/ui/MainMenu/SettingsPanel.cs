@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using TimeSave.Settings;
 using UI.Audio;

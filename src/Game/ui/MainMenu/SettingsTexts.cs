@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.MainMenu;
 
 /// <summary>Localization keys of the settings panel's graphics, control and ring rows.</summary>

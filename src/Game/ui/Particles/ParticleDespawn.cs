@@ -1,8 +1,3 @@
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Particles;
 
 internal static class ParticleDespawn

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Particles;
 
 /// <summary>Returns <see cref="target"/> to the object pool as soon as the particle system beside it stops.</summary>

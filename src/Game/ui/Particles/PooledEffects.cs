@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace UI.Particles;
 
 /// <summary>One-shot effects made from templates, taken from the object pool and given back when they end.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.Resources;
 using UI.Widgets;
 
 namespace UI;

@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>A full-screen image that cross-fades a cut-scene or a scene change.</summary>

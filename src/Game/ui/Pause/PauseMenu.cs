@@ -1,11 +1,7 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using TimeSave;
 using TimeSystem;
 using UI.MainMenu;
-using Engine.UI;
 using UI.Input;
 using WorldSetupSystem;
 

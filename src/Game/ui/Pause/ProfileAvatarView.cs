@@ -1,8 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Text;
 using UI.Widgets;
 

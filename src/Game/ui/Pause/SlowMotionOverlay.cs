@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Managers;
 using UI.Widgets;
 

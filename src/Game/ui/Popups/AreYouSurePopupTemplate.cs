@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>Builds the confirmation popup: a dimmed backdrop over everything, a centred box with the question and two buttons.</summary>

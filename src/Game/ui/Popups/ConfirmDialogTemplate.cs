@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>Builds the confirmation dialog in the look of the standard confirmation popup.</summary>

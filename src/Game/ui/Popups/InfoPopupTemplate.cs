@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>Builds the info popup: a dimmed backdrop, a tall box with a content area and a close button below it.</summary>

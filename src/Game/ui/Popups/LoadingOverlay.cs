@@ -1,5 +1,3 @@
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI.Widgets;
 using TimeSave;

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>Builds the loading curtain: one full-screen black image, transparent until faded in.</summary>

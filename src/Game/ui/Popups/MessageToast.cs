@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 
 namespace UI;

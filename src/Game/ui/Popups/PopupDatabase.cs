@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Resources;
-using Quarn.Utilities;
-
 namespace UI;
 
 /// <summary>The explanatory popups by id, loaded once from "UI/" + <see cref="AssetName"/> on first use. Main thread only.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI;
 
 /// <summary>Localization keys of the popups' own questions and pages.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
 using SaveLoadSystem;
 using UI;
 using UI.Tutorial;

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Radial;
 
 /// <summary>The radial panel of an NPC's actions: while a locked action is highlighted, an info box says why.</summary>

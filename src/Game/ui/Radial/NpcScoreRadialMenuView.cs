@@ -1,8 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI.Radial;
 
 /// <summary>An NPC's radial panel that also shows the NPC's social score, and how much the last action raised it.</summary>

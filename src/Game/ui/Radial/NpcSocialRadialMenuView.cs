@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.UI;
-
 namespace UI.Radial;
 
 /// <summary>A radial panel with the social score of the NPC being talked to, as a bar and a number.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace UI.Radial;
 
 /// <summary>

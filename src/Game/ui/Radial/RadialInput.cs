@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Input;
 using Managers;
 using UI.Input;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
 using UI.Highlight;
 
 namespace UI.Radial;

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Radial;
 
 public partial class RadialSelectionMenu

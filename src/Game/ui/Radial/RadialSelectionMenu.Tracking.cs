@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Tweening;
-
 namespace UI.Radial;
 
 public partial class RadialSelectionMenu

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Radial;
 
 /// <summary>The base of every button that can carry a <see cref="RadialSelection"/>: it forwards its states to the selection.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-using Engine.Resources;
 using Quarn.Utilities.Reward;
 
 namespace UI.Sprites;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace UI.Sprites;
 
 /// <summary>The game's icons, drawn in code: a coloured badge with a mark on it, smoothed at the edges.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace UI.Sprites;
 
 /// <summary>Pictures drawn from a colour function of the picture's own coordinates, each pixel the mean of a few samples so edges are smooth.</summary>

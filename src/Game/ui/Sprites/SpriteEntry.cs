@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace UI.Sprites;
 
 public sealed record SpriteEntry(string Name, Sprite Sprite);

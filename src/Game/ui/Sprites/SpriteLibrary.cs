@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Resources;
-
 namespace UI.Sprites;
 
 public sealed class SpriteLibrary : ISpriteLibrary

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace UI.Sprites;
 
 /// <summary>The authored icons of the sprite library, loaded from the resources under this type's name.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace UI.Sprites;
 
 /// <summary>A five-pointed star as a polygon, for pictures drawn in code.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Tester;
 
 /// <summary>A placeholder panel of the UI test screen: its kind and id are authored, and it shows both.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Tester;
 
 /// <summary>Localization keys of the UI test screen.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.UI;
 using PlayerSystem.EffectSystem;
 using TimeSystem;
 

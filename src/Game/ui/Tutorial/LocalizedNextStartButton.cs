@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Tutorial;
 
 /// <summary>The tutorial screens' button: "Next" turns from the first page to the second, where it becomes "Start".</summary>

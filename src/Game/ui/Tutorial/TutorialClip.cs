@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Tutorial;
 
 /// <summary>A tutorial page's clip: its frames shown in turn, each for a while, looping for as long as it is up.</summary>

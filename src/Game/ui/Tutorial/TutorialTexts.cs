@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Tutorial;
 
 /// <summary>Localization keys of the tutorial screens.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Tutorial;
 
 /// <summary>A tutorial page's video players, started one per frame in list order so they do not all load at once.</summary>

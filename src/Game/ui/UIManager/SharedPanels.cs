@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace UI;
 
 /// <summary>Makes panels built in code the UI service's shared panels, created once and found by their id.</summary>

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using UI.Hud;
 using UI.KeyBindings;
 using UI.Radial;

@@ -1,4 +1,3 @@
-using Engine.Resources;
 using UI;
 
 namespace GameContent;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Tweening;
-
 namespace UI.Util;
 
 /// <summary>Euler angles in degrees (x pitch, y yaw, z roll) to and from rotations, as <see cref="Tweens.Euler"/> builds them.</summary>

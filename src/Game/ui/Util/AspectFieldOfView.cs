@@ -1,8 +1,3 @@
-using Engine.Cameras;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>Widens its virtual camera's vertical view on screens narrower than the reference shape, so their sides are not cut off.</summary>

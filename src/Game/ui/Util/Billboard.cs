@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>Turns its object to face the camera every frame (the main camera when its own is unusable).</summary>

@@ -1,6 +1,3 @@
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>Raises its event by chance: when <see cref="Chance"/> is at least a number drawn from 0..1.</summary>

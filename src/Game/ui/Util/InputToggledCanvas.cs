@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Util;
 
 /// <summary>Shows and hides its canvas group with an action of its own, outside the input groups; a group mid-fade is left alone.</summary>

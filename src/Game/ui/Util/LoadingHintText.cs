@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Util;
 
 /// <summary>

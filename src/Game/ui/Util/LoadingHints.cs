@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Util;
 
 /// <summary>The hints the loading screen cycles through.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>A free-fly look camera: the pointer turns the look target, W/A/S/D move this object in its own space.</summary>

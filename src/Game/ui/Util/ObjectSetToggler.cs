@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>Shows one of two sets of objects: set B while the state is on, set A while it is off.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Util;
 
 /// <summary>A viewer: dragging with the pointer turns the object, the scroll wheel moves it nearer or farther along z.</summary>

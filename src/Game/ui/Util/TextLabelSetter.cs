@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Util;
 
 /// <summary>Upper-cases the text on its object one frame later (after other set-up wrote it), in the current language's culture.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>A fill shown by a progress bar whose range is taken as 0..1.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-
 namespace UI.Widgets;
 
 /// <summary>The hint above an NPC's head that a date is possible: it rises a little and goes, once per show.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Shows the device's local time ("HH:mm:ss") or date ("yyyy/MM/dd"), every frame.</summary>

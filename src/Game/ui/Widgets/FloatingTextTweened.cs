@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>A floating text that moves along its direction over its duration while it fades in and, near the end, out.</summary>

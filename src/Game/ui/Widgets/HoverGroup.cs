@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>A set of items of which one is selected: hovering tints an item, a click selects it.</summary>

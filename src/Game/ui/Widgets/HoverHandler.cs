@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Raises its events as the pointer enters and leaves its object.</summary>

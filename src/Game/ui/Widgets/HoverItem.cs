@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>One item of a <see cref="HoverGroup"/>: it adds itself at creation and reports the pointer to its group.</summary>

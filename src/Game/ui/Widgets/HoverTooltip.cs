@@ -1,7 +1,4 @@
-using System.Numerics;
 using Managers;
-using Engine.Scenes;
-using Engine.UI;
 
 namespace UI.Widgets;
 

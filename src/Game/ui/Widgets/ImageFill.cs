@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>An image's own fill amount (cut by its fill method) as the fill the widgets write.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Opens <see cref="Link"/> through the platform when the button on its object is clicked.</summary>

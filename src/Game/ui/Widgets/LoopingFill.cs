@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Tweening;
-
 namespace UI.Widgets;
 
 /// <summary>The running tween of something that freezes while the game is paused: a tween started during a pause starts frozen.</summary>

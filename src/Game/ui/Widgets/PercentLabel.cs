@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Shows a share as a whole percent on the text of its object.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace UI.Widgets;
 
 /// <summary>Percent texts: whole numbers (halves to even) followed by "%".</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Keeps its object across scene loads.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>One slice of a pie of shares: its fill, the transform turned to where the slice starts, and its percent text.</summary>

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace UI.Widgets;

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace UI.Widgets;
 
 /// <summary>Opens web and store links through the window's openers: web addresses in the browser, others with the application of their scheme.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Relays the pointer notifications of its object as events, at once and unfiltered; it keeps no timing.</summary>

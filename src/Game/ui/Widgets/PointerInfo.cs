@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-
 namespace UI.Widgets;
 
 /// <summary>What a pointer event carries: where the pointer is (screen pixels) and which button acted.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Shows a picture picked at random from its list each time it is enabled.</summary>

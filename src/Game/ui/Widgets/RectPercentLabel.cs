@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>A stacked bar of four values: three segments stacked from one base and a percent label for each value.</summary>

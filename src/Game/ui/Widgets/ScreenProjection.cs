@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace UI.Widgets;
 
 /// <summary>Where a world point appears on screen through a camera: pixels from the top left, and its depth in front of the camera.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>A UI scrollbar's handle as the position the scroll widgets read and write (0 at its start, 1 at its end).</summary>

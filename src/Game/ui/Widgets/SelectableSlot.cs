@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>

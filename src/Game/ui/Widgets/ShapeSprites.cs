@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Pictures the game draws itself: a rounded shape in a colour with an optional glyph on it (a key's letter, an avatar's initial).</summary>

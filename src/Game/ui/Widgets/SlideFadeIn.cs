@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Each time its object is enabled it rises into place and fades in, after a short delay.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace UI.Widgets;
 
 /// <summary>A navigation move on a slot: the slot and the direction moved (x right, y up).</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Paints a shape <see cref="UISprite"/> into an image and its glyph text.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace UI.Widgets;
 
 /// <summary>Opens the product's page in the store client when the button on its object is clicked.</summary>

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Starts its object's animation after a random 1..3.5 s, so that copies of one animation do not run in step.</summary>

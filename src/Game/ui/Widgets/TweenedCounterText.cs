@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>A floating counter that jumps sideways to a random spot with a random jump height, fading in and out on the way.</summary>

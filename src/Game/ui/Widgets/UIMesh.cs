@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace UI.Widgets;
 
 /// <summary>A UI graphic's own triangles: vertices (in the graphic's local space) with texture coordinates and colour.</summary>

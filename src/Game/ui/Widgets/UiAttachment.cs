@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Two objects with a placement: an element of a world interactable's list.</summary>

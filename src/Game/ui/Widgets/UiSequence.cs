@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace UI.Widgets;
 
 /// <summary>Plays its object's animation after a random wait of up to 1.5 s.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>An option button with a label and a callback; a click runs the callback, then raises <see cref="Closed"/>.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Widgets;
 
 /// <summary>Localization keys of the shared widgets.</summary>

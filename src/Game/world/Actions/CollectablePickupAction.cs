@@ -1,4 +1,3 @@
-using Engine.Physics;
 using Managers;
 using UI.Audio;
 using WorldSetupSystem.PlayerInstanceController;

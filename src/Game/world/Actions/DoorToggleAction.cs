@@ -1,4 +1,3 @@
-using Engine.Loop;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

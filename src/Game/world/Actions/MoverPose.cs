@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace WorldInteractionSystem;
 
 /// <summary>One pose of a <see cref="TwoPoseMover"/>: a local position and local Euler angles in degrees.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
 using LoopTime = Engine.Loop.Time;
 
 namespace WorldInteractionSystem;

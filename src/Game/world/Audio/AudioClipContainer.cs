@@ -1,6 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Resources;
 using UI.Audio;
 
 namespace WorldAudio;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Scenes;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldAudio;

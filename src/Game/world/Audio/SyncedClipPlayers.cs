@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace WorldAudio;
 
 /// <summary>One clip started on several sources in the same frame, so that speakers around a room play in step.</summary>

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace WorldAudio;
 
 /// <summary>Fixed error texts of the world's audio players, and the checks that report them; a player that reports one plays nothing.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCBehaviorSystem.Workers;
 using NPCWorldGeneratorSystem;

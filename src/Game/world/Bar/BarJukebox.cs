@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Rendering;
-using Engine.Scenes;
 using WorldAudio;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
 using NPCBehaviorSystem.Night_Club_Systems;
 using NPCWorldGeneratorSystem;
 using TimeSave;

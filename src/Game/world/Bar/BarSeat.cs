@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Scenes;
 using NPCBehaviorSystem.BillboardSystem;
 using NPCBehaviorSystem.Night_Club_Systems;
 using NPCBehaviorSystem.Workers;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
 using NPCWorldGeneratorSystem;
 using util.NPCSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Managers;
 
 namespace WorldSetupSystem;

@@ -1,12 +1,9 @@
 using AchievementSystem;
-using Engine.Cameras;
-using Engine.Scenes;
 using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;
-using Quarn.Utilities;
 using UI.Audio;
 using util.NPCSystem;
 using WorldInteractionSystem;

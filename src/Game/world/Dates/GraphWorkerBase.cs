@@ -1,7 +1,4 @@
-using Engine.Graphs;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 using NPCBehaviorSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace GymSystem;
 
 /// <summary>The dumbbell's tuning: how fast a gauge drains and how much a correct press lifts it.</summary>

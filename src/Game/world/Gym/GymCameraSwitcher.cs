@@ -1,5 +1,3 @@
-using Engine.Cameras;
-using Engine.Scenes;
 using Managers;
 using UI.Cameras;
 

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-
 namespace GymSystem;
 
 /// <summary>The authored difficulties of the three gym machines, each list in tab order.</summary>

@@ -1,5 +1,3 @@
-using Engine.Resources;
-using Engine.UI;
 using GymSystem;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using UI.Input;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,6 +1,4 @@
-using Engine.Diagnostics;
 using Managers;
-using QuestSystem.Signals;
 using WorldInteractionSystem;
 
 namespace GymSystem;

@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
 using UI.Animation;
 
 namespace GymSystem;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
 using Newtonsoft.Json;
 
 namespace GymSystem;

@@ -1,9 +1,6 @@
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
-using QuestSystem.Signals;
 using TimeSystem;
 using UI;
 using UI.Input;

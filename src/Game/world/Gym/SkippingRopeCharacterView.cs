@@ -1,5 +1,3 @@
-using Engine.Animation;
-
 namespace GymSystem;
 
 /// <summary>The rope station's figure: a character animator and a rope animator that take the same triggers.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace GymSystem;
 
 /// <summary>The treadmill's tuning: running speed by fitness and combo, and how long a step may take.</summary>

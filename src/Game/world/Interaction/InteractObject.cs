@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using UI.Hud;
 using UI.Input;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Lets a collider stand for an <see cref="InteractObject"/> elsewhere: the player's ray hitting it focuses the target.</summary>

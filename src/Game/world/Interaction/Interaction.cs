@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>The focus widgets of the HUD: a mark while an object is focused, and one button per option of it.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Localization keys of the interaction widgets.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>On while an item stands in the decoration spot whose change event the scene wires to <see cref="OnPlacedItemChanged"/>.</summary>

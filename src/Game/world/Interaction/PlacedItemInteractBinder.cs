@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using InventorySystem.Decoration;
 using SaveLoadSystem;
 using WorldSetupSystem;

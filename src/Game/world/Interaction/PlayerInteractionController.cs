@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using UI.Cameras;
 using UI.Hud;

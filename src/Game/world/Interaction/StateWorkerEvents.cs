@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>A station's six phase lists of state workers, resolved from the worker objects set per phase.</summary>

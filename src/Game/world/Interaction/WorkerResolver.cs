@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Turns the worker objects a scene lists into their state workers.</summary>

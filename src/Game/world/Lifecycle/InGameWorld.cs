@@ -1,7 +1,4 @@
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
-using QuestSystem.Signals;
 
 namespace WorldSetupSystem;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using Engine.UI;
 using InventorySystem;
 using Managers;
 using PlayerSystem;

@@ -1,12 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Tutorial;
 using util.RequirementSystem;
 

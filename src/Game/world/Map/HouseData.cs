@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace WorldMap;
 
 /// <summary>One house to rent. <see cref="nameKey"/> is its identity: the entry kept in the owned-houses stat.</summary>

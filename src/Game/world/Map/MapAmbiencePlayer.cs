@@ -1,6 +1,3 @@
-using Engine.Audio;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using TimeSystem;
 using UI.Audio;

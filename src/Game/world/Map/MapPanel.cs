@@ -1,12 +1,8 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EquipmentSystem;
 using PlayerSystem.StatSystem;
 using TimeSystem;
-using Engine.Loop;
 using UI.Input;
 using WorldSetupSystem;
 

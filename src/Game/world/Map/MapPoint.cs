@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using TimeSystem;
 using UI;

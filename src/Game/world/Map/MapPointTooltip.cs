@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace WorldMap;
 
 /// <summary>A one-line label above a map point; its text label is found among its children on first use.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-using Quarn.Utilities;
 using UI.Text;
 
 namespace WorldMap;

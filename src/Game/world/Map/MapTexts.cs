@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace WorldMap;
 
 /// <summary>Localization keys of the world map, its points and the houses.</summary>

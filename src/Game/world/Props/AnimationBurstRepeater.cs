@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Plays an animator state a few times in a row, pauses, and again, for as long as it lives.</summary>

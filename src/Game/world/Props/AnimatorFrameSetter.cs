@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Input;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Holds the animator on one frame of its first clip (counted at 30 frames a second) when Space goes down: a posing aid.</summary>

@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace WorldInteractionSystem;
 
 /// <summary>A clip with its mixer group, volume, pitch and loop flag, played on a given source.</summary>

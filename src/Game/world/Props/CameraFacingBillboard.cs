@@ -1,5 +1,3 @@
-using Engine.Maths;
-using Engine.Scenes;
 using Managers;
 using UI.Cameras;
 

@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace WorldProps;
 
 /// <summary>How far a cleaner reaches, which layers it hits and whether trigger colliders count.</summary>

@@ -1,8 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Navigation;
-using Engine.Scenes;
-
 namespace WorldProps;
 
 /// <summary>Sends the navigation agent beside it to the point of the world the left mouse button goes down on.</summary>

@@ -1,11 +1,4 @@
-using System.Numerics;
 using AchievementSystem;
-using Engine.Diagnostics;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
 using InventorySystem;
 using Managers;
 using UI;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace WorldProps;
 
 /// <summary>Colours at keys 0..1, read as straight blends between keys and held flat outside them.</summary>

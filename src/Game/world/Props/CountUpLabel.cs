@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Counts a label up to a target over a duration in steps of a tenth of a second, then starts again.</summary>

@@ -1,6 +1,3 @@
-using Engine.Audio;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 using TimeSystem;
 using UI.Cameras;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>An empty marker component.</summary>

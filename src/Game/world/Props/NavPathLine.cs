@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Navigation;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using WorldInteractionSystem;

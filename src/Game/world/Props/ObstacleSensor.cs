@@ -1,6 +1,3 @@
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Tells the player's movement whether its trigger touches an obstacle; the last contact's end clears it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Marks an object the outline service may outline: it and its children go onto the outline layer while outlined.</summary>

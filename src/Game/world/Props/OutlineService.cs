@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
 using Res = Engine.Resources.Resources;
 
 namespace WorldInteractionSystem;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace WorldInteractionSystem;
 
 /// <summary>The outline look and layer, loaded by the outline service from the resources.</summary>

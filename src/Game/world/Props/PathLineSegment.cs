@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldProps;
 
 /// <summary>

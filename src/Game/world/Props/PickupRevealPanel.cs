@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
 using UI;
 
 namespace WorldInteractionSystem;

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldProps;
 
 /// <summary>A world effect taken from the object pool that gives itself back as soon as its particle system stops.</summary>

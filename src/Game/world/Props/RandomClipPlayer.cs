@@ -1,6 +1,3 @@
-using Engine.Audio;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Plays one clip drawn from its list when it starts.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using System.Numerics;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Turns its object about its own forward axis while enabled (degrees per second).</summary>

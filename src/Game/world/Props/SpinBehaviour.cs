@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using System.Numerics;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Turns its object about its local vertical axis at a steady speed (degrees per second, backwards).</summary>

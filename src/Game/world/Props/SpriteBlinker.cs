@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Blinks a renderer: off for a while, on for a while, again until stopped.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Applies its main colour to its renderer whenever it changes; the emission colour is kept for renderers that show one.</summary>

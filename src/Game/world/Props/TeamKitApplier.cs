@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
 using FootballSystem;
 using Managers;
 using PlayerSystem;

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using FootballSystem;
 using FootballSystem.Contracts;
 using IntroSelectionSystem;
@@ -11,7 +7,6 @@ using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using TimeSystem;
 using TrainingSystem.TeamCards;

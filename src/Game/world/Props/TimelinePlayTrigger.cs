@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Timeline;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Starts the timeline director of its object from a scene event.</summary>

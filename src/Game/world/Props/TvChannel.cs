@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace WorldInteractionSystem;
 
 /// <summary>One channel of a <see cref="TvVideoScreen"/>: a clip of colours, each shown for a while, then the clip ends.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
 using PlayerSystem.EffectSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,10 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Animation;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
-using Engine.UI;
 using WorldInteractionSystem;
 
 namespace WorldProps;

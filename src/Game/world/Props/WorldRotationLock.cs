@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using System.Numerics;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Keeps its object's world rotation at the identity.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace WorldInteractionSystem;
 
 /// <summary>Turns the older text meshes of its children into world texts with the same words and look.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Resources;
 using Managers;
 using SaveLoadSystem;
 using TimeSave;

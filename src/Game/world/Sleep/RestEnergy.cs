@@ -1,4 +1,3 @@
-using Engine.UI;
 using PlayerSystem;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;

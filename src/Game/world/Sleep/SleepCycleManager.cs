@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Quarn.PhoneSystem;
 using TimeSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using TimeSystem;
 using UI;
 using WorldSetupSystem;

@@ -1,11 +1,6 @@
-using Engine.Loop;
-using Engine.UI;
 using PlayerSystem.StatSystem;
 using UI.Text;
-using Quarn.Utilities;
-using Engine.Scenes;
 using Managers;
-using QuestSystem.Signals;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

@@ -1,6 +1,3 @@
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Scenes;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>One step of a <see cref="FadeSequenceWorker"/> list: a worker object and the seconds waited after it ran.</summary>

@@ -1,5 +1,4 @@
 using AchievementSystem;
-using Engine.Scenes;
 using Managers;
 using WorldSetupSystem.PlayerInstanceController;
 

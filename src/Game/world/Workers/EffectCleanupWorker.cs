@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using PlayerSystem.EffectSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using UI.Highlight;
 using WorldSetupSystem.PlayerInstanceController;
 

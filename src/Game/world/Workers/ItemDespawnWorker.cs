@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace WorldInteractionSystem;
 
 /// <summary>One spawn of an <see cref="ItemSpawnWorker"/>: a pooled template under an anchor, offset and turned further.</summary>

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using System.Numerics;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using QuestSystem.Signals;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

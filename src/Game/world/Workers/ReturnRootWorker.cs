@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using WorldSetupSystem.PlayerInstanceController;
 
 namespace WorldInteractionSystem;

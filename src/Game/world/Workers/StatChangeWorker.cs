@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using PlayerSystem.StatSystem;
 using WorldSetupSystem.PlayerInstanceController;
 

@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
 using FootballSystem;
 using FootballSystem.Models;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using UI.Tutorial;
 using WorldSetupSystem.PlayerInstanceController;
 

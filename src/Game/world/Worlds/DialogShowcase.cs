@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI;
 using util.DialogSystem.UI;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Ik;
-using Engine.Animation.Splines;
-using Engine.Rendering;
-using Engine.Scenes;
 using UI.Animation;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI;
 using UI.Cameras;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using PlayerSystem.StatSystem;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

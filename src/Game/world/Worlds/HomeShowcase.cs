@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Loop;
 using Managers;
 using WorldInteractionSystem;
 using WorldSetupSystem.PlayerInstanceController;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-using Engine.Graphs.Dialogue;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using InventorySystem;
 using InventorySystem.Decoration;
 using Managers;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace WorldSetupSystem;
 
 /// <summary>Localization keys of the home's stations.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace WorldSetupSystem;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldSetupSystem;
 
 /// <summary>The scene that stays loaded behind world loads; it shows nothing itself (the overlay does).</summary>

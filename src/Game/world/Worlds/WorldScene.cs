@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Cameras;
 using UI;

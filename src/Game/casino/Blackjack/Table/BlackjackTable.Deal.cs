@@ -1,5 +1,4 @@
 using Casino.Limits;
-using Engine.Diagnostics;
 
 namespace Casino.Blackjack;
 

@@ -1,9 +1,5 @@
-using System.Numerics;
 using Casino.Chips;
 using Casino.Limits;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using League.Finance;
 using Managers;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
 using WorldSetupSystem;
 
 namespace Casino.Blackjack;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Casino.Blackjack;
 
 /// <summary>The cards of one hand as they lie on the table, fanned from the hand's anchor.</summary>

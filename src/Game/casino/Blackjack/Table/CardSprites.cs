@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.UI;
-
 namespace Casino.Blackjack;
 
 /// <summary>

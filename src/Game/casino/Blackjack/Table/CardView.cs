@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Casino.Blackjack;
 
 /// <summary>One card on the table: a thin box carrying its face (or the back while face down) that flies to its slot.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Resources;
-using Quarn.Utilities;
-
 namespace QuestSystem.Signals;
 
 /// <summary>

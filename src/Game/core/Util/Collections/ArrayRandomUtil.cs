@@ -1,5 +1,3 @@
-using Engine.Maths;
-
 namespace Quarn.Utilities;
 
 /// <summary>Random picks and shuffles of arrays, with the engine's generator.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 /// <summary>Phase hooks as authored event lists, six new empty ones.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 /// <summary>Phase hooks as arrays of scene objects, empty until a builder fills them.</summary>

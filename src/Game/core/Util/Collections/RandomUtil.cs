@@ -1,5 +1,3 @@
-using Engine.Maths;
-
 namespace Quarn.Utilities;
 
 /// <summary>Random picks, shuffles and subsets of lists and sets.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-
 namespace Quarn.Utilities;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Rendering;
 using Newtonsoft.Json;
 
 namespace Quarn.Utilities;

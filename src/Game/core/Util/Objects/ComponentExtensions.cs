@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 public static class ComponentExtensions

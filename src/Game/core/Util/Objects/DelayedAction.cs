@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Quarn.Utilities;
 
 /// <summary>Runs something later on the frame loop.</summary>

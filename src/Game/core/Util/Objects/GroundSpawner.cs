@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 /// <summary>

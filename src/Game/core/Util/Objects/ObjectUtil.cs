@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 /// <summary>Guards against destroyed scene objects and components.</summary>

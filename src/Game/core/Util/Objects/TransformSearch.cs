@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.Utilities;
 
 /// <summary>Searches of a transform hierarchy by name, depth first and in pre-order (a node before its children).</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarn.Utilities.Reward;
 
 internal static class RewardAmount

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Quarn.Utilities;
 
 /// <summary>Decides, while object graphs of data components are written, which values become text ids instead of inline data.</summary>

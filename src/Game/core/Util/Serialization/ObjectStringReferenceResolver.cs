@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Scenes;
-using Engine.UI;
 using Newtonsoft.Json;
 
 namespace Quarn.Utilities;

@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.Serialization;
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 

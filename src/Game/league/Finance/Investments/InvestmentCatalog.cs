@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-
 namespace League.Finance;
 
 /// <summary>The authored investment offers the player can choose from.</summary>

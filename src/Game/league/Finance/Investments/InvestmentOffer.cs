@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Maths;
 using Newtonsoft.Json;
 
 namespace League.Finance;

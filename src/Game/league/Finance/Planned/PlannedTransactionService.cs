@@ -1,6 +1,4 @@
-using System.Globalization;
 using Managers;
-using Quarn.Utilities;
 using TimeSystem;
 
 namespace League.Finance;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using FootballSystem;
 using FootballSystem.Database;
 using IntroSelectionSystem;

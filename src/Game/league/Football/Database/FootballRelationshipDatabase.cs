@@ -1,4 +1,3 @@
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 using Newtonsoft.Json;

@@ -1,6 +1,4 @@
-using Engine.Rendering;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Maths;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using Newtonsoft.Json;
 

@@ -1,8 +1,5 @@
-using Engine.Rendering;
-using Engine.Scenes;
 using FootballSystem.Database;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using Res = Engine.Resources.Resources;
 
 namespace FootballSystem.Models;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using Managers;
 using Quarn.Utilities.Reward;
 using UI.Util;

@@ -1,9 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using FootballSystem.Database;
-using Quarn.Utilities;
 using WorldInteractionSystem;
 
 namespace FootballSystem.Models;

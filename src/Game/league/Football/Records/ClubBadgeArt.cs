@@ -1,7 +1,4 @@
-using System.Numerics;
-using Engine.Rendering;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using UI.Sprites;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
 using IntroSelectionSystem;
 using UI.Sprites;
 using FootballLeague = FootballSystem.Database.League;

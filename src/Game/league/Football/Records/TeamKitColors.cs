@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 

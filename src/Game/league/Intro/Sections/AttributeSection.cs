@@ -1,4 +1,3 @@
-using Engine.UI;
 using IntroSelectionSystem.UI;
 using UI.Text;
 

@@ -1,8 +1,5 @@
-using Engine.Loop;
-using Engine.Scenes;
 using FootballSystem;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using TrainingSystem.TeamCards;
 

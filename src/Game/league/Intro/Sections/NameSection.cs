@@ -1,7 +1,4 @@
-using Engine.Loop;
-using Engine.UI;
 using FootballSystem;
-using Quarn.Utilities;
 
 namespace IntroSelectionSystem.Sections;
 

@@ -1,7 +1,3 @@
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace IntroSelectionSystem.UI;
 
 /// <summary>A bar that fills from step to step, with one marker per step of every section.</summary>

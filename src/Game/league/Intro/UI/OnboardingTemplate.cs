@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using FootballSystem;
 using IntroSelectionSystem.Sections;
 using Managers;

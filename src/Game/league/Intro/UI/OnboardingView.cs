@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using IntroSelectionSystem.Arguments;
 using IntroSelectionSystem.Sections;
 using WorldSetupSystem;

@@ -1,8 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace IntroSelectionSystem.UI;
 
 public enum MarkerState

@@ -1,8 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace IntroSelectionSystem.UI;
 
 /// <summary>A flag or league tile of the onboarding's lists.</summary>

@@ -4,7 +4,6 @@ using League.Finance;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 
 namespace FootballSystem.LeagueSystem;
 

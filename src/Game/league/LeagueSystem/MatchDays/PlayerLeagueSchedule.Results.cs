@@ -1,10 +1,7 @@
-using Engine.Loop;
 using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
 using AchievementSystem;
 using Managers;
-using QuestSystem.Signals;
-using Quarn.Utilities;
 using TimeSave;
 using TimeSystem;
 

@@ -1,11 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
 using FootbalSystem.MatchEngine;
 using Managers;
 using SaveLoadSystem;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using TimeSave;
 using TimeSystem;
 using WorldSetupSystem;

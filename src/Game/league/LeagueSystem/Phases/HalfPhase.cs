@@ -1,4 +1,3 @@
-using System.Globalization;
 using FootballSystem.Database;
 using Managers;
 using QuestSystem;

@@ -1,5 +1,4 @@
 using FootballSystem.Database;
-using Quarn.Utilities;
 
 namespace FootballSystem.LeagueSystem;
 

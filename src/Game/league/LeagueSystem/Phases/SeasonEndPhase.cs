@@ -4,7 +4,6 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using UI.Sprites;
 

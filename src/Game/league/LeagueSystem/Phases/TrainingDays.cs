@@ -1,4 +1,3 @@
-using System.Globalization;
 using Managers;
 using TimeSystem;
 using TrainingSystem.TrainingMatch;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Resources;
 using Newtonsoft.Json;
 using Quarn.Utilities.Reward;
 using SaveLoadSystem;

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace FootballSystem.LeagueSystem;
 
 using League = FootballSystem.Database.League;

@@ -1,7 +1,6 @@
 using FootbalSystem.MatchEngine;
 using FootballSystem.Database;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using TimeSystem;
 

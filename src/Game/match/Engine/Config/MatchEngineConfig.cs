@@ -1,4 +1,3 @@
-using Engine.Resources;
 using util.DialogSystem;
 
 namespace FootbalSystem.MatchEngine;

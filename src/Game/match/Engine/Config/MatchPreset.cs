@@ -1,7 +1,6 @@
 using FootballSystem;
 using Managers;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using util.DialogSystem;
 

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Gives a position action its position definition.</summary>

@@ -1,5 +1,3 @@
-using Engine.Maths;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Invents the action that follows another.</summary>

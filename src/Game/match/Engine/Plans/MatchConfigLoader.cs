@@ -1,8 +1,6 @@
-using Engine.Maths;
 using FootballSystem;
 using Managers;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 
 namespace FootbalSystem.MatchEngine;
 

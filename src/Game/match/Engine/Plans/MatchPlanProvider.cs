@@ -1,4 +1,3 @@
-using Engine.Maths;
 using FootballSystem;
 using Newtonsoft.Json;
 using util.DialogSystem;

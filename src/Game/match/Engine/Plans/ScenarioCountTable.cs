@@ -1,5 +1,3 @@
-using Engine.Resources;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>How many moments a player gets: easy ones, and a total in [min, max).</summary>

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The log channel of the match engine.</summary>

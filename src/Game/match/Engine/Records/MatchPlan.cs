@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The timeline plan of one match: its length, the gaps between actions, the narrated count, the goals and the player's moments.</summary>

@@ -1,7 +1,4 @@
-using Engine.Maths;
-using Engine.Resources;
 using Newtonsoft.Json;
-using Quarn.Utilities;
 
 namespace FootbalSystem.MatchEngine;
 

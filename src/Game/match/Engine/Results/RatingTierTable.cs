@@ -1,4 +1,3 @@
-using Engine.Resources;
 using Quarn.Utilities.Reward;
 
 namespace FootbalSystem.MatchEngine;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>One home/away statistic row with the home side's share of a bar.</summary>

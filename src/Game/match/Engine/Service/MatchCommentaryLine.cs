@@ -1,7 +1,3 @@
-using System.Text;
-using Engine.Graphs;
-using Engine.Maths;
-using Engine.UI;
 using FootballSystem;
 using Managers;
 

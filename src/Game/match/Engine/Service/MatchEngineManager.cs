@@ -1,7 +1,5 @@
-using Engine.Rendering;
 using FootballSystem;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using UI;
 using util.DialogSystem;

@@ -1,5 +1,3 @@
-using Engine.Maths;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>

@@ -1,10 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Splines;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The ball of a scenario timeline: bound to its tracks, guided along the spline of the prop spawned with it until the kick.</summary>

@@ -1,4 +1,3 @@
-using System.Numerics;
 using FootballSystem;
 
 namespace FootbalSystem.MatchEngine;

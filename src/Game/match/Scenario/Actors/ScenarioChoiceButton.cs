@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>One option of a scenario's choice panel: a button with a label and the value it stands for.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Three operations that do nothing, for authored events to target.</summary>

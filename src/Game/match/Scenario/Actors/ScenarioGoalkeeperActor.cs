@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Scenes;
 using FootballSystem;
 
 namespace FootbalSystem.MatchEngine;

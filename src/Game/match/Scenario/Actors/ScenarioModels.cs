@@ -1,9 +1,7 @@
-using Engine.Scenes;
 using FootballSystem;
 using FootballSystem.Models;
 using Managers;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 using PlayerSystem;
 

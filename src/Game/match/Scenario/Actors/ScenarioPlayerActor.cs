@@ -1,5 +1,3 @@
-using Engine.Physics;
-using Engine.Timeline;
 using Managers;
 using PlayerSystem;
 

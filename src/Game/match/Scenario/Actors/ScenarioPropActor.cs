@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>A prop of a scenario: its own tracks bound to its object, the child tracks to its first child.</summary>

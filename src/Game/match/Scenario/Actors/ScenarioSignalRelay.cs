@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Two timeline signals of a scenario's player model: the first finishes the scenario, the second begins the shot.</summary>

@@ -1,6 +1,3 @@
-using Engine.Animation.Splines;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Places its object along a spline at a normalised position while active.</summary>

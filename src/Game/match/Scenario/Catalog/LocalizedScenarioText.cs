@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The translation of a localization key for the current language.</summary>

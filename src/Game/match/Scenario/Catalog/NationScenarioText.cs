@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.UI;
 using FootballSystem;
 using Managers;
 using PlayerSystem;

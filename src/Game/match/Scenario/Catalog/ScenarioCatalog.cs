@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The dialogue entries a dialogue scenario picks from, each behind its requirements.</summary>

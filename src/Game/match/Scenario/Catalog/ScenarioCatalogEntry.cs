@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Newtonsoft.Json;
 using util.DialogSystem;
 using util.RequirementSystem;

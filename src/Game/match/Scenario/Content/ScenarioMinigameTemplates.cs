@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The pool templates of the scenarios' minigames: the shrinking cone ring and the swinging needle, each on a canvas of its own.</summary>

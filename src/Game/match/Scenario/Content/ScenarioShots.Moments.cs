@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Timeline;
 using FootballSystem;
 using WorldSetupSystem;
 

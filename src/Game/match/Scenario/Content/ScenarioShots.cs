@@ -1,8 +1,4 @@
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Maths;
-using Engine.Resources;
-using Engine.Timeline;
 using FootballSystem;
 using WorldSetupSystem;
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The number a goal-celebration item id ends in, after its last "_": the branch a celebration scenario takes.</summary>

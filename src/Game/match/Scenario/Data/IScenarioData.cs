@@ -1,5 +1,3 @@
-using Engine.Timeline;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>What a timeline player reads of a scenario: its timeline, actor records and branches.</summary>

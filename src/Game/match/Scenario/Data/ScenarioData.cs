@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Resources;
-using Engine.Timeline;
 using Newtonsoft.Json;
 using util.DialogSystem;
 

@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Engine.Loop;
-using Engine.Resources;
 
 namespace FootbalSystem.MatchEngine;
 

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Tweening;
 using Managers;
 using UI.Hud;
 

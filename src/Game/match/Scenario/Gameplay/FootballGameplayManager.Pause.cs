@@ -1,4 +1,3 @@
-using Engine.Timeline;
 using Managers;
 
 namespace FootbalSystem.MatchEngine;

@@ -1,7 +1,3 @@
-using Engine.Cameras;
-using Engine.Scenes;
-using Engine.Timeline;
-using Engine.Tweening;
 using Managers;
 using UI.Cameras;
 using WorldSetupSystem;

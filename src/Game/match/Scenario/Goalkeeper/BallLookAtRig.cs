@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Ik;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>A scenario footballer's head rig: it watches the ball up to weight 0.8 and looks away while the ball is close.</summary>

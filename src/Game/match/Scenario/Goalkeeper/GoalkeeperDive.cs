@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The keepers' dive-time tables: how long a dive to a crossing point takes, by its side and height offsets.</summary>

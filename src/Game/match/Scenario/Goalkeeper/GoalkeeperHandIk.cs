@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Ik;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Scenes;
-using Quarn.Utilities;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>

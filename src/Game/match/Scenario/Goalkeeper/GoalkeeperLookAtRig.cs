@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Ik;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The keeper's head rig: it watches the ball while the ball is in play and not in the keeper's hands.</summary>

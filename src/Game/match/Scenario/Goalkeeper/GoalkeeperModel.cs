@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Animation;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The keepers' animator parameters, hashed once for all keepers.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Ik;
-using Engine.Scenes;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>

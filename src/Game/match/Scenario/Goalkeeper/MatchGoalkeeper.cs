@@ -1,11 +1,4 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
-using Engine.Tweening;
 using FootballSystem;
-using Engine.Rendering;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using UI.Audio;
 using P = FootbalSystem.MatchEngine.GoalkeeperParameters;

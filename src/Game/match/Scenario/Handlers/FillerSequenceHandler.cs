@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Timeline;
 using Managers;
 using UI.Util;
 

@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using System.Numerics;
 using UI.Util;
 
 namespace FootbalSystem.MatchEngine;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Tweening;
 using Managers;
 using PlayerSystem;
 using UI.Audio;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using InventorySystem;
 using Managers;
 using PlayerSystem;

@@ -1,7 +1,3 @@
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 
 namespace FootbalSystem.MatchEngine;

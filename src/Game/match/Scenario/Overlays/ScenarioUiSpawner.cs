@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>Spawns the choice panels of the catalog by UI id from the pool, under its own object, and parks them again.</summary>

@@ -1,11 +1,3 @@
-using Engine.Cameras;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Pools;
-using Engine.Scenes;
-using Quarn.Utilities;
-using System.Numerics;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>A virtual camera of a scenario: it follows and looks at bound tracks, rides a dolly path or sits under a bound object, and serves one camera shot.</summary>

@@ -1,4 +1,3 @@
-using Engine.Timeline;
 using util.DialogSystem;
 
 namespace FootbalSystem.MatchEngine;

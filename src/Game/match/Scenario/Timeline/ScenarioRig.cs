@@ -1,8 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Timeline;
-using Engine.UI;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The scene objects that play match scenarios: the manager on the director's object, its three handlers, the choice-panel spawner and the fade panel.</summary>

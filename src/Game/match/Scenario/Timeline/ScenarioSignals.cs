@@ -1,5 +1,3 @@
-using Engine.Timeline;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The signal names of scenario timelines and the reactions of the gameplay manager's object to them.</summary>

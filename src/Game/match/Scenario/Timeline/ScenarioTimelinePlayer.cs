@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.Timeline;
 using Managers;
 using UI;
 using UI.Input;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.Timeline;
 using FootballSystem;
 using FootballSystem.Models;
 using Managers;

@@ -1,11 +1,4 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
-using Engine.Timeline;
 using Managers;
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 
 namespace FootbalSystem.MatchEngine;
 

@@ -1,7 +1,3 @@
-using Engine.Graphs;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.Night_Club_Tasks;
 
 /// <summary>Plays the particle system on a scene object; ends with success, also when there is none.</summary>

@@ -1,7 +1,3 @@
-using Engine.Graphs;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace NPCBehaviorSystem.Night_Club_Tasks;
 
 /// <summary>Stops the particle system on a scene object, leaving its live particles to fade; ends with success, also when there is none.</summary>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using League.Finance;
 using Managers;
 using UI.Text;

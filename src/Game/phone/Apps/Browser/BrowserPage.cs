@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The view of one page, bound to its browser; its links submit their address to it.</summary>

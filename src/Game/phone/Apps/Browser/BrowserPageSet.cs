@@ -1,6 +1,3 @@
-using Engine.Resources;
-using Quarn.Utilities;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The browser's pages, read from "phone/BrowserPages".</summary>

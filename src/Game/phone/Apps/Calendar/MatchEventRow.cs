@@ -1,5 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
 using FootballSystem.Database;
 using Managers;
 using Quarn.Utilities.Reward;

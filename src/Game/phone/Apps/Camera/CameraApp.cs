@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
 using UI.Input;
 using UI.Cameras;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Quarn.Utilities;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
 using Managers;
 
 namespace Quarn.PhoneSystem;

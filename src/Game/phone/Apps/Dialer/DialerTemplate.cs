@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The dialer's screen: the number at the top, the keypad in four rows of three, and delete beside call.</summary>

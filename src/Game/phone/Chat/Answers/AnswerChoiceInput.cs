@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The answers a message offers, as toggles of which at most one is on; switching one on makes it the reply.</summary>

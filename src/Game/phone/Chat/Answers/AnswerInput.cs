@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One kind of reply input of the answer area, writing into the area's <see cref="MessageBuilder"/>.</summary>

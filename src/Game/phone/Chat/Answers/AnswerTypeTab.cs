@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>One tab of the answer area's strip: a click switches the area to the tab's kind of input.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>The tab strip over the answer area's free inputs: one tab per kind of input, shown when there are two or more.</summary>

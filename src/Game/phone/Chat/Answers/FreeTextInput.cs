@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Quarn.PhoneSystem;
 
 /// <summary>A text field whose every change becomes the reply's text; it shows while it is the area's input.</summary>

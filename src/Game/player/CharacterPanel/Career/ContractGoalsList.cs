@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.UI;
 using FootballSystem.Contracts;
 using UI.Widgets;
 

@@ -1,4 +1,3 @@
-using Engine.UI;
 using FootballSystem.Contracts;
 using Managers;
 using PlayerSystem.StatSystem;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.UI;
 using Managers;
 using PlayerSystem.StatSystem;
 

@@ -1,5 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Humanoid;
 using InventorySystem;
 
 namespace PlayerSystem.CharacterPanels;

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using InventorySystem;
 using Managers;
 using UI.Widgets;

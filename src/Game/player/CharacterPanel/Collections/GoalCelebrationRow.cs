@@ -1,4 +1,3 @@
-using Engine.UI;
 using InventorySystem;
 using PlayerSystem.EquipmentSystem;
 

@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using InventorySystem;
 using PlayerSystem.CustomizationSystem;
 using UI.Widgets;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Humanoid;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem.CustomizationSystem;
 

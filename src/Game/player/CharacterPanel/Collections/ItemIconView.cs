@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using InventorySystem;
 
 namespace PlayerSystem.CharacterPanels;

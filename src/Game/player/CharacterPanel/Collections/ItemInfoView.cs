@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>One line of facts in a collectable's detail view: a name, a second text and an image.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>One trophy on the trophies page: its icon, its item id and how many the player holds.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>One fixture of the fixtures list: its date, both teams and the score ("-" while unplayed).</summary>

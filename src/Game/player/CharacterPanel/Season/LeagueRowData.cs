@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>One team's line of the league table view; <see cref="position"/> is -1 until the list numbers the rows.</summary>

@@ -1,4 +1,3 @@
-using Engine.Loop;
 using FootballSystem.Database;
 using FootballLeague = FootballSystem.Database.League;
 using Managers;

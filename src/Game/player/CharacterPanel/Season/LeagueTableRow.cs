@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Widgets;
 
 namespace PlayerSystem.CharacterPanels;

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.UI;
 using FootballSystem.Database;
 using FootballSystem.LeagueSystem;
 using Managers;

@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>The season tab: the table, the fixtures week by week and the top scorers of the player's league.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
 using FootballSystem;
 using UI.Widgets;
 

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
 using FootballSystem.Database;
 using FootballLeague = FootballSystem.Database.League;
 using UI.Widgets;

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>A colour choice of the shoe editor.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>One effect of a pair of shoes: the stat's name, the signed amount and a pip per whole point.</summary>

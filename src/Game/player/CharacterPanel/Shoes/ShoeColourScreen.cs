@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Resources;
-using Engine.Scenes;
 using InventorySystem;
 using Managers;
 using PlayerSystem.CustomizationSystem;

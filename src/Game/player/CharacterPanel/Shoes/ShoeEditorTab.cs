@@ -1,7 +1,4 @@
 using AchievementSystem;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using InventorySystem;
 using Managers;
 using PlayerSystem.CustomizationSystem;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 [LocalizationKeys]

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
 using InventorySystem;
 using PlayerSystem.CustomizationSystem;
 

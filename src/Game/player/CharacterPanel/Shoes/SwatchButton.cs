@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>A choice of the shoe editor: clicking it reports its index and frames it.</summary>

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>A texture or logo choice of the shoe editor; a locked one shows its lock and takes no clicks.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Maths;
-using Engine.Scenes;
 using UI.Animation;
 
 namespace WorldSetupSystem.PlayerInstanceController;

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>A named part of the player's body: the meshes it is drawn with and an object shown with it.</summary>

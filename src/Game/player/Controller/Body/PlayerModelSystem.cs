@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>Shows and hides the parts of the player's body by named model states ("FPS" shows no head, "Full_Off" nothing).</summary>

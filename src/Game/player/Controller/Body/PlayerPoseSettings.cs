@@ -1,7 +1,3 @@
-using Engine.Animation.Ik;
-using Engine.Cameras;
-using Engine.Scenes;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>A station's pose of the player's body: where the IK rig puts the body, where it looks and its limbs' targets.</summary>

@@ -1,5 +1,3 @@
-using Engine.Animation.Ik;
-using Engine.Scenes;
 using UI.Animation;
 
 namespace WorldSetupSystem.PlayerInstanceController;

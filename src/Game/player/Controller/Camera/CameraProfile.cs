@@ -1,5 +1,3 @@
-using Engine.Cameras;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>A view of the player: a mode and the virtual camera that shows it.</summary>

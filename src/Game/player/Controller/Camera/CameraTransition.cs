@@ -1,5 +1,3 @@
-using Engine.Cameras;
-using Engine.Tweening;
 using Managers;
 using UI.Cameras;
 

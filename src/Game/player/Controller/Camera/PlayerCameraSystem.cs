@@ -1,11 +1,4 @@
-using System.Numerics;
-using Engine.Cameras;
-using Engine.Loop;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
-using Quarn.Utilities;
 using SaveLoadSystem;
 using UI.Cameras;
 using UI.Input;

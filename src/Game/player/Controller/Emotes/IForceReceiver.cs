@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>A body that a thrown ball pushes, such as an NPC's: it takes the ball's velocity before the impact.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>The player's emotes, switched on and off together.</summary>

@@ -1,5 +1,3 @@
-using Engine.Input;
-using Engine.Maths;
 using UI.Input;
 
 namespace WorldSetupSystem.PlayerInstanceController;

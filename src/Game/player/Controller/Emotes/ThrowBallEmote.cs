@@ -1,10 +1,4 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Pools;
-using Engine.Scenes;
 using Managers;
-using QuestSystem.Signals;
 using UI.Cameras;
 using UI.Input;
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Pools;
-using Engine.Rendering;
-using Engine.Scenes;
 using Managers;
 using UI.Audio;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Physics;
-using Engine.Scenes;
 using UI.Util;
 
 namespace WorldSetupSystem.PlayerInstanceController;

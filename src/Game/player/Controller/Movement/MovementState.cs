@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>The motion of the player as the movement last made it; shared by reference with its readers.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Physics;
-using Engine.Scenes;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>Where props are parented on the player's body: the hands, a prop socket and a spare one. Nothing is tracked.</summary>

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using WorldAudio;
 using WorldInteractionSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using Managers;
 using UI.Cameras;
 

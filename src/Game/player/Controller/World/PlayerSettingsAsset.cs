@@ -1,7 +1,3 @@
-using Engine.Animation;
-using Engine.Audio;
-using Engine.Physics;
-
 namespace WorldSetupSystem.PlayerInstanceController;
 
 /// <summary>

@@ -1,9 +1,7 @@
-using Engine.UI;
 using Managers;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace PlayerSystem.EffectSystem;

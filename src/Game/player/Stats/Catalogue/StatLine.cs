@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace PlayerSystem.StatSystem;
 
 /// <summary>One line of a stat list: the stat's name and its value.</summary>

@@ -1,7 +1,5 @@
-using Engine.Diagnostics;
 using PlayerSystem.EffectSystem;
 using PlayerSystem.ModifierSystem;
-using Quarn.Utilities;
 
 namespace PlayerSystem.StatSystem;
 

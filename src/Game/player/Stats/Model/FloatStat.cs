@@ -1,5 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 

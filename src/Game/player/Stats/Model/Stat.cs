@@ -1,4 +1,3 @@
-using Engine.UI;
 using Newtonsoft.Json;
 using PlayerSystem.ModifierSystem;
 using SaveLoadSystem;

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Quarn.Utilities;
 using SaveLoadSystem;
 
 namespace PlayerSystem.ModifierSystem;

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace PlayerSystem.ModifierSystem;
 
 /// <summary>Changes how a stat behaves while it is present; removed by its owner through <see cref="SourceId"/>.</summary>

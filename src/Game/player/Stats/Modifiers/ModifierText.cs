@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Text;
-using Engine.Diagnostics;
-using Engine.UI;
 using PlayerSystem.StatSystem;
 
 namespace PlayerSystem.ModifierSystem;

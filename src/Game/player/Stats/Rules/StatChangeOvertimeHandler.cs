@@ -1,5 +1,4 @@
 using PlayerSystem.ModifierSystem;
-using Quarn.Utilities;
 
 namespace PlayerSystem.StatSystem;
 

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace PlayerSystem.StatSystem;
 
 /// <summary>One change-over-time rule: a <see cref="StatChangeBase"/> for the stat named by <see cref="statType"/>.</summary>

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Managers;
 using SaveLoadSystem;
 using Res = Engine.Resources.Resources;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Newtonsoft.Json;
 using SaveLoadSystem;
 using Res = Engine.Resources.Resources;

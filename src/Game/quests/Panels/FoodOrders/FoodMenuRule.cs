@@ -1,4 +1,3 @@
-using Engine.UI;
 using GameContent;
 using Newtonsoft.Json.Linq;
 using PlayerSystem.EffectSystem;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using UI.KeyBindings;
 
 namespace QuestSystem.Panels.FoodOrders;

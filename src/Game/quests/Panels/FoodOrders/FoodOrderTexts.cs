@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace QuestSystem.Panels.FoodOrders;
 
 /// <summary>The localization keys of the food orders.</summary>

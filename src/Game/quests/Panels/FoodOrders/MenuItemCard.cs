@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using League.Finance;
 using Managers;
 using PlayerSystem.EffectSystem;

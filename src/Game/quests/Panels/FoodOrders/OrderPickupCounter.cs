@@ -1,12 +1,6 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.StatSystem;
-using QuestSystem.Signals;
 using UI;
 using UI.Audio;
 using WorldInteractionSystem;

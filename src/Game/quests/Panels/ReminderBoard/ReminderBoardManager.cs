@@ -1,5 +1,4 @@
 using Managers;
-using Quarn.Utilities;
 using TimeSave;
 using UI;
 using WorldSetupSystem;

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 

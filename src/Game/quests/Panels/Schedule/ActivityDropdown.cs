@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace QuestSystem.Schedule;
 
 /// <summary>

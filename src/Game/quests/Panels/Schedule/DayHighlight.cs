@@ -1,8 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace QuestSystem.Schedule;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Resources;
-
 namespace QuestSystem.Schedule;
 
 /// <summary>The authored work schedule: its weekday rows with their trainer fees and slot ids, and each activity's weekly limit and gains.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace QuestSystem.Schedule;
 
 /// <summary>The widgets of one weekday row: its mark, its activity dropdowns (one per slot), its fee and its apply button.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace QuestSystem.Schedule;
 
 /// <summary>The schedule's localization keys, and its prologue lock texts, written from the dates they stand for.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace QuestSystem.Panels.TimeSkip;
 
 /// <summary>A label beside the dial naming the events of one hour, one localized line each, kept in the current language.</summary>

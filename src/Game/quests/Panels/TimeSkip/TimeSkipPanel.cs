@@ -1,8 +1,3 @@
-using System.Numerics;
-using System.Text;
-using Engine.Input;
-using Engine.Loop;
-using Engine.UI;
 using Managers;
 using TimeSystem;
 using UI;

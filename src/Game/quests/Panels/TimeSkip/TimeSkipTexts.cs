@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace QuestSystem.Panels.TimeSkip;
 
 /// <summary>The localization keys of the time-skip panel.</summary>

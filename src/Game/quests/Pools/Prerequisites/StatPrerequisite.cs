@@ -2,7 +2,6 @@ using Managers;
 using PlayerSystem;
 using PlayerSystem.ModifierSystem;
 using PlayerSystem.StatSystem;
-using Quarn.Utilities;
 
 namespace QuestSystem.QuestsPools.Prerequest;
 

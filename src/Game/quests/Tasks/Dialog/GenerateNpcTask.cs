@@ -1,7 +1,5 @@
-using Engine.Graphs;
 using Managers;
 using NPCWorldGeneratorSystem;
-using Quarn.Utilities;
 
 namespace QuestSystem.Tasks;
 

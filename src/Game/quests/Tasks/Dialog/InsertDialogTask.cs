@@ -1,6 +1,4 @@
-using Engine.Graphs;
 using Managers;
-using Quarn.Utilities;
 using util.DialogLibrarySystem;
 using util.DialogSystem;
 using util.NPCSystem;

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using util.NPCSystem;
 
 namespace QuestSystem.Tasks;

@@ -1,5 +1,4 @@
 using Managers;
-using Quarn.Utilities;
 using util.NPCSystem;
 
 namespace QuestSystem.Tasks;

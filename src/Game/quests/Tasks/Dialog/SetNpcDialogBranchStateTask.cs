@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Quarn.Utilities;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Stores a saved state for one of an NPC's dialog branches (the last run wins), unless saved, and saves the record.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Sets or clears the NPC's quest flag (the marker over its head follows the record's change).</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Gives an NPC record (typically a generated stranger) an id and a display-name key.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Removes keys from the save table, so that their tasks act again and are no longer replayed at load.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Calls the callback another task left on the blackboard (a finish or release hook).</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Runs its actions all at once until every one has ended; on every stop it keeps the list in the saved lists under its key.</summary>

@@ -1,5 +1,3 @@
-using Quarn.Utilities;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Writes a line on the quest log channel in its first update, unless saved.</summary>

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Quarn.Utilities;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Starts a copy of every saved action list once, in the table's order; their ends are not awaited.</summary>

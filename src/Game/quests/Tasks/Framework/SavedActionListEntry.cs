@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>An action list kept under its key, run again by the task that replays saved lists.</summary>

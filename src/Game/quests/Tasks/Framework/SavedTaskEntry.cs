@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>A task kept in a quest's save table under its key; it is run again whenever the quest's runner starts.</summary>

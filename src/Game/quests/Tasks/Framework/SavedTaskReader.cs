@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
 using Newtonsoft.Json.Linq;
 
 namespace QuestSystem.Tasks;

@@ -1,8 +1,5 @@
-using Engine.Graphs;
-using Engine.Maths;
 using FootbalSystem.MatchEngine;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace QuestSystem.Tasks;

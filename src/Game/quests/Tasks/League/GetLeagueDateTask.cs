@@ -1,7 +1,4 @@
-using System.Globalization;
-using Engine.Graphs;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace QuestSystem.Tasks;

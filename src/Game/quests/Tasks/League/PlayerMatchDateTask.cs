@@ -1,6 +1,4 @@
-using Engine.Graphs;
 using Managers;
-using Quarn.Utilities;
 using Quarn.Utilities.Reward;
 
 namespace QuestSystem.Tasks;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Loop;
 using Managers;
 using WorldSetupSystem;
 

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using League.Finance;
 
 namespace QuestSystem.Tasks;

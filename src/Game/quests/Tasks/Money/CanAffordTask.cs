@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Writes whether the player can afford the amount.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Writes whether the offer exists and takes the stake (-1 asks only whether it exists).</summary>

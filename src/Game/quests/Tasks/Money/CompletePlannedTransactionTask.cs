@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Settles a planned payment at once; writes false when the money cannot cover it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>A finance task that writes one figure into <see cref="result"/>; a figure it cannot read leaves it as it was.</summary>

@@ -1,8 +1,5 @@
-using Engine.Graphs;
-using Engine.UI;
 using Extensions;
 using Managers;
-using Quarn.Utilities;
 using QuestSystem.ReminderBoard;
 using util.NPCSystem;
 

@@ -1,10 +1,5 @@
-using System.Globalization;
-using Engine.Graphs;
-using Engine.UI;
 using Managers;
-using Quarn.Utilities;
 using QuestSystem.RequestPopup;
-using QuestSystem.Signals;
 using UI;
 
 namespace QuestSystem.Tasks;

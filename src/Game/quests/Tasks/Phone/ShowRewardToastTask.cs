@@ -1,6 +1,3 @@
-using System.Text;
-using Engine.Graphs;
-using Engine.UI;
 using Managers;
 using Quarn.Utilities.Reward;
 using UI;

@@ -1,9 +1,5 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-using Engine.UI;
 using Managers;
 using Quarn.PhoneSystem;
-using Quarn.Utilities;
 using TimeSystem;
 
 namespace QuestSystem.Tasks;

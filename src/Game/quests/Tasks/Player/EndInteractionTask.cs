@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Ends the player's interaction, after a delay of scaled seconds when one above zero is given.</summary>

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using UI.Animation;
 
 namespace QuestSystem.Tasks;

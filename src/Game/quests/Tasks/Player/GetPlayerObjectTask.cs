@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Scenes;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Writes the player's scene object.</summary>

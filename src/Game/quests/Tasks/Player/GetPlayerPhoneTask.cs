@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Quarn.PhoneSystem;
 
 namespace QuestSystem.Tasks;

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Writes the player's world position.</summary>

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Managers;
 using PlayerSystem;
 using PlayerSystem.EffectSystem;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Plays an action animation on the player; it does not wait for it.</summary>

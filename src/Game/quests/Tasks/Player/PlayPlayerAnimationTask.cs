@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
 using Managers;
 using UI.Input;
 using WorldSetupSystem.PlayerInstanceController;

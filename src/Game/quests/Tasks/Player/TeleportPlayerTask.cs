@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Places the player's object at a world position and rotation.</summary>

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using QuestSystem.Signals;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>True once a plain signal was raised while enabled; a consuming one answers true once per signal.</summary>

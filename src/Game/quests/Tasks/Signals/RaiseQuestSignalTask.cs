@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using QuestSystem.Signals;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Raises a signal without a value, unless saved; only plain listeners of the pair hear it.</summary>

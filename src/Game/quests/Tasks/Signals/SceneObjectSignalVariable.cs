@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace QuestSystem.Tasks;
 
 public sealed class SceneObjectSignalVariable : TypedSignalVariable<SceneObject?>

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using QuestSystem.Signals;
 
 namespace QuestSystem.Tasks;
 

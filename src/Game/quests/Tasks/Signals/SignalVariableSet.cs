@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Graphs;
-using Engine.Scenes;
 using Newtonsoft.Json;
 
 namespace QuestSystem.Tasks;

@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>True once a string signal of the expected value (or any value) was raised; kept across disable and enable.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace QuestSystem.Tasks;
 
 public sealed class Vector2SignalVariable : TypedSignalVariable<Vector2>

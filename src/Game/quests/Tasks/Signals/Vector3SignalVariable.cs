@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace QuestSystem.Tasks;
 
 public sealed class Vector3SignalVariable : TypedSignalVariable<Vector3>

@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using QuestSystem.Signals;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Waits for a plain signal; then starts its action, if any, on its own and ends.</summary>

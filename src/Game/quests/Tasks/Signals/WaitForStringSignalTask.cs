@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Waits for a string signal of the expected value (or any value); then runs its action, if any, and ends with it.</summary>

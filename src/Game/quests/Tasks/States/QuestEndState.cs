@@ -1,5 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
 using Managers;
 
 namespace QuestSystem.Tasks;

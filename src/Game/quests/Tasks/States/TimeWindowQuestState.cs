@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Runs one action and finishes with its result; under a time limit it fails the whole quest when the deadline is reached.</summary>

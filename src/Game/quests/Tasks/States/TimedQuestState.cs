@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.Graphs.StateMachines;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Managers;
 using Quarn.PhoneSystem;
 using QuestSystem.Generators.RunnerGenerator;

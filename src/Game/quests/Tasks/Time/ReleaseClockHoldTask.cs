@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Releases the shared clock hold: the hold task resumes the clock if it paused it.</summary>

@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks;
 
 /// <summary>Arms the shared clock hold from two time specs and lets the running hold task act on it at once.</summary>

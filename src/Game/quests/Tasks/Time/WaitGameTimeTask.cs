@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Graphs;
 using TimeSystem;
 
 namespace QuestSystem.Tasks;

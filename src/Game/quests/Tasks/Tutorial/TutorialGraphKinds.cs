@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace QuestSystem.Tasks.Tutorial;
 
 /// <summary>The tutorial tasks that quest graphs may name, each under its type's name.</summary>

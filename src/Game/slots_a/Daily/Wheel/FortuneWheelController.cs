@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Varlo;
 
 namespace VarloFW;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Varlo;
 
 namespace VarloFW;

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Audio;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace VarloFW;
 
 /// <summary>One prize of the fortune wheel: its coins, its big-win flag and the text that shows the coins.</summary>

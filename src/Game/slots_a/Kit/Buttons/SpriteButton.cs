@@ -1,9 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A scene of the kit: the builder that fills a content root, listed under its name and build index.</summary>

@@ -1,8 +1,3 @@
-using System.Text;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

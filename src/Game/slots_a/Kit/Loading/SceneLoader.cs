@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

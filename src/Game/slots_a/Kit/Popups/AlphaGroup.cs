@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>Fades a whole subtree by scaling each image's and text's own alpha, so a half-clear text stays half clear.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>One faded object: its image and text, the alpha and active state they had when the item was made.</summary>

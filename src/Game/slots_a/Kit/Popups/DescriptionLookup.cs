@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlo;
 
 /// <summary>Finds popups and templates by their description, the way both slot kits' popup managers do.</summary>

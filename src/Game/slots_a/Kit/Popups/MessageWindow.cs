@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>A message box: a caption, a message and up to three answer buttons; the answer is given once.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlo;
 
 /// <summary>A window move: where to, over how long.</summary>

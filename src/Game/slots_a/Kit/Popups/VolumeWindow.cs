@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>A small window showing the sound volume as a bar of images, changed in steps of a tenth.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlo;
 
 /// <summary>The in and out animations of a window, and where the popup manager places its panel when it creates it.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>Draws the amount as a sprite filled from its left edge.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>Draws the amount as a UI image filled from its left edge, for bars inside popups and canvases.</summary>

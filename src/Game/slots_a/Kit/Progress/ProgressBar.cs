@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>An amount between 0 and 1 that its variants draw every frame; a change of it is announced.</summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlo;
 
 /// <summary>Draws the amount in whole tenths: a row of segments lit from the first.</summary>

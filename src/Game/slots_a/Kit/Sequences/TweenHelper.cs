@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>A timed delay and a colour tween on top of the kit's tween engine, both keyed by a scene object.</summary>

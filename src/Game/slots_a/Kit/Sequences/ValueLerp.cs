@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlo;
 
 /// <summary>Interpolations with the parameter clamped to 0..1, and the full-circle angle of a direction.</summary>

@@ -1,5 +1,3 @@
-using Engine.Audio;
-using Engine.Resources;
 using UI.Audio;
 
 namespace Varlo;

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 // Each clip plays on a source of its own, made when it is asked for and destroyed by its routine at the end of the

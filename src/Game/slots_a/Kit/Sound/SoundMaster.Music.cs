@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Varlo;
 
 // At most one music fade exists: every music operation first cancels the last one with its completion, so a

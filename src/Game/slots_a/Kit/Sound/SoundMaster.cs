@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.Storage;
-
 namespace Varlo;
 
 /// <summary>

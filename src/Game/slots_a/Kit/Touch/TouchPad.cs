@@ -1,8 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Varlo;
 
 /// <summary>

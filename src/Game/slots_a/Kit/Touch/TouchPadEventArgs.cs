@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>The record of one touch, made at its press and shared by every notification of that touch.</summary>

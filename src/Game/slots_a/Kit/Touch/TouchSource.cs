@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

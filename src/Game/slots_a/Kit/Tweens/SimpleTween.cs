@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlo;
 
 /// <summary>The plain win message: every coin win in the one message box.</summary>

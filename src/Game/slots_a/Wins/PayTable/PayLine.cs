@@ -1,6 +1,3 @@
-using System.Text;
-using Engine.Rendering;
-using Engine.Scenes;
 using Newtonsoft.Json;
 
 namespace Varlo;

@@ -1,6 +1,3 @@
-using System.Text;
-using Engine.Scenes;
-
 namespace Varlo;
 
 /// <summary>

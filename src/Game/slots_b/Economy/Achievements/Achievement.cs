@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

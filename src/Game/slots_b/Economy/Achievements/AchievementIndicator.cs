@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Lights its image exactly while an achievement's reward waits to be taken.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>One achievement in the achievements window: its count against the target, its reward and the take button.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Kit B's achievements: starts each once and tells whether any reward waits to be taken.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>The achievements popup: one line per achievement of the controller, with a scroll hint when the list runs long.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 /// <summary>

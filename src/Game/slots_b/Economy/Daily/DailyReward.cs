@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varlone;
 
 /// <summary>The coins of one day of the daily reward chain.</summary>

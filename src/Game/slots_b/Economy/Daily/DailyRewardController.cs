@@ -1,9 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>One day of the daily reward window: taken days fade, the ready day lights up with its button.</summary>

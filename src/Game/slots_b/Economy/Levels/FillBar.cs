@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A bar of one image filled to the value.</summary>

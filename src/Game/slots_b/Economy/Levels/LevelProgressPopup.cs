@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A popup with the slot player's level progress as a number and, when it has one, as a bar.</summary>

@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>A share from 0 to 1 that a bar shows; the base of kit B's bars.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Drives one of kit B's <see cref="SessionTimer"/>s on the game's scaled clock and passes its events on; one shared <see cref="Instance"/>.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Tells the scene whether the local wall clock stands before five in the morning or from five on, and when that changes.</summary>

@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using Varlone;
 
 namespace VarloneFW;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace VarloneFW;
 
 /// <summary>The pointer's highlight, blinking a few times when the wheel may be spun: kit A's arrow under kit B's names.</summary>

@@ -1,9 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Audio;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace VarloneFW;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>An endless alpha pulse of its own sprite over the result sector; clear once it ends.</summary>

@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Scenes;
 using Varlone;
 
 namespace VarloneFW;

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Varlo;
 
 namespace Varlone;

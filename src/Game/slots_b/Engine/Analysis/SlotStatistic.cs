@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Storage;
 using Newtonsoft.Json;
 
 namespace Varlone;

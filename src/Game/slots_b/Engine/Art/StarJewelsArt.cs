@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Rendering;
 using IconCanvas = Varlo.IconCanvas;
 
 namespace Varlone;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Switches the buttons under it together; the player's reset reads the coins back and posts nothing.</summary>

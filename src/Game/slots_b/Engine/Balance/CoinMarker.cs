@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Marks a coin object; it carries no data and no behaviour.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>The double twin of <see cref="LongValueTween"/>: kit A's double counter under this kit's names.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 /// <summary>Reports its clicks and shows pressed while an auto-spin series runs.</summary>

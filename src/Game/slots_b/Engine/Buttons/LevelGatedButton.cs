@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

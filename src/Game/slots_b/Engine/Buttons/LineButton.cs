@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>A pay line's button: shows the pressed sprite while its line is selected; a touch counts only while interactable.</summary>

@@ -1,6 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>The two controls a press button may sit on, a screen button and a sprite button; either may be missing.</summary>

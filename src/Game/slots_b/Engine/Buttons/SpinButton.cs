@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.UI;
 using League.Finance;
 using Managers;
 using UI;

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-using Engine.UI;
 using League.Finance;
 using UI;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

@@ -1,8 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Shows a jackpot's stored amount anywhere, also without the machine, and follows its changes.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-
 namespace Varlone;
 
 public sealed partial class JackPotController

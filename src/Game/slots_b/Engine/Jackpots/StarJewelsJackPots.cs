@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>The machine's three jackpots: each one's symbol, exact count, start amount and growth per spin.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>A pay line drawn as sprite dots: one on every corner of the path and evenly spaced between.</summary>

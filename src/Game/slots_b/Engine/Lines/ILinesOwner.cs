@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>What a pay line asks of the lines controller that set it up: the line touches and the win amount label.</summary>

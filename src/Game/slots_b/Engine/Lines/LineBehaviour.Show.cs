@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.UI;
 using Varlo;
 
 namespace Varlone;

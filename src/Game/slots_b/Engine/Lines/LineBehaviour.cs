@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
 using Varlo;
 
 namespace Varlone;

@@ -1,9 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using StripLine = Varlo.LineRendererLine.StripLine;
 
 namespace Varlone;

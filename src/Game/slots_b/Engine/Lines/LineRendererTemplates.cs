@@ -1,4 +1,3 @@
-using Engine.Scenes;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

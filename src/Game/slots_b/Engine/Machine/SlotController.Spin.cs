@@ -1,6 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-
 namespace Varlone;
 
 public sealed partial class SlotController

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.UI;
-
 namespace Varlone;
 
 public sealed partial class SlotController

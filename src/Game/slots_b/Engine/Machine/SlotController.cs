@@ -1,8 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Audio;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Scenes;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

@@ -1,5 +1,3 @@
-using System.Text;
-using Engine.Scenes;
 using Newtonsoft.Json;
 using Varlo;
 

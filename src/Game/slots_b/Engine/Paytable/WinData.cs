@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>One found win: the symbols that make it, their positions, and what the row gives.</summary>

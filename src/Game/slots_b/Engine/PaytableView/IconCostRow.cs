@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A row naming an icon and what three, four and five of it pay, each after <see cref="prefix"/>.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

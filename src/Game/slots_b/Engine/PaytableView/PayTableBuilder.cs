@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>One symbol's row of the pay table: its picture and its pays for five, four and three of it.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

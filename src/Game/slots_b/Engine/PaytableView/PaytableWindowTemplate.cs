@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using ObjectTemplate = Varlo.ObjectTemplate;
 using WindowPosition = Varlo.WindowPosition;
 

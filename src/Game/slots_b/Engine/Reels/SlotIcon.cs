@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>One entry of the machine's icon set; its index in the set is the symbol id strips and pay lines use.</summary>

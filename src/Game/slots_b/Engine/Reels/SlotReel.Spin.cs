@@ -1,7 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 public sealed partial class SlotReel

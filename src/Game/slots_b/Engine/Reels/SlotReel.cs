@@ -1,9 +1,4 @@
-using System.Globalization;
-using System.Numerics;
-using System.Text;
 using System.Text.Json;
-using Engine.Diagnostics;
-using Engine.Scenes;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

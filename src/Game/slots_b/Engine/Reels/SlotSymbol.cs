@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
 using ObjectTemplate = Varlo.ObjectTemplate;
 
 namespace Varlone;

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>A symbol win animation's template: the tag a win asks for, and the builder of a fresh copy under a tile.</summary>

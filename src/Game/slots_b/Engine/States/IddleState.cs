@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 /// <summary>The machine waits for a spin: a tap spins once, a hold or the auto-spin button starts a series.</summary>

@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 // The win show: the winning lines, then the jackpots, then the scatter symbols, one block after another; a first pass

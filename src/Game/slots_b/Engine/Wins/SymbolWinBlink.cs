@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>The animation's own sprite, drawn over the tile, fades out and back <see cref="count"/> times.</summary>

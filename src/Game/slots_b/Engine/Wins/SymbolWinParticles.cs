@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>A burst in place of the hidden tile: every sprite below the animation draws above the tile and the effects before it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>The tile swells by a tenth and back <see cref="count"/> times; stopped at any point, it has its own size again.</summary>

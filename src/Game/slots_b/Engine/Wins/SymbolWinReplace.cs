@@ -1,5 +1,3 @@
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>The animation's own sprite stands in for the hidden tile.</summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>The two looks of a screen button that switches between them: its first and its second sprite.</summary>

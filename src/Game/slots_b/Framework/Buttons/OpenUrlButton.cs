@@ -1,7 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Opens its web address in the system's browser when its button is clicked; anything but an http or https address is refused with a log line.</summary>

@@ -1,9 +1,3 @@
-using Engine.Backend;
-using Engine.Input;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

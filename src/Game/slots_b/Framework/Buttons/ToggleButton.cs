@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A screen toggle drawn by sprites: each press flips it, shows its on or off sprite and text, and tells its listeners.</summary>

@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Destroys its own object, or a given one, after a delay in seconds of game time.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Passes a call on to whatever the scene wired to it.</summary>

@@ -1,8 +1,3 @@
-using System.Globalization;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Shows the smoothed frame rate and frame time on its label; the smoothing starts from the first frame's time, not from nothing.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A value shown as a row of images: one more image turns on for every tenth of it.</summary>

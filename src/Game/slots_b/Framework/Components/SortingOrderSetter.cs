@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Puts its object's sprite renderer on a sorting layer and order; an unknown layer falls back to the first one, a negative order to 0.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>An editable curve through control points, looked up by distance; the kinds differ in the points they derive.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>The straight continuation of a curve beyond one of its ends.</summary>

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>One sample of a <see cref="CurveMaker"/>: its arc length from the start, where it lies and where the next sample is.</summary>

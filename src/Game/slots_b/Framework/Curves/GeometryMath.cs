@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kit = Varlo.GeometryMath;
 
 namespace Varlone;

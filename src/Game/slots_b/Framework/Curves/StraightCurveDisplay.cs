@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>Straight segments between the control points, drawn in the editor; distances are measured over the control points themselves.</summary>

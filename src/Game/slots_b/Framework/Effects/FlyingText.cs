@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Maths;
-using Engine.Scenes;
-using Engine.UI;
 using Varlo;
 
 namespace Varlone;

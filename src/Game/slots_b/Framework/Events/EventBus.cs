@@ -1,5 +1,3 @@
-using Engine.Loop;
-
 namespace Varlone;
 
 /// <summary>A handler of the hub's string-keyed events; it receives the raiser's parameter text.</summary>

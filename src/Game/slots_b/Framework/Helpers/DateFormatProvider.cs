@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Varlone;
 
 /// <summary>Answers only date-time format requests, with the formats of one culture; numbers fall back to the default culture.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Sets an image's sprite when the image exists, optionally sizing it to the sprite.</summary>

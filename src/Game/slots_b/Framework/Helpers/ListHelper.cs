@@ -1,5 +1,3 @@
-using Engine.Maths;
-
 namespace Varlone;
 
 /// <summary>List getters that clamp, loop or ping-pong their index, and small list builders. The getters need a non-empty list.</summary>

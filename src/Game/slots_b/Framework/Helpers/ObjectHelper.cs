@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Scene-object helpers: children in depth-first order, hiding, components by interface, get-or-add.</summary>

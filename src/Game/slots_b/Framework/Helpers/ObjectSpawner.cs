@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Resources;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Makes objects from its template: under itself, or at its position on its own in the scene.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Sets a label's text when the label exists.</summary>

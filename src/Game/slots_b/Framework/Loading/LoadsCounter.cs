@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>A menu of scene buttons: loads kit scenes through the scene loader and switches its buttons together.</summary>

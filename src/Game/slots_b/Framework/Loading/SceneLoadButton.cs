@@ -1,6 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Loads a given, the next or the previous kit scene through the scene loader; optionally by itself after a delay.</summary>

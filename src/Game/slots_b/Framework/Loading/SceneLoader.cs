@@ -1,7 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

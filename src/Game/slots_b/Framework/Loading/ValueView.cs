@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>The kit's display of one number (a bar's fill, a volume); subclasses show it their way.</summary>

@@ -1,7 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Switches its own object on and off, also after a delay; the delays are tweens of the object, so they run while it is off.</summary>

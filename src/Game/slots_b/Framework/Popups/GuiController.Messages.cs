@@ -1,5 +1,3 @@
-using Engine.Diagnostics;
-
 namespace Varlone;
 
 // Message boxes: the answer's callback runs after the hide animation, once the window has left the open list.

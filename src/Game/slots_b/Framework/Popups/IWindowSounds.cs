@@ -1,5 +1,3 @@
-using Engine.Audio;
-
 namespace Varlone;
 
 /// <summary>The window sounds a popup asks for as it shows and closes; kit B's sound master answers them.</summary>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using MessageAnswer = Varlo.MessageAnswer;
 
 namespace Varlone;

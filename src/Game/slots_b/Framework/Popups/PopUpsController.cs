@@ -1,8 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

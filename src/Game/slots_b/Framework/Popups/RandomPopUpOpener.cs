@@ -1,6 +1,3 @@
-using Engine.Maths;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Opens one of its templates, drawn uniformly at random, through the scene's popup manager.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Shifts its object by <see cref="offset"/> times how far the screen's aspect lies from aspect A towards aspect B.</summary>

@@ -1,6 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>A timed callback and a colour tween on the kit's tween engine, both owned by a scene object.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>One panel of a <see cref="SlideShow"/>'s ring, moved by its anchored position; its marker shows while it is current.</summary>

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>Plays a click through kit B's sound master at every click of its own UI button: its clip, or the master's click.</summary>

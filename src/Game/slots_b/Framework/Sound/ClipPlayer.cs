@@ -1,6 +1,3 @@
-using Engine.Audio;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Plays its clip through kit B's sound master when asked; <see cref="ClipOnStart"/> does so at its creation.</summary>

@@ -1,7 +1,3 @@
-using Engine.Audio;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Gives kit B's sound master the scene's music, one frame after the master is found.</summary>

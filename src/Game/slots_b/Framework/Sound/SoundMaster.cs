@@ -1,8 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
-using Engine.Audio;
-using Engine.Loop;
-
 namespace Varlone;
 
 /// <summary>

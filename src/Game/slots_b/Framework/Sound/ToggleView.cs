@@ -1,6 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

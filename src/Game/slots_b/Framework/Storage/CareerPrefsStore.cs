@@ -1,4 +1,3 @@
-using Engine.Storage;
 using Managers;
 
 namespace Varlone;

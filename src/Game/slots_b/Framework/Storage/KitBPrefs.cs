@@ -1,5 +1,3 @@
-using Engine.Loop;
-using Engine.Storage;
 using Managers;
 
 namespace Varlone;

@@ -1,8 +1,3 @@
-using Engine.Diagnostics;
-using Engine.Loop;
-using Engine.Rendering;
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>

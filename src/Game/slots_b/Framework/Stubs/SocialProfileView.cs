@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Listens to the social login; a successful login asks for the slot player's one-time bonus.</summary>

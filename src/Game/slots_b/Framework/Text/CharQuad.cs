@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Varlone;
 
 /// <summary>The six vertices of one character: corners top left, top right, bottom right, bottom right, bottom left, top left.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>One line of a text as character quads, spaced and placed along a curve.</summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Backend;
-using Engine.Rendering;
-using Engine.UI;
-
 namespace Varlone;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-
 namespace Varlone;
 
 /// <summary>One vertex of a text's triangle stream, in the text's local space with y up.</summary>

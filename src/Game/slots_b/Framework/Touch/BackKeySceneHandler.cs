@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace Varlone;
 
 /// <summary>Removes its own object as it is made: the back key belongs to the game's own menus, not to the machine.</summary>

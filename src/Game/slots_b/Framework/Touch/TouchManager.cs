@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Physics;
-using Engine.Scenes;
 using Varlo;
 
 namespace Varlone;

@@ -1,7 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Numerics;
 using System.Runtime.CompilerServices;
-using Engine.Scenes;
 using Pooled = Varlo.SimpleTween.TweenObject;
 
 namespace Varlone;

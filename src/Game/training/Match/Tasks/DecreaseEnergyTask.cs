@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>Takes energy off the training match; the match ignores amounts of 0 or less.</summary>

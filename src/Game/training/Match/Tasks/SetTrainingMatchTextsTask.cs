@@ -1,6 +1,3 @@
-using Engine.Graphs;
-using Engine.UI;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using FootbalSystem.MatchEngine;
 
 namespace TrainingSystem.TrainingMatch;

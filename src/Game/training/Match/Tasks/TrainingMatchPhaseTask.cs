@@ -1,4 +1,3 @@
-using Engine.Graphs;
 using Quarn.Utilities.Reward;
 
 namespace TrainingSystem.TrainingMatch;

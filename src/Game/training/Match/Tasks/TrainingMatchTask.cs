@@ -1,5 +1,3 @@
-using Engine.Graphs;
-
 namespace TrainingSystem.TrainingMatch;
 
 /// <summary>A task of a position graph: it reaches the running match through the blackboard variable the manager sets.</summary>

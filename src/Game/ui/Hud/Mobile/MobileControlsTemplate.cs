@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 
 namespace UI.Hud;

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Hud;
 
 /// <summary>Localization keys of the touch controls' captions.</summary>

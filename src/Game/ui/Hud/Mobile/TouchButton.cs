@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Hud;
 
 /// <summary>An on-screen touch button: it needs a <see cref="UIButton"/> beside it, and raises <see cref="PressedDown"/> the frame a press lands on it.</summary>

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace UI.Hud;
 
 /// <summary>The on-screen area the player drags on to look around, drawn by its own image, which is switched apart from the pad.</summary>

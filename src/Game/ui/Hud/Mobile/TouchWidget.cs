@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace UI.Hud;
 
 /// <summary>A widget of the touch-controls kit: <see cref="Visible"/> shows it and lets it catch touches, through the <see cref="CanvasGroup"/> on its object.</summary>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Managers;
 
 namespace UI.Input;

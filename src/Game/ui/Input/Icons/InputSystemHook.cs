@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-
 namespace UI.Input;
 
 /// <summary>Keeps the on-screen virtual cursor at one size whatever the reference transform's scale, and inside the screen.</summary>

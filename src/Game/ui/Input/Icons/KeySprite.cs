@@ -1,5 +1,3 @@
-using Engine.UI;
-using Engine.Rendering;
 using UI.Widgets;
 
 namespace UI.Input;

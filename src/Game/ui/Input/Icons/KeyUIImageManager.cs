@@ -1,7 +1,3 @@
-using Engine.UI;
-using Engine.Loop;
-using Engine.Resources;
-using Engine.Scenes;
 using Managers;
 
 namespace UI.Input;

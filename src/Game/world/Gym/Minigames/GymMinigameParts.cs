@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Diagnostics;
-using Engine.Scenes;
-
 namespace GymSystem;
 
 /// <summary>What the three gym minigames do alike: the combo display by tier, the countdown, the prop swap and the difficulty check.</summary>

@@ -1,4 +1,3 @@
-using Engine.Input;
 using Managers;
 using UI.Input;
 

@@ -1,7 +1,3 @@
-using Engine.Input;
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 using UI.Input;

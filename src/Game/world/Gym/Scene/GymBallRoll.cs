@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Physics;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Timeline;
 using Managers;
 using UI.Util;
 using WorldInteractionSystem;

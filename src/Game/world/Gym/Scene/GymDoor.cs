@@ -1,8 +1,3 @@
-using System.Numerics;
-using Engine.Navigation;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using WorldInteractionSystem;
 using WorldProps;
 using WorldSetupSystem;

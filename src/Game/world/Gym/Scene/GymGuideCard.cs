@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Input;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Util;
 

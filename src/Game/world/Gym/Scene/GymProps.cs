@@ -1,11 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Audio;
-using Engine.Rendering;
-using Engine.Resources;
-using Engine.Scenes;
-using Engine.UI;
 using Managers;
 using UI.Audio;
 using WorldAudio;

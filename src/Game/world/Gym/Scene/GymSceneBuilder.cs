@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation.Humanoid;
-using Engine.Cameras;
-using Engine.Maths;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using WorldInteractionSystem;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;

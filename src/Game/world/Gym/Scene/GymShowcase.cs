@@ -1,4 +1,3 @@
-using Engine.Loop;
 using Managers;
 using PlayerSystem;
 using WorldSetupSystem;

@@ -1,10 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-using Engine.Animation.Ik;
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.UI;
 using UI.Animation;
 using UI.Tutorial;
 using WorldInteractionSystem;

@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.Animation.Humanoid;
-
 namespace GymSystem;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>The card of the difficulty on show: title, images, energy cost, best score, star badge and requirements.</summary>

@@ -1,7 +1,3 @@
-using Engine.Loop;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>The result of a session: its title, the stars, the score bar and the score counting up, and one row per reward.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>A track along one axis of <see cref="area"/>: value 0 at the left or bottom end, 0.5 in the middle, 1 at the other end.</summary>

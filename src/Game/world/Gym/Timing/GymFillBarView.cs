@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>One star segment: a filled image, a label, and marks shown while full; the full effect plays once per filling.</summary>

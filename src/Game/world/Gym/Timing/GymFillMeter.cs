@@ -1,5 +1,3 @@
-using Engine.Tweening;
-
 namespace GymSystem;
 
 /// <summary>A gauge drawn by a timing bar: one good zone from 0 to <see cref="value"/>, and its first marker at the value.</summary>

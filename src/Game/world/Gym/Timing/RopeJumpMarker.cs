@@ -1,6 +1,3 @@
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>A jump marker of the skipping rope: green inside the good zone, red elsewhere.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>A zone view with one more element sized across to <see cref="spanFactor"/> of the zone's length.</summary>

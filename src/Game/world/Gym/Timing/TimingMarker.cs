@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace GymSystem;
 
 /// <summary>A value on a timing bar (0..1) that reports its moves and the kind of zone it is in.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace GymSystem;
 
 /// <summary>Moves a marker's value from frame to frame.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-
 namespace GymSystem;
 
 /// <summary>Turns bar values into positions on screen and draws the bar's zones.</summary>

@@ -1,5 +1,3 @@
-using Engine.Scenes;
-
 namespace GymSystem;
 
 /// <summary>The zones along a bar, shifted by <see cref="offset"/>; finds the zone under a value (the first in list order wins).</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>Draws one zone: <see cref="body"/> centred on it and <see cref="sizeTarget"/> as long as it along the axis.</summary>

@@ -1,9 +1,3 @@
-using System.Globalization;
-using System.Numerics;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>The "+N" combo text, punching when the combo grows.</summary>

@@ -1,7 +1,3 @@
-using System.Globalization;
-using Engine.Scenes;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>The result's score bar: the thresholds spread over the middle of the bar, star segments and tick marks at them.</summary>

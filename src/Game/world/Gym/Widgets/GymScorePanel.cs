@@ -1,8 +1,3 @@
-using Engine.Rendering;
-using Engine.Scenes;
-using Engine.Tweening;
-using Engine.UI;
-
 namespace GymSystem;
 
 /// <summary>The session's score, countdown and a row of star segments filling towards the star thresholds.</summary>
