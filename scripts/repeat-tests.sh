@@ -14,10 +14,11 @@ dotnet build Touchline.slnx -c Release > /dev/null
 for i in $(seq 1 "$runs"); do
   args=(-c Release --no-build)
   if [ -n "$filter" ]; then args+=(--filter "$filter"); fi
+  start=$SECONDS
   if ! dotnet test "${args[@]}" > "/tmp/repeat-tests-$i.log" 2>&1; then
     echo "run $i of $runs failed: /tmp/repeat-tests-$i.log"
     grep -E "^\s+Failed " "/tmp/repeat-tests-$i.log" || true
     exit 1
   fi
-  echo "run $i of $runs green"
+  echo "run $i of $runs green in $((SECONDS - start)) s (load $(cut -d' ' -f1 /proc/loadavg))"
 done

@@ -10,6 +10,9 @@ namespace Game.Tests.Match;
 
 public sealed class MatchSceneControllerTests
 {
+    // A half is 45 match minutes at a minute a second, and the moments' shows stop its clock: it may take well over a minute.
+    private const float HalfSeconds = 300f;
+
     private const string Pregame = "{\"requirements\": [{\"$type\": \"util.RequirementSystem.MatchStateRequirement, Game\", \"state\": 0}]}";
 
     [Theory]
@@ -27,11 +30,11 @@ public sealed class MatchSceneControllerTests
         controller.raiseLeagueSignals = raiseLeagueSignals;
 
         Assert.Equal(MatchState.MatchInProgress, controller.State);
-        town.Host.RunUntil(() => controller.State == MatchState.Halftime, 60f, "half time");
+        town.Host.RunUntil(() => controller.State == MatchState.Halftime, HalfSeconds, "half time");
         controller.Continue();
         Assert.Equal(MatchState.MatchInProgress, controller.State);
         Assert.Equal(MatchHalf.SecondHalf, ServiceLocator.Require<IMatchEngineManager>().Simulation!.Info.Half);
-        town.Host.RunUntil(() => controller.State == MatchState.Postgame, 60f, "the final whistle");
+        town.Host.RunUntil(() => controller.State == MatchState.Postgame, HalfSeconds, "the final whistle");
         controller.resultScreen = null;
         controller.Continue();
 
@@ -78,10 +81,10 @@ public sealed class MatchSceneControllerTests
         // Heard before the stadium's controller: the mark is set against the final rating it then reads.
         engine.MatchEnded += stats => engine.RatingTable.ManOfTheMatchRating = stats.Performance.Rating + markAboveRating;
         var controller = EnterStadium(town);
-        town.Host.RunUntil(() => controller.State == MatchState.Halftime, 60f, "half time");
+        town.Host.RunUntil(() => controller.State == MatchState.Halftime, HalfSeconds, "half time");
         controller.Continue();
 
-        town.Host.RunUntil(() => controller.State == MatchState.Postgame, 60f, "the final whistle");
+        town.Host.RunUntil(() => controller.State == MatchState.Postgame, HalfSeconds, "the final whistle");
 
         Assert.Equal(queued, controller.ManOfTheMatch);
         Assert.Equal(queued, controller.ScenarioQueue.Contains(ceremony));

@@ -33,7 +33,7 @@ public sealed class MatchDayTests
         results.Plain("League", "MatchLose", "lost");
 
         var fame = town.Stats.GetStat<PlayerSystem.StatSystem.FameStat>()!;
-        fame.SetBaseValue(50f); // clear of the floor, so a match that costs fame costs it all
+        fame.SetBaseValue(fame.Min + 50f); // clear of the floor (the first fame threshold), so a match that costs fame costs it all
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f); // the pre-match hour begins: the bus takes the player towards the stadium
         float fameBefore = fame.BaseValue;

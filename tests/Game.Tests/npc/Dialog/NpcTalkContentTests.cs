@@ -7,6 +7,7 @@ using Managers;
 using NPCBehaviorSystem;
 using NPCWorldGeneratorSystem;
 using PlayerSystem;
+using SaveLoadSystem;
 using TimeSave;
 using util.DialogSystem;
 using util.NPCSystem;
@@ -154,9 +155,11 @@ public sealed class NpcTalkContentTests
         foreach (var (world, poolId) in expected)
         {
             town.Clock.SetTime(day.AddHours(20)); // the casino opens in the evening
+            // The strangers are drawn as a world is entered, the home too (the career's first draw was unseeded and
+            // may leave it none), from the seed and not from however many frames a save still writing would add.
+            town.Host.RunUntil(() => !ServiceLocator.Require<IDataManager>().IsSaving, 10f, "the save on entering the world before");
             GlobalRandom.Seed(5);
-            if (world != SceneNames.HomeScene)
-                town.SwitchTo(world);
+            town.SwitchTo(world);
             var generator = ServiceLocator.Require<INpcWorldManager>().GetGenerator()!;
             var pool = DialogManager.GetDialogPool(poolId);
 

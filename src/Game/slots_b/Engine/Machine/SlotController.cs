@@ -71,6 +71,8 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
     private readonly List<JackPotController> wonJackpots = [];
     private List<PayLine> workPayTable = [];
     private RandomGeneratorSelector? randomSelector;
+    private ReelOrderInfo[] reelOrders = [];
+    private Random random = Random.Shared;
     private SpinStates? states;
     private CancellationTokenSource? routines;
     private float timeScaleBeforeTest = 1f;
@@ -83,8 +85,19 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
 
     public static SlotController? Instance => instance is { IsDestroyed: false } c ? c : null;
 
-    /// <summary>The stop source; a fixed one makes the draw repeatable.</summary>
-    public Random Random { get; set; } = Random.Shared;
+    /// <summary>The stop source; a fixed one makes the draw repeatable, whether set before the machine starts or after.</summary>
+    public Random Random
+    {
+        get => random;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            random = value;
+            // The selector draws from the source it was made with: a new source needs a new selector.
+            if (randomSelector is not null)
+                StartDraws();
+        }
+    }
 
     public bool IsSpinning { get; private set; }
 
@@ -191,8 +204,8 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
         }
 
         BuildWorkPayTable();
-        randomSelector = new RandomGeneratorSelector(RandomSource.EngineRandom, orders, Random);
-        randomSelector.Tick();
+        reelOrders = orders;
+        StartDraws();
         states = new SpinStates(this);
         states.Initialize();
         if (useWild)
@@ -259,5 +272,11 @@ public sealed partial class SlotController : Component, ISlotSpinHost, ISlotReel
             controls.AutoSpinModeChanged -= EndTestRunOnStop;
         if (Time.IsPlaying)
             Time.Scale = timeScaleBeforeTest;
+    }
+
+    private void StartDraws()
+    {
+        randomSelector = new RandomGeneratorSelector(RandomSource.EngineRandom, reelOrders, random);
+        randomSelector.Tick();
     }
 }
