@@ -28,4 +28,30 @@ public sealed class MatchPayTests
         Assert.Equal((fame, money, mood), (pay.Fame, pay.Money, pay.Mood));
         Assert.Equal(pay.Fame - pay.MatchFame, pay.Lines.Where(l => l.Kind == MatchEventKind.Rating).Sum(l => l.Fame));
     }
+
+    [Theory]
+    [InlineData(100f, new[] { 2f, -2f, 5f, 0f })] // at the floor: the loss and then the missed chances take nothing below it
+    [InlineData(102f, new[] { 2f, -4f, 5f, 0f })]
+    [InlineData(150f, new[] { 2f, -5f, 5f, -1f })] // clear of it: as the table gives
+    public void TheLinesShowTheFameTheMatchMovesAtTheFloorAsTheLeagueAddsIt(float fameBefore, float[] shown)
+    {
+        var stats = new MatchStats(new Team { Id = "h", Name = "H" }, [], new Team { Id = "a", Name = "A" }, [], TeamSide.Home);
+        stats.AddGoals(TeamSide.Away, 2);
+        stats.AddGoals(TeamSide.Home, 1);
+        stats.Performance.ScenariosSucceeded = 1;
+        stats.Performance.ScenariosFailed = 5;
+        stats.Performance.ScenariosPlayed = 6;
+        stats.Performance.Rating = 7f;
+        var fame = new PlayerSystem.StatSystem.FameStat(fameBefore, 100f, 100_000f);
+        var bonus = (MatchPay.GoalBonusWithoutContract, MatchPay.MatchBonusWithoutContract);
+
+        var screen = MatchPay.For(stats, RatingTierTable.Load(), bonus, fame.PreviewAdd);
+        // The league adds the match's fame, then the rating's reward on the base.
+        var paid = MatchPay.For(stats, RatingTierTable.Load(), bonus);
+        fame.AddValue(paid.MatchFame);
+        fame.SetBaseValue(fame.BaseValue + paid.Fame - paid.MatchFame);
+
+        Assert.Equal(shown, screen.Lines.Select(l => l.Fame));
+        Assert.Equal(fame.BaseValue - fameBefore, screen.Fame, 3);
+    }
 }

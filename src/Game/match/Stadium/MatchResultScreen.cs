@@ -2,6 +2,7 @@ using FootballSystem;
 using FootballSystem.Contracts;
 using Managers;
 using PlayerSystem;
+using PlayerSystem.StatSystem;
 using UI.Text;
 
 namespace FootbalSystem.MatchEngine;
@@ -127,7 +128,9 @@ public sealed class MatchResultScreen : Component
         SetText(ratingText, "0");
         moneyTotal = fameTotal = 0f;
         lines.Clear();
-        lines.AddRange(MatchPay.For(stats, rewardTable, GetBonuses()).Lines);
+        // Set as the match ends, before the league adds its fame: the lines show what that will move.
+        var fame = ServiceLocator.TryGet<IPlayerManager>(out var player) ? player.GetStatRules()?.Registry.GetStat<FameStat>() : null;
+        lines.AddRange(MatchPay.For(stats, rewardTable, GetBonuses(), fame is null ? null : fame.PreviewAdd).Lines);
         Finished = false;
         LineIndex = -1;
     }

@@ -32,8 +32,10 @@ public sealed class MatchDayTests
         results.Plain("League", "MatchWin", "won");
         results.Plain("League", "MatchLose", "lost");
 
+        // A new career's fame stands at its floor (the first fame threshold): a match that costs fame there costs none,
+        // and the result screen counts what it moves.
         var fame = town.Stats.GetStat<PlayerSystem.StatSystem.FameStat>()!;
-        fame.SetBaseValue(fame.Min + 50f); // clear of the floor (the first fame threshold), so a match that costs fame costs it all
+        Assert.Equal(fame.Min, fame.BaseValue);
         town.Clock.SetTime(first.KickOff.AddHours(-1).AddMinutes(-1));
         town.Host.RunFor(2f); // the pre-match hour begins: the bus takes the player towards the stadium
         float fameBefore = fame.BaseValue;

@@ -42,14 +42,19 @@ public sealed class MatchPay
 
     public float Fame => Lines.Sum(l => l.Fame);
 
-    /// <summary>The fame added for the match itself, the rating's rewards apart (they add theirs when applied).</summary>
+    /// <summary>The fame added for the match itself, the rating's rewards apart.</summary>
     public float MatchFame => Lines.Where(l => l.Kind != MatchEventKind.Rating).Sum(l => l.Fame);
 
     /// <summary>The goal bonus and match bonus of a team contract; without one, 100 a goal and 700 a win.</summary>
     public static (int Goal, int Match) Bonuses(TeamContract? contract) =>
         (contract?.GetTerm<GoalBonusTerm>()?.Value ?? GoalBonusWithoutContract, contract?.GetTerm<MatchBonusTerm>()?.Value ?? MatchBonusWithoutContract);
 
-    public static MatchPay For(MatchStats stats, RatingTierTable table, (int Goal, int Match) bonus)
+    /// <summary>
+    /// The pay of <paramref name="stats"/>; with <paramref name="fameMoves"/> (how far adding an amount would move the
+    /// player's fame now: its limits and factors) the match's lines show the fame their sum will move, so a loss at the
+    /// fame's floor shows the nothing it takes (the rating's rewards are added after it, unscaled, as they show).
+    /// </summary>
+    public static MatchPay For(MatchStats stats, RatingTierTable table, (int Goal, int Match) bonus, Func<float, float>? fameMoves = null)
     {
         ArgumentNullException.ThrowIfNull(stats);
         ArgumentNullException.ThrowIfNull(table);
@@ -64,7 +69,7 @@ public sealed class MatchPay
         if (performance.ScenariosFailed >= 1)
             lines.Add(new ResultLine(Localization.Translate(MatchTexts.MissedOpportunities), performance.ScenariosFailed, MatchEventKind.FailedPosition, 0f, fame.FailedScenarioFame * performance.ScenariosFailed));
         var rewards = table.GetRewards(performance.Rating);
-        float ratingFame = rewards.OfType<StatReward>().Where(r => r.statType.Type == typeof(FameStat)).Sum(r => r.amount);
+        float ratingFame = rewards.OfType<StatReward>().Where(IsFame).Sum(r => r.amount);
         if (ratingFame != 0f)
             lines.Add(new ResultLine(Localization.Translate(MatchTexts.ResultRating), performance.Rating, MatchEventKind.Rating, 0f, ratingFame));
         var result = stats.GetPlayerResult();
@@ -78,6 +83,32 @@ public sealed class MatchPay
         // A draw has its line only when it is worth something.
         if (result != MatchResultKind.Draw || resultFame != 0f)
             lines.Add(new ResultLine(Localization.Translate(label), 0f, MatchEventKind.Result, matchBonus, resultFame));
+        if (fameMoves is not null)
+            Settle(lines, fameMoves(lines.Where(l => l.Kind != MatchEventKind.Rating).Sum(l => l.Fame)));
         return new MatchPay(lines, goalBonus, matchBonus, mood, rewards);
+    }
+
+    private static bool IsFame(StatReward reward) => reward.statType.Type == typeof(FameStat);
+
+    // The match's lines brought to the fame their sum moves: what a limit holds back comes off the lines of the other
+    // sign, the last first (a loss at the floor takes nothing), and what factors add or take comes onto the last line.
+    private static void Settle(List<ResultLine> lines, float moved)
+    {
+        var match = Enumerable.Range(0, lines.Count).Where(i => lines[i].Kind != MatchEventKind.Rating).ToList();
+        float rest = moved - match.Sum(i => lines[i].Fame);
+        for (int k = match.Count - 1; k >= 0 && rest != 0f; k--)
+        {
+            int i = match[k];
+            float fame = lines[i].Fame;
+            if (rest > 0f == fame < 0f)
+            {
+                float back = rest > 0f ? MathF.Min(rest, -fame) : MathF.Max(rest, -fame);
+                lines[i] = lines[i] with { Fame = fame + back };
+                rest -= back;
+            }
+        }
+
+        if (rest != 0f && match.Count > 0)
+            lines[match[^1]] = lines[match[^1]] with { Fame = lines[match[^1]].Fame + rest };
     }
 }
