@@ -61,16 +61,24 @@ internal static class SaveBenchmarks
             yield return line;
     }
 
+    // The read of kind cold, then of kind prepared (the record types prepared as at the main menu), each in new processes
+    // in five pairs alternating with a first parse of the same files.
+    private static IEnumerable<string> AgainstFirstParse(string root, string cold, string prepared, string what, string goal)
+    {
+        foreach (string kind in (string[])[cold, prepared])
+        {
+            var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
+            string when = kind == cold ? "with nothing prepared" : "after the record types were prepared as at the main menu";
+            yield return $"{what} in a new process {when}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
+                + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs{goal})";
+        }
+    }
+
     private static IEnumerable<string> FirstLoads(SaveTypeBinder binder)
     {
         string root = WriteCareer(binder, "touchline-bench-first-load");
-        foreach (string kind in (string[])["cold", "prepared"])
-        {
-            var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
-            string what = kind == "cold" ? "with nothing prepared" : "after the record types were prepared as at the main menu";
-            yield return $"a 1x career's first load in a new process {what}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
-                + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs; goal at most 1.5×)";
-        }
+        foreach (string line in AgainstFirstParse(root, "cold", "prepared", "a 1x career's first load", "; goal at most 1.5×"))
+            yield return line;
 
         yield return StepsLine("the 1x career", root);
         Directory.Delete(root, recursive: true);
@@ -86,13 +94,9 @@ internal static class SaveBenchmarks
         }
 
         long bytes = CareerFiles(played).Sum(f => new FileInfo(f).Length);
-        foreach (string kind in (string[])["files", "files-prepared"])
-        {
-            var pairs = FreshProcess.RunPairs(["save-process", kind, played], ["save-process", "parse", played]);
-            string what = kind == "files" ? "with nothing prepared" : "after the record types were prepared as at the main menu";
-            yield return $"a played career's first read in a new process {what} (the tests' career after a season: {CareerFiles(played).Count()} files, {bytes / 1024.0:F0} KiB, each read as a load reads it): "
-                + $"{FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: {FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs)";
-        }
+        string what = $"a played career's first read (the tests' career after a season: {CareerFiles(played).Count()} files, {bytes / 1024.0:F0} KiB, each read as a load reads it)";
+        foreach (string line in AgainstFirstParse(played, "files", "files-prepared", what, ""))
+            yield return line;
 
         yield return StepsLine("the played career", played);
         Directory.Delete(played, recursive: true);
