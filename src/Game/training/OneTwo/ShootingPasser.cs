@@ -50,7 +50,7 @@ public sealed class ShootingPasser : ShotTargetArea, IBallDeflector, ICollisionL
     }
 
     public Vector3 GetContactPoint(ShotBall shootable) =>
-        GetComponent<BoxCollider>() is { } box ? ClosestPoint(box, shootable.Transform.Position) : Transform.Position;
+        GetComponent<BoxCollider>() is { } box ? CurveMath.ClosestPointOnBox(box, shootable.Transform.Position) : Transform.Position;
 
     public void OnCollisionEnter(Collision collision)
     {
@@ -147,13 +147,5 @@ public sealed class ShootingPasser : ShotTargetArea, IBallDeflector, ICollisionL
         UnregisterPausable();
         UnregisterSlowMotion();
         passBack.Kill();
-    }
-
-    private static Vector3 ClosestPoint(BoxCollider box, Vector3 point)
-    {
-        var t = box.Transform;
-        var local = Vector3.Transform(point - t.Position, Quaternion.Inverse(t.Rotation)) - box.Center;
-        var half = box.Size / 2f;
-        return t.Position + Vector3.Transform(Vector3.Clamp(local, -half, half) + box.Center, t.Rotation);
     }
 }

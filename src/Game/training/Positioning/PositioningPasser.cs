@@ -49,7 +49,7 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
     }
 
     public Vector3 GetContactPoint(ShotBall shootable) => ownCollider is BoxCollider box
-        ? ClosestPointOnBox(box, shootable.Transform.Position)
+        ? CurveMath.ClosestPointOnBox(box, shootable.Transform.Position)
         : Transform.Position;
 
     /// <summary>The first ball since <see cref="ResetReceive"/> is stopped, carried to the passer's feet; the passer turns to its face target.</summary>
@@ -141,13 +141,5 @@ public sealed class PositioningPasser : ShotTargetArea, IBallDeflector, IPausabl
         UnregisterPausable();
         carry.Kill();
         turn.Kill();
-    }
-
-    private static Vector3 ClosestPointOnBox(BoxCollider box, Vector3 point)
-    {
-        var t = box.Transform;
-        var local = Vector3.Transform(point - t.Position, Quaternion.Inverse(t.Rotation)) - box.Center;
-        var half = box.Size / 2f;
-        return t.Position + Vector3.Transform(Vector3.Clamp(local, -half, half) + box.Center, t.Rotation);
     }
 }

@@ -1,5 +1,8 @@
 using System.Numerics;
 using Engine.Maths;
+using Engine.Physics;
+using Engine.Scenes;
+using Engine.Testing;
 using Quarn.Utilities;
 
 namespace Game.Tests.Core.Util;
@@ -76,6 +79,21 @@ public sealed class CurveMathTests
         Assert.Equal(new Vector3(1, 0, 0), CurveMath.ClosestPointOnSegment(Vector3.Zero, new Vector3(1, 0, 0), new Vector3(3, 1, 0)));
         Assert.Equal(new Vector3(1, 0.5f, 0), CurveMath.ClosestPointOnPolygon(square, new Vector3(2, 0.5f, 0)));
         Assert.Equal(Vector3.One, CurveMath.ClosestPointOnPolygon([Vector3.One], new Vector3(4, 0, 0)));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f, 0f, 0f)]    // inside: the point itself
+    [InlineData(10f, 0f, 0f, 2f, 0f, 0f)]   // beyond the turned box's long side, which lies along world x
+    [InlineData(0f, 0f, 10f, 0f, 0f, 1f)]   // beyond its short side
+    [InlineData(10f, 9f, -10f, 2f, 2f, -1f)] // off a corner, the offset centre lifting the box
+    public void ClosestPointOnATurnedBoxClampsInItsOwnAxes(float x, float y, float z, float ex, float ey, float ez)
+    {
+        using var host = HeadlessHost.Create();
+        var obj = new SceneObject("Box", host.Scene);
+        obj.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        var box = obj.AddComponent(new BoxCollider { Size = new Vector3(2f, 2f, 4f), Center = new Vector3(0f, 1f, 0f) });
+        var closest = CurveMath.ClosestPointOnBox(box, new Vector3(x, y, z));
+        Assert.True(Vector3.Distance(new Vector3(ex, ey, ez), closest) < 1e-4f, closest.ToString());
     }
 
     [Fact]

@@ -136,6 +136,16 @@ public static class CurveMath
         return start + (d * u);
     }
 
+    /// <summary>The point in or on the (possibly turned) box collider closest to <paramref name="point"/>; the point itself when inside.</summary>
+    public static Vector3 ClosestPointOnBox(BoxCollider box, Vector3 point)
+    {
+        ArgumentNullException.ThrowIfNull(box);
+        var t = box.Transform;
+        var local = Vector3.Transform(point - t.Position, Quaternion.Inverse(t.Rotation)) - box.Center;
+        var half = box.Size / 2f;
+        return t.Position + Vector3.Transform(Vector3.Clamp(local, -half, half) + box.Center, t.Rotation);
+    }
+
     /// <summary>
     /// The point on the polygon's edges closest to <paramref name="point"/>; on a tie the earlier edge wins.
     /// Without corners the point itself.

@@ -143,16 +143,7 @@ public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionList
     public void OnBallHit(ShotBall shootable, Vector3 hitNormal) => TryCatch(shootable);
 
     public Vector3 GetContactPoint(ShotBall shootable) =>
-        KeeperCollider is BoxCollider box ? ClosestPointOnBox(box, shootable.Transform.Position) : KeeperCollider?.Transform.Position ?? Transform.Position;
-
-    private static Vector3 ClosestPointOnBox(BoxCollider box, Vector3 point)
-    {
-        var t = box.Transform;
-        var local = Vector3.Transform(point - t.Position, Quaternion.Inverse(t.Rotation)) - box.Center;
-        var half = box.Size / 2f;
-        var clamped = Vector3.Clamp(local, -half, half) + box.Center;
-        return t.Position + Vector3.Transform(clamped, t.Rotation);
-    }
+        KeeperCollider is BoxCollider box ? CurveMath.ClosestPointOnBox(box, shootable.Transform.Position) : KeeperCollider?.Transform.Position ?? Transform.Position;
 
     public void OnCollisionEnter(Collision collision) => HandleContact(collision);
 
