@@ -104,12 +104,7 @@ public sealed class DumbbellMinigame : GymMinigame<DumbbellDifficulty>, IGymMini
 
         leftGauge.Full += RepetitionDone;
         rightGauge.Full += RepetitionDone;
-        if (scorePanel != null && difficulty != null)
-        {
-            scorePanel.Reset();
-            scorePanel.SetThresholds(difficulty.TierPoints);
-            scorePanel.SetActive(true);
-        }
+        GymMinigameParts.OpenScorePanel(scorePanel, difficulty);
 
         pressBadges?.SetVisible(true);
         comboCounter?.Show();

@@ -1,6 +1,6 @@
 namespace GymSystem;
 
-/// <summary>What the three gym minigames do alike: the combo display by tier, the countdown, the prop swap and the difficulty check.</summary>
+/// <summary>What the three gym minigames do alike: the combo display by tier, the countdown, the score panel, the prop swap and the difficulty check.</summary>
 public static class GymMinigameParts
 {
     /// <summary>Shows <paramref name="value"/>; when its combo tier changed, the counter takes the tier's scale and punches.</summary>
@@ -25,6 +25,16 @@ public static class GymMinigameParts
         if (difficulty is null || panel is null)
             return;
         panel.SetRemainingTime((int)MathF.Ceiling(difficulty.duration - elapsed));
+    }
+
+    /// <summary>Clears the panel, marks the difficulty's tiers on it and shows it; nothing without both.</summary>
+    public static void OpenScorePanel(GymScorePanel? panel, MinigameDifficulty? difficulty)
+    {
+        if (panel is null || difficulty is null)
+            return;
+        panel.Reset();
+        panel.SetThresholds(difficulty.TierPoints);
+        panel.SetActive(true);
     }
 
     public static void SwapProps(IEnumerable<SceneObject> resting, IEnumerable<SceneObject> inUse, bool used)

@@ -104,12 +104,7 @@ public sealed class SkippingRopeMinigame : GymMinigame<SkippingRopeDifficulty>, 
         pressBadge?.Release();
         if (elapsed >= lastSpawnTime)
             Spawn();
-        if (scorePanel != null && difficulty != null)
-        {
-            scorePanel.Reset();
-            scorePanel.SetThresholds(difficulty.TierPoints);
-            scorePanel.SetActive(true);
-        }
+        GymMinigameParts.OpenScorePanel(scorePanel, difficulty);
 
         comboCounter?.Show();
     }

@@ -73,12 +73,7 @@ public sealed class TreadmillMinigame : GymMinigame<TreadmillDifficulty>, IGymMi
         difficulty?.Bind(this);
         keys.Hook();
 
-        if (scorePanel != null && difficulty != null)
-        {
-            scorePanel.Reset();
-            scorePanel.SetThresholds(difficulty.TierPoints);
-            scorePanel.SetActive(true);
-        }
+        GymMinigameParts.OpenScorePanel(scorePanel, difficulty);
 
         pressBadges?.SetVisible(true);
         comboCounter?.Show();
