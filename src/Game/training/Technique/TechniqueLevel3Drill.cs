@@ -274,16 +274,7 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
             .LinkTo(Ball.SceneObject)
             .OnUpdate(TickBall);
         Pause(ballMove);
-        dribblerMove.Kill();
-        dribblerMove = dribbler.JumpTo(dribbler.Position + (2f * facing), 1f, 1, 1f)
-            .LinkTo(dribbler.SceneObject)
-            .OnStart(() => Footsteps?.PlayStep())
-            .OnComplete(() =>
-            {
-                ballMove.Kill();
-                NextSegment();
-            });
-        Pause(dribblerMove);
+        StepOn(dribbler, dribbler.JumpTo(dribbler.Position + (2f * facing), 1f, 1, 1f));
         Burst(success: true);
     }
 
@@ -298,16 +289,7 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
             return;
         var facing = Flat(dribbler.Forward);
         MoveBall(Ball.Transform.Position + (2f * facing) + new Vector3(0f, 0.15f, 0f), 0.5f);
-        dribblerMove.Kill();
-        dribblerMove = dribbler.MoveTo(dribbler.Position + (1.5f * facing), 1f)
-            .LinkTo(dribbler.SceneObject)
-            .OnStart(() => Footsteps?.PlayStep())
-            .OnComplete(() =>
-            {
-                ballMove.Kill();
-                NextSegment();
-            });
-        Pause(dribblerMove);
+        StepOn(dribbler, dribbler.MoveTo(dribbler.Position + (1.5f * facing), 1f));
         Burst(success: false);
     }
 
@@ -430,6 +412,21 @@ public sealed class TechniqueLevel3Drill : TrainingLevelBase, ISlowMotionListene
             dribbler.Rotation = Rotations.LookRotation(Vector3.Normalize(ahead));
         if (Ball != null)
             Ball.Transform.Position = dribbler.Position + Flat(dribbler.Forward) + new Vector3(0f, 0.1f, 0f);
+    }
+
+    // After a dodge or a tackle: the dribbler's move that steps him on to the next segment once it ends.
+    private void StepOn(Transform dribbler, Tween move)
+    {
+        dribblerMove.Kill();
+        dribblerMove = move
+            .LinkTo(dribbler.SceneObject)
+            .OnStart(() => Footsteps?.PlayStep())
+            .OnComplete(() =>
+            {
+                ballMove.Kill();
+                NextSegment();
+            });
+        Pause(dribblerMove);
     }
 
     private void MoveBall(Vector3 to, float seconds)
