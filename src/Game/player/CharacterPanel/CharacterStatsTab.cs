@@ -1,12 +1,8 @@
-using UI.Widgets;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>The statistics tab: pages of stat views picked by sub-tab buttons; a newer switch cuts the wait of an older one.</summary>
-public sealed class CharacterStatsTab : CharacterPanelTab
+public sealed class CharacterStatsTab : SubTabbedTab<StatsPage>
 {
-    public List<(SubTabButton Button, StatsPage Page)> pages = [];
-
     private CancellationTokenSource? switchCancellation;
 
     public SubTabButton? CurrentButton { get; private set; }
@@ -46,36 +42,17 @@ public sealed class CharacterStatsTab : CharacterPanelTab
             await Until(page.HidePage(), cancel);
     }
 
-    protected override void OnEnable()
-    {
-        foreach (var (button, _) in pages)
-            button.Selected += OnSubTabSelected;
-        MarkCurrentLater().Forget("marking the current statistics page");
-    }
-
-    protected override void OnDisable()
-    {
-        foreach (var (button, _) in pages)
-            button.Selected -= OnSubTabSelected;
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
         switchCancellation?.Cancel();
     }
 
-    private async Task MarkCurrentLater()
-    {
-        await Wait.NextFrame();
-        CurrentButton?.MarkSelected();
-    }
+    protected override SubTabButton? ShownButton => CurrentButton;
 
-    private void OnSubTabSelected(SelectableSlot slot)
-    {
-        if (slot is SubTabButton button)
-            ShowPage(button).Forget("switching statistics pages");
-    }
+    protected override string PagesName => "statistics";
+
+    protected override void Pick(SubTabButton button) => ShowPage(button).Forget("switching statistics pages");
 
     private CancellationToken Renew()
     {
@@ -96,6 +73,4 @@ public sealed class CharacterStatsTab : CharacterPanelTab
         {
         }
     }
-
-    private StatsPage? PageOf(SubTabButton? button) => button is null ? null : pages.Find(p => ReferenceEquals(p.Button, button)).Page;
 }

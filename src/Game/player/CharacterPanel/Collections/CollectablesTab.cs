@@ -1,12 +1,8 @@
-using UI.Widgets;
-
 namespace PlayerSystem.CharacterPanels;
 
 /// <summary>The collections tab: one page per kind of collectable, picked by sub-tab buttons; every opening starts on the first.</summary>
-public sealed class CollectablesTab : CharacterPanelTab
+public sealed class CollectablesTab : SubTabbedTab<CollectablesPage>
 {
-    public List<(SubTabButton Button, CollectablesPage Page)> pages = [];
-
     public SubTabButton? CurrentSubTab { get; private set; }
 
     public CollectablesPage? CurrentPage => PageOf(CurrentSubTab);
@@ -49,30 +45,9 @@ public sealed class CollectablesTab : CharacterPanelTab
         button.MarkSelected();
     }
 
-    public void OnSubTabSelected(SelectableSlot slot)
-    {
-        if (slot is SubTabButton button)
-            SelectSubTab(button);
-    }
+    protected override SubTabButton? ShownButton => CurrentSubTab;
 
-    protected override void OnEnable()
-    {
-        foreach (var (button, _) in pages)
-            button.Selected += OnSubTabSelected;
-        MarkCurrentLater().Forget("marking the current collections page");
-    }
+    protected override string PagesName => "collections";
 
-    protected override void OnDisable()
-    {
-        foreach (var (button, _) in pages)
-            button.Selected -= OnSubTabSelected;
-    }
-
-    private async Task MarkCurrentLater()
-    {
-        await Wait.NextFrame();
-        CurrentSubTab?.MarkSelected();
-    }
-
-    private CollectablesPage? PageOf(SubTabButton? button) => button is null ? null : pages.Find(p => ReferenceEquals(p.Button, button)).Page;
+    protected override void Pick(SubTabButton button) => SelectSubTab(button);
 }
