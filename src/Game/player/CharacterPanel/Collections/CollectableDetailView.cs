@@ -13,12 +13,11 @@ public sealed class CollectableDetailView : TweenedPanel
     public Func<Transform, ItemInfoView>? infoViewTemplate;
     public Transform? infoViewParent;
 
-    private readonly List<ItemInfoView> freeViews = [];
-    private readonly List<ItemInfoView> activeViews = [];
+    private ViewPool<ItemInfoView>? infoViews;
 
     public ItemData? Item { get; set; }
 
-    public IReadOnlyList<ItemInfoView> ActiveViews => activeViews;
+    public IReadOnlyList<ItemInfoView> ActiveViews => infoViews?.Active ?? [];
 
     public void Show(ItemData item)
     {
@@ -43,41 +42,13 @@ public sealed class CollectableDetailView : TweenedPanel
         Item = null;
     }
 
-    public ItemInfoView GetInfoView()
+    public ItemInfoView GetInfoView() => (infoViews ??= new ViewPool<ItemInfoView>(() =>
     {
-        ItemInfoView view;
-        if (freeViews.Count > 0)
-        {
-            view = freeViews[0];
-            freeViews.RemoveAt(0);
-            view.SceneObject.SetActive(true);
-        }
-        else
-        {
-            var make = infoViewTemplate ?? throw new InvalidOperationException($"{nameof(CollectableDetailView)} has no {nameof(infoViewTemplate)}.");
-            view = make(infoViewParent ?? Transform);
-        }
+        var make = infoViewTemplate ?? throw new InvalidOperationException($"{nameof(CollectableDetailView)} has no {nameof(infoViewTemplate)}.");
+        return make(infoViewParent ?? Transform);
+    })).Take();
 
-        activeViews.Add(view);
-        return view;
-    }
+    public void ReleaseInfoView(ItemInfoView view) => infoViews?.Release(view);
 
-    public void ReleaseInfoView(ItemInfoView view)
-    {
-        ArgumentNullException.ThrowIfNull(view);
-        activeViews.Remove(view);
-        freeViews.Add(view);
-        view.SceneObject.SetActive(false);
-    }
-
-    public void ReleaseAll()
-    {
-        foreach (var view in activeViews)
-        {
-            view.SceneObject.SetActive(false);
-            freeViews.Add(view);
-        }
-
-        activeViews.Clear();
-    }
+    public void ReleaseAll() => infoViews?.ReleaseAll();
 }

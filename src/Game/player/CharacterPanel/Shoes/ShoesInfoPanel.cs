@@ -14,11 +14,10 @@ public sealed class ShoesInfoPanel : TweenedPanel
     public Func<Transform, EffectValueRow>? rowTemplate;
     public Transform? rowContainer;
 
-    private readonly List<EffectValueRow> freeRows = [];
-    private readonly List<EffectValueRow> activeRows = [];
+    private ViewPool<EffectValueRow>? rows;
     private IPlayerManager? playerManager;
 
-    public IReadOnlyList<EffectValueRow> ActiveRows => activeRows;
+    public IReadOnlyList<EffectValueRow> ActiveRows => rows?.Active ?? [];
 
     public ItemData? Item { get; private set; }
 
@@ -58,40 +57,16 @@ public sealed class ShoesInfoPanel : TweenedPanel
             Hide().Forget("hiding the shoes' details");
     }
 
+    /// <summary>A recycled or new effect row, shown; null while the panel has no row template or container.</summary>
     public EffectValueRow? GetRow()
     {
-        EffectValueRow? row = null;
-        if (freeRows.Count > 0)
-        {
-            row = freeRows[0];
-            freeRows.RemoveAt(0);
-        }
-        else if (rowTemplate != null && rowContainer != null)
-        {
-            row = rowTemplate(rowContainer);
-        }
-
-        if (row != null)
-            activeRows.Add(row);
-        return row;
+        if (rowTemplate is null || rowContainer is null)
+            return null;
+        rows ??= new ViewPool<EffectValueRow>(() => rowTemplate(rowContainer));
+        return rows.Take();
     }
 
-    public void ReleaseRow(EffectValueRow row)
-    {
-        ArgumentNullException.ThrowIfNull(row);
-        activeRows.Remove(row);
-        freeRows.Add(row);
-        row.SceneObject.SetActive(false);
-    }
+    public void ReleaseRow(EffectValueRow row) => rows?.Release(row);
 
-    public void ReleaseAllRows()
-    {
-        foreach (var row in activeRows)
-        {
-            freeRows.Add(row);
-            row.SceneObject.SetActive(false);
-        }
-
-        activeRows.Clear();
-    }
+    public void ReleaseAllRows() => rows?.ReleaseAll();
 }
