@@ -1,4 +1,5 @@
 using TimeSystem;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -12,14 +13,12 @@ public sealed class CalendarDayDetails : Component
     public Colour TodayColour = new(120, 220, 140);
     public Colour OtherDayColour = new(236, 240, 244);
 
-    private readonly List<CalendarEventRow> shownEvents = [];
-    private readonly List<CalendarEventRow> freeEvents = [];
-    private readonly List<MatchEventRow> shownMatches = [];
-    private readonly List<MatchEventRow> freeMatches = [];
+    private ViewPool<CalendarEventRow>? eventRows;
+    private ViewPool<MatchEventRow>? matchRows;
 
-    public IReadOnlyList<CalendarEventRow> EventRows => shownEvents;
+    public IReadOnlyList<CalendarEventRow> EventRows => eventRows?.Active ?? [];
 
-    public IReadOnlyList<MatchEventRow> MatchRows => shownMatches;
+    public IReadOnlyList<MatchEventRow> MatchRows => matchRows?.Active ?? [];
 
     /// <summary>A match counts as played once <paramref name="now"/> is past its end.</summary>
     public void Show(IReadOnlyList<ICalendarEvent> events, DateTime date, DateTime now)
@@ -40,56 +39,28 @@ public sealed class CalendarDayDetails : Component
         {
             if (calendarEvent is MatchCalendarEvent match)
             {
-                if (Take(freeMatches, MatchRowTemplate) is { } row)
-                {
+                if (Take(ref matchRows, MatchRowTemplate) is { } row)
                     row.Bind(match, now > match.EndDate);
-                    shownMatches.Add(row);
-                }
             }
-            else if (calendarEvent is SimpleCalendarEvent or SimpleTimedCalendarEvent && Take(freeEvents, EventRowTemplate) is { } row)
+            else if (calendarEvent is SimpleCalendarEvent or SimpleTimedCalendarEvent && Take(ref eventRows, EventRowTemplate) is { } row)
             {
                 row.Bind(calendarEvent);
-                shownEvents.Add(row);
             }
         }
     }
 
     public void Clear()
     {
-        Release(shownEvents, freeEvents);
-        Release(shownMatches, freeMatches);
+        eventRows?.ReleaseAll();
+        matchRows?.ReleaseAll();
     }
 
-    private T? Take<T>(List<T> free, Func<SceneObject, T>? template) where T : Component
+    // A recycled or new row, last in the list; none without a template or a place for it.
+    private T? Take<T>(ref ViewPool<T>? pool, Func<SceneObject, T>? template) where T : Component
     {
-        T? row = null;
-        if (free.Count > 0)
-        {
-            row = free[0];
-            free.RemoveAt(0);
-        }
-        else if (Content != null)
-        {
-            row = template?.Invoke(Content);
-        }
-
-        if (row != null)
-        {
-            row.SceneObject.Transform.SetAsLastSibling();
-            row.SceneObject.SetActive(true);
-        }
-
-        return row;
-    }
-
-    private static void Release<T>(List<T> shown, List<T> free) where T : Component
-    {
-        foreach (var row in shown)
-        {
-            row.SceneObject.SetActive(false);
-            free.Add(row);
-        }
-
-        shown.Clear();
+        if (template is null || Content is not { } content)
+            return null;
+        pool ??= new ViewPool<T>(() => template(content), onTake: static row => row.Transform.SetAsLastSibling());
+        return pool.Take();
     }
 }
