@@ -1,4 +1,5 @@
 using Managers;
+using UI.Widgets;
 using util.NPCSystem;
 
 namespace Quarn.PhoneSystem;
@@ -12,10 +13,9 @@ public sealed class FriendsApp : PhoneApp
     public SceneObject? Container;
     public SceneObject? EmptyHint;
 
-    private readonly List<FriendsBar> shown = [];
-    private readonly List<FriendsBar> free = [];
+    private ViewPool<FriendsBar>? bars;
 
-    public IReadOnlyList<FriendsBar> Bars => shown;
+    public IReadOnlyList<FriendsBar> Bars => bars?.Active ?? [];
 
     public override void Initialize(PhoneAppDefinition appData, PhoneAppIcon? icon, PhoneController phone)
     {
@@ -25,44 +25,26 @@ public sealed class FriendsApp : PhoneApp
 
     protected override void OnOpened()
     {
-        ReleaseAll();
+        bars?.ReleaseAll();
         var met = ServiceLocator.Get<INPCManager>()?.GetMetNpcs() ?? [];
         foreach (var npc in met)
         {
             if (Take() is not { } bar)
                 break;
-            bar.SceneObject.SetActive(true);
             bar.SetPhone(Phone);
             bar.Bind(npc);
-            shown.Add(bar);
         }
 
-        EmptyHint?.SetActive(shown.Count == 0);
+        EmptyHint?.SetActive(Bars.Count == 0);
     }
 
-    protected override void OnClosed() => ReleaseAll();
+    protected override void OnClosed() => bars?.ReleaseAll();
 
     private FriendsBar? Take()
     {
-        if (free.Count > 0)
-        {
-            var bar = free[0];
-            free.RemoveAt(0);
-            bar.SceneObject.Transform.SetAsLastSibling();
-            return bar;
-        }
-
-        return Container != null ? BarTemplate?.Invoke(Container) : null;
-    }
-
-    private void ReleaseAll()
-    {
-        for (int i = shown.Count - 1; i >= 0; i--)
-        {
-            shown[i].SceneObject.SetActive(false);
-            free.Add(shown[i]);
-        }
-
-        shown.Clear();
+        if (BarTemplate is not { } make || Container is not { } container)
+            return null;
+        bars ??= new ViewPool<FriendsBar>(() => make(container), onTake: static bar => bar.Transform.SetAsLastSibling());
+        return bars.Take();
     }
 }

@@ -1,5 +1,6 @@
 using League.Finance;
 using Managers;
+using UI.Widgets;
 
 namespace Quarn.PhoneSystem;
 
@@ -15,50 +16,31 @@ public sealed class BankTransactionList : BankPage
     public SceneObject? Content;
     public SceneObject? EmptyHint;
 
-    private readonly List<BankTransactionRow> shown = [];
-    private readonly List<BankTransactionRow> free = [];
+    private ViewPool<BankTransactionRow>? rows;
 
     /// <summary>The rows in the order they were filled: oldest first, so the last one sits at the top.</summary>
-    public IReadOnlyList<BankTransactionRow> Rows => shown;
+    public IReadOnlyList<BankTransactionRow> Rows => rows?.Active ?? [];
 
     // The list follows the logged movements: the balance changes before a movement is logged.
     public override void Refresh()
     {
         finance ??= ServiceLocator.Get<IFinanceManager>();
         var logs = finance?.GetTransactions(TransactionTopic.All, Count, 0, TransactionType.All) ?? [];
-        Release();
+        rows?.ReleaseAll();
         EmptyHint?.SetActive(logs.Count == 0);
         foreach (var log in logs)
         {
             if (Take() is not { } row)
                 break;
-            row.SceneObject.Transform.SetAsFirstSibling();
             row.Set(log);
-            row.SceneObject.SetActive(true);
-            shown.Add(row);
         }
     }
 
     private BankTransactionRow? Take()
     {
-        if (free.Count > 0)
-        {
-            var row = free[0];
-            free.RemoveAt(0);
-            return row;
-        }
-
-        return Content != null ? RowTemplate?.Invoke(Content) : null;
-    }
-
-    private void Release()
-    {
-        for (int i = shown.Count - 1; i >= 0; i--)
-        {
-            shown[i].SceneObject.SetActive(false);
-            free.Add(shown[i]);
-        }
-
-        shown.Clear();
+        if (RowTemplate is not { } make || Content is not { } content)
+            return null;
+        rows ??= new ViewPool<BankTransactionRow>(() => make(content), onTake: static row => row.Transform.SetAsFirstSibling());
+        return rows.Take();
     }
 }
