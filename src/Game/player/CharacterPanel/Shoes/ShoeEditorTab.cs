@@ -30,10 +30,8 @@ public sealed class ShoeEditorTab : TweenedPanel
     public UIRect? previewRect;
     public Func<ObjectParent, ShoePartPreview>? previewTemplate;
 
-    private readonly List<ColorSwatchButton> colorSwatches = [];
-    private readonly List<TextureSwatchButton> textureSwatches = [];
-    private readonly List<ColorSwatchButton> freeColorSwatches = [];
-    private readonly List<TextureSwatchButton> freeTextureSwatches = [];
+    private ViewPool<ColorSwatchButton>? colorSwatches;
+    private ViewPool<TextureSwatchButton>? textureSwatches;
     private Action<ItemData>? onTurnBack;
 
     public ItemData? Item { get; private set; }
@@ -48,9 +46,9 @@ public sealed class ShoeEditorTab : TweenedPanel
 
     public bool Saved { get; private set; }
 
-    public IReadOnlyList<ColorSwatchButton> ColorSwatches => colorSwatches;
+    public IReadOnlyList<ColorSwatchButton> ColorSwatches => colorSwatches?.Active ?? [];
 
-    public IReadOnlyList<TextureSwatchButton> TextureSwatches => textureSwatches;
+    public IReadOnlyList<TextureSwatchButton> TextureSwatches => textureSwatches?.Active ?? [];
 
     public void SetTurnBackCallback(Action<ItemData> onTurnBackButtonClicked)
     {
@@ -213,70 +211,48 @@ public sealed class ShoeEditorTab : TweenedPanel
 
     private void OnColorChosen(int colorIdx)
     {
-        ClearFrames(colorSwatches);
+        ClearFrames(ColorSwatches);
         Preview?.SetColor(colorIdx);
     }
 
     private void OnTextureChosen(int textureIdx)
     {
-        ClearFrames(textureSwatches);
+        ClearFrames(TextureSwatches);
         Preview?.SetTexture(textureIdx);
     }
 
     private void OnLogoColorChosen(int logoColorIdx)
     {
-        ClearFrames(colorSwatches);
+        ClearFrames(ColorSwatches);
         Preview?.SetLogoColor(logoColorIdx);
     }
 
     private void OnLogoChosen(int logoIdx)
     {
-        ClearFrames(textureSwatches);
+        ClearFrames(TextureSwatches);
         Preview?.SetLogo(logoIdx);
     }
 
     private void AddColor(int index, Engine.Rendering.Colour colour, int current, Action<int> chosen) =>
-        Add(colorSwatchTemplate, colorSwatchParent, freeColorSwatches, colorSwatches, index, current)?.Setup(index, colour, chosen);
+        Add(colorSwatchTemplate, colorSwatchParent, ref colorSwatches, index, current)?.Setup(index, colour, chosen);
 
     private void AddTexture(int index, UISprite? sprite, bool locked, int current, Action<int> chosen) =>
-        Add(textureSwatchTemplate, textureSwatchParent, freeTextureSwatches, textureSwatches, index, current)?.Setup(index, sprite, locked, chosen);
+        Add(textureSwatchTemplate, textureSwatchParent, ref textureSwatches, index, current)?.Setup(index, sprite, locked, chosen);
 
     // A free swatch (or a new one) put last in its row, framed when it is the part's current choice.
-    private static T? Add<T>(Func<Transform, T>? template, Transform? parent, List<T> free, List<T> shown, int index, int current) where T : SwatchButton
+    private static T? Add<T>(Func<Transform, T>? template, Transform? parent, ref ViewPool<T>? pool, int index, int current) where T : SwatchButton
     {
         if (template is null || parent is null)
             return null;
-        var swatch = Take(free) ?? template(parent);
-        swatch.SceneObject.Transform.SetAsLastSibling();
+        pool ??= new ViewPool<T>(() => template(parent), onTake: static swatch => swatch.Transform.SetAsLastSibling());
+        var swatch = pool.Take();
         swatch.SetSelected(index == current);
-        swatch.SceneObject.SetActive(true);
-        shown.Add(swatch);
         return swatch;
     }
 
-    private void ReleaseColors() => Release(colorSwatches, freeColorSwatches);
+    private void ReleaseColors() => colorSwatches?.ReleaseAll();
 
-    private void ReleaseTextures() => Release(textureSwatches, freeTextureSwatches);
-
-    private static void Release<T>(List<T> shown, List<T> free) where T : Component
-    {
-        foreach (var swatch in shown)
-        {
-            swatch.SceneObject.SetActive(false);
-            free.Add(swatch);
-        }
-
-        shown.Clear();
-    }
-
-    private static T? Take<T>(List<T> free) where T : class
-    {
-        if (free.Count == 0)
-            return null;
-        var taken = free[^1];
-        free.RemoveAt(free.Count - 1);
-        return taken;
-    }
+    private void ReleaseTextures() => textureSwatches?.ReleaseAll();
 
     private static void ClearFrames(IEnumerable<SwatchButton> swatches)
     {
