@@ -1,5 +1,7 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Testing;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using TimeSave;
@@ -390,7 +392,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
             host.Step();
         }
 
-        phone.ClosePhone();
+        KeyPress.Tap(host, Key.P);
         host.RunFor(0.3f);
     }
 

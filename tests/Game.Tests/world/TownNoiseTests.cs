@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -54,7 +55,7 @@ public sealed class TownNoiseTests
         controller.CurrentAction!.Execute(player);
         controller.SelectDifficulty(controller.difficulties[0]);
         town.Host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 60f, "the result of " + machine);
-        controller.CurrentAction!.Exit();
+        KeyPress.Tap(town.Host, "Minigame/Back");
         town.Host.RunFor(0.5f);
     }
 }

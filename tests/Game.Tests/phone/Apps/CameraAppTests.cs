@@ -1,4 +1,6 @@
+using Engine.Input;
 using Engine.Rendering;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -72,7 +74,7 @@ public sealed class CameraAppTests
         camera.SwitchCamera();
         camera.SwitchCamera();
         camera.SwitchCamera();
-        phone.ClosePhone(); // closed facing the holder: its own view comes back
+        KeyPress.Tap(town.Host, Key.P); // closed facing the holder: its own view comes back
 
         Assert.Equal([false, true, false, true, false], holder.Views);
     }

@@ -70,7 +70,7 @@ public sealed class PhoneTests
 
         player.BlockPhone();
         Assert.True(phone.IsOpen);
-        phone.ClosePhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen);
     }
 
@@ -118,7 +118,7 @@ public sealed class PhoneTests
         phone.CloseApp("cameraApp", true);
         Assert.Equal(["Phone/cameraAppClosed"], signals.Raised); // the app's own, not the phone's
         phone.OpenApp("cameraApp");
-        phone.ClosePhone();
+        Tap(town, Key.P);
 
         Assert.Equal(["Phone/cameraAppClosed", "Phone/cameraAppClosed", CloseSignal], signals.Raised);
         Assert.Equal((false, 0), (camera.IsOpen, kept.Closed));
@@ -154,7 +154,7 @@ public sealed class PhoneTests
         town.Host.RunFor(0.5f);
         var resting = phone.Body!.AnchoredPosition;
 
-        phone.ClosePhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen); // closed at once: controls and keys are back
         town.Host.RunFor(0.1f);
         Assert.True(phone.SceneObject.ActiveSelf);
@@ -165,7 +165,7 @@ public sealed class PhoneTests
         Assert.True(phone.IsOpen);
         Assert.Equal(resting, phone.Body.AnchoredPosition);
 
-        phone.ClosePhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         Assert.False(phone.SceneObject.ActiveSelf);
         Assert.Equal(resting, phone.Body.AnchoredPosition); // ready for the next time

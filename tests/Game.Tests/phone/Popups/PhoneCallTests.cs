@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Loop;
 using Game.Tests.Core;
 using Game.Tests.World;
@@ -85,7 +86,7 @@ public sealed class PhoneCallTests
         town.Host.RunFor(1.5f);
         Assert.True(popup.IsConnected);
 
-        phone.ClosePhone();
+        KeyPress.Tap(town.Host, Key.P);
         Assert.False(popup.IsOpen);
         Assert.False(popup.InCall);
         Assert.Equal(["closed"], events);
@@ -115,7 +116,7 @@ public sealed class PhoneCallTests
         Assert.True(sms.RelationshipBar!.IsBound);
         Assert.False(phone.IsBackShown);
 
-        phone.ClosePhone();
+        KeyPress.Tap(town.Host, Key.P);
         Assert.False(sms.IsOpen);
         Assert.Null(conversation.ActivePartner);
         Assert.False(sms.RelationshipBar.IsBound);

@@ -1,4 +1,5 @@
 using AchievementSystem;
+using Game.Tests.Core;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -62,7 +63,7 @@ public sealed class GymWorldTests
         controller.SelectDifficulty(controller.difficulties[0]);
         host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 40f, "the result");
         Assert.False(way.Shown);
-        controller.CurrentAction!.Exit();
+        KeyPress.Tap(host, "Minigame/Back");
         host.RunFor(0.5f);
 
         Assert.True(way.Shown);
