@@ -1,4 +1,5 @@
 using Game.Tests.Core;
+using Game.Tests.World.Gym;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -53,7 +54,7 @@ public sealed class TownNoiseTests
         var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
         town.Stats.GetStat<PlayerSystem.StatSystem.EnergyStat>()!.SetBaseValue(100f);
         controller.CurrentAction!.Execute(player);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        DifficultyPick.Start(town.Host, controller);
         town.Host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 60f, "the result of " + machine);
         KeyPress.Tap(town.Host, "Minigame/Back");
         town.Host.RunFor(0.5f);

@@ -15,7 +15,7 @@ public sealed class RopeBarTests
         var controller = town.Host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.SkippingRopeId);
         town.Stats.GetStat<PlayerSystem.StatSystem.EnergyStat>()!.SetBaseValue(100f);
         controller.CurrentAction!.Execute(ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        DifficultyPick.Start(town.Host, controller);
         town.Host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "the rope's session");
         town.Host.RunFor(0.5f);
 
