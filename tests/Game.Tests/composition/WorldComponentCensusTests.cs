@@ -374,7 +374,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static void OpenEveryApp(HeadlessHost host)
     {
         var phone = Phone.PlayerPhone.Get();
-        phone.OpenPhone();
+        KeyPress.Tap(host, Key.P);
         host.RunFor(0.3f);
         foreach (var app in phone.InstalledApps.ToList())
         {

@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Engine.Input;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
@@ -54,7 +56,7 @@ public sealed partial class GermanScreensTests
 
         town.SwitchTo(SceneNames.HomeScene);
         var phone = Game.Tests.Phone.PlayerPhone.Get();
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.Unlock();
         foreach (var app in phone.InstalledApps.ToList())
         {

@@ -67,7 +67,7 @@ public sealed class CameraAppTests
         var holder = new Subject();
         var phone = PlayerPhone.Get();
         phone.Activate(holder);
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.OpenApp(CameraApp.AppId);
         var camera = PlayerPhone.App<CameraApp>(phone);
 

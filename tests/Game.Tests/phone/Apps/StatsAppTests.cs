@@ -1,3 +1,5 @@
+using Engine.Input;
+using Game.Tests.Core;
 using Game.Tests.World;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
@@ -13,7 +15,7 @@ public sealed class StatsAppTests
         using var town = TownCareer.StartInHome();
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<StatsApp>(phone);
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.OpenApp(StatsApp.AppId);
 
         Assert.Equal(app.Groups.Select(g => g.Title.Length > 0), app.Groups.Select(g => g.IsTitleShown));

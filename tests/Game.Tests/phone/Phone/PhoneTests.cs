@@ -62,10 +62,10 @@ public sealed class PhoneTests
         Assert.False(((IRadialMenuOption)phone).EvaluateLocked());
         var condition = new Condition { Locked = true };
         phone.Blockers.Add(condition);
-        phone.OpenPhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen);
         condition.Locked = false;
-        phone.OpenPhone();
+        Tap(town, Key.P);
         Assert.True(phone.IsOpen);
 
         player.BlockPhone();
@@ -81,7 +81,7 @@ public sealed class PhoneTests
         var (_, phone) = Holder();
         var a = Install(phone, new PhoneAppDefinition("a", "A"));
         var b = Install(phone, new PhoneAppDefinition("b", "B"));
-        phone.OpenPhone();
+        Tap(town, Key.P);
 
         phone.OpenApp("a");
         phone.OpenApp("b");
@@ -111,7 +111,7 @@ public sealed class PhoneTests
         var camera = PlayerPhone.App<CameraApp>(phone); // the phone's own, which closes with it
         var kept = Install(phone, new PhoneAppDefinition("kept", "Kept") { CloseWithPhone = false });
         using var signals = new SignalRecorder(("Phone", "PhoneClose"), ("Phone", "cameraAppClosed"), ("Phone", "keptClosed"));
-        phone.OpenPhone();
+        Tap(town, Key.P);
         phone.OpenApp("kept");
         phone.OpenApp("cameraApp");
 
@@ -131,7 +131,7 @@ public sealed class PhoneTests
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
         Install(phone, new PhoneAppDefinition("full", "Full") { HideBackButton = true, OwnsInput = true });
-        phone.OpenPhone();
+        Tap(town, Key.P);
         phone.OpenApp("full");
         Assert.False(phone.IsBackShown);
 
@@ -150,7 +150,7 @@ public sealed class PhoneTests
     {
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
-        phone.OpenPhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         var resting = phone.Body!.AnchoredPosition;
 
@@ -160,7 +160,7 @@ public sealed class PhoneTests
         Assert.True(phone.SceneObject.ActiveSelf);
         Assert.True(phone.Body.AnchoredPosition.Y > resting.Y);
 
-        phone.OpenPhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         Assert.True(phone.IsOpen);
         Assert.Equal(resting, phone.Body.AnchoredPosition);
@@ -176,7 +176,7 @@ public sealed class PhoneTests
     {
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
-        phone.OpenPhone();
+        Tap(town, Key.P);
         phone.OpenApp("noSuchApp");
         Assert.Contains("App not found", town.ErrorLines);
         Assert.Empty(phone.OpenApps);

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
@@ -18,7 +19,7 @@ public sealed class FriendsAppTests
         foreach (var npc in npcs.GetAllNpcs())
             npc.social.met = false;
         var app = PlayerPhone.App<FriendsApp>(phone);
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
 
         phone.OpenApp(FriendsApp.AppId);
         Assert.Empty(app.Bars);

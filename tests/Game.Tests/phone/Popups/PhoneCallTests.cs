@@ -127,7 +127,7 @@ public sealed class PhoneCallTests
     {
         var phone = PlayerPhone.Get();
         phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new PlainPhoneApp() });
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.OpenApp("host");
         var popup = phone.CallService!.Popup!;
         popup.RingSeconds = () => 1;

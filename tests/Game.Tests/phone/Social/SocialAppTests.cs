@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
@@ -17,7 +18,7 @@ public sealed class SocialAppTests
         var app = PlayerPhone.App<SocialApp>(phone);
         var social = ServiceLocator.Require<ISocialMediaManager>();
         social.AddTopic(SocialTopicType.MatchWin);
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.OpenApp(SocialApp.AppId);
         Assert.Equal(social.GetFeed(), Shown(app.FeedViews).Select(v => v.Comment));
 
@@ -56,7 +57,7 @@ public sealed class SocialAppTests
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<SocialApp>(phone);
         var social = ServiceLocator.Require<ISocialMediaManager>();
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
         phone.OpenApp(SocialApp.AppId);
         while (social.CanPost())
             social.Post(SocialTopicType.General, social.GetPostOptions(SocialTopicType.General)[0]);
