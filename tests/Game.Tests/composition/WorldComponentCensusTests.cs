@@ -378,7 +378,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         host.RunFor(0.3f);
         foreach (var app in phone.InstalledApps.ToList())
         {
-            phone.OpenApp(app.AppData!.AppId);
+            Phone.PlayerPhone.OpenApp(host, phone, app.AppData!.AppId);
             host.RunFor(0.3f);
             if (app is Quarn.PhoneSystem.MessagesApp { ListView: { } list } messages)
             {
@@ -388,8 +388,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
                 host.Step();
             }
 
-            phone.CloseApp(app, false);
-            host.Step();
+            Phone.PlayerPhone.BackToHome(host, phone);
         }
 
         KeyPress.Tap(host, Key.P);

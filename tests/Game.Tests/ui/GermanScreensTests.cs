@@ -57,13 +57,12 @@ public sealed partial class GermanScreensTests
         town.SwitchTo(SceneNames.HomeScene);
         var phone = Game.Tests.Phone.PlayerPhone.Get();
         KeyPress.Tap(town.Host, Key.P);
-        phone.Unlock();
         foreach (var app in phone.InstalledApps.ToList())
         {
-            phone.OpenApp(app.AppData!.AppId);
+            Game.Tests.Phone.PlayerPhone.OpenApp(town.Host, phone, app.AppData!.AppId);
             town.Host.Step(3);
             Read(town.Host, "phone / " + app.AppData.AppId, english, ids, faults);
-            phone.CloseAllApps();
+            Game.Tests.Phone.PlayerPhone.BackToHome(town.Host, phone);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

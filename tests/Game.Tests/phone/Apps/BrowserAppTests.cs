@@ -28,7 +28,7 @@ public sealed class BrowserAppTests
         var phone = PlayerPhone.Get();
         var browser = PlayerPhone.App<BrowserApp>(phone);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(BrowserApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, BrowserApp.AppId);
         Assert.Equal([BrowserApp.HomeAddress], browser.History);
         Assert.Equal("", browser.AddressField!.Text); // the home page shows no address
 

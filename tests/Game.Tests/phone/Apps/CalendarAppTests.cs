@@ -34,7 +34,7 @@ public sealed class CalendarAppTests
             new LeagueCalendarEvent { Id = "p", Name = "Prep", Date = first.AddDays(14).AddHours(17), EndDate = first.AddDays(14).AddHours(18) },
             new SimpleCalendarEvent { Id = "today", Name = "Dentist", Date = today }));
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(CalendarApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
         var grid = app.Grid!;
 
         grid.ShowMonth(first);
@@ -95,7 +95,7 @@ public sealed class CalendarAppTests
         ServiceLocator.Require<ICalendarManager>().Subscribe(new Events(
             new MatchCalendarEvent { Id = "m", Name = "Match", Date = kickOff, EndDate = kickOff.AddHours(3), PlayerTeamId = home, OpponentTeamId = away, IsHome = true }));
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(CalendarApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
 
         app.ShowCalendarEvents(kickOff);
 
@@ -114,7 +114,7 @@ public sealed class CalendarAppTests
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<CalendarApp>(phone);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(CalendarApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
         var grid = app.Grid!;
         var today = town.Clock.GetCurrentTime().Date;
         PointerPress.Press(town.Host, app.SceneObject, "Next");

@@ -68,7 +68,7 @@ public sealed class CameraAppTests
         var phone = PlayerPhone.Get();
         phone.Activate(holder);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(CameraApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, CameraApp.AppId);
         var camera = PlayerPhone.App<CameraApp>(phone);
 
         camera.SwitchCamera();

@@ -16,7 +16,7 @@ public sealed class StatsAppTests
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<StatsApp>(phone);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(StatsApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, StatsApp.AppId);
 
         Assert.Equal(app.Groups.Select(g => g.Title.Length > 0), app.Groups.Select(g => g.IsTitleShown));
         Assert.Contains(app.Groups, g => !g.IsTitleShown);

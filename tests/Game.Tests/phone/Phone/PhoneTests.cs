@@ -83,7 +83,7 @@ public sealed class PhoneTests
         var b = Install(phone, new PhoneAppDefinition("b", "B"));
         Tap(town, Key.P);
 
-        phone.OpenApp("a");
+        PlayerPhone.OpenApp(town.Host, phone, "a");
         phone.OpenApp("b");
         phone.OpenApp("a"); // again: listed twice, opened twice
         Assert.Equal([a, b, a], phone.OpenApps);
@@ -112,8 +112,8 @@ public sealed class PhoneTests
         var kept = Install(phone, new PhoneAppDefinition("kept", "Kept") { CloseWithPhone = false });
         using var signals = new SignalRecorder(("Phone", "PhoneClose"), ("Phone", "cameraAppClosed"), ("Phone", "keptClosed"));
         Tap(town, Key.P);
-        phone.OpenApp("kept");
-        phone.OpenApp("cameraApp");
+        PlayerPhone.OpenApp(town.Host, phone, "kept");
+        phone.OpenApp("cameraApp"); // over the other app, as code opens it
 
         phone.CloseApp("cameraApp", true);
         Assert.Equal(["Phone/cameraAppClosed"], signals.Raised); // the app's own, not the phone's
@@ -132,7 +132,7 @@ public sealed class PhoneTests
         var (_, phone) = Holder();
         Install(phone, new PhoneAppDefinition("full", "Full") { HideBackButton = true, OwnsInput = true });
         Tap(town, Key.P);
-        phone.OpenApp("full");
+        PlayerPhone.OpenApp(town.Host, phone, "full");
         Assert.False(phone.IsBackShown);
 
         Tap(town, Key.X);

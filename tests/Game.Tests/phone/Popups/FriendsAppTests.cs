@@ -21,7 +21,7 @@ public sealed class FriendsAppTests
         var app = PlayerPhone.App<FriendsApp>(phone);
         KeyPress.Tap(town.Host, Key.P);
 
-        phone.OpenApp(FriendsApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, FriendsApp.AppId);
         Assert.Empty(app.Bars);
         Assert.True(app.EmptyHint!.ActiveSelf);
         phone.CloseTopApp(false);

@@ -18,7 +18,7 @@ public sealed class MessagesAppTests
         messenger.Send("coach_brenner", "Player", MessengerChannel.SMS, new MediaMessage("Training at nine.", null));
         var app = PlayerPhone.App<MessagesApp>(phone);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(MessagesApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, MessagesApp.AppId);
         var list = app.ListView!;
         Assert.True(list.SceneObject.ActiveSelf);
         Assert.Single(list.Rows);

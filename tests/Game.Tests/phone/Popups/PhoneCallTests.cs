@@ -128,7 +128,7 @@ public sealed class PhoneCallTests
         var phone = PlayerPhone.Get();
         phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new PlainPhoneApp() });
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp("host");
+        PlayerPhone.OpenApp(town.Host, phone, "host");
         var popup = phone.CallService!.Popup!;
         popup.RingSeconds = () => 1;
         var events = new List<string>();

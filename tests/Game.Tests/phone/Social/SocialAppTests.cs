@@ -19,7 +19,7 @@ public sealed class SocialAppTests
         var social = ServiceLocator.Require<ISocialMediaManager>();
         social.AddTopic(SocialTopicType.MatchWin);
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(SocialApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, SocialApp.AppId);
         Assert.Equal(social.GetFeed(), Shown(app.FeedViews).Select(v => v.Comment));
 
         PointerPress.Press(town.Host, app.Parts.PostButton!);
@@ -58,7 +58,7 @@ public sealed class SocialAppTests
         var app = PlayerPhone.App<SocialApp>(phone);
         var social = ServiceLocator.Require<ISocialMediaManager>();
         KeyPress.Tap(town.Host, Key.P);
-        phone.OpenApp(SocialApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, SocialApp.AppId);
         while (social.CanPost())
             social.Post(SocialTopicType.General, social.GetPostOptions(SocialTopicType.General)[0]);
 
