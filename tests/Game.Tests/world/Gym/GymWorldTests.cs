@@ -23,8 +23,8 @@ public sealed class GymWorldTests
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
         var controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.TreadmillId);
         var input = ServiceLocator.Require<IInputManager>();
-        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
-        DifficultyPick.Start(host, controller);
+        GymPlay.Use(host, controller);
+        GymPlay.Start(host, controller);
         host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "play");
         Assert.Equal(InputGroupNames.MinigameGroup, input.CurrentActionMapGroup());
 
@@ -60,7 +60,7 @@ public sealed class GymWorldTests
         player.GetPlayerObject().Transform.Position = new System.Numerics.Vector3(-1.6f, 0f, -2.5f); // the treadmill stands between him and the door
 
         controller.CurrentAction!.Execute(player);
-        DifficultyPick.Start(host, controller);
+        GymPlay.Start(host, controller);
         host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 40f, "the result");
         Assert.False(way.Shown);
         KeyPress.Tap(host, "Minigame/Back");
@@ -117,8 +117,8 @@ public sealed class GymWorldTests
         int Count() => achievements.Records.FirstOrDefault(r => r.type == AchievementType.TreadmillMaxPoint)?.count ?? 0;
         int before = Count();
 
-        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
-        DifficultyPick.Start(host, controller, played);
+        GymPlay.Use(host, controller);
+        GymPlay.Start(host, controller, played);
         host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 20f, "the result");
 
         Assert.Equal(1, controller.LastStarCount);
