@@ -1,5 +1,7 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Testing;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using TimeSave;
@@ -372,11 +374,11 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private static void OpenEveryApp(HeadlessHost host)
     {
         var phone = Phone.PlayerPhone.Get();
-        phone.OpenPhone();
+        KeyPress.Tap(host, Key.P);
         host.RunFor(0.3f);
         foreach (var app in phone.InstalledApps.ToList())
         {
-            phone.OpenApp(app.AppData!.AppId);
+            Phone.PlayerPhone.OpenApp(host, phone, app.AppData!.AppId);
             host.RunFor(0.3f);
             if (app is Quarn.PhoneSystem.MessagesApp { ListView: { } list } messages)
             {
@@ -386,11 +388,10 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
                 host.Step();
             }
 
-            phone.CloseApp(app, false);
-            host.Step();
+            Phone.PlayerPhone.BackToHome(host, phone);
         }
 
-        phone.ClosePhone();
+        KeyPress.Tap(host, Key.P);
         host.RunFor(0.3f);
     }
 

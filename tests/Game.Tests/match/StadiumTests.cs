@@ -10,6 +10,9 @@ namespace Game.Tests.Match;
 
 public sealed class StadiumTests
 {
+    // A half is 45 match minutes, and the moments' shows stop its clock: even at the fastest preset it may take a while.
+    private const float HalfSeconds = 300f;
+
     [Fact]
     public void APresetMatchRunsFromKickOffThroughTheBreakToTheResultScreenAndTheSummaryAndBackToTheMap()
     {
@@ -31,7 +34,7 @@ public sealed class StadiumTests
         Assert.True(fastest.Selected);
         Assert.False(hud.speedButtons[0].Selected);
 
-        town.Host.RunUntil(() => controller.State == MatchState.Halftime, 60f, "half time");
+        town.Host.RunUntil(() => controller.State == MatchState.Halftime, HalfSeconds, "half time");
         var stats = engine.Context!.Stats;
         AssertHudShows(hud, stats);
         Assert.True(hud.breakPanel!.IsShown);
@@ -45,7 +48,7 @@ public sealed class StadiumTests
         Assert.Equal(MatchHalf.SecondHalf, engine.Simulation.Info.Half);
         Assert.False(hud.breakPanel.IsShown);
 
-        town.Host.RunUntil(() => controller.State == MatchState.Postgame, 60f, "the final whistle");
+        town.Host.RunUntil(() => controller.State == MatchState.Postgame, HalfSeconds, "the final whistle");
         AssertHudShows(hud, stats);
         Assert.True(stats.Minute >= 90f);
         var record = controller.CurrentRecord!;

@@ -4,6 +4,7 @@ using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
 using Engine.Storage;
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -46,7 +47,7 @@ public sealed class SlotMachineATests
         Assert.True(cabinet.GetComponent<WorldInteractionSystem.InteractObject>()!.InUse);
         Assert.NotNull(SimpleTween.UpdaterObject); // the lamps run on the kit's tweens
 
-        machine.GetComponentInChildren<SlotMenu>()!.ExitToMenu();
+        TapButton(home, controller, "Exit");
         home.Host.RunFor(0.3f);
 
         Assert.True(machine.IsDestroyed);
@@ -131,7 +132,7 @@ public sealed class SlotMachineATests
             daily.rewardAtFirstStart = false; // no reward message over the first spin
         home.Host.RunFor(2f);
         foreach (var box in GuiController.Instance!.GetOpenPopUps().OfType<MessageWindow>().ToList())
-            box.CloseWindow(); // a daily reward already due
+            PointerPress.Press(home.Host, new[] { box.yesButton, box.cancelButton, box.noButton }.First(b => b!.SceneObject.ActiveSelf)!); // a daily reward already due
         home.Host.RunFor(0.5f);
         return controller;
     }

@@ -1,7 +1,9 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using Engine.Input;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
@@ -54,14 +56,13 @@ public sealed partial class GermanScreensTests
 
         town.SwitchTo(SceneNames.HomeScene);
         var phone = Game.Tests.Phone.PlayerPhone.Get();
-        phone.OpenPhone();
-        phone.Unlock();
+        KeyPress.Tap(town.Host, Key.P);
         foreach (var app in phone.InstalledApps.ToList())
         {
-            phone.OpenApp(app.AppData!.AppId);
+            Game.Tests.Phone.PlayerPhone.OpenApp(town.Host, phone, app.AppData!.AppId);
             town.Host.Step(3);
             Read(town.Host, "phone / " + app.AppData.AppId, english, ids, faults);
-            phone.CloseAllApps();
+            Game.Tests.Phone.PlayerPhone.BackToHome(town.Host, phone);
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

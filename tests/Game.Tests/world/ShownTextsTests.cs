@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -56,7 +57,7 @@ public sealed partial class ShownTextsTests
             controller.CurrentAction!.Execute(player);
             host.Step(2);
             Read(host, $"at the difficulties of {controller.controllerId}", wrong);
-            controller.CurrentAction.Exit();
+            KeyPress.Tap(host, "Minigame/Back");
             host.Step(2);
         }
 

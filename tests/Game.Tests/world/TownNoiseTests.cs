@@ -1,6 +1,6 @@
+using Game.Tests.Core;
+using Game.Tests.World.Gym;
 using GymSystem;
-using Managers;
-using PlayerSystem;
 using TimeSave;
 
 namespace Game.Tests.World;
@@ -49,12 +49,11 @@ public sealed class TownNoiseTests
     private static void Session(TownCareer town, string machine)
     {
         var controller = town.Host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == machine);
-        var player = ServiceLocator.Require<IPlayerManager>().GetPlayerController()!;
         town.Stats.GetStat<PlayerSystem.StatSystem.EnergyStat>()!.SetBaseValue(100f);
-        controller.CurrentAction!.Execute(player);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        GymPlay.Use(town.Host, controller);
+        GymPlay.Start(town.Host, controller);
         town.Host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 60f, "the result of " + machine);
-        controller.CurrentAction!.Exit();
+        KeyPress.Tap(town.Host, "Minigame/Back");
         town.Host.RunFor(0.5f);
     }
 }

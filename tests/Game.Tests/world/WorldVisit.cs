@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Cameras;
 using Engine.Input;
 using Engine.Testing;
+using Game.Tests.Core;
 using Managers;
 using PlayerSystem;
 using TimeSystem;
@@ -67,7 +68,10 @@ internal sealed class WorldVisit : IDisposable
     /// Stands the player round <paramref name="station"/>, looking at its middle, until his view picks it out, then
     /// presses the first interaction key as a player does.
     /// </summary>
-    public void Use(InteractObject station)
+    public void Use(InteractObject station) => Use(Host, station);
+
+    /// <inheritdoc cref="Use(InteractObject)"/>
+    public static void Use(HeadlessHost host, InteractObject station)
     {
         var player = Player;
         var look = player.GetCameraSystem()!.Profile!.virtualCamera!.GetComponent<CameraPanTilt>()!;
@@ -80,16 +84,16 @@ internal sealed class WorldVisit : IDisposable
             {
                 float a = step * MathF.PI / 6f;
                 player.GetPlayerObject().Transform.Position = new Vector3(centre.X + (MathF.Sin(a) * (reach + distance)), 0f, centre.Z + (MathF.Cos(a) * (reach + distance)));
-                Host.Step();
+                host.Step();
                 var eye = ServiceLocator.Require<ICameraManager>().MainCamera.Transform.Position;
                 var to = centre - eye;
                 look.Pan.Value = MathF.Atan2(to.X, to.Z) * 180f / MathF.PI;
                 look.Tilt.Value = MathF.Atan2(-to.Y, new Vector2(to.X, to.Z).Length()) * 180f / MathF.PI;
                 look.Apply();
-                Host.RunFor(0.2f);
+                host.RunFor(0.2f);
                 if (player.interaction?.focused == station)
                 {
-                    Tap("Player/Interact_1");
+                    KeyPress.Tap(host, "Player/Interact_1");
                     return;
                 }
             }

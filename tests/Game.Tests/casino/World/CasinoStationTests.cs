@@ -3,6 +3,7 @@ using Casino;
 using Engine.Loop;
 using Engine.Physics;
 using Engine.Scenes;
+using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
 using Managers;
@@ -67,7 +68,7 @@ public sealed class CasinoStationTests
         game.SceneObject.GetComponent<InteractObject>()!.Interact(0, player);
         town.Host.RunFor(0.3f);
         Assert.True(DataManager.SavingSuspended);
-        game.Exit(); // the player gets up from the game: the floor saves again
+        KeyPress.Tap(town.Host, "UI/Exit"); // the player gets up from the game: the floor saves again
         town.Host.RunFor(0.3f);
         Assert.False(DataManager.SavingSuspended);
 

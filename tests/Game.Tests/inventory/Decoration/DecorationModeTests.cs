@@ -47,9 +47,9 @@ public sealed class DecorationModeTests
         Assert.True(spot.InUse);
         manager.spots.Single(s => s.key == "Plant").Execute(null); // a second spot while one is open is ignored
         Assert.Same(sofa, manager.CurrentSpot);
-        panel.SlotViews[3].Select(); // the beanbag, 80
-        panel.RequestBuyPlace();
-        manager.ToggleEditMode();
+        PointerPress.Press(home.Host, panel.SlotViews[3].Button!); // the beanbag, 80
+        PointerPress.Press(home.Host, panel.ActionButton!);
+        manager.ToggleEditMode(); // as leaving the world does: the open panel's input group holds the edit key back
 
         Assert.False(panel.IsOpen);
         Assert.False(spot.InUse); // the player's interaction ended with the visit
@@ -70,12 +70,12 @@ public sealed class DecorationModeTests
     {
         using var home = new HomeGround();
         var manager = home.Host.Scenes.FindFirst<DecorationManager>()!;
-        manager.ToggleEditMode();
+        home.Tap("Shortcuts/EditMode");
         manager.spots.Single(s => s.key == "Cabinet").Execute(null);
         var panel = manager.Panel!;
-        panel.SelectPrevious(); // from the first slot round to the last
+        PointerPress.Press(home.Host, panel.PreviousButton!); // from the first slot round to the last
         Assert.Equal(panel.SlotViews.Count - 1, panel.SelectedIndex);
-        panel.SelectNext();
+        PointerPress.Press(home.Host, panel.NextButton!);
         Assert.Equal(0, panel.SelectedIndex);
         int asked = 0;
         panel.BuyPlaceRequested += _ => asked++;

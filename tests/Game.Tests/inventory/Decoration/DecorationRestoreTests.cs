@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Game.Tests.Core;
 using Game.Tests.World;
 using InventorySystem;
 using InventorySystem.Decoration;
@@ -49,9 +50,9 @@ public sealed class DecorationRestoreTests
         if (shown is null)
             return;
 
-        manager.ToggleEditMode();
+        KeyPress.Tap(town.Host, "Shortcuts/EditMode");
         sofa.Execute(null);
-        manager.Panel!.RequestBuyPlace();
+        PointerPress.Press(town.Host, manager.Panel!.ActionButton!);
         var stash = ServiceLocator.Require<IInventoryService>().Stash!;
         Assert.False(sofa.IsPlaced);
         Assert.Equal(removedIntoStash, stash.TryGetStack(catalogue.GetByName(shown).Guid, out _));

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using InventorySystem;
 using InventorySystem.Decoration;
@@ -28,9 +29,9 @@ public sealed class DecorationTests
         var panel = Visit(manager, "Sofa");
         Assert.Equal(0, panel.SelectedIndex); // the placed sofa is selected, and the action removes it
         Assert.Equal(DecorationTexts.Remove, panel.LabelKey);
-        panel.SlotViews[2].Select();
+        PointerPress.Press(town.Host, panel.SlotViews[2].Button!);
         Assert.Equal(DecorationTexts.BuyAndPlace, panel.LabelKey);
-        panel.RequestBuyPlace();
+        PointerPress.Press(town.Host, panel.ActionButton!);
 
         var sofa = manager.spots.Single(s => s.key == "Sofa");
         Assert.Equal("decor_sofa_corner", sofa.PlacedItem!.SceneObject.Name);
@@ -39,7 +40,7 @@ public sealed class DecorationTests
         Assert.Equal(DecorationTexts.Remove, panel.LabelKey);
         var saved = DecorationSaveData.Take().Get(SceneNames.HomeScene)!.Find(sofa.guid)!; // recorded at once, as the stash is
         Assert.Equal(sofa.PlacedItem.ItemGuid, saved.WorldItemGuid);
-        panel.Close();
+        PointerPress.Press(town.Host, panel.CloseButton!);
         Assert.Equal(3, Comfort()); // 3 + 0.25 + 0.2
         Tap(town, "Shortcuts/EditMode");
         Assert.False(manager.IsEditMode);
@@ -54,8 +55,8 @@ public sealed class DecorationTests
         Tap(town, "Shortcuts/EditMode");
         panel = Visit(manager, "Sofa");
         Assert.Equal(2, panel.SelectedIndex);
-        panel.RequestBuyPlace(); // the bought sofa goes back to the stash
-        panel.Close();
+        PointerPress.Press(town.Host, panel.ActionButton!); // the bought sofa goes back to the stash
+        PointerPress.Press(town.Host, panel.CloseButton!);
         Assert.False(sofa.IsPlaced);
         Assert.Equal(["decor_sofa_corner"], stash.GetStacks().Select(s => s.Item.ItemName).Where(n => n.StartsWith("decor_", StringComparison.Ordinal)));
         Assert.Equal(0, Comfort());
@@ -73,13 +74,13 @@ public sealed class DecorationTests
         var manager = Manager(town);
         Tap(town, "Shortcuts/EditMode");
         var panel = Visit(manager, spotKey);
-        panel.SlotViews[index].Select();
+        PointerPress.Press(town.Host, panel.SlotViews[index].Button!);
         if (returned)
-            panel.RequestBuyPlace();
+            PointerPress.Press(town.Host, panel.ActionButton!);
         var spot = manager.spots.Single(s => s.key == spotKey);
         Assert.True(spot.IsPlaced);
 
-        panel.RequestBuyPlace();
+        PointerPress.Press(town.Host, panel.ActionButton!);
 
         Assert.False(spot.IsPlaced);
         var item = manager.spots.Single(s => s.key == spotKey).itemList!.GetItems().ElementAt(index);

@@ -1,4 +1,5 @@
 using FootballSystem;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.Utilities.Reward;
@@ -23,10 +24,11 @@ public sealed class LeagueBadgeTests
         Assert.Equal([LeagueBadgeArt.MetalOf(1), LeagueBadgeArt.MetalOf(2), LeagueBadgeArt.MetalOf(3)], levels);
 
         var view = OnboardingRoad.View(host);
-        view.NameSection!.PickRandomName();
-        for (int i = 0; i < 4; i++)
-            view.Controller.Next();
         host.RunFor(0.7f);
+        OnboardingRoad.Next(host);
+        PointerPress.Press(host, view.NameSection!.RandomButton!);
+        for (int i = 0; i < 3; i++)
+            OnboardingRoad.Next(host);
         Assert.Equal(leagues.Where(l => l.Country == CountryCode.TR).Select(l => l.GetLogo()!.Name), view.LeagueSection!.Items.Select(item => item.Image!.Sprite?.Name));
     }
 }

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Quarn.PhoneSystem;
@@ -26,8 +27,8 @@ public sealed class BrowserAppTests
         using var town = TownCareer.StartInHome();
         var phone = PlayerPhone.Get();
         var browser = PlayerPhone.App<BrowserApp>(phone);
-        phone.OpenPhone();
-        phone.OpenApp(BrowserApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, BrowserApp.AppId);
         Assert.Equal([BrowserApp.HomeAddress], browser.History);
         Assert.Equal("", browser.AddressField!.Text); // the home page shows no address
 

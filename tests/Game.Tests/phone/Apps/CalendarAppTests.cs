@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.UI;
 using FootballSystem.Database;
 using Game.Tests.Core;
@@ -32,8 +33,8 @@ public sealed class CalendarAppTests
             new SimpleTimedCalendarEvent { Id = "t", Name = "Training", Date = first.AddDays(19).AddHours(10), EndDate = first.AddDays(19).AddHours(12) },
             new LeagueCalendarEvent { Id = "p", Name = "Prep", Date = first.AddDays(14).AddHours(17), EndDate = first.AddDays(14).AddHours(18) },
             new SimpleCalendarEvent { Id = "today", Name = "Dentist", Date = today }));
-        phone.OpenPhone();
-        phone.OpenApp(CalendarApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
         var grid = app.Grid!;
 
         grid.ShowMonth(first);
@@ -93,8 +94,8 @@ public sealed class CalendarAppTests
 
         ServiceLocator.Require<ICalendarManager>().Subscribe(new Events(
             new MatchCalendarEvent { Id = "m", Name = "Match", Date = kickOff, EndDate = kickOff.AddHours(3), PlayerTeamId = home, OpponentTeamId = away, IsHome = true }));
-        phone.OpenPhone();
-        phone.OpenApp(CalendarApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
 
         app.ShowCalendarEvents(kickOff);
 
@@ -112,8 +113,8 @@ public sealed class CalendarAppTests
         using var town = TownCareer.StartInHome();
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<CalendarApp>(phone);
-        phone.OpenPhone();
-        phone.OpenApp(CalendarApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, CalendarApp.AppId);
         var grid = app.Grid!;
         var today = town.Clock.GetCurrentTime().Date;
         PointerPress.Press(town.Host, app.SceneObject, "Next");

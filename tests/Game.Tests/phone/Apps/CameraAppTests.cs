@@ -1,4 +1,6 @@
+using Engine.Input;
 using Engine.Rendering;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -65,14 +67,14 @@ public sealed class CameraAppTests
         var holder = new Subject();
         var phone = PlayerPhone.Get();
         phone.Activate(holder);
-        phone.OpenPhone();
-        phone.OpenApp(CameraApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, CameraApp.AppId);
         var camera = PlayerPhone.App<CameraApp>(phone);
 
         camera.SwitchCamera();
         camera.SwitchCamera();
         camera.SwitchCamera();
-        phone.ClosePhone(); // closed facing the holder: its own view comes back
+        KeyPress.Tap(town.Host, Key.P); // closed facing the holder: its own view comes back
 
         Assert.Equal([false, true, false, true, false], holder.Views);
     }

@@ -1,3 +1,5 @@
+using Engine.Input;
+using Game.Tests.Core;
 using Game.Tests.World;
 using PlayerSystem.StatSystem;
 using Quarn.PhoneSystem;
@@ -13,8 +15,8 @@ public sealed class StatsAppTests
         using var town = TownCareer.StartInHome();
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<StatsApp>(phone);
-        phone.OpenPhone();
-        phone.OpenApp(StatsApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, StatsApp.AppId);
 
         Assert.Equal(app.Groups.Select(g => g.Title.Length > 0), app.Groups.Select(g => g.IsTitleShown));
         Assert.Contains(app.Groups, g => !g.IsTitleShown);

@@ -62,15 +62,15 @@ public sealed class PhoneTests
         Assert.False(((IRadialMenuOption)phone).EvaluateLocked());
         var condition = new Condition { Locked = true };
         phone.Blockers.Add(condition);
-        phone.OpenPhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen);
         condition.Locked = false;
-        phone.OpenPhone();
+        Tap(town, Key.P);
         Assert.True(phone.IsOpen);
 
         player.BlockPhone();
         Assert.True(phone.IsOpen);
-        phone.ClosePhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen);
     }
 
@@ -81,9 +81,9 @@ public sealed class PhoneTests
         var (_, phone) = Holder();
         var a = Install(phone, new PhoneAppDefinition("a", "A"));
         var b = Install(phone, new PhoneAppDefinition("b", "B"));
-        phone.OpenPhone();
+        Tap(town, Key.P);
 
-        phone.OpenApp("a");
+        PlayerPhone.OpenApp(town.Host, phone, "a");
         phone.OpenApp("b");
         phone.OpenApp("a"); // again: listed twice, opened twice
         Assert.Equal([a, b, a], phone.OpenApps);
@@ -111,14 +111,14 @@ public sealed class PhoneTests
         var camera = PlayerPhone.App<CameraApp>(phone); // the phone's own, which closes with it
         var kept = Install(phone, new PhoneAppDefinition("kept", "Kept") { CloseWithPhone = false });
         using var signals = new SignalRecorder(("Phone", "PhoneClose"), ("Phone", "cameraAppClosed"), ("Phone", "keptClosed"));
-        phone.OpenPhone();
-        phone.OpenApp("kept");
-        phone.OpenApp("cameraApp");
+        Tap(town, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, "kept");
+        phone.OpenApp("cameraApp"); // over the other app, as code opens it
 
         phone.CloseApp("cameraApp", true);
         Assert.Equal(["Phone/cameraAppClosed"], signals.Raised); // the app's own, not the phone's
         phone.OpenApp("cameraApp");
-        phone.ClosePhone();
+        Tap(town, Key.P);
 
         Assert.Equal(["Phone/cameraAppClosed", "Phone/cameraAppClosed", CloseSignal], signals.Raised);
         Assert.Equal((false, 0), (camera.IsOpen, kept.Closed));
@@ -131,8 +131,8 @@ public sealed class PhoneTests
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
         Install(phone, new PhoneAppDefinition("full", "Full") { HideBackButton = true, OwnsInput = true });
-        phone.OpenPhone();
-        phone.OpenApp("full");
+        Tap(town, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, "full");
         Assert.False(phone.IsBackShown);
 
         Tap(town, Key.X);
@@ -150,22 +150,22 @@ public sealed class PhoneTests
     {
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
-        phone.OpenPhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         var resting = phone.Body!.AnchoredPosition;
 
-        phone.ClosePhone();
+        Tap(town, Key.P);
         Assert.False(phone.IsOpen); // closed at once: controls and keys are back
         town.Host.RunFor(0.1f);
         Assert.True(phone.SceneObject.ActiveSelf);
         Assert.True(phone.Body.AnchoredPosition.Y > resting.Y);
 
-        phone.OpenPhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         Assert.True(phone.IsOpen);
         Assert.Equal(resting, phone.Body.AnchoredPosition);
 
-        phone.ClosePhone();
+        Tap(town, Key.P);
         town.Host.RunFor(0.5f);
         Assert.False(phone.SceneObject.ActiveSelf);
         Assert.Equal(resting, phone.Body.AnchoredPosition); // ready for the next time
@@ -176,7 +176,7 @@ public sealed class PhoneTests
     {
         using var town = TownCareer.StartInHome();
         var (_, phone) = Holder();
-        phone.OpenPhone();
+        Tap(town, Key.P);
         phone.OpenApp("noSuchApp");
         Assert.Contains("App not found", town.ErrorLines);
         Assert.Empty(phone.OpenApps);

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
@@ -18,9 +19,9 @@ public sealed class FriendsAppTests
         foreach (var npc in npcs.GetAllNpcs())
             npc.social.met = false;
         var app = PlayerPhone.App<FriendsApp>(phone);
-        phone.OpenPhone();
+        KeyPress.Tap(town.Host, Key.P);
 
-        phone.OpenApp(FriendsApp.AppId);
+        PlayerPhone.OpenApp(town.Host, phone, FriendsApp.AppId);
         Assert.Empty(app.Bars);
         Assert.True(app.EmptyHint!.ActiveSelf);
         phone.CloseTopApp(false);

@@ -1,3 +1,5 @@
+using Engine.Input;
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using Quarn.PhoneSystem;
@@ -15,8 +17,8 @@ public sealed class MessagesAppTests
         var messenger = ServiceLocator.Require<IMessageManager>();
         messenger.Send("coach_brenner", "Player", MessengerChannel.SMS, new MediaMessage("Training at nine.", null));
         var app = PlayerPhone.App<MessagesApp>(phone);
-        phone.OpenPhone();
-        phone.OpenApp(MessagesApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, MessagesApp.AppId);
         var list = app.ListView!;
         Assert.True(list.SceneObject.ActiveSelf);
         Assert.Single(list.Rows);

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Loop;
 using Game.Tests.Core;
 using Game.Tests.World;
@@ -85,7 +86,7 @@ public sealed class PhoneCallTests
         town.Host.RunFor(1.5f);
         Assert.True(popup.IsConnected);
 
-        phone.ClosePhone();
+        KeyPress.Tap(town.Host, Key.P);
         Assert.False(popup.IsOpen);
         Assert.False(popup.InCall);
         Assert.Equal(["closed"], events);
@@ -115,7 +116,7 @@ public sealed class PhoneCallTests
         Assert.True(sms.RelationshipBar!.IsBound);
         Assert.False(phone.IsBackShown);
 
-        phone.ClosePhone();
+        KeyPress.Tap(town.Host, Key.P);
         Assert.False(sms.IsOpen);
         Assert.Null(conversation.ActivePartner);
         Assert.False(sms.RelationshipBar.IsBound);
@@ -126,8 +127,8 @@ public sealed class PhoneCallTests
     {
         var phone = PlayerPhone.Get();
         phone.Install(new PhoneAppDefinition("host", "Host") { Create = () => new PlainPhoneApp() });
-        phone.OpenPhone();
-        phone.OpenApp("host");
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, "host");
         var popup = phone.CallService!.Popup!;
         popup.RingSeconds = () => 1;
         var events = new List<string>();

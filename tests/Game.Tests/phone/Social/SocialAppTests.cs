@@ -1,3 +1,4 @@
+using Engine.Input;
 using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
@@ -17,8 +18,8 @@ public sealed class SocialAppTests
         var app = PlayerPhone.App<SocialApp>(phone);
         var social = ServiceLocator.Require<ISocialMediaManager>();
         social.AddTopic(SocialTopicType.MatchWin);
-        phone.OpenPhone();
-        phone.OpenApp(SocialApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, SocialApp.AppId);
         Assert.Equal(social.GetFeed(), Shown(app.FeedViews).Select(v => v.Comment));
 
         PointerPress.Press(town.Host, app.Parts.PostButton!);
@@ -56,8 +57,8 @@ public sealed class SocialAppTests
         var phone = PlayerPhone.Get();
         var app = PlayerPhone.App<SocialApp>(phone);
         var social = ServiceLocator.Require<ISocialMediaManager>();
-        phone.OpenPhone();
-        phone.OpenApp(SocialApp.AppId);
+        KeyPress.Tap(town.Host, Key.P);
+        PlayerPhone.OpenApp(town.Host, phone, SocialApp.AppId);
         while (social.CanPost())
             social.Post(SocialTopicType.General, social.GetPostOptions(SocialTopicType.General)[0]);
 

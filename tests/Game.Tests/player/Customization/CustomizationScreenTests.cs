@@ -59,7 +59,7 @@ public sealed class CustomizationScreenTests
     {
         var renderer = ((ColorPickerOption)row.Option!).renderer!;
         var before = renderer.Colour;
-        row.Change();
+        PointerPress.Press(host, row.changeButton!);
         host.Step(2);
         var picker = screen.OpenPicker!;
         Assert.False(screen.optionsBlocker!.ActiveSelf); // the picker stands in the rows' place
@@ -67,8 +67,7 @@ public sealed class CustomizationScreenTests
         Assert.Equal(before, picker.Current);
         var around = picker.SceneObject.GetComponent<ColorPickerPanel>()!;
         Assert.True(around.IsOpen); // the picker stands in its panel
-        picker.hexField!.Text = digits;
-        picker.ApplyHex();
+        PointerPress.TypeAndEnter(host, picker.hexField!, digits);
         var shown = renderer.Colour;
         PointerPress.Press(host, keep ? "ConfirmButton" : "CancelButton");
         Assert.Null(screen.OpenPicker);

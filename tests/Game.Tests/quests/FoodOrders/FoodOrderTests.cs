@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using Game.Tests.World;
 using Managers;
 using PlayerSystem.StatSystem;
@@ -33,7 +34,7 @@ public sealed class FoodOrderTests
 
         terminal.Execute(player);
         Assert.True(Menu().IsOpen);
-        Card("food_smoothie").Order();
+        PointerPress.Press(town.Host, Card("food_smoothie").Button!);
 
         Assert.False(Menu().IsOpen);
         Assert.Equal(before - 7f, money.BaseValue);
@@ -74,12 +75,12 @@ public sealed class FoodOrderTests
         terminal.Execute(player);
         var bowl = Card("food_protein_bowl");
         Assert.True(bowl.IsUnaffordable);
-        bowl.Order();
+        PointerPress.Press(town.Host, bowl.Button!); // a player may press a dimmed card
         Assert.Equal(5f, money.BaseValue);
         Assert.Equal(OrderState.Close, counter.state);
         Assert.Equal("", Card("food_water").TimeText?.Text); // no time row for a dish that takes none
 
-        Card("food_water").Order();
+        PointerPress.Press(town.Host, Card("food_water").Button!);
         town.Host.Step(2);
 
         Assert.Equal(3f, money.BaseValue);

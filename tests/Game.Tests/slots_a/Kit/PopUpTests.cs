@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.Testing;
 using Engine.UI;
+using Game.Tests.Core;
 using Varlo;
 
 namespace Game.Tests.SlotsA.Kit;
@@ -58,8 +59,8 @@ public sealed class PopUpTests
         })!;
         host.RunFor(0.4f);
 
-        popUp.CloseWindow();
-        popUp.CloseWindow();
+        PointerPress.Press(host, popUp.SceneObject, "Yes");
+        PointerPress.Click(host, ((MessageWindow)popUp).noButton!); // closing has begun: it closes once
         host.RunFor(0.4f);
 
         Assert.Equal(["open True", "closed False listed False going True"], seen);
@@ -116,7 +117,7 @@ public sealed class PopUpTests
         using var host = HeadlessHost.Create();
         var gui = Manager(host);
         var volume = gui.ShowPopUp(KitPopUps.VolumeWindowName)!;
-        var message = gui.ShowMessage("", "Over the volume", null)!;
+        var message = gui.ShowMessage("", "Over the volume", () => { })!;
         host.RunFor(0.4f);
 
         Assert.Same(volume, gui.GetPopUpByName(KitPopUps.VolumeWindowName));
@@ -126,10 +127,10 @@ public sealed class PopUpTests
         Assert.True(host.LogLines.Contains("Window not found : Paytable"));
         Assert.Null(gui.ShowPopUp("Paytable"));
 
-        message.CloseWindow();
+        PointerPress.Press(host, message.SceneObject, "Cancel");
         host.RunFor(0.4f);
         Assert.False(gui.HasNoOpenPopUps);
-        volume.CloseWindow();
+        PointerPress.Press(host, volume.SceneObject, "Close");
         host.RunFor(0.4f);
         Assert.True(gui.HasNoOpenPopUps);
     }
@@ -163,7 +164,7 @@ public sealed class PopUpTests
         host.RunFor(destroyAfter);
         if (popUp.IsOpen)
         {
-            popUp.CloseWindow();
+            PointerPress.Press(host, popUp.SceneObject, "Yes");
             host.RunFor(0.05f);
         }
 
@@ -211,10 +212,10 @@ public sealed class PopUpTests
         var window = (VolumeWindow)gui.ShowPopUp(KitPopUps.VolumeWindowName)!;
         host.RunFor(0.4f);
 
-        window.VolumeUp();
+        PointerPress.Press(host, window.SceneObject, "Up");
         Assert.Equal(1f, SoundMaster.Instance!.Volume);
-        window.VolumeDown();
-        window.VolumeDown();
+        PointerPress.Press(host, window.SceneObject, "Down");
+        PointerPress.Press(host, window.SceneObject, "Down");
 
         Assert.Equal(0.8f, SoundMaster.Instance.Volume, 4);
         Assert.Equal(8, window.volumeImages!.Count(i => i.SceneObject.ActiveSelf));

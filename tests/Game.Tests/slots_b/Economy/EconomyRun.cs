@@ -1,6 +1,9 @@
+using System.Numerics;
 using Engine.Diagnostics;
 using Engine.Scenes;
 using Engine.Storage;
+using Engine.UI;
+using Game.Tests.Core;
 using Game.Tests.SlotsA.Daily;
 using Game.Tests.SlotsB.Framework;
 using Game.Tests.TimeSave;
@@ -32,6 +35,7 @@ internal sealed class EconomyRun : IDisposable
     }
 
     private readonly string careerFile;
+    private SceneObject? hud;
 
     public CareerWorld World { get; }
 
@@ -49,6 +53,23 @@ internal sealed class EconomyRun : IDisposable
     public List<float> Earned => [.. World.Finance.GetTransactions(TransactionTopic.Gambling, 50, 0, TransactionType.Earn).Select(t => t.Amount)];
 
     public T Add<T>(T component) where T : Component => new SceneObject(typeof(T).Name, Host.Scene).AddComponent(component);
+
+    /// <summary>The machine's daily spin with its button, which shows while a spin waits, on a screen of the run's.</summary>
+    public DailySpinController AddDailySpin(int periodHours = 24)
+    {
+        hud ??= UIBuild.Canvas(Host.Scene, "Hud");
+        var daily = SlotMachineB.DailySpinButton(new SceneObject("Machine", Host.Scene), hud, new Vector2(0.5f), Vector2.Zero, "dailySpinTimer");
+        daily.periodHours = periodHours;
+        return daily;
+    }
+
+    /// <summary>The daily spin's button is on screen for the player to press.</summary>
+    public bool DailySpinShown => SpinButton.SceneObject.ActiveInHierarchy;
+
+    /// <summary>Presses the daily spin's button with the pointer.</summary>
+    public void PressDailySpin() => PointerPress.Press(Host, SpinButton);
+
+    private UIButton SpinButton => hud!.GetComponentsInChildren<UIButton>(includeInactive: true).Single(b => b.SceneObject.Name == "DailySpin");
 
     /// <summary>Moves the wall clock as time really passing, one step of the loop after it.</summary>
     public void Pass(TimeSpan span)

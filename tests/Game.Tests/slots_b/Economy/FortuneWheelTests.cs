@@ -155,11 +155,11 @@ public sealed class FortuneWheelTests
 
         using var run = new EconomyRun(folder.Path, new RunningClock(start.AddHours(25)));
         var window = run.Add(new WheelWindow { wheelTemplate = under => FixedWheel(under, 8), closeAfterResult = true, closeDelay = 1f });
-        var daily = run.Add(new DailySpinController { WheelWindow = window });
+        run.AddDailySpin().WheelWindow = window;
         run.Host.Step(2);
         Assert.True(DailySpinController.HaveDailySpin);
 
-        daily.OpenDailySpin();
+        run.PressDailySpin();
         run.Host.RunFor(1f);
         var wheel = window.Wheel!;
         Assert.True(wheel.TrySpinFromButton());

@@ -33,15 +33,16 @@ public sealed class TimedBonusTests : IDisposable
 
         using var run = new EconomyRun(folder.Path, new RunningClock(start.AddHours(30)));
         var wheel = new Wheel();
-        var daily = run.Add(new DailySpinController { WheelWindow = wheel });
+        var daily = run.AddDailySpin();
+        daily.WheelWindow = wheel;
         run.Host.Step(2);
         Assert.True(DailySpinController.HaveDailySpin);
         Assert.False(daily.IsWork); // no new period while the spin waits
 
-        daily.OpenDailySpin();
+        run.PressDailySpin();
         wheel.Land(300);
         wheel.Land(300); // a second turn of the wheel is not the daily spin
-        daily.OpenDailySpin();
+        run.PressDailySpin(); // the wheel still up: the taken spin opens nothing more
 
         Assert.Equal([(false, false), (true, true), (true, true)], wheel.Blocked);
         Assert.Equal(1, wheel.Opens);
@@ -56,12 +57,12 @@ public sealed class TimedBonusTests : IDisposable
     {
         using var run = new EconomyRun(folder.Path, new RunningClock(start));
         var wheel = new Wheel();
-        var daily = run.Add(new DailySpinController { periodHours = 1 });
+        var daily = run.AddDailySpin(periodHours: 1);
         daily.WheelWindow = wheel;
         run.Host.Step(2);
         wheel.Open(false); // as the mini game opens it, outside the daily spin
 
-        daily.OpenDailySpin(); // no spin yet: the daily spin opens nothing
+        Assert.False(run.DailySpinShown); // no spin yet: there is no daily spin to press
         wheel.Land(200);       // a paid turn of the wheel is not the daily spin's to pay
         run.Pass(TimeSpan.FromMinutes(59));
         Assert.Equal("00:01:00", daily.TimerText);

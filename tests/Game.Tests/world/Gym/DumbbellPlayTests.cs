@@ -4,7 +4,6 @@ using Engine.UI;
 using Game.Tests.Core;
 using GymSystem;
 using Managers;
-using PlayerSystem;
 using UI.Input;
 using WorldSetupSystem;
 
@@ -85,7 +84,7 @@ public sealed class DumbbellPlayTests
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
         controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.DumbbellId);
         dumbbell = (DumbbellMinigame)controller.Minigame!;
-        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
+        GymPlay.Use(host, controller);
         host.Step(); // the cursor the machine frees reaches the pointer at the next frame
         return host;
     }

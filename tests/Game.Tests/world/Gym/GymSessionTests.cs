@@ -71,9 +71,9 @@ public sealed class GymSessionTests
         gym.Manager.BeginUse(gym.Action);
         gym.Controller.StartSession(gym.Action);
         gym.Controller.SelectDifficulty(difficulty);
-        gym.Action.Exit();
+        gym.Tap("Minigame/Back");
         gym.StartPlay(difficulty);
-        gym.Action.Exit();
+        gym.Tap("Minigame/Back");
         Assert.Equal(50f, energy.BaseValue);
         Assert.Equal(0f, gym.Manager.GetEnergySpentToday());
         Assert.Null(gym.Manager.inputCommandId);
@@ -81,7 +81,7 @@ public sealed class GymSessionTests
         // Played out, then left while the result shows: charged once.
         gym.StartPlay(difficulty);
         gym.Host.RunUntil(() => gym.Controller.State == GymMinigameState.EndSequence, 5f, "the result");
-        gym.Action.Exit();
+        gym.Tap("Minigame/Back");
         Assert.Equal(GymMinigameState.Idle, gym.Controller.State);
         Assert.Equal(45f, energy.BaseValue);
         Assert.Equal(5f, gym.Manager.GetEnergySpentToday());
@@ -127,7 +127,7 @@ public sealed class GymSessionTests
         {
             gym.StartPlay(difficulty);
             gym.Manager.SubmitScore(score);
-            gym.Action.Exit();
+            gym.Tap("Minigame/Back");
         }
 
         gym.Host.RunUntilDone(ServiceLocator.Require<IGameManager>().SaveGameAsync(), 10f);

@@ -1,4 +1,5 @@
 using AchievementSystem;
+using Game.Tests.Core;
 using GymSystem;
 using Managers;
 using PlayerSystem;
@@ -22,8 +23,8 @@ public sealed class GymWorldTests
         host.RunUntil(() => CareerBoot.InWorld(WorldIds.Gym), 30f, "the gym");
         var controller = host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.TreadmillId);
         var input = ServiceLocator.Require<IInputManager>();
-        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        GymPlay.Use(host, controller);
+        GymPlay.Start(host, controller);
         host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "play");
         Assert.Equal(InputGroupNames.MinigameGroup, input.CurrentActionMapGroup());
 
@@ -59,10 +60,10 @@ public sealed class GymWorldTests
         player.GetPlayerObject().Transform.Position = new System.Numerics.Vector3(-1.6f, 0f, -2.5f); // the treadmill stands between him and the door
 
         controller.CurrentAction!.Execute(player);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        GymPlay.Start(host, controller);
         host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 40f, "the result");
         Assert.False(way.Shown);
-        controller.CurrentAction!.Exit();
+        KeyPress.Tap(host, "Minigame/Back");
         host.RunFor(0.5f);
 
         Assert.True(way.Shown);
@@ -110,13 +111,14 @@ public sealed class GymWorldTests
         MinigameDifficulty Reached(string name) => stationId == GymStations.TreadmillId
             ? new TreadmillDifficulty { difficultyName = name, duration = 1f, starTiers = [GymStation<TreadmillMinigame>.Tier(0f, 1f)] }
             : new DumbbellDifficulty { difficultyName = name, duration = 1f, starTiers = [GymStation<TreadmillMinigame>.Tier(0f, 1f)] };
-        controller.difficulties = [Reached("Easy"), Reached("Hard")];
+        controller.difficulties.Clear(); // the list its difficulty panel shows
+        controller.difficulties.AddRange([Reached("Easy"), Reached("Hard")]);
         var achievements = Assert.IsType<AchievementManager>(ServiceLocator.Get<IAchievementManager>());
         int Count() => achievements.Records.FirstOrDefault(r => r.type == AchievementType.TreadmillMaxPoint)?.count ?? 0;
         int before = Count();
 
-        controller.CurrentAction!.Execute(ServiceLocator.Require<IPlayerManager>().GetPlayerController()!);
-        controller.SelectDifficulty(controller.difficulties[played]);
+        GymPlay.Use(host, controller);
+        GymPlay.Start(host, controller, played);
         host.RunUntil(() => controller.State == GymMinigameState.EndSequence, 20f, "the result");
 
         Assert.Equal(1, controller.LastStarCount);

@@ -1,5 +1,4 @@
 using GymSystem;
-using Managers;
 using TimeSave;
 
 namespace Game.Tests.World.Gym;
@@ -14,8 +13,8 @@ public sealed class RopeBarTests
         town.SwitchTo(SceneNames.GymScene);
         var controller = town.Host.Scenes.FindAll<GymMinigameController>().Single(c => c.controllerId == GymStations.SkippingRopeId);
         town.Stats.GetStat<PlayerSystem.StatSystem.EnergyStat>()!.SetBaseValue(100f);
-        controller.CurrentAction!.Execute(ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetPlayerController()!);
-        controller.SelectDifficulty(controller.difficulties[0]);
+        GymPlay.Use(town.Host, controller);
+        GymPlay.Start(town.Host, controller);
         town.Host.RunUntil(() => controller.State == GymMinigameState.Running, 10f, "the rope's session");
         town.Host.RunFor(0.5f);
 
