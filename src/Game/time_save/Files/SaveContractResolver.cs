@@ -16,6 +16,15 @@ namespace SaveLoadSystem;
 /// </summary>
 internal sealed class SaveContractResolver : DefaultContractResolver
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonConverter> forms = new();
+
+    // A record with a hand-kept form is read and written through it wherever these contracts are used; data read with
+    // the resources' own settings keeps the serializer's rules.
+    protected override JsonConverter? ResolveContractConverter(Type objectType) =>
+        objectType.GetCustomAttribute<SaveFormAttribute>(inherit: false) is { } form
+            ? forms.GetOrAdd(form.Form, static type => (JsonConverter)Activator.CreateInstance(type)!)
+            : base.ResolveContractConverter(objectType);
+
     protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
         FieldValueProvider.For(member) ?? base.CreateMemberValueProvider(member);
 
