@@ -99,6 +99,24 @@ public abstract class SaveForm : JsonConverter
         }
     }
 
+    /// <summary>A whole number member read as the serializer reads one: an integer, or a text of one.</summary>
+    protected static int Whole(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType is JsonToken.Integer or JsonToken.String
+            ? Number<int>(reader)
+            : throw Failure(reader, $"Input '{reader.Value ?? reader.TokenType}' is not a valid integer.");
+    }
+
+    /// <summary>A real number member read as the serializer reads one: a number, or a text of one.</summary>
+    protected static float Real(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType is JsonToken.Integer or JsonToken.Float or JsonToken.String
+            ? Number<float>(reader)
+            : throw Failure(reader, $"Input '{reader.Value ?? reader.TokenType}' is not a valid number.");
+    }
+
     /// <summary>An enum member: its number, or its name (case ignored).</summary>
     protected static T Named<T>(JsonReader reader)
         where T : struct, Enum
@@ -142,7 +160,7 @@ public abstract class SaveForm : JsonConverter
             if (key == TypeProperty && reader.TokenType == JsonToken.String)
                 CheckType(reader, serializer, type);
             else
-                map[key] = Number<float>(reader);
+                map[key] = Real(reader);
         }
 
         return map;

@@ -46,6 +46,8 @@ internal sealed class FootballerSaveForm : SaveForm
         int member;
         while ((member = NextMember(reader, serializer, typeof(Footballer), footballerNames)) >= 0)
         {
+            if (reader.TokenType == JsonToken.Null)
+                continue; // a null member keeps the new record's value, as the format reads it
             switch (member)
             {
                 case 0:
@@ -61,10 +63,10 @@ internal sealed class FootballerSaveForm : SaveForm
                     footballer.Position = Named<FootballerPosition>(reader);
                     break;
                 case 4:
-                    footballer.Rating = Number<int>(reader);
+                    footballer.Rating = Whole(reader);
                     break;
                 default:
-                    footballer.Appearance = ReadAppearance(reader, serializer)!;
+                    footballer.Appearance = ReadAppearance(reader, serializer)!; // not null: a null member is skipped
                     break;
             }
         }
@@ -96,6 +98,8 @@ internal sealed class FootballerSaveForm : SaveForm
         int member;
         while ((member = NextMember(reader, serializer, typeof(FootballerAppearance), appearanceNames)) >= 0)
         {
+            if (reader.TokenType == JsonToken.Null)
+                continue;
             switch (member)
             {
                 case 0:
@@ -105,10 +109,10 @@ internal sealed class FootballerSaveForm : SaveForm
                     appearance.HairColor = colours.ReadJson(reader, typeof(Colour), default, false, serializer);
                     break;
                 case 2:
-                    appearance.HairStyle = Number<int>(reader);
+                    appearance.HairStyle = Whole(reader);
                     break;
                 case 3:
-                    appearance.BeardStyle = Number<int>(reader);
+                    appearance.BeardStyle = Whole(reader);
                     break;
                 default:
                     appearance.BlendShapes = ReadMap(reader, serializer);
