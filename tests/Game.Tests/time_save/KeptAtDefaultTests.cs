@@ -4,6 +4,7 @@ using SaveLoadSystem;
 
 namespace Game.Tests.TimeSave;
 
+/// <summary>The written-out list of the members the game's records keep at their default, against building each record bare.</summary>
 public sealed class KeptAtDefaultTests
 {
     [Fact]
