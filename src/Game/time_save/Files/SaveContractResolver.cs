@@ -13,9 +13,30 @@ namespace SaveLoadSystem;
 /// default, so that its record's rules, not its absence, judge that value.
 /// Members are reached through their fields where that is all their accessors do, and records and collections are
 /// built by the runtime's activator: the serializer would emit and compile code for each of them on first use.
+/// Which members of the game's own records start away from their default is written out rather than found by
+/// building each record bare on its first use.
 /// </summary>
-internal sealed class SaveContractResolver : DefaultContractResolver
+internal sealed partial class SaveContractResolver : DefaultContractResolver
 {
+    private readonly bool writtenOut;
+
+    public SaveContractResolver()
+        : this(writtenOut: true)
+    {
+    }
+
+    /// <summary>A resolver that finds, or (<paramref name="writtenOut"/> false) builds every record bare to find, the members kept at their default.</summary>
+    internal SaveContractResolver(bool writtenOut) => this.writtenOut = writtenOut;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonConverter> forms = new();
+
+    // A record with a hand-kept form is read and written through it wherever these contracts are used; data read with
+    // the resources' own settings keeps the serializer's rules.
+    protected override JsonConverter? ResolveContractConverter(Type objectType) =>
+        objectType.GetCustomAttribute<SaveFormAttribute>(inherit: false) is { } form
+            ? forms.GetOrAdd(form.Form, static type => (JsonConverter)Activator.CreateInstance(type)!)
+            : base.ResolveContractConverter(objectType);
+
     protected override IValueProvider CreateMemberValueProvider(MemberInfo member) =>
         FieldValueProvider.For(member) ?? base.CreateMemberValueProvider(member);
 
@@ -26,8 +47,32 @@ internal sealed class SaveContractResolver : DefaultContractResolver
     protected override JsonObjectContract CreateObjectContract(Type objectType)
     {
         var contract = Activated(base.CreateObjectContract(objectType));
-        if (CreatePrototype(objectType, contract) is not { } prototype)
-            return contract;
+        if (writtenOut && KeptAtDefault(objectType) is { } kept)
+        {
+            foreach (var property in contract.Properties)
+            {
+                if (Array.IndexOf(kept, property.PropertyName) >= 0)
+                    property.DefaultValueHandling = DefaultValueHandling.Include;
+            }
+        }
+        else if (CreatePrototype(objectType, contract) is { } prototype)
+        {
+            KeepMembersNotStartingAtDefault(contract, prototype);
+        }
+
+        foreach (var property in contract.Properties.Where(p => p.Required == Required.Always))
+            property.DefaultValueHandling = DefaultValueHandling.Include;
+        return contract;
+    }
+
+    // The game's own records take the members their written-out list names; any other type is built bare to find them.
+    private static string[]? KeptAtDefault(Type type) =>
+        type.Assembly == typeof(SaveContractResolver).Assembly && !type.IsGenericType && type.FullName is { } name
+            ? keptAtDefault.GetValueOrDefault(name)
+            : null;
+
+    private static void KeepMembersNotStartingAtDefault(JsonObjectContract contract, object prototype)
+    {
         foreach (var property in contract.Properties)
         {
             // Ignored members are never written, and their getters may compute things (a modifier's description).
@@ -47,10 +92,6 @@ internal sealed class SaveContractResolver : DefaultContractResolver
             if (!Equals(initial, typeDefault))
                 property.DefaultValueHandling = DefaultValueHandling.Include;
         }
-
-        foreach (var property in contract.Properties.Where(p => p.Required == Required.Always))
-            property.DefaultValueHandling = DefaultValueHandling.Include;
-        return contract;
     }
 
     // Read through reflection: the value provider would compile its getter here, on the loop, where a record's
