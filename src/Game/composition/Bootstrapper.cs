@@ -103,6 +103,7 @@ public static class Bootstrapper
     // for one collection of about 20 ms.
     private static void ReturnStartupMemory()
     {
+        StartupCollections.Release();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         StartupTrace.Mark("start-up memory returned");
     }
@@ -111,6 +112,7 @@ public static class Bootstrapper
     {
         // A service built through reflection fails inside a wrapper whose own text says nothing.
         StartupError = ExceptionCause.Of(e).Message;
+        StartupCollections.Release();
         Log.Exception("Start-up failed", e);
         Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
         EngineLoop.Current?.Scenes.LoadAsync(SceneNames.StartupErrorScene, LoadSceneMode.Single);
