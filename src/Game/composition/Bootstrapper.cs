@@ -72,7 +72,6 @@ public static class Bootstrapper
             await CreateAfterMenuPanelsAsync();
             await InstallPhoneAppsAsync();
             ReturnStartupMemory();
-            StartScenes.PrepareSavesAsync().Forget("preparing the first save");
         }
         catch (Exception e)
         {
