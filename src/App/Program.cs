@@ -10,6 +10,8 @@ const int usageError = 64, noWindow = 69, internalError = 70, saveRootUnusable =
 const string runWithoutWindow = "Run with --headless, or under a display (xvfb-run).";
 
 StartupTrace.Mark("main entered");
+// No collection before start-up's own clean-up once the main menu is up (see StartupCollections).
+StartupCollections.Hold();
 var switches = Switches.Parse(args, out string? error);
 if (switches is null)
 {

@@ -14,17 +14,39 @@ public static class GraphKinds
     private static readonly Dictionary<string, (Type Type, Func<object> Create)> kinds = new(StringComparer.Ordinal);
     private static readonly Dictionary<Type, string> names = [];
     private static readonly Dictionary<string, GraphTypeReader> graphTypes = new(StringComparer.Ordinal);
+    private static readonly List<Action> atFirstUse = [];
+    private static volatile bool pending;
 
     static GraphKinds()
     {
         RegisterBuiltIns();
         ProcessStatics.OnReset(() =>
         {
+            lock (atFirstUse)
+            {
+                atFirstUse.Clear();
+                pending = false;
+            }
+
             kinds.Clear();
             names.Clear();
             graphTypes.Clear();
             RegisterBuiltIns();
         });
+    }
+
+    /// <summary>
+    /// Runs <paramref name="register"/> at the first look-up of a kind or a graph type instead of now: the game's many
+    /// kinds cost start-up nothing before its first screen, which reads no graph.
+    /// </summary>
+    public static void RegisterAtFirstUse(Action register)
+    {
+        ArgumentNullException.ThrowIfNull(register);
+        lock (atFirstUse)
+        {
+            atFirstUse.Add(register);
+            pending = true;
+        }
     }
 
     /// <summary>Allows the action <typeparamref name="T"/> under <paramref name="kind"/>.</summary>
@@ -48,28 +70,75 @@ public static class GraphKinds
     }
 
     /// <summary>Whether <paramref name="kind"/> is registered.</summary>
-    public static bool IsRegistered(string kind) => kinds.ContainsKey(kind);
+    public static bool IsRegistered(string kind)
+    {
+        RunFirstUseRegistrations();
+        return kinds.ContainsKey(kind);
+    }
 
     /// <summary>The kind <paramref name="type"/> is registered under, or null.</summary>
-    public static string? KindOf(Type type) => names.GetValueOrDefault(type);
+    public static string? KindOf(Type type)
+    {
+        RunFirstUseRegistrations();
+        return names.GetValueOrDefault(type);
+    }
 
     /// <summary>The registered kinds whose type derives from <typeparamref name="T"/>, for messages and editors.</summary>
-    public static IEnumerable<string> KindsOf<T>() => kinds.Where(k => typeof(T).IsAssignableFrom(k.Value.Type)).Select(k => k.Key);
+    public static IEnumerable<string> KindsOf<T>()
+    {
+        RunFirstUseRegistrations();
+        return kinds.Where(k => typeof(T).IsAssignableFrom(k.Value.Type)).Select(k => k.Key);
+    }
 
     /// <summary>The type registered under <paramref name="kind"/>.</summary>
     public static bool TryGetType(string kind, [NotNullWhen(true)] out Type? type)
     {
+        RunFirstUseRegistrations();
         bool found = kinds.TryGetValue(kind, out var entry);
         type = found ? entry.Type : null;
         return found;
     }
 
-    internal static object Create(string kind) => kinds[kind].Create();
+    internal static object Create(string kind)
+    {
+        RunFirstUseRegistrations();
+        return kinds[kind].Create();
+    }
 
-    internal static bool TryGetGraphType(string graphType, [NotNullWhen(true)] out GraphTypeReader? read) =>
-        graphTypes.TryGetValue(graphType, out read);
+    internal static bool TryGetGraphType(string graphType, [NotNullWhen(true)] out GraphTypeReader? read)
+    {
+        RunFirstUseRegistrations();
+        return graphTypes.TryGetValue(graphType, out read);
+    }
 
-    internal static IEnumerable<string> GraphTypes => graphTypes.Keys;
+    internal static IEnumerable<string> GraphTypes
+    {
+        get
+        {
+            RunFirstUseRegistrations();
+            return graphTypes.Keys;
+        }
+    }
+
+    // What waits for the first look-up is registered before it; a look-up from another thread meanwhile waits.
+    private static void RunFirstUseRegistrations()
+    {
+        if (pending)
+        {
+            lock (atFirstUse)
+            {
+                // Each is taken off before it runs: one that throws is not run again, and what it registers itself may look up.
+                while (atFirstUse.Count > 0)
+                {
+                    var register = atFirstUse[0];
+                    atFirstUse.RemoveAt(0);
+                    register();
+                }
+
+                pending = false;
+            }
+        }
+    }
 
     private static void Register(string kind, Type type, Func<object> create)
     {

@@ -72,7 +72,6 @@ public static class Bootstrapper
             await CreateAfterMenuPanelsAsync();
             await InstallPhoneAppsAsync();
             ReturnStartupMemory();
-            StartScenes.PrepareSavesAsync().Forget("preparing the first save");
         }
         catch (Exception e)
         {
@@ -103,6 +102,7 @@ public static class Bootstrapper
     // for one collection of about 20 ms.
     private static void ReturnStartupMemory()
     {
+        StartupCollections.Release();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         StartupTrace.Mark("start-up memory returned");
     }
@@ -111,6 +111,7 @@ public static class Bootstrapper
     {
         // A service built through reflection fails inside a wrapper whose own text says nothing.
         StartupError = ExceptionCause.Of(e).Message;
+        StartupCollections.Release();
         Log.Exception("Start-up failed", e);
         Log.Error($"The log is at '{StoragePaths.LogFilePath}'.");
         EngineLoop.Current?.Scenes.LoadAsync(SceneNames.StartupErrorScene, LoadSceneMode.Single);

@@ -19,6 +19,7 @@ public sealed class GameManager : IGameManager
     private const int MaxLoadPasses = 16;
 
     private IReadOnlyList<IInGameManager> inGameManagers = [];
+    private bool savesPrepared;
 
     public bool IsBusy { get; private set; }
 
@@ -139,10 +140,21 @@ public sealed class GameManager : IGameManager
         if (world == WorldIds.TeamSelection)
             ServiceLocator.Require<ITimeManager>().PauseClock();
         await ServiceLocator.Require<IWorldSetupService>().LoadWorld(world);
+        PrepareSavesOnce();
         // The key-binding hints open once the career is on screen (a screen that is not built is simply not shown).
         var ui = ServiceLocator.Require<IUIManager>();
         if (ui.HasUI(UIIds.KeyBindingPanel))
             ui.OpenUI(UIIds.KeyBindingPanel);
+    }
+
+    // What the first save of each record type would build is built ahead once a career is on screen, not at the main
+    // menu, which saves no career: the menu does not hold its memory (some 15 MiB over the seconds it takes).
+    private void PrepareSavesOnce()
+    {
+        if (savesPrepared)
+            return;
+        savesPrepared = true;
+        StartScenes.PrepareSavesAsync().Forget("preparing the first save");
     }
 
     // Reads the career's files; a file whose ids name what the others do not hold is dropped and the career read

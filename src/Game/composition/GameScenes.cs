@@ -14,6 +14,7 @@ public static class GameScenes
         scenes.Register(SceneNames.StartupErrorScene, StartupErrorScene.Build);
         foreach (var module in GameComposition.Modules)
             module.RegisterScenes(scenes);
-        GameGraphKinds.RegisterAll();
+        // Graph files are read once a career runs: the menu does not wait for the kinds.
+        GraphKinds.RegisterAtFirstUse(GameGraphKinds.RegisterAll);
     }
 }

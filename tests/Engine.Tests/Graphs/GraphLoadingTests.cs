@@ -1,5 +1,6 @@
 using Engine.Graphs;
 using Engine.Graphs.StateMachines;
+using Engine.Loop;
 using Engine.Testing;
 
 namespace Engine.Tests.Graphs;
@@ -88,6 +89,32 @@ public sealed class GraphLoadingTests
         var probe = (ProbeAction)((ActionState)graph.States[0]).Actions.Actions[0];
         Assert.Equal(0, probe.Frames);
         Assert.Throws<ArgumentException>(() => GraphKinds.RegisterAction<ProbeAction>("WaitSeconds"));
+    }
+
+    [Fact]
+    public void KindsRegisteredAtFirstUseAreThereForTheFirstLoadAndGoWithAReset()
+    {
+        string json = File(States(actions: """[{"kind": "Probe", "frames": 0}]"""));
+        int runs = 0;
+        using (HeadlessHost.Create())
+        {
+            GraphKinds.RegisterAtFirstUse(() =>
+            {
+                runs++;
+                GraphKinds.RegisterAction<ProbeAction>("Probe");
+            });
+            Assert.Equal(0, runs);
+
+            Assert.IsType<StateMachineGraph>(GraphAsset.FromJson(json, "Graphs/Probe").Instantiate());
+            Assert.True(GraphKinds.IsRegistered("Probe"));
+            Assert.Equal(1, runs);
+        }
+
+        using var host = HeadlessHost.Create(); // a reset drops what was waiting for a first use, run or not
+        GraphKinds.RegisterAtFirstUse(() => runs++);
+        ProcessStatics.ResetAll();
+        Assert.False(GraphKinds.IsRegistered("Probe"));
+        Assert.Equal(1, runs);
     }
 
     [Fact]

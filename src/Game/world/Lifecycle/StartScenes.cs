@@ -52,7 +52,7 @@ public static class StartScenes
 
     /// <summary>
     /// Builds ahead what the first save would build at the call (the record types' contracts and copy code), while
-    /// the main menu is up, a millisecond or so a frame.
+    /// a career's world is up, a millisecond or so a frame.
     /// </summary>
     public static Task PrepareSavesAsync() =>
         ServiceLocator.TryGet<ISaveService>(out var saves) ? saves.PrepareAsync(savePreparationBudget) : Task.CompletedTask;
