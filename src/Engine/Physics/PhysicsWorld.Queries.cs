@@ -16,6 +16,9 @@ public sealed partial class PhysicsWorld
     private DynamicTree.RayCastFilterPre? acceptRay;
     private DynamicTree.SweepCastFilterPre? acceptSweep;
     private DynamicTree.SweepCastFilterPost? sweepBlocks;
+    // An overlap query's candidates, and the last box it probed with: a probe asked again at one size makes nothing.
+    private readonly List<IDynamicTreeProxy> overlapCandidates = [];
+    private (Vector3 Size, BoxShape Shape)? probeBox;
 
     /// <summary>
     /// The nearest collider on a layer of <paramref name="layerMask"/> that <paramref name="ray"/> meets within
@@ -51,7 +54,9 @@ public sealed partial class PhysicsWorld
         if (radius <= 0f)
             return [];
         var bounds = new JBoundingBox((center - new Vector3(radius)).ToJ(), (center + new Vector3(radius)).ToJ());
-        return Overlap(new SphereShape(radius), center, Quaternion.Identity, bounds, layerMask, hitTriggers);
+        var found = new List<Collider>();
+        Overlap(new SphereShape(radius), center, Quaternion.Identity, bounds, layerMask, hitTriggers, found);
+        return found;
     }
 
     /// <summary>
@@ -61,8 +66,18 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public List<Collider> OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layerMask, bool hitTriggers = false)
     {
+        var found = new List<Collider>();
+        OverlapBox(center, halfExtents, rotation, layerMask, found, hitTriggers);
+        return found;
+    }
+
+    /// <summary>As <see cref="OverlapBox(Vector3, Vector3, Quaternion, LayerMask, bool)"/>, the colliders written into <paramref name="found"/> (cleared first).</summary>
+    public void OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layerMask, List<Collider> found, bool hitTriggers = false)
+    {
+        ArgumentNullException.ThrowIfNull(found);
+        found.Clear();
         if (halfExtents.X <= 0f || halfExtents.Y <= 0f || halfExtents.Z <= 0f)
-            return [];
+            return;
         // The world-axis bounds of the turned box: each world axis gathers the reach of all three box axes.
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         var reach = new Vector3(
@@ -70,8 +85,10 @@ public sealed partial class PhysicsWorld
             (MathF.Abs(m.M12) * halfExtents.X) + (MathF.Abs(m.M22) * halfExtents.Y) + (MathF.Abs(m.M32) * halfExtents.Z),
             (MathF.Abs(m.M13) * halfExtents.X) + (MathF.Abs(m.M23) * halfExtents.Y) + (MathF.Abs(m.M33) * halfExtents.Z));
         var bounds = new JBoundingBox((center - reach).ToJ(), (center + reach).ToJ());
-        var probe = new BoxShape(halfExtents.X * 2f, halfExtents.Y * 2f, halfExtents.Z * 2f);
-        return Overlap(probe, center, rotation, bounds, layerMask, hitTriggers);
+        var size = halfExtents * 2f;
+        if (probeBox is not { } box || box.Size != size)
+            probeBox = box = (size, new BoxShape(size.X, size.Y, size.Z));
+        Overlap(box.Shape, center, rotation, bounds, layerMask, hitTriggers, found);
     }
 
     /// <summary>
@@ -143,13 +160,13 @@ public sealed partial class PhysicsWorld
     private bool SweepBlocks(DynamicTree.SweepCastResult result) =>
         Vector3.Dot(OutwardNormal(sweepCenter + (sweepMotion * result.Lambda), sweepHalfLength, result.PointB.ToNumerics()), sweepMotion) < -1e-7f;
 
-    private List<Collider> Overlap(RigidBodyShape probe, Vector3 center, Quaternion rotation, JBoundingBox bounds, LayerMask layerMask, bool hitTriggers)
+    private void Overlap(RigidBodyShape probe, Vector3 center, Quaternion rotation, JBoundingBox bounds, LayerMask layerMask, bool hitTriggers, List<Collider> found)
     {
-        var found = new List<Collider>();
         if (disposed)
-            return found;
+            return;
         Synchronize();
-        var candidates = new List<IDynamicTreeProxy>();
+        var candidates = overlapCandidates;
+        candidates.Clear();
         world.DynamicTree.Query(candidates, bounds);
         var orientation = rotation.ToJ();
         var at = center.ToJ();
@@ -163,8 +180,8 @@ public sealed partial class PhysicsWorld
         }
 
         // The tree's order changes as bodies move; creation order stays put, so callers that number the hits agree from call to call.
-        found.Sort((a, b) => a.PairId.CompareTo(b.PairId));
-        return found;
+        found.Sort(static (a, b) => a.PairId.CompareTo(b.PairId));
+        candidates.Clear();
     }
 
     // From a touching point toward the nearest point of an upright capsule's axis: the surface normal there.

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine.Scenes;
 
 /// <summary>A named object in a scene: a transform, an active flag and components.</summary>
@@ -202,12 +204,37 @@ public sealed class SceneObject
         if (now != activeInHierarchy)
         {
             activeInHierarchy = now;
-            foreach (var c in components.ToArray())
-                Loop.OnComponentEnabledChanged(c);
+            // A hook may add or remove components: the ones there now are told, from a rented copy.
+            int count = components.Count;
+            var snapshot = ArrayPool<Component>.Shared.Rent(count);
+            components.CopyTo(snapshot);
+            try
+            {
+                for (int i = 0; i < count; i++)
+                    Loop.OnComponentEnabledChanged(snapshot[i]);
+            }
+            finally
+            {
+                ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+            }
         }
 
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.OnHierarchyActiveChanged();
+        var children = Transform.Children;
+        if (children.Count == 0)
+            return;
+        var copy = ArrayPool<Transform>.Shared.Rent(children.Count);
+        int childCount = children.Count;
+        for (int i = 0; i < childCount; i++)
+            copy[i] = children[i];
+        try
+        {
+            for (int i = 0; i < childCount; i++)
+                copy[i].SceneObject.OnHierarchyActiveChanged();
+        }
+        finally
+        {
+            ArrayPool<Transform>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     internal void MoveToScene(Scene scene)

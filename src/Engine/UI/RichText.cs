@@ -21,17 +21,25 @@ public sealed class RichText
         ["grey"] = new(128, 128, 128), ["gray"] = new(128, 128, 128), ["cyan"] = new(0, 255, 255), ["magenta"] = new(255, 0, 255),
     };
 
+    // A parse on the loop's thread reuses these; the texts a frame parses are read one after another.
+    [ThreadStatic]
+    private static Scratch? scratch;
+
+    private static readonly string spriteText = SpriteCharacter.ToString();
+
+    private readonly List<RichToken> tokens;
+
     private RichText(List<RichToken> tokens, string plain)
     {
-        Tokens = tokens;
+        this.tokens = tokens;
         PlainText = plain;
     }
 
     /// <summary>Words, spaces, breaks and sprites in order.</summary>
-    public IReadOnlyList<RichToken> Tokens { get; }
+    public IReadOnlyList<RichToken> Tokens => tokens;
 
     /// <summary>The text without markup (a sprite is one <see cref="SpriteCharacter"/>).</summary>
-    public string PlainText { get; }
+    public string PlainText { get; private set; }
 
     /// <summary>How many characters the text shows (markup left out, a sprite counting one): the unit of a visible-character limit.</summary>
     public int CharacterCount => PlainText.Length;
@@ -40,15 +48,22 @@ public sealed class RichText
     /// Reads <paramref name="text"/>'s markup (unless <paramref name="markup"/> is off); <paramref name="sprites"/> resolves
     /// inline sprites (none without it). <paramref name="baseStyle"/> is the style of text outside bold and italic tags.
     /// </summary>
-    public static RichText Parse(string text, UISprites? sprites, bool markup = true, FontStyle baseStyle = FontStyle.Regular)
+    public static RichText Parse(string text, UISprites? sprites, bool markup = true, FontStyle baseStyle = FontStyle.Regular) =>
+        Parse(text, sprites, markup, baseStyle, null);
+
+    /// <summary>As <see cref="Parse(string, UISprites?, bool, FontStyle)"/>, filling <paramref name="reuse"/> (which no one else may hold) when given.</summary>
+    internal static RichText Parse(string text, UISprites? sprites, bool markup, FontStyle baseStyle, RichText? reuse)
     {
         ArgumentNullException.ThrowIfNull(text);
-        var tokens = new List<RichToken>();
-        var plain = new StringBuilder(text.Length);
-        var colours = new Stack<Colour>();
-        var sizes = new Stack<float>();
+        var s = scratch ??= new Scratch();
+        s.Reset();
+        var tokens = reuse?.tokens ?? new List<RichToken>();
+        tokens.Clear();
+        var plain = s.Plain;
+        var colours = s.Colours;
+        var sizes = s.Sizes;
         int bold = 0, italic = 0;
-        var word = new StringBuilder();
+        var word = s.Word;
         bool baseBold = baseStyle is FontStyle.Bold or FontStyle.BoldItalic;
         bool baseItalic = baseStyle is FontStyle.Italic or FontStyle.BoldItalic;
         RichStyle Style() => new(colours.Count > 0 ? colours.Peek() : null, FontStyleOf(baseBold || bold > 0, baseItalic || italic > 0), sizes.Count > 0 ? sizes.Peek() : 1f);
@@ -56,7 +71,7 @@ public sealed class RichText
         {
             if (word.Length == 0)
                 return;
-            tokens.Add(new RichToken(word.ToString(), Style()));
+            tokens.Add(new RichToken(s.Text(word, text), Style()));
             plain.Append(word);
             word.Clear();
         }
@@ -81,7 +96,7 @@ public sealed class RichText
                     case "sprite":
                         if (FindSprite(value, sprites) is { } sprite)
                         {
-                            tokens.Add(new RichToken(SpriteCharacter.ToString(), Style(), sprite));
+                            tokens.Add(new RichToken(spriteText, Style(), sprite));
                             plain.Append(SpriteCharacter);
                         }
 
@@ -118,7 +133,65 @@ public sealed class RichText
         }
 
         Flush();
-        return new RichText(tokens, plain.ToString());
+        string plainText = s.Text(plain, text);
+        if (reuse is null)
+            return new RichText(tokens, plainText);
+        reuse.PlainText = plainText;
+        return reuse;
+    }
+
+    /// <summary>The characters <paramref name="start"/> to <paramref name="start"/> + <paramref name="length"/> of the plain text, made once while they recur.</summary>
+    internal string PlainPart(int start, int length) =>
+        start == 0 && length == PlainText.Length ? PlainText : (scratch ??= new Scratch()).Text(PlainText.AsSpan(start, length));
+
+    // The parser's buffers, and the words and texts it made lately: a text that changes each frame is mostly the words
+    // it had before (a label, a unit), so only its new characters make a string.
+    private sealed class Scratch
+    {
+        private const int MostKept = 512;
+        private readonly Dictionary<string, string> kept = new(StringComparer.Ordinal);
+        private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> lookup;
+        private char[] chars = new char[64];
+
+        public Scratch() => lookup = kept.GetAlternateLookup<ReadOnlySpan<char>>();
+
+        public StringBuilder Plain { get; } = new();
+
+        public StringBuilder Word { get; } = new();
+
+        public Stack<Colour> Colours { get; } = new();
+
+        public Stack<float> Sizes { get; } = new();
+
+        public void Reset()
+        {
+            Plain.Clear();
+            Word.Clear();
+            Colours.Clear();
+            Sizes.Clear();
+        }
+
+        // The whole source when the builder holds just that, else a kept string of the same characters.
+        public string Text(StringBuilder built, string source)
+        {
+            if (built.Length == source.Length && built.Equals(source.AsSpan()))
+                return source;
+            if (chars.Length < built.Length)
+                chars = new char[Math.Max(built.Length, chars.Length * 2)];
+            built.CopyTo(0, chars.AsSpan(), built.Length);
+            return Text(chars.AsSpan(0, built.Length));
+        }
+
+        public string Text(ReadOnlySpan<char> characters)
+        {
+            if (lookup.TryGetValue(characters, out string? found))
+                return found;
+            if (kept.Count >= MostKept)
+                kept.Clear();
+            string made = characters.ToString();
+            kept[made] = made;
+            return made;
+        }
     }
 
     private static void AddBreak(List<RichToken> tokens, StringBuilder plain, RichStyle style)

@@ -7,12 +7,21 @@ namespace Engine.UI;
 public static class RichTextLayout
 {
     /// <summary>The runs of <paramref name="text"/> at <paramref name="size"/> screen pixels in <paramref name="area"/>, with the block's size.</summary>
-    public static List<TextRun> Lay(RichText text, float size, TextAlign align, TextVerticalAlign vertical, bool wrap, ScreenRect area, ITextMeasurer measurer, out Vector2 blockSize)
+    public static List<TextRun> Lay(RichText text, float size, TextAlign align, TextVerticalAlign vertical, bool wrap, ScreenRect area, ITextMeasurer measurer, out Vector2 blockSize) =>
+        Lay(text, size, align, vertical, wrap, area, measurer, [], out blockSize);
+
+    // The lines of one layout; a layout on the loop's thread reuses them.
+    [ThreadStatic]
+    private static List<(int First, int Count, float Width, float Height)>? scratchLines;
+
+    /// <summary>As the public overload, the runs written into <paramref name="runs"/> (cleared first), which it returns.</summary>
+    internal static List<TextRun> Lay(RichText text, float size, TextAlign align, TextVerticalAlign vertical, bool wrap, ScreenRect area, ITextMeasurer measurer, List<TextRun> runs, out Vector2 blockSize)
     {
         ArgumentNullException.ThrowIfNull(text);
         ArgumentNullException.ThrowIfNull(measurer);
-        var runs = new List<TextRun>();
-        var lines = new List<(int First, int Count, float Width, float Height)>();
+        runs.Clear();
+        var lines = scratchLines ??= [];
+        lines.Clear();
         float maxWidth = wrap ? area.Size.X : float.PositiveInfinity;
         int lineStart = 0, character = 0;
         float closed = 0f, lineSize = 0f;
@@ -21,10 +30,10 @@ public static class RichTextLayout
         void EndLine()
         {
             // Spaces at the end of a broken line take no room.
-            while (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Text.TrimEnd().Length == 0)
+            while (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Text.AsSpan().TrimEnd().Length == 0)
                 runs.RemoveAt(runs.Count - 1);
             if (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Text.EndsWith(' '))
-                runs[^1] = Resized(runs[^1], runs[^1].Text.TrimEnd(), measurer);
+                runs[^1] = Resized(runs[^1], text.PlainPart(runs[^1].FirstCharacter, runs[^1].Text.AsSpan().TrimEnd().Length), measurer);
             float width = runs.Count > lineStart ? runs[^1].Position.X + runs[^1].Width : 0f;
             lines.Add((lineStart, runs.Count - lineStart, width, (lineSize > 0 ? lineSize : size) * TextLayout.LineHeight));
             lineStart = runs.Count;
@@ -52,9 +61,11 @@ public static class RichTextLayout
 
             var last = runs.Count > lineStart ? runs[^1] : default;
             bool joins = runs.Count > lineStart && last.Sprite is null && token.Sprite is null && last.Style == token.Style;
+            // A run's characters follow each other in the plain text, so a joined run is a stretch of it.
+            string joined = joins ? text.PlainPart(last.FirstCharacter, last.Characters + token.Text.Length) : token.Text;
             float width = token.Sprite is { } sprite
                 ? tokenSize * sprite.Aspect
-                : measurer.Measure(joins ? last.Text + token.Text : token.Text, tokenSize, token.Style.Style).X;
+                : measurer.Measure(joined, tokenSize, token.Style.Style).X;
             float start = joins ? last.Position.X : closed;
             if (wrap && !token.IsSpace && lineHasWord && start + width > maxWidth)
             {
@@ -66,7 +77,7 @@ public static class RichTextLayout
             }
 
             if (joins)
-                runs[^1] = last with { Text = last.Text + token.Text, Width = width, Characters = last.Characters + token.Text.Length };
+                runs[^1] = last with { Text = joined, Width = width, Characters = last.Characters + token.Text.Length };
             else
                 runs.Add(new TextRun(token.Text, new Vector2(start, 0f), tokenSize, token.Style, token.Sprite, character, token.Text.Length, width));
             closed = start + width;

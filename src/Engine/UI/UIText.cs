@@ -19,6 +19,8 @@ public sealed class UIText : Component
     // Laid out in an area at the origin and moved to where the area is: a text that only moves (on a sliding panel)
     // keeps its layout and allocates nothing.
     private List<TextRun> runs = [];
+    // The runs a preferred size is measured with, kept for the next measure.
+    private List<TextRun>? preferredRuns;
     private LayoutInputs runsFor;
     private readonly List<TextRun> placed = [];
     private Vector2 placedAt;
@@ -115,7 +117,7 @@ public sealed class UIText : Component
             var from = (text, rich, fontStyle, sprites?.Version ?? 0);
             if (parsed is null || !ReferenceEquals(parsedFrom.Text, text) || parsedFrom != from)
             {
-                parsed = Engine.UI.RichText.Parse(text, sprites, markup: rich, fontStyle);
+                parsed = Engine.UI.RichText.Parse(text, sprites, rich, fontStyle, parsed);
                 parsedFrom = from;
             }
 
@@ -180,7 +182,7 @@ public sealed class UIText : Component
         if (inputs == preferredFor)
             return preferred;
         var area = new ScreenRect(Vector2.Zero, new Vector2(width > 0f ? width : float.PositiveInfinity, 0f));
-        RichTextLayout.Lay(Parsed, fontSize, align, verticalAlign, wrap && width > 0f, area, measurer, out var size);
+        RichTextLayout.Lay(Parsed, fontSize, align, verticalAlign, wrap && width > 0f, area, measurer, preferredRuns ??= [], out var size);
         (preferredFor, preferred) = (inputs, size);
         return size;
     }
@@ -191,14 +193,14 @@ public sealed class UIText : Component
     // Each step down is a little smaller, until the block fits (its letters may reach a fifth of a line past the box's height).
     private List<TextRun> LayFitted(float size, ScreenRect area, ITextMeasurer measurer)
     {
-        var laidOut = RichTextLayout.Lay(Parsed, size, align, verticalAlign, wrap, area, measurer, out blockSize);
+        var laidOut = RichTextLayout.Lay(Parsed, size, align, verticalAlign, wrap, area, measurer, runs, out blockSize);
         if (!shrinkToFit || area.Size.X <= 0f || area.Size.Y <= 0f)
             return laidOut;
         float fitted = size;
         while ((blockSize.X > area.Size.X + 0.5f || blockSize.Y > area.Size.Y + (0.2f * fitted)) && fitted > size * SmallestFit)
         {
             fitted = MathF.Max(fitted * 0.93f, size * SmallestFit);
-            laidOut = RichTextLayout.Lay(Parsed, fitted, align, verticalAlign, wrap, area, measurer, out blockSize);
+            laidOut = RichTextLayout.Lay(Parsed, fitted, align, verticalAlign, wrap, area, measurer, runs, out blockSize);
         }
 
         return laidOut;

@@ -93,6 +93,24 @@ public sealed class TextLayoutTests
         Assert.Equal(["one two"], Relaid(text, "one two", area, measurer)); // wider than the area, but wrapping is off
     }
 
+    [Fact]
+    public void ATextChangedInPlaceLaysOutAsANewOneWould()
+    {
+        // The text reuses its parse, its runs and the words it made before: each change must still read as a new text.
+        string[] contents = ["12 km/h", "7 km/h", "<b>7</b> km/h  ", "one two three four", "a<br>b <color=red>c</color>", "7 km/h", ""];
+        var area = new ScreenRect(new Vector2(5, 5), new Vector2(60, 80));
+        var changed = new UIText { FontSize = 10f, Wrap = true, RichText = true };
+        foreach (string content in contents)
+        {
+            changed.Text = content;
+            var fresh = new UIText { Text = content, FontSize = 10f, Wrap = true, RichText = true };
+
+            Assert.Equal(fresh.Runs(area, 1f, new FixedWidth()), changed.Runs(area, 1f, new FixedWidth()));
+            Assert.Equal(fresh.PlainText, changed.PlainText);
+            Assert.Equal(fresh.PreferredSize(60f, new FixedWidth()), changed.PreferredSize(60f, new FixedWidth()));
+        }
+    }
+
     private static IEnumerable<string> Relaid(UIText text, string content, ScreenRect area, ITextMeasurer measurer)
     {
         text.Text = content;

@@ -22,8 +22,13 @@ public sealed class NightClubSocialLimitConfig
     /// <summary>The daily allowance of <paramref name="npcId"/> (the first entry naming it), or null when none does.</summary>
     public int? LimitOf(string npcId)
     {
-        var entry = dailyLimits.Find(e => string.Equals(e.npcId, npcId, StringComparison.Ordinal));
-        return entry is null ? null : Math.Max(0, entry.limit);
+        foreach (var entry in dailyLimits)
+        {
+            if (string.Equals(entry.npcId, npcId, StringComparison.Ordinal))
+                return Math.Max(0, entry.limit); // the first entry of an id
+        }
+
+        return null;
     }
 
     private static NightClubSocialLimitConfig Load()

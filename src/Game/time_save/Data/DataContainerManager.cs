@@ -31,7 +31,7 @@ public sealed class DataContainerManager : IDataContainerManager
 
     public bool TryGetContainer(string name, bool generic, [NotNullWhen(true)] out DataContainer? container)
     {
-        container = generic ? record.GenericContainers.Find(c => c.Name == name) : record.Containers.Find(c => c.Name == name);
+        container = generic ? Find(record.GenericContainers, name) : Find(record.Containers, name);
         return container != null;
     }
 
@@ -66,12 +66,23 @@ public sealed class DataContainerManager : IDataContainerManager
 
     private static T FindOrAdd<T>(List<T> list, string name) where T : DataContainer, new()
     {
-        var found = list.Find(c => c.Name == name);
-        if (found != null)
+        if (Find(list, name) is { } found)
             return found;
         var created = new T { Name = name };
         list.Add(created);
         return created;
+    }
+
+    // A plain loop: a search through a predicate would make a closure over the name at every read.
+    private static T? Find<T>(List<T> list, string name) where T : DataContainer
+    {
+        foreach (var container in list)
+        {
+            if (container.Name == name)
+                return container;
+        }
+
+        return null;
     }
 
     private void Replace<T>(List<T> list, T container) where T : DataContainer

@@ -10,10 +10,14 @@ public sealed class ClockLabel : Component
     private ITimeManager? time;
     private UIText? text;
     private (DateTime Time, bool Paused)? shown;
+    // The day's weekday and date, made once a day; the minute's text is all that changes in between.
+    private (DateTime Day, string Weekday, string Date)? day;
+    private readonly object?[] parts = new object?[3];
 
     protected override void OnEnable()
     {
         shown = null;
+        day = null; // the language may have changed while it was off
         Localization.LanguageChanged += OnLanguageChanged;
     }
 
@@ -37,12 +41,18 @@ public sealed class ClockLabel : Component
         if (shown == now)
             return;
         shown = now;
-        text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time), DisplayFormat.Time(now.Time));
+        if (day is not { } today || today.Day != now.Time.Date)
+            day = today = (now.Time.Date, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time));
+        parts[0] = today.Weekday;
+        parts[1] = today.Date;
+        parts[2] = DisplayFormat.Time(now.Time);
+        text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, parts);
     }
 
     private void OnLanguageChanged()
     {
         shown = null;
+        day = null;
         Refresh();
     }
 }

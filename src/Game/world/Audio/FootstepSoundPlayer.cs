@@ -25,6 +25,7 @@ public sealed class FootstepSoundPlayer : Component
     public AudioSource? source;
     public PlayerMovementSystem? movement;
 
+    private readonly List<Collider> probeHits = [];
     private float probeTimer;
     private double nextStepTime;
 
@@ -70,7 +71,9 @@ public sealed class FootstepSoundPlayer : Component
         if (probeTimer < probeInterval)
             return;
         probeTimer -= probeInterval;
-        var hits = Engine.Loop.EngineLoop.Current?.Physics.OverlapBox(Transform.Position, probeSize * 0.5f, Transform.Rotation, LayerMask.Everything, hitTriggers: true) ?? [];
+        var hits = probeHits;
+        hits.Clear();
+        Engine.Loop.EngineLoop.Current?.Physics.OverlapBox(Transform.Position, probeSize * 0.5f, Transform.Rotation, LayerMask.Everything, hits, hitTriggers: true);
         if (hits.Count == 0)
         {
             Log.Info(NoSurface);

@@ -34,6 +34,8 @@ public class MapPoint : Component, ITimeChangeListener
     private Tween iconPulse;
     private ITimeChangeNotifier? notifier;
     private bool subscribed;
+    // The translated name the label shows, and its capitals: made again only when the translation changes.
+    private (string Translated, string Shown)? shownName;
 
     public bool clickable = true;
     public bool enterable = true;
@@ -104,6 +106,9 @@ public class MapPoint : Component, ITimeChangeListener
 
     public virtual void OnTimeChanged(DateTime time) => RefreshRequirements();
 
+    /// <summary>The key of the name the label shows.</summary>
+    protected virtual string NameKey => location.nameKey;
+
     /// <summary>The location shown for the point (a house the player has shows its own).</summary>
     public virtual LocationData GetLocation() => location;
 
@@ -122,7 +127,12 @@ public class MapPoint : Component, ITimeChangeListener
         if (icon != null)
             icon.Text = GetLocation().icon;
         if (nameLabel != null)
-            nameLabel.Text = Localization.Translate(location.nameKey).ToUpper(Localization.Culture);
+        {
+            string translated = Localization.Translate(NameKey);
+            if (shownName is not { } shown || !ReferenceEquals(shown.Translated, translated))
+                shownName = shown = (translated, translated.ToUpper(Localization.Culture));
+            nameLabel.Text = shown.Shown;
+        }
         if (!visible)
         {
             SceneObject.SetActive(false);

@@ -20,14 +20,14 @@ public sealed class HouseMapPoint : MapPoint
 
     public override LocationData GetLocation() => IsOwned ? ownLocation : location;
 
+    protected override string NameKey => IsOwned ? MapTexts.PlayerHouse : location.nameKey;
+
     public override void RefreshVisuals()
     {
         base.RefreshVisuals();
         bool owned = IsOwned;
         if (icon != null)
             icon.Text = owned ? ownLocation.icon : forRentIcon;
-        if (nameLabel != null && owned)
-            nameLabel.Text = Localization.Translate(MapTexts.PlayerHouse).ToUpper(Localization.Culture);
     }
 
     public override void OnClick()

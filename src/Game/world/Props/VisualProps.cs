@@ -22,9 +22,26 @@ public abstract class LoopingFill : Component
 
     protected abstract void Show(float level);
 
+    // Each percent's text is made once: a fill shows them all, again and again.
+    private static readonly string?[] percents = new string?[101];
+
     /// <summary>The whole percent of a fill amount, clamped to 0..1, with "%".</summary>
-    protected static string Percent(float fill) =>
-        ((int)(Math.Clamp(fill, 0f, 1f) * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+    protected static string Percent(float fill)
+    {
+        int percent = (int)(Math.Clamp(fill, 0f, 1f) * 100f);
+        return percents[percent] ??= percent.ToString(CultureInfo.InvariantCulture) + "%";
+    }
+}
+
+/// <summary>Whole numbers as text, each of the first few thousand made once: a gauge shows the same ones again and again.</summary>
+internal static class NumberTexts
+{
+    private static readonly string?[] made = new string?[4096];
+
+    public static string Of(int number) =>
+        (uint)number < (uint)made.Length ? made[number] ??= Format(number) : Format(number);
+
+    private static string Format(int number) => number.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>Loops the slider on its own object.</summary>
@@ -222,9 +239,9 @@ public sealed class DashboardCycleAnimator : Component
         Swing(needle2, needle2Rest, ref needle2Angles, needle2Range, clamped, k);
         Tilt(dt);
         if (number1 != null)
-            number1.Text = ((int)(Level * 100f)).ToString(CultureInfo.InvariantCulture);
+            number1.Text = NumberTexts.Of((int)(Level * 100f));
         if (number2 != null)
-            number2.Text = ((int)(Level * 1000f)).ToString(CultureInfo.InvariantCulture);
+            number2.Text = NumberTexts.Of((int)(Level * 1000f));
         if (slider != null)
             slider.Value = Level * 1000f;
     }

@@ -1,7 +1,7 @@
 namespace GymSystem;
 
 /// <summary>A marker moved to <paramref name="Value"/> by <paramref name="Delta"/>.</summary>
-public sealed record TimingMarkerValueChangedArgs(TimingMarker Marker, float Value, float Delta);
+public readonly record struct TimingMarkerValueChangedArgs(TimingMarker Marker, float Value, float Delta);
 
 /// <summary>A marker entered a zone of another kind at <paramref name="Value"/>.</summary>
-public sealed record TimingMarkerZoneChangedArgs(TimingMarker Marker, TimingZoneKind NewKind, TimingZoneKind PreviousKind, float Value);
+public readonly record struct TimingMarkerZoneChangedArgs(TimingMarker Marker, TimingZoneKind NewKind, TimingZoneKind PreviousKind, float Value);

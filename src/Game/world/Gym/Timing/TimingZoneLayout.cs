@@ -40,7 +40,14 @@ public class TimingZoneLayout : Component
     public virtual int IndexAt(float value)
     {
         float local = value - offset;
-        return zones.FindIndex(z => z.start <= local && local <= z.End);
+        // A plain loop: a predicate over the value would be a closure made at every look-up.
+        for (int i = 0; i < zones.Count; i++)
+        {
+            if (zones[i].start <= local && local <= zones[i].End)
+                return i;
+        }
+
+        return -1;
     }
 
     public virtual TimingZoneKind KindOf(int index) => index < 0 ? TimingZoneKind.BadZone : zones[index].kind;
