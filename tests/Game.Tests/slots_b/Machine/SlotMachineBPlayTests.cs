@@ -36,7 +36,10 @@ public sealed class SlotMachineBPlayTests
                 parts.Controller.RunTestBalance(ReturnSpins);
             world.Host.Loop.Step(30f);
             if (parts.Controller.SpinsCount % 500 == 0) // the game days go by, as over a player's evenings
+            {
                 world.Clock.SetTime(world.Clock.GetCurrentTime().AddDays(1));
+                world.Host.LogLines.Clear(); // a day's lines at most, not those of every spin
+            }
         }
 
         double returned = world.Money.BaseValue - start + staked;

@@ -11,8 +11,8 @@ public abstract class SlotState<T>(T stateObject, SlotStateMachine<T> slotStateM
 
     protected readonly SlotStateMachine<T> slotStateMachine = slotStateMachine;
 
-    /// <summary>Writes the state's enter lines to the log.</summary>
-    public bool dLog = true;
+    /// <summary>Writes the state's enter lines to the log: a trace for looking into the machine, off while it is played.</summary>
+    public bool dLog;
 
     /// <summary>The nested state; only the spin state has one, for the kind of spin it runs.</summary>
     public SlotState<T>? SubSlotState { get; protected set; }
