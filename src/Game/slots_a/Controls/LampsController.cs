@@ -88,6 +88,12 @@ public class LampsController : Component
         litCount = 0;
         if (lamps.Count == 0 && lampOnSprite is not null)
             BuildOverlays(lampOnSprite);
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            if (lamps[i] is { } lamp)
+                LightOf(i, lamp); // made ahead: lighting a lamp allocates nothing
+        }
+
         AllOff();
         Run();
     }
