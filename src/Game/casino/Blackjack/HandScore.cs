@@ -12,9 +12,19 @@ public readonly record struct HandScore(int Score, int SoftScore)
     public static HandScore Of(IEnumerable<PlayingCard> cards)
     {
         ArgumentNullException.ThrowIfNull(cards);
-        int score = 0;
-        int aces = 0;
+        var count = default(Count);
         foreach (var card in cards)
+            count.Add(card);
+        return count.Score;
+    }
+
+    /// <summary>A running count, for a caller that walks its own cards without an enumerable.</summary>
+    public struct Count
+    {
+        private int score;
+        private int aces;
+
+        public void Add(PlayingCard card)
         {
             if (card.IsAce)
                 aces++;
@@ -22,10 +32,16 @@ public readonly record struct HandScore(int Score, int SoftScore)
                 score += card.GetValue();
         }
 
-        if (aces == 0)
-            return new HandScore(score, 0);
-        // At most one ace can count 11: two would make 22.
-        int soft = score + aces;
-        return new HandScore(soft + 10 <= 21 ? soft + 10 : soft, soft);
+        public readonly HandScore Score
+        {
+            get
+            {
+                if (aces == 0)
+                    return new HandScore(score, 0);
+                // At most one ace can count 11: two would make 22.
+                int soft = score + aces;
+                return new HandScore(soft + 10 <= 21 ? soft + 10 : soft, soft);
+            }
+        }
     }
 }

@@ -2,7 +2,8 @@ namespace Varlo;
 
 /// <summary>
 /// Blinks a group of sprite lamps: each lamp gets a lit overlay above it, faded in and out by tweens on this object
-/// and driven by a routine that follows <see cref="flashMode"/>, which other components write at any time.
+/// and driven by a routine that follows <see cref="flashMode"/>, which other components write at any time. The routine
+/// steps in the frame once its pause is over, and each lamp's fade keeps its callbacks: a lit machine allocates nothing.
 /// </summary>
 public class LampsController : Component
 {
@@ -18,9 +19,24 @@ public class LampsController : Component
     /// <summary>Picks the random lamps and durations; a test puts a seeded one here.</summary>
     public Random random = new();
 
+    private readonly List<Light?> lights = [];
     private LampsFlashMode lastMode = LampsFlashMode.Random;
     private int litCount;
     private bool stopped;
+
+    // The routine's pause: it goes on at the first frame after the one that started it once the time has passed.
+    private bool pausing;
+    private long pauseFrame;
+    private double pauseUntil;
+    private Step next;
+    private int sequenceAt;
+
+    private enum Step
+    {
+        Top,
+        AfterAllOff,
+        Sequence,
+    }
 
     public int LitCount => litCount;
 
@@ -42,23 +58,9 @@ public class LampsController : Component
 
         lamp.SceneObject.SetActive(true);
         litCount++;
-        SimpleTween.Value(SceneObject, 0f, 1f, 1.2f * lightDuration)
-            .SetOnUpdate(v =>
-            {
-                if (!lamp.IsDestroyed)
-                    lamp.Colour = Colour.White.WithAlpha(v <= 0.1f ? 10f * v : Math.Min(10f * (1f - v), 1f));
-            })
-            .AddCompleteCallBack(() =>
-            {
-                if (!lamp.IsDestroyed)
-                {
-                    lamp.Colour = Colour.White.WithAlpha(0f);
-                    lamp.SceneObject.SetActive(false);
-                }
-
-                litCount--;
-                completeCallBack?.Invoke();
-            });
+        var light = LightOf(i, lamp);
+        light.Then = completeCallBack;
+        SimpleTween.Value(SceneObject, 0f, 1f, 1.2f * lightDuration).SetOnUpdate(light.Fade).AddCompleteCallBack(light.End);
     }
 
     public void AllOff()
@@ -86,8 +88,22 @@ public class LampsController : Component
         litCount = 0;
         if (lamps.Count == 0 && lampOnSprite is not null)
             BuildOverlays(lampOnSprite);
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            if (lamps[i] is { } lamp)
+                LightOf(i, lamp); // made ahead: lighting a lamp allocates nothing
+        }
+
         AllOff();
-        RunAsync(DestroyCancellation).Forget("blinking the lamps");
+        Run();
+    }
+
+    protected override void Update()
+    {
+        if (pausing && (Time.FrameCount < pauseFrame || Time.SinceStart < pauseUntil - 1e-5))
+            return;
+        pausing = false;
+        Run();
     }
 
     protected override void OnDestroy() => StopLamps();
@@ -108,53 +124,121 @@ public class LampsController : Component
         }
     }
 
-    private async Task RunAsync(CancellationToken cancel)
+    // One step of the routine, up to its next pause.
+    private void Run()
     {
-        while (!cancel.IsCancellationRequested)
+        if (stopped)
+            return;
+        if (next == Step.Sequence)
         {
-            if (stopped)
-                return;
-            if (flashMode != lastMode)
+            if (++sequenceAt < lamps.Count)
             {
-                AllOff();
-                await Wait.Seconds(0.02f, cancel);
+                LightLamp(sequenceAt, 0.3f, null);
+                Pause(StepWait, Step.Sequence);
+            }
+            else
+            {
+                Pause(StepWait, Step.Top);
             }
 
-            switch (flashMode)
-            {
-                case LampsFlashMode.Random:
-                    lastMode = LampsFlashMode.Random;
-                    int index = lamps.Count > 0 ? random.Next(lamps.Count) : 0;
-                    int duration = random.Next(1, 4);
-                    if (litCount <= 4)
-                        LightLamp(index, duration, null);
-                    break;
-                case LampsFlashMode.All:
-                    lastMode = LampsFlashMode.All;
-                    for (int i = 0; i < lamps.Count; i++)
-                        LightLamp(i, 1f, null);
-                    await Wait.Seconds(1.5f, cancel);
-                    continue;
-                case LampsFlashMode.Sequence:
-                    lastMode = LampsFlashMode.Sequence;
-                    for (int k = 0; k < lamps.Count; k++)
-                    {
-                        LightLamp(k, 0.3f, null);
-                        await Wait.Seconds(StepWait, cancel);
-                    }
-
-                    break;
-                case LampsFlashMode.NoneEnabled:
-                    if (lastMode != LampsFlashMode.NoneEnabled)
-                        AllOn();
-                    lastMode = LampsFlashMode.NoneEnabled;
-                    break;
-                default:
-                    lastMode = flashMode;
-                    break;
-            }
-
-            await Wait.Seconds(StepWait, cancel);
+            return;
         }
+
+        if (next == Step.Top && flashMode != lastMode)
+        {
+            AllOff();
+            Pause(0.02f, Step.AfterAllOff);
+            return;
+        }
+
+        switch (flashMode)
+        {
+            case LampsFlashMode.Random:
+                lastMode = LampsFlashMode.Random;
+                int index = lamps.Count > 0 ? random.Next(lamps.Count) : 0;
+                int duration = random.Next(1, 4);
+                if (litCount <= 4)
+                    LightLamp(index, duration, null);
+                break;
+            case LampsFlashMode.All:
+                lastMode = LampsFlashMode.All;
+                for (int i = 0; i < lamps.Count; i++)
+                    LightLamp(i, 1f, null);
+                Pause(1.5f, Step.Top);
+                return;
+            case LampsFlashMode.Sequence:
+                lastMode = LampsFlashMode.Sequence;
+                sequenceAt = 0;
+                if (lamps.Count > 0)
+                {
+                    LightLamp(0, 0.3f, null);
+                    Pause(StepWait, Step.Sequence);
+                    return;
+                }
+
+                break;
+            case LampsFlashMode.NoneEnabled:
+                if (lastMode != LampsFlashMode.NoneEnabled)
+                    AllOn();
+                lastMode = LampsFlashMode.NoneEnabled;
+                break;
+            default:
+                lastMode = flashMode;
+                break;
+        }
+
+        Pause(StepWait, Step.Top);
+    }
+
+    private void Pause(float seconds, Step then)
+    {
+        pausing = true;
+        pauseFrame = Time.FrameCount + 1;
+        pauseUntil = Time.SinceStart + seconds;
+        next = then;
+    }
+
+    private Light LightOf(int i, SpriteRenderer lamp)
+    {
+        while (lights.Count <= i)
+            lights.Add(null);
+        if (lights[i] is not { } light || light.Lamp != lamp)
+            lights[i] = light = new Light(this, lamp);
+        return light;
+    }
+
+    // A lamp's fade and its end, made once: a lamp is lit again only after its last light ended.
+    private sealed class Light
+    {
+        public Light(LampsController owner, SpriteRenderer lamp)
+        {
+            Lamp = lamp;
+            Fade = v =>
+            {
+                if (!lamp.IsDestroyed)
+                    lamp.Colour = Colour.White.WithAlpha(v <= 0.1f ? 10f * v : Math.Min(10f * (1f - v), 1f));
+            };
+            End = () =>
+            {
+                if (!lamp.IsDestroyed)
+                {
+                    lamp.Colour = Colour.White.WithAlpha(0f);
+                    lamp.SceneObject.SetActive(false);
+                }
+
+                owner.litCount--;
+                var then = Then;
+                Then = null;
+                then?.Invoke();
+            };
+        }
+
+        public SpriteRenderer Lamp { get; }
+
+        public Action<float> Fade { get; }
+
+        public Action End { get; }
+
+        public Action? Then { get; set; }
     }
 }

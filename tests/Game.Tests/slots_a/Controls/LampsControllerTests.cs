@@ -102,6 +102,25 @@ public sealed class LampsControllerTests
         Assert.All(lamps.lamps, l => Assert.False(l.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void ALampLitAgainCallsOnlyItsNewCallBackWhenItsLightEnds()
+    {
+        using var host = HeadlessHost.Create();
+        var lamps = Lamps(host, 2, new Random(5));
+        lamps.flashMode = LampsFlashMode.NoneDisabled;
+        host.RunFor(0.2f);
+        var calls = new List<string>();
+        lamps.LightLamp(1, 0.1f, () => calls.Add("first"));
+        lamps.LightLamp(1, 0.1f, () => calls.Add("while lit")); // refused: only calls back
+        host.RunFor(0.3f);
+        lamps.LightLamp(1, 0.1f, () => calls.Add("second"));
+        host.RunFor(0.3f);
+
+        Assert.Equal(["while lit", "first", "second"], calls);
+        Assert.False(lamps.lamps[1].SceneObject.ActiveSelf);
+        Assert.Equal(0, lamps.LitCount);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(-1)]

@@ -35,6 +35,8 @@ public sealed class BlackjackTableUI
     private readonly Dictionary<CardHandView, (UIText Total, UIText Outcome)> handLabels = [];
     private readonly Dictionary<UIButton, (UIText Caption, string Key)> captions = [];
     private readonly Dictionary<BlackjackBetType, UIText> pileLabels = [];
+    private readonly Dictionary<CardHandView, (bool Shown, HandScore Score, bool Pair)> totalsShown = [];
+    private readonly Dictionary<BlackjackBetType, float> pilesShown = [];
     private (float Balance, float Min, float Max, BlackjackTableState State, bool EvenMoney, string? Language) textsShown;
     private UIText balance = null!;
     private UIText min = null!;
@@ -144,6 +146,7 @@ public sealed class BlackjackTableUI
         if (shown != textsShown)
         {
             textsShown = shown;
+            pilesShown.Clear(); // a new language may write the amounts otherwise
             balance.Text = Localization.Format(BalanceKey, table.Balance.ToString("N0", Localization.Culture));
             min.Text = Localization.Format(MinKey, table.Limits.Min.ToString("0.0", Localization.Culture));
             max.Text = Localization.Format(MaxKey, table.Limits.Max.ToString("0.0", Localization.Culture));
@@ -259,7 +262,13 @@ public sealed class BlackjackTableUI
         foreach (var (hand, (total, outcome)) in handLabels)
         {
             var score = hand.Shown;
-            total.Text = hand.HasShownCards ? TotalText(hand, score) : "";
+            var shown = (hand.HasShownCards, score, hand.Cards.Count == 2);
+            if (!totalsShown.TryGetValue(hand, out var before) || before != shown)
+            {
+                totalsShown[hand] = shown;
+                total.Text = shown.HasShownCards ? TotalText(hand, score) : "";
+            }
+
             total.Colour = score.Score > 21 ? new Colour(255, 0, 0) : score.Score == 21 ? gold : Colour.White;
             // The total to the left of the first card; the outcome over the dealer's fan, and under the player's, whose
             // cards lie close below the dealer's.
@@ -272,7 +281,12 @@ public sealed class BlackjackTableUI
         foreach (var (type, label) in pileLabels)
         {
             float amount = table.PileAmount(type);
-            label.Text = amount > 0f ? amount.ToString("0.##", Localization.Culture) : "";
+            if (!pilesShown.TryGetValue(type, out float before) || before != amount)
+            {
+                pilesShown[type] = amount;
+                label.Text = amount > 0f ? amount.ToString("0.##", Localization.Culture) : "";
+            }
+
             label.Place(Vector2.Zero, ScreenPoint(BlackjackTableView.PileAt(type)) + new Vector2(0, 56), new Vector2(140, 40));
         }
     }

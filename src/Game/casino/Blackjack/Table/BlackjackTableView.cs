@@ -115,11 +115,9 @@ public sealed class BlackjackTableView
 
     public void Tick(float delta)
     {
-        foreach (var hand in new[] { Main, SplitHand, Dealer })
-        {
-            foreach (var card in hand.Cards)
-                card.Tick(delta);
-        }
+        Main.Tick(delta);
+        SplitHand.Tick(delta);
+        Dealer.Tick(delta);
     }
 
     public void ClearCards()

@@ -12,9 +12,34 @@ public sealed class CardHandView(Vector3 anchor)
     public IReadOnlyList<CardView> Cards => cards;
 
     /// <summary>The total of the cards that have landed face up: what the player can read off the table.</summary>
-    public HandScore Shown => HandScore.Of(cards.Where(c => c.IsLanded && !c.IsFaceDown).Select(c => c.Card));
+    public HandScore Shown
+    {
+        get
+        {
+            var score = default(HandScore.Count);
+            foreach (var card in cards)
+            {
+                if (IsShown(card))
+                    score.Add(card.Card);
+            }
 
-    public bool HasShownCards => cards.Any(c => c.IsLanded && !c.IsFaceDown);
+            return score.Score;
+        }
+    }
+
+    public bool HasShownCards
+    {
+        get
+        {
+            foreach (var card in cards)
+            {
+                if (IsShown(card))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>The slot the next card flies to.</summary>
     public Vector3 NextSlot => Anchor + (SlotOffset * cards.Count);
@@ -39,6 +64,15 @@ public sealed class CardHandView(Vector3 anchor)
         for (int i = 0; i < cards.Count; i++)
             cards[i].FlyTo(anchor + (SlotOffset * i));
     }
+
+    /// <summary>Moves the cards still in the air.</summary>
+    public void Tick(float delta)
+    {
+        foreach (var card in cards)
+            card.Tick(delta);
+    }
+
+    private static bool IsShown(CardView card) => card.IsLanded && !card.IsFaceDown;
 
     public void Clear(Vector3 anchor)
     {

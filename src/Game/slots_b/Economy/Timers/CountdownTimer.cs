@@ -46,8 +46,8 @@ public sealed class CountdownTimer : Component
             SceneObject.KeepAcrossLoads();
         durationSeconds = Math.Max(durationSeconds, 0f);
         timer = new SessionTimer(durationSeconds);
-        timer.onPassedFullSeconds += s => Pass(onPassedFullSeconds, s, "Passed full seconds: " + s);
-        timer.onRestSeconds += s => Pass(onRestSeconds, s, "Rest seconds: " + s);
+        timer.onPassedFullSeconds += s => Pass(onPassedFullSeconds, s, "Passed full seconds: ");
+        timer.onRestSeconds += s => Pass(onRestSeconds, s, "Rest seconds: ");
         timer.onPassedTime += (d, h, m, s) => Pass(onPassedTime, d, h, m, s, "Passed");
         timer.onRestTime += (d, h, m, s) => Pass(onRestTime, d, h, m, s, "Rest");
         timer.onTimeOver += TimeOver;
@@ -73,15 +73,18 @@ public sealed class CountdownTimer : Component
 
     public void RestartTimer() => timer?.Restart();
 
-    private void Pass(Action<float>? to, float seconds, string line)
+    // The lines are written only when they are logged: the timer ticks every second.
+    private void Pass(Action<float>? to, float seconds, string what)
     {
-        Debug(line);
+        if (logEvents)
+            Log.Info(what + seconds);
         to?.Invoke(seconds);
     }
 
     private void Pass(Action<int, int, int, float>? to, int d, int h, int m, float s, string what)
     {
-        Debug(what + " days: " + d + " ;hours: " + h + " ;minutes: " + m + " ;seconds: " + s);
+        if (logEvents)
+            Log.Info(what + " days: " + d + " ;hours: " + h + " ;minutes: " + m + " ;seconds: " + s);
         to?.Invoke(d, h, m, s);
     }
 
