@@ -179,17 +179,7 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
         return plannedPayments;
     }
 
-    // Stakes count as losses whatever sign they were logged with, so the sum of the two is the net result.
-    private (float Spend, float Earn) GamblingSums()
-    {
-        float spend = 0f;
-        foreach (var stake in GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Spend, GamblingDays))
-            spend -= MathF.Abs(stake.Amount);
-        float earn = 0f;
-        foreach (var win in GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Earn, GamblingDays))
-            earn += win.Amount;
-        return (spend, earn);
-    }
+    private (float Spend, float Earn) GamblingSums() => log?.GamblingSums(GamblingDays) ?? (0f, 0f);
 
     private bool CanMove(TransactionRequest transaction, TransactionType type, [NotNullWhen(true)] out MoneyWallet? money)
     {

@@ -16,6 +16,14 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
     private readonly IDataContainerManager containers;
     private MoneyTransactionLogData data = new() { Name = ContainerName };
 
+    // The gambling sums of the entries logged after gamblingSince, added in log order as they are logged; summed
+    // again from the log only when one of them leaves the window, the window moves back, or the log is folded or loaded.
+    private float gamblingSpend;
+    private float gamblingEarn;
+    private DateTime gamblingSince;
+    private DateTime gamblingOldest;
+    private bool gamblingSummed;
+
     public MoneyTransactionLog()
     {
         clock = ServiceLocator.Require<ITimeManager>();
@@ -37,11 +45,13 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
             (stored.Transactions ??= []).RemoveAll(t => t is null);
             (stored.SeasonTotals ??= []).RemoveAll(t => t is null);
             data = stored;
+            gamblingSummed = false;
             Fold(clock.GetCurrentTime());
             return;
         }
 
         data = new MoneyTransactionLogData { Name = ContainerName };
+        gamblingSummed = false;
         containers.UpdateGenericContainer(data);
     }
 
@@ -53,7 +63,7 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
     public void Add(TransactionRequest transaction, TransactionType type)
     {
         ArgumentNullException.ThrowIfNull(transaction);
-        data.Transactions.Add(new MoneyTransaction
+        var entry = new MoneyTransaction
         {
             Type = type,
             Topic = transaction.Topic,
@@ -61,7 +71,10 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
             Date = clock.GetCurrentTime(),
             Description = transaction.Description,
             ItemIds = transaction.ItemIds,
-        });
+        };
+        data.Transactions.Add(entry);
+        if (gamblingSummed && entry.Date > gamblingSince)
+            AddGambling(entry);
         containers.UpdateGenericContainer(data);
         Engine.Diagnostics.Log.Info(string.Format(
             CultureInfo.InvariantCulture, "Transaction: {0} - {1} - {2}", transaction.Topic, transaction.Amount, transaction.Description));
@@ -81,6 +94,19 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
     /// </summary>
     public List<MoneyTransaction> QueryRecent(TransactionTopic topic, TransactionType type, int dayCount) =>
         Recent(data.Transactions, topic, type, clock.GetCurrentTime(), dayCount);
+
+    /// <summary>
+    /// The stakes (each counted as a loss, whatever its sign) and the wins of the gambling entries logged later than
+    /// <paramref name="dayCount"/> game days ago: the sums of <see cref="QueryRecent"/>'s entries, in their order.
+    /// </summary>
+    public (float Spend, float Earn) GamblingSums(int dayCount)
+    {
+        var since = MoneyTransactionFold.DaysBefore(clock.GetCurrentTime(), dayCount);
+        if (!gamblingSummed || since < gamblingSince || gamblingOldest <= since)
+            SumGambling(since);
+        gamblingSince = since;
+        return (gamblingSpend, gamblingEarn);
+    }
 
     /// <summary>Per season, oldest first: what every matching transaction ever logged adds up to, folded or not.</summary>
     public List<MoneyTransactionTotal> SeasonTotals(TransactionTopic topic, TransactionType type) =>
@@ -105,8 +131,34 @@ public sealed class MoneyTransactionLog : ITimeChangeListener
 
     private void Fold(DateTime now)
     {
-        if (MoneyTransactionFold.Fold(data, now) > 0)
-            containers.UpdateGenericContainer(data);
+        if (MoneyTransactionFold.Fold(data, now) <= 0)
+            return;
+        gamblingSummed = false;
+        containers.UpdateGenericContainer(data);
+    }
+
+    private void SumGambling(DateTime since)
+    {
+        (gamblingSpend, gamblingEarn, gamblingOldest, gamblingSummed) = (0f, 0f, DateTime.MaxValue, true);
+        foreach (var entry in data.Transactions)
+        {
+            if (entry.Date > since)
+                AddGambling(entry);
+        }
+    }
+
+    private void AddGambling(MoneyTransaction entry)
+    {
+        if (entry.Topic != TransactionTopic.Gambling)
+            return;
+        if (entry.Type == TransactionType.Spend)
+            gamblingSpend -= MathF.Abs(entry.Amount);
+        else if (entry.Type == TransactionType.Earn)
+            gamblingEarn += entry.Amount;
+        else
+            return;
+        if (entry.Date < gamblingOldest)
+            gamblingOldest = entry.Date;
     }
 
     private static bool Matches(MoneyTransaction entry, TransactionTopic topic, TransactionType type) =>

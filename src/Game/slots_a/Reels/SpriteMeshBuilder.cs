@@ -3,7 +3,8 @@ namespace Varlo;
 /// <summary>
 /// Shows a tile's image on a grid that is squeezed every frame by its height from the reel's centre line: the farther
 /// from the centre, the narrower and flatter, which rounds the drum. The engine draws no free meshes, so each grid row
-/// is drawn as a band of the image by a sprite renderer sized to its squeezed edges.
+/// is drawn as a band of the image by a sprite renderer sized to its squeezed edges. The squeeze is made again only
+/// when what it is made from changed: the tile's placement, the centre line or the falloff.
 /// </summary>
 public sealed class SpriteMeshBuilder : Component, ITileMesh
 {
@@ -26,6 +27,12 @@ public sealed class SpriteMeshBuilder : Component, ITileMesh
 
     private SpriteRenderer[] bands = [];
     private bool visible = true;
+
+    // What the last squeeze was made from.
+    private Matrix4x4 squeezedAt;
+    private Vector3 squeezedCenter;
+    private float squeezedFalloff;
+    private bool squeezed;
 
     public int SortingOrder { get; private set; }
 
@@ -54,7 +61,7 @@ public sealed class SpriteMeshBuilder : Component, ITileMesh
 
     protected override void LateUpdate()
     {
-        if (initialized)
+        if (initialized && !(squeezed && Transform.LocalToWorld == squeezedAt && center == squeezedCenter && falloff.Equals(squeezedFalloff)))
             Squeeze();
     }
 
@@ -134,9 +141,11 @@ public sealed class SpriteMeshBuilder : Component, ITileMesh
         return new Vector3(v.X * (1f - (0.2f * k)), v.Y * (1f - (0.3f * k)), v.Z);
     }
 
-    private void Squeeze()
+    /// <summary>Squeezes the grid for the tile's placement now, whether it moved or not.</summary>
+    internal void Squeeze()
     {
-        localCenter = Matrix4x4.Invert(Transform.LocalToWorld, out var toLocal) ? Vector3.Transform(center, toLocal) : Vector3.Zero;
+        (squeezedAt, squeezedCenter, squeezedFalloff, squeezed) = (Transform.LocalToWorld, center, falloff, true);
+        localCenter = Matrix4x4.Invert(squeezedAt, out var toLocal) ? Vector3.Transform(center, toLocal) : Vector3.Zero;
         for (int d = 0; d < vertexCount; d++)
             vertices[d] = SqueezeVertex(baseVertices[d], localCenter.Y);
         for (int i = 0; i < bands.Length; i++)

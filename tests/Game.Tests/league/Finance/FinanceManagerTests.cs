@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Tests.TimeSave;
 using League.Finance;
 using Managers;
@@ -160,6 +161,45 @@ public sealed class FinanceManagerTests
         Assert.Equal(-599f, finance.GetGamblingBalance());
     }
 
+    // Steps: sN a stake, wN a win, lN a loss logged as a negative win, xN a purchase, mN minutes on, dN days on,
+    // bN minutes back, r a save and load, kN N spins of half an hour (a stake and a win each).
+    [Theory]
+    [InlineData("s0.1 s0.7 w0.3 s333.3 w0.2 x5 l-4.1 s0.1")]
+    [InlineData("s100.1 m720 s200.7 m719 w50.3 m1 s0.3 m1 w1.1 m718 d1")] // each leaves the window as it turns a day old
+    [InlineData("s400.4 w0.1 r s650.6 r m1439 s0.1 m1 r w0.7 d1 r")]
+    [InlineData("s900.9 d1 s0.3 b1500 w0.2 m1 b2 s0.7 d2")]             // the clock set back brings older entries in
+    [InlineData("k40 r k30 d1 k5 b600 k3")]                               // spins over days, folded and loaded
+    public void TheGamblingSumsAreThoseOfTheDaysEntriesAcrossDaysAndLoads(string steps)
+    {
+        using var world = new CareerWorld(1_000_000f);
+        foreach (var step in steps.Split(' '))
+        {
+            float n = step.Length > 1 ? float.Parse(step[1..], CultureInfo.InvariantCulture) : 0f;
+            switch (step[0])
+            {
+                case 's': Stake(world, n); break;
+                case 'w' or 'l': world.Finance.Earn(new TransactionRequest(TransactionTopic.Gambling, n, "Spin"), true); break;
+                case 'x': world.Finance.Spend(new TransactionRequest(TransactionTopic.Shopping, n, "UI/Shopping/Bought"), false, true); break;
+                case 'm': world.Clock.AddTime((int)n, 0, 0, 0, 0); break;
+                case 'd': world.Clock.AddTime(0, 0, (int)n, 0, 0); break;
+                case 'b': world.Clock.SetTime(world.Clock.GetCurrentTime().AddMinutes(-n)); break;
+                case 'r': world.SaveAndReload(); break;
+                case 'k':
+                    for (int i = 0; i < n; i++)
+                    {
+                        Stake(world, 0.1f + (i * 7.3f));
+                        world.Finance.Earn(new TransactionRequest(TransactionTopic.Gambling, i * 3.7f, "Spin"));
+                        world.Clock.AddTime(30, 0, 0, 0, 0);
+                        AssertSumsOfTheDaysEntries(world);
+                    }
+
+                    break;
+            }
+
+            AssertSumsOfTheDaysEntries(world);
+        }
+    }
+
     [Fact]
     public void EveryMovementIsSavedAndLoadedWithTheCareer()
     {
@@ -219,6 +259,20 @@ public sealed class FinanceManagerTests
         slot.Refresh();
 
         Assert.Equal(525f, slot.Money);
+    }
+
+    private static void Stake(CareerWorld world, float amount) =>
+        world.Finance.Spend(new TransactionRequest(TransactionTopic.Gambling, amount, "Spin"), false, true);
+
+    // The sums as the limit took them before it kept them: from the day's entries, in their order.
+    private static void AssertSumsOfTheDaysEntries(CareerWorld world)
+    {
+        float spend = 0f, earn = 0f;
+        foreach (var stake in world.Finance.GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Spend, FinanceManager.GamblingDays))
+            spend -= MathF.Abs(stake.Amount);
+        foreach (var win in world.Finance.GetRecentTransactions(TransactionTopic.Gambling, TransactionType.Earn, FinanceManager.GamblingDays))
+            earn += win.Amount;
+        Assert.Equal(earn + spend, world.Finance.GetGamblingBalance());
     }
 
     private sealed class NoWallet : IWalletOwner
