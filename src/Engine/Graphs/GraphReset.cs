@@ -18,6 +18,7 @@ internal sealed class GraphReset
     private readonly List<(object Live, object Image, Action<object, object> Copy)> objects = [];
     private readonly List<(IList Live, object?[] Items)> lists = [];
     private readonly List<(IDictionary Live, DictionaryEntry[] Entries)> maps = [];
+    private readonly List<(Array Live, Array Items)> arrays = [];
     private readonly List<(Graph Graph, int Variables)> graphs = [];
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
 
@@ -35,6 +36,8 @@ internal sealed class GraphReset
             copy(image, live);
         foreach (var (live, items) in lists)
             RestoreList(live, items);
+        foreach (var (live, items) in arrays)
+            Array.Copy(items, live, items.Length);
         foreach (var (live, entries) in maps)
             RestoreMap(live, entries);
         foreach (var (graph, variables) in graphs)
@@ -105,6 +108,17 @@ internal sealed class GraphReset
         object image = RuntimeHelpers.GetUninitializedObject(live.GetType());
         copy(live, image);
         objects.Add((live, image, copy));
+        // An array of the object's own (a task's flags) keeps its items too; its size is its own.
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = live.GetType(); type != null && type != typeof(object); type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(declared))
+            {
+                if (field.FieldType.IsArray && field.GetValue(live) is Array { Length: > 0 } array && seen.Add(array))
+                    arrays.Add((array, (Array)array.Clone()));
+            }
+        }
+
         return true;
     }
 

@@ -10,7 +10,22 @@ namespace Game.Tests.Npc.Brains;
 
 public sealed class NpcGraphReuseTests
 {
-    public static TheoryData<string> NpcGraphs => [.. GraphFiles()];
+    // A state that runs two actions at once, then, on an event, the working state as a sub-graph given the NPC.
+    private const string Nested = "Graphs/Test/Nested";
+    private const string NestedJson = """
+        {"graph": "StateMachine", "name": "Nested",
+         "blackboard": [{"name": "Npc Controller", "type": "object"}, {"name": "Sets", "type": "int", "value": 2}],
+         "states": [
+           {"uid": "both", "kind": "Action",
+            "actions": {"kind": "ActionList", "mode": "Parallel", "actions": [
+              {"kind": "WaitSeconds", "seconds": 0.2}, {"kind": "SetInt", "target": {"var": "Sets"}, "value": 7}]},
+            "transitions": [{"to": "work", "condition": {"kind": "CheckEvent", "event": "Go"}}, {"to": "work"}]},
+           {"uid": "work", "kind": "SubGraph", "subGraph": "Graphs/NPC/Working",
+            "inputs": {"Npc Controller": {"var": "Npc Controller"}, "Seconds": 0.5}},
+           {"uid": "end", "kind": "Finish"}]}
+        """;
+
+    public static TheoryData<string> NpcGraphs => [.. GraphFiles(), Nested];
 
     [Theory]
     [MemberData(nameof(NpcGraphs))]
@@ -22,20 +37,22 @@ public sealed class NpcGraphReuseTests
         town.Construct(world);
         var npc = town.Worlds.GetGenerator()!.SpawnedControllers.Single();
         NPCBehaviorSystem.NPC_Date_Tasks.DateGraphKinds.RegisterAll();
+        Engine.Resources.Resources.Register(Nested, GraphAsset.FromJson(NestedJson, Nested));
         var asset = GraphAssets.Load(path)!;
 
         var graph = asset.Rent();
         graph.Blackboard.SetValue("Unlisted", 4); // a state's value the graph does not declare
         if (graph.Blackboard.Has(NPCBrain.NpcControllerVariable))
             graph.Blackboard.SetValue(NPCBrain.NpcControllerVariable, npc);
-        graph.SendEvent("Left over");
         Assert.True(graph.Start(npc.SceneObject));
+        graph.SendEvent("Go");
         for (int frame = 0; frame < 60 && graph.IsRunning; frame++)
         {
             town.Host.Step();
             graph.Update(Engine.Testing.HeadlessHost.FrameTime);
         }
 
+        graph.SendEvent("Left over");
         graph.Stop(false);
         var fresh = asset.Instantiate();
         Assert.Empty(fresh.Validate());
