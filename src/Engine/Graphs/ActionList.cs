@@ -11,7 +11,15 @@ public sealed class ActionList : ActionTask
     public ActionListMode Mode { get; set; }
 
     /// <summary>The actions, in order.</summary>
-    public List<ActionTask> Actions { get; set; } = [];
+    public List<ActionTask> Actions
+    {
+        get;
+        set
+        {
+            field = value;
+            ended = new bool[value.Count];
+        }
+    } = [];
 
     /// <summary>A list of <paramref name="actions"/> in <paramref name="mode"/>.</summary>
     public static ActionList Of(ActionListMode mode, params ActionTask[] actions) => new() { Mode = mode, Actions = [.. actions] };
@@ -21,7 +29,11 @@ public sealed class ActionList : ActionTask
     {
         next = 0;
         anyFailed = false;
-        ended = new bool[Actions.Count];
+        // Sized when the actions are set, so a graph run again makes no new array.
+        if (ended.Length == Actions.Count)
+            Array.Clear(ended);
+        else
+            ended = new bool[Actions.Count];
         Step();
     }
 

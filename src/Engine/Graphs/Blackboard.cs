@@ -52,6 +52,16 @@ public sealed class Blackboard
         return true;
     }
 
+    /// <summary>Removes the variables added after the first <paramref name="count"/>.</summary>
+    internal void TrimTo(int count)
+    {
+        while (variables.Count > count)
+        {
+            byName.Remove(variables[^1].Name);
+            variables.RemoveAt(variables.Count - 1);
+        }
+    }
+
     /// <summary>The value of that name as <typeparamref name="T"/>; the default when it is missing or of another type.</summary>
     public T? GetValue<T>(string name) => TryGetValue<T>(name, out var value) ? value : default;
 

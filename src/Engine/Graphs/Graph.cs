@@ -4,7 +4,7 @@ namespace Engine.Graphs;
 /// A running graph: nodes, a blackboard and an agent, started, updated once per frame by its owner, paused, resumed and
 /// stopped with a result. Events sent to it are seen by its conditions during the next update.
 /// </summary>
-/// <remarks>Built from a <see cref="GraphAsset"/> (one instance per run) or in code; main thread only.</remarks>
+/// <remarks>Built from a <see cref="GraphAsset"/> (new, or rented and reset) or in code; main thread only.</remarks>
 public abstract class Graph
 {
     private readonly List<GraphNode> nodes = [];
@@ -217,6 +217,15 @@ public abstract class Graph
             return;
         independent.RemoveAt(index);
         task.Interrupt();
+    }
+
+    /// <summary>Drops what a run left behind: events, tasks run beside the nodes and variables added after the first <paramref name="variables"/>.</summary>
+    internal void ClearRunState(int variables)
+    {
+        pendingEvents.Clear();
+        currentEvents.Clear();
+        independent.Clear();
+        Blackboard.TrimTo(variables);
     }
 
     /// <summary>Adds <paramref name="node"/> to the graph.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -5,11 +6,15 @@ namespace Engine.Graphs;
 
 /// <summary>
 /// A graph definition, checked once when loaded: each <see cref="Instantiate"/> builds a fresh graph of its own nodes,
-/// tasks and blackboard, so runs of one definition never share state.
+/// tasks and blackboard, so runs of one definition never share state. <see cref="Rent"/> and <see cref="Return"/> keep
+/// stopped graphs to run again, each brought back to its just-built state on return.
 /// </summary>
 public sealed class GraphAsset
 {
     private readonly Func<Graph> build;
+    private readonly Stack<Graph> pool = new();
+    private readonly ConditionalWeakTable<Graph, GraphReset> resets = [];
+    private readonly HashSet<Graph> pooled = new(ReferenceEqualityComparer.Instance);
 
     private GraphAsset(string name, string source, Func<Graph> build)
     {
@@ -26,6 +31,38 @@ public sealed class GraphAsset
 
     /// <summary>A new, unstarted graph of this definition.</summary>
     public Graph Instantiate() => build();
+
+    /// <summary>
+    /// An unstarted, validated graph of this definition, as if new: one given back by <see cref="Return"/>, else a new
+    /// one. Main thread only.
+    /// </summary>
+    public Graph Rent()
+    {
+        if (pool.TryPop(out var kept))
+        {
+            pooled.Remove(kept);
+            return kept;
+        }
+
+        var graph = Instantiate();
+        // A graph that does not validate is not kept: its start logs why and fails.
+        if (graph.Validate().Count == 0)
+            resets.Add(graph, new GraphReset(graph));
+        return graph;
+    }
+
+    /// <summary>
+    /// Takes back a stopped graph of <see cref="Rent"/> and resets it; nothing for a running graph, one of another
+    /// definition or one given back already. The caller must hold no part of it afterwards.
+    /// </summary>
+    public void Return(Graph graph)
+    {
+        ArgumentNullException.ThrowIfNull(graph);
+        if (graph.IsRunning || !resets.TryGetValue(graph, out var reset) || !pooled.Add(graph))
+            return;
+        reset.Restore();
+        pool.Push(graph);
+    }
 
     /// <summary>
     /// Reads and checks the graph file text <paramref name="json"/>: kinds, settings, blackboard bindings and node

@@ -16,6 +16,10 @@ public sealed class NPCBrain : Component, INpcBrain
 
     public GraphOwner? stateMachineOwner;
 
+    // Graphs of states left, given back to their definitions at the next tick: one may still be on the stack when left.
+    private readonly List<(GraphAsset Asset, Graph Graph)> leftGraphs = [];
+    private (GraphAsset Asset, Graph Graph)? rented;
+
     public NpcController? Npc { get; private set; }
 
     public NPCBrainState? CurrentBrain { get; private set; }
@@ -118,7 +122,8 @@ public sealed class NPCBrain : Component, INpcBrain
         StatesEntered++;
         if (stateMachineOwner is { } owner && state.Asset is { } asset)
         {
-            var graph = asset.Instantiate();
+            var graph = asset.Rent();
+            rented = (asset, graph);
             owner.UpdateMode = GraphUpdateMode.Manual; // the controller's tick advances it
             owner.SetGraph(graph);
             foreach (var variable in state.blackboard.Variables)
@@ -142,6 +147,9 @@ public sealed class NPCBrain : Component, INpcBrain
         RunActions(state.exitActions);
         stateMachineOwner?.StopBehaviour(true);
         stateMachineOwner?.ClearGraph(); // a state left by hand is not taken for one whose graph ran out
+        if (rented is { } left)
+            leftGraphs.Add(left);
+        rented = null;
         CurrentState = null;
     }
 
@@ -158,6 +166,7 @@ public sealed class NPCBrain : Component, INpcBrain
     /// <summary>Advances the state's graph; a graph that has reached its end hands over to the brain's next state.</summary>
     public void Tick()
     {
+        ReturnLeftGraphs();
         if (CurrentBrain is null || CurrentState is null || stateMachineOwner is not { } owner)
             return;
         if (owner.HasRunningGraph)
@@ -173,6 +182,13 @@ public sealed class NPCBrain : Component, INpcBrain
         if (npc?.templateSetup is not { } template)
             return record.Concat(station?.brains ?? []).Concat(NpcBrainLibrary.Current.commonBrains);
         return template.brains.Concat(record).Concat(station?.brains ?? []);
+    }
+
+    private void ReturnLeftGraphs()
+    {
+        for (int i = 0; i < leftGraphs.Count; i++)
+            leftGraphs[i].Asset.Return(leftGraphs[i].Graph);
+        leftGraphs.Clear();
     }
 
     private void AddBrain(NPCBrainState brain)
