@@ -316,11 +316,11 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         }
 
         census.Road = DecorationRoad;
-        Tap(town.Host, "Shortcuts/EditMode");
+        KeyPress.Tap(town.Host, "Shortcuts/EditMode");
         var spot = town.Host.Scenes.FindFirst<InventorySystem.Decoration.DecorationManager>()!.spots[0];
         spot.GetComponent<InteractObject>()!.Interact(0, Phone.PlayerPhone.Player());
         town.Host.RunFor(0.5f);
-        Tap(town.Host, "Shortcuts/EditMode");
+        KeyPress.Tap(town.Host, "Shortcuts/EditMode");
         town.Host.RunFor(0.3f);
 
         town.SwitchTo(SceneNames.GymScene);
@@ -361,14 +361,6 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
     private const string TrainingRoad = "the training ground's level picker, stepped on";
     private const string ShopRoad = "the gym's shop counters, used";
     private const string VendingRoad = "the gym's vending machines, used";
-
-    private static void Tap(HeadlessHost host, string action)
-    {
-        host.Input.Press(action);
-        host.Step();
-        host.Input.Release(action);
-        host.Step();
-    }
 
     // The career's phone opened, then each installed app opened and closed in turn.
     private static void OpenEveryApp(HeadlessHost host)

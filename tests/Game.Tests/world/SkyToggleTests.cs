@@ -1,11 +1,10 @@
-using Engine.Input;
 using Engine.Rendering;
-using Engine.Testing;
 using Managers;
 using TimeSave;
 using UI.Cameras;
 using UI.Input;
 using WorldProps;
+using Game.Tests.Core;
 
 namespace Game.Tests.World;
 
@@ -29,7 +28,7 @@ public sealed class SkyToggleTests
         town.Host.Step();
         var noon = sky.Colour;
 
-        Tap(town.Host, SkyLightingToggle.DefaultKey);
+        KeyPress.Tap(town.Host, SkyLightingToggle.DefaultKey);
         town.Host.RunFor(toggle.transitionDuration / 2f);
         Assert.True(toggle.Transitioning);
         Assert.True(Brightness(sky.Colour) < Brightness(noon)); // on its way down, not there at once
@@ -42,7 +41,7 @@ public sealed class SkyToggleTests
         town.Host.Step();
         Assert.Equal(cycle.LookAt(0f).Sky, sky.Colour); // the clock runs on; the night look holds
 
-        Tap(town.Host, SkyLightingToggle.DefaultKey);
+        KeyPress.Tap(town.Host, SkyLightingToggle.DefaultKey);
         town.Host.RunFor(toggle.transitionDuration + 0.2f);
         Assert.True(cycle.IsRunning);
         Assert.True(cycle.IsDay);
@@ -62,11 +61,11 @@ public sealed class SkyToggleTests
         string? menu = input.PushInputGroup(InputGroupNames.UIPanelGroup);
         town.Host.Step();
 
-        Tap(town.Host, SkyLightingToggle.DefaultKey);
+        KeyPress.Tap(town.Host, SkyLightingToggle.DefaultKey);
         Assert.False(toggle.Transitioning); // a menu is up: the key is the menu's
         input.PopInputGroup(menu);
         town.Host.Step();
-        Tap(town.Host, SkyLightingToggle.DefaultKey);
+        KeyPress.Tap(town.Host, SkyLightingToggle.DefaultKey);
         town.Host.RunFor(toggle.transitionDuration + 0.2f);
         Assert.True(toggle.HoldsCycle);
 
@@ -74,7 +73,7 @@ public sealed class SkyToggleTests
         cycle.OnTimeChanged(town.Clock.GetCurrentTime());
         town.Host.Step();
         Assert.False(toggle.HoldsCycle);
-        Tap(town.Host, SkyLightingToggle.DefaultKey); // from the clock's day look, to night again
+        KeyPress.Tap(town.Host, SkyLightingToggle.DefaultKey); // from the clock's day look, to night again
         town.Host.RunFor(toggle.transitionDuration + 0.2f);
         Assert.Equal((true, false), (toggle.IsNight, cycle.IsRunning));
     }
@@ -86,12 +85,4 @@ public sealed class SkyToggleTests
     }
 
     private static int Brightness(Colour c) => c.R + c.G + c.B;
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
-    }
 }

@@ -12,6 +12,7 @@ using Quarn.Utilities;
 using SaveLoadSystem;
 using UI;
 using UI.Radial;
+using Game.Tests.Core;
 
 namespace Game.Tests.Inventory.Panel;
 
@@ -30,7 +31,7 @@ public sealed class InventoryPanelTests
         var hunger = town.Stats.GetStat<HungerStat>()!;
         hunger.SetBaseValue(20f);
 
-        Tap(town.Host, "Shortcuts/Inventory");
+        KeyPress.Tap(town.Host, "Shortcuts/Inventory");
         var panel = Panel();
         Assert.True(panel.IsOpen);
         Assert.Equal(["food_banana"], panel.ShownStacks.Select(s => s.Item.ItemName)); // the coin is no consumable
@@ -41,12 +42,12 @@ public sealed class InventoryPanelTests
         Assert.Equal("", panel.Slots[0].QuantityText!.Text); // one left shows no number
 
         town.Host.Loop.UI.SetSelected(panel.Slots[0]);
-        Tap(town.Host, "UI/Submit");
+        KeyPress.Tap(town.Host, "UI/Submit");
         Assert.Equal(20f + (2 * banana.Hunger), hunger.BaseValue);
         Assert.Empty(panel.Slots); // the stack is gone, and its slot with it
         Assert.False(stash.TryGetStack(bananaItem.Guid, out _));
 
-        Tap(town.Host, "Shortcuts/Inventory"); // the same key closes it, though the shortcuts are off under the panel
+        KeyPress.Tap(town.Host, "Shortcuts/Inventory"); // the same key closes it, though the shortcuts are off under the panel
         Assert.False(panel.IsOpen);
 
         var radial = (RadialMenuManager)ServiceLocator.Require<IRadialMenuManager>();
@@ -153,14 +154,6 @@ public sealed class InventoryPanelTests
     }
 
     private static InventoryPanel Panel() => (InventoryPanel)ServiceLocator.Require<IUIManager>().GetUI(InventoryPanel.PanelId);
-
-    private static void Tap(HeadlessHost host, string action)
-    {
-        host.Input.Press(action);
-        host.Step();
-        host.Input.Release(action);
-        host.Step();
-    }
 
     private static void DoubleClick(HeadlessHost host, InventorySlot slot)
     {

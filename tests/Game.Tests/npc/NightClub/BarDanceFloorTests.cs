@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Cameras;
 using Engine.Input;
-using Engine.Testing;
 using Game.Tests.Core;
 using Game.Tests.World;
 using League.Finance;
@@ -45,7 +44,7 @@ public sealed class BarDanceFloorTests
         town.Host.RunFor((2f * BarDanceFloor.TipInterval) + 0.4f);
         Assert.Equal(money - (3f * BarDanceFloor.TipAmount), finance.GetBalance());
 
-        Tap(town.Host, Key.Escape);
+        KeyPress.Tap(town.Host, Key.Escape);
         Assert.False(chair.InUse);
         Assert.False(coin.SceneObject.ActiveSelf);
         town.Host.RunFor(3f * BarDanceFloor.TipInterval);
@@ -165,13 +164,5 @@ public sealed class BarDanceFloorTests
         town.Host.RunUntil(there, 5f, "the player walks onto the floor");
         town.Host.Input.Release(Key.W);
         town.Host.RunFor(0.3f);
-    }
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
     }
 }

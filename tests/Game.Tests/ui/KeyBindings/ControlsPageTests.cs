@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Rendering;
-using Engine.Testing;
 using Game.Tests.Core;
 using Managers;
 using UI;
@@ -30,11 +29,11 @@ public sealed class ControlsPageTests
         // The key icons draw the faces: the mouse button's own; F9, which the table lacks, keeps the plain cap.
         Assert.Equal((new Colour(200, 210, 222), KeyBindingTemplates.Cap), (Face(list, "Interact_1"), Face(list, "FeedbackPanel")));
 
-        Tap(host, Key.Escape); // back to the settings rows, to bind Sprint to K
+        KeyPress.Tap(host, Key.Escape); // back to the settings rows, to bind Sprint to K
         Assert.Equal("ControlsButton", host.Loop.UI.SelectedObject?.Name);
         PointerPress.Press(host, "KeyBindingsButton");
         PointerPress.Click(host, settings.KeyBindings!.ButtonOf("Sprint", gamepad: false)!);
-        Tap(host, Key.K);
+        KeyPress.Tap(host, Key.K);
         PointerPress.Press(host, "BackButton");
         PointerPress.Press(host, "ControlsButton");
         Assert.Equal([("Sprint", "K")], Keys(list, "Sprint"));
@@ -54,14 +53,14 @@ public sealed class ControlsPageTests
         using var host = Game.Tests.UI.Pause.PauseMenuTests.BootIntoHome();
         var menu = (PauseMenu)ServiceLocator.Require<IUIManager>().GetUI(UIIds.PauseMenu);
         var settings = menu.Settings!;
-        Tap(host, Key.Escape);
+        KeyPress.Tap(host, Key.Escape);
         Assert.Equal("Escape to resume", menu.Hint!.Text); // the pause key as bound
         PointerPress.Press(host, "SettingsButton");
         PointerPress.Press(host, "KeyBindingsButton");
         PointerPress.Click(host, settings.KeyBindings!.ButtonOf("Interact_3", gamepad: false)!);
-        Tap(host, Key.Z);
-        Tap(host, Key.Escape); // the key-binding page back to the settings
-        Tap(host, Key.Escape); // the settings back to the menu
+        KeyPress.Tap(host, Key.Z);
+        KeyPress.Tap(host, Key.Escape); // the key-binding page back to the settings
+        KeyPress.Tap(host, Key.Escape); // the settings back to the menu
         Assert.True(menu.IsOpen);
 
         PointerPress.Press(host, "ControlsButton");
@@ -69,7 +68,7 @@ public sealed class ControlsPageTests
         Assert.Equal("Controls", settings.Title!.Text);
         Assert.Equal([("Interact_3", "Z"), ("Interact_4", "E")], Keys(settings.ControlsPage!.GetComponent<ControlsList>()!, "Interact_3", "Interact_4"));
 
-        Tap(host, Key.Escape); // straight back to the menu, which it was opened from
+        KeyPress.Tap(host, Key.Escape); // straight back to the menu, which it was opened from
         Assert.False(settings.IsOpen);
         Assert.True(menu.IsOpen);
         Assert.Equal("ControlsButton", host.Loop.UI.SelectedObject?.Name);
@@ -100,12 +99,4 @@ public sealed class ControlsPageTests
         [.. actions.Select(a => (a, list.Rows.Single(r => r.Entry.Action == a).Cap.Text!.Text))];
 
     private static Colour Face(ControlsList list, string action) => list.Rows.Single(r => r.Entry.Action == action).Cap.Face!.Colour;
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
-    }
 }

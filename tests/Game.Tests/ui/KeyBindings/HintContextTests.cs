@@ -10,6 +10,7 @@ using UI.Input;
 using UI.KeyBindings;
 using WorldMap;
 using WorldSetupSystem;
+using Game.Tests.Core;
 
 namespace Game.Tests.UI.KeyBindings;
 
@@ -56,10 +57,10 @@ public sealed class HintContextTests
         var garage = town.Host.Scenes.FindFirst<GarageStation>()!;
         garage.OpenChooser();
 
-        Tap(town.Host, Key.Escape);
+        KeyPress.Tap(town.Host, Key.Escape);
         Assert.False(garage.chooserPanel!.ActiveSelf);
         Assert.True(garage.garagePanel!.ActiveSelf);
-        Tap(town.Host, Key.Escape);
+        KeyPress.Tap(town.Host, Key.Escape);
 
         town.WaitForWorld(WorldIds.Home);
     }
@@ -98,14 +99,6 @@ public sealed class HintContextTests
     {
         host.RunUntilDone(worlds.SwitchWorld(world, false), 30f);
         host.RunUntil(() => CareerBoot.InWorld(world), 30f, world);
-    }
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
     }
 
     // The rows on screen as "key NAME", in the order they are laid out.

@@ -1,5 +1,4 @@
 using Engine.Input;
-using Engine.Testing;
 using Game.Tests.World;
 using InventorySystem;
 using Managers;
@@ -7,6 +6,7 @@ using QuestSystem.Panels.FoodOrders;
 using UI;
 using WorldSetupSystem;
 using WorldSetupSystem.PlayerInstanceController;
+using Game.Tests.Core;
 
 namespace Game.Tests.UI.Popups;
 
@@ -38,7 +38,7 @@ public sealed class PanelHoldTests
             Assert.True(CursorService.IsCursorVisible());
             Assert.False(CursorService.IsCursorLocked());
 
-            Tap(town.Host, Key.Escape);
+            KeyPress.Tap(town.Host, Key.Escape);
             Assert.False(panel.IsOpen);
             Assert.False(ClockHold.IsHeld);
             Assert.Equal(lockedBefore, CursorService.IsCursorLocked());
@@ -51,19 +51,11 @@ public sealed class PanelHoldTests
     {
         if (which == "inventory")
         {
-            Tap(town.Host, Key.I);
+            KeyPress.Tap(town.Host, Key.I);
             return;
         }
 
         var terminal = town.Host.Scenes.FindFirst<OrderTerminal>()!;
         terminal.Execute(town.Host.Scenes.FindFirst<PlayerController>()!);
-    }
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
     }
 }

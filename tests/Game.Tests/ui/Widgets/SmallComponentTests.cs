@@ -7,6 +7,7 @@ using Engine.UI;
 using UI;
 using UI.Util;
 using UI.Widgets;
+using Game.Tests.Core;
 
 namespace Game.Tests.UI.Widgets;
 
@@ -110,10 +111,10 @@ public sealed class SmallComponentTests
         obj.AddComponent(new InputToggledCanvas { ToggleAction = action });
         Assert.Equal(0f, group.Alpha);
 
-        Tap(host, Key.T);
+        KeyPress.Tap(host, Key.T);
         Assert.Equal(1f, group.Alpha);
         group.Alpha = 0.5f; // mid-fade from elsewhere
-        Tap(host, Key.T);
+        KeyPress.Tap(host, Key.T);
         Assert.Equal(0.5f, group.Alpha);
     }
 
@@ -204,14 +205,6 @@ public sealed class SmallComponentTests
 
         Assert.True(host.LogLines.Contains("FadeImage is not assigned in the inspector."));
         Assert.False(done);
-    }
-
-    private static void Tap(HeadlessHost host, Key key)
-    {
-        host.Input.Press(key);
-        host.Step();
-        host.Input.Release(key);
-        host.Step();
     }
 
     private sealed class RowList : PooledListPanel<UIText>
