@@ -135,7 +135,7 @@ public static class Resources
         string text = File.ReadAllText(file);
         if (typeof(T) == typeof(string))
             return (T)(object)text;
-        return JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
+        return PlainJsonReader.Reads(typeof(T)) ? PlainJsonReader.Read<T>(text) : JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
     }
 
     /// <summary>Data assets are plain JSON with no type names: a data file cannot name types to create.</summary>

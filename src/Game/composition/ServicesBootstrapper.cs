@@ -43,6 +43,8 @@ public sealed class ServicesBootstrapper : IManager
         try
         {
             CheckNeeds(rows);
+            // Before the services' first reads; start-up's reads ahead have registered it already.
+            PlainContent.Register();
             managers.Clear();
             inGameManagers.Clear();
             ServiceLocator.Register<IManager>(this);

@@ -25,6 +25,7 @@ public static class StartupPreload
     /// <summary>Starts the reads and the sound renders on the thread pool; call before the loop starts.</summary>
     public static void Begin()
     {
+        PlainContent.Register();
         Run("content files", ReadContent);
         foreach (var readAhead in GameComposition.Modules.SelectMany(m => m.ReadAheads))
             Run(readAhead.What, readAhead.Work);

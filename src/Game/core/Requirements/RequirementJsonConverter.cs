@@ -62,6 +62,38 @@ public sealed class RequirementJsonConverter : JsonConverter
         return requirement;
     }
 
+    /// <summary>
+    /// Reads a requirement from its token for <see cref="PlainJsonReader"/>, with this converter's kinds and messages:
+    /// an entry of an unknown kind, or one that does not read, is logged and read as null.
+    /// </summary>
+    public static object? ReadPlain(JToken token, Type declared, Func<Type, object> readAs)
+    {
+        ArgumentNullException.ThrowIfNull(token);
+        ArgumentNullException.ThrowIfNull(readAs);
+        if (token is not JObject entry)
+        {
+            Log.Error($"A requirement at '{token.Path}' is not an object; the entry is skipped.");
+            return null;
+        }
+
+        string? storedName = entry[KindProperty]?.Type == JTokenType.String ? (string?)entry[KindProperty] : null;
+        if (!RequirementKinds.TryGet(storedName, out var kind) || !declared.IsAssignableFrom(kind))
+        {
+            Log.Error($"Requirement kind '{storedName}' at '{token.Path}' is unknown; the entry is skipped.");
+            return null;
+        }
+
+        try
+        {
+            return readAs(kind);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"Requirement '{storedName}' at '{token.Path}' could not be read ({e.Message}); the entry is skipped.");
+            return null;
+        }
+    }
+
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {
         if (value is null)

@@ -1,0 +1,556 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Collections.ObjectModel;
+using System.Globalization;
+using System.Reflection;
+using System.Runtime.Serialization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Engine.Resources;
+
+/// <summary>
+/// Reads plain data records from JSON through the token tree, member by member, without the serializer's contracts
+/// (whose first use loads assemblies the game has no other use for). Reads what the serializer reads for the records
+/// it supports: public fields and properties and those marked <see cref="JsonPropertyAttribute"/>, names matched
+/// exactly and then in any case, enums by name or number, lists, arrays and dictionaries, members that already hold
+/// a list, dictionary or record filled in place (unless marked to be replaced), and the deserialisation callbacks.
+/// </summary>
+/// <remarks>
+/// A record that needs more (a converter, a constructor with parameters, required members) is not supported and
+/// throws <see cref="NotSupportedException"/> naming the type: such records go through the serializer. Bad data throws
+/// a <see cref="JsonSerializationException"/> with its path and line. Safe to use from any thread.
+/// </remarks>
+public static class PlainJsonReader
+{
+    /// <summary>Reads an entry of a kind of records that names its own type.</summary>
+    /// <param name="entry">The entry as written.</param>
+    /// <param name="declared">The type the entry stands for: its kind must be one.</param>
+    /// <returns>The record, or null to skip the entry (having said why).</returns>
+    /// <param name="readAs">
+    /// Reads the entry's members into a new record of a type, each member present set as read (a list it held is replaced).
+    /// </param>
+    public delegate object? KindReader(JToken entry, Type declared, Func<Type, object> readAs);
+
+    private static readonly ConcurrentDictionary<Type, byte> plainTypes = new();
+    private static readonly ConcurrentDictionary<Type, KindReader> kinds = new();
+    private static readonly ConcurrentDictionary<Type, RecordPlan> plans = new();
+    private static readonly JsonLoadSettings loading = new() { CommentHandling = CommentHandling.Ignore, LineInfoHandling = LineInfoHandling.Load };
+
+    /// <summary>Has content files of type <paramref name="type"/> read by this reader from now on (see <see cref="Reads"/>).</summary>
+    public static void Register(Type type) => plainTypes[type] = 0;
+
+    /// <summary>Has the records assignable to <paramref name="baseType"/> read by <paramref name="reader"/>, wherever they stand.</summary>
+    public static void RegisterKinds(Type baseType, KindReader reader) => kinds[baseType] = reader;
+
+    /// <summary>Whether content files of type <paramref name="type"/> are read by this reader.</summary>
+    public static bool Reads(Type type) => plainTypes.ContainsKey(type);
+
+    /// <summary>The <typeparamref name="T"/> written in <paramref name="json"/>; null when it holds null.</summary>
+    /// <exception cref="JsonException">When the text is no JSON, or does not fit <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string json) => (T?)Read(json, typeof(T));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static object? Read(string json, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        JToken token;
+        using (var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double })
+        {
+            // A text of nothing (or comments) reads as null, as with the serializer.
+            if (!NextValue(reader))
+                return null;
+            token = JToken.ReadFrom(reader, loading);
+            if (NextValue(reader))
+                throw new JsonReaderException($"Additional text found in JSON string after finishing deserializing object. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
+        }
+
+        return ReadValue(token, type, null);
+    }
+
+    private static bool NextValue(JsonTextReader reader)
+    {
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static object? ReadValue(JToken token, Type type, object? existing)
+    {
+        if (token.Type is JTokenType.Null or JTokenType.Undefined)
+        {
+            if (type.IsValueType && Nullable.GetUnderlyingType(type) is null)
+                throw Error(token, $"Error converting value {{null}} to type '{type}'.");
+            return null;
+        }
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (KindsOf(type) is { } kindReader)
+            return kindReader(token, type, concrete => ReadRecord(token, concrete, null, fill: false)!);
+        if (type.GetCustomAttribute<JsonConverterAttribute>() is { } converter)
+            return ReadThrough(token, type, existing, Converters.Of(converter.ConverterType, converter.ConverterParameters));
+        if (type == typeof(string))
+            return ReadString(token);
+        if (type == typeof(DateTime))
+            return token is JValue { Value: string text } && DateIn(text) is { } date ? date : ReadScalar(token, type);
+        if (token is JValue { Value: string written } && !type.IsPrimitive && !type.IsEnum && type != typeof(decimal))
+            return FromText(token, written, type);
+        if (type.IsPrimitive || type == typeof(decimal) || type.IsEnum)
+            return ReadScalar(token, type);
+        if (type == typeof(object))
+            throw new NotSupportedException($"{nameof(PlainJsonReader)} reads no untyped values ('{token.Path}').");
+        if (type.IsArray)
+            return ReadArray(token, type.GetElementType()!);
+        if (DictionaryTypes(type) is var (key, value))
+            return ReadDictionary(token, type, key, value, existing);
+        if (CollectionItem(type) is { } item)
+            return ReadCollection(token, type, item, existing);
+        return ReadRecord(token, type, existing, fill: true);
+    }
+
+    private static KindReader? KindsOf(Type type)
+    {
+        for (var at = type; at is not null; at = at.BaseType)
+        {
+            if (kinds.TryGetValue(at, out var reader))
+                return reader;
+        }
+
+        return null;
+    }
+
+    // A converter the record names, given the token as the library would give it.
+    private static object? ReadThrough(JToken token, Type type, object? existing, JsonConverter converter)
+    {
+        using var reader = new JTokenReader(token, token.Path);
+        reader.Read();
+        return converter.ReadJson(reader, type, existing, Converters.Serializer);
+    }
+
+    // A text read into a record: through the record's conversion from a date, when the library reads a date in the
+    // text, or from the text itself.
+    private static object FromText(JToken token, string text, Type type)
+    {
+        if (DateIn(text) is { } date && Conversion(type, typeof(DateTime)) is { } fromDate)
+            return fromDate.Invoke(null, [date])!;
+        if (Conversion(type, typeof(string)) is { } fromText)
+            return fromText.Invoke(null, [text])!;
+        throw Error(token, $"Error converting value \"{text}\" to type '{type}'.");
+    }
+
+    private static MethodInfo? Conversion(Type type, Type from) =>
+        type.GetMethods(BindingFlags.Public | BindingFlags.Static).FirstOrDefault(m =>
+            m.Name is "op_Implicit" or "op_Explicit" && m.ReturnType == type && m.GetParameters() is [{ } only] && only.ParameterType == from);
+
+    // The date the library's reader finds in a text, where it reads dates (ISO 8601 and its own "/Date(...)/" form).
+    private static DateTime? DateIn(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(JsonConvert.ToString(text))) { DateParseHandling = DateParseHandling.DateTime };
+        return reader.Read() && reader.Value is DateTime date ? date : null;
+    }
+
+    private static string ReadString(JToken token) => token switch
+    {
+        JValue { Type: JTokenType.String or JTokenType.Integer or JTokenType.Float } value => Convert.ToString(value.Value, CultureInfo.InvariantCulture)!,
+        JValue { Type: JTokenType.Boolean } flag => (bool)flag.Value! ? "true" : "false",
+        _ => throw Error(token, $"Unexpected {token.Type} while reading a string."),
+    };
+
+    private static object ReadScalar(JToken token, Type type)
+    {
+        if (token is not JValue { Value: { } value })
+            throw Error(token, $"Unexpected {token.Type} while reading a {type.Name}.");
+        try
+        {
+            if (type.IsEnum)
+            {
+                return value is string name
+                    ? Enum.Parse(type, name, ignoreCase: true)
+                    : Enum.ToObject(type, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            }
+
+            if (type == typeof(bool))
+                return value is string text ? bool.Parse(text) : Convert.ToBoolean(value, CultureInfo.InvariantCulture);
+            if (value is double real && type != typeof(float) && type != typeof(double) && type != typeof(decimal) && real != Math.Floor(real))
+                throw new FormatException($"{real.ToString(CultureInfo.InvariantCulture)} is not a whole number");
+            return Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            throw Error(token, $"Error converting value {token.ToString(Formatting.None)} to type '{type}': {e.Message}");
+        }
+    }
+
+    private static Array ReadArray(JToken token, Type item)
+    {
+        var items = ReadItems(token, item);
+        var array = Array.CreateInstance(item, items.Count);
+        for (int i = 0; i < items.Count; i++)
+            array.SetValue(items[i], i);
+        return array;
+    }
+
+    private static List<object?> ReadItems(JToken token, Type item)
+    {
+        if (token is not JArray entries)
+            throw Error(token, $"Expected a list, found {token.Type}.");
+        var items = new List<object?>(entries.Count);
+        foreach (var entry in entries)
+            items.Add(ReadValue(entry, item, null));
+        return items;
+    }
+
+    private static object ReadCollection(JToken token, Type type, Type item, object? existing)
+    {
+        var items = ReadItems(token, item);
+        var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item), items.Count)!;
+        var target = existing;
+        if (target is null)
+        {
+            if (type.IsInterface)
+            {
+                // As the serializer makes them: a read-only list is a wrapper, the other interfaces a list.
+                if (type.GetGenericTypeDefinition() is var shape && (shape == typeof(IReadOnlyList<>) || shape == typeof(IReadOnlyCollection<>)))
+                {
+                    foreach (var entry in items)
+                        list.Add(entry);
+                    return Activator.CreateInstance(typeof(ReadOnlyCollection<>).MakeGenericType(item), list)!;
+                }
+
+                target = list;
+            }
+            else
+            {
+                target = Create(type);
+            }
+        }
+
+        if (target is IList plain)
+        {
+            foreach (var entry in items)
+                plain.Add(entry);
+            return target;
+        }
+
+        var add = typeof(ICollection<>).MakeGenericType(item).GetMethod(nameof(ICollection<int>.Add))!;
+        foreach (var entry in items)
+            add.Invoke(target, [entry]);
+        return target;
+    }
+
+    private static object ReadDictionary(JToken token, Type type, Type key, Type value, object? existing)
+    {
+        if (token is not JObject entries)
+            throw Error(token, $"Expected an object, found {token.Type}.");
+        bool readOnly = type.IsInterface && type.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>);
+        var map = existing as IDictionary ?? (IDictionary)(type.IsInterface
+            ? Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(key, value))!
+            : Create(type));
+        foreach (var entry in entries.Properties())
+            map[ReadKey(entry, key)] = ReadValue(entry.Value, value, null);
+        return readOnly && existing is null ? Activator.CreateInstance(typeof(ReadOnlyDictionary<,>).MakeGenericType(key, value), map)! : map;
+    }
+
+    private static object ReadKey(JProperty entry, Type key)
+    {
+        if (key == typeof(string))
+            return entry.Name;
+        return ReadScalar(new JValue(entry.Name), key);
+    }
+
+    private static object? ReadRecord(JToken token, Type type, object? existing, bool fill)
+    {
+        if (token is not JObject entry)
+            throw Error(token, $"Expected an object for {type.Name}, found {token.Type}.");
+        var plan = plans.GetOrAdd(existing?.GetType() ?? type, RecordPlan.Of);
+        HashSet<string>? used = null;
+        object record;
+        if (existing is not null)
+        {
+            record = existing;
+        }
+        else if (plan.Constructor is { } constructor)
+        {
+            // Made through its one public constructor, its parameters matched by name; the members it took are not set
+            // again. A parameter left out gets its type's default, as the library gives it (not the one declared).
+            var parameters = constructor.GetParameters();
+            object?[] arguments = new object?[parameters.Length];
+            used = new HashSet<string>(StringComparer.Ordinal);
+            for (int i = 0; i < parameters.Length; i++)
+            {
+                var field = entry.Property(parameters[i].Name!, StringComparison.Ordinal) ?? entry.Property(parameters[i].Name!, StringComparison.OrdinalIgnoreCase);
+                var parameter = parameters[i].ParameterType;
+                arguments[i] = field is not null
+                    ? ReadValue(field.Value, parameter, null)
+                    : parameter.IsValueType ? Activator.CreateInstance(parameter) : null;
+                if (field is not null)
+                    used.Add(field.Name);
+            }
+
+            record = constructor.Invoke(arguments);
+        }
+        else
+        {
+            record = Create(type);
+        }
+
+        var context = default(StreamingContext);
+        foreach (var callback in plan.Deserializing)
+            callback.Invoke(record, [context]);
+        foreach (var field in entry.Properties())
+        {
+            if (used?.Contains(field.Name) == true || plan.Find(field.Name) is not { } member)
+                continue;
+            var value = field.Value;
+            if (value.Type is JTokenType.Null && member.SkipNulls)
+                continue;
+            object? current = fill && member.Populates && value.Type is JTokenType.Object or JTokenType.Array ? member.Get(record) : null;
+            if (current is not null && Member.CanFill(current))
+            {
+                var filled = member.Read(value, current);
+                // A value type (a struct's copy) goes back to its member.
+                if (member.Writable && !ReferenceEquals(filled, current))
+                    member.Set(record, filled);
+                continue;
+            }
+
+            if (member.Writable)
+                member.Set(record, member.Read(value, null));
+        }
+
+        foreach (var callback in plan.Deserialized)
+            callback.Invoke(record, [context]);
+        return record;
+    }
+
+    private static object Create(Type type)
+    {
+        if (type.IsAbstract || type.IsInterface)
+            throw new NotSupportedException($"{nameof(PlainJsonReader)} cannot make the abstract type {type}.");
+        if (type.IsValueType)
+            return Activator.CreateInstance(type)!;
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new NotSupportedException($"{nameof(PlainJsonReader)} reads only types made without arguments, not {type}.");
+        return constructor.Invoke(null);
+    }
+
+    private static (Type Key, Type Value)? DictionaryTypes(Type type)
+    {
+        foreach (var shape in type.IsInterface ? [type, .. type.GetInterfaces()] : type.GetInterfaces())
+        {
+            if (shape.IsGenericType && shape.GetGenericTypeDefinition() is var definition
+                && (definition == typeof(IDictionary<,>) || definition == typeof(IReadOnlyDictionary<,>)))
+            {
+                var arguments = shape.GetGenericArguments();
+                return (arguments[0], arguments[1]);
+            }
+        }
+
+        return null;
+    }
+
+    private static Type? CollectionItem(Type type)
+    {
+        if (type.IsInterface && type.IsGenericType && type.GetGenericTypeDefinition() is var shape
+            && (shape == typeof(IEnumerable<>) || shape == typeof(IReadOnlyList<>) || shape == typeof(IReadOnlyCollection<>)
+                || shape == typeof(IList<>) || shape == typeof(ICollection<>)))
+            return type.GetGenericArguments()[0];
+        foreach (var face in type.GetInterfaces())
+        {
+            if (face.IsGenericType && face.GetGenericTypeDefinition() == typeof(ICollection<>))
+                return face.GetGenericArguments()[0];
+        }
+
+        if (typeof(IEnumerable).IsAssignableFrom(type))
+            throw new NotSupportedException($"{nameof(PlainJsonReader)} reads no collection of type {type}.");
+        return null;
+    }
+
+    private static JsonSerializationException Error(JToken token, string message)
+    {
+        var line = (IJsonLineInfo)token;
+        return new JsonSerializationException(line.HasLineInfo()
+            ? $"{message} Path '{token.Path}', line {line.LineNumber}, position {line.LinePosition}."
+            : $"{message} Path '{token.Path}'.");
+    }
+
+    // The converters records name, made once each, and the serializer they are handed (which builds nothing unless used).
+    private static class Converters
+    {
+        private static readonly ConcurrentDictionary<(Type, string), JsonConverter> made = new();
+        private static JsonSerializer? serializer;
+
+        public static JsonSerializer Serializer => serializer ??= JsonSerializer.Create(Resources.DataAssetSettings);
+
+        public static JsonConverter Of(Type type, object[]? arguments) =>
+            made.GetOrAdd((type, string.Join('\u001f', arguments ?? [])), _ => (JsonConverter)Activator.CreateInstance(type, arguments ?? [])!);
+    }
+
+    // A record's members as the serializer finds them.
+    private sealed class RecordPlan
+    {
+        private readonly Dictionary<string, Member> exact = new(StringComparer.Ordinal);
+        private readonly Dictionary<string, Member> anyCase = new(StringComparer.OrdinalIgnoreCase);
+
+        public List<MethodInfo> Deserializing { get; } = [];
+
+        // The constructor with parameters the record is made through when it has no parameterless one.
+        public ConstructorInfo? Constructor { get; private set; }
+
+        public List<MethodInfo> Deserialized { get; } = [];
+
+        public Member? Find(string name) => exact.TryGetValue(name, out var member) || anyCase.TryGetValue(name, out member) ? member : null;
+
+        public static RecordPlan Of(Type type)
+        {
+            var shape = type.GetCustomAttribute<JsonObjectAttribute>();
+            if (typeof(ISerializable).IsAssignableFrom(type) || shape is { MemberSerialization: MemberSerialization.Fields } or { ItemRequired: not Required.Default })
+                throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {type}, which asks the serializer for more.");
+            bool optIn = shape?.MemberSerialization == MemberSerialization.OptIn;
+            var plan = new RecordPlan();
+            if (!type.IsValueType && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) is null
+                && type.GetConstructors(BindingFlags.Instance | BindingFlags.Public) is [{ } only])
+                plan.Constructor = only;
+            // The base type's members first, as the serializer lists them.
+            var chain = new List<Type>();
+            for (var at = type; at is not null && at != typeof(object); at = at.BaseType)
+                chain.Insert(0, at);
+            const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (var at in chain)
+            {
+                foreach (var member in at.GetMembers(declared))
+                {
+                    if (Member.Of(member, optIn) is { } read)
+                    {
+                        plan.exact.TryAdd(read.Name, read);
+                        plan.anyCase.TryAdd(read.Name, read);
+                    }
+                }
+
+                foreach (var method in at.GetMethods(declared))
+                {
+                    if (method.GetCustomAttribute<OnDeserializingAttribute>() is not null)
+                        plan.Deserializing.Add(method);
+                    if (method.GetCustomAttribute<OnDeserializedAttribute>() is not null)
+                        plan.Deserialized.Add(method);
+                    if (method.GetCustomAttribute<JsonConstructorAttribute>() is not null)
+                        throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {type}, which is made through a constructor.");
+                }
+            }
+
+            return plan;
+        }
+    }
+
+    private sealed class Member
+    {
+        private readonly FieldInfo? field;
+        private readonly PropertyInfo? property;
+
+        private readonly JsonConverter? converter;
+        private readonly JsonConverter? itemConverter;
+
+        private Member(string name, Type type, FieldInfo? field, PropertyInfo? property, bool writable, JsonPropertyAttribute? options)
+        {
+            var named = ((MemberInfo?)field ?? property)!.GetCustomAttribute<JsonConverterAttribute>();
+            converter = named is not null ? Converters.Of(named.ConverterType, named.ConverterParameters) : null;
+            itemConverter = options?.ItemConverterType is { } items ? Converters.Of(items, options.ItemConverterParameters) : null;
+            Name = name;
+            Type = type;
+            this.field = field;
+            this.property = property;
+            Writable = writable;
+            Populates = (field is not null || property!.GetMethod is { } get && (get.IsPublic || options is not null))
+                        && options?.ObjectCreationHandling != ObjectCreationHandling.Replace;
+            SkipNulls = options?.NullValueHandling == NullValueHandling.Ignore;
+        }
+
+        public string Name { get; }
+
+        public Type Type { get; }
+
+        public bool Writable { get; }
+
+        // Whether a list, dictionary or record it already holds is filled in place.
+        public bool Populates { get; }
+
+        public bool SkipNulls { get; }
+
+        public static Member? Of(MemberInfo member, bool optIn)
+        {
+            if (member is not FieldInfo and not PropertyInfo)
+                return null;
+            if (member is PropertyInfo { } indexed && indexed.GetIndexParameters().Length > 0)
+                return null;
+            if (member.GetCustomAttribute<JsonIgnoreAttribute>() is not null || member.GetCustomAttribute<NonSerializedAttribute>() is not null)
+                return null;
+            var options = member.GetCustomAttribute<JsonPropertyAttribute>();
+            if (optIn && options is null)
+                return null;
+            if (member.GetCustomAttribute<JsonRequiredAttribute>() is not null || member.GetCustomAttribute<JsonExtensionDataAttribute>() is not null
+                || options is { Required: not Required.Default } or { TypeNameHandling: not TypeNameHandling.Auto and not TypeNameHandling.None }
+                    or { DefaultValueHandling: DefaultValueHandling.Populate or DefaultValueHandling.IgnoreAndPopulate }
+                || (options?.ItemConverterType is not null && CollectionItem(member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType) is null))
+                throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {member.DeclaringType}.{member.Name}, which asks the serializer for more.");
+            string name = options?.PropertyName ?? member.Name;
+            switch (member)
+            {
+                case FieldInfo field when !field.IsStatic && (field.IsPublic || options is not null) && !field.Name.Contains('<', StringComparison.Ordinal):
+                    return new Member(name, field.FieldType, field, null, !field.IsLiteral && (!field.IsInitOnly || options is not null), options);
+                case PropertyInfo property when !(property.GetMethod ?? property.SetMethod)!.IsStatic
+                                                && (property.GetMethod?.IsPublic == true || property.SetMethod?.IsPublic == true || options is not null):
+                    bool setter = property.SetMethod is { } set && (set.IsPublic || options is not null);
+                    return new Member(name, property.PropertyType, null, property, setter, options);
+                default:
+                    return null;
+            }
+        }
+
+        // The member's value read from its token: through its converter, or each item through its items' converter.
+        public object? Read(JToken value, object? current)
+        {
+            if (converter is not null)
+                return ReadThrough(value, Type, current, converter);
+            if (itemConverter is null || value is not JArray entries)
+                return ReadValue(value, Type, current);
+            var item = CollectionItem(Type)!;
+            var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!;
+            foreach (var entry in entries)
+                items.Add(entry.Type is JTokenType.Null && !item.IsValueType ? null : ReadThrough(entry, item, null, itemConverter));
+            if (current is IList list)
+            {
+                foreach (object? entry in items)
+                    list.Add(entry);
+                return current;
+            }
+
+            if (Type.IsArray)
+            {
+                var array = Array.CreateInstance(item, items.Count);
+                items.CopyTo(array, 0);
+                return array;
+            }
+
+            return Type.IsAssignableFrom(items.GetType()) ? items : throw new NotSupportedException($"{nameof(PlainJsonReader)} fills no {Type} through an item converter.");
+        }
+
+        public object? Get(object record) => field is not null ? field.GetValue(record) : property!.GetValue(record);
+
+        public void Set(object record, object? value)
+        {
+            if (field is not null)
+                field.SetValue(record, value);
+            else
+                property!.SetValue(record, value);
+        }
+
+        // A value the serializer would fill rather than replace: a list, dictionary or record that is not fixed in size.
+        public static bool CanFill(object current) =>
+            current is not Array && !current.GetType().IsValueType && !(current.GetType() is { IsGenericType: true } held
+                && held.GetGenericTypeDefinition() is var shape && (shape == typeof(ReadOnlyCollection<>) || shape == typeof(ReadOnlyDictionary<,>)));
+    }
+}

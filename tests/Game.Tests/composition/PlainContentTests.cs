@@ -1,0 +1,35 @@
+using Engine.Resources;
+using Managers;
+using Engine.UI;
+using Newtonsoft.Json;
+
+namespace Game.Tests.Composition;
+
+public sealed class PlainContentTests
+{
+    public static TheoryData<string, Type> Files()
+    {
+        var files = new TheoryData<string, Type>();
+        foreach (var (path, type) in PlainContent.Files)
+            files.Add(path, type);
+        foreach (string table in Directory.GetFiles(Path.Combine(Resources.ContentRoot, Localization.TablesFolder), "*.json"))
+            files.Add($"{Localization.TablesFolder}/{Path.GetFileNameWithoutExtension(table)}", typeof(Dictionary<string, string>));
+        return files;
+    }
+
+    // Written back by the library, both reads give the same text: every member the library reads holds the same value.
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void EachFileReadsAsTheLibraryReadsIt(string path, Type type)
+    {
+        PlainContent.Register();
+        string json = File.ReadAllText(Resources.FindFile(path)!);
+
+        object? plain = PlainJsonReader.Read(json, type);
+        object? library = JsonConvert.DeserializeObject(json, type, Resources.DataAssetSettings);
+
+        Assert.NotNull(plain);
+        Assert.Equal(JsonConvert.SerializeObject(library, Formatting.Indented), JsonConvert.SerializeObject(plain, Formatting.Indented));
+        Assert.True(PlainJsonReader.Reads(type));
+    }
+}
