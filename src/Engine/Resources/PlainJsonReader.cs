@@ -5,43 +5,41 @@ using System.Globalization;
 using System.Reflection;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Resources;
 
 /// <summary>
-/// Reads plain data records from JSON through the token tree, member by member, without the serializer's contracts
-/// (whose first use loads assemblies the game has no other use for). Reads what the serializer reads for the records
+/// Reads plain data records from JSON through the library's text reader, member by member, without the serializer's
+/// contracts or its token objects (whose first use loads assemblies the game has no other use for). Reads what the serializer reads for the records
 /// it supports: public fields and properties and those marked <see cref="JsonPropertyAttribute"/>, names matched
 /// exactly and then in any case, enums by name or number, lists, arrays and dictionaries, members that already hold
 /// a list, dictionary or record filled in place (unless marked to be replaced), and the deserialisation callbacks.
 /// </summary>
 /// <remarks>
-/// A record that needs more (a converter, a constructor with parameters, required members) is not supported and
+/// A record that needs more (a converter with no reader registered for it, required members) is not supported and
 /// throws <see cref="NotSupportedException"/> naming the type: such records go through the serializer. Bad data throws
 /// a <see cref="JsonSerializationException"/> with its path and line. Safe to use from any thread.
 /// </remarks>
 public static class PlainJsonReader
 {
-    /// <summary>Reads an entry of a kind of records that names its own type.</summary>
+    /// <summary>Reads an entry as a converter of the library reads it (the records of a kind that names its type, say).</summary>
     /// <param name="entry">The entry as written.</param>
     /// <param name="declared">The type the entry stands for: its kind must be one.</param>
     /// <returns>The record, or null to skip the entry (having said why).</returns>
     /// <param name="readAs">
     /// Reads the entry's members into a new record of a type, each member present set as read (a list it held is replaced).
     /// </param>
-    public delegate object? KindReader(JToken entry, Type declared, Func<Type, object> readAs);
+    public delegate object? KindReader(Entry entry, Type declared, Func<Type, object> readAs);
 
     private static readonly ConcurrentDictionary<Type, byte> plainTypes = new();
     private static readonly ConcurrentDictionary<Type, KindReader> kinds = new();
     private static readonly ConcurrentDictionary<Type, RecordPlan> plans = new();
-    private static readonly JsonLoadSettings loading = new() { CommentHandling = CommentHandling.Ignore, LineInfoHandling = LineInfoHandling.Load };
 
     /// <summary>Has content files of type <paramref name="type"/> read by this reader from now on (see <see cref="Reads"/>).</summary>
     public static void Register(Type type) => plainTypes[type] = 0;
 
-    /// <summary>Has the records assignable to <paramref name="baseType"/> read by <paramref name="reader"/>, wherever they stand.</summary>
-    public static void RegisterKinds(Type baseType, KindReader reader) => kinds[baseType] = reader;
+    /// <summary>Has what the converter <paramref name="converterType"/> reads (wherever a record names it) read by <paramref name="reader"/>.</summary>
+    public static void RegisterConverter(Type converterType, KindReader reader) => kinds[converterType] = reader;
 
     /// <summary>Whether content files of type <paramref name="type"/> are read by this reader.</summary>
     public static bool Reads(Type type) => plainTypes.ContainsKey(type);
@@ -54,13 +52,13 @@ public static class PlainJsonReader
     public static object? Read(string json, Type type)
     {
         ArgumentNullException.ThrowIfNull(json);
-        JToken token;
+        Entry token;
         using (var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double })
         {
             // A text of nothing (or comments) reads as null, as with the serializer.
             if (!NextValue(reader))
                 return null;
-            token = JToken.ReadFrom(reader, loading);
+            token = Entry.Parse(reader);
             if (NextValue(reader))
                 throw new JsonReaderException($"Additional text found in JSON string after finishing deserializing object. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
         }
@@ -79,9 +77,9 @@ public static class PlainJsonReader
         return false;
     }
 
-    private static object? ReadValue(JToken token, Type type, object? existing)
+    private static object? ReadValue(Entry token, Type type, object? existing)
     {
-        if (token.Type is JTokenType.Null or JTokenType.Undefined)
+        if (token.IsNull)
         {
             if (type.IsValueType && Nullable.GetUnderlyingType(type) is null)
                 throw Error(token, $"Error converting value {{null}} to type '{type}'.");
@@ -89,15 +87,13 @@ public static class PlainJsonReader
         }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
-        if (KindsOf(type) is { } kindReader)
-            return kindReader(token, type, concrete => ReadRecord(token, concrete, null, fill: false)!);
         if (type.GetCustomAttribute<JsonConverterAttribute>() is { } converter)
-            return ReadThrough(token, type, existing, Converters.Of(converter.ConverterType, converter.ConverterParameters));
+            return ReadThrough(token, type, converter.ConverterType);
         if (type == typeof(string))
             return ReadString(token);
         if (type == typeof(DateTime))
-            return token is JValue { Value: string text } && DateIn(text) is { } date ? date : ReadScalar(token, type);
-        if (token is JValue { Value: string written } && !type.IsPrimitive && !type.IsEnum && type != typeof(decimal))
+            return token.Value is string text && DateIn(text) is { } date ? date : ReadScalar(token, type);
+        if (token.Value is string written && !type.IsPrimitive && !type.IsEnum && type != typeof(decimal))
             return FromText(token, written, type);
         if (type.IsPrimitive || type == typeof(decimal) || type.IsEnum)
             return ReadScalar(token, type);
@@ -112,28 +108,15 @@ public static class PlainJsonReader
         return ReadRecord(token, type, existing, fill: true);
     }
 
-    private static KindReader? KindsOf(Type type)
-    {
-        for (var at = type; at is not null; at = at.BaseType)
-        {
-            if (kinds.TryGetValue(at, out var reader))
-                return reader;
-        }
-
-        return null;
-    }
-
-    // A converter the record names, given the token as the library would give it.
-    private static object? ReadThrough(JToken token, Type type, object? existing, JsonConverter converter)
-    {
-        using var reader = new JTokenReader(token, token.Path);
-        reader.Read();
-        return converter.ReadJson(reader, type, existing, Converters.Serializer);
-    }
+    // What a converter the record names reads, read by the reader registered for it.
+    private static object? ReadThrough(Entry token, Type type, Type converter) =>
+        kinds.TryGetValue(converter, out var reader)
+            ? reader(token, type, concrete => ReadRecord(token, concrete, null, fill: false)!)
+            : throw new NotSupportedException($"{nameof(PlainJsonReader)} has no reader for the converter {converter.Name} that {type} names.");
 
     // A text read into a record: through the record's conversion from a date, when the library reads a date in the
     // text, or from the text itself.
-    private static object FromText(JToken token, string text, Type type)
+    private static object FromText(Entry token, string text, Type type)
     {
         if (DateIn(text) is { } date && Conversion(type, typeof(DateTime)) is { } fromDate)
             return fromDate.Invoke(null, [date])!;
@@ -153,17 +136,17 @@ public static class PlainJsonReader
         return reader.Read() && reader.Value is DateTime date ? date : null;
     }
 
-    private static string ReadString(JToken token) => token switch
+    private static string ReadString(Entry token) => token.Value switch
     {
-        JValue { Type: JTokenType.String or JTokenType.Integer or JTokenType.Float } value => Convert.ToString(value.Value, CultureInfo.InvariantCulture)!,
-        JValue { Type: JTokenType.Boolean } flag => (bool)flag.Value! ? "true" : "false",
-        _ => throw Error(token, $"Unexpected {token.Type} while reading a string."),
+        string or long or double or System.Numerics.BigInteger => Convert.ToString(token.Value, CultureInfo.InvariantCulture)!,
+        bool flag => flag ? "true" : "false",
+        _ => throw Error(token, $"Unexpected {token.Kind} while reading a string."),
     };
 
-    private static object ReadScalar(JToken token, Type type)
+    private static object ReadScalar(Entry token, Type type)
     {
-        if (token is not JValue { Value: { } value })
-            throw Error(token, $"Unexpected {token.Type} while reading a {type.Name}.");
+        if (token.Value is not { } value)
+            throw Error(token, $"Unexpected {token.Kind} while reading a {type.Name}.");
         try
         {
             if (type.IsEnum)
@@ -181,11 +164,11 @@ public static class PlainJsonReader
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
-            throw Error(token, $"Error converting value {token.ToString(Formatting.None)} to type '{type}': {e.Message}");
+            throw Error(token, $"Error converting value {(value is string ? JsonConvert.ToString((string)value) : Convert.ToString(value, CultureInfo.InvariantCulture))} to type '{type}': {e.Message}");
         }
     }
 
-    private static Array ReadArray(JToken token, Type item)
+    private static Array ReadArray(Entry token, Type item)
     {
         var items = ReadItems(token, item);
         var array = Array.CreateInstance(item, items.Count);
@@ -194,17 +177,17 @@ public static class PlainJsonReader
         return array;
     }
 
-    private static List<object?> ReadItems(JToken token, Type item)
+    private static List<object?> ReadItems(Entry token, Type item)
     {
-        if (token is not JArray entries)
-            throw Error(token, $"Expected a list, found {token.Type}.");
+        if (token.Items is not { } entries)
+            throw Error(token, $"Expected a list, found {token.Kind}.");
         var items = new List<object?>(entries.Count);
         foreach (var entry in entries)
             items.Add(ReadValue(entry, item, null));
         return items;
     }
 
-    private static object ReadCollection(JToken token, Type type, Type item, object? existing)
+    private static object ReadCollection(Entry token, Type type, Type item, object? existing)
     {
         var items = ReadItems(token, item);
         var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item), items.Count)!;
@@ -242,30 +225,26 @@ public static class PlainJsonReader
         return target;
     }
 
-    private static object ReadDictionary(JToken token, Type type, Type key, Type value, object? existing)
+    private static object ReadDictionary(Entry token, Type type, Type key, Type value, object? existing)
     {
-        if (token is not JObject entries)
-            throw Error(token, $"Expected an object, found {token.Type}.");
+        if (token.Members is not { } entries)
+            throw Error(token, $"Expected an object, found {token.Kind}.");
         bool readOnly = type.IsInterface && type.GetGenericTypeDefinition() == typeof(IReadOnlyDictionary<,>);
         var map = existing as IDictionary ?? (IDictionary)(type.IsInterface
             ? Activator.CreateInstance(typeof(Dictionary<,>).MakeGenericType(key, value))!
             : Create(type));
-        foreach (var entry in entries.Properties())
-            map[ReadKey(entry, key)] = ReadValue(entry.Value, value, null);
+        foreach (var (name, entry) in entries)
+            map[ReadKey(name, entry, key)] = ReadValue(entry, value, null);
         return readOnly && existing is null ? Activator.CreateInstance(typeof(ReadOnlyDictionary<,>).MakeGenericType(key, value), map)! : map;
     }
 
-    private static object ReadKey(JProperty entry, Type key)
-    {
-        if (key == typeof(string))
-            return entry.Name;
-        return ReadScalar(new JValue(entry.Name), key);
-    }
+    private static object ReadKey(string name, Entry entry, Type key) =>
+        key == typeof(string) ? name : ReadScalar(new Entry(JsonToken.String, name, entry.Path, entry.Line, entry.Position), key);
 
-    private static object? ReadRecord(JToken token, Type type, object? existing, bool fill)
+    private static object? ReadRecord(Entry token, Type type, object? existing, bool fill)
     {
-        if (token is not JObject entry)
-            throw Error(token, $"Expected an object for {type.Name}, found {token.Type}.");
+        if (token.Members is not { } entry)
+            throw Error(token, $"Expected an object for {type.Name}, found {token.Kind}.");
         var plan = plans.GetOrAdd(existing?.GetType() ?? type, RecordPlan.Of);
         HashSet<string>? used = null;
         object record;
@@ -282,13 +261,13 @@ public static class PlainJsonReader
             used = new HashSet<string>(StringComparer.Ordinal);
             for (int i = 0; i < parameters.Length; i++)
             {
-                var field = entry.Property(parameters[i].Name!, StringComparison.Ordinal) ?? entry.Property(parameters[i].Name!, StringComparison.OrdinalIgnoreCase);
                 var parameter = parameters[i].ParameterType;
-                arguments[i] = field is not null
-                    ? ReadValue(field.Value, parameter, null)
+                string? name = token.NameOf(parameters[i].Name!);
+                arguments[i] = name is not null
+                    ? ReadValue(token.Member(name)!, parameter, null)
                     : parameter.IsValueType ? Activator.CreateInstance(parameter) : null;
-                if (field is not null)
-                    used.Add(field.Name);
+                if (name is not null)
+                    used.Add(name);
             }
 
             record = constructor.Invoke(arguments);
@@ -301,14 +280,13 @@ public static class PlainJsonReader
         var context = default(StreamingContext);
         foreach (var callback in plan.Deserializing)
             callback.Invoke(record, [context]);
-        foreach (var field in entry.Properties())
+        foreach (var (name, value) in entry)
         {
-            if (used?.Contains(field.Name) == true || plan.Find(field.Name) is not { } member)
+            if (used?.Contains(name) == true || plan.Find(name) is not { } member)
                 continue;
-            var value = field.Value;
-            if (value.Type is JTokenType.Null && member.SkipNulls)
+            if (value.IsNull && member.SkipNulls)
                 continue;
-            object? current = fill && member.Populates && value.Type is JTokenType.Object or JTokenType.Array ? member.Get(record) : null;
+            object? current = fill && member.Populates && (value.Members ?? (object?)value.Items) is not null ? member.Get(record) : null;
             if (current is not null && Member.CanFill(current))
             {
                 var filled = member.Read(value, current);
@@ -370,25 +348,8 @@ public static class PlainJsonReader
         return null;
     }
 
-    private static JsonSerializationException Error(JToken token, string message)
-    {
-        var line = (IJsonLineInfo)token;
-        return new JsonSerializationException(line.HasLineInfo()
-            ? $"{message} Path '{token.Path}', line {line.LineNumber}, position {line.LinePosition}."
-            : $"{message} Path '{token.Path}'.");
-    }
-
-    // The converters records name, made once each, and the serializer they are handed (which builds nothing unless used).
-    private static class Converters
-    {
-        private static readonly ConcurrentDictionary<(Type, string), JsonConverter> made = new();
-        private static JsonSerializer? serializer;
-
-        public static JsonSerializer Serializer => serializer ??= JsonSerializer.Create(Resources.DataAssetSettings);
-
-        public static JsonConverter Of(Type type, object[]? arguments) =>
-            made.GetOrAdd((type, string.Join('\u001f', arguments ?? [])), _ => (JsonConverter)Activator.CreateInstance(type, arguments ?? [])!);
-    }
+    private static JsonSerializationException Error(Entry token, string message) =>
+        new($"{message} Path '{token.Path}', line {token.Line}, position {token.Position}.");
 
     // A record's members as the serializer finds them.
     private sealed class RecordPlan
@@ -451,14 +412,13 @@ public static class PlainJsonReader
         private readonly FieldInfo? field;
         private readonly PropertyInfo? property;
 
-        private readonly JsonConverter? converter;
-        private readonly JsonConverter? itemConverter;
+        private readonly Type? converter;
+        private readonly Type? itemConverter;
 
         private Member(string name, Type type, FieldInfo? field, PropertyInfo? property, bool writable, JsonPropertyAttribute? options)
         {
-            var named = ((MemberInfo?)field ?? property)!.GetCustomAttribute<JsonConverterAttribute>();
-            converter = named is not null ? Converters.Of(named.ConverterType, named.ConverterParameters) : null;
-            itemConverter = options?.ItemConverterType is { } items ? Converters.Of(items, options.ItemConverterParameters) : null;
+            converter = ((MemberInfo?)field ?? property)!.GetCustomAttribute<JsonConverterAttribute>()?.ConverterType;
+            itemConverter = options?.ItemConverterType;
             Name = name;
             Type = type;
             this.field = field;
@@ -511,16 +471,16 @@ public static class PlainJsonReader
         }
 
         // The member's value read from its token: through its converter, or each item through its items' converter.
-        public object? Read(JToken value, object? current)
+        public object? Read(Entry value, object? current)
         {
-            if (converter is not null)
-                return ReadThrough(value, Type, current, converter);
-            if (itemConverter is null || value is not JArray entries)
+            if (converter is not null && !value.IsNull)
+                return ReadThrough(value, Type, converter);
+            if (itemConverter is null || value.Items is not { } entries)
                 return ReadValue(value, Type, current);
             var item = CollectionItem(Type)!;
             var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!;
             foreach (var entry in entries)
-                items.Add(entry.Type is JTokenType.Null && !item.IsValueType ? null : ReadThrough(entry, item, null, itemConverter));
+                items.Add(entry.IsNull && !item.IsValueType ? null : ReadThrough(entry, item, itemConverter));
             if (current is IList list)
             {
                 foreach (object? entry in items)
@@ -552,5 +512,95 @@ public static class PlainJsonReader
         public static bool CanFill(object current) =>
             current is not Array && !current.GetType().IsValueType && !(current.GetType() is { IsGenericType: true } held
                 && held.GetGenericTypeDefinition() is var shape && (shape == typeof(ReadOnlyCollection<>) || shape == typeof(ReadOnlyDictionary<,>)));
+    }
+
+    /// <summary>A value as written: an object's members in their order, a list's items, or a plain value, with where it stands.</summary>
+    public sealed class Entry
+    {
+        internal Entry(JsonToken kind, object? value, string path, int line, int position)
+        {
+            Kind = kind;
+            Value = value;
+            Path = path;
+            Line = line;
+            Position = position;
+        }
+
+        /// <summary>Where the value stands in its file, as the library gives it ("worlds[0].enterRequirements").</summary>
+        public string Path { get; }
+
+        /// <summary>Whether the value is an object.</summary>
+        public bool IsObject => Members is not null;
+
+        internal JsonToken Kind { get; }
+
+        internal object? Value { get; }
+
+        internal int Line { get; }
+
+        internal int Position { get; }
+
+        internal List<(string Name, Entry Value)>? Members { get; private init; }
+
+        internal List<Entry>? Items { get; private init; }
+
+        internal bool IsNull => Kind is JsonToken.Null or JsonToken.Undefined;
+
+        /// <summary>The text of the object's member <paramref name="name"/>; null when it has none or it is no text.</summary>
+        public string? Text(string name) => NameOf(name, exactOnly: true) is { } found && Member(found) is { Value: string text } ? text : null;
+
+        internal Entry? Member(string name) => Members?.LastOrDefault(m => m.Name == name).Value;
+
+        // The member's name as written: the same name, else one in another case.
+        internal string? NameOf(string name, bool exactOnly = false)
+        {
+            if (Members is null)
+                return null;
+            foreach (var (written, _) in Members)
+            {
+                if (written == name)
+                    return written;
+            }
+
+            return exactOnly ? null : Members.Select(m => m.Name).FirstOrDefault(written => string.Equals(written, name, StringComparison.OrdinalIgnoreCase));
+        }
+
+        // The value the reader stands on, and what it holds; the reader is left on its last token.
+        internal static Entry Parse(JsonTextReader reader)
+        {
+            string path = reader.Path;
+            int line = reader.LineNumber, position = reader.LinePosition;
+            switch (reader.TokenType)
+            {
+                case JsonToken.StartObject:
+                    var members = new List<(string, Entry)>();
+                    while (Next(reader, "object") != JsonToken.EndObject)
+                    {
+                        string name = (string)reader.Value!;
+                        Next(reader, "object");
+                        members.Add((name, Parse(reader)));
+                    }
+
+                    return new Entry(JsonToken.StartObject, null, path, line, position) { Members = members };
+                case JsonToken.StartArray:
+                    var items = new List<Entry>();
+                    while (Next(reader, "list") != JsonToken.EndArray)
+                        items.Add(Parse(reader));
+                    return new Entry(JsonToken.StartArray, null, path, line, position) { Items = items };
+                default:
+                    return new Entry(reader.TokenType, reader.Value, path, line, position);
+            }
+        }
+
+        private static JsonToken Next(JsonTextReader reader, string what)
+        {
+            do
+            {
+                if (!reader.Read())
+                    throw new JsonReaderException($"Unexpected end of the text while reading a {what}. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
+            }
+            while (reader.TokenType == JsonToken.Comment);
+            return reader.TokenType;
+        }
     }
 }

@@ -14,9 +14,9 @@ using WorldSetupSystem;
 namespace Managers;
 
 /// <summary>
-/// The content start-up reads before and just after the main menu's first frame, read through the token tree
-/// (<see cref="PlainJsonReader"/>) instead of the JSON library's contracts: the first contract loads the data, XML and
-/// type-converter assemblies, which the menu has no use for.
+/// The content start-up reads before and just after the main menu's first frame, read by <see cref="PlainJsonReader"/>
+/// instead of through the JSON library's contracts: the first contract loads the data, XML and type-converter
+/// assemblies, which the menu has no use for.
 /// </summary>
 public static class PlainContent
 {
@@ -41,10 +41,11 @@ public static class PlainContent
         (BrowserPageSet.ResourceName, typeof(BrowserPageSet)),
     ];
 
-    /// <summary>Has the resources read those types so, and requirements by their kinds; call before the first read.</summary>
+    /// <summary>Has the resources read those types so, requirements and quest signals as their converters read them; call before the first read.</summary>
     public static void Register()
     {
-        PlainJsonReader.RegisterKinds(typeof(Requirement), RequirementJsonConverter.ReadPlain);
+        PlainJsonReader.RegisterConverter(typeof(RequirementJsonConverter), RequirementJsonConverter.ReadPlain);
+        PlainJsonReader.RegisterConverter(typeof(QuestSignalJsonConverter), QuestSignalJsonConverter.ReadPlain);
         foreach (var (_, type) in Files)
             PlainJsonReader.Register(type);
     }

@@ -66,17 +66,17 @@ public sealed class RequirementJsonConverter : JsonConverter
     /// Reads a requirement from its token for <see cref="PlainJsonReader"/>, with this converter's kinds and messages:
     /// an entry of an unknown kind, or one that does not read, is logged and read as null.
     /// </summary>
-    public static object? ReadPlain(JToken token, Type declared, Func<Type, object> readAs)
+    public static object? ReadPlain(PlainJsonReader.Entry token, Type declared, Func<Type, object> readAs)
     {
         ArgumentNullException.ThrowIfNull(token);
         ArgumentNullException.ThrowIfNull(readAs);
-        if (token is not JObject entry)
+        if (!token.IsObject)
         {
             Log.Error($"A requirement at '{token.Path}' is not an object; the entry is skipped.");
             return null;
         }
 
-        string? storedName = entry[KindProperty]?.Type == JTokenType.String ? (string?)entry[KindProperty] : null;
+        string? storedName = token.Text(KindProperty);
         if (!RequirementKinds.TryGet(storedName, out var kind) || !declared.IsAssignableFrom(kind))
         {
             Log.Error($"Requirement kind '{storedName}' at '{token.Path}' is unknown; the entry is skipped.");

@@ -24,8 +24,11 @@ public sealed class QuestSignalJsonConverter : JsonConverter
             return null;
         }
 
-        string id = data.Value<string>("signalId") ?? "";
-        string? kind = data.Value<string>("value");
+        return Signal(data.Value<string>("signalId") ?? "", data.Value<string>("value"), path);
+    }
+
+    private static QuestSignal Signal(string id, string? kind, string path)
+    {
         switch (kind)
         {
             case null: return new QuestSignal("", id);
@@ -38,6 +41,19 @@ public sealed class QuestSignalJsonConverter : JsonConverter
                 Log.Error($"The quest signal '{id}' at '{path}' has the unknown value type '{kind}' (string, int, float, bool, object); it is read as a plain signal.");
                 return new QuestSignal("", id);
         }
+    }
+
+    /// <summary>Reads a catalog signal from its entry for <see cref="PlainJsonReader"/>, as this converter reads it.</summary>
+    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Func<Type, object> readAs)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (!entry.IsObject)
+        {
+            Log.Error($"The quest signal at '{entry.Path}' is not an object; it is skipped.");
+            return null;
+        }
+
+        return Signal(entry.Text("signalId") ?? "", entry.Text("value"), entry.Path);
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
