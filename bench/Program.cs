@@ -2,7 +2,7 @@ using Bench;
 using Engine.Backend;
 using Engine.Raylib;
 
-// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|frames|window [msaa] [--shots DIR]|window-floors [NAME...]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|slots-return [SPINS [smallest|default|largest]]|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
+// Plain timing runs: dotnet run -c Release --project bench -- [all|startup|menu|content-assemblies|frames|window [msaa] [--shots DIR]|window-floors [NAME...]|window-bare [msaa] [--shots DIR]|window-ui|save|tweens|stats|physics|match|results|league|characters|npcs|quests|messenger|blackjack|roulette|slota|slotb|slots-return [SPINS [smallest|default|largest]]|characters-window [FILE]|gallery FILE [W H]|soak [SEASONS] [--keep DIR]]
 // "window" opens a window with the frame-rate cap off (run it under a display, or xvfb-run); "msaa" asks it for 4× multisampling;
 // it then times each world drawn plain and batched, with its static scenery merged and not, and its frame beside a bare
 // program's drawing the same meshes and beside an empty frame ("--shots DIR" saves a picture of each world both ways in
@@ -28,6 +28,12 @@ if (which is "soak")
 if (which is "stats-process")
 {
     Console.WriteLine(PlayerStatBenchmarks.InProcess(args[1]));
+    return;
+}
+
+if (which is "content-assemblies")
+{
+    Environment.ExitCode = ContentAssemblies.Run();
     return;
 }
 
