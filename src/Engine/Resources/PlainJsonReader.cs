@@ -16,7 +16,7 @@ namespace Engine.Resources;
 /// a list, dictionary or record filled in place (unless marked to be replaced), and the deserialisation callbacks.
 /// </summary>
 /// <remarks>
-/// A record that needs more (a converter with no reader registered for it, required members) is not supported and
+/// A record that needs more (a converter with no <see cref="PlainReadMethod"/>, required members) is not supported and
 /// throws <see cref="NotSupportedException"/> naming the type: such records go through the serializer. Bad data throws
 /// a <see cref="JsonSerializationException"/> with its path and line. Safe to use from any thread.
 /// </remarks>
@@ -25,21 +25,42 @@ public static class PlainJsonReader
     /// <summary>Reads an entry as a converter of the library reads it (the records of a kind that names its type, say).</summary>
     /// <param name="entry">The entry as written.</param>
     /// <param name="declared">The type the entry stands for: its kind must be one.</param>
+    /// <param name="converter">The converter the record names (a generic converter's own closed type).</param>
+    /// <param name="readAs">Reads the entry's members into a new record of a type.</param>
     /// <returns>The record, or null to skip the entry (having said why).</returns>
-    /// <param name="readAs">
-    /// Reads the entry's members into a new record of a type, each member present set as read (a list it held is replaced).
+    public delegate object? KindReader(Entry entry, Type declared, Type converter, KindRead readAs);
+
+    /// <summary>Reads an entry's members into a new record of <paramref name="kind"/>.</summary>
+    /// <param name="kind">The record's type.</param>
+    /// <param name="fill">
+    /// Whether a list or record a member holds as made is filled, as the library's populating does; otherwise each
+    /// member present is set to what is read.
     /// </param>
-    public delegate object? KindReader(Entry entry, Type declared, Func<Type, object> readAs);
+    /// <param name="skip">A member of the entry that names the kind and is no member of the record.</param>
+    public delegate object KindRead(Type kind, bool fill = false, string? skip = null);
+
+    /// <summary>What one read does otherwise: converters read by other readers, and a look at the members they set.</summary>
+    /// <param name="Converters">Readers for converters, in place of the registered ones.</param>
+    /// <param name="Assigned">
+    /// Called with each record, a setter of the member and its value, after a member read through a converter (or
+    /// whose items are) was set or filled.
+    /// </param>
+    public sealed record Overrides(IReadOnlyDictionary<Type, KindReader> Converters, Action<object, Action<object?>, object?>? Assigned = null);
+
+    /// <summary>
+    /// The name of the static method through which a converter of the library reads entries for this reader, of the
+    /// signature of <see cref="KindReader"/>: <c>public static object? ReadPlain(Entry, Type, Type, KindRead)</c>.
+    /// </summary>
+    public const string PlainReadMethod = "ReadPlain";
 
     private static readonly ConcurrentDictionary<Type, byte> plainTypes = new();
-    private static readonly ConcurrentDictionary<Type, KindReader> kinds = new();
+    private static readonly ConcurrentDictionary<Type, KindReader?> converterReaders = new();
     private static readonly ConcurrentDictionary<Type, RecordPlan> plans = new();
+    [ThreadStatic]
+    private static Overrides? overrides;
 
     /// <summary>Has content files of type <paramref name="type"/> read by this reader from now on (see <see cref="Reads"/>).</summary>
     public static void Register(Type type) => plainTypes[type] = 0;
-
-    /// <summary>Has what the converter <paramref name="converterType"/> reads (wherever a record names it) read by <paramref name="reader"/>.</summary>
-    public static void RegisterConverter(Type converterType, KindReader reader) => kinds[converterType] = reader;
 
     /// <summary>Whether content files of type <paramref name="type"/> are read by this reader.</summary>
     public static bool Reads(Type type) => plainTypes.ContainsKey(type);
@@ -49,9 +70,27 @@ public static class PlainJsonReader
     public static T? Read<T>(string json) => (T?)Read(json, typeof(T));
 
     /// <inheritdoc cref="Read{T}(string)"/>
-    public static object? Read(string json, Type type)
+    public static object? Read(string json, Type type) => Read(json, type, null);
+
+    /// <summary>The <paramref name="type"/> written in <paramref name="json"/>, read with <paramref name="changes"/>.</summary>
+    /// <exception cref="JsonException">When the text is no JSON, or does not fit <paramref name="type"/>.</exception>
+    public static object? Read(string json, Type type, Overrides? changes)
     {
         ArgumentNullException.ThrowIfNull(json);
+        var outer = overrides;
+        overrides = changes;
+        try
+        {
+            return ReadText(json, type);
+        }
+        finally
+        {
+            overrides = outer;
+        }
+    }
+
+    private static object? ReadText(string json, Type type)
+    {
         Entry token;
         using (var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double })
         {
@@ -110,9 +149,21 @@ public static class PlainJsonReader
 
     // What a converter the record names reads, read by the reader registered for it.
     private static object? ReadThrough(Entry token, Type type, Type converter) =>
-        kinds.TryGetValue(converter, out var reader)
-            ? reader(token, type, concrete => ReadRecord(token, concrete, null, fill: false)!)
+        ReaderOf(converter) is { } reader
+            ? reader(token, type, converter, (kind, fill, skip) => ReadRecord(token, kind, null, fill, skip)!)
             : throw new NotSupportedException($"{nameof(PlainJsonReader)} has no reader for the converter {converter.Name} that {type} names.");
+
+    // A converter reads plain entries through its static method "ReadPlain" of the reader's signature.
+    private static KindReader? ReaderOf(Type converter)
+    {
+        if (overrides?.Converters.TryGetValue(converter, out var changed) == true)
+            return changed;
+        return converterReaders.GetOrAdd(converter, static type =>
+            type.GetMethod(PlainReadMethod, BindingFlags.Public | BindingFlags.Static, [typeof(Entry), typeof(Type), typeof(Type), typeof(KindRead)]) is { } method
+            && method.ReturnType == typeof(object)
+                ? method.CreateDelegate<KindReader>()
+                : null);
+    }
 
     // A text read into a record: through the record's conversion from a date, when the library reads a date in the
     // text, or from the text itself.
@@ -241,7 +292,7 @@ public static class PlainJsonReader
     private static object ReadKey(string name, Entry entry, Type key) =>
         key == typeof(string) ? name : ReadScalar(new Entry(JsonToken.String, name, entry.Path, entry.Line, entry.Position), key);
 
-    private static object? ReadRecord(Entry token, Type type, object? existing, bool fill)
+    private static object? ReadRecord(Entry token, Type type, object? existing, bool fill, string? skip = null)
     {
         if (token.Members is not { } entry)
             throw Error(token, $"Expected an object for {type.Name}, found {token.Kind}.");
@@ -282,7 +333,7 @@ public static class PlainJsonReader
             callback.Invoke(record, [context]);
         foreach (var (name, value) in entry)
         {
-            if (used?.Contains(name) == true || plan.Find(name) is not { } member)
+            if (used?.Contains(name) == true || name == skip || plan.Find(name) is not { } member)
                 continue;
             if (value.IsNull && member.SkipNulls)
                 continue;
@@ -293,11 +344,16 @@ public static class PlainJsonReader
                 // A value type (a struct's copy) goes back to its member.
                 if (member.Writable && !ReferenceEquals(filled, current))
                     member.Set(record, filled);
+                member.Told(record, filled);
                 continue;
             }
 
             if (member.Writable)
-                member.Set(record, member.Read(value, null));
+            {
+                var read = member.Read(value, null);
+                member.Set(record, read);
+                member.Told(record, read);
+            }
         }
 
         foreach (var callback in plan.Deserialized)
@@ -498,6 +554,13 @@ public static class PlainJsonReader
             return Type.IsAssignableFrom(items.GetType()) ? items : throw new NotSupportedException($"{nameof(PlainJsonReader)} fills no {Type} through an item converter.");
         }
 
+        // Tells the read's overrides of a member read through a converter.
+        public void Told(object record, object? value)
+        {
+            if ((converter ?? itemConverter) is not null && overrides?.Assigned is { } assigned)
+                assigned(record, set => Set(record, set), value);
+        }
+
         public object? Get(object record) => field is not null ? field.GetValue(record) : property!.GetValue(record);
 
         public void Set(object record, object? value)
@@ -529,6 +592,12 @@ public static class PlainJsonReader
         /// <summary>Where the value stands in its file, as the library gives it ("worlds[0].enterRequirements").</summary>
         public string Path { get; }
 
+        /// <summary>The value when it is a text; otherwise null.</summary>
+        public string? AsText => Value as string;
+
+        /// <summary>Whether the value is null.</summary>
+        public bool IsNull => Kind is JsonToken.Null or JsonToken.Undefined;
+
         /// <summary>Whether the value is an object.</summary>
         public bool IsObject => Members is not null;
 
@@ -544,7 +613,6 @@ public static class PlainJsonReader
 
         internal List<Entry>? Items { get; private init; }
 
-        internal bool IsNull => Kind is JsonToken.Null or JsonToken.Undefined;
 
         /// <summary>The text of the object's member <paramref name="name"/>; null when it has none or it is no text.</summary>
         public string? Text(string name) => NameOf(name, exactOnly: true) is { } found && Member(found) is { Value: string text } ? text : null;

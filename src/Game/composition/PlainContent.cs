@@ -1,4 +1,5 @@
 using AchievementSystem;
+using FootbalSystem.MatchEngine;
 using IntroSelectionSystem;
 using Quarn.PhoneSystem;
 using QuestSystem.Generators.QuestLineGenerator.Data;
@@ -8,7 +9,9 @@ using TimeSave.Quality;
 using UI.Animation;
 using UI.Audio;
 using UI.Input;
-using util.RequirementSystem;
+using util.DialogLibrarySystem;
+using util.DialogSystem.UI;
+using util.NPCSystem;
 using WorldSetupSystem;
 
 namespace Managers;
@@ -39,13 +42,15 @@ public static class PlainContent
         (NewsFlashImageTable.AssetPath, typeof(NewsFlashImageTable)),
         (ScheduleCatalog.ResourcePath, typeof(ScheduleCatalog)),
         (BrowserPageSet.ResourceName, typeof(BrowserPageSet)),
+        (MatchEngineConfig.ResourceName, typeof(MatchEngineConfig)),
+        (DialogueTreeLibrary.ResourceName, typeof(DialogueTreeLibrary)),
+        (DialogLibrary.ResourceName, typeof(DialogLibrary)),
+        (NPCLibraryAsset.ResourceName, typeof(NPCLibraryAsset)),
     ];
 
-    /// <summary>Has the resources read those types so, requirements and quest signals as their converters read them; call before the first read.</summary>
+    /// <summary>Has the resources read those types so; call before the first read.</summary>
     public static void Register()
     {
-        PlainJsonReader.RegisterConverter(typeof(RequirementJsonConverter), RequirementJsonConverter.ReadPlain);
-        PlainJsonReader.RegisterConverter(typeof(QuestSignalJsonConverter), QuestSignalJsonConverter.ReadPlain);
         foreach (var (_, type) in Files)
             PlainJsonReader.Register(type);
     }

@@ -1,7 +1,5 @@
 using System.Collections;
-using System.Reflection;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Serialization;
 using Res = Engine.Resources.Resources;
 
 namespace util.DialogSystem;
@@ -29,15 +27,16 @@ public static class DialogueTreeReadAhead
             return null;
         if (!ReferenceEquals(Res.Load<string>(path), early.Json))
             return null;
-        // In the order of the file, as the loop's own read loads them; list and dictionary entries hold stand-ins till then.
+        // In the order of the file, as the loop's own read loads them; members and list and dictionary entries hold
+        // stand-ins till then.
         var loaded = new Dictionary<GraphAsset, GraphAsset?>(ReferenceEqualityComparer.Instance);
         foreach (var tree in early.Trees)
         {
             var asset = DialogueTreeReferenceConverter.Load(tree.Path);
-            if (tree.Member is { } member)
-                member.SetValue(tree.Owner, asset);
+            if (early.Members.TryGetValue(tree.StandIn, out var set))
+                set(asset);
             else
-                loaded[(GraphAsset)tree.Owner] = asset;
+                loaded[tree.StandIn] = asset;
         }
 
         foreach (var collection in early.Collections)
@@ -49,11 +48,32 @@ public static class DialogueTreeReadAhead
     {
         if (Res.Preload<string>(path) is not { } json)
             return null;
-        var resolver = new DeferringResolver();
+        var trees = new List<PendingTree>();
+        var members = new Dictionary<GraphAsset, Action<object?>>(ReferenceEqualityComparer.Instance);
+        var collections = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        // A tree reads as a stand-in for it; where the stand-in went is noted as its member is set.
+        var changes = new PlainJsonReader.Overrides(
+            new Dictionary<Type, PlainJsonReader.KindReader>
+            {
+                [typeof(DialogueTreeReferenceConverter)] = (entry, _, _, _) =>
+                {
+                    if (DialogueTreeReferenceConverter.ReadPath(entry) is not { } tree)
+                        return null;
+                    var standIn = GraphAsset.FromBuilder(tree, static () => throw new InvalidOperationException("A dialogue tree read ahead was never loaded."));
+                    trees.Add(new PendingTree(standIn, tree));
+                    return standIn;
+                },
+            },
+            (_, set, value) =>
+            {
+                if (value is GraphAsset standIn)
+                    members[standIn] = set;
+                else if (value is IList or IDictionary)
+                    collections.Add(value);
+            });
         try
         {
-            var settings = new JsonSerializerSettings(Res.DataAssetSettings) { ContractResolver = resolver };
-            return JsonConvert.DeserializeObject<T>(json, settings) is { } asset ? new(json, asset, resolver.Trees, resolver.Collections) : null;
+            return PlainJsonReader.Read(json, typeof(T), changes) is T asset ? new(json, asset, trees, members, collections) : null;
         }
         catch (JsonException)
         {
@@ -83,89 +103,8 @@ public static class DialogueTreeReadAhead
     }
 
     // Typed, so a read of one path as two types is held twice in the cache.
-    private sealed record ReadAhead<T>(string Json, T Asset, List<PendingTree> Trees, HashSet<object> Collections);
+    private sealed record ReadAhead<T>(string Json, T Asset, List<PendingTree> Trees, Dictionary<GraphAsset, Action<object?>> Members, HashSet<object> Collections);
 
-    // A member's tree (Member set), or an entry's stand-in (Owner) to replace in the collections.
-    private sealed record PendingTree(object Owner, IValueProvider? Member, string Path);
-
-    // Members read through the tree converter get a reader that keeps the path and a setter that notes where it goes.
-    private sealed class DeferringResolver : DefaultContractResolver
-    {
-        private string? readPath;
-
-        public List<PendingTree> Trees { get; } = [];
-
-        public HashSet<object> Collections { get; } = new(ReferenceEqualityComparer.Instance);
-
-        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
-        {
-            var property = base.CreateProperty(member, memberSerialization);
-            if (property.ValueProvider is not { } setter)
-                return property;
-            if (property.Converter is DialogueTreeReferenceConverter)
-            {
-                property.Converter = new PathReader(this, entries: false);
-                property.ValueProvider = new PendingSetter(this, setter, collection: false);
-            }
-            else if (property.ItemConverter is DialogueTreeReferenceConverter)
-            {
-                property.ItemConverter = new PathReader(this, entries: true);
-                property.ValueProvider = new PendingSetter(this, setter, collection: true);
-            }
-
-            return property;
-        }
-
-        // An entry of a list or dictionary of trees reads as a stand-in for its tree; a member's tree as null, noted when set.
-        private sealed class PathReader(DeferringResolver owner, bool entries) : JsonConverter
-        {
-            public override bool CanConvert(Type objectType) => objectType == typeof(GraphAsset);
-
-            public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
-            {
-                string? path = DialogueTreeReferenceConverter.ReadPath(reader);
-                if (!entries)
-                {
-                    owner.readPath = path;
-                    return null;
-                }
-
-                if (path is null)
-                    return null;
-                var standIn = GraphAsset.FromBuilder(path, static () => throw new InvalidOperationException("A dialogue tree read ahead was never loaded."));
-                owner.Trees.Add(new PendingTree(standIn, null, path));
-                return standIn;
-            }
-
-            public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
-                throw new NotSupportedException("A read-ahead is never written.");
-        }
-
-        // A collection is filled in place when the member already holds one (then it is only read), else set.
-        private sealed class PendingSetter(DeferringResolver owner, IValueProvider member, bool collection) : IValueProvider
-        {
-            public void SetValue(object target, object? value)
-            {
-                member.SetValue(target, value);
-                if (collection)
-                {
-                    if (value is not null)
-                        owner.Collections.Add(value);
-                    return;
-                }
-
-                if (owner.readPath is { } path)
-                    owner.Trees.Add(new PendingTree(target, member, path));
-                owner.readPath = null;
-            }
-
-            public object? GetValue(object target)
-            {
-                object? value = member.GetValue(target);
-                if (collection && value is not null)
-                    owner.Collections.Add(value);
-                return value;
-            }
-        }
-    }
+    // A tree's stand-in, in the order of the file, and the path to load in its place.
+    private sealed record PendingTree(GraphAsset StandIn, string Path);
 }

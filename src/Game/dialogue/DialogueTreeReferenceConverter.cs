@@ -12,6 +12,21 @@ public sealed class DialogueTreeReferenceConverter : JsonConverter<GraphAsset?>
         ReadPath(reader) is { } path ? Load(path) : null;
 
     /// <summary>The path at the reader; null for a null, and null (logged, skipped) for anything but a path.</summary>
+    /// <summary>Reads a tree from its entry for <see cref="PlainJsonReader"/> as this converter reads it.</summary>
+    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Type converter, PlainJsonReader.KindRead readAs) =>
+        ReadPath(entry) is { } path ? Load(path) : null;
+
+    /// <summary>The path an entry names; null, having said why, when it names none.</summary>
+    public static string? ReadPath(PlainJsonReader.Entry entry)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        if (entry.AsText is { Length: > 0 } path)
+            return path;
+        if (!entry.IsNull)
+            Engine.Diagnostics.Log.Error($"A dialogue tree at '{entry.Path}' must be the path of its graph file.");
+        return null;
+    }
+
     public static string? ReadPath(JsonReader reader)
     {
         if (reader.TokenType == JsonToken.Null)

@@ -12,6 +12,7 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
 {
     public const string KindProperty = "kind";
 
+
     private static readonly Lazy<Dictionary<string, Type>> kinds = new(() =>
         DerivedTypes.Of(typeof(TBase))
             .Where(t => !t.IsAbstract && !t.IsInterface && t.GetConstructor(Type.EmptyTypes) is not null)
@@ -59,6 +60,30 @@ public sealed class KindJsonConverter<TBase> : JsonConverter where TBase : class
         }
 
         return value;
+    }
+
+    /// <summary>Reads an entry for <see cref="PlainJsonReader"/> as this converter reads it, with the same messages.</summary>
+    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Type converter, PlainJsonReader.KindRead readAs)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        ArgumentNullException.ThrowIfNull(readAs);
+        string? name = entry.Text(KindProperty);
+        if (!TryGetKind(name, out var kind) || !declared.IsAssignableFrom(kind))
+        {
+            Log.Error($"The {typeof(TBase).Name} kind '{name}' at '{entry.Path}' is unknown (known: {string.Join(", ", Kinds)}); the entry is skipped.");
+            return null;
+        }
+
+        try
+        {
+            // The type's name is not one of its fields: a field of the same name keeps its own value.
+            return readAs(kind, fill: true, skip: KindProperty);
+        }
+        catch (JsonException e)
+        {
+            Log.Error($"The {name} at '{entry.Path}' could not be read ({e.Message}); the entry is skipped.");
+            return null;
+        }
     }
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>

@@ -1,4 +1,5 @@
 using Engine.Resources;
+using Engine.Testing;
 using Managers;
 using Engine.UI;
 using Newtonsoft.Json;
@@ -22,6 +23,9 @@ public sealed class PlainContentTests
     [MemberData(nameof(Files))]
     public void EachFileReadsAsTheLibraryReadsIt(string path, Type type)
     {
+        // Files that name dialogue trees load them, on the loop, with the game's node and task kinds.
+        using var host = HeadlessHost.Create();
+        GameGraphKinds.RegisterAll();
         PlainContent.Register();
         string json = File.ReadAllText(Resources.FindFile(path)!);
 
@@ -31,5 +35,6 @@ public sealed class PlainContentTests
         Assert.NotNull(plain);
         Assert.Equal(JsonConvert.SerializeObject(library, Formatting.Indented), JsonConvert.SerializeObject(plain, Formatting.Indented));
         Assert.True(PlainJsonReader.Reads(type));
+        Assert.Empty(host.LogLines.Lines);
     }
 }

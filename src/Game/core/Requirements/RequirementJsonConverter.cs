@@ -66,7 +66,7 @@ public sealed class RequirementJsonConverter : JsonConverter
     /// Reads a requirement from its token for <see cref="PlainJsonReader"/>, with this converter's kinds and messages:
     /// an entry of an unknown kind, or one that does not read, is logged and read as null.
     /// </summary>
-    public static object? ReadPlain(PlainJsonReader.Entry token, Type declared, Func<Type, object> readAs)
+    public static object? ReadPlain(PlainJsonReader.Entry token, Type declared, Type converter, PlainJsonReader.KindRead readAs)
     {
         ArgumentNullException.ThrowIfNull(token);
         ArgumentNullException.ThrowIfNull(readAs);

@@ -44,7 +44,7 @@ public sealed class QuestSignalJsonConverter : JsonConverter
     }
 
     /// <summary>Reads a catalog signal from its entry for <see cref="PlainJsonReader"/>, as this converter reads it.</summary>
-    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Func<Type, object> readAs)
+    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Type converter, PlainJsonReader.KindRead readAs)
     {
         ArgumentNullException.ThrowIfNull(entry);
         if (!entry.IsObject)
