@@ -39,13 +39,27 @@ public static class PlainJsonReader
     /// <param name="skip">A member of the entry that names the kind and is no member of the record.</param>
     public delegate object KindRead(Type kind, bool fill = false, string? skip = null);
 
-    /// <summary>What one read does otherwise: converters read by other readers, and a look at the members they set.</summary>
-    /// <param name="Converters">Readers for converters, in place of the registered ones.</param>
+    /// <summary>What one read does otherwise, as the library's settings for it would.</summary>
+    /// <param name="Converters">Readers for converters, in place of the converters' own.</param>
     /// <param name="Assigned">
     /// Called with each record, a setter of the member and its value, after a member read through a converter (or
     /// whose items are) was set or filled.
     /// </param>
-    public sealed record Overrides(IReadOnlyDictionary<Type, KindReader> Converters, Action<object, Action<object?>, object?>? Assigned = null);
+    /// <param name="TypeNames">
+    /// The type an object names as its first member "$type" (as the library reads type names), or null when type
+    /// names are not read; it throws a <see cref="JsonException"/> for a name it refuses.
+    /// </param>
+    /// <param name="SkipNulls">Whether a member written as null keeps the value it has.</param>
+    /// <param name="Values">Readers of the values of some types wherever they stand (the settings' converters).</param>
+    public sealed record Overrides(
+        IReadOnlyDictionary<Type, KindReader> Converters,
+        Action<object, Action<object?>, object?>? Assigned = null,
+        Func<string, Type>? TypeNames = null,
+        bool SkipNulls = false,
+        IReadOnlyDictionary<Type, Func<Entry, object>>? Values = null);
+
+    /// <summary>The member an object names its type in, when type names are read.</summary>
+    public const string TypeProperty = "$type";
 
     /// <summary>
     /// The name of the static method through which a converter of the library reads entries for this reader, of the
@@ -126,6 +140,16 @@ public static class PlainJsonReader
         }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
+        if (overrides?.Values?.TryGetValue(type, out var valueReader) == true)
+            return valueReader(token);
+        if (overrides?.TypeNames is { } typeNames && token.Members is [(TypeProperty, { AsText: { } typeName }), ..])
+        {
+            var named = typeNames(typeName);
+            if (!type.IsAssignableFrom(named))
+                throw Error(token, $"Type specified in JSON '{named}' is not compatible with '{type}'.");
+            type = named;
+        }
+
         if (type.GetCustomAttribute<JsonConverterAttribute>() is { } converter)
             return ReadThrough(token, type, converter.ConverterType);
         if (type == typeof(string))
@@ -333,9 +357,11 @@ public static class PlainJsonReader
             callback.Invoke(record, [context]);
         foreach (var (name, value) in entry)
         {
+            if (plan.Find(name) is { Needs: Required.Always or Required.DisallowNull } needed && value.IsNull)
+                throw Error(value, $"Required property '{needed.Name}' expects a non-null value.");
             if (used?.Contains(name) == true || name == skip || plan.Find(name) is not { } member)
                 continue;
-            if (value.IsNull && member.SkipNulls)
+            if (value.IsNull && (member.SkipNulls || overrides?.SkipNulls == true))
                 continue;
             object? current = fill && member.Populates && (value.Members ?? (object?)value.Items) is not null ? member.Get(record) : null;
             if (current is not null && Member.CanFill(current))
@@ -354,6 +380,12 @@ public static class PlainJsonReader
                 member.Set(record, read);
                 member.Told(record, read);
             }
+        }
+
+        foreach (var required in plan.Needed)
+        {
+            if (token.NameOf(required.Name) is null)
+                throw Error(token, $"Required property '{required.Name}' not found in JSON.");
         }
 
         foreach (var callback in plan.Deserialized)
@@ -420,6 +452,9 @@ public static class PlainJsonReader
 
         public List<MethodInfo> Deserialized { get; } = [];
 
+        // The members the text must hold.
+        public List<Member> Needed { get; } = [];
+
         public Member? Find(string name) => exact.TryGetValue(name, out var member) || anyCase.TryGetValue(name, out member) ? member : null;
 
         public static RecordPlan Of(Type type)
@@ -429,7 +464,10 @@ public static class PlainJsonReader
                 throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {type}, which asks the serializer for more.");
             bool optIn = shape?.MemberSerialization == MemberSerialization.OptIn;
             var plan = new RecordPlan();
-            if (!type.IsValueType && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) is null
+            // The constructor marked for the library, else the one public constructor when there is none without parameters.
+            plan.Constructor = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .FirstOrDefault(c => c.GetCustomAttribute<JsonConstructorAttribute>() is not null);
+            if (plan.Constructor is null && !type.IsValueType && type.GetConstructor(BindingFlags.Instance | BindingFlags.Public, Type.EmptyTypes) is null
                 && type.GetConstructors(BindingFlags.Instance | BindingFlags.Public) is [{ } only])
                 plan.Constructor = only;
             // The base type's members first, as the serializer lists them.
@@ -443,6 +481,8 @@ public static class PlainJsonReader
                 {
                     if (Member.Of(member, optIn) is { } read)
                     {
+                        if (read.Needs is Required.Always or Required.AllowNull)
+                            plan.Needed.Add(read);
                         plan.exact.TryAdd(read.Name, read);
                         plan.anyCase.TryAdd(read.Name, read);
                     }
@@ -454,8 +494,6 @@ public static class PlainJsonReader
                         plan.Deserializing.Add(method);
                     if (method.GetCustomAttribute<OnDeserializedAttribute>() is not null)
                         plan.Deserialized.Add(method);
-                    if (method.GetCustomAttribute<JsonConstructorAttribute>() is not null)
-                        throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {type}, which is made through a constructor.");
                 }
             }
 
@@ -483,6 +521,8 @@ public static class PlainJsonReader
             Populates = (field is not null || property!.GetMethod is { } get && (get.IsPublic || options is not null))
                         && options?.ObjectCreationHandling != ObjectCreationHandling.Replace;
             SkipNulls = options?.NullValueHandling == NullValueHandling.Ignore;
+            var declared = ((MemberInfo?)field ?? property)!;
+            Needs = declared.GetCustomAttribute<JsonRequiredAttribute>() is not null ? Required.Always : options?.Required ?? Required.Default;
         }
 
         public string Name { get; }
@@ -496,6 +536,9 @@ public static class PlainJsonReader
 
         public bool SkipNulls { get; }
 
+        // Whether the member must be written (Always, AllowNull) and may not be null (Always, DisallowNull).
+        public Required Needs { get; }
+
         public static Member? Of(MemberInfo member, bool optIn)
         {
             if (member is not FieldInfo and not PropertyInfo)
@@ -507,8 +550,8 @@ public static class PlainJsonReader
             var options = member.GetCustomAttribute<JsonPropertyAttribute>();
             if (optIn && options is null)
                 return null;
-            if (member.GetCustomAttribute<JsonRequiredAttribute>() is not null || member.GetCustomAttribute<JsonExtensionDataAttribute>() is not null
-                || options is { Required: not Required.Default } or { TypeNameHandling: not TypeNameHandling.Auto and not TypeNameHandling.None }
+            if (member.GetCustomAttribute<JsonExtensionDataAttribute>() is not null
+                || options is { TypeNameHandling: not TypeNameHandling.Auto and not TypeNameHandling.None }
                     or { DefaultValueHandling: DefaultValueHandling.Populate or DefaultValueHandling.IgnoreAndPopulate }
                 || (options?.ItemConverterType is not null && CollectionItem(member is FieldInfo f ? f.FieldType : ((PropertyInfo)member).PropertyType) is null))
                 throw new NotSupportedException($"{nameof(PlainJsonReader)} does not read {member.DeclaringType}.{member.Name}, which asks the serializer for more.");

@@ -1,5 +1,6 @@
 using InventorySystem;
 using Managers;
+using Newtonsoft.Json;
 using SaveLoadSystem;
 using Res = Engine.Resources.Resources;
 
@@ -43,6 +44,22 @@ public sealed class ItemCatalogueTests
         Assert.NotEmpty(shoes.Effects);
         Assert.Equal(-1, shoes.GetShoePart("Upper")!.DefaultLogoIndex);
         Assert.Null(shoes.GetShoePart("Tongue"));
+    }
+
+    // The shipped catalogue reads to the records the save format's settings read from it, type names and all.
+    [Fact]
+    public void TheShippedCatalogueReadsAsTheSaveFormatsSettingsReadIt()
+    {
+        string json = File.ReadAllText(Res.FindFile(ItemCatalogueReader.ResourcePath)!);
+        var settings = JsonSaveSerializer.CreateSettingsAuto(new SaveTypeBinder([.. SaveRecordTypes.Game, .. ItemCatalogueReader.DefinitionTypes, typeof(ItemDefinition)]));
+        settings.Converters.Add(new HexGuid());
+        settings.Converters.Add(new HexColour());
+        var library = JsonConvert.DeserializeObject<LibraryFile>(json, settings)!;
+
+        Assert.True(ItemCatalogueReader.TryRead(json, out var catalogue, out string? error), error);
+        Assert.Equal(JsonConvert.SerializeObject(library.Items), JsonConvert.SerializeObject(catalogue.Items));
+        Assert.Equal(library.Labels, catalogue.Labels);
+        Assert.Contains(catalogue.Items, i => i.Definition is FoodItemDefinition);
     }
 
     [Fact]
@@ -106,5 +123,28 @@ public sealed class ItemCatalogueTests
         Assert.Equal([shipped, shipped], new[] { first.Items.Count, second.Items.Count });
         Assert.NotSame(first, second); // the second load reads for itself
         Assert.Equal(["cap"], moved.Items.Select(i => i.ItemName)); // what was read ahead came from elsewhere
+    }
+
+    private sealed class LibraryFile
+    {
+        public List<ItemData> Items { get; set; } = [];
+
+        public List<string> Labels { get; set; } = [];
+    }
+
+    private sealed class HexGuid : JsonConverter<SerializableGuid>
+    {
+        public override SerializableGuid ReadJson(JsonReader reader, Type objectType, SerializableGuid existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            SerializableGuid.FromHexString(((string)reader.Value!).ToUpperInvariant());
+
+        public override void WriteJson(JsonWriter writer, SerializableGuid value, JsonSerializer serializer) => writer.WriteValue(value.ToHexString());
+    }
+
+    private sealed class HexColour : JsonConverter<Engine.Rendering.Colour>
+    {
+        public override Engine.Rendering.Colour ReadJson(JsonReader reader, Type objectType, Engine.Rendering.Colour existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            Engine.Rendering.Colour.TryParseHex((string?)reader.Value, out var colour) ? colour : throw new FormatException();
+
+        public override void WriteJson(JsonWriter writer, Engine.Rendering.Colour value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
     }
 }

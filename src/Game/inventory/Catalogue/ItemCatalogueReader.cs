@@ -7,7 +7,7 @@ namespace InventorySystem;
 
 /// <summary>
 /// Reads the catalogue file: items with their GUIDs as 32-digit hexadecimal text, colours as "#RRGGBB", and
-/// definitions and effects named by type. The types a file may name are the definitions and the save format's
+/// definitions and effects named by type, through the plain reader (the save format's contracts are not built for it). The types a file may name are the definitions and the save format's
 /// own record types, so a file can never make the reader create any other type.
 /// </summary>
 public static class ItemCatalogueReader
@@ -23,7 +23,12 @@ public static class ItemCatalogueReader
     ];
 
     private static readonly SaveTypeBinder binder = new([.. SaveRecordTypes.Game, .. DefinitionTypes, typeof(ItemDefinition)]);
-    private static readonly JsonSerializer reader = CreateReader();
+    // As the save format's settings read the file, type names through the binder, without the library's contracts.
+    private static readonly PlainJsonReader.Overrides reading = new(
+        new Dictionary<Type, PlainJsonReader.KindReader>(),
+        TypeNames: TypeNamed,
+        SkipNulls: true,
+        Values: new Dictionary<Type, Func<PlainJsonReader.Entry, object>> { [typeof(SerializableGuid)] = ReadGuid, [typeof(Colour)] = ReadColour });
     private static readonly JsonSerializerSettings effectWriter = JsonSaveSerializer.CreateSettings(JsonSaveSerializer.GameBinder);
 
     /// <summary>The catalogue at <see cref="ResourcePath"/>; null (logged) when it is missing or does not read.</summary>
@@ -69,9 +74,7 @@ public static class ItemCatalogueReader
         catalogue = null;
         try
         {
-            using var text = new JsonTextReader(new StringReader(json));
-            var file = reader.Deserialize<CatalogueFile>(text);
-            if (file is null)
+            if (PlainJsonReader.Read(json, typeof(CatalogueFile), reading) is not CatalogueFile file)
             {
                 error = "the file holds no catalogue";
                 return false;
@@ -93,45 +96,31 @@ public static class ItemCatalogueReader
     /// <summary>An effect list in the save format, with type names.</summary>
     public static string WriteEffects(IEnumerable<PlayerEffect> effects) => JsonConvert.SerializeObject(effects.ToList(), effectWriter);
 
-    private static JsonSerializer CreateReader()
+    // "Type, Module" as the library splits a type name; the binder looks the short name up among the known types.
+    private static Type TypeNamed(string name)
     {
-        var settings = JsonSaveSerializer.CreateSettingsAuto(binder);
-        settings.Converters.Add(new HexGuidConverter());
-        settings.Converters.Add(new HexColourConverter());
-        return JsonSerializer.Create(settings);
+        int comma = name.IndexOf(',', StringComparison.Ordinal);
+        return comma < 0 ? binder.BindToType(null, name) : binder.BindToType(name[(comma + 1)..].Trim(), name[..comma].Trim());
     }
+
+    private static object ReadGuid(PlainJsonReader.Entry entry)
+    {
+        string? text = entry.AsText;
+        if (text is not { Length: 32 } || !text.All(Uri.IsHexDigit))
+            throw new FormatException($"'{text}' is not a GUID of 32 hexadecimal digits (at {entry.Path}).");
+        return SerializableGuid.FromHexString(text.ToUpperInvariant());
+    }
+
+    private static object ReadColour(PlainJsonReader.Entry entry) =>
+        Colour.TryParseHex(entry.AsText, out var colour)
+            ? colour
+            : throw new FormatException($"'{entry.AsText}' is not a colour such as #RRGGBB (at {entry.Path}).");
 
     private sealed class CatalogueFile
     {
         public List<ItemData> Items { get; set; } = [];
 
         public List<string> Labels { get; set; } = [];
-    }
-
-    private sealed class HexGuidConverter : JsonConverter<SerializableGuid>
-    {
-        public override SerializableGuid ReadJson(JsonReader reader, Type objectType, SerializableGuid existingValue, bool hasExistingValue, JsonSerializer serializer)
-        {
-            string? text = reader.Value as string;
-            if (text is not { Length: 32 } || !text.All(Uri.IsHexDigit))
-                throw new FormatException($"'{text}' is not a GUID of 32 hexadecimal digits (at {reader.Path}).");
-            return SerializableGuid.FromHexString(text.ToUpperInvariant());
-        }
-
-        public override void WriteJson(JsonWriter writer, SerializableGuid value, JsonSerializer serializer) => writer.WriteValue(value.ToHexString());
-    }
-
-    private sealed class HexColourConverter : JsonConverter<Colour>
-    {
-        public override Colour ReadJson(JsonReader reader, Type objectType, Colour existingValue, bool hasExistingValue, JsonSerializer serializer)
-        {
-            string? text = reader.Value as string;
-            return Colour.TryParseHex(text, out var colour)
-                ? colour
-                : throw new FormatException($"'{text}' is not a colour such as #RRGGBB (at {reader.Path}).");
-        }
-
-        public override void WriteJson(JsonWriter writer, Colour value, JsonSerializer serializer) => writer.WriteValue(value.ToString());
     }
 
     // The catalogue read ahead (or why it does not read), with the text it was read from.
