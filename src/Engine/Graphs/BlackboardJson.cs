@@ -20,6 +20,8 @@ public static class BlackboardJson
         Converters = { new StringEnumConverter() },
     });
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, byte> serializerRead = new();
+
     /// <summary>The serializable variables of <paramref name="blackboard"/> as JSON text.</summary>
     public static string Serialize(Blackboard blackboard)
     {
@@ -95,6 +97,28 @@ public static class BlackboardJson
         return null;
     }
 
+    /// <summary>
+    /// A stored value as <see cref="Serializer"/> reads it (enums by name, dates as written), without building the
+    /// library's contracts for it where the plain reader reads its type.
+    /// </summary>
+    internal static object? ReadValue(JToken token, Type type)
+    {
+        if (type == typeof(object) || serializerRead.ContainsKey(type))
+            return token.ToObject(type, Serializer);
+        using var reader = token.CreateReader();
+        reader.DateParseHandling = DateParseHandling.None;
+        try
+        {
+            return Resources.PlainJsonReader.ReadValue(reader, type);
+        }
+        catch (NotSupportedException)
+        {
+            // A value that asks for more (a converter of its own, say) is read by the serializer, from now on directly.
+            serializerRead[type] = 0;
+            return token.ToObject(type, Serializer);
+        }
+    }
+
     private static bool TryReadEntry(JToken token, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Variable? variable, out string? error)
     {
         variable = null;
@@ -113,7 +137,7 @@ public static class BlackboardJson
 
         try
         {
-            var value = entry["value"] is { Type: not JTokenType.Null } valueToken ? valueToken.ToObject(type, Serializer) : null;
+            var value = entry["value"] is { Type: not JTokenType.Null } valueToken ? ReadValue(valueToken, type) : null;
             variable = new Variable(name, type, value);
             error = null;
             return true;

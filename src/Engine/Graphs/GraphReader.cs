@@ -184,7 +184,7 @@ public sealed class GraphReader
     {
         try
         {
-            return token.ToObject(type, BlackboardJson.Serializer);
+            return BlackboardJson.ReadValue(token, type);
         }
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException)
         {

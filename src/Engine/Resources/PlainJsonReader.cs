@@ -119,7 +119,29 @@ public static class PlainJsonReader
         return ReadValue(token, type, null);
     }
 
-    private static bool NextValue(JsonTextReader reader)
+    /// <summary>
+    /// The <paramref name="type"/> of the value <paramref name="reader"/> stands on (or of the next one), as the library
+    /// converts a value (enums by name too); the reader is left on the value's last token.
+    /// </summary>
+    /// <exception cref="JsonException">When the value does not fit <paramref name="type"/>.</exception>
+    public static object? ReadValue(JsonReader reader, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        if (reader.TokenType is JsonToken.None or JsonToken.Comment && !NextValue(reader))
+            return null;
+        var outer = overrides;
+        overrides = null;
+        try
+        {
+            return ReadValue(Entry.Parse(reader), type, null);
+        }
+        finally
+        {
+            overrides = outer;
+        }
+    }
+
+    private static bool NextValue(JsonReader reader)
     {
         while (reader.Read())
         {
@@ -156,6 +178,8 @@ public static class PlainJsonReader
             return ReadString(token);
         if (type == typeof(DateTime))
             return token.Value is string text && DateIn(text) is { } date ? date : ReadScalar(token, type);
+        if (type == typeof(TimeSpan) && token.Value is string span)
+            return TimeSpan.TryParse(span, CultureInfo.InvariantCulture, out var time) ? time : throw Error(token, $"Error converting value \"{span}\" to type '{type}'.");
         if (token.Value is string written && !type.IsPrimitive && !type.IsEnum && type != typeof(decimal))
             return FromText(token, written, type);
         if (type.IsPrimitive || type == typeof(decimal) || type.IsEnum)
@@ -233,6 +257,9 @@ public static class PlainJsonReader
 
             if (type == typeof(bool))
                 return value is string text ? bool.Parse(text) : Convert.ToBoolean(value, CultureInfo.InvariantCulture);
+            // A whole number beyond a long's range (an unsigned long's top half) is read as a big integer.
+            if (value is System.Numerics.BigInteger big)
+                value = (decimal)big;
             if (value is double real && type != typeof(float) && type != typeof(double) && type != typeof(decimal) && real != Math.Floor(real))
                 throw new FormatException($"{real.ToString(CultureInfo.InvariantCulture)} is not a whole number");
             return Convert.ChangeType(value, type, CultureInfo.InvariantCulture);
@@ -677,10 +704,11 @@ public static class PlainJsonReader
         }
 
         // The value the reader stands on, and what it holds; the reader is left on its last token.
-        internal static Entry Parse(JsonTextReader reader)
+        internal static Entry Parse(JsonReader reader)
         {
             string path = reader.Path;
-            int line = reader.LineNumber, position = reader.LinePosition;
+            var at = reader as IJsonLineInfo;
+            int line = at?.LineNumber ?? 0, position = at?.LinePosition ?? 0;
             switch (reader.TokenType)
             {
                 case JsonToken.StartObject:
@@ -703,12 +731,12 @@ public static class PlainJsonReader
             }
         }
 
-        private static JsonToken Next(JsonTextReader reader, string what)
+        private static JsonToken Next(JsonReader reader, string what)
         {
             do
             {
                 if (!reader.Read())
-                    throw new JsonReaderException($"Unexpected end of the text while reading a {what}. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
+                    throw new JsonReaderException($"Unexpected end of the text while reading a {what}. Path '{reader.Path}'{(reader is IJsonLineInfo at ? $", line {at.LineNumber}, position {at.LinePosition}" : "")}.");
             }
             while (reader.TokenType == JsonToken.Comment);
             return reader.TokenType;
