@@ -10,15 +10,16 @@ namespace Engine.Resources;
 
 /// <summary>
 /// Reads plain data records from JSON through the library's text reader, member by member, without the serializer's
-/// contracts or its token objects (whose first use loads assemblies the game has no other use for). Reads what the serializer reads for the records
-/// it supports: public fields and properties and those marked <see cref="JsonPropertyAttribute"/>, names matched
-/// exactly and then in any case, enums by name or number, lists, arrays and dictionaries, members that already hold
-/// a list, dictionary or record filled in place (unless marked to be replaced), and the deserialisation callbacks.
+/// contracts or its token objects (whose first use loads assemblies the game has no other use for). Reads what the
+/// serializer reads for the records it supports: public fields and properties and those marked
+/// <see cref="JsonPropertyAttribute"/>, names matched exactly and then in any case, enums by name or number, lists,
+/// arrays and dictionaries, members that already hold a list, dictionary or record filled in place (unless marked to
+/// be replaced), required members, the constructor a record is made through, and the deserialisation callbacks.
 /// </summary>
 /// <remarks>
-/// A record that needs more (a converter with no <see cref="PlainReadMethod"/>, required members) is not supported and
+/// A record that needs more (a converter with no <see cref="PlainReadMethod"/>, extension data) is not supported and
 /// throws <see cref="NotSupportedException"/> naming the type: such records go through the serializer. Bad data throws
-/// a <see cref="JsonSerializationException"/> with its path and line. Safe to use from any thread.
+/// a <see cref="JsonException"/> with its path and line. Safe to use from any thread.
 /// </remarks>
 public static class PlainJsonReader
 {
@@ -195,7 +196,7 @@ public static class PlainJsonReader
         return ReadRecord(token, type, existing, fill: true);
     }
 
-    // What a converter the record names reads, read by the reader registered for it.
+    // What a converter the record names reads, read by its plain reader (or the read's own in its place).
     private static object? ReadThrough(Entry token, Type type, Type converter) =>
         ReaderOf(converter) is { } reader
             ? reader(token, type, converter, (kind, fill, skip) => ReadRecord(token, kind, null, fill, skip)!)
