@@ -1,5 +1,8 @@
 using System.Globalization;
+using Engine.Resources;
+using InventorySystem;
 using Managers;
+using util.DialogSystem;
 using Res = Engine.Resources.Resources;
 
 namespace Bench;
@@ -16,14 +19,20 @@ internal static class ContentAssemblies
     public static int Run()
     {
         PlainContent.Register();
-        var load = typeof(Res).GetMethod(nameof(Res.Load))!;
+        // Read as start-up reads them ahead: the dialogue trees they name are left to the loop, which loads them later.
+        var treesLeft = new PlainJsonReader.Overrides(
+            new Dictionary<Type, PlainJsonReader.KindReader> { [typeof(DialogueTreeReferenceConverter)] = static (_, _, _, _) => null });
         int read = 0;
         foreach (var (path, type) in PlainContent.Files)
         {
-            if (load.MakeGenericMethod(type).Invoke(null, [path]) is null)
+            if (Res.Load<string>(path) is not { } json || PlainJsonReader.Read(json, type, treesLeft) is null)
                 throw new InvalidOperationException($"The content file '{path}' did not read.");
             read++;
         }
+
+        if (!ItemCatalogueReader.TryRead(Res.Load<string>(ItemCatalogueReader.ResourcePath)!, out _, out string? error))
+            throw new InvalidOperationException($"The item catalogue did not read: {error}");
+        read++;
 
         var loaded = AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name ?? "")
             .Where(name => unwanted.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))).Order().ToList();

@@ -47,10 +47,11 @@ public static class BlackboardJson
     public static bool Deserialize(Blackboard blackboard, string json)
     {
         ArgumentNullException.ThrowIfNull(blackboard);
-        JArray array;
+        IReadOnlyList<PlainJsonReader.Entry> array;
         try
         {
-            array = JsonText.Parse(json) as JArray ?? throw new JsonReaderException("A blackboard is an array of variables.");
+            // Read as entries, not the library's token objects, which the menu's start-up has no other use for.
+            array = PlainJsonReader.Parse(json)?.List ?? throw new JsonReaderException("A blackboard is an array of variables.");
         }
         catch (JsonException e)
         {
@@ -83,9 +84,10 @@ public static class BlackboardJson
     {
         if (declarations is null)
             return null;
-        if (declarations is not JArray array)
+        if (declarations is not JArray)
             return "\"blackboard\" must be an array of {\"name\", \"type\", \"value\"} entries.";
-        foreach (var token in array)
+        using var reader = declarations.CreateReader();
+        foreach (var token in PlainJsonReader.Parse(reader)!.List!)
         {
             if (!TryReadEntry(token, out var variable, out string? error))
                 return $"blackboard: {error}";
@@ -109,7 +111,7 @@ public static class BlackboardJson
         reader.DateParseHandling = DateParseHandling.None;
         try
         {
-            return Resources.PlainJsonReader.ReadValue(reader, type);
+            return PlainJsonReader.ReadValue(reader, type);
         }
         catch (NotSupportedException)
         {
@@ -119,16 +121,34 @@ public static class BlackboardJson
         }
     }
 
-    private static bool TryReadEntry(JToken token, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Variable? variable, out string? error)
+    // A value of a type that asks for more is read by the serializer from its text.
+    private static object? ReadStored(PlainJsonReader.Entry stored, Type type)
+    {
+        if (type != typeof(object) && !serializerRead.ContainsKey(type))
+        {
+            try
+            {
+                return PlainJsonReader.ReadValue(stored, type);
+            }
+            catch (NotSupportedException)
+            {
+                serializerRead[type] = 0;
+            }
+        }
+
+        return JsonText.Parse(stored.ToString()).ToObject(type, Serializer);
+    }
+
+    private static bool TryReadEntry(PlainJsonReader.Entry entry, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Variable? variable, out string? error)
     {
         variable = null;
-        if (token is not JObject entry || entry.Value<string>("name") is not { Length: > 0 } name)
+        if (!entry.IsObject || entry.Text("name") is not { Length: > 0 } name)
         {
-            error = $"an entry without a name: {token.ToString(Formatting.None)}";
+            error = $"an entry without a name: {entry}";
             return false;
         }
 
-        string? typeName = entry.Value<string>("type");
+        string? typeName = entry.Text("type");
         if (typeName is null || !GraphValueTypes.TryGetType(typeName, out var type))
         {
             error = $"variable '{name}' has the unknown type '{typeName}'; known types: {string.Join(", ", GraphValueTypes.Names)}.";
@@ -137,14 +157,14 @@ public static class BlackboardJson
 
         try
         {
-            var value = entry["value"] is { Type: not JTokenType.Null } valueToken ? ReadValue(valueToken, type) : null;
+            var value = entry.Member("value") is { IsNull: false } stored ? ReadStored(stored, type) : null;
             variable = new Variable(name, type, value);
             error = null;
             return true;
         }
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException)
         {
-            error = $"variable '{name}' cannot hold {entry["value"]?.ToString(Formatting.None)} as a {typeName}: {e.Message}";
+            error = $"variable '{name}' cannot hold {entry.Member("value")} as a {typeName}: {e.Message}";
             return false;
         }
     }

@@ -104,20 +104,45 @@ public static class PlainJsonReader
         }
     }
 
-    private static object? ReadText(string json, Type type)
-    {
-        Entry token;
-        using (var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double })
-        {
-            // A text of nothing (or comments) reads as null, as with the serializer.
-            if (!NextValue(reader))
-                return null;
-            token = Entry.Parse(reader);
-            if (NextValue(reader))
-                throw new JsonReaderException($"Additional text found in JSON string after finishing deserializing object. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
-        }
+    // A text of nothing (or comments) reads as null, as with the serializer.
+    private static object? ReadText(string json, Type type) => Parse(json) is { } token ? ReadValue(token, type, null) : null;
 
-        return ReadValue(token, type, null);
+    /// <summary>The value written in <paramref name="json"/> as entries; null when it holds none.</summary>
+    /// <exception cref="JsonException">When the text is no JSON.</exception>
+    public static Entry? Parse(string json)
+    {
+        ArgumentNullException.ThrowIfNull(json);
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None, FloatParseHandling = FloatParseHandling.Double };
+        if (!NextValue(reader))
+            return null;
+        var entry = Entry.Parse(reader);
+        if (NextValue(reader))
+            throw new JsonReaderException($"Additional text found in JSON string after finishing deserializing object. Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.");
+        return entry;
+    }
+
+    /// <summary>The value <paramref name="reader"/> stands on (or the next one) as entries; the reader is left on its last token.</summary>
+    public static Entry? Parse(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType is JsonToken.None or JsonToken.Comment && !NextValue(reader) ? null : Entry.Parse(reader);
+    }
+
+    /// <summary>The <paramref name="type"/> of <paramref name="entry"/>, as the library converts a value (enums by name too).</summary>
+    /// <exception cref="JsonException">When the value does not fit <paramref name="type"/>.</exception>
+    public static object? ReadValue(Entry entry, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(entry);
+        var outer = overrides;
+        overrides = null;
+        try
+        {
+            return ReadValue(entry, type, null);
+        }
+        finally
+        {
+            overrides = outer;
+        }
     }
 
     /// <summary>
@@ -128,18 +153,7 @@ public static class PlainJsonReader
     public static object? ReadValue(JsonReader reader, Type type)
     {
         ArgumentNullException.ThrowIfNull(reader);
-        if (reader.TokenType is JsonToken.None or JsonToken.Comment && !NextValue(reader))
-            return null;
-        var outer = overrides;
-        overrides = null;
-        try
-        {
-            return ReadValue(Entry.Parse(reader), type, null);
-        }
-        finally
-        {
-            overrides = outer;
-        }
+        return Parse(reader) is { } entry ? ReadValue(entry, type) : null;
     }
 
     private static bool NextValue(JsonReader reader)
@@ -688,7 +702,50 @@ public static class PlainJsonReader
         /// <summary>The text of the object's member <paramref name="name"/>; null when it has none or it is no text.</summary>
         public string? Text(string name) => NameOf(name, exactOnly: true) is { } found && Member(found) is { Value: string text } ? text : null;
 
-        internal Entry? Member(string name) => Members?.LastOrDefault(m => m.Name == name).Value;
+        /// <summary>The items when the value is a list; otherwise null.</summary>
+        public IReadOnlyList<Entry>? List => Items;
+
+        /// <summary>The object's member <paramref name="name"/> (the last of that name); null when it has none.</summary>
+        public Entry? Member(string name) => Members?.LastOrDefault(m => m.Name == name).Value;
+
+        /// <summary>The value as compact JSON text, as the library writes it.</summary>
+        public override string ToString()
+        {
+            using var text = new StringWriter(CultureInfo.InvariantCulture);
+            using (var writer = new JsonTextWriter(text))
+                Write(writer);
+            return text.ToString();
+        }
+
+        private void Write(JsonWriter writer)
+        {
+            if (Members is not null)
+            {
+                writer.WriteStartObject();
+                foreach (var (name, value) in Members)
+                {
+                    writer.WritePropertyName(name);
+                    value.Write(writer);
+                }
+
+                writer.WriteEndObject();
+            }
+            else if (Items is not null)
+            {
+                writer.WriteStartArray();
+                foreach (var item in Items)
+                    item.Write(writer);
+                writer.WriteEndArray();
+            }
+            else if (Kind == JsonToken.Undefined)
+            {
+                writer.WriteUndefined();
+            }
+            else
+            {
+                writer.WriteValue(Value);
+            }
+        }
 
         // The member's name as written: the same name, else one in another case.
         internal string? NameOf(string name, bool exactOnly = false)
