@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI;
 using Game.Tests.Core;
 using Managers;
@@ -102,6 +103,25 @@ public sealed class ConversationViewTests
         Assert.False(view.ChoiceTimer!.SceneObject.ActiveSelf);
         Assert.Equal(T("Dialog/Coach/TooSlow"), view.LineText!.Text);
         Assert.Equal("", speaker.Data.GetString("StrongFoot", ""));
+    }
+
+    [Fact]
+    public void ASpeakerWithoutAPortraitHasTheNameAndLineTakeItsColumnAndOneWithAPortraitGivesItBack()
+    {
+        using var bed = new DialogBed();
+        var (speaker, view) = Talk(bed, "Greeting", typewriter: false); // the speaker has no portrait
+        var name = view.SpeakerNameText!.SceneObject.Rect();
+        var line = view.LineText!.SceneObject.Rect();
+        var (bareName, bareLine, lineEnd) = (name.OffsetMin.X, line.OffsetMin.X, line.OffsetMax.X);
+        Assert.False(view.SpeakerIcon!.SceneObject.ActiveSelf);
+
+        speaker.Actor.portraitSprite = new Sprite("face", 1, 1, [default]);
+        Press(bed, view); // the next line, now with a portrait
+
+        Assert.True(view.SpeakerIcon.SceneObject.ActiveSelf);
+        Assert.Equal(bareName + ConversationViewTemplate.PortraitColumn, name.OffsetMin.X);
+        Assert.Equal(bareLine + ConversationViewTemplate.PortraitColumn, line.OffsetMin.X);
+        Assert.Equal(lineEnd, line.OffsetMax.X); // the line keeps its right edge
     }
 
     private static (Speaker Speaker, ConversationView View) Talk(DialogBed bed, string tree, bool typewriter = true)

@@ -71,7 +71,25 @@ public sealed partial class ConversationView
             var portrait = actor?.PortraitSprite;
             SpeakerIcon.SceneObject.SetActive(portrait != null);
             SpeakerIcon.Sprite = portrait is null ? null : PortraitSprites.Of(portrait);
+            PlaceTextBesidePortrait(portrait != null);
         }
+    }
+
+    // Without a portrait the name and the line take its column instead of leaving it empty.
+    private void PlaceTextBesidePortrait(bool beside)
+    {
+        if (beside == textBesidePortrait)
+            return;
+        textBesidePortrait = beside;
+        var shift = new Vector2(beside ? ConversationViewTemplate.PortraitColumn : -ConversationViewTemplate.PortraitColumn, 0f);
+        if (SpeakerNameText?.SceneObject.Rect() is { } name)
+        {
+            name.OffsetMin += shift;
+            name.OffsetMax += shift;
+        }
+
+        if (LineText?.SceneObject.Rect() is { } line)
+            line.OffsetMin += shift;
     }
 
     private void ShowSocialScore(IDialogueActor? actor)

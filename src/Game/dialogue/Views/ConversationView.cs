@@ -27,6 +27,7 @@ public sealed partial class ConversationView : DialogViewBase
     private string repeatingText = "";
     private bool closePending;
     private long advancedInFrame = -1;
+    private bool textBesidePortrait = true;
 
     public override string Id => nameof(ConversationView);
 

@@ -16,6 +16,12 @@ public static class ConversationViewTemplate
 
     public const string TypingSoundId = "DialogTyping";
 
+    /// <summary>How far the speaker's name and line stand right of the box's edge to leave room for the portrait.</summary>
+    public const float PortraitColumn = 180f;
+
+    // The left edge of the name and the line beside the portrait.
+    private const float textLeft = 40f + PortraitColumn;
+
     private static readonly Vector2 boxSize = new(1240, 300);
     private static readonly Vector2 choiceSize = new(720, 72);
     private static readonly Colour boxColour = new(16, 24, 34, 235);
@@ -63,7 +69,7 @@ public static class ConversationViewTemplate
         icon.AddComponent(new UIRect()).Place(new Vector2(0f, 0.5f), new Vector2(110, 0), new Vector2(160, 160));
         view.SpeakerIcon = icon.AddComponent(new UIImage { Roundness = 0.2f });
         view.SpeakerNameText = UIBuild.Label(box, "SpeakerName", "", 40, UIPalette.Accent, TextAlign.Left)
-            .Place(Vector2.Zero, new Vector2(220 + 300, 46), new Vector2(600, 56));
+            .Place(Vector2.Zero, new Vector2(textLeft + 300, 46), new Vector2(600, 56));
         var score = UIBuild.Panel(box, "SocialScore", Colour.Clear);
         score.Rect().Place(new Vector2(1f, 0f), new Vector2(-230, 46), new Vector2(380, 44));
         var track = UIBuild.Panel(score, "Bar", new Colour(8, 12, 18, 230), roundness: 1f);
@@ -77,7 +83,7 @@ public static class ConversationViewTemplate
     private static void BuildLine(ConversationView view, SceneObject box)
     {
         var line = UIBuild.Label(box, "Line", "", 36, UIPalette.Text, TextAlign.Left)
-            .Place(Vector2.Zero, new Vector2(220 + 490, 168), new Vector2(980, 150));
+            .Place(Vector2.Zero, new Vector2(textLeft + 490, 168), new Vector2(980, 150));
         line.Wrap = true;
         line.VerticalAlign = TextVerticalAlign.Top;
         view.LineText = line;

@@ -97,6 +97,11 @@ public sealed class FootballerModelTests
         var figure = generator.GenerateFootballer(player, FootballerOutfit.Sport).Model;
         Assert.Equal([new Colour(200, 0, 0), new Colour(0, 0, 200), Colour.White], figure.GetComponent<KitLook>()!.TeamColours);
         Assert.Equal(new Colour(200, 0, 0), Renderer(figure, FootballerModelGenerator.Shirt).Colour);
+        // The sleeves go with the shirt, the limbs with the skin, the shorts stay apart from the shirt.
+        Assert.Equal(new Colour(200, 0, 0), Renderer(figure, FootballerModelGenerator.Shirt + ".sleeve_l").Colour);
+        Assert.Equal(new Colour(0, 0, 200), Renderer(figure, FootballerModelGenerator.Shorts).Colour);
+        var skin = Renderer(figure, FootballerModelGenerator.Body).Colour;
+        Assert.All(["leg_l", "leg_r", "arm_l", "arm_r"], limb => Assert.Equal(skin, Renderer(figure, FootballerModelGenerator.Body + "." + limb).Colour));
     }
 
     [Theory]

@@ -262,17 +262,26 @@ public sealed class FootballerModelGenerator(FootballerDatabase footballers, Tea
     private static MeshRenderer? Find(SceneObject figure, string part) =>
         figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true).FirstOrDefault(r => r.SceneObject.Name == part);
 
+    // A part's pieces ("<part>.<piece>", such as a shirt's sleeves or the body's limbs) take its colour with it.
     private static void Paint(SceneObject figure, string part, Colour colour)
     {
-        var found = Find(figure, part);
-        if (found is null)
+        bool found = false;
+        foreach (var renderer in figure.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
         {
-            LogChannel.Error("FootballerModels", $"The figure {figure.Name} has no part '{part}'.");
-            return;
+            string name = renderer.SceneObject.Name;
+            if (name == part)
+                found = true;
+            else if (!(name.Length > part.Length && name[part.Length] == PieceSeparator && name.StartsWith(part, StringComparison.Ordinal)))
+                continue;
+            renderer.Colour = colour;
         }
 
-        found.Colour = colour;
+        if (!found)
+            LogChannel.Error("FootballerModels", $"The figure {figure.Name} has no part '{part}'.");
     }
+
+    /// <summary>Separates a part's name from the name of one of its pieces, which are painted with the part.</summary>
+    public const char PieceSeparator = '.';
 
     private static void Paint(SceneObject part, Colour colour)
     {
@@ -297,6 +306,7 @@ public static class FigureTemplates
     public const int CoachSlot = 2;
 
     private static readonly Colour neutral = new(200, 200, 200);
+    private static readonly Colour boots = new(28, 28, 32);
 
     /// <summary>The base models' slots in order, each with its role, its template and its built-in figure.</summary>
     internal static readonly (string Role, string Path, Func<ObjectParent, SceneObject> BuiltIn)[] Slots =
@@ -328,8 +338,17 @@ public static class FigureTemplates
     public static SceneObject Coach(ObjectParent? parent)
     {
         var root = Root(parent, "Coach");
-        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.9f, 0), new Vector3(0.5f, 0.9f, 0.35f), new Colour(210, 170, 140));
-        Part(root, "suit", Primitive.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.56f, 0.6f, 0.4f), new Colour(36, 40, 52));
+        var suit = new Colour(36, 40, 52);
+        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.44f, 0.42f, 0.3f), new Colour(210, 170, 140));
+        Part(root, "suit", Primitive.Cube, new Vector3(0, 1.15f, 0), new Vector3(0.56f, 0.6f, 0.4f), suit);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            string s = side < 0 ? "l" : "r";
+            Part(root, "trousers_" + s, Primitive.Capsule, new Vector3(0.12f * side, 0.46f, 0), new Vector3(0.18f, 0.44f, 0.18f), suit.Shade(0.8f));
+            Part(root, "suit_arm_" + s, Primitive.Capsule, new Vector3(0.35f * side, 1.12f, 0), new Vector3(0.14f, 0.32f, 0.14f), suit);
+            Part(root, "shoe_" + s, Primitive.Cube, new Vector3(0.12f * side, 0.04f, 0.04f), new Vector3(0.15f, 0.08f, 0.27f), boots);
+        }
+
         var head = Part(root, FootballerModelGenerator.Head, Primitive.Sphere, new Vector3(0, 1.7f, 0), new Vector3(0.3f), new Colour(210, 170, 140));
         FootballerFace.Build(head);
         FootballerFace.Paint(head, new Colour(210, 170, 140), new Colour(90, 80, 70));
@@ -339,8 +358,17 @@ public static class FigureTemplates
     private static SceneObject Footballer(ObjectParent? parent, string name, bool gloves)
     {
         var root = Root(parent, name);
-        // The body ends at the neck, leaving the head and its face clear.
-        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 0.79f, 0), new Vector3(0.45f, 0.78f, 0.3f), neutral);
+        // The body is the torso and neck under the shirt and the head; its limbs are pieces painted with it.
+        Part(root, FootballerModelGenerator.Body, Primitive.Capsule, new Vector3(0, 1.2f, 0), new Vector3(0.42f, 0.42f, 0.28f), neutral);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            string s = side < 0 ? "l" : "r";
+            Piece(root, FootballerModelGenerator.Body, "leg_" + s, Primitive.Capsule, new Vector3(0.12f * side, 0.44f, 0), new Vector3(0.16f, 0.42f, 0.16f), neutral);
+            Piece(root, FootballerModelGenerator.Body, "arm_" + s, Primitive.Capsule, new Vector3(0.34f * side, 1.1f, 0), new Vector3(0.12f, 0.3f, 0.12f), neutral);
+            Piece(root, FootballerModelGenerator.Shirt, "sleeve_" + s, Primitive.Cube, new Vector3(0.33f * side, 1.35f, 0), new Vector3(0.16f, 0.2f, 0.17f), Colour.White);
+            Part(root, "boot_" + s, Primitive.Cube, new Vector3(0.12f * side, 0.05f, 0.04f), new Vector3(0.15f, 0.1f, 0.27f), boots);
+        }
+
         Part(root, FootballerModelGenerator.Shirt, Primitive.Cube, new Vector3(0, 1.2f, 0), new Vector3(0.52f, 0.5f, 0.36f), Colour.White);
         Part(root, FootballerModelGenerator.NumberPart, Primitive.Cube, new Vector3(0, 1.25f, -0.19f), new Vector3(0.18f, 0.2f, 0.02f), Colour.Black);
         Part(root, FootballerModelGenerator.Shorts, Primitive.Cube, new Vector3(0, 0.8f, 0), new Vector3(0.5f, 0.3f, 0.34f), Colour.White);
@@ -355,12 +383,15 @@ public static class FigureTemplates
         FootballerFace.FollowJaw(Part(root, "Beard_02", Primitive.Sphere, new Vector3(0, 1.565f, 0.05f), new Vector3(0.25f, 0.1f, 0.17f), neutral));
         if (gloves)
         {
-            Part(root, "glove_l", Primitive.Sphere, new Vector3(-0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));
-            Part(root, "glove_r", Primitive.Sphere, new Vector3(0.32f, 1.0f, 0), new Vector3(0.12f), new Colour(240, 230, 60));
+            Part(root, "glove_l", Primitive.Sphere, new Vector3(-0.34f, 0.82f, 0), new Vector3(0.13f), new Colour(240, 230, 60));
+            Part(root, "glove_r", Primitive.Sphere, new Vector3(0.34f, 0.82f, 0), new Vector3(0.13f), new Colour(240, 230, 60));
         }
 
         return root;
     }
+
+    private static SceneObject Piece(SceneObject root, string part, string piece, Primitive mesh, Vector3 position, Vector3 scale, Colour colour) =>
+        Part(root, part + FootballerModelGenerator.PieceSeparator + piece, mesh, position, scale, colour);
 
     private static SceneObject Root(ObjectParent? parent, string name) =>
         new(name, parent ?? throw new InvalidOperationException("A figure needs a scene or a parent to be made in."));
