@@ -73,6 +73,26 @@ public static class SaveRecordCheck
             // A boxed value is never shared, so only references are remembered against cycles.
             if (type.IsPrimitive || (!type.IsValueType && !visited.Add(value)))
                 return;
+            // The save format's own records are walked through their generated forms, and the standard collections
+            // as themselves: building the serializer's contracts for them would cost a first load more than its read.
+            if (contracts is SaveContractResolver { UsesForms: true })
+            {
+                if (SaveFormIO.FormOf(type) is { } form)
+                {
+                    VisitFormed(value, form);
+                    return;
+                }
+
+                if (SaveFormIO.IsStandardCollection(value))
+                {
+                    if (value is IDictionary standardMap)
+                        VisitMap(standardMap);
+                    else
+                        VisitItems((IEnumerable)value);
+                    return;
+                }
+            }
+
             switch (contracts.ResolveContract(type))
             {
                 case JsonDictionaryContract when value is IDictionary map:
@@ -139,6 +159,31 @@ public static class SaveRecordCheck
                     Visit(member);
                 steps.RemoveAt(steps.Count - 1);
             }
+        }
+
+        private void VisitFormed(object value, GeneratedSaveForm form)
+        {
+            if (value is ISaveChecked own)
+            {
+                Check.ClearPath();
+                own.Check(Check);
+            }
+
+            form.Visit(value, visitMember ??= VisitMember);
+        }
+
+        private Action<string, object?, bool>? visitMember;
+
+        private void VisitMember(string name, object? member, bool required)
+        {
+            if (member is null && !required)
+                return;
+            steps.Add(new Step(name, null));
+            if (member is null)
+                Problem("is required but missing");
+            else
+                Visit(member);
+            steps.RemoveAt(steps.Count - 1);
         }
 
         // The members a walk reads: those whose value a rule can judge. A member declared as a text, a truth value, a

@@ -29,6 +29,49 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
     internal SaveContractResolver(bool writtenOut) => this.writtenOut = writtenOut;
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonConverter> forms = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonContract> formed = new();
+
+    /// <summary>Whether records with a generated form are read and written through it (the game's own resolver).</summary>
+    internal bool UsesForms => writtenOut;
+
+    // A record with a generated form gets a contract that only carries it: the serializer reflects over nothing of
+    // it, and loads none of the assemblies its first contract of its own would. A record the serializer's own code
+    // may read through a member of a base type (where a file's type name picks the contract, not its converter)
+    // keeps the serializer's contract, with the form as its converter.
+    public override JsonContract ResolveContract(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (!writtenOut)
+            return base.ResolveContract(type);
+        if (SaveFormIO.FormOf(type) is { } form)
+            return formed.GetOrAdd(type, static (t, f) => f.Resolver.Formed(t, f.Form), (Resolver: this, Form: form));
+        // A member or file read as a base of formed records goes to the forms before the serializer reads the type it names.
+        if ((type.IsAbstract || type.IsInterface) && SaveFormIO.HoldsFormed(type))
+            return formed.GetOrAdd(type, static t => new JsonObjectContract(t) { Converter = SaveFormIO.Dispatch });
+        return base.ResolveContract(type);
+    }
+
+    private JsonContract Formed(Type type, GeneratedSaveForm form)
+    {
+        if (form.ReachedByObjectCode)
+        {
+            var contract = base.ResolveContract(type);
+            contract.Converter = form;
+            return contract;
+        }
+
+        return new JsonObjectContract(type) { Converter = form };
+    }
+
+    /// <summary>The members of <paramref name="type"/> written even at their type's default, by their names in the file.</summary>
+    internal static string[] KeptMembers(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (KeptAtDefault(type) is { } kept)
+            return kept;
+        var contract = (JsonObjectContract)new SaveContractResolver(writtenOut: false).ResolveContract(type);
+        return [.. contract.Properties.Where(p => p.DefaultValueHandling == DefaultValueHandling.Include).Select(p => p.PropertyName!)];
+    }
 
     // A record with a hand-kept form is read and written through it wherever these contracts are used; data read with
     // the resources' own settings keeps the serializer's rules.

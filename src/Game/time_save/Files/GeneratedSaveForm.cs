@@ -1,0 +1,481 @@
+using System.Collections;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using static SaveLoadSystem.SaveForm;
+
+namespace SaveLoadSystem;
+
+/// <summary>
+/// A record's save form written by the save forms' generator: the record's members read and written token by token
+/// as the serializer's own object code reads and writes them under <see cref="SaveContractResolver"/>'s rules.
+/// </summary>
+/// <remarks>
+/// Reading starts after the object's start and its type name; <see cref="Create"/> makes a new record,
+/// <see cref="Populate"/> fills one a member already holds, as the serializer fills an existing value.
+/// </remarks>
+public abstract class GeneratedSaveForm : SaveForm
+{
+    public abstract Type RecordType { get; }
+
+    /// <summary>Whether a member the serializer's own code reads may hold this record: its contract is then the serializer's own, carrying this form.</summary>
+    public virtual bool ReachedByObjectCode => false;
+
+    public abstract void WriteMembers(JsonWriter writer, JsonSerializer serializer, object value);
+
+    public abstract object Create(JsonReader reader, JsonSerializer serializer);
+
+    public abstract void Populate(object target, JsonReader reader, JsonSerializer serializer);
+
+    /// <summary>Hands the rules' walk each member a rule can judge: its name, value and whether it is required.</summary>
+    public abstract void Visit(object value, Action<string, object?, bool> member);
+
+    public override bool CanConvert(Type objectType) => objectType == RecordType;
+
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        SaveFormIO.WriteRecord(writer, serializer, this, value!); // a converter is never handed null
+
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+        SaveFormIO.ReadRecord(reader, serializer, objectType, existingValue);
+}
+
+/// <summary>The reading and writing the generated forms share: records by their runtime or named type, collections, values.</summary>
+public static class SaveFormIO
+{
+    private const string ValuesProperty = "$values";
+
+    /// <summary>The generated form of exactly <paramref name="type"/>, or null.</summary>
+    public static GeneratedSaveForm? FormOf(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        return SaveForms.All.GetValueOrDefault(type);
+    }
+
+    /// <summary>Reads a record declared as a base type: through the form of the type the file names.</summary>
+    internal static JsonConverter Dispatch { get; } = new Dispatcher();
+
+    /// <summary>Whether a record with a generated form is a <paramref name="type"/>.</summary>
+    internal static bool HoldsFormed(Type type)
+    {
+        foreach (var formed in SaveForms.All.Keys)
+        {
+            if (type.IsAssignableFrom(formed))
+                return true;
+        }
+
+        return false;
+    }
+
+    private sealed class Dispatcher : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => true;
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+            ReadRecord(reader, serializer, objectType, existingValue);
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException("A record is written through its own type's contract.");
+    }
+
+    // ----- records
+
+    public static void WriteRecord(JsonWriter writer, JsonSerializer serializer, GeneratedSaveForm form, object value)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(serializer);
+        ArgumentNullException.ThrowIfNull(form);
+        writer.WriteStartObject();
+        if ((serializer.TypeNameHandling & TypeNameHandling.Objects) == TypeNameHandling.Objects)
+        {
+            writer.WritePropertyName("$type", escape: false);
+            serializer.SerializationBinder.BindToName(form.RecordType, out _, out string? name);
+            writer.WriteValue(name);
+        }
+
+        form.WriteMembers(writer, serializer, value);
+        writer.WriteEndObject();
+    }
+
+    /// <summary>A record of any type, through its runtime type's form, or the serializer's own code for a type without one.</summary>
+    public static void WriteAny(JsonWriter writer, JsonSerializer serializer, object? value)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(serializer);
+        if (value is null)
+            writer.WriteNull();
+        else if (FormOf(value.GetType()) is { } form)
+            WriteRecord(writer, serializer, form, value);
+        else
+            serializer.Serialize(writer, value);
+    }
+
+    /// <summary>
+    /// A record held as <paramref name="declared"/>, the reader on its first token: the type a file names (through the
+    /// binder, and only one <paramref name="declared"/> can hold), else <paramref name="existing"/>'s, else the declared
+    /// one. An existing record of a fitting type is filled in place, as the serializer fills it.
+    /// </summary>
+    public static object? ReadRecord(JsonReader reader, JsonSerializer serializer, Type declared, object? existing)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        ArgumentNullException.ThrowIfNull(serializer);
+        ArgumentNullException.ThrowIfNull(declared);
+        if (reader.TokenType == JsonToken.Null)
+            return null;
+        if (reader.TokenType != JsonToken.StartObject)
+            throw Failure(reader, $"Expected an object for {declared.Name}, found {reader.TokenType}.");
+        Next(reader, declared);
+        Type? named = null;
+        string? typeName = null;
+        if (reader.TokenType == JsonToken.PropertyName && (string)reader.Value! == TypeProperty)
+        {
+            Next(reader, declared);
+            typeName = reader.TokenType == JsonToken.String ? (string)reader.Value! : throw Failure(reader, $"The type name of a {declared.Name} is a {reader.TokenType}, not a text.");
+            named = Bind(reader, serializer, typeName);
+            if (!declared.IsAssignableFrom(named))
+                throw Failure(reader, $"Type specified in JSON '{named.AssemblyQualifiedName}' is not compatible with '{declared.AssemblyQualifiedName}'.");
+            Next(reader, declared);
+        }
+
+        if (existing is not null && (named is null || named.IsAssignableFrom(existing.GetType())))
+        {
+            if (FormOf(existing.GetType()) is { } filling)
+                filling.Populate(existing, reader, serializer);
+            else
+                serializer.Populate(Buffered(reader, declared, null).CreateReader(), existing);
+            return existing;
+        }
+
+        var type = named ?? declared;
+        if (FormOf(type) is { } form)
+            return form.Create(reader, serializer);
+        if (type.IsInterface || type.IsAbstract)
+            throw Failure(reader, $"Could not create an instance of type {type.FullName}. Type is an interface or abstract class and cannot be instantiated.");
+        return serializer.Deserialize(Buffered(reader, declared, typeName).CreateReader(), type);
+    }
+
+    // The rest of an object whose type has no form, as tokens for the serializer's own code (dates left as their text,
+    // which that code then reads as it reads them from the file).
+    private static JObject Buffered(JsonReader reader, Type declared, string? typeName)
+    {
+        var rest = new JObject();
+        if (typeName is not null)
+            rest.Add(TypeProperty, typeName);
+        var dates = reader.DateParseHandling;
+        reader.DateParseHandling = DateParseHandling.None;
+        try
+        {
+            while (reader.TokenType == JsonToken.PropertyName)
+            {
+                string name = (string)reader.Value!;
+                Next(reader, declared);
+                rest[name] = JToken.ReadFrom(reader);
+                Next(reader, declared);
+            }
+        }
+        finally
+        {
+            reader.DateParseHandling = dates;
+        }
+
+        return reader.TokenType == JsonToken.EndObject ? rest : throw Failure(reader, $"Unexpected {reader.TokenType} in a {declared.Name}.");
+    }
+
+    private static Type Bind(JsonReader reader, JsonSerializer serializer, string named)
+    {
+        int comma = named.IndexOf(',', StringComparison.Ordinal);
+        if (comma >= 0 && named.IndexOf('[', StringComparison.Ordinal) is int open && open >= 0 && open < comma)
+            comma = -1; // a generic name's arguments hold commas; the binder's names carry no module
+        string typeName = (comma < 0 ? named : named[..comma]).Trim();
+        string? assemblyName = comma < 0 ? null : named[(comma + 1)..].Trim();
+        try
+        {
+            return serializer.SerializationBinder.BindToType(assemblyName, typeName);
+        }
+        catch (JsonSerializationException e)
+        {
+            throw Failure(reader, $"Error resolving type specified in JSON '{named}'.", e);
+        }
+    }
+
+    /// <summary>The name of the member the reader moved to, or null at the object's end.</summary>
+    public static string? NextName(JsonReader reader, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType switch
+        {
+            JsonToken.PropertyName => (string)reader.Value!,
+            JsonToken.EndObject => null,
+            _ => throw Failure(reader, $"Unexpected {reader.TokenType} in a {type?.Name}."),
+        };
+    }
+
+    /// <summary>Moves past the current member's value to the next member or the object's end.</summary>
+    public static void Skip(JsonReader reader, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        reader.Skip();
+        Next(reader, type);
+    }
+
+    /// <summary>Matches a member as the serializer does: exact name first, then ignoring case; -1 when none.</summary>
+    public static int Match(string[] names, string name)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        int exact = Array.IndexOf(names, name);
+        if (exact >= 0)
+            return exact;
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (string.Equals(names[i], name, StringComparison.OrdinalIgnoreCase))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Which of a record's members are written even at their default: those its written-out list names, and the required.</summary>
+    public static bool[] Kept(Type type, string[] names, bool[] required)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        ArgumentNullException.ThrowIfNull(required);
+        var kept = SaveContractResolver.KeptMembers(type);
+        var result = new bool[names.Length];
+        for (int i = 0; i < names.Length; i++)
+            result[i] = required[i] || Array.IndexOf(kept, names[i]) >= 0;
+        return result;
+    }
+
+    public static JsonSerializationException Missing(JsonReader reader, string name) =>
+        Failure(reader, $"Required property '{name}' not found in JSON.");
+
+    public static JsonSerializationException NullRequired(JsonReader reader, string name) =>
+        Failure(reader, $"Required property '{name}' expects a value but got null.");
+
+    public static JsonSerializationException NullRequired(JsonWriter writer, string name) =>
+        new($"Cannot write a null value for property '{name}'. Property requires a value. Path '{writer?.Path}'.");
+
+    // ----- values: each reads the member's value token as the serializer reads a value of its type
+
+    public static string? ReadText(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsString();
+    }
+
+    public static int? ReadInt(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsInt32();
+    }
+
+    public static bool? ReadBool(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsBoolean();
+    }
+
+    public static float? ReadFloat(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsDouble() is double value ? (float)value : null;
+    }
+
+    public static double? ReadDouble(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsDouble();
+    }
+
+    public static decimal? ReadDecimal(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsDecimal();
+    }
+
+    public static DateTime? ReadDate(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.ReadAsDateTime();
+    }
+
+    /// <summary>A value the serializer converts from the token read (longs, enums, small numbers, time spans): the reader moved onto it.</summary>
+    public static void ReadToken(JsonReader reader, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        do
+        {
+            if (!reader.Read())
+                throw Failure(reader, $"The file ended inside a {type?.Name}.");
+        }
+        while (reader.TokenType == JsonToken.Comment);
+    }
+
+    public static T Converted<T>(JsonReader reader)
+        where T : IConvertible
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType == JsonToken.Null ? throw Failure(reader, $"Error converting value {{null}} to type '{typeof(T).FullName}'.") : Number<T>(reader);
+    }
+
+    public static T Enum<T>(JsonReader reader)
+        where T : struct, Enum => Named<T>(reader);
+
+    public static TimeSpan Span(JsonReader reader)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        return reader.TokenType == JsonToken.String && TimeSpan.TryParse((string)reader.Value!, CultureInfo.InvariantCulture, out var span)
+            ? span
+            : throw Failure(reader, $"Error converting value {reader.Value ?? "null"} to type '{typeof(TimeSpan).FullName}'.");
+    }
+
+    // ----- collections
+
+    /// <summary>Starts a list, set or array: with its type name and its items under "$values" where collections carry one.</summary>
+    public static void StartList(JsonWriter writer, JsonSerializer serializer, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(serializer);
+        if ((serializer.TypeNameHandling & TypeNameHandling.Arrays) == TypeNameHandling.Arrays)
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName(TypeProperty, escape: false);
+            serializer.SerializationBinder.BindToName(type, out _, out string? name);
+            writer.WriteValue(name);
+            writer.WritePropertyName(ValuesProperty, escape: false);
+        }
+
+        writer.WriteStartArray();
+    }
+
+    public static void EndList(JsonWriter writer, JsonSerializer serializer)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(serializer);
+        writer.WriteEndArray();
+        if ((serializer.TypeNameHandling & TypeNameHandling.Arrays) == TypeNameHandling.Arrays)
+            writer.WriteEndObject();
+    }
+
+    public static void StartMap(JsonWriter writer, JsonSerializer serializer, Type type)
+    {
+        ArgumentNullException.ThrowIfNull(writer);
+        ArgumentNullException.ThrowIfNull(serializer);
+        writer.WriteStartObject();
+        if ((serializer.TypeNameHandling & TypeNameHandling.Objects) != TypeNameHandling.Objects)
+            return;
+        writer.WritePropertyName(TypeProperty, escape: false);
+        serializer.SerializationBinder.BindToName(type, out _, out string? name);
+        writer.WriteValue(name);
+    }
+
+    /// <summary>
+    /// Opens a list read on its first token: a plain array, or an object with its type name (one the declared type can
+    /// hold) and its items under "$values". False for null. The reader is left before the first item.
+    /// </summary>
+    public static bool OpenList(JsonReader reader, JsonSerializer serializer, Type declared)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        ArgumentNullException.ThrowIfNull(serializer);
+        ArgumentNullException.ThrowIfNull(declared);
+        switch (reader.TokenType)
+        {
+            case JsonToken.Null:
+                return false;
+            case JsonToken.StartArray:
+                return true;
+            case JsonToken.StartObject:
+                Next(reader, declared);
+                while (reader.TokenType == JsonToken.PropertyName)
+                {
+                    string name = (string)reader.Value!;
+                    Next(reader, declared);
+                    if (name == TypeProperty && reader.TokenType == JsonToken.String)
+                    {
+                        CheckHeld(reader, serializer, declared);
+                        Next(reader, declared);
+                    }
+                    else if (name == ValuesProperty && reader.TokenType == JsonToken.StartArray)
+                    {
+                        return true;
+                    }
+                    else
+                    {
+                        break;
+                    }
+                }
+
+                throw Failure(reader, $"Cannot deserialize the current JSON object (e.g. {{\"name\":\"value\"}}) into type '{declared}' because the type requires a JSON array (e.g. [1,2,3]) to deserialize correctly.");
+            default:
+                throw Failure(reader, $"Unexpected {reader.TokenType} where a {declared.Name} was expected.");
+        }
+    }
+
+    /// <summary>Closes a list opened from an object with its type name: moves past the object's end.</summary>
+    public static void CloseList(JsonReader reader, Type declared, bool wrapped)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        if (!wrapped)
+            return;
+        Next(reader, declared);
+        while (reader.TokenType == JsonToken.PropertyName)
+        {
+            reader.Read();
+            reader.Skip();
+            Next(reader, declared);
+        }
+
+        if (reader.TokenType != JsonToken.EndObject)
+            throw Failure(reader, $"Unexpected {reader.TokenType} after the items of a {declared.Name}.");
+    }
+
+    /// <summary>Opens a map on its first token, past its type name; false for null. The reader is on the first key or the end.</summary>
+    public static bool OpenMap(JsonReader reader, JsonSerializer serializer, Type declared)
+    {
+        ArgumentNullException.ThrowIfNull(reader);
+        ArgumentNullException.ThrowIfNull(serializer);
+        ArgumentNullException.ThrowIfNull(declared);
+        if (reader.TokenType == JsonToken.Null)
+            return false;
+        if (reader.TokenType != JsonToken.StartObject)
+            throw Failure(reader, $"Expected an object for {declared.Name}, found {reader.TokenType}.");
+        Next(reader, declared);
+        if (reader.TokenType == JsonToken.PropertyName && (string)reader.Value! == TypeProperty)
+        {
+            Next(reader, declared);
+            if (reader.TokenType != JsonToken.String)
+                throw Failure(reader, $"The type name of a {declared.Name} is a {reader.TokenType}, not a text.");
+            CheckHeld(reader, serializer, declared);
+            Next(reader, declared);
+        }
+
+        return true;
+    }
+
+    public static T Key<T>(JsonReader reader, string key)
+        where T : struct, Enum =>
+        System.Enum.TryParse<T>(key, ignoreCase: true, out var named)
+            ? named
+            : throw Failure(reader, $"Could not convert string '{key}' to dictionary key type '{typeof(T).FullName}'.");
+
+    public static int IntKey(JsonReader reader, string key) =>
+        int.TryParse(key, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number)
+            ? number
+            : throw Failure(reader, $"Could not convert string '{key}' to dictionary key type '{typeof(int).FullName}'.");
+
+    // A collection's named type must be one the member can hold.
+    private static void CheckHeld(JsonReader reader, JsonSerializer serializer, Type declared)
+    {
+        string named = (string)reader.Value!;
+        var type = Bind(reader, serializer, named);
+        if (!declared.IsAssignableFrom(type))
+            throw Failure(reader, $"Type specified in JSON '{type.AssemblyQualifiedName}' is not compatible with '{declared.AssemblyQualifiedName}'.");
+    }
+
+    /// <summary>Whether <paramref name="value"/> is a standard list, set, map or array, which the rules' walk reads without a contract.</summary>
+    internal static bool IsStandardCollection(object value) =>
+        value is Array || (value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() is var definition
+            && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
+
+    internal static bool IsMap(object value) => value is IDictionary;
+}
