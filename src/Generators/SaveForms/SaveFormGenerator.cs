@@ -439,6 +439,7 @@ internal sealed class FormWriter
         Span,
         Record,
         Hand,
+        Settled,
         List,
         Set,
         Array,
@@ -452,7 +453,7 @@ internal sealed class FormWriter
         {
             var inner = nullable.TypeArguments[0];
             var innerKind = Kind(inner);
-            return innerKind is ValueKind.Hand or ValueKind.Record or null ? null : innerKind;
+            return innerKind is ValueKind.Hand or ValueKind.Record or ValueKind.Settled or null ? null : innerKind;
         }
 
         switch (plain.SpecialType)
@@ -497,6 +498,9 @@ internal sealed class FormWriter
             return null;
         }
 
+        // A value record of the game's (an id) goes through the converter the settings give it.
+        if (plain.TypeKind == TypeKind.Struct && plain is INamedTypeSymbol { IsGenericType: false } && SymbolEqualityComparer.Default.Equals(plain.ContainingAssembly, compilation.Assembly) && HandForm(plain) is null)
+            return ValueKind.Settled;
         if (HandForm(plain) is not null)
             return plain.IsValueType || plain.IsSealed ? ValueKind.Hand : null;
         if (plain.TypeKind is TypeKind.Class or TypeKind.Interface && plain.SpecialType != SpecialType.System_Object && plain.ContainingAssembly is { } assembly
@@ -890,6 +894,8 @@ internal sealed class FormWriter
                 return $"({name})global::SaveLoadSystem.SaveFormIO.ReadRecord(reader, serializer, typeof({name}), {existing})";
             case ValueKind.Hand:
                 return $"({name}){HandInstance(type)}.ReadJson(reader, typeof({name}), {existing}, serializer)";
+            case ValueKind.Settled:
+                return $"global::SaveLoadSystem.SaveFormIO.ReadSettled<{name}>(reader, serializer, {existing})";
             default:
                 return $"global::SaveLoadSystem.Generated.SaveFormCodecs.Read_{Codec(type)}(reader, serializer, {existing})";
         }
@@ -917,6 +923,8 @@ internal sealed class FormWriter
                 return $"writer.WriteValue(({Name(underlying)}){value})";
             case ValueKind.Hand:
                 return $"{HandInstance(plain)}.WriteJson(writer, {value}, serializer)";
+            case ValueKind.Settled:
+                return $"global::SaveLoadSystem.SaveFormIO.WriteSettled(writer, serializer, {value})";
             case ValueKind.Record:
                 return models.TryGetValue(plain, out var model) && model.Declined is null && plain.IsSealed
                     ? $"global::SaveLoadSystem.SaveFormIO.WriteRecord(writer, serializer, global::SaveLoadSystem.Generated.{model.FormName}.Instance, {value})"
@@ -1056,7 +1064,7 @@ internal sealed class FormWriter
         var text = new StringBuilder();
         text.AppendLine($"    internal static {full} {name}_At({Json}JsonReader reader, {Json}JsonSerializer serializer)");
         text.AppendLine("    {");
-        if (kind is not (ValueKind.Record or ValueKind.Hand or ValueKind.List or ValueKind.Set or ValueKind.Array or ValueKind.Map))
+        if (kind is not (ValueKind.Record or ValueKind.Hand or ValueKind.Settled or ValueKind.List or ValueKind.Set or ValueKind.Array or ValueKind.Map))
             text.AppendLine($"        if (reader.TokenType == {Json}JsonToken.Null) {nullValue}");
         text.AppendLine("        " + at);
         text.AppendLine("    }");

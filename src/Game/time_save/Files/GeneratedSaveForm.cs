@@ -110,6 +110,37 @@ public static class SaveFormIO
             serializer.Serialize(writer, value);
     }
 
+    /// <summary>A value record (an id) through the converter the settings give its type, as the serializer finds it.</summary>
+    public static void WriteSettled<T>(JsonWriter writer, JsonSerializer serializer, T value)
+        where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(serializer);
+        if (Settled(serializer, typeof(T)) is { CanWrite: true } converter)
+            converter.WriteJson(writer, value, serializer);
+        else
+            serializer.Serialize(writer, value);
+    }
+
+    public static T ReadSettled<T>(JsonReader reader, JsonSerializer serializer, object? existing)
+        where T : struct
+    {
+        ArgumentNullException.ThrowIfNull(serializer);
+        return Settled(serializer, typeof(T)) is { CanRead: true } converter
+            ? (T)converter.ReadJson(reader, typeof(T), existing, serializer)!
+            : serializer.Deserialize<T>(reader);
+    }
+
+    private static JsonConverter? Settled(JsonSerializer serializer, Type type)
+    {
+        foreach (var converter in serializer.Converters)
+        {
+            if (converter.CanConvert(type))
+                return converter;
+        }
+
+        return null;
+    }
+
     /// <summary>
     /// A record held as <paramref name="declared"/>, the reader on its first token: the type a file names (through the
     /// binder, and only one <paramref name="declared"/> can hold), else <paramref name="existing"/>'s, else the declared

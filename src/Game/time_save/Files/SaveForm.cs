@@ -224,7 +224,7 @@ public abstract class SaveForm : JsonConverter
 }
 
 /// <summary>The record is read and written in saves through its hand-kept <see cref="SaveForm"/>.</summary>
-[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct, Inherited = false)]
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public sealed class SaveFormAttribute(Type form) : Attribute
 {
     public Type Form { get; } = form;

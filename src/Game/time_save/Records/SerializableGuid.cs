@@ -6,7 +6,6 @@ namespace SaveLoadSystem;
 /// A 128-bit identifier as four unsigned 32-bit parts: the platform GUID's 16 bytes read as little-endian words.
 /// A save file holds it as an object of the parts, parts equal to 0 left out.
 /// </summary>
-[SaveForm(typeof(SaveGuidConverter))]
 public readonly struct SerializableGuid : IEquatable<SerializableGuid>, ISaveChecked
 {
     [JsonConstructor]
