@@ -1,6 +1,5 @@
 using System.Collections;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 using static SaveLoadSystem.SaveForm;
 
 namespace SaveLoadSystem;
@@ -157,11 +156,10 @@ public static class SaveFormIO
             throw Failure(reader, $"Expected an object for {declared.Name}, found {reader.TokenType}.");
         Next(reader, declared);
         Type? named = null;
-        string? typeName = null;
         if (reader.TokenType == JsonToken.PropertyName && (string)reader.Value! == TypeProperty)
         {
             Next(reader, declared);
-            typeName = reader.TokenType == JsonToken.String ? (string)reader.Value! : throw Failure(reader, $"The type name of a {declared.Name} is a {reader.TokenType}, not a text.");
+            string typeName = reader.TokenType == JsonToken.String ? (string)reader.Value! : throw Failure(reader, $"The type name of a {declared.Name} is a {reader.TokenType}, not a text.");
             named = Bind(reader, serializer, typeName);
             if (!declared.IsAssignableFrom(named))
                 throw Failure(reader, $"Type specified in JSON '{named.AssemblyQualifiedName}' is not compatible with '{declared.AssemblyQualifiedName}'.");
@@ -173,7 +171,7 @@ public static class SaveFormIO
             if (FormOf(existing.GetType()) is { } filling)
                 filling.Populate(existing, reader, serializer);
             else
-                serializer.Populate(Buffered(reader, declared, null).CreateReader(), existing);
+                serializer.Populate(new ResumedReader(reader), existing);
             return existing;
         }
 
@@ -182,34 +180,7 @@ public static class SaveFormIO
             return form.Create(reader, serializer);
         if (type.IsInterface || type.IsAbstract)
             throw Failure(reader, $"Could not create an instance of type {type.FullName}. Type is an interface or abstract class and cannot be instantiated.");
-        return serializer.Deserialize(Buffered(reader, declared, typeName).CreateReader(), type);
-    }
-
-    // The rest of an object whose type has no form, as tokens for the serializer's own code (dates left as their text,
-    // which that code then reads as it reads them from the file).
-    private static JObject Buffered(JsonReader reader, Type declared, string? typeName)
-    {
-        var rest = new JObject();
-        if (typeName is not null)
-            rest.Add(TypeProperty, typeName);
-        var dates = reader.DateParseHandling;
-        reader.DateParseHandling = DateParseHandling.None;
-        try
-        {
-            while (reader.TokenType == JsonToken.PropertyName)
-            {
-                string name = (string)reader.Value!;
-                Next(reader, declared);
-                rest[name] = JToken.ReadFrom(reader);
-                Next(reader, declared);
-            }
-        }
-        finally
-        {
-            reader.DateParseHandling = dates;
-        }
-
-        return reader.TokenType == JsonToken.EndObject ? rest : throw Failure(reader, $"Unexpected {reader.TokenType} in a {declared.Name}.");
+        return serializer.Deserialize(new ResumedReader(reader), type);
     }
 
     private static Type Bind(JsonReader reader, JsonSerializer serializer, string named)
@@ -509,4 +480,94 @@ public static class SaveFormIO
             && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
 
     internal static bool IsMap(object value) => value is IDictionary;
+}
+
+/// <summary>
+/// The rest of an object whose type has no form, for the serializer's own code: the object's start again, then the
+/// member the reader stands on and every token after it up to the object's end, read from the file's reader itself
+/// (each value read as the serializer asks for it, so a text is never taken for a date).
+/// </summary>
+internal sealed class ResumedReader : JsonReader
+{
+    private readonly JsonReader inner;
+    private int step; // 0: the start to give, 1: the inner reader's current token to give, 2: reading on
+    private int depth;
+
+    public ResumedReader(JsonReader inner)
+    {
+        this.inner = inner;
+        DateTimeZoneHandling = inner.DateTimeZoneHandling;
+        DateParseHandling = inner.DateParseHandling;
+        FloatParseHandling = inner.FloatParseHandling;
+        Culture = inner.Culture;
+        MaxDepth = null;
+    }
+
+    public override bool Read() => Move(static r => r.Read());
+
+    public override string? ReadAsString() => ReadValue(static r => r.ReadAsString());
+
+    public override int? ReadAsInt32() => ReadValue(static r => r.ReadAsInt32());
+
+    public override bool? ReadAsBoolean() => ReadValue(static r => r.ReadAsBoolean());
+
+    public override double? ReadAsDouble() => ReadValue(static r => r.ReadAsDouble());
+
+    public override decimal? ReadAsDecimal() => ReadValue(static r => r.ReadAsDecimal());
+
+    public override DateTime? ReadAsDateTime() => ReadValue(static r => r.ReadAsDateTime());
+
+    public override DateTimeOffset? ReadAsDateTimeOffset() => ReadValue(static r => r.ReadAsDateTimeOffset());
+
+    public override byte[]? ReadAsBytes() => ReadValue(static r => r.ReadAsBytes());
+
+    private T? ReadValue<T>(Func<JsonReader, T?> read)
+    {
+        if (step < 2)
+        {
+            Move(static r => r.Read());
+            return TokenType == JsonToken.Null ? default : (T?)base.Value;
+        }
+
+        if (depth == 0)
+            return default;
+        var value = read(inner);
+        Mirror();
+        return value;
+    }
+
+    private bool Move(Func<JsonReader, bool> read)
+    {
+        switch (step)
+        {
+            case 0:
+                step = 1;
+                depth = 1;
+                SetToken(JsonToken.StartObject);
+                return true;
+            case 1:
+                step = 2;
+                Mirror();
+                return true;
+            default:
+                if (depth == 0 || !read(inner))
+                {
+                    SetToken(JsonToken.None);
+                    return false;
+                }
+
+                Mirror();
+                return true;
+        }
+    }
+
+    private void Mirror()
+    {
+        var token = inner.TokenType;
+        if (token is JsonToken.StartObject or JsonToken.StartArray or JsonToken.StartConstructor)
+            depth++;
+        else if (token is JsonToken.EndObject or JsonToken.EndArray or JsonToken.EndConstructor)
+            depth--;
+        SetToken(token, inner.Value, updateIndex: false);
+    }
 }
