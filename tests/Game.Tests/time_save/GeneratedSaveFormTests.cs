@@ -16,13 +16,13 @@ public sealed class GeneratedSaveFormTests
     private static readonly string folder = Path.Combine(GameFolderMap.RepositoryRoot, "tests", "Game.Tests", "time_save", "SavedCareer");
     private static readonly Lazy<Dictionary<Type, object>> samples = new(CollectSamples);
 
-    public static TheoryData<string> FormedTypes() => [.. SaveForms.All.Keys.Select(t => t.FullName!).Order(StringComparer.Ordinal)];
+    public static TheoryData<string> FormedTypes() => [.. SaveFormIO.Forms.Keys.Select(t => t.FullName!).Order(StringComparer.Ordinal)];
 
     [Theory]
     [MemberData(nameof(FormedTypes))]
     public void AFormWritesWhatTheObjectCodeWritesAndReadsItBack(string typeName)
     {
-        var type = SaveForms.All.Keys.Single(t => t.FullName == typeName);
+        var type = SaveFormIO.Forms.Keys.Single(t => t.FullName == typeName);
         var record = samples.Value.GetValueOrDefault(type) ?? Activator.CreateInstance(type, nonPublic: true)!;
         var binder = JsonSaveSerializer.GameBinder;
 
@@ -47,7 +47,7 @@ public sealed class GeneratedSaveFormTests
         Type[] startUp = [typeof(SettingsData), typeof(ProfileData), typeof(AchievementData), typeof(AchievementSystem.AchievementSaveData),
             typeof(SettingsValues), typeof(KeyBindingValues), typeof(KeyBindingEntry), typeof(SaveSlotInfo), typeof(AchievementSystem.AchievementSaveEntry), typeof(AchievementSystem.AchievementRecord)];
 
-        Assert.All(startUp, t => Assert.True(SaveForms.All.ContainsKey(t), $"{t.Name} has no form: {string.Join("; ", SaveForms.Unformed)}"));
+        Assert.All(startUp, t => Assert.True(SaveFormIO.Forms.ContainsKey(t), $"{t.Name} has no form: {string.Join("; ", SaveFormIO.Unformed)}"));
     }
 
     private static JsonSerializer ObjectCode(SaveTypeBinder binder, JsonSerializerSettings settings)
@@ -117,7 +117,7 @@ public sealed class GeneratedSaveFormTests
             }
         }
 
-        if (SaveForms.All.ContainsKey(type) && (!found.TryGetValue(type, out var known) || known.Set < set))
+        if (SaveFormIO.Forms.ContainsKey(type) && (!found.TryGetValue(type, out var known) || known.Set < set))
             found[type] = (value, set);
     }
 }

@@ -42,11 +42,36 @@ public static class SaveFormIO
 {
     private const string ValuesProperty = "$values";
 
+    private static readonly Lock registering = new();
+    private static Dictionary<Type, GeneratedSaveForm> forms = [];
+    private static string[] unformed = [];
+
+    /// <summary>Every assembly's generated forms, by record type.</summary>
+    public static IReadOnlyDictionary<Type, GeneratedSaveForm> Forms => forms;
+
+    /// <summary>The record types the generator left to the serializer's own code, with the reason.</summary>
+    public static IReadOnlyList<string> Unformed => unformed;
+
+    /// <summary>Adds an assembly's generated forms: called by the assembly as it loads.</summary>
+    public static void Register(GeneratedSaveForm[] added, string[] left)
+    {
+        ArgumentNullException.ThrowIfNull(added);
+        ArgumentNullException.ThrowIfNull(left);
+        lock (registering)
+        {
+            var all = new Dictionary<Type, GeneratedSaveForm>(forms);
+            foreach (var form in added)
+                all[form.RecordType] = form;
+            forms = all;
+            unformed = [.. unformed, .. left];
+        }
+    }
+
     /// <summary>The generated form of exactly <paramref name="type"/>, or null.</summary>
     public static GeneratedSaveForm? FormOf(Type type)
     {
         ArgumentNullException.ThrowIfNull(type);
-        return SaveForms.All.GetValueOrDefault(type);
+        return forms.GetValueOrDefault(type);
     }
 
     /// <summary>Reads a record declared as a base type: through the form of the type the file names.</summary>
@@ -55,7 +80,7 @@ public static class SaveFormIO
     /// <summary>Whether a record with a generated form is a <paramref name="type"/>.</summary>
     internal static bool HoldsFormed(Type type)
     {
-        foreach (var formed in SaveForms.All.Keys)
+        foreach (var formed in forms.Keys)
         {
             if (type.IsAssignableFrom(formed))
                 return true;
@@ -150,6 +175,14 @@ public static class SaveFormIO
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(serializer);
         ArgumentNullException.ThrowIfNull(declared);
+        if (reader is ResumedReader resumed)
+        {
+            // Inside a record the serializer reads from the file's reader: this one is read from that reader directly.
+            var read = ReadRecord(resumed.Inner, serializer, declared, existing);
+            resumed.Resume();
+            return read;
+        }
+
         if (reader.TokenType == JsonToken.Null)
             return null;
         if (reader.TokenType != JsonToken.StartObject)
@@ -237,14 +270,16 @@ public static class SaveFormIO
     }
 
     /// <summary>Which of a record's members are written even at their default: those its written-out list names, and the required.</summary>
-    public static bool[] Kept(Type type, string[] names, bool[] required)
+    /// <remarks>A record the list does not cover keeps those its initialisers set (<paramref name="startSet"/>, found by the generator).</remarks>
+    public static bool[] Kept(Type type, string[] names, bool[] required, bool[] startSet)
     {
         ArgumentNullException.ThrowIfNull(names);
         ArgumentNullException.ThrowIfNull(required);
-        var kept = SaveContractResolver.KeptMembers(type);
+        ArgumentNullException.ThrowIfNull(startSet);
+        var kept = SaveContractResolver.KeptAtDefault(type);
         var result = new bool[names.Length];
         for (int i = 0; i < names.Length; i++)
-            result[i] = required[i] || Array.IndexOf(kept, names[i]) >= 0;
+            result[i] = required[i] || (kept is null ? startSet[i] : Array.IndexOf(kept, names[i]) >= 0);
         return result;
     }
 
@@ -503,7 +538,12 @@ internal sealed class ResumedReader : JsonReader
         MaxDepth = null;
     }
 
+    public JsonReader Inner => inner;
+
     public override bool Read() => Move(static r => r.Read());
+
+    /// <summary>Takes up the file's reader where a read straight from it left it: on the last token of a value.</summary>
+    public void Resume() => Mirror();
 
     public override string? ReadAsString() => ReadValue(static r => r.ReadAsString());
 

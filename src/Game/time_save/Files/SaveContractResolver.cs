@@ -43,11 +43,16 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
         ArgumentNullException.ThrowIfNull(type);
         if (!writtenOut)
             return base.ResolveContract(type);
+        return formed.TryGetValue(type, out var known) ? known : formed.GetOrAdd(type, static (t, resolver) => resolver.Contract(t), this);
+    }
+
+    private JsonContract Contract(Type type)
+    {
         if (SaveFormIO.FormOf(type) is { } form)
-            return formed.GetOrAdd(type, static (t, f) => f.Resolver.Formed(t, f.Form), (Resolver: this, Form: form));
+            return Formed(type, form);
         // A member or file read as a base of formed records goes to the forms before the serializer reads the type it names.
         if ((type.IsAbstract || type.IsInterface) && SaveFormIO.HoldsFormed(type))
-            return formed.GetOrAdd(type, static t => new JsonObjectContract(t) { Converter = SaveFormIO.Dispatch });
+            return new JsonObjectContract(type) { Converter = SaveFormIO.Dispatch };
         return base.ResolveContract(type);
     }
 
@@ -61,16 +66,6 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
         }
 
         return new JsonObjectContract(type) { Converter = form };
-    }
-
-    /// <summary>The members of <paramref name="type"/> written even at their type's default, by their names in the file.</summary>
-    internal static string[] KeptMembers(Type type)
-    {
-        ArgumentNullException.ThrowIfNull(type);
-        if (KeptAtDefault(type) is { } kept)
-            return kept;
-        var contract = (JsonObjectContract)new SaveContractResolver(writtenOut: false).ResolveContract(type);
-        return [.. contract.Properties.Where(p => p.DefaultValueHandling == DefaultValueHandling.Include).Select(p => p.PropertyName!)];
     }
 
     // A record with a hand-kept form is read and written through it wherever these contracts are used; data read with
@@ -109,7 +104,7 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
     }
 
     // The game's own records take the members their written-out list names; any other type is built bare to find them.
-    private static string[]? KeptAtDefault(Type type) =>
+    internal static string[]? KeptAtDefault(Type type) =>
         type.Assembly == typeof(SaveContractResolver).Assembly && !type.IsGenericType && type.FullName is { } name
             ? keptAtDefault.GetValueOrDefault(name)
             : null;
