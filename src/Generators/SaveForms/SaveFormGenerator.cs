@@ -33,6 +33,7 @@ internal sealed class MemberModel
     public bool Readable;
     public bool Writable;
     public bool Required;
+    public bool Always;
     public ITypeSymbol? Converter;
     public int CreatorIndex = -1;
 }
@@ -129,6 +130,15 @@ internal sealed class FormWriter
         text.Append(codecs);
         foreach (string accessor in accessors)
             text.AppendLine(accessor);
+        foreach (var pair in generics)
+        {
+            text.AppendLine($"    internal static class {pair.Key}<{pair.Value.Parameters}");
+            text.AppendLine("    {");
+            foreach (string member in pair.Value.Members)
+                text.AppendLine(member);
+            text.AppendLine("    }");
+        }
+
         text.AppendLine("}");
         text.AppendLine();
         text.Append(forms);
@@ -231,11 +241,20 @@ internal sealed class FormWriter
         var marked = constructors.Where(c => c.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "Newtonsoft.Json.JsonConstructorAttribute")).ToList();
         if (marked.Count > 1)
             return "has several marked constructors";
+        IMethodSymbol? chosen = null;
         if (marked.Count == 1)
+            chosen = marked[0];
+        else if (constructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility == Accessibility.Public))
+            chosen = null;
+        else if (constructors.Where(c => c.DeclaredAccessibility == Accessibility.Public).ToList() is { Count: 1 } publicOnes && publicOnes[0] is { } only)
+            chosen = only;
+        else if (constructors.FirstOrDefault(c => c.Parameters.Length == 0) is { } hidden)
+            chosen = hidden;
+        else
+            return "no constructor the serializer would use";
+        if (chosen is not null)
         {
-            var creator = marked[0];
-            if (creator.DeclaredAccessibility != Accessibility.Public)
-                return "its marked constructor is not public";
+            var creator = chosen;
             for (int i = 0; i < creator.Parameters.Length; i++)
             {
                 var parameter = creator.Parameters[i];
@@ -251,10 +270,6 @@ internal sealed class FormWriter
             if (model.Members.Any(m => m.CreatorIndex < 0 && !m.Writable && m.Readable && !IsPlain(m.Type)))
                 return "a read-only member beside a constructor";
             model.Creator = creator;
-        }
-        else if (!constructors.Any(c => c.Parameters.Length == 0 && c.DeclaredAccessibility == Accessibility.Public))
-        {
-            return "no public parameterless constructor";
         }
 
         // Outside the game, whose records' starting values are written out, a new record's members are known from their initialisers only.
@@ -332,10 +347,10 @@ internal sealed class FormWriter
                 continue;
             if (symbol.IsStatic)
                 return "a static member is marked";
-            if (symbol.GetAttributes().Any(a => a.AttributeClass?.Name is "JsonIgnoreAttribute" or "NonSerializedAttribute" or "JsonExtensionDataAttribute")
-                || (!hasAttribute && symbol.GetAttributes().Any(a => a.AttributeClass?.Name == "IgnoreDataMemberAttribute")))
+            if (AllAttributes(symbol).Any(a => a.AttributeClass?.Name is "JsonIgnoreAttribute" or "NonSerializedAttribute" or "JsonExtensionDataAttribute")
+                || (!hasAttribute && AllAttributes(symbol).Any(a => a.AttributeClass?.Name == "IgnoreDataMemberAttribute")))
                 continue;
-            if (symbol.GetAttributes().Any(a => a.AttributeClass?.Name is "DefaultValueAttribute" or "DataMemberAttribute"))
+            if (AllAttributes(symbol).Any(a => a.AttributeClass?.Name is "DefaultValueAttribute" or "DataMemberAttribute"))
                 return symbol.Name + " has a default value or data member attribute";
             if (model.Symbol.GetMembers(symbol.Name + "Specified").Length > 0)
                 return symbol.Name + " has a Specified member";
@@ -350,6 +365,10 @@ internal sealed class FormWriter
                         member.JsonName = name;
                     else if (argument.Key == "Required" && argument.Value.Value is int level && (level == 0 || level == 2))
                         member.Required |= level == 2;
+                    else if (argument.Key == "DefaultValueHandling" && argument.Value.Value is int defaults && defaults <= 1)
+                        member.Always |= defaults == 0; // written even at the default; the format's own rule leaves it out
+                    else if (argument.Key == "NullValueHandling" && argument.Value.Value is int nulls && nulls == 1)
+                        continue; // the format's own rule
                     else
                         return symbol.Name + " has JsonProperty settings";
                 }
@@ -376,8 +395,6 @@ internal sealed class FormWriter
                     member.Type = property.Type;
                     member.Readable = property.GetMethod is { } get && (hasAttribute || get.DeclaredAccessibility == Accessibility.Public);
                     member.Writable = property.SetMethod is { } set && (hasAttribute || set.DeclaredAccessibility == Accessibility.Public);
-                    if (property.SetMethod is { IsInitOnly: true } && member.Writable)
-                        return symbol.Name + " has an init accessor";
                     if (property.IsStatic || (property.GetMethod?.IsStatic ?? false))
                         continue;
                     break;
@@ -385,8 +402,6 @@ internal sealed class FormWriter
 
             if (member.Type.IsRefLikeType || member.Type is IPointerTypeSymbol || member.Type.TypeKind == TypeKind.Delegate)
                 return symbol.Name + " is of a type no file holds";
-            if (symbol.ContainingType.IsGenericType && ((member.Readable && !Accessible(symbol, getter: true)) || (member.Writable && !Accessible(symbol, getter: false))))
-                return symbol.Name + " is reached only through a generic base";
             if (member.Converter is null && Kind(member.Type) is null)
                 return symbol.Name + " is a " + member.Type.ToDisplayString() + ", which the forms do not read";
             model.Members.Add(member);
@@ -450,8 +465,18 @@ internal sealed class FormWriter
         _ => false,
     };
 
+    // A property's attributes with those of the properties it overrides, as the runtime finds them for the serializer.
+    private static IEnumerable<AttributeData> AllAttributes(ISymbol symbol)
+    {
+        for (var current = symbol; current is not null; current = (current as IPropertySymbol)?.OverriddenProperty)
+        {
+            foreach (var attribute in current.GetAttributes())
+                yield return attribute;
+        }
+    }
+
     private static AttributeData? Attribute(ISymbol symbol, string name) =>
-        symbol.GetAttributes().FirstOrDefault(a => a.AttributeClass?.Name == name && a.AttributeClass.ContainingNamespace?.ToDisplayString() == "Newtonsoft.Json");
+        AllAttributes(symbol).FirstOrDefault(a => a.AttributeClass?.Name == name && a.AttributeClass.ContainingNamespace?.ToDisplayString() == "Newtonsoft.Json");
 
     private static bool Reachable(INamedTypeSymbol type)
     {
@@ -672,7 +697,7 @@ internal sealed class FormWriter
         text.AppendLine("{");
         text.AppendLine($"    public static readonly {model.FormName} Instance = new();");
         text.AppendLine($"    private static readonly string[] names = [{string.Join(", ", jsonNames.Select(Literal))}];");
-        text.AppendLine($"    private static readonly bool[] required = [{string.Join(", ", model.Members.Select(m => m.Required ? "true" : "false"))}];");
+        text.AppendLine($"    private static readonly bool[] required = [{string.Join(", ", model.Members.Select(m => m.Required || m.Always ? "true" : "false"))}];");
         text.AppendLine($"    private static readonly bool[] kept = global::SaveLoadSystem.SaveFormIO.Kept(typeof({name}), names, required, [{string.Join(", ", model.Members.Select(m => StartsSet(m.Symbol) ? "true" : "false"))}]);");
         for (int i = 0; i < model.Members.Count; i++)
         {
@@ -719,7 +744,7 @@ internal sealed class FormWriter
         text.AppendLine("    {");
         if (model.Creator is null)
         {
-            text.AppendLine($"        var target = new {name}();");
+            text.AppendLine($"        var target = new {name}();"); // the public parameterless constructor
             text.AppendLine("        Populate(target, reader, serializer);");
             text.AppendLine("        return target;");
         }
@@ -800,7 +825,7 @@ internal sealed class FormWriter
                 arguments[members[i].CreatorIndex] = $"has{i} ? m{i} : default";
         }
 
-        text.AppendLine($"        var target = new {name}({string.Join(", ", arguments)});");
+        text.AppendLine($"        var target = {Construct(model.Creator, name, arguments)};");
         for (int i = 0; i < members.Count; i++)
         {
             var member = members[i];
@@ -1185,13 +1210,79 @@ internal sealed class FormWriter
             IFieldSymbol field => Open(field.DeclaredAccessibility) && (getter || !field.IsReadOnly),
             IPropertySymbol property => getter
                 ? property.GetMethod is { } get && Open(get.DeclaredAccessibility)
-                : property.SetMethod is { } set && Open(set.DeclaredAccessibility),
+                : property.SetMethod is { IsInitOnly: false } set && Open(set.DeclaredAccessibility),
             _ => false,
         };
     }
 
+    private string Construct(IMethodSymbol creator, string name, string[] arguments)
+    {
+        if (creator.DeclaredAccessibility == Accessibility.Public)
+            return $"new {name}({string.Join(", ", arguments)})";
+        string accessor = "Make_" + Identifier(creator.ContainingType.ToDisplayString()) + "_" + creator.Parameters.Length;
+        if (accessorNames.Add(accessor))
+        {
+            string parameters = string.Join(", ", creator.Parameters.Select((p, i) => $"{Name(p.Type)} p{i}"));
+            accessors.Add($"    [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Constructor)]\n    internal static extern {name} {accessor}({parameters});");
+        }
+
+        return $"{space}.SaveFormCodecs.{accessor}({string.Join(", ", arguments)})";
+    }
+
+    // An accessor of a generic type's member is declared in a class generic over the same parameters.
+    private string GenericAccessor(ISymbol member, bool field)
+    {
+        var owner = member.ContainingType;
+        var definition = owner.OriginalDefinition;
+        string holder = "Of_" + Identifier(definition.ToDisplayString());
+        string parameters = string.Join(", ", definition.TypeParameters.Select(t => t.Name)) + ">" + string.Concat(definition.TypeParameters.Select(Constraints));
+        string name = (field ? "Field_" : "Method_") + member.Name;
+        string key = holder + "." + name;
+        if (accessorNames.Add(key))
+        {
+            string text;
+            if (member is IFieldSymbol f)
+            {
+                text = $"        [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Field, Name = {Literal(f.Name)})]\n        internal static extern ref {Name(f.OriginalDefinition.Type)} {name}({Name(definition)} target);";
+            }
+            else
+            {
+                var method = ((IMethodSymbol)member).OriginalDefinition;
+                string arguments = string.Concat(method.Parameters.Select((p, i) => $", {Name(p.Type)} p{i}"));
+                text = $"        [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Method, Name = {Literal(method.Name)})]\n        internal static extern {(method.ReturnsVoid ? "void" : Name(method.ReturnType))} {name}({Name(definition)} target{arguments});";
+            }
+
+            if (!generics.TryGetValue(holder, out var list))
+                generics[holder] = list = (parameters, new List<string>());
+            list.Members.Add(text);
+        }
+
+        return $"Of_{Identifier(definition.ToDisplayString())}<{string.Join(", ", owner.TypeArguments.Select(Name))}>.{name}";
+    }
+
+    private readonly Dictionary<string, (string Parameters, List<string> Members)> generics = new();
+
+    private static string Constraints(ITypeParameterSymbol parameter)
+    {
+        var parts = new List<string>();
+        if (parameter.HasReferenceTypeConstraint)
+            parts.Add("class");
+        if (parameter.HasUnmanagedTypeConstraint)
+            parts.Add("unmanaged");
+        else if (parameter.HasValueTypeConstraint)
+            parts.Add("struct");
+        if (parameter.HasNotNullConstraint)
+            parts.Add("notnull");
+        parts.AddRange(parameter.ConstraintTypes.Select(Name));
+        if (parameter.HasConstructorConstraint && !parameter.HasValueTypeConstraint)
+            parts.Add("new()");
+        return parts.Count == 0 ? "" : $" where {parameter.Name} : {string.Join(", ", parts)}";
+    }
+
     private string FieldAccessor(IFieldSymbol field)
     {
+        if (field.ContainingType.IsGenericType)
+            return GenericAccessor(field, field: true);
         string name = "Field_" + Identifier(field.ContainingType.ToDisplayString() + "_" + field.Name);
         if (accessorNames.Add(name))
             accessors.Add($"    [global::System.Runtime.CompilerServices.UnsafeAccessor(global::System.Runtime.CompilerServices.UnsafeAccessorKind.Field, Name = {Literal(field.Name)})]\n    internal static extern ref {Name(field.Type)} {name}({Name(field.ContainingType)} target);");
@@ -1200,6 +1291,8 @@ internal sealed class FormWriter
 
     private string MethodAccessor(IMethodSymbol method)
     {
+        if (method.ContainingType.IsGenericType)
+            return GenericAccessor(method, field: false);
         string name = "Method_" + Identifier(method.ContainingType.ToDisplayString() + "_" + method.Name);
         if (accessorNames.Add(name))
         {

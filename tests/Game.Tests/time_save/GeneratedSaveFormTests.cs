@@ -23,16 +23,38 @@ public sealed class GeneratedSaveFormTests
     public void AFormWritesWhatTheObjectCodeWritesAndReadsItBack(string typeName)
     {
         var type = SaveFormIO.Forms.Keys.Single(t => t.FullName == typeName);
-        var record = samples.Value.GetValueOrDefault(type) ?? Activator.CreateInstance(type, nonPublic: true)!;
         var binder = JsonSaveSerializer.GameBinder;
+        var record = samples.Value.GetValueOrDefault(type) ?? Bare(type, ObjectCode(binder, JsonSaveSerializer.CreateSettingsAuto(binder)));
 
-        string byObjectCode = Write(ObjectCode(binder, JsonSaveSerializer.CreateSettings(binder)), record);
         var forms = JsonSerializer.Create(WithIds(JsonSaveSerializer.CreateSettings(binder)));
+        string byObjectCode;
+        try
+        {
+            byObjectCode = Write(ObjectCode(binder, JsonSaveSerializer.CreateSettings(binder)), record);
+        }
+        catch (Exception refused) when (refused is JsonSerializationException or NullReferenceException)
+        {
+            Assert.Throws(refused.GetType(), () => Write(forms, record)); // a record the object code cannot write, the form does not either
+            return;
+        }
+
         string byForm = Write(forms, record);
         Assert.Equal(byObjectCode, byForm);
 
-        var readByForm = JsonSerializer.Create(WithIds(JsonSaveSerializer.CreateSettingsAuto(binder))).Deserialize(new JsonTextReader(new StringReader(byForm)), type)!;
-        var readByObjectCode = ObjectCode(binder, JsonSaveSerializer.CreateSettingsAuto(binder)).Deserialize(new JsonTextReader(new StringReader(byForm)), type)!;
+        var formReader = JsonSerializer.Create(WithIds(JsonSaveSerializer.CreateSettingsAuto(binder)));
+        object readByObjectCode;
+        try
+        {
+            readByObjectCode = ObjectCode(binder, JsonSaveSerializer.CreateSettingsAuto(binder)).Deserialize(new JsonTextReader(new StringReader(byForm)), type)!;
+        }
+        catch (JsonSerializationException refused)
+        {
+            var refusedByForm = Assert.Throws<JsonSerializationException>(() => formReader.Deserialize(new JsonTextReader(new StringReader(byForm)), type));
+            Assert.StartsWith(refused.Message.Split(" Path ")[0], refusedByForm.Message, StringComparison.Ordinal); // a bare record missing a required member: refused alike
+            return;
+        }
+
+        var readByForm = formReader.Deserialize(new JsonTextReader(new StringReader(byForm)), type)!;
         Assert.Equal(byForm, Write(forms, readByForm));
         Assert.Equal(byForm, Write(ObjectCode(binder, JsonSaveSerializer.CreateSettings(binder)), readByObjectCode));
     }
@@ -48,6 +70,21 @@ public sealed class GeneratedSaveFormTests
             typeof(SettingsValues), typeof(KeyBindingValues), typeof(KeyBindingEntry), typeof(SaveSlotInfo), typeof(AchievementSystem.AchievementSaveEntry), typeof(AchievementSystem.AchievementRecord)];
 
         Assert.All(startUp, t => Assert.True(SaveFormIO.Forms.ContainsKey(t), $"{t.Name} has no form: {string.Join("; ", SaveFormIO.Unformed)}"));
+    }
+
+    // A record the kept career does not hold: new, or as the object code reads an object without members.
+    private static object Bare(Type type, JsonSerializer objectCode)
+    {
+        if (type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        try
+        {
+            return objectCode.Deserialize(new JsonTextReader(new StringReader("{}")), type)!;
+        }
+        catch (JsonSerializationException)
+        {
+            return System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type); // its required members unset
+        }
     }
 
     private static JsonSerializer ObjectCode(SaveTypeBinder binder, JsonSerializerSettings settings)
