@@ -77,19 +77,18 @@ public static class SaveRecordCheck
             // as themselves: building the serializer's contracts for them would cost a first load more than its read.
             if (contracts is SaveContractResolver { UsesForms: true })
             {
-                if (SaveFormIO.FormOf(type) is { } form)
+                var walk = walks.TryGetValue(type, out var known) ? known : walks.GetOrAdd(type, WalkOf);
+                switch (walk.Kind)
                 {
-                    VisitFormed(value, form);
-                    return;
-                }
-
-                if (SaveFormIO.IsStandardCollection(value))
-                {
-                    if (value is IDictionary standardMap)
-                        VisitMap(standardMap);
-                    else
+                    case WalkKind.Form:
+                        VisitFormed(value, walk.Form!);
+                        return;
+                    case WalkKind.Map:
+                        VisitMap((IDictionary)value);
+                        return;
+                    case WalkKind.Items:
                         VisitItems((IEnumerable)value);
-                    return;
+                        return;
                 }
             }
 
@@ -159,6 +158,27 @@ public static class SaveRecordCheck
                     Visit(member);
                 steps.RemoveAt(steps.Count - 1);
             }
+        }
+
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (WalkKind Kind, GeneratedSaveForm? Form)> walks = new();
+
+        private enum WalkKind
+        {
+            Contract,
+            Form,
+            Map,
+            Items,
+        }
+
+        private static (WalkKind, GeneratedSaveForm?) WalkOf(Type type)
+        {
+            if (SaveFormIO.FormOf(type) is { } form)
+                return (WalkKind.Form, form);
+            bool standard = type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() is var definition
+                && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
+            if (!standard)
+                return (WalkKind.Contract, null);
+            return (typeof(IDictionary).IsAssignableFrom(type) ? WalkKind.Map : WalkKind.Items, null);
         }
 
         private void VisitFormed(object value, GeneratedSaveForm form)

@@ -1,4 +1,3 @@
-using System.Collections;
 using Newtonsoft.Json;
 using static SaveLoadSystem.SaveForm;
 
@@ -509,12 +508,6 @@ public static class SaveFormIO
             throw Failure(reader, $"Type specified in JSON '{type.AssemblyQualifiedName}' is not compatible with '{declared.AssemblyQualifiedName}'.");
     }
 
-    /// <summary>Whether <paramref name="value"/> is a standard list, set, map or array, which the rules' walk reads without a contract.</summary>
-    internal static bool IsStandardCollection(object value) =>
-        value is Array || (value.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() is var definition
-            && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
-
-    internal static bool IsMap(object value) => value is IDictionary;
 }
 
 /// <summary>
