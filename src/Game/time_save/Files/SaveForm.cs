@@ -3,8 +3,8 @@ using Newtonsoft.Json;
 namespace SaveLoadSystem;
 
 /// <summary>
-/// A record's save form kept by hand: read and written token by token in the bytes the serializer's own object code
-/// gives it (type names where every object carries one, members in their order, defaults and nulls left out as the
+/// A record's save form (kept by hand, or the base of the generated ones): read and written token by token in the
+/// bytes the serializer's own object code gives it (type names where every object carries one, members in their order, defaults and nulls left out as the
 /// record's contract leaves them out). Large tables read many times faster this way, and no contract of theirs is
 /// built or compiled on a career's first load.
 /// </summary>
