@@ -125,6 +125,7 @@ internal sealed class FormWriter
         text.AppendLine("#pragma warning disable CS0618, CS1591, CS0219, CA2255");
         text.AppendLine("namespace " + space.Substring("global::".Length));
         text.AppendLine("{");
+        text.AppendLine("[global::System.Runtime.CompilerServices.CompilerGenerated]");
         text.AppendLine("internal static partial class SaveFormCodecs");
         text.AppendLine("{");
         text.Append(codecs);
@@ -143,6 +144,7 @@ internal sealed class FormWriter
         text.AppendLine();
         text.Append(forms);
         text.AppendLine("/// <summary>Hands this assembly's forms to the save format as it loads.</summary>");
+        text.AppendLine("[global::System.Runtime.CompilerServices.CompilerGenerated]");
         text.AppendLine("internal static class SaveFormRegistration");
         text.AppendLine("{");
         text.AppendLine("    [global::System.Runtime.CompilerServices.ModuleInitializer]");
@@ -693,6 +695,7 @@ internal sealed class FormWriter
         var type = model.Symbol;
         string name = Name(type);
         string[] jsonNames = model.Members.Select(m => m.JsonName).ToArray();
+        text.AppendLine("[global::System.Runtime.CompilerServices.CompilerGenerated]");
         text.AppendLine($"internal sealed class {model.FormName} : global::SaveLoadSystem.GeneratedSaveForm");
         text.AppendLine("{");
         text.AppendLine($"    public static readonly {model.FormName} Instance = new();");

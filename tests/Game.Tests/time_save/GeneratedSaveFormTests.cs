@@ -60,6 +60,17 @@ public sealed class GeneratedSaveFormTests
     }
 
     [Fact]
+    public void ARecordThatHoldsItselfIsRefusedAsTheObjectCodeRefusesIt()
+    {
+        var container = new Managers.DataContainer { Name = "loop", SubContainers = [] };
+        container.SubContainers["self"] = container;
+        var binder = JsonSaveSerializer.GameBinder;
+
+        Assert.Throws<JsonSerializationException>(() => Write(ObjectCode(binder, JsonSaveSerializer.CreateSettings(binder)), container));
+        Assert.Throws<JsonSerializationException>(() => new JsonSaveSerializer().Serialize(container)); // not written until the stack runs out
+    }
+
+    [Fact]
     public void TheCareerTheTestsKeepHoldsMostFormedTypesPopulated() =>
         Assert.True(samples.Value.Count >= 40, $"only {samples.Value.Count} formed types found in the kept career");
 

@@ -103,21 +103,41 @@ public static class SaveFormIO
 
     // ----- records
 
+    // The records being written on this thread, outermost first: a record that holds itself is refused, as the
+    // serializer refuses a loop, instead of being written until the stack runs out.
+    [ThreadStatic]
+    private static List<object>? writing;
+
     public static void WriteRecord(JsonWriter writer, JsonSerializer serializer, GeneratedSaveForm form, object value)
     {
         ArgumentNullException.ThrowIfNull(writer);
         ArgumentNullException.ThrowIfNull(serializer);
         ArgumentNullException.ThrowIfNull(form);
-        writer.WriteStartObject();
-        if ((serializer.TypeNameHandling & TypeNameHandling.Objects) == TypeNameHandling.Objects)
+        var open = writing ??= [];
+        foreach (object outer in open)
         {
-            writer.WritePropertyName("$type", escape: false);
-            serializer.SerializationBinder.BindToName(form.RecordType, out _, out string? name);
-            writer.WriteValue(name);
+            if (ReferenceEquals(outer, value))
+                throw new JsonSerializationException($"Self referencing loop detected with type '{form.RecordType.FullName}'. Path '{writer.Path}'.");
         }
 
-        form.WriteMembers(writer, serializer, value);
-        writer.WriteEndObject();
+        open.Add(value);
+        try
+        {
+            writer.WriteStartObject();
+            if ((serializer.TypeNameHandling & TypeNameHandling.Objects) == TypeNameHandling.Objects)
+            {
+                writer.WritePropertyName("$type", escape: false);
+                serializer.SerializationBinder.BindToName(form.RecordType, out _, out string? name);
+                writer.WriteValue(name);
+            }
+
+            form.WriteMembers(writer, serializer, value);
+            writer.WriteEndObject();
+        }
+        finally
+        {
+            open.RemoveAt(open.Count - 1);
+        }
     }
 
     /// <summary>A record of any type, through its runtime type's form, or the serializer's own code for a type without one.</summary>
