@@ -44,6 +44,8 @@ internal sealed class TypeModel
     public List<MemberModel> Members = new();
     public IMethodSymbol? Creator;
     public List<IMethodSymbol> Deserialized = new();
+    public List<IMethodSymbol> Serializing = new();
+    public List<IMethodSymbol> Serialized = new();
     public string? Declined;
     public string FormName = "";
 }
@@ -200,7 +202,7 @@ internal sealed class FormWriter
                 foreach (var attribute in method.GetAttributes())
                 {
                     string name = attribute.AttributeClass?.ToDisplayString() ?? "";
-                    if (name is "System.Runtime.Serialization.OnSerializingAttribute" or "System.Runtime.Serialization.OnSerializedAttribute" or "System.Runtime.Serialization.OnDeserializingAttribute" or "Newtonsoft.Json.JsonExtensionDataAttribute")
+                    if (name is "System.Runtime.Serialization.OnDeserializingAttribute" or "Newtonsoft.Json.JsonExtensionDataAttribute")
                         return "has " + attribute.AttributeClass!.Name;
                 }
 
@@ -292,11 +294,20 @@ internal sealed class FormWriter
         {
             foreach (var method in t.GetMembers().OfType<IMethodSymbol>())
             {
-                if (method.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.Runtime.Serialization.OnDeserializedAttribute"))
+                foreach (var attribute in method.GetAttributes())
                 {
+                    var list = attribute.AttributeClass?.ToDisplayString() switch
+                    {
+                        "System.Runtime.Serialization.OnDeserializedAttribute" => model.Deserialized,
+                        "System.Runtime.Serialization.OnSerializingAttribute" => model.Serializing,
+                        "System.Runtime.Serialization.OnSerializedAttribute" => model.Serialized,
+                        _ => null,
+                    };
+                    if (list is null)
+                        continue;
                     if (method.Parameters.Length != 1 || method.IsStatic)
                         return "a callback of an unusual shape";
-                    model.Deserialized.Add(method);
+                    list.Add(method);
                 }
             }
         }
@@ -716,6 +727,8 @@ internal sealed class FormWriter
         text.AppendLine($"    public override void WriteMembers({Json}JsonWriter writer, {Json}JsonSerializer serializer, object value)");
         text.AppendLine("    {");
         text.AppendLine($"        var record = ({name})value;");
+        foreach (var callback in model.Serializing)
+            text.AppendLine("        " + Call(callback, "record") + ";");
         for (int i = 0; i < model.Members.Count; i++)
         {
             var member = model.Members[i];
@@ -739,6 +752,8 @@ internal sealed class FormWriter
             text.AppendLine("        }");
         }
 
+        foreach (var callback in model.Serialized)
+            text.AppendLine("        " + Call(callback, "record") + ";");
         text.AppendLine("    }");
 
         // Reading into a record: the members as they come, then the callbacks.
@@ -768,12 +783,7 @@ internal sealed class FormWriter
         text.AppendLine($"    private static void Called({name} target, {Json}JsonSerializer serializer)");
         text.AppendLine("    {");
         foreach (var callback in model.Deserialized)
-        {
-            if (callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal)
-                text.AppendLine($"        target.{callback.Name}(serializer.Context);");
-            else
-                text.AppendLine($"        {space}.SaveFormCodecs.{MethodAccessor(callback)}(target, serializer.Context);");
-        }
+            text.AppendLine("        " + Call(callback, "target") + ";");
 
         text.AppendLine("    }");
 
@@ -1217,6 +1227,12 @@ internal sealed class FormWriter
             _ => false,
         };
     }
+
+    // A serialization callback, handed the serializer's context as the serializer hands it.
+    private string Call(IMethodSymbol callback, string target) =>
+        callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
+            ? $"{target}.{callback.Name}(serializer.Context)"
+            : $"{space}.SaveFormCodecs.{MethodAccessor(callback)}({target}, serializer.Context)";
 
     private string Construct(IMethodSymbol creator, string name, string[] arguments)
     {
