@@ -89,6 +89,14 @@ public static class SaveRecordCheck
                     case WalkKind.Items:
                         VisitItems((IEnumerable)value);
                         return;
+                    case WalkKind.OwnRulesOnly:
+                        if (value is ISaveChecked own)
+                        {
+                            Check.ClearPath();
+                            own.Check(Check);
+                        }
+
+                        return;
                 }
             }
 
@@ -168,6 +176,7 @@ public static class SaveRecordCheck
             Form,
             Map,
             Items,
+            OwnRulesOnly,
         }
 
         private static (WalkKind, GeneratedSaveForm?) WalkOf(Type type)
@@ -177,8 +186,30 @@ public static class SaveRecordCheck
             bool standard = type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() is var definition
                 && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
             if (!standard)
-                return (WalkKind.Contract, null);
+                return (HoldsNothingToJudge(type) ? WalkKind.OwnRulesOnly : WalkKind.Contract, null);
             return (typeof(IDictionary).IsAssignableFrom(type) ? WalkKind.Map : WalkKind.Items, null);
+        }
+
+        // A value (an id, a colour) every member of which, whatever the contract would list, holds nothing a rule looks
+        // at and none required: the walk would only apply its own rules, so no contract is built for it.
+        private static bool HoldsNothingToJudge(Type type)
+        {
+            if (!type.IsValueType || type.IsEnum || Nullable.GetUnderlyingType(type) is not null)
+                return false;
+            const System.Reflection.BindingFlags Members = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+            foreach (var field in type.GetFields(Members))
+            {
+                if (!HoldsNoRule(field.FieldType) || field.IsDefined(typeof(JsonRequiredAttribute), true) || field.IsDefined(typeof(JsonPropertyAttribute), true))
+                    return false;
+            }
+
+            foreach (var property in type.GetProperties(Members))
+            {
+                if (!HoldsNoRule(property.PropertyType) || property.IsDefined(typeof(JsonRequiredAttribute), true) || property.IsDefined(typeof(JsonPropertyAttribute), true))
+                    return false;
+            }
+
+            return true;
         }
 
         private void VisitFormed(object value, GeneratedSaveForm form)
