@@ -9,6 +9,18 @@ using Newtonsoft.Json;
 using SaveLoadSystem;
 using TimeSystem;
 
+// The bench career's records, for the save forms' generator.
+[assembly: SaveLoadSystem.SaveRecords(
+    typeof(Bench.BenchFootballerCollection),
+    typeof(Bench.BenchTeamCollection),
+    typeof(Bench.BenchMessengerCollection),
+    typeof(Bench.BenchFootballerList),
+    typeof(Bench.BenchTeamList),
+    typeof(Bench.BenchMessageList),
+    typeof(Bench.BenchFootballer),
+    typeof(Bench.BenchTeam),
+    typeof(Bench.BenchMessage))]
+
 namespace Bench;
 
 /// <summary>
@@ -81,6 +93,7 @@ internal static class SaveBenchmarks
             yield return line;
 
         yield return StepsLine("the 1x career", root);
+        yield return GlobalsLine(root);
         Directory.Delete(root, recursive: true);
 
         // The career the tests keep, as the game wrote it after a season of play: its records are the game's own.
@@ -111,6 +124,18 @@ internal static class SaveBenchmarks
             + $"the runtime compiled {Of(3, "F0")} methods in {Of(4)} ms of it; the same files read again in that process: parsing {Of(5)} ms, the rules {Of(6)} ms";
     }
 
+    // The assemblies the JSON library loads with its first contract of its own, as the menu holds them.
+    private static readonly string[] contractAssemblies = ["System.Data.Common", "System.Private.Xml", "System.ComponentModel.TypeConverter"];
+
+    // What the global containers' read at start-up loads in a new process (the files the career left in the root).
+    private static string GlobalsLine(string root)
+    {
+        var loaded = FreshProcess.Run("save-process", "globals", root);
+        string Of(int i) => loaded[i] > 0 ? "loaded" : "not loaded";
+        return $"the global containers' read at start-up in a new process ({globalContainers.Length} files read, checked by their rules): "
+            + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(i)}"));
+    }
+
     private static string PlayedCareerFolder => Path.Combine(RepositoryRoot(), "tests", "Game.Tests", "time_save", "SavedCareer");
 
     private static string RepositoryRoot([CallerFilePath] string here = "") => Path.GetDirectoryName(Path.GetDirectoryName(here))!;
@@ -138,6 +163,12 @@ internal static class SaveBenchmarks
 
         var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
         var (loop, data, serializer) = OpenCareer(binder);
+        if (which == "globals")
+        {
+            var names = AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name).ToHashSet();
+            return FreshProcess.Line([.. contractAssemblies.Select(a => names.Contains(a) ? 1.0 : 0.0)]);
+        }
+
         if (which == "steps")
             return Steps(serializer, root);
         if (which is "prepared" or "files-prepared")

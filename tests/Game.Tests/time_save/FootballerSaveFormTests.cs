@@ -9,8 +9,8 @@ using SaveLoadSystem;
 namespace Game.Tests.TimeSave;
 
 /// <summary>
-/// The footballers' hand-kept save form beside the JSON library's object code over the same binder and format, which
-/// wrote and read every career before: the same text written, the same values read, the same files refused.
+/// The footballers' save form beside the JSON library's object code over the same binder and format, which wrote and
+/// read every career before: the same text written, the same values read, the same files refused.
 /// </summary>
 public sealed class FootballerSaveFormTests
 {
@@ -92,7 +92,7 @@ public sealed class FootballerSaveFormTests
         return text.ToString();
     }
 
-    // The library's own object code: the save format's settings over contracts that know no hand-kept form.
+    // The library's own object code: the save format's settings over contracts that know no save form.
     private static JsonSerializer ObjectCode(JsonSerializerSettings settings)
     {
         settings.ContractResolver = new DefaultContractResolver();

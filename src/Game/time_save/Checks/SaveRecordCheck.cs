@@ -73,6 +73,33 @@ public static class SaveRecordCheck
             // A boxed value is never shared, so only references are remembered against cycles.
             if (type.IsPrimitive || (!type.IsValueType && !visited.Add(value)))
                 return;
+            // The save format's own records are walked through their generated forms, and the standard collections
+            // as themselves: building the serializer's contracts for them would cost a first load more than its read.
+            if (contracts is SaveContractResolver { UsesForms: true })
+            {
+                var walk = walks.TryGetValue(type, out var known) ? known : walks.GetOrAdd(type, WalkOf);
+                switch (walk.Kind)
+                {
+                    case WalkKind.Form:
+                        VisitFormed(value, walk.Form!);
+                        return;
+                    case WalkKind.Map:
+                        VisitMap((IDictionary)value);
+                        return;
+                    case WalkKind.Items:
+                        VisitItems((IEnumerable)value);
+                        return;
+                    case WalkKind.OwnRulesOnly:
+                        if (value is ISaveChecked own)
+                        {
+                            Check.ClearPath();
+                            own.Check(Check);
+                        }
+
+                        return;
+                }
+            }
+
             switch (contracts.ResolveContract(type))
             {
                 case JsonDictionaryContract when value is IDictionary map:
@@ -139,6 +166,75 @@ public static class SaveRecordCheck
                     Visit(member);
                 steps.RemoveAt(steps.Count - 1);
             }
+        }
+
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (WalkKind Kind, GeneratedSaveForm? Form)> walks = new();
+
+        private enum WalkKind
+        {
+            Contract,
+            Form,
+            Map,
+            Items,
+            OwnRulesOnly,
+        }
+
+        private static (WalkKind, GeneratedSaveForm?) WalkOf(Type type)
+        {
+            if (SaveFormIO.FormOf(type) is { } form)
+                return (WalkKind.Form, form);
+            bool standard = type.IsArray || (type.IsGenericType && type.GetGenericTypeDefinition() is var definition
+                && (definition == typeof(List<>) || definition == typeof(Dictionary<,>) || definition == typeof(HashSet<>)));
+            if (!standard)
+                return (HoldsNothingToJudge(type) ? WalkKind.OwnRulesOnly : WalkKind.Contract, null);
+            return (typeof(IDictionary).IsAssignableFrom(type) ? WalkKind.Map : WalkKind.Items, null);
+        }
+
+        // A value (an id, a colour) every member of which, whatever the contract would list, holds nothing a rule looks
+        // at and none required: the walk would only apply its own rules, so no contract is built for it.
+        private static bool HoldsNothingToJudge(Type type)
+        {
+            if (!type.IsValueType || type.IsEnum || Nullable.GetUnderlyingType(type) is not null)
+                return false;
+            const System.Reflection.BindingFlags Members = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+            foreach (var field in type.GetFields(Members))
+            {
+                if (!HoldsNoRule(field.FieldType) || field.IsDefined(typeof(JsonRequiredAttribute), true) || field.IsDefined(typeof(JsonPropertyAttribute), true))
+                    return false;
+            }
+
+            foreach (var property in type.GetProperties(Members))
+            {
+                if (!HoldsNoRule(property.PropertyType) || property.IsDefined(typeof(JsonRequiredAttribute), true) || property.IsDefined(typeof(JsonPropertyAttribute), true))
+                    return false;
+            }
+
+            return true;
+        }
+
+        private void VisitFormed(object value, GeneratedSaveForm form)
+        {
+            if (value is ISaveChecked own)
+            {
+                Check.ClearPath();
+                own.Check(Check);
+            }
+
+            form.Visit(value, visitMember ??= VisitMember);
+        }
+
+        private Action<string, object?, bool>? visitMember;
+
+        private void VisitMember(string name, object? member, bool required)
+        {
+            if (member is null && !required)
+                return;
+            steps.Add(new Step(name, null));
+            if (member is null)
+                Problem("is required but missing");
+            else
+                Visit(member);
+            steps.RemoveAt(steps.Count - 1);
         }
 
         // The members a walk reads: those whose value a rule can judge. A member declared as a text, a truth value, a

@@ -29,6 +29,44 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
     internal SaveContractResolver(bool writtenOut) => this.writtenOut = writtenOut;
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonConverter> forms = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Type, JsonContract> formed = new();
+
+    /// <summary>Whether records with a generated form are read and written through it (the game's own resolver).</summary>
+    internal bool UsesForms => writtenOut;
+
+    // A record with a generated form gets a contract that only carries it: the serializer reflects over nothing of
+    // it, and loads none of the assemblies its first contract of its own would. A record the serializer's own code
+    // may read through a member of a base type (where a file's type name picks the contract, not its converter)
+    // keeps the serializer's contract, with the form as its converter.
+    public override JsonContract ResolveContract(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        if (!writtenOut)
+            return base.ResolveContract(type);
+        return formed.TryGetValue(type, out var known) ? known : formed.GetOrAdd(type, static (t, resolver) => resolver.Contract(t), this);
+    }
+
+    private JsonContract Contract(Type type)
+    {
+        if (SaveFormIO.FormOf(type) is { } form)
+            return Formed(type, form);
+        // A member or file read as a base of formed records goes to the forms before the serializer reads the type it names.
+        if ((type.IsAbstract || type.IsInterface) && SaveFormIO.HoldsFormed(type))
+            return new JsonObjectContract(type) { Converter = SaveFormIO.Dispatch };
+        return base.ResolveContract(type);
+    }
+
+    private JsonContract Formed(Type type, GeneratedSaveForm form)
+    {
+        if (form.ReachedByObjectCode)
+        {
+            var contract = base.ResolveContract(type);
+            contract.Converter = form;
+            return contract;
+        }
+
+        return new JsonObjectContract(type) { Converter = form };
+    }
 
     // A record with a hand-kept form is read and written through it wherever these contracts are used; data read with
     // the resources' own settings keeps the serializer's rules.
@@ -66,7 +104,7 @@ internal sealed partial class SaveContractResolver : DefaultContractResolver
     }
 
     // The game's own records take the members their written-out list names; any other type is built bare to find them.
-    private static string[]? KeptAtDefault(Type type) =>
+    internal static string[]? KeptAtDefault(Type type) =>
         type.Assembly == typeof(SaveContractResolver).Assembly && !type.IsGenericType && type.FullName is { } name
             ? keptAtDefault.GetValueOrDefault(name)
             : null;

@@ -3,8 +3,8 @@ using Newtonsoft.Json;
 namespace SaveLoadSystem;
 
 /// <summary>
-/// A record's save form kept by hand: read and written token by token in the bytes the serializer's own object code
-/// gives it (type names where every object carries one, members in their order, defaults and nulls left out as the
+/// A record's save form (kept by hand, or the base of the generated ones): read and written token by token in the
+/// bytes the serializer's own object code gives it (type names where every object carries one, members in their order, defaults and nulls left out as the
 /// record's contract leaves them out). Large tables read many times faster this way, and no contract of theirs is
 /// built or compiled on a career's first load.
 /// </summary>
@@ -16,10 +16,10 @@ namespace SaveLoadSystem;
 /// </remarks>
 public abstract class SaveForm : JsonConverter
 {
-    protected const string TypeProperty = "$type";
+    protected internal const string TypeProperty = "$type";
 
     /// <summary>Writes the object's start and, where every object carries one, its type name.</summary>
-    protected static void WriteStart(JsonWriter writer, JsonSerializer serializer, Type type)
+    protected internal static void WriteStart(JsonWriter writer, JsonSerializer serializer, Type type)
     {
         ArgumentNullException.ThrowIfNull(writer);
         ArgumentNullException.ThrowIfNull(serializer);
@@ -32,7 +32,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>Checks that the reader stands at the start of a <paramref name="type"/>'s object, or at null (false).</summary>
-    protected static bool StartsObject(JsonReader reader, Type type)
+    protected internal static bool StartsObject(JsonReader reader, Type type)
     {
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(type);
@@ -48,7 +48,7 @@ public abstract class SaveForm : JsonConverter
     /// Moves to the next member of the object being read, checking its type name and skipping members not in
     /// <paramref name="names"/>: the index of the member's name with the reader on its value, or -1 at the object's end.
     /// </summary>
-    protected static int NextMember(JsonReader reader, JsonSerializer serializer, Type type, string[] names)
+    protected internal static int NextMember(JsonReader reader, JsonSerializer serializer, Type type, string[] names)
     {
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(serializer);
@@ -69,7 +69,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A text member as the serializer reads one: a text or null; a number or truth value as its text.</summary>
-    protected static string? Text(JsonReader reader)
+    protected internal static string? Text(JsonReader reader)
     {
         ArgumentNullException.ThrowIfNull(reader);
         return reader.TokenType switch
@@ -81,7 +81,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A whole number member: an integer, a number or a text that fits <typeparamref name="T"/>.</summary>
-    protected static T Number<T>(JsonReader reader)
+    protected internal static T Number<T>(JsonReader reader)
         where T : IConvertible
     {
         ArgumentNullException.ThrowIfNull(reader);
@@ -100,7 +100,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A whole number member read as the serializer reads one: an integer, or a text of one.</summary>
-    protected static int Whole(JsonReader reader)
+    protected internal static int Whole(JsonReader reader)
     {
         ArgumentNullException.ThrowIfNull(reader);
         return reader.TokenType is JsonToken.Integer or JsonToken.String
@@ -109,7 +109,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A real number member read as the serializer reads one: a number, or a text of one.</summary>
-    protected static float Real(JsonReader reader)
+    protected internal static float Real(JsonReader reader)
     {
         ArgumentNullException.ThrowIfNull(reader);
         return reader.TokenType is JsonToken.Integer or JsonToken.Float or JsonToken.String
@@ -118,7 +118,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>An enum member: its number, or its name (case ignored).</summary>
-    protected static T Named<T>(JsonReader reader)
+    protected internal static T Named<T>(JsonReader reader)
         where T : struct, Enum
     {
         ArgumentNullException.ThrowIfNull(reader);
@@ -130,7 +130,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A map of texts to numbers, with its type name as every collection carries one.</summary>
-    protected static void WriteMap(JsonWriter writer, JsonSerializer serializer, Dictionary<string, float> map)
+    protected internal static void WriteMap(JsonWriter writer, JsonSerializer serializer, Dictionary<string, float> map)
     {
         ArgumentNullException.ThrowIfNull(writer);
         ArgumentNullException.ThrowIfNull(map);
@@ -145,7 +145,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>A map of texts to numbers; a repeated key keeps its last value, as the serializer's does.</summary>
-    protected static Dictionary<string, float>? ReadMap(JsonReader reader, JsonSerializer serializer)
+    protected internal static Dictionary<string, float>? ReadMap(JsonReader reader, JsonSerializer serializer)
     {
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(serializer);
@@ -167,7 +167,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     /// <summary>The next token that is not a comment; the end of the file inside <paramref name="type"/> fails.</summary>
-    protected static JsonToken Next(JsonReader reader, Type type)
+    protected internal static JsonToken Next(JsonReader reader, Type type)
     {
         ArgumentNullException.ThrowIfNull(reader);
         do
@@ -181,7 +181,7 @@ public abstract class SaveForm : JsonConverter
     }
 
     // The name is bound as the serializer binds it: the binder refuses what is not a save record type.
-    protected static void CheckType(JsonReader reader, JsonSerializer serializer, Type type)
+    protected internal static void CheckType(JsonReader reader, JsonSerializer serializer, Type type)
     {
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(serializer);
@@ -195,12 +195,12 @@ public abstract class SaveForm : JsonConverter
             throw Failure(reader, $"Type specified in JSON '{named}' is not compatible with '{type.FullName}'.");
     }
 
-    protected static JsonSerializationException Failure(JsonReader reader, string message) => new($"{message} Path '{reader?.Path}'.");
+    protected internal static JsonSerializationException Failure(JsonReader reader, string message) => new($"{message} Path '{reader?.Path}'.");
 
-    protected static JsonSerializationException Failure(JsonReader reader, string message, Exception inner) => new($"{message} Path '{reader?.Path}'.", inner);
+    protected internal static JsonSerializationException Failure(JsonReader reader, string message, Exception inner) => new($"{message} Path '{reader?.Path}'.", inner);
 
     // As the serializer splits a name from its module: at the first comma outside brackets.
-    private static int ModuleComma(string named)
+    internal static int ModuleComma(string named)
     {
         int depth = 0;
         for (int i = 0; i < named.Length; i++)

@@ -5,7 +5,6 @@ using SaveLoadSystem;
 namespace FootballSystem;
 
 /// <summary>One player of a squad. Two footballers are equal when their ids are.</summary>
-[SaveForm(typeof(FootballerSaveForm))]
 public sealed class Footballer : IEquatable<Footballer>, ISaveChecked
 {
     private Sprite? portrait;
