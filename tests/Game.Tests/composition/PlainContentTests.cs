@@ -1,7 +1,7 @@
 using Engine.Resources;
 using Engine.Testing;
-using Managers;
 using Engine.UI;
+using Managers;
 using Newtonsoft.Json;
 
 namespace Game.Tests.Composition;
@@ -13,8 +13,13 @@ public sealed class PlainContentTests
         var files = new TheoryData<string, Type>();
         foreach (var (path, type) in PlainContent.Files)
             files.Add(path, type);
+        // Every other language's texts are read as the first one's.
         foreach (string table in Directory.GetFiles(Path.Combine(Resources.ContentRoot, Localization.TablesFolder), "*.json"))
-            files.Add($"{Localization.TablesFolder}/{Path.GetFileNameWithoutExtension(table)}", typeof(Dictionary<string, string>));
+        {
+            string path = $"{Localization.TablesFolder}/{Path.GetFileNameWithoutExtension(table)}";
+            if (!PlainContent.Files.Any(f => f.Path == path))
+                files.Add(path, typeof(Dictionary<string, string>));
+        }
         return files;
     }
 
