@@ -71,13 +71,14 @@ public sealed class GraphAsset
 
     /// <summary>
     /// Makes room for one more run that may start at any time (an NPC that may enter this state): graphs are built
-    /// here, so that one holder each and one spare, lent or kept, are there and a later <see cref="Rent"/> reads
-    /// nothing. Each hold ends with a <see cref="Release"/>. Main thread only.
+    /// here, two for each holder, lent or kept (one running, one on its way back from a state entered again as it was
+    /// left), so that a later <see cref="Rent"/> reads nothing. Each hold ends with a <see cref="Release"/>. Main
+    /// thread only.
     /// </summary>
     public void Hold()
     {
         held++;
-        while (pool.Count + lent < held + 1)
+        while (pool.Count + lent < 2 * held)
         {
             var graph = Instantiate();
             if (!Keep(graph))

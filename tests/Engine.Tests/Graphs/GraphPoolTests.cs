@@ -17,18 +17,18 @@ public sealed class GraphPoolTests
 
         asset.Hold();
         asset.Hold();
-        Assert.Equal(3, built); // each holder's and a spare
+        Assert.Equal(4, built); // two for each holder
 
-        var runs = new[] { asset.Rent(), asset.Rent(), asset.Rent() };
-        Assert.Equal(3, built);
-        Assert.Equal(3, runs.Distinct().Count());
-        asset.Hold(); // a third holder while all are out: one more
+        var runs = Enumerable.Range(0, 4).Select(_ => asset.Rent()).ToList();
         Assert.Equal(4, built);
+        Assert.Equal(4, runs.Distinct().Count());
+        asset.Hold(); // a third holder while all are out: two more
+        Assert.Equal(6, built);
         foreach (var run in runs)
             asset.Return(run);
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < 6; i++)
             asset.Rent();
-        Assert.Equal(4, built);
+        Assert.Equal(6, built);
     }
 
     [Fact]
@@ -43,9 +43,9 @@ public sealed class GraphPoolTests
         asset.Hold();
         asset.Hold();
         asset.Release();
-        asset.Hold(); // a holder placed anew finds its graph kept
-        var runs = new[] { asset.Rent(), asset.Rent(), asset.Rent() };
-        Assert.Equal(3, built);
+        asset.Hold(); // a holder placed anew finds its graphs kept
+        var runs = Enumerable.Range(0, 4).Select(_ => asset.Rent()).ToList();
+        Assert.Equal(4, built);
 
         foreach (var run in runs)
             asset.Return(run);
@@ -53,7 +53,7 @@ public sealed class GraphPoolTests
         asset.Release();
         asset.Release(); // more releases than holds change nothing
         asset.Rent();
-        Assert.Equal(4, built); // none was kept once no one holds
+        Assert.Equal(5, built); // none was kept once no one holds
     }
 
     [Fact]
