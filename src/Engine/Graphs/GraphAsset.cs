@@ -7,7 +7,8 @@ namespace Engine.Graphs;
 /// <summary>
 /// A graph definition, checked once when loaded: each <see cref="Instantiate"/> builds a fresh graph of its own nodes,
 /// tasks and blackboard, so runs of one definition never share state. <see cref="Rent"/> and <see cref="Return"/> keep
-/// stopped graphs to run again, each brought back to its just-built state on return.
+/// stopped graphs to run again, each brought back to its just-built state on return; <see cref="Hold"/> builds them
+/// ahead for runs to come.
 /// </summary>
 public sealed class GraphAsset
 {
@@ -15,6 +16,9 @@ public sealed class GraphAsset
     private readonly Stack<Graph> pool = new();
     private readonly ConditionalWeakTable<Graph, GraphReset> resets = [];
     private readonly HashSet<Graph> pooled = new(ReferenceEqualityComparer.Instance);
+    // Graphs handed out and not given back, and the runs held ready for.
+    private int lent;
+    private int held;
 
     private GraphAsset(string name, string source, Func<Graph> build)
     {
@@ -33,21 +37,21 @@ public sealed class GraphAsset
     public Graph Instantiate() => build();
 
     /// <summary>
-    /// An unstarted, validated graph of this definition, as if new: one given back by <see cref="Return"/>, else a new
-    /// one. Main thread only.
+    /// An unstarted, validated graph of this definition, as if new: one given back by <see cref="Return"/> or made
+    /// ahead by <see cref="Hold"/>, else a new one. Main thread only.
     /// </summary>
     public Graph Rent()
     {
         if (pool.TryPop(out var kept))
         {
             pooled.Remove(kept);
+            lent++;
             return kept;
         }
 
         var graph = Instantiate();
-        // A graph that does not validate is not kept: its start logs why and fails.
-        if (graph.Validate().Count == 0)
-            resets.Add(graph, new GraphReset(graph));
+        if (Keep(graph))
+            lent++;
         return graph;
     }
 
@@ -62,6 +66,49 @@ public sealed class GraphAsset
             return;
         reset.Restore();
         pool.Push(graph);
+        lent = Math.Max(0, lent - 1);
+    }
+
+    /// <summary>
+    /// Makes room for one more run that may start at any time (an NPC that may enter this state): graphs are built
+    /// here, two for each holder, lent or kept (one running, one on its way back from a state entered again as it was
+    /// left), so that a later <see cref="Rent"/> reads nothing. Each hold ends with a <see cref="Release"/>. Main
+    /// thread only.
+    /// </summary>
+    public void Hold()
+    {
+        held++;
+        while (pool.Count + lent < 2 * held)
+        {
+            var graph = Instantiate();
+            if (!Keep(graph))
+                return;
+            pooled.Add(graph);
+            pool.Push(graph);
+        }
+    }
+
+    /// <summary>
+    /// Ends a <see cref="Hold"/>. The kept graphs stay while any hold is left (a holder that goes is often followed by
+    /// another, an NPC placed anew); with the last they are let go.
+    /// </summary>
+    public void Release()
+    {
+        if (held == 0)
+            return;
+        if (--held > 0)
+            return;
+        pool.Clear();
+        pooled.Clear();
+    }
+
+    // A graph that does not validate is not kept: its start logs why and fails.
+    private bool Keep(Graph graph)
+    {
+        if (graph.Validate().Count != 0)
+            return false;
+        resets.Add(graph, new GraphReset(graph));
+        return true;
     }
 
     /// <summary>

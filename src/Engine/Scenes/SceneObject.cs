@@ -155,6 +155,14 @@ public sealed class SceneObject
         return found;
     }
 
+    /// <summary>As <see cref="GetComponentsInChildren{T}(bool)"/>, into <paramref name="found"/> (cleared first): a caller that asks often keeps its list.</summary>
+    public void GetComponentsInChildren<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(found);
+        found.Clear();
+        Collect(this, found, includeInactive);
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this object or one of its parents.</summary>
     public T? GetComponentInParent<T>() where T : class
     {

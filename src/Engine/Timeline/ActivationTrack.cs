@@ -7,6 +7,6 @@ public sealed class ActivationTrack : TimelineTrack
     protected internal override void Evaluate(TimelineDirector director, object? binding, double time)
     {
         if (ObjectOf(binding) is { IsDestroyed: false } target)
-            target.SetActive(Clips.Exists(c => c.Contains(time)));
+            target.SetActive(ClipAt(time) is not null);
     }
 }

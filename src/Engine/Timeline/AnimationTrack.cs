@@ -50,16 +50,6 @@ public sealed class AnimationTrack : TimelineTrack
             target.StopTimelineAnimation();
     }
 
-    private TimelineClip? ClipAt(double time)
-    {
-        foreach (var clip in Clips)
-        {
-            if (clip.Contains(time))
-                return clip;
-        }
-
-        return null;
-    }
 
     private static ITimelineAnimationTarget? TargetOf(object? binding) => binding switch
     {

@@ -18,7 +18,7 @@ public sealed class CameraTrack : TimelineTrack
         var target = TargetOf(binding);
         if (target is null)
             return;
-        var shot = Clips.Find(c => c.Contains(time))?.Asset as CameraShot;
+        var shot = ClipAt(time)?.Asset as CameraShot;
         target.ShowShot(shot is null ? null : director.GetReferenceValue(shot.CameraReference));
     }
 

@@ -67,6 +67,18 @@ public abstract class TimelineTrack
     /// </summary>
     protected internal virtual void Release(TimelineDirector director, object? binding) { }
 
+    /// <summary>The first clip holding <paramref name="time"/>, if any.</summary>
+    protected TimelineClip? ClipAt(double time)
+    {
+        for (int i = 0; i < Clips.Count; i++)
+        {
+            if (Clips[i].Contains(time))
+                return Clips[i];
+        }
+
+        return null;
+    }
+
     /// <summary>The scene object of a binding: the object itself, or a component's object.</summary>
     protected static SceneObject? ObjectOf(object? binding) => binding switch
     {

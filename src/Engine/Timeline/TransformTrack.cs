@@ -19,7 +19,16 @@ public sealed class TransformTrack : TimelineTrack
     {
         if (Keys.Count == 0 || ObjectOf(binding) is not { IsDestroyed: false } target)
             return;
-        int next = Keys.FindIndex(k => k.Time > time);
+        int next = -1;
+        for (int i = 0; i < Keys.Count; i++)
+        {
+            if (Keys[i].Time > time)
+            {
+                next = i;
+                break;
+            }
+        }
+
         var (from, to) = next switch
         {
             < 0 => (Keys[^1], Keys[^1]),

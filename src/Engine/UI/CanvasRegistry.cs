@@ -85,8 +85,10 @@ public sealed class CanvasRegistry
                 above = true;
             if (canvas == except || canvas.SortOrder < 0 || (overGivingWay && canvas.GivesWay))
                 continue;
-            foreach (var e in Elements(canvas, screen))
+            var elements = Elements(canvas, screen);
+            for (int i = 0; i < elements.Count; i++)
             {
+                var e = elements[i];
                 if (e.Alpha <= 0.05f || e.Rect is not { IsActiveAndEnabled: true } || e.IsOutsideClip)
                     continue;
                 bool box = above && e.Image is { IsActiveAndEnabled: true } image && image.Colour.A * e.Alpha > 25f && !Covers(e.Area, screen);
@@ -101,8 +103,10 @@ public sealed class CanvasRegistry
     // A text takes the room its letters are drawn in, not its whole rectangle.
     private bool TextMeets(UIText text, in UIElement e, ScreenRect area)
     {
-        foreach (var run in text.Runs(e.Area, e.Scale, loop.Backend.Text))
+        var runs = text.Runs(e.Area, e.Scale, loop.Backend.Text);
+        for (int i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (Meets(new ScreenRect(run.Position, new Vector2(run.Width, run.Size)), area))
                 return true;
         }

@@ -27,6 +27,8 @@ public sealed class RichText
 
     private static readonly string spriteText = SpriteCharacter.ToString();
 
+    private static readonly string[] spaces = [.. Enumerable.Range(0, 17).Select(n => new string(' ', n))];
+
     private readonly List<RichToken> tokens;
 
     private RichText(List<RichToken> tokens, string plain)
@@ -121,7 +123,7 @@ public sealed class RichText
             {
                 Flush();
                 if (tokens.Count > 0 && tokens[^1] is { IsSpace: true } space && space.Style == Style())
-                    tokens[^1] = space with { Text = space.Text + " " };
+                    tokens[^1] = space with { Text = Spaces(space.Text.Length + 1) };
                 else
                     tokens.Add(new RichToken(" ", Style()));
                 plain.Append(' ');
@@ -193,6 +195,9 @@ public sealed class RichText
             return made;
         }
     }
+
+    // A run of spaces (two between a date and a time) is the same text each parse.
+    private static string Spaces(int count) => count < spaces.Length ? spaces[count] : new string(' ', count);
 
     private static void AddBreak(List<RichToken> tokens, StringBuilder plain, RichStyle style)
     {

@@ -42,8 +42,10 @@ public static class RichTextLayout
             lineHasWord = false;
         }
 
-        foreach (var token in text.Tokens)
+        var tokens = text.Tokens;
+        for (int next = 0; next < tokens.Count; next++)
         {
+            var token = tokens[next];
             if (token.IsBreak)
             {
                 EndLine();

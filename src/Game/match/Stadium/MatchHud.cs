@@ -34,6 +34,7 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     private Action? goalDone;
     private float goalTimer;
     private IMatchEngineManager? engine;
+    private static readonly string?[] clockTexts = new string?[160];
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -103,8 +104,13 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     public static string FormatClock(float minutes)
     {
         int whole = (int)Math.Round(minutes, MidpointRounding.ToEven);
-        return whole.ToString(whole < 10 ? "00" : "0", CultureInfo.InvariantCulture) + ":00";
+        // Asked every frame a match runs: each minute's text is made once.
+        if ((uint)whole >= (uint)clockTexts.Length)
+            return ClockText(whole);
+        return clockTexts[whole] ??= ClockText(whole);
     }
+
+    private static string ClockText(int whole) => whole.ToString(whole < 10 ? "00" : "0", CultureInfo.InvariantCulture) + ":00";
 
     /// <summary>The new score; a goal flashes the scorer's slot and calls <paramref name="onDone"/> once it is over.</summary>
     public void SetScores(MatchContext context, bool animate, Action onDone)

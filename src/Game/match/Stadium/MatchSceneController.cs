@@ -338,6 +338,9 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
     private void StartMatchPlay()
     {
+        // The footballers' index is built at kick-off, not in the frames of the first moment that reads a squad.
+        if (matchEngine?.Context is { } context)
+            _ = context.Stats.HomeTeam.GetFootballers();
         ShowHud(true);
         matchBackdrop?.FadeIn(null, FadeSeconds);
         narrator?.StartMatch();

@@ -19,6 +19,9 @@ public sealed class NPCBrain : Component, INpcBrain
     // Graphs of states left, given back to their definitions at the next tick: one may still be on the stack when left.
     private readonly List<(GraphAsset Asset, Graph Graph)> leftGraphs = [];
     private (GraphAsset Asset, Graph Graph)? rented;
+    // The graphs of the default brain's states, held ready while the brain lives: an NPC at its station enters them
+    // again and again, and a graph built then would be read from its file in the middle of play.
+    private readonly List<GraphAsset> held = [];
 
     public NpcController? Npc { get; private set; }
 
@@ -52,6 +55,7 @@ public sealed class NPCBrain : Component, INpcBrain
             brain.Bind(npc, this);
         foreach (var state in npc?.templateSetup?.stateDefaults ?? NpcBrainLibrary.Current.states)
             AddState(state);
+        HoldDefaultGraphs();
     }
 
     public void Activate() => SetDefaultBrain();
@@ -182,6 +186,42 @@ public sealed class NPCBrain : Component, INpcBrain
         if (npc?.templateSetup is not { } template)
             return record.Concat(station?.brains ?? []).Concat(NpcBrainLibrary.Current.commonBrains);
         return template.brains.Concat(record).Concat(station?.brains ?? []);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (rented is { } current)
+        {
+            if (current.Graph.IsRunning)
+                current.Graph.Stop(false); // as its owner would: the NPC is gone
+            leftGraphs.Add(current);
+            rented = null;
+        }
+
+        ReturnLeftGraphs();
+        ReleaseHeld();
+    }
+
+    private void HoldDefaultGraphs()
+    {
+        ReleaseHeld();
+        if (!Brains.TryGetValue(DefaultBrainId, out var brain))
+            return;
+        foreach (string id in brain.StateIds)
+        {
+            if (States.TryGetValue(id, out var state) && state.graph.Length > 0 && state.Asset is { } asset && !held.Contains(asset))
+            {
+                asset.Hold();
+                held.Add(asset);
+            }
+        }
+    }
+
+    private void ReleaseHeld()
+    {
+        foreach (var asset in held)
+            asset.Release();
+        held.Clear();
     }
 
     private void ReturnLeftGraphs()

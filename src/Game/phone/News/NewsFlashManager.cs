@@ -70,7 +70,18 @@ public sealed class NewsFlashManager : INewsFlashManager, IInGameManager, ITimeC
     {
         if (container is not { Flashes.Count: > 0 } career)
             return;
-        if (career.Flashes.RemoveAll(f => time > f.ShowUntil) > 0)
+        // Each game minute: walked without a closure.
+        bool dropped = false;
+        for (int i = career.Flashes.Count - 1; i >= 0; i--)
+        {
+            if (time > career.Flashes[i].ShowUntil)
+            {
+                career.Flashes.RemoveAt(i);
+                dropped = true;
+            }
+        }
+
+        if (dropped)
             Store();
         ShowNext();
     }
@@ -80,7 +91,17 @@ public sealed class NewsFlashManager : INewsFlashManager, IInGameManager, ITimeC
         if (container is null || clock is null || Panel() is not { } panel || panel.IsOpen || !CareerOpen())
             return;
         var now = clock.GetCurrentTime();
-        if (container.Flashes.Find(f => f.IsDue(now)) is not { } due)
+        NewsFlashRecord? due = null;
+        foreach (var flash in container.Flashes)
+        {
+            if (flash.IsDue(now))
+            {
+                due = flash;
+                break;
+            }
+        }
+
+        if (due is null)
             return;
         container.Flashes.Remove(due);
         Store();

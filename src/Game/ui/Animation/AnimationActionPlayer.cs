@@ -59,7 +59,7 @@ public sealed class AnimationActionPlayer : Component
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
         if (entry.partialBody)
-            PlayOnSlots(entry, (slot, callback) => slot.Play(clip, callback), completeAction);
+            PlayOnSlots(entry, clip, null, completeAction);
         else
             FromTheStart(BaseLayer!.Play(clip), completeAction); // Prepare returns an entry only once initialised
     }
@@ -71,7 +71,7 @@ public sealed class AnimationActionPlayer : Component
         var transition = clipTransition ?? new ClipTransition();
         transition.Clip = clip;
         if (entry.partialBody)
-            PlayOnSlots(entry, (slot, callback) => slot.Play(transition, callback), completeAction);
+            PlayOnSlots(entry, clip, transition, completeAction);
         else
             FromTheStart(BaseLayer!.Play(transition)!, completeAction); // the transition has a clip
     }
@@ -171,13 +171,20 @@ public sealed class AnimationActionPlayer : Component
             state.Events.OnEnd = completeAction;
     }
 
-    // The callback goes to the first marked slot only, so it runs once, when that slot's state ends.
-    private void PlayOnSlots(AnimationEntry entry, Func<AnimationLayerSlot, Action?, AnimationState?> play, Action? completeAction)
+    // The clip, or the transition when given, on each marked slot; the callback goes to the first marked slot only, so
+    // it runs once, when that slot's state ends. Each NPC's move starts here: walked without a closure or an iterator.
+    private void PlayOnSlots(AnimationEntry entry, AnimationClip clip, ClipTransition? transition, Action? completeAction)
     {
         bool first = true;
-        foreach (var slot in MarkedSlots(entry))
+        for (int k = 1; k <= Slots.Length; k++)
         {
-            play(slot, first ? completeAction : null);
+            if (!entry.layers[k])
+                continue;
+            var callback = first ? completeAction : null;
+            if (transition is not null)
+                Slots[k - 1].Play(transition, callback);
+            else
+                Slots[k - 1].Play(clip, callback);
             first = false;
         }
     }

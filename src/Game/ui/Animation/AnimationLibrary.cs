@@ -44,7 +44,17 @@ public sealed class AnimationLibrary
     }
 
     /// <summary>The first entry called <paramref name="animId"/>, or null.</summary>
-    public AnimationEntry? Find(string animId) => index.FirstOrDefault(e => e.name == animId);
+    public AnimationEntry? Find(string animId)
+    {
+        // Asked each time an NPC or a figure starts a move: walked without a closure.
+        foreach (var entry in index)
+        {
+            if (entry.name == animId)
+                return entry;
+        }
+
+        return null;
+    }
 
     /// <summary>The names of the entries of the first category called <paramref name="category"/>, in order; empty when none is.</summary>
     public List<string> GetNamesInCategory(string category) =>

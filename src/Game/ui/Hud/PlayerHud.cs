@@ -37,6 +37,7 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
     private StatRegistry? registry;
     private IFinanceManager? finance;
     private ITimeManager? timeManager;
+    private DateTime? datedFor;
 
     public override UIKind Kind => UIKind.Popup;
 
@@ -113,8 +114,10 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
 
     public void RefreshDate()
     {
-        if (Now is not { } now)
+        // Told every game minute: the labels are written again only when the day (or the language) changes.
+        if (Now is not { } now || datedFor == now.Date)
             return;
+        datedFor = now.Date;
         if (dateLabel != null)
             dateLabel.Text = DisplayFormat.Date(now);
         if (weekdayLabel != null)
@@ -123,6 +126,7 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
 
     public void RefreshAll()
     {
+        datedFor = null;
         RefreshClock();
         RefreshDate();
         if (registry is null)

@@ -19,11 +19,25 @@ public static class DisplayFormat
 
     private static CultureInfo Culture => Localization.Culture;
 
+    private static TimeTexts? times;
+
     /// <summary>The day, month and year in the language's pattern ("Jul 28, 2025").</summary>
     public static string Date(DateTime date) => date.ToString(Pattern(DisplayFormatTexts.DatePattern, "d"), Culture);
 
     /// <summary>The hour and minute on the 24-hour clock ("15:00").</summary>
-    public static string Time(DateTime time) => time.ToString(Pattern(DisplayFormatTexts.TimePattern, "HH:mm"), Culture);
+    public static string Time(DateTime time)
+    {
+        string pattern = Pattern(DisplayFormatTexts.TimePattern, "HH:mm");
+        var culture = Culture;
+        // The clocks ask every game minute: a pattern of hours and minutes alone gives each minute of the day's text once.
+        if (pattern.AsSpan().IndexOfAny("dfFgMsyKz\\'\"%") >= 0)
+            return time.ToString(pattern, culture);
+        var kept = times;
+        if (kept is null || kept.Pattern != pattern || !Equals(kept.Culture, culture))
+            times = kept = new TimeTexts(pattern, culture, new string?[24 * 60]);
+        int minute = (time.Hour * 60) + time.Minute;
+        return kept.Texts[minute] ??= time.ToString(pattern, culture);
+    }
 
     /// <summary>The date, then the time ("Jul 28, 2025, 15:00").</summary>
     public static string DateTime(DateTime moment) => Fill(DisplayFormatTexts.DateAndTime, "{0}, {1}", Date(moment), Time(moment));
@@ -123,4 +137,6 @@ public static class DisplayFormat
             return string.Format(Culture, fallback, values);
         }
     }
+
+    private sealed record TimeTexts(string Pattern, CultureInfo Culture, string?[] Texts);
 }

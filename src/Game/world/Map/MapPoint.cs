@@ -36,6 +36,8 @@ public class MapPoint : Component, ITimeChangeListener
     private bool subscribed;
     // The translated name the label shows, and its capitals: made again only when the translation changes.
     private (string Translated, string Shown)? shownName;
+    private readonly List<UIImage> images = [];
+    private readonly List<UIText> texts = [];
 
     public bool clickable = true;
     public bool enterable = true;
@@ -306,9 +308,12 @@ public class MapPoint : Component, ITimeChangeListener
 
     private void SetAlpha(float alpha)
     {
-        foreach (var image in SceneObject.GetComponentsInChildren<UIImage>())
+        // Asked each game minute: the lists are kept.
+        SceneObject.GetComponentsInChildren(images);
+        foreach (var image in images)
             image.Colour = Opaque(image.Colour, alpha);
-        foreach (var text in SceneObject.GetComponentsInChildren<UIText>())
+        SceneObject.GetComponentsInChildren(texts);
+        foreach (var text in texts)
             text.Colour = Opaque(text.Colour, alpha);
     }
 

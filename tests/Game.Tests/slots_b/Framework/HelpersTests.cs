@@ -88,4 +88,19 @@ public sealed class HelpersTests
         var wrong = Assert.Throws<InvalidOperationException>(() => ObjectHelper.FindInterfacesInChildren<Marked>(root));
         Assert.Equal("Specified type is not an interface!", wrong.Message);
     }
+
+    [Theory]
+    [InlineData(23, 59, 54f)]
+    [InlineData(0, 0, 0f)]
+    [InlineData(1, 2, 9f)]
+    [InlineData(0, 5, 8.6f)]
+    [InlineData(120, 7, 130f)]
+    [InlineData(0, -1, 3f)]
+    public void ACountdownReadsAsTheFormatWroteItSecondAfterSecond(int hours, int minutes, float seconds)
+    {
+        string written = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, seconds);
+        Assert.Equal(written, TextFormat.Countdown(hours, minutes, seconds));
+        Assert.Equal(written, TextFormat.Countdown(hours, minutes, seconds)); // the kept digits are not another value's
+        Assert.Equal(minutes.ToString("00", CultureInfo.InvariantCulture), TextFormat.TwoDigits(minutes));
+    }
 }

@@ -138,6 +138,22 @@ public sealed class PlayerHudTests
     }
 
     [Fact]
+    public void TheDateTurnsAtMidnightAndWithTheLanguage()
+    {
+        var (career, hud) = Career();
+        using var _ = career;
+        career.Clock.SetTime(new DateTime(2025, 8, 4, 23, 58, 0));
+        career.RunMinutes(1);
+        Assert.Equal("Aug 4, 2025 Mon", $"{hud.dateLabel!.Text} {hud.weekdayLabel!.Text}");
+
+        career.RunMinutes(2);
+        Assert.Equal("00:01", hud.clockLabel!.Text);
+        Assert.Equal("Aug 5, 2025 Tue", $"{hud.dateLabel.Text} {hud.weekdayLabel.Text}");
+        Localization.Language = "de";
+        Assert.Equal("5. Aug. 2025 Di", $"{hud.dateLabel.Text} {hud.weekdayLabel.Text}");
+    }
+
+    [Fact]
     public void WithoutServicesTheHudStaysBlankAndThenShowsWhatIsThere()
     {
         using var host = HeadlessHost.Create();

@@ -88,4 +88,20 @@ public sealed class DisplayFormatTests
 
         Assert.Equal(expected, DisplayFormat.MoneyShort(amount));
     }
+
+    [Fact]
+    public void EveryMinuteOfTwoDaysReadsAsItsPatternWritesItInEachLanguage()
+    {
+        using var host = HeadlessHost.Create();
+        foreach (string language in new[] { "en", "de", "en" })
+        {
+            Localization.Language = language;
+            for (var time = saturday.Date; time < saturday.Date.AddDays(2); time = time.AddMinutes(1))
+            {
+                string shown = DisplayFormat.Time(time);
+                Assert.Equal(time.ToString("HH:mm", Localization.Culture), shown);
+                Assert.Same(shown, DisplayFormat.Time(time.AddSeconds(30))); // made once for the minute
+            }
+        }
+    }
 }

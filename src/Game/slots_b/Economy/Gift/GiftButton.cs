@@ -58,7 +58,7 @@ public sealed class GiftButton : Component
     private void OnRest(int days, int hours, int minutes, float seconds)
     {
         if (timerText is not null)
-            timerText.Text = minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + ((int)seconds).ToString("00", CultureInfo.InvariantCulture);
+            timerText.Text = string.Concat(TextFormat.TwoDigits(minutes), ":", TextFormat.TwoDigits((int)seconds));
     }
 
     private void OnClicked() => Take();

@@ -124,7 +124,7 @@ public sealed class DailySpinController : TimedBonus
     }
 
     // Days are not shown: a period is a day at the most.
-    protected override void OnRest(int days, int hours, int minutes, float seconds) => SetTimerText(string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, seconds));
+    protected override void OnRest(int days, int hours, int minutes, float seconds) => SetTimerText(TextFormat.Countdown(hours, minutes, seconds));
 
     protected override void OnTimePassed(double initTime, double realTime)
     {

@@ -19,4 +19,16 @@ public static class TextFormat
     public static string FormatRow<T>(T[] a) => TableFormat.ToStrings(a);
 
     public static float[]? MultiplyElements(float[] a, float[] b) => TableFormat.MultiplyElements(a, b);
+
+    /// <summary>A number as "00" writes it ("07"); 0 to 99 are made once, as the countdowns ask every second.</summary>
+    public static string TwoDigits(int number) =>
+        (uint)number < (uint)twoDigits.Length ? twoDigits[number] : number.ToString("00", CultureInfo.InvariantCulture);
+
+    /// <summary>A countdown's "hh:mm:ss", as "{0:00}:{1:00}:{2:00}" writes it; only the text itself is new.</summary>
+    public static string Countdown(int hours, int minutes, float seconds) =>
+        seconds >= 0f && seconds < 100f && seconds == MathF.Floor(seconds)
+            ? string.Concat(TwoDigits(hours), ":", TwoDigits(minutes), ":", TwoDigits((int)seconds))
+            : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, seconds);
+
+    private static readonly string[] twoDigits = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
 }
