@@ -788,18 +788,61 @@ internal sealed class FormWriter
         text.AppendLine("    }");
 
         // The rules' walk
-        text.AppendLine("    public override void Visit(object value, global::System.Action<string, object, bool> member)");
+        text.AppendLine("    public override void Check(object value, global::SaveLoadSystem.SaveRecordCheck.Walk walk)");
         text.AppendLine("    {");
         text.AppendLine($"        var record = ({name})value;");
         foreach (var member in model.Members)
         {
             if (member.Readable && (member.Required || !HoldsNoRule(member.Type)))
-                text.AppendLine($"        member({Literal(member.JsonName)}, {Get(member, "record")}, {(member.Required ? "true" : "false")});");
+                WriteMemberCheck(text, member);
         }
 
         text.AppendLine("    }");
         text.AppendLine("}");
         text.AppendLine();
+    }
+
+    // A member's rules applied where its type is known: numbers and enum values judged in place, a missing required
+    // member reported, and anything else (records, collections, values with rules of their own) handed to the walk.
+    private void WriteMemberCheck(StringBuilder text, MemberModel member)
+    {
+        string name = Literal(member.JsonName);
+        bool nullable = IsNullable(member.Type);
+        var plain = nullable ? ((INamedTypeSymbol)member.Type.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : member.Type;
+        bool holdsNull = nullable || !member.Type.IsValueType;
+        string missing = member.Required && holdsNull ? $"walk.Missing({name});" : "{ }";
+        string value = nullable ? "v.Value" : "v";
+        string? judged = plain.SpecialType is SpecialType.System_Single or SpecialType.System_Double
+            ? $"if (!double.IsFinite({value})) walk.NotFinite({name}, {value});"
+            : plain.TypeKind == TypeKind.Enum
+                ? (IsFlags(plain) ? "{ }" : $"if (!({value} is {Named((INamedTypeSymbol)plain)})) walk.NotNamed({name}, {value});")
+                : HoldsNoRule(plain) ? "{ }" : null;
+        text.AppendLine("        {");
+        text.AppendLine($"            var v = {Get(member, "record")};");
+        if (judged is null)
+            text.AppendLine($"            walk.Member({name}, v, {(member.Required ? "true" : "false")});");
+        else if (holdsNull)
+            text.AppendLine($"            if (v is null) {missing} else {judged}");
+        else
+            text.AppendLine($"            {judged}");
+        text.AppendLine("        }");
+    }
+
+    private static bool IsFlags(ITypeSymbol type) =>
+        type.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.FlagsAttribute");
+
+    // A pattern matching every value an enum names, one name a value.
+    private static string Named(INamedTypeSymbol type)
+    {
+        var seen = new HashSet<object>();
+        var names = new List<string>();
+        foreach (var field in type.GetMembers().OfType<IFieldSymbol>())
+        {
+            if (field.HasConstantValue && field.ConstantValue is { } constant && seen.Add(constant))
+                names.Add($"{Name(type)}.{Escape(field.Name)}");
+        }
+
+        return names.Count == 0 ? "not var _" : string.Join(" or ", names);
     }
 
     private void WriteCreatorRead(StringBuilder text, TypeModel model, string name)
