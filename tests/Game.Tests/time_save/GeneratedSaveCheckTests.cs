@@ -55,44 +55,67 @@ public sealed class GeneratedSaveCheckTests
         {
             foreach (var field in t.GetFields(Fields))
             {
-                if (Damage(field.FieldType, field.GetValue(record), nested) is { } damage)
-                    field.SetValue(record, damage.Value);
+                if (Damage(field.FieldType, field.GetValue(record), nested, out object? damaged))
+                    field.SetValue(record, damaged);
             }
         }
 
         return record;
     }
 
-    private static (object? Value, bool)? Damage(Type type, object? held, bool nested)
+    private static bool Damage(Type type, object? held, bool nested, out object? damaged)
     {
         var plain = Nullable.GetUnderlyingType(type) ?? type;
         if (plain == typeof(float))
-            return (float.NaN, true);
+            return Set(float.NaN, out damaged);
         if (plain == typeof(double))
-            return (double.NegativeInfinity, true);
+            return Set(double.NegativeInfinity, out damaged);
         if (plain.IsEnum)
-            return (Enum.ToObject(plain, 12345), true);
+            return Set(Enum.ToObject(plain, 12345), out damaged);
         if (type == typeof(string))
-            return (null, true);
-        if (type.IsArray && !type.GetElementType()!.IsValueType)
-            return (Array.CreateInstance(type.GetElementType()!, 2), true);
-        if (held is IList list && !list.IsFixedSize && type.IsGenericType && !type.GetGenericArguments()[0].IsValueType)
+            return Set(null, out damaged);
+        if (type.IsArray && type.GetArrayRank() == 1)
         {
-            list.Add(null);
-            return null;
+            var array = Array.CreateInstance(type.GetElementType()!, 2);
+            array.SetValue(Item(type.GetElementType()!), 0);
+            return Set(array, out damaged);
         }
 
-        if (held is IDictionary map && type.IsGenericType && type.GetGenericArguments() is [var key, var value] && !value.IsValueType)
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
         {
-            if (key.IsEnum)
-                map[Enum.ToObject(key, 12345)] = null;
-            else if (key == typeof(string))
-                map["damaged"] = null;
-            return null;
+            var list = (IList)(held ?? Activator.CreateInstance(type)!);
+            list.Add(Item(type.GetGenericArguments()[0]));
+            if (nested && SaveFormIO.Forms.ContainsKey(type.GetGenericArguments()[0]))
+                list.Add(Damaged(type.GetGenericArguments()[0], nested: false));
+            return Set(list, out damaged);
+        }
+
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) && type.GetGenericArguments() is [var key, var value])
+        {
+            var map = (IDictionary)(held ?? Activator.CreateInstance(type)!);
+            object? damagedKey = key.IsEnum ? Enum.ToObject(key, 12345) : key == typeof(string) ? "damaged" : key == typeof(int) ? 12345 : null;
+            if (damagedKey is not null)
+                map[damagedKey] = Item(value);
+            return Set(map, out damaged);
         }
 
         if (nested && SaveFormIO.Forms.ContainsKey(type))
-            return (Damaged(type, nested: false), true);
-        return null;
+            return Set(Damaged(type, nested: false), out damaged);
+        damaged = null;
+        return false;
     }
+
+    private static bool Set(object? value, out object? damaged)
+    {
+        damaged = value;
+        return true;
+    }
+
+    // An item breaking the rules of its type where it has any: a number not finite, an enum value unnamed, a null.
+    private static object? Item(Type type) =>
+        type == typeof(float) ? float.NaN
+        : type == typeof(double) ? double.PositiveInfinity
+        : type.IsEnum ? Enum.ToObject(type, 12345)
+        : type.IsValueType && Nullable.GetUnderlyingType(type) is null ? Activator.CreateInstance(type)
+        : null;
 }

@@ -140,7 +140,7 @@ public static class SaveRecordCheck
             int index = 0;
             foreach (object? item in items)
             {
-                steps.Add(new Step(null, index));
+                steps.Add(new Step(null, null, index));
                 if (item is null)
                     Problem("is null");
                 else
@@ -251,6 +251,64 @@ public static class SaveRecordCheck
         /// <summary>An enum member whose value its type does not name.</summary>
         public void NotNamed(string name, Enum value) => ProblemAt(name, NotNamedText(value));
 
+        /// <summary>A member holding a record of exactly the type of <paramref name="form"/>: its rules, walked through that form.</summary>
+        public void Record(string name, object? record, GeneratedSaveForm form, bool required)
+        {
+            ArgumentNullException.ThrowIfNull(form);
+            if (record is null)
+            {
+                if (required)
+                    ProblemAt(name, "is required but missing");
+                return;
+            }
+
+            if (!visited.Add(record))
+                return;
+            steps.Add(new Step(name, null));
+            VisitFormed(record, form);
+            steps.RemoveAt(steps.Count - 1);
+        }
+
+        /// <summary>Steps into a collection member not walked before: its items are then judged here, until <see cref="Leave"/>.</summary>
+        public bool Enter(string name, object collection)
+        {
+            if (!visited.Add(collection))
+                return false;
+            steps.Add(new Step(name, null));
+            return true;
+        }
+
+        /// <summary>Steps into an item of the collection entered, or an entry of a map by a whole number key.</summary>
+        public void Index(int index) => steps.Add(new Step(null, null, index));
+
+        /// <summary>Steps into an entry of a map.</summary>
+        public void Key(object key) => steps.Add(new Step(null, key));
+
+        public void Leave() => steps.RemoveAt(steps.Count - 1);
+
+        /// <summary>The item stepped into is null.</summary>
+        public void Null() => Problem("is null");
+
+        public void NotFinite(double number) => Problem(NotFiniteText(number));
+
+        public void NotNamed(Enum value) => Problem(NotNamedText(value));
+
+        /// <summary>The item stepped into, walked as any value.</summary>
+        public void Value(object value)
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            Visit(value);
+        }
+
+        /// <summary>The item stepped into, a record of exactly the type of <paramref name="form"/>.</summary>
+        public void Record(object record, GeneratedSaveForm form)
+        {
+            ArgumentNullException.ThrowIfNull(record);
+            ArgumentNullException.ThrowIfNull(form);
+            if (visited.Add(record))
+                VisitFormed(record, form);
+        }
+
         private void ProblemAt(string name, string problem)
         {
             steps.Add(new Step(name, null));
@@ -296,13 +354,15 @@ public static class SaveRecordCheck
             {
                 if (step.Member is { } member)
                     text.Append(text.Length == 0 ? "" : ".").Append(member);
+                else if (step.Key is { } key)
+                    text.Append('[').Append(Convert.ToString(key, CultureInfo.InvariantCulture)).Append(']');
                 else
-                    text.Append('[').Append(Convert.ToString(step.Key, CultureInfo.InvariantCulture)).Append(']');
+                    text.Append('[').Append(step.Index.ToString(CultureInfo.InvariantCulture)).Append(']');
             }
 
             return text.ToString();
         }
 
-        private readonly record struct Step(string? Member, object? Key);
+        private readonly record struct Step(string? Member, object? Key, int Index = 0);
     }
 }
