@@ -36,6 +36,10 @@ internal sealed class MemberModel
     public bool Always;
     public ITypeSymbol? Converter;
     public int CreatorIndex = -1;
+
+    // How a member the compiler hides from this assembly is reached: {0} the record, {1} the value.
+    public string? Getter;
+    public string? Setter;
 }
 
 internal sealed class TypeModel
@@ -290,6 +294,8 @@ internal sealed class FormWriter
         var chain = new List<INamedTypeSymbol>();
         for (var t = type; t is not null && t.SpecialType != SpecialType.System_Object; t = t.BaseType)
             chain.Insert(0, t);
+        if (ForeignContainer(type) is { } container)
+            model.Deserialized.Add(container.GetMembers("Deserialized").OfType<IMethodSymbol>().Single());
         foreach (var t in chain)
         {
             foreach (var method in t.GetMembers().OfType<IMethodSymbol>())
@@ -420,11 +426,39 @@ internal sealed class FormWriter
             model.Members.Add(member);
         }
 
+        if (ForeignContainer(type) is { } access)
+        {
+            // A container's record map is a private field of its base in the game, reached through what the base hands forms.
+            var records = access.GetMembers("Records").OfType<IMethodSymbol>().Single();
+            int fieldsEnd = model.Members.FindIndex(m => m.Symbol is IPropertySymbol);
+            model.Members.Insert(fieldsEnd < 0 ? model.Members.Count : fieldsEnd, new MemberModel
+            {
+                JsonName = "_datas", Symbol = records, Type = records.ReturnType, Readable = true, Getter = Name(access) + ".Records({0})",
+            });
+            foreach (var version in model.Members.Where(m => m.JsonName == "Version" && m.Symbol is IPropertySymbol))
+            {
+                version.Writable = true;
+                version.Setter = Name(access) + ".SetVersion({0}, {1})";
+            }
+        }
+
         var names = new HashSet<string>();
         foreach (var member in model.Members)
         {
             if (!names.Add(member.JsonName))
                 return "two members written as " + member.JsonName;
+        }
+
+        return null;
+    }
+
+    // What the game's container base hands the forms of a container declared in another assembly, or null.
+    private INamedTypeSymbol? ForeignContainer(INamedTypeSymbol type)
+    {
+        for (var b = type.BaseType; b is not null; b = b.BaseType)
+        {
+            if (b.ToDisplayString() == "SaveLoadSystem.SaveContainer")
+                return SymbolEqualityComparer.Default.Equals(b.ContainingAssembly, compilation.Assembly) ? null : b.GetTypeMembers("FormAccess").FirstOrDefault();
         }
 
         return null;
@@ -1351,6 +1385,8 @@ internal sealed class FormWriter
 
     private string Get(MemberModel member, string target)
     {
+        if (member.Getter is not null)
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, member.Getter, target);
         if (Accessible(member.Symbol, getter: true))
             return $"{target}.{Escape(member.Symbol.Name)}";
         if (member.Symbol is IFieldSymbol field)
@@ -1360,6 +1396,8 @@ internal sealed class FormWriter
 
     private string Set(MemberModel member, string target, string value)
     {
+        if (member.Setter is not null)
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, member.Setter, target, value);
         if (Accessible(member.Symbol, getter: false))
             return $"{target}.{Escape(member.Symbol.Name)} = {value}";
         if (member.Symbol is IFieldSymbol field)
@@ -1382,7 +1420,8 @@ internal sealed class FormWriter
 
     // A serialization callback, handed the serializer's context as the serializer hands it.
     private string Call(IMethodSymbol callback, string target) =>
-        callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
+        callback.IsStatic ? $"{Name(callback.ContainingType)}.{callback.Name}({target}, serializer.Context)"
+        : callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
             ? $"{target}.{callback.Name}(serializer.Context)"
             : $"{space}.SaveFormCodecs.{MethodAccessor(callback)}({target}, serializer.Context)";
 
