@@ -36,6 +36,10 @@ internal sealed class MemberModel
     public bool Always;
     public ITypeSymbol? Converter;
     public int CreatorIndex = -1;
+
+    // How a member the compiler hides from this assembly is reached: {0} the record, {1} the value.
+    public string? Getter;
+    public string? Setter;
 }
 
 internal sealed class TypeModel
@@ -290,6 +294,8 @@ internal sealed class FormWriter
         var chain = new List<INamedTypeSymbol>();
         for (var t = type; t is not null && t.SpecialType != SpecialType.System_Object; t = t.BaseType)
             chain.Insert(0, t);
+        if (ForeignContainer(type) is { } container)
+            model.Deserialized.Add(container.GetMembers("Deserialized").OfType<IMethodSymbol>().Single());
         foreach (var t in chain)
         {
             foreach (var method in t.GetMembers().OfType<IMethodSymbol>())
@@ -420,11 +426,39 @@ internal sealed class FormWriter
             model.Members.Add(member);
         }
 
+        if (ForeignContainer(type) is { } access)
+        {
+            // A container's record map is a private field of its base in the game, reached through what the base hands forms.
+            var records = access.GetMembers("Records").OfType<IMethodSymbol>().Single();
+            int fieldsEnd = model.Members.FindIndex(m => m.Symbol is IPropertySymbol);
+            model.Members.Insert(fieldsEnd < 0 ? model.Members.Count : fieldsEnd, new MemberModel
+            {
+                JsonName = "_datas", Symbol = records, Type = records.ReturnType, Readable = true, Getter = Name(access) + ".Records({0})",
+            });
+            foreach (var version in model.Members.Where(m => m.JsonName == "Version" && m.Symbol is IPropertySymbol))
+            {
+                version.Writable = true;
+                version.Setter = Name(access) + ".SetVersion({0}, {1})";
+            }
+        }
+
         var names = new HashSet<string>();
         foreach (var member in model.Members)
         {
             if (!names.Add(member.JsonName))
                 return "two members written as " + member.JsonName;
+        }
+
+        return null;
+    }
+
+    // What the game's container base hands the forms of a container declared in another assembly, or null.
+    private INamedTypeSymbol? ForeignContainer(INamedTypeSymbol type)
+    {
+        for (var b = type.BaseType; b is not null; b = b.BaseType)
+        {
+            if (b.ToDisplayString() == "SaveLoadSystem.SaveContainer")
+                return SymbolEqualityComparer.Default.Equals(b.ContainingAssembly, compilation.Assembly) ? null : b.GetTypeMembers("FormAccess").FirstOrDefault();
         }
 
         return null;
@@ -739,7 +773,7 @@ internal sealed class FormWriter
             text.AppendLine($"            var v = {get};");
             bool isValue = member.Type.IsValueType && !IsNullable(member.Type);
             if (isValue)
-                text.AppendLine($"            if (kept[{i}] || !global::System.Collections.Generic.EqualityComparer<{Name(member.Type)}>.Default.Equals(v, default))");
+                text.AppendLine($"            if (kept[{i}] || {Differs(member.Type, "v")})");
             else
                 text.AppendLine("            if (v is not null)");
             text.AppendLine("            {");
@@ -788,18 +822,158 @@ internal sealed class FormWriter
         text.AppendLine("    }");
 
         // The rules' walk
-        text.AppendLine("    public override void Visit(object value, global::System.Action<string, object, bool> member)");
+        text.AppendLine("    public override void Check(object value, global::SaveLoadSystem.SaveRecordCheck.Walk walk)");
         text.AppendLine("    {");
         text.AppendLine($"        var record = ({name})value;");
         foreach (var member in model.Members)
         {
             if (member.Readable && (member.Required || !HoldsNoRule(member.Type)))
-                text.AppendLine($"        member({Literal(member.JsonName)}, {Get(member, "record")}, {(member.Required ? "true" : "false")});");
+                WriteMemberCheck(text, member);
         }
 
         text.AppendLine("    }");
         text.AppendLine("}");
         text.AppendLine();
+    }
+
+    // A member's rules applied where its type is known: numbers and enum values judged in place, a missing required
+    // member reported, and anything else (records, collections, values with rules of their own) handed to the walk.
+    private void WriteMemberCheck(StringBuilder text, MemberModel member)
+    {
+        string name = Literal(member.JsonName);
+        bool nullable = IsNullable(member.Type);
+        var plain = nullable ? ((INamedTypeSymbol)member.Type.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : member.Type;
+        bool holdsNull = nullable || !member.Type.IsValueType;
+        string missing = member.Required && holdsNull ? $"walk.Missing({name});" : "{ }";
+        string value = nullable ? "v.Value" : "v";
+        string? judged = plain.SpecialType is SpecialType.System_Single or SpecialType.System_Double
+            ? $"if (!double.IsFinite({value})) walk.NotFinite({name}, {value});"
+            : plain.TypeKind == TypeKind.Enum
+                ? (IsFlags(plain) ? "{ }" : $"if (!({value} is {Named((INamedTypeSymbol)plain)})) walk.NotNamed({name}, {value});")
+                : HoldsNoRule(plain) ? "{ }" : null;
+        string required = member.Required ? "true" : "false";
+        text.AppendLine("        {");
+        text.AppendLine($"            var v = {Get(member, "record")};");
+        if (judged is null && FormOfExactly(member.Type) is { } form)
+        {
+            text.AppendLine($"            walk.Record({name}, v, {form}, {required});");
+        }
+        else if (judged is null && Kind(member.Type) is ValueKind.List or ValueKind.Set or ValueKind.Array or ValueKind.Map)
+        {
+            // A collection of the declared type is judged by its items' type; one of a type derived from it is walked as any value.
+            string? check = CollectionCheck(member.Type);
+            string walked = check is null ? "{ }" : $"if (walk.Enter({name}, v)) {{ {space}.SaveFormCodecs.{check}(walk, v); walk.Leave(); }}";
+            text.AppendLine(member.Type is IArrayTypeSymbol
+                ? $"            if (v is null) {missing} else {{ {walked} }}"
+                : $"            if (v is null) {missing} else if (v.GetType() == typeof({Name(member.Type)})) {{ {walked} }} else walk.Member({name}, v, false);");
+        }
+        else if (judged is null)
+            text.AppendLine($"            walk.Member({name}, v, {required});");
+        else if (holdsNull)
+            text.AppendLine($"            if (v is null) {missing} else {judged}");
+        else
+            text.AppendLine($"            {judged}");
+        text.AppendLine("        }");
+    }
+
+    // The form of a record type no other type derives from, as an expression; null for any other type.
+    private string? FormOfExactly(ITypeSymbol type)
+    {
+        var plain = type.WithNullableAnnotation(NullableAnnotation.None);
+        return Kind(plain) == ValueKind.Record && plain.IsSealed && models.TryGetValue(plain, out var model) && model.Declined is null
+            ? $"{space}.{model.FormName}.Instance"
+            : null;
+    }
+
+    // The name of the method judging a collection's items (or a map's keys and values), made once per collection
+    // type; null when no item of the type can break a rule.
+    private string? CollectionCheck(ITypeSymbol type)
+    {
+        var plain = type.WithNullableAnnotation(NullableAnnotation.None);
+        string name = "Check_" + Identifier(plain.ToDisplayString());
+        if (checkNames.TryGetValue(name, out bool made))
+            return made ? name : null;
+        string full = Name(plain);
+        var body = new StringBuilder();
+        if (Kind(plain) == ValueKind.Map)
+        {
+            var named = (INamedTypeSymbol)plain;
+            var key = named.TypeArguments[0];
+            string step = key.SpecialType == SpecialType.System_Int32 ? "walk.Index(entry.Key);" : "walk.Key(entry.Key);";
+            string? keyCheck = key.TypeKind == TypeKind.Enum ? $"if (!(entry.Key is {Named((INamedTypeSymbol)key)})) {{ {step} walk.NotNamed(entry.Key); walk.Leave(); }}" : null;
+            string? valueCheck = ItemCheck(named.TypeArguments[1], "entry.Value", step);
+            if (keyCheck is not null || valueCheck is not null)
+            {
+                body.AppendLine("        foreach (var entry in items)");
+                body.AppendLine("        {");
+                if (keyCheck is not null)
+                    body.AppendLine("            " + keyCheck);
+                if (valueCheck is not null)
+                    body.AppendLine("            " + valueCheck);
+                body.AppendLine("        }");
+            }
+        }
+        else
+        {
+            var item = plain is IArrayTypeSymbol array ? array.ElementType : ((INamedTypeSymbol)plain).TypeArguments[0];
+            if (ItemCheck(item, "item", "walk.Index(i);") is { } itemCheck)
+            {
+                body.AppendLine("        int i = 0;");
+                body.AppendLine("        foreach (var item in items)");
+                body.AppendLine("        {");
+                body.AppendLine("            " + itemCheck);
+                body.AppendLine("            i++;");
+                body.AppendLine("        }");
+            }
+        }
+
+        checkNames[name] = body.Length > 0;
+        if (body.Length == 0)
+            return null;
+        codecs.AppendLine($"    internal static void {name}(global::SaveLoadSystem.SaveRecordCheck.Walk walk, {full} items)");
+        codecs.AppendLine("    {");
+        codecs.Append(body);
+        codecs.AppendLine("    }");
+        return name;
+    }
+
+    private readonly Dictionary<string, bool> checkNames = new();
+
+    // An item's rules, the walk stepping into the item (by step) only to report it or to walk into it; null when none apply.
+    private string? ItemCheck(ITypeSymbol item, string value, string step)
+    {
+        bool nullable = IsNullable(item);
+        var plain = nullable ? ((INamedTypeSymbol)item.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : item.WithNullableAnnotation(NullableAnnotation.None);
+        bool holdsNull = nullable || !item.IsValueType;
+        string known = nullable ? value + ".Value" : value;
+        string? judged = plain.SpecialType is SpecialType.System_Single or SpecialType.System_Double
+            ? $"if (!double.IsFinite({known})) {{ {step} walk.NotFinite({known}); walk.Leave(); }}"
+            : plain.TypeKind == TypeKind.Enum
+                ? $"if (!({known} is {Named((INamedTypeSymbol)plain)})) {{ {step} walk.NotNamed({known}); walk.Leave(); }}"
+                : HoldsNoRule(plain) ? "" : FormOfExactly(plain) is { } form
+                    ? $"{{ {step} walk.Record({known}, {form}); walk.Leave(); }}"
+                    : $"{{ {step} walk.Value({known}); walk.Leave(); }}";
+        if (!holdsNull)
+            return judged.Length == 0 ? null : judged;
+        string isNull = $"{{ {step} walk.Null(); walk.Leave(); }}";
+        return judged.Length == 0 ? $"if ({value} is null) {isNull}" : $"if ({value} is null) {isNull} else {judged}";
+    }
+
+    private static bool IsFlags(ITypeSymbol type) =>
+        type.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.FlagsAttribute");
+
+    // A pattern matching every value an enum names, one name a value.
+    private static string Named(INamedTypeSymbol type)
+    {
+        var seen = new HashSet<object>();
+        var names = new List<string>();
+        foreach (var field in type.GetMembers().OfType<IFieldSymbol>())
+        {
+            if (field.HasConstantValue && field.ConstantValue is { } constant && seen.Add(constant))
+                names.Add($"{Name(type)}.{Escape(field.Name)}");
+        }
+
+        return names.Count == 0 ? "not var _" : string.Join(" or ", names);
     }
 
     private void WriteCreatorRead(StringBuilder text, TypeModel model, string name)
@@ -845,7 +1019,7 @@ internal sealed class FormWriter
             if (member.CreatorIndex >= 0 || !member.Writable)
                 continue;
             bool isValue = member.Type.IsValueType && !IsNullable(member.Type);
-            string condition = isValue ? $"has{i} && (kept[{i}] || !global::System.Collections.Generic.EqualityComparer<{Name(member.Type)}>.Default.Equals(m{i}, default))" : $"has{i} && m{i} is not null";
+            string condition = isValue ? $"has{i} && (kept[{i}] || {Differs(member.Type, $"m{i}")})" : $"has{i} && m{i} is not null";
             text.AppendLine($"        if ({condition})");
             text.AppendLine("        {");
             text.AppendLine("            " + Set(member, "target", $"m{i}") + ";");
@@ -939,7 +1113,7 @@ internal sealed class FormWriter
             if (kind == ValueKind.Text || nullable)
                 text.AppendLine(Indent + $"else {{ {assign(kind == ValueKind.Text ? "v" : $"({plainName}?)v.Value")} }}");
             else
-                text.AppendLine(Indent + $"else if (kept[{i}] || !global::System.Collections.Generic.EqualityComparer<{plainName}>.Default.Equals(({plainName})v.Value, default)) {{ {assign($"({plainName})v.Value")} }}");
+                text.AppendLine(Indent + $"else if (kept[{i}] || {Differs(type, $"({plainName})v.Value")}) {{ {assign($"({plainName})v.Value")} }}");
             return;
         }
 
@@ -959,7 +1133,7 @@ internal sealed class FormWriter
             if (nullable)
                 text.AppendLine(Indent + $"    {assign($"({plainName}?)v")}");
             else
-                text.AppendLine(Indent + $"    if (kept[{i}] || !global::System.Collections.Generic.EqualityComparer<{plainName}>.Default.Equals(v, default)) {{ {assign("v")} }}");
+                text.AppendLine(Indent + $"    if (kept[{i}] || {Differs(type, "v")}) {{ {assign("v")} }}");
             text.AppendLine(Indent + "}");
             return;
         }
@@ -980,6 +1154,18 @@ internal sealed class FormWriter
         else
             text.AppendLine(Indent + $"    {assign("v")}");
         text.AppendLine(Indent + "}");
+    }
+
+    // Whether a value differs from its type's default: by the type's own operator where it has one as the comparer
+    // would judge it (numbers, enum values, dates), so no comparer is made for it at run time; by the comparer otherwise.
+    private static string Differs(ITypeSymbol type, string value)
+    {
+        var plain = type.WithNullableAnnotation(NullableAnnotation.None);
+        bool operated = plain.TypeKind == TypeKind.Enum || plain.SpecialType is SpecialType.System_Boolean or SpecialType.System_Char or SpecialType.System_SByte
+            or SpecialType.System_Byte or SpecialType.System_Int16 or SpecialType.System_UInt16 or SpecialType.System_Int32 or SpecialType.System_UInt32
+            or SpecialType.System_Int64 or SpecialType.System_UInt64 or SpecialType.System_Single or SpecialType.System_Double or SpecialType.System_Decimal
+            or SpecialType.System_DateTime || plain.ToDisplayString() == "System.TimeSpan";
+        return operated ? $"{value} != default({Name(plain)})" : $"!global::System.Collections.Generic.EqualityComparer<{Name(plain)}>.Default.Equals({value}, default)";
     }
 
     private static string ReadMethod(ValueKind kind) => kind switch
@@ -1199,6 +1385,8 @@ internal sealed class FormWriter
 
     private string Get(MemberModel member, string target)
     {
+        if (member.Getter is not null)
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, member.Getter, target);
         if (Accessible(member.Symbol, getter: true))
             return $"{target}.{Escape(member.Symbol.Name)}";
         if (member.Symbol is IFieldSymbol field)
@@ -1208,6 +1396,8 @@ internal sealed class FormWriter
 
     private string Set(MemberModel member, string target, string value)
     {
+        if (member.Setter is not null)
+            return string.Format(System.Globalization.CultureInfo.InvariantCulture, member.Setter, target, value);
         if (Accessible(member.Symbol, getter: false))
             return $"{target}.{Escape(member.Symbol.Name)} = {value}";
         if (member.Symbol is IFieldSymbol field)
@@ -1230,7 +1420,8 @@ internal sealed class FormWriter
 
     // A serialization callback, handed the serializer's context as the serializer hands it.
     private string Call(IMethodSymbol callback, string target) =>
-        callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
+        callback.IsStatic ? $"{Name(callback.ContainingType)}.{callback.Name}({target}, serializer.Context)"
+        : callback.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal
             ? $"{target}.{callback.Name}(serializer.Context)"
             : $"{space}.SaveFormCodecs.{MethodAccessor(callback)}({target}, serializer.Context)";
 

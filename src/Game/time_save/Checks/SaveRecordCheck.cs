@@ -28,9 +28,15 @@ public static class SaveRecordCheck
         return walk.Check;
     }
 
-    // The path of each value is kept as a stack of steps and written out only for a problem or a record's own rules:
-    // a career holds hundreds of thousands of values, and the walk runs on the loop before every save.
-    private sealed class Walk
+    /// <summary>
+    /// One walk over a root: the generated forms' checks apply the rules to their records' members and hand it the
+    /// members that can hold records.
+    /// </summary>
+    /// <remarks>
+    /// The path of each value is kept as a stack of steps and written out only for a problem or a record's own rules:
+    /// a career holds hundreds of thousands of values, and the walk runs on the loop before every save.
+    /// </remarks>
+    public sealed class Walk
     {
         private static readonly ConditionalWeakTable<JsonObjectContract, JsonProperty[]> visitedMembers = [];
 
@@ -38,7 +44,7 @@ public static class SaveRecordCheck
         private readonly HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
         private readonly List<Step> steps = [];
 
-        public Walk(IContractResolver contracts)
+        internal Walk(IContractResolver contracts)
         {
             this.contracts = contracts;
             Check.PathSource = PathText;
@@ -46,7 +52,7 @@ public static class SaveRecordCheck
 
         public SaveCheck Check { get; } = new();
 
-        public void Visit(object value, string root)
+        internal void Visit(object value, string root)
         {
             steps.Add(new Step(root, null));
             Visit(value);
@@ -134,7 +140,7 @@ public static class SaveRecordCheck
             int index = 0;
             foreach (object? item in items)
             {
-                steps.Add(new Step(null, index));
+                steps.Add(new Step(null, null, index));
                 if (item is null)
                     Problem("is null");
                 else
@@ -220,12 +226,11 @@ public static class SaveRecordCheck
                 own.Check(Check);
             }
 
-            form.Visit(value, visitMember ??= VisitMember);
+            form.Check(value, this);
         }
 
-        private Action<string, object?, bool>? visitMember;
-
-        private void VisitMember(string name, object? member, bool required)
+        /// <summary>A member that can hold records, walked into; a null one is a problem only when required.</summary>
+        public void Member(string name, object? member, bool required)
         {
             if (member is null && !required)
                 return;
@@ -234,6 +239,80 @@ public static class SaveRecordCheck
                 Problem("is required but missing");
             else
                 Visit(member);
+            steps.RemoveAt(steps.Count - 1);
+        }
+
+        /// <summary>A required member that is null.</summary>
+        public void Missing(string name) => ProblemAt(name, "is required but missing");
+
+        /// <summary>A number member that is not finite.</summary>
+        public void NotFinite(string name, double number) => ProblemAt(name, NotFiniteText(number));
+
+        /// <summary>An enum member whose value its type does not name.</summary>
+        public void NotNamed(string name, Enum value) => ProblemAt(name, NotNamedText(value));
+
+        /// <summary>A member holding a record of exactly the type of <paramref name="form"/>: its rules, walked through that form.</summary>
+        public void Record(string name, object? record, GeneratedSaveForm form, bool required)
+        {
+            ArgumentNullException.ThrowIfNull(form);
+            if (record is null)
+            {
+                if (required)
+                    ProblemAt(name, "is required but missing");
+                return;
+            }
+
+            if (!visited.Add(record))
+                return;
+            steps.Add(new Step(name, null));
+            VisitFormed(record, form);
+            steps.RemoveAt(steps.Count - 1);
+        }
+
+        /// <summary>Steps into a collection member not walked before: its items are then judged here, until <see cref="Leave"/>.</summary>
+        public bool Enter(string name, object collection)
+        {
+            if (!visited.Add(collection))
+                return false;
+            steps.Add(new Step(name, null));
+            return true;
+        }
+
+        /// <summary>Steps into an item of the collection entered, or an entry of a map by a whole number key.</summary>
+        public void Index(int index) => steps.Add(new Step(null, null, index));
+
+        /// <summary>Steps into an entry of a map.</summary>
+        public void Key(object key) => steps.Add(new Step(null, key));
+
+        public void Leave() => steps.RemoveAt(steps.Count - 1);
+
+        /// <summary>The item stepped into is null.</summary>
+        public void Null() => Problem("is null");
+
+        public void NotFinite(double number) => Problem(NotFiniteText(number));
+
+        public void NotNamed(Enum value) => Problem(NotNamedText(value));
+
+        /// <summary>The item stepped into, walked as any value.</summary>
+        public void Value(object value)
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            Visit(value);
+        }
+
+        /// <summary>The item stepped into, a record of exactly the type of <paramref name="form"/>.</summary>
+        public void Record(object record, GeneratedSaveForm form)
+        {
+            ArgumentNullException.ThrowIfNull(record);
+            ArgumentNullException.ThrowIfNull(form);
+            if (visited.Add(record))
+                VisitFormed(record, form);
+        }
+
+        private void ProblemAt(string name, string problem)
+        {
+            steps.Add(new Step(name, null));
+            Problem(problem);
             steps.RemoveAt(steps.Count - 1);
         }
 
@@ -252,15 +331,19 @@ public static class SaveRecordCheck
         private void Finite(double number)
         {
             if (!double.IsFinite(number))
-                Problem($"is {number.ToString(CultureInfo.InvariantCulture)}, not a finite number");
+                Problem(NotFiniteText(number));
         }
 
         private void Named(Enum value)
         {
             var type = value.GetType();
             if (!type.IsDefined(typeof(FlagsAttribute), false) && !Enum.IsDefined(type, value))
-                Problem($"is {Convert.ToInt64(value, CultureInfo.InvariantCulture)}, not a {type.Name}");
+                Problem(NotNamedText(value));
         }
+
+        private static string NotFiniteText(double number) => $"is {number.ToString(CultureInfo.InvariantCulture)}, not a finite number";
+
+        private static string NotNamedText(Enum value) => $"is {Convert.ToInt64(value, CultureInfo.InvariantCulture)}, not a {value.GetType().Name}";
 
         private void Problem(string problem) => Check.FailAt(PathText(), problem);
 
@@ -271,13 +354,15 @@ public static class SaveRecordCheck
             {
                 if (step.Member is { } member)
                     text.Append(text.Length == 0 ? "" : ".").Append(member);
+                else if (step.Key is { } key)
+                    text.Append('[').Append(Convert.ToString(key, CultureInfo.InvariantCulture)).Append(']');
                 else
-                    text.Append('[').Append(Convert.ToString(step.Key, CultureInfo.InvariantCulture)).Append(']');
+                    text.Append('[').Append(step.Index.ToString(CultureInfo.InvariantCulture)).Append(']');
             }
 
             return text.ToString();
         }
 
-        private readonly record struct Step(string? Member, object? Key);
+        private readonly record struct Step(string? Member, object? Key, int Index = 0);
     }
 }

@@ -105,6 +105,31 @@ public abstract class SaveContainer
 
     private static string KeyOf(ISaveData data) => data.GetType().Name;
 
+    /// <summary>
+    /// The container's saved members and its check after a read, for the save forms of containers declared in other
+    /// assemblies: the compiler shows those none of this type's private members.
+    /// </summary>
+    public static class FormAccess
+    {
+        public static Dictionary<string, ISaveData> Records(SaveContainer container)
+        {
+            ArgumentNullException.ThrowIfNull(container);
+            return container.datas;
+        }
+
+        public static void SetVersion(SaveContainer container, int version)
+        {
+            ArgumentNullException.ThrowIfNull(container);
+            container.Version = version;
+        }
+
+        public static void Deserialized(SaveContainer container, StreamingContext context)
+        {
+            ArgumentNullException.ThrowIfNull(container);
+            container.CheckWhole(context);
+        }
+    }
+
     // A file that parsed but is not a whole container (no record map, an empty record, a record in the wrong slot)
     // must read as unreadable, so the store falls back to the backup instead of handing out an empty or broken career.
     [OnDeserialized]

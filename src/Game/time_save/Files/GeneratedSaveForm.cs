@@ -24,8 +24,11 @@ public abstract class GeneratedSaveForm : SaveForm
 
     public abstract void Populate(object target, JsonReader reader, JsonSerializer serializer);
 
-    /// <summary>Hands the rules' walk each member a rule can judge: its name, value and whether it is required.</summary>
-    public abstract void Visit(object value, Action<string, object?, bool> member);
+    /// <summary>
+    /// Applies the rules to the record's members (a finite number, a named enum value, a required member present)
+    /// and hands <paramref name="walk"/> those that can hold records.
+    /// </summary>
+    public abstract void Check(object value, SaveRecordCheck.Walk walk);
 
     public override bool CanConvert(Type objectType) => objectType == RecordType;
 
