@@ -985,10 +985,7 @@ internal sealed class FormWriter
             text.AppendLine($"        bool has{i} = false;");
         }
 
-        text.AppendLine("        for (string name; (name = global::SaveLoadSystem.SaveFormIO.NextName(reader, typeof(" + name + "))) is not null; global::SaveLoadSystem.SaveForm.Next(reader, typeof(" + name + ")))");
-        text.AppendLine("        {");
-        text.AppendLine("            switch (global::SaveLoadSystem.SaveFormIO.Match(names, name))");
-        text.AppendLine("            {");
+        OpenMemberLoop(text, name);
         for (int i = 0; i < members.Count; i++)
         {
             var member = members[i];
@@ -1039,10 +1036,7 @@ internal sealed class FormWriter
                 text.AppendLine($"        bool has{i} = false;");
         }
 
-        text.AppendLine("        for (string name; (name = global::SaveLoadSystem.SaveFormIO.NextName(reader, typeof(" + name + "))) is not null; global::SaveLoadSystem.SaveForm.Next(reader, typeof(" + name + ")))");
-        text.AppendLine("        {");
-        text.AppendLine("            switch (global::SaveLoadSystem.SaveFormIO.Match(names, name))");
-        text.AppendLine("            {");
+        OpenMemberLoop(text, name);
         for (int i = 0; i < members.Count; i++)
         {
             var member = members[i];
@@ -1072,6 +1066,15 @@ internal sealed class FormWriter
         text.AppendLine("        }");
         WriteRequiredChecks(text, model);
         _ = creator;
+    }
+
+    // The loop over an object's members, each matched to its index among the form's names, up to its open switch.
+    private static void OpenMemberLoop(StringBuilder text, string name)
+    {
+        text.AppendLine("        for (string name; (name = global::SaveLoadSystem.SaveFormIO.NextName(reader, typeof(" + name + "))) is not null; global::SaveLoadSystem.SaveForm.Next(reader, typeof(" + name + ")))");
+        text.AppendLine("        {");
+        text.AppendLine("            switch (global::SaveLoadSystem.SaveFormIO.Match(names, name))");
+        text.AppendLine("            {");
     }
 
     private static void WriteRequiredChecks(StringBuilder text, TypeModel model)

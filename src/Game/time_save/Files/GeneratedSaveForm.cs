@@ -416,17 +416,7 @@ public static class SaveFormIO
             writer.WriteEndObject();
     }
 
-    public static void StartMap(JsonWriter writer, JsonSerializer serializer, Type type)
-    {
-        ArgumentNullException.ThrowIfNull(writer);
-        ArgumentNullException.ThrowIfNull(serializer);
-        writer.WriteStartObject();
-        if ((serializer.TypeNameHandling & TypeNameHandling.Objects) != TypeNameHandling.Objects)
-            return;
-        writer.WritePropertyName(TypeProperty, escape: false);
-        serializer.SerializationBinder.BindToName(type, out _, out string? name);
-        writer.WriteValue(name);
-    }
+    public static void StartMap(JsonWriter writer, JsonSerializer serializer, Type type) => SaveForm.WriteStart(writer, serializer, type);
 
     /// <summary>
     /// Opens a list read on its first token: a plain array, or an object with its type name (one the declared type can
