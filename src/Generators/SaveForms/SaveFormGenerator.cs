@@ -996,12 +996,7 @@ internal sealed class FormWriter
             text.AppendLine("                }");
         }
 
-        text.AppendLine("                default:");
-        text.AppendLine("                    reader.Skip();");
-        text.AppendLine("                    break;");
-        text.AppendLine("            }");
-        text.AppendLine("        }");
-        WriteRequiredChecks(text, model);
+        CloseMemberLoop(text, model);
         var arguments = new string[model.Creator!.Parameters.Length];
         for (int i = 0; i < members.Count; i++)
         {
@@ -1059,12 +1054,7 @@ internal sealed class FormWriter
             text.AppendLine("                }");
         }
 
-        text.AppendLine("                default:");
-        text.AppendLine("                    reader.Skip();");
-        text.AppendLine("                    break;");
-        text.AppendLine("            }");
-        text.AppendLine("        }");
-        WriteRequiredChecks(text, model);
+        CloseMemberLoop(text, model);
         _ = creator;
     }
 
@@ -1075,6 +1065,17 @@ internal sealed class FormWriter
         text.AppendLine("        {");
         text.AppendLine("            switch (global::SaveLoadSystem.SaveFormIO.Match(names, name))");
         text.AppendLine("            {");
+    }
+
+    // Skips a member the form does not know, closes the loop and checks that the required members were read.
+    private static void CloseMemberLoop(StringBuilder text, TypeModel model)
+    {
+        text.AppendLine("                default:");
+        text.AppendLine("                    reader.Skip();");
+        text.AppendLine("                    break;");
+        text.AppendLine("            }");
+        text.AppendLine("        }");
+        WriteRequiredChecks(text, model);
     }
 
     private static void WriteRequiredChecks(StringBuilder text, TypeModel model)
