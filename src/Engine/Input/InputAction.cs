@@ -19,6 +19,7 @@ public sealed class InputAction
     private long performedFrame = -1;
     private long pressedFrame = -1;
     private long releasedFrame = -1;
+    private long baselineFrame = -1;
 
     internal InputAction(string name, InputActionType type, string expectedControlType, string processors, bool initialStateCheck, IReadOnlyList<InputBinding> bindings, InputActionMap? map)
     {
@@ -255,6 +256,13 @@ public sealed class InputAction
         var best = ControlReading.None;
         for (int i = 0; i < entries.Count; i++)
             best = ControlReading.Strongest(best, ReadEntry(entries[i], devices));
+        if (Type == InputActionType.Button && pressed && PressedAgain(best, devices))
+        {
+            EndPress();
+            if (!Enabled)
+                return; // a handler disabled it
+        }
+
         TrackPress(best.Magnitude);
         if (heldAtEnable)
         {
@@ -299,6 +307,17 @@ public sealed class InputAction
         {
             var reading = ReadEntry(entries[i], devices);
             strongest = MathF.Max(strongest, reading.Magnitude);
+            if (reading.Value != Vector2.Zero && reading.Value == passThroughLast[i] && PressedAgain(reading, devices))
+            {
+                // The button came up and went down again since the last update: report the release between.
+                passThroughLast[i] = value = Vector2.Zero;
+                ActiveControl = passThroughControls[i] = reading.Control;
+                TrackPress(0f);
+                Raise(InputActionPhase.Performed);
+                if (!Enabled)
+                    return;
+            }
+
             if (reading.Value == passThroughLast[i])
                 continue;
             passThroughLast[i] = reading.Value;
@@ -315,6 +334,23 @@ public sealed class InputAction
         {
             Phase = InputActionPhase.Waiting;
             ActiveControl = null;
+        }
+    }
+
+    // A button that went down this frame while this action already held it was let go in between, within a frame
+    // (two taps in two frames read as one long press otherwise). A baseline of this frame saw that press already.
+    private bool PressedAgain(ControlReading reading, InputDevices devices) =>
+        baselineFrame != Time.FrameCount && reading.Control is { } control && control.WentDown(devices);
+
+    private void EndPress()
+    {
+        TrackPress(0f);
+        heldAtEnable = false;
+        if (Phase is InputActionPhase.Started or InputActionPhase.Performed)
+        {
+            ActiveControl = null;
+            value = Vector2.Zero;
+            Raise(InputActionPhase.Canceled);
         }
     }
 
@@ -340,6 +376,7 @@ public sealed class InputAction
 
         pressed = InputControlCatalog.IsPressed(strongest);
         heldAtEnable = Type == InputActionType.Button && strongest > 0f;
+        baselineFrame = Time.FrameCount;
     }
 
     private void ResetState()

@@ -45,10 +45,15 @@ public sealed class InputControl
 
     internal bool CanPress => press != null;
 
+    // Whether the button went down this frame, also after a tap in the last one: its held value cannot tell.
+    internal Func<InputDevices, bool>? WentDownReader { get; init; }
+
     /// <inheritdoc/>
     public override string ToString() => Path;
 
     internal Vector2 Read(InputDevices devices) => read(devices);
+
+    internal bool WentDown(InputDevices devices) => WentDownReader?.Invoke(devices) == true;
 
     internal void Press(InputDevices devices, bool down)
     {

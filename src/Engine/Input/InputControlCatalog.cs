@@ -156,7 +156,10 @@ internal static class InputControlCatalog
             };
             list.Add(new InputControl(
                 InputDevice.Keyboard, name, Words(name), ControlValueKind.Button,
-                d => Button(d.Keys.WasDown(key) && d.ReachesActions(key)), (d, down) => d.Keys.Set(key, down), usages));
+                d => Button(d.Keys.WasDown(key) && d.ReachesActions(key)), (d, down) => d.Keys.Set(key, down), usages)
+            {
+                WentDownReader = d => d.Keys.WasPressed(key) && d.ReachesActions(key),
+            });
         }
 
         list.Add(new InputControl(InputDevice.Keyboard, "anyKey", "Any Key", ControlValueKind.Button, d => Button(d.AnyKeyReachesActions)));
@@ -183,7 +186,10 @@ internal static class InputControlCatalog
     ];
 
     private static InputControl MouseButtonControl(InputDevice device, string name, MouseButton button, Func<InputDevices, ButtonSet<MouseButton>> set) =>
-        new(device, name, Words(name), ControlValueKind.Button, d => Button(set(d).WasDown(button)), (d, down) => set(d).Set(button, down));
+        new(device, name, Words(name), ControlValueKind.Button, d => Button(set(d).WasDown(button)), (d, down) => set(d).Set(button, down))
+        {
+            WentDownReader = d => set(d).WasPressed(button),
+        };
 
     private static List<InputControl> BuildGamepad()
     {
@@ -228,7 +234,10 @@ internal static class InputControlCatalog
                 d.GamepadConnected = true;
                 d.GamepadButtons.Set(button, down);
             },
-            usages);
+            usages)
+        {
+            WentDownReader = d => d.GamepadButtons.WasPressed(button),
+        };
 
     // The backend reports a trigger both as an axis and as a digital button; either pulls it.
     private static InputControl Trigger(string name, GamepadButton button, Func<InputDevices, float> axis, Action<InputDevices, float> setAxis) =>
