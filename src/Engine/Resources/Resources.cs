@@ -68,6 +68,7 @@ public static class Resources
     /// <summary>
     /// The asset at <paramref name="path"/>: a registered one, else "content/&lt;path&gt;.json" read as <typeparamref name="T"/>,
     /// or ".txt"/".json" as text when <typeparamref name="T"/> is string. Null (and a log line) when missing or unreadable.
+    /// A type <see cref="PlainJsonReader"/> is told to read but cannot is logged as an error and read through the library.
     /// </summary>
     public static T? Load<T>(string path) where T : class
     {
@@ -101,10 +102,15 @@ public static class Resources
             // Keyed by the file, so what was read ahead from another content folder is never taken here.
             return PreloadCache.TryTake<T?>(file, out var early) ? early : Read<T>(file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (NotSupportedException e)
         {
-            Log.Error($"Resource '{path}' could not be read from '{file}': {e.Message}");
-            return null;
+            // The type should not be on the plain reader's list; the library reads it as it reads every other file.
+            Log.Error($"Resource '{path}' could not be read from '{file}' by the plain reader ({e.Message}); it is read through the JSON library instead.");
+            return TryRead<T>(path, file, plain: false);
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return Unreadable<T>(path, file, e);
         }
     }
 
@@ -130,12 +136,32 @@ public static class Resources
         return started && read.IsCompletedSuccessfully ? read.GetAwaiter().GetResult() : null;
     }
 
-    private static T? Read<T>(string file) where T : class
+    private static T? Read<T>(string file, bool plain = true) where T : class
     {
         string text = File.ReadAllText(file);
         if (typeof(T) == typeof(string))
             return (T)(object)text;
-        return PlainJsonReader.Reads(typeof(T)) ? PlainJsonReader.Read<T>(text) : JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
+        return plain && PlainJsonReader.Reads(typeof(T)) ? PlainJsonReader.Read<T>(text) : JsonConvert.DeserializeObject<T>(text, DataAssetSettings);
+    }
+
+    private static T? TryRead<T>(string path, string file, bool plain) where T : class
+    {
+        try
+        {
+            return Read<T>(file, plain);
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return Unreadable<T>(path, file, e);
+        }
+    }
+
+    private static bool IsUnreadable(Exception e) => e is IOException or UnauthorizedAccessException or JsonException;
+
+    private static T? Unreadable<T>(string path, string file, Exception e) where T : class
+    {
+        Log.Error($"Resource '{path}' could not be read from '{file}': {e.Message}");
+        return null;
     }
 
     /// <summary>Data assets are plain JSON with no type names: a data file cannot name types to create.</summary>

@@ -1,4 +1,7 @@
+using Engine.Diagnostics;
+using Engine.Resources;
 using Engine.Testing;
+using Newtonsoft.Json;
 using Res = Engine.Resources.Resources;
 
 namespace Engine.Tests.Content;
@@ -46,6 +49,27 @@ public sealed class PreloadTests
         Assert.Contains(host.LogLines.Lines, l => l.Message.Contains("Resource 'Thing' could not be read", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false, """{ "Name": "kept", "more": 1 }""", "kept", 1)] // read by the library, as every other file
+    [InlineData(true, """{ "Name": "kept", "more": 1 }""", "kept", 1)]  // read ahead first: the read's fault goes to the load
+    [InlineData(false, """{ "Name": [1] }""", null, 2)]                  // broken for the library too: no asset, as for any broken file
+    public void ATypeThePlainReaderCannotReadIsLoggedWithItsFileAndNotThrown(bool preload, string json, string? name, int errors)
+    {
+        using var host = HeadlessHost.Create(rethrow: false);
+        PlainJsonReader.Register(typeof(Extended));
+        Res.ContentRoot = Folder(host, "content", json);
+        if (preload)
+            Assert.Null(Res.Preload<Extended>("Thing"));
+
+        var loaded = Res.Load<Extended>("Thing");
+
+        Assert.Equal(name, loaded?.Name);
+        var lines = host.LogLines.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList();
+        Assert.Equal(errors, lines.Count);
+        Assert.All(lines, line => Assert.Contains(Path.Combine(Res.ContentRoot, "Thing.json"), line, StringComparison.Ordinal));
+        Assert.Contains(nameof(Extended), lines[0], StringComparison.Ordinal);
+    }
+
     private static string Folder(HeadlessHost host, string name, string thing)
     {
         string folder = Path.Combine(host.SaveRoot, name);
@@ -57,5 +81,14 @@ public sealed class PreloadTests
     private sealed class Thing
     {
         public string Name { get; set; } = "";
+    }
+
+    // Extension data asks the serializer for more than the plain reader reads.
+    private sealed class Extended
+    {
+        public string Name { get; set; } = "";
+
+        [JsonExtensionData]
+        public Dictionary<string, object?> More { get; set; } = [];
     }
 }
