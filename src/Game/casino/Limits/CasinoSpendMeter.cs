@@ -14,6 +14,7 @@ public sealed class CasinoSpendMeter : Component
 
     private IFinanceManager? finance;
     private Tween fillTween;
+    private bool? limitReached;
 
     /// <summary>The meter at the top right of <paramref name="canvas"/>, under the top bar.</summary>
     public static CasinoSpendMeter Build(SceneObject canvas)
@@ -70,8 +71,21 @@ public sealed class CasinoSpendMeter : Component
             return;
         float net = finance.GetGamblingBalance();
         float target = SpendMeter.Fill(net);
-        Log.Info($"Casino Spend: {net}; fill {target}");
+        NoteLimit(!finance.IsWithinGamblingLimit(), net);
         fillTween.Kill();
         fillTween = Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, Math.Clamp(target, 0f, 1f), 1f).WithEase(Ease.InOutQuad).LinkTo(SceneObject);
+    }
+
+    // One line when the allowance runs out or comes back, not one per money movement.
+    private void NoteLimit(bool reached, float net)
+    {
+        if (limitReached is { } before && before != reached)
+        {
+            Log.Info(reached
+                ? string.Create(CultureInfo.InvariantCulture, $"Casino: the day's loss limit of {SpendMeter.LossLimit} is reached (net {net}); bets are refused.")
+                : string.Create(CultureInfo.InvariantCulture, $"Casino: the day's loss limit is no longer reached (net {net}); bets are taken again."));
+        }
+
+        limitReached = reached;
     }
 }

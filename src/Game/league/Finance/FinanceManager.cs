@@ -160,8 +160,6 @@ public sealed class FinanceManager : IFinanceManager, IInGameManager
     public float GetGamblingBalance()
     {
         var (spend, earn) = GamblingSums();
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Spend: {0}", spend));
-        Log.Info(string.Format(CultureInfo.InvariantCulture, "Spend in last 24 hours Earn: {0}", earn));
         return earn + spend;
     }
 

@@ -151,8 +151,6 @@ public sealed class FinanceManagerTests
 
         Assert.Equal(-1000f, finance.GetGamblingBalance());
         Assert.False(finance.IsWithinGamblingLimit()); // a net loss of 1000 reaches the limit
-        Assert.True(world.Host.LogLines.Contains("Spend in last 24 hours Spend: -1500"));
-        Assert.True(world.Host.LogLines.Contains("Spend in last 24 hours Earn: 500"));
 
         finance.Earn(new TransactionRequest(TransactionTopic.Gambling, 1f, "Spin"));
         Assert.True(finance.IsWithinGamblingLimit());

@@ -103,6 +103,9 @@ public sealed class TimedBonusTests : IDisposable
         Assert.Equal([(float)coins], run.Earned);
         Assert.Equal(start.AddMinutes(40), GlobalTimer.GetEndTime("gift_timer"));
         Assert.False(button.getButton.SceneObject.ActiveSelf);
+        // The timer's starts are no news; the one line is the gift that came to wait.
+        Assert.Equal(1, run.Host.LogLines.Count("Slot kit B: a gift waits after 20 minutes."));
+        Assert.False(run.Host.LogLines.Contains("start new") || run.Host.LogLines.Contains("Time Passed event"));
     }
 
     [Theory]

@@ -90,19 +90,15 @@ public sealed class GiftTimerController : TimedBonus
         StartNew();
     }
 
-    private void StartNew()
-    {
-        if (logEvents)
-            Log.Info("start new");
-        Period?.StartNew();
-    }
+    private void StartNew() => Period?.StartNew();
 
     protected override void OnRest(int days, int hours, int minutes, float seconds) => onRestTime?.Invoke(days, hours, minutes, seconds);
 
     protected override void OnTimePassed(double initTime, double realTime)
     {
         HaveGift = true;
-        Log.Info("Time Passed event : " + initTime + " : " + realTime);
+        if (logEvents)
+            Log.Info($"Slot kit B: a gift waits after {periodMinutes} minutes.");
         onGiftReady?.Invoke(true);
     }
 }
