@@ -20,6 +20,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
     private bool? cursorVisible;
     private int wantedSamples;
     private bool unpaced;
+    private bool latchPending; // the window made last has no mouse button latch yet
 
     /// <summary>
     /// Opens a resizable window of <paramref name="width"/> × <paramref name="height"/>; a <paramref name="targetFps"/> of 0
@@ -38,6 +39,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         wantedSamples = multisample ? 4 : 0;
         NativeMessages.RouteTraceLog();
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        MouseButtonLatch.BeginFinding();
         // A failed open leaves no graphics context; any later draw or font load would crash the process.
         if (!Open(width, height))
             throw new WindowUnavailableException("No window could be opened: the display or its graphics driver is not available.");
@@ -184,9 +186,11 @@ public sealed class RaylibWindow : IWindow, IDisposable
         devices.MousePosition = Rl.GetMousePosition();
         devices.MouseDelta = Rl.GetMouseDelta();
         devices.MouseScroll = Rl.GetMouseWheelMoveV();
-        devices.MouseButtons.Set(Engine.Input.MouseButton.Left, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left));
-        devices.MouseButtons.Set(Engine.Input.MouseButton.Right, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
-        devices.MouseButtons.Set(Engine.Input.MouseButton.Middle, Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+        if (latchPending)
+            latchPending = !MouseButtonLatch.TryInstall();
+        PollMouseButton(devices, Engine.Input.MouseButton.Left, Raylib_cs.MouseButton.Left);
+        PollMouseButton(devices, Engine.Input.MouseButton.Right, Raylib_cs.MouseButton.Right);
+        PollMouseButton(devices, Engine.Input.MouseButton.Middle, Raylib_cs.MouseButton.Middle);
         for (int c = Rl.GetCharPressed(); c != 0; c = Rl.GetCharPressed())
             devices.TypedCharacters.Add((char)c);
         PollGamepad(devices);
@@ -304,6 +308,7 @@ public sealed class RaylibWindow : IWindow, IDisposable
         if (!Rl.IsWindowReady())
             return false;
         Rl.SetExitKey(KeyboardKey.Null);
+        latchPending = true;
         Rl.SetTargetFPS(unpaced ? 0 : TargetFrameRate > 0 ? TargetFrameRate : paced ? DefaultFrameRate : 0);
         Multisample = wantedSamples;
         return true;
@@ -334,6 +339,14 @@ public sealed class RaylibWindow : IWindow, IDisposable
         cursorLocked = null;
         cursorVisible = null;
         Reopened?.Invoke();
+    }
+
+    // A click let go between two polls reads as up; the latch saw the button go down.
+    private static void PollMouseButton(InputDevices devices, Engine.Input.MouseButton ours, Raylib_cs.MouseButton theirs)
+    {
+        if (MouseButtonLatch.TakePress(theirs))
+            devices.MouseButtons.Set(ours, true);
+        devices.MouseButtons.Set(ours, Rl.IsMouseButtonDown(theirs));
     }
 
     private static void PollGamepad(InputDevices devices)
