@@ -175,7 +175,8 @@ public sealed class MainMenuController : Component
         if (ContinueButton != null && ContinueButton.SceneObject.ActiveSelf != hasCareer)
             ContinueButton.SceneObject.SetActive(hasCareer);
 
-        bool corner = hasCareer && Settings is not { IsOpen: true };
+        // The settings and the saves list show the menu through them: the corner would stand over their top right.
+        bool corner = hasCareer && Settings is not { IsOpen: true } && Saves is not { IsOpen: true };
         if (StoreCorner != null && StoreCorner.ActiveSelf != corner)
             StoreCorner.SetActive(corner);
     }

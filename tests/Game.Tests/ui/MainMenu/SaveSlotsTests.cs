@@ -187,6 +187,10 @@ public sealed class SaveSlotsTests
         Assert.False(Corner().ActiveSelf);
         menu.Settings!.Hide();
         Assert.True(Corner().ActiveSelf);
+        Click(host, menu.LoadCareerButton!); // so does the saves list, whose top right it would cover
+        Assert.False(Corner().ActiveSelf);
+        Click(host, menu.Saves!.BackButton!);
+        Assert.True(Corner().ActiveSelf);
 
         var loads = new List<string>();
         ServiceLocator.Get<SignalBusService>()!.SubscribeTo((ref LoadProfileRequestedSignal s) => loads.Add(s.profileId));
