@@ -42,6 +42,9 @@ public sealed class ProfileAvatarView : Component
     public void ShowProfile(string nickname, float balance, int avatarIndex)
     {
         SetAvatar(avatarIndex);
+        // The disc's letter reads as the player's initial: it must be his, not the avatar's.
+        if (AvatarGlyph != null && Initial(nickname) is { } initial)
+            AvatarGlyph.Text = initial;
         SetText(Nickname, nickname);
         SetMoney(balance);
         SetInteractable(false);
@@ -131,4 +134,7 @@ public sealed class ProfileAvatarView : Component
         if (text != null)
             text.Text = value;
     }
+
+    private static string? Initial(string? name) =>
+        name?.Trim() is { Length: > 0 } trimmed ? StringInfo.GetNextTextElement(trimmed).ToUpper(CultureInfo.CurrentCulture) : null;
 }

@@ -34,6 +34,7 @@ public sealed class PauseMenuTests
         ServiceLocator.Require<global::League.Finance.IFinanceManager>().TryGetBalance(out float balance);
         string name = ServiceLocator.Require<PlayerSystem.IPlayerManager>().GetStatRules()!.Registry.GetStat<PlayerSystem.StatSystem.NameStat>()!.BaseValue;
         Assert.Equal((name, global::UI.Text.DisplayFormat.Money(balance)), (profile.Nickname!.Text, profile.Money!.Text));
+        Assert.Equal(name[..1].ToUpperInvariant(), profile.AvatarGlyph!.Text); // the disc's letter is his initial
         Assert.True(profile.SceneObject.ActiveInHierarchy);
         var shownAt = time.GetCurrentTime();
         host.RunFor(3f);
