@@ -102,7 +102,7 @@ public static class Resources
             // Keyed by the file, so what was read ahead from another content folder is never taken here.
             return PreloadCache.TryTake<T?>(file, out var early) ? early : Read<T>(file);
         }
-        catch (NotSupportedException e)
+        catch (NotSupportedException e) when (PlainJsonReader.Reads(typeof(T)))
         {
             // The type should not be on the plain reader's list; the library reads it as it reads every other file.
             Log.Error($"Resource '{path}' could not be read from '{file}' by the plain reader ({e.Message}); it is read through the JSON library instead.");
