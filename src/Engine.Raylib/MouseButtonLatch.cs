@@ -23,7 +23,7 @@ internal static unsafe class MouseButtonLatch
     private static nint previous;
 
     /// <summary>Starts looking for the callback's setter on a worker, so the window's first frame does not wait for it.</summary>
-    public static void BeginFinding() => finding ??= Task.Run(() => NativeSymbols.Find(Rl.NativeLibName, Setter));
+    public static void BeginFinding() => finding ??= Task.Run(() => NativeSymbols.Find(Setter));
 
     /// <summary>
     /// Wraps the button callback of the window open now; false while the setter is still being looked for (ask again

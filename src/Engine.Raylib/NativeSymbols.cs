@@ -6,12 +6,14 @@ using System.Text;
 namespace Engine.Raylib;
 
 /// <summary>
-/// Finds a function a loaded native library holds but does not export, through the library file's own symbol table
+/// Finds a function the graphics library holds but does not export, through the library file's own symbol table
 /// (64-bit little-endian ELF, as on Linux). The table's place of an exported function, against where that function
 /// is loaded, gives where the library was loaded.
 /// </summary>
 internal static class NativeSymbols
 {
+    private const string Library = Raylib_cs.Raylib.NativeLibName;
+
     private const uint SymbolTable = 2; // section type of the full symbol table
     private const int Function = 2;     // symbol type of a function
     private const long PageSize = 4096;
@@ -19,10 +21,10 @@ internal static class NativeSymbols
     // Two exported functions: the first places the library, the second checks that the table is the loaded one's.
     private static readonly string[] anchors = ["GetWindowHandle", "InitWindow"];
 
-    /// <summary>Where <paramref name="symbol"/> of the loaded <paramref name="library"/> is; 0 when it cannot be told for sure.</summary>
-    public static nint Find(string library, string symbol)
+    /// <summary>Where the library's function <paramref name="symbol"/> is; 0 when it cannot be told for sure.</summary>
+    public static nint Find(string symbol)
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(library, typeof(Raylib_cs.Raylib).Assembly, null, out nint handle))
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad(Library, typeof(Raylib_cs.Raylib).Assembly, null, out nint handle))
             return 0;
         try
         {
