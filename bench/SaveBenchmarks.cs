@@ -28,10 +28,10 @@ namespace Bench;
 /// load of that career. A save is timed whole and by what it holds the loop for: the call itself (where the
 /// snapshot is taken) and the longest frame while its files are written. The first save and the first load of
 /// each career are reported apart from the warm ones; at 1x they are the first of the run, after the record types
-/// were prepared ahead as the game does while its main menu is up. The worst warm save is given over all of them and
+/// were prepared ahead as the game does once a career's world is up. The worst warm save is given over all of them and
 /// over the later half: the first ones after a career is built share their frames with the collections that move
 /// it into the oldest generation. Then the 1x career's first load in a new process, as cold as a process can be and
-/// after the record types were prepared as the main menu prepares them, each beside a first parse of the same files
+/// after the save reads were warmed as the main menu warms them, each beside a first parse of the same files
 /// (read and parsed into a plain JSON document) in a new process: five alternating pairs each.
 /// </summary>
 internal static class SaveBenchmarks
@@ -73,14 +73,14 @@ internal static class SaveBenchmarks
             yield return line;
     }
 
-    // The read of kind cold, then of kind prepared (the record types prepared as at the main menu), each in new processes
+    // The read of kind cold, then of kind prepared (the save reads warmed as the main menu warms them), each in new processes
     // in five pairs alternating with a first parse of the same files.
     private static IEnumerable<string> AgainstFirstParse(string root, string cold, string prepared, string what, string goal)
     {
         foreach (string kind in (string[])[cold, prepared])
         {
             var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
-            string when = kind == cold ? "with nothing prepared" : "after the record types were prepared as at the main menu";
+            string when = kind == cold ? "with nothing prepared" : "after the save reads were warmed as at the main menu";
             yield return $"{what} in a new process {when}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
                 + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs{goal})";
         }
@@ -142,7 +142,7 @@ internal static class SaveBenchmarks
 
     /// <summary>
     /// In a process of its own, on the career <see cref="WriteCareer"/> left under <paramref name="root"/>: "cold" and
-    /// "prepared" time the career's load (the latter after the record types were prepared), "parse" reads and parses its
+    /// "prepared" time the career's load (the latter after the save reads were warmed as at the main menu), "parse" reads and parses its
     /// files into plain JSON documents; "files" reads every file of a folder through the save store, and "steps" times
     /// the steps of such a read.
     /// </summary>
@@ -172,7 +172,8 @@ internal static class SaveBenchmarks
         if (which == "steps")
             return Steps(serializer, root);
         if (which is "prepared" or "files-prepared")
-            Time(loop, () => serializer.PrepareAsync(prepareBudget));
+            Time(loop, StartScenes.WarmSaveReadsAsync); // what the main menu runs once it has settled
+
         var store = new SaveFileStore(serializer);
         double ms = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data)).TotalMs;
         loop.Dispose();

@@ -163,7 +163,9 @@ internal sealed class FormWriter
         text.AppendLine("    [");
         foreach (var model in models.Values.Where(m => m.Declined is not null))
             text.AppendLine($"        {Literal(model.Symbol.ToDisplayString() + ": " + model.Declined)},");
-        text.AppendLine("    ]);");
+        text.AppendLine("    ],");
+        text.AppendLine("    // The forms' accessors of members the compiler hides from them.");
+        text.AppendLine($"    typeof({space}.SaveFormCodecs));");
         text.AppendLine("}");
         text.AppendLine("}");
         return text.ToString();
@@ -806,6 +808,8 @@ internal sealed class FormWriter
         }
 
         text.AppendLine("    }");
+        if (model.Creator is null || HasBareConstructor(model.Symbol))
+            text.AppendLine($"    public override object CreateBare() => new {name}();");
         text.AppendLine($"    public override void Populate(object value, {Json}JsonReader reader, {Json}JsonSerializer serializer)");
         text.AppendLine("    {");
         text.AppendLine($"        var target = ({name})value;");
@@ -1421,6 +1425,11 @@ internal sealed class FormWriter
             _ => false,
         };
     }
+
+    // A parameterless constructor the forms can call beside the one that reads a file.
+    private bool HasBareConstructor(INamedTypeSymbol type) =>
+        type.InstanceConstructors.Any(c => c.Parameters.Length == 0 && (c.DeclaredAccessibility == Accessibility.Public
+            || (c.DeclaredAccessibility is Accessibility.Internal or Accessibility.ProtectedOrInternal && SymbolEqualityComparer.Default.Equals(type.ContainingAssembly, compilation.Assembly))));
 
     // A serialization callback, handed the serializer's context as the serializer hands it.
     private string Call(IMethodSymbol callback, string target) =>
