@@ -112,28 +112,33 @@ internal static class SaveBenchmarks
             yield return line;
 
         yield return StepsLine("the played career", played);
+        yield return StepsLine("the played career", played, prepared: true);
         Directory.Delete(played, recursive: true);
     }
 
-    // Where a first read's time goes, the median of five new processes: the files read, parsed and checked one after another as the store does.
-    private static string StepsLine(string what, string root)
+    // Where a first read's time goes, the median of five new processes: the files read, parsed and checked one after
+    // another as the store does; with nothing prepared, or after the save reads were warmed as at the main menu.
+    private static string StepsLine(string what, string root, bool prepared = false)
     {
-        var runs = Enumerable.Range(0, 5).Select(_ => FreshProcess.Run("save-process", "steps", root)).ToList();
+        var runs = Enumerable.Range(0, 5).Select(_ => FreshProcess.Run("save-process", prepared ? "steps-prepared" : "steps", root)).ToList();
         string Of(int figure, string format = "F1") => FreshProcess.Spread(runs.Select(r => r[figure]), format);
-        return $"where {what}'s first read goes in a new process (its files read, parsed and checked in turn, as the store does; medians of five): reading {Of(0)} ms, parsing {Of(1)} ms, the records' rules {Of(2)} ms; "
+        return $"where {what}'s first read goes in a new process{(prepared ? " after the save reads were warmed as at the main menu" : "")} (its files read, parsed and checked in turn, as the store does; medians of five): reading {Of(0)} ms, parsing {Of(1)} ms, the records' rules {Of(2)} ms; "
             + $"the runtime compiled {Of(3, "F0")} methods in {Of(4)} ms of it; the same files read again in that process: parsing {Of(5)} ms, the rules {Of(6)} ms";
     }
 
     // The assemblies the JSON library loads with its first contract of its own, as the menu holds them.
     private static readonly string[] contractAssemblies = ["System.Data.Common", "System.Private.Xml", "System.ComponentModel.TypeConverter"];
 
-    // What the global containers' read at start-up loads in a new process (the files the career left in the root).
+    // What the global containers' read at start-up loads in a new process (the files the career left in the root), and
+    // what the main menu's warm-up of the save reads loads after it.
     private static string GlobalsLine(string root)
     {
         var loaded = FreshProcess.Run("save-process", "globals", root);
-        string Of(int i) => loaded[i] > 0 ? "loaded" : "not loaded";
+        var warmed = FreshProcess.Run("save-process", "globals-warmed", root);
+        string Of(double[] figures, int i) => figures[i] > 0 ? "loaded" : "not loaded";
         return $"the global containers' read at start-up in a new process ({globalContainers.Length} files read, checked by their rules): "
-            + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(i)}"));
+            + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(loaded, i)}"))
+            + "; after the save reads were warmed as at the main menu: " + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(warmed, i)}"));
     }
 
     private static string PlayedCareerFolder => Path.Combine(RepositoryRoot(), "tests", "Game.Tests", "time_save", "SavedCareer");
@@ -163,13 +168,17 @@ internal static class SaveBenchmarks
 
         var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
         var (loop, data, serializer) = OpenCareer(binder);
-        if (which == "globals")
+        if (which == "globals-warmed")
+            Time(loop, StartScenes.WarmSaveReadsAsync);
+        if (which is "globals" or "globals-warmed")
         {
             var names = AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name).ToHashSet();
             return FreshProcess.Line([.. contractAssemblies.Select(a => names.Contains(a) ? 1.0 : 0.0)]);
         }
 
-        if (which == "steps")
+        if (which == "steps-prepared")
+            Time(loop, StartScenes.WarmSaveReadsAsync);
+        if (which is "steps" or "steps-prepared")
             return Steps(serializer, root);
         if (which is "prepared" or "files-prepared")
             Time(loop, StartScenes.WarmSaveReadsAsync); // what the main menu runs once it has settled

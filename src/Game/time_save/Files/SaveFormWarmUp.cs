@@ -39,6 +39,8 @@ internal static class SaveFormWarmUp
     }
 
     // Null when the bare record went the whole way; else what refused it (the code that refused it has run all the same).
+    // The forms are called as a load calls them, not through the serializer's contracts: a contract of the serializer's
+    // own for a record its object code may meet would load its converters' assemblies, which no load of a formed record does.
     private static string? RoundTrip(GeneratedSaveForm form, JsonSerializer writer, JsonSerializer reader)
     {
         try
@@ -47,7 +49,8 @@ internal static class SaveFormWarmUp
             if (record is null)
                 return "read as null";
             using var text = new StringWriter(CultureInfo.InvariantCulture);
-            writer.Serialize(text, record, form.RecordType);
+            using (var json = new JsonTextWriter(text))
+                SaveFormIO.WriteRecord(json, writer, form, record);
             if (Read(reader, text.ToString(), form.RecordType) is not { } back)
                 return "read back as null";
             SaveRecordCheck.Inspect(back, JsonSaveSerializer.Contracts);
@@ -62,7 +65,8 @@ internal static class SaveFormWarmUp
     private static object? Read(JsonSerializer reader, string text, Type type)
     {
         using var json = new JsonTextReader(new StringReader(text));
-        return reader.Deserialize(json, type);
+        json.Read();
+        return SaveFormIO.ReadRecord(json, reader, type, null);
     }
 
     // The accessors of members the compiler hides from the forms are made by the runtime at their first call; a
