@@ -94,11 +94,15 @@ internal static class SaveBenchmarks
 
         yield return StepsLine("the 1x career", root);
         yield return GlobalsLine(root);
+        // A player with a career to load has started the game before: start-up reads these through the store first.
+        var globalFiles = Directory.GetFiles(root, "*.json").Where(f => !f.Contains("_backup", StringComparison.Ordinal)).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
         Directory.Delete(root, recursive: true);
 
         // The career the tests keep, as the game wrote it after a season of play: its records are the game's own.
         string played = BenchRoot.Fresh("touchline-bench-played-career");
         Directory.CreateDirectory(Path.Combine(played, "Save_1"));
+        foreach (var (name, content) in globalFiles)
+            File.WriteAllBytes(Path.Combine(played, name), content);
         foreach (string file in Directory.GetFiles(PlayedCareerFolder, "*.json.gz"))
         {
             using var source = new GZipStream(File.OpenRead(file), CompressionMode.Decompress);
