@@ -28,10 +28,10 @@ namespace Bench;
 /// load of that career. A save is timed whole and by what it holds the loop for: the call itself (where the
 /// snapshot is taken) and the longest frame while its files are written. The first save and the first load of
 /// each career are reported apart from the warm ones; at 1x they are the first of the run, after the record types
-/// were prepared ahead as the game does while its main menu is up. The worst warm save is given over all of them and
+/// were prepared ahead as the game does once a career's world is up. The worst warm save is given over all of them and
 /// over the later half: the first ones after a career is built share their frames with the collections that move
 /// it into the oldest generation. Then the 1x career's first load in a new process, as cold as a process can be and
-/// after the record types were prepared as the main menu prepares them, each beside a first parse of the same files
+/// after the save reads were warmed as the main menu warms them, each beside a first parse of the same files
 /// (read and parsed into a plain JSON document) in a new process: five alternating pairs each.
 /// </summary>
 internal static class SaveBenchmarks
@@ -73,14 +73,14 @@ internal static class SaveBenchmarks
             yield return line;
     }
 
-    // The read of kind cold, then of kind prepared (the record types prepared as at the main menu), each in new processes
+    // The read of kind cold, then of kind prepared (the save reads warmed as the main menu warms them), each in new processes
     // in five pairs alternating with a first parse of the same files.
     private static IEnumerable<string> AgainstFirstParse(string root, string cold, string prepared, string what, string goal)
     {
         foreach (string kind in (string[])[cold, prepared])
         {
             var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
-            string when = kind == cold ? "with nothing prepared" : "after the record types were prepared as at the main menu";
+            string when = kind == cold ? "with nothing prepared" : "after the save reads were warmed as at the main menu";
             yield return $"{what} in a new process {when}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
                 + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs{goal})";
         }
@@ -94,11 +94,15 @@ internal static class SaveBenchmarks
 
         yield return StepsLine("the 1x career", root);
         yield return GlobalsLine(root);
+        // A player with a career to load has started the game before: start-up reads these through the store first.
+        var globalFiles = Directory.GetFiles(root, "*.json").Where(f => !f.Contains("_backup", StringComparison.Ordinal)).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
         Directory.Delete(root, recursive: true);
 
         // The career the tests keep, as the game wrote it after a season of play: its records are the game's own.
         string played = BenchRoot.Fresh("touchline-bench-played-career");
         Directory.CreateDirectory(Path.Combine(played, "Save_1"));
+        foreach (var (name, content) in globalFiles)
+            File.WriteAllBytes(Path.Combine(played, name), content);
         foreach (string file in Directory.GetFiles(PlayedCareerFolder, "*.json.gz"))
         {
             using var source = new GZipStream(File.OpenRead(file), CompressionMode.Decompress);
@@ -112,28 +116,33 @@ internal static class SaveBenchmarks
             yield return line;
 
         yield return StepsLine("the played career", played);
+        yield return StepsLine("the played career", played, prepared: true);
         Directory.Delete(played, recursive: true);
     }
 
-    // Where a first read's time goes, the median of five new processes: the files read, parsed and checked one after another as the store does.
-    private static string StepsLine(string what, string root)
+    // Where a first read's time goes, the median of five new processes: the files read, parsed and checked one after
+    // another as the store does; with nothing prepared, or after the save reads were warmed as at the main menu.
+    private static string StepsLine(string what, string root, bool prepared = false)
     {
-        var runs = Enumerable.Range(0, 5).Select(_ => FreshProcess.Run("save-process", "steps", root)).ToList();
+        var runs = Enumerable.Range(0, 5).Select(_ => FreshProcess.Run("save-process", prepared ? "steps-prepared" : "steps", root)).ToList();
         string Of(int figure, string format = "F1") => FreshProcess.Spread(runs.Select(r => r[figure]), format);
-        return $"where {what}'s first read goes in a new process (its files read, parsed and checked in turn, as the store does; medians of five): reading {Of(0)} ms, parsing {Of(1)} ms, the records' rules {Of(2)} ms; "
+        return $"where {what}'s first read goes in a new process{(prepared ? " after the save reads were warmed as at the main menu" : "")} (its files read, parsed and checked in turn, as the store does; medians of five): reading {Of(0)} ms, parsing {Of(1)} ms, the records' rules {Of(2)} ms; "
             + $"the runtime compiled {Of(3, "F0")} methods in {Of(4)} ms of it; the same files read again in that process: parsing {Of(5)} ms, the rules {Of(6)} ms";
     }
 
     // The assemblies the JSON library loads with its first contract of its own, as the menu holds them.
     private static readonly string[] contractAssemblies = ["System.Data.Common", "System.Private.Xml", "System.ComponentModel.TypeConverter"];
 
-    // What the global containers' read at start-up loads in a new process (the files the career left in the root).
+    // What the global containers' read at start-up loads in a new process (the files the career left in the root), and
+    // what the main menu's warm-up of the save reads loads after it.
     private static string GlobalsLine(string root)
     {
         var loaded = FreshProcess.Run("save-process", "globals", root);
-        string Of(int i) => loaded[i] > 0 ? "loaded" : "not loaded";
+        var warmed = FreshProcess.Run("save-process", "globals-warmed", root);
+        string Of(double[] figures, int i) => figures[i] > 0 ? "loaded" : "not loaded";
         return $"the global containers' read at start-up in a new process ({globalContainers.Length} files read, checked by their rules): "
-            + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(i)}"));
+            + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(loaded, i)}"))
+            + "; after the save reads were warmed as at the main menu: " + string.Join(", ", contractAssemblies.Select((name, i) => $"{name} {Of(warmed, i)}"));
     }
 
     private static string PlayedCareerFolder => Path.Combine(RepositoryRoot(), "tests", "Game.Tests", "time_save", "SavedCareer");
@@ -142,7 +151,7 @@ internal static class SaveBenchmarks
 
     /// <summary>
     /// In a process of its own, on the career <see cref="WriteCareer"/> left under <paramref name="root"/>: "cold" and
-    /// "prepared" time the career's load (the latter after the record types were prepared), "parse" reads and parses its
+    /// "prepared" time the career's load (the latter after the save reads were warmed as at the main menu), "parse" reads and parses its
     /// files into plain JSON documents; "files" reads every file of a folder through the save store, and "steps" times
     /// the steps of such a read.
     /// </summary>
@@ -163,16 +172,21 @@ internal static class SaveBenchmarks
 
         var binder = SaveTypeBinder.ForAssemblies(typeof(SaveService).Assembly, typeof(SaveBenchmarks).Assembly);
         var (loop, data, serializer) = OpenCareer(binder);
-        if (which == "globals")
+        if (which == "globals-warmed")
+            Time(loop, StartScenes.WarmSaveReadsAsync);
+        if (which is "globals" or "globals-warmed")
         {
             var names = AppDomain.CurrentDomain.GetAssemblies().Select(a => a.GetName().Name).ToHashSet();
             return FreshProcess.Line([.. contractAssemblies.Select(a => names.Contains(a) ? 1.0 : 0.0)]);
         }
 
-        if (which == "steps")
+        if (which == "steps-prepared")
+            Time(loop, StartScenes.WarmSaveReadsAsync);
+        if (which is "steps" or "steps-prepared")
             return Steps(serializer, root);
         if (which is "prepared" or "files-prepared")
-            Time(loop, () => serializer.PrepareAsync(prepareBudget));
+            Time(loop, StartScenes.WarmSaveReadsAsync); // what the main menu runs once it has settled
+
         var store = new SaveFileStore(serializer);
         double ms = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data)).TotalMs;
         loop.Dispose();

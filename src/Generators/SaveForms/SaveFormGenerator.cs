@@ -163,7 +163,9 @@ internal sealed class FormWriter
         text.AppendLine("    [");
         foreach (var model in models.Values.Where(m => m.Declined is not null))
             text.AppendLine($"        {Literal(model.Symbol.ToDisplayString() + ": " + model.Declined)},");
-        text.AppendLine("    ]);");
+        text.AppendLine("    ],");
+        text.AppendLine("    // The forms' accessors of members the compiler hides from them.");
+        text.AppendLine($"    typeof({space}.SaveFormCodecs));");
         text.AppendLine("}");
         text.AppendLine("}");
         return text.ToString();
@@ -750,7 +752,7 @@ internal sealed class FormWriter
         for (int i = 0; i < model.Members.Count; i++)
         {
             if (model.Members[i].Converter is { } converter)
-                text.AppendLine($"    private static readonly {Json}JsonConverter converter{i} = new {Name(converter)}();");
+                text.AppendLine($"    private static readonly {(Typed(model.Members[i]) ? Name(converter) : Json + "JsonConverter")} converter{i} = new {Name(converter)}();");
         }
 
         text.AppendLine($"    public override global::System.Type RecordType => typeof({name});");
@@ -806,6 +808,8 @@ internal sealed class FormWriter
         }
 
         text.AppendLine("    }");
+        if (model.Creator is null || HasBareConstructor(model.Symbol))
+            text.AppendLine($"    public override object CreateBare() => new {name}();");
         text.AppendLine($"    public override void Populate(object value, {Json}JsonReader reader, {Json}JsonSerializer serializer)");
         text.AppendLine("    {");
         text.AppendLine($"        var target = ({name})value;");
@@ -827,7 +831,7 @@ internal sealed class FormWriter
         text.AppendLine($"        var record = ({name})value;");
         foreach (var member in model.Members)
         {
-            if (member.Readable && (member.Required || !HoldsNoRule(member.Type)))
+            if (member.Readable && (member.Required || !(HoldsNoRule(member.Type) || HoldsNothingToJudge(member.Type))))
                 WriteMemberCheck(text, member);
         }
 
@@ -958,6 +962,51 @@ internal sealed class FormWriter
         string isNull = $"{{ {step} walk.Null(); walk.Leave(); }}";
         return judged.Length == 0 ? $"if ({value} is null) {isNull}" : $"if ({value} is null) {isNull} else {judged}";
     }
+
+    // An enum value read from its token: a name through the enum's own table, anything else as the serializer reads it.
+    private string EnumRead(ITypeSymbol type, string plainName) =>
+        EnumCodec(type) is { } codec ? $"{space}.SaveFormCodecs.Enum_{codec}(reader)" : $"global::SaveLoadSystem.SaveFormIO.Enum<{plainName}>(reader)";
+
+    // The name of an enum's own tables of its names (made once per enum), which read and write its names as the
+    // runtime's parsing (case ignored) and formatting do without their code generic over the enum's type; null for an
+    // enum whose names those tables could not match exactly (a set of flags, two names of one value or of one spelling).
+    private string? EnumCodec(ITypeSymbol type)
+    {
+        if (type.WithNullableAnnotation(NullableAnnotation.None) is not INamedTypeSymbol { TypeKind: TypeKind.Enum } plain || IsFlags(plain))
+            return null;
+        string id = Identifier(plain.ToDisplayString());
+        if (enumCodecs.TryGetValue(id, out bool made))
+            return made ? id : null;
+        var fields = plain.GetMembers().OfType<IFieldSymbol>().Where(f => f.HasConstantValue).ToList();
+        bool exact = fields.Select(f => f.ConstantValue).Distinct().Count() == fields.Count
+            && fields.Select(f => f.Name.ToUpperInvariant()).Distinct().Count() == fields.Count;
+        enumCodecs[id] = exact;
+        if (!exact)
+            return null;
+        string full = Name(plain);
+        codecs.AppendLine($"    internal static bool Name_{id}(string text, out {full} value)");
+        codecs.AppendLine("    {");
+        codecs.AppendLine("        switch (text)");
+        codecs.AppendLine("        {");
+        foreach (var field in fields)
+            codecs.AppendLine($"            case {Literal(field.Name)}: value = {full}.{Escape(field.Name)}; return true;");
+        codecs.AppendLine("            default: value = default; return false;");
+        codecs.AppendLine("        }");
+        codecs.AppendLine("    }");
+        codecs.AppendLine($"    internal static {full} Enum_{id}({Json}JsonReader reader) =>");
+        codecs.AppendLine($"        reader.TokenType == {Json}JsonToken.String && Name_{id}((string)reader.Value, out var named) ? named : global::SaveLoadSystem.SaveFormIO.Enum<{full}>(reader);");
+        codecs.AppendLine($"    internal static {full} Key_{id}({Json}JsonReader reader, string key) =>");
+        codecs.AppendLine($"        Name_{id}(key, out var named) ? named : global::SaveLoadSystem.SaveFormIO.Key<{full}>(reader, key);");
+        codecs.AppendLine($"    internal static string Text_{id}({full} value) => value switch");
+        codecs.AppendLine("    {");
+        foreach (var field in fields)
+            codecs.AppendLine($"        {full}.{Escape(field.Name)} => {Literal(field.Name)},");
+        codecs.AppendLine("        _ => value.ToString(),");
+        codecs.AppendLine("    };");
+        return id;
+    }
+
+    private readonly Dictionary<string, bool> enumCodecs = new();
 
     private static bool IsFlags(ITypeSymbol type) =>
         type.GetAttributes().Any(a => a.AttributeClass?.ToDisplayString() == "System.FlagsAttribute");
@@ -1100,7 +1149,14 @@ internal sealed class FormWriter
             text.AppendLine(Indent + "else");
             text.AppendLine(Indent + "{");
             string current = member.Readable && !fresh ? Get(member, "target") : "default";
-            text.AppendLine(Indent + $"    var v = ({Name(type)})converter{i}.ReadJson(reader, typeof({Name(type)}), {current}, serializer);");
+            if (!Typed(member))
+                text.AppendLine(Indent + $"    var v = ({Name(type)})converter{i}.ReadJson(reader, typeof({Name(type)}), {current}, serializer);");
+            else if (current == "default")
+                text.AppendLine(Indent + $"    var v = converter{i}.ReadJson(reader, typeof({Name(type)}), default, false, serializer);");
+            else if (type.IsValueType)
+                text.AppendLine(Indent + $"    var v = converter{i}.ReadJson(reader, typeof({Name(type)}), {current}, true, serializer);");
+            else
+                text.AppendLine(Indent + $"    var c = {current}; var v = converter{i}.ReadJson(reader, typeof({Name(type)}), c, c is not null, serializer);");
             bool isValue = type.IsValueType && !IsNullable(type);
             text.AppendLine(Indent + (isValue ? $"    {assign("v")}" : $"    if (v is not null) {{ {assign("v")} }}"));
             text.AppendLine(Indent + "}");
@@ -1128,7 +1184,7 @@ internal sealed class FormWriter
             string value = kind switch
             {
                 ValueKind.Converted => $"global::SaveLoadSystem.SaveFormIO.Converted<{plainName}>(reader)",
-                ValueKind.Enum => $"global::SaveLoadSystem.SaveFormIO.Enum<{plainName}>(reader)",
+                ValueKind.Enum => EnumRead(nullable ? ((INamedTypeSymbol)type.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : type, plainName),
                 _ => "global::SaveLoadSystem.SaveFormIO.Span(reader)",
             };
             text.AppendLine(Indent + "else");
@@ -1169,7 +1225,12 @@ internal sealed class FormWriter
             or SpecialType.System_Byte or SpecialType.System_Int16 or SpecialType.System_UInt16 or SpecialType.System_Int32 or SpecialType.System_UInt32
             or SpecialType.System_Int64 or SpecialType.System_UInt64 or SpecialType.System_Single or SpecialType.System_Double or SpecialType.System_Decimal
             or SpecialType.System_DateTime || plain.ToDisplayString() == "System.TimeSpan";
-        return operated ? $"{value} != default({Name(plain)})" : $"!global::System.Collections.Generic.EqualityComparer<{Name(plain)}>.Default.Equals({value}, default)";
+        if (operated)
+            return $"{value} != default({Name(plain)})";
+        // The default comparer of an equatable value calls its Equals(T): called here, no comparer is made for the type.
+        return plain.IsValueType && !IsNullable(plain) && plain.AllInterfaces.Any(i => i.OriginalDefinition.ToDisplayString() == "System.IEquatable<T>" && SymbolEqualityComparer.Default.Equals(i.TypeArguments[0], plain))
+            ? $"!{value}.Equals(default({Name(plain)}))"
+            : $"!global::System.Collections.Generic.EqualityComparer<{Name(plain)}>.Default.Equals({value}, default)";
     }
 
     private static string ReadMethod(ValueKind kind) => kind switch
@@ -1260,9 +1321,11 @@ internal sealed class FormWriter
             var value = named.TypeArguments[1];
             string keyRead = key.SpecialType == SpecialType.System_String ? "key"
                 : key.SpecialType == SpecialType.System_Int32 ? "global::SaveLoadSystem.SaveFormIO.IntKey(reader, key)"
+                : EnumCodec(key) is { } keyCodec ? $"{space}.SaveFormCodecs.Key_{keyCodec}(reader, key)"
                 : $"global::SaveLoadSystem.SaveFormIO.Key<{Name(key)}>(reader, key)";
             string keyWrite = key.SpecialType == SpecialType.System_String ? "entry.Key"
                 : key.SpecialType == SpecialType.System_Int32 ? "entry.Key.ToString(global::System.Globalization.CultureInfo.InvariantCulture)"
+                : EnumCodec(key) is { } textCodec ? $"{space}.SaveFormCodecs.Text_{textCodec}(entry.Key)"
                 : "entry.Key.ToString()";
             text.AppendLine($"    internal static {full} {name}({Json}JsonReader reader, {Json}JsonSerializer serializer, {full} existing)");
             text.AppendLine("    {");
@@ -1357,7 +1420,7 @@ internal sealed class FormWriter
             ValueKind.Decimal => $"return ({full})global::System.Convert.ToDecimal(reader.Value, global::System.Globalization.CultureInfo.InvariantCulture);",
             ValueKind.Date => $"return ({full})(global::System.DateTime)reader.Value;",
             ValueKind.Converted => $"return global::SaveLoadSystem.SaveFormIO.Converted<{plainName}>(reader);",
-            ValueKind.Enum => $"return global::SaveLoadSystem.SaveFormIO.Enum<{plainName}>(reader);",
+            ValueKind.Enum => $"return {EnumRead(IsNullable(item) ? ((INamedTypeSymbol)item.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : item, plainName)};",
             ValueKind.Span => "return global::SaveLoadSystem.SaveFormIO.Span(reader);",
             _ => $"return {ReadValue(item, "null")};",
         };
@@ -1421,6 +1484,26 @@ internal sealed class FormWriter
             _ => false,
         };
     }
+
+    // A converter of exactly the member's type, sealed: its own typed methods are called, as the library's untyped ones
+    // call them, so that no method generic over the member's type is compiled at run time.
+    private bool Typed(MemberModel member)
+    {
+        if (member.Converter is not INamedTypeSymbol { IsSealed: true } converter || IsNullable(member.Type))
+            return false;
+        for (var t = converter.BaseType; t is not null; t = t.BaseType)
+        {
+            if (t.OriginalDefinition.ToDisplayString() == "Newtonsoft.Json.JsonConverter<T>")
+                return SymbolEqualityComparer.Default.Equals(t.TypeArguments[0].WithNullableAnnotation(NullableAnnotation.None), member.Type.WithNullableAnnotation(NullableAnnotation.None));
+        }
+
+        return false;
+    }
+
+    // A parameterless constructor the forms can call beside the one that reads a file.
+    private bool HasBareConstructor(INamedTypeSymbol type) =>
+        type.InstanceConstructors.Any(c => c.Parameters.Length == 0 && (c.DeclaredAccessibility == Accessibility.Public
+            || (c.DeclaredAccessibility is Accessibility.Internal or Accessibility.ProtectedOrInternal && SymbolEqualityComparer.Default.Equals(type.ContainingAssembly, compilation.Assembly))));
 
     // A serialization callback, handed the serializer's context as the serializer hands it.
     private string Call(IMethodSymbol callback, string target) =>
@@ -1523,6 +1606,30 @@ internal sealed class FormWriter
         type.WithNullableAnnotation(NullableAnnotation.None) is INamedTypeSymbol { OriginalDefinition.SpecialType: SpecialType.System_Nullable_T };
 
     // Members the rules' walk passes over: texts, whole numbers, truth values, dates, spans and ids of the runtime.
+    // A value (a colour), or a list or array of such values, that the walk would only hand to their own rules, of which
+    // they have none: every field and property holds no rule, none is marked for the serializer.
+    private static bool HoldsNothingToJudge(ITypeSymbol type)
+    {
+        var plain = type.WithNullableAnnotation(NullableAnnotation.None);
+        if (plain is IArrayTypeSymbol { Rank: 1 } array)
+            plain = array.ElementType;
+        else if (plain is INamedTypeSymbol { IsGenericType: true } list && list.OriginalDefinition.ToDisplayString() == "System.Collections.Generic.List<T>")
+            plain = list.TypeArguments[0];
+        if (!plain.IsValueType || plain.TypeKind == TypeKind.Enum || IsNullable(plain) || plain.SpecialType != SpecialType.None
+            || plain.AllInterfaces.Any(i => i.ToDisplayString() == "SaveLoadSystem.ISaveChecked"))
+            return false;
+        foreach (var member in plain.GetMembers())
+        {
+            if (member.IsStatic || member is not (IFieldSymbol or IPropertySymbol))
+                continue;
+            var held = member is IFieldSymbol field ? field.Type : ((IPropertySymbol)member).Type;
+            if (!HoldsNoRule(held) || member.GetAttributes().Any(a => a.AttributeClass?.Name is "JsonRequiredAttribute" or "JsonPropertyAttribute"))
+                return false;
+        }
+
+        return true;
+    }
+
     private static bool HoldsNoRule(ITypeSymbol type)
     {
         var plain = IsNullable(type) ? ((INamedTypeSymbol)type.WithNullableAnnotation(NullableAnnotation.None)).TypeArguments[0] : type;

@@ -70,6 +70,46 @@ public sealed class GeneratedSaveFormTests
         Assert.Throws<JsonSerializationException>(() => new JsonSaveSerializer().Serialize(container)); // not written until the stack runs out
     }
 
+    // An enum member's value and an enum map key as a file may hold them, read by the forms' own name tables and by
+    // the object code: the same value or the same refusal.
+    [Theory]
+    [InlineData("\"Spend\"", "Fan")] // a name as declared
+    [InlineData("\"spend\"", "fan")] // another casing
+    [InlineData("\" Spend \"", " Fan ")] // spaces around it
+    [InlineData("\"2\"", "2")] // a number in a text
+    [InlineData("2", null)] // a number
+    [InlineData("\"Earn, Spend\"", "Coach, Fan")] // names joined as flags are
+    [InlineData("\"Nope\"", "Nope")] // no such name
+    [InlineData("\"\"", "")] // empty
+    public void AnEnumValueAndAnEnumKeyReadAsTheObjectCodeReadsThem(string value, string? key)
+    {
+        var binder = JsonSaveSerializer.GameBinder;
+        var forms = JsonSerializer.Create(WithIds(JsonSaveSerializer.CreateSettingsAuto(binder)));
+        var objectCode = ObjectCode(binder, JsonSaveSerializer.CreateSettingsAuto(binder));
+
+        string transaction = $"{{\"$type\":\"MoneyTransaction\",\"Type\":{value}}}";
+        Assert.Equal(ReadOrRefusal<global::League.Finance.MoneyTransaction>(objectCode, transaction, t => t.Type.ToString()), ReadOrRefusal<global::League.Finance.MoneyTransaction>(forms, transaction, t => t.Type.ToString()));
+        if (key is null)
+            return;
+        string relationships = $"{{\"$type\":\"FootballRelationshipDatabase\",\"Relationships\":{{\"{key}\":0.5}}}}";
+        Assert.Equal(ReadOrRefusal<FootballSystem.Database.FootballRelationshipDatabase>(objectCode, relationships, Keys), ReadOrRefusal<FootballSystem.Database.FootballRelationshipDatabase>(forms, relationships, Keys));
+    }
+
+    private static string Keys(FootballSystem.Database.FootballRelationshipDatabase database) => string.Join(",", database.Relationships?.Keys.Select(k => k.ToString()) ?? []);
+
+    private static string ReadOrRefusal<T>(JsonSerializer serializer, string json, Func<T, string> shown)
+    {
+        try
+        {
+            return shown(serializer.Deserialize<T>(new JsonTextReader(new StringReader(json)))!);
+        }
+        catch (JsonSerializationException refused)
+        {
+            // The object code adds advice on a key and quotes a value's text; the forms' refusals have always read without either.
+            return "refused: " + refused.Message.Split(" Path ")[0].Split(". ")[0].TrimEnd('.').Replace("\"", "", StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void TheCareerTheTestsKeepHoldsMostFormedTypesPopulated() =>
         Assert.True(samples.Value.Count >= 40, $"only {samples.Value.Count} formed types found in the kept career");

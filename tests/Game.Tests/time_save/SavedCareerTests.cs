@@ -14,17 +14,31 @@ public sealed class SavedCareerTests
 {
     private static readonly string folder = Path.Combine(GameFolderMap.RepositoryRoot, "tests", "Game.Tests", "time_save", "SavedCareer");
 
-    public static TheoryData<string> Files() => [.. Names()];
+    // Each file read as it comes, and after the reads were warmed as the main menu warms them (bare records of every form run first).
+    public static TheoryData<string, bool> Files()
+    {
+        var rows = new TheoryData<string, bool>();
+        foreach (string name in Names())
+        {
+            rows.Add(name, false);
+            rows.Add(name, true);
+        }
+
+        return rows;
+    }
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void ASavedFileLoadsWholeAndIsWrittenBackAsItWas(string name)
+    public void ASavedFileLoadsWholeAndIsWrittenBackAsItWas(string name, bool warmed)
     {
         using var host = HeadlessHost.Create();
         byte[] saved = Decompress(Path.Combine(folder, name));
         string path = Path.Combine(host.SaveRoot, name[..^".gz".Length]);
         File.WriteAllBytes(path, saved);
-        var store = new SaveFileStore(new JsonSaveSerializer());
+        var serializer = new JsonSaveSerializer();
+        if (warmed)
+            host.Finish(serializer.WarmReadsAsync());
+        var store = new SaveFileStore(serializer);
 
         var read = host.Finish(store.ReadWithStatusAsync<SaveContainer>(path));
         Assert.Equal(SaveReadStatus.Loaded, read.Status);

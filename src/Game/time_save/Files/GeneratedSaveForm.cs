@@ -22,6 +22,9 @@ public abstract class GeneratedSaveForm : SaveForm
 
     public abstract object Create(JsonReader reader, JsonSerializer serializer);
 
+    /// <summary>A record as its parameterless constructor makes it; null for a record made from a file's members only.</summary>
+    public virtual object? CreateBare() => null;
+
     public abstract void Populate(object target, JsonReader reader, JsonSerializer serializer);
 
     /// <summary>
@@ -47,6 +50,7 @@ public static class SaveFormIO
     private static readonly Lock registering = new();
     private static Dictionary<Type, GeneratedSaveForm> forms = [];
     private static string[] unformed = [];
+    private static Type[] codecs = [];
 
     /// <summary>Every assembly's generated forms, by record type.</summary>
     public static IReadOnlyDictionary<Type, GeneratedSaveForm> Forms => forms;
@@ -54,11 +58,15 @@ public static class SaveFormIO
     /// <summary>The record types the generator left to the serializer's own code, with the reason.</summary>
     public static IReadOnlyList<string> Unformed => unformed;
 
-    /// <summary>Adds an assembly's generated forms: called by the assembly as it loads.</summary>
-    public static void Register(GeneratedSaveForm[] added, string[] left)
+    /// <summary>The types holding each assembly's generated accessors and codecs, which the forms share.</summary>
+    public static IReadOnlyList<Type> Codecs => codecs;
+
+    /// <summary>Adds an assembly's generated forms and the type of their shared codecs: called by the assembly as it loads.</summary>
+    public static void Register(GeneratedSaveForm[] added, string[] left, Type shared)
     {
         ArgumentNullException.ThrowIfNull(added);
         ArgumentNullException.ThrowIfNull(left);
+        ArgumentNullException.ThrowIfNull(shared);
         lock (registering)
         {
             var all = new Dictionary<Type, GeneratedSaveForm>(forms);
@@ -66,6 +74,7 @@ public static class SaveFormIO
                 all[form.RecordType] = form;
             forms = all;
             unformed = [.. unformed, .. left];
+            codecs = [.. codecs, shared];
         }
     }
 

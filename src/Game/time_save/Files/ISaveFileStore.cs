@@ -36,4 +36,10 @@ public interface ISaveFileStore
     /// spending at most about <paramref name="frameBudget"/> of each frame on it. Call on the loop.
     /// </summary>
     Task PrepareAsync(TimeSpan frameBudget) => Task.CompletedTask;
+
+    /// <summary>
+    /// Runs the reading and writing code of the save records once off the loop, over bare records, so that a career's
+    /// first load does not pay for its first run. Call on the loop; the work runs on a worker.
+    /// </summary>
+    Task WarmReadsAsync() => Task.CompletedTask;
 }

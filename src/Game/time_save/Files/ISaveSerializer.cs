@@ -27,4 +27,10 @@ public interface ISaveSerializer
 
     /// <summary>As <see cref="Deserialize{T}(string)"/>, from UTF-8 text; bytes that are not UTF-8 fail the read.</summary>
     T? Deserialize<T>(Stream utf8);
+
+    /// <summary>
+    /// Runs the reading and writing code of the save records once off the loop, over bare records, so that a career's
+    /// first load does not pay for its first run. Call on the loop; the work runs on a worker.
+    /// </summary>
+    Task WarmReadsAsync() => Task.CompletedTask;
 }

@@ -25,6 +25,7 @@ public sealed class JsonSaveSerializer : ISaveSerializer
     private readonly JsonSerializer writer;
     private readonly JsonSerializer reader;
     private readonly SaveSnapshot snapshots;
+    private Task? warmedReads;
 
     public JsonSaveSerializer()
         : this(GameBinder)
@@ -118,6 +119,25 @@ public sealed class JsonSaveSerializer : ISaveSerializer
         }
 
         await Task.Run(preparation.CompileBuilt);
+    }
+
+    /// <summary>
+    /// Runs every generated save form once over a bare record of its type on a worker (<see cref="SaveFormWarmUp"/>),
+    /// and builds the table of the game's types that stored type references resolve against, so that a career's
+    /// first load finds both ready. Once per serializer; later calls return the first one's task.
+    /// </summary>
+    public Task WarmReadsAsync() => warmedReads ??= WarmAsync();
+
+    // Logged back on the caller's thread (the loop): the log's sinks are written from the loop.
+    private async Task WarmAsync()
+    {
+        var watch = Stopwatch.StartNew();
+        var warmed = await Task.Run(() =>
+        {
+            SerializableType.TryGetType(SerializableType.QualifiedName(typeof(SerializableType)), out _);
+            return SaveFormWarmUp.Run(writer, reader, Binder);
+        });
+        LogChannel.Info("SaveSystem", $"Warmed the save reads: {warmed.Forms} record forms ({warmed.Refused.Count} bare records refused), {warmed.Accessors} accessors, in {watch.Elapsed.TotalMilliseconds:0} ms.");
     }
 
     // One round trip of a sample shaped as the records are (fields, properties, lists, maps, sets, arrays, nested

@@ -51,6 +51,8 @@ public sealed class SaveFileStore : ISaveFileStore
 
     public Task PrepareAsync(TimeSpan frameBudget) => serializer.PrepareAsync(frameBudget);
 
+    public Task WarmReadsAsync() => serializer.WarmReadsAsync();
+
     public void BackupFile(string path)
     {
         string temp = PrepareBackup(path);

@@ -51,5 +51,7 @@ public sealed class SaveService : ISaveService
 
     public Task PrepareAsync(TimeSpan frameBudget) => Store.PrepareAsync(frameBudget);
 
+    public Task WarmReadsAsync() => Store.WarmReadsAsync();
+
     public void Deinitialize() => store = null;
 }

@@ -53,6 +53,7 @@ public sealed class MainMenuController : Component
             Settings.Closed += OnPanelClosed;
         Refresh();
         SelectFirst();
+        StartScenes.WarmSaveReadsAsync().Forget("warming the save reads");
     }
 
     protected override void OnDestroy()

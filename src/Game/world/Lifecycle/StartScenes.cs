@@ -10,6 +10,9 @@ public static class StartScenes
 
     private static readonly TimeSpan savePreparationBudget = TimeSpan.FromMilliseconds(1);
 
+    // The main menu's frames before the save reads are warmed: start-up's clean-up after the menu's first frame is done by then.
+    private const int WarmReadsAfterFrames = 30;
+
     /// <summary>
     /// Builds the main-menu world's scene ahead of its load, its objects inactive, in the frame the services came up in
     /// (their components start in the next, with the menu's), so that the switch to the main menu at the start delay's
@@ -56,6 +59,17 @@ public static class StartScenes
     /// </summary>
     public static Task PrepareSavesAsync() =>
         ServiceLocator.TryGet<ISaveService>(out var saves) ? saves.PrepareAsync(savePreparationBudget) : Task.CompletedTask;
+
+    /// <summary>
+    /// Warms the save records' reading code on a worker once the main menu has settled, so that the player's first
+    /// Continue or Load finds it run once (once a process; the menu's later visits find it done).
+    /// </summary>
+    public static async Task WarmSaveReadsAsync()
+    {
+        await Wait.Frames(WarmReadsAfterFrames);
+        if (ServiceLocator.TryGet<ISaveService>(out var saves))
+            await saves.WarmReadsAsync();
+    }
 
     /// <summary>Initialises the game flow, brings up the main-menu world without saving, then unloads the splash.</summary>
     public static async Task LoadMainMenuAsync()
