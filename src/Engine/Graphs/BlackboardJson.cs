@@ -80,14 +80,13 @@ public static class BlackboardJson
     }
 
     /// <summary>Adds the declarations of a graph file to <paramref name="blackboard"/>; the first bad entry is returned as an error.</summary>
-    internal static string? ReadDeclarations(Blackboard blackboard, JToken? declarations)
+    internal static string? ReadDeclarations(Blackboard blackboard, PlainJsonReader.Entry? declarations)
     {
         if (declarations is null)
             return null;
-        if (declarations is not JArray)
+        if (declarations.List is not { } entries)
             return "\"blackboard\" must be an array of {\"name\", \"type\", \"value\"} entries.";
-        using var reader = declarations.CreateReader();
-        foreach (var token in PlainJsonReader.Parse(reader)!.List!)
+        foreach (var token in entries)
         {
             if (!TryReadEntry(token, out var variable, out string? error))
                 return $"blackboard: {error}";
@@ -101,28 +100,10 @@ public static class BlackboardJson
 
     /// <summary>
     /// A stored value as <see cref="Serializer"/> reads it (enums by name, dates as written), without building the
-    /// library's contracts for it where the plain reader reads its type.
+    /// library's contracts for it where the plain reader reads its type; a value of a type that asks for more (a
+    /// converter of its own, say) is read by the serializer from its text, that type from then on directly.
     /// </summary>
-    internal static object? ReadValue(JToken token, Type type)
-    {
-        if (type == typeof(object) || serializerRead.ContainsKey(type))
-            return token.ToObject(type, Serializer);
-        using var reader = token.CreateReader();
-        reader.DateParseHandling = DateParseHandling.None;
-        try
-        {
-            return PlainJsonReader.ReadValue(reader, type);
-        }
-        catch (NotSupportedException)
-        {
-            // A value that asks for more (a converter of its own, say) is read by the serializer, from now on directly.
-            serializerRead[type] = 0;
-            return token.ToObject(type, Serializer);
-        }
-    }
-
-    // A value of a type that asks for more is read by the serializer from its text.
-    private static object? ReadStored(PlainJsonReader.Entry stored, Type type)
+    internal static object? ReadValue(PlainJsonReader.Entry stored, Type type)
     {
         if (type != typeof(object) && !serializerRead.ContainsKey(type))
         {
@@ -157,7 +138,7 @@ public static class BlackboardJson
 
         try
         {
-            var value = entry.Member("value") is { IsNull: false } stored ? ReadStored(stored, type) : null;
+            var value = entry.Member("value") is { IsNull: false } stored ? ReadValue(stored, type) : null;
             variable = new Variable(name, type, value);
             error = null;
             return true;

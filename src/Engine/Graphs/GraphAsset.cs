@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Graphs;
 
@@ -120,10 +119,10 @@ public sealed class GraphAsset
     {
         ArgumentNullException.ThrowIfNull(json);
         ArgumentException.ThrowIfNullOrEmpty(source);
-        JObject root;
+        PlainJsonReader.Entry root;
         try
         {
-            root = JsonText.Parse(json) as JObject ?? throw new JsonReaderException("A graph file holds one JSON object.");
+            root = Parse(json);
         }
         catch (JsonException e)
         {
@@ -144,6 +143,27 @@ public sealed class GraphAsset
             first = null;
             return graph;
         });
+    }
+
+    // Read as entries, not the library's token objects, which the start has no other use for; a text the entries do not
+    // take is read as tokens, which then give the error, or the file as they read it.
+    private static PlainJsonReader.Entry Parse(string json)
+    {
+        try
+        {
+            // What tokens refuse (a comment before the object, say) goes to them.
+            if (json.AsSpan().TrimStart().StartsWith("{") && PlainJsonReader.Parse(json) is { IsObject: true } root)
+                return root;
+        }
+        catch (JsonException)
+        {
+        }
+
+        var token = JsonText.Parse(json);
+        if (token.Type != Newtonsoft.Json.Linq.JTokenType.Object)
+            throw new JsonReaderException("A graph file holds one JSON object.");
+        using var reader = token.CreateReader();
+        return PlainJsonReader.Parse(reader)!;
     }
 
     /// <summary>A definition built in code; <paramref name="build"/> must return a new graph each time.</summary>

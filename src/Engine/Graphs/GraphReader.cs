@@ -1,5 +1,6 @@
+using System.Globalization;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
+using Entry = Engine.Resources.PlainJsonReader.Entry;
 
 namespace Engine.Graphs;
 
@@ -22,36 +23,62 @@ public sealed class GraphReader
 
     /// <summary>Reads the graph in <paramref name="root"/>; <paramref name="source"/> names the file in errors.</summary>
     /// <exception cref="GraphLoadException">The file is not a valid graph.</exception>
-    public static Graph ReadGraph(JObject root, string source)
+    public static Graph ReadGraph(Entry root, string source)
     {
         ArgumentNullException.ThrowIfNull(root);
         var reader = new GraphReader(source);
-        string? graphType = root.Value<string>("graph");
+        string? graphType = reader.Text(root, "graph");
         if (graphType is null)
             throw reader.Fail($"the file names no graph type; add \"graph\": \"{GraphKinds.GraphTypes.FirstOrDefault()}\".");
         if (!GraphKinds.TryGetGraphType(graphType, out var read))
             throw reader.Fail($"unknown graph type '{graphType}'; known types: {string.Join(", ", GraphKinds.GraphTypes)}.");
-        string name = root.Value<string>("name") ?? Path.GetFileNameWithoutExtension(source);
+        string name = reader.Text(root, "name") ?? Path.GetFileNameWithoutExtension(source);
         var graph = read(reader, root, name);
         graph.Source = source;
-        if (BlackboardJson.ReadDeclarations(graph.Blackboard, root["blackboard"]) is { } error)
+        if (BlackboardJson.ReadDeclarations(graph.Blackboard, root.Member("blackboard")) is { } error)
             throw reader.Fail(error);
         return graph;
     }
 
-    internal static GraphTask ReadStandaloneTask(JToken data, string source) =>
+    /// <summary>
+    /// The text of <paramref name="data"/>'s member <paramref name="key"/>, a number or a flag as its text; null when it
+    /// has none or null.
+    /// </summary>
+    /// <exception cref="GraphLoadException">The member is an object or a list.</exception>
+    public string? Text(Entry data, string key) => data.Member(key) is { } value ? TextOf(value, key) : null;
+
+    /// <summary>The JSON type of <paramref name="value"/> as messages name it ("Object", "Array", "String", "Integer", …).</summary>
+    public static string TypeOf(Entry value) => value.IsObject ? "Object" : value.List is not null ? "Array" : value.Kind.ToString();
+
+    /// <summary>A value as messages show it: a text or number as it reads, an object or list as indented JSON.</summary>
+    public static string Show(Entry value) =>
+        value.IsObject || value.List is not null ? value.ToString(Formatting.Indented) : Convert.ToString(value.Value, CultureInfo.CurrentCulture) ?? "";
+
+    internal static GraphTask ReadStandaloneTask(Entry data, string source) =>
         new GraphReader(source).ReadTask<GraphTask>(data, "task");
+
+    // A short all-of list read as the condition list it stands for.
+    internal static GraphTask ReadStandaloneConditions(Entry conditions, string source) =>
+        ReadStandaloneTask(Entry.Object(conditions, ("kind", Entry.Of(conditions, GraphKinds.KindOf(typeof(ConditionList))!)), ("conditions", conditions)), source);
+
+    private string? TextOf(Entry value, string key)
+    {
+        if (value.IsObject || value.List is not null)
+            throw Fail($"\"{key}\" must be a text, not {(value.IsObject ? "an object" : "a list")}.");
+        return value.IsNull ? null : Convert.ToString(value.Value, CultureInfo.InvariantCulture);
+    }
 
     /// <summary>An error naming the file, the current node and <paramref name="detail"/>.</summary>
     public GraphLoadException Fail(string detail) => new(Source, CurrentNode, detail);
 
     /// <summary>Fails on any key of <paramref name="root"/> that neither the caller nor the reader knows.</summary>
-    public void CheckRootKeys(JObject root, params string[] graphKeys)
+    public void CheckRootKeys(Entry root, params string[] graphKeys)
     {
-        foreach (var property in root.Properties())
+        ArgumentNullException.ThrowIfNull(root);
+        foreach (var (name, _) in root.Properties())
         {
-            if (!rootKeys.Contains(property.Name) && !graphKeys.Contains(property.Name, StringComparer.Ordinal))
-                throw Fail($"unknown key '{property.Name}'; a graph file has {string.Join(", ", rootKeys.Concat(graphKeys))}.");
+            if (!rootKeys.Contains(name) && !graphKeys.Contains(name, StringComparer.Ordinal))
+                throw Fail($"unknown key '{name}'; a graph file has {string.Join(", ", rootKeys.Concat(graphKeys))}.");
         }
     }
 
@@ -59,28 +86,31 @@ public sealed class GraphReader
     /// Reads a node of <typeparamref name="T"/>: its "kind", "uid", "name" and "tag", then its settings;
     /// the keys in <paramref name="reserved"/> are left to the caller.
     /// </summary>
-    public T ReadNode<T>(JObject data, params string[] reserved) where T : GraphNode
+    public T ReadNode<T>(Entry data, params string[] reserved) where T : GraphNode
     {
-        string? uid = data.Value<string>("uid");
-        CurrentNode = uid ?? $"(no uid, {data.Value<string>("kind")})";
+        ArgumentNullException.ThrowIfNull(data);
+        CurrentNode = null;
+        string? uid = Text(data, "uid");
+        CurrentNode = uid ?? $"(no uid, {Text(data, "kind")})";
         if (string.IsNullOrEmpty(uid))
             throw Fail("the node has no \"uid\"; every node needs a stable uid.");
         var node = Create<T>(data, "");
         node.Uid = uid;
-        node.Name = data.Value<string>("name") ?? uid;
-        node.Tag = data.Value<string>("tag");
+        node.Name = Text(data, "name") ?? uid;
+        node.Tag = Text(data, "tag");
         var skip = new HashSet<string>(reserved, StringComparer.Ordinal) { "kind", "uid", "name", "tag" };
         Populate(node, data, skip, "");
         return node;
     }
 
     /// <summary>Reads a task of <typeparamref name="T"/> from <paramref name="token"/>; <paramref name="where"/> names the setting in errors.</summary>
-    public T ReadTask<T>(JToken token, string where) where T : GraphTask => (T)ReadTask(typeof(T), token, where);
+    public T ReadTask<T>(Entry token, string where) where T : GraphTask => (T)ReadTask(typeof(T), token, where);
 
     /// <summary>Reads a value of <paramref name="type"/>: parameters, tasks, lists and maps of them, or plain JSON values.</summary>
-    public object? ReadValue(Type type, JToken token, string where)
+    public object? ReadValue(Type type, Entry token, string where)
     {
-        if (token.Type == JTokenType.Null)
+        ArgumentNullException.ThrowIfNull(token);
+        if (token.IsNull)
             return null;
         if (typeof(BBParameter).IsAssignableFrom(type))
             return ReadParameter(type, token, where);
@@ -93,24 +123,24 @@ public sealed class GraphReader
         return ReadPlain(type, token, where);
     }
 
-    private GraphTask ReadTask(Type expected, JToken token, string where)
+    private GraphTask ReadTask(Type expected, Entry token, string where)
     {
         // A bare array is the short form of a sequential action list or an all-of condition list.
-        if (token is JArray items && expected.IsAssignableFrom(typeof(ActionList)))
+        if (token.List is { } items && expected.IsAssignableFrom(typeof(ActionList)))
             return new ActionList { Actions = items.Select((t, i) => ReadTask<ActionTask>(t, $"{where}[{i}]")).ToList() };
-        if (token is JArray conditions && expected.IsAssignableFrom(typeof(ConditionList)))
+        if (token.List is { } conditions && expected.IsAssignableFrom(typeof(ConditionList)))
             return new ConditionList { Conditions = conditions.Select((t, i) => ReadTask<ConditionTask>(t, $"{where}[{i}]")).ToList() };
-        if (token is not JObject data)
-            throw Fail($"{where}: expected a task {{\"kind\": …}}, found {token.Type}.");
-        var task = Create<GraphTask>(data, where, expected);
-        Populate(task, data, kindKey, $"{where} ({task.Kind})");
+        if (!token.IsObject)
+            throw Fail($"{where}: expected a task {{\"kind\": …}}, found {TypeOf(token)}.");
+        var task = Create<GraphTask>(token, where, expected);
+        Populate(task, token, kindKey, $"{where} ({task.Kind})");
         return task;
     }
 
-    private T Create<T>(JObject data, string where, Type? expected = null) where T : class
+    private T Create<T>(Entry data, string where, Type? expected = null) where T : class
     {
         expected ??= typeof(T);
-        string? kind = data.Value<string>("kind");
+        string? kind = Text(data, "kind");
         string category = Category(expected);
         if (kind is null)
             throw Fail(GraphPath.Format(where, $"the {category} names no \"kind\"."));
@@ -121,34 +151,34 @@ public sealed class GraphReader
         return (T)GraphKinds.Create(kind);
     }
 
-    private void Populate(object target, JObject data, HashSet<string> skip, string where)
+    private void Populate(object target, Entry data, HashSet<string> skip, string where)
     {
         var members = GraphMember.Of(target.GetType());
-        foreach (var property in data.Properties())
+        foreach (var (name, value) in data.Properties())
         {
-            if (skip.Contains(property.Name))
+            if (skip.Contains(name))
                 continue;
-            var member = Array.Find(members, m => string.Equals(m.Name, property.Name, StringComparison.OrdinalIgnoreCase));
+            var member = Array.Find(members, m => string.Equals(m.Name, name, StringComparison.OrdinalIgnoreCase));
             if (member is null)
             {
                 string known = members.Length == 0 ? "none" : string.Join(", ", members.Select(m => GraphPath.Camel(m.Name)));
-                throw Fail(GraphPath.Format(where, $"unknown setting '{property.Name}'; its settings: {known}."));
+                throw Fail(GraphPath.Format(where, $"unknown setting '{name}'; its settings: {known}."));
             }
 
-            member.Set(target, ReadValue(member.Type, property.Value, GraphPath.Join(where, member.Name)));
+            member.Set(target, ReadValue(member.Type, value, GraphPath.Join(where, member.Name)));
         }
     }
 
-    private BBParameter ReadParameter(Type type, JToken token, string where)
+    private BBParameter ReadParameter(Type type, Entry token, string where)
     {
         if (type.IsAbstract)
             throw Fail($"{where}: a setting must be a BBParameter<T>, not the open {type.Name}.");
         var parameter = (BBParameter)Activator.CreateInstance(type)!; // BBParameter<T> has a public constructor
-        if (token is JObject { Count: 1 } binding && binding["var"] is { } name)
+        if (token.Properties().Count() == 1 && token.Member("var") is { } name)
         {
-            if (name.Type != JTokenType.String || string.IsNullOrEmpty(name.Value<string>()))
+            if (name.AsText is not { Length: > 0 } variable)
                 throw Fail($"{where}: \"var\" must name a blackboard variable.");
-            parameter.SetBinding(name.Value<string>()!); // checked just above
+            parameter.SetBinding(variable);
         }
         else
         {
@@ -158,10 +188,10 @@ public sealed class GraphReader
         return parameter;
     }
 
-    private System.Collections.IList ReadList(Type type, JToken token, string where)
+    private System.Collections.IList ReadList(Type type, Entry token, string where)
     {
-        if (token is not JArray array)
-            throw Fail($"{where}: expected an array, found {token.Type}.");
+        if (token.List is not { } array)
+            throw Fail($"{where}: expected an array, found {TypeOf(token)}.");
         var element = type.GetGenericArguments()[0];
         var list = (System.Collections.IList)Activator.CreateInstance(type)!; // List<T> has a public constructor
         for (int i = 0; i < array.Count; i++)
@@ -169,18 +199,18 @@ public sealed class GraphReader
         return list;
     }
 
-    private System.Collections.IDictionary ReadMap(Type type, JToken token, string where)
+    private System.Collections.IDictionary ReadMap(Type type, Entry token, string where)
     {
-        if (token is not JObject data)
-            throw Fail($"{where}: expected an object of named entries, found {token.Type}.");
+        if (!token.IsObject)
+            throw Fail($"{where}: expected an object of named entries, found {TypeOf(token)}.");
         var value = type.GetGenericArguments()[1];
         var map = (System.Collections.IDictionary)Activator.CreateInstance(type)!; // Dictionary<string, T> has a public constructor
-        foreach (var property in data.Properties())
-            map[property.Name] = ReadValue(value, property.Value, $"{where}.{property.Name}");
+        foreach (var (name, entry) in token.Properties())
+            map[name] = ReadValue(value, entry, $"{where}.{name}");
         return map;
     }
 
-    private object? ReadPlain(Type type, JToken token, string where)
+    private object? ReadPlain(Type type, Entry token, string where)
     {
         try
         {
@@ -188,7 +218,7 @@ public sealed class GraphReader
         }
         catch (Exception e) when (e is JsonException or ArgumentException or FormatException or InvalidCastException)
         {
-            throw Fail($"{where}: {token.ToString(Formatting.None)} is not a valid {type.Name} ({e.Message})");
+            throw Fail($"{where}: {token} is not a valid {type.Name} ({e.Message})");
         }
     }
 

@@ -28,7 +28,19 @@ public static class TaskJson
 
     /// <summary>The task saved in <paramref name="data"/>, not bound to any graph; <paramref name="source"/> names it in errors.</summary>
     /// <exception cref="GraphLoadException">The data names an unknown kind or setting.</exception>
-    public static GraphTask Read(JToken data, string source) => GraphReader.ReadStandaloneTask(data, source);
+    public static GraphTask Read(JToken data, string source)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        using var reader = data.CreateReader();
+        return GraphReader.ReadStandaloneTask(PlainJsonReader.Parse(reader)!, source);
+    }
+
+    /// <inheritdoc cref="Read(JToken, string)"/>
+    public static GraphTask Read(PlainJsonReader.Entry data, string source) => GraphReader.ReadStandaloneTask(data, source);
+
+    /// <summary>The condition list written as the bare array <paramref name="conditions"/>, all of which must hold.</summary>
+    /// <exception cref="GraphLoadException">An item names an unknown kind or setting.</exception>
+    public static GraphTask ReadAllOf(PlainJsonReader.Entry conditions, string source) => GraphReader.ReadStandaloneConditions(conditions, source);
 
     private static JToken WriteValue(object? value) => value switch
     {

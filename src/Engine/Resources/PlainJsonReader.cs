@@ -708,14 +708,42 @@ public static class PlainJsonReader
         /// <summary>The object's member <paramref name="name"/> (the last of that name); null when it has none.</summary>
         public Entry? Member(string name) => Members?.LastOrDefault(m => m.Name == name).Value;
 
+        /// <summary>
+        /// The object's members in their order, as the library's objects hold them: a name written twice once, where it
+        /// first stands, with its last value. Empty for anything but an object.
+        /// </summary>
+        public IEnumerable<(string Name, Entry Value)> Properties()
+        {
+            if (Members is null)
+                return [];
+            var seen = new HashSet<string>(StringComparer.Ordinal);
+            foreach (var (name, _) in Members)
+            {
+                if (!seen.Add(name))
+                    return Members.Select(m => m.Name).Distinct(StringComparer.Ordinal).Select(n => (n, Member(n)!));
+            }
+
+            return Members;
+        }
+
         /// <summary>The value as compact JSON text, as the library writes it.</summary>
-        public override string ToString()
+        public override string ToString() => ToString(Formatting.None);
+
+        /// <summary>The value as JSON text in <paramref name="formatting"/>, as the library writes it.</summary>
+        public string ToString(Formatting formatting)
         {
             using var text = new StringWriter(CultureInfo.InvariantCulture);
-            using (var writer = new JsonTextWriter(text))
+            using (var writer = new JsonTextWriter(text) { Formatting = formatting })
                 Write(writer);
             return text.ToString();
         }
+
+        /// <summary>An object of <paramref name="members"/>, standing where <paramref name="at"/> stands.</summary>
+        internal static Entry Object(Entry at, params (string Name, Entry Value)[] members) =>
+            new(JsonToken.StartObject, null, at.Path, at.Line, at.Position) { Members = [.. members] };
+
+        /// <summary>A text, standing where <paramref name="at"/> stands.</summary>
+        internal static Entry Of(Entry at, string text) => new(JsonToken.String, text, at.Path, at.Line, at.Position);
 
         private void Write(JsonWriter writer)
         {

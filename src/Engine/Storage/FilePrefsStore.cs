@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Storage;
 
@@ -21,7 +20,7 @@ public sealed class FilePrefsStore : IPrefsStore
     private readonly string path;
     private readonly string backupPath;
     private readonly ILog log;
-    private readonly Dictionary<string, JToken> values;
+    private readonly Dictionary<string, PrefsValue> values;
 
     // Files found unreadable since they were last written, and whether a copy of each is kept aside already.
     private readonly Dictionary<string, bool> unreadable = [];
@@ -52,31 +51,31 @@ public sealed class FilePrefsStore : IPrefsStore
     /// <inheritdoc/>
     /// <remarks>A whole number in the file reads as a float too.</remarks>
     public float GetFloat(string key, float defaultValue = 0f) =>
-        values.GetValueOrDefault(key) is JValue { Value: double or float or long } number
+        values.GetValueOrDefault(key) is { Kind: JsonToken.Float or JsonToken.Integer, Value: double or float or long } number
             ? Convert.ToSingle(number.Value, CultureInfo.InvariantCulture)
             : defaultValue;
 
     /// <inheritdoc/>
     public int GetInt(string key, int defaultValue = 0) =>
-        values.GetValueOrDefault(key) is JValue { Value: long whole } && whole is >= int.MinValue and <= int.MaxValue
+        values.GetValueOrDefault(key) is { Kind: JsonToken.Integer, Value: long whole } && whole is >= int.MinValue and <= int.MaxValue
             ? (int)whole
             : defaultValue;
 
     /// <inheritdoc/>
     public string GetString(string key, string defaultValue = "") =>
-        values.GetValueOrDefault(key) is JValue { Value: string text } ? text : defaultValue;
+        values.GetValueOrDefault(key) is { Kind: JsonToken.String, Value: string text } ? text : defaultValue;
 
     /// <inheritdoc/>
-    public void SetFloat(string key, float value) => Set(key, new JValue(value));
+    public void SetFloat(string key, float value) => Set(key, PrefsValue.Of(value));
 
     /// <inheritdoc/>
-    public void SetInt(string key, int value) => Set(key, new JValue(value));
+    public void SetInt(string key, int value) => Set(key, PrefsValue.Of((long)value));
 
     /// <inheritdoc/>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
-        Set(key, new JValue(value));
+        Set(key, PrefsValue.Of(value));
     }
 
     /// <inheritdoc/>
@@ -132,21 +131,15 @@ public sealed class FilePrefsStore : IPrefsStore
         return Task.CompletedTask;
     }
 
-    private void Set(string key, JValue value)
+    private void Set(string key, PrefsValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
         values[key] = value;
     }
 
-    private string Serialize()
-    {
-        var root = new JObject();
-        foreach (var (key, value) in values)
-            root[key] = value.DeepClone();
-        return root.ToString(Formatting.Indented);
-    }
+    private string Serialize() => PrefsValue.WriteObject(values);
 
-    private Dictionary<string, JToken> Load()
+    private Dictionary<string, PrefsValue> Load()
     {
         if (!File.Exists(path))
         {
@@ -183,7 +176,7 @@ public sealed class FilePrefsStore : IPrefsStore
     }
 
     // The values in a file, or null with the reason it cannot be read.
-    private static Dictionary<string, JToken>? Read(string file, out string? error)
+    private static Dictionary<string, PrefsValue>? Read(string file, out string? error)
     {
         try
         {
@@ -191,10 +184,10 @@ public sealed class FilePrefsStore : IPrefsStore
             var content = bytes.AsSpan();
             if (content.StartsWith(Encoding.UTF8.Preamble))
                 content = content[Encoding.UTF8.Preamble.Length..];
-            if (JToken.Parse(strictUtf8.GetString(content)) is JObject root)
+            if (PrefsValue.ReadObject(strictUtf8.GetString(content)) is { } members)
             {
                 error = null;
-                return root.Properties().ToDictionary(p => p.Name, p => p.Value);
+                return members;
             }
 
             error = "not a JSON object";

@@ -91,6 +91,46 @@ public sealed class FilePrefsStoreTests
         Assert.Contains("99999999999", text);
     }
 
+    // Files as a newer build or a hand may leave them: what a save writes back is what the library's token objects wrote.
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"MusicVolume\": -6.0206003, \"Quality\": 2, \"LastProfile\": \"Save_3\"}")]
+    [InlineData("{\"a\": 1.0, \"b\": 1e3, \"c\": -0.0, \"d\": 123456789012345678901234567890, \"e\": 0.1}")]
+    [InlineData("{\"Binds\": {\"Jump\": [\"Space\", {\"pad\": null}], \"Empty\": {}, \"None\": []}, \"On\": true, \"Off\": false}")]
+    [InlineData("{\"x\": 1, \"y\": 2, \"x\": \"last\", /* kept out */ \"z\": {\"k\": 1, \"k\": 2}}")]
+    [InlineData("{\"t\": \"tab\\t \\\"quote\\\" \\u00e9 \\u0001 </\", \"\\u00fcber\": \"Fran\u00e7ais\", \"n\": new Date(5, \"x\"), \"u\": undefined}")]
+    public void ASaveWritesTheSameBytesAsTheTokenObjects(string content)
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, "p.json");
+        File.WriteAllText(path, content);
+        var expected = Newtonsoft.Json.Linq.JObject.Parse(content);
+        expected["Added"] = new Newtonsoft.Json.Linq.JValue(0.3f);
+        expected["Level"] = new Newtonsoft.Json.Linq.JValue(4);
+
+        var store = new FilePrefsStore(path, Log.Current);
+        store.SetFloat("Added", 0.3f);
+        store.SetInt("Level", 4);
+        host.RunUntilDone(store.SaveAsync());
+
+        Assert.Equal(PrefsReadStatus.Loaded, store.ReadStatus);
+        Assert.Equal(expected.ToString(Newtonsoft.Json.Formatting.Indented), File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void ATextThatLooksLikeADateStaysText()
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, "p.json");
+        File.WriteAllText(path, "{\"Since\": \"2027-01-02T18:00:00.0000000Z\"}");
+
+        var store = new FilePrefsStore(path, Log.Current);
+        host.RunUntilDone(store.SaveAsync());
+
+        Assert.Equal("2027-01-02T18:00:00.0000000Z", store.GetString("Since"));
+        Assert.Contains("\"Since\": \"2027-01-02T18:00:00.0000000Z\"", File.ReadAllText(path));
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedAndKeepsThePreviousFile()
     {
@@ -117,6 +157,8 @@ public sealed class FilePrefsStoreTests
         ["Latin-1, not UTF-8"] = Encoding.Latin1.GetBytes("{\"MasterVolume\": 0.75, \"Language\": \"Français\"}"),
         ["a JSON array"] = Encoding.UTF8.GetBytes("[0.75]"),
         ["the file is empty"] = [],
+        ["a second object after the first"] = Encoding.UTF8.GetBytes("{\"MasterVolume\": 0.75} {\"MasterVolume\": 1}"),
+        ["a member without a value"] = Encoding.UTF8.GetBytes("{\"MasterVolume\": }"),
     };
 
     public static TheoryData<string, string> DamagedFiles()

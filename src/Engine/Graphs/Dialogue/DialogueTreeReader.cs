@@ -1,4 +1,4 @@
-using Newtonsoft.Json.Linq;
+using Entry = Engine.Resources.PlainJsonReader.Entry;
 
 namespace Engine.Graphs.Dialogue;
 
@@ -18,34 +18,34 @@ public static class DialogueTreeReader
 
     /// <summary>Builds the dialogue tree of <paramref name="root"/>.</summary>
     /// <exception cref="GraphLoadException">The file is not a valid dialogue tree.</exception>
-    public static Graph Read(GraphReader reader, JObject root, string name)
+    public static Graph Read(GraphReader reader, Entry root, string name)
     {
         ArgumentNullException.ThrowIfNull(reader);
         ArgumentNullException.ThrowIfNull(root);
         reader.CheckRootKeys(root, "nodes", "start", "actors");
-        if (root["nodes"] is not JArray { Count: > 0 } entries)
+        if (root.Member("nodes")?.List is not { Count: > 0 } entries)
             throw reader.Fail("a dialogue tree needs \"nodes\", a non-empty array of nodes.");
 
         var tree = new DialogueTree(name);
-        ReadActors(reader, tree, root["actors"]);
+        ReadActors(reader, tree, root.Member("actors"));
         var byUid = new Dictionary<string, DialogueNode>(StringComparer.Ordinal);
         foreach (var entry in entries)
         {
-            if (entry is not JObject data)
-                throw reader.Fail($"every node is an object; found {entry.Type}.");
-            var node = reader.ReadNode<DialogueNode>(data, connectionKeys);
+            if (!entry.IsObject)
+                throw reader.Fail($"every node is an object; found {GraphReader.TypeOf(entry)}.");
+            var node = reader.ReadNode<DialogueNode>(entry, connectionKeys);
             if (!byUid.TryAdd(node.Uid, node))
                 throw reader.Fail("the uid is used by another node.");
             if (node is MultipleChoiceNode choice)
-                ReadOptions(reader, choice, data);
+                ReadOptions(reader, choice, entry);
             tree.Add(node);
         }
 
-        foreach (var entry in entries.Cast<JObject>())
+        foreach (var entry in entries)
             ReadConnections(reader, entry, byUid);
 
         reader.CurrentNode = null;
-        if (root.Value<string>("start") is { } start)
+        if (reader.Text(root, "start") is { } start)
         {
             tree.StartNode = byUid.GetValueOrDefault(start)
                 ?? throw reader.Fail($"\"start\" names the node '{start}', which the file does not have.");
@@ -54,32 +54,33 @@ public static class DialogueTreeReader
         return tree;
     }
 
-    private static void ReadActors(GraphReader reader, DialogueTree tree, JToken? actors)
+    private static void ReadActors(GraphReader reader, DialogueTree tree, Entry? actors)
     {
         if (actors is null)
             return;
-        if (actors is not JArray names || names.Any(n => n.Type != JTokenType.String || string.IsNullOrEmpty((string?)n)))
+        if (actors.List is not { } names || names.Any(n => string.IsNullOrEmpty(n.AsText)))
             throw reader.Fail("\"actors\" must be an array of actor names.");
         foreach (var actorName in names)
-            tree.SetActor((string)actorName!, null); // checked above: a non-empty string
+            tree.SetActor(actorName.AsText!, null); // checked above: a non-empty string
     }
 
-    private static void ReadOptions(GraphReader reader, MultipleChoiceNode choice, JObject data)
+    private static void ReadOptions(GraphReader reader, MultipleChoiceNode choice, Entry data)
     {
-        if (data[OptionsKey] is not JArray { Count: > 0 } options)
+        if (data.Member(OptionsKey)?.List is not { Count: > 0 } options)
             throw reader.Fail("a multiple choice needs \"options\", a non-empty array of {\"term\" or \"text\", \"condition\", \"to\"}.");
         for (int i = 0; i < options.Count; i++)
         {
             string where = $"options[{i}]";
-            if (options[i] is not JObject option)
+            var option = options[i];
+            if (!option.IsObject)
                 throw reader.Fail($"{where}: expected {{\"term\" or \"text\", \"condition\", \"to\"}}.");
-            if (option.Properties().FirstOrDefault(p => !optionKeys.Contains(p.Name)) is { } unknown)
-                throw reader.Fail($"{where}: unknown key '{unknown.Name}'; an option has {string.Join(", ", optionKeys)}.");
+            if (option.Properties().FirstOrDefault(p => !optionKeys.Contains(p.Name)).Name is { } unknown)
+                throw reader.Fail($"{where}: unknown key '{unknown}'; an option has {string.Join(", ", optionKeys)}.");
             var read = new DialogueChoice
             {
-                Term = option.Value<string>("term"),
-                Text = option.Value<string>("text") ?? "",
-                Condition = option["condition"] is { } c ? reader.ReadValue(typeof(ConditionTask), c, $"{where}.condition") as ConditionTask : null,
+                Term = reader.Text(option, "term"),
+                Text = reader.Text(option, "text") ?? "",
+                Condition = option.Member("condition") is { } c ? reader.ReadValue(typeof(ConditionTask), c, $"{where}.condition") as ConditionTask : null,
             };
             if (string.IsNullOrEmpty(read.Term) && read.Text.Length == 0)
                 throw reader.Fail($"{where}: an option needs a \"term\" or a \"text\".");
@@ -87,13 +88,13 @@ public static class DialogueTreeReader
         }
     }
 
-    private static void ReadConnections(GraphReader reader, JObject data, Dictionary<string, DialogueNode> byUid)
+    private static void ReadConnections(GraphReader reader, Entry data, Dictionary<string, DialogueNode> byUid)
     {
-        var node = byUid[data.Value<string>("uid")!]; // every entry was read with its uid above
+        var node = byUid[reader.Text(data, "uid")!]; // every entry was read with its uid above
         reader.CurrentNode = node.Uid;
         foreach (string key in connectionKeys)
         {
-            if (data[key] is null || key == OptionsKey)
+            if (data.Member(key) is null || key == OptionsKey)
                 continue;
             if (!node.ConnectionKeys.Contains(key))
             {
@@ -104,27 +105,27 @@ public static class DialogueTreeReader
 
         if (node is MultipleChoiceNode choice)
         {
-            var options = (JArray)data[OptionsKey]!; // read by ReadOptions
+            var options = data.Member(OptionsKey)!.List!; // read by ReadOptions
             for (int i = 0; i < options.Count; i++)
-                choice.SetChild(i, Target(reader, options[i]["to"], byUid, $"options[{i}].to"));
-            choice.TimeoutNode = Target(reader, data["timeout"], byUid, "timeout");
+                choice.SetChild(i, Target(reader, options[i].Member("to"), byUid, $"options[{i}].to"));
+            choice.TimeoutNode = Target(reader, data.Member("timeout"), byUid, "timeout");
             return;
         }
 
         for (int i = 0; i < node.ConnectionKeys.Count; i++)
         {
             string key = node.ConnectionKeys[i];
-            node.SetChild(i, Target(reader, data[key], byUid, key));
+            node.SetChild(i, Target(reader, data.Member(key), byUid, key));
         }
     }
 
-    private static DialogueNode? Target(GraphReader reader, JToken? token, Dictionary<string, DialogueNode> byUid, string where)
+    private static DialogueNode? Target(GraphReader reader, Entry? token, Dictionary<string, DialogueNode> byUid, string where)
     {
-        if (token is null || token.Type == JTokenType.Null)
+        if (token is null || token.IsNull)
             return null;
-        string? uid = token.Type == JTokenType.String ? (string?)token : null;
+        string? uid = token.AsText;
         if (uid is null || !byUid.TryGetValue(uid, out var target))
-            throw reader.Fail($"{where}: names the node '{uid ?? token.ToString()}', which the file does not have.");
+            throw reader.Fail($"{where}: names the node '{uid ?? GraphReader.Show(token)}', which the file does not have.");
         return target;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using SaveLoadSystem;
@@ -82,12 +83,14 @@ public sealed record NpcAiSettings
         return settings.Normalized();
     }
 
-    private static NpcAiSettings ReadFile(string path)
+    // Most installations have no file: the library's token objects, and the assemblies they load, are reached only when there is one.
+    private static NpcAiSettings ReadFile(string path) => File.Exists(path) ? ReadExisting(path) : new NpcAiSettings();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static NpcAiSettings ReadExisting(string path)
     {
         try
         {
-            if (!File.Exists(path))
-                return new NpcAiSettings();
             var json = JObject.Parse(File.ReadAllText(path));
             var defaults = new NpcAiSettings();
             return new NpcAiSettings

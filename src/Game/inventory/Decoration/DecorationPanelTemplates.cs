@@ -19,8 +19,8 @@ public static class DecorationPanelTemplates
     /// <summary>Makes both shared panels of the UI service; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        SharedPanels.Register(PanelPath, BuildPanel, "decoration panel");
-        SharedPanels.Register(HudPath, BuildHud, "decoration mode hint");
+        SharedPanels.Register(PanelPath, BuildPanel, "decoration panel", afterMenu: true);
+        SharedPanels.Register(HudPath, BuildHud, "decoration mode hint", afterMenu: true);
     }
 
     public static SceneObject BuildPanel(ObjectParent parent)

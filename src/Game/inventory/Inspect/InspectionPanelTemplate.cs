@@ -14,7 +14,7 @@ public static class InspectionPanelTemplate
     private static readonly Vector2 columnSize = new(380, 700);
 
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
-    public static void Register() => SharedPanels.Register(Path, Build, "inspection panel");
+    public static void Register() => SharedPanels.Register(Path, Build, "inspection panel", afterMenu: true);
 
     public static SceneObject Build(ObjectParent parent)
     {

@@ -25,7 +25,7 @@ public static class DialogPanelTemplate
     /// </summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "chat panel");
+        SharedPanels.Register(Path, Build, "chat panel", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)

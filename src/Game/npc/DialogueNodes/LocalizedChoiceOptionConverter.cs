@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace NPCBehaviorSystem.DialogueNodes;
 
@@ -13,37 +12,38 @@ internal sealed class LocalizedChoiceOptionConverter : JsonConverter<LocalizedCh
 
     public override bool CanWrite => false;
 
-    public override LocalizedChoiceOption ReadJson(JsonReader reader, Type objectType, LocalizedChoiceOption? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override LocalizedChoiceOption ReadJson(JsonReader reader, Type objectType, LocalizedChoiceOption? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        (LocalizedChoiceOption)ReadPlain(PlainJsonReader.Parse(reader)!, objectType, GetType(), null!)!; // a value is there to read
+
+    /// <summary>Reads an option from its entry for <see cref="PlainJsonReader"/> as <see cref="ReadJson"/> reads it.</summary>
+    public static object? ReadPlain(PlainJsonReader.Entry entry, Type declared, Type converter, PlainJsonReader.KindRead readAs)
     {
-        if (JToken.ReadFrom(reader) is not JObject data)
+        ArgumentNullException.ThrowIfNull(entry);
+        if (!entry.IsObject)
             throw new JsonSerializationException("an option is an object {\"term\", \"condition\", \"to\"}.");
-        if (data.Properties().FirstOrDefault(p => !keys.Contains(p.Name, StringComparer.Ordinal)) is { } unknown)
-            throw new JsonSerializationException($"unknown key '{unknown.Name}'; an option has {string.Join(", ", keys)}.");
-        if (data["term"] is not { Type: JTokenType.String } term || string.IsNullOrEmpty((string?)term))
+        if (entry.Properties().FirstOrDefault(p => !keys.Contains(p.Name, StringComparer.Ordinal)).Name is { } unknown)
+            throw new JsonSerializationException($"unknown key '{unknown}'; an option has {string.Join(", ", keys)}.");
+        if (entry.Member("term")?.AsText is not { Length: > 0 } term)
             throw new JsonSerializationException("an option needs a \"term\".");
         return new LocalizedChoiceOption
         {
-            term = (string)term!, // a non-empty string, checked above
-            condition = Condition(data["condition"]),
-            to = data["to"] is { Type: not JTokenType.Null } to
-                ? to.Type == JTokenType.String ? (string?)to : throw new JsonSerializationException("\"to\" names a node by its uid.")
-                : null,
+            term = term,
+            condition = Condition(entry.Member("condition")),
+            to = entry.Member("to") is { IsNull: false } to ? to.AsText ?? throw new JsonSerializationException("\"to\" names a node by its uid.") : null,
         };
     }
 
     public override void WriteJson(JsonWriter writer, LocalizedChoiceOption? value, JsonSerializer serializer) =>
         throw new NotSupportedException("Options are written as graph files hold them, by hand.");
 
-    private static ConditionTask? Condition(JToken? token)
+    private static ConditionTask? Condition(PlainJsonReader.Entry? entry)
     {
-        if (token is null || token.Type == JTokenType.Null)
+        if (entry is null || entry.IsNull)
             return null;
-        // A bare array means all of its conditions, as elsewhere in tree files.
-        if (token is JArray all)
-            token = new JObject { ["kind"] = GraphKinds.KindOf(typeof(ConditionList)), ["conditions"] = all };
         try
         {
-            return TaskJson.Read(token, "condition") as ConditionTask
+            // A bare array means all of its conditions, as elsewhere in tree files.
+            return (entry.List is not null ? TaskJson.ReadAllOf(entry, "condition") : TaskJson.Read(entry, "condition")) as ConditionTask
                 ?? throw new JsonSerializationException("\"condition\" must be a condition task.");
         }
         catch (GraphLoadException e)

@@ -14,4 +14,7 @@ public interface ISettingsAudio : IService
 
     /// <summary>Sets the channel named <paramref name="channel"/> from its slider; nothing for a channel there is not.</summary>
     void SetChannelFromSlider(string channel, float sliderValue);
+
+    /// <summary>Sets the master volume and each named channel from its slider, the levels kept in one save.</summary>
+    void SetLevels(float masterSliderValue, params ReadOnlySpan<(string Channel, float SliderValue)> channels);
 }

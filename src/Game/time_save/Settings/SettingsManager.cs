@@ -317,10 +317,7 @@ public sealed class SettingsManager : ISettingsManager
         if (audioManager is null)
             return;
         audioManager.Initialized -= ApplyVolumes;
-        audioManager.SetMasterVolume(Values.masterVolume);
-        audioManager.SetChannelFromSlider(MusicChannel, Values.musicVolume);
-        audioManager.SetChannelFromSlider(AmbienceChannel, Values.ambienceVolume);
-        audioManager.SetChannelFromSlider(SfxChannel, Values.sfxVolume);
+        audioManager.SetLevels(Values.masterVolume, (MusicChannel, Values.musicVolume), (AmbienceChannel, Values.ambienceVolume), (SfxChannel, Values.sfxVolume));
     }
 
     private void ApplyPictureOption() => QualitySettings.SmoothPictures = Values.customOption == SmoothPictureOption;

@@ -83,13 +83,17 @@ public sealed class AudioManager : IAudioManager, ISettingsAudio
         masterDb = AudioPrefs.GetFloat(MasterParameter, VolumeLevels.ZeroDbStoredAs);
         mixer.SetFloat(MasterParameter, masterDb);
         pool.Clear();
-        channels.LoadAll(mixer, OnChannelChanged);
-        for (int i = 0; i < initialPoolSize; i++)
-            CreateSource();
-        foreach (var library in config.libraries)
-            RegisterSounds(library.clips);
-        IsReady = true;
-        Initialized?.Invoke();
+        // The channels' first levels and the settings' levels applied on Initialized go to the file in one save.
+        AudioPrefs.SavedOnceAfter(() =>
+        {
+            channels.LoadAll(mixer, OnChannelChanged);
+            for (int i = 0; i < initialPoolSize; i++)
+                CreateSource();
+            foreach (var library in config.libraries)
+                RegisterSounds(library.clips);
+            IsReady = true;
+            Initialized?.Invoke();
+        });
     }
 
     public void RegisterSounds(IEnumerable<AudioClipSet> clips)
@@ -171,6 +175,17 @@ public sealed class AudioManager : IAudioManager, ISettingsAudio
     }
 
     public void SetChannelFromSlider(string channel, float sliderValue) => GetVolumeChannel(channel)?.SetFromSlider(sliderValue);
+
+    public void SetLevels(float masterSliderValue, params ReadOnlySpan<(string Channel, float SliderValue)> channels)
+    {
+        var levels = channels.ToArray();
+        AudioPrefs.SavedOnceAfter(() =>
+        {
+            SetMasterVolume(masterSliderValue);
+            foreach (var (channel, sliderValue) in levels)
+                SetChannelFromSlider(channel, sliderValue);
+        });
+    }
 
     public void SetMasterVolume(float sliderValue)
     {

@@ -43,6 +43,8 @@ public static class UIContent
                 RadialMenuTemplates.PathOf(UIIds.RadialMenuView),
                 KeyBindingTemplates.PanelPath,
             ],
+            // The main menu shows neither; the UI service makes them once it is up (or at their first look-up).
+            AfterMenuTemplates = [RadialMenuTemplates.PathOf(UIIds.RadialMenuView), KeyBindingTemplates.PanelPath],
             Registrations =
             [
                 UIRegistration.For<NpcRadialMenuView>(RadialMenuTemplates.PathOf(UIIds.NpcRadialMenuView)),

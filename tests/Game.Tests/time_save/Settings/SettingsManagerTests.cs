@@ -38,6 +38,36 @@ public sealed class SettingsManagerTests
         Assert.Equal(-6.0206f, MixerDb("MusicVolume"), 3);
     }
 
+    // The audio's first levels and the settings' levels are one save on a new install (no backup made), none on the next start.
+    [Fact]
+    public void ANewInstallWritesItsLevelsInOneSaveAndTheNextStartWritesNone()
+    {
+        string carried = Path.Combine(Path.GetTempPath(), "touchline-levels-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(carried);
+        try
+        {
+            using (var first = Boot())
+            {
+                string prefs = Path.Combine(first.SaveRoot, Prefs.FileName);
+                Assert.False(File.Exists(Path.Combine(first.SaveRoot, "preferences_backup.json")));
+                var stored = new FilePrefsStore(prefs, Log.Current);
+                foreach (var (key, db) in new[] { ("MainVolume", -1.9382f), ("MusicVolume", -6.0206f), ("SFXVolume", -1.9382f), ("AmbienceVolume", -1.9382f) })
+                    Assert.Equal(db, stored.GetFloat(key, float.NaN), 3);
+                File.Copy(prefs, Path.Combine(carried, Prefs.FileName));
+            }
+
+            byte[] before = File.ReadAllBytes(Path.Combine(carried, Prefs.FileName));
+            using var second = Boot(host => File.Copy(Path.Combine(carried, Prefs.FileName), Path.Combine(host.SaveRoot, Prefs.FileName)));
+
+            Assert.Equal(before, File.ReadAllBytes(Path.Combine(second.SaveRoot, Prefs.FileName)));
+            Assert.False(File.Exists(Path.Combine(second.SaveRoot, "preferences_backup.json")));
+        }
+        finally
+        {
+            Directory.Delete(carried, recursive: true);
+        }
+    }
+
     [Fact]
     public void AChangedVolumeChangesTheLevelThePlayingAndTheNextSourcesAreGiven()
     {

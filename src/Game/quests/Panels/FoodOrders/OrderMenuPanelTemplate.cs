@@ -18,7 +18,7 @@ public static class OrderMenuPanelTemplate
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "order menu");
+        SharedPanels.Register(Path, Build, "order menu", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -15,7 +15,7 @@ public static class DynamicRequestPopupTemplate
     /// <summary>Registers the template and makes the popup one of the UI service's shared panels.</summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "request popup");
+        SharedPanels.Register(Path, Build, "request popup", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)

@@ -32,7 +32,7 @@ public static class TimeSkipPanelTemplate
     /// <summary>Makes the panel one of the UI service's shared panels; runs after its database is registered, before it initialises.</summary>
     public static void Register()
     {
-        SharedPanels.Register(Path, Build, "time-skip panel");
+        SharedPanels.Register(Path, Build, "time-skip panel", afterMenu: true);
     }
 
     public static SceneObject Build(ObjectParent parent)
