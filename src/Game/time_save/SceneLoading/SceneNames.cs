@@ -24,6 +24,12 @@ public static class SceneNames
     public const string GarageScene = "GarageScene";
     public const string BarScene = "Bar Game Scene";
 
+    /// <summary>The match's worlds and the match day's around them, where the town's boards and cards step aside.</summary>
+    public static IReadOnlySet<string> MatchDayWorlds { get; } = new HashSet<string>
+    {
+        StadiumScene, BaseFootballGameplay, MatchTransportationScene, StadiumInsideScene, PrologueEndScene,
+    };
+
     /// <summary>Stays loaded additively behind world loads.</summary>
     public const string LoadingScene = "LoadingScene";
 

@@ -1,17 +1,21 @@
 using Managers;
+using TimeSave;
 using UI.Input;
+using WorldSetupSystem;
 
 namespace UI.Tutorial;
 
 /// <summary>
 /// The HUD panel that shows a tutorial step's heading and body. Its card is drawn only while the screen is the world's
 /// own (walking, or the map): a machine, a panel or the pause menu takes the screen, and the card steps aside for it.
+/// It is out of sight on a match day's worlds too, whose screens (the score, the break, the result) it would cover.
 /// </summary>
 public sealed class TutorialPanel : UI.ActivatedPanel
 {
     public const string PanelId = nameof(TutorialPanel);
 
     private IInputManager? input;
+    private IWorldSetupService? worlds;
 
     public UIText? Heading { get; set; }
 
@@ -41,7 +45,10 @@ public sealed class TutorialPanel : UI.ActivatedPanel
             return;
         if (input is null && !ServiceLocator.TryGet(out input))
             return; // no input service (a bare test scene): the card stays as it is
-        bool shown = input.CurrentActionMapGroup() is { } group && Groups.Contains(group);
+        if (worlds is null)
+            ServiceLocator.TryGet(out worlds);
+        bool shown = input.CurrentActionMapGroup() is { } group && Groups.Contains(group)
+            && !(worlds?.CurrentSetupId is { } world && SceneNames.MatchDayWorlds.Contains(world));
         if (Card.ActiveSelf != shown)
             Card.SetActive(shown);
     }

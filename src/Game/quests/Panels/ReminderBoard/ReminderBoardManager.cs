@@ -15,12 +15,6 @@ public sealed class ReminderBoardManager : IReminderBoardManager
 {
     private const string Channel = "QuestSystem";
 
-    private static readonly HashSet<string> hiddenInWorlds =
-    [
-        SceneNames.StadiumScene, SceneNames.BaseFootballGameplay, SceneNames.MatchTransportationScene,
-        SceneNames.StadiumInsideScene, SceneNames.PrologueEndScene,
-    ];
-
     private readonly Dictionary<ReminderGroupType, ReminderGroup> groups = [];
     private ReminderBoardPanel? panel;
     private SignalBusService? signalBus;
@@ -152,13 +146,13 @@ public sealed class ReminderBoardManager : IReminderBoardManager
 
     private void OnWorldConstructed(ref WorldConstructSignal signal)
     {
-        if (hiddenInWorlds.Contains(signal.worldId))
+        if (SceneNames.MatchDayWorlds.Contains(signal.worldId))
             SetWorldHidden(true);
     }
 
     private void OnWorldDeconstructed(ref WorldDeconstructSignal signal)
     {
-        if (hiddenInWorlds.Contains(signal.worldId))
+        if (SceneNames.MatchDayWorlds.Contains(signal.worldId))
             SetWorldHidden(false);
     }
 }
