@@ -38,6 +38,14 @@ public sealed class FontMeasurer : ITextMeasurer, IDisposable
     }
 
     /// <inheritdoc/>
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, FontStyle style)
+    {
+        if ((faces[(int)style] ?? faces[0]) is not { } face)
+            return fallback.Measure(text, size, style);
+        return NativeText.Measure(face.Metrics, text, size, RaylibFont.Spacing(size));
+    }
+
+    /// <inheritdoc/>
     public void Dispose()
     {
         for (int i = 0; i < faces.Length; i++)

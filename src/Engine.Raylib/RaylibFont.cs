@@ -58,6 +58,9 @@ public sealed class RaylibFont : ITextMeasurer, IDisposable
     /// <inheritdoc/>
     public Vector2 Measure(string text, float size, FontStyle style) => Rl.MeasureTextEx(FontFor(style), text, size, Spacing(size));
 
+    /// <inheritdoc/>
+    public Vector2 Measure(ReadOnlySpan<char> text, float size, FontStyle style) => NativeText.Measure(FontFor(style), text, size, Spacing(size));
+
     /// <summary>The loaded face for <paramref name="style"/> (the regular one when that face is not installed).</summary>
     /// <remarks>Faces other than the regular one are loaded when first asked for, so start-up pays for one only.</remarks>
     public Font FontFor(FontStyle style)

@@ -70,7 +70,7 @@ internal sealed class UIBatch
         Add(new Shape { Kind = ShapeKind.RoundedLines, Dest = r, Roundness = roundness, Width = width, Colour = colour }, Rl.GetShapesTexture().Id, Area(r, width + 1f));
 
     /// <summary>A line of text at <paramref name="at"/>, about <paramref name="width"/> wide.</summary>
-    public void Text(Font font, string text, Vector2 at, float size, float width, Color colour)
+    public void Text(Font font, ReadOnlyMemory<char> text, Vector2 at, float size, float width, Color colour)
     {
         // Glyphs reach past the line's measure (italics, accents, descenders): a margin of the size keeps the area whole.
         var area = new ScreenRect(at - new Vector2(size * 0.5f), new Vector2(width + size, size * 2f));
@@ -180,7 +180,7 @@ internal sealed class UIBatch
                 Rl.DrawRectangleRoundedLinesEx(s.Dest, s.Roundness, Segments, s.Width, s.Colour);
                 break;
             case ShapeKind.Text:
-                Rl.DrawTextEx(s.Font, s.Text!, s.At, s.Width, RaylibFont.Spacing(s.Width), s.Colour);
+                NativeText.Draw(s.Font, s.Text.Span, s.At, s.Width, RaylibFont.Spacing(s.Width), s.Colour);
                 break;
             case ShapeKind.Triangle:
                 Rl.DrawTriangle(s.At, s.B, s.C, s.Colour);
@@ -209,7 +209,8 @@ internal sealed class UIBatch
         public ShapeKind Kind;
         public Texture2D Texture;
         public Font Font;
-        public string? Text;
+        // Characters of a text's layout, unchanged until the frame is sent.
+        public ReadOnlyMemory<char> Text;
         public Rectangle Source;
         public Rectangle Dest;
         public Vector2 At;

@@ -107,7 +107,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
             DrawGeometry(geometry, e.Area, e.Scale, e.Alpha);
         if (e.InputField is { IsActiveAndEnabled: true } field)
             DrawEditing(field, e.Alpha);
-        if (e.Text is { IsActiveAndEnabled: true } text && text.Text.Length > 0 && text.MaxVisibleCharacters != 0)
+        if (e.Text is { IsActiveAndEnabled: true } text && text.HasText && text.MaxVisibleCharacters != 0)
             DrawText(text, e.Area, e.Scale, e.Alpha);
         if (e.Selectable is { IsSelectionShown: true } selected && selected.SelectionRing.A > 0)
             UIShapes.Ring(e.Area, e.Scale, Faded(selected.SelectionRing, e.Alpha), batch);
@@ -229,7 +229,7 @@ internal sealed class UIDrawer(RaylibFont font, RenderTargets targets)
                 continue;
             }
 
-            string shown = run.FirstCharacter + run.Text.Length > limit ? run.Text[..(limit - run.FirstCharacter)] : run.Text;
+            var shown = run.FirstCharacter + run.Count > limit ? run.Characters[..(limit - run.FirstCharacter)] : run.Characters;
             var at = new Vector2(MathF.Round(run.Position.X), MathF.Round(run.Position.Y));
             batch.Text(font.FontFor(run.Style.Style), shown, at, run.Size, run.Width, colour);
         }

@@ -62,7 +62,7 @@ internal static class UIShapes
         float size = area.Size.Y * (sprite.Label.Length > 2 ? 0.5f : 0.62f);
         var measured = font.Measure(sprite.Label, size);
         var at = area.Centre - (measured / 2);
-        batch.Text(font.Font, sprite.Label, new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, measured.X, UIDrawer.Faded(sprite.LabelColour, alpha));
+        batch.Text(font.Font, sprite.Label.AsMemory(), new Vector2(MathF.Round(at.X), MathF.Round(at.Y)), size, measured.X, UIDrawer.Faded(sprite.LabelColour, alpha));
     }
 
     /// <summary>The ring round a selected control: just outside its rectangle, rounded.</summary>

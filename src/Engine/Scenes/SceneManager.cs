@@ -158,7 +158,10 @@ public sealed class SceneManager
     private async Task RunLoadAsync(string name, Action<Scene> builder, LoadSceneMode mode, SceneOperation operation)
     {
         // A scene built ahead only wakes: later in the frame of the call (never inside it); a build waits for the next frame.
-        await (builtAhead.ContainsKey(name) ? LaterThisFrame() : Wait.NextFrame());
+        if (builtAhead.ContainsKey(name))
+            await LaterThisFrame();
+        else
+            await Wait.NextFrame();
         if (mode == LoadSceneMode.Single)
         {
             foreach (var old in loaded.ToArray())

@@ -19,8 +19,15 @@ public sealed class FilePrefsStore : IPrefsStore
 
     private readonly string path;
     private readonly string backupPath;
+    private readonly string folder;
     private readonly ILog log;
     private readonly Dictionary<string, PrefsValue> values;
+
+    // A save writes its text into these and its bytes from them: a save every few seconds (the slot kits' timers and
+    // clock guard) makes almost nothing.
+    private readonly StringWriter text = new(CultureInfo.InvariantCulture);
+    private readonly Encoder encoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetEncoder();
+    private byte[] bytes = new byte[4096];
 
     // Files found unreadable since they were last written, and whether a copy of each is kept aside already.
     private readonly Dictionary<string, bool> unreadable = [];
@@ -32,6 +39,7 @@ public sealed class FilePrefsStore : IPrefsStore
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
         backupPath = SiblingFiles.Sibling(this.path, "_backup");
+        folder = Path.GetDirectoryName(this.path)!; // a full path always has a directory
         this.log = log;
         values = Load();
     }
@@ -97,8 +105,9 @@ public sealed class FilePrefsStore : IPrefsStore
         string? backupTemp = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!); // a full path always has a directory
-            File.WriteAllText(temp, Serialize());
+            if (!Directory.Exists(folder))
+                Directory.CreateDirectory(folder);
+            File.WriteAllBytes(temp, Serialize());
             if (File.Exists(path))
             {
                 if (unreadable.ContainsKey(path))
@@ -137,7 +146,32 @@ public sealed class FilePrefsStore : IPrefsStore
         values[key] = value;
     }
 
-    private string Serialize() => PrefsValue.WriteObject(values);
+    // The text a JSON object of the values writes, indented, as UTF-8.
+    private ReadOnlySpan<byte> Serialize()
+    {
+        var built = text.GetStringBuilder();
+        built.Clear();
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false })
+        {
+            PrefsValue.WriteObject(writer, values);
+        }
+
+        int length = 0;
+        encoder.Reset();
+        foreach (var chunk in built.GetChunks())
+        {
+            int most = encoder.GetByteCount(chunk.Span, flush: false);
+            if (bytes.Length < length + most)
+                Array.Resize(ref bytes, Math.Max(length + most, bytes.Length * 2));
+            length += encoder.GetBytes(chunk.Span, bytes.AsSpan(length), flush: false);
+        }
+
+        int last = encoder.GetByteCount([], flush: true);
+        if (bytes.Length < length + last)
+            Array.Resize(ref bytes, length + last);
+        length += encoder.GetBytes([], bytes.AsSpan(length), flush: true);
+        return bytes.AsSpan(0, length);
+    }
 
     private Dictionary<string, PrefsValue> Load()
     {

@@ -55,15 +55,8 @@ internal sealed class PrefsValue
         return root?.Members;
     }
 
-    /// <summary>Writes <paramref name="members"/> as one object, indented.</summary>
-    public static string WriteObject(IEnumerable<KeyValuePair<string, PrefsValue>> members)
-    {
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
-        using var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented };
-        WriteMembers(writer, members);
-        writer.Flush();
-        return text.ToString();
-    }
+    /// <summary>Writes a JSON object of <paramref name="members"/> to <paramref name="writer"/>.</summary>
+    public static void WriteObject(JsonWriter writer, IEnumerable<KeyValuePair<string, PrefsValue>> members) => WriteMembers(writer, members);
 
     // The value the reader stands on; the reader is left on its last token.
     private static PrefsValue Read(JsonTextReader reader)

@@ -92,7 +92,7 @@ public sealed class CanvasRegistry
                 if (e.Alpha <= 0.05f || e.Rect is not { IsActiveAndEnabled: true } || e.IsOutsideClip)
                     continue;
                 bool box = above && e.Image is { IsActiveAndEnabled: true } image && image.Colour.A * e.Alpha > 25f && !Covers(e.Area, screen);
-                if ((box && Meets(e.Area, area)) || (e.Text is { IsActiveAndEnabled: true } t && t.Text.Length > 0 && TextMeets(t, e, area)))
+                if ((box && Meets(e.Area, area)) || (e.Text is { IsActiveAndEnabled: true } t && t.HasText && TextMeets(t, e, area)))
                     return false;
             }
         }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using System.Runtime.InteropServices;
 
 namespace Engine.UI;
 
@@ -25,64 +25,73 @@ public sealed class RichText
     [ThreadStatic]
     private static Scratch? scratch;
 
-    private static readonly string spriteText = SpriteCharacter.ToString();
-
-    private static readonly string[] spaces = [.. Enumerable.Range(0, 17).Select(n => new string(' ', n))];
-
     private readonly List<RichToken> tokens;
+    // The plain characters the tokens are stretches of; a text parsed again in place writes over them.
+    private char[] plain;
+    private int plainLength;
+    private string? plainText;
 
-    private RichText(List<RichToken> tokens, string plain)
+    private RichText(List<RichToken> tokens, char[] plain)
     {
         this.tokens = tokens;
-        PlainText = plain;
+        this.plain = plain;
     }
 
     /// <summary>Words, spaces, breaks and sprites in order.</summary>
     public IReadOnlyList<RichToken> Tokens => tokens;
 
     /// <summary>The text without markup (a sprite is one <see cref="SpriteCharacter"/>).</summary>
-    public string PlainText { get; private set; }
+    public string PlainText => plainText ??= new string(plain, 0, plainLength);
+
+    /// <summary>The characters of <see cref="PlainText"/>, without making it; valid until the text is parsed again.</summary>
+    public ReadOnlyMemory<char> PlainCharacters => plain.AsMemory(0, plainLength);
 
     /// <summary>How many characters the text shows (markup left out, a sprite counting one): the unit of a visible-character limit.</summary>
-    public int CharacterCount => PlainText.Length;
+    public int CharacterCount => plainLength;
 
     /// <summary>
     /// Reads <paramref name="text"/>'s markup (unless <paramref name="markup"/> is off); <paramref name="sprites"/> resolves
     /// inline sprites (none without it). <paramref name="baseStyle"/> is the style of text outside bold and italic tags.
     /// </summary>
-    public static RichText Parse(string text, UISprites? sprites, bool markup = true, FontStyle baseStyle = FontStyle.Regular) =>
-        Parse(text, sprites, markup, baseStyle, null);
-
-    /// <summary>As <see cref="Parse(string, UISprites?, bool, FontStyle)"/>, filling <paramref name="reuse"/> (which no one else may hold) when given.</summary>
-    internal static RichText Parse(string text, UISprites? sprites, bool markup, FontStyle baseStyle, RichText? reuse)
+    public static RichText Parse(string text, UISprites? sprites, bool markup = true, FontStyle baseStyle = FontStyle.Regular)
     {
         ArgumentNullException.ThrowIfNull(text);
+        return Parse(text, text, sprites, markup, baseStyle, null);
+    }
+
+    /// <summary>
+    /// As <see cref="Parse(string, UISprites?, bool, FontStyle)"/> over <paramref name="text"/>'s characters, filling
+    /// <paramref name="reuse"/> (which no one else may hold) when given; <paramref name="source"/> is the string they
+    /// are, when they are one, so that a text without markup keeps it as its plain text.
+    /// </summary>
+    internal static RichText Parse(ReadOnlySpan<char> text, string? source, UISprites? sprites, bool markup, FontStyle baseStyle, RichText? reuse)
+    {
         var s = scratch ??= new Scratch();
         s.Reset();
-        var tokens = reuse?.tokens ?? new List<RichToken>();
+        var parsed = reuse ?? new RichText([], new char[Math.Max(text.Length, 8)]);
+        var tokens = parsed.tokens;
         tokens.Clear();
-        var plain = s.Plain;
+        parsed.plainLength = 0;
+        parsed.plainText = null;
         var colours = s.Colours;
         var sizes = s.Sizes;
-        int bold = 0, italic = 0;
-        var word = s.Word;
+        int bold = 0, italic = 0, word = 0;
         bool baseBold = baseStyle is FontStyle.Bold or FontStyle.BoldItalic;
         bool baseItalic = baseStyle is FontStyle.Italic or FontStyle.BoldItalic;
         RichStyle Style() => new(colours.Count > 0 ? colours.Peek() : null, FontStyleOf(baseBold || bold > 0, baseItalic || italic > 0), sizes.Count > 0 ? sizes.Peek() : 1f);
         void Flush()
         {
-            if (word.Length == 0)
-                return;
-            tokens.Add(new RichToken(s.Text(word, text), Style()));
-            plain.Append(word);
-            word.Clear();
+            if (parsed.plainLength > word)
+                tokens.Add(new RichToken(parsed.plain.AsMemory(word, parsed.plainLength - word), Style()));
+            word = parsed.plainLength;
         }
 
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
-            if (markup && c == '<' && text.IndexOf('>', i) is int end and > 0 && TryTag(text[(i + 1)..end], out var tag, out string value))
+            if (markup && c == '<' && text[i..].IndexOf('>') is int length and > 0 && TryTag(text.Slice(i + 1, length - 1).ToString(), out var tag, out string value))
             {
+                int end = i + length;
                 Flush();
                 switch (tag)
                 {
@@ -94,17 +103,17 @@ public sealed class RichText
                     case "/i": italic = Math.Max(0, italic - 1); break;
                     case "size" when TrySize(value, out float scale): sizes.Push(scale); break;
                     case "/size": sizes.TryPop(out _); break;
-                    case "br": AddBreak(tokens, plain, Style()); break;
+                    case "br": parsed.AddToken('\n', Style()); word = parsed.plainLength; break;
                     case "sprite":
                         if (FindSprite(value, sprites) is { } sprite)
                         {
-                            tokens.Add(new RichToken(spriteText, Style(), sprite));
-                            plain.Append(SpriteCharacter);
+                            parsed.AddToken(SpriteCharacter, Style(), sprite);
+                            word = parsed.plainLength;
                         }
 
                         break;
                     default:
-                        word.Append(text, i, end - i + 1); // a known tag with a value it cannot use is shown as written
+                        parsed.Append(text[i..(end + 1)]); // a known tag with a value it cannot use is shown as written
                         break;
                 }
 
@@ -117,92 +126,81 @@ public sealed class RichText
             if (c == '\n')
             {
                 Flush();
-                AddBreak(tokens, plain, Style());
+                parsed.AddToken('\n', Style());
+                word = parsed.plainLength;
             }
             else if (c == ' ')
             {
                 Flush();
-                if (tokens.Count > 0 && tokens[^1] is { IsSpace: true } space && space.Style == Style())
-                    tokens[^1] = space with { Text = Spaces(space.Text.Length + 1) };
+                // Spaces of one look are one token: its stretch of the plain text grows by this one.
+                if (tokens.Count > 0 && tokens[^1] is { IsSpace: true } space && space.Style == Style() && parsed.SpansTo(space, parsed.plainLength))
+                {
+                    parsed.Append(" ");
+                    tokens[^1] = space with { Characters = parsed.plain.AsMemory(parsed.plainLength - space.Characters.Length - 1, space.Characters.Length + 1) };
+                }
                 else
-                    tokens.Add(new RichToken(" ", Style()));
-                plain.Append(' ');
+                {
+                    parsed.AddToken(' ', Style());
+                }
+
+                word = parsed.plainLength;
             }
             else
             {
-                word.Append(c);
+                parsed.Append(new ReadOnlySpan<char>(in c));
             }
         }
 
         Flush();
-        string plainText = s.Text(plain, text);
-        if (reuse is null)
-            return new RichText(tokens, plainText);
-        reuse.PlainText = plainText;
-        return reuse;
+        if (source is not null && source.AsSpan().SequenceEqual(parsed.PlainCharacters.Span))
+            parsed.plainText = source;
+        return parsed;
     }
 
-    /// <summary>The characters <paramref name="start"/> to <paramref name="start"/> + <paramref name="length"/> of the plain text, made once while they recur.</summary>
-    internal string PlainPart(int start, int length) =>
-        start == 0 && length == PlainText.Length ? PlainText : (scratch ??= new Scratch()).Text(PlainText.AsSpan(start, length));
-
-    // The parser's buffers, and the words and texts it made lately: a text that changes each frame is mostly the words
-    // it had before (a label, a unit), so only its new characters make a string.
+    // The parser's stacks of open tags.
     private sealed class Scratch
     {
-        private const int MostKept = 512;
-        private readonly Dictionary<string, string> kept = new(StringComparer.Ordinal);
-        private readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> lookup;
-        private char[] chars = new char[64];
-
-        public Scratch() => lookup = kept.GetAlternateLookup<ReadOnlySpan<char>>();
-
-        public StringBuilder Plain { get; } = new();
-
-        public StringBuilder Word { get; } = new();
-
         public Stack<Colour> Colours { get; } = new();
 
         public Stack<float> Sizes { get; } = new();
 
         public void Reset()
         {
-            Plain.Clear();
-            Word.Clear();
             Colours.Clear();
             Sizes.Clear();
         }
-
-        // The whole source when the builder holds just that, else a kept string of the same characters.
-        public string Text(StringBuilder built, string source)
-        {
-            if (built.Length == source.Length && built.Equals(source.AsSpan()))
-                return source;
-            if (chars.Length < built.Length)
-                chars = new char[Math.Max(built.Length, chars.Length * 2)];
-            built.CopyTo(0, chars.AsSpan(), built.Length);
-            return Text(chars.AsSpan(0, built.Length));
-        }
-
-        public string Text(ReadOnlySpan<char> characters)
-        {
-            if (lookup.TryGetValue(characters, out string? found))
-                return found;
-            if (kept.Count >= MostKept)
-                kept.Clear();
-            string made = characters.ToString();
-            kept[made] = made;
-            return made;
-        }
     }
 
-    // A run of spaces (two between a date and a time) is the same text each parse.
-    private static string Spaces(int count) => count < spaces.Length ? spaces[count] : new string(' ', count);
+    // Whether the token's stretch ends where the plain text does now (and so may grow by the next character).
+    private bool SpansTo(RichToken token, int at) =>
+        MemoryMarshal.TryGetArray(token.Characters, out var segment) && segment.Array == plain && segment.Offset + segment.Count == at;
 
-    private static void AddBreak(List<RichToken> tokens, StringBuilder plain, RichStyle style)
+    private void Append(ReadOnlySpan<char> characters)
     {
-        tokens.Add(new RichToken("\n", style));
-        plain.Append('\n');
+        if (plainLength + characters.Length > plain.Length)
+            Grow(plainLength + characters.Length);
+        characters.CopyTo(plain.AsSpan(plainLength));
+        plainLength += characters.Length;
+    }
+
+    // The tokens made so far point into the old array, which keeps their characters.
+    private void Grow(int least)
+    {
+        var larger = new char[Math.Max(least, plain.Length * 2)];
+        plain.AsSpan(0, plainLength).CopyTo(larger);
+        for (int i = 0; i < tokens.Count; i++)
+        {
+            if (MemoryMarshal.TryGetArray(tokens[i].Characters, out var segment) && segment.Array == plain)
+                tokens[i] = tokens[i] with { Characters = larger.AsMemory(segment.Offset, segment.Count) };
+        }
+
+        plain = larger;
+    }
+
+    private void AddToken(char c, RichStyle style, UISprite? sprite = null)
+    {
+        Append(new ReadOnlySpan<char>(in c));
+        tokens.Add(new RichToken(plain.AsMemory(plainLength - 1, 1), style, sprite));
     }
 
     private static FontStyle FontStyleOf(bool bold, bool italic) =>

@@ -30,10 +30,10 @@ public static class RichTextLayout
         void EndLine()
         {
             // Spaces at the end of a broken line take no room.
-            while (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Text.AsSpan().TrimEnd().Length == 0)
+            while (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Characters.Span.TrimEnd().Length == 0)
                 runs.RemoveAt(runs.Count - 1);
-            if (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Text.EndsWith(' '))
-                runs[^1] = Resized(runs[^1], text.PlainPart(runs[^1].FirstCharacter, runs[^1].Text.AsSpan().TrimEnd().Length), measurer);
+            if (runs.Count > lineStart && runs[^1].Sprite is null && runs[^1].Characters.Span.EndsWith(' '))
+                runs[^1] = Resized(runs[^1], runs[^1].Characters[..runs[^1].Characters.Span.TrimEnd().Length], measurer);
             float width = runs.Count > lineStart ? runs[^1].Position.X + runs[^1].Width : 0f;
             lines.Add((lineStart, runs.Count - lineStart, width, (lineSize > 0 ? lineSize : size) * TextLayout.LineHeight));
             lineStart = runs.Count;
@@ -43,6 +43,7 @@ public static class RichTextLayout
         }
 
         var tokens = text.Tokens;
+        var plain = text.PlainCharacters;
         for (int next = 0; next < tokens.Count; next++)
         {
             var token = tokens[next];
@@ -57,17 +58,17 @@ public static class RichTextLayout
             float tokenSize = size * token.Style.SizeScale;
             if (token.IsSpace && wrapped && runs.Count == lineStart)
             {
-                character += token.Text.Length; // a wrapped line starts at its first word
+                character += token.Characters.Length; // a wrapped line starts at its first word
                 continue;
             }
 
             var last = runs.Count > lineStart ? runs[^1] : default;
             bool joins = runs.Count > lineStart && last.Sprite is null && token.Sprite is null && last.Style == token.Style;
             // A run's characters follow each other in the plain text, so a joined run is a stretch of it.
-            string joined = joins ? text.PlainPart(last.FirstCharacter, last.Characters + token.Text.Length) : token.Text;
+            var joined = joins ? plain.Slice(last.FirstCharacter, last.Count + token.Characters.Length) : token.Characters;
             float width = token.Sprite is { } sprite
                 ? tokenSize * sprite.Aspect
-                : measurer.Measure(joined, tokenSize, token.Style.Style).X;
+                : measurer.Measure(joined.Span, tokenSize, token.Style.Style).X;
             float start = joins ? last.Position.X : closed;
             if (wrap && !token.IsSpace && lineHasWord && start + width > maxWidth)
             {
@@ -75,17 +76,17 @@ public static class RichTextLayout
                 wrapped = true;
                 joins = false;
                 start = 0f;
-                width = token.Sprite is { } s ? tokenSize * s.Aspect : measurer.Measure(token.Text, tokenSize, token.Style.Style).X;
+                width = token.Sprite is { } s ? tokenSize * s.Aspect : measurer.Measure(token.Characters.Span, tokenSize, token.Style.Style).X;
             }
 
             if (joins)
-                runs[^1] = last with { Text = joined, Width = width, Characters = last.Characters + token.Text.Length };
+                runs[^1] = last with { Characters = joined, Width = width };
             else
-                runs.Add(new TextRun(token.Text, new Vector2(start, 0f), tokenSize, token.Style, token.Sprite, character, token.Text.Length, width));
+                runs.Add(new TextRun(token.Characters, new Vector2(start, 0f), tokenSize, token.Style, token.Sprite, character, width));
             closed = start + width;
             lineSize = MathF.Max(lineSize, tokenSize);
             lineHasWord |= !token.IsSpace;
-            character += token.Text.Length;
+            character += token.Characters.Length;
         }
 
         EndLine();
@@ -133,6 +134,6 @@ public static class RichTextLayout
         return runs;
     }
 
-    private static TextRun Resized(TextRun run, string text, ITextMeasurer measurer) =>
-        run with { Text = text, Width = measurer.Measure(text, run.Size, run.Style.Style).X };
+    private static TextRun Resized(TextRun run, ReadOnlyMemory<char> characters, ITextMeasurer measurer) =>
+        run with { Characters = characters, Width = measurer.Measure(characters.Span, run.Size, run.Style.Style).X };
 }

@@ -6,7 +6,11 @@ namespace Engine.UI;
 /// </summary>
 public sealed class UIText : Component
 {
-    private string text = "";
+    // Set as a string, or written into the kept characters by SetText (text then made only when asked for).
+    private string? text = "";
+    private char[] characters = [];
+    private int characterCount;
+    private int version;
     private float fontSize = 32f;
     private TextAlign align = TextAlign.Centre;
     private TextVerticalAlign verticalAlign;
@@ -15,7 +19,7 @@ public sealed class UIText : Component
     private bool shrinkToFit = true;
     private FontStyle fontStyle;
     private RichText? parsed;
-    private (string? Text, bool Rich, FontStyle Style, int Sprites) parsedFrom;
+    private (int Version, bool Rich, FontStyle Style, int Sprites) parsedFrom;
     // Laid out in an area at the origin and moved to where the area is: a text that only moves (on a sliding panel)
     // keeps its layout and allocates nothing.
     private List<TextRun> runs = [];
@@ -32,20 +36,25 @@ public sealed class UIText : Component
     private LayoutInputs laidFor;
 
     /// <summary>The text, markup included.</summary>
+    /// <remarks>Set by <see cref="SetText"/>, it is made as a string when first read after the change.</remarks>
     public string Text
     {
-        get => text;
+        get => text ??= new string(characters, 0, characterCount);
         set
         {
             value ??= "";
-            if (value == text)
+            if (text is not null ? value == text : Content.SequenceEqual(value))
                 return;
             text = value;
-            // A text changed every frame (a clock) costs a layout only where a size depends on it.
-            if (Loop is { } loop && DrivesLayout())
-                loop.UI.Canvases.OnLayoutChanged();
+            Changed();
         }
     }
+
+    /// <summary>Whether the text has any characters.</summary>
+    public bool HasText => Content.Length > 0;
+
+    // The characters of the text, whichever way it was set.
+    private ReadOnlySpan<char> Content => text is not null ? text.AsSpan() : characters.AsSpan(0, characterCount);
 
     /// <summary>Font size in reference pixels.</summary>
     public float FontSize
@@ -114,10 +123,10 @@ public sealed class UIText : Component
         get
         {
             var sprites = Loop?.UI.Sprites;
-            var from = (text, rich, fontStyle, sprites?.Version ?? 0);
-            if (parsed is null || !ReferenceEquals(parsedFrom.Text, text) || parsedFrom != from)
+            var from = (version, rich, fontStyle, sprites?.Version ?? 0);
+            if (parsed is null || parsedFrom != from)
             {
-                parsed = Engine.UI.RichText.Parse(text, sprites, rich, fontStyle, parsed);
+                parsed = Engine.UI.RichText.Parse(Content, text, sprites, rich, fontStyle, parsed);
                 parsedFrom = from;
             }
 
@@ -139,7 +148,7 @@ public sealed class UIText : Component
     {
         ArgumentNullException.ThrowIfNull(measurer);
         var atOrigin = new ScreenRect(Vector2.Zero, area.Size);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, atOrigin, measurer, shrinkToFit);
+        var inputs = new LayoutInputs(version, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, atOrigin, measurer, shrinkToFit);
         if (inputs != runsFor)
         {
             runs = LayFitted(inputs.Size, atOrigin, measurer);
@@ -163,7 +172,7 @@ public sealed class UIText : Component
     public IReadOnlyList<TextLine> Layout(ScreenRect area, float scale, ITextMeasurer measurer)
     {
         ArgumentNullException.ThrowIfNull(measurer);
-        var inputs = new LayoutInputs(text, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer, false);
+        var inputs = new LayoutInputs(version, fontSize * scale, align, verticalAlign, wrap, rich, fontStyle, area, measurer, false);
         if (inputs != laidFor)
         {
             laid = TextLayout.Lay(PlainText, inputs.Size, align, wrap, area, measurer);
@@ -178,7 +187,7 @@ public sealed class UIText : Component
     {
         ArgumentNullException.ThrowIfNull(measurer);
         // Asked by every layout pass that places the text: kept until the text, its settings or the width change.
-        var inputs = new PreferredInputs(text, fontSize, align, verticalAlign, wrap, rich, fontStyle, Loop?.UI.Sprites?.Version ?? 0, width, measurer);
+        var inputs = new PreferredInputs(version, fontSize, align, verticalAlign, wrap, rich, fontStyle, Loop?.UI.Sprites?.Version ?? 0, width, measurer);
         if (inputs == preferredFor)
             return preferred;
         var area = new ScreenRect(Vector2.Zero, new Vector2(width > 0f ? width : float.PositiveInfinity, 0f));
@@ -206,10 +215,35 @@ public sealed class UIText : Component
         return laidOut;
     }
 
+    /// <summary>
+    /// Sets the text to <paramref name="value"/>'s characters, markup included, copied into characters the text keeps:
+    /// a text that changes often (a countdown, a counter) written from a reused buffer is parsed and laid out again
+    /// into the text's own buffers, and no string is made unless <see cref="Text"/> is read.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (Content.SequenceEqual(value))
+            return;
+        if (characters.Length < value.Length)
+            characters = new char[Math.Max(value.Length, characters.Length * 2)];
+        value.CopyTo(characters);
+        characterCount = value.Length;
+        text = null;
+        Changed();
+    }
+
+    private void Changed()
+    {
+        version++;
+        // A text changed every frame (a clock) costs a layout only where a size depends on it.
+        if (Loop is { } loop && DrivesLayout())
+            loop.UI.Canvases.OnLayoutChanged();
+    }
+
     private bool DrivesLayout() =>
         GetComponent<UIContentSizeFitter>() != null || Transform.Parent?.SceneObject.GetComponent<UILayoutGroup>() != null;
 
-    private readonly record struct PreferredInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, int Sprites, float Width, ITextMeasurer? Measurer);
+    private readonly record struct PreferredInputs(int Version, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, int Sprites, float Width, ITextMeasurer? Measurer);
 
-    private readonly record struct LayoutInputs(string? Text, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer, bool Fits);
+    private readonly record struct LayoutInputs(int Version, float Size, TextAlign Align, TextVerticalAlign Vertical, bool Wrap, bool Rich, FontStyle Style, ScreenRect Area, ITextMeasurer? Measurer, bool Fits);
 }

@@ -52,7 +52,7 @@ public static class Bootstrapper
             // The start delay runs on the wall clock from the process's start (checked each frame): the window's
             // opening, the services' set-up and the main menu's build all run within it, and the game starts no sooner
             // than it ends and never before the services are up.
-            var delay = Wait.Until(() => Clock() >= startDelay);
+            var delay = Wait.Until(() => Clock() >= startDelay).AsTask();
             await Wait.Frames(SplashFrames);
             GameLoadHooks.Run();
             StartupTrace.Mark("load hooks ran");

@@ -12,7 +12,7 @@ public static partial class QuestShowcase
     private static Task ShowReminders()
     {
         RunTasks(Reminders());
-        return Wait.Seconds(1f);
+        return Wait.Seconds(1f).AsTask();
     }
 
     private static Task ShowRequest()

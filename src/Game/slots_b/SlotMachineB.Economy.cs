@@ -46,7 +46,7 @@ public static partial class SlotMachineB
 
         Show();
         controller.onDailySpinReady += Show;
-        controller.TimerTextChanged += _ => Show(); // the spin taken, the countdown shows again
+        controller.TimerTextChanged += Show; // the spin taken, the countdown shows again
         spin.Clicked += controller.OpenDailySpin;
         return controller;
     }

@@ -77,27 +77,47 @@ public static partial class SlotMachineB
         });
     }
 
-    /// <summary>The sky's shooting stars: a countdown of play time that, each time it runs out, has the spawner make one.</summary>
+    /// <summary>
+    /// The sky's shooting stars: a countdown of play time that, each time it runs out, launches a parked star, or has
+    /// the spawner make one when every star is out. One is made ahead, so the first flight makes none.
+    /// </summary>
     internal static ObjectSpawner ShootingStars(SceneObject face)
     {
         var holder = new SceneObject("Shooting stars", face);
         holder.Transform.LocalPosition = Face.World(starFrom, 0.03f);
         var spawner = holder.AddComponent(new ObjectSpawner { template = ShootingStarPath });
+        spawner.Spawn();
         var relay = holder.AddComponent(new EventRelay());
-        relay.Relayed += () => spawner.Spawn();
+        relay.Relayed += () => Launch(holder, spawner);
         // Only the machine's: it goes with the machine and leaves any other countdown of the game alone.
         var countdown = holder.AddComponent(new CountdownTimer { durationSeconds = ShootingStarSeconds, keepAcrossScenes = false, singleInstance = false, logEvents = false });
         countdown.onTimeOver += relay.Invoke;
         return spawner;
     }
 
+    private static void Launch(SceneObject holder, ObjectSpawner spawner)
+    {
+        var children = holder.Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].SceneObject.GetComponent<Varlone.ShootingStar>() is { IsOut: false } parked)
+            {
+                parked.Launch();
+                return;
+            }
+        }
+
+        spawner.Spawn()?.GetComponent<Varlone.ShootingStar>()?.Launch();
+    }
+
     /// <summary>
-    /// One shooting star: a glow with its tail that crosses the sky from where it is made, fading in and out; its flight
-    /// ends through its animation's end callback, which lets the star's glow linger a moment before it goes.
+    /// One shooting star, unseen until it is launched and parked after its first frame: a glow with its tail that crosses
+    /// the sky from where it is made; its flight ends through its animation's end callback, which lets the star's glow
+    /// linger a moment before it is parked again.
     /// </summary>
     public static SceneObject ShootingStar(ObjectParent parent)
     {
-        var star = new SceneObject("Shooting star", parent);
+        var star = new SceneObject("Sky shooting star", parent);
         var head = star.AddComponent(new SpriteRenderer { Sprite = VarloFW.WheelArt.Glow("shooting star", 12), PixelsPerUnit = Face.PixelsPerUnit });
         star.AddComponent(new SortingOrderSetter()).SortingOrder = StarOrder;
         var tail = new SceneObject("Tail", star);
@@ -106,23 +126,9 @@ public static partial class SlotMachineB
         tail.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(back.Y, back.X));
         var trail = tail.AddComponent(new SpriteRenderer { Sprite = Tail(), PixelsPerUnit = Face.PixelsPerUnit });
         tail.AddComponent(new SortingOrderSetter()).SortingOrder = StarOrder;
-
-        var ending = star.AddComponent(new DelayedDestroy { delay = StarFadeSeconds });
-        var end = star.AddComponent(new AnimationEndCallback());
-        end.SetCallback(() => ending.DestroyLater(null));
+        star.AddComponent(new AnimationEndCallback());
         var path = Face.World(starPath) - Face.World(Vector2.Zero);
-        SimpleTween.Value(star, 0f, 1f, StarFlightSeconds)
-            .SetEase(EaseAnim.EaseOutQuad)
-            .SetOnUpdate((float v) =>
-            {
-                star.Transform.LocalPosition = path * v;
-                // In quickly, then dimming over the last part of the flight to the glow that lingers.
-                float alpha = Math.Min(1f, v / 0.15f) * (1f - (0.7f * Math.Max(0f, (v - 0.6f) / 0.4f)));
-                var shade = new Colour(255, 255, 255, (byte)(255 * alpha));
-                head.Colour = shade;
-                trail.Colour = shade;
-            })
-            .AddCompleteCallBack(end.Invoke);
+        star.AddComponent(new Varlone.ShootingStar { path = path, flightSeconds = StarFlightSeconds, fadeSeconds = StarFadeSeconds, head = head, trail = trail });
         return star;
     }
 

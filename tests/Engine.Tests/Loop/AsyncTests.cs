@@ -86,6 +86,49 @@ public sealed class AsyncTests
     }
 
     [Fact]
+    public void WaitsAwaitedInALoopResumeInTheirFrameInTurnAndACancelledOneEndsOnlyItsOwn()
+    {
+        // The waits' records are handed out again once awaited: each chain still resumes in its own frame, due waits in
+        // the order they were made (the two-frame one before a1's), and a cancel reaches the wait it was given, not a
+        // later one that took its record.
+        using var host = HeadlessHost.Create();
+        var journal = new List<string>();
+        new SceneObject("o", host.Scene).AddComponent(new Journal(journal));
+        using var stop = new CancellationTokenSource();
+
+        async Task Ticks(string name, int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                await Wait.NextFrame();
+                journal.Add($"{name}{i}");
+            }
+        }
+
+        async Task Stopped()
+        {
+            await Wait.Seconds(0.03f, stop.Token); // two frames
+            journal.Add("s0");
+            await Wait.Seconds(10f, stop.Token);
+            journal.Add("never");
+        }
+
+        var a = Ticks("a", 3);
+        var stopped = Stopped();
+        var b = Ticks("b", 3);
+        host.Step(3);
+        stop.Cancel();
+        host.Step(2);
+
+        Assert.Equal(
+            ["Update", "a0", "b0", "LateUpdate", "Update", "s0", "a1", "b1", "LateUpdate", "Update", "a2", "b2", "LateUpdate", "Update", "LateUpdate", "Update", "LateUpdate"],
+            journal);
+        Assert.True(a.IsCompletedSuccessfully && b.IsCompletedSuccessfully);
+        Assert.True(stopped.IsCanceled);
+        Assert.Equal(0, host.Loop.Scheduler.Pending);
+    }
+
+    [Fact]
     public void AsyncLockLetsHoldersInOneAtATimeInOrder()
     {
         using var host = HeadlessHost.Create();

@@ -111,6 +111,49 @@ public sealed class TextLayoutTests
         }
     }
 
+    [Fact]
+    public void ATextSetFromAReusedBufferShowsEachValueAsAStringOfItWould()
+    {
+        // A countdown or counter writes each value over the last one in one buffer: the text keeps no character, run
+        // or size of an earlier value, and a value set twice (or as a string after characters) reads as set.
+        string[] values =
+        [
+            "12:05", // the first
+            "9", // shorter
+            "123:45:06", // longer
+            "123:45:07", // as long, another digit
+            "", // empty
+            "7 km/h  <b>3</b>", // words, a run of spaces and markup
+            "7 km/h  <b>3</b>", // the same again
+            "one two three four five six", // wrapped over lines
+            "1 2", // shorter than every line before
+        ];
+        var area = new ScreenRect(new Vector2(5, 5), new Vector2(60, 80));
+        var buffer = new char[64];
+        var reused = new UIText { FontSize = 10f, Wrap = true, RichText = true };
+        foreach (string value in values)
+        {
+            buffer.AsSpan().Fill('#');
+            value.CopyTo(buffer);
+            reused.SetText(buffer.AsSpan(0, value.Length));
+            buffer.AsSpan().Fill('?'); // the caller's buffer is its own again at once
+            var fresh = new UIText { Text = value, FontSize = 10f, Wrap = true, RichText = true };
+
+            Assert.Equal(fresh.Runs(area, 1f, new FixedWidth()).Select(r => (r.Text, r.Position, r.Width)), reused.Runs(area, 1f, new FixedWidth()).Select(r => (r.Text, r.Position, r.Width)));
+            Assert.Equal(fresh.PreferredSize(60f, new FixedWidth()), reused.PreferredSize(60f, new FixedWidth()));
+            Assert.Equal(fresh.RenderedSize, reused.RenderedSize);
+            Assert.Equal(value, reused.Text);
+            Assert.Equal(fresh.PlainText, reused.PlainText);
+            Assert.Equal(value.Length > 0, reused.HasText);
+        }
+
+        reused.Text = "1 2";
+        Assert.Equal("1 2", reused.PlainText);
+        reused.Text = "typed";
+        reused.SetText("typed");
+        Assert.Equal(["typed"], reused.Runs(area, 1f, new FixedWidth()).Select(r => r.Text));
+    }
+
     private static IEnumerable<string> Relaid(UIText text, string content, ScreenRect area, ITextMeasurer measurer)
     {
         text.Text = content;

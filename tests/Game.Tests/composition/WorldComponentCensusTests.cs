@@ -137,6 +137,7 @@ public sealed class WorldComponentCensusTests(ITestOutputHelper output)
         ["Varlone.SceneButtons"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.BackKeySceneHandler"] = "loads or keeps scenes by build index, past the game's world switch; the machines come out at their cabinets and leave by their exit",
         ["Varlone.ButtonsActivity"] = "the slot controls already switch every sprite button of the machine with themselves, so a panel of them would switch them a second time; its reset starts the career's slot level over, which nothing of the game offers",
+        ["Varlone.DelayedDestroy"] = "destroys an object after a delay; the machine's one passing object, the sky's shooting star, is kept and launched again instead of built and destroyed every twenty seconds",
         ["Varlone.KeepAcrossScenes"] = "keeps its object when another scene loads, where a machine goes with the player leaving it",
         ["Varlo.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",
         ["Varlone.TouchPad"] = "the machine's touches come through its touch manager, and a scene takes them through the manager or the pad, not both",

@@ -11,6 +11,9 @@ public sealed class Slide : Component
 
     private UIRect? slideRT;
     private bool looked;
+    // The rectangle a move is tweening, and the step that places it, made once: a slide show's turns make no closure.
+    private UIRect? moving;
+    private Action<Vector3>? place;
 
     public UIRect? SlideRT
     {
@@ -47,10 +50,16 @@ public sealed class Slide : Component
 
         var from = new Vector3(rect.AnchoredPosition, 0f);
         var to = new Vector3(rect.AnchoredPosition + dPosition, 0f);
+        moving = rect;
+        place ??= v =>
+        {
+            if (moving is not null)
+                moving.AnchoredPosition = new Vector2(v.X, v.Y);
+        };
         SimpleTween.Value(rect.SceneObject, from, to, time)
             .SetEase(ease)
             .SetDelay(delay)
-            .SetOnUpdate((Vector3 v) => rect.AnchoredPosition = new Vector2(v.X, v.Y))
+            .SetOnUpdate(place)
             .AddCompleteCallBack(completeCallBack);
     }
 

@@ -20,6 +20,11 @@ public sealed class SlideShow : Component
     private UIRect? rect;
     private int count;
     private bool isMoving;
+    // A turn's target and the slides still moving to it, with the callbacks made once: a turn makes no closure.
+    private Slide? stepTarget;
+    private int stillMoving;
+    private Action? slideArrived;
+    private Func<bool>? stopped;
 
     public int Count => count;
 
@@ -154,24 +159,43 @@ public sealed class SlideShow : Component
 
     private async Task StepAsync(bool forward, EaseKind stepEase, CancellationToken cancel)
     {
+        if (BeginStep(forward, stepEase))
+            await Wait.Until(stopped!, cancel); // made by the step begun
+    }
+
+    // Starts every slide's move at once; the last to arrive makes the target the current slide.
+    private bool BeginStep(bool forward, EaseKind stepEase)
+    {
         if (isMoving || currentSlide is not { } current)
-            return;
+            return false;
         isMoving = true;
         SetAnchoredPositions(current, count - 1, forward);
         var target = (forward ? current.Next : current.Prev) ?? current;
         var d = current.AnchoredPosition - target.AnchoredPosition;
         float time = speed > 0f ? d.Length() / speed : 0f;
-        var runner = new ParallelCallbackRunner();
+        stopped ??= () => !isMoving;
+        slideArrived ??= SlideArrived;
+        stepTarget = target;
+        stillMoving = slides.Length;
+        if (stillMoving == 0)
+            Arrive();
         foreach (var slide in slides)
-            runner.Add(done => slide.MoveBy(d, time, 0f, stepEase, done));
-        runner.Start(() =>
-        {
-            isMoving = false;
-            currentSlide = target;
-            SetNavi();
-            ActivateSlides();
-        });
-        await Wait.Until(() => !isMoving, cancel);
+            slide.MoveBy(d, time, 0f, stepEase, slideArrived);
+        return true;
+    }
+
+    private void SlideArrived()
+    {
+        if (--stillMoving == 0)
+            Arrive();
+    }
+
+    private void Arrive()
+    {
+        isMoving = false;
+        currentSlide = stepTarget;
+        SetNavi();
+        ActivateSlides();
     }
 
     private async Task AutoSlideAsync(CancellationToken cancel)
@@ -187,7 +211,8 @@ public sealed class SlideShow : Component
             }
 
             await Wait.Seconds(autoSlideInterval, cancel);
-            await MoveAsync(1, true, null, cancel);
+            if (BeginStep(true, ease))
+                await Wait.Until(stopped!, cancel); // made by the step begun
             AutoSteps++;
             await Wait.NextFrame(cancel);
         }

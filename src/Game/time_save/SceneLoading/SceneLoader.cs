@@ -112,7 +112,7 @@ public sealed class SceneLoader : ISceneLoader, IManager
         {
             LoadingProgress?.Invoke(op.Progress / ProgressDivisor, showLoadingScreen);
             // The next frame, or sooner when the load ends within this one (a scene built ahead does).
-            await Task.WhenAny(op.Task, Wait.NextFrame());
+            await Task.WhenAny(op.Task, Wait.NextFrame().AsTask());
         }
 
         await op.Task;

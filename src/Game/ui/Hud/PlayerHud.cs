@@ -16,6 +16,8 @@ namespace UI.Hud;
 public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorldListener
 {
     public UIText? clockLabel;
+    // The minute's time is written here and laid out from it: a new minute makes no text.
+    private readonly char[] clockChars = new char[32];
     public UIText? dateLabel;
     public UIText? weekdayLabel;
     public UIImage? dayNightIcon;
@@ -103,7 +105,12 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
         if (Now is not { } now)
             return;
         if (clockLabel != null)
-            clockLabel.Text = DisplayFormat.Time(now);
+        {
+            if (DisplayFormat.TryWriteTime(now, clockChars, out int written))
+                clockLabel.SetText(clockChars.AsSpan(0, written));
+            else
+                clockLabel.Text = DisplayFormat.Time(now);
+        }
         if (dayNightIcon != null)
         {
             var sprite = now.Hour is >= 7 and <= 18 ? daySprite : nightSprite;

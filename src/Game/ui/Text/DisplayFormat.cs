@@ -39,6 +39,10 @@ public static class DisplayFormat
         return kept.Texts[minute] ??= time.ToString(pattern, culture);
     }
 
+    /// <summary>As <see cref="Time"/>, written into <paramref name="into"/> for a clock that changes every minute; false when it does not fit.</summary>
+    public static bool TryWriteTime(DateTime time, Span<char> into, out int written) =>
+        time.TryFormat(into, out written, Pattern(DisplayFormatTexts.TimePattern, "HH:mm"), Culture);
+
     /// <summary>The date, then the time ("Jul 28, 2025, 15:00").</summary>
     public static string DateTime(DateTime moment) => Fill(DisplayFormatTexts.DateAndTime, "{0}, {1}", Date(moment), Time(moment));
 

@@ -12,6 +12,9 @@ public sealed class CountUpLabel : Component
     public float totalTimer;
     public float value;
 
+    // The count is written here and laid out from it: a new number makes no text.
+    private readonly char[] shown = new char[32];
+
     protected override void Update() => Advance(Engine.Loop.Time.Delta);
 
     /// <summary>
@@ -25,8 +28,8 @@ public sealed class CountUpLabel : Component
         while (stepTimer > Step)
         {
             value = Math.Min(value + (target / duration * Step), target);
-            if (label != null)
-                label.Text = Math.Round(value, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture);
+            if (label != null && Math.Round(value, MidpointRounding.ToEven).TryFormat(shown, out int written, default, CultureInfo.CurrentCulture))
+                label.SetText(shown.AsSpan(0, written));
             stepTimer -= Step;
         }
 

@@ -15,7 +15,8 @@ namespace Game.Tests.SlotsB.Machine;
 public sealed class SlotMachineBSkyTests
 {
     // Ten seconds before five in the morning by the player's clock: the full moon stands, then gives way to the
-    // crescent; a shooting star crosses the right margin once the machine has run twenty seconds, then goes.
+    // crescent; a shooting star crosses the right margin once the machine has run twenty seconds, then goes, and the
+    // next twenty seconds on the same star crosses again from the start.
     [Fact]
     public void TheSkyShowsTheMoonOfTheHourAndAShootingStarCrossesItEveryTwentySeconds()
     {
@@ -40,13 +41,25 @@ public sealed class SlotMachineBSkyTests
         casino.Host.RunUntil(() => (star = casino.Machine.GetComponentsInChildren<AnimationEndCallback>().SingleOrDefault()?.SceneObject) is not null, SlotMachineB.ShootingStarSeconds, "a shooting star");
         Assert.False(countdown.Timer!.IsTimeOver || countdown.Timer.IsPaused, "the countdown did not start again as it ran out");
         var from = star!.Transform.Position;
+        var head = star.GetComponent<SpriteRenderer>()!;
+        byte fromAlpha = head.Colour.A;
         casino.Host.RunFor(SlotMachineB.StarFlightSeconds / 2f);
         var halfway = star.Transform.Position;
         Assert.True(halfway.Y < from.Y && casino.OnScreen(halfway).X < casino.OnScreen(from).X, "the star does not fall leftwards");
         AssertSeen(casino, halfway);
         Assert.Equal(0, star.GetComponent<SpriteRenderer>()!.SortingOrder);
         casino.Host.RunFor((SlotMachineB.StarFlightSeconds / 2f) + SlotMachineB.StarFadeSeconds + 0.2f);
-        Assert.True(star.IsDestroyed, "the star stays after its flight");
+        Assert.False(star.ActiveInHierarchy, "the star stays after its flight");
+
+        // The next star is the same one, parked: it sets out from the start as the first did, not from where it stopped.
+        SceneObject? next = null;
+        casino.Host.RunUntil(() => (next = casino.Machine.GetComponentsInChildren<AnimationEndCallback>().SingleOrDefault()?.SceneObject) is not null, SlotMachineB.ShootingStarSeconds, "the next shooting star");
+        Assert.Same(star, next);
+        Assert.Equal(from, next!.Transform.Position);
+        Assert.Equal(fromAlpha, head.Colour.A);
+        casino.Host.RunFor(SlotMachineB.StarFlightSeconds + SlotMachineB.StarFadeSeconds + 0.2f);
+        Assert.False(next.ActiveInHierarchy, "the second star stays after its flight");
+        Assert.Single(casino.Machine.GetComponentsInChildren<Varlone.ShootingStar>(includeInactive: true));
     }
 
     // The Tips button draws a tip at random: two presses in a row may bring the same one, a few bring several; the

@@ -12,6 +12,8 @@ public sealed class GiftButton : Component
     public Varlo.ObjectTemplate? coinsFlyer;
 
     private GiftTimerController? controller;
+    // The countdown is written here each second and laid out from it: a new second makes no text.
+    private readonly char[] shown = new char[16];
 
     protected override void Start()
     {
@@ -58,7 +60,7 @@ public sealed class GiftButton : Component
     private void OnRest(int days, int hours, int minutes, float seconds)
     {
         if (timerText is not null)
-            timerText.Text = string.Concat(TextFormat.TwoDigits(minutes), ":", TextFormat.TwoDigits((int)seconds));
+            timerText.SetText(shown.AsSpan(0, TextFormat.WriteMinutesSeconds(shown, minutes, (int)seconds)));
     }
 
     private void OnClicked() => Take();

@@ -21,6 +21,10 @@ public sealed class DailySpinController : TimedBonus
 
     private IDailySpinWheel? wheelWindow;
     private PopUpsController? infoPopUp;
+    // The countdown is written here each second and the text laid out from it: a new second makes no text.
+    private readonly char[] timer = new char[32];
+    private int timerLength;
+    private string? timerString = "";
 
     static DailySpinController() => ProcessStatics.OnReset(() => (haveDailySpin, instance) = (false, null));
 
@@ -47,8 +51,8 @@ public sealed class DailySpinController : TimedBonus
     /// <summary>When a period has passed and the free spin is ready.</summary>
     public event Action? onDailySpinReady;
 
-    /// <summary>The rest of the period as "hh:mm:ss" once per second; empty while a spin waits.</summary>
-    public event Action<string>? TimerTextChanged;
+    /// <summary>Once per second as the rest of the period (<see cref="TimerText"/>) changes, and when it empties while a spin waits.</summary>
+    public event Action? TimerTextChanged;
 
     /// <summary>The wheel window the daily spin opens; its owner sets it before the first frame.</summary>
     public IDailySpinWheel? WheelWindow
@@ -67,7 +71,8 @@ public sealed class DailySpinController : TimedBonus
         }
     }
 
-    public string TimerText { get; private set; } = "";
+    /// <summary>The rest of the period as "hh:mm:ss"; empty while a spin waits.</summary>
+    public string TimerText => timerString ??= new string(timer, 0, timerLength);
 
     protected override void Awake()
     {
@@ -124,7 +129,11 @@ public sealed class DailySpinController : TimedBonus
     }
 
     // Days are not shown: a period is a day at the most.
-    protected override void OnRest(int days, int hours, int minutes, float seconds) => SetTimerText(TextFormat.Countdown(hours, minutes, seconds));
+    protected override void OnRest(int days, int hours, int minutes, float seconds)
+    {
+        Span<char> rest = stackalloc char[32];
+        SetTimerText(rest[..TextFormat.WriteCountdown(rest, hours, minutes, seconds)]);
+    }
 
     protected override void OnTimePassed(double initTime, double realTime)
     {
@@ -184,14 +193,15 @@ public sealed class DailySpinController : TimedBonus
         w.Closed -= OnWheelClosed;
     }
 
-    private void SetTimerText(string text)
+    private void SetTimerText(ReadOnlySpan<char> text)
     {
-        if (text == TimerText)
+        if (text.SequenceEqual(timer.AsSpan(0, timerLength)))
             return;
-        TimerText = text;
-        if (timerText is not null)
-            timerText.Text = text;
-        TimerTextChanged?.Invoke(text);
+        text.CopyTo(timer);
+        timerLength = text.Length;
+        timerString = null;
+        timerText?.SetText(text);
+        TimerTextChanged?.Invoke();
     }
 
     private void Debug(string line)

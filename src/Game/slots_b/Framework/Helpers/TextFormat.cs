@@ -30,5 +30,16 @@ public static class TextFormat
             ? string.Concat(TwoDigits(hours), ":", TwoDigits(minutes), ":", TwoDigits((int)seconds))
             : string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, seconds);
 
+    /// <summary>
+    /// As <see cref="Countdown"/>, written into <paramref name="into"/> without making a text (a countdown changes every
+    /// second); the characters written, 0 when they do not fit.
+    /// </summary>
+    public static int WriteCountdown(Span<char> into, int hours, int minutes, float seconds) =>
+        into.TryWrite(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{seconds:00}", out int written) ? written : 0;
+
+    /// <summary>Minutes and seconds as "mm:ss", written into <paramref name="into"/>; the characters written, 0 when they do not fit.</summary>
+    public static int WriteMinutesSeconds(Span<char> into, int minutes, int seconds) =>
+        into.TryWrite(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}", out int written) ? written : 0;
+
     private static readonly string[] twoDigits = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
 }
