@@ -274,6 +274,24 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         Simulation.Tick(deltaTime);
     }
 
+    /// <summary>
+    /// Every dialogue tree the commentary may narrate in a match of the config, and of the set-up when one is given:
+    /// the positions' lines, the moments' intros and outcomes, and the fixed lines.
+    /// </summary>
+    public IEnumerable<GraphAsset> CommentaryTrees()
+    {
+        var positions = Config.DefaultPositions.Concat(Setup?.Positions ?? []);
+        var actions = Config.DefaultActions.Concat(Setup?.Actions ?? []).ToList();
+        var fixedLines = new[] { MatchStartTree, SecondHalfStartTree, HalfTimeTree, EndMatchTree }.Select(DialogManager.GetDialogueTree);
+        var outcomes = actions.Select(a => a.GetScenario()).OfType<ScenarioData>().SelectMany(s => s.OutcomeDialogues.Values.Append(s.FallbackOutcomeDialogue));
+        return positions.SelectMany(p => new[] { p.GetDialogue(true), p.GetDialogue(false) })
+            .Concat(actions.Select(a => a.GetIntroDialogue()))
+            .Concat(outcomes)
+            .Concat(fixedLines)
+            .OfType<GraphAsset>()
+            .Distinct();
+    }
+
     public void Block() => Blocked = true;
 
     public void Unblock() => Blocked = false;
