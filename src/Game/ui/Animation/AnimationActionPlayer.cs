@@ -128,6 +128,27 @@ public sealed class AnimationActionPlayer : Component
         Play(animName, () => OnActionEnded(play));
     }
 
+    /// <summary>
+    /// Makes the states <paramref name="animName"/> plays in (stopped, as a first play would make them), so that its first
+    /// play makes none: for the animations a character is about to play over and over (a fan's cheer).
+    /// </summary>
+    public void PrepareStates(string animName)
+    {
+        if (!IsInitialized || FindAnimation(animName) is not { clip: { } clip } entry)
+            return;
+        if (!entry.partialBody)
+        {
+            BaseLayer!.GetOrCreateState(clip); // initialised: the base layer is set
+            return;
+        }
+
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.layers[k])
+                Slots[k - 1].Layer?.GetOrCreateState(clip);
+        }
+    }
+
     public AnimationState? PlayState(AnimationState state, float fadeDuration = 0f)
     {
         ArgumentNullException.ThrowIfNull(state);
