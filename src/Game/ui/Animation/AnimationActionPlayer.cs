@@ -136,16 +136,17 @@ public sealed class AnimationActionPlayer : Component
     {
         if (!IsInitialized || FindAnimation(animName) is not { clip: { } clip } entry)
             return;
+        // With their events, which every play clears and a first play would make.
         if (!entry.partialBody)
         {
-            BaseLayer!.GetOrCreateState(clip); // initialised: the base layer is set
+            _ = BaseLayer!.GetOrCreateState(clip).Events; // initialised: the base layer is set
             return;
         }
 
         for (int k = 1; k <= Slots.Length; k++)
         {
-            if (entry.layers[k])
-                Slots[k - 1].Layer?.GetOrCreateState(clip);
+            if (entry.layers[k] && Slots[k - 1].Layer is { } layer)
+                _ = layer.GetOrCreateState(clip).Events;
         }
     }
 
