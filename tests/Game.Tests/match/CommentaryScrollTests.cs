@@ -43,5 +43,12 @@ public sealed class CommentaryScrollTests
     private static void Say(MatchCommentaryView feed, string text) =>
         feed.OnSubtitles(new SubtitlesRequestInfo(null, new Statement(text), text, static () => { }));
 
-    private static string[] Shown(MatchCommentaryView feed) => [feed.rows[0].Line.Text, feed.rows[^1].Line.Text];
+    // The top and bottom lines; the rows, however they took turns, stand in the places the feed was built with, top first.
+    private static string[] Shown(MatchCommentaryView feed)
+    {
+        var places = Enumerable.Range(0, feed.rows.Count).Select(p => feed.RowAt(p).Line.SceneObject.Rect().AnchoredPosition).ToList();
+        var built = MatchHudTemplate.Build(UIBuild.Canvas(feed.SceneObject.Scene, "Built")).commentary!.rows.Select(r => r.Line.SceneObject.Rect().AnchoredPosition);
+        Assert.Equal(built, places);
+        return [feed.RowAt(0).Line.Text, feed.RowAt(feed.rows.Count - 1).Line.Text];
+    }
 }

@@ -159,6 +159,9 @@ public sealed class StadiumTests
     [InlineData("<color=#1E285A><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0.", "<color=#787E9C><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0.")] // navy lifted, yellow kept
     [InlineData("<color=#000000><b>Black Kit</b></color>", "<color=#808080><b>Black Kit</b></color>")] // black becomes a grey
     [InlineData("Kick-off.", "Kick-off.")]
+    [InlineData("<color=#1e285a>a</color> and <color=#1E285A>b</color>", "<color=#787E9C>a</color> and <color=#787E9C>b</color>")] // lower-case hex, and the same tag twice
+    [InlineData("<color=#1E285>short</color> <color=#GG285A>bad</color> <color=red>named</color>", "<color=#1E285>short</color> <color=#GG285A>bad</color> <color=red>named</color>")] // not colour tags
+    [InlineData("<color=<color=#000000>x", "<color=<color=#808080>x")] // a tag within a broken one
     public void DarkKitColoursInTheCommentaryAreLightenedToStandOutOnItsPanel(string line, string expected) =>
         Assert.Equal(expected, MatchCommentaryView.Legible(line));
 

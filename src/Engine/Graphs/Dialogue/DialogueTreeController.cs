@@ -7,8 +7,19 @@ namespace Engine.Graphs.Dialogue;
 /// </summary>
 public sealed class DialogueTreeController : Component
 {
+    // The definition the current tree was rented from, while ReusesTrees; trees replaced go back a step later, as
+    // a tree may still be on the stack (its end told the speaker, who started the next line).
+    private readonly List<(GraphAsset Asset, Graph Tree)> replaced = [];
+    private GraphAsset? rentedFrom;
+
     /// <summary>The tree run, or null.</summary>
     public DialogueTree? Tree { get; private set; }
+
+    /// <summary>
+    /// Whether a definition's trees are rented from it (<see cref="GraphAsset.Rent"/>) and given back when replaced or
+    /// when the object goes, for a speaker whose lines follow one another: nothing may hold a tree past its replacement.
+    /// </summary>
+    public bool ReusesTrees { get; set; }
 
     /// <summary>Who advances the tree.</summary>
     public GraphUpdateMode UpdateMode { get; set; }
@@ -20,7 +31,7 @@ public sealed class DialogueTreeController : Component
     public bool IsPaused => Tree is { IsPaused: true };
 
     /// <summary>
-    /// Gives the controller a new instance of <paramref name="asset"/>; null clears it. A definition that is not a
+    /// Gives the controller a new instance of <paramref name="asset"/> (a rented one while <see cref="ReusesTrees"/>); null clears it. A definition that is not a
     /// dialogue tree is logged and leaves the controller without a tree. A tree still running is stopped first, with failure.
     /// </summary>
     public DialogueTree? SetTree(GraphAsset? asset)
@@ -31,15 +42,19 @@ public sealed class DialogueTreeController : Component
             return null;
         }
 
-        var graph = asset.Instantiate();
+        ReturnReplaced();
+        SetTree((DialogueTree?)null);
+        var graph = ReusesTrees ? asset.Rent() : asset.Instantiate();
         if (graph is not DialogueTree tree)
         {
             Log.Error($"Graph '{asset.Source}' is a {graph.GetType().Name}, not a dialogue tree; '{SceneObject.Path}' has no tree to run.");
-            SetTree((DialogueTree?)null);
+            if (ReusesTrees)
+                asset.Return(graph);
             return null;
         }
 
         SetTree(tree);
+        rentedFrom = ReusesTrees ? asset : null;
         return tree;
     }
 
@@ -50,6 +65,7 @@ public sealed class DialogueTreeController : Component
             return;
         if (Tree is { IsRunning: true } previous)
             previous.Stop(false);
+        GiveBack();
         Tree = tree;
     }
 
@@ -90,6 +106,7 @@ public sealed class DialogueTreeController : Component
     /// <summary>Advances the tree unless it is updated by hand.</summary>
     protected override void Update()
     {
+        ReturnReplaced();
         if (UpdateMode != GraphUpdateMode.Manual && Tree is { IsRunning: true })
             UpdateDialogue();
     }
@@ -99,5 +116,22 @@ public sealed class DialogueTreeController : Component
     {
         if (Tree is { IsRunning: true } tree)
             tree.Stop(false);
+        GiveBack();
+        Tree = null;
+        ReturnReplaced();
+    }
+
+    private void GiveBack()
+    {
+        if (rentedFrom is { } asset && Tree is { } tree)
+            replaced.Add((asset, tree));
+        rentedFrom = null;
+    }
+
+    private void ReturnReplaced()
+    {
+        for (int i = 0; i < replaced.Count; i++)
+            replaced[i].Asset.Return(replaced[i].Tree);
+        replaced.Clear();
     }
 }

@@ -1,4 +1,4 @@
-using System.Text.RegularExpressions;
+using System.Collections.Concurrent;
 using Managers;
 using util.DialogSystem;
 using UI.Widgets;
@@ -11,21 +11,28 @@ namespace FootbalSystem.MatchEngine;
 /// bottom; the feed never waits for the player. Its scrollbar shows where the rows stand among every line since kick-off:
 /// dragging the handle up reads back, and each new line eases the feed to its end unless the handle is held.
 /// </summary>
-public sealed partial class MatchCommentaryView : DialogViewBase
+public sealed class MatchCommentaryView : DialogViewBase
 {
     /// <summary>Lines on screen at once.</summary>
     public const int VisibleLines = 6;
 
     private const double MinimumContrast = 4.5;
+    private const string TagOpen = "<color=";
+
+    // Made once each: a match's minutes, and the lightened tags of its kit colours.
+    private static readonly ConcurrentDictionary<(int Minute, MatchHalf Half), string> minuteTexts = new();
+    private static readonly ConcurrentDictionary<Colour, string?> legibleTags = new();
 
     public readonly List<(UIText Minute, UIText Line)> rows = [];
     public CanvasGroup? group;
     public DragScrollView? scrollView;
     public UIScrollbar? scrollbar;
     private readonly List<(string Minute, string Line)> lines = [];
+    private readonly List<(Vector2 Minute, Vector2 Line)> places = [];
     private float targetAlpha = 1f;
     private int shownFirst = -1;
-    private CancellationTokenSource? scrolling;
+    // The frame in which the feed eases to its newest line (two after the line landed), or -1.
+    private long scrollAt = -1;
 
     public override string Id => nameof(MatchCommentaryView);
 
@@ -50,61 +57,76 @@ public sealed partial class MatchCommentaryView : DialogViewBase
         lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), Legible(text)));
         Redraw();
         if (SceneObject.ActiveInHierarchy)
-            ScrollToEnd().Forget("the commentary's scroll to its newest line");
+            scrollAt = Time.FrameCount + 2; // a newer line scrolls instead
     }
+
+    /// <summary>The row on the panel's place <paramref name="place"/> (0 the top), as last drawn.</summary>
+    public (UIText Minute, UIText Line) RowAt(int place) => rows[(Math.Max(0, shownFirst) + place) % rows.Count];
 
     /// <summary>The index of the first line on the rows: the scrollbar's share of the lines above the last screenful.</summary>
     public static int FirstShown(int lineCount, int rowCount, float scroll) =>
         (int)MathF.Round(Math.Clamp(scroll, 0f, 1f) * Math.Max(0, lineCount - rowCount), MidpointRounding.ToEven);
 
-    /// <summary>Two frames after a line lands, eases the feed to its end, unless the player holds the scroll.</summary>
-    public async Task ScrollToEnd()
-    {
-        scrolling?.Cancel();
-        scrolling = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
-        try
-        {
-            await Wait.Frames(2, scrolling.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return; // a newer line scrolls instead
-        }
-
-        if (scrollView is { IsDragging: false, IsActiveAndEnabled: true } view && IsActiveAndEnabled)
-            view.ScrollToMax();
-    }
-
     /// <summary>
     /// <paramref name="line"/> with every colour tag (a team's or footballer's kit colour) lightened towards white where
-    /// needed to stand out 4.5:1 against the feed's dark panel, its hue kept; other text as it is.
+    /// needed to stand out 4.5:1 against the feed's dark panel, its hue kept; other text as it is (the same string when
+    /// no tag changes).
     /// </summary>
-    public static string Legible(string line) => ColourTag().Replace(line, static tag =>
+    public static string Legible(string line)
     {
-        if (!Colour.TryParseHex(tag.Groups[1].Value, out var colour))
-            return tag.Value;
+        StringBuilder? changed = null;
+        int copied = 0;
+        for (int at = line.IndexOf(TagOpen, StringComparison.Ordinal); at >= 0; at = line.IndexOf(TagOpen, at, StringComparison.Ordinal))
+        {
+            int hex = at + TagOpen.Length;
+            if (hex + 8 > line.Length || line[hex] != '#' || line[hex + 7] != '>' || !TryParseRgb(line.AsSpan(hex + 1, 6), out var colour))
+            {
+                at++;
+                continue;
+            }
+
+            at = hex + 8;
+            if (LegibleTag(colour) is not { } tag)
+                continue;
+            changed ??= new StringBuilder(line.Length + 8);
+            changed.Append(line, copied, hex - TagOpen.Length - copied).Append(tag);
+            copied = at;
+        }
+
+        return changed is null ? line : changed.Append(line, copied, line.Length - copied).ToString();
+    }
+
+    // The tag of the colour lightened to be read on the panel, made once a colour; null when it reads as it is.
+    private static string? LegibleTag(Colour colour) => legibleTags.GetOrAdd(colour, static colour =>
+    {
         var legible = colour;
         for (int step = 1; step <= 10 && SrgbLight.Contrast(legible, UIPalette.Panel) < MinimumContrast; step++)
             legible = TowardsWhite(colour, step / 10f);
-        return legible == colour ? tag.Value : "<color=" + ColorHex.ToHex(legible) + ">";
+        return legible == colour ? null : TagOpen + ColorHex.ToHex(legible) + ">";
     });
+
+    private static bool TryParseRgb(ReadOnlySpan<char> hex, out Colour colour)
+    {
+        colour = default;
+        if (!uint.TryParse(hex, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint v))
+            return false;
+        colour = new Colour((byte)(v >> 16), (byte)(v >> 8), (byte)v);
+        return true;
+    }
 
     private static Colour TowardsWhite(Colour c, float amount) => new(
         (byte)Math.Round(c.R + ((255 - c.R) * amount)),
         (byte)Math.Round(c.G + ((255 - c.G) * amount)),
         (byte)Math.Round(c.B + ((255 - c.B) * amount)));
 
-    [GeneratedRegex("<color=(#[0-9A-Fa-f]{6})>")]
-    private static partial Regex ColourTag();
-
     /// <summary>"12''"; past the half's end "45+2''" or "90+3''".</summary>
-    public static string FormatMinute(int minute, MatchHalf half)
+    public static string FormatMinute(int minute, MatchHalf half) => minuteTexts.GetOrAdd((minute, half), static key =>
     {
-        int end = half == MatchHalf.SecondHalf ? 90 : 45;
-        return minute <= end
-            ? minute.ToString(CultureInfo.InvariantCulture) + "''"
-            : string.Format(CultureInfo.InvariantCulture, "{0}+{1}''", end, minute % end);
-    }
+        int end = key.Half == MatchHalf.SecondHalf ? 90 : 45;
+        return key.Minute <= end
+            ? key.Minute.ToString(CultureInfo.InvariantCulture) + "''"
+            : string.Format(CultureInfo.InvariantCulture, "{0}+{1}''", end, key.Minute % end);
+    });
 
     public void Clear()
     {
@@ -149,12 +171,24 @@ public sealed partial class MatchCommentaryView : DialogViewBase
 
     protected override void Update()
     {
+        ScrollWhenDue();
         if (First() != shownFirst)
             Redraw();
         if (group is null || group.Alpha == targetAlpha)
             return;
         float step = Time.UnscaledDelta; // one second from one end to the other
         group.Alpha = targetAlpha > group.Alpha ? Math.Min(targetAlpha, group.Alpha + step) : Math.Max(targetAlpha, group.Alpha - step);
+    }
+
+    // Two frames after a line lands, eases the feed to its end, unless the player holds the scroll; a feed hidden then stays.
+    private void ScrollWhenDue()
+    {
+        if (scrollAt < 0 || Time.FrameCount < scrollAt)
+            return;
+        bool due = Time.FrameCount == scrollAt;
+        scrollAt = -1;
+        if (due && scrollView is { IsDragging: false, IsActiveAndEnabled: true } view)
+            view.ScrollToMax();
     }
 
     private void SetAlpha(float alpha, bool now)
@@ -169,17 +203,32 @@ public sealed partial class MatchCommentaryView : DialogViewBase
 
     private int First() => scrollView?.Scrollbar is { } bar ? FirstShown(lines.Count, rows.Count, bar.Value) : Math.Max(0, lines.Count - rows.Count);
 
+    // Line n stays on row n % rows (each row keeps its text while it moves up a place), so a new line lays out one
+    // row's texts, not every row's.
     private void Redraw()
     {
         if (scrollbar is not null)
             scrollbar.Size = lines.Count > rows.Count ? rows.Count / (float)lines.Count : 1f;
         int first = First();
         shownFirst = first;
-        for (int i = 0; i < rows.Count; i++)
+        if (places.Count != rows.Count)
+            TakePlaces();
+        for (int slot = 0; slot < rows.Count; slot++)
         {
-            int index = first + i;
-            rows[i].Minute.Text = index < lines.Count ? lines[index].Minute : "";
-            rows[i].Line.Text = index < lines.Count ? lines[index].Line : "";
+            int index = first + slot;
+            var (minute, line) = rows[index % rows.Count];
+            minute.SceneObject.Rect().AnchoredPosition = places[slot].Minute;
+            line.SceneObject.Rect().AnchoredPosition = places[slot].Line;
+            minute.Text = index < lines.Count ? lines[index].Minute : "";
+            line.Text = index < lines.Count ? lines[index].Line : "";
         }
+    }
+
+    // Each place on the panel, top first: where the rows were built.
+    private void TakePlaces()
+    {
+        places.Clear();
+        foreach (var (minute, line) in rows)
+            places.Add((minute.SceneObject.Rect().AnchoredPosition, line.SceneObject.Rect().AnchoredPosition));
     }
 }

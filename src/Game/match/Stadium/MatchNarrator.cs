@@ -12,6 +12,8 @@ public sealed class MatchNarrator : Component, IMatchNarrator, IInGameWorldListe
 {
     public MatchPreset? matchPreset;
     public DialogController? commentaryController;
+    // The commentary's trees, built ahead for the match and let go when the stadium goes.
+    private readonly List<GraphAsset> heldTrees = [];
     private IMatchEngineManager? matchEngine;
     private bool pausedByGame;
 
@@ -31,6 +33,7 @@ public sealed class MatchNarrator : Component, IMatchNarrator, IInGameWorldListe
         {
             commentaryController.Setup(new DialogBranchList(), new DialogUserData("Narrator"), null);
             matchEngine.SetDialogController(commentaryController);
+            HoldCommentary(matchEngine);
         }
 
         RegisterPausable();
@@ -40,7 +43,11 @@ public sealed class MatchNarrator : Component, IMatchNarrator, IInGameWorldListe
     {
     }
 
-    public void OnWorldDeconstruct() => UnregisterPausable();
+    public void OnWorldDeconstruct()
+    {
+        UnregisterPausable();
+        ReleaseCommentary();
+    }
 
     public void RegisterPausable() => PauseService.Register(this);
 
@@ -78,4 +85,24 @@ public sealed class MatchNarrator : Component, IMatchNarrator, IInGameWorldListe
     }
 
     protected override void Update() => FrameTicked?.Invoke(Engine.Loop.Time.Delta);
+
+    protected override void OnDestroy() => ReleaseCommentary();
+
+    // A line then rents a tree its definition built: reading a line makes no graph.
+    private void HoldCommentary(IMatchEngineManager engine)
+    {
+        ReleaseCommentary();
+        foreach (var tree in engine.CommentaryTrees())
+        {
+            tree.Hold();
+            heldTrees.Add(tree);
+        }
+    }
+
+    private void ReleaseCommentary()
+    {
+        foreach (var tree in heldTrees)
+            tree.Release();
+        heldTrees.Clear();
+    }
 }

@@ -20,12 +20,17 @@ public static class StadiumSceneBuilder
     /// <summary>The stands' murmur, looping while the stadium stands.</summary>
     public const string CrowdSound = "MatchCrowd";
 
+    /// <summary>The sound library of the match's whistles, kicks and crowd.</summary>
+    public const string MatchSounds = "Match";
+
     /// <summary>The stadium: the league's matches are played here, and a preset match when no match is set up.</summary>
     public static void Register(SceneManager scenes) => scenes.Register(SceneNames.StadiumScene, scene => Build(scene));
 
     public static InGameWorld Build(Scene scene)
     {
         var world = WorldScene.Root(scene, SceneNames.StadiumScene);
+        // Rendered while the stadium loads, so that a first whistle or shot makes nothing on the loop.
+        ServiceLocator.Get<UI.Audio.IAudioManager>()?.RenderAheadAsync(MatchSounds).Forget("the match's sounds");
         world.SceneObject.AddComponent(new UI.Audio.AudioLookupNotifier { entries = [new() { soundId = CrowdSound, playOnConstruct = true }] });
         var t = world.Transform;
         WorldScene.CameraAndLight(t, new Vector3(0f, 22f, 30f), new Vector3(0f, 0f, 2f), new Colour(40, 56, 90));
@@ -54,7 +59,9 @@ public static class StadiumSceneBuilder
 
         var match = new SceneObject("Match", t);
         var narrator = match.AddComponent(new MatchNarrator());
-        narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary });
+        // One line follows another: each line's tree is rented from its definition and given back after it.
+        var commentaryTrees = match.AddComponent(new Engine.Graphs.Dialogue.DialogueTreeController { ReusesTrees = true });
+        narrator.commentaryController = match.AddComponent(new DialogController { oneLinerView = hud.commentary, dialogueTreeController = commentaryTrees });
         var controller = match.AddComponent(new MatchSceneController { narrator = narrator, resultScreen = result, ratingTierTable = ServiceLocator.Get<IMatchEngineManager>()?.RatingTable ?? RatingTierTable.Load(), raiseLeagueSignals = true });
         result.rewardTable = controller.ratingTierTable;
         controller.summaryPanel = summary;

@@ -82,6 +82,9 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
             player.PlayAction(animId, callback);
     }
 
+    /// <summary>Makes the animation states <paramref name="animId"/> plays in ahead of its first play.</summary>
+    public void PrepareAnimation(string animId) => actionPlayer?.PrepareStates(animId);
+
     public void PlayFromStart(string animId, Action? callback)
     {
         if (actionPlayer is { IsInitialized: true } player)

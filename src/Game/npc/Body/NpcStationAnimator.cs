@@ -50,6 +50,13 @@ public sealed class NpcStationAnimator : Component
             LogChannel.Error(NPCRecord.LogChannelName, "Default animation for the station can not be found!");
     }
 
+    /// <summary>Makes the body's animation states of the state <paramref name="stateId"/> ahead of its first play; nothing for an unknown id.</summary>
+    public void PrepareState(string stateId)
+    {
+        if (statesById.TryGetValue(stateId, out var state))
+            Body?.PrepareAnimation(state.animationId);
+    }
+
     public void PlayDefault()
     {
         if (DefaultAnimation is { } idle)

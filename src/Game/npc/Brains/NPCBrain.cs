@@ -209,6 +209,7 @@ public sealed class NPCBrain : Component, INpcBrain
             return;
         foreach (string id in brain.StateIds)
         {
+            Npc?.stationAnimator?.PrepareState(id); // a state entered over and over (a fan's cheer) makes no animation state
             if (States.TryGetValue(id, out var state) && state.graph.Length > 0 && state.Asset is { } asset && !held.Contains(asset))
             {
                 asset.Hold();

@@ -16,16 +16,21 @@ public sealed class AnimationActionPlayer : Component
         AvatarMask.Head, AvatarMask.Torso, AvatarMask.Arms, AvatarMask.FullBody,
     ];
 
+    private readonly Action actionEnded;
     private IAnimationPoolManager? pool;
     private Action? pendingAction;
-    // Counts the actions played, so the end of one that another has replaced does not end the new one.
-    private int actionPlays;
+    // The state that carries the end of the action playing now: one that another has replaced gives it up, so its end
+    // does not end the new one.
+    private AnimationState? actionState;
 
     /// <summary>The character's animator; found on the object or its parents at <see cref="Initialize"/> when not set.</summary>
     public Animator? animator;
 
-    public AnimationActionPlayer() =>
+    public AnimationActionPlayer()
+    {
         Slots = [.. defaultMasks.Select(m => new AnimationLayerSlot { mask = m })];
+        actionEnded = OnActionEnded;
+    }
 
     public AnimatorLayer? BaseLayer { get; private set; }
 
@@ -124,8 +129,31 @@ public sealed class AnimationActionPlayer : Component
             return;
         }
 
-        int play = ++actionPlays;
-        Play(animName, () => OnActionEnded(play));
+        if (actionState is { HasEvents: true } replaced && replaced.Events.OnEnd == actionEnded)
+            replaced.Events.OnEnd = null;
+        actionState = entry.clip is { } clip ? PlayOnSlots(entry, clip, null, actionEnded) : null;
+    }
+
+    /// <summary>
+    /// Makes the states <paramref name="animName"/> plays in (stopped, as a first play would make them), so that its first
+    /// play makes none: for the animations a character is about to play over and over (a fan's cheer).
+    /// </summary>
+    public void PrepareStates(string animName)
+    {
+        if (!IsInitialized || FindAnimation(animName) is not { clip: { } clip } entry)
+            return;
+        // With their events, which every play clears and a first play would make.
+        if (!entry.partialBody)
+        {
+            _ = BaseLayer!.GetOrCreateState(clip).Events; // initialised: the base layer is set
+            return;
+        }
+
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.layers[k] && Slots[k - 1].Layer is { } layer)
+                _ = layer.GetOrCreateState(clip).Events;
+        }
     }
 
     public AnimationState? PlayState(AnimationState state, float fadeDuration = 0f)
@@ -146,10 +174,9 @@ public sealed class AnimationActionPlayer : Component
             slot.FadeOut(fadeOutTime);
     }
 
-    private void OnActionEnded(int play)
+    private void OnActionEnded()
     {
-        if (play != actionPlays)
-            return;
+        actionState = null;
         pendingAction?.Invoke();
         StopAllLayers();
     }
@@ -172,21 +199,24 @@ public sealed class AnimationActionPlayer : Component
     }
 
     // The clip, or the transition when given, on each marked slot; the callback goes to the first marked slot only, so
-    // it runs once, when that slot's state ends. Each NPC's move starts here: walked without a closure or an iterator.
-    private void PlayOnSlots(AnimationEntry entry, AnimationClip clip, ClipTransition? transition, Action? completeAction)
+    // it runs once, when that slot's state ends (the state returned). Each NPC's move starts here: walked without a
+    // closure or an iterator.
+    private AnimationState? PlayOnSlots(AnimationEntry entry, AnimationClip clip, ClipTransition? transition, Action? completeAction)
     {
-        bool first = true;
+        AnimationState? first = null;
+        bool isFirst = true;
         for (int k = 1; k <= Slots.Length; k++)
         {
             if (!entry.layers[k])
                 continue;
-            var callback = first ? completeAction : null;
-            if (transition is not null)
-                Slots[k - 1].Play(transition, callback);
-            else
-                Slots[k - 1].Play(clip, callback);
-            first = false;
+            var callback = isFirst ? completeAction : null;
+            var state = transition is not null ? Slots[k - 1].Play(transition, callback) : Slots[k - 1].Play(clip, callback);
+            if (isFirst)
+                first = state;
+            isFirst = false;
         }
+
+        return first;
     }
 
     private IEnumerable<AnimationLayerSlot> MarkedSlots(AnimationEntry entry)

@@ -22,6 +22,10 @@ public class AudioClipSet
     [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<Vector2> spreadCurve = [Vector2.Zero, Vector2.One];
 
+    // The curve made of spreadCurve, made again only when the list is replaced; sources share it (it never changes).
+    private AudioCurve? spread;
+    private List<Vector2>? spreadOf;
+
     [JsonIgnore]
     public IAudioManager? AudioService { get; private set; }
 
@@ -58,13 +62,24 @@ public class AudioClipSet
         source.MinDistance = minDistance;
         source.MaxDistance = maxDistance;
         if (spreadCurve.Count > 0)
-            source.Spread = new AudioCurve(spreadCurve);
+            source.Spread = SpreadCurve();
     }
 
     public virtual SoundClipEntry? PickRandomEntry()
     {
         PickRandom();
         return Current;
+    }
+
+    private AudioCurve SpreadCurve()
+    {
+        if (spread is null || !ReferenceEquals(spreadOf, spreadCurve))
+        {
+            spread = new AudioCurve(spreadCurve);
+            spreadOf = spreadCurve;
+        }
+
+        return spread;
     }
 
     public void PickRandom() => currentIndex = entries.Count == 0 ? 0 : Random.Shared.Next(entries.Count);

@@ -19,6 +19,7 @@ public sealed class AudioManager : IAudioManager, ISettingsAudio
     private readonly Dictionary<string, List<GameAudioSource>> sets = [];
     private readonly List<AudioMixerSnapshot> snapshots = [];
     private AudioConfig? config;
+    private SoundRenders renders = new();
     private AudioMixer? mixer;
     private VolumeChannelSet channels = new();
     private Transform? root;
@@ -72,7 +73,7 @@ public sealed class AudioManager : IAudioManager, ISettingsAudio
             return;
         }
 
-        GameSounds.RegisterAll();
+        renders = GameSounds.RegisterAll();
         snapshots.Clear();
         snapshots.AddRange(config.snapshots.Select(mixer.FindSnapshot).OfType<AudioMixerSnapshot>());
         channels = config.channels;
@@ -125,6 +126,17 @@ public sealed class AudioManager : IAudioManager, ISettingsAudio
     }
 
     public AudioClipSet? GetSound(string clip) => sounds.FirstOrDefault(s => s.id == clip);
+
+    public Task RenderAheadAsync(string libraryName)
+    {
+        if (config?.libraries.Find(l => l.name == libraryName) is not { } library)
+        {
+            Log.Warning($"The sound library '{libraryName}' is not in {ConfigResource}; nothing is rendered ahead.");
+            return Task.CompletedTask;
+        }
+
+        return renders.RenderAheadAsync(library.clips.SelectMany(set => set.entries).Select(entry => entry.clip));
+    }
 
     public AudioMixerSnapshot? GetSnapshot(string snapshot) => snapshots.FirstOrDefault(s => s.Name == snapshot);
 

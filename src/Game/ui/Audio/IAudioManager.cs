@@ -33,6 +33,12 @@ public interface IAudioManager : IManager
 
     AudioClipSet? GetSound(string clip);
 
+    /// <summary>
+    /// Renders the clips of the library <paramref name="libraryName"/>'s sound records on another thread, so that their
+    /// first plays make nothing on the loop; a world calls it as it loads.
+    /// </summary>
+    Task RenderAheadAsync(string libraryName);
+
     AudioMixerSnapshot? GetSnapshot(string snapshot);
 
     List<GameAudioSource>? GetSet(string setName);

@@ -128,6 +128,22 @@ public sealed class AnimationActionPlayerTests
     }
 
     [Fact]
+    public void ActionsInARowEachEndOnlyThemselvesThoughTheirStatesAreReused()
+    {
+        using var bed = new ActionBed();
+        bed.Player.PlayAction("Arms", bed.Note("arms, replaced"));
+        bed.Host.RunFor(0.6f);
+        bed.Player.PlayAction("Nod", bed.Note("nod"));
+        bed.Host.RunFor(0.6f); // the replaced arms' clip ended meanwhile
+        Assert.Equal(["nod"], bed.Journal);
+
+        bed.Player.PlayAction("Arms", bed.Note("arms again")); // the arms' state of the first play, played again
+        bed.Host.RunFor(1.2f);
+
+        Assert.Equal(["nod", "arms again"], bed.Journal);
+    }
+
+    [Fact]
     public void AnActionPlayedAgainWhileItsSlotsFadeOutStartsOverAndCallsBackAgain()
     {
         using var bed = new ActionBed();

@@ -29,6 +29,9 @@ public interface IMatchEngineManager : IManager
 
     event Action<MatchStats>? MatchEnded;
 
+    /// <summary>Every dialogue tree the commentary may narrate in the next match, to build them ahead.</summary>
+    IEnumerable<GraphAsset> CommentaryTrees();
+
     MatchSpeedPreset? GetDefaultSpeedPreset();
 
     IReadOnlyList<MatchSpeedPreset> GetSpeedPresets();

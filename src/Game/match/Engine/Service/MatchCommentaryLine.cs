@@ -15,12 +15,17 @@ public sealed class MatchCommentaryLine : ActionTask
 
     public string target = "Line";
 
+    // The loop's lines are built in one builder; a test host on another thread has its own.
+    [ThreadStatic]
+    private static StringBuilder? builder;
+
     /// <summary><paramref name="text"/> filled from <paramref name="engine"/>.</summary>
     public static string Fill(string text, IMatchEngineManager engine)
     {
         if (text.IndexOf('{', StringComparison.Ordinal) < 0)
             return text;
-        var line = new StringBuilder(text.Length + 32);
+        var line = builder ??= new StringBuilder(256);
+        line.Clear();
         int at = 0;
         while (at < text.Length)
         {
@@ -33,8 +38,8 @@ public sealed class MatchCommentaryLine : ActionTask
             }
 
             line.Append(text, at, open - at);
-            string name = text.Substring(open + 1, close - open - 1);
-            line.Append(Value(name, engine) ?? text.Substring(open, close - open + 1));
+            if (!AppendValue(line, text.AsSpan(open + 1, close - open - 1), engine))
+                line.Append(text, open, close - open + 1);
             at = close + 1;
         }
 
@@ -55,24 +60,41 @@ public sealed class MatchCommentaryLine : ActionTask
         EndAction(true);
     }
 
-    private static string? Value(string name, IMatchEngineManager engine)
+    // Appends the placeholder's value; false for a name that is none. Numbers go in as digits, names as made once.
+    private static bool AppendValue(StringBuilder line, ReadOnlySpan<char> name, IMatchEngineManager engine)
     {
-        int colon = name.IndexOf(':', StringComparison.Ordinal);
-        string sideName = colon < 0 ? name : name[..colon];
+        var invariant = System.Globalization.CultureInfo.InvariantCulture;
+        if (name.SequenceEqual("Minute"))
+        {
+            line.Append(invariant, $"{(int)Math.Ceiling(engine.Context?.Stats.Minute ?? 0f)}");
+            return true;
+        }
+
+        int colon = name.IndexOf(':');
+        var sideName = colon < 0 ? name : name[..colon];
         TeamRole? role = sideName switch
         {
             "Leading" or "LeadingScore" => TeamRole.LeadingTeam,
             "Opposing" or "OpposingScore" => TeamRole.OpposingTeam,
             _ => null,
         };
-        if (name == "Minute")
-            return ((int)Math.Ceiling(engine.Context?.Stats.Minute ?? 0f)).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (role is not { } r)
-            return null;
+            return false;
         if (colon >= 0)
-            return Enum.TryParse<FootballerPosition>(name[(colon + 1)..], out var position) ? engine.GetPlayerName(r, position) : null;
-        return sideName.EndsWith("Score", StringComparison.Ordinal)
-            ? engine.GetGoals(r).ToString(System.Globalization.CultureInfo.InvariantCulture)
-            : engine.GetTeamName(r);
+        {
+            if (!Enum.TryParse<FootballerPosition>(name[(colon + 1)..], out var position))
+                return false;
+            line.Append(engine.GetPlayerName(r, position));
+        }
+        else if (sideName.EndsWith("Score", StringComparison.Ordinal))
+        {
+            line.Append(invariant, $"{engine.GetGoals(r)}");
+        }
+        else
+        {
+            line.Append(engine.GetTeamName(r));
+        }
+
+        return true;
     }
 }

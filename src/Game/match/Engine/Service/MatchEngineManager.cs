@@ -31,6 +31,8 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
     private MatchSpeedPreset? defaultSpeedPreset;
     private bool configPending; // the authored config, read at its first use or in a frame of the start delay
     private RatingTierTable? ratingTable;
+    // A match's names in their colours, made once each: the commentary names the same footballers again and again.
+    private readonly Dictionary<(string Text, Colour Colour), string> colouredNames = [];
 
     public MatchSetup? Setup { get; private set; }
 
@@ -133,12 +135,12 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         for (int draw = 1; used is not null && used.Contains(name); draw++)
         {
             if (draw >= NameDraws)
-                return ColorText(name, SideColour(side));
+                return Coloured(name, SideColour(side));
             name = stats.GetRandomPlayerName(role);
         }
 
         used?.Add(name);
-        return ColorText(name, SideColour(side));
+        return Coloured(name, SideColour(side));
     }
 
     public string GetOpponentTeamName() => Context is null ? "" : OwnColourName(Context.GetTeamStats(Context.OpponentSide).Team);
@@ -176,7 +178,7 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
 
     public string GetTeamName(TeamRole leadingOrOpposing) => GetTeamName(ResolveSide(leadingOrOpposing));
 
-    public string GetTeamName(TeamSide side) => Context is null ? "" : ColorText(Context.GetTeamStats(side).Team.Name, SideColour(side));
+    public string GetTeamName(TeamSide side) => Context is null ? "" : Coloured(Context.GetTeamStats(side).Team.Name, SideColour(side));
 
     public int GetGoals(TeamRole leadingOrOpposing) => GetGoals(ResolveSide(leadingOrOpposing));
 
@@ -226,6 +228,7 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         }
 
         SimulatedMoments = 0;
+        colouredNames.Clear();
         var resolver = new MatchActionResolver(new RandomPositionPicker(), new ScenarioActionPicker());
         Simulation = new MatchSimulation(this, Context, Setup, new PositionActionStrategy(), resolver);
         Simulation.SetSpeed(DefaultSpeedPreset?.Multiplier ?? DefaultSpeed);
@@ -272,6 +275,24 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
             return;
         Hud?.UpdateClock(Context);
         Simulation.Tick(deltaTime);
+    }
+
+    /// <summary>
+    /// Every dialogue tree the commentary may narrate in a match of the config, and of the set-up when one is given:
+    /// the positions' lines, the moments' intros and outcomes, and the fixed lines.
+    /// </summary>
+    public IEnumerable<GraphAsset> CommentaryTrees()
+    {
+        var positions = Config.DefaultPositions.Concat(Setup?.Positions ?? []);
+        var actions = Config.DefaultActions.Concat(Setup?.Actions ?? []).ToList();
+        var fixedLines = new[] { MatchStartTree, SecondHalfStartTree, HalfTimeTree, EndMatchTree }.Select(DialogManager.GetDialogueTree);
+        var outcomes = actions.Select(a => a.GetScenario()).OfType<ScenarioData>().SelectMany(s => s.OutcomeDialogues.Values.Append(s.FallbackOutcomeDialogue));
+        return positions.SelectMany(p => new[] { p.GetDialogue(true), p.GetDialogue(false) })
+            .Concat(actions.Select(a => a.GetIntroDialogue()))
+            .Concat(outcomes)
+            .Concat(fixedLines)
+            .OfType<GraphAsset>()
+            .Distinct();
     }
 
     public void Block() => Blocked = true;
@@ -377,7 +398,14 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         return ((116.0 * fy) - 16.0, 500.0 * (fx - fy), 200.0 * (fy - fz));
     }
 
-    private static string OwnColourName(Team team) => ColorText(team.Name, team.KitColors.MainColor);
+    private string OwnColourName(Team team) => Coloured(team.Name, team.KitColors.MainColor);
+
+    private string Coloured(string text, Colour colour)
+    {
+        if (!colouredNames.TryGetValue((text, colour), out string? coloured))
+            colouredNames[(text, colour)] = coloured = ColorText(text, colour);
+        return coloured;
+    }
 
     private static IMatchHud? FindHud()
     {

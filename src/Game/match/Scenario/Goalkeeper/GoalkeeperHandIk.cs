@@ -10,6 +10,8 @@ public sealed class GoalkeeperHandIk : Component
     private ScenarioBall? ball;
     private Vector3 catchPoint;
     private ShotTrajectory trajectory;
+    // The reach area's corners, read again into the same array each frame.
+    private Vector3[] corners = [];
 
     public TwoBoneIkConstraint? ikConstraint;
     public Transform? restAnchor;
@@ -144,7 +146,11 @@ public sealed class GoalkeeperHandIk : Component
     {
         if (reachArea == null || reachArea.Children.Count < 3 || ball == null)
             return false;
-        var corners = reachArea.Children.Select(c => c.Position).ToArray();
+        var children = reachArea.Children;
+        if (corners.Length != children.Count)
+            corners = new Vector3[children.Count];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = children[i].Position;
         var normal = Normalise(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
         var heading = Normalise(ball.GetDirection());
         float den = Vector3.Dot(normal, heading);
