@@ -18,8 +18,10 @@ public sealed class AnimationActionPlayer : Component
 
     private IAnimationPoolManager? pool;
     private Action? pendingAction;
-    // Counts the actions played, so the end of one that another has replaced does not end the new one.
-    private int actionPlays;
+    // The end of the action playing, so the end of one that another has replaced does not end the new one. Ends are
+    // kept for later actions once a frame has passed since they were replaced (a pass may still hold one then).
+    private ActionEnd? currentEnd;
+    private readonly List<ActionEnd> spareEnds = [];
 
     /// <summary>The character's animator; found on the object or its parents at <see cref="Initialize"/> when not set.</summary>
     public Animator? animator;
@@ -124,8 +126,9 @@ public sealed class AnimationActionPlayer : Component
             return;
         }
 
-        int play = ++actionPlays;
-        Play(animName, () => OnActionEnded(play));
+        var end = NextEnd();
+        Play(animName, end.Fire);
+        end.State = FirstMarkedSlot(entry)?.CurrentState;
     }
 
     public AnimationState? PlayState(AnimationState state, float fadeDuration = 0f)
@@ -146,9 +149,9 @@ public sealed class AnimationActionPlayer : Component
             slot.FadeOut(fadeOutTime);
     }
 
-    private void OnActionEnded(int play)
+    private void OnActionEnded(ActionEnd end)
     {
-        if (play != actionPlays)
+        if (end != currentEnd)
             return;
         pendingAction?.Invoke();
         StopAllLayers();
@@ -189,6 +192,43 @@ public sealed class AnimationActionPlayer : Component
         }
     }
 
+    // Retires the playing action's end (its state no longer calls it) and takes one for the next.
+    private ActionEnd NextEnd()
+    {
+        if (currentEnd is { } previous)
+        {
+            if (previous.State is { HasEvents: true } state && state.Events.OnEnd == previous.Fire)
+                state.Events.OnEnd = null;
+            previous.State = null;
+            previous.RetiredAt = Time.FrameCount;
+            spareEnds.Add(previous);
+        }
+
+        ActionEnd? next = null;
+        for (int i = 0; i < spareEnds.Count; i++)
+        {
+            if (spareEnds[i].RetiredAt < Time.FrameCount)
+            {
+                next = spareEnds[i];
+                spareEnds.RemoveAt(i);
+                break;
+            }
+        }
+
+        return currentEnd = next ?? new ActionEnd(this);
+    }
+
+    private AnimationLayerSlot? FirstMarkedSlot(AnimationEntry entry)
+    {
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.layers[k])
+                return Slots[k - 1];
+        }
+
+        return null;
+    }
+
     private IEnumerable<AnimationLayerSlot> MarkedSlots(AnimationEntry entry)
     {
         for (int k = 1; k <= Slots.Length; k++)
@@ -196,5 +236,18 @@ public sealed class AnimationActionPlayer : Component
             if (entry.layers[k])
                 yield return Slots[k - 1];
         }
+    }
+
+    // One action's end callback, made once and used again for later actions.
+    private sealed class ActionEnd
+    {
+        public ActionEnd(AnimationActionPlayer owner) => Fire = () => owner.OnActionEnded(this);
+
+        public Action Fire { get; }
+
+        /// <summary>The state given <see cref="Fire"/> as its end event, while the action plays.</summary>
+        public AnimationState? State { get; set; }
+
+        public long RetiredAt { get; set; }
     }
 }

@@ -128,6 +128,25 @@ public sealed class AnimationActionPlayerTests
     }
 
     [Fact]
+    public void ActionsInARowEachCallBackOnlyTheirOwnEndThoughTheEndsAreUsedAgain()
+    {
+        using var bed = new ActionBed();
+        bed.Player.PlayAction("Arms", bed.Note("arms 1"));
+        bed.Host.RunFor(0.6f);
+        bed.Player.PlayAction("Nod", bed.Note("nod 1")); // the arms' end is retired while its clip still plays
+        bed.Host.RunFor(0.6f);
+        Assert.Equal(["nod 1"], bed.Journal);
+
+        // The end retired two moves ago serves this one; the nod's, retired now, waits for a later frame.
+        bed.Player.PlayAction("Arms", bed.Note("arms 2"));
+        bed.Player.PlayAction("Nod", bed.Note("nod 2"));
+        bed.Player.PlayAction("TwoSlots", bed.Note("two slots"));
+        bed.Host.RunFor(ActionBed.GestureSeconds + 0.1f);
+
+        Assert.Equal(["nod 1", "two slots"], bed.Journal);
+    }
+
+    [Fact]
     public void AnActionPlayedAgainWhileItsSlotsFadeOutStartsOverAndCallsBackAgain()
     {
         using var bed = new ActionBed();
