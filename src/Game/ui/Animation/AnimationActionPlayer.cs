@@ -22,6 +22,7 @@ public sealed class AnimationActionPlayer : Component
     // kept for later actions once a frame has passed since they were replaced (a pass may still hold one then).
     private ActionEnd? currentEnd;
     private readonly List<ActionEnd> spareEnds = [];
+    private ClipTransition? ownTransition;
 
     /// <summary>The character's animator; found on the object or its parents at <see cref="Initialize"/> when not set.</summary>
     public Animator? animator;
@@ -70,7 +71,7 @@ public sealed class AnimationActionPlayer : Component
     {
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
-        var transition = clipTransition ?? new ClipTransition();
+        var transition = clipTransition ?? OwnTransition();
         transition.Clip = clip;
         if (entry.partialBody)
             PlayOnSlots(entry, clip, transition, completeAction);
@@ -86,7 +87,7 @@ public sealed class AnimationActionPlayer : Component
     {
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
-        var transition = clipTransition ?? new ClipTransition();
+        var transition = clipTransition ?? OwnTransition();
         // A clip shorter than a frame and a half starts (and calls back) at its start rather than before it.
         float t = clip.Length > 0f ? Math.Clamp((clip.Length - (1.5f * Time.Delta)) / clip.Length, 0f, 1f) : 1f;
         if (completeAction != null)
@@ -110,8 +111,11 @@ public sealed class AnimationActionPlayer : Component
             return;
         }
 
-        foreach (var slot in MarkedSlots(entry))
-            slot.Play(transition, null);
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.layers[k])
+                Slots[k - 1].Play(transition, null);
+        }
     }
 
     /// <summary>Plays a partial-body entry; when it ends, the callback runs and every slot fades out (the body returns to the base layer).</summary>
@@ -229,13 +233,16 @@ public sealed class AnimationActionPlayer : Component
         return null;
     }
 
-    private IEnumerable<AnimationLayerSlot> MarkedSlots(AnimationEntry entry)
+    // The transition of plays not given one, set as new for each: a play copies its events onto the states.
+    private ClipTransition OwnTransition()
     {
-        for (int k = 1; k <= Slots.Length; k++)
-        {
-            if (entry.layers[k])
-                yield return Slots[k - 1];
-        }
+        var transition = ownTransition ??= new ClipTransition();
+        transition.Clip = null;
+        transition.FadeDuration = ClipTransition.DefaultFadeDuration;
+        transition.Speed = float.NaN;
+        transition.NormalizedStartTime = float.NaN;
+        transition.Events.Clear();
+        return transition;
     }
 
     // One action's end callback, made once and used again for later actions.

@@ -85,6 +85,22 @@ public sealed class AnimationActionPlayerTests
     }
 
     [Fact]
+    public void PosesInARowEachCallBackOnlyTheirOwnCallback()
+    {
+        using var bed = new ActionBed();
+        bed.Player.PlayFromEnd("Pose", bed.Note("pose")); // a whole-body clip plays through: its callback comes after 2 s
+        bed.Host.Step(3);
+        bed.Player.PlayFromEnd("Nod", bed.Note("nod"));
+        bed.Host.Step(3);
+        Assert.Equal(["nod"], bed.Journal);
+
+        bed.Host.RunFor(ActionBed.PoseSeconds);
+        bed.Player.PlayFromEnd("TwoSlots", null);
+        bed.Host.Step(3);
+        Assert.Equal(["nod", "pose"], bed.Journal);
+    }
+
+    [Fact]
     public void AWholeBodyActionIsRefusedWithTheWarningAndNoCallback()
     {
         using var bed = new ActionBed();
@@ -131,19 +147,22 @@ public sealed class AnimationActionPlayerTests
     public void ActionsInARowEachCallBackOnlyTheirOwnEndThoughTheEndsAreUsedAgain()
     {
         using var bed = new ActionBed();
-        bed.Player.PlayAction("Arms", bed.Note("arms 1"));
-        bed.Host.RunFor(0.6f);
-        bed.Player.PlayAction("Nod", bed.Note("nod 1")); // the arms' end is retired while its clip still plays
-        bed.Host.RunFor(0.6f);
-        Assert.Equal(["nod 1"], bed.Journal);
+        bed.Player.PlayAction("Arms", bed.Note("arms"));
+        bed.Host.RunFor(0.1f);
+        bed.Player.PlayAction("Nod", bed.Note("nod")); // the arms' clip plays on, its end retired
+        bed.Host.RunFor(0.1f);
+        bed.Player.PlayAction("TwoSlots", bed.Note("two slots")); // takes the arms' end again; the nod's is retired
+        bed.Host.RunFor(0.9f);
+        Assert.Empty(bed.Journal); // the arms' clip has ended: its old end does not end this action
 
-        // The end retired two moves ago serves this one; the nod's, retired now, waits for a later frame.
-        bed.Player.PlayAction("Arms", bed.Note("arms 2"));
+        bed.Host.RunFor(0.2f);
+        Assert.Equal(["two slots"], bed.Journal);
+
+        // Two in one frame: the second cannot take the end the first retires in that frame.
         bed.Player.PlayAction("Nod", bed.Note("nod 2"));
-        bed.Player.PlayAction("TwoSlots", bed.Note("two slots"));
+        bed.Player.PlayAction("Arms", bed.Note("arms 2"));
         bed.Host.RunFor(ActionBed.GestureSeconds + 0.1f);
-
-        Assert.Equal(["nod 1", "two slots"], bed.Journal);
+        Assert.Equal(["two slots", "arms 2"], bed.Journal);
     }
 
     [Fact]
