@@ -135,6 +135,28 @@ public sealed class AnimationActionPlayer : Component
         end.State = FirstMarkedSlot(entry)?.CurrentState;
     }
 
+    /// <summary>
+    /// Makes ahead what the first play of <paramref name="animName"/> makes (its states on the layers it plays on, with
+    /// their events) and the player's own transition and action ends, so a character's first moves in a world make
+    /// nothing. Nothing for a name the library lacks, or before <see cref="Initialize"/>.
+    /// </summary>
+    public void MakeReady(string animName)
+    {
+        if (BaseLayer is not { } baseLayer || pool?.FindAnimation(animName) is not { clip: { } clip } entry)
+            return;
+        if (!entry.partialBody)
+            _ = baseLayer.GetOrCreateState(clip).Events;
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.partialBody && entry.layers[k] && Slots[k - 1].Layer is { } layer)
+                _ = layer.GetOrCreateState(clip).Events;
+        }
+
+        ownTransition ??= new ClipTransition();
+        while (spareEnds.Count < 2)
+            spareEnds.Add(new ActionEnd(this) { RetiredAt = -1 });
+    }
+
     public AnimationState? PlayState(AnimationState state, float fadeDuration = 0f)
     {
         ArgumentNullException.ThrowIfNull(state);

@@ -101,6 +101,25 @@ public sealed class AnimationActionPlayerTests
     }
 
     [Fact]
+    public void MovesMadeReadyPlayNothingYetAndThenPlayAndCallBackAsEver()
+    {
+        using var bed = new ActionBed();
+        foreach (string name in (string[])["TwoSlots", "Pose", "Nod", "NoSuchMove"])
+            bed.Player.MakeReady(name);
+        bed.Host.Step(2);
+
+        Assert.All(bed.SlotWeights, w => Assert.Equal(0f, w));
+        Assert.Null(bed.Player.BaseLayer!.CurrentState);
+        Assert.False(bed.Host.LogLines.Contains("NoSuchMove"));
+
+        bed.Player.PlayAction("Nod", bed.Note("nod"));
+        bed.Host.RunFor(0.6f);
+        bed.Player.PlayFromEnd("Pose", bed.Note("pose"));
+        bed.Host.RunFor(ActionBed.PoseSeconds + 0.1f);
+        Assert.Equal(["nod", "pose"], bed.Journal);
+    }
+
+    [Fact]
     public void AWholeBodyActionIsRefusedWithTheWarningAndNoCallback()
     {
         using var bed = new ActionBed();
