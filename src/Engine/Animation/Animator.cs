@@ -11,7 +11,10 @@ namespace Engine.Animation;
 public sealed partial class Animator : Component
 {
     private readonly List<AnimatorLayer> layers = [];
-    private readonly List<DueEvent> due = [];
+    private List<DueEvent> due = [];
+    // The events a pass reached move here while they run, and the two lists swap back: a pass allocates nothing.
+    private List<DueEvent> reachedSpare = [];
+    private bool runningDue;
     private readonly PoseScratch scratch = new();
     private readonly HumanPose pose = new();
     private AnimatorController? controller;
@@ -124,21 +127,46 @@ public sealed partial class Animator : Component
     {
         if (due.Count == 0)
             return;
-        // Callbacks may play other states, which queue events of their own: those wait for the next pass.
-        var reached = due.ToArray();
-        due.Clear();
-        foreach (var e in reached)
+        // Callbacks may play other states, which queue events of their own: those wait for the next pass. A pass run
+        // from within a callback (one that evaluates this animator) takes a copy, the list outside still running.
+        List<DueEvent> reached;
+        if (runningDue)
         {
-            try
+            reached = [.. due];
+            due.Clear();
+        }
+        else
+        {
+            reached = due;
+            due = reachedSpare;
+            reachedSpare = reached;
+        }
+
+        bool outer = !runningDue;
+        runningDue = true;
+        try
+        {
+            foreach (var e in reached)
             {
-                if (e.Callback is { } callback)
-                    callback();
-                else if (e.Name is { } name)
-                    EventRaised?.Invoke(name);
+                try
+                {
+                    if (e.Callback is { } callback)
+                        callback();
+                    else if (e.Name is { } name)
+                        EventRaised?.Invoke(name);
+                }
+                catch (Exception error)
+                {
+                    Report(error, e.Name is null ? "an animation event" : $"the animation event '{e.Name}'");
+                }
             }
-            catch (Exception error)
+        }
+        finally
+        {
+            if (outer)
             {
-                Report(error, e.Name is null ? "an animation event" : $"the animation event '{e.Name}'");
+                runningDue = false;
+                reached.Clear();
             }
         }
     }

@@ -10,6 +10,8 @@ public sealed class AudioSource : Component
 {
     private readonly List<AudioVoice> oneShots = [];
     private AudioVoice? main;
+    // Voices that ended, kept for the next play: a looping sound played on from a timer starts a voice every clip's length.
+    private readonly List<AudioVoice> spareVoices = [];
     private AudioSystem? system;
     private float volume = 1f;
     private float spatialBlend;
@@ -91,7 +93,11 @@ public sealed class AudioSource : Component
     {
         StopVoice(ref main);
         foreach (var voice in oneShots)
+        {
             system?.Device.Stop(voice.Id);
+            spareVoices.Add(voice);
+        }
+
         oneShots.Clear();
     }
 
@@ -147,6 +153,7 @@ public sealed class AudioSource : Component
             if (!Advance(oneShots[i], seconds))
             {
                 system!.Device.Stop(oneShots[i].Id);
+                spareVoices.Add(oneShots[i]);
                 oneShots.RemoveAt(i);
             }
         }
@@ -183,7 +190,19 @@ public sealed class AudioSource : Component
 
     private AudioVoice Start(AudioClip clip, float volumeScale, bool loop)
     {
-        var voice = new AudioVoice(system!.NextVoiceId(), clip, volumeScale, loop);
+        int id = system!.NextVoiceId();
+        AudioVoice voice;
+        if (spareVoices.Count > 0)
+        {
+            voice = spareVoices[^1];
+            spareVoices.RemoveAt(spareVoices.Count - 1);
+            voice.Reset(id, clip, volumeScale, loop);
+        }
+        else
+        {
+            voice = new AudioVoice(id, clip, volumeScale, loop);
+        }
+
         voice.LastLevel = system.LevelOf(this, volumeScale);
         system.Device.Play(voice.Id, clip, voice.LastLevel.Value);
         return voice;
@@ -194,6 +213,7 @@ public sealed class AudioSource : Component
         if (voice is null)
             return;
         system?.Device.Stop(voice.Id);
+        spareVoices.Add(voice);
         voice = null;
     }
 

@@ -5,11 +5,11 @@ internal sealed class AudioVoice(int id, AudioClip clip, float volumeScale, bool
 {
     public int Id { get; set; } = id;
 
-    public AudioClip Clip { get; } = clip;
+    public AudioClip Clip { get; private set; } = clip;
 
-    public float VolumeScale { get; } = volumeScale;
+    public float VolumeScale { get; private set; } = volumeScale;
 
-    public bool Loop { get; } = loop;
+    public bool Loop { get; private set; } = loop;
 
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; set; }
@@ -17,4 +17,16 @@ internal sealed class AudioVoice(int id, AudioClip clip, float volumeScale, bool
     public bool Paused { get; set; }
 
     public VoiceLevel? LastLevel { get; set; }
+
+    /// <summary>Makes an ended voice a new one, as the constructor would.</summary>
+    public void Reset(int id, AudioClip clip, float volumeScale, bool loop)
+    {
+        Id = id;
+        Clip = clip;
+        VolumeScale = volumeScale;
+        Loop = loop;
+        Time = 0f;
+        Paused = false;
+        LastLevel = null;
+    }
 }

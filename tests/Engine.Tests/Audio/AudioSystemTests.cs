@@ -86,6 +86,33 @@ public sealed class AudioSystemTests
         Assert.False(looped.IsPlaying);
     }
 
+    [Fact]
+    public void AVoiceUsedAgainStartsAsANewOneWhateverTheLastWasDoing()
+    {
+        using var host = HeadlessHost.Create();
+        var source = Source(host);
+        source.Clip = Clip(0.1f, "loop");
+        source.Looping = true;
+        source.Play();
+        host.Step(3);
+        source.Pause();
+        source.Stop(); // a paused, looping voice 0.06 s in goes spare
+
+        source.PlayOneShot(Clip(0.05f, "shot"));
+        Assert.Equal(1, source.PlayingCount);
+        Assert.False(source.IsPaused);
+        Assert.False(host.Audio!.Voices.Values.Single().Paused);
+        host.Step(3);
+        Assert.Equal(0, source.PlayingCount); // it did not loop on
+
+        source.Looping = false;
+        source.Play();
+        Assert.Equal(0f, source.Time);
+        host.Step(6);
+        Assert.False(source.IsPlaying);
+        Assert.Empty(host.Audio.Voices);
+    }
+
     [Theory]
     [InlineData(AudioRolloffMode.Logarithmic, 1f, 2f, 1f)]   // inside the minimum distance: full level
     [InlineData(AudioRolloffMode.Logarithmic, 1f, 4f, 0.5f)]  // minimum / distance

@@ -170,6 +170,22 @@ public sealed class StatModelTests
         Assert.Equal(text, Ready(new MoneyStat(value)).ValueText);
     }
 
+    [Fact]
+    public void AFloatStatsTextFollowsItsValueAsItMovesThoughTheTextIsKept()
+    {
+        var money = Ready(new MoneyStat(50.25f));
+        var shown = new List<string>();
+        foreach (float change in (float[])[1.5f, 0.25f, 0.5f, 1f, -53.75f, 0.5f])
+        {
+            shown.Add(money.ValueText);
+            money.AddValue(change);
+        }
+
+        shown.Add(money.ValueText);
+        // 50.25, 51.75, 52, 52.5, 53.5, -0.25, 0.25
+        Assert.Equal(["50", "52", "52", "52", "54", "0", "0"], shown);
+    }
+
     [Theory]
     [InlineData("plain", ModifierOperation.CumulativeAdd, 5f, "<color=#00C113>+5</color> Energy")]
     [InlineData("plain", ModifierOperation.CumulativeAdd, -3f, "<color=#F83200>-3</color> Energy")]

@@ -83,7 +83,7 @@ public sealed class NpcAnimationController : Component, ITimelineAnimationTarget
     }
 
     /// <summary>Makes the animation states <paramref name="animId"/> plays in ahead of its first play.</summary>
-    public void PrepareAnimation(string animId) => actionPlayer?.PrepareStates(animId);
+    public void PrepareAnimation(string animId) => actionPlayer?.MakeReady(animId);
 
     public void PlayFromStart(string animId, Action? callback)
     {

@@ -48,6 +48,18 @@ public sealed class NpcStationAnimator : Component
             DefaultAnimation = new NpcStationAnimation("", idle.animationId, idle.anchor);
         else
             LogChannel.Error(NPCRecord.LogChannelName, "Default animation for the station can not be found!");
+        MakeReady(body);
+    }
+
+    // The states' animations are made ready on the body at set-up: each first play in the world would make its states then.
+    private void MakeReady(NpcAnimationController body)
+    {
+        if (body.actionPlayer is not { IsInitialized: true } player)
+            return;
+        foreach (var state in statesById.Values)
+            player.MakeReady(state.animationId);
+        if (DefaultAnimation is { } idle)
+            player.MakeReady(idle.animationId);
     }
 
     /// <summary>Makes the body's animation states of the state <paramref name="stateId"/> ahead of its first play; nothing for an unknown id.</summary>

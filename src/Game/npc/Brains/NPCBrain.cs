@@ -17,7 +17,8 @@ public sealed class NPCBrain : Component, INpcBrain
     public GraphOwner? stateMachineOwner;
 
     // Graphs of states left, given back to their definitions at the next tick: one may still be on the stack when left.
-    private readonly List<(GraphAsset Asset, Graph Graph)> leftGraphs = [];
+    // Room for a few is made with the brain, not at the NPC's first change of state in the world.
+    private readonly List<(GraphAsset Asset, Graph Graph)> leftGraphs = new(4);
     private (GraphAsset Asset, Graph Graph)? rented;
     // The graphs of the default brain's states, held ready while the brain lives: an NPC at its station enters them
     // again and again, and a graph built then would be read from its file in the middle of play.

@@ -16,21 +16,19 @@ public sealed class AnimationActionPlayer : Component
         AvatarMask.Head, AvatarMask.Torso, AvatarMask.Arms, AvatarMask.FullBody,
     ];
 
-    private readonly Action actionEnded;
     private IAnimationPoolManager? pool;
     private Action? pendingAction;
-    // The state that carries the end of the action playing now: one that another has replaced gives it up, so its end
-    // does not end the new one.
-    private AnimationState? actionState;
+    // The end of the action playing, so the end of one that another has replaced does not end the new one. Ends are
+    // kept for later actions once a frame has passed since they were replaced (a pass may still hold one then).
+    private ActionEnd? currentEnd;
+    private readonly List<ActionEnd> spareEnds = [];
+    private ClipTransition? ownTransition;
 
     /// <summary>The character's animator; found on the object or its parents at <see cref="Initialize"/> when not set.</summary>
     public Animator? animator;
 
-    public AnimationActionPlayer()
-    {
+    public AnimationActionPlayer() =>
         Slots = [.. defaultMasks.Select(m => new AnimationLayerSlot { mask = m })];
-        actionEnded = OnActionEnded;
-    }
 
     public AnimatorLayer? BaseLayer { get; private set; }
 
@@ -73,7 +71,7 @@ public sealed class AnimationActionPlayer : Component
     {
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
-        var transition = clipTransition ?? new ClipTransition();
+        var transition = clipTransition ?? OwnTransition();
         transition.Clip = clip;
         if (entry.partialBody)
             PlayOnSlots(entry, clip, transition, completeAction);
@@ -89,7 +87,7 @@ public sealed class AnimationActionPlayer : Component
     {
         if (Prepare(animName) is not { clip: { } clip } entry)
             return;
-        var transition = clipTransition ?? new ClipTransition();
+        var transition = clipTransition ?? OwnTransition();
         // A clip shorter than a frame and a half starts (and calls back) at its start rather than before it.
         float t = clip.Length > 0f ? Math.Clamp((clip.Length - (1.5f * Time.Delta)) / clip.Length, 0f, 1f) : 1f;
         if (completeAction != null)
@@ -113,8 +111,11 @@ public sealed class AnimationActionPlayer : Component
             return;
         }
 
-        foreach (var slot in MarkedSlots(entry))
-            slot.Play(transition, null);
+        for (int k = 1; k <= Slots.Length; k++)
+        {
+            if (entry.layers[k])
+                Slots[k - 1].Play(transition, null);
+        }
     }
 
     /// <summary>Plays a partial-body entry; when it ends, the callback runs and every slot fades out (the body returns to the base layer).</summary>
@@ -129,31 +130,31 @@ public sealed class AnimationActionPlayer : Component
             return;
         }
 
-        if (actionState is { HasEvents: true } replaced && replaced.Events.OnEnd == actionEnded)
-            replaced.Events.OnEnd = null;
-        actionState = entry.clip is { } clip ? PlayOnSlots(entry, clip, null, actionEnded) : null;
+        var end = NextEnd();
+        Play(animName, end.Fire);
+        end.State = FirstMarkedSlot(entry)?.CurrentState;
     }
 
     /// <summary>
-    /// Makes the states <paramref name="animName"/> plays in (stopped, as a first play would make them), so that its first
-    /// play makes none: for the animations a character is about to play over and over (a fan's cheer).
+    /// Makes ahead what the first play of <paramref name="animName"/> makes (its states on the layers it plays on, with
+    /// their events) and the player's own transition and action ends, so a character's first moves in a world make
+    /// nothing. Nothing for a name the library lacks, or before <see cref="Initialize"/>.
     /// </summary>
-    public void PrepareStates(string animName)
+    public void MakeReady(string animName)
     {
-        if (!IsInitialized || FindAnimation(animName) is not { clip: { } clip } entry)
+        if (BaseLayer is not { } baseLayer || pool?.FindAnimation(animName) is not { clip: { } clip } entry)
             return;
-        // With their events, which every play clears and a first play would make.
         if (!entry.partialBody)
-        {
-            _ = BaseLayer!.GetOrCreateState(clip).Events; // initialised: the base layer is set
-            return;
-        }
-
+            _ = baseLayer.GetOrCreateState(clip).Events;
         for (int k = 1; k <= Slots.Length; k++)
         {
-            if (entry.layers[k] && Slots[k - 1].Layer is { } layer)
+            if (entry.partialBody && entry.layers[k] && Slots[k - 1].Layer is { } layer)
                 _ = layer.GetOrCreateState(clip).Events;
         }
+
+        ownTransition ??= new ClipTransition();
+        while (spareEnds.Count < 2)
+            spareEnds.Add(new ActionEnd(this) { RetiredAt = -1 });
     }
 
     public AnimationState? PlayState(AnimationState state, float fadeDuration = 0f)
@@ -174,9 +175,10 @@ public sealed class AnimationActionPlayer : Component
             slot.FadeOut(fadeOutTime);
     }
 
-    private void OnActionEnded()
+    private void OnActionEnded(ActionEnd end)
     {
-        actionState = null;
+        if (end != currentEnd)
+            return;
         pendingAction?.Invoke();
         StopAllLayers();
     }
@@ -199,32 +201,82 @@ public sealed class AnimationActionPlayer : Component
     }
 
     // The clip, or the transition when given, on each marked slot; the callback goes to the first marked slot only, so
-    // it runs once, when that slot's state ends (the state returned). Each NPC's move starts here: walked without a
-    // closure or an iterator.
-    private AnimationState? PlayOnSlots(AnimationEntry entry, AnimationClip clip, ClipTransition? transition, Action? completeAction)
+    // it runs once, when that slot's state ends. Each NPC's move starts here: walked without a closure or an iterator.
+    private void PlayOnSlots(AnimationEntry entry, AnimationClip clip, ClipTransition? transition, Action? completeAction)
     {
-        AnimationState? first = null;
-        bool isFirst = true;
+        bool first = true;
         for (int k = 1; k <= Slots.Length; k++)
         {
             if (!entry.layers[k])
                 continue;
-            var callback = isFirst ? completeAction : null;
-            var state = transition is not null ? Slots[k - 1].Play(transition, callback) : Slots[k - 1].Play(clip, callback);
-            if (isFirst)
-                first = state;
-            isFirst = false;
+            var callback = first ? completeAction : null;
+            if (transition is not null)
+                Slots[k - 1].Play(transition, callback);
+            else
+                Slots[k - 1].Play(clip, callback);
+            first = false;
         }
-
-        return first;
     }
 
-    private IEnumerable<AnimationLayerSlot> MarkedSlots(AnimationEntry entry)
+    // Retires the playing action's end (its state no longer calls it) and takes one for the next.
+    private ActionEnd NextEnd()
+    {
+        if (currentEnd is { } previous)
+        {
+            if (previous.State is { HasEvents: true } state && state.Events.OnEnd == previous.Fire)
+                state.Events.OnEnd = null;
+            previous.State = null;
+            previous.RetiredAt = Time.FrameCount;
+            spareEnds.Add(previous);
+        }
+
+        ActionEnd? next = null;
+        for (int i = 0; i < spareEnds.Count; i++)
+        {
+            if (spareEnds[i].RetiredAt < Time.FrameCount)
+            {
+                next = spareEnds[i];
+                spareEnds.RemoveAt(i);
+                break;
+            }
+        }
+
+        return currentEnd = next ?? new ActionEnd(this);
+    }
+
+    private AnimationLayerSlot? FirstMarkedSlot(AnimationEntry entry)
     {
         for (int k = 1; k <= Slots.Length; k++)
         {
             if (entry.layers[k])
-                yield return Slots[k - 1];
+                return Slots[k - 1];
         }
+
+        return null;
+    }
+
+    // The transition of plays not given one, set as new for each: a play copies its events onto the states.
+    private ClipTransition OwnTransition()
+    {
+        var transition = ownTransition ??= new ClipTransition();
+        transition.Clip = null;
+        transition.FadeDuration = ClipTransition.DefaultFadeDuration;
+        transition.Speed = float.NaN;
+        transition.NormalizedStartTime = float.NaN;
+        transition.Events.Clear();
+        return transition;
+    }
+
+    // One action's end callback, made once and used again for later actions.
+    private sealed class ActionEnd
+    {
+        public ActionEnd(AnimationActionPlayer owner) => Fire = () => owner.OnActionEnded(this);
+
+        public Action Fire { get; }
+
+        /// <summary>The state given <see cref="Fire"/> as its end event, while the action plays.</summary>
+        public AnimationState? State { get; set; }
+
+        public long RetiredAt { get; set; }
     }
 }

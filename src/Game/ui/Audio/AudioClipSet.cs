@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace UI.Audio;
@@ -21,10 +22,8 @@ public class AudioClipSet
     /// <summary>Keys (x: distance fraction, y: spread) of the spread curve; the default is the line from (0, 0) to (1, 1).</summary>
     [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
     public List<Vector2> spreadCurve = [Vector2.Zero, Vector2.One];
-
-    // The curve made of spreadCurve, made again only when the list is replaced; sources share it (it never changes).
     private AudioCurve? spread;
-    private List<Vector2>? spreadOf;
+    private Vector2[] spreadKeys = [];
 
     [JsonIgnore]
     public IAudioManager? AudioService { get; private set; }
@@ -62,24 +61,25 @@ public class AudioClipSet
         source.MinDistance = minDistance;
         source.MaxDistance = maxDistance;
         if (spreadCurve.Count > 0)
-            source.Spread = SpreadCurve();
+            source.Spread = Spread();
+    }
+
+    // Made again only when the keys changed: a looping set applies itself twice each time it plays on.
+    private AudioCurve Spread()
+    {
+        if (spread is null || !CollectionsMarshal.AsSpan(spreadCurve).SequenceEqual(spreadKeys))
+        {
+            spread = new AudioCurve(spreadCurve);
+            spreadKeys = [.. spreadCurve];
+        }
+
+        return spread;
     }
 
     public virtual SoundClipEntry? PickRandomEntry()
     {
         PickRandom();
         return Current;
-    }
-
-    private AudioCurve SpreadCurve()
-    {
-        if (spread is null || !ReferenceEquals(spreadOf, spreadCurve))
-        {
-            spread = new AudioCurve(spreadCurve);
-            spreadOf = spreadCurve;
-        }
-
-        return spread;
     }
 
     public void PickRandom() => currentIndex = entries.Count == 0 ? 0 : Random.Shared.Next(entries.Count);

@@ -15,6 +15,11 @@ public sealed class GameAudioSource
     private Transform? homeParent;
     private AudioSourceTimer? timer;
     private bool oneShot;
+    // The timer's work, made once: a looping set plays on from its timer every clip's length.
+    private Action? stop;
+    private Action? playCurrent;
+    private Action? returnToPool;
+    private Action? returnIfInUse;
 
     public string Name { get; private set; } = "";
 
@@ -112,11 +117,11 @@ public sealed class GameAudioSource
         if (oneShot)
         {
             Source.PlayOneShot(clip);
-            timer?.StartTimer(clip.Length, Stop);
+            timer?.StartTimer(clip.Length, stop ??= Stop);
             return;
         }
 
-        timer?.StartTimer(clip.Length, CurrentSet.loop ? PlayCurrent : ReturnToPool);
+        timer?.StartTimer(clip.Length, CurrentSet.loop ? playCurrent ??= PlayCurrent : returnToPool ??= ReturnToPool);
         Source.Play();
     }
 
@@ -169,7 +174,7 @@ public sealed class GameAudioSource
     }
 
     // A source played at a point goes back to the pool after one clip, looping or not.
-    private void RestartReturnTimer() => timer?.StartTimer(CurrentSet?.Current?.Clip?.Length ?? 0f, ReturnIfInUse);
+    private void RestartReturnTimer() => timer?.StartTimer(CurrentSet?.Current?.Clip?.Length ?? 0f, returnIfInUse ??= ReturnIfInUse);
 
     private void PlaceUnder(Transform parent)
     {

@@ -171,10 +171,15 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
         UpdateBar<MoodStat>(moodBar);
         UpdateBar<ToiletStat>(toiletBar);
         UpdateBar<FameStat>(fameBar);
-        SetBar<MatchConditionStat>(matchConditionBar); // never animated
+        if (matchConditionBar != null && registry.GetStat<MatchConditionStat>() is { } condition && condition.ModifiedValue != matchConditionBar.CurrentValue)
+            SetBar<MatchConditionStat>(matchConditionBar); // never animated
+        // A bar showing its value already changes nothing: its text is made only for a new value.
         int rating = Rating;
-        overallBar?.UpdateValue(rating.ToString(Localization.Culture), rating);
-        moneyBar?.UpdateValue(MoneyText(Money), Money);
+        if (overallBar != null && rating != overallBar.CurrentValue)
+            overallBar.UpdateValue(rating.ToString(Localization.Culture), rating);
+        float money = Money;
+        if (moneyBar != null && money != moneyBar.CurrentValue)
+            moneyBar.UpdateValue(MoneyText(money), money);
     }
 
     // The needs' bars tell the state by the thresholds of the effects that watch them, so a dot means the effect is on.
@@ -197,7 +202,7 @@ public sealed class PlayerHud : ActivatedPanel, ITimeChangeListener, IInGameWorl
 
     private void UpdateBar<T>(StatBar? bar) where T : FloatStat
     {
-        if (bar != null && registry?.GetStat<T>() is { } stat)
+        if (bar != null && registry?.GetStat<T>() is { } stat && stat.ModifiedValue != bar.CurrentValue)
             bar.UpdateValue(stat.ValueText, stat.ModifiedValue);
     }
 

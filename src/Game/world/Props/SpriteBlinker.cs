@@ -3,13 +3,19 @@ namespace WorldInteractionSystem;
 /// <summary>Blinks a renderer: off for a while, on for a while, again until stopped.</summary>
 public sealed class SpriteBlinker : Component
 {
+    // Frame times summed in single precision fall a hair short of a whole wait.
+    private const float Hair = 1e-5f;
+
     public MeshRenderer? spriteRenderer;
     public float offTime = 0.5f;
     public float onTime = 2f;
     public bool startOnAwake = true;
     public bool running;
 
-    private CancellationTokenSource? routine;
+    // The blink is timed on the frames, not by awaited waits: each wait was a task of its own, twice a blink.
+    private double turnAt;
+    private long turnFrame;
+    private bool shown;
 
     protected override void Start()
     {
@@ -17,37 +23,35 @@ public sealed class SpriteBlinker : Component
             StartBlinking();
     }
 
-    protected override void OnDestroy() => routine?.Cancel();
-
     public void StartBlinking()
     {
         if (running || spriteRenderer is null)
             return;
         running = true;
-        routine = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
-        Blink(spriteRenderer, routine.Token).Forget("blinking a sprite");
+        Turn(spriteRenderer, on: false);
     }
 
     public void StopBlinking()
     {
         if (!running)
             return;
-        routine?.Cancel();
-        routine?.Dispose();
-        routine = null;
         running = false;
         if (spriteRenderer != null)
             spriteRenderer.Enabled = true;
     }
 
-    private async Task Blink(MeshRenderer target, CancellationToken cancel)
+    // A turn comes at the first frame after the one it was set in, once its time has passed.
+    protected override void Update()
     {
-        while (!cancel.IsCancellationRequested)
-        {
-            target.Enabled = false;
-            await Wait.Seconds(offTime, cancel);
-            target.Enabled = true;
-            await Wait.Seconds(onTime, cancel);
-        }
+        if (!running || spriteRenderer is null || Time.FrameCount <= turnFrame || Time.SinceStart < turnAt - Hair)
+            return;
+        Turn(spriteRenderer, on: !shown);
+    }
+
+    private void Turn(MeshRenderer target, bool on)
+    {
+        target.Enabled = shown = on;
+        turnFrame = Time.FrameCount;
+        turnAt = Time.SinceStart + (on ? onTime : offTime);
     }
 }

@@ -85,6 +85,41 @@ public sealed class AnimationActionPlayerTests
     }
 
     [Fact]
+    public void PosesInARowEachCallBackOnlyTheirOwnCallback()
+    {
+        using var bed = new ActionBed();
+        bed.Player.PlayFromEnd("Pose", bed.Note("pose")); // a whole-body clip plays through: its callback comes after 2 s
+        bed.Host.Step(3);
+        bed.Player.PlayFromEnd("Nod", bed.Note("nod"));
+        bed.Host.Step(3);
+        Assert.Equal(["nod"], bed.Journal);
+
+        bed.Host.RunFor(ActionBed.PoseSeconds);
+        bed.Player.PlayFromEnd("TwoSlots", null);
+        bed.Host.Step(3);
+        Assert.Equal(["nod", "pose"], bed.Journal);
+    }
+
+    [Fact]
+    public void MovesMadeReadyPlayNothingYetAndThenPlayAndCallBackAsEver()
+    {
+        using var bed = new ActionBed();
+        foreach (string name in (string[])["TwoSlots", "Pose", "Nod", "NoSuchMove"])
+            bed.Player.MakeReady(name);
+        bed.Host.Step(2);
+
+        Assert.All(bed.SlotWeights, w => Assert.Equal(0f, w));
+        Assert.Null(bed.Player.BaseLayer!.CurrentState);
+        Assert.False(bed.Host.LogLines.Contains("NoSuchMove"));
+
+        bed.Player.PlayAction("Nod", bed.Note("nod"));
+        bed.Host.RunFor(0.6f);
+        bed.Player.PlayFromEnd("Pose", bed.Note("pose"));
+        bed.Host.RunFor(ActionBed.PoseSeconds + 0.1f);
+        Assert.Equal(["nod", "pose"], bed.Journal);
+    }
+
+    [Fact]
     public void AWholeBodyActionIsRefusedWithTheWarningAndNoCallback()
     {
         using var bed = new ActionBed();
@@ -141,6 +176,28 @@ public sealed class AnimationActionPlayerTests
         bed.Host.RunFor(1.2f);
 
         Assert.Equal(["nod", "arms again"], bed.Journal);
+    }
+
+    [Fact]
+    public void ActionsInARowEachCallBackOnlyTheirOwnEndThoughTheEndsAreUsedAgain()
+    {
+        using var bed = new ActionBed();
+        bed.Player.PlayAction("Arms", bed.Note("arms"));
+        bed.Host.RunFor(0.1f);
+        bed.Player.PlayAction("Nod", bed.Note("nod")); // the arms' clip plays on, its end retired
+        bed.Host.RunFor(0.1f);
+        bed.Player.PlayAction("TwoSlots", bed.Note("two slots")); // takes the arms' end again; the nod's is retired
+        bed.Host.RunFor(0.9f);
+        Assert.Empty(bed.Journal); // the arms' clip has ended: its old end does not end this action
+
+        bed.Host.RunFor(0.2f);
+        Assert.Equal(["two slots"], bed.Journal);
+
+        // Two in one frame: the second cannot take the end the first retires in that frame.
+        bed.Player.PlayAction("Nod", bed.Note("nod 2"));
+        bed.Player.PlayAction("Arms", bed.Note("arms 2"));
+        bed.Host.RunFor(ActionBed.GestureSeconds + 0.1f);
+        Assert.Equal(["two slots", "arms 2"], bed.Journal);
     }
 
     [Fact]

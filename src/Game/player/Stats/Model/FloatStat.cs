@@ -27,6 +27,9 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
     [JsonIgnore]
     protected float increaseEffectiveness = 1f;
 
+    [JsonIgnore]
+    private (double Rounded, string Text)? valueText;
+
     protected FloatStat(float baseValue)
         : base(baseValue)
     {
@@ -53,8 +56,17 @@ public abstract class FloatStat : Stat<float, IModifier<float>>
 
     /// <summary>The modified value rounded half to even, as decimal text.</summary>
     [JsonIgnore]
-    public override string ValueText =>
-        (Math.Round((double)ModifiedValue, MidpointRounding.ToEven) + 0d).ToString("0", CultureInfo.InvariantCulture); // + 0 turns -0 into 0
+    public override string ValueText
+    {
+        get
+        {
+            double rounded = Math.Round((double)ModifiedValue, MidpointRounding.ToEven) + 0d; // + 0 turns -0 into 0
+            // Asked at every change, a need's drain each game minute among them: the text is made when the number shown changes.
+            if (valueText is not { } shown || !shown.Rounded.Equals(rounded))
+                valueText = shown = (rounded, rounded.ToString("0", CultureInfo.InvariantCulture));
+            return shown.Text;
+        }
+    }
 
     public override void Initialize()
     {
