@@ -188,9 +188,10 @@ internal static class SaveBenchmarks
             Time(loop, StartScenes.WarmSaveReadsAsync); // what the main menu runs once it has settled
 
         var store = new SaveFileStore(serializer);
-        double ms = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data)).TotalMs;
+        int[] before = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        var timing = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data));
         loop.Dispose();
-        return FreshProcess.Line(ms);
+        return FreshProcess.Line(timing.TotalMs, timing.Collections, timing.PauseMs, timing.AllocatedBytes / 1048576.0, GC.CollectionCount(1) - before[1], GC.CollectionCount(2) - before[2]);
     }
 
     // Every career file as a load reads it (the store's read, its checks included), whatever its container.
