@@ -82,7 +82,8 @@ internal static class SaveBenchmarks
             var pairs = FreshProcess.RunPairs(["save-process", kind, root], ["save-process", "parse", root]);
             string when = kind == cold ? "with nothing prepared" : "after the save reads were warmed as at the main menu";
             yield return $"{what} in a new process {when}: {FreshProcess.Spread(pairs.OfA(0))} ms against a first parse of its files in a new process {FreshProcess.Spread(pairs.OfB(0))} ms: "
-                + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs{goal})";
+                + $"{FreshProcess.Spread(pairs.Ratios, "F2")}× (five alternating pairs{goal}); during the read {FreshProcess.Spread(pairs.OfA(1), "F0")} garbage collections pausing {FreshProcess.Spread(pairs.OfA(2))} ms, "
+                + $"{FreshProcess.Spread(pairs.OfA(3))} MiB allocated";
         }
     }
 
@@ -153,7 +154,8 @@ internal static class SaveBenchmarks
     /// In a process of its own, on the career <see cref="WriteCareer"/> left under <paramref name="root"/>: "cold" and
     /// "prepared" time the career's load (the latter after the save reads were warmed as at the main menu), "parse" reads and parses its
     /// files into plain JSON documents; "files" reads every file of a folder through the save store, and "steps" times
-    /// the steps of such a read.
+    /// the steps of such a read. A load or read gives its time, the garbage collections during it (of any generation),
+    /// their pauses and the MiB allocated.
     /// </summary>
     public static string InProcess(string which, string root)
     {
@@ -188,9 +190,9 @@ internal static class SaveBenchmarks
             Time(loop, StartScenes.WarmSaveReadsAsync); // what the main menu runs once it has settled
 
         var store = new SaveFileStore(serializer);
-        double ms = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data)).TotalMs;
+        var timing = Time(loop, which.StartsWith("files", StringComparison.Ordinal) ? () => ReadFilesAsync(store, root) : () => LoadCareerAsync(data));
         loop.Dispose();
-        return FreshProcess.Line(ms);
+        return FreshProcess.Line(timing.TotalMs, timing.Collections, timing.PauseMs, timing.AllocatedBytes / 1048576.0);
     }
 
     // Every career file as a load reads it (the store's read, its checks included), whatever its container.

@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Testing;
 using SaveLoadSystem;
 using static Game.Tests.TimeSave.SaveFixtures;
@@ -164,6 +165,36 @@ public sealed class SaveFileStoreTests
         var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
 
         Assert.Equal((SaveReadStatus.LoadedFromBackup, "good"), (read.Status, TextOf(read.Data)));
+    }
+
+    [Theory]
+    [InlineData(1, true)] // a four-byte character cut after its first byte by the end of the file's first block
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, true)] // the character ends the block whole
+    [InlineData(1, false)] // cut after its first byte, and its last byte, in the next block, is no continuation
+    [InlineData(3, false)]
+    public void AFileIsCheckedAsUtf8AcrossItsReadBlocks(int bytesBeforeTheCut, bool sound)
+    {
+        using var host = HeadlessHost.Create();
+        var store = NewStore();
+        string path = Path.Combine(host.SaveRoot, "NotebookData.json");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("good"), path));
+        byte[] character = Encoding.UTF8.GetBytes("\U0001F600");
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook("\U0001F600"), path));
+        int at = File.ReadAllBytes(path).AsSpan().IndexOf(character);
+        const int block = 64 * 1024;
+        string text = new string('a', block - bytesBeforeTheCut - at) + "\U0001F600\u00e9";
+        host.Finish(store.WriteAsync<SaveContainer>(Notebook(text), path));
+        byte[] file = File.ReadAllBytes(path);
+        Assert.Equal(block - bytesBeforeTheCut, file.AsSpan().IndexOf(character));
+        if (!sound)
+            file[block - bytesBeforeTheCut + 3] = (byte)'(';
+        File.WriteAllBytes(path, file);
+
+        var read = host.Finish(store.ReadWithStatusAsync<NotebookData>(path));
+
+        Assert.Equal(sound ? (SaveReadStatus.Loaded, text) : (SaveReadStatus.LoadedFromBackup, "\U0001F600"), (read.Status, TextOf(read.Data)));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Unicode;
 using Microsoft.IO;
 
@@ -12,7 +13,7 @@ internal static class SaveText
 
     private static readonly RecyclableMemoryStreamManager pool = new(new RecyclableMemoryStreamManager.Options
     {
-        BlockSize = 128 * 1024,
+        BlockSize = 64 * 1024, // under the large-object size, so a read's blocks are not counted against the oldest generation
         LargeBufferMultiple = 1024 * 1024,
         MaximumSmallPoolFreeBytes = 32 * 1024 * 1024,
         MaximumLargePoolFreeBytes = 32 * 1024 * 1024,
@@ -46,7 +47,7 @@ internal static class SaveText
         {
             await using (var source = files.OpenRead(path))
                 await source.CopyToAsync(content);
-            if (!Utf8.IsValid(Bytes(content).Span))
+            if (!IsUtf8(content.GetReadOnlySequence()))
                 throw new InvalidDataException($"{path} is not UTF-8 text.");
             content.Position = 0;
             return content;
@@ -56,6 +57,45 @@ internal static class SaveText
             content.Dispose();
             throw;
         }
+    }
+
+    // Block by block, so a read never joins the blocks into one large array; a character cut by a block's end is
+    // finished with the next block's first bytes.
+    private static bool IsUtf8(ReadOnlySequence<byte> text)
+    {
+        Span<char> chars = stackalloc char[512];
+        Span<byte> cut = stackalloc byte[4];
+        int carried = 0;
+        foreach (var block in text)
+        {
+            var bytes = block.Span;
+            while (carried > 0 && !bytes.IsEmpty)
+            {
+                cut[carried++] = bytes[0];
+                bytes = bytes[1..];
+                var status = Utf8.ToUtf16(cut[..carried], chars, out _, out _, replaceInvalidSequences: false, isFinalBlock: false);
+                if (status == OperationStatus.InvalidData)
+                    return false;
+                if (status == OperationStatus.Done)
+                    carried = 0;
+            }
+
+            while (!bytes.IsEmpty)
+            {
+                var status = Utf8.ToUtf16(bytes, chars, out int read, out _, replaceInvalidSequences: false, isFinalBlock: false);
+                bytes = bytes[read..];
+                if (status == OperationStatus.InvalidData)
+                    return false;
+                if (status == OperationStatus.NeedMoreData)
+                {
+                    bytes.CopyTo(cut);
+                    carried = bytes.Length;
+                    break;
+                }
+            }
+        }
+
+        return carried == 0;
     }
 
     /// <summary>The bytes of <paramref name="content"/> in one piece.</summary>
