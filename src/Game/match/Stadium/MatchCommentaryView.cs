@@ -219,8 +219,9 @@ public sealed class MatchCommentaryView : DialogViewBase
             var (minute, line) = rows[index % rows.Count];
             minute.SceneObject.Rect().AnchoredPosition = places[slot].Minute;
             line.SceneObject.Rect().AnchoredPosition = places[slot].Line;
-            minute.Text = index < lines.Count ? lines[index].Minute : "";
-            line.Text = index < lines.Count ? lines[index].Line : "";
+            // Into each text's kept characters: a row moving up a place keeps its layout, a new line lays out in its buffers.
+            minute.SetText(index < lines.Count ? lines[index].Minute : "");
+            line.SetText(index < lines.Count ? lines[index].Line : "");
         }
     }
 

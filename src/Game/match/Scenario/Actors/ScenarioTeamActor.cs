@@ -5,6 +5,9 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
 {
     public BallLookAtRig? ballLookAtRig;
 
+    // The set-up that lent the model, which keeps it for the match's next moment.
+    private ScenarioTimelineSetup? keeper;
+
     public void Bind(TimelineInitializer timelineInitializer, IScenarioBinding binding)
     {
         ArgumentNullException.ThrowIfNull(timelineInitializer);
@@ -12,7 +15,8 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
             return;
         if (timelineInitializer is ScenarioTimelineSetup setup)
         {
-            if (setup.CreateFootballerModel(record.side, record.position) is { } model)
+            keeper = setup;
+            if (setup.TakeFootballerModel(record.side, record.position) is { } model)
             {
                 ScenarioModels.SetVest(model, record.vest);
                 SetModel(model);
@@ -43,6 +47,9 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
 
     public override void Release()
     {
+        if (Model is { } model && keeper is { IsDestroyed: false } setup && setup.KeepFootballerModel(model))
+            ForgetModel();
+        keeper = null;
         base.Release();
         ballLookAtRig?.ClearBall();
     }

@@ -52,13 +52,16 @@ public abstract class ScenarioTeamSpawnerBase : Component, IInGameWorldListener
     {
     }
 
-    /// <summary>Lets the model go (generated models are not pooled, so it is destroyed) and forgets it.</summary>
+    /// <summary>Lets the model go (destroyed: the models a lender keeps are given back before) and forgets it.</summary>
     public virtual void Release()
     {
         if (Model is { IsDestroyed: false } model)
             SceneObject.Destroy(model);
         Model = null;
     }
+
+    /// <summary>Forgets the model without destroying it, for one its lender took back.</summary>
+    protected void ForgetModel() => Model = null;
 
     /// <summary>Binds every name of <paramref name="tracks"/> to <paramref name="target"/>.</summary>
     protected static void BindTracks(TimelineInitializer initializer, IEnumerable<string> tracks, object? target)

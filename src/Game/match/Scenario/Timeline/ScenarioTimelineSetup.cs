@@ -22,6 +22,7 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     private IFootballManager? football;
     private Team? homeTeam;
     private Team? awayTeam;
+    private readonly List<KeptFigure> keptFigures = [];
 
     public FootballGameplayManager? gameplayManager;
     public FootballSoundPlayer? soundPlayer;
@@ -77,16 +78,77 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     public void BindTrack(string? trackName, object? target) => TimelineController?.BindTrack(trackName, target);
 
     /// <summary>A new model of a footballer of that side's team at <paramref name="position"/>, any footballer of the team when none plays there; null without a team.</summary>
-    public SceneObject? CreateFootballerModel(TeamSide side, FootballerPosition position)
+    public SceneObject? CreateFootballerModel(TeamSide side, FootballerPosition position) =>
+        Draw(side, position, out var team) is { } footballer && football?.ModelGenerator is { } generator
+            ? Generate(generator, footballer, team)
+            : null;
+
+    /// <summary>
+    /// As <see cref="CreateFootballerModel"/>, drawn the same way, but the figure an earlier moment of the match built
+    /// of that footballer is taken again, as built, while it is idle; <see cref="KeepFootballerModel"/> gives it back.
+    /// </summary>
+    public SceneObject? TakeFootballerModel(TeamSide side, FootballerPosition position)
     {
-        var team = side == TeamSide.Away ? awayTeam : homeTeam;
+        if (Draw(side, position, out var team) is not { } footballer || football?.ModelGenerator is not { } generator)
+            return null;
+        string teamId = team?.Id ?? "";
+        if (TakeKept(footballer.Id, teamId) is { } again)
+            return again;
+        keptFigures.RemoveAll(k => k.Model.IsDestroyed);
+        var model = Generate(generator, footballer, team);
+        keptFigures.Add(new KeptFigure(footballer.Id, teamId, model));
+        return model;
+    }
+
+    /// <summary>Takes back a figure <see cref="TakeFootballerModel"/> gave, idle under this object until a moment takes it; false for any other.</summary>
+    public bool KeepFootballerModel(SceneObject model)
+    {
+        foreach (var kept in keptFigures)
+        {
+            if (kept.Model != model || kept.Idle || model.IsDestroyed)
+                continue;
+            model.SetActive(false);
+            model.Transform.SetParent(Transform, keepWorldPlacement: false);
+            kept.Idle = true;
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The figures kept for the match's moments, idle or in use.</summary>
+    internal IReadOnlyList<KeptFigure> KeptFigures => keptFigures;
+
+    /// <summary>The idle figure of that footballer and team, as built, now in use; null when none is idle.</summary>
+    internal SceneObject? TakeKept(string footballerId, string teamId)
+    {
+        foreach (var kept in keptFigures)
+        {
+            if (!kept.Idle || kept.Model.IsDestroyed || kept.FootballerId != footballerId || kept.TeamId != teamId)
+                continue;
+            kept.Idle = false;
+            kept.Reset();
+            kept.Model.SetActive(true);
+            return kept.Model;
+        }
+
+        return null;
+    }
+
+    private Footballer? Draw(TeamSide side, FootballerPosition position, out Team? team)
+    {
+        team = side == TeamSide.Away ? awayTeam : homeTeam;
         var squad = side == TeamSide.Away ? awayFootballers : homeFootballers;
         var candidates = squad.Where(f => f.Position == position).ToList();
         if (candidates.Count == 0)
             candidates = team?.GetFootballers() ?? [];
-        if (candidates.Count == 0 || football?.ModelGenerator is not { } generator)
+        if (candidates.Count == 0 || football?.ModelGenerator is null)
             return null;
-        var footballer = candidates[Random.Next(candidates.Count)];
+        return candidates[Random.Next(candidates.Count)];
+    }
+
+    private SceneObject Generate(FootballerModelGenerator generator, Footballer footballer, Team? team)
+    {
         generator.Parent = SceneObject;
         return generator.GenerateFootballer(footballer, team?.Id ?? "", FootballerOutfit.Sport).Model;
     }

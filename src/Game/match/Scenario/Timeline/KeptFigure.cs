@@ -1,0 +1,73 @@
+namespace FootbalSystem.MatchEngine;
+
+/// <summary>
+/// A footballer figure a moment built, kept for the next moment of the match: the placement and active state of each
+/// of its parts and its animators' controllers as built, so that a figure taken again starts as a new one would.
+/// </summary>
+internal sealed class KeptFigure
+{
+    private readonly Transform[] parts;
+    private readonly Vector3[] positions;
+    private readonly Quaternion[] rotations;
+    private readonly Vector3[] scales;
+    private readonly bool[] active;
+    private readonly Animator[] animators;
+    private readonly AnimatorController?[] controllers;
+    private readonly float[] speeds;
+    private readonly bool[] rootMotion;
+
+    public KeptFigure(string footballerId, string teamId, SceneObject model)
+    {
+        FootballerId = footballerId;
+        TeamId = teamId;
+        Model = model;
+        parts = [.. Descendants(model.Transform)];
+        positions = [.. parts.Select(t => t.LocalPosition)];
+        rotations = [.. parts.Select(t => t.LocalRotation)];
+        scales = [.. parts.Select(t => t.LocalScale)];
+        active = [.. parts.Select(t => t.SceneObject.ActiveSelf)];
+        animators = [.. model.GetComponentsInChildren<Animator>(includeInactive: true)];
+        controllers = [.. animators.Select(a => a.Controller)];
+        speeds = [.. animators.Select(a => a.Speed)];
+        rootMotion = [.. animators.Select(a => a.ApplyRootMotion)];
+    }
+
+    private static IEnumerable<Transform> Descendants(Transform root)
+    {
+        yield return root;
+        foreach (var child in root.Children)
+        {
+            foreach (var part in Descendants(child))
+                yield return part;
+        }
+    }
+
+    public string FootballerId { get; }
+
+    public string TeamId { get; }
+
+    public SceneObject Model { get; }
+
+    /// <summary>Whether it sits idle, waiting for a moment to take it.</summary>
+    public bool Idle { get; set; }
+
+    /// <summary>Puts every part back where it was built and starts each animator over from its controller's defaults.</summary>
+    public void Reset()
+    {
+        for (int i = 0; i < parts.Length; i++)
+        {
+            var part = parts[i];
+            part.LocalPosition = positions[i];
+            part.LocalRotation = rotations[i];
+            part.LocalScale = scales[i];
+            part.SceneObject.SetActive(active[i]);
+        }
+
+        for (int i = 0; i < animators.Length; i++)
+        {
+            animators[i].Controller = controllers[i];
+            animators[i].Speed = speeds[i];
+            animators[i].ApplyRootMotion = rootMotion[i];
+        }
+    }
+}
