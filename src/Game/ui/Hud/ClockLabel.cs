@@ -13,11 +13,15 @@ public sealed class ClockLabel : Component
     // The day's weekday and date, made once a day; the minute's text is all that changes in between.
     private (DateTime Day, string Weekday, string Date)? day;
     private readonly object?[] parts = new object?[3];
+    // The two patterns in the current language, read once; a minute's text is written into the kept characters.
+    private (CompositeFormat? Running, CompositeFormat? Paused)? formats;
+    private readonly char[] chars = new char[128];
 
     protected override void OnEnable()
     {
         shown = null;
         day = null; // the language may have changed while it was off
+        formats = null;
         Localization.LanguageChanged += OnLanguageChanged;
     }
 
@@ -43,16 +47,40 @@ public sealed class ClockLabel : Component
         shown = now;
         if (day is not { } today || today.Day != now.Time.Date)
             day = today = (now.Time.Date, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time));
+        string minute = DisplayFormat.Time(now.Time);
+        formats ??= (Pattern(HudTexts.Clock), Pattern(HudTexts.ClockPaused));
+        if ((now.Paused ? formats.Value.Paused : formats.Value.Running) is { } format
+            && chars.AsSpan().TryWrite(Localization.Culture, format, out int written, today.Weekday, today.Date, minute))
+        {
+            text.SetText(chars.AsSpan(0, written));
+            return;
+        }
+
+        // A pattern that does not parse is logged and shown by the localization's own formatting.
         parts[0] = today.Weekday;
         parts[1] = today.Date;
-        parts[2] = DisplayFormat.Time(now.Time);
+        parts[2] = minute;
         text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, parts);
+    }
+
+    private static CompositeFormat? Pattern(string key)
+    {
+        try
+        {
+            var format = CompositeFormat.Parse(Localization.Translate(key));
+            return format.MinimumArgumentCount <= 3 ? format : null;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
     }
 
     private void OnLanguageChanged()
     {
         shown = null;
         day = null;
+        formats = null;
         Refresh();
     }
 }
