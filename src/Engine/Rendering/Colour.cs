@@ -30,11 +30,22 @@ public readonly record struct Colour(byte R, byte G, byte B, byte A = 255)
     public static bool TryParseHex(string? text, out Colour colour)
     {
         colour = default;
-        if (string.IsNullOrEmpty(text))
-            return false;
-        var hex = text.StartsWith('#') ? text[1..] : text;
+        return text is not null && TryParseHex(text.AsSpan(), out colour);
+    }
+
+    /// <summary>As <see cref="TryParseHex(string?, out Colour)"/>, over characters.</summary>
+    public static bool TryParseHex(ReadOnlySpan<char> text, out Colour colour)
+    {
+        colour = default;
+        scoped ReadOnlySpan<char> hex = text.StartsWith('#') ? text[1..] : text;
+        Span<char> doubled = stackalloc char[8];
         if (hex.Length is 3 or 4)
-            hex = string.Concat(hex.Select(c => new string(c, 2)));
+        {
+            for (int i = 0; i < hex.Length; i++)
+                doubled[2 * i] = doubled[(2 * i) + 1] = hex[i];
+            hex = doubled[..(hex.Length * 2)];
+        }
+
         if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out uint v))
             return false;
         if (hex.Length == 6)

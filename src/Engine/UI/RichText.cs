@@ -21,6 +21,15 @@ public sealed class RichText
         ["grey"] = new(128, 128, 128), ["gray"] = new(128, 128, 128), ["cyan"] = new(0, 255, 255), ["magenta"] = new(255, 0, 255),
     };
 
+    // Tags are read over the text's characters: a name is matched, a colour or size parsed, without a string.
+    private static readonly Dictionary<string, Colour>.AlternateLookup<ReadOnlySpan<char>> namedBySpan = named.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    private static readonly (string Name, Tag Tag)[] tagNames =
+    [
+        ("color", Tag.Colour), ("/color", Tag.ColourEnd), ("b", Tag.Bold), ("/b", Tag.BoldEnd), ("i", Tag.Italic), ("/i", Tag.ItalicEnd),
+        ("size", Tag.Size), ("/size", Tag.SizeEnd), ("br", Tag.Break), ("br/", Tag.Break), ("sprite", Tag.Sprite),
+    ];
+
     // A parse on the loop's thread reuses these; the texts a frame parses are read one after another.
     [ThreadStatic]
     private static Scratch? scratch;
@@ -89,22 +98,22 @@ public sealed class RichText
         for (int i = 0; i < text.Length; i++)
         {
             char c = text[i];
-            if (markup && c == '<' && text[i..].IndexOf('>') is int length and > 0 && TryTag(text.Slice(i + 1, length - 1).ToString(), out var tag, out string value))
+            if (markup && c == '<' && text[i..].IndexOf('>') is int length and > 0 && TryTag(text.Slice(i + 1, length - 1), out var tag, out var value))
             {
                 int end = i + length;
                 Flush();
                 switch (tag)
                 {
-                    case "color" when TryColour(value, out var colour): colours.Push(colour); break;
-                    case "/color": colours.TryPop(out _); break;
-                    case "b": bold++; break;
-                    case "/b": bold = Math.Max(0, bold - 1); break;
-                    case "i": italic++; break;
-                    case "/i": italic = Math.Max(0, italic - 1); break;
-                    case "size" when TrySize(value, out float scale): sizes.Push(scale); break;
-                    case "/size": sizes.TryPop(out _); break;
-                    case "br": parsed.AddToken('\n', Style()); word = parsed.plainLength; break;
-                    case "sprite":
+                    case Tag.Colour when TryColour(value, out var colour): colours.Push(colour); break;
+                    case Tag.ColourEnd: colours.TryPop(out _); break;
+                    case Tag.Bold: bold++; break;
+                    case Tag.BoldEnd: bold = Math.Max(0, bold - 1); break;
+                    case Tag.Italic: italic++; break;
+                    case Tag.ItalicEnd: italic = Math.Max(0, italic - 1); break;
+                    case Tag.Size when TrySize(value, out float scale): sizes.Push(scale); break;
+                    case Tag.SizeEnd: sizes.TryPop(out _); break;
+                    case Tag.Break: parsed.AddToken('\n', Style()); word = parsed.plainLength; break;
+                    case Tag.Sprite:
                         if (FindSprite(value, sprites) is { } sprite)
                         {
                             parsed.AddToken(SpriteCharacter, Style(), sprite);
@@ -206,26 +215,31 @@ public sealed class RichText
     private static FontStyle FontStyleOf(bool bold, bool italic) =>
         bold && italic ? FontStyle.BoldItalic : bold ? FontStyle.Bold : italic ? FontStyle.Italic : FontStyle.Regular;
 
-    // "color=#fff" gives ("color", "#fff"); "sprite="A" name="x"" gives ("sprite", "\"A\" name=\"x\""); "/b" gives ("/b", "").
-    private static bool TryTag(string inside, out string tag, out string value)
+    // "color=#fff" gives (Colour, "#fff"); "sprite="A" name="x"" gives (Sprite, "\"A\" name=\"x\""); "/b" gives (BoldEnd, "").
+    private static bool TryTag(ReadOnlySpan<char> inside, out Tag tag, out ReadOnlySpan<char> value)
     {
-        value = "";
-        int cut = inside.IndexOfAny(['=', ' ']);
-        tag = (cut < 0 ? inside : inside[..cut]).Trim().ToLowerInvariant();
+        value = default;
+        int cut = inside.IndexOfAny('=', ' ');
+        var name = (cut < 0 ? inside : inside[..cut]).Trim();
         if (cut >= 0)
             value = inside[(inside[cut] == '=' ? cut + 1 : cut)..].Trim();
-        if (tag == "br/")
-            tag = "br";
-        return tag is "color" or "/color" or "b" or "/b" or "i" or "/i" or "size" or "/size" or "br" or "sprite";
+        tag = Tag.None;
+        foreach (var (known, kind) in tagNames)
+        {
+            if (name.Equals(known, StringComparison.OrdinalIgnoreCase))
+                tag = kind;
+        }
+
+        return tag != Tag.None;
     }
 
-    private static bool TryColour(string value, out Colour colour)
+    private static bool TryColour(ReadOnlySpan<char> value, out Colour colour)
     {
         value = value.Trim('"');
-        return value.StartsWith('#') ? Colour.TryParseHex(value, out colour) : named.TryGetValue(value, out colour);
+        return value.StartsWith('#') ? Colour.TryParseHex(value, out colour) : namedBySpan.TryGetValue(value, out colour);
     }
 
-    private static bool TrySize(string value, out float scale)
+    private static bool TrySize(ReadOnlySpan<char> value, out float scale)
     {
         value = value.Trim('"');
         bool percent = value.EndsWith('%');
@@ -235,64 +249,83 @@ public sealed class RichText
         return parsed && number > 0f;
     }
 
-    private static UISprite? FindSprite(string value, UISprites? sprites)
+    // The tag's own value comes first with an empty key: =0, ="Atlas", then name="x" index=1 pairs.
+    private static UISprite? FindSprite(ReadOnlySpan<char> value, UISprites? sprites)
     {
         if (sprites is null)
             return null;
-        string atlas = "";
-        string? name = null;
+        ReadOnlySpan<char> atlas = default, name = default;
+        bool hasName = false;
         int? index = null;
-        foreach (var (key, val) in Attributes(value))
-        {
-            switch (key)
-            {
-                case "": if (int.TryParse(val, CultureInfo.InvariantCulture, out int n)) index = n; else atlas = val; break;
-                case "name": name = val; break;
-                case "index": if (int.TryParse(val, CultureInfo.InvariantCulture, out int m)) index = m; break;
-            }
-        }
-
-        var found = sprites.Atlas(atlas);
-        return name != null ? found?.Find(name) : index is int i ? found?.At(i) : null;
-    }
-
-    // The tag's own value comes first with an empty key: =0, ="Atlas", then name="x" index=1 pairs.
-    private static IEnumerable<(string Key, string Value)> Attributes(string value)
-    {
         int i = 0;
         bool first = true;
         while (i < value.Length)
         {
             while (i < value.Length && value[i] == ' ')
                 i++;
-            int eq = value.IndexOf('=', i);
-            string key = "";
+            int eq = value[i..].IndexOf('=');
+            eq = eq < 0 ? -1 : i + eq;
+            var key = ReadOnlySpan<char>.Empty;
             if (!first || (eq >= 0 && !value[i..eq].Contains('"') && eq > i && !char.IsDigit(value[i]) && value[i] != '"'))
             {
                 if (eq < 0)
-                    yield break;
-                key = value[i..eq].Trim().ToLowerInvariant();
+                    break;
+                key = value[i..eq].Trim();
                 i = eq + 1;
             }
 
             first = false;
-            string val;
+            ReadOnlySpan<char> val;
             if (i < value.Length && value[i] == '"')
             {
-                int close = value.IndexOf('"', i + 1);
-                close = close < 0 ? value.Length : close;
+                int close = value[(i + 1)..].IndexOf('"');
+                close = close < 0 ? value.Length : i + 1 + close;
                 val = value[(i + 1)..close];
                 i = close + 1;
             }
             else
             {
-                int space = value.IndexOf(' ', i);
-                space = space < 0 ? value.Length : space;
+                int space = value[i..].IndexOf(' ');
+                space = space < 0 ? value.Length : i + space;
                 val = value[i..space];
                 i = space;
             }
 
-            yield return (key, val);
+            if (key.IsEmpty)
+            {
+                if (int.TryParse(val, CultureInfo.InvariantCulture, out int n))
+                    index = n;
+                else
+                    atlas = val;
+            }
+            else if (key.Equals("name", StringComparison.OrdinalIgnoreCase))
+            {
+                name = val;
+                hasName = true;
+            }
+            else if (key.Equals("index", StringComparison.OrdinalIgnoreCase) && int.TryParse(val, CultureInfo.InvariantCulture, out int m))
+            {
+                index = m;
+            }
         }
+
+        // The atlases are found by their names as strings; a sprite tag is a key hint's, laid out once.
+        var found = sprites.Atlas(atlas.ToString());
+        return hasName ? found?.Find(name.ToString()) : index is int at ? found?.At(at) : null;
+    }
+
+    private enum Tag
+    {
+        None,
+        Colour,
+        ColourEnd,
+        Bold,
+        BoldEnd,
+        Italic,
+        ItalicEnd,
+        Size,
+        SizeEnd,
+        Break,
+        Sprite,
     }
 }
