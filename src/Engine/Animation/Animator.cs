@@ -10,10 +10,14 @@ namespace Engine.Animation;
 /// <remarks>Without a rig (a panel's animator, a headless test) everything but the writing to bones runs the same.</remarks>
 public sealed partial class Animator : Component
 {
+    private const int EventRoom = 4;
+
     private readonly List<AnimatorLayer> layers = [];
-    private List<DueEvent> due = [];
+    // Room for a frame's events is made with the animator: a character's first event (a fan's first cheer ending)
+    // grows no list in the middle of play.
+    private List<DueEvent> due = new(EventRoom);
     // The events a pass reached move here while they run, and the two lists swap back: a pass allocates nothing.
-    private List<DueEvent> reachedSpare = [];
+    private List<DueEvent> reachedSpare = new(EventRoom);
     private bool runningDue;
     private readonly PoseScratch scratch = new();
     private readonly HumanPose pose = new();
