@@ -77,6 +77,9 @@ public sealed class GraphAsset
     public void Hold()
     {
         held++;
+        // Room for every graph held to come back at once (all of a crowd leaving a state together) is made here too.
+        pool.EnsureCapacity(2 * held);
+        pooled.EnsureCapacity(2 * held);
         while (pool.Count + lent < 2 * held)
         {
             var graph = Instantiate();
