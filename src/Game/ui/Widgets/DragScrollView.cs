@@ -7,7 +7,12 @@ namespace UI.Widgets;
 /// </summary>
 public sealed class DragScrollView : Component, IDragHandler
 {
-    private CancellationTokenSource? running;
+    // The running snap: the end it eases to, where it started and how long it has run; each frame moves it in Update,
+    // so a snap makes no task or token.
+    private float? snapEnd;
+    private float snapStart;
+    private float snapElapsed;
+    private long snapFrame;
 
     public IScrollbar? Scrollbar { get; set; }
 
@@ -22,11 +27,7 @@ public sealed class DragScrollView : Component, IDragHandler
 
     public void ScrollToMin() => StartScroll(0f);
 
-    public void StopScroll()
-    {
-        running?.Cancel();
-        running = null;
-    }
+    public void StopScroll() => snapEnd = null;
 
     public void OnBeginDrag() => IsDragging = true;
 
@@ -42,35 +43,36 @@ public sealed class DragScrollView : Component, IDragHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => OnEndDrag();
 
+    protected override void Update()
+    {
+        if (Time.FrameCount != snapFrame)
+            StepSnap();
+    }
+
     protected override void OnDestroy() => StopScroll();
 
+    // The first step is taken at once, as the snap starts; the others one a frame from the next.
     private void StartScroll(float end)
     {
         StopScroll();
         if (Scrollbar is null)
             return;
-        running = CancellationTokenSource.CreateLinkedTokenSource(DestroyCancellation);
-        Scroll(Scrollbar, end, running.Token).Forget($"scrolling {SceneObject.Name}");
+        (snapEnd, snapStart, snapElapsed, snapFrame) = (end, Scrollbar.Value, 0f, Time.FrameCount);
+        StepSnap();
     }
 
-    private async Task Scroll(IScrollbar bar, float end, CancellationToken cancel)
+    private void StepSnap()
     {
-        float start = bar.Value;
-        float elapsed = 0f;
-        try
+        if (snapEnd is not { } end || Scrollbar is not { } bar)
+            return;
+        if (end > 0.5f ? bar.Value < 0.999f : bar.Value > 0.001f)
         {
-            while (end > 0.5f ? bar.Value < 0.999f : bar.Value > 0.001f)
-            {
-                elapsed += Time.UnscaledDelta;
-                bar.Value = start + ((end - start) * Math.Clamp(Curve(elapsed * Speed), 0f, 1f));
-                await Wait.NextFrame(cancel);
-            }
+            snapElapsed += Time.UnscaledDelta;
+            bar.Value = snapStart + ((end - snapStart) * Math.Clamp(Curve(snapElapsed * Speed), 0f, 1f));
+            return;
+        }
 
-            bar.Value = end;
-        }
-        catch (OperationCanceledException)
-        {
-            // Stopped, or a new snap took over from where this one was.
-        }
+        bar.Value = end;
+        snapEnd = null;
     }
 }
