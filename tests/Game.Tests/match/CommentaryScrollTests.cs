@@ -32,6 +32,28 @@ public sealed class CommentaryScrollTests
         Assert.Equal(["line 6", "line 11"], Shown(feed));
     }
 
+    [Fact]
+    public void ARowShowsItsLineWithLegibleKitColoursAsNewAndWhenReadBack()
+    {
+        using var host = HeadlessHost.Create();
+        var feed = MatchHudTemplate.Build(UIBuild.Canvas(host.Scene, "Canvas")).commentary!;
+        host.Step();
+        string[] said = ["<color=#1E285A><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0.", "Kick-off.", "<color=#000000><b>Black Kit</b></color> press"];
+        for (int i = 0; i < 9; i++)
+            Say(feed, said[i % said.Length] + " " + i);
+        host.RunFor(1f);
+        Assert.Equal(MatchCommentaryView.Legible(said[2] + " 8"), feed.RowAt(feed.rows.Count - 1).Line.Text);
+
+        feed.scrollView!.OnBeginDrag();
+        feed.scrollbar!.Value = 0f; // read back to the first lines
+        host.RunFor(1f);
+
+        Assert.Equal(Enumerable.Range(0, feed.rows.Count).Select(i => MatchCommentaryView.Legible(said[i % said.Length] + " " + i)),
+            Enumerable.Range(0, feed.rows.Count).Select(p => feed.RowAt(p).Line.Text));
+        Assert.Equal("<color=#787E9C><b>City Yarsk</b></color> 1, <color=#F0C040><b>Selstad</b></color> 0. 0", feed.RowAt(0).Line.Text);
+        Assert.Equal(said[0] + " 0", feed.Lines[0].Line); // held as said
+    }
+
     [Theory]
     [InlineData(4, 0f, 0)]    // fewer lines than rows: always from the first
     [InlineData(10, 0.5f, 2)] // halfway over four hidden lines

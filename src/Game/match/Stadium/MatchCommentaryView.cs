@@ -27,7 +27,9 @@ public sealed class MatchCommentaryView : DialogViewBase
     public CanvasGroup? group;
     public DragScrollView? scrollView;
     public UIScrollbar? scrollbar;
+    // The lines as said; a row shows its line with the kit colours made legible, written into the kept characters.
     private readonly List<(string Minute, string Line)> lines = [];
+    private char[] shown = new char[512];
     private readonly List<(Vector2 Minute, Vector2 Line)> places = [];
     private float targetAlpha = 1f;
     private int shownFirst = -1;
@@ -36,7 +38,7 @@ public sealed class MatchCommentaryView : DialogViewBase
 
     public override string Id => nameof(MatchCommentaryView);
 
-    /// <summary>Every line shown since the last clear, oldest first.</summary>
+    /// <summary>Every line shown since the last clear, oldest first, as the commentary said it (see <see cref="Legible"/> for the rows' text).</summary>
     public IReadOnlyList<(string Minute, string Line)> Lines => lines;
 
     // The feed stays up between lines: binding and closing a one-liner neither shows nor hides it.
@@ -54,7 +56,7 @@ public sealed class MatchCommentaryView : DialogViewBase
             return;
         var dialogue = ServiceLocator.Get<IMatchEngineManager>()?.CurrentDialogue;
         int minute = (int)Math.Round(dialogue?.Minute ?? 0f, MidpointRounding.ToEven);
-        lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), Legible(text)));
+        lines.Add((FormatMinute(minute, dialogue?.Half ?? MatchHalf.FirstHalf), text));
         Redraw();
         if (SceneObject.ActiveInHierarchy)
             scrollAt = Time.FrameCount + 2; // a newer line scrolls instead
@@ -74,26 +76,67 @@ public sealed class MatchCommentaryView : DialogViewBase
     /// </summary>
     public static string Legible(string line)
     {
+        ArgumentNullException.ThrowIfNull(line);
         StringBuilder? changed = null;
         int copied = 0;
-        for (int at = line.IndexOf(TagOpen, StringComparison.Ordinal); at >= 0; at = line.IndexOf(TagOpen, at, StringComparison.Ordinal))
+        for (int at = 0; NextLightened(line, ref at, out int tagStart, out string? tag);)
         {
-            int hex = at + TagOpen.Length;
-            if (hex + 8 > line.Length || line[hex] != '#' || line[hex + 7] != '>' || !TryParseRgb(line.AsSpan(hex + 1, 6), out var colour))
-            {
-                at++;
-                continue;
-            }
-
-            at = hex + 8;
-            if (LegibleTag(colour) is not { } tag)
-                continue;
             changed ??= new StringBuilder(line.Length + 8);
-            changed.Append(line, copied, hex - TagOpen.Length - copied).Append(tag);
+            changed.Append(line, copied, tagStart - copied).Append(tag);
             copied = at;
         }
 
         return changed is null ? line : changed.Append(line, copied, line.Length - copied).ToString();
+    }
+
+    // The first colour tag from at that is lightened on the panel: where it starts and the tag to write in its place;
+    // at moves past it.
+    private static bool NextLightened(string line, ref int at, out int tagStart, [NotNullWhen(true)] out string? tag)
+    {
+        for (tagStart = line.IndexOf(TagOpen, at, StringComparison.Ordinal); tagStart >= 0; tagStart = line.IndexOf(TagOpen, at, StringComparison.Ordinal))
+        {
+            int hex = tagStart + TagOpen.Length;
+            if (hex + 8 > line.Length || line[hex] != '#' || line[hex + 7] != '>' || !TryParseRgb(line.AsSpan(hex + 1, 6), out var colour))
+            {
+                at = tagStart + 1;
+                continue;
+            }
+
+            at = hex + 8;
+            if (LegibleTag(colour) is { } legible)
+            {
+                tag = legible;
+                return true;
+            }
+        }
+
+        tag = null;
+        return false;
+    }
+
+    // The row's text of line, as Legible makes it, written into the kept characters (the line's own when no tag changes).
+    private ReadOnlySpan<char> RowText(string line)
+    {
+        int copied = 0, length = 0;
+        for (int at = 0; NextLightened(line, ref at, out int tagStart, out string? tag);)
+        {
+            Write(line.AsSpan(copied, tagStart - copied), ref length);
+            Write(tag, ref length);
+            copied = at;
+        }
+
+        if (copied == 0)
+            return line;
+        Write(line.AsSpan(copied), ref length);
+        return shown.AsSpan(0, length);
+    }
+
+    private void Write(ReadOnlySpan<char> characters, ref int length)
+    {
+        if (length + characters.Length > shown.Length)
+            Array.Resize(ref shown, Math.Max(length + characters.Length, shown.Length * 2));
+        characters.CopyTo(shown.AsSpan(length));
+        length += characters.Length;
     }
 
     // The tag of the colour lightened to be read on the panel, made once a colour; null when it reads as it is.
@@ -221,7 +264,7 @@ public sealed class MatchCommentaryView : DialogViewBase
             line.SceneObject.Rect().AnchoredPosition = places[slot].Line;
             // Into each text's kept characters: a row moving up a place keeps its layout, a new line lays out in its buffers.
             minute.SetText(index < lines.Count ? lines[index].Minute : "");
-            line.SetText(index < lines.Count ? lines[index].Line : "");
+            line.SetText(index < lines.Count ? RowText(lines[index].Line) : "");
         }
     }
 
