@@ -33,6 +33,8 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
     private RatingTierTable? ratingTable;
     // A match's names in their colours, made once each: the commentary names the same footballers again and again.
     private readonly Dictionary<(string Text, Colour Colour), string> colouredNames = [];
+    // The one-off branch every line plays in, its request the line's: a line starts without a branch of its own.
+    private readonly ConditionalDialogBranch lineBranch = new() { priority = 1f, isTemporary = true };
 
     public MatchSetup? Setup { get; private set; }
 
@@ -313,7 +315,9 @@ public sealed partial class MatchEngineManager : IMatchEngineManager, IMatchSimu
         if (DialogController is null || !DialogueQueue.TryDequeue(out var line))
             return;
         CurrentDialogue = line;
-        DialogController.StartDialog(line.Request);
+        lineBranch.request = line.Request;
+        lineBranch.SetEnabled(true);
+        DialogController.StartDialog(lineBranch);
     }
 
     public void ClearDialogueQueue() => DialogueQueue.Clear();
