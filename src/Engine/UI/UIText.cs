@@ -232,6 +232,22 @@ public sealed class UIText : Component
         Changed();
     }
 
+    /// <summary>
+    /// Makes room for a text like <paramref name="sample"/> (markup included) laid out in up to <paramref name="runs"/>
+    /// runs: its characters, its parse and its layout's lists grow now, so that a text set in play up to that size
+    /// (a feed's next line) grows none of them. The text and its layout stay as they are.
+    /// </summary>
+    public void MakeRoom(ReadOnlySpan<char> sample, int runs)
+    {
+        if (characters.Length < sample.Length)
+            Array.Resize(ref characters, sample.Length);
+        parsed = Engine.UI.RichText.Parse(sample, null, Loop?.UI.Sprites, rich, fontStyle, parsed);
+        parsedFrom = (version - 1, rich, fontStyle, 0); // read the text again when it is next asked for
+        this.runs.EnsureCapacity(runs);
+        placed.EnsureCapacity(runs);
+        (preferredRuns ??= []).EnsureCapacity(runs);
+    }
+
     private void Changed()
     {
         version++;

@@ -154,6 +154,31 @@ public sealed class TextLayoutTests
         Assert.Equal(["typed"], reused.Runs(area, 1f, new FixedWidth()).Select(r => r.Text));
     }
 
+    [Fact]
+    public void RoomMadeForALongerTextLeavesTheTextAndItsLayoutAsTheyWere()
+    {
+        // A feed's row makes room for its longest line as it is set up, holding a text set as characters or a string.
+        var area = new ScreenRect(new Vector2(5, 5), new Vector2(60, 80));
+        foreach (bool asCharacters in new[] { true, false })
+        {
+            var row = new UIText { FontSize = 10f, Wrap = true, RichText = true };
+            if (asCharacters)
+                row.SetText("7 <b>km/h</b>");
+            else
+                row.Text = "7 <b>km/h</b>";
+            var before = row.Runs(area, 1f, new FixedWidth()).Select(r => (r.Text, r.Position, r.Width)).ToList();
+
+            row.MakeRoom(string.Join(" ", Enumerable.Repeat("<color=#FFFFFF><b>Name</b></color> word", 12)), 16);
+
+            Assert.Equal("7 <b>km/h</b>", row.Text);
+            Assert.Equal("7 km/h", row.PlainText);
+            Assert.Equal(before, row.Runs(area, 1f, new FixedWidth()).Select(r => (r.Text, r.Position, r.Width)));
+            row.SetText("<color=red>one</color> two three");
+            var fresh = new UIText { Text = "<color=red>one</color> two three", FontSize = 10f, Wrap = true, RichText = true };
+            Assert.Equal(fresh.Runs(area, 1f, new FixedWidth()), row.Runs(area, 1f, new FixedWidth()));
+        }
+    }
+
     private static IEnumerable<string> Relaid(UIText text, string content, ScreenRect area, ITextMeasurer measurer)
     {
         text.Text = content;
