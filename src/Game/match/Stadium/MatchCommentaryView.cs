@@ -18,10 +18,14 @@ public sealed class MatchCommentaryView : DialogViewBase
 
     private const double MinimumContrast = 4.5;
     private const string TagOpen = "<color=";
+    // A row's longest line: about 480 characters in 48 words and spaces, every name coloured, laid out in 12 runs.
+    private const int LineRuns = 12;
+    private const string RoomyMinute = "90+10''";
 
     // Made once each: a match's minutes, and the lightened tags of its kit colours.
     private static readonly ConcurrentDictionary<(int Minute, MatchHalf Half), string> minuteTexts = new();
     private static readonly ConcurrentDictionary<Colour, string?> legibleTags = new();
+    private static readonly string roomyLine = string.Join(" ", Enumerable.Repeat("<color=#FFFFFF><b>Name</b></color> word", 12));
 
     public readonly List<(UIText Minute, UIText Line)> rows = [];
     public CanvasGroup? group;
@@ -210,6 +214,17 @@ public sealed class MatchCommentaryView : DialogViewBase
 
     public override void OnDialogueStarted(DialogueTree tree)
     {
+    }
+
+    // Each row's texts make room for the longest lines as the feed is set up: the match's lines then fill them in play
+    // without growing a buffer.
+    protected override void Start()
+    {
+        foreach (var (minute, line) in rows)
+        {
+            minute.MakeRoom(RoomyMinute, 1);
+            line.MakeRoom(roomyLine, LineRuns);
+        }
     }
 
     protected override void Update()
