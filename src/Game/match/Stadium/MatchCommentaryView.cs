@@ -216,14 +216,21 @@ public sealed class MatchCommentaryView : DialogViewBase
     {
     }
 
-    // Each row's texts make room for the longest lines as the feed is set up: the match's lines then fill them in play
-    // without growing a buffer.
+    // Each row's texts make room for the longest lines as the feed is set up, and the minutes of a match with up to a
+    // quarter of an hour's stoppage in each half are made: the match's lines then fill the rows in play without
+    // growing a buffer or making a minute's text.
     protected override void Start()
     {
         foreach (var (minute, line) in rows)
         {
             minute.MakeRoom(RoomyMinute, 1);
             line.MakeRoom(roomyLine, LineRuns);
+        }
+
+        for (int minute = 0; minute <= 60; minute++)
+        {
+            FormatMinute(minute, MatchHalf.FirstHalf);
+            FormatMinute(minute + 45, MatchHalf.SecondHalf);
         }
     }
 
