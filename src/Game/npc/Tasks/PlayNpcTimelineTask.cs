@@ -8,6 +8,8 @@ public sealed class PlayNpcTimelineTask : ActionTask
     public BBParameter<string> TimelineId { get; set; } = new("");
 
     private NPCTimelineController? timelines;
+    // Made once: the task runs each time its NPC's state plays the timeline.
+    private Action? timelineStopped;
 
     protected override void OnExecute()
     {
@@ -20,7 +22,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
         }
 
         npc.stationAnimator?.PlayDefault();
-        timelines.TimelineStopped += OnTimelineStopped;
+        timelines.TimelineStopped += timelineStopped ??= OnTimelineStopped;
         if (!timelines.Play(TimelineId.Value))
             EndAction(false);
     }
@@ -29,7 +31,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
     {
         if (timelines is null)
             return;
-        timelines.TimelineStopped -= OnTimelineStopped;
+        timelines.TimelineStopped -= timelineStopped;
         // A state left early takes its timeline with it.
         if (interrupted)
             timelines.Stop();
