@@ -8,8 +8,10 @@ public sealed class PlayNpcTimelineTask : ActionTask
     public BBParameter<string> TimelineId { get; set; } = new("");
 
     private NPCTimelineController? timelines;
-    // Made once: the task runs each time its NPC's state plays the timeline.
-    private Action? timelineStopped;
+    // Made with the task, so the graph's reset to its built state keeps it: the task runs each time its NPC's state plays the timeline.
+    private readonly Action timelineStopped;
+
+    public PlayNpcTimelineTask() => timelineStopped = OnTimelineStopped;
 
     protected override void OnExecute()
     {
@@ -22,7 +24,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
         }
 
         npc.stationAnimator?.PlayDefault();
-        timelines.TimelineStopped += timelineStopped ??= OnTimelineStopped;
+        timelines.TimelineStopped += timelineStopped;
         if (!timelines.Play(TimelineId.Value))
             EndAction(false);
     }

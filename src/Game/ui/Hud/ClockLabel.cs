@@ -16,6 +16,7 @@ public sealed class ClockLabel : Component
     // The two patterns in the current language, read once; a minute's text is written into the kept characters.
     private (CompositeFormat? Running, CompositeFormat? Paused)? formats;
     private readonly char[] chars = new char[128];
+    private readonly Minute minute = new();
 
     protected override void OnEnable()
     {
@@ -49,7 +50,7 @@ public sealed class ClockLabel : Component
             day = today = (now.Time.Date, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time));
         formats ??= (Pattern(HudTexts.Clock), Pattern(HudTexts.ClockPaused));
         if ((now.Paused ? formats.Value.Paused : formats.Value.Running) is { } format
-            && chars.AsSpan().TryWrite(Localization.Culture, format, out int written, today.Weekday, today.Date, new Minute(now.Time)))
+            && chars.AsSpan().TryWrite(Localization.Culture, format, out int written, today.Weekday, today.Date, minute.At(now.Time)))
         {
             text.SetText(chars.AsSpan(0, written));
             return;
@@ -76,8 +77,18 @@ public sealed class ClockLabel : Component
     }
 
     // The minute's text written straight into the clock's characters, as DisplayFormat.Time makes it: no text a minute.
-    private readonly struct Minute(DateTime time) : ISpanFormattable
+    // A kept object, not a struct: the formatting's code for objects is shared and compiled already, where code made
+    // for one struct would box it at every minute until the runtime compiles it again.
+    private sealed class Minute : ISpanFormattable
     {
+        private DateTime time;
+
+        public Minute At(DateTime shown)
+        {
+            time = shown;
+            return this;
+        }
+
         public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
             DisplayFormat.TryWriteTime(time, destination, out charsWritten);
 
