@@ -11,9 +11,10 @@ namespace Engine.Animation;
 public sealed partial class Animator : Component
 {
     private readonly List<AnimatorLayer> layers = [];
-    private List<DueEvent> due = [];
+    // Room for a few events is made with the animator, not at the first event it reaches in the middle of play.
+    private List<DueEvent> due = new(4);
     // The events a pass reached move here while they run, and the two lists swap back: a pass allocates nothing.
-    private List<DueEvent> reachedSpare = [];
+    private List<DueEvent> reachedSpare = new(4);
     private bool runningDue;
     private readonly PoseScratch scratch = new();
     private readonly HumanPose pose = new();
