@@ -37,7 +37,17 @@ internal sealed class LayerMachine
     public bool HasStates => states.Length > 0;
 
     /// <summary>The state with the name or full-path hash <paramref name="hash"/>, or -1.</summary>
-    public int Find(int hash) => Array.FindIndex(states, s => s.ShortNameHash == hash || s.FullPathHash == hash);
+    /// <remarks>A loop, not a search with a predicate: every play by name asks, and a predicate on the hash is an object each time.</remarks>
+    public int Find(int hash)
+    {
+        for (int i = 0; i < states.Length; i++)
+        {
+            if (states[i].ShortNameHash == hash || states[i].FullPathHash == hash)
+                return i;
+        }
+
+        return -1;
+    }
 
     public AnimatorStateInfo CurrentInfo => current >= 0 ? states[current].Info : default;
 

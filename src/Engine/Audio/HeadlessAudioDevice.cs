@@ -7,12 +7,14 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     public const int StartsKept = 256;
 
     private readonly Dictionary<int, HeadlessVoice> voices = [];
+    // Voices that ended, kept for the next starts: a looping sound played on from its timer starts one every clip's length.
+    private readonly Stack<HeadlessVoice> ended = new();
 
     /// <summary>The voices started and not stopped, by number.</summary>
     public IReadOnlyDictionary<int, HeadlessVoice> Voices => voices;
 
     /// <summary>The latest clips started (up to <see cref="StartsKept"/>), oldest first, with the level each was started at.</summary>
-    public List<(AudioClip Clip, VoiceLevel Level)> Started { get; } = [];
+    public List<(AudioClip Clip, VoiceLevel Level)> Started { get; } = new(StartsKept);
 
     /// <inheritdoc/>
     public bool Open() => true;
@@ -20,7 +22,8 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     /// <inheritdoc/>
     public void Play(int voice, AudioClip clip, VoiceLevel level)
     {
-        voices[voice] = new HeadlessVoice(clip) { Level = level };
+        Stop(voice);
+        voices[voice] = ended.TryPop(out var kept) ? kept.Restart(clip, level) : new HeadlessVoice(clip) { Level = level };
         if (Started.Count == StartsKept)
             Started.RemoveAt(0);
         Started.Add((clip, level));
@@ -48,8 +51,16 @@ public sealed class HeadlessAudioDevice : IAudioDevice
     }
 
     /// <inheritdoc/>
-    public void Stop(int voice) => voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (voices.Remove(voice, out var stopped))
+            ended.Push(stopped);
+    }
 
     /// <inheritdoc/>
-    public void Dispose() => voices.Clear();
+    public void Dispose()
+    {
+        voices.Clear();
+        ended.Clear();
+    }
 }

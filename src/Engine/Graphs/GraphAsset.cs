@@ -50,7 +50,11 @@ public sealed class GraphAsset
 
         var graph = Instantiate();
         if (Keep(graph))
+        {
             lent++;
+            MakeRoom();
+        }
+
         return graph;
     }
 
@@ -88,6 +92,8 @@ public sealed class GraphAsset
             pooled.Add(graph);
             pool.Push(graph);
         }
+
+        MakeRoom();
     }
 
     /// <summary>
@@ -102,6 +108,13 @@ public sealed class GraphAsset
             return;
         pool.Clear();
         pooled.Clear();
+    }
+
+    // Room in the pool for every graph kept, made as one is built: its return in the middle of play then allocates nothing.
+    private void MakeRoom()
+    {
+        pool.EnsureCapacity(pool.Count + lent);
+        pooled.EnsureCapacity(pool.Count + lent);
     }
 
     // A graph that does not validate is not kept: its start logs why and fails.

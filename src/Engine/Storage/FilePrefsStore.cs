@@ -24,10 +24,16 @@ public sealed class FilePrefsStore : IPrefsStore
     private readonly Dictionary<string, PrefsValue> values;
 
     // A save writes its text into these and its bytes from them: a save every few seconds (the slot kits' timers and
-    // clock guard) makes almost nothing.
+    // clock guard) makes almost nothing. The writer is kept across saves while each save leaves it between values.
     private readonly StringWriter text = new(CultureInfo.InvariantCulture);
     private readonly Encoder encoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false).GetEncoder();
     private byte[] bytes = new byte[4096];
+    private JsonTextWriter? writer;
+
+    // The store's own temporary files, named once: its saves run one after another on the calling thread, so one name
+    // each serves them all, and no other store or process writes under it.
+    private readonly string temp;
+    private readonly string backupTemp;
 
     // Files found unreadable since they were last written, and whether a copy of each is kept aside already.
     private readonly Dictionary<string, bool> unreadable = [];
@@ -39,6 +45,8 @@ public sealed class FilePrefsStore : IPrefsStore
         ArgumentNullException.ThrowIfNull(log);
         this.path = Path.GetFullPath(path);
         backupPath = SiblingFiles.Sibling(this.path, "_backup");
+        temp = TemporaryFiles.For(this.path);
+        backupTemp = TemporaryFiles.For(backupPath);
         folder = Path.GetDirectoryName(this.path)!; // a full path always has a directory
         this.log = log;
         values = Load();
@@ -101,8 +109,7 @@ public sealed class FilePrefsStore : IPrefsStore
     public Task SaveAsync(CancellationToken cancel = default)
     {
         cancel.ThrowIfCancellationRequested();
-        string temp = TemporaryFiles.For(path);
-        string? backupTemp = null;
+        bool backingUp = false;
         try
         {
             if (!Directory.Exists(folder))
@@ -118,8 +125,8 @@ public sealed class FilePrefsStore : IPrefsStore
                 else
                 {
                     MakeWritable(backupPath);
-                    backupTemp = TemporaryFiles.For(backupPath);
-                    File.Copy(path, backupTemp);
+                    backingUp = true;
+                    File.Copy(path, backupTemp, overwrite: true); // a failed save's leftover is only this store's
                     File.Move(backupTemp, backupPath, overwrite: true);
                     unreadable.Remove(backupPath);
                 }
@@ -133,7 +140,7 @@ public sealed class FilePrefsStore : IPrefsStore
         {
             log.Error($"Could not save preferences to '{path}': {e.Message}");
             TryDelete(temp);
-            if (backupTemp != null)
+            if (backingUp)
                 TryDelete(backupTemp);
         }
 
@@ -151,9 +158,17 @@ public sealed class FilePrefsStore : IPrefsStore
     {
         var built = text.GetStringBuilder();
         built.Clear();
-        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false })
+        var json = writer ??= new JsonTextWriter(text) { Formatting = Formatting.Indented, CloseOutput = false };
+        try
         {
-            PrefsValue.WriteObject(writer, values);
+            PrefsValue.WriteObject(json, values);
+            json.Flush();
+        }
+        finally
+        {
+            // A write that stopped inside the object would begin the next one there: that writer goes.
+            if (json.WriteState != WriteState.Start)
+                writer = null;
         }
 
         int length = 0;

@@ -25,6 +25,9 @@ internal sealed class PrefsValue
     /// <summary>A scalar's value, or a constructor's name.</summary>
     public object? Value { get; }
 
+    // A finite number's text as the writer writes it, made at its first write: a save writes every value again.
+    private string? numberText;
+
     private Dictionary<string, PrefsValue>? Members { get; init; }
 
     private List<PrefsValue>? Items { get; init; }
@@ -55,7 +58,7 @@ internal sealed class PrefsValue
     }
 
     /// <summary>Writes a JSON object of <paramref name="members"/> to <paramref name="writer"/>.</summary>
-    public static void WriteObject(JsonWriter writer, IEnumerable<KeyValuePair<string, PrefsValue>> members) => WriteMembers(writer, members);
+    public static void WriteObject(JsonWriter writer, Dictionary<string, PrefsValue> members) => WriteMembers(writer, members);
 
     // The value the reader stands on; the reader is left on its last token.
     private static PrefsValue Read(JsonTextReader reader)
@@ -100,7 +103,7 @@ internal sealed class PrefsValue
     private static JsonReaderException Error(JsonTextReader reader, string message) =>
         new($"{message} Path '{reader.Path}', line {reader.LineNumber}, position {reader.LinePosition}.", reader.Path, reader.LineNumber, reader.LinePosition, null);
 
-    private static void WriteMembers(JsonWriter writer, IEnumerable<KeyValuePair<string, PrefsValue>> members)
+    private static void WriteMembers(JsonWriter writer, Dictionary<string, PrefsValue> members)
     {
         writer.WriteStartObject();
         foreach (var (name, value) in members)
@@ -131,9 +134,21 @@ internal sealed class PrefsValue
             else
                 writer.WriteEndConstructor();
         }
+        else if (Kind == JsonToken.Float && NumberText() is { } number)
+        {
+            writer.WriteRawValue(number);
+        }
         else
         {
             writer.WriteToken(Kind, Value);
         }
     }
+
+    // What the writer writes for a finite float or double; null for anything else (a non-finite one is written quoted).
+    private string? NumberText() => numberText ??= Value switch
+    {
+        float f when float.IsFinite(f) => JsonConvert.ToString(f),
+        double d when double.IsFinite(d) => JsonConvert.ToString(d),
+        _ => null,
+    };
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using LoopTime = Engine.Loop.Time;
 
 namespace Engine.Timeline;
@@ -16,6 +17,8 @@ public sealed class TimelineDirector : Component
     private readonly Dictionary<TimelineTrack, object?> bindings = [];
     private readonly Dictionary<string, object?> references = new(StringComparer.Ordinal);
     private List<TimelineTrack>? graph;
+    // The list of the last graph that went, filled again by the next: a station's director plays one timeline after another.
+    private List<TimelineTrack>? spareGraph;
     private TimelineAsset? asset;
     private double time;
     private bool includeStart;
@@ -48,7 +51,7 @@ public sealed class TimelineDirector : Component
     /// <summary>Whether a playback graph exists (from <see cref="Play()"/> or <see cref="RebuildGraph"/> until <see cref="Stop"/>).</summary>
     public bool IsGraphValid => graph != null;
 
-    /// <summary>The tracks the playback graph plays: those unmuted when it was built.</summary>
+    /// <summary>The tracks the playback graph plays now: those unmuted when it was built.</summary>
     public IReadOnlyList<TimelineTrack> PlayedTracks => graph ?? [];
 
     /// <summary>Multiplier of the playback graph's speed; 0 holds the timeline while it counts as playing. A new graph has 1.</summary>
@@ -122,7 +125,7 @@ public sealed class TimelineDirector : Component
         bool wasActive = State != DirectorState.Stopped;
         State = DirectorState.Stopped;
         ReleaseTracks(keep: null);
-        graph = null;
+        Spare(graph);
         time = 0d;
         includeStart = false;
         if (wasActive)
@@ -135,6 +138,7 @@ public sealed class TimelineDirector : Component
         var before = graph;
         BuildGraph();
         ReleaseTracks(before, keep: graph);
+        Spare(before);
         time = 0d;
         includeStart = State == DirectorState.Playing;
     }
@@ -225,20 +229,45 @@ public sealed class TimelineDirector : Component
 
     private void ReleaseTracks(List<TimelineTrack>? keep) => ReleaseTracks(graph, keep);
 
-    // Tracks of the old graph that the new one does not play let go of their bindings.
+    // Tracks of the old graph that the new one does not play let go of their bindings; a track may change the graph as it lets go.
     private void ReleaseTracks(List<TimelineTrack>? played, List<TimelineTrack>? keep)
     {
-        foreach (var track in played?.ToArray() ?? [])
+        if (played is null)
+            return;
+        using var tracks = new RentedCopy<TimelineTrack>(played);
+        for (int i = 0; i < tracks.Count; i++)
         {
-            if (keep is null || !keep.Contains(track))
-                track.Release(this, GetGenericBinding(track));
+            if (keep is null || !keep.Contains(tracks[i]))
+                tracks[i].Release(this, GetGenericBinding(tracks[i]));
         }
     }
 
     private void BuildGraph()
     {
-        graph = asset?.Tracks.Where(t => !t.Muted).ToList() ?? [];
+        var built = spareGraph ?? [];
+        spareGraph = null;
+        if (asset is not null)
+        {
+            foreach (var track in asset.Tracks)
+            {
+                if (!track.Muted)
+                    built.Add(track);
+            }
+        }
+
+        graph = built;
         RootSpeed = 1d;
+    }
+
+    // The graph that went, the current one or the one a rebuild replaced, is kept empty for the next.
+    private void Spare(List<TimelineTrack>? gone)
+    {
+        if (ReferenceEquals(gone, graph))
+            graph = null;
+        if (gone is null)
+            return;
+        gone.Clear();
+        spareGraph = gone;
     }
 
     // Notifies the markers in (from, to], and at from itself when playback has just started there. The window is
@@ -250,7 +279,7 @@ public sealed class TimelineDirector : Component
         bool inclusive = includeStart;
         includeStart = false;
         if (asset is not null && AnyInWindow(asset.Markers, from, to, inclusive))
-            Notify(SceneObject, MarkersIn(asset.Markers, from, to, inclusive));
+            Notify(SceneObject, asset.Markers, from, to, inclusive);
         if (graph is null)
             return;
         using var tracks = new RentedCopy<TimelineTrack>(graph);
@@ -266,7 +295,7 @@ public sealed class TimelineDirector : Component
                 _ => null,
             };
             if (target != null && AnyInWindow(track.Markers, from, to, inclusive))
-                Notify(target, MarkersIn(track.Markers, from, to, inclusive));
+                Notify(target, track.Markers, from, to, inclusive);
         }
     }
 
@@ -287,19 +316,64 @@ public sealed class TimelineDirector : Component
         return false;
     }
 
-    private static IEnumerable<TimelineMarker> MarkersIn(List<TimelineMarker> markers, double from, double to, bool inclusive) =>
-        markers.Where(m => InWindow(m, from, to, inclusive));
-
-    private void Notify(SceneObject target, IEnumerable<TimelineMarker> markers)
+    // The markers in the window in time order (those of one time in their list's order), each told to the receivers on
+    // the target as they are when it comes. Both are walked from rented arrays: a receiver may play, stop or add to them.
+    private void Notify(SceneObject target, List<TimelineMarker> markers, double from, double to, bool inclusive)
     {
-        foreach (var marker in markers.OrderBy(m => m.Time).ToArray())
+        var crossed = ArrayPool<TimelineMarker>.Shared.Rent(markers.Count);
+        int count = 0;
+        try
         {
-            foreach (var receiver in target.Components.OfType<ITimelineReceiver>().ToArray())
+            foreach (var marker in markers)
+            {
+                if (!InWindow(marker, from, to, inclusive))
+                    continue;
+                int at = count++;
+                for (; at > 0 && crossed[at - 1].Time > marker.Time; at--)
+                    crossed[at] = crossed[at - 1];
+                crossed[at] = marker;
+            }
+
+            for (int m = 0; m < count; m++)
+            {
+                if (!Tell(target, crossed[m]))
+                    return;
+            }
+        }
+        finally
+        {
+            Array.Clear(crossed, 0, count);
+            ArrayPool<TimelineMarker>.Shared.Return(crossed);
+        }
+    }
+
+    // False once the director no longer plays: the markers after are not told.
+    private bool Tell(SceneObject target, TimelineMarker marker)
+    {
+        var components = target.Components;
+        var receivers = ArrayPool<ITimelineReceiver>.Shared.Rent(components.Count);
+        int count = 0;
+        try
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is ITimelineReceiver receiver)
+                    receivers[count++] = receiver;
+            }
+
+            for (int i = 0; i < count; i++)
             {
                 if (State != DirectorState.Playing)
-                    return;
-                receiver.OnNotify(this, marker);
+                    return false;
+                receivers[i].OnNotify(this, marker);
             }
+
+            return true;
+        }
+        finally
+        {
+            Array.Clear(receivers, 0, count);
+            ArrayPool<ITimelineReceiver>.Shared.Return(receivers);
         }
     }
 }

@@ -87,6 +87,27 @@ public sealed class AudioSystemTests
     }
 
     [Fact]
+    public void TheSilentDeviceKeepsAnEndedVoiceForTheNextStartAsANewOne()
+    {
+        var device = new HeadlessAudioDevice();
+        var (loop, shot) = (Clip(0.1f, "loop"), Clip(0.05f, "shot"));
+        device.Play(1, loop, new VoiceLevel(0.5f, -1f, 2f));
+        device.Pause(1);
+        var ended = device.Voices[1];
+        device.Stop(1);
+
+        device.Play(2, shot, new VoiceLevel(1f, 0f, 1f));
+        device.Play(3, loop, new VoiceLevel(0.25f, 0f, 1f));
+        device.Play(3, shot, new VoiceLevel(0.75f, 0f, 1f)); // a number started again replaces its voice
+
+        Assert.Same(ended, device.Voices[2]);
+        Assert.Equal((shot, new VoiceLevel(1f, 0f, 1f), false), (device.Voices[2].Clip, device.Voices[2].Level, device.Voices[2].Paused));
+        Assert.Equal((shot, 0.75f), (device.Voices[3].Clip, device.Voices[3].Level.Gain));
+        Assert.Equal([2, 3], device.Voices.Keys.Order());
+        Assert.Equal(["loop", "shot", "loop", "shot"], device.Started.Select(s => s.Clip.Name));
+    }
+
+    [Fact]
     public void AVoiceUsedAgainStartsAsANewOneWhateverTheLastWasDoing()
     {
         using var host = HeadlessHost.Create();

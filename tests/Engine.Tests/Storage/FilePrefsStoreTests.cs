@@ -117,6 +117,76 @@ public sealed class FilePrefsStoreTests
         Assert.Equal(expected.ToString(Newtonsoft.Json.Formatting.Indented), File.ReadAllText(path));
     }
 
+    // The writer, the number texts and the temporary files are kept from save to save: each save still writes what
+    // the token objects write of the values as they are then, and backs up what the save before it wrote.
+    [Fact]
+    public void SavesOneAfterAnotherEachWriteTheirOwnValues()
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, "p.json");
+        File.WriteAllText(path, "{\"Binds\": {\"Jump\": [\"Space\", null]}, \"Volume\": -6.0206003, \"Odd\": \"tab\\t\"}");
+        var expected = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(path));
+        var store = new FilePrefsStore(path, Log.Current);
+        var steps = new (string Key, object? Value)[]
+        {
+            ("Volume", 0.3f), ("Tick", "01/02/2027 21:00:00"), ("Level", 4), ("Volume", -80f), ("Tick", null), ("Binds", null), ("Level", 12),
+        };
+
+        string? previous = null;
+        foreach (var (key, value) in steps)
+        {
+            switch (value)
+            {
+                case float f:
+                    store.SetFloat(key, f);
+                    expected[key] = new Newtonsoft.Json.Linq.JValue(f);
+                    break;
+                case int i:
+                    store.SetInt(key, i);
+                    expected[key] = new Newtonsoft.Json.Linq.JValue(i);
+                    break;
+                case string text:
+                    store.SetString(key, text);
+                    expected[key] = new Newtonsoft.Json.Linq.JValue(text);
+                    break;
+                default:
+                    store.DeleteKey(key);
+                    expected.Remove(key);
+                    break;
+            }
+
+            host.RunUntilDone(store.SaveAsync());
+
+            Assert.Equal(expected.ToString(Newtonsoft.Json.Formatting.Indented), File.ReadAllText(path));
+            if (previous != null)
+                Assert.Equal(previous, File.ReadAllText(store.BackupPath));
+            previous = File.ReadAllText(path);
+        }
+
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp"));
+    }
+
+    [Fact]
+    public void ASaveAfterAFailedOneWritesAndBacksUpAsBefore()
+    {
+        using var host = HeadlessHost.Create();
+        string path = Path.Combine(host.SaveRoot, "p.json");
+        var store = new FilePrefsStore(path, Log.Current);
+        store.SetInt("Quality", 1);
+        host.RunUntilDone(store.SaveAsync());
+        Directory.CreateDirectory(store.BackupPath);
+        store.SetInt("Quality", 2);
+        host.RunUntilDone(store.SaveAsync()); // fails: the backup cannot be replaced
+
+        Directory.Delete(store.BackupPath);
+        store.SetInt("Quality", 3);
+        host.RunUntilDone(store.SaveAsync());
+
+        Assert.Equal(3, new FilePrefsStore(path, Log.Current).GetInt("Quality"));
+        Assert.Equal(1, new FilePrefsStore(store.BackupPath, Log.Current).GetInt("Quality")); // the file as the failed save left it
+        Assert.Empty(Directory.GetFiles(host.SaveRoot, "*.tmp"));
+    }
+
     [Fact]
     public void ATextThatLooksLikeADateStaysText()
     {

@@ -96,6 +96,65 @@ public sealed class TimelineDirectorTests
         Assert.Equal(8f, stage.Box.Transform.LocalPosition.X, 3); // the unmuted track still moves the ball
     }
 
+    // A graph's list is filled again by the next graph: each plays its own unmuted tracks and nothing of the one before.
+    [Fact]
+    public void ATimelinePlayedAfterAnotherPlaysItsOwnTracksAlone()
+    {
+        using var stage = new Stage();
+        stage.Director.Play();
+        stage.Host.Step(5);
+        stage.Signals.Muted = true;
+        stage.Director.RebuildGraph();
+        Assert.Equal(new TimelineTrack[] { stage.Mover }, stage.Director.PlayedTracks);
+
+        var next = new TimelineAsset("next") { FixedDuration = 1d };
+        var lifted = next.AddTrack(new TransformTrack(), "Other").Key(0d, Vector3.UnitY).Key(1d, Vector3.UnitY);
+        next.AddTrack(new SignalTrack(), "Quiet").Muted = true;
+        stage.Director.Play(next);
+        Assert.Equal(new TimelineTrack[] { lifted }, stage.Director.PlayedTracks);
+
+        stage.Director.Stop();
+        Assert.Empty(stage.Director.PlayedTracks);
+        stage.Signals.Muted = false;
+        stage.Director.Play(stage.Timeline);
+        Assert.Equal(new TimelineTrack[] { stage.Signals, stage.Mover }, stage.Director.PlayedTracks);
+        stage.Host.Step(20);
+        Assert.Equal(["Begin@0.02", "Shot@0.30"], stage.Heard[^2..]);
+    }
+
+    // The markers a frame crosses, listed in any order: heard by time, those of one time in their list's order, until
+    // a reaction stops the director.
+    [Fact]
+    public void TheMarkersOfOneFrameAreHeardInTimeOrderUntilOneStopsTheDirector()
+    {
+        using var host = HeadlessHost.Create();
+        var timeline = new TimelineAsset("busy") { FixedDuration = 1d };
+        var signals = timeline.AddTrack(new SignalTrack(), "Signals");
+        foreach (var (at, name) in new[] { (0.45d, "Late"), (0.4d, "First"), (0.52d, "After"), (0.4d, "Second"), (0.5d, "Stop") })
+            signals.AddMarker(new SignalMarker { Time = at, Signal = name });
+        var director = new SceneObject("director", host.Scene).AddComponent(new TimelineDirector { Asset = timeline, UpdateMode = DirectorUpdateMode.Manual });
+        var target = new SceneObject("target", host.Scene);
+        var heard = new List<string>();
+        foreach (var receiver in new[] { target.AddComponent(new TimelineSignalReceiver()), target.AddComponent(new TimelineSignalReceiver()) })
+        {
+            foreach (string name in new[] { "Late", "First", "After", "Second" })
+                receiver.SetReaction(name, () => heard.Add(name));
+            receiver.SetReaction("Stop", () =>
+            {
+                heard.Add("Stop");
+                director.Stop();
+            });
+        }
+
+        director.SetGenericBinding(signals, target);
+        director.Play();
+        director.Time = 0.35d;
+        director.Advance(0.2d);
+
+        Assert.Equal(["First", "First", "Second", "Second", "Late", "Late", "Stop"], heard);
+        Assert.Equal(DirectorState.Stopped, director.State);
+    }
+
     [Fact]
     public void ACameraTrackTellsItsTargetTheShotsVirtualCamera()
     {

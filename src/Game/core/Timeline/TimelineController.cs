@@ -45,7 +45,7 @@ public sealed class TimelineController
             return;
         }
 
-        if (Outputs.FirstOrDefault(t => t.Name == trackName) is { } track)
+        if (FirstNamed(trackName) is { } track)
             director.SetGenericBinding(track, target);
     }
 
@@ -59,14 +59,14 @@ public sealed class TimelineController
         }
 
         object brain = camera.GetComponent<ICameraShotTarget>() ?? (object)camera;
-        if (Outputs.FirstOrDefault(t => t.Name == CameraTrackName) is { } track)
+        if (FirstNamed(CameraTrackName) is { } track)
             director.SetGenericBinding(track, brain);
     }
 
     /// <summary>The transform of the object bound to the first output named <paramref name="track"/>; null (logged when there is no such output).</summary>
     public Transform? GetTrackBinding(string track)
     {
-        if (Outputs.FirstOrDefault(t => t.Name == track) is not { } output)
+        if (FirstNamed(track) is not { } output)
         {
             Log.Warning("Couldn't find the track with name " + track + " in timeline.");
             return null;
@@ -109,6 +109,20 @@ public sealed class TimelineController
         foreach (var track in Outputs)
             track.Muted = false;
         RebuildKeepingTime();
+    }
+
+    // Walked by index: an NPC's timeline binds its seven tracks each time it plays.
+    private TimelineTrack? FirstNamed(string name)
+    {
+        if (director.Asset?.Tracks is not { } tracks)
+            return null;
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            if (tracks[i].Name == name)
+                return tracks[i];
+        }
+
+        return null;
     }
 
     // A rebuilt graph starts at 0; mute changes take effect only through a rebuild.

@@ -8,6 +8,10 @@ public sealed class PlayNpcTimelineTask : ActionTask
     public BBParameter<string> TimelineId { get; set; } = new("");
 
     private NPCTimelineController? timelines;
+    // Made with the task, so the graph's reset to its built state keeps it: the task runs each time its NPC's state plays the timeline.
+    private readonly Action timelineStopped;
+
+    public PlayNpcTimelineTask() => timelineStopped = OnTimelineStopped;
 
     protected override void OnExecute()
     {
@@ -20,7 +24,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
         }
 
         npc.stationAnimator?.PlayDefault();
-        timelines.TimelineStopped += OnTimelineStopped;
+        timelines.TimelineStopped += timelineStopped;
         if (!timelines.Play(TimelineId.Value))
             EndAction(false);
     }
@@ -29,7 +33,7 @@ public sealed class PlayNpcTimelineTask : ActionTask
     {
         if (timelines is null)
             return;
-        timelines.TimelineStopped -= OnTimelineStopped;
+        timelines.TimelineStopped -= timelineStopped;
         // A state left early takes its timeline with it.
         if (interrupted)
             timelines.Stop();

@@ -99,7 +99,13 @@ public static class PrefsNumber
         Save(prefsName);
     }
 
-    private static void Save(string prefsName) => Prefs.Current.SaveAsync().Forget("saving the preference " + prefsName);
+    // The file store has written when the call returns: the failure's description is made only for a save that did not succeed yet.
+    private static void Save(string prefsName)
+    {
+        var saving = Prefs.Current.SaveAsync();
+        if (!saving.IsCompletedSuccessfully)
+            saving.Forget("saving the preference " + prefsName);
+    }
 
     private sealed class StoredDouble
     {

@@ -16,6 +16,7 @@ public sealed class ClockLabel : Component
     // The two patterns in the current language, read once; a minute's text is written into the kept characters.
     private (CompositeFormat? Running, CompositeFormat? Paused)? formats;
     private readonly char[] chars = new char[128];
+    private readonly Minute minute = new();
 
     protected override void OnEnable()
     {
@@ -47,10 +48,9 @@ public sealed class ClockLabel : Component
         shown = now;
         if (day is not { } today || today.Day != now.Time.Date)
             day = today = (now.Time.Date, DisplayFormat.Weekday(now.Time), DisplayFormat.Date(now.Time));
-        string minute = DisplayFormat.Time(now.Time);
         formats ??= (Pattern(HudTexts.Clock), Pattern(HudTexts.ClockPaused));
         if ((now.Paused ? formats.Value.Paused : formats.Value.Running) is { } format
-            && chars.AsSpan().TryWrite(Localization.Culture, format, out int written, today.Weekday, today.Date, minute))
+            && chars.AsSpan().TryWrite(Localization.Culture, format, out int written, today.Weekday, today.Date, minute.At(now.Time)))
         {
             text.SetText(chars.AsSpan(0, written));
             return;
@@ -59,7 +59,7 @@ public sealed class ClockLabel : Component
         // A pattern that does not parse is logged and shown by the localization's own formatting.
         parts[0] = today.Weekday;
         parts[1] = today.Date;
-        parts[2] = minute;
+        parts[2] = DisplayFormat.Time(now.Time);
         text.Text = Localization.Format(now.Paused ? HudTexts.ClockPaused : HudTexts.Clock, parts);
     }
 
@@ -74,6 +74,25 @@ public sealed class ClockLabel : Component
         {
             return null;
         }
+    }
+
+    // The minute's text written straight into the clock's characters, as DisplayFormat.Time makes it: no text a minute.
+    // A kept object, not a struct: the formatting's code for objects is shared and compiled already, where code made
+    // for one struct would box it at every minute until the runtime compiles it again.
+    private sealed class Minute : ISpanFormattable
+    {
+        private DateTime time;
+
+        public Minute At(DateTime shown)
+        {
+            time = shown;
+            return this;
+        }
+
+        public bool TryFormat(Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider) =>
+            DisplayFormat.TryWriteTime(time, destination, out charsWritten);
+
+        public string ToString(string? format, IFormatProvider? formatProvider) => DisplayFormat.Time(time);
     }
 
     private void OnLanguageChanged()

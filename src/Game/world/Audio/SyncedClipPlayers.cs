@@ -3,7 +3,7 @@ namespace WorldAudio;
 /// <summary>One clip started on several sources in the same frame, so that speakers around a room play in step.</summary>
 public static class SyncedStart
 {
-    public static void Play(IEnumerable<AudioSource> sources, AudioClip clip)
+    public static void Play(AudioSource[] sources, AudioClip clip)
     {
         // The sources advance together from the frame they start in: starting them all in one frame keeps them in step.
         foreach (var source in sources)

@@ -102,5 +102,13 @@ public sealed class HelpersTests
         Assert.Equal(written, TextFormat.Countdown(hours, minutes, seconds));
         Assert.Equal(written, TextFormat.Countdown(hours, minutes, seconds)); // the kept digits are not another value's
         Assert.Equal(minutes.ToString("00", CultureInfo.InvariantCulture), TextFormat.TwoDigits(minutes));
+
+        // Written into characters, as the timers' labels are, and nothing when they do not fit.
+        Span<char> into = stackalloc char[32];
+        Assert.Equal(written, into[..TextFormat.WriteCountdown(into, hours, minutes, seconds)].ToString());
+        Assert.Equal(0, TextFormat.WriteCountdown(into[..(written.Length - 1)], hours, minutes, seconds));
+        string minutesSeconds = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, (int)seconds);
+        Assert.Equal(minutesSeconds, into[..TextFormat.WriteMinutesSeconds(into, minutes, (int)seconds)].ToString());
+        Assert.Equal(0, TextFormat.WriteMinutesSeconds(into[..(minutesSeconds.Length - 1)], minutes, (int)seconds));
     }
 }

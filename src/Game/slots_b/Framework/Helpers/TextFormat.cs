@@ -34,12 +34,39 @@ public static class TextFormat
     /// As <see cref="Countdown"/>, written into <paramref name="into"/> without making a text (a countdown changes every
     /// second); the characters written, 0 when they do not fit.
     /// </summary>
-    public static int WriteCountdown(Span<char> into, int hours, int minutes, float seconds) =>
-        into.TryWrite(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{seconds:00}", out int written) ? written : 0;
+    /// <remarks>
+    /// Each field through its own number's formatting: an interpolation's code made for a number boxes it at every call
+    /// until the runtime compiles that code again, some thirty calls on, half a minute of a countdown.
+    /// </remarks>
+    public static int WriteCountdown(Span<char> into, int hours, int minutes, float seconds)
+    {
+        int at = 0;
+        return Field(into, ref at, hours) && Colon(into, ref at) && Field(into, ref at, minutes) && Colon(into, ref at)
+            && seconds.TryFormat(into[at..], out int last, "00", CultureInfo.InvariantCulture) ? at + last : 0;
+    }
 
     /// <summary>Minutes and seconds as "mm:ss", written into <paramref name="into"/>; the characters written, 0 when they do not fit.</summary>
-    public static int WriteMinutesSeconds(Span<char> into, int minutes, int seconds) =>
-        into.TryWrite(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}", out int written) ? written : 0;
+    public static int WriteMinutesSeconds(Span<char> into, int minutes, int seconds)
+    {
+        int at = 0;
+        return Field(into, ref at, minutes) && Colon(into, ref at) && Field(into, ref at, seconds) ? at : 0;
+    }
+
+    private static bool Field(Span<char> into, ref int at, int number)
+    {
+        if (!number.TryFormat(into[at..], out int written, "00", CultureInfo.InvariantCulture))
+            return false;
+        at += written;
+        return true;
+    }
+
+    private static bool Colon(Span<char> into, ref int at)
+    {
+        if (at >= into.Length)
+            return false;
+        into[at++] = ':';
+        return true;
+    }
 
     private static readonly string[] twoDigits = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
 }
