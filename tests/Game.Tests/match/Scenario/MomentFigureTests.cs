@@ -1,5 +1,8 @@
 using Engine.Scenes;
+using System.Globalization;
 using Engine.Animation;
+using Engine.Animation.Ik;
+using Engine.Rendering;
 using FootbalSystem.MatchEngine;
 using Quarn.Utilities.Reward;
 using FootballSystem.Models;
@@ -41,18 +44,20 @@ public sealed class MomentFigureTests
             town.Host.RunUntil(() => !manager.IsChainRunning, 40f, $"the end of moment {played}");
             Assert.Equal(played, reports.Count);
 
-            // Each idle figure, moved and animated by the moment, is taken as a new figure of its footballer is built.
+            // Each idle figure, moved and animated by the moment, is taken as a new figure of its footballer is built;
+            // the keeper's diving figure (the same for any keeper) as a new one is built, though its dive left marks.
             Assert.NotEmpty(figures.KeptFigures);
+            Assert.Contains(figures.KeptFigures, k => k.FootballerId == ScenarioTimelineSetup.DivingKeeperId);
             foreach (var kept in figures.KeptFigures.ToArray())
             {
                 Assert.True(kept.Idle);
                 Assert.False(kept.Model.ActiveSelf);
+                var fresh = Build(figures, generator, kept);
+                if (kept.FootballerId == ScenarioTimelineSetup.DivingKeeperId)
+                    Assert.Contains(Differences(fresh.Transform, kept.Model.Transform), d => !d.StartsWith(fresh.Name + " shown", StringComparison.Ordinal));
                 var taken = figures.TakeKept(kept.FootballerId, kept.TeamId)!;
                 Assert.Same(kept.Model, taken);
-                var footballer = ServiceLocator.Require<IFootballManager>().Database!.Footballers.GetFootballer(kept.FootballerId)!;
-                generator.Parent = figures.SceneObject;
-                var fresh = generator.GenerateFootballer(footballer, kept.TeamId, FootballerOutfit.Sport).Model;
-                AssertSameState(fresh.Transform, taken.Transform);
+                Assert.Empty(Differences(fresh.Transform, taken.Transform));
                 SceneObject.Destroy(fresh);
                 Assert.True(figures.KeepFootballerModel(taken));
             }
@@ -63,24 +68,65 @@ public sealed class MomentFigureTests
         Assert.All(reports, r => Assert.Equal(ScenarioOutcome.Goal, r));
     }
 
-    private static void AssertSameState(Transform fresh, Transform taken)
+    private static SceneObject Build(ScenarioTimelineSetup figures, FootballerModelGenerator generator, KeptFigure kept)
+    {
+        if (kept.FootballerId == ScenarioTimelineSetup.DivingKeeperId)
+            return GoalkeeperModel.Build(figures.Transform);
+        var footballer = ServiceLocator.Require<IFootballManager>().Database!.Footballers.GetFootballer(kept.FootballerId)!;
+        generator.Parent = figures.SceneObject;
+        return generator.GenerateFootballer(footballer, kept.TeamId, FootballerOutfit.Sport).Model;
+    }
+
+    // Where a figure taken again is not as a new one: each part's placement, shown state, components, animator, rigs' weights and the keeper's rigs.
+    private static List<string> Differences(Transform fresh, Transform taken)
+    {
+        var differences = new List<string>();
+        Compare(fresh, taken, differences);
+        return differences;
+    }
+
+    private static void Compare(Transform fresh, Transform taken, List<string> differences)
     {
         string name = taken.SceneObject.Name;
-        Assert.Equal(fresh.SceneObject.Name, name);
-        Assert.Equal(fresh.LocalPosition, taken.LocalPosition);
-        Assert.Equal(fresh.LocalRotation, taken.LocalRotation);
-        Assert.Equal(fresh.LocalScale, taken.LocalScale);
-        Assert.True(fresh.SceneObject.ActiveSelf == taken.SceneObject.ActiveSelf, $"{name} is shown as a new figure's is");
-        if (fresh.SceneObject.GetComponent<Animator>() is { } animator)
+        void Check<T>(string what, T a, T b)
         {
-            var again = taken.SceneObject.GetComponent<Animator>()!;
-            Assert.Same(animator.Controller, again.Controller);
-            Assert.Equal(animator.GetCurrentAnimatorStateInfo(0), again.GetCurrentAnimatorStateInfo(0));
-            Assert.Equal(animator.Speed, again.Speed);
+            if (!EqualityComparer<T>.Default.Equals(a, b))
+                differences.Add($"{name} {what}: {b} where a new figure has {a}");
         }
 
-        Assert.Equal(fresh.Children.Count, taken.Children.Count);
-        for (int i = 0; i < fresh.Children.Count; i++)
-            AssertSameState(fresh.Children[i], taken.Children[i]);
+        Check("name", fresh.SceneObject.Name, name);
+        Check("placement", (fresh.LocalPosition, fresh.LocalRotation, fresh.LocalScale), (taken.LocalPosition, taken.LocalRotation, taken.LocalScale));
+        Check("shown", fresh.SceneObject.ActiveSelf, taken.SceneObject.ActiveSelf);
+        Check("components", string.Join(",", fresh.SceneObject.Components.Select(c => c.GetType().Name)), string.Join(",", taken.SceneObject.Components.Select(c => c.GetType().Name)));
+        if (fresh.SceneObject.GetComponent<Animator>() is { } animator && taken.SceneObject.GetComponent<Animator>() is { } again)
+        {
+            // A generated figure shares its footballer template's controller; the diving keeper figure makes its own alike.
+            Check("controller", animator.Controller?.Name, again.Controller?.Name);
+            Check("parameters", Parameters(animator), Parameters(again));
+            Check("state", animator.GetCurrentAnimatorStateInfo(0), again.GetCurrentAnimatorStateInfo(0));
+            Check("animator", (animator.Speed, animator.ApplyRootMotion, animator.Enabled), (again.Speed, again.ApplyRootMotion, again.Enabled));
+        }
+
+        if (fresh.SceneObject.GetComponent<MeshRenderer>() is { } look && taken.SceneObject.GetComponent<MeshRenderer>() is { } worn)
+            Check("look", (look.Colour, look.Enabled), (worn.Colour, worn.Enabled));
+        if (fresh.SceneObject.GetComponent<Rig>() is { } rig && taken.SceneObject.GetComponent<Rig>() is { } rigAgain)
+            Check("rig weight", rig.Weight, rigAgain.Weight);
+        if (fresh.SceneObject.GetComponent<RigConstraint>() is { } constraint && taken.SceneObject.GetComponent<RigConstraint>() is { } constraintAgain)
+            Check("constraint weight", constraint.Weight, constraintAgain.Weight);
+        if (fresh.SceneObject.GetComponent<GoalkeeperHandIk>() is { } hand && taken.SceneObject.GetComponent<GoalkeeperHandIk>() is { } handAgain)
+            Check("hand", (hand.IsBound, hand.IsDiving, hand.IsCaught, hand.IsDeflected, hand.IsTracking, hand.CatchPoint), (handAgain.IsBound, handAgain.IsDiving, handAgain.IsCaught, handAgain.IsDeflected, handAgain.IsTracking, handAgain.CatchPoint));
+        if (fresh.SceneObject.GetComponent<GoalkeeperLookAtRig>() is { } head && taken.SceneObject.GetComponent<GoalkeeperLookAtRig>() is { } headAgain)
+            Check("head", (head.IsBound, head.IsHolding, head.IsWatching), (headAgain.IsBound, headAgain.IsHolding, headAgain.IsWatching));
+        Check("children", fresh.Children.Count, taken.Children.Count);
+        for (int i = 0; i < Math.Min(fresh.Children.Count, taken.Children.Count); i++)
+            Compare(fresh.Children[i], taken.Children[i], differences);
     }
+
+    private static string Parameters(Animator animator) => string.Join(",", animator.Parameters.Select(p => p.Name + "=" + p.Type switch
+    {
+        AnimatorParameterType.Trigger => animator.IsTriggerSet(p.Name) ? "set" : "clear",
+        AnimatorParameterType.Bool => animator.GetBool(p.Name).ToString(),
+        AnimatorParameterType.Int => animator.GetInteger(p.Name).ToString(CultureInfo.InvariantCulture),
+        _ => animator.GetFloat(p.Name).ToString(CultureInfo.InvariantCulture),
+    }));
 }

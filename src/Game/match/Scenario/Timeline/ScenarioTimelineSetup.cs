@@ -23,6 +23,11 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     private Team? homeTeam;
     private Team? awayTeam;
     private readonly List<KeptFigure> keptFigures = [];
+    // Whether the generator's keeper figures can dive (have an animator): learned from the first one made.
+    private bool? generatedKeepersDive;
+
+    /// <summary>The footballer and team a kept diving keeper figure stands for: none, as any keeper wears it alike.</summary>
+    internal const string DivingKeeperId = "";
 
     public FootballGameplayManager? gameplayManager;
     public FootballSoundPlayer? soundPlayer;
@@ -92,11 +97,35 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
         if (Draw(side, position, out var team) is not { } footballer || football?.ModelGenerator is not { } generator)
             return null;
         string teamId = team?.Id ?? "";
-        if (TakeKept(footballer.Id, teamId) is { } again)
-            return again;
+        return TakeKept(footballer.Id, teamId) ?? Keep(footballer.Id, teamId, Generate(generator, footballer, team));
+    }
+
+    /// <summary>
+    /// A keeper figure of that side, drawn as <see cref="CreateFootballerModel"/> draws one: the drawn keeper's own
+    /// figure when it can dive (has an animator), else the diving keeper figure. A figure an earlier moment of the match
+    /// built is taken again, as built, while it is idle; <see cref="KeepFootballerModel"/> gives it back.
+    /// </summary>
+    public SceneObject TakeKeeperModel(TeamSide side)
+    {
+        if (Draw(side, FootballerPosition.Goalkeeper, out var team) is { } footballer && football?.ModelGenerator is { } generator && generatedKeepersDive != false)
+        {
+            string teamId = team?.Id ?? "";
+            if (TakeKept(footballer.Id, teamId) is { } again)
+                return again;
+            var model = Generate(generator, footballer, team);
+            generatedKeepersDive = model.GetComponentInChildren<Animator>() is not null;
+            if (generatedKeepersDive == true)
+                return Keep(footballer.Id, teamId, model);
+            SceneObject.Destroy(model);
+        }
+
+        return TakeKept(DivingKeeperId, DivingKeeperId) ?? Keep(DivingKeeperId, DivingKeeperId, GoalkeeperModel.Build(Transform));
+    }
+
+    private SceneObject Keep(string footballerId, string teamId, SceneObject model)
+    {
         keptFigures.RemoveAll(k => k.Model.IsDestroyed);
-        var model = Generate(generator, footballer, team);
-        keptFigures.Add(new KeptFigure(footballer.Id, teamId, model));
+        keptFigures.Add(new KeptFigure(footballerId, teamId, model));
         return model;
     }
 
