@@ -3,11 +3,13 @@ using System.Globalization;
 using Engine.Animation;
 using Engine.Animation.Ik;
 using Engine.Rendering;
+using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using Quarn.Utilities.Reward;
 using FootballSystem.Models;
 using Game.Tests.World;
 using Managers;
+using PlayerSystem;
 using TimeSave;
 
 namespace Game.Tests.Match.Scenario;
@@ -45,9 +47,11 @@ public sealed class MomentFigureTests
             Assert.Equal(played, reports.Count);
 
             // Each idle figure, moved and animated by the moment, is taken as a new figure of its footballer is built;
-            // the keeper's diving figure (the same for any keeper) as a new one is built, though its dive left marks.
+            // the player's as the player's model factory builds it; the keeper's diving figure (the same for any
+            // keeper) as a new one is built, though its dive left marks.
             Assert.NotEmpty(figures.KeptFigures);
             Assert.Contains(figures.KeptFigures, k => k.FootballerId == ScenarioTimelineSetup.DivingKeeperId);
+            Assert.Single(figures.KeptFigures, k => k.FootballerId == ScenarioTimelineSetup.PlayerFigureId);
             foreach (var kept in figures.KeptFigures.ToArray())
             {
                 Assert.True(kept.Idle);
@@ -72,6 +76,8 @@ public sealed class MomentFigureTests
     {
         if (kept.FootballerId == ScenarioTimelineSetup.DivingKeeperId)
             return GoalkeeperModel.Build(figures.Transform);
+        if (kept.FootballerId == ScenarioTimelineSetup.PlayerFigureId)
+            return ServiceLocator.Require<IPlayerManager>().GetModelFactory()!.CreatePlayerModel(figures.SceneObject)!;
         var footballer = ServiceLocator.Require<IFootballManager>().Database!.Footballers.GetFootballer(kept.FootballerId)!;
         generator.Parent = figures.SceneObject;
         return generator.GenerateFootballer(footballer, kept.TeamId, FootballerOutfit.Sport).Model;
@@ -97,7 +103,7 @@ public sealed class MomentFigureTests
         Check("name", fresh.SceneObject.Name, name);
         Check("placement", (fresh.LocalPosition, fresh.LocalRotation, fresh.LocalScale), (taken.LocalPosition, taken.LocalRotation, taken.LocalScale));
         Check("shown", fresh.SceneObject.ActiveSelf, taken.SceneObject.ActiveSelf);
-        Check("components", string.Join(",", fresh.SceneObject.Components.Select(c => c.GetType().Name)), string.Join(",", taken.SceneObject.Components.Select(c => c.GetType().Name)));
+        Check("components", Components(fresh.SceneObject), Components(taken.SceneObject));
         if (fresh.SceneObject.GetComponent<Animator>() is { } animator && taken.SceneObject.GetComponent<Animator>() is { } again)
         {
             // A generated figure shares its footballer template's controller; the diving keeper figure makes its own alike.
@@ -121,6 +127,10 @@ public sealed class MomentFigureTests
         for (int i = 0; i < Math.Min(fresh.Children.Count, taken.Children.Count); i++)
             Compare(fresh.Children[i], taken.Children[i], differences);
     }
+
+    // The player's figure carries the signal relay its actor adds to it once, in the first moment.
+    private static string Components(SceneObject part) =>
+        string.Join(",", part.Components.Where(c => c is not (ScenarioSignalRelay or TimelineSignalReceiver)).Select(c => c.GetType().Name));
 
     private static string Parameters(Animator animator) => string.Join(",", animator.Parameters.Select(p => p.Name + "=" + p.Type switch
     {

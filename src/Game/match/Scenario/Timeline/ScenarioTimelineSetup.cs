@@ -1,6 +1,7 @@
 using FootballSystem;
 using FootballSystem.Models;
 using Managers;
+using PlayerSystem;
 using Quarn.Utilities.Reward;
 
 namespace FootbalSystem.MatchEngine;
@@ -28,6 +29,9 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
 
     /// <summary>The footballer and team a kept diving keeper figure stands for: none, as any keeper wears it alike.</summary>
     internal const string DivingKeeperId = "";
+
+    /// <summary>The footballer a kept figure of the player stands for: the player's figure is the same all match.</summary>
+    internal const string PlayerFigureId = "player";
 
     public FootballGameplayManager? gameplayManager;
     public FootballSoundPlayer? soundPlayer;
@@ -121,6 +125,13 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
 
         return TakeKept(DivingKeeperId, DivingKeeperId) ?? Keep(DivingKeeperId, DivingKeeperId, GoalkeeperModel.Build(Transform));
     }
+
+    /// <summary>
+    /// The player's figure, made by the player's model factory the first time in the match and taken again, as built,
+    /// while it is idle; <see cref="KeepFootballerModel"/> gives it back. Null while the factory makes none.
+    /// </summary>
+    public SceneObject? TakePlayerModel() =>
+        TakeKept(PlayerFigureId, "") ?? (ServiceLocator.Get<IPlayerManager>()?.GetModelFactory()?.CreatePlayerModel(SceneObject) is { } model ? Keep(PlayerFigureId, "", model) : null);
 
     private SceneObject Keep(string footballerId, string teamId, SceneObject model)
     {
