@@ -152,6 +152,10 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             scenarioPlayer.InjurySignalled += OnInjury;
         }
 
+        // The moments' team footballers are built while the stadium loads, not in the frames of the moment that draws one.
+        if (scenarioPlayer is FootballGameplayManager { TimelineSetup: ScenarioTimelineSetup figures } && matchEngine?.Context is { } match)
+            figures.BuildAhead(match.Stats.GetTeamStats(match.PlayerSide).Team, match.Stats.GetOpponentTeam(match.PlayerSide).Team);
+
         var receiver = GetComponent<TimelineSignalReceiver>() ?? SceneObject.AddComponent(new TimelineSignalReceiver());
         receiver.SetReaction(StartCutsceneDialogueSignal, StartCutsceneDialogue);
         receiver.SetReaction(PauseScenarioSignal, PauseScenario);

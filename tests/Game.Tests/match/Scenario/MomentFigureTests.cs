@@ -6,6 +6,7 @@ using Engine.Rendering;
 using Engine.Timeline;
 using FootbalSystem.MatchEngine;
 using Quarn.Utilities.Reward;
+using FootballSystem;
 using FootballSystem.Models;
 using Game.Tests.World;
 using Managers;
@@ -31,6 +32,13 @@ public sealed class MomentFigureTests
         var manager = town.Host.Scenes.FindFirst<FootballGameplayManager>()!;
         var moment = manager.GetComponent<StadiumMoment>()!;
         var figures = moment.Rig.Setup;
+        // The stadium builds every outfield footballer of both squads as it loads; no moment builds one.
+        var context = engine.Context!;
+        var squads = new[] { context.Stats.GetTeamStats(context.PlayerSide).Team, context.Stats.GetOpponentTeam(context.PlayerSide).Team };
+        int outfield = squads.Sum(t => t.GetFootballers().Count(f => f.Position != FootballerPosition.Goalkeeper));
+        Assert.Equal(outfield, figures.KeptFigures.Count);
+        Assert.All(figures.KeptFigures, k => Assert.True(k.Idle && !k.Model.ActiveSelf));
+        var builtAhead = figures.KeptFigures.Select(k => k.Model).ToList();
         figures.Random = new Random(7);
         town.Host.Scenes.FindFirst<MatchSceneController>()!.Random = new Random(7); // the scenarios drawn alike in each run
         var generator = ServiceLocator.Require<IFootballManager>().ModelGenerator!;
@@ -67,6 +75,8 @@ public sealed class MomentFigureTests
             }
         }
 
+        Assert.All(figures.KeptFigures.Where(k => k.FootballerId is not (ScenarioTimelineSetup.DivingKeeperId or ScenarioTimelineSetup.PlayerFigureId)), k => Assert.Contains(k.Model, builtAhead));
+        Assert.Equal(outfield + 2, figures.KeptFigures.Count); // and the keeper's and the player's figures, once each
         // Whether a later moment draws one of the same footballers again is the match's draw, so it is not held here:
         // every figure kept is taken back above, after each moment, and must be a new one's match.
         Assert.All(reports, r => Assert.Equal(ScenarioOutcome.Goal, r));

@@ -140,6 +140,28 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
         return model;
     }
 
+    /// <summary>
+    /// Builds ahead, idle, the figure of each outfield footballer of the two squads that a moment's team footballer may
+    /// draw, so that no moment of the match builds one; a figure already kept is not built again.
+    /// </summary>
+    public void BuildAhead(Team? home, Team? away)
+    {
+        football ??= ServiceLocator.Get<IFootballManager>();
+        if (football?.ModelGenerator is not { } generator)
+            return;
+        foreach (var team in (ReadOnlySpan<Team?>)[home, away])
+        {
+            if (team is null)
+                continue;
+            foreach (var footballer in team.GetFootballers())
+            {
+                if (footballer.Position == FootballerPosition.Goalkeeper || keptFigures.Exists(k => k.FootballerId == footballer.Id && k.TeamId == team.Id))
+                    continue;
+                KeepFootballerModel(Keep(footballer.Id, team.Id, Generate(generator, footballer, team)));
+            }
+        }
+    }
+
     /// <summary>Takes back a figure <see cref="TakeFootballerModel"/> gave, idle under this object until a moment takes it; false for any other.</summary>
     public bool KeepFootballerModel(SceneObject model)
     {
