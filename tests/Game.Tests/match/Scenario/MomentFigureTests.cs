@@ -12,6 +12,8 @@ using Game.Tests.World;
 using Managers;
 using PlayerSystem;
 using TimeSave;
+using UI;
+using UI.Radial;
 
 namespace Game.Tests.Match.Scenario;
 
@@ -44,6 +46,9 @@ public sealed class MomentFigureTests
         var generator = ServiceLocator.Require<IFootballManager>().ModelGenerator!;
         var reports = new List<ScenarioOutcome>();
         manager.ChainFinished += reports.Add;
+        // The celebration's ring is built and shown once a goal, when the choice shows, not as the pool hands the panel
+        // out (heard from the second moment: the first celebration registers the match's ring).
+        int rings = 0;
 
         for (int played = 1; played <= 3; played++)
         {
@@ -53,6 +58,10 @@ public sealed class MomentFigureTests
             ScriptedShot.SkipCelebration(town.Host, manager);
             town.Host.RunUntil(() => !manager.IsChainRunning, 40f, $"the end of moment {played}");
             Assert.Equal(played, reports.Count);
+            if (played == 1)
+                ((MatchRadialMenuView)ServiceLocator.Require<IUIManager>().GetUI(UIIds.MatchRadialMenuView)!).Shown += _ => rings++;
+            else
+                Assert.Equal(played - 1, rings);
 
             // Each idle figure, moved and animated by the moment, is taken as a new figure of its footballer is built;
             // the player's as the player's model factory builds it; the keeper's diving figure (the same for any
