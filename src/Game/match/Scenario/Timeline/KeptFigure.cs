@@ -45,6 +45,42 @@ internal sealed class KeptFigure
         changing = [.. model.GetComponentsInChildren<IKeptFigurePart>(includeInactive: true)];
     }
 
+    // Each layer back in its default state and each parameter at its default, as a controller given anew starts, but
+    // without building the controller's layer machines again; one given another controller gets its own back.
+    private static void StartOver(Animator animator, AnimatorController? controller)
+    {
+        if (animator.Controller != controller || controller is null)
+        {
+            animator.Controller = controller;
+            return;
+        }
+
+        animator.Rebind();
+        var parameters = animator.Parameters;
+        for (int i = 0; i < parameters.Count; i++)
+        {
+            var parameter = parameters[i];
+            switch (parameter.Type)
+            {
+                case AnimatorParameterType.Trigger when parameter.DefaultValue != 0f:
+                    animator.SetTrigger(parameter.Hash);
+                    break;
+                case AnimatorParameterType.Trigger:
+                    animator.ResetTrigger(parameter.Hash);
+                    break;
+                case AnimatorParameterType.Bool:
+                    animator.SetBool(parameter.Hash, parameter.DefaultValue != 0f);
+                    break;
+                case AnimatorParameterType.Int:
+                    animator.SetInteger(parameter.Hash, (int)parameter.DefaultValue);
+                    break;
+                default:
+                    animator.SetFloat(parameter.Hash, parameter.DefaultValue);
+                    break;
+            }
+        }
+    }
+
     private static IEnumerable<Transform> Descendants(Transform root)
     {
         yield return root;
@@ -78,7 +114,7 @@ internal sealed class KeptFigure
 
         for (int i = 0; i < animators.Length; i++)
         {
-            animators[i].Controller = controllers[i];
+            StartOver(animators[i], controllers[i]);
             animators[i].Speed = speeds[i];
             animators[i].ApplyRootMotion = rootMotion[i];
             animators[i].Enabled = animating[i];
