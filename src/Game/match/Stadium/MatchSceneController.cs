@@ -152,9 +152,13 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             scenarioPlayer.InjurySignalled += OnInjury;
         }
 
-        // The moments' team footballers are built while the stadium loads, not in the frames of the moment that draws one.
+        // The moments' figures and scenarios are made while the stadium loads, not in the frames of the moment that needs them.
         if (scenarioPlayer is FootballGameplayManager { TimelineSetup: ScenarioTimelineSetup figures } && matchEngine?.Context is { } match)
+        {
             figures.BuildAhead(match.Stats.GetTeamStats(match.PlayerSide).Team, match.Stats.GetOpponentTeam(match.PlayerSide).Team);
+            foreach (var action in match.AvailableActions)
+                ScenarioLibrary.ReadAhead(action.GetScenario());
+        }
 
         var receiver = GetComponent<TimelineSignalReceiver>() ?? SceneObject.AddComponent(new TimelineSignalReceiver());
         receiver.SetReaction(StartCutsceneDialogueSignal, StartCutsceneDialogue);

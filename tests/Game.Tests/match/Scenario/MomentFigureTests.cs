@@ -20,7 +20,7 @@ namespace Game.Tests.Match.Scenario;
 public sealed class MomentFigureTests
 {
     [Fact]
-    public void AFigureAMomentBuiltIsTakenAgainByTheNextAsANewOneWouldBe()
+    public void TheStadiumMakesAheadWhatItsMomentsTakeAndAFigureIsTakenAgainAsANewOneWouldBe()
     {
         using var town = TownCareer.StartInHome();
         var engine = (MatchEngineManager)ServiceLocator.Require<IMatchEngineManager>();
@@ -34,13 +34,22 @@ public sealed class MomentFigureTests
         var manager = town.Host.Scenes.FindFirst<FootballGameplayManager>()!;
         var moment = manager.GetComponent<StadiumMoment>()!;
         var figures = moment.Rig.Setup;
-        // The stadium builds every outfield footballer of both squads as it loads; no moment builds one.
+        // The stadium builds as it loads every outfield footballer of both squads, the diving keeper (a generated keeper
+        // cannot dive) and the player; no moment builds a figure.
         var context = engine.Context!;
         var squads = new[] { context.Stats.GetTeamStats(context.PlayerSide).Team, context.Stats.GetOpponentTeam(context.PlayerSide).Team };
         int outfield = squads.Sum(t => t.GetFootballers().Count(f => f.Position != FootballerPosition.Goalkeeper));
-        Assert.Equal(outfield, figures.KeptFigures.Count);
+        Assert.Equal(outfield + 2, figures.KeptFigures.Count);
         Assert.All(figures.KeptFigures, k => Assert.True(k.Idle && !k.Model.ActiveSelf));
         var builtAhead = figures.KeptFigures.Select(k => k.Model).ToList();
+        // And it reads each scenario the match may play with the scenarios it leads to.
+        var actions = context.AvailableActions.OfType<ScenarioActionDefinition>().Where(a => a.ScenarioPath is not null).ToList();
+        Assert.NotEmpty(actions);
+        Assert.All(actions, a => Assert.True(ScenarioLibrary.IsRead(a.ScenarioPath!), a.ScenarioPath));
+        var scenarios = actions.Select(a => a.Scenario!).ToList();
+        foreach (string? path in scenarios.SelectMany(s => new[] { s.LeadInPath, s.SuccessFollowUpPath, s.FailureFollowUpPath }))
+            Assert.True(path is null || ScenarioLibrary.IsRead(path), path);
+        Assert.Contains(scenarios, s => s.SuccessFollowUpPath is not null);
         figures.Random = new Random(7);
         town.Host.Scenes.FindFirst<MatchSceneController>()!.Random = new Random(7); // the scenarios drawn alike in each run
         var generator = ServiceLocator.Require<IFootballManager>().ModelGenerator!;
@@ -84,8 +93,7 @@ public sealed class MomentFigureTests
             }
         }
 
-        Assert.All(figures.KeptFigures.Where(k => k.FootballerId is not (ScenarioTimelineSetup.DivingKeeperId or ScenarioTimelineSetup.PlayerFigureId)), k => Assert.Contains(k.Model, builtAhead));
-        Assert.Equal(outfield + 2, figures.KeptFigures.Count); // and the keeper's and the player's figures, once each
+        Assert.Equal(builtAhead, figures.KeptFigures.Select(k => k.Model));
         // Whether a later moment draws one of the same footballers again is the match's draw, so it is not held here:
         // every figure kept is taken back above, after each moment, and must be a new one's match.
         Assert.All(reports, r => Assert.Equal(ScenarioOutcome.Goal, r));

@@ -141,8 +141,9 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     }
 
     /// <summary>
-    /// Builds ahead, idle, the figure of each outfield footballer of the two squads that a moment's team footballer may
-    /// draw, so that no moment of the match builds one; a figure already kept is not built again.
+    /// Builds ahead, idle, every figure a moment of the match may take: each outfield footballer's of the two squads,
+    /// the keepers' (their own when they can dive, else one diving keeper figure) and the player's, so that no moment
+    /// builds one; a figure already kept is not built again.
     /// </summary>
     public void BuildAhead(Team? home, Team? away)
     {
@@ -155,11 +156,26 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
                 continue;
             foreach (var footballer in team.GetFootballers())
             {
-                if (footballer.Position == FootballerPosition.Goalkeeper || keptFigures.Exists(k => k.FootballerId == footballer.Id && k.TeamId == team.Id))
+                bool keeper = footballer.Position == FootballerPosition.Goalkeeper;
+                if ((keeper && generatedKeepersDive == false) || keptFigures.Exists(k => k.FootballerId == footballer.Id && k.TeamId == team.Id))
                     continue;
-                KeepFootballerModel(Keep(footballer.Id, team.Id, Generate(generator, footballer, team)));
+                var model = Generate(generator, footballer, team);
+                if (keeper)
+                    generatedKeepersDive = model.GetComponentInChildren<Animator>() is not null;
+                if (keeper && generatedKeepersDive == false)
+                {
+                    SceneObject.Destroy(model);
+                    continue;
+                }
+
+                KeepFootballerModel(Keep(footballer.Id, team.Id, model));
             }
         }
+
+        if (generatedKeepersDive != true && !keptFigures.Exists(k => k.FootballerId == DivingKeeperId))
+            KeepFootballerModel(Keep(DivingKeeperId, DivingKeeperId, GoalkeeperModel.Build(Transform)));
+        if (!keptFigures.Exists(k => k.FootballerId == PlayerFigureId) && TakePlayerModel() is { } player)
+            KeepFootballerModel(player);
     }
 
     /// <summary>Takes back a figure <see cref="TakeFootballerModel"/> gave, idle under this object until a moment takes it; false for any other.</summary>
