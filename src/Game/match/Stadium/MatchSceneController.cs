@@ -152,6 +152,13 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
             scenarioPlayer.InjurySignalled += OnInjury;
         }
 
+        var receiver = GetComponent<TimelineSignalReceiver>() ?? SceneObject.AddComponent(new TimelineSignalReceiver());
+        receiver.SetReaction(StartCutsceneDialogueSignal, StartCutsceneDialogue);
+        receiver.SetReaction(PauseScenarioSignal, PauseScenario);
+        receiver.SetReaction(PostMatchNewsSignal, PostMatchNews);
+
+        State = MatchState.Pregame;
+        narrator?.ProvideMatchSetup();
         // The moments' figures and scenarios are made while the stadium loads, not in the frames of the moment that needs them.
         if (scenarioPlayer is FootballGameplayManager { TimelineSetup: ScenarioTimelineSetup figures } && matchEngine?.Context is { } match)
         {
@@ -160,13 +167,6 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
                 ScenarioLibrary.ReadAhead(action.GetScenario());
         }
 
-        var receiver = GetComponent<TimelineSignalReceiver>() ?? SceneObject.AddComponent(new TimelineSignalReceiver());
-        receiver.SetReaction(StartCutsceneDialogueSignal, StartCutsceneDialogue);
-        receiver.SetReaction(PauseScenarioSignal, PauseScenario);
-        receiver.SetReaction(PostMatchNewsSignal, PostMatchNews);
-
-        State = MatchState.Pregame;
-        narrator?.ProvideMatchSetup();
         SetUpCutsceneDialog();
         PreviousRecord = PreviousMatchContainer.Load();
         if (!useScenarioSets)

@@ -99,6 +99,21 @@ public sealed class MomentFigureTests
         Assert.All(reports, r => Assert.Equal(ScenarioOutcome.Goal, r));
     }
 
+    [Fact]
+    public void AStadiumThatPlaysItsOwnPresetMakesItsMomentsFiguresAheadToo()
+    {
+        using var town = TownCareer.StartInHome();
+        var engine = ServiceLocator.Require<IMatchEngineManager>();
+        Assert.False(engine.HasMatchSetup()); // the stadium gives the engine its preset as it loads
+        town.Worlds.SwitchWorld(SceneNames.StadiumScene, false);
+        town.WaitForWorld(SceneNames.StadiumScene);
+
+        var figures = town.Host.Scenes.FindFirst<FootballGameplayManager>()!.GetComponent<StadiumMoment>()!.Rig.Setup;
+        Assert.Contains(figures.KeptFigures, k => k.FootballerId == ScenarioTimelineSetup.DivingKeeperId);
+        Assert.Contains(figures.KeptFigures, k => k.FootballerId == ScenarioTimelineSetup.PlayerFigureId);
+        Assert.True(figures.KeptFigures.Count > 2);
+    }
+
     private static SceneObject Build(ScenarioTimelineSetup figures, FootballerModelGenerator generator, KeptFigure kept)
     {
         if (kept.FootballerId == ScenarioTimelineSetup.DivingKeeperId)
