@@ -127,7 +127,7 @@ public sealed class ScenarioGoalkeeperTests
     }
 
     [Fact]
-    public void AScenarioKeeperGoesBackToThePoolWithoutItsFigureAndComesBackWithANewOne()
+    public void AScenarioKeeperGoesBackToThePoolWithoutItsFigureWhichTheSetUpKeepsForTheNextMomentUntilItGoes()
     {
         using var host = HeadlessHost.Create();
         ScenarioActorTemplates.Register();
@@ -146,11 +146,20 @@ public sealed class ScenarioGoalkeeperTests
         host.Step();
 
         Assert.False(host.LogLines.Contains("was not spawned by the pool"));
-        Assert.True(figure.IsDestroyed);
+        Assert.False(figure.IsDestroyed);
+        Assert.Same(setup.Transform, figure.Transform.Parent);
+        Assert.False(figure.ActiveSelf);
+        Assert.Null(keeper.GetComponent<ScenarioGoalkeeperActor>()!.Model);
         Assert.Equal(1, pool.ParkedCount(ScenarioActorTemplates.Keeper));
-        setup.Setup(match, scenario); // the next moment takes the parked keeper, dressed afresh
+        setup.Setup(match, scenario); // the next moment takes the parked keeper and the kept figure
         Assert.Same(keeper, Assert.Single(setup.SpawnedActors));
-        Assert.NotSame(figure, keeper.GetComponent<ScenarioGoalkeeperActor>()!.Model);
+        Assert.Same(figure, keeper.GetComponent<ScenarioGoalkeeperActor>()!.Model);
+        Assert.True(figure.ActiveInHierarchy);
         Assert.Single(keeper.GetComponentsInChildren<Engine.Animation.Animator>());
+
+        ((TimelineInitializer)setup).ReleaseActors();
+        SceneObject.Destroy(stage); // the stadium goes, and its kept figures with it
+        host.Step();
+        Assert.True(figure.IsDestroyed);
     }
 }

@@ -16,17 +16,18 @@ public class ScenarioShotResultBase : ShotTargetArea
     public Colour missColor = new(230, 70, 60);
     public Colour goalColor = new(90, 220, 90);
 
+    // Read again into the same array at each call: a ball in flight asks for them several times a frame.
+    private readonly Vector3[] corners = new Vector3[4];
+
     public override Vector3[] GetCorners()
     {
         if (Targets.Length < 4)
             return [];
-        return
-        [
-            Targets[0].Position + new Vector3(Inset, 0f, 0f),
-            Targets[1].Position + new Vector3(Inset, -Inset, 0f),
-            Targets[2].Position + new Vector3(-Inset, -Inset, 0f),
-            Targets[3].Position + new Vector3(-Inset, 0f, 0f),
-        ];
+        corners[0] = Targets[0].Position + new Vector3(Inset, 0f, 0f);
+        corners[1] = Targets[1].Position + new Vector3(Inset, -Inset, 0f);
+        corners[2] = Targets[2].Position + new Vector3(-Inset, -Inset, 0f);
+        corners[3] = Targets[3].Position + new Vector3(-Inset, 0f, 0f);
+        return corners;
     }
 
     public override Plane GetTargetPlane()

@@ -40,6 +40,7 @@ public abstract class ShotTargetArea : Component, ITargetingLimiter
         return corners;
     }
 
+    /// <summary>The target's corners in the world; a target may hand back the same array each call, rewritten, so it is read at once.</summary>
     public abstract Vector3[] GetCorners();
 
     public abstract float GetPoints(Vector3 position);

@@ -159,6 +159,14 @@ public sealed class MatchSceneController : Component, IMatchSceneController, IIn
 
         State = MatchState.Pregame;
         narrator?.ProvideMatchSetup();
+        // The moments' figures and scenarios are made while the stadium loads, not in the frames of the moment that needs them.
+        if (scenarioPlayer is FootballGameplayManager { TimelineSetup: ScenarioTimelineSetup figures } && matchEngine?.Context is { } match)
+        {
+            figures.BuildAhead(match.Stats.GetTeamStats(match.PlayerSide).Team, match.Stats.GetOpponentTeam(match.PlayerSide).Team);
+            foreach (var action in match.AvailableActions)
+                ScenarioLibrary.ReadAhead(action.GetScenario());
+        }
+
         SetUpCutsceneDialog();
         PreviousRecord = PreviousMatchContainer.Load();
         if (!useScenarioSets)

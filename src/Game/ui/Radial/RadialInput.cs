@@ -18,6 +18,8 @@ internal sealed class RadialInput
     /// <summary>How far a stick must lean before it points at an entry.</summary>
     public const float DeadZone = 0.5f;
 
+    private readonly Dictionary<string, InputAction?> found = new(StringComparer.Ordinal);
+    private object? foundIn;
     private Vector2 lastPointer = new(float.NaN);
     private bool stickDriving;
 
@@ -48,12 +50,20 @@ internal sealed class RadialInput
     public (bool Pressed, bool Released) Select(string action) =>
         Find(action, "Button") is { } found ? (found.WasPressedThisFrame(), found.WasReleasedThisFrame()) : (false, false);
 
-    // A name that finds no action of the expected kind reads as no input.
-    private static InputAction? Find(string action, string controlType)
+    // A name that finds no action of the expected kind reads as no input. The actions a name found are kept while the
+    // service's actions stay the same: a look-up by path cuts the name into new strings, and the menu looks up each frame.
+    private InputAction? Find(string action, string controlType)
     {
         if (string.IsNullOrEmpty(action) || !ServiceLocator.TryGet<IInputManager>(out var service))
             return null;
-        var found = service.Actions?.FindAction(action);
-        return found?.ExpectedControlType == controlType ? found : null;
+        if (!ReferenceEquals(service.Actions, foundIn))
+        {
+            found.Clear();
+            foundIn = service.Actions;
+        }
+
+        if (!found.TryGetValue(action, out var known))
+            found[action] = known = service.Actions?.FindAction(action);
+        return known?.ExpectedControlType == controlType ? known : null;
     }
 }

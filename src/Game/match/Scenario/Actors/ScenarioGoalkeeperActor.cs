@@ -1,10 +1,11 @@
-using FootballSystem;
-
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The keeper of a scenario: dressed for its binding's side when spawned by a match scenario, registered with the gameplay manager.</summary>
 public class ScenarioGoalkeeperActor : ScenarioGoalkeeper, IScenarioActor
 {
+    // The set-up that lent the model, which keeps it for the match's next moment.
+    private ScenarioTimelineSetup? lender;
+
     public void Bind(TimelineInitializer timelineInitializer, IScenarioBinding binding)
     {
         ArgumentNullException.ThrowIfNull(timelineInitializer);
@@ -12,15 +13,8 @@ public class ScenarioGoalkeeperActor : ScenarioGoalkeeper, IScenarioActor
             return;
         if (timelineInitializer is ScenarioTimelineSetup setup)
         {
-            var model = setup.CreateFootballerModel(keeper.side, FootballerPosition.Goalkeeper);
-            // A figure that cannot dive (no animator) gives way to the diving keeper figure.
-            if (model is not null && model.GetComponentInChildren<Animator>() is null)
-            {
-                SceneObject.Destroy(model);
-                model = null;
-            }
-
-            SetModel(model ?? GoalkeeperModel.Build(Transform));
+            lender = setup;
+            SetModel(setup.TakeKeeperModel(keeper.side));
             setup.gameplayManager?.RegisterActor(this);
         }
 
@@ -28,5 +22,12 @@ public class ScenarioGoalkeeperActor : ScenarioGoalkeeper, IScenarioActor
             timelineInitializer.BindTrack(track, SceneObject);
         foreach (string track in keeper.modelTracks)
             timelineInitializer.BindTrack(track, Model);
+    }
+
+    protected override bool GiveBack(SceneObject model)
+    {
+        bool kept = lender is { IsDestroyed: false } setup && setup.KeepFootballerModel(model);
+        lender = null;
+        return kept;
     }
 }

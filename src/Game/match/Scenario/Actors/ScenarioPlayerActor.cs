@@ -17,7 +17,9 @@ public sealed class ScenarioPlayerActor : ScenarioTeamSpawnerBase, IScenarioActo
     {
         ArgumentNullException.ThrowIfNull(timelineInitializer);
         var record = binding as ScenarioTeamActorBinding;
-        if (ServiceLocator.Get<IPlayerManager>()?.GetModelFactory()?.CreatePlayerModel(SceneObject) is { } model)
+        Lender = timelineInitializer as ScenarioTimelineSetup;
+        var model = Lender is { } figures ? figures.TakePlayerModel() : ServiceLocator.Get<IPlayerManager>()?.GetModelFactory()?.CreatePlayerModel(SceneObject);
+        if (model is not null)
             SetModel(model);
         foreach (var collider in SceneObject.GetComponentsInChildren<Collider>())
             collider.Enabled = false;

@@ -5,9 +5,6 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
 {
     public BallLookAtRig? ballLookAtRig;
 
-    // The set-up that lent the model, which keeps it for the match's next moment.
-    private ScenarioTimelineSetup? keeper;
-
     public void Bind(TimelineInitializer timelineInitializer, IScenarioBinding binding)
     {
         ArgumentNullException.ThrowIfNull(timelineInitializer);
@@ -15,7 +12,7 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
             return;
         if (timelineInitializer is ScenarioTimelineSetup setup)
         {
-            keeper = setup;
+            Lender = setup;
             if (setup.TakeFootballerModel(record.side, record.position) is { } model)
             {
                 ScenarioModels.SetVest(model, record.vest);
@@ -47,9 +44,6 @@ public sealed class ScenarioTeamActor : ScenarioTeamSpawnerBase, IScenarioActor,
 
     public override void Release()
     {
-        if (Model is { } model && keeper is { IsDestroyed: false } setup && setup.KeepFootballerModel(model))
-            ForgetModel();
-        keeper = null;
         base.Release();
         ballLookAtRig?.ClearBall();
     }

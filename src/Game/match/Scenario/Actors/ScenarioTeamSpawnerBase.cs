@@ -16,6 +16,9 @@ public abstract class ScenarioTeamSpawnerBase : Component, IInGameWorldListener
     /// <summary>Draws the outfield position of a world-placed spawner; defender or midfielder, even odds.</summary>
     public Random Random { get; set; } = Random.Shared;
 
+    /// <summary>The set-up that lent the model, which keeps it for the match's next moment; null for a model of its own.</summary>
+    protected ScenarioTimelineSetup? Lender { get; set; }
+
     /// <summary>Parents <paramref name="model"/> under the actor at its origin and gives it the cached animator controller.</summary>
     public void SetModel(SceneObject model)
     {
@@ -52,16 +55,14 @@ public abstract class ScenarioTeamSpawnerBase : Component, IInGameWorldListener
     {
     }
 
-    /// <summary>Lets the model go (destroyed: the models a lender keeps are given back before) and forgets it.</summary>
+    /// <summary>Lets the model go (given back to its lender, or destroyed) and forgets it.</summary>
     public virtual void Release()
     {
-        if (Model is { IsDestroyed: false } model)
+        if (Model is { IsDestroyed: false } model && !(Lender is { IsDestroyed: false } setup && setup.KeepFootballerModel(model)))
             SceneObject.Destroy(model);
+        Lender = null;
         Model = null;
     }
-
-    /// <summary>Forgets the model without destroying it, for one its lender took back.</summary>
-    protected void ForgetModel() => Model = null;
 
     /// <summary>Binds every name of <paramref name="tracks"/> to <paramref name="target"/>.</summary>
     protected static void BindTracks(TimelineInitializer initializer, IEnumerable<string> tracks, object? target)

@@ -17,6 +17,32 @@ public static class ScenarioLibrary
 
     public static ScenarioCatalog? LoadCatalog(string? path) => Cached(path, LoadCatalogFile);
 
+    /// <summary>Whether the asset at <paramref name="path"/> was read (or registered) in this loop.</summary>
+    public static bool IsRead(string path) => Assets().ContainsKey(path);
+
+    /// <summary>
+    /// Reads ahead <paramref name="scenario"/>'s timeline and the scenarios it leads to (its lead-in and follow-ups, and
+    /// theirs), so that a chain reads none of them in its frames.
+    /// </summary>
+    public static void ReadAhead(ScenarioData? scenario)
+    {
+        var seen = new HashSet<ScenarioData>(ReferenceEqualityComparer.Instance);
+        var next = new Stack<ScenarioData>();
+        if (scenario is not null)
+            next.Push(scenario);
+        while (next.TryPop(out var read))
+        {
+            if (!seen.Add(read))
+                continue;
+            _ = read.Timeline;
+            foreach (var further in (ReadOnlySpan<ScenarioData?>)[read.LeadIn, read.SuccessFollowUp, read.FailureFollowUp])
+            {
+                if (further is not null)
+                    next.Push(further);
+            }
+        }
+    }
+
     /// <summary>Makes <paramref name="scenario"/> the asset at <paramref name="path"/> for this loop (scenarios built in code).</summary>
     public static void Register(string path, ScenarioData scenario)
     {

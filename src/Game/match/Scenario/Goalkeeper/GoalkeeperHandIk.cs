@@ -4,7 +4,7 @@ namespace FootbalSystem.MatchEngine;
 /// One keeper hand's reach: it predicts where the shot meets the hand's depth, follows the ball there while the keeper
 /// dives and the ball comes within reach, and fades out after a catch or a deflection.
 /// </summary>
-public sealed class GoalkeeperHandIk : Component
+public sealed class GoalkeeperHandIk : Component, IKeptFigurePart
 {
     private ScenarioGoalkeeper? keeper;
     private ScenarioBall? ball;
@@ -33,6 +33,9 @@ public sealed class GoalkeeperHandIk : Component
     public Vector3 CatchPoint => catchPoint;
 
     public float Weight => ikConstraint?.Weight ?? 0f;
+
+    /// <summary>Whether it follows a keeper and a ball.</summary>
+    public bool IsBound => keeper != null || ball != null;
 
     public void Bind(ScenarioGoalkeeper goalkeeper, ScenarioBall shotBall)
     {
@@ -63,6 +66,17 @@ public sealed class GoalkeeperHandIk : Component
             keeper.Deflected -= OnDeflected;
             keeper.DiveStarted -= OnDive;
         }
+    }
+
+    // A kept keeper figure's hand, taken again: unbound and not reaching, as built.
+    void IKeptFigurePart.Restore()
+    {
+        Unbind();
+        keeper = null;
+        ball = null;
+        catchPoint = default;
+        trajectory = default;
+        IsDiving = IsCaught = IsDeflected = IsTracking = false;
     }
 
     public void ResetIk()

@@ -1,7 +1,7 @@
 namespace FootbalSystem.MatchEngine;
 
 /// <summary>The keeper's head rig: it watches the ball while the ball is in play and not in the keeper's hands.</summary>
-public sealed class GoalkeeperLookAtRig : Component
+public sealed class GoalkeeperLookAtRig : Component, IKeptFigurePart
 {
     private ScenarioGoalkeeper? keeper;
     private ScenarioBall? ball;
@@ -17,6 +17,9 @@ public sealed class GoalkeeperLookAtRig : Component
 
     public float Weight => rig?.Weight ?? 0f;
 
+    /// <summary>Whether it follows a keeper and a ball.</summary>
+    public bool IsBound => keeper != null || ball != null;
+
     public void Bind(ScenarioGoalkeeper goalkeeper, ScenarioBall shotBall)
     {
         Unbind();
@@ -26,6 +29,15 @@ public sealed class GoalkeeperLookAtRig : Component
         keeper.Caught += OnCaught;
         ball.Result += OnResult;
         ball.HitPosition += OnHit;
+    }
+
+    // A kept keeper figure's head, taken again: unbound, as built.
+    void IKeptFigurePart.Restore()
+    {
+        Unbind();
+        keeper = null;
+        ball = null;
+        IsHolding = IsWatching = true;
     }
 
     public void Unbind()

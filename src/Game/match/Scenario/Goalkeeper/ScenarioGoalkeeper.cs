@@ -97,14 +97,16 @@ public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionList
         lookAtRig = model.GetComponentInChildren<GoalkeeperLookAtRig>();
     }
 
-    /// <summary>Lets the model go (built or generated, never pooled, so it is destroyed) and forgets it; the keeper itself may be parked.</summary>
+    /// <summary>Lets the model go (given back to its lender, or destroyed) and forgets it; the keeper itself may be parked.</summary>
     public virtual void Release()
     {
         ResetKeeper();
-        if (Model is { IsDestroyed: false } model)
+        if (Model is { IsDestroyed: false } model && !GiveBack(model))
             SceneObject.Destroy(model);
         Model = null;
         Animator = null;
+        handIks.Clear();
+        lookAtRig = null;
     }
 
     public virtual void ReactToShot(ShotTrajectory trajectoryData)
@@ -201,6 +203,9 @@ public class ScenarioGoalkeeper : GoalkeeperBase, IBallDeflector, ICollisionList
     public void SetFloat(int hash, float value) => Animator?.SetFloat(hash, value);
 
     protected override void ClearExtraParameters(Animator animator) => animator.SetBool(P.Deflect, false);
+
+    /// <summary>Whether the model's lender took it back at a release, so it is not destroyed; a keeper of its own keeps none.</summary>
+    protected virtual bool GiveBack(SceneObject model) => false;
 
     protected override void OnEnable()
     {

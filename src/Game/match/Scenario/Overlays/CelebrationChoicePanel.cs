@@ -17,6 +17,10 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
 
     private HoldToSkip hold;
     private GameInputActions? actions;
+    // Set up for a scenario and not yet hidden: the pool enables the panel as it hands it out, before its set-up, and
+    // the ring is built only when the scenario shows the panel.
+    private bool prepared;
+    private bool offered;
 
     public MatchRadialMenuView? radialView;
     public InteractionOptionButton? keyItem;
@@ -33,6 +37,7 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
         FindView();
         actions = ServiceLocator.Get<IInputManager>()?.Actions;
         keyItem?.Setup(ScenarioTexts.SkipAction, Localization.Translate(ScenarioTexts.Skip), isHold: true, isLocked: false);
+        prepared = true;
     }
 
     /// <summary>Chooses −1, as the held skip key does.</summary>
@@ -40,6 +45,9 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
 
     protected override void OnEnable()
     {
+        if (!prepared)
+            return;
+        offered = true;
         FindView();
         var items = new List<RadialMenuItem>();
         foreach (var (item, number) in CelebrationItems.Equipped())
@@ -59,6 +67,9 @@ public sealed class CelebrationChoicePanel : ScenarioChoicePanel
     protected override void OnDisable()
     {
         base.OnDisable();
+        if (!offered)
+            return;
+        offered = prepared = false;
         radialView?.Hide();
     }
 

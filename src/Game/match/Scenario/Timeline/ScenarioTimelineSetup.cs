@@ -1,6 +1,7 @@
 using FootballSystem;
 using FootballSystem.Models;
 using Managers;
+using PlayerSystem;
 using Quarn.Utilities.Reward;
 
 namespace FootbalSystem.MatchEngine;
@@ -23,6 +24,14 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
     private Team? homeTeam;
     private Team? awayTeam;
     private readonly List<KeptFigure> keptFigures = [];
+    // Whether the generator's keeper figures can dive (have an animator): learned from the first one made.
+    private bool? generatedKeepersDive;
+
+    /// <summary>The footballer and team a kept diving keeper figure stands for: none, as any keeper wears it alike.</summary>
+    internal const string DivingKeeperId = "";
+
+    /// <summary>The footballer a kept figure of the player stands for: the player's figure is the same all match.</summary>
+    internal const string PlayerFigureId = "player";
 
     public FootballGameplayManager? gameplayManager;
     public FootballSoundPlayer? soundPlayer;
@@ -92,12 +101,81 @@ public sealed class ScenarioTimelineSetup : Component, IScenarioTimelineSetup
         if (Draw(side, position, out var team) is not { } footballer || football?.ModelGenerator is not { } generator)
             return null;
         string teamId = team?.Id ?? "";
-        if (TakeKept(footballer.Id, teamId) is { } again)
-            return again;
+        return TakeKept(footballer.Id, teamId) ?? Keep(footballer.Id, teamId, Generate(generator, footballer, team));
+    }
+
+    /// <summary>
+    /// A keeper figure of that side, drawn as <see cref="CreateFootballerModel"/> draws one: the drawn keeper's own
+    /// figure when it can dive (has an animator), else the diving keeper figure. A figure an earlier moment of the match
+    /// built is taken again, as built, while it is idle; <see cref="KeepFootballerModel"/> gives it back.
+    /// </summary>
+    public SceneObject TakeKeeperModel(TeamSide side)
+    {
+        if (Draw(side, FootballerPosition.Goalkeeper, out var team) is { } footballer && football?.ModelGenerator is { } generator && generatedKeepersDive != false)
+        {
+            string teamId = team?.Id ?? "";
+            if (TakeKept(footballer.Id, teamId) is { } again)
+                return again;
+            var model = Generate(generator, footballer, team);
+            generatedKeepersDive = model.GetComponentInChildren<Animator>() is not null;
+            if (generatedKeepersDive == true)
+                return Keep(footballer.Id, teamId, model);
+            SceneObject.Destroy(model);
+        }
+
+        return TakeKept(DivingKeeperId, DivingKeeperId) ?? Keep(DivingKeeperId, DivingKeeperId, GoalkeeperModel.Build(Transform));
+    }
+
+    /// <summary>
+    /// The player's figure, made by the player's model factory the first time in the match and taken again, as built,
+    /// while it is idle; <see cref="KeepFootballerModel"/> gives it back. Null while the factory makes none.
+    /// </summary>
+    public SceneObject? TakePlayerModel() =>
+        TakeKept(PlayerFigureId, "") ?? (ServiceLocator.Get<IPlayerManager>()?.GetModelFactory()?.CreatePlayerModel(SceneObject) is { } model ? Keep(PlayerFigureId, "", model) : null);
+
+    private SceneObject Keep(string footballerId, string teamId, SceneObject model)
+    {
         keptFigures.RemoveAll(k => k.Model.IsDestroyed);
-        var model = Generate(generator, footballer, team);
-        keptFigures.Add(new KeptFigure(footballer.Id, teamId, model));
+        keptFigures.Add(new KeptFigure(footballerId, teamId, model));
         return model;
+    }
+
+    /// <summary>
+    /// Builds ahead, idle, every figure a moment of the match may take: each outfield footballer's of the two squads,
+    /// the keepers' (their own when they can dive, else one diving keeper figure) and the player's, so that no moment
+    /// builds one; a figure already kept is not built again.
+    /// </summary>
+    public void BuildAhead(Team? home, Team? away)
+    {
+        football ??= ServiceLocator.Get<IFootballManager>();
+        if (football?.ModelGenerator is not { } generator)
+            return;
+        foreach (var team in (ReadOnlySpan<Team?>)[home, away])
+        {
+            if (team is null)
+                continue;
+            foreach (var footballer in team.GetFootballers())
+            {
+                bool keeper = footballer.Position == FootballerPosition.Goalkeeper;
+                if ((keeper && generatedKeepersDive == false) || keptFigures.Exists(k => k.FootballerId == footballer.Id && k.TeamId == team.Id))
+                    continue;
+                var model = Generate(generator, footballer, team);
+                if (keeper)
+                    generatedKeepersDive = model.GetComponentInChildren<Animator>() is not null;
+                if (keeper && generatedKeepersDive == false)
+                {
+                    SceneObject.Destroy(model);
+                    continue;
+                }
+
+                KeepFootballerModel(Keep(footballer.Id, team.Id, model));
+            }
+        }
+
+        if (generatedKeepersDive != true && !keptFigures.Exists(k => k.FootballerId == DivingKeeperId))
+            KeepFootballerModel(Keep(DivingKeeperId, DivingKeeperId, GoalkeeperModel.Build(Transform)));
+        if (!keptFigures.Exists(k => k.FootballerId == PlayerFigureId) && TakePlayerModel() is { } player)
+            KeepFootballerModel(player);
     }
 
     /// <summary>Takes back a figure <see cref="TakeFootballerModel"/> gave, idle under this object until a moment takes it; false for any other.</summary>
