@@ -38,6 +38,10 @@ public partial class DialogController : Component
 
     private List<DialogBranch> branches = [];
 
+    // The end callbacks, made once: a speaker's lines follow one another (the commentary's several a minute).
+    private Action<bool>? dialogEnded;
+    private Action? viewClosed;
+
     public event Action? OnInitialized;
 
     public event Action? OnDialogStarted;
@@ -154,7 +158,7 @@ public partial class DialogController : Component
             return;
         }
 
-        Manager.StartDialog(this, dialogBranch, OnDialogEnded);
+        Manager.StartDialog(this, dialogBranch, dialogEnded ??= OnDialogEnded);
     }
 
     /// <summary>Starts the branch's tree; called by the dialog service once it admitted the dialog.</summary>
@@ -205,7 +209,7 @@ public partial class DialogController : Component
         if (CurrentBranch != null && CurrentBranch == overrideBranch)
             ClearOverrideBranch(overrideBranch);
         if (CurrentView is { } view)
-            view.Close(OnViewClosed);
+            view.Close(viewClosed ??= OnViewClosed);
         else
             OnViewClosed();
     }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Engine.Graphs.Dialogue;
 
@@ -7,7 +7,7 @@ namespace Engine.Graphs.Dialogue;
 /// A line to say: a localization key (<see cref="Term"/>) or a literal text. "[Name]" in the text stands for the
 /// blackboard variable Name and is replaced when the line is said.
 /// </summary>
-public sealed partial class Statement
+public sealed class Statement
 {
     /// <summary>A statement of the literal <paramref name="text"/>.</summary>
     public Statement(string text) => Text = text ?? "";
@@ -28,22 +28,118 @@ public sealed partial class Statement
 
     /// <summary>
     /// The line in the current language with every "[Name]" of a variable of <paramref name="blackboard"/> replaced by
-    /// its value; a name the blackboard does not hold stays as written.
+    /// its value (invariant); a name the blackboard does not hold stays as written, and a line with nothing to fill is
+    /// returned as it is. Brackets do not nest: "[[a]]" fills the inner "[a]".
     /// </summary>
     public string BlackboardReplace(Blackboard? blackboard)
     {
         string text = Resolve();
-        if (blackboard is null || text.IndexOf('[', StringComparison.Ordinal) < 0)
+        if (blackboard is null)
             return text;
-        return Placeholder().Replace(text, match =>
-            blackboard.TryGetVariable(match.Groups[1].Value, out var variable)
-                ? Convert.ToString(variable.Value, CultureInfo.InvariantCulture) ?? ""
-                : match.Value);
+        int open = text.IndexOf('[', StringComparison.Ordinal);
+        if (open < 0)
+            return text;
+        StringBuilder? filled = null;
+        int copied = 0;
+        while (open >= 0)
+        {
+            int length = text.AsSpan(open + 1).IndexOfAny('[', ']');
+            if (length < 0)
+                break;
+            int close = open + 1 + length;
+            if (length > 0 && text[close] == ']' && blackboard.TryGetVariable(Names.Of(text.AsSpan(open + 1, length)), out var variable))
+            {
+                // A line that is one placeholder of a text (a commentary line) is that text.
+                if (open == 0 && close == text.Length - 1 && variable.Value is string whole)
+                    return whole;
+                filled ??= Builder(text.Length);
+                filled.Append(text, copied, open - copied);
+                AppendValue(filled, variable.Value);
+                copied = close + 1;
+            }
+
+            // A second '[' before the ']' starts the next try; so does the character after a ']'.
+            open = text[close] == '[' ? close : text.IndexOf('[', close + 1);
+        }
+
+        if (filled is null)
+            return text;
+        filled.Append(text, copied, text.Length - copied);
+        string result = filled.ToString();
+        Keep(filled);
+        return result;
     }
 
     /// <inheritdoc/>
     public override string ToString() => Resolve();
 
-    [GeneratedRegex(@"\[([^\[\]]+)\]")]
-    private static partial Regex Placeholder();
+    // The builder a thread fills lines in, kept between lines; a line that grew it past this is not kept.
+    private const int KeptCapacity = 2048;
+
+    [ThreadStatic]
+    private static StringBuilder? builder;
+
+    [ThreadStatic]
+    private static char[]? digits;
+
+    private static StringBuilder Builder(int capacity)
+    {
+        var kept = builder ?? new StringBuilder(Math.Min(Math.Max(capacity, 256), KeptCapacity));
+        builder = null; // a value's formatting that says a line itself gets a builder of its own
+        return kept;
+    }
+
+    private static void Keep(StringBuilder filled)
+    {
+        if (filled.Capacity > KeptCapacity)
+            return;
+        filled.Clear();
+        builder = filled;
+    }
+
+    private static void AppendValue(StringBuilder filled, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                return;
+            case string text:
+                filled.Append(text);
+                return;
+            case ISpanFormattable number when number.TryFormat(digits ??= new char[64], out int written, default, CultureInfo.InvariantCulture):
+                filled.Append(digits, 0, written);
+                return;
+            default:
+                filled.Append(Convert.ToString(value, CultureInfo.InvariantCulture));
+                return;
+        }
+    }
+
+    // The placeholder names met, so that a name read from a line finds its string without making one: a few slots a
+    // thread, the oldest replaced by a new name.
+    private static class Names
+    {
+        private const int Slots = 32;
+
+        [ThreadStatic]
+        private static string?[]? names;
+
+        [ThreadStatic]
+        private static int next;
+
+        public static string Of(ReadOnlySpan<char> name)
+        {
+            var kept = names ??= new string?[Slots];
+            foreach (string? known in kept)
+            {
+                if (known is not null && name.SequenceEqual(known))
+                    return known;
+            }
+
+            string made = name.ToString();
+            kept[next] = made;
+            next = (next + 1) % Slots;
+            return made;
+        }
+    }
 }

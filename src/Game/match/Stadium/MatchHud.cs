@@ -34,7 +34,8 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     private Action? goalDone;
     private float goalTimer;
     private IMatchEngineManager? engine;
-    private static readonly string?[] clockTexts = new string?[160];
+    // The clock's text, written in place each minute.
+    private readonly char[] clockChars = new char[16];
 
     public override UIKind Kind => UIKind.Panel;
 
@@ -97,20 +98,24 @@ public sealed class MatchHud : ActivatedPanel, IMatchHud, IInGameWorldListener
     public void UpdateClock(MatchContext context)
     {
         if (clockText is not null)
-            clockText.Text = FormatClock(context.Stats.Minute);
+            clockText.SetText(clockChars.AsSpan(0, WriteClock(context.Stats.Minute, clockChars)));
     }
 
     /// <summary>Whole minutes rounded half to even: "09:00" below ten, "46:00" from 45.5.</summary>
     public static string FormatClock(float minutes)
     {
-        int whole = (int)Math.Round(minutes, MidpointRounding.ToEven);
-        // Asked every frame a match runs: each minute's text is made once.
-        if ((uint)whole >= (uint)clockTexts.Length)
-            return ClockText(whole);
-        return clockTexts[whole] ??= ClockText(whole);
+        Span<char> clock = stackalloc char[16];
+        return new string(clock[..WriteClock(minutes, clock)]);
     }
 
-    private static string ClockText(int whole) => whole.ToString(whole < 10 ? "00" : "0", CultureInfo.InvariantCulture) + ":00";
+    // Writes the clock of FormatClock into the characters and gives their count.
+    private static int WriteClock(float minutes, Span<char> into)
+    {
+        int whole = (int)Math.Round(minutes, MidpointRounding.ToEven);
+        whole.TryFormat(into, out int written, whole < 10 ? "00" : "0", CultureInfo.InvariantCulture);
+        ":00".CopyTo(into[written..]);
+        return written + 3;
+    }
 
     /// <summary>The new score; a goal flashes the scorer's slot and calls <paramref name="onDone"/> once it is over.</summary>
     public void SetScores(MatchContext context, bool animate, Action onDone)
